@@ -1,0 +1,145 @@
+using System.Globalization;
+
+namespace Velmora.Engine.Hosting;
+
+/// <summary>The running application: the settings and services that its host supplies, all of which a test can set.</summary>
+public static class App
+{
+    static App() => Reset();
+
+    /// <summary>Raised with true when the window is minimised or hidden, and with false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    public static event Action<bool>? FocusChanged;
+
+    public static string Version { get; set; } = "";
+
+    public static AppPlatform Platform { get; set; }
+
+    /// <summary>Whether developers' keys, panels and shortcuts are switched on.</summary>
+    public static bool IsDevelopment { get; set; }
+
+    /// <summary>The profile's own writable folder, for saves and downloads.</summary>
+    public static string DataFolder { get; set; } = "";
+
+    /// <summary>The read-only folder of the content that ships with the game.</summary>
+    public static string ContentFolder { get; set; } = "";
+
+    /// <summary>The game server that the host has chosen, or null to leave the choice to the shipped settings.</summary>
+    public static string? ServerUrl { get; set; }
+
+    /// <summary>Stays the same from run to run on one profile.</summary>
+    public static string DeviceId { get; set; } = "";
+
+    public static DeviceLanguage SystemLanguage { get; set; }
+
+    public static int TargetFrameRate { get; set; }
+
+    public static bool KeepsScreenAwake { get; set; }
+
+    public static bool RunsInBackground { get; set; }
+
+    public static WindowMode WindowMode { get; set; }
+
+    /// <summary>The size in pixels of the monitor that shows the window.</summary>
+    public static (int Width, int Height) MonitorSize { get; set; }
+
+    /// <summary>Below the monitor's size, frames are drawn that much smaller and stretched to the window.</summary>
+    public static (int Width, int Height)? Resolution { get; set; }
+
+    public static IDevice Device { get; set; } = null!;
+
+    public static ICredentialStore Credentials { get; set; } = null!;
+
+    public static bool IsQuitting { get; private set; }
+
+    public static bool IsPaused
+    {
+        get;
+        set => Change(ref field, value, PauseChanged);
+    }
+
+    public static bool HasFocus
+    {
+        get;
+        set => Change(ref field, value, FocusChanged);
+    }
+
+    public static string Clipboard
+    {
+        get => Device.Clipboard;
+        set => Device.Clipboard = value;
+    }
+
+    /// <summary>Asks the host to end the game once this frame is over.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Opens a web or mail address. Addresses come from servers, so no other kind is handed to the system.</summary>
+    public static bool OpenUrl(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri.Scheme is "http" or "https" or "mailto"
+        && Device.Open(uri);
+
+    public static void Vibrate(float strength, float seconds) => Device.Vibrate(Math.Clamp(strength, 0, 1), seconds);
+
+    public static DeviceLanguage LanguageOf(CultureInfo culture) =>
+        culture.Name.Split('-') switch
+        {
+            ["zh"] => DeviceLanguage.Chinese,
+            ["zh", "Hant" or "TW" or "HK" or "MO", ..] => DeviceLanguage.ChineseTraditional,
+            ["zh", ..] => DeviceLanguage.ChineseSimplified,
+            ["en" or "", ..] => DeviceLanguage.English,
+            ["ja", ..] => DeviceLanguage.Japanese,
+            ["ko", ..] => DeviceLanguage.Korean,
+            ["es", ..] => DeviceLanguage.Spanish,
+            ["id", ..] => DeviceLanguage.Indonesian,
+            ["th", ..] => DeviceLanguage.Thai,
+            ["bg", ..] => DeviceLanguage.Bulgarian,
+            ["vi", ..] => DeviceLanguage.Vietnamese,
+            ["de", ..] => DeviceLanguage.German,
+            ["fr", ..] => DeviceLanguage.French,
+            ["ru", ..] => DeviceLanguage.Russian,
+            _ => DeviceLanguage.Other,
+        };
+
+    /// <summary>Returns to the settings of an application with no host, which touches nothing outside the process.</summary>
+    public static void Reset()
+    {
+        PauseChanged = FocusChanged = null;
+        Version = typeof(App).Assembly.GetName().Version!.ToString(3);
+        Platform = AppPlatform.Desktop;
+        IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = false;
+        HasFocus = RunsInBackground = true;
+        DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
+        ContentFolder = FindContent();
+        ServerUrl = null;
+        DeviceId = "headless";
+        SystemLanguage = DeviceLanguage.English;
+        TargetFrameRate = 60;
+        WindowMode = WindowMode.Windowed;
+        MonitorSize = (1920, 1080);
+        Resolution = null;
+        Device = new MemoryDevice();
+        Credentials = new MemoryCredentialStore();
+    }
+
+    // A packed game has its content beside the program; a build in the repository finds it further up.
+    private static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(content))
+                return content;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+
+    private static void Change(ref bool state, bool value, Action<bool>? changed)
+    {
+        if (state == value)
+            return;
+        state = value;
+        changed?.Invoke(value);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Engine.Hosting;
+
+/// <summary>The kind of build that is running. Windows, Linux and macOS are all the desktop.</summary>
+public enum AppPlatform
+{
+    Desktop,
+    Android,
+    IOS,
+    Browser,
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Velmora.Engine.Hosting;
+
+/// <summary>The player's saved settings by key. They live in memory until a host gives them a file.</summary>
+public static class Preferences
+{
+    private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
+    private static Dictionary<string, string> _values = [];
+    private static string? _file;
+    private static bool _isChanged;
+
+    public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+
+    public static void SetString(string key, string? value)
+    {
+        value ??= "";
+        _isChanged |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => _isChanged |= _values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _isChanged |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    /// <summary>Writes what has changed. The host also does this every few seconds and when the game ends.</summary>
+    public static void Save()
+    {
+        if (!_isChanged || _file is null)
+            return;
+        try
+        {
+            AtomicFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values, Layout));
+            _isChanged = false;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The preferences could not be saved: {problem.Message}");
+        }
+    }
+
+    /// <summary>Reads the file and saves to it from now on. A damaged file is set aside under another name.</summary>
+    public static void Open(string file)
+    {
+        Reset();
+        _file = file;
+        if (!File.Exists(file))
+            return;
+        try
+        {
+            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+        }
+        catch (JsonException)
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(n => $"{file}.damaged-{n}")
+                .First(name => !File.Exists(name));
+            File.Move(file, aside);
+            Console.Error.WriteLine($"The preferences were damaged and start afresh. The old file is now {aside}");
+        }
+    }
+
+    /// <summary>Forgets the values and the file, leaving the file as it is.</summary>
+    public static void Reset() => (_values, _file, _isChanged) = ([], null, false);
+
+    private static T GetNumber<T>(string key, T fallback)
+        where T : struct, IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+}
