@@ -1,0 +1,145 @@
+namespace Velmora.Engine.Assets;
+
+/// <summary>Loads assets by address and shares each until its last user has released it. Main thread only.</summary>
+public static class AssetStore
+{
+    private static readonly Dictionary<(AssetAddress, IAssetLoader), Entry> ByAddress = [];
+    private static readonly Dictionary<object, Entry> ByAsset = new(ReferenceEqualityComparer.Instance);
+    private static readonly Stack<Entry> Loading = [];
+    private static (IReadOnlyList<Type>? Source, IAssetLoader[] All) loaders;
+
+    /// <summary>Raised when a <see cref="Fetch{T}"/> fails.</summary>
+    public static event Action<AssetException>? Failed;
+
+    /// <summary>Forgets every asset and patch, and serves another content folder (or the shipped one again).</summary>
+    public static void Mount(string? contentFolder = null)
+    {
+        ByAddress.Clear();
+        ByAsset.Clear();
+        Patches.Close();
+        ContentFiles.Folder = contentFolder ?? ContentFiles.FindShippedFolder();
+    }
+
+    public static bool Exists(string address) => Exists<object>(address);
+
+    public static bool Exists<T>(string address) => FindLoader(AssetAddress.Parse(address), typeof(T)) is not null;
+
+    /// <summary>Loads at once from what is on this machine, or throws an <see cref="AssetException"/>.</summary>
+    public static T Load<T>(string address)
+        where T : class => (T)Load(address, typeof(T));
+
+    public static object Load(string address, Type type)
+    {
+        var parsed = AssetAddress.Parse(address);
+        var loader =
+            FindLoader(parsed, type)
+            ?? throw new AssetException($"There is no {type.Name} at {parsed}.") { IsMissing = Loading.Count == 0 };
+        if (!ByAddress.TryGetValue((parsed, loader), out var entry) || entry.Catalog != Patches.Catalog)
+            entry = Make(parsed, loader);
+
+        entry.Users++;
+        if (Loading.TryPeek(out var user))
+            user.Parts.Add(entry.Asset);
+        return entry.Asset;
+    }
+
+    /// <summary>
+    /// A routine that answers on a later frame, with null on failure. It first downloads the patches that the asset
+    /// needs; where one cannot be had, the older file serves.
+    /// </summary>
+    public static IEnumerator Fetch<T>(string address, Action<T?> done)
+        where T : class
+    {
+        yield return null;
+        var tried = new HashSet<Bundle>();
+        T? asset;
+        while (LoadOrName(address, tried, out asset) is { } wanted)
+        {
+            tried.Add(wanted);
+            var download = Patches.Download([wanted]);
+            while (!download.IsDone)
+                yield return null;
+        }
+        done(asset);
+    }
+
+    /// <summary>Gives back one load. The asset stays usable for whoever still points at it.</summary>
+    public static void Release(object? asset)
+    {
+        if (asset is null || !ByAsset.TryGetValue(asset, out var entry) || --entry.Users > 0)
+            return;
+
+        ByAsset.Remove(asset);
+        if (ByAddress.GetValueOrDefault(entry.Key) == entry)
+            ByAddress.Remove(entry.Key);
+        entry.Parts.ForEach(Release);
+    }
+
+    /// <summary>How many loads of the asset have not been released.</summary>
+    public static int CountUsers(object asset) => ByAsset.GetValueOrDefault(asset)?.Users ?? 0;
+
+    private static Bundle? LoadOrName<T>(string address, HashSet<Bundle> tried, out T? asset)
+        where T : class
+    {
+        asset = null;
+        try
+        {
+            using (Patches.InsistOnAllBut(tried))
+                asset = Load<T>(address);
+        }
+        catch (BundleWantedException wanted)
+        {
+            return wanted.Bundle;
+        }
+        catch (AssetException problem)
+        {
+            Failed?.Invoke(problem);
+        }
+        return null;
+    }
+
+    private static Entry Make(AssetAddress address, IAssetLoader loader)
+    {
+        var entry = new Entry((address, loader), Patches.Catalog);
+        if (Loading.Any(outer => outer.Key == entry.Key))
+            throw new AssetException($"{address} needs itself.");
+
+        Loading.Push(entry);
+        try
+        {
+            entry.Asset = loader.Load(address);
+        }
+        catch (Exception problem)
+        {
+            entry.Parts.ForEach(Release);
+            if (problem is AssetException or BundleWantedException)
+                throw;
+            throw new AssetException($"{address} cannot be read: {problem.Message}", problem);
+        }
+        finally
+        {
+            Loading.Pop();
+        }
+        return ByAddress[entry.Key] = ByAsset[entry.Asset] = entry;
+    }
+
+    private static IAssetLoader? FindLoader(AssetAddress address, Type type)
+    {
+        if (loaders.Source != KnownTypes.All)
+            loaders = (KnownTypes.All, [.. KnownTypes.Creatable(typeof(IAssetLoader)).Select(LoaderOfType)]);
+        return loaders.All.FirstOrDefault(loader => loader.AssetType.IsAssignableTo(type) && loader.Serves(address));
+    }
+
+    private static IAssetLoader LoaderOfType(Type type) =>
+        loaders.All?.FirstOrDefault(loader => loader.GetType() == type)
+        ?? (IAssetLoader)Activator.CreateInstance(type, nonPublic: true)!;
+
+    private sealed class Entry((AssetAddress, IAssetLoader) key, Catalog catalog)
+    {
+        public readonly (AssetAddress, IAssetLoader) Key = key;
+        public readonly Catalog Catalog = catalog;
+        public readonly List<object> Parts = [];
+        public object Asset = null!;
+        public int Users;
+    }
+}

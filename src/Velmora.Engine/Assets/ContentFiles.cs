@@ -1,0 +1,47 @@
+namespace Velmora.Engine.Assets;
+
+/// <summary>The files that assets are made from: those shipped in the content folder, overlaid by patches.</summary>
+public static class ContentFiles
+{
+    /// <summary>The shipped content: by default the nearest folder named "content" above the program.</summary>
+    public static string Folder { get; internal set; } = FindShippedFolder();
+
+    public static bool Exists(string file) =>
+        SafePath.IsRelative(file) && (Patches.Lists(file) || File.Exists(Path.Combine(Folder, file)));
+
+    public static byte[] ReadBytes(string file)
+    {
+        if (!SafePath.IsRelative(file))
+            throw new AssetException($"{file} lies outside the content.");
+        if (Patches.Read(file) is { } patched)
+            return patched;
+
+        var path = Path.Combine(Folder, file);
+        return File.Exists(path) ? File.ReadAllBytes(path) : throw new AssetException($"There is no file {file}.");
+    }
+
+    public static string ReadText(string file)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(file)));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Every shipped file, in a fixed order, as a path below the content folder.</summary>
+    public static IEnumerable<string> List() => List(Folder);
+
+    internal static IEnumerable<string> List(string folder) =>
+        (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : [])
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    internal static string FindShippedFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

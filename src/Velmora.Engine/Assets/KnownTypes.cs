@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Velmora.Engine.Assets;
+
+/// <summary>The classes of the engine and of every loaded assembly that is built on it.</summary>
+public static class KnownTypes
+{
+    private static readonly Assembly Engine = typeof(KnownTypes).Assembly;
+    private static Type[]? classes;
+
+    static KnownTypes() =>
+        AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) =>
+        {
+            if (UsesEngine(loaded.LoadedAssembly))
+                classes = null;
+        };
+
+    /// <summary>The same list until another such assembly is loaded.</summary>
+    public static IReadOnlyList<Type> All => classes ??= Scan();
+
+    /// <summary>The classes that can be created as a <paramref name="kind"/>.</summary>
+    public static IEnumerable<Type> Creatable(Type kind) =>
+        All.Where(type => !type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(kind));
+
+    private static Type[] Scan() =>
+        [
+            .. AppDomain
+                .CurrentDomain.GetAssemblies()
+                .Where(UsesEngine)
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type.IsClass)
+                .OrderBy(type => type.FullName, StringComparer.Ordinal),
+        ];
+
+    private static bool UsesEngine(Assembly assembly) =>
+        assembly == Engine
+        || (!assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(used => used.Name == Engine.GetName().Name));
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Engine.Assets;
+
+/// <summary>The content of a UTF-8 file, such as a table or a language file.</summary>
+public sealed class TextFile(string text)
+{
+    public string Text { get; } = text;
+
+    private sealed class Loader : IAssetLoader
+    {
+        public Type AssetType => typeof(TextFile);
+
+        public bool Serves(AssetAddress address) =>
+            address.Extension is "txt" or "json" && ContentFiles.Exists(address.File);
+
+        public object Load(AssetAddress address) => new TextFile(ContentFiles.ReadText(address.File));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Velmora.Tests;
+
+/// <summary>A content folder of a test's own, served in place of the shipped one until it is disposed.</summary>
+public sealed class TempContent : IDisposable
+{
+    public TempContent() => AssetStore.Mount(Folder);
+
+    /// <summary>Holds the content folder, and is free for whatever else the test writes.</summary>
+    public string Root { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
+
+    public string Folder => Path.Combine(Root, "content");
+
+    public TempContent Add(string file, string text)
+    {
+        var path = Path.Combine(Folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        AssetStore.Mount();
+        Directory.Delete(Root, recursive: true);
+    }
+}

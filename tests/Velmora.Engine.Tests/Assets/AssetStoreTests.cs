@@ -1,0 +1,65 @@
+namespace Velmora.Engine.Tests.Assets;
+
+public sealed class AssetStoreTests : IDisposable
+{
+    private readonly TempContent content = new();
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [InlineData("Assets/Game/StaticData/Role.txt", "StaticData/Role", "txt")]
+    [InlineData("Assets/Game/UI/Icons.spriteatlas[Gold].png", "UI/Icons/Gold", "png")]
+    [InlineData("UI/Icons[v1.5]", "UI/Icons/v1.5", "png")]
+    [InlineData("v1.5/Lobby", "v1.5/Lobby", "")]
+    public void An_address_names_a_path_in_the_content(string address, string path, string extension) =>
+        Assert.Equal(new AssetAddress(path, extension), AssetAddress.Parse(address));
+
+    [Fact]
+    public void An_asset_and_its_parts_are_shared_until_the_last_release()
+    {
+        content.Add("Song.link", "Words.txt").Add("Words.txt", "\uFEFFla la");
+        var song = AssetStore.Load<Link>("Song.link");
+        Assert.Same(song, AssetStore.Load<object>("Assets/Game/Song.link"));
+        Assert.Equal("la la", ((TextFile)song.Target).Text);
+
+        AssetStore.Release(song);
+        Assert.Equal(1, AssetStore.CountUsers(song.Target));
+        AssetStore.Release(song);
+        Assert.Equal(0, AssetStore.CountUsers(song.Target));
+        Assert.NotSame(song, AssetStore.Load<Link>("Song.link"));
+    }
+
+    [Theory]
+    [InlineData("Nowhere.link", "There is no Link at Assets/Game/Nowhere.link.", true)]
+    [InlineData("../Secret.link", "There is no Link at Assets/Game/../Secret.link.", true)]
+    [InlineData("Loop.link", "Assets/Game/Loop.link needs itself.", false)]
+    [InlineData("Broken.link", "There is no Object at Assets/Game/Gone.txt.", false)]
+    public void A_failed_load_says_what_is_wrong(string address, string message, bool isMissing)
+    {
+        content.Add("Loop.link", "Loop.link").Add("Broken.link", "Gone.txt").Add("../Secret.link", "Loop.link");
+        var problem = Assert.Throws<AssetException>(() => AssetStore.Load<Link>(address));
+        Assert.Equal((message, isMissing), (problem.Message, problem.IsMissing));
+        Assert.Equal(!isMissing, AssetStore.Exists(address));
+    }
+
+    [Fact]
+    public void Without_a_patch_server_there_is_nothing_to_update()
+    {
+        Assert.True(Patches.Open(content.Root, "http://PatchDomain/catalog.json", _ => "PatchDomain/catalog.json"));
+        var check = Patches.CheckForUpdates();
+        Assert.True(check.Succeeded);
+        Assert.Empty(check.Result);
+    }
+
+    private sealed record Link(object Target);
+
+    private sealed class LinkLoader : IAssetLoader
+    {
+        public Type AssetType => typeof(Link);
+
+        public bool Serves(AssetAddress address) => address.Extension == "link" && ContentFiles.Exists(address.File);
+
+        public object Load(AssetAddress address) =>
+            new Link(AssetStore.Load<object>(ContentFiles.ReadText(address.File)));
+    }
+}
