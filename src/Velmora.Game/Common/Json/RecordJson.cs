@@ -1,0 +1,16 @@
+namespace Velmora.Game.Common.Json;
+
+/// <summary>Short ways to the wire serializer.</summary>
+public static class RecordJson
+{
+    public static JObject ToJson(this object inRecord) => JsonSerializer.s_JsonSerializer.SerializeToJson(inRecord);
+
+    public static T ToRecord<T>(this JObject inJson) => JsonSerializer.s_JsonSerializer.Deserialize<T>(inJson)!;
+
+    /// <summary>The tree as it goes over the wire, without any layout.</summary>
+    public static string ToWireText(this JToken inJson) => inJson.ToString(Newtonsoft.Json.Formatting.None);
+
+    /// <summary>A copy of everything that travels. Fields that do not travel start anew.</summary>
+    public static T DeepClone<T>(this T inRecord)
+        where T : class => (T)JsonSerializer.s_JsonSerializer.Deserialize(inRecord.GetType(), inRecord.ToJson())!;
+}
