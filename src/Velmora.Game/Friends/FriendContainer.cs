@@ -1,0 +1,7 @@
+namespace Velmora.Game.Friends;
+
+/// <summary>A list of friends, invitations or strangers.</summary>
+public sealed class FriendContainer
+{
+    public List<PlayerInfo> FriendInfos = [];
+}

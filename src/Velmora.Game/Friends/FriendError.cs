@@ -1,0 +1,12 @@
+namespace Velmora.Game.Friends;
+
+/// <summary>The messages with which the server refuses a friend request.</summary>
+public static class FriendError
+{
+    public const string SelfFriendListFullError = "SelfFriendListIsFull";
+    public const string OtherFriendListFullError = "OtherFriendListIsFull";
+    public const string SelfFriendInviteListFullError = "SendTooMuchInvite";
+    public const string OtherFriendInviteListFullError = "TooMuchInvite";
+    public const string AlreadyAcceptedFriendError = "Has Friend";
+    public const string HasFriendInviteError = "HasHasFriendInvite";
+}

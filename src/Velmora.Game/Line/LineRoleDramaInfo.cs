@@ -1,0 +1,29 @@
+namespace Velmora.Game.Line;
+
+/// <summary>How far the player has come in one messenger conversation.</summary>
+public sealed class LineRoleDramaInfo
+{
+    public const string LoveTalkEnergy = ItemStaticData.LoveTalkEnergyItemID;
+
+    [MongoID]
+    public string _id = "";
+    public string StaticID = "";
+    public OrderedSet<string> UnLockDialogIDs = [];
+    public string LastLineDialogID = "";
+
+    public LineDramaStaticData? LineDramaStaticData => LineDramaStaticData.GetStaticData(StaticID);
+    public string RoleStaticID => LineDramaStaticData?.RoleID ?? "";
+    public string PreconditionID => LineDramaStaticData?.PreconditionID ?? "";
+    public bool HasPrecondition => PreconditionID is not "";
+
+    /// <summary>A line has been reached, and as many replies and pictures are unlocked as the conversation holds.</summary>
+    public bool IsFinish =>
+        LineDialogStaticData.GetStaticData(LastLineDialogID) is not null
+        && LineDramaStaticData is { } drama
+        && UnlockedCount >= drama.ChooseCount + drama.DialogRewardIDs.Count;
+
+    private int UnlockedCount =>
+        UnLockDialogIDs.Count(id =>
+            LineDialogStaticData.GetStaticData(id) is { IsOption: true } or { IsRewardDialog: true }
+        );
+}
