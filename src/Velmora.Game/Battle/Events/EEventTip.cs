@@ -1,0 +1,14 @@
+namespace Velmora.Game.Battle.Events;
+
+/// <summary>The notice that an event shows above its role.</summary>
+public enum EEventTip
+{
+    No,
+    Resistence,
+    Counter,
+    AdditionSkill,
+    PinchSkill,
+    Artifect,
+    Message,
+    RemoveStatus,
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Game.Battle.Fighters;
+
+/// <summary>Every role of one battle, living and dead.</summary>
+public sealed partial class BattleRoleContainer
+{
+    public readonly BattleRoleMap AllRoleMap = new();
+}

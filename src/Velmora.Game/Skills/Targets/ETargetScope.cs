@@ -1,0 +1,9 @@
+namespace Velmora.Game.Skills.Targets;
+
+/// <summary>Whether a function reaches anyone, only monsters (Story) or only heroes (PVP).</summary>
+public enum ETargetScope
+{
+    All,
+    Story,
+    PVP,
+}
