@@ -1,1 +1,4 @@
 global using System.Collections;
+global using Velmora.Client.Editions;
+global using Velmora.Client.Network;
+global using Velmora.Client.Session;

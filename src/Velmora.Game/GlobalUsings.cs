@@ -1,4 +1,9 @@
 global using Newtonsoft.Json.Linq;
+global using Velmora.Game.Account;
+global using Velmora.Game.Account.ChangeLog;
+global using Velmora.Game.Account.Login;
+global using Velmora.Game.Account.Results;
+global using Velmora.Game.Account.Statuses;
 global using Velmora.Game.Common;
 global using Velmora.Game.Common.Json;
 global using Velmora.Game.Common.Properties;
@@ -24,3 +29,5 @@ global using Velmora.Game.Skills.Functions;
 global using Velmora.Game.Skills.Statuses;
 global using Velmora.Game.Skills.Targets;
 global using Velmora.Game.Skills.Tips;
+global using Velmora.Game.Editions;
+global using Velmora.Game.Rooms;

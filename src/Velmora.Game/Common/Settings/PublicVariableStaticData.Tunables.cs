@@ -70,7 +70,7 @@ public sealed partial class PublicVariableStaticData
     // Events
     public static float UrgentMissionGuaranteeValue => Real(24);
     public static float UrgentMissionGuaranteeRate => Real(5);
-    public static string BattlePassBuyRankCostItemID => Text(GoldItemID);
+    public static string BattlePassBuyRankCostItemID => Text(ItemStaticData.GoldItemID);
     public static int BattlePassBuyRankCostCount => Whole(100);
     public static int BattlePassEnergyPoint => Whole(5);
     public static int BattlePassPVPEnterPoint => Whole(60);
@@ -101,7 +101,7 @@ public sealed partial class PublicVariableStaticData
     public static int RecoveryEnergySeconds => Whole(600);
     public static int InitAccountEnergy => Whole(60);
     public static float AccountEnergyLevelRate => Real(1);
-    public static string SceneStarRewardItemID => Text(GoldItemID);
+    public static string SceneStarRewardItemID => Text(ItemStaticData.GoldItemID);
     public static int SceneStarRewardItemCount => Whole(5);
     public static string DefaultLobbyBG => Text("UI/Image/BG/Bg_Lobby");
     public static string MainStoryIntroID => Text("1_0_1");

@@ -5,8 +5,6 @@ namespace Velmora.Game.Common.Settings;
 /// <summary>A number that designers tune. Each has an accessor named like its row, with a default for when the row is missing.</summary>
 public sealed partial class PublicVariableStaticData : KeyedRow<PublicVariableStaticData>
 {
-    private const string GoldItemID = "2";
-
     private static readonly Derived<Dictionary<string, float>> FightValueWeights = new(() =>
         !IsLoaded
             ? []
@@ -48,6 +46,9 @@ public sealed partial class PublicVariableStaticData : KeyedRow<PublicVariableSt
 
     /// <summary>The fee for taking a piece off, from each equipment level upward.</summary>
     public static IReadOnlyDictionary<int, int> EquipLVTakeOffMoneyMap => TakeOffFees.Value;
+
+    public static CostInfo? ChangeImprintCost =>
+        CostInfo.CreateCostInfoFromJson(Text("""{Items:[{StaticID:"108",Count:1}]}"""));
 
     public static float GetFloatValue(string inName, float inDefault) => GetStaticData(inName)?.VALUE ?? inDefault;
 

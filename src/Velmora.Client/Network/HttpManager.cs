@@ -1,0 +1,114 @@
+namespace Velmora.Client.Network;
+
+/// <summary>Sends a session's requests, adds who is asking, and turns the answers into records.</summary>
+public sealed class HttpManager
+{
+    public const string ClientSessionKey = "SessionID";
+
+    /// <summary>Routes that poll in the background, whose transport failures the player is not asked about.</summary>
+    public static HashSet<string> NoNetErrorCallbackMethodSet { get; } = [];
+
+    /// <summary>Replaces the router transport while it is set.</summary>
+    public IRequestSender? HttpClient { get; set; }
+
+    /// <summary>Copied into the data of every request.</summary>
+    public JObject CommandParameter { get; private set; } = [];
+
+    public Action<string, JObject, JObject>? AfterRequestFinishEvent { get; set; }
+    public Action<string, JObject, WWWError>? AfterRequestErrorEvent { get; set; }
+    public NetErrorHandler? NetErrorCallback { get; set; }
+    public Action<string, JObject>? OnShowLoading { get; set; }
+    public Action<string, JObject, WWWError?>? OnCloseLoading { get; set; }
+
+    public void InitServerURL(string inAddress)
+    {
+        if (WWWManager.Instance is not { } transport)
+            return;
+
+        transport.ServerURL = inAddress;
+        transport.NetErrorCallback = (url, body, headers, callback) =>
+            NetErrorCallback?.Invoke(url, body, headers, callback);
+    }
+
+    public void SetAccountID(string inAccountID, JObject inLoginAnswer)
+    {
+        CommandParameter[AccountManager.IDKey] = inAccountID;
+        if (inLoginAnswer[ClientSessionKey] is { } session)
+            CommandParameter[ClientSessionKey] = session;
+    }
+
+    public void ClearCommandParameter() => CommandParameter = [];
+
+    public void Request(string inRoute, Reply<JObject> inCallback) => Request(inRoute, [], inCallback, false);
+
+    public void Request(string inRoute, JObject inData, Reply<JObject> inCallback, bool inWithLoading)
+    {
+        if (inWithLoading)
+            OnShowLoading?.Invoke(inRoute, inData);
+        foreach (var (key, value) in CommandParameter)
+            inData[key] = value;
+
+        var sender = HttpClient ?? WWWManager.Instance;
+        sender?.Request(
+            inRoute,
+            inData,
+            (error, answer) => OnDataCallback(inRoute, inData, error, answer, inCallback, inWithLoading)
+        );
+    }
+
+    public void Request<T>(string inRoute, Reply<T> inCallback)
+        where T : class => Request(inRoute, null, inCallback);
+
+    /// <summary>The data is a request record, a JSON object or nothing.</summary>
+    public void Request<T>(string inRoute, object? inData, Reply<T> inCallback, bool inWithLoading = false)
+        where T : class
+    {
+        var data = inData as JObject ?? inData?.ToJson() ?? [];
+        Request(inRoute, data, OnAnswer, inWithLoading);
+
+        void OnAnswer(WWWError? error, JObject? answer)
+        {
+            var result = answer is null ? null : Read<T>(inRoute, answer, out error);
+            inCallback(error, result);
+        }
+    }
+
+    public void RequestWithLoading<T>(string inRoute, Reply<T> inCallback)
+        where T : class => RequestWithLoading(inRoute, null, inCallback);
+
+    public void RequestWithLoading<T>(string inRoute, object? inData, Reply<T> inCallback)
+        where T : class => Request(inRoute, inData, inCallback, inWithLoading: true);
+
+    /// <summary>An answer of the wrong shape is an error like any other, and nothing of it is used.</summary>
+    internal static T? Read<T>(string route, JObject answer, out WWWError? error)
+        where T : class
+    {
+        error = null;
+        try
+        {
+            return answer as T ?? answer.ToRecord<T>();
+        }
+        catch (Exception problem)
+        {
+            error = new(WWWError.WWW_ERROR, problem.Message);
+            DLogger.Error($"{route}  the answer is not a {typeof(T).Name}: {problem.Message}");
+            return null;
+        }
+    }
+
+    private void OnDataCallback(
+        string route,
+        JObject data,
+        WWWError? error,
+        JObject? answer,
+        Reply<JObject> callback,
+        bool withLoading
+    )
+    {
+        if (withLoading)
+            OnCloseLoading?.Invoke(route, data, error);
+        if (error is not null)
+            AfterRequestErrorEvent?.Invoke(route, data, error);
+        callback(error, error is null ? answer : null);
+    }
+}

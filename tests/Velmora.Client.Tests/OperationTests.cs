@@ -1,0 +1,73 @@
+namespace Velmora.Client.Tests;
+
+/// <summary>Every manager's operations, held to the same contract.</summary>
+public sealed class OperationTests : ManagerTest
+{
+    private readonly Caller caller = new();
+
+    public static TheoryData<string> Names => [.. All().Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void SendsItsRouteAndKeysAndAppliesTheAnswer(string name)
+    {
+        var operation = Prepare(name);
+        operation.Send(Hub, caller);
+
+        var (route, data) = Assert.Single(Server.Requests);
+        Assert.Equal(operation.Route, route);
+        Assert.Equal(operation.Keys, string.Join(' ', data.Properties().Select(member => member.Name)));
+        Assert.Equal(operation.ShowsLoading, Covered.Contains(route));
+
+        var answer = ScriptedServer.TreeOf(operation.Answer);
+        answer["VIPInfo"] ??= new JObject();
+        var vipBefore = Account.VIPInfo;
+        Server.Answer(answer);
+
+        Assert.Equal(
+            operation.Merges,
+            Broadcasts.Exists(data =>
+                data is ServerBaseResult { VIPInfo: { } vip } && vip == Account.VIPInfo && vip != vipBefore
+            )
+        );
+        while (caller.Calls.Count == 0 && Server.OpenCount > 0)
+            Server.Answer("{}");
+        Assert.Equal(operation.CallsBack ? [null] : [], caller.Calls);
+        operation.Then?.Invoke(Hub);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ARefusalChangesNothing(string name)
+    {
+        var operation = Prepare(name);
+        operation.Send(Hub, caller);
+        var before = Account.ToJson().ToString();
+
+        Server.Refuse();
+
+        Assert.Equal(before, Account.ToJson().ToString());
+        Assert.Equal(operation is { CallsBack: true, ReportsRefusal: true } ? 1 : 0, caller.Calls.Count);
+        Assert.All(caller.Calls, Assert.NotNull);
+    }
+
+    private static Dictionary<string, Operation> All() =>
+        typeof(OperationTests)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IOperationCases)))
+            .SelectMany(type => ((IOperationCases)Activator.CreateInstance(type)!).Operations)
+            .GroupBy(operation => operation.Route)
+            .SelectMany(sharers =>
+                sharers.Select(
+                    (operation, index) => (index == 0 ? sharers.Key : $"{sharers.Key} {index + 1}", operation)
+                )
+            )
+            .ToDictionary();
+
+    private Operation Prepare(string name)
+    {
+        var operation = All()[name];
+        operation.Given?.Invoke(Account);
+        return operation;
+    }
+}
