@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>From a number written as 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" is optional.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

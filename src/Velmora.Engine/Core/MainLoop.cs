@@ -10,9 +10,6 @@ public static class MainLoop
     /// <summary>Raised in every frame after the routines and before the late updates. It outlasts a reset.</summary>
     public static event Action? Animating;
 
-    /// <summary>Raised by <see cref="Reset"/> once the scene is empty, for whatever else keeps shared state.</summary>
-    public static event Action? Resetting;
-
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
@@ -34,13 +31,12 @@ public static class MainLoop
     /// <summary>Destroys every object, survivors too, and puts time and input back to their first state.</summary>
     public static void Reset()
     {
-        Scene.Reset();
-        ComponentCalls.Reset();
-        RoutineRunner.Reset();
-        Input.Reset();
-        Time.Reset();
+        Scene.Clear();
+        ComponentCalls.Clear();
+        RoutineRunner.Clear();
+        Input.Clear();
+        Time.Clear();
         Posted.Clear();
-        Resetting?.Invoke();
     }
 
     private static void RunPosted()

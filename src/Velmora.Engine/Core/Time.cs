@@ -6,13 +6,19 @@ public static class Time
     // After a stall the game goes on from where it was instead of leaping ahead.
     private const double LongestStep = 1 / 3.0;
 
-    private static double scaled, unscaled, real;
+    private static double scaled,
+        unscaled,
+        real;
 
     /// <summary>The wall clock, given by the host.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>The speed of game time; 0 pauses it while frames go on.</summary>
-    public static float Scale { get; set => field = Math.Max(0, value); } = 1;
+    public static float Scale
+    {
+        get;
+        set => field = Math.Max(0, value);
+    } = 1;
 
     public static int Frame { get; private set; }
     public static float Delta { get; private set; }
@@ -38,7 +44,7 @@ public static class Time
         scaled += step * Scale;
     }
 
-    internal static void Reset()
+    internal static void Clear()
     {
         scaled = unscaled = real = 0;
         (Frame, Delta, UnscaledDelta, Scale) = (0, 0, 0, 1);

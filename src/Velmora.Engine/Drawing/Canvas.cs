@@ -30,5 +30,6 @@ public sealed class Canvas : Component
 
     private Canvas? Outer => Around(SceneObject.Parent);
 
-    internal static Canvas? Around(SceneObject? sceneObject) => sceneObject is null ? null : sceneObject.Canvas ?? Around(sceneObject.Parent);
+    internal static Canvas? Around(SceneObject? sceneObject) =>
+        sceneObject is null ? null : sceneObject.Canvas ?? Around(sceneObject.Parent);
 }

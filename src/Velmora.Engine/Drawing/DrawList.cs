@@ -30,7 +30,14 @@ internal sealed class DrawList : IDisposable
         return list.Sorted();
     }
 
-    private State Outermost => new() { Matrix = Matrix3x2.Identity, Opacity = 1, Clip = -1, Visible = new(Vector2.Zero, surface) };
+    private State Outermost =>
+        new()
+        {
+            Matrix = Matrix3x2.Identity,
+            Opacity = 1,
+            Clip = -1,
+            Visible = new(Vector2.Zero, surface),
+        };
 
     public void Draw(SKCanvas canvas)
     {
@@ -46,8 +53,14 @@ internal sealed class DrawList : IDisposable
                 ApplyClip(canvas, clip = item.Clip, outer);
             }
             SetMatrix(canvas, item.Matrix, outer);
-            try { item.Visual.Draw(canvas, item.Opacity); }
-            catch (Exception error) { Log.Error(error, item.Visual); }
+            try
+            {
+                item.Visual.Draw(canvas, item.Opacity);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, item.Visual);
+            }
         }
         canvas.RestoreToCount(saved);
     }
@@ -58,7 +71,11 @@ internal sealed class DrawList : IDisposable
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
-            if ((item.Clip < 0 || clips[item.Clip].Visible.Contains(point)) && Matrix3x2.Invert(item.Matrix, out var inverse) && item.Visual.Contains(Vector2.Transform(point, inverse)))
+            if (
+                (item.Clip < 0 || clips[item.Clip].Visible.Contains(point))
+                && Matrix3x2.Invert(item.Matrix, out var inverse)
+                && item.Visual.Contains(Vector2.Transform(point, inverse))
+            )
                 found.Add(item.Visual);
         }
     }
@@ -148,7 +165,10 @@ internal sealed class DrawList : IDisposable
     private void Add(Visual visual, in State state)
     {
         var matrix = ToSurface(state);
-        if (matrix.GetDeterminant() == 0 || (visual.Extent is { } extent && !extent.Transform(matrix).Overlaps(state.Visible)))
+        if (
+            matrix.GetDeterminant() == 0
+            || (visual.Extent is { } extent && !extent.Transform(matrix).Overlaps(state.Visible))
+        )
             return;
         var (order, depth) = state.IsInCanvas ? (state.Order, state.Depth) : (visual.SortOrder, state.Z);
         var item = new Item(visual, matrix, state.Opacity, state.Clip, order, depth, items.Count);
@@ -156,7 +176,8 @@ internal sealed class DrawList : IDisposable
         items.Add(item);
     }
 
-    private Matrix3x2 ToSurface(in State state) => state.IsFlat || camera is null ? state.Matrix : state.Matrix * camera.WorldToScreenAt(state.Z);
+    private Matrix3x2 ToSurface(in State state) =>
+        state.IsFlat || camera is null ? state.Matrix : state.Matrix * camera.WorldToScreenAt(state.Z);
 
     private void ApplyClip(SKCanvas canvas, int index, in SKMatrix outer)
     {
@@ -175,11 +196,29 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>What a node inherits. A flat one is already in surface points and needs no camera.</summary>
-    private record struct State(Matrix3x2 Matrix, float Z, float Opacity, int Clip, Rect Visible, int Order, float Depth, bool IsInCanvas, bool IsFlat);
+    private record struct State(
+        Matrix3x2 Matrix,
+        float Z,
+        float Opacity,
+        int Clip,
+        Rect Visible,
+        int Order,
+        float Depth,
+        bool IsInCanvas,
+        bool IsFlat
+    );
 
     private readonly record struct Clip(Mask Mask, Matrix3x2 Matrix, Rect Visible, int Outer);
 
-    private readonly record struct Item(Visual Visual, Matrix3x2 Matrix, float Opacity, int Clip, int Order, float Depth, int Sequence) : IComparable<Item>
+    private readonly record struct Item(
+        Visual Visual,
+        Matrix3x2 Matrix,
+        float Opacity,
+        int Clip,
+        int Order,
+        float Depth,
+        int Sequence
+    ) : IComparable<Item>
     {
         public int CompareTo(Item other) =>
             Order != other.Order ? Order.CompareTo(other.Order)

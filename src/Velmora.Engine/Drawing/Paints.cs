@@ -42,21 +42,32 @@ public static class Paints
     }
 
     /// <summary>Pixels for each unit along the two axes of a drawing.</summary>
-    public static Vector2 ScaleOf(in SKMatrix matrix) => new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+    public static Vector2 ScaleOf(in SKMatrix matrix) =>
+        new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
     /// <summary>Draws an image into an area. One made for that size is copied onto whole pixels: sharper and much cheaper.</summary>
     public static void Blit(SKCanvas canvas, SKImage image, SKRect area, SKPaint paint)
     {
         var matrix = canvas.TotalMatrix;
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
-        if (!isUpright || Math.Abs(area.Width * matrix.ScaleX - image.Width) > 0.51f || Math.Abs(area.Height * matrix.ScaleY - image.Height) > 0.51f)
+        if (
+            !isUpright
+            || Math.Abs(area.Width * matrix.ScaleX - image.Width) > 0.51f
+            || Math.Abs(area.Height * matrix.ScaleY - image.Height) > 0.51f
+        )
         {
             canvas.DrawImage(image, area, Smooth, paint);
             return;
         }
         paint.IsAntialias = false;
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(area.Left * matrix.ScaleX + matrix.TransX), MathF.Round(area.Top * matrix.ScaleY + matrix.TransY), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(
+            image,
+            MathF.Round(area.Left * matrix.ScaleX + matrix.TransX),
+            MathF.Round(area.Top * matrix.ScaleY + matrix.TransY),
+            SKSamplingOptions.Default,
+            paint
+        );
         canvas.SetMatrix(matrix);
     }
 }

@@ -34,9 +34,14 @@ public static class RasterCache
     }
 
     private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) =>
-        (sprite, Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
+        (
+            sprite,
+            Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide),
+            Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide)
+        );
 
-    private static float StepAbove(float length) => MathF.Pow(ZoomStep, MathF.Ceiling(MathF.Log(Math.Max(1, length), ZoomStep)));
+    private static float StepAbove(float length) =>
+        MathF.Pow(ZoomStep, MathF.Ceiling(MathF.Log(Math.Max(1, length), ZoomStep)));
 
     /// <summary>Counts the frames in a row, give or take, in which the sprite was wanted at a size not kept.</summary>
     private static bool IsZooming(Sprite sprite)
@@ -57,7 +62,12 @@ public static class RasterCache
             surface.Canvas.DrawPicture(picture);
         }
         else
-            surface.Canvas.DrawImage(sprite.Pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawImage(
+                sprite.Pixels,
+                0,
+                0,
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
         return surface.Snapshot();
     }
 

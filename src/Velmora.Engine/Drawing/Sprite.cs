@@ -15,7 +15,8 @@ public sealed class Sprite
     // The picture is freed together with the document that made it.
     private readonly SKSvg? document;
 
-    private Sprite(string name, SKImage? pixels, SKSvg? document, Vector2 size) => (Name, Pixels, this.document, Size) = (name, pixels, document, size);
+    private Sprite(string name, SKImage? pixels, SKSvg? document, Vector2 size) =>
+        (Name, Pixels, this.document, Size) = (name, pixels, document, size);
 
     /// <summary>The neutral mark that stands in for art that cannot be found.</summary>
     public static Sprite Missing => field ??= Decode("Missing", Encoding.UTF8.GetBytes(MissingMark));
@@ -30,21 +31,37 @@ public sealed class Sprite
     public static Sprite Decode(string name, byte[] bytes)
     {
         if (!bytes.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8))
-            return FromImage(name, SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException($"{name} is not a picture."));
+            return FromImage(
+                name,
+                SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true)
+                    ?? throw new InvalidDataException($"{name} is not a picture.")
+            );
         try
         {
             var document = new SKSvg();
             var area = document.Load(new MemoryStream(bytes))?.CullRect ?? SKRect.Empty;
-            return area.IsEmpty ? throw new InvalidDataException($"{name} draws nothing.") : new(name, null, document, new(area.Width, area.Height));
+            return area.IsEmpty
+                ? throw new InvalidDataException($"{name} draws nothing.")
+                : new(name, null, document, new(area.Width, area.Height));
         }
-        catch (System.Xml.XmlException error) { throw new InvalidDataException($"{name} is not well-formed: {error.Message}", error); }
+        catch (System.Xml.XmlException error)
+        {
+            throw new InvalidDataException($"{name} is not well-formed: {error.Message}", error);
+        }
     }
 
     /// <summary>Shows an image that its maker goes on owning.</summary>
-    public static Sprite FromImage(string name, SKImage image) => new(name, image, null, new(image.Width, image.Height));
+    public static Sprite FromImage(string name, SKImage image) =>
+        new(name, image, null, new(image.Width, image.Height));
 
     /// <summary>Draws the whole picture into an area, multiplied by a tint.</summary>
-    public void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity = 1, SKBlendMode blend = SKBlendMode.SrcOver)
+    public void Draw(
+        SKCanvas canvas,
+        SKRect area,
+        Color tint,
+        float opacity = 1,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    )
     {
         var matrix = canvas.TotalMatrix;
         var wanted = new Vector2(area.Width, area.Height) * Paints.ScaleOf(matrix);
@@ -55,7 +72,8 @@ public sealed class Sprite
     }
 
     /// <summary>The picture at about a size in pixels. Use it within the frame: the cache may drop it later.</summary>
-    public SKImage ImageFor(Vector2 pixels) => Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
+    public SKImage ImageFor(Vector2 pixels) =>
+        Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
 
     public override string ToString() => Name;
 }

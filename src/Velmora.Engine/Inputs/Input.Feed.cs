@@ -5,7 +5,8 @@ public static partial class Input
 {
     private static readonly Queue<Action> Pending = new();
 
-    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId) => Pending.Enqueue(() => MoveTo(position, id));
+    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId) =>
+        Pending.Enqueue(() => MoveTo(position, id));
 
     public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId) =>
         Pending.Enqueue(() =>
@@ -73,7 +74,7 @@ public static partial class Input
             PointerRouter.Hover(finger);
     }
 
-    internal static void Reset()
+    internal static void Clear()
     {
         Pending.Clear();
         Fingers.Clear();
@@ -82,7 +83,8 @@ public static partial class Input
         Dispatch();
     }
 
-    private static Pointer? PointerOf(int id) => id == Pointer.MouseId ? mouse : Fingers.Find(finger => finger.Id == id);
+    private static Pointer? PointerOf(int id) =>
+        id == Pointer.MouseId ? mouse : Fingers.Find(finger => finger.Id == id);
 
     private static Pointer? MoveTo(Vector2 position, int id)
     {

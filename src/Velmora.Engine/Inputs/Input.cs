@@ -9,9 +9,6 @@ public static partial class Input
     private static Pointer mouse = new(Pointer.MouseId);
     private static bool isMouseInside;
 
-    /// <summary>Set by a host that has the system's; otherwise it is private to the process.</summary>
-    public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
-
     public static Pointer Mouse => mouse;
 
     /// <summary>The fingers on the screen, oldest first.</summary>
@@ -44,9 +41,4 @@ public static partial class Input
 
     /// <summary>Whether the key went down in this frame while no text field had the keyboard.</summary>
     public static bool WasKeyPressed(EKey key) => PressedKeys.Contains(key);
-
-    private sealed class PrivateClipboard : IClipboard
-    {
-        public string Text { get; set; } = "";
-    }
 }

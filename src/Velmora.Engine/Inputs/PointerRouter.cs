@@ -13,7 +13,10 @@ internal static class PointerRouter
         (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
         if (!pointer.IsDown || pointer.Delta == Vector2.Zero)
             return;
-        if (!pointer.IsDragging && Vector2.Distance(position, pointer.PressPosition) > DragThreshold * Math.Max(1, Screen.Scale))
+        if (
+            !pointer.IsDragging
+            && Vector2.Distance(position, pointer.PressPosition) > DragThreshold * Math.Max(1, Screen.Scale)
+        )
             BeginDrag(pointer);
         if (pointer.IsDragging)
             Call<IDragHandler>(pointer.Dragged, pointer, static (handler, p) => handler.OnDrag(p));
@@ -26,7 +29,11 @@ internal static class PointerRouter
         var isRepeat = clicked == pointer.Clicked && Time.Unscaled - pointer.ClickTime < MultiClickSeconds;
         (pointer.ClickCount, pointer.ClickTime) = (isRepeat ? pointer.ClickCount + 1 : 1, Time.Unscaled);
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition) = (true, true, pointer.Position);
-        (pointer.Clicked, pointer.Pressed, pointer.Dragged) = (clicked, Nearest<IPressHandler>(pointer.Target), pointer.Target);
+        (pointer.Clicked, pointer.Pressed, pointer.Dragged) = (
+            clicked,
+            Nearest<IPressHandler>(pointer.Target),
+            pointer.Target
+        );
 
         if (Input.Focus is Component focus && pointer.Target?.IsUnder(focus.SceneObject) != true)
             Input.Focus = null;
@@ -54,7 +61,8 @@ internal static class PointerRouter
         Call<IWheelHandler>(Nearest<IWheelHandler>(pointer.Target), pointer, static (handler, p) => handler.OnWheel(p));
     }
 
-    public static void Hover(Pointer pointer) => HoverOver(pointer, Renderer.HitAll(pointer.Position, Hits) is [var front, ..] ? front.SceneObject : null);
+    public static void Hover(Pointer pointer) =>
+        HoverOver(pointer, Renderer.HitAll(pointer.Position, Hits) is [var front, ..] ? front.SceneObject : null);
 
     public static void HoverOver(Pointer pointer, SceneObject? target)
     {
@@ -117,8 +125,14 @@ internal static class PointerRouter
         {
             if (component is not T handler || !component.Enabled || component.IsDestroyed)
                 continue;
-            try { call(handler, pointer); }
-            catch (Exception error) { Log.Error(error, component); }
+            try
+            {
+                call(handler, pointer);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, component);
+            }
         }
     }
 }

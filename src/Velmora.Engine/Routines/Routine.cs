@@ -51,7 +51,10 @@ public sealed class Routine
         var outer = running;
         (running, isStepping) = (this, true);
         var hasRunOut = false;
-        try { hasRunOut = IsWaitOver() && Advance(); }
+        try
+        {
+            hasRunOut = IsWaitOver() && Advance();
+        }
         catch (Exception error)
         {
             Log.Error(error, owner);
@@ -86,7 +89,14 @@ public sealed class Routine
     private bool Await(object? yielded)
     {
         awaited = yielded;
-        dueFrame = Time.Frame + yielded switch { Wait wait => wait.FrameCount, Routine or Task => 0, _ => 1 };
+        dueFrame =
+            Time.Frame
+            + yielded switch
+            {
+                Wait wait => wait.FrameCount,
+                Routine or Task => 0,
+                _ => 1,
+            };
         if (yielded is Wait timed)
             dueTime = Time.Exact(timed.IsRealTime) + timed.Duration - Tolerance;
         if (yielded is Routine other)

@@ -32,5 +32,5 @@ internal static class RoutineRunner
         IsEndOfFrame = false;
     }
 
-    public static void Reset() => Paused.Clear();
+    public static void Clear() => Paused.Clear();
 }

@@ -21,7 +21,13 @@ public sealed class Wait
     /// <summary>Game time, which stands still at time scale 0.</summary>
     public static Wait Seconds(double seconds) => new() { FrameCount = 1, Duration = seconds };
 
-    public static Wait RealSeconds(double seconds) => new() { FrameCount = 1, Duration = seconds, IsRealTime = true };
+    public static Wait RealSeconds(double seconds) =>
+        new()
+        {
+            FrameCount = 1,
+            Duration = seconds,
+            IsRealTime = true,
+        };
 
     /// <summary>Does not pause when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

@@ -62,7 +62,10 @@ internal sealed class Cloner
         {
             var value = field.GetValue(source);
             var isPlain = value is null || field.FieldType.IsPrimitive || field.FieldType.IsEnum;
-            field.SetValue(copy, isPlain ? value : Map(value, field.FieldType.IsValueType ? null : field.GetValue(copy)));
+            field.SetValue(
+                copy,
+                isPlain ? value : Map(value, field.FieldType.IsValueType ? null : field.GetValue(copy))
+            );
         }
         return copy;
     }
@@ -70,7 +73,8 @@ internal sealed class Cloner
     private object CopyIfOwned(object value, object? fresh)
     {
         var type = value.GetType();
-        var isOurs = value is not IDisposable && type.Namespace?.StartsWith("Velmora", StringComparison.Ordinal) == true;
+        var isOurs =
+            value is not IDisposable && type.Namespace?.StartsWith("Velmora", StringComparison.Ordinal) == true;
         if (fresh?.GetType() == type && fresh != value)
         {
             Pair(value, fresh);
@@ -116,7 +120,10 @@ internal sealed class Cloner
             return copy;
         }
 
-        var items = ((IEnumerable)source).Cast<object?>().Where(item => item is not (Delegate or Routine)).Select(item => Map(item));
+        var items = ((IEnumerable)source)
+            .Cast<object?>()
+            .Where(item => item is not (Delegate or Routine))
+            .Select(item => Map(item));
         var add = AdderOf(copy);
         foreach (var item in type.Name == typeof(Stack<>).Name ? items.Reverse() : items)
             add(item);
@@ -128,7 +135,9 @@ internal sealed class Cloner
         if (collection is IList list)
             return item => list.Add(item);
         var type = collection.GetType();
-        var method = ((string[])["Add", "Enqueue", "Push", "AddLast"]).Select(name => type.GetMethod(name, type.GenericTypeArguments)).First(found => found is not null)!;
+        var method = ((string[])["Add", "Enqueue", "Push", "AddLast"])
+            .Select(name => type.GetMethod(name, type.GenericTypeArguments))
+            .First(found => found is not null)!;
         return item => method.Invoke(collection, [item]);
     }
 
@@ -138,8 +147,12 @@ internal sealed class Cloner
             return fields;
         if (type == typeof(Component) || type.BaseType is null || type.IsDefined(typeof(InlineArrayAttribute)))
             return FieldsByType[type] = [];
-        var own = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)) && !field.IsDefined(typeof(NotClonedAttribute)))
+        var own = type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
+            .Where(field =>
+                !field.FieldType.IsAssignableTo(typeof(Delegate)) && !field.IsDefined(typeof(NotClonedAttribute))
+            )
             .Where(field => !type.IsValueType || !field.FieldType.IsPrimitive);
         return FieldsByType[type] = [.. FieldsOf(type.BaseType), .. own];
     }

@@ -30,18 +30,24 @@ public abstract class Component
 
     internal bool IsDestroyed { get; private set; }
     internal bool IsStarted { get; private set; }
-    internal bool IsInUpdates, IsInLateUpdates;
+    internal bool IsInUpdates,
+        IsInLateUpdates;
     internal List<Routine>? Routines;
 
-    public T? Get<T>() where T : class => SceneObject.Get<T>();
+    public T? Get<T>()
+        where T : class => SceneObject.Get<T>();
 
-    public T GetOrAdd<T>() where T : Component, new() => SceneObject.GetOrAdd<T>();
+    public T GetOrAdd<T>()
+        where T : Component, new() => SceneObject.GetOrAdd<T>();
 
-    public T? GetInParents<T>(bool includeInactive = false) where T : class => SceneObject.GetInParents<T>(includeInactive);
+    public T? GetInParents<T>(bool includeInactive = false)
+        where T : class => SceneObject.GetInParents<T>(includeInactive);
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetInChildren<T>(includeInactive);
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class => SceneObject.GetInChildren<T>(includeInactive);
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class => SceneObject.GetAllInChildren<T>(includeInactive);
 
     /// <summary>Runs the steps up to their first wait at once. See <see cref="Wait"/> for what they may yield.</summary>
     public Routine StartRoutine(IEnumerator steps) => RoutineRunner.Start(this, steps);

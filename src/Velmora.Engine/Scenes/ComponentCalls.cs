@@ -45,7 +45,7 @@ internal static class ComponentCalls
             component.CallStart();
     }
 
-    public static void Reset()
+    public static void Clear()
     {
         Unstarted.Clear();
         Updates.Clear();
@@ -68,5 +68,9 @@ internal static class ComponentCalls
     }
 
     private static bool Has(Type type, string call) =>
-        type.GetMethod(call, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(
+            call,
+            BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public,
+            Type.EmptyTypes
+        )!.DeclaringType != typeof(Component);
 }

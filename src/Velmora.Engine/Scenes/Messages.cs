@@ -5,7 +5,8 @@ namespace Velmora.Engine.Scenes;
 /// <summary>Delivers a message to the method of its name, which takes the argument or nothing.</summary>
 internal static class Messages
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<(Type, string), (MethodInfo Method, Type? Parameter)[]> Receivers = [];
 
@@ -15,10 +16,25 @@ internal static class Messages
             return;
         foreach (var (method, parameter) in MethodsOf(receiver.GetType(), name))
         {
-            if (parameter is not null && (argument is null ? parameter.IsValueType : !parameter.IsInstanceOfType(argument)))
+            if (
+                parameter is not null
+                && (argument is null ? parameter.IsValueType : !parameter.IsInstanceOfType(argument))
+            )
                 continue;
-            try { method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, parameter is null ? null : [argument], null); }
-            catch (Exception error) { Log.Error(error, receiver); }
+            try
+            {
+                method.Invoke(
+                    receiver,
+                    BindingFlags.DoNotWrapExceptions,
+                    null,
+                    parameter is null ? null : [argument],
+                    null
+                );
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, receiver);
+            }
             return;
         }
     }

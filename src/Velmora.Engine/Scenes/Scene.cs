@@ -7,9 +7,7 @@ public static class Scene
 
     private static readonly Queue<object> Doomed = new();
     private static (string Address, SceneObject Prototype)? next;
-
-    /// <summary>Gives the prototype of the scene at an address, or null when there is none.</summary>
-    public static Func<string, SceneObject?> Source { get; set; } = _ => null;
+    private static SceneObject? current;
 
     /// <summary>The address of the scene last loaded.</summary>
     public static string Address { get; private set; } = "";
@@ -25,14 +23,15 @@ public static class Scene
     /// <summary>At the end of the frame, replaces all but the survivors. A routine may yield the result.</summary>
     public static Wait Load(string address)
     {
-        if (Source(address) is { } prototype)
-            next = (address, prototype);
+        if (AssetStore.Exists<SceneObject>(address))
+            next = (address, AssetStore.Load<SceneObject>(address));
         else
             Log.Error($"There is no scene at \"{address}\".");
         return Wait.Until(static () => next is null);
     }
 
-    public static T? Find<T>(bool includeInactive = false) where T : class
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
     {
         foreach (var root in RootList)
             if ((includeInactive || root.IsActive) && root.GetInChildren<T>(includeInactive) is { } found)
@@ -40,7 +39,8 @@ public static class Scene
         return null;
     }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
     {
         List<T> found = [];
         foreach (var root in RootList)
@@ -52,9 +52,11 @@ public static class Scene
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         RootList.SelectMany(root => root.Subtree()).Where(each => includeInactive || each.IsActiveInHierarchy);
 
-    public static SceneObject? FindByName(string name, bool includeInactive = false) => Objects(includeInactive).FirstOrDefault(each => each.Name == name);
+    public static SceneObject? FindByName(string name, bool includeInactive = false) =>
+        Objects(includeInactive).FirstOrDefault(each => each.Name == name);
 
-    public static SceneObject? FindByTag(string tag, bool includeInactive = false) => Objects(includeInactive).FirstOrDefault(each => each.Tag == tag);
+    public static SceneObject? FindByTag(string tag, bool includeInactive = false) =>
+        Objects(includeInactive).FirstOrDefault(each => each.Tag == tag);
 
     /// <summary>Sends a message to every active object.</summary>
     public static void Broadcast(string method, object? argument = null)
@@ -83,13 +85,13 @@ public static class Scene
         LayOut();
     }
 
-    internal static void Reset()
+    internal static void Clear()
     {
         Unload(keepSurvivors: false);
         DestroyDoomed();
         RootList.Clear();
         Loaded.RemoveAllListeners();
-        (next, Address) = (null, "");
+        (next, current, Address) = (null, null, "");
     }
 
     private static void DestroyDoomed()
@@ -107,6 +109,8 @@ public static class Scene
         Unload(keepSurvivors: true);
         Address = address;
         prototype.Clone(isActive: true);
+        AssetStore.Release(current);
+        current = prototype;
         Loaded.Invoke(address);
     }
 

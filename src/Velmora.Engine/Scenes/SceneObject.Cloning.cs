@@ -27,9 +27,23 @@ public sealed partial class SceneObject
     {
         var copy = new SceneObject(Name, isOutsideScene: parent is null)
         {
-            Tag = Tag, Layer = Layer, IsActive = IsActive, LocalScale = LocalScale, LocalRotation = LocalRotation, localZ = localZ,
-            anchorMin = anchorMin, anchorMax = anchorMax, sizeDelta = sizeDelta, size = size, Pivot = Pivot, AnchoredPosition = AnchoredPosition,
-            Grow = Grow, IgnoresLayout = IgnoresLayout, AlignSelf = AlignSelf, MinSize = MinSize, MaxSize = MaxSize,
+            Tag = Tag,
+            Layer = Layer,
+            IsActive = IsActive,
+            LocalScale = LocalScale,
+            LocalRotation = LocalRotation,
+            localZ = localZ,
+            anchorMin = anchorMin,
+            anchorMax = anchorMax,
+            sizeDelta = sizeDelta,
+            size = size,
+            Pivot = Pivot,
+            AnchoredPosition = AnchoredPosition,
+            Grow = Grow,
+            IgnoresLayout = IgnoresLayout,
+            AlignSelf = AlignSelf,
+            MinSize = MinSize,
+            MaxSize = MaxSize,
             Parent = parent,
         };
         cloner.Pair(this, copy);

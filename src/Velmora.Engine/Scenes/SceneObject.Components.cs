@@ -10,7 +10,8 @@ public sealed partial class SceneObject
     internal Component[] ComponentArray => components;
 
     /// <summary>Adds a component. The set-up runs before its create and enable calls.</summary>
-    public T Add<T>(Action<T>? setUp = null) where T : Component, new()
+    public T Add<T>(Action<T>? setUp = null)
+        where T : Component, new()
     {
         var component = new T();
         Attach(component);
@@ -27,10 +28,12 @@ public sealed partial class SceneObject
         return component;
     }
 
-    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
 
     /// <summary>The first component of a class or interface on this object.</summary>
-    public T? Get<T>() where T : class
+    public T? Get<T>()
+        where T : class
     {
         foreach (var component in components)
             if (component is T found)
@@ -39,11 +42,12 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Looks on this object, then on its ancestors.</summary>
-    public T? GetInParents<T>(bool includeInactive = false) where T : class =>
-        (includeInactive || IsActive ? Get<T>() : null) ?? Parent?.GetInParents<T>(includeInactive);
+    public T? GetInParents<T>(bool includeInactive = false)
+        where T : class => (includeInactive || IsActive ? Get<T>() : null) ?? Parent?.GetInParents<T>(includeInactive);
 
     /// <summary>Looks on this object, active or not, then depth first under it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
     {
         if (Get<T>() is { } own)
             return own;
@@ -53,7 +57,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
     {
         List<T> found = [];
         Collect(found, includeInactive);
@@ -84,7 +89,8 @@ public sealed partial class SceneObject
         GiveBack(receivers);
     }
 
-    internal void Collect<T>(List<T> found, bool includeInactive) where T : class
+    internal void Collect<T>(List<T> found, bool includeInactive)
+        where T : class
     {
         foreach (var component in components)
             if (component is T match)

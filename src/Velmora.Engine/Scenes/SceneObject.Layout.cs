@@ -7,17 +7,37 @@ public sealed partial class SceneObject
     private (float Width, float Height)? heightAtWidth;
 
     /// <summary>This object's share of the room that is left in its parent's row or column.</summary>
-    public float Grow { get; set => Relayout(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Keeps the object on its anchors although its parent has a layout.</summary>
-    public bool IgnoresLayout { get; set => Relayout(ref field, value); }
+    public bool IgnoresLayout
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Its place across the parent's row or column, when that differs from its siblings'.</summary>
-    public EAlign? AlignSelf { get; set => Relayout(ref field, value); }
+    public EAlign? AlignSelf
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Bounds on the size that the content asks for.</summary>
-    public Vector2 MinSize { get; set => Relayout(ref field, value); }
-    public Vector2 MaxSize { get; set => Relayout(ref field, value); } = new(float.PositiveInfinity);
+    public Vector2 MinSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Vector2 MaxSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = new(float.PositiveInfinity);
 
     internal bool IsInLayout => IsActive && !IgnoresLayout;
 
@@ -50,7 +70,9 @@ public sealed partial class SceneObject
 
     /// <summary>The width that the object asks a layout for: its own, or else its content's.</summary>
     public float MeasureWidth() =>
-        HasOwnSize(0) ? sizeDelta.X : naturalWidth ??= Math.Max(MinSize.X, Math.Min(Content?.MeasureWidth() ?? 0, MaxSize.X));
+        HasOwnSize(0)
+            ? sizeDelta.X
+            : naturalWidth ??= Math.Max(MinSize.X, Math.Min(Content?.MeasureWidth() ?? 0, MaxSize.X));
 
     public float MeasureHeight(float width)
     {

@@ -39,7 +39,8 @@ public sealed partial class SceneObject
     public Matrix3x2 LocalToWorld => Parent is null || IsScreenRoot ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
 
     /// <summary>From this object's space to screen points, through the camera that shows it.</summary>
-    public Matrix3x2 LocalToScreen => Viewpoint.Showing(this) is { } camera ? LocalToWorld * camera.WorldToScreenAt(WorldZ) : LocalToWorld;
+    public Matrix3x2 LocalToScreen =>
+        Viewpoint.Showing(this) is { } camera ? LocalToWorld * camera.WorldToScreenAt(WorldZ) : LocalToWorld;
 
     public Vector2 ScreenPosition => LocalToScreen.Translation;
 

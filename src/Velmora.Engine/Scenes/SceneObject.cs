@@ -10,7 +10,8 @@ public sealed partial class SceneObject
     private bool isEnding;
 
     /// <summary>Makes an active object in the scene, or under the given parent.</summary>
-    public SceneObject(string name = "", SceneObject? parent = null) : this(name, isOutsideScene: true) => Enter(parent);
+    public SceneObject(string name = "", SceneObject? parent = null)
+        : this(name, isOutsideScene: true) => Enter(parent);
 
     private SceneObject(string name, bool isOutsideScene) => (Name, this.isOutsideScene) = (name, isOutsideScene);
 
@@ -50,7 +51,8 @@ public sealed partial class SceneObject
     internal bool IsDestroyed { get; private set; }
     internal List<SceneObject> ChildList => children;
 
-    private List<SceneObject>? Siblings => IsDestroyed ? null : Parent?.children ?? (isOutsideScene ? null : Scene.RootList);
+    private List<SceneObject>? Siblings =>
+        IsDestroyed ? null : Parent?.children ?? (isOutsideScene ? null : Scene.RootList);
 
     /// <summary>Makes an object outside the scene. Nothing in it runs or is found; it exists to be cloned.</summary>
     public static SceneObject Prototype(string name = "") => new(name, isOutsideScene: true);

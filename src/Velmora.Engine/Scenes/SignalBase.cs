@@ -27,14 +27,19 @@ public abstract class SignalBase
     {
         var copy = (SignalBase)MemberwiseClone();
         copy.added = [];
-        copy.bound = Array.ConvertAll(bound, each => (Retarget(each.Handler, cloner), (object?[]?)cloner.Map(each.Arguments)));
+        copy.bound = Array.ConvertAll(
+            bound,
+            each => (Retarget(each.Handler, cloner), (object?[]?)cloner.Map(each.Arguments))
+        );
         return copy;
     }
 
     private protected void AddBinding(Delegate method, object?[]? arguments)
     {
         if (method.Target is not (null or Component))
-            throw new ArgumentException("A clone cannot keep a closure. Bind a component's method, or use AddListener.");
+            throw new ArgumentException(
+                "A clone cannot keep a closure. Bind a component's method, or use AddListener."
+            );
         bound = [.. bound, (method, arguments)];
     }
 
@@ -64,9 +69,14 @@ public abstract class SignalBase
             else
                 ((Action)handler)();
         }
-        catch (Exception error) { Log.Error(error, handler.Target); }
+        catch (Exception error)
+        {
+            Log.Error(error, handler.Target);
+        }
     }
 
     private static Delegate Retarget(Delegate handler, Cloner cloner) =>
-        handler.Target is null ? handler : Delegate.CreateDelegate(handler.GetType(), cloner.Map(handler.Target), handler.Method);
+        handler.Target is null
+            ? handler
+            : Delegate.CreateDelegate(handler.GetType(), cloner.Map(handler.Target), handler.Method);
 }
