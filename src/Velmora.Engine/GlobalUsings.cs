@@ -1,5 +1,13 @@
 global using System.Collections;
 global using System.Numerics;
-global using Velmora.Engine.Hosting;
+global using SkiaSharp;
 global using Velmora.Engine.Assets;
 global using Velmora.Engine.Assets.Patching;
+global using Velmora.Engine.Core;
+global using Velmora.Engine.Drawing;
+global using Velmora.Engine.Hosting;
+global using Velmora.Engine.Inputs;
+global using Velmora.Engine.Routines;
+global using Velmora.Engine.Scenes;
+global using Velmora.Engine.Sound;
+global using Velmora.Engine.Sound.Scores;

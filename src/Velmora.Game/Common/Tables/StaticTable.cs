@@ -6,18 +6,21 @@ public sealed class StaticTable
     private readonly Action<string> load;
     private readonly Action clear;
 
-    private StaticTable(string fileName, Action<string> load, Action clear)
+    private StaticTable(Type rowType, string fileName, Action<string> load, Action clear)
     {
+        RowType = rowType;
         FileName = fileName;
         this.load = load;
         this.clear = clear;
     }
 
+    public Type RowType { get; }
     public string FileName { get; }
 
     public static StaticTable Of<TRow>()
         where TRow : StaticRow<TRow>, new() =>
         new(
+            typeof(TRow),
             StaticRow<TRow>.FileName,
             text => StaticDataHelper.LoadStaticDataFromText<TRow>(text, StaticRow<TRow>.InitStaticDatas),
             () => StaticRow<TRow>.Publish(null)

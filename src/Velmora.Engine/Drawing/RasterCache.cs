@@ -1,0 +1,94 @@
+namespace Velmora.Engine.Drawing;
+
+/// <summary>Keeps sprites rasterised at the sizes in use, dropping the longest unused when over budget.</summary>
+public static class RasterCache
+{
+    private const int LongestSide = 4096;
+
+    // A sprite that is zooming gets steps of this ratio instead of a raster for every frame.
+    private const float ZoomStep = 1.25f;
+    private const int ExactSizesInBurst = 3;
+    private const int BurstFrames = 30;
+
+    private static readonly Dictionary<(Sprite, int Width, int Height), Entry> Entries = [];
+    private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
+    private static long uses;
+
+    public static long BudgetBytes { get; set; } = 192 << 20;
+    public static long UsedBytes { get; private set; }
+
+    internal static SKImage Get(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (!Entries.ContainsKey(key) && IsZooming(sprite))
+            key = KeyOf(sprite, new(StepAbove(pixels.X), StepAbove(pixels.Y)));
+        if (!Entries.TryGetValue(key, out var entry))
+        {
+            entry = new(Rasterise(sprite, key.Width, key.Height));
+            UsedBytes += entry.Bytes;
+            Trim();
+            Entries[key] = entry;
+        }
+        entry.LastUse = ++uses;
+        return entry.Image;
+    }
+
+    private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) =>
+        (
+            sprite,
+            Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide),
+            Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide)
+        );
+
+    private static float StepAbove(float length) =>
+        MathF.Pow(ZoomStep, MathF.Ceiling(MathF.Log(Math.Max(1, length), ZoomStep)));
+
+    /// <summary>Counts the frames in a row, give or take, in which the sprite was wanted at a size not kept.</summary>
+    private static bool IsZooming(Sprite sprite)
+    {
+        var (frame, count) = Bursts.GetValueOrDefault(sprite);
+        count = Math.Abs(Time.Frame - frame) > BurstFrames ? 1 : count + (frame == Time.Frame ? 0 : 1);
+        Bursts[sprite] = (Time.Frame, count);
+        return count > ExactSizesInBurst;
+    }
+
+    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        if (sprite.Picture is { } picture)
+        {
+            surface.Canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+            surface.Canvas.DrawPicture(picture);
+        }
+        else
+            surface.Canvas.DrawImage(
+                sprite.Pixels,
+                0,
+                0,
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
+        return surface.Snapshot();
+    }
+
+    private static void Trim()
+    {
+        if (UsedBytes <= BudgetBytes)
+            return;
+        foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUse).ToList())
+        {
+            if (UsedBytes <= BudgetBytes * 3 / 4)
+                break;
+            Entries.Remove(key);
+            Bursts.Remove(key.Item1);
+            UsedBytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long Bytes { get; } = 4L * Image.Width * Image.Height;
+        public long LastUse { get; set; }
+    }
+}

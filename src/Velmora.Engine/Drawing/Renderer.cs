@@ -1,0 +1,59 @@
+namespace Velmora.Engine.Drawing;
+
+/// <summary>Draws the scene, and says what lies under a point of it.</summary>
+public static class Renderer
+{
+    /// <summary>Draws a whole frame on a surface of the screen's size.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        Scene.LayOut();
+        canvas.Clear(SKColors.Black);
+        var cameras = CamerasByOrder();
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].DrawsToScreen)
+                cameras[i].Render(canvas);
+        DrawView(canvas, null);
+    }
+
+    /// <summary>Draws what one camera sees or, without one, the overlay canvases.</summary>
+    public static void DrawView(SKCanvas canvas, Viewpoint? camera)
+    {
+        using var list = DrawList.Of(camera, isForPointer: false);
+        list.Draw(canvas);
+    }
+
+    /// <summary>Draws one subtree in tree order, mapping the root's own space to points of a surface (y up).</summary>
+    public static void DrawTree(SKCanvas canvas, SceneObject root, Matrix3x2 toSurface, Vector2 surfaceSize)
+    {
+        root.LayOutNow();
+        using var list = DrawList.OfTree(root, toSurface, surfaceSize);
+        list.Draw(canvas);
+    }
+
+    /// <summary>Everything that catches the pointer at a screen point, front first, across all canvases and cameras.</summary>
+    /// <param name="results">A list to clear and fill instead of making one.</param>
+    public static List<Visual> HitAll(Vector2 screenPoint, List<Visual>? results = null)
+    {
+        results ??= [];
+        results.Clear();
+        Scene.LayOut();
+        HitView(null, screenPoint, results);
+        var cameras = CamerasByOrder();
+        for (var i = cameras.Count - 1; i >= 0; i--)
+            if (cameras[i].DrawsToScreen)
+                HitView(cameras[i], screenPoint, results);
+        return results;
+    }
+
+    private static void HitView(Viewpoint? camera, Vector2 point, List<Visual> results)
+    {
+        using var list = DrawList.Of(camera, isForPointer: true);
+        list.Hit(point, results);
+    }
+
+    private static List<Viewpoint> CamerasByOrder()
+    {
+        Viewpoint.Active.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        return Viewpoint.Active;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text;
+using Svg.Skia;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>A picture: pixels, or vector art that is rasterised for the size at which it is shown.</summary>
+public sealed class Sprite
+{
+    private const string MissingMark = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96" fill="none" stroke="#8A8FB0" stroke-width="3" opacity=".6">
+          <path d="M48 22 74 48 48 74 22 48Z"/><circle cx="48" cy="48" r="6"/>
+        </svg>
+        """;
+
+    // The picture is freed together with the document that made it.
+    private readonly SKSvg? document;
+
+    private Sprite(string name, SKImage? pixels, SKSvg? document, Vector2 size) =>
+        (Name, Pixels, this.document, Size) = (name, pixels, document, size);
+
+    /// <summary>The neutral mark that stands in for art that cannot be found.</summary>
+    public static Sprite Missing => field ??= Decode("Missing", Encoding.UTF8.GetBytes(MissingMark));
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+
+    internal SKImage? Pixels { get; }
+    internal SKPicture? Picture => document?.Picture;
+
+    /// <summary>Reads PNG, WebP, JPEG or SVG, and throws <see cref="InvalidDataException"/> for anything else.</summary>
+    public static Sprite Decode(string name, byte[] bytes)
+    {
+        if (!bytes.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8))
+            return FromImage(
+                name,
+                SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true)
+                    ?? throw new InvalidDataException($"{name} is not a picture.")
+            );
+        try
+        {
+            var document = new SKSvg();
+            var area = document.Load(new MemoryStream(bytes))?.CullRect ?? SKRect.Empty;
+            return area.IsEmpty
+                ? throw new InvalidDataException($"{name} draws nothing.")
+                : new(name, null, document, new(area.Width, area.Height));
+        }
+        catch (System.Xml.XmlException error)
+        {
+            throw new InvalidDataException($"{name} is not well-formed: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Shows an image that its maker goes on owning.</summary>
+    public static Sprite FromImage(string name, SKImage image) =>
+        new(name, image, null, new(image.Width, image.Height));
+
+    /// <summary>Draws the whole picture into an area, multiplied by a tint.</summary>
+    public void Draw(
+        SKCanvas canvas,
+        SKRect area,
+        Color tint,
+        float opacity = 1,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    )
+    {
+        var matrix = canvas.TotalMatrix;
+        var wanted = new Vector2(area.Width, area.Height) * Paints.ScaleOf(matrix);
+        var image = ImageFor(Vector2.Abs(wanted));
+        var paint = Paints.Tinted(tint, opacity);
+        paint.BlendMode = blend;
+        Paints.Blit(canvas, image, area, paint);
+    }
+
+    /// <summary>The picture at about a size in pixels. Use it within the frame: the cache may drop it later.</summary>
+    public SKImage ImageFor(Vector2 pixels) =>
+        Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
+
+    public override string ToString() => Name;
+}

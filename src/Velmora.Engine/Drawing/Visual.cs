@@ -1,0 +1,27 @@
+namespace Velmora.Engine.Drawing;
+
+/// <summary>A component that draws. Under a canvas, visuals are drawn in tree order; elsewhere by sort order, then far to near.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>The colour, or the tint over a picture's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Counts only outside canvases.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Whether the pointer stops here instead of reaching what lies behind.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>The local area outside which nothing is drawn or hit. Null, the default, is never culled.</summary>
+    public virtual Rect? Extent => null;
+
+    /// <summary>Whether a point of the object's own space (y up) lies on this visual.</summary>
+    public virtual bool Contains(Vector2 localPoint) => SceneObject.Rect.Contains(localPoint);
+
+    /// <summary>
+    /// Draws in the object's own units, with the origin at its pivot and y pointing down as Skia's does:
+    /// its rectangle is <c>SceneObject.Rect.ToSkia()</c>. The matrix may be left changed; saves must be restored.
+    /// </summary>
+    /// <param name="opacity">The product of the alpha groups above.</param>
+    protected internal abstract void Draw(SKCanvas canvas, float opacity);
+}

@@ -1,0 +1,11 @@
+namespace Velmora.Engine.Sound.Scores;
+
+/// <summary>The raw tone of an instrument.</summary>
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}

@@ -1,0 +1,98 @@
+using static Velmora.Game.Common.Properties.EProperty;
+
+namespace Velmora.Game.Tests.Common;
+
+public sealed class PropertyBagTests : GameTest
+{
+    [Fact]
+    public void RepeatedEntriesMergeAndACloneSharesNothing()
+    {
+        var bag = Bag(new(Attack, 5, "x"), new(Speed, 1), new(Attack, 7, "y"));
+        var clone = bag.Clone();
+
+        clone.AddValue(new PropertyValue(Attack, 10));
+
+        Assert.Equal((12d, "x~y"), (bag.GetDouble(Attack), bag.GetString(Attack)));
+        Assert.Equal([("Attack", 22d), ("Speed", 1d)], Stored(clone));
+        Assert.Equal(["x", "y"], clone.GetStringList(Attack));
+    }
+
+    [Fact]
+    public void ArithmeticReachesTheStoredFormToo()
+    {
+        var bag = Bag(new(Defence, 100), new(Fun, 1), new(Fun, 1));
+
+        bag.SubtractValue(Bag(new PropertyValue(Speed, 3, "text")));
+        bag.MultiplyValue(Bag(new(Defence, 0.1), new(Attack, 2)));
+        bag.AddValue(Bag(new(HP, 1), new(Attack, 1)), [Attack]);
+        bag.RemoveProperty(Fun);
+
+        Assert.Equal([("Defence", 100 * 0.10000000149011612), ("Speed", -3d), ("HP", 1d)], Stored(bag.DeepClone()));
+        Assert.Equal(("", -3), (bag.GetString(Speed), bag.GetInt(Speed)));
+    }
+
+    [Theory]
+    [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
+    [InlineData(PinchRate, 0.3, 0.3, false)]
+    [InlineData(CriticalDamageRate, 4, 3.5, true)]
+    [InlineData(Attack, -1.7, -1.7, false)]
+    public void ReadsAreCappedButTheEntryIsNot(EProperty property, double stored, double read, bool isOver)
+    {
+        var bag = Bag(new PropertyValue(property, stored));
+        var entry = bag.GetProperty(property)!;
+        Assert.Equal(
+            (read, (int)read, isOver, (int)stored),
+            (bag.GetDouble(property), bag.GetInt(property), entry.IsOverLimit, entry.IntValue)
+        );
+    }
+
+    [Fact]
+    public void ANumberOrAWrongCaseIsNoPropertyName()
+    {
+        var bag = Bag(new() { PropertyType = "4", Value = 1 }, new() { PropertyType = "attack", Value = 2 });
+        Assert.Equal((false, 3), (bag.Contain(Attack), bag.GetInt(None)));
+    }
+
+    [Theory]
+    [InlineData(Languages.ENG, HPRate, 0.125, "12.5%", "UI_PropertyHP(%)", "Icon/Attribute[HP_P]")]
+    [InlineData(
+        Languages.DEU,
+        CriticalDamageRate,
+        0.125,
+        "12,5%",
+        "UI_PropertyCriticalDamage",
+        "Icon/Attribute[CriticalDamage]"
+    )]
+    [InlineData(Languages.ENG, AttackValue, 2.5, "2", "UI_PropertyAttack", "Icon/Attribute[Attack]")]
+    public void APropertyIsShownByItsStem(
+        Languages language,
+        EProperty property,
+        double value,
+        string text,
+        string name,
+        string icon
+    )
+    {
+        StaticDataHelper.NowLanguage = language;
+        Assert.Equal(text, PropertyValue.GetPropertyValueToText(property, value));
+        Assert.Equal(name, PropertyValue.GetPropertyDisplayNameWithPercent(property));
+        Assert.Equal(icon, PropertyValue.GetPropertyDisplayIconWithPercent(property));
+    }
+
+    [Fact]
+    public void ThreadsThatReadAFreshBagAtOnceSeeOneEntry()
+    {
+        for (var round = 0; round < 200; round++)
+        {
+            var bag = Bag(new(Attack, 5), new(Attack, 7));
+            var seen = new PropertyValue?[4];
+            Parallel.For(0, seen.Length, thread => seen[thread] = bag.GetProperty(Attack));
+            Assert.Equal(12, Assert.Single(seen.Distinct())!.Value);
+        }
+    }
+
+    private static PropertySetting Bag(params PropertyValue[] values) => new() { SourceValues = [.. values] };
+
+    private static IEnumerable<(string, double)> Stored(PropertySetting bag) =>
+        bag.SourceValues.Select(entry => (entry.PropertyType, entry.Value));
+}
