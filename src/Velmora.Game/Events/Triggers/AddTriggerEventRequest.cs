@@ -1,0 +1,7 @@
+namespace Velmora.Game.Events.Triggers;
+
+/// <summary>Hands triggers to the server.</summary>
+public sealed class AddTriggerEventRequest
+{
+    public List<TriggerEventInfo> Triggers = [];
+}

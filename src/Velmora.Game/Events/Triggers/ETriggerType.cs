@@ -1,0 +1,7 @@
+namespace Velmora.Game.Events.Triggers;
+
+/// <summary>What a trigger offers.</summary>
+public enum ETriggerType
+{
+    Gift,
+}

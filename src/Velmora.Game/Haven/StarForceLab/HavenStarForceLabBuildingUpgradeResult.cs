@@ -1,0 +1,4 @@
+namespace Velmora.Game.Haven.StarForceLab;
+
+/// <summary>The answer to upgrading a building of the star-force lab.</summary>
+public sealed class HavenStarForceLabBuildingUpgradeResult : HavenStarForceLabResult;
