@@ -36,7 +36,7 @@ public sealed partial class HavenStarForceLabData
     public DropResult DropTesseract()
     {
         var now = TimeHelper.NowTime;
-        bool isEarly = now >= ChargedCanReceiveTesseractTime && now < NextCanReceiveTesseractTime;
+        bool isEarly = now > ChargedCanReceiveTesseractTime && now < NextCanReceiveTesseractTime;
         var nextStart = isEarly ? NextCanReceiveTesseractTime : now;
 
         NextCanReceiveTesseractTime = nextStart.AddDays(CycleDays);
