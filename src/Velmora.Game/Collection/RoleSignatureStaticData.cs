@@ -11,8 +11,6 @@ public sealed class RoleSignatureStaticData : KeyedRow<RoleSignatureStaticData>
 
     public string SignatureText => LocalizationText.GetText(Signature);
 
-    protected override bool IsUsable => true;
-
     public static string GetID(string inRoleID, int inIntimacyLV) => $"{inRoleID}-{inIntimacyLV}";
 
     public static RoleSignatureStaticData? GetStaticData(string inRoleID, int inIntimacyLV) =>

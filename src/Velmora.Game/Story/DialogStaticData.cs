@@ -11,7 +11,7 @@ public sealed partial class DialogStaticData : KeyedRow<DialogStaticData>
     private static readonly Derived<Dictionary<string, DramaStaticData>> Dramas = new(GroupDramas);
 
     [NonSerialized]
-    private string? _continuedDramaID;
+    private string? continuedDramaID;
 
     public static IReadOnlyDictionary<string, DramaStaticData> DramaStaticDataMap => Dramas.Value;
     public static IReadOnlyDictionary<string, DialogStaticData> s_StaticDataMap => Map;
@@ -46,7 +46,7 @@ public sealed partial class DialogStaticData : KeyedRow<DialogStaticData>
     protected override bool IsUsable => ID is not "";
 
     private bool HasSpeaker => Speaker is not "" && SpeakerText != No_Key;
-    private string OwnerDramaID => _continuedDramaID ?? DramaID;
+    private string OwnerDramaID => continuedDramaID ?? DramaID;
 
     public static DialogStaticData? GetDialogStaticDataByUniID(string inUniID) => GetStaticData(inUniID);
 
@@ -99,7 +99,7 @@ public sealed partial class DialogStaticData : KeyedRow<DialogStaticData>
         if (DramaID is not "" && DramaID != inPrevious.OwnerDramaID)
             return;
 
-        _continuedDramaID = inPrevious.OwnerDramaID;
+        continuedDramaID = inPrevious.OwnerDramaID;
         Role1 = KeepRemoved(Role1, inPrevious.Role1);
         Role2 = KeepRemoved(Role2, inPrevious.Role2);
         Role3 = KeepRemoved(Role3, inPrevious.Role3);
@@ -113,7 +113,7 @@ public sealed partial class DialogStaticData : KeyedRow<DialogStaticData>
         List<DialogStaticData> run = [];
         foreach (var row in Rows)
         {
-            if (row._continuedDramaID is null)
+            if (row.continuedDramaID is null)
             {
                 run = [];
                 dramas[row.DramaID] = new DramaStaticData(row.DramaID, run);

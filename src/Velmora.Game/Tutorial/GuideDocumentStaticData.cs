@@ -26,8 +26,6 @@ public sealed class GuideDocumentStaticData : KeyedRow<GuideDocumentStaticData>
     public bool IsSection => Chapter is not "" && Section is not "";
     public List<GuidePageStaticData> GuidePageStaticDatas => GuidePageStaticData.GetStaticDatasByGuideDocumentID(ID);
 
-    protected override bool IsUsable => true;
-
     public static string CreatID(string inPart, string inChapter, string inSection) =>
         $"{inPart}_{inChapter}_{inSection}";
 

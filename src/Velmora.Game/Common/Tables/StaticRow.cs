@@ -23,7 +23,10 @@ public abstract class StaticRow<TRow>
     {
         foreach (var row in inRows)
             row.OnLoaded();
-        Publish([.. Rows.Where(row => row.OutlivesReload(inRows)), .. inRows.Where(row => row.IsUsable)]);
+        var usable = inRows.FindAll(row => row.IsUsable);
+        foreach (var (previous, row) in usable.Zip(usable.Skip(1)))
+            row.Follow(previous);
+        Publish([.. Rows.Where(row => row.OutlivesReload(inRows)), .. usable]);
     }
 
     internal static void Publish(TRow[]? loaded)
@@ -34,4 +37,7 @@ public abstract class StaticRow<TRow>
 
     /// <summary>Works out what follows from the row's own cells. What needs another table is a <see cref="Derived{T}"/>.</summary>
     protected virtual void OnLoaded() { }
+
+    /// <summary>Takes over what the row's empty cells continue from the usable row above it.</summary>
+    protected virtual void Follow(TRow inPrevious) { }
 }

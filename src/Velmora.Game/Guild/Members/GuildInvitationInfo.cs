@@ -1,0 +1,10 @@
+namespace Velmora.Game.Guild.Members;
+
+/// <summary>An invitation or an application, as the server stores it.</summary>
+public sealed class GuildInvitationInfo
+{
+    [MongoID]
+    public string _id = "";
+    public string SenderID = "";
+    public string RecipientID = "";
+}
