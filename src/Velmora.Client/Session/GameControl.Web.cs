@@ -1,0 +1,53 @@
+namespace Velmora.Client.Session;
+
+public sealed partial class GameControl
+{
+    public static bool HasWebGLFocus { get; private set; } = true;
+
+    /// <summary>Addresses come from servers, so nothing but a web page is ever handed to the system.</summary>
+    public static void OpenURL(string inAddress)
+    {
+        if (!Web.IsUrl(inAddress))
+            Log.Error($"\"{inAddress}\" is not a web address and was not opened.");
+        else if (App.Platform == AppPlatform.Browser)
+            OpenInPage(inAddress);
+        else
+            App.OpenUrl(inAddress);
+    }
+
+    /// <summary>A link of the configuration. One that starts with "/" lies on the server in use.</summary>
+    public static string ResolveLink(string inLink) =>
+        inLink.StartsWith('/') ? WWWManager.Instance?.ServerURL + inLink : inLink;
+
+    public void OnWebGLFocus()
+    {
+        SetPageFocus(true);
+        Log.Info("GameControl OnWebGLFocus()");
+    }
+
+    public void OnWebGLLostFocus()
+    {
+        SetPageFocus(false);
+        App.RunsInBackground = true;
+        Log.Info($"GameControl OnWebGLLostFocus()  RunInBackground:{App.RunsInBackground}");
+    }
+
+    private static void SetPageFocus(bool hasFocus)
+    {
+        HasWebGLFocus = hasFocus;
+        // TODO(SoundSettingPanel): apply the global volume again.
+    }
+
+    private static void OpenInPage(string address)
+    {
+        Log.Info("準備 open url:" + address);
+        try
+        {
+            HttpCookie.OpenWindow(address);
+        }
+        catch (Exception problem)
+        {
+            Log.Error("Webgl OpenURL Error :" + address + " Ex:" + problem.Message + problem.StackTrace);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Client.Session;
+
+/// <summary>The root of a session. It outlives every scene, owns the account hub and hosts the routines that must too.</summary>
+public sealed partial class GameControl : Component
+{
+    private static GameControl? m_Instance;
+
+    private bool _IsGameReady;
+
+    /// <summary>Set once the root is destroyed, so that nothing makes a new one during shutdown.</summary>
+    public static bool IsGameOver { get; set; }
+
+    /// <summary>Created on first use, and none only while the game is shutting down.</summary>
+    public static GameControl Instance =>
+        IsGameOver ? null! : m_Instance ??= EngineHelper.CreateObject<GameControl>(true);
+
+    public static bool IsGameReady => m_Instance is { _IsGameReady: true };
+
+    /// <summary>Absent until the login has been answered.</summary>
+    public static AccountData? AccountData => m_Instance?.AccountManager.AccountData;
+
+    /// <summary>The account, for the screens that only exist after the login.</summary>
+    public static AccountData Account => Instance.AccountManager.Account;
+
+    public AccountManager AccountManager { get; private set; } = new();
+    public GameAccountControl GameAccountControl { get; } = new();
+    public TimingMealControl TimingMealControl { get; } = new();
+    public DispatchQuestControl DispatchQuestControl { get; } = new();
+
+    // TODO(GameInitProcessor): own the start-up sequence and the components that it attaches.
+    // TODO(AudioMixerControl): find and keep the scene's mixer control.
+    // TODO(IAPControl): own the purchase router.
+    // TODO(BackgroundBattleProcessor): own the background battles, and close them first on the way to the title.
+
+    public void ReturnToLoginScene() => StartRoutine(CoReturnToLoginScene());
+
+    /// <summary>A page cannot be quit, so a browser build returns to the title instead.</summary>
+    public void DirectQuitGame()
+    {
+        if (App.Platform == AppPlatform.Browser)
+            ReturnToLoginScene();
+        else
+            App.Quit();
+    }
+
+    internal void MarkGameReady() => _IsGameReady = true;
+
+    protected override void OnUpdate() => TimingMealControl.SentTimingMeal(AccountData);
+
+    protected override void OnDestroy()
+    {
+        IsGameOver = true;
+        m_Instance = null;
+    }
+
+    private IEnumerator CoReturnToLoginScene()
+    {
+        _IsGameReady = false;
+        AccountManager = new();
+        // TODO(TavoriaControl): forget the platform's user in the Tavoria edition.
+        yield return Scene.Load(GameSettingControl.LoginSceneName);
+    }
+}
