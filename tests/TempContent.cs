@@ -3,7 +3,9 @@ namespace Velmora.Tests;
 /// <summary>A content folder of a test's own, served in place of the shipped one until it is disposed.</summary>
 public sealed class TempContent : IDisposable
 {
-    public TempContent() => AssetStore.Mount(Folder);
+    private readonly string shipped = App.ContentFolder;
+
+    public TempContent() => Serve(Folder);
 
     /// <summary>Holds the content folder, and is free for whatever else the test writes.</summary>
     public string Root { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
@@ -20,7 +22,13 @@ public sealed class TempContent : IDisposable
 
     public void Dispose()
     {
-        AssetStore.Mount();
+        Serve(shipped);
         Directory.Delete(Root, recursive: true);
+    }
+
+    private static void Serve(string folder)
+    {
+        App.ContentFolder = folder;
+        AssetStore.Reset();
     }
 }

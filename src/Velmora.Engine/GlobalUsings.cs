@@ -11,3 +11,8 @@ global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Sound;
 global using Velmora.Engine.Sound.Scores;
+global using Velmora.Engine.Animation;
+global using Velmora.Engine.Assets;
+global using Velmora.Engine.Assets.Patching;
+global using Velmora.Engine.Data;
+global using Velmora.Engine.Hosting;

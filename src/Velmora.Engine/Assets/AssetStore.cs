@@ -11,13 +11,13 @@ public static class AssetStore
     /// <summary>Raised when a <see cref="Fetch{T}"/> fails.</summary>
     public static event Action<AssetException>? Failed;
 
-    /// <summary>Forgets every asset and patch, and serves another content folder (or the shipped one again).</summary>
-    public static void Mount(string? contentFolder = null)
+    /// <summary>Forgets every asset, patch and listener.</summary>
+    public static void Reset()
     {
         ByAddress.Clear();
         ByAsset.Clear();
         Patches.Close();
-        ContentFiles.Folder = contentFolder ?? ContentFiles.FindShippedFolder();
+        Failed = null;
     }
 
     public static bool Exists(string address) => Exists<object>(address);
@@ -56,9 +56,7 @@ public static class AssetStore
         while (LoadOrName(address, tried, out asset) is { } wanted)
         {
             tried.Add(wanted);
-            var download = Patches.Download([wanted]);
-            while (!download.IsDone)
-                yield return null;
+            yield return Patches.Download([wanted]).Wait();
         }
         done(asset);
     }

@@ -3,11 +3,8 @@ namespace Velmora.Engine.Assets;
 /// <summary>The files that assets are made from: those shipped in the content folder, overlaid by patches.</summary>
 public static class ContentFiles
 {
-    /// <summary>The shipped content: by default the nearest folder named "content" above the program.</summary>
-    public static string Folder { get; internal set; } = FindShippedFolder();
-
     public static bool Exists(string file) =>
-        SafePath.IsRelative(file) && (Patches.Lists(file) || File.Exists(Path.Combine(Folder, file)));
+        SafePath.IsRelative(file) && (Patches.Lists(file) || File.Exists(Path.Combine(App.ContentFolder, file)));
 
     public static byte[] ReadBytes(string file)
     {
@@ -16,7 +13,7 @@ public static class ContentFiles
         if (Patches.Read(file) is { } patched)
             return patched;
 
-        var path = Path.Combine(Folder, file);
+        var path = Path.Combine(App.ContentFolder, file);
         return File.Exists(path) ? File.ReadAllBytes(path) : throw new AssetException($"There is no file {file}.");
     }
 
@@ -27,21 +24,10 @@ public static class ContentFiles
     }
 
     /// <summary>Every shipped file, in a fixed order, as a path below the content folder.</summary>
-    public static IEnumerable<string> List() => List(Folder);
+    public static IEnumerable<string> List() => List(App.ContentFolder);
 
     internal static IEnumerable<string> List(string folder) =>
         (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : [])
             .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
-
-    internal static string FindShippedFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        return Path.Combine(AppContext.BaseDirectory, "content");
-    }
 }

@@ -11,10 +11,10 @@ public sealed class PackVerb : IVerb
             throw new UsageException("Name the folder to write to.");
 
         var output = Path.GetFullPath(args[0]);
-        if ((output + '/').StartsWith(ContentFiles.Folder + '/', StringComparison.Ordinal))
+        if ((output + '/').StartsWith(App.ContentFolder + '/', StringComparison.Ordinal))
             throw new UsageException("The folder must lie outside the content.");
 
-        var bundles = Packer.Pack(ContentFiles.Folder, output, args.ElementAtOrDefault(1) ?? "catalog_001").Bundles;
+        var bundles = Packer.Pack(App.ContentFolder, output, args.ElementAtOrDefault(1) ?? "catalog_001").Bundles;
         var (files, bytes) = (bundles.Sum(bundle => bundle.Files.Length), bundles.Sum(bundle => bundle.Size));
         Console.WriteLine($"{files} files in {bundles.Count} bundles, {bytes / 1024} KB, in {output}");
         return 0;

@@ -16,7 +16,7 @@ public static class Patches
     public static Catalog Catalog => catalog;
 
     /// <summary>The catalog of the bundles inside the application. Content in loose files has none.</summary>
-    public static string ShippedCatalogPath => $"{ContentFiles.Folder}/catalog.json";
+    public static string ShippedCatalogPath => $"{App.ContentFolder}/catalog.json";
 
     /// <summary>
     /// Takes up the downloads in a folder. Every location passes through <paramref name="rewriteLocation"/> when it is
