@@ -1,0 +1,103 @@
+namespace Velmora.Client.Features.Arena;
+
+/// <summary>Sends the arena's requests and keeps the player's arena state in step with the answers.</summary>
+public sealed partial class PVPManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public static bool IsRestTime => PVPData.IsRestTime;
+
+    public PVPData PVPData => AccountData.PVPData;
+    public int NowLV => PVPData.Info.NowLV;
+
+    public ActivityDBSetting? PVPSeasonActivityDBSetting =>
+        AccountData
+            .ActivityDBSettingContainer.GetSettinsgByType(EActivityType.PVPSeason)
+            .FirstOrDefault(season => season.ActivityID == PVPData.PVPSeasonInfo.SeasonID);
+
+    public void QueryPVPData(Reply<QueryPVPDataResult>? inCallback) =>
+        Call("PVPHandler.QueryPVPData")
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    AccountData.PVPData = result.PVPData ?? PVPData;
+                    AccountManager.FireDataUpdateEvent(result);
+                }
+            );
+
+    public void PVPCheckTicket(PVPCheckTicketRequest inRequest, Reply<PVPCheckTicketResult>? inCallback) =>
+        Call("PVPHandler.PVPCheckTicket", inRequest).Merge(inCallback);
+
+    public void PVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback) =>
+        Call("PVPHandler.PVPBattleEnd", inRequest).Then(inCallback, ProcessSyncPVPBattleEndResult);
+
+    public void NPCPVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback) =>
+        Call("PVPHandler.NPCPVPBattleEnd", inRequest)
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    PVPData.RefreshNPCPVPInfo(result.NPCInfo);
+                    if (result.SceneData is { } scene)
+                        AccountData.SceneDataContainer.RefreshSceneData(scene);
+                }
+            );
+
+    public void SetPVPDefence(TeamSetting inTeam, Reply<PVPInfo>? inCallback) =>
+        Call("PVPHandler.SetPVPDefence", new SetPVPDefenceRequest { TeamSetting = inTeam })
+            .Then(
+                inCallback,
+                info =>
+                {
+                    PVPData.PVPRankInfo.PVPInfo = info;
+                    AccountManager.FireDataUpdateEvent(info);
+                }
+            );
+
+    public void RefreshEnemyDataList(Reply<RefreshPVPEnemyListResult>? inCallback) =>
+        Call("PVPHandler.RefreshEnemyDataList")
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    PVPData.PVPRankInfo.PVPInfo = result.PVPInfo ?? PVPData.Info;
+                    PVPData.ReplacePVPEnemyInfoDataList(result.EnemyDatas);
+                }
+            );
+
+    public void RefreshPVPLogDataList(Reply<RefreshPVPLogDataListResult>? inCallback) =>
+        Call("PVPHandler.RefreshPVPLogDataList").Then(inCallback, result => PVPData.PVPLogList = result.LogDatas);
+
+    public void QueryPVPRevengeEnemyData(int inEnemyCUID, string inLogID, Reply<PVPEnemyData>? inCallback) =>
+        Call(
+                "PVPHandler.QueryRevengeEnemyData",
+                new QueryRevengeEnemyDataRequest { EnemyCUID = inEnemyCUID, LogID = inLogID }
+            )
+            .Then(inCallback, enemy => PVPData.NowRevengeEnemy = enemy);
+
+    public void GetPVPRankList(int inWeek, Reply<GetPVPRankListResult>? inCallback) =>
+        Call("PVPHandler.GetPVPRankList", new GetPVPRankListRequest { Week = inWeek }).Then(inCallback);
+
+    public void ChoosePVPWeekReward(string inItemStaticID, Reply<ChoosePVPWeekRewardResult>? inCallback) =>
+        Call("PVPHandler.ChoosePVPWeekReward", new ChoosePVPWeekRewardRequest { ItemStaticID = inItemStaticID })
+            .Merge(inCallback, before: result => PVPData.LastWeekInfo = result.LastWeekInfo);
+
+    public void SetIsShowRank(PVPInfo inInfo, Reply<PVPInfo>? inCallback) =>
+        Call("PVPHandler.SetIsShowRank", inInfo).Then(inCallback);
+
+    /// <summary>Applies the end of an attack on a player, whether it was fought here or in a room.</summary>
+    public void ProcessSyncPVPBattleEndResult(PVPBattleEndResult inResult)
+    {
+        PVPData.PVPRankInfo.PVPInfo = inResult.PVPInfo;
+        if (inResult.IsRevenge)
+            RefreshPVPLogDataList(null);
+        else
+            PVPData.ReplacePVPEnemyInfoDataList(inResult.EnemyDatas);
+        AccountManager.ProcessSyncServerBaseResult(inResult);
+    }
+
+    public void SetWeekInfo(PVPWeekInfo? inThisWeek, PVPWeekInfo? inClosedWeek)
+    {
+        PVPData.PVPRankInfo.PVPWeekInfo = inThisWeek;
+        PVPData.LastWeekInfo = inClosedWeek;
+    }
+}

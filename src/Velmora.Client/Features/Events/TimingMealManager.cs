@@ -1,0 +1,30 @@
+namespace Velmora.Client.Features.Events;
+
+/// <summary>Asks the server for the meal mail that is due.</summary>
+public sealed class TimingMealManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public void SentMeal(Reply<TimingMealData>? inCallback) =>
+        Call("TimingMealHandler.SentMeal")
+            .Select<TimingMealResult, TimingMealData>(
+                inCallback,
+                result =>
+                {
+                    OnMealSent(result.TimingMealData ?? AccountData.TimingMailData);
+                    AccountManager.ProcessSyncServerBaseResult(result);
+                    return AccountData.TimingMailData;
+                }
+            );
+
+    public void SentTimingMeal(Reply<TimingMealData>? inCallback) =>
+        Call("TimingMealHandler.SentTimingMeal").Then(inCallback, OnMealSent);
+
+    public void GMResetLastSentMealTime(Reply<TimingMealData>? inCallback) =>
+        Call("TimingMealHandler.GMResetLastSentMealTime")
+            .Then(inCallback, record => AccountData.TimingMailData = record);
+
+    private void OnMealSent(TimingMealData record)
+    {
+        AccountData.TimingMailData = record;
+        AccountManager.MailManager.QueryNewestMails(null);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Client.Features.Haven;
+
+/// <summary>Collects what the reactor has produced.</summary>
+public sealed class HavenReactorManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public void RewardHavenReactor(Reply<HavenReactorDropResult>? inCallback) =>
+        Call("HavenReactorHandler.RewardHavenReactor").Then(inCallback, ProcessRewardHavenReactorResult);
+
+    public void GMFullReactor(Reply<HavenReactorData>? inCallback) =>
+        Call("HavenReactorHandler.GMFullReactor").Then(inCallback, Store);
+
+    public void GMCoolDownReactor(Reply<HavenReactorData>? inCallback) =>
+        Call("HavenReactorHandler.GMCoolDownReactor").Then(inCallback, Store);
+
+    public void ProcessRewardHavenReactorResult(HavenReactorDropResult inResult)
+    {
+        Store(inResult.HavenReactorData);
+        AccountManager.ProcessSyncServerBaseResult(inResult);
+    }
+
+    private void Store(HavenReactorData record) => AccountData.HavenReactorData = record;
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Client.Features.RealTimeArena;
+
+/// <summary>Opens and lists custom rooms, and sends and fetches the invitations into them.</summary>
+public sealed class RTAManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    private const string InvitationPollRoute = "RTAHandler.QueryRTAInvitation";
+
+    // TODO(RTARoomNetControl): entering a locked room carries the typed password, which only the room server compares.
+    public void CreateRoom(RTACreateRoomRequest inRequest, Reply<RoomDBInfo>? inCallback) =>
+        AccountManager.SceneManager.CreateRoom(inRequest, inCallback);
+
+    public void QueryRoomList(Reply<RoomListResult>? inCallback) => QueryRoomList(new(), inCallback);
+
+    public void QueryRoomList(RTAQueryRoomRequest inRequest, Reply<RoomListResult>? inCallback)
+    {
+        inRequest.SceneID = SceneStaticData.RTASceneID;
+        AccountManager.SceneManager.QueryRoomListByScene(inRequest, inCallback);
+    }
+
+    public void QueryRTAInvitation(Reply<RTAInvitationContainer>? inCallback)
+    {
+        HttpManager.NoNetErrorCallbackMethodSet.Add(InvitationPollRoute);
+        Call(InvitationPollRoute).Then(inCallback);
+    }
+
+    /// <summary>Calls back when the request has ended, however it went.</summary>
+    public void CreateInviation(PlayerInfo inGuest, RoomDBInfo inRoom, Action? inCallback) =>
+        Call(
+                "RTAHandler.CreateRTAInvitation",
+                new RTAInvitationRequest { TargetCUID = inGuest.CUID, RoomID = inRoom._id }
+            )
+            .Then<JObject>(_ => inCallback?.Invoke());
+
+    public void RemoveRTAInvitation(RTAInvitation inInvitation, Reply<RTAInvitationContainer>? inCallback) =>
+        Call("RTAHandler.RemoveRTAInvitation", inInvitation).Then(inCallback);
+}
