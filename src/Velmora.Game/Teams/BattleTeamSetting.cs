@@ -1,0 +1,18 @@
+namespace Velmora.Game.Teams;
+
+/// <summary>A named team preset.</summary>
+public sealed class BattleTeamSetting
+{
+    public const string NormalID = "Normal";
+    public const string PVPDefenceTeam = "PVPDefence";
+    public const string GVGAttackTeam1 = "GVGAttackTeam1";
+    public const string GVGAttackTeam2 = "GVGAttackTeam2";
+
+    public TeamSetting TeamSetting = new();
+    public string ID = NormalID;
+    public string Name = "";
+
+    public void ReplaceSetting(TeamData inTeam) => TeamSetting = inTeam.CreateTeamSetting();
+
+    public void ReplaceID(string inID) => ID = inID;
+}
