@@ -1,0 +1,14 @@
+namespace Velmora.Game.Equipment.Requests;
+
+/// <summary>Asks to feed materials to a piece.</summary>
+public sealed class EquipUpgradeRequest
+{
+    public string? EquipID;
+    public List<DropItem> Materials = [];
+}
+
+/// <summary>The strengthened piece, and whether the attempt was a great success.</summary>
+public sealed class EquipmentUpgradeResult : ServerBaseResult
+{
+    public bool IsGreat;
+}
