@@ -23,7 +23,7 @@ public static class App
     public static string DataFolder { get; set; } = "";
 
     /// <summary>The read-only folder of the content that ships with the game.</summary>
-    public static string ContentFolder => ContentFiles.Folder;
+    public static string ContentFolder { get; set; } = "";
 
     /// <summary>The game server that the host has chosen, or null to leave the choice to the shipped settings.</summary>
     public static string? ServerUrl { get; set; }
@@ -111,6 +111,7 @@ public static class App
         IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = false;
         HasFocus = RunsInBackground = true;
         DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
+        ContentFolder = FindContent();
         ServerUrl = null;
         DeviceId = "headless";
         SystemLanguage = EDeviceLanguage.English;
@@ -120,6 +121,18 @@ public static class App
         Resolution = null;
         Device = new MemoryDevice();
         Credentials = new MemoryCredentialStore();
+    }
+
+    // A packed game has its content beside the program; a build in the repository finds it further up.
+    private static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(content))
+                return content;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
     }
 
     private static void Change(ref bool state, bool value, Action<bool>? changed)

@@ -51,7 +51,7 @@ public static class Preferences
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The preferences could not be saved: {problem.Message}");
+            Log.Warning($"The preferences could not be saved: {problem.Message}");
         }
     }
 
@@ -73,7 +73,7 @@ public static class Preferences
                 .Select(n => $"{file}.damaged-{n}")
                 .First(name => !File.Exists(name));
             File.Move(file, aside);
-            Console.Error.WriteLine($"The preferences were damaged and start afresh. The old file is now {aside}");
+            Log.Warning($"The preferences were damaged and start afresh. The old file is now {aside}");
         }
     }
 
