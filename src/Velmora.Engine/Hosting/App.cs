@@ -14,7 +14,7 @@ public static class App
 
     public static string Version { get; set; } = "";
 
-    public static AppPlatform Platform { get; set; }
+    public static EAppPlatform Platform { get; set; }
 
     /// <summary>Whether developers' keys, panels and shortcuts are switched on.</summary>
     public static bool IsDevelopment { get; set; }
@@ -31,7 +31,7 @@ public static class App
     /// <summary>Stays the same from run to run on one profile.</summary>
     public static string DeviceId { get; set; } = "";
 
-    public static DeviceLanguage SystemLanguage { get; set; }
+    public static EDeviceLanguage SystemLanguage { get; set; }
 
     public static int TargetFrameRate { get; set; }
 
@@ -39,7 +39,7 @@ public static class App
 
     public static bool RunsInBackground { get; set; }
 
-    public static WindowMode WindowMode { get; set; }
+    public static EWindowMode WindowMode { get; set; }
 
     /// <summary>The size in pixels of the monitor that shows the window.</summary>
     public static (int Width, int Height) MonitorSize { get; set; }
@@ -82,24 +82,24 @@ public static class App
 
     public static void Vibrate(float strength, float seconds) => Device.Vibrate(Math.Clamp(strength, 0, 1), seconds);
 
-    public static DeviceLanguage LanguageOf(CultureInfo culture) =>
+    public static EDeviceLanguage LanguageOf(CultureInfo culture) =>
         culture.Name.Split('-') switch
         {
-            ["zh"] => DeviceLanguage.Chinese,
-            ["zh", "Hant" or "TW" or "HK" or "MO", ..] => DeviceLanguage.ChineseTraditional,
-            ["zh", ..] => DeviceLanguage.ChineseSimplified,
-            ["en" or "", ..] => DeviceLanguage.English,
-            ["ja", ..] => DeviceLanguage.Japanese,
-            ["ko", ..] => DeviceLanguage.Korean,
-            ["es", ..] => DeviceLanguage.Spanish,
-            ["id", ..] => DeviceLanguage.Indonesian,
-            ["th", ..] => DeviceLanguage.Thai,
-            ["bg", ..] => DeviceLanguage.Bulgarian,
-            ["vi", ..] => DeviceLanguage.Vietnamese,
-            ["de", ..] => DeviceLanguage.German,
-            ["fr", ..] => DeviceLanguage.French,
-            ["ru", ..] => DeviceLanguage.Russian,
-            _ => DeviceLanguage.Other,
+            ["zh"] => EDeviceLanguage.Chinese,
+            ["zh", "Hant" or "TW" or "HK" or "MO", ..] => EDeviceLanguage.ChineseTraditional,
+            ["zh", ..] => EDeviceLanguage.ChineseSimplified,
+            ["en" or "", ..] => EDeviceLanguage.English,
+            ["ja", ..] => EDeviceLanguage.Japanese,
+            ["ko", ..] => EDeviceLanguage.Korean,
+            ["es", ..] => EDeviceLanguage.Spanish,
+            ["id", ..] => EDeviceLanguage.Indonesian,
+            ["th", ..] => EDeviceLanguage.Thai,
+            ["bg", ..] => EDeviceLanguage.Bulgarian,
+            ["vi", ..] => EDeviceLanguage.Vietnamese,
+            ["de", ..] => EDeviceLanguage.German,
+            ["fr", ..] => EDeviceLanguage.French,
+            ["ru", ..] => EDeviceLanguage.Russian,
+            _ => EDeviceLanguage.Other,
         };
 
     /// <summary>Returns to the settings of an application with no host, which touches nothing outside the process.</summary>
@@ -107,16 +107,16 @@ public static class App
     {
         PauseChanged = FocusChanged = null;
         Version = typeof(App).Assembly.GetName().Version!.ToString(3);
-        Platform = AppPlatform.Desktop;
+        Platform = EAppPlatform.Desktop;
         IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = false;
         HasFocus = RunsInBackground = true;
         DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
         ContentFolder = FindContent();
         ServerUrl = null;
         DeviceId = "headless";
-        SystemLanguage = DeviceLanguage.English;
+        SystemLanguage = EDeviceLanguage.English;
         TargetFrameRate = 60;
-        WindowMode = WindowMode.Windowed;
+        WindowMode = EWindowMode.Windowed;
         MonitorSize = (1920, 1080);
         Resolution = null;
         Device = new MemoryDevice();

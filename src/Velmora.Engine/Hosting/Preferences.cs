@@ -7,13 +7,13 @@ namespace Velmora.Engine.Hosting;
 public static class Preferences
 {
     private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
-    private static Dictionary<string, string> _values = [];
-    private static string? _file;
-    private static bool _isChanged;
+    private static Dictionary<string, string> values = [];
+    private static string? savedFile;
+    private static bool isChanged;
 
-    public static bool HasKey(string key) => _values.ContainsKey(key);
+    public static bool HasKey(string key) => values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
 
@@ -22,8 +22,8 @@ public static class Preferences
     public static void SetString(string key, string? value)
     {
         value ??= "";
-        _isChanged |= _values.GetValueOrDefault(key) != value;
-        _values[key] = value;
+        isChanged |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -31,27 +31,27 @@ public static class Preferences
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void DeleteKey(string key) => _isChanged |= _values.Remove(key);
+    public static void DeleteKey(string key) => isChanged |= values.Remove(key);
 
     public static void DeleteAll()
     {
-        _isChanged |= _values.Count > 0;
-        _values.Clear();
+        isChanged |= values.Count > 0;
+        values.Clear();
     }
 
     /// <summary>Writes what has changed. The host also does this every few seconds and when the game ends.</summary>
     public static void Save()
     {
-        if (!_isChanged || _file is null)
+        if (!isChanged || savedFile is null)
             return;
         try
         {
-            AtomicFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values, Layout));
-            _isChanged = false;
+            AtomicFile.Write(savedFile, JsonSerializer.SerializeToUtf8Bytes(values, Layout));
+            isChanged = false;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The preferences could not be saved: {problem.Message}");
+            Log.Warning($"The preferences could not be saved: {problem.Message}");
         }
     }
 
@@ -59,12 +59,12 @@ public static class Preferences
     public static void Open(string file)
     {
         Reset();
-        _file = file;
+        savedFile = file;
         if (!File.Exists(file))
             return;
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
         }
         catch (JsonException)
         {
@@ -73,14 +73,14 @@ public static class Preferences
                 .Select(n => $"{file}.damaged-{n}")
                 .First(name => !File.Exists(name));
             File.Move(file, aside);
-            Console.Error.WriteLine($"The preferences were damaged and start afresh. The old file is now {aside}");
+            Log.Warning($"The preferences were damaged and start afresh. The old file is now {aside}");
         }
     }
 
     /// <summary>Forgets the values and the file, leaving the file as it is.</summary>
-    public static void Reset() => (_values, _file, _isChanged) = ([], null, false);
+    public static void Reset() => (values, savedFile, isChanged) = ([], null, false);
 
     private static T GetNumber<T>(string key, T fallback)
         where T : struct, IParsable<T> =>
-        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 }

@@ -11,7 +11,7 @@ public static class Mixer
     private static readonly Lock Gate = new();
     private static readonly List<MixerGroup> Groups = [];
     private static readonly List<Playback> Playing = [];
-    private static float _limit = 1;
+    private static float limit = 1;
 
     /// <summary>From 0 to 1, over all groups.</summary>
     public static float MasterVolume { get; set; } = 1;
@@ -63,7 +63,7 @@ public static class Mixer
         {
             Groups.Clear();
             Playing.Clear();
-            (MasterVolume, HasDevice, _limit) = (1, false, 1);
+            (MasterVolume, HasDevice, limit) = (1, false, 1);
         }
     }
 
@@ -81,9 +81,9 @@ public static class Mixer
         for (var i = 0; i + 1 < buffer.Length; i += 2)
         {
             var peak = Math.Max(Math.Abs(buffer[i]), Math.Abs(buffer[i + 1]));
-            _limit = Math.Min(Math.Min(1, _limit + RecoveryPerFrame), Ceiling / peak);
-            buffer[i] *= _limit;
-            buffer[i + 1] *= _limit;
+            limit = Math.Min(Math.Min(1, limit + RecoveryPerFrame), Ceiling / peak);
+            buffer[i] *= limit;
+            buffer[i + 1] *= limit;
         }
     }
 }

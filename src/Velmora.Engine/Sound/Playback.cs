@@ -7,8 +7,8 @@ internal sealed class Playback(SoundClip clip)
     private const float Smoothing = 0.004f;
     private const float Inaudible = 1e-4f;
 
-    private double _position;
-    private float? _gain;
+    private double position;
+    private float? lastGain;
 
     public MixerGroup? Group { get; set; }
 
@@ -31,26 +31,26 @@ internal sealed class Playback(SoundClip clip)
         var step = (double)Math.Max(0, Pitch) * clip.Rate / Mixer.Rate;
         var target = IsStopped ? 0 : Volume * masterVolume * (Group?.Gain ?? 1);
         // A loop's first sample is in mid-phrase, so a loop fades in; any other clip keeps its attack.
-        var gain = _gain ?? (clip.IsLoop ? 0 : target);
-        for (var i = 0; i + 1 < buffer.Length; i += 2, _position += step)
+        var gain = lastGain ?? (clip.IsLoop ? 0 : target);
+        for (var i = 0; i + 1 < buffer.Length; i += 2, position += step)
         {
-            if (_position >= frames)
+            if (position >= frames)
             {
                 if (!IsLoop || frames == 0)
                     return false;
-                _position %= frames;
+                position %= frames;
             }
-            var frame = (int)_position;
+            var frame = (int)position;
             var next =
                 frame + 1 < frames ? frame + 1
                 : IsLoop ? 0
                 : frame;
-            var between = (float)(_position - frame);
+            var between = (float)(position - frame);
             gain = Math.Abs(target - gain) < Inaudible ? target : float.Lerp(gain, target, Smoothing);
             buffer[i] += gain * float.Lerp(samples[frame * 2], samples[next * 2], between);
             buffer[i + 1] += gain * float.Lerp(samples[frame * 2 + 1], samples[next * 2 + 1], between);
         }
-        _gain = gain;
+        lastGain = gain;
         return !IsStopped || gain > 0;
     }
 }

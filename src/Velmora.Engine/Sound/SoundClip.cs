@@ -6,7 +6,7 @@ namespace Velmora.Engine.Sound;
 /// <summary>A sound of known length. Its samples are made on first use, so a game that nobody hears never pays for them.</summary>
 public sealed class SoundClip(float length, int rate, Func<float[]> makeSamples)
 {
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(makeSamples));
+    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(makeSamples));
 
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
@@ -17,7 +17,7 @@ public sealed class SoundClip(float length, int rate, Func<float[]> makeSamples)
     public bool IsLoop { get; init; }
 
     /// <summary>Left and right in turn, from -1 to 1.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    public Task<float[]> Samples => samples.Value;
 
     /// <summary>Reads a WAV file, an Ogg Vorbis file or a score, whichever the bytes are.</summary>
     /// <exception cref="InvalidDataException">They are none of these.</exception>

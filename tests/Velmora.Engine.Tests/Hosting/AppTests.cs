@@ -20,10 +20,10 @@ public sealed class AppTests
     }
 
     [Theory]
-    [InlineData("zh-TW", DeviceLanguage.ChineseTraditional)]
-    [InlineData("zh-Hans-CN", DeviceLanguage.ChineseSimplified)]
-    [InlineData("", DeviceLanguage.English)]
-    [InlineData("pt-BR", DeviceLanguage.Other)]
-    public void TheSystemsCultureNamesTheLanguage(string culture, DeviceLanguage language) =>
+    [InlineData("zh-TW", EDeviceLanguage.ChineseTraditional)]
+    [InlineData("zh-Hans-CN", EDeviceLanguage.ChineseSimplified)]
+    [InlineData("", EDeviceLanguage.English)]
+    [InlineData("pt-BR", EDeviceLanguage.Other)]
+    public void TheSystemsCultureNamesTheLanguage(string culture, EDeviceLanguage language) =>
         Assert.Equal(language, App.LanguageOf(new CultureInfo(culture)));
 }

@@ -2,14 +2,14 @@ namespace Velmora.Engine.Tests.Hosting;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    private string SavedFile => Path.Combine(_folder, "preferences.json");
+    private string SavedFile => Path.Combine(folder, "preferences.json");
 
     public void Dispose()
     {
         Preferences.Reset();
-        Directory.Delete(_folder, recursive: true);
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Save();
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(_folder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged, Directory.GetFiles(folder, "*.damaged-*").Order().Select(File.ReadAllText));
     }
 
     [Fact]

@@ -19,14 +19,14 @@ internal sealed class Ambience(Score score)
         0.0857f,
     ];
 
-    private readonly DelayLine[] _diffusers = [new(0.0047f), new(0.0083f), new(0.0127f)];
-    private readonly DelayLine[] _walls = Array.ConvertAll(WallSeconds, seconds => new DelayLine(seconds));
-    private readonly float[] _reflected = Array.ConvertAll(
+    private readonly DelayLine[] diffusers = [new(0.0047f), new(0.0083f), new(0.0127f)];
+    private readonly DelayLine[] walls = Array.ConvertAll(WallSeconds, seconds => new DelayLine(seconds));
+    private readonly float[] reflected = Array.ConvertAll(
         WallSeconds,
         seconds => MathF.Pow(0.001f, seconds / score.Room)
     );
-    private readonly DelayLine _leftEcho = new(score.EchoSeconds);
-    private readonly DelayLine _rightEcho = new(score.EchoSeconds);
+    private readonly DelayLine leftEcho = new(score.EchoSeconds);
+    private readonly DelayLine rightEcho = new(score.EchoSeconds);
 
     /// <summary>After this long, nothing that went in can be heard.</summary>
     public float MemorySeconds => Math.Max(score.Room * 1.5f, score.EchoSeconds * 10);
@@ -35,24 +35,24 @@ internal sealed class Ambience(Score score)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Next(Vector2 sent)
     {
-        var output = new Vector2(_leftEcho.Oldest, _rightEcho.Oldest);
-        _leftEcho.PushDulled(sent.Y + EchoFeedback * output.Y);
-        _rightEcho.PushDulled(EchoFeedback * output.X);
+        var output = new Vector2(leftEcho.Oldest, rightEcho.Oldest);
+        leftEcho.PushDulled(sent.Y + EchoFeedback * output.Y);
+        rightEcho.PushDulled(EchoFeedback * output.X);
 
         var input = sent.X;
-        foreach (var diffuser in _diffusers)
+        foreach (var diffuser in diffusers)
             input = diffuser.Diffuse(input);
 
         var sum = 0f;
-        foreach (var wall in _walls)
+        foreach (var wall in walls)
             sum += wall.Oldest;
         // Each wall hears all the others, in a way that neither adds energy nor loses any.
-        var shared = sum * 2 / _walls.Length;
-        for (var i = 0; i < _walls.Length; i++)
+        var shared = sum * 2 / walls.Length;
+        for (var i = 0; i < walls.Length; i++)
         {
-            var heard = _walls[i].Oldest;
+            var heard = walls[i].Oldest;
             output += 0.35f * heard * new Vector2((i & 1) == 0 ? 1 : -1, (i & 2) == 0 ? 1 : -1);
-            _walls[i].PushDulled(input + _reflected[i] * (heard - shared));
+            walls[i].PushDulled(input + reflected[i] * (heard - shared));
         }
         return output;
     }

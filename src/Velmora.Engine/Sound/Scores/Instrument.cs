@@ -1,9 +1,9 @@
 namespace Velmora.Engine.Sound.Scores;
 
 /// <summary>How a score's notes sound. Each number is a setting of the same name in the score; times are in seconds.</summary>
-internal sealed class Instrument(Waveform wave)
+internal sealed class Instrument(EWaveform wave)
 {
-    public Waveform Wave { get; } = wave;
+    public EWaveform Wave { get; } = wave;
 
     public float Gain { get; set; } = 1;
     public float Pan { get; set; }

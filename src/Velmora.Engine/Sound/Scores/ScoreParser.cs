@@ -10,10 +10,10 @@ internal sealed partial class ScoreParser
     private const int LongestSeconds = 600;
     private const string Scale = "C D EF G A B";
 
-    private readonly Score _score = new();
-    private readonly Dictionary<string, Instrument> _instruments = [];
-    private readonly Dictionary<string, Phrase> _patterns = [];
-    private float _beatsPerBar = 4;
+    private readonly Score score = new();
+    private readonly Dictionary<string, Instrument> instruments = [];
+    private readonly Dictionary<string, Phrase> patterns = [];
+    private float beatsPerBar = 4;
 
     [GeneratedRegex(
         @"^(?:r|(?<pitch>[A-G][#b]?\d)(?:\+(?<pitch>[A-G][#b]?\d))*(?:>(?<end>[A-G][#b]?\d))?)(?<accent>[!?])?(?::(?<length>[\d./]+))?$"
@@ -40,7 +40,7 @@ internal sealed partial class ScoreParser
                 throw new InvalidDataException($"Line {index + 1} of the score: {problem.Message}");
             }
         }
-        return Checked(parser._score);
+        return Checked(parser.score);
     }
 
     private static Score Checked(Score score)
@@ -62,31 +62,31 @@ internal sealed partial class ScoreParser
             case []:
                 break;
             case ["loop"]:
-                _score.IsLoop = true;
+                score.IsLoop = true;
                 break;
             case ["tempo", var value]:
-                _score.Tempo = Positive(value);
+                score.Tempo = Positive(value);
                 break;
             case ["bar", var value]:
-                _beatsPerBar = Positive(value);
+                beatsPerBar = Positive(value);
                 break;
             case ["level", var value]:
-                _score.Level = Math.Min(Positive(value), 0.95f);
+                score.Level = Math.Min(Positive(value), 0.95f);
                 break;
             case ["room", var value]:
-                _score.Room = Positive(value);
+                score.Room = Positive(value);
                 break;
             case ["echo", var value]:
-                _score.EchoBeats = Positive(value);
+                score.EchoBeats = Positive(value);
                 break;
             case ["instrument", var name, var wave, .. var settings]:
-                _instruments[name] = ReadInstrument(wave, settings);
+                instruments[name] = ReadInstrument(wave, settings);
                 break;
             case ["pattern", var name, _, ..]:
-                _patterns[name] = ReadPhrase(words[2..]);
+                patterns[name] = ReadPhrase(words[2..]);
                 break;
             case ["play", var name, _, ..]:
-                _score.Tracks.Add((Find(_instruments, name, "instrument"), ReadPhrase(words[2..])));
+                score.Tracks.Add((Find(instruments, name, "instrument"), ReadPhrase(words[2..])));
                 break;
             default:
                 throw new FormatException($"'{string.Join(' ', words)}' is not understood.");
@@ -95,7 +95,7 @@ internal sealed partial class ScoreParser
 
     private static Instrument ReadInstrument(string wave, string[] settings)
     {
-        if (!Enum.TryParse<Waveform>(wave, ignoreCase: true, out var waveform))
+        if (!Enum.TryParse<EWaveform>(wave, ignoreCase: true, out var waveform))
             throw new FormatException($"There is no wave '{wave}'.");
 
         var instrument = new Instrument(waveform);
@@ -132,7 +132,7 @@ internal sealed partial class ScoreParser
 
     private void CheckBarLine(double beats)
     {
-        if (Math.Abs(Math.IEEERemainder(beats, _beatsPerBar)) > 0.001)
+        if (Math.Abs(Math.IEEERemainder(beats, beatsPerBar)) > 0.001)
             throw new FormatException($"The bar line at beat {beats:0.###} is not at the end of a bar.");
     }
 
@@ -157,7 +157,7 @@ internal sealed partial class ScoreParser
     private void AddPattern(Phrase phrase, string word)
     {
         var parts = PatternForm.Match(word).Groups;
-        var pattern = Find(_patterns, parts[0].Success ? parts["name"].Value : word, "note or pattern");
+        var pattern = Find(patterns, parts[0].Success ? parts["name"].Value : word, "note or pattern");
         var shift = parts["shift"].Success ? (int)Number(parts["shift"].Value) : 0;
         for (var times = parts["times"].Success ? Positive(parts["times"].Value) : 1; times > 0; times--)
             phrase.Append(pattern, shift);

@@ -8,18 +8,18 @@ internal sealed class Synthesiser
 {
     private const float FadeSeconds = 0.05f;
 
-    private readonly Score _score;
-    private readonly float[] _samples;
-    private readonly Vector2[] _sends;
+    private readonly Score score;
+    private readonly float[] samples;
+    private readonly Vector2[] sends;
 
     private Synthesiser(Score score)
     {
-        _score = score;
-        _sends = new Vector2[Math.Max(1, (int)(score.Length * Mixer.Rate))];
-        _samples = new float[_sends.Length * 2];
+        this.score = score;
+        sends = new Vector2[Math.Max(1, (int)(score.Length * Mixer.Rate))];
+        samples = new float[sends.Length * 2];
     }
 
-    private Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(_samples.AsSpan());
+    private Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
 
     public static float[] Render(Score score)
     {
@@ -30,7 +30,7 @@ internal sealed class Synthesiser
         if (!score.IsLoop)
             synthesiser.FadeOut();
         synthesiser.Normalise();
-        return synthesiser._samples;
+        return synthesiser.samples;
     }
 
     private void AddTrack(Instrument instrument, Phrase phrase)
@@ -38,7 +38,7 @@ internal sealed class Synthesiser
         // Music repeats itself, so each different note is synthesised once.
         foreach (var alike in phrase.Notes.GroupBy(note => note with { Start = 0, Strength = 0 }))
         {
-            var seconds = (float)(alike.Key.Length * _score.SecondsPerBeat);
+            var seconds = (float)(alike.Key.Length * score.SecondsPerBeat);
             var left = new Tone(instrument, alike.Key, seconds, -instrument.Detune).Render();
             var right =
                 instrument.Detune > 0 ? new Tone(instrument, alike.Key, seconds, instrument.Detune).Render() : left;
@@ -54,18 +54,18 @@ internal sealed class Synthesiser
         var gain = instrument.Gain * note.Strength;
         var pan = Math.Clamp(instrument.Pan, -1, 1);
         var sides = gain * Vector2.SquareRoot(new(1 - pan, 1 + pan));
-        var sends = gain * new Vector2(instrument.Reverb, instrument.Echo);
-        var at = (int)(note.Start * _score.SecondsPerBeat * Mixer.Rate);
+        var shares = gain * new Vector2(instrument.Reverb, instrument.Echo);
+        var at = (int)(note.Start * score.SecondsPerBeat * Mixer.Rate);
         for (var i = 0; i < left.Length; i++, at++)
         {
             // What rings on past a loop's end is heard at its start.
-            if (at >= frames.Length && !_score.IsLoop)
+            if (at >= frames.Length && !score.IsLoop)
                 return;
             if (at >= frames.Length)
                 at = 0;
             var middle = (left[i] + right[i]) / 2;
             frames[at] += sides * (new Vector2(left[i], right[i]) + new Vector2(middle)) / 2;
-            _sends[at] += sends * middle;
+            sends[at] += shares * middle;
         }
     }
 
@@ -73,12 +73,12 @@ internal sealed class Synthesiser
     private void AddAmbience()
     {
         var frames = Frames;
-        var ambience = new Ambience(_score);
+        var ambience = new Ambience(score);
         // A loop starts with the room already full of its own ending.
-        for (var before = _score.IsLoop ? (int)(ambience.MemorySeconds * Mixer.Rate) : 0; before > 0; before--)
-            ambience.Next(_sends[^(1 + (before - 1) % _sends.Length)]);
+        for (var before = score.IsLoop ? (int)(ambience.MemorySeconds * Mixer.Rate) : 0; before > 0; before--)
+            ambience.Next(sends[^(1 + (before - 1) % sends.Length)]);
         for (var i = 0; i < frames.Length; i++)
-            frames[i] += ambience.Next(_sends[i]);
+            frames[i] += ambience.Next(sends[i]);
     }
 
     private void FadeOut()
@@ -91,7 +91,7 @@ internal sealed class Synthesiser
 
     private void Normalise()
     {
-        var scale = _score.Level / Math.Max(Math.Max(_samples.Max(), -_samples.Min()), 1e-6f);
+        var scale = score.Level / Math.Max(Math.Max(samples.Max(), -samples.Min()), 1e-6f);
         foreach (ref var frame in Frames)
             frame *= scale;
     }

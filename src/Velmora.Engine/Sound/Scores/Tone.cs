@@ -10,17 +10,17 @@ internal sealed class Tone(Instrument instrument, Note note, float heldSeconds, 
     private const float ShortestRamp = 0.002f;
     private const float VibratoHertz = 5.2f;
 
-    private readonly float _release = Math.Max(instrument.Release, ShortestRamp);
-    private uint _noise = (uint)(note.Pitch * 7919 + (int)detuneCents) | 1;
-    private float _phase = detuneCents > 0 ? 0.37f : 0;
-    private float _ringPhase;
-    private float _band;
-    private float _low;
-    private float _rumble;
+    private readonly float release = Math.Max(instrument.Release, ShortestRamp);
+    private uint noise = (uint)(note.Pitch * 7919 + (int)detuneCents) | 1;
+    private float wavePhase = detuneCents > 0 ? 0.37f : 0;
+    private float ringPhase;
+    private float bandMemory;
+    private float lowMemory;
+    private float rumble;
 
     public float[] Render()
     {
-        var samples = new float[(int)((heldSeconds + _release) * Mixer.Rate / Block) * Block];
+        var samples = new float[(int)((heldSeconds + release) * Mixer.Rate / Block) * Block];
         for (var start = 0; start < samples.Length; start += Block)
         {
             var time = (float)start / Mixer.Rate;
@@ -50,7 +50,7 @@ internal sealed class Tone(Instrument instrument, Note note, float heldSeconds, 
         var attack = Math.Max(instrument.Attack, ShortestRamp);
         var rise = Math.Min(1, time / attack);
         var body = float.Lerp(instrument.Sustain, 1, MathF.Exp(-Math.Max(0, time - attack) / instrument.Decay));
-        var fall = Math.Clamp(1 - (time - heldSeconds) / _release, 0, 1);
+        var fall = Math.Clamp(1 - (time - heldSeconds) / release, 0, 1);
         return rise * body * fall * fall;
     }
 
@@ -59,17 +59,17 @@ internal sealed class Tone(Instrument instrument, Note note, float heldSeconds, 
     {
         foreach (ref var sample in block)
         {
-            var phase = ring > 0 ? Wrap(_phase + ring * MathF.Sin(MathF.Tau * _ringPhase)) : _phase;
+            var phase = ring > 0 ? Wrap(wavePhase + ring * MathF.Sin(MathF.Tau * ringPhase)) : wavePhase;
             sample = instrument.Wave switch
             {
-                Waveform.Sine => MathF.Sin(MathF.Tau * phase),
-                Waveform.Triangle => 4 * Math.Abs(Wrap(phase + 0.75f) - 0.5f) - 1,
-                Waveform.Saw => Saw(phase, step),
-                Waveform.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
+                EWaveform.Sine => MathF.Sin(MathF.Tau * phase),
+                EWaveform.Triangle => 4 * Math.Abs(Wrap(phase + 0.75f) - 0.5f) - 1,
+                EWaveform.Saw => Saw(phase, step),
+                EWaveform.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
                 _ => Noise(),
             };
-            _phase = Wrap(_phase + step);
-            _ringPhase = Wrap(_ringPhase + step * instrument.Ratio);
+            wavePhase = Wrap(wavePhase + step);
+            ringPhase = Wrap(ringPhase + step * instrument.Ratio);
         }
     }
 
@@ -81,11 +81,11 @@ internal sealed class Tone(Instrument instrument, Note note, float heldSeconds, 
         var highpass = 1 - MathF.Exp(-MathF.Tau * instrument.Highpass / Mixer.Rate);
         foreach (ref var sample in block)
         {
-            var band = scale * (_band + tuning * (sample - _low));
-            var low = _low + tuning * band;
-            (_band, _low) = (2 * band - _band, 2 * low - _low);
-            _rumble += highpass * (low - _rumble);
-            sample = low - _rumble;
+            var band = scale * (bandMemory + tuning * (sample - lowMemory));
+            var low = lowMemory + tuning * band;
+            (bandMemory, lowMemory) = (2 * band - bandMemory, 2 * low - lowMemory);
+            rumble += highpass * (low - rumble);
+            sample = low - rumble;
         }
     }
 
@@ -105,8 +105,8 @@ internal sealed class Tone(Instrument instrument, Note note, float heldSeconds, 
 
     private float Noise()
     {
-        _noise = _noise * 1664525 + 1013904223;
-        return (int)_noise / (float)int.MaxValue;
+        noise = noise * 1664525 + 1013904223;
+        return (int)noise / (float)int.MaxValue;
     }
 
     private static float Wrap(float phase) => phase - MathF.Floor(phase);

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Hosting;
 
 /// <summary>The language that the player's system is set to.</summary>
-public enum DeviceLanguage
+public enum EDeviceLanguage
 {
     Other,
     Bulgarian,

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Sound.Scores;
 
 /// <summary>The raw tone of an instrument.</summary>
-internal enum Waveform
+internal enum EWaveform
 {
     Sine,
     Triangle,

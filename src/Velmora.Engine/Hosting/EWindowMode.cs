@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Hosting;
 
 /// <summary>How the window fills the monitor. The numbers are stored in preferences.</summary>
-public enum WindowMode
+public enum EWindowMode
 {
     ExclusiveFullScreen = 0,
     FullScreenWindow = 1,

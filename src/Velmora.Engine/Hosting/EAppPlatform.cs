@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Hosting;
 
 /// <summary>The kind of build that is running. Windows, Linux and macOS are all the desktop.</summary>
-public enum AppPlatform
+public enum EAppPlatform
 {
     Desktop,
     Android,
