@@ -1,0 +1,11 @@
+namespace Velmora.Game.Adventure.Progress;
+
+/// <summary>What finishing, failing or purifying a scene has brought.</summary>
+public sealed class SceneRewardData : ServerBaseResult
+{
+    public AccountSaveData? AccountSaveData;
+    public int GotStars;
+
+    /// <summary>Absent when the urgent missions have not changed.</summary>
+    public UrgentMissionContainer? UrgentMissionContainer;
+}
