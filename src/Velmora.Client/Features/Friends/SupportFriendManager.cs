@@ -1,0 +1,77 @@
+namespace Velmora.Client.Features.Friends;
+
+/// <summary>Keeps the roles that the player lends, those on offer, and the time of the lender's reward.</summary>
+public sealed class SupportFriendManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public SupportFriendContainer MySupFriendList { get; private set; } = new();
+    public BattleSupportDataContainer? BattleSupportDataContainer { get; private set; }
+    public QuerySupportRewardTimeResult? QuerySupportRewardTimeResult { get; private set; }
+
+    // TODO(UpdateTimer): UpdateTimeControl, of one second, spaces the lobby's checks for the reward.
+
+    public List<BattleSupportJobRoleData> SupportJobRoleDataList =>
+        MySupFriendList.GetLentRoles(AccountData.RoleDataContainer);
+
+    public void IsNeedGetSupportRewardNow(Action<bool> inCallback)
+    {
+        if (QuerySupportRewardTimeResult is { } held)
+            inCallback(held.IsNeedGetReward);
+        else
+            QuerySupportRewardTime((_, answer) => inCallback(answer is { IsNeedGetReward: true }));
+    }
+
+    public void QuerySupportRewardTime(Reply<QuerySupportRewardTimeResult>? inCallback) =>
+        Call("SupportFriendHandler.QuerySupportRewardTime").Then(inCallback, StoreRewardTime);
+
+    public void GetReward(Reply<SupportRewardResult>? inCallback) =>
+        Call("SupportFriendHandler.GetReward")
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    if (result.SupportInfo is { } info)
+                        QuerySupportRewardTimeResult?.NextRewardTime = info.NextRewardTime;
+                }
+            );
+
+    public void QuerySelfSupportFriendContainer(Reply<SupportFriendContainer>? inCallback) =>
+        Call("SupportFriendHandler.QuerySupFriendContainer", new SupportFriendUpdateRequest())
+            .Then(inCallback, slots => MySupFriendList = slots);
+
+    public void UpdateSupportFriendDatas(List<SupportRoleInfo> inSlots, Reply<SupportFriendContainer>? inCallback) =>
+        Call("SupportFriendHandler.UpdateSupportFriendDatas", new SupportFriendUpdateRequest { FriendDatas = inSlots })
+            .Select<SupportFriendUpdateResult, SupportFriendContainer>(
+                inCallback,
+                result =>
+                {
+                    MySupFriendList = new SupportFriendContainer { SupportInfos = result.SupportRoleList };
+                    AccountManager.ProcessSyncServerBaseResult(result);
+                    return MySupFriendList;
+                }
+            );
+
+    public void UpdateSuppportFriendContainer(
+        SupportFriendContainer inSlots,
+        Reply<SupportFriendContainer>? inCallback
+    ) => UpdateSupportFriendDatas(inSlots.SupportInfos, inCallback);
+
+    public void QueryBattleSupportDataList(Reply<BattleSupportDataContainer>? inCallback) =>
+        Call("SupportFriendHandler.QueryBattleSupportDataList")
+            .Then(inCallback, offer => BattleSupportDataContainer = offer);
+
+    public void GMSetSupportPoint(int inPoints, Action<WWWError?>? inCallback) =>
+        Call("SupportFriendHandler.GMSetSupportPoint", new JObject { ["Point"] = inPoints })
+            .Then<QuerySupportRewardTimeResult>(inCallback, StoreRewardTime);
+
+    public void GMAddSupportRewardMinute(int inMinutes, Action<WWWError?>? inCallback) =>
+        Call("SupportFriendHandler.GMAddSupportRewardMinute", new JObject { ["NextRewardTime"] = inMinutes })
+            .Then<QuerySupportRewardTimeResult>(inCallback, StoreRewardTime);
+
+    public void GMResetUsedSupport(Action<WWWError?>? inCallback) =>
+        Call("SupportFriendHandler.GMResetUsedSupport").Then<JObject>(inCallback);
+
+    public void GMSetAllDefaultSupport(Action<WWWError?>? inCallback) =>
+        Call("SupportFriendHandler.GMSetAllDefaultSupport").Then<JObject>(inCallback);
+
+    private void StoreRewardTime(QuerySupportRewardTimeResult inTime) => QuerySupportRewardTimeResult = inTime;
+}

@@ -1,0 +1,98 @@
+namespace Velmora.Client.Features.Guild;
+
+public sealed partial class GuildManager
+{
+    public GuildAidItemInfo? SelfAidItemInfo => GuildData.GetAidRequest(AccountData.Info.CUID);
+
+    public void GuildMemberCheckIn(Reply<GuildMemberCheckInResult>? inCallback) =>
+        Guarded("GuildHandler.GuildMemberCheckIn")
+            .Then(
+                inCallback,
+                result =>
+                {
+                    StoreQuests(result);
+                    AccountData.AccountSaveData = result.AccountSaveData ?? AccountData.AccountSaveData;
+                    OnCheckInRewarded(result);
+                }
+            );
+
+    public void GuildMemberDayCheckReward(Reply<GuildMemberCheckInResult>? inCallback) =>
+        Guarded("GuildHandler.GuildMemberDayCheckReward").Then(inCallback, OnCheckInRewarded);
+
+    public void DonateGold(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
+        Donate("GuildHandler.DonateGold", ItemStaticData.MoneyItemID, inCount, inCallback);
+
+    public void DonateCourage(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
+        Donate("GuildHandler.DonateCourage", GuildRecord.ProofofCourageItemID, inCount, inCallback);
+
+    public void RequestGuildAid(string inItemID, Reply<RequestGuildAidResult>? inCallback) =>
+        Guarded("GuildHandler.RequestGuildAid", new RequestGuildAidRequest { ItemID = inItemID })
+            .Then(
+                inCallback,
+                result =>
+                {
+                    StoreAidRequest(result.GuildAidItemInfo);
+                    PlayerSelfGuildInfo?.LastRequestGuildAidTime = TimeHelper.NowTime;
+                }
+            );
+
+    public void SupportGuildAid(string inRequestID, Reply<SupportGuildAidResult>? inCallback) =>
+        Guarded("GuildHandler.SupportGuildAid", new SupportGuildAidRequest { GuildAidItemInfoID = inRequestID })
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    PlayerSelfGuildInfo?.DaySupportGuildAidRewardCount +=
+                        result.GuildAidItemInfo.GuildAidItemStaticData?.RewardCount ?? 0;
+                    StoreAidRequest(result.GuildAidItemInfo);
+                }
+            );
+
+    /// <summary>The guild's store sells one at a time, and its route expects a count of 0.</summary>
+    public void BuyGuildCommodity(CommodityRecord inRecord, int inCount, Reply<BuyCommodityResult>? inCallback) =>
+        Guarded("GuildItemHandler.BuyGuildCommodity", BuyCommodityRequest.CreateCountRequest(inRecord, 0))
+            .Merge(
+                inCallback,
+                before: result =>
+                {
+                    if (result.CommodityRecord is { } record)
+                        GuildData.GuildStoreRecord.SyncRecordUpdate(record);
+                    foreach (var cost in result.CostItems)
+                        GuildData.ItemContainer.RefreshItem(cost.NowItem);
+                }
+            );
+
+    private void StoreQuests(GuildMemberCheckInResult inResult)
+    {
+        if (inResult.GuildQuestList.Count > 0)
+            GuildData.GuildQuestList = inResult.GuildQuestList;
+        if (inResult.PlayerGuildQuestList.Quests.Count > 0)
+            ReplaceGuildQuests(inResult.PlayerGuildQuestList);
+        AccountData.QuestContainer.RefreshQuests(inResult.Quests);
+    }
+
+    private void OnCheckInRewarded(GuildMemberCheckInResult inResult)
+    {
+        GuildData.ReplaceMemberData(inResult.PlayerGuildData);
+        AccountManager.ItemManager.ProcessDropResult(inResult.Drop, null);
+        AccountManager.FireDataUpdateEvent(GuildData);
+    }
+
+    private void Donate(string inRoute, string inItemID, int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
+        SendAndSync(
+            Guarded(inRoute, new GuildMemberDonateRequest { ItemID = inItemID, Count = inCount }),
+            inCallback,
+            result =>
+            {
+                AccountManager.ProcessSyncServerBaseResult(result);
+                StoreMember(result.PlayerGuildInfo);
+            }
+        );
+
+    private void StoreAidRequest(GuildAidItemInfo inRequest)
+    {
+        if (inRequest._id is not "")
+            GuildData.ReplaceGuildAidItemInfo(inRequest);
+        GuildData.SortAidItemList(AccountData.Info.CUID);
+    }
+}

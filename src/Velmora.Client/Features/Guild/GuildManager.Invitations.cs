@@ -1,0 +1,80 @@
+namespace Velmora.Client.Features.Guild;
+
+public sealed partial class GuildManager
+{
+    /// <summary>The guild's open applications, as of the last query.</summary>
+    public List<GuildApplicantInfo> Applicants { get; private set; } = [];
+
+    public int ApplicantsCount => Applicants.Count;
+
+    public void SignUpGuild(string inGuildID, Reply<SendGuildInvitationResult>? inCallback) =>
+        Call("GuildInvitationHandler.SignUpGuild", new SendGuildInvitationRequest { RecipientID = inGuildID })
+            .Then(inCallback, _ => AccountManager.GuildChatManager.Clear());
+
+    public void JoinGuild(string inGuildID, Reply<AcceptGuildInvitationResult>? inCallback) =>
+        Call("GuildInvitationHandler.JoinGuild", new SendGuildInvitationRequest { RecipientID = inGuildID })
+            .Then(inCallback, OnJoined);
+
+    public void InvitePlayer(int inCUID, Reply<SendGuildInvitationResult>? inCallback) =>
+        Call("GuildInvitationHandler.InvitePlayer", new SendGuildInvitationRequest { RecipientCUID = inCUID })
+            .Then(inCallback);
+
+    public void QueryInvitation(bool inIsByGuild, Reply<QueryGuildInvitationResult>? inCallback) =>
+        Call("GuildInvitationHandler.QueryInvitation", new QueryGuildInvitationRequest { IsQueryByGuild = inIsByGuild })
+            .Then(inCallback, inIsByGuild ? result => Applicants = result.Applicants : null);
+
+    public void AcceptSignUp(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
+        Guarded(
+                "GuildInvitationHandler.AcceptSignUp",
+                new AcceptGuildInvitationRequest { InvitationID = inInvitationID }
+            )
+            .Then(
+                inCallback,
+                result =>
+                {
+                    GuildData.AddMember(result.PlayerGuildData);
+                    RemoveApplicant(inInvitationID);
+                    AccountManager.FireDataUpdateEvent(GuildData);
+                }
+            );
+
+    public void DeniedSignUp(string inInvitationID, Reply<DeniedGuildInvitationResult>? inCallback) =>
+        Guarded(
+                "GuildInvitationHandler.DeniedSignUp",
+                new DeniedGuildInvitationRequest { InvitationID = inInvitationID }
+            )
+            .Then(inCallback, _ => RemoveApplicant(inInvitationID));
+
+    public void AcceptGuildInvitation(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
+        Call(
+                "GuildInvitationHandler.AcceptGuildInvitation",
+                new AcceptGuildInvitationRequest { InvitationID = inInvitationID }
+            )
+            .Then(inCallback, OnJoined);
+
+    public void DeniedGuildInvitation(string inInvitationID, Reply<DeniedGuildInvitationResult>? inCallback) =>
+        Call(
+                "GuildInvitationHandler.DeniedGuildInvitation",
+                new DeniedGuildInvitationRequest { InvitationID = inInvitationID }
+            )
+            .Then(inCallback);
+
+    public void DeniedAllGuildInvitation(Reply<DeniedGuildInvitationResult>? inCallback) =>
+        Call("GuildInvitationHandler.DeniedAllGuildInvitation").Then(inCallback);
+
+    public void QueryNoGuildPlayerInfoList(string inName, Reply<QuerySearchPlayerResult>? inCallback) =>
+        Call("GuildInvitationHandler.QueryNoGuildPlayerInfoList", new QuerySearchPlayerRequest { Name = inName })
+            .Then(inCallback);
+
+    // No update is raised: the caller loads the guild next.
+    private void OnJoined(AcceptGuildInvitationResult inResult)
+    {
+        if (inResult.AccountInfo._id is not "")
+            AccountData.Info = inResult.AccountInfo;
+        ReplaceGuildQuests(inResult.QuestContainer);
+        AccountManager.GuildChatManager.Clear();
+    }
+
+    private void RemoveApplicant(string inInvitationID) =>
+        Applicants.RemoveAll(applicant => applicant.InvitationID == inInvitationID);
+}

@@ -1,0 +1,11 @@
+namespace Velmora.Game.Story;
+
+/// <summary>Dialogue rows kept in a setting, as another source than the text table.</summary>
+public sealed class DialogSetting
+{
+    public const string Name = "Setting/DialogSetting";
+
+    public List<DialogStaticData> DialogStaticDataList = [];
+
+    public void InitStaticDatas() => DialogStaticData.InitStaticDatas(DialogStaticDataList);
+}
