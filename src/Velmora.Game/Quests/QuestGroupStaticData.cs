@@ -30,6 +30,8 @@ public sealed class QuestGroupStaticData : KeyedRow<QuestGroupStaticData>, IActi
 
     public static IReadOnlyDictionary<string, QuestGroupStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public string GroupName => LocalizationText.GetText(Name);
     public bool IsShowShortQuestTip =>
         Type is not (EQuestType.Connection or EQuestType.ChapterStar or EQuestType.Chapter);

@@ -36,6 +36,8 @@ public sealed partial class QuestStaticData : KeyedRow<QuestStaticData>, IActivi
     public string ActivityIDs = "";
 
     public static IReadOnlyDictionary<string, QuestStaticData> StaticDataMap => Map;
+
+    protected override bool IsUsable => ID.Length > 0;
     public static List<string> GuildQuestIDList => GetStaticDataListByTag(GuildQuestTag).ConvertAll(row => row.ID);
 
     public QuestGroupStaticData? GroupStaticData => QuestGroupStaticData.GetStaticData(Group);

@@ -28,6 +28,8 @@ public sealed class CraftStaticData : KeyedRow<CraftStaticData>
 
     public static IReadOnlyDictionary<string, CraftStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public List<int> LVScoreList =>
         StaticDataHelper.GetListStrings(LVScores).ConvertAll(text => int.TryParse(text, out var score) ? score : 0);
     public int HighestScore => LVScoreList.LastOrDefault();

@@ -46,6 +46,8 @@ public sealed class StoreStaticData : KeyedRow<StoreStaticData>, IActivityGated
 
     public static IReadOnlyDictionary<string, StoreStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public string StoreName => LocalizationText.GetText(Name);
     public List<string> CurrencyIDList => StaticDataHelper.GetListStrings(CurrencyIDs);
     public List<string> ActivityIDList => ActivityGate.JoinIDs(ActivityIDs, ActivityID);

@@ -50,6 +50,8 @@ public sealed class ActivityStaticData : KeyedRow<ActivityStaticData>
     public PropertySetting PropertySetting = new();
 
     public static IReadOnlyDictionary<string, ActivityStaticData> StaticDataMap => Map;
+
+    protected override bool IsUsable => ID.Length > 0;
     public static List<ActivityStaticData> WeekSignInReturningActivityStaticList =>
         Where(row => row.IsWeekSignInReturning);
     public static List<ActivityStaticData> WeekSignInNewbieActivityStaticList => Where(row => row.IsWeekSignInNewbie);

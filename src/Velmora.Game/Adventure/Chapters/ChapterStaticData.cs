@@ -24,6 +24,8 @@ public sealed class ChapterStaticData : KeyedRow<ChapterStaticData>, IActivityGa
 
     public static IReadOnlyDictionary<string, ChapterStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public string ChapterName => LocalizationText.GetText(Name);
     public string ChapterDescription => LocalizationText.GetText(Description);
     public EpisodeStaticData? EpisodeStaticData => EpisodeStaticData.GetStaticData(Episode);

@@ -11,7 +11,7 @@ public sealed class EpisodeStaticData : KeyedRow<EpisodeStaticData>, IActivityGa
     public const string FirstEp = AbyssID;
 
     public string Name = "";
-    public bool IsHardMode;
+    public bool IsHardModeColumn;
     public string Description = "";
     public string EnterDescription = "";
     public string Icon = "";
@@ -26,6 +26,8 @@ public sealed class EpisodeStaticData : KeyedRow<EpisodeStaticData>, IActivityGa
 
     public static IReadOnlyDictionary<string, EpisodeStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public string EpisodeName => LocalizationText.GetText(Name);
     public string EpisodeDescription => LocalizationText.GetText(Description);
     public string EpisodeEnterDescription => LocalizationText.GetText(EnterDescription);
@@ -35,6 +37,7 @@ public sealed class EpisodeStaticData : KeyedRow<EpisodeStaticData>, IActivityGa
     public List<ItemStaticData> RewardItemList =>
         ItemStaticData.GetStaticDataList(StaticDataHelper.GetListStrings(RewardItems));
 
+    public bool IsHardMode => IsHardModeColumn || AllChapters.Exists(chapter => chapter.IsHardChapter);
     public bool IsMainStory => SceneType is ESceneType.MainStory;
     public bool IsSideStory => SceneType is ESceneType.SideStory;
     public bool IsEpisode1 => ID == Episode1ID;

@@ -87,7 +87,7 @@ public sealed partial class DropItem
         var function = ReplaceDropFunctionInfo ?? DropStaticData?.DropFunctionInfo;
         if (function is { EquipClassRates: [_, ..] rates })
         {
-            var step = MathHelper.RandomByRateMap(rates.Index().ToDictionary(rate => rate.Index, rate => rate.Item));
+            var step = MathHelper.RandomByRateMap(rates.Select((rate, index) => KeyValuePair.Create(index, rate)));
             inEquipment.ClassLV = row.MinClassLV + step <= row.MaxClassLV ? row.MinClassLV + step : row.MinClassLV;
         }
         else

@@ -52,6 +52,8 @@ public sealed partial class SceneStaticData : KeyedRow<SceneStaticData>, IActivi
 
     public static IReadOnlyDictionary<string, SceneStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     public string SceneName => LocalizationText.GetText(Name);
     public string SceneNumText => LocalizationText.GetText(SceneNum);
     public string MessageSceneName => SceneNumText + SceneName;

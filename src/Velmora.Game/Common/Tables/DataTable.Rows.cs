@@ -58,7 +58,9 @@ public sealed partial class DataTable
     private static CellReader? ReaderOf(Type rowType, string column, Dictionary<string, FieldInfo> bags)
     {
         var (name, bag) = ProcessMultiPropertySetting(column, bags);
-        var field = rowType.GetField(name, PublicFields);
+
+        // Where a property adds to what a cell says, it takes the column's name and the field is "<Name>Column".
+        var field = rowType.GetField(name, PublicFields) ?? rowType.GetField($"{name}Column");
         if (bag is not null && name.Contains(PropertyValue.DynamicFieldName))
             return (row, cell) => Append(row, bag, DynamicValue(cell));
         if (bag is not null && field is not { IsStatic: false } && PropertyValue.IsPropertyName(name))

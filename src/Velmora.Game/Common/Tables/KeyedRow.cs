@@ -16,6 +16,10 @@ public abstract class KeyedRow<TRow> : StaticRow<TRow>
     public static TRow? GetStaticData(string? inID) =>
         inID is not null && ByKey.Value.TryGetValue(inID, out var row) ? row : null;
 
+    /// <summary>The rows of the given keys in their order, without those that are unknown.</summary>
+    public static List<TRow> GetStaticDataList(IEnumerable<string> inIDs) =>
+        [.. inIDs.Select(GetStaticData).OfType<TRow>()];
+
     private static Dictionary<string, TRow> Index()
     {
         Dictionary<string, TRow> map = [];

@@ -26,6 +26,7 @@ public abstract class StaticRow<TRow>
         var usable = inRows.FindAll(row => row.IsUsable);
         foreach (var (previous, row) in usable.Zip(usable.Skip(1)))
             row.Follow(previous);
+        usable.FirstOrDefault()?.OnTableLoaded(usable);
         Publish([.. Rows.Where(row => row.OutlivesReload(inRows)), .. usable]);
     }
 
@@ -40,4 +41,7 @@ public abstract class StaticRow<TRow>
 
     /// <summary>Takes over what the row's empty cells continue from the usable row above it.</summary>
     protected virtual void Follow(TRow inPrevious) { }
+
+    /// <summary>Called on the first row, to number or link all usable rows before they are published.</summary>
+    protected virtual void OnTableLoaded(List<TRow> inRows) { }
 }

@@ -100,6 +100,8 @@ public sealed partial class CommodityStaticData : KeyedRow<CommodityStaticData>,
 
     public static IReadOnlyDictionary<string, CommodityStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID.Length > 0;
+
     [field: NonSerialized]
     public IReadOnlySet<string> TagSet { get; private set; } = new HashSet<string>();
 

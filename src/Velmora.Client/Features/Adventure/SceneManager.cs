@@ -1,0 +1,62 @@
+namespace Velmora.Client.Features.Adventure;
+
+/// <summary>Reports finished scenes to the server and asks for battle rooms.</summary>
+public sealed partial class SceneManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public const string NoRoomServerError = "NoRoomServer";
+    public const string LastRoomExistError = "UI_LastRoomExist";
+    public const string NeedServerBattleError = "NeedServerBattle";
+
+    public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback) =>
+        Call("SceneHandler.FinishScene", inInfo)
+            .Merge(inCallback, before: TakeProgress, after: reward => inInfo.BattleEndData.SceneRewardData = reward);
+
+    public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback) =>
+        Call("SceneHandler.BattleFail", inInfo).Merge(inCallback, before: TakeProgress);
+
+    public void PurityScene(SceneData inScene, Reply<SceneRewardData>? inCallback) =>
+        Call("SceneHandler.PurityScene", inScene).Merge(inCallback, before: TakeScene);
+
+    public void CreateRoom(CreateRoomRequest inRequest, Reply<RoomDBInfo>? inCallback) =>
+        Call("RoomHandler.CreateRoomByScene", inRequest).Then(inCallback);
+
+    public void CreateRoomByScene(SceneData inScene, Reply<RoomDBInfo>? inCallback) =>
+        CreateRoom(new() { SceneID = inScene.StaticID }, inCallback);
+
+    public void QueryRoomListByScene(CreateRoomRequest inRequest, Reply<RoomListResult>? inCallback) =>
+        Call("RoomHandler.QueryRoomListByScene", inRequest).Then(inCallback);
+
+    public void QueryRoomListByScene(SceneData inScene, Reply<RoomListResult>? inCallback) =>
+        QueryRoomListByScene(new CreateRoomRequest { SceneID = inScene.StaticID }, inCallback);
+
+    /// <summary>Merges the reward of a battle that the room server has run.</summary>
+    public void SyncSceneRewardData(SceneRewardData inReward)
+    {
+        TakeProgress(inReward);
+        AccountManager.ProcessSyncServerBaseResult(inReward);
+    }
+
+    private void TakeProgress(SceneRewardData reward)
+    {
+        if (reward.UrgentMissionContainer is { } missions)
+        {
+            reward.ClientOldData.SaveOldData(AccountData.UrgentMissionContainer);
+            AccountData.UrgentMissionContainer = missions;
+        }
+
+        // Only the experience that a role has no use for changes the save data: it fills the hatch bar.
+        if (reward.AccountSaveData is { } saveData && reward.Roles.Exists(role => role.IsMaxLV))
+        {
+            reward.ClientOldData.SaveOldData(AccountData.AccountSaveData);
+            AccountData.AccountSaveData = saveData;
+        }
+
+        TakeScene(reward);
+    }
+
+    private void TakeScene(SceneRewardData reward)
+    {
+        if (reward.SceneData is { } scene)
+            reward.ClientOldData.Scene = AccountData.SceneDataContainer.RefreshSceneData(scene);
+    }
+}
