@@ -13,3 +13,5 @@ global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Sound;
 global using Velmora.Engine.Sound.Scores;
+global using Velmora.Engine.Animation;
+global using Velmora.Engine.Data;
