@@ -17,7 +17,7 @@ public sealed class CustomCacheInit
     public bool InitializeAsync()
     {
         DLogger.Log(
-            App.Platform == AppPlatform.Desktop
+            App.Platform == EAppPlatform.Desktop
                 ? $"[CustomCacheInit] PC 平台快取改到: {Path.Combine(FolderPath, cacheFolderName)}"
                 : "[CustomCacheInit] 非 PC 平台 → 使用 Engine 預設快取路徑"
         );

@@ -18,7 +18,11 @@ public sealed partial class GameResourceLoader
     )
         where T : Component => StartRoutine(CoInstanceSceneObjectAsync(inName, inParent, inCallback, inCheckNameFun));
 
-    public void InstanceSceneObjectAsync<T>(string? inName, Action<T?>? inCallback, Func<string?>? inCheckNameFun = null)
+    public void InstanceSceneObjectAsync<T>(
+        string? inName,
+        Action<T?>? inCallback,
+        Func<string?>? inCheckNameFun = null
+    )
         where T : Component => InstanceSceneObjectAsync(inName, null, inCallback, inCheckNameFun);
 
     /// <summary>The load runs on the loader, so it calls back even if the routine that waits for it is stopped.</summary>
@@ -66,7 +70,11 @@ public sealed partial class GameResourceLoader
         }
 
         SceneObject? template = null;
-        yield return CoFetch<SceneObject>(GetAddrassableName(name!), BrowserInstanceRetries, loaded => template = loaded);
+        yield return CoFetch<SceneObject>(
+            GetAddrassableName(name!),
+            BrowserInstanceRetries,
+            loaded => template = loaded
+        );
         if (checkName is not null && checkName() != name)
             AssetStore.Release(template);
         else

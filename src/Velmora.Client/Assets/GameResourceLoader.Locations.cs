@@ -22,7 +22,9 @@ public sealed partial class GameResourceLoader
     {
         ClearResource();
         DLogger.Log("The asset cache keeps its bundles compressed");
-        DLogger.Log(OpenCache() ? "The asset system is ready" : "The stored catalog is damaged and will be fetched again");
+        DLogger.Log(
+            OpenCache() ? "The asset system is ready" : "The stored catalog is damaged and will be fetched again"
+        );
         FirstAssetKeySet.Clear();
         yield break;
     }
@@ -46,7 +48,8 @@ public sealed partial class GameResourceLoader
         return url;
     }
 
-    public static string GetPlatformTargetString() => App.Platform == AppPlatform.IOS ? "iOS" : App.Platform.ToString();
+    public static string GetPlatformTargetString() =>
+        App.Platform == EAppPlatform.IOS ? "iOS" : App.Platform.ToString();
 
     /// <summary>First bundles are always read from the application, never from the patch server.</summary>
     public static bool IsFirstBundle(string inKey) =>

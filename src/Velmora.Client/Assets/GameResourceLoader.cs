@@ -19,13 +19,15 @@ public sealed partial class GameResourceLoader : Component
     public static GameResourceLoader Instance =>
         instance.IsAlive ? instance : instance = EngineHelper.CreateObject<GameResourceLoader>(IsDontDestroy: true);
 
-    private static bool IsBrowser => App.Platform == AppPlatform.Browser;
+    private static bool IsBrowser => App.Platform == EAppPlatform.Browser;
 
     public static string GetAddrassableName(string inName) => $"{ResourcePath}{inName}.{TemplateFileTypeName}";
 
     /// <summary>"Atlas[Sprite]" names one sprite of an atlas.</summary>
     public static string GetAssetAddress(string inPath, string? inExtenName) =>
-        ResourcePath + inPath.Replace("[", ".spriteatlas[") + (string.IsNullOrEmpty(inExtenName) ? "" : $".{inExtenName}");
+        ResourcePath
+        + inPath.Replace("[", ".spriteatlas[")
+        + (string.IsNullOrEmpty(inExtenName) ? "" : $".{inExtenName}");
 
     /// <summary>Gives back every asset of a cache and empties it.</summary>
     public static void Release(Dictionary<string, object> inAssetCacheMap)

@@ -22,7 +22,7 @@ public static partial class PatchControl
     public static int NowLoadCount { get; private set; }
     public static int AllResourceCount { get; private set; }
 
-    private static bool IsBrowser => App.Platform == AppPlatform.Browser;
+    private static bool IsBrowser => App.Platform == EAppPlatform.Browser;
 
     /// <summary>Never fails: without an answer the game starts on the content that it has.</summary>
     public static IEnumerator CoInit()
@@ -32,7 +32,7 @@ public static partial class PatchControl
             yield break;
 
         DLogger.Log("CoInit>>>>>>>> catalog.json");
-        var isDesktop = App.Platform == AppPlatform.Desktop;
+        var isDesktop = App.Platform == EAppPlatform.Desktop;
         if (isDesktop)
             yield return GameResourceLoader.Instance.CoLoadFirstGroupInfo();
 
@@ -62,7 +62,9 @@ public static partial class PatchControl
         IsLoading = true;
         var bundles = Patches.Catalog.Locate(NeedUpdateKeySet).Where(bundle => !IsShipped(bundle.Key)).ToList();
         DLogger.Log("Load Location 成功");
-        DLogger.Log($"準備開始Preload---- 數量:{bundles.Count} first:[{bundles.FirstOrDefault()?.Key}]  Time:{Time.Real}");
+        DLogger.Log(
+            $"準備開始Preload---- 數量:{bundles.Count} first:[{bundles.FirstOrDefault()?.Key}]  Time:{Time.Real}"
+        );
         (NowLoadCount, AllResourceCount) = (0, bundles.Count);
 
         var progress = new Progress();
@@ -97,7 +99,10 @@ public static partial class PatchControl
             yield return CoTryDomains(
                 "The catalog update",
                 () => Patches.Update(catalog),
-                update => NeedUpdateKeySet.UnionWith(update.Result.Keys.Where(key => key.Contains(".bundle") && !IsShipped(key)))
+                update =>
+                    NeedUpdateKeySet.UnionWith(
+                        update.Result.Keys.Where(key => key.Contains(".bundle") && !IsShipped(key))
+                    )
             );
         }
         if (IsBrowser)

@@ -11,7 +11,8 @@ public static partial class EngineHelper
         where T : Component => GetChildsByName<T>(go, inName).FirstOrDefault();
 
     public static List<T> GetChildsByName<T>(SceneObject go, string inName)
-        where T : Component => go.GetAllInChildren<T>(includeInactive: true).FindAll(each => each.SceneObject.Name == inName);
+        where T : Component =>
+        go.GetAllInChildren<T>(includeInactive: true).FindAll(each => each.SceneObject.Name == inName);
 
     public static List<T> GetComponentsInAllChilds<T>(SceneObject inTransform)
         where T : class => [.. inTransform.Subtree().Skip(1).Select(each => each.Get<T>()).OfType<T>()];

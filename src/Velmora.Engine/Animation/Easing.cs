@@ -19,7 +19,8 @@ public static class Easing
                 EEase.Windup => time * time * ((Overshoot + 1) * time - Overshoot),
                 EEase.Back => 1 - EEase.Windup.At(1 - time),
                 EEase.Elastic => 1 - MathF.Pow(2, -10 * time) * MathF.Cos(time * MathF.Tau / 0.3f),
-                EEase.Bounce => 1 - MathF.Abs(MathF.Cos(time * time * 3.5f * MathF.PI)) * (1 - time) * (1 - time * time),
+                EEase.Bounce => 1
+                    - MathF.Abs(MathF.Cos(time * time * 3.5f * MathF.PI)) * (1 - time) * (1 - time * time),
                 EEase.Step => 0,
                 _ => time,
             },

@@ -14,5 +14,6 @@ public static class Layers
         return Names.IndexOf(name);
     }
 
-    public static int MaskOf(params IEnumerable<string> names) => names.Aggregate(0, (mask, name) => mask | 1 << Of(name));
+    public static int MaskOf(params IEnumerable<string> names) =>
+        names.Aggregate(0, (mask, name) => mask | 1 << Of(name));
 }

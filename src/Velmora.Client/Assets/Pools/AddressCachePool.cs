@@ -51,7 +51,9 @@ public sealed class AddressCachePool : Component
             inParent,
             made =>
             {
-                made?.SceneObject.Add<AddressCacheObject>(mark => (mark.AddressName, mark.AddressCachePool) = (name, this));
+                made?.SceneObject.Add<AddressCacheObject>(mark =>
+                    (mark.AddressName, mark.AddressCachePool) = (name, this)
+                );
                 inCallback?.Invoke(made);
             },
             inCheckNameFun

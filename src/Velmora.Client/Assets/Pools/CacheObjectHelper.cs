@@ -45,7 +45,11 @@ public static class CacheObjectHelper
             template => CreateObjectByCache(inParent, inCallback, template)
         );
 
-    public static IEnumerator CoLoadCacheComponentByName<T>(SceneObject? inParent, string inName, Action<T?>? inCallback)
+    public static IEnumerator CoLoadCacheComponentByName<T>(
+        SceneObject? inParent,
+        string inName,
+        Action<T?>? inCallback
+    )
         where T : Component =>
         GameResourceLoader.Instance.CoLoadAssetAsync<SceneObject>(
             inName,
