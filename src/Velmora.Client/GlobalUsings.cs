@@ -18,3 +18,6 @@ global using Velmora.Client.Features.Summon;
 global using Velmora.Client.Features.Tutorial;
 global using Velmora.Client.Network;
 global using Velmora.Client.Session;
+global using Velmora.Client.Assets;
+global using Velmora.Client.Assets.Pools;
+global using Velmora.Client.Common;

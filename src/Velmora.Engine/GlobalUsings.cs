@@ -13,3 +13,7 @@ global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Sound;
 global using Velmora.Engine.Sound.Scores;
+global using Velmora.Engine.UI;
+global using Velmora.Engine.UI.Controls;
+global using Velmora.Engine.UI.Layouts;
+global using Velmora.Engine.UI.Texts;

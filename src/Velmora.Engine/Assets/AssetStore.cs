@@ -8,7 +8,7 @@ public static class AssetStore
     private static readonly Stack<Entry> Loading = [];
     private static (IReadOnlyList<Type>? Source, IAssetLoader[] All) loaders;
 
-    /// <summary>Raised when a <see cref="Fetch{T}"/> fails.</summary>
+    /// <summary>Raised when a <see cref="Fetch{T}"/> fails. A broken asset is also logged as an error; a missing one is not.</summary>
     public static event Action<AssetException>? Failed;
 
     /// <summary>Forgets every asset, patch and listener.</summary>
@@ -91,6 +91,8 @@ public static class AssetStore
         }
         catch (AssetException problem)
         {
+            if (!problem.IsMissing)
+                Log.Error(problem.Message);
             Failed?.Invoke(problem);
         }
         return null;

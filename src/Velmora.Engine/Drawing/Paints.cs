@@ -9,6 +9,23 @@ public static class Paints
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
+        .. Enumerable.Repeat<float[]>([0.3f, 0.59f, 0.11f, 0, 0], 3).SelectMany(row => row),
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+
+    /// <summary>Drains a paint of colour, in place of any tint.</summary>
+    public static SKPaint Greyed(SKPaint paint, bool isGrey = true)
+    {
+        if (isGrey)
+            paint.ColorFilter = Grey;
+        return paint;
+    }
+
     public static SKPaint Fill(Color color, float opacity = 1)
     {
         Shared.Reset();

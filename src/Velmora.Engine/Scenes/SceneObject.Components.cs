@@ -20,9 +20,11 @@ public sealed partial class SceneObject
         return component;
     }
 
-    public Component Add(Type type)
+    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
+
+    /// <summary>Adds a component that is on no object yet.</summary>
+    public Component Add(Component component)
     {
-        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         Attach(component);
         component.SyncEnabled();
         return component;

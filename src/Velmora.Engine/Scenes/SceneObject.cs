@@ -32,6 +32,9 @@ public sealed partial class SceneObject
     /// <summary>Keeps a root and all under it when another scene is loaded.</summary>
     public bool SurvivesSceneLoad { get; set; }
 
+    /// <summary>True from the call of <see cref="Destroy"/> on, while the object is still alive.</summary>
+    public bool IsDoomed { get; private set; }
+
     public bool IsPrototype => Root.isOutsideScene;
 
     /// <summary>The place among the siblings. Later ones are drawn in front; an index past the end means last.</summary>
@@ -105,7 +108,11 @@ public sealed partial class SceneObject
     public SceneObject? Find(string name) => Subtree().Skip(1).FirstOrDefault(each => each.Name == name);
 
     /// <summary>Destroys the object and all under it at the end of the frame.</summary>
-    public void Destroy() => Scene.Doom(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Scene.Doom(this);
+    }
 
     public void DestroyNow()
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Animation;
 
 /// <summary>How a value travels from one key to the next.</summary>
-public enum Ease
+public enum EEase
 {
     /// <summary>Starts and ends gently.</summary>
     Smooth,
