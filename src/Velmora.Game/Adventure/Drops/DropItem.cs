@@ -81,7 +81,7 @@ public sealed partial class DropItem
     /// <summary>Rolls the class level of an equipment made for this entry, and forces its set if the drop says so.</summary>
     public void ProcessRandomEquipment(EquipmentData inEquipment)
     {
-        if (inEquipment.StaticData is not { } row)
+        if (inEquipment.EquipmentStaticData is not { } row)
             return;
 
         var function = ReplaceDropFunctionInfo ?? DropStaticData?.DropFunctionInfo;

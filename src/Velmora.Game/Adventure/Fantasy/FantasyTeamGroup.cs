@@ -9,7 +9,7 @@ public sealed class FantasyTeamGroup
     public TeamData SecondTeam = new();
 
     public List<TeamData> AllTeamDatas => [FirstTeam, SecondTeam];
-    public List<RoleData> AllRole => [.. FirstTeam.CreateRoleDataList, .. SecondTeam.CreateRoleDataList];
+    public List<RoleData> AllRole => [.. FirstTeam.CreateRoleDataList(), .. SecondTeam.CreateRoleDataList()];
     public List<string> AllBattleRoleIDs => [.. FirstTeam.RoleIDList, .. SecondTeam.RoleIDList];
 
     public static FantasyTeamGroup CreateGroupBySettingContainer(

@@ -10,7 +10,7 @@ public sealed class SceneStarCondition
 
     public bool IsPass(BattleEndData inEnd)
     {
-        var team = inEnd.StartBattleInfo.CampData1.CreateRoleDataList;
+        var team = inEnd.StartBattleInfo.CampData1.CreateRoleDataList();
         return Type switch
         {
             ESceneStarConditionType.PassScene or ESceneStarConditionType.Story => inEnd.IsWin,
