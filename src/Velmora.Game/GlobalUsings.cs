@@ -42,8 +42,6 @@ global using Velmora.Game.Events.Triggers;
 global using Velmora.Game.Events.UrgentMissions;
 global using Velmora.Game.Events.VIP;
 global using Velmora.Game.Friends;
-global using Velmora.Game.Friends;
-global using Velmora.Game.Friends.Support;
 global using Velmora.Game.Friends.Support;
 global using Velmora.Game.Guild;
 global using Velmora.Game.Guild.Chat;

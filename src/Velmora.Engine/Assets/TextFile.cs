@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Assets;
 
-/// <summary>The content of a UTF-8 file, such as a table or a language file.</summary>
+/// <summary>The content of a UTF-8 file, such as a table, a language file or a setting.</summary>
 public sealed class TextFile(string text)
 {
     public string Text { get; } = text;
@@ -10,7 +10,7 @@ public sealed class TextFile(string text)
         public Type AssetType => typeof(TextFile);
 
         public bool Serves(AssetAddress address) =>
-            address.Extension is "txt" or "json" && ContentFiles.Exists(address.File);
+            address.Extension is "txt" or "json" or "template" && ContentFiles.Exists(address.File);
 
         public object Load(AssetAddress address) => new TextFile(ContentFiles.ReadText(address.File));
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Guild;
 
 /// <summary>Guild rows kept in a setting, as another source than the text tables.</summary>
-public sealed class GuildSetting
+public sealed class GuildSetting : ITableSetting
 {
     public const string Name = "Setting/GuildSetting";
 

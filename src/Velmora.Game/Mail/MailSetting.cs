@@ -1,7 +1,7 @@
 namespace Velmora.Game.Mail;
 
 /// <summary>Mail rows kept in a setting, as another source than the text table.</summary>
-public sealed class MailSetting
+public sealed class MailSetting : ITableSetting
 {
     public const string Name = "Setting/MailSetting";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills;
 
 /// <summary>Skill rows kept in a setting, as another source than the text tables.</summary>
-public sealed class SkillSetting
+public sealed class SkillSetting : ITableSetting
 {
     public const string Name = "Setting/SkillSetting";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Tutorial;
 
 /// <summary>Help book and tutorial rows kept in a setting, as another source than the text tables.</summary>
-public sealed class GuideDocumentSetting
+public sealed class GuideDocumentSetting : ITableSetting
 {
     public const string Name = "Setting/GuideDocumentSetting";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Battle.AI;
 
 /// <summary>AI rows kept in a setting, as another source than the text table.</summary>
-public sealed class AISetting
+public sealed class AISetting : ITableSetting
 {
     public const string Name = "Setting/AISetting";
 

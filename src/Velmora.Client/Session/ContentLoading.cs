@@ -1,0 +1,98 @@
+namespace Velmora.Client.Session;
+
+/// <summary>The routines that load the configuration, the tables and the ban lists. Each start-up runs them anew.</summary>
+public static class ContentLoading
+{
+    extension(GameSettingControl setting)
+    {
+        public string AnnouncementURL =>
+            setting.AnnouncementURLFor(
+                GameControl.Instance.AccountManager.BulletinInfo,
+                LocalizationText.NowAvailableAnnounceLowercaseLanguage
+            );
+
+        /// <summary>Always a fresh object, since start-up may override its login mode. Without the file the defaults hold.</summary>
+        public static IEnumerator CoInit() =>
+            CoReadSetting<GameSettingControl>(
+                GameSettingControl.Name,
+                loaded => GameSettingControl.Instance = loaded ?? new()
+            );
+
+        /// <summary>All files are fetched side by side, and the tables are then built in their order.</summary>
+        public static IEnumerator CoInitStaticData()
+        {
+            var root = GameControl.Instance;
+            Dictionary<StaticTable, string?> texts = [];
+            List<Routine> loads =
+            [
+                .. StaticTables.All.Select(table =>
+                    root.StartRoutine(
+                        CoReadText(
+                            $"{StaticDataHelper.ClientStaticDataPath}/{table.FileName}",
+                            text => texts[table] = text
+                        )
+                    )
+                ),
+                root.StartRoutine(BanWordSetting.BanWordCoInit()),
+                root.StartRoutine(BanWordSetting.BanWordForNameCoInit()),
+            ];
+            foreach (var load in loads)
+                yield return load;
+            foreach (var table in StaticTables.All)
+                Build(table, texts.GetValueOrDefault(table));
+        }
+    }
+
+    extension(BanWordSetting)
+    {
+        public static IEnumerator BanWordCoInit() =>
+            CoReadBanList(BanWordStaticData.BanWordFile, BanWordStaticData.InitBanWordStaticDatas);
+
+        public static IEnumerator BanWordForNameCoInit() =>
+            CoReadBanList(BanWordStaticData.BanWordForNameFile, BanWordStaticData.InitBanWordForNameStaticDatas);
+    }
+
+    extension<T>(T)
+        where T : class, ITableSetting
+    {
+        public static IEnumerator CoInit() =>
+            CoReadSetting<T>("Setting/" + typeof(T).Name, setting => setting?.InitStaticDatas());
+    }
+
+    /// <summary>Calls back with none when the file cannot be had. The asset is released as soon as it has been read.</summary>
+    internal static IEnumerator CoReadText(
+        string path,
+        Action<string?> done,
+        string extension = StaticDataHelper.TextFile
+    )
+    {
+        using var held = new TempAssetMapControl();
+        yield return GameResourceLoader.Instance.CoLoadAssetAsync<TextFile>(
+            path,
+            extension,
+            held.AssetCachMap,
+            file => done(file?.Text)
+        );
+    }
+
+    private static IEnumerator CoReadSetting<T>(string name, Action<T?> done)
+        where T : class =>
+        CoReadText(name, text => done(StaticDataHelper.LoadJsonData<T>(text)), GameResourceLoader.TemplateFileTypeName);
+
+    private static IEnumerator CoReadBanList(string file, Action<ELoginType, IEnumerable<string>> adopt)
+    {
+        var edition = GameSettingControl.Instance.LoginMode;
+        return CoReadText(
+            BanWordStaticData.GetBanFilePath(edition, file),
+            text => adopt(edition, StaticDataHelper.SplitLines(text ?? ""))
+        );
+    }
+
+    private static void Build(StaticTable table, string? text)
+    {
+        if (text is null)
+            Log.Error($"The table {table.FileName} is missing.");
+        else
+            Log.Guard(table, each => each.Load(text));
+    }
+}
