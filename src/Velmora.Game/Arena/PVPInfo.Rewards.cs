@@ -11,7 +11,7 @@ public sealed partial class PVPInfo
         DropAttackReward(NowPVPLVStaticData?.LoseReward, 0, inSchedule);
 
     public DropResult DropFirstTimeReward(ActivityDBSettingContainer inSchedule) =>
-        DropStaticData.Roll(HighestPVPLVStaticData?.FirstTimeReward, inSchedule);
+        DropStaticData.DropItems(HighestPVPLVStaticData?.FirstTimeReward, inSchedule);
 
     /// <summary>Takes the extra reward items of every fifth attack; 0 while they are not due.</summary>
     public int ContinueBattleBonus()
@@ -25,7 +25,7 @@ public sealed partial class PVPInfo
 
     private DropResult DropAttackReward(string? drops, int streakBonus, ActivityDBSettingContainer schedule)
     {
-        var reward = DropStaticData.Roll(drops, schedule);
+        var reward = DropStaticData.DropItems(drops, schedule);
         if (reward.GetFirstDropItemByStaticID(WinRewardBonusItemID) is { } entry)
             entry.Count += streakBonus + ContinueBattleBonus();
         return reward;

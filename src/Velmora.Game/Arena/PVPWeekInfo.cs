@@ -37,7 +37,7 @@ public sealed class PVPWeekInfo
         };
 
     public DropResult GetWeekReward(ActivityDBSettingContainer inSchedule) =>
-        DropStaticData.Roll(PVPLVStaticData?.WeekReward, inSchedule);
+        DropStaticData.DropItems(PVPLVStaticData?.WeekReward, inSchedule);
 
     public void RefreshInfo(PVPInfo inInfo)
     {

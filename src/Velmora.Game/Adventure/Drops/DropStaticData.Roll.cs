@@ -4,6 +4,10 @@ public sealed partial class DropStaticData
 {
     private const string NeverRolledItemID = "75";
 
+    /// <summary>Rolls a list cell of drop IDs.</summary>
+    public static DropResult DropItems(string? inDropIDs, ActivityDBSettingContainer? inSchedule) =>
+        DropItems(DropInfo.CreateDropInfo(inDropIDs, inSchedule));
+
     /// <summary>Rolls the request. Every entry is an item stack, even where the item stands for a role or a piece.</summary>
     public static DropResult DropItems(DropInfo inDropInfo)
     {

@@ -55,11 +55,5 @@ public sealed partial class VIPStaticData : KeyedRow<VIPStaticData>
     public int GetRandomStoreDayRefreshCount() => DayRefreshStoreByDiamondCount;
 
     public DropResult VIPGiftDropResult(ActivityDBSettingContainer inActivityDBSettingContainer) =>
-        new()
-        {
-            Items = DropStaticData.CreateShowDropItems(
-                DropInfo.CreateDropInfo(VIPGiftID, inActivityDBSettingContainer),
-                false
-            ),
-        };
+        new() { Items = DropStaticData.CreateShowDropItems(VIPGiftID, inActivityDBSettingContainer) };
 }

@@ -44,7 +44,7 @@ public sealed class DispatchQuestData
             + (0.06f * stars.Count(star => star == 4))
             + (0.03f * stars.Count(star => star == 3));
 
-        var reward = DropStaticData.Roll(row.Drops, inActivityDBSettingContainer);
+        var reward = DropStaticData.DropItems(row.Drops, inActivityDBSettingContainer);
         foreach (var entry in reward.Items)
         {
             entry.BonusRate = rate;

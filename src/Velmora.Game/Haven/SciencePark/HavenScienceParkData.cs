@@ -59,7 +59,7 @@ public sealed class HavenScienceParkData : HavenFacilityData
         if (inCraft.DropList.ElementAtOrDefault(grade - 1) is not { } dropID)
             return null;
 
-        var product = DropStaticData.Roll(dropID, inSchedule);
+        var product = DropStaticData.DropItems(dropID, inSchedule);
         foreach (var entry in product.Items)
             entry.Count *= inCraftCount;
         return product;

@@ -74,7 +74,7 @@ public sealed partial class HavenStarForceLabData : HavenFacilityData
 
     private DropResult RollPotion(int count, ActivityDBSettingContainer schedule)
     {
-        var potions = DropStaticData.Roll(PotionDropID, schedule);
+        var potions = DropStaticData.DropItems(PotionDropID, schedule);
         if (potions.Items is [var first, ..])
             first.Count = count;
         return potions;
