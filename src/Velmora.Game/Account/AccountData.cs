@@ -44,9 +44,5 @@ public class AccountData
     public string ID => Info._id;
 
     /// <summary>Links every hero to what it wears.</summary>
-    public void IntegrateData()
-    {
-        foreach (var role in RoleDataContainer.Roles)
-            role.IntegrateData(this);
-    }
+    public void IntegrateData() => RoleData.IntegrateData(RoleDataContainer.Roles, this);
 }

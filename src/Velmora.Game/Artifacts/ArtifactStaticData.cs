@@ -37,6 +37,8 @@ public sealed class ArtifactStaticData : KeyedRow<ArtifactStaticData>
 
     public static IReadOnlyDictionary<string, ArtifactStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID != "";
+
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(ID);
     public string Name => ItemStaticData?.ItemName ?? "";
     public string ArtifactDrscription => LocalizationText.GetText(Description);

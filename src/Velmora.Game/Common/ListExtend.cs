@@ -46,6 +46,22 @@ public static class ListExtend
         return replaced;
     }
 
+    /// <summary>Appends records and removes the held ones with their keys, which are returned, the last one first.</summary>
+    public static List<T> ReplaceAtEnd<T, TKey>(this List<T> inList, IReadOnlyList<T> inItems, Func<T, TKey> inKeyOf)
+    {
+        var keys = inItems.Select(inKeyOf).ToHashSet();
+        var replaced = inList.FindAndRemoveAll(held => keys.Contains(inKeyOf(held)));
+        inList.AddRange(inItems);
+        return replaced;
+    }
+
+    /// <summary>One item at random, or none from an empty list.</summary>
+    public static T? PickOrDefault<T>(this IReadOnlyList<T> inList) =>
+        inList.Count == 0 ? default : inList[MathHelper.RandomInt(0, inList.Count)];
+
+    /// <summary>The start of a sort whose keys, the first included, are all added as tie-breaks.</summary>
+    public static IOrderedEnumerable<T> Unsorted<T>(this IEnumerable<T> inItems) => inItems.OrderBy(_ => 0);
+
     /// <summary>Our lists descend by reversing the ascending order whole, so that ties flip as well.</summary>
     public static IEnumerable<T> ReversedIf<T>(this IEnumerable<T> inItems, bool inReversed) =>
         inReversed ? inItems.Reverse() : inItems;

@@ -25,6 +25,8 @@ public sealed partial class ItemStaticData : KeyedRow<ItemStaticData>
 
     public static IReadOnlyDictionary<string, ItemStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID != "";
+
     public string ItemName => LocalizationText.GetText(Name);
     public string GroupName => LocalizationText.GetText("UI_ItemGroup_" + Group);
     public string ItemDescription => LocalizationText.GetText(Description);

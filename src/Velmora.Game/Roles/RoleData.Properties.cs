@@ -61,7 +61,7 @@ public sealed partial class RoleData
     {
         var factors = new PropertySetting();
         foreach (var kind in ScaledByStar)
-            factors.AddValue(new PropertyValue { PropertyType = kind.ToString(), Value = GetStarLevelRate() });
+            factors.AddValue(new PropertyValue(kind, GetStarLevelRate()));
         return factors;
     }
 

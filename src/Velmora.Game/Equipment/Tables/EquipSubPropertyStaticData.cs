@@ -62,7 +62,7 @@ public sealed class EquipSubPropertyStaticData : StaticRow<EquipSubPropertyStati
 
     private static PropertyValue CreateValue(EProperty kind, double value)
     {
-        var property = new PropertyValue { PropertyType = kind.ToString() };
+        var property = new PropertyValue(kind);
         SetValueToProperty(property, value);
         return property;
     }

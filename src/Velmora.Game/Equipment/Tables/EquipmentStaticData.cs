@@ -54,6 +54,8 @@ public sealed class EquipmentStaticData : KeyedRow<EquipmentStaticData>
 
     public static IReadOnlyDictionary<string, EquipmentStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID != "";
+
     public bool IsAccessories => Part is EEquipmentPart.Necklace or EEquipmentPart.Ring;
     public List<string> SetList => StaticDataHelper.GetListStrings(Sets);
     public bool IsSetRandom => SetList.Count > 1;

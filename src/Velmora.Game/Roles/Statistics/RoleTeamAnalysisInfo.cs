@@ -22,7 +22,8 @@ public sealed class RoleTeamAnalysisInfo
     /// <summary>A key that ignores positions; eight IDs are a pair of teams, each sorted on its own.</summary>
     public static string GetTeamRolesID(List<string> inStaticIDs)
     {
-        var teams = inStaticIDs.Chunk(inStaticIDs.Count == 2 * TeamSize ? TeamSize : int.MaxValue);
+        List<string>[] teams =
+            inStaticIDs.Count == 2 * TeamSize ? [inStaticIDs[..TeamSize], inStaticIDs[TeamSize..]] : [inStaticIDs];
         return string.Join(RoleAnalysisInfo.IDSplitChar, teams.SelectMany(team => team.Order(StringComparer.Ordinal)));
     }
 

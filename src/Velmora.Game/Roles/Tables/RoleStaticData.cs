@@ -41,6 +41,8 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>
 
     public static IReadOnlyDictionary<string, RoleStaticData> StaticDataMap => Map;
 
+    protected override bool IsUsable => ID != "";
+
     public static IReadOnlyDictionary<int, int> UpgradeCostMoneyList { get; } =
         RoleData.UpgradeCostMaps.ToDictionary(cost => cost.Key, cost => cost.Value.CostMoney);
 

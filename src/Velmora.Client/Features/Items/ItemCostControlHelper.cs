@@ -1,0 +1,19 @@
+namespace Velmora.Client.Features.Items;
+
+/// <summary>The price check that screens make before they send a request; neither check ever calls its callback.</summary>
+public static class ItemCostControlHelper
+{
+    /// <summary>Whether the player can pay; one who lacks money is offered the way to the store.</summary>
+    public static bool ProcessCheckItemCostOrGuideToStore(CostInfo inCost, Action? inCallback = null)
+    {
+        // TODO(NotEnoughCheckBox): when the item lacking is money (and only then), show the box for it.
+        // TODO(MainStorePanel): on the box's OK, ShowNotEnoughItemInPanel under the lobby's UI root with the item's row.
+        return FindLackingItem(inCost) is null;
+    }
+
+    public static bool ProcessCheckItemCostWithPopupMessage(CostInfo inCost, Action? inCallback = null) =>
+        FindLackingItem(inCost) is null;
+
+    private static ItemData? FindLackingItem(CostInfo cost) =>
+        (GameControl.AccountData?.ItemContainer ?? new()).GetNotEnoughItem(cost);
+}

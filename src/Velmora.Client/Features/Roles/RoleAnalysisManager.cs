@@ -1,0 +1,10 @@
+namespace Velmora.Client.Features.Roles;
+
+/// <summary>Asks which teams other players use.</summary>
+public sealed class RoleAnalysisManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+{
+    public void QueryRoleTeamAnalysisContainer(
+        RoleAnalysisRequest inRequest,
+        Reply<RoleTeamAnalysisInfoContainer>? inCallback
+    ) => Call("RoleAnalysisHandler.QueryRoleTeamAnalysisContainer", inRequest).Then(inCallback);
+}
