@@ -1,7 +1,7 @@
 namespace Velmora.Game.Artifacts;
 
 /// <summary>A kind of artifact: its rarity, its function and its properties at the first and the last level.</summary>
-public sealed class ArtifactStaticData : KeyedRow<ArtifactStaticData>
+public sealed class ArtifactStaticData : KeyedRow<ArtifactStaticData>, IActivityGated
 {
     public const int MaxEnhance = 5;
     public const int MaxLevel = 30;
@@ -81,9 +81,6 @@ public sealed class ArtifactStaticData : KeyedRow<ArtifactStaticData>
     public bool CanEnhance(ArtifactStaticData inOther) => inOther.ID == ID;
 
     public bool CanUpgrade(string? inMaterialID) => !string.IsNullOrEmpty(inMaterialID) && inMaterialID == ID;
-
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer? inActivityContainer) =>
-        ItemStaticData?.CheckIsActivitOpen(inActivityContainer) ?? true;
 
     public int GetTakeOffMoney(bool inIsFreeDressUp) => inIsFreeDressUp ? 0 : TakeOffMoneyMap.GetValueOrDefault(Star);
 }

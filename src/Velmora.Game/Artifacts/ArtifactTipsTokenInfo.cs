@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Velmora.Game.Artifacts;
 
 /// <summary>A bracketed place in an artifact's function description that shows a value of its present level.</summary>
@@ -15,8 +13,8 @@ public sealed class ArtifactTipsTokenInfo : SkillTipsTokenInfo
     public static string CreateNewSkillTips(ArtifactData inArtifact)
     {
         var description = inArtifact.StaticData?.ArtifactFunDrscription ?? "";
-        return Regex
-            .Matches(description, RegexPattern)
+        return RegexPattern
+            .Matches(description)
             .Aggregate(description, (text, match) => CreateArtifactTokenInfo(match.Value).ReplaceTip(text, inArtifact));
     }
 
@@ -26,9 +24,6 @@ public sealed class ArtifactTipsTokenInfo : SkillTipsTokenInfo
         var value = string.IsNullOrEmpty(FunID)
             ? ProcessPropertyText(DefaultText, bag)
             : ProcessFunIDText(DefaultText, SkillFunctionInfo.GetCombinedSkillFunctionInfos(bag));
-        return inDescription.Replace(
-            Token,
-            $"<color=#{GameSettingControl.Instance.SkillTipTextColorString}>{value}</color>"
-        );
+        return inDescription.Replace(Token, Highlight(value));
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Items;
 
 /// <summary>A kind of item; roles, equipment and artifacts have a row here too, for their name, worth and tags.</summary>
-public sealed partial class ItemStaticData : KeyedRow<ItemStaticData>
+public sealed partial class ItemStaticData : KeyedRow<ItemStaticData>, IActivityGated
 {
     public string Name = "";
     public int ItemRank;
@@ -79,10 +79,6 @@ public sealed partial class ItemStaticData : KeyedRow<ItemStaticData>
             EEquipmentPart.Shoes => ItemType is EItemType.ShoesCharm or EItemType.EquipCharm,
             _ => false,
         };
-
-    /// <summary>Without a schedule every item counts as open.</summary>
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer? inActivityContainer) =>
-        inActivityContainer?.IsActivityListOpen(ActivityIDList) ?? true;
 
     /// <summary>Whether a running activity keeps this item out of the drop.</summary>
     public bool CkeckIsExclude(DropStaticData inDrop, ActivityDBSettingContainer? inActivityContainer) =>

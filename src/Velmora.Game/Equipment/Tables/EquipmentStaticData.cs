@@ -1,7 +1,7 @@
 namespace Velmora.Game.Equipment.Tables;
 
 /// <summary>A kind of equipment: its slot, its tier, and the grades and sets that it drops in.</summary>
-public sealed class EquipmentStaticData : KeyedRow<EquipmentStaticData>
+public sealed class EquipmentStaticData : KeyedRow<EquipmentStaticData>, IActivityGated
 {
     public const int MaxStrengthLV = 15;
     public const string ResetTag = "Reincarnation";
@@ -80,9 +80,6 @@ public sealed class EquipmentStaticData : KeyedRow<EquipmentStaticData>
 
     /// <summary>The item that a reset costs, which is the same for every piece.</summary>
     public static string NeededResetItemID(EquipmentData inEquipment) => "HERC";
-
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer? inActivityContainer) =>
-        ItemStaticData?.CheckIsActivitOpen(inActivityContainer) ?? true;
 
     public int EquipTakeOffMoney(bool inIsFreeDressUp) =>
         inIsFreeDressUp

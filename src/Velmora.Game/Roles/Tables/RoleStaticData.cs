@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velmora.Game.Roles.Tables;
 
 /// <summary>A character or monster: its profile, art, skills and the multipliers of its property curve.</summary>
-public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>
+public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>, IActivityGated
 {
     public const int MaxStar = 6;
 
@@ -148,9 +148,6 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>
     public string GetPrototypeID() => string.IsNullOrEmpty(PrototypeID) ? ID : PrototypeID;
 
     public bool CanImprint(RoleStaticData inRoleStaticData) => ImprintGroup == inRoleStaticData.ImprintGroup;
-
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer? inActivityDBSettingContainer) =>
-        ItemStaticData?.CheckIsActivitOpen(inActivityDBSettingContainer) ?? true;
 
     public int GetSkillIndex(string inSkillID) => SkillIDList.IndexOf(inSkillID);
 

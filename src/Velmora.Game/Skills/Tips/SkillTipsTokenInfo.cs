@@ -3,12 +3,15 @@ using System.Text.RegularExpressions;
 namespace Velmora.Game.Skills.Tips;
 
 /// <summary>One bracketed token of a description: [text], [text:attribute] or [text:function or status:attribute].</summary>
-public sealed partial class SkillTipsTokenInfo
+public partial class SkillTipsTokenInfo
 {
     public const string AwakenSkillKey = "AWAKEN";
     public const string StatusKey = "StatusFun";
 
     // An awakening text may bring in tokens of its own.
+    protected static string Highlight(string inValue) =>
+        $"<color=#{GameSettingControl.Instance.SkillTipTextColorString}>{inValue}</color>";
+
     private const int ValuePasses = 3;
 
     public string Token = "";
@@ -64,9 +67,7 @@ public sealed partial class SkillTipsTokenInfo
     {
         if (Attribute == StatusKey)
             return inText;
-        var shown = IsAwaken
-            ? GetAwakeningText(inRole, inSkill)
-            : $"<color=#{GameSettingControl.Instance.SkillTipTextColorString}>{GetValueText(inRole, inSkill)}</color>";
+        var shown = IsAwaken ? GetAwakeningText(inRole, inSkill) : Highlight(GetValueText(inRole, inSkill));
         return inText.Replace(Token, shown);
     }
 
