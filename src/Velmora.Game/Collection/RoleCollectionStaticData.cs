@@ -1,7 +1,7 @@
 namespace Velmora.Game.Collection;
 
 /// <summary>An illustrated scene of a character's collection and what unlocks it.</summary>
-public sealed class RoleCollectionStaticData : KeyedRow<RoleCollectionStaticData>
+public sealed class RoleCollectionStaticData : KeyedRow<RoleCollectionStaticData>, IActivityGated
 {
     public string RoleID = "";
     public string LineRewardID = "";
@@ -34,9 +34,6 @@ public sealed class RoleCollectionStaticData : KeyedRow<RoleCollectionStaticData
         string inRoleID,
         ActivityDBSettingContainer inActivities
     ) => [.. Map.Values.Where(row => row.RoleID == inRoleID && row.CheckIsActivitOpen(inActivities))];
-
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer inActivities) =>
-        inActivities.IsActivityListOpen(ActivityIDList);
 
     /// <summary>Whether the entry is unlocked; only its first requirement counts.</summary>
     public bool CheckPassCondition(AccountData inAccount)

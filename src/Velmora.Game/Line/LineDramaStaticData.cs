@@ -1,7 +1,7 @@
 namespace Velmora.Game.Line;
 
 /// <summary>A scripted messenger conversation with one role.</summary>
-public sealed class LineDramaStaticData : KeyedRow<LineDramaStaticData>
+public sealed class LineDramaStaticData : KeyedRow<LineDramaStaticData>, IActivityGated
 {
     private static readonly Derived<Dictionary<string, LineDialogStaticData[]>> LinesByDrama = new(() =>
         LineDialogStaticData
@@ -42,9 +42,6 @@ public sealed class LineDramaStaticData : KeyedRow<LineDramaStaticData>
         string inRoleID,
         ActivityDBSettingContainer inActivities
     ) => [.. OpenDramas(inActivities).Where(drama => drama.RoleID == inRoleID)];
-
-    public bool CheckIsActivitOpen(ActivityDBSettingContainer inActivities) =>
-        inActivities.IsActivityListOpen(ActivityIDList);
 
     public LineDialogStaticData? GetDialogStaticDataByStaticID(string inLineID) =>
         LineDialogStaticDatas.FirstOrDefault(line => line.ID == inLineID);
