@@ -1,0 +1,16 @@
+namespace Velmora.Client.UI.Kit.Behaviours;
+
+/// <summary>A bar that runs to its value.</summary>
+public sealed class ProgressBar : RunningValue
+{
+    public Image Fill { get; set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get => (float)Target;
+        set => RunTo(float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
+    }
+
+    protected override void Show(double value) => Fill.FillAmount = (float)value;
+}

@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace Velmora.Tools.Lint;
+
+/// <summary>Builds every template and proves its fields bound, its controls named and its texts and art present.</summary>
+public sealed class TemplateLint : ILintCheck
+{
+    public IEnumerable<string> FindProblems() =>
+        Template
+            .All.GroupBy(template => template.Address)
+            .SelectMany(same =>
+                (same.Count() > 1 ? ["is the address of several templates"] : Check(same.First())).Select(problem =>
+                    $"{same.Key}: {problem}"
+                )
+            );
+
+    public static IEnumerable<string> Check(Template template)
+    {
+        try
+        {
+            var root = template.Build().SceneObject;
+            return [.. UnboundFields(root), .. BadNames(root), .. MissingTexts(root), .. MissingArt(root)];
+        }
+        catch (Exception problem)
+        {
+            return [$"cannot be built: {problem.Message}"];
+        }
+    }
+
+    private static IEnumerable<string> UnboundFields(SceneObject root)
+    {
+        var nullability = new NullabilityInfoContext();
+        return from component in root.GetAllInChildren<Component>(includeInactive: true)
+            from field in FieldsOf(component.GetType())
+            where
+                field.FieldType == typeof(SceneObject)
+                || field.FieldType.IsAssignableTo(typeof(Component))
+                || field.FieldType.IsArray
+            where field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull
+            select $"{component.GetType().Name}.{field.Name} is not bound (make it nullable if code sets it)";
+    }
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        type == typeof(Component)
+            ? []
+            :
+            [
+                .. type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                ),
+                .. FieldsOf(type.BaseType!),
+            ];
+
+    /// <summary>A control that is a whole nested template is named by the outer one, like any other piece of it.</summary>
+    private static IEnumerable<string> BadNames(SceneObject root) =>
+        from control in root.GetAllInChildren<Control>(includeInactive: true)
+        let owner = control.SceneObject.Parent
+        where owner is not null && owner.GetInParents<Dropdown>(includeInactive: true) is null
+        group control.SceneObject by (
+            Scope: owner.GetInParents<TemplateRoot>(includeInactive: true),
+            control.SceneObject.Name
+        ) into same
+        where same.Key.Name == "" || same.Distinct().Count() > 1
+        select same.Key.Name == ""
+            ? $"a control under \"{same.First().Parent}\" has no name"
+            : $"several controls are named \"{same.Key.Name}\"";
+
+    private static IEnumerable<string> MissingTexts(SceneObject root) =>
+        root.GetAllInChildren<TextKey>(includeInactive: true)
+            .Where(text => !LocalizationText.KeyTextMap.ContainsKey(text.Key))
+            .Select(text => $"there is no text \"{text.Key}\"");
+
+    private static IEnumerable<string> MissingArt(SceneObject root) =>
+        root.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.Sprite == Sprite.Missing)
+            .Select(image => $"the art of \"{image.SceneObject}\" is missing");
+}
