@@ -94,7 +94,13 @@ public sealed partial class DialogStaticData : KeyedRow<DialogStaticData>
             _ => new(),
         };
 
-    protected override void Follow(DialogStaticData inPrevious)
+    protected override void OnTableLoaded(List<DialogStaticData> inRows)
+    {
+        foreach (var (previous, row) in inRows.Zip(inRows.Skip(1)))
+            row.Follow(previous);
+    }
+
+    private void Follow(DialogStaticData inPrevious)
     {
         if (DramaID is not "" && DramaID != inPrevious.OwnerDramaID)
             return;

@@ -51,9 +51,13 @@ public sealed class TutorialStepStaticData : StaticRow<TutorialStepStaticData>
     public static IReadOnlyList<TutorialStepStaticData> GetSteps(string inTutorialID) =>
         ByTutorial.Value.GetValueOrDefault(inTutorialID, []);
 
-    protected override void Follow(TutorialStepStaticData inPrevious)
+    // A row that names no tutorial continues the one above.
+    protected override void OnTableLoaded(List<TutorialStepStaticData> inRows)
     {
-        if (TutoID is "")
-            TutoID = inPrevious.TutoID;
+        foreach (var (previous, row) in inRows.Zip(inRows.Skip(1)))
+        {
+            if (row.TutoID is "")
+                row.TutoID = previous.TutoID;
+        }
     }
 }

@@ -7,7 +7,8 @@ public sealed class SupportFriendManager(AccountManager inAccountManager) : Feat
     public BattleSupportDataContainer? BattleSupportDataContainer { get; private set; }
     public QuerySupportRewardTimeResult? QuerySupportRewardTimeResult { get; private set; }
 
-    // TODO(UpdateTimer): UpdateTimeControl, of one second, spaces the lobby's checks for the reward.
+    /// <summary>Spaces the lobby's checks for the reward.</summary>
+    public UpdateTimer UpdateTimeControl { get; } = new();
 
     public List<BattleSupportJobRoleData> SupportJobRoleDataList =>
         MySupFriendList.GetLentRoles(AccountData.RoleDataContainer);

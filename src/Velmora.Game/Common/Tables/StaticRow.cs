@@ -24,8 +24,6 @@ public abstract class StaticRow<TRow>
         foreach (var row in inRows)
             row.OnLoaded();
         var usable = inRows.FindAll(row => row.IsUsable);
-        foreach (var (previous, row) in usable.Zip(usable.Skip(1)))
-            row.Follow(previous);
         usable.FirstOrDefault()?.OnTableLoaded(usable);
         Publish([.. Rows.Where(row => row.OutlivesReload(inRows)), .. usable]);
     }
@@ -38,9 +36,6 @@ public abstract class StaticRow<TRow>
 
     /// <summary>Works out what follows from the row's own cells. What needs another table is a <see cref="Derived{T}"/>.</summary>
     protected virtual void OnLoaded() { }
-
-    /// <summary>Takes over what the row's empty cells continue from the usable row above it.</summary>
-    protected virtual void Follow(TRow inPrevious) { }
 
     /// <summary>Called on the first row, to number or link all usable rows before they are published.</summary>
     protected virtual void OnTableLoaded(List<TRow> inRows) { }

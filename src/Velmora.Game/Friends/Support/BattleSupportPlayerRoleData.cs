@@ -25,10 +25,12 @@ public sealed class BattleSupportPlayerRoleData
             Job = inJob,
         };
 
-    /// <summary>An ally that a scene lends by itself.</summary>
-    public static BattleSupportPlayerRoleData CreateNPC(SceneMonsterStaticInfo inMonster)
+    /// <summary>An ally that a scene lends by itself; none when the role table lacks it.</summary>
+    public static BattleSupportPlayerRoleData? CreateNPC(SceneMonsterStaticInfo inMonster)
     {
-        var role = RoleData.CreateMonsterRoleData(inMonster);
+        if (RoleData.CreateMonsterRoleData(inMonster) is not { } role)
+            return null;
+
         role._id = "Support_" + role.StaticID;
         var player = new PlayerInfo { Name = role.StaticData?.CharacterName ?? "" };
         var support = Create(player, role, inIsFriend: false, SupportJobType.Captain);
