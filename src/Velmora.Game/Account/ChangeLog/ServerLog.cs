@@ -29,24 +29,24 @@ public class ServerLog
 
     public List<string> SourceList => [.. SourceStaticID.Split(StaticDataHelper.DynamicSplitChar)];
 
-    /// <summary>A removed hero, piece or artifact is kept whole, unless the player never looked at it.</summary>
+    /// <summary>A removed hero, piece or artifact is kept whole, unless the player put nothing into it.</summary>
     public static void SetLogData(ServerLog inLog, DropItem inEntry, bool inIsAdd)
     {
-        inLog.StaticID = inEntry.ItemStaticDataID;
+        inLog.StaticID = inEntry.ItemStaticDataID ?? "";
         var (sign, held) = inIsAdd ? (1, 1) : (-1, 0);
         switch (inEntry)
         {
             case { RoleData: { } role }:
                 inLog.Describe(ELogDataType.Role, role._id, sign, held);
-                inLog.DelRoleData = inIsAdd || role.IsNew ? null : role;
+                inLog.DelRoleData = inIsAdd || role.CheckIsNew ? null : role;
                 break;
             case { Equipment: { } piece }:
                 inLog.Describe(ELogDataType.Equip, piece._id, sign, held);
-                inLog.DelEquip = inIsAdd || piece.IsNew ? null : piece;
+                inLog.DelEquip = inIsAdd || piece.CheckIsNew ? null : piece;
                 break;
             case { Artifact: { } artifact }:
                 inLog.Describe(ELogDataType.Artifact, artifact._id, sign, held);
-                inLog.DelArtifact = inIsAdd || artifact.IsNew ? null : artifact;
+                inLog.DelArtifact = inIsAdd || artifact.CheckIsNew ? null : artifact;
                 break;
             case { Item: { } item }:
                 inLog.Describe(ELogDataType.Item, item._id, sign * item.Count, inEntry.NowItem?.Count ?? 0);
