@@ -35,7 +35,7 @@ public class ServerBaseResult
     public ClientOldData ClientOldData = new();
 
     public DropResult DropIncludeVirtualDrop =>
-        CommodityRecord?.CommodityStaticData is { IsSelectiveSummon: true }
+        CommodityRecord?.StaticData is { IsSelectiveSummon: true }
             ? Drop
             : new() { Items = [.. Drop.Items, .. VirtualDrop.Items] };
 

@@ -29,7 +29,7 @@ public sealed class StartBattleInfo
     public bool IsNeedCountDown => BattleCountDown > 0;
     public bool HasRoundInfo => Round > 0;
     public bool IsRTA => SceneData.StaticID is SceneStaticData.RTASceneID or SceneStaticData.RankRTASceneID;
-    public bool IsNeedHandControlScene => SceneData.StaticData is { IsRealPVP: true } && !IsNPCPVP;
+    public bool IsNeedHandControlScene => SceneData.SceneStaticData is { IsRealPVP: true } && !IsNPCPVP;
 
     public static StartBattleInfo CreateBattleInfo(SceneData inSceneData) => new() { SceneData = inSceneData };
 
@@ -41,7 +41,7 @@ public sealed class StartBattleInfo
 
     public static int GetOtherCamp(int inCamp) => BattleData.GetOtherCamp(inCamp);
 
-    public int GetPlayerCamp(PlayerInfo inPlayer) => RTAInfo?.GetPlayerCamp(inPlayer) ?? Camp1;
+    public int GetPlayerCamp(PlayerInfo inPlayer) => RTAInfo?.GetCamp(inPlayer) ?? Camp1;
 
     public bool IsPlayerRTAObserver(PlayerInfo inPlayer) => RTAInfo?.IsObserver(inPlayer) ?? false;
 
@@ -69,7 +69,7 @@ public sealed class StartBattleInfo
     public void RestartBattle(AccountData inAccountData)
     {
         IsRestart = true;
-        SceneData = inAccountData.SceneDataContainer.GetSceneData(SceneData.StaticID) ?? SceneData;
+        SceneData = inAccountData.SceneDataContainer.GetSceneDataByStaticID(SceneData.StaticID) ?? SceneData;
         CampData1.RefreshRoleDatasFromAccountData(inAccountData);
     }
 
