@@ -9,7 +9,7 @@ public sealed partial class GameControl
     {
         if (!Web.IsUrl(inAddress))
             Log.Error($"\"{inAddress}\" is not a web address and was not opened.");
-        else if (App.Platform == AppPlatform.Browser)
+        else if (App.Platform == EAppPlatform.Browser)
             OpenInPage(inAddress);
         else
             App.OpenUrl(inAddress);

@@ -37,7 +37,7 @@ public sealed partial class GameControl : Component
     /// <summary>A page cannot be quit, so a browser build returns to the title instead.</summary>
     public void DirectQuitGame()
     {
-        if (App.Platform == AppPlatform.Browser)
+        if (App.Platform == EAppPlatform.Browser)
             ReturnToLoginScene();
         else
             App.Quit();
