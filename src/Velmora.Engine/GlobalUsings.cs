@@ -17,3 +17,7 @@ global using Velmora.Engine.UI;
 global using Velmora.Engine.UI.Controls;
 global using Velmora.Engine.UI.Layouts;
 global using Velmora.Engine.UI.Texts;
+global using Velmora.Engine.Animation.Graphs;
+global using Velmora.Engine.Animation.Particles;
+global using Velmora.Engine.Animation.Skeletons;
+global using Velmora.Engine.Cameras;
