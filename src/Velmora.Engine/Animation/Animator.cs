@@ -28,7 +28,8 @@ public sealed class Animator : Component, IDataCheck
 
     public int LayerCount => 1 + (Graph?.Layers.Count ?? 0);
 
-    private LayerPlayer[] Players => (binding ??= new(this, name => Log.Error($"{this} has nothing to move for {name}."))).Players;
+    private LayerPlayer[] Players =>
+        (binding ??= new(this, name => Log.Error($"{this} has nothing to move for {name}."))).Players;
 
     /// <summary>Counts in the next update only: one that no state takes then is dropped.</summary>
     public void SetTrigger(string name) => pending.Add(name);
@@ -51,8 +52,11 @@ public sealed class Animator : Component, IDataCheck
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     public bool HasParameter(string name) =>
-        Graph?.AllLayers.SelectMany(layer => layer.States.Values)
-            .SelectMany(state => (string?[])[.. state.On, .. state.If?.Parameters ?? [], .. state.While?.Parameters ?? [], state.Scrub])
+        Graph
+            ?.AllLayers.SelectMany(layer => layer.States.Values)
+            .SelectMany(state =>
+                (string?[])[.. state.On, .. state.If?.Parameters ?? [], .. state.While?.Parameters ?? [], state.Scrub]
+            )
             .Contains(name) == true;
 
     /// <summary>While one state blends into another, this is still the old one.</summary>
@@ -115,7 +119,8 @@ public sealed class Animator : Component, IDataCheck
 
     protected override void OnEnable() => binding?.Pose();
 
-    protected override void OnLateUpdate() => Advance(Math.Max(0, Speed) * (IsRealTime ? Time.UnscaledDelta : Time.Delta));
+    protected override void OnLateUpdate() =>
+        Advance(Math.Max(0, Speed) * (IsRealTime ? Time.UnscaledDelta : Time.Delta));
 
     protected override void OnDisable()
     {
@@ -136,7 +141,10 @@ public sealed class Animator : Component, IDataCheck
         public Binding(Animator animator, Action<string> onUnknown)
         {
             Dictionary<string, int> indices = [];
-            Players = [.. (animator.Graph ?? new()).AllLayers.Select(layer => new LayerPlayer(animator, layer, IndexOf))];
+            Players =
+            [
+                .. (animator.Graph ?? new()).AllLayers.Select(layer => new LayerPlayer(animator, layer, IndexOf)),
+            ];
             values = new Vector4[channels.Count];
 
             // A key that begins with "?" is meant for those users of a shared graph that have its target.

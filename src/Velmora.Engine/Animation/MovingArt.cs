@@ -16,9 +16,18 @@ internal static class MovingArt
     }
 
     /// <summary>The area is in Skia's terms (y down), and the placement in the scene's (y up).</summary>
-    public static void Draw(SKCanvas canvas, in SKMatrix origin, in Matrix3x2 place, SKImage image, SKRect area, SKPaint paint)
+    public static void Draw(
+        SKCanvas canvas,
+        in SKMatrix origin,
+        in Matrix3x2 place,
+        SKImage image,
+        SKRect area,
+        SKPaint paint
+    )
     {
-        canvas.SetMatrix(origin.PreConcat(new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1)));
+        canvas.SetMatrix(
+            origin.PreConcat(new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1))
+        );
         canvas.DrawImage(image, area, Smooth, paint);
     }
 }

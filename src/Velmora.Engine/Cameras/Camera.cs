@@ -21,7 +21,8 @@ public sealed class Camera : Viewpoint
     /// <summary>With a size it draws only through a <see cref="CameraView"/> or <see cref="Capture"/>, not on the screen.</summary>
     public Vector2 TextureSize;
 
-    public static Camera? Main => Active.Find(static each => each is Camera && each.SceneObject.Tag == MainTag) as Camera;
+    public static Camera? Main =>
+        Active.Find(static each => each is Camera && each.SceneObject.Tag == MainTag) as Camera;
 
     public override bool DrawsToScreen => TextureSize == Vector2.Zero;
     public override Vector2 SurfaceSize => DrawsToScreen ? Screen.Size : TextureSize;
@@ -65,11 +66,14 @@ public sealed class Camera : Viewpoint
     public Vector3 ScreenToWorld(Vector3 screen)
     {
         var z = SceneObject.Position.Z + screen.Z;
-        return Matrix3x2.Invert(WorldToScreenAt(z), out var back) ? new(Vector2.Transform(screen.XY, back), z) : SceneObject.Position;
+        return Matrix3x2.Invert(WorldToScreenAt(z), out var back)
+            ? new(Vector2.Transform(screen.XY, back), z)
+            : SceneObject.Position;
     }
 
     /// <summary>What it sees now, as a picture of its own.</summary>
-    public Sprite Capture(float scale = 1) => Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(SurfaceSize, scale, Render));
+    public Sprite Capture(float scale = 1) =>
+        Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(SurfaceSize, scale, Render));
 
     protected internal override void Render(SKCanvas canvas)
     {

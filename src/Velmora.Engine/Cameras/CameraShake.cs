@@ -11,7 +11,8 @@ public sealed class CameraShake : Component
     [NotCloned]
     private (Tremor Tremor, float Age) running;
 
-    public Vector3 Offset => new Vector3(Wave(1, 0.6f), Wave(1.3f, 1.6f), Wave(0.7f, 3)) * running.Tremor.PositionInfluence;
+    public Vector3 Offset =>
+        new Vector3(Wave(1, 0.6f), Wave(1.3f, 1.6f), Wave(0.7f, 3)) * running.Tremor.PositionInfluence;
     public float Roll => Wave(0.9f, 4) * running.Tremor.RotationInfluence;
 
     private float Strength
@@ -19,7 +20,10 @@ public sealed class CameraShake : Component
         get
         {
             var (tremor, age) = running;
-            var left = age < tremor.FadeIn ? age / tremor.FadeIn : 1 - (age - tremor.FadeIn) / Math.Max(tremor.FadeOut, 0.001f);
+            var left =
+                age < tremor.FadeIn
+                    ? age / tremor.FadeIn
+                    : 1 - (age - tremor.FadeIn) / Math.Max(tremor.FadeOut, 0.001f);
             return left > 0 ? tremor.Magnitude * left * left : 0;
         }
     }
@@ -37,5 +41,6 @@ public sealed class CameraShake : Component
 
     protected override void OnDisable() => running = default;
 
-    private float Wave(float pace, float phase) => Strength * MathF.Sin(running.Age * running.Tremor.Roughness * pace + phase);
+    private float Wave(float pace, float phase) =>
+        Strength * MathF.Sin(running.Age * running.Tremor.Roughness * pace + phase);
 }

@@ -17,7 +17,8 @@ public sealed class CameraView : Visual
             return;
 
         var area = SceneObject.Rect.ToSkia();
-        var saved = opacity < 1 || Color != Color.White ? canvas.SaveLayer(area, Paints.Tinted(Color, opacity)) : canvas.Save();
+        var saved =
+            opacity < 1 || Color != Color.White ? canvas.SaveLayer(area, Paints.Tinted(Color, opacity)) : canvas.Save();
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / size.X, area.Height / size.Y);
         isDrawing = true;

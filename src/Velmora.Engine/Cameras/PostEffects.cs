@@ -73,7 +73,14 @@ public sealed class PostEffects : Component
         return made.Filter;
     }
 
-    private readonly record struct Look(Vector2 Blur, float Zoom, int Samples, Vector2 Middle, float Saturation, float Contrast)
+    private readonly record struct Look(
+        Vector2 Blur,
+        float Zoom,
+        int Samples,
+        Vector2 Middle,
+        float Saturation,
+        float Contrast
+    )
     {
         public SKImageFilter? ToFilter()
         {

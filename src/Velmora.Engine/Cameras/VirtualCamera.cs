@@ -23,7 +23,10 @@ public sealed class VirtualCamera : Component
     {
         if (Target is not { } camera || IsOutranked(camera))
             return;
-        (camera.SceneObject.Position, camera.SceneObject.Rotation) = (SceneObject.ToWorld(default), SceneObject.Rotation);
+        (camera.SceneObject.Position, camera.SceneObject.Rotation) = (
+            SceneObject.ToWorld(default),
+            SceneObject.Rotation
+        );
         if (FieldOfView > 0)
             camera.FieldOfView = FieldOfView;
     }

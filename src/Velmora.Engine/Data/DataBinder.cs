@@ -64,13 +64,8 @@ public sealed class DataBinder(SceneObject? origin = null)
             { Text: { } text } when type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) =>
                 ReadReference(node, text, type),
             { Text: not null } when AssetStore.HasLoader(type) => ReadAsset(node, type),
-            { Text: { } text } when type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse => parse.Invoke(
-                null,
-                BindingFlags.DoNotWrapExceptions,
-                null,
-                [text],
-                null
-            )!,
+            { Text: { } text } when type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse =>
+                parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!,
             _ => ReadNumbers(node, type),
         };
 
@@ -105,10 +100,11 @@ public sealed class DataBinder(SceneObject? origin = null)
                 .MinBy(each => each.GetParameters().Length)
             ?? throw node.Problem($"This is no {type.Name}.");
         var numbers = make.GetParameters()
-            .Select((parameter, index) =>
-                node.Items is null ? node.AsNumber()
-                : index < count ? node.Items[index].AsNumber()
-                : parameter.DefaultValue as float? ?? 0
+            .Select(
+                (parameter, index) =>
+                    node.Items is null ? node.AsNumber()
+                    : index < count ? node.Items[index].AsNumber()
+                    : parameter.DefaultValue as float? ?? 0
             );
         return make.Invoke([.. numbers.Cast<object>()]);
     }

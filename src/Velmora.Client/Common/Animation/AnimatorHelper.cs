@@ -8,8 +8,11 @@ public static class AnimatorHelper
     public static IEnumerator WaitAnimationStateFinish(Animator inAnimator, string inStateName, int inLayerIndex = 0) =>
         WaitForRate(inAnimator, inStateName, inLayerIndex, FinishedRate);
 
-    public static IEnumerator WaitAnimationStateRate(Animator inAnimator, string inStateName, float inWaitRate = 0.35f) =>
-        WaitForRate(inAnimator, inStateName, layer: 0, inWaitRate);
+    public static IEnumerator WaitAnimationStateRate(
+        Animator inAnimator,
+        string inStateName,
+        float inWaitRate = 0.35f
+    ) => WaitForRate(inAnimator, inStateName, layer: 0, inWaitRate);
 
     private static IEnumerator WaitForRate(Animator animator, string state, int layer, float rate)
     {

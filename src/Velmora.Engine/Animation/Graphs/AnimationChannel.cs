@@ -32,7 +32,9 @@ internal sealed class AnimationChannel
         var (path, member) = (name[..Math.Max(0, dot)], name[(dot + 1)..]);
         return TargetsOf(owner, path)
             .OfType<object>()
-            .Select(target => AccessOf(target.GetType(), member) is { } access ? new AnimationChannel(target, access) : null)
+            .Select(target =>
+                AccessOf(target.GetType(), member) is { } access ? new AnimationChannel(target, access) : null
+            )
             .FirstOrDefault(channel => channel is not null);
     }
 
@@ -83,7 +85,11 @@ internal sealed class AnimationChannel
         return new(
             Expression.Lambda<Func<object, Vector4>>(Expression.Invoke(pack, place), target).Compile(),
             Expression
-                .Lambda<Action<object, Vector4>>(Expression.Assign(place, Expression.Invoke(unpack, value)), target, value)
+                .Lambda<Action<object, Vector4>>(
+                    Expression.Assign(place, Expression.Invoke(unpack, value)),
+                    target,
+                    value
+                )
                 .Compile(),
             IsFlag: place.Type == typeof(bool)
         );
@@ -98,8 +104,10 @@ internal sealed class AnimationChannel
         : type == typeof(Color) ? Both<Color>(x => new(x.R, x.G, x.B, x.A), v => new(v.X, v.Y, v.Z, v.W))
         : null;
 
-    private static (Expression, Expression) Both<T>(Expression<Func<T, Vector4>> pack, Expression<Func<Vector4, T>> unpack) =>
-        (pack, unpack);
+    private static (Expression, Expression) Both<T>(
+        Expression<Func<T, Vector4>> pack,
+        Expression<Func<Vector4, T>> unpack
+    ) => (pack, unpack);
 
     private sealed record Access(Func<object, Vector4> Get, Action<object, Vector4> Set, bool IsFlag);
 }

@@ -69,7 +69,13 @@ internal sealed class LayerPlayer
             if (animator.IsActiveAndEnabled && IsCalledFor(state))
                 Enter(state);
         }
-        if (animator.IsActiveAndEnabled && IsResting() && Home() is var home && home != playing && playing.MayLeaveFor(home))
+        if (
+            animator.IsActiveAndEnabled
+            && IsResting()
+            && Home() is var home
+            && home != playing
+            && playing.MayLeaveFor(home)
+        )
             Enter(home);
         if (animator.IsActiveAndEnabled && RunClock(seconds) && Successor() is { } next)
             Enter(next);
@@ -89,7 +95,10 @@ internal sealed class LayerPlayer
         for (var i = 0; i < values.Length; i++)
         {
             if (way < 1 && !channels[i].IsFlag)
-                pose[i] = (Vector4.Lerp(poseLeft[i].Sum, pose[i].Sum, way), float.Lerp(poseLeft[i].Share, pose[i].Share, way));
+                pose[i] = (
+                    Vector4.Lerp(poseLeft[i].Sum, pose[i].Sum, way),
+                    float.Lerp(poseLeft[i].Share, pose[i].Share, way)
+                );
             var (sum, share) = (pose[i].Sum * Weight, pose[i].Share * Weight);
             values[i] = layer.IsAdditive ? values[i] + sum - channels[i].Rest * share : values[i] * (1 - share) + sum;
         }

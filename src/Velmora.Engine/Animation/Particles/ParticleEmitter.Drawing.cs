@@ -37,12 +37,17 @@ public sealed partial class ParticleEmitter
             return;
 
         var (sprite, origin) = (Sprite ?? SoftDot, canvas.TotalMatrix);
-        var image = sprite.ImageFor(sprite.Size * MovingArt.Density(origin, Math.Max(Size.Min, Size.Max) / sprite.Size.X));
+        var image = sprite.ImageFor(
+            sprite.Size * MovingArt.Density(origin, Math.Max(Size.Min, Size.Max) / sprite.Size.X)
+        );
         var height = sprite.Size.Y / sprite.Size.X;
         foreach (ref var particle in particles.AsSpan(0, Count))
         {
             var shade = ColorOverLife.Sample(MathF.Round(particle.Age * ColorSteps) / ColorSteps);
-            var paint = Paints.Tinted(Color * new Color(shade.X, shade.Y, shade.Z, shade.W), opacity * AlphaOverLife.At(particle.Age));
+            var paint = Paints.Tinted(
+                Color * new Color(shade.X, shade.Y, shade.Z, shade.W),
+                opacity * AlphaOverLife.At(particle.Age)
+            );
             paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             MovingArt.Draw(canvas, origin, PlaceOf(particle), image, new(-0.5f, -height / 2, 0.5f, height / 2), paint);
         }

@@ -125,7 +125,10 @@ public sealed partial class ParticleEmitter : Visual
 
     private void Step(float seconds)
     {
-        var (slowing, turn) = (MathF.Exp(-Drag * seconds), Matrix3x2.CreateRotation(float.DegreesToRadians(Orbit * seconds)));
+        var (slowing, turn) = (
+            MathF.Exp(-Drag * seconds),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Orbit * seconds))
+        );
         var alive = 0;
         foreach (ref var particle in particles.AsSpan(0, Count))
         {
@@ -177,5 +180,13 @@ public sealed partial class ParticleEmitter : Visual
     }
 
     /// <summary>Its age runs from 0 to 1.</summary>
-    private record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Life, float Size, float Angle, float Spin);
+    private record struct Particle(
+        Vector2 Position,
+        Vector2 Velocity,
+        float Age,
+        float Life,
+        float Size,
+        float Angle,
+        float Spin
+    );
 }

@@ -36,6 +36,8 @@ public sealed class Bone(string name, Bone? parent, Vector2 pivot)
             * Matrix3x2.CreateTranslation(X, Y)
             * (parent?.Matrix ?? Matrix3x2.Identity);
         if (Handle is { OverridesPosition: true, Weight: > 0 })
-            Matrix *= Matrix3x2.CreateTranslation((owner.ToLocal(Handle.SceneObject.Position).XY - Position) * Handle.Weight);
+            Matrix *= Matrix3x2.CreateTranslation(
+                (owner.ToLocal(Handle.SceneObject.Position).XY - Position) * Handle.Weight
+            );
     }
 }

@@ -21,7 +21,9 @@ public sealed class BoneHandle : Component, IDataCheck
     }
 
     void IDataCheck.CheckData() =>
-        _ = GetInParents<Skeleton>(includeInactive: true)?.FindBone(Bone) ?? throw new FormatException($"There is no bone {Bone} above.");
+        _ =
+            GetInParents<Skeleton>(includeInactive: true)?.FindBone(Bone)
+            ?? throw new FormatException($"There is no bone {Bone} above.");
 
     protected override void OnEnable()
     {

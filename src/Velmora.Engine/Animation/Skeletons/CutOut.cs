@@ -48,7 +48,10 @@ public sealed class CutOut
     private static CutOutPart? Cut(XElement root, XElement element, SKRect view)
     {
         var name = element.Attribute("id")?.Value ?? "";
-        var whole = Sprite.Decode(name, Encoding.UTF8.GetBytes(Alone(root, element, view).ToString(SaveOptions.DisableFormatting)));
+        var whole = Sprite.Decode(
+            name,
+            Encoding.UTF8.GetBytes(Alone(root, element, view).ToString(SaveOptions.DisableFormatting))
+        );
 
         // A recording with a spatial index shrinks its bounds to what was drawn.
         using var recorder = new SKPictureRecorder();
@@ -63,7 +66,13 @@ public sealed class CutOut
         area.Inflate(Margin, Margin);
         var skins = element.Attribute("class")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         var isHidden = skins.Length == 0 && element.Attribute("display")?.Value == "none";
-        return new(name, Record(name, area, canvas => canvas.DrawPicture(drawing, view.Location)), area, skins, isHidden);
+        return new(
+            name,
+            Record(name, area, canvas => canvas.DrawPicture(drawing, view.Location)),
+            area,
+            skins,
+            isHidden
+        );
     }
 
     /// <summary>A document of one part and of whatever it refers to, which spares parsing all gradients for every part.</summary>
@@ -75,15 +84,28 @@ public sealed class CutOut
         List<XElement> used = [];
         Gather(part);
 
-        var alone = new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", styles, used), shown);
+        var alone = new XElement(
+            root.Name,
+            root.Attributes(),
+            new XElement(root.Name.Namespace + "defs", styles, used),
+            shown
+        );
         alone.SetAttributeValue("width", view.Width);
         alone.SetAttributeValue("height", view.Height);
         return alone;
 
         void Gather(XElement user)
         {
-            var text = string.Concat(user.DescendantsAndSelf().Attributes().Select(each => each.Value + ')').Concat(styles.Select(style => style.Value)));
-            foreach (var other in root.Descendants().Where(other => other.Attribute("id") is { } id && text.Contains($"#{id.Value})")))
+            var text = string.Concat(
+                user.DescendantsAndSelf()
+                    .Attributes()
+                    .Select(each => each.Value + ')')
+                    .Concat(styles.Select(style => style.Value))
+            );
+            foreach (
+                var other in root.Descendants()
+                    .Where(other => other.Attribute("id") is { } id && text.Contains($"#{id.Value})"))
+            )
             {
                 if (used.Contains(other) || other.AncestorsAndSelf().Contains(part))
                     continue;
@@ -104,7 +126,8 @@ public sealed class CutOut
     {
         public Type AssetType => typeof(CutOut);
 
-        public bool Serves(AssetAddress address) => address.Extension is "" or "svg" && address.FindFile("svg") is not null;
+        public bool Serves(AssetAddress address) =>
+            address.Extension is "" or "svg" && address.FindFile("svg") is not null;
 
         public object Load(AssetAddress address) => Parse(ContentFiles.ReadText(address.FindFile("svg")!));
     }

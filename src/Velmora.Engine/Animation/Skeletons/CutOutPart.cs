@@ -9,5 +9,6 @@ public sealed record CutOutPart(string Name, Sprite Sprite, SKRect Area, string[
     public string BoneName => Name.Split('-')[0];
 
     /// <summary>A variant such as "Worn_B" wears what "Worn" does, too.</summary>
-    public bool IsWornIn(string skin) => Skins.Length == 0 || Skins.Contains(skin) || Skins.Contains(skin.Split('_')[0]);
+    public bool IsWornIn(string skin) =>
+        Skins.Length == 0 || Skins.Contains(skin) || Skins.Contains(skin.Split('_')[0]);
 }

@@ -57,7 +57,8 @@ public sealed class Skeleton : Visual, IDataCheck
 
     public Bone? FindBone(string name) => Built.Bones.Find(bone => bone.Name == name);
 
-    public SkeletonSlot? FindSlot(string name) => name == "" ? null : Array.Find(Built.Slots, slot => slot.Part.Name == name);
+    public SkeletonSlot? FindSlot(string name) =>
+        name == "" ? null : Array.Find(Built.Slots, slot => slot.Part.Name == name);
 
     public override bool Contains(Vector2 localPoint) =>
         Built.Slots.Any(slot =>
@@ -135,7 +136,13 @@ public sealed class Skeleton : Visual, IDataCheck
             if (Bones.Count == 0)
                 Bones.Add(new("root", null, Vector2.Zero));
 
-            Slots = [.. (owner.Art?.Parts ?? []).Select(part => new SkeletonSlot(part, Bones.Find(bone => bone.Name == part.BoneName) ?? Bones[0]))];
+            Slots =
+            [
+                .. (owner.Art?.Parts ?? []).Select(part => new SkeletonSlot(
+                    part,
+                    Bones.Find(bone => bone.Name == part.BoneName) ?? Bones[0]
+                )),
+            ];
             Wear(owner.Skin);
         }
 
