@@ -26,6 +26,7 @@ global using Velmora.Client.Session;
 global using Velmora.Client.Assets;
 global using Velmora.Client.Assets.Pools;
 global using Velmora.Client.Common;
+global using Velmora.Client.Common.Animation;
 global using Velmora.Client.UI.Kit;
 global using Velmora.Client.UI.Kit.Behaviours;
 global using static Velmora.Client.UI.Kit.Pieces;

@@ -49,6 +49,11 @@ public static partial class EngineHelper
             _ => new(1, 0, 0.8f),
         };
 
+    public static bool CheckInAnimatorState(Animator? inAnimator, int inLayer, string inStateName) =>
+        inAnimator.IsAlive
+        && inLayer < inAnimator.LayerCount
+        && (inAnimator.Next(inLayer)?.Name == inStateName || inAnimator.Current(inLayer).Name == inStateName);
+
     private static T? Live<T>(T? component)
         where T : Component => component.IsAlive ? component : null;
 }

@@ -76,6 +76,8 @@ public static class AssetStore
     /// <summary>How many loads of the asset have not been released.</summary>
     public static int CountUsers(object asset) => ByAsset.GetValueOrDefault(asset)?.Users ?? 0;
 
+    internal static bool HasLoader(Type type) => Loaders().Any(loader => loader.AssetType == type);
+
     private static Bundle? LoadOrName<T>(string address, HashSet<Bundle> tried, out T? asset)
         where T : class
     {
@@ -123,11 +125,14 @@ public static class AssetStore
         return ByAddress[entry.Key] = ByAsset[entry.Asset] = entry;
     }
 
-    private static IAssetLoader? FindLoader(AssetAddress address, Type type)
+    private static IAssetLoader? FindLoader(AssetAddress address, Type type) =>
+        Loaders().FirstOrDefault(loader => loader.AssetType.IsAssignableTo(type) && loader.Serves(address));
+
+    private static IAssetLoader[] Loaders()
     {
         if (loaders.Source != KnownTypes.All)
             loaders = (KnownTypes.All, [.. KnownTypes.Creatable(typeof(IAssetLoader)).Select(LoaderOfType)]);
-        return loaders.All.FirstOrDefault(loader => loader.AssetType.IsAssignableTo(type) && loader.Serves(address));
+        return loaders.All;
     }
 
     private static IAssetLoader LoaderOfType(Type type) =>

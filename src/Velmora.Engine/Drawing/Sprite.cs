@@ -25,7 +25,11 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     internal SKImage? Pixels { get; }
-    internal SKPicture? Picture => document?.Picture;
+    internal SKPicture? Picture
+    {
+        get => field ?? document?.Picture;
+        private init;
+    }
 
     /// <summary>Reads PNG, WebP, JPEG or SVG, and throws <see cref="InvalidDataException"/> for anything else.</summary>
     public static Sprite Decode(string name, byte[] bytes)
@@ -53,6 +57,10 @@ public sealed class Sprite
     /// <summary>Shows an image that its maker goes on owning.</summary>
     public static Sprite FromImage(string name, SKImage image) =>
         new(name, image, null, new(image.Width, image.Height));
+
+    /// <summary>Vector art that was recorded in code; its size is that of the recording's bounds.</summary>
+    public static Sprite FromPicture(string name, SKPicture picture) =>
+        new(name, null, null, new(picture.CullRect.Width, picture.CullRect.Height)) { Picture = picture };
 
     /// <summary>Draws the whole picture into an area, multiplied by a tint.</summary>
     public void Draw(

@@ -1,0 +1,32 @@
+namespace Velmora.Engine.Animation.Skeletons;
+
+/// <summary>Serves a picture's address from a ".crop" file, which shows an area of a figure.</summary>
+internal sealed class CropLoader : IAssetLoader
+{
+    private const string Extension = "crop";
+
+    public Type AssetType => typeof(Sprite);
+
+    public bool Serves(AssetAddress address) =>
+        address.Extension is "" or "png" or Extension && address.FindFile(Extension) is not null;
+
+    public object Load(AssetAddress address)
+    {
+        var crop = new DataBinder().Read<Crop>(DataFile.Read(address.FindFile(Extension)!));
+        var area = SKRect.Create(crop.View.X, crop.View.Y, crop.View.Width, crop.View.Height);
+        return crop.Art!.Crop(Path.GetFileName(address.Path), area, crop.Skin);
+    }
+
+    private sealed class Crop : IDataCheck
+    {
+        public CutOut? Art { get; set; }
+        public Rect View { get; set; }
+        public string Skin { get; set; } = "";
+
+        public void CheckData()
+        {
+            if (Art is null || View.Width <= 0 || View.Height <= 0)
+                throw new FormatException("A crop needs Art, and a View of [x, y, width, height].");
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using System.Text;
+using System.Xml.Linq;
+
+namespace Velmora.Engine.Animation.Skeletons;
+
+/// <summary>An SVG drawing cut into parts: each element directly under its root is one, in drawing order.</summary>
+public sealed class CutOut
+{
+    // Room for the soft edge of a part when it is turned.
+    private const float Margin = 2;
+
+    private static readonly string[] SharedElements = ["defs", "style", "title", "desc", "metadata"];
+
+    private CutOut(CutOutPart[] parts) => Parts = parts;
+
+    public IReadOnlyList<CutOutPart> Parts { get; }
+
+    public static CutOut Parse(string svg)
+    {
+        var root = XDocument.Parse(svg).Root!;
+        var view = ViewOf(root);
+        var drawn = root.Elements().Where(element => !SharedElements.Contains(element.Name.LocalName));
+        return new([.. drawn.Select(element => Cut(root, element, view)).OfType<CutOutPart>()]);
+    }
+
+    /// <summary>An area of the figure at rest as one picture, such as a portrait.</summary>
+    public Sprite Crop(string name, SKRect area, string skin) =>
+        Record(
+            name,
+            area,
+            canvas =>
+            {
+                foreach (var part in Parts.Where(part => !part.IsHidden && part.IsWornIn(skin)))
+                    canvas.DrawPicture(part.Sprite.Picture);
+            }
+        );
+
+    private static SKRect ViewOf(XElement root) =>
+        root.Attribute("viewBox")
+            ?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray()
+            is [var x, var y, var width, var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw new FormatException("A figure needs a viewBox.");
+
+    private static CutOutPart? Cut(XElement root, XElement element, SKRect view)
+    {
+        var name = element.Attribute("id")?.Value ?? "";
+        var whole = Sprite.Decode(
+            name,
+            Encoding.UTF8.GetBytes(Alone(root, element, view).ToString(SaveOptions.DisableFormatting))
+        );
+
+        // A recording with a spatial index shrinks its bounds to what was drawn.
+        using var recorder = new SKPictureRecorder();
+        whole.Picture!.Playback(recorder.BeginRecording(whole.Picture.CullRect, useRTree: true));
+        using var drawing = recorder.EndRecording();
+        GC.KeepAlive(whole);
+        var area = drawing.CullRect;
+        if (area.IsEmpty)
+            return null;
+
+        area.Offset(view.Location);
+        area.Inflate(Margin, Margin);
+        var skins = element.Attribute("class")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var isHidden = skins.Length == 0 && element.Attribute("display")?.Value == "none";
+        return new(
+            name,
+            Record(name, area, canvas => canvas.DrawPicture(drawing, view.Location)),
+            area,
+            skins,
+            isHidden
+        );
+    }
+
+    /// <summary>A document of one part and of whatever it refers to, which spares parsing all gradients for every part.</summary>
+    private static XElement Alone(XElement root, XElement part, SKRect view)
+    {
+        var shown = new XElement(part);
+        shown.SetAttributeValue("display", null);
+        var styles = root.Descendants(root.Name.Namespace + "style").ToList();
+        List<XElement> used = [];
+        Gather(part);
+
+        var alone = new XElement(
+            root.Name,
+            root.Attributes(),
+            new XElement(root.Name.Namespace + "defs", styles, used),
+            shown
+        );
+        alone.SetAttributeValue("width", view.Width);
+        alone.SetAttributeValue("height", view.Height);
+        return alone;
+
+        void Gather(XElement user)
+        {
+            var text = string.Concat(
+                user.DescendantsAndSelf()
+                    .Attributes()
+                    .Select(each => each.Value + ')')
+                    .Concat(styles.Select(style => style.Value))
+            );
+            foreach (
+                var other in root.Descendants()
+                    .Where(other => other.Attribute("id") is { } id && text.Contains($"#{id.Value})"))
+            )
+            {
+                if (used.Contains(other) || other.AncestorsAndSelf().Contains(part))
+                    continue;
+                used.Add(other);
+                Gather(other);
+            }
+        }
+    }
+
+    private static Sprite Record(string name, SKRect area, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(area));
+        return Sprite.FromPicture(name, recorder.EndRecording());
+    }
+
+    private sealed class Loader : IAssetLoader
+    {
+        public Type AssetType => typeof(CutOut);
+
+        public bool Serves(AssetAddress address) =>
+            address.Extension is "" or "svg" && address.FindFile("svg") is not null;
+
+        public object Load(AssetAddress address) => Parse(ContentFiles.ReadText(address.FindFile("svg")!));
+    }
+}

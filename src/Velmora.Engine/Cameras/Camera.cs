@@ -1,0 +1,89 @@
+namespace Velmora.Engine.Cameras;
+
+/// <summary>Looks along the z axis at the things of the world, flat or with a simple perspective.</summary>
+public sealed class Camera : Viewpoint
+{
+    public const string MainTag = "MainCamera";
+
+    private const float Nearest = 0.01f;
+
+    /// <summary>The vertical angle of a perspective in degrees; 0 for a flat view.</summary>
+    public float FieldOfView;
+
+    /// <summary>How many units of the world a flat view is high.</summary>
+    public float ViewHeight = 1080;
+
+    /// <summary>The share of the surface that it draws on.</summary>
+    public Rect Viewport = new(0, 0, 1, 1);
+
+    public Color Background = Color.Clear;
+
+    /// <summary>With a size it draws only through a <see cref="CameraView"/> or <see cref="Capture"/>, not on the screen.</summary>
+    public Vector2 TextureSize;
+
+    public static Camera? Main =>
+        Active.Find(static each => each is Camera && each.SceneObject.Tag == MainTag) as Camera;
+
+    public override bool DrawsToScreen => TextureSize == Vector2.Zero;
+    public override Vector2 SurfaceSize => DrawsToScreen ? Screen.Size : TextureSize;
+
+    /// <summary>The viewport in pixels.</summary>
+    public Rect PixelRect => new(Viewport.Min * SurfaceSize, Viewport.Size * SurfaceSize);
+    public float Aspect => PixelRect.Width / PixelRect.Height;
+
+    /// <summary>The names of the only layers that it sees.</summary>
+    public string[] Shows
+    {
+        set => LayerMask = Layers.MaskOf(value);
+    }
+
+    /// <summary>The names of the only layers that it does not see.</summary>
+    public string[] Hides
+    {
+        set => LayerMask = ~Layers.MaskOf(value);
+    }
+
+    public override Matrix3x2 WorldToScreenAt(float z)
+    {
+        var shake = Get<CameraShake>();
+        var eye = SceneObject.ToWorld(shake?.Offset ?? default);
+        var distance = z - eye.Z;
+        if (FieldOfView > 0 && distance < Nearest)
+            return default;
+
+        var height = FieldOfView > 0 ? 2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) : ViewHeight;
+        return Matrix3x2.CreateTranslation(-eye.XY)
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(SceneObject.Rotation + (shake?.Roll ?? 0)))
+            * Matrix3x2.CreateScale(PixelRect.Height / height)
+            * Matrix3x2.CreateTranslation(PixelRect.Center);
+    }
+
+    /// <summary>The point in pixels, with the distance in front of the camera as its z.</summary>
+    public Vector3 WorldToScreen(Vector3 world) =>
+        new(Vector2.Transform(world.XY, WorldToScreenAt(world.Z)), world.Z - SceneObject.Position.Z);
+
+    /// <summary>The point of the world under a pixel, at the distance in front of the camera that z gives.</summary>
+    public Vector3 ScreenToWorld(Vector3 screen)
+    {
+        var z = SceneObject.Position.Z + screen.Z;
+        return Matrix3x2.Invert(WorldToScreenAt(z), out var back)
+            ? new(Vector2.Transform(screen.XY, back), z)
+            : SceneObject.Position;
+    }
+
+    /// <summary>What it sees now, as a picture of its own.</summary>
+    public Sprite Capture(float scale = 1) =>
+        Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(SurfaceSize, scale, Render));
+
+    protected internal override void Render(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(PixelRect.X, SurfaceSize.Y - PixelRect.Max.Y, PixelRect.Width, PixelRect.Height));
+        if (this == Main)
+            PostEffects.BeginAll(canvas, this);
+        if (Background.A > 0)
+            canvas.DrawPaint(Paints.Fill(Background));
+        base.Render(canvas);
+        canvas.RestoreToCount(saved);
+    }
+}
