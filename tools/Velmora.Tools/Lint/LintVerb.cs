@@ -21,7 +21,8 @@ public sealed class LintVerb : IVerb
     {
         List<string> problems = [];
         GameStatics.Reset();
-        AssetStore.Mount(contentFolder);
+        App.ContentFolder = contentFolder;
+        AssetStore.Reset();
         DLogger.ErrorImplement = line => problems.Add(line.Split('\n')[0]);
 
         foreach (var table in StaticTables.All)
