@@ -4,4 +4,7 @@ namespace Velmora.Game.Battle.Fighters;
 public sealed partial class BattleRoleContainer
 {
     public readonly BattleRoleMap AllRoleMap = new();
+
+    public List<BattleRoleData> GetAllCampRoles(int inCamp) =>
+        [.. AllRoleMap.Values.Where(role => role.Camp == inCamp)];
 }
