@@ -71,6 +71,15 @@ public abstract class TableLint : ILintCheck
     protected static T? Json<T>(string? cell)
         where T : class => StaticDataHelper.LoadJsonData<T>(cell);
 
+    protected void Cost(CostInfo? price) => Row<ItemStaticData>(price?.Items.Select(item => item.StaticID) ?? []);
+
+    /// <summary>Reads the skill functions of the bags, so that a broken one is reported.</summary>
+    protected static void Functions(params IEnumerable<PropertySetting> bags)
+    {
+        foreach (var cell in bags.SelectMany(bag => bag.GetStringList(EProperty.Fun)))
+            Json<SkillFunctionInfo>(cell);
+    }
+
     protected void AllExist(string kind, IEnumerable<string?> names, Func<string, bool> exists)
     {
         foreach (var name in names)

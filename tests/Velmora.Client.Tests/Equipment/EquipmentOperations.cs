@@ -1,0 +1,95 @@
+namespace Velmora.Client.Tests.Equipment;
+
+public sealed class EquipmentOperations : IOperationCases
+{
+    private const string ChoiceKeys = "Part MainProp IsChangeSubProps";
+
+    private static readonly EquipmentData Piece = new() { _id = "e1", EquipRole = "r1" };
+
+    public IEnumerable<Operation> Operations =>
+        [
+            Merged("EquipToRole", "RoleID EquipID", (gear, caller) => gear.EquipToRole(new(), Piece, caller.Reply)),
+            Merged("EquipsToRole", "RoleID EquipIDs", (gear, caller) => gear.EquipsToRole(new(), ["e1"], caller.Reply)),
+            Merged("TakeOffEquip", "RoleID EquipID", (gear, caller) => gear.TakeOffEquip(Piece, caller.Reply)),
+            Merged(
+                "UpgradeEquipment",
+                "EquipID Materials",
+                (gear, caller) => gear.UpgradeEquipment(Piece, [new()], caller.Reply)
+            ),
+            Merged(
+                "SellEquips",
+                "IDs SellPrice",
+                (gear, caller) => gear.SellEquips(EquipSellRequest.CreateRequest(Piece), caller.Reply)
+            ),
+            Merged(
+                "SwitchEquipProp",
+                "EquipID OriginProp",
+                (gear, caller) => gear.SwitchEquipProp(new() { EquipID = "e1" }, caller.Reply)
+            ),
+            Merged("ResetEquip", "EquipID", (gear, caller) => gear.ResetEquip(new() { EquipID = "e1" }, caller.Reply)),
+            Merged("SetNewFalse", "UpdateNewIDs", (gear, _) => gear.SetNewFalse()) with
+            {
+                CallsBack = false,
+                Given = account => account.EquipmentContainer.Datas.Add(Piece),
+            },
+            Merged(
+                "GMSetEquipSubProperty",
+                "EquipID OldProperty NewProperty Value",
+                (gear, caller) => gear.GMSetEquipSubProperty("e1", "HPRate", "SpeedValue", 4, caller.Reply)
+            ),
+            Merged(
+                "GMDuplicateEquip",
+                "EquipID UpdateNewIDs",
+                (gear, caller) => gear.GMDuplicateEquip("e1", 2, caller.Reply)
+            ),
+            Merged("GMDeleteAllEquips", "", (gear, caller) => gear.GMDeleteAllEquips(caller.Reply)),
+            Merged("SwitchLock", "EquipIDs", (gear, caller) => gear.SwitchLock(["e1"], caller.Reply)) with
+            {
+                Merges = false,
+            },
+            Step("QueryCustomizedEquipData", "", (craft, caller) => craft.QueryCustomizedEquipData(caller.Reply)) with
+            {
+                Merges = false,
+            },
+            Step("ChooseSet", "SetString " + ChoiceKeys, (craft, caller) => craft.ChooseSet("Speed", caller.Reply)),
+            Step("ChoosePart", ChoiceKeys, (craft, caller) => craft.ChoosePart(EEquipmentPart.Ring, caller.Reply)),
+            Step("ChooseProp", ChoiceKeys, (craft, caller) => craft.ChooseProp(EProperty.HPRate, caller.Reply)),
+            Step("RefreshSubProp", "", (craft, caller) => craft.RefreshSubProp(caller.Reply)),
+            Step("ChooseSubProp", ChoiceKeys, (craft, caller) => craft.ChooseSubProp(true, caller.Reply)),
+            Step("RewardEquip", "", (craft, caller) => craft.RewardEquip(caller.Reply)),
+            Step(
+                "ResetCustomizedEquipStage",
+                "IsResetSet IsResetPart IsResetMainProp",
+                (craft, caller) => craft.ResetEquip(ECustomizedStage.ChooseSet, caller.Reply)
+            ) with
+            {
+                Merges = false,
+            },
+            Offer("Query", (hub, caller) => hub.CustomEquipManager.Query("C1", _ => caller.Reply(null))),
+            Offer("RefreshEquip", (hub, caller) => hub.CustomEquipManager.RefreshEquip("C1", _ => caller.Reply(null))),
+            new(
+                "CustomEquipHandler.GMResetRefreshCount",
+                "CommodityID",
+                (hub, caller) => hub.CustomEquipManager.GMResetRefreshCount("C1", caller.Reply)
+            ),
+        ];
+
+    private static Operation Merged(string method, string keys, Action<EquipmentManager, Caller> send) =>
+        new("EquipmentHandler." + method, keys, (hub, caller) => send(hub.EquipmentManager, caller)) { Merges = true };
+
+    private static Operation Step(string method, string keys, Action<CustomizedEquipManager, Caller> send) =>
+        new("CustomizedEquipHandler." + method, keys, (hub, caller) => send(hub.CustomizedEquipManager, caller))
+        {
+            Merges = true,
+        };
+
+    private static Operation Offer(string method, Action<AccountManager, Caller> send) =>
+        new("CustomEquipHandler." + method, "CommodityID", send)
+        {
+            ShowsLoading = true,
+            ReportsRefusal = false,
+            Given = account => account.CustomEquipContainer.Update(new() { CommodityID = "C1" }),
+            Answer = "{Data:{CommodityID:'C1',RefreshCount:2}}",
+            Then = hub => Assert.Equal(2, hub.AccountData!.CustomEquipContainer.GetCustomEquipData("C1")?.RefreshCount),
+        };
+}
