@@ -55,8 +55,8 @@ public sealed class DataBinder(SceneObject? origin = null)
             _ when type == typeof(string) => node.AsText(),
             _ when type.IsEnum => ReadChoice(node, type),
             _ when type.IsPrimitive => ReadPrimitive(node, type),
+            _ when type.IsAssignableTo(typeof(IDictionary)) => ReadMap(node, type),
             _ when type.IsArray || type.IsAssignableTo(typeof(IList)) => ReadList(node, type),
-            _ when type.IsAssignableTo(typeof(IDictionary)) && node.Members is not null => ReadMap(node, type),
             { Members: not null } => ReadObject(node, type),
             { Text: { } text } when type == typeof(Color) => Color.TryParse(text, out var color)
                 ? color
@@ -164,7 +164,7 @@ public sealed class DataBinder(SceneObject? origin = null)
     private object ReadReference(DataNode node, string path, Type type)
     {
         var target =
-            AssetAddress.Parse(path).Extension == TemplateLoader.Extension
+            AssetAddress.Parse(path).Extension == DataTemplateLoader.Extension
                 ? (SceneObject)ReadAsset(node, typeof(SceneObject))
                 : origin?.Follow(path) ?? throw node.Problem($"There is no object at \"{path}\".");
         return type == typeof(SceneObject)

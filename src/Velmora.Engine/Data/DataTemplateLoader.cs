@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Data;
 
 /// <summary>Builds a prototype from a data template: a tree of objects whose keys set a property or name a component.</summary>
-public sealed class TemplateLoader : IAssetLoader
+public sealed class DataTemplateLoader : IAssetLoader
 {
     public const string Extension = "template";
 

@@ -1,0 +1,82 @@
+namespace Velmora.Engine.Tests.Animation;
+
+public sealed class CameraTests : MotionTest
+{
+    public CameraTests()
+    {
+        AddSquare("Red", "#FF0000");
+        AddSquare("Blue", "#0000FF");
+    }
+
+    [Fact]
+    public void In_perspective_far_things_are_smaller_and_behind_near_ones()
+    {
+        var camera = Spawn("{ Position: [0, 0, -540], Camera: { FieldOfView: 90 } }").Get<Camera>()!;
+        var near = Spawn("{ Size: 100, SpriteRenderer: { Sprite: 'Red' }, Collider: { IsRound: true } }");
+        var far = Spawn("{ Position: [120, 0, 540], Size: 100, SpriteRenderer: { Sprite: 'Blue' }, Collider: {} }");
+        Spawn("{ Position: [0, 0, -600], SpriteRenderer: { Sprite: 'Blue' }, Collider: {} }");
+
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Black), (PixelAt(45, 0), PixelAt(80, 0), PixelAt(90, 0)));
+        Assert.InRange(Vector3.Distance(new(1020, 540, 1080), camera.WorldToScreen(far.Position)), 0, 0.01);
+        Assert.InRange(Vector3.Distance(far.Position, camera.ScreenToWorld(new(1020, 540, 1080))), 0, 0.01);
+        Assert.Same(near, Collider.At(new(1005, 540))?.SceneObject);
+        Assert.Same(far, Collider.At(new(1008, 560))?.SceneObject);
+        Assert.Null(Collider.At(new(1100, 540)));
+    }
+
+    [Fact]
+    public void A_camera_with_a_texture_shows_its_layer_only_in_its_view()
+    {
+        Spawn("{ Camera: { Hides: 'Studio' } }");
+        Spawn("{ Layer: 'Studio', SpriteRenderer: { Sprite: 'Red' } }");
+        var screen = Spawn(
+            """
+            { Canvas: {}, Children: { View: { Position: [500, 0], Size: 400, CameraView: {} } } }
+            """
+        );
+        var camera = Spawn("{ Camera: { Shows: 'Studio', TextureSize: 64, ViewHeight: 200, Background: '#0000FF' } }")
+            .Get<Camera>()!;
+        screen.GetInChildren<CameraView>()!.Camera = camera;
+
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(0, 0), PixelAt(590, 90)));
+        Assert.Equal((SKColors.Blue, SKColors.Black), (PixelAt(610, 0), PixelAt(710, 0)));
+        Assert.Equal(new Vector2(64), camera.Capture().Size);
+    }
+
+    [Fact]
+    public void A_shake_moves_the_picture_but_not_the_camera_and_dies_away()
+    {
+        var camera = Spawn("{ Camera: {}, CameraShake: {} }").Get<Camera>()!;
+        camera.Get<CameraShake>()!.Impulse(20);
+        Assert.InRange(Vector2.Distance(new(960, 540), camera.WorldToScreen(default).XY), 5, 20);
+        Assert.Equal(Vector3.Zero, camera.SceneObject.Position);
+        Pass(0.31);
+        Assert.Equal(new Vector3(960, 540, 0), camera.WorldToScreen(default));
+    }
+
+    [Theory]
+    [InlineData("{ PostEffects: {} }", false)]
+    [InlineData("{ PostEffects: { Blur: 10 } }", true)]
+    [InlineData("{ PostEffects: { RadialBlur: 1 } }", true)]
+    [InlineData("{ Canvas: {}, Children: { Glass: { Size: 300, BackdropBlur: {} } } }", true)]
+    [InlineData("{ Canvas: {}, Children: { Glass: { Size: 60, BackdropBlur: {} } } }", false)]
+    public void A_blur_carries_colour_over_an_edge(string effect, bool isBlurred)
+    {
+        Spawn("{ Tag: 'MainCamera', Camera: { Background: '#000000' } }");
+        Spawn("{ SpriteRenderer: { Sprite: 'Red' } }");
+        Spawn(effect);
+        Assert.InRange(PixelAt(54, 0).Red, isBlurred ? 20 : 0, isBlurred ? 200 : 0);
+    }
+
+    [Fact]
+    public void The_virtual_camera_of_the_highest_priority_holds_the_main_one()
+    {
+        var camera = Spawn("{ Tag: 'MainCamera', Camera: {} }").Get<Camera>()!;
+        var close = Spawn("{ Position: [7, 0], VirtualCamera: { Priority: 1, FieldOfView: 30 } }");
+        Spawn("{ Position: [3, 0], VirtualCamera: { FieldOfView: 60 } }");
+        Assert.Equal((7, 30), (camera.SceneObject.Position.X, camera.FieldOfView));
+        close.SetActive(false);
+        Pass(0.01);
+        Assert.Equal((3, 60), (camera.SceneObject.Position.X, camera.FieldOfView));
+    }
+}
