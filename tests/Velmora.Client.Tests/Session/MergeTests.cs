@@ -77,7 +77,10 @@ public sealed class MergeTests : ManagerTest
         Hub.ChangeFrame("F1", null);
         Server.Answer(answer);
 
-        Assert.Equal((lots, Noon), (Account.RealGoldContainer..Count, TimeHelper.NowTime));
+        Assert.Equal(
+            (lots, Noon),
+            (Account.RealGoldContainer.ToJson().Values().Children().Count(), TimeHelper.NowTime)
+        );
     }
 
     [Theory]
