@@ -88,3 +88,6 @@ global using Velmora.Game.Story;
 global using Velmora.Game.Summon;
 global using Velmora.Game.Teams;
 global using Velmora.Game.Tutorial;
+global using Velmora.Game.Skills.Effects;
+global using Velmora.Game.Battle.Camps;
+global using Velmora.Game.Battle.Damage;

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Battle.AI;
 
 /// <summary>One rule by which an AI looks for a target.</summary>
-public sealed partial class AITargetSetting
+public sealed class AITargetSetting
 {
     public ETargetType Type;
     public string? TargetTypeID;
@@ -14,4 +14,27 @@ public sealed partial class AITargetSetting
     public bool IncludeInvincible;
     public bool NoSelf;
     public List<SkillCondition> Conditions = [];
+
+    /// <summary>Of the roles that the rule selects and its conditions allow, one of those with the lowest share of HP.</summary>
+    public BattleRoleData? GetTarget(SkillProcessContext inContext, SkillFunctionParam inParam, SkillSelectInfo inSelection)
+    {
+        if (inContext.Random.Roll() > Rate)
+            return null;
+        var candidates = inContext.RoleContainer.GetTargetRoles(inContext, inSelection, inParam);
+        BattleLog.Debug?.Write("AI:{0}  選人 TargetType;{1} TargetTypeID:{2} 是否抓隱身:{3} 數量為:{4}  First:{5} ", inParam.UseFunRole, inSelection.TargetType, TargetTypeID, inSelection.IncludeStealth, candidates.Count, candidates.FirstOrDefault());
+
+        var param = inParam.Clone();
+        var allowed = candidates.Where(role => CheckCondition(inContext, role, param)).OrderBy(role => role.NowHPRate).ToList();
+        if (allowed.Count == 0)
+            return null;
+        var target = inContext.Random.Pick(allowed.FindAll(role => role.NowHPRate == allowed[0].NowHPRate));
+        BattleLog.Debug?.Write("AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}", Type, TargetTypeID, target, string.Join('-', allowed.Select(role => $"{role}({role.NowHPRate})")));
+        return target;
+    }
+
+    public bool CheckCondition(SkillProcessContext inContext, BattleRoleData inRole, SkillFunctionParam inParam)
+    {
+        inParam.Target = inRole;
+        return Condition?.Check(inContext, inParam) != false && SkillCondition.CheckAll(Conditions, inContext, inParam);
+    }
 }

@@ -1,14 +1,123 @@
+using System.Collections.Immutable;
+
 namespace Velmora.Game.Battle.Fighters;
 
+// A role is reset after every event, and its sources seldom change, so each layer of the sum is kept until they do.
 public sealed partial class AbilityData
 {
-    public void Reset(BattleRoleData inRole)
+    [NonSerialized]
+    private OwnLayer? _own;
+
+    [NonSerialized]
+    private StatusLayer? _withStatuses;
+
+    [NonSerialized]
+    private FinalLayer? _final;
+
+    /// <summary>Sums the role's own properties, its formation's, its statuses' and then those of <paramref name="inExtra"/>.</summary>
+    public void Reset(BattleRoleData inRole, Func<BattleRoleData, PropertySetting?>? inExtra = null)
     {
-        PropertySetting = inRole.RoleData.CreateRolePropertySetting(inRole);
-        PropertySetting.AddValue(inRole.FormationPropertySetting);
-        foreach (var status in inRole.StatusContainer.StatusList)
-            PropertySetting.AddValue(status.PropertySetting);
-        ResetTempValue();
+        Recompute(inRole, inExtra);
         inRole.NowHP = Math.Min(inRole.NowHP, MaxHP);
+    }
+
+    /// <summary>What a reset would give, leaving these abilities and the role as they are.</summary>
+    internal AbilityData Preview(BattleRoleData inRole, Func<BattleRoleData, PropertySetting?> inExtra)
+    {
+        var preview = (AbilityData)MemberwiseClone();
+        preview.Recompute(inRole, inExtra);
+        return preview;
+    }
+
+    /// <summary>To be called when the role's record or its formation bonus has changed.</summary>
+    internal void ForgetOwnProperties() => _own = null;
+
+    private void Recompute(BattleRoleData inRole, Func<BattleRoleData, PropertySetting?>? inExtra)
+    {
+        if (_own?.Fits(inRole) != true)
+            _own = new(inRole);
+        if (_withStatuses?.Fits(_own, inRole.StatusContainer.StatusList) != true)
+            _withStatuses = new(_own, inRole.StatusContainer.StatusList);
+
+        // The functions that grant the extra are found in this bag, and read it.
+        PropertySetting = _withStatuses.Bag;
+        var extra = inExtra?.Invoke(inRole);
+        if (_final?.Fits(_withStatuses, extra) != true)
+            _final = new(_withStatuses, extra);
+        TakeFinal(_final.Bag);
+    }
+
+    private sealed class OwnLayer
+    {
+        private readonly bool _isPassiveSealed;
+
+        // Some artifacts work for only one wearer in a camp.
+        private readonly ImmutableArray<BattleRoleData> _roster;
+
+        public OwnLayer(BattleRoleData inRole)
+        {
+            (_isPassiveSealed, _roster) = (inRole.AbilityData.IsSealPassive, inRole.Roster);
+            Bag = inRole.RoleData.CreateRolePropertySetting(inRole);
+            Bag.AddValue(inRole.FormationPropertySetting);
+        }
+
+        public PropertySetting Bag { get; }
+
+        public bool Fits(BattleRoleData inRole) => _isPassiveSealed == inRole.AbilityData.IsSealPassive && _roster == inRole.Roster;
+    }
+
+    private sealed class StatusLayer
+    {
+        private readonly OwnLayer _below;
+        private readonly List<(string, float)> _statuses;
+
+        public StatusLayer(OwnLayer inBelow, List<StatusData> inStatuses)
+        {
+            (_below, _statuses) = (inBelow, inStatuses.ConvertAll(KeyOf));
+            Bag = inStatuses.Count == 0 ? inBelow.Bag : inBelow.Bag.Clone();
+            foreach (var status in inStatuses)
+                Bag.AddValue(status.PropertySetting);
+        }
+
+        public PropertySetting Bag { get; }
+
+        public bool Fits(OwnLayer inBelow, List<StatusData> inStatuses)
+        {
+            var fits = _below == inBelow && _statuses.Count == inStatuses.Count;
+            for (var index = 0; fits && index < inStatuses.Count; index++)
+                fits = _statuses[index] == KeyOf(inStatuses[index]);
+            return fits;
+        }
+
+        private static (string, float) KeyOf(StatusData inStatus) => (inStatus.StaticID, inStatus.PropertyFactor);
+    }
+
+    private sealed class FinalLayer
+    {
+        private static readonly List<PropertyValue> Nothing = [];
+
+        private readonly StatusLayer _below;
+        private readonly List<PropertyValue> _extra;
+
+        public FinalLayer(StatusLayer inBelow, PropertySetting? inExtra)
+        {
+            (_below, _extra) = (inBelow, inExtra?.SourceValues ?? Nothing);
+            Bag = inBelow.Bag.Clone();
+            Bag.AddValue(inExtra);
+            FinishStats(Bag);
+        }
+
+        public PropertySetting Bag { get; }
+
+        public bool Fits(StatusLayer inBelow, PropertySetting? inExtra)
+        {
+            var extra = inExtra?.SourceValues ?? Nothing;
+            var fits = _below == inBelow && _extra.Count == extra.Count;
+            for (var index = 0; fits && index < extra.Count; index++)
+                fits = KeyOf(_extra[index]) == KeyOf(extra[index]);
+            return fits;
+        }
+
+        private static (string, double, string) KeyOf(PropertyValue inEntry) => (inEntry.PropertyType, inEntry.Value, inEntry.SValue);
     }
 }

@@ -42,10 +42,7 @@ public sealed partial class AbilityData
     public static PropertySetting CreateFinalValuePropertySetting(PropertySetting inProperties)
     {
         var final = inProperties.Clone();
-        Finish(final, EProperty.HP, EProperty.HPRate, EProperty.HPValue, EProperty.HPFinalRate);
-        Finish(final, EProperty.Attack, EProperty.AttackRate, EProperty.AttackValue, EProperty.AttackFinalRate);
-        Finish(final, EProperty.Defence, EProperty.DefenceRate, EProperty.DefenceValue, EProperty.DefenceFinalRate);
-        Finish(final, EProperty.Speed, EProperty.SpeedRate, EProperty.SpeedValue, EProperty.SpeedFinalRate);
+        FinishStats(final);
         return final;
     }
 
@@ -71,6 +68,18 @@ public sealed partial class AbilityData
     internal bool Lists(EProperty inList, string inItem) =>
         PropertySetting.Contain(inList) && PropertySetting.GetStringList(inList).Contains(inItem);
 
+    internal float GetShareOfMaxHP(float inHP) => MaxHP == 0 ? 0 : inHP / MaxHP;
+
+    internal float GetShareOfUnwoundedHP(float inHP) => NoInjuryMaxHP == 0 ? 0 : inHP / NoInjuryMaxHP;
+
+    private static void FinishStats(PropertySetting inBag)
+    {
+        Finish(inBag, EProperty.HP, EProperty.HPRate, EProperty.HPValue, EProperty.HPFinalRate);
+        Finish(inBag, EProperty.Attack, EProperty.AttackRate, EProperty.AttackValue, EProperty.AttackFinalRate);
+        Finish(inBag, EProperty.Defence, EProperty.DefenceRate, EProperty.DefenceValue, EProperty.DefenceFinalRate);
+        Finish(inBag, EProperty.Speed, EProperty.SpeedRate, EProperty.SpeedValue, EProperty.SpeedFinalRate);
+    }
+
     private static void Finish(
         PropertySetting inBag,
         EProperty inStat,
@@ -89,7 +98,7 @@ public sealed partial class AbilityData
     private void TakeFinal(PropertySetting inFinal)
     {
         PropertySetting = inFinal;
-        NoInjuryMaxHP = (int)Math.Round(inFinal.GetDouble(EProperty.HP));
+        NoInjuryMaxHP = Math.Max(0, (int)Math.Round(inFinal.GetDouble(EProperty.HP)));
         MaxHP = (int)MathF.Round((1 - InjuryRate) * NoInjuryMaxHP);
         Attack = inFinal.GetInt(EProperty.Attack);
         Defence = inFinal.GetInt(EProperty.Defence);

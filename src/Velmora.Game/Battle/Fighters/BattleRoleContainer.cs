@@ -1,10 +1,99 @@
 namespace Velmora.Game.Battle.Fighters;
 
-/// <summary>Every role of one battle, living and dead.</summary>
-public sealed partial class BattleRoleContainer
+/// <summary>Every role of one battle, living and dead: who is there, whose turn it is and whom a skill reaches.</summary>
+public sealed partial class BattleRoleContainer(BattleData inBattle)
 {
-    public readonly BattleRoleMap AllRoleMap = new();
+    public const string TurnRoleID = "TurnRole";
 
-    public List<BattleRoleData> GetAllCampRoles(int inCamp) =>
-        [.. AllRoleMap.Values.Where(role => role.Camp == inCamp)];
+    /// <summary>A marker that travels the time bar and counts its passes, in scenes that limit them.</summary>
+    public BattleRoleData? TurnRole;
+    public readonly OrderedSet<BattleRoleData> MarkRoles = [];
+    public readonly BattleData BattleData = inBattle;
+    public string? NowRoundRoleID = "";
+    public readonly BattleRoleMap AllRoleMap = new();
+    public BattleRoleData? BeforeSupportDeadRole;
+    public readonly List<BattleRoleData> RemoveEnemyRoleList = [];
+    public readonly List<BattleRoleData> RemovePlayerRoleList = [];
+    public Action<BattleRoleContainer>? UpdateCallback;
+
+    public BattleRoleData? NowRoundRole => GetRoleByID(NowRoundRoleID);
+    public BattleRoleData? BossRole => AllRoleMap.Values.FirstOrDefault(role => role.IsBoss);
+    public bool IsBossDead => BossRole is { IsDead: true };
+    public bool IsAllCantRevive => AllRoleMap.Values.Any(role => !role.IsDead && role.AbilityData.Has(EProperty.AllCantRevive));
+    public List<BattleRoleData> AllAliveRoles => FindAll(role => !role.IsDead);
+    public List<BattleRoleData> AllAliveRoleListWithRoundRole => TurnRole is null ? AllAliveRoles : [.. AllAliveRoles, TurnRole];
+
+    /// <summary>The camp that a selection looks in.</summary>
+    public static int GetTargetCamp(int inSourceCamp, ETargetCamp inTargetCamp) =>
+        inTargetCamp == ETargetCamp.Enemy ? BattleData.GetOtherCamp(inSourceCamp) : inSourceCamp;
+
+    public static BattleRoleData? GetPositionRowRole(IEnumerable<BattleRoleData> inRoles, int inCamp, int inPosition) =>
+        inRoles.FirstOrDefault(role => !role.IsDead && role.Camp == inCamp && role.CampPosition == inPosition);
+
+    public BattleRoleData? GetPositionRowRole(int inCamp, int inPosition) => GetPositionRowRole(AllRoleMap.Values, inCamp, inPosition);
+
+    public BattleRoleData? GetRoleByID(string? inID) => AllRoleMap.Find(inID);
+
+    public List<BattleRoleData> GetRolesByIDList(IEnumerable<string> inIDs) => [.. inIDs.Select(GetRoleByID).OfType<BattleRoleData>()];
+
+    public List<BattleRoleData> GetAllCampRoles(int inCamp) => FindAll(role => role.Camp == inCamp);
+
+    public List<BattleRoleData> GetAllEnemyRoles(int inCamp) => FindAll(role => role.Camp != inCamp);
+
+    public BattleRoleData? GetFirstCampEnemy(int inCamp) => GetAllCampRoles(inCamp).FirstOrDefault();
+
+    public List<BattleRoleData> GetOtherSameCampRoles(BattleRoleData inRole) => FindAll(role => role.Camp == inRole.Camp && role.ID != inRole.ID);
+
+    /// <summary>One role for each taken position, a living one where there is one.</summary>
+    public List<BattleRoleData> GetAllPositionCampRoles(int inCamp) =>
+        [.. GetAllCampRoles(inCamp).GroupBy(role => role.CampPosition, (_, roles) => roles.LastOrDefault(role => !role.IsDead) ?? roles.First())];
+
+    public int GetAllDeadCount() => FindAll(role => role.IsDead).Count;
+
+    public int GetAllyDeadCount(int inCamp) => FindAll(role => role.IsDead && role.Camp == inCamp).Count;
+
+    public int GetAliveEnemyCount(int inCamp) => FindAll(role => !role.IsDead && role.Camp != inCamp).Count;
+
+    public bool IsEnemyHasCantRevive(BattleRoleData inRole) => GetAllEnemyRoles(inRole.Camp).Exists(enemy => enemy.AbilityData.IsEnemyCantRevive);
+
+    public List<SkillFunctionInfo> GetAllAuraFunctionsInSkillProcess(BattleRoleData inRole)
+    {
+        List<SkillFunctionInfo> auras = [];
+        foreach (var owner in AllRoleMap.Values)
+            auras.AddRange(owner.Functions.GetAurasFor(inRole).AsSpan());
+        return auras;
+    }
+
+    /// <summary>Stealth protects a role only while there is somebody else to aim at.</summary>
+    public List<BattleRoleData> GetAllCampCanTargetRoles(BattleRoleData inSource, SkillData inSkill) =>
+        FindAll(role => inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: false)) is { Count: > 0 } visible
+            ? visible
+            : FindAll(role => inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: true));
+
+    public List<BattleRoleData> GetTargetRoles(SkillProcessContext inContext, SkillSelectInfo inSelection, SkillFunctionParam inParam) =>
+        new TargetSearch(inContext, inSelection, inParam).Run();
+
+    public void ResetAllRoleDataAbility()
+    {
+        foreach (var role in AllRoleMap.Values)
+        {
+            try
+            {
+                role.ResetData();
+            }
+            catch (Exception problem)
+            {
+                DLogger.Error($"{role} ResetData失敗:{problem.Message}{problem.StackTrace}");
+            }
+        }
+    }
+
+    private List<BattleRoleData> FindAll(Func<BattleRoleData, bool> inTest)
+    {
+        List<BattleRoleData> found = [];
+        foreach (var role in AllRoleMap.Values)
+            if (inTest(role))
+                found.Add(role);
+        return found;
+    }
 }

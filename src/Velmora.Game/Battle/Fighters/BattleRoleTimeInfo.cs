@@ -3,11 +3,11 @@ namespace Velmora.Game.Battle.Fighters;
 /// <summary>A role's place on the time bar: 0 after acting, 1 when its turn is due.</summary>
 public sealed class BattleRoleTimeInfo
 {
-    private const double LargestHeadStart = 0.05f;
+    private const float LargestHeadStart = 0.05f;
 
     public float NowTimeLength;
 
-    public void InitTime(Random inRandom) => NowTimeLength = (float)(inRandom.NextDouble() * LargestHeadStart);
+    public void InitTime(Random inRandom) => NowTimeLength = inRandom.Below(LargestHeadStart);
 
     public void ResetTime() => NowTimeLength = 0;
 

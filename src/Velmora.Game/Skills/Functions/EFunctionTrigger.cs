@@ -27,6 +27,8 @@ public enum EFunctionTrigger
     AnyOtherAfterRound,
     None,
     AnyOneAfterSkillHit,
+
+    /// <summary>Nothing fires this or the next; they keep their numbers for the tables.</summary>
     SourceBeforeEvent,
     SourceAfterEvent,
     AfterRevive,

@@ -1,0 +1,10 @@
+namespace Velmora.Game.Battle.AI;
+
+/// <summary>The skill and the target that an AI chose.</summary>
+public sealed class AIActionResult
+{
+    public BattleRoleData? Target;
+    public SkillData? SkillData;
+
+    public void AddTarget(List<BattleRoleData> inRoles) => Target = inRoles.FirstOrDefault() ?? Target;
+}

@@ -1,0 +1,96 @@
+namespace Velmora.Game.Battle;
+
+public sealed partial class BattleData
+{
+    private const int Overkill = 99999;
+
+    private void ProcessAftermath(SkillProcessContext inContext)
+    {
+        ProcessAdditionDamage(inContext);
+        ProcessDeadRoles(inContext);
+        ProcessReviveRoles(inContext);
+    }
+
+    private static void ProcessAdditionDamage(SkillProcessContext inContext)
+    {
+        var queue = inContext.DirectHitList;
+        if (queue.Count > 0)
+            inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction());
+
+        // By index, since a hit may queue more.
+        for (var index = 0; index < queue.Count; index++)
+            if (queue[index].Target is { IsDead: false } target)
+                target.BattleCalculator.ProcessDirectHit(inContext, queue[index]);
+    }
+
+    private void ProcessDeadRoles(SkillProcessContext inContext)
+    {
+        foreach (var role in AllRoles)
+        {
+            if (!role.IsDead)
+                continue;
+            var notice = BattleRoleEvent.CreateDeadTipEvent(role.ID);
+            role.StatusContainer.RemoveStatusAfterDead(role, notice);
+            role.PrepareSycnInfo(notice);
+            inContext.Record(notice);
+            inContext.Record(BattleRoleEvent.CreateDeadTipEvent(role.ID));
+        }
+    }
+
+    private static void ProcessReviveRoles(SkillProcessContext inContext)
+    {
+        if (inContext.ReviveList.Count == 0)
+            return;
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+
+        // A revival may queue more.
+        while (inContext.ReviveList.Count > 0)
+        {
+            var batch = inContext.ReviveList.OrderByDescending(revival => revival.Order).ToList();
+            inContext.ReviveList.Clear();
+            foreach (var revival in batch)
+                Revive(inContext, revival);
+        }
+    }
+
+    private static void Revive(SkillProcessContext inContext, SkillFunctionParam inRevival)
+    {
+        if (inRevival is not { Target: { IsDead: true, IsDieOut: false } fallen, RoleEvent: { } change })
+            return;
+        fallen.ProcessEvent(inContext, change, inRevival.UseFunRole);
+        fallen.PrcoessAfterReviveFuntion(inContext, inRevival);
+        if (inRevival.UseFunRole != fallen)
+            inRevival.UseFunRole.PrcoessAfterReviveFuntion(inContext, inRevival);
+    }
+
+    /// <summary>A boss takes its whole camp with it.</summary>
+    private void ProcessBossDead(SkillProcessContext inContext, BattleRoleData inBoss)
+    {
+        var minions = RoleContainer.GetOtherSameCampRoles(inBoss).FindAll(role => !role.IsDead);
+        if (minions.Count > 0)
+            inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        foreach (var minion in minions)
+            WipeOut(inContext, minion);
+    }
+
+    private static void WipeOut(SkillProcessContext inContext, BattleRoleData inRole)
+    {
+        inRole.ProcessEvent(inContext, BattleRoleEvent.CreateRemoveStatusEvent(inRole.ID, inRole.StatusContainer.StatusList));
+        var blow = inRole.NewOwnEvent();
+        blow.HitInfo.HPDiffValue = -((float)inRole.NowHP + inRole.StatusContainer.ShieldValue + Overkill);
+        blow.HitInfo.IsSystemPunish = true;
+        (inRole.IsDieOut, inRole.NowHP) = (true, 0);
+        inRole.ProcessEvent(inContext, blow);
+        inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inRole.ID));
+        BattleLog.Debug?.Write("Boss Dead Set Dead To {0}  NowHP:{1}  IsHitToDie:{2}", inRole, inRole.NowHP, blow.IsEventToDead);
+    }
+
+    private void ProcessSupportRole(SkillProcessContext inContext)
+    {
+        if (RoleContainer.ProcessCreateInitSupportBattleRole() is not { } support)
+            return;
+        inContext.BattleActionResult.NewSupportRole = support;
+        support.ProcessFirstStartBattle(inContext);
+        ProcessStartTriggers(inContext, () => [support]);
+    }
+}

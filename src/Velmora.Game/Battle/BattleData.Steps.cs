@@ -1,0 +1,167 @@
+namespace Velmora.Game.Battle;
+
+public sealed partial class BattleData
+{
+    private BattleProcessor? NowBattleProcessor;
+
+    /// <summary>Performs one step; none once the battle is over. The function is asked only if the step is a role's action.</summary>
+    public BattleProcessResult? NextBattleProcess(Func<BattleRoleData, BattleAction?>? inGetAction)
+    {
+        NowBattleProcessor ??= new(CoBattleProcess());
+        NowBattleProcessor.GetActionFun = inGetAction;
+        return !IsGameOver && NowBattleProcessor.Processor.MoveNext() ? NowBattleProcessor.Processor.Current : null;
+    }
+
+    public BattleActionResult? ProcessFirstStartBattleAction()
+    {
+        if (NowTurn != 0)
+            return null;
+        var context = BeginSystemStep();
+        foreach (var role in AllRoles)
+            role.ProcessFirstStartBattle(context);
+        return EndStep(context);
+    }
+
+    public BattleActionResult? ProcessChangeWaveEventAction()
+    {
+        if (NowWaveTurn != 0 || NowWaveIndex <= 0)
+            return null;
+        var context = BeginSystemStep();
+        foreach (var role in AllRoles)
+            role.StatusContainer.ProcessChangeWave(context, role);
+        return EndStep(context);
+    }
+
+    public BattleActionResult? ProcessStartWaveBattleAction()
+    {
+        if (NowWaveTurn != 0)
+            return null;
+        var context = BeginSystemStep();
+        foreach (var monster in RoleContainer.GetAllCampRoles(PVEEnemyCamp).Where(role => role.IsMonster))
+            monster.ProcessFirstStartBattle(context);
+        if (Scene.IsMysteriousRealmAbyss && NowWaveIndex > 0 && NowWaveIndex != StartBattleInfo.GM_Wave)
+            foreach (var role in RoleContainer.GetAllCampRoles(PVEPlayerCamp))
+                role.ProcessFirstStartBattle(context);
+        ProcessStartTriggers(context, () => AllRoles);
+        return EndStep(context);
+    }
+
+    public BattleRoundResult StartRound()
+    {
+        NowTurn++;
+        NowWaveTurn++;
+        RoleContainer.NowRoundRoleID = "";
+        var actor = ProcessSelectNextRoundRole();
+        RoleContainer.ResetAllRoleDataAbility();
+        BattleLog.Blows?.Write("StartRound  NowRole:{0}~~~~~~~~~~~~~~~~start the {1} round", actor, NowTurn);
+        return BattleRoundResult.CreateResult(this);
+    }
+
+    public BattleActionResult? ProcessNowRoleBeforeRound()
+    {
+        if (RoleContainer.NowRoundRole is not { } actor)
+            return null;
+        var context = new SkillProcessContext(this);
+        PVPPunisher?.ProcessRoundStart(context);
+        RTAPunisher?.ProcessRoundStart(context);
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        foreach (var role in AllRoles)
+            role.ProcessOnAnyRoleBeforeRound(context, actor);
+        actor.ProcessBeforeRound(context);
+        actor.StatusContainer.ProcessRoundBuffAction(context, actor);
+        ProcessAftermath(context);
+        return EndRoundStep(context);
+    }
+
+    public BattleRoundResult? ProcessNextWave()
+    {
+        if (!IsNeedChangeWave)
+            return null;
+        BattleLog.Debug?.Write("要進行下一個Wave IsGameOver :{0} && IsWaveFinish:{1} && IsFinalWave:{2} PlayerAllD:{3} EnemyAllD:{4}  BossDead:{5}", IsGameOver, IsWaveFinish, IsFinalWave, IsCampRoleAllDead(Camp1), IsCampRoleAllDead(Camp2), RoleContainer.IsBossDead);
+        NowWaveIndex++;
+        ProcessStartPVEWave();
+        return BattleRoundResult.CreateResult(this);
+    }
+
+    /// <summary>Asks for the roles anew before each trigger, since a function may bring in more.</summary>
+    private static void ProcessStartTriggers(SkillProcessContext inContext, Func<IEnumerable<BattleRoleData>> inGetRoles)
+    {
+        foreach (var role in inGetRoles())
+            role.ProcessPreStartBattle(inContext);
+        foreach (var role in inGetRoles())
+            role.ProcessStartBattle(inContext);
+        foreach (var role in inGetRoles())
+            role.ProcessTriggerFun(inContext, EFunctionTrigger.PostStartBattle);
+    }
+
+    private IEnumerable<BattleProcessResult> CoBattleProcess()
+    {
+        while (!IsGameOver)
+        {
+            if (ProcessFirstStartBattleAction() is { } firstStart)
+                yield return Step(EBattleProcessStep.FirstStartBattle, firstStart);
+            if (ProcessChangeWaveEventAction() is { } waveChange)
+                yield return Step(EBattleProcessStep.ChangeWaveEvent, waveChange);
+            if (ProcessStartWaveBattleAction() is { } waveStart)
+                yield return Step(EBattleProcessStep.StartWave, waveStart);
+
+            yield return Step(EBattleProcessStep.StartRound, StartRound());
+            yield return Step(EBattleProcessStep.NowRoleBeforeRound, ProcessNowRoleBeforeRound());
+            if (IsNextRoleActionStep && RoleContainer.NowRoundRole is { } actor)
+                yield return Step(EBattleProcessStep.RoleAction, ProcessRoleAction(NowBattleProcessor?.GetActionFun?.Invoke(actor)));
+
+            if (ProcessNextWave() is { } nextWave)
+                yield return Step(EBattleProcessStep.NextWave, nextWave);
+        }
+    }
+
+    private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult) => BattleProcessResult.CreateBattleProcessResult(this, inStep, inResult);
+
+    private BattleProcessResult Step(EBattleProcessStep inStep, BattleRoundResult inRound) => BattleProcessResult.CreateBattleProcessResult(this, inStep, inRound);
+
+    private SkillProcessContext BeginSystemStep()
+    {
+        var context = new SkillProcessContext(this);
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        return context;
+    }
+
+    private BattleActionResult EndRoundStep(SkillProcessContext inContext)
+    {
+        if (RoleContainer.BossRole is { IsDead: true } boss)
+            ProcessBossDead(inContext, boss);
+        ProcessSupportRole(inContext);
+        return EndStep(inContext);
+    }
+
+    private BattleActionResult EndStep(SkillProcessContext inContext)
+    {
+        ReportUnseenChanges(inContext);
+        return inContext.BattleActionResult;
+    }
+
+    private void ProcessStartPVEWave()
+    {
+        AdditionRoundRoleIDList.Clear();
+        RoleContainer.InitPVENewWave();
+        RoleContainer.InitAllRoleTime();
+        if (Scene.IsMysteriousRealmAbyss)
+            foreach (var camp in BattleCampDataContainer.CampDataMap.Keys)
+                BattleCampDataContainer.SetSoulToCamp(camp, 0);
+        NowWaveTurn = 0;
+    }
+
+    /// <summary>Extra rounds go before the time bar, in the order granted.</summary>
+    private BattleRoleData? ProcessSelectNextRoundRole()
+    {
+        while (AdditionRoundRoleIDList is [var owedID, ..])
+        {
+            AdditionRoundRoleIDList.RemoveAt(0);
+            if (RoleContainer.GetRoleByID(owedID) is not { IsDead: false } owed)
+                continue;
+            RoleContainer.NowRoundRoleID = owedID;
+            return owed;
+        }
+        return RoleContainer.ProcessSelectNextRoundRole();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Velmora.Game.Battle.Events;
+
+/// <summary>One action as it was performed, with every change that it made, in order.</summary>
+public sealed class BattleSkillEvent
+{
+    public BattleAction Action = new();
+    public List<BattleRoleEvent> RoleEventList = [];
+    public List<BattleRoleData> SpawnMonsters = [];
+    public bool IsProcessRolesDead;
+    public ETargetType SkillSelectType;
+    public List<string> SkillDirectTargets = [];
+
+    /// <summary>The source's living enemies when the action began.</summary>
+    public int PreEnemyCount;
+
+    private bool IsDamageSkill => Action.SkillStaticData is { IsDamageHit: true };
+
+    public bool IsUseSkillRoleSource(BattleRoleData inRole) => Action.SourceID == inRole.ID;
+
+    public IEnumerable<BattleRoleEvent> GetEventsOn(string inRoleID) => RoleEventList.Where(change => change.TargetRoleID == inRoleID);
+
+    public int GetCriticalCount() => RoleEventList.Count(change => change.HitInfo.IsCriticle);
+
+    public bool HasCriticalHit() => GetCriticalCount() > 0;
+
+    public bool HasCriticalHit(BattleRoleData inRole) => GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsCriticle);
+
+    public bool HasDodgeHit(BattleRoleData inRole) => GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsDodge);
+
+    /// <summary>The damage of the skill's first hit, on that role or on anyone.</summary>
+    public int GetSkillDamage(BattleRoleData? inRole = null) => -FindSkillHit(inRole)?.HPDiff ?? 0;
+
+    public int GetSkillRealHPDamage(BattleRoleData? inRole = null) => -FindSkillHit(inRole)?.RealHPDiff ?? 0;
+
+    public int GetAllHitDamage() => IsDamageSkill ? -SumHPDiff(RoleEventList.Where(change => change.IsDamageHit)) : 0;
+
+    public int GetAllRealHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID));
+
+    public int GetAllAddRealHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff > 0));
+
+    public int GetAllRealReduceHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff < 0));
+
+    public int GetStatusCountIncludeRemoved(BattleRoleData inRole, Func<StatusData, bool> inTest) =>
+        GetEventsOn(inRole.ID).SelectMany(change => change.RemoveStatusList).Concat(inRole.StatusContainer.StatusList).Count(inTest);
+
+    public int GetAllEventBuffCount(string? inStatusID) =>
+        RoleEventList.SelectMany(change => change.NewStatusList).Count(status => status.StaticID == inStatusID);
+
+    public string GetHitEffect(BattleRoleEvent inEvent) =>
+        Action switch
+        {
+            { HitEffect: { Length: > 0 } effect } => effect,
+            { ActionType: EBattleActionType.System } => GameSettingControl.Instance.SystemHitEffect,
+            _ => "",
+        };
+
+    public bool IsFirstHitEffect(BattleRoleEvent inEvent) => RoleEventList.Find(change => change.HitInfo.NeedEffect) == inEvent;
+
+    public void ProcessMergeDamageEvents()
+    {
+        if (!Action.IsFunctionOneHit)
+            return;
+        BattleRoleEvent.MergeByTarget(RoleEventList.Where(change => change.HPDiff < 0), inCarryDeath: false);
+        BattleRoleEvent.MergeByTarget(RoleEventList.Where(change => change.HPDiff > 0), inCarryDeath: false);
+    }
+
+    public override string ToString() => $"SkillEvent Action:{Action} RoleEventCount:{RoleEventList.Count}";
+
+    private static int SumHPDiff(IEnumerable<BattleRoleEvent> inEvents) => int.CreateSaturating(inEvents.Sum(change => (long)change.HPDiff));
+
+    private BattleRoleEvent? FindSkillHit(BattleRoleData? inRole) =>
+        IsDamageSkill ? (inRole is null ? RoleEventList : GetEventsOn(inRole.ID)).FirstOrDefault(change => change.HitInfo.IsSkillHit) : null;
+}

@@ -1,0 +1,92 @@
+namespace Velmora.Game.Battle.Events;
+
+/// <summary>The working state of one step: what has happened so far and what is queued to follow.</summary>
+public sealed class SkillProcessContext(BattleData inBattle)
+{
+    /// <summary>Starts the error line that is logged when functions keep setting each other off.</summary>
+    public const string RunawayError = "Skill functions trigger each other without end";
+
+    private const int MaxNestedEffects = 16;
+    private const int MaxEffectsPerStep = 2000;
+
+    public readonly BattleData BattleData = inBattle;
+    public readonly BattleActionResult BattleActionResult = new();
+    public BattleSkillEvent? NowSkillEvent;
+    public BattleRoleData? NowSourceRole;
+    public BattleRoleData? NowSelectTargetRole;
+
+    /// <summary>The follow-ups that are still waiting.</summary>
+    public readonly List<BattleAction> AdditionSkillActionList = [];
+    public readonly List<BattleAction> AllAdditionSkillActionList = [];
+    public readonly List<SkillFunctionParam> DirectHitList = [];
+    public readonly List<SkillFunctionParam> ReviveList = [];
+
+    private int _nestedEffects;
+    private int _effects;
+    private bool _hasReportedRunaway;
+
+    public BattleRoleContainer RoleContainer => BattleData.RoleContainer;
+    public BattleSkillEvent? MainActionSkillEvent => BattleActionResult.SkillEventList.Find(skillEvent => skillEvent.Action.IsMainSkill);
+    public BattleAction? NowAction => NowSkillEvent?.Action;
+    public SkillData? SourceSkill => NowAction?.SkillData;
+    public bool IsDamageHit => SourceSkill is { Row.IsDamageHit: true };
+
+    internal Random Random => BattleData.Random;
+
+    /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
+    internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());
+
+    public bool IsMainActionRoleRound(BattleRoleData? inRole) => inRole is not null && inRole.ID == RoleContainer.NowRoundRoleID;
+
+    public BattleSkillEvent StartNewSkillEvent(BattleAction inAction)
+    {
+        NowSourceRole = RoleContainer.GetRoleByID(inAction.SourceID);
+        NowSelectTargetRole = RoleContainer.GetRoleByID(inAction.TargetID);
+        NowSkillEvent = new() { Action = inAction, PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp) };
+        BattleActionResult.SkillEventList.Add(NowSkillEvent);
+        return NowSkillEvent;
+    }
+
+    /// <summary>A pinch gets its tip only when it runs, since just one of those queued does.</summary>
+    public void AddAdditionSkillAction(BattleAction inAction, bool inIsFirst = false)
+    {
+        AdditionSkillActionList.Insert(inIsFirst ? 0 : AdditionSkillActionList.Count, inAction);
+        AllAdditionSkillActionList.Add(inAction);
+        if (inAction.ActionType == EBattleActionType.Counter)
+            Record(BattleRoleEvent.CreateTipEvent(inAction.SourceID, EEventTip.Counter));
+        else if (inAction.ActionType is EBattleActionType.Addition or EBattleActionType.Continue)
+            Record(BattleRoleEvent.CreateTipEvent(inAction.SourceID, EEventTip.AdditionSkill));
+    }
+
+    /// <summary>Adds an event to what is shown, without applying it.</summary>
+    internal void Record(BattleRoleEvent inEvent) => OpenSkillEvent.RoleEventList.Add(inEvent);
+
+    internal List<BattleRoleData> GetDirectTargets() => RoleContainer.GetRolesByIDList(NowSkillEvent?.SkillDirectTargets ?? []);
+
+    /// <summary>A function that answers the events it causes would otherwise overflow the stack or never let the step end.</summary>
+    internal bool HasRoomForEffect(SkillFunctionInfo inFunction)
+    {
+        if (_nestedEffects < MaxNestedEffects && _effects < MaxEffectsPerStep)
+            return true;
+        if (!_hasReportedRunaway)
+            DLogger.Error($"{RunawayError}; stopped at {inFunction}");
+        _hasReportedRunaway = true;
+        return false;
+    }
+
+    internal bool RunEffect(SkillFunctionInfo inFunction, SkillFunctionParam inParam)
+    {
+        _effects++;
+        _nestedEffects++;
+        try
+        {
+            var hasTakenPlace = inFunction.ProcessFuncToRole(this, inParam);
+            BattleData.OnEffectRun?.Invoke(inFunction, hasTakenPlace);
+            return hasTakenPlace;
+        }
+        finally
+        {
+            _nestedEffects--;
+        }
+    }
+}

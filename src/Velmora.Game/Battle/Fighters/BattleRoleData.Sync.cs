@@ -1,0 +1,78 @@
+namespace Velmora.Game.Battle.Fighters;
+
+public sealed partial class BattleRoleData
+{
+    /// <summary>The state that a view or a mirror holds once it has replayed every step so far.</summary>
+    [NonSerialized]
+    internal BattleRoleEvent? LastReport;
+
+    /// <summary>Writes the role's whole state into the event.</summary>
+    public void PrepareSycnInfo(BattleRoleEvent inEvent)
+    {
+        inEvent.TargetRoleID = ID;
+        inEvent.IsCanSyncRole = true;
+        inEvent.NowHP = NowHP;
+        inEvent.NowSP = NowSP;
+        inEvent.NowIsDieOut = IsDieOut;
+        inEvent.NowInjuryRate = AbilityData.InjuryRate;
+        inEvent.NowTime = RoleTimeInfo.NowTimeLength;
+        inEvent.Round = NowRound;
+        inEvent.DisplayRound = DisplayRound;
+        inEvent.RoundSkillSate = RoundSkillSate;
+        inEvent.NowShieldValue = StatusContainer.ShieldValue;
+        inEvent.NowStatusList = StatusContainer.CloneStatuses();
+        foreach (var (skillID, rounds) in SkillContainer.SkillCoolDownMap)
+            inEvent.NowSkillCooldownMap[skillID] = rounds;
+    }
+
+    /// <summary>Takes over the state that an event carries.</summary>
+    public void SyncEvent(BattleRoleEvent inEvent)
+    {
+        if (!inEvent.IsCanSyncRole)
+            return;
+        NowHP = inEvent.NowHP;
+        NowSP = inEvent.NowSP;
+        IsDieOut = inEvent.NowIsDieOut;
+        AbilityData.InjuryRate = inEvent.NowInjuryRate;
+        RoleTimeInfo.NowTimeLength = inEvent.NowTime;
+        NowRound = inEvent.Round;
+        DisplayRound = inEvent.DisplayRound;
+        RoundSkillSate = inEvent.RoundSkillSate;
+        StatusContainer.SyncStatusListByEvent(inEvent);
+        SkillContainer.SkillCoolDownMap = new(inEvent.NowSkillCooldownMap);
+        ResetData();
+    }
+
+    /// <summary>An event that shows nothing and carries the whole state.</summary>
+    internal BattleRoleEvent CreateStateEvent()
+    {
+        var state = NewOwnEvent();
+        PrepareSycnInfo(state);
+        (state.LastHP, state.LastShieldValue) = (state.NowHP, state.NowShieldValue);
+        return state;
+    }
+
+    /// <summary>The time bar is left out: it moves without events and travels with every step.</summary>
+    internal bool IsStateOf(BattleRoleEvent inEvent) =>
+        (NowHP, NowSP, IsDieOut, AbilityData.InjuryRate) == (inEvent.NowHP, inEvent.NowSP, inEvent.NowIsDieOut, inEvent.NowInjuryRate)
+        && (NowRound, DisplayRound, RoundSkillSate) == (inEvent.Round, inEvent.DisplayRound, inEvent.RoundSkillSate)
+        && HasStatuses(inEvent.NowStatusList)
+        && HasCooldowns(inEvent.NowSkillCooldownMap);
+
+    private bool HasStatuses(List<StatusData> inStatuses)
+    {
+        var own = StatusContainer.StatusList;
+        var isSame = own.Count == inStatuses.Count;
+        for (var index = 0; isSame && index < own.Count; index++)
+            isSame = own[index].IsSame(inStatuses[index]) && own[index].NowStack == inStatuses[index].NowStack;
+        return isSame;
+    }
+
+    private bool HasCooldowns(Dictionary<string, int> inCooldowns)
+    {
+        foreach (var (skillID, rounds) in inCooldowns)
+            if (SkillContainer.GetNowSkillCoolDown(this, skillID) != rounds)
+                return false;
+        return inCooldowns.Count == SkillContainer.SkillCoolDownMap.Count;
+    }
+}

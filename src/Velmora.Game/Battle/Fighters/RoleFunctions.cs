@@ -1,0 +1,112 @@
+using System.Collections.Immutable;
+
+namespace Velmora.Game.Battle.Fighters;
+
+/// <summary>
+/// The functions that act on one role. Every trigger asks for them, so they are merged again only when the role's own
+/// functions or the auras around it have changed. The records are shared: clone one before changing or running it.
+/// </summary>
+internal sealed class RoleFunctions(BattleRoleData inRole)
+{
+    private readonly Dictionary<string, PropertySetting> _skillProperties = [];
+    private readonly Dictionary<(SkillData Skill, bool IsSoulCast), ImmutableArray<SkillFunctionInfo>> _withSkill = [];
+
+    private PropertySetting? _readBag;
+    private string _readText = "";
+    private ImmutableArray<SkillFunctionInfo> _own = [];
+    private ImmutableArray<SkillFunctionInfo> _allyAuras = [];
+    private ImmutableArray<SkillFunctionInfo> _enemyAuras = [];
+
+    /// <summary>What each role of the roster gave when the lists below were made.</summary>
+    private ImmutableArray<SkillFunctionInfo>[] _auraSources = [];
+    private ImmutableArray<SkillFunctionInfo> _all = [];
+    private ImmutableArray<SkillFunctionInfo> _combined = [];
+    private bool _isStale;
+
+    public ImmutableArray<SkillFunctionInfo> All => Refreshed()._all;
+    public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
+
+    /// <summary>The auras of this role that reach another one.</summary>
+    public ImmutableArray<SkillFunctionInfo> GetAurasFor(BattleRoleData inOther)
+    {
+        ReadOwn();
+        var auras = inOther.Camp == inRole.Camp ? _allyAuras : _enemyAuras;
+
+        // By ID, because the stage keeps a clone of each role.
+        return auras.IsEmpty || inRole.IsDead || inOther.ID == inRole.ID ? [] : auras;
+    }
+
+    public PropertySetting GetSkillProperties(SkillData inSkill)
+    {
+        if (!_skillProperties.TryGetValue(inSkill.StaticID, out var properties))
+            _skillProperties[inSkill.StaticID] = properties = inSkill.GetSkillPropertySetting(inRole.RoleData);
+        return properties;
+    }
+
+    public ImmutableArray<SkillFunctionInfo> GetWithSkill(SkillData inSkill, bool inIsSoulCast)
+    {
+        Refreshed();
+        if (_withSkill.TryGetValue((inSkill, inIsSoulCast), out var functions))
+            return functions;
+        var extra = inIsSoulCast ? JsonCell<SkillFunctionInfo>.ReadList(inSkill.Row.SoulSkillFunc) : GetBorrowedFunctions(inSkill);
+        return _withSkill[(inSkill, inIsSoulCast)] = Combine([.. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)), .. extra, .. _all]);
+    }
+
+    private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) => [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
+
+    private SkillFunctionInfo[] GetBorrowedFunctions(SkillData inSkill) =>
+        inRole.RoleData.Skills.GetSkillData(inSkill.Row.PropertySetting.GetString(EProperty.AddOtherSkillFun)) is { } lender
+            ? SkillFunctionInfo.GetShared(GetSkillProperties(lender))
+            : [];
+
+    private RoleFunctions Refreshed()
+    {
+        ReadOwn();
+        ReadAuras();
+        if (_isStale)
+            Rebuild();
+        return this;
+    }
+
+    private void Rebuild()
+    {
+        _all = _own.AddRange(inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole));
+        _combined = Combine(_all);
+        _withSkill.Clear();
+        _isStale = false;
+    }
+
+    private void ReadOwn()
+    {
+        if (_readBag == inRole.AbilityData.PropertySetting)
+            return;
+        _readBag = inRole.AbilityData.PropertySetting;
+        var text = _readBag.GetString(EProperty.Fun);
+        if (text != _readText)
+            Parse(text);
+    }
+
+    private void Parse(string inText)
+    {
+        var functions = SkillFunctionInfo
+            .CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadList(inText))
+            .ConvertAll(function => function.IsAura ? function.AsAuraOf(inRole) : function);
+        _own = [.. functions.Where(function => function is not { IsAura: true, NoSelf: true })];
+        _allyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: true })];
+        _enemyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: false })];
+        (_readText, _isStale) = (inText, true);
+    }
+
+    private void ReadAuras()
+    {
+        var roster = inRole.Roster;
+        if (_auraSources.Length != roster.Length)
+            (_auraSources, _isStale) = (new ImmutableArray<SkillFunctionInfo>[roster.Length], true);
+        for (var index = 0; index < roster.Length; index++)
+        {
+            var auras = roster[index].Functions.GetAurasFor(inRole);
+            if (auras != _auraSources[index])
+                (_auraSources[index], _isStale) = (auras, true);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Game.Skills.Effects;
+
+// Moving or copying statuses from one role to another.
+internal sealed partial class SkillEffect
+{
+    private bool TransferDeBuff() =>
+        TransferStatus(User, inTarget, inIsDebuff: true, () => IsTargetAntiStatus(EProperty.AntiTransferDeBuff) || IsTargetEffectResist());
+
+    private bool TransferBuff() => TransferStatus(inTarget, User, inIsDebuff: false, () => IsTransferResistedBy(this));
+
+    private bool TransferBuffFrom() =>
+        SelectGiver() is { } giver && TransferStatus(giver, inTarget, inIsDebuff: false, () => IsTransferResistedBy(AimedAt(giver)));
+
+    private bool TransferDeBuffFrom() =>
+        SelectGiver() is { } giver && TransferStatus(giver, inTarget, inIsDebuff: true, () => IsTransferResistedBy(this));
+
+    private bool IsTransferResistedBy(SkillEffect inOnVictim) =>
+        IsTargetAntiStatus(EProperty.AntiTransferBuff) || inOnVictim.IsTargetEffectResist(inIgnoreImmune: true);
+
+    private BattleRoleData? SelectGiver() =>
+        inFunction.FromSelect is { } selection ? inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault() : null;
+
+    private bool TransferStatus(BattleRoleData inFrom, BattleRoleData inTo, bool inIsDebuff, Func<bool> inIsResisted)
+    {
+        var moved = inFunction.TransferRemoveStatusList ?? FindTransferable(inFrom, inIsDebuff);
+        if (moved.Count == 0 || inIsResisted())
+            return false;
+
+        if (inFunction.IsTransferBuffRemove && inFunction.TransferRemoveStatusList is null)
+        {
+            var removal = NewEvent(inFrom);
+            removal.RemoveStatusList = moved;
+            Apply(removal, inFrom);
+            inFunction.TransferRemoveStatusList = moved;
+        }
+
+        var arrival = NewEvent(inTo);
+        foreach (var copy in moved.Select(status => CopyForNewBearer(status, inFrom, inTo)))
+        {
+            if (BattleStatusContainer.IsImmuneStatus(inTo, copy))
+                Show(ERoleEventType.Immune, inTo);
+            else if (BattleStatusContainer.CanReceiveStatus(inTo, copy))
+                arrival.NewStatusList.Add(copy);
+        }
+        return Apply(arrival, inTo);
+    }
+
+    private List<StatusData> FindTransferable(BattleRoleData inFrom, bool inIsDebuff) =>
+        [
+            .. inFrom.StatusContainer.StatusList
+                .Where(status => status.Row is { IsResident: false, DeadResident: false, IsShowIcon: true } row && row.IsDeBuff == inIsDebuff)
+                .TakeLast(GetWholeValue()),
+        ];
+
+    private StatusData CopyForNewBearer(StatusData inStatus, BattleRoleData inFrom, BattleRoleData inTo)
+    {
+        var copy = inStatus.Clone();
+        var roundsLeft = inStatus.UntilRound - inFrom.DisplayRound - (inStatus.IsInStartRound(inFrom) ? 1 : 0);
+        copy.SourceRoleID = User.ID;
+        copy.UntilRound = inTo.NowRound + roundsLeft;
+        return copy;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections.Immutable;
+
+namespace Velmora.Game.Skills.Functions;
+
+/// <summary>One call of skill functions: who uses them, at which trigger, for which skill, status or event, and on whom.</summary>
+public sealed class SkillFunctionParam
+{
+    /// <summary>Triggers whose functions run before those of <see cref="Trigger"/>.</summary>
+    public ImmutableArray<EFunctionTrigger> PreTriggers = [];
+    public EFunctionTrigger Trigger;
+    public SkillData? SkillData;
+    public StatusData? Status;
+    public BattleRoleEvent? RoleEvent;
+    public required BattleRoleData UseFunRole;
+    public BattleRoleData? Target;
+    public BattleRoleData? TriggerSource;
+    public BattleRoleData? TriggerTarget;
+    public BattleRoleData? AuraSource;
+    public EFunction SourceFun;
+    public float DirectDamageValue;
+    public bool IsDirectDamageNoDefence;
+    public float AddInjuryRate;
+    public int Order;
+    public SkillFunctionInfo? FunInfo;
+
+    /// <summary>The function whose event is being processed.</summary>
+    public SkillFunctionInfo? SourceFunInfo;
+
+    public string SkillName => SkillData?.StaticID + SkillData?.Row.SkillName;
+    public string StatusName => Status?.StaticID + Status?.Row.StatusName;
+
+    public static SkillFunctionParam CreateRoleParam(BattleRoleData inRole, EFunctionTrigger inTrigger, BattleRoleData? inTriggerSource = null) =>
+        CreateSkillParam(inRole, null, inTrigger, inTriggerSource);
+
+    public static SkillFunctionParam CreateSkillParam(BattleRoleData inRole, SkillData? inSkill, EFunctionTrigger inTrigger, BattleRoleData? inTriggerSource = null) =>
+        new() { UseFunRole = inRole, SkillData = inSkill, Trigger = inTrigger, TriggerSource = inTriggerSource };
+
+    public static SkillFunctionParam CreateStatusParam(BattleRoleData inRole, StatusData inStatus, EFunctionTrigger inTrigger) =>
+        new() { UseFunRole = inRole, Status = inStatus, Trigger = inTrigger };
+
+    public SkillFunctionParam Clone() => (SkillFunctionParam)MemberwiseClone();
+
+    public SkillFunctionParam CreateTargetParam(BattleRoleData? inTarget)
+    {
+        var copy = Clone();
+        copy.Target = inTarget;
+        return copy;
+    }
+
+    public SkillFunctionParam CloneStatusParam(StatusData inStatus)
+    {
+        var copy = Clone();
+        copy.Status = inStatus;
+        return copy;
+    }
+
+    /// <summary>Runs the functions that answer the trigger, and tells whether there were any.</summary>
+    public bool ProcessSkillFunction(SkillProcessContext inContext)
+    {
+        try
+        {
+            var functions = GatherFunctions(inContext);
+            var hasRun = false;
+            foreach (var trigger in PreTriggers)
+                hasRun |= Run(inContext, functions, trigger);
+            return Run(inContext, functions, Trigger) || hasRun;
+        }
+        catch (Exception problem)
+        {
+            DLogger.Error($"UseFunRole:{UseFunRole} Trigger:{Trigger} Target:{Target} TriggerSource:{TriggerSource} Skill:{SkillName} Status:{StatusName} ProcessSkillFunction() Error Ex:{problem.Message}{problem.StackTrace}");
+            return false;
+        }
+    }
+
+    public PropertySetting CreateFunsPropertySetting(SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions)
+    {
+        var granted = new PropertySetting();
+        foreach (var function in inFunctions)
+            if (function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.GetProperty(inContext, this) is { } value)
+                granted.AddValue(value);
+        return granted;
+    }
+
+    public override string ToString() => $"Param Skill:{SkillName} Status:{StatusName} UseRole:{UseFunRole} Trigger:{Trigger} Target:{Target}";
+
+    private ImmutableArray<SkillFunctionInfo> GatherFunctions(SkillProcessContext inContext)
+    {
+        if (SkillData is not null && UseFunRole.SkillContainer.GetAllSkills(UseFunRole).Contains(SkillData))
+            return SkillData.GetBattleSkillCombinedFunctions(inContext, UseFunRole);
+        if (Status is null)
+            return UseFunRole.GetBattleRoleCombinedFunctions();
+        if (!UseFunRole.StatusContainer.ContainStatus(Status))
+            return [];
+
+        var carried = SkillFunctionInfo.CombineFunctionInfos(SkillFunctionInfo.GetShared(Status.Row.PropertySetting));
+        if (carried.Count > 0)
+            inContext.StartNewSkillEvent(BattleAction.CreateBuffAction(UseFunRole.ID, Status));
+        return [.. carried];
+    }
+
+    private bool Run(SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger)
+    {
+        foreach (var function in inFunctions)
+            if (function.Trigger == inTrigger)
+                (function.ChangesWhenRun ? function.Clone() : function).ProcessFunc(inContext, this);
+        return inFunctions.Answers(inTrigger);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Velmora.Game.Skills.Targets;
+
+/// <summary>Resolves one selection against the state of the battle.</summary>
+internal sealed class TargetSearch(SkillProcessContext inContext, SkillSelectInfo inSelection, SkillFunctionParam inParam)
+{
+    private BattleRoleContainer Roles => inContext.RoleContainer;
+    private BattleRoleData Source => inParam.UseFunRole;
+    private int Camp => BattleRoleContainer.GetTargetCamp(Source.Camp, inSelection.TargetCamp);
+    private Random Random => inContext.Random;
+
+    /// <summary>Only the rules that end in <see cref="Narrow"/> go on through the selection's further filter.</summary>
+    public List<BattleRoleData> Run() =>
+        inSelection.TargetType switch
+        {
+            ETargetType.One or ETargetType.OneWithDead => Only(GetChosenTarget()),
+            ETargetType.Self => [Source],
+            ETargetType.ParamTarget => Only(inParam.Target),
+            ETargetType.SkillSource => Only(Roles.GetRoleByID(inContext.NowAction?.SourceID)),
+            ETargetType.SkillSelect => Only(Roles.GetRoleByID(inContext.NowAction?.TargetID)),
+            ETargetType.TriggerSource when inParam.TriggerSource is { } cause => [cause],
+            ETargetType.TautSource => Only(Roles.GetRoleByID(Source.StatusContainer.GetFirstStatusDataByType(EProperty.Taunt)?.SourceRoleID)),
+            ETargetType.FrontRow => Only(BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.FrontPosition)),
+            ETargetType.BackRow => Only(BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.BackPosition)),
+            ETargetType.Boss => GetCandidates().FindAll(role => role.IsBoss),
+            ETargetType.ConquerTarget => GetCandidates().FindAll(Source.Conquers),
+            ETargetType.ConquerOKTarget => GetFavourableTargets(),
+            ETargetType.RandomTwo => GetChosenAndRandomTarget(),
+            ETargetType.RandomOneTwo => PickOneOrTwo(),
+            ETargetType.HaveDeBuffOne => Random.PickOneOrNone(GetCandidates().FindAll(role => role.StatusContainer.HaveDebuff)),
+            ETargetType.DeadOne => Random.PickOneOrNone(Roles.GetAllCampRoles(Camp).FindAll(IsFallenTarget)),
+            ETargetType.MaxProperty => [.. GetCandidates().WeakestFirst().Highest(ReadProperty, inSelection.Count)],
+            ETargetType.MinProperty => [.. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count)],
+            ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow([owner]),
+            ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles]),
+            ETargetType.SkillDirectTargets => Narrow(inContext.GetDirectTargets()),
+            _ => Narrow(GetCandidates()),
+        };
+
+    private static List<BattleRoleData> Only(BattleRoleData? inRole) => inRole is null ? [] : [inRole];
+
+    private List<BattleRoleData> Narrow(List<BattleRoleData> inRoles) => inSelection.FilterRoleList(inRoles, Random);
+
+    private List<BattleRoleData> GetCandidates() => [.. Roles.AllRoleMap.Values.Where(IsCandidate).FrontFirst()];
+
+    private bool IsCandidate(BattleRoleData inRole) =>
+        inRole.Camp == Camp
+        && !(inSelection.NoSelf && inRole.ID == Source.ID)
+        && (inSelection.IncludeHideOut || !inRole.AbilityData.IsHideOut)
+        && (inSelection.IncludeInvincible || !inRole.AbilityData.Invincible)
+        && (inSelection.IncludeStealth || !inRole.AbilityData.IsStealth)
+        && !(inSelection.RemoveWillPassRound && inRole.AbilityData.WillPassRound)
+        && (!inRole.IsDead || (inSelection.IsSelectIncludeDead && inRole.CanRevive(inContext.BattleData)));
+
+    private bool IsFallenTarget(BattleRoleData inRole) =>
+        inRole is { IsDead: true, IsDieOut: false } && (inSelection.TargetCamp != ETargetCamp.My || inRole.CanRevive(inContext.BattleData));
+
+    private float ReadProperty(BattleRoleData inRole) => SkillValueConvert.GetValue(inContext, inRole, inSelection.Property, inParam, inSelection.PropertyID);
+
+    private BattleRoleData? GetChosenTarget() =>
+        inSelection.TargetCamp != ETargetCamp.My || inContext.NowSelectTargetRole?.Camp == Source.Camp ? inContext.NowSelectTargetRole : Source;
+
+    private List<BattleRoleData> GetFavourableTargets() =>
+        GetCandidates().FindAll(Source.Conquers) is { Count: > 0 } conquered ? conquered : GetCandidates().FindAll(role => !role.Conquers(Source));
+
+    /// <summary>The pick is kept in the action, so that the skill and its functions agree on the second target.</summary>
+    private List<BattleRoleData> GetChosenAndRandomTarget()
+    {
+        var action = inContext.NowAction;
+        if (action is { RandomTargetList: [var earlierPick, ..] })
+            return Roles.GetRolesByIDList([action.TargetID, earlierPick]);
+        var chosen = Roles.GetRoleByID(action?.TargetID);
+        var picked = Random.PickOneOrNone(GetCandidates().FindAll(role => role != chosen));
+        action?.RandomTargetList.AddRange(picked.Select(role => role.ID));
+        return [.. Only(chosen).Concat(picked).FrontFirst()];
+    }
+
+    private List<BattleRoleData> PickOneOrTwo()
+    {
+        var candidates = GetCandidates();
+        var count = Random.Next(1, 3);
+        List<BattleRoleData> picked = [];
+        while (picked.Count < count && candidates.Count > 0)
+        {
+            picked.Add(Random.TakeFrom(candidates));
+            BattleLog.Debug?.Write("隨機選取 1-2個 隨機數:{0} 隨機選取到角色:{1}", count, picked[^1]);
+        }
+        return [.. picked.FrontFirst()];
+    }
+}
