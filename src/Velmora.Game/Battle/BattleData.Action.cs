@@ -84,7 +84,10 @@ public sealed partial class BattleData
             return;
         if (inRetarget && RoleContainer.GetRoleByID(inAction.TargetID) is { IsDead: true })
         {
-            var options = new AIProcessParam { UseSkillIndex = role.StaticData.GetSkillIndex(inAction.SkillData?.StaticID ?? "") };
+            var options = new AIProcessParam
+            {
+                UseSkillIndex = role.StaticData.GetSkillIndex(inAction.SkillData?.StaticID ?? ""),
+            };
             if (AIProcessor.ProcessAI(role, options).Target is not { IsDead: false } target)
                 return;
             inAction.TargetID = target.ID;

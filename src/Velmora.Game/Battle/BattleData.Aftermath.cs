@@ -75,14 +75,22 @@ public sealed partial class BattleData
 
     private static void WipeOut(SkillProcessContext inContext, BattleRoleData inRole)
     {
-        inRole.ProcessEvent(inContext, BattleRoleEvent.CreateRemoveStatusEvent(inRole.ID, inRole.StatusContainer.StatusList));
+        inRole.ProcessEvent(
+            inContext,
+            BattleRoleEvent.CreateRemoveStatusEvent(inRole.ID, inRole.StatusContainer.StatusList)
+        );
         var blow = inRole.NewOwnEvent();
         blow.HitInfo.HPDiffValue = -((float)inRole.NowHP + inRole.StatusContainer.ShieldValue + Overkill);
         blow.HitInfo.IsSystemPunish = true;
         (inRole.IsDieOut, inRole.NowHP) = (true, 0);
         inRole.ProcessEvent(inContext, blow);
         inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inRole.ID));
-        BattleLog.Debug?.Write("Boss Dead Set Dead To {0}  NowHP:{1}  IsHitToDie:{2}", inRole, inRole.NowHP, blow.IsEventToDead);
+        BattleLog.Debug?.Write(
+            "Boss Dead Set Dead To {0}  NowHP:{1}  IsHitToDie:{2}",
+            inRole,
+            inRole.NowHP,
+            blow.IsEventToDead
+        );
     }
 
     private void ProcessSupportRole(SkillProcessContext inContext)

@@ -77,9 +77,9 @@ public sealed partial class BattleData
     private void ReportUnseenChanges(SkillProcessContext inContext)
     {
         foreach (var skillEvent in inContext.BattleActionResult.SkillEventList)
-            foreach (var change in skillEvent.RoleEventList)
-                if (change.IsCanSyncRole)
-                    RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = change;
+        foreach (var change in skillEvent.RoleEventList)
+            if (change.IsCanSyncRole)
+                RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = change;
 
         foreach (var role in AllRoles)
             if (role.LastReport is null || !role.IsStateOf(role.LastReport))

@@ -77,14 +77,25 @@ public sealed partial class BattleData
     {
         if (!IsNeedChangeWave)
             return null;
-        BattleLog.Debug?.Write("要進行下一個Wave IsGameOver :{0} && IsWaveFinish:{1} && IsFinalWave:{2} PlayerAllD:{3} EnemyAllD:{4}  BossDead:{5}", IsGameOver, IsWaveFinish, IsFinalWave, IsCampRoleAllDead(Camp1), IsCampRoleAllDead(Camp2), RoleContainer.IsBossDead);
+        BattleLog.Debug?.Write(
+            "要進行下一個Wave IsGameOver :{0} && IsWaveFinish:{1} && IsFinalWave:{2} PlayerAllD:{3} EnemyAllD:{4}  BossDead:{5}",
+            IsGameOver,
+            IsWaveFinish,
+            IsFinalWave,
+            IsCampRoleAllDead(Camp1),
+            IsCampRoleAllDead(Camp2),
+            RoleContainer.IsBossDead
+        );
         NowWaveIndex++;
         ProcessStartPVEWave();
         return BattleRoundResult.CreateResult(this);
     }
 
     /// <summary>Asks for the roles anew before each trigger, since a function may bring in more.</summary>
-    private static void ProcessStartTriggers(SkillProcessContext inContext, Func<IEnumerable<BattleRoleData>> inGetRoles)
+    private static void ProcessStartTriggers(
+        SkillProcessContext inContext,
+        Func<IEnumerable<BattleRoleData>> inGetRoles
+    )
     {
         foreach (var role in inGetRoles())
             role.ProcessPreStartBattle(inContext);
@@ -108,16 +119,21 @@ public sealed partial class BattleData
             yield return Step(EBattleProcessStep.StartRound, StartRound());
             yield return Step(EBattleProcessStep.NowRoleBeforeRound, ProcessNowRoleBeforeRound());
             if (IsNextRoleActionStep && RoleContainer.NowRoundRole is { } actor)
-                yield return Step(EBattleProcessStep.RoleAction, ProcessRoleAction(NowBattleProcessor?.GetActionFun?.Invoke(actor)));
+                yield return Step(
+                    EBattleProcessStep.RoleAction,
+                    ProcessRoleAction(NowBattleProcessor?.GetActionFun?.Invoke(actor))
+                );
 
             if (ProcessNextWave() is { } nextWave)
                 yield return Step(EBattleProcessStep.NextWave, nextWave);
         }
     }
 
-    private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult) => BattleProcessResult.CreateBattleProcessResult(this, inStep, inResult);
+    private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult) =>
+        BattleProcessResult.CreateBattleProcessResult(this, inStep, inResult);
 
-    private BattleProcessResult Step(EBattleProcessStep inStep, BattleRoundResult inRound) => BattleProcessResult.CreateBattleProcessResult(this, inStep, inRound);
+    private BattleProcessResult Step(EBattleProcessStep inStep, BattleRoundResult inRound) =>
+        BattleProcessResult.CreateBattleProcessResult(this, inStep, inRound);
 
     private SkillProcessContext BeginSystemStep()
     {

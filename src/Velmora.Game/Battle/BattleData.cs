@@ -58,16 +58,28 @@ public sealed partial class BattleData
     public bool NoShowWaveUI => WaveCount < 1;
     public bool HasSurrender => SurrenderCamp >= 0;
     public bool IsWaveFinish => IsCampRoleAllDead(Camp1) || IsCampRoleAllDead(Camp2) || RoleContainer.IsBossDead;
-    public bool IsGameOver => HasSurrender || IsDraw || IsCampRoleAllDead(Camp1) || (NowWaveIndex + 1 >= WaveCount && IsCampRoleAllDead(Camp2));
+    public bool IsGameOver =>
+        HasSurrender
+        || IsDraw
+        || IsCampRoleAllDead(Camp1)
+        || (NowWaveIndex + 1 >= WaveCount && IsCampRoleAllDead(Camp2));
     public bool IsNeedChangeWave => !IsGameOver && IsWaveFinish && !IsFinalWave;
     public bool IsShowWaveAfterDialog => IsWaveFinish && IsNowCampWin(Camp1);
-    public bool NowCanDraw => Scene.ID == SceneStaticData.GVGSceneID && NowTurn >= PublicVariableStaticData.GuildWarDrawRoundCount && !IsGameOver;
+    public bool NowCanDraw =>
+        Scene.ID == SceneStaticData.GVGSceneID
+        && NowTurn >= PublicVariableStaticData.GuildWarDrawRoundCount
+        && !IsGameOver;
 
     public bool IsNextRoleActionStep =>
-        LastStep == EBattleProcessStep.NowRoleBeforeRound && RoleContainer.NowRoundRole is { IsDead: false } && !IsWaveFinish && !IsGameOver;
+        LastStep == EBattleProcessStep.NowRoleBeforeRound
+        && RoleContainer.NowRoundRole is { IsDead: false }
+        && !IsWaveFinish
+        && !IsGameOver;
 
-    public bool IsNowRoleNeedInputAction => IsNextRoleActionStep && RoleContainer.NowRoundRole is { AbilityData.WillPassRound: false };
-    public bool IsNeedCampInputActionForServer => StartBattleInfo.IsRTA ? IsNowRoleNeedInputAction : IsNeedCampInputActionForClient(Camp1);
+    public bool IsNowRoleNeedInputAction =>
+        IsNextRoleActionStep && RoleContainer.NowRoundRole is { AbilityData.WillPassRound: false };
+    public bool IsNeedCampInputActionForServer =>
+        StartBattleInfo.IsRTA ? IsNowRoleNeedInputAction : IsNeedCampInputActionForClient(Camp1);
 
     /// <summary>Fixes the end record, so ask only once the battle is over.</summary>
     public bool HasReward => GetBattleResultData(Camp1).SceneRewardData is not null;
@@ -82,7 +94,9 @@ public sealed partial class BattleData
 
     public void StartBattle(StartBattleInfo inInfo)
     {
-        Scene = inInfo.SceneData.SceneStaticData ?? throw new ArgumentException($"There is no scene \"{inInfo.SceneData.StaticID}\".", nameof(inInfo));
+        Scene =
+            inInfo.SceneData.SceneStaticData
+            ?? throw new ArgumentException($"There is no scene \"{inInfo.SceneData.StaticID}\".", nameof(inInfo));
         StartBattleInfo = inInfo;
         SceneWaveStaticInfoContainer = Scene.GetWaveContainer(ActivityDBSettingContainer);
         BattleEndDataMap.Clear();
@@ -98,7 +112,8 @@ public sealed partial class BattleData
         LastStep = EBattleProcessStep.StartBattle;
     }
 
-    public bool IsNeedCampInputActionForClient(int inCamp) => IsNowRoleNeedInputAction && RoleContainer.NowRoundRole?.Camp == inCamp;
+    public bool IsNeedCampInputActionForClient(int inCamp) =>
+        IsNowRoleNeedInputAction && RoleContainer.NowRoundRole?.Camp == inCamp;
 
     public bool IsCampRoleAllDead(int inCamp)
     {
@@ -109,9 +124,17 @@ public sealed partial class BattleData
     }
 
     public bool IsNowCampWin(int inCamp) =>
-        !IsDraw && (HasSurrender ? inCamp != SurrenderCamp : !IsCampRoleAllDead(inCamp) && IsCampRoleAllDead(GetOtherCamp(inCamp)));
+        !IsDraw
+        && (
+            HasSurrender
+                ? inCamp != SurrenderCamp
+                : !IsCampRoleAllDead(inCamp) && IsCampRoleAllDead(GetOtherCamp(inCamp))
+        );
 
-    public int GetWinCamp() => IsNowCampWin(Camp1) ? Camp1 : IsNowCampWin(Camp2) ? Camp2 : DrawCamp;
+    public int GetWinCamp() =>
+        IsNowCampWin(Camp1) ? Camp1
+        : IsNowCampWin(Camp2) ? Camp2
+        : DrawCamp;
 
     /// <summary>The first call fixes the outcome, so ask only once the battle is over.</summary>
     public BattleEndData GetBattleResultData(int inCamp)
@@ -128,7 +151,10 @@ public sealed partial class BattleData
         {
             StartBattleInfo = StartBattleInfo,
             FinishWave = NowWaveIndex,
-            Result = IsDraw ? EBattleResult.Draw : IsNowCampWin(inCamp) ? EBattleResult.Win : EBattleResult.Lose,
+            Result =
+                IsDraw ? EBattleResult.Draw
+                : IsNowCampWin(inCamp) ? EBattleResult.Win
+                : EBattleResult.Lose,
         };
         foreach (var role in AllRoles.Where(role => role.IsDead))
         {

@@ -20,5 +20,6 @@ internal sealed class BattleLog
     public void Write(SkillFunctionParam inParam, string inFormat, params object?[] inValues) =>
         Write(inParam.UseFunRole, inParam.Target, inFormat, inValues);
 
-    private static string Format(string inFormat, object?[] inValues) => string.Format(CultureInfo.InvariantCulture, inFormat, inValues);
+    private static string Format(string inFormat, object?[] inValues) =>
+        string.Format(CultureInfo.InvariantCulture, inFormat, inValues);
 }

@@ -40,17 +40,21 @@ public sealed partial class BattleSkillContainer
             Store(skillID, rounds - 1);
     }
 
-    public int GetNowSkillCoolDown(BattleRoleData inRole, string? inSkillID) => inSkillID is null ? 0 : SkillCoolDownMap.GetValueOrDefault(inSkillID);
+    public int GetNowSkillCoolDown(BattleRoleData inRole, string? inSkillID) =>
+        inSkillID is null ? 0 : SkillCoolDownMap.GetValueOrDefault(inSkillID);
 
-    public int GetNowSkillCoolDown(BattleRoleData inRole, SkillData? inSkill) => GetNowSkillCoolDown(inRole, inSkill?.StaticID);
+    public int GetNowSkillCoolDown(BattleRoleData inRole, SkillData? inSkill) =>
+        GetNowSkillCoolDown(inRole, inSkill?.StaticID);
 
     public bool IsNoCooldown(BattleRoleData inRole, string? inSkillID) => !IsSkillInCooldown(inRole, inSkillID);
 
-    public bool IsSkillInCooldown(BattleRoleData inRole, string? inSkillID) => GetNowSkillCoolDown(inRole, inSkillID) > 0;
+    public bool IsSkillInCooldown(BattleRoleData inRole, string? inSkillID) =>
+        GetNowSkillCoolDown(inRole, inSkillID) > 0;
 
     public bool CheckSkillNoUse(BattleRoleData inRole, string? inSkillID) => IsSkillInCooldown(inRole, inSkillID);
 
-    public bool IsAnyShowSkillInCooldown(BattleRoleData inRole) => inRole.StaticData.ShowSkillIDList.Any(id => IsSkillInCooldown(inRole, id));
+    public bool IsAnyShowSkillInCooldown(BattleRoleData inRole) =>
+        inRole.StaticData.ShowSkillIDList.Any(id => IsSkillInCooldown(inRole, id));
 
     public int GetMaxSkillCooldown(BattleRoleData inRole) =>
         GetAllMainCoolDownSkills(inRole).Select(skill => GetNowSkillCoolDown(inRole, skill)).DefaultIfEmpty().Max();
@@ -61,9 +65,12 @@ public sealed partial class BattleSkillContainer
 
     /// <summary>A cooldown longer than the limit fills its bar only over its last rounds.</summary>
     public float GetShowPassSkillLimitCooldownRate(SkillData inSkill, int inLimit) =>
-        inSkill.CoolDown <= inLimit ? GetShowPassSkillCooldownRate(inSkill) : Math.Max(0, GetRoundsPassed(inSkill, inLimit)) / inLimit;
+        inSkill.CoolDown <= inLimit
+            ? GetShowPassSkillCooldownRate(inSkill)
+            : Math.Max(0, GetRoundsPassed(inSkill, inLimit)) / inLimit;
 
-    private float GetRoundsPassed(SkillData inSkill, int inOutOf) => inOutOf - SkillCoolDownMap.GetValueOrDefault(inSkill.StaticID);
+    private float GetRoundsPassed(SkillData inSkill, int inOutOf) =>
+        inOutOf - SkillCoolDownMap.GetValueOrDefault(inSkill.StaticID);
 
     private void Store(string inSkillID, int inRounds)
     {

@@ -11,12 +11,15 @@ public sealed partial class BattleSkillContainer
     {
         var owned = inRole.RoleData.Skills;
         var properties = inRole.AbilityData.PropertySetting;
-        return properties.Contain(EProperty.AllSkillReplace) && properties.GetStringList(EProperty.AllSkillReplace) is { Count: > 0 } replacements
+        return
+            properties.Contain(EProperty.AllSkillReplace)
+            && properties.GetStringList(EProperty.AllSkillReplace) is { Count: > 0 } replacements
             ? [.. replacements.Select(owned.GetSkillData).OfType<SkillData>()]
             : owned.Skills;
     }
 
-    public List<SkillData> GetAllMainCoolDownSkills(BattleRoleData inRole) => SkillContainer.GetAllMainCoolDownSkills(GetAllSkills(inRole));
+    public List<SkillData> GetAllMainCoolDownSkills(BattleRoleData inRole) =>
+        SkillContainer.GetAllMainCoolDownSkills(GetAllSkills(inRole));
 
     public int GetSkillIndex(BattleRoleData inRole, SkillData inSkill) => GetAllSkills(inRole).IndexOf(inSkill);
 
@@ -41,17 +44,23 @@ public sealed partial class BattleSkillContainer
             && inRole.BattleData.RoleContainer.GetAllCampCanTargetRoles(inRole, inSkill).Count > 0;
     }
 
-    public List<SkillData> GetNowCanUseSkills(BattleRoleData inRole) => GetAllSkills(inRole).FindAll(skill => CanUseSkill(inRole, skill));
+    public List<SkillData> GetNowCanUseSkills(BattleRoleData inRole) =>
+        GetAllSkills(inRole).FindAll(skill => CanUseSkill(inRole, skill));
 
-    public bool CanUseSoulSkill(BattleData inBattle, BattleRoleData inRole) => CanUseSoulSkill(inBattle, inRole, inRole.RoleData.Skills.GetSoulSkill());
+    public bool CanUseSoulSkill(BattleData inBattle, BattleRoleData inRole) =>
+        CanUseSoulSkill(inBattle, inRole, inRole.RoleData.Skills.GetSoulSkill());
 
     public bool CanUseSoulSkill(BattleData inBattle, BattleRoleData inRole, SkillData? inSkill) =>
         inSkill is { Row: { IsSoulSkill: true } row }
         && CanUseSkill(inRole, inSkill)
-        && (inRole.AbilityData.Has(EProperty.NoSoulCost) || inBattle.BattleCampDataContainer.GetCampSoul(inRole.Camp) >= row.SkillSoulCost);
+        && (
+            inRole.AbilityData.Has(EProperty.NoSoulCost)
+            || inBattle.BattleCampDataContainer.GetCampSoul(inRole.Camp) >= row.SkillSoulCost
+        );
 
     public SkillData? GetPinchSkill(BattleRoleData inRole) =>
-        inRole.RoleData.Skills.GetSkillData(inRole.StaticData.PropertySetting.GetString(EProperty.PinchSkill)) ?? GetNormalSkill(inRole);
+        inRole.RoleData.Skills.GetSkillData(inRole.StaticData.PropertySetting.GetString(EProperty.PinchSkill))
+        ?? GetNormalSkill(inRole);
 
     public SkillData? GetRuntimePassiveSkill(BattleRoleData inRole) =>
         inRole.AbilityData.IsSealPassive ? null : inRole.RoleData.Skills.Skills.Find(skill => skill.Row.IsPassive);
@@ -66,12 +75,17 @@ public sealed partial class BattleSkillContainer
         var namedID = inRole.AbilityData.PropertySetting.GetString(EProperty.CounterSkill);
         if (GetAllSkills(inRole).Find(skill => skill.StaticID == namedID) is { } named)
             return named;
-        if (GetPassiveSkillProperty(inRole, EProperty.ReplaceCounterSkill) <= 0 || GetRuntimePassiveSkill(inRole) is not { } passive)
+        if (
+            GetPassiveSkillProperty(inRole, EProperty.ReplaceCounterSkill) <= 0
+            || GetRuntimePassiveSkill(inRole) is not { } passive
+        )
             return GetNormalSkill(inRole);
-        return inRole.RoleData.Skills.GetSkillData(passive.Row.PropertySetting.GetString(EProperty.CounterSkill)) ?? passive;
+        return inRole.RoleData.Skills.GetSkillData(passive.Row.PropertySetting.GetString(EProperty.CounterSkill))
+            ?? passive;
     }
 
     public BattleSkillContainer Clone() => new() { SkillCoolDownMap = new(SkillCoolDownMap) };
 
-    internal bool IsFirstSkill(BattleRoleData inRole, SkillData inSkill) => GetNormalSkill(inRole)?.StaticID == inSkill.StaticID;
+    internal bool IsFirstSkill(BattleRoleData inRole, SkillData inSkill) =>
+        GetNormalSkill(inRole)?.StaticID == inSkill.StaticID;
 }

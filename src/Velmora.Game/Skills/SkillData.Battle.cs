@@ -5,14 +5,23 @@ namespace Velmora.Game.Skills;
 public sealed partial class SkillData
 {
     /// <summary>The skill's functions merged with all that act on its user. They are shared: clone one before running it.</summary>
-    public ImmutableArray<SkillFunctionInfo> GetBattleSkillCombinedFunctions(SkillProcessContext inContext, BattleRoleData inRole) =>
-        inRole.Functions.GetWithSkill(this, inContext.NowAction is { IsUseSoul: true });
+    public ImmutableArray<SkillFunctionInfo> GetBattleSkillCombinedFunctions(
+        SkillProcessContext inContext,
+        BattleRoleData inRole
+    ) => inRole.Functions.GetWithSkill(this, inContext.NowAction is { IsUseSoul: true });
 
-    public float GetBattleRoleSkillProperty(SkillProcessContext inContext, BattleRoleData inRole, EProperty inProperty, BattleRoleEvent? inEvent = null)
+    public float GetBattleRoleSkillProperty(
+        SkillProcessContext inContext,
+        BattleRoleData inRole,
+        EProperty inProperty,
+        BattleRoleEvent? inEvent = null
+    )
     {
         var functions = GetBattleSkillCombinedFunctions(inContext, inRole);
         var granted = inRole.GrantProperties(inContext, functions, EFunctionTrigger.SkillProperty, inEvent);
-        return inRole.AbilityData.Get(inProperty) + inRole.Functions.GetSkillProperties(this).GetFloat(inProperty) + (granted?.GetFloat(inProperty) ?? 0);
+        return inRole.AbilityData.Get(inProperty)
+            + inRole.Functions.GetSkillProperties(this).GetFloat(inProperty)
+            + (granted?.GetFloat(inProperty) ?? 0);
     }
 
     public SkillSelectInfo GetSelectInfo(SkillProcessContext inContext, SkillFunctionParam inParam)
@@ -21,13 +30,24 @@ public sealed partial class SkillData
         if (Row.SkillTargetTypeFun is not { } rule)
             return selection;
         selection.TargetType = rule.GetTargetType(inContext, inParam, selection.TargetType);
-        BattleLog.Debug?.Write("{0} 經過Select Fun的處理後 Skill:{1} TargetType為:{2}  原有的Target:{3}", inParam.UseFunRole, inParam.SkillName, selection.TargetType, Row.TargetType);
+        BattleLog.Debug?.Write(
+            "{0} 經過Select Fun的處理後 Skill:{1} TargetType為:{2}  原有的Target:{3}",
+            inParam.UseFunRole,
+            inParam.SkillName,
+            selection.TargetType,
+            Row.TargetType
+        );
         return selection;
     }
 
     public int GetSelectCamp(BattleRoleData inRole) => BattleRoleContainer.GetTargetCamp(inRole.Camp, Row.TargetCamp);
 
-    public bool CanSelect(BattleData inBattle, BattleRoleData inSource, BattleRoleData inCandidate, bool inIgnoreStealth)
+    public bool CanSelect(
+        BattleData inBattle,
+        BattleRoleData inSource,
+        BattleRoleData inCandidate,
+        bool inIgnoreStealth
+    )
     {
         var row = Row;
         var isSelf = inCandidate.ID == inSource.ID;
@@ -40,6 +60,8 @@ public sealed partial class SkillData
             return isAlly && (!inCandidate.IsDead || (row.IsSelectIncludeDead && inCandidate.CanRevive(inBattle)));
         if (row.TargetCamp == ETargetCamp.Enemy && isAlly)
             return false;
-        return !inCandidate.IsDead && !inCandidate.AbilityData.IsHideOut && (inIgnoreStealth || !inCandidate.AbilityData.IsStealth);
+        return !inCandidate.IsDead
+            && !inCandidate.AbilityData.IsHideOut
+            && (inIgnoreStealth || !inCandidate.AbilityData.IsStealth);
     }
 }

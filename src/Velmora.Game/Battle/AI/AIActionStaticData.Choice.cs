@@ -3,10 +3,17 @@ namespace Velmora.Game.Battle.AI;
 public sealed partial class AIActionStaticData
 {
     /// <summary>The row's skill with a target, or none when the row does not apply now.</summary>
-    public AIActionResult? CreateAction(SkillProcessContext inContext, SkillFunctionParam inParam, AIProcessParam inOptions)
+    public AIActionResult? CreateAction(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        AIProcessParam inOptions
+    )
     {
         var role = inParam.UseFunRole;
-        if (role.SkillContainer.GetSkillByIndex(role, SkillIndex) is not { } skill || !role.SkillContainer.CanUseSkill(role, skill))
+        if (
+            role.SkillContainer.GetSkillByIndex(role, SkillIndex) is not { } skill
+            || !role.SkillContainer.CanUseSkill(role, skill)
+        )
             return null;
         var param = inParam.Clone();
         param.SkillData = skill;
@@ -21,14 +28,24 @@ public sealed partial class AIActionStaticData
         return target is null ? null : new() { SkillData = skill, Target = target };
     }
 
-    private static BattleRoleData? GetFocusedTarget(BattleRoleData inRole, SkillData inSkill, AIProcessParam inOptions) =>
-        inRole.BattleData.RoleContainer.GetRoleByID(inOptions.TargetID) is { IsDead: false, AbilityData: { IsHideOut: false, IsStealth: false } } focused
+    private static BattleRoleData? GetFocusedTarget(
+        BattleRoleData inRole,
+        SkillData inSkill,
+        AIProcessParam inOptions
+    ) =>
+        inRole.BattleData.RoleContainer.GetRoleByID(inOptions.TargetID)
+            is { IsDead: false, AbilityData: { IsHideOut: false, IsStealth: false } } focused
         && inSkill.Row.TargetCamp == ETargetCamp.Enemy
         && inRole.AbilityData.CanControlRoleAction
             ? focused
             : null;
 
-    private BattleRoleData? FindTarget(SkillProcessContext inContext, SkillFunctionParam inParam, bool inAllowInvincible = false, bool inAllowStealth = false)
+    private BattleRoleData? FindTarget(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        bool inAllowInvincible = false,
+        bool inAllowStealth = false
+    )
     {
         foreach (var rule in TargetSettings)
         {

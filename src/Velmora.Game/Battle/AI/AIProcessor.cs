@@ -20,18 +20,31 @@ public sealed class AIProcessor(BattleData inBattle)
     }
 
     /// <summary>The action of a role that nobody steers; fit to be handed to <see cref="BattleData.NextBattleProcess"/>.</summary>
-    public BattleAction? GetAutoAction(BattleRoleData inRole) => inRole.AbilityData.WillPassRound ? null : CreateAction(inRole, new());
+    public BattleAction? GetAutoAction(BattleRoleData inRole) =>
+        inRole.AbilityData.WillPassRound ? null : CreateAction(inRole, new());
 
     public AIActionResult ProcessAI(BattleRoleData inRole, AIProcessParam inOptions)
     {
         var context = new SkillProcessContext(BattleData);
         var param = SkillFunctionParam.CreateRoleParam(inRole, EFunctionTrigger.None);
-        var rows = inRole.AIActionList.Where(row => inOptions.IsEnableSkill || row.SkillIndex == inOptions.UseSkillIndex);
-        return AnswerTaunt(context, param, inOptions) ?? TryRows(rows, context, param, inOptions) ?? UseClickedSkill(inRole, inOptions) ?? UseNormalSkill(inRole, inOptions);
+        var rows = inRole.AIActionList.Where(row =>
+            inOptions.IsEnableSkill || row.SkillIndex == inOptions.UseSkillIndex
+        );
+        return AnswerTaunt(context, param, inOptions)
+            ?? TryRows(rows, context, param, inOptions)
+            ?? UseClickedSkill(inRole, inOptions)
+            ?? UseNormalSkill(inRole, inOptions);
     }
 
-    private static AIActionResult? TryRows(IEnumerable<AIActionStaticData> inRows, SkillProcessContext inContext, SkillFunctionParam inParam, AIProcessParam inOptions) =>
-        inRows.Select(row => row.CreateAction(inContext, inParam, inOptions)).FirstOrDefault(choice => choice is not null);
+    private static AIActionResult? TryRows(
+        IEnumerable<AIActionStaticData> inRows,
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        AIProcessParam inOptions
+    ) =>
+        inRows
+            .Select(row => row.CreateAction(inContext, inParam, inOptions))
+            .FirstOrDefault(choice => choice is not null);
 
     /// <summary>The lower, the more inviting.</summary>
     private static long Score(BattleRoleData inRole, BattleRoleData inCandidate) =>
@@ -44,10 +57,19 @@ public sealed class AIProcessor(BattleData inBattle)
     private BattleAction CreateAction(BattleRoleData inRole, AIProcessParam inOptions)
     {
         var choice = ProcessAI(inRole, inOptions);
-        return new() { SourceID = inRole.ID, TargetID = choice.Target?.ID ?? "", SkillData = choice.SkillData };
+        return new()
+        {
+            SourceID = inRole.ID,
+            TargetID = choice.Target?.ID ?? "",
+            SkillData = choice.SkillData,
+        };
     }
 
-    private AIActionResult? AnswerTaunt(SkillProcessContext inContext, SkillFunctionParam inParam, AIProcessParam inOptions)
+    private AIActionResult? AnswerTaunt(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        AIProcessParam inOptions
+    )
     {
         var role = inParam.UseFunRole;
         if (!role.AbilityData.IsTaunt)
@@ -62,7 +84,13 @@ public sealed class AIProcessor(BattleData inBattle)
         if (role.SkillContainer.GetNormalSkill(role) is not { } skill)
             return null;
         var choice = new AIActionResult { SkillData = skill };
-        choice.AddTarget(Roles.GetTargetRoles(inContext, new(skill.Row.TargetCamp, ETargetType.TautSource, skill.Row.NoSelf), inParam));
+        choice.AddTarget(
+            Roles.GetTargetRoles(
+                inContext,
+                new(skill.Row.TargetCamp, ETargetType.TautSource, skill.Row.NoSelf),
+                inParam
+            )
+        );
         return choice.Target is null ? null : choice;
     }
 
@@ -81,6 +109,11 @@ public sealed class AIProcessor(BattleData inBattle)
             return new();
         }
         var candidates = Roles.GetAllCampCanTargetRoles(inRole, skill);
-        return new() { SkillData = skill, Target = candidates.Find(role => role.ID == inOptions.TargetID) ?? candidates.MinBy(role => Score(inRole, role)) };
+        return new()
+        {
+            SkillData = skill,
+            Target =
+                candidates.Find(role => role.ID == inOptions.TargetID) ?? candidates.MinBy(role => Score(inRole, role)),
+        };
     }
 }

@@ -16,19 +16,40 @@ public sealed class AITargetSetting
     public List<SkillCondition> Conditions = [];
 
     /// <summary>Of the roles that the rule selects and its conditions allow, one of those with the lowest share of HP.</summary>
-    public BattleRoleData? GetTarget(SkillProcessContext inContext, SkillFunctionParam inParam, SkillSelectInfo inSelection)
+    public BattleRoleData? GetTarget(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        SkillSelectInfo inSelection
+    )
     {
         if (inContext.Random.Roll() > Rate)
             return null;
         var candidates = inContext.RoleContainer.GetTargetRoles(inContext, inSelection, inParam);
-        BattleLog.Debug?.Write("AI:{0}  選人 TargetType;{1} TargetTypeID:{2} 是否抓隱身:{3} 數量為:{4}  First:{5} ", inParam.UseFunRole, inSelection.TargetType, TargetTypeID, inSelection.IncludeStealth, candidates.Count, candidates.FirstOrDefault());
+        BattleLog.Debug?.Write(
+            "AI:{0}  選人 TargetType;{1} TargetTypeID:{2} 是否抓隱身:{3} 數量為:{4}  First:{5} ",
+            inParam.UseFunRole,
+            inSelection.TargetType,
+            TargetTypeID,
+            inSelection.IncludeStealth,
+            candidates.Count,
+            candidates.FirstOrDefault()
+        );
 
         var param = inParam.Clone();
-        var allowed = candidates.Where(role => CheckCondition(inContext, role, param)).OrderBy(role => role.NowHPRate).ToList();
+        var allowed = candidates
+            .Where(role => CheckCondition(inContext, role, param))
+            .OrderBy(role => role.NowHPRate)
+            .ToList();
         if (allowed.Count == 0)
             return null;
         var target = inContext.Random.Pick(allowed.FindAll(role => role.NowHPRate == allowed[0].NowHPRate));
-        BattleLog.Debug?.Write("AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}", Type, TargetTypeID, target, string.Join('-', allowed.Select(role => $"{role}({role.NowHPRate})")));
+        BattleLog.Debug?.Write(
+            "AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}",
+            Type,
+            TargetTypeID,
+            target,
+            string.Join('-', allowed.Select(role => $"{role}({role.NowHPRate})"))
+        );
         return target;
     }
 

@@ -9,7 +9,8 @@ public sealed class BattleCampData
     public Dictionary<string, string> CampFunRoleMap = [];
 
     /// <summary>The gain travels in an event, where functions may still change it.</summary>
-    public static void OnAfterSkill(SkillProcessContext inContext, BattleRoleEvent inEvent) => inEvent.AddSoul += inContext.SourceSkill?.Soul ?? 0;
+    public static void OnAfterSkill(SkillProcessContext inContext, BattleRoleEvent inEvent) =>
+        inEvent.AddSoul += inContext.SourceSkill?.Soul ?? 0;
 
     public void AddSoul(int inAmount) => Soul = (int)Math.Clamp((long)Soul + inAmount, 0, MaxSoul);
 }

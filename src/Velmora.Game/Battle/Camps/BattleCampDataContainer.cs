@@ -16,11 +16,13 @@ public sealed class BattleCampDataContainer
             GMFillAllCampSoul();
     }
 
-    public BattleCampData GetNewBattleCampData(int inCamp) => CampDataMap.GetValueOrDefault(inCamp) ?? (CampDataMap[inCamp] = new());
+    public BattleCampData GetNewBattleCampData(int inCamp) =>
+        CampDataMap.GetValueOrDefault(inCamp) ?? (CampDataMap[inCamp] = new());
 
     public int GetCampSoul(int inCamp) => CampDataMap.GetValueOrDefault(inCamp)?.Soul ?? 0;
 
-    public List<int> GetAllCampSouls() => [.. Enumerable.Range(BattleData.Camp1, CampDataMap.Count).Select(GetCampSoul)];
+    public List<int> GetAllCampSouls() =>
+        [.. Enumerable.Range(BattleData.Camp1, CampDataMap.Count).Select(GetCampSoul)];
 
     public void AddSoulToCamp(int inCamp, int inAmount)
     {
@@ -44,7 +46,10 @@ public sealed class BattleCampDataContainer
     public bool ProcessUseCampFun(BattleData inBattle, BattleRoleData inRole, string inKey)
     {
         var holders = GetNewBattleCampData(inRole.Camp).CampFunRoleMap;
-        if (inBattle.RoleContainer.GetRoleByID(holders.GetValueOrDefault(inKey)) is { IsDead: false } holder && holder.ID != inRole.ID)
+        if (
+            inBattle.RoleContainer.GetRoleByID(holders.GetValueOrDefault(inKey)) is { IsDead: false } holder
+            && holder.ID != inRole.ID
+        )
             return false;
         holders[inKey] = inRole.ID;
         return true;

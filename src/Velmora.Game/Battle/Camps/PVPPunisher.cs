@@ -5,8 +5,23 @@ public sealed class PVPPunisher(BattleData inBattle)
 {
     public static readonly IReadOnlyList<(int Rounds, int Damage)> RoundDamageList =
     [
-        (16, 300), (10, 400), (10, 500), (10, 600), (8, 700), (8, 800), (6, 900), (5, 1100), (5, 1300),
-        (4, 1500), (3, 1700), (2, 1900), (2, 2100), (2, 2300), (2, 2500), (2, 2700), (2, 3000),
+        (16, 300),
+        (10, 400),
+        (10, 500),
+        (10, 600),
+        (8, 700),
+        (8, 800),
+        (6, 900),
+        (5, 1100),
+        (5, 1300),
+        (4, 1500),
+        (3, 1700),
+        (2, 1900),
+        (2, 2100),
+        (2, 2300),
+        (2, 2500),
+        (2, 2700),
+        (2, 3000),
     ];
 
     public readonly BattleData BattleData = inBattle;
@@ -36,7 +51,13 @@ public sealed class PVPPunisher(BattleData inBattle)
         foreach (var role in BattleData.RoleContainer.GetAllCampRoles(BattleData.PVEPlayerCamp))
         {
             var hit = BattleRoleEvent.CreateNoHitEvent(role.ID, EFunction.AddHP, "");
-            hit.HitInfo = new() { HitType = ERoleEventType.Normal, NeedEffect = true, IsSystemPunish = true, HPDiffValue = -damage };
+            hit.HitInfo = new()
+            {
+                HitType = ERoleEventType.Normal,
+                NeedEffect = true,
+                IsSystemPunish = true,
+                HPDiffValue = -damage,
+            };
             role.ProcessEvent(inContext, hit);
         }
     }

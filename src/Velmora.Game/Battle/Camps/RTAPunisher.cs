@@ -6,8 +6,12 @@ public sealed class RTAPunisher
     /// <summary>The first step is the quiet stretch; its status is only shown, never given.</summary>
     public static readonly IReadOnlyList<(int Turns, string Status)> RoundDamageList =
     [
-        (26, "RTAPunishStatus0"), (8, "RTAPunishStatus1"), (6, "RTAPunishStatus2"),
-        (6, "RTAPunishStatus3"), (6, "RTAPunishStatus4"), (6, "RTAPunishStatus5"),
+        (26, "RTAPunishStatus0"),
+        (8, "RTAPunishStatus1"),
+        (6, "RTAPunishStatus2"),
+        (6, "RTAPunishStatus3"),
+        (6, "RTAPunishStatus4"),
+        (6, "RTAPunishStatus5"),
     ];
 
     public int NowPunishStep;

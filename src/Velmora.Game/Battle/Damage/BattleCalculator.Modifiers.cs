@@ -10,7 +10,12 @@ public sealed partial class BattleCalculator
             : SkillFunctionParam.CreateRoleParam(inRole, EFunctionTrigger.AfterSkill, inContext.NowSourceRole);
 
     /// <summary>Bonuses and penalties on damage dealt all add up.</summary>
-    private void ProcessSourceDamageRate(SkillProcessContext inContext, BattleRoleEvent inHit, BattleRoleData inSource, ImmutableArray<SkillFunctionInfo> inFunctions)
+    private void ProcessSourceDamageRate(
+        SkillProcessContext inContext,
+        BattleRoleEvent inHit,
+        BattleRoleData inSource,
+        ImmutableArray<SkillFunctionInfo> inFunctions
+    )
     {
         var param = CreateModifierParam(inContext, inSource);
         var (increase, reduction) = (0f, 0f);
@@ -34,11 +39,25 @@ public sealed partial class BattleCalculator
             return;
         credited?.ShowArtifactTip(inContext, param);
         inHit.HitInfo.HPDiffValue *= factor;
-        BattleLog.Blows?.Write(inSource, TargetRole, "發招者進行增減傷  {0}傷害* (1+({1}增傷+{2}減傷)) = {3}  Fun : ({4})", before, increase, reduction, before * factor, credited);
+        BattleLog.Blows?.Write(
+            inSource,
+            TargetRole,
+            "發招者進行增減傷  {0}傷害* (1+({1}增傷+{2}減傷)) = {3}  Fun : ({4})",
+            before,
+            increase,
+            reduction,
+            before * factor,
+            credited
+        );
     }
 
     /// <summary>Of the functions that soften damage taken only the strongest counts; those that worsen it add up.</summary>
-    private void ProcessHurtReduction(SkillProcessContext inContext, BattleRoleEvent inHit, ImmutableArray<SkillFunctionInfo> inFunctions, BattleRoleData? inSource)
+    private void ProcessHurtReduction(
+        SkillProcessContext inContext,
+        BattleRoleEvent inHit,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        BattleRoleData? inSource
+    )
     {
         var param = CreateModifierParam(inContext, TargetRole);
         var (increase, reduction) = (0f, 0f);
@@ -62,10 +81,27 @@ public sealed partial class BattleCalculator
             return;
         credited?.ShowArtifactTip(inContext, param);
         inHit.HitInfo.HPDiffValue *= factor;
-        BattleLog.Blows?.Write(inSource, TargetRole, "{0}傷害* (1-({1}減傷+{2}增傷)) = {3}  Fun : ({4})", before, reduction, increase, before * factor, credited);
+        BattleLog.Blows?.Write(
+            inSource,
+            TargetRole,
+            "{0}傷害* (1-({1}減傷+{2}增傷)) = {3}  Fun : ({4})",
+            before,
+            reduction,
+            increase,
+            before * factor,
+            credited
+        );
     }
 
     private bool IsReductionIgnored(SkillProcessContext inContext, BattleRoleEvent inHit, BattleRoleData? inSource) =>
         TargetRole.AbilityData.Has(EProperty.IgnoreHurtReduction)
-        || (inSource is not null && inContext.SourceSkill?.GetBattleRoleSkillProperty(inContext, inSource, EProperty.IgnoreHurtReduction, inHit) > 0);
+        || (
+            inSource is not null
+            && inContext.SourceSkill?.GetBattleRoleSkillProperty(
+                inContext,
+                inSource,
+                EProperty.IgnoreHurtReduction,
+                inHit
+            ) > 0
+        );
 }

@@ -17,7 +17,8 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
             DLogger.Log(inText);
     }
 
-    public static void ShowBattleLog(BattleRoleData? inSource, BattleRoleData? inTarget, string inText) => ShowBattleLog($"{inSource} 對 {inTarget}=>{inText}");
+    public static void ShowBattleLog(BattleRoleData? inSource, BattleRoleData? inTarget, string inText) =>
+        ShowBattleLog($"{inSource} 對 {inTarget}=>{inText}");
 
     public BattleRoleEvent ProcessSkillHit(BattleRoleData inSource, SkillProcessContext inContext)
     {
@@ -35,7 +36,9 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         }
         catch (Exception problem)
         {
-            DLogger.Error($"{TargetRole} ProcessSkillHit Error Source:{inSource} Skill:{inContext.SourceSkill} Ex:{problem.Message}{problem.StackTrace} ");
+            DLogger.Error(
+                $"{TargetRole} ProcessSkillHit Error Source:{inSource} Skill:{inContext.SourceSkill} Ex:{problem.Message}{problem.StackTrace} "
+            );
         }
         return hit;
     }
@@ -54,7 +57,9 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         }
         catch (Exception problem)
         {
-            DLogger.Error($"{TargetRole} ProcessDirectHit Error Event:{hit}  Ex:{problem.Message}{problem.StackTrace} ");
+            DLogger.Error(
+                $"{TargetRole} ProcessDirectHit Error Event:{hit}  Ex:{problem.Message}{problem.StackTrace} "
+            );
         }
         return hit;
     }
@@ -71,7 +76,9 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         }
         catch (Exception problem)
         {
-            DLogger.Error($"{TargetRole} ProcessStatusHit Error Status:{inParam.Status}  Ex:{problem.Message}{problem.StackTrace} ");
+            DLogger.Error(
+                $"{TargetRole} ProcessStatusHit Error Status:{inParam.Status}  Ex:{problem.Message}{problem.StackTrace} "
+            );
         }
         return hit;
     }
@@ -84,13 +91,31 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         var chance = effectHit + 1 - resistance;
         if (chance <= 0)
         {
-            BattleLog.Blows?.Write(inSource, TargetRole, "效果抵抗檢查 命中=[1+{0}效果命中] - [{1}抗性] = [{2}](命中小於0 必抗跳出)  功能為:{3}", effectHit, resistance, chance, inFunction);
+            BattleLog.Blows?.Write(
+                inSource,
+                TargetRole,
+                "效果抵抗檢查 命中=[1+{0}效果命中] - [{1}抗性] = [{2}](命中小於0 必抗跳出)  功能為:{3}",
+                effectHit,
+                resistance,
+                chance,
+                inFunction
+            );
             return false;
         }
         if (!TargetRole.AbilityData.Has(EProperty.IgnoreBuildinResist))
             chance = Math.Min(chance, 1 - PublicVariableStaticData.BuildinResistance);
         var draw = inContext.Random.Roll();
-        BattleLog.Blows?.Write(inSource, TargetRole, "效果抵抗檢查 命中= [1+{0}效果命中] - [{1}抗性] = [{2}(最後命中最高85%)] 比較 [{3}隨機]  是否成功:{4}   功能為:{5}", effectHit, resistance, chance, draw, draw <= chance, inFunction);
+        BattleLog.Blows?.Write(
+            inSource,
+            TargetRole,
+            "效果抵抗檢查 命中= [1+{0}效果命中] - [{1}抗性] = [{2}(最後命中最高85%)] 比較 [{3}隨機]  是否成功:{4}   功能為:{5}",
+            effectHit,
+            resistance,
+            chance,
+            draw,
+            draw <= chance,
+            inFunction
+        );
         return draw <= chance;
     }
 
@@ -114,7 +139,13 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
 
         if (blow.GetMaxSkillDamage() is > 0 and var cap && -inHit.HitInfo.HPDiffValue > cap)
         {
-            BattleLog.Blows?.Write(inSource, TargetRole, "傷害 被最大傷害限制 改成最大傷害 本來傷害:{0}  ==> {1}", -inHit.HitInfo.HPDiffValue, cap);
+            BattleLog.Blows?.Write(
+                inSource,
+                TargetRole,
+                "傷害 被最大傷害限制 改成最大傷害 本來傷害:{0}  ==> {1}",
+                -inHit.HitInfo.HPDiffValue,
+                cap
+            );
             inHit.HitInfo.HPDiffValue = -cap;
         }
     }
@@ -122,16 +153,34 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
     private void CalculateDirectHit(SkillProcessContext inContext, SkillFunctionParam inParam, BattleRoleEvent inHit)
     {
         var source = inParam.UseFunRole;
-        var defending = FunctionSums.ForDefender(inContext, source, TargetRole, TargetRole.GetBattleRoleCombinedFunctions());
+        var defending = FunctionSums.ForDefender(
+            inContext,
+            source,
+            TargetRole,
+            TargetRole.GetBattleRoleCombinedFunctions()
+        );
         var power = PublicVariableStaticData.AttackPowerRate;
-        var bonus = inParam.SkillData is { } skill ? GetBuffAttackRate(source, inContext, skill.GetBattleSkillCombinedFunctions(inContext, source)) : 1;
+        var bonus = inParam.SkillData is { } skill
+            ? GetBuffAttackRate(source, inContext, skill.GetBattleSkillCombinedFunctions(inContext, source))
+            : 1;
         var attack = inParam.DirectDamageValue * power * bonus;
         var (defenceRate, divisor) = (defending.GetDefenceRate(), PublicVariableStaticData.BattleAttackDefenceConstant);
         var defence = defenceRate * TargetRole.AbilityData.Defence * DefenceShareOfDirectHit / divisor + 1;
 
         inHit.HitInfo.HPDiffValue = -(attack / MathHelper.NotZero(defence));
         inHit.SPDiff = TargetRole.StaticData.HurtSP;
-        BattleLog.Blows?.Write(source, TargetRole, " Buff類型(或追加攻擊)傷害:{0}  ==> ([{1}攻擊])*([{2}狀態攻擊加成])* [{3} Power] /([{4}防禦力]* [{5}防禦力功能加乘係數]*0.3/ {6}+1", attack / defence, inParam.DirectDamageValue, bonus, power, TargetRole.AbilityData.Defence, defenceRate, divisor);
+        BattleLog.Blows?.Write(
+            source,
+            TargetRole,
+            " Buff類型(或追加攻擊)傷害:{0}  ==> ([{1}攻擊])*([{2}狀態攻擊加成])* [{3} Power] /([{4}防禦力]* [{5}防禦力功能加乘係數]*0.3/ {6}+1",
+            attack / defence,
+            inParam.DirectDamageValue,
+            bonus,
+            power,
+            TargetRole.AbilityData.Defence,
+            defenceRate,
+            divisor
+        );
         BattleLog.Blows?.Write(source, TargetRole, "{0}攻擊/{1}防禦 = {2} ", attack, defence, attack / defence);
         ProcessHurtReduction(inContext, inHit, defending.Functions, null);
     }
@@ -154,9 +203,21 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         inSource.ProcessEvent(inContext, heal, inSource);
     }
 
-    private float GetBuffAttackRate(BattleRoleData inSource, SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions) =>
-        1 + FunctionSums.ForDefender(inContext, inSource, TargetRole, inFunctions).Sum(function => function.BuffAttackRate);
+    private float GetBuffAttackRate(
+        BattleRoleData inSource,
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions
+    ) =>
+        1
+        + FunctionSums
+            .ForDefender(inContext, inSource, TargetRole, inFunctions)
+            .Sum(function => function.BuffAttackRate);
 
-    private float GetEffectHitRate(BattleRoleData inSource, SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions) =>
-        inSource.AbilityData.Get(EProperty.EffectHitRate) + FunctionSums.ForAttacker(inContext, inSource, TargetRole, inFunctions).Sum(function => function.EffectHit);
+    private float GetEffectHitRate(
+        BattleRoleData inSource,
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions
+    ) =>
+        inSource.AbilityData.Get(EProperty.EffectHitRate)
+        + FunctionSums.ForAttacker(inContext, inSource, TargetRole, inFunctions).Sum(function => function.EffectHit);
 }

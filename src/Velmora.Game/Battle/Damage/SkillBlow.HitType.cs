@@ -44,10 +44,23 @@ internal sealed partial class SkillBlow
     private bool RollDodge()
     {
         var own = inDefender.AbilityData.DodgeRate;
-        var element = IsDefenceConquer() && !inDefender.StaticData.IsLightDarkElement ? PublicVariableStaticData.ConquerDodgeRate : 0;
+        var element =
+            IsDefenceConquer() && !inDefender.StaticData.IsLightDarkElement
+                ? PublicVariableStaticData.ConquerDodgeRate
+                : 0;
         var accuracy = ReadSkill(EProperty.HitRate);
         var (chance, draw) = (own + element - accuracy, inContext.Random.Roll());
-        BattleLog.Blows?.Write(inAttacker, inDefender, "({0}對象閃避)+({1}屬性克制閃避) - ({2}來源命中) =({3}閃避率)  >= ({4}RandomValue)  閃避是否成功:{5}", own, element, accuracy, chance, draw, draw <= chance);
+        BattleLog.Blows?.Write(
+            inAttacker,
+            inDefender,
+            "({0}對象閃避)+({1}屬性克制閃避) - ({2}來源命中) =({3}閃避率)  >= ({4}RandomValue)  閃避是否成功:{5}",
+            own,
+            element,
+            accuracy,
+            chance,
+            draw,
+            draw <= chance
+        );
         return draw <= chance;
     }
 
@@ -60,7 +73,17 @@ internal sealed partial class SkillBlow
         var guard = ReadDefender(EProperty.DeCriticalRate);
         var chance = IsSet(EProperty.NoCritical, "施招者身上或技能有一定不爆擊 屬性") ? Never : own + element - guard;
         var draw = inContext.Random.Roll();
-        BattleLog.Blows?.Write(inAttacker, inDefender, "({0}來源暴擊)+({1}屬性暴擊加乘) - ({2}來源抗暴) =({3}暴擊率)>= ({4}RandomValue)  是否爆擊:{5}", own, element, guard, chance, draw, draw <= chance);
+        BattleLog.Blows?.Write(
+            inAttacker,
+            inDefender,
+            "({0}來源暴擊)+({1}屬性暴擊加乘) - ({2}來源抗暴) =({3}暴擊率)>= ({4}RandomValue)  是否爆擊:{5}",
+            own,
+            element,
+            guard,
+            chance,
+            draw,
+            draw <= chance
+        );
         return draw <= chance;
     }
 
@@ -72,12 +95,20 @@ internal sealed partial class SkillBlow
             : inConquers ? PublicVariableStaticData.ConquerBigHitRate
             : PublicVariableStaticData.BigHitRate;
         var draw = inContext.Random.Roll();
-        BattleLog.Blows?.Write(inAttacker, inDefender, " ({0}強擊率)   >= ({1}RandomValue)  是否強擊:{2}", chance, draw, draw <= chance);
+        BattleLog.Blows?.Write(
+            inAttacker,
+            inDefender,
+            " ({0}強擊率)   >= ({1}RandomValue)  是否強擊:{2}",
+            chance,
+            draw,
+            draw <= chance
+        );
         return draw <= chance;
     }
 
     private bool IsSkillConquer() =>
-        !inDefender.AbilityData.Has(EProperty.NoConquer) && (HasRule(EFunctionTrigger.ForceConquer) || inAttacker.Conquers(inDefender));
+        !inDefender.AbilityData.Has(EProperty.NoConquer)
+        && (HasRule(EFunctionTrigger.ForceConquer) || inAttacker.Conquers(inDefender));
 
     private bool IsDefenceConquer() =>
         !inDefender.AbilityData.Has(EProperty.NoConquer)
@@ -94,7 +125,13 @@ internal sealed partial class SkillBlow
     }
 
     private SkillFunctionParam CreateRuleParam() =>
-        new() { UseFunRole = inAttacker, SkillData = inSkill, Trigger = EFunctionTrigger.ForceConquer, Target = inDefender };
+        new()
+        {
+            UseFunRole = inAttacker,
+            SkillData = inSkill,
+            Trigger = EFunctionTrigger.ForceConquer,
+            Target = inDefender,
+        };
 
     private bool IsSet(EProperty inSkillFlag, string inTrace)
     {
@@ -104,7 +141,8 @@ internal sealed partial class SkillBlow
         return isSet;
     }
 
-    private float ReadSkill(EProperty inProperty) => inSkill.GetBattleRoleSkillProperty(inContext, inAttacker, inProperty, inHit);
+    private float ReadSkill(EProperty inProperty) =>
+        inSkill.GetBattleRoleSkillProperty(inContext, inAttacker, inProperty, inHit);
 
     private float ReadDefender(EProperty inProperty) => inDefender.GetRoleRuntimeProperty(inContext, inHit, inProperty);
 

@@ -1,10 +1,26 @@
 namespace Velmora.Game.Battle.Damage;
 
 /// <summary>The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken.</summary>
-internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRoleData inAttacker, BattleRoleData inDefender, SkillData inSkill, BattleRoleEvent inHit)
+internal sealed partial class SkillBlow(
+    SkillProcessContext inContext,
+    BattleRoleData inAttacker,
+    BattleRoleData inDefender,
+    SkillData inSkill,
+    BattleRoleEvent inHit
+)
 {
-    private readonly FunctionSums _attacking = FunctionSums.ForAttacker(inContext, inAttacker, inDefender, inHit.SourceSkillFunList);
-    private readonly FunctionSums _defending = FunctionSums.ForDefender(inContext, inAttacker, inDefender, inHit.TargetSkillFunList);
+    private readonly FunctionSums _attacking = FunctionSums.ForAttacker(
+        inContext,
+        inAttacker,
+        inDefender,
+        inHit.SourceSkillFunList
+    );
+    private readonly FunctionSums _defending = FunctionSums.ForDefender(
+        inContext,
+        inAttacker,
+        inDefender,
+        inHit.TargetSkillFunList
+    );
 
     private PropertySetting SkillProperties => inAttacker.Functions.GetSkillProperties(inSkill);
 
@@ -18,9 +34,17 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
         var defenceRate = _defending.GetDefenceRate();
         var (pierce1, pierce2, pierce3) = (GetPenetrateRate(), GetPenetrate2Rate(), GetPenetrate3Rate());
         var attRate = GetSkillAttRate();
-        var (power, divisor) = (PublicVariableStaticData.AttackPowerRate, PublicVariableStaticData.BattleAttackDefenceConstant);
+        var (power, divisor) = (
+            PublicVariableStaticData.AttackPowerRate,
+            PublicVariableStaticData.BattleAttackDefenceConstant
+        );
 
-        var attack = hitFactor * (element * (conditional * ((constant + attRate * inAttacker.AbilityData.Attack) * (power * inSkill.Row.Pow))));
+        var attack =
+            hitFactor
+            * (
+                element
+                * (conditional * ((constant + attRate * inAttacker.AbilityData.Attack) * (power * inSkill.Row.Pow)))
+            );
         var defence = defenceRate * inDefender.AbilityData.Defence * pierce1 * pierce2 * pierce3 / divisor + 1;
         var damage = attack / MathHelper.NotZero(defence);
         BattleLog.Blows?.Write(
@@ -28,8 +52,23 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
             inDefender,
             "打出 傷害:{0}  ==> ([{1}攻擊力]* [{2}技能倍率]+[{3}固定傷害])* [{4}* {5} Power]*[{6}條件收益係數]* [{7}屬性類型係數]* [{8}打擊類型係數] /"
                 + "([{9}防禦力]* [{10}防禦力功能加乘係數]* [{11}貫穿]* [{12}貫穿2]* [{13}貫穿3]/ {14}+1 {15}攻擊/{16}防禦 = {0} ",
-            damage, inAttacker.AbilityData.Attack, attRate, constant, power, inSkill.Row.Pow, conditional, element, hitFactor,
-            inDefender.AbilityData.Defence, defenceRate, pierce1, pierce2, pierce3, divisor, attack, defence
+            damage,
+            inAttacker.AbilityData.Attack,
+            attRate,
+            constant,
+            power,
+            inSkill.Row.Pow,
+            conditional,
+            element,
+            hitFactor,
+            inDefender.AbilityData.Defence,
+            defenceRate,
+            pierce1,
+            pierce2,
+            pierce3,
+            divisor,
+            attack,
+            defence
         );
         return damage;
     }
@@ -37,7 +76,10 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
     /// <summary>No cap when it is 0 or less.</summary>
     public float GetMaxSkillDamage() => _defending.Sum(function => function.MaxSkillDamage);
 
-    private float GetSkillAttRate() => inSkill.Row.AttRate + SkillProperties.GetFloat(EProperty.AttRate) + _attacking.Sum(function => function.AttRate);
+    private float GetSkillAttRate() =>
+        inSkill.Row.AttRate
+        + SkillProperties.GetFloat(EProperty.AttRate)
+        + _attacking.Sum(function => function.AttRate);
 
     private float GetConquerAttackRate() => IsSkillConquer() ? PublicVariableStaticData.ConquerAttackRate : 1;
 
@@ -48,8 +90,14 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
         {
             if (function.ConstAttack is not { } formula)
                 continue;
-            var amount = ValueEnhancer.EnhanceAll(inAttacker, EProperty.ConstAttEnhance, formula, function.GetConvertValue(inContext, _attacking.Param, formula));
-            sum += amount > 0 && formula.Property == EProperty.MaxHP ? GuardAgainstMaxHPDamage(formula, amount) : amount;
+            var amount = ValueEnhancer.EnhanceAll(
+                inAttacker,
+                EProperty.ConstAttEnhance,
+                formula,
+                function.GetConvertValue(inContext, _attacking.Param, formula)
+            );
+            sum +=
+                amount > 0 && formula.Property == EProperty.MaxHP ? GuardAgainstMaxHPDamage(formula, amount) : amount;
         }
         return sum;
     }
@@ -57,7 +105,11 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
     private float GuardAgainstMaxHPDamage(SkillValueConvert inFormula, float inAmount)
     {
         var guards = _defending.Functions.Where(function => function.Fun == EFunction.ReduceHPConstAttack).ToList();
-        if (guards.Count == 0 || SkillCondition.GetWhoTarget(inContext, inFormula.Who, inFormula.TargetInfo, _attacking.Param) != inDefender)
+        if (
+            guards.Count == 0
+            || SkillCondition.GetWhoTarget(inContext, inFormula.Who, inFormula.TargetInfo, _attacking.Param)
+                != inDefender
+        )
             return inAmount;
         var param = _defending.Param.CreateTargetParam(null);
         var guarded = inAmount * guards.Max(guard => guard.GetValue(inContext, param));
@@ -69,7 +121,9 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
     private float GetSkillConditionAttack()
     {
         var factor = 1 + SkillProperties.GetFloat(EProperty.ConditionAttackRate);
-        if (inAttacker.RoleData.Skills.GetSkillData(SkillProperties.GetString(EProperty.AddOtherSkillFun)) is { } lender)
+        if (
+            inAttacker.RoleData.Skills.GetSkillData(SkillProperties.GetString(EProperty.AddOtherSkillFun)) is { } lender
+        )
             factor += inAttacker.Functions.GetSkillProperties(lender).GetFloat(EProperty.ConditionAttackRate);
 
         Dictionary<string, float> bonusByClass = [];
@@ -80,13 +134,20 @@ internal sealed partial class SkillBlow(SkillProcessContext inContext, BattleRol
         return factor;
     }
 
-    private float GetPenetrateRate() => GetDefenceLeft(EProperty.PenetrateRate, nameof(EProperty.PenetrateRate), function => function.PenetrateRate);
+    private float GetPenetrateRate() =>
+        GetDefenceLeft(EProperty.PenetrateRate, nameof(EProperty.PenetrateRate), function => function.PenetrateRate);
 
-    private float GetPenetrate2Rate() => GetDefenceLeft(EProperty.Penetrate2Rate, nameof(EProperty.Penetrate2Rate), function => function.Penetrate2Rate);
+    private float GetPenetrate2Rate() =>
+        GetDefenceLeft(EProperty.Penetrate2Rate, nameof(EProperty.Penetrate2Rate), function => function.Penetrate2Rate);
 
-    private float GetPenetrate3Rate() => GetDefenceLeft(EProperty.Penetrate3Rate, nameof(EProperty.Penetrate3Rate), function => function.Penetrate3Rate);
+    private float GetPenetrate3Rate() =>
+        GetDefenceLeft(EProperty.Penetrate3Rate, nameof(EProperty.Penetrate3Rate), function => function.Penetrate3Rate);
 
-    private float GetDefenceLeft(EProperty inPenetration, string inEnhanceID, Func<SkillFunctionInfo, SkillValueConvert?> inFormulaOf)
+    private float GetDefenceLeft(
+        EProperty inPenetration,
+        string inEnhanceID,
+        Func<SkillFunctionInfo, SkillValueConvert?> inFormulaOf
+    )
     {
         var penetration = inAttacker.AbilityData.Get(inPenetration) + _attacking.Sum(inFormulaOf);
         foreach (var function in _attacking.Functions)

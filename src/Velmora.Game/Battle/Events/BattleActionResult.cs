@@ -13,7 +13,8 @@ public sealed class BattleActionResult
 
     public bool HasAnyRoleEvent => SkillEventList.Exists(skillEvent => skillEvent.RoleEventList.Count > 0);
 
-    public List<BattleRoleEvent> GetRoleEventsByRoleID(string inRoleID) => [.. SkillEventList.SelectMany(skillEvent => skillEvent.GetEventsOn(inRoleID))];
+    public List<BattleRoleEvent> GetRoleEventsByRoleID(string inRoleID) =>
+        [.. SkillEventList.SelectMany(skillEvent => skillEvent.GetEventsOn(inRoleID))];
 
     /// <summary>For display: a skill's hits merge within that skill, other damage and healing over the whole step.</summary>
     public void ProcessMergeDamageEvents()
@@ -41,7 +42,9 @@ public sealed class BattleActionResult
     public override string ToString() => $"ActionResult SkillEventCount:{SkillEventList.Count}";
 
     private static float GetPlayTime(BattleSkillEvent inSkillEvent) =>
-        inSkillEvent.Action.SkillData is null ? PublicVariableStaticData.BattleEmptyRoundTime : PublicVariableStaticData.BattleRoundTime;
+        inSkillEvent.Action.SkillData is null
+            ? PublicVariableStaticData.BattleEmptyRoundTime
+            : PublicVariableStaticData.BattleRoundTime;
 
     private static bool IsSkillDamage(BattleRoleEvent inEvent) =>
         inEvent is { HPDiff: < 0, HitInfo: { IsSkillHit: true } or { HitType: ERoleEventType.SplitDamage } };

@@ -7,13 +7,26 @@ public sealed class BattleProcessResult
     public BattleActionResult? ActionResult;
     public BattleRoundResult? RoundResult;
 
-    public static BattleProcessResult CreateBattleProcessResult(BattleData inBattle, EBattleProcessStep inStep, BattleActionResult? inResult)
+    public static BattleProcessResult CreateBattleProcessResult(
+        BattleData inBattle,
+        EBattleProcessStep inStep,
+        BattleActionResult? inResult
+    )
     {
         inBattle.LastStep = inStep;
-        return new() { Step = inStep, ActionResult = inResult, RoundResult = BattleRoundResult.CreateResult(inBattle) };
+        return new()
+        {
+            Step = inStep,
+            ActionResult = inResult,
+            RoundResult = BattleRoundResult.CreateResult(inBattle),
+        };
     }
 
-    public static BattleProcessResult CreateBattleProcessResult(BattleData inBattle, EBattleProcessStep inStep, BattleRoundResult inRound)
+    public static BattleProcessResult CreateBattleProcessResult(
+        BattleData inBattle,
+        EBattleProcessStep inStep,
+        BattleRoundResult inRound
+    )
     {
         inBattle.LastStep = inStep;
         return new() { Step = inStep, RoundResult = inRound };

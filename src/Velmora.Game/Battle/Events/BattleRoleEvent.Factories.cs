@@ -2,9 +2,11 @@ namespace Velmora.Game.Battle.Events;
 
 public sealed partial class BattleRoleEvent
 {
-    public static BattleRoleEvent CreateTipEvent(string inTargetID, EEventTip inTip) => CreateTipEvent(inTargetID, EventTipInfo.CreateTipInfo(inTip));
+    public static BattleRoleEvent CreateTipEvent(string inTargetID, EEventTip inTip) =>
+        CreateTipEvent(inTargetID, EventTipInfo.CreateTipInfo(inTip));
 
-    public static BattleRoleEvent CreateTipEvent(string inTargetID, EventTipInfo inTip) => new() { TargetRoleID = inTargetID, TipInfo = inTip };
+    public static BattleRoleEvent CreateTipEvent(string inTargetID, EventTipInfo inTip) =>
+        new() { TargetRoleID = inTargetID, TipInfo = inTip };
 
     public static BattleRoleEvent CreateMessageTipEvent(string inTargetID, string inTextKey) =>
         CreateTipEvent(inTargetID, EventTipInfo.CreateMessageTipInfo(inTextKey));
@@ -15,15 +17,31 @@ public sealed partial class BattleRoleEvent
     public static BattleRoleEvent CreateHitEvent(string inTargetID, ERoleEventType inHitType) =>
         new() { TargetRoleID = inTargetID, HitInfo = { HitType = inHitType, NeedEffect = true } };
 
-    public static BattleRoleEvent CreateSplitDamaeEvent(string inTargetID, SkillProcessContext inContext, SkillFunctionParam inParam)
+    public static BattleRoleEvent CreateSplitDamaeEvent(
+        string inTargetID,
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam
+    )
     {
         var share = CreateHitEvent(inTargetID, ERoleEventType.SplitDamage);
-        share.HitInfo.IsSplitSourceOneFunc = inContext.NowAction is { IsFunctionOneHit: true } || inParam.RoleEvent is { IsFunctionOneHit: true };
+        share.HitInfo.IsSplitSourceOneFunc =
+            inContext.NowAction is { IsFunctionOneHit: true } || inParam.RoleEvent is { IsFunctionOneHit: true };
         return share;
     }
 
-    public static BattleRoleEvent CreateNoHitEvent(string inTargetID, EFunction inFunction, ERoleEventType inHitType, string? inFunID) =>
-        new() { TargetRoleID = inTargetID, EventFun = inFunction, FunID = inFunID, HitInfo = { HitType = inHitType } };
+    public static BattleRoleEvent CreateNoHitEvent(
+        string inTargetID,
+        EFunction inFunction,
+        ERoleEventType inHitType,
+        string? inFunID
+    ) =>
+        new()
+        {
+            TargetRoleID = inTargetID,
+            EventFun = inFunction,
+            FunID = inFunID,
+            HitInfo = { HitType = inHitType },
+        };
 
     public static BattleRoleEvent CreateNoHitEvent(string inTargetID, EFunction inFunction, string? inFunID) =>
         CreateNoHitEvent(inTargetID, inFunction, ERoleEventType.NoHit, inFunID);
@@ -36,20 +54,39 @@ public sealed partial class BattleRoleEvent
     }
 
     public static BattleRoleEvent CreateAddStatusEvent(string inTargetID, StatusData inStatus) =>
-        new() { TargetRoleID = inTargetID, EventFun = EFunction.AddStatus, HitInfo = { HitType = ERoleEventType.Buff }, NewStatusList = { inStatus } };
+        new()
+        {
+            TargetRoleID = inTargetID,
+            EventFun = EFunction.AddStatus,
+            HitInfo = { HitType = ERoleEventType.Buff },
+            NewStatusList = { inStatus },
+        };
 
     public static BattleRoleEvent CreateUpdateStatusEvent(string inTargetID, StatusData inStatus) =>
-        new() { TargetRoleID = inTargetID, EventFun = EFunction.SetStatusValue, HitInfo = { HitType = ERoleEventType.Buff }, UpdateStatusList = { inStatus } };
+        new()
+        {
+            TargetRoleID = inTargetID,
+            EventFun = EFunction.SetStatusValue,
+            HitInfo = { HitType = ERoleEventType.Buff },
+            UpdateStatusList = { inStatus },
+        };
 
     public static BattleRoleEvent CreateRemoveStatusEvent(string inTargetID, IEnumerable<StatusData> inStatuses)
     {
-        var removal = new BattleRoleEvent { TargetRoleID = inTargetID, HitInfo = { HitType = ERoleEventType.RemoveBuff } };
+        var removal = new BattleRoleEvent
+        {
+            TargetRoleID = inTargetID,
+            HitInfo = { HitType = ERoleEventType.RemoveBuff },
+        };
         removal.RemoveStatusList.AddRange(inStatuses);
-        removal.EventFun = removal.RemoveStatusList is [{ Row.IsBuff: true }, ..] ? EFunction.RemoveBuf : EFunction.RemoveDeBuf;
+        removal.EventFun = removal.RemoveStatusList is [{ Row.IsBuff: true }, ..]
+            ? EFunction.RemoveBuf
+            : EFunction.RemoveDeBuf;
         return removal;
     }
 
-    public static BattleRoleEvent CreateDeadTipEvent(string inTargetID) => new() { TargetRoleID = inTargetID, HitInfo = { HitType = ERoleEventType.DeadTip } };
+    public static BattleRoleEvent CreateDeadTipEvent(string inTargetID) =>
+        new() { TargetRoleID = inTargetID, HitInfo = { HitType = ERoleEventType.DeadTip } };
 
     /// <summary>Shows each role one number in place of several: its first event takes the sum and the others go blank.</summary>
     internal static void MergeByTarget(IEnumerable<BattleRoleEvent> inEvents, bool inCarryDeath)

@@ -17,13 +17,15 @@ public sealed class BattleSkillEvent
 
     public bool IsUseSkillRoleSource(BattleRoleData inRole) => Action.SourceID == inRole.ID;
 
-    public IEnumerable<BattleRoleEvent> GetEventsOn(string inRoleID) => RoleEventList.Where(change => change.TargetRoleID == inRoleID);
+    public IEnumerable<BattleRoleEvent> GetEventsOn(string inRoleID) =>
+        RoleEventList.Where(change => change.TargetRoleID == inRoleID);
 
     public int GetCriticalCount() => RoleEventList.Count(change => change.HitInfo.IsCriticle);
 
     public bool HasCriticalHit() => GetCriticalCount() > 0;
 
-    public bool HasCriticalHit(BattleRoleData inRole) => GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsCriticle);
+    public bool HasCriticalHit(BattleRoleData inRole) =>
+        GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsCriticle);
 
     public bool HasDodgeHit(BattleRoleData inRole) => GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsDodge);
 
@@ -36,12 +38,17 @@ public sealed class BattleSkillEvent
 
     public int GetAllRealHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID));
 
-    public int GetAllAddRealHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff > 0));
+    public int GetAllAddRealHPDiff(BattleRoleData inRole) =>
+        SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff > 0));
 
-    public int GetAllRealReduceHPDiff(BattleRoleData inRole) => SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff < 0));
+    public int GetAllRealReduceHPDiff(BattleRoleData inRole) =>
+        SumHPDiff(GetEventsOn(inRole.ID).Where(change => change.HPDiff < 0));
 
     public int GetStatusCountIncludeRemoved(BattleRoleData inRole, Func<StatusData, bool> inTest) =>
-        GetEventsOn(inRole.ID).SelectMany(change => change.RemoveStatusList).Concat(inRole.StatusContainer.StatusList).Count(inTest);
+        GetEventsOn(inRole.ID)
+            .SelectMany(change => change.RemoveStatusList)
+            .Concat(inRole.StatusContainer.StatusList)
+            .Count(inTest);
 
     public int GetAllEventBuffCount(string? inStatusID) =>
         RoleEventList.SelectMany(change => change.NewStatusList).Count(status => status.StaticID == inStatusID);
@@ -54,7 +61,8 @@ public sealed class BattleSkillEvent
             _ => "",
         };
 
-    public bool IsFirstHitEffect(BattleRoleEvent inEvent) => RoleEventList.Find(change => change.HitInfo.NeedEffect) == inEvent;
+    public bool IsFirstHitEffect(BattleRoleEvent inEvent) =>
+        RoleEventList.Find(change => change.HitInfo.NeedEffect) == inEvent;
 
     public void ProcessMergeDamageEvents()
     {
@@ -66,8 +74,13 @@ public sealed class BattleSkillEvent
 
     public override string ToString() => $"SkillEvent Action:{Action} RoleEventCount:{RoleEventList.Count}";
 
-    private static int SumHPDiff(IEnumerable<BattleRoleEvent> inEvents) => int.CreateSaturating(inEvents.Sum(change => (long)change.HPDiff));
+    private static int SumHPDiff(IEnumerable<BattleRoleEvent> inEvents) =>
+        int.CreateSaturating(inEvents.Sum(change => (long)change.HPDiff));
 
     private BattleRoleEvent? FindSkillHit(BattleRoleData? inRole) =>
-        IsDamageSkill ? (inRole is null ? RoleEventList : GetEventsOn(inRole.ID)).FirstOrDefault(change => change.HitInfo.IsSkillHit) : null;
+        IsDamageSkill
+            ? (inRole is null ? RoleEventList : GetEventsOn(inRole.ID)).FirstOrDefault(change =>
+                change.HitInfo.IsSkillHit
+            )
+            : null;
 }

@@ -26,7 +26,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     private bool _hasReportedRunaway;
 
     public BattleRoleContainer RoleContainer => BattleData.RoleContainer;
-    public BattleSkillEvent? MainActionSkillEvent => BattleActionResult.SkillEventList.Find(skillEvent => skillEvent.Action.IsMainSkill);
+    public BattleSkillEvent? MainActionSkillEvent =>
+        BattleActionResult.SkillEventList.Find(skillEvent => skillEvent.Action.IsMainSkill);
     public BattleAction? NowAction => NowSkillEvent?.Action;
     public SkillData? SourceSkill => NowAction?.SkillData;
     public bool IsDamageHit => SourceSkill is { Row.IsDamageHit: true };
@@ -36,13 +37,18 @@ public sealed class SkillProcessContext(BattleData inBattle)
     /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
     internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());
 
-    public bool IsMainActionRoleRound(BattleRoleData? inRole) => inRole is not null && inRole.ID == RoleContainer.NowRoundRoleID;
+    public bool IsMainActionRoleRound(BattleRoleData? inRole) =>
+        inRole is not null && inRole.ID == RoleContainer.NowRoundRoleID;
 
     public BattleSkillEvent StartNewSkillEvent(BattleAction inAction)
     {
         NowSourceRole = RoleContainer.GetRoleByID(inAction.SourceID);
         NowSelectTargetRole = RoleContainer.GetRoleByID(inAction.TargetID);
-        NowSkillEvent = new() { Action = inAction, PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp) };
+        NowSkillEvent = new()
+        {
+            Action = inAction,
+            PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp),
+        };
         BattleActionResult.SkillEventList.Add(NowSkillEvent);
         return NowSkillEvent;
     }
@@ -61,7 +67,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     /// <summary>Adds an event to what is shown, without applying it.</summary>
     internal void Record(BattleRoleEvent inEvent) => OpenSkillEvent.RoleEventList.Add(inEvent);
 
-    internal List<BattleRoleData> GetDirectTargets() => RoleContainer.GetRolesByIDList(NowSkillEvent?.SkillDirectTargets ?? []);
+    internal List<BattleRoleData> GetDirectTargets() =>
+        RoleContainer.GetRolesByIDList(NowSkillEvent?.SkillDirectTargets ?? []);
 
     /// <summary>A function that answers the events it causes would otherwise overflow the stack or never let the step end.</summary>
     internal bool HasRoomForEffect(SkillFunctionInfo inFunction)

@@ -63,7 +63,8 @@ public sealed partial class AbilityData
 
         public PropertySetting Bag { get; }
 
-        public bool Fits(BattleRoleData inRole) => _isPassiveSealed == inRole.AbilityData.IsSealPassive && _roster == inRole.Roster;
+        public bool Fits(BattleRoleData inRole) =>
+            _isPassiveSealed == inRole.AbilityData.IsSealPassive && _roster == inRole.Roster;
     }
 
     private sealed class StatusLayer
@@ -118,6 +119,7 @@ public sealed partial class AbilityData
             return fits;
         }
 
-        private static (string, double, string) KeyOf(PropertyValue inEntry) => (inEntry.PropertyType, inEntry.Value, inEntry.SValue);
+        private static (string, double, string) KeyOf(PropertyValue inEntry) =>
+            (inEntry.PropertyType, inEntry.Value, inEntry.SValue);
     }
 }

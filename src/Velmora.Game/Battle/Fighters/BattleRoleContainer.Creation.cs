@@ -33,13 +33,25 @@ public sealed partial class BattleRoleContainer
         CreateBattleRoles(Info.CampData2.CreateIntPositionMap(), BattleData.Camp2, []);
     }
 
-    public void CreateNormalPVEPlayerRoles() => CreateBattleRoles(Info.CampData1.CreateIntPositionMap(), BattleData.PVEPlayerCamp, []);
+    public void CreateNormalPVEPlayerRoles() =>
+        CreateBattleRoles(Info.CampData1.CreateIntPositionMap(), BattleData.PVEPlayerCamp, []);
 
     public void ProcessCreateTurnRole()
     {
-        if (BattleData.Scene.TurnRole is not { Length: > 0 } roleID || RoleData.CreateRoleData(roleID, 1, "") is not { } record)
+        if (
+            BattleData.Scene.TurnRole is not { Length: > 0 } roleID
+            || RoleData.CreateRoleData(roleID, 1, "") is not { } record
+        )
             return;
-        TurnRole = new() { BattleData = BattleData, RoleData = record, ID = TurnRoleID, Camp = BattleData.Camp2, CampPosition = -1, NowRound = 0 };
+        TurnRole = new()
+        {
+            BattleData = BattleData,
+            RoleData = record,
+            ID = TurnRoleID,
+            Camp = BattleData.Camp2,
+            CampPosition = -1,
+            NowRound = 0,
+        };
         TurnRole.Init();
         BattleLog.Debug?.Write("回合君:{0} 初始成功", roleID);
     }
@@ -66,8 +78,16 @@ public sealed partial class BattleRoleContainer
         return support;
     }
 
-    public List<BattleRoleData> CreateBattleRoles(IEnumerable<KeyValuePair<int, RoleData>> inPositionMap, int inCamp, IEnumerable<string> inStatusIDs) =>
-        [.. inPositionMap.Select(entry => WithStatuses(CreateBattleRoleData(entry.Value, entry.Key, inCamp), inStatusIDs))];
+    public List<BattleRoleData> CreateBattleRoles(
+        IEnumerable<KeyValuePair<int, RoleData>> inPositionMap,
+        int inCamp,
+        IEnumerable<string> inStatusIDs
+    ) =>
+        [
+            .. inPositionMap.Select(entry =>
+                WithStatuses(CreateBattleRoleData(entry.Value, entry.Key, inCamp), inStatusIDs)
+            ),
+        ];
 
     /// <summary>The battle works on a copy, so it never changes the player's role.</summary>
     public BattleRoleData CreateBattleRoleData(RoleData inRoleData, int inPosition, int inCamp)
@@ -97,7 +117,11 @@ public sealed partial class BattleRoleContainer
     {
         RemoveCamp(BattleData.PVEPlayerCamp, RemovePlayerRoleList);
         var team = Info.WaveCampDatas.ElementAtOrDefault(inWaveIndex) ?? new();
-        var roles = CreateBattleRoles(team.CreateIntPositionMap(), BattleData.PVEPlayerCamp, GetWaveStatuses(inWaveIndex, BattleData.PVEPlayerCamp));
+        var roles = CreateBattleRoles(
+            team.CreateIntPositionMap(),
+            BattleData.PVEPlayerCamp,
+            GetWaveStatuses(inWaveIndex, BattleData.PVEPlayerCamp)
+        );
         roles.ForEach(role => role.Init());
         return roles;
     }
@@ -109,7 +133,10 @@ public sealed partial class BattleRoleContainer
         return SpawnMonsters(wave?.Ms ?? [], GetWaveStatuses(inWaveIndex, BattleData.PVEEnemyCamp));
     }
 
-    public List<BattleRoleData> SpawnMonsters(IEnumerable<SceneMonsterStaticInfo> inMonsters, IEnumerable<string> inStatusIDs)
+    public List<BattleRoleData> SpawnMonsters(
+        IEnumerable<SceneMonsterStaticInfo> inMonsters,
+        IEnumerable<string> inStatusIDs
+    )
     {
         List<BattleRoleData> spawned = [];
         foreach (var monster in inMonsters)
@@ -125,7 +152,10 @@ public sealed partial class BattleRoleContainer
     /// <summary>None when a living role holds the position; a dead one of the same wave is replaced.</summary>
     public BattleRoleData? CreateMonsterBattleRole(SceneMonsterStaticInfo inMonster, int inCamp)
     {
-        if (GetPositionRowRole(inCamp, inMonster.Pos) is not null || RoleData.CreateMonsterRoleData(inMonster) is not { } record)
+        if (
+            GetPositionRowRole(inCamp, inMonster.Pos) is not null
+            || RoleData.CreateMonsterRoleData(inMonster) is not { } record
+        )
             return null;
         var role = CreateBattleRoleData(record, inMonster.Pos, inCamp);
         role.MonsterSetting = inMonster;
@@ -153,7 +183,9 @@ public sealed partial class BattleRoleContainer
         BattleData.Scene.GetWaveBuffList(inWaveIndex, inCamp, BattleData.ActivityDBSettingContainer);
 
     private BattleRoleData? FindPlayerAt(int inPosition) =>
-        AllRoleMap.Values.FirstOrDefault(role => role.Camp == BattleData.PVEPlayerCamp && role.CampPosition == inPosition);
+        AllRoleMap.Values.FirstOrDefault(role =>
+            role.Camp == BattleData.PVEPlayerCamp && role.CampPosition == inPosition
+        );
 
     private void MakeRoomForSupport(int inPosition)
     {

@@ -19,9 +19,11 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     public BattleRoleData? NowRoundRole => GetRoleByID(NowRoundRoleID);
     public BattleRoleData? BossRole => AllRoleMap.Values.FirstOrDefault(role => role.IsBoss);
     public bool IsBossDead => BossRole is { IsDead: true };
-    public bool IsAllCantRevive => AllRoleMap.Values.Any(role => !role.IsDead && role.AbilityData.Has(EProperty.AllCantRevive));
+    public bool IsAllCantRevive =>
+        AllRoleMap.Values.Any(role => !role.IsDead && role.AbilityData.Has(EProperty.AllCantRevive));
     public List<BattleRoleData> AllAliveRoles => FindAll(role => !role.IsDead);
-    public List<BattleRoleData> AllAliveRoleListWithRoundRole => TurnRole is null ? AllAliveRoles : [.. AllAliveRoles, TurnRole];
+    public List<BattleRoleData> AllAliveRoleListWithRoundRole =>
+        TurnRole is null ? AllAliveRoles : [.. AllAliveRoles, TurnRole];
 
     /// <summary>The camp that a selection looks in.</summary>
     public static int GetTargetCamp(int inSourceCamp, ETargetCamp inTargetCamp) =>
@@ -30,11 +32,13 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     public static BattleRoleData? GetPositionRowRole(IEnumerable<BattleRoleData> inRoles, int inCamp, int inPosition) =>
         inRoles.FirstOrDefault(role => !role.IsDead && role.Camp == inCamp && role.CampPosition == inPosition);
 
-    public BattleRoleData? GetPositionRowRole(int inCamp, int inPosition) => GetPositionRowRole(AllRoleMap.Values, inCamp, inPosition);
+    public BattleRoleData? GetPositionRowRole(int inCamp, int inPosition) =>
+        GetPositionRowRole(AllRoleMap.Values, inCamp, inPosition);
 
     public BattleRoleData? GetRoleByID(string? inID) => AllRoleMap.Find(inID);
 
-    public List<BattleRoleData> GetRolesByIDList(IEnumerable<string> inIDs) => [.. inIDs.Select(GetRoleByID).OfType<BattleRoleData>()];
+    public List<BattleRoleData> GetRolesByIDList(IEnumerable<string> inIDs) =>
+        [.. inIDs.Select(GetRoleByID).OfType<BattleRoleData>()];
 
     public List<BattleRoleData> GetAllCampRoles(int inCamp) => FindAll(role => role.Camp == inCamp);
 
@@ -42,11 +46,18 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
 
     public BattleRoleData? GetFirstCampEnemy(int inCamp) => GetAllCampRoles(inCamp).FirstOrDefault();
 
-    public List<BattleRoleData> GetOtherSameCampRoles(BattleRoleData inRole) => FindAll(role => role.Camp == inRole.Camp && role.ID != inRole.ID);
+    public List<BattleRoleData> GetOtherSameCampRoles(BattleRoleData inRole) =>
+        FindAll(role => role.Camp == inRole.Camp && role.ID != inRole.ID);
 
     /// <summary>One role for each taken position, a living one where there is one.</summary>
     public List<BattleRoleData> GetAllPositionCampRoles(int inCamp) =>
-        [.. GetAllCampRoles(inCamp).GroupBy(role => role.CampPosition, (_, roles) => roles.LastOrDefault(role => !role.IsDead) ?? roles.First())];
+        [
+            .. GetAllCampRoles(inCamp)
+                .GroupBy(
+                    role => role.CampPosition,
+                    (_, roles) => roles.LastOrDefault(role => !role.IsDead) ?? roles.First()
+                ),
+        ];
 
     public int GetAllDeadCount() => FindAll(role => role.IsDead).Count;
 
@@ -54,7 +65,8 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
 
     public int GetAliveEnemyCount(int inCamp) => FindAll(role => !role.IsDead && role.Camp != inCamp).Count;
 
-    public bool IsEnemyHasCantRevive(BattleRoleData inRole) => GetAllEnemyRoles(inRole.Camp).Exists(enemy => enemy.AbilityData.IsEnemyCantRevive);
+    public bool IsEnemyHasCantRevive(BattleRoleData inRole) =>
+        GetAllEnemyRoles(inRole.Camp).Exists(enemy => enemy.AbilityData.IsEnemyCantRevive);
 
     public List<SkillFunctionInfo> GetAllAuraFunctionsInSkillProcess(BattleRoleData inRole)
     {
@@ -70,8 +82,11 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
             ? visible
             : FindAll(role => inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: true));
 
-    public List<BattleRoleData> GetTargetRoles(SkillProcessContext inContext, SkillSelectInfo inSelection, SkillFunctionParam inParam) =>
-        new TargetSearch(inContext, inSelection, inParam).Run();
+    public List<BattleRoleData> GetTargetRoles(
+        SkillProcessContext inContext,
+        SkillSelectInfo inSelection,
+        SkillFunctionParam inParam
+    ) => new TargetSearch(inContext, inSelection, inParam).Run();
 
     public void ResetAllRoleDataAbility()
     {

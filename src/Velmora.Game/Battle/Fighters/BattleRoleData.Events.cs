@@ -3,7 +3,12 @@ namespace Velmora.Game.Battle.Fighters;
 public sealed partial class BattleRoleData
 {
     /// <summary>Applies one change, fires the triggers around it, and leaves the resulting state in the event.</summary>
-    public void ProcessEvent(SkillProcessContext inContext, BattleRoleEvent inEvent, BattleRoleData? inSource = null, SkillFunctionParam? inParam = null)
+    public void ProcessEvent(
+        SkillProcessContext inContext,
+        BattleRoleEvent inEvent,
+        BattleRoleData? inSource = null,
+        SkillFunctionParam? inParam = null
+    )
     {
         try
         {
@@ -21,7 +26,9 @@ public sealed partial class BattleRoleData
         }
         catch (Exception problem)
         {
-            DLogger.Error($"{this} sourceRole:{inSource}  Event:{inEvent} ProcessEvent() Error Ex:{problem.Message}{problem.StackTrace}");
+            DLogger.Error(
+                $"{this} sourceRole:{inSource}  Event:{inEvent} ProcessEvent() Error Ex:{problem.Message}{problem.StackTrace}"
+            );
         }
     }
 
@@ -29,12 +36,15 @@ public sealed partial class BattleRoleData
 
     public float GetFinalAddSP(float inSP)
     {
-        var bonus = inSP <= 0 ? 0 : StaticData.SPType switch
-        {
-            ESPType.FightingSpirit => AbilityData.Get(EProperty.AddFightSPRate),
-            ESPType.Focus => AbilityData.Get(EProperty.AddFocusSPRate),
-            _ => 0,
-        };
+        var bonus =
+            inSP <= 0
+                ? 0
+                : StaticData.SPType switch
+                {
+                    ESPType.FightingSpirit => AbilityData.Get(EProperty.AddFightSPRate),
+                    ESPType.Focus => AbilityData.Get(EProperty.AddFocusSPRate),
+                    _ => 0,
+                };
         return (int)(inSP * (1 + bonus));
     }
 
@@ -64,7 +74,12 @@ public sealed partial class BattleRoleData
             inContext.Record(inEvent);
     }
 
-    private void ProcessBeforeEvent(SkillProcessContext inContext, BattleRoleEvent inEvent, BattleRoleData? inSource, SkillFunctionParam? inParam)
+    private void ProcessBeforeEvent(
+        SkillProcessContext inContext,
+        BattleRoleEvent inEvent,
+        BattleRoleData? inSource,
+        SkillFunctionParam? inParam
+    )
     {
         Fire(inContext, EFunctionTrigger.BeforeEvent, inSource, inEvent, inParam?.FunInfo);
         if (!inEvent.SplitDamageList.IsEmpty)
@@ -77,7 +92,15 @@ public sealed partial class BattleRoleData
         inHit.HitInfo.HPDiffValue -= share;
         var protector = inContext.RoleContainer.GetRoleByID(inShare.TargetRoleID);
         protector?.ProcessEvent(inContext, inShare, this);
-        BattleLog.Debug?.Write("{0} 承受:{1} 原傷:{2} 後來的傷害:{3} 比例:{4} 分傷掉的傷害:{5}", protector, this, whole, inHit.HitInfo.HPDiffValue, share / whole, inShare.RealHPDiff);
+        BattleLog.Debug?.Write(
+            "{0} 承受:{1} 原傷:{2} 後來的傷害:{3} 比例:{4} 分傷掉的傷害:{5}",
+            protector,
+            this,
+            whole,
+            inHit.HitInfo.HPDiffValue,
+            share / whole,
+            inShare.RealHPDiff
+        );
     }
 
     private void ApplyPoints(BattleRoleEvent inEvent)
@@ -90,7 +113,12 @@ public sealed partial class BattleRoleData
         if (change < 0 && inEvent.IsRealHPDiffWithInjuryRate)
         {
             inEvent.AddInjuryRate = -AbilityData.GetShareOfUnwoundedHP(change);
-            BattleLog.Debug?.Write("RealHPDiff WithInjuryRate AddInjuryRate >> {0}  RealHPDiff/MaxHP:{1}/{2}", inEvent.AddInjuryRate, change, AbilityData.NoInjuryMaxHP);
+            BattleLog.Debug?.Write(
+                "RealHPDiff WithInjuryRate AddInjuryRate >> {0}  RealHPDiff/MaxHP:{1}/{2}",
+                inEvent.AddInjuryRate,
+                change,
+                AbilityData.NoInjuryMaxHP
+            );
         }
         AddInjuryRate(inEvent.AddInjuryRate);
         BattleData.BattleCampDataContainer.AddSoulToCamp(Camp, inEvent.AddSoul);
@@ -144,7 +172,9 @@ public sealed partial class BattleRoleData
     {
         foreach (var bearer in inContext.RoleContainer.AllAliveRoles)
         {
-            var orphaned = bearer.StatusContainer.StatusList.FindAll(status => status.SourceRoleID == ID && status.Row.IsSourceDeadNeedRemove);
+            var orphaned = bearer.StatusContainer.StatusList.FindAll(status =>
+                status.SourceRoleID == ID && status.Row.IsSourceDeadNeedRemove
+            );
             if (orphaned.Count > 0)
                 bearer.ProcessEvent(inContext, BattleRoleEvent.CreateRemoveStatusEvent(bearer.ID, orphaned), this);
         }

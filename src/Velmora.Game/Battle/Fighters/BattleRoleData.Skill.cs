@@ -13,7 +13,12 @@ public sealed partial class BattleRoleData
             return;
         var skillEvent = inContext.StartNewSkillEvent(inAction);
         var skill = ProcessReplaceSkill(inContext, requested);
-        BattleLog.Debug?.Write("{0} 準備使用技能ProcessRoleSkill :{1} 選取角色ID為:{2}", this, skill, inAction.TargetID);
+        BattleLog.Debug?.Write(
+            "{0} 準備使用技能ProcessRoleSkill :{1} 選取角色ID為:{2}",
+            this,
+            skill,
+            inAction.TargetID
+        );
         var targets = SelectTargets(inContext, skill, skillEvent);
 
         ProcessBeforeSkill(inContext, requested, skill);
@@ -47,11 +52,20 @@ public sealed partial class BattleRoleData
     private SkillFunctionInfo? RollReplacement(SkillProcessContext inContext, SkillData inSkill)
     {
         var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.AfterSkill);
-        return inSkill.GetBattleSkillCombinedFunctions(inContext, this).FirstOrDefault(function =>
-            function.Fun == EFunction.ReplaceSkill && function.CheckCondition(inContext, param) && function.GetRate(inContext, param) >= inContext.Random.Roll());
+        return inSkill
+            .GetBattleSkillCombinedFunctions(inContext, this)
+            .FirstOrDefault(function =>
+                function.Fun == EFunction.ReplaceSkill
+                && function.CheckCondition(inContext, param)
+                && function.GetRate(inContext, param) >= inContext.Random.Roll()
+            );
     }
 
-    private List<BattleRoleData> SelectTargets(SkillProcessContext inContext, SkillData inSkill, BattleSkillEvent inSkillEvent)
+    private List<BattleRoleData> SelectTargets(
+        SkillProcessContext inContext,
+        SkillData inSkill,
+        BattleSkillEvent inSkillEvent
+    )
     {
         var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.None);
         var selection = inSkill.GetSelectInfo(inContext, param);
@@ -69,11 +83,14 @@ public sealed partial class BattleRoleData
         payment.SPDiff = inUsed.SP;
         ProcessEvent(inContext, payment, this);
 
-        SkillFunctionParam.CreateSkillParam(this, inRequested, EFunctionTrigger.BeforeSkill).ProcessSkillFunction(inContext);
+        SkillFunctionParam
+            .CreateSkillParam(this, inRequested, EFunctionTrigger.BeforeSkill)
+            .ProcessSkillFunction(inContext);
         foreach (var role in Roster)
             role.Fire(inContext, EFunctionTrigger.AnyOneBeforeSkill, this);
         foreach (var change in inContext.OpenSkillEvent.RoleEventList)
-            change.IsBeforeSkill |= change.TipInfo?.Tip is not (EEventTip.Counter or EEventTip.AdditionSkill or EEventTip.PinchSkill);
+            change.IsBeforeSkill |=
+                change.TipInfo?.Tip is not (EEventTip.Counter or EEventTip.AdditionSkill or EEventTip.PinchSkill);
     }
 
     private void ProcessPinchSkill(SkillProcessContext inContext, SkillData inSkill)
@@ -89,7 +106,11 @@ public sealed partial class BattleRoleData
 
     private bool InvitesPinch(SkillProcessContext inContext, SkillData inSkill)
     {
-        if (inContext.NowAction is not { IsMainSkill: true } || inSkill.Row.TargetCamp != ETargetCamp.Enemy || !SkillContainer.IsFirstSkill(this, inSkill))
+        if (
+            inContext.NowAction is not { IsMainSkill: true }
+            || inSkill.Row.TargetCamp != ETargetCamp.Enemy
+            || !SkillContainer.IsFirstSkill(this, inSkill)
+        )
             return false;
         if (inSkill.GetBattleRoleSkillProperty(inContext, this, EProperty.NoPinch) < 1)
             return !AbilityData.IsAntiFun(EFunction.AddPinchSkill);
@@ -115,7 +136,8 @@ public sealed partial class BattleRoleData
         }
     }
 
-    private void ProcessSkillToRole(BattleRoleData inSource, SkillProcessContext inContext) => BattleCalculator.ProcessSkillHit(inSource, inContext);
+    private void ProcessSkillToRole(BattleRoleData inSource, SkillProcessContext inContext) =>
+        BattleCalculator.ProcessSkillHit(inSource, inContext);
 
     private void ProcessAfterSkill(SkillProcessContext inContext, SkillData inSkill)
     {
@@ -138,13 +160,27 @@ public sealed partial class BattleRoleData
 
     private void ProcessCounter(BattleRoleData inAttacker, SkillProcessContext inContext)
     {
-        if (inContext is not { NowAction.IsMainSkill: true, IsDamageHit: true } || !CanFollowUp || AbilityData.IsAntiFun(EFunction.CounterSkill))
+        if (
+            inContext is not { NowAction.IsMainSkill: true, IsDamageHit: true }
+            || !CanFollowUp
+            || AbilityData.IsAntiFun(EFunction.CounterSkill)
+        )
             return;
-        if (inContext.AdditionSkillActionList.Exists(queued => queued.ActionType == EBattleActionType.Counter && queued.SourceID == ID))
+        if (
+            inContext.AdditionSkillActionList.Exists(queued =>
+                queued.ActionType == EBattleActionType.Counter && queued.SourceID == ID
+            )
+        )
             return;
 
         var rate = AbilityData.Get(EProperty.CounterRate);
-        BattleLog.Blows?.Write(this, inAttacker, "反擊率(加被動技{0}):{1}", SkillContainer.GetPassiveSkillProperty(this, EProperty.CounterRate), rate);
+        BattleLog.Blows?.Write(
+            this,
+            inAttacker,
+            "反擊率(加被動技{0}):{1}",
+            SkillContainer.GetPassiveSkillProperty(this, EProperty.CounterRate),
+            rate
+        );
         if (rate < inContext.Random.Roll() || SkillContainer.GetCounterSkill(this) is not { } counterSkill)
             return;
         BattleLog.Blows?.Write(this, inAttacker, " 反擊達成");
@@ -153,11 +189,26 @@ public sealed partial class BattleRoleData
 
     private void ProcessAfterSkillEventToAll(SkillProcessContext inContext)
     {
-        Announce(inContext, inContext.RoleContainer.GetAllCampRoles(Camp), EFunctionTrigger.AnyAllyAfterSkill, EFunctionTrigger.AnyAllyAfterMainSkill);
-        Announce(inContext, inContext.RoleContainer.GetAllEnemyRoles(Camp), EFunctionTrigger.AnyEnemyAfterSkill, EFunctionTrigger.AnyEnemyAfterMainSkill);
+        Announce(
+            inContext,
+            inContext.RoleContainer.GetAllCampRoles(Camp),
+            EFunctionTrigger.AnyAllyAfterSkill,
+            EFunctionTrigger.AnyAllyAfterMainSkill
+        );
+        Announce(
+            inContext,
+            inContext.RoleContainer.GetAllEnemyRoles(Camp),
+            EFunctionTrigger.AnyEnemyAfterSkill,
+            EFunctionTrigger.AnyEnemyAfterMainSkill
+        );
     }
 
-    private void Announce(SkillProcessContext inContext, List<BattleRoleData> inRoles, EFunctionTrigger inAfterAny, EFunctionTrigger inAfterMain)
+    private void Announce(
+        SkillProcessContext inContext,
+        List<BattleRoleData> inRoles,
+        EFunctionTrigger inAfterAny,
+        EFunctionTrigger inAfterMain
+    )
     {
         inRoles.RemoveAll(role => role.IsDead);
         foreach (var role in inRoles)

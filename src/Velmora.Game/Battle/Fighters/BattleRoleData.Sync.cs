@@ -54,7 +54,8 @@ public sealed partial class BattleRoleData
 
     /// <summary>The time bar is left out: it moves without events and travels with every step.</summary>
     internal bool IsStateOf(BattleRoleEvent inEvent) =>
-        (NowHP, NowSP, IsDieOut, AbilityData.InjuryRate) == (inEvent.NowHP, inEvent.NowSP, inEvent.NowIsDieOut, inEvent.NowInjuryRate)
+        (NowHP, NowSP, IsDieOut, AbilityData.InjuryRate)
+            == (inEvent.NowHP, inEvent.NowSP, inEvent.NowIsDieOut, inEvent.NowInjuryRate)
         && (NowRound, DisplayRound, RoundSkillSate) == (inEvent.Round, inEvent.DisplayRound, inEvent.RoundSkillSate)
         && HasStatuses(inEvent.NowStatusList)
         && HasCooldowns(inEvent.NowSkillCooldownMap);

@@ -2,7 +2,8 @@ namespace Velmora.Game.Battle.Fighters;
 
 public sealed partial class BattleRoleData
 {
-    public void ProcessTriggerFun(SkillProcessContext inContext, EFunctionTrigger inTrigger) => Fire(inContext, inTrigger);
+    public void ProcessTriggerFun(SkillProcessContext inContext, EFunctionTrigger inTrigger) =>
+        Fire(inContext, inTrigger);
 
     public void ProcessFirstStartBattle(SkillProcessContext inContext)
     {
@@ -10,11 +11,13 @@ public sealed partial class BattleRoleData
         Fire(inContext, EFunctionTrigger.FirstStartBattle);
     }
 
-    public void ProcessPreStartBattle(SkillProcessContext inContext) => Fire(inContext, EFunctionTrigger.PreStartBattle);
+    public void ProcessPreStartBattle(SkillProcessContext inContext) =>
+        Fire(inContext, EFunctionTrigger.PreStartBattle);
 
     public void ProcessStartBattle(SkillProcessContext inContext) => Fire(inContext, EFunctionTrigger.StartBattle);
 
-    public void ProcessOnAnyRoleBeforeRound(SkillProcessContext inContext, BattleRoleData inActor) => Fire(inContext, EFunctionTrigger.AnyOneBeforeRound, inActor);
+    public void ProcessOnAnyRoleBeforeRound(SkillProcessContext inContext, BattleRoleData inActor) =>
+        Fire(inContext, EFunctionTrigger.AnyOneBeforeRound, inActor);
 
     public void ProcessBeforeRound(SkillProcessContext inContext)
     {
@@ -32,7 +35,9 @@ public sealed partial class BattleRoleData
         ProcessEvent(inContext, NewOwnEvent(), this);
         StatusContainer.ProcessAfterRoleRound(inContext, this);
         if (inAction is not null)
-            SkillFunctionParam.CreateSkillParam(this, inAction.SkillData, EFunctionTrigger.AfterRound).ProcessSkillFunction(inContext);
+            SkillFunctionParam
+                .CreateSkillParam(this, inAction.SkillData, EFunctionTrigger.AfterRound)
+                .ProcessSkillFunction(inContext);
     }
 
     public void ProcessOnOtherRoleAfterRound(SkillProcessContext inContext, BattleRoleData inActor)
@@ -46,7 +51,11 @@ public sealed partial class BattleRoleData
         Fire(inContext, EFunctionTrigger.AnyOneAfterRound, inActor);
         if (inActor == this)
             return;
-        Fire(inContext, inActor.Camp == Camp ? EFunctionTrigger.AnyAllyAfterRound : EFunctionTrigger.AnyEnemyAfterRound, inActor);
+        Fire(
+            inContext,
+            inActor.Camp == Camp ? EFunctionTrigger.AnyAllyAfterRound : EFunctionTrigger.AnyEnemyAfterRound,
+            inActor
+        );
         Fire(inContext, EFunctionTrigger.AnyOtherAfterRound, inActor);
     }
 
@@ -56,9 +65,11 @@ public sealed partial class BattleRoleData
             Fire(inContext, EFunctionTrigger.RoundSelfDead, inActor);
     }
 
-    public void ProcessOnOtherRoleSkillFinish(SkillProcessContext inContext, BattleRoleData inActor) => Fire(inContext, EFunctionTrigger.AfterOtherSkill, inActor);
+    public void ProcessOnOtherRoleSkillFinish(SkillProcessContext inContext, BattleRoleData inActor) =>
+        Fire(inContext, EFunctionTrigger.AfterOtherSkill, inActor);
 
-    public void ProcessTargetAfterSkill(SkillProcessContext inContext, BattleRoleData inActor) => Fire(inContext, EFunctionTrigger.TargetAfterSkill, inActor);
+    public void ProcessTargetAfterSkill(SkillProcessContext inContext, BattleRoleData inActor) =>
+        Fire(inContext, EFunctionTrigger.TargetAfterSkill, inActor);
 
     public void PrcoessSelfDeadFuntion(SkillProcessContext inContext, BattleRoleData? inKiller)
     {
@@ -66,7 +77,11 @@ public sealed partial class BattleRoleData
         Fire(inContext, EFunctionTrigger.SelfDead, inKiller);
     }
 
-    public void PrcoessOtherDeadFuntion(SkillProcessContext inContext, BattleRoleData inDeadRole, BattleRoleEvent inDeadEvent)
+    public void PrcoessOtherDeadFuntion(
+        SkillProcessContext inContext,
+        BattleRoleData inDeadRole,
+        BattleRoleEvent inDeadEvent
+    )
     {
         Fire(inContext, EFunctionTrigger.OtherDead, inDeadRole, inDeadEvent);
         ResetData();
@@ -79,7 +94,14 @@ public sealed partial class BattleRoleData
         param.ProcessSkillFunction(inContext);
     }
 
-    private void Fire(SkillProcessContext inContext, EFunctionTrigger inTrigger, BattleRoleData? inSource = null, BattleRoleEvent? inEvent = null, SkillFunctionInfo? inSourceFunction = null, BattleRoleData? inTarget = null)
+    private void Fire(
+        SkillProcessContext inContext,
+        EFunctionTrigger inTrigger,
+        BattleRoleData? inSource = null,
+        BattleRoleEvent? inEvent = null,
+        SkillFunctionInfo? inSourceFunction = null,
+        BattleRoleData? inTarget = null
+    )
     {
         if (!Functions.Combined.Answers(inTrigger))
             return;

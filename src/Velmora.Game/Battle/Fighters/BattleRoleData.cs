@@ -48,7 +48,8 @@ public sealed partial class BattleRoleData
     public BattleCalculator BattleCalculator => _BattleCalculator ??= new(this);
     public float NowHPRate => AbilityData.GetShareOfMaxHP(NowHP);
     public int EnemyCamp => BattleData.GetOtherCamp(Camp);
-    public bool IsBeforeSkillState => RoundSkillSate is ERoleRoundSkillState.BeforeRound or ERoleRoundSkillState.BeforeSkill;
+    public bool IsBeforeSkillState =>
+        RoundSkillSate is ERoleRoundSkillState.BeforeRound or ERoleRoundSkillState.BeforeSkill;
     public bool IsDead => NowHP < 1;
     public bool IsMonster => MonsterSetting is not null;
     public bool IsBoss => MonsterSetting is { Boss: true };
@@ -56,7 +57,8 @@ public sealed partial class BattleRoleData
     public bool IsSupport => BattleData.StartBattleInfo.Support?.RoleData?._id == RoleData._id;
 
     public IReadOnlyList<AIActionStaticData> AIActionList =>
-        AbilityData.PropertySetting.GetStringList(EProperty.AI) is { Count: > 0 } imposed ? AIActionStaticData.GetAIs(imposed)
+        AbilityData.PropertySetting.GetStringList(EProperty.AI) is { Count: > 0 } imposed
+            ? AIActionStaticData.GetAIs(imposed)
         : MonsterSetting is { AIs.Length: > 0 } ? MonsterSetting.AIActions
         : StaticData.AIActions;
 
@@ -81,8 +83,11 @@ public sealed partial class BattleRoleData
     public void ResetData() => AbilityData.Reset(this, static role => role.GrantOwnProperties(null, null));
 
     /// <summary>A property as it stands during one event, whose conditions may grant more.</summary>
-    public float GetRoleRuntimeProperty(SkillProcessContext inContext, BattleRoleEvent? inEvent, EProperty inProperty) =>
-        AbilityData.Preview(this, role => role.GrantOwnProperties(inContext, inEvent)).Get(inProperty);
+    public float GetRoleRuntimeProperty(
+        SkillProcessContext inContext,
+        BattleRoleEvent? inEvent,
+        EProperty inProperty
+    ) => AbilityData.Preview(this, role => role.GrantOwnProperties(inContext, inEvent)).Get(inProperty);
 
     /// <summary>Its own functions and then the auras that reach it. They are shared: clone one before running it.</summary>
     public ImmutableArray<SkillFunctionInfo> GetBattleRoleAllFunctions() => Functions.All;
@@ -90,7 +95,10 @@ public sealed partial class BattleRoleData
     public ImmutableArray<SkillFunctionInfo> GetBattleRoleCombinedFunctions() => Functions.Combined;
 
     public bool CanRevive(BattleData inBattle) =>
-        !IsDieOut && !AbilityData.IsDieOut && !inBattle.RoleContainer.IsEnemyHasCantRevive(this) && !inBattle.RoleContainer.IsAllCantRevive;
+        !IsDieOut
+        && !AbilityData.IsDieOut
+        && !inBattle.RoleContainer.IsEnemyHasCantRevive(this)
+        && !inBattle.RoleContainer.IsAllCantRevive;
 
     /// <summary>A copy for a view to replay events on; it stays in the same battle.</summary>
     public BattleRoleData Clone()
@@ -110,14 +118,25 @@ public sealed partial class BattleRoleData
 
     internal bool HasElement(string? inName) => StaticData.Element.ToString() == inName;
 
-    internal bool Conquers(BattleRoleData inOther) => RoleStaticData.IsConquer(StaticData.Element, inOther.StaticData.Element);
+    internal bool Conquers(BattleRoleData inOther) =>
+        RoleStaticData.IsConquer(StaticData.Element, inOther.StaticData.Element);
 
     /// <summary>The properties that the functions of one trigger grant; none when there is no such function.</summary>
-    internal PropertySetting? GrantProperties(SkillProcessContext? inContext, ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger, BattleRoleEvent? inEvent)
+    internal PropertySetting? GrantProperties(
+        SkillProcessContext? inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        EFunctionTrigger inTrigger,
+        BattleRoleEvent? inEvent
+    )
     {
         if (!inFunctions.Answers(inTrigger))
             return null;
-        var param = new SkillFunctionParam { UseFunRole = this, Trigger = inTrigger, RoleEvent = inEvent };
+        var param = new SkillFunctionParam
+        {
+            UseFunRole = this,
+            Trigger = inTrigger,
+            RoleEvent = inEvent,
+        };
         return param.CreateFunsPropertySetting(inContext ?? new(BattleData), inFunctions);
     }
 
@@ -133,7 +152,9 @@ public sealed partial class BattleRoleData
     private void InitAllFormationProperty()
     {
         FormationPropertySetting = new();
-        foreach (var mate in BattleData.StartBattleInfo.GetAllCampRoleDatas(Camp).Where(mate => mate._id != RoleData._id))
+        foreach (
+            var mate in BattleData.StartBattleInfo.GetAllCampRoleDatas(Camp).Where(mate => mate._id != RoleData._id)
+        )
             FormationPropertySetting.AddValue(mate.GetImprintProperty(CampPosition));
         AbilityData.ForgetOwnProperties();
         AbilityData.Reset(this);

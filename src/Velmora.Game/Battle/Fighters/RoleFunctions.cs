@@ -48,14 +48,22 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         Refreshed();
         if (_withSkill.TryGetValue((inSkill, inIsSoulCast), out var functions))
             return functions;
-        var extra = inIsSoulCast ? JsonCell<SkillFunctionInfo>.ReadList(inSkill.Row.SoulSkillFunc) : GetBorrowedFunctions(inSkill);
-        return _withSkill[(inSkill, inIsSoulCast)] = Combine([.. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)), .. extra, .. _all]);
+        var extra = inIsSoulCast
+            ? JsonCell<SkillFunctionInfo>.ReadList(inSkill.Row.SoulSkillFunc)
+            : GetBorrowedFunctions(inSkill);
+        return _withSkill[(inSkill, inIsSoulCast)] = Combine([
+            .. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)),
+            .. extra,
+            .. _all,
+        ]);
     }
 
-    private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) => [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
+    private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) =>
+        [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
 
     private SkillFunctionInfo[] GetBorrowedFunctions(SkillData inSkill) =>
-        inRole.RoleData.Skills.GetSkillData(inSkill.Row.PropertySetting.GetString(EProperty.AddOtherSkillFun)) is { } lender
+        inRole.RoleData.Skills.GetSkillData(inSkill.Row.PropertySetting.GetString(EProperty.AddOtherSkillFun))
+            is { } lender
             ? SkillFunctionInfo.GetShared(GetSkillProperties(lender))
             : [];
 

@@ -3,7 +3,8 @@ namespace Velmora.Game.Skills.Effects;
 // Restarting, shifting and clearing the cooldowns of skills.
 internal sealed partial class SkillEffect
 {
-    private string? NamedSkillID => string.IsNullOrEmpty(inFunction.FID) ? inContext.SourceSkill?.StaticID : inFunction.FID;
+    private string? NamedSkillID =>
+        string.IsNullOrEmpty(inFunction.FID) ? inContext.SourceSkill?.StaticID : inFunction.FID;
     private SkillData? NamedSkill => inTarget.RoleData.Skills.GetSkillData(NamedSkillID);
     private List<SkillData> MainSkills => inTarget.RoleData.Skills.AllMainCoolDownSkills;
 
@@ -12,9 +13,12 @@ internal sealed partial class SkillEffect
     private bool ReSetAllSkillCoolDown() => !IsRestartResisted() && UpdateSkills(MainSkills);
 
     private bool ClearSkillCoolDown() =>
-        NamedSkill is { } skill && inTarget.SkillContainer.IsSkillInCooldown(inTarget, skill.StaticID) && UpdateSkills([skill]);
+        NamedSkill is { } skill
+        && inTarget.SkillContainer.IsSkillInCooldown(inTarget, skill.StaticID)
+        && UpdateSkills([skill]);
 
-    private bool ClearAllSkillCoolDown() => UpdateSkills(MainSkills.Union(inTarget.SkillContainer.GetAllMainCoolDownSkills(inTarget)));
+    private bool ClearAllSkillCoolDown() =>
+        UpdateSkills(MainSkills.Union(inTarget.SkillContainer.GetAllMainCoolDownSkills(inTarget)));
 
     private bool AddSkillCoolDown()
     {

@@ -4,7 +4,8 @@ namespace Velmora.Game.Skills.Effects;
 internal sealed partial class SkillEffect
 {
     /// <summary>The event being processed, unless it sets HP to a share, which nothing may soften.</summary>
-    private BattleRoleEvent? PendingEvent => inParam.RoleEvent is { EventFun: not EFunction.SetHPRate } pending ? pending : null;
+    private BattleRoleEvent? PendingEvent =>
+        inParam.RoleEvent is { EventFun: not EFunction.SetHPRate } pending ? pending : null;
 
     private bool StatusValueDamage()
     {
@@ -28,13 +29,19 @@ internal sealed partial class SkillEffect
             return false;
 
         // Damage over time explodes against defence; any other status as a fixed amount.
-        inParam.IsDirectDamageNoDefence = !SkillFunctionInfo.GetShared(row.PropertySetting).Any(function => function.Fun == EFunction.BuffAttack);
+        inParam.IsDirectDamageNoDefence = !SkillFunctionInfo
+            .GetShared(row.PropertySetting)
+            .Any(function => function.Fun == EFunction.BuffAttack);
         inParam.DirectDamageValue = GetValue();
         if (inFunction.Fun == EFunction.BlastBuffWithInjury && !inTarget.IsMonster)
         {
             inParam.AddInjuryRate = inTarget.AbilityData.GetShareOfUnwoundedHP(inParam.DirectDamageValue);
             LogWound(inParam.AddInjuryRate);
-            BattleLog.Debug?.Write("激爆發  BlastBuff:{0} 並且給傷口:{1}", inParam.DirectDamageValue, inParam.AddInjuryRate);
+            BattleLog.Debug?.Write(
+                "激爆發  BlastBuff:{0} 並且給傷口:{1}",
+                inParam.DirectDamageValue,
+                inParam.AddInjuryRate
+            );
         }
         else
         {
@@ -76,9 +83,19 @@ internal sealed partial class SkillEffect
     /// <summary>Offers the target to take a share of the hit; the role being hit takes the best offer.</summary>
     private bool SplitDamage()
     {
-        if (PendingEvent is not { HitInfo: { IsDamageHit: true, IsSystemPunish: false, HitType: not ERoleEventType.SplitDamage } } hit)
+        if (
+            PendingEvent
+            is not {
+                HitInfo: { IsDamageHit: true, IsSystemPunish: false, HitType: not ERoleEventType.SplitDamage }
+            } hit
+        )
             return false;
-        if ((inFunction.IsAura && inTarget != inFunction.AuraSource) || inTarget == User || inTarget.IsDead || IsUnsplittable(hit))
+        if (
+            (inFunction.IsAura && inTarget != inFunction.AuraSource)
+            || inTarget == User
+            || inTarget.IsDead
+            || IsUnsplittable(hit)
+        )
             return false;
 
         var share = BattleRoleEvent.CreateSplitDamaeEvent(inTarget.ID, inContext, inParam);

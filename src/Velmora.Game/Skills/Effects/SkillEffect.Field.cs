@@ -6,8 +6,8 @@ internal sealed partial class SkillEffect
     private bool SpawnMonsters()
     {
         var roles = inContext.RoleContainer;
-        var chosen = inFunction.Monsters
-            .Where(monster => roles.GetPositionRowRole(BattleData.PVEEnemyCamp, monster.Pos) is null)
+        var chosen = inFunction
+            .Monsters.Where(monster => roles.GetPositionRowRole(BattleData.PVEEnemyCamp, monster.Pos) is null)
             .Take(inFunction.SpawnCount < 0 ? int.MaxValue : inFunction.SpawnCount)
             .Select(AtSummonersLevel)
             .ToList();
@@ -30,7 +30,12 @@ internal sealed partial class SkillEffect
     private bool ReviveMonster()
     {
         foreach (var monster in inFunction.Monsters)
-            if (inContext.RoleContainer.GetAllCampRoles(BattleData.PVEEnemyCamp).Find(role => role.IsDead && role.CampPosition == monster.Pos) is { } fallen)
+            if (
+                inContext
+                    .RoleContainer.GetAllCampRoles(BattleData.PVEEnemyCamp)
+                    .Find(role => role.IsDead && role.CampPosition == monster.Pos) is
+                { } fallen
+            )
                 AimedAt(fallen).Revive(inIgnoreBan: true);
         return true;
     }

@@ -22,7 +22,13 @@ internal sealed partial class SkillEffect
         }
         change.HitInfo.HPDiffValue = amount;
         change.IsRealHPDiffWithInjuryRate = amount < 0 && inFunction.Fun == EFunction.AddHPWithInjury;
-        Log("AddHP >> {0} NowHP:{1}  Fun:{2} IsRealHPDiffWithInjuryRate:{3} ", amount, inTarget.NowHP, inFunction.Fun, change.IsRealHPDiffWithInjuryRate);
+        Log(
+            "AddHP >> {0} NowHP:{1}  Fun:{2} IsRealHPDiffWithInjuryRate:{3} ",
+            amount,
+            inTarget.NowHP,
+            inFunction.Fun,
+            change.IsRealHPDiffWithInjuryRate
+        );
         return Apply(change);
     }
 
@@ -39,7 +45,13 @@ internal sealed partial class SkillEffect
         change.HitInfo.HPDiffValue = amount;
         if (amount < 0)
             change.HitInfo.HitType = ERoleEventType.Normal;
-        Log("SetHPRate >> HPRate :{0} AddHP:{1}  TargetOriginHP:{2} TargetNowHP:{3}", rate, amount, inWholeHP, inTarget.NowHP);
+        Log(
+            "SetHPRate >> HPRate :{0} AddHP:{1}  TargetOriginHP:{2} TargetNowHP:{3}",
+            rate,
+            amount,
+            inWholeHP,
+            inTarget.NowHP
+        );
         return Apply(change);
     }
 
@@ -63,13 +75,18 @@ internal sealed partial class SkillEffect
         return true;
     }
 
-    private void LogWound(float inRate) => Log("Target 被上創傷 :{0} 目前創傷:{1}", inRate, inTarget.AbilityData.InjuryRate);
+    private void LogWound(float inRate) =>
+        Log("Target 被上創傷 :{0} 目前創傷:{1}", inRate, inTarget.AbilityData.InjuryRate);
 
     private bool Revive(bool inIgnoreBan)
     {
         if (!inTarget.IsDead)
             return false;
-        if (!inIgnoreBan && !inTarget.AbilityData.IsAntiStatus(EProperty.AntiCantRevive) && !inTarget.CanRevive(inContext.BattleData))
+        if (
+            !inIgnoreBan
+            && !inTarget.AbilityData.IsAntiStatus(EProperty.AntiCantRevive)
+            && !inTarget.CanRevive(inContext.BattleData)
+        )
         {
             inContext.Record(BattleRoleEvent.CreateMessageTipEvent(User.ID, "UI_CantRevivie"));
             return false;

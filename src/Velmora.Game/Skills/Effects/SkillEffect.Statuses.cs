@@ -11,7 +11,12 @@ internal sealed partial class SkillEffect
     {
         var isFromDebuff = inParam.Status is { Row.IsDeBuff: true };
         if (!IsHostile && !isFromDebuff)
-            Log("加狀態不檢查抵抗 因為來源是敵人:{0} 或者來源為負向狀態:{1} 來源狀態:{2}", IsHostile, isFromDebuff, inParam.Status);
+            Log(
+                "加狀態不檢查抵抗 因為來源是敵人:{0} 或者來源為負向狀態:{1} 來源狀態:{2}",
+                IsHostile,
+                isFromDebuff,
+                inParam.Status
+            );
         else if (IsTargetEffectResist())
             return false;
 
@@ -40,7 +45,8 @@ internal sealed partial class SkillEffect
     /// <summary>The bearer's current round counts only when the status arrives before its skill.</summary>
     private void SetDuration(StatusData inStatus)
     {
-        inStatus.UntilRound = inTarget.NowRound + (inFunction.StatusRound >= 1 ? inFunction.StatusRound : inStatus.Row.RoundCount);
+        inStatus.UntilRound =
+            inTarget.NowRound + (inFunction.StatusRound >= 1 ? inFunction.StatusRound : inStatus.Row.RoundCount);
         if (inTarget.IsBeforeSkillState && !inStatus.Row.IsReduceBeforeRound)
             inStatus.UntilRound--;
         if (!inTarget.IsBeforeSkillState && inTarget.NowRound != inTarget.DisplayRound)
@@ -52,7 +58,8 @@ internal sealed partial class SkillEffect
         List<string> choices = [.. inFunction.FIDs];
         if (choices.Count == 0)
             return false;
-        var count = (int)inFunction.GetConvertValue(inContext, inParam, inFunction.RandCountConvert, inFunction.RandCount);
+        var count = (int)
+            inFunction.GetConvertValue(inContext, inParam, inFunction.RandCountConvert, inFunction.RandCount);
         var hasPlaced = false;
         for (; count > 0 && choices.Count > 0; count--)
         {
@@ -78,21 +85,34 @@ internal sealed partial class SkillEffect
 
     private bool RemoveStatuses(bool inIsBuff)
     {
-        var removable = Statuses.StatusList.FindAll(status => status.Row.CheckIsBuff(inIsBuff) && CanRemoveStatus(status));
-        return removable.Count > 0 && !(inIsBuff && IsTargetEffectResist(inIgnoreImmune: true)) && RemoveBuffs(removable);
+        var removable = Statuses.StatusList.FindAll(status =>
+            status.Row.CheckIsBuff(inIsBuff) && CanRemoveStatus(status)
+        );
+        return removable.Count > 0
+            && !(inIsBuff && IsTargetEffectResist(inIgnoreImmune: true))
+            && RemoveBuffs(removable);
     }
 
     private bool RemoveBuffs(List<StatusData> inStatuses)
     {
         var count = GetWholeValue();
-        var removal = BattleRoleEvent.CreateRemoveStatusEvent(inTarget.ID, count == AllStatuses ? inStatuses : inStatuses.TakeLast(count));
+        var removal = BattleRoleEvent.CreateRemoveStatusEvent(
+            inTarget.ID,
+            count == AllStatuses ? inStatuses : inStatuses.TakeLast(count)
+        );
         return Apply(removal) && removal.RemoveStatusList.Count > 0;
     }
 
     private bool ProcessRemoveStatusesByID(string? inStatusID)
     {
         var removable = Statuses.GetStatusesByID(inStatusID).Where(CanRemoveStatus).ToList();
-        Log("準備刪除狀態 RemoveStatus ByID :{0} AbsoluteRemoveBuff:{1} 拿到刪除的status數量為:{2} 原有buff:{3}", inStatusID, inFunction.AbsoluteRemoveBuff, removable.Count, Statuses.StatusList.Count);
+        Log(
+            "準備刪除狀態 RemoveStatus ByID :{0} AbsoluteRemoveBuff:{1} 拿到刪除的status數量為:{2} 原有buff:{3}",
+            inStatusID,
+            inFunction.AbsoluteRemoveBuff,
+            removable.Count,
+            Statuses.StatusList.Count
+        );
         if (removable is not [{ Row: var row }, ..])
             return false;
         if (row.IsBuff && !inFunction.AbsoluteRemoveBuff && IsTargetEffectResist(inIgnoreImmune: true))
@@ -100,7 +120,9 @@ internal sealed partial class SkillEffect
 
         Apply(BattleRoleEvent.CreateRemoveStatusEvent(inTarget.ID, removable));
         if (row.PropertySetting.GetBool(EProperty.FunRemoveShowTip))
-            inContext.Record(BattleRoleEvent.CreateTipEvent(inTarget.ID, EventTipInfo.CreateRemoveStatusTipInfo(row.ID)));
+            inContext.Record(
+                BattleRoleEvent.CreateTipEvent(inTarget.ID, EventTipInfo.CreateRemoveStatusTipInfo(row.ID))
+            );
         return true;
     }
 
@@ -117,11 +139,18 @@ internal sealed partial class SkillEffect
         if (IsHostile && IsTargetEffectResist(inIgnoreImmune: inIsBuff))
             return false;
         var change = NewEvent();
-        change.UpdateStatusList = Statuses.StatusList.FindAll(status => status.Row.CheckIsBuff(inIsBuff) && CanRetime(status));
+        change.UpdateStatusList = Statuses.StatusList.FindAll(status =>
+            status.Row.CheckIsBuff(inIsBuff) && CanRetime(status)
+        );
         foreach (var status in change.UpdateStatusList)
             status.UntilRound += GetWholeValue();
         change.RemoveStatusList = change.UpdateStatusList.FindAll(status => status.HasRunOut(inTarget));
-        BattleLog.Debug?.Write("{0} => AddAllBuffRound To :{1}  BuffCount:{2}", User, inTarget, change.UpdateStatusList.Count);
+        BattleLog.Debug?.Write(
+            "{0} => AddAllBuffRound To :{1}  BuffCount:{2}",
+            User,
+            inTarget,
+            change.UpdateStatusList.Count
+        );
         return Apply(change);
     }
 

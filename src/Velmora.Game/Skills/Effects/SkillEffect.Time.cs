@@ -38,7 +38,11 @@ internal sealed partial class SkillEffect
     {
         var lowestBonus = inTarget.AbilityData.Has(EProperty.AntiNegativeAddTime) ? 0 : float.MinValue;
         var ownBonus = inTarget.AbilityData.Get(EProperty.AddTimeRate);
-        var functionBonus = SkillFunctionHelper.SumTargetValueRate(inContext, inParam, function => function.AddTimeRate);
+        var functionBonus = SkillFunctionHelper.SumTargetValueRate(
+            inContext,
+            inParam,
+            function => function.AddTimeRate
+        );
         var shift = (Math.Max(functionBonus, lowestBonus) + 1) * ((Math.Max(ownBonus, lowestBonus) + 1) * inShift);
         Log(" 拉時間條:{0}[舊的拉條值:{1}] (經過加成:{2} 功能加成:{3})", shift, inShift, ownBonus, functionBonus);
         return shift;

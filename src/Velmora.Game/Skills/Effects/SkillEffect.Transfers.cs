@@ -4,21 +4,30 @@ namespace Velmora.Game.Skills.Effects;
 internal sealed partial class SkillEffect
 {
     private bool TransferDeBuff() =>
-        TransferStatus(User, inTarget, inIsDebuff: true, () => IsTargetAntiStatus(EProperty.AntiTransferDeBuff) || IsTargetEffectResist());
+        TransferStatus(
+            User,
+            inTarget,
+            inIsDebuff: true,
+            () => IsTargetAntiStatus(EProperty.AntiTransferDeBuff) || IsTargetEffectResist()
+        );
 
     private bool TransferBuff() => TransferStatus(inTarget, User, inIsDebuff: false, () => IsTransferResistedBy(this));
 
     private bool TransferBuffFrom() =>
-        SelectGiver() is { } giver && TransferStatus(giver, inTarget, inIsDebuff: false, () => IsTransferResistedBy(AimedAt(giver)));
+        SelectGiver() is { } giver
+        && TransferStatus(giver, inTarget, inIsDebuff: false, () => IsTransferResistedBy(AimedAt(giver)));
 
     private bool TransferDeBuffFrom() =>
-        SelectGiver() is { } giver && TransferStatus(giver, inTarget, inIsDebuff: true, () => IsTransferResistedBy(this));
+        SelectGiver() is { } giver
+        && TransferStatus(giver, inTarget, inIsDebuff: true, () => IsTransferResistedBy(this));
 
     private bool IsTransferResistedBy(SkillEffect inOnVictim) =>
         IsTargetAntiStatus(EProperty.AntiTransferBuff) || inOnVictim.IsTargetEffectResist(inIgnoreImmune: true);
 
     private BattleRoleData? SelectGiver() =>
-        inFunction.FromSelect is { } selection ? inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault() : null;
+        inFunction.FromSelect is { } selection
+            ? inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault()
+            : null;
 
     private bool TransferStatus(BattleRoleData inFrom, BattleRoleData inTo, bool inIsDebuff, Func<bool> inIsResisted)
     {
@@ -47,8 +56,11 @@ internal sealed partial class SkillEffect
 
     private List<StatusData> FindTransferable(BattleRoleData inFrom, bool inIsDebuff) =>
         [
-            .. inFrom.StatusContainer.StatusList
-                .Where(status => status.Row is { IsResident: false, DeadResident: false, IsShowIcon: true } row && row.IsDeBuff == inIsDebuff)
+            .. inFrom
+                .StatusContainer.StatusList.Where(status =>
+                    status.Row is { IsResident: false, DeadResident: false, IsShowIcon: true } row
+                    && row.IsDeBuff == inIsDebuff
+                )
                 .TakeLast(GetWholeValue()),
         ];
 

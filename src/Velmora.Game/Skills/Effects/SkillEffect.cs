@@ -1,7 +1,12 @@
 namespace Velmora.Game.Skills.Effects;
 
 /// <summary>What one function does to one target. Each effect tells whether it took place.</summary>
-internal sealed partial class SkillEffect(SkillFunctionInfo inFunction, SkillProcessContext inContext, SkillFunctionParam inParam, BattleRoleData inTarget)
+internal sealed partial class SkillEffect(
+    SkillFunctionInfo inFunction,
+    SkillProcessContext inContext,
+    SkillFunctionParam inParam,
+    BattleRoleData inTarget
+)
 {
     private BattleRoleData User => inParam.UseFunRole;
     private bool IsHostile => User.Camp != inTarget.Camp;
@@ -60,7 +65,8 @@ internal sealed partial class SkillEffect(SkillFunctionInfo inFunction, SkillPro
             EFunction.ResetEventSoulCost => ResetEventSoulCost(),
             EFunction.MultiplySoul => MultiplySoul(),
 
-            EFunction.AdditionSkill or EFunction.CounterSkill or EFunction.AddPinchSkill or EFunction.ContinueSkill => AddSkill(),
+            EFunction.AdditionSkill or EFunction.CounterSkill or EFunction.AddPinchSkill or EFunction.ContinueSkill =>
+                AddSkill(),
 
             EFunction.SpawnMonster => SpawnMonsters(),
             EFunction.ReviveMonster => ReviveMonster(),
@@ -69,7 +75,8 @@ internal sealed partial class SkillEffect(SkillFunctionInfo inFunction, SkillPro
             EFunction.ShowTip => ShowTip(),
 
             // These are read by the merge, the use of a skill or the calculator, and do nothing when run.
-            EFunction.AddValue or EFunction.ReplaceSkill or EFunction.ReduceHPConstAttack or EFunction.LifeSteal => false,
+            EFunction.AddValue or EFunction.ReplaceSkill or EFunction.ReduceHPConstAttack or EFunction.LifeSteal =>
+                false,
             _ => false,
         };
 
@@ -77,7 +84,8 @@ internal sealed partial class SkillEffect(SkillFunctionInfo inFunction, SkillPro
 
     private int GetWholeValue() => (int)GetValue();
 
-    private BattleRoleEvent NewEvent(BattleRoleData? inRole = null) => BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction, "");
+    private BattleRoleEvent NewEvent(BattleRoleData? inRole = null) =>
+        BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction, "");
 
     private bool Apply(BattleRoleEvent inEvent, BattleRoleData? inRole = null)
     {
@@ -88,9 +96,11 @@ internal sealed partial class SkillEffect(SkillFunctionInfo inFunction, SkillPro
     private void Show(ERoleEventType inRefusal, BattleRoleData? inRole = null) =>
         inContext.Record(BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction.Fun, inRefusal, ""));
 
-    private void Log(string inFormat, params ReadOnlySpan<object?> inValues) => BattleLog.Blows?.Write(inParam, inFormat, inValues.ToArray());
+    private void Log(string inFormat, params ReadOnlySpan<object?> inValues) =>
+        BattleLog.Blows?.Write(inParam, inFormat, inValues.ToArray());
 
-    private SkillEffect AimedAt(BattleRoleData inRole) => new(inFunction, inContext, inParam.CreateTargetParam(inRole), inRole);
+    private SkillEffect AimedAt(BattleRoleData inRole) =>
+        new(inFunction, inContext, inParam.CreateTargetParam(inRole), inRole);
 
     /// <summary>Whether the target shrugs the effect off: by immunity, by having dodged the skill or by its resistance.</summary>
     private bool IsTargetEffectResist(bool inIgnoreImmune = false)

@@ -1,7 +1,12 @@
 namespace Velmora.Game.Skills.Formulas;
 
 /// <summary>One condition's own test on one role. A test that needs a role, a skill event or a skill fails without it.</summary>
-internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessContext inContext, SkillFunctionParam inParam, BattleRoleData? inRole)
+internal sealed class ConditionTest(
+    SkillCondition inCondition,
+    SkillProcessContext inContext,
+    SkillFunctionParam inParam,
+    BattleRoleData? inRole
+)
 {
     private string? ID => inCondition.CheckID;
     private BattleRoleData User => inParam.UseFunRole;
@@ -17,7 +22,8 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
         {
             ECheckCondition.HaveBuff => Statuses?.ContainStatus(ID) == true,
             ECheckCondition.NoBuff => Statuses?.ContainStatus(ID) == false,
-            ECheckCondition.HasAnyBuff => Statuses is { } statuses && inCondition.CheckIDs.Exists(statuses.ContainStatus),
+            ECheckCondition.HasAnyBuff => Statuses is { } statuses
+                && inCondition.CheckIDs.Exists(statuses.ContainStatus),
             ECheckCondition.HaveBuffGroup => Statuses?.ContainStatusGroup(ID) == true,
             ECheckCondition.SourceBuff => Statuses?.GetFirstStatusDataByStaticID(ID)?.SourceRoleID == User.ID,
             ECheckCondition.ParamBuff => inParam.Status is { } status && status.StaticID == ID,
@@ -35,7 +41,8 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
             ECheckCondition.MainActionType => Action is { IsMainSkill: true },
             ECheckCondition.IsPinch => Action is { ActionType: EBattleActionType.Pinch },
             ECheckCondition.IsCounter => Action is { ActionType: EBattleActionType.Counter },
-            ECheckCondition.IsAddition => Action is { ActionType: EBattleActionType.Addition or EBattleActionType.Continue },
+            ECheckCondition.IsAddition => Action
+                is { ActionType: EBattleActionType.Addition or EBattleActionType.Continue },
             ECheckCondition.IsUseSoul => Action is { IsUseSoul: true },
             ECheckCondition.SkillID => inContext.SourceSkill is { } skill && skill.StaticID == ID,
             ECheckCondition.IsNormalSkill => IsNormalSkill(),
@@ -44,15 +51,20 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
 
             ECheckCondition.IsDamageSkill => IsDamage,
             ECheckCondition.IsNoDamageSkill => !IsDamage,
-            ECheckCondition.IsCriticalHit => inParam.RoleEvent?.HitInfo.IsCriticle ?? SkillEvent?.HasCriticalHit() == true,
+            ECheckCondition.IsCriticalHit => inParam.RoleEvent?.HitInfo.IsCriticle
+                ?? SkillEvent?.HasCriticalHit() == true,
             ECheckCondition.IsBeCriticalHit => inRole is not null && SkillEvent?.HasCriticalHit(inRole) == true,
             ECheckCondition.IsHitMiss => inRole is not null && SkillEvent?.HasDodgeHit(inRole) == true,
             ECheckCondition.OtherAllyHurt => inRole is not null && HasEvent(IsHitOnAlly),
             ECheckCondition.FunID => inParam.RoleEvent is { } change && change.FunID == ID,
             ECheckCondition.EventFun => inParam.RoleEvent is { } change && IsOfNamedFunction(change),
             ECheckCondition.FunHasTag => ID is { } tag && inParam.SourceFunInfo?.TagSet.Contains(tag) == true,
-            ECheckCondition.TargetHasEventFun => inRole is null ? CompareValue() : HasEvent(change => change.TargetRoleID == inRole.ID && IsOfNamedFunction(change)),
-            ECheckCondition.SourceHasEventFun => inRole is null ? CompareValue() : HasEvent(change => change.SourceID == inRole.ID && IsOfNamedFunction(change)),
+            ECheckCondition.TargetHasEventFun => inRole is null
+                ? CompareValue()
+                : HasEvent(change => change.TargetRoleID == inRole.ID && IsOfNamedFunction(change)),
+            ECheckCondition.SourceHasEventFun => inRole is null
+                ? CompareValue()
+                : HasEvent(change => change.SourceID == inRole.ID && IsOfNamedFunction(change)),
 
             ECheckCondition.NotMaxHP => inRole?.NowHP < inRole?.AbilityData.MaxHP,
             ECheckCondition.HPHeighSource => inRole?.NowHPRate > User.NowHPRate,
@@ -77,28 +89,40 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
             ECheckCondition.None or ECheckCondition.SourceFID or _ => CompareValue(),
         };
 
-    private static bool IsWaitingForSkill(BattleRoleData inOther) => !inOther.IsDead && inOther.SkillContainer.IsAnyShowSkillInCooldown(inOther);
+    private static bool IsWaitingForSkill(BattleRoleData inOther) =>
+        !inOther.IsDead && inOther.SkillContainer.IsAnyShowSkillInCooldown(inOther);
 
     private bool CarriesStatus(BattleRoleData inOther) => inOther.StatusContainer.ContainStatus(ID);
 
-    private bool IsNamedRoleWithStatus(BattleRoleData inOther) => inOther.RoleData.StaticID == inCondition.CheckID2 && CarriesStatus(inOther);
+    private bool IsNamedRoleWithStatus(BattleRoleData inOther) =>
+        inOther.RoleData.StaticID == inCondition.CheckID2 && CarriesStatus(inOther);
 
     private bool HasEvent(Predicate<BattleRoleEvent> inTest) => SkillEvent?.RoleEventList.Exists(inTest) == true;
 
     private bool IsOfNamedFunction(BattleRoleEvent inEvent) => inEvent.EventFun.ToString() == ID;
 
     private bool IsHitOnAlly(BattleRoleEvent inEvent) =>
-        inEvent.IsDamageHit && inContext.RoleContainer.GetRoleByID(inEvent.TargetRoleID) is { } hurt && hurt.ID != inRole?.ID && hurt.Camp == inRole?.Camp;
+        inEvent.IsDamageHit
+        && inContext.RoleContainer.GetRoleByID(inEvent.TargetRoleID) is { } hurt
+        && hurt.ID != inRole?.ID
+        && hurt.Camp == inRole?.Camp;
 
     private bool IsFirstOfCamp(Func<BattleRoleData, bool> inTest) =>
-        inRole is not null && inContext.RoleContainer.GetAllCampRoles(inRole.Camp).FrontFirst().FirstOrDefault(inTest)?.ID == inRole.ID;
+        inRole is not null
+        && inContext.RoleContainer.GetAllCampRoles(inRole.Camp).FrontFirst().FirstOrDefault(inTest)?.ID == inRole.ID;
 
     private bool IsNormalSkill() =>
-        SkillEvent is { } current && inContext.NowSourceRole is { } actor && actor.SkillContainer.IsNormalSkill(actor, current);
+        SkillEvent is { } current
+        && inContext.NowSourceRole is { } actor
+        && actor.SkillContainer.IsNormalSkill(actor, current);
 
     private bool IsTargetOne()
     {
-        BattleLog.Debug?.Write("Check TargetIsOne 目前技能: {0} 技能所使用的Type:{1} ", inContext.SourceSkill, SkillEvent?.SkillSelectType);
+        BattleLog.Debug?.Write(
+            "Check TargetIsOne 目前技能: {0} 技能所使用的Type:{1} ",
+            inContext.SourceSkill,
+            SkillEvent?.SkillSelectType
+        );
         return SkillEvent is { Action.SkillData: not null, SkillSelectType: ETargetType.One };
     }
 
@@ -114,7 +138,12 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
             inRole is not null
             && inCondition.RoleSelectInfo is { } selection
             && inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault()?.ID == inRole.ID;
-        BattleLog.Debug?.Write("Check IsSameRole UseFunRole: {0} 檢查對象:{1}  是不是SameRole:{2}", User, inRole, isSame);
+        BattleLog.Debug?.Write(
+            "Check IsSameRole UseFunRole: {0} 檢查對象:{1}  是不是SameRole:{2}",
+            User,
+            inRole,
+            isSame
+        );
         return isSame;
     }
 
@@ -123,7 +152,15 @@ internal sealed class ConditionTest(SkillCondition inCondition, SkillProcessCont
         var value = SkillValueConvert.GetValue(inContext, inRole, inCondition.Property, inParam, ID);
         var compared = inCondition.GetComparedValue(inContext, inParam);
         var holds = SkillCondition.ValueCompare(inCondition.Comparer, value, compared, inCondition.Value2);
-        BattleLog.Debug?.Write("SkillCondition Target:{0}  Property:{1} ValueCompare => {2} {3} {4}  Result:{5}", inRole, inCondition.Property, value, inCondition.Comparer, compared, holds);
+        BattleLog.Debug?.Write(
+            "SkillCondition Target:{0}  Property:{1} ValueCompare => {2} {3} {4}  Result:{5}",
+            inRole,
+            inCondition.Property,
+            value,
+            inCondition.Comparer,
+            compared,
+            holds
+        );
         return holds;
     }
 }

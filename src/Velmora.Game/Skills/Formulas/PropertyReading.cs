@@ -1,7 +1,12 @@
 namespace Velmora.Game.Skills.Formulas;
 
 /// <summary>The quantity of a battle that each property stands for in formulas and conditions.</summary>
-internal sealed class PropertyReading(SkillProcessContext inContext, BattleRoleData inRole, SkillFunctionParam inParam, string? inID)
+internal sealed class PropertyReading(
+    SkillProcessContext inContext,
+    BattleRoleData inRole,
+    SkillFunctionParam inParam,
+    string? inID
+)
 {
     private const int FullCamp = 4;
     private const float HPKeptPerBlastRound = 0.9f;
@@ -17,7 +22,12 @@ internal sealed class PropertyReading(SkillProcessContext inContext, BattleRoleD
     private int RoundsLeft => NamedStatuses.Sum(status => status.GetRound(inRole));
 
     /// <summary>The properties that need no role; none for any other.</summary>
-    public static float? ReadFromBattle(SkillProcessContext inContext, EProperty inProperty, SkillFunctionParam inParam, string? inID)
+    public static float? ReadFromBattle(
+        SkillProcessContext inContext,
+        EProperty inProperty,
+        SkillFunctionParam inParam,
+        string? inID
+    )
     {
         var skillEvent = inContext.NowSkillEvent ?? NoSkillEvent;
         return inProperty switch
@@ -64,9 +74,13 @@ internal sealed class PropertyReading(SkillProcessContext inContext, BattleRoleD
             EProperty.BuffGroupStack => Statuses.GetStatusesByGroup(inID).FirstOrDefault()?.NowStack ?? 0,
             EProperty.BuffValue => NamedStatuses.FirstOrDefault()?.Value ?? 0,
             EProperty.BuffAllRoundByID or EProperty.BlastBuffRounds => RoundsLeft,
-            EProperty.BuffMinRoundByID => NamedStatuses.Select(status => status.GetRound(inRole)).DefaultIfEmpty().Min(),
+            EProperty.BuffMinRoundByID => NamedStatuses
+                .Select(status => status.GetRound(inRole))
+                .DefaultIfEmpty()
+                .Min(),
             EProperty.BlastBuffRoundValue => NamedStatuses.Sum(status => status.Value * status.GetRound(inRole)),
-            EProperty.BlastBuffRoundsInjury => Ability.MaxHP - MathF.Pow(HPKeptPerBlastRound, RoundsLeft) * Ability.MaxHP,
+            EProperty.BlastBuffRoundsInjury => Ability.MaxHP
+                - MathF.Pow(HPKeptPerBlastRound, RoundsLeft) * Ability.MaxHP,
 
             EProperty.EnemyCount => inContext.RoleContainer.GetAliveEnemyCount(inRole.Camp),
             EProperty.AllyCount => Camp.Count(role => !role.IsDead),
@@ -88,13 +102,23 @@ internal sealed class PropertyReading(SkillProcessContext inContext, BattleRoleD
             _ => Ability.Get(inProperty),
         };
 
-    private float GetHPLost() => -(float)(inParam.RoleEvent is { RealHPDiff: < 0 and var loss } ? loss : SkillEvent.GetAllRealReduceHPDiff(inRole));
+    private float GetHPLost() =>
+        -(float)(
+            inParam.RoleEvent is { RealHPDiff: < 0 and var loss } ? loss : SkillEvent.GetAllRealReduceHPDiff(inRole)
+        );
 
-    private float GetHPGained() => inParam.RoleEvent is { RealHPDiff: > 0 and var gain } ? gain : SkillEvent.GetAllAddRealHPDiff(inRole);
+    private float GetHPGained() =>
+        inParam.RoleEvent is { RealHPDiff: > 0 and var gain } ? gain : SkillEvent.GetAllAddRealHPDiff(inRole);
 
     private int CountShownWithRemoved(bool inIsBuff) =>
-        SkillEvent.GetStatusCountIncludeRemoved(inRole, status => status.Row.IsShowIcon && status.Row.IsBuff == inIsBuff);
+        SkillEvent.GetStatusCountIncludeRemoved(
+            inRole,
+            status => status.Row.IsShowIcon && status.Row.IsBuff == inIsBuff
+        );
 
     private int CountCleansed() =>
-        SkillEvent.GetEventsOn(inRole.ID).Where(change => change.EventFun == EFunction.RemoveDeBuf).Sum(change => change.RemoveStatusList.Count);
+        SkillEvent
+            .GetEventsOn(inRole.ID)
+            .Where(change => change.EventFun == EFunction.RemoveDeBuf)
+            .Sum(change => change.RemoveStatusList.Count);
 }

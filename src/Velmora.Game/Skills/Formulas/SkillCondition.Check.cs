@@ -3,17 +3,31 @@ namespace Velmora.Game.Skills.Formulas;
 public sealed partial class SkillCondition
 {
     /// <summary>The roles that a selection or else <paramref name="inWho"/> names; a single one may be absent.</summary>
-    public static IReadOnlyList<BattleRoleData?> GetWhoTargetList(SkillProcessContext inContext, EFunctionWho inWho, SkillSelectInfo? inSelection, SkillFunctionParam inParam)
+    public static IReadOnlyList<BattleRoleData?> GetWhoTargetList(
+        SkillProcessContext inContext,
+        EFunctionWho inWho,
+        SkillSelectInfo? inSelection,
+        SkillFunctionParam inParam
+    )
     {
         if (inSelection is not null)
             return inContext.RoleContainer.GetTargetRoles(inContext, inSelection, inParam);
-        return inWho == EFunctionWho.SkillDirectTargets ? inContext.GetDirectTargets() : new[] { GetWhoTarget(inContext, inWho, null, inParam) };
+        return inWho == EFunctionWho.SkillDirectTargets
+            ? inContext.GetDirectTargets()
+            : new[] { GetWhoTarget(inContext, inWho, null, inParam) };
     }
 
-    public static BattleRoleData? GetWhoTarget(SkillProcessContext inContext, EFunctionWho inWho, SkillSelectInfo? inSelection, SkillFunctionParam inParam) =>
+    public static BattleRoleData? GetWhoTarget(
+        SkillProcessContext inContext,
+        EFunctionWho inWho,
+        SkillSelectInfo? inSelection,
+        SkillFunctionParam inParam
+    ) =>
         inWho switch
         {
-            _ when inSelection is not null => inContext.RoleContainer.GetTargetRoles(inContext, inSelection, inParam).FirstOrDefault(),
+            _ when inSelection is not null => inContext
+                .RoleContainer.GetTargetRoles(inContext, inSelection, inParam)
+                .FirstOrDefault(),
             EFunctionWho.Target => inParam.Target,
             EFunctionWho.SelectTarget => inContext.NowSelectTargetRole,
             EFunctionWho.TriggerSource => inParam.TriggerSource,
@@ -24,27 +38,49 @@ public sealed partial class SkillCondition
         };
 
     public bool Check(SkillProcessContext inContext, SkillFunctionParam inParam) =>
-        NextCondition?.Check(inContext, inParam) != false && CheckAll(Conditions, inContext, inParam) && IsInvert(CheckSelfCondition(inContext, inParam));
+        NextCondition?.Check(inContext, inParam) != false
+        && CheckAll(Conditions, inContext, inParam)
+        && IsInvert(CheckSelfCondition(inContext, inParam));
 
     public bool CheckSelfCondition(SkillProcessContext inContext, SkillFunctionParam inParam)
     {
         var roles = GetWhoTargetList(inContext, Who, TargetInfo, inParam);
         if (roles.Count == 0)
         {
-            BattleLog.Debug?.Write("{0} 進行 CheckCondition:{1} 找不到檢查的角色 結果是否通過Condition:{2}", inParam.UseFunRole, CheckFun, false);
+            BattleLog.Debug?.Write(
+                "{0} 進行 CheckCondition:{1} 找不到檢查的角色 結果是否通過Condition:{2}",
+                inParam.UseFunRole,
+                CheckFun,
+                false
+            );
             return false;
         }
 
         var passes = IsAllWhoPass;
         for (var index = 0; index < roles.Count && passes == IsAllWhoPass; index++)
             passes = CheckRole(inContext, inParam, roles[index]);
-        BattleLog.Debug?.Write("{0} 進行 CheckFun:{1} CheckID:{2} Property:{3}  被檢查的角色數量有:{4} 第一隻:{5} 是否滿足Condition:{6} 是否要不通過:{7}", inParam.UseFunRole, CheckFun, CheckID, Property, roles.Count, roles[0], passes, Invert);
+        BattleLog.Debug?.Write(
+            "{0} 進行 CheckFun:{1} CheckID:{2} Property:{3}  被檢查的角色數量有:{4} 第一隻:{5} 是否滿足Condition:{6} 是否要不通過:{7}",
+            inParam.UseFunRole,
+            CheckFun,
+            CheckID,
+            Property,
+            roles.Count,
+            roles[0],
+            passes,
+            Invert
+        );
         return passes;
     }
 
-    public float GetComparedValue(SkillProcessContext inContext, SkillFunctionParam inParam) => ComparedValue?.GetValue(inContext, inParam) ?? Value;
+    public float GetComparedValue(SkillProcessContext inContext, SkillFunctionParam inParam) =>
+        ComparedValue?.GetValue(inContext, inParam) ?? Value;
 
-    internal static bool CheckAll(IReadOnlyList<SkillCondition> inConditions, SkillProcessContext inContext, SkillFunctionParam inParam)
+    internal static bool CheckAll(
+        IReadOnlyList<SkillCondition> inConditions,
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam
+    )
     {
         for (var index = 0; index < inConditions.Count; index++)
             if (!inConditions[index].Check(inContext, inParam))
@@ -60,7 +96,9 @@ public sealed partial class SkillCondition
         }
         catch (Exception problem)
         {
-            DLogger.Error($"SkillCondition.Check CheckFun:{CheckFun} UseFunRole:{inParam.UseFunRole}  ConditionTarget:{inRole} Trigger:{inParam.Trigger} Skill:{inParam.SkillName} Status:{inParam.StatusName} Ex:{problem.Message}{problem.StackTrace}");
+            DLogger.Error(
+                $"SkillCondition.Check CheckFun:{CheckFun} UseFunRole:{inParam.UseFunRole}  ConditionTarget:{inRole} Trigger:{inParam.Trigger} Skill:{inParam.SkillName} Status:{inParam.StatusName} Ex:{problem.Message}{problem.StackTrace}"
+            );
             return false;
         }
     }

@@ -3,7 +3,13 @@ namespace Velmora.Game.Skills.Formulas;
 public sealed partial class SkillValueConvert
 {
     /// <summary>What a property means in battle. One that needs a role or a skill event reads 0 without it.</summary>
-    public static float GetValue(SkillProcessContext inContext, BattleRoleData? inRole, EProperty inProperty, SkillFunctionParam inParam, string? inPropertyID)
+    public static float GetValue(
+        SkillProcessContext inContext,
+        BattleRoleData? inRole,
+        EProperty inProperty,
+        SkillFunctionParam inParam,
+        string? inPropertyID
+    )
     {
         if (PropertyReading.ReadFromBattle(inContext, inProperty, inParam, inPropertyID) is { } value)
             return value;
@@ -28,7 +34,19 @@ public sealed partial class SkillValueConvert
             result = Math.Max(Math.Min(result, bound), FinalMinValue);
         if (result < 0)
             result = MustPositive ? 0 : Math.Max(result, -Math.Abs(bound));
-        BattleLog.Debug?.Write("FinValue({0}) = (Base({1}) + (theValue({2}) * theRate({3}) * theExtraRate({4}))) + theNestValue({5})+Random({6})  FinMinValue:{7}  FinMax:{8}  property:{9}", result, Base, value, rate, extraRate, nested, random, FinalMinValue, bound, Property);
+        BattleLog.Debug?.Write(
+            "FinValue({0}) = (Base({1}) + (theValue({2}) * theRate({3}) * theExtraRate({4}))) + theNestValue({5})+Random({6})  FinMinValue:{7}  FinMax:{8}  property:{9}",
+            result,
+            Base,
+            value,
+            rate,
+            extraRate,
+            nested,
+            random,
+            FinalMinValue,
+            bound,
+            Property
+        );
         return result;
     }
 
@@ -43,7 +61,8 @@ public sealed partial class SkillValueConvert
         return Rate;
     }
 
-    public float GetMaxValue(SkillProcessContext inContext, SkillFunctionParam inParam) => MaxValueConvert?.GetValue(inContext, inParam) ?? MaxValue;
+    public float GetMaxValue(SkillProcessContext inContext, SkillFunctionParam inParam) =>
+        MaxValueConvert?.GetValue(inContext, inParam) ?? MaxValue;
 
     public float GetFinMaxValue(SkillProcessContext inContext, SkillFunctionParam inParam) =>
         FinalMaxValueConvert?.GetValue(inContext, inParam) ?? FinalMaxValue;

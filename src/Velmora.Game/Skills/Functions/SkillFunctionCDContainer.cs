@@ -36,6 +36,7 @@ public sealed class SkillFunctionCDContainer
         }
         return inFunction.CD > 0
             ? inRole.NowRound < FunUntilRoundMap.GetValueOrDefault(inFunction.ID)
-            : inFunction.GCD >= 0 && inRole.BattleData.NowTurn < FunGlobalUntilRoundMap.GetValueOrDefault(inFunction.ID);
+            : inFunction.GCD >= 0
+                && inRole.BattleData.NowTurn < FunGlobalUntilRoundMap.GetValueOrDefault(inFunction.ID);
     }
 }

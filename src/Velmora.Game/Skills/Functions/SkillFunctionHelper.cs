@@ -6,7 +6,11 @@ namespace Velmora.Game.Skills.Functions;
 public static class SkillFunctionHelper
 {
     /// <summary>Sums one formula over the target's functions; of those that share an ID only the strongest counts.</summary>
-    public static float SumTargetValueRate(SkillProcessContext inContext, SkillFunctionParam inParam, Func<SkillFunctionInfo, SkillValueConvert?> inSelector)
+    public static float SumTargetValueRate(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        Func<SkillFunctionInfo, SkillValueConvert?> inSelector
+    )
     {
         var sum = 0f;
         Dictionary<string, float> strongest = [];

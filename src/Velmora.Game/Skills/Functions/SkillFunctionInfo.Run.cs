@@ -5,7 +5,11 @@ public sealed partial class SkillFunctionInfo
     /// <summary>Whether a run leaves traces on this record, so that a shared one must be cloned first.</summary>
     internal bool ChangesWhenRun =>
         ConditionAddFun is not null
-        || Fun is EFunction.TransferBuff or EFunction.TransferDeBuff or EFunction.TransferBuffFrom or EFunction.TransferDeBuffFrom
+        || Fun
+            is EFunction.TransferBuff
+                or EFunction.TransferDeBuff
+                or EFunction.TransferBuffFrom
+                or EFunction.TransferDeBuffFrom
         || (HasChildren && Children.Any(child => child.ChangesWhenRun));
 
     private bool HasChildren => ContinueFun is not null || SubFuns.Count > 0 || ContinueFuns.Count > 0;
@@ -59,9 +63,17 @@ public sealed partial class SkillFunctionInfo
             BattleLog.Debug?.Write("{0}  Trigger:{1} Fun:{2}  IsInCD:true ", user, inParam.Trigger, Fun);
             return false;
         }
-        if (IsFunSingle && !inContext.BattleData.BattleCampDataContainer.ProcessUseCampFun(inContext.BattleData, user, ID ?? ""))
+        if (
+            IsFunSingle
+            && !inContext.BattleData.BattleCampDataContainer.ProcessUseCampFun(inContext.BattleData, user, ID ?? "")
+        )
         {
-            BattleLog.Debug?.Write("{0}  Trigger:{1} Fun:{2} 不觸發 已經有其他角色使用此功能 ", user, inParam.Trigger, Fun);
+            BattleLog.Debug?.Write(
+                "{0}  Trigger:{1} Fun:{2} 不觸發 已經有其他角色使用此功能 ",
+                user,
+                inParam.Trigger,
+                Fun
+            );
             return false;
         }
         return DeadCanRun || !user.IsDead;
@@ -72,7 +84,13 @@ public sealed partial class SkillFunctionInfo
         var selection = GetSelectInfo(inContext);
         var targets = inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam);
         if (targets.Count == 0)
-            BattleLog.Debug?.Write("{0}  Trigger:{1}  想要執行Fun :{2}  但沒有TargetRoleList  SelectInfo:{3}", inParam.UseFunRole, inParam.Trigger, Fun, selection);
+            BattleLog.Debug?.Write(
+                "{0}  Trigger:{1}  想要執行Fun :{2}  但沒有TargetRoleList  SelectInfo:{3}",
+                inParam.UseFunRole,
+                inParam.Trigger,
+                Fun,
+                selection
+            );
         return targets;
     }
 
@@ -80,7 +98,13 @@ public sealed partial class SkillFunctionInfo
     {
         if (!inRole.AbilityData.IsAntiFun(Fun))
             return false;
-        BattleLog.Debug?.Write(inTrace, inParam.UseFunRole, inParam.Trigger, Fun, inRole.AbilityData.PropertySetting.GetString(EProperty.AntiFun));
+        BattleLog.Debug?.Write(
+            inTrace,
+            inParam.UseFunRole,
+            inParam.Trigger,
+            Fun,
+            inRole.AbilityData.PropertySetting.GetString(EProperty.AntiFun)
+        );
         return true;
     }
 
@@ -97,10 +121,17 @@ public sealed partial class SkillFunctionInfo
         (aimed.SourceFun, aimed.AuraSource, aimed.FunInfo) = (Fun, AuraSource, this);
         if (!CheckCondition(inContext, aimed))
         {
-            BattleLog.Debug?.Write("{0}  Trigger:{1}  執行Fun :{2}  針對對象:{3} 檢查沒通過", inParam.UseFunRole, inParam.Trigger, Fun, inTarget);
+            BattleLog.Debug?.Write(
+                "{0}  Trigger:{1}  執行Fun :{2}  針對對象:{3} 檢查沒通過",
+                inParam.UseFunRole,
+                inParam.Trigger,
+                Fun,
+                inTarget
+            );
             return false;
         }
-        return !IsBannedBy(inTarget, inParam, "{0}  Trigger:{1} Fun:{2} 不觸發 因為對象身上有AntiFun :[{3}]") && RollEffects(inContext, inParam, aimed);
+        return !IsBannedBy(inTarget, inParam, "{0}  Trigger:{1} Fun:{2} 不觸發 因為對象身上有AntiFun :[{3}]")
+            && RollEffects(inContext, inParam, aimed);
     }
 
     private bool RollEffects(SkillProcessContext inContext, SkillFunctionParam inCaller, SkillFunctionParam inAimed)
@@ -115,7 +146,14 @@ public sealed partial class SkillFunctionInfo
                 BattleLog.Blows?.Write(inAimed, "{0}(機率)<{1}(隨機值) 機率判斷失敗  Fun:{2}", rate, draw, this);
                 continue;
             }
-            BattleLog.Blows?.Write(inAimed, "{0}(機率)>={1}(隨機值) 機率判斷成功 發動  Fun:{2}  Target:{3}", rate, draw, this, Target);
+            BattleLog.Blows?.Write(
+                inAimed,
+                "{0}(機率)>={1}(隨機值) 機率判斷成功 發動  Fun:{2}  Target:{3}",
+                rate,
+                draw,
+                this,
+                Target
+            );
             hasActed = true;
             if (!inContext.RunEffect(this, inAimed))
                 continue;

@@ -17,16 +17,28 @@ public sealed partial class SkillFunctionInfo
     public float GetRate(SkillProcessContext inContext, SkillFunctionParam inParam) =>
         (RateConvert?.GetValue(inContext, inParam) ?? Rate) + (AddRate?.GetValue(inContext, inParam) ?? 0);
 
-    public float GetValue(SkillProcessContext inContext, SkillFunctionParam inParam) => ValueConvert?.GetValue(inContext, inParam) ?? Value;
+    public float GetValue(SkillProcessContext inContext, SkillFunctionParam inParam) =>
+        ValueConvert?.GetValue(inContext, inParam) ?? Value;
 
-    public float GetConvertValue(SkillProcessContext inContext, SkillFunctionParam inParam, SkillValueConvert? inFormula, float inDefault = 0) =>
-        inFormula is not null && CheckCondition(inContext, inParam) ? inFormula.GetValue(inContext, inParam) : inDefault;
+    public float GetConvertValue(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        SkillValueConvert? inFormula,
+        float inDefault = 0
+    ) =>
+        inFormula is not null && CheckCondition(inContext, inParam)
+            ? inFormula.GetValue(inContext, inParam)
+            : inDefault;
 
     public float GetEnhanceRate(SkillProcessContext inContext, SkillFunctionParam inParam, string inEnhanceID) =>
         EnhanceRate is not null && FID == inEnhanceID ? GetConvertValue(inContext, inParam, EnhanceRate) : 1;
 
     /// <summary>Adds this function's conditional attack bonus to the sum of its class.</summary>
-    public void GetSkillConditionAttack(SkillProcessContext inContext, SkillFunctionParam inParam, Dictionary<string, float> inBonusByClass)
+    public void GetSkillConditionAttack(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        Dictionary<string, float> inBonusByClass
+    )
     {
         var bonus = GetConvertValue(inContext, inParam, ConditionAttack);
         if (ConditionAttack is null || bonus == 0)

@@ -29,14 +29,37 @@ public sealed class SkillFunctionParam
     public string SkillName => SkillData?.StaticID + SkillData?.Row.SkillName;
     public string StatusName => Status?.StaticID + Status?.Row.StatusName;
 
-    public static SkillFunctionParam CreateRoleParam(BattleRoleData inRole, EFunctionTrigger inTrigger, BattleRoleData? inTriggerSource = null) =>
-        CreateSkillParam(inRole, null, inTrigger, inTriggerSource);
+    public static SkillFunctionParam CreateRoleParam(
+        BattleRoleData inRole,
+        EFunctionTrigger inTrigger,
+        BattleRoleData? inTriggerSource = null
+    ) => CreateSkillParam(inRole, null, inTrigger, inTriggerSource);
 
-    public static SkillFunctionParam CreateSkillParam(BattleRoleData inRole, SkillData? inSkill, EFunctionTrigger inTrigger, BattleRoleData? inTriggerSource = null) =>
-        new() { UseFunRole = inRole, SkillData = inSkill, Trigger = inTrigger, TriggerSource = inTriggerSource };
+    public static SkillFunctionParam CreateSkillParam(
+        BattleRoleData inRole,
+        SkillData? inSkill,
+        EFunctionTrigger inTrigger,
+        BattleRoleData? inTriggerSource = null
+    ) =>
+        new()
+        {
+            UseFunRole = inRole,
+            SkillData = inSkill,
+            Trigger = inTrigger,
+            TriggerSource = inTriggerSource,
+        };
 
-    public static SkillFunctionParam CreateStatusParam(BattleRoleData inRole, StatusData inStatus, EFunctionTrigger inTrigger) =>
-        new() { UseFunRole = inRole, Status = inStatus, Trigger = inTrigger };
+    public static SkillFunctionParam CreateStatusParam(
+        BattleRoleData inRole,
+        StatusData inStatus,
+        EFunctionTrigger inTrigger
+    ) =>
+        new()
+        {
+            UseFunRole = inRole,
+            Status = inStatus,
+            Trigger = inTrigger,
+        };
 
     public SkillFunctionParam Clone() => (SkillFunctionParam)MemberwiseClone();
 
@@ -67,21 +90,29 @@ public sealed class SkillFunctionParam
         }
         catch (Exception problem)
         {
-            DLogger.Error($"UseFunRole:{UseFunRole} Trigger:{Trigger} Target:{Target} TriggerSource:{TriggerSource} Skill:{SkillName} Status:{StatusName} ProcessSkillFunction() Error Ex:{problem.Message}{problem.StackTrace}");
+            DLogger.Error(
+                $"UseFunRole:{UseFunRole} Trigger:{Trigger} Target:{Target} TriggerSource:{TriggerSource} Skill:{SkillName} Status:{StatusName} ProcessSkillFunction() Error Ex:{problem.Message}{problem.StackTrace}"
+            );
             return false;
         }
     }
 
-    public PropertySetting CreateFunsPropertySetting(SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions)
+    public PropertySetting CreateFunsPropertySetting(
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions
+    )
     {
         var granted = new PropertySetting();
         foreach (var function in inFunctions)
-            if (function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.GetProperty(inContext, this) is { } value)
+            if (
+                function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.GetProperty(inContext, this) is { } value
+            )
                 granted.AddValue(value);
         return granted;
     }
 
-    public override string ToString() => $"Param Skill:{SkillName} Status:{StatusName} UseRole:{UseFunRole} Trigger:{Trigger} Target:{Target}";
+    public override string ToString() =>
+        $"Param Skill:{SkillName} Status:{StatusName} UseRole:{UseFunRole} Trigger:{Trigger} Target:{Target}";
 
     private ImmutableArray<SkillFunctionInfo> GatherFunctions(SkillProcessContext inContext)
     {
@@ -98,7 +129,11 @@ public sealed class SkillFunctionParam
         return [.. carried];
     }
 
-    private bool Run(SkillProcessContext inContext, ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger)
+    private bool Run(
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        EFunctionTrigger inTrigger
+    )
     {
         foreach (var function in inFunctions)
             if (function.Trigger == inTrigger)

@@ -18,7 +18,12 @@ public sealed class ValueEnhancer
     }
 
     /// <summary>Applies, in order, the enhancers that the role holds under a property.</summary>
-    internal static float EnhanceAll(BattleRoleData inRole, EProperty inList, SkillValueConvert inFormula, float inValue)
+    internal static float EnhanceAll(
+        BattleRoleData inRole,
+        EProperty inList,
+        SkillValueConvert inFormula,
+        float inValue
+    )
     {
         foreach (var enhancer in JsonCell<ValueEnhancer>.ReadList(inRole.AbilityData.PropertySetting.GetString(inList)))
             inValue = enhancer.Enhance(inFormula, inValue);

@@ -4,7 +4,14 @@ public sealed partial class BattleStatusContainer
 {
     /// <summary>Only a skill's own blow wakes a sleeper, breaks a fragile status or is stopped by NoDamage.</summary>
     public static bool IsHurtRemoveStatusEvent(BattleRoleEvent inEvent) =>
-        inEvent.EventFun is not (EFunction.BlastBuff or EFunction.BlastBuffWithInjury or EFunction.DirectHit or EFunction.DirectHPValueHit or EFunction.AddHP)
+        inEvent.EventFun
+            is not (
+                EFunction.BlastBuff
+                or EFunction.BlastBuffWithInjury
+                or EFunction.DirectHit
+                or EFunction.DirectHPValueHit
+                or EFunction.AddHP
+            )
         && inEvent.HitInfo.HitType is not (ERoleEventType.BuffHit or ERoleEventType.SplitDamage);
 
     /// <summary>The HP change that gets past invincibility and shields; removes the statuses that the hit breaks.</summary>
@@ -30,7 +37,8 @@ public sealed partial class BattleStatusContainer
         return change;
     }
 
-    public void RemoveStatusAfterDead(BattleRoleData inRole, BattleRoleEvent inEvent) => RemoveInto(inEvent, inRole, EndsAtDeath);
+    public void RemoveStatusAfterDead(BattleRoleData inRole, BattleRoleEvent inEvent) =>
+        RemoveInto(inEvent, inRole, EndsAtDeath);
 
     public void SyncStatusListByEvent(BattleRoleEvent inEvent) => StatusList = [.. inEvent.NowStatusList];
 
@@ -60,7 +68,11 @@ public sealed partial class BattleStatusContainer
     private void RemoveHurtStatuses(BattleRoleData inRole, BattleRoleEvent inEvent)
     {
         var letsSleep = inEvent.SourceSkillStatic is { IsSkillNotWakeUpEnemy: true };
-        RemoveInto(inEvent, inRole, status => status.Row.HurtRemove && !(letsSleep && status.PropertySetting.GetBool(EProperty.Sleep)));
+        RemoveInto(
+            inEvent,
+            inRole,
+            status => status.Row.HurtRemove && !(letsSleep && status.PropertySetting.GetBool(EProperty.Sleep))
+        );
     }
 
     private void RemoveInto(BattleRoleEvent inEvent, BattleRoleData inRole, Predicate<StatusData> inTest)

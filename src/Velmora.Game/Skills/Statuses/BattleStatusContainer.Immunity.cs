@@ -28,6 +28,9 @@ public sealed partial class BattleStatusContainer
     /// <summary>Whether neither a seal nor an immunity keeps a function's status off the target.</summary>
     public static bool CanReceiveStatus(BattleRoleData inTarget, StatusData inStatus) =>
         !(inStatus.Row.IsBuff && inTarget.AbilityData.IsSealBuff)
-        && !(inStatus.PropertySetting.GetBool(EProperty.EnemyCantRevive) && inTarget.AbilityData.IsAntiStatus(EProperty.AntiCantRevive))
+        && !(
+            inStatus.PropertySetting.GetBool(EProperty.EnemyCantRevive)
+            && inTarget.AbilityData.IsAntiStatus(EProperty.AntiCantRevive)
+        )
         && !IsImmuneStatus(inTarget, inStatus);
 }

@@ -7,7 +7,10 @@ public sealed partial class BattleStatusContainer
     {
         RunStatusFunctions(inContext, inRole, EFunctionTrigger.BuffRound);
         RunStatusFunctions(inContext, inRole, EFunctionTrigger.AfterBuffRound);
-        if (StatusList.FindAll(status => status.Row.IsReduceBeforeRound && status.HasRunOut(inRole)) is { Count: > 0 } ended)
+        if (
+            StatusList.FindAll(status => status.Row.IsReduceBeforeRound && status.HasRunOut(inRole)) is
+            { Count: > 0 } ended
+        )
             Expire(inContext, inRole, ended);
     }
 
@@ -40,7 +43,8 @@ public sealed partial class BattleStatusContainer
         Expire(inContext, inRole, GetAllNoRoundStatus(inRole));
     }
 
-    private static bool EndsAtSoulCast(StatusData inStatus) => inStatus.Row.PropertySetting.GetBool(EProperty.UseSoulRemove);
+    private static bool EndsAtSoulCast(StatusData inStatus) =>
+        inStatus.Row.PropertySetting.GetBool(EProperty.UseSoulRemove);
 
     /// <summary>An event of no function, so that what answers to dispelling does not answer to this.</summary>
     private static void Expire(SkillProcessContext inContext, BattleRoleData inRole, List<StatusData> inStatuses)

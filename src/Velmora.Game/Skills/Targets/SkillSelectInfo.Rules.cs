@@ -36,9 +36,15 @@ public sealed partial class SkillSelectInfo
             ETargetType.HighestHPOne => inRoles.FrontFirst().Highest(role => role.NowHP),
             ETargetType.HighestHPRate => inRoles.FrontFirst().Highest(role => role.NowHPRate),
             ETargetType.HighestMaxHP => inRoles.FrontFirst().Highest(role => role.AbilityData.MaxHP),
-            ETargetType.MaxBuffStack => inRoles.WeakestFirst().Highest(role => role.StatusContainer.GetBuffStackCount(TargetTypeID)),
-            ETargetType.MaxBuffGroupStack => inRoles.WeakestFirst().Highest(role => role.StatusContainer.GetBuffStackCountByGroup(TargetTypeID)),
-            ETargetType.HightestSkillCD => inRoles.WeakestFirst().Highest(role => role.SkillContainer.GetMaxSkillCooldown(role)),
+            ETargetType.MaxBuffStack => inRoles
+                .WeakestFirst()
+                .Highest(role => role.StatusContainer.GetBuffStackCount(TargetTypeID)),
+            ETargetType.MaxBuffGroupStack => inRoles
+                .WeakestFirst()
+                .Highest(role => role.StatusContainer.GetBuffStackCountByGroup(TargetTypeID)),
+            ETargetType.HightestSkillCD => inRoles
+                .WeakestFirst()
+                .Highest(role => role.SkillContainer.GetMaxSkillCooldown(role)),
             ETargetType.MostTime => inRoles.WeakestFirst().Highest(role => role.RoleTimeInfo.NowTimeLength, Count),
             ETargetType.HaveDeBuffAll => inRoles.Where(role => role.StatusContainer.HaveDebuff),
             ETargetType.HaveCoolDown => inRoles.Where(role => role.SkillContainer.IsAnyShowSkillInCooldown(role)),

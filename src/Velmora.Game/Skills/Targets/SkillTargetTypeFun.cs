@@ -6,6 +6,9 @@ public sealed class SkillTargetTypeFun
     public SkillCondition? Condition;
     public ETargetType TargetType;
 
-    public ETargetType GetTargetType(SkillProcessContext inContext, SkillFunctionParam inParam, ETargetType inOtherwise) =>
-        Condition?.Check(inContext, inParam) == true ? TargetType : inOtherwise;
+    public ETargetType GetTargetType(
+        SkillProcessContext inContext,
+        SkillFunctionParam inParam,
+        ETargetType inOtherwise
+    ) => Condition?.Check(inContext, inParam) == true ? TargetType : inOtherwise;
 }

@@ -1,7 +1,11 @@
 namespace Velmora.Game.Skills.Targets;
 
 /// <summary>Resolves one selection against the state of the battle.</summary>
-internal sealed class TargetSearch(SkillProcessContext inContext, SkillSelectInfo inSelection, SkillFunctionParam inParam)
+internal sealed class TargetSearch(
+    SkillProcessContext inContext,
+    SkillSelectInfo inSelection,
+    SkillFunctionParam inParam
+)
 {
     private BattleRoleContainer Roles => inContext.RoleContainer;
     private BattleRoleData Source => inParam.UseFunRole;
@@ -18,18 +22,29 @@ internal sealed class TargetSearch(SkillProcessContext inContext, SkillSelectInf
             ETargetType.SkillSource => Only(Roles.GetRoleByID(inContext.NowAction?.SourceID)),
             ETargetType.SkillSelect => Only(Roles.GetRoleByID(inContext.NowAction?.TargetID)),
             ETargetType.TriggerSource when inParam.TriggerSource is { } cause => [cause],
-            ETargetType.TautSource => Only(Roles.GetRoleByID(Source.StatusContainer.GetFirstStatusDataByType(EProperty.Taunt)?.SourceRoleID)),
-            ETargetType.FrontRow => Only(BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.FrontPosition)),
-            ETargetType.BackRow => Only(BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.BackPosition)),
+            ETargetType.TautSource => Only(
+                Roles.GetRoleByID(Source.StatusContainer.GetFirstStatusDataByType(EProperty.Taunt)?.SourceRoleID)
+            ),
+            ETargetType.FrontRow => Only(
+                BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.FrontPosition)
+            ),
+            ETargetType.BackRow => Only(
+                BattleRoleContainer.GetPositionRowRole(GetCandidates(), Camp, BattleRoleContainer.BackPosition)
+            ),
             ETargetType.Boss => GetCandidates().FindAll(role => role.IsBoss),
             ETargetType.ConquerTarget => GetCandidates().FindAll(Source.Conquers),
             ETargetType.ConquerOKTarget => GetFavourableTargets(),
             ETargetType.RandomTwo => GetChosenAndRandomTarget(),
             ETargetType.RandomOneTwo => PickOneOrTwo(),
-            ETargetType.HaveDeBuffOne => Random.PickOneOrNone(GetCandidates().FindAll(role => role.StatusContainer.HaveDebuff)),
+            ETargetType.HaveDeBuffOne => Random.PickOneOrNone(
+                GetCandidates().FindAll(role => role.StatusContainer.HaveDebuff)
+            ),
             ETargetType.DeadOne => Random.PickOneOrNone(Roles.GetAllCampRoles(Camp).FindAll(IsFallenTarget)),
             ETargetType.MaxProperty => [.. GetCandidates().WeakestFirst().Highest(ReadProperty, inSelection.Count)],
-            ETargetType.MinProperty => [.. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count)],
+            ETargetType.MinProperty =>
+            [
+                .. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count),
+            ],
             ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow([owner]),
             ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles]),
             ETargetType.SkillDirectTargets => Narrow(inContext.GetDirectTargets()),
@@ -52,15 +67,21 @@ internal sealed class TargetSearch(SkillProcessContext inContext, SkillSelectInf
         && (!inRole.IsDead || (inSelection.IsSelectIncludeDead && inRole.CanRevive(inContext.BattleData)));
 
     private bool IsFallenTarget(BattleRoleData inRole) =>
-        inRole is { IsDead: true, IsDieOut: false } && (inSelection.TargetCamp != ETargetCamp.My || inRole.CanRevive(inContext.BattleData));
+        inRole is { IsDead: true, IsDieOut: false }
+        && (inSelection.TargetCamp != ETargetCamp.My || inRole.CanRevive(inContext.BattleData));
 
-    private float ReadProperty(BattleRoleData inRole) => SkillValueConvert.GetValue(inContext, inRole, inSelection.Property, inParam, inSelection.PropertyID);
+    private float ReadProperty(BattleRoleData inRole) =>
+        SkillValueConvert.GetValue(inContext, inRole, inSelection.Property, inParam, inSelection.PropertyID);
 
     private BattleRoleData? GetChosenTarget() =>
-        inSelection.TargetCamp != ETargetCamp.My || inContext.NowSelectTargetRole?.Camp == Source.Camp ? inContext.NowSelectTargetRole : Source;
+        inSelection.TargetCamp != ETargetCamp.My || inContext.NowSelectTargetRole?.Camp == Source.Camp
+            ? inContext.NowSelectTargetRole
+            : Source;
 
     private List<BattleRoleData> GetFavourableTargets() =>
-        GetCandidates().FindAll(Source.Conquers) is { Count: > 0 } conquered ? conquered : GetCandidates().FindAll(role => !role.Conquers(Source));
+        GetCandidates().FindAll(Source.Conquers) is { Count: > 0 } conquered
+            ? conquered
+            : GetCandidates().FindAll(role => !role.Conquers(Source));
 
     /// <summary>The pick is kept in the action, so that the skill and its functions agree on the second target.</summary>
     private List<BattleRoleData> GetChosenAndRandomTarget()
