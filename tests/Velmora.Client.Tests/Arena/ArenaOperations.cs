@@ -1,0 +1,154 @@
+namespace Velmora.Client.Tests.Arena;
+
+public sealed class ArenaOperations : IOperationCases
+{
+    private const string AttackKeys = "NPCSceneID IsRevenge";
+    private const string Scored = "PVPInfo:{Score:70}";
+
+    public IEnumerable<Operation> Operations =>
+        [
+            new("PVPHandler.QueryPVPData", "", (hub, caller) => hub.PVPManager.QueryPVPData(caller.Reply))
+            {
+                Merges = true,
+                Answer = "{PVPData:{PVPRankInfo:{" + Scored + "}}}",
+                Then = HasScore(70),
+            },
+            new(
+                "PVPHandler.PVPCheckTicket",
+                $"EnemyID {AttackKeys}",
+                (hub, caller) => hub.PVPManager.PVPCheckTicket(new(), caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = $"{{{Scored}}}",
+                Then = HasScore(0),
+            },
+            new(
+                "PVPHandler.PVPBattleEnd",
+                $"EnemyLogID EndData {AttackKeys}",
+                (hub, caller) => hub.PVPManager.PVPBattleEnd(new() { EndData = new() }, caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = "{EnemyDatas:[{},{}]," + Scored + "}",
+                Then = HasScore(70) + HasTwoOpponents,
+            },
+            new(
+                "PVPHandler.NPCPVPBattleEnd",
+                $"EnemyLogID {AttackKeys}",
+                (hub, caller) => hub.PVPManager.NPCPVPBattleEnd(new(), caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = "{NPCInfo:{_id:'n1'},SceneData:{StaticID:'E1',Stars:[1,0,0]}," + Scored + "}",
+                Then = HasScore(0) + HasOneCoolDown + (hub => Assert.True(hub.Account.SceneDataContainer.IsPass("E1"))),
+            },
+            new(
+                "PVPHandler.SetPVPDefence",
+                "TeamSetting",
+                (hub, caller) => hub.PVPManager.SetPVPDefence(new(), caller.Reply)
+            )
+            {
+                Answer = "{Score:70}",
+                Then = HasScore(70),
+            },
+            new(
+                "PVPHandler.RefreshEnemyDataList",
+                "",
+                (hub, caller) => hub.PVPManager.RefreshEnemyDataList(caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = "{EnemyDatas:[{},{}]," + Scored + "}",
+                Then = HasScore(70) + HasTwoOpponents,
+            },
+            new(
+                "PVPHandler.RefreshPVPLogDataList",
+                "",
+                (hub, caller) => hub.PVPManager.RefreshPVPLogDataList(caller.Reply)
+            )
+            {
+                Answer = "{LogDatas:[{}]}",
+                Then = hub => Assert.Single(hub.Account.PVPData.PVPLogList),
+            },
+            new(
+                "PVPHandler.QueryRevengeEnemyData",
+                "EnemyCUID LogID",
+                (hub, caller) => hub.PVPManager.QueryPVPRevengeEnemyData(7, "log", caller.Reply)
+            )
+            {
+                Answer = "{_id:'e1'}",
+                Then = hub => Assert.Equal("e1", hub.Account.PVPData.NowRevengeEnemy._id),
+            },
+            new("PVPHandler.GetPVPRankList", "Week", (hub, caller) => hub.PVPManager.GetPVPRankList(600, caller.Reply)),
+            new(
+                "PVPHandler.ChoosePVPWeekReward",
+                "ItemStaticID",
+                (hub, caller) => hub.PVPManager.ChoosePVPWeekReward("2", caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = "{LastWeekInfo:{Week:9}}",
+                Then = HasWeeks(0, 9),
+            },
+            new(
+                "PVPHandler.SetIsShowRank",
+                string.Join(' ', new PVPInfo().ToJson().Properties().Select(member => member.Name)),
+                (hub, caller) => hub.PVPManager.SetIsShowRank(new(), caller.Reply)
+            )
+            {
+                Answer = "{Score:70}",
+                Then = HasScore(0),
+            },
+            new("PVPHandler.GMBoostPVPWeek", "", (hub, caller) => hub.PVPManager.GMBoostPVPWeek(caller.Reply))
+            {
+                Answer = "{Week:9}",
+                Then = HasWeeks(null, 9),
+            },
+            new("PVPHandler.GMSetPVPLV", "GMSetPVPLV", (hub, caller) => hub.PVPManager.GMSetPVPLV(3, caller.Reply))
+            {
+                Then = HasWeeks(null, null),
+            },
+            new(
+                "PVPHandler.GMSetPVPIdleWeek",
+                "GMSetPVPIdleWeek",
+                (hub, caller) => hub.PVPManager.GMSetPVPIdleWeek(3, caller.Reply)
+            )
+            {
+                Then = HasWeeks(null, null),
+            },
+            new("PVPHandler.GMResetPVPLV", "", (hub, caller) => hub.PVPManager.ResetPVPLV(caller.Reply))
+            {
+                Then = HasWeeks(null, null),
+            },
+            new(
+                "PVPHandler.GMSetDefenseTeamForAll",
+                "",
+                (hub, caller) => hub.PVPManager.GMSetDefenseTeamForAll(caller.Reply)
+            ),
+            new("PVPHandler.GMRefreshNPCPVPTime", "", (hub, caller) => hub.PVPManager.RefreshNPCPVPTime(caller.Reply))
+            {
+                Answer = "{NPCPVPInfoList:[{}]}",
+                Then = HasOneCoolDown,
+            },
+            new(
+                "PVPHandler.GMGetPVPBattleLog",
+                "Camp1CUID Camp2CUID",
+                (hub, caller) => hub.PVPManager.GMGetPVPBattleLog("1", "2", caller.Reply)
+            ),
+        ];
+
+    private static Action<AccountManager> HasScore(int score) =>
+        hub => Assert.Equal(score, hub.Account.PVPData.Info.Score);
+
+    private static Action<AccountManager> HasWeeks(int? running, int? closed) =>
+        hub =>
+            Assert.Equal(
+                (running, closed),
+                (hub.Account.PVPData.WeekInfo?.Week, hub.Account.PVPData.LastWeekInfo?.Week)
+            );
+
+    private static void HasTwoOpponents(AccountManager hub) => Assert.Equal(2, hub.Account.PVPData.EnemyList.Count);
+
+    private static void HasOneCoolDown(AccountManager hub) => Assert.Single(hub.Account.PVPData.NPCPVPInfoList);
+}
