@@ -12,11 +12,8 @@ public sealed class Sprite
         </svg>
         """;
 
-    // The picture is freed together with the document that made it.
-    private readonly SKSvg? document;
-
-    private Sprite(string name, SKImage? pixels, SKSvg? document, Vector2 size) =>
-        (Name, Pixels, this.document, Size) = (name, pixels, document, size);
+    private Sprite(string name, SKImage? pixels, SKPicture? picture, Vector2 size) =>
+        (Name, Pixels, Picture, Size) = (name, pixels, picture, size);
 
     /// <summary>The neutral mark that stands in for art that cannot be found.</summary>
     public static Sprite Missing => field ??= Decode("Missing", Encoding.UTF8.GetBytes(MissingMark));
@@ -25,11 +22,7 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     internal SKImage? Pixels { get; }
-    internal SKPicture? Picture
-    {
-        get => field ?? document?.Picture;
-        private init;
-    }
+    internal SKPicture? Picture { get; }
 
     /// <summary>Reads PNG, WebP, JPEG or SVG, and throws <see cref="InvalidDataException"/> for anything else.</summary>
     public static Sprite Decode(string name, byte[] bytes)
@@ -42,16 +35,23 @@ public sealed class Sprite
             );
         try
         {
-            var document = new SKSvg();
-            var area = document.Load(new MemoryStream(bytes))?.CullRect ?? SKRect.Empty;
-            return area.IsEmpty
-                ? throw new InvalidDataException($"{name} draws nothing.")
-                : new(name, null, document, new(area.Width, area.Height));
+            using var document = new SKSvg();
+            if (document.Load(new MemoryStream(bytes)) is not { CullRect.IsEmpty: false } art)
+                throw new InvalidDataException($"{name} draws nothing.");
+            return FromDrawing(name, art.CullRect, canvas => canvas.DrawPicture(art));
         }
         catch (System.Xml.XmlException error)
         {
             throw new InvalidDataException($"{name} is not well-formed: {error.Message}", error);
         }
+    }
+
+    /// <summary>Keeps what a drawing puts into an area as vector art.</summary>
+    public static Sprite FromDrawing(string name, SKRect area, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(area));
+        return FromPicture(name, recorder.EndRecording());
     }
 
     /// <summary>Shows an image that its maker goes on owning.</summary>
@@ -60,7 +60,7 @@ public sealed class Sprite
 
     /// <summary>Vector art that was recorded in code; its size is that of the recording's bounds.</summary>
     public static Sprite FromPicture(string name, SKPicture picture) =>
-        new(name, null, null, new(picture.CullRect.Width, picture.CullRect.Height)) { Picture = picture };
+        new(name, null, picture, new(picture.CullRect.Width, picture.CullRect.Height));
 
     /// <summary>Draws the whole picture into an area, multiplied by a tint.</summary>
     public void Draw(

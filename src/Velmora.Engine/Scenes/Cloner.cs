@@ -13,6 +13,7 @@ namespace Velmora.Engine.Scenes;
 internal sealed class Cloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly Dictionary<Type, object> Untouched = [];
     private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
@@ -35,58 +36,65 @@ internal sealed class Cloner
     public void CopyFields()
     {
         foreach (var (source, copy) in components)
-            Fill(source, copy);
+            FillComponent(source, copy);
         foreach (var (_, copy) in components)
             Log.Guard(copy, static component => component.OnCloned());
     }
 
     /// <summary>What stands in a copy for a value of the source.</summary>
-    public object? Map(object? value, object? fresh = null) =>
+    public object? Map(object? value, object? ownHelper = null) =>
         value switch
         {
             null or string or Enum => value,
             Delegate => null,
-            ValueType => value.GetType().IsPrimitive ? value : Fill(value, ShallowCopy(value)),
+            ValueType => FieldsOf(value.GetType()).Length == 0 ? value : Fill(value, ShallowCopy(value)),
             _ when copies.TryGetValue(value, out var copy) => copy,
             SceneObject or Component => value,
             SignalBase signal => signal.CopyFor(this),
             Routine => null,
             Array array => CopyArray(array),
             IEnumerable when value.GetType().Namespace == "System.Collections.Generic" => CopyCollection(value),
-            _ => CopyIfOwned(value, fresh),
+            _ => CopyIfOwned(value, ownHelper),
         };
+
+    /// <summary>A helper is the component's own when two fresh components start with different ones.</summary>
+    private void FillComponent(Component source, Component copy)
+    {
+        var type = source.GetType();
+        if (!Untouched.TryGetValue(type, out var untouched))
+            Untouched[type] = untouched = Activator.CreateInstance(type, nonPublic: true)!;
+        foreach (var field in FieldsOf(type))
+        {
+            var fresh = field.FieldType.IsValueType ? null : field.GetValue(copy);
+            field.SetValue(
+                copy,
+                Map(field.GetValue(source), fresh is null || fresh == field.GetValue(untouched) ? null : fresh)
+            );
+        }
+    }
 
     private object Fill(object source, object copy)
     {
         foreach (var field in FieldsOf(source.GetType()))
-        {
-            var value = field.GetValue(source);
-            var isPlain = value is null || field.FieldType.IsPrimitive || field.FieldType.IsEnum;
-            field.SetValue(
-                copy,
-                isPlain ? value : Map(value, field.FieldType.IsValueType ? null : field.GetValue(copy))
-            );
-        }
+            field.SetValue(copy, Map(field.GetValue(source)));
         return copy;
     }
 
-    private object CopyIfOwned(object value, object? fresh)
+    private object CopyIfOwned(object value, object? ownHelper)
     {
         var type = value.GetType();
         var isOurs =
             value is not IDisposable && type.Namespace?.StartsWith("Velmora", StringComparison.Ordinal) == true;
-        if (fresh?.GetType() == type && fresh != value)
+        if (ownHelper?.GetType() == type)
         {
-            Pair(value, fresh);
-            return isOurs ? Fill(value, fresh) : fresh;
+            Pair(value, ownHelper);
+            return isOurs ? Fill(value, ownHelper) : ownHelper;
         }
         if (!isOurs || !FieldsOf(type).Any(field => !field.FieldType.IsValueType && IsInside(field.GetValue(value))))
             return value;
-        var copy = ShallowCopy(value);
+        var copy = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         Pair(value, copy);
-        foreach (var field in FieldsOf(type))
-            field.SetValue(copy, Map(field.GetValue(value)));
-        return copy;
+        return Fill(value, copy);
     }
 
     private bool IsInside(object? value) =>

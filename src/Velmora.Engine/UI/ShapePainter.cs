@@ -5,6 +5,7 @@ public sealed class ShapePainter
 {
     private const int MostKept = 1024;
     private const int ShadowLayers = 2;
+    private const int DrawsBeforeStamping = 3;
 
     private static readonly Dictionary<(Shape, Vector2), ShapePainter> Kept = [];
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.18f);
@@ -15,6 +16,8 @@ public sealed class ShapePainter
     private readonly SKPath? line;
     private readonly SKPath[] shadows;
     private readonly SKShader? gradient;
+    private Sprite? stamp;
+    private int draws;
 
     private ShapePainter(Shape shape, Vector2 size)
     {
@@ -41,6 +44,36 @@ public sealed class ShapePainter
     /// <summary>Draws with its top left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, Color tint, float opacity, bool isGrey = false)
     {
+        // Shading a gradient costs several times a copy of it, so one that keeps being drawn is kept as pixels.
+        if (gradient is null || (stamp is null && ++draws <= DrawsBeforeStamping))
+        {
+            DrawPaths(canvas, tint, opacity, isGrey);
+            return;
+        }
+        stamp ??= MakeStamp();
+        var image = stamp.ImageFor(stamp.Size * Paints.ScaleOf(canvas.TotalMatrix));
+        Paints.Blit(
+            canvas,
+            image,
+            SKRect.Create(stamp.Size.X, stamp.Size.Y),
+            Paints.Greyed(Paints.Tinted(tint, opacity), isGrey)
+        );
+    }
+
+    /// <summary>Covers the shape with one flat colour.</summary>
+    public void Wash(SKCanvas canvas, Color color, float opacity) => canvas.DrawPath(body, Paints.Fill(color, opacity));
+
+    internal void Clip(SKCanvas canvas) => canvas.ClipPath(body, antialias: true);
+
+    private Sprite MakeStamp() =>
+        Sprite.FromDrawing(
+            nameof(Shape),
+            SKRect.Create(size.X, size.Y + shape.Shadow),
+            canvas => DrawPaths(canvas, Color.White, 1, isGrey: false)
+        );
+
+    private void DrawPaths(SKCanvas canvas, Color tint, float opacity, bool isGrey)
+    {
         foreach (var shadow in shadows)
             canvas.DrawPath(shadow, Paints.Fill(ShadowColor, opacity * tint.A));
         if (shape.Top.A > 0 || shape.Bottom.A > 0)
@@ -52,11 +85,6 @@ public sealed class ShapePainter
         if (line is not null)
             canvas.DrawPath(line, Paints.Greyed(Paints.Stroke(shape.Line * tint, shape.LineWidth, opacity), isGrey));
     }
-
-    /// <summary>Covers the shape with one flat colour.</summary>
-    public void Wash(SKCanvas canvas, Color color, float opacity) => canvas.DrawPath(body, Paints.Fill(color, opacity));
-
-    internal void Clip(SKCanvas canvas) => canvas.ClipPath(body, antialias: true);
 
     private SKPath Trace(float inset)
     {

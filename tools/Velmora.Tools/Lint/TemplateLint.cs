@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Tools.Gallery;
 
 namespace Velmora.Tools.Lint;
 
@@ -67,7 +68,10 @@ public sealed class TemplateLint : ILintCheck
 
     private static IEnumerable<string> MissingTexts(SceneObject root) =>
         root.GetAllInChildren<TextKey>(includeInactive: true)
-            .Where(text => !LocalizationText.KeyTextMap.ContainsKey(text.Key))
+            .Where(text =>
+                !LocalizationText.KeyTextMap.ContainsKey(text.Key)
+                && !GalleryFiles.Texts(Languages.ENG).ContainsKey(text.Key)
+            )
             .Select(text => $"there is no text \"{text.Key}\"");
 
     private static IEnumerable<string> MissingArt(SceneObject root) =>

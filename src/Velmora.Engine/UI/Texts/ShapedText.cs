@@ -98,7 +98,10 @@ internal sealed class ShapedText
         return builder.Build()!;
     }
 
-    internal readonly record struct Request(TextSpan Whole, bool IsRich, float? MaxWidth = null, int? MaxLines = null);
+    internal readonly record struct Request(TextSpan Whole, bool IsRich, float? MaxWidth = null, int? MaxLines = null)
+    {
+        public string Language { get; } = Fonts.Language;
+    }
 
     /// <param name="Start">The line's first code point.</param>
     /// <param name="Stops">Where a caret stands before each code point of the line, and after the last.</param>

@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Velmora.Tools.Gallery;
+
+/// <summary>The gallery's own texts and art, which are no part of the game's content.</summary>
+public static class GalleryFiles
+{
+    private static readonly Dictionary<Tone, Sprite> Figures = [];
+
+    public static Dictionary<string, string> Texts(Languages language)
+    {
+        Dictionary<string, string> texts = [];
+        StaticDataHelper.InsertLanguageToMap(Read($"{language}.txt"), texts);
+        return texts;
+    }
+
+    /// <summary>The one sample figure, dressed in a tone.</summary>
+    public static Sprite Figure(Tone tone)
+    {
+        if (Figures.TryGetValue(tone, out var figure))
+            return figure;
+        var art = Read("Hero.svg").Replace("FF7A4D", tone.Bright.ToHex()).Replace("A8283C", tone.Deep.ToHex());
+        return Figures[tone] = Sprite.Decode("Hero", Encoding.UTF8.GetBytes(art));
+    }
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(GalleryFiles).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}
