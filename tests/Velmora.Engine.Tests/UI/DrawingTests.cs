@@ -1,0 +1,98 @@
+using Velmora.Engine.Tests.Scenes;
+
+namespace Velmora.Engine.Tests.UI;
+
+public sealed class DrawingTests : StageTest
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    [Fact]
+    public void WhatIsDrawnInFrontIsHitFirstAcrossCanvases()
+    {
+        var lifted = Solid(Stage, color: Color.Red);
+        lifted.Add<Canvas>(canvas => (canvas.OverridesSorting, canvas.SortOrder) = (true, 5));
+        var (low, high) = (Solid(Stage), Solid(Stage));
+        var apart = Solid(new SceneObject().Add<Canvas>(canvas => canvas.SortOrder = 2).SceneObject);
+        Assert.Equal([lifted, apart, high, low], Renderer.HitAll(Middle).Select(hit => hit.SceneObject));
+        Assert.Equal(SKColors.Red, PixelAt(Middle));
+    }
+
+    [Fact]
+    public void AMaskCutsBothThePictureAndThePointerAndAGroupFades()
+    {
+        var window = Box(Stage, 100, 100).Add<Mask>().SceneObject;
+        window.AnchoredPosition = new(0, 200);
+        window.Add<AlphaGroup>().Alpha = 0.2f;
+        Solid(window, 400, 400, new(48, 48, 48));
+        var (inside, outside) = (Middle + new Vector2(0, 240), Middle + new Vector2(0, 260));
+        Assert.Equal((new SKColor(51, 51, 51), SKColors.Black), (PixelAt(inside), PixelAt(outside)));
+        Assert.Equal((1, 0), (Renderer.HitAll(inside).Count, Renderer.HitAll(outside).Count));
+    }
+
+    [Theory]
+    [
+        InlineData(EFillDirection.Right, 0.5f, "#.#."),
+        InlineData(EFillDirection.Up, 0.5f, "..##"),
+        InlineData(EFillDirection.Clockwise, 0.25f, ".#..")
+    ]
+    [
+        InlineData(EFillDirection.CounterClockwise, 0.75f, "#.##"),
+        InlineData(EFillDirection.Left, 7, "####"),
+        InlineData(EFillDirection.Down, -1, "....")
+    ]
+    public void AFillShowsItsShareOfTheQuarters(EFillDirection direction, float amount, string quarters)
+    {
+        var image = Solid(Stage).Get<Image>()!;
+        (image.FillDirection, image.FillAmount) = (direction, amount);
+        Vector2[] points = [new(-25, 25), new(25, 25), new(-25, -25), new(25, -25)];
+        Assert.Equal(
+            quarters,
+            string.Concat(points.Select(point => PixelAt(Middle + point) == SKColors.White ? '#' : '.'))
+        );
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBorder()
+    {
+        var image = Box(Stage, 400, 400).Add<Image>();
+        image.Sprite = Sprite.Decode(
+            "Frame",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="30"><path d="M0 0H30V30H0Z" fill="red"/><path d="M10 10H20V20H10Z" fill="blue"/></svg>"""u8.ToArray()
+        );
+        image.Slices = 10;
+        Assert.Equal(
+            (SKColors.Red, SKColors.Blue),
+            (PixelAt(Middle + new Vector2(195, 0)), PixelAt(Middle + new Vector2(170, 0)))
+        );
+    }
+
+    [Fact]
+    public void VectorArtIsRasterisedOnceForASizeWithinTheBudget()
+    {
+        var budget = RasterCache.BudgetBytes;
+        RasterCache.BudgetBytes = 1 << 20;
+        Assert.Same(Sprite.Missing.ImageFor(new(200)), Sprite.Missing.ImageFor(new(200)));
+        for (var side = 201; side < 240; side++)
+            Assert.Equal(side, Sprite.Missing.ImageFor(new(side)).Width);
+        var used = RasterCache.UsedBytes;
+        RasterCache.BudgetBytes = budget;
+        Assert.InRange(used, 1, 1 << 20);
+    }
+
+    [Theory, InlineData("not a picture"), InlineData("<svg")]
+    public void DamagedArtIsRefusedByName(string file) =>
+        Assert.Contains(
+            "Hero",
+            Assert
+                .Throws<InvalidDataException>(() => Sprite.Decode("Hero", System.Text.Encoding.UTF8.GetBytes(file)))
+                .Message
+        );
+
+    private static SKColor PixelAt(Vector2 point)
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+}
