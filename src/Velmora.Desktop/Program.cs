@@ -1,1 +1,7 @@
-return 0;
+namespace Velmora.Desktop;
+
+/// <summary>The game's program.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => DesktopHost.Run(args, GameBoot.LoadFirstScene);
+}

@@ -10,7 +10,9 @@ internal sealed class Playback(SoundClip clip)
     private double position;
     private float? lastGain;
 
-    public MixerGroup? Group { get; set; }
+    public float Length => clip.Length;
+
+    public MixerGroup? Group { get; init; }
 
     public float Volume { get; set; } = 1;
 

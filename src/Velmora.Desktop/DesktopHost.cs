@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>Runs the game in a window, from the command line to the exit code.</summary>
+public static class DesktopHost
+{
+    /// <param name="open">Puts the first thing on the screen, once the game is booted.</param>
+    public static int Run(string[] args, Action open)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.Answer is null)
+                return Play(options, open);
+            Console.WriteLine(options.Answer);
+            return 0;
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return refusal.ExitCode;
+        }
+    }
+
+    private static int Play(Options options, Action open)
+    {
+        using var profile = new Profile(options.Profile);
+        using var log = StartLog(profile, options);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        try
+        {
+            Configure(options, profile);
+            ShowWindow(options, open);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not StartException)
+        {
+            ReportCrash(log, crash);
+            return 1;
+        }
+        finally
+        {
+            Preferences.Save();
+        }
+    }
+
+    private static LogFile StartLog(Profile profile, Options options)
+    {
+        var log = new LogFile(Path.Combine(profile.Folder, "logs"));
+        Log.Sink = (level, text) =>
+        {
+            log.Write(level, text);
+            if (level != ELogLevel.Info || options.IsDeveloper)
+                Console.Error.WriteLine(text);
+        };
+        // Said beforehand as well, since a crash in a driver leaves no chance to say it.
+        Console.WriteLine($"Velmora {App.Version}. Its log is {log.Location}");
+        Log.Info($"Velmora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
+        return log;
+    }
+
+    private static void Configure(Options options, Profile profile)
+    {
+        App.IsDevelopment = options.IsDeveloper;
+        App.ServerUrl = options.Server;
+        App.DataFolder = profile.Folder;
+        App.DeviceId = profile.ReadDeviceId();
+        App.SystemLanguage = App.LanguageOf(CultureInfo.CurrentUICulture);
+        App.Credentials = SystemSecrets.StoreFor(profile.Folder, App.DeviceId);
+        Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
+    }
+
+    private static void ShowWindow(Options options, Action open)
+    {
+        using var window = new GameWindow(options.Size);
+        using var sound = SoundDevice.Open();
+        App.Device = new DesktopDevice();
+        GameBoot.Prepare(TimeProvider.System);
+        open();
+        new FrameLoop(window).RunUntilQuit();
+        MainLoop.Reset();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that hangs.
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
+    }
+
+    private static void ReportCrash(LogFile log, object crash)
+    {
+        log.Write(ELogLevel.Error, $"Crash: {crash}");
+        Console.Error.WriteLine($"Velmora has crashed. What happened is in {log.Location}");
+    }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Desktop;
+
+global using SDL;
+global using Velmora.Desktop.Secrets;
+global using Velmora.Desktop.Windowing;
+global using static SDL.SDL3;

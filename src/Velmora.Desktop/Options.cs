@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+
+namespace Velmora.Desktop;
+
+/// <summary>The command line.</summary>
+internal sealed partial record Options
+{
+    public const string Usage = """
+        usage: ./run play [options]
+          --profile NAME   play with another set of saves and settings (letters, digits, - and _)
+          --server URL     use that game server instead of the local one
+          --developer      switch the developers' tools on
+          --size WxH       the window's size, such as 1280x720
+          --version        print the version
+          --help           print this
+        Profiles lie in your user's data folder, or in the folder that VELMORA_HOME names.
+        """;
+
+    public string Profile { get; private init; } = "default";
+    public string? Server { get; private init; }
+    public bool IsDeveloper { get; private init; }
+    public (int Width, int Height)? Size { get; private init; }
+
+    /// <summary>What to print instead of playing.</summary>
+    public string? Answer { get; private init; }
+
+    [GeneratedRegex(@"^[\w-]{1,64}\z")]
+    private static partial Regex ProfileForm { get; }
+
+    public static Options Parse(ReadOnlySpan<string> args) =>
+        args switch
+        {
+            [] => new(),
+            ["--profile", var name, .. var rest] => Parse(rest) with { Profile = ProfileForm.IsMatch(name) ? name : throw Bad($"\"{name}\" cannot be a profile's name.") },
+            ["--server", var url, .. var rest] => Parse(rest) with { Server = Web.IsUrl(url) ? url : throw Bad($"\"{url}\" is not an http or https address.") },
+            ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
+            ["--developer", .. var rest] => Parse(rest) with { IsDeveloper = true },
+            ["--version", .. var rest] => Parse(rest) with { Answer = $"Velmora {App.Version}" },
+            ["--help" or "-h", ..] => new() { Answer = Usage },
+            ["--profile" or "--server" or "--size"] => throw Bad($"{args[0]} needs a value."),
+            _ => throw Bad($"There is no option {args[0]}."),
+        };
+
+    private static (int, int) ParseSize(string text) =>
+        Array.ConvertAll(text.Split('x', 'X'), part => int.TryParse(part, out var number) ? number : 0) is [>= 320 and <= 16384 and var width, >= 180 and <= 16384 and var height]
+            ? (width, height)
+            : throw Bad($"\"{text}\" is not a size from 320x180 to 16384x16384.");
+
+    private static StartException Bad(string problem) => new($"{problem}\n{Usage}", exitCode: 2);
+}

@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Velmora.Desktop;
+
+/// <summary>One player's folder of preferences, saves and logs, which only one running game may use.</summary>
+internal sealed class Profile : IDisposable
+{
+    // The system drops the lock with the process, so a crash never leaves a profile locked.
+    private readonly FileStream claim;
+
+    public Profile(string name)
+    {
+        Folder = Path.GetFullPath(Path.Combine(Home, name));
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            claim = Claim(name);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Velmora cannot write to {Folder}: {problem.Message}\nSet VELMORA_HOME to another folder.");
+        }
+    }
+
+    public string Folder { get; }
+
+    private static string Home =>
+        Environment.GetEnvironmentVariable("VELMORA_HOME") is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
+
+    /// <summary>It has a file of its own because logging out wipes the preferences.</summary>
+    public string ReadDeviceId()
+    {
+        var file = Path.Combine(Folder, "device-id");
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } known)
+            return known;
+        var id = Guid.NewGuid().ToString("N");
+        AtomicFile.Write(file, Encoding.UTF8.GetBytes(id));
+        return id;
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    private FileStream Claim(string name)
+    {
+        var file = Path.Combine(Folder, "lock");
+        try
+        {
+            return new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new StartException($"Velmora is already running with the profile \"{name}\". Close that window, or start this one with --profile NAME.");
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using static SDL.SDL_WindowFlags;
+
+namespace Velmora.Desktop.Windowing;
+
+/// <summary>The window: its size and mode, and the drawing of a frame into it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Style = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const float FirstShareOfMonitor = 0.8f;
+
+    private readonly IFrameTarget target;
+    private SKSizeI pixels;
+    private SKSurface? reduced;
+    private EWindowMode mode = EWindowMode.Windowed;
+    private bool keepsScreenAwake = true;
+
+    public GameWindow((int Width, int Height)? chosenSize)
+    {
+        StartVideo();
+        var (width, height) = chosenSize ?? SizeThatFits();
+        GlTarget.RequestFormat();
+        Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlTarget.Open(Handle) is { } gl)
+            target = gl;
+        else
+        {
+            Log.Warning($"There is no GL, so the processor draws the game ({SDL_GetError()}).");
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow("Velmora"u8, width, height, Style);
+            target = Handle is not null ? new CpuTarget(Handle) : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+        }
+        SDL_SetWindowMinimumSize(Handle, 320, 180);
+        MeasureMonitor();
+        FollowSettings();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_HIDDEN | SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+
+    private static float DrawnShare => App.Resolution is var (_, height) ? Math.Clamp((float)height / App.MonitorSize.Height, 0.25f, 1) : 1;
+
+    /// <summary>Brings the window and the engine's screen in line with each other and with the application's settings.</summary>
+    public void FollowSettings()
+    {
+        if (mode != App.WindowMode)
+            Enter(mode = App.WindowMode);
+        if (keepsScreenAwake != App.KeepsScreenAwake)
+            _ = (keepsScreenAwake = App.KeepsScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        Size = new(Math.Max(1, width), Math.Max(1, height));
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        pixels = new(width, height);
+        var drawn = ((int)(width * DrawnShare), (int)(height * DrawnShare));
+        if (drawn != (Screen.Width, Screen.Height))
+            Screen.Resize(drawn.Item1, drawn.Item2);
+    }
+
+    /// <summary>The system has its own ways in and out of full screen, and the setting follows them.</summary>
+    public void NoteFullScreen(bool isFullScreen)
+    {
+        if (isFullScreen == (mode == EWindowMode.Windowed))
+            mode = App.WindowMode = isFullScreen ? EWindowMode.FullScreenWindow : EWindowMode.Windowed;
+    }
+
+    public void Draw()
+    {
+        if (target.Begin(pixels) is not { } surface)
+            return;
+        if (DrawnShare < 1)
+            DrawReduced(surface);
+        else
+            Renderer.Draw(surface.Canvas);
+        target.Present();
+    }
+
+    public void Dispose()
+    {
+        reduced?.Dispose();
+        target.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Velmora"u8, App.Version, "velmora"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open a window on. './run tour DIR' plays without one.");
+    }
+
+    private static (int, int) SizeThatFits()
+    {
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free))
+            return (1280, 720);
+        var size = Screen.Reference * FirstShareOfMonitor * Math.Min(free.w / Screen.Reference.X, free.h / Screen.Reference.Y);
+        return ((int)size.X, (int)size.Y);
+    }
+
+    private void MeasureMonitor()
+    {
+        var monitor = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
+        if (monitor is not null)
+            App.MonitorSize = ((int)(monitor->w * monitor->pixel_density), (int)(monitor->h * monitor->pixel_density));
+    }
+
+    private void Enter(EWindowMode wanted)
+    {
+        var exclusive = wanted == EWindowMode.ExclusiveFullScreen ? SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+        SDL_SetWindowFullscreenMode(Handle, exclusive);
+        if (!SDL_SetWindowFullscreen(Handle, wanted != EWindowMode.Windowed))
+            Log.Warning($"The window cannot change to {wanted}: {SDL_GetError()}");
+    }
+
+    private void DrawReduced(SKSurface surface)
+    {
+        var info = new SKImageInfo(Screen.Width, Screen.Height);
+        if (reduced?.Canvas.DeviceClipBounds != info.Rect)
+        {
+            reduced?.Dispose();
+            reduced = surface.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+        }
+        Renderer.Draw(reduced.Canvas);
+        using var frame = reduced.Snapshot();
+        surface.Canvas.DrawImage(frame, SKRect.Create(pixels), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+}

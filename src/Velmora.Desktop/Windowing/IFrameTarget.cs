@@ -1,0 +1,10 @@
+namespace Velmora.Desktop.Windowing;
+
+/// <summary>A way to get a drawn frame into the window.</summary>
+internal interface IFrameTarget : IDisposable
+{
+    /// <summary>The surface to draw the next frame on, or null when the window has none just now.</summary>
+    SKSurface? Begin(SKSizeI pixels);
+
+    void Present();
+}
