@@ -31,3 +31,4 @@ global using Velmora.Client.UI.Kit;
 global using Velmora.Client.UI.Kit.Behaviours;
 global using static Velmora.Client.UI.Kit.Pieces;
 global using Velmora.Client.UI.Templates;
+global using Velmora.Client;

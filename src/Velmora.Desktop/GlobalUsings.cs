@@ -1,5 +1,3 @@
-namespace Velmora.Desktop;
-
 global using SDL;
 global using Velmora.Desktop.Secrets;
 global using Velmora.Desktop.Windowing;

@@ -46,5 +46,5 @@ internal sealed partial record Options
             ? (width, height)
             : throw Bad($"\"{text}\" is not a size from 320x180 to 16384x16384.");
 
-    private static StartException Bad(string problem) => new($"{problem}\n{Usage}", exitCode: 2);
+    private static StartException Bad(string problem) => new($"{problem}\n{Usage}", StartException.BadUsage);
 }

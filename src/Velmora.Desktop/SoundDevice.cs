@@ -12,6 +12,7 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null when there is none; the game then runs in silence.</summary>
     public static SoundDevice? Open()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0) : null;
         if (stream is null)
@@ -29,6 +30,16 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
         Mixer.HasDevice = false;
         SDL_DestroyAudioStream(stream);
     }
+
+    // Left alone, it prints a screenful about a missing sound card.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(nint unused, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

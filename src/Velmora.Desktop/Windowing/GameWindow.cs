@@ -1,11 +1,9 @@
-using static SDL.SDL_WindowFlags;
-
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>The window: its size and mode, and the drawing of a frame into it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const SDL_WindowFlags Style = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const float FirstShareOfMonitor = 0.8f;
 
     private readonly IFrameTarget target;
@@ -19,7 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = chosenSize ?? SizeThatFits();
         GlTarget.RequestFormat();
-        Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlTarget.Open(Handle) is { } gl)
             target = gl;
         else
@@ -39,7 +37,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
 
-    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WINDOW_HIDDEN | SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     private static float DrawnShare => App.Resolution is var (_, height) ? Math.Clamp((float)height / App.MonitorSize.Height, 0.25f, 1) : 1;
 
@@ -90,12 +88,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetAppMetadata("Velmora"u8, App.Version, "velmora"u8);
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("There is no display to open a window on. './run tour DIR' plays without one.");
+            throw new StartException("There is no display to open a window on.", StartException.NoDisplay);
     }
 
     private static (int, int) SizeThatFits()

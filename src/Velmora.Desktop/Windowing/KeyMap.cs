@@ -1,5 +1,3 @@
-using static SDL.SDL_Keycode;
-
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>The engine's name for each of the system's keys.</summary>
@@ -8,26 +6,26 @@ internal static class KeyMap
     public static EKey Translate(SDL_Keycode key) =>
         key switch
         {
-            >= SDLK_A and <= SDLK_Z => EKey.A + (int)(key - SDLK_A),
-            >= SDLK_F1 and <= SDLK_F12 => EKey.F1 + (int)(key - SDLK_F1),
-            SDLK_ESCAPE => EKey.Escape,
-            SDLK_RETURN or SDLK_KP_ENTER => EKey.Enter,
-            SDLK_TAB => EKey.Tab,
-            SDLK_SPACE => EKey.Space,
-            SDLK_BACKSPACE => EKey.Backspace,
-            SDLK_DELETE => EKey.Delete,
-            SDLK_LEFT => EKey.Left,
-            SDLK_RIGHT => EKey.Right,
-            SDLK_UP => EKey.Up,
-            SDLK_DOWN => EKey.Down,
-            SDLK_HOME => EKey.Home,
-            SDLK_END => EKey.End,
-            SDLK_PAGEUP => EKey.PageUp,
-            SDLK_PAGEDOWN => EKey.PageDown,
-            SDLK_LSHIFT or SDLK_RSHIFT => EKey.Shift,
-            SDLK_LCTRL or SDLK_RCTRL => EKey.Control,
-            SDLK_LGUI or SDLK_RGUI when OperatingSystem.IsMacOS() => EKey.Control,
-            SDLK_LALT or SDLK_RALT => EKey.Alt,
+            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => EKey.A + (int)(key - SDL_Keycode.SDLK_A),
+            >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => EKey.F1 + (int)(key - SDL_Keycode.SDLK_F1),
+            SDL_Keycode.SDLK_ESCAPE => EKey.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EKey.Enter,
+            SDL_Keycode.SDLK_TAB => EKey.Tab,
+            SDL_Keycode.SDLK_SPACE => EKey.Space,
+            SDL_Keycode.SDLK_BACKSPACE => EKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EKey.Delete,
+            SDL_Keycode.SDLK_LEFT => EKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EKey.Right,
+            SDL_Keycode.SDLK_UP => EKey.Up,
+            SDL_Keycode.SDLK_DOWN => EKey.Down,
+            SDL_Keycode.SDLK_HOME => EKey.Home,
+            SDL_Keycode.SDLK_END => EKey.End,
+            SDL_Keycode.SDLK_PAGEUP => EKey.PageUp,
+            SDL_Keycode.SDLK_PAGEDOWN => EKey.PageDown,
+            SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => EKey.Shift,
+            SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL => EKey.Control,
+            SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI when OperatingSystem.IsMacOS() => EKey.Control,
+            SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT => EKey.Alt,
             _ => EKey.None,
         };
 }
