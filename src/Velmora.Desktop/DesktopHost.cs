@@ -59,7 +59,9 @@ public static class DesktopHost
         };
         // Said beforehand as well, since a crash in a driver leaves no chance to say it.
         Console.WriteLine($"Velmora {App.Version}. Its log is {log.Location}");
-        Log.Info($"Velmora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}");
+        Log.Info(
+            $"Velmora {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}"
+        );
         return log;
     }
 

@@ -10,7 +10,9 @@ internal sealed class FrameLoop(GameWindow window)
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly WindowEvents events = new(window);
-    private double lastFrame, nextFrame, nextSave;
+    private double lastFrame,
+        nextFrame,
+        nextSave;
 
     private double Now => clock.Elapsed.TotalSeconds;
 

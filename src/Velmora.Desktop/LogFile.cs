@@ -27,7 +27,11 @@ internal sealed class LogFile : IDisposable
             {
                 if (writer?.BaseStream.Position > mostBytes)
                     StartAfresh();
-                writer?.WriteLine(FormattableString.Invariant($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {text}"));
+                writer?.WriteLine(
+                    FormattableString.Invariant(
+                        $"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {text}"
+                    )
+                );
             }
             catch (IOException problem)
             {

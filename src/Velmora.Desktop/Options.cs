@@ -24,15 +24,21 @@ internal sealed partial record Options
     /// <summary>What to print instead of playing.</summary>
     public string? Answer { get; private init; }
 
-    [GeneratedRegex(@"^[\w-]{1,64}\z")]
+    [GeneratedRegex(@"^\w[\w-]{0,63}\z")]
     private static partial Regex ProfileForm { get; }
 
     public static Options Parse(ReadOnlySpan<string> args) =>
         args switch
         {
             [] => new(),
-            ["--profile", var name, .. var rest] => Parse(rest) with { Profile = ProfileForm.IsMatch(name) ? name : throw Bad($"\"{name}\" cannot be a profile's name.") },
-            ["--server", var url, .. var rest] => Parse(rest) with { Server = Web.IsUrl(url) ? url : throw Bad($"\"{url}\" is not an http or https address.") },
+            ["--profile", var name, .. var rest] => Parse(rest) with
+            {
+                Profile = ProfileForm.IsMatch(name) ? name : throw Bad($"\"{name}\" cannot be a profile's name."),
+            },
+            ["--server", var url, .. var rest] => Parse(rest) with
+            {
+                Server = Web.IsUrl(url) ? url : throw Bad($"\"{url}\" is not an http or https address."),
+            },
             ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
             ["--developer", .. var rest] => Parse(rest) with { IsDeveloper = true },
             ["--version", .. var rest] => Parse(rest) with { Answer = $"Velmora {App.Version}" },
@@ -42,7 +48,8 @@ internal sealed partial record Options
         };
 
     private static (int, int) ParseSize(string text) =>
-        Array.ConvertAll(text.Split('x', 'X'), part => int.TryParse(part, out var number) ? number : 0) is [>= 320 and <= 16384 and var width, >= 180 and <= 16384 and var height]
+        Array.ConvertAll(text.Split('x', 'X'), part => int.TryParse(part, out var number) ? number : 0)
+            is [>= 320 and <= 16384 and var width, >= 180 and <= 16384 and var height]
             ? (width, height)
             : throw Bad($"\"{text}\" is not a size from 320x180 to 16384x16384.");
 

@@ -18,7 +18,9 @@ internal sealed class Profile : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Velmora cannot write to {Folder}: {problem.Message}\nSet VELMORA_HOME to another folder.");
+            throw new StartException(
+                $"Velmora cannot write to {Folder}: {problem.Message}\nSet VELMORA_HOME to another folder."
+            );
         }
     }
 
@@ -27,7 +29,13 @@ internal sealed class Profile : IDisposable
     private static string Home =>
         Environment.GetEnvironmentVariable("VELMORA_HOME") is { Length: > 0 } chosen
             ? chosen
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Velmora"
+            );
 
     /// <summary>It has a file of its own because logging out wipes the preferences.</summary>
     public string ReadDeviceId()
@@ -51,7 +59,9 @@ internal sealed class Profile : IDisposable
         }
         catch (IOException) when (File.Exists(file))
         {
-            throw new StartException($"Velmora is already running with the profile \"{name}\". Close that window, or start this one with --profile NAME.");
+            throw new StartException(
+                $"Velmora is already running with the profile \"{name}\". Close that window, or start this one with --profile NAME."
+            );
         }
     }
 }

@@ -13,8 +13,15 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
     public static SoundDevice? Open()
     {
         QuietenAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Rate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0) : null;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = Mixer.Rate,
+        };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
+            : null;
         if (stream is null)
         {
             Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
@@ -34,7 +41,10 @@ internal sealed unsafe class SoundDevice(SDL_AudioStream* stream) : IDisposable
     // Left alone, it prints a screenful about a missing sound card.
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 

@@ -8,7 +8,10 @@ internal sealed class SoundTemplateLoader : IAssetLoader
     public Type AssetType => typeof(SceneObject);
 
     public bool Serves(AssetAddress address) =>
-        address.Extension == "template" && address.Path.StartsWith("Sound/", StringComparison.Ordinal) && !ContentFiles.Exists(address.File) && FindClip(address) is not null;
+        address.Extension == "template"
+        && address.Path.StartsWith("Sound/", StringComparison.Ordinal)
+        && !ContentFiles.Exists(address.File)
+        && FindClip(address) is not null;
 
     public object Load(AssetAddress address)
     {
@@ -37,5 +40,9 @@ internal sealed class SoundTemplateLoader : IAssetLoader
     // A voice is asked for with its language, as "Greet_ENG". Where that was not recorded, the plain one serves.
     private static string? FindClip(AssetAddress inAddress) =>
         SoundClipLoader.FindFile(inAddress)
-        ?? (inAddress.Path is [.. var plain, '_', _, _, _] && Enum.GetNames<Languages>().Contains(inAddress.Path[^3..]) ? SoundClipLoader.FindFile(inAddress with { Path = plain }) : null);
+        ?? (
+            inAddress.Path is [.. var plain, '_', _, _, _] && Enum.GetNames<Languages>().Contains(inAddress.Path[^3..])
+                ? SoundClipLoader.FindFile(inAddress with { Path = plain })
+                : null
+        );
 }

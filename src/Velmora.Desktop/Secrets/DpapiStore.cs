@@ -9,7 +9,9 @@ internal sealed unsafe partial class DpapiStore(string folder) : ICredentialStor
     private const int NeverPrompt = 1;
 
     public string? Read(string key) =>
-        File.Exists(FileOf(key)) && Transform(File.ReadAllBytes(FileOf(key)), isProtecting: false) is { } plain ? Encoding.UTF8.GetString(plain) : null;
+        File.Exists(FileOf(key)) && Transform(File.ReadAllBytes(FileOf(key)), isProtecting: false) is { } plain
+            ? Encoding.UTF8.GetString(plain)
+            : null;
 
     public void Write(string key, string secret)
     {
@@ -31,8 +33,11 @@ internal sealed unsafe partial class DpapiStore(string folder) : ICredentialStor
     {
         fixed (byte* start = bytes)
         {
-            Blob input = new(bytes.Length, (nint)start), output;
-            var succeeded = isProtecting ? CryptProtectData(&input, 0, 0, 0, 0, NeverPrompt, &output) : CryptUnprotectData(&input, 0, 0, 0, 0, NeverPrompt, &output);
+            Blob input = new(bytes.Length, (nint)start),
+                output;
+            var succeeded = isProtecting
+                ? CryptProtectData(&input, 0, 0, 0, 0, NeverPrompt, &output)
+                : CryptUnprotectData(&input, 0, 0, 0, 0, NeverPrompt, &output);
             if (succeeded == 0)
                 return null;
             var result = new ReadOnlySpan<byte>((void*)output.Bytes, output.Length).ToArray();
@@ -42,10 +47,26 @@ internal sealed unsafe partial class DpapiStore(string folder) : ICredentialStor
     }
 
     [LibraryImport("crypt32")]
-    private static partial int CryptProtectData(Blob* input, nint description, nint entropy, nint reserved, nint prompt, int flags, Blob* output);
+    private static partial int CryptProtectData(
+        Blob* input,
+        nint description,
+        nint entropy,
+        nint reserved,
+        nint prompt,
+        int flags,
+        Blob* output
+    );
 
     [LibraryImport("crypt32")]
-    private static partial int CryptUnprotectData(Blob* input, nint description, nint entropy, nint reserved, nint prompt, int flags, Blob* output);
+    private static partial int CryptUnprotectData(
+        Blob* input,
+        nint description,
+        nint entropy,
+        nint reserved,
+        nint prompt,
+        int flags,
+        Blob* output
+    );
 
     private readonly record struct Blob(int Length, nint Bytes);
 }

@@ -14,5 +14,9 @@ internal sealed class SecretServiceStore(string owner) : ICredentialStore
     public void Delete(string key) => Ask(["clear"], key);
 
     private string? Ask(string[] verb, string key, string input = "") =>
-        SystemSecrets.Ask("secret-tool", [.. verb, "--", "application", "velmora", "profile", owner, "key", key], input);
+        SystemSecrets.Ask(
+            "secret-tool",
+            [.. verb, "--", "application", "velmora", "profile", owner, "key", key],
+            input
+        );
 }

@@ -24,7 +24,15 @@ internal static class SystemSecrets
     {
         try
         {
-            using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, StandardOutputEncoding = Encoding.UTF8 })!;
+            using var tool = Process.Start(
+                new ProcessStartInfo(program, arguments)
+                {
+                    RedirectStandardInput = true,
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                    StandardOutputEncoding = Encoding.UTF8,
+                }
+            )!;
             using (var pipe = tool.StandardInput.BaseStream)
                 pipe.Write(Encoding.UTF8.GetBytes(input));
             if (tool.WaitForExit(Patience))

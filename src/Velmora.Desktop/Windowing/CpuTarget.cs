@@ -12,7 +12,13 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
             return surface;
         Dispose();
         pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        return surface = pixels is null ? null : SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        return surface = pixels is null
+            ? null
+            : SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888),
+                pixels->pixels,
+                pixels->pitch
+            );
     }
 
     public void Present()

@@ -3,7 +3,8 @@ namespace Velmora.Desktop.Windowing;
 /// <summary>The window: its size and mode, and the drawing of a frame into it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const float FirstShareOfMonitor = 0.8f;
 
     private readonly IFrameTarget target;
@@ -25,7 +26,9 @@ internal sealed unsafe class GameWindow : IDisposable
             Log.Warning($"There is no GL, so the processor draws the game ({SDL_GetError()}).");
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow("Velmora"u8, width, height, Style);
-            target = Handle is not null ? new CpuTarget(Handle) : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+            target = Handle is not null
+                ? new CpuTarget(Handle)
+                : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(Handle, 320, 180);
         MeasureMonitor();
@@ -37,9 +40,18 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
 
-    public bool IsHidden => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden =>
+        (
+            SDL_GetWindowFlags(Handle)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) != 0;
 
-    private static float DrawnShare => App.Resolution is var (_, height) ? Math.Clamp((float)height / App.MonitorSize.Height, 0.25f, 1) : 1;
+    private static float DrawnShare =>
+        App.Resolution is var (_, height) ? Math.Clamp((float)height / App.MonitorSize.Height, 0.25f, 1) : 1;
 
     /// <summary>Brings the window and the engine's screen in line with each other and with the application's settings.</summary>
     public void FollowSettings()
@@ -49,7 +61,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (keepsScreenAwake != App.KeepsScreenAwake)
             _ = (keepsScreenAwake = App.KeepsScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(Handle, &width, &height);
         Size = new(Math.Max(1, width), Math.Max(1, height));
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
@@ -103,7 +116,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect free;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free))
             return (1280, 720);
-        var size = Screen.Reference * FirstShareOfMonitor * Math.Min(free.w / Screen.Reference.X, free.h / Screen.Reference.Y);
+        var size =
+            Screen.Reference * FirstShareOfMonitor * Math.Min(free.w / Screen.Reference.X, free.h / Screen.Reference.Y);
         return ((int)size.X, (int)size.Y);
     }
 
@@ -116,7 +130,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void Enter(EWindowMode wanted)
     {
-        var exclusive = wanted == EWindowMode.ExclusiveFullScreen ? SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle)) : null;
+        var exclusive =
+            wanted == EWindowMode.ExclusiveFullScreen
+                ? SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle))
+                : null;
         SDL_SetWindowFullscreenMode(Handle, exclusive);
         if (!SDL_SetWindowFullscreen(Handle, wanted != EWindowMode.Windowed))
             Log.Warning($"The window cannot change to {wanted}: {SDL_GetError()}");
@@ -128,7 +145,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (reduced?.Canvas.DeviceClipBounds != info.Rect)
         {
             reduced?.Dispose();
-            reduced = surface.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info);
+            reduced = surface.Context is { } card
+                ? SKSurface.Create(card, budgeted: true, info)
+                : SKSurface.Create(info);
         }
         Renderer.Draw(reduced.Canvas);
         using var frame = reduced.Snapshot();

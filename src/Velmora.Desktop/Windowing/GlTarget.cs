@@ -12,7 +12,10 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
-        foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+        foreach (
+            var channel in (SDL_GLAttr[])
+                [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE]
+        )
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -28,7 +31,9 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
             return null;
 
         // GLX gives an address for any name at all, and Skia would call the EGL functions that are not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);

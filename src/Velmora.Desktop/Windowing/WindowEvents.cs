@@ -20,17 +20,39 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     {
         switch (next.Type)
         {
-            case SDL_EVENT_QUIT: App.Quit(); break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST: App.HasFocus = next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED; break;
-            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN: window.NoteFullScreen(next.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN); break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE: Input.FeedPointerLeave(); break;
-            case SDL_EVENT_MOUSE_MOTION: Input.FeedPointerMove(ToScreen(new Vector2(next.motion.x, next.motion.y) / window.Size)); break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP: OnButton(next.button); break;
-            case SDL_EVENT_MOUSE_WHEEL: Input.FeedWheel(new(next.wheel.x, next.wheel.y)); break;
-            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED: OnFinger(next.tfinger); break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP: OnKey(next.key); break;
-            case SDL_EVENT_TEXT_INPUT: Input.FeedText(next.text.GetText() ?? ""); break;
-            case SDL_EVENT_TEXT_EDITING: Input.FeedComposition(next.edit.GetText() ?? ""); break;
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.HasFocus = next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullScreen(next.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.FeedPointerLeave();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.FeedPointerMove(ToScreen(new Vector2(next.motion.x, next.motion.y) / window.Size));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                OnButton(next.button);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.FeedWheel(new(next.wheel.x, next.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                OnFinger(next.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                OnKey(next.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.FeedText(next.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                Input.FeedComposition(next.edit.GetText() ?? "");
+                break;
         }
     }
 
@@ -64,7 +86,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         var key = KeyMap.Translate(press.key);
         var switchesFullScreen = key == EKey.F11 || (key == EKey.Enter && (press.mod & SDL_Keymod.SDL_KMOD_LALT) != 0);
         if (switchesFullScreen && press.down && !press.repeat)
-            App.WindowMode = App.WindowMode == EWindowMode.Windowed ? EWindowMode.FullScreenWindow : EWindowMode.Windowed;
+            App.WindowMode =
+                App.WindowMode == EWindowMode.Windowed ? EWindowMode.FullScreenWindow : EWindowMode.Windowed;
         else if (key != EKey.None && !(switchesFullScreen && press.down))
             Input.FeedKey(key, press.down);
     }
@@ -78,7 +101,13 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         if (area is { } field)
         {
             var scale = window.Size.Y / Screen.Height;
-            var place = new SDL_Rect { x = (int)(field.X * scale), y = (int)((Screen.Height - field.Max.Y) * scale), w = (int)(field.Width * scale), h = (int)(field.Height * scale) };
+            var place = new SDL_Rect
+            {
+                x = (int)(field.X * scale),
+                y = (int)((Screen.Height - field.Max.Y) * scale),
+                w = (int)(field.Width * scale),
+                h = (int)(field.Height * scale),
+            };
             SDL_SetTextInputArea(window.Handle, &place, 0);
         }
         if (area.HasValue != typingArea.HasValue)

@@ -20,4 +20,6 @@ public static class Awaited
         Watcher(name, work).ContinueWith(_ => answer.SetFromTask(work), TaskContinuationOptions.ExecuteSynchronously);
         return answer.Task;
     }
+
+    public static void Reset() => Watcher = null;
 }

@@ -71,5 +71,6 @@ public sealed class AudioSource : Component
             (playback, Position) = (null, 0);
     }
 
-    private void PassSettings(Playback to) => (to.Volume, to.Pitch, to.IsLoop) = (Math.Clamp(Volume, 0, 1), Pitch, IsLoop);
+    private void PassSettings(Playback to) =>
+        (to.Volume, to.Pitch, to.IsLoop) = (Math.Clamp(Volume, 0, 1), Pitch, IsLoop);
 }

@@ -90,7 +90,8 @@ public sealed class MixerTests : IDisposable
         return clip;
     }
 
-    private static AudioSource Play(SoundClip clip) => new SceneObject().Add<AudioSource>(source => (source.Clip, source.Group) = (clip, "Music"));
+    private static AudioSource Play(SoundClip clip) =>
+        new SceneObject().Add<AudioSource>(source => (source.Clip, source.Group) = (clip, "Music"));
 
     private static float[] Hear(float seconds)
     {

@@ -1,0 +1,43 @@
+namespace Velmora.Desktop.Tests;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void OptionsCombineInAnyOrder()
+    {
+        var options = Options.Parse([
+            "--size",
+            "1280x720",
+            "--developer",
+            "--profile",
+            "second-2",
+            "--server",
+            "http://127.0.0.1:8080",
+        ]);
+
+        Assert.Equal(
+            ((1280, 720), true, "second-2", "http://127.0.0.1:8080"),
+            (options.Size, options.IsDeveloper, options.Profile, options.Server)
+        );
+        Assert.Null(options.Answer);
+        Assert.Equal(Options.Usage, Options.Parse(["--developer", "--help"]).Answer);
+        Assert.Matches(@"^Velmora \d+\.\d+\.\d+$", Options.Parse(["--version"]).Answer);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "There is no option --fullscreen.")]
+    [InlineData("--developer --size", "--size needs a value.")]
+    [InlineData("--size 1280", "is not a size")]
+    [InlineData("--size 0x0", "is not a size")]
+    [InlineData("--profile ../other", "cannot be a profile's name")]
+    [InlineData("--profile --developer", "cannot be a profile's name")]
+    [InlineData("--server example.org", "is not an http or https address")]
+    public void ABadOptionIsNamedWithTheUsageAndExitCode2(string line, string message)
+    {
+        var refusal = Assert.Throws<StartException>(() => Options.Parse(line.Split(' ')));
+
+        Assert.Contains(message, refusal.Message);
+        Assert.EndsWith(Options.Usage, refusal.Message);
+        Assert.Equal(2, refusal.ExitCode);
+    }
+}

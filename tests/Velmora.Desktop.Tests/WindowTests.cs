@@ -1,0 +1,124 @@
+namespace Velmora.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    // The window opens in the middle of a display of 1280 by 720.
+    private const string ClickButton = "mousemove 400 200 click 1";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowShowsThePageAndTakesRealInput(bool hasGl)
+    {
+        using var desk = new Desk(hasGl);
+        var game = Open(desk);
+        AssertShowsPage(desk);
+
+        desk.Send($"windowfocus --sync %1 {ClickButton} click 5");
+        Assert.Equal("clicked 1 at 800x450", game.Line("clicked"));
+        Assert.Equal("wheel -1", game.Line("wheel"));
+
+        desk.Send("mousemove 900 500 click 1");
+        game.Line("ready for text");
+        desk.Send("type --window 0 Ember-77");
+        desk.Send("key --window 0 BackSpace ctrl+a ctrl+c End ctrl+v Return");
+        Assert.Equal("typed Ember-7Ember-7", game.Line("typed"));
+
+        Assert.Equal(0, game.Terminate());
+        var log = File.ReadAllLines(Path.Combine(desk.Home, "default", "logs", "velmora.log"));
+        Assert.Equal(hasGl ? 0 : 1, log.Count(line => line.Contains("no GL")));
+        Assert.Single(log, line => line.Contains("no sound device"));
+        Assert.DoesNotContain(log, line => line.Contains("Error"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClicksAndPicturesFollowAResizeAndALowerResolution(bool hasGl)
+    {
+        using var desk = new Desk(hasGl);
+        var game = Open(desk);
+
+        desk.Send("windowfocus --sync %1 windowsize --sync %1 1000 560 mousemove 400 200 key --window 0 h");
+        game.Line("halved");
+        desk.Send("mousemove 720 400 click 1");
+
+        Assert.Equal("clicked 1 at 500x280", game.Line("clicked"));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF),
+                TimeSpan.FromMinutes(1)
+            )
+        );
+    }
+
+    [Fact]
+    public void AHiddenWindowPausesAndComesBack()
+    {
+        using var desk = new Desk();
+        var game = Open(desk);
+
+        desk.Send("windowunmap --sync %1");
+        game.Line("paused");
+        desk.Send("windowmap --sync %1");
+
+        game.Line("resumed");
+        AssertShowsPage(desk);
+    }
+
+    [Fact]
+    public void AProfileServesOneGameAtATimeAndKeepsItsPreferences()
+    {
+        using var desk = new Desk();
+        var first = Open(desk);
+        var second = desk.Start("--page");
+        Assert.Equal(1, second.ExitCode());
+        Assert.Contains("already running with the profile \"default\"", second.Output);
+        desk.Send(ClickButton);
+        first.Line("clicked 1");
+        first.Terminate();
+
+        var again = Open(desk);
+        desk.Send(ClickButton);
+
+        Assert.StartsWith("clicked 2", again.Line("clicked"));
+        desk.Start("--page", "--profile", "other").Line("drawn");
+    }
+
+    [Fact]
+    public void ACrashLeavesALogAndSaysWhere()
+    {
+        using var desk = new Desk();
+        var game = desk.Start("--crash");
+
+        Assert.Equal(1, game.ExitCode());
+        Assert.Contains("a spring broke", File.ReadAllText(game.Line("has crashed").Split(" is in ")[1]));
+    }
+
+    [Fact]
+    public void WithNoDisplayItSaysSoWithTheCodeThatStartsTheTour()
+    {
+        using var desk = new Desk();
+        desk.UnplugDisplay();
+        var game = desk.Start("--page");
+
+        Assert.Equal(3, game.ExitCode());
+        Assert.Contains("no display", game.Output);
+    }
+
+    private static Child Open(Desk desk)
+    {
+        var game = desk.Start("--page", "--size", "800x450");
+        game.Line("drawn");
+        return game;
+    }
+
+    private static void AssertShowsPage(Desk desk) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    (desk.ColorAt(400, 200), desk.ColorAt(900, 500), desk.ColorAt(900, 200)) == (0xFF0000, 0x0000FF, 0),
+                TimeSpan.FromMinutes(1)
+            )
+        );
+}

@@ -1,0 +1,57 @@
+using Velmora.Tools.Monkeys;
+
+namespace Velmora.Journeys.Harness;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData("throws", "a spring broke")]
+    [InlineData("hangs", "A cover never lifts: nothing could be clicked for 180 seconds. In front is Page/Loading.")]
+    [InlineData("traps", "There is no way home from: Page/Trap/Sort.")]
+    public void AFaultBehindADialogIsFoundWithTheWayThere(string fault, string report)
+    {
+        var problem = Assert.Single(Play(fault, seed: 1).Problems);
+
+        Assert.Contains(report, problem);
+        Assert.Contains("after it", problem);
+    }
+
+    [Fact]
+    public void ASoundGameHasNoProblemsAndASeedReplaysExactly()
+    {
+        var (problems, clicks) = Play("none", seed: 1);
+
+        Assert.Empty(problems);
+        Assert.Equal(clicks, Play("none", seed: 1).Clicks);
+        Assert.NotEqual(clicks, Play("none", seed: 2).Clicks);
+    }
+
+    private static (List<string> Problems, List<int> Clicks) Play(string fault, int seed)
+    {
+        using var monkey = new Monkey(seed);
+        List<int> clicks = [];
+        var page = Toy.Page();
+        page.Button("Exit", () => Log.Error("left the game"), y: 200);
+        page.Button("Store", OpenStore);
+        monkey.Play(60);
+        return (monkey.Problems, clicks);
+
+        void OpenStore()
+        {
+            var store = page.Cover("Dialog");
+            store.Button("Close", store.Destroy, y: 100);
+            store.Button("Buy", Buy, y: -100);
+        }
+
+        void Buy()
+        {
+            clicks.Add(Time.Frame);
+            if (fault == "throws")
+                Log.Error("a spring broke");
+            else if (fault == "hangs")
+                page.Cover("Loading");
+            else if (fault == "traps")
+                page.Cover("Trap").Button("Sort");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Velmora.Tools.Tour;
+
+namespace Velmora.Journeys.Harness;
+
+public sealed class TourTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void EachKindOfFaultIsReportedOnceAndAStopThatBreaksOffDoesNotEndTheTour()
+    {
+        var report = TourStop.Play(folder, typeof(FaultyStop), typeof(SoundStop));
+
+        Assert.Equal(
+            [
+                "Faulty: logged no such row",
+                "Faulty-01-First: Page/Title shows the raw key UI_Mail_Title",
+                "Faulty-01-First: Page/Count shows the raw key {0}",
+                "Faulty-01-First: Page/Story has no room for \"Far too long for its place\"",
+                "Faulty-01-First: Page/Portrait has no art",
+                "Faulty-01-First: Page/Far is off the screen",
+                "Faulty-01-First: Page/Buy is covered by Page/Banner",
+                "Faulty could not go on: Page/Buy is covered by Page/Banner.",
+            ],
+            report.Problems
+        );
+        Assert.Equal(3, report.Screens);
+        using var picture = SKBitmap.Decode(Path.Combine(folder, "Sound-01-Dialog.png"));
+        Assert.Equal((1920, SKColors.Red), (picture.Width, picture.GetPixel(5, 5)));
+    }
+
+    private sealed class FaultyStop : TourStop
+    {
+        protected override void Visit()
+        {
+            var page = Toy.Page();
+            page.Label("Title", "UI_Mail_Title");
+            page.Label("Count", "{0} left");
+            page.Label("Story", "Far too long for its place", width: 60);
+            page.Box("Portrait", y: 300).Get<Image>()!.Sprite = Sprite.Missing;
+            page.Button("Far", x: 900);
+            page.Button("Buy");
+            page.Box("Banner");
+            Log.Error("no such row");
+            Look("First");
+            Look("Second");
+            Click("Buy");
+        }
+    }
+
+    private sealed class SoundStop : TourStop
+    {
+        protected override void Visit()
+        {
+            var page = Toy.Page();
+            page.Button("Behind");
+            page.Cover("Shade").Get<Image>()!.Shape = new(new Color(1, 0, 0));
+            page.Button("Close").SceneObject.Label("Caption", "Close");
+            Look("Dialog");
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Velmora.Harness;
+
+/// <summary>The answers that the game awaits from outside its frame loop. Each is handed over between two frames.</summary>
+internal sealed class Answers
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Lock gate = new();
+    private readonly List<Answer> awaited = [];
+    private readonly List<Holder> holders = [];
+
+    public Task Watch(string name, Task work)
+    {
+        var answer = new Answer(name, work, new());
+        lock (gate)
+            awaited.Add(answer);
+        return answer.Delivery.Task;
+    }
+
+    public IDisposable Hold(string name)
+    {
+        holders.Add(new(name, holders));
+        return holders[^1];
+    }
+
+    /// <summary>Waits in real time for all that are not held, in the order they were asked for. False if there were none.</summary>
+    public bool Deliver()
+    {
+        var hasDelivered = false;
+        while (TakeNext() is { } answer)
+        {
+            if (Task.WaitAny([answer.Work], Patience) < 0)
+                throw new PlayException(
+                    $"No answer to {answer.Name} came in {Patience.TotalMinutes} minutes of real time."
+                );
+            answer.Delivery.SetResult();
+            hasDelivered = true;
+        }
+        return hasDelivered;
+    }
+
+    private Answer? TakeNext()
+    {
+        lock (gate)
+        {
+            var next = awaited.Find(answer => !holders.Exists(holder => answer.Name.Contains(holder.Name)));
+            awaited.Remove(next!);
+            return next;
+        }
+    }
+
+    private sealed record Answer(string Name, Task Work, TaskCompletionSource Delivery);
+
+    private sealed class Holder(string name, List<Holder> holders) : IDisposable
+    {
+        public string Name => name;
+
+        public void Dispose() => holders.Remove(this);
+    }
+}

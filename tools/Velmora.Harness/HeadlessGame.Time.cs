@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Harness;
+
+public partial class HeadlessGame
+{
+    private const int FramesPerSecond = 30;
+    private const int QuietFrames = 10;
+    private const int LongestSettling = 3 * FramesPerSecond;
+    private const double PatienceSeconds = 15;
+
+    private readonly Answers answers = new();
+    private long frames;
+
+    /// <summary>Runs the game for so many seconds of virtual time, and at least for one frame.</summary>
+    public void Pass(double seconds = 0)
+    {
+        for (var left = Math.Max(1, Math.Round(seconds * FramesPerSecond)); left > 0; left--)
+            Step();
+    }
+
+    /// <summary>Moves the wall clock on by hours or days at a stroke, as if the machine had slept.</summary>
+    public void Skip(TimeSpan span)
+    {
+        Clock.Advance(span);
+        MainLoop.Step(span.TotalSeconds);
+        Settle();
+    }
+
+    /// <summary>Runs until no answer is awaited and the screen has stopped changing, or only goes on moving in a loop.</summary>
+    public void Settle()
+    {
+        var look = Fingerprint();
+        for (
+            int quiet = 0, sinceAnswer = 0, all = 0;
+            quiet < QuietFrames && sinceAnswer < LongestSettling && all < 10 * LongestSettling;
+            all++
+        )
+        {
+            var wasAnswered = Step();
+            var former = look;
+            look = Fingerprint();
+            quiet = wasAnswered || look != former ? 0 : quiet + 1;
+            sinceAnswer = wasAnswered ? 0 : sinceAnswer + 1;
+        }
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = PatienceSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => WaitOut(() => condition() ? null : $"Still not so after {seconds} seconds: {what}", seconds);
+
+    /// <summary>Until the result is disposed, time runs on without the answers whose name, such as a route, has this in it.</summary>
+    public IDisposable Hold(string name) => answers.Hold(name);
+
+    private void WaitOut(Func<string?> findObstacle, double seconds = PatienceSeconds)
+    {
+        Scene.LayOut();
+        for (var left = seconds * FramesPerSecond; findObstacle() is { } obstacle; left--)
+        {
+            if (left <= 0)
+                throw Failure(obstacle);
+            Step();
+        }
+    }
+
+    private bool Step()
+    {
+        var wasAnswered = answers.Deliver();
+        // A frame is no whole number of ticks, and thirty of them must make exactly a second.
+        Clock.Advance(TimeOf(++frames) - TimeOf(frames - 1));
+        MainLoop.Step(1.0 / FramesPerSecond);
+        CheckErrors();
+        return wasAnswered;
+
+        static TimeSpan TimeOf(long frame) => new(frame * TimeSpan.TicksPerSecond / FramesPerSecond);
+    }
+
+    /// <summary>A number that changes with what is shown, what it says, how faded it is and where its controls are.</summary>
+    private static int Fingerprint()
+    {
+        var hash = new HashCode();
+        foreach (var root in Scene.Roots)
+            AddToFingerprint(root, ref hash);
+        return hash.ToHashCode();
+    }
+
+    private static void AddToFingerprint(SceneObject node, ref HashCode hash)
+    {
+        if (!node.IsActive)
+            return;
+        hash.Add(node);
+        for (var i = 0; i < node.Components.Count; i++)
+            hash.Add(
+                node.Components[i] switch
+                {
+                    TextLabel label => label.Text.GetHashCode(),
+                    AlphaGroup group => group.Alpha.GetHashCode(),
+                    Control => ((int)node.ScreenRect.X, (int)node.ScreenRect.Y).GetHashCode(),
+                    _ => 0,
+                }
+            );
+        for (var i = 0; i < node.Children.Count; i++)
+            AddToFingerprint(node.Children[i], ref hash);
+    }
+}

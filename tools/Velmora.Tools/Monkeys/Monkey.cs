@@ -1,0 +1,160 @@
+namespace Velmora.Tools.Monkeys;
+
+/// <summary>Plays at random, the same way for the same seed, and notes errors, covers that never lift and dead ends.</summary>
+public sealed class Monkey(int seed) : HeadlessGame(seed)
+{
+    private const int StepsBetweenHomecomings = 50;
+    private const int TriesToGetHome = 200;
+    private const int LongestCoverSeconds = 180;
+
+    // The surest ways out come first. Leaving the game is no fault, but it would end the run.
+    private static readonly string[] WaysOut =
+    [
+        "Home",
+        "Close",
+        "Back",
+        "Cancel",
+        "Skip",
+        "Leave",
+        "Retreat",
+        "OK",
+        "Confirm",
+    ];
+    private static readonly string[] Taboos = ["Logout", "Exit", "Quit"];
+    private static readonly string[] Typings =
+    [
+        "",
+        "0",
+        "-1",
+        "99999999999",
+        "Ember",
+        "守望者",
+        "<b>{0}",
+        "a'b\"c\\@~",
+        new('W', 300),
+    ];
+
+    private readonly Random dice = new(seed);
+    private readonly Queue<string> lastActs = [];
+    private readonly HashSet<string> knownErrors = [];
+    private List<string> home = [];
+
+    public int Steps { get; private set; }
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Takes the present screen as home. It stops early once it is stuck.</summary>
+    public void Play(int steps)
+    {
+        Settle();
+        home = Choices().ConvertAll(each => each.ToString());
+        while (Steps < steps && AwaitChoices() is [_, ..] choices)
+        {
+            Steps++;
+            Act(choices);
+            if ((Steps % StepsBetweenHomecomings == 0 || Steps == steps) && !GoHome())
+                return;
+        }
+    }
+
+    protected override void OnError(string error)
+    {
+        if (knownErrors.Add(error))
+            Report(error);
+    }
+
+    private static List<SceneObject> Choices() => Reach.Clickables().FindAll(each => !Taboos.Any(each.Name.Contains));
+
+    private void Act(List<SceneObject> choices)
+    {
+        var target = Pick(choices);
+        var (point, anywhere) = (
+            Reach.PointOn(target)!.Value,
+            new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size
+        );
+        switch (dice.Next(20))
+        {
+            case 0:
+                Do("pressed Escape", () => Press(EKey.Escape));
+                break;
+            case 1:
+                Do($"held {target}", () => PressAt(point, 1));
+                break;
+            case 2 or 3:
+                Do($"dragged {target} to {anywhere}", () => DragBetween(point, anywhere));
+                break;
+            case 4:
+                Do($"clicked {target} twice at once", () => ClickTwice(point));
+                break;
+            default:
+                Do($"clicked {target}", () => ClickAt(point));
+                break;
+        }
+        if (Input.Focus is not null && Pick(Typings) is var text)
+            Do($"typed \"{text}\"", () => Enter(text));
+    }
+
+    private void ClickTwice(Vector2 point)
+    {
+        Input.FeedPointerDown(point);
+        Input.FeedPointerUp(point);
+        Pass();
+        ClickAt(point);
+    }
+
+    private void Enter(string text)
+    {
+        Input.FeedText(text);
+        Press(EKey.Enter);
+    }
+
+    private List<SceneObject> AwaitChoices()
+    {
+        for (var waited = 0; waited < LongestCoverSeconds; waited++)
+        {
+            if (Choices() is [_, ..] choices)
+                return choices;
+            Pass(1);
+        }
+        var front = Renderer.HitAll(Screen.Rect.Center).FirstOrDefault()?.SceneObject;
+        Report(
+            $"A cover never lifts: nothing could be clicked for {LongestCoverSeconds} seconds. In front is {front?.ToString() ?? "nothing"}."
+        );
+        return [];
+    }
+
+    private bool GoHome()
+    {
+        for (var tries = 0; tries < TriesToGetHome; tries++)
+        {
+            if (AwaitChoices() is not [_, ..] choices)
+                return false;
+            if (IsHome(choices))
+                return true;
+            // Now and then it tries something else, or "Back" and "Cancel" could answer each other for ever.
+            var wayOut = WaysOut
+                .Select(word => choices.Find(each => each.Name.Contains(word)))
+                .FirstOrDefault(found => found is not null);
+            var target = wayOut is not null && dice.Next(3) > 0 ? wayOut : Pick(choices);
+            Do($"clicked {target}", () => ClickAt(Reach.PointOn(target)!.Value));
+        }
+        Report($"There is no way home from: {string.Join(", ", Choices())}.");
+        return false;
+    }
+
+    // Home gains and loses a button or two as the game goes on.
+    private bool IsHome(List<SceneObject> choices) =>
+        home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
+
+    private T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
+
+    private void Do(string what, Action act)
+    {
+        lastActs.Enqueue(what);
+        if (lastActs.Count > 5)
+            lastActs.Dequeue();
+        act();
+    }
+
+    private void Report(string problem) =>
+        Problems.Add($"step {Steps}: {problem}{string.Concat(lastActs.Select(act => $"\n  after it {act}"))}");
+}
