@@ -6,13 +6,13 @@ public abstract class ManagerTest : GameTest
     protected ManagerTest()
     {
         Preferences.DeleteAll();
-        Hub.AccountData = new() { Info = { _id = "a1", CUID = 1001 } };
+        Hub = new() { AccountData = new() { Info = { _id = "a1", CUID = 1001 } } };
         Hub.HttpManager.HttpClient = Server;
         Hub.HttpManager.OnShowLoading = (route, _) => Covered.Add(route);
         Hub.DataUpdateAction = Broadcasts.Add;
     }
 
-    public AccountManager Hub { get; } = new();
+    public AccountManager Hub { get; }
     public AccountData Account => Hub.AccountData!;
     public ScriptedServer Server { get; } = new();
 

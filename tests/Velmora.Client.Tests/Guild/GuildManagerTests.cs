@@ -1,0 +1,91 @@
+namespace Velmora.Client.Tests.Guild;
+
+public sealed class GuildManagerTests : ManagerTest
+{
+    private readonly Caller caller = new();
+
+    public GuildManagerTests() => GuildOperations.FoundGuild(Account);
+
+    private GuildManager Manager => Hub.GuildManager;
+
+    [Fact]
+    public void OnlyAMembersRequestsHandNoGuildToTheHook()
+    {
+        var heard = 0;
+        Manager.GuildErrorHandler = _ => heard++;
+        var guarded = GuildOperations.Guarded.Select(operation => operation.Route).ToHashSet();
+
+        Assert.All(
+            new GuildOperations().Operations,
+            operation =>
+            {
+                heard = 0;
+                caller.Calls.Clear();
+                operation.Send(Hub, caller);
+                Server.Refuse("NoGuild_You have been removed");
+                Assert.Equal(guarded.Contains(operation.Route) ? (1, 0) : (0, 1), (heard, caller.Calls.Count));
+            }
+        );
+    }
+
+    [Fact]
+    public void ADonationCallsBackAfterTheReloadEvenWhenThatFails()
+    {
+        Manager.AidSupporterForShowList.Add(new());
+        Manager.DonateCourage(2, caller.Reply);
+        Assert.Equal("28", (string?)Server.Last.Data["ItemID"]);
+
+        Server.Answer("{PlayerGuildInfo:{_id:'a1',DayDonateCourageCount:2}}");
+        Assert.Equal(("GuildHandler.QueryGuildDataForSync", 0), (Server.Last.Route, caller.Calls.Count));
+        Server.Refuse();
+
+        Assert.Equal([null], caller.Calls);
+        Assert.Equal(
+            (1, 3),
+            (
+                Manager.PlayerSelfGuildInfo?.RemainingDonateCourageCount,
+                Account.PlayerGuildInfo.RemainingDonateCourageCount
+            )
+        );
+        Assert.Empty(Manager.AidSupporterForShowList);
+    }
+
+    [Theory]
+    [InlineData(true, 6, 2)]
+    [InlineData(true, 5, 1)]
+    [InlineData(false, 6, 1)]
+    public void TheWarIsLoadedForAGuildOfLevelSixWhileItsActivityIsOpen(bool isOpen, int level, int requests)
+    {
+        Table<ActivityStaticData>("ID\nVersion_GVG");
+        if (isOpen)
+            Account.ActivityDBSettingContainer.SettingList.Add(new() { ActivityID = "Version_GVG" });
+
+        Manager.QueryFullGuildDataWithGuildWar(caller.Reply);
+        Server.Answer(new QueryGuildDataResult { GuildData = { Info = { GuildLV = level } } });
+        if (Server.OpenCount > 0)
+            Server.Refuse();
+
+        Assert.Equal(requests, Server.Requests.Count);
+        Assert.Equal([null], caller.Calls);
+    }
+
+    [Fact]
+    public void TheGuildStoreSendsACountOfZero()
+    {
+        Manager.BuyGuildCommodity(new(), 3, null);
+        Assert.Equal(0, (int?)Server.Last.Data["Count"]);
+    }
+
+    [Fact]
+    public void APollAsksForNoRetryAndItsLateAnswerStaysInTheOldGuild()
+    {
+        Manager.LeaveGuild(null);
+        Hub.GuildChatManager.QueryUpdateGuildChatContainer(new(), null);
+        Assert.Contains(Server.Last.Route, HttpManager.NoNetErrorCallbackMethodSet);
+
+        Server.Answer("{}");
+        Server.Answer("{Chats:[{_id:'c1'}]}");
+
+        Assert.Empty(Hub.GuildChatManager.GuildChatContainer.Chats);
+    }
+}

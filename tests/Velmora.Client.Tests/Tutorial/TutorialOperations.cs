@@ -1,0 +1,39 @@
+namespace Velmora.Client.Tests.Tutorial;
+
+public sealed class TutorialOperations : IOperationCases
+{
+    public IEnumerable<Operation> Operations =>
+        [
+            new(
+                "TutorialHandler.CompleteTutorial",
+                "TutorialID ProcessTime",
+                (hub, caller) => hub.TutorialManager.CompleteTutorial(new() { TutorialID = "8" }, caller.Reply)
+            )
+            {
+                Merges = true,
+                Answer = "{TutorialInfo:{_id:'t1',ID:'8'}}",
+                Then = HoldsTheServersRecord,
+            },
+            Replacing(
+                "GMResetTutorial",
+                "TutorialID ProcessTime",
+                (hub, caller) => hub.TutorialManager.GMResetTutorial("8", caller.Reply)
+            ),
+            Replacing(
+                "GMResetAllTutorials",
+                "",
+                (hub, caller) => hub.TutorialManager.GMResetAllTutorials(caller.Reply)
+            ),
+            Replacing("GMPassAllTutorial", "", (hub, caller) => hub.TutorialManager.GMPassAllTutorial(caller.Reply)),
+        ];
+
+    private static Operation Replacing(string method, string keys, Action<AccountManager, Caller> send) =>
+        new($"TutorialHandler.{method}", keys, send)
+        {
+            Answer = "{TutorialInfoList:[{_id:'t1'}]}",
+            Then = HoldsTheServersRecord,
+        };
+
+    private static void HoldsTheServersRecord(AccountManager hub) =>
+        Assert.Equal("t1", Assert.Single(hub.TutorialManager.TutorialInfoContainer.TutorialInfoList)._id);
+}

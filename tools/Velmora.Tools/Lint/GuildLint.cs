@@ -1,0 +1,23 @@
+namespace Velmora.Tools.Lint;
+
+/// <summary>Checks the guild levels and the items that can be asked for as aid.</summary>
+public sealed class GuildLint : TableLint
+{
+    protected override void Check()
+    {
+        Each<GuildLevelStaticData>(row =>
+        {
+            var below = GuildLevelStaticData.GetStaticData(row.Level - 1);
+            Require(row.Level == 1 || below is not null, "the level below it is missing");
+            Require(
+                row.ExpToNextLevel > (below?.ExpToNextLevel ?? 0),
+                "ExpToNextLevel is a running total and must rise"
+            );
+        });
+        Each<GuildAidItemStaticData>(row =>
+        {
+            AllExist("item with the tag", [row.ID], tag => ItemStaticData.Rows.Any(item => item.TagSet.Contains(tag)));
+            Require(row.PerSupportCount > 0 && row.MaxCount >= row.PerSupportCount, "not even one support fits");
+        });
+    }
+}
