@@ -98,6 +98,7 @@ public static class LanguageChoice
             var text = "";
             yield return ContentLoading.CoReadText($"StaticData/Text/{language}", loaded => text = loaded ?? "");
             LocalizationText.Load(language, text);
+            Fonts.Language = language switch { Languages.CHT => "zh-TW", Languages.JPN => "ja", Languages.KOR => "ko", _ => Fonts.DefaultLanguage };
             CultureInfo.CurrentCulture = StaticDataHelper.Culture;
         }
     }

@@ -20,7 +20,6 @@ public sealed class FrameBenchmark : IBenchmark
             .Fill(Space.M);
         foreach (var (index, card) in grid.SceneObject.Clone(screen).GetAllInChildren<SampleCard>().Index())
             card.Show(SampleHero.At(index));
-        Input.FeedPointerMove(Screen.Size / 2);
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;
@@ -80,6 +79,7 @@ public sealed class FrameBenchmark : IBenchmark
     {
         MainLoop.Reset();
         Screen.Resize(1920, 1080);
+        Input.FeedPointerMove(Screen.Size / 2);
         return new SceneObject().Add<Canvas>().SceneObject;
     }
 }

@@ -101,16 +101,16 @@ public sealed class ControlsPage : Component
                     Repeat(
                         12,
                         index =>
-                            Item(SampleHero.At(index)).Set<Button>(button => button.SceneObject.Name = $"Item{index}")
+                            Item(index, SampleHero.At(index))
                     )
                 )
             );
 
-    static Node Item(SampleHero hero) =>
+    static Node Item(int index, SampleHero hero) =>
         Card(height: 96)
             .Row(
                 Emblem(hero.Element, hero.Tone, 60),
                 Column(Label(Style.Strong).Saying(hero.Name), Label("Gallery_Defender", Style.Caption)).Gap(0).Grow(),
-                SmallButton("Gallery_LevelUp")
+                SmallButton("Gallery_LevelUp").Named($"Item{index}")
             );
 }

@@ -33,6 +33,7 @@ public sealed class HeroesPage : Component
 
     private void OnHero(int index)
     {
+        // The hidden template is the group's first toggle.
         var hero = SampleHero.At(index - 1);
         (NameText.Text, Power.Value, StarRow.Count) = (hero.Name, hero.Power, hero.Stars);
         (Figure.Sprite, Glow.Shape) = (GalleryFiles.Figure(hero.Tone), hero.Tone.Glow);
@@ -129,7 +130,7 @@ public sealed class HeroesPage : Component
         Pill(
                 Icon(icon, 36).Tint(color),
                 Label(Style.Strong).Saying(amount).Grow().Align(EAlign.End),
-                Icon(EIcon.Plus, 22).Tint(Theme.Gold)
+                Icon(EIcon.Plus, 28).Tint(Theme.Gold)
             )
             .Width(220)
             .Pad(Space.S, 0);

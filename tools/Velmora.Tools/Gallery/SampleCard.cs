@@ -33,7 +33,7 @@ public sealed class SampleCard : Component
                     .Clip()
                     .Fill()
                     .Over(
-                        Picture().Size(420, 525).As(out ui.Portrait).At(EAnchor.Top),
+                        Picture().Size(352, 440).As(out ui.Portrait).At(EAnchor.Top),
                         Column(Label(Style.Strong).As(out ui.NameText), Stars().As(out ui.StarRow))
                             .On(Surface.Shade)
                             .Height(170)

@@ -5,6 +5,8 @@ namespace Velmora.Engine.UI.Texts;
 /// <summary>Finds the system's Inter, or else its sans. The shaper falls back on other fonts for what those lack.</summary>
 public sealed class Fonts : FontMapper, ICharacterMatcher
 {
+    public const string DefaultLanguage = "zh-CN";
+
     internal static readonly Fonts Instance = new();
 
     private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "sans-serif"];
@@ -15,7 +17,9 @@ public sealed class Fonts : FontMapper, ICharacterMatcher
     private Fonts() => FontFallback.CharacterMatcher = this;
 
     /// <summary>A language tag, such as "zh-TW" or "ja", that decides which forms the Chinese characters take.</summary>
-    public static string Language { get; set; } = "zh-CN";
+    public static string Language { get; set; } = DefaultLanguage;
+
+    public static void Reset() => Language = DefaultLanguage;
 
     /// <summary>Asking the system is slow, so the fonts that have served before are tried first.</summary>
     public SKTypeface? MatchCharacter(

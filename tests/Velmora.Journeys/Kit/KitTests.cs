@@ -1,0 +1,68 @@
+using Velmora.Tools.Gallery;
+
+namespace Velmora.Journeys.Kit;
+
+public sealed class KitTests : HeadlessGame
+{
+    public KitTests() => LocalizationText.KeyTextMap = GalleryFiles.Texts(Languages.ENG);
+
+    [Fact]
+    public void KeyedLabelsFollowTheLanguageUnlessCodeHasWrittenThem()
+    {
+        GalleryStop.Open<HeroesPage>();
+        Find<TextLabel>("Equipment").Text = "3 left";
+        LocalizationText.KeyTextMap = GalleryFiles.Texts(Languages.CHS);
+        Pass();
+        Assert.Equal(("升级", "3 left"), (Text("LevelUp"), Text("Equipment")));
+    }
+
+    [Fact]
+    public void ANumberShowsItsFirstValueAtOnceAndRunsToLaterOnes()
+    {
+        GalleryStop.Open<HeroesPage>();
+        Pass();
+        Assert.Equal("18,420", Text("Power"));
+        Find<RunningNumber>().Value = 0;
+        Pass(0.1);
+        Assert.DoesNotContain(Text("Power"), (string[])["18,420", "0"]);
+        Click("Card1");
+        Pass(0.5);
+        Assert.Equal("16,948", Text("Power"));
+    }
+
+    [Fact]
+    public void ADropdownTakesAChoiceAndAClickOutsideOnlyClosesIt()
+    {
+        GalleryStop.Open<ControlsPage>();
+        Click("Order");
+        Click("Option2");
+        Assert.Equal((2, "21 – 30"), (Find<Dropdown>().Value, Text("Order")));
+
+        Click("Order");
+        ClickAt(Find("Ask").ScreenRect.Center);
+        Assert.False(IsShown("Option2") || IsShown("Question"));
+    }
+
+    [Fact]
+    public void ADialogClosesOnAClickOutsideButNotInside()
+    {
+        GalleryStop.Open<ControlsPage>();
+        Click("Ask");
+        ClickAt(Screen.Size / 2 + new Vector2(300, 0));
+        Assert.True(IsShown("Question"));
+        ClickAt(new(10, 10));
+        Assert.False(IsShown("Question"));
+    }
+
+    [Fact]
+    public void ControlsSoundByKindAndADisabledOneRefuses()
+    {
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
+        GalleryStop.Open<ControlsPage>();
+        Click("PrimaryNormal");
+        Click("Music");
+        ClickAt(Find("Off").ScreenRect.Center);
+        Assert.Equal([EControlSound.Confirm, EControlSound.Tab, EControlSound.Deny], heard);
+    }
+}
