@@ -98,7 +98,13 @@ public static class LanguageChoice
             var text = "";
             yield return ContentLoading.CoReadText($"StaticData/Text/{language}", loaded => text = loaded ?? "");
             LocalizationText.Load(language, text);
-            Fonts.Language = language switch { Languages.CHT => "zh-TW", Languages.JPN => "ja", Languages.KOR => "ko", _ => Fonts.DefaultLanguage };
+            Fonts.Language = language switch
+            {
+                Languages.CHT => "zh-TW",
+                Languages.JPN => "ja",
+                Languages.KOR => "ko",
+                _ => Fonts.DefaultLanguage,
+            };
             CultureInfo.CurrentCulture = StaticDataHelper.Culture;
         }
     }

@@ -14,12 +14,15 @@ public sealed class TemplateLintTests : HeadlessGame
                 "there is no text \"UI_Nowhere\"",
                 "the art of \"Faulty/Art\" is missing",
             ],
-            Check(Faulty.Build));
+            Check(Faulty.Build)
+        );
 
     [Fact]
-    public void ALambdaAsAHandlerIsRefused() => Assert.Contains("closure", Assert.Single(Check(Faulty.BuildWithLambda)));
+    public void ALambdaAsAHandlerIsRefused() =>
+        Assert.Contains("closure", Assert.Single(Check(Faulty.BuildWithLambda)));
 
-    private static IEnumerable<string> Check(Func<Faulty, Node> build) => TemplateLint.Check(new("Faulty", build.Method));
+    private static IEnumerable<string> Check(Func<Faulty, Node> build) =>
+        TemplateLint.Check(new("Faulty", build.Method));
 
     private sealed class Faulty : Component
     {
@@ -34,7 +37,8 @@ public sealed class TemplateLintTests : HeadlessGame
                 SmallButton().OnClick(ui.OnGo),
                 SmallButton().OnClick(ui.OnGo),
                 SmallButton(),
-                Part<AlphaGroup>(_ => Row(SmallButton().OnClick(ui.OnGo))));
+                Part<AlphaGroup>(_ => Row(SmallButton().OnClick(ui.OnGo)))
+            );
 
         public static Node BuildWithLambda(Faulty ui) => SmallButton().OnClick(() => ui.OnGo());
 

@@ -97,13 +97,7 @@ public sealed class ControlsPage : Component
             .Column(
                 Paragraph("Gallery_Rich"),
                 Well(height: 240).Over(EmptyState("Gallery_Empty", EIcon.Mail)),
-                ScrollList(
-                    Repeat(
-                        12,
-                        index =>
-                            Item(index, SampleHero.At(index))
-                    )
-                )
+                ScrollList(Repeat(12, index => Item(index, SampleHero.At(index))))
             );
 
     static Node Item(int index, SampleHero hero) =>

@@ -8,7 +8,8 @@ public sealed class GalleryStop : TourStop
     private static readonly (int Width, int Height)[] Screens = [(1280, 720), (2560, 1440), (2520, 1080), (1440, 1080)];
 
     /// <summary>Opens a page of the gallery alone on a canvas, and returns that canvas's object.</summary>
-    public static SceneObject Open<T>() where T : Component
+    public static SceneObject Open<T>()
+        where T : Component
     {
         var canvas = new SceneObject("Gallery").Add<Canvas>().SceneObject;
         AssetStore.Load<SceneObject>($"{Template.Of(typeof(T)).Address}.template").Clone(canvas);
@@ -36,7 +37,8 @@ public sealed class GalleryStop : TourStop
         }
     }
 
-    private SceneObject LookOnEveryScreen<T>(Languages language) where T : Component
+    private SceneObject LookOnEveryScreen<T>(Languages language)
+        where T : Component
     {
         var canvas = Open<T>();
         foreach (var (width, height) in Screens)
