@@ -77,10 +77,7 @@ public sealed class MergeTests : ManagerTest
         Hub.ChangeFrame("F1", null);
         Server.Answer(answer);
 
-        Assert.Equal(
-            (lots, Noon),
-            (Account.RealGoldContainer.ToJson().Values().Children().Count(), TimeHelper.NowTime)
-        );
+        Assert.Equal((lots, Noon), (Account.RealGoldContainer.List?.Count ?? 0, TimeHelper.NowTime));
     }
 
     [Theory]
