@@ -95,9 +95,7 @@ public sealed class ArtifactData
         if (inBattleRole is null || StaticData is not { IsFunSingle: true })
             return true;
 
-        var camp = inBattleRole
-            .BattleData.RoleContainer.AllRoleMap.Values.Where(role => role.Camp == inBattleRole.Camp)
-            .ToList();
+        var camp = inBattleRole.BattleData.RoleContainer.GetAllCampRoles(inBattleRole.Camp);
         var winner = camp.Where(role => role.RoleData.ArtifactData?.StaticID == StaticID)
             .OrderByDescending(role => role.RoleData.ArtifactData?.LV)
             .ThenBy(role => role.CampPosition)

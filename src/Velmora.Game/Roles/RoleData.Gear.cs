@@ -16,16 +16,26 @@ public sealed partial class RoleData
     public bool IsEquipFullAndAllEquipLvMax => IsAllEquipLvMax && ArtifactData is not null;
 
     /// <summary>Links each role to the pieces and the artifact that name it as their wearer, in one pass over the bags.</summary>
-    public static void IntegrateData(IEnumerable<RoleData> inRoles, AccountData inAccountData)
+    public static void IntegrateData(IReadOnlyList<RoleData> inRoles, AccountData inAccountData)
     {
-        var pieces = inAccountData
-            .EquipmentContainer.Datas.Where(piece => piece.IsEquiped)
-            .ToLookup(piece => piece.EquipRole);
-        var artifacts = inAccountData
-            .Artifacts.Datas.Where(artifact => artifact.IsEquiped)
-            .ToLookup(artifact => artifact.EquipRole);
+        var wearers = new Dictionary<string, RoleData>(inRoles.Count);
         foreach (var role in inRoles)
-            role.Wear(pieces[role._id], artifacts[role._id].FirstOrDefault());
+        {
+            role.EquipmentMap.Clear();
+            role.ArtifactData = null;
+            if (!string.IsNullOrEmpty(role._id))
+                wearers[role._id] = role;
+        }
+        foreach (var piece in inAccountData.EquipmentContainer.Datas)
+        {
+            if (wearers.TryGetValue(piece.EquipRole ?? "", out var wearer) && piece.EquipmentStaticData is { } row)
+                wearer.EquipmentMap[row.Part.ToString()] = piece;
+        }
+        foreach (var artifact in inAccountData.Artifacts.Datas)
+        {
+            if (artifact.IsEquiped && wearers.TryGetValue(artifact.EquipRole, out var wearer))
+                wearer.ArtifactData ??= artifact;
+        }
     }
 
     public void IntegrateData(AccountData inAccountData) => IntegrateData([this], inAccountData);
@@ -47,16 +57,5 @@ public sealed partial class RoleData
     {
         _id = "";
         ClearObjectID();
-    }
-
-    private void Wear(IEnumerable<EquipmentData> pieces, ArtifactData? artifact)
-    {
-        ArtifactData = artifact;
-        EquipmentMap.Clear();
-        foreach (var piece in pieces)
-        {
-            if (piece.EquipmentStaticData is { } row)
-                EquipmentMap[row.Part.ToString()] = piece;
-        }
     }
 }
