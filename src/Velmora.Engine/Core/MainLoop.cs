@@ -7,9 +7,6 @@ public static class MainLoop
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
 
-    /// <summary>Raised in every frame after the routines and before the late updates. It outlasts a reset.</summary>
-    public static event Action? Animating;
-
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
@@ -20,8 +17,6 @@ public static class MainLoop
         Input.Dispatch();
         ComponentCalls.Update();
         RoutineRunner.Resume(isEndOfFrame: false);
-        if (Animating is { } animating)
-            Log.Guard(animating, static call => call());
         ComponentCalls.LateUpdate();
         Scene.Settle();
         RoutineRunner.Resume(isEndOfFrame: true);

@@ -8,10 +8,13 @@ public static class RasterCache
     // A sprite that is zooming gets steps of this ratio instead of a raster for every frame.
     private const float ZoomStep = 1.25f;
     private const int ExactSizesInBurst = 3;
-    private const int BurstFrames = 30;
+    private const int BurstFrames = 3;
+    private const int FramesToRest = 10;
 
     private static readonly Dictionary<(Sprite, int Width, int Height), Entry> Entries = [];
     private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), int> TimesWanted = [];
+    private static int countedSince;
     private static long uses;
 
     public static long BudgetBytes { get; set; } = 192 << 20;
@@ -20,7 +23,7 @@ public static class RasterCache
     internal static SKImage Get(Sprite sprite, Vector2 pixels)
     {
         var key = KeyOf(sprite, pixels);
-        if (!Entries.ContainsKey(key) && IsZooming(sprite))
+        if (!Entries.ContainsKey(key) && IsZooming(sprite) && !HasComeToRest(key))
             key = KeyOf(sprite, new(StepAbove(pixels.X), StepAbove(pixels.Y)));
         if (!Entries.TryGetValue(key, out var entry))
         {
@@ -50,6 +53,18 @@ public static class RasterCache
         count = Math.Abs(Time.Frame - frame) > BurstFrames ? 1 : count + (frame == Time.Frame ? 0 : 1);
         Bursts[sprite] = (Time.Frame, count);
         return count > ExactSizesInBurst;
+    }
+
+    /// <summary>A size that is asked for again and again is where the zoom has ended, and deserves a sharp raster.</summary>
+    private static bool HasComeToRest((Sprite, int, int) key)
+    {
+        if (Math.Abs(Time.Frame - countedSince) > 2 * FramesToRest)
+        {
+            TimesWanted.Clear();
+            countedSince = Time.Frame;
+        }
+        var times = TimesWanted[key] = TimesWanted.GetValueOrDefault(key) + 1;
+        return times >= FramesToRest;
     }
 
     private static SKImage Rasterise(Sprite sprite, int width, int height)

@@ -79,6 +79,22 @@ public sealed class DrawingTests : StageTest
         Assert.InRange(used, 1, 1 << 20);
     }
 
+    [Fact]
+    public void AZoomUsesFewRastersAndEndsSharp()
+    {
+        var sprite = Sprite.FromDrawing("Dot", SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.Red));
+        var widths = Enumerable
+            .Range(100, 90)
+            .Select(side =>
+            {
+                Step();
+                return sprite.ImageFor(new(Math.Min(side, 160))).Width;
+            })
+            .ToList();
+        Assert.InRange(widths.Distinct().Count(), 2, 8);
+        Assert.Equal(160, widths[^1]);
+    }
+
     [Theory, InlineData("not a picture"), InlineData("<svg")]
     public void DamagedArtIsRefusedByName(string file) =>
         Assert.Contains(

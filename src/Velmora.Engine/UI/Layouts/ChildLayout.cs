@@ -31,6 +31,14 @@ public abstract class ChildLayout : Component, IChildLayout
             _ => 0,
         };
 
+    private protected float WidestChild()
+    {
+        var width = 0f;
+        foreach (var child in Children)
+            width = Math.Max(width, child.MeasureWidth());
+        return width;
+    }
+
     private protected void Place(SceneObject child, float left, float top, float width, float height) =>
         child.PlaceInLayout(Padding.Left + left, Padding.Top + top, new(width, height));
 

@@ -27,13 +27,7 @@ public sealed class ColumnLayout : LineLayout
         }
     }
 
-    private protected override float MeasureInnerWidth()
-    {
-        var width = 0f;
-        foreach (var child in Children)
-            width = Math.Max(width, child.MeasureWidth());
-        return width;
-    }
+    private protected override float MeasureInnerWidth() => WidestChild();
 
     private protected override float MeasureInnerHeight(float width)
     {

@@ -89,12 +89,5 @@ public sealed class GridLayout : ChildLayout
         return (columns, Rows > 0 ? Rows : LinesFor(columns), cell);
     }
 
-    private float NaturalCellWidth()
-    {
-        var width = CellSize.X;
-        if (width == 0)
-            foreach (var child in Children)
-                width = Math.Max(width, child.MeasureWidth());
-        return width;
-    }
+    private float NaturalCellWidth() => CellSize.X > 0 ? CellSize.X : WidestChild();
 }

@@ -14,13 +14,7 @@ public sealed class OverlayLayout : ChildLayout
         }
     }
 
-    private protected override float MeasureInnerWidth()
-    {
-        var width = 0f;
-        foreach (var child in Children)
-            width = Math.Max(width, child.MeasureWidth());
-        return width;
-    }
+    private protected override float MeasureInnerWidth() => WidestChild();
 
     private protected override float MeasureInnerHeight(float width)
     {

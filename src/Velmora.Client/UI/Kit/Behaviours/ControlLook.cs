@@ -4,7 +4,7 @@ namespace Velmora.Client.UI.Kit.Behaviours;
 public sealed class ControlLook : Visual, IPressHandler, IClickHandler
 {
     private const float Lift = 2;
-    private const float DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.62f;
     private const float EaseRate = 24;
 
     private static readonly Shape BareGlow = Surface.Solid with { Outline = EOutline.Round, Corner = 16 };
