@@ -67,6 +67,23 @@ public abstract class TableLint : ILintCheck
     protected void Template(params IEnumerable<string?> paths) =>
         AllExist("template", paths, path => AssetStore.Exists($"{path}.template"));
 
+    /// <summary>A template that exists once for each language.</summary>
+    protected void Banner(params IEnumerable<string> names) =>
+        Template(names.Where(name => name.Length > 0).Select(StaticDataHelper.GetNowLanguageTemplate));
+
+    protected void Drops(params IEnumerable<string?> listCells) =>
+        AllExist("drop", listCells.SelectMany(StaticDataHelper.GetListStrings), DropStaticData.StaticDataMap.Contains);
+
+    protected void Activities(params IEnumerable<string?> listCells) =>
+        Row<ActivityStaticData>(
+            listCells.SelectMany(StaticDataHelper.GetListStrings).Except(ActivityStaticData.DefaultActivityIDList)
+        );
+
+    protected void Cost(params IEnumerable<string?> jsonCells) =>
+        Row<ItemStaticData>(
+            jsonCells.SelectMany(cell => Json<CostInfo>(cell)?.Items ?? []).Select(item => item.StaticID)
+        );
+
     /// <summary>Reads a JSON cell. A broken one is reported and gives none.</summary>
     protected static T? Json<T>(string? cell)
         where T : class => StaticDataHelper.LoadJsonData<T>(cell);

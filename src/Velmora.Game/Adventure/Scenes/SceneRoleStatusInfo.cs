@@ -43,7 +43,8 @@ public sealed class SceneRoleStatusInfo
 
     private static void RaiseToMaximum(BattleRoleData role)
     {
-        var data = role.RoleData;
+        // The record may be the account's own, so only a copy is raised.
+        var data = role.RoleData = role.RoleData.Clone();
         data.Star = data.AwakenLV = RoleStaticData.MaxStar;
         data.LV = data.MaxLV;
         foreach (var skill in data.Skills.Skills)

@@ -44,7 +44,7 @@ public sealed class HavenScienceParkData : HavenFacilityData
     public int GetScoreLVIndex(CraftStaticData inCraft, int inRawScore)
     {
         int score = Boost(inRawScore);
-        return inCraft.LVScoreList.TakeWhile(threshold => threshold <= score).Count();
+        return inCraft.GetGrade(score);
     }
 
     /// <summary>What the materials make, or null when they reach no grade.</summary>
