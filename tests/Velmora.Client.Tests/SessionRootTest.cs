@@ -12,8 +12,7 @@ public abstract class SessionRootTest : ManagerTest
     public override void Dispose()
     {
         GC.SuppressFinalize(this);
-        MainLoop.Reset();
-        GameControl.IsGameOver = false;
+        SharedState.Reset();
         base.Dispose();
     }
 

@@ -3,14 +3,12 @@ namespace Velmora.Game.RealTimeArena.Matches;
 /// <summary>Who won a match and what it did to the fighters' standings.</summary>
 public sealed class RTABattleResult : ServerBaseResult
 {
-    private const int DrawCamp = -1;
-
     public long WinCUID;
-    public int WinCamp = DrawCamp;
+    public int WinCamp = BattleData.DrawCamp;
     public List<RTARankData> RankDatas = [];
     public List<int> AddScores = [];
 
-    public int LoseCamp => RTAInfo.OtherCamp(WinCamp);
+    public int LoseCamp => BattleData.GetOtherCamp(WinCamp);
 
     public int GetAddScore(long inCUID) =>
         AddScores.ElementAtOrDefault(RankDatas.FindIndex(standing => standing.CUID == inCUID));

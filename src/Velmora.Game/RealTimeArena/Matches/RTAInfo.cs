@@ -7,14 +7,12 @@ public sealed class RTAInfo
     public int PreBanCount;
     public List<PlayerInfo> PlayerInfos = [];
 
-    public static int OtherCamp(int inCamp) => inCamp == 1 ? 2 : 1;
-
     /// <summary>A fighter's camp; an observer watches from camp 1's side.</summary>
     public int GetCamp(long inCUID) => IndexOf(inCUID) == 1 ? 2 : 1;
 
     public int GetCamp(PlayerInfo inPlayer) => GetCamp(inPlayer.CUID);
 
-    public int GetEnemyCamp(PlayerInfo inPlayer) => OtherCamp(GetCamp(inPlayer));
+    public int GetEnemyCamp(PlayerInfo inPlayer) => BattleData.GetOtherCamp(GetCamp(inPlayer));
 
     public PlayerInfo? GetPlayerInfoByCamp(int inCamp) => PlayerInfos.Find(player => GetCamp(player) == inCamp);
 
