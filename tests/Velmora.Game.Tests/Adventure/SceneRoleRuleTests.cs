@@ -66,6 +66,21 @@ public sealed class SceneRoleRuleTests : GameTest
     }
 
     [Fact]
+    public void AFighterGetsItsStatusesBeforeItsHealthIsWorkedOut()
+    {
+        Table<StatusStaticData>("ID\nCheer");
+        Table<SceneStaticData>(
+            "ID@WaveInfoJsonString@RoleStatusInfo1\nS@{Ms:[]}@{RoleIDs:['Star'],Conditions:[{ID:'Cheer'}]}"
+        );
+        var start = new StartBattleInfo { SceneData = new() { StaticID = "S" } };
+        start.CampData1.AddRole(0, new() { _id = "star", StaticID = "Star" });
+
+        battle.StartBattle(start);
+
+        Assert.True(Assert.Single(battle.RoleContainer.AllRoleMap.Values).StatusContainer.ContainStatus("Cheer"));
+    }
+
+    [Fact]
     public void TheTeamScreenShowsEachRolesStatusAndBearsEmptySlots()
     {
         RoleData star = new() { StaticID = "Star", ImprintLV = 3 },
