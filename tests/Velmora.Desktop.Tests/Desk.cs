@@ -42,6 +42,13 @@ internal sealed class Desk : IDisposable
 
     public void UnplugDisplay() => environment["DISPLAY"] = null;
 
+    /// <summary>Plugs in a sound device that writes to a file, and names the file.</summary>
+    public string RecordSound()
+    {
+        environment["SDL_AUDIO_DRIVER"] = "disk";
+        return environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(Home, "heard.raw");
+    }
+
     public Child Start(params string[] arguments)
     {
         games.Add(new("dotnet", [typeof(Desk).Assembly.Location, .. arguments], environment));

@@ -3,6 +3,8 @@ namespace Velmora.Desktop.Tests;
 /// <summary>A button in the top left quarter of the window and a field in the bottom right one, which print what they get.</summary>
 internal sealed class TrialPage : Component
 {
+    private bool wasTyping;
+
     public static void Open()
     {
         var page = new SceneObject("Page");
@@ -12,6 +14,7 @@ internal sealed class TrialPage : Component
             .Add<Button>()
             .Clicked.AddListener(() =>
             {
+                AssetStore.Load<SceneObject>("Sound/Battle/Hit.template").Clone(isActive: true);
                 Preferences.SetInt("Clicks", Preferences.GetInt("Clicks") + 1);
                 Console.WriteLine($"clicked {Preferences.GetInt("Clicks")} at {Screen.Width}x{Screen.Height}");
             });
@@ -21,16 +24,14 @@ internal sealed class TrialPage : Component
         App.PauseChanged += isPaused => Console.WriteLine(isPaused ? "paused" : "resumed");
     }
 
-    [NotCloned]
-    private bool wasTyping;
-
     protected override void OnUpdate()
     {
         if (Time.Frame == 2)
             Console.WriteLine("drawn");
         // The host switches text input on in the frame after the field has taken the keyboard.
-        if (wasTyping != Input.Focus is not null && (wasTyping = !wasTyping))
+        if (Input.Focus is not null && !wasTyping)
             MainLoop.Post(() => Console.WriteLine("ready for text"));
+        wasTyping = Input.Focus is not null;
         if (Input.Wheel != Vector2.Zero)
             Console.WriteLine($"wheel {Input.Wheel.Y}");
         if (Input.WasKeyPressed(EKey.H))

@@ -44,12 +44,22 @@ public sealed class WindowTests
         desk.Send("mousemove 720 400 click 1");
 
         Assert.Equal("clicked 1 at 500x280", game.Line("clicked"));
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF),
-                TimeSpan.FromMinutes(1)
-            )
-        );
+        AssertSoon(() => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF));
+    }
+
+    [Fact]
+    public void ASoundReachesTheDevice()
+    {
+        using var desk = new Desk();
+        var recording = desk.RecordSound();
+        Open(desk);
+        Assert.False(HasSound());
+
+        desk.Send(ClickButton);
+
+        AssertSoon(HasSound);
+
+        bool HasSound() => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
     }
 
     [Fact]
@@ -114,11 +124,10 @@ public sealed class WindowTests
     }
 
     private static void AssertShowsPage(Desk desk) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                    (desk.ColorAt(400, 200), desk.ColorAt(900, 500), desk.ColorAt(900, 200)) == (0xFF0000, 0x0000FF, 0),
-                TimeSpan.FromMinutes(1)
-            )
+        AssertSoon(() =>
+            (desk.ColorAt(400, 200), desk.ColorAt(900, 500), desk.ColorAt(900, 200)) == (0xFF0000, 0x0000FF, 0)
         );
+
+    private static void AssertSoon(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
 }

@@ -27,6 +27,7 @@ public static class SharedState
         foreach (var reset in EngineResets)
             reset.Invoke(null, null);
         GameStatics.Reset();
+        Time.Clock = TimeProvider.System;
         Screen.Resize((int)Screen.Reference.X, (int)Screen.Reference.Y);
     }
 

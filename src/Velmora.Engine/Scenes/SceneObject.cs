@@ -135,8 +135,11 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The path from the root, such as "Lobby/TopCanvas/Back".</summary>
-    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+    /// <summary>The path from the root, such as "Lobby/TopCanvas/Back". Objects with no name are left out.</summary>
+    public override string ToString() =>
+        Parent is null ? Name
+        : Name == "" ? $"{Parent}"
+        : $"{Parent}/{Name}";
 
     internal void Enter(SceneObject? parent)
     {

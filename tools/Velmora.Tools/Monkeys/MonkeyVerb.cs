@@ -1,3 +1,5 @@
+using Velmora.Tools.Gallery;
+
 namespace Velmora.Tools.Monkeys;
 
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
@@ -18,8 +20,8 @@ public sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(seed);
         using (monkey)
         {
-            // TODO(LobbyStageControl): log in and go on to the lobby, which is then the monkey's home.
-            monkey.Start();
+            // TODO(LobbyStageControl): log in and go on to the lobby, which is then home instead of the gallery.
+            GalleryVerb.Open("Controls");
             monkey.Play(steps);
         }
         monkey.Problems.ForEach(Console.WriteLine);
