@@ -28,7 +28,7 @@ public sealed class WholeGameTests
     public void TheKitsControlsSurviveTheMonkey()
     {
         using var monkey = new Monkey(seed: 1);
-        GalleryVerb.Open("Controls");
+        GalleryVerb.OpenInEnglish<ControlsPage>();
 
         monkey.Play(100);
 

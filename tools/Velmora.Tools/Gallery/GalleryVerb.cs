@@ -7,18 +7,18 @@ public sealed class GalleryVerb : IVerb
 {
     public string Usage => "gallery Heroes|Controls";
 
-    /// <summary>Replaces whatever is shown with that page.</summary>
-    public static void Open(string page, Languages language = Languages.ENG)
+    public static void OpenInEnglish<T>()
+        where T : Component
     {
-        LocalizationText.KeyTextMap = GalleryFiles.Texts(language);
-        Scene.FindByName("Gallery")?.DestroyNow();
-        var root = new SceneObject("Gallery");
-        root.Add<Canvas>();
-        AssetStore.Load<SceneObject>($"Gallery/{page}Page.template").Clone(root, isActive: true);
+        LocalizationText.KeyTextMap = GalleryFiles.Texts(Languages.ENG);
+        GalleryStop.Open<T>();
     }
 
     public int Run(string[] args) =>
-        args is [("Heroes" or "Controls") and var page, .. var options]
-            ? DesktopHost.Run(["--profile", "gallery", .. options], () => Open(page))
-            : throw new UsageException("Name a page. The options of play may follow.");
+        args switch
+        {
+            ["Heroes", .. var options] => DesktopHost.Run(options, OpenInEnglish<HeroesPage>),
+            ["Controls", .. var options] => DesktopHost.Run(options, OpenInEnglish<ControlsPage>),
+            _ => throw new UsageException("Name a page. The options of play may follow."),
+        };
 }

@@ -21,7 +21,7 @@ public sealed class MonkeyVerb : IVerb
         using (monkey)
         {
             // TODO(LobbyStageControl): log in and go on to the lobby, which is then home instead of the gallery.
-            GalleryVerb.Open("Controls");
+            GalleryVerb.OpenInEnglish<ControlsPage>();
             monkey.Play(steps);
         }
         monkey.Problems.ForEach(Console.WriteLine);
