@@ -145,8 +145,6 @@ public sealed partial class BattleRoleData
 
     private void CreateInitRoleStatuses()
     {
-        // The dead take no statuses, and the real health follows only from what these change.
-        NowHP = 1;
         foreach (var rule in BattleData.Scene.RoleStatusInfoList)
             rule.InitBattleRoleData(this);
     }
