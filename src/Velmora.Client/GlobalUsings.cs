@@ -5,6 +5,7 @@ global using Velmora.Client.Assets.Pools;
 global using Velmora.Client.Common;
 global using Velmora.Client.Common.Animation;
 global using Velmora.Client.Editions;
+global using Velmora.Client.Features.Account;
 global using Velmora.Client.Features.Adventure;
 global using Velmora.Client.Features.Arena;
 global using Velmora.Client.Features.Artifacts;

@@ -8,16 +8,13 @@ public sealed partial class GameResourceLoader : Component
 
     private const int BrowserInstanceRetries = 4;
 
-    private static GameResourceLoader? instance;
-
     /// <summary>What is loaded without naming a cache stays here for the whole run.</summary>
     public readonly Dictionary<string, object> AssetCacheMap = [];
 
     private readonly HashSet<string> WaitingGameSet = [];
 
-    // TODO(GameControl): the loader sits on the session root's object.
-    public static GameResourceLoader Instance =>
-        instance.IsAlive ? instance : instance = EngineHelper.CreateObject<GameResourceLoader>(IsDontDestroy: true);
+    /// <summary>It sits on the session's root, and like that is absent only while the game is shutting down.</summary>
+    public static GameResourceLoader Instance => GameControl.Instance?.GetOrAdd<GameResourceLoader>()!;
 
     private static bool IsBrowser => App.Platform == EAppPlatform.Browser;
 

@@ -24,6 +24,8 @@ public static partial class PatchControl
 
     private static bool IsBrowser => App.Platform == EAppPlatform.Browser;
 
+    private static BulletinInfo? Bulletin => GameControl.Instance.AccountManager.BulletinInfo;
+
     /// <summary>Never fails: without an answer the game starts on the content that it has.</summary>
     public static IEnumerator CoInit()
     {
@@ -84,9 +86,16 @@ public static partial class PatchControl
     public static void StartSpeedupDownload(Action<string, int, int> inProgressAction) =>
         (ProgressAction, LoopPreloadObjectCount) = (inProgressAction, MaxLoopPreloadObjectCount);
 
+    /// <summary>Moves on to the bulletin's next domain, and from its last back to the first.</summary>
     public static void ChangePatchDomain()
     {
-        // TODO(BulletinInfo): move NewPatchDomainName to the bulletin's next domain, or back to its first.
+        if (Bulletin is not { } bulletin)
+            return;
+        var next = bulletin.GetNextPatchDomain(GameResourceLoader.NewPatchDomainName);
+        GameResourceLoader.NewPatchDomainName = string.IsNullOrEmpty(next) ? bulletin.PatchDomainList[0] : next;
+        DLogger.Log(
+            $"Patch domain: {GameResourceLoader.NewPatchDomainName} (the bulletin's first is {bulletin.PathDomain})"
+        );
     }
 
     private static bool IsShipped(string key) => GameResourceLoader.FirstAssetKeySet.Contains(key);

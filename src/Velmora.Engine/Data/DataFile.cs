@@ -16,6 +16,21 @@ public static partial class DataFile
     /// <summary>For data that is written in code. The name stands for the file in error messages.</summary>
     public static DataNode Parse(string text, string name) => Fill(Extend(ParseJson(text, name), [name]), []);
 
+    /// <summary>The files that a file extends directly, anywhere in it.</summary>
+    public static IEnumerable<string> BasesOf(string file) => BasesIn(ParseJson(ContentFiles.ReadText(file), file));
+
+    private static IEnumerable<string> BasesIn(DataNode node) =>
+        (node.Members?.GetValueOrDefault(BaseKey)?.AsList().Select(FileOf) ?? []).Concat(
+            (node.Members?.Values ?? node.Items ?? []).SelectMany(BasesIn)
+        );
+
+    /// <summary>A base without an extension has that of the file which names it.</summary>
+    private static string FileOf(DataNode name)
+    {
+        var address = AssetAddress.Parse(name.AsText());
+        return address.Extension == "" ? address.Path + Path.GetExtension(name.File) : address.File;
+    }
+
     private static DataNode ReadExtended(string file, string[] readers) =>
         Extend(ParseJson(ContentFiles.ReadText(file), file), [.. readers, file]);
 
@@ -64,8 +79,7 @@ public static partial class DataFile
         DataNode? under = null;
         foreach (var name in bases.AsList())
         {
-            var address = AssetAddress.Parse(name.AsText());
-            var file = address.Extension == "" ? address.Path + Path.GetExtension(readers[^1]) : address.File;
+            var file = FileOf(name);
             if (readers.Contains(file))
                 throw name.Problem($"{file} extends itself.");
             if (!ContentFiles.Exists(file))

@@ -28,11 +28,7 @@ public sealed class Sprite
     public static Sprite Decode(string name, byte[] bytes)
     {
         if (!bytes.AsSpan().TrimStart("\uFEFF \t\r\n"u8).StartsWith("<"u8))
-            return FromImage(
-                name,
-                SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true)
-                    ?? throw new InvalidDataException($"{name} is not a picture.")
-            );
+            return DecodePixels(name, bytes);
         try
         {
             using var document = new SKSvg();
@@ -53,6 +49,14 @@ public sealed class Sprite
         draw(recorder.BeginRecording(area));
         return FromPicture(name, recorder.EndRecording());
     }
+
+    /// <summary>For pictures from outside, which may not be SVG: that could name files and addresses of its own.</summary>
+    public static Sprite DecodePixels(string name, byte[] bytes) =>
+        FromImage(
+            name,
+            SKImage.FromEncodedData(bytes)?.ToRasterImage(ensurePixelData: true)
+                ?? throw new InvalidDataException($"{name} is not a picture.")
+        );
 
     /// <summary>Shows an image that its maker goes on owning.</summary>
     public static Sprite FromImage(string name, SKImage image) =>

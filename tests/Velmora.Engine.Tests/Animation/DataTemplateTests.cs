@@ -60,8 +60,7 @@ public sealed class DataTemplateTests : MotionTest
     public void A_missing_picture_is_logged_and_shown_as_the_neutral_mark()
     {
         Assert.Same(Sprite.Missing, Spawn("{ SpriteRenderer: { Sprite: 'Gone' } }").Get<SpriteRenderer>()!.Sprite);
-        Assert.Contains("Assets/Game/Gone", Assert.Single(Errors));
-        Errors.Clear();
+        Assert.Contains("Assets/Game/Gone", TakeError());
     }
 
     private sealed class Wiring : Component

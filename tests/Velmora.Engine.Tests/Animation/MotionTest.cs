@@ -1,35 +1,22 @@
+using Velmora.Engine.Tests.Scenes;
+
 namespace Velmora.Engine.Tests.Animation;
 
-/// <summary>An empty scene with a content folder of its own, in which no error may be logged unawares.</summary>
-public abstract class MotionTest : IDisposable
+/// <summary>A stage with a content folder of its own, on which objects are made from data.</summary>
+public abstract class MotionTest : StageTest
 {
-    private readonly Action<ELogLevel, string> sink = Log.Sink;
-
-    protected MotionTest()
-    {
-        MainLoop.Reset();
-        ParticleEmitter.Reset();
-        Screen.Resize(1920, 1080);
-        Log.Sink = (level, text) => Errors.AddRange(level == ELogLevel.Error ? [text] : []);
-    }
+    protected MotionTest() => ParticleEmitter.Reset();
 
     protected TempContent Content { get; } = new();
-    protected List<string> Errors { get; } = [];
 
-    public void Dispose()
+    public override void Dispose()
     {
         GC.SuppressFinalize(this);
-        MainLoop.Reset();
         Content.Dispose();
-        Log.Sink = sink;
-        Assert.Empty(Errors);
+        base.Dispose();
     }
 
-    protected static void Pass(double seconds)
-    {
-        for (var frame = 0; frame < Math.Round(seconds * 100); frame++)
-            MainLoop.Step(0.01);
-    }
+    protected static void Pass(double seconds) => Step((int)Math.Round(seconds * 100), 0.01);
 
     protected static SceneObject Spawn(string template, SceneObject? parent = null)
     {

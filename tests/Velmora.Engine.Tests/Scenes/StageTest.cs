@@ -16,8 +16,9 @@ public abstract class StageTest : IDisposable
 
     protected SceneObject Stage { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         MainLoop.Reset();
         Log.Sink = formerSink;
         Assert.Empty(errors);

@@ -69,8 +69,6 @@ public static class CacheObjectHelper
         where T : Component =>
         inParent?.Children.Where(child => !child.IsDoomed).Select(child => child.Get<T>()).OfType<T>().FirstOrDefault();
 
-    public static void AdjustScrollSpeed(SceneObject inObject)
-    {
-        // TODO(ScrollView): every scroll view under the object gets the sensitivity 1.
-    }
+    public static void AdjustScrollSpeed(SceneObject inObject) =>
+        inObject.GetAllInChildren<ScrollView>(includeInactive: true).ForEach(view => view.Sensitivity = 1);
 }

@@ -7,7 +7,8 @@ namespace Velmora.Engine.Assets.Patching;
 /// <summary>Turns a content folder into what a patch server offers: a bundle for each folder, a catalog and its hash.</summary>
 public static class Packer
 {
-    private const string PreloadLabel = "Preload";
+    public const string PreloadLabel = "Preload";
+
     private const int GroupDepth = 2;
 
     // A fixed date, so that unchanged files give the same bundle and nobody downloads it again.

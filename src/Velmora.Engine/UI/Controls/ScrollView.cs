@@ -20,6 +20,9 @@ public sealed class ScrollView : Component, ILayoutContent, IPressHandler, IDrag
     public bool IsHorizontal { get; set; }
     public bool IsVertical { get; set; } = true;
 
+    /// <summary>A factor on how far a turn of the wheel scrolls.</summary>
+    public float Sensitivity { get; set; } = 1;
+
     /// <summary>Raised with <see cref="Progress"/> in each frame in which the content has moved.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
 
@@ -95,7 +98,7 @@ public sealed class ScrollView : Component, ILayoutContent, IPressHandler, IDrag
     {
         var notches = IsVertical ? -pointer.Wheel : new Vector2(pointer.Wheel.Y - pointer.Wheel.X, 0);
         var place = Content.AnchoredPosition;
-        (Velocity, glide) = (Vector2.Zero, (Clamp(place + glide + notches * WheelStep) - place) * Axes);
+        (Velocity, glide) = (Vector2.Zero, (Clamp(place + glide + notches * WheelStep * Sensitivity) - place) * Axes);
         if (Range == Vector2.Zero)
             SceneObject.Parent?.GetInParents<IWheelHandler>()?.OnWheel(pointer);
     }

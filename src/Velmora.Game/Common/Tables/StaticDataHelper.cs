@@ -43,7 +43,12 @@ public static partial class StaticDataHelper
         Dictionary<string, int> inTurnMap,
         string? inText,
         Languages inLanguage
-    )
+    ) =>
+        RoundRobinListStringItem(inTurnMap, inText) is { Length: > 0 } sound
+            ? GetSoundLanguageTemplate(sound, inLanguage)
+            : "";
+
+    public static string RoundRobinListStringItem(Dictionary<string, int> inTurnMap, string? inText)
     {
         if (inText is null || GetListStrings(inText) is not { Count: > 0 } items)
             return "";
@@ -52,7 +57,7 @@ public static partial class StaticDataHelper
             ? (last + 1) % items.Count
             : MathHelper.RandomInt(0, items.Count);
         inTurnMap[inText] = turn;
-        return GetSoundLanguageTemplate(items[turn], inLanguage);
+        return items[turn];
     }
 
     /// <summary>"a-b|c" means a and b, or c.</summary>

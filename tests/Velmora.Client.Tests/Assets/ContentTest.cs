@@ -1,0 +1,43 @@
+namespace Velmora.Client.Tests.Assets;
+
+/// <summary>A headless game on a content folder of its own.</summary>
+public abstract class ContentTest : HeadlessGame
+{
+    // Not an initialiser, which would run before the base class resets the content folder.
+    protected ContentTest() => Content = new();
+
+    protected TempContent Content { get; }
+
+    protected static GameResourceLoader Loader => GameResourceLoader.Instance;
+
+    public override void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Content.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Runs frames until something that a real socket or thread is working on has come about.</summary>
+    protected void Await(Func<bool> condition)
+    {
+        for (var patience = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(patience.Elapsed.TotalSeconds < 120, "It never came about.");
+            Pass();
+        }
+    }
+
+    protected void Run(IEnumerator steps)
+    {
+        var routine = GameControl.Instance.StartRoutine(steps);
+        Await(() => routine.IsDone);
+    }
+
+    protected T? Load<T>(string path, string extension)
+        where T : class
+    {
+        T? asset = null;
+        Run(Loader.CoLoadAssetAsync<T>(path, extension, [], loaded => asset = loaded));
+        return asset;
+    }
+}
