@@ -27,6 +27,10 @@ public sealed class ArtGuideTests : MotionTest
         var skeleton = pip.GetInChildren<Skeleton>()!;
         Assert.Equal((SKColors.Blue, SKColors.White), (PixelAt(70, 50), PixelAt(-14, 95)));
 
+        Assert.InRange(Vector2.Distance(skeleton.Bounds.Min, new(-32, 0)), 0, 3);
+        Assert.InRange(Vector2.Distance(skeleton.Bounds.Max, new(80, 122)), 0, 3);
+        Assert.Equal((true, false), (skeleton.Contains(new(70, 50)), skeleton.Contains(new(70, 20))));
+
         skeleton.Skin = "LV2_M";
         pip.GetInChildren<Animator>()!.SetTrigger("Atk1");
         Pass(0.35);

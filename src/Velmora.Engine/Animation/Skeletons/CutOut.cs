@@ -7,8 +7,7 @@ namespace Velmora.Engine.Animation.Skeletons;
 /// <summary>An SVG drawing cut into parts: each element directly under its root is one, in drawing order.</summary>
 public sealed class CutOut
 {
-    // Room for the soft edge of a part when it is turned.
-    private const float Margin = 2;
+    private const int ProofSide = 256;
 
     private static readonly string[] SharedElements = ["defs", "style", "title", "desc", "metadata"];
 
@@ -53,26 +52,45 @@ public sealed class CutOut
             Encoding.UTF8.GetBytes(Alone(root, element, view).ToString(SaveOptions.DisableFormatting))
         );
 
-        // A recording with a spatial index shrinks its bounds to what was drawn.
-        using var recorder = new SKPictureRecorder();
-        whole.Picture!.Playback(recorder.BeginRecording(whole.Picture.CullRect, useRTree: true));
-        using var drawing = recorder.EndRecording();
-        GC.KeepAlive(whole);
-        var area = drawing.CullRect;
+        var area = InkedArea(whole);
         if (area.IsEmpty)
             return null;
 
         area.Offset(view.Location);
-        area.Inflate(Margin, Margin);
         var skins = element.Attribute("class")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         var isHidden = skins.Length == 0 && element.Attribute("display")?.Value == "none";
         return new(
             name,
-            Record(name, area, canvas => canvas.DrawPicture(drawing, view.Location)),
+            Record(name, area, canvas => canvas.DrawPicture(whole.Picture, view.Location)),
             area,
             skins,
             isHidden
         );
+    }
+
+    /// <summary>Found on a small proof, which takes in strokes, filters and clips alike.</summary>
+    private static SKRect InkedArea(Sprite drawing)
+    {
+        using var proof = new SKBitmap(ProofSide, ProofSide, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(proof);
+        var cell = drawing.Size / ProofSide;
+        canvas.Clear();
+        canvas.Scale(1 / cell.X, 1 / cell.Y);
+        canvas.DrawPicture(drawing.Picture);
+
+        var area = SKRect.Empty;
+        for (var y = 0; y < ProofSide; y++)
+        {
+            var row = proof.GetPixelSpan().Slice(y * proof.RowBytes, ProofSide);
+            var (first, last) = (row.IndexOfAnyExcept((byte)0), row.LastIndexOfAnyExcept((byte)0));
+            if (first < 0)
+                continue;
+
+            // A cell more on each side, for tips too fine to show on the proof.
+            var inked = new SKRect((first - 1) * cell.X, (y - 1) * cell.Y, (last + 2) * cell.X, (y + 2) * cell.Y);
+            area = area.IsEmpty ? inked : SKRect.Union(area, inked);
+        }
+        return area;
     }
 
     /// <summary>A document of one part and of whatever it refers to, which spares parsing all gradients for every part.</summary>

@@ -113,15 +113,12 @@ public sealed class Skeleton : Visual, IDataCheck
             return coloring.Filter;
 
         coloring.Filter?.Dispose();
-        var (keep, add) = (1 - Math.Min(flash.A, 1), Math.Min(flash.A, 1));
-        // csharpier-ignore
-        var filter = tint == Color.White && add == 0 ? null : SKColorFilter.CreateColorMatrix((ReadOnlySpan<float>)
-        [
-            tint.R * keep, 0, 0, 0, flash.R * add,
-            0, tint.G * keep, 0, 0, flash.G * add,
-            0, 0, tint.B * keep, 0, flash.B * add,
-            0, 0, 0, 1, 0,
-        ]);
+
+        // Blend modes, because without a graphics card a colour matrix costs ten times as much.
+        var tinting = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        var flashing = flash.A > 0 ? SKColorFilter.CreateBlendMode(flash.ToSkia(), SKBlendMode.SrcATop) : null;
+        var filter =
+            tinting is null || flashing is null ? tinting ?? flashing : SKColorFilter.CreateCompose(flashing, tinting);
         coloring = (tint, flash, filter);
         return filter;
     }
