@@ -27,8 +27,13 @@ public sealed partial class GameControl : Component
     public TimingMealControl TimingMealControl { get; } = new();
     public DispatchQuestControl DispatchQuestControl { get; } = new();
 
+    public GameUISoundListControl? GameUISoundListControl => Get<GameUISoundListControl>();
+
+    /// <summary>The scene's own, if it has one.</summary>
+    public AudioMixerControl AudioMixerControl =>
+        field.IsAlive ? field : field = Scene.Find<AudioMixerControl>() ?? SceneObject.Add<AudioMixerControl>();
+
     // TODO(GameInitProcessor): own the start-up sequence and the components that it attaches.
-    // TODO(AudioMixerControl): find and keep the scene's mixer control.
     // TODO(IAPControl): own the purchase router.
     // TODO(BackgroundBattleProcessor): own the background battles, and close them first on the way to the title.
 

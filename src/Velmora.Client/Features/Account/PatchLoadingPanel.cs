@@ -20,12 +20,13 @@ public sealed partial class PatchLoadingPanel : Component
             return;
         }
 
-        // TODO(LoadingUI): ShowLightLoading while the template loads, and Hide when it arrives.
+        LoadingUI.ShowLightLoading();
         GameResourceLoader.Instance.InstanceSceneObjectAsync<PatchLoadingPanel>(
             Name,
             inParent,
             panel =>
             {
+                LoadingUI.Hide();
                 if (panel is null)
                     inCallback?.Invoke();
                 else

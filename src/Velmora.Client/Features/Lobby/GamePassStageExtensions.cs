@@ -7,6 +7,16 @@ public static class GamePassStageExtensions
     {
         public bool IsPass => GameControl.AccountData is { } account && inCondition.IsPassFor(account);
 
-        // TODO(ButtomPopupMessage): ShowNoPassMessage pops up NoPassMessage; ShowNoPassMessageByScene does so for a PassScene gate only.
+        public void ShowNoPassMessage()
+        {
+            if (inCondition.NoPassMessage is { } message)
+                ButtomPopupMessage.ShowMessage(message);
+        }
+
+        public static void ShowNoPassMessageByScene(string inSceneID, EQuestCondition inKind)
+        {
+            if (inKind == EQuestCondition.PassScene)
+                new GamePassStageCondition { Condition = inKind, ID = inSceneID }.ShowNoPassMessage();
+        }
     }
 }

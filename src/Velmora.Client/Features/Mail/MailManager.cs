@@ -36,8 +36,7 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
     public void GMSentMail(string inStaticID, Action<MailData>? inCallback) =>
         Call("MailHandler.GMSentMail", new JObject { ["GMSentMail"] = inStaticID })
             .Handle<MailData>(
-                // TODO(MessageBox): show the error's message.
-                error => DLogger.Log(error.Message),
+                error => ErrorNotice.Show(error),
                 mail =>
                 {
                     ProcessMailListUpdate([mail]);

@@ -1,6 +1,6 @@
 namespace Velmora.Client.UI.Kit;
 
-/// <summary>The sounds of controls, each named as its clip in content/Sound/UI.</summary>
+/// <summary>The interface's sounds, each named as its clip in content/Sound/UI.</summary>
 public enum EControlSound
 {
     Click,
@@ -8,4 +8,9 @@ public enum EControlSound
     Back,
     Tab,
     Deny,
+    Open,
+    Coin,
+    Reward,
+    Equip,
+    Notice,
 }

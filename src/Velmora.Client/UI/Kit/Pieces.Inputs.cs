@@ -3,12 +3,7 @@ namespace Velmora.Client.UI.Kit;
 public static partial class Pieces
 {
     /// <summary>An on-off switch, after its name if it has one. Bind it as a <see cref="Toggle"/>.</summary>
-    public static Node Switch(string? key = null) =>
-        Toggled(
-            on: Box().On(Tone.Accent.Pill).Over(Knob(36).At(EAnchor.Right, 5)),
-            off: Box().On(Surface.Pill).Over(Knob(36).Tint(Theme.Muted).At(EAnchor.Left, 5)),
-            mark => key is null ? Row(mark.Size(88, 46)) : Row(Label(key).Grow(), mark.Size(88, 46)).Gap(Space.M)
-        );
+    public static Node Switch(string? key = null) => Toggled(SwitchOn(), SwitchOff(), mark => SwitchRow(key, mark));
 
     public static Node CheckBox(string? key = null) =>
         Toggled(
@@ -91,6 +86,13 @@ public static partial class Pieces
                 (dropdown.Caption, dropdown.Popup, dropdown.ItemTemplate) = (caption, options, optionTemplate)
             );
     }
+
+    private static Node SwitchOn() => Box().On(Tone.Accent.Pill).Over(Knob(36).At(EAnchor.Right, 5));
+
+    private static Node SwitchOff() => Box().On(Surface.Pill).Over(Knob(36).Tint(Theme.Muted).At(EAnchor.Left, 5));
+
+    private static Node SwitchRow(string? key, Node mark) =>
+        key is null ? Row(mark.Size(88, 46)) : Row(Label(key).Grow(), mark.Size(88, 46)).Gap(Space.M);
 
     private static Node Knob(float side) => Box(side, side).On(Surface.Disc with { Shadow = 4 }).Tint(Theme.Text);
 

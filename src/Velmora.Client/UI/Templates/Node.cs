@@ -86,6 +86,10 @@ public sealed partial class Node(SceneObject sceneObject)
             method
         );
 
+    /// <summary>For a <see cref="ToggleButton"/> that the player has pressed.</summary>
+    public Node OnToggle(Action<ToggleButton> method) =>
+        Listen(Find<ToggleButton>().ToggleEvent, signal => signal.Bind(method), method);
+
     public Node OnSubmit(Action method) => Listen(Find<InputField>().Submitted, signal => signal.Bind(method), method);
 
     internal Node StandingFor(Node main)

@@ -16,7 +16,6 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
     // From -1 when pressed to 1 when hovered.
     private float light;
 
-    // TODO(GameUISoundListControl): set this at start-up, so that every control of the kit is heard.
     /// <summary>Plays a control's sound.</summary>
     public static Action<EControlSound>? PlaySound { get; set; }
 

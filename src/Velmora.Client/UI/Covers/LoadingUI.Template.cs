@@ -1,0 +1,44 @@
+namespace Velmora.Client.UI.Covers;
+
+public sealed partial class LoadingUI
+{
+    // Every look waits a moment before it shows, so that a quick answer does not make the screen flicker.
+    private const string Looks = """
+        {
+          States: {
+            Unseen: {},
+            Dark: { While: "Full_Dark", Hold: true, Blend: 0, Keys: { "Dark.Alpha": "0:0 0.15:1", "Mark.Alpha": "0:0 0.15:0 0.3:1" } },
+            Light: { While: "Full_Light", Hold: true, Blend: 0, Keys: { "Light.Alpha": "0:0 0.1:0 0.35:1", "Mark.Alpha": "0:0 0.2:0 0.4:1" } },
+            Small: { While: "Small", Hold: true, Blend: 0, Keys: { "Mark.Alpha": "0:0 0.35:0 0.55:1" } },
+          },
+        }
+        """;
+
+    [Template(Name)]
+    private static Node Build(LoadingUI ui) =>
+        Box()
+            .Blocking()
+            .Over(
+                Scrim().Faded(0).Named("Light"),
+                Box().On(Surface.Solid).Tint(Theme.Ink).Faded(0).Fill().Named("Dark"),
+                BusyMark(150).Faded(0).Named("Mark")
+            )
+            .With<Animator>(motion =>
+                (ui.CoverMotion, motion.Graph, motion.IsRealTime) = (motion, AnimationGraph.Parse(Looks), true)
+            )
+            .Sorted(CanvasOrder.Cover);
+
+    /// <summary>A flame in a turning ring.</summary>
+    internal static Node BusyMark(float side) =>
+        Picture("UI/Loading/Flame.png")
+            .Size(side)
+            .Over(Picture("UI/Loading/Ring.png").Size(side).Named("Ring"))
+            .With<Animator>(motion =>
+                (motion.Graph, motion.IsRealTime) = (
+                    AnimationGraph.Parse(
+                        """{ States: { Turn: { Loop: true, Keys: { "Ring.Rotation": "0:0 linear 1.1:-360" } } } }"""
+                    ),
+                    true
+                )
+            );
+}

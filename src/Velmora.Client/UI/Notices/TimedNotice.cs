@@ -1,0 +1,40 @@
+namespace Velmora.Client.UI.Notices;
+
+/// <summary>A text that needs no answer, and goes after so many seconds of game time.</summary>
+public abstract class TimedNotice(float showTime) : Component
+{
+    public float ShowTime = showTime;
+    public float NowTime;
+    public TextLabel Message;
+
+    protected void Begin(string text)
+    {
+        Message.SetTextValue(text);
+        NowTime = 0;
+    }
+
+    protected abstract void Expire();
+
+    protected override void OnUpdate()
+    {
+        NowTime += Time.Delta;
+        if (NowTime >= ShowTime)
+            Expire();
+    }
+
+    /// <summary>The look of every notice. The pointer goes through it.</summary>
+    internal static Node Bubble(out TextLabel message) =>
+        Box()
+            .On(
+                Surface.Pill with
+                {
+                    Top = Theme.Ink,
+                    Bottom = Tone.Panel.Deep,
+                    Line = Theme.Gold,
+                    Corner = 36,
+                    Shadow = 6,
+                }
+            )
+            .Pad(Space.XL, Space.M)
+            .Column(Label(Style.Strong).Wrap().Center().AtMost(width: 1300).As(out message));
+}

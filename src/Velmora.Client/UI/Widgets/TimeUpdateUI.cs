@@ -1,0 +1,32 @@
+namespace Velmora.Client.UI.Widgets;
+
+/// <summary>Keeps a label at the time that is left until a moment of the game clock.</summary>
+public sealed class TimeUpdateUI : Component
+{
+    public TextLabel? Time;
+    public UpdateTimer UpdateTimer = new(1);
+    public bool IsLong;
+    public bool IsTwo = true;
+    public bool IsShort;
+    public bool IsDay;
+    public string RemainTimeKey = "UI_Recruit_RemainTime";
+    public DateTime EndTime;
+
+    protected override void OnUpdate()
+    {
+        if (Time is null || !UpdateTimer.CanUpdate())
+            return;
+
+        var left = EndTime - TimeHelper.NowTime;
+        if (left < TimeSpan.Zero)
+            Time.SetTextValue(LocalizationText.GetText(IsDay ? "UI_MsgBox_TimeLeft0" : "UI_MsgBox_TimeLeft00"));
+        else if (Describe(left) is { } text)
+            Time.SetTextValue(LocalizationText.GetFormat(RemainTimeKey, text));
+    }
+
+    private string? Describe(TimeSpan left) =>
+        IsTwo ? TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left)
+        : IsShort ? TimeHelper.GetShortLeftTimeTimeString(left)
+        : IsLong ? TimeHelper.GetScaleDayHourMinSecTimeStinrg(left)
+        : null;
+}
