@@ -40,3 +40,6 @@ global using Velmora.Client.UI.Sounds;
 global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.Features.Items.Currencies;
+global using Velmora.Client.Features.Lobby.Gates;
+global using Velmora.Client.Features.Lobby.Navigation;

@@ -8,8 +8,9 @@ public sealed partial class GameAccountControl
 
     public static void OnDataUpdateToAllUI(object? inData)
     {
-        // TODO(LobbyStageControl): reach the lobby's screen root, then its top canvas.
-        // TODO(LobbyToolBarUIControl): reach the toolbar.
+        DataUpdateListenerHelper.FireUIDataUpdate(LobbyStageControl.LobbyUIRoot, inData);
+        DataUpdateListenerHelper.FireUIDataUpdate(LobbyStageControl.LobbyTopCanvas, inData);
+        DataUpdateListenerHelper.FireUIDataUpdate(LobbyToolBarUIControl.Instance?.SceneObject, inData);
         DataUpdateListenerHelper.FireUIDataUpdate(GameControl.Instance?.SceneObject, inData);
     }
 

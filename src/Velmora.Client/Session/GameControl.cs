@@ -24,6 +24,7 @@ public sealed partial class GameControl : Component
 
     public AccountManager AccountManager { get; private set; } = new();
     public GameAccountControl GameAccountControl { get; } = new();
+    public Canvas? TopCanvas { get; set; }
     public TimingMealControl TimingMealControl { get; } = new();
     public DispatchQuestControl DispatchQuestControl { get; } = new();
 

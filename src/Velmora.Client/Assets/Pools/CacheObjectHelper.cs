@@ -3,12 +3,13 @@ namespace Velmora.Client.Assets.Pools;
 /// <summary>Opens screens and widgets by the name of their template.</summary>
 public static class CacheObjectHelper
 {
-    /// <summary>Shows the one copy of a screen under a parent, loading it if need be. A failed load does not call back.</summary>
+    /// <summary>Shows the one copy of a screen under a parent, loading it if need be. A failed load calls only the last action.</summary>
     public static void LoadSingleCacheComponentByName<T>(
         SceneObject? inParent,
         string inName,
         Action<T>? inCallback,
-        Func<string?>? inNameCheckFun = null
+        Func<string?>? inNameCheckFun = null,
+        Action? inOnMissing = null
     )
         where T : Component
     {
@@ -27,6 +28,8 @@ public static class CacheObjectHelper
                 made?.SceneObject.Destroy();
             if (kept is not null)
                 HandOver(kept);
+            else
+                inOnMissing?.Invoke();
         }
 
         void HandOver(T screen)

@@ -3,8 +3,7 @@ namespace Velmora.Client.Features.Haven;
 /// <summary>Collects the rewards of finished dispatch quests by itself, one after the other.</summary>
 public sealed class DispatchQuestControl
 {
-    // TODO(LobbyMainUIControl): this is its AddNextUpdateTime.
-    private const float HoldWhileWalking = 1800;
+    private const float HoldWhileWalking = LobbyMainUIControl.AddNextUpdateTime;
     private const float HoldAfterReward = 60;
 
     public static HavenHighCommandData? HavenHighCommandData => GameControl.AccountData?.HavenHighCommandData;

@@ -1,0 +1,50 @@
+namespace Velmora.Client.Features.Items.Currencies;
+
+/// <summary>The player's balance of one item, with a way to get more.</summary>
+public sealed class CurrencyUI : Component, IDataUpdateListener
+{
+    // TODO(ItemIconUI): public ItemIconUI ItemIconUI;
+    public string StaticID = "";
+
+    /// <summary>Hidden while it would lead nowhere.</summary>
+    public SceneObject? PlusButton;
+
+    private bool IsQuickBuy =>
+        StaticID is ItemStaticData.EnergyItemID or ItemStaticData.PVPEnterItemID or ItemStaticData.AbyssItemID;
+
+    public void SetData(string inStaticID)
+    {
+        StaticID = inStaticID;
+        OnEnable();
+    }
+
+    /// <summary>An empty stack for an item that the player has never owned.</summary>
+    public ItemData? GetItemData() =>
+        GameControl.AccountData?.ItemContainer.GetItemDataByStaticID(StaticID)
+        ?? (ItemStaticData.GetStaticData(StaticID) is null ? null : ItemData.CreateTempItemData(StaticID, 0));
+
+    public void OpenSimpleStore() => OpenSimpleStoreCallBack(null);
+
+    public void OpenSimpleStoreCallBack(Action<bool>? inCallback)
+    {
+        // TODO(SimpleStoreCheckBox): SimpleStoreCheckBox.ShowCheckBox(StaticID, inCallback);
+    }
+
+    public void OnGoToStorePanel()
+    {
+        if (IsQuickBuy)
+            OpenSimpleStore();
+        // TODO(MainStorePanel): for another row that HasCommodityStoreToGo, open the store at its SelectCommodityStaticData, else at its SelectStoreStaticData, else at its first page; and show the plus for it.
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (GameControl.AccountData is null || StaticID == "")
+            return;
+
+        // TODO(ItemIconUI): ItemIconUI.IsThousandths = true; ItemIconUI.SetData(GetItemData());
+        PlusButton?.SetActive(IsQuickBuy);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Client.Features.Items.Currencies;
+
+public sealed partial class TimeCollectUIControl
+{
+    [Template("Item/TimeCollectUIControl")]
+    private static Node Build(TimeCollectUIControl ui, CurrencyUI currency) =>
+        Pill(
+                Picture(44),
+                Label(Style.Strong).As(out ui.CountAndMax).Align(EAlign.End).Grow(),
+                Box(44, Space.Control).Over(Icon(EIcon.Plus, 26).Tint(Theme.Gold)).Named("Plus").OnClick(currency.OnGoToStorePanel).As(out currency.PlusButton)
+            )
+            .AtLeast(200)
+            .Pad(new Edges(Space.XS, 0, Space.M, 0))
+            .Over(Label(Style.Caption).Outlined().As(out ui.Time).At(EAnchor.Bottom, y: -28).Hidden());
+}

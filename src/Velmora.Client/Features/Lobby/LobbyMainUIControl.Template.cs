@@ -1,0 +1,7 @@
+namespace Velmora.Client.Features.Lobby;
+
+public sealed partial class LobbyMainUIControl
+{
+    [Template("Lobby/LobbyMainUIControl")]
+    private static Node Build(LobbyMainUIControl ui) => Backdrop().ShowsCurrencies();
+}

@@ -1,0 +1,31 @@
+namespace Velmora.Client.Features.Lobby;
+
+public sealed partial class LobbyStageControl
+{
+    private const int TopCanvasOrder = 100;
+
+    [Template("Scenes/Lobby")]
+    private static Node Build()
+    {
+        var topCanvas = Box().Sorted(TopCanvasOrder).Tagged(TopCanvasTag).Over(Use<LobbyToolBarUIControl>());
+        // TODO(BattleStageControl): the battle stage stands here, beside the lobby.
+        return Box()
+            .Add(
+                Box().Named("Cameras").Add(MainCameraRig()),
+                Part<LobbyStageControl>(ui => Stage(ui, topCanvas)).Named("LobbyStage"),
+                topCanvas
+            );
+    }
+
+    private static Node Stage(LobbyStageControl ui, Node topCanvas)
+    {
+        topCanvas.As(out ui.TopCanvas);
+        return Box().Add(Box().Sorted(0).Over(Use<LobbyMainUIControl>().As(out ui.LobbyMainUIControl)).As(out ui.UIRootObject));
+    }
+
+    private static Node MainCameraRig() =>
+        Box()
+            .Named("MainCamera")
+            .Tagged(Camera.MainTag)
+            .With<Camera>(camera => (camera.Background, camera.Hides) = (Theme.Ink, ["UIRenderToTexture"]));
+}

@@ -1,0 +1,104 @@
+namespace Velmora.Client.Features.Lobby;
+
+/// <summary>The root of the lobby, through which screens find their parents and battles hide all of it.</summary>
+public sealed partial class LobbyStageControl : Component
+{
+    public const string TopCanvasTag = "TopCanvas";
+
+    private static LobbyStageControl? running;
+
+    /// <summary>The parent of the toolbar and of every overlay. It stays while the lobby is hidden.</summary>
+    public SceneObject TopCanvas;
+    public LobbyMainUIControl LobbyMainUIControl;
+    public SceneObject UIRootObject;
+    public DateTime EnterLobbyTime;
+    public UpdateTimer UpdateTimer = new(5);
+    public Camera? MainCamera;
+
+    public static LobbyStageControl? Instance => running ??= Scene.Find<LobbyStageControl>();
+
+    /// <summary>The parent of the stacked screens.</summary>
+    public static SceneObject? LobbyUIRoot => Instance?.UIRootObject;
+
+    public static SceneObject? LobbyTopCanvas => Instance?.TopCanvas;
+
+    public void SetVisible(bool inIsVisible)
+    {
+        LobbyToolBarUIControl.Instance?.SetVisible(inIsVisible);
+        SceneObject.SetActive(inIsVisible);
+    }
+
+    public IEnumerator InitLobby()
+    {
+        DLogger.Log($"Start Init LobbyStageControl :{Time.Real}");
+        EnterLobbyTime = TimeHelper.NowTime;
+        // TODO(LoadingUI): LoadingUI.ShowLightLoading();
+        // TODO(GameSettingPanel): InitLobbySetting
+        InitCamara();
+        GameControl.Instance.TopCanvas = Scene.FindByTag(TopCanvasTag)?.Get<Canvas>();
+        while (LobbyToolBarUIControl.Instance is null)
+            yield return null;
+
+        LobbyToolBarUIControl.Instance.BaseObject = LobbyMainUIControl.SceneObject;
+        // TODO(BattleStageControl): hide the battle stage, if there is one.
+        GameAccountControl.OnDataUpdateToAllUI(GameControl.AccountData);
+        // TODO(LoadingUI): LoadingUI.Hide();
+        ProcessTutorialScene();
+        DLogger.Log($"初始化  LobbyStageControl 完成:{Time.Real}");
+    }
+
+    /// <summary>Widens the field of view on narrower screens, so that a battle always fits.</summary>
+    public void InitCamara()
+    {
+        if (Camera.Main is not { } main)
+            return;
+
+        var topCameras = Scene.FindAll<Camera>().FindAll(camera => camera.SceneObject.Tag == TopCanvasTag);
+        // TODO(IPadCanvasControl): foreach (var camera in topCameras.Prepend(main)) IPadCanvasControl.ProcessIPadCanvas(camera, TopCanvas);
+        main.FieldOfView = GameSettingControl.Instance.CameraRate / main.Aspect;
+        topCameras.FirstOrDefault()?.FieldOfView = main.FieldOfView;
+        main.SceneObject.Parent?.GetInChildren<VirtualCamera>()?.FieldOfView = main.FieldOfView;
+    }
+
+    /// <summary>Takes a new player straight into the opening battle.</summary>
+    public static void ProcessTutorialScene()
+    {
+        if (GameControl.AccountData is not { HasReachedLobby: false })
+            return;
+
+        // TODO(BattlePlayerSetting): switch IsAutoFight off.
+        var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.TutorialSceneID });
+        // TODO(MainStoryEnterButton): give the battle the line-up TeamData.CreateTeamDataByScene(row.MyCampTeamInfo) and StartBattle.
+        // TODO(TutorialGameControl): when it ends and HasReachedLobby is still false, CompleteSceneTutorial(LobbyActiveID).
+    }
+
+    /// <summary>Sends the player back to the title, so that the new day's data is loaded afresh.</summary>
+    public void ProcessChangeDay()
+    {
+        UpdateTimer.Stop();
+        // TODO(MessageBox): "UI_SystemChangeDay"
+        GameControl.Instance.ReturnToLoginScene();
+    }
+
+    protected override void OnCreate()
+    {
+        running = this;
+        GameControl.IsGameOver = false;
+    }
+
+    // The cameras and the toolbar have to be enabled before the lobby can set them up.
+    protected override void OnStart()
+    {
+        MainCamera = Camera.Main;
+        // TODO(GameInitProcessor): GameControl.Instance.Init(() => StartRoutine(InitLobby()));
+        StartRoutine(InitLobby());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimer.CanUpdate() && GameControl.IsGameReady && EnterLobbyTime.Date != TimeHelper.NowTime.Date)
+            ProcessChangeDay();
+    }
+
+    protected override void OnDestroy() => running = null;
+}

@@ -1,0 +1,30 @@
+namespace Velmora.Client.Features.Lobby.Navigation;
+
+public sealed partial class LobbyToolBarUIControl
+{
+    [Template("Lobby/LobbyToolBar")]
+    private static Node Build(LobbyToolBarUIControl ui) =>
+        Row(
+                IconButton(EIcon.Back, EControlSound.Back).OnClick(ui.OnBack).As(out ui.BackButton).Hidden(),
+                Box().As(out ui.PlayerInfoUI),
+                Spacer(),
+                Ribbon("UI_Lobby_FreeTakeOff").As(out ui.FreeTip).Hidden(),
+                Use<CurrencyUIList>().As(out ui.CurrencyUIList),
+                Functions(ui),
+                Part<LobbyBackHomeButtom>(home => IconButton(EIcon.Home, EControlSound.Back).OnClick(home.OnHome))
+                    .As(out ui.HomeButton)
+                    .Hidden()
+            )
+            .Height(Space.Header)
+            .Pad(Space.L, 0)
+            .Along(EAnchor.Top);
+
+    private static Node Functions(LobbyToolBarUIControl ui) =>
+        Row(
+                // TODO(BackpackPanel): show the button.
+                Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack)).As(out ui.BackpackBtn).Hidden(),
+                // TODO(LobbyMailButton): show the button and bind it.
+                IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden()
+            )
+            .Over(Box().Blocking().Fill().As(out ui.FunctionCover).Hidden());
+}

@@ -1,0 +1,32 @@
+namespace Velmora.Client.Features.Lobby.Navigation;
+
+/// <summary>The two ways in which a screen's <c>ShowPanel</c> opens its single copy.</summary>
+public static class Panels
+{
+    /// <summary>Puts a screen on the panel stack, and then hands it over to be filled.</summary>
+    public static void Push<T>(SceneObject? inParent, string inName, Action<T>? inInit = null, bool inHidesToolbar = false)
+        where T : Component =>
+        Open<T>(
+            inParent,
+            inName,
+            panel =>
+            {
+                LobbyToolBarUIControl.Instance?.SetBackActionPanelInToolbar(panel.SceneObject, null, inHidesToolbar);
+                inInit?.Invoke(panel);
+            }
+        );
+
+    /// <summary>Shows an overlay, which closes by hiding itself. Under the top canvas, every push and pop closes it too.</summary>
+    /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
+    public static void Open<T>(SceneObject? inParent, string inName, Action<T>? inInit = null, Action? inOnMissing = null)
+        where T : Component
+    {
+        // TODO(LoadingUI): cover
+        CacheObjectHelper.LoadSingleCacheComponentByName<T>(
+            inParent,
+            inName,
+            panel => inInit?.Invoke(panel),
+            inOnMissing: inOnMissing
+        );
+    }
+}
