@@ -2,12 +2,10 @@ namespace Velmora.Client.Features.Lobby;
 
 public sealed partial class LobbyStageControl
 {
-    private const int TopCanvasOrder = 100;
-
     [Template("Scenes/Lobby")]
     private static Node Build()
     {
-        var topCanvas = Box().Sorted(TopCanvasOrder).Tagged(TopCanvasTag).Over(Use<LobbyToolBarUIControl>());
+        var topCanvas = Box().Sorted(CanvasOrder.TopCanvas).Tagged(TopCanvasTag).Over(Use<LobbyToolBarUIControl>());
         // TODO(BattleStageControl): the battle stage stands here, beside the lobby.
         return Box()
             .Add(
@@ -20,7 +18,8 @@ public sealed partial class LobbyStageControl
     private static Node Stage(LobbyStageControl ui, Node topCanvas)
     {
         topCanvas.As(out ui.TopCanvas);
-        return Box().Add(Box().Sorted(0).Over(Use<LobbyMainUIControl>().As(out ui.LobbyMainUIControl)).As(out ui.UIRootObject));
+        return Box()
+            .Add(Box().Sorted(0).Over(Use<LobbyMainUIControl>().As(out ui.LobbyMainUIControl)).As(out ui.UIRootObject));
     }
 
     private static Node MainCameraRig() =>

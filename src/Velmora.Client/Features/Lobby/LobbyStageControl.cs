@@ -32,7 +32,7 @@ public sealed partial class LobbyStageControl : Component
     {
         DLogger.Log($"Start Init LobbyStageControl :{Time.Real}");
         EnterLobbyTime = TimeHelper.NowTime;
-        // TODO(LoadingUI): LoadingUI.ShowLightLoading();
+        LoadingUI.ShowLightLoading();
         // TODO(GameSettingPanel): InitLobbySetting
         InitCamara();
         GameControl.Instance.TopCanvas = Scene.FindByTag(TopCanvasTag)?.Get<Canvas>();
@@ -42,7 +42,7 @@ public sealed partial class LobbyStageControl : Component
         LobbyToolBarUIControl.Instance.BaseObject = LobbyMainUIControl.SceneObject;
         // TODO(BattleStageControl): hide the battle stage, if there is one.
         GameAccountControl.OnDataUpdateToAllUI(GameControl.AccountData);
-        // TODO(LoadingUI): LoadingUI.Hide();
+        LoadingUI.Hide();
         ProcessTutorialScene();
         DLogger.Log($"初始化  LobbyStageControl 完成:{Time.Real}");
     }
@@ -76,8 +76,10 @@ public sealed partial class LobbyStageControl : Component
     public void ProcessChangeDay()
     {
         UpdateTimer.Stop();
-        // TODO(MessageBox): "UI_SystemChangeDay"
-        GameControl.Instance.ReturnToLoginScene();
+        MessageBox.ShowMessage(
+            LocalizationText.GetText("UI_SystemChangeDay"),
+            _ => GameControl.Instance.ReturnToLoginScene()
+        );
     }
 
     protected override void OnCreate()

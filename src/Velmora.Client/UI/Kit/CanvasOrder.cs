@@ -3,6 +3,7 @@ namespace Velmora.Client.UI.Kit;
 /// <summary>The drawing order of what lies over every scene, from back to front.</summary>
 public static class CanvasOrder
 {
+    public const int TopCanvas = 100;
     public const int PressCatcher = 19000;
     public const int Cover = 20000;
 

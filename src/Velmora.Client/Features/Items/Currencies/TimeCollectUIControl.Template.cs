@@ -7,7 +7,11 @@ public sealed partial class TimeCollectUIControl
         Pill(
                 Picture(44),
                 Label(Style.Strong).As(out ui.CountAndMax).Align(EAlign.End).Grow(),
-                Box(44, Space.Control).Over(Icon(EIcon.Plus, 26).Tint(Theme.Gold)).Named("Plus").OnClick(currency.OnGoToStorePanel).As(out currency.PlusButton)
+                Box(44, Space.Control)
+                    .Over(Icon(EIcon.Plus, 26).Tint(Theme.Gold))
+                    .Named("Plus")
+                    .OnClick(currency.OnGoToStorePanel)
+                    .As(out currency.PlusButton)
             )
             .AtLeast(200)
             .Pad(new Edges(Space.XS, 0, Space.M, 0))

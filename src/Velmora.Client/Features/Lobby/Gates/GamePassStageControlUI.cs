@@ -29,7 +29,12 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
     /// <summary>Tells the player what is missing. Unlike <c>IsPass</c>, it lets a kind that is no gate through.</summary>
     public static bool CheckPass(EQuestCondition inCondition, string inID, int inValue = 0)
     {
-        var gate = new GamePassStageCondition { Condition = inCondition, ID = inID, Value = inValue };
+        var gate = new GamePassStageCondition
+        {
+            Condition = inCondition,
+            ID = inID,
+            Value = inValue,
+        };
         return gate.NoPassMessage is null || gate.PassOrExplain();
     }
 

@@ -15,7 +15,8 @@ public static class GamePassStageExtensions
 
         public void ShowNoPassMessage()
         {
-            // TODO(ButtomPopupMessage): if (inCondition.NoPassMessage is { } message) ButtomPopupMessage.ShowMessage(message);
+            if (inCondition.NoPassMessage is { } message)
+                ButtomPopupMessage.ShowMessage(message);
         }
 
         public bool PassOrExplain()
@@ -35,7 +36,13 @@ public static class GamePassStageExtensions
             inPiece.With<GamePassStageControlUI>(gate =>
             {
                 gate.ConditionList.AddRange(inConditions);
-                inPiece.Over(LockCover("UI_Lobby_Locked").Named("Locked").Clickable(EControlSound.Deny).OnClick(gate.OnLockMessage).Into(gate.PassHideUIList));
+                inPiece.Over(
+                    LockCover("UI_Lobby_Locked")
+                        .Named("Locked")
+                        .Clickable(EControlSound.Deny)
+                        .OnClick(gate.OnLockMessage)
+                        .Into(gate.PassHideUIList)
+                );
             });
     }
 }

@@ -64,7 +64,10 @@ public sealed partial class LobbyToolBarUIControl
 
     public void OnPanelDisable(LobbyPanelDisableControl inGuard)
     {
-        if (LobbyStageControl.Instance is { SceneObject.IsActive: true } && LastStackItem?.PanelItem == inGuard.SceneObject)
+        if (
+            LobbyStageControl.Instance is { SceneObject.IsActive: true }
+            && LastStackItem?.PanelItem == inGuard.SceneObject
+        )
             OnBack();
     }
 

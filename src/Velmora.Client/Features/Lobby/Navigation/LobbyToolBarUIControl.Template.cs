@@ -22,7 +22,9 @@ public sealed partial class LobbyToolBarUIControl
     private static Node Functions(LobbyToolBarUIControl ui) =>
         Row(
                 // TODO(BackpackPanel): show the button.
-                Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack)).As(out ui.BackpackBtn).Hidden(),
+                Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack))
+                    .As(out ui.BackpackBtn)
+                    .Hidden(),
                 // TODO(LobbyMailButton): show the button and bind it.
                 IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden()
             )

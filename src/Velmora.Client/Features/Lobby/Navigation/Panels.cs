@@ -4,7 +4,12 @@ namespace Velmora.Client.Features.Lobby.Navigation;
 public static class Panels
 {
     /// <summary>Puts a screen on the panel stack, and then hands it over to be filled.</summary>
-    public static void Push<T>(SceneObject? inParent, string inName, Action<T>? inInit = null, bool inHidesToolbar = false)
+    public static void Push<T>(
+        SceneObject? inParent,
+        string inName,
+        Action<T>? inInit = null,
+        bool inHidesToolbar = false
+    )
         where T : Component =>
         Open<T>(
             inParent,
@@ -18,15 +23,28 @@ public static class Panels
 
     /// <summary>Shows an overlay, which closes by hiding itself. Under the top canvas, every push and pop closes it too.</summary>
     /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
-    public static void Open<T>(SceneObject? inParent, string inName, Action<T>? inInit = null, Action? inOnMissing = null)
+    public static void Open<T>(
+        SceneObject? inParent,
+        string inName,
+        Action<T>? inInit = null,
+        Action? inOnMissing = null
+    )
         where T : Component
     {
-        // TODO(LoadingUI): cover
+        LoadingUI.ShowSmallLoading();
         CacheObjectHelper.LoadSingleCacheComponentByName<T>(
             inParent,
             inName,
-            panel => inInit?.Invoke(panel),
-            inOnMissing: inOnMissing
+            panel =>
+            {
+                LoadingUI.Hide();
+                inInit?.Invoke(panel);
+            },
+            inOnMissing: () =>
+            {
+                LoadingUI.Hide();
+                inOnMissing?.Invoke();
+            }
         );
     }
 }
