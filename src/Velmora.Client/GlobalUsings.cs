@@ -9,6 +9,7 @@ global using Velmora.Client.Features.Account;
 global using Velmora.Client.Features.Adventure;
 global using Velmora.Client.Features.Arena;
 global using Velmora.Client.Features.Artifacts;
+global using Velmora.Client.Features.Battle.Models;
 global using Velmora.Client.Features.Collection;
 global using Velmora.Client.Features.Equipment;
 global using Velmora.Client.Features.Events;

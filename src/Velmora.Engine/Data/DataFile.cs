@@ -11,7 +11,24 @@ public static partial class DataFile
     private const string BaseKey = "Base";
     private const string ParamsKey = "Params";
 
-    public static DataNode Read(string file) => Fill(ReadExtended(file, []), []);
+    /// <summary>Whether the file is written, or is one of the <see cref="DerivedFiles"/>.</summary>
+    public static bool Exists(string file) => ContentFiles.Exists(file) || DerivedFiles.Find(file) is not null;
+
+    public static DataNode Read(string file)
+    {
+        if (ContentFiles.Exists(file) || DerivedFiles.Find(file) is not var (name, source, mould))
+            return Fill(ReadExtended(file, []), []);
+
+        var place = new DataNode(source, 1);
+        return Fill(
+            ReadExtended(mould, []).Over(ReadExtended(source, [])),
+            new()
+            {
+                ["Name"] = place with { Text = name },
+                ["Source"] = place with { Text = AssetAddress.Parse(source).Path },
+            }
+        );
+    }
 
     /// <summary>For data that is written in code. The name stands for the file in error messages.</summary>
     public static DataNode Parse(string text, string name) => Fill(Extend(ParseJson(text, name), [name]), []);

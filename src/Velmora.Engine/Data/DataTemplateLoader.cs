@@ -30,7 +30,7 @@ public sealed class DataTemplateLoader : IAssetLoader
         return root;
     }
 
-    public bool Serves(AssetAddress address) => address.Extension == Extension && ContentFiles.Exists(address.File);
+    public bool Serves(AssetAddress address) => address.Extension == Extension && DataFile.Exists(address.File);
 
     public object Load(AssetAddress address) => Build(Path.GetFileName(address.Path), DataFile.Read(address.File));
 

@@ -17,13 +17,14 @@ public sealed class DataFileLint : ILintCheck
     {
         var files = ContentFiles
             .List()
+            .Union(DerivedFiles.List())
             .Where(file => !file.StartsWith(SettingsFolder, StringComparison.Ordinal))
             .Select(AssetAddress.Parse)
             .Where(address => Kinds.ContainsKey(address.Extension))
             .ToList();
 
         // A base may be incomplete by itself, and is checked through its heirs.
-        var bases = files.SelectMany(BasesOf).ToHashSet();
+        var bases = files.SelectMany(BasesOf).Concat(DerivedFiles.Moulds()).ToHashSet();
         List<string> problems = [];
         var sink = Log.Sink;
         Log.Sink = (level, text) => problems.AddRange(level == ELogLevel.Error ? [text] : []);

@@ -8,14 +8,16 @@ internal sealed class CropLoader : IAssetLoader
     public Type AssetType => typeof(Sprite);
 
     public bool Serves(AssetAddress address) =>
-        address.Extension is "" or "png" or Extension && address.FindFile(Extension) is not null;
+        address.Extension is "" or "png" or Extension && DataFile.Exists(FileOf(address));
 
     public object Load(AssetAddress address)
     {
-        var crop = new DataBinder().Read<Crop>(DataFile.Read(address.FindFile(Extension)!));
+        var crop = new DataBinder().Read<Crop>(DataFile.Read(FileOf(address)));
         var area = SKRect.Create(crop.View.X, crop.View.Y, crop.View.Width, crop.View.Height);
         return crop.Art!.Crop(Path.GetFileName(address.Path), area, crop.Skin);
     }
+
+    private static string FileOf(AssetAddress address) => $"{address.Path}.{Extension}";
 
     private sealed class Crop : IDataCheck
     {
