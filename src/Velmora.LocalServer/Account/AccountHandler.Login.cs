@@ -1,0 +1,46 @@
+namespace Velmora.LocalServer.Account;
+
+public sealed partial class AccountHandler
+{
+    private const int LongestCredential = 256;
+
+    [OpenBeforeLogin]
+    public JObject Login(LoginInfo inLogin)
+    {
+        Require(ServerSetting.Of(Database).Bulletin.IsVersionAvailable(inLogin.Version), "VersionError", "This version of the game is out of date.");
+        ServerWorld.Prepare(Database);
+        Player = PlayerSession.Admit(Database, Identify(inLogin));
+        Player.LoginType = inLogin.LoginType;
+        Account.Info.LoginTime = TimeHelper.NowTime;
+        CatchUp();
+
+        var answer = Account.ToJson();
+        answer[AccountInfo.AID] = Account.ID;
+        answer[PlayerSession.Key] = PlayerSession.Begin(Database, Account.ID);
+        return answer;
+    }
+
+    private string Identify(LoginInfo login) =>
+        login.LoginType switch
+        {
+            ELoginType.DeviceID => FindOrRegister(login),
+            ELoginType.ID_Password when login.Password != "" => FindOrRegister(login),
+            ELoginType.ID_Password => throw WrongPassword,
+            ELoginType.GMCUID when IsDeveloperServer => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
+            _ => throw new Refusal("LoginModeError", "This server does not offer that way to log in."),
+        };
+
+    private static Refusal WrongPassword => new(LoginInfo.PasswordError, "That password is not right.");
+
+    /// <summary>The client has no form to sign up with: the first login under an identifier makes its account.</summary>
+    private string FindOrRegister(LoginInfo login)
+    {
+        Require(login is { LoginID.Length: > 0 and <= LongestCredential, Password.Length: <= LongestCredential }, "LoginIDError", "That identifier or password cannot be used.");
+        if (LoginCredential.Find(Database, login) is { } known)
+            return known.Accepts(login.Password) ? known.AccountID : throw WrongPassword;
+
+        var accountID = NewAccount.Create(Database).Account.ID;
+        LoginCredential.Register(Database, login, accountID);
+        return accountID;
+    }
+}

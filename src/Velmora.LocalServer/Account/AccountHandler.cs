@@ -1,0 +1,55 @@
+namespace Velmora.LocalServer.Account;
+
+/// <summary>The login, and the player's card.</summary>
+public sealed partial class AccountHandler : RouteHandler
+{
+    private const int LongestGreeting = 50;
+
+    public AccountInfo QueryAccountInfo() => Account.Info;
+
+    /// <summary>The first name is free. Its screen and the renaming item's know the same refusals by different names.</summary>
+    public ChangeAccountNameResult ChangeName(ChangeAccountNameRequest inRequest)
+    {
+        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(inRequest.Name);
+        var itemID = inRequest.ChangeNameItemData.StaticID;
+        var isPaid = itemID != "";
+        Require(!BanWordStaticData.HasBanWordAndBanWordForName(Player.LoginType, name), isPaid ? "PlayerNameHasBanWord" : "GuildIntroHasBanWord");
+        Require(
+            !BanWordStaticData.IsWordLimitNoMatch(name) && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl),
+            isPaid ? "PlayerNameLengthNotMatch" : "PlayerNameLengthNotEnough"
+        );
+        Require(isPaid ? ItemStaticData.GetStaticData(itemID)?.ItemType == EItemType.SpecialProps : Account.Info.Name == "", "NeedRenameItem");
+        if (isPaid)
+            Spend(itemID, 1);
+        Account.Info.Name = name;
+        return Answer(new ChangeAccountNameResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
+    }
+
+    public ChangePlayerInfoResult ChangeDialog(ChangePlayerInfoRequest inRequest)
+    {
+        Require(inRequest.Dialog.Length <= LongestGreeting, "TextTooLong");
+        Account.Info.Dialog = BanWordStaticData.ReplaceBanWord(Player.LoginType, inRequest.Dialog);
+        return Answer(new ChangePlayerInfoResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
+    }
+
+    /// <summary>The table's first frame is everyone's.</summary>
+    public ChangePlayerInfoResult ChangeFrame(ChangePlayerInfoRequest inRequest)
+    {
+        var frame = ItemStaticData.GetStaticData(inRequest.Frame);
+        var isOwned = Account.ItemContainer.GetItemCount(inRequest.Frame) > 0 || frame == new PlayerInfo().FrameItemStaticData;
+        Require(inRequest.Frame == "" || (frame is { ItemType: EItemType.Frame } && isOwned), "FrameNotOwned");
+        Account.Info.Frame = inRequest.Frame;
+        return Answer(new ChangePlayerInfoResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
+    }
+
+    public PlayerCardData QueryPlayerCardData(PlayerCardRequest inRequest)
+    {
+        var owner = Database.FindAccount(inRequest.CUID) ?? throw new Refusal("NoAccount", "There is no such player.");
+        return new()
+        {
+            BattleSupportData = ServerWorld.SupportOf(owner),
+            PVPInfo = owner.PVPData.Info,
+            MaxFriendCount = FriendData.MaxFriendCount,
+        };
+    }
+}

@@ -1,0 +1,56 @@
+namespace Velmora.LocalServer.Account;
+
+/// <summary>What every player starts with.</summary>
+public static class NewAccount
+{
+    public const int FirstCUID = 100_000_000;
+
+    public static IReadOnlyList<string> StartingTeam { get; } = [RoleData.FirstRoleID, "H011", "H012", "H013"];
+
+    public static Ledger Create(ServerDatabase inDatabase) => Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+
+    internal static Ledger Create(ServerDatabase database, int cuid, IEnumerable<string> team)
+    {
+        var ledger = Register(database, cuid);
+        ledger.CatchUp();
+        FormTeam(ledger, team);
+        if (DropStaticData.GetStaticDatas(PublicVariableStaticData.InitDropID).Count > 0)
+            ledger.GrantDrops(PublicVariableStaticData.InitDropID);
+        var energy = ledger.StackOf(ItemStaticData.EnergyItemID);
+        energy.Count = Math.Max(energy.Count, PublicVariableStaticData.InitAccountEnergy);
+        ledger.Count(EQuestCondition.CreateAccount);
+        ledger.Reach(EQuestCondition.AccountLV, 1);
+        return ledger;
+    }
+
+    private static Ledger Register(ServerDatabase database, int cuid)
+    {
+        var id = database.NewID();
+        var account = new AccountData
+        {
+            Info = new() { _id = id, CUID = cuid, CreateTime = TimeHelper.NowTime, LoginTime = TimeHelper.NowTime },
+            VIPInfo = VIPInfo.Create(id),
+        };
+        account.PVPData.Info._id = id;
+        database.Put($"{cuid}", new AccountNumber { AccountID = id });
+        return new(database, database.OpenPlayer(new StoredPlayer { Account = account }));
+    }
+
+    private static void FormTeam(Ledger ledger, IEnumerable<string> team)
+    {
+        var (presets, roles) = (ledger.Account.Teams, ledger.Account.RoleDataContainer);
+        presets.PVPDefendTeam.ID = BattleTeamSetting.PVPDefenceTeam;
+        while (presets.Settings.Count < BattleTeamSettingContainer.TeamCountMin)
+            presets.AddSetting(new());
+
+        foreach (var row in RoleStaticData.GetStaticDataList(team))
+            ledger.Grant(row.ID);
+        foreach (var (position, role) in roles.Roles.Index())
+        {
+            presets.Settings[0].TeamSetting.RolePosMap[role._id] = position;
+            role.Locks.Add(presets.Settings[0].ID);
+        }
+        roles.Leader?.SetIsLeader(true);
+        ledger.Account.Info.LeaderSID = roles.Leader?.StaticID ?? RoleData.FirstRoleID;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Velmora.LocalServer.Account;
+
+/// <summary>What a server holds besides its real players: the activity schedule, and a few neighbours to keep them company.</summary>
+public static class ServerWorld
+{
+    private const int FirstNeighbourCUID = 90_000_001;
+    private const int ActivityDays = 28;
+
+    private static readonly (string Name, int Level, string Greeting)[] Neighbours =
+    [
+        ("Wren", 6, "New to the road. Be gentle!"),
+        ("Tallow", 12, "A trimmed wick burns twice as long."),
+        ("Juniper", 19, "Borrow my Wardens, but bring them back polished."),
+        ("OldMoth", 27, "I go where the light is."),
+        ("Isolde", 38, "Seven beacons lit, three to go."),
+        ("Halcyon", 52, "I have seen the dawn. It is worth the stairs."),
+    ];
+
+    /// <summary>The public numbers of the made-up players, weakest first.</summary>
+    public static IEnumerable<int> NeighbourCUIDs => Enumerable.Range(FirstNeighbourCUID, Neighbours.Length);
+
+    /// <summary>Adds whatever is missing, so that new content reaches an old database too.</summary>
+    public static void Prepare(ServerDatabase inDatabase)
+    {
+        ScheduleActivities(inDatabase);
+        foreach (var cuid in NeighbourCUIDs.Where(cuid => inDatabase.Find<AccountNumber>($"{cuid}") is null))
+            MoveIn(inDatabase, cuid);
+    }
+
+    public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) => inDatabase.Find<ActivityDBSettingContainer>() ?? new();
+
+    /// <summary>The heroes that an account lends: its leader, and its highest of each job.</summary>
+    public static BattleSupportData SupportOf(AccountData inAccount)
+    {
+        var roles = inAccount.RoleDataContainer;
+        var lent = roles
+            .Roles.Where(role => role != roles.Leader && role.StaticData is { IsHero: true, Job: not RoleJob.Other })
+            .OrderByDescending(role => role.LV)
+            .Select(role => new BattleSupportJobRoleData { SupportJob = (SupportJobType)role.StaticData!.Job, Role = role })
+            .DistinctBy(slot => slot.SupportJob)
+            .ToList();
+        if (roles.Leader is { } leader)
+            lent.Add(new() { SupportJob = SupportJobType.Captain, Role = leader });
+        return new() { PlayerInfo = CardOf(inAccount), RoleDataList = lent };
+    }
+
+    /// <summary>What other players may see of an account.</summary>
+    public static PlayerInfo CardOf(AccountData inAccount) => inAccount.Info.ToJson().ToRecord<PlayerInfo>();
+
+    /// <summary>Nobody tends this schedule, so each activity starts on the day that it is first seen and comes round again.</summary>
+    private static void ScheduleActivities(ServerDatabase database)
+    {
+        var schedule = ScheduleOf(database);
+        foreach (var (order, row) in ActivityStaticData.GetStaticDataList().Index())
+        {
+            if (row.ID == ActivityStaticData.GMVersionID || schedule.GetSetting(row.ID) is not null)
+                continue;
+            var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
+            (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
+            schedule.SettingList.Add(setting);
+        }
+        database.Put("", schedule);
+    }
+
+    private static void MoveIn(ServerDatabase database, int cuid)
+    {
+        var index = cuid - FirstNeighbourCUID;
+        var (name, level, greeting) = Neighbours[index];
+        var heroes = RoleStaticData.Rows.Where(row => row is { IsHero: true, Job: not RoleJob.Other }).Select(row => row.ID).ToList();
+        var ownOrder = heroes.Concat(heroes).Skip(1 + 2 * index).Distinct().ToList();
+
+        var ledger = NewAccount.Create(database, cuid, ownOrder.Take(TeamSetting.Positions.Count));
+        foreach (var hero in ownOrder.Skip(TeamSetting.Positions.Count).Take(2 + index))
+            ledger.Grant(hero);
+        foreach (var role in ledger.Account.RoleDataContainer.Roles)
+        {
+            while (role.MaxLV < level)
+                role.AddStar();
+            role.LV = level;
+        }
+        var info = ledger.Account.Info;
+        (info.Name, info.LV, info.Dialog, info.LoginTime) = (name, level, greeting, TimeHelper.NowTime.AddHours(-1 - 5 * index));
+    }
+}

@@ -1,0 +1,5 @@
+global using Velmora.LocalServer.Account;
+global using Velmora.LocalServer.Hosting;
+global using Velmora.LocalServer.Ledgers;
+global using Velmora.LocalServer.Routing;
+global using Velmora.LocalServer.Storage;

@@ -1,0 +1,68 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.FileProviders;
+using Microsoft.Extensions.Hosting;
+
+namespace Velmora.LocalServer.Hosting;
+
+/// <summary>Puts the router, the patch files and the pages on the web.</summary>
+internal static class ServerHost
+{
+    public static async Task Run(ServerOptions inOptions)
+    {
+        using var clock = inOptions.Clock is { } file ? new SharedClock(file) : null;
+        TimeHelper.Clock = clock ?? TimeProvider.System;
+        StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
+        using var database = new ServerDatabase(inOptions.Database);
+        var router = new RequestRouter(database, inOptions.IsDeveloper);
+
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(inOptions.Listen));
+        await using var web = builder.Build();
+        if (inOptions.Patches is { } patches)
+            OfferPatches(web, patches);
+        web.Run(http => http.Request.Path == RequestRouter.Path ? Route(http, router) : ShowPage(http));
+
+        await web.StartAsync();
+        Console.WriteLine($"Listening on {web.Urls.Single()}");
+        if (inOptions.IsAttached)
+            new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
+        await web.WaitForShutdownAsync();
+    }
+
+    private static void OfferPatches(WebApplication web, string folder) =>
+        web.UseStaticFiles(
+            new StaticFileOptions
+            {
+                RequestPath = ServerPages.Patches,
+                FileProvider = new PhysicalFileProvider(Directory.CreateDirectory(folder).FullName),
+                ServeUnknownFileTypes = true,
+            }
+        );
+
+    private static async Task Route(HttpContext http, RequestRouter router)
+    {
+        using var body = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        // One byte too many is enough for the router to refuse it.
+        while (body.Length <= RequestRouter.MostBodyBytes && await http.Request.Body.ReadAsync(chunk) is > 0 and var count)
+            body.Write(chunk, 0, count);
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        await http.Response.WriteAsync(router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}"));
+    }
+
+    private static Task ShowPage(HttpContext http)
+    {
+        var page = ServerPages.Find(http.Request.Path);
+        http.Response.StatusCode = page is null ? StatusCodes.Status404NotFound : StatusCodes.Status200OK;
+        http.Response.ContentType = "text/html; charset=utf-8";
+        return http.Response.WriteAsync(page ?? "");
+    }
+
+    private static void StopAtEndOfInput(WebApplication web)
+    {
+        Console.OpenStandardInput().CopyTo(Stream.Null);
+        web.Lifetime.StopApplication();
+    }
+}

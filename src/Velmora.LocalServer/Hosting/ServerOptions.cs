@@ -1,0 +1,48 @@
+using System.Net;
+
+namespace Velmora.LocalServer.Hosting;
+
+/// <summary>The server's command line.</summary>
+internal sealed record ServerOptions
+{
+    private const string Usage = """
+        usage: ./run serve [options]
+          --listen IP:PORT   where to listen; 127.0.0.1:8088 unless given, and port 0 takes a free one
+          --database FILE    where the accounts are kept; velmora.db unless given
+          --content DIR      the game's content, for its tables
+          --patches DIR      what ./run pack has written, to offer it as a patch
+          --developer        allow the GM routes and the login by account number
+          --clock FILE       with --developer: take the time from a file that another program keeps
+          --attached         end when the standard input ends, and so with the program that started it
+        """;
+
+    public IPEndPoint Listen { get; private init; } = new(IPAddress.Loopback, 8088);
+    public string Database { get; private init; } = "velmora.db";
+    public string Content { get; private init; } = "content";
+    public string? Patches { get; private init; }
+    public string? Clock { get; private init; }
+    public bool IsDeveloper { get; private init; }
+    public bool IsAttached { get; private init; }
+
+    public static ServerOptions Parse(string[] inArgs) =>
+        Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true }) ? options : throw Bad("--clock needs --developer.");
+
+    private static ServerOptions Read(ReadOnlySpan<string> args) =>
+        args switch
+        {
+            [] => new(),
+            ["--listen", var address, .. var rest] => Read(rest) with
+            {
+                Listen = IPEndPoint.TryParse(address, out var point) ? point : throw Bad($"\"{address}\" is not an address like 127.0.0.1:8088."),
+            },
+            ["--database", var file, .. var rest] => Read(rest) with { Database = file },
+            ["--content", var folder, .. var rest] => Read(rest) with { Content = folder },
+            ["--patches", var folder, .. var rest] => Read(rest) with { Patches = folder },
+            ["--clock", var file, .. var rest] => Read(rest) with { Clock = file },
+            ["--developer", .. var rest] => Read(rest) with { IsDeveloper = true },
+            ["--attached", .. var rest] => Read(rest) with { IsAttached = true },
+            _ => throw Bad($"{args[0]} is no option, or lacks its value."),
+        };
+
+    private static ArgumentException Bad(string problem) => new($"{problem}\n{Usage}");
+}

@@ -1,0 +1,79 @@
+namespace Velmora.LocalServer.Ledgers;
+
+public partial class Ledger
+{
+    /// <summary>Each level that is reached brings its gift of energy.</summary>
+    public void AddAccountExp(int inExp)
+    {
+        var info = changes.AccountInfo = Account.Info;
+        var (formerLevel, energy) = (info.LV, StackOf(ItemStaticData.EnergyItemID));
+        info.AddExp(inExp);
+        if (info.LV == formerLevel)
+            return;
+        for (var level = formerLevel + 1; level <= info.LV; level++)
+            energy.AddCount(AccountLevelStaticData.GetStaticData(level)?.AddEnergy ?? 0);
+        // Asked for again, so that it takes the new level's cap.
+        NoteCost(StackOf(ItemStaticData.EnergyItemID), 0);
+        Reach(EQuestCondition.AccountLV, info.LV);
+    }
+
+    /// <summary>Passing it again changes nothing.</summary>
+    public TutorialInfo PassTutorial(string inTutorialID, float inSeconds = 0)
+    {
+        var passed = Account.TutorialInfoContainer.TutorialInfoList;
+        if (passed.Find(info => info.ID == inTutorialID) is { } known)
+            return known;
+        passed.Add(TutorialInfo.CreateTutorialInfo(Database.NewID(), inTutorialID, inSeconds));
+        Count(EQuestCondition.PassTutor, 1, inTutorialID);
+        return passed[^1];
+    }
+
+    /// <summary>Puts a status on the account for its row's lifetime, or makes a running one last that much longer.</summary>
+    public AccountStatusData AddStatus(ServerStatusStaticData inRow)
+    {
+        // A status that counts in days lasts to the end of its last day, so today is its first.
+        var start = inRow.LifeTimeType == ETimeType.Day ? TimeHelper.NowTime2359.AddDays(-1) : TimeHelper.NowTime;
+        if (Account.StatusContainer.GetStatus(inRow.ID) is not { IsExpired: false } status)
+            Account.StatusContainer.OnUpdate(status = AccountStatusData.Create(Database.NewID(), inRow.ID, start));
+        status.EndTime += SpanOf(inRow.LifeTimeType, inRow.LifeTime);
+        status.NeedDisplay = true;
+        changes.AccountStatusList.Add(status);
+        return status;
+    }
+
+    /// <summary>Brings in what time alone has changed: the schedule, regenerated items and a new day.</summary>
+    public void CatchUp()
+    {
+        Account.ActivityDBSettingContainer = ServerWorld.ScheduleOf(Database);
+        foreach (var row in ItemStaticData.Rows.Where(row => row.IsTimeCollect))
+            StackOf(row.ID);
+        OpenRecordedQuests();
+        if (Player.Day < TimeHelper.NowTime0000)
+            BeginDay();
+    }
+
+    protected static TimeSpan SpanOf(ETimeType inUnit, int inCount) =>
+        inUnit switch
+        {
+            ETimeType.Minute => TimeSpan.FromMinutes(inCount),
+            ETimeType.Hour => TimeSpan.FromHours(inCount),
+            ETimeType.Day => TimeSpan.FromDays(inCount),
+            ETimeType.Week => TimeSpan.FromDays(7 * inCount),
+            _ => TimeSpan.Zero,
+        };
+
+    private void BeginDay()
+    {
+        ResetQuests(EQuestResetType.Day);
+        if (TimeHelper.GetGameWeek(Player.Day) != TimeHelper.NowGameWeek)
+            ResetQuests(EQuestResetType.Week);
+        foreach (var row in ItemStaticData.Rows.Where(row => row.DayResetCount > Account.ItemContainer.GetItemCount(row.ID)))
+        {
+            var stack = StackOf(row.ID);
+            stack.Count = row.DayResetCount;
+            NoteCost(stack, 0);
+        }
+        Player.Day = TimeHelper.NowTime0000;
+        Count(EQuestCondition.LoginDay);
+    }
+}

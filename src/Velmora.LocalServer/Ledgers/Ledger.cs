@@ -1,0 +1,49 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmora.LocalServer.Ledgers;
+
+/// <summary>Changes one account by the rules that all routes share, and notes each change for the answer.</summary>
+public partial class Ledger
+{
+    private readonly ServerBaseResult changes = new();
+
+    public Ledger(ServerDatabase inDatabase, StoredPlayer inPlayer) => (Database, Player) = (inDatabase, inPlayer);
+
+    /// <summary>For handlers, which the router fills in.</summary>
+    protected Ledger() { }
+
+    public ServerDatabase Database { get; internal set; } = null!;
+    public StoredPlayer Player { get; internal set; } = null!;
+    public AccountData Account => Player.Account;
+    public ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;
+
+    /// <summary>Refuses the request unless something holds. Without an identifier, it is something that the client never sends.</summary>
+    public static void Require([DoesNotReturnIf(false)] bool inHolds, string inErrorID = Refusal.BadRequest, string? inMessage = null)
+    {
+        if (!inHolds)
+            throw new Refusal(inErrorID, inMessage);
+    }
+
+    /// <summary>The account's own record of a hero that a request names.</summary>
+    public RoleData OwnRole(string? inRoleID) => Account.RoleDataContainer.GetRoleByID(inRoleID) ?? throw new Refusal("RoleNotFound");
+
+    /// <summary>Sends the heroes back with the answer, in the order in which they were first named.</summary>
+    public void Changed(params IEnumerable<RoleData> inRoles) => changes.Roles.AddRange([.. inRoles.Except(changes.Roles)]);
+
+    /// <summary>Adds all that was spent, granted, counted and changed to a route's result.</summary>
+    public T Answer<T>(T inResult, EServerEvent inEvent = EServerEvent.None)
+        where T : ServerBaseResult
+    {
+        inResult.Event = inEvent;
+        inResult.AccountInfo ??= changes.AccountInfo;
+        inResult.VIPInfo ??= changes.VIPInfo;
+        inResult.Roles = [.. inResult.Roles.Union(changes.Roles)];
+        inResult.AccountStatusList = [.. inResult.AccountStatusList.Union(changes.AccountStatusList)];
+        inResult.CostItems.AddRange(changes.CostItems);
+        inResult.Drop.AddResult(changes.Drop);
+        inResult.CollectDatas.AddRange(changes.CollectDatas);
+        inResult.AddUpdatedQuests(changes.Quests);
+        inResult.CreateNowServerTime();
+        return inResult;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmora.LocalServer.Routing;
+
+/// <summary>Ends a request with an error answer, and undoes all that it has changed.</summary>
+/// <param name="inID">What the client's code and its text "Error_ID" go by.</param>
+/// <param name="inMessage">What a player reads when the client has no text for it.</param>
+public sealed class Refusal(string inID, string? inMessage = null) : Exception(inMessage ?? inID)
+{
+    public const string BadRequest = "BadRequest";
+    public const string ServerError = "ServerError";
+
+    /// <summary>Has exactly one underscore. An identifier that is a text key has its own, and goes alone.</summary>
+    public string WireText => inID.Contains('_') ? inID : $"{inID}_{Message.Replace('_', ' ')}";
+}

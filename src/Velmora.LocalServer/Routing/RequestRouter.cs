@@ -1,0 +1,72 @@
+namespace Velmora.LocalServer.Routing;
+
+/// <summary>Turns the body of a request into the text of its answer, in one transaction.</summary>
+public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
+{
+    public const string Path = "/Router/RouterHandler.ashx";
+    public const int MostBodyBytes = 4 << 20;
+
+    internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
+
+    public string Answer(byte[] inBody, string inOrigin)
+    {
+        try
+        {
+            var (route, data) = Unwrap(inBody);
+            return inDatabase.Transact(() => Serve(route, data, inOrigin));
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.WireText;
+        }
+        catch (Exception fault)
+        {
+            DLogger.Error(fault.ToString());
+            var message = fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
+            return new Refusal(Refusal.ServerError, message).WireText;
+        }
+    }
+
+    private (ServerRoute, JObject) Unwrap(byte[] body)
+    {
+        if (body.Length > MostBodyBytes)
+            throw new Refusal(Refusal.BadRequest, "The request is too large.");
+        if (Parse(body) is not JObject envelope || envelope["route"] is not JValue { Value: string name } || envelope["data"] is not JObject data)
+            throw Unreadable;
+        return ServerRoute.All.TryGetValue(name, out var route) && (inIsDeveloper || !route.IsDeveloperOnly)
+            ? (route, data)
+            : throw new Refusal("UnknownRoute", "This server does not offer that.");
+    }
+
+    private static JToken Parse(byte[] body)
+    {
+        try
+        {
+            return StrictJson.Parse(body);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            throw Unreadable;
+        }
+    }
+
+    private string Serve(ServerRoute route, JObject data, string origin)
+    {
+        var handler = route.CreateHandler();
+        (handler.Database, handler.Origin, handler.IsDeveloperServer) = (inDatabase, origin, inIsDeveloper);
+        if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
+            throw new Refusal("Server Maintain", "The server is closed for maintenance.");
+        if (!route.IsOpenBeforeLogin)
+            handler.Player = PlayerSession.Resume(inDatabase, data);
+        return Write(route.Call(handler, data)).ToWireText();
+    }
+
+    private static JObject Write(object answer)
+    {
+        var json = answer as JObject ?? answer.ToJson();
+        // The serializer leaves empty lists out, but this one says by being empty that no paid gold is left.
+        if (answer is ServerBaseResult { RealGoldDataList: [] })
+            json[nameof(ServerBaseResult.RealGoldDataList)] = new JArray();
+        return json;
+    }
+}

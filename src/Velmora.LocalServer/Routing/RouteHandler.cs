@@ -1,0 +1,10 @@
+namespace Velmora.LocalServer.Routing;
+
+/// <summary>The routes of one handler name: each public method of a class derived from this is one. An object serves one request.</summary>
+public abstract class RouteHandler : Ledger
+{
+    /// <summary>The server's address as the client has called it.</summary>
+    public string Origin { get; internal set; } = "";
+
+    public bool IsDeveloperServer { get; internal set; }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.LocalServer.Storage;
+
+/// <summary>An account, with what only the server knows of it.</summary>
+public sealed class StoredPlayer
+{
+    public AccountData Account = new();
+    public LockAccountInfo? Lock;
+
+    /// <summary>The edition of the last login, which chooses the ban lists.</summary>
+    public ELoginType LoginType = ELoginType.DeviceID;
+
+    /// <summary>The day up to which daily things have been reset.</summary>
+    public DateTime Day;
+
+    public bool IsLocked => Lock is not null && (Lock.Forever || Lock.EndTime > TimeHelper.NowTime);
+
+    internal AccountData Dressed()
+    {
+        Account.IntegrateData();
+        return Account;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmora.LocalServer.Tutorial;
+
+/// <summary>Remembers which tutorials a player has passed.</summary>
+public sealed class TutorialHandler : RouteHandler
+{
+    public TutorialResult CompleteTutorial(TutorialRequest inRequest)
+    {
+        var id = inRequest.TutorialID;
+        Require(id == TutorialStaticData.LobbyActiveID || TutorialStaticData.GetStaticData(id) is not null, "UnknownTutorial");
+        Require(float.IsFinite(inRequest.ProcessTime));
+        return Answer(new TutorialResult { TutorialInfo = PassTutorial(id, inRequest.ProcessTime) });
+    }
+}

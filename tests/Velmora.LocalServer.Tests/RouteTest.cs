@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Velmora.LocalServer.Tests;
+
+/// <summary>A test of routes: the real router and the shipped tables on a fresh database, called as the client calls them.</summary>
+public abstract class RouteTest : GameTest
+{
+    protected const string Origin = "http://server.test";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-");
+
+    protected RouteTest()
+    {
+        StaticDataHelper.ReadAllStaticData(Path.Combine(ContentFolder, "StaticData"));
+        Database = new(Path.Combine(folder.FullName, "velmora.db"));
+        Database.Transact(() => Database.StartOver(inSeed: 1));
+    }
+
+    protected static string ContentFolder { get; } = FindContent(AppContext.BaseDirectory);
+
+    protected ServerDatabase Database { get; }
+    protected bool IsDeveloper { get; set; }
+
+    /// <summary>What rides in every request: the account and session of the last login.</summary>
+    protected JObject Session { get; set; } = [];
+
+    /// <summary>A copy of the logged-in account as it is stored now.</summary>
+    protected AccountData Account => Database.Transact(() => Database.Find<StoredPlayer>(AccountID)!.Dressed());
+
+    private string AccountID => (string)Session[AccountInfo.AID]!;
+
+    public override void Dispose()
+    {
+        Database.Dispose();
+        folder.Delete(recursive: true);
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static LoginInfo Login(ELoginType type, string id, string password = "") =>
+        new()
+        {
+            LoginType = type,
+            LoginID = id,
+            Password = password,
+            Version = new ServerSetting().Bulletin.AvailableVersions[^1],
+        };
+
+    /// <summary>Logs in as one more player, whose account is in a named state.</summary>
+    protected AccountData LogIn(EAccountState state = EAccountState.PastPrologue, Action<Ledger>? adjust = null)
+    {
+        var login = Login(ELoginType.DeviceID, Guid.NewGuid().ToString());
+        Database.Transact(() =>
+        {
+            var ledger = AccountBuilder.Build(Database, state, login);
+            adjust?.Invoke(ledger);
+        });
+        return LogIn(login);
+    }
+
+    protected AccountData LogIn(LoginInfo login)
+    {
+        var answer = Accepted(Send("AccountHandler.Login", login));
+        Session = new() { [AccountInfo.AID] = answer[AccountInfo.AID], [PlayerSession.Key] = answer[PlayerSession.Key] };
+        return answer.ToRecord<AccountData>();
+    }
+
+    /// <summary>Changes the logged-in account, and returns what a route that did so would answer.</summary>
+    protected ServerBaseResult Edit(Action<Ledger> change) =>
+        Database.Transact(() =>
+        {
+            var ledger = new Ledger(Database, Database.OpenPlayer(AccountID)!);
+            change(ledger);
+            return ledger.Answer(new ServerBaseResult()).DeepClone();
+        });
+
+    /// <summary>The answer of a request that must succeed.</summary>
+    protected T Call<T>(string route, object? request = null) => Accepted(Send(route, request)).ToRecord<T>();
+
+    /// <summary>Checks that a request is refused with this identifier, and that no account has changed.</summary>
+    protected void AssertRefused(string errorID, string route, object? request = null)
+    {
+        var before = StoredAccounts();
+        var answer = Send(route, request);
+        Assert.Equal(errorID, errorID.Contains('_') ? answer : WWWError.Parse(answer).ID);
+        Assert.Equal(before, StoredAccounts());
+    }
+
+    protected string Send(string route, object? request = null)
+    {
+        var data = (JObject?)(request as JObject)?.DeepClone() ?? request?.ToJson() ?? [];
+        data.Merge(Session);
+        return Send(Encoding.UTF8.GetBytes(new JObject { ["data"] = data, ["route"] = route }.ToWireText()));
+    }
+
+    protected string Send(byte[] body) => new RequestRouter(Database, IsDeveloper).Answer(body, Origin);
+
+    protected List<string> StoredAccounts() => Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));
+
+    private static JObject Accepted(string answer)
+    {
+        Assert.True(answer.StartsWith('{'), $"Refused: {answer}");
+        return (JObject)StrictJson.Parse(answer);
+    }
+
+    private static string FindContent(string start) =>
+        Path.Combine(start, "content") is var content && Directory.Exists(content) ? content : FindContent(Path.GetDirectoryName(start)!);
+}

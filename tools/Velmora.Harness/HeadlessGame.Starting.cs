@@ -1,0 +1,78 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Velmora.Harness;
+
+public partial class HeadlessGame
+{
+    private const int LongestLagSeconds = 8;
+
+    private readonly List<HeadlessServer> servers = [];
+
+    /// <summary>The server that this game talks to. It can be prepared before the game starts.</summary>
+    public HeadlessServer Server => servers.FirstOrDefault() ?? AddServer();
+
+    /// <summary>Starts the game from an empty profile, as its program does. Set <see cref="App"/> and <see cref="Preferences"/> before this.</summary>
+    public void Start()
+    {
+        App.ServerUrl ??= Server.Url;
+        GameBoot.LoadFirstScene();
+        Settle();
+    }
+
+    /// <summary>Starts the game on a device whose account is in a named state.</summary>
+    public void Start(EAccountState state, Action<Ledger>? adjust = null)
+    {
+        Server.CreateAccount(state, adjust);
+        Start();
+    }
+
+    /// <summary>Starts the game with such an account and goes on into the lobby.</summary>
+    public void StartInLobby(EAccountState state = EAccountState.MidGame, Action<Ledger>? adjust = null)
+    {
+        Start(state, adjust);
+        TouchTitle();
+    }
+
+    /// <summary>Goes from the title into the lobby.</summary>
+    public void TouchTitle()
+    {
+        // TODO(LoginStageControl): wait for the login, touch the title and wait for the lobby.
+        Settle();
+    }
+
+    /// <summary>Ends the game and starts it again on the same profile and server.</summary>
+    public void Restart()
+    {
+        var machine = (App.Version, App.Platform, App.IsDevelopment, App.SystemLanguage, App.ContentFolder);
+        var profile = (App.ServerUrl, App.DeviceId, App.Credentials);
+        SharedState.Reset(kept: typeof(Preferences));
+        (App.Version, App.Platform, App.IsDevelopment, App.SystemLanguage, App.ContentFolder) = machine;
+        (App.ServerUrl, App.DeviceId, App.Credentials) = profile;
+        Connect();
+        Start();
+    }
+
+    /// <summary>One more server, such as a redirect leads to. The first is the game's own.</summary>
+    public HeadlessServer AddServer()
+    {
+        servers.Add(new(Clock, seed));
+        return servers[^1];
+    }
+
+    /// <summary>From now on one request in so many is lost, and as many answers are seconds late; the same ones for the same seed.</summary>
+    public void SpoilNetwork(int oneIn)
+    {
+        Server.Fail((route, times) => Draw($"lose {route} {times}") % oneIn == 0);
+        answers.LagFrames = name =>
+            ServerRoute.All.ContainsKey(name) && Draw($"delay {name} {frames}") % oneIn == 0 ? Draw($"by {frames}") % (LongestLagSeconds * FramesPerSecond) : 0;
+
+        int Draw(string what) => BitConverter.ToUInt16(SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {what}")));
+    }
+
+    private void AdvanceClocks(TimeSpan span)
+    {
+        Clock.Advance(span);
+        servers.ForEach(server => server.KeepTime());
+    }
+}

@@ -1,0 +1,144 @@
+using System.Net;
+
+namespace Velmora.Harness;
+
+/// <summary>A game's own server, as a test sees it: a real process with an empty database, whose clock is the game's.</summary>
+public sealed class HeadlessServer : IDisposable
+{
+    private readonly ServerProcess process;
+    private readonly Relay relay;
+    private readonly TimeProvider clock;
+    private readonly Lock gate = new();
+    private readonly List<(string Route, JObject Data)> requests = [];
+    private readonly List<Fault> faults = [];
+
+    internal HeadlessServer(TimeProvider clock, int seed)
+    {
+        this.clock = clock;
+        process = ServerProcess.Borrow(seed, clock.GetUtcNow());
+        relay = new(() => process.Url, Intercept);
+    }
+
+    public string Url => relay.Url;
+
+    /// <summary>What is packed into this folder is offered as a patch.</summary>
+    public string PatchFolder => process.PatchFolder;
+
+    /// <summary>How far the server's clock is ahead of the game's.</summary>
+    public TimeSpan ClockAhead
+    {
+        get;
+        set
+        {
+            field = value;
+            KeepTime();
+        }
+    }
+
+    /// <summary>A copy of the first player's account as it is stored now.</summary>
+    public AccountData Account =>
+        Read(database => database.FindAccount(NewAccount.FirstCUID)) ?? throw new PlayException("The server has no account yet.");
+
+    /// <summary>Stores an account in a named state, by default as this device's.</summary>
+    public void CreateAccount(EAccountState state, Action<Ledger>? adjust = null, LoginInfo? login = null) =>
+        Edit(database =>
+        {
+            var ledger = AccountBuilder.Build(database, state, login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId));
+            adjust?.Invoke(ledger);
+        });
+
+    /// <summary>Changes the first player's account behind the game's back.</summary>
+    public void EditAccount(Action<Ledger> change)
+    {
+        var accountID = Account.ID;
+        Edit(database => change(new(database, database.OpenPlayer(accountID)!)));
+    }
+
+    public void EditBulletin(Action<BulletinInfo> change) =>
+        Edit(database =>
+        {
+            var setting = ServerSetting.Of(database);
+            change(setting.Bulletin);
+            database.Put("", setting);
+        });
+
+    /// <summary>Logs the first player in on another device, which ends this game's session.</summary>
+    public void LogInElsewhere() => EditAccount(ledger => PlayerSession.Begin(ledger.Database, ledger.Account.ID));
+
+    public void Edit(Action<ServerDatabase> change)
+    {
+        // The rules need the tables, which the game has not loaded before it starts.
+        if (ItemStaticData.Rows.Count == 0)
+            StaticDataHelper.ReadAllStaticData(Path.Combine(App.ContentFolder, "StaticData"));
+        process.Database.Transact(() => change(process.Database));
+    }
+
+    public T Read<T>(Func<ServerDatabase, T> query) => process.Database.Transact(() => query(process.Database));
+
+    /// <summary>The data of each request so far whose route has this in it.</summary>
+    public List<JObject> Requests(string route = "")
+    {
+        lock (gate)
+            return [.. requests.Where(request => request.Route.Contains(route)).Select(request => request.Data)];
+    }
+
+    /// <summary>Until the result is disposed, such requests are lost on their way.</summary>
+    public IDisposable Fail(string route = "") => Fail((name, _) => name.Contains(route));
+
+    /// <summary>Until the result is disposed, such requests are refused with this error and never reach the server.</summary>
+    public IDisposable Refuse(string route, string errorID = Refusal.ServerError) =>
+        Add(new(this, (name, _) => name.Contains(route), HttpStatusCode.OK, new Refusal(errorID).WireText));
+
+    /// <summary>Kills the process.</summary>
+    public void Stop() => process.Kill();
+
+    /// <summary>Brings it back at the same address, with the same database.</summary>
+    public void Start() => process.Start();
+
+    public void Dispose()
+    {
+        relay.Dispose();
+        process.GiveBack();
+    }
+
+    /// <param name="strikes">Takes the route, and how often it has been asked for.</param>
+    internal IDisposable Fail(Func<string, int, bool> strikes) => Add(new(this, strikes, HttpStatusCode.ServiceUnavailable, ""));
+
+    internal void KeepTime() => process.Clock.Set(clock.GetUtcNow() + ClockAhead);
+
+    internal string? TakeErrors()
+    {
+        if (process.Errors.IsEmpty)
+            return null;
+        List<string> lines = [];
+        while (process.Errors.TryDequeue(out var line))
+            lines.Add(line);
+        return string.Join('\n', lines);
+    }
+
+    private Fault Add(Fault fault)
+    {
+        lock (gate)
+            faults.Add(fault);
+        return fault;
+    }
+
+    private HttpResponseMessage? Intercept(string route, JObject data)
+    {
+        lock (gate)
+        {
+            requests.Add((route, data));
+            var times = requests.Count(request => request.Route == route);
+            return faults.Find(fault => fault.Strikes(route, times)) is { } struck ? new(struck.Status) { Content = new StringContent(struck.Text) } : null;
+        }
+    }
+
+    private sealed record Fault(HeadlessServer Server, Func<string, int, bool> Strikes, HttpStatusCode Status, string Text) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (Server.gate)
+                Server.faults.Remove(this);
+        }
+    }
+}

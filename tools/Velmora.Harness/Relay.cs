@@ -1,0 +1,73 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Velmora.Harness;
+
+/// <summary>The network between a game and its server: one address that stays, where a request can be watched or answered in the server's place.</summary>
+internal sealed class Relay : IDisposable
+{
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
+
+    private readonly HttpListener listener;
+    private readonly Func<string> target;
+    private readonly Func<string, JObject, HttpResponseMessage?> intercept;
+
+    public Relay(Func<string> target, Func<string, JObject, HttpResponseMessage?> intercept)
+    {
+        (this.target, this.intercept, listener) = (target, intercept, Listen());
+        _ = Task.Run(Accept);
+    }
+
+    public string Url => listener.Prefixes.Single().TrimEnd('/');
+
+    public void Dispose() => listener.Close();
+
+    /// <summary>A listener cannot choose its own port, and another process may take a free one before it does.</summary>
+    private static HttpListener Listen(int triesLeft = 10)
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var listener = new HttpListener { Prefixes = { $"http://{probe.LocalEndpoint}/" } };
+        probe.Stop();
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch (HttpListenerException) when (triesLeft > 0)
+        {
+            return Listen(triesLeft - 1);
+        }
+    }
+
+    /// <summary>Ends with an exception that nobody needs once the listener is closed.</summary>
+    private async Task Accept()
+    {
+        while (listener.IsListening)
+            _ = Serve(await listener.GetContextAsync());
+    }
+
+    private async Task Serve(HttpListenerContext http)
+    {
+        using var response = http.Response;
+        (response.StatusCode, response.KeepAlive) = ((int)HttpStatusCode.BadGateway, false);
+        using var body = new MemoryStream();
+        await http.Request.InputStream.CopyToAsync(body);
+        using var answer = Intercept(body.ToArray()) ?? await Forward(http.Request, body.ToArray());
+        response.StatusCode = (int)answer.StatusCode;
+        response.ContentType = answer.Content.Headers.ContentType?.ToString();
+        response.Close(await answer.Content.ReadAsByteArrayAsync(), willBlock: true);
+    }
+
+    private HttpResponseMessage? Intercept(byte[] body) =>
+        body is ['{', ..] && StrictJson.Parse(body) is var envelope && envelope["data"] is JObject data ? intercept($"{envelope["route"]}", data) : null;
+
+    private Task<HttpResponseMessage> Forward(HttpListenerRequest request, byte[] body) =>
+        Client.SendAsync(
+            new(new(request.HttpMethod), target() + request.RawUrl)
+            {
+                Content = new ByteArrayContent(body),
+                Headers = { Host = request.UserHostName },
+            }
+        );
+}
