@@ -11,7 +11,8 @@ internal static class Program
             await ServerHost.Run(ServerOptions.Parse(args));
             return 0;
         }
-        catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception problem)
+            when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

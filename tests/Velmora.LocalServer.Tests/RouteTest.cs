@@ -61,7 +61,11 @@ public abstract class RouteTest : GameTest
     protected AccountData LogIn(LoginInfo login)
     {
         var answer = Accepted(Send("AccountHandler.Login", login));
-        Session = new() { [AccountInfo.AID] = answer[AccountInfo.AID], [PlayerSession.Key] = answer[PlayerSession.Key] };
+        Session = new()
+        {
+            [AccountInfo.AID] = answer[AccountInfo.AID],
+            [PlayerSession.Key] = answer[PlayerSession.Key],
+        };
         return answer.ToRecord<AccountData>();
     }
 
@@ -95,7 +99,8 @@ public abstract class RouteTest : GameTest
 
     protected string Send(byte[] body) => new RequestRouter(Database, IsDeveloper).Answer(body, Origin);
 
-    protected List<string> StoredAccounts() => Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));
+    protected List<string> StoredAccounts() =>
+        Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));
 
     private static JObject Accepted(string answer)
     {
@@ -104,5 +109,7 @@ public abstract class RouteTest : GameTest
     }
 
     private static string FindContent(string start) =>
-        Path.Combine(start, "content") is var content && Directory.Exists(content) ? content : FindContent(Path.GetDirectoryName(start)!);
+        Path.Combine(start, "content") is var content && Directory.Exists(content)
+            ? content
+            : FindContent(Path.GetDirectoryName(start)!);
 }

@@ -9,9 +9,14 @@ internal sealed class Answers
     private readonly List<Answer> awaited = [];
     private readonly List<Holder> holders = [];
 
+    private long frame;
+
+    /// <summary>For how many frames an answer of a name is kept back.</summary>
+    public Func<string, int>? LagFrames { get; set; }
+
     public Task Watch(string name, Task work)
     {
-        var answer = new Answer(name, work, new());
+        var answer = new Answer(name, work, new(), frame + (LagFrames?.Invoke(name) ?? 0));
         lock (gate)
             awaited.Add(answer);
         return answer.Delivery.Task;
@@ -26,6 +31,7 @@ internal sealed class Answers
     /// <summary>Waits in real time for all that are not held, in the order they were asked for. False if there were none.</summary>
     public bool Deliver()
     {
+        frame++;
         var hasDelivered = false;
         while (TakeNext() is { } answer)
         {
@@ -43,13 +49,15 @@ internal sealed class Answers
     {
         lock (gate)
         {
-            var next = awaited.Find(answer => !holders.Exists(holder => answer.Name.Contains(holder.Name)));
+            var next = awaited.Find(answer =>
+                answer.Due <= frame && !holders.Exists(holder => answer.Name.Contains(holder.Name))
+            );
             awaited.Remove(next!);
             return next;
         }
     }
 
-    private sealed record Answer(string Name, Task Work, TaskCompletionSource Delivery);
+    private sealed record Answer(string Name, Task Work, TaskCompletionSource Delivery, long Due);
 
     private sealed class Holder(string name, List<Holder> holders) : IDisposable
     {

@@ -65,7 +65,9 @@ public partial class HeadlessGame
     {
         Server.Fail((route, times) => Draw($"lose {route} {times}") % oneIn == 0);
         answers.LagFrames = name =>
-            ServerRoute.All.ContainsKey(name) && Draw($"delay {name} {frames}") % oneIn == 0 ? Draw($"by {frames}") % (LongestLagSeconds * FramesPerSecond) : 0;
+            ServerRoute.All.ContainsKey(name) && Draw($"delay {name} {frames}") % oneIn == 0
+                ? Draw($"by {frames}") % (LongestLagSeconds * FramesPerSecond)
+                : 0;
 
         int Draw(string what) => BitConverter.ToUInt16(SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {what}")));
     }

@@ -22,7 +22,7 @@ public partial class HeadlessGame
     /// <summary>Moves the wall clock on by hours or days at a stroke, as if the machine had slept.</summary>
     public void Skip(TimeSpan span)
     {
-        Clock.Advance(span);
+        AdvanceClocks(span);
         MainLoop.Step(span.TotalSeconds);
         Settle();
     }
@@ -69,7 +69,7 @@ public partial class HeadlessGame
     {
         var wasAnswered = answers.Deliver();
         // A frame is no whole number of ticks, and thirty of them must make exactly a second.
-        Clock.Advance(TimeOf(++frames) - TimeOf(frames - 1));
+        AdvanceClocks(TimeOf(++frames) - TimeOf(frames - 1));
         MainLoop.Step(1.0 / FramesPerSecond);
         CheckErrors();
         return wasAnswered;

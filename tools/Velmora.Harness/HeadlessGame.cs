@@ -21,6 +21,7 @@ public partial class HeadlessGame : IDisposable
     private readonly Dictionary<string, bool> expectedErrors = [];
     private readonly IDisposable random;
     private readonly string dataFolder;
+    private readonly int seed;
     private bool hasFailed;
 
     public HeadlessGame(int seed = 1)
@@ -28,25 +29,16 @@ public partial class HeadlessGame : IDisposable
         Log.Sink = (_, _) => { };
         SharedState.Reset();
         Log.Sink = OnLog;
-        Awaited.Watcher = answers.Watch;
-        (App.Device, dataFolder) = (Device, App.DataFolder);
+        (this.seed, dataFolder) = (seed, App.DataFolder);
         random = MathHelper.UseRandom(new Random(seed));
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", Noon.Offset, "Game", "Game"));
-        GameBoot.Prepare(Clock);
+        Connect();
     }
 
-    // TODO(LocalServer): start one with Start, name it in App.ServerUrl, and keep its clock at this one.
     public FakeTimeProvider Clock { get; } = new(Noon.ToUniversalTime());
 
     /// <summary>The clipboard, and the addresses that the game has opened.</summary>
     public MemoryDevice Device { get; } = new();
-
-    /// <summary>Starts the game as its program does. Set <see cref="App"/> and <see cref="Preferences"/> before this.</summary>
-    public void Start()
-    {
-        GameBoot.LoadFirstScene();
-        Settle();
-    }
 
     /// <summary>Lets errors with this text be logged from now on, and fails at the end if none was.</summary>
     public void ExpectError(string part)
@@ -70,6 +62,7 @@ public partial class HeadlessGame : IDisposable
     {
         GC.SuppressFinalize(this);
         random.Dispose();
+        servers.ForEach(server => server.Dispose());
         SharedState.Reset();
         Log.Sink = formerSink;
         if (Directory.Exists(dataFolder))
@@ -85,6 +78,13 @@ public partial class HeadlessGame : IDisposable
 
     /// <summary>Called after the frame in which an unexpected error was logged.</summary>
     protected virtual void OnError(string error) => throw Failure($"An error was logged: {error}");
+
+    private void Connect()
+    {
+        Awaited.Watcher = answers.Watch;
+        (App.Device, App.DataFolder) = (Device, dataFolder);
+        GameBoot.Prepare(Clock);
+    }
 
     private PlayException Failure(string message)
     {
@@ -107,6 +107,10 @@ public partial class HeadlessGame : IDisposable
 
     private void CheckErrors()
     {
+        foreach (var server in servers)
+            if (server.TakeErrors() is { } complaint)
+                OnLog(ELogLevel.Error, $"The server says: {complaint}");
+
         string[] logged;
         lock (errors)
         {

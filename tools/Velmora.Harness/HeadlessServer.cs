@@ -37,13 +37,18 @@ public sealed class HeadlessServer : IDisposable
 
     /// <summary>A copy of the first player's account as it is stored now.</summary>
     public AccountData Account =>
-        Read(database => database.FindAccount(NewAccount.FirstCUID)) ?? throw new PlayException("The server has no account yet.");
+        Read(database => database.FindAccount(NewAccount.FirstCUID))
+        ?? throw new PlayException("The server has no account yet.");
 
     /// <summary>Stores an account in a named state, by default as this device's.</summary>
     public void CreateAccount(EAccountState state, Action<Ledger>? adjust = null, LoginInfo? login = null) =>
         Edit(database =>
         {
-            var ledger = AccountBuilder.Build(database, state, login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId));
+            var ledger = AccountBuilder.Build(
+                database,
+                state,
+                login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId)
+            );
             adjust?.Invoke(ledger);
         });
 
@@ -102,7 +107,8 @@ public sealed class HeadlessServer : IDisposable
     }
 
     /// <param name="strikes">Takes the route, and how often it has been asked for.</param>
-    internal IDisposable Fail(Func<string, int, bool> strikes) => Add(new(this, strikes, HttpStatusCode.ServiceUnavailable, ""));
+    internal IDisposable Fail(Func<string, int, bool> strikes) =>
+        Add(new(this, strikes, HttpStatusCode.ServiceUnavailable, ""));
 
     internal void KeepTime() => process.Clock.Set(clock.GetUtcNow() + ClockAhead);
 
@@ -129,11 +135,18 @@ public sealed class HeadlessServer : IDisposable
         {
             requests.Add((route, data));
             var times = requests.Count(request => request.Route == route);
-            return faults.Find(fault => fault.Strikes(route, times)) is { } struck ? new(struck.Status) { Content = new StringContent(struck.Text) } : null;
+            return faults.Find(fault => fault.Strikes(route, times)) is { } struck
+                ? new(struck.Status) { Content = new StringContent(struck.Text) }
+                : null;
         }
     }
 
-    private sealed record Fault(HeadlessServer Server, Func<string, int, bool> Strikes, HttpStatusCode Status, string Text) : IDisposable
+    private sealed record Fault(
+        HeadlessServer Server,
+        Func<string, int, bool> Strikes,
+        HttpStatusCode Status,
+        string Text
+    ) : IDisposable
     {
         public void Dispose()
         {

@@ -60,7 +60,9 @@ internal sealed class Relay : IDisposable
     }
 
     private HttpResponseMessage? Intercept(byte[] body) =>
-        body is ['{', ..] && StrictJson.Parse(body) is var envelope && envelope["data"] is JObject data ? intercept($"{envelope["route"]}", data) : null;
+        body is [(byte)'{', ..] && StrictJson.Parse(body) is var envelope && envelope["data"] is JObject data
+            ? intercept($"{envelope["route"]}", data)
+            : null;
 
     private Task<HttpResponseMessage> Forward(HttpListenerRequest request, byte[] body) =>
         Client.SendAsync(

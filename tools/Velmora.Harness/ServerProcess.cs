@@ -54,8 +54,18 @@ public sealed class ServerProcess : IDisposable
             return;
         string[] arguments =
         [
-            "--attached", "--developer", "--listen", "127.0.0.1:0", "--content", content, "--database", Database.Location, "--patches", PatchFolder,
-            "--clock", Path.Combine(folder.FullName, "clock"),
+            "--attached",
+            "--developer",
+            "--listen",
+            "127.0.0.1:0",
+            "--content",
+            content,
+            "--database",
+            Database.Location,
+            "--patches",
+            PatchFolder,
+            "--clock",
+            Path.Combine(folder.FullName, "clock"),
         ];
         child = new("Velmora.LocalServer", arguments, Errors.Enqueue);
         port = child.Address.Port;

@@ -19,12 +19,12 @@ public static class SharedState
 
     private static readonly Action RestoreClient = Remember(typeof(GameBoot).Assembly.GetTypes());
 
-    public static void Reset()
+    public static void Reset(Type? kept = null)
     {
         // The scene goes first, while its disable and destroy calls can still reach everything else.
         MainLoop.Reset();
         RestoreClient();
-        foreach (var reset in EngineResets)
+        foreach (var reset in EngineResets.Where(reset => reset.DeclaringType != kept))
             reset.Invoke(null, null);
         GameStatics.Reset();
         Time.Clock = TimeProvider.System;

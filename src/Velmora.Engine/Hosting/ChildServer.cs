@@ -15,7 +15,11 @@ public sealed class ChildServer : IDisposable
     /// <exception cref="IOException">It did not come up; the message has its own words.</exception>
     public ChildServer(string assemblyName, IEnumerable<string> arguments, Action<string> onError)
     {
-        var runtime = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
+        var runtime = Path.Combine(
+            RuntimeEnvironment.GetRuntimeDirectory(),
+            "../../..",
+            OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"
+        );
         var program = Path.Combine(AppContext.BaseDirectory, assemblyName + ".dll");
         process = Process.Start(
             new ProcessStartInfo(Path.GetFullPath(runtime), [program, .. arguments])
@@ -28,7 +32,10 @@ public sealed class ChildServer : IDisposable
         )!;
 
         var greeting = process.StandardOutput.ReadLineAsync();
-        if (!greeting.Wait(Patience) || !Uri.TryCreate(greeting.Result?.Split(' ')[^1], UriKind.Absolute, out var address))
+        if (
+            !greeting.Wait(Patience)
+            || !Uri.TryCreate(greeting.Result?.Split(' ')[^1], UriKind.Absolute, out var address)
+        )
         {
             Kill();
             var complaint = process.StandardError.ReadToEnd().Trim();

@@ -29,7 +29,11 @@ public static class AccountBuilder
         /// <summary>Gives each scene all its stars, without its rewards.</summary>
         public void PassScenes(params IEnumerable<string> inSceneIDs)
         {
-            foreach (var scene in ledger.Account.SceneDataContainer.GetSceneDataList(SceneStaticData.GetStaticDataList(inSceneIDs)))
+            foreach (
+                var scene in ledger.Account.SceneDataContainer.GetSceneDataList(
+                    SceneStaticData.GetStaticDataList(inSceneIDs)
+                )
+            )
             {
                 scene._id = scene._id == "" ? ledger.Database.NewID() : scene._id;
                 scene.SetFullStars();
@@ -51,13 +55,20 @@ public static class AccountBuilder
         {
             ledger.Account.Info.LV = inLevel;
             ledger.Reach(EQuestCondition.AccountLV, inLevel);
-            ledger.SetCount(ItemStaticData.EnergyItemID, Math.Max(ledger.Account.Info.NowMaxEnergy, PublicVariableStaticData.InitAccountEnergy));
+            ledger.SetCount(
+                ItemStaticData.EnergyItemID,
+                Math.Max(ledger.Account.Info.NowMaxEnergy, PublicVariableStaticData.InitAccountEnergy)
+            );
         }
 
         /// <summary>Raises the first preset's heroes to a level, or to their cap.</summary>
         public void SetTeamLevel(int inLevel)
         {
-            foreach (var role in ledger.Account.RoleDataContainer.GetRolesByIDs(ledger.Account.Teams.Settings[0].TeamSetting.RolePosMap.Keys))
+            foreach (
+                var role in ledger.Account.RoleDataContainer.GetRolesByIDs(
+                    ledger.Account.Teams.Settings[0].TeamSetting.RolePosMap.Keys
+                )
+            )
                 role.LV = Math.Min(inLevel, role.MaxLV);
         }
     }
@@ -65,6 +76,8 @@ public static class AccountBuilder
     private static void FinishPrologue(Ledger ledger)
     {
         ledger.Account.Info.Name = PlayerName;
+        foreach (var (index, preset) in ledger.Account.Teams.Settings.Index())
+            preset.Name = $"Team {index + 1}";
         ledger.PassTutorial(TutorialStaticData.LobbyActiveID);
         ledger.PassScenes(PublicVariableStaticData.MainStoryIntroID);
     }
@@ -75,8 +88,8 @@ public static class AccountBuilder
         foreach (var scene in chapters.Take(MidGameChapters).SelectMany(chapter => chapter))
         {
             ledger.PassScenes(scene.ID);
-            ledger.GrantDrops(scene.FirstDrops);
-            ledger.GrantDrops(scene.Drops);
+            ledger.GrantDrops(scene.FirstDrop);
+            ledger.GrantDrops(scene.DropString);
         }
         foreach (var tutorial in TutorialStaticData.Rows)
             ledger.PassTutorial(tutorial.ID);
@@ -87,7 +100,11 @@ public static class AccountBuilder
     private static void Enrich(Ledger ledger)
     {
         ledger.PassScenes(SceneStaticData.MainLineScenes.Select(row => row.ID));
-        foreach (var row in ItemStaticData.Map.Values.Where(row => !row.IsVirtualItem && !row.IsRealGold && !row.IsTimeCollect))
+        foreach (
+            var row in ItemStaticData.Map.Values.Where(row =>
+                !row.IsVirtualItem && !row.IsRealGold && !row.IsTimeCollect
+            )
+        )
             ledger.Grant(row.ID, PlentyOf(row, ledger.Account));
         ledger.SetLevel(40);
         ledger.SetTeamLevel(int.MaxValue);

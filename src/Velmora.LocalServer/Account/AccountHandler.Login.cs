@@ -7,7 +7,11 @@ public sealed partial class AccountHandler
     [OpenBeforeLogin]
     public JObject Login(LoginInfo inLogin)
     {
-        Require(ServerSetting.Of(Database).Bulletin.IsVersionAvailable(inLogin.Version), "VersionError", "This version of the game is out of date.");
+        Require(
+            ServerSetting.Of(Database).Bulletin.IsVersionAvailable(inLogin.Version),
+            "VersionError",
+            "This version of the game is out of date."
+        );
         ServerWorld.Prepare(Database);
         Player = PlayerSession.Admit(Database, Identify(inLogin));
         Player.LoginType = inLogin.LoginType;
@@ -35,7 +39,11 @@ public sealed partial class AccountHandler
     /// <summary>The client has no form to sign up with: the first login under an identifier makes its account.</summary>
     private string FindOrRegister(LoginInfo login)
     {
-        Require(login is { LoginID.Length: > 0 and <= LongestCredential, Password.Length: <= LongestCredential }, "LoginIDError", "That identifier or password cannot be used.");
+        Require(
+            login is { LoginID.Length: > 0 and <= LongestCredential, Password.Length: <= LongestCredential },
+            "LoginIDError",
+            "That identifier or password cannot be used."
+        );
         if (LoginCredential.Find(Database, login) is { } known)
             return known.Accepts(login.Password) ? known.AccountID : throw WrongPassword;
 

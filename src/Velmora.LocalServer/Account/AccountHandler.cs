@@ -13,12 +13,20 @@ public sealed partial class AccountHandler : RouteHandler
         var name = BanWordStaticData.RemoveWhiteSpaceAndLine(inRequest.Name);
         var itemID = inRequest.ChangeNameItemData.StaticID;
         var isPaid = itemID != "";
-        Require(!BanWordStaticData.HasBanWordAndBanWordForName(Player.LoginType, name), isPaid ? "PlayerNameHasBanWord" : "GuildIntroHasBanWord");
         Require(
-            !BanWordStaticData.IsWordLimitNoMatch(name) && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl),
+            !BanWordStaticData.HasBanWordAndBanWordForName(Player.LoginType, name),
+            isPaid ? "PlayerNameHasBanWord" : "GuildIntroHasBanWord"
+        );
+        Require(
+            !BanWordStaticData.IsWordLimitNoMatch(name)
+                && !string.IsNullOrWhiteSpace(name)
+                && !name.Any(char.IsControl),
             isPaid ? "PlayerNameLengthNotMatch" : "PlayerNameLengthNotEnough"
         );
-        Require(isPaid ? ItemStaticData.GetStaticData(itemID)?.ItemType == EItemType.SpecialProps : Account.Info.Name == "", "NeedRenameItem");
+        Require(
+            isPaid ? ItemStaticData.GetStaticData(itemID)?.ItemType == EItemType.SpecialProps : Account.Info.Name == "",
+            "NeedRenameItem"
+        );
         if (isPaid)
             Spend(itemID, 1);
         Account.Info.Name = name;
@@ -36,7 +44,8 @@ public sealed partial class AccountHandler : RouteHandler
     public ChangePlayerInfoResult ChangeFrame(ChangePlayerInfoRequest inRequest)
     {
         var frame = ItemStaticData.GetStaticData(inRequest.Frame);
-        var isOwned = Account.ItemContainer.GetItemCount(inRequest.Frame) > 0 || frame == new PlayerInfo().FrameItemStaticData;
+        var isOwned =
+            Account.ItemContainer.GetItemCount(inRequest.Frame) > 0 || frame == new PlayerInfo().FrameItemStaticData;
         Require(inRequest.Frame == "" || (frame is { ItemType: EItemType.Frame } && isOwned), "FrameNotOwned");
         Account.Info.Frame = inRequest.Frame;
         return Answer(new ChangePlayerInfoResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);

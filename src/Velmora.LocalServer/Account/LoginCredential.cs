@@ -12,7 +12,8 @@ public sealed class LoginCredential
     public string Salt = "";
     public string PasswordHash = "";
 
-    public static LoginCredential? Find(ServerDatabase inDatabase, LoginInfo inLogin) => inDatabase.Find<LoginCredential>(KeyOf(inLogin));
+    public static LoginCredential? Find(ServerDatabase inDatabase, LoginInfo inLogin) =>
+        inDatabase.Find<LoginCredential>(KeyOf(inLogin));
 
     public static void Register(ServerDatabase inDatabase, LoginInfo inLogin, string inAccountID)
     {
@@ -22,12 +23,20 @@ public sealed class LoginCredential
     }
 
     public bool Accepts(string inPassword) =>
-        CryptographicOperations.FixedTimeEquals(Convert.FromHexString(Hash(inPassword)), Convert.FromHexString(PasswordHash));
+        CryptographicOperations.FixedTimeEquals(
+            Convert.FromHexString(Hash(inPassword)),
+            Convert.FromHexString(PasswordHash)
+        );
 
-    internal static string DigestOf(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    internal static string DigestOf(string secret) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     private static string KeyOf(LoginInfo login) => DigestOf($"{login.LoginType}:{login.LoginID}");
 
     private string Hash(string password) =>
-        password == "" ? "" : Convert.ToHexString(Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(Salt), Rounds, HashAlgorithmName.SHA512, 32));
+        password == ""
+            ? ""
+            : Convert.ToHexString(
+                Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(Salt), Rounds, HashAlgorithmName.SHA512, 32)
+            );
 }

@@ -7,7 +7,8 @@ public static class NewAccount
 
     public static IReadOnlyList<string> StartingTeam { get; } = [RoleData.FirstRoleID, "H011", "H012", "H013"];
 
-    public static Ledger Create(ServerDatabase inDatabase) => Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+    public static Ledger Create(ServerDatabase inDatabase) =>
+        Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
 
     internal static Ledger Create(ServerDatabase database, int cuid, IEnumerable<string> team)
     {
@@ -28,7 +29,13 @@ public static class NewAccount
         var id = database.NewID();
         var account = new AccountData
         {
-            Info = new() { _id = id, CUID = cuid, CreateTime = TimeHelper.NowTime, LoginTime = TimeHelper.NowTime },
+            Info = new()
+            {
+                _id = id,
+                CUID = cuid,
+                CreateTime = TimeHelper.NowTime,
+                LoginTime = TimeHelper.NowTime,
+            },
             VIPInfo = VIPInfo.Create(id),
         };
         account.PVPData.Info._id = id;

@@ -27,7 +27,8 @@ public static class ServerWorld
             MoveIn(inDatabase, cuid);
     }
 
-    public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) => inDatabase.Find<ActivityDBSettingContainer>() ?? new();
+    public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) =>
+        inDatabase.Find<ActivityDBSettingContainer>() ?? new();
 
     /// <summary>The heroes that an account lends: its leader, and its highest of each job.</summary>
     public static BattleSupportData SupportOf(AccountData inAccount)
@@ -36,7 +37,11 @@ public static class ServerWorld
         var lent = roles
             .Roles.Where(role => role != roles.Leader && role.StaticData is { IsHero: true, Job: not RoleJob.Other })
             .OrderByDescending(role => role.LV)
-            .Select(role => new BattleSupportJobRoleData { SupportJob = (SupportJobType)role.StaticData!.Job, Role = role })
+            .Select(role => new BattleSupportJobRoleData
+            {
+                SupportJob = (SupportJobType)role.StaticData!.Job,
+                Role = role,
+            })
             .DistinctBy(slot => slot.SupportJob)
             .ToList();
         if (roles.Leader is { } leader)
@@ -66,7 +71,10 @@ public static class ServerWorld
     {
         var index = cuid - FirstNeighbourCUID;
         var (name, level, greeting) = Neighbours[index];
-        var heroes = RoleStaticData.Rows.Where(row => row is { IsHero: true, Job: not RoleJob.Other }).Select(row => row.ID).ToList();
+        var heroes = RoleStaticData
+            .Rows.Where(row => row is { IsHero: true, Job: not RoleJob.Other })
+            .Select(row => row.ID)
+            .ToList();
         var ownOrder = heroes.Concat(heroes).Skip(1 + 2 * index).Distinct().ToList();
 
         var ledger = NewAccount.Create(database, cuid, ownOrder.Take(TeamSetting.Positions.Count));
@@ -79,6 +87,11 @@ public static class ServerWorld
             role.LV = level;
         }
         var info = ledger.Account.Info;
-        (info.Name, info.LV, info.Dialog, info.LoginTime) = (name, level, greeting, TimeHelper.NowTime.AddHours(-1 - 5 * index));
+        (info.Name, info.LV, info.Dialog, info.LoginTime) = (
+            name,
+            level,
+            greeting,
+            TimeHelper.NowTime.AddHours(-1 - 5 * index)
+        );
     }
 }

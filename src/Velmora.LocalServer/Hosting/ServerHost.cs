@@ -46,7 +46,9 @@ internal static class ServerHost
         using var body = new MemoryStream();
         var chunk = new byte[16 << 10];
         // One byte too many is enough for the router to refuse it.
-        while (body.Length <= RequestRouter.MostBodyBytes && await http.Request.Body.ReadAsync(chunk) is > 0 and var count)
+        while (
+            body.Length <= RequestRouter.MostBodyBytes && await http.Request.Body.ReadAsync(chunk) is > 0 and var count
+        )
             body.Write(chunk, 0, count);
         http.Response.ContentType = "text/plain; charset=utf-8";
         await http.Response.WriteAsync(router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}"));

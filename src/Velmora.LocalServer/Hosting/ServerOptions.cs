@@ -25,7 +25,9 @@ internal sealed record ServerOptions
     public bool IsAttached { get; private init; }
 
     public static ServerOptions Parse(string[] inArgs) =>
-        Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true }) ? options : throw Bad("--clock needs --developer.");
+        Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true })
+            ? options
+            : throw Bad("--clock needs --developer.");
 
     private static ServerOptions Read(ReadOnlySpan<string> args) =>
         args switch
@@ -33,7 +35,9 @@ internal sealed record ServerOptions
             [] => new(),
             ["--listen", var address, .. var rest] => Read(rest) with
             {
-                Listen = IPEndPoint.TryParse(address, out var point) ? point : throw Bad($"\"{address}\" is not an address like 127.0.0.1:8088."),
+                Listen = IPEndPoint.TryParse(address, out var point)
+                    ? point
+                    : throw Bad($"\"{address}\" is not an address like 127.0.0.1:8088."),
             },
             ["--database", var file, .. var rest] => Read(rest) with { Database = file },
             ["--content", var folder, .. var rest] => Read(rest) with { Content = folder },

@@ -11,7 +11,14 @@ public sealed class SharedClock : TimeProvider, IDisposable
     public SharedClock(string inFile)
     {
         var file = new FileStream(inFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        map = MemoryMappedFile.CreateFromFile(file, null, sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
+        map = MemoryMappedFile.CreateFromFile(
+            file,
+            null,
+            sizeof(long),
+            MemoryMappedFileAccess.ReadWrite,
+            HandleInheritability.None,
+            leaveOpen: false
+        );
         ticks = map.CreateViewAccessor();
     }
 

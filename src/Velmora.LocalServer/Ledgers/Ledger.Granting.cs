@@ -14,7 +14,8 @@ public partial class Ledger
 
     public List<DropItem> Grant(DropResult inRolled) => [.. inRolled.Items.SelectMany(entry => Grant(entry))];
 
-    public List<DropItem> Grant(string inItemID, long inCount = 1) => Grant(DropItem.CreateTempDropItemByStaticItem(inItemID, inCount));
+    public List<DropItem> Grant(string inItemID, long inCount = 1) =>
+        Grant(DropItem.CreateTempDropItemByStaticItem(inItemID, inCount));
 
     /// <summary>Gives what an entry names: a stack, or that many new heroes, pieces or artifacts. Returns the answer's entries for it.</summary>
     public List<DropItem> Grant(DropItem? inEntry)
@@ -36,7 +37,8 @@ public partial class Ledger
     private static List<DropItem> Each(DropItem entry, Func<DropItem> create) =>
         [.. Enumerable.Range(0, (int)entry.Count).Select(_ => create())];
 
-    private static KeyNotFoundException UnknownItem(string itemID) => new($"The tables do not say what the item {itemID} is.");
+    private static KeyNotFoundException UnknownItem(string itemID) =>
+        new($"The tables do not say what the item {itemID} is.");
 
     private DropItem AddToStack(DropItem entry, ItemStaticData row)
     {
@@ -81,7 +83,8 @@ public partial class Ledger
 
     private DropItem AddEquipment(DropItem entry)
     {
-        var piece = EquipmentData.CreateRandomEquipment(entry, Database.NewID()) ?? throw UnknownItem(entry.ItemStaticDataID!);
+        var piece =
+            EquipmentData.CreateRandomEquipment(entry, Database.NewID()) ?? throw UnknownItem(entry.ItemStaticDataID!);
         Account.EquipmentContainer.Datas.Add(piece);
         Count(EQuestCondition.GetEquipTypeCount, 1, piece.Part.ToString());
         return new() { Equipment = piece };

@@ -67,7 +67,9 @@ public partial class Ledger
         ResetQuests(EQuestResetType.Day);
         if (TimeHelper.GetGameWeek(Player.Day) != TimeHelper.NowGameWeek)
             ResetQuests(EQuestResetType.Week);
-        foreach (var row in ItemStaticData.Rows.Where(row => row.DayResetCount > Account.ItemContainer.GetItemCount(row.ID)))
+        foreach (
+            var row in ItemStaticData.Rows.Where(row => row.DayResetCount > Account.ItemContainer.GetItemCount(row.ID))
+        )
         {
             var stack = StackOf(row.ID);
             stack.Count = row.DayResetCount;

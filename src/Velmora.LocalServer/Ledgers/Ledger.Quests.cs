@@ -26,13 +26,21 @@ public partial class Ledger
         return quest;
     }
 
-    private QuestData? FindQuest(QuestStaticData row) => Account.QuestContainer.Quests.Find(quest => quest.StaticID == row.ID);
+    private QuestData? FindQuest(QuestStaticData row) =>
+        Account.QuestContainer.Quests.Find(quest => quest.StaticID == row.ID);
 
-    private void Advance(EQuestCondition condition, IEnumerable<string> objectIDs, Func<QuestStaticData, int, int> newCount)
+    private void Advance(
+        EQuestCondition condition,
+        IEnumerable<string> objectIDs,
+        Func<QuestStaticData, int, int> newCount
+    )
     {
         foreach (var row in QuestStaticData.GetQuestListByConditionSet([condition], Schedule))
         {
-            if (row.GroupStaticData?.Type == EQuestType.Guild || (row.AllConditionIDList is [_, ..] wanted && !objectIDs.Any(wanted.Contains)))
+            if (
+                row.GroupStaticData?.Type == EQuestType.Guild
+                || (row.AllConditionIDList is [_, ..] wanted && !objectIDs.Any(wanted.Contains))
+            )
                 continue;
             var held = FindQuest(row)?.Count ?? 0;
             if (Math.Min(newCount(row, held), row.ConditionCount) is var count && count > held)
@@ -60,7 +68,11 @@ public partial class Ledger
     {
         foreach (var activity in ActivityStaticData.GetNeedRecordStaticDataList())
         {
-            foreach (var row in QuestStaticData.GetStaticDataListByActivityID(activity.ID).Where(row => row.CheckIsActivitOpen(Schedule) && FindQuest(row) is null))
+            foreach (
+                var row in QuestStaticData
+                    .GetStaticDataListByActivityID(activity.ID)
+                    .Where(row => row.CheckIsActivitOpen(Schedule) && FindQuest(row) is null)
+            )
                 ChangeQuest(row);
         }
     }

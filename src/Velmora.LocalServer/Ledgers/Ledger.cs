@@ -18,17 +18,23 @@ public partial class Ledger
     public ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;
 
     /// <summary>Refuses the request unless something holds. Without an identifier, it is something that the client never sends.</summary>
-    public static void Require([DoesNotReturnIf(false)] bool inHolds, string inErrorID = Refusal.BadRequest, string? inMessage = null)
+    public static void Require(
+        [DoesNotReturnIf(false)] bool inHolds,
+        string inErrorID = Refusal.BadRequest,
+        string? inMessage = null
+    )
     {
         if (!inHolds)
             throw new Refusal(inErrorID, inMessage);
     }
 
     /// <summary>The account's own record of a hero that a request names.</summary>
-    public RoleData OwnRole(string? inRoleID) => Account.RoleDataContainer.GetRoleByID(inRoleID) ?? throw new Refusal("RoleNotFound");
+    public RoleData OwnRole(string? inRoleID) =>
+        Account.RoleDataContainer.GetRoleByID(inRoleID) ?? throw new Refusal("RoleNotFound");
 
     /// <summary>Sends the heroes back with the answer, in the order in which they were first named.</summary>
-    public void Changed(params IEnumerable<RoleData> inRoles) => changes.Roles.AddRange([.. inRoles.Except(changes.Roles)]);
+    public void Changed(params IEnumerable<RoleData> inRoles) =>
+        changes.Roles.AddRange([.. inRoles.Except(changes.Roles)]);
 
     /// <summary>Adds all that was spent, granted, counted and changed to a route's result.</summary>
     public T Answer<T>(T inResult, EServerEvent inEvent = EServerEvent.None)

@@ -22,7 +22,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
         catch (Exception fault)
         {
             DLogger.Error(fault.ToString());
-            var message = fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
+            var message =
+                fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
         }
     }
@@ -31,7 +32,11 @@ public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
     {
         if (body.Length > MostBodyBytes)
             throw new Refusal(Refusal.BadRequest, "The request is too large.");
-        if (Parse(body) is not JObject envelope || envelope["route"] is not JValue { Value: string name } || envelope["data"] is not JObject data)
+        if (
+            Parse(body) is not JObject envelope
+            || envelope["route"] is not JValue { Value: string name }
+            || envelope["data"] is not JObject data
+        )
             throw Unreadable;
         return ServerRoute.All.TryGetValue(name, out var route) && (inIsDeveloper || !route.IsDeveloperOnly)
             ? (route, data)

@@ -9,7 +9,9 @@ public sealed class ServerRoute(MethodInfo inMethod)
         typeof(RouteHandler)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(RouteHandler)) && !type.IsAbstract)
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            .SelectMany(type =>
+                type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            )
             .Where(method => !method.IsSpecialName)
             .Select(method => new ServerRoute(method))
             .ToDictionary(route => route.Name);
@@ -22,7 +24,13 @@ public sealed class ServerRoute(MethodInfo inMethod)
     internal RouteHandler CreateHandler() => (RouteHandler)Activator.CreateInstance(inMethod.DeclaringType!)!;
 
     internal object Call(RouteHandler handler, JObject data) =>
-        inMethod.Invoke(handler, BindingFlags.DoNotWrapExceptions, null, RequestType is null ? [] : [Read(data, RequestType)], null)!;
+        inMethod.Invoke(
+            handler,
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            RequestType is null ? [] : [Read(data, RequestType)],
+            null
+        )!;
 
     private static object? Read(JObject data, Type type)
     {

@@ -11,7 +11,9 @@ public sealed partial class ServerDatabase
 
     /// <summary>The player to change, who is saved with the transaction.</summary>
     public StoredPlayer? OpenPlayer(string inAccountID) =>
-        (players.GetValueOrDefault(inAccountID) ?? Find<StoredPlayer>(inAccountID)) is { } player ? OpenPlayer(player) : null;
+        (players.GetValueOrDefault(inAccountID) ?? Find<StoredPlayer>(inAccountID)) is { } player
+            ? OpenPlayer(player)
+            : null;
 
     /// <summary>A copy of the account with a public number.</summary>
     public AccountData? FindAccount(int inCUID) =>

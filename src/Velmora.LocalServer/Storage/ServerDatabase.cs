@@ -61,13 +61,20 @@ public sealed partial class ServerDatabase : IDisposable
 
     /// <summary>A copy; a change to it lasts only if it is <see cref="Put"/> back.</summary>
     public T? Find<T>(string inKey = "")
-        where T : class => Scalar("SELECT json FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey) is string json ? Parse<T>(json) : null;
+        where T : class =>
+        Scalar("SELECT json FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey) is string json
+            ? Parse<T>(json)
+            : null;
 
     /// <summary>Copies of the records whose keys start so, in the order of their keys.</summary>
     public List<T> All<T>(string inKeyPrefix = "")
         where T : class
     {
-        using var command = Command("SELECT json FROM records WHERE kind = $0 AND instr(key, $1) = 1 ORDER BY key", typeof(T).Name, inKeyPrefix);
+        using var command = Command(
+            "SELECT json FROM records WHERE kind = $0 AND instr(key, $1) = 1 ORDER BY key",
+            typeof(T).Name,
+            inKeyPrefix
+        );
         using var rows = command.ExecuteReader();
         List<T> records = [];
         while (rows.Read())
@@ -76,21 +83,36 @@ public sealed partial class ServerDatabase : IDisposable
     }
 
     public void Put<T>(string inKey, T inRecord)
-        where T : class => Scalar("INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", typeof(T).Name, inKey, inRecord.ToJson().ToWireText());
+        where T : class =>
+        Scalar(
+            "INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2",
+            typeof(T).Name,
+            inKey,
+            inRecord.ToJson().ToWireText()
+        );
 
-    public void Remove<T>(string inKey) => Scalar("DELETE FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey);
+    public void Remove<T>(string inKey) =>
+        Scalar("DELETE FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey);
 
     /// <summary>An identifier that sorts after all earlier ones.</summary>
     public string NewID() => $"{Next("id"):x24}";
 
     /// <summary>Counts 1, 2, 3 and on under a name.</summary>
     public long Next(string inCounter) =>
-        (long)Scalar("INSERT INTO counters VALUES ($0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value", inCounter)!;
+        (long)
+            Scalar(
+                "INSERT INTO counters VALUES ($0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value",
+                inCounter
+            )!;
 
     /// <summary>Empties the database. What is rolled from now on follows from the seed.</summary>
     public void StartOver(int inSeed)
     {
-        Scalar("DELETE FROM records; DELETE FROM counters; INSERT INTO counters VALUES ($0, $1 << 32)", StoredDice.Counter, inSeed);
+        Scalar(
+            "DELETE FROM records; DELETE FROM counters; INSERT INTO counters VALUES ($0, $1 << 32)",
+            StoredDice.Counter,
+            inSeed
+        );
         players.Clear();
     }
 
@@ -109,7 +131,10 @@ public sealed partial class ServerDatabase : IDisposable
             var version = (long)Scalar("PRAGMA user_version")!;
             if (version > SchemaVersion)
                 return "were written by a newer version of Velmora";
-            if (Scalar("PRAGMA quick_check(1)") is not "ok" || (version < SchemaVersion && Scalar("SELECT name FROM sqlite_schema") is not null))
+            if (
+                Scalar("PRAGMA quick_check(1)") is not "ok"
+                || (version < SchemaVersion && Scalar("SELECT name FROM sqlite_schema") is not null)
+            )
                 return "are damaged";
 
             // A killed process loses nothing this way, and a power cut no more than its last moments.
@@ -150,7 +175,9 @@ public sealed partial class ServerDatabase : IDisposable
     }
 
     private InvalidDataException Unusable(string trouble) =>
-        new($"The saved games in {Location} {trouble}. The file has been left as it is; restore a copy, or move it away to start anew.");
+        new(
+            $"The saved games in {Location} {trouble}. The file has been left as it is; restore a copy, or move it away to start anew."
+        );
 
     private object? Scalar(string sql, params object[] values)
     {

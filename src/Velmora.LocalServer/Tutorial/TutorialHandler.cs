@@ -6,7 +6,10 @@ public sealed class TutorialHandler : RouteHandler
     public TutorialResult CompleteTutorial(TutorialRequest inRequest)
     {
         var id = inRequest.TutorialID;
-        Require(id == TutorialStaticData.LobbyActiveID || TutorialStaticData.GetStaticData(id) is not null, "UnknownTutorial");
+        Require(
+            id == TutorialStaticData.LobbyActiveID || TutorialStaticData.GetStaticData(id) is not null,
+            "UnknownTutorial"
+        );
         Require(float.IsFinite(inRequest.ProcessTime));
         return Answer(new TutorialResult { TutorialInfo = PassTutorial(id, inRequest.ProcessTime) });
     }
