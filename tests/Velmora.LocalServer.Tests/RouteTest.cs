@@ -97,7 +97,8 @@ public abstract class RouteTest : GameTest
         return Send(Encoding.UTF8.GetBytes(new JObject { ["data"] = data, ["route"] = route }.ToWireText()));
     }
 
-    protected string Send(byte[] body) => new RequestRouter(Database, IsDeveloper).Answer(body, Origin);
+    protected string Send(byte[] body) =>
+        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }).Answer(body, Origin);
 
     protected List<string> StoredAccounts() =>
         Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));

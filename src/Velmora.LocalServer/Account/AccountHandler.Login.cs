@@ -30,7 +30,7 @@ public sealed partial class AccountHandler
             ELoginType.DeviceID => FindOrRegister(login),
             ELoginType.ID_Password when login.Password != "" => FindOrRegister(login),
             ELoginType.ID_Password => throw WrongPassword,
-            ELoginType.GMCUID when IsDeveloperServer => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
+            ELoginType.GMCUID when Options.IsDeveloper => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
             _ => throw new Refusal("LoginModeError", "This server does not offer that way to log in."),
         };
 

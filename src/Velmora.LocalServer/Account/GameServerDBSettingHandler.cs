@@ -8,6 +8,9 @@ public sealed class GameServerDBSettingHandler : RouteHandler
     {
         var setting = ServerSetting.Of(Database);
         var info = setting.Bulletin;
+        // Without a patch domain the client plays what it has, instead of asking for a catalog again and again.
+        if (info.PathDomain == "" && FindNewestCatalog() is { } catalog)
+            (info.PathDomain, info.NewCatalogName) = (ServerPages.Patches, catalog);
         (info.NewVersionURL, info.PathDomain, info.AnnouceDomain) = (
             Resolve(info.NewVersionURL),
             Resolve(info.PathDomain),
@@ -20,6 +23,15 @@ public sealed class GameServerDBSettingHandler : RouteHandler
             IsCheckTime = setting.IsCheckTime,
         };
     }
+
+    private string? FindNewestCatalog() =>
+        Directory.Exists(Options.Patches)
+            ? Path.GetFileNameWithoutExtension(
+                Directory
+                    .GetFiles(Options.Patches, "*.hash", SearchOption.AllDirectories)
+                    .MaxBy(File.GetLastWriteTimeUtc)
+            )
+            : null;
 
     private string Resolve(string address) => address.StartsWith('/') ? Origin + address : address;
 }

@@ -7,7 +7,7 @@ public sealed class ServerSetting
     {
         AvailableVersions = [typeof(ServerSetting).Assembly.GetName().Version!.ToString(3)],
         NewVersionURL = ServerPages.Download,
-        PathDomain = ServerPages.Patches,
+        PathDomain = "",
         AnnouceDomain = ServerPages.Announcement + "?gameId=Velmora_",
     };
 

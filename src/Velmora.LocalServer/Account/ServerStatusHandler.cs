@@ -8,6 +8,7 @@ public sealed class ServerStatusHandler : RouteHandler
     {
         CatchUp();
         var statuses = Account.StatusContainer.List;
+        statuses.ForEach(status => status.NeedDisplay = false);
         foreach (var status in statuses.Where(status => status.IsTriggerOn))
             Trigger(status, status.StaticData!);
         return Answer(new ServerBaseResult { AccountStatusList = statuses }, EServerEvent.ServerStatusReward);
@@ -15,7 +16,7 @@ public sealed class ServerStatusHandler : RouteHandler
 
     private void Trigger(AccountStatusData status, ServerStatusStaticData row)
     {
-        var hasGift = row.Type == EServerStatus.GetItem && !status.IsExpired;
+        var hasGift = status.NeedDisplay = row.Type == EServerStatus.GetItem && !status.IsExpired;
         if (hasGift)
             Grant(row.ItemID, row.Value);
 

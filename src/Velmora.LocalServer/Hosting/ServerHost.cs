@@ -15,7 +15,7 @@ internal static class ServerHost
         TimeHelper.Clock = clock ?? TimeProvider.System;
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
         using var database = new ServerDatabase(inOptions.Database);
-        var router = new RequestRouter(database, inOptions.IsDeveloper);
+        var router = new RequestRouter(database, inOptions);
 
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(inOptions.Listen));

@@ -3,7 +3,7 @@ using System.Net;
 namespace Velmora.LocalServer.Hosting;
 
 /// <summary>The server's command line.</summary>
-internal sealed record ServerOptions
+public sealed record ServerOptions
 {
     private const string Usage = """
         usage: ./run serve [options]
@@ -16,13 +16,13 @@ internal sealed record ServerOptions
           --attached         end when the standard input ends, and so with the program that started it
         """;
 
-    public IPEndPoint Listen { get; private init; } = new(IPAddress.Loopback, 8088);
-    public string Database { get; private init; } = "velmora.db";
-    public string Content { get; private init; } = "content";
-    public string? Patches { get; private init; }
-    public string? Clock { get; private init; }
-    public bool IsDeveloper { get; private init; }
-    public bool IsAttached { get; private init; }
+    public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 8088);
+    public string Database { get; init; } = "velmora.db";
+    public string Content { get; init; } = "content";
+    public string? Patches { get; init; }
+    public string? Clock { get; init; }
+    public bool IsDeveloper { get; init; }
+    public bool IsAttached { get; init; }
 
     public static ServerOptions Parse(string[] inArgs) =>
         Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true })

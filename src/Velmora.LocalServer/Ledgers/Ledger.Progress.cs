@@ -36,7 +36,6 @@ public partial class Ledger
         if (Account.StatusContainer.GetStatus(inRow.ID) is not { IsExpired: false } status)
             Account.StatusContainer.OnUpdate(status = AccountStatusData.Create(Database.NewID(), inRow.ID, start));
         status.EndTime += SpanOf(inRow.LifeTimeType, inRow.LifeTime);
-        status.NeedDisplay = true;
         changes.AccountStatusList.Add(status);
         return status;
     }

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Routing;
 
 /// <summary>Turns the body of a request into the text of its answer, in one transaction.</summary>
-public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
+public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOptions)
 {
     public const string Path = "/Router/RouterHandler.ashx";
     public const int MostBodyBytes = 4 << 20;
@@ -38,7 +38,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
             || envelope["data"] is not JObject data
         )
             throw Unreadable;
-        return ServerRoute.All.TryGetValue(name, out var route) && (inIsDeveloper || !route.IsDeveloperOnly)
+        return ServerRoute.All.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
             ? (route, data)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }
@@ -58,7 +58,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, bool inIsDeveloper)
     private string Serve(ServerRoute route, JObject data, string origin)
     {
         var handler = route.CreateHandler();
-        (handler.Database, handler.Origin, handler.IsDeveloperServer) = (inDatabase, origin, inIsDeveloper);
+        (handler.Database, handler.Origin, handler.Options) = (inDatabase, origin, inOptions);
         if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)

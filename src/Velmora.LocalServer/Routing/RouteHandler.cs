@@ -6,5 +6,5 @@ public abstract class RouteHandler : Ledger
     /// <summary>The server's address as the client has called it.</summary>
     public string Origin { get; internal set; } = "";
 
-    public bool IsDeveloperServer { get; internal set; }
+    public ServerOptions Options { get; internal set; } = new();
 }
