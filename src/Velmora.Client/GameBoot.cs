@@ -9,8 +9,7 @@ public static class GameBoot
     public static void Prepare(TimeProvider inClock)
     {
         Time.Clock = TimeHelper.Clock = inClock;
-        DLogger.LogImplement = Log.Info;
-        DLogger.ErrorImplement = Log.Error;
+        GameInitProcessor.InitLog();
     }
 
     public static void LoadFirstScene()

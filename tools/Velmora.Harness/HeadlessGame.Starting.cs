@@ -37,7 +37,8 @@ public partial class HeadlessGame
     /// <summary>Goes from the title into the lobby.</summary>
     public void TouchTitle()
     {
-        // TODO(LoginStageControl): wait for the login, touch the title and wait for the lobby.
+        Click(nameof(LoginStageControl.TouchToLobby));
+        WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GameResourceLoader
         CatalogName = "catalog_001";
 
     private const string BrowserFolder = "/WebGL/";
+    private const string WendrixFolder = "/WebGL_Wendrix/";
 
     public static readonly HashSet<string> FirstAssetKeySet = [];
 
@@ -44,8 +45,9 @@ public sealed partial class GameResourceLoader
             return Path.Combine(App.ContentFolder, GetPlatformTargetString(), inLocation.Key);
 
         var url = inLocation.Url.Replace(PatchDomainName, NewPatchDomainName).Replace(CatalogName, NewCatalogName);
-        // TODO(LoginTypeSetting): under the Wendrix override, BrowserFolder becomes "/WebGL_Wendrix/".
-        return url;
+        return LoginTypeSetting.LoginType == nameof(ELoginType.Wendrix)
+            ? url.Replace(BrowserFolder, WendrixFolder)
+            : url;
     }
 
     public static string GetPlatformTargetString() =>

@@ -23,18 +23,21 @@ public sealed partial class GameControl : Component
     public static AccountData Account => Instance.AccountManager.Account;
 
     public AccountManager AccountManager { get; private set; } = new();
+    public GameInitProcessor GameInitProcessor { get; } = new();
     public GameAccountControl GameAccountControl { get; } = new();
     public Canvas? TopCanvas { get; set; }
     public TimingMealControl TimingMealControl { get; } = new();
     public DispatchQuestControl DispatchQuestControl { get; } = new();
 
+    // Start-up attaches these.
+    public GameInputControl? GameInputControl => Get<GameInputControl>();
+    public TutorialGameControl? TutorialGameControl => Get<TutorialGameControl>();
     public GameUISoundListControl? GameUISoundListControl => Get<GameUISoundListControl>();
 
     /// <summary>The scene's own, if it has one.</summary>
     public AudioMixerControl AudioMixerControl =>
         field.IsAlive ? field : field = Scene.Find<AudioMixerControl>() ?? SceneObject.Add<AudioMixerControl>();
 
-    // TODO(GameInitProcessor): own the start-up sequence and the components that it attaches.
     // TODO(IAPControl): own the purchase router.
     // TODO(BackgroundBattleProcessor): own the background battles, and close them first on the way to the title.
 
@@ -61,6 +64,7 @@ public sealed partial class GameControl : Component
 
     private IEnumerator CoReturnToLoginScene()
     {
+        startUp?.Stop();
         _IsGameReady = false;
         AccountManager = new();
         // TODO(TavoriaControl): forget the platform's user in the Tavoria edition.

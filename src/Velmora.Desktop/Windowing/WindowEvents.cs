@@ -58,6 +58,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private void OnButton(SDL_MouseButtonEvent button)
     {
+        if (button.Button == SDLButton.SDL_BUTTON_RIGHT)
+            Input.FeedRightButton(button.down);
         if (button.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
         var point = ToScreen(new Vector2(button.x, button.y) / window.Size);

@@ -170,11 +170,14 @@ internal sealed class DrawList : IDisposable
             || (visual.Extent is { } extent && !extent.Transform(matrix).Overlaps(state.Visible))
         )
             return;
-        var (order, depth) = state.IsInCanvas ? (state.Order, state.Depth) : (visual.SortOrder, state.Z);
+        var (order, depth) = state.IsInCanvas ? (state.Order, state.Depth) : (visual.SortOrder, DepthOf(state));
         var item = new Item(visual, matrix, state.Opacity, state.Clip, order, depth, items.Count);
         isSorted &= items.Count == 0 || items[^1].CompareTo(item) < 0;
         items.Add(item);
     }
+
+    private float DepthOf(in State state) =>
+        Vector3.Dot(new(state.Matrix.Translation, state.Z), camera?.SortAxis ?? Vector3.UnitZ);
 
     private Matrix3x2 ToSurface(in State state) =>
         state.IsFlat || camera is null ? state.Matrix : state.Matrix * camera.WorldToScreenAt(state.Z);

@@ -10,6 +10,9 @@ public abstract class Viewpoint : Component
     /// <summary>One bit for each layer that it shows.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>Of two things with one sort order, the one further along this axis is drawn first.</summary>
+    public Vector3 SortAxis { get; set; } = Vector3.UnitZ;
+
     /// <summary>False for one that draws into a texture: the renderer and the pointer pass it over.</summary>
     public virtual bool DrawsToScreen => true;
 

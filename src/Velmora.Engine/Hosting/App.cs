@@ -47,6 +47,10 @@ public static class App
     /// <summary>Below the monitor's size, frames are drawn that much smaller and stretched to the window.</summary>
     public static (int Width, int Height)? Resolution { get; set; }
 
+    /// <summary>The pixels that no notch covers, where that is not all of them.</summary>
+    public static Rect? SafeArea { get; set; }
+    public static EScreenOrientation Orientation { get; set; }
+
     public static IDevice Device { get; set; } = null!;
 
     public static ICredentialStore Credentials { get; set; } = null!;
@@ -119,6 +123,7 @@ public static class App
         WindowMode = EWindowMode.Windowed;
         MonitorSize = (1920, 1080);
         Resolution = null;
+        (SafeArea, Orientation) = (null, EScreenOrientation.None);
         Device = new MemoryDevice();
         Credentials = new MemoryCredentialStore();
     }

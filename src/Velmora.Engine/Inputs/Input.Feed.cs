@@ -23,6 +23,7 @@ public static partial class Input
             if (MoveTo(position, id) is not { } pointer)
                 return;
             WasPointerReleased = true;
+            Trace(id, position, ETouchPhase.Ended);
             PointerRouter.Release(pointer);
             if (Fingers.Remove(pointer))
                 PointerRouter.HoverOver(pointer, null);
@@ -63,6 +64,7 @@ public static partial class Input
     internal static void Dispatch()
     {
         PressedKeys.Clear();
+        AgeGestures();
         (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, Vector2.Zero);
         while (Pending.TryDequeue(out var next))
             Log.Guard(next, static deliver => deliver());
@@ -78,6 +80,7 @@ public static partial class Input
     {
         Pending.Clear();
         Fingers.Clear();
+        Trail.Clear();
         HeldKeys.Clear();
         (mouse, isMouseInside, PointerPosition, Focus) = (new(Pointer.MouseId), false, Vector2.Zero, null);
         Dispatch();
@@ -92,6 +95,7 @@ public static partial class Input
             return null;
         isMouseInside |= pointer == mouse;
         PointerPosition = position;
+        Trace(id, position, ETouchPhase.Moved);
         PointerRouter.Move(pointer, position);
         return pointer;
     }

@@ -37,6 +37,8 @@ public static partial class Input
         }
     }
 
+    public static bool WasAnyKeyPressed => PressedKeys.Count > 0;
+
     public static bool IsKeyHeld(EKey key) => HeldKeys.Contains(key);
 
     /// <summary>Whether the key went down in this frame while no text field had the keyboard.</summary>

@@ -54,7 +54,8 @@ public sealed partial class LobbyStageControl : Component
             return;
 
         var topCameras = Scene.FindAll<Camera>().FindAll(camera => camera.SceneObject.Tag == TopCanvasTag);
-        // TODO(IPadCanvasControl): foreach (var camera in topCameras.Prepend(main)) IPadCanvasControl.ProcessIPadCanvas(camera, TopCanvas);
+        foreach (var camera in topCameras.Prepend(main))
+            IPadCanvasControl.ProcessIPadCanvas(camera, TopCanvas);
         main.FieldOfView = GameSettingControl.Instance.CameraRate / main.Aspect;
         topCameras.FirstOrDefault()?.FieldOfView = main.FieldOfView;
         main.SceneObject.Parent?.GetInChildren<VirtualCamera>()?.FieldOfView = main.FieldOfView;
@@ -69,7 +70,7 @@ public sealed partial class LobbyStageControl : Component
         // TODO(BattlePlayerSetting): switch IsAutoFight off.
         var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.TutorialSceneID });
         // TODO(MainStoryEnterButton): give the battle the line-up TeamData.CreateTeamDataByScene(row.MyCampTeamInfo) and StartBattle.
-        // TODO(TutorialGameControl): when it ends and HasReachedLobby is still false, CompleteSceneTutorial(LobbyActiveID).
+        // TODO(MainStoryEnterButton): when it ends and HasReachedLobby is still false, TutorialGameControl.CompleteSceneTutorial.
     }
 
     /// <summary>Sends the player back to the title, so that the new day's data is loaded afresh.</summary>
@@ -92,8 +93,7 @@ public sealed partial class LobbyStageControl : Component
     protected override void OnStart()
     {
         MainCamera = Camera.Main;
-        // TODO(GameInitProcessor): GameControl.Instance.Init(() => StartRoutine(InitLobby()));
-        StartRoutine(InitLobby());
+        GameControl.Instance.Init(() => StartRoutine(InitLobby()));
     }
 
     protected override void OnUpdate()

@@ -23,9 +23,8 @@ public sealed partial class LoadingUI
                 Box().On(Surface.Solid).Tint(Theme.Ink).Faded(0).Fill().Named("Dark"),
                 BusyMark(150).Faded(0).Named("Mark")
             )
-            .With<Animator>(motion =>
-                (ui.CoverMotion, motion.Graph, motion.IsRealTime) = (motion, AnimationGraph.Parse(Looks), true)
-            )
+            .Animated(Looks)
+            .As(out ui.CoverMotion)
             .Sorted(CanvasOrder.Cover);
 
     /// <summary>A flame in a turning ring.</summary>
@@ -33,12 +32,5 @@ public sealed partial class LoadingUI
         Picture("UI/Loading/Flame.png")
             .Size(side)
             .Over(Picture("UI/Loading/Ring.png").Size(side).Named("Ring"))
-            .With<Animator>(motion =>
-                (motion.Graph, motion.IsRealTime) = (
-                    AnimationGraph.Parse(
-                        """{ States: { Turn: { Loop: true, Keys: { "Ring.Rotation": "0:0 linear 1.1:-360" } } } }"""
-                    ),
-                    true
-                )
-            );
+            .Animated("""{ States: { Turn: { Loop: true, Keys: { "Ring.Rotation": "0:0 linear 1.1:-360" } } } }""");
 }

@@ -52,6 +52,12 @@ public static class NodeLooks
         public Node Arrive(float x = 0, float y = -Space.M) =>
             node.With<AlphaGroup>().With<Arrival>(arrival => arrival.From = new(x, y));
 
+        /// <summary>Plays a graph, written as in an ".anim" file.</summary>
+        public Node Animated(string graph, bool isRealTime = true) =>
+            node.With<Animator>(motion =>
+                (motion.Graph, motion.IsRealTime) = (AnimationGraph.Parse(graph), isRealTime)
+            );
+
         /// <summary>Makes it a canvas with its own place in the drawing order. Without a canvas above, it fills the screen.</summary>
         public Node Sorted(int order) =>
             node.With<Canvas>(canvas => (canvas.SortOrder, canvas.OverridesSorting) = (order, true));

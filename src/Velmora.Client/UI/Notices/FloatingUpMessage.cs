@@ -27,6 +27,6 @@ public sealed class FloatingUpMessage : Component
     private static Node Build(FloatingUpMessage ui) =>
         Box()
             .Over(TimedNotice.Bubble(out ui.Message).Faded(0).Named("Bubble"))
-            .With<Animator>(motion => motion.Graph = AnimationGraph.Parse(Flight))
+            .Animated(Flight, isRealTime: false)
             .Sorted(CanvasOrder.Notice);
 }

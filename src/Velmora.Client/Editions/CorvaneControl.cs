@@ -1,0 +1,9 @@
+namespace Velmora.Client.Editions;
+
+/// <summary>Notes in the log which platform a cloud-gaming machine reports.</summary>
+public sealed class CorvaneControl : Component
+{
+    protected override void OnStart() => OnEnable();
+
+    protected override void OnEnable() => Log.Info($"Platform: {App.Platform}");
+}

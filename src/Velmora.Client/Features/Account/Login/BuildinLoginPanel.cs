@@ -1,0 +1,57 @@
+namespace Velmora.Client.Features.Account.Login;
+
+/// <summary>The form for logging in with an identifier and a password.</summary>
+public sealed partial class BuildinLoginPanel : Component
+{
+    public const string Name = "Login/BuildinLoginPanel";
+
+    private const string IDKey = "BuildinLoginPanelSaveID";
+    private const string PasswordKey = "BuildinLoginPanelSavePassword";
+
+    public InputField IDInput;
+    public InputField PasswordInput;
+    public Action<string, string>? Callback;
+
+    public static string SaveID
+    {
+        get => Preferences.GetString(IDKey);
+        set => Preferences.SetString(IDKey, value);
+    }
+
+    /// <summary>Kept in the system's store of secrets. One that an older version left in the preferences is moved there.</summary>
+    public static string SavePassword
+    {
+        get
+        {
+            if (Preferences.HasKey(PasswordKey))
+                SavePassword = Preferences.GetString(PasswordKey);
+            return App.Credentials.Read(PasswordKey) ?? "";
+        }
+        set
+        {
+            App.Credentials.Write(PasswordKey, value);
+            Preferences.DeleteKey(PasswordKey);
+        }
+    }
+
+    public static void ForgetPassword() => App.Credentials.Delete(PasswordKey);
+
+    public static void ShowPanel(Action<string, string> inCallback) =>
+        GameResourceLoader.Instance.InstanceSceneObjectAsync<BuildinLoginPanel>(Name, panel => panel?.Init(inCallback));
+
+    public void OnLogin()
+    {
+        if (IDInput.Text == "" || PasswordInput.Text == "")
+            return;
+
+        (SaveID, SavePassword) = (IDInput.Text, PasswordInput.Text);
+        Callback?.Invoke(IDInput.Text, PasswordInput.Text);
+        SceneObject.Destroy();
+    }
+
+    private void Init(Action<string, string> callback)
+    {
+        (Callback, IDInput.Text, PasswordInput.Text) = (callback, SaveID, SavePassword);
+        IDInput.Focus();
+    }
+}

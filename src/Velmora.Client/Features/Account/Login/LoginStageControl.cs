@@ -1,0 +1,141 @@
+namespace Velmora.Client.Features.Account.Login;
+
+/// <summary>The title scene. It starts the session, and enters the lobby at the player's touch.</summary>
+public sealed partial class LoginStageControl : Component
+{
+    public const string TouchToLobbyTextTemplateKey = "Login/TouchText";
+    public const string LoginLogoutButtonTemplateKey = "Login/LogoutButton";
+    public const string LoginExitButtonTemplateKey = "Login/ExitButton";
+    public const string SettingButtonTemplateKey = "Login/SettingButton";
+    public const string LoginLogoTemplateKey = "Login/GameLogoTitle";
+    public const string UpdateVersionTemplateKey = "Login/UpdateVersionButton";
+
+    private const string Music = "Sound/Music/Title";
+    private const string WindowModeKey = "WindowMode";
+
+    public TextLabel Version;
+    public TextLabel PathInfo;
+    public TextLabel CUID;
+    public SceneObject ButtonGroup;
+    public SceneObject TouchToLobby;
+    public SceneObject LoadingTip;
+
+    private bool IsEnterLobby;
+
+    /// <summary>Where the editions open their login screens.</summary>
+    public static SceneObject? LoginStageCanvas { get; private set; }
+
+    /// <summary>The account number of the last login, shown until this one is through.</summary>
+    public static string OldCUID
+    {
+        get => Preferences.GetString(nameof(OldCUID));
+        set => Preferences.SetString(nameof(OldCUID), value);
+    }
+
+    public void OnEnterLobby()
+    {
+        Log.Info($"點選  進入遊戲 OnEnterLobby IsEnterLobby:{IsEnterLobby}");
+        LoadingUI.ShowLightLoading();
+        if (IsEnterLobby)
+            return;
+        IsEnterLobby = true;
+        GameControl.Instance.StartRoutine(EnterLobby());
+    }
+
+    public void Logout() => GameControl.Instance.Logout();
+
+    public void Exit() => App.Quit();
+
+    public void Setting()
+    {
+        // TODO(PlayerSettingPanel): open it under the title.
+    }
+
+    public void OnUpdateNewVersion() => GameInitProcessor.OpenNewVersionPage();
+
+    public IEnumerator EnterLobby()
+    {
+        LoadingUI.ShowLightLoading();
+        yield return GameResourceLoader.Instance.CoLoadScene(
+            GameSettingControl.Instance.LobbySceneName,
+            isLoaded =>
+            {
+                if (isLoaded)
+                    return;
+                LoadingUI.Hide();
+                IsEnterLobby = false;
+                ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerError"));
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        if (Preferences.HasKey(WindowModeKey))
+            App.WindowMode = (EWindowMode)Preferences.GetInt(WindowModeKey);
+        TouchToLobby.SetActive(false);
+        Version.SetTextValue(App.Version);
+        PathInfo.SetTextValue("");
+    }
+
+    protected override void OnStart()
+    {
+        GameControl.IsGameOver = false;
+        LoginStageCanvas = SceneObject;
+        LoadingTip.SetActive(true);
+        ShowAccountNumber();
+        GameControl.Instance.Init(OnSessionReady);
+    }
+
+    private void OnSessionReady()
+    {
+        var bulletin = GameControl.Instance.AccountManager.BulletinInfo;
+        LoadingTip.SetActive(false);
+        OldCUID = $"{GameControl.Account.Info.CUID}";
+        ShowAccountNumber();
+        PathInfo.SetTextValue(bulletin?.NewCatalogName);
+        BGMControl.Instance.SetNowBGM(Music);
+
+        var loader = GameResourceLoader.Instance;
+        Log.Info($"LoginStage Init TouchTolooby:{TouchToLobby} GameResourceLoaderInstance:{loader}");
+        loader.InstanceSceneObjectAsync(TouchToLobbyTextTemplateKey, TouchToLobby, _ => { });
+        loader.InstanceSceneObjectAsync(LoginLogoTemplateKey, SceneObject, _ => { });
+        AddButtons(bulletin);
+
+        TouchToLobby.SetActive(true);
+        LoadingUI.Hide();
+        Log.Info("LoginStage Init Finish ");
+    }
+
+    private void ShowAccountNumber()
+    {
+        CUID.SetTextValue(OldCUID);
+        CUID.SetParentActivity(OldCUID != "");
+    }
+
+    private void AddButtons(BulletinInfo? bulletin)
+    {
+        AddButton(LoginLogoutButtonTemplateKey, Logout, "Login 的Logout按鈕");
+        if (App.Platform == EAppPlatform.Desktop)
+        {
+            AddButton(SettingButtonTemplateKey, Setting, "Login 的按鈕");
+            AddButton(LoginExitButtonTemplateKey, Exit, "Login 的按鈕");
+        }
+
+        if (bulletin?.CanUpdateVersion(App.Version) == true)
+            AddButton(UpdateVersionTemplateKey, OnUpdateNewVersion, "Update Version 按鈕");
+    }
+
+    private void AddButton(string key, Action onClick, string logName) =>
+        GameResourceLoader.Instance.InstanceSceneObjectAsync<Button>(
+            key,
+            ButtonGroup,
+            button =>
+            {
+                if (button is null)
+                    Log.Error($"Load不出  {logName}:{key} ");
+                else
+                    button.Clicked.AddListener(onClick);
+            }
+        );
+}

@@ -1,0 +1,26 @@
+namespace Velmora.Client.Session;
+
+/// <summary>The developers' extras: a spark where the pointer is pressed, and the key of the GM panel.</summary>
+public sealed class GameInputControl : Component
+{
+    protected override void OnUpdate()
+    {
+        if (!App.IsDevelopment)
+            return;
+
+        // TODO(GMPanel): a release of the G key opens it under the lobby's interface root.
+        if (Input.WasPointerPressed && Camera.Main is { } camera)
+            ShowClickEffect(camera);
+    }
+
+    private void ShowClickEffect(Camera camera)
+    {
+        var setting = GameSettingControl.Instance;
+        var point = camera.ScreenToWorld(new(Input.PointerPosition, setting.ClickPositionDiff.Z));
+        CacheObjectHelper.LoadCacheComponentByName<ParticleEmitter>(
+            SceneObject,
+            setting.ClickEffect,
+            effect => effect?.SceneObject.Position = point
+        );
+    }
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Client.UI.Localization;
+
+/// <summary>One language on offer.</summary>
+public sealed class LanguageUIItem : Component
+{
+    public Languages Language;
+    public TextLabel LanguageText;
+    public SceneObject Select;
+
+    public void SetData(Languages inLanguage)
+    {
+        Language = inLanguage;
+        LanguageText.SetTextValue(LocalizationText.GetNowLanguageDisplayName(inLanguage));
+    }
+}

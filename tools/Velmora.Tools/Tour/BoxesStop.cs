@@ -1,0 +1,34 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The boxes and notices that every screen shares.</summary>
+public sealed class BoxesStop : TourStop
+{
+    private const string Sentence = "The beacon is lit again, and the road to the marsh lies open. ";
+
+    protected override void Visit()
+    {
+        Start();
+        MessageBox.ShowMessage(string.Concat(Enumerable.Repeat(Sentence, 8)));
+        LookAndClick("LongMessage", "MessageBox/OK");
+        MessageBox.ShowTitleIconCheckBox("UI/Icons/Gift", "A gift", Sentence, null);
+        LookAndClick("IconQuestion", "MessageBox/Cancel");
+        TitleMessageBox.ShowTitle2Message("Well done", Sentence, "Pip is almost impressed.");
+        LookAndClick("TitledNotice", "TitleMessageBox/Close");
+        InputBox.ShowInput("Your name", "Up to 12 characters.", "Rook", null, 12);
+        LookAndClick("Input", "InputBox/Confirm");
+        InputBox.ShowBigInput("Your greeting", "Other Captains see it on your card.", "", null, 50);
+        LookAndClick("BigInput", "InputBox/Cancel");
+
+        ButtomPopupMessage.ShowMessage("There are not enough Coins.");
+        FloatingUpMessage.ShowMessage("Connected again");
+        Pass(0.5);
+        Time.Scale = 0;
+        Look("Notices");
+    }
+
+    private void LookAndClick(string screen, string button)
+    {
+        Look(screen);
+        Click(button);
+    }
+}
