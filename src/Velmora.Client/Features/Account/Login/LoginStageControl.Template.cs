@@ -13,7 +13,7 @@ public sealed partial class LoginStageControl
           States: {
             Breathe: {
               Loop: true,
-              Keys: { "Words:TextLabel.Color": "0:#FFF6DC 1.4:#FFF6DC70 2.8:#FFF6DC", "Rule:Image.Color": "0:#FFFFFF 1.4:#FFFFFF80 2.8:#FFFFFF" },
+              Keys: { "Words:TextLabel.Color": "0:#FFFDF2 1.4:#FFC964C0 2.8:#FFFDF2", "Rule:Image.Color": "0:#FFFFFF 1.4:#FFFFFF80 2.8:#FFFFFF" },
             },
           },
         }
@@ -24,7 +24,7 @@ public sealed partial class LoginStageControl
     private static Node Build(LoginStageControl ui) =>
         Box()
             .Over(
-                Backdrop(),
+                Use("UI/Image/BG/Bg_Title").Fill(),
                 Box(height: 300).On(Surface.Shade).Along(EAnchor.Bottom),
                 Box()
                     .Fill()
@@ -33,7 +33,7 @@ public sealed partial class LoginStageControl
                     .With<ClickUISoundControl>(click => click.SoundIndex = (uint)EControlSound.Confirm)
                     .As(out ui.TouchToLobby)
                     .OnClick(ui.OnEnterLobby),
-                LoadingUI.BusyMark(110).At(EAnchor.Bottom, y: 130).As(out ui.LoadingTip),
+                LoadingUI.BusyMark().As(out ui.LoadingTip),
                 Column(
                         Row(Icon(EIcon.Person, 26).Tint(Theme.Muted), Label(Style.Small).As(out ui.CUID)).Gap(Space.XS),
                         Row(Label(Style.Caption).As(out ui.Version), Label(Style.Caption).Plain().As(out ui.PathInfo))
