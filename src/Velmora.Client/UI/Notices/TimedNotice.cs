@@ -36,5 +36,5 @@ public abstract class TimedNotice(float showTime) : Component
                 }
             )
             .Pad(Space.XL, Space.M)
-            .Column(Label(Style.Strong).Wrap().Center().AtMost(width: 1300).As(out message));
+            .Column(Label(Style.Strong).Wrap().Center().AtMost(width: 1300).Named("Message").As(out message));
 }

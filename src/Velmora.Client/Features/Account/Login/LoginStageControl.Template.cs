@@ -47,7 +47,7 @@ public sealed partial class LoginStageControl
     [Template(LoginLogoTemplateKey)]
     private static Node BuildLogo() =>
         Box(1240, 460)
-            .At(EAnchor.Top, y: 60)
+            .At(EAnchor.Center, y: 130)
             .Over(
                 Picture(LogoArt)
                     .Fill()
@@ -60,7 +60,7 @@ public sealed partial class LoginStageControl
     [Template(TouchToLobbyTextTemplateKey)]
     private static Node BuildTouchText() =>
         Box(900, 110)
-            .At(EAnchor.Bottom, y: 130)
+            .At(EAnchor.Bottom, y: 56)
             .Over(
                 Picture("UI/Title/Rule.png").Fill().Named("Rule"),
                 Label("UI_Login_TouchToStart", Style.Title).Named("Words")
