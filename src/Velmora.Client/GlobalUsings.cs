@@ -48,3 +48,4 @@ global using Velmora.Client.UI.Sounds;
 global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.Features.Battle;

@@ -19,7 +19,11 @@ public sealed partial class BattleData
 
     public void ApplyWaveChange() => ProcessStartPVEWave();
 
-    public void ApplyStartRound() => RoleContainer.ResetAllRoleDataAbility();
+    public void ApplyStartRound()
+    {
+        foreach (var role in AllRoles)
+            role.ResetMirroredData();
+    }
 
     public void ApplyActionResult(BattleProcessResult inResult)
     {

@@ -84,6 +84,9 @@ public sealed partial class BattleData
     /// <summary>Fixes the end record, so ask only once the battle is over.</summary>
     public bool HasReward => GetBattleResultData(Camp1).SceneRewardData is not null;
 
+    /// <summary>For questions asked outside any skill event; nothing is ever recorded in it.</summary>
+    internal SkillProcessContext IdleContext => field ??= new(this);
+
     private ImmutableArray<BattleRoleData> AllRoles => RoleContainer.AllRoleMap.Values;
 
     public static int GetOtherCamp(int inCamp) => inCamp == Camp1 ? Camp2 : Camp1;

@@ -6,16 +6,14 @@ public sealed partial class BattleSkillContainer
     /// <summary>How many more of the role's own rounds each skill stays blocked.</summary>
     public Dictionary<string, int> SkillCoolDownMap = [];
 
-    /// <summary>The role's own skills, unless a property replaces the list. The first is its normal skill.</summary>
+    /// <summary>The role's own skills, unless a property lists others that it owns. The first is its normal skill.</summary>
     public List<SkillData> GetAllSkills(BattleRoleData inRole)
     {
         var owned = inRole.RoleData.Skills;
-        var properties = inRole.AbilityData.PropertySetting;
-        return
-            properties.Contain(EProperty.AllSkillReplace)
-            && properties.GetStringList(EProperty.AllSkillReplace) is { Count: > 0 } replacements
-            ? [.. replacements.Select(owned.GetSkillData).OfType<SkillData>()]
-            : owned.Skills;
+        if (!inRole.AbilityData.PropertySetting.Contain(EProperty.AllSkillReplace))
+            return owned.Skills;
+        var replacements = inRole.AbilityData.PropertySetting.GetStringList(EProperty.AllSkillReplace).Select(owned.GetSkillData).OfType<SkillData>().ToList();
+        return replacements.Count > 0 ? replacements : owned.Skills;
     }
 
     public List<SkillData> GetAllMainCoolDownSkills(BattleRoleData inRole) =>

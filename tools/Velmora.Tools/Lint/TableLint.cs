@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Lint;
 
 /// <summary>The base of a feature's pass over its tables. An empty cell names nothing, so it passes every reference check.</summary>
-public abstract class TableLint : ILintCheck
+public abstract partial class TableLint : ILintCheck
 {
     private readonly List<string> problems = [];
     private string place = "";
@@ -89,13 +89,6 @@ public abstract class TableLint : ILintCheck
         where T : class => StaticDataHelper.LoadJsonData<T>(cell);
 
     protected void Cost(CostInfo? price) => Row<ItemStaticData>(price?.Items.Select(item => item.StaticID) ?? []);
-
-    /// <summary>Reads the skill functions of the bags, so that a broken one is reported.</summary>
-    protected static void Functions(params IEnumerable<PropertySetting> bags)
-    {
-        foreach (var cell in bags.SelectMany(bag => bag.GetStringList(EProperty.Fun)))
-            Json<SkillFunctionInfo>(cell);
-    }
 
     protected void AllExist(string kind, IEnumerable<string?> names, Func<string, bool> exists)
     {

@@ -25,7 +25,7 @@ public sealed class AIProcessor(BattleData inBattle)
 
     public AIActionResult ProcessAI(BattleRoleData inRole, AIProcessParam inOptions)
     {
-        var context = new SkillProcessContext(BattleData);
+        var context = BattleData.IdleContext;
         var param = SkillFunctionParam.CreateRoleParam(inRole, EFunctionTrigger.None);
         var rows = inRole.AIActionList.Where(row =>
             inOptions.IsEnableSkill || row.SkillIndex == inOptions.UseSkillIndex

@@ -59,7 +59,7 @@ public sealed partial class BattleRoleEvent
             TargetRoleID = inTargetID,
             EventFun = EFunction.AddStatus,
             HitInfo = { HitType = ERoleEventType.Buff },
-            NewStatusList = { inStatus },
+            NewStatusList = [inStatus],
         };
 
     public static BattleRoleEvent CreateUpdateStatusEvent(string inTargetID, StatusData inStatus) =>
@@ -68,7 +68,7 @@ public sealed partial class BattleRoleEvent
             TargetRoleID = inTargetID,
             EventFun = EFunction.SetStatusValue,
             HitInfo = { HitType = ERoleEventType.Buff },
-            UpdateStatusList = { inStatus },
+            UpdateStatusList = [inStatus],
         };
 
     public static BattleRoleEvent CreateRemoveStatusEvent(string inTargetID, IEnumerable<StatusData> inStatuses)
@@ -78,7 +78,7 @@ public sealed partial class BattleRoleEvent
             TargetRoleID = inTargetID,
             HitInfo = { HitType = ERoleEventType.RemoveBuff },
         };
-        removal.RemoveStatusList.AddRange(inStatuses);
+        removal.RemoveStatusList = [.. inStatuses];
         removal.EventFun = removal.RemoveStatusList is [{ Row.IsBuff: true }, ..]
             ? EFunction.RemoveBuf
             : EFunction.RemoveDeBuf;

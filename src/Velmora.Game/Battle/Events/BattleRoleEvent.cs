@@ -1,8 +1,10 @@
 using System.Collections.Immutable;
+using System.Collections.ObjectModel;
 
 namespace Velmora.Game.Battle.Events;
 
 /// <summary>One change to one role and, once applied, the role's whole state after it.</summary>
+/// <remarks>Its lists are replaced, never changed: most stay empty, and events share those that are alike.</remarks>
 public sealed partial class BattleRoleEvent
 {
     public int Order = -1;
@@ -27,13 +29,13 @@ public sealed partial class BattleRoleEvent
     public string SourceSkill = "";
     public float TimeDiff;
     public float NowTime;
-    public List<string> UpdateSkillList = [];
-    public Dictionary<string, int> SkillCooldownDiffMap = [];
-    public Dictionary<string, int> NowSkillCooldownMap = [];
-    public List<StatusData> NewStatusList = [];
-    public List<StatusData> UpdateStatusList = [];
-    public List<StatusData> RemoveStatusList = [];
-    public List<StatusData> NowStatusList = [];
+    public IReadOnlyList<string> UpdateSkillList = [];
+    public IReadOnlyDictionary<string, int> SkillCooldownDiffMap = ReadOnlyDictionary<string, int>.Empty;
+    public IReadOnlyDictionary<string, int> NowSkillCooldownMap = ReadOnlyDictionary<string, int>.Empty;
+    public IReadOnlyList<StatusData> NewStatusList = [];
+    public IReadOnlyList<StatusData> UpdateStatusList = [];
+    public IReadOnlyList<StatusData> RemoveStatusList = [];
+    public IReadOnlyList<StatusData> NowStatusList = [];
     public int AddSoul;
     public int NowSoul;
     public bool NowIsDieOut;

@@ -183,24 +183,28 @@ public sealed partial class BattleRoleData
     /// <summary>Afterwards the event holds the changes that really happened.</summary>
     private void ApplyCooldowns(BattleRoleEvent inEvent)
     {
+        if (inEvent.SkillCooldownDiffMap.Count + inEvent.UpdateSkillList.Count == 0)
+            return;
+        var changes = new Dictionary<string, int>(inEvent.SkillCooldownDiffMap);
         foreach (var (skillID, rounds) in inEvent.SkillCooldownDiffMap)
-            ChangeCooldown(inEvent, skillID, rounds);
+            if (RoleData.Skills.GetSkillData(skillID) is { } skill)
+                changes[skillID] = ChangeCooldown(skill, inEvent.EventFun, rounds);
         foreach (var skillID in inEvent.UpdateSkillList)
-            ChangeCooldown(inEvent, skillID, inRounds: null);
+            if (RoleData.Skills.GetSkillData(skillID) is { } skill)
+                changes[skillID] = ChangeCooldown(skill, inEvent.EventFun, inRounds: null);
+        inEvent.SkillCooldownDiffMap = changes;
     }
 
-    private void ChangeCooldown(BattleRoleEvent inEvent, string inSkillID, int? inRounds)
+    private int ChangeCooldown(SkillData inSkill, EFunction inFunction, int? inRounds)
     {
-        if (RoleData.Skills.GetSkillData(inSkillID) is not { } skill)
-            return;
-        var before = SkillContainer.GetNowSkillCoolDown(this, skill);
+        var before = SkillContainer.GetNowSkillCoolDown(this, inSkill);
         if (inRounds is { } rounds)
-            SkillContainer.AddSkillCoolDown(this, skill, rounds);
-        else if (inEvent.EventFun is EFunction.ReSetSkillCoolDown or EFunction.ReSetAllSkillCoolDown)
-            SkillContainer.SetSkillCoolDown(this, skill);
-        else if (inEvent.EventFun is EFunction.ClearSkillCoolDown or EFunction.ClearAllSkillCoolDown)
-            SkillContainer.ClearSkillCoolDown(skill);
-        inEvent.SkillCooldownDiffMap[inSkillID] = SkillContainer.GetNowSkillCoolDown(this, skill) - before;
+            SkillContainer.AddSkillCoolDown(this, inSkill, rounds);
+        else if (inFunction is EFunction.ReSetSkillCoolDown or EFunction.ReSetAllSkillCoolDown)
+            SkillContainer.SetSkillCoolDown(this, inSkill);
+        else if (inFunction is EFunction.ClearSkillCoolDown or EFunction.ClearAllSkillCoolDown)
+            SkillContainer.ClearSkillCoolDown(inSkill);
+        return SkillContainer.GetNowSkillCoolDown(this, inSkill) - before;
     }
 
     private void ProcessAfterEvent(SkillProcessContext inContext, BattleRoleEvent inEvent, BattleRoleData? inSource)

@@ -6,6 +6,12 @@ public sealed partial class BattleRoleData
     [NonSerialized]
     internal BattleRoleEvent? LastReport;
 
+    [NonSerialized]
+    private List<StatusData> _statusSnapshot = [];
+
+    [NonSerialized]
+    private Dictionary<string, int> _cooldownSnapshot = [];
+
     /// <summary>Writes the role's whole state into the event.</summary>
     public void PrepareSycnInfo(BattleRoleEvent inEvent)
     {
@@ -20,9 +26,11 @@ public sealed partial class BattleRoleData
         inEvent.DisplayRound = DisplayRound;
         inEvent.RoundSkillSate = RoundSkillSate;
         inEvent.NowShieldValue = StatusContainer.ShieldValue;
-        inEvent.NowStatusList = StatusContainer.CloneStatuses();
-        foreach (var (skillID, rounds) in SkillContainer.SkillCoolDownMap)
-            inEvent.NowSkillCooldownMap[skillID] = rounds;
+        if (!HasStatuses(_statusSnapshot))
+            _statusSnapshot = StatusContainer.CloneStatuses();
+        if (!HasCooldowns(_cooldownSnapshot))
+            _cooldownSnapshot = new(SkillContainer.SkillCoolDownMap);
+        (inEvent.NowStatusList, inEvent.NowSkillCooldownMap) = (_statusSnapshot, _cooldownSnapshot);
     }
 
     /// <summary>Takes over the state that an event carries.</summary>
@@ -40,7 +48,15 @@ public sealed partial class BattleRoleData
         RoundSkillSate = inEvent.RoundSkillSate;
         StatusContainer.SyncStatusListByEvent(inEvent);
         SkillContainer.SkillCoolDownMap = new(inEvent.NowSkillCooldownMap);
+        ResetMirroredData();
+    }
+
+    /// <summary>Events replay in another order than they took effect, so a passing dip of the maximum must not cut the HP.</summary>
+    internal void ResetMirroredData()
+    {
+        var reportedHP = NowHP;
         ResetData();
+        NowHP = reportedHP;
     }
 
     /// <summary>An event that shows nothing and carries the whole state.</summary>
@@ -60,19 +76,19 @@ public sealed partial class BattleRoleData
         && HasStatuses(inEvent.NowStatusList)
         && HasCooldowns(inEvent.NowSkillCooldownMap);
 
-    private bool HasStatuses(List<StatusData> inStatuses)
+    private bool HasStatuses(IReadOnlyList<StatusData> inStatuses)
     {
         var own = StatusContainer.StatusList;
         var isSame = own.Count == inStatuses.Count;
         for (var index = 0; isSame && index < own.Count; index++)
-            isSame = own[index].IsSame(inStatuses[index]) && own[index].NowStack == inStatuses[index].NowStack;
+            isSame = own[index].IsCopyOf(inStatuses[index]);
         return isSame;
     }
 
-    private bool HasCooldowns(Dictionary<string, int> inCooldowns)
+    private bool HasCooldowns(IReadOnlyDictionary<string, int> inCooldowns)
     {
-        foreach (var (skillID, rounds) in inCooldowns)
-            if (SkillContainer.GetNowSkillCoolDown(this, skillID) != rounds)
+        foreach (var (skillID, rounds) in SkillContainer.SkillCoolDownMap)
+            if (inCooldowns.GetValueOrDefault(skillID) != rounds)
                 return false;
         return inCooldowns.Count == SkillContainer.SkillCoolDownMap.Count;
     }

@@ -91,6 +91,10 @@ public sealed partial class BattleRoleData
     {
         var param = inRevival.Clone();
         (param.UseFunRole, param.Trigger) = (this, EFunctionTrigger.AfterRevive);
+
+        // The skill belongs to the reviver alone.
+        if (inRevival.UseFunRole != this)
+            param.SkillData = null;
         param.ProcessSkillFunction(inContext);
     }
 

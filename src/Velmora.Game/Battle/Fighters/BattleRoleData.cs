@@ -62,6 +62,8 @@ public sealed partial class BattleRoleData
         : MonsterSetting is { AIs.Length: > 0 } ? MonsterSetting.AIActions
         : StaticData.AIActions;
 
+    /// <summary>False once its wave has gone or a newcomer has taken its place.</summary>
+    internal bool IsOnField => BattleData.RoleContainer.GetRoleByID(ID) == this;
     internal bool CanFollowUp => !IsDead && !AbilityData.WillPassRound;
     internal RoleFunctions Functions => _functions ??= new(this);
 
@@ -137,7 +139,7 @@ public sealed partial class BattleRoleData
             Trigger = inTrigger,
             RoleEvent = inEvent,
         };
-        return param.CreateFunsPropertySetting(inContext ?? new(BattleData), inFunctions);
+        return param.CreateFunsPropertySetting(inContext ?? BattleData.IdleContext, inFunctions);
     }
 
     private PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>

@@ -7,4 +7,10 @@ public sealed class QuickBattleData
     public const int MaxPerGameCount = 10;
 
     public RepeatBattleData RepeatBattleData = new();
+
+    public static long QuickBattleTicketCountFor(AccountData inAccount) => inAccount.ItemContainer.GetItemCount(ItemStaticData.QuickBattleTicketItemID);
+
+    public static bool IsQuickBattleTicketEnoughFor(AccountData inAccount) => QuickBattleTicketCountFor(inAccount) >= 1;
+
+    public static bool IsLvEnoughFor(AccountData inAccount) => inAccount.Info.LV >= LvLimit;
 }

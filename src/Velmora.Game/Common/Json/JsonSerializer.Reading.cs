@@ -94,6 +94,9 @@ public sealed partial class JsonSerializer
         if (type.IsAssignableTo(typeof(JToken)))
             return json.DeepClone();
 
+        if (type.IsInterface && type.IsGenericType)
+            type = ConcreteCollection(type);
+
         var isMap = type.IsAssignableTo(typeof(IDictionary));
         var isCollection = type.IsAssignableTo(typeof(IEnumerable));
         return json switch
@@ -104,6 +107,10 @@ public sealed partial class JsonSerializer
             _ => throw WrongShape(type, json),
         };
     }
+
+    /// <summary>A field that promises a read-only list or map is given a plain one.</summary>
+    private static Type ConcreteCollection(Type promised) =>
+        (promised.GenericTypeArguments.Length == 2 ? typeof(Dictionary<,>) : typeof(List<>)).MakeGenericType(promised.GenericTypeArguments);
 
     private object ReadItems(Type type, JArray json)
     {

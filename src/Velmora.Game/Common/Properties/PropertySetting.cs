@@ -129,7 +129,9 @@ public sealed class PropertySetting
 
     public PropertySetting Clone()
     {
-        var clone = new PropertySetting();
+        // A clone is usually added to, so it gets a little room to spare.
+        var room = PropertyValueCloneMap.Count + 2;
+        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
         foreach (var (property, value) in PropertyValueCloneMap)
             clone._AddNewPropertyToMap(property, value);
         return clone;

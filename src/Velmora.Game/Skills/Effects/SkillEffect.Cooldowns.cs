@@ -55,15 +55,14 @@ internal sealed partial class SkillEffect
     private bool UpdateSkills(IEnumerable<SkillData> inSkills)
     {
         var update = NewEvent();
-        update.UpdateSkillList.AddRange(inSkills.Select(skill => skill.StaticID));
+        update.UpdateSkillList = [.. inSkills.Select(skill => skill.StaticID)];
         return Apply(update);
     }
 
     private bool ShiftCooldowns(IEnumerable<string> inSkillIDs, int inRounds)
     {
         var shift = NewEvent();
-        foreach (var skillID in inSkillIDs)
-            shift.SkillCooldownDiffMap[skillID] = inRounds;
+        shift.SkillCooldownDiffMap = inSkillIDs.Distinct().ToDictionary(skillID => skillID, _ => inRounds);
         return Apply(shift);
     }
 }

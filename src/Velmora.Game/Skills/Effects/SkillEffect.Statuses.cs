@@ -144,7 +144,7 @@ internal sealed partial class SkillEffect
         );
         foreach (var status in change.UpdateStatusList)
             status.UntilRound += GetWholeValue();
-        change.RemoveStatusList = change.UpdateStatusList.FindAll(status => status.HasRunOut(inTarget));
+        change.RemoveStatusList = [.. change.UpdateStatusList.Where(status => status.HasRunOut(inTarget))];
         BattleLog.Debug?.Write(
             "{0} => AddAllBuffRound To :{1}  BuffCount:{2}",
             User,

@@ -49,7 +49,7 @@ internal sealed partial class SkillEffect
             if (BattleStatusContainer.IsImmuneStatus(inTo, copy))
                 Show(ERoleEventType.Immune, inTo);
             else if (BattleStatusContainer.CanReceiveStatus(inTo, copy))
-                arrival.NewStatusList.Add(copy);
+                arrival.NewStatusList = [.. arrival.NewStatusList, copy];
         }
         return Apply(arrival, inTo);
     }

@@ -97,17 +97,18 @@ public sealed class SkillFunctionParam
         }
     }
 
-    public PropertySetting CreateFunsPropertySetting(
+    /// <summary>What the functions of this trigger grant; none when they grant nothing.</summary>
+    public PropertySetting? CreateFunsPropertySetting(
         SkillProcessContext inContext,
         ImmutableArray<SkillFunctionInfo> inFunctions
     )
     {
-        var granted = new PropertySetting();
+        PropertySetting? granted = null;
         foreach (var function in inFunctions)
             if (
                 function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.GetProperty(inContext, this) is { } value
             )
-                granted.AddValue(value);
+                (granted ??= new()).AddValue(value);
         return granted;
     }
 

@@ -40,7 +40,7 @@ public sealed partial class BattleStatusContainer
     public void RemoveStatusAfterDead(BattleRoleData inRole, BattleRoleEvent inEvent) =>
         RemoveInto(inEvent, inRole, EndsAtDeath);
 
-    public void SyncStatusListByEvent(BattleRoleEvent inEvent) => StatusList = [.. inEvent.NowStatusList];
+    public void SyncStatusListByEvent(BattleRoleEvent inEvent) => StatusList = [.. inEvent.NowStatusList.Select(status => status.Clone())];
 
     private static bool EndsAtDeath(StatusData inStatus) => !inStatus.Row.DeadResident;
 
@@ -59,7 +59,7 @@ public sealed partial class BattleStatusContainer
         var change = holds ? 0 : inEvent.HPDiff + ShieldValue;
         shield.Value = holds ? shield.Value + inEvent.HPDiff : 0;
         if (holds)
-            inEvent.UpdateStatusList.Add(shield);
+            inEvent.UpdateStatusList = [.. inEvent.UpdateStatusList, shield];
         if (shield.Value == 0)
             RemoveInto(inEvent, inRole, shield.Equals);
         return (change, !holds);
@@ -77,8 +77,10 @@ public sealed partial class BattleStatusContainer
 
     private void RemoveInto(BattleRoleEvent inEvent, BattleRoleData inRole, Predicate<StatusData> inTest)
     {
+        if (!StatusList.Exists(inTest))
+            return;
         var removed = StatusList.FindAll(inTest);
-        inEvent.RemoveStatusList.AddRange(removed);
+        inEvent.RemoveStatusList = [.. inEvent.RemoveStatusList, .. removed];
         RemoveStatus(inRole, removed);
     }
 }

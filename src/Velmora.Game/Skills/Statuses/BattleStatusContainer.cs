@@ -77,7 +77,7 @@ public sealed partial class BattleStatusContainer
             inRole.RoleTimeInfo.AddTime(time);
     }
 
-    public void RemoveStatus(BattleRoleData inRole, List<StatusData> inStatuses)
+    public void RemoveStatus(BattleRoleData inRole, IReadOnlyList<StatusData> inStatuses)
     {
         if (inStatuses.Count == 0)
             return;

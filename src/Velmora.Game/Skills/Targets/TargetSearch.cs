@@ -46,7 +46,7 @@ internal sealed class TargetSearch(
                 .. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count),
             ],
             ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow([owner]),
-            ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles]),
+            ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles.Where(role => role.IsOnField)]),
             ETargetType.SkillDirectTargets => Narrow(inContext.GetDirectTargets()),
             _ => Narrow(GetCandidates()),
         };

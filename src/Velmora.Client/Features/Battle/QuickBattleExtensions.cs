@@ -1,0 +1,15 @@
+namespace Velmora.Client.Features.Battle;
+
+/// <summary>Whether the logged-in player may fight quick battles.</summary>
+public static class QuickBattleExtensions
+{
+    extension(QuickBattleData)
+    {
+        public static long QuickBattleTicketCount => QuickBattleData.QuickBattleTicketCountFor(GameControl.Account);
+        public static bool IsQuickBattleTicketEnough => QuickBattleData.IsQuickBattleTicketEnoughFor(GameControl.Account);
+        public static bool IsLvEnough => QuickBattleData.IsLvEnoughFor(GameControl.Account);
+
+        // TODO(BackgroundBattleProcessor): false while IsBackgroundBattleRunnging.
+        public static bool IsCanQuickBattle => QuickBattleData.IsQuickBattleTicketEnough && QuickBattleData.IsLvEnough;
+    }
+}
