@@ -80,7 +80,10 @@ public sealed partial class BattleData
 
     private void ProcessAdditionSkill(SkillProcessContext inContext, BattleAction inAction, bool inRetarget = false)
     {
-        if (RoleContainer.GetRoleByID(inAction.SourceID) is not { CanFollowUp: true } role || !IsOwnerOnField(inAction.SkillData))
+        if (
+            RoleContainer.GetRoleByID(inAction.SourceID) is not { CanFollowUp: true } role
+            || !IsOwnerOnField(inAction.SkillData)
+        )
             return;
         if (inRetarget && RoleContainer.GetRoleByID(inAction.TargetID) is { IsDead: true })
         {
@@ -96,5 +99,6 @@ public sealed partial class BattleData
     }
 
     /// <summary>A monster spawned in a fallen one's place takes its ID, but must not take its queued skills.</summary>
-    private bool IsOwnerOnField(SkillData? inSkill) => inSkill is not null && AllRoles.Any(role => role.RoleData.Skills.Skills.Contains(inSkill));
+    private bool IsOwnerOnField(SkillData? inSkill) =>
+        inSkill is not null && AllRoles.Any(role => role.RoleData.Skills.Skills.Contains(inSkill));
 }

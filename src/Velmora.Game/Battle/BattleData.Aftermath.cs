@@ -55,7 +55,10 @@ public sealed partial class BattleData
 
     private static void Revive(SkillProcessContext inContext, SkillFunctionParam inRevival)
     {
-        if (inRevival is not { Target: { IsDead: true, IsDieOut: false, IsOnField: true } fallen, RoleEvent: { } change })
+        if (
+            inRevival
+            is not { Target: { IsDead: true, IsDieOut: false, IsOnField: true } fallen, RoleEvent: { } change }
+        )
             return;
         fallen.ProcessEvent(inContext, change, inRevival.UseFunRole);
         fallen.PrcoessAfterReviveFuntion(inContext, inRevival);

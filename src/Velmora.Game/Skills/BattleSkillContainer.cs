@@ -12,7 +12,11 @@ public sealed partial class BattleSkillContainer
         var owned = inRole.RoleData.Skills;
         if (!inRole.AbilityData.PropertySetting.Contain(EProperty.AllSkillReplace))
             return owned.Skills;
-        var replacements = inRole.AbilityData.PropertySetting.GetStringList(EProperty.AllSkillReplace).Select(owned.GetSkillData).OfType<SkillData>().ToList();
+        var replacements = inRole
+            .AbilityData.PropertySetting.GetStringList(EProperty.AllSkillReplace)
+            .Select(owned.GetSkillData)
+            .OfType<SkillData>()
+            .ToList();
         return replacements.Count > 0 ? replacements : owned.Skills;
     }
 

@@ -10,11 +10,13 @@ public sealed class BattlePreferenceTests : HeadlessGame
     public void OnlyAVIPReachesTheThirdSpeed(int right, string speeds)
     {
         GameTest.Table<VIPStaticData>($"LV@BattleSpeedUpLv\n0@{right}");
-        var seen = Enumerable.Range(0, 4).Select(_ =>
-        {
-            BattlePlayerSetting.ChangeSpeedToNext();
-            return $"{BattlePlayerSetting.NowSpeedString}:{BattlePlayerSetting.NowSpeed}";
-        });
+        var seen = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                BattlePlayerSetting.ChangeSpeedToNext();
+                return $"{BattlePlayerSetting.NowSpeedString}:{BattlePlayerSetting.NowSpeed}";
+            });
         Assert.Equal(speeds, string.Join(' ', seen));
     }
 
@@ -26,7 +28,14 @@ public sealed class BattlePreferenceTests : HeadlessGame
         computer.IsNPCPVP = true;
 
         BattlePlayerSetting.SetIsAutoFight(player, true);
-        Assert.Equal((true, false, false), (BattlePlayerSetting.GetIsAutoFight(player), BattlePlayerSetting.GetIsAutoFight(computer), Preferences.HasKey("IsAutoFight")));
+        Assert.Equal(
+            (true, false, false),
+            (
+                BattlePlayerSetting.GetIsAutoFight(player),
+                BattlePlayerSetting.GetIsAutoFight(computer),
+                Preferences.HasKey("IsAutoFight")
+            )
+        );
         BattlePlayerSetting.SetIsAutoFight(computer, true);
         Assert.Equal(1, Preferences.GetInt("IsAutoFight", 0));
     }

@@ -6,7 +6,10 @@ public sealed class AITests : BattleTest
     {
         var choice = "";
         Battle.RoleContainer.NowRoundRoleID = Ally;
-        Battle.AIProcessor.StartAIAction(options ?? new(), action => choice = $"{action.SkillData?.StaticID}>{action.TargetID}");
+        Battle.AIProcessor.StartAIAction(
+            options ?? new(),
+            action => choice = $"{action.SkillData?.StaticID}>{action.TargetID}"
+        );
         return choice;
     }
 
@@ -18,7 +21,13 @@ public sealed class AITests : BattleTest
     [InlineData("Other", "Stealth#1", 100, 5000, OtherFoe)]
     [InlineData("Other", "Stealth#1", 100, 0, Foe)]
     [InlineData("Other", "HideOut#1", 100, 0, "")]
-    public void WithoutRowsTheNormalSkillGoesForTheEasiestFoe(string element, string properties, int hp, int otherHP, string target)
+    public void WithoutRowsTheNormalSkillGoesForTheEasiestFoe(
+        string element,
+        string properties,
+        int hp,
+        int otherHP,
+        string target
+    )
     {
         Start(Hero(element: "Fire"), Hero(element: element, properties: properties));
         (this[Foe].NowHP, this[OtherFoe].NowHP) = (hp, otherHP);
@@ -28,11 +37,13 @@ public sealed class AITests : BattleTest
     [Fact]
     public void RowsAreTriedByPriorityWithinWhatThePlayerAllows()
     {
-        Table<AIActionStaticData>("""
+        Table<AIActionStaticData>(
+            """
             ID@Priority@SkillIndex@TargetSetting1@TargetSetting2@Condition1
             Smart@1@1@{Type:'BackRow'}@{Type:'HighestHPOne'}
             Smart@2@2@{Type:'All'}@@{Property:'NowHPRate',Comparer:'Lt',Value:0.5}
-            """);
+            """
+        );
         Start(Hero(ai: "Smart"));
         this[Foe].NowHP = 5000;
         Assert.Equal($"H1Special>{OtherFoe}", Choice());

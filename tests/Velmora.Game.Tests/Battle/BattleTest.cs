@@ -36,12 +36,17 @@ public abstract class BattleTest : GameTest
         """;
 
     private readonly List<string> roles = ["ID@RolePropertyID@InitStar@SPType@Element@Job@AIs@SkillIDs"];
-    private readonly List<string> skills = ["ID@SkillType@TargetType@AttRate@Pow@CoolDown@SP@Soul@SkillSoulCost@Fun@DynamicField1@DynamicField2"];
+    private readonly List<string> skills =
+    [
+        "ID@SkillType@TargetType@AttRate@Pow@CoolDown@SP@Soul@SkillSoulCost@Fun@DynamicField1@DynamicField2",
+    ];
 
     protected BattleTest()
     {
         Table<PublicVariableStaticData>("ID@VALUE\nAttackPowerRate@2");
-        Table<RolePropertyStaticData>("ID@LV@HP@Attack@Defence@Speed@CriticalDamageRate\nCurve@1@10000@1000@300@100@1.5");
+        Table<RolePropertyStaticData>(
+            "ID@LV@HP@Attack@Defence@Speed@CriticalDamageRate\nCurve@1@10000@1000@300@100@1.5"
+        );
         Table<StatusStaticData>(StatusRows);
         Table<SceneStaticData>("ID\nPVP\nRTA\nRankRTA\nGVG");
         skills.AddRange(["Hit@@@1@1@@10@5", "Sweep@@All@1@1@2"]);
@@ -52,12 +57,22 @@ public abstract class BattleTest : GameTest
     protected BattleData Battle { get; private set; }
     protected BattleRoleData this[string id] => Battle.RoleContainer.GetRoleByID(id)!;
 
-    protected static IEnumerable<BattleRoleEvent> Events(BattleActionResult result) => result.SkillEventList.SelectMany(skillEvent => skillEvent.RoleEventList);
+    protected static IEnumerable<BattleRoleEvent> Events(BattleActionResult result) =>
+        result.SkillEventList.SelectMany(skillEvent => skillEvent.RoleEventList);
 
-    protected static BattleRoleEvent Hit(BattleActionResult result) => Events(result).First(change => change.HitInfo.IsSkillHit);
+    protected static BattleRoleEvent Hit(BattleActionResult result) =>
+        Events(result).First(change => change.HitInfo.IsSkillHit);
 
     /// <summary>Adds the role "H" + number. Properties are written as in a table: "CounterRate#1@Immune#1".</summary>
-    protected RoleData Hero(string special = "", string passive = "", string properties = "", string element = "Other", string job = "Warrior", string ai = "", string specialProperties = "")
+    protected RoleData Hero(
+        string special = "",
+        string passive = "",
+        string properties = "",
+        string element = "Other",
+        string job = "Warrior",
+        string ai = "",
+        string specialProperties = ""
+    )
     {
         var id = $"H{roles.Count}";
         roles.Add($"{id}@Curve@6@FightingSpirit@{element}@{job}@{ai}@Hit~{id}Special~Sweep~{id}Passive");
@@ -68,12 +83,20 @@ public abstract class BattleTest : GameTest
         return RoleData.CreateRoleData(id, 1, id.ToLowerInvariant())!;
     }
 
-    protected static TeamData Team(params RoleData[] heroes) => new() { PositionRoleMap = heroes.Index().ToDictionary(entry => $"{entry.Index}", entry => entry.Item) };
+    protected static TeamData Team(params RoleData[] heroes) =>
+        new() { PositionRoleMap = heroes.Index().ToDictionary(entry => $"{entry.Index}", entry => entry.Item) };
 
     protected void Start(RoleData ally, RoleData? foe = null) => Start([ally, Hero()], [foe ?? Hero(), Hero()]);
 
     protected void Start(RoleData[] allies, RoleData[] foes, string scene = "GVG") =>
-        Start(new StartBattleInfo { SceneData = new() { StaticID = scene }, CampData1 = Team(allies), CampData2 = Team(foes) });
+        Start(
+            new StartBattleInfo
+            {
+                SceneData = new() { StaticID = scene },
+                CampData1 = Team(allies),
+                CampData2 = Team(foes),
+            }
+        );
 
     protected void Start(StartBattleInfo info)
     {
@@ -85,17 +108,35 @@ public abstract class BattleTest : GameTest
     protected static StartBattleInfo Story(string waves, RoleData[] allies, string chapter = "", string turnRole = "")
     {
         Table<SceneStaticData>($"ID@LV@Chapter@TurnRole@WaveInfoJsonString\nStory@1@{chapter}@{turnRole}@{waves}");
-        return new() { SceneData = new() { StaticID = "Story" }, CampData1 = Team(allies) };
+        return new()
+        {
+            SceneData = new() { StaticID = "Story" },
+            CampData1 = Team(allies),
+        };
     }
 
     /// <summary>Plays a whole round of a role, out of turn. The rolls are those of its action.</summary>
-    protected BattleActionResult Act(string id, int skill, string target = Foe, bool soul = false, params double[] rolls)
+    protected BattleActionResult Act(
+        string id,
+        int skill,
+        string target = Foe,
+        bool soul = false,
+        params double[] rolls
+    )
     {
         Battle.NowTurn++;
         Battle.RoleContainer.NowRoundRoleID = id;
         Battle.ProcessNowRoleBeforeRound();
         Dice.Rolls = new(rolls);
-        return Battle.ProcessRoleAction(new() { SourceID = id, TargetID = target, SkillData = this[id].RoleData.Skills.Skills[skill], IsUseSoul = soul })!;
+        return Battle.ProcessRoleAction(
+            new()
+            {
+                SourceID = id,
+                TargetID = target,
+                SkillData = this[id].RoleData.Skills.Skills[skill],
+                IsUseSoul = soul,
+            }
+        )!;
     }
 
     protected void Pass(string id)
@@ -112,7 +153,8 @@ public abstract class BattleTest : GameTest
         return context;
     }
 
-    protected SkillFunctionParam Param(string user = Ally, string target = Foe) => new() { UseFunRole = this[user], Target = this[target] };
+    protected SkillFunctionParam Param(string user = Ally, string target = Foe) =>
+        new() { UseFunRole = this[user], Target = this[target] };
 
     /// <summary>Runs one function between rounds.</summary>
     protected SkillProcessContext Run(string function, string user = Ally, string target = Foe)
@@ -128,8 +170,14 @@ public abstract class BattleTest : GameTest
             Run($"{{Fun:'AddStatus',Target:'Self',FID:'{status}',Value:100}}", id);
     }
 
-    protected string Statuses(string id) => string.Join(' ', this[id].StatusContainer.StatusList.Select(status => status.StaticID));
+    protected string Statuses(string id) =>
+        string.Join(' ', this[id].StatusContainer.StatusList.Select(status => status.StaticID));
 
     protected List<BattleProcessResult> Steps(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Battle.NextBattleProcess(Battle.AIProcessor.GetAutoAction)).OfType<BattleProcessResult>()];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ => Battle.NextBattleProcess(Battle.AIProcessor.GetAutoAction))
+                .OfType<BattleProcessResult>(),
+        ];
 }

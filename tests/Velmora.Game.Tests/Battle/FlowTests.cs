@@ -6,10 +6,14 @@ public sealed class FlowTests : BattleTest
 {
     private const string OneMonster = "{Ms:[{M:'H1',Pos:0}]}";
 
-    private IEnumerable<string?> NextActors(int count) => [.. Enumerable.Range(0, count).Select(_ => Battle.StartRound().NowRoundRoleID)];
+    private IEnumerable<string?> NextActors(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Battle.StartRound().NowRoundRoleID)];
 
     private static IEnumerable<string> Skills(BattleActionResult result) =>
-        result.SkillEventList.Select(skillEvent => skillEvent.Action).Where(action => action.SkillData is not null).Select(action => $"{action.ActionType} {action.SourceID}>{action.TargetID}");
+        result
+            .SkillEventList.Select(skillEvent => skillEvent.Action)
+            .Where(action => action.SkillData is not null)
+            .Select(action => $"{action.ActionType} {action.SourceID}>{action.TargetID}");
 
     [Fact]
     public void SpeedSetsTheTurnOrderAndExtraRoundsGoFirst()
@@ -29,8 +33,21 @@ public sealed class FlowTests : BattleTest
         Hero(properties: "HPRate#-0.9");
         Start(Story(OneMonster + "," + OneMonster, [Hero()]));
         Assert.Equal(
-            [FirstStartBattle, StartWave, StartRound, NowRoleBeforeRound, RoleAction, NextWave, ChangeWaveEvent, StartWave, StartRound, NowRoleBeforeRound, RoleAction],
-            Steps(20).Select(step => step.Step));
+            [
+                FirstStartBattle,
+                StartWave,
+                StartRound,
+                NowRoleBeforeRound,
+                RoleAction,
+                NextWave,
+                ChangeWaveEvent,
+                StartWave,
+                StartRound,
+                NowRoleBeforeRound,
+                RoleAction,
+            ],
+            Steps(20).Select(step => step.Step)
+        );
 
         var end = Battle.GetBattleResultData(1);
         Assert.Equal((EBattleResult.Win, 1, 2, 1), (end.Result, end.FinishWave, Battle.NowTurn, Battle.NowWaveTurn));
@@ -57,13 +74,18 @@ public sealed class FlowTests : BattleTest
         Start(Story(OneMonster + "," + OneMonster, [Hero()]));
         Run("{Fun:'MarkRoles',SubFuns:[{Fun:'MarkRoles',Target:'Self'},{Fun:'AddHP',Value:-10000}]}");
         Battle.ProcessNextWave();
-        Assert.Equal([Ally], Events(Run("{Fun:'AddSP',Target:'MarkedRoles'}").BattleActionResult).Select(change => change.TargetRoleID));
+        Assert.Equal(
+            [Ally],
+            Events(Run("{Fun:'AddSP',Target:'MarkedRoles'}").BattleActionResult).Select(change => change.TargetRoleID)
+        );
     }
 
     [Fact]
     public void AMonsterDoesNotInheritTheFollowUpOfTheOneItReplaces()
     {
-        Hero(special: "{Fun:'AdditionSkill'}~{Fun:'AddHP',Target:'Self',Value:-10000}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:0}]}");
+        Hero(
+            special: "{Fun:'AdditionSkill'}~{Fun:'AddHP',Target:'Self',Value:-10000}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:0}]}"
+        );
         Start(Story(OneMonster, [Hero()]));
         Assert.Single(Skills(Act(Foe, 1, Ally)));
         Assert.Equal(("H2", 10000), (this[Foe].RoleData.StaticID, this[Foe].NowHP));
@@ -91,7 +113,10 @@ public sealed class FlowTests : BattleTest
     public void TheSupportTakesThePlaceOfTheFirstToFall()
     {
         var info = Story(OneMonster, [Hero(), Hero(), Hero(), Hero()]);
-        info.Support = new() { PlayerRoleData = { RoleData = Hero(passive: "{Fun:'AddSP',Trigger:'StartBattle',Target:'Self',Value:7}") } };
+        info.Support = new()
+        {
+            PlayerRoleData = { RoleData = Hero(passive: "{Fun:'AddSP',Trigger:'StartBattle',Target:'Self',Value:7}") },
+        };
         Start(info);
         Assert.Null(Act(Foe, 0, Mate).NewSupportRole);
 
@@ -117,9 +142,19 @@ public sealed class FlowTests : BattleTest
     [Fact]
     public void FollowUpsComeAsContinuationPinchCounterAndAddition()
     {
-        const string FollowUps = "{Fun:'AdditionSkill'}~{Fun:'AdditionSkill'}~{Fun:'AddPinchSkill',TargetCamp:'My',Target:'All',NoSelf:true}~{Fun:'ContinueSkill'}";
+        const string FollowUps =
+            "{Fun:'AdditionSkill'}~{Fun:'AdditionSkill'}~{Fun:'AddPinchSkill',TargetCamp:'My',Target:'All',NoSelf:true}~{Fun:'ContinueSkill'}";
         Start([Hero(special: FollowUps), Hero(), Hero()], [Hero(properties: "CounterRate#1")]);
-        Assert.Equal([$"Main {Ally}>{Foe}", $"Continue {Ally}>{Foe}", $"Pinch {Mate}>{Foe}", $"Counter {Foe}>{Ally}", $"Addition {Ally}>{Foe}"], Skills(Act(Ally, 1)));
+        Assert.Equal(
+            [
+                $"Main {Ally}>{Foe}",
+                $"Continue {Ally}>{Foe}",
+                $"Pinch {Mate}>{Foe}",
+                $"Counter {Foe}>{Ally}",
+                $"Addition {Ally}>{Foe}",
+            ],
+            Skills(Act(Ally, 1))
+        );
         Assert.Equal((9000, 6000), (this[Ally].NowHP, this[Foe].NowHP));
     }
 
@@ -165,10 +200,25 @@ public sealed class FlowTests : BattleTest
     [Fact]
     public void DeathTriggersRunInOrderAndARescueCallsOffTheRest()
     {
-        static string Tell(params string[] triggers) => string.Join('~', triggers.Select(trigger => $"{{Fun:'ShowTip',Target:'Self',Trigger:'{trigger}',FID:'{trigger}'}}"));
-        string[] Kill() => [.. Events(Run("{Fun:'AddHP',Value:-10000}").BattleActionResult).Select(change => change.TipInfo?.ID).OfType<string>()];
+        static string Tell(params string[] triggers) =>
+            string.Join(
+                '~',
+                triggers.Select(trigger => $"{{Fun:'ShowTip',Target:'Self',Trigger:'{trigger}',FID:'{trigger}'}}")
+            );
+        string[] Kill() =>
+            [
+                .. Events(Run("{Fun:'AddHP',Value:-10000}").BattleActionResult)
+                    .Select(change => change.TipInfo?.ID)
+                    .OfType<string>(),
+            ];
 
-        Start(Hero(passive: Tell("OtherDead", "PreOtherDead")), Hero(passive: Tell("SelfDead", "PreSelfDead") + "~{ID:'Once',CD:9,Fun:'ImmortalAddHP',Target:'Self',Trigger:'PreSelfDead'}"));
+        Start(
+            Hero(passive: Tell("OtherDead", "PreOtherDead")),
+            Hero(
+                passive: Tell("SelfDead", "PreSelfDead")
+                    + "~{ID:'Once',CD:9,Fun:'ImmortalAddHP',Target:'Self',Trigger:'PreSelfDead'}"
+            )
+        );
         Run("{Fun:'AddStatus',FID:'Leash'}", Foe, Ally);
         Assert.Equal(["PreSelfDead"], Kill());
         Assert.Equal("Leash", Statuses(Ally));
@@ -181,7 +231,15 @@ public sealed class FlowTests : BattleTest
     {
         Start(Hero(special: "{Fun:'AddStatus',FID:'Stun'}"));
         Battle.RoleContainer.NowRoundRoleID = Ally;
-        BattleActionResult? Send(string source, string target, string skill) => Battle.ProcessRoleAction(new() { SourceID = source, TargetID = target, SkillData = new() { StaticID = skill } });
+        BattleActionResult? Send(string source, string target, string skill) =>
+            Battle.ProcessRoleAction(
+                new()
+                {
+                    SourceID = source,
+                    TargetID = target,
+                    SkillData = new() { StaticID = skill },
+                }
+            );
 
         ExpectError("has no skill \"Nothing\"");
         Assert.Null(Send(Foe, Ally, "Hit"));
@@ -206,7 +264,11 @@ public sealed class FlowTests : BattleTest
     public void TheArenaPunishesTheAttackerAlongItsTable()
     {
         var punisher = new PVPPunisher(Battle);
-        var due = Enumerable.Range(1, 102).Select(round => (round, damage: punisher.ProcessRoundStartGetDamage())).Where(entry => entry.damage > 0).ToList();
+        var due = Enumerable
+            .Range(1, 102)
+            .Select(round => (round, damage: punisher.ProcessRoundStartGetDamage()))
+            .Where(entry => entry.damage > 0)
+            .ToList();
         Assert.Equal([(17, 300), (27, 400), (37, 500), (47, 600), (55, 700)], due[..5]);
         Assert.Equal([(96, 2700), (98, 3000), (100, 3000), (102, 3000)], due[^4..]);
 
@@ -220,7 +282,10 @@ public sealed class FlowTests : BattleTest
     public void TheLiveArenaPunishesBothCamps()
     {
         var punisher = new RTAPunisher();
-        var due = Enumerable.Range(1, 60).Select(turn => $"{turn}{punisher.ProcessStartRoundIndex()}").Where(text => text.Length > 2);
+        var due = Enumerable
+            .Range(1, 60)
+            .Select(turn => $"{turn}{punisher.ProcessStartRoundIndex()}")
+            .Where(text => text.Length > 2);
         Assert.Equal("27:1 35:2 41:3 47:4 53:5 59:5", string.Join(' ', due).Replace("RTAPunishStatus", ":"));
 
         Start([Hero()], [Hero()], "RTA");

@@ -10,7 +10,9 @@ public sealed class MirrorTests : BattleTest
     }
 
     private void Send(BattleData mirror, BattleActionResult result) =>
-        mirror.ApplyProcessResult(BattleProcessResult.CreateBattleProcessResult(Battle, EBattleProcessStep.RoleAction, result).DeepClone());
+        mirror.ApplyProcessResult(
+            BattleProcessResult.CreateBattleProcessResult(Battle, EBattleProcessStep.RoleAction, result).DeepClone()
+        );
 
     private static IEnumerable<string> State(BattleData battle) =>
         battle.CreateSyncBattleData().RoleEvents.Select(state => state.ToJson().ToWireText());
@@ -18,7 +20,12 @@ public sealed class MirrorTests : BattleTest
     [Fact]
     public void AReactionBeforeAHitDoesNotHideTheHitFromAMirror()
     {
-        Start(Hero(), Hero(passive: "{Fun:'AddSP',Trigger:'BeforeEvent',Target:'Self',Value:5,Condition:{CheckFun:'IsDamageSkill'}}"));
+        Start(
+            Hero(),
+            Hero(
+                passive: "{Fun:'AddSP',Trigger:'BeforeEvent',Target:'Self',Value:5,Condition:{CheckFun:'IsDamageSkill'}}"
+            )
+        );
         var mirror = Mirror();
         Send(mirror, Act(Ally, 1));
         Assert.Equal(9000, mirror.RoleContainer.GetRoleByID(Foe)!.NowHP);
@@ -28,7 +35,9 @@ public sealed class MirrorTests : BattleTest
     [Fact]
     public void MonstersOfTwoSpawnsInOneSkillBothReachAMirror()
     {
-        Hero(special: "{Fun:'SpawnMonster',Target:'Self',SpawnCount:1,Monsters:[{M:'H2',Pos:0},{M:'H2',Pos:1},{M:'H2',Pos:2}]}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:3,LV:50}]}");
+        Hero(
+            special: "{Fun:'SpawnMonster',Target:'Self',SpawnCount:1,Monsters:[{M:'H2',Pos:0},{M:'H2',Pos:1},{M:'H2',Pos:2}]}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:3,LV:50}]}"
+        );
         Start(Story("{Ms:[{M:'H1',Pos:0}]}", [Hero()]));
         var mirror = Mirror();
         Send(mirror, Act(Foe, 1, Ally));
@@ -45,7 +54,15 @@ public sealed class MirrorTests : BattleTest
         var mirror = Mirror();
         mirror.SyncBattleData(Battle.CreateSyncBattleData().DeepClone());
         Assert.Equal(State(Battle), State(mirror));
-        Assert.Equal((2, 14, 5, 1500), (mirror.NowTurn, mirror.PVPPunisher!.NowRound, mirror.BattleCampDataContainer.GetCampSoul(2), mirror.RoleContainer.GetRoleByID(Ally)!.AbilityData.Attack));
+        Assert.Equal(
+            (2, 14, 5, 1500),
+            (
+                mirror.NowTurn,
+                mirror.PVPPunisher!.NowRound,
+                mirror.BattleCampDataContainer.GetCampSoul(2),
+                mirror.RoleContainer.GetRoleByID(Ally)!.AbilityData.Attack
+            )
+        );
     }
 
     [Fact]

@@ -3,20 +3,50 @@ namespace Velmora.Game.Tests.Battle;
 public sealed class RecordTests : GameTest
 {
     private static BattleRoleEvent Change(string role, ERoleEventType kind, float amount, int hp = 1) =>
-        new() { TargetRoleID = role, NowHP = hp, HitInfo = { HitType = kind, HPDiffValue = amount, NeedEffect = true, IsSkillHit = kind == ERoleEventType.Normal } };
+        new()
+        {
+            TargetRoleID = role,
+            NowHP = hp,
+            HitInfo =
+            {
+                HitType = kind,
+                HPDiffValue = amount,
+                NeedEffect = true,
+                IsSkillHit = kind == ERoleEventType.Normal,
+            },
+        };
 
     [Fact]
     public void SmallChangesMergeOverTheStepButSkillHitsOnlyWithinTheirSkill()
     {
-        BattleRoleEvent[] tick = [Change("A", ERoleEventType.BuffHit, -100), Change("B", ERoleEventType.BuffHit, -7), Change("A", ERoleEventType.NoHit, 20)];
-        BattleRoleEvent[] skill = [Change("A", ERoleEventType.Normal, -500), Change("A", ERoleEventType.SplitDamage, -40), Change("A", ERoleEventType.NoHit, 5), Change("A", ERoleEventType.Addition, -30, hp: 0)];
+        BattleRoleEvent[] tick =
+        [
+            Change("A", ERoleEventType.BuffHit, -100),
+            Change("B", ERoleEventType.BuffHit, -7),
+            Change("A", ERoleEventType.NoHit, 20),
+        ];
+        BattleRoleEvent[] skill =
+        [
+            Change("A", ERoleEventType.Normal, -500),
+            Change("A", ERoleEventType.SplitDamage, -40),
+            Change("A", ERoleEventType.NoHit, 5),
+            Change("A", ERoleEventType.Addition, -30, hp: 0),
+        ];
         var counter = Change("A", ERoleEventType.Normal, -9);
         var result = new BattleActionResult
         {
-            SkillEventList = [new() { Action = BattleAction.CreateBuffAction("A", new()), RoleEventList = [.. tick] }, new() { Action = { SkillData = new() }, RoleEventList = [.. skill] }, new() { Action = BattleAction.CreateCounterAction("B", "A", new()), RoleEventList = [counter] }],
+            SkillEventList =
+            [
+                new() { Action = BattleAction.CreateBuffAction("A", new()), RoleEventList = [.. tick] },
+                new() { Action = { SkillData = new() }, RoleEventList = [.. skill] },
+                new() { Action = BattleAction.CreateCounterAction("B", "A", new()), RoleEventList = [counter] },
+            ],
         };
         result.ProcessMergeDamageEvents();
-        Assert.Equal([-130, -7, 25, -540, 0, 0, 0, -9], tick.Concat(skill).Append(counter).Select(change => change.HPDiff));
+        Assert.Equal(
+            [-130, -7, 25, -540, 0, 0, 0, -9],
+            tick.Concat(skill).Append(counter).Select(change => change.HPDiff)
+        );
         Assert.Equal((0, false), (tick[0].NowHP, skill[3].HitInfo.NeedEffect));
         Assert.Equal(1 + 0.4 + 1 + 1, result.GetWaitTime(), 3);
     }
@@ -24,7 +54,13 @@ public sealed class RecordTests : GameTest
     [Fact]
     public void TheShownNumberLeavesOutWhatTheShieldTook()
     {
-        var hit = new BattleRoleEvent { HitInfo = { HPDiffValue = -120 }, LastShieldValue = 50, LastHP = 500, NowHP = 430 };
+        var hit = new BattleRoleEvent
+        {
+            HitInfo = { HPDiffValue = -120 },
+            LastShieldValue = 50,
+            LastHP = 500,
+            NowHP = 430,
+        };
         Assert.Equal(("70", true), hit.GetDisplayHitNumber(1));
         Assert.Equal(("0", false), hit.GetDisplayHitNumber(0.25f));
         Assert.Equal((500, 15), hit.GetValueByRate(0.5f));

@@ -45,7 +45,12 @@ public sealed class EffectTests : BattleTest
     [InlineData("EnemyCantRevive#1", 0)]
     public void TheQueuedRevivalOfHighestOrderWinsUnlessAnEnemyForbidsIt(string foe, int hp)
     {
-        Start(Hero(special: "{Fun:'Revive',TargetCamp:'My',Target:'DeadOne',Value:100}~{Fun:'Revive',TargetCamp:'My',Target:'DeadOne',Value:900,ParamOrder:5}"), Hero(properties: foe));
+        Start(
+            Hero(
+                special: "{Fun:'Revive',TargetCamp:'My',Target:'DeadOne',Value:100}~{Fun:'Revive',TargetCamp:'My',Target:'DeadOne',Value:900,ParamOrder:5}"
+            ),
+            Hero(properties: foe)
+        );
         this[Mate].NowHP = 0;
         Act(Ally, 1);
         Assert.Equal(hp, this[Mate].NowHP);
@@ -92,7 +97,10 @@ public sealed class EffectTests : BattleTest
         var cooldowns = this[Foe].SkillContainer.SkillCoolDownMap;
         cooldowns["Sweep"] = 1;
         Run(function);
-        Assert.Equal((special, sweep), (cooldowns.GetValueOrDefault("H2Special"), cooldowns.GetValueOrDefault("Sweep")));
+        Assert.Equal(
+            (special, sweep),
+            (cooldowns.GetValueOrDefault("H2Special"), cooldowns.GetValueOrDefault("Sweep"))
+        );
     }
 
     [Theory]
@@ -112,7 +120,10 @@ public sealed class EffectTests : BattleTest
     [InlineData("Value:7", 10)]
     [InlineData("Value:90", 100)]
     [InlineData("Value:10,SubFuns:[{Fun:'AddSP',Target:'Self',Value:-4}]", 11)]
-    [InlineData("Value:2,Count:2,AddCount:1,ContinueFun:{Fun:'AddSP',Target:'Self',Value:-1},SubFuns:[{Fun:'AddSP',Target:'Self',Value:20}]", 36)]
+    [InlineData(
+        "Value:2,Count:2,AddCount:1,ContinueFun:{Fun:'AddSP',Target:'Self',Value:-1},SubFuns:[{Fun:'AddSP',Target:'Self',Value:20}]",
+        36
+    )]
     [InlineData("Value:2,Rate:0.79,SubFuns:[{Fun:'AddSP',Target:'Self',Value:20}]", 0)]
     [InlineData("Value:2,Rate:0.5,AddRate:{Base:0.31}", 3)]
     public void RollsDecideHowOftenAFunctionAndItsFollowersAct(string function, float sp)
@@ -156,7 +167,13 @@ public sealed class EffectTests : BattleTest
     [InlineData("NoCounter#1", "IgnoreNoCounter:true", 9000)]
     public void AnAurasCounterIsMadeByItsOwner(string skill, string options, int hp)
     {
-        Start([Hero(specialProperties: skill)], [Hero(properties: "AttackRate#5"), Hero(passive: $"{{Fun:'CounterSkill',Trigger:'TargetAfterSkill',IsAura:true,{options}}}")]);
+        Start(
+            [Hero(specialProperties: skill)],
+            [
+                Hero(properties: "AttackRate#5"),
+                Hero(passive: $"{{Fun:'CounterSkill',Trigger:'TargetAfterSkill',IsAura:true,{options}}}"),
+            ]
+        );
         Act(Ally, 1);
         Assert.Equal(hp, this[Ally].NowHP);
     }

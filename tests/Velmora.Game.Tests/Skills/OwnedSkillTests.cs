@@ -6,18 +6,22 @@ public sealed class OwnedSkillTests : GameTest
 
     public OwnedSkillTests()
     {
-        Table<SkillStaticData>("""
+        Table<SkillStaticData>(
+            """
             ID@Description@CoolDown@SP@ReferanceSkillID@LevelSkillID@ConditionAttackRate@Fun
             Cut@About@4@-30@@@0.1@{ID:'Hex',Fun:'AddStatus',FID:'Stun',Rate:0.3,Value:-30}~{Fun:'RandomAddStatus',FIDs:['Stun','Nothing']}
             Echo@@@@Cut
             Borrower@@@@Echo@Cut
-            """);
-        Table<SkillLevelStaticData>("""
+            """
+        );
+        Table<SkillLevelStaticData>(
+            """
             SkillID@LV@CoolDown@SkillSP@ConditionAttackRate@Fun
             Cut@2@-1@@0.025
             Cut@3@@10@@{Fun:'AddValue',ID:'Hex',Rate:0.15}
             Cut@5@-1
-            """);
+            """
+        );
         Table<StatusStaticData>("ID@Name\nStun@Stunned");
         Table<RoleStaticData>("ID@SkillIDs\nH1@Cut~Echo~Borrower");
         GameSettingControl.Instance.SkillTipTextColorString = "abc";
@@ -29,9 +33,15 @@ public sealed class OwnedSkillTests : GameTest
     public void LevelsAddUpAcrossGapsButTheListStopsAtOne()
     {
         var (cut, echo, borrower) = (role.Skills.Skills[0], role.Skills.Skills[1], role.Skills.Skills[2]);
-        Assert.Equal((2, 20, 3, 3), (cut.CoolDown, cut.CostSP, cut.StaticData!.MaxSkillLevel, borrower.StaticData!.MaxSkillLevel));
+        Assert.Equal(
+            (2, 20, 3, 3),
+            (cut.CoolDown, cut.CostSP, cut.StaticData!.MaxSkillLevel, borrower.StaticData!.MaxSkillLevel)
+        );
         Assert.Equal(0.025f, echo.GetSkillPropertySetting(role).GetFloat(EProperty.ConditionAttackRate));
-        Assert.Equal((true, false), (role.Skills.IsUseStatus(["Stun"], role), role.Skills.IsUseStatus(["Nothing"], role)));
+        Assert.Equal(
+            (true, false),
+            (role.Skills.IsUseStatus(["Stun"], role), role.Skills.IsUseStatus(["Nothing"], role))
+        );
     }
 
     [Theory]
@@ -45,7 +55,10 @@ public sealed class OwnedSkillTests : GameTest
     {
         var given = SkillFunctionInfo.CreateSkillFunctionInfos(functions.Split('~'));
         for (var repeat = 0; repeat < 2; repeat++)
-            Assert.Equal(values, string.Join(' ', SkillFunctionInfo.CombineFunctionInfos(given).Select(function => function.Value)));
+            Assert.Equal(
+                values,
+                string.Join(' ', SkillFunctionInfo.CombineFunctionInfos(given).Select(function => function.Value))
+            );
     }
 
     [Fact]
@@ -64,13 +77,26 @@ public sealed class OwnedSkillTests : GameTest
     [InlineData("[1:Hex:Value] [1%:Hex:Value]", true, "<color=#abc>30</color> <color=#abc>3000%</color>", "")]
     [InlineData("[10%:ConditionAttackRate]", true, "<color=#abc>12.5%</color>", "")]
     [InlineData("[5:Other:Rate] [more:AWAKEN]", true, "<color=#abc>5</color> more", "")]
-    [InlineData("[stun:Stun:StatusFun][stun:Stun:StatusFun]", true, "<color=white>stun</color><color=white>stun</color>", "Status Stunned")]
+    [InlineData(
+        "[stun:Stun:StatusFun][stun:Stun:StatusFun]",
+        true,
+        "<color=white>stun</color><color=white>stun</color>",
+        "Status Stunned"
+    )]
     [InlineData("[curse:RandomAddStatus:StatusFun]", true, "<color=white>curse</color>", "StatusList Stunned")]
-    [InlineData("[30%:Hex:Rate] [more:AWAKEN] [curse:RandomAddStatus:StatusFun]", false, "<color=#abc>30%</color> more <color=white>curse</color>", "")]
+    [InlineData(
+        "[30%:Hex:Rate] [more:AWAKEN] [curse:RandomAddStatus:StatusFun]",
+        false,
+        "<color=#abc>30%</color> more <color=white>curse</color>",
+        ""
+    )]
     public void ADescriptionShowsTheRolesOwnNumbers(string template, bool hasRole, string text, string explained)
     {
         Texts(("About", template));
         var (shown, infos) = SkillStaticData.GetStaticData("Cut")!.GetSkillDescription(hasRole ? role : null);
-        Assert.Equal((text, explained), (shown, string.Concat(infos.Select(info => $"{info.InfoType} {info.Description}"))));
+        Assert.Equal(
+            (text, explained),
+            (shown, string.Concat(infos.Select(info => $"{info.InfoType} {info.Description}")))
+        );
     }
 }

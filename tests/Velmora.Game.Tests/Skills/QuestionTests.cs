@@ -11,7 +11,13 @@ public sealed class QuestionTests : BattleTest
     {
         Start(
             [Hero(element: "Fire", properties: "MustCritical#1"), Hero(element: "Fire", job: "Medic")],
-            [Hero(), Hero(element: "Earth", properties: "HPRate#1@Stealth#1"), Hero(element: "Ice", job: "Medic", properties: "AttackRate#1"), Hero()]);
+            [
+                Hero(),
+                Hero(element: "Earth", properties: "HPRate#1@Stealth#1"),
+                Hero(element: "Ice", job: "Medic", properties: "AttackRate#1"),
+                Hero(),
+            ]
+        );
         Give(Foe, "Haste", "Oath", "Mark", "Mark");
         Give("2-0-2", "Rage", "Rage");
         (this[Ally].NowHP, this[OtherFoe].NowHP, this["2-0-2"].NowHP, this["2-0-3"].NowHP) = (7500, 6000, 6000, 0);
@@ -19,7 +25,16 @@ public sealed class QuestionTests : BattleTest
         this[OtherFoe].RoleTimeInfo.NowTimeLength = 0.9f;
         Battle.RoleContainer.NowRoundRoleID = Ally;
         context = new(Battle);
-        this[Ally].ProcessRoleSkill(context, new() { SourceID = Ally, TargetID = Foe, SkillData = this[Ally].RoleData.Skills.Skills[0] });
+        this[Ally]
+            .ProcessRoleSkill(
+                context,
+                new()
+                {
+                    SourceID = Ally,
+                    TargetID = Foe,
+                    SkillData = this[Ally].RoleData.Skills.Skills[0],
+                }
+            );
     }
 
     [Theory]
@@ -49,7 +64,8 @@ public sealed class QuestionTests : BattleTest
     [InlineData("TargetType:'MaxProperty',Property:'Speed',Count:2", "01")]
     [InlineData("TargetType:'MinProperty',Property:'BuffCount'", "1")]
     [InlineData("TargetType:27", "0")]
-    public void SelectionsFindTheirPositions(string selection, string positions) => Assert.Equal(positions, Select(selection));
+    public void SelectionsFindTheirPositions(string selection, string positions) =>
+        Assert.Equal(positions, Select(selection));
 
     [Fact]
     public void EverySelectionOfOneActionAgreesOnItsRandomSecondTarget()
@@ -68,7 +84,10 @@ public sealed class QuestionTests : BattleTest
     [InlineData("CheckFun:'AnyAllyHaveBuff',CheckID:'Rage'", false)]
     [InlineData("CheckFun:'AnyTypeRoleHaveBuff',CheckID:'Rage',CheckID2:'H5'", true)]
     [InlineData("CheckFun:'AnyEnemyHaveCoolDown'", true)]
-    [InlineData("CheckFun:'IsNormalSkill',Conditions:[{CheckFun:'TargetIsOne'},{CheckFun:'IsDamageSkill'},{CheckFun:'IsMainRound'}]", true)]
+    [InlineData(
+        "CheckFun:'IsNormalSkill',Conditions:[{CheckFun:'TargetIsOne'},{CheckFun:'IsDamageSkill'},{CheckFun:'IsMainRound'}]",
+        true
+    )]
     [InlineData("CheckFun:'IsCriticalHit',NextCondition:{CheckFun:'IsBeCriticalHit',Who:'SelectTarget'}", true)]
     [InlineData("CheckFun:'IsBeCriticalHit'", false)]
     [InlineData("CheckFun:'OtherAllyHurt',Who:'Target'", false)]
@@ -85,16 +104,23 @@ public sealed class QuestionTests : BattleTest
     [InlineData("Property:'NowHPRate',Comparer:'Ltn',Value:0.75", false)]
     [InlineData("Property:'NowHPRate',Comparer:'Between',Value:0.8,Value2:0.2", true)]
     [InlineData("Property:'NowHP',Comparer:'Gtn',ComparedValue:{Who:'Target',Property:'NowHP',Rate:1}", false)]
-    public void ConditionsJudgeTheField(string condition, bool holds) => Assert.Equal(holds, Read<SkillCondition>(condition).Check(context, Param()));
+    public void ConditionsJudgeTheField(string condition, bool holds) =>
+        Assert.Equal(holds, Read<SkillCondition>(condition).Check(context, Param()));
 
     [Theory]
     [InlineData("Property:'Attack',Rate:1.5,Base:200", 1700)]
     [InlineData("Property:'Attack',Rate:1.5,Base:200,Condition:{CheckFun:'IsBoss'}", 200)]
-    [InlineData("Property:'Attack',Rate:2,MaxValue:300,ExtraRate:{Base:2},ExtraRatePlus:1,ValueConvert:{Base:5},AddRandom:10", 1813)]
+    [InlineData(
+        "Property:'Attack',Rate:2,MaxValue:300,ExtraRate:{Base:2},ExtraRatePlus:1,ValueConvert:{Base:5},AddRandom:10",
+        1813
+    )]
     [InlineData("Property:'Attack',Rate:-1,FinalMaxValue:400,FinalMinValue:80", -400)]
     [InlineData("Base:50,FinalMinValue:80", 80)]
     [InlineData("Base:-50,MustPositive:true", 0)]
-    [InlineData("Who:'Target',Property:'ValueOne',ConditionRates:[{Rate:1,Condition:{CheckFun:'IsBoss'}},{Rate:2,Condition:{CheckFun:'IsHero'}},{Rate:3,Condition:{CheckFun:'IsHero'}}]", 2)]
+    [InlineData(
+        "Who:'Target',Property:'ValueOne',ConditionRates:[{Rate:1,Condition:{CheckFun:'IsBoss'}},{Rate:2,Condition:{CheckFun:'IsHero'}},{Rate:3,Condition:{CheckFun:'IsHero'}}]",
+        2
+    )]
     [InlineData("Rate:1,Property:'LastHPRate'", 25)]
     [InlineData("Rate:1,Property:'LostHPRate'", 0.25)]
     [InlineData("Rate:1,Property:'EnemyCount'", 3)]
@@ -107,11 +133,16 @@ public sealed class QuestionTests : BattleTest
     [InlineData("Rate:1,Who:'Target',Property:'BlastBuffRoundValue',PropertyID:'Mark'", 400)]
     [InlineData("Rate:1,Who:'Target',Property:'BlastBuffRoundsInjury',PropertyID:'Mark'", 3439)]
     [InlineData("Rate:1,Who:'AuraSource',Property:'NowHP',Base:1", 1)]
-    public void FormulasReadTheField(string formula, double value) => Assert.Equal(value, Read<SkillValueConvert>(formula).GetValue(context, Param()), 2);
+    public void FormulasReadTheField(string formula, double value) =>
+        Assert.Equal(value, Read<SkillValueConvert>(formula).GetValue(context, Param()), 2);
 
     private static T Read<T>(string members)
         where T : class => StaticDataHelper.LoadJsonData<T>($"{{{members}}}")!;
 
     private string Select(string selection) =>
-        string.Concat(Battle.RoleContainer.GetTargetRoles(context, Read<SkillSelectInfo>(selection), Param()).Select(role => role.CampPosition));
+        string.Concat(
+            Battle
+                .RoleContainer.GetTargetRoles(context, Read<SkillSelectInfo>(selection), Param())
+                .Select(role => role.CampPosition)
+        );
 }

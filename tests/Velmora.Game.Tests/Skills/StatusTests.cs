@@ -43,7 +43,10 @@ public sealed class StatusTests : BattleTest
     {
         Start(Hero());
         Give(Ally, given.Split(' '));
-        Assert.Equal((left, stack, attack), (Statuses(Ally), this[Ally].StatusContainer.StatusList[0].NowStack, this[Ally].AbilityData.Attack));
+        Assert.Equal(
+            (left, stack, attack),
+            (Statuses(Ally), this[Ally].StatusContainer.StatusList[0].NowStack, this[Ally].AbilityData.Attack)
+        );
     }
 
     [Fact]
@@ -107,9 +110,21 @@ public sealed class StatusTests : BattleTest
     [InlineData("{Fun:'AddAllDeBuffRound',Value:-2,FIDs:['Mark']}", "", "Might Haste Oath Poison")]
     [InlineData("{Fun:'TransferBuff',Value:9}", "Might Haste", "Oath Poison Mark")]
     [InlineData("{Fun:'TransferBuff',Value:1,IsTransferBuffRemove:false}", "Haste", "Might Haste Oath Poison Mark")]
-    [InlineData("{Fun:'TransferBuffFrom',Value:1,Target:'Self',FromSelect:{TargetType:'FrontRow'}}", "Haste", "Might Oath Poison Mark")]
-    [InlineData("{Fun:'TransferDeBuffFrom',Value:1,Target:'Self',FromSelect:{TargetType:'FrontRow'}}", "Mark", "Might Haste Oath Poison")]
-    [InlineData("{Fun:'RandomAddStatus',Target:'Self',FIDs:['Aim','Rage'],RandCount:5}", "Aim Rage", "Might Haste Oath Poison Mark")]
+    [InlineData(
+        "{Fun:'TransferBuffFrom',Value:1,Target:'Self',FromSelect:{TargetType:'FrontRow'}}",
+        "Haste",
+        "Might Oath Poison Mark"
+    )]
+    [InlineData(
+        "{Fun:'TransferDeBuffFrom',Value:1,Target:'Self',FromSelect:{TargetType:'FrontRow'}}",
+        "Mark",
+        "Might Haste Oath Poison"
+    )]
+    [InlineData(
+        "{Fun:'RandomAddStatus',Target:'Self',FIDs:['Aim','Rage'],RandCount:5}",
+        "Aim Rage",
+        "Might Haste Oath Poison Mark"
+    )]
     [InlineData("{Fun:'AddStatusList',Target:'Self',FIDs:['Aim','Rage']}", "Aim Rage", "Might Haste Oath Poison Mark")]
     public void FunctionsPlaceRemoveAndMoveStatuses(string function, string onUser, string onTarget)
     {
@@ -126,7 +141,10 @@ public sealed class StatusTests : BattleTest
         this[OtherFoe].NowRound = this[OtherFoe].DisplayRound = 7;
         Give(Ally, "Mark");
         Act(Ally, 1);
-        Assert.Equal([3, 9], Battle.RoleContainer.GetAllCampRoles(2).Select(role => role.StatusContainer.StatusList.Single().UntilRound));
+        Assert.Equal(
+            [3, 9],
+            Battle.RoleContainer.GetAllCampRoles(2).Select(role => role.StatusContainer.StatusList.Single().UntilRound)
+        );
         Give(Ally, "Leash");
         Act(Ally, 1);
         Assert.Equal(("", "Mark Leash", "Mark Leash"), (Statuses(Ally), Statuses(Foe), Statuses(OtherFoe)));
@@ -136,7 +154,12 @@ public sealed class StatusTests : BattleTest
     [InlineData("Poison", "{Fun:'BlastBuff',FID:'Poison',Value:1300}", 7000, 10000)]
     [InlineData("Mark", "{Fun:'BlastBuff',FID:'Mark',Value:1300}", 7700, 10000)]
     [InlineData("Mark", "{Fun:'BlastBuffWithInjury',FID:'Mark',Value:1300}", 7700, 8700)]
-    [InlineData("Mark", "{Fun:'SetStatusValue',FID:'Mark',Value:200}~{Fun:'StatusValueDamage',FID:'Mark',Value:1.5}", 8700, 10000)]
+    [InlineData(
+        "Mark",
+        "{Fun:'SetStatusValue',FID:'Mark',Value:200}~{Fun:'StatusValueDamage',FID:'Mark',Value:1.5}",
+        8700,
+        10000
+    )]
     public void AStatusCanBeTurnedIntoDamage(string status, string special, int hp, int maxHP)
     {
         Start(Hero(special: special));

@@ -19,7 +19,13 @@ public sealed class BattleBenchmark : IBenchmark
         DLogger.ErrorImplement = line => throw new InvalidOperationException(line);
         var info = BenchRoster.Load();
         var actions = Play(info);
-        var times = Timing.MediansMs(15, () => Play(info), () => OnThreads(() => Play(info)), Count, () => OnThreads(Count));
+        var times = Timing.MediansMs(
+            15,
+            () => Play(info),
+            () => OnThreads(() => Play(info)),
+            Count,
+            () => OnThreads(Count)
+        );
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Play(info);
@@ -43,14 +49,22 @@ public sealed class BattleBenchmark : IBenchmark
         var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", Name])
         {
             RedirectStandardOutput = true,
-            Environment = { ["DOTNET_gcServer"] = "1", ["DOTNET_GCDynamicAdaptationMode"] = "0", ["DOTNET_GCgen0size"] = "0x1000000" },
+            Environment =
+            {
+                ["DOTNET_gcServer"] = "1",
+                ["DOTNET_GCDynamicAdaptationMode"] = "0",
+                ["DOTNET_GCgen0size"] = "0x1000000",
+            },
         };
 
         // With one core the runtime ignores the request, and the child would start a child in its turn.
         if (Environment.ProcessorCount < Threads)
             return double.NaN;
         using var host = Process.Start(start)!;
-        var figure = host.StandardOutput.ReadToEnd().Split().FirstOrDefault(word => word.StartsWith(Scaling + "=", StringComparison.Ordinal));
+        var figure = host
+            .StandardOutput.ReadToEnd()
+            .Split()
+            .FirstOrDefault(word => word.StartsWith(Scaling + "=", StringComparison.Ordinal));
         return figure is null ? double.NaN : double.Parse(figure.Split('=')[1], CultureInfo.InvariantCulture);
     }
 
@@ -79,5 +93,7 @@ public sealed class BattleBenchmark : IBenchmark
     }
 
     private static void OnThreads(Action work) =>
-        Task.WaitAll([.. Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning))]);
+        Task.WaitAll([
+            .. Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)),
+        ]);
 }

@@ -19,7 +19,10 @@ public sealed class BattleFuzzer
         GameStatics.Reset();
         try
         {
-            return [.. Enumerable.Range(firstSeed, battles).GroupBy(seed => seed / BattlesPerWorld).SelectMany(RunWorld)];
+            return
+            [
+                .. Enumerable.Range(firstSeed, battles).GroupBy(seed => seed / BattlesPerWorld).SelectMany(RunWorld),
+            ];
         }
         finally
         {
@@ -62,8 +65,19 @@ public sealed class BattleFuzzer
 
     private static string DescribeTables()
     {
-        IEnumerable<object> rows = [.. SkillStaticData.Rows, .. SkillLevelStaticData.Rows, .. StatusStaticData.Rows, .. AIActionStaticData.Rows, .. RoleStaticData.Rows, .. RolePropertyStaticData.Rows, .. SceneStaticData.Rows];
-        var bags = rows.SelectMany(row => row.GetType().GetFields().Select(field => field.GetValue(row))).OfType<PropertySetting>().ToList();
+        IEnumerable<object> rows =
+        [
+            .. SkillStaticData.Rows,
+            .. SkillLevelStaticData.Rows,
+            .. StatusStaticData.Rows,
+            .. AIActionStaticData.Rows,
+            .. RoleStaticData.Rows,
+            .. RolePropertyStaticData.Rows,
+            .. SceneStaticData.Rows,
+        ];
+        var bags = rows.SelectMany(row => row.GetType().GetFields().Select(field => field.GetValue(row)))
+            .OfType<PropertySetting>()
+            .ToList();
         IEnumerable<object> parsed =
         [
             .. bags.SelectMany(bag => bag.PropertyValueCloneMap.Values),

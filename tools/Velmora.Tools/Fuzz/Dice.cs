@@ -18,6 +18,7 @@ internal static class Dice
         public T? Sometimes<T>(int odds, Func<T> make)
             where T : class => random.OneIn(odds) ? make() : null;
 
-        public List<T> Several<T>(int least, int most, Func<T> make) => [.. Enumerable.Range(0, random.Next(least, most + 1)).Select(_ => make())];
+        public List<T> Several<T>(int least, int most, Func<T> make) =>
+            [.. Enumerable.Range(0, random.Next(least, most + 1)).Select(_ => make())];
     }
 }

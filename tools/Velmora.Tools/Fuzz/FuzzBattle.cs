@@ -31,7 +31,12 @@ internal sealed class FuzzBattle(int seed)
     public void Run()
     {
         current = this;
-        using var watchdog = new Timer(_ => Environment.FailFast($"seed {seed}: a step never ends"), null, Patience, Timeout.InfiniteTimeSpan);
+        using var watchdog = new Timer(
+            _ => Environment.FailFast($"seed {seed}: a step never ends"),
+            null,
+            Patience,
+            Timeout.InfiniteTimeSpan
+        );
         try
         {
             var info = RandomWorld.CreateBattle(new Random(seed));
@@ -59,7 +64,11 @@ internal sealed class FuzzBattle(int seed)
     private static BattleAction? Choose(Random player, BattleRoleData role)
     {
         var battle = role.BattleData;
-        if (role.AbilityData.WillPassRound || player.Next(3) > 0 || role.SkillContainer.GetNowCanUseSkills(role) is not { Count: > 0 } usable)
+        if (
+            role.AbilityData.WillPassRound
+            || player.Next(3) > 0
+            || role.SkillContainer.GetNowCanUseSkills(role) is not { Count: > 0 } usable
+        )
             return battle.AIProcessor.GetAutoAction(role);
 
         var skill = player.Pick(usable);
@@ -75,7 +84,8 @@ internal sealed class FuzzBattle(int seed)
 
     /// <summary>Every record is serialized; writing the tree out as text as well is slow, so only some seeds do.</summary>
     private T OverTheWire<T>(T record)
-        where T : class => seed % 8 == 0 ? JObject.Parse(record.ToJson().ToWireText()).ToRecord<T>() : record.DeepClone();
+        where T : class =>
+        seed % 8 == 0 ? JObject.Parse(record.ToJson().ToWireText()).ToRecord<T>() : record.DeepClone();
 
     private IEnumerable<(BattleProcessResult Result, string State)> Fight(BattleData battle)
     {
@@ -83,7 +93,11 @@ internal sealed class FuzzBattle(int seed)
         HasRunAway = false;
 
         // An endless chain comes back in every turn and proves nothing new.
-        while (!HasRunAway && battle.NowTurn <= MaxTurns && battle.NextBattleProcess(role => Choose(player, role)) is { } step)
+        while (
+            !HasRunAway
+            && battle.NowTurn <= MaxTurns
+            && battle.NextBattleProcess(role => Choose(player, role)) is { } step
+        )
             yield return (step, BattleInvariants.Describe(battle));
     }
 
@@ -97,7 +111,11 @@ internal sealed class FuzzBattle(int seed)
             history.Add(state);
             mirror.ApplyProcessResult(OverTheWire(step));
             Problems.AddRange(BattleInvariants.FindBreaches(battle, step));
-            if (step.ActionResult is not null && Problems.Count == 0 && BattleInvariants.FindDifference(state, BattleInvariants.Describe(mirror)) is { } difference)
+            if (
+                step.ActionResult is not null
+                && Problems.Count == 0
+                && BattleInvariants.FindDifference(state, BattleInvariants.Describe(mirror)) is { } difference
+            )
                 Problems.Add($"after {step.Step} of turn {battle.NowTurn} the mirror {difference}");
         }
         (Turns, IsFinished) = (battle.NowTurn, battle.IsGameOver);

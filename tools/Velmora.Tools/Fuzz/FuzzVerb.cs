@@ -10,7 +10,13 @@ public sealed class FuzzVerb : IVerb
     public int Run(string[] args)
     {
         var firstSeed = 0;
-        if (args.Length is < 1 or > 2 || !int.TryParse(args[0], out var battles) || battles < 1 || (args.Length == 2 && !int.TryParse(args[1], out firstSeed)) || firstSeed < 0)
+        if (
+            args.Length is < 1 or > 2
+            || !int.TryParse(args[0], out var battles)
+            || battles < 1
+            || (args.Length == 2 && !int.TryParse(args[1], out firstSeed))
+            || firstSeed < 0
+        )
             throw new UsageException("Give the number of battles and, to repeat a failure, its seed.");
 
         var fuzzer = new BattleFuzzer();

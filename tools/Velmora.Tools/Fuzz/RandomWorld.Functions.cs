@@ -4,29 +4,91 @@ internal sealed partial class RandomWorld
 {
     private static readonly EProperty[] Flags =
     [
-        .. Enum.GetValues<EProperty>().Where(property => $"{property}" is ['A', 'n', 't', 'i', ..] or ['M', 'u', 's', 't', ..] or ['S', 'e', 'a', 'l', ..] or ['I', 'g', 'n', 'o', 'r', 'e', ..])
+        .. Enum.GetValues<EProperty>()
+            .Where(property =>
+                $"{property}"
+                    is ['A', 'n', 't', 'i', ..]
+                        or ['M', 'u', 's', 't', ..]
+                        or ['S', 'e', 'a', 'l', ..]
+                        or ['I', 'g', 'n', 'o', 'r', 'e', ..]
+            )
             .Except([EProperty.AntiFun, EProperty.AntiList, EProperty.AntiBuffGs]),
-        EProperty.Dizzy, EProperty.Sleep, EProperty.Taunt, EProperty.Silence, EProperty.Poison, EProperty.Immune, EProperty.Invincible,
-        EProperty.Stealth, EProperty.HideOut, EProperty.Immortal, EProperty.NoDamage, EProperty.NoDodge, EProperty.NoCritical, EProperty.NoBigHit,
-        EProperty.NoPinch, EProperty.NoCounter, EProperty.NoConquer, EProperty.NoSplitDamage, EProperty.NoSoulCost, EProperty.NoWakeUp, EProperty.DieOut,
-        EProperty.EnemyCantRevive, EProperty.AllCantRevive, EProperty.IsSourceDeadRemove, EProperty.UseSoulRemove, EProperty.FunRemoveShowTip,
-        EProperty.ReplaceCounterSkill, EProperty.IsNormalSkill,
+        EProperty.Dizzy,
+        EProperty.Sleep,
+        EProperty.Taunt,
+        EProperty.Silence,
+        EProperty.Poison,
+        EProperty.Immune,
+        EProperty.Invincible,
+        EProperty.Stealth,
+        EProperty.HideOut,
+        EProperty.Immortal,
+        EProperty.NoDamage,
+        EProperty.NoDodge,
+        EProperty.NoCritical,
+        EProperty.NoBigHit,
+        EProperty.NoPinch,
+        EProperty.NoCounter,
+        EProperty.NoConquer,
+        EProperty.NoSplitDamage,
+        EProperty.NoSoulCost,
+        EProperty.NoWakeUp,
+        EProperty.DieOut,
+        EProperty.EnemyCantRevive,
+        EProperty.AllCantRevive,
+        EProperty.IsSourceDeadRemove,
+        EProperty.UseSoulRemove,
+        EProperty.FunRemoveShowTip,
+        EProperty.ReplaceCounterSkill,
+        EProperty.IsNormalSkill,
     ];
 
     private static readonly EProperty[] Rates =
     [
-        EProperty.HPRate, EProperty.AttackRate, EProperty.DefenceFinalRate, EProperty.SpeedRate, EProperty.CriticalRate, EProperty.DeCriticalRate,
-        EProperty.CounterRate, EProperty.PinchRate, EProperty.DodgeRate, EProperty.HitRate, EProperty.PenetrateRate, EProperty.EffectHitRate,
-        EProperty.ResistanceRate, EProperty.LifeStealRate, EProperty.AddTime, EProperty.AddTimeRate, EProperty.HurtReductionRate,
-        EProperty.SourceDamageRate, EProperty.AddFightSPRate, EProperty.ConditionAttackRate,
+        EProperty.HPRate,
+        EProperty.AttackRate,
+        EProperty.DefenceFinalRate,
+        EProperty.SpeedRate,
+        EProperty.CriticalRate,
+        EProperty.DeCriticalRate,
+        EProperty.CounterRate,
+        EProperty.PinchRate,
+        EProperty.DodgeRate,
+        EProperty.HitRate,
+        EProperty.PenetrateRate,
+        EProperty.EffectHitRate,
+        EProperty.ResistanceRate,
+        EProperty.LifeStealRate,
+        EProperty.AddTime,
+        EProperty.AddTimeRate,
+        EProperty.HurtReductionRate,
+        EProperty.SourceDamageRate,
+        EProperty.AddFightSPRate,
+        EProperty.ConditionAttackRate,
     ];
 
-    private static readonly string[] FormulaFields = [.. typeof(SkillFunctionInfo).GetFields().Where(field => field.FieldType == typeof(SkillValueConvert)).Select(field => field.Name).Except([nameof(SkillFunctionInfo.ValueConvert)])];
+    private static readonly string[] FormulaFields =
+    [
+        .. typeof(SkillFunctionInfo)
+            .GetFields()
+            .Where(field => field.FieldType == typeof(SkillValueConvert))
+            .Select(field => field.Name)
+            .Except([nameof(SkillFunctionInfo.ValueConvert)]),
+    ];
 
-    private static readonly string[] Switches = [.. typeof(SkillFunctionInfo).GetFields().Where(field => field.FieldType == typeof(bool)).Select(field => field.Name)];
+    private static readonly string[] Switches =
+    [
+        .. typeof(SkillFunctionInfo)
+            .GetFields()
+            .Where(field => field.FieldType == typeof(bool))
+            .Select(field => field.Name),
+    ];
 
     /// <summary>What keeps a function from answering its own events. Now and then it is forgotten, as a designer might.</summary>
-    private static readonly Cells[] NotForEventsOfFunctions = [new() { ["CheckFun"] = ECheckCondition.EventFun, ["CheckID"] = nameof(EFunction.No) }];
+    private static readonly Cells[] NotForEventsOfFunctions =
+    [
+        new() { ["CheckFun"] = ECheckCondition.EventFun, ["CheckID"] = nameof(EFunction.No) },
+    ];
 
     private readonly Dictionary<Type, Queue<Enum>> decks = [];
     private int functionCount;
@@ -49,16 +111,30 @@ internal sealed partial class RandomWorld
 
     private string OwnSkill() => random.Pick(SkillsOf(owner));
 
-    private ETargetType Target() => random.OneIn(2) ? Deal<ETargetType>() : random.Pick(ETargetType.One, ETargetType.All, ETargetType.Self);
+    private ETargetType Target() =>
+        random.OneIn(2) ? Deal<ETargetType>() : random.Pick(ETargetType.One, ETargetType.All, ETargetType.Self);
 
-    private EFunctionTrigger SkillTrigger() => random.Pick(EFunctionTrigger.AfterSkill, EFunctionTrigger.AfterSkill, EFunctionTrigger.BeforeSkill, EFunctionTrigger.PreAfterSkill, EFunctionTrigger.AfterRound);
+    private EFunctionTrigger SkillTrigger() =>
+        random.Pick(
+            EFunctionTrigger.AfterSkill,
+            EFunctionTrigger.AfterSkill,
+            EFunctionTrigger.BeforeSkill,
+            EFunctionTrigger.PreAfterSkill,
+            EFunctionTrigger.AfterRound
+        );
 
-    private (EProperty, double) GrantedProperty() => random.OneIn(2) ? (random.Pick(Flags), 1) : (random.Pick(Rates), random.Between(-0.15, 0.4));
+    private (EProperty, double) GrantedProperty() =>
+        random.OneIn(2) ? (random.Pick(Flags), 1) : (random.Pick(Rates), random.Between(-0.15, 0.4));
 
     private Cells StatusFunction() =>
         random.Next(3) switch
         {
-            0 => new() { ["Fun"] = EFunction.BuffAttack, ["Trigger"] = EFunctionTrigger.BuffRound, ["Target"] = ETargetType.Self },
+            0 => new()
+            {
+                ["Fun"] = EFunction.BuffAttack,
+                ["Trigger"] = EFunctionTrigger.BuffRound,
+                ["Target"] = ETargetType.Self,
+            },
             1 => Function(random.Pick(EFunctionTrigger.BuffRound, EFunctionTrigger.AfterBuffRound)),
             _ => PassiveFunction(),
         };
@@ -69,13 +145,26 @@ internal sealed partial class RandomWorld
         if (trigger is not (EFunctionTrigger.Property or EFunctionTrigger.SkillProperty))
             return Function(trigger);
         var (property, value) = GrantedProperty();
-        return new() { ["Trigger"] = trigger, ["Property"] = property, ["Value"] = value, ["IsAura"] = random.OneIn(3), ["Condition"] = random.Sometimes(2, Condition) };
+        return new()
+        {
+            ["Trigger"] = trigger,
+            ["Property"] = property,
+            ["Value"] = value,
+            ["IsAura"] = random.OneIn(3),
+            ["Condition"] = random.Sometimes(2, Condition),
+        };
     }
 
     private Cells Function(EFunctionTrigger trigger, int depth = 0)
     {
         var kind = random.OneIn(5) ? EFunction.AddStatus : Deal<EFunction>();
-        var needsEvent = kind is EFunction.AddEventHPDiff or EFunction.SetEventHPDiff or EFunction.SplitDamage or EFunction.MultiplySoul or EFunction.ResetEventSoulCost;
+        var needsEvent =
+            kind
+            is EFunction.AddEventHPDiff
+                or EFunction.SetEventHPDiff
+                or EFunction.SplitDamage
+                or EFunction.MultiplySoul
+                or EFunction.ResetEventSoulCost;
         if (needsEvent && !random.OneIn(4))
             trigger = EFunctionTrigger.BeforeEvent;
         var (low, high) = ValueRange(kind);
@@ -86,7 +175,9 @@ internal sealed partial class RandomWorld
             ["Fun"] = kind,
             ["Trigger"] = trigger,
             ["TargetCamp"] = random.Any<ETargetCamp>(),
-            ["Target"] = kind is EFunction.Revive or EFunction.DirectRevive ? random.Pick(ETargetType.DeadOne, ETargetType.AllWithDead) : Target(),
+            ["Target"] = kind is EFunction.Revive or EFunction.DirectRevive
+                ? random.Pick(ETargetType.DeadOne, ETargetType.AllWithDead)
+                : Target(),
             ["TargetScope"] = random.OneIn(8) ? random.Any<ETargetScope>() : ETargetScope.All,
             ["SelectInfo"] = random.Sometimes(5, () => Selection()),
             ["FromSelect"] = Selection(),
@@ -96,12 +187,18 @@ internal sealed partial class RandomWorld
             ["ValueConvert"] = kind == EFunction.SpawnMonster ? null : random.Sometimes(3, () => Formula(high)),
             ["FID"] = Subject(kind),
             ["FIDs"] = random.Several(0, 3, () => random.Pick(StatusIDs)),
-            ["Monsters"] = kind is EFunction.SpawnMonster or EFunction.ReviveMonster ? random.Several(1, 3, Monster) : null,
+            ["Monsters"] = kind is EFunction.SpawnMonster or EFunction.ReviveMonster
+                ? random.Several(1, 3, Monster)
+                : null,
             ["Tags"] = random.Pick(GroupIDs),
             ["Condition"] = random.Sometimes(3, Condition),
-            ["Conditions"] = trigger is EFunctionTrigger.BeforeEvent or EFunctionTrigger.AfterEvent && !random.OneIn(50) ? NotForEventsOfFunctions : null,
+            ["Conditions"] =
+                trigger is EFunctionTrigger.BeforeEvent or EFunctionTrigger.AfterEvent && !random.OneIn(50)
+                    ? NotForEventsOfFunctions
+                    : null,
             ["NoResistCondition"] = random.Sometimes(10, Condition),
-            [random.Pick("CD", "GCD", "IgnoreResist", "StatusRound", "RandCount", "ParamOrder", "SpawnCount")] = random.Next(4),
+            [random.Pick("CD", "GCD", "IgnoreResist", "StatusRound", "RandCount", "ParamOrder", "SpawnCount")] =
+                random.Next(4),
             [random.Pick(FormulaFields)] = Formula(1),
             [random.Pick(Switches)] = random.OneIn(2),
         };
@@ -115,18 +212,39 @@ internal sealed partial class RandomWorld
         function["ContinueFun"] = random.Sometimes(2, Follower);
         function["ContinueFuns"] = random.Several(0, 1, Follower);
         function["SubFuns"] = random.Several(0, 2, Follower);
-        function["ConditionAddFun"] = random.Sometimes(2, () => new Cells { ["Condition"] = Condition(), ["Rate"] = 0.1, ["StatusRound"] = 1, ["ValueConvert"] = Formula(1) });
+        function["ConditionAddFun"] = random.Sometimes(
+            2,
+            () =>
+                new Cells
+                {
+                    ["Condition"] = Condition(),
+                    ["Rate"] = 0.1,
+                    ["StatusRound"] = 1,
+                    ["ValueConvert"] = Formula(1),
+                }
+        );
         return function;
     }
 
     private static (double Low, double High) ValueRange(EFunction kind) =>
         kind switch
         {
-            EFunction.AddHP or EFunction.AddHPWithInjury or EFunction.AddEventHPDiff or EFunction.SetEventHPDiff => (-900, 600),
-            EFunction.DirectHit or EFunction.DirectHPValueHit or EFunction.BlastBuff or EFunction.BlastBuffWithInjury => (0, 900),
-            EFunction.Revive or EFunction.DirectRevive or EFunction.ReviveMonster or EFunction.SetStatusValue => (0, 900),
+            EFunction.AddHP or EFunction.AddHPWithInjury or EFunction.AddEventHPDiff or EFunction.SetEventHPDiff => (
+                -900,
+                600
+            ),
+            EFunction.DirectHit or EFunction.DirectHPValueHit or EFunction.BlastBuff or EFunction.BlastBuffWithInjury =>
+                (0, 900),
+            EFunction.Revive or EFunction.DirectRevive or EFunction.ReviveMonster or EFunction.SetStatusValue => (
+                0,
+                900
+            ),
             EFunction.AddStatus or EFunction.AddStatusList or EFunction.RandomAddStatus => (0, 500),
-            EFunction.AddTime or EFunction.SetHPRate or EFunction.SetNowHPRate or EFunction.AddInjuryRate or EFunction.SplitDamage => (-0.4, 1),
+            EFunction.AddTime
+            or EFunction.SetHPRate
+            or EFunction.SetNowHPRate
+            or EFunction.AddInjuryRate
+            or EFunction.SplitDamage => (-0.4, 1),
             EFunction.SpawnMonster => (0, 0),
             _ => (-2, 4),
         };
@@ -151,7 +269,8 @@ internal sealed partial class RandomWorld
             ["TargetTypeID"] = AnyName(),
             ["Count"] = random.Next(1, 3),
             ["Property"] = Deal<EProperty>(),
-            [random.Pick("NoSelf", "IncludeHideOut", "IncludeStealth", "IncludeInvincible", "RemoveWillPassRound")] = random.OneIn(2),
+            [random.Pick("NoSelf", "IncludeHideOut", "IncludeStealth", "IncludeInvincible", "RemoveWillPassRound")] =
+                random.OneIn(2),
             ["Filter"] = mayFilter ? random.Sometimes(4, () => Selection(mayFilter: false)) : null,
         };
 
@@ -187,7 +306,14 @@ internal sealed partial class RandomWorld
             ["MustPositive"] = random.OneIn(2),
             ["Class"] = random.Pick("", "Other"),
             ["Condition"] = random.Sometimes(8, Condition),
-            ["ConditionRates"] = random.Sometimes(10, () => new[] { new Cells { ["Rate"] = 0.2, ["Condition"] = Condition() } }),
+            ["ConditionRates"] = random.Sometimes(
+                10,
+                () =>
+                    new[]
+                    {
+                        new Cells { ["Rate"] = 0.2, ["Condition"] = Condition() },
+                    }
+            ),
             [random.Pick("ExtraRate", "ValueConvert", "MaxValueConvert")] = random.Sometimes(6, () => Formula(1)),
         };
 

@@ -10,7 +10,15 @@ internal sealed partial class RandomWorld(Random random)
     private static readonly string[] StatusIDs = Numbered("Status", 14);
     private static readonly string[] GroupIDs = Numbered("Group", 9);
     private static readonly string[] AIIDs = Numbered("AI", 6);
-    private static readonly string[] SceneIDs = ["Story1", "Story2", "Story3", AbyssSceneID, SceneStaticData.PVPSceneID, SceneStaticData.RTASceneID];
+    private static readonly string[] SceneIDs =
+    [
+        "Story1",
+        "Story2",
+        "Story3",
+        AbyssSceneID,
+        SceneStaticData.PVPSceneID,
+        SceneStaticData.RTASceneID,
+    ];
 
     public static StartBattleInfo CreateBattle(Random random)
     {
@@ -25,8 +33,23 @@ internal sealed partial class RandomWorld(Random random)
 
     public void Load()
     {
-        Load<RolePropertyStaticData>([new() { ["ID"] = "Curve", ["LV"] = 1, ["HP"] = 3000, ["Attack"] = 700, ["Defence"] = 300, ["Speed"] = 100, ["CriticalRate"] = 0.3, ["CriticalDamageRate"] = 1.5, ["PinchRate"] = 0.1 }]);
-        Load<StatusStaticData>(StatusIDs.Select(Status).Concat(RTAPunisher.RoundDamageList.Select(step => Status(step.Status))));
+        Load<RolePropertyStaticData>([
+            new()
+            {
+                ["ID"] = "Curve",
+                ["LV"] = 1,
+                ["HP"] = 3000,
+                ["Attack"] = 700,
+                ["Defence"] = 300,
+                ["Speed"] = 100,
+                ["CriticalRate"] = 0.3,
+                ["CriticalDamageRate"] = 1.5,
+                ["PinchRate"] = 0.1,
+            },
+        ]);
+        Load<StatusStaticData>(
+            StatusIDs.Select(Status).Concat(RTAPunisher.RoundDamageList.Select(step => Status(step.Status)))
+        );
         Load<SkillStaticData>(RoleIDs.SelectMany(role => SkillsOf(role).Select(Skill)));
         Load<SkillLevelStaticData>(RoleIDs.SelectMany(SkillsOf).Select(Level));
         Load<AIActionStaticData>(AIIDs.SelectMany(id => random.Several(1, 4, () => AI(id))));
@@ -34,7 +57,8 @@ internal sealed partial class RandomWorld(Random random)
         Load<SceneStaticData>(SceneIDs.Select(Scene));
     }
 
-    private static string[] Numbered(string stem, int count) => [.. Enumerable.Range(0, count).Select(number => stem + number)];
+    private static string[] Numbered(string stem, int count) =>
+        [.. Enumerable.Range(0, count).Select(number => stem + number)];
 
     private static string[] SkillsOf(string role) => Numbered($"{role}Skill", SkillsPerRole);
 
@@ -90,7 +114,10 @@ internal sealed partial class RandomWorld(Random random)
             ["SkillType"] = isPassive ? ESkillType.Passive : ESkillType.Active,
             ["TargetCamp"] = isAttack ? ETargetCamp.Enemy : ETargetCamp.My,
             ["TargetType"] = index == 0 ? ETargetType.One : Target(),
-            ["TargetTypeFun"] = random.Sometimes(8, () => new Cells { ["Condition"] = Condition(), ["TargetType"] = Target() }),
+            ["TargetTypeFun"] = random.Sometimes(
+                8,
+                () => new Cells { ["Condition"] = Condition(), ["TargetType"] = Target() }
+            ),
             ["AttRate"] = random.Between(0.5, 1.5),
             ["Pow"] = isAttack ? 1 : 0,
             ["SP"] = index == 0 ? 2 : random.Next(-1, 3),
@@ -111,7 +138,14 @@ internal sealed partial class RandomWorld(Random random)
             ["SkillID"] = skill,
             ["LV"] = 2,
             ["CoolDown"] = random.Next(-1, 1),
-            ["Fun"] = new Cells { ["Fun"] = EFunction.AddValue, ["ID"] = FunctionID(random.Next(functionCount)), ["Rate"] = 0.1, ["StatusRound"] = 1, ["ValueConvert"] = new Cells { ["Rate"] = 0.05 } },
+            ["Fun"] = new Cells
+            {
+                ["Fun"] = EFunction.AddValue,
+                ["ID"] = FunctionID(random.Next(functionCount)),
+                ["Rate"] = 0.1,
+                ["StatusRound"] = 1,
+                ["ValueConvert"] = new Cells { ["Rate"] = 0.05 },
+            },
         };
 
     private Cells Status(string id)
@@ -144,7 +178,11 @@ internal sealed partial class RandomWorld(Random random)
         if (random.OneIn(20))
             cells[$"{EProperty.AllSkillReplace}"] = string.Join('~', SkillsOf(owner).Reverse());
         if (random.OneIn(10))
-            cells[$"{random.Pick(EProperty.ConstAttEnhance, EProperty.ConditionAttEnhance)}"] = new Cells { ["Property"] = EProperty.MaxHP, ["Rate"] = 1.2 };
+            cells[$"{random.Pick(EProperty.ConstAttEnhance, EProperty.ConditionAttEnhance)}"] = new Cells
+            {
+                ["Property"] = EProperty.MaxHP,
+                ["Rate"] = 1.2,
+            };
         return cells;
     }
 
@@ -155,7 +193,12 @@ internal sealed partial class RandomWorld(Random random)
             ["Priority"] = random.Next(3),
             ["SkillIndex"] = random.Pick(0, 1, 1, 2, 2, -1, SkillsPerRole),
             ["Condition1"] = random.Sometimes(4, Condition),
-            ["TargetSetting1"] = new Cells { ["Type"] = random.Any<ETargetType>(), ["Rate"] = 0.8, ["Condition"] = random.Sometimes(3, Condition) },
+            ["TargetSetting1"] = new Cells
+            {
+                ["Type"] = random.Any<ETargetType>(),
+                ["Rate"] = 0.8,
+                ["Condition"] = random.Sometimes(3, Condition),
+            },
             ["TargetSetting2"] = new Cells { ["Type"] = ETargetType.All },
         };
 
@@ -166,8 +209,17 @@ internal sealed partial class RandomWorld(Random random)
             ["LV"] = 1,
             ["Chapter"] = id == AbyssSceneID ? ChapterStaticData.MysteriousRealmID : null,
             ["TurnRole"] = RoleIDs[0],
-            ["WaveInfoJsonString"] = id is SceneStaticData.PVPSceneID or SceneStaticData.RTASceneID ? null : string.Join(',', random.Several(1, 3, () => new Cells { ["Ms"] = random.Several(1, 4, Monster) })),
+            ["WaveInfoJsonString"] = id is SceneStaticData.PVPSceneID or SceneStaticData.RTASceneID
+                ? null
+                : string.Join(',', random.Several(1, 3, () => new Cells { ["Ms"] = random.Several(1, 4, Monster) })),
         };
 
-    private Cells Monster() => new() { ["M"] = random.Pick(RoleIDs), ["Pos"] = random.Next(4), ["Boss"] = random.OneIn(6), ["AIs"] = random.Sometimes(3, () => random.Pick(AIIDs)) };
+    private Cells Monster() =>
+        new()
+        {
+            ["M"] = random.Pick(RoleIDs),
+            ["Pos"] = random.Next(4),
+            ["Boss"] = random.OneIn(6),
+            ["AIs"] = random.Sometimes(3, () => random.Pick(AIIDs)),
+        };
 }

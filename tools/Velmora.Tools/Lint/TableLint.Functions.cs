@@ -4,7 +4,10 @@ namespace Velmora.Tools.Lint;
 
 public abstract partial class TableLint
 {
-    private static readonly JsonSerializerSettings KnownKeysOnly = new() { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializerSettings KnownKeysOnly = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+    };
 
     /// <summary>The skill functions of the bags, and the skills, statuses and AIs that their properties name.</summary>
     protected void Functions(params IEnumerable<PropertySetting> bags)
@@ -13,8 +16,20 @@ public abstract partial class TableLint
         {
             FunctionList(bag.GetString(EProperty.Fun));
             Row<StatusStaticData>(Listed(bag, EProperty.BuffStackReplace));
-            Row<SkillStaticData>(Listed(bag, EProperty.AddOtherSkillFun, EProperty.AllSkillReplace, EProperty.CounterSkill, EProperty.PinchSkill));
-            AllExist("AI", Listed(bag, EProperty.AI, EProperty.TauntAI), AIActionStaticData.AIActionStaticDatasMap.ContainsKey);
+            Row<SkillStaticData>(
+                Listed(
+                    bag,
+                    EProperty.AddOtherSkillFun,
+                    EProperty.AllSkillReplace,
+                    EProperty.CounterSkill,
+                    EProperty.PinchSkill
+                )
+            );
+            AllExist(
+                "AI",
+                Listed(bag, EProperty.AI, EProperty.TauntAI),
+                AIActionStaticData.AIActionStaticDatasMap.ContainsKey
+            );
             AllExist("function", Listed(bag, EProperty.AntiFun), Enum.GetNames<EFunction>().Contains);
             foreach (var cell in Listed(bag, EProperty.ConstAttEnhance, EProperty.ConditionAttEnhance))
                 Rule<ValueEnhancer>(cell);
@@ -51,14 +66,21 @@ public abstract partial class TableLint
         return rule;
     }
 
-    private static IEnumerable<string> Listed(PropertySetting bag, params EProperty[] properties) => properties.SelectMany(bag.GetStringList);
+    private static IEnumerable<string> Listed(PropertySetting bag, params EProperty[] properties) =>
+        properties.SelectMany(bag.GetStringList);
 
     private void Function(SkillFunctionInfo? function)
     {
         if (function is null)
             return;
-        Require(Enum.IsDefined(function.Fun) && Enum.IsDefined(function.Trigger), $"{function} has an unknown kind or trigger");
-        Require(!string.IsNullOrEmpty(function.ID) || function is { CD: <= 0, GCD: <= 0 }, $"{function} has a cooldown but no ID");
+        Require(
+            Enum.IsDefined(function.Fun) && Enum.IsDefined(function.Trigger),
+            $"{function} has an unknown kind or trigger"
+        );
+        Require(
+            !string.IsNullOrEmpty(function.ID) || function is { CD: <= 0, GCD: <= 0 },
+            $"{function} has a cooldown but no ID"
+        );
         Row<StatusStaticData>(function.FIDs.Concat(function.IgnFIDs));
         Row<RoleStaticData>(function.Monsters.Select(monster => monster.M));
         Subject(function);
@@ -70,13 +92,22 @@ public abstract partial class TableLint
     {
         switch (function.Fun)
         {
-            case EFunction.AddStatus or EFunction.RemoveBufsByID or EFunction.SetStatusValue or EFunction.StatusValueDamage:
+            case EFunction.AddStatus
+            or EFunction.RemoveBufsByID
+            or EFunction.SetStatusValue
+            or EFunction.StatusValueDamage:
             case EFunction.BlastBuff or EFunction.BlastBuffWithInjury:
                 Require(!string.IsNullOrEmpty(function.FID), $"{function} names no status");
                 Row<StatusStaticData>(function.FID);
                 break;
-            case EFunction.AdditionSkill or EFunction.CounterSkill or EFunction.AddPinchSkill or EFunction.ContinueSkill:
-            case EFunction.ReplaceSkill or EFunction.ReSetSkillCoolDown or EFunction.AddSkillCoolDown or EFunction.ClearSkillCoolDown:
+            case EFunction.AdditionSkill
+            or EFunction.CounterSkill
+            or EFunction.AddPinchSkill
+            or EFunction.ContinueSkill:
+            case EFunction.ReplaceSkill
+            or EFunction.ReSetSkillCoolDown
+            or EFunction.AddSkillCoolDown
+            or EFunction.ClearSkillCoolDown:
                 Row<SkillStaticData>(function.FID);
                 break;
             case EFunction.ShowTip:
@@ -90,8 +121,13 @@ public abstract partial class TableLint
         Row<StatusStaticData>(condition.CheckIDs);
         switch (condition.CheckFun)
         {
-            case ECheckCondition.HaveBuff or ECheckCondition.NoBuff or ECheckCondition.SourceBuff or ECheckCondition.ParamBuff:
-            case ECheckCondition.AnyEnemyHaveBuff or ECheckCondition.AnyAllyHaveBuff or ECheckCondition.AnyTypeRoleHaveBuff:
+            case ECheckCondition.HaveBuff
+            or ECheckCondition.NoBuff
+            or ECheckCondition.SourceBuff
+            or ECheckCondition.ParamBuff:
+            case ECheckCondition.AnyEnemyHaveBuff
+            or ECheckCondition.AnyAllyHaveBuff
+            or ECheckCondition.AnyTypeRoleHaveBuff:
                 Row<StatusStaticData>(condition.CheckID);
                 Row<RoleStaticData>(condition.CheckID2);
                 break;
@@ -105,7 +141,15 @@ public abstract partial class TableLint
     private sealed record PropertyQuestion(EProperty Property, string? PropertyID, string? CheckID)
     {
         public bool NamesStatus =>
-            Property is EProperty.BuffStack or EProperty.BuffValue or EProperty.BuffCountByID or EProperty.BuffAllRoundByID or EProperty.BuffMinRoundByID
-                or EProperty.SkillEventBuffCount or EProperty.BlastBuffRounds or EProperty.BlastBuffRoundValue or EProperty.BlastBuffRoundsInjury;
+            Property
+                is EProperty.BuffStack
+                    or EProperty.BuffValue
+                    or EProperty.BuffCountByID
+                    or EProperty.BuffAllRoundByID
+                    or EProperty.BuffMinRoundByID
+                    or EProperty.SkillEventBuffCount
+                    or EProperty.BlastBuffRounds
+                    or EProperty.BlastBuffRoundValue
+                    or EProperty.BlastBuffRoundsInjury;
     }
 }

@@ -30,7 +30,8 @@ public static class BattlePlayerSetting
 
     public static float GetTimeScaleByLevel(int inLevel) => TimeScales[ToKnownLevel(inLevel)];
 
-    public static bool GetIsAutoFight(StartBattleInfo inInfo) => inInfo.IsNeedHandControlScene ? PVPAutoFight : IsAutoFight;
+    public static bool GetIsAutoFight(StartBattleInfo inInfo) =>
+        inInfo.IsNeedHandControlScene ? PVPAutoFight : IsAutoFight;
 
     public static void SetIsAutoFight(StartBattleInfo inInfo, bool inIsAutoFight)
     {
@@ -51,7 +52,8 @@ public static class BattlePlayerSetting
         var hasTopSpeed = GameControl.AccountData?.VIPInfo.StaticData?.BattleSpeedUpLv >= VIPSpeedLevel;
         var next = SpeedLevel + 1;
         SpeedLevel = next > (hasTopSpeed ? VIPSpeedLevel : VIPSpeedLevel - 1) ? 0 : next;
-        // TODO(ButtomPopupMessage): without hasTopSpeed, pop up the text "UI_ServerStatus_Tip_VIPAuto" on every change.
+        if (!hasTopSpeed)
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerStatus_Tip_VIPAuto"));
     }
 
     private static int ToKnownLevel(int inLevel) => Math.Clamp(inLevel, 0, TimeScales.Length - 1);

@@ -6,7 +6,8 @@ public static class QuickBattleExtensions
     extension(QuickBattleData)
     {
         public static long QuickBattleTicketCount => QuickBattleData.QuickBattleTicketCountFor(GameControl.Account);
-        public static bool IsQuickBattleTicketEnough => QuickBattleData.IsQuickBattleTicketEnoughFor(GameControl.Account);
+        public static bool IsQuickBattleTicketEnough =>
+            QuickBattleData.IsQuickBattleTicketEnoughFor(GameControl.Account);
         public static bool IsLvEnough => QuickBattleData.IsLvEnoughFor(GameControl.Account);
 
         // TODO(BackgroundBattleProcessor): false while IsBackgroundBattleRunnging.

@@ -8,7 +8,8 @@ public sealed class QuickBattleData
 
     public RepeatBattleData RepeatBattleData = new();
 
-    public static long QuickBattleTicketCountFor(AccountData inAccount) => inAccount.ItemContainer.GetItemCount(ItemStaticData.QuickBattleTicketItemID);
+    public static long QuickBattleTicketCountFor(AccountData inAccount) =>
+        inAccount.ItemContainer.GetItemCount(ItemStaticData.QuickBattleTicketItemID);
 
     public static bool IsQuickBattleTicketEnoughFor(AccountData inAccount) => QuickBattleTicketCountFor(inAccount) >= 1;
 

@@ -110,7 +110,9 @@ public sealed partial class JsonSerializer
 
     /// <summary>A field that promises a read-only list or map is given a plain one.</summary>
     private static Type ConcreteCollection(Type promised) =>
-        (promised.GenericTypeArguments.Length == 2 ? typeof(Dictionary<,>) : typeof(List<>)).MakeGenericType(promised.GenericTypeArguments);
+        (promised.GenericTypeArguments.Length == 2 ? typeof(Dictionary<,>) : typeof(List<>)).MakeGenericType(
+            promised.GenericTypeArguments
+        );
 
     private object ReadItems(Type type, JArray json)
     {

@@ -40,7 +40,8 @@ public sealed partial class BattleStatusContainer
     public void RemoveStatusAfterDead(BattleRoleData inRole, BattleRoleEvent inEvent) =>
         RemoveInto(inEvent, inRole, EndsAtDeath);
 
-    public void SyncStatusListByEvent(BattleRoleEvent inEvent) => StatusList = [.. inEvent.NowStatusList.Select(status => status.Clone())];
+    public void SyncStatusListByEvent(BattleRoleEvent inEvent) =>
+        StatusList = [.. inEvent.NowStatusList.Select(status => status.Clone())];
 
     private static bool EndsAtDeath(StatusData inStatus) => !inStatus.Row.DeadResident;
 

@@ -96,7 +96,8 @@ public sealed class StatusData
 
     public override string ToString() => $"{Row.StatusName}({StaticID}) Value:{Value} NowStack:{NowStack}";
 
-    internal bool IsCopyOf(StatusData inOther) => IsSame(inOther) && NowStack == inOther.NowStack && InSelfStartDisplayRound == inOther.InSelfStartDisplayRound;
+    internal bool IsCopyOf(StatusData inOther) =>
+        IsSame(inOther) && NowStack == inOther.NowStack && InSelfStartDisplayRound == inOther.InSelfStartDisplayRound;
 
     internal bool HasRunOut(BattleRoleData inRole) => !IsUnlimitRound && inRole.NowRound >= UntilRound;
 
