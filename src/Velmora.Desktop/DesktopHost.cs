@@ -34,6 +34,8 @@ public static class DesktopHost
         try
         {
             Configure(options, profile);
+            using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
+            App.ServerUrl ??= server?.Url;
             ShowWindow(options, open);
             return 0;
         }

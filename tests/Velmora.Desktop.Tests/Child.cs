@@ -58,9 +58,11 @@ internal sealed class Child : IDisposable
         return ExitCode();
     }
 
+    public void Crash() => process.Kill();
+
     public void Dispose()
     {
-        process.Kill();
+        Crash();
         process.WaitForExit();
         process.Dispose();
     }

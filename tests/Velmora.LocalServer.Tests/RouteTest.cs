@@ -46,15 +46,19 @@ public abstract class RouteTest : GameTest
             Version = new ServerSetting().Bulletin.AvailableVersions[^1],
         };
 
+    /// <summary>Replaces the shipped heroes by the starting team alone, and leaves no drops, for a test that brings its own items.</summary>
+    protected static void UseSmallWorld()
+    {
+        Table<SkillStaticData>("ID\nHit");
+        Table<RoleStaticData>("ID@IsHero@Job@SkillIDs\nH013@1@Sniper@Hit\nH012@1@Medic@Hit\nH011@1@Caster@Hit\nH076@1@Defender@Hit");
+        Table<DropStaticData>("DropID");
+    }
+
     /// <summary>Logs in as one more player, whose account is in a named state.</summary>
     protected AccountData LogIn(EAccountState state = EAccountState.PastPrologue, Action<Ledger>? adjust = null)
     {
         var login = Login(ELoginType.DeviceID, Guid.NewGuid().ToString());
-        Database.Transact(() =>
-        {
-            var ledger = AccountBuilder.Build(Database, state, login);
-            adjust?.Invoke(ledger);
-        });
+        Database.Transact(() => AccountBuilder.Build(Database, state, login, adjust));
         return LogIn(login);
     }
 

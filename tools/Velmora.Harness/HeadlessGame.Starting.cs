@@ -64,6 +64,9 @@ public partial class HeadlessGame
     /// <summary>From now on one request in so many is lost, and as many answers are seconds late; the same ones for the same seed.</summary>
     public void SpoilNetwork(int oneIn)
     {
+        // The client logs each loss, but a short run may have none.
+        lock (errors)
+            expectedErrors["Service Unavailable"] = true;
         Server.Fail((route, times) => Draw($"lose {route} {times}") % oneIn == 0);
         answers.LagFrames = name =>
             ServerRoute.All.ContainsKey(name) && Draw($"delay {name} {frames}") % oneIn == 0

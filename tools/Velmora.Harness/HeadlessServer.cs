@@ -42,15 +42,7 @@ public sealed class HeadlessServer : IDisposable
 
     /// <summary>Stores an account in a named state, by default as this device's.</summary>
     public void CreateAccount(EAccountState state, Action<Ledger>? adjust = null, LoginInfo? login = null) =>
-        Edit(database =>
-        {
-            var ledger = AccountBuilder.Build(
-                database,
-                state,
-                login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId)
-            );
-            adjust?.Invoke(ledger);
-        });
+        Edit(database => AccountBuilder.Build(database, state, login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId), adjust));
 
     /// <summary>Changes the first player's account behind the game's back.</summary>
     public void EditAccount(Action<Ledger> change)

@@ -10,22 +10,19 @@ public sealed class ServerProcess : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-server-");
     private readonly string content = App.ContentFolder;
     private ChildServer? child;
+    private ServerDatabase? database;
     private int port;
 
     static ServerProcess() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Idle.ForEach(server => server.Dispose());
 
-    private ServerProcess()
-    {
-        Clock = new(Path.Combine(folder.FullName, "clock"));
-        Database = new(Path.Combine(folder.FullName, "velmora.db"));
-    }
+    private ServerProcess() => Clock = new(PathOf("clock"));
 
     public SharedClock Clock { get; }
 
     /// <summary>A second connection to the server's own file.</summary>
-    public ServerDatabase Database { get; }
+    public ServerDatabase Database => database ??= new(PathOf("velmora.db"));
 
-    public string PatchFolder => Path.Combine(folder.FullName, "patches");
+    public string PatchFolder => PathOf("patches");
     public string Url => $"http://127.0.0.1:{port}";
 
     /// <summary>The lines that the server has logged.</summary>
@@ -52,6 +49,7 @@ public sealed class ServerProcess : IDisposable
     {
         if (child is { Ended.IsCompleted: false })
             return;
+        child?.Dispose();
         string[] arguments =
         [
             "--attached",
@@ -61,18 +59,21 @@ public sealed class ServerProcess : IDisposable
             "--content",
             content,
             "--database",
-            Database.Location,
+            PathOf("velmora.db"),
             "--patches",
             PatchFolder,
             "--clock",
-            Path.Combine(folder.FullName, "clock"),
+            PathOf("clock"),
         ];
         child = new("Velmora.LocalServer", arguments, Errors.Enqueue);
         port = child.Address.Port;
     }
 
+    /// <summary>Our own connection goes first, so that the file is left as a crash leaves it.</summary>
     public void Kill()
     {
+        database?.Dispose();
+        database = null;
         child?.Kill();
         child?.Dispose();
         child = null;
@@ -81,8 +82,9 @@ public sealed class ServerProcess : IDisposable
     public void Dispose()
     {
         Kill();
-        Database.Dispose();
         Clock.Dispose();
         folder.Delete(recursive: true);
     }
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
 }

@@ -53,6 +53,7 @@ public sealed class ChildServer : IDisposable
     }
 
     public Uri Address { get; }
+    public int ProcessId => process.Id;
     public Task Ended { get; }
 
     /// <summary>Ends it as a crash would.</summary>

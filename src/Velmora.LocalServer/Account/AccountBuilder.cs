@@ -8,8 +8,8 @@ public static class AccountBuilder
     private const int MidGameChapters = 3;
     private const int SpareBagRoom = 50;
 
-    /// <summary>The account that the login then leads to. Call it inside a transaction.</summary>
-    public static Ledger Build(ServerDatabase inDatabase, EAccountState inState, LoginInfo inLogin)
+    /// <summary>Stores the account that the login then leads to. Call it inside a transaction.</summary>
+    public static void Build(ServerDatabase inDatabase, EAccountState inState, LoginInfo inLogin, Action<Ledger>? inAdjust = null)
     {
         ServerWorld.Prepare(inDatabase);
         var ledger = NewAccount.Create(inDatabase);
@@ -21,7 +21,7 @@ public static class AccountBuilder
         if (inState >= EAccountState.Rich)
             Enrich(ledger);
         MakeBagRoom(ledger.Account);
-        return ledger;
+        inAdjust?.Invoke(ledger);
     }
 
     extension(Ledger ledger)

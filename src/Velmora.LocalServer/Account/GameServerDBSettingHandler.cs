@@ -28,7 +28,7 @@ public sealed class GameServerDBSettingHandler : RouteHandler
         Directory.Exists(Options.Patches)
             ? Path.GetFileNameWithoutExtension(
                 Directory
-                    .GetFiles(Options.Patches, "*.hash", SearchOption.AllDirectories)
+                    .GetFiles(Options.Patches, "*.hash")
                     .MaxBy(File.GetLastWriteTimeUtc)
             )
             : null;

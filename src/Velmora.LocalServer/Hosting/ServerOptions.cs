@@ -45,6 +45,7 @@ public sealed record ServerOptions
             ["--clock", var file, .. var rest] => Read(rest) with { Clock = file },
             ["--developer", .. var rest] => Read(rest) with { IsDeveloper = true },
             ["--attached", .. var rest] => Read(rest) with { IsAttached = true },
+            ["--help" or "-h", ..] => throw new ArgumentException(Usage),
             _ => throw Bad($"{args[0]} is no option, or lacks its value."),
         };
 

@@ -53,7 +53,6 @@ public sealed class HeadlessServerTests : HeadlessGame
     public void ASpoiltNetworkLosesSomeRequestsAndDelaysOthers()
     {
         LogIn();
-        ExpectError("QueryAccountInfo");
         SpoilNetwork(oneIn: 4);
         var start = Clock.GetUtcNow();
 

@@ -1,16 +1,14 @@
-using Velmora.Tools.Gallery;
-
 namespace Velmora.Tools.Monkeys;
 
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    public string Usage => "monkey SEED STEPS";
+    public string Usage => "monkey SEED STEPS [--flaky]";
 
     public int Run(string[] args)
     {
         if (
-            args.Length != 2
+            args is not ([_, _] or [_, _, "--flaky"])
             || !int.TryParse(args[0], out var seed)
             || !int.TryParse(args[1], out var steps)
             || steps < 1
@@ -20,8 +18,9 @@ public sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(seed);
         using (monkey)
         {
-            // TODO(LobbyStageControl): log in and go on to the lobby, which is then home instead of the gallery.
-            GalleryVerb.OpenInEnglish<ControlsPage>();
+            monkey.StartInLobby();
+            if (args.Length == 3)
+                monkey.SpoilNetwork(oneIn: 10);
             monkey.Play(steps);
         }
         monkey.Problems.ForEach(Console.WriteLine);

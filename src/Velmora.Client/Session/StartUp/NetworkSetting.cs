@@ -5,6 +5,9 @@ public static class NetworkSetting
 {
     public const string FileName = "NetworkSetting.txt";
 
+    /// <summary>Whether the host or the shipped file names a server.</summary>
+    public static bool HasServer => App.ServerUrl is not null || OverrideFile.Read(FileName) != "";
+
     public static IEnumerator CoInit() => OverrideFile.CoRead(FileName, shipped => Use(App.ServerUrl ?? shipped));
 
     public static void ResetServerURL(string inNewURL)

@@ -6,20 +6,24 @@ internal static class OverrideFile
     public static string PathOf(string fileName) => $"{App.ContentFolder}/{fileName}";
 
     /// <summary>A file that cannot be read counts as empty.</summary>
-    public static IEnumerator CoRead(string fileName, Action<string> adopt, Func<string>? logSuffix = null)
+    public static string Read(string fileName)
     {
-        var (path, text) = (PathOf(fileName), "");
         try
         {
-            text = File.ReadAllText(path).Trim();
+            return File.ReadAllText(PathOf(fileName)).Trim();
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"載入檔案 {path} 失敗 Request Error : {problem.Message}");
+            Log.Info($"載入檔案 {PathOf(fileName)} 失敗 Request Error : {problem.Message}");
+            return "";
         }
+    }
 
+    public static IEnumerator CoRead(string fileName, Action<string> adopt, Func<string>? logSuffix = null)
+    {
+        var text = Read(fileName);
         adopt(text);
-        Log.Info($"NetworkSetting  Path:{path} 初始化完成:[{text}]{logSuffix?.Invoke()}");
+        Log.Info($"NetworkSetting  Path:{PathOf(fileName)} 初始化完成:[{text}]{logSuffix?.Invoke()}");
         yield break;
     }
 }

@@ -1,0 +1,80 @@
+namespace Velmora.Desktop;
+
+/// <summary>Keeps the profile's local server running, at one address, for as long as the game does.</summary>
+internal sealed class ServerKeeper : IDisposable
+{
+    private static readonly TimeSpan PauseBeforeRestart = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly Uri address;
+    private ChildServer? server;
+    private bool isDisposed;
+
+    /// <summary>Returns once the server listens.</summary>
+    public ServerKeeper()
+    {
+        try
+        {
+            server = Start(port: 0);
+        }
+        catch (IOException problem)
+        {
+            Log.Error($"The local server did not start: {problem.Message}");
+            throw new StartException("Velmora cannot start without its server.");
+        }
+        address = server.Address;
+        _ = Task.Run(Watch);
+    }
+
+    public string Url => address.GetLeftPart(UriPartial.Authority);
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+            server?.Dispose();
+        }
+    }
+
+    private static ChildServer Start(int port)
+    {
+        List<string> arguments = ["--attached", "--listen", $"127.0.0.1:{port}", "--content", App.ContentFolder, "--database", Path.Combine(App.DataFolder, "velmora.db")];
+        if (App.IsDevelopment)
+            arguments.Add("--developer");
+        var started = new ChildServer("Velmora.LocalServer", arguments, line => Log.Error($"Server: {line}"));
+        Log.Info($"The local server is process {started.ProcessId} at {started.Address}");
+        return started;
+    }
+
+    private async Task Watch()
+    {
+        do
+        {
+            await (server?.Ended ?? Task.CompletedTask);
+            await Task.Delay(PauseBeforeRestart);
+        } while (Restart());
+    }
+
+    /// <summary>False once there is no more need to.</summary>
+    private bool Restart()
+    {
+        lock (gate)
+        {
+            if (isDisposed)
+                return false;
+            server?.Dispose();
+            server = null;
+            try
+            {
+                Log.Warning("The local server has stopped, and is started again.");
+                server = Start(address.Port);
+            }
+            catch (IOException problem)
+            {
+                Log.Error(problem.Message);
+            }
+            return true;
+        }
+    }
+}

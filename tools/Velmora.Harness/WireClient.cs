@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Velmora.Harness;
+
+/// <summary>Speaks to a server with no game around it, from any thread.</summary>
+public sealed class WireClient(Func<string> serverUrl) : IDisposable
+{
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private JObject session = [];
+
+    public void LogIn(LoginInfo login)
+    {
+        var answer = Send("AccountHandler.Login", login);
+        session = new() { [AccountInfo.AID] = answer[AccountInfo.AID], [PlayerSession.Key] = answer[PlayerSession.Key] };
+    }
+
+    /// <exception cref="HttpRequestException">No answer came.</exception>
+    /// <exception cref="PlayException">The server refused.</exception>
+    public JObject Send(string route, object request)
+    {
+        var data = request.ToJson();
+        data.Merge(session);
+        var answer = Put(Encoding.UTF8.GetBytes(new JObject { ["data"] = data, ["route"] = route }.ToWireText()));
+        return answer.StartsWith('{') ? (JObject)StrictJson.Parse(answer) : throw new PlayException(answer);
+    }
+
+    public string Put(byte[] body)
+    {
+        using var response = http.Send(new(HttpMethod.Put, serverUrl() + RequestRouter.Path) { Content = new ByteArrayContent(body) });
+        return new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream()).ReadToEnd();
+    }
+
+    public void Dispose() => http.Dispose();
+}
