@@ -39,7 +39,16 @@ internal sealed class ServerKeeper : IDisposable
 
     private static ChildServer Start(int port)
     {
-        List<string> arguments = ["--attached", "--listen", $"127.0.0.1:{port}", "--content", App.ContentFolder, "--database", Path.Combine(App.DataFolder, "velmora.db")];
+        List<string> arguments =
+        [
+            "--attached",
+            "--listen",
+            $"127.0.0.1:{port}",
+            "--content",
+            App.ContentFolder,
+            "--database",
+            Path.Combine(App.DataFolder, "velmora.db"),
+        ];
         if (App.IsDevelopment)
             arguments.Add("--developer");
         var started = new ChildServer("Velmora.LocalServer", arguments, line => Log.Error($"Server: {line}"));

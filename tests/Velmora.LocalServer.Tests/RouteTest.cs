@@ -50,7 +50,9 @@ public abstract class RouteTest : GameTest
     protected static void UseSmallWorld()
     {
         Table<SkillStaticData>("ID\nHit");
-        Table<RoleStaticData>("ID@IsHero@Job@SkillIDs\nH013@1@Sniper@Hit\nH012@1@Medic@Hit\nH011@1@Caster@Hit\nH076@1@Defender@Hit");
+        Table<RoleStaticData>(
+            "ID@IsHero@Job@SkillIDs\nH013@1@Sniper@Hit\nH012@1@Medic@Hit\nH011@1@Caster@Hit\nH076@1@Defender@Hit"
+        );
         Table<DropStaticData>("DropID");
     }
 

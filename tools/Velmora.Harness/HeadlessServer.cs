@@ -42,7 +42,14 @@ public sealed class HeadlessServer : IDisposable
 
     /// <summary>Stores an account in a named state, by default as this device's.</summary>
     public void CreateAccount(EAccountState state, Action<Ledger>? adjust = null, LoginInfo? login = null) =>
-        Edit(database => AccountBuilder.Build(database, state, login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId), adjust));
+        Edit(database =>
+            AccountBuilder.Build(
+                database,
+                state,
+                login ?? GameAccountControl.CreateDeviceLoginInfo(App.DeviceId),
+                adjust
+            )
+        );
 
     /// <summary>Changes the first player's account behind the game's back.</summary>
     public void EditAccount(Action<Ledger> change)

@@ -11,7 +11,11 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
     public void LogIn(LoginInfo login)
     {
         var answer = Send("AccountHandler.Login", login);
-        session = new() { [AccountInfo.AID] = answer[AccountInfo.AID], [PlayerSession.Key] = answer[PlayerSession.Key] };
+        session = new()
+        {
+            [AccountInfo.AID] = answer[AccountInfo.AID],
+            [PlayerSession.Key] = answer[PlayerSession.Key],
+        };
     }
 
     /// <exception cref="HttpRequestException">No answer came.</exception>
@@ -26,7 +30,9 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
 
     public string Put(byte[] body)
     {
-        using var response = http.Send(new(HttpMethod.Put, serverUrl() + RequestRouter.Path) { Content = new ByteArrayContent(body) });
+        using var response = http.Send(
+            new(HttpMethod.Put, serverUrl() + RequestRouter.Path) { Content = new ByteArrayContent(body) }
+        );
         return new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream()).ReadToEnd();
     }
 

@@ -4,7 +4,9 @@ var verbs = Discovery.All<IVerb>();
 var verb = verbs.FirstOrDefault(verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault());
 if (verb is null)
 {
-    Console.Error.WriteLine($"usage: ./run play | serve | test | {string.Join(" | ", verbs.Select(each => each.Usage))}");
+    Console.Error.WriteLine(
+        $"usage: ./run play | serve | test | {string.Join(" | ", verbs.Select(each => each.Usage))}"
+    );
     return 2;
 }
 

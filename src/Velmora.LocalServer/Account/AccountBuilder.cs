@@ -9,7 +9,12 @@ public static class AccountBuilder
     private const int SpareBagRoom = 50;
 
     /// <summary>Stores the account that the login then leads to. Call it inside a transaction.</summary>
-    public static void Build(ServerDatabase inDatabase, EAccountState inState, LoginInfo inLogin, Action<Ledger>? inAdjust = null)
+    public static void Build(
+        ServerDatabase inDatabase,
+        EAccountState inState,
+        LoginInfo inLogin,
+        Action<Ledger>? inAdjust = null
+    )
     {
         ServerWorld.Prepare(inDatabase);
         var ledger = NewAccount.Create(inDatabase);

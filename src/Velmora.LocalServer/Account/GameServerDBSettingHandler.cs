@@ -27,9 +27,7 @@ public sealed class GameServerDBSettingHandler : RouteHandler
     private string? FindNewestCatalog() =>
         Directory.Exists(Options.Patches)
             ? Path.GetFileNameWithoutExtension(
-                Directory
-                    .GetFiles(Options.Patches, "*.hash")
-                    .MaxBy(File.GetLastWriteTimeUtc)
+                Directory.GetFiles(Options.Patches, "*.hash").MaxBy(File.GetLastWriteTimeUtc)
             )
             : null;
 

@@ -43,7 +43,11 @@ public sealed class AccountRouteTests : RouteTest
         var cuid = LogIn().Info.CUID;
 
         AssertRefused("FrameNotOwned", "AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Gilded" });
-        AssertRefused("TextTooLong", "AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = new('a', 51) });
+        AssertRefused(
+            "TextTooLong",
+            "AccountHandler.ChangeDialog",
+            new ChangePlayerInfoRequest { Dialog = new('a', 51) }
+        );
         Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Plain" });
         Edit(it => it.Grant("Gilded"));
         Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Gilded" });
@@ -61,10 +65,15 @@ public sealed class AccountRouteTests : RouteTest
     [Fact]
     public void ADailyGiftIsGivenOnceADayWhileItLasts()
     {
-        Table<ServerStatusStaticData>("ID@Type@LifeTimeType@LifeTime@TriggerType@TriggerValue@ItemID@Value\nGift@GetItem@Day@2@Day@1@2@30");
+        Table<ServerStatusStaticData>(
+            "ID@Type@LifeTimeType@LifeTime@TriggerType@TriggerValue@ItemID@Value\nGift@GetItem@Day@2@Day@1@2@30"
+        );
         LogIn(adjust: it => it.AddStatus(ServerStatusStaticData.GetStaticData("Gift")!));
 
-        Assert.Equal([(30, true), (30, false), (60, true), (60, false), (60, false)], new[] { 0, 11, 2, 12, 12 }.Select(QueryAfterHours));
+        Assert.Equal(
+            [(30, true), (30, false), (60, true), (60, false), (60, false)],
+            new[] { 0, 11, 2, 12, 12 }.Select(QueryAfterHours)
+        );
         Assert.False(Account.StatusContainer.IsNeedQuery);
 
         (long, bool) QueryAfterHours(int hours)
@@ -89,5 +98,6 @@ public sealed class AccountRouteTests : RouteTest
         AssertRefused("UnknownTutorial", route, new TutorialRequest { TutorialID = "none" });
     }
 
-    private static ChangeAccountNameRequest Naming(string name, string item) => new() { Name = name, ChangeNameItemData = ItemData.CreateTempItemData(item, 99) };
+    private static ChangeAccountNameRequest Naming(string name, string item) =>
+        new() { Name = name, ChangeNameItemData = ItemData.CreateTempItemData(item, 99) };
 }

@@ -35,7 +35,10 @@ public sealed class LoginTests : RouteTest
         Database.Dispose();
         var stored = File.ReadAllText(Database.Location);
         Assert.Contains(account.ID, stored);
-        Assert.All(["wick-and-oil", Device.LoginID, $"{Session["SessionID"]}"], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(
+            ["wick-and-oil", Device.LoginID, $"{Session["SessionID"]}"],
+            secret => Assert.DoesNotContain(secret, stored)
+        );
     }
 
     [Fact]
@@ -78,7 +81,10 @@ public sealed class LoginTests : RouteTest
         var account = LogIn(Device);
 
         var roles = account.RoleDataContainer.Roles;
-        Assert.Equal(["H076", "H011", "H012", "H013"], account.RoleDataContainer.CreateTeamData(account.Teams.Settings[0].TeamSetting).RoleStaticIDList);
+        Assert.Equal(
+            ["H076", "H011", "H012", "H013"],
+            account.RoleDataContainer.CreateTeamData(account.Teams.Settings[0].TeamSetting).RoleStaticIDList
+        );
         Assert.Equal(["0,Leader", "0", "0", "0"], roles.Select(role => string.Join(',', role.Locks.Order())));
         Assert.Equal([("0", ""), ("1", "")], account.Teams.Settings.Select(preset => (preset.ID, preset.Name)));
         Assert.Equal("PVPDefence", account.Teams.PVPDefendTeam.ID);

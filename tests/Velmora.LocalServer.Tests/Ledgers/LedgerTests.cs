@@ -60,7 +60,10 @@ public sealed class LedgerTests : RouteTest
         Advance(TimeSpan.FromMinutes(35));
         var left = Edit(it => it.Spend("3", 2)).CostItems.Single().NowItem!;
 
-        Assert.Equal((1, 60, Noon.AddHours(5).AddMinutes(40)), (left.Count, left.TimeCollect!.MaxCount, left.NextGetTime));
+        Assert.Equal(
+            (1, 60, Noon.AddHours(5).AddMinutes(40)),
+            (left.Count, left.TimeCollect!.MaxCount, left.NextGetTime)
+        );
     }
 
     [Fact]

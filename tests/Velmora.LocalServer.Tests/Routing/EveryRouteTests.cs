@@ -8,7 +8,21 @@ public sealed class EveryRouteTests : RouteTest
 {
     private static readonly string[] Junk =
     [
-        "null", "0", "-1", "2147483647", "1e300", "true", "\"\"", "\"x_y'; --\\u0000\"", $"\"{new string('9', 5000)}\"", "[]", "[null]", "[{}]", "[\"\"]", "{}", "{\"\":null}",
+        "null",
+        "0",
+        "-1",
+        "2147483647",
+        "1e300",
+        "true",
+        "\"\"",
+        "\"x_y'; --\\u0000\"",
+        $"\"{new string('9', 5000)}\"",
+        "[]",
+        "[null]",
+        "[{}]",
+        "[\"\"]",
+        "{}",
+        "{\"\":null}",
     ];
 
     public static TheoryData<string> Routes => [.. ServerRoute.All.Keys];
@@ -42,7 +56,10 @@ public sealed class EveryRouteTests : RouteTest
         foreach (var (account, secret, error) in cases)
         {
             Session = new() { ["AID"] = account, ["SessionID"] = secret };
-            Assert.All(ServerRoute.All.Values.Where(route => !route.IsOpenBeforeLogin), route => Assert.Equal(error, WWWError.Parse(Send(route.Name)).ID));
+            Assert.All(
+                ServerRoute.All.Values.Where(route => !route.IsOpenBeforeLogin),
+                route => Assert.Equal(error, WWWError.Parse(Send(route.Name)).ID)
+            );
         }
         Assert.Equal(before, StoredAccounts());
     }
@@ -51,7 +68,9 @@ public sealed class EveryRouteTests : RouteTest
     public void DebugRoutesExistOnlyForDevelopers()
     {
         LogIn();
-        foreach (var route in ServerRoute.All.Values.Where(route => route.IsDeveloperOnly || route.Name.Contains(".GM")))
+        foreach (
+            var route in ServerRoute.All.Values.Where(route => route.IsDeveloperOnly || route.Name.Contains(".GM"))
+        )
             AssertRefused("UnknownRoute", route.Name);
         AssertRefused("UnknownRoute", "AccountHandler.NoSuchThing");
         AssertRefused("UnknownRoute", "AccountHandler.Grant");
@@ -68,8 +87,14 @@ public sealed class EveryRouteTests : RouteTest
         {
             var answer = Send(route, data);
             var after = StoredAccount();
-            Assert.False(answer.StartsWith(Refusal.ServerError, StringComparison.Ordinal), $"It fails on {data.ToWireText()}");
-            Assert.True(answer.StartsWith('{') || (answer.Count('_') == 1 && after == before), $"{answer} to {data.ToWireText()}");
+            Assert.False(
+                answer.StartsWith(Refusal.ServerError, StringComparison.Ordinal),
+                $"It fails on {data.ToWireText()}"
+            );
+            Assert.True(
+                answer.StartsWith('{') || (answer.Count('_') == 1 && after == before),
+                $"{answer} to {data.ToWireText()}"
+            );
             before = after;
         }
 
@@ -84,8 +109,15 @@ public sealed class EveryRouteTests : RouteTest
         var sound = $$"""{"route":"AccountHandler.ChangeDialog","data":{"Dialog":"Hi",{{Session.ToWireText()[1..]}}}""";
         string[] texts =
         [
-            "", "[]", "{}", sound[..^1], sound + "}", """{"route":7,"data":{}}""", """{"route":"AccountHandler.Login","data":[]}""",
-            new('[', 100_000), sound + new string(' ', RequestRouter.MostBodyBytes),
+            "",
+            "[]",
+            "{}",
+            sound[..^1],
+            sound + "}",
+            """{"route":7,"data":{}}""",
+            """{"route":"AccountHandler.Login","data":[]}""",
+            new('[', 100_000),
+            sound + new string(' ', RequestRouter.MostBodyBytes),
         ];
 
         foreach (var body in texts.Select(Encoding.UTF8.GetBytes).Append([(byte)'"', 0xFF, 0xFE, (byte)'"']))
@@ -98,7 +130,10 @@ public sealed class EveryRouteTests : RouteTest
     /// <summary>Each kind of junk in each field of the request, and of the records in it, and in all of them at once.</summary>
     private static IEnumerable<JObject> JunkFor(Type? request, int depth = 2)
     {
-        var fields = request is null || request.IsAssignableTo(typeof(IEnumerable)) ? [] : request.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        var fields =
+            request is null || request.IsAssignableTo(typeof(IEnumerable))
+                ? []
+                : request.GetFields(BindingFlags.Public | BindingFlags.Instance);
         var junk = Array.ConvertAll(Junk, StrictJson.Parse);
         return
         [
@@ -106,8 +141,12 @@ public sealed class EveryRouteTests : RouteTest
             .. junk.Select(value => new JObject(fields.Select(field => new JProperty(field.Name, value)))),
             .. fields.SelectMany(field => junk.Select(value => new JObject { [field.Name] = value })),
             .. fields
-                .Where(field => depth > 1 && field.FieldType.IsClass && !field.FieldType.IsAssignableTo(typeof(IEnumerable)))
-                .SelectMany(field => JunkFor(field.FieldType, depth - 1).Select(inner => new JObject { [field.Name] = inner })),
+                .Where(field =>
+                    depth > 1 && field.FieldType.IsClass && !field.FieldType.IsAssignableTo(typeof(IEnumerable))
+                )
+                .SelectMany(field =>
+                    JunkFor(field.FieldType, depth - 1).Select(inner => new JObject { [field.Name] = inner })
+                ),
         ];
     }
 }

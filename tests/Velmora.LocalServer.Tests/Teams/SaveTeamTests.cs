@@ -16,9 +16,15 @@ public sealed class SaveTeamTests : RouteTest
     [Fact]
     public void ASaveMovesThePresetsLockAndAnswersWithThoseWhoseLocksChanged()
     {
-        var result = Call<SaveTeamSettingResult>(Route, Saving("0", (ids[0], 3), (ids[4], 1), (ids[2], 2), (ids[3], 0)));
+        var result = Call<SaveTeamSettingResult>(
+            Route,
+            Saving("0", (ids[0], 3), (ids[4], 1), (ids[2], 2), (ids[3], 0))
+        );
 
-        Assert.Equal([(ids[1], false), (ids[4], true)], result.Roles.Select(role => (role._id, role.Locks.Contains("0"))));
+        Assert.Equal(
+            [(ids[1], false), (ids[4], true)],
+            result.Roles.Select(role => (role._id, role.Locks.Contains("0")))
+        );
         Assert.Equal(3, Account.Teams.Settings[0].TeamSetting.RolePosMap[ids[0]]);
         Assert.Equal("0", Account.Teams.SystemTeamIDMap["Hunt"]);
     }
@@ -38,5 +44,9 @@ public sealed class SaveTeamTests : RouteTest
     }
 
     private static SaveTeamSettingRequest Saving(string preset, params (string Role, int Position)[] places) =>
-        new() { System = "Hunt", Team = new() { ID = preset, TeamSetting = { RolePosMap = places.ToDictionary() } } };
+        new()
+        {
+            System = "Hunt",
+            Team = new() { ID = preset, TeamSetting = { RolePosMap = places.ToDictionary() } },
+        };
 }

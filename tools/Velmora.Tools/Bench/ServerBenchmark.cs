@@ -18,7 +18,10 @@ public sealed class ServerBenchmark : IBenchmark
         using var novice = Join(server, "novice", EAccountState.PastPrologue);
 
         Timing.MediansMs(1, () => Write(veteran), () => Write(novice));
-        var samples = Enumerable.Range(0, Rounds).Select(_ => (Large: Timing.OnceMs(() => Write(veteran)), Small: Timing.OnceMs(() => Write(novice)))).ToList();
+        var samples = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => (Large: Timing.OnceMs(() => Write(veteran)), Small: Timing.OnceMs(() => Write(novice))))
+            .ToList();
         return
         [
             new("p95_ms", P95(samples.Select(each => each.Large)), AtMost: 10),
@@ -27,7 +30,12 @@ public sealed class ServerBenchmark : IBenchmark
         ];
     }
 
-    private static WireClient Join(ServerProcess server, string device, EAccountState state, Action<Ledger>? adjust = null)
+    private static WireClient Join(
+        ServerProcess server,
+        string device,
+        EAccountState state,
+        Action<Ledger>? adjust = null
+    )
     {
         var login = GameAccountControl.CreateDeviceLoginInfo(device);
         server.Database.Transact(() => AccountBuilder.Build(server.Database, state, login, adjust));
@@ -36,16 +44,22 @@ public sealed class ServerBenchmark : IBenchmark
         return client;
     }
 
-    private static void FillRoster(Ledger ledger) => ledger.Grant(RoleData.FirstRoleID, Heroes - ledger.Account.RoleDataContainer.Roles.Count);
+    private static void FillRoster(Ledger ledger) =>
+        ledger.Grant(RoleData.FirstRoleID, Heroes - ledger.Account.RoleDataContainer.Roles.Count);
 
     private static void Write(WireClient client) =>
-        client.Send("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = $"{MathHelper.RandomInt(0, int.MaxValue)}" });
+        client.Send(
+            "AccountHandler.ChangeDialog",
+            new ChangePlayerInfoRequest { Dialog = $"{MathHelper.RandomInt(0, int.MaxValue)}" }
+        );
 
     private static double P95(IEnumerable<double> times) => times.Order().ElementAt(Rounds * 95 / 100);
 
     private static int CountErrorsOfCrowd(ServerProcess server)
     {
-        var players = Enumerable.Range(0, Crowd).Select(number => Task.Factory.StartNew(() => Play(server, number), TaskCreationOptions.LongRunning));
+        var players = Enumerable
+            .Range(0, Crowd)
+            .Select(number => Task.Factory.StartNew(() => Play(server, number), TaskCreationOptions.LongRunning));
         return Task.WhenAll([.. players]).Result.Sum() + server.Errors.Count;
     }
 
