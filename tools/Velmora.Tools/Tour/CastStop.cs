@@ -3,23 +3,13 @@ using Velmora.Tools.Lint;
 namespace Velmora.Tools.Tour;
 
 /// <summary>Contact sheets of the Wardens: figures, skins, heads, moods, clips and a cut-in.</summary>
-public sealed class CastStop : TourStop
+public sealed class CastStop : SheetStop
 {
-    private const float CellHeight = 760;
-    private const float Floor = 0.06f;
-
     private static readonly string[] Team = ["H076", "H011", "H012", "H013"];
-
-    private SceneObject? sheet;
 
     protected override void Visit()
     {
-        var cast = DerivedFiles
-            .List()
-            .Where(file => file.StartsWith("Hero/", StringComparison.Ordinal))
-            .Select(file => file.Split('/')[1])
-            .Distinct()
-            .ToList();
+        var cast = FiguresIn("Hero");
 
         Sheet("Figures", 7, cast.Select(id => Figure(id)));
         foreach (var group in cast.Chunk(8))
@@ -52,51 +42,6 @@ public sealed class CastStop : TourStop
             Figure(id, "Touch", 0.6f),
         ];
 
-    private static Action<SceneObject> Figure(
-        string id,
-        string trigger = "",
-        float seconds = 0,
-        string skin = "LV1",
-        string model = "Lobby"
-    ) =>
-        cell =>
-        {
-            var figure = AssetStore.Load<SceneObject>($"Hero/{id}/{id}_{model}.template").Clone(cell);
-            figure.LocalScale = new(Math.Min(cell.SizeDelta.Y, cell.SizeDelta.X * 1.2f) / CellHeight);
-            figure.LocalPosition = new(0, cell.SizeDelta.Y * (Floor - 0.5f), 0);
-            var skeleton = figure.GetInChildren<Skeleton>()!;
-            skeleton.Skin = skin;
-            var animator = skeleton.Get<Animator>()!;
-            animator.Speed = 0;
-            animator.SetTrigger(trigger);
-            animator.Advance(seconds);
-        };
-
-    private static Action<SceneObject> Head(string id, char size) =>
-        cell =>
-        {
-            var sprite = AssetStore.Load<Sprite>($"Icon/Head[{id}_{size}]");
-            var fit = (cell.SizeDelta - new Vector2(Space.S)) / sprite.Size;
-            cell.SizeDelta = sprite.Size * Math.Min(fit.X, fit.Y);
-            cell.Add<Image>().Color = Theme.Line;
-            new SceneObject(id, cell) { SizeDelta = cell.SizeDelta }
-                .Add<Image>()
-                .Sprite = sprite;
-        };
-
-    private void Sheet(string name, int columns, IEnumerable<Action<SceneObject>> cells)
-    {
-        var (page, fills) = (NewSheet(), cells.ToList());
-        var rows = (fills.Count + columns - 1) / columns;
-        var size = Screen.Size / new Vector2(columns, rows);
-        foreach (var (index, fill) in fills.Index())
-        {
-            var place = new Vector2(index % columns - (columns - 1) / 2f, (rows - 1) / 2f - index / columns) * size;
-            fill(new SceneObject("Cell", page) { SizeDelta = size, LocalPosition = place.WithZ() });
-        }
-        Look(name);
-    }
-
     private void LookAtCutIn(string id)
     {
         var animator = AssetStore
@@ -110,15 +55,5 @@ public sealed class CastStop : TourStop
             animator.Advance(0.45f);
             Look($"CutIn-{moment}");
         }
-    }
-
-    private SceneObject NewSheet()
-    {
-        sheet?.DestroyNow();
-        sheet = new SceneObject("Sheet").Add<Canvas>().SceneObject;
-        new SceneObject("Ground", sheet) { SizeDelta = Screen.Size }
-            .Add<Image>()
-            .Color = Color.Hex(0x2A3066);
-        return sheet;
     }
 }
