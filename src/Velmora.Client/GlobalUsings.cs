@@ -49,3 +49,8 @@ global using Velmora.Client.UI.Sounds;
 global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.UI.Lists;
+global using Velmora.Client.UI.Tips;
+global using Velmora.Client.UI.Properties;
+global using Velmora.Client.Features.Roles.Cards;
+global using Velmora.Client.Features.Items.Cards;

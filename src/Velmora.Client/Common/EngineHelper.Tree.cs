@@ -74,7 +74,10 @@ public static partial class EngineHelper
         }
 
         foreach (var surplus in inUIs.Skip(count))
+        {
+            surplus.SceneObject.SetActive(false);
             surplus.SceneObject.Destroy();
+        }
         inUIs.RemoveRange(count, inUIs.Count - count);
     }
 }

@@ -36,15 +36,27 @@ public sealed class GridLayout : ChildLayout
         set => Change(ref field, value);
     }
 
+    /// <summary>Makes the children stand for a run of a longer sequence, whose other places are left free.</summary>
+    public (int First, int Total)? Window
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>How many cells share a row, or a column of a sideways grid, as last laid out.</summary>
+    public int CellsPerLine { get; private set; } = 1;
+
     /// <summary>The distance from one cell to the next as last laid out.</summary>
     public Vector2 Pitch { get; private set; }
+
+    private int Count => Window?.Total ?? Children.Count;
 
     public override void Arrange()
     {
         var (columns, _, cell) = Plan(InnerSize.X);
-        Pitch = cell + Spacing;
-        var left = Offset(Justify, InnerSize.X - Span(Math.Min(columns, Children.Count), cell.X, Spacing.X));
-        var index = 0;
+        (Pitch, CellsPerLine) = (cell + Spacing, Rows > 0 ? Rows : columns);
+        var left = Offset(Justify, InnerSize.X - Span(Math.Min(columns, Count), cell.X, Spacing.X));
+        var index = Window?.First ?? 0;
         foreach (var child in Children)
         {
             var (column, row) = Rows > 0 ? (index / Rows, index % Rows) : (index % columns, index / columns);
@@ -57,7 +69,7 @@ public sealed class GridLayout : ChildLayout
         Span(
             Rows > 0 ? LinesFor(Rows)
                 : Columns > 0 ? Columns
-                : Children.Count,
+                : Count,
             NaturalCellWidth(),
             Spacing.X
         );
@@ -70,7 +82,7 @@ public sealed class GridLayout : ChildLayout
 
     private static float Span(int count, float cell, float gap) => Math.Max(0, count * (cell + gap) - gap);
 
-    private int LinesFor(int perLine) => (Children.Count + perLine - 1) / perLine;
+    private int LinesFor(int perLine) => (Count + perLine - 1) / perLine;
 
     private (int Columns, int Rows, Vector2 Cell) Plan(float width)
     {

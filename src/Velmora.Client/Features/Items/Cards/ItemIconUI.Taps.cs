@@ -1,0 +1,41 @@
+namespace Velmora.Client.Features.Items.Cards;
+
+public sealed partial class ItemIconUI
+{
+    public bool IsShowTip = true, IsShowCatalystTip = true;
+
+    /// <summary>What a tap may do with the item, after <see cref="OnClick"/>.</summary>
+    public bool IsOpenSelectBox, IsPreviewDrop, IsOpenUseBox, IsOpenUseChangeName;
+    public Action<ItemIconUI>? OnClick;
+    public TipPanelHelper? TipPanelHelper;
+
+    public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, OnHold, _ => FireClickEvent());
+
+    public void FireClickEvent()
+    {
+        OnClick?.Invoke(this);
+        ProcessOnClick();
+    }
+
+    public void ProcessOnClick()
+    {
+        // TODO(CatalystInfoTipPanel): with IsShowCatalystTip, a Catalyst opens it.
+        // TODO(SelectedBoxPanel): with IsOpenSelectBox a SelectBox opens it; with IsPreviewDrop a SelectBox or DropBox previews it.
+        // TODO(SetSelectedBoxPanel): the same two for a SetEquipSelectBox or SetItemSelectBox.
+        if (IsOpenUseChangeName && ItemData?.StaticData?.ItemType == EItemType.SpecialProps)
+            ShowChangeName(ItemData);
+        // TODO(SelectRolePanel): with IsOpenUseBox, a StarModule or AwakenerCore opens it with the item's StaticID.
+        // TODO(UseBoxPanel): with IsOpenUseBox, any other item that IsCanUse opens it.
+    }
+
+    public static void ShowChangeName(ItemData inItem)
+    {
+        // RENAME
+    }
+
+    private void OnHold(TipPanelHelper press)
+    {
+        if (IsShowTip && ItemData is not null)
+            ItemTipPanel.ShowPanel(TopLayer.For(this), this, tip => press.ShowPanel(SceneObject, tip.SceneObject));
+    }
+}

@@ -1,0 +1,103 @@
+namespace Velmora.Client.UI.Lists;
+
+/// <summary>A scrolling list with one cell for each item; a cell's only child is the item's view.</summary>
+public abstract class CellList : Component
+{
+    public ScrollView ScrollView;
+    public SceneObject ObjectTemplateRect;
+    public SceneObject? EmptyObjectTemplateRect;
+    public readonly List<SceneObject> ObjectList = [];
+    public int totalCount;
+    public Action<SceneObject, int>? ItemDisplayAction;
+    public Action<SceneObject, int>? ChangeTargetAction;
+
+    protected int _NowTargetIndex = -1;
+
+    /// <summary>-1 for an empty list. In a grid it counts rows.</summary>
+    public int NowIndex => _NowTargetIndex;
+
+    public bool IsDrag => ScrollView.IsDragging;
+
+    /// <summary>Shows the items, from the first one unless the list is to stay where it is.</summary>
+    public void Fill<TView, TItem>(IReadOnlyList<TItem> items, Action<TView, TItem> show, bool keepsPlace = false)
+        where TView : Component
+    {
+        var place = keepsPlace ? ScrollView.Content.AnchoredPosition : Vector2.Zero;
+        totalCount = items.Count;
+        ItemDisplayAction = (cell, index) => show(cell.GetInChildren<TView>(includeInactive: true)!, items[index]);
+        RefillAt(keepsPlace ? Math.Max(0, NowIndex) : 0, place);
+    }
+
+    public abstract void RefillCells(int inStartIndex = 0);
+
+    /// <summary>Makes the item of a clicked view the target.</summary>
+    public void OnClickItem(SceneObject inItem)
+    {
+        var index = ObjectList.FindIndex(inItem.IsUnder);
+        if (index < 0)
+            return;
+        _NowTargetIndex = index;
+        FireChangeTarget();
+        ShowClicked(index);
+    }
+
+    protected override void OnStart() => ObjectTemplateRect.SetActive(false);
+
+    protected abstract void RefillAt(int index, Vector2 place);
+
+    protected abstract void ShowClicked(int index);
+
+    protected void MatchCellsToCount(SceneObject parent)
+    {
+        ObjectTemplateRect.SetActive(false);
+        EmptyObjectTemplateRect ??= MakeEmptyCell();
+        for (var added = 0; ObjectList.Count < totalCount; added++)
+        {
+            var cell = EmptyObjectTemplateRect.Clone(parent, isActive: true);
+            cell.Name = $"UIItem({added})";
+            ObjectList.Add(cell);
+        }
+        while (ObjectList.Count > Math.Max(0, totalCount))
+        {
+            ObjectList[^1].SetActive(false);
+            ObjectList[^1].Destroy();
+            ObjectList.RemoveAt(ObjectList.Count - 1);
+        }
+    }
+
+    protected void Display(int index)
+    {
+        var cell = ObjectList[index];
+        if (cell.Children.Count == 0 && ObjectTemplateRect.Children is [var view])
+            view.Clone(cell, isActive: true);
+        else if (cell.Children.Count > 0)
+            cell.Children[0].SetActive(true);
+        Tell(ItemDisplayAction, index);
+    }
+
+    protected void FireChangeTarget()
+    {
+        if (NowIndex >= 0 && NowIndex < ObjectList.Count)
+            Tell(ChangeTargetAction, NowIndex);
+    }
+
+    private void Tell(Action<SceneObject, int>? listener, int index)
+    {
+        try
+        {
+            listener?.Invoke(ObjectList[index], index);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, this);
+        }
+    }
+
+    private SceneObject MakeEmptyCell()
+    {
+        var cell = ObjectTemplateRect.CloneAsPrototype();
+        foreach (var child in cell.Children.ToList())
+            child.DestroyNow();
+        return cell;
+    }
+}
