@@ -14,16 +14,20 @@ public static partial class Pieces
 
     /// <summary>A <see cref="CenterScrollRect"/> that runs sideways.</summary>
     public static Node RecyclingRow(float cellWidth, float cellHeight, Node item) =>
-        Recycling(Scrolling(Grid(cellWidth, cellHeight).Set<GridLayout>(grid => grid.Rows = 1), isVertical: false), item)
+        Recycling(
+                Scrolling(Grid(cellWidth, cellHeight).Set<GridLayout>(grid => grid.Rows = 1), isVertical: false),
+                item
+            )
             .Height(cellHeight)
             .Grow(0);
 
     /// <summary>A <see cref="CenterScrollRect"/> that snaps one item to its middle and draws it largest.</summary>
     public static Node Carousel(float cellWidth, float cellHeight, Node item, bool isVertical = false) =>
-        (isVertical ? RecyclingList(cellHeight, item).Width(cellWidth) : RecyclingRow(cellWidth, cellHeight, item))
-            .Set<CenterScrollRect>(list =>
-                (list.IsEnableCenterFunction, list.CallChangeEventSpeed) = (true, new(CarouselSnapSpeed))
-            );
+        (
+            isVertical ? RecyclingList(cellHeight, item).Width(cellWidth) : RecyclingRow(cellWidth, cellHeight, item)
+        ).Set<CenterScrollRect>(list =>
+            (list.IsEnableCenterFunction, list.CallChangeEventSpeed) = (true, new(CarouselSnapSpeed))
+        );
 
     /// <summary>A <see cref="VerticalScrollRect"/>: every row is filled, and is as high as its content.</summary>
     public static Node FilledList(Node item) =>

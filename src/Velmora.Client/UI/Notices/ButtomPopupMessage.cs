@@ -10,6 +10,8 @@ public sealed class ButtomPopupMessage() : TimedNotice(1)
     public static void ShowMessage(string inMessageText) =>
         OverlayPool.Show<ButtomPopupMessage>(Name, notice => notice.Begin(inMessageText));
 
+    public static void ShowText(string inKey) => ShowMessage(LocalizationText.GetText(inKey));
+
     protected override void Expire() => SceneObject.SetActive(false);
 
     [Template(Name)]

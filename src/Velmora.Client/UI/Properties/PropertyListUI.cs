@@ -6,14 +6,22 @@ public sealed class PropertyListUI : Component
     public const string Wide = "Property/PropertyListUI";
     public const string Compact = "Property/PropertyListUI_Compact";
 
-    public PropertySetting? BasePropertySetting, NewPropertySetting;
+    public PropertySetting? BasePropertySetting,
+        NewPropertySetting;
     public PropertyValueUI PropertyValueUITemplate;
     public List<PropertyValueUI> PropertyValueUIList = [];
 
     /// <summary>The kinds to show; a template may choose others.</summary>
     public List<EProperty> DisplayPropertyList =
     [
-        EProperty.Attack, EProperty.HP, EProperty.Defence, EProperty.Speed, EProperty.CriticalRate, EProperty.CriticalDamageRate, EProperty.EffectHitRate, EProperty.ResistanceRate,
+        EProperty.Attack,
+        EProperty.HP,
+        EProperty.Defence,
+        EProperty.Speed,
+        EProperty.CriticalRate,
+        EProperty.CriticalDamageRate,
+        EProperty.EffectHitRate,
+        EProperty.ResistanceRate,
     ];
 
     public void SetProperty(PropertySetting inSetting) => SetProperty(inSetting, inSetting);
@@ -22,7 +30,10 @@ public sealed class PropertyListUI : Component
     public void SetProperty(PropertySetting inBase, PropertySetting? inNew)
     {
         (BasePropertySetting, NewPropertySetting) = (inBase, inNew);
-        FillRows(DisplayPropertyList, (row, kind) => row.DisplayPropertyWithDiff(inBase.GetNotNullProperty(kind), inNew?.GetProperty(kind)));
+        FillRows(
+            DisplayPropertyList,
+            (row, kind) => row.DisplayPropertyWithDiff(inBase.GetNotNullProperty(kind), inNew?.GetProperty(kind))
+        );
     }
 
     public void SetSimpleProperty(PropertySetting inSetting) =>
@@ -62,9 +73,11 @@ public sealed class PropertyListUI : Component
     [Template(Compact)]
     static Node BuildCompact(PropertyListUI ui) => Rows(ui, PropertyValueUI.Compact);
 
-    static Node Rows(PropertyListUI ui, string row) => Column(Use(row).As(out ui.PropertyValueUITemplate).Hidden()).Gap(4);
+    static Node Rows(PropertyListUI ui, string row) =>
+        Column(Use(row).As(out ui.PropertyValueUITemplate).Hidden()).Gap(4);
 
-    private IEnumerable<PropertyValue> Keep(PropertySetting bag) => (BasePropertySetting = bag).PropertyValueCloneMap.Values;
+    private IEnumerable<PropertyValue> Keep(PropertySetting bag) =>
+        (BasePropertySetting = bag).PropertyValueCloneMap.Values;
 
     private bool IsListed(PropertyValue value) => DisplayPropertyList.Contains(value.EPropertyType);
 

@@ -9,7 +9,8 @@ public sealed partial class PropertyValueUI
     public const string Compact = "Property/PropertyValueUI_Compact";
 
     [Template(Wide)]
-    static Node BuildWide(PropertyValueUI ui) => Line(ui, 32, Row(Change(ui)).Width(124).Justify(EAlign.End)).Height(52).Pad(Space.M, 0);
+    static Node BuildWide(PropertyValueUI ui) =>
+        Line(ui, 32, Row(Change(ui)).Width(124).Justify(EAlign.End)).Height(52).Pad(Space.M, 0);
 
     [Template(Compact)]
     static Node BuildCompact(PropertyValueUI ui) => Line(ui, 28, Change(ui)).Height(42).Pad(Space.S, 0);

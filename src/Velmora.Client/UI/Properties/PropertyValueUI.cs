@@ -8,11 +8,20 @@ public sealed partial class PropertyValueUI : Component
 
     private const double SmallestRateChange = 0.001;
 
-    public TextLabel? PropertyName, BaseValueText, PropertyValueText, CompareValueText, StaticDataValueText;
-    public Image? PropertyIcon, PropertyIconDisplay2, RateIcon;
-    public SceneObject? SwitchedIcon, Select, Effect;
+    public TextLabel? PropertyName,
+        BaseValueText,
+        PropertyValueText,
+        CompareValueText,
+        StaticDataValueText;
+    public Image? PropertyIcon,
+        PropertyIconDisplay2,
+        RateIcon;
+    public SceneObject? SwitchedIcon,
+        Select,
+        Effect;
     public PropertyValue? PropertyValue;
-    public bool NeedDisplayNewProperty, IsShowPercentPropertyName;
+    public bool NeedDisplayNewProperty,
+        IsShowPercentPropertyName;
     public Color? OldValueColor;
 
     public bool IsNeedShowRate =>
@@ -81,13 +90,17 @@ public sealed partial class PropertyValueUI : Component
 
     /// <summary>Whole numbers are rounded first, so that the difference agrees with what the player reads.</summary>
     private static double Difference(PropertyValue before, PropertyValue after) =>
-        before.IsRate ? after.DoubleValue - before.DoubleValue : Math.Round(after.DoubleValue) - Math.Round(before.DoubleValue);
+        before.IsRate
+            ? after.DoubleValue - before.DoubleValue
+            : Math.Round(after.DoubleValue) - Math.Round(before.DoubleValue);
 
     private void ShowKind(EProperty kind)
     {
         SwitchedIcon.SetActivity(false);
         PropertyName.SetTextValue(
-            IsShowPercentPropertyName ? PropertyValue.GetPropertyDisplayNameWithPercent(kind) : PropertyValue.GetPropertyDisplayName(kind)
+            IsShowPercentPropertyName
+                ? PropertyValue.GetPropertyDisplayNameWithPercent(kind)
+                : PropertyValue.GetPropertyDisplayName(kind)
         );
         PropertyIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(kind));
         PropertyIconDisplay2.ShowArt(PropertyValue.GetPropertyDisplayIcon(kind));

@@ -5,5 +5,7 @@ public static class TopLayer
 {
     /// <summary>The lobby's top canvas, or the widget's own canvas while the lobby is away.</summary>
     public static SceneObject? For(Component? widget = null) =>
-        (widget?.GetInParents<Canvas>(includeInactive: true) ?? Scene.Find<Canvas>())?.RootCanvas.SceneObject;
+        LobbyStageControl.LobbyTopCanvas is { IsActiveInHierarchy: true } top
+            ? top
+            : (widget?.GetInParents<Canvas>(includeInactive: true) ?? Scene.Find<Canvas>())?.RootCanvas.SceneObject;
 }

@@ -49,5 +49,9 @@ public sealed partial class ItemIconUI
             );
 
     static Node Amount(ItemIconUI ui) =>
-        Row(Label(Style.Small).Outlined().As(out ui.Count)).Justify(EAlign.End).Height(26).Along(EAnchor.Bottom, 6).Pad(4, 0);
+        Row(Label(Style.Small).Outlined().As(out ui.Count))
+            .Justify(EAlign.End)
+            .Height(26)
+            .Along(EAnchor.Bottom, 6)
+            .Pad(4, 0);
 }

@@ -5,12 +5,31 @@ public sealed partial class ItemIconUI : Component
 {
     private const float CentsPerDollar = 100;
 
-    public TextLabel? Name, Group, Count, Value, AddValue, Lv, Description, NowOwneCountText, NowOwneCountTextNoLabel;
-    public Image? Icon, BG, SpecielBG;
-    public SceneObject? Selected, Locked, ItemIconInfo, Tip_EXP;
+    public TextLabel? Name,
+        Group,
+        Count,
+        Value,
+        AddValue,
+        Lv,
+        Description,
+        NowOwneCountText,
+        NowOwneCountTextNoLabel;
+    public Image? Icon,
+        BG,
+        SpecielBG;
+    public SceneObject? Selected,
+        Locked,
+        ItemIconInfo,
+        Tip_EXP;
     public int CountTimes = 1;
-    public bool IsShowCount = true, IsShowSelfCount = true;
-    public bool IsThousandths, IsCountWithNowAccountCount, HideCountZero, HideItemIconInfo, IsCostShowFree, IsOnlyActivityCurrency;
+    public bool IsShowCount = true,
+        IsShowSelfCount = true;
+    public bool IsThousandths,
+        IsCountWithNowAccountCount,
+        HideCountZero,
+        HideItemIconInfo,
+        IsCostShowFree,
+        IsOnlyActivityCurrency;
     public readonly Signal<ItemIconUI> OnDataUpdatedEvent = new();
 
     public ItemData? ItemData
@@ -98,7 +117,8 @@ public sealed partial class ItemIconUI : Component
             : null;
 
     private string WriteAmount(ItemData stack) =>
-        stack.StaticData is { IsRealGold: true } && GameSettingControl.Instance.IsUSD ? $"{stack.Count / CentsPerDollar}"
-        : IsThousandths ? stack.Count.ToString("N0", CULTURE)
+        stack.StaticData is { IsRealGold: true } && GameSettingControl.Instance.IsUSD
+            ? $"{stack.Count / CentsPerDollar}"
+        : IsThousandths ? stack.Count.ToString("N0", StaticDataHelper.Culture)
         : $"{stack.Count * CountTimes}";
 }

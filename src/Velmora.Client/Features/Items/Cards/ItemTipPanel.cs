@@ -6,7 +6,8 @@ public sealed partial class ItemTipPanel : Component
     public const string Name = "Item/ItemTipPanel";
 
     public ItemIconUI ItemIconUI;
-    public TextLabel NextCharge, FullCharge;
+    public TextLabel NextCharge,
+        FullCharge;
     public ItemData? ItemData;
 
     /// <summary>The player's own stack of the item, or else the one that the tip was opened for.</summary>
@@ -60,7 +61,9 @@ public sealed partial class ItemTipPanel : Component
 
     private void ShowCountdown(ItemData stack)
     {
-        NextCharge.Text = LocalizationText.GetText("UI_Item_NextCharge") + TimeHelper.GetMaxTwoUnitLeftTimeStrimg(stack.NextGetTime);
-        FullCharge.Text = LocalizationText.GetText("UI_Item_ChargeAll") + TimeHelper.GetMaxTwoUnitLeftTimeStrimg(stack.MaxGetTime);
+        NextCharge.Text =
+            LocalizationText.GetText("UI_Item_NextCharge") + TimeHelper.GetMaxTwoUnitLeftTimeStrimg(stack.NextGetTime);
+        FullCharge.Text =
+            LocalizationText.GetText("UI_Item_ChargeAll") + TimeHelper.GetMaxTwoUnitLeftTimeStrimg(stack.MaxGetTime);
     }
 }

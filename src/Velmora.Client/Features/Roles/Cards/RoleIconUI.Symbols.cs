@@ -18,7 +18,8 @@ public sealed partial class RoleIconUI
     public static void LoadElementImage(RoleElement inElement, Image? inImage) =>
         inImage.ShowArt(GetElementImagePathName(inElement));
 
-    public static void LoadGroupImage(string inGroup, Image? inImage) => inImage.ShowArt(GetGroupImagePathName(inGroup));
+    public static void LoadGroupImage(string inGroup, Image? inImage) =>
+        inImage.ShowArt(GetGroupImagePathName(inGroup));
 
     public static void SetElementImageColor(RoleElement inElement, Image? inImage) =>
         inImage.SetEnableImageColor(

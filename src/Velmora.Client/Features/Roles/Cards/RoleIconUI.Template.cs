@@ -6,7 +6,8 @@ public sealed partial class RoleIconUI
     public const string Small = "Role/RoleIconUI_Small";
 
     /// <summary>These two grey out a role that cannot be sold or used as material.</summary>
-    public const string TallMaterial = "Role/RoleIconUI_Material", SmallMaterial = "Role/RoleIconUI_SmallMaterial";
+    public const string TallMaterial = "Role/RoleIconUI_Material",
+        SmallMaterial = "Role/RoleIconUI_SmallMaterial";
 
     private static readonly Shape EmptyGround = Surface.Well with { Corner = Surface.Card.Corner };
 
@@ -78,5 +79,12 @@ public sealed partial class RoleIconUI
             );
 
     static Node Foot(float height, params IEnumerable<Node> lines) =>
-        Column(lines).On(Surface.Shade).Height(height).Pad(Space.S).Gap(2).Center().Justify(EAlign.End).Along(EAnchor.Bottom);
+        Column(lines)
+            .On(Surface.Shade)
+            .Height(height)
+            .Pad(Space.S)
+            .Gap(2)
+            .Center()
+            .Justify(EAlign.End)
+            .Along(EAnchor.Bottom);
 }

@@ -5,22 +5,55 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 {
     private const int LevelsPerStar = 10;
 
-    public TextLabel? Name, GroupName, RealLV, LV, LvTextLv, FullLV, FullLVOnlyFull, AllSkillSumLV, Exp, FightValue, JobText, ElementText, ConstellationText;
-    public Image? Ground, Expbar, HeadMImage, HeadSImage, HeadBImage, HeadLImage, JobIcon, ElementIcon, ElementColorIcon, ConstellationIcon, GroupIcon, UpgradeTip;
-    public SceneObject? Locked, Equip, LeaderTip, CantCostMask, NoFullEquipTip;
+    public TextLabel? Name,
+        GroupName,
+        RealLV,
+        LV,
+        LvTextLv,
+        FullLV,
+        FullLVOnlyFull,
+        AllSkillSumLV,
+        Exp,
+        FightValue,
+        JobText,
+        ElementText,
+        ConstellationText;
+    public Image? Ground,
+        Expbar,
+        HeadMImage,
+        HeadSImage,
+        HeadBImage,
+        HeadLImage,
+        JobIcon,
+        ElementIcon,
+        ElementColorIcon,
+        ConstellationIcon,
+        GroupIcon,
+        UpgradeTip;
+    public SceneObject? Locked,
+        Equip,
+        LeaderTip,
+        CantCostMask,
+        NoFullEquipTip;
 
     /// <summary>Driven by the list that holds the icon.</summary>
-    public SceneObject? AddButton, Select;
-    public readonly List<SceneObject> StarList = [], AwakenStarList = [];
+    public SceneObject? AddButton,
+        Select;
+    public readonly List<SceneObject> StarList = [],
+        AwakenStarList = [];
     public Color UpgradeCanImprintColor = Theme.Gain;
     public Sprite? CaptainSprite;
-    public bool IsQuest, IsCaptain;
+    public bool IsQuest,
+        IsCaptain;
 
     /// <summary>Whether a click, or a long press, opens the role's card.</summary>
-    public bool IsShowTips, IsLongTipShowTips;
+    public bool IsShowTips,
+        IsLongTipShowTips;
 
     /// <summary>Passed on to the role's card.</summary>
-    public bool IsHideTestSkillBtn, IsHideRoleCardFightInfo, IsHideSkillLevel;
+    public bool IsHideTestSkillBtn,
+        IsHideRoleCardFightInfo,
+        IsHideSkillLevel;
     public readonly Signal<RoleData?> OnRoleSelectEvent = new();
     public Action<RoleIconUI>? OnClick;
 
