@@ -1,0 +1,62 @@
+namespace Velmora.Client.Features.Account.Announcements;
+
+/// <summary>The lobby's board of news and sign-in calendars.</summary>
+public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Announcement/LobbyAnnouncementPanel";
+
+    public SceneObject ActivitySignInRewardBtn;
+    public SceneObject NewbieSignInRewardBtn;
+    public AppWebViewUI PageAppWebViewUI;
+    public SceneObject OpenWebPageButton;
+
+    public static void ShowPanel() =>
+        Panels.Open<LobbyAnnouncementPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
+
+    public void Init()
+    {
+        if (AppWebViewUI.IsAvailable)
+            PageAppWebViewUI.LoadWebView();
+        ShowPage();
+        OpenWebPageButton.SetActive(!AppWebViewUI.IsAvailable);
+
+        var calendars = GameControl.Account.WeekSignInDataContainer;
+        ActivitySignInRewardBtn.SetActive(calendars.GetSignInDataListIsNotNewbie().Exists(calendar => !calendar.IsFinish));
+        NewbieSignInRewardBtn.SetActive(calendars.GetSignInDataByActivityID(SignInRewardStaticData.NewBeiActivityID) is { IsFinish: false });
+    }
+
+    public void OnDataUpdateEvent(object? inData) => Init();
+
+    public void OnOpenWebPage() => GameControl.OpenURL(AppWebViewUI.NowAnnouncementUrl);
+
+    public void OnOpenFullWebViewPage() => StepAside(done => AnnouncementPanel.ShowPanel(done, inIsForceShow: true));
+
+    // TODO(MonthSignInPanel): open it, call back when it closes, and show the row of calendars.
+    public void OnOpenMonthSignInRewardPanel() => StepAside(done => done());
+
+    // TODO(WeekSignInPanel): open the newcomers' calendar, and call back when it closes.
+    public void OnOpenNewbieInRewardPanel() => StepAside(done => done());
+
+    // TODO(WeekSignInPanel): open the activity's calendar, and call back when it closes.
+    public void OnOpenActivityInRewardPanel() => StepAside(done => done());
+
+    // TODO(SanityFlagPanel): open it, and call back when it closes.
+    public void OnOpenSanityFlagPanel() => StepAside(done => done());
+
+    public void OnClose()
+    {
+        VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), null);
+        SceneObject.SetActive(false);
+    }
+
+    protected override void OnDisable() => PageAppWebViewUI.SetPageVisible(false);
+
+    private void ShowPage() => PageAppWebViewUI.SetPageVisible(AppWebViewUI.IsAvailable);
+
+    /// <summary>A web view lies in front of everything, so it has to go while another panel is open.</summary>
+    private void StepAside(Action<Action> open)
+    {
+        PageAppWebViewUI.SetPageVisible(false);
+        open(ShowPage);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Client.UI.Rendering;
+
+/// <summary>Blurs the main camera's picture evenly, as if it were halved a number of times and grown again.</summary>
+public sealed class DualBlurVolumn : Component
+{
+    /// <summary>The divisor of the first level's size, from 1 to 8.</summary>
+    public int sampleCount = 2;
+
+    /// <summary>The number of levels, from 2 to 8.</summary>
+    public int LoopCount = 2;
+
+    /// <summary>From 0 to 100.</summary>
+    public float strength;
+
+    private float SmallestLevelPixel => Math.Clamp(sampleCount, 1, 8) << (Math.Clamp(LoopCount, 2, 8) - 1);
+
+    public bool IsActive() => Enabled && strength > 0;
+
+    protected override void OnLateUpdate() => GetOrAdd<PostEffects>().Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
+
+    protected override void OnDisable() => Get<PostEffects>()?.Blur = 0;
+}
