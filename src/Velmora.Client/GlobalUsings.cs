@@ -62,3 +62,7 @@ global using Velmora.Client.Features.Roles.Pictures;
 global using Velmora.Client.Features.Account.Notifications;
 global using Velmora.Client.Features.Account.Announcements;
 global using Velmora.Client.UI.Rendering;
+global using Velmora.Client.Features.Lobby.Home;
+global using Velmora.Client.Features.Lobby.Banners;
+global using Velmora.Client.Features.Account.Cards;
+global using Velmora.Client.Features.Account.Statuses;

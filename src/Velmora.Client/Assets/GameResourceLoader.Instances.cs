@@ -78,14 +78,14 @@ public sealed partial class GameResourceLoader
         if (checkName is not null && checkName() != name)
             AssetStore.Release(template);
         else
-            callback(template is null ? null : MakeInstance(template, parent));
+            callback(template is null ? null : MakeInstance(template, name!, parent));
     }
 
-    private static SceneObject MakeInstance(SceneObject template, SceneObject? parent)
+    private static SceneObject MakeInstance(SceneObject template, string name, SceneObject? parent)
     {
         var made = template.Clone(parent, isActive: false);
         made.Add<GameResourceObject>().Template = template;
-        // TODO(SexColorControl): LinkSexControl with the instance and its template's name, before it is activated.
+        SexColorControl.LinkSexControl(made, name);
         made.SetActive(true);
         return made;
     }

@@ -35,7 +35,7 @@ public sealed partial class GameControl
     private static void SetPageFocus(bool hasFocus)
     {
         HasWebGLFocus = hasFocus;
-        // TODO(SoundSettingPanel): apply the global volume again.
+        SoundSettingPanel.ProcessGlobalVolume();
     }
 
     private static void OpenInPage(string address)

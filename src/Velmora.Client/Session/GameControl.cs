@@ -26,6 +26,7 @@ public sealed partial class GameControl : Component
     public GameInitProcessor GameInitProcessor { get; } = new();
     public GameAccountControl GameAccountControl { get; } = new();
     public Canvas? TopCanvas { get; set; }
+    public RoleModelRenderToPictureControl RoleModelRenderToPictureControl { get; } = new();
     public TimingMealControl TimingMealControl { get; } = new();
     public DispatchQuestControl DispatchQuestControl { get; } = new();
 

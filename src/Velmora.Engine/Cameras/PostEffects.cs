@@ -30,6 +30,10 @@ public sealed class PostEffects : Component
     [NotCloned]
     private (Vector3? Eye, Vector2 Pixels) motion;
 
+    /// <summary>The first on an object of that name, hidden or not.</summary>
+    public static PostEffects? Named(string name) =>
+        Scene.FindAll<PostEffects>(includeInactive: true).Find(each => each.SceneObject.Name == name);
+
     /// <summary>Opens a layer for each effect; restoring the canvas applies them.</summary>
     internal static void BeginAll(SKCanvas canvas, Camera camera)
     {

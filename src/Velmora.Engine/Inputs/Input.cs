@@ -39,6 +39,9 @@ public static partial class Input
 
     public static bool WasAnyKeyPressed => PressedKeys.Count > 0;
 
+    /// <summary>Whether a key, a mouse button or a finger is down, or was during this frame.</summary>
+    public static bool IsAnythingDown => IsPointerDown || WasPointerPressed || HeldKeys.Count + PressedKeys.Count > 0;
+
     public static bool IsKeyHeld(EKey key) => HeldKeys.Contains(key);
 
     /// <summary>Whether the key went down in this frame while no text field had the keyboard.</summary>

@@ -2,6 +2,65 @@ namespace Velmora.Client.Features.Lobby;
 
 public sealed partial class LobbyMainUIControl
 {
+    private const float MenuWidth = BannerUIControl.PageWidth;
+
     [Template("Lobby/LobbyMainUIControl")]
-    private static Node Build(LobbyMainUIControl ui) => Backdrop().ShowsCurrencies();
+    private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
+        Box()
+            .Fill()
+            .Over(
+                Use<LobbyDecorateControl>().As(out standby.LobbyDecorateControl),
+                Split(
+                        Column(LobbyFunctionTab.Entries()).Gap(Space.M),
+                        Spacer(),
+                        Column(
+                                Use<BannerUIControl>(),
+                                Spacer(),
+                                Row(Heroes(summary), Teams()).Gap(Space.M),
+                                Adventure(summary)
+                            )
+                            .Width(MenuWidth)
+                            .Gap(Space.M)
+                    )
+                    .Fill(new(Space.XL, Space.Header + Space.L, Space.XL, Space.XL))
+                    .Faded(1)
+                    .As(out standby.FadingGroup)
+            )
+            .ShowsCurrencies()
+            .With<BGMSourceControl>(music => music.BGMName = "Sound/Music/Lobby");
+
+    // TODO(RoleLobbyButton): wrap the tile, as in Part<RoleLobbyButton>(button => Tile(…).OnClick(button.OnClick)).
+    private static Node Heroes(LobbySummaryUI summary) =>
+        Tile("Heroes", EIcon.Heroes, Tone.Ice, Label(Style.Caption).As(out summary.RoleCount));
+
+    // TODO(TeamPanel): wrap the tile in the component that opens it.
+    private static Node Teams() => Tile("Teams", EIcon.Friends, Tone.Earth, Label("UI_Lobby_Teams_Tip", Style.Caption));
+
+    // TODO(AdventureEnterButton): wrap the button in it.
+    private static Node Adventure(LobbySummaryUI summary) =>
+        Box(height: 200)
+            .On(Surface.Primary with { Corner = 28, Shadow = 10 })
+            .Named("Adventure")
+            .Clickable(EControlSound.Confirm)
+            .Pad(Space.XL, 0)
+            .Row(
+                Column(
+                        Label("UI_Lobby_Adventure", Style.Display.OnGold),
+                        Label(Style.Strong.OnGold).As(out summary.NextScene)
+                    )
+                    .Gap(4)
+                    .Grow(),
+                Icon(EIcon.Sword, 116).Tint(Theme.OnGold.WithAlpha(0.75f))
+            );
+
+    private static Node Tile(string name, EIcon icon, Tone tone, Node caption) =>
+        Card(height: 190)
+            .Named(name)
+            .Clickable()
+            .Grow()
+            .Pad(Space.M)
+            .Over(Box(170, 170).On(tone.Glow).At(EAnchor.TopRight, -14, -20).Over(Icon(icon, 84).Tint(tone.Bright)))
+            .Gap(0)
+            .Column(Label("UI_Lobby_" + name, Style.Heading with { Size = 36 }), caption)
+            .Justify(EAlign.End);
 }

@@ -6,5 +6,44 @@ public sealed partial class LobbyMainUIControl : Component
     /// <summary>For how many seconds a run that has not ended keeps the next from starting.</summary>
     public const float AddNextUpdateTime = 1800;
 
+    /// <summary>Each shows what its feature has for the player, and calls back when that is closed or if there is nothing.</summary>
+    private static readonly Action<Action>[] PopupSteps =
+    [
+        next => PatchLoadingPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, next),
+        next => AnnouncementPanel.ShowPanel(next),
+        // TODO(RoleDebutPanel): ShowPanel.
+        AccountStatusDayPanel.ShowPanel,
+        // TODO(MonthSignInPanel): ProcessMonthSignIn.
+        // TODO(WeekSignInPanel): ShowCanSignInPanel.
+        DispatchQuestControl.ProcessDispatchQuest,
+        // TODO(SupportRewardMessageBox): ShowSupportReward.
+        // TODO(GiftPanel): ShowPanel.
+        // TODO(SpecialGiftPanel): ShowPanel.
+        // TODO(CarnivalPanel): DayShowPanel.
+        // TODO(RTAInviteNotifyUI): UpdateFromLobby, logging a failure and going on.
+    ];
+
     public UpdateTimer UpdateTimer = new(1);
+
+    public void ProcessSystemPopupPanel()
+    {
+        if (!GameControl.IsGameReady || !GameControl.Account.HasReachedLobby || LoadingUI.IsShow)
+            return;
+
+        // First, since a run with nothing to show ends before it returns.
+        UpdateTimer.AddNextTime(AddNextUpdateTime);
+        var chain = new EngineCallbackWrapper();
+        foreach (var step in PopupSteps)
+            chain.Enqueue(() => step(chain.OnNext));
+        chain.Enqueue(UpdateTimer.ResetNextUpdateTime);
+        chain.RunAllAction();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimer.CanUpdate())
+            ProcessSystemPopupPanel();
+    }
+
+    protected override void OnDisable() => UpdateTimer.Resume();
 }

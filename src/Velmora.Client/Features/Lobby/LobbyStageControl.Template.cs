@@ -10,6 +10,7 @@ public sealed partial class LobbyStageControl
         return Box()
             .Add(
                 Box().Named("Cameras").Add(MainCameraRig()),
+                Box().Named(ColorAdjustmentSetting.LobbyVolumeName).With<PostEffects>(dull => (dull.Saturation, dull.IsColorAdjustmentOn) = (0.4f, false)),
                 Part<LobbyStageControl>(ui => Stage(ui, topCanvas)).Named("LobbyStage"),
                 topCanvas
             );
@@ -26,5 +27,5 @@ public sealed partial class LobbyStageControl
         Box()
             .Named("MainCamera")
             .Tagged(Camera.MainTag)
-            .With<Camera>(camera => (camera.Background, camera.Hides) = (Theme.Ink, ["UIRenderToTexture"]));
+            .With<Camera>(camera => (camera.Background, camera.Hides) = (Theme.Ink, [RoleModelRenderToPictureUI.LayerName]));
 }

@@ -33,7 +33,7 @@ public sealed partial class LobbyStageControl : Component
         DLogger.Log($"Start Init LobbyStageControl :{Time.Real}");
         EnterLobbyTime = TimeHelper.NowTime;
         LoadingUI.ShowLightLoading();
-        // TODO(GameSettingPanel): InitLobbySetting
+        GameSettingPanel.InitLobbySetting();
         InitCamara();
         GameControl.Instance.TopCanvas = Scene.FindByTag(TopCanvasTag)?.Get<Canvas>();
         while (LobbyToolBarUIControl.Instance is null)

@@ -16,10 +16,7 @@ public sealed partial class AccountSettingPanel : Component
 
     private static GameSettingControl Setting => GameSettingControl.Instance;
 
-    public void OnLogOut()
-    {
-        // TODO(GameInitProcessor): GameControl.Instance.Logout();
-    }
+    public void OnLogOut() => GameControl.Instance.Logout();
 
     public void OnExit() => App.Quit();
 

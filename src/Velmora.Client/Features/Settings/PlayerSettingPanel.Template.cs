@@ -5,7 +5,7 @@ public sealed partial class PlayerSettingPanel
     [Template(Name)]
     private static Node Build(PlayerSettingPanel ui)
     {
-        Node[] pages = [Use<GameSettingPanel>(), Use<SoundSettingPanel>().Hidden(), Use<SafeModeSettingButton>().Hidden(), Use<AccountSettingPanel>().Hidden()];
+        Node[] pages = [Use<GameSettingPanel>(), Use<SoundSettingPanel>().Hidden(), Use<SafeModeSettingButton>().Hidden(), Use<LocalizationSettingPanel>().Hidden(), Use<AccountSettingPanel>().Hidden()];
         return Dialog("UI_Setting_Title", ui.OnClose, width: 1440, height: 720)
             .Add(
                 Split(
@@ -13,7 +13,8 @@ public sealed partial class PlayerSettingPanel
                             PageTab("Display", pages[0]).As(out ui.DefaultToggle),
                             PageTab("Sound", pages[1]),
                             PageTab("Privacy", pages[2]),
-                            PageTab("Account", pages[3]),
+                            PageTab("Languages", pages[3]),
+PageTab("Account", pages[4]),
                             Spacer(),
                             Label(Style.Strong).As(out ui.ServerTime).Center(),
                             Label(Style.Caption).As(out ui.UtcTime).Center()

@@ -23,7 +23,7 @@ public sealed partial class GameInitProcessor
 
         GameServerErrorControl.Init(Root);
         // TODO(KestrinControl): ProcessKestrinGameInit, which warns of the sound in its edition before it restores it.
-        ApplySavedSettings();
+        GameSettingPanel.InitSetting();
 
         Root.StartRoutine(PatchControl.CoPreload());
         // TODO(AnalysisEventControl): InitInGameControl.
@@ -41,12 +41,11 @@ public sealed partial class GameInitProcessor
     private static IEnumerator CoPrepare()
     {
         Stamp("GameControl 開始初始化 => ");
-        ApplySavedSettings();
+        GameSettingPanel.InitSetting();
         Mixer.MasterVolume = 0;
         InitLog();
         Root.GetOrAdd<GameInputControl>();
         Root.GetOrAdd<TutorialGameControl>();
-        // TODO(RoleModelRenderToPictureControl): attach it to the root.
         yield return LoginTypeSetting.CoInit();
 
         yield return GameResourceLoader.Instance.Init();
@@ -70,16 +69,10 @@ public sealed partial class GameInitProcessor
         Stamp("GameControl 初始化 Localization Text 完成  =>");
     }
 
-    private static void ApplySavedSettings()
-    {
-        // TODO(GameSettingPanel): InitSetting in place of this.
-        Mixer.MasterVolume = 1;
-    }
-
     private static void Finish(Action? callback)
     {
         Stamp("GameControl Login 完成  取得帳號  =>");
-        // TODO(NotificationControl): attach it to the root.
+        Root.GetOrAdd<NotificationControl>();
         Stamp("設定推播完成 =>");
         Root.MarkGameReady();
         if (App.IsDevelopment)

@@ -33,7 +33,9 @@ public sealed class DarkMaskImageUIControl : Component
 
     public void CheckSafeMode()
     {
-        // TODO(SexColorControl): IsModelNeedDarkInSafeMode is whether SafeModeSettingButton.IsNeedInSafeMode holds for the marker below.
+        var marker = SceneObject.GetInChildren<SexColorControl>(includeInactive: true);
+        IsModelNeedDarkInSafeMode = marker is not null && SafeModeSettingButton.IsNeedInSafeMode(marker.IsModelNeedDarkInSafeMode);
+        DLogger.Log($"SexControl:{marker?.TemplateName} IsDarkInSafeMode: {marker?.IsModelNeedDarkInSafeMode}  IsDark:{IsModelNeedDarkInSafeMode}");
     }
 
     protected override void OnEnable() => CheckSafeMode();

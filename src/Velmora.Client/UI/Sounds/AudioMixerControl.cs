@@ -12,5 +12,5 @@ public sealed class AudioMixerControl : Component
 
     public void ResetSnap() => Mixer.MoveTo(Snapshot, Transition);
 
-    // TODO(SoundSettingPanel): InitAllSoundGroups at the start.
+    protected override void OnStart() => SoundSettingPanel.InitAllSoundGroups();
 }

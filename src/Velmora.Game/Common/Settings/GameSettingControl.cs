@@ -34,6 +34,7 @@ public sealed partial class GameSettingControl
     public List<string> XcomURLList = [.. Enumerable.Repeat("/community", 5)];
     public bool IsAnnouncementAddLanguage = true;
     public string TavcoinURL = "/community";
+    public string TavoriaSiteURL = "/community";
     public string OfficailWeb = "/community";
     public int InvitationCodeTextCount = 100;
     public string CustomerUrl_Tavoria = "/support";

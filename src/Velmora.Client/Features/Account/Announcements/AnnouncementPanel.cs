@@ -27,7 +27,7 @@ public sealed class AnnouncementPanel : Component
     /// <summary>Calls back when the page is closed, and at once if it is not due.</summary>
     public static void ShowPanel(Action? inCallback, bool inIsForceShow = false)
     {
-        // TODO(TutorialGameControl): nor while a tutorial is showing.
+        // TODO(TutorialPanel): nor while a tutorial is showing.
         var isDue =
             AppWebViewUI.IsAvailable
             && (inIsForceShow || IsTodayShowAnnouncement != Today)

@@ -11,7 +11,6 @@ public sealed partial class LoginStageControl : Component
     public const string UpdateVersionTemplateKey = "Login/UpdateVersionButton";
 
     private const string Music = "Sound/Music/Title";
-    private const string WindowModeKey = "WindowMode";
 
     public TextLabel Version;
     public TextLabel PathInfo;
@@ -46,10 +45,7 @@ public sealed partial class LoginStageControl : Component
 
     public void Exit() => App.Quit();
 
-    public void Setting()
-    {
-        // TODO(PlayerSettingPanel): open it under the title.
-    }
+    public void Setting() => PlayerSettingPanel.ShowPanel(SceneObject);
 
     public void OnUpdateNewVersion() => GameInitProcessor.OpenNewVersionPage();
 
@@ -71,8 +67,8 @@ public sealed partial class LoginStageControl : Component
 
     protected override void OnCreate()
     {
-        if (Preferences.HasKey(WindowModeKey))
-            App.WindowMode = (EWindowMode)Preferences.GetInt(WindowModeKey);
+        if (Preferences.HasKey(GameSettingPanel.WindowModeKey))
+            App.WindowMode = (EWindowMode)Preferences.GetInt(GameSettingPanel.WindowModeKey);
         TouchToLobby.SetActive(false);
         Version.SetTextValue(App.Version);
         PathInfo.SetTextValue("");

@@ -26,9 +26,9 @@ public sealed partial class BattleRoleSpineControl
     /// <summary>True when the figure wore the skin already. One that it lacks changes nothing.</summary>
     public static bool ChangeSpineObjectSkin(Skeleton? inSkeleton, string inSkinName, bool inIsForceSafeMode = false)
     {
-        // TODO(SafeModeSettingButton): IsSafeModeOrFullSafeMode forces the default skin too.
-        var skin = inIsForceSafeMode ? DefaultSkinName : inSkinName;
-        // TODO(MosaicSettingButton): append MosaicSkinKey while MosaicOn.
+        var skin = inIsForceSafeMode || SafeModeSettingButton.IsSafeModeOrFullSafeMode ? DefaultSkinName : inSkinName;
+        if (MosaicSettingButton.MosaicOn)
+            skin += MosaicSkinKey;
         if (inSkeleton?.HasSkin(skin) != true)
             return false;
 

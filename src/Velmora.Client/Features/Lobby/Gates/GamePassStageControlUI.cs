@@ -3,12 +3,15 @@ namespace Velmora.Client.Features.Lobby.Gates;
 /// <summary>Shows a feature's controls once its conditions are met and its lock until then, and names the scenes that open features.</summary>
 public sealed class GamePassStageControlUI : Component, IDataUpdateListener
 {
+    public const string SummonSceneID = "1_1_4";
+    public const string SideStorySceneID = "1_6_5";
+
     public List<GamePassStageCondition> ConditionList = [];
     public List<SceneObject> PassShowUIList = [];
     public List<SceneObject> PassHideUIList = [];
 
-    public static bool SummonScenePass => CheckScenePassAndShowMessage("1_1_4");
-    public static bool SideStoryScenePass => CheckScenePassAndShowMessage("1_6_5");
+    public static bool SummonScenePass => CheckScenePassAndShowMessage(SummonSceneID);
+    public static bool SideStoryScenePass => CheckScenePassAndShowMessage(SideStorySceneID);
     public static bool GuildScenePass => CheckScenePassAndShowMessage("1_3_5");
     public static bool HuntScenePass => CheckScenePassAndShowMessage("1_5_10");
     public static bool ElfScenePass => CheckScenePassAndShowMessage("1_1_10");

@@ -6,7 +6,7 @@ public sealed partial class LobbyToolBarUIControl
     private static Node Build(LobbyToolBarUIControl ui) =>
         Row(
                 IconButton(EIcon.Back, EControlSound.Back).OnClick(ui.OnBack).As(out ui.BackButton).Hidden(),
-                Box().As(out ui.PlayerInfoUI),
+                Use<AccountInfoUI>().As(out ui.PlayerInfoUI),
                 Spacer(),
                 Ribbon("UI_Lobby_FreeTakeOff").As(out ui.FreeTip).Hidden(),
                 Use<CurrencyUIList>().As(out ui.CurrencyUIList),
@@ -26,7 +26,8 @@ public sealed partial class LobbyToolBarUIControl
                     .As(out ui.BackpackBtn)
                     .Hidden(),
                 // TODO(LobbyMailButton): show the button and bind it.
-                IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden()
+                IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden(),
+Part<SettingButtonControl>(menu => IconButton(EIcon.Menu).Named("Menu").OnClick(menu.OnOpenLobbyFunctionTab))
             )
             .Over(Box().Blocking().Fill().As(out ui.FunctionCover).Hidden());
 }

@@ -1,0 +1,24 @@
+namespace Velmora.Client.Features.Lobby.Banners;
+
+/// <summary>A strip of activity banners.</summary>
+public sealed class BannerListUI : Component
+{
+    public List<ActivityDBSetting> ActivityDBSettingList = [];
+    public BannerUI BannerUITemplate;
+    public List<BannerUI> BannerUIList = [];
+
+    public void SetData(List<ActivityDBSetting> inSettings)
+    {
+        ActivityDBSettingList = inSettings;
+        EngineHelper.ReFillDatasToUIList(inSettings, BannerUIList, BannerUITemplate, Show);
+    }
+
+    /// <summary>A banner that already shows the activity keeps its picture.</summary>
+    private static void Show(ActivityDBSetting setting, BannerUI banner)
+    {
+        if (banner is { NowBannerTemplate: not null, ActivityDBSetting: { } shown } && shown.ActivityID == setting.ActivityID)
+            banner.ActivityDBSetting = setting;
+        else
+            banner.SetData(setting);
+    }
+}

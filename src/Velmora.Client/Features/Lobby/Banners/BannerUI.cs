@@ -1,0 +1,57 @@
+namespace Velmora.Client.Features.Lobby.Banners;
+
+/// <summary>One running activity's picture, which opens it.</summary>
+public sealed class BannerUI : Component
+{
+    public ActivityDBSetting? ActivityDBSetting;
+    public SceneObject BannerTemplateRoot;
+    public SceneObject? NowBannerTemplate;
+    public GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(GamePassStageControlUI.SummonSceneID);
+    public GamePassStageCondition SideStoryCondition = GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID);
+
+    public EActivityType? Type => Activity?.Type;
+
+    private ActivityStaticData? Activity => ActivityDBSetting?.ActivityStaticData;
+
+    public void SetData(ActivityDBSetting inSetting)
+    {
+        ActivityDBSetting = inSetting;
+        LoadPicture();
+    }
+
+    public void OnClick()
+    {
+        switch (Activity)
+        {
+            case { IsSummon: true } when SummonCondition.PassOrExplain():
+                // TODO(SummonPanel): ShowTargetSummonInPanelWithActivityID under the lobby's root.
+                break;
+            case { Type: EActivityType.SideStory } when SideStoryCondition.PassOrExplain():
+                // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root, for the episode whose ID is the activity's.
+                break;
+            case { Type: EActivityType.MainStory }:
+                // TODO(MainStoryEnterButton): OpenMainStory at SceneListMapPanel.GetLastSceneStaticData of the first main-story scene's episode.
+                break;
+            case { Type: EActivityType.ExternalLink } when ActivityDBSetting is { Info1: not "" and var link }:
+                GameControl.OpenURL(GameControl.ResolveLink(link));
+                break;
+        }
+    }
+
+    protected override void OnEnable() => LoadPicture();
+
+    private void LoadPicture()
+    {
+        if (Activity is null || !GameControl.IsGameReady || !GameControl.Account.HasReachedLobby)
+            return;
+
+        Replace(null);
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(Activity.BannerTemplate, BannerTemplateRoot, Replace, () => Activity?.BannerTemplate);
+    }
+
+    private void Replace(SceneObject? picture)
+    {
+        NowBannerTemplate?.Destroy();
+        NowBannerTemplate = picture;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Velmora.Client.Features.Lobby.Home;
+
+/// <summary>Leaves the character alone on the home screen when the player has been still for a while.</summary>
+public sealed class LobbyStandbyControl : Component
+{
+    private const float FadeSeconds = 1.5f;
+
+    public UpdateTimer UpdateTimeControl = new(15);
+    public LobbyDecorateControl LobbyDecorateControl;
+    public AlphaGroup FadingGroup;
+
+    private Routine? fade;
+    private Vector2 lastPointer;
+
+    public static LobbyStandbyControl? Instance { get; private set; }
+
+    public bool IsLobbyStandby { get; private set; }
+
+    private static bool IsOverlayOpen => LobbyStageControl.LobbyTopCanvas?.Children.Count(child => child.IsActive) > 1;
+
+    public void ProcessLobbyStandby(bool inIsStandby)
+    {
+        if (!GameControl.IsGameReady)
+            return;
+
+        IsLobbyStandby = inIsStandby;
+        LobbyToolBarUIControl.Instance.SetActivity(!inIsStandby);
+        LobbyDecorateControl.ProcessArrow(inIsStandby);
+        if (!inIsStandby)
+            FadingGroup.SetActivity(true);
+        // TODO(AdventureEnterIconUI): HideEffect on the adventure button's icons in standby, and ShowEffect after it.
+        fade?.Stop();
+        fade = StartRoutine(FadeTo(inIsStandby ? 0 : 1));
+    }
+
+    protected override void OnStart() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        UpdateTimeControl.ResumeAndReset();
+        ProcessLobbyStandby(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A mouse that moves is a player who is looking for a button.
+        if (Input.IsAnythingDown || Input.PointerPosition != lastPointer)
+            Wake();
+        else if (UpdateTimeControl.CanUpdate() && !IsOverlayOpen && !TutorialGameControl.IsInTutorial)
+        {
+            UpdateTimeControl.Stop();
+            ProcessLobbyStandby(true);
+        }
+    }
+
+    protected override void OnDisable() => UpdateTimeControl.Stop();
+
+    protected override void OnDestroy() => Instance = null;
+
+    private void Wake()
+    {
+        lastPointer = Input.PointerPosition;
+        UpdateTimeControl.ResumeAndReset();
+        if (IsLobbyStandby)
+            ProcessLobbyStandby(false);
+    }
+
+    private IEnumerator FadeTo(float alpha)
+    {
+        for (var elapsed = 0f; elapsed < FadeSeconds && FadingGroup.Alpha != alpha; )
+        {
+            elapsed += Time.Delta;
+            FadingGroup.Alpha = float.Lerp(FadingGroup.Alpha, alpha, Math.Min(1, elapsed / FadeSeconds));
+            yield return null;
+        }
+        FadingGroup.SetActivity(alpha != 0);
+    }
+}

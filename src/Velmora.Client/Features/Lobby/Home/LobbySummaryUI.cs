@@ -1,0 +1,20 @@
+namespace Velmora.Client.Features.Lobby.Home;
+
+/// <summary>The captions of the home screen's buttons: where the road leads next, and how many Wardens there are.</summary>
+public sealed class LobbySummaryUI : Component, IDataUpdateListener
+{
+    public TextLabel NextScene;
+    public TextLabel RoleCount;
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (GameControl.AccountData is not { } account)
+            return;
+
+        var next = SceneStaticData.MainLineScenes.FirstOrDefault(scene => !account.SceneDataContainer.HasPassed(scene.ID));
+        NextScene.Text = next is null ? LocalizationText.GetText("UI_Lobby_StoryDone") : $"{next.SceneNumText.Trim()} {next.SceneName}";
+        RoleCount.Text = LocalizationText.GetFormat("UI_Lobby_Heroes_Tip", account.RoleDataContainer.Roles.Count);
+    }
+}
