@@ -1,0 +1,48 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+public sealed partial class PlayerInfoPanel
+{
+    public SceneObject SentFriendInviteBtn;
+    public TextLabel FriendInviteTip;
+
+    private static FriendManager Friends => Manager.FriendManager;
+
+    public void OnSendFriendInviteRequest()
+    {
+        if (PlayerCardData is null || PlayerInfo is null)
+            return;
+
+        var obstacle =
+            Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
+            : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_RequestTips"
+            : PlayerCardData.FriendCount >= FriendData.MaxFriendCount ? "UI_Friend_FullCannotInviteTips"
+            : null;
+        if (obstacle is null)
+            Friends.SendFriendInviteRequest(PlayerInfo, OnInviteAnswered);
+        else
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText(obstacle));
+    }
+
+    private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)
+    {
+        if (error is null)
+            ShowFriendState();
+        else
+            ButtomPopupMessage.ShowMessage(FriendManager.GetSendFriendInviteErrorText(error.Message));
+    }
+
+    private bool IsIn(FriendContainer list) => list.FriendInfos.Exists(entry => entry.CUID == PlayerInfo?.CUID);
+
+    private void ShowFriendState()
+    {
+        var tip =
+            IsIn(Friends.RandomFriendList) ? null
+            : IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
+            : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_ApplicationSent"
+            : IsIn(Friends.FriendIviteToMeList) ? "UI_Friend_ApplicationAccepted"
+            : null;
+        SentFriendInviteBtn.SetActive(tip is null);
+        FriendInviteTip.SetActivity(tip is not null);
+        FriendInviteTip.Text = tip is null ? "" : LocalizationText.GetText(tip);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+public sealed partial class PlayerInfoPanel
+{
+    [Template(Name)]
+    private static Node Build(PlayerInfoPanel ui, PlayerInfoUI player)
+    {
+        ui.PlayerInfoUI = player;
+        return Dialog("UI_Player_Title", ui.OnClose, width: 1480, height: 780)
+            .Add(Split(Leader(ui), Column(Identity(ui, player), Greeting(ui, player), Lent(ui), Social(ui)).Gap(Space.M).Grow()));
+    }
+
+    private static Node Leader(PlayerInfoPanel ui) =>
+        Box(520)
+            .On(Tone.Dark.Tile)
+            .Clip()
+            .Over(
+                Picture("UI/Image/BG/Bg_City.png").Cover().Fill(),
+                RoleModelRenderToPictureUI.Stand(0.72f).Fill(new(0, 0, 0, 70)).As(out ui.RoleModelRenderToPictureUI),
+                IconButton(EIcon.Search).On(Surface.Control).OnClick(ui.OnOpenRolePanel).At(EAnchor.BottomRight, Space.M, Space.M).Hidden()
+            );
+
+    private static Node Identity(PlayerInfoPanel ui, PlayerInfoUI player) =>
+        Row(
+                player.Portrait(TileSide),
+                Column(
+                        Label(Style.Title).Plain().As(out player.Name),
+                        Row(Label(Style.Heading.Gold).As(out player.RankLV), Label(Style.Body.Muted).As(out ui.CUID)).Gap(Space.M)
+                    )
+                    .Gap(4)
+                    .Grow()
+            )
+            .Gap(Space.L);
+
+    private static Node Greeting(PlayerInfoPanel ui, PlayerInfoUI player) =>
+        Well(height: 170)
+            .Gap(Space.M)
+            .Row(
+                Icon(EIcon.Chat).Tint(Theme.Accent),
+                Label(Style.Body with { Size = 28 }).Wrap().Plain().As(out player.Dialog).Grow().Self(EAlign.Stretch),
+                IconButton(EIcon.Edit).On(Surface.Secondary).Named("EditGreeting").OnClick(ui.OnOpenChageDialogPanel).As(out ui.SelfSetPlayerInfoPanel)
+            );
+
+    private static Node Lent(PlayerInfoPanel ui) =>
+        Well()
+            .Grow()
+            .Column(
+                Label("UI_Player_Support", Style.Strong.Muted),
+                ScrollRow(Use(RoleIconUI.Small).As(out ui.BattleSupportUITemplate).Hidden()).Height(TileSide)
+            )
+            .Justify(EAlign.Center)
+            .Over(Label("UI_Player_NoSupport", Style.Body.Muted).As(out ui.NoSupportTip).Hidden());
+
+    // TODO(FriendPanel): show this row.
+    private static Node Social(PlayerInfoPanel ui) =>
+        Row(
+                Row(Icon(EIcon.Friends), Label().As(out ui.SelfFriendCountText)).As(out ui.SelfInfoPanel),
+                Row(
+                        Icon(EIcon.Friends),
+                        Label().As(out ui.OthersFriendCountText),
+                        SmallButton("UI_Player_Invite").OnClick(ui.OnSendFriendInviteRequest).As(out ui.SentFriendInviteBtn),
+                        Label(Style.Caption).As(out ui.FriendInviteTip)
+                    )
+                    .As(out ui.OthersInfoPanel),
+                Spacer(),
+                Row(
+                        Picture(Space.Control).As(out ui.DisablePVPIcon),
+                        ToggleSwitch("UI_Player_HideRank").As(out ui.IsShowPVPInfoBtn).OnToggle(ui.OnSetIsShowPVPRank)
+                    )
+                    .Hidden()
+            )
+            .Hidden();
+}

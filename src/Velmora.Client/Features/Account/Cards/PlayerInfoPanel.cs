@@ -1,0 +1,151 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+/// <summary>A player's whole card: one's own, with its editing buttons, or another's.</summary>
+public sealed partial class PlayerInfoPanel : Component
+{
+    public const string Name = "Account/PlayerInfoPanel";
+
+    private const int LongestGreeting = 50;
+
+    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    public PlayerInfoUI PlayerInfoUI;
+    public TextLabel CUID;
+    public RoleIconUI BattleSupportUITemplate;
+    public SceneObject NoSupportTip;
+    public Image DisablePVPIcon;
+    public ToggleButton IsShowPVPInfoBtn;
+    public TextLabel SelfFriendCountText, OthersFriendCountText;
+    public SceneObject SelfSetPlayerInfoPanel, SelfInfoPanel, OthersInfoPanel;
+    public PlayerInfo? PlayerInfo;
+
+    /// <summary>Absent until the server has answered for this very player.</summary>
+    public PlayerCardData? PlayerCardData;
+
+    private RoleData? RoleData;
+
+    private static AccountManager Manager => GameControl.Instance.AccountManager;
+    private bool IsSelf => PlayerInfo?.CUID == GameControl.Account.Info.CUID;
+
+    public static void ShowPanel(SceneObject? inParent, PlayerInfo inInfo) =>
+        Panels.Open<PlayerInfoPanel>(inParent, Name, panel => panel.SetData(inInfo));
+
+    public void SetData(PlayerInfo inInfo)
+    {
+        PlayerInfoUI.SetData(PlayerInfo = inInfo);
+        RoleData = IsSelf ? GameControl.Account.RoleDataContainer.Leader : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
+        RoleModelRenderToPictureUI.SetData(nameof(PlayerInfoPanel), RoleData?.StaticData);
+        CUID.Text = $"#{inInfo.CUID}";
+        foreach (var own in (SceneObject[])[CUID.SceneObject, SelfSetPlayerInfoPanel, SelfInfoPanel, IsShowPVPInfoBtn.SceneObject])
+            own.SetActive(IsSelf);
+        OthersInfoPanel.SetActive(!IsSelf);
+        if (!IsSelf)
+            ShowFriendState();
+
+        ShowCardData(null);
+        Manager.QueryPlayerCardData(
+            inInfo.CUID,
+            (error, card) =>
+            {
+                if (this.IsAlive && PlayerInfo.CUID == inInfo.CUID && !ErrorNotice.Show(error))
+                    ShowCardData(card);
+            }
+        );
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    public void OnOpenChageDialogPanel() =>
+        InputBox.ShowBigInput(
+            LocalizationText.GetText("UI_Guild_Greeting"),
+            LocalizationText.GetText("UI_Player_50Character"),
+            PlayerInfo?.DialogText ?? "",
+            (answer, greeting) =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    ChangeGreeting(greeting);
+            },
+            LongestGreeting
+        );
+
+    public void OnOpenSupportFriendPanel()
+    {
+        // TODO(SupportFriendPanel): ShowPanel under the lobby's root, and give it a button.
+    }
+
+    public void OnOpenChangeFramePanel()
+    {
+        // TODO(ChangeFramePanel): ShowPanel under the top canvas, pass its result to SetData, and give it a button.
+    }
+
+    public void OnOpenRolePanel()
+    {
+        // TODO(RolePanel): ShowPanel under the lobby's root with RoleData, and show the button.
+    }
+
+    public void OnSetIsShowPVPRank(ToggleButton inToggle)
+    {
+        if (!IsSelf || PlayerCardData is not { PVPInfo: { } held } card)
+        {
+            ShowArena();
+            return;
+        }
+
+        var wanted = held.Clone();
+        wanted.IsShowRank = !held.IsShowRank;
+        Manager.PVPManager.SetIsShowRank(
+            wanted,
+            (error, saved) =>
+            {
+                if (!ErrorNotice.Show(error))
+                    card.PVPInfo = saved;
+                ShowArena();
+            }
+        );
+    }
+
+    protected override void OnDisable() => RoleModelRenderToPictureUI.ClearResource();
+
+    private void ChangeGreeting(string greeting)
+    {
+        if (greeting == PlayerInfo?.DialogText)
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Player_EditGreetingNotTips"));
+            return;
+        }
+
+        Manager.ChangeDialog(
+            greeting,
+            (error, info) =>
+            {
+                if (!ErrorNotice.Show(error) && IsSelf)
+                    PlayerInfoUI.SetData(PlayerInfo = info);
+            }
+        );
+    }
+
+    private void ShowCardData(PlayerCardData? card)
+    {
+        PlayerCardData = card;
+        var lent = card?.BattleSupportData?.RoleDataList ?? [];
+        BattleSupportUITemplate.Fill(
+            lent,
+            (icon, entry) =>
+            {
+                icon.IsCaptain = entry.SupportJob == SupportJobType.Captain;
+                icon.SetData(entry.Role);
+            }
+        );
+        NoSupportTip.SetActive(card is not null && lent.Count == 0);
+        (IsSelf ? SelfFriendCountText : OthersFriendCountText).Text = card is null ? "" : $"{card.FriendCount}/{FriendData.MaxFriendCount}";
+        ShowArena();
+    }
+
+    private void ShowArena()
+    {
+        var arena = PlayerCardData?.PVPInfo;
+        // TODO(PVPInfoUI): give it the record, visible on the own card or when IsShowRank, and show the arena row.
+        DisablePVPIcon.SetActivity(false);
+        DisablePVPIcon.LoadEnableImage(arena?.NowPVPLVStaticData?.Icon);
+        IsShowPVPInfoBtn.SetSelectNoFireEvent(arena is { IsShowRank: false });
+    }
+}

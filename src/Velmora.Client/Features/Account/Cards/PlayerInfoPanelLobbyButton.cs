@@ -1,0 +1,7 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+/// <summary>The lobby's way to the player's own card.</summary>
+public sealed class PlayerInfoPanelLobbyButton : Component
+{
+    public void OnOpenPlayerInfoPanel() => PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, GameControl.Account.Info);
+}

@@ -1,0 +1,86 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+/// <summary>Shows a player by whichever of portrait, name, rank and greeting its template has.</summary>
+public sealed class PlayerInfoUI : Component, IDataUpdateListener
+{
+    public Image? Icon, FrameIcon;
+
+    /// <summary>The player wrote these two, so they are never markup.</summary>
+    public TextLabel? Name, Dialog;
+    public TextLabel? RankLV, LV, LastLoginTime;
+    public bool UseDefaultIcon = true;
+
+    [NotCloned]
+    private PlayerInfo? shown;
+
+    public PlayerInfo? PlayerInfo
+    {
+        get => shown;
+        set => SetData(value);
+    }
+
+    private string? Head =>
+        RoleStaticData.GetStaticData(shown?.LeaderSID ?? (UseDefaultIcon ? RoleData.FirstRoleID : null))?.HeadS;
+
+    /// <summary>The leader's head in the player's frame.</summary>
+    public Node Portrait(float inSide) =>
+        Box(inSide, inSide)
+            .On(Tone.Dark.Tile)
+            .Over(
+                Box().On(Surface.Frame with { Line = Color.Clear }).Clip().Fill().Over(Picture().Cover().Fill().As(out Icon)),
+                Box().On(Tone.Primary.Frame).Fill(),
+                Picture().Fill(-inSide / 16).As(out FrameIcon).Hidden()
+            );
+
+    public void SetData(PlayerInfo? inInfo)
+    {
+        shown = inInfo;
+        ShowPlain(Name, inInfo?.PlayerName);
+        ShowPlain(Dialog, inInfo?.DialogText);
+        LV.SetTextValue(inInfo?.LV.ToString());
+        RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));
+        LastLoginTime.SetTextValue(inInfo is null ? "" : Since(inInfo.LoginTime));
+        // TODO(GuildInfoUI): show the widget with the GuildSubInfo, or hide it without one.
+        ShowPicture(FrameIcon, () => shown?.FrameIcon);
+        ShowPicture(Icon, () => Head);
+    }
+
+    public void ShowPlayerCard()
+    {
+        if (shown is not null)
+            PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown);
+    }
+
+    public void OnAccountStatus()
+    {
+        if (GameControl.Account.StatusContainer.List.Count == 0)
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_AccountBuff_NoBuff"));
+        else
+            AccountStatusPanel.Show();
+    }
+
+    public void OnDataUpdateEvent(object? inData) => SetData(shown);
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            SetData(shown);
+    }
+
+    private static string Since(DateTime time) =>
+        LocalizationText.GetFormat("UI_Arena_Before", TimeHelper.GetShortLeftTimeTimeString(TimeHelper.NowTime - time));
+
+    private static void ShowPlain(TextLabel? label, string? text)
+    {
+        label?.IsRich = false;
+        label.SetTextValue(text);
+    }
+
+    private static void ShowPicture(Image? image, Func<string?> path)
+    {
+        if (string.IsNullOrEmpty(path()))
+            image.SetActivity(false);
+        else
+            image.LoadEnableImage(path(), path);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+/// <summary>Celebrates a new account rank after a battle.</summary>
+public sealed partial class RankUpTitleMessageBox : Component
+{
+    public const string Name = "Account/RankUpTitleMessageBox";
+
+    public TextLabel Rank, Title, Message, EnergyCap;
+
+    // TODO(HavenPanel): bind it, now that there is a Haven to speak of.
+    public TextLabel? BuildUPMessage;
+    public ClientOldData? ClientOldData;
+    public AccountInfo? CurrentAccountInfo;
+    public Action? CallBack;
+
+    private int theCurrentMaxEnergy, theNextMaxEnergy;
+
+    /// <summary>Calls back when the box is closed, and at once if the rank is the same.</summary>
+    public static void ShowPanel(SceneObject? inParent, ServerBaseResult inResult, Action? inCallback)
+    {
+        if (inResult.IsAccountLVUpdated)
+            Panels.Open<RankUpTitleMessageBox>(inParent, Name, box => box.Init(inResult.ClientOldData, inCallback), inCallback);
+        else
+            inCallback?.Invoke();
+    }
+
+    public void Init(ClientOldData inOldData, Action? inCallback)
+    {
+        var account = GameControl.Account;
+        var info = account.Info;
+        (ClientOldData, CurrentAccountInfo, CallBack) = (inOldData, info, inCallback);
+        (theCurrentMaxEnergy, theNextMaxEnergy) = ((inOldData.AccountInfo ?? info).NowMaxEnergy, info.NowMaxEnergy);
+        Title.Text = LocalizationText.GetText("UI_BattleResults_RankUP");
+        Rank.SetTextValue(info.LV);
+        Message.Text = LocalizationText.GetFormat("UI_BattleResults_RankUPTips", info.AddEnergy);
+        EnergyCap.SetParentActivity(theCurrentMaxEnergy != theNextMaxEnergy);
+        EnergyCap.Text = $"{theCurrentMaxEnergy} → {theNextMaxEnergy}";
+        RaiseHaven(account);
+        SoundControl.LoadSoundObject("Sound/Jingle/LevelUp", SceneObject, AddressCachePool.GetNewPool(SceneObject));
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        (var callback, CallBack) = (CallBack, null);
+        // TODO(ExpandCountPopUp): when the two caps differ, show them there first ("UI_BattleResults_RankUP", "UI_BattleResults_RankUPEnergy") in place of EnergyCap.
+        if (!Scene.IsUnloading)
+            callback?.Invoke();
+    }
+
+    private void RaiseHaven(AccountData account)
+    {
+        var raised = HavenBuildStaticData.GetUpgradeBuildName(account.Info.LV);
+        BuildUPMessage.SetActivity(raised != "");
+        if (raised != "")
+            BuildUPMessage?.Text = LocalizationText.GetFormat("UI_Build_RankUP", LocalizationText.GetText(raised));
+
+        HavenFacilityData[] facilities =
+        [
+            account.HavenHighCommandData,
+            account.HavenReactorData,
+            account.HavenScienceParkData,
+            account.HavenSteelStoreData,
+            account.HavenStarForceLabData,
+        ];
+        Array.ForEach(facilities, facility => facility.RefreshBuildingLV(account.Info.LV));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Velmora.Client.Features.Account.Cards;
+
+/// <summary>Tells the player that a battle has opened a new stage of the account.</summary>
+public sealed class StageUnlockMessageBox : Component
+{
+    public const string Name = "Account/StageUnlockMessage";
+
+    public TextLabel Title, Message;
+    public Action? Callback;
+
+    public static void ShowTitleMessage(string inTitle, string inMessage, Action? inCloseCallback = null) =>
+        OverlayPool.Show<StageUnlockMessageBox>(Name, box => (box.Callback, box.Message.Text, box.Title.Text) = (inCloseCallback, inMessage, inTitle));
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        (var callback, Callback) = (Callback, null);
+        if (!Scene.IsUnloading)
+            callback?.Invoke();
+    }
+
+    [Template(Name)]
+    private static Node Build(StageUnlockMessageBox ui) =>
+        Dialog(Label(Style.Title.Gold).As(out ui.Title).Center(), width: 760)
+            .Add(
+                Box(height: 190).Over(Box(420, 280).On(Tone.Accent.Glow), Emblem(EIcon.Unlock, Tone.Accent, 160)),
+                BoxText().As(out ui.Message),
+                Actions(PrimaryButton("UI_MsgBox_OK").Named("OK").OnClick(ui.OnClose))
+            )
+            .Sorted(CanvasOrder.Box);
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Client.Features.Account.Statuses;
+
+public sealed partial class AccountStatusPanel
+{
+    [Template(Name)]
+    private static Node Build(AccountStatusPanel ui) =>
+        Dialog("UI_AccountBuff_Title", ui.OnClose, width: 1160, height: 760)
+            .Add(
+                Row(
+                    Sum("UI_AccountBuff_Gold", out ui.MoneyBuffValue),
+                    Sum("UI_AccountBuff_Exp", out ui.ExpBuffValue),
+                    Sum("UI_AccountBuff_Element", out ui.ElementBuffValue),
+                    Sum("UI_AccountBuff_Contribution", out ui.APBuffValue),
+                    Sum("UI_AccountBuff_Hunt", out ui.HuntBuffValue)
+                ),
+                RecyclingList(124, Part<StatusUI>(StatusRow))
+                    .As(out ui.ScrollRect)
+                    .Over(EmptyState("UI_AccountBuff_NoBuff", EIcon.Clock).As(out ui.EmptyTip))
+            );
+
+    private static Node Sum(string key, out TextLabel value) => Pill(Label(key, Style.Caption), Label(Style.Strong.Gain).As(out value));
+
+    private static Node StatusRow(StatusUI row) =>
+        Card()
+            .Row(
+                Picture(88).As(out row.Icon),
+                Column(Label(Style.Heading).As(out row.Name), Label(Style.Caption).As(out row.Tip)).Gap(4).Grow(),
+                TimeLeft().As(out row.Time)
+            );
+
+    internal static Node TimeLeft() =>
+        Part<TimeUpdateUI>(clock => Pill(Icon(EIcon.Clock, 28).Tint(Theme.Accent), Label(Style.Small).As(out clock.Time)));
+}
