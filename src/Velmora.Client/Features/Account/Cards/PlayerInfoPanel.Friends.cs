@@ -20,7 +20,7 @@ public sealed partial class PlayerInfoPanel
         if (obstacle is null)
             Friends.SendFriendInviteRequest(PlayerInfo, OnInviteAnswered);
         else
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText(obstacle));
+            ButtomPopupMessage.ShowText(obstacle);
     }
 
     private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)

@@ -109,7 +109,7 @@ public sealed partial class PlayerInfoPanel : Component
     {
         if (greeting == PlayerInfo?.DialogText)
         {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Player_EditGreetingNotTips"));
+            ButtomPopupMessage.ShowText("UI_Player_EditGreetingNotTips");
             return;
         }
 
@@ -144,8 +144,7 @@ public sealed partial class PlayerInfoPanel : Component
     {
         var arena = PlayerCardData?.PVPInfo;
         // TODO(PVPInfoUI): give it the record, visible on the own card or when IsShowRank, and show the arena row.
-        DisablePVPIcon.SetActivity(false);
-        DisablePVPIcon.LoadEnableImage(arena?.NowPVPLVStaticData?.Icon);
+        DisablePVPIcon.ShowArt(arena?.NowPVPLVStaticData?.Icon);
         IsShowPVPInfoBtn.SetSelectNoFireEvent(arena is { IsShowRank: false });
     }
 }

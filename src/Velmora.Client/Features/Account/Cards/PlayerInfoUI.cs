@@ -41,8 +41,8 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
         RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));
         LastLoginTime.SetTextValue(inInfo is null ? "" : Since(inInfo.LoginTime));
         // TODO(GuildInfoUI): show the widget with the GuildSubInfo, or hide it without one.
-        ShowPicture(FrameIcon, () => shown?.FrameIcon);
-        ShowPicture(Icon, () => Head);
+        FrameIcon.ShowArt(inInfo?.FrameIcon);
+        Icon.ShowArt(Head);
     }
 
     public void ShowPlayerCard()
@@ -54,7 +54,7 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public void OnAccountStatus()
     {
         if (GameControl.Account.StatusContainer.List.Count == 0)
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_AccountBuff_NoBuff"));
+            ButtomPopupMessage.ShowText("UI_AccountBuff_NoBuff");
         else
             AccountStatusPanel.Show();
     }
@@ -74,13 +74,5 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     {
         label?.IsRich = false;
         label.SetTextValue(text);
-    }
-
-    private static void ShowPicture(Image? image, Func<string?> path)
-    {
-        if (string.IsNullOrEmpty(path()))
-            image.SetActivity(false);
-        else
-            image.LoadEnableImage(path(), path);
     }
 }

@@ -14,6 +14,6 @@ public sealed partial class RankUpTitleMessageBox
                     ),
                 Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
                 Row(Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted), Label(Style.Strong.Gain).As(out ui.EnergyCap)).Center(),
-                Actions(PrimaryButton("UI_MsgBox_OK").Named("OK").OnClick(ui.OnClose))
+                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
             );
 }

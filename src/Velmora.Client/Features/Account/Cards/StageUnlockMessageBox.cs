@@ -26,7 +26,7 @@ public sealed class StageUnlockMessageBox : Component
             .Add(
                 Box(height: 190).Over(Box(420, 280).On(Tone.Accent.Glow), Emblem(EIcon.Unlock, Tone.Accent, 160)),
                 BoxText().As(out ui.Message),
-                Actions(PrimaryButton("UI_MsgBox_OK").Named("OK").OnClick(ui.OnClose))
+                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
             )
             .Sorted(CanvasOrder.Box);
 }

@@ -60,7 +60,7 @@ public sealed partial class LoginStageControl : Component
                     return;
                 LoadingUI.Hide();
                 IsEnterLobby = false;
-                ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerError"));
+                ButtomPopupMessage.ShowText("UI_ServerError");
             }
         );
     }

@@ -7,7 +7,7 @@ public sealed partial class AccountStatusDayPanel
         Dialog("UI_AccountBuff_DailyGifts", ui.OnClose, width: 960, height: 620)
             .Add(
                 RecyclingList(156, Part<StatusDayUI>(GiftRow)).As(out ui.ScrollRect),
-                Actions(PrimaryButton("UI_MsgBox_OK").Named("OK").OnClick(ui.OnClose))
+                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
             );
 
     private static Node GiftRow(StatusDayUI row) =>

@@ -21,8 +21,7 @@ public sealed class StatusInfoUI : Component, IDataUpdateListener
         AddIcon.SetActive(statuses.Count > StatusIconList.Count);
         foreach (var (index, icon) in StatusIconList.Index())
         {
-            icon.SetActivity(false);
-            icon.LoadEnableImage(statuses.ElementAtOrDefault(index)?.StaticData?.Icon);
+            icon.ShowArt(statuses.ElementAtOrDefault(index)?.StaticData?.Icon);
         }
     }
 

@@ -10,8 +10,7 @@ public sealed class StatusUI : Component
     public void SetData(AccountStatusData? inStatus)
     {
         var row = inStatus?.StaticData;
-        Icon.SetActivity(false);
-        Icon.LoadEnableImage(row?.Icon);
+        Icon.ShowArt(row?.Icon);
         Name.SetTextValue(row?.Name);
         Tip.SetTextValue(row?.TipString);
         Time.SetActivity(inStatus is not null);

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Items.Currencies;
 /// <summary>The player's balance of one item, with a way to get more.</summary>
 public sealed class CurrencyUI : Component, IDataUpdateListener
 {
-    // TODO(ItemIconUI): public ItemIconUI ItemIconUI;
+    public ItemIconUI ItemIconUI;
     public string StaticID = "";
 
     /// <summary>Hidden while it would lead nowhere.</summary>
@@ -44,7 +44,7 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
         if (GameControl.AccountData is null || StaticID == "")
             return;
 
-        // TODO(ItemIconUI): ItemIconUI.IsThousandths = true; ItemIconUI.SetData(GetItemData());
+        ItemIconUI.IsThousandths = true; ItemIconUI.SetData(GetItemData());
         PlusButton?.SetActive(IsQuickBuy);
     }
 }

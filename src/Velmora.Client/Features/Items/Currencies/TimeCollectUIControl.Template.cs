@@ -5,7 +5,7 @@ public sealed partial class TimeCollectUIControl
     [Template("Item/TimeCollectUIControl")]
     private static Node Build(TimeCollectUIControl ui, CurrencyUI currency) =>
         Pill(
-                Picture(44),
+                Part<ItemIconUI>(item => Picture(44).As(out item.Icon).Blocking()).As(out currency.ItemIconUI),
                 Label(Style.Strong).As(out ui.CountAndMax).Align(EAlign.End).Grow(),
                 Box(44, Space.Control)
                     .Over(Icon(EIcon.Plus, 26).Tint(Theme.Gold))

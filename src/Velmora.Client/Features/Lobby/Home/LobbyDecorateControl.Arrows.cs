@@ -19,7 +19,7 @@ public sealed partial class LobbyDecorateControl
             return index;
 
         if (inIsShowMessage)
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText(index == 1 ? "UI_LoveTalk_IsLock3" : "UI_LoveTalk_IsLock4"));
+            ButtomPopupMessage.ShowText(index == 1 ? "UI_LoveTalk_IsLock3" : "UI_LoveTalk_IsLock4");
         return NoSkin;
     }
 

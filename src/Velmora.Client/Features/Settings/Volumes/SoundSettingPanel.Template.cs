@@ -12,6 +12,6 @@ public sealed partial class SoundSettingPanel
             IconButton(EIcon.Sound)
                 .OnClick(row.OnMute)
                 .Over(Emblem(EIcon.Close, Tone.Danger, 30).At(EAnchor.BottomRight).As(out row.MuteButton).Hidden()),
-            SliderBar().As(out row.VolumeSlider).OnChange(row.SetMixerVolume).Grow()
+            SliderBar().As(out row.VolumeSlider).Set<Slider>(slider => slider.Changed.Bind(row.SetMixerVolume)).Grow()
         );
 }
