@@ -22,5 +22,8 @@ public sealed class LobbyDecorateHandler : RouteHandler
 
     private bool HasBackground(LobbyDecorateSetting setting) =>
         setting.BGItemStaticData == new LobbyDecorateSetting().BGItemStaticData
-        || (setting.BGItemStaticData is { ItemType: EItemType.Background } && Account.ItemContainer.GetItemDataByStaticID(setting.BGID) is { Count: > 0 });
+        || (
+            setting.BGItemStaticData is { ItemType: EItemType.Background }
+            && Account.ItemContainer.GetItemDataByStaticID(setting.BGID) is { Count: > 0 }
+        );
 }

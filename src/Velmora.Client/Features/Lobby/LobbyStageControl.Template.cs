@@ -10,7 +10,9 @@ public sealed partial class LobbyStageControl
         return Box()
             .Add(
                 Box().Named("Cameras").Add(MainCameraRig()),
-                Box().Named(ColorAdjustmentSetting.LobbyVolumeName).With<PostEffects>(dull => (dull.Saturation, dull.IsColorAdjustmentOn) = (0.4f, false)),
+                Box()
+                    .Named(ColorAdjustmentSetting.LobbyVolumeName)
+                    .With<PostEffects>(dull => (dull.Saturation, dull.IsColorAdjustmentOn) = (0.4f, false)),
                 Part<LobbyStageControl>(ui => Stage(ui, topCanvas)).Named("LobbyStage"),
                 topCanvas
             );
@@ -27,5 +29,7 @@ public sealed partial class LobbyStageControl
         Box()
             .Named("MainCamera")
             .Tagged(Camera.MainTag)
-            .With<Camera>(camera => (camera.Background, camera.Hides) = (Theme.Ink, [RoleModelRenderToPictureUI.LayerName]));
+            .With<Camera>(camera =>
+                (camera.Background, camera.Hides) = (Theme.Ink, [RoleModelRenderToPictureUI.LayerName])
+            );
 }

@@ -49,7 +49,9 @@ public sealed partial class AccountSettingPanel : Component
     public void OnUpdateNewVersion() => Open(BulletinInfo?.NewVersionURL ?? "");
 
     public void ShowBindCaption(bool inIsUnbound) =>
-        BindBtnText.Text = LocalizationText.GetText(inIsUnbound ? "UI_GoldFlow_AccountBinding" : "UI_GoldFlow_BindingAlready");
+        BindBtnText.Text = LocalizationText.GetText(
+            inIsUnbound ? "UI_GoldFlow_AccountBinding" : "UI_GoldFlow_BindingAlready"
+        );
 
     // On the title screen the login may end while the page is closed.
     protected override void OnEnable()

@@ -15,28 +15,47 @@ public sealed partial class GameSettingPanel
                         WindowChoice(ui, "UI_Setting_Window_Windowed").OnClick(ui.OnWindow)
                     )
                 )
-                .With<PlatformVisibleControl>(row => row.InvisiblePlatFroms = [EAppPlatform.Android, EAppPlatform.IOS, EAppPlatform.Browser]),
+                .With<PlatformVisibleControl>(row =>
+                    row.InvisiblePlatFroms = [EAppPlatform.Android, EAppPlatform.IOS, EAppPlatform.Browser]
+                ),
             Modes<ResolutionSettingToggleGroup>("UI_Setting_Resolution", "High", "Medium", "Low"),
             Modes<FPSSettingToggleGroup>("UI_Setting_FrameRate", "Fps60", "Fps30", "Fps20"),
             Part<MotionBlurSettingButton>(blur =>
-                Option("UI_Setting_MotionBlur", ToggleSwitch().Named("MotionBlur").As(out blur.ToggleButton).OnToggle(blur.ChangeMode))
+                Option(
+                    "UI_Setting_MotionBlur",
+                    ToggleSwitch().Named("MotionBlur").As(out blur.ToggleButton).OnToggle(blur.ChangeMode)
+                )
             ),
             Part<SavePowerSettingButton>(power =>
-                Option("UI_Setting_SavePower", ToggleSwitch().Named("SavePower").As(out power.ToggleButton).OnToggle(power.OnUpdateTargetToggle))
+                Option(
+                    "UI_Setting_SavePower",
+                    ToggleSwitch().Named("SavePower").As(out power.ToggleButton).OnToggle(power.OnUpdateTargetToggle)
+                )
             )
         );
 
     private static Node WindowChoice(GameSettingPanel ui, string key) =>
         Choice(TabFace(key), key)
             .Clickable(EControlSound.Tab)
-            .Over(TabFace(key).Pad(Space.XS, 0).Set<SelectionLook>(look => look.SetSelected(true)).Fill().Into(ui.ScreenLights).Hidden());
+            .Over(
+                TabFace(key)
+                    .Pad(Space.XS, 0)
+                    .Set<SelectionLook>(look => look.SetSelected(true))
+                    .Fill()
+                    .Into(ui.ScreenLights)
+                    .Hidden()
+            );
 
     private static Node Modes<T>(string key, params string[] modes)
         where T : ModeToggleGroup, new() =>
         Part<T>(group =>
             Option(
                 key,
-                Row(modes.Select(mode => Choice(ToggleTab($"{key}_{mode}"), mode).Into(group.ToggleList).OnToggle(group.ChangeMode)))
+                Row(
+                    modes.Select(mode =>
+                        Choice(ToggleTab($"{key}_{mode}"), mode).Into(group.ToggleList).OnToggle(group.ChangeMode)
+                    )
+                )
             )
         );
 }

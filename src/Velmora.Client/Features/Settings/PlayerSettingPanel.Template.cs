@@ -5,7 +5,14 @@ public sealed partial class PlayerSettingPanel
     [Template(Name)]
     private static Node Build(PlayerSettingPanel ui)
     {
-        Node[] pages = [Use<GameSettingPanel>(), Use<SoundSettingPanel>().Hidden(), Use<SafeModeSettingButton>().Hidden(), Use<LocalizationSettingPanel>().Hidden(), Use<AccountSettingPanel>().Hidden()];
+        Node[] pages =
+        [
+            Use<GameSettingPanel>(),
+            Use<SoundSettingPanel>().Hidden(),
+            Use<SafeModeSettingButton>().Hidden(),
+            Use<LocalizationSettingPanel>().Hidden(),
+            Use<AccountSettingPanel>().Hidden(),
+        ];
         return Dialog("UI_Setting_Title", ui.OnClose, width: 1440, height: 720)
             .Add(
                 Split(
@@ -14,7 +21,7 @@ public sealed partial class PlayerSettingPanel
                             PageTab("Sound", pages[1]),
                             PageTab("Privacy", pages[2]),
                             PageTab("Languages", pages[3]),
-PageTab("Account", pages[4]),
+                            PageTab("Account", pages[4]),
                             Spacer(),
                             Label(Style.Strong).As(out ui.ServerTime).Center(),
                             Label(Style.Caption).As(out ui.UtcTime).Center()
@@ -26,5 +33,8 @@ PageTab("Account", pages[4]),
     }
 
     private static Node PageTab(string name, Node page) =>
-        ToggleTab("UI_Setting_" + name, page.SceneObject.IsActive).Height(Space.Button).Named(name).Set<ToggleButton>(tab => tab.Select = page.SceneObject);
+        ToggleTab("UI_Setting_" + name, page.SceneObject.IsActive)
+            .Height(Space.Button)
+            .Named(name)
+            .Set<ToggleButton>(tab => tab.Select = page.SceneObject);
 }

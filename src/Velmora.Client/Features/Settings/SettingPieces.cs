@@ -11,5 +11,6 @@ public static class SettingPieces
         Box(height: 92).On(Surface.Stripe).Pad(Space.M, 0).Gap(Space.M).Row(inContent);
 
     /// <summary>One of an option's choices, named for the end of its key.</summary>
-    public static Node Choice(Node inFace, string inKey) => inFace.Width(180).Pad(Space.XS, 0).Named(inKey[(inKey.LastIndexOf('_') + 1)..]);
+    public static Node Choice(Node inFace, string inKey) =>
+        inFace.Width(180).Pad(Space.XS, 0).Named(inKey[(inKey.LastIndexOf('_') + 1)..]);
 }

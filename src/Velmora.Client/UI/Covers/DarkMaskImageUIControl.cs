@@ -34,8 +34,11 @@ public sealed class DarkMaskImageUIControl : Component
     public void CheckSafeMode()
     {
         var marker = SceneObject.GetInChildren<SexColorControl>(includeInactive: true);
-        IsModelNeedDarkInSafeMode = marker is not null && SafeModeSettingButton.IsNeedInSafeMode(marker.IsModelNeedDarkInSafeMode);
-        DLogger.Log($"SexControl:{marker?.TemplateName} IsDarkInSafeMode: {marker?.IsModelNeedDarkInSafeMode}  IsDark:{IsModelNeedDarkInSafeMode}");
+        IsModelNeedDarkInSafeMode =
+            marker is not null && SafeModeSettingButton.IsNeedInSafeMode(marker.IsModelNeedDarkInSafeMode);
+        DLogger.Log(
+            $"SexControl:{marker?.TemplateName} IsDarkInSafeMode: {marker?.IsModelNeedDarkInSafeMode}  IsDark:{IsModelNeedDarkInSafeMode}"
+        );
     }
 
     protected override void OnEnable() => CheckSafeMode();

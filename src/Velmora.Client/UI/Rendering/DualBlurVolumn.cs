@@ -16,7 +16,8 @@ public sealed class DualBlurVolumn : Component
 
     public bool IsActive() => Enabled && strength > 0;
 
-    protected override void OnLateUpdate() => GetOrAdd<PostEffects>().Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
+    protected override void OnLateUpdate() =>
+        GetOrAdd<PostEffects>().Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
 
     protected override void OnDisable() => Get<PostEffects>()?.Blur = 0;
 }

@@ -33,7 +33,12 @@ public sealed class AnnouncementPanel : Component
             && (inIsForceShow || IsTodayShowAnnouncement != Today)
             && GamePassStageControlUI.SceneGate(PassSceneID).IsPass;
         if (isDue)
-            Panels.Open<AnnouncementPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inCallback), inCallback);
+            Panels.Open<AnnouncementPanel>(
+                LobbyStageControl.LobbyTopCanvas,
+                Name,
+                panel => panel.Init(inCallback),
+                inCallback
+            );
         else
             inCallback?.Invoke();
     }
@@ -54,5 +59,6 @@ public sealed class AnnouncementPanel : Component
 
     [Template(Name)]
     private static Node Build(AnnouncementPanel ui) =>
-        Dialog("UI_Announcement_Title", ui.OnClick, width: 1600, height: 940).Add(Use<AppWebViewUI>().As(out ui.AppWebViewUI).Grow());
+        Dialog("UI_Announcement_Title", ui.OnClick, width: 1600, height: 940)
+            .Add(Use<AppWebViewUI>().As(out ui.AppWebViewUI).Grow());
 }

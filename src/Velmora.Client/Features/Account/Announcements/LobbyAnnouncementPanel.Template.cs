@@ -8,11 +8,16 @@ public sealed partial class LobbyAnnouncementPanel
             .Add(
                 Use<AppWebViewUI>()
                     .Height(560)
-                    .Over(IconButton(EIcon.Eye).OnClick(ui.OnOpenFullWebViewPage).At(EAnchor.TopRight, Space.S, Space.S))
+                    .Over(
+                        IconButton(EIcon.Eye).OnClick(ui.OnOpenFullWebViewPage).At(EAnchor.TopRight, Space.S, Space.S)
+                    )
                     .As(out ui.PageAppWebViewUI)
                     .Hidden(),
                 Column(
-                        Box(height: 300).On(Tone.Dark.Tile).Clip().Over(Picture("UI/Image/BG/Bg_Lobby.png").Cover().Fill()),
+                        Box(height: 300)
+                            .On(Tone.Dark.Tile)
+                            .Clip()
+                            .Over(Picture("UI/Image/BG/Bg_Lobby.png").Cover().Fill()),
                         Paragraph("UI_Announcement_Message").Center(),
                         Actions(PrimaryButton("UI_Announcement_Open").OnClick(ui.OnOpenWebPage))
                     )
@@ -20,8 +25,12 @@ public sealed partial class LobbyAnnouncementPanel
                     .As(out ui.OpenWebPageButton),
                 Actions(
                         SmallButton("UI_Announcement_Month").OnClick(ui.OnOpenMonthSignInRewardPanel),
-                        SmallButton("UI_Announcement_Newbie").OnClick(ui.OnOpenNewbieInRewardPanel).As(out ui.NewbieSignInRewardBtn),
-                        SmallButton("UI_Announcement_Activity").OnClick(ui.OnOpenActivityInRewardPanel).As(out ui.ActivitySignInRewardBtn)
+                        SmallButton("UI_Announcement_Newbie")
+                            .OnClick(ui.OnOpenNewbieInRewardPanel)
+                            .As(out ui.NewbieSignInRewardBtn),
+                        SmallButton("UI_Announcement_Activity")
+                            .OnClick(ui.OnOpenActivityInRewardPanel)
+                            .As(out ui.ActivitySignInRewardBtn)
                     )
                     .Hidden()
             );

@@ -21,8 +21,12 @@ public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListe
         OpenWebPageButton.SetActive(!AppWebViewUI.IsAvailable);
 
         var calendars = GameControl.Account.WeekSignInDataContainer;
-        ActivitySignInRewardBtn.SetActive(calendars.GetSignInDataListIsNotNewbie().Exists(calendar => !calendar.IsFinish));
-        NewbieSignInRewardBtn.SetActive(calendars.GetSignInDataByActivityID(SignInRewardStaticData.NewBeiActivityID) is { IsFinish: false });
+        ActivitySignInRewardBtn.SetActive(
+            calendars.GetSignInDataListIsNotNewbie().Exists(calendar => !calendar.IsFinish)
+        );
+        NewbieSignInRewardBtn.SetActive(
+            calendars.GetSignInDataByActivityID(SignInRewardStaticData.NewBeiActivityID) is { IsFinish: false }
+        );
     }
 
     public void OnDataUpdateEvent(object? inData) => Init();

@@ -15,5 +15,8 @@ public sealed class WebViewStandIn : Component, IWebView
 
     [Template("Announcement/WebViewStandIn")]
     private static Node Build(WebViewStandIn ui) =>
-        Well().Column(Icon(EIcon.Book, 96).Tint(Theme.Line), SecondaryButton("UI_Announcement_Open").OnClick(ui.OnBrowse)).Gap(Space.L).Center();
+        Well()
+            .Column(Icon(EIcon.Book, 96).Tint(Theme.Line), SecondaryButton("UI_Announcement_Open").OnClick(ui.OnBrowse))
+            .Gap(Space.L)
+            .Center();
 }

@@ -11,7 +11,10 @@ public sealed partial class AccountInfoUI
                         player.Portrait(92),
                         Column(
                                 Label(Style.Heading).Plain().Outlined().As(out player.Name),
-                                Row(Label(Style.Small.Gold).Outlined().As(out player.RankLV), Bar().Width(170).As(out ui.ExpRateBar))
+                                Row(
+                                    Label(Style.Small.Gold).Outlined().As(out player.RankLV),
+                                    Bar().Width(170).As(out ui.ExpRateBar)
+                                )
                             )
                             .Gap(4)
                             .AtMost(width: 440)

@@ -7,7 +7,10 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
 
     public PlayerInfoUI PlayerInfoUI;
     public StatusInfoUI? StatusInfoUI;
-    public TextLabel? Exp, NextLvExp, AddExp, ExpRate;
+    public TextLabel? Exp,
+        NextLvExp,
+        AddExp,
+        ExpRate;
     public Image? ExpRateBar;
 
     /// <summary>Where the bar is heading; 0 while it rests.</summary>

@@ -7,7 +7,12 @@ public sealed partial class PlayerInfoPanel
     {
         ui.PlayerInfoUI = player;
         return Dialog("UI_Player_Title", ui.OnClose, width: 1480, height: 780)
-            .Add(Split(Leader(ui), Column(Identity(ui, player), Greeting(ui, player), Lent(ui), Social(ui)).Gap(Space.M).Grow()));
+            .Add(
+                Split(
+                    Leader(ui),
+                    Column(Identity(ui, player), Greeting(ui, player), Lent(ui), Social(ui)).Gap(Space.M).Grow()
+                )
+            );
     }
 
     private static Node Leader(PlayerInfoPanel ui) =>
@@ -17,7 +22,11 @@ public sealed partial class PlayerInfoPanel
             .Over(
                 Picture("UI/Image/BG/Bg_City.png").Cover().Fill(),
                 RoleModelRenderToPictureUI.Stand(0.72f).Fill(new(0, 0, 0, 70)).As(out ui.RoleModelRenderToPictureUI),
-                IconButton(EIcon.Search).On(Surface.Control).OnClick(ui.OnOpenRolePanel).At(EAnchor.BottomRight, Space.M, Space.M).Hidden()
+                IconButton(EIcon.Search)
+                    .On(Surface.Control)
+                    .OnClick(ui.OnOpenRolePanel)
+                    .At(EAnchor.BottomRight, Space.M, Space.M)
+                    .Hidden()
             );
 
     private static Node Identity(PlayerInfoPanel ui, PlayerInfoUI player) =>
@@ -25,7 +34,8 @@ public sealed partial class PlayerInfoPanel
                 player.Portrait(TileSide),
                 Column(
                         Label(Style.Title).Plain().As(out player.Name),
-                        Row(Label(Style.Heading.Gold).As(out player.RankLV), Label(Style.Body.Muted).As(out ui.CUID)).Gap(Space.M)
+                        Row(Label(Style.Heading.Gold).As(out player.RankLV), Label(Style.Body.Muted).As(out ui.CUID))
+                            .Gap(Space.M)
                     )
                     .Gap(4)
                     .Grow()
@@ -38,7 +48,11 @@ public sealed partial class PlayerInfoPanel
             .Row(
                 Icon(EIcon.Chat).Tint(Theme.Accent),
                 Label(Style.Body with { Size = 28 }).Wrap().Plain().As(out player.Dialog).Grow().Self(EAlign.Stretch),
-                IconButton(EIcon.Edit).On(Surface.Secondary).Named("EditGreeting").OnClick(ui.OnOpenChageDialogPanel).As(out ui.SelfSetPlayerInfoPanel)
+                IconButton(EIcon.Edit)
+                    .On(Surface.Secondary)
+                    .Named("EditGreeting")
+                    .OnClick(ui.OnOpenChageDialogPanel)
+                    .As(out ui.SelfSetPlayerInfoPanel)
             );
 
     private static Node Lent(PlayerInfoPanel ui) =>
@@ -58,7 +72,9 @@ public sealed partial class PlayerInfoPanel
                 Row(
                         Icon(EIcon.Friends),
                         Label().As(out ui.OthersFriendCountText),
-                        SmallButton("UI_Player_Invite").OnClick(ui.OnSendFriendInviteRequest).As(out ui.SentFriendInviteBtn),
+                        SmallButton("UI_Player_Invite")
+                            .OnClick(ui.OnSendFriendInviteRequest)
+                            .As(out ui.SentFriendInviteBtn),
                         Label(Style.Caption).As(out ui.FriendInviteTip)
                     )
                     .As(out ui.OthersInfoPanel),

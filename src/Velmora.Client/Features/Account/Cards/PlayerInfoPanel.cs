@@ -14,8 +14,11 @@ public sealed partial class PlayerInfoPanel : Component
     public SceneObject NoSupportTip;
     public Image DisablePVPIcon;
     public ToggleButton IsShowPVPInfoBtn;
-    public TextLabel SelfFriendCountText, OthersFriendCountText;
-    public SceneObject SelfSetPlayerInfoPanel, SelfInfoPanel, OthersInfoPanel;
+    public TextLabel SelfFriendCountText,
+        OthersFriendCountText;
+    public SceneObject SelfSetPlayerInfoPanel,
+        SelfInfoPanel,
+        OthersInfoPanel;
     public PlayerInfo? PlayerInfo;
 
     /// <summary>Absent until the server has answered for this very player.</summary>
@@ -32,10 +35,15 @@ public sealed partial class PlayerInfoPanel : Component
     public void SetData(PlayerInfo inInfo)
     {
         PlayerInfoUI.SetData(PlayerInfo = inInfo);
-        RoleData = IsSelf ? GameControl.Account.RoleDataContainer.Leader : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
+        RoleData = IsSelf
+            ? GameControl.Account.RoleDataContainer.Leader
+            : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
         RoleModelRenderToPictureUI.SetData(nameof(PlayerInfoPanel), RoleData?.StaticData);
         CUID.Text = $"#{inInfo.CUID}";
-        foreach (var own in (SceneObject[])[CUID.SceneObject, SelfSetPlayerInfoPanel, SelfInfoPanel, IsShowPVPInfoBtn.SceneObject])
+        foreach (
+            var own in (SceneObject[])
+                [CUID.SceneObject, SelfSetPlayerInfoPanel, SelfInfoPanel, IsShowPVPInfoBtn.SceneObject]
+        )
             own.SetActive(IsSelf);
         OthersInfoPanel.SetActive(!IsSelf);
         if (!IsSelf)
@@ -136,7 +144,9 @@ public sealed partial class PlayerInfoPanel : Component
             }
         );
         NoSupportTip.SetActive(card is not null && lent.Count == 0);
-        (IsSelf ? SelfFriendCountText : OthersFriendCountText).Text = card is null ? "" : $"{card.FriendCount}/{FriendData.MaxFriendCount}";
+        (IsSelf ? SelfFriendCountText : OthersFriendCountText).Text = card is null
+            ? ""
+            : $"{card.FriendCount}/{FriendData.MaxFriendCount}";
         ShowArena();
     }
 

@@ -3,5 +3,6 @@ namespace Velmora.Client.Features.Account.Cards;
 /// <summary>The lobby's way to the player's own card.</summary>
 public sealed class PlayerInfoPanelLobbyButton : Component
 {
-    public void OnOpenPlayerInfoPanel() => PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, GameControl.Account.Info);
+    public void OnOpenPlayerInfoPanel() =>
+        PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, GameControl.Account.Info);
 }

@@ -3,11 +3,15 @@ namespace Velmora.Client.Features.Account.Cards;
 /// <summary>Shows a player by whichever of portrait, name, rank and greeting its template has.</summary>
 public sealed class PlayerInfoUI : Component, IDataUpdateListener
 {
-    public Image? Icon, FrameIcon;
+    public Image? Icon,
+        FrameIcon;
 
     /// <summary>The player wrote these two, so they are never markup.</summary>
-    public TextLabel? Name, Dialog;
-    public TextLabel? RankLV, LV, LastLoginTime;
+    public TextLabel? Name,
+        Dialog;
+    public TextLabel? RankLV,
+        LV,
+        LastLoginTime;
     public bool UseDefaultIcon = true;
 
     [NotCloned]
@@ -27,7 +31,11 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
         Box(inSide, inSide)
             .On(Tone.Dark.Tile)
             .Over(
-                Box().On(Surface.Frame with { Line = Color.Clear }).Clip().Fill().Over(Picture().Cover().Fill().As(out Icon)),
+                Box()
+                    .On(Surface.Frame with { Line = Color.Clear })
+                    .Clip()
+                    .Fill()
+                    .Over(Picture().Cover().Fill().As(out Icon)),
                 Box().On(Tone.Primary.Frame).Fill(),
                 Picture().Fill(-inSide / 16).As(out FrameIcon).Hidden()
             );

@@ -13,7 +13,11 @@ public sealed partial class RankUpTitleMessageBox
                         Label(Style.Display.OnGold with { Size = 84 }).As(out ui.Rank).At(EAnchor.Center, y: -8)
                     ),
                 Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
-                Row(Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted), Label(Style.Strong.Gain).As(out ui.EnergyCap)).Center(),
+                Row(
+                        Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted),
+                        Label(Style.Strong.Gain).As(out ui.EnergyCap)
+                    )
+                    .Center(),
                 Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
             );
 }

@@ -5,7 +5,10 @@ public sealed partial class RankUpTitleMessageBox : Component
 {
     public const string Name = "Account/RankUpTitleMessageBox";
 
-    public TextLabel Rank, Title, Message, EnergyCap;
+    public TextLabel Rank,
+        Title,
+        Message,
+        EnergyCap;
 
     // TODO(HavenPanel): bind it, now that there is a Haven to speak of.
     public TextLabel? BuildUPMessage;
@@ -13,13 +16,19 @@ public sealed partial class RankUpTitleMessageBox : Component
     public AccountInfo? CurrentAccountInfo;
     public Action? CallBack;
 
-    private int theCurrentMaxEnergy, theNextMaxEnergy;
+    private int theCurrentMaxEnergy,
+        theNextMaxEnergy;
 
     /// <summary>Calls back when the box is closed, and at once if the rank is the same.</summary>
     public static void ShowPanel(SceneObject? inParent, ServerBaseResult inResult, Action? inCallback)
     {
         if (inResult.IsAccountLVUpdated)
-            Panels.Open<RankUpTitleMessageBox>(inParent, Name, box => box.Init(inResult.ClientOldData, inCallback), inCallback);
+            Panels.Open<RankUpTitleMessageBox>(
+                inParent,
+                Name,
+                box => box.Init(inResult.ClientOldData, inCallback),
+                inCallback
+            );
         else
             inCallback?.Invoke();
     }

@@ -5,11 +5,15 @@ public sealed class StageUnlockMessageBox : Component
 {
     public const string Name = "Account/StageUnlockMessage";
 
-    public TextLabel Title, Message;
+    public TextLabel Title,
+        Message;
     public Action? Callback;
 
     public static void ShowTitleMessage(string inTitle, string inMessage, Action? inCloseCallback = null) =>
-        OverlayPool.Show<StageUnlockMessageBox>(Name, box => (box.Callback, box.Message.Text, box.Title.Text) = (inCloseCallback, inMessage, inTitle));
+        OverlayPool.Show<StageUnlockMessageBox>(
+            Name,
+            box => (box.Callback, box.Message.Text, box.Title.Text) = (inCloseCallback, inMessage, inTitle)
+        );
 
     public void OnClose() => SceneObject.SetActive(false);
 

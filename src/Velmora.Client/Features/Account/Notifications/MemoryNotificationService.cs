@@ -20,7 +20,11 @@ public sealed class MemoryNotificationService : INotificationService
 
     public void Dismiss(int? inID = null)
     {
-        foreach (var id in Reminders.Keys.Where(id => id == (inID ?? id) && StatusOf(id) == ENotificationStatus.Delivered).ToList())
+        foreach (
+            var id in Reminders
+                .Keys.Where(id => id == (inID ?? id) && StatusOf(id) == ENotificationStatus.Delivered)
+                .ToList()
+        )
             Cancel(id);
     }
 }

@@ -6,8 +6,18 @@ public sealed class NotificationControl : Component
     private static readonly (PushKind Kind, string ItemID, string TextKey, string LogName)[] Refills =
     [
         (PushKind.EnergyRecovery, ItemStaticData.EnergyItemID, "UI_Notification_Tips4", "AddEnergyNotification"),
-        (PushKind.LovePowerRecovery, ItemStaticData.LoveTalkEnergyItemID, "UI_Notification_Tips5", "AddLovePowerNotification"),
-        (PushKind.AwakenEnergyRecovery, ItemStaticData.AwakenEnergyItemID, "UI_Notification_Tips6", "AddAwakenEnergyRecoveryNotification"),
+        (
+            PushKind.LovePowerRecovery,
+            ItemStaticData.LoveTalkEnergyItemID,
+            "UI_Notification_Tips5",
+            "AddLovePowerNotification"
+        ),
+        (
+            PushKind.AwakenEnergyRecovery,
+            ItemStaticData.AwakenEnergyItemID,
+            "UI_Notification_Tips6",
+            "AddAwakenEnergyRecoveryNotification"
+        ),
         (PushKind.PVPRecovery, ItemStaticData.PVPEnterItemID, "UI_Notification_Tips7", "AddPVPRecoveryNotification"),
     ];
     private static readonly PushKind[] DispatchKinds = [PushKind.DispatchQuest1, PushKind.DispatchQuest2];
@@ -38,15 +48,35 @@ public sealed class NotificationControl : Component
         if (!InitSuccess)
             return;
 
-        Remind(PushKind.FreeDraw, Next(TimeHelper.NowTime0000.AddMinutes(1)), "UI_Notification_Tips1", "AddFreeDrawNotification Before");
-        Remind(PushKind.LaunchTime, Next(TimingMealData.LunchTimeStart), "UI_Notification_Tips2", "AddLunchNotification Before");
-        Remind(PushKind.DinnerTime, Next(TimingMealData.DinnerTimeStart), "UI_Notification_Tips2", "AddDinnerNotification");
+        Remind(
+            PushKind.FreeDraw,
+            Next(TimeHelper.NowTime0000.AddMinutes(1)),
+            "UI_Notification_Tips1",
+            "AddFreeDrawNotification Before"
+        );
+        Remind(
+            PushKind.LaunchTime,
+            Next(TimingMealData.LunchTimeStart),
+            "UI_Notification_Tips2",
+            "AddLunchNotification Before"
+        );
+        Remind(
+            PushKind.DinnerTime,
+            Next(TimingMealData.DinnerTimeStart),
+            "UI_Notification_Tips2",
+            "AddDinnerNotification"
+        );
         if (GameControl.AccountData is { } account)
         {
             RemindOfRefills(account.ItemContainer);
             RemindOfDispatches(account.HavenHighCommandData);
         }
-        Remind(PushKind.NoticeLogin, TimeHelper.NowTime.AddHours(48), "UI_Notification_Tips8", "AddNoticeLoginNotification Before");
+        Remind(
+            PushKind.NoticeLogin,
+            TimeHelper.NowTime.AddHours(48),
+            "UI_Notification_Tips8",
+            "AddNoticeLoginNotification Before"
+        );
     }
 
     public void AddTestNotification()
@@ -90,7 +120,12 @@ public sealed class NotificationControl : Component
 
         Array.ForEach(DispatchKinds, kind => NotificationSystem.OnCancelTargetNotification((int)kind));
         foreach (var (kind, quest) in DispatchKinds.Zip(running))
-            Remind(kind, quest.FinishTime, "UI_Notification_Tips9", $"AddDispatchQuestNotification{running.Count} Before");
+            Remind(
+                kind,
+                quest.FinishTime,
+                "UI_Notification_Tips9",
+                $"AddDispatchQuestNotification{running.Count} Before"
+            );
     }
 
     private void Remind(PushKind kind, DateTime time, string textKey, string logName)
@@ -100,5 +135,12 @@ public sealed class NotificationControl : Component
     }
 
     private void Schedule(PushKind kind, DateTime time, string text) =>
-        NotificationSystem.OnAddUpdateNotification((int)kind, time, LocalizationText.GetText("UI_Notification_Title"), text, "notification_smallicon", "notification_icon");
+        NotificationSystem.OnAddUpdateNotification(
+            (int)kind,
+            time,
+            LocalizationText.GetText("UI_Notification_Title"),
+            text,
+            "notification_smallicon",
+            "notification_icon"
+        );
 }

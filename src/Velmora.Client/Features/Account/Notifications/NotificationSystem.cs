@@ -18,7 +18,14 @@ public sealed class NotificationSystem(INotificationService inService)
     }
 
     /// <summary>Schedules a reminder in place of any with its identifier. A universal time is one of the game clock.</summary>
-    public void OnAddUpdateNotification(int inID, DateTime inTime, string inTitle, string inText, string inSmallIcon, string inLargeIcon)
+    public void OnAddUpdateNotification(
+        int inID,
+        DateTime inTime,
+        string inTitle,
+        string inText,
+        string inSmallIcon,
+        string inLargeIcon
+    )
     {
         if (Service?.StatusOf(inID) is not { } status || status == ENotificationStatus.Unavailable)
             return;
@@ -27,7 +34,11 @@ public sealed class NotificationSystem(INotificationService inService)
         if (status != ENotificationStatus.Unknown)
             inService.Cancel(inID);
         var fireTime = inTime.Kind == DateTimeKind.Utc ? TimeHelper.CoverUtcToLocalTime(inTime) : inTime;
-        inService.Schedule(inID, new(inTitle, inText, fireTime, inSmallIcon, inLargeIcon), AndroidNotificationChannel.ID);
+        inService.Schedule(
+            inID,
+            new(inTitle, inText, fireTime, inSmallIcon, inLargeIcon),
+            AndroidNotificationChannel.ID
+        );
     }
 
     public void OnCancelTargetNotification(int inID) => Service?.Cancel(inID);

@@ -16,7 +16,11 @@ public sealed partial class AccountStatusDayPanel : Component
     {
         var manager = GameControl.Instance.AccountManager;
         // TODO(TutorialPanel): nor while a tutorial is showing.
-        if (!GameControl.IsGameReady || !GameControl.Account.StatusContainer.IsNeedQuery || !manager.UpdateTimeControl.CanUpdate())
+        if (
+            !GameControl.IsGameReady
+            || !GameControl.Account.StatusContainer.IsNeedQuery
+            || !manager.UpdateTimeControl.CanUpdate()
+        )
         {
             inCallback?.Invoke();
             return;
@@ -44,13 +48,20 @@ public sealed partial class AccountStatusDayPanel : Component
     }
 
     private static List<AccountStatusData> NewGifts(AccountData account) =>
-        account.StatusContainer.GetListByStatuType(EServerStatus.GetItem).FindAll(status => status is { NeedDisplay: true, IsExpired: false });
+        account
+            .StatusContainer.GetListByStatuType(EServerStatus.GetItem)
+            .FindAll(status => status is { NeedDisplay: true, IsExpired: false });
 
     private static void ShowGifts(List<AccountStatusData> gifts, Action? callback)
     {
         if (gifts.Count == 0)
             callback?.Invoke();
         else
-            Panels.Open<AccountStatusDayPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(gifts, callback), callback);
+            Panels.Open<AccountStatusDayPanel>(
+                LobbyStageControl.LobbyTopCanvas,
+                Name,
+                panel => panel.Init(gifts, callback),
+                callback
+            );
     }
 }

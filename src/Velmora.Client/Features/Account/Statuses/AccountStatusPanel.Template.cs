@@ -18,7 +18,8 @@ public sealed partial class AccountStatusPanel
                     .Over(EmptyState("UI_AccountBuff_NoBuff", EIcon.Clock).As(out ui.EmptyTip))
             );
 
-    private static Node Sum(string key, out TextLabel value) => Pill(Label(key, Style.Caption), Label(Style.Strong.Gain).As(out value));
+    private static Node Sum(string key, out TextLabel value) =>
+        Pill(Label(key, Style.Caption), Label(Style.Strong.Gain).As(out value));
 
     private static Node StatusRow(StatusUI row) =>
         Card()
@@ -29,5 +30,7 @@ public sealed partial class AccountStatusPanel
             );
 
     internal static Node TimeLeft() =>
-        Part<TimeUpdateUI>(clock => Pill(Icon(EIcon.Clock, 28).Tint(Theme.Accent), Label(Style.Small).As(out clock.Time)));
+        Part<TimeUpdateUI>(clock =>
+            Pill(Icon(EIcon.Clock, 28).Tint(Theme.Accent), Label(Style.Small).As(out clock.Time))
+        );
 }

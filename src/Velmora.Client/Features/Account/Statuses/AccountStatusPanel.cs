@@ -7,11 +7,16 @@ public sealed partial class AccountStatusPanel : Component
 
     public CenterScrollRect ScrollRect;
     public SceneObject EmptyTip;
-    public TextLabel MoneyBuffValue, ExpBuffValue, ElementBuffValue, APBuffValue, HuntBuffValue;
+    public TextLabel MoneyBuffValue,
+        ExpBuffValue,
+        ElementBuffValue,
+        APBuffValue,
+        HuntBuffValue;
 
     private List<AccountStatusData> StatusList = [];
 
-    public static void Show() => Panels.Open<AccountStatusPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
+    public static void Show() =>
+        Panels.Open<AccountStatusPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {

@@ -11,11 +11,15 @@ public sealed class StatusInfoUI : Component, IDataUpdateListener
 
     /// <summary>All but those of the VIP level, which has a screen of its own.</summary>
     public static IEnumerable<AccountStatusData> Listed =>
-        GameControl.Account.StatusContainer.List.Where(status => status.StaticData?.StatusSource != EServerStatusGroup.VIP);
+        GameControl.Account.StatusContainer.List.Where(status =>
+            status.StaticData?.StatusSource != EServerStatusGroup.VIP
+        );
 
     public void Init()
     {
-        List<AccountStatusData> statuses = GameControl.IsGameReady ? [.. Listed.OrderBy(status => status.TriggerTime)] : [];
+        List<AccountStatusData> statuses = GameControl.IsGameReady
+            ? [.. Listed.OrderBy(status => status.TriggerTime)]
+            : [];
         SceneObject.SetActive(statuses.Count > 0);
         StatusCountText.SetTextValue(statuses.Count);
         AddIcon.SetActive(statuses.Count > StatusIconList.Count);

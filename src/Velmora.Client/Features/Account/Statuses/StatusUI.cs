@@ -4,7 +4,8 @@ namespace Velmora.Client.Features.Account.Statuses;
 public sealed class StatusUI : Component
 {
     public Image Icon;
-    public TextLabel Name, Tip;
+    public TextLabel Name,
+        Tip;
     public TimeUpdateUI Time;
 
     public void SetData(AccountStatusData? inStatus)

@@ -44,7 +44,8 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
         if (GameControl.AccountData is null || StaticID == "")
             return;
 
-        ItemIconUI.IsThousandths = true; ItemIconUI.SetData(GetItemData());
+        ItemIconUI.IsThousandths = true;
+        ItemIconUI.SetData(GetItemData());
         PlusButton?.SetActive(IsQuickBuy);
     }
 }

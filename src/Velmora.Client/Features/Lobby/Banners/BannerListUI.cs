@@ -16,7 +16,10 @@ public sealed class BannerListUI : Component
     /// <summary>A banner that already shows the activity keeps its picture.</summary>
     private static void Show(ActivityDBSetting setting, BannerUI banner)
     {
-        if (banner is { NowBannerTemplate: not null, ActivityDBSetting: { } shown } && shown.ActivityID == setting.ActivityID)
+        if (
+            banner is { NowBannerTemplate: not null, ActivityDBSetting: { } shown }
+            && shown.ActivityID == setting.ActivityID
+        )
             banner.ActivityDBSetting = setting;
         else
             banner.SetData(setting);

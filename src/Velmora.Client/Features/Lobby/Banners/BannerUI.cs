@@ -6,8 +6,12 @@ public sealed class BannerUI : Component
     public ActivityDBSetting? ActivityDBSetting;
     public SceneObject BannerTemplateRoot;
     public SceneObject? NowBannerTemplate;
-    public GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(GamePassStageControlUI.SummonSceneID);
-    public GamePassStageCondition SideStoryCondition = GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID);
+    public GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(
+        GamePassStageControlUI.SummonSceneID
+    );
+    public GamePassStageCondition SideStoryCondition = GamePassStageControlUI.SceneGate(
+        GamePassStageControlUI.SideStorySceneID
+    );
 
     public EActivityType? Type => Activity?.Type;
 
@@ -46,7 +50,12 @@ public sealed class BannerUI : Component
             return;
 
         Replace(null);
-        GameResourceLoader.Instance.InstanceSceneObjectAsync(Activity.BannerTemplate, BannerTemplateRoot, Replace, () => Activity?.BannerTemplate);
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(
+            Activity.BannerTemplate,
+            BannerTemplateRoot,
+            Replace,
+            () => Activity?.BannerTemplate
+        );
     }
 
     private void Replace(SceneObject? picture)

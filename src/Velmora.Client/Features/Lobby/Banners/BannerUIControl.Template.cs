@@ -14,9 +14,15 @@ public sealed partial class BannerUIControl
                     .On(Surface.Card)
                     .Fill()
                     .Over(
-                        Box().On(Surface.Card with { Shadow = 0 }).Clip().Fill().Over(Part<BannerListUI>(Banners).As(out ui.BannerListUI)),
+                        Box()
+                            .On(Surface.Card with { Shadow = 0 })
+                            .Clip()
+                            .Fill()
+                            .Over(Part<BannerListUI>(Banners).As(out ui.BannerListUI)),
                         Box().On(Tone.Primary.Frame with { LineWidth = 2 }).Fill(),
-                        Row(Dot().As(out ui.DotUITemplate).Hidden()).Gap(Space.XS).At(EAnchor.BottomLeft, Space.L, Space.M)
+                        Row(Dot().As(out ui.DotUITemplate).Hidden())
+                            .Gap(Space.XS)
+                            .At(EAnchor.BottomLeft, Space.L, Space.M)
                     )
                     .As(out ui.Frame)
                     .Hidden()
@@ -24,7 +30,13 @@ public sealed partial class BannerUIControl
 
     private static Node Banners(BannerListUI list) =>
         Row(
-                Part<BannerUI>(banner => Box(PageWidth, PageHeight).Named("Banner").As(out banner.BannerTemplateRoot).OnClick(banner.OnClick).With<ControlLook>(look => look.Moves = false))
+                Part<BannerUI>(banner =>
+                        Box(PageWidth, PageHeight)
+                            .Named("Banner")
+                            .As(out banner.BannerTemplateRoot)
+                            .OnClick(banner.OnClick)
+                            .With<ControlLook>(look => look.Moves = false)
+                    )
                     .As(out list.BannerUITemplate)
                     .Hidden()
             )
@@ -34,6 +46,10 @@ public sealed partial class BannerUIControl
     private static Node Dot()
     {
         var lit = Box().On(Surface.Disc).Fill();
-        return Box(12, 12).On(Surface.Disc).Tint(Theme.Text.WithAlpha(0.35f)).Over(lit).With<ToggleButton>(dot => dot.Select = lit.SceneObject);
+        return Box(12, 12)
+            .On(Surface.Disc)
+            .Tint(Theme.Text.WithAlpha(0.35f))
+            .Over(lit)
+            .With<ToggleButton>(dot => dot.Select = lit.SceneObject);
     }
 }

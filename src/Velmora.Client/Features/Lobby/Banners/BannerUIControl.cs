@@ -28,7 +28,12 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
         var activities = GameControl.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
         Frame.SetActive(activities.Count > 0);
         BannerListUI.SetData(activities);
-        EngineHelper.ReFillDatasToUIList(activities, DotUIList, DotUITemplate, (_, dot) => dot.SetActivity(activities.Count > 1));
+        EngineHelper.ReFillDatasToUIList(
+            activities,
+            DotUIList,
+            DotUITemplate,
+            (_, dot) => dot.SetActivity(activities.Count > 1)
+        );
     }
 
     public void ProcessSwitchBanner()

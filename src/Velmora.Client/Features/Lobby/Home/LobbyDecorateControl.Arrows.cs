@@ -24,7 +24,12 @@ public sealed partial class LobbyDecorateControl
     }
 
     /// <summary>The motion a step away, which a given picture also plays.</summary>
-    public static int GetRoleCGMotionIndex(int inStep, int inNowIndex, SceneObject? inPicture, RoleCollectionStaticData inEntry)
+    public static int GetRoleCGMotionIndex(
+        int inStep,
+        int inNowIndex,
+        SceneObject? inPicture,
+        RoleCollectionStaticData inEntry
+    )
     {
         var motions = inEntry.RoleMotionList;
         var index = Wrap(inNowIndex + inStep, motions.Count);
@@ -48,7 +53,10 @@ public sealed partial class LobbyDecorateControl
         RightArrow.SetActive(NowIndex < MotionList.Count - 1);
     }
 
-    private static int Wrap(int index, int count) => index < 0 ? Math.Max(0, count - 1) : index >= count ? 0 : index;
+    private static int Wrap(int index, int count) =>
+        index < 0 ? Math.Max(0, count - 1)
+        : index >= count ? 0
+        : index;
 
     private void Step(int step)
     {

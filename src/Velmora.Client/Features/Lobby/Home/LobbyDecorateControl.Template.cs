@@ -14,7 +14,10 @@ public sealed partial class LobbyDecorateControl
                     .At(EAnchor.Center, x: -190, y: -50)
                     .Over(
                         Box(900, 170).On(Tone.Primary.Glow).At(EAnchor.Bottom, y: -75),
-                        Box().At(EAnchor.Bottom).Set<SceneObject>(feet => feet.LocalScale = new(FigureScale)).As(out ui.Anchor),
+                        Box()
+                            .At(EAnchor.Bottom)
+                            .Set<SceneObject>(feet => feet.LocalScale = new(FigureScale))
+                            .As(out ui.Anchor),
                         Box(620, 780).Blocking().With<Button>().Named("Character").OnClick(ui.OnClick),
                         Row(
                                 Arrow(EIcon.Back).Named("PreviousLook").OnClick(ui.OnPre).As(out ui.LeftArrow),
@@ -27,5 +30,9 @@ public sealed partial class LobbyDecorateControl
                     )
             );
 
-    private static Node Arrow(EIcon icon) => Box(Space.Control, Space.Control).On(Surface.Pill).Clickable(EControlSound.Tab).Over(Icon(icon, 30).Tint(Theme.Muted));
+    private static Node Arrow(EIcon icon) =>
+        Box(Space.Control, Space.Control)
+            .On(Surface.Pill)
+            .Clickable(EControlSound.Tab)
+            .Over(Icon(icon, 30).Tint(Theme.Muted));
 }

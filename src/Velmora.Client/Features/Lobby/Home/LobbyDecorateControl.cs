@@ -79,7 +79,10 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
 
     public void OnClick()
     {
-        if (NowRoleControl is not { IsAlive: true } model || NowSoundControl is { IsAlive: true, SceneObject.IsActive: true })
+        if (
+            NowRoleControl is not { IsAlive: true } model
+            || NowSoundControl is { IsAlive: true, SceneObject.IsActive: true }
+        )
             return;
 
         model.SetTriggerBool(TouchKey, true);
@@ -90,7 +93,12 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
         var voice = IsShowCG
             ? role.GetRoundRobinSexTouchSound(RoundRobinSoundMap, language)
             : role.GetRoundRobinLobbyTouchSound(RoundRobinSoundMap, language);
-        SoundControl.LoadSoundObject(voice, model.SceneObject, AddressCachePool.GetNewPool(model.SceneObject), sound => NowSoundControl = sound);
+        SoundControl.LoadSoundObject(
+            voice,
+            model.SceneObject,
+            AddressCachePool.GetNewPool(model.SceneObject),
+            sound => NowSoundControl = sound
+        );
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -152,7 +160,11 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
         Trigger(model.SceneObject, NowMotion);
 
         var place = LobbyDecorateSetting!.MainRoleSetting;
-        model.SceneObject.LocalPosition = new(place.Position.ElementAtOrDefault(0), place.Position.ElementAtOrDefault(1), 0);
+        model.SceneObject.LocalPosition = new(
+            place.Position.ElementAtOrDefault(0),
+            place.Position.ElementAtOrDefault(1),
+            0
+        );
         model.SceneObject.LocalScale = new(place.Scale, place.Scale, 0);
         NowRoleSpineTemplateName = model.PathName;
     }
@@ -163,7 +175,12 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
         if (entry.IsAwaken)
             CreateModel(() => ShownRole?.SexSpineName ?? "", BGRoot);
         else
-            GameResourceLoader.Instance.InstanceSceneObjectAsync(entry.Template, BGRoot, AdoptPicture, () => RoleCollectionStaticData?.Template);
+            GameResourceLoader.Instance.InstanceSceneObjectAsync(
+                entry.Template,
+                BGRoot,
+                AdoptPicture,
+                () => RoleCollectionStaticData?.Template
+            );
     }
 
     private void AdoptPicture(SceneObject? picture)

@@ -13,8 +13,12 @@ public sealed class LobbySummaryUI : Component, IDataUpdateListener
         if (GameControl.AccountData is not { } account)
             return;
 
-        var next = SceneStaticData.MainLineScenes.FirstOrDefault(scene => !account.SceneDataContainer.HasPassed(scene.ID));
-        NextScene.Text = next is null ? LocalizationText.GetText("UI_Lobby_StoryDone") : $"{next.SceneNumText.Trim()} {next.SceneName}";
+        var next = SceneStaticData.MainLineScenes.FirstOrDefault(scene =>
+            !account.SceneDataContainer.HasPassed(scene.ID)
+        );
+        NextScene.Text = next is null
+            ? LocalizationText.GetText("UI_Lobby_StoryDone")
+            : $"{next.SceneNumText.Trim()} {next.SceneName}";
         RoleCount.Text = LocalizationText.GetFormat("UI_Lobby_Heroes_Tip", account.RoleDataContainer.Roles.Count);
     }
 }

@@ -5,9 +5,15 @@ public sealed partial class LobbyFunctionTab
     // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends, the store and the guild, join these.
     public static IEnumerable<Node> Entries() =>
         [
-            Part<PlayerInfoPanelLobbyButton>(card => MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)),
-            Part<LobbyAnnouncementButton>(news => MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)),
-            Part<PlayerSettingEnterButton>(settings => MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)),
+            Part<PlayerInfoPanelLobbyButton>(card =>
+                MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
+            ),
+            Part<LobbyAnnouncementButton>(news =>
+                MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)
+            ),
+            Part<PlayerSettingEnterButton>(settings =>
+                MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
+            ),
         ];
 
     [Template(Name)]

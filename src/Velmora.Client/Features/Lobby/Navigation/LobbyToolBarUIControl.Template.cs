@@ -27,7 +27,9 @@ public sealed partial class LobbyToolBarUIControl
                     .Hidden(),
                 // TODO(LobbyMailButton): show the button and bind it.
                 IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden(),
-Part<SettingButtonControl>(menu => IconButton(EIcon.Menu).Named("Menu").OnClick(menu.OnOpenLobbyFunctionTab))
+                Part<SettingButtonControl>(menu =>
+                    IconButton(EIcon.Menu).Named("Menu").OnClick(menu.OnOpenLobbyFunctionTab)
+                )
             )
             .Over(Box().Blocking().Fill().As(out ui.FunctionCover).Hidden());
 }

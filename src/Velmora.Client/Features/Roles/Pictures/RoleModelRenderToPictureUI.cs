@@ -39,10 +39,19 @@ public sealed class RoleModelRenderToPictureUI : Component
         LoadingUI.ShowSmallLoading();
         if (ModelRoot is not null)
             GameControl.Instance.StartRoutine(
-                BattleRoleSpineControl.CoCreateBattleRoleSpineControl(inTemplateName, ModelRoot, model => Receive(inTemplateName, model?.SceneObject), () => TemplateString)
+                BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
+                    inTemplateName,
+                    ModelRoot,
+                    model => Receive(inTemplateName, model?.SceneObject),
+                    () => TemplateString
+                )
             );
         else
-            GameResourceLoader.Instance.InstanceSceneObjectAsync(inTemplateName, Root, made => Receive(inTemplateName, made));
+            GameResourceLoader.Instance.InstanceSceneObjectAsync(
+                inTemplateName,
+                Root,
+                made => Receive(inTemplateName, made)
+            );
 
         if (IsRootFollowControl)
             GameControl.Instance.RoleModelRenderToPictureControl.SetRenderCameraPos(inPanelName, Root);

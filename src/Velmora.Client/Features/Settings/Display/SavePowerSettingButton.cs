@@ -34,7 +34,8 @@ public sealed class SavePowerSettingButton : Component
             return;
 
         pendingWait?.Stop();
-        pendingWait = IsSavedSavePower && inPanel.SceneObject.IsActiveInHierarchy ? inPanel.StartRoutine(SaveWhenIdle()) : null;
+        pendingWait =
+            IsSavedSavePower && inPanel.SceneObject.IsActiveInHierarchy ? inPanel.StartRoutine(SaveWhenIdle()) : null;
     }
 
     public void OnUpdateTargetToggle(ToggleButton inToggle)

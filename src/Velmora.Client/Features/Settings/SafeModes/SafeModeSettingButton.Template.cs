@@ -7,10 +7,19 @@ public sealed partial class SafeModeSettingButton
     [Template("GameSetting/SafeModeSettingPanel")]
     private static Node Build(SafeModeSettingButton ui) =>
         Column(
-            Option("UI_Setting_SafeMode", ToggleSwitch().Named("SafeMode").As(out ui.ToggleButton).OnToggle(ui.ChangeSafeMode)),
-            Option("UI_Setting_FullSafeMode", ToggleSwitch().Named("FullSafeMode").As(out ui.FullToggleButton).OnToggle(ui.ChangeFullSafeMode)),
+            Option(
+                "UI_Setting_SafeMode",
+                ToggleSwitch().Named("SafeMode").As(out ui.ToggleButton).OnToggle(ui.ChangeSafeMode)
+            ),
+            Option(
+                "UI_Setting_FullSafeMode",
+                ToggleSwitch().Named("FullSafeMode").As(out ui.FullToggleButton).OnToggle(ui.ChangeFullSafeMode)
+            ),
             Part<MosaicSettingButton>(mosaic =>
-                Option("UI_Setting_Mosaic", ToggleSwitch().Named("Mosaic").As(out mosaic.ToggleButton).OnToggle(mosaic.OnToggle))
+                Option(
+                    "UI_Setting_Mosaic",
+                    ToggleSwitch().Named("Mosaic").As(out mosaic.ToggleButton).OnToggle(mosaic.OnToggle)
+                )
             ),
             Box().Grow().Over(EmptyState("UI_Setting_Privacy_Tip", EIcon.Eye))
         );

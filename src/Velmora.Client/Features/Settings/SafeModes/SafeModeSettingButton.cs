@@ -28,7 +28,8 @@ public sealed partial class SafeModeSettingButton : Component
 
     public static bool IsSafeModeOrFullSafeMode => IsSafeMode || IsFullSafeMode;
 
-    public static bool IsNeedInSafeMode(bool isDataNeedSafeMode) => IsFullSafeMode || (isDataNeedSafeMode && IsSafeMode);
+    public static bool IsNeedInSafeMode(bool isDataNeedSafeMode) =>
+        IsFullSafeMode || (isDataNeedSafeMode && IsSafeMode);
 
     /// <summary>What a picture is tinted with: black makes it a silhouette.</summary>
     public static Color Shade(bool inIsHidden) => inIsHidden ? Color.Black : Color.White;
@@ -39,7 +40,9 @@ public sealed partial class SafeModeSettingButton : Component
         if (IsSafeMode && FullToggleButton is not null)
             IsFullSafeMode = false;
         ChangeWorldToBySafeMode();
-        DLogger.Log($"ChangeSafeMode  IsSafeMode: {IsSafeMode},FullToggleButton.IsSelect: {FullToggleButton?.IsSelect} ToggleButton.IsSelect: {ToggleButton.IsSelect}");
+        DLogger.Log(
+            $"ChangeSafeMode  IsSafeMode: {IsSafeMode},FullToggleButton.IsSelect: {FullToggleButton?.IsSelect} ToggleButton.IsSelect: {ToggleButton.IsSelect}"
+        );
     }
 
     public void ChangeFullSafeMode(ToggleButton inToggle)
@@ -48,7 +51,9 @@ public sealed partial class SafeModeSettingButton : Component
         if (IsFullSafeMode)
             IsSafeMode = false;
         ChangeWorldToBySafeMode();
-        DLogger.Log($"ChangeFullSafeMode  IsFullSafeMode: {IsFullSafeMode}, FullToggleButton.IsSelect: {FullToggleButton?.IsSelect} ToggleButton.IsSelect: {ToggleButton.IsSelect}");
+        DLogger.Log(
+            $"ChangeFullSafeMode  IsFullSafeMode: {IsFullSafeMode}, FullToggleButton.IsSelect: {FullToggleButton?.IsSelect} ToggleButton.IsSelect: {ToggleButton.IsSelect}"
+        );
     }
 
     public void ChangeWorldToBySafeMode()
@@ -63,7 +68,8 @@ public sealed partial class SafeModeSettingButton : Component
 
     protected override void OnStart() => ShowFlags();
 
-    private static SavedFlag AccountFlag(string format) => new(string.Format(format, GameControl.AccountData?.Info.CUID));
+    private static SavedFlag AccountFlag(string format) =>
+        new(string.Format(format, GameControl.AccountData?.Info.CUID));
 
     private void ShowFlags()
     {

@@ -5,5 +5,6 @@ public sealed class SafeModeVisibleControl : Component
 {
     public List<SceneObject> SafeModeTips = [];
 
-    protected override void OnEnable() => SafeModeTips.ForEach(tip => tip.SetActive(GameSettingPanel.IsSafeModeOrFullSafeMode));
+    protected override void OnEnable() =>
+        SafeModeTips.ForEach(tip => tip.SetActive(GameSettingPanel.IsSafeModeOrFullSafeMode));
 }

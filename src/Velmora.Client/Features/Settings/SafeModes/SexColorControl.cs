@@ -25,7 +25,9 @@ public sealed class SexColorControl : Component
     }
 
     public void Recolor() =>
-        GetAllInChildren<Skeleton>().Find(IsModel)?.Color = SafeModeSettingButton.Shade(SafeModeSettingButton.IsNeedInSafeMode(IsModelNeedDarkInSafeMode));
+        GetAllInChildren<Skeleton>()
+            .Find(IsModel)
+            ?.Color = SafeModeSettingButton.Shade(SafeModeSettingButton.IsNeedInSafeMode(IsModelNeedDarkInSafeMode));
 
     protected override void OnEnable() => Recolor();
 }

@@ -3,7 +3,14 @@ namespace Velmora.Client.Features.Settings.Volumes;
 /// <summary>The page of volumes, a row for each group of sounds.</summary>
 public sealed partial class SoundSettingPanel : Component
 {
-    public static readonly IReadOnlyList<string> AllSoundGroups = ["BackgroundMusic", "UIEvent", "Effect", "Dialog", "Dialog_Effect"];
+    public static readonly IReadOnlyList<string> AllSoundGroups =
+    [
+        "BackgroundMusic",
+        "UIEvent",
+        "Effect",
+        "Dialog",
+        "Dialog_Effect",
+    ];
 
     public SoundValueUI SoundValueControlTemplate;
     public List<SoundValueUI> SoundValueUIList = [];
@@ -18,5 +25,10 @@ public sealed partial class SoundSettingPanel : Component
     }
 
     protected override void OnStart() =>
-        EngineHelper.ReFillDatasToUIList(AllSoundGroups, SoundValueUIList, SoundValueControlTemplate, (group, row) => row.SetData(group));
+        EngineHelper.ReFillDatasToUIList(
+            AllSoundGroups,
+            SoundValueUIList,
+            SoundValueControlTemplate,
+            (group, row) => row.SetData(group)
+        );
 }

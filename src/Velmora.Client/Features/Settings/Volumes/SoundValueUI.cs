@@ -37,7 +37,8 @@ public sealed class SoundValueUI : Component
         Preferences.GetFloat(SaveVolumeKey + inGroupName, GetDefaultVolumn(inGroupName));
 
     public static void SetMixerGroupVolumn(string inName, float inVolume) =>
-        Mixer.Group(inName).Decibels = inVolume > 0 ? DecibelsPerDecade * MathF.Log10(inVolume) : MixerGroup.SilentDecibels;
+        Mixer.Group(inName).Decibels =
+            inVolume > 0 ? DecibelsPerDecade * MathF.Log10(inVolume) : MixerGroup.SilentDecibels;
 
     public void SetData(string inName)
     {
