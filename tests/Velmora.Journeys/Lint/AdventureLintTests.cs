@@ -10,6 +10,8 @@ public sealed class AdventureLintTests
     [InlineData("Activity", "ID@DropID\nFair@Coins~Lost", "no drop \"Lost\"")]
     [InlineData("Episode", "ID@ActivityIDs\nTale@Hunt", "no Activity row \"Tale\"")]
     [InlineData("Scene", "ID@WaveInfoJsonString\nS@{Ms:[{M:'Ghost'}]}", "no monster \"Ghost\"")]
+    [InlineData("Scene", "ID@Name\nS@T_Lost", "no text \"T_Lost\"")]
+    [InlineData("Scene", "ID@SceneIcon\nS@Icon/Head[Lost]", "no picture \"Icon/Head[Lost]\"")]
     [InlineData("Scene", "ID@Condition2\nS@{Type:", "解Json 失敗")]
     [InlineData("Quest", "ID@Group\nQ@Lost", "no quest group \"Lost\"")]
     [InlineData("Commodity", "ID@Cost\nC@{Items:[{StaticID:'Lost'}]}", "no Item row \"Lost\"")]

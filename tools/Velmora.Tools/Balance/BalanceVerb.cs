@@ -24,14 +24,19 @@ public sealed class BalanceVerb : IVerb
 
     private static void PrintScenes(int battles)
     {
-        Console.WriteLine("scene    enemy  team  power advised   wins  HP left  actions/wave  wins at level 1");
-        foreach (var (scene, team) in GrowingTeam.WalkMainStory().Prepend((SceneStaticData.GetStaticData(SceneStaticData.TutorialSceneID)!, GrowingTeam.Starters())))
+        Console.WriteLine("                      a team that spends its rewards                          wins of a team");
+        Console.WriteLine("scene    enemy  level  power advised  wins  all stars  HP left  actions/wave  that hoards  at level 1");
+        foreach (var scene in SceneStaticData.Rows.Where(row => row is { IsStory: true, IsVideo: false }))
         {
-            var (grown, fresh) = (Trial.Run(scene, team, battles), Trial.Run(scene, GrowingTeam.Starters(), battles));
+            var team = GrowingTeam.Before(scene);
             var level = team.PositionRoleMap.Values.Average(role => role.LV);
+            var grown = Trial.Run(scene, team, battles);
+            var hoarding = Trial.Run(scene, GrowingTeam.Before(scene, spendsRewards: false), battles);
+            var fresh = Trial.Run(scene, GrowingTeam.Starters(), battles);
             Console.WriteLine(
-                $"{scene.ID,-8} {scene.LV,5} {level,5:0.0} {team.GetTeamFightValue(),6} {scene.SceneBattleConditions,7} "
-                    + $"{grown.WinRate,6:0%} {grown.HPLeft,8:0%} {grown.ActionsPerWave,13:0.0} {fresh.WinRate,16:0%}"
+                $"{scene.ID,-8} {scene.LV,5} {level,6:0.0} {team.GetTeamFightValue(),6} {scene.SceneBattleConditions,7} "
+                    + $"{grown.WinRate,5:0%} {grown.AllStarsRate,10:0%} {grown.HPLeft,8:0%} {grown.ActionsPerWave,13:0.0} "
+                    + $"{hoarding.WinRate,12:0%} {fresh.WinRate,11:0%}"
             );
         }
     }

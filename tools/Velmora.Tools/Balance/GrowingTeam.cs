@@ -9,8 +9,6 @@ public sealed class GrowingTeam
     private readonly Dictionary<string, long> bag = [];
     private readonly List<RoleData> roles = Starters().CreateRoleDataList();
 
-    public TeamData Team => TeamOf(roles).Clone();
-
     public static TeamData Starters() => TeamOf(NewAccount.StartingTeam.Select(id => RoleData.CreateRoleData(id, 1, id)!));
 
     public static TeamData TeamOf(IEnumerable<RoleData> members)
@@ -21,26 +19,29 @@ public sealed class GrowingTeam
         return team;
     }
 
-    /// <summary>Each scene of the main story, with the team as it is on getting there.</summary>
-    public static List<(SceneStaticData Scene, TeamData Team)> WalkMainStory()
+    /// <summary>The team as it is on getting to a scene, having won each scene that leads there once.</summary>
+    public static TeamData Before(SceneStaticData scene, bool spendsRewards = true)
     {
         using var rolls = MathHelper.UseRandom(new Random(0));
         var growing = new GrowingTeam();
-        List<(SceneStaticData, TeamData)> road = [];
-        foreach (var scene in SceneStaticData.MainLineScenes)
+        foreach (var earlier in RoadTo(scene))
         {
-            road.Add((scene, growing.Team));
-            growing.Clear(scene);
+            growing.Collect(earlier);
+            while (spendsRewards && growing.SpendOnce()) { }
         }
-        return road;
+        return TeamOf(growing.roles);
     }
 
-    private void Clear(SceneStaticData scene)
+    private static IEnumerable<SceneStaticData> RoadTo(SceneStaticData scene) =>
+        scene.PreSceneStaticData is { } previous ? RoadTo(previous).Append(previous) : [];
+
+    private bool SpendOnce() => roles.Exists(Promote) || FeedTheLowest() || RaiseASkill();
+
+    private void Collect(SceneStaticData scene)
     {
         roles.ForEach(role => role.AddExp(scene.Exp));
         foreach (var item in DropStaticData.DropItems(DropInfo.CreateDropInfo($"{scene.FirstDrop}~{scene.DropString}", null)).Items)
             bag[item.ItemStaticDataID!] = bag.GetValueOrDefault(item.ItemStaticDataID!) + item.Count;
-        while (roles.Exists(Promote) || FeedTheLowest() || RaiseASkill()) { }
     }
 
     private bool Promote(RoleData role)

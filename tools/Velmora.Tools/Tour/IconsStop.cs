@@ -8,7 +8,7 @@ public sealed class IconsStop : TourStop
     private const float Large = 124;
     private const float Small = 56;
 
-    private static readonly string[] Atlases = ["Icon/Item"];
+    private static readonly string[] Atlases = ["Icon/Item", "Icon/Skill", "Icon/Status"];
 
     protected override void Visit()
     {
