@@ -19,7 +19,9 @@ public sealed class CampaignTests : WorldTest
     [Fact]
     public void ATeamGrownOnAChaptersRewardsBeatsItsBossMoreOftenThanNot()
     {
-        var bosses = SceneStaticData.MainLineScenes.GroupBy(scene => scene.Chapter, (_, scenes) => scenes.Last()).ToList();
+        var bosses = SceneStaticData
+            .MainLineScenes.GroupBy(scene => scene.Chapter, (_, scenes) => scenes.Last())
+            .ToList();
 
         Assert.Equal(10, bosses.Count(scene => scene.IsBoss));
         Assert.All(bosses, boss => Assert.InRange(WinRate(boss.ID, GrowingTeam.Before(boss)), 0.51, 1));
@@ -35,7 +37,9 @@ public sealed class CampaignTests : WorldTest
         foreach (var scene in SceneStaticData.MainLineScenes.TakeWhile(scene => scene.Chapter != "1_3"))
         {
             Assert.True((energy -= scene.Energy) >= 0, scene.ID);
-            energy += scene.GetFirstRealRewardDropItems(null).GetFirstDropItemByStaticID(ItemStaticData.EnergyItemID)?.Count ?? 0;
+            energy +=
+                scene.GetFirstRealRewardDropItems(null).GetFirstDropItemByStaticID(ItemStaticData.EnergyItemID)?.Count
+                ?? 0;
         }
     }
 
@@ -48,7 +52,10 @@ public sealed class CampaignTests : WorldTest
 
     [Fact]
     public void TheLongTablesAreWhatTheirFormulasGive() =>
-        Assert.All(Discovery.All<ICurve>(), curve => Assert.Equal(CurvesVerb.TextOf(curve), File.ReadAllText(CurvesVerb.PathOf(curve))));
+        Assert.All(
+            Discovery.All<ICurve>(),
+            curve => Assert.Equal(CurvesVerb.TextOf(curve), File.ReadAllText(CurvesVerb.PathOf(curve)))
+        );
 
     private static double WinRate(string sceneID, TeamData team) =>
         Trial.Run(SceneStaticData.GetStaticData(sceneID)!, team, Battles).WinRate;

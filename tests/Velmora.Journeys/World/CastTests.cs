@@ -46,7 +46,10 @@ public sealed class CastTests : WorldTest
         {
             random.Shuffle(wardens);
             var battle = new BattleData(random);
-            battle.OnEffectRun = (function, hasWorked) => unseen.RemoveWhere(effect => hasWorked && effect == (battle.RoleContainer.NowRoundRole?.RoleData.StaticID, function.ID));
+            battle.OnEffectRun = (function, hasWorked) =>
+                unseen.RemoveWhere(effect =>
+                    hasWorked && effect == (battle.RoleContainer.NowRoundRole?.RoleData.StaticID, function.ID)
+                );
             var info = StartBattleInfo.CreatePVPBattletInfo();
             (info.CampData1, info.CampData2) = (GrowingTeam.TeamOf(wardens[..4]), GrowingTeam.TeamOf(wardens[4..8]));
             battle.StartBattle(info);

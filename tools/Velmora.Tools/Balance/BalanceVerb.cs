@@ -24,8 +24,12 @@ public sealed class BalanceVerb : IVerb
 
     private static void PrintScenes(int battles)
     {
-        Console.WriteLine("                      a team that spends its rewards                          wins of a team");
-        Console.WriteLine("scene    enemy  level  power advised  wins  all stars  HP left  actions/wave  that hoards  at level 1");
+        Console.WriteLine(
+            "                      a team that spends its rewards                          wins of a team"
+        );
+        Console.WriteLine(
+            "scene    enemy  level  power advised  wins  all stars  HP left  actions/wave  that hoards  at level 1"
+        );
         foreach (var scene in SceneStaticData.Rows.Where(row => row is { IsStory: true, IsVideo: false }))
         {
             var team = GrowingTeam.Before(scene);
@@ -34,9 +38,9 @@ public sealed class BalanceVerb : IVerb
             var hoarding = Trial.Run(scene, GrowingTeam.Before(scene, spendsRewards: false), battles);
             var fresh = Trial.Run(scene, GrowingTeam.Starters(), battles);
             Console.WriteLine(
-                $"{scene.ID,-8} {scene.LV,5} {level,6:0.0} {team.GetTeamFightValue(),6} {scene.SceneBattleConditions,7} "
-                    + $"{grown.WinRate,5:0%} {grown.AllStarsRate,10:0%} {grown.HPLeft,8:0%} {grown.ActionsPerWave,13:0.0} "
-                    + $"{hoarding.WinRate,12:0%} {fresh.WinRate,11:0%}"
+                $"{scene.ID, -8} {scene.LV, 5} {level, 6:0.0} {team.GetTeamFightValue(), 6} {scene.SceneBattleConditions, 7} "
+                    + $"{grown.WinRate, 5:0%} {grown.AllStarsRate, 10:0%} {grown.HPLeft, 8:0%} {grown.ActionsPerWave, 13:0.0} "
+                    + $"{hoarding.WinRate, 12:0%} {fresh.WinRate, 11:0%}"
             );
         }
     }
@@ -53,13 +57,20 @@ public sealed class BalanceVerb : IVerb
             var hasFirstWon = Duel(wardens[..4], wardens[4..8], duel);
             outings.AddRange(wardens[..8].Select((warden, place) => (warden, place < 4 == hasFirstWon)));
         }
-        foreach (var record in outings.GroupBy(outing => outing.Warden).OrderBy(record => record.Key.ID, StringComparer.Ordinal))
-            Console.WriteLine($"{record.Key.ID,-7} {record.Key.InitStar,5}  {record.Key.Job,-10} {record.Average(outing => outing.HasWon ? 1 : 0),4:0%}");
+        foreach (
+            var record in outings
+                .GroupBy(outing => outing.Warden)
+                .OrderBy(record => record.Key.ID, StringComparer.Ordinal)
+        )
+            Console.WriteLine(
+                $"{record.Key.ID, -7} {record.Key.InitStar, 5}  {record.Key.Job, -10} {record.Average(outing => outing.HasWon ? 1 : 0), 4:0%}"
+            );
     }
 
     private static bool Duel(RoleStaticData[] first, RoleStaticData[] second, int seed)
     {
-        static TeamData TeamOf(RoleStaticData[] rows) => GrowingTeam.TeamOf(rows.Select(row => RoleData.CreateRoleData(row.ID, DuelLevel, row.ID)!));
+        static TeamData TeamOf(RoleStaticData[] rows) =>
+            GrowingTeam.TeamOf(rows.Select(row => RoleData.CreateRoleData(row.ID, DuelLevel, row.ID)!));
 
         var info = StartBattleInfo.CreatePVPBattletInfo();
         (info.CampData1, info.CampData2) = (TeamOf(first), TeamOf(second));

@@ -9,7 +9,8 @@ public sealed class GrowingTeam
     private readonly Dictionary<string, long> bag = [];
     private readonly List<RoleData> roles = Starters().CreateRoleDataList();
 
-    public static TeamData Starters() => TeamOf(NewAccount.StartingTeam.Select(id => RoleData.CreateRoleData(id, 1, id)!));
+    public static TeamData Starters() =>
+        TeamOf(NewAccount.StartingTeam.Select(id => RoleData.CreateRoleData(id, 1, id)!));
 
     public static TeamData TeamOf(IEnumerable<RoleData> members)
     {
@@ -40,13 +41,21 @@ public sealed class GrowingTeam
     private void Collect(SceneStaticData scene)
     {
         roles.ForEach(role => role.AddExp(scene.Exp));
-        foreach (var item in DropStaticData.DropItems(DropInfo.CreateDropInfo($"{scene.FirstDrop}~{scene.DropString}", null)).Items)
+        foreach (
+            var item in DropStaticData
+                .DropItems(DropInfo.CreateDropInfo($"{scene.FirstDrop}~{scene.DropString}", null))
+                .Items
+        )
             bag[item.ItemStaticDataID!] = bag.GetValueOrDefault(item.ItemStaticDataID!) + item.Count;
     }
 
     private bool Promote(RoleData role)
     {
-        if (!role.CanUpgrade || role.GetUpgradeCost() is not { } price || !Pay((price.ID, price.Count), (ItemStaticData.MoneyItemID, price.CostMoney)))
+        if (
+            !role.CanUpgrade
+            || role.GetUpgradeCost() is not { } price
+            || !Pay((price.ID, price.Count), (ItemStaticData.MoneyItemID, price.CostMoney))
+        )
             return false;
         role.AddStar();
         return true;
@@ -58,7 +67,9 @@ public sealed class GrowingTeam
             return false;
         var eaten = ItemStaticData
             .GetItemStaticDataListByType(EItemType.RoleExp)
-            .Find(item => Pay((item.ID, 1), (ItemStaticData.MoneyItemID, RoleStaticData.GetUpgradRoleMoneyByAddExp(item.Value))));
+            .Find(item =>
+                Pay((item.ID, 1), (ItemStaticData.MoneyItemID, RoleStaticData.GetUpgradRoleMoneyByAddExp(item.Value)))
+            );
         pupil.AddExp(eaten?.Value ?? 0);
         return eaten is not null;
     }
@@ -66,7 +77,10 @@ public sealed class GrowingTeam
     private bool RaiseASkill()
     {
         var skill = roles.SelectMany(role => role.Skills.Skills).MinBy(each => each.Level)!;
-        if (skill.NextLevelStaticData is not { } next || !Pay([.. next.CostInfo.Items.Select(item => (item.StaticID, item.Count))]))
+        if (
+            skill.NextLevelStaticData is not { } next
+            || !Pay([.. next.CostInfo.Items.Select(item => (item.StaticID, item.Count))])
+        )
             return false;
         skill.Level++;
         return true;

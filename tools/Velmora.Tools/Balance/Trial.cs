@@ -15,7 +15,9 @@ public sealed record Trial(double WinRate, double AllStarsRate, double ActionsPe
             ends.Average(battle => battle.IsNowCampWin(BattleData.Camp1) ? 1 : 0),
             ends.Average(battle => EarnsAllStars(battle) ? 1 : 0),
             ends.Average(battle => battle.NowTurn / (battle.NowWaveIndex + 1.0)),
-            ends.Average(battle => battle.RoleContainer.GetAllCampRoles(BattleData.Camp1).Average(role => role.NowHPRate))
+            ends.Average(battle =>
+                battle.RoleContainer.GetAllCampRoles(BattleData.Camp1).Average(role => role.NowHPRate)
+            )
         );
     }
 
