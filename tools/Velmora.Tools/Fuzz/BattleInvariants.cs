@@ -18,12 +18,13 @@ internal static class BattleInvariants
     }
 
     /// <summary>The state that a mirror must share, a line for the battle and one for each role.</summary>
+    /// <remarks>Sorted, since a mirror decides no ties and may take in two newcomers of one step the other way round.</remarks>
     public static string Describe(BattleData battle)
     {
         var roles = battle.RoleContainer;
         return $"turn {battle.NowTurn} wave {battle.NowWaveIndex} actor {roles.NowRoundRoleID} passes {roles.TurnRoleRound} winner {battle.GetWinCamp()} "
             + $"soul {string.Join('/', battle.BattleCampDataContainer.GetAllCampSouls())} punishment {battle.PVPPunisher?.NowRound}{battle.RTAPunisher?.NowRound}\n"
-            + string.Join('\n', roles.AllRoleMap.Values.Select(Describe));
+            + string.Join('\n', roles.AllRoleMap.Values.Select(Describe).Order(StringComparer.Ordinal));
     }
 
     public static string? FindDifference(string expected, string actual) =>
