@@ -140,6 +140,8 @@ public sealed partial class ServerDatabase : IDisposable
             // A killed process loses nothing this way, and a power cut no more than its last moments.
             Scalar("PRAGMA journal_mode = WAL");
             Scalar("PRAGMA synchronous = NORMAL");
+            // A checkpoint waits for the disk, and a large account would bring one about every thirty requests.
+            Scalar("PRAGMA wal_autocheckpoint = 8000");
             if (version < SchemaVersion)
                 CreateSchema();
             return null;

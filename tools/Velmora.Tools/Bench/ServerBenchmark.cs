@@ -25,6 +25,7 @@ public sealed class ServerBenchmark : IBenchmark
         return
         [
             new("p95_ms", P95(samples.Select(each => each.Large)), AtMost: 10),
+            new("median_ms", samples.Select(each => each.Large).Order().ElementAt(Rounds / 2)),
             new("p95_small_ms", P95(samples.Select(each => each.Small))),
             new("errors", CountErrorsOfCrowd(server), AtMost: 0),
         ];
