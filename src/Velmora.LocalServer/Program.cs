@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Velmora.LocalServer;
 
 /// <summary>The server's program.</summary>
@@ -12,7 +14,7 @@ internal static class Program
             return 0;
         }
         catch (Exception problem)
-            when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+            when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or SocketException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

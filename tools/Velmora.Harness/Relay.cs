@@ -11,16 +11,24 @@ internal sealed class Relay : IDisposable
     private readonly HttpListener listener;
     private readonly Func<string> target;
     private readonly Func<string, JObject, HttpResponseMessage?> intercept;
+    private readonly List<Task> exchanges = [];
+    private readonly Task accepting;
 
     public Relay(Func<string> target, Func<string, JObject, HttpResponseMessage?> intercept)
     {
         (this.target, this.intercept, listener) = (target, intercept, Listen());
-        _ = Task.Run(Accept);
+        accepting = Task.Run(Accept);
     }
 
     public string Url => listener.Prefixes.Single().TrimEnd('/');
 
-    public void Dispose() => listener.Close();
+    /// <summary>Waits for the requests that are under way, which must not reach the server once it is the next game's.</summary>
+    public void Dispose()
+    {
+        listener.Close();
+        Task.WaitAny([accepting], TimeSpan.FromSeconds(1));
+        Task.WaitAny(Task.WhenAll(exchanges));
+    }
 
     /// <summary>A listener cannot choose its own port, and another process may take a free one before it does.</summary>
     private static HttpListener Listen(int triesLeft = 10)
@@ -44,7 +52,7 @@ internal sealed class Relay : IDisposable
     private async Task Accept()
     {
         while (listener.IsListening)
-            _ = Serve(await listener.GetContextAsync());
+            exchanges.Add(Serve(await listener.GetContextAsync()));
     }
 
     private async Task Serve(HttpListenerContext http)

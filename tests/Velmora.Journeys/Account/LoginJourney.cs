@@ -30,6 +30,28 @@ public sealed class LoginJourney : HeadlessGame
     }
 
     [Fact]
+    public void NoPasswordOrSessionIsLogged()
+    {
+        List<string> log = [];
+        Log.Sink += (_, line) => log.Add(line);
+        Ship(LoginTypeSetting.FileName, "ID_Password");
+        Start();
+        Type("IDInput", "rook");
+        Type("PasswordInput", "wick-and-oil");
+        Click("BuildinLoginPanel/Login");
+        See("TouchText");
+
+        ExpectError("QueryAccountInfo");
+        using (Server.Fail())
+        {
+            GameControl.Instance.AccountManager.QueryAccountInfo(null);
+            See("MessageBox");
+        }
+
+        Assert.DoesNotContain(log, line => line.Contains("wick-and-oil") || line.Contains(WWWManager.Session));
+    }
+
+    [Fact]
     public void AWrongPasswordIsExplainedAndTheFormComesBack()
     {
         Ship(LoginTypeSetting.FileName, "0");

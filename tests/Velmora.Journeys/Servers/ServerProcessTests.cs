@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Velmora.Engine.Assets.Patching;
 
@@ -19,47 +20,46 @@ public sealed class ServerProcessTests : IDisposable
         SharedState.Reset();
     }
 
-    /// <summary>A rename spends an item and changes the name, so the two must agree however it is cut off.</summary>
+    /// <summary>Each save numbers a preset and moves its lock to the next hero, so the two must agree however it is cut off.</summary>
     [Fact]
     public async Task FiftyKillsLoseNoAnsweredChangeAndLeaveNoneHalfMade()
     {
-        const int stock = 1_000_000;
-        StaticDataHelper.ReadAllStaticData(Path.Combine(App.ContentFolder, "StaticData"));
-        var tag = ItemData.CreateTempItemData(ItemStaticData.GetItemStaticDataListByType(EItemType.SpecialProps)[0].ID, 1);
-        var login = GameAccountControl.CreateDeviceLoginInfo("device");
-        server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.PastPrologue, login, it => it.SetCount(tag.StaticID, stock)));
-        client.LogIn(login);
-        var (dice, renames) = (new Random(1), 0L);
+        client.LogIn(GameAccountControl.CreateDeviceLoginInfo("device"));
+        var heroes = Stored().RoleDataContainer.Roles.ConvertAll(role => role._id);
+        var (dice, answered) = (new Random(1), 0);
 
         for (var kill = 0; kill < 50; kill++)
         {
-            Rename();
-            var stream = Task.Factory.StartNew(RenameForEver, TaskCreationOptions.LongRunning);
+            Save();
+            var stream = Task.Factory.StartNew(SaveForEver, TaskCreationOptions.LongRunning);
             await Task.Delay(dice.Next(30));
             server.Kill();
             Assert.True(await Record.ExceptionAsync(() => stream) is HttpRequestException or IOException, $"{stream.Exception}");
             server.Start();
 
-            var account = server.Database.Transact(() => server.Database.FindAccount(NewAccount.FirstCUID))!;
-            var spent = stock - account.ItemContainer.GetItemCount(tag.StaticID);
-            Assert.InRange(spent, renames, renames + 1);
-            Assert.Equal(NameOf(spent), account.Info.Name);
-            renames = spent;
+            var account = Stored();
+            var stored = int.Parse(account.Teams.Settings[1].Name, CultureInfo.InvariantCulture);
+            Assert.InRange(stored, answered, answered + 1);
+            Assert.Equal(HeroOf(stored), account.RoleDataContainer.Roles.Single(role => role.Locks.Contains("1"))._id);
         }
 
-        void Rename()
+        AccountData Stored() => server.Database.Transact(() => server.Database.FindAccount(NewAccount.FirstCUID))!;
+
+        string HeroOf(int save) => heroes[save % heroes.Count];
+
+        void Save()
         {
-            client.Send("AccountHandler.ChangeName", new ChangeAccountNameRequest { Name = NameOf(renames + 1), ChangeNameItemData = tag });
-            renames++;
+            var preset = new BattleTeamSetting { ID = "1", Name = $"{answered + 1}" };
+            preset.TeamSetting.RolePosMap[HeroOf(answered + 1)] = 0;
+            client.Send("TeamSettingHandler.SaveTeamSetting", new SaveTeamSettingRequest { Team = preset });
+            answered++;
         }
 
-        void RenameForEver()
+        void SaveForEver()
         {
             while (true)
-                Rename();
+                Save();
         }
-
-        static string NameOf(long number) => $"No{number}";
     }
 
     [Fact]

@@ -1,0 +1,18 @@
+namespace Velmora.LocalServer.Tests.Hosting;
+
+public sealed class ServerOptionsTests
+{
+    [Fact]
+    public void ItListensOnLoopbackUnlessToldOtherwise()
+    {
+        Assert.Equal("127.0.0.1:8088", $"{ServerOptions.Parse([]).Listen}");
+        Assert.Equal("0.0.0.0:9000", $"{ServerOptions.Parse(["--listen", "0.0.0.0:9000"]).Listen}");
+    }
+
+    [Theory]
+    [InlineData("--clock now.bin", "--clock needs --developer")]
+    [InlineData("--listen everywhere", "is not an address")]
+    [InlineData("--database", "lacks its value")]
+    public void ABadCommandLineIsExplained(string line, string explanation) =>
+        Assert.Contains(explanation, Assert.Throws<ArgumentException>(() => ServerOptions.Parse(line.Split(' '))).Message);
+}
