@@ -14,7 +14,13 @@ internal static class Program
             return 0;
         }
         catch (Exception problem)
-            when (problem is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or SocketException)
+            when (problem
+                    is IOException
+                        or InvalidDataException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+                        or SocketException
+            )
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

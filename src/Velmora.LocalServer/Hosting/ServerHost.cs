@@ -18,12 +18,14 @@ internal static class ServerHost
         var router = new RequestRouter(database, inOptions);
 
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.Listen(inOptions.Listen);
-            // The router has a lower limit, and refuses in the form that the client understands.
-            kestrel.Limits.MaxRequestBodySize = null;
-        });
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(inOptions.Listen);
+                // The router has a lower limit, and refuses in the form that the client understands.
+                kestrel.Limits.MaxRequestBodySize = null;
+            });
         await using var web = builder.Build();
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);

@@ -34,7 +34,10 @@ public sealed class ServerProcessTests : IDisposable
             var stream = Task.Factory.StartNew(SaveForEver, TaskCreationOptions.LongRunning);
             await Task.Delay(dice.Next(30));
             server.Kill();
-            Assert.True(await Record.ExceptionAsync(() => stream) is HttpRequestException or IOException, $"{stream.Exception}");
+            Assert.True(
+                await Record.ExceptionAsync(() => stream) is HttpRequestException or IOException,
+                $"{stream.Exception}"
+            );
             server.Start();
 
             var account = Stored();
@@ -64,14 +67,25 @@ public sealed class ServerProcessTests : IDisposable
 
     [Fact]
     public void AnOversizedBodyGetsAnErrorAnswer() =>
-        Assert.Equal("BadRequest_The request is too large.", client.Put(new byte[RequestRouter.MostBodyBytes + 100_000]));
+        Assert.Equal(
+            "BadRequest_The request is too large.",
+            client.Put(new byte[RequestRouter.MostBodyBytes + 100_000])
+        );
 
     [Fact]
     public async Task EveryLinkLeadsToAPage()
     {
         var (info, setting) = (Bulletin(), new GameSettingControl());
 
-        foreach (var link in new[] { info.NewVersionURL, info.AnnouceDomain + "eng", server.Url + setting.DCURL, server.Url + setting.CustomerUrl_Steam })
+        foreach (
+            var link in new[]
+            {
+                info.NewVersionURL,
+                info.AnnouceDomain + "eng",
+                server.Url + setting.DCURL,
+                server.Url + setting.CustomerUrl_Steam,
+            }
+        )
             Assert.Contains("<h1>", await Web.GetStringAsync(link));
     }
 
@@ -89,5 +103,6 @@ public sealed class ServerProcessTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync($"{info.PathDomain}/..%2Fvelmora.db")).StatusCode);
     }
 
-    private BulletinInfo Bulletin() => client.Send("GameServerDBSettingHandler.QueryBulletinInfoResult", new()).ToRecord<BulletinInfoResult>().Info;
+    private BulletinInfo Bulletin() =>
+        client.Send("GameServerDBSettingHandler.QueryBulletinInfoResult", new()).ToRecord<BulletinInfoResult>().Info;
 }

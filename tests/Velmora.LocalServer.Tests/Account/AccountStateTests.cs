@@ -16,7 +16,10 @@ public sealed class AccountStateTests : RouteTest
         Assert.Equal(lastScene, scenes.Scenes.MaxBy(scene => scene.SceneStaticData!.Order)?.StaticID);
         Assert.Equal(4, account.RoleDataContainer.CreateTeamData(account.Teams.Settings[0].TeamSetting).RoleCount);
         Assert.True(account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) > 0);
-        Assert.Equal(EEnterSceneError.NoError, scenes.CheckEnterScene(account, scenes.GetSceneDataByStaticID("1_1_1")!).Error);
+        Assert.Equal(
+            EEnterSceneError.NoError,
+            scenes.CheckEnterScene(account, scenes.GetSceneDataByStaticID("1_1_1")!).Error
+        );
     }
 
     [Fact]
@@ -28,7 +31,15 @@ public sealed class AccountStateTests : RouteTest
         Assert.Equal(8, StoredAccounts().Count);
         Assert.All(
             ServerWorld.NeighbourCUIDs,
-            cuid => Assert.InRange(Call<PlayerCardData>("AccountHandler.QueryPlayerCardData", new PlayerCardRequest { CUID = cuid }).BattleSupportData!.RoleDataList.Count, 3, 7)
+            cuid =>
+                Assert.InRange(
+                    Call<PlayerCardData>(
+                        "AccountHandler.QueryPlayerCardData",
+                        new PlayerCardRequest { CUID = cuid }
+                    ).BattleSupportData!.RoleDataList.Count,
+                    3,
+                    7
+                )
         );
     }
 }

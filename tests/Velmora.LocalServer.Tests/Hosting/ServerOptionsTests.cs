@@ -14,5 +14,8 @@ public sealed class ServerOptionsTests
     [InlineData("--listen everywhere", "is not an address")]
     [InlineData("--database", "lacks its value")]
     public void ABadCommandLineIsExplained(string line, string explanation) =>
-        Assert.Contains(explanation, Assert.Throws<ArgumentException>(() => ServerOptions.Parse(line.Split(' '))).Message);
+        Assert.Contains(
+            explanation,
+            Assert.Throws<ArgumentException>(() => ServerOptions.Parse(line.Split(' '))).Message
+        );
 }
