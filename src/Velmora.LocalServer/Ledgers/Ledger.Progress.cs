@@ -40,12 +40,13 @@ public partial class Ledger
         return status;
     }
 
-    /// <summary>Brings in what time alone has changed: the schedule, regenerated items and a new day.</summary>
+    /// <summary>Brings in what time alone has changed: the schedule and its statuses, regenerated items and a new day.</summary>
     public void CatchUp()
     {
         Account.ActivityDBSettingContainer = ServerWorld.ScheduleOf(Database);
         foreach (var row in ItemStaticData.Rows.Where(row => row.IsTimeCollect))
             StackOf(row.ID);
+        RenewLentStatuses();
         OpenRecordedQuests();
         if (Player.Day < TimeHelper.NowTime0000)
             BeginDay();
@@ -60,6 +61,20 @@ public partial class Ledger
             ETimeType.Week => TimeSpan.FromDays(7 * inCount),
             _ => TimeSpan.Zero,
         };
+
+    /// <summary>The statuses that come with the VIP level and with running activities.</summary>
+    private void RenewLentStatuses()
+    {
+        var (held, perks) = (Account.StatusContainer, Account.VIPInfo.GetVIPStatus());
+        held.List.RemoveAll(status => status.StaticData is { StatusSource: EServerStatusGroup.VIP } row && !perks.Contains(row));
+        foreach (var perk in perks.Where(perk => held.GetStatus(perk.ID) is null))
+            held.OnUpdate(AccountStatusData.CreateByVIP(perk.ID));
+        foreach (var activity in Schedule.SettingList.Where(activity => !activity.IsExpired))
+        {
+            if (activity.ActivityStaticData?.AccountStatus is { } row && held.GetStatus(row.ID) is not { IsExpired: false })
+                held.OnUpdate(AccountStatusData.CreateByActivity(row.ID, activity.ActivityEndTime));
+        }
+    }
 
     private void BeginDay()
     {

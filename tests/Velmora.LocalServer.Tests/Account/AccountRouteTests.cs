@@ -85,6 +85,18 @@ public sealed class AccountRouteTests : RouteTest
     }
 
     [Fact]
+    public void AnActivityLendsItsStatusEachTimeItComesRound()
+    {
+        Table<ServerStatusStaticData>("ID@StatusSource\nFeast@Activity");
+        Table<ActivityStaticData>("ID@StatusID\nFestival@Feast");
+        Assert.Equal(new(2026, 4, 1), LogIn().StatusContainer.List.Single().EndTime);
+
+        Advance(TimeSpan.FromDays(30));
+
+        Assert.Equal(new(2026, 4, 29), Call<ServerBaseResult>("ServerStatusHandler.Query").AccountStatusList.Single().EndTime);
+    }
+
+    [Fact]
     public void ATutorialIsPassedOnce()
     {
         const string route = "TutorialHandler.CompleteTutorial";
