@@ -66,12 +66,17 @@ public partial class Ledger
     private void RenewLentStatuses()
     {
         var (held, perks) = (Account.StatusContainer, Account.VIPInfo.GetVIPStatus());
-        held.List.RemoveAll(status => status.StaticData is { StatusSource: EServerStatusGroup.VIP } row && !perks.Contains(row));
+        held.List.RemoveAll(status =>
+            status.StaticData is { StatusSource: EServerStatusGroup.VIP } row && !perks.Contains(row)
+        );
         foreach (var perk in perks.Where(perk => held.GetStatus(perk.ID) is null))
             held.OnUpdate(AccountStatusData.CreateByVIP(perk.ID));
         foreach (var activity in Schedule.SettingList.Where(activity => !activity.IsExpired))
         {
-            if (activity.ActivityStaticData?.AccountStatus is { } row && held.GetStatus(row.ID) is not { IsExpired: false })
+            if (
+                activity.ActivityStaticData?.AccountStatus is { } row
+                && held.GetStatus(row.ID) is not { IsExpired: false }
+            )
                 held.OnUpdate(AccountStatusData.CreateByActivity(row.ID, activity.ActivityEndTime));
         }
     }

@@ -93,7 +93,10 @@ public sealed class AccountRouteTests : RouteTest
 
         Advance(TimeSpan.FromDays(30));
 
-        Assert.Equal(new(2026, 4, 29), Call<ServerBaseResult>("ServerStatusHandler.Query").AccountStatusList.Single().EndTime);
+        Assert.Equal(
+            new(2026, 4, 29),
+            Call<ServerBaseResult>("ServerStatusHandler.Query").AccountStatusList.Single().EndTime
+        );
     }
 
     [Fact]
