@@ -9,6 +9,7 @@ public sealed class CastStop : SheetStop
 
     protected override void Visit()
     {
+        LocalizationText.Load(Languages.ENG, ContentFiles.ReadText("StaticData/Text/ENG.txt"));
         var cast = FiguresIn("Hero");
 
         Sheet("Figures", 7, cast.Select(id => Figure(id)));
@@ -22,11 +23,12 @@ public sealed class CastStop : SheetStop
         Sheet(
             "Moods",
             ModelLint.Moods.Length,
-            Team.Intersect(cast).SelectMany(id => ModelLint.Moods.Select(mood => Figure(id, mood, 0.6f)))
+            Team.SelectMany(id => ModelLint.Moods.Select(mood => Figure(id, mood, 0.6f)))
         );
         foreach (var group in cast.Chunk(4))
             Sheet($"Clips-{group[0]}", 9, group.SelectMany(Clips));
-        LookAtCutIn(Team[0]);
+        foreach (var id in Team[..2])
+            LookAtCutIn(id);
     }
 
     private static IEnumerable<Action<SceneObject>> Clips(string id) =>
@@ -53,7 +55,7 @@ public sealed class CastStop : SheetStop
         foreach (var moment in (string[])["In", "Pose"])
         {
             animator.Advance(0.45f);
-            Look($"CutIn-{moment}");
+            Look($"CutIn-{id}-{moment}");
         }
     }
 }

@@ -46,7 +46,7 @@ public abstract class SheetStop : TourStop
             var sprite = AssetStore.Load<Sprite>($"Icon/Head[{id}_{size}]");
             var fit = (cell.SizeDelta - new Vector2(Space.S)) / sprite.Size;
             cell.SizeDelta = sprite.Size * Math.Min(fit.X, fit.Y);
-            cell.Add<Image>().Color = Theme.Line;
+            cell.Add<Image>().Shape = new(Theme.Line);
             new SceneObject(id, cell) { SizeDelta = cell.SizeDelta }
                 .Add<Image>()
                 .Sprite = sprite;
@@ -72,7 +72,7 @@ public abstract class SheetStop : TourStop
         sheet = new SceneObject("Sheet").Add<Canvas>().SceneObject;
         new SceneObject("Ground", sheet) { SizeDelta = Screen.Size }
             .Add<Image>()
-            .Color = Color.Hex(0x2A3066);
+            .Shape = new(Color.Hex(0x2A3066));
         return sheet;
     }
 }
