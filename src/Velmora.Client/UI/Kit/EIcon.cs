@@ -66,4 +66,9 @@ public enum EIcon
     Caret,
     Bolt,
     Gem,
+    Armour,
+    Helmet,
+    Necklace,
+    Ring,
+    Boot,
 }

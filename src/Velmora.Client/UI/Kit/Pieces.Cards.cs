@@ -33,6 +33,63 @@ public static partial class Pieces
     /// <summary>Darkens a card that cannot be chosen. Code shows it.</summary>
     public static Node Dimming() => Box().On(Surface.Scrim with { Corner = Surface.Card.Corner }).Fill().Hidden();
 
+    /// <summary>A recycling grid of square cards.</summary>
+    public static Node TileGrid(Node tile) =>
+        RecyclingGrid(TileSide, TileSide, tile).Justify(EAlign.Start).Gap(Space.S);
+
+    /// <summary>Puts a number in a tile's lower corner.</summary>
+    public static Node TileCount(Node label) =>
+        Row(label.Outlined()).Justify(EAlign.End).Height(26).Along(EAnchor.Bottom, 6).Pad(new Edges(0, 0, Space.XS, 0));
+
+    /// <summary>The tile of something that is worn: an empty well until its frame and picture are shown.</summary>
+    public static Node TileFace(
+        out Image? frame,
+        out Image? picture,
+        out TextLabel? plus,
+        out SceneObject? padlock,
+        EIcon? whileEmpty = null
+    ) =>
+        Box(TileSide, TileSide)
+            .On(Surface.Well with { Corner = Surface.Card.Corner })
+            .Over(whileEmpty is { } symbol ? [Icon(symbol, 52).Tint(Theme.Line)] : [])
+            .Over(
+                Picture().Set<Image>(image => image.Fit = EImageFit.Stretch).As(out frame).Fill(),
+                Picture().As(out picture).Fill(Space.S),
+                Plate(Label(Style.Small.Gold).As(out plus)).At(EAnchor.TopRight, 5, 5).Hidden(),
+                Mark(EIcon.Lock, Theme.Text, 28).As(out padlock).At(EAnchor.Right, 5)
+            );
+
+    /// <summary>The small head of whoever wears a thing.</summary>
+    public static Node Wearer() =>
+        Picture(40).On(Surface.Control with { Corner = 6, Shadow = 0 }).At(EAnchor.BottomRight, 2, 2).Hidden();
+
+    /// <summary>A tile with its name and a few lines beside it.</summary>
+    public static Node CardHeading(Node face, params IEnumerable<Node> lines) =>
+        Row(face, Column(lines).Gap(4).Grow()).Gap(Space.M);
+
+    /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button or a click outside.</summary>
+    public static Node Celebration(Node title, Action onClose, float width, params IEnumerable<Node> content) =>
+        Box()
+            .Fill()
+            .Over(
+                Scrim().Arrive(y: 0).With<Button>().Named("Outside").OnClick(onClose),
+                Box(width + 700, 1000).On(Tone.Primary.Glow).Faded(0.5f),
+                Box(width)
+                    .On(Surface.Dialog with { Line = Theme.Gold })
+                    .Blocking()
+                    .Pad(Space.XL, Space.L)
+                    .Gap(Space.M)
+                    .Column([
+                        Row(Icon(EIcon.Light, 36).Tint(Theme.Gold), title, Icon(EIcon.Light, 36).Tint(Theme.Gold))
+                            .Gap(Space.M)
+                            .Center(),
+                        Divider(),
+                        .. content,
+                        Actions(PrimaryButton("UI_MsgBox_Continue").Named("Close").OnClick(onClose)),
+                    ])
+                    .Arrive(y: -Space.XL)
+            );
+
     /// <summary>The panel that a long press opens beside a card.</summary>
     public static Node TipFrame(float width) =>
         Box(width).On(Surface.Dialog with { Corner = 20, Line = Theme.Muted }).Pad(Space.M + 4).Gap(Space.S);

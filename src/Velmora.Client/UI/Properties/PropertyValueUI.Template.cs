@@ -8,6 +8,16 @@ public sealed partial class PropertyValueUI
     /// <summary>A low row for tips and cards.</summary>
     public const string Compact = "Property/PropertyValueUI_Compact";
 
+    /// <summary>The one property that matters most, in gold.</summary>
+    public const string Main = "Property/PropertyValueUI_Main";
+
+    [Template(Main)]
+    static Node BuildMain(PropertyValueUI ui) =>
+        Line(ui, 36, Change(ui), Style.Heading.Gold)
+            .On(Surface.Well with { Line = Theme.Gold.WithAlpha(0.6f) })
+            .Height(Space.Control)
+            .Pad(Space.S, 0);
+
     [Template(Wide)]
     static Node BuildWide(PropertyValueUI ui) =>
         Line(ui, 32, Row(Change(ui)).Width(124).Justify(EAlign.End)).Height(52).Pad(Space.M, 0);
@@ -17,12 +27,12 @@ public sealed partial class PropertyValueUI
 
     static Node Change(PropertyValueUI ui) => Label(Style.Small.Gain).As(out ui.CompareValueText).Hidden();
 
-    static Node Line(PropertyValueUI ui, float iconSide, Node change) =>
+    static Node Line(PropertyValueUI ui, float iconSide, Node change, Style? value = null) =>
         Row(
                 Picture(iconSide).Tint(Theme.Muted).As(out ui.PropertyIcon),
                 Label(Style.Body.Muted).As(out ui.PropertyName).Grow(),
                 Icon(EIcon.Swap, 24).Tint(Theme.Accent).As(out ui.SwitchedIcon).Hidden(),
-                Label(Style.Strong).As(out ui.PropertyValueText).As(out ui.StaticDataValueText),
+                Label(value ?? Style.Strong).As(out ui.PropertyValueText).As(out ui.StaticDataValueText),
                 change
             )
             .On(Surface.Stripe)

@@ -25,17 +25,12 @@ public sealed partial class ItemIconUI
         Column(Heading(ui, Face(ui)), Divider(), Paragraph().As(out ui.Description));
 
     static Node Heading(ItemIconUI ui, Node face) =>
-        Row(
-                face,
-                Column(
-                        Label(Style.Caption).As(out ui.Group),
-                        Label(Style.Heading).Wrap().As(out ui.Name),
-                        Label(Style.Small.Accent).As(out ui.NowOwneCountText)
-                    )
-                    .Gap(4)
-                    .Grow()
-            )
-            .Gap(Space.M);
+        CardHeading(
+            face,
+            Label(Style.Caption).As(out ui.Group),
+            Label(Style.Heading).Wrap().As(out ui.Name),
+            Label(Style.Small.Accent).As(out ui.NowOwneCountText)
+        );
 
     static Node Face(ItemIconUI ui) =>
         Picture(TileSide)
@@ -48,10 +43,5 @@ public sealed partial class ItemIconUI
                 SelectionFrame().As(out ui.Selected).Hidden()
             );
 
-    static Node Amount(ItemIconUI ui) =>
-        Row(Label(Style.Small).Outlined().As(out ui.Count))
-            .Justify(EAlign.End)
-            .Height(26)
-            .Along(EAnchor.Bottom, 6)
-            .Pad(4, 0);
+    static Node Amount(ItemIconUI ui) => TileCount(Label(Style.Small).As(out ui.Count));
 }

@@ -1,0 +1,144 @@
+namespace Velmora.Client.Features.Artifacts.Cards;
+
+/// <summary>Shows an artifact wherever one is shown. Each template carries only the parts that it needs.</summary>
+public sealed partial class ArtifactInfoUI : Component
+{
+    private const int LevelsPerSkillLevel = 3;
+
+    public Image? Icon,
+        LongIcon,
+        BigImage,
+        JobIcon,
+        BG;
+    public TextLabel? Name1,
+        NameDisplay2,
+        LV,
+        LVDisplay2,
+        MaxLV,
+        SkillLV,
+        MaxSkillLV,
+        Group,
+        FunDescription,
+        Description,
+        JobInfo;
+    public SceneObject? LockIcon,
+        EquipIcon,
+        NewTip;
+
+    /// <summary>Driven by the screen that holds the card.</summary>
+    public SceneObject? Select,
+        Selected,
+        Disable;
+    public readonly List<SceneObject> EnhanceLv = [],
+        StarUIList = [],
+        StarUIListDisplay2 = [];
+    public RoleIconUI? RoleIconUI;
+    public PropertyListUI? PropertyListUI;
+    public bool IsShowPanel = true;
+
+    /// <summary>Whether a tap, or a long press, opens the large card.</summary>
+    public bool IsShowTip = true,
+        IsLongTipShowTips;
+    public RoleData? RoleData;
+    public Action<ArtifactInfoUI>? OnClick;
+    public TipPanelHelper? TipPanelHelper;
+
+    public ArtifactData? ArtifactData { get; private set; }
+
+    public void SetData(ArtifactData? inArtifact, RoleData? inRoleData = null)
+    {
+        (ArtifactData, RoleData) = (inArtifact, inRoleData);
+        ShowKind(inArtifact?.StaticData);
+        ShowPictures(inArtifact?.StaticData);
+        ShowLevels(inArtifact);
+        ShowState(inArtifact);
+    }
+
+    public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, _ => OnHold(), _ => OnTap());
+
+    public void OnShowTip()
+    {
+        if (ArtifactData is not null)
+            ArtifactCardPanel.ShowPanel(TopLayer.For(this), ArtifactData);
+    }
+
+    public void OnOpenArtifactPanel()
+    {
+        // TODO(ArtifactPanel): with IsShowPanel, a shown artifact opens it on the top canvas with RoleData.
+        // TODO(SelectArtifactPanel): with IsShowPanel, an empty card runs ProcessEquip for RoleData under the lobby's UI root.
+    }
+
+    protected override void OnStart() => InitTip();
+
+    private void OnHold()
+    {
+        if (IsLongTipShowTips)
+            OnShowTip();
+    }
+
+    private void OnTap()
+    {
+        if (ArtifactData is null)
+            return;
+        if (IsShowTip)
+            OnShowTip();
+        OnClick?.Invoke(this);
+    }
+
+    private void ShowKind(ArtifactStaticData? row)
+    {
+        Name1.SetTextValue(row?.Name);
+        NameDisplay2.SetTextValue(row?.Name);
+        Description.SetTextValue(row?.ArtifactDrscription);
+        Group.SetTextValue(row?.ItemStaticData?.GroupName);
+        JobIcon.ShowArt(row is null ? null : RoleIconUI.GetJobImagePathName(row.Job));
+        JobInfo?.ShowText(
+            row is null ? "" : RoleStaticData.GetJobText(row.Job) + LocalizationText.GetText("UI_Other_Belong"),
+            isShown: row?.Job is not (RoleJob.Other or RoleJob.All)
+        );
+        StarUIList.ShowFirst(row?.Star ?? 0);
+        StarUIListDisplay2.ShowFirst(row?.Star ?? 0);
+    }
+
+    private void ShowPictures(ArtifactStaticData? row)
+    {
+        BG.ShowArt(row is null ? null : ItemIconUI.FrameOf(row.Star - 1));
+        Icon.ShowArt(row?.ItemStaticData?.Icon);
+        LongIcon.ShowArt(row?.LongIcon);
+        BigImage?.ShowArt(row is null ? null : BigPictureOf(row));
+        var tint = GameSettingPanel.IsSafeModeOrFullSafeMode ? Color.Black : Color.White;
+        LongIcon.SetImageColor(tint);
+        BigImage.SetImageColor(tint);
+    }
+
+    private static string BigPictureOf(ArtifactStaticData row) =>
+        row.Image + BattleRoleSpineControl.MosaicSkinKey is var veiled
+        && MosaicSettingButton.MosaicOn
+        && AssetStore.Exists<Sprite>(GameResourceLoader.GetAssetAddress(veiled, "png"))
+            ? veiled
+            : row.Image;
+
+    private void ShowLevels(ArtifactData? artifact)
+    {
+        LV.ShowPlus(artifact?.LV ?? 0);
+        LVDisplay2.ShowPlus(artifact?.LV ?? 0);
+        MaxLV.ShowText($"{artifact?.NowMaxLV}", artifact is not null);
+        SkillLV.SetTextValue(artifact is null ? "" : $"LV.{artifact.SkillLV}");
+        MaxSkillLV.SetTextValue(artifact is null ? "" : $"/{artifact.NowMaxLV / LevelsPerSkillLevel + 1}");
+        FunDescription?.SetTextValue(artifact?.FunDescription);
+        EnhanceLv.ShowFirst(artifact?.Enhance ?? 0);
+        PropertyListUI?.SetPropertyIncludeSetting(artifact?.PropertySetting ?? new());
+    }
+
+    private void ShowState(ArtifactData? artifact)
+    {
+        LockIcon.SetActivity(artifact is { IsLock: true });
+        EquipIcon.SetActivity(artifact is { IsEquiped: true });
+        NewTip.SetActivity(artifact is { IsNew: true });
+        var wearer = artifact is { IsEquiped: true }
+            ? GameControl.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)
+            : null;
+        RoleIconUI?.SetData(wearer);
+        RoleIconUI.SetActivity(wearer is not null);
+    }
+}

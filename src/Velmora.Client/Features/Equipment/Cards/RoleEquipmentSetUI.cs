@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Equipment.Cards;
+
+/// <summary>What a role wears: a slot for each part, and its artifact.</summary>
+public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
+{
+    /// <summary>In the order of <see cref="EEquipmentPart"/>.</summary>
+    public readonly List<EquipmentInfoUI> EquipmentUIList = [];
+    public ArtifactInfoUI? ArtifactInfoUI;
+
+    /// <summary>Whether a tap on an empty slot leads to the choice of a piece.</summary>
+    public bool OnClick = true;
+
+    public RoleData? RoleData
+    {
+        get;
+        set
+        {
+            field = value;
+            DisplayEquipSet();
+        }
+    }
+
+    public void SetData(RoleData? inRoleData) => RoleData = inRoleData;
+
+    public void DisplayEquipSet()
+    {
+        foreach (var slot in EquipmentUIList)
+            slot.SetData(RoleData?.EquipmentMap.GetValueOrDefault($"{GetEquipmentPart(slot)}"), RoleData);
+        ArtifactInfoUI?.SetData(RoleData?.ArtifactData, RoleData);
+    }
+
+    public EEquipmentPart GetEquipmentPart(EquipmentInfoUI inSlot) => (EEquipmentPart)EquipmentUIList.IndexOf(inSlot);
+
+    public void OnSelectEquipment(EquipmentInfoUI inSlot)
+    {
+        // TODO(EquipSixPanel): an empty slot opens it under the lobby's UI root, for the role and GetEquipmentPart(inSlot).
+    }
+
+    public void OnArtifactClick()
+    {
+        if (RoleData is not { } role)
+            return;
+        if (role.ArtifactData is { } worn)
+            // TODO(ArtifactPanel): open it on the top canvas with the role, in place of the card.
+            ArtifactCardPanel.ShowPanel(TopLayer.For(this), worn);
+        else if (GameControl.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_Equip_NoEquip"));
+        // TODO(SelectArtifactPanel): else ProcessEquip for the role; the artifact that it returns becomes the role's, and is drawn.
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        // A role that is not the player's stays as it was given.
+        if (GameControl.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id) is { } current)
+            RoleData = current;
+    }
+
+    protected override void OnStart()
+    {
+        if (OnClick)
+            EquipmentUIList.ForEach(slot => slot.OnClick = OnSelectEquipment);
+    }
+}

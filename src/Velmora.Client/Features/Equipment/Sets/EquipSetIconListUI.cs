@@ -1,0 +1,50 @@
+namespace Velmora.Client.Features.Equipment.Sets;
+
+/// <summary>A row of set icons.</summary>
+public sealed class EquipSetIconListUI : Component
+{
+    public EquipSetIconUI EquipSetIconUITemplate;
+    public List<EquipSetIconUI> EquipSetIconUIList = [];
+    public EquipSetIconUI? NowSelectedUI;
+    public Action<EquipSetIconUI>? OnClickCallback;
+
+    /// <summary>How often each set is shown.</summary>
+    public Dictionary<EquipmentSetStaticData, int> EquipSetMap
+    {
+        get;
+        set
+        {
+            (field, NowSelectedUI) = (value, null);
+            var sets = value.SelectMany(entry => Enumerable.Repeat(entry.Key, Math.Max(0, entry.Value)));
+            EquipSetIconUIList = EquipSetIconUITemplate.Fill(sets, Show);
+        }
+    } = [];
+
+    public void SetData(List<EquipmentSetStaticData> inSets) =>
+        EquipSetMap = inSets.Distinct().ToDictionary(set => set, _ => 1);
+
+    public void SetData(Dictionary<EquipmentSetStaticData, int> inSetMap) => EquipSetMap = inSetMap;
+
+    public void SetDataByListToMap(List<EquipmentSetStaticData> inSets) =>
+        EquipSetMap = inSets.CountBy(set => set).ToDictionary();
+
+    public void SetOnClickCallback(Action<EquipSetIconUI>? inCallback) => OnClickCallback = inCallback;
+
+    public void OnClickSet(EquipSetIconUI inIcon)
+    {
+        NowSelectedUI?.OnOtherSelect(inIcon);
+        (NowSelectedUI = inIcon).Select.SetActivity(true);
+        OnClickCallback?.Invoke(inIcon);
+    }
+
+    [Template("Equipment/EquipSetIconListUI")]
+    static Node Build(EquipSetIconListUI ui) =>
+        Grid(44, 44, Use(EquipSetIconUI.Small).As(out ui.EquipSetIconUITemplate).Hidden()).Gap(Space.XS);
+
+    private void Show(EquipSetIconUI icon, EquipmentSetStaticData set)
+    {
+        icon.SetData(set);
+        icon.Select.SetActivity(false);
+        icon.OnClickSet = OnClickSet;
+    }
+}

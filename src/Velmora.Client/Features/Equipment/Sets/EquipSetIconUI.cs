@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Equipment.Sets;
+
+/// <summary>The icon of an equipment set, with as much about the set as its template asks for.</summary>
+public sealed partial class EquipSetIconUI : Component
+{
+    public TextLabel? Name,
+        Title,
+        NeedCount,
+        Description,
+        AccountCount;
+    public Image? Icon;
+    public SceneObject? Select,
+        NoSet;
+    public RoleData? RoleData;
+
+    /// <summary>Its part narrows <see cref="AccountCount"/>.</summary>
+    public EquipFilterInfo? FilterInfo;
+    public TipPanelHelper? TipPanelHelper;
+    public Action<EquipSetIconUI>? OnClickSet;
+
+    public EquipmentSetStaticData? EquipmentSetStaticData
+    {
+        get;
+        set
+        {
+            field = value;
+            InitTip();
+            NoSet.SetActivity(value is null);
+            Icon.ShowArt(value?.Icon);
+            Name.SetTextValue(value?.SetName);
+            Title.SetTextValue(value?.TitleName);
+            Description.SetTextValue(value?.SetDescription);
+            NeedCount?.SetTextValue(WriteProgress(value, RoleData));
+            AccountCount?.SetTextValue(value is null ? "" : $"{CountOwned(value)}");
+        }
+    }
+
+    /// <summary>The pieces that a role wears out of those that the set needs.</summary>
+    public static string WriteProgress(EquipmentSetStaticData? inSet, RoleData? inRole) =>
+        inSet is null ? "" : $"({inRole?.EquipmentSetCountMap.GetValueOrDefault(inSet.ID) ?? 0}/{inSet.Count})";
+
+    public void SetData(
+        EquipmentSetStaticData? inSet,
+        RoleData? inRoleData = null,
+        EquipFilterInfo? inFilterInfo = null
+    )
+    {
+        (RoleData, FilterInfo) = (inRoleData, inFilterInfo);
+        EquipmentSetStaticData = inSet;
+    }
+
+    public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, null, _ => FireClickEvent());
+
+    public void OnOtherSelect(EquipSetIconUI inOther) =>
+        Select.SetActivity(inOther.EquipmentSetStaticData == EquipmentSetStaticData);
+
+    public void FireClickEvent() => OnClickSet?.Invoke(this);
+
+    protected override void OnStart() => SetData(EquipmentSetStaticData, RoleData, FilterInfo);
+
+    private int CountOwned(EquipmentSetStaticData set) =>
+        GameControl.AccountData?.EquipmentContainer.Datas.Count(piece =>
+            piece.Set == set.ID && (FilterInfo?.Part is null or EEquipmentPart.All || piece.Part == FilterInfo.Part)
+        ) ?? 0;
+}

@@ -1,0 +1,107 @@
+namespace Velmora.Client.Features.Equipment.Sets;
+
+/// <summary>Lists every set for a filter to choose one or several, and answers when it closes.</summary>
+public sealed class EquipSetSelectTipPanel : Component
+{
+    public const string Name = "Equipment/EquipSetSelectTipPanel";
+
+    public SceneObject Frame;
+    public EquipSetIconUI AllToggle,
+        EquipSetIconUITemplate;
+    public List<EquipSetIconUI> EquipSetIconUIList = [];
+    public EquipFilterInfo FilterInfo = new();
+    public bool CanSelectSets;
+    public Action<EquipFilterInfo>? Callback;
+
+    public static void ShowPanel(
+        bool inCanSelectSets,
+        SceneObject? inParent,
+        Vector3 inPosition,
+        EquipFilterInfo inFilterInfo,
+        Action<EquipFilterInfo>? inCallback
+    ) =>
+        Panels.Open<EquipSetSelectTipPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.CanSelectSets = inCanSelectSets;
+                panel.Init(inFilterInfo, inCallback);
+                panel.HangFrom(inPosition);
+            }
+        );
+
+    public void Init(EquipFilterInfo inFilterInfo, Action<EquipFilterInfo>? inCallback)
+    {
+        (FilterInfo, Callback) = (inFilterInfo, inCallback);
+        RefreshUI();
+    }
+
+    public void InitAllSetUIs() =>
+        EquipSetIconUIList = EquipSetIconUITemplate.Fill(
+            EquipmentSetStaticData.StaticDataMap.Values,
+            (icon, set) => icon.SetData(set, null, FilterInfo)
+        );
+
+    public void RefreshUI()
+    {
+        InitAllSetUIs();
+        AllToggle.Select.SetActivity(FilterInfo.EquipSets.Count == 0);
+        foreach (var icon in EquipSetIconUIList)
+            icon.Select.SetActivity(FilterInfo.EquipSets.Contains(icon.EquipmentSetStaticData!.ID));
+        foreach (var icon in EquipSetIconUIList.Append(AllToggle))
+            icon.OnClickSet = SetUIValueToSetting;
+    }
+
+    public void SetUIValueToSetting(EquipSetIconUI inIcon)
+    {
+        var (sets, id) = (FilterInfo.EquipSets, inIcon.EquipmentSetStaticData?.ID);
+        var wasChosen = id is not null && sets.Remove(id);
+        if (id is null || !CanSelectSets)
+            sets.Clear();
+        if (id is not null && !wasChosen)
+            sets.Add(id);
+        RefreshUI();
+        if (!CanSelectSets)
+            OnClose();
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        if (!Scene.IsUnloading)
+            Callback?.Invoke(FilterInfo);
+    }
+
+    [Template(Name)]
+    static Node Build(EquipSetSelectTipPanel ui) =>
+        Box()
+            .Fill()
+            .Over(
+                Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
+                TipFrame(0)
+                    .Blocking()
+                    .Column(
+                        Grid(
+                            2,
+                            Use(EquipSetIconUI.Choice).As(out ui.AllToggle),
+                            Use(EquipSetIconUI.Choice).As(out ui.EquipSetIconUITemplate).Hidden()
+                        )
+                    )
+                    .At(EAnchor.TopLeft)
+                    .Arrive()
+                    .As(out ui.Frame)
+            );
+
+    private void HangFrom(Vector3 point)
+    {
+        Frame.LayOutNow();
+        var (corner, room) = (SceneObject.ToLocal(point).XY, SceneObject.Rect);
+        Frame.LocalPosition = new(
+            Math.Min(corner.X, room.Max.X - Frame.Size.X),
+            Math.Max(corner.Y, room.Y + Frame.Size.Y),
+            0
+        );
+    }
+}

@@ -1,0 +1,55 @@
+namespace Velmora.Client.Features.Items.Drops;
+
+/// <summary>Shows what was gained, or what may drop.</summary>
+public sealed class DropItemResultListUI : Component
+{
+    /// <summary>Tiles in a row that scrolls sideways.</summary>
+    public const string Strip = "Item/DropItemResultListUI";
+
+    /// <summary>Tiles with their names, centred, in as many rows as they need.</summary>
+    public const string Sheet = "Item/DropItemResultListUI_Sheet";
+
+    public CenterScrollRect LoopScroll;
+    public DropResult? DropResult;
+    public bool IsShowCount = true;
+    public Action<DropItemUI>? OnClickDrop;
+
+    /// <summary>Points that are no rewards to look at are taken out, of the caller's result too.</summary>
+    public void SetDropResult(DropResult inResult)
+    {
+        inResult.Items = inResult.Items.FindAll(drop => drop.ItemStaticData is not { NoShowInMessageBox: true });
+        SetAllDropResult(inResult);
+    }
+
+    public void SetAllDropResult(DropResult inResult)
+    {
+        DropResult = inResult;
+        LoopScroll.Fill<DropItemUI, DropItem>(inResult.Items, Show);
+    }
+
+    public void SetDrop(DropInfo inDropInfo) => SetDropResult(Preview(inDropInfo));
+
+    public void SetAllDrop(DropInfo inDropInfo) => SetAllDropResult(Preview(inDropInfo));
+
+    [Template(Strip)]
+    static Node BuildStrip(DropItemResultListUI ui) =>
+        RecyclingRow(TileSide, TileSide, Use(DropItemUI.Tile)).As(out ui.LoopScroll);
+
+    [Template(Sheet)]
+    static Node BuildSheet(DropItemResultListUI ui) =>
+        RecyclingGrid(DropItemUI.CaptionedWidth, DropItemUI.CaptionedHeight, Use(DropItemUI.Captioned))
+            .Justify(EAlign.Center)
+            .Gap(Space.S)
+            .AtMost(height: 500)
+            .As(out ui.LoopScroll);
+
+    private static DropResult Preview(DropInfo info) =>
+        new() { Items = DropStaticData.CreateShowDropItems(info, inShowDuplicated: false) };
+
+    private void Show(DropItemUI card, DropItem drop)
+    {
+        card.ItemIconUI.IsShowCount = IsShowCount;
+        card.OnClick = clicked => OnClickDrop?.Invoke(clicked);
+        card.SetData(drop);
+    }
+}

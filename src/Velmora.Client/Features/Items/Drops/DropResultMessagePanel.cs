@@ -1,0 +1,49 @@
+namespace Velmora.Client.Features.Items.Drops;
+
+/// <summary>The pop-up of what the player has just gained.</summary>
+public sealed class DropResultMessagePanel : Component
+{
+    public const string Name = "Item/DropResultMessagePanel";
+    public const string DefaultTitleKey = "UI_Battle_AcquiredItem";
+
+    public DropItemResultListUI DropItemListUI;
+    public TextLabel TitleText;
+    public Action? Callback;
+
+    public static void ShowPanel(DropResult inResult, Action? inCallback = null) =>
+        ShowPanel(LocalizationText.GetText(DefaultTitleKey), inResult, inCallback);
+
+    public static void ShowPanel(string inTitle, DropResult inResult, Action? inCallback = null) =>
+        // TODO(SummonResultPanel): play it first when a role's InitStar or an artifact's Star is above 3.
+        Panels.Open<DropResultMessagePanel>(
+            TopLayer.For(),
+            Name,
+            panel =>
+            {
+                panel.TitleText.SetTextValue(inTitle);
+                panel.SetData(inResult, inCallback);
+            },
+            inOnMissing: inCallback
+        );
+
+    public void SetData(DropResult inResult, Action? inCallback)
+    {
+        DropItemListUI.SetDropResult(inResult);
+        Callback = inCallback;
+    }
+
+    public void Close()
+    {
+        SceneObject.SetActive(false);
+        Callback?.Invoke();
+    }
+
+    [Template(Name)]
+    static Node Build(DropResultMessagePanel ui) =>
+        Celebration(
+            Label(Style.Display.Gold).As(out ui.TitleText),
+            ui.Close,
+            1000,
+            Use(DropItemResultListUI.Sheet).As(out ui.DropItemListUI)
+        );
+}

@@ -1,0 +1,46 @@
+namespace Velmora.Client.Features.Items.Drops;
+
+/// <summary>A material and how much of it is chosen.</summary>
+public sealed class SelectableDropItemUI : Component
+{
+    public DropItemUI DropItemUI;
+    public SceneObject SelectedHighLight;
+    public TextLabel SelectedCountText;
+
+    /// <summary>The chosen part of the entry; its count is how much.</summary>
+    public DropItem? SelectedItem;
+    public Action<SelectableDropItemUI>? OnClick;
+
+    public DropItem? DropItem
+    {
+        get => DropItemUI.DropItem;
+        set
+        {
+            DropItemUI.SetData(value);
+            SelectedHighLight.SetActive(SelectedItem is not null);
+            SelectedCountText.ShowText(CountText, CanStack);
+        }
+    }
+
+    public bool CanStack => DropItem is { CanStack: true };
+
+    public bool CanSelectMore => SelectedItem is null || SelectedItem.Count < DropItem?.Count;
+
+    public string CountText =>
+        !CanStack ? ""
+        : SelectedItem is null ? $"{DropItem!.Count}"
+        : $"{DropItem!.Count}(-{SelectedItem.Count})";
+
+    public void SetData(DropItem? inDropItem, DropItem? inSelectedItem) =>
+        (SelectedItem, DropItem) = (inSelectedItem, inDropItem);
+
+    public void OnClickCallback() => OnClick?.Invoke(this);
+
+    [Template("Item/SelectableDropItemUI")]
+    static Node Build(SelectableDropItemUI ui) =>
+        Overlay(Use(DropItemUI.Tile).Set<ItemIconUI>(icon => icon.IsShowCount = false).As(out ui.DropItemUI))
+            .Over(
+                TileCount(Label(Style.Small).As(out ui.SelectedCountText)),
+                SelectionFrame().As(out ui.SelectedHighLight).Hidden()
+            );
+}
