@@ -64,6 +64,24 @@ public sealed class BoxTests : HeadlessGame
         Assert.Equal(["OK abc", "abcdef", "Cancel "], heard);
     }
 
+    [Fact]
+    public void TheBoxesOfThingsAreSingleAndAnswerTheirLastCaller()
+    {
+        StartInLobby();
+        DropResult coins = new() { Items = [new() { Item = new() { StaticID = "1", Count = 5 } }] };
+        TitleRewardBox.ShowTitleMessage("Title", "", new(), () => heard.Add("nothing to show"));
+        TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("replaced"));
+        See("TitleRewardBox/DropItemUI");
+        TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("closed"));
+        Click("TitleRewardBox/OK");
+
+        ItemListMessageBox.ShowMessage("Title", "Text", coins.Items, false, answer => heard.Add($"{answer} {IsShown("ItemListMessageBox")}"));
+        See("ItemListMessageBox/DropItemUI");
+        Assert.False(IsShown("ItemListMessageBox/Cancel"));
+        Click("ItemListMessageBox/OK");
+        Assert.Equal(["nothing to show", "closed", "OK True"], heard);
+    }
+
     [Theory]
     [InlineData("UI_TooMany", "Too many.")]
     [InlineData("Poor_Poor", "Too poor.")]

@@ -19,12 +19,24 @@ public sealed class BoxesStop : TourStop
         InputBox.ShowBigInput("Your greeting", "Other Captains see it on your card.", "", null, 50);
         LookAndClick("BigInput", "InputBox/Cancel");
 
+        TitleRewardBox.ShowTitleMessage("Rewards", Sentence, Rewards(3));
+        LookAndClick("Rewards", "TitleRewardBox/OK");
+        ItemListMessageBox.ShowMessage("Sell these?", "They cannot be bought back.", Rewards(18).Items, true, null);
+        LookAndClick("LongItemList", "ItemListMessageBox/Cancel");
+
         ButtomPopupMessage.ShowMessage("There are not enough Coins.");
         FloatingUpMessage.ShowMessage("Connected again");
         Pass(0.5);
         Time.Scale = 0;
         Look("Notices");
     }
+
+    private static DropResult Rewards(int count) =>
+        new()
+        {
+            Items = [.. ItemStaticData.OrderStaticDatas.Take(count).Select(row => new DropItem { Item = new() { StaticID = row.ID, Count = 250 } })],
+            IsReactorCritical = true,
+        };
 
     private void LookAndClick(string screen, string button)
     {
