@@ -68,14 +68,29 @@ public sealed class BoxTests : HeadlessGame
     public void TheBoxesOfThingsAreSingleAndAnswerTheirLastCaller()
     {
         StartInLobby();
-        DropResult coins = new() { Items = [new() { Item = new() { StaticID = "1", Count = 5 } }] };
+        DropResult coins = new()
+        {
+            Items =
+            [
+                new()
+                {
+                    Item = new() { StaticID = "1", Count = 5 },
+                },
+            ],
+        };
         TitleRewardBox.ShowTitleMessage("Title", "", new(), () => heard.Add("nothing to show"));
         TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("replaced"));
         See("TitleRewardBox/DropItemUI");
         TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("closed"));
         Click("TitleRewardBox/OK");
 
-        ItemListMessageBox.ShowMessage("Title", "Text", coins.Items, false, answer => heard.Add($"{answer} {IsShown("ItemListMessageBox")}"));
+        ItemListMessageBox.ShowMessage(
+            "Title",
+            "Text",
+            coins.Items,
+            false,
+            answer => heard.Add($"{answer} {IsShown("ItemListMessageBox")}")
+        );
         See("ItemListMessageBox/DropItemUI");
         Assert.False(IsShown("ItemListMessageBox/Cancel"));
         Click("ItemListMessageBox/OK");

@@ -34,7 +34,15 @@ public sealed class BoxesStop : TourStop
     private static DropResult Rewards(int count) =>
         new()
         {
-            Items = [.. ItemStaticData.OrderStaticDatas.Take(count).Select(row => new DropItem { Item = new() { StaticID = row.ID, Count = 250 } })],
+            Items =
+            [
+                .. ItemStaticData
+                    .Rows.Take(count)
+                    .Select(row => new DropItem
+                    {
+                        Item = new() { StaticID = row.ID, Count = 250 },
+                    }),
+            ],
             IsReactorCritical = true,
         };
 

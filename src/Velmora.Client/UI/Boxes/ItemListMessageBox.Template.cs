@@ -8,6 +8,9 @@ public sealed partial class ItemListMessageBox
             .Add(
                 Paragraph().Center().As(out ui.Message),
                 Use(DropItemResultListUI.Sheet).As(out ui.LoopScroll),
-                Actions(CancelAction(ui.OnCancel).As(out ui.CancelButton), PrimaryButton("UI_MsgBox_Confirm").OnClick(ui.OnOK))
+                Actions(
+                    CancelAction(ui.OnCancel).As(out ui.CancelButton),
+                    PrimaryButton("UI_MsgBox_Confirm").OnClick(ui.OnOK)
+                )
             );
 }

@@ -12,7 +12,13 @@ public sealed partial class ItemListMessageBox : Component
     public List<DropItem> DropItemList = [];
     public Action<MessageBox.EResult>? Callback;
 
-    public static void ShowMessage(string inTitle, string inMessage, List<DropItem> inDropItemList, bool NeedCancelBtn, Action<MessageBox.EResult>? inCallback) =>
+    public static void ShowMessage(
+        string inTitle,
+        string inMessage,
+        List<DropItem> inDropItemList,
+        bool NeedCancelBtn,
+        Action<MessageBox.EResult>? inCallback
+    ) =>
         CreateMessageBox(box =>
         {
             box.Title.SetTextValue(inTitle);

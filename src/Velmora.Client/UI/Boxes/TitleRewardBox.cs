@@ -12,7 +12,12 @@ public sealed partial class TitleRewardBox : Component
     public Action? CallBack;
 
     /// <summary>Calls back when the box closes, and at once when there is nothing to show.</summary>
-    public static void ShowTitleMessage(string inTitle, string inMessage, DropResult? inDropResult, Action? inCallBack = null)
+    public static void ShowTitleMessage(
+        string inTitle,
+        string inMessage,
+        DropResult? inDropResult,
+        Action? inCallBack = null
+    )
     {
         if (inDropResult is not { Items.Count: > 0 })
         {
@@ -20,7 +25,11 @@ public sealed partial class TitleRewardBox : Component
             return;
         }
 
-        CacheObjectHelper.LoadSingleCacheComponentByName<TitleRewardBox>(TopLayer.For(), Name, box => box.Fill(inTitle, inMessage, inDropResult, inCallBack));
+        CacheObjectHelper.LoadSingleCacheComponentByName<TitleRewardBox>(
+            TopLayer.For(),
+            Name,
+            box => box.Fill(inTitle, inMessage, inDropResult, inCallBack)
+        );
     }
 
     public void OnClose() => SceneObject.SetActive(false);
