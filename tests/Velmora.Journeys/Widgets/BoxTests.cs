@@ -82,7 +82,7 @@ public sealed class BoxTests : HeadlessGame
         TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("replaced"));
         See("TitleRewardBox/DropItemUI");
         TitleRewardBox.ShowTitleMessage("Title", "", coins, () => heard.Add("closed"));
-        Click("TitleRewardBox/OK");
+        Click("TitleRewardBox/Close");
 
         ItemListMessageBox.ShowMessage(
             "Title",

@@ -20,7 +20,7 @@ public sealed class BoxesStop : TourStop
         LookAndClick("BigInput", "InputBox/Cancel");
 
         TitleRewardBox.ShowTitleMessage("Rewards", Sentence, Rewards(3));
-        LookAndClick("Rewards", "TitleRewardBox/OK");
+        LookAndClick("Rewards", "TitleRewardBox/Close");
         ItemListMessageBox.ShowMessage("Sell these?", "They cannot be bought back.", Rewards(18).Items, true, null);
         LookAndClick("LongItemList", "ItemListMessageBox/Cancel");
 
