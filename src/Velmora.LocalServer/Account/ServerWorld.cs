@@ -62,6 +62,8 @@ public static class ServerWorld
                 continue;
             var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
             (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
+            if (row.Type == EActivityType.ExternalLink)
+                setting.Info1 = ServerPages.Announcement;
             schedule.SettingList.Add(setting);
         }
         database.Put("", schedule);
