@@ -1,0 +1,159 @@
+namespace Velmora.LocalServer.Adventure;
+
+public sealed partial class SceneVisit
+{
+    /// <summary>Takes the entry cost and pays out. The outcome's own description of the battle is not read.</summary>
+    public SceneRewardData Win(BattleEndData inOutcome)
+    {
+        var isFirstClear = !Scene.HasPass;
+        ledger.Spend(Row.CostInfoObj);
+        var newStars = Record(inOutcome);
+        GrantRewards(isFirstClear, newStars);
+        ledger.AddAccountExp(Row.Exp);
+        TrainFighters();
+        PaySupport();
+        CountDeeds();
+
+        // TODO(UrgentMissionPanel): count the battle towards a new urgent mission, and hand one out.
+        var hasEndedMission = Account.UrgentMissionContainer.RemoveMission(Row.ID);
+        var reward = Answer(EServerEvent.PassScene);
+        reward.GotStars = newStars;
+        reward.LineRoleDatas = Fighters.FindAll(role => role.StaticData!.IsHero).ConvertAll(GrowCloser);
+        reward.UrgentMissionContainer = hasEndedMission ? Account.UrgentMissionContainer : null;
+        return reward;
+    }
+
+    /// <summary>A defeat costs no energy.</summary>
+    public SceneRewardData Lose()
+    {
+        ledger.Count(EQuestCondition.SceneFail, 1, Row.ID);
+        return Answer(EServerEvent.BattleFail);
+    }
+
+    private List<RoleData> Fighters => Row.IsUseSceneDefaultTeamInfo ? [] : Battle.CampData1.CreateRoleDataList();
+
+    private AccountStatusDataContainer RunningStatuses =>
+        new() { List = Account.StatusContainer.List.FindAll(status => !status.IsExpired) };
+
+    private SceneRewardData Answer(EServerEvent happened) =>
+        ledger.Answer(
+            new SceneRewardData
+            {
+                SceneData = Scene,
+                AccountInfo = Account.Info,
+                AccountSaveData = Account.AccountSaveData,
+            },
+            happened
+        );
+
+    private int Record(BattleEndData outcome)
+    {
+        if (Scene._id == "")
+            Scene._id = ledger.Database.NewID();
+        Scene.PassCount++;
+        Account.AccountSaveData.LastPassScene = TimeHelper.NowTime;
+        return Scene.ProcessGetStar(
+            new()
+            {
+                StartBattleInfo = Battle,
+                Result = EBattleResult.Win,
+                Camp1DeadList = outcome.Camp1DeadList,
+                TurnRole = outcome.TurnRole,
+            }
+        );
+    }
+
+    private void GrantRewards(bool isFirstClear, int newStars)
+    {
+        if (isFirstClear)
+            ledger.GrantDrops(Row.FirstDrop);
+        var drops = DropInfo.CreateDropInfo(Row.DropString, ledger.Schedule);
+        drops.DropBonusSettingList = RunningStatuses.GetDropBonusList().FindAll(it => Reaches(it.TargetType, it.IDs));
+        drops.ExtraDropSettingList = RunningStatuses.GetExtraDropList().FindAll(it => Reaches(it.TargetType, it.IDs));
+        ledger.Grant(DropStaticData.DropItems(drops));
+        if (Row.HasGetStarReward)
+        {
+            ledger.Grant(
+                PublicVariableStaticData.SceneStarRewardItemID,
+                PublicVariableStaticData.SceneStarRewardItemCount * newStars
+            );
+        }
+    }
+
+    private bool Reaches(EBonusTargetType target, List<string> ids) =>
+        target switch
+        {
+            EBonusTargetType.EpisodeID => ids.Contains(Row.EpisodeStaticData?.ID ?? ""),
+            EBonusTargetType.SceneType => ids.Contains(Row.SceneType.ToString()),
+            _ => true,
+        };
+
+    private void TrainFighters()
+    {
+        var exp = Row.Exp * RunningStatuses.SumRate(EStatusDisplayType.Exp) + Row.Exp;
+        foreach (var role in Fighters)
+        {
+            role.AddExp((int)exp);
+            ledger.Changed(role);
+            ledger.Reach(EQuestCondition.HeroLV, role.LV, role.StaticID);
+        }
+        if (Row.IsHatchExpScene && Fighters.Count(role => role.IsMaxLV) is > 0 and var capped)
+            ledger.Grant(
+                Account.AccountSaveData.AddHatchExp((int)(exp * PublicVariableStaticData.HatchExpConvertRate(capped)))
+            );
+    }
+
+    private LineRoleData GrowCloser(RoleData role)
+    {
+        if (Account.LineRoleDataContainer.GetDataByRoleStaticID(role.StaticID) is not { } contact)
+        {
+            contact = new()
+            {
+                Info = new() { _id = ledger.Database.NewID(), StaticID = role.StaticID },
+            };
+            Account.LineRoleDataContainer.RoleList.Add(contact);
+        }
+        contact.Info.AddIntimacy(PublicVariableStaticData.IntimacyInSceneFinish);
+        return contact;
+    }
+
+    private void PaySupport()
+    {
+        if (Battle.Support is not { } support)
+            return;
+        ledger.Grant(ItemStaticData.FriendpointItemID, support.SupportRewarPoint);
+        if (lender is null)
+            return;
+        var lending = StoredLending.Of(ledger.Database, lender);
+        lending.Earnings.AddJobCount(support.Job, support.SupportRewarPoint);
+        ledger.Database.Put(lender.ID, lending);
+        ledger.Count(EQuestCondition.PassSceneWithFriend, 1, Row.ID);
+    }
+
+    private void CountDeeds()
+    {
+        ledger.Count(EQuestCondition.PassScene, 1, Row.ID);
+        ledger.Count(EQuestCondition.PassAnyScenes, 1, Row.ID);
+        ledger.Count(EQuestCondition.PassChapter, 1, Row.Chapter);
+        ledger.Count(EQuestCondition.PassEpisode, 1, Row.EpisodeStaticData?.ID ?? "");
+        ledger.Count(EQuestCondition.PassSceneType, 1, Row.SceneType.ToString());
+        ledger.Count(EQuestCondition.PassSceneWithRole, 1, Battle.CampData1.RoleStaticIDList);
+        ledger.Reach(
+            EQuestCondition.ChapterStar,
+            Account.SceneDataContainer.GetScenesStarCount(Row.Chapter),
+            Row.Chapter
+        );
+        if (Row.IsUrgentScene)
+            ledger.Count(EQuestCondition.PassUrgent, 1, Row.ID);
+        foreach (var monster in Row.GetWaveContainer(ledger.Schedule).Waves.SelectMany(wave => wave.Ms))
+        {
+            ledger.Count(monster.Boss ? EQuestCondition.KillBoss : EQuestCondition.KillMonster, 1, monster.M);
+            if (Row.IsStory)
+                ledger.Count(
+                    monster.Boss ? EQuestCondition.KillStoryBoss : EQuestCondition.KillStoryMonster,
+                    1,
+                    monster.M
+                );
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Velmora.LocalServer.Adventure;
+
+/// <summary>One account's attempt at a scene, whoever computes the battle. It lives within one transaction.</summary>
+public sealed partial class SceneVisit
+{
+    private readonly Ledger ledger;
+    private AccountData? lender;
+
+    /// <summary>Refuses a battle that the account may not fight. It reads only identifiers and positions from the sent one.</summary>
+    public SceneVisit(Ledger inLedger, StartBattleInfo inSent)
+    {
+        ledger = inLedger;
+        var scene = Account.SceneDataContainer.GetSceneDataByStaticID(inSent.SceneData.StaticID);
+        Ledger.Require(
+            scene?.SceneStaticData is { IsPVE: true, IsPVPTypeScene: false, IsTestSkillScene: false },
+            "UnknownScene"
+        );
+        (Scene, Row) = (scene, scene.SceneStaticData);
+        CheckEntry();
+        Battle = StartBattleInfo.CreateBattleInfo(Scene.Clone());
+        Battle.CampData1 = TeamOf(inSent.CampData1);
+        Battle.Support = SupportOf(inSent.Support);
+    }
+
+    /// <summary>The account's stored record.</summary>
+    public SceneData Scene { get; }
+
+    public SceneStaticData Row { get; }
+
+    /// <summary>The battle as the server's own records describe it.</summary>
+    public StartBattleInfo Battle { get; }
+
+    private AccountData Account => ledger.Account;
+
+    private void CheckEntry()
+    {
+        Ledger.Require(Row.CheckIsActivitOpen(ledger.Schedule), nameof(EEnterSceneError.NotInTime));
+        ledger.StackOf(ItemStaticData.EnergyItemID);
+        var (error, _) = Account.SceneDataContainer.CheckEnterScene(Account, Scene);
+        Ledger.Require(error == EEnterSceneError.NoError, error.ToString());
+        Ledger.Require(
+            !Row.IsUrgentScene || Account.UrgentMissionContainer.Missions.Exists(IsOpenMission),
+            UrgentMissionData.NoMissionError
+        );
+
+        bool IsOpenMission(UrgentMissionData mission) => mission.SceneID == Row.ID && !mission.IsOverTimeForClient;
+    }
+
+    private TeamData TeamOf(TeamData sent)
+    {
+        if (Row.IsVideo)
+            return new();
+        if (Row.MyCampTeamInfo is { } fixedTeam)
+            return TeamData.CreateTeamDataByScene(fixedTeam);
+
+        var team = new TeamData();
+        foreach (var (position, role) in sent.PositionRoleMap)
+        {
+            Ledger.Require(TeamSetting.Positions.Contains(position));
+            team.AddRole(position, ledger.OwnRole(role?._id));
+        }
+        Ledger.Require(team.RoleCount > 0, "UI_RoleCountCantBeZero");
+        Ledger.Require(team.RoleCount == sent.RoleCount, TeamData.HasDuplicateRoleError);
+        return team;
+    }
+
+    /// <summary>A lender may have taken the hero back during the battle, so an unknown support is left out and not refused.</summary>
+    private BattleSupportPlayerRoleData? SupportOf(BattleSupportPlayerRoleData? sent)
+    {
+        if (sent is null || Row is not { IsCanSupportFriend: true, IsUseSceneDefaultTeamInfo: false, IsVideo: false })
+            return null;
+        if (sent.IsNPC)
+            return Row.NPCSupportRoleList.Find(ally => ally.RoleData?.StaticID == sent.RoleData?.StaticID);
+        if (!Account.SceneDataContainer.IsPass(BattleSupportData.BattleSupporConditionScence))
+            return null;
+        lender =
+            sent.PlayerInfo is { CUID: var cuid } && cuid != Account.Info.CUID
+                ? ledger.Database.FindAccount(cuid)
+                : null;
+        return lender is null ? null : ledger.OfferOf(lender).GetSupportRoleByJob(sent.Job);
+    }
+}

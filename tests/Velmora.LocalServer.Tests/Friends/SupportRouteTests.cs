@@ -1,0 +1,44 @@
+namespace Velmora.LocalServer.Tests.Friends;
+
+public sealed class SupportRouteTests : RouteTest
+{
+    private const string Update = "SupportFriendHandler.UpdateSupportFriendDatas";
+    private const string GetReward = "SupportFriendHandler.GetReward";
+
+    [Fact]
+    public void ASlotTakesOneOwnHeroOfItsJobAndLocksIt()
+    {
+        var medic = LogIn().RoleDataContainer.Roles.Single(role => role.StaticID == "H012")._id;
+        AssertRefused(Refusal.BadRequest, Update, Place(SupportJobType.Caster, medic));
+        AssertRefused("RoleNotFound", Update, Place(SupportJobType.Captain, Database.Transact(Database.NewID)));
+
+        var placed = Call<SupportFriendUpdateResult>(Update, Place(SupportJobType.Medic, medic));
+        Assert.Equal(SupportRoleInfo.TotalCount, placed.SupportRoleList.Count);
+        Assert.Contains(SupportRoleInfo.SupportLockKey, placed.RoleData!.Locks);
+        AssertRefused(Refusal.BadRequest, Update, Place(SupportJobType.Captain, medic));
+
+        var emptied = Call<SupportFriendUpdateResult>(Update, Place(SupportJobType.Medic, ""));
+        Assert.DoesNotContain(SupportRoleInfo.SupportLockKey, emptied.RoleData!.Locks);
+    }
+
+    [Fact]
+    public void TheRewardIsPaidOnceInEightHours()
+    {
+        LogIn(adjust: it =>
+        {
+            var lending = StoredLending.Of(it.Database, it.Account);
+            lending.Earnings.AddJobCount(SupportJobType.Medic, 10);
+            it.Database.Put(it.Account.ID, lending);
+        });
+        AssertRefused("SupportRewardNotDue", GetReward);
+        Advance(TimeSpan.FromHours(8));
+
+        var reward = Call<SupportRewardResult>(GetReward);
+
+        Assert.Equal((10, 10), (reward.SupportInfo!.Point, reward.Drop.Items.Single().Count));
+        AssertRefused("SupportRewardNotDue", GetReward);
+    }
+
+    private static SupportFriendUpdateRequest Place(SupportJobType job, string roleID) =>
+        new() { FriendDatas = [new() { Job = job, RoleID = roleID }] };
+}
