@@ -36,6 +36,16 @@ public partial class Ledger
     public void Changed(params IEnumerable<RoleData> inRoles) =>
         changes.Roles.AddRange([.. inRoles.Except(changes.Roles)]);
 
+    /// <summary>Puts a lock on exactly the heroes that serve in a team or a slot.</summary>
+    public void LockFor(string inLockKey, Predicate<RoleData> inServes)
+    {
+        foreach (var role in Account.RoleDataContainer.Roles)
+        {
+            if (inServes(role) ? role.Locks.Add(inLockKey) : role.Locks.Remove(inLockKey))
+                Changed(role);
+        }
+    }
+
     /// <summary>Adds all that was spent, granted, counted and changed to a route's result.</summary>
     public T Answer<T>(T inResult, EServerEvent inEvent = EServerEvent.None)
         where T : ServerBaseResult

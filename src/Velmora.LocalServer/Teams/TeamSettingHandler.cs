@@ -13,7 +13,7 @@ public sealed class TeamSettingHandler : RouteHandler
         {
             CheckPreset(inRequest.Team);
             Account.Teams.RefreshSetting(inRequest);
-            LockMembers(inRequest.Team);
+            LockFor(inRequest.Team.ID, role => inRequest.Team.TeamSetting.RolePosMap.ContainsKey(role._id));
         }
         return Answer(new SaveTeamSettingResult { Request = inRequest });
     }
@@ -27,18 +27,5 @@ public sealed class TeamSettingHandler : RouteHandler
             places.Keys.Select(OwnRole).DistinctBy(role => role.StaticID).Count() == places.Count,
             TeamData.HasDuplicateRoleError
         );
-    }
-
-    private void LockMembers(BattleTeamSetting preset)
-    {
-        foreach (var role in Account.RoleDataContainer.Roles)
-        {
-            if (
-                preset.TeamSetting.RolePosMap.ContainsKey(role._id)
-                    ? role.Locks.Add(preset.ID)
-                    : role.Locks.Remove(preset.ID)
-            )
-                Changed(role);
-        }
     }
 }

@@ -101,17 +101,14 @@ public sealed class SceneRouteTests : RouteTest
     [Fact]
     public void HeroesAtTheirCapGatherHatchExperience()
     {
-        Table<ServerStatusStaticData>("ID");
         LogIn(adjust: it => it.SetTeamLevel(int.MaxValue));
-        var held = Held(PublicVariableStaticData.HatchItemID);
+        Table<DropStaticData>("DropID");
 
         var reward = Call<SceneRewardData>(Finish, Report("1_1_1"));
 
-        // Three quarters of 110 are 82.
-        Assert.Equal(
-            Math.DivRem(82, PublicVariableStaticData.HatchRoleExpMaterialExp),
-            ((int)(Held(PublicVariableStaticData.HatchItemID) - held), reward.AccountSaveData!.HatchExp)
-        );
+        // Three quarters of 110 are 82: one item for 45, and 37 left over.
+        Assert.Equal(1, reward.Drop.GetFirstDropItemByStaticID(PublicVariableStaticData.HatchItemID)?.Count);
+        Assert.Equal(37, reward.AccountSaveData!.HatchExp);
     }
 
     [Fact]
