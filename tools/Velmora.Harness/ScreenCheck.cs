@@ -32,10 +32,14 @@ public static partial class ScreenCheck
                 $"shows the raw key {key.Value}",
             TextLabel { IsClipped: true } label => $"has no room for \"{label.PlainText}\"",
             Image image when image.Sprite == Sprite.Missing => "has no art",
-            Control control when control.GetInParents<ScrollView>() is null && !FillsScreen(control.SceneObject) =>
+            Control control when !IsInWindow(control) && !FillsScreen(control.SceneObject) =>
                 FindPlacingProblem(control.SceneObject),
             _ => null,
         };
+
+    /// <summary>What slides behind a mask, as a list's cells and a carousel's pages do, may lie anywhere.</summary>
+    private static bool IsInWindow(Control control) =>
+        control.GetInParents<ScrollView>() is not null || control.GetInParents<BannerListUI>() is not null;
 
     private static string? FindPlacingProblem(SceneObject control)
     {

@@ -6,6 +6,9 @@ public static class ServerWorld
     private const int FirstNeighbourCUID = 90_000_001;
     private const int ActivityDays = 28;
 
+    // TODO(EquipmentPanel): schedule "EquipActivity", whose badge promises that equipment comes off free.
+    private static readonly string[] Unscheduled = [ActivityStaticData.GMVersionID, "EquipActivity"];
+
     private static readonly (string Name, int Level, string Greeting)[] Neighbours =
     [
         ("Wren", 6, "New to the road. Be gentle!"),
@@ -58,7 +61,7 @@ public static class ServerWorld
         var schedule = ScheduleOf(database);
         foreach (var (order, row) in ActivityStaticData.GetStaticDataList().Index())
         {
-            if (row.ID == ActivityStaticData.GMVersionID || schedule.GetSetting(row.ID) is not null)
+            if (Unscheduled.Contains(row.ID) || schedule.GetSetting(row.ID) is not null)
                 continue;
             var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
             (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
