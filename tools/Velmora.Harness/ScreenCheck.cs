@@ -32,8 +32,9 @@ public static partial class ScreenCheck
                 $"shows the raw key {key.Value}",
             TextLabel { IsClipped: true } label => $"has no room for \"{label.PlainText}\"",
             Image image when image.Sprite == Sprite.Missing => "has no art",
-            Control control when !IsInWindow(control) && !FillsScreen(control.SceneObject) =>
-                FindPlacingProblem(control.SceneObject),
+            Control control when !IsInWindow(control) && !FillsScreen(control.SceneObject) => FindPlacingProblem(
+                control.SceneObject
+            ),
             _ => null,
         };
 

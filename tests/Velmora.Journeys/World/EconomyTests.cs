@@ -26,14 +26,16 @@ public sealed class EconomyTests : WorldTest
     public void EachRefillSellsItsCurrency() =>
         Assert.All(
             CommodityStaticData.BuyCurrencyCommodityMap,
-            offers => Assert.All(offers.Value, id => Assert.Equal(offers.Key, CommodityStaticData.GetStaticData(id)?.ItemID))
+            offers =>
+                Assert.All(offers.Value, id => Assert.Equal(offers.Key, CommodityStaticData.GetStaticData(id)?.ItemID))
         );
 
     [Fact]
     public void AnEnergyRefillPaysForTheDearestSceneTwice() =>
         Assert.All(
             CommodityStaticData.GetCommodityListByBuyItemID(ItemStaticData.EnergyItemID, null),
-            refill => Assert.InRange(refill.ItemCount, 2 * SceneStaticData.Rows.Max(scene => scene.Energy), int.MaxValue)
+            refill =>
+                Assert.InRange(refill.ItemCount, 2 * SceneStaticData.Rows.Max(scene => scene.Energy), int.MaxValue)
         );
 
     [Fact]
@@ -60,7 +62,7 @@ public sealed class EconomyTests : WorldTest
             {
                 var function = SkillFunctionInfo.GetCombinedSkillFunctionInfos(row.Base).Single();
                 if (function.Fun == EFunction.AddStatus)
-                    Assert.True(Enumerable.Range(0, 10).Any(seed => GivesStatus(row.ID, function.FID, seed)), row.ID);
+                    Assert.True(Enumerable.Range(0, 10).Any(seed => GivesStatus(row.ID, function.FID!, seed)), row.ID);
             }
         );
 

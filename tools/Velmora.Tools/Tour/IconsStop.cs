@@ -45,7 +45,13 @@ public sealed class IconsStop : SheetStop
             Place(Small, new(Large / 2, -Small / 2));
 
             void Place(float width, Vector2 centre) =>
-                new SceneObject("Picture", cell) { SizeDelta = sprite.Size * (width / sprite.Size.X), LocalPosition = centre.WithZ() }.Add<Image>().Sprite = sprite;
+                new SceneObject("Picture", cell)
+                {
+                    SizeDelta = sprite.Size * (width / sprite.Size.X),
+                    LocalPosition = centre.WithZ(),
+                }
+                    .Add<Image>()
+                    .Sprite = sprite;
         };
 
     private static Action<SceneObject> Banner(string name) =>
