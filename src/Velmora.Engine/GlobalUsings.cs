@@ -21,3 +21,4 @@ global using Velmora.Engine.UI;
 global using Velmora.Engine.UI.Controls;
 global using Velmora.Engine.UI.Layouts;
 global using Velmora.Engine.UI.Texts;
+global using Velmora.Engine.Video;

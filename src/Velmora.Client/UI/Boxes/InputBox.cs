@@ -50,7 +50,8 @@ public sealed partial class InputBox : Component
 
     public void OnConfirm()
     {
-        if (Input.Text != "")
+        // A forced box has no other way out, so its caller gets to say what is wrong with an empty entry.
+        if (Input.Text != "" || !CancelButton.IsActive)
             Answer(MessageBox.EResult.OK, Input.Text);
     }
 

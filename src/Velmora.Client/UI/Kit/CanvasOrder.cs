@@ -4,6 +4,7 @@ namespace Velmora.Client.UI.Kit;
 public static class CanvasOrder
 {
     public const int TopCanvas = 100;
+    public const int Drama = 17000;
     public const int Form = 18000;
     public const int PressCatcher = 19000;
     public const int Cover = 20000;

@@ -12,6 +12,11 @@ public sealed class Skeleton : Visual, IDataCheck
     /// <summary>A colour laid over the whole figure, as strongly as its alpha says.</summary>
     public Color Flash = Color.White.WithAlpha(0);
 
+    public Material Material = Material.Plain;
+
+    /// <summary>What is drawn in place of a material.</summary>
+    public Dictionary<Material, Material> MaterialOverrides = [];
+
     [NotCloned]
     private Rig? rig;
 
@@ -108,7 +113,8 @@ public sealed class Skeleton : Visual, IDataCheck
 
     private SKColorFilter? Filter()
     {
-        var (tint, flash) = (Color.WithAlpha(1), Flash.A > 0 ? Flash : Color.Clear);
+        var wash = MaterialOverrides.GetValueOrDefault(Material, Material).Wash;
+        var (tint, flash) = (Color.WithAlpha(1), Flash.A > wash.A ? Flash : wash);
         if (tint == coloring.Tint && flash == coloring.Flash)
             return coloring.Filter;
 

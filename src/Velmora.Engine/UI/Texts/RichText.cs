@@ -35,6 +35,16 @@ public static partial class RichText
     /// <summary>Makes text from outside, such as a player's name, safe to put among tags.</summary>
     public static string Escape(string text) => text.Replace("<", "<noparse><</noparse>");
 
+    /// <summary>How much of a text can be shown next without splitting a tag or a letter.</summary>
+    public static int StepLength(ReadOnlySpan<char> rest)
+    {
+        if (rest[0] != '<')
+            return StringInfo.GetNextTextElementLength(rest);
+
+        var end = rest.StartsWith("<noparse>") ? "</noparse>" : ">";
+        return rest.IndexOf(end) is >= 0 and var index ? index + end.Length : rest.Length;
+    }
+
     internal static IEnumerable<TextSpan> Parse(TextSpan whole)
     {
         List<(string Tag, string Value)> open = [];
@@ -73,7 +83,8 @@ public static partial class RichText
                 }
         );
 
-    private static Color? ReadColor(string value) =>
+    /// <summary>Reads hexadecimal digits or a colour's name.</summary>
+    public static Color? ReadColor(string value) =>
         NamedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color) ? color : null;
 
     private static float ReadSize(string value, float plain)

@@ -1,0 +1,47 @@
+namespace Velmora.Client.Features.Story.History;
+
+/// <summary>One line of the log: spoken, thought or narrated.</summary>
+public sealed partial class DialogLogItemUI : Component
+{
+    public SceneObject NormalUI;
+    public Image Icon;
+    public TextLabel Name;
+    public TextLabel Dialog;
+    public SceneObject InMindBG;
+    public SceneObject NormalBG;
+    public SceneObject SoundButton;
+    public SceneObject AsideUI;
+    public TextLabel AsideDialog;
+    public SceneObject SoundRoot;
+    public DialogStaticData? DialogStaticData;
+
+    public AddressCachePool CachePool => AddressCachePool.GetNewDisableClearPool(SoundRoot);
+
+    private string Voice => DialogStaticData?.GetTalkSound(DialogPanel.RoleSoundDataContainer) ?? "";
+
+    public void SetData(DialogStaticData inRecord)
+    {
+        DialogStaticData = inRecord;
+        AsideUI.SetActive(inRecord.IsAside);
+        NormalUI.SetActive(!inRecord.IsAside);
+        (inRecord.IsAside ? AsideDialog : Dialog).SetTextValue(DialogPanel.GetTextByReplace(inRecord.DialogText));
+        if (inRecord.IsAside)
+            return;
+
+        InMindBG.SetActive(inRecord.IsInMind);
+        NormalBG.SetActive(!inRecord.IsInMind);
+        Icon.Enabled = false;
+        Icon.LoadEnableImage(inRecord.SpeakerIcon(), () => DialogStaticData.SpeakerIcon());
+
+        var isNameless = inRecord.SpeakerText is DialogStaticData.No_Key or DialogPanel.NoTalkKey;
+        Name.SetTextValue(isNameless ? "" : DialogPanel.GetTextByReplace(inRecord.SpeakerText));
+        Name.SetActivity(Name.Text != "");
+        SoundButton.SetActive(Voice is not ("" or DialogStaticData.No_Key) && !inRecord.IsInMind);
+    }
+
+    public void PlayTalkSound()
+    {
+        SoundControl.StopAllSound(SoundRoot);
+        SoundControl.LoadSoundObject(Voice, SoundRoot, CachePool);
+    }
+}
