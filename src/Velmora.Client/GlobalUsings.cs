@@ -76,3 +76,7 @@ global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Tips;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.UI.Boxes.Costs;
+global using Velmora.Client.UI.Boxes.Successes;
+global using Velmora.Client.Features.Store.Cards;
+global using Velmora.Client.Features.Equipment.Switching;

@@ -6,10 +6,14 @@ public static class ItemCostControlHelper
     /// <summary>Whether the player can pay; one who lacks money is offered the way to the store.</summary>
     public static bool ProcessCheckItemCostOrGuideToStore(CostInfo inCost, Action? inCallback = null)
     {
-        // TODO(NotEnoughCheckBox): when the item lacking is money (and only then), show the box for it.
-        // TODO(MainStorePanel): on the box's OK, ShowNotEnoughItemInPanel under the lobby's UI root with the item's row.
-        return FindLackingItem(inCost) is null;
+        var lacking = FindLackingItem(inCost);
+        if (lacking?.StaticID == ItemStaticData.MoneyItemID)
+            GuideToStore(lacking);
+        return lacking is null;
     }
+
+    // TODO(MainStorePanel): on the box's OK, ShowNotEnoughItemInPanel under the lobby's UI root with the item's row.
+    public static void GuideToStore(ItemData inLacking) => NotEnoughCheckBox.ShowCheckBox(inLacking, null);
 
     public static bool ProcessCheckItemCostWithPopupMessage(CostInfo inCost, Action? inCallback = null) =>
         FindLackingItem(inCost) is null;

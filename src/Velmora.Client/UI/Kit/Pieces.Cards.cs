@@ -67,6 +67,18 @@ public static partial class Pieces
     public static Node CardHeading(Node face, params IEnumerable<Node> lines) =>
         Row(face, Column(lines).Gap(4).Grow()).Gap(Space.M);
 
+    /// <summary>A currency and an amount that let the pointer through. Bind it as an <see cref="ItemIconUI"/>.</summary>
+    public static Node PriceTag() =>
+        Part<ItemIconUI>(ui => Row(Picture(40).As(out ui.Icon), Label(Style.Strong).As(out ui.Count)).Gap(4))
+            .Set<ItemIconUI>(ui => ui.IsCostShowFree = true);
+
+    /// <summary>The gold button with a <see cref="PriceTag"/> on it.</summary>
+    public static Node PayButton(string? key, Node price) =>
+        PrimaryButton(key).Add(price.On(Surface.Pill with { Top = Theme.Ink, Bottom = Tone.Panel.Deep, Line = Color.Clear }).Height(48).Pad(new Edges(Space.XS, 0, Space.M, 0)));
+
+    /// <summary>Two states of a thing with an arrow between them.</summary>
+    public static Node BeforeAndAfter(Node before, Node after) => Row(before, Icon(EIcon.Arrow, 52).Tint(Theme.Gold), after).Gap(Space.M).Center();
+
     /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button or a click outside.</summary>
     public static Node Celebration(Node title, Action onClose, float width, params IEnumerable<Node> content) =>
         Box()

@@ -165,6 +165,10 @@ public sealed partial class CommodityStaticData : KeyedRow<CommodityStaticData>,
 
     public static bool HasCommodityItemCanBuy(string inItemID) => BuyCurrencyCommodityMap.ContainsKey(inItemID);
 
+    public bool IsUniqueAndOwned(AccountData inAccount) =>
+        ItemStaticData.GetStaticData(GetItemID(inAccount.StoreRecordContainer)) is { IsUniqueItem: true } item
+        && inAccount.ItemContainer.GetItemCount(item.ID) > 0;
+
     public List<CommodityStaticData> GetExtraStaticDataList() => GetStaticDataList(ExtraCommodityIDList);
 
     /// <summary>Despite its name, true while the commodity's activity still keeps it on sale.</summary>

@@ -63,6 +63,19 @@ public sealed partial class CommodityRecord
         return cost;
     }
 
+    /// <summary>The price that an account pays, whose Haven lowers those of the steel stores.</summary>
+    public CostInfo GetReducedCostFor(AccountData inAccount, string? inLoginType)
+    {
+        var cost = GetCostInfo(inLoginType);
+        if (StaticData?.StoreStaticData?.Type is EStoreType.Steel or EStoreType.LegendSteel)
+            inAccount.HavenSteelStoreData.ReducedCosumeProcess(cost);
+        return cost;
+    }
+
+    /// <summary>The account's statuses that grant free purchases of this commodity.</summary>
+    public List<AccountStatusData> GetFreeBuyStatuses(AccountData inAccount) =>
+        inAccount.StatusContainer.GetListByStatuTypeAndCondition(EServerStatus.SummonTimes, StaticID);
+
     /// <summary>The drop or the role that the guaranteed draw gives; empty when nothing is guaranteed.</summary>
     public string GetGuaranteedID(ActivityDBSettingContainer? inSchedule) =>
         StaticData switch

@@ -86,7 +86,8 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     public void OnOpenEquipmentPanel()
     {
-        // INFOPANEL
+        if (EquipmentData is not null)
+            EquipmentInfoPanel.ShowPanel(TopLayer.For(this), EquipmentData, RoleData);
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

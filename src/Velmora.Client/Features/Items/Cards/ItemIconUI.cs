@@ -53,6 +53,15 @@ public sealed partial class ItemIconUI : Component
 
     public void SetData(ItemData? inItemData) => ItemData = inItemData;
 
+    /// <summary>Shows a stack as a price, which is red when the player cannot pay it. Without one, the widget hides.</summary>
+    public void ShowPrice(ItemData? inPrice)
+    {
+        SceneObject.SetActive(inPrice is not null);
+        ItemData = inPrice;
+        var isShort = inPrice is { StaticData.IsRealGold: false } && GameControl.AccountData?.ItemContainer.GetItemCount(inPrice.StaticID) < inPrice.Count * CountTimes;
+        Count.SetTextColor(isShort ? Theme.Danger : Theme.Text);
+    }
+
     public void RefreshCount() => Count.SetTextValue($"{ItemData?.Count ?? 0}");
 
     public void SetIcon(string inPath) => Icon.ShowArt(inPath);

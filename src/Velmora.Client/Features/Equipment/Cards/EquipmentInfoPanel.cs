@@ -1,0 +1,131 @@
+namespace Velmora.Client.Features.Equipment.Cards;
+
+/// <summary>A piece of equipment with its wearer, and everything that can be done to it.</summary>
+public sealed partial class EquipmentInfoPanel : Component
+{
+    public const string Name = "Equipment/EquipmentInfoPanel";
+    public const string SwitchPropActivityID = "Version_SwitchProp";
+    public const string ResetChipActivityID = "Version_ResetChip";
+
+    private const int SwitchableEquipLV = 85;
+
+    public RoleData? RoleData;
+    public EquipmentInfoUI EquipmentInfoUI;
+    public RoleIconUI RoleIconUI;
+    public Button UnequipButton;
+    public Button? ChangeButton, EnhanceButton, SwitchPropButton, ResetButton;
+    public SceneObject NoRoleTip, LockButton, UnLockButton, DisableSell;
+    public SceneObject? SwitchPropItemArea, ResetArea, ResetCover;
+    public CenterScrollRect? SwitchPropItemList;
+
+    public EquipmentData EquipmentData
+    {
+        get => EquipmentInfoUI.EquipmentData!;
+        set => EquipmentInfoUI.EquipmentData = value;
+    }
+
+    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
+
+    public static void ShowPanel(SceneObject? inParent, EquipmentData inEquipment, RoleData? inRoleData) =>
+        Panels.Open<EquipmentInfoPanel>(inParent, Name, panel => panel.Init(inRoleData, inEquipment));
+
+    public void Init(RoleData? inRoleData, EquipmentData inEquipment)
+    {
+        RoleData = inRoleData;
+        RoleIconUI.SetData(inRoleData);
+        RoleIconUI.SetActivity(inRoleData is not null);
+        NoRoleTip.SetActive(inRoleData is null);
+        LockButton.SetActive(inEquipment.IsLock);
+        UnLockButton.SetActive(!inEquipment.IsLock);
+        DisableSell.SetActive(inEquipment.IsLock || inEquipment.IsEquiped);
+        EquipmentInfoUI.SetData(inEquipment, inRoleData);
+        ChangeButton.SetButtonEnable(inRoleData is not null);
+        UnequipButton.SetButtonEnable(inRoleData is not null);
+        OfferImprovements(inEquipment);
+    }
+
+    public void OnLock() =>
+        Manager.SwitchLock(
+            [EquipmentData._id],
+            (error, result) =>
+            {
+                if (ErrorNotice.Show(error) || result?.Equips is not [var piece, ..])
+                    return;
+                Init(RoleData, piece);
+                ButtomPopupMessage.ShowText(piece.IsLock ? "UI_Equip_Protected" : "UI_Equip_NoProtected");
+            }
+        );
+
+    public void OnTakeOff()
+    {
+        if (EquipmentData is not { IsEquiped: true, EquipmentStaticData: { } row })
+            return;
+        var price = ItemData.CreateTempMoneyItemData(row.EquipTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp));
+        CostCurrencyCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_WaitingRoom_Unequip"),
+            LocalizationText.GetFormat("UI_Equip_UnequipEquipmentTips", price.Count),
+            price,
+            answer =>
+            {
+                if (answer == CostBox.EResult.OK && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] }))
+                    Manager.TakeOffEquip(EquipmentData, (error, _) => CloseUnless(error));
+            }
+        );
+    }
+
+    // TODO(EquipSixPanel): open it under the lobby's UI root for the role and the part, and add the button.
+    public void OnReplace() => OnExit();
+
+    // TODO(EquipmentUpgradePanel): open it under the lobby's UI root with the equipment and the role, and add the button.
+    public void OnUpgrade() => OnExit();
+
+    // TODO(EquipmentSwitchPropPanel): open it likewise, and add the button and the list of stones.
+    public void OnSwitchProp() => OnExit();
+
+    public void OnReset()
+    {
+        if (!EquipmentData.CanReset)
+            ButtomPopupMessage.ShowText("UI_Equip_ResetEquipChoose");
+        // TODO(EquipResetPanel): else open it, run Init with the equipment that it answers with, and add the button.
+    }
+
+    public void OnSell()
+    {
+        if (EquipmentData.IsEquiped || EquipmentData.IsLock)
+        {
+            ButtomPopupMessage.ShowText(EquipmentData.IsEquiped ? "UI_Equip_NoSell" : "UI_Haven_CantSellProtected");
+            return;
+        }
+        var request = EquipSellRequest.CreateRequest(EquipmentData);
+        SellMessageBox.ShowMessage(
+            request,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    Manager.SellEquips(request, (error, _) => CloseUnless(error));
+            }
+        );
+    }
+
+    public void OnExit() => SceneObject.SetActive(false);
+
+    private void CloseUnless(WWWError? error)
+    {
+        if (!ErrorNotice.Show(error))
+            OnExit();
+    }
+
+    private void OfferImprovements(EquipmentData piece)
+    {
+        var canSwitch = piece is { IsMaxLv: true, EquipLV: SwitchableEquipLV } && Schedule.IsActivityOpen(SwitchPropActivityID);
+        SwitchPropButton.SetActivity(canSwitch);
+        SwitchPropItemArea.SetActivity(canSwitch);
+        EnhanceButton.SetActivity(!canSwitch);
+        EnhanceButton.SetButtonEnable(!piece.IsMaxLv);
+        if (canSwitch)
+            SwitchPropItemList?.Fill(ItemStaticData.GetISwitchPropItems(GameControl.Account.ItemContainer.Items), (DropItemUI card, DropItem stone) => card.SetData(stone));
+        ResetArea.SetActivity(piece.EquipmentStaticData is { IsReincarnation: true } && Schedule.IsActivityOpen(ResetChipActivityID));
+        ResetCover.SetActivity(!piece.CanReset);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Velmora.Client.Features.Equipment.Cards;
+
+/// <summary>The page of the backpack that lists who wears what.</summary>
+public sealed class RoleEquipSetBackpackPanel : Component
+{
+    public SceneObject NoItemTip;
+    public CenterScrollRect EquipScrollRect;
+    public List<RoleData> RoleDataList = [];
+
+    // TODO(RoleFilterButton): it and a RoleJobSelectUI change this filter and then call RefreshItemList.
+    public RoleFilterInfo RoleFilterInfo = new();
+
+    public void RefreshItemList()
+    {
+        var dressed = GameControl.Account.RoleDataContainer.Roles.Where(role => role.IsEquipAny || role.ArtifactData is not null);
+        RoleDataList = RoleFilterInfo.FilterRoleList(dressed, GameControl.Account);
+        NoItemTip.SetActive(RoleDataList.Count == 0);
+        (EquipScrollRect.ItemDisplayAction, EquipScrollRect.totalCount) = (DisplayItem, RoleDataList.Count);
+        EquipScrollRect.RefillCells();
+    }
+
+    public void DisplayItem(SceneObject inCell, int inIndex)
+    {
+        inCell.GetInChildren<RoleIconUI>()!.SetData(RoleDataList[inIndex]);
+        inCell.GetInChildren<RoleEquipmentSetUI>()!.SetData(RoleDataList[inIndex]);
+    }
+
+    protected override void OnEnable() => RefreshItemList();
+
+    [Template("Equipment/RoleEquipSetBackpackPanel")]
+    static Node Build(RoleEquipSetBackpackPanel ui) =>
+        RecyclingList(TileSide + 2 * Space.S, Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip)))
+            .As(out ui.EquipScrollRect)
+            .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip));
+}

@@ -1,0 +1,46 @@
+namespace Velmora.Client.Features.Equipment.Switching;
+
+/// <summary>The sub-properties of a piece, of which one is chosen for switching.</summary>
+public sealed class SwitchPropertyListUI : Component
+{
+    public PropertySetting? BasePropertySetting;
+    public SwitchPropertyUI SwitchPropertyUITemplate;
+    public List<SwitchPropertyUI> SwitchPropertyUIList = [];
+    public SwitchPropertyUI? NowSelectedUI;
+
+    /// <summary>A piece that was switched once can switch only that sub-property again.</summary>
+    public EProperty SwitchedProp;
+    public Action<SwitchPropertyUI>? Callback;
+
+    public void SetSimpleProperty(PropertySetting inSetting, Action<SwitchPropertyUI>? inCallback, EProperty inSwitchedProp)
+    {
+        (BasePropertySetting, Callback, SwitchedProp, NowSelectedUI) = (inSetting, inCallback, inSwitchedProp, null);
+        SwitchPropertyUIList = SwitchPropertyUITemplate.Fill(inSetting.PropertyValueCloneMap.Values, (row, value) => row.SetData(value));
+        SwitchPropertyUIList.ForEach(row => row.OnClickAction = OnClickProp);
+        RowOf(inSwitchedProp)?.OnClick();
+    }
+
+    public void OnClickProp(SwitchPropertyUI inRow)
+    {
+        var isFixed = SwitchedProp != EProperty.None;
+        if (isFixed && inRow.OriginProp?.EPropertyType != SwitchedProp)
+            ButtomPopupMessage.ShowText("UI_EnhanceEquipment_Nochanges");
+        else if (!isFixed || NowSelectedUI != inRow)
+            Select(inRow);
+    }
+
+    public void DisplaySwitchedPropertyEffect(EquipmentData inEquipment) => RowOf(inEquipment.SwitchPropRecord?.SwitchedProp)?.ShowEffect();
+
+    [Template("Equipment/SwitchPropertyListUI")]
+    static Node Build(SwitchPropertyListUI ui) => Column(Use<SwitchPropertyUI>().As(out ui.SwitchPropertyUITemplate).Hidden());
+
+    private SwitchPropertyUI? RowOf(EProperty? kind) => SwitchPropertyUIList.Find(row => row.OriginProp?.EPropertyType == kind);
+
+    private void Select(SwitchPropertyUI row)
+    {
+        NowSelectedUI?.OnOtherSelect(row);
+        if (NowSelectedUI != row)
+            (NowSelectedUI = row).OnOtherSelect(row);
+        Callback?.Invoke(row);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Velmora.Client.Features.Equipment.Switching;
+
+/// <summary>A sub-property that can be chosen for switching, with room for the range that it would get.</summary>
+public sealed class SwitchPropertyUI : Component
+{
+    public PropertyValue? OriginProp;
+    public TextLabel OriginPropValueText, TargetPropValueText;
+    public Image OriginPropIcon, TargetPropIcon;
+    public SceneObject TargetPropUI, Selected, Effect;
+    public TipPanelHelper? TipPanelHelper;
+    public Action<SwitchPropertyUI>? OnClickAction;
+
+    public void SetData(PropertyValue inValue)
+    {
+        OriginProp = inValue;
+        InitTip();
+        Unselect();
+        PropertyValueUI.SetPropertyValueToText(inValue.EPropertyType, OriginPropValueText, inValue.DoubleValue);
+        OriginPropIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(inValue.EPropertyType));
+    }
+
+    public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, null, _ => OnClick());
+
+    public void OnClick() => OnClickAction?.Invoke(this);
+
+    public void OnOtherSelect(SwitchPropertyUI inOther)
+    {
+        if (Selected.IsActive)
+            Unselect();
+        else
+            Selected.SetActive(inOther.OriginProp == OriginProp);
+    }
+
+    public void ShowEffect() => Effect.Replay();
+
+    protected override void OnEnable() => Effect.SetActive(false);
+
+    [Template("Equipment/SwitchPropertyUI")]
+    static Node Build(SwitchPropertyUI ui) =>
+        Card(height: Space.Button)
+            .Clickable()
+            .Row(
+                Picture(36).As(out ui.OriginPropIcon),
+                Label(Style.Strong).As(out ui.OriginPropValueText).Grow(),
+                Row(Icon(EIcon.Arrow, 28).Tint(Theme.Gold), Picture(36).As(out ui.TargetPropIcon), Label(Style.Strong.Gold).As(out ui.TargetPropValueText)).As(out ui.TargetPropUI)
+            )
+            .Over(Box().On(Tone.Gain.Glow).Fill().Arrive(y: 0).As(out ui.Effect), SelectionFrame().As(out ui.Selected));
+
+    private void Unselect()
+    {
+        TargetPropUI.SetActive(false);
+        TargetPropValueText.Text = "";
+        Selected.SetActive(false);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Velmora.Client.UI.Boxes.Costs;
+
+/// <summary>Asks before equipment is sold, and shows what the sale brings.</summary>
+public sealed class SellMessageBox : Component
+{
+    public const string Name = "UI/SellMessageBox";
+
+    public TextLabel Message;
+    public DropItemResultListUI DropItemListUI;
+    public Action<MessageBox.EResult>? Callback;
+
+    public static void ShowMessage(EquipSellRequest inRequest, Action<MessageBox.EResult>? inCallback) =>
+        Panels.Open<SellMessageBox>(
+            TopLayer.For(),
+            Name,
+            box =>
+            {
+                box.Callback = inCallback;
+                box.DropItemListUI.SetDropResult(new() { Items = [DropItem.CreateTempMoneyItem(inRequest.SellPrice)] });
+                box.Message.Text = LocalizationText.GetFormat("UI_MsgBox_SellEquipMessage", inRequest.IDs.Count);
+            }
+        );
+
+    public void OnOK() => Answer(MessageBox.EResult.OK);
+
+    public void OnCancel() => Answer(MessageBox.EResult.Cancel);
+
+    [Template(Name)]
+    static Node Build(SellMessageBox ui) =>
+        Dialog("UI_Equip_Sell")
+            .Add(
+                Paragraph().Center().As(out ui.Message),
+                Use(DropItemResultListUI.Sheet).As(out ui.DropItemListUI),
+                Actions(CancelAction(ui.OnCancel), DangerButton("UI_Equip_Sell").OnClick(ui.OnOK))
+            );
+
+    private void Answer(MessageBox.EResult result)
+    {
+        SceneObject.SetActive(false);
+        Callback?.Invoke(result);
+    }
+}

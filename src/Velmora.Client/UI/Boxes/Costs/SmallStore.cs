@@ -1,0 +1,29 @@
+namespace Velmora.Client.UI.Boxes.Costs;
+
+/// <summary>A box with the goods that sell one item.</summary>
+public abstract class SmallStore : PooledBox
+{
+    public TextLabel Title, Tip;
+    public CommodityItemUI CommodityItemUITemplate;
+    public List<CommodityItemUI> CommodityItemUIList = [];
+    public List<CommodityStaticData> CommodityStaticDataList = [];
+
+    protected void Stock(string title, string tip, string itemID)
+    {
+        var account = GameControl.Account;
+        (Title.Text, Tip.Text) = (title, tip);
+        CommodityStaticDataList = CommodityStaticData.GetCommodityListByBuyItemID(itemID, account.ActivityDBSettingContainer);
+        CommodityItemUIList = CommodityItemUITemplate.Fill(
+            CommodityStaticDataList,
+            (entry, row) => entry.SetData(account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
+        );
+    }
+
+    protected static Node Shelf(SmallStore ui, Node entry, params IEnumerable<Node> buttons) =>
+        Dialog(Label(Style.Heading).As(out ui.Title))
+            .Add(
+                Paragraph(Style.Body.Muted).Center().As(out ui.Tip),
+                Row(entry.As(out ui.CommodityItemUITemplate).Hidden()).Gap(Space.L).Center().Pad(0, Space.XS),
+                Actions(buttons)
+            );
+}
