@@ -74,10 +74,17 @@ public static partial class Pieces
 
     /// <summary>The gold button with a <see cref="PriceTag"/> on it.</summary>
     public static Node PayButton(string? key, Node price) =>
-        PrimaryButton(key).Add(price.On(Surface.Pill with { Top = Theme.Ink, Bottom = Tone.Panel.Deep, Line = Color.Clear }).Height(48).Pad(new Edges(Space.XS, 0, Space.M, 0)));
+        PrimaryButton(key)
+            .Add(
+                price
+                    .On(Surface.Pill with { Top = Theme.Ink, Bottom = Tone.Panel.Deep, Line = Color.Clear })
+                    .Height(48)
+                    .Pad(new Edges(Space.XS, 0, Space.M, 0))
+            );
 
     /// <summary>Two states of a thing with an arrow between them.</summary>
-    public static Node BeforeAndAfter(Node before, Node after) => Row(before, Icon(EIcon.Arrow, 52).Tint(Theme.Gold), after).Gap(Space.M).Center();
+    public static Node BeforeAndAfter(Node before, Node after) =>
+        Row(before, Icon(EIcon.Arrow, 52).Tint(Theme.Gold), after).Gap(Space.M).Center();
 
     /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button or a click outside.</summary>
     public static Node Celebration(Node title, Action onClose, float width, params IEnumerable<Node> content) =>

@@ -8,14 +8,23 @@ public sealed partial class EquipmentInfoPanel : Component
     public const string ResetChipActivityID = "Version_ResetChip";
 
     private const int SwitchableEquipLV = 85;
+    private const int ResettableLV = 3;
 
     public RoleData? RoleData;
     public EquipmentInfoUI EquipmentInfoUI;
     public RoleIconUI RoleIconUI;
     public Button UnequipButton;
-    public Button? ChangeButton, EnhanceButton, SwitchPropButton, ResetButton;
-    public SceneObject NoRoleTip, LockButton, UnLockButton, DisableSell;
-    public SceneObject? SwitchPropItemArea, ResetArea, ResetCover;
+    public Button? ChangeButton,
+        EnhanceButton,
+        SwitchPropButton,
+        ResetButton;
+    public SceneObject NoRoleTip,
+        LockButton,
+        UnLockButton,
+        DisableSell;
+    public SceneObject? SwitchPropItemArea,
+        ResetArea,
+        ResetCover;
     public CenterScrollRect? SwitchPropItemList;
 
     public EquipmentData EquipmentData
@@ -61,14 +70,19 @@ public sealed partial class EquipmentInfoPanel : Component
     {
         if (EquipmentData is not { IsEquiped: true, EquipmentStaticData: { } row })
             return;
-        var price = ItemData.CreateTempMoneyItemData(row.EquipTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp));
+        var price = ItemData.CreateTempMoneyItemData(
+            row.EquipTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp)
+        );
         CostCurrencyCheckBox.ShowCheckBox(
             LocalizationText.GetText("UI_WaitingRoom_Unequip"),
             LocalizationText.GetFormat("UI_Equip_UnequipEquipmentTips", price.Count),
             price,
             answer =>
             {
-                if (answer == CostBox.EResult.OK && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] }))
+                if (
+                    answer == CostBox.EResult.OK
+                    && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] })
+                )
                     Manager.TakeOffEquip(EquipmentData, (error, _) => CloseUnless(error));
             }
         );
@@ -85,7 +99,7 @@ public sealed partial class EquipmentInfoPanel : Component
 
     public void OnReset()
     {
-        if (!EquipmentData.CanReset)
+        if (EquipmentData is not { EquipmentStaticData.IsReincarnation: true, LV: >= ResettableLV })
             ButtomPopupMessage.ShowText("UI_Equip_ResetEquipChoose");
         // TODO(EquipResetPanel): else open it, run Init with the equipment that it answers with, and add the button.
     }
@@ -118,14 +132,20 @@ public sealed partial class EquipmentInfoPanel : Component
 
     private void OfferImprovements(EquipmentData piece)
     {
-        var canSwitch = piece is { IsMaxLv: true, EquipLV: SwitchableEquipLV } && Schedule.IsActivityOpen(SwitchPropActivityID);
+        var canSwitch =
+            piece is { IsMaxLv: true, EquipLV: SwitchableEquipLV } && Schedule.IsActivityOpen(SwitchPropActivityID);
         SwitchPropButton.SetActivity(canSwitch);
         SwitchPropItemArea.SetActivity(canSwitch);
         EnhanceButton.SetActivity(!canSwitch);
         EnhanceButton.SetButtonEnable(!piece.IsMaxLv);
         if (canSwitch)
-            SwitchPropItemList?.Fill(ItemStaticData.GetISwitchPropItems(GameControl.Account.ItemContainer.Items), (DropItemUI card, DropItem stone) => card.SetData(stone));
-        ResetArea.SetActivity(piece.EquipmentStaticData is { IsReincarnation: true } && Schedule.IsActivityOpen(ResetChipActivityID));
-        ResetCover.SetActivity(!piece.CanReset);
+            SwitchPropItemList?.Fill(
+                ItemStaticData.GetISwitchPropItems(GameControl.Account.ItemContainer.Items),
+                (DropItemUI card, DropItem stone) => card.SetData(stone)
+            );
+        ResetArea.SetActivity(
+            piece.EquipmentStaticData is { IsReincarnation: true } && Schedule.IsActivityOpen(ResetChipActivityID)
+        );
+        ResetCover.SetActivity(piece.LV < ResettableLV);
     }
 }

@@ -12,7 +12,9 @@ public sealed class RoleEquipSetBackpackPanel : Component
 
     public void RefreshItemList()
     {
-        var dressed = GameControl.Account.RoleDataContainer.Roles.Where(role => role.IsEquipAny || role.ArtifactData is not null);
+        var dressed = GameControl.Account.RoleDataContainer.Roles.Where(role =>
+            role.IsEquipAny || role.ArtifactData is not null
+        );
         RoleDataList = RoleFilterInfo.FilterRoleList(dressed, GameControl.Account);
         NoItemTip.SetActive(RoleDataList.Count == 0);
         (EquipScrollRect.ItemDisplayAction, EquipScrollRect.totalCount) = (DisplayItem, RoleDataList.Count);
@@ -29,7 +31,10 @@ public sealed class RoleEquipSetBackpackPanel : Component
 
     [Template("Equipment/RoleEquipSetBackpackPanel")]
     static Node Build(RoleEquipSetBackpackPanel ui) =>
-        RecyclingList(TileSide + 2 * Space.S, Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip)))
+        RecyclingList(
+                TileSide + 2 * Space.S,
+                Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip))
+            )
             .As(out ui.EquipScrollRect)
             .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip));
 }

@@ -51,9 +51,11 @@ public sealed class SwitchPropItemListUI : Component
     }
 
     [Template("Equipment/SwitchPropItemListUI")]
-    static Node Build(SwitchPropItemListUI ui) => RecyclingList(TileSide + 2 * Space.S, Use<SwitchPropItemUI>()).As(out ui.EquipmentUIList);
+    static Node Build(SwitchPropItemListUI ui) =>
+        RecyclingList(TileSide + 2 * Space.S, Use<SwitchPropItemUI>()).As(out ui.EquipmentUIList);
 
-    private SwitchPropItemUI? CellOf(ItemData? stone) => GetAllInChildren<SwitchPropItemUI>().Find(cell => cell.ItemData == stone);
+    private SwitchPropItemUI? CellOf(ItemData? stone) =>
+        GetAllInChildren<SwitchPropItemUI>().Find(cell => cell.ItemData == stone);
 
     private void Refill(int index)
     {

@@ -6,7 +6,10 @@ public sealed class SwitchPropItemUI : Component
     public ItemIconUI ItemIconUI;
     public TextLabel PropertyName;
     public Image PropIcon;
-    public SceneObject NotOwned, ItemCount, Cover, Selected;
+    public SceneObject NotOwned,
+        ItemCount,
+        Cover,
+        Selected;
     public EProperty PropType;
     public TipPanelHelper? TipPanelHelper;
     public Action<SwitchPropItemUI>? OnClickAction;
@@ -41,7 +44,8 @@ public sealed class SwitchPropItemUI : Component
             OnClickAction?.Invoke(this);
     }
 
-    public void OnOtherSelect(SwitchPropItemUI inOther) => Selected.SetActive(!Selected.IsActive && inOther.ItemData == ItemData);
+    public void OnOtherSelect(SwitchPropItemUI inOther) =>
+        Selected.SetActive(!Selected.IsActive && inOther.ItemData == ItemData);
 
     public void OnUnselected() => Selected.SetActive(false);
 
@@ -50,7 +54,9 @@ public sealed class SwitchPropItemUI : Component
         Card()
             .Clickable()
             .Row(
-                Use(ItemIconUI.Tile).As(out ui.ItemIconUI).Set<ItemIconUI>(icon => ui.ItemCount = icon.Count!.SceneObject.Parent!),
+                Use(ItemIconUI.Tile)
+                    .As(out ui.ItemIconUI)
+                    .Set<ItemIconUI>(icon => ui.ItemCount = icon.Count!.SceneObject.Parent!),
                 Picture(36).As(out ui.PropIcon),
                 Label(Style.Strong).As(out ui.PropertyName).Grow(),
                 Label("UI_Item_NotOwned", Style.Caption).As(out ui.NotOwned)

@@ -12,10 +12,17 @@ public sealed class SwitchPropertyListUI : Component
     public EProperty SwitchedProp;
     public Action<SwitchPropertyUI>? Callback;
 
-    public void SetSimpleProperty(PropertySetting inSetting, Action<SwitchPropertyUI>? inCallback, EProperty inSwitchedProp)
+    public void SetSimpleProperty(
+        PropertySetting inSetting,
+        Action<SwitchPropertyUI>? inCallback,
+        EProperty inSwitchedProp
+    )
     {
         (BasePropertySetting, Callback, SwitchedProp, NowSelectedUI) = (inSetting, inCallback, inSwitchedProp, null);
-        SwitchPropertyUIList = SwitchPropertyUITemplate.Fill(inSetting.PropertyValueCloneMap.Values, (row, value) => row.SetData(value));
+        SwitchPropertyUIList = SwitchPropertyUITemplate.Fill(
+            inSetting.PropertyValueCloneMap.Values,
+            (row, value) => row.SetData(value)
+        );
         SwitchPropertyUIList.ForEach(row => row.OnClickAction = OnClickProp);
         RowOf(inSwitchedProp)?.OnClick();
     }
@@ -29,12 +36,15 @@ public sealed class SwitchPropertyListUI : Component
             Select(inRow);
     }
 
-    public void DisplaySwitchedPropertyEffect(EquipmentData inEquipment) => RowOf(inEquipment.SwitchPropRecord?.SwitchedProp)?.ShowEffect();
+    public void DisplaySwitchedPropertyEffect(EquipmentData inEquipment) =>
+        RowOf(inEquipment.SwitchPropRecord?.SwitchedProp)?.ShowEffect();
 
     [Template("Equipment/SwitchPropertyListUI")]
-    static Node Build(SwitchPropertyListUI ui) => Column(Use<SwitchPropertyUI>().As(out ui.SwitchPropertyUITemplate).Hidden());
+    static Node Build(SwitchPropertyListUI ui) =>
+        Column(Use<SwitchPropertyUI>().As(out ui.SwitchPropertyUITemplate).Hidden());
 
-    private SwitchPropertyUI? RowOf(EProperty? kind) => SwitchPropertyUIList.Find(row => row.OriginProp?.EPropertyType == kind);
+    private SwitchPropertyUI? RowOf(EProperty? kind) =>
+        SwitchPropertyUIList.Find(row => row.OriginProp?.EPropertyType == kind);
 
     private void Select(SwitchPropertyUI row)
     {

@@ -4,9 +4,13 @@ namespace Velmora.Client.Features.Equipment.Switching;
 public sealed class SwitchPropertyUI : Component
 {
     public PropertyValue? OriginProp;
-    public TextLabel OriginPropValueText, TargetPropValueText;
-    public Image OriginPropIcon, TargetPropIcon;
-    public SceneObject TargetPropUI, Selected, Effect;
+    public TextLabel OriginPropValueText,
+        TargetPropValueText;
+    public Image OriginPropIcon,
+        TargetPropIcon;
+    public SceneObject TargetPropUI,
+        Selected,
+        Effect;
     public TipPanelHelper? TipPanelHelper;
     public Action<SwitchPropertyUI>? OnClickAction;
 
@@ -42,7 +46,12 @@ public sealed class SwitchPropertyUI : Component
             .Row(
                 Picture(36).As(out ui.OriginPropIcon),
                 Label(Style.Strong).As(out ui.OriginPropValueText).Grow(),
-                Row(Icon(EIcon.Arrow, 28).Tint(Theme.Gold), Picture(36).As(out ui.TargetPropIcon), Label(Style.Strong.Gold).As(out ui.TargetPropValueText)).As(out ui.TargetPropUI)
+                Row(
+                        Icon(EIcon.Arrow, 28).Tint(Theme.Gold),
+                        Picture(36).As(out ui.TargetPropIcon),
+                        Label(Style.Strong.Gold).As(out ui.TargetPropValueText)
+                    )
+                    .As(out ui.TargetPropUI)
             )
             .Over(Box().On(Tone.Gain.Glow).Fill().Arrive(y: 0).As(out ui.Effect), SelectionFrame().As(out ui.Selected));
 

@@ -58,7 +58,9 @@ public sealed partial class ItemIconUI : Component
     {
         SceneObject.SetActive(inPrice is not null);
         ItemData = inPrice;
-        var isShort = inPrice is { StaticData.IsRealGold: false } && GameControl.AccountData?.ItemContainer.GetItemCount(inPrice.StaticID) < inPrice.Count * CountTimes;
+        var isShort =
+            inPrice is { StaticData.IsRealGold: false }
+            && GameControl.AccountData?.ItemContainer.GetItemCount(inPrice.StaticID) < inPrice.Count * CountTimes;
         Count.SetTextColor(isShort ? Theme.Danger : Theme.Text);
     }
 

@@ -25,10 +25,8 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
 
     public void OpenSimpleStore() => OpenSimpleStoreCallBack(null);
 
-    public void OpenSimpleStoreCallBack(Action<bool>? inCallback)
-    {
-        // TODO(SimpleStoreCheckBox): SimpleStoreCheckBox.ShowCheckBox(StaticID, inCallback);
-    }
+    public void OpenSimpleStoreCallBack(Action<bool>? inCallback) =>
+        SimpleStoreCheckBox.ShowCheckBox(StaticID, inCallback);
 
     public void OnGoToStorePanel()
     {

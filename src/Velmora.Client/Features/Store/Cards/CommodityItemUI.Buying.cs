@@ -17,7 +17,9 @@ public sealed partial class CommodityItemUI
     {
         if (CommodityRecord is not { } record)
             return;
-        var request = IsCustomEquip ? BuyCommodityRequest.CreateCustomRequest(record, inBuyIndex) : BuyCommodityRequest.CreateNormalRequest(record);
+        var request = IsCustomEquip
+            ? BuyCommodityRequest.CreateCustomRequest(record, inBuyIndex)
+            : BuyCommodityRequest.CreateNormalRequest(record);
         CheckCanBuyWithMessage(request, Then(() => ShowBuyCommodityCheckBox(request, Then(Send))));
 
         void Send() => ProcessServerBuyCommodity(request, (error, result) => inCallback(error is null, result));
@@ -52,7 +54,11 @@ public sealed partial class CommodityItemUI
             inCallback(false);
         else if (record.IsRealGold || IsCustomEquip)
             inCallback(true);
-        else if (IsCanMutiCount && row.CanDropItemStack(Account.ActivityDBSettingContainer) && record.GetLimitedCount(VIPInfo) != 1)
+        else if (
+            IsCanMutiCount
+            && row.CanDropItemStack(Account.ActivityDBSettingContainer)
+            && record.GetLimitedCount(VIPInfo) != 1
+        )
             AskCount(inRequest, record, inCallback);
         else if (ReplaceCheckMessageAction is { } ask)
             ask(inRequest, inCallback);
@@ -70,7 +76,9 @@ public sealed partial class CommodityItemUI
     /// <summary>A request for nothing, or without the currency that it must name, is dropped and never answered.</summary>
     public void ProcessServerBuyCommodity(BuyCommodityRequest inRequest, Reply<BuyCommodityResult>? inCallback = null)
     {
-        var lacksCurrency = inRequest.CommodityStaticData is { IsSelectCostType: true } && string.IsNullOrEmpty(inRequest.SelcetCostItemID);
+        var lacksCurrency =
+            inRequest.CommodityStaticData is { IsSelectCostType: true }
+            && string.IsNullOrEmpty(inRequest.SelcetCostItemID);
         if (inRequest.Count <= 0 || lacksCurrency)
             return;
         GameControl.Instance.AccountManager.StoreManager.BuyCommodity(

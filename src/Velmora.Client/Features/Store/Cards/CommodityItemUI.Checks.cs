@@ -42,7 +42,10 @@ public sealed partial class CommodityItemUI
                 LocalizationText.GetText("UI_Recruit_BuyRecruitContractsTips"),
                 lacking.StaticID
             );
-        else if (isSummon || (!record.IsCheckGuild && lacking.StaticID is ItemStaticData.MoneyItemID or ItemStaticData.GoldItemID))
+        else if (
+            isSummon
+            || (!record.IsCheckGuild && lacking.StaticID is ItemStaticData.MoneyItemID or ItemStaticData.GoldItemID)
+        )
             ItemCostControlHelper.GuideToStore(lacking);
         else
             Refuse(LocalizationText.GetFormat("UI_Shop_ItemNotEnough_ToBuy", lacking.StaticData?.ItemName));
@@ -54,9 +57,11 @@ public sealed partial class CommodityItemUI
         return false;
     }
 
-    private static bool Owns(ItemData price, int times) => Account.ItemContainer.GetItemCount(price.StaticID) >= price.Count * times;
+    private static bool Owns(ItemData price, int times) =>
+        Account.ItemContainer.GetItemCount(price.StaticID) >= price.Count * times;
 
-    private static ItemData? ChooseCurrency(List<ItemData> prices, int times) => prices.Find(price => Owns(price, times)) ?? prices.LastOrDefault();
+    private static ItemData? ChooseCurrency(List<ItemData> prices, int times) =>
+        prices.Find(price => Owns(price, times)) ?? prices.LastOrDefault();
 
     private static int CountAffordable(IEnumerable<ItemData> prices) =>
         (int)

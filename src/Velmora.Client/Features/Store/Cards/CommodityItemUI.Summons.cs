@@ -38,12 +38,18 @@ public sealed partial class CommodityItemUI
     }
 
     private static bool HasMysticTarget(CommodityRecord record, CommodityStaticData row) =>
-        row.HasSummonInfo ? !string.IsNullOrEmpty(record.SummonRoleIDs.FirstOrDefault()) : row.GuaranteedRoleIDList.Contains(record.SummonRoleID);
+        row.HasSummonInfo
+            ? !string.IsNullOrEmpty(record.SummonRoleIDs.FirstOrDefault())
+            : row.GuaranteedRoleIDList.Contains(record.SummonRoleID);
 
     private void ConfirmSummon(CommodityRecord record, CommodityStaticData row, int count, Action buy)
     {
         if (row.IsSelectiveSummon)
-            MessageBox.ShowTitleCheckBox(row.CommodityName, LocalizationText.GetText("UI_Summon_OnBuySummonRecordTip"), answer => BuyIf(answer == MessageBox.EResult.OK));
+            MessageBox.ShowTitleCheckBox(
+                row.CommodityName,
+                LocalizationText.GetText("UI_Summon_OnBuySummonRecordTip"),
+                answer => BuyIf(answer == MessageBox.EResult.OK)
+            );
         else if (row.IsMultiMysticSummon && !HasMysticTarget(record, row))
             ButtomPopupMessage.ShowText("UI_MultiSummon_UnSelect");
         else if (row.IsMultiSelectSummon && record.SummonRoleIDs.Count < row.SummonFunctionSetting?.MaxSelectCount)
@@ -69,6 +75,7 @@ public sealed partial class CommodityItemUI
 
     private string WriteSummonTip(CommodityRecord record, CommodityStaticData row) =>
         FreeCount >= BuyTimes ? LocalizationText.GetText("UI_Recruit_FreeTips")
-        : row.IsMultiSelectSummon && !record.HasBuy ? $"{LocalizationText.GetText("UI_Recruit_RecruitTips")}<br>{LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip4")}"
+        : row.IsMultiSelectSummon && !record.HasBuy
+            ? $"{LocalizationText.GetText("UI_Recruit_RecruitTips")}<br>{LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip4")}"
         : LocalizationText.GetText("UI_Recruit_RecruitTips");
 }

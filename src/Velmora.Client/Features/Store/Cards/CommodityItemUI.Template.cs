@@ -11,10 +11,12 @@ public sealed partial class CommodityItemUI
     /// <summary>The goods and their price in one line.</summary>
     public const string Line = "Store/CommodityItemUI_Line";
 
-    internal const float CardWidth = 300, CardHeight = 380;
+    internal const float CardWidth = 300,
+        CardHeight = 380;
 
     [Template(Goods)]
-    static Node BuildGoods(CommodityItemUI ui) => Upright(ui, Prices(ui).On(Surface.Secondary).Named("Buy").OnClick(ui.OnBuy));
+    static Node BuildGoods(CommodityItemUI ui) =>
+        Upright(ui, Prices(ui).On(Surface.Secondary).Named("Buy").OnClick(ui.OnBuy));
 
     [Template(Offer)]
     static Node BuildOffer(CommodityItemUI ui) => Upright(ui, Prices(ui).On(Surface.Well));
@@ -25,7 +27,9 @@ public sealed partial class CommodityItemUI
             .Gap(Space.M)
             .Row(
                 Wares(ui),
-                Column(Label(Style.Heading).Wrap().As(out ui.Name), Label(Style.Caption).As(out ui.LeftCanBuyTimesText)).Gap(4).Grow(),
+                Column(Label(Style.Heading).Wrap().As(out ui.Name), Label(Style.Caption).As(out ui.LeftCanBuyTimesText))
+                    .Gap(4)
+                    .Grow(),
                 Prices(ui).On(Surface.Pill).Pad(Space.M, 0)
             );
 
@@ -36,24 +40,41 @@ public sealed partial class CommodityItemUI
             .Column(
                 Label(Style.Strong).Wrap().Center().Height(62).As(out ui.Name),
                 Overlay(Wares(ui)).Grow().On(Tone.Accent.Glow).As(out ui.BannerRoot),
-                Row(Label(Style.Caption).As(out ui.ResetCountInfo).Grow(), Plate(Label(Style.Small).As(out ui.BuyCountInfo)).As(out ui.BuyCountInfoRoot)).Height(30),
+                Row(
+                        Label(Style.Caption).As(out ui.ResetCountInfo).Grow(),
+                        Plate(Label(Style.Small).As(out ui.BuyCountInfo)).As(out ui.BuyCountInfoRoot)
+                    )
+                    .Height(30),
                 price
             )
             .Over(
                 Picture(72).As(out ui.SpecialIcon).At(EAnchor.Left, Space.S, 60),
-                Ribbon(tone: Tone.Primary).As(out ui.FristDouble).As(out ui.FristDoubleName).At(EAnchor.Top, y: -Space.S),
+                Ribbon(tone: Tone.Primary)
+                    .As(out ui.FristDouble)
+                    .As(out ui.FristDoubleName)
+                    .At(EAnchor.Top, y: -Space.S),
                 Ribbon(tone: Tone.Gain).As(out ui.FreeTimesText).At(EAnchor.Top, y: -Space.S),
-                Notice(Label("UI_Shop_SoldOut", Style.Heading.Danger), Label(Style.Small).Wrap().Center().As(out ui.RemainingTimeText).As(out ui.RemainingTimeArea)).As(out ui.NoCountTip),
+                Notice(
+                        Label("UI_Shop_SoldOut", Style.Heading.Danger),
+                        Label(Style.Small).Wrap().Center().As(out ui.RemainingTimeText).As(out ui.RemainingTimeArea)
+                    )
+                    .As(out ui.NoCountTip),
                 Notice(Label("UI_Shop_OwnedTip", Style.Heading.Gain)).As(out ui.CanNotBuyTip),
                 SelectionFrame().As(out ui.Select).Hidden()
             );
 
     static Node Wares(CommodityItemUI ui) =>
         Box(TileSide, TileSide)
-            .Over(Use(DropItemUI.Tile).As(out ui.DropItemUI), Picture().As(out ui.Icon).Fill(), TileCount(Label(Style.Heading).As(out ui.AmountText)));
+            .Over(
+                Use(DropItemUI.Tile).As(out ui.DropItemUI),
+                Picture().As(out ui.Icon).Fill(),
+                TileCount(Label(Style.Heading).As(out ui.AmountText))
+            );
 
     static Node Prices(CommodityItemUI ui) =>
-        Row(PriceTag().As(out ui.CurrencyUI), PriceTag().As(out ui.Currency2UI), PriceTag().As(out ui.SelectCurremcyUI)).Height(Space.Control).Center();
+        Row(PriceTag().As(out ui.CurrencyUI), PriceTag().As(out ui.Currency2UI), PriceTag().As(out ui.SelectCurremcyUI))
+            .Height(Space.Control)
+            .Center();
 
     static Node Notice(params IEnumerable<Node> lines) => Dimming().Pad(Space.M).Column(lines).Center();
 }

@@ -3,14 +3,38 @@ namespace Velmora.Client.Features.Store.Cards;
 /// <summary>Shows one commodity wherever goods are sold, and runs its purchase from the check to the reward.</summary>
 public sealed partial class CommodityItemUI : Component, IDataUpdateListener
 {
-    public TextLabel? Name, AmountText, BuyCountInfo, ResetCountInfo, FristDoubleName, OneDayBuyText, TimeText, LeftCanBuyTimesText, FreeTimesText, RemainingTimeText;
+    public TextLabel? Name,
+        AmountText,
+        BuyCountInfo,
+        ResetCountInfo,
+        FristDoubleName,
+        OneDayBuyText,
+        TimeText,
+        LeftCanBuyTimesText,
+        FreeTimesText,
+        RemainingTimeText;
     public DropItemUI? DropItemUI;
-    public Image? Icon, SpecialIcon;
+    public Image? Icon,
+        SpecialIcon;
 
     /// <summary>The two prices that are both paid, or the one currency chosen among several.</summary>
-    public ItemIconUI? CurrencyUI, Currency2UI, SelectCurremcyUI;
+    public ItemIconUI? CurrencyUI,
+        Currency2UI,
+        SelectCurremcyUI;
     public ItemIconUI? NotEnoughItemIconUI;
-    public SceneObject? BuyCountInfoRoot, FristDouble, EnoughTip, NotEnoughTip, HaveCountTip, NoCountTip, CanNotBuyTip, RemainingTimeArea, CountInfoButton, CustomEquipButton, BannerRoot, NowBannerTemplate, Select;
+    public SceneObject? BuyCountInfoRoot,
+        FristDouble,
+        EnoughTip,
+        NotEnoughTip,
+        HaveCountTip,
+        NoCountTip,
+        CanNotBuyTip,
+        RemainingTimeArea,
+        CountInfoButton,
+        CustomEquipButton,
+        BannerRoot,
+        NowBannerTemplate,
+        Select;
 
     /// <summary>How many units one press buys.</summary>
     public int BuyTimes = 1;
@@ -41,6 +65,9 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         if (inRecord?.StaticData is not { } row)
             return;
         CommodityRecord = inRecord;
+        // The server starts a new period by the same rule, but says so only at the next purchase.
+        if (!inRecord.IsGift)
+            inRecord.ProcessResetCount();
         ShowGoods(inRecord, row);
         ShowPrice(inRecord, row);
         ShowLimit(inRecord, row);
@@ -68,7 +95,10 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         var itemID = row.GetItemID(StoreRecordContainer);
         var hasIcon = row.Icon != "";
         Name.SetTextValue(record.GetItemName(StoreRecordContainer));
-        DropItemUI?.SetData(record.DropResult?.Items.FirstOrDefault() ?? (itemID == "" ? null : DropItem.CreateShowOnlyDropReward(itemID, row.ItemCount)));
+        DropItemUI?.SetData(
+            record.DropResult?.Items.FirstOrDefault()
+                ?? (itemID == "" ? null : DropItem.CreateShowOnlyDropReward(itemID, row.ItemCount))
+        );
         DropItemUI.SetActivity(!hasIcon);
         Icon.ShowArt(row.Icon);
         AmountText.ShowText($"×{(long)row.ItemCount * BuyTimes}", hasIcon && itemID != "");
@@ -101,7 +131,9 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         RemainingTimeArea.SetActivity(isSoldOut && row.IsResetCountType);
         RemainingTimeText?.SetTextValue(isSoldOut ? record.RemainingNextResetCountTimeString : "");
         OneDayBuyText?.SetTextValue(LocalizationText.GetFormat("UI_Arena_BuyOneDay", limit));
-        TimeText?.SetTextValue(LocalizationText.GetFormat("UI_Arena_PurchaseAvailable", TimeHelper.GetTimeStringToNextDay()));
+        TimeText?.SetTextValue(
+            LocalizationText.GetFormat("UI_Arena_PurchaseAvailable", TimeHelper.GetTimeStringToNextDay())
+        );
         LeftCanBuyTimesText?.ShowText(LocalizationText.GetFormat("UI_APExchang_Times", left), limit >= 0);
         ResetCountInfo.SetTextValue(resetLine);
         BuyCountInfoRoot.SetActivity(limit >= 0);
@@ -113,7 +145,9 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         var isFirstDoubled = row.Store == nameof(EStoreType.Diamond) && !record.HasBuy;
         FristDouble.SetActivity(isFirstDoubled);
         FristDoubleName?.ShowText(LocalizationText.GetFormat("UI_Gift_Diamod", row.ItemCount), isFirstDoubled);
-        FreeTimesText?.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Free", record.GetAllFreeBuyCount(SeverStatusList), FreeCount));
+        FreeTimesText?.SetTextValue(
+            LocalizationText.GetFormat("UI_Recruit_Free", record.GetAllFreeBuyCount(SeverStatusList), FreeCount)
+        );
         FreeTimesText.SetParentActivity(BuyTimes > 1 ? FreeCount >= BuyTimes : FreeCount == 1);
     }
 
@@ -139,7 +173,11 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         NowBannerTemplate?.Destroy();
         (bannerAddress, NowBannerTemplate) = (address, null);
         if (address is not null)
-            GameResourceLoader.Instance.LoadAssetAsync<SceneObject>(address, GameResourceLoader.TemplateFileTypeName, banner => HangBanner(address, banner));
+            GameResourceLoader.Instance.LoadAssetAsync<SceneObject>(
+                address,
+                GameResourceLoader.TemplateFileTypeName,
+                banner => HangBanner(address, banner)
+            );
     }
 
     private void HangBanner(string address, SceneObject? banner)

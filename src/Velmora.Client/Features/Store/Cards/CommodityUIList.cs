@@ -29,14 +29,25 @@ public sealed class CommodityUIList : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData)
     {
-        List<CommodityRecord> current = [.. CommodityRecordList.Select(CommodityItemUI.StoreRecordContainer.GetRefreshCommodityRecord).OfType<CommodityRecord>()];
+        List<CommodityRecord> current =
+        [
+            .. CommodityRecordList
+                .Select(CommodityItemUI.StoreRecordContainer.GetRefreshCommodityRecord)
+                .OfType<CommodityRecord>(),
+        ];
         Show(current, keepsPlace: current.Count == CommodityRecordList.Count);
     }
 
     [Template("Store/CommodityUIList")]
     static Node Build(CommodityUIList ui) =>
-        RecyclingGrid(CommodityItemUI.CardWidth, CommodityItemUI.CardHeight, Use(CommodityItemUI.Goods)).Pad(0, Space.S).As(out ui.CommodityUIScrollList);
+        RecyclingGrid(CommodityItemUI.CardWidth, CommodityItemUI.CardHeight, Use(CommodityItemUI.Goods))
+            .Pad(0, Space.S)
+            .As(out ui.CommodityUIScrollList);
 
     private void Show(List<CommodityRecord> records, bool keepsPlace) =>
-        CommodityUIScrollList.Fill(CommodityRecordList = records, (CommodityItemUI cell, CommodityRecord record) => cell.SetData(record), keepsPlace);
+        CommodityUIScrollList.Fill(
+            CommodityRecordList = records,
+            (CommodityItemUI cell, CommodityRecord record) => cell.SetData(record),
+            keepsPlace
+        );
 }

@@ -5,7 +5,8 @@ public sealed class CostCurrencyCheckBox : CostBox
 {
     public const string Name = "UI/CostCurrencyCheckBox";
 
-    public TextLabel Title, Tip;
+    public TextLabel Title,
+        Tip;
     public ItemIconUI BtnItmeUI;
 
     public static void ShowCheckBox(string inTitle, string inTip, ItemData inItemData, Action<EResult>? inCallback) =>
@@ -21,5 +22,11 @@ public sealed class CostCurrencyCheckBox : CostBox
     [Template(Name)]
     static Node Build(CostCurrencyCheckBox ui) =>
         Dialog(Label(Style.Heading).As(out ui.Title))
-            .Add(BoxText().As(out ui.Tip), Actions(CancelAction(ui.OnCancel), PayButton("UI_MsgBox_Confirm", PriceTag().As(out ui.BtnItmeUI)).OnClick(ui.OnOK)));
+            .Add(
+                BoxText().As(out ui.Tip),
+                Actions(
+                    CancelAction(ui.OnCancel),
+                    PayButton("UI_MsgBox_Confirm", PriceTag().As(out ui.BtnItmeUI)).OnClick(ui.OnOK)
+                )
+            );
 }

@@ -8,11 +8,22 @@ public sealed partial class NotEnoughCheckBox : CostBox
     /// <summary>Each upgrade item is worth this many of the next smaller one.</summary>
     private const int ExchangeRate = 5;
 
-    private static readonly string[] UpgradeItemIDs = [ItemStaticData.UpgradeItemID_S, ItemStaticData.UpgradeItemID_M, ItemStaticData.UpgradeItemID_B];
+    private static readonly string[] UpgradeItemIDs =
+    [
+        ItemStaticData.UpgradeItemID_S,
+        ItemStaticData.UpgradeItemID_M,
+        ItemStaticData.UpgradeItemID_B,
+    ];
 
-    public TextLabel Title, Tip, Message;
-    public SceneObject NeedItemFrame, ExpItemFrame;
-    public ItemIconUI ShowItemUI, ItemS, ItemM, ItemB;
+    public TextLabel Title,
+        Tip,
+        Message;
+    public SceneObject NeedItemFrame,
+        ExpItemFrame;
+    public ItemIconUI ShowItemUI,
+        ItemS,
+        ItemM,
+        ItemB;
 
     public static void ShowCheckBox(ItemData inItemData, Action<EResult>? inCallback) =>
         Open(
@@ -35,7 +46,13 @@ public sealed partial class NotEnoughCheckBox : CostBox
     public static void ShowUpgradeCheckBox(RoleData inRole, ItemData inItemData, Action<EResult>? inCallback) =>
         Open(
             LocalizationText.GetText("UI_Hero_AcquiredResourcesInsufficient"),
-            LocalizationText.GetFormat("UI_Hero_ImprintConcentrationUnlockedTips5", inRole.StaticData?.CharacterName, inRole.Star + 1, inItemData.StaticData?.ItemName, inItemData.Count),
+            LocalizationText.GetFormat(
+                "UI_Hero_ImprintConcentrationUnlockedTips5",
+                inRole.StaticData?.CharacterName,
+                inRole.Star + 1,
+                inItemData.StaticData?.ItemName,
+                inItemData.Count
+            ),
             "UI_Hero_ImprintConcentrationUnlockedTips6",
             box => box.ShowExchange(inItemData),
             inCallback
@@ -43,7 +60,13 @@ public sealed partial class NotEnoughCheckBox : CostBox
 
     public void OnGoto() => OnOK();
 
-    private static void Open(string title, string tip, string messageKey, Action<NotEnoughCheckBox> showItems, Action<EResult>? callback) =>
+    private static void Open(
+        string title,
+        string tip,
+        string messageKey,
+        Action<NotEnoughCheckBox> showItems,
+        Action<EResult>? callback
+    ) =>
         Show<NotEnoughCheckBox>(
             Name,
             box =>
@@ -70,7 +93,11 @@ public sealed partial class NotEnoughCheckBox : CostBox
         {
             slot.SetParentActivity(index <= size);
             if (index <= size)
-                slot.SetData(size == 0 ? item : ItemData.CreateTempItemData(UpgradeItemIDs[index], (long)Math.Pow(ExchangeRate, size - index)));
+                slot.SetData(
+                    size == 0
+                        ? item
+                        : ItemData.CreateTempItemData(UpgradeItemIDs[index], (long)Math.Pow(ExchangeRate, size - index))
+                );
         }
     }
 }

@@ -18,19 +18,32 @@ public sealed partial class SelectItemCountPopUp : PooledBox
     public static void ShowPanel(int inMaxCount, Action<int>? inCallback, int inMinCount = 0, int inBaseCount = 1) =>
         Show<SelectItemCountPopUp>(Name, box => box.Init(inMaxCount, inCallback, inMinCount, inBaseCount));
 
-    public static void ShowCommodityCountPopUpPanel(int inMaxCount, CommodityRecord inCommodityRecord, Action<int>? inCallback) =>
-        Show<SelectItemCountPopUp>(CommodityPopUpName, box => box.Init(inMaxCount, inCallback, 0, 1, inCommodityRecord));
+    public static void ShowCommodityCountPopUpPanel(
+        int inMaxCount,
+        CommodityRecord inCommodityRecord,
+        Action<int>? inCallback
+    ) =>
+        Show<SelectItemCountPopUp>(
+            CommodityPopUpName,
+            box => box.Init(inMaxCount, inCallback, 0, 1, inCommodityRecord)
+        );
 
-    public void Init(int inMaxCount, Action<int>? inCallback, int inMinCount, int inBaseCount, CommodityRecord? inCommodityRecord = null)
+    public void Init(
+        int inMaxCount,
+        Action<int>? inCallback,
+        int inMinCount,
+        int inBaseCount,
+        CommodityRecord? inCommodityRecord = null
+    )
     {
         (CommodityRecord, Callback) = (inCommodityRecord, inCallback);
         var most = Math.Clamp(inMaxCount, 0, CommodityStaticData.Maximum_BuyCommondity);
         var least = Math.Clamp(inMinCount, 0, most);
         (Slider.Min, Slider.Max, Slider.Min, Slider.Value) = (0, most, least, Math.Clamp(inBaseCount, least, most));
-        OnValueChange(Slider.Value);
+        OnValueChange();
     }
 
-    public void OnValueChange(float inValue)
+    public void OnValueChange()
     {
         NowCounwText.Text = $"{Count} / {(int)Slider.Max}";
         if (CommodityRecord is not null)

@@ -48,7 +48,8 @@ public sealed class SimpleStoreCheckBox : SmallStore
             Select(inEntry);
     }
 
-    public void OnBuy() => (SelectCommodityUI ?? CommodityItemUIList.FirstOrDefault())?.OnBuy(() => CallBack?.Invoke(true));
+    public void OnBuy() =>
+        (SelectCommodityUI ?? CommodityItemUIList.FirstOrDefault())?.OnBuy(() => CallBack?.Invoke(true));
 
     public void OnCancel()
     {

@@ -10,6 +10,9 @@ public sealed partial class SingleCostItemCheckBox
                 Use(CommodityItemUI.Line).As(out ui.CommodityItemUI),
                 Paragraph().Center().As(out ui.Tip),
                 Paragraph(Style.Body.Danger).Center().As(out ui.WarmTipText),
-                Actions(CancelAction(ui.OnCancel), PayButton(null, PriceTag().As(out ui.ButtonItmeUI)).OnClick(ui.OnOK).As(out ui.ConfirmText))
+                Actions(
+                    CancelAction(ui.OnCancel),
+                    PayButton(null, PriceTag().As(out ui.ButtonItmeUI)).OnClick(ui.OnOK).As(out ui.ConfirmText)
+                )
             );
 }

@@ -3,7 +3,8 @@ namespace Velmora.Client.UI.Boxes.Costs;
 /// <summary>A box with the goods that sell one item.</summary>
 public abstract class SmallStore : PooledBox
 {
-    public TextLabel Title, Tip;
+    public TextLabel Title,
+        Tip;
     public CommodityItemUI CommodityItemUITemplate;
     public List<CommodityItemUI> CommodityItemUIList = [];
     public List<CommodityStaticData> CommodityStaticDataList = [];
@@ -12,7 +13,10 @@ public abstract class SmallStore : PooledBox
     {
         var account = GameControl.Account;
         (Title.Text, Tip.Text) = (title, tip);
-        CommodityStaticDataList = CommodityStaticData.GetCommodityListByBuyItemID(itemID, account.ActivityDBSettingContainer);
+        CommodityStaticDataList = CommodityStaticData.GetCommodityListByBuyItemID(
+            itemID,
+            account.ActivityDBSettingContainer
+        );
         CommodityItemUIList = CommodityItemUITemplate.Fill(
             CommodityStaticDataList,
             (entry, row) => entry.SetData(account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))

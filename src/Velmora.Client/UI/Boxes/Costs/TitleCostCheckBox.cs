@@ -5,7 +5,8 @@ public sealed class TitleCostCheckBox : PooledBox
 {
     public const string Name = "UI/TitleCostCheckBox";
 
-    public TextLabel Title, Message;
+    public TextLabel Title,
+        Message;
     public ItemIconUI ItemIcon;
     public Action<bool>? Callback;
 
@@ -26,7 +27,13 @@ public sealed class TitleCostCheckBox : PooledBox
     [Template(Name)]
     static Node Build(TitleCostCheckBox ui) =>
         Dialog(Label(Style.Heading).As(out ui.Title))
-            .Add(BoxText().As(out ui.Message), Actions(CancelAction(ui.OnCancel), PayButton("UI_MsgBox_Confirm", PriceTag().As(out ui.ItemIcon)).OnClick(ui.OnOK)))
+            .Add(
+                BoxText().As(out ui.Message),
+                Actions(
+                    CancelAction(ui.OnCancel),
+                    PayButton("UI_MsgBox_Confirm", PriceTag().As(out ui.ItemIcon)).OnClick(ui.OnOK)
+                )
+            )
             .Sorted(CanvasOrder.Box);
 
     private void Answer(bool isConfirmed)

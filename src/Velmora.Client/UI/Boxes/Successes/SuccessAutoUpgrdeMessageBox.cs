@@ -11,10 +11,18 @@ public sealed class SuccessAutoUpgrdeMessageBox : SuccessBox
     public static void ShowMessage(IEnumerable<RoleData> inRoles)
     {
         List<RoleData> roles = [.. inRoles];
-        Show<SuccessAutoUpgrdeMessageBox>(Name, box => box.Roles.Fill(box.RoleList = roles, (RoleIconUI icon, RoleData role) => icon.SetData(role)));
+        Show<SuccessAutoUpgrdeMessageBox>(
+            Name,
+            box => box.Roles.Fill(box.RoleList = roles, (RoleIconUI icon, RoleData role) => icon.SetData(role))
+        );
     }
 
     [Template(Name)]
     static Node Build(SuccessAutoUpgrdeMessageBox ui) =>
-        Frame(ui, "UI_Success_Upgrade", 940, TileGrid(Use(RoleIconUI.Small)).Justify(EAlign.Center).AtMost(height: 480).As(out ui.Roles));
+        Frame(
+            ui,
+            "UI_Success_Upgrade",
+            940,
+            TileGrid(Use(RoleIconUI.Small)).Justify(EAlign.Center).AtMost(height: 480).As(out ui.Roles)
+        );
 }

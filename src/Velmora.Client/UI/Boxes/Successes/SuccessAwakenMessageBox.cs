@@ -5,7 +5,8 @@ public sealed class SuccessAwakenMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessAwakenMessageBox";
 
-    public SkillInfoUI OldSkillUI, NewSkillUI;
+    public SkillInfoUI OldSkillUI,
+        NewSkillUI;
 
     public static void ShowMessage(SkillData inSkillData, RoleData inRoleData, Action<bool>? inCallBack) =>
         Show<SuccessAwakenMessageBox>(
@@ -22,7 +23,12 @@ public sealed class SuccessAwakenMessageBox : SuccessBox
 
     [Template(Name)]
     static Node Build(SuccessAwakenMessageBox ui) =>
-        Frame(ui, "UI_Success_AwakenSkill", 1280, BeforeAndAfter(Side().As(out ui.OldSkillUI), Side().As(out ui.NewSkillUI)));
+        Frame(
+            ui,
+            "UI_Success_AwakenSkill",
+            1280,
+            BeforeAndAfter(Side().As(out ui.OldSkillUI), Side().As(out ui.NewSkillUI))
+        );
 
     static Node Side() => Well(550).Column(Use(SkillInfoUI.Summary)).Self(EAlign.Stretch);
 }

@@ -6,7 +6,8 @@ public abstract class SuccessBox : PooledBox
     public Action<bool>? CallBack;
 
     /// <summary>Holds the box's sounds, and is emptied when the box closes.</summary>
-    public AddressCachePool AddressCachePool => Get<AddressCachePool>() ?? AddressCachePool.GetNewDisableClearPool(SceneObject);
+    public AddressCachePool AddressCachePool =>
+        Get<AddressCachePool>() ?? AddressCachePool.GetNewDisableClearPool(SceneObject);
 
     public void OnClose()
     {

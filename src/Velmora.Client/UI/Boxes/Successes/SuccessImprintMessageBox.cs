@@ -6,7 +6,8 @@ public sealed class SuccessImprintMessageBox : SuccessBox
     public const string Name = "UI/SuccessImprintMessageBox";
 
     // TODO(RoleImprintUI): OldImprintUI and NewImprintUI take the place of these two, each given its role.
-    public PropertyListUI OldImprintUI, NewImprintUI;
+    public PropertyListUI OldImprintUI,
+        NewImprintUI;
 
     public static void ShowMessage(RoleUpgradeResult inResult) =>
         Show<SuccessImprintMessageBox>(
@@ -20,7 +21,12 @@ public sealed class SuccessImprintMessageBox : SuccessBox
 
     [Template(Name)]
     static Node Build(SuccessImprintMessageBox ui) =>
-        Frame(ui, "UI_Success_Imprint", 1000, BeforeAndAfter(Side().As(out ui.OldImprintUI), Side().As(out ui.NewImprintUI)));
+        Frame(
+            ui,
+            "UI_Success_Imprint",
+            1000,
+            BeforeAndAfter(Side().As(out ui.OldImprintUI), Side().As(out ui.NewImprintUI))
+        );
 
     static Node Side() => Well(400).Column(Use(PropertyListUI.Compact)).Self(EAlign.Stretch);
 

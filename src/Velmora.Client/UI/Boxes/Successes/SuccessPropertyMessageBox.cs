@@ -8,15 +8,21 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
     public readonly Dictionary<string, int> RoundRobinSoundMap = [];
     public RoleData? PreRoleData;
     public RoleIconUI RoleIconUI;
-    public PropertyValueUI MainPropertyValueUI, AtkPropertyValueUI, HPPropertyValueUI;
+    public PropertyValueUI MainPropertyValueUI,
+        AtkPropertyValueUI,
+        HPPropertyValueUI;
     public TextLabel AwakenTip;
 
     /// <summary>Closes the box that was shown last.</summary>
     public static Action? OnCloseAction { get; set; }
 
     /// <param name="inTip">A text key, or empty.</param>
-    public static void ShowMessage(RoleData inOldRoleData, RoleData inNewRoleData, EProperty inProperty, string? inTip = "") =>
-        Show<SuccessPropertyMessageBox>(Name, box => box.SetData(inOldRoleData, inNewRoleData, inProperty, inTip));
+    public static void ShowMessage(
+        RoleData inOldRoleData,
+        RoleData inNewRoleData,
+        EProperty inProperty,
+        string? inTip = ""
+    ) => Show<SuccessPropertyMessageBox>(Name, box => box.SetData(inOldRoleData, inNewRoleData, inProperty, inTip));
 
     [Template(Name)]
     static Node Build(SuccessPropertyMessageBox ui) =>
@@ -50,7 +56,8 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
     private void SetData(RoleData oldRole, RoleData newRole, EProperty raised, string? tipKey)
     {
         var (before, after) = (FinalProperties(oldRole), FinalProperties(newRole));
-        void Compare(PropertyValueUI row, EProperty kind) => row.DisplayPropertyWithDiff(before.GetNotNullProperty(kind), after.GetNotNullProperty(kind));
+        void Compare(PropertyValueUI row, EProperty kind) =>
+            row.DisplayPropertyWithDiff(before.GetNotNullProperty(kind), after.GetNotNullProperty(kind));
 
         PlayVoice(VoiceOf(newRole));
         RoleIconUI.SetData(newRole);

@@ -6,7 +6,11 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
     public const string Name = "UI/SuccessUpgradeMessageBox";
 
     public RoleIconUI RoleIconUI;
-    public TextLabel OldMaxLv, NewMaxLv, OldFightValue, NewFightValue, DiffentFightValue;
+    public TextLabel OldMaxLv,
+        NewMaxLv,
+        OldFightValue,
+        NewFightValue,
+        DiffentFightValue;
     public PropertyListUI ListUI;
 
     public static void ShowMessage(RoleData inOldRoleData, RoleData inNewRoleData, Action<bool>? inCallBack) =>
@@ -24,7 +28,8 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
                     Use(RoleIconUI.Tall).Size(300, 518).As(out ui.RoleIconUI),
                     Column(
                             Change("UI_Success_MaxLevel", out ui.OldMaxLv, out ui.NewMaxLv),
-                            Change("UI_Success_Power", out ui.OldFightValue, out ui.NewFightValue).Add(Label(Style.Small.Gain).As(out ui.DiffentFightValue)),
+                            Change("UI_Success_Power", out ui.OldFightValue, out ui.NewFightValue)
+                                .Add(Label(Style.Small.Gain).As(out ui.DiffentFightValue)),
                             Use(PropertyListUI.Compact).As(out ui.ListUI)
                         )
                         .Grow()
@@ -33,7 +38,12 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
         );
 
     static Node Change(string key, out TextLabel before, out TextLabel after) =>
-        Stat(key, Label(Style.Strong.Muted).As(out before), Icon(EIcon.Arrow, 28).Tint(Theme.Gold), Label(Style.Heading.Gold).As(out after))
+        Stat(
+                key,
+                Label(Style.Strong.Muted).As(out before),
+                Icon(EIcon.Arrow, 28).Tint(Theme.Gold),
+                Label(Style.Heading.Gold).As(out after)
+            )
             .Height(Space.Control)
             .On(Surface.Well);
 
