@@ -55,6 +55,8 @@ public partial class Ledger
         inResult.VIPInfo ??= changes.VIPInfo;
         inResult.Roles = [.. inResult.Roles.Union(changes.Roles)];
         inResult.AccountStatusList = [.. inResult.AccountStatusList.Union(changes.AccountStatusList)];
+        if (inResult.Roles.Count > 0)
+            inResult.LineRoleDatas.AddRange(RecordAwakenings(inResult.Roles));
         inResult.CostItems.AddRange(changes.CostItems);
         inResult.Drop.AddResult(changes.Drop);
         inResult.CollectDatas.AddRange(changes.CollectDatas);

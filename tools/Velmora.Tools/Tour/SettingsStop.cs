@@ -15,7 +15,7 @@ public sealed class SettingsStop : TourStop
         Click("Sound");
         Click("Effect/Mute");
         Look("Sound");
-        foreach (var page in (string[])["Languages", "Account", "Privacy"])
+        foreach (var page in (string[])["Account", "General"])
         {
             Click($"PlayerSettingPanel/{page}");
             Look(page);

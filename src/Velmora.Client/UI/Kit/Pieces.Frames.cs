@@ -42,7 +42,7 @@ public static partial class Pieces
         if (onClose is not null)
         {
             header.Add(IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose));
-            scrim.With<Button>().Named("Outside").OnClick(onClose);
+            scrim.With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose);
         }
         var frame = Box(width, height)
             .AtMost(height: 1000)

@@ -7,19 +7,18 @@ public sealed partial class AccountStatusPanel
         Dialog("UI_AccountBuff_Title", ui.OnClose, width: 1160, height: 760)
             .Add(
                 Row(
-                    Sum("UI_AccountBuff_Gold", out ui.MoneyBuffValue),
-                    Sum("UI_AccountBuff_Exp", out ui.ExpBuffValue),
-                    Sum("UI_AccountBuff_Element", out ui.ElementBuffValue),
-                    Sum("UI_AccountBuff_Contribution", out ui.APBuffValue),
-                    Sum("UI_AccountBuff_Hunt", out ui.HuntBuffValue)
+                    Sum("Gold", out ui.MoneyBuffValue),
+                    Sum("Exp", out ui.ExpBuffValue),
+                    Sum("Element", out ui.ElementBuffValue),
+                    Sum("Contribution", out ui.APBuffValue),
+                    Sum("Hunt", out ui.HuntBuffValue)
                 ),
                 RecyclingList(124, Part<StatusUI>(StatusRow))
                     .As(out ui.ScrollRect)
                     .Over(EmptyState("UI_AccountBuff_NoBuff", EIcon.Clock).As(out ui.EmptyTip))
             );
 
-    private static Node Sum(string key, out TextLabel value) =>
-        Pill(Label(key, Style.Caption), Label(Style.Strong.Gain).As(out value));
+    private static Node Sum(string kind, out TextLabel value) => Pill(Label("UI_AccountBuff_" + kind, Style.Caption), Label(Style.Strong.Gain).Named("Sum").As(out value)).Named(kind);
 
     private static Node StatusRow(StatusUI row) =>
         Card()

@@ -8,7 +8,6 @@ public sealed partial class LobbyToolBarUIControl
                 IconButton(EIcon.Back, EControlSound.Back).OnClick(ui.OnBack).As(out ui.BackButton).Hidden(),
                 Use<AccountInfoUI>().As(out ui.PlayerInfoUI),
                 Spacer(),
-                Ribbon("UI_Lobby_FreeTakeOff").As(out ui.FreeTip).Hidden(),
                 Use<CurrencyUIList>().As(out ui.CurrencyUIList),
                 Functions(ui),
                 Part<LobbyBackHomeButtom>(home => IconButton(EIcon.Home, EControlSound.Back).OnClick(home.OnHome))
@@ -23,7 +22,7 @@ public sealed partial class LobbyToolBarUIControl
         Row(
                 // TODO(BackpackPanel): show the button.
                 Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack))
-                    .As(out ui.BackpackBtn)
+                    .As(out ui.BackpackBtn).Over(Ribbon("UI_Lobby_FreeTakeOff").At(EAnchor.Bottom, y: -Space.L).As(out ui.FreeTip).Hidden())
                     .Hidden(),
                 // TODO(LobbyMailButton): show the button and bind it.
                 IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden(),

@@ -20,7 +20,6 @@ public sealed partial class SafeModeSettingButton
                     "UI_Setting_Mosaic",
                     ToggleSwitch().Named("Mosaic").As(out mosaic.ToggleButton).OnToggle(mosaic.OnToggle)
                 )
-            ),
-            Box().Grow().Over(EmptyState("UI_Setting_Privacy_Tip", EIcon.Eye))
+            )
         );
 }

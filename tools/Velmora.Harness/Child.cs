@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
-namespace Velmora.Desktop.Tests;
+namespace Velmora.Harness;
 
 /// <summary>A program that a test runs, with all that it prints.</summary>
-internal sealed class Child : IDisposable
+public sealed class Child : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -33,6 +33,16 @@ internal sealed class Child : IDisposable
 
     public string Output => string.Join('\n', lines);
 
+    /// <summary>The most memory that it has had resident.</summary>
+    public long PeakBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     /// <summary>Waits for the first line that matches a pattern.</summary>
     public string Line(string pattern)
     {
@@ -45,7 +55,8 @@ internal sealed class Child : IDisposable
 
     public int ExitCode()
     {
-        Assert.True(process.WaitForExit(Patience), Output);
+        if (!process.WaitForExit(Patience))
+ throw new TimeoutException($"It has not ended:\n{Output}");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Velmora.Client.Tests.Assets;
+namespace Velmora.Tests;
 
 /// <summary>A real HTTP server on the loopback that offers a folder, and misbehaves on demand.</summary>
 public sealed class FileServer : IDisposable

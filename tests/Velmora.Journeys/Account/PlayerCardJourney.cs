@@ -1,0 +1,121 @@
+namespace Velmora.Journeys.Account;
+
+public sealed class PlayerCardJourney : HeadlessGame
+{
+    private const string Query = "AccountHandler.QueryPlayerCardData";
+    private const string Change = "AccountHandler.ChangeDialog";
+
+    public PlayerCardJourney() => StartInLobby();
+
+    private PlayerInfoPanel Card => Find<PlayerInfoPanel>();
+
+    [Fact]
+    public void ANewGreetingIsShownAsWrittenAndKept()
+    {
+        var button = Find("Profile").ScreenRect.Center;
+        using (Hold(Query))
+        {
+            ClickAt(button);
+            ClickAt(button);
+        }
+        Settle();
+        Assert.Equal((1, 1), (Count("PlayerInfoPanel"), Server.Requests(Query).Count));
+
+        Click("EditGreeting");
+        Click("InputBox/Confirm");
+        See("ButtomPopupMessage/'already'");
+        Assert.Empty(Server.Requests(Change));
+
+        const string greeting = "<b>Mind</b> the moths";
+        Click("EditGreeting");
+        Type("InputBox/Input", greeting);
+        Click("InputBox/Confirm");
+        Assert.Equal((greeting, greeting), (Text("PlayerInfoPanel/Dialog"), Server.Account.Info.Dialog));
+    }
+
+    [Fact]
+    public void ACardNeverShowsAnotherPlayersAnswer()
+    {
+        var neighbour = Server.Read(database => ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!));
+        Click("PlayerCard");
+        Assert.True(IsShown("EditGreeting") && IsShown("RoleIconUI"));
+
+        using (Hold(Query))
+        {
+            Card.SetData(GameControl.Account.Info);
+            Card.SetData(new() { CUID = 1 });
+            Card.OnSendFriendInviteRequest();
+            Assert.False(IsShown("EditGreeting") || IsShown("PlayerInfoPanel/CUID") || IsShown("RoleIconUI"));
+            ExpectError("NoAccount");
+        }
+        Click("MessageBox/OK");
+        Assert.Null(Card.PlayerCardData);
+        Assert.Empty(Server.Requests("FriendHandler"));
+
+        Card.SetData(neighbour);
+        Settle();
+        Assert.Equal(neighbour.CUID, Card.PlayerCardData!.BattleSupportData!.PlayerInfo.CUID);
+    }
+
+    [Fact]
+    public void ARankThatCouldNotBeHiddenStillShowsAsPublic()
+    {
+        Click("Profile");
+        ExpectError("ServerError");
+        using (Server.Refuse("PVPHandler.SetIsShowRank"))
+        {
+            Card.IsShowPVPInfoBtn.Toggle();
+            Click("MessageBox/OK");
+        }
+        Assert.Equal((true, false), (Card.PlayerCardData!.PVPInfo!.IsShowRank, Card.IsShowPVPInfoBtn.IsSelect));
+    }
+
+    [Fact]
+    public void TheExperienceNeverRoundsUpToFullAndAGainCountsFromTheNewLevel()
+    {
+        StaticTable.Of<AccountLevelStaticData>().Load("ID@Level@ExpToNextLevel\n1@1@10000\n2@2@200");
+        var card = Find<AccountInfoUI>();
+        (card.ExpRate, card.AddExp) = (new SceneObject().Add<TextLabel>(), new SceneObject().Add<TextLabel>());
+        card.AccountInfo = new() { Exp = 9995 };
+        Assert.Equal("EXP 99.9%", card.ExpRate.Text);
+
+        card.AddBarValue(new() { Exp = 9999 });
+        Assert.Equal("+4", card.AddExp.Text);
+        card.AddBarValue(new() { LV = 2, Exp = 50 });
+        Pass(12);
+        Assert.Equal(("+50", 0.25), (card.AddExp.Text, Math.Round(card.ExpRateBar!.FillAmount, 2)));
+    }
+
+    [Fact]
+    public void TheRowCountsExpiredStatusesButTheListDoesNot()
+    {
+        StaticTable.Of<ServerStatusStaticData>().Load("ID@DisplayType@StatusSource@Rate\nGold@Gold@@0.29\nOld@Exp@@0.5\nVIP@Hunt@VIP@0.1");
+        GameControl.Account.StatusContainer.List =
+        [
+            new() { StaticID = "VIP" },
+            new() { StaticID = "Gold" },
+            .. Enumerable.Repeat(new AccountStatusData { StaticID = "Old", EndTime = TimeHelper.NowTime.AddDays(-3) }, 4),
+        ];
+        GameAccountControl.OnDataUpdateToAllUI(null);
+        Assert.True(IsShown("Statuses/AddIcon"));
+
+        Click("Statuses");
+        Assert.Equal((1, "+29%"), (Count("StatusUI"), Text("Gold/Sum")));
+        Assert.False(IsShown("Exp/Sum") || IsShown("Hunt/Sum"));
+    }
+
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(14, 0)]
+    public void ARankUpIsCelebratedBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
+    {
+        var calls = 0;
+        var result = new ServerBaseResult { AccountInfo = GameControl.Account.Info, ClientOldData = { AccountInfo = new() { LV = levelBefore } } };
+        RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, () => calls++);
+        Settle();
+        Assert.Equal(callsAtOnce, calls);
+        if (calls == 0)
+            Click("RankUpTitleMessageBox/OK");
+        Assert.Equal(1, calls);
+    }
+}

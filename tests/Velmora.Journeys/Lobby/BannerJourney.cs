@@ -1,0 +1,66 @@
+namespace Velmora.Journeys.Lobby;
+
+public sealed class BannerJourney : HeadlessGame
+{
+    private const string Art = "UI/Image/BG/Bg_City";
+
+    public BannerJourney()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        StaticTable
+            .Of<ActivityStaticData>()
+            .Load($"ID@Type@LocalizationBanner\nLink@ExternalLink@{Art}\nSummon@SummonPickUp@{Art}\nOld@Episode@{Art}\nNew@Episode@{Art}");
+        Schedule("Link", "Summon", "Old");
+    }
+
+    private BannerUIControl Carousel => Find<BannerUIControl>();
+    private float Offset => Carousel.BannerListUI.SceneObject.AnchoredPosition.X / BannerUIControl.PageWidth;
+
+    [Fact]
+    public void ItGoesRoundByItselfAlsoAfterBeingHiddenInMidTurn()
+    {
+        Pass(5.2);
+        LobbyStageControl.Instance!.SetVisible(false);
+        LobbyStageControl.Instance.SetVisible(true);
+        Pass(0.7);
+        foreach (var page in (int[])[1, 2, 0])
+        {
+            Press(EKey.Tab);
+            WaitUntil(() => Offset == -page, seconds: 5.1);
+            Assert.Equal(page, Carousel.DotUIList.FindIndex(dot => dot.IsSelect));
+        }
+    }
+
+    [Fact]
+    public void AShortSwipeSpringsBackAndALongOneWrapsAround()
+    {
+        foreach (var (by, page) in ((int, int)[])[(-40, 0), (120, 2), (-120, 0), (-120, 1)])
+        {
+            Drag("BannerUIControl", by, 0);
+            Pass(0.6);
+            Assert.Equal(-page, Offset);
+        }
+    }
+
+    [Fact]
+    public void ABannerOpensItsOwnActivityOrSaysWhyNot()
+    {
+        Click("Banner[0]");
+        Assert.Equal("https://example.org/", $"{Assert.Single(Device.Opened)}");
+
+        Schedule("Summon", "Link", "New");
+        Assert.Equal(["Summon", "Link", "New"], Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID));
+        Click("Banner[0]");
+        See("ButtomPopupMessage/'1-4'");
+    }
+
+    private void Schedule(params string[] activities)
+    {
+        GameControl.Account.ActivityDBSettingContainer.SettingList =
+        [
+            .. activities.Select((id, order) => new ActivityDBSetting { ActivityID = id, Order = order, Info1 = "https://example.org/" }),
+        ];
+        GameAccountControl.OnDataUpdateToAllUI(null);
+        Pass();
+    }
+}

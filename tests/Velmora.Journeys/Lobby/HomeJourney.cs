@@ -1,0 +1,102 @@
+namespace Velmora.Journeys.Lobby;
+
+public sealed class HomeJourney : HeadlessGame
+{
+    private LobbyDecorateControl Decoration => Find<LobbyDecorateControl>();
+
+    [Fact]
+    public void TheHomeScreenFadesWhenLeftAloneButNotUnderAnOverlay()
+    {
+        StartInLobby();
+        Click("News");
+        Pass(20);
+        Assert.True(IsShown("Adventure"));
+
+        Click("Close");
+        Pass(17);
+        Assert.False(IsShown("Adventure") || IsShown("Menu") || IsShown("NextLook"));
+
+        Press(EKey.Tab);
+        Assert.True(IsShown("Adventure") && IsShown("Menu") && IsShown("NextLook"));
+    }
+
+    [Fact]
+    public void MidnightSendsThePlayerBackToTheTitleOnce()
+    {
+        StartInLobby();
+        Skip(TimeSpan.FromHours(12));
+        Pass(12);
+        Assert.Equal(1, Count("MessageBox"));
+        Click("MessageBox/OK");
+        See("TouchText");
+    }
+
+    [Fact]
+    public void EnergyRefillsOnTheStripWithoutAskingTheServer()
+    {
+        StartInLobby(adjust: it => it.SetCount(ItemStaticData.EnergyItemID, 0));
+        var most = GameControl.Account.Info.NowMaxEnergy;
+        Assert.Equal(($"0/{most}", true), (Text("Currency3/CountAndMax"), IsShown("Currency3/Time")));
+
+        GameControl.Account.ItemContainer.GetItemDataByStaticID("3")!.TimeCollect!.LastCollectTime -= TimeSpan.FromDays(2);
+        Pass(1.1);
+        Assert.Equal(($"{most}/{most}", false), (Text("Currency3/CountAndMax"), IsShown("Currency3/Time")));
+    }
+
+    [Fact]
+    public void TheCharacterSpeaksOneLineAtATimeAndWearsOnlyUnlockedSkins()
+    {
+        Preferences.SetInt("LobbyDecorateControl", 7);
+        StartInLobby(EAccountState.PastPrologue);
+        Assert.Equal((1, "LV1"), (Count("BattleRoleSpineControl"), Decoration.NowRoleControl!.Skeleton!.Skin));
+
+        Decoration.OnClick();
+        Pass();
+        Decoration.OnClick();
+        Pass();
+        Assert.Equal(1, Count("Anchor/SoundControl"));
+
+        Click("NextLook");
+        See("ButtomPopupMessage/'dented'");
+        Assert.Equal(0, LobbyDecorateControl.NowIndex);
+
+        Server.EditAccount(it =>
+        {
+            it.Account.RoleDataContainer.Leader!.AwakenLV = 6;
+            it.Answer(new ServerBaseResult { Roles = [it.Account.RoleDataContainer.Leader] });
+        });
+        Restart();
+        TouchTitle();
+        Click("PreviousLook");
+        Assert.Equal((1, "LV3"), (Count("BattleRoleSpineControl"), Decoration.NowRoleControl!.Skeleton!.Skin));
+    }
+
+    [Fact]
+    public void ADecorationIsKeptByTheServerIfItIsThePlayersToShow()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        ExpectError("DecorationUnavailable");
+        LobbyDecorateControl.SetLobbyDecorateSetting(new() { MainRoleSetting = { MainID = "H090" } }, 1, ECollectMotion.Sad);
+        Click("MessageBox/OK");
+        Assert.Equal(("H076", ""), (Decoration.MainID, LobbyDecorateControl.NowMotion));
+
+        LobbyDecorateControl.SetLobbyDecorateSetting(new() { MainRoleSetting = { Position = [30, -20], Scale = 0.5f } }, 0, ECollectMotion.Happy);
+        Settle();
+        Restart();
+        TouchTitle();
+        var model = Decoration.NowRoleControl!.SceneObject;
+        Assert.Equal((new(30, -20, 0), 0.5f, "Happy"), (model.LocalPosition, model.LocalScale.X, LobbyDecorateControl.NowMotion));
+    }
+
+    [Fact]
+    public void APictureWhoseSavedMotionIsGonePlaysItsFirst()
+    {
+        StartInLobby();
+        StaticTable.Of<RoleCollectionStaticData>().Load("ID@RoleID@Template@RoleMotions\nC1@H076@UI/Image/BG/Bg_City@Happy~Sad");
+        LobbyDecorateControl.NowIndex = 2;
+        Decoration.SetData(new() { MainRoleSetting = { MainID = "C1" } });
+        Settle();
+        Assert.Equal(("Happy", false), (Decoration.NowRoleMotion, IsShown("BattleRoleSpineControl") || Decoration.BGModel!.IsActive));
+        Assert.Equal((true, false), (IsShown("PreviousLook"), IsShown("NextLook")));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Velmora.Journeys.Settings;
+
+public sealed class SettingsJourney : HeadlessGame
+{
+    private static float MusicDecibels => Mixer.Group("BackgroundMusic").Decibels;
+
+    [Fact]
+    public void ChangedSettingsTakeEffectAtOnceAndAgainAfterARestart()
+    {
+        StartInLobby();
+        Assert.Equal((60, (1920, 1080), -5.65), (App.TargetFrameRate, App.Resolution, Math.Round(MusicDecibels, 2)));
+        Click("Settings");
+        foreach (var choice in (string[])["Borderless", "Medium", "Fps20", "MotionBlur", "SavePower", "Sound"])
+            Click($"PlayerSettingPanel/{choice}");
+        Click("BackgroundMusic/VolumeSlider");
+        AssertChanged();
+
+        Restart();
+        AssertChanged();
+        Click("SettingButton");
+        Assert.Equal([true, false, false, true], ((string[])["Fps20", "Fps60", "MotionBlur", "SavePower"]).Select(name => Find<ToggleButton>(name).IsSelect));
+
+        static void AssertChanged() =>
+            Assert.Equal(
+                (EWindowMode.FullScreenWindow, (1440, 810), 20, false, -24.08),
+                (App.WindowMode, App.Resolution, App.TargetFrameRate, MotionBlurSettingButton.IsEnable, Math.Round(MusicDecibels, 2))
+            );
+    }
+
+    [Fact]
+    public void UnmutingRestoresTheLastVolumeOrElseTheDefault()
+    {
+        Preferences.SetFloat("SaveVolumeBackgroundMusic", 0.1f);
+        Preferences.SetFloat("SaveVolumeDialog", 0);
+        StartInLobby();
+        Click("Settings");
+        Click("Sound");
+        Click("BackgroundMusic/Mute");
+        Assert.Equal(0, SoundValueUI.GetSaveVolume("BackgroundMusic"));
+
+        Click("BackgroundMusic/Mute");
+        Click("Dialog/Mute");
+        Assert.Equal((0.1f, 1), (SoundValueUI.GetSaveVolume("BackgroundMusic"), SoundValueUI.GetSaveVolume("Dialog")));
+    }
+
+    [Fact]
+    public void TheSafeModesExcludeEachOtherAndBothSilenceTheGame()
+    {
+        StartInLobby();
+        Click("Settings");
+        Click("General");
+        Click("SafeMode");
+        Assert.Equal((false, true, 0), (SafeModeSettingButton.IsNeedInSafeMode(false), SafeModeSettingButton.IsNeedInSafeMode(true), Mixer.MasterVolume));
+
+        Click("FullSafeMode");
+        Assert.Equal((false, Color.Black, 0), (Find<ToggleButton>("SafeMode").IsSelect, Find<Skeleton>().Color, Mixer.MasterVolume));
+        Restart();
+        TouchTitle();
+        Assert.Equal((false, Color.Black, 0), (SafeModeSettingButton.IsSafeMode, Find<Skeleton>().Color, Mixer.MasterVolume));
+
+        Click("Settings");
+        Click("General");
+        Click("FullSafeMode");
+        Assert.Equal((Color.White, 1), (Find<Skeleton>().Color, Mixer.MasterVolume));
+    }
+
+    [Theory]
+    [InlineData(0, 2400, 1080)]
+    [InlineData(1, 1600, 720)]
+    [InlineData(2, 933, 420)]
+    public void APhoneDrawsAtAFixedHeightAndThirtyFrames(int mode, int width, int height)
+    {
+        (App.Platform, ResolutionSettingToggleGroup.ModIndex) = (EAppPlatform.Android, mode);
+        Screen.Resize(2400, 1080);
+        GameSettingPanel.InitSetting();
+        Assert.Equal(((width, height), 30), (App.Resolution, App.TargetFrameRate));
+    }
+
+    [Fact]
+    public void PowerIsSavedFiveSecondsAfterTheLastTouch()
+    {
+        var blur = new SceneObject(MotionBlurSettingButton.BattleVolumeName).Add<PostEffects>();
+        SavePowerSettingButton.IsSavedSavePower = true;
+        foreach (var (idle, rate) in ((int, int)[])[(4, 60), (4, 60), (6, 20), (0, 60)])
+        {
+            SavePowerSettingButton.OnRepeatBattle(blur);
+            Pass(idle);
+            Assert.Equal((rate, rate == 60), (App.TargetFrameRate, blur.IsMotionBlurOn));
+        }
+    }
+}
