@@ -10,6 +10,17 @@ public partial class HeadlessGame
     public void Click(SceneObject target) =>
         ClickAt(Aim(target.ToString(), () => Selector.IsShown(target) ? [target] : []));
 
+    /// <summary>Two quick clicks on one spot, whatever the first puts there.</summary>
+    public void DoubleClick(string path)
+    {
+        var point = Aim(path);
+        Input.FeedPointerDown(point);
+        Pass();
+        Input.FeedPointerUp(point);
+        Pass(0.15);
+        ClickAt(point);
+    }
+
     public void ClickAt(Vector2 screenPoint) => PressAt(screenPoint, 0);
 
     public void LongPress(string path, double seconds = 1) => PressAt(Aim(path), seconds);

@@ -6,17 +6,27 @@ namespace Velmora.Engine.Assets;
 public static class KnownTypes
 {
     private static readonly Assembly Engine = typeof(KnownTypes).Assembly;
-    private static Type[]? classes;
+    private static (int Loads, Type[]? Classes) scanned;
+    private static int loads;
 
     static KnownTypes() =>
         AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) =>
         {
             if (UsesEngine(loaded.LoadedAssembly))
-                classes = null;
+                Interlocked.Increment(ref loads);
         };
 
     /// <summary>The same list until another such assembly is loaded.</summary>
-    public static IReadOnlyList<Type> All => classes ??= Scan();
+    public static IReadOnlyList<Type> All
+    {
+        get
+        {
+            // A scan may itself load an assembly, for a base class that it meets.
+            while (scanned.Classes is null || scanned.Loads != loads)
+                scanned = (loads, Scan());
+            return scanned.Classes;
+        }
+    }
 
     /// <summary>The classes that can be created as a <paramref name="kind"/>.</summary>
     public static IEnumerable<Type> Creatable(Type kind) =>

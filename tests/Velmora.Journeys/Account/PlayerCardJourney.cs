@@ -12,13 +12,7 @@ public sealed class PlayerCardJourney : HeadlessGame
     [Fact]
     public void ANewGreetingIsShownAsWrittenAndKept()
     {
-        var button = Find("Profile").ScreenRect.Center;
-        using (Hold(Query))
-        {
-            ClickAt(button);
-            ClickAt(button);
-        }
-        Settle();
+        DoubleClick("Profile");
         Assert.Equal((1, 1), (Count("PlayerInfoPanel"), Server.Requests(Query).Count));
 
         Click("EditGreeting");
