@@ -109,7 +109,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         Settle();
         Assert.Equal(callsAtOnce, calls);
         if (calls == 0)
-            Click("RankUpTitleMessageBox/OK");
+            Click("RankUpTitleMessageBox/Close");
         Assert.Equal(1, calls);
     }
 }

@@ -18,7 +18,7 @@ public sealed class PopupChainJourney : HeadlessGame
         Assert.Equal((false, 0), (HasChainEnded, Server.Requests(Query).Count));
 
         Click("AnnouncementPanel/Close");
-        Click("AccountStatusDayPanel/OK");
+        Click("AccountStatusDayPanel/Close");
         Pass(3);
         Assert.Equal((true, 1), (HasChainEnded, Server.Requests(Query).Count));
         Assert.False(IsShown("AnnouncementPanel") || IsShown("AccountStatusDayPanel"));
@@ -47,7 +47,7 @@ public sealed class PopupChainJourney : HeadlessGame
         Click("News");
         Click("OpenWebPage");
         using var browser = new HttpClient();
-        Assert.Contains("Velmora", await browser.GetStringAsync(Assert.Single(Device.Opened)));
+        Assert.Contains("Beacon", await browser.GetStringAsync(Assert.Single(Device.Opened)));
     }
 
     [Fact]

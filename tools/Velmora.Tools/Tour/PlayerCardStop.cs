@@ -7,7 +7,7 @@ public sealed class PlayerCardStop : TourStop
     {
         StartInLobby(adjust: it => ServerStatusStaticData.GetStaticDataList(["MonthCard", "CoinTonic", "ExpTonic", "GiftSeason", "RichSeams", "GoodStanding"]).ForEach(row => it.AddStatus(row)));
         Look("DailyGifts");
-        Click("AccountStatusDayPanel/OK");
+        Click("AccountStatusDayPanel/Close");
         Click("Statuses");
         Look("Statuses");
         Click("Close");
@@ -28,7 +28,7 @@ public sealed class PlayerCardStop : TourStop
         var rankUp = new ServerBaseResult { AccountInfo = GameControl.Account.Info, ClientOldData = { AccountInfo = new() { LV = 14 } } };
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, rankUp, null);
         Look("RankUp");
-        Click("OK");
+        Click("Close");
         StageUnlockMessageBox.ShowTitleMessage("A new road", "The way to Mirelight Marsh is open.");
         Look("StageUnlock");
     }

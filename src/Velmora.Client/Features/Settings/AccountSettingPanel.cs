@@ -62,7 +62,7 @@ public sealed partial class AccountSettingPanel : Component
         VersionInfo.Text = App.Version;
         PatchVersionInfo.Text = BulletinInfo?.NewCatalogName ?? "";
         UpdateVersionButton.SetActive(BulletinInfo?.CanUpdateVersion(App.Version) == true);
-        // TODO(TavoriaControl): in its edition, show the bind button with ShowBindCaption(IsGuest).
+        // TODO(TavoriaControl): in its edition, show the bind button with ShowBindCaption(IsGuest), and one for OnTavoria.
         // TODO(WendrixControl): in its edition, show the bind button with ShowBindCaption(no account info or no Email).
     }
 

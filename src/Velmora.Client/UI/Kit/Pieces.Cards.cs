@@ -91,7 +91,7 @@ public static partial class Pieces
         Box()
             .Fill()
             .Over(
-                Scrim().Arrive(y: 0).With<Button>().Named("Outside").OnClick(onClose),
+                Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose),
                 Box(width + 700, 1000).On(Tone.Primary.Glow).Faded(0.5f),
                 Box(width)
                     .On(Surface.Dialog with { Line = Theme.Gold })

@@ -4,8 +4,7 @@ public sealed partial class RankUpTitleMessageBox
 {
     [Template(Name)]
     private static Node Build(RankUpTitleMessageBox ui) =>
-        Dialog(Label(Style.Title.Gold).As(out ui.Title).Center(), width: 760)
-            .Add(
+        Celebration(Label(Style.Title.Gold).As(out ui.Title), ui.OnClose, 760,
                 Box(height: 300)
                     .Over(
                         Box(560, 400).On(Tone.Primary.Glow),
@@ -17,7 +16,6 @@ public sealed partial class RankUpTitleMessageBox
                         Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted),
                         Label(Style.Strong.Gain).As(out ui.EnergyCap)
                     )
-                    .Center(),
-                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
+                    .Center()
             );
 }

@@ -26,11 +26,9 @@ public sealed class StageUnlockMessageBox : Component
 
     [Template(Name)]
     private static Node Build(StageUnlockMessageBox ui) =>
-        Dialog(Label(Style.Title.Gold).As(out ui.Title).Center(), width: 760)
-            .Add(
+        Celebration(Label(Style.Title.Gold).As(out ui.Title), ui.OnClose, 760,
                 Box(height: 190).Over(Box(420, 280).On(Tone.Accent.Glow), Emblem(EIcon.Unlock, Tone.Accent, 160)),
-                BoxText().As(out ui.Message),
-                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
+                BoxText().As(out ui.Message)
             )
             .Sorted(CanvasOrder.Box);
 }

@@ -4,11 +4,7 @@ public sealed partial class AccountStatusDayPanel
 {
     [Template(Name)]
     private static Node Build(AccountStatusDayPanel ui) =>
-        Dialog("UI_AccountBuff_DailyGifts", ui.OnClose, width: 960, height: 620)
-            .Add(
-                RecyclingList(156, Part<StatusDayUI>(GiftRow)).As(out ui.ScrollRect),
-                Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
-            );
+        Celebration(Label("UI_AccountBuff_DailyGifts", Style.Title.Gold), ui.OnClose, 900, FilledList(Part<StatusDayUI>(GiftRow)).AtMost(height: 500).As(out ui.ScrollRect));
 
     private static Node GiftRow(StatusDayUI row) =>
         Card()

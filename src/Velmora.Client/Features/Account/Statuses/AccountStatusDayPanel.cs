@@ -7,7 +7,7 @@ public sealed partial class AccountStatusDayPanel : Component
 
     private const float SecondsBetweenQueries = 60;
 
-    public CenterScrollRect ScrollRect;
+    public VerticalScrollRect ScrollRect;
     public List<AccountStatusData> DataList = [];
     public Action? CallBack;
 
