@@ -9,8 +9,8 @@ public sealed class BannerJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue);
         StaticTable
             .Of<ActivityStaticData>()
-            .Load($"ID@Type@LocalizationBanner\nLink@ExternalLink@{Art}\nSummon@SummonPickUp@{Art}\nOld@Episode@{Art}\nNew@Episode@{Art}");
-        Schedule("Link", "Summon", "Old");
+            .Load($"ID@Type@LocalizationBanner\nLink@ExternalLink@{Art}\nSummon@SummonPickUp@{Art}\nStory@MainStory@{Art}\nOld@Episode@{Art}\nNew@Episode@{Art}");
+        Schedule("Link", "Story", "Old");
     }
 
     private BannerUIControl Carousel => Find<BannerUIControl>();
@@ -48,8 +48,9 @@ public sealed class BannerJourney : HeadlessGame
         Click("Banner[0]");
         Assert.Equal("https://example.org/", $"{Assert.Single(Device.Opened)}");
 
-        Schedule("Summon", "Link", "New");
-        Assert.Equal(["Summon", "Link", "New"], Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID));
+        Schedule("New", "Link", "Story");
+        Assert.Equal(["New", "Link", "Story"], Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID));
+        Carousel.BannerListUI.BannerUIList[0].SetData(new() { ActivityID = "Summon" });
         Click("Banner[0]");
         See("ButtomPopupMessage/'1-4'");
     }

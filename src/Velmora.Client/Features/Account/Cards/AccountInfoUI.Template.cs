@@ -8,7 +8,7 @@ public sealed partial class AccountInfoUI
         ui.PlayerInfoUI = player;
         return Row(
                 Row(
-                        player.Portrait(92),
+                        player.Portrait(96),
                         Column(
                                 Label(Style.Heading).Plain().Outlined().As(out player.Name),
                                 Row(

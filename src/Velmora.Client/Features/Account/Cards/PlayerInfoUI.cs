@@ -29,15 +29,9 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     /// <summary>The leader's head in the player's frame.</summary>
     public Node Portrait(float inSide) =>
         Box(inSide, inSide)
-            .On(Tone.Dark.Tile)
             .Over(
-                Box()
-                    .On(Surface.Frame with { Line = Color.Clear })
-                    .Clip()
-                    .Fill()
-                    .Over(Picture().Cover().Fill().As(out Icon)),
-                Box().On(Tone.Primary.Frame).Fill(),
-                Picture().Fill(-inSide / 16).As(out FrameIcon).Hidden()
+                Box().On(Tone.Dark.Pill).Clip().Fill(inSide / 16).Over(Picture().Cover().Fill().As(out Icon)),
+                Picture().Fill(-inSide / 14).As(out FrameIcon).Hidden()
             );
 
     public void SetData(PlayerInfo? inInfo)
