@@ -56,7 +56,7 @@ public sealed class Child : IDisposable
     public int ExitCode()
     {
         if (!process.WaitForExit(Patience))
- throw new TimeoutException($"It has not ended:\n{Output}");
+            throw new TimeoutException($"It has not ended:\n{Output}");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -4,5 +4,8 @@ namespace Velmora.LocalServer.Mail;
 public sealed partial class MailHandler : RouteHandler
 {
     public QueryNewestMailsResult QueryNewestMails(QueryNewestMailsRequest inRequest) =>
-        new() { Mails = Account.MailContainer.Mails.FindAll(mail => string.CompareOrdinal(mail._id, inRequest.MailID) > 0) };
+        new()
+        {
+            Mails = Account.MailContainer.Mails.FindAll(mail => string.CompareOrdinal(mail._id, inRequest.MailID) > 0),
+        };
 }

@@ -14,7 +14,10 @@ public sealed class NotificationJourney : HeadlessGame
         Start(EAccountState.PastPrologue);
         GameControl.Account.HavenHighCommandData.DispatchedQuests =
         [
-            .. ((int[])[-1, 3, 5, 7]).Select(hours => new DispatchQuestData { FinishTime = TimeHelper.NowTime.AddHours(hours) }),
+            .. ((int[])[-1, 3, 5, 7]).Select(hours => new DispatchQuestData
+            {
+                FinishTime = TimeHelper.NowTime.AddHours(hours),
+            }),
         ];
         App.IsPaused = true;
         Assert.False(Reminders.ContainsKey((int)EnergyRecovery));
@@ -24,7 +27,13 @@ public sealed class NotificationJourney : HeadlessGame
         GameControl.Account.ItemContainer.GetItemDataByStaticID(ItemStaticData.EnergyItemID)!.Count = 0;
         App.IsPaused = true;
         Assert.True(Reminders.ContainsKey((int)EnergyRecovery));
-        Assert.Equal([11, 11, 23, 2, 4, 48], ((NotificationControl.PushKind[])[FreeDraw, LaunchTime, DinnerTime, DispatchQuest1, DispatchQuest2, NoticeLogin]).Select(HoursTo));
+        Assert.Equal(
+            [11, 11, 23, 2, 4, 48],
+            (
+                (NotificationControl.PushKind[])
+                    [FreeDraw, LaunchTime, DinnerTime, DispatchQuest1, DispatchQuest2, NoticeLogin]
+            ).Select(HoursTo)
+        );
 
         static double HoursTo(NotificationControl.PushKind kind) =>
             Math.Round((Reminders[(int)kind].FireTime - TimeHelper.CoverUtcToLocalTime(TimeHelper.NowTime)).TotalHours);

@@ -30,7 +30,9 @@ public sealed class PlayerCardJourney : HeadlessGame
     [Fact]
     public void ACardNeverShowsAnotherPlayersAnswer()
     {
-        var neighbour = Server.Read(database => ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!));
+        var neighbour = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
         Click("PlayerCard");
         Assert.True(IsShown("EditGreeting") && IsShown("RoleIconUI"));
 
@@ -83,12 +85,17 @@ public sealed class PlayerCardJourney : HeadlessGame
     [Fact]
     public void TheRowCountsExpiredStatusesButTheListDoesNot()
     {
-        StaticTable.Of<ServerStatusStaticData>().Load("ID@DisplayType@StatusSource@Rate\nGold@Gold@@0.29\nOld@Exp@@0.5\nVIP@Hunt@VIP@0.1");
+        StaticTable
+            .Of<ServerStatusStaticData>()
+            .Load("ID@DisplayType@StatusSource@Rate\nGold@Gold@@0.29\nOld@Exp@@0.5\nVIP@Hunt@VIP@0.1");
         GameControl.Account.StatusContainer.List =
         [
             new() { StaticID = "VIP" },
             new() { StaticID = "Gold" },
-            .. Enumerable.Repeat(new AccountStatusData { StaticID = "Old", EndTime = TimeHelper.NowTime.AddDays(-3) }, 4),
+            .. Enumerable.Repeat(
+                new AccountStatusData { StaticID = "Old", EndTime = TimeHelper.NowTime.AddDays(-3) },
+                4
+            ),
         ];
         GameAccountControl.OnDataUpdateToAllUI(null);
         Assert.True(IsShown("Statuses/AddIcon"));
@@ -104,7 +111,11 @@ public sealed class PlayerCardJourney : HeadlessGame
     public void ARankUpIsCelebratedBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
     {
         var calls = 0;
-        var result = new ServerBaseResult { AccountInfo = GameControl.Account.Info, ClientOldData = { AccountInfo = new() { LV = levelBefore } } };
+        var result = new ServerBaseResult
+        {
+            AccountInfo = GameControl.Account.Info,
+            ClientOldData = { AccountInfo = new() { LV = levelBefore } },
+        };
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, () => calls++);
         Settle();
         Assert.Equal(callsAtOnce, calls);

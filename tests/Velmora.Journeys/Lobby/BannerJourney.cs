@@ -9,7 +9,9 @@ public sealed class BannerJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue);
         StaticTable
             .Of<ActivityStaticData>()
-            .Load($"ID@Type@LocalizationBanner\nLink@ExternalLink@{Art}\nSummon@SummonPickUp@{Art}\nStory@MainStory@{Art}\nOld@Episode@{Art}\nNew@Episode@{Art}");
+            .Load(
+                $"ID@Type@LocalizationBanner\nLink@ExternalLink@{Art}\nSummon@SummonPickUp@{Art}\nStory@MainStory@{Art}\nOld@Episode@{Art}\nNew@Episode@{Art}"
+            );
         Schedule("Link", "Story", "Old");
     }
 
@@ -49,7 +51,10 @@ public sealed class BannerJourney : HeadlessGame
         Assert.Equal("https://example.org/", $"{Assert.Single(Device.Opened)}");
 
         Schedule("New", "Link", "Story");
-        Assert.Equal(["New", "Link", "Story"], Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID));
+        Assert.Equal(
+            ["New", "Link", "Story"],
+            Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID)
+        );
         Carousel.BannerListUI.BannerUIList[0].SetData(new() { ActivityID = "Summon" });
         Click("Banner[0]");
         See("ButtomPopupMessage/'1-4'");
@@ -59,7 +64,15 @@ public sealed class BannerJourney : HeadlessGame
     {
         GameControl.Account.ActivityDBSettingContainer.SettingList =
         [
-            .. activities.Select((id, order) => new ActivityDBSetting { ActivityID = id, Order = order, Info1 = "https://example.org/" }),
+            .. activities.Select(
+                (id, order) =>
+                    new ActivityDBSetting
+                    {
+                        ActivityID = id,
+                        Order = order,
+                        Info1 = "https://example.org/",
+                    }
+            ),
         ];
         GameAccountControl.OnDataUpdateToAllUI(null);
         Pass();

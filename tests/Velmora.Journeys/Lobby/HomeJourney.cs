@@ -38,7 +38,9 @@ public sealed class HomeJourney : HeadlessGame
         var most = GameControl.Account.Info.NowMaxEnergy;
         Assert.Equal(($"0/{most}", true), (Text("Currency3/CountAndMax"), IsShown("Currency3/Time")));
 
-        GameControl.Account.ItemContainer.GetItemDataByStaticID("3")!.TimeCollect!.LastCollectTime -= TimeSpan.FromDays(2);
+        GameControl.Account.ItemContainer.GetItemDataByStaticID("3")!.TimeCollect!.LastCollectTime -= TimeSpan.FromDays(
+            2
+        );
         Pass(1.1);
         Assert.Equal(($"{most}/{most}", false), (Text("Currency3/CountAndMax"), IsShown("Currency3/Time")));
     }
@@ -76,27 +78,43 @@ public sealed class HomeJourney : HeadlessGame
     {
         StartInLobby(EAccountState.PastPrologue);
         ExpectError("DecorationUnavailable");
-        LobbyDecorateControl.SetLobbyDecorateSetting(new() { MainRoleSetting = { MainID = "H090" } }, 1, ECollectMotion.Sad);
+        LobbyDecorateControl.SetLobbyDecorateSetting(
+            new() { MainRoleSetting = { MainID = "H090" } },
+            1,
+            ECollectMotion.Sad
+        );
         Click("MessageBox/OK");
         Assert.Equal(("H076", ""), (Decoration.MainID, LobbyDecorateControl.NowMotion));
 
-        LobbyDecorateControl.SetLobbyDecorateSetting(new() { MainRoleSetting = { Position = [30, -20], Scale = 0.5f } }, 0, ECollectMotion.Happy);
+        LobbyDecorateControl.SetLobbyDecorateSetting(
+            new() { MainRoleSetting = { Position = [30, -20], Scale = 0.5f } },
+            0,
+            ECollectMotion.Happy
+        );
         Settle();
         Restart();
         TouchTitle();
         var model = Decoration.NowRoleControl!.SceneObject;
-        Assert.Equal((new(30, -20, 0), 0.5f, "Happy"), (model.LocalPosition, model.LocalScale.X, LobbyDecorateControl.NowMotion));
+        Assert.Equal(
+            (new(30, -20, 0), 0.5f, "Happy"),
+            (model.LocalPosition, model.LocalScale.X, LobbyDecorateControl.NowMotion)
+        );
     }
 
     [Fact]
     public void APictureWhoseSavedMotionIsGonePlaysItsFirst()
     {
         StartInLobby();
-        StaticTable.Of<RoleCollectionStaticData>().Load("ID@RoleID@Template@RoleMotions\nC1@H076@UI/Image/BG/Bg_City@Happy~Sad");
+        StaticTable
+            .Of<RoleCollectionStaticData>()
+            .Load("ID@RoleID@Template@RoleMotions\nC1@H076@UI/Image/BG/Bg_City@Happy~Sad");
         LobbyDecorateControl.NowIndex = 2;
         Decoration.SetData(new() { MainRoleSetting = { MainID = "C1" } });
         Settle();
-        Assert.Equal(("Happy", false), (Decoration.NowRoleMotion, IsShown("BattleRoleSpineControl") || Decoration.BGModel!.IsActive));
+        Assert.Equal(
+            ("Happy", false),
+            (Decoration.NowRoleMotion, IsShown("BattleRoleSpineControl") || Decoration.BGModel!.IsActive)
+        );
         Assert.Equal((true, false), (IsShown("PreviousLook"), IsShown("NextLook")));
     }
 }

@@ -13,7 +13,9 @@ public sealed class PanelStackJourney : HeadlessGame
         Click("Settings");
         var (first, second, third) = (Push("First"), Push("Second"), Push("Third"));
         Assert.Equal((false, false, true), (first.IsActive, second.IsActive, third.IsActive));
-        Assert.False(IsShown("PlayerSettingPanel") || IsShown("Adventure") || IsShown("PlayerCard") || IsShown("Currency3"));
+        Assert.False(
+            IsShown("PlayerSettingPanel") || IsShown("Adventure") || IsShown("PlayerCard") || IsShown("Currency3")
+        );
 
         Click("Back");
         Assert.Equal((true, false), (second.IsActive, third.IsAlive));

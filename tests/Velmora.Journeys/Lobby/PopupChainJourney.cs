@@ -6,7 +6,8 @@ public sealed class PopupChainJourney : HeadlessGame
 {
     private const string Query = "ServerStatusHandler.Query";
 
-    private static bool HasChainEnded => LobbyStageControl.Instance!.LobbyMainUIControl.UpdateTimer.NextUpdateTime <= Time.Real + 1;
+    private static bool HasChainEnded =>
+        LobbyStageControl.Instance!.LobbyMainUIControl.UpdateTimer.NextUpdateTime <= Time.Real + 1;
 
     [Fact]
     public void TheNewsAndTheDaysGiftComeOneAtATimeAndOnlyOnce()
@@ -55,7 +56,10 @@ public sealed class PopupChainJourney : HeadlessGame
     {
         var source = Path.Combine(App.DataFolder, "source");
         foreach (var folder in "abcd")
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(source, $"{folder}")).FullName, "Word.txt"), "new");
+            File.WriteAllText(
+                Path.Combine(Directory.CreateDirectory(Path.Combine(source, $"{folder}")).FullName, "Word.txt"),
+                "new"
+            );
         using var patches = new FileServer(Path.Combine(App.DataFolder, "published"));
         using var secondHalf = new ManualResetEventSlim();
         Packer.Pack(source, Path.Combine(App.DataFolder, "published"), "catalog_001");
@@ -72,7 +76,8 @@ public sealed class PopupChainJourney : HeadlessGame
         Assert.Equal(("new", true), (ContentFiles.ReadText("d/Word.txt"), HasChainEnded));
     }
 
-    private static void GiveDailyGift(Ledger ledger) => ledger.AddStatus(ServerStatusStaticData.GetStaticData("MonthCard")!);
+    private static void GiveDailyGift(Ledger ledger) =>
+        ledger.AddStatus(ServerStatusStaticData.GetStaticData("MonthCard")!);
 
     // Virtual time does not wait for a background download.
     private void AwaitDownload(Func<bool> isDone) =>

@@ -18,12 +18,21 @@ public sealed class SettingsJourney : HeadlessGame
         Restart();
         AssertChanged();
         Click("SettingButton");
-        Assert.Equal([true, false, false, true], ((string[])["Fps20", "Fps60", "MotionBlur", "SavePower"]).Select(name => Find<ToggleButton>(name).IsSelect));
+        Assert.Equal(
+            [true, false, false, true],
+            ((string[])["Fps20", "Fps60", "MotionBlur", "SavePower"]).Select(name => Find<ToggleButton>(name).IsSelect)
+        );
 
         static void AssertChanged() =>
             Assert.Equal(
                 (EWindowMode.FullScreenWindow, (1440, 810), 20, false, -24.08),
-                (App.WindowMode, App.Resolution, App.TargetFrameRate, MotionBlurSettingButton.IsEnable, Math.Round(MusicDecibels, 2))
+                (
+                    App.WindowMode,
+                    App.Resolution,
+                    App.TargetFrameRate,
+                    MotionBlurSettingButton.IsEnable,
+                    Math.Round(MusicDecibels, 2)
+                )
             );
     }
 
@@ -50,13 +59,26 @@ public sealed class SettingsJourney : HeadlessGame
         Click("Settings");
         Click("General");
         Click("SafeMode");
-        Assert.Equal((false, true, 0), (SafeModeSettingButton.IsNeedInSafeMode(false), SafeModeSettingButton.IsNeedInSafeMode(true), Mixer.MasterVolume));
+        Assert.Equal(
+            (false, true, 0),
+            (
+                SafeModeSettingButton.IsNeedInSafeMode(false),
+                SafeModeSettingButton.IsNeedInSafeMode(true),
+                Mixer.MasterVolume
+            )
+        );
 
         Click("FullSafeMode");
-        Assert.Equal((false, Color.Black, 0), (Find<ToggleButton>("SafeMode").IsSelect, Find<Skeleton>().Color, Mixer.MasterVolume));
+        Assert.Equal(
+            (false, Color.Black, 0),
+            (Find<ToggleButton>("SafeMode").IsSelect, Find<Skeleton>().Color, Mixer.MasterVolume)
+        );
         Restart();
         TouchTitle();
-        Assert.Equal((false, Color.Black, 0), (SafeModeSettingButton.IsSafeMode, Find<Skeleton>().Color, Mixer.MasterVolume));
+        Assert.Equal(
+            (false, Color.Black, 0),
+            (SafeModeSettingButton.IsSafeMode, Find<Skeleton>().Color, Mixer.MasterVolume)
+        );
 
         Click("Settings");
         Click("General");

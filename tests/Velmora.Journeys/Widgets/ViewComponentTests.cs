@@ -5,7 +5,10 @@ public sealed class ViewComponentTests : HeadlessGame
     [Fact]
     public void OfTwoQuickRequestsAPictureShowsOnlyTheSecondAndAnEmptyNameClearsIt()
     {
-        var (picture, calls) = (RoleModelRenderToPictureUI.Stand().SceneObject.Clone(isActive: true).Get<RoleModelRenderToPictureUI>()!, 0);
+        var (picture, calls) = (
+            RoleModelRenderToPictureUI.Stand().SceneObject.Clone(isActive: true).Get<RoleModelRenderToPictureUI>()!,
+            0
+        );
         picture.SetData("Card", "Monster/M001/M001_Lobby");
         picture.SetData("Card", "Hero/H076/H076_Lobby", () => calls++);
         Settle();
@@ -31,7 +34,10 @@ public sealed class ViewComponentTests : HeadlessGame
     public void AFigureEasesToItsTargetAndBackOntoItsAnchor()
     {
         var mover = new SceneObject().Add<MoveToControl>();
-        (mover.AnchorObject, mover.MoveToObject) = (new() { LocalPosition = new(100, 0, 0) }, new() { LocalPosition = new(400, 0, 0) });
+        (mover.AnchorObject, mover.MoveToObject) = (
+            new() { LocalPosition = new(100, 0, 0) },
+            new() { LocalPosition = new(400, 0, 0) }
+        );
         MainLoop.Step(1 / 60.0);
         Assert.Equal(150, mover.SceneObject.Position.X, 0.01);
 
@@ -52,7 +58,10 @@ public sealed class ViewComponentTests : HeadlessGame
         var grab = holder.Add<ScreenShotEffect>();
         Pass();
         var effects = holder.Get<PostEffects>()!;
-        Assert.Equal((1, 4, 1, new(1200, 540)), (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult!.Size));
+        Assert.Equal(
+            (1, 4, 1, new(1200, 540)),
+            (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult!.Size)
+        );
 
         holder.SetActive(false);
         Assert.Equal((0, 0, 0, null), (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult));

@@ -5,7 +5,11 @@ public sealed class LobbyStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(adjust: it => { it.SetCount(ItemStaticData.EnergyItemID, 42); it.AddAccountExp(it.Account.Info.AccountLevelStaticData!.ExpToNextLevel / 2); });
+        StartInLobby(adjust: it =>
+        {
+            it.SetCount(ItemStaticData.EnergyItemID, 42);
+            it.AddAccountExp(it.Account.Info.AccountLevelStaticData!.ExpToNextLevel / 2);
+        });
         Look("Home");
         Click("Menu");
         Look("Menu");

@@ -5,7 +5,11 @@ public sealed class PlayerCardStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(adjust: it => ServerStatusStaticData.GetStaticDataList(["MonthCard", "CoinTonic", "ExpTonic", "GiftSeason", "RichSeams", "GoodStanding"]).ForEach(row => it.AddStatus(row)));
+        StartInLobby(adjust: it =>
+            ServerStatusStaticData
+                .GetStaticDataList(["MonthCard", "CoinTonic", "ExpTonic", "GiftSeason", "RichSeams", "GoodStanding"])
+                .ForEach(row => it.AddStatus(row))
+        );
         Look("DailyGifts");
         Click("AccountStatusDayPanel/Close");
         Click("Statuses");
@@ -14,7 +18,9 @@ public sealed class PlayerCardStop : TourStop
 
         Click("Profile");
         Look("Own");
-        var longest = Server.Read(database => ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!));
+        var longest = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
         (longest.Name, longest.Dialog) = (new('W', 14), new('W', 50));
         Find<PlayerInfoPanel>().SetData(longest);
         Look("Longest");
@@ -25,7 +31,11 @@ public sealed class PlayerCardStop : TourStop
         Look("NoStatuses");
         Click("Close");
 
-        var rankUp = new ServerBaseResult { AccountInfo = GameControl.Account.Info, ClientOldData = { AccountInfo = new() { LV = 14 } } };
+        var rankUp = new ServerBaseResult
+        {
+            AccountInfo = GameControl.Account.Info,
+            ClientOldData = { AccountInfo = new() { LV = 14 } },
+        };
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, rankUp, null);
         Look("RankUp");
         Click("Close");

@@ -9,7 +9,13 @@ public sealed partial class PlayerSettingPanel
         [
             Use<GameSettingPanel>(),
             Use<SoundSettingPanel>().Hidden(),
-            ScrollList(Use<SafeModeSettingButton>(), Label("UI_Setting_Languages", Style.Heading), Use<LocalizationSettingPanel>()).Gap(Space.M).Hidden(),
+            ScrollList(
+                    Use<SafeModeSettingButton>(),
+                    Label("UI_Setting_Languages", Style.Heading),
+                    Use<LocalizationSettingPanel>()
+                )
+                .Gap(Space.M)
+                .Hidden(),
             Use<AccountSettingPanel>().Hidden(),
         ];
         return Dialog("UI_Setting_Title", ui.OnClose, width: 1440, height: 720)
@@ -19,7 +25,7 @@ public sealed partial class PlayerSettingPanel
                             PageTab("Display", pages[0]).As(out ui.DefaultToggle),
                             PageTab("Sound", pages[1]),
                             PageTab("General", pages[2]),
-PageTab("Account", pages[3]),
+                            PageTab("Account", pages[3]),
                             Spacer(),
                             Label(Style.Strong).As(out ui.ServerTime).Center(),
                             Label(Style.Caption).As(out ui.UtcTime).Center()

@@ -26,7 +26,10 @@ public sealed class StageUnlockMessageBox : Component
 
     [Template(Name)]
     private static Node Build(StageUnlockMessageBox ui) =>
-        Celebration(Label(Style.Title.Gold).As(out ui.Title), ui.OnClose, 760,
+        Celebration(
+                Label(Style.Title.Gold).As(out ui.Title),
+                ui.OnClose,
+                760,
                 Box(height: 190).Over(Box(420, 280).On(Tone.Accent.Glow), Emblem(EIcon.Unlock, Tone.Accent, 160)),
                 BoxText().As(out ui.Message)
             )

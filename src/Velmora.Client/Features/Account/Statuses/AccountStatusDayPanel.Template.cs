@@ -4,7 +4,12 @@ public sealed partial class AccountStatusDayPanel
 {
     [Template(Name)]
     private static Node Build(AccountStatusDayPanel ui) =>
-        Celebration(Label("UI_AccountBuff_DailyGifts", Style.Title.Gold), ui.OnClose, 900, FilledList(Part<StatusDayUI>(GiftRow)).AtMost(height: 500).As(out ui.ScrollRect));
+        Celebration(
+            Label("UI_AccountBuff_DailyGifts", Style.Title.Gold),
+            ui.OnClose,
+            900,
+            FilledList(Part<StatusDayUI>(GiftRow)).AtMost(height: 500).As(out ui.ScrollRect)
+        );
 
     private static Node GiftRow(StatusDayUI row) =>
         Card()

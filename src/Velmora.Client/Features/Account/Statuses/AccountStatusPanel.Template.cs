@@ -18,7 +18,9 @@ public sealed partial class AccountStatusPanel
                     .Over(EmptyState("UI_AccountBuff_NoBuff", EIcon.Clock).As(out ui.EmptyTip))
             );
 
-    private static Node Sum(string kind, out TextLabel value) => Pill(Label("UI_AccountBuff_" + kind, Style.Caption), Label(Style.Strong.Gain).Named("Sum").As(out value)).Named(kind);
+    private static Node Sum(string kind, out TextLabel value) =>
+        Pill(Label("UI_AccountBuff_" + kind, Style.Caption), Label(Style.Strong.Gain).Named("Sum").As(out value))
+            .Named(kind);
 
     private static Node StatusRow(StatusUI row) =>
         Card()

@@ -15,5 +15,12 @@ public sealed partial class TimeCollectUIControl
             )
             .AtLeast(200)
             .Pad(new Edges(Space.XS, 0, Space.M, 0))
-            .Over(Label(Style.Small).Outlined().Over(Icon(EIcon.Clock, 22).Tint(Theme.Accent).At(EAnchor.Left, x: -28)).As(out ui.Time).At(EAnchor.Bottom, y: -28).Hidden());
+            .Over(
+                Label(Style.Small)
+                    .Outlined()
+                    .Over(Icon(EIcon.Clock, 22).Tint(Theme.Accent).At(EAnchor.Left, x: -28))
+                    .As(out ui.Time)
+                    .At(EAnchor.Bottom, y: -28)
+                    .Hidden()
+            );
 }

@@ -6,7 +6,7 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
     private const float MoveSeconds = 0.5f;
     private const float ShortestSwipe = 0.1f;
 
-    /// <summary>Hidden while no activity has a banner.</summary>
+    /// <summary>Hidden while there is no picture to show.</summary>
     public SceneObject Frame;
     public BannerListUI BannerListUI;
     public ToggleButton DotUITemplate;
@@ -28,7 +28,7 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
         var activities = GameControl.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
         // TODO(SummonPanel), TODO(SideStoryEpisodePanel): show these banners too, once they lead somewhere.
         activities.RemoveAll(it => it.ActivityStaticData is { IsSummon: true } or { Type: EActivityType.SideStory });
-        Frame.SetActive(activities.Count > 0);
+        Frame.SetActive(activities.Count > 0 && GameControl.Account.HasReachedLobby);
         BannerListUI.SetData(activities);
         EngineHelper.ReFillDatasToUIList(
             activities,
