@@ -54,7 +54,7 @@ public sealed partial class GameResourceLoader
             inCheckNameFun
         );
 
-    private static IEnumerator CoProcessInstanceSceneObject(
+    private IEnumerator CoProcessInstanceSceneObject(
         string? name,
         SceneObject? parent,
         Action<SceneObject?>? callback,

@@ -12,6 +12,7 @@ public sealed partial class GameResourceLoader : Component
     public readonly Dictionary<string, object> AssetCacheMap = [];
 
     private readonly HashSet<string> WaitingGameSet = [];
+    private readonly HashSet<string> reportedFailures = [];
 
     /// <summary>It sits on the session's root, and like that is absent only while the game is shutting down.</summary>
     public static GameResourceLoader Instance => GameControl.Instance?.GetOrAdd<GameResourceLoader>()!;
@@ -117,7 +118,7 @@ public sealed partial class GameResourceLoader : Component
     }
 
     /// <summary>The browser keeps no bundles, so there a failure is worth another try on the next patch domain.</summary>
-    private static IEnumerator CoFetch<T>(string address, int browserRetries, Action<T> onLoaded)
+    private IEnumerator CoFetch<T>(string address, int browserRetries, Action<T> onLoaded)
         where T : class
     {
         for (var retryCount = 0; ; retryCount++)
@@ -130,7 +131,8 @@ public sealed partial class GameResourceLoader : Component
                 yield break;
             }
 
-            DLogger.Log($"{address}  Load 失敗");
+            if (reportedFailures.Add(address))
+                DLogger.Log($"{address}  Load 失敗");
             if (!IsBrowser || retryCount >= browserRetries)
                 yield break;
             PatchControl.ChangePatchDomain();

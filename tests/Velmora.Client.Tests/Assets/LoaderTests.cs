@@ -50,6 +50,20 @@ public sealed class LoaderTests : ContentTest
     }
 
     [Fact]
+    public void A_missing_asset_is_logged_once_however_often_it_is_wanted()
+    {
+        List<string> lines = [];
+        DLogger.LogImplement = lines.Add;
+        for (var round = 0; round < 3; round++)
+        {
+            Loader.InstanceSceneObjectAsync<Mask>("Gone", parent, made.Add);
+            Pass();
+        }
+        Assert.Equal([null, null, null], made);
+        Assert.Single(lines, line => line.Contains("Gone.template"));
+    }
+
+    [Fact]
     public void A_scene_load_tells_whether_it_worked()
     {
         ExpectError("Gone");
