@@ -1,0 +1,144 @@
+namespace Velmora.Client.Features.Roles.Details;
+
+/// <summary>Shows one role by whichever of figure, skills, properties and sets its template has.</summary>
+public sealed partial class RoleInfoUI : Component, IDataUpdateListener
+{
+    private const string ShadowName = "shadow";
+
+    public RoleIconUI? RoleIconUI;
+    public PropertyListUI? PropertyListUI;
+    public RoleSkillListUI? RoleSkillListUI;
+    public EquipSetIconListUI? EquipSetIconListUI;
+    public SceneObject? DetailInfoUI, DetailInfoUI2, RoleModelRoot, LeaderTip;
+    public TextLabel? MaxLevel;
+    public RunningNumber? Power;
+    public Image? Glow;
+
+    // TODO(RoleImprintUI): an optional field of that name, which SetData gives the role.
+
+    public bool IsUseDefaultBattleSpine, IsUseAllySpine, IsHideSpineShadow, IsFullAwakenSkillInfo;
+
+    [NotCloned]
+    public BattleRoleSpineControl? BattleRoleSpineControl;
+
+    private RoleData? _RoleData, _ComaredRoleData;
+    private string? wantedModel;
+
+    /// <summary>Only the player's own roles follow the account; a snapshot or an enemy stays as it was given.</summary>
+    private bool isOwned;
+
+    public static string LeaderRoleID
+    {
+        get => Preferences.GetString(nameof(LeaderRoleID));
+        set => Preferences.SetString(nameof(LeaderRoleID), value);
+    }
+
+    public RoleData? RoleData => _RoleData;
+
+    public AddressCachePool? AddressCachePool =>
+        BattleRoleSpineControl.IsAlive ? AddressCachePool.GetNewPool(BattleRoleSpineControl.SceneObject) : null;
+
+    private static RoleDataContainer? Owned => GameControl.AccountData?.RoleDataContainer;
+
+    public void SetData(RoleData? inRoleData, RoleData? inComaredRoleData = null)
+    {
+        (_RoleData, _ComaredRoleData) = (inRoleData, inComaredRoleData);
+        isOwned = Owned?.GetRoleByID(inRoleData?._id) is not null;
+        LoadModel();
+        RoleIconUI?.SetData(inRoleData);
+        RoleSkillListUI?.SetData(IsFullAwakenSkillInfo ? FullyAwakened(inRoleData) : inRoleData);
+        if (inRoleData is null)
+            return;
+        ShowProperties(inRoleData);
+        EquipSetIconListUI?.SetData(inRoleData.EquipmentSetPropertyMap);
+        LeaderTip.SetActivity(inRoleData.IsLeader);
+        MaxLevel.SetTextValue($"{inRoleData.MaxLV}");
+        Power?.Value = inRoleData.FightValue;
+        Glow?.Shape = inRoleData.StaticData?.Element.ToTone().Glow;
+    }
+
+    public void OnSwitchInfo()
+    {
+        DetailInfoUI?.SetActive(!DetailInfoUI.IsActive);
+        DetailInfoUI2?.SetActive(!DetailInfoUI2.IsActive);
+    }
+
+    public void OnShowImprintPanel() => OnOnlyShowImprintPanel(false);
+
+    public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
+    {
+        // TODO(RoleImprintSettingPanel): ShowPanel with the role, the top canvas and inIsOnlyShow.
+    }
+
+    public void OnSetLeader()
+    {
+        if (RoleData is null)
+            return;
+        var request = new RoleLeaderRequest { NewRoleID = RoleData._id, OldRoleID = Owned?.Leader?._id };
+        if (request.NewRoleID == request.OldRoleID)
+            ButtomPopupMessage.ShowText("UI_Role_AlreadyLeaderTip");
+        else
+            GameControl.Instance.AccountManager.RoleManager.SetLeaderRole(request, (error, _) =>
+            {
+                if (!ErrorNotice.Show(error))
+                    ButtomPopupMessage.ShowText("UI_Hero_SetAvatar");
+            });
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnStart() => DetailInfoUI2.SetActivity(false);
+
+    protected override void OnEnable()
+    {
+        if (isOwned && Owned?.GetSameRole(RoleData!) is var current && current != RoleData)
+            SetData(current);
+        else
+            LoadModel();
+    }
+
+    protected override void OnDisable()
+    {
+        BattleRoleSpineControl?.SceneObject.Destroy();
+        (BattleRoleSpineControl, wantedModel) = (null, null);
+    }
+
+    private static RoleData? FullyAwakened(RoleData? role)
+    {
+        var copy = role?.Clone();
+        copy?.AwakenLV = RoleStaticData.MaxStar;
+        return copy;
+    }
+
+    private void ShowProperties(RoleData role) =>
+        PropertyListUI?.SetProperty(
+            AbilityData.CreateFinalValuePropertySetting(
+                _ComaredRoleData is null ? role.CreateRoleBasePropertySetting() : role.CreateRolePropertySetting()
+            ),
+            AbilityData.CreateFinalValuePropertySetting((_ComaredRoleData ?? role).CreateRolePropertySetting())
+        );
+
+    private void LoadModel()
+    {
+        if (RoleModelRoot is null || RoleData?.StaticData is not { } row || !SceneObject.IsActiveInHierarchy)
+            return;
+        DLogger.Log("準備Load 腳色: " + row.PanelSpineName);
+        var name =
+            IsUseAllySpine ? row.GetBattleSpineTemplateName(isAllyModel: true)
+            : IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row)
+            : row.LobbySpineName;
+        if (name == wantedModel)
+            return;
+        wantedModel = name;
+        DLogger.Log("開始Load 腳色: " + name);
+        StartRoutine(BattleRoleSpineControl.CoCreateBattleRoleSpineControl(name, RoleModelRoot, BattleRoleSpineControl, model => Keep(name, model), () => wantedModel));
+    }
+
+    private void Keep(string name, BattleRoleSpineControl? model)
+    {
+        DLogger.Log($"Load 腳色OK: {name}  spineControl:{model}");
+        BattleRoleSpineControl = model;
+        if (IsHideSpineShadow)
+            model?.SceneObject.Follow(ShadowName)?.SetActive(false);
+    }
+}

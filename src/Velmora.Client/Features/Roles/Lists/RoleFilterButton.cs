@@ -1,0 +1,51 @@
+namespace Velmora.Client.Features.Roles.Lists;
+
+/// <summary>Names a role list's order and opens its filter.</summary>
+public sealed class RoleFilterButton : Component
+{
+    public TextLabel NowSettingText;
+    public SceneObject Selected;
+    public bool IsShowJob = true;
+    public bool IsShowLimit;
+    public RoleFilterInfo RoleFilterInfo = new();
+    public Action<RoleFilterInfo>? Callback;
+
+    private static SceneObject? Top => LobbyStageControl.LobbyTopCanvas;
+
+    public void Init(RoleFilterInfo inFilter, Action<RoleFilterInfo>? inCallback)
+    {
+        (RoleFilterInfo, Callback) = (inFilter, inCallback);
+        Redraw();
+    }
+
+    public void OnClick() => RoleFilterTipPanel.ShowRoleFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);
+
+    public void OnLineCollectionClick() =>
+        RoleFilterTipPanel.ShowLineCollectionFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);
+
+    public void OnSelectSummonRoleClick() =>
+        RoleFilterTipPanel.ShowSelectSummonRoleFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);
+
+    private void OnEdited(RoleFilterInfo filter)
+    {
+        if (!this.IsAlive)
+            return;
+        Redraw();
+        Callback?.Invoke(filter);
+    }
+
+    private void Redraw()
+    {
+        NowSettingText.Text = RoleFilterInfo.NowSortText;
+        Selected.SetActive(RoleFilterInfo.IsFilterSelected);
+    }
+
+    [Template("Role/RoleFilterButton")]
+    static Node Build(RoleFilterButton ui) =>
+        Box(220, Space.Control)
+            .On(Surface.Control)
+            .OnClick(ui.OnClick)
+            .Pad(Space.M, 0)
+            .Row(Label(Style.Strong).As(out ui.NowSettingText).Grow(), Icon(EIcon.Filter, 30).Tint(Theme.Gold))
+            .Over(Badge().On(Tone.Accent.Pill).As(out ui.Selected).Hidden());
+}

@@ -1,0 +1,90 @@
+namespace Velmora.Client.Features.Roles.Lists;
+
+public sealed partial class RoleFilterTipPanel
+{
+    [Template(Name)]
+    static Node BuildForRoles(RoleFilterTipPanel ui) =>
+        Layout(
+            ui,
+            [ESortType.Star, ESortType.RoleLV, ESortType.FightValue, ESortType.Time, ESortType.Element, ESortType.Job, ESortType.Name],
+            CheckBox("UI_RoleFilter_InUseFirst").As(out ui.OnlyEquipRoleCheckBox),
+            CheckBox("UI_RoleFilter_OnlyLocked").As(out ui.OnlyLockCheckBox),
+            CheckBox("UI_RoleFilter_HideMax").As(out ui.HideMaxCheckBox)
+        );
+
+    [Template(LineCollectionName)]
+    static Node BuildForCollection(RoleFilterTipPanel ui) =>
+        Layout(
+            ui,
+            [ESortType.Star, ESortType.IntimacyLV, ESortType.Element, ESortType.Job, ESortType.Name],
+            CheckBox("UI_RoleFilter_Owned").As(out ui.AcquiredCheckBox),
+            CheckBox("UI_RoleFilter_NotOwned").As(out ui.UnAcquiredCheckBox)
+        );
+
+    [Template(SelectSummonRoleName)]
+    static Node BuildForSummon(RoleFilterTipPanel ui) => Layout(ui, [ESortType.Star, ESortType.Element, ESortType.Job, ESortType.Name]);
+
+    static Node Layout(RoleFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
+        Dialog("UI_RoleFilter_Title", ui.OnClose, width: 1320)
+            .Add(
+                Line("UI_RoleFilter_Order", Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()),
+                Divider(),
+                Line("UI_Hero_Element", Elements(ui)),
+                Line("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
+                Line("UI_Hero_Grade", StarChips(ui)),
+                Line("UI_RoleFilter_Skills", Statuses(ui)),
+                Line("UI_RoleFilter_More", Row(checks.Concat(Limits(ui)).Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)),
+                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
+            );
+
+    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(130), choices.Grow());
+
+    static Node Order(RoleFilterTipPanel ui, ESortType order) =>
+        Use<SortToggle>()
+            .Pad(Space.S, 0)
+            .Grow()
+            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
+            .Named($"By{order}")
+            .Into(ui.SortUIList)
+            .OnClick(ui.OnSortToggleChange);
+
+    static Node Elements(RoleFilterTipPanel ui) =>
+        Row([
+            FilterChoices.AllChip().As(out ui.AllElementToggle).Named("AllElements").OnToggle(ui.SetElmentUIToData),
+            .. FilterChoices.ElementChips(ui.SetElmentUIToData),
+        ]);
+
+    static Node StarChips(RoleFilterTipPanel ui) =>
+        Row([
+            FilterChoices.AllChip().As(out ui.AllStarToggle).Named("AllStars").OnToggle(ui.SetStarUIToData),
+            .. Repeat(RoleStaticData.MaxStar, index =>
+                ToggleChip()
+                    .Set<TextLabel>(label => label.Text = $"{index + 1} ★")
+                    .Grow()
+                    .Named($"Star{index + 1}")
+                    .Into(ui.StarToggleList)
+                    .OnToggle(ui.SetStarUIToData)),
+        ]);
+
+    static Node Statuses(RoleFilterTipPanel ui) =>
+        Row(
+            FilterChoices.AllChip().As(out ui.AllStatusSelectCheckBox).Named("AllStatuses").OnClick(ui.OnResetStatusFilter),
+            StatusChip("UI_RoleFilter_Buffs").Named("Buffs").As(out ui.BuffStatusPanel).OnClick(ui.OnSelectStatusFilter, true),
+            StatusChip("UI_RoleFilter_Debuffs").Named("Debuffs").As(out ui.DeBuffStatusPanel).OnClick(ui.OnSelectStatusFilter, false)
+        );
+
+    static Node StatusChip(string key) =>
+        Part<StatusFunctionListUI>(list =>
+            TabFace(key)
+                .Pad(Space.M, 0)
+                .Grow()
+                .With<ToggleButton>()
+                .Add(Row(Part<StatusIconUI>(icon => Picture(36).As(out icon.Icon)).As(out list.StatusIconUITemplate).Hidden()).Gap(2))
+        );
+
+    static Node[] Limits(RoleFilterTipPanel ui) =>
+        [
+            CheckBox("UI_RoleFilter_Limited").As(out ui.LimitedCheckBox),
+            CheckBox("UI_RoleFilter_Regular").As(out ui.UnLimitedCheckBox),
+        ];
+}

@@ -1,0 +1,176 @@
+namespace Velmora.Client.Features.Roles.Lists;
+
+/// <summary>The list from which every screen lets the player pick a role, with its own filter and order.</summary>
+public sealed partial class RoleListUIControl : Component, IDataUpdateListener
+{
+    private const string SortKey = "RoleSaveSortType";
+
+    public CenterScrollRect CenterScrollRect;
+    public TextLabel? PackCountText;
+    public RoleFilterButton? RoleFilterButton;
+    public RoleElementSelectUI? RoleElementSelectUI;
+    public SceneObject? EmptyTip;
+
+    /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
+    public bool IsAddButtonMode = true;
+    public bool IsDoubleClickToRolePanel;
+    public string UpgradeRoleID = "";
+
+    public Action<RoleData>? Callback, SelectChangeCallback, DoubleClickCallback;
+
+    /// <summary>May reorder the filtered list, or replace <see cref="FilterRoleDatas"/>.</summary>
+    public Action<List<RoleData>>? OnAfterFilterCallback;
+
+    /// <summary>The owner's own list, never a copy: that is how answers from the server show up here.</summary>
+    [NotCloned]
+    public List<RoleData>? RoleDatas;
+
+    [NotCloned]
+    public List<RoleData> FilterRoleDatas = [];
+
+    [NotCloned]
+    private RoleFilterInfo? filter;
+    private int selectedIndex;
+    private bool isSelectionShown;
+
+    public static ESortType RoleSaveSortType
+    {
+        get => Enum.TryParse(Preferences.GetString(SortKey), out ESortType saved) ? saved : ESortType.Star;
+        set => Preferences.SetString(SortKey, value.ToString());
+    }
+
+    public RoleFilterInfo RoleFilterInfo => filter ??= new() { SortType = RoleSaveSortType };
+
+    /// <summary>The selected cell.</summary>
+    public SceneObject? LastSelectRoleUIItem => CenterScrollRect.ObjectList.ElementAtOrDefault(selectedIndex);
+
+    public RoleData? GetNowRoleData() => FilterRoleDatas.ElementAtOrDefault(selectedIndex);
+
+    public void DisplayRoleDatas(List<RoleData> inRoles, Action<RoleData>? inCallback)
+    {
+        (RoleDatas, Callback) = (inRoles, inCallback);
+        RefreshUI();
+    }
+
+    public void RefreshUI() => RefreshUIByRole(null);
+
+    /// <summary>A role that is not shown leaves the selection where it was.</summary>
+    public void RefreshUIByRole(RoleData? inRole)
+    {
+        if (RoleDatas is null)
+            return;
+        ShowPackCount();
+        FilterRoleDatas = RoleFilterInfo.FilterRoleList(RoleDatas);
+        OnAfterFilterCallback?.Invoke(FilterRoleDatas);
+        EmptyTip.SetActivity(FilterRoleDatas.Count == 0);
+
+        var wanted = IndexOf(inRole);
+        selectedIndex = wanted >= 0 ? wanted : Math.Max(0, Math.Min(selectedIndex, FilterRoleDatas.Count - 1));
+        isSelectionShown = !IsAddButtonMode;
+        CenterScrollRect.Fill<RoleIconUI, RoleData>([.. FilterRoleDatas], ShowCard, keepsPlace: true);
+        if (wanted >= 0)
+            CenterScrollRect.Reveal(wanted);
+        ReportSelection();
+    }
+
+    public void SetSelectRole(RoleData? inRole)
+    {
+        if (IndexOf(inRole) is not (>= 0 and var index))
+            return;
+        DLogger.Log($"SetSelectRole CenterScrollRect To Index:{index}");
+        CenterScrollRect.Reveal(index);
+        Select(index);
+    }
+
+    public void SetSelectRoleUIAddButtonVisible(bool inIsVisible)
+    {
+        isSelectionShown = inIsVisible;
+        foreach (var card in CenterScrollRect.SceneObject.GetAllInChildren<RoleIconUI>())
+            ShowSelection(card);
+    }
+
+    public void OnAddRole(RoleIconUI inIcon)
+    {
+        if (inIcon.RoleData is { } role)
+            Callback?.Invoke(role);
+    }
+
+    public void OnDoubleClickRole(RoleIconUI inIcon)
+    {
+        if (inIcon.RoleData is not { } role)
+            return;
+        DoubleClickCallback?.Invoke(role);
+        if (IsDoubleClickToRolePanel)
+            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
+    }
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (RoleDatas is null)
+            return;
+        ShowPackCount();
+        if (inData is RoleData changed && RoleDatas.FindIndex(role => role._id == changed._id) is >= 0 and var index)
+            RoleDatas[index] = changed;
+    }
+
+    protected override void OnCreate() => ShowFilter();
+
+    /// <summary>A whole card is its own add button.</summary>
+    private void OnCard(RoleIconUI card)
+    {
+        if (IndexOf(card.RoleData) is not (>= 0 and var index))
+            return;
+        Select(index);
+        if (IsAddButtonMode)
+            OnAddRole(card);
+    }
+
+    private void OnFilterChange()
+    {
+        selectedIndex = 0;
+        ShowFilter();
+        CenterScrollRect.BackToTop();
+        RefreshUI();
+        RoleSaveSortType = RoleFilterInfo.SortType;
+    }
+
+    private void ShowFilter()
+    {
+        RoleFilterButton?.Init(RoleFilterInfo, _ => OnFilterChange());
+        RoleElementSelectUI?.Init(RoleFilterInfo.Elements, OnFilterChange);
+    }
+
+    private int IndexOf(RoleData? role) => role is null ? -1 : FilterRoleDatas.IndexOf(role);
+
+    private void Select(int index)
+    {
+        selectedIndex = index;
+        SetSelectRoleUIAddButtonVisible(true);
+        ReportSelection();
+    }
+
+    private void ReportSelection()
+    {
+        if (GetNowRoleData() is not { } role)
+            return;
+        if (!IsAddButtonMode)
+            Callback?.Invoke(role);
+        SelectChangeCallback?.Invoke(role);
+    }
+
+    private void ShowCard(RoleIconUI card, RoleData role)
+    {
+        card.SetData(role, UpgradeRoleID, RoleFilterInfo);
+        ShowSelection(card);
+    }
+
+    private void ShowSelection(RoleIconUI card)
+    {
+        var isSelected = isSelectionShown && card.RoleData == GetNowRoleData();
+        card.Select.SetActivity(isSelected);
+        card.AddButton.SetActivity(isSelected && IsAddButtonMode);
+    }
+
+    private void ShowPackCount() =>
+        PackCountText.SetTextValue($"{RoleDatas?.Count}/{GameControl.Account.AccountSaveData.RolePackMaxCount}");
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Client.Features.Roles.Roster;
+
+/// <summary>Opens the small menu that leads to the roles, the teams and the sale.</summary>
+public sealed class RoleLobbyButton : Component
+{
+    public void OnOpenRoleButtonEnterPanel()
+    {
+        // TODO(RoleButtonEnterPanel): ShowPanel under the lobby's root; OnDisable calls its OnHide.
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Client.Features.Roles.Roster;
+
+public sealed partial class RolePanel
+{
+    private static SceneObject? Root => LobbyStageControl.LobbyUIRoot;
+
+    // TODO(RoleAutoUpgradePanel): whether any of its candidates can be given all its materials from the roles with CanCost.
+    private static bool CanAutoUpgrade => false;
+
+    public void OnAddRoleExp()
+    {
+        if (NowRoleData is not { } role || Refuses(role is { IsMaxStar: true, IsMaxLV: true }, "UI_Hero_MaxLevel0"))
+            return;
+        // TODO(ExpItemRoleUpgradePanel): ShowPanel(SceneObject.Parent, role, RoleListUIControl.FilterRoleDatas, Select).
+    }
+
+    public void OnRoleUpgrade()
+    {
+        if (
+            NowRoleData is not { } role
+            || Refuses(role.StaticData is not { InitStar: >= RoleData.MinImprintStar, HaveImprint: true }, "UI_Hero_MemoryImprintTips2")
+            || Refuses(role is { IsMaxCampLV: true, IsMaxStar: true }, "UI_Hero_MemoryImprintTips5")
+            || Refuses(role is { IsMaxCampLV: true, IsMaxLV: false }, "UI_Hero_MemoryImprintTips12")
+        )
+            return;
+        // TODO(RoleUpgradePanel): ShowPanel(SceneObject.Parent, role).
+    }
+
+    public void OnUpgradeSkill()
+    {
+        if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_HeroSkill_NotEnhance"))
+            return;
+        // TODO(SkillUpgradePanel): ShowPanel(Root, role).
+    }
+
+    public void OnAwaken()
+    {
+        if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_Hero_MemoryImprintTips13"))
+            return;
+        // TODO(RoleAwakenPanel): ShowPanel(Root, role).
+    }
+
+    public void OnAutoRoleUpgradePanel()
+    {
+        // TODO(RoleAutoUpgradePanel): ShowPanel(Root) if CanAutoUpgrade.
+    }
+
+    public void OnEquipSix()
+    {
+        // TODO(EquipSixPanel): ShowPanel under the root on the weapon slot, and give it a button beside the gear.
+    }
+
+    public void OnRoleComment()
+    {
+        // TODO(RoleCommentPanel)
+    }
+
+    public void OnOpenRoleSellPanel() => RoleSellPanel.ShowPanel(Root);
+
+    public void OnTestSkill() => TestSkill(NowRoleData);
+
+    public void OnLockRole()
+    {
+        if (NowRoleData is not { } role)
+            return;
+        GameControl.Instance.AccountManager.RoleManager.LockRole(role, (error, result) =>
+        {
+            if (!ErrorNotice.Show(error))
+                ButtomPopupMessage.ShowText(result?.RoleData is { IsLock: true } ? "UI_Hero_Protected" : "UI_Hero_NoProtected");
+        });
+    }
+
+    private static bool Refuses(bool isRefused, string reasonKey)
+    {
+        if (isRefused)
+            ButtomPopupMessage.ShowText(reasonKey);
+        return isRefused;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Velmora.Client.Features.Roles.Roster;
+
+public sealed partial class RolePanel
+{
+    [Template(Name)]
+    static Node Build(RolePanel ui) =>
+        Page(
+                Row(Label("UI_Lobby_Heroes", Style.Title), Label(Style.Body.Muted).As(out TextLabel count)).Gap(Space.M),
+                Split(
+                    Collection(ui).Set<RoleListUIControl>(list => list.PackCountText = count).Grow(),
+                    Panel(RoleInfoUI.SheetWidth).Column(Part<RoleInfoUI>(info => Details(ui, info)).As(out ui.NowRoleInfoUI).Grow(), Growth(ui))
+                )
+            )
+            .ShowsCurrencies();
+
+    static Node Collection(RolePanel ui) =>
+        RoleListUIControl
+            .Cards(
+                RoleIconUI.Tall,
+                SmallButton("UI_Hero_AutoUpgrade").Named("AutoUpgrade").OnClick(ui.OnAutoRoleUpgradePanel).Over(Dimming().As(out ui.NoAutoUpgradeBtn)),
+                SmallButton("UI_Hero_Sell").Named("Sell").OnClick(ui.OnOpenRoleSellPanel)
+            )
+            .As(out ui.RoleListUIControl);
+
+    static Node Details(RolePanel ui, RoleInfoUI info)
+    {
+        info.IsUseDefaultBattleSpine = true;
+        return info.Sheet(
+            Use(RoleEquipmentSetUI.Block).As(out ui.RoleEquipmentSetUI),
+            IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).OnClick(ui.OnLockRole),
+            IconButton(EIcon.Flag).On(Surface.Control).OnClick(info.OnSetLeader),
+            IconButton(EIcon.Chat).On(Surface.Control).Named("Comments").OnClick(ui.OnRoleComment),
+            IconButton(EIcon.Sword).On(Surface.Control).OnClick(ui.OnTestSkill),
+            Use<RoleSoundButton>().Named("Voice").As(out ui.RoleSoundButton),
+            Use<RoleSpineExchangeButton>().Named("Art").As(out ui.RoleSpineExchangeButton)
+        );
+    }
+
+    static Node Growth(RolePanel ui) =>
+        Row(
+            Narrow().Named("Imprint").As(out ui.UpdateMemory).OnClick(ui.OnRoleUpgrade).Over(Dimming().As(out ui.NoUpgradeBtn), Badge().As(out ui.ImprintTip)),
+            Narrow("UI_Hero_Skills").Named("Skills").OnClick(ui.OnUpgradeSkill).Over(Dimming().As(out ui.NoUpgradeSkillBtn)),
+            Part<RoleButton>(button => Narrow("UI_Hero_Awaken").Named("Awaken").OnClick(ui.OnAwaken).Over(Dimming().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden()))
+                .As(out ui.AwakenBtnTip),
+            PrimaryButton().Grow().Named("LevelUp").As(out ui.UpgradeBtnText).OnClick(ui.OnAddRoleExp).Over(Dimming().As(out ui.NoAddExpBtn))
+        );
+
+    static Node Narrow(string? key = null) => SmallButton(key).Size(150, Space.Button).Pad(Space.XS, 0);
+}

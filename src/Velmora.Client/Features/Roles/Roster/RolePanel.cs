@@ -1,0 +1,121 @@
+namespace Velmora.Client.Features.Roles.Roster;
+
+/// <summary>The player's collection, from which every operation on one role starts.</summary>
+public sealed partial class RolePanel : Component, IDataUpdateListener
+{
+    public const string Name = "Role/RolePanel";
+
+    /// <summary>The role that the screen is being opened for; what the list selects while it fills is ignored.</summary>
+    public static string EnterByShowPanelRoleID = "";
+
+    public RoleListUIControl RoleListUIControl;
+    public RoleInfoUI NowRoleInfoUI;
+    public RoleEquipmentSetUI RoleEquipmentSetUI;
+    public TextLabel UpdateMemory, UpgradeBtnText;
+    public SceneObject NoAddExpBtn, NoUpgradeBtn, NoUpgradeSkillBtn, NoAwakenBtn, NoAutoUpgradeBtn, ImprintTip;
+    public ToggleButton LockBtn;
+    public RoleButton AwakenBtnTip;
+    public RoleSoundButton RoleSoundButton;
+    public RoleSpineExchangeButton RoleSpineExchangeButton;
+
+    /// <summary>Outlives the role view's record, which a sale takes away.</summary>
+    private string? nowRoleID;
+
+    public RoleData? NowRoleData => NowRoleInfoUI.RoleData;
+
+    private static RoleDataContainer Owned => GameControl.Account.RoleDataContainer;
+
+    public static void ShowPanel(SceneObject? inParent) => ShowPanel(inParent, _ => { });
+
+    public static void ShowPanel(SceneObject? inParent, RoleData inRole)
+    {
+        EnterByShowPanelRoleID = inRole._id;
+        ShowPanel(inParent, panel =>
+        {
+            EnterByShowPanelRoleID = "";
+            panel.Select(Owned.GetSameRole(inRole) ?? panel.RoleListUIControl.GetNowRoleData());
+        });
+    }
+
+    public static void ShowPanel(SceneObject? inParent, Action<RolePanel> inCallback) =>
+        Panels.Push<RolePanel>(inParent, Name, panel =>
+        {
+            panel.Init();
+            inCallback(panel);
+        });
+
+    public static void TestSkill(RoleData? inRole)
+    {
+        if (inRole is null || GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.GetTestScene()?.ID) is not { } scene)
+            return;
+        var battle = StartBattleInfo.CreateBattleInfo(scene);
+        battle.CampData1.AddRole(BattleData.CampStartPosition, inRole);
+        // TODO(MainStoryEnterButton): StartBattle with it and no end action.
+    }
+
+    public void Init()
+    {
+        RoleListUIControl.IsAddButtonMode = false;
+        RoleListUIControl.DisplayRoleDatas(Owned.Roles, OnRoleDataSelected);
+    }
+
+    public void OnRoleDataSelected(RoleData inRole)
+    {
+        if (inRole == NowRoleData)
+            return;
+        if (EnterByShowPanelRoleID != "" && EnterByShowPanelRoleID != inRole._id)
+            EnterByShowPanelRoleID = "";
+        else
+            Show(inRole);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (nowRoleID is null)
+            return;
+        var current = Owned.GetRoleByID(nowRoleID);
+        RoleListUIControl.RefreshUIByRole(current);
+        Show(RoleListUIControl.GetNowRoleData() ?? current ?? Owned.Leader);
+    }
+
+    private static bool IsTrainable(RoleData role) => role.StaticData is { InitStar: >= RoleData.MinImprintStar, Job: not RoleJob.Other };
+
+    private static bool HasImprintMaterial(RoleData role) =>
+        Owned.Roles.Exists(other => other._id != role._id && other.CheckImprintGroup(role.StaticData!.ImprintGroup))
+        || GameControl.Account.ItemContainer.Items.Exists(item => item.Count > 0 && item.StaticData?.ItemFun == role.StaticID);
+
+    private void Select(RoleData? role)
+    {
+        RoleListUIControl.SetSelectRole(role);
+        if (role != NowRoleData)
+            Show(role);
+    }
+
+    private void Show(RoleData? role)
+    {
+        if (role is null)
+            return;
+        nowRoleID = role._id;
+        NowRoleInfoUI.SetData(role);
+        RoleEquipmentSetUI.SetData(role);
+        RoleSoundButton.SetData(role.StaticData);
+        RoleSpineExchangeButton.SetData(role.StaticData);
+        LockBtn.SetSelectNoFireEvent(role.IsLock);
+        ShowGrowth(role);
+    }
+
+    private void ShowGrowth(RoleData role)
+    {
+        UpdateMemory.Text = LocalizationText.GetText(role is { IsMaxLV: true, IsMaxStar: false } ? "UI_Hero_Promotion" : "UI_Hero_MemoryImprint");
+        UpgradeBtnText.Text = LocalizationText.GetText(role.IsMaxLV ? "UI_Hero_Promotion" : "UI_Hero_LevelUP");
+        NoAddExpBtn.SetActive(role is { IsMaxStar: true, IsMaxLV: true });
+        NoUpgradeBtn.SetActive(!role.CanImprint);
+        NoUpgradeSkillBtn.SetActive(!IsTrainable(role));
+        NoAwakenBtn.SetActive(!IsTrainable(role));
+        NoAutoUpgradeBtn.SetActive(!CanAutoUpgrade);
+        ImprintTip.SetActive(role.CanImprint && HasImprintMaterial(role));
+        AwakenBtnTip.NowRoleData = role;
+    }
+}

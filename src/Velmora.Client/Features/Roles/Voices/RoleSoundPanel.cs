@@ -1,0 +1,54 @@
+namespace Velmora.Client.Features.Roles.Voices;
+
+/// <summary>Lets the player choose the language in which a role speaks.</summary>
+public sealed class RoleSoundPanel : Component
+{
+    public const string Name = "RoleSound/RoleSoundPanel";
+
+    public RoleSoundLanguageUI RoleSoundLanguageUITemplate;
+    public List<RoleSoundLanguageUI> RoleSoundLanguageUIList = [];
+    public RoleStaticData? RoleStaticData;
+
+    private RoleSoundData Choice => GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(RoleStaticData);
+
+    public static void ShowPanel(SceneObject? inParent, RoleStaticData inRole) =>
+        Panels.Open<RoleSoundPanel>(inParent, Name, panel => panel.SetData(inRole));
+
+    public void SetData(RoleStaticData inRole)
+    {
+        RoleStaticData = inRole;
+        RoleSoundLanguageUIList = RoleSoundLanguageUITemplate.Fill(
+            inRole.SoundLanguageList.Prepend(RoleSoundData.DefaultLanguage),
+            (row, language) => row.SetData(Choice, language, Choose)
+        );
+    }
+
+    public void OnColse() => SceneObject.SetActive(false);
+
+    private void Choose(RoleSoundLanguageUI row)
+    {
+        if (row.Languages == Choice.SoundLanguage)
+            return;
+        DLogger.Log($"{row.Languages}_{RoleStaticData?.ID}");
+        GameControl.Instance.AccountManager.RoleSoundManager.SetRoleSoundLanguage(
+            new() { RoleStaticID = RoleStaticData?.ID, Languages = row.Languages },
+            (error, _) =>
+            {
+                if (!ErrorNotice.Show(error))
+                    ToggleButton.ProcessNeighborToggleUnSelect(row.ToggleButton);
+            }
+        );
+    }
+
+    [Template(Name)]
+    static Node Build(RoleSoundPanel ui) =>
+        Dialog("UI_RoleSound_Title", ui.OnColse, width: 620)
+            .Add(
+                Paragraph("UI_RoleSound_Tip", Style.Body.Muted),
+                Column(
+                    Part<RoleSoundLanguageUI>(row => TabFace().Height(Space.Button).With<ToggleButton>().Named("Language").As(out row.ToggleButton).As(out row.LanguageText).OnClick(row.OnClick))
+                        .As(out ui.RoleSoundLanguageUITemplate)
+                        .Hidden()
+                )
+            );
+}

@@ -1,0 +1,32 @@
+namespace Velmora.Client.Features.Teams;
+
+/// <summary>One preset's tab.</summary>
+public sealed class TeamItemUI : Component
+{
+    public TextLabel Name;
+    public ToggleButton ToggleButton;
+    public BattleTeamSetting? Setting;
+
+    public void SetData(BattleTeamSetting inSetting) => (Setting, Name.Text) = (inSetting, inSetting.Name);
+
+    public void OnReName() =>
+        InputBox.ShowForceInput(LocalizationText.GetText("UI_Team_TeamName"), LocalizationText.GetText("UI_Team_TeamNameTips"), Setting?.Name ?? "", Rename);
+
+    private void Rename(string name)
+    {
+        if (string.IsNullOrWhiteSpace(name) || Setting is not { } preset)
+        {
+            ButtomPopupMessage.ShowText("UI_Team_TeamNameTips1");
+            return;
+        }
+        (var oldName, preset.Name) = (preset.Name, name);
+        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting("", preset, (error, presets) =>
+        {
+            // A refused name would otherwise go along with every later save, and have that refused too.
+            if (ErrorNotice.Show(error))
+                preset.Name = oldName;
+            else if (presets?.GetSetting(preset.ID) is { } saved)
+                SetData(saved);
+        });
+    }
+}

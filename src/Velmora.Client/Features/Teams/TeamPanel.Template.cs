@@ -1,0 +1,38 @@
+namespace Velmora.Client.Features.Teams;
+
+public sealed partial class TeamPanel
+{
+    public const float SideWidth = 616;
+
+    /// <summary>The presets over the board, and at the side the role list.</summary>
+    /// <param name="inTool">Stands at the end of the presets.</param>
+    /// <param name="inSide">Goes under the role list, or in its place while <see cref="RoleListArea"/> is hidden.</param>
+    public static Node Editor(Node? inTool = null, params IEnumerable<Node> inSide) =>
+        Part<TeamPanel>(ui => Layout(ui, inTool, inSide));
+
+    [Template(Name)]
+    static Node Build(TeamPanel ui) => Layout(ui, null, []);
+
+    static Node Layout(TeamPanel ui, Node? tool, IEnumerable<Node> side) =>
+        Split(
+                Column(
+                        Row(Use<TeamListUI>().As(out ui.TeamListUI).Grow()).Add(tool is null ? [] : [tool]),
+                        Use<TeamBoardUI>().As(out ui.TeamBoardUI).Grow().With<Button>().Named("Board").OnClick(ui.OnCloseSelect)
+                    )
+                    .Gap(Space.M)
+                    .Grow(),
+                Column([Roster(ui), .. side]).Gap(Space.M).Width(SideWidth)
+            )
+            .Over(Use(RoleIconUI.Small).Faded(0.9f).Disabled().Set<Image>(ground => ground.CatchesPointer = false).As(out ui.CarriedIcon).Hidden());
+
+    static Node Roster(TeamPanel ui) =>
+        Panel()
+            .Grow()
+            .As(out ui.RoleListArea)
+            .Column(
+                RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
+                Paragraph("UI_Team_Hint", Style.Caption).Center()
+            );
+
+    static Node Member() => Use(RoleIconUI.Small).With<TeamDragHandle>();
+}

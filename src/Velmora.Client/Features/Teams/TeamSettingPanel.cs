@@ -1,0 +1,33 @@
+namespace Velmora.Client.Features.Teams;
+
+/// <summary>The lobby's screen for the team presets.</summary>
+public sealed class TeamSettingPanel : Component
+{
+    public const string Name = "Team/TeamSettingPanel";
+
+    public TeamPanel TeamPanel;
+    public SceneObject AddTeamButton;
+
+    public SceneObject RoleListUIObject => TeamPanel.RoleListArea;
+
+    public static void ShowPanel(SceneObject? inParent, BattleTeamSetting inSetting) =>
+        Panels.Push<TeamSettingPanel>(inParent, Name, panel => panel.Init(inSetting));
+
+    public void Init(BattleTeamSetting inSetting) => TeamPanel.Init(inSetting);
+
+    public void OnAddTeam()
+    {
+        var presets = GameControl.Account.Teams;
+        if (presets.IsSettingCountMax)
+            ButtomPopupMessage.ShowText("UI_Team_CannotAdd");
+        // TODO(TitleCostCheckBox)
+    }
+
+    [Template(Name)]
+    static Node Build(TeamSettingPanel ui) =>
+        Page(
+                "UI_Lobby_Teams",
+                TeamPanel.Editor(IconButton(EIcon.Plus).On(Surface.Secondary).OnClick(ui.OnAddTeam).As(out ui.AddTeamButton)).As(out ui.TeamPanel)
+            )
+            .ShowsCurrencies();
+}
