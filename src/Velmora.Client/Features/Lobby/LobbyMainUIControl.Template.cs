@@ -29,12 +29,18 @@ public sealed partial class LobbyMainUIControl
             .ShowsCurrencies()
             .With<BGMSourceControl>(music => music.BGMName = "Sound/Music/Lobby");
 
-    // TODO(RoleLobbyButton): wrap the tile, as in Part<RoleLobbyButton>(button => Tile(…).OnClick(button.OnClick)).
     private static Node Heroes(LobbySummaryUI summary) =>
-        Tile("Heroes", EIcon.Heroes, Tone.Ice, Label(Style.Caption).As(out summary.RoleCount));
+        Part<RoleButton>(button =>
+            Tile("Heroes", EIcon.Heroes, Tone.Ice, Label(Style.Caption).As(out summary.RoleCount))
+                .OnClick(button.OnOpenRolePanel)
+                .Over(Badge().As(out button.Tip).Hidden())
+        );
 
-    // TODO(TeamPanel): wrap the tile in the component that opens it.
-    private static Node Teams() => Tile("Teams", EIcon.Friends, Tone.Earth, Label("UI_Lobby_Teams_Tip", Style.Caption));
+    private static Node Teams() =>
+        Part<TeamSettingLobbyButton>(button =>
+            Tile("Teams", EIcon.Friends, Tone.Earth, Label("UI_Lobby_Teams_Tip", Style.Caption))
+                .OnClick(button.OnOpenTeamSettingPanel)
+        );
 
     // TODO(AdventureEnterButton): wrap the button in it.
     private static Node Adventure(LobbySummaryUI summary) =>

@@ -23,8 +23,18 @@ public sealed partial class StartBattleSelectRoleUIItem
                 Row(
                         Ribbon("UI_Team_Guest").As(out ui.NPCTip).Hidden(),
                         Use(StatusIconUI.Small).As(out ui.SideStoryStatusIconUI).Hidden(),
-                        IconButton(EIcon.Info).On(Surface.Secondary).Named("Info").As(out ui.InfoButton).OnClick(ui.OnRoleInfoButton).Hidden(),
-                        IconButton(EIcon.Close).On(Surface.Danger).Named("Remove").As(out ui.RemoveButton).OnClick(ui.OnRoleRemoveButton).Hidden()
+                        IconButton(EIcon.Info)
+                            .On(Surface.Secondary)
+                            .Named("Info")
+                            .As(out ui.InfoButton)
+                            .OnClick(ui.OnRoleInfoButton)
+                            .Hidden(),
+                        IconButton(EIcon.Close)
+                            .On(Surface.Danger)
+                            .Named("Remove")
+                            .As(out ui.RemoveButton)
+                            .OnClick(ui.OnRoleRemoveButton)
+                            .Hidden()
                     )
                     .At(EAnchor.Top),
                 Box()
@@ -51,7 +61,12 @@ public sealed partial class StartBattleSelectRoleUIItem
                     Picture(48).As(out icon.ElementIcon),
                     Column(
                             Row(Label(Style.Strong).As(out icon.Name).Grow()),
-                            Row(StarMarks(icon.StarList, 22, icon.AwakenStarList), Spacer(), Label(Style.Small.Muted).As(out icon.LvTextLv)).Gap(0)
+                            Row(
+                                    StarMarks(icon.StarList, 22, icon.AwakenStarList),
+                                    Spacer(),
+                                    Label(Style.Small.Muted).As(out icon.LvTextLv)
+                                )
+                                .Gap(0)
                         )
                         .Gap(2)
                         .Grow()
@@ -62,7 +77,14 @@ public sealed partial class StartBattleSelectRoleUIItem
     /// <summary>The whole slot takes the picked role.</summary>
     static Node Target(EIcon icon) =>
         Box()
-            .On(Surface.Frame with { Top = Theme.Accent.WithAlpha(0.02f), Bottom = Theme.Accent.WithAlpha(0.14f), Line = Theme.Accent.WithAlpha(0.7f) })
+            .On(
+                Surface.Frame with
+                {
+                    Top = Theme.Accent.WithAlpha(0.02f),
+                    Bottom = Theme.Accent.WithAlpha(0.14f),
+                    Line = Theme.Accent.WithAlpha(0.7f),
+                }
+            )
             .Fill(new(6, 0, 6, -6))
             .Over(Emblem(icon, Tone.Accent, Space.Control).At(EAnchor.Top, 0, Space.S))
             .Hidden();

@@ -4,14 +4,25 @@ namespace Velmora.Client.Features.Teams;
 public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdateListener
 {
     public RoleIconUI RoleIconUI;
-    public SceneObject AddButton, ChangeButton, RemoveButton, InfoButton, SelectedTip;
-    public SceneObject? NPCTip, NoFullEquipTip, SelfImprintEffect, ImprintEffect, EmptyTip;
+    public SceneObject AddButton,
+        ChangeButton,
+        RemoveButton,
+        InfoButton,
+        SelectedTip;
+    public SceneObject? NPCTip,
+        NoFullEquipTip,
+        SelfImprintEffect,
+        ImprintEffect,
+        EmptyTip;
     public RoleInfoUI? Figure;
     public ToggleButton? SelfImprintToggleButton;
     public StatusIconUI? SideStoryStatusIconUI;
     public int Position;
     public SceneData? SceneData;
-    public Action<StartBattleSelectRoleUIItem>? OnRoleSelectAction, OnRoleRemoveAction, OnRoleExchangeAction, OnRoleChangeSelfImprintAction;
+    public Action<StartBattleSelectRoleUIItem>? OnRoleSelectAction,
+        OnRoleRemoveAction,
+        OnRoleExchangeAction,
+        OnRoleChangeSelfImprintAction;
 
     public RoleData? RoleData
     {
@@ -30,7 +41,8 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
 
     private RoleData? OwnRecord => GameControl.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id);
 
-    public static void ResetAllUIsFunction(List<StartBattleSelectRoleUIItem> inUIList) => inUIList.ForEach(slot => slot.DisableAllFuctions());
+    public static void ResetAllUIsFunction(List<StartBattleSelectRoleUIItem> inUIList) =>
+        inUIList.ForEach(slot => slot.DisableAllFuctions());
 
     public void SetData(RoleData? inRole, SceneData? inSceneData)
     {
@@ -70,7 +82,19 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
 
     public void DisableAllFuctions()
     {
-        foreach (var part in (SceneObject?[])[AddButton, AddButton.Parent, ChangeButton, RemoveButton, InfoButton, SelectedTip, SelfImprintEffect, ImprintEffect])
+        foreach (
+            var part in (SceneObject?[])
+                [
+                    AddButton,
+                    AddButton.Parent,
+                    ChangeButton,
+                    RemoveButton,
+                    InfoButton,
+                    SelectedTip,
+                    SelfImprintEffect,
+                    ImprintEffect,
+                ]
+        )
             part.SetActivity(false);
     }
 

@@ -9,7 +9,8 @@ public sealed class TeamBoardUI : Component
     public int LimitedCount = 4;
     public TeamData? TeamData;
     public SceneData? SceneData;
-    public Action<TeamData, int, RoleData?>? OnRoleSelectAction, OnRoleRemoveAction;
+    public Action<TeamData, int, RoleData?>? OnRoleSelectAction,
+        OnRoleRemoveAction;
     public Action<TeamData, int>? OnRoleExchangeAction;
     public Action<StartBattleSelectRoleUIItem>? OnRoleSwitchSelfImprintAction;
 
@@ -63,10 +64,22 @@ public sealed class TeamBoardUI : Component
             .On(Surface.Panel)
             .Blocking()
             .Over(
-                Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Color.Clear }).Clip().Fill(2).Over(Picture("UI/Image/BG/Bg_City.png").Cover().Fill()),
-                Row(TeamSetting.IntPositions.Select(position => Slot(ui, position))).Align(EAlign.End).Gap(0).Fill(Space.M),
+                Box()
+                    .On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Color.Clear })
+                    .Clip()
+                    .Fill(2)
+                    .Over(Picture("UI/Image/BG/Bg_City.png").Cover().Fill()),
+                Row(TeamSetting.IntPositions.Select(position => Slot(ui, position)))
+                    .Align(EAlign.End)
+                    .Gap(0)
+                    .Fill(Space.M),
                 Row(
-                        Pill(Label("UI_Team_Power", Style.Body.Muted), Number(Style.Title.Gold).As(out ui.AllFightValueText)).Height(Space.Control + Space.XS).Pad(Space.L, 0),
+                        Pill(
+                                Label("UI_Team_Power", Style.Body.Muted),
+                                Number(Style.Title.Gold).As(out ui.AllFightValueText)
+                            )
+                            .Height(Space.Control + Space.XS)
+                            .Pad(Space.L, 0),
                         Use<FightValueConditionTip>().As(out ui.FightValueConditionTip).Hidden(),
                         Spacer(),
                         SmallButton("UI_Team_Imprints").Named("Imprints").OnClick(ui.OnOpenTeamDevotionSkill)
@@ -76,7 +89,12 @@ public sealed class TeamBoardUI : Component
 
     // Every other one stands a step behind, so that wings and weapons have room.
     static Node Slot(TeamBoardUI ui, int position) =>
-        Column(Use<StartBattleSelectRoleUIItem>().Set<StartBattleSelectRoleUIItem>(slot => slot.Position = position).Named($"Slot{position}").Into(ui.SelectRoleUIs))
+        Column(
+                Use<StartBattleSelectRoleUIItem>()
+                    .Set<StartBattleSelectRoleUIItem>(slot => slot.Position = position)
+                    .Named($"Slot{position}")
+                    .Into(ui.SelectRoleUIs)
+            )
             .Pad(new Edges(0, 0, 0, position % 2 * 80))
             .Grow();
 }

@@ -10,7 +10,12 @@ public sealed class TeamItemUI : Component
     public void SetData(BattleTeamSetting inSetting) => (Setting, Name.Text) = (inSetting, inSetting.Name);
 
     public void OnReName() =>
-        InputBox.ShowForceInput(LocalizationText.GetText("UI_Team_TeamName"), LocalizationText.GetText("UI_Team_TeamNameTips"), Setting?.Name ?? "", Rename);
+        InputBox.ShowForceInput(
+            LocalizationText.GetText("UI_Team_TeamName"),
+            LocalizationText.GetText("UI_Team_TeamNameTips"),
+            Setting?.Name ?? "",
+            Rename
+        );
 
     private void Rename(string name)
     {
@@ -20,13 +25,17 @@ public sealed class TeamItemUI : Component
             return;
         }
         (var oldName, preset.Name) = (preset.Name, name);
-        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting("", preset, (error, presets) =>
-        {
-            // A refused name would otherwise go along with every later save, and have that refused too.
-            if (ErrorNotice.Show(error))
-                preset.Name = oldName;
-            else if (presets?.GetSetting(preset.ID) is { } saved)
-                SetData(saved);
-        });
+        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting(
+            "",
+            preset,
+            (error, presets) =>
+            {
+                // A refused name would otherwise go along with every later save, and have that refused too.
+                if (ErrorNotice.Show(error))
+                    preset.Name = oldName;
+                else if (presets?.GetSetting(preset.ID) is { } saved)
+                    SetData(saved);
+            }
+        );
     }
 }

@@ -13,11 +13,14 @@ public sealed class TeamListUI : Component
     public void SetData(BattleTeamSettingContainer inContainer)
     {
         TeamSettingContainer = inContainer;
-        TeamUIList = TeamUITemplate.Fill(inContainer.Settings, (item, preset) =>
-        {
-            item.SetData(preset);
-            item.ToggleButton.SetSelectNoFireEvent(false);
-        });
+        TeamUIList = TeamUITemplate.Fill(
+            inContainer.Settings,
+            (item, preset) =>
+            {
+                item.SetData(preset);
+                item.ToggleButton.SetSelectNoFireEvent(false);
+            }
+        );
     }
 
     public void SetNowTeamSetting(BattleTeamSetting inSetting)
@@ -38,7 +41,8 @@ public sealed class TeamListUI : Component
     }
 
     [Template("Team/TeamListUI")]
-    static Node Build(TeamListUI ui) => ScrollRow(Part<TeamItemUI>(item => Preset(ui, item)).As(out ui.TeamUITemplate).Hidden()).Height(Space.Control);
+    static Node Build(TeamListUI ui) =>
+        ScrollRow(Part<TeamItemUI>(item => Preset(ui, item)).As(out ui.TeamUITemplate).Hidden()).Height(Space.Control);
 
     static Node Preset(TeamListUI ui, TeamItemUI item) =>
         TabFace()
@@ -48,7 +52,13 @@ public sealed class TeamListUI : Component
             .Set<TextLabel>(name => name.SceneObject.MaxSize = new(260, Space.Control))
             .Pad(Space.M, 0)
             .Gap(0)
-            .Add(IconButton(EIcon.Edit).Tint(Theme.OnGold).Named("Rename").OnClick(item.OnReName).As(out SceneObject rename))
+            .Add(
+                IconButton(EIcon.Edit)
+                    .Tint(Theme.OnGold)
+                    .Named("Rename")
+                    .OnClick(item.OnReName)
+                    .As(out SceneObject rename)
+            )
             .With<ToggleButton>(toggle => (item.ToggleButton, toggle.Select) = (toggle, rename))
             .OnClick(ui.OnToggle, item);
 }

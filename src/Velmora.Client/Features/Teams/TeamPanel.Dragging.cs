@@ -12,7 +12,8 @@ public sealed partial class TeamPanel
         OnRoleDataSelected(role);
     }
 
-    internal void Carry(Vector2 point) => CarriedIcon.SceneObject.LocalPosition = SceneObject.ScreenToLocal(point).WithZ();
+    internal void Carry(Vector2 point) =>
+        CarriedIcon.SceneObject.LocalPosition = SceneObject.ScreenToLocal(point).WithZ();
 
     /// <summary>On a slot the role takes that place; a member that is dropped on the list leaves the team.</summary>
     internal void Drop(Vector2? point)

@@ -17,13 +17,25 @@ public sealed partial class TeamPanel
         Split(
                 Column(
                         Row(Use<TeamListUI>().As(out ui.TeamListUI).Grow()).Add(tool is null ? [] : [tool]),
-                        Use<TeamBoardUI>().As(out ui.TeamBoardUI).Grow().With<Button>().Named("Board").OnClick(ui.OnCloseSelect)
+                        Use<TeamBoardUI>()
+                            .As(out ui.TeamBoardUI)
+                            .Grow()
+                            .With<Button>()
+                            .Named("Board")
+                            .OnClick(ui.OnCloseSelect)
                     )
                     .Gap(Space.M)
                     .Grow(),
                 Column([Roster(ui), .. side]).Gap(Space.M).Width(SideWidth)
             )
-            .Over(Use(RoleIconUI.Small).Faded(0.9f).Disabled().Set<Image>(ground => ground.CatchesPointer = false).As(out ui.CarriedIcon).Hidden());
+            .Over(
+                Use(RoleIconUI.Small)
+                    .Faded(0.9f)
+                    .Disabled()
+                    .Set<Image>(ground => ground.CatchesPointer = false)
+                    .As(out ui.CarriedIcon)
+                    .Hidden()
+            );
 
     static Node Roster(TeamPanel ui) =>
         Panel()

@@ -37,7 +37,12 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
 
     private static BattleTeamSettingContainer Presets => GameControl.Account.Teams;
 
-    public void Init(BattleTeamSetting inSetting, SceneData? inScene = null, List<RoleData>? inRoles = null, Action<TeamSetting>? inCallback = null)
+    public void Init(
+        BattleTeamSetting inSetting,
+        SceneData? inScene = null,
+        List<RoleData>? inRoles = null,
+        Action<TeamSetting>? inCallback = null
+    )
     {
         (BattleTeamSetting, SceneData, TeamSettingCallback, NowSelectRole) = (inSetting, inScene, inCallback, null);
         isAccountPreset = Presets.GetSettingWithSystemTeam(inSetting.ID) == inSetting;
@@ -55,7 +60,9 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     {
         NowSelectRole = inRole;
         TeamBoardUI.OnOtherRoleSelect(inRole);
-        RoleListUIControl.SetSelectRoleUIAddButtonVisible(inRole is not null && inRole == RoleListUIControl.GetNowRoleData());
+        RoleListUIControl.SetSelectRoleUIAddButtonVisible(
+            inRole is not null && inRole == RoleListUIControl.GetNowRoleData()
+        );
         ShowImprint();
         OnRoleSelectAction?.Invoke(inRole);
     }
@@ -84,7 +91,8 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         RoleListUIControl.SelectChangeCallback = OnListSelection;
     }
 
-    private void Rebuild(BattleTeamSetting preset) => Init(preset, SceneData, RoleListUIControl.RoleDatas, TeamSettingCallback);
+    private void Rebuild(BattleTeamSetting preset) =>
+        Init(preset, SceneData, RoleListUIControl.RoleDatas, TeamSettingCallback);
 
     private void ShowFixedTeam()
     {
@@ -164,5 +172,9 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     }
 
     private void Save(BattleTeamSetting preset) =>
-        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting(TeamSystem, preset, (error, _) => ErrorNotice.Show(error));
+        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting(
+            TeamSystem,
+            preset,
+            (error, _) => ErrorNotice.Show(error)
+        );
 }

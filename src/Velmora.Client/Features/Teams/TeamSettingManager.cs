@@ -5,8 +5,8 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
 {
     public BattleTeamSettingContainer TeamContainer => AccountData.Teams;
 
-    /// <summary>A failure is only logged: the callback runs on success alone.</summary>
-    public void AddTeamSetting(Reply<BattleTeamSetting>? inCallback)
+    /// <summary>The callback runs on success alone.</summary>
+    public void AddTeamSetting(Reply<BattleTeamSetting>? inCallback, Action<WWWError>? inOnError = null)
     {
         var request = new AddTeamSettingRequest
         {
@@ -14,7 +14,11 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
         };
         Call("TeamSettingHandler.AddTeamSetting", request)
             .Handle<AddTeamSettingResult>(
-                error => DLogger.Log(error.ToString()),
+                error =>
+                {
+                    DLogger.Log(error.ToString());
+                    inOnError?.Invoke(error);
+                },
                 result =>
                 {
                     TeamContainer.AddSetting(result.AddTeam);

@@ -20,14 +20,31 @@ public sealed class TeamSettingPanel : Component
         var presets = GameControl.Account.Teams;
         if (presets.IsSettingCountMax)
             ButtomPopupMessage.ShowText("UI_Team_CannotAdd");
-        // TODO(TitleCostCheckBox)
+        else
+            TitleCostCheckBox.ShowCheckBox(
+                LocalizationText.GetText("UI_Team_AddTeamSlot"),
+                LocalizationText.GetText("UI_Team_AddTeamSlotTips"),
+                ItemData.CreateTempGoldItemData(presets.AddCostPrice),
+                Buy
+            );
+    }
+
+    private void Buy(bool isConfirmed)
+    {
+        if (isConfirmed)
+            GameControl.Instance.AccountManager.TeamSettingManager.AddTeamSetting(
+                (_, added) => Init(added!),
+                error => ErrorNotice.Show(error)
+            );
     }
 
     [Template(Name)]
     static Node Build(TeamSettingPanel ui) =>
         Page(
                 "UI_Lobby_Teams",
-                TeamPanel.Editor(IconButton(EIcon.Plus).On(Surface.Secondary).OnClick(ui.OnAddTeam).As(out ui.AddTeamButton)).As(out ui.TeamPanel)
+                TeamPanel
+                    .Editor(IconButton(EIcon.Plus).On(Surface.Secondary).OnClick(ui.OnAddTeam).As(out ui.AddTeamButton))
+                    .As(out ui.TeamPanel)
             )
             .ShowsCurrencies();
 }

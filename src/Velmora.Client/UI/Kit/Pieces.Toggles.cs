@@ -21,6 +21,15 @@ public static partial class Pieces
             .With<ToggleButton>(toggle => (toggle.Select, toggle.NonSelect) = (on.SceneObject, off.SceneObject));
     }
 
+    /// <summary>An icon that is lit while a <see cref="ToggleButton"/> is selected. Code sets that; a click does not.</summary>
+    public static Node IconToggle(EIcon icon) =>
+        IconButton(icon, EControlSound.Tab)
+            .On(Surface.Control)
+            .As(out Visual picture)
+            .Named($"{icon}")
+            .With<SelectionLook>(look => look.Content.Add(picture))
+            .With<ToggleButton>(toggle => toggle._IsSelect = false);
+
     /// <summary>Makes any piece a <see cref="ToggleButton"/> that its own clicks operate.</summary>
     public static Node Toggling(this Node node, bool isSelected = false, bool isExclusive = false) =>
         node.Clickable(EControlSound.Tab)

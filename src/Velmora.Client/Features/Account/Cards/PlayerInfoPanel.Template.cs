@@ -25,6 +25,7 @@ public sealed partial class PlayerInfoPanel
                 IconButton(EIcon.Search)
                     .On(Surface.Control)
                     .OnClick(ui.OnOpenRolePanel)
+                    .As(out ui.OpenRoleButton)
                     .At(EAnchor.BottomRight, Space.M, Space.M)
                     .Hidden()
             );

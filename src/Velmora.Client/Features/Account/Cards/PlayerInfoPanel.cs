@@ -24,6 +24,8 @@ public sealed partial class PlayerInfoPanel : Component
     /// <summary>Absent until the server has answered for this very player.</summary>
     public PlayerCardData? PlayerCardData;
 
+    public SceneObject OpenRoleButton;
+
     private RoleData? RoleData;
 
     private static AccountManager Manager => GameControl.Instance.AccountManager;
@@ -39,6 +41,7 @@ public sealed partial class PlayerInfoPanel : Component
             ? GameControl.Account.RoleDataContainer.Leader
             : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
         RoleModelRenderToPictureUI.SetData(nameof(PlayerInfoPanel), RoleData?.StaticData);
+        OpenRoleButton.SetActive(IsSelf);
         CUID.Text = $"#{inInfo.CUID}";
         foreach (
             var own in (SceneObject[])
@@ -87,7 +90,8 @@ public sealed partial class PlayerInfoPanel : Component
 
     public void OnOpenRolePanel()
     {
-        // TODO(RolePanel): ShowPanel under the lobby's root with RoleData, and show the button.
+        if (RoleData is not null)
+            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, RoleData);
     }
 
     public void OnSetIsShowPVPRank(ToggleButton inToggle)

@@ -46,8 +46,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
     public List<string> MotionList => RoleCollectionStaticData?.RoleMotionList ?? [];
     public string? NowRoleMotion => MotionList.ElementAtOrDefault(NowIndex) ?? MotionList.FirstOrDefault();
 
-    // TODO(RoleSpineExchangeButton): GetRoleSpine, which honours the choice of alternate art.
-    public string RoleModelSpineName => RoleStaticData?.PanelSpineName ?? "";
+    public string RoleModelSpineName => RoleSpineExchangeButton.GetRoleSpine(RoleStaticData);
 
     private RoleStaticData? ShownRole => RoleStaticData.GetStaticData(RoleCollectionStaticData?.RoleID ?? MainID);
     private string WantedBackground => LobbyDecorateSetting?.BGTemplate ?? PlainBackground;

@@ -18,7 +18,10 @@ public sealed class PlayerInfoRoleDataUI : Component
     static Node Build(PlayerInfoRoleDataUI ui) =>
         Row(
                 Use(RoleIconUI.Small).As(out ui.RoleIconUI),
-                Part<PlayerInfoUI>(player => Column(Label(Style.Heading).As(out player.Name), Label(Style.Caption).As(out player.RankLV)).Gap(4))
+                Part<PlayerInfoUI>(player =>
+                        Column(Label(Style.Heading).As(out player.Name), Label(Style.Caption).As(out player.RankLV))
+                            .Gap(4)
+                    )
                     .As(out ui.PlayerInfoUI)
                     .Grow()
             )

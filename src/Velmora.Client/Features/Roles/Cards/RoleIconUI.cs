@@ -119,7 +119,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     private void OpenCard(bool showsFullAwakening)
     {
-        // TODO(RoleCardPanel): with a role shown, open its card under TopLayer.For(this), with this icon as the source.
+        if (RoleData is not null)
+            RoleCardPanel.ShowPanel(TopLayer.For(this), RoleData, this, inIsFullAwaken: showsFullAwakening);
     }
 
     private void ShowPortraits(RoleStaticData? row)

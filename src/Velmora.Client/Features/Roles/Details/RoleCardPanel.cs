@@ -7,22 +7,37 @@ public sealed class RoleCardPanel : Component
 
     public RoleInfoUI RoleInfoUI;
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject TestSkillBtn, FightInfo;
+    public SceneObject TestSkillBtn,
+        FightInfo;
     public RoleData? RoleData;
 
-    public static void ShowPanelWithFullAwakenSkill(SceneObject? inParent, RoleData? inRole, RoleIconUI inSource, Action<RoleCardPanel>? inCallback = null) =>
-        ShowPanel(inParent, inRole, inSource, inCallback, inIsFullAwaken: true);
+    public static void ShowPanelWithFullAwakenSkill(
+        SceneObject? inParent,
+        RoleData? inRole,
+        RoleIconUI inSource,
+        Action<RoleCardPanel>? inCallback = null
+    ) => ShowPanel(inParent, inRole, inSource, inCallback, inIsFullAwaken: true);
 
     /// <summary>Calls back at once; the card shows when its figure has loaded.</summary>
-    public static void ShowPanel(SceneObject? inParent, RoleData? inRole, RoleIconUI inSource, Action<RoleCardPanel>? inCallback = null, bool inIsFullAwaken = false) =>
-        Panels.Open<RoleCardPanel>(inParent, Name, card =>
-        {
-            card.SceneObject.SetActive(false);
-            card.RoleInfoUI.IsFullAwakenSkillInfo = inIsFullAwaken;
-            if (inRole is not null)
-                card.Prepare(inRole, inSource);
-            inCallback?.Invoke(card);
-        });
+    public static void ShowPanel(
+        SceneObject? inParent,
+        RoleData? inRole,
+        RoleIconUI inSource,
+        Action<RoleCardPanel>? inCallback = null,
+        bool inIsFullAwaken = false
+    ) =>
+        Panels.Open<RoleCardPanel>(
+            inParent,
+            Name,
+            card =>
+            {
+                card.SceneObject.SetActive(false);
+                card.RoleInfoUI.IsFullAwakenSkillInfo = inIsFullAwaken;
+                if (inRole is not null)
+                    card.Prepare(inRole, inSource);
+                inCallback?.Invoke(card);
+            }
+        );
 
     public void OnTestSkill()
     {
@@ -43,11 +58,15 @@ public sealed class RoleCardPanel : Component
         RoleData = role.Clone();
         if (source.IsHideSkillLevel)
             RoleData.Skills.Skills.ForEach(skill => skill.Level = 1);
-        RoleModelRenderToPictureUI.SetData(nameof(RoleCardPanel), role.StaticData, () =>
-        {
-            SceneObject.SetActive(true);
-            RoleInfoUI.SetData(RoleData);
-        });
+        RoleModelRenderToPictureUI.SetData(
+            nameof(RoleCardPanel),
+            role.StaticData,
+            () =>
+            {
+                SceneObject.SetActive(true);
+                RoleInfoUI.SetData(RoleData);
+            }
+        );
         TestSkillBtn.SetActive(!source.IsHideTestSkillBtn);
         FightInfo.SetActive(!source.IsHideRoleCardFightInfo);
     }
@@ -60,9 +79,21 @@ public sealed class RoleCardPanel : Component
                         Split(
                             Overlay(Box(560, 560).With<Image>().As(out info.Glow))
                                 .Width(470)
-                                .Over(RoleModelRenderToPictureUI.Stand(0.85f).Fill(Space.L).As(out ui.RoleModelRenderToPictureUI)),
+                                .Over(
+                                    RoleModelRenderToPictureUI
+                                        .Stand(0.85f)
+                                        .Fill(Space.L)
+                                        .As(out ui.RoleModelRenderToPictureUI)
+                                ),
                             Column(
-                                    Row(info.Heading().Grow().Self(EAlign.Stretch), SmallButton("UI_Hero_TestSkill").Self(EAlign.Start).OnClick(ui.OnTestSkill).As(out ui.TestSkillBtn)).Grow(),
+                                    Row(
+                                            info.Heading().Grow().Self(EAlign.Stretch),
+                                            SmallButton("UI_Hero_TestSkill")
+                                                .Self(EAlign.Start)
+                                                .OnClick(ui.OnTestSkill)
+                                                .As(out ui.TestSkillBtn)
+                                        )
+                                        .Grow(),
                                     info.Abilities().As(out ui.FightInfo)
                                 )
                                 .Grow()

@@ -7,7 +7,10 @@ public sealed partial class RoleInfoUI
     /// <summary>Everything about a role, for a panel of <see cref="SheetWidth"/>. The gear is its second page.</summary>
     public Node Sheet(Node? inGear, params IEnumerable<Node> inTools) =>
         Column(
-                Row(Heading().Width(270), Figure(0.6f).Grow(), Column(inTools).Gap(Space.XS)).Align(EAlign.Stretch).Gap(0).Grow(),
+                Row(Heading().Width(270), Figure(0.6f).Grow(), Column(inTools).Gap(Space.XS))
+                    .Align(EAlign.Stretch)
+                    .Gap(0)
+                    .Grow(),
                 inGear is null ? Abilities() : Pages(inGear)
             )
             .Gap(Space.S);
@@ -17,7 +20,10 @@ public sealed partial class RoleInfoUI
         Box()
             .Over(
                 Box(800 * inScale, 800 * inScale).With<Image>().As(out Glow).At(EAnchor.Bottom, 0, -80 * inScale),
-                Box().At(EAnchor.Bottom, 0, Space.M).Set<SceneObject>(feet => feet.LocalScale = new(inScale)).As(out RoleModelRoot)
+                Box()
+                    .At(EAnchor.Bottom, 0, Space.M)
+                    .Set<SceneObject>(feet => feet.LocalScale = new(inScale))
+                    .As(out RoleModelRoot)
             );
 
     /// <summary>Kind, name, stars, level and power, in a column.</summary>
@@ -29,7 +35,11 @@ public sealed partial class RoleInfoUI
                         StarMarks(icon.StarList, 40, icon.AwakenStarList).Justify(EAlign.Start),
                         Row(Ribbon("UI_Hero_Leader", Tone.Primary).As(out LeaderTip).Hidden()).Pad(0, Space.XS),
                         Spacer(),
-                        Row(Label(Style.Heading).As(out icon.LvTextLv), Label(Style.Body.Muted).As(out icon.FullLVOnlyFull)).Gap(4),
+                        Row(
+                                Label(Style.Heading).As(out icon.LvTextLv),
+                                Label(Style.Body.Muted).As(out icon.FullLVOnlyFull)
+                            )
+                            .Gap(4),
                         Bar(Tone.Accent, 12).Width(210).Self(EAlign.Start).As(out icon.Expbar),
                         Box(height: Space.S),
                         Label("UI_Hero_CP", Style.Caption),
@@ -43,7 +53,9 @@ public sealed partial class RoleInfoUI
     public Node Abilities() =>
         Column(
             Use<RoleSkillListUI>().As(out RoleSkillListUI),
-            Part<PropertyListUI>(list => Grid(2, Use(PropertyValueUI.Compact).As(out list.PropertyValueUITemplate).Hidden()).Gap(6))
+            Part<PropertyListUI>(list =>
+                    Grid(2, Use(PropertyValueUI.Compact).As(out list.PropertyValueUITemplate).Hidden()).Gap(6)
+                )
                 .As(out PropertyListUI)
         );
 
@@ -51,7 +63,13 @@ public sealed partial class RoleInfoUI
         Box(height: 310)
             .Over(
                 Abilities().Justify(EAlign.End).Fill().As(out DetailInfoUI),
-                Row(gear, Use<EquipSetIconListUI>().Grow().Self(EAlign.End).As(out EquipSetIconListUI)).Fill().As(out DetailInfoUI2).Hidden(),
-                IconButton(EIcon.Armour, EControlSound.Tab).On(Surface.Control).OnClick(OnSwitchInfo).At(EAnchor.TopRight, 0, Space.L)
+                Row(gear, Use<EquipSetIconListUI>().Grow().Self(EAlign.End).As(out EquipSetIconListUI))
+                    .Fill()
+                    .As(out DetailInfoUI2)
+                    .Hidden(),
+                IconButton(EIcon.Armour, EControlSound.Tab)
+                    .On(Surface.Control)
+                    .OnClick(OnSwitchInfo)
+                    .At(EAnchor.TopRight, 0, Space.L)
             );
 }

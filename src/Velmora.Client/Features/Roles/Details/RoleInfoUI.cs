@@ -9,19 +9,26 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public PropertyListUI? PropertyListUI;
     public RoleSkillListUI? RoleSkillListUI;
     public EquipSetIconListUI? EquipSetIconListUI;
-    public SceneObject? DetailInfoUI, DetailInfoUI2, RoleModelRoot, LeaderTip;
+    public SceneObject? DetailInfoUI,
+        DetailInfoUI2,
+        RoleModelRoot,
+        LeaderTip;
     public TextLabel? MaxLevel;
     public RunningNumber? Power;
     public Image? Glow;
 
     // TODO(RoleImprintUI): an optional field of that name, which SetData gives the role.
 
-    public bool IsUseDefaultBattleSpine, IsUseAllySpine, IsHideSpineShadow, IsFullAwakenSkillInfo;
+    public bool IsUseDefaultBattleSpine,
+        IsUseAllySpine,
+        IsHideSpineShadow,
+        IsFullAwakenSkillInfo;
 
     [NotCloned]
     public BattleRoleSpineControl? BattleRoleSpineControl;
 
-    private RoleData? _RoleData, _ComaredRoleData;
+    private RoleData? _RoleData,
+        _ComaredRoleData;
     private string? wantedModel;
 
     /// <summary>Only the player's own roles follow the account; a snapshot or an enemy stays as it was given.</summary>
@@ -78,11 +85,14 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (request.NewRoleID == request.OldRoleID)
             ButtomPopupMessage.ShowText("UI_Role_AlreadyLeaderTip");
         else
-            GameControl.Instance.AccountManager.RoleManager.SetLeaderRole(request, (error, _) =>
-            {
-                if (!ErrorNotice.Show(error))
-                    ButtomPopupMessage.ShowText("UI_Hero_SetAvatar");
-            });
+            GameControl.Instance.AccountManager.RoleManager.SetLeaderRole(
+                request,
+                (error, _) =>
+                {
+                    if (!ErrorNotice.Show(error))
+                        ButtomPopupMessage.ShowText("UI_Hero_SetAvatar");
+                }
+            );
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -131,7 +141,15 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
             return;
         wantedModel = name;
         DLogger.Log("開始Load 腳色: " + name);
-        StartRoutine(BattleRoleSpineControl.CoCreateBattleRoleSpineControl(name, RoleModelRoot, BattleRoleSpineControl, model => Keep(name, model), () => wantedModel));
+        StartRoutine(
+            BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
+                name,
+                RoleModelRoot,
+                BattleRoleSpineControl,
+                model => Keep(name, model),
+                () => wantedModel
+            )
+        );
     }
 
     private void Keep(string name, BattleRoleSpineControl? model)

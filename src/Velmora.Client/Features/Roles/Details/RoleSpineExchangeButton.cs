@@ -6,7 +6,8 @@ public sealed class RoleSpineExchangeButton : Component
     public ToggleButton ToggleButton;
     public RoleStaticData? RoleStaticData;
 
-    public static string GetRoleSpine(RoleStaticData? inRole) => inRole?.GetPanelSpineTemplateName(ChoiceFor(inRole).IsOn) ?? "";
+    public static string GetRoleSpine(RoleStaticData? inRole) =>
+        inRole?.GetPanelSpineTemplateName(ChoiceFor(inRole).IsOn) ?? "";
 
     public void SetData(RoleStaticData? inRole)
     {
@@ -27,5 +28,6 @@ public sealed class RoleSpineExchangeButton : Component
     private static SavedFlag ChoiceFor(RoleStaticData row) => new("RoleSpineExchangeButton_" + row.ID);
 
     [Template("Role/RoleSpineExchangeButton")]
-    static Node Build(RoleSpineExchangeButton ui) => IconToggle(EIcon.Swap).As(out ui.ToggleButton).OnClick(ui.OnExchangeSpine);
+    static Node Build(RoleSpineExchangeButton ui) =>
+        IconToggle(EIcon.Swap).As(out ui.ToggleButton).OnClick(ui.OnExchangeSpine);
 }

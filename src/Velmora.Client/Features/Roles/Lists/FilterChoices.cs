@@ -30,11 +30,16 @@ public static class FilterChoices
 
     /// <summary>An element's disc, ringed while it is chosen.</summary>
     public static IEnumerable<Node> ElementChips(Action<ToggleButton> inOnToggle) =>
-        ((RoleElement[])[RoleElement.Fire, RoleElement.Ice, RoleElement.Earth, RoleElement.Light, RoleElement.Dark]).Select(element =>
+        (
+            (RoleElement[])[RoleElement.Fire, RoleElement.Ice, RoleElement.Earth, RoleElement.Light, RoleElement.Dark]
+        ).Select(element =>
             Box(Space.Control, Space.Control)
                 .Over(
                     Emblem(Enum.Parse<EIcon>($"{element}"), element.ToTone(), 52),
-                    Box().On(Surface.Frame with { Outline = EOutline.Round, Corner = Space.Control, LineWidth = 4 }).Fill(-2).As(out SceneObject ring)
+                    Box()
+                        .On(Surface.Frame with { Outline = EOutline.Round, Corner = Space.Control, LineWidth = 4 })
+                        .Fill(-2)
+                        .As(out SceneObject ring)
                 )
                 .Toggling()
                 .With<ToggleButton>(toggle => toggle.Select = ring)

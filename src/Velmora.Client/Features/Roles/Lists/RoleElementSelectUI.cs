@@ -25,5 +25,8 @@ public sealed class RoleElementSelectUI : Component
 
     [Template("Role/RoleElementSelectUI")]
     static Node Build(RoleElementSelectUI ui) =>
-        Row([FilterChoices.AllChip().As(out ui.AllToggle).OnToggle(ui.OnToggle), .. FilterChoices.ElementChips(ui.OnToggle)]);
+        Row([
+            FilterChoices.AllChip().As(out ui.AllToggle).OnToggle(ui.OnToggle),
+            .. FilterChoices.ElementChips(ui.OnToggle),
+        ]);
 }

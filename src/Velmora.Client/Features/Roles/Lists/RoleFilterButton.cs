@@ -18,7 +18,8 @@ public sealed class RoleFilterButton : Component
         Redraw();
     }
 
-    public void OnClick() => RoleFilterTipPanel.ShowRoleFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);
+    public void OnClick() =>
+        RoleFilterTipPanel.ShowRoleFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);
 
     public void OnLineCollectionClick() =>
         RoleFilterTipPanel.ShowLineCollectionFilterTipPanel(Top, RoleFilterInfo, IsShowJob, IsShowLimit, OnEdited);

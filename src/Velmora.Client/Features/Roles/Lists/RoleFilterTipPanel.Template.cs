@@ -6,7 +6,15 @@ public sealed partial class RoleFilterTipPanel
     static Node BuildForRoles(RoleFilterTipPanel ui) =>
         Layout(
             ui,
-            [ESortType.Star, ESortType.RoleLV, ESortType.FightValue, ESortType.Time, ESortType.Element, ESortType.Job, ESortType.Name],
+            [
+                ESortType.Star,
+                ESortType.RoleLV,
+                ESortType.FightValue,
+                ESortType.Time,
+                ESortType.Element,
+                ESortType.Job,
+                ESortType.Name,
+            ],
             CheckBox("UI_RoleFilter_InUseFirst").As(out ui.OnlyEquipRoleCheckBox),
             CheckBox("UI_RoleFilter_OnlyLocked").As(out ui.OnlyLockCheckBox),
             CheckBox("UI_RoleFilter_HideMax").As(out ui.HideMaxCheckBox)
@@ -22,7 +30,8 @@ public sealed partial class RoleFilterTipPanel
         );
 
     [Template(SelectSummonRoleName)]
-    static Node BuildForSummon(RoleFilterTipPanel ui) => Layout(ui, [ESortType.Star, ESortType.Element, ESortType.Job, ESortType.Name]);
+    static Node BuildForSummon(RoleFilterTipPanel ui) =>
+        Layout(ui, [ESortType.Star, ESortType.Element, ESortType.Job, ESortType.Name]);
 
     static Node Layout(RoleFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
         Dialog("UI_RoleFilter_Title", ui.OnClose, width: 1320)
@@ -33,7 +42,11 @@ public sealed partial class RoleFilterTipPanel
                 Line("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
                 Line("UI_Hero_Grade", StarChips(ui)),
                 Line("UI_RoleFilter_Skills", Statuses(ui)),
-                Line("UI_RoleFilter_More", Row(checks.Concat(Limits(ui)).Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)),
+                Line(
+                    "UI_RoleFilter_More",
+                    Row(checks.Concat(Limits(ui)).Select(check => check.OnChange(ui.OnFilterCheckBoxChange)))
+                        .Gap(Space.L)
+                ),
                 Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
             );
 
@@ -57,29 +70,37 @@ public sealed partial class RoleFilterTipPanel
     static Node StarChips(RoleFilterTipPanel ui) =>
         Row([
             FilterChoices.AllChip().As(out ui.AllStarToggle).Named("AllStars").OnToggle(ui.SetStarUIToData),
-            .. Repeat(RoleStaticData.MaxStar, index =>
-                ToggleChip()
-                    .Set<TextLabel>(label => label.Text = $"{index + 1} ★")
-                    .Grow()
-                    .Named($"Star{index + 1}")
-                    .Into(ui.StarToggleList)
-                    .OnToggle(ui.SetStarUIToData)),
+            .. Repeat(
+                RoleStaticData.MaxStar,
+                index =>
+                    ToggleChip()
+                        .Set<TextLabel>(label => label.Text = $"{index + 1} ★")
+                        .Grow()
+                        .Named($"Star{index + 1}")
+                        .Into(ui.StarToggleList)
+                        .OnToggle(ui.SetStarUIToData)
+            ),
         ]);
 
     static Node Statuses(RoleFilterTipPanel ui) =>
         Row(
-            FilterChoices.AllChip().As(out ui.AllStatusSelectCheckBox).Named("AllStatuses").OnClick(ui.OnResetStatusFilter),
-            StatusChip("UI_RoleFilter_Buffs").Named("Buffs").As(out ui.BuffStatusPanel).OnClick(ui.OnSelectStatusFilter, true),
-            StatusChip("UI_RoleFilter_Debuffs").Named("Debuffs").As(out ui.DeBuffStatusPanel).OnClick(ui.OnSelectStatusFilter, false)
-        );
-
-    static Node StatusChip(string key) =>
-        Part<StatusFunctionListUI>(list =>
-            TabFace(key)
-                .Pad(Space.M, 0)
+            FilterChoices
+                .AllChip()
+                .As(out ui.AllStatusSelectCheckBox)
+                .Named("AllStatuses")
+                .OnClick(ui.OnResetStatusFilter),
+            StatusFilterChip
+                .Chip("UI_RoleFilter_Buffs")
                 .Grow()
-                .With<ToggleButton>()
-                .Add(Row(Part<StatusIconUI>(icon => Picture(36).As(out icon.Icon)).As(out list.StatusIconUITemplate).Hidden()).Gap(2))
+                .Named("Buffs")
+                .As(out ui.BuffStatusPanel)
+                .OnClick(ui.OnSelectStatusFilter, true),
+            StatusFilterChip
+                .Chip("UI_RoleFilter_Debuffs")
+                .Grow()
+                .Named("Debuffs")
+                .As(out ui.DeBuffStatusPanel)
+                .OnClick(ui.OnSelectStatusFilter, false)
         );
 
     static Node[] Limits(RoleFilterTipPanel ui) =>

@@ -8,11 +8,20 @@ public sealed partial class RoleFilterTipPanel : Component
     public const string SelectSummonRoleName = "Store/SelectSummonRoleFilterTipPanel";
 
     public RoleJobSelectUI RoleJobSelectUI;
-    public ToggleButton AllStarToggle, AllElementToggle, AllStatusSelectCheckBox;
+    public ToggleButton AllStarToggle,
+        AllElementToggle,
+        AllStatusSelectCheckBox;
     public readonly List<ToggleButton> StarToggleList = [];
     public readonly List<SortToggle> SortUIList = [];
-    public Toggle? OnlyEquipRoleCheckBox, OnlyLockCheckBox, HideMaxCheckBox, AcquiredCheckBox, UnAcquiredCheckBox, LimitedCheckBox, UnLimitedCheckBox;
-    public StatusFunctionListUI BuffStatusPanel, DeBuffStatusPanel;
+    public Toggle? OnlyEquipRoleCheckBox,
+        OnlyLockCheckBox,
+        HideMaxCheckBox,
+        AcquiredCheckBox,
+        UnAcquiredCheckBox,
+        LimitedCheckBox,
+        UnLimitedCheckBox;
+    public StatusFilterChip BuffStatusPanel,
+        DeBuffStatusPanel;
 
     public RoleFilterInfo FilterInfo = new();
     public Action<RoleFilterInfo>? Callback;
@@ -20,20 +29,48 @@ public sealed partial class RoleFilterTipPanel : Component
     public bool IsShowJob { get; private set; }
     public bool IsShowLimit { get; private set; }
 
-    private Dictionary<ToggleButton, RoleElement> ToggleElementMap => FilterChoices.MapByName<RoleElement>(AllElementToggle);
-    private Dictionary<ToggleButton, int> ToggleStarMap => StarToggleList.Index().ToDictionary(each => each.Item, each => each.Index + 1);
+    private Dictionary<ToggleButton, RoleElement> ToggleElementMap =>
+        FilterChoices.MapByName<RoleElement>(AllElementToggle);
+    private Dictionary<ToggleButton, int> ToggleStarMap =>
+        StarToggleList.Index().ToDictionary(each => each.Item, each => each.Index + 1);
 
-    public static void ShowRoleFilterTipPanel(SceneObject? inParent, RoleFilterInfo inFilter, bool inIsShowJob, bool inIsShowLimit, Action<RoleFilterInfo>? inCallback) =>
-        ShowPanel(Name, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
+    public static void ShowRoleFilterTipPanel(
+        SceneObject? inParent,
+        RoleFilterInfo inFilter,
+        bool inIsShowJob,
+        bool inIsShowLimit,
+        Action<RoleFilterInfo>? inCallback
+    ) => ShowPanel(Name, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
 
-    public static void ShowLineCollectionFilterTipPanel(SceneObject? inParent, RoleFilterInfo inFilter, bool inIsShowJob, bool inIsShowLimit, Action<RoleFilterInfo>? inCallback) =>
-        ShowPanel(LineCollectionName, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
+    public static void ShowLineCollectionFilterTipPanel(
+        SceneObject? inParent,
+        RoleFilterInfo inFilter,
+        bool inIsShowJob,
+        bool inIsShowLimit,
+        Action<RoleFilterInfo>? inCallback
+    ) => ShowPanel(LineCollectionName, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
 
-    public static void ShowSelectSummonRoleFilterTipPanel(SceneObject? inParent, RoleFilterInfo inFilter, bool inIsShowJob, bool inIsShowLimit, Action<RoleFilterInfo>? inCallback) =>
-        ShowPanel(SelectSummonRoleName, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
+    public static void ShowSelectSummonRoleFilterTipPanel(
+        SceneObject? inParent,
+        RoleFilterInfo inFilter,
+        bool inIsShowJob,
+        bool inIsShowLimit,
+        Action<RoleFilterInfo>? inCallback
+    ) => ShowPanel(SelectSummonRoleName, inParent, inFilter, inIsShowJob, inIsShowLimit, inCallback);
 
-    public static void ShowPanel(string inName, SceneObject? inParent, RoleFilterInfo inFilter, bool inIsShowJob, bool inIsShowLimit, Action<RoleFilterInfo>? inCallback) =>
-        Panels.Open<RoleFilterTipPanel>(inParent, inName, panel => panel.Init(inFilter, inIsShowJob, inIsShowLimit, inCallback));
+    public static void ShowPanel(
+        string inName,
+        SceneObject? inParent,
+        RoleFilterInfo inFilter,
+        bool inIsShowJob,
+        bool inIsShowLimit,
+        Action<RoleFilterInfo>? inCallback
+    ) =>
+        Panels.Open<RoleFilterTipPanel>(
+            inParent,
+            inName,
+            panel => panel.Init(inFilter, inIsShowJob, inIsShowLimit, inCallback)
+        );
 
     public void Init(RoleFilterInfo inFilter, bool inIsShowJob, bool inIsShowLimit, Action<RoleFilterInfo>? inCallback)
     {
@@ -86,7 +123,10 @@ public sealed partial class RoleFilterTipPanel : Component
     public void OnSortToggleChange()
     {
         if (SortUIList.Find(sort => sort.IsOn) is { } chosen)
-            (FilterInfo.SortType, FilterInfo.IsAscension) = (Enum.Parse<ESortType>(chosen.TypeName), chosen.IsAscension);
+            (FilterInfo.SortType, FilterInfo.IsAscension) = (
+                Enum.Parse<ESortType>(chosen.TypeName),
+                chosen.IsAscension
+            );
         OnClose();
     }
 
@@ -127,13 +167,7 @@ public sealed partial class RoleFilterTipPanel : Component
     {
         var chosen = StatusStaticData.GetStaticDataList(FilterInfo.StatusSet).ToLookup(status => status.IsBuff);
         AllStatusSelectCheckBox.SetSelectNoFireEvent(FilterInfo.StatusSet.Count == 0);
-        ShowStatuses(BuffStatusPanel, [.. chosen[true]]);
-        ShowStatuses(DeBuffStatusPanel, [.. chosen[false]]);
-    }
-
-    private static void ShowStatuses(StatusFunctionListUI list, List<StatusStaticData> statuses)
-    {
-        list.SetData(statuses);
-        list.Get<ToggleButton>()?.SetSelectNoFireEvent(statuses.Count > 0);
+        BuffStatusPanel.SetData(chosen[true]);
+        DeBuffStatusPanel.SetData(chosen[false]);
     }
 }

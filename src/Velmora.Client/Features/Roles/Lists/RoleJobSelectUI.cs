@@ -31,6 +31,8 @@ public sealed class RoleJobSelectUI : Component
             FilterChoices.AllChip().As(out ui.AllToggle).Named("AllJobs").OnToggle(ui.SetUIToData),
             .. Enum.GetValues<RoleJob>()
                 .Where(job => job < RoleJob.Other)
-                .Select(job => ToggleChip($"UI_Hero_Class_{job}").Pad(Space.M, 0).Grow().Named($"{job}").OnToggle(ui.SetUIToData)),
+                .Select(job =>
+                    ToggleChip($"UI_Hero_Class_{job}").Pad(Space.M, 0).Grow().Named($"{job}").OnToggle(ui.SetUIToData)
+                ),
         ]);
 }

@@ -16,7 +16,11 @@ public sealed partial class RoleListUIControl
     public static Node Tiles(Node inCard) =>
         Part<RoleListUIControl>(ui =>
             Column(
-                    Row(Icon(EIcon.Heroes, 36).Tint(Theme.Muted), Label(Style.Body.Muted).As(out ui.PackCountText).Grow(), Filter(ui)),
+                    Row(
+                        Icon(EIcon.Heroes, 36).Tint(Theme.Muted),
+                        Label(Style.Body.Muted).As(out ui.PackCountText).Grow(),
+                        Filter(ui)
+                    ),
                     Cells(ui, TileSide, TileSide, inCard).Gap(Space.S)
                 )
                 .Gap(Space.M)

@@ -16,7 +16,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public bool IsDoubleClickToRolePanel;
     public string UpgradeRoleID = "";
 
-    public Action<RoleData>? Callback, SelectChangeCallback, DoubleClickCallback;
+    public Action<RoleData>? Callback,
+        SelectChangeCallback,
+        DoubleClickCallback;
 
     /// <summary>May reorder the filtered list, or replace <see cref="FilterRoleDatas"/>.</summary>
     public Action<List<RoleData>>? OnAfterFilterCallback;

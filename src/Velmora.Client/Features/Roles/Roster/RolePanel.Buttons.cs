@@ -18,7 +18,10 @@ public sealed partial class RolePanel
     {
         if (
             NowRoleData is not { } role
-            || Refuses(role.StaticData is not { InitStar: >= RoleData.MinImprintStar, HaveImprint: true }, "UI_Hero_MemoryImprintTips2")
+            || Refuses(
+                role.StaticData is not { InitStar: >= RoleData.MinImprintStar, HaveImprint: true },
+                "UI_Hero_MemoryImprintTips2"
+            )
             || Refuses(role is { IsMaxCampLV: true, IsMaxStar: true }, "UI_Hero_MemoryImprintTips5")
             || Refuses(role is { IsMaxCampLV: true, IsMaxLV: false }, "UI_Hero_MemoryImprintTips12")
         )
@@ -63,11 +66,16 @@ public sealed partial class RolePanel
     {
         if (NowRoleData is not { } role)
             return;
-        GameControl.Instance.AccountManager.RoleManager.LockRole(role, (error, result) =>
-        {
-            if (!ErrorNotice.Show(error))
-                ButtomPopupMessage.ShowText(result?.RoleData is { IsLock: true } ? "UI_Hero_Protected" : "UI_Hero_NoProtected");
-        });
+        GameControl.Instance.AccountManager.RoleManager.LockRole(
+            role,
+            (error, result) =>
+            {
+                if (!ErrorNotice.Show(error))
+                    ButtomPopupMessage.ShowText(
+                        result?.RoleData is { IsLock: true } ? "UI_Hero_Protected" : "UI_Hero_NoProtected"
+                    );
+            }
+        );
     }
 
     private static bool Refuses(bool isRefused, string reasonKey)

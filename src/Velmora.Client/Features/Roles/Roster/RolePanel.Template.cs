@@ -5,10 +5,12 @@ public sealed partial class RolePanel
     [Template(Name)]
     static Node Build(RolePanel ui) =>
         Page(
-                Row(Label("UI_Lobby_Heroes", Style.Title), Label(Style.Body.Muted).As(out TextLabel count)).Gap(Space.M),
+                Row(Label("UI_Lobby_Heroes", Style.Title), Label(Style.Body.Muted).As(out TextLabel count))
+                    .Gap(Space.M),
                 Split(
                     Collection(ui).Set<RoleListUIControl>(list => list.PackCountText = count).Grow(),
-                    Panel(RoleInfoUI.SheetWidth).Column(Part<RoleInfoUI>(info => Details(ui, info)).As(out ui.NowRoleInfoUI).Grow(), Growth(ui))
+                    Panel(RoleInfoUI.SheetWidth)
+                        .Column(Part<RoleInfoUI>(info => Details(ui, info)).As(out ui.NowRoleInfoUI).Grow(), Growth(ui))
                 )
             )
             .ShowsCurrencies();
@@ -17,7 +19,10 @@ public sealed partial class RolePanel
         RoleListUIControl
             .Cards(
                 RoleIconUI.Tall,
-                SmallButton("UI_Hero_AutoUpgrade").Named("AutoUpgrade").OnClick(ui.OnAutoRoleUpgradePanel).Over(Dimming().As(out ui.NoAutoUpgradeBtn)),
+                SmallButton("UI_Hero_AutoUpgrade")
+                    .Named("AutoUpgrade")
+                    .OnClick(ui.OnAutoRoleUpgradePanel)
+                    .Over(Dimming().As(out ui.NoAutoUpgradeBtn)),
                 SmallButton("UI_Hero_Sell").Named("Sell").OnClick(ui.OnOpenRoleSellPanel)
             )
             .As(out ui.RoleListUIControl);
@@ -38,11 +43,28 @@ public sealed partial class RolePanel
 
     static Node Growth(RolePanel ui) =>
         Row(
-            Narrow().Named("Imprint").As(out ui.UpdateMemory).OnClick(ui.OnRoleUpgrade).Over(Dimming().As(out ui.NoUpgradeBtn), Badge().As(out ui.ImprintTip)),
-            Narrow("UI_Hero_Skills").Named("Skills").OnClick(ui.OnUpgradeSkill).Over(Dimming().As(out ui.NoUpgradeSkillBtn)),
-            Part<RoleButton>(button => Narrow("UI_Hero_Awaken").Named("Awaken").OnClick(ui.OnAwaken).Over(Dimming().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden()))
+            Narrow()
+                .Named("Imprint")
+                .As(out ui.UpdateMemory)
+                .OnClick(ui.OnRoleUpgrade)
+                .Over(Dimming().As(out ui.NoUpgradeBtn), Badge().As(out ui.ImprintTip)),
+            Narrow("UI_Hero_Skills")
+                .Named("Skills")
+                .OnClick(ui.OnUpgradeSkill)
+                .Over(Dimming().As(out ui.NoUpgradeSkillBtn)),
+            Part<RoleButton>(button =>
+                    Narrow("UI_Hero_Awaken")
+                        .Named("Awaken")
+                        .OnClick(ui.OnAwaken)
+                        .Over(Dimming().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden())
+                )
                 .As(out ui.AwakenBtnTip),
-            PrimaryButton().Grow().Named("LevelUp").As(out ui.UpgradeBtnText).OnClick(ui.OnAddRoleExp).Over(Dimming().As(out ui.NoAddExpBtn))
+            PrimaryButton()
+                .Grow()
+                .Named("LevelUp")
+                .As(out ui.UpgradeBtnText)
+                .OnClick(ui.OnAddRoleExp)
+                .Over(Dimming().As(out ui.NoAddExpBtn))
         );
 
     static Node Narrow(string? key = null) => SmallButton(key).Size(150, Space.Button).Pad(Space.XS, 0);

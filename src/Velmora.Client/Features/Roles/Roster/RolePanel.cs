@@ -11,8 +11,14 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
     public RoleListUIControl RoleListUIControl;
     public RoleInfoUI NowRoleInfoUI;
     public RoleEquipmentSetUI RoleEquipmentSetUI;
-    public TextLabel UpdateMemory, UpgradeBtnText;
-    public SceneObject NoAddExpBtn, NoUpgradeBtn, NoUpgradeSkillBtn, NoAwakenBtn, NoAutoUpgradeBtn, ImprintTip;
+    public TextLabel UpdateMemory,
+        UpgradeBtnText;
+    public SceneObject NoAddExpBtn,
+        NoUpgradeBtn,
+        NoUpgradeSkillBtn,
+        NoAwakenBtn,
+        NoAutoUpgradeBtn,
+        ImprintTip;
     public ToggleButton LockBtn;
     public RoleButton AwakenBtnTip;
     public RoleSoundButton RoleSoundButton;
@@ -30,23 +36,34 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
     public static void ShowPanel(SceneObject? inParent, RoleData inRole)
     {
         EnterByShowPanelRoleID = inRole._id;
-        ShowPanel(inParent, panel =>
-        {
-            EnterByShowPanelRoleID = "";
-            panel.Select(Owned.GetSameRole(inRole) ?? panel.RoleListUIControl.GetNowRoleData());
-        });
+        ShowPanel(
+            inParent,
+            panel =>
+            {
+                EnterByShowPanelRoleID = "";
+                panel.Select(Owned.GetSameRole(inRole) ?? panel.RoleListUIControl.GetNowRoleData());
+            }
+        );
     }
 
     public static void ShowPanel(SceneObject? inParent, Action<RolePanel> inCallback) =>
-        Panels.Push<RolePanel>(inParent, Name, panel =>
-        {
-            panel.Init();
-            inCallback(panel);
-        });
+        Panels.Push<RolePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init();
+                inCallback(panel);
+            }
+        );
 
     public static void TestSkill(RoleData? inRole)
     {
-        if (inRole is null || GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.GetTestScene()?.ID) is not { } scene)
+        if (
+            inRole is null
+            || GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.GetTestScene()?.ID)
+                is not { } scene
+        )
             return;
         var battle = StartBattleInfo.CreateBattleInfo(scene);
         battle.CampData1.AddRole(BattleData.CampStartPosition, inRole);
@@ -80,11 +97,14 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
         Show(RoleListUIControl.GetNowRoleData() ?? current ?? Owned.Leader);
     }
 
-    private static bool IsTrainable(RoleData role) => role.StaticData is { InitStar: >= RoleData.MinImprintStar, Job: not RoleJob.Other };
+    private static bool IsTrainable(RoleData role) =>
+        role.StaticData is { InitStar: >= RoleData.MinImprintStar, Job: not RoleJob.Other };
 
     private static bool HasImprintMaterial(RoleData role) =>
         Owned.Roles.Exists(other => other._id != role._id && other.CheckImprintGroup(role.StaticData!.ImprintGroup))
-        || GameControl.Account.ItemContainer.Items.Exists(item => item.Count > 0 && item.StaticData?.ItemFun == role.StaticID);
+        || GameControl.Account.ItemContainer.Items.Exists(item =>
+            item.Count > 0 && item.StaticData?.ItemFun == role.StaticID
+        );
 
     private void Select(RoleData? role)
     {
@@ -108,7 +128,9 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
 
     private void ShowGrowth(RoleData role)
     {
-        UpdateMemory.Text = LocalizationText.GetText(role is { IsMaxLV: true, IsMaxStar: false } ? "UI_Hero_Promotion" : "UI_Hero_MemoryImprint");
+        UpdateMemory.Text = LocalizationText.GetText(
+            role is { IsMaxLV: true, IsMaxStar: false } ? "UI_Hero_Promotion" : "UI_Hero_MemoryImprint"
+        );
         UpgradeBtnText.Text = LocalizationText.GetText(role.IsMaxLV ? "UI_Hero_Promotion" : "UI_Hero_LevelUP");
         NoAddExpBtn.SetActive(role is { IsMaxStar: true, IsMaxLV: true });
         NoUpgradeBtn.SetActive(!role.CanImprint);

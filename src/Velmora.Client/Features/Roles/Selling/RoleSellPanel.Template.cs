@@ -10,15 +10,28 @@ public sealed partial class RoleSellPanel
                     RoleListUIControl.Cards(RoleIconUI.TallMaterial).As(out ui.RoleListUIControl).Grow(),
                     Panel(616)
                         .Column(
-                            Row(Label("UI_Hero_SellChosen", Style.Heading).Grow(), Label(Style.Heading.Gold).As(out ui.CountText)),
+                            Row(
+                                Label("UI_Hero_SellChosen", Style.Heading).Grow(),
+                                Label(Style.Heading.Gold).As(out ui.CountText)
+                            ),
                             Grid(TileSide, TileSide, Slot(ui)),
                             Spacer(),
                             Label("UI_Hero_SellReturn", Style.Strong.Muted),
-                            Well().Pad(Space.S).Column(Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI))
-                                .Over(Paragraph("UI_Hero_SellHint", Style.Body.Muted).Center().Width(460).As(out ui.NothingChosenTip)),
+                            Well()
+                                .Pad(Space.S)
+                                .Column(Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI))
+                                .Over(
+                                    Paragraph("UI_Hero_SellHint", Style.Body.Muted)
+                                        .Center()
+                                        .Width(460)
+                                        .As(out ui.NothingChosenTip)
+                                ),
                             Row(
                                 SmallButton("UI_Hero_SellAuto").Height(Space.Button).OnClick(ui.OnAutoSelect),
-                                SmallButton("UI_Hero_SellClear").Height(Space.Button).Named("Clear").OnClick(ui.OnCleanSelectRoleList),
+                                SmallButton("UI_Hero_SellClear")
+                                    .Height(Space.Button)
+                                    .Named("Clear")
+                                    .OnClick(ui.OnCleanSelectRoleList),
                                 PrimaryButton("UI_Hero_Sell").Grow().OnClick(ui.OnSellRole)
                             )
                         )
@@ -27,5 +40,9 @@ public sealed partial class RoleSellPanel
             .ShowsCurrencies();
 
     static Node Slot(RoleSellPanel ui) =>
-        Use(RoleIconUI.Small).Named("Slot").As(out ui.RoleIconUITemplate).OnClick(ui.OnCancelSellRole, ui.RoleIconUITemplate).Hidden();
+        Use(RoleIconUI.Small)
+            .Named("Slot")
+            .As(out ui.RoleIconUITemplate)
+            .OnClick(ui.OnCancelSellRole, ui.RoleIconUITemplate)
+            .Hidden();
 }

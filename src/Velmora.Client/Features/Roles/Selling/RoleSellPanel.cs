@@ -15,9 +15,11 @@ public sealed partial class RoleSellPanel : Component
     public TextLabel CountText;
     public SceneObject NothingChosenTip;
     public List<RoleIconUI> SelectedSellRoleUIList = [];
-    public List<RoleData> RoleList = [], SelectedSellRoleList = [];
+    public List<RoleData> RoleList = [],
+        SelectedSellRoleList = [];
 
-    public static void ShowPanel(SceneObject? inParent) => Panels.Push<RoleSellPanel>(inParent, Name, panel => panel.Init());
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Push<RoleSellPanel>(inParent, Name, panel => panel.Init());
 
     /// <summary>Whether a role may be sold or consumed. If not, the player has been told why.</summary>
     public static bool ProcessCanCostRoleCheck(RoleData inRole)
@@ -25,7 +27,10 @@ public sealed partial class RoleSellPanel : Component
         if (!inRole.IsEquip)
             return true;
         var teams = GameControl.Account.Teams;
-        if (!inRole.IsDispatched && inRole.Locks.Select(teams.GetSettingWithSystemTeam).FirstOrDefault(team => team is not null) is { } team)
+        if (
+            !inRole.IsDispatched
+            && inRole.Locks.Select(teams.GetSettingWithSystemTeam).FirstOrDefault(team => team is not null) is { } team
+        )
             TellOfTeam(team);
         if (DutyKeyOf(inRole, teams) is { } duty)
             ButtomPopupMessage.ShowText(duty);
@@ -36,7 +41,8 @@ public sealed partial class RoleSellPanel : Component
     {
         RoleListUIControl.IsAddButtonMode = true;
         RoleListUIControl.RoleFilterInfo.PostSorter = roles => roles.FindAll(IsOffered);
-        RoleListUIControl.OnAfterFilterCallback = roles => RoleListUIControl.FilterRoleDatas = RoleList = [.. roles.OrderBy(role => role.IsLock)];
+        RoleListUIControl.OnAfterFilterCallback = roles =>
+            RoleListUIControl.FilterRoleDatas = RoleList = [.. roles.OrderBy(role => role.IsLock)];
         (RoleList, SelectedSellRoleList) = (GameControl.Account.RoleDataContainer.Roles.FindAll(IsOffered), []);
         Redraw();
     }
@@ -61,7 +67,9 @@ public sealed partial class RoleSellPanel : Component
 
     public void OnAutoSelect()
     {
-        var spare = RoleList.FindAll(role => role is { StaticData.InitStar: <= CommonStar, LV: <= 1, ImprintLV: <= 0, IsLock: false });
+        var spare = RoleList.FindAll(role =>
+            role is { StaticData.InitStar: <= CommonStar, LV: <= 1, ImprintLV: <= 0, IsLock: false }
+        );
         foreach (var role in spare.TakeWhile(_ => SelectedSellRoleList.Count < MaxSellCount))
             OnRoleDataSelected(role);
     }
@@ -94,25 +102,32 @@ public sealed partial class RoleSellPanel : Component
         );
 
     private static void Ask(string question, Action onYes) =>
-        MessageBox.ShowCheckBox(question, answer =>
-        {
-            if (answer == MessageBox.EResult.OK)
-                onYes();
-        });
+        MessageBox.ShowCheckBox(
+            question,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    onYes();
+            }
+        );
 
-    private void ConfirmCount() => Ask(LocalizationText.GetFormat("UI_Hero_TransmissionTips3", SelectedSellRoleList.Count), Sell);
+    private void ConfirmCount() =>
+        Ask(LocalizationText.GetFormat("UI_Hero_TransmissionTips3", SelectedSellRoleList.Count), Sell);
 
     private void Sell() =>
-        GameControl.Instance.AccountManager.RoleManager.SellRoles(SelectedSellRoleList, (error, result) =>
-        {
-            if (error is { IsProcessed: false })
-                MessageBox.ShowMessage(LocalizationText.GetText(RoleManager.NoRoleError));
-            if (result is null)
-                return;
-            if (this.IsAlive)
-                Init();
-            DropResultMessagePanel.ShowPanel(result.Drop, null);
-        });
+        GameControl.Instance.AccountManager.RoleManager.SellRoles(
+            SelectedSellRoleList,
+            (error, result) =>
+            {
+                if (error is { IsProcessed: false })
+                    MessageBox.ShowMessage(LocalizationText.GetText(RoleManager.NoRoleError));
+                if (result is null)
+                    return;
+                if (this.IsAlive)
+                    Init();
+                DropResultMessagePanel.ShowPanel(result.Drop, null);
+            }
+        );
 
     private void Move(RoleData role, List<RoleData> from, List<RoleData> to)
     {
@@ -123,7 +138,10 @@ public sealed partial class RoleSellPanel : Component
 
     private void Redraw()
     {
-        SelectedSellRoleUIList = RoleIconUITemplate.Fill(Enumerable.Range(0, MaxSellCount), (slot, index) => slot.SetData(SelectedSellRoleList.ElementAtOrDefault(index)));
+        SelectedSellRoleUIList = RoleIconUITemplate.Fill(
+            Enumerable.Range(0, MaxSellCount),
+            (slot, index) => slot.SetData(SelectedSellRoleList.ElementAtOrDefault(index))
+        );
         RoleListUIControl.DisplayRoleDatas(RoleList, OnRoleDataSelected);
         DropItemResultListUI.SetDropResult(RoleDataHelper.GetSellRoleDatasResult(SelectedSellRoleList));
         CountText.Text = $"{SelectedSellRoleList.Count}/{MaxSellCount}";

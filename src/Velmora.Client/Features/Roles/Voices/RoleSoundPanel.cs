@@ -46,7 +46,15 @@ public sealed class RoleSoundPanel : Component
             .Add(
                 Paragraph("UI_RoleSound_Tip", Style.Body.Muted),
                 Column(
-                    Part<RoleSoundLanguageUI>(row => TabFace().Height(Space.Button).With<ToggleButton>().Named("Language").As(out row.ToggleButton).As(out row.LanguageText).OnClick(row.OnClick))
+                    Part<RoleSoundLanguageUI>(row =>
+                            TabFace()
+                                .Height(Space.Button)
+                                .With<ToggleButton>()
+                                .Named("Language")
+                                .As(out row.ToggleButton)
+                                .As(out row.LanguageText)
+                                .OnClick(row.OnClick)
+                        )
                         .As(out ui.RoleSoundLanguageUITemplate)
                         .Hidden()
                 )

@@ -5,7 +5,9 @@ public sealed class FightValueConditionTip : Component
 {
     public TextLabel TipText;
     public Image Tip_Bg;
-    public SceneObject MarkLess, MarkAwesome, MarkOK;
+    public SceneObject MarkLess,
+        MarkAwesome,
+        MarkOK;
     public TeamData? TeamData;
     public SceneData? SceneData;
 
@@ -16,12 +18,14 @@ public sealed class FightValueConditionTip : Component
         if (!SceneObject.IsActive)
             return;
         var fit = inScene!.SceneStaticData!.CheckSceneFightValueFit(inTeam.GetTeamFightValue());
-        TipText.Text = LocalizationText.GetText(fit switch
-        {
-            EFightValueSceneFit.Suit => "UI_Team_Strong",
-            EFightValueSceneFit.Normal => "UI_Team_Normal",
-            _ => "UI_Team_Weak",
-        });
+        TipText.Text = LocalizationText.GetText(
+            fit switch
+            {
+                EFightValueSceneFit.Suit => "UI_Team_Strong",
+                EFightValueSceneFit.Normal => "UI_Team_Normal",
+                _ => "UI_Team_Weak",
+            }
+        );
         Tip_Bg.Color = GameSettingControl.Instance.FightValueConditionTipColor[(int)fit].ToColor();
         MarkOK.SetActive(fit == EFightValueSceneFit.Suit);
         MarkAwesome.SetActive(fit == EFightValueSceneFit.Normal);
@@ -34,7 +38,11 @@ public sealed class FightValueConditionTip : Component
                 Box(38, 38)
                     .On(Surface.Disc)
                     .As(out ui.Tip_Bg)
-                    .Over(Icon(EIcon.Up, 28).As(out ui.MarkOK), Icon(EIcon.Check, 28).As(out ui.MarkAwesome), Icon(EIcon.Down, 28).As(out ui.MarkLess)),
+                    .Over(
+                        Icon(EIcon.Up, 28).As(out ui.MarkOK),
+                        Icon(EIcon.Check, 28).As(out ui.MarkAwesome),
+                        Icon(EIcon.Down, 28).As(out ui.MarkLess)
+                    ),
                 Label(Style.Strong).As(out ui.TipText)
             )
             .Pad(new Edges(Space.XS, 0, Space.M, 0));

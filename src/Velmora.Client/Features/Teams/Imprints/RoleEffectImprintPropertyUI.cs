@@ -3,7 +3,8 @@ namespace Velmora.Client.Features.Teams.Imprints;
 /// <summary>One imprint that reaches a position: who gives it, and what it adds.</summary>
 public sealed class RoleEffectImprintPropertyUI : Component
 {
-    public SceneObject NoEffect_Canvas, NoEffect;
+    public SceneObject NoEffect_Canvas,
+        NoEffect;
     public RoleIconUI RoleIconUI;
     public PropertyValueUI PropertyValueUI;
     public RoleData? SelfRoleData;
@@ -28,8 +29,15 @@ public sealed class RoleEffectImprintPropertyUI : Component
     [Template("Team/RoleEffectImprintPropertyUI")]
     static Node Build(RoleEffectImprintPropertyUI ui) =>
         Row(
-                Part<RoleIconUI>(icon => Picture(64).As(out icon.HeadSImage)).As(out ui.RoleIconUI).Over(Dimming().As(out ui.NoEffect_Canvas)),
-                Part<PropertyValueUI>(value => Row(Label(Style.Caption).As(out value.PropertyName).Grow(), Label(Style.Strong.Gain).As(out value.PropertyValueText)))
+                Part<RoleIconUI>(icon => Picture(64).As(out icon.HeadSImage))
+                    .As(out ui.RoleIconUI)
+                    .Over(Dimming().As(out ui.NoEffect_Canvas)),
+                Part<PropertyValueUI>(value =>
+                        Row(
+                            Label(Style.Caption).As(out value.PropertyName).Grow(),
+                            Label(Style.Strong.Gain).As(out value.PropertyValueText)
+                        )
+                    )
                     .As(out ui.PropertyValueUI)
                     .Grow(),
                 Label("UI_Team_NoEffect", Style.Caption).As(out ui.NoEffect).Grow()

@@ -10,7 +10,11 @@ public sealed class TeamDevotionSkillPanel : Component, IDataUpdateListener
     public Action? CallBack;
 
     public static void ShowPanel(TeamData inTeam, Action? inCallback) =>
-        Panels.Open<TeamDevotionSkillPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inTeam, inCallback));
+        Panels.Open<TeamDevotionSkillPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.SetData(inTeam, inCallback)
+        );
 
     public void SetData(TeamData inTeam, Action? inCallback)
     {
@@ -39,8 +43,14 @@ public sealed class TeamDevotionSkillPanel : Component, IDataUpdateListener
         Dialog("UI_Team_Imprints", ui.OnClose, width: 1560)
             .Add(
                 Paragraph("UI_Team_ImprintsTip", Style.Body.Muted),
-                Grid(4, TeamSetting.IntPositions.Select(position =>
-                        Use<TeamRoleImprintUI>().Set<TeamRoleImprintUI>(view => view.Position = position).Into(ui.ImprintRoleUIItemList)))
+                Grid(
+                        4,
+                        TeamSetting.IntPositions.Select(position =>
+                            Use<TeamRoleImprintUI>()
+                                .Set<TeamRoleImprintUI>(view => view.Position = position)
+                                .Into(ui.ImprintRoleUIItemList)
+                        )
+                    )
                     .Gap(Space.M)
             );
 }

@@ -4,7 +4,10 @@ namespace Velmora.Client.Features.Teams.Imprints;
 public sealed class TeamRoleImprintUI : Component
 {
     public int Position;
-    public SceneObject ImprintEffect, SelfImprintEffect, NoImprint_Light, NoAnyEffectTip;
+    public SceneObject ImprintEffect,
+        SelfImprintEffect,
+        NoImprint_Light,
+        NoAnyEffectTip;
     public RoleIconUI RoleIconUI;
     public RoleEffectImprintPropertyUI ImprintEffectIItemUI;
     public List<RoleEffectImprintPropertyUI> ImprintEffectIItemUIList = [];
@@ -24,7 +27,10 @@ public sealed class TeamRoleImprintUI : Component
         ImprintEffect.SetActive(RoleImprintDatas.Exists(each => !each.Giver.IsSelfImprint));
         NoImprint_Light.SetActive(role is not null && RoleImprintDatas.Count == 0);
         NoAnyEffectTip.SetActive(RoleImprintDatas.Count == 0);
-        ImprintEffectIItemUIList = ImprintEffectIItemUI.Fill(RoleImprintDatas, (row, each) => row.SetData(role!, each.Giver, each.Bonus));
+        ImprintEffectIItemUIList = ImprintEffectIItemUI.Fill(
+            RoleImprintDatas,
+            (row, each) => row.SetData(role!, each.Giver, each.Bonus)
+        );
     }
 
     public void OnOpenRoleImprintSettingPanel()
@@ -36,7 +42,10 @@ public sealed class TeamRoleImprintUI : Component
     {
         foreach (var giver in team.CreateRoleDataList())
         {
-            if (((giver == role ? giver.GetSelfImprintProperty() : null) ?? giver.GetImprintProperty(Position)) is { } bonus)
+            if (
+                ((giver == role ? giver.GetSelfImprintProperty() : null) ?? giver.GetImprintProperty(Position)) is
+                { } bonus
+            )
                 yield return (giver, bonus);
         }
     }
