@@ -1,0 +1,106 @@
+namespace Velmora.Journeys.Cards;
+
+public sealed class CardTests : HeadlessGame
+{
+    public CardTests() => StartInLobby(adjust: it => it.SetCount("101", 3));
+
+    [Fact]
+    public void AnItemsCountFollowsItsFlags()
+    {
+        (long Count, Action<ItemIconUI> Flag, string Text)[] cases =
+        [
+            (5, icon => icon.CountTimes = 3, "15"),
+            (1_234_567, icon => (icon.CountTimes, icon.IsThousandths) = (3, true), "1,234,567"),
+            (10, icon => icon.IsCountWithNowAccountCount = true, "10/3"),
+            (0, icon => icon.IsCostShowFree = true, "Free"),
+        ];
+        foreach (var (count, flag, text) in cases)
+        {
+            var icon = Make<ItemIconUI>(ItemIconUI.Tile);
+            flag(icon);
+            icon.SetData(ItemData.CreateTempItemData("101", count));
+            Assert.Equal(text, icon.Count!.Text);
+        }
+    }
+
+    [Fact]
+    public void ACardTellsItsListenersWhatItShowsAndKeepsOnlyItsLastPicture()
+    {
+        var card = Make<DropItemUI>(DropItemUI.Tile);
+        List<string?> heard = [];
+        card.OnDataChangeEvent.AddListener(changed => heard.Add(changed.DropItem?.ItemStaticDataID));
+        card.SetData(DropItem.CreateTempDropItemByStaticItem("R001", 1));
+        card.SetData(DropItem.CreateTempMoneyItem(1));
+        Settle();
+        Assert.Same(AssetStore.Load<Sprite>("Icon/Item[1]"), card.ItemIconUI.Icon!.Sprite);
+
+        card.SetData(DropItem.CreateTempDropItemByStaticItem("R002", 1));
+        card.SetData(null);
+        Settle();
+        Assert.Equal(["R001", "1", "R002", null], heard);
+        Assert.Empty(card.GetAllInChildren<Image>());
+    }
+
+    [Fact]
+    public void APropertyRowShowsOnlyADifferenceThatCanBeRead()
+    {
+        var row = Make<PropertyValueUI>(PropertyValueUI.Wide);
+        (EProperty Kind, double Before, double After, string? Change)[] cases =
+        [
+            (EProperty.Attack, 1001, 1003.2, "▲ 2"),
+            (EProperty.Attack, 1001.4, 1000.6, null),
+            (EProperty.HPRate, 0.12, 0.1, "▼ 2%"),
+            (EProperty.HPRate, 0.1, 0.1005, null),
+        ];
+        foreach (var (kind, before, after, change) in cases)
+        {
+            row.DisplayPropertyWithDiff(new(kind, before), new(kind, after));
+            Assert.Equal(change, row.CompareValueText!.SceneObject.IsActive ? row.CompareValueText.Text : null);
+        }
+    }
+
+    [Fact]
+    public void AnEmptiedArtifactCardKeepsNothingOfTheLastOne()
+    {
+        var card = Make<ArtifactInfoUI>(ArtifactInfoUI.Detail);
+        card.SetData(new() { StaticID = "A001", LV = 15, Enhance = 3 });
+        Assert.True(IsShown("ArtifactInfoUI/'+15'") && IsShown("PropertyValueUI"));
+        card.SetData(null);
+        Assert.False(IsShown("ArtifactInfoUI/'+15'") || IsShown("PropertyValueUI") || card.EnhanceLv.Exists(mark => mark.IsActive));
+    }
+
+    [Fact]
+    public void TheStatusFilterKeepsToItsLimitAndAnswersWhenItCloses()
+    {
+        var statuses = StatusStaticData.Rows.Take(10).ToList();
+        HashSet<string>? answer = null;
+        StatusSelectPanel.ShowPanel(TopLayer.For(), statuses, statuses[..9].Select(row => row.ID), chosen => answer = chosen);
+        Click("StatusIconUI[9]");
+        Click("MessageBox/OK");
+        Click("StatusIconUI[0]");
+        Click("StatusIconUI[9]");
+        Click("Done");
+        Assert.Equal(statuses[1..].Select(row => row.ID).Order(), answer!.Order());
+    }
+
+    [Fact]
+    public void GoodsThatAreFreeOrPaidInOneCurrencyOfTwoCanBeCounted()
+    {
+        var goods = Make<CommodityItemUI>(CommodityItemUI.Goods);
+        StaticTable.Of<CommodityStaticData>().Load(
+            "ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\n"
+                + "Either@Normal@Select@R001@500@101@1@102@0\nFree@Normal@Total@R001@500@@@102@1"
+        );
+        foreach (var (id, most) in new[] { ("Either", "1 / 3"), ("Free", "1 / 1") })
+        {
+            goods.SetData(CommodityRecord.CreateRecord("", id));
+            Assert.Equal(0, goods.GetCanBuyCount());
+            goods.OnBuy();
+            See($"SelectItemCountPopUp/'{most}'");
+            Click("SelectItemCountPopUp/Close");
+        }
+    }
+
+    private static T Make<T>(string address)
+        where T : Component => Use(address).SceneObject.Clone(TopLayer.For()).Get<T>()!;
+}
