@@ -29,6 +29,21 @@ public sealed class PurchaseJourney : HeadlessGame
     }
 
     [Fact]
+    public void ADoubleClickOpensOneBoxAndBuysNothing()
+    {
+        StartWith(starglass: 100, energy: 0);
+        DoubleClickAt(Find("Currency3/Plus").ScreenRect.Center);
+        Assert.Equal(1, Count("SimpleStoreCheckBox"));
+
+        Click("SimpleStoreCheckBox/Buy");
+        var overBothBuyButtons = Find("SelectItemCountPopUp/Confirm").ScreenRect.Intersect(Find("SimpleStoreCheckBox/Buy").ScreenRect).Center;
+        Click("SelectItemCountPopUp/Close");
+        DoubleClickAt(overBothBuyButtons);
+        Assert.Equal(1, Count("SelectItemCountPopUp"));
+        Assert.Empty(Server.Requests(Route));
+    }
+
+    [Fact]
     public void APlayerWhoCannotPayIsToldWhatIsMissingAndNothingIsSent()
     {
         StartWith(starglass: 0, energy: 0);
@@ -83,6 +98,18 @@ public sealed class PurchaseJourney : HeadlessGame
         Click("Sell");
         Click("SellMessageBox/OK");
         Assert.DoesNotContain(pieces.Concat(Server.Account.EquipmentContainer.Datas), piece => piece._id == id);
+    }
+
+    private void DoubleClickAt(Vector2 point)
+    {
+        for (var click = 0; click < 2; click++)
+        {
+            Input.FeedPointerDown(point);
+            Pass();
+            Input.FeedPointerUp(point);
+            Pass(0.1);
+        }
+        Settle();
     }
 
     private void StartWith(int starglass, int energy) =>

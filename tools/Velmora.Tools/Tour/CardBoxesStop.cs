@@ -41,7 +41,7 @@ public sealed class CardBoxesStop : CardTable
         LookAndClick("SingleCost", "SingleCostItemCheckBox/Cancel");
         SkillUpgradeCostItemCheckBox.ShowCheckBox(Leader, skill, new() { StaticID = skill.StaticID, Level = skill.Level + 1 }, skill.NextLevelStaticData!.CostInfo.Items, null);
         LookAndClick("SkillCost", "SkillUpgradeCostItemCheckBox/Cancel");
-        NotEnoughCheckBox.ShowCheckBox(ItemData.CreateTempMoneyItemData(2_000_000_000), null);
+        NotEnoughCheckBox.ShowCheckBox(ItemData.CreateTempMoneyItemData(99_999_999), null);
         LookAndClick("NotEnough", "NotEnoughCheckBox/Cancel");
         NotEnoughCheckBox.ShowUpgradeCheckBox(Leader, ItemData.CreateTempItemData(ItemStaticData.UpgradeItemID_B, 5), null);
         LookAndClick("NotEnoughCogs", "NotEnoughCheckBox/Cancel");
@@ -55,7 +55,7 @@ public sealed class CardBoxesStop : CardTable
         LookAndClick("Promoted", "SuccessUpgradeMessageBox/Close");
         SuccessPropertyMessageBox.ShowMessage(Leader, grown, EProperty.DefenceRate);
         LookAndClick("Awakened", "SuccessPropertyMessageBox/Close");
-        SuccessAwakenMessageBox.ShowMessage(Leader.Skills.Skills[2], Leader, null);
+        SuccessAwakenMessageBox.ShowMessage(Leader.Skills.Skills[1], Leader, null);
         LookAndClick("SkillAwakened", "SuccessAwakenMessageBox/Close");
         SuccessImprintMessageBox.ShowMessage(new() { RoleData = grown, ClientOldData = { RoleDatas = [Leader] } });
         LookAndClick("Imprinted", "SuccessImprintMessageBox/Close");

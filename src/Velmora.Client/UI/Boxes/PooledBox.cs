@@ -11,6 +11,7 @@ public abstract class PooledBox : Component
             name,
             box =>
             {
+                box?.GetOrAdd<DoubleClickGuard>();
                 if (box is not null)
                     fill(box);
             }

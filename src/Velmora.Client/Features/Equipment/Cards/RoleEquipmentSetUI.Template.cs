@@ -29,14 +29,14 @@ public sealed partial class RoleEquipmentSetUI
         Symbols.Select(
             (symbol, part) =>
                 Part<EquipmentInfoUI>(slot => EquipmentInfoUI.Slot(slot, symbol))
-                    .Set<EquipmentInfoUI>(slot => slot.IsShowPanel = true)
+                    .Set<EquipmentInfoUI>(slot => (slot.IsShowPanel, slot.EquipRoleIcon) = (true, null))
                     .Named($"{(EEquipmentPart)part}")
                     .Into(ui.EquipmentUIList)
         );
 
     static Node Artifact(RoleEquipmentSetUI ui) =>
         Use(ArtifactInfoUI.Tile)
-            .Set<ArtifactInfoUI>(card => card.IsShowTip = false)
+            .Set<ArtifactInfoUI>(card => (card.IsShowTip, card.RoleIconUI) = (false, null))
             .As(out ui.ArtifactInfoUI)
             .Named("Artifact")
             .OnClick(ui.OnArtifactClick);

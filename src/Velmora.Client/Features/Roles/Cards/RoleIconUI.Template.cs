@@ -16,8 +16,8 @@ public sealed partial class RoleIconUI
         Framed(
                 ui,
                 Picture().Cover(y: 1).As(out ui.HeadBImage).As(out ui.UpgradeTip).Fill(),
-                Foot(
-                    150,
+                Foot(190),
+                Foot(150,
                     Label(Style.Small.Gold).Outlined().As(out ui.FightValue),
                     Label(Style.Strong).Outlined().As(out ui.Name),
                     StarMarks(ui.StarList, 30, ui.AwakenStarList).Height(30)
@@ -66,13 +66,13 @@ public sealed partial class RoleIconUI
     static Node AsMaterial(RoleIconUI ui, Node card) =>
         card.Over(Dimming().As(out ui.CantCostMask), Mark(EIcon.Heroes, Theme.Accent, 52).As(out ui.Equip));
 
-    static Node Framed(RoleIconUI ui, Node portrait, Node foot) =>
+    static Node Framed(RoleIconUI ui, params IEnumerable<Node> picture) =>
         Box()
             .On(EmptyGround)
             .As(out ui.Ground)
             .Clickable()
             .Over(
-                Box().On(Surface.Frame with { Line = Color.Clear }).Clip().Fill().Over(portrait, foot),
+                Box().On(Surface.Frame with { Line = Color.Clear }).Clip().Fill().Over(picture),
                 Box().On(Surface.Frame).As(out ui.ElementColorIcon).Fill().Hidden(),
                 Icon(EIcon.Plus, 56).Tint(Theme.Muted).As(out ui.AddButton).Hidden(),
                 SelectionFrame().As(out ui.Select).Hidden()

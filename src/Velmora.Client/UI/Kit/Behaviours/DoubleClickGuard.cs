@@ -1,17 +1,21 @@
 namespace Velmora.Client.UI.Kit.Behaviours;
 
-/// <summary>Keeps the second half of the double click that showed its control from operating it.</summary>
+/// <summary>Keeps the second half of the double click that opened a box from answering it.</summary>
 public sealed class DoubleClickGuard : Component
 {
-    private const float Seconds = 0.4f;
+    private const float Seconds = 0.25f;
+    private const float Reach = 24;
 
-    private float shownAt;
+    private SceneObject? shield;
+    private float liftTime;
 
     protected override void OnEnable()
     {
-        shownAt = Time.Unscaled;
-        OnUpdate();
+        shield ??= Box(Reach, Reach).Blocking().Named(nameof(DoubleClickGuard)).SceneObject.Clone(SceneObject);
+        shield.SetActive(true);
+        shield.Position = Input.PointerPosition.WithZ();
+        liftTime = Time.Unscaled + Seconds;
     }
 
-    protected override void OnUpdate() => Get<Control>()?.Interactable = Time.Unscaled >= shownAt + Seconds;
+    protected override void OnUpdate() => shield?.SetActive(Time.Unscaled < liftTime);
 }
