@@ -73,8 +73,8 @@ public sealed class CardsStop : CardTable
     private void LookAtLists()
     {
         NewTable();
-        Deal(Use<CommodityUIList>().Height(800), [StoreStaticData.GetStaticData("Normal")!], (CommodityUIList list, StoreStaticData store) => list.SetNowStore(store));
-        Deal(Use<RoleEquipSetBackpackPanel>().Height(160), [0], (RoleEquipSetBackpackPanel page, int _) => page.RefreshItemList());
+        Deal(Use<CommodityUIList>().Height(720), [StoreStaticData.GetStaticData("Normal")!], (CommodityUIList list, StoreStaticData store) => list.SetNowStore(store));
+        Deal(Use<RoleEquipSetBackpackPanel>().Height(240), [0], (RoleEquipSetBackpackPanel page, int _) => page.RefreshItemList());
         Look("Store");
     }
 }

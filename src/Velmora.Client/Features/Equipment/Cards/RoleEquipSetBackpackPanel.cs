@@ -6,8 +6,8 @@ public sealed class RoleEquipSetBackpackPanel : Component
     public SceneObject NoItemTip;
     public CenterScrollRect EquipScrollRect;
     public List<RoleData> RoleDataList = [];
-
-    // TODO(RoleFilterButton): it and a RoleJobSelectUI change this filter and then call RefreshItemList.
+    public RoleFilterButton RoleFilterButton;
+    public RoleJobSelectUI RoleJobSelectUI;
     public RoleFilterInfo RoleFilterInfo = new();
 
     public void RefreshItemList()
@@ -27,14 +27,19 @@ public sealed class RoleEquipSetBackpackPanel : Component
         inCell.GetInChildren<RoleEquipmentSetUI>()!.SetData(RoleDataList[inIndex]);
     }
 
-    protected override void OnEnable() => RefreshItemList();
+    protected override void OnEnable()
+    {
+        RoleFilterButton.Init(RoleFilterInfo, _ => RefreshItemList());
+        RoleJobSelectUI.Init(RoleFilterInfo.Jobs, _ => RefreshItemList());
+        RefreshItemList();
+    }
 
     [Template("Equipment/RoleEquipSetBackpackPanel")]
     static Node Build(RoleEquipSetBackpackPanel ui) =>
-        RecyclingList(
+        Column(Row(Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI), Spacer(), Use<RoleFilterButton>().As(out ui.RoleFilterButton)), RecyclingList(
                 TileSide + 2 * Space.S,
                 Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip))
             )
             .As(out ui.EquipScrollRect)
-            .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip));
+            .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip))).Gap(Space.M);
 }
