@@ -63,10 +63,21 @@ public sealed class CardTests : HeadlessGame
     public void AnEmptiedArtifactCardKeepsNothingOfTheLastOne()
     {
         var card = Make<ArtifactInfoUI>(ArtifactInfoUI.Detail);
-        card.SetData(new() { StaticID = "A001", LV = 15, Enhance = 3 });
+        card.SetData(
+            new()
+            {
+                StaticID = "A001",
+                LV = 15,
+                Enhance = 3,
+            }
+        );
         Assert.True(IsShown("ArtifactInfoUI/'+15'") && IsShown("PropertyValueUI"));
         card.SetData(null);
-        Assert.False(IsShown("ArtifactInfoUI/'+15'") || IsShown("PropertyValueUI") || card.EnhanceLv.Exists(mark => mark.IsActive));
+        Assert.False(
+            IsShown("ArtifactInfoUI/'+15'")
+                || IsShown("PropertyValueUI")
+                || card.EnhanceLv.Exists(mark => mark.IsActive)
+        );
     }
 
     [Fact]
@@ -74,7 +85,12 @@ public sealed class CardTests : HeadlessGame
     {
         var statuses = StatusStaticData.Rows.Take(10).ToList();
         HashSet<string>? answer = null;
-        StatusSelectPanel.ShowPanel(TopLayer.For(), statuses, statuses[..9].Select(row => row.ID), chosen => answer = chosen);
+        StatusSelectPanel.ShowPanel(
+            TopLayer.For(),
+            statuses,
+            statuses[..9].Select(row => row.ID),
+            chosen => answer = chosen
+        );
         Click("StatusIconUI[9]");
         Click("MessageBox/OK");
         Click("StatusIconUI[0]");
@@ -87,10 +103,12 @@ public sealed class CardTests : HeadlessGame
     public void GoodsThatAreFreeOrPaidInOneCurrencyOfTwoCanBeCounted()
     {
         var goods = Make<CommodityItemUI>(CommodityItemUI.Goods);
-        StaticTable.Of<CommodityStaticData>().Load(
-            "ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\n"
-                + "Either@Normal@Select@R001@500@101@1@102@0\nFree@Normal@Total@R001@500@@@102@1"
-        );
+        StaticTable
+            .Of<CommodityStaticData>()
+            .Load(
+                "ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\n"
+                    + "Either@Normal@Select@R001@500@101@1@102@0\nFree@Normal@Total@R001@500@@@102@1"
+            );
         foreach (var (id, most) in new[] { ("Either", "1 / 3"), ("Free", "1 / 1") })
         {
             goods.SetData(CommodityRecord.CreateRecord("", id));
@@ -99,6 +117,20 @@ public sealed class CardTests : HeadlessGame
             See($"SelectItemCountPopUp/'{most}'");
             Click("SelectItemCountPopUp/Close");
         }
+    }
+
+    [Fact]
+    public void GoodsWithoutAPriceAreAffordableAndAnEmptyStoreSellsNothing()
+    {
+        StaticTable.Of<CommodityStaticData>().Load("ID@Store@ItemID\nGift@Normal@102");
+        CommodityStaticData.GetStaticData("Gift")!.PriceItemID = "";
+        var goods = Make<CommodityItemUI>(CommodityItemUI.Goods);
+        goods.SetData(CommodityRecord.CreateRecord("", "Gift"));
+        Assert.True(goods is { CanBuy: true, CurrencyUI.ItemData: null });
+
+        SimpleStoreCheckBox.ShowCheckBox("3", _ => Assert.Fail("There was nothing to buy."));
+        Click("SimpleStoreCheckBox/Buy");
+        Assert.Equal((0, 0), (Count("SimpleStoreCheckBox/CommodityItemUI"), Count("SelectItemCountPopUp")));
     }
 
     private static T Make<T>(string address)

@@ -75,7 +75,8 @@ public sealed class ListTests : HeadlessGame
 
     private static CenterScrollRect Open(Node list) => list.SceneObject.Clone(NewCanvas()).Get<CenterScrollRect>()!;
 
-    private static List<string> Numbers(int first, int count) => [.. Enumerable.Range(first, count).Select(number => $"{number}")];
+    private static List<string> Numbers(int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(number => $"{number}")];
 
     private void Fill(CenterScrollRect list, int count, bool keepsPlace = false)
     {

@@ -36,7 +36,9 @@ public sealed class PurchaseJourney : HeadlessGame
         Assert.Equal(1, Count("SimpleStoreCheckBox"));
 
         Click("SimpleStoreCheckBox/Buy");
-        var overBothBuyButtons = Find("SelectItemCountPopUp/Confirm").ScreenRect.Intersect(Find("SimpleStoreCheckBox/Buy").ScreenRect).Center;
+        var overBothBuyButtons = Find("SelectItemCountPopUp/Confirm")
+            .ScreenRect.Intersect(Find("SimpleStoreCheckBox/Buy").ScreenRect)
+            .Center;
         Click("SelectItemCountPopUp/Close");
         DoubleClickAt(overBothBuyButtons);
         Assert.Equal(1, Count("SelectItemCountPopUp"));
@@ -74,7 +76,9 @@ public sealed class PurchaseJourney : HeadlessGame
         See("ItemTipPanel/'One more every'");
         Assert.False(IsShown("FullCharge"));
 
-        Find<ItemTipPanel>().Init(new() { StaticID = "101" });
+        GameControl.Account.ItemContainer.Items.RemoveAll(item => item.StaticID == "3");
+        Find<ItemTipPanel>().Init(new() { StaticID = "3" });
+        Pass(0.1);
         Assert.False(IsShown("NextCharge"));
         Input.FeedPointerUp(point);
         Settle();
@@ -84,8 +88,14 @@ public sealed class PurchaseJourney : HeadlessGame
     [Fact]
     public void WornEquipmentIsSoldOnlyAfterItIsTakenOff()
     {
-        StartInLobby(EAccountState.Rich, it => it.Grant("E0101")[0].Equipment!.EquipRole = it.Account.RoleDataContainer.Leader!._id);
-        var (pieces, leader) = (GameControl.Account.EquipmentContainer.Datas, GameControl.Account.RoleDataContainer.Leader);
+        StartInLobby(
+            EAccountState.Rich,
+            it => it.Grant("E0101")[0].Equipment!.EquipRole = it.Account.RoleDataContainer.Leader!._id
+        );
+        var (pieces, leader) = (
+            GameControl.Account.EquipmentContainer.Datas,
+            GameControl.Account.RoleDataContainer.Leader
+        );
         var id = pieces[^1]._id;
         EquipmentInfoPanel.ShowPanel(TopLayer.For(), pieces[^1], leader);
         Click("Sell");

@@ -8,11 +8,16 @@ public sealed class PurchaseRouteTests : RouteTest
     public void GoodsArePaidByTheTableAndLimitedForEachDay()
     {
         LogIn(adjust: it => it.SetCount("2", 1000));
-        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount@LimitCount@ResetCountType\nOil@Normal@2@30@101@5@3@Day");
+        Table<CommodityStaticData>(
+            "ID@Store@PriceItemID@Price@ItemID@ItemCount@LimitCount@ResetCountType\nOil@Normal@2@30@101@5@3@Day"
+        );
         var owned = Account.ItemContainer.GetItemCount("101");
 
         Assert.Equal(2, Call<BuyCommodityResult>(Route, Order("Oil", 2)).CommodityRecord!.BuyCount);
-        Assert.Equal((940, owned + 10), (Account.ItemContainer.GetItemCount("2"), Account.ItemContainer.GetItemCount("101")));
+        Assert.Equal(
+            (940, owned + 10),
+            (Account.ItemContainer.GetItemCount("2"), Account.ItemContainer.GetItemCount("101"))
+        );
         AssertRefused("No Count", Route, Order("Oil", 2));
 
         Advance(TimeSpan.FromDays(1));
@@ -23,7 +28,9 @@ public sealed class PurchaseRouteTests : RouteTest
     public void AChoiceOfCurrencyChargesOnlyTheChosenOneAfterTheFreePurchase()
     {
         LogIn(adjust: it => it.SetCount("2", 100));
-        Table<CommodityStaticData>("ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\nOil@Normal@Select@1@50@2@7@101@1");
+        Table<CommodityStaticData>(
+            "ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\nOil@Normal@Select@1@50@2@7@101@1"
+        );
         var coins = Account.ItemContainer.GetItemCount("1");
 
         Call<BuyCommodityResult>(Route, Order("Oil", 1, "2"));
@@ -57,7 +64,10 @@ public sealed class PurchaseRouteTests : RouteTest
     public void EquipmentSellsOnceAtItsOwnPriceAndNotWhileLocked()
     {
         var piece = LogIn(adjust: it => it.Grant("E0101")).EquipmentContainer.Datas[^1];
-        var (coins, sale) = (Account.ItemContainer.GetItemCount("1"), new EquipSellRequest { IDs = [piece._id, piece._id], SellPrice = 999_999 });
+        var (coins, sale) = (
+            Account.ItemContainer.GetItemCount("1"),
+            new EquipSellRequest { IDs = [piece._id, piece._id], SellPrice = 999_999 }
+        );
 
         Call<EquipLockResult>("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = [piece._id] });
         AssertRefused("EquipmentInUse", "EquipmentHandler.SellEquips", sale);
@@ -68,5 +78,10 @@ public sealed class PurchaseRouteTests : RouteTest
     }
 
     private static BuyCommodityRequest Order(string commodityID, int count, string? currencyID = null) =>
-        new() { Record = new() { StaticID = commodityID }, Count = count, SelcetCostItemID = currencyID };
+        new()
+        {
+            Record = new() { StaticID = commodityID },
+            Count = count,
+            SelcetCostItemID = currencyID,
+        };
 }

@@ -36,8 +36,14 @@ public sealed class ListBenchmark : IBenchmark
     {
         var roles = GameControl.Account.RoleDataContainer.Roles;
         var screen = new SceneObject().Add<Canvas>().SceneObject;
-        var list = RecyclingGrid(226, 390, Use(RoleIconUI.Tall)).Fill().SceneObject.Clone(screen).Get<CenterScrollRect>()!;
-        list.Fill([.. Enumerable.Range(0, cards).Select(index => roles[index % roles.Count])], (RoleIconUI card, RoleData role) => card.SetData(role));
+        var list = RecyclingGrid(226, 390, Use(RoleIconUI.Tall))
+            .Fill()
+            .SceneObject.Clone(screen)
+            .Get<CenterScrollRect>()!;
+        list.Fill(
+            [.. Enumerable.Range(0, cards).Select(index => roles[index % roles.Count])],
+            (RoleIconUI card, RoleData role) => card.SetData(role)
+        );
         game.Settle();
         screen.SetActive(false);
 
@@ -48,7 +54,10 @@ public sealed class ListBenchmark : IBenchmark
             for (var frame = 0; frame < FramesPerRound; frame++)
             {
                 var range = list.ScrollView.Range.Y;
-                list.ScrollView.Content.AnchoredPosition = new(0, range - Math.Abs((travelled += StepPerFrame) % (2 * range) - range));
+                list.ScrollView.Content.AnchoredPosition = new(
+                    0,
+                    range - Math.Abs((travelled += StepPerFrame) % (2 * range) - range)
+                );
                 MainLoop.Step(FrameSeconds);
                 Renderer.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)));
                 recorder.EndRecording().Dispose();

@@ -22,7 +22,18 @@ public sealed class CardBoxesStop : CardTable
         LookAndClick("Reward", "DropResultMessagePanel/Close");
         Click("SimpleStoreCheckBox/Cancel");
 
-        DropResultMessagePanel.ShowPanel(new() { Items = [.. ItemStaticData.Rows.DistinctBy(row => row.ItemType).Select(row => DropItem.CreateShowOnlyDropReward(row.ID, 250)).OfType<DropItem>()] });
+        DropResultMessagePanel.ShowPanel(
+            new()
+            {
+                Items =
+                [
+                    .. ItemStaticData
+                        .Rows.DistinctBy(row => row.ItemType)
+                        .Select(row => DropItem.CreateShowOnlyDropReward(row.ID, 250))
+                        .OfType<DropItem>(),
+                ],
+            }
+        );
         LookAndClick("ManyRewards", "DropResultMessagePanel/Close");
         SummonSimpleStore.ShowSimpleStore(TopLayer.For(), "More summons", Question, ItemStaticData.RecruitItemID);
         LookAndClick("SummonStore", "SummonSimpleStore/Close");
@@ -37,13 +48,30 @@ public sealed class CardBoxesStop : CardTable
         LookAndClick("Unaffordable", "CostCurrencyCheckBox/Cancel");
         TitleCostCheckBox.ShowCheckBox("Another team", Question, price, null);
         LookAndClick("TitleCost", "TitleCostCheckBox/Cancel");
-        SingleCostItemCheckBox.ShowCheckBoxWithCostItemData("Summon", Question, "Summon", "This cannot be undone.", price, null);
+        SingleCostItemCheckBox.ShowCheckBoxWithCostItemData(
+            "Summon",
+            Question,
+            "Summon",
+            "This cannot be undone.",
+            price,
+            null
+        );
         LookAndClick("SingleCost", "SingleCostItemCheckBox/Cancel");
-        SkillUpgradeCostItemCheckBox.ShowCheckBox(Leader, skill, new() { StaticID = skill.StaticID, Level = skill.Level + 1 }, skill.NextLevelStaticData!.CostInfo.Items, null);
+        SkillUpgradeCostItemCheckBox.ShowCheckBox(
+            Leader,
+            skill,
+            new() { StaticID = skill.StaticID, Level = skill.Level + 1 },
+            skill.NextLevelStaticData!.CostInfo.Items,
+            null
+        );
         LookAndClick("SkillCost", "SkillUpgradeCostItemCheckBox/Cancel");
         NotEnoughCheckBox.ShowCheckBox(ItemData.CreateTempMoneyItemData(99_999_999), null);
         LookAndClick("NotEnough", "NotEnoughCheckBox/Cancel");
-        NotEnoughCheckBox.ShowUpgradeCheckBox(Leader, ItemData.CreateTempItemData(ItemStaticData.UpgradeItemID_B, 5), null);
+        NotEnoughCheckBox.ShowUpgradeCheckBox(
+            Leader,
+            ItemData.CreateTempItemData(ItemStaticData.UpgradeItemID_B, 5),
+            null
+        );
         LookAndClick("NotEnoughCogs", "NotEnoughCheckBox/Cancel");
     }
 

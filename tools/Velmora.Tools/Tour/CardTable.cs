@@ -20,7 +20,11 @@ public abstract class CardTable : TourStop
                 {
                     var piece = it.Grant(id)[0].Equipment!;
                     piece.AddExp(index * index * 4000);
-                    (piece.EquipRole, piece.IsLock, piece.IsNew) = (index < 4 ? leader._id : "", index == 1, index == 4);
+                    (piece.EquipRole, piece.IsLock, piece.IsNew) = (
+                        index < 4 ? leader._id : "",
+                        index == 1,
+                        index == 4
+                    );
                 }
                 foreach (var (index, id) in new[] { "A001", "A006", "A012" }.Index())
                 {
@@ -39,7 +43,13 @@ public abstract class CardTable : TourStop
 
     protected void Deal<TCard, TItem>(Node card, IEnumerable<TItem> items, Action<TCard, TItem> show)
         where TCard : Component =>
-        Row(card.Hidden()).Gap(Space.M).Align(EAlign.Start).SceneObject.Clone(table).Children[0].Get<TCard>()!.Fill(items, show);
+        Row(card.Hidden())
+            .Gap(Space.M)
+            .Align(EAlign.Start)
+            .SceneObject.Clone(table)
+            .Children[0]
+            .Get<TCard>()!
+            .Fill(items, show);
 
     /// <summary>Looks at the tip that holding a card opens.</summary>
     protected void LookAtTip(string screen, string path)

@@ -88,7 +88,12 @@ public static partial class Pieces
 
     /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button or a click outside.</summary>
     public static Node Celebration(Node title, Action onClose, float width, params IEnumerable<Node> content) =>
-        Box().Fill().With<DoubleClickGuard>().With<OpeningSound>(opening => opening.Sound = EControlSound.Reward).Over(Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose),
+        Box()
+            .Fill()
+            .With<DoubleClickGuard>()
+            .With<OpeningSound>(opening => opening.Sound = EControlSound.Reward)
+            .Over(
+                Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose),
                 Box(width + 700, 1000).On(Tone.Primary.Glow).Faded(0.5f),
                 Box(width)
                     .On(Surface.Dialog with { Line = Theme.Gold })

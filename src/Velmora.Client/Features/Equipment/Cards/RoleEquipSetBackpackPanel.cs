@@ -36,10 +36,18 @@ public sealed class RoleEquipSetBackpackPanel : Component
 
     [Template("Equipment/RoleEquipSetBackpackPanel")]
     static Node Build(RoleEquipSetBackpackPanel ui) =>
-        Column(Row(Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI), Spacer(), Use<RoleFilterButton>().As(out ui.RoleFilterButton)), RecyclingList(
-                TileSide + 2 * Space.S,
-                Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip))
+        Column(
+                Row(
+                    Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI),
+                    Spacer(),
+                    Use<RoleFilterButton>().As(out ui.RoleFilterButton)
+                ),
+                RecyclingList(
+                        TileSide + 2 * Space.S,
+                        Card().Gap(Space.XL).Row(Use(RoleIconUI.Small), Use(RoleEquipmentSetUI.Strip))
+                    )
+                    .As(out ui.EquipScrollRect)
+                    .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip))
             )
-            .As(out ui.EquipScrollRect)
-            .Over(EmptyState("UI_Equip_NobodyDressed", EIcon.Armour).As(out ui.NoItemTip))).Gap(Space.M);
+            .Gap(Space.M);
 }

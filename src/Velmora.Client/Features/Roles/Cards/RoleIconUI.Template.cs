@@ -17,7 +17,8 @@ public sealed partial class RoleIconUI
                 ui,
                 Picture().Cover(y: 1).As(out ui.HeadBImage).As(out ui.UpgradeTip).Fill(),
                 Foot(190),
-                Foot(150,
+                Foot(
+                    150,
                     Label(Style.Small.Gold).Outlined().As(out ui.FightValue),
                     Label(Style.Strong).Outlined().As(out ui.Name),
                     StarMarks(ui.StarList, 30, ui.AwakenStarList).Height(30)
