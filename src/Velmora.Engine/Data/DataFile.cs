@@ -99,9 +99,9 @@ public static partial class DataFile
             var file = FileOf(name);
             if (readers.Contains(file))
                 throw name.Problem($"{file} extends itself.");
-            if (!ContentFiles.Exists(file))
+            if (!Exists(file))
                 throw name.Problem($"There is no file {file}.");
-            under = ReadExtended(file, readers).Over(under);
+            under = (ContentFiles.Exists(file) ? ReadExtended(file, readers) : Read(file)).Over(under);
         }
         return node.Over(under);
     }

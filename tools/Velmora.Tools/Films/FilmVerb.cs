@@ -3,8 +3,7 @@ namespace Velmora.Tools.Films;
 /// <summary>Shoots a staged template as an animated WebP of the same name, which then serves its "mp4" address.</summary>
 public sealed class FilmVerb : IVerb
 {
-    private const int FramesPerSecond = 15;
-    private const int Quality = 60;
+    private const double FrameSeconds = 1.0 / 15;
 
     public string Usage => "film ADDRESS";
 
@@ -14,33 +13,32 @@ public sealed class FilmVerb : IVerb
         if (args is not [var address] || !AssetStore.Exists<SceneObject>($"{address}.template"))
             throw new UsageException("Name a template with an animator, such as Dialog/Films/Beacon.");
 
-        Screen.Resize(1280, 720);
-        var set = AssetStore
-            .Load<SceneObject>($"{address}.template")
-            .Clone(new SceneObject("Studio").Add<Canvas>().SceneObject);
-        var frames = Shoot(game, set.Get<Animator>() ?? throw new UsageException($"{address} has no animator."));
+        Screen.Resize(960, 540);
+        var studio = new SceneObject("Studio").Add<Canvas>().SceneObject;
+        var director =
+            AssetStore.Load<SceneObject>($"{address}.template").Clone(studio).Get<Animator>()
+            ?? throw new UsageException($"{address} has no animator.");
 
-        using var film = SKWebpEncoder.EncodeAnimated(
-            [.. frames.Select(frame => new SKWebpEncoderFrame(frame, TimeSpan.FromSeconds(1.0 / FramesPerSecond)))],
-            new(SKWebpEncoderCompression.Lossy, Quality)
-        )!;
-        File.WriteAllBytes(Path.Combine(App.ContentFolder, $"{address}.webp"), film.AsSpan());
-        Console.WriteLine($"wrote {address}.webp: {frames.Count} frames, {film.Size / 1024} KB");
-        frames.ForEach(frame => frame.Dispose());
+        var film = Shoot(game, director.Current().Length);
+        File.WriteAllBytes(Path.Combine(App.ContentFolder, $"{address}.webp"), film);
+        Console.WriteLine($"wrote {address}.webp, {film.Length / 1024} KB");
         return 0;
     }
 
-    private static List<SKBitmap> Shoot(HeadlessGame game, Animator director)
+    private static byte[] Shoot(HeadlessGame game, float seconds)
     {
-        List<SKBitmap> frames = [];
-        var length = director.Current().Length;
-        while (frames.Count < length * FramesPerSecond)
+        var reel = new WebpReel(Screen.Width, Screen.Height);
+        using var frame = new SKBitmap(Screen.Width, Screen.Height, isOpaque: true);
+        using var canvas = new SKCanvas(frame);
+        for (var time = 0.0; time < seconds; time += FrameSeconds)
         {
-            game.Pass(1.0 / FramesPerSecond);
-            frames.Add(new(Screen.Width, Screen.Height, isOpaque: true));
-            using var canvas = new SKCanvas(frames[^1]);
+            game.Pass(FrameSeconds);
             Renderer.Draw(canvas);
+            reel.Add(frame, FrameSeconds);
         }
-        return frames;
+
+        // A drama leaves a film a second before its end.
+        reel.Add(frame, 1);
+        return reel.ToBytes();
     }
 }

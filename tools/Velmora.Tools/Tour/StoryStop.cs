@@ -5,15 +5,16 @@ public sealed class StoryStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby();
+        StartInLobby(EAccountState.New);
         DialogPanel.ShowDialog("BeaconGoesOut", isOnlyHighLight: false, null);
         Pass(1.5);
         Look("Film");
         WaitUntil(() => DialogPanel.NowDialogPanel!.VideoPlayer is { Position: > 9.5f });
         Look("FilmEnd");
+        See("Skip");
         Line("Thought", 1);
-        DialogPanel.ProcessInputAccountName(() => { });
-        Look("Naming");
+        Line("Naming", 3);
+        Type("InputBox/Input", "Wilhelmina12");
         Click("InputBox/Confirm");
         Line("Lesson", 8);
         Click("Log");

@@ -42,7 +42,7 @@ public sealed partial class DialogPanel
         Row(
                 ToggleChip("UI_Dialog_Auto").Named("AutoPlay").As(out ui.AutoPlayToggle).OnToggle(ui.OnSetAutoPlayer),
                 Tool(EIcon.Book, "UI_Dialog_Log").Named("Log").OnClick(ui.OnOpenLogPanel),
-                Tool(EIcon.Eye, "UI_Dialog_Hide").OnClick(ui.OnHideUI).Toggling().As(out ui.AdmireToggle),
+                Tool(EIcon.Eye, "UI_Dialog_Hide").Toggling().OnClick(ui.OnHideUI).As(out ui.AdmireToggle),
                 Tool(EIcon.Skip, "UI_Dialog_Skip").OnClick(ui.OnSkip)
             )
             .At(EAnchor.TopRight, Space.XL, Space.L)

@@ -171,7 +171,7 @@ public sealed partial class DialogPanel : Component
     private void MakeSlotsAndLayers()
     {
         DialogRoleUIList.AddRange(
-            DialogRoleUITemplate.Fill(Enumerable.Range(0, MaxRoleCount), (slot, index) => slot.Init(this, index))
+            DialogRoleUITemplate.Fill(Enumerable.Range(0, MaxRoleCount), (slot, index) => slot.StandAt(index))
         );
         DialogBGControlList.AddRange(new(this), new(this));
     }

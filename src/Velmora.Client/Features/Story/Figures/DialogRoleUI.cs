@@ -7,9 +7,9 @@ public sealed class DialogRoleUI : Component
     public const string WhiteStateName = "white";
     public const float TalkAniPlusTime = 0.6f;
 
-    private const float FigureScale = 1.15f;
-    private const float FeetHeight = 215;
-    private const float Spread = 500;
+    private const float FigureScale = 1.08f;
+    private const float FeetHeight = 235;
+    private const float Spread = 560;
 
     /// <summary>A figure is dim until a record's colour lights it.</summary>
     public static readonly Color DefaultRoleColor = new(0.46f, 0.46f, 0.46f);
@@ -23,7 +23,7 @@ public sealed class DialogRoleUI : Component
 
     private Routine? talk;
 
-    public DialogPanel DialogPanel { get; private set; }
+    public DialogPanel DialogPanel => GetInParents<DialogPanel>(includeInactive: true)!;
     public Skeleton? Skeleton => RoleObject?.GetInChildren<Skeleton>(includeInactive: true);
 
     public bool IsInTalkAnimatorState =>
@@ -35,9 +35,8 @@ public sealed class DialogRoleUI : Component
     private DarkMaskImageUIControl? DarkMask =>
         RoleObject?.GetInChildren<DarkMaskImageUIControl>(includeInactive: true);
 
-    public void Init(DialogPanel inPanel, int inIndex)
+    public void StandAt(int inIndex)
     {
-        DialogPanel = inPanel;
         var x = inIndex switch
         {
             0 => -Spread,

@@ -8,8 +8,8 @@ public sealed partial class DialogAreaControl
 
     [Template(NormalName)]
     private static Node BuildSpeech(DialogAreaControl ui) =>
-        Box(1560, 240)
-            .On(Surface.Panel)
+        Box(1560, 216)
+            .On(Surface.Dialog)
             .Pad(new Edges(64, 56, 96, Space.L))
             .Column(Paragraph(Line).As(out ui.DialogText).Grow())
             .Over(

@@ -1,0 +1,90 @@
+namespace Velmora.Journeys.Story;
+
+public sealed class StoryJourney : HeadlessGame
+{
+    private readonly List<bool> endings = [];
+
+    private static DialogPanel Panel => DialogPanel.NowDialogPanel!;
+
+    [Fact]
+    public void ADramaIsReadInItsLogAndThenSkipped()
+    {
+        StartInLobby();
+        DialogPanel.ShowDialog("PipsVersion", isOnlyHighLight: false, endings.Add);
+        Click("AutoPlay");
+        while (Panel.NowDialogIndex < 2)
+            Click("DialogPanel/Next");
+
+        Click("Log");
+        Assert.Equal(["Pip", "Nerith", "Pip"], Texts("DialogLogItemUI/Name"));
+        See("DialogLogPanel/'you were in a bucket'");
+        Click("DialogLogItemUI[0]/PlayTalkSound");
+        Click("DialogLogPanel/Close");
+        Assert.True(Panel.IsDialogAutoPlay);
+
+        Click("Skip");
+        Click("MessageBox/Cancel");
+        Assert.Empty(endings);
+        Click("Skip");
+        Click("MessageBox/OK");
+        Assert.Equal([true], endings);
+        Assert.False(IsShown("DialogPanel"));
+    }
+
+    [Fact]
+    public void ThePrologueAsksUntilItHasAName()
+    {
+        StartInLobby(EAccountState.New);
+        if (!IsShown("DialogPanel"))
+            DialogPanel.ShowDialog("BeaconGoesOut", isOnlyHighLight: false, null);
+        WaitUntil(() => DialogPanel.NowDialogPanel?.VideoPlayer is { Position: > 0 });
+        Click("DialogPanel/Next");
+        See("'Double-click to skip'");
+        DoubleClick("DialogPanel/Next");
+        Click("Skip");
+        Click("MessageBox/OK");
+
+        foreach (
+            var (name, reason) in (ReadOnlySpan<(string, string)>)
+                [("", "2 to 12"), ("A ", "2 to 12"), ("Bartholomew13", "2 to 12"), ("ad min", "not allowed")]
+        )
+        {
+            Answer(name);
+            See($"MessageBox/'{reason}'");
+            Click("MessageBox/OK");
+        }
+        Answer("<b>Wren");
+        See("DialogPanel/'<b>Wren. It will do.'");
+
+        Restart();
+        TouchTitle();
+        Assert.Equal("<b>Wren", GameControl.Account.Info.Name);
+
+        void Answer(string name)
+        {
+            Type("InputBox/Input", name);
+            Click("InputBox/Confirm");
+        }
+    }
+
+    [Fact]
+    public void EveryDramaOfTheWorldPlaysToItsEnd()
+    {
+        StartInLobby();
+        List<string> missing = [];
+        AssetStore.Failed += problem => missing.Add(problem.Message);
+
+        DialogPanel.ShowMultiDialog(DialogStaticData.DramaStaticDataMap.Keys, endings.Add);
+        WaitUntil(
+            () =>
+            {
+                DialogPanel.NowDialogPanel?.IsToNextDialog = true;
+                return endings.Count > 0;
+            },
+            seconds: 120
+        );
+
+        Assert.Equal([false], endings);
+        Assert.Empty(missing);
+    }
+}
