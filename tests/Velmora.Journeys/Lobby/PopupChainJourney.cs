@@ -63,7 +63,8 @@ public sealed class PopupChainJourney : HeadlessGame
         using var patches = new FileServer(Path.Combine(App.DataFolder, "published"));
         using var secondHalf = new ManualResetEventSlim();
         Packer.Pack(source, Path.Combine(App.DataFolder, "published"), "catalog_001");
-        patches.Refuses = file => file.StartsWith("content-d") && !secondHalf.Wait(TimeSpan.FromMinutes(2));
+        patches.Refuses = file =>
+            file.StartsWith("content-d", StringComparison.Ordinal) && !secondHalf.Wait(TimeSpan.FromMinutes(2));
         Server.EditBulletin(info => info.PathDomain = patches.Url);
 
         Start(EAccountState.PastPrologue);
