@@ -56,7 +56,7 @@ public sealed partial class AccountHandler : RouteHandler
         var owner = Database.FindAccount(inRequest.CUID) ?? throw new Refusal("NoAccount", "There is no such player.");
         return new()
         {
-            BattleSupportData = ServerWorld.SupportOf(owner),
+            BattleSupportData = this.OfferOf(owner),
             PVPInfo = owner.PVPData.Info,
             MaxFriendCount = FriendData.MaxFriendCount,
         };

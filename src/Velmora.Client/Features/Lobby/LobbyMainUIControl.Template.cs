@@ -17,7 +17,15 @@ public sealed partial class LobbyMainUIControl
                                 Use<BannerUIControl>(),
                                 Spacer(),
                                 Row(Heroes(summary), Teams()).Gap(Space.M),
-                                Adventure(summary)
+                                Row(
+                                        AdventureEnterButton.Tile(),
+                                        Part<MainStoryEnterButton>(story =>
+                                                Adventure(summary).OnClick(story.OnOpenMainStorey)
+                                            )
+                                            .Grow()
+                                    )
+                                    .Align(EAlign.Stretch)
+                                    .Gap(Space.M)
                             )
                             .Width(MenuWidth)
                             .Gap(Space.M)
@@ -42,22 +50,19 @@ public sealed partial class LobbyMainUIControl
                 .OnClick(button.OnOpenTeamSettingPanel)
         );
 
-    // TODO(AdventureEnterButton): wrap the button in it.
     private static Node Adventure(LobbySummaryUI summary) =>
         Box(height: 200)
             .On(Surface.Primary with { Corner = 28, Shadow = 10 })
             .Named("Adventure")
             .Clickable(EControlSound.Confirm)
-            .Pad(Space.XL, 0)
-            .Row(
-                Column(
-                        Label("UI_Lobby_Adventure", Style.Display.OnGold),
-                        Label(Style.Strong.OnGold).As(out summary.NextScene)
-                    )
-                    .Gap(4)
-                    .Grow(),
-                Icon(EIcon.Sword, 116).Tint(Theme.OnGold.WithAlpha(0.75f))
-            );
+            .Over(Icon(EIcon.Sword, 76).Tint(Theme.OnGold.WithAlpha(0.75f)).At(EAnchor.TopRight, Space.M, Space.S))
+            .Pad(Space.L)
+            .Gap(4)
+            .Column(
+                Label("UI_Lobby_Adventure", Style.Display.OnGold),
+                Label(Style.Strong.OnGold).As(out summary.NextScene)
+            )
+            .Justify(EAlign.End);
 
     private static Node Tile(string name, EIcon icon, Tone tone, Node caption) =>
         Card(height: 190)

@@ -16,7 +16,7 @@ public sealed partial class LobbyMainUIControl : Component
         // TODO(MonthSignInPanel): ProcessMonthSignIn.
         // TODO(WeekSignInPanel): ShowCanSignInPanel.
         DispatchQuestControl.ProcessDispatchQuest,
-        // TODO(SupportRewardMessageBox): ShowSupportReward.
+        SupportRewardMessageBox.ShowSupportReward,
         // TODO(GiftPanel): ShowPanel.
         // TODO(SpecialGiftPanel): ShowPanel.
         // TODO(CarnivalPanel): DayShowPanel.

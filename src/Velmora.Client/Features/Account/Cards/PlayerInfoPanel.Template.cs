@@ -64,7 +64,15 @@ public sealed partial class PlayerInfoPanel
                 ScrollRow(Use(RoleIconUI.Small).As(out ui.BattleSupportUITemplate).Hidden()).Height(TileSide)
             )
             .Justify(EAlign.Center)
-            .Over(Label("UI_Player_NoSupport", Style.Body.Muted).As(out ui.NoSupportTip).Hidden());
+            .Over(
+                Label("UI_Player_NoSupport", Style.Body.Muted).As(out ui.NoSupportTip).Hidden(),
+                IconButton(EIcon.Edit)
+                    .On(Surface.Secondary)
+                    .Named("EditSupport")
+                    .OnClick(ui.OnOpenSupportFriendPanel)
+                    .As(out ui.EditSupportButton)
+                    .At(EAnchor.TopRight, Space.M, Space.M)
+            );
 
     // TODO(FriendPanel): show this row.
     private static Node Social(PlayerInfoPanel ui) =>

@@ -18,6 +18,7 @@ public sealed partial class PlayerInfoPanel : Component
         OthersFriendCountText;
     public SceneObject SelfSetPlayerInfoPanel,
         SelfInfoPanel,
+        EditSupportButton,
         OthersInfoPanel;
     public PlayerInfo? PlayerInfo;
 
@@ -45,7 +46,13 @@ public sealed partial class PlayerInfoPanel : Component
         CUID.Text = $"#{inInfo.CUID}";
         foreach (
             var own in (SceneObject[])
-                [CUID.SceneObject, SelfSetPlayerInfoPanel, SelfInfoPanel, IsShowPVPInfoBtn.SceneObject]
+                [
+                    CUID.SceneObject,
+                    SelfSetPlayerInfoPanel,
+                    SelfInfoPanel,
+                    EditSupportButton,
+                    IsShowPVPInfoBtn.SceneObject,
+                ]
         )
             own.SetActive(IsSelf);
         OthersInfoPanel.SetActive(!IsSelf);
@@ -78,10 +85,7 @@ public sealed partial class PlayerInfoPanel : Component
             LongestGreeting
         );
 
-    public void OnOpenSupportFriendPanel()
-    {
-        // TODO(SupportFriendPanel): ShowPanel under the lobby's root, and give it a button.
-    }
+    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
 
     public void OnOpenChangeFramePanel()
     {

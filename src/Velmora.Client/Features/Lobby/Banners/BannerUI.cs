@@ -34,7 +34,9 @@ public sealed class BannerUI : Component
                 // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root, for the episode whose ID is the activity's.
                 break;
             case { Type: EActivityType.MainStory }:
-                // TODO(MainStoryEnterButton): OpenMainStory at SceneListMapPanel.GetLastSceneStaticData of the first main-story scene's episode.
+                var first = SceneStaticData.GetFirstStaticData(ESceneType.MainStory, AdventureProgress.Schedule);
+                if (SceneListMapPanel.GetLastSceneStaticData(first?.EpisodeStaticData) is { } scene)
+                    MainStoryEnterButton.OpenMainStory(scene.Record);
                 break;
             case { Type: EActivityType.ExternalLink } when ActivityDBSetting is { Info1: not "" and var link }:
                 GameControl.OpenURL(GameControl.ResolveLink(link));

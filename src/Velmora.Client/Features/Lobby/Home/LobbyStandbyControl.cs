@@ -28,7 +28,13 @@ public sealed class LobbyStandbyControl : Component
         LobbyDecorateControl.ProcessArrow(inIsStandby);
         if (!inIsStandby)
             FadingGroup.SetActivity(true);
-        // TODO(AdventureEnterIconUI): HideEffect on the adventure button's icons in standby, and ShowEffect after it.
+        foreach (var icon in FadingGroup.GetAllInChildren<AdventureEnterIconUI>(includeInactive: true))
+        {
+            if (inIsStandby)
+                icon.HideEffect();
+            else
+                icon.ShowEffect();
+        }
         fade?.Stop();
         fade = StartRoutine(FadeTo(inIsStandby ? 0 : 1));
     }

@@ -13,9 +13,7 @@ public sealed class LobbySummaryUI : Component, IDataUpdateListener
         if (GameControl.AccountData is not { } account)
             return;
 
-        var next = SceneStaticData.MainLineScenes.FirstOrDefault(scene =>
-            !account.SceneDataContainer.HasPassed(scene.ID)
-        );
+        var next = AdventureProgress.NextStoryScene;
         NextScene.Text = next is null
             ? LocalizationText.GetText("UI_Lobby_StoryDone")
             : $"{next.SceneNumText.Trim()} {next.SceneName}";

@@ -67,7 +67,7 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
             return;
         var battle = StartBattleInfo.CreateBattleInfo(scene);
         battle.CampData1.AddRole(BattleData.CampStartPosition, inRole);
-        // TODO(MainStoryEnterButton): StartBattle with it and no end action.
+        MainStoryEnterButton.StartBattle(battle);
     }
 
     public void Init()

@@ -1,0 +1,72 @@
+namespace Velmora.Client.Features.Adventure.Chapters;
+
+/// <summary>A chapter's card. Each look carries only the parts that it needs.</summary>
+public sealed class ChapterUIItem : Component
+{
+    public TextLabel? Name,
+        LastSceneName,
+        EpisodeDescription,
+        OrderNum;
+    public Image? Icon,
+        BGImage,
+        ElementIcon;
+
+    /// <summary>The first is for a chapter whose time is not open, the second for one that the road has not reached.</summary>
+    public SceneObject? Lock,
+        UnreachedTip;
+    public readonly Signal<ChapterUIItem> OnChapterUIItemChangeEvent = new();
+
+    public ChapterStaticData? ChapterStaticData
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                Show(value);
+        }
+    }
+
+    public void SetData(ChapterStaticData? inChapter) => ChapterStaticData = inChapter;
+
+    protected override void OnEnable() => SetData(ChapterStaticData);
+
+    internal Node Face() =>
+        PlaceCard
+            .Of(
+                out BGImage,
+                Label(Style.Heading).Outlined().As(out Name),
+                Paragraph(Style.Small).Outlined().As(out EpisodeDescription)
+            )
+            .Over(
+                Pill(Icon(EIcon.Flag, 28).Tint(Theme.Gold), Label(Style.Small).As(out LastSceneName))
+                    .Height(44)
+                    .At(EAnchor.TopLeft, Space.M, Space.M),
+                Dimming().Over(Icon(EIcon.Lock, 56)).As(out UnreachedTip)
+            );
+
+    private void Show(ChapterStaticData chapter)
+    {
+        Name.SetTextValue(chapter.ChapterName);
+        EpisodeDescription.SetTextValue(
+            chapter.Description == "" ? chapter.EpisodeStaticData?.EpisodeDescription : chapter.ChapterDescription
+        );
+        // TODO(ActivityTimeUI): an optional field of that name counts FantasyPanel.ActivityID down in the Fantasy chapter, and is hidden in others.
+        ElementIcon.ShowArt(
+            chapter.Element == RoleElement.Other ? null : RoleIconUI.GetElementImagePathName(chapter.Element)
+        );
+        BGImage.ShowArt(chapter.BGImage);
+        Icon.ShowArt(chapter.Icon);
+        var reached = AdventureProgress.Scenes.GetLastCanEnterSceneByChapter(chapter, AdventureProgress.Schedule);
+        if (reached?.SceneStaticData is { } row)
+        {
+            LastSceneName.SetTextValue(row.SceneName);
+            OrderNum.SetTextValue(row.DisplayOrder);
+        }
+        UnreachedTip.SetActivity(
+            !chapter.GetAllScenes(AdventureProgress.Schedule).Exists(scene => scene.Record.IsAvailable)
+        );
+        Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, chapter));
+        OnChapterUIItemChangeEvent.Invoke(this);
+    }
+}

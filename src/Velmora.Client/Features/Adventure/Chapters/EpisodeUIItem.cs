@@ -1,0 +1,103 @@
+namespace Velmora.Client.Features.Adventure.Chapters;
+
+/// <summary>An episode's card. Each look carries only the parts that it needs.</summary>
+public sealed class EpisodeUIItem : Component
+{
+    public TextLabel? Name,
+        Description,
+        EnterDescription,
+        LeftTimeText;
+    public Image? Icon;
+    public SceneObject? SelectTip,
+        ElfTimeInfo,
+        BGRoot,
+        BGObject,
+        ServerEventTip;
+    public DropItemResultListUI? RewardListUI;
+    public ChapterUIItem? FirstChapterUIItem;
+    public bool IsChangeCurrency;
+    public readonly Signal<EpisodeUIItem> OnEpisodeUIItemChangeEvent = new();
+
+    public EpisodeStaticData? EpisodeStaticData
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                Show(value);
+        }
+    }
+
+    /// <summary>Always the account's own record; setting it only redraws the time that is left.</summary>
+    public ActivityDBSetting? ActivityDBSetting
+    {
+        get => EpisodeStaticData is { } episode ? AdventureProgress.Schedule.GetSetting(episode.ID) : null;
+        set =>
+            LeftTimeText.ShowText(ActivityDBSetting is { } held ? TimeLeftOf(held) : "", ActivityDBSetting is not null);
+    }
+
+    public void SetData(EpisodeStaticData inEpisode) => EpisodeStaticData = inEpisode;
+
+    public void OnOpenSideStoryEpisodePanel()
+    {
+        // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root with the episode.
+    }
+
+    internal Node Face() =>
+        PlaceCard
+            .Of(
+                out Icon,
+                Label(Style.Title).Outlined().As(out Name),
+                Paragraph(Style.Small).Outlined().As(out Description)
+            )
+            .Over(
+                Ribbon("UI_Adventure_Event").As(out ServerEventTip).At(EAnchor.TopRight, Space.M, Space.M),
+                SelectionFrame().As(out SelectTip).Hidden()
+            )
+            .Gated();
+
+    private static string TimeLeftOf(ActivityDBSetting activity) =>
+        activity.IsExpired
+            ? LocalizationText.GetText("UI_SideStory_ExpiredTip")
+            : LocalizationText.GetFormat(
+                "UI_Recruit_RemainTime",
+                TimeHelper.GetLeftDayHourMinTimeStinrg(activity.ActivityEndTime - TimeHelper.NowTime)
+            );
+
+    private void Show(EpisodeStaticData episode)
+    {
+        Name.SetTextValue(episode.EpisodeName);
+        Description.SetTextValue(episode.EpisodeDescription);
+        EnterDescription.SetTextValue(episode.EpisodeEnterDescription);
+        Icon.ShowArt(episode.Icon);
+        if (BGRoot is not null)
+            GameResourceLoader.Instance.InstanceSceneObjectAsync(
+                episode.BGTemplate,
+                BGRoot,
+                ReplaceBackground,
+                () => EpisodeStaticData?.BGTemplate
+            );
+        ServerEventTip.SetActivity(AdventureProgress.IsEpisodeEventOn(episode.ID));
+        ElfTimeInfo.SetActivity(episode.ID == EpisodeStaticData.ElfID);
+        RewardListUI?.IsShowCount = false;
+        RewardListUI?.SetDropResult(DropResult.CreateTempResultBySettingItemList(episode.RewardItemList));
+        OnEpisodeUIItemChangeEvent.Invoke(this);
+        FirstChapterUIItem?.SetData(episode.GetAllChapters(AdventureProgress.Schedule).FirstOrDefault());
+        if (IsChangeCurrency)
+            episode.ShowCurrenciesInToolbar();
+        if (Get<GamePassStageControlUI>() is not { } gate)
+            return;
+        gate.ConditionList =
+            episode.NeedPassScenID == "" ? [] : [GamePassStageControlUI.SceneGate(episode.NeedPassScenID)];
+        gate.OnDataUpdateEvent(null);
+    }
+
+    private void ReplaceBackground(SceneObject? background)
+    {
+        if (background is null)
+            return;
+        BGObject?.Destroy();
+        BGObject = background;
+    }
+}

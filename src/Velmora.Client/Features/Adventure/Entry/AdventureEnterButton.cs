@@ -1,0 +1,64 @@
+namespace Velmora.Client.Features.Adventure.Entry;
+
+/// <summary>The lobby's way to the hub of all roads, with its tips.</summary>
+public sealed class AdventureEnterButton : Component, IDataUpdateListener
+{
+    private const string AbyssSceneID = "1_2_10";
+    private const string NPCArenaSceneID = "1_4_10";
+
+    public SceneObject? Tips,
+        EventTip;
+    public readonly List<AdventureEnterIconUI> AdventureEnterIconUIList = [];
+
+    public bool IsCanAbyss =>
+        GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
+        && AdventureProgress.Scenes.IsPass(AbyssSceneID);
+
+    public SceneData? NowLastPassSceneData => AdventureProgress.Scenes.LastMainStoryLineScene;
+    public EpisodeStaticData? NowLastPassEpisodeStaticData => NowLastPassSceneData?.SceneStaticData?.EpisodeStaticData;
+
+    private static bool HasNPCArenaFights =>
+        AdventureProgress.Scenes.IsPass(NPCArenaSceneID) && GameControl.Account.PVPData.CanFightNPCCount >= 1;
+
+    public void OnpenAdventurePanel()
+    {
+        LoadingUI.ShowLightLoading();
+        AdventurePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, () => LoadingUI.Hide());
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (!GameControl.IsGameReady)
+            return;
+        AdventureEnterIconUIList.ForEach(icon => icon.SetData(NowLastPassEpisodeStaticData));
+        Tips.SetActivity(IsCanAbyss || HasNPCArenaFights);
+        EventTip.SetActivity(
+            ActivityStaticData
+                .GetStaticDataListByType(EActivityType.Episode)
+                .Exists(row => AdventureProgress.IsEpisodeEventOn(row.ID))
+        );
+    }
+
+    // TODO(LobbyPVPButton): bind Tips to a Badge(), once the hub has the arena and the abyss that it points to.
+    public static Node Tile() =>
+        Part<AdventureEnterButton>(ui =>
+            Card(136)
+                .Named("Roads")
+                .OnClick(ui.OnpenAdventurePanel)
+                .Pad(Space.XS)
+                .Gap(Space.XS)
+                .Column(
+                    Box(84, 84)
+                        .Over(
+                            Part<AdventureEnterIconUI>(icon => icon.GlowFor(EpisodeStaticData.Episode1ID))
+                                .Into(ui.AdventureEnterIconUIList),
+                            Icon(EIcon.Map, 76).Tint(Theme.Gold)
+                        ),
+                    Label("UI_Adventure_Roads", Style.Strong)
+                )
+                .Center()
+                .Over(Ribbon("UI_Adventure_Event").As(out ui.EventTip).At(EAnchor.Top, 0, -14).Hidden())
+        );
+}

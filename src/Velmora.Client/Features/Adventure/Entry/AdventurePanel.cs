@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Adventure.Entry;
+
+/// <summary>The hub from which the story, the dungeons and the arena are reached.</summary>
+public sealed class AdventurePanel : Component
+{
+    public const string Name = "Scene/AdventurePanel";
+
+    public static void ShowPanel(SceneObject? inParent, Action? inCallback) =>
+        Panels.Push<AdventurePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init();
+                inCallback?.Invoke();
+            }
+        );
+
+    public void Init()
+    {
+        // TODO(LobbyPVPButton): a field of that name is initialised here, and its card stands beside the story's.
+    }
+
+    protected override void OnEnable() => Init();
+
+    [Template(Name)]
+    static Node Build(AdventurePanel ui) =>
+        Page("UI_Adventure_Roads", Split(Part<MainStoryEnterButton>(Story).Grow())).ShowsCurrencies();
+
+    static Node Story(MainStoryEnterButton button) =>
+        Box()
+            .On(Surface.Panel)
+            .Clip()
+            .Over(
+                Picture("UI/Image/BG/Bg_Spire.png").Cover().Fill(),
+                Box(height: 420).On(Surface.Shade).Along(EAnchor.Bottom),
+                Row(
+                        Part<SceneDataInfoUI>(Reached).As(out button.SceneDataInfoUI).Grow(),
+                        PrimaryButton("UI_Adventure_ToMap").Size(400, 96).OnClick(button.OnOpenMainStorey)
+                    )
+                    .Align(EAlign.End)
+                    .Fill(Space.XL),
+                Ribbon("UI_Adventure_Event").As(out button.EventTip).At(EAnchor.TopRight, Space.L, Space.L).Hidden(),
+                Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
+            );
+
+    static Node Reached(SceneDataInfoUI info) =>
+        Column(
+            Label("UI_Adventure_MainStory", Style.Heading.Gold).Outlined(),
+            Label(Style.Display).Outlined().As(out info.SceneEpisodeName),
+            Row(
+                    Picture("UI/Map/BeaconLit.png").Size(72, 104),
+                    Column(
+                            Label("UI_Adventure_LastLit", Style.Caption),
+                            Row(
+                                Label(Style.Heading.Gold).As(out info.SceneSceneNum),
+                                Label(Style.Heading).As(out info.SceneMainName),
+                                Label(Style.Body.Muted).As(out info.SceneChapterName)
+                            )
+                        )
+                        .Gap(2)
+                )
+                .Gap(Space.M)
+        );
+}

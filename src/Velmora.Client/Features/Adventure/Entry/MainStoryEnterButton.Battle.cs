@@ -1,0 +1,158 @@
+namespace Velmora.Client.Features.Adventure.Entry;
+
+public sealed partial class MainStoryEnterButton
+{
+    public static void EnterPVEScene(SceneData? inScene)
+    {
+        if (inScene?.SceneStaticData is not { } row)
+            return;
+        var battle = StartBattleInfo.CreateBattleInfo(inScene);
+        if (row.IsVideo)
+            EnterVideoScene(inScene);
+        else if (row.IsUseSceneDefaultTeamInfo || !row.IsCanSupportFriend)
+            ChooseTeam(battle);
+        else
+            StartBattleFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, battle, ChooseTeam);
+    }
+
+    /// <summary>A stage that is only story is won by opening it.</summary>
+    public static void EnterVideoScene(SceneData inScene)
+    {
+        if (
+            inScene.SceneStaticData is not { IsVideo: true }
+            || !StartBattlePanel.ProcessCheckCanEnterScene(inScene, null)
+        )
+            return;
+        if (inScene.HasPass)
+        {
+            DialogPanel.RenewAllSceneStory(inScene);
+            return;
+        }
+        LoadingUI.ShowDarkLoading();
+        var end = new BattleEndData
+        {
+            StartBattleInfo = StartBattleInfo.CreateBattleInfo(inScene),
+            Result = EBattleResult.Win,
+        };
+        ReportWin(end, null, _ => DialogPanel.RenewAllSceneStory(inScene));
+    }
+
+    /// <param name="inCallback">Only a battle that the server runs calls it.</param>
+    public static void StartBattle(StartBattleInfo inInfo, Action<BattleEndData>? inCallback = null)
+    {
+        if (inInfo.SceneData.IsNeedServerBattle)
+            StartNetBattle(inInfo, inCallback);
+        // TODO(BattleStageControl): else BattleStageControl.StartBattle(inInfo, end => ProcessStoryBattleEnd(end, null), null);
+    }
+
+    /// <summary>Puts a battle that has been running in the background back on the stage.</summary>
+    public static void StartBattle(BattleData inBattle, Action<BattleEndData>? inCallback = null)
+    {
+        // TODO(BattleStageControl): BattleStageControl.StartBattle(inBattle, end => ProcessStoryBattleEnd(end, null), null);
+    }
+
+    public static void StartNetBattle(StartBattleInfo inInfo, Action<BattleEndData>? inCallback = null)
+    {
+        DLogger.Log($"{inInfo.SceneData} 啟動網路戰鬥");
+        // TODO(SceneBattleNetControl): StartBattle(inInfo, (error, result) => ProcessNetBattleEnd(error, result, inCallback));
+    }
+
+    public static void ProcessStoryBattleEnd(BattleEndData inEndData, Action<BattleEndData>? inCallback = null)
+    {
+        switch (inEndData)
+        {
+            case { StartBattleInfo.SceneData.SceneStaticData.IsOverToLobby: true }:
+                ExitBattle();
+                break;
+            case { IsWin: false }:
+                // TODO(RepeatBattlePanel): RepeatBattlePanel.OnSceneReward(false, null);
+                OfferAnotherTry(inEndData, canRestartInPlace: true);
+                break;
+            case { StartBattleInfo.SceneData: { IsAbyss: true, HasPass: true } }:
+                // TODO(BattleEndStarPanel): ProcessEndStarPanel(new() { EndData = inEndData }, ExitBattle), in place of this.
+                ExitBattle();
+                break;
+            case { SceneRewardData: { } held }:
+                ProcessShowSceneRewardPanel(inEndData, held);
+                return;
+            default:
+                LoadingUI.ShowSmallLoading();
+                ReportWin(inEndData, inCallback, reward => Celebrate(inEndData, reward));
+                return;
+        }
+        inCallback?.Invoke(inEndData);
+    }
+
+    public static void ProcessShowSceneRewardPanel(BattleEndData inEndData, SceneRewardData inReward)
+    {
+        // TODO(BattleEndStarPanel): ProcessEndStarPanel with { EndData, Reward }, and then BattleFinishResultPanel.ShowPanel, in place of this.
+        ExitBattle();
+    }
+
+    private static void ChooseTeam(StartBattleInfo battle) =>
+        StartBattlePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, battle, ready => StartBattle(ready));
+
+    private static void ReportWin(
+        BattleEndData end,
+        Action<BattleEndData>? onAnswer,
+        Action<SceneRewardData> onReward
+    ) =>
+        GameControl.Instance.AccountManager.SceneManager.FinishScene(
+            new() { BattleEndData = end },
+            (error, reward) =>
+            {
+                LoadingUI.Hide();
+                onAnswer?.Invoke(end);
+                if (error is null)
+                {
+                    onReward(reward!);
+                    return;
+                }
+                DLogger.Log($"BattleFinishResultPanel InitFinish 錯誤 {error}");
+                ExplainAndLeave(error);
+            }
+        );
+
+    private static void Celebrate(BattleEndData end, SceneRewardData reward)
+    {
+        // TODO(RepeatBattlePanel): RepeatBattlePanel.OnSceneReward(true, reward);
+        ProcessShowSceneRewardPanel(end, reward);
+    }
+
+    private static void ProcessNetBattleEnd(
+        WWWError? error,
+        SceneNetBattleResult? result,
+        Action<BattleEndData>? callback
+    )
+    {
+        if (error is not null)
+            ExplainAndLeave(error);
+        if (result?.BattleEndData is not { } end)
+            return;
+        if (result.SceneRewardData is { } reward)
+            ProcessShowSceneRewardPanel(end, reward);
+        else
+            OfferAnotherTry(end, canRestartInPlace: false);
+        callback?.Invoke(end);
+    }
+
+    private static void OfferAnotherTry(BattleEndData end, bool canRestartInPlace)
+    {
+        // TODO(BattleFailPanel): ShowPanel(end, choice), in place of this. ReStart is ReStartBattle if it can in place, else as
+        // Setting: ExitBattle and EnterPVEScene. Exit is ExitBattle, and Lobby the toolbar's OnHome.
+        ExitBattle();
+    }
+
+    private static void ExplainAndLeave(WWWError error)
+    {
+        if (error.IsProcessed)
+            ExitBattle();
+        else
+            ErrorNotice.Show(error, ExitBattle);
+    }
+
+    private static void ExitBattle()
+    {
+        // TODO(BattleStageControl): ExitBattle.
+    }
+}

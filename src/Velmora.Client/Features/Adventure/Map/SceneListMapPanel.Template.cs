@@ -1,0 +1,110 @@
+namespace Velmora.Client.Features.Adventure.Map;
+
+public sealed partial class SceneListMapPanel
+{
+    private const int Lanes = 5;
+    private const float RoadWidth = 1780;
+    private const float NarrowestColumn = 170;
+    private const float FootHeight = 164;
+
+    [Template(Name)]
+    static Node Build(SceneListMapPanel ui, SceneMapFunctionBarControl bar)
+    {
+        (ui.SceneMapFunctionBarControl, ui.BGMName) = (bar, "Sound/Music/Lobby");
+        return Box()
+            .Fill()
+            .Blocking()
+            .Over(
+                Box().Fill().As(out ui.BG_root),
+                Box().On(Surface.Scrim).Faded(0.4f).Fill(),
+                Road(ui),
+                Heading(ui),
+                Foot(ui, bar),
+                bar.SidePanels().Sorted(SceneUIItem.BeaconOrder + 2)
+            );
+    }
+
+    static Node Road(SceneListMapPanel ui)
+    {
+        var column = Box().Over(Repeat(Lanes, lane => Part<SceneUIItem>(node => node.OnRoad(lane, ui.OnSelectScene))));
+        return RecyclingRow(NarrowestColumn, Lanes * SceneUIItem.LaneHeight, column)
+            .Gap(0)
+            .As(out ui.SceneUIList)
+            .Set<Mask>(mask => mask.Bleed = Space.Header)
+            .Width(RoadWidth)
+            .At(EAnchor.Center, 0, -24);
+    }
+
+    static Node Heading(SceneListMapPanel ui) =>
+        Column(
+                Row(
+                        Box(56, 56).On(Tone.Primary.Pill).Over(Label(Style.Heading.OnGold).As(out ui.ChapterNum)),
+                        Label(Style.Title).Outlined().As(out ui.ChapterName),
+                        Ribbon("UI_Adventure_Event").As(out ui.EventTip).Hidden()
+                    )
+                    .Height(Space.Header),
+                Label(Style.Body).Outlined().As(out ui.ChapterDescription)
+            )
+            .Gap(-Space.M)
+            .At(EAnchor.TopLeft, Space.XL + 64)
+            .Arrive(x: -Space.M, y: 0);
+
+    static Node Foot(SceneListMapPanel ui, SceneMapFunctionBarControl bar) =>
+        Row(
+                bar.Buttons().As(out ui.MainStoryBtnListPanel),
+                Part<ChapterModeButton>(button => button.Face()).As(out ui.ChapterModeButton),
+                Spacer(),
+                Continue(ui)
+            )
+            .Gap(Space.M)
+            .Pad(new Edges(Space.XL, 0, Space.XL, Space.M))
+            .On(Surface.Shade)
+            .Height(FootHeight)
+            .Along(EAnchor.Bottom)
+            .Over(Pager(ui));
+
+    static Node Pager(SceneListMapPanel ui) =>
+        Row(
+                Arrow(EIcon.Back, ui.OnPreChapter, out ui.PreChapterBtn, out ui.PreChapterTip),
+                Column(
+                        Label("UI_Adventure_Chapters", Style.Caption),
+                        Label(Style.Heading).Outlined().As(out ui.EpisodeName)
+                    )
+                    .Gap(0)
+                    .Width(380)
+                    .Center(),
+                Arrow(EIcon.Next, ui.OnNextChapter, out ui.NextChapterBtn, out ui.NextChapterTip, Padlock(ui))
+            )
+            .At(EAnchor.Center, 0, Space.XS);
+
+    static Node Padlock(SceneListMapPanel ui) =>
+        Mark(EIcon.Lock, Theme.Muted, 38).As(out ui.NextChapterLockObject).At(EAnchor.BottomRight, -Space.S, -Space.S);
+
+    static Node Arrow(EIcon icon, Action onClick, out SceneObject button, out SceneObject? tip, params Node[] marks) =>
+        Box(Space.Button, Space.Button)
+            .Over(
+                IconButton(icon, EControlSound.Tab)
+                    .On(Surface.Secondary)
+                    .OnClick(onClick)
+                    .As(out button)
+                    .Fill()
+                    .Over([Badge().As(out tip).Hidden(), .. marks])
+            );
+
+    static Node Continue(SceneListMapPanel ui) =>
+        Box(460, 114)
+            .On(Surface.Primary with { Corner = 22 })
+            .Clickable(EControlSound.Confirm)
+            .OnClick(ui.OnContinue)
+            .As(out ui.ContinueButton)
+            .Pad(Space.L, 0)
+            .Row(
+                Column(
+                        Label("UI_Adventure_Onward", Style.Title.OnGold),
+                        Label(Style.Strong.OnGold).As(out ui.ContinueText)
+                    )
+                    .Gap(0)
+                    .Grow(),
+                Icon(EIcon.Sword, 64).Tint(Theme.OnGold)
+            );
+}

@@ -1,0 +1,191 @@
+namespace Velmora.Client.Features.Adventure.Map;
+
+/// <summary>A chapter's road of beacons, on which the player picks the scene to fight.</summary>
+public sealed partial class SceneListMapPanel : Component
+{
+    public const string Name = "Scene/SceneListMapPanel";
+
+    public SceneMapFunctionBarControl SceneMapFunctionBarControl;
+    public SceneObject BG_root;
+    public CenterScrollRect SceneUIList;
+    public TextLabel ChapterNum,
+        EpisodeName,
+        ChapterName,
+        ChapterDescription;
+    public SceneObject NextChapterBtn,
+        NextChapterLockObject,
+        PreChapterBtn;
+    public SceneObject? NextChapterTip,
+        PreChapterTip,
+        SceneStoreButton,
+        MainStoryBtnListPanel,
+        ActivityBranchBtnListPanel,
+        EventTip;
+    public ChapterModeButton ChapterModeButton;
+    public SceneObject ContinueButton;
+    public TextLabel ContinueText;
+    public string BGMName = "";
+    public readonly Signal<SceneListMapPanel> OnChapterChange = new();
+
+    public static List<SceneUIItem> AllSceneUIItems { get; private set; } = [];
+
+    public Action<SceneData>? Callback { get; private set; }
+    public ChapterStaticData? NowChapterStaticData { get; private set; }
+    public List<SceneLevelGroup> SceneLevelGroups { get; private set; } = [];
+    public SceneData? NowSelectScene { get; private set; }
+    public SceneObject? NowBG { get; private set; }
+
+    public SceneStaticData? NextChapterFirstScene =>
+        SceneStaticData.GetChapterFirstScene(NextChapter, ActivityDBSettingContainer);
+
+    public bool IsNextChapterFirstSceneAvailable => NextChapterFirstScene is { Record.IsAvailable: true };
+
+    private static ActivityDBSettingContainer ActivityDBSettingContainer => AdventureProgress.Schedule;
+    private ChapterStaticData? NextChapter => NowChapterStaticData?.GetNextChapter(ActivityDBSettingContainer);
+    private ChapterStaticData? PreChapter => NowChapterStaticData?.GetPreChapter(ActivityDBSettingContainer);
+    private EpisodeStaticData? Episode => NowChapterStaticData?.EpisodeStaticData;
+
+    public static void ShowPanel(SceneObject? inParent, SceneData inScene, Action<SceneData>? inCallback) =>
+        Panels.Push<SceneListMapPanel>(inParent, Name, map => map.Init(inScene, inCallback));
+
+    public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback) =>
+        Panels.Push<SceneListMapPanel>(inParent, Name, map => map.Init(inChapter, inCallback));
+
+    public void Init(ChapterStaticData inChapter, Action<SceneData>? inCallback)
+    {
+        var row = GetLastSceneStaticData(inChapter.EpisodeStaticData);
+        if (row?.Chapter != inChapter.ID)
+            row = SceneLevelGroup
+                .Arrange(inChapter.GetAllScenes(ActivityDBSettingContainer))
+                .FirstOrDefault()
+                ?.Scenes[0];
+        if (row is not null)
+            Init(row.Record, inCallback);
+    }
+
+    public void Init(SceneData inScene, Action<SceneData>? inCallback)
+    {
+        if (inScene.SceneStaticData?.ChapterStaticData is not { } chapter)
+            return;
+        SceneMapFunctionBarControl.Init(this);
+        (Callback, NowSelectScene, NowChapterStaticData) = (inCallback, inScene, chapter);
+        // TODO(ChapterStarQuestUIControl): a field of that name gets the chapter.
+        ChapterModeButton.SetData(chapter, twin => Init(twin, inCallback));
+        // TODO(SideStoryButtonsPanel): a field of that name gets the chapter.
+        InitGroups(chapter.GetAllScenes(ActivityDBSettingContainer));
+        LoadBackground(chapter);
+        ShowHeading(chapter);
+        ShowButtons(chapter);
+        ShowRoad();
+        OnChapterChange.Invoke(this);
+        Episode.ShowCurrenciesInToolbar();
+        OnSetBGM();
+    }
+
+    public void OnSelectScene(SceneUIItem inNode)
+    {
+        NowSelectScene = inNode.SceneData;
+        SceneUIList.GetAllInChildren<SceneUIItem>().ForEach(ShowSceneUISelectEffect);
+        OnStartScene();
+    }
+
+    public void OnStartScene()
+    {
+        if (NowSelectScene is not { } scene)
+            return;
+        if (scene.SceneStaticData is { IsStory: true })
+            SetLastSceneID(scene);
+        Callback?.Invoke(scene);
+    }
+
+    /// <summary>Starts the story's next step, whichever chapter is shown.</summary>
+    public void OnContinue()
+    {
+        if (AdventureProgress.NextStoryScene is not { } next)
+            return;
+        Init(next.Record, Callback);
+        OnStartScene();
+    }
+
+    public void OnNextChapter()
+    {
+        if (NextChapterFirstScene is { Record.IsAvailable: false } first)
+            GamePassStageControlUI.SceneGate(first.PreScene).ShowNoPassMessage();
+        else if (NextChapter is { } next)
+            Init(next, Callback);
+    }
+
+    public void OnPreChapter()
+    {
+        if (PreChapter is { } previous)
+            Init(previous, Callback);
+    }
+
+    public void SetNextChapterLockTip() =>
+        NextChapterLockObject.SetActive(NextChapter is not null && !IsNextChapterFirstSceneAvailable);
+
+    public void OnSetBGM()
+    {
+        if (NowSelectScene is not null)
+            BGMControl.Instance.SetNowBGM(Episode is { HasBGM: true } ? Episode.BGM : BGMName);
+    }
+
+    protected override void OnEnable()
+    {
+        if (NowSelectScene is not null && GetLastSceneStaticData(Episode) is { } row)
+            Init(row.Record, Callback);
+    }
+
+    protected override void OnDestroy() => AllSceneUIItems.RemoveAll(node => node.SceneObject.IsUnder(SceneObject));
+
+    private void LoadBackground(ChapterStaticData chapter) =>
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(
+            chapter.BGTemplate,
+            BG_root,
+            background =>
+            {
+                if (background is null)
+                {
+                    if (this.IsAlive)
+                        DLogger.Error($"場景為空 >>{chapter.Episode}-{chapter.ID}-{chapter.BGTemplate}");
+                    return;
+                }
+                NowBG?.Destroy();
+                (NowBG = background).LocalPosition = Vector3.Zero;
+            },
+            () => NowChapterStaticData?.BGTemplate
+        );
+
+    private void ShowHeading(ChapterStaticData chapter)
+    {
+        ChapterNum.Text = chapter.Chapter;
+        ChapterName.Text = chapter.ChapterName;
+        ChapterDescription.Text = chapter.ChapterDescription;
+        EpisodeName.SetTextValue(Episode?.EpisodeName);
+    }
+
+    private void ShowButtons(ChapterStaticData chapter)
+    {
+        var isMainStory = Episode is { IsMainStory: true };
+        MainStoryBtnListPanel.SetActivity(isMainStory);
+        SceneStoreButton.SetActivity(isMainStory);
+        ActivityBranchBtnListPanel.SetActivity(Episode is { IsSideStory: true });
+        EventTip.SetActivity(
+            isMainStory && AdventureProgress.IsEpisodeEventOn(MainStoryEnterButton.MainStoryActivityID)
+        );
+
+        NextChapterBtn.SetActive(NextChapter is not null);
+        PreChapterBtn.SetActive(PreChapter is not null);
+        SetNextChapterLockTip();
+        NextChapterTip.SetActivity(
+            AdventureProgress.HasStarReward(chapter.GetAllNextChapterIDs(ActivityDBSettingContainer))
+        );
+        PreChapterTip.SetActivity(
+            AdventureProgress.HasStarReward(chapter.GetAllPreChapterIDs(ActivityDBSettingContainer))
+        );
+
+        var next = isMainStory ? AdventureProgress.NextStoryScene : null;
+        ContinueButton.SetActive(next is not null);
+        ContinueText.SetTextValue(next?.MessageSceneName);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Velmora.Client.Features.Battle.Preparation;
+
+// Each check tells the player itself why it refuses.
+public sealed partial class StartBattlePanel
+{
+    /// <param name="inCallback">Runs when the player has dealt with an offer of energy.</param>
+    public static bool ProcessCheckCanEnterScene(SceneData inSceneData, Action? inCallback)
+    {
+        // TODO(BackgroundBattleProcessor): hold back its NowSceneEnergyCost.
+        var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(GameControl.Account, inSceneData, 0);
+        ProcessSceneEnterError(error, theConditionID, inSceneData, inCallback);
+        return error == EEnterSceneError.NoError;
+    }
+
+    public static void ProcessSceneEnterError(
+        EEnterSceneError inError,
+        string theConditionID,
+        SceneData inSceneData,
+        Action? inCallback
+    )
+    {
+        switch (inError)
+        {
+            case EEnterSceneError.NoEnergy:
+                OfferEnergy(inCallback);
+                break;
+            case EEnterSceneError.NoEnergyWithBackgroundBattle:
+                ButtomPopupMessage.ShowText("UI_BackgroundBattleNoEnergy");
+                OfferEnergy(inCallback);
+                break;
+            case EEnterSceneError.NeedPassPreScene:
+                var required = SceneStaticData.GetStaticData(theConditionID)?.MessageSceneName ?? theConditionID;
+                ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_EnterScenePreSceneCondition", required));
+                break;
+            case EEnterSceneError.NotInTime:
+                ButtomPopupMessage.ShowText("UI_Battle_NotInTime");
+                break;
+            case EEnterSceneError.NoItem:
+                OfferLackingItem(inSceneData);
+                break;
+            case EEnterSceneError.OverEnterTimes:
+                ButtomPopupMessage.ShowText("UI_SideStory_HellTimesTips");
+                break;
+            default:
+                ProcessBackpackCountError(inError);
+                break;
+        }
+    }
+
+    public static void ProcessBackpackCountError(EEnterSceneError inCheckError)
+    {
+        // TODO(BackPackNotEnoughPopUp): ShowPanel with the EBagCountType and no callback, in place of the message.
+        if (
+            inCheckError is EEnterSceneError.EquipmentFull or EEnterSceneError.ArtifactFull or EEnterSceneError.RoleFull
+        )
+            MessageBox.ShowMessage(LocalizationText.GetText($"Error_{inCheckError}"));
+    }
+
+    public static bool ProcessCheckBackpackCount()
+    {
+        var error = AdventureProgress.Scenes.CkeckBackPackCount(GameControl.Account);
+        ProcessBackpackCountError(error);
+        return error == EEnterSceneError.NoError;
+    }
+
+    public static bool ProcessCheckTeamNoRole(TeamData inTeamData)
+    {
+        if (inTeamData.RoleCount < 1)
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RoleCountCantBeZero"));
+        return inTeamData.RoleCount >= 1;
+    }
+
+    public static bool ProcessCheckBackgroundBattle(SceneData inSceneData)
+    {
+        // TODO(BackgroundBattleProcessor): the row of its scene while IsBackgroundBattleRunnging.
+        SceneStaticData? running = null;
+        if (running?.IsBackgroundSceneSameType(inSceneData) is not true)
+            return true;
+        ButtomPopupMessage.ShowText("UI_BackgroundBattleSameType");
+        return false;
+    }
+
+    /// <summary>Goes on at once, or when the player has accepted that the team is too weak.</summary>
+    public static void ProcessFightValueFitCheck(SceneData inSceneData, TeamData inTeamData, Action inCallback)
+    {
+        if (
+            inSceneData.SceneStaticData?.CheckSceneFightValueFit(inTeamData.GetTeamFightValue())
+            != EFightValueSceneFit.Hard
+        )
+        {
+            inCallback();
+            return;
+        }
+        MessageBox.ShowTitleCheckBox(
+            LocalizationText.GetText("UI_MsgBox_BattleGuide"),
+            LocalizationText.GetText("UI_MsgBox_BattleGuideTips"),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    inCallback();
+            }
+        );
+    }
+
+    private static void OfferEnergy(Action? onDealtWith)
+    {
+        if (!SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.EnergyItemID, _ => onDealtWith?.Invoke()))
+            ButtomPopupMessage.ShowText("Error_NoEnergy");
+    }
+
+    private static void OfferLackingItem(SceneData scene)
+    {
+        var lacking = scene.SceneStaticData is { } row
+            ? GameControl.Account.ItemContainer.GetNotEnoughItem(row.CostInfoObj)
+            : null;
+        if (lacking is null || !SimpleStoreCheckBox.ShowCheckBox(lacking.StaticID))
+            ButtomPopupMessage.ShowText("UI_Battle_NoItem");
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velmora.Client.Features.Battle.Preparation;
+
+public sealed partial class StartBattlePanel
+{
+    [Template(Name)]
+    static Node Build(StartBattlePanel ui)
+    {
+        var editor = TeamPanel
+            .Editor(Switch(ui), Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI).Grow())
+            .As(out ui.TeamPanel);
+        ui.RoleListUIObject = ui.TeamPanel.RoleListArea;
+        return Page("UI_StartBattle_Title", editor, Foot(ui));
+    }
+
+    static Node Switch(StartBattlePanel ui) =>
+        SmallButton("UI_StartBattle_Switch")
+            .Named("ManageTeam")
+            .OnClick(ui.OnSwitchRoleListSceneInfo)
+            .As(out ui.ManageTeamButton);
+
+    // TODO(RepeatBattleButton), TODO(QuickBattleButton): they stand before the gold button.
+    static Node Foot(StartBattlePanel ui) =>
+        Row(
+                Support(ui),
+                Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
+                Pill(Label(Style.Strong).As(out ui.EnterCountTipText)).As(out ui.EnterCountTipObj),
+                Spacer(),
+                ui.SceneDataInfoUI.StartButton("UI_StartBattle_Start")
+                    .Named("Fight")
+                    .OnClick(ui.OnFinishSetting)
+                    .As(out ui.StartBattleButton)
+            )
+            .Gap(Space.M);
+
+    static Node Support(StartBattlePanel ui) =>
+        Card(height: 96)
+            .Named("ChooseSupport")
+            .OnClick(ui.OnOpeneSelectSupportPanel)
+            .Row(
+                Icon(EIcon.Friends).Tint(Theme.Accent),
+                Label("UI_Support_Support", Style.Strong),
+                Part<PlayerInfoRoleDataUI>(pair => Part<RoleIconUI>(Borrowed).As(out pair.RoleIconUI))
+                    .As(out ui.SupportPlayerInfoRoleDataUI)
+            );
+
+    static Node Borrowed(RoleIconUI icon) =>
+        Row(
+            SceneUIItem.Face(76, out icon.HeadSImage),
+            Column(Label(Style.Strong.Gold).As(out icon.Name), Label(Style.Caption).As(out icon.LvTextLv)).Gap(0)
+        );
+}

@@ -1,0 +1,30 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The road of a new player, from the lobby to the first battle's door.</summary>
+public sealed class MapStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        Look("Lobby");
+        Click("Roads");
+        Look("Hub");
+        Click("OpenMainStorey");
+        Click("1_1_2");
+        Look("NoSupport");
+        Click("Back");
+        Look("FirstChapter");
+        Click("Continue");
+        Look("Ally");
+        Click("ToTeam");
+        Look("Team");
+        Click("ManageTeam");
+        Look("Roster");
+        Click("Back");
+        Click("1_1_10");
+        Look("LockedBoss");
+        Click("Back");
+        Screen.Resize(1440, 1080);
+        Look("Tall");
+    }
+}
