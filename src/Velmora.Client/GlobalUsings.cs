@@ -51,6 +51,7 @@ global using Velmora.Client.Features.Roles.Cards;
 global using Velmora.Client.Features.Roles.Details;
 global using Velmora.Client.Features.Roles.Lists;
 global using Velmora.Client.Features.Roles.Pictures;
+global using Velmora.Client.Features.Roles.Raising;
 global using Velmora.Client.Features.Roles.Roster;
 global using Velmora.Client.Features.Roles.Selling;
 global using Velmora.Client.Features.Roles.Voices;

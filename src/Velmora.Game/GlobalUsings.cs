@@ -71,6 +71,7 @@ global using Velmora.Game.RealTimeArena.Rooms;
 global using Velmora.Game.RealTimeArena.Rooms.Commands;
 global using Velmora.Game.Roles;
 global using Velmora.Game.Roles.Comments;
+global using Velmora.Game.Roles.Raising;
 global using Velmora.Game.Roles.Requests;
 global using Velmora.Game.Roles.Statistics;
 global using Velmora.Game.Roles.Tables;

@@ -56,6 +56,10 @@ public sealed partial class RoleData
 
     public bool IsMaxStar => Star >= RoleStaticData.MaxStar;
     public bool CanUpgrade => StaticData is { InitStar: not 1 } && !IsMaxStar && IsMaxLV;
+    public bool IsFullyGrown => IsMaxStar && IsMaxLV;
+
+    public bool CanUseAwakenMaxItem => IsMaxStar && !IsMaxAwaken && StaticData is { InitStar: >= MinImprintStar };
+
     public int AscensionIndex => Math.Clamp(Star - 3, 0, 2);
     public string AscensionID => Star < 3 ? "" : ItemStaticData.GetExpItemList(inIsExp: false)[AscensionIndex];
     public int AscensionCount => Star < 3 ? 0 : 4;
@@ -134,6 +138,9 @@ public sealed partial class RoleData
 
     /// <summary>A promotion is always one star, whatever count is asked for.</summary>
     public void AddStar(int inStar = 1) => Star = Math.Min(Star + 1, RoleStaticData.MaxStar);
+
+    public void SetToMaxLvStar() =>
+        (Star, LV, Exp) = (RoleStaticData.MaxStar, RoleStaticData.MaxStar * LevelsPerStar, 0);
 
     public bool CheckImprintGroup(string inImprintGroupID) => StaticData?.ImprintGroup == inImprintGroupID;
 

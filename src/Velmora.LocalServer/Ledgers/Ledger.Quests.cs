@@ -17,6 +17,17 @@ public partial class Ledger
                 : count
         );
 
+    /// <summary>Tells the quests that something rose to a level. One with a <c>ConditionValue</c> counts arrivals there, any other the steps.</summary>
+    public void Rise(EQuestCondition inCondition, int inSteps, int inLevel, params IEnumerable<string> inObjectIDs) =>
+        Advance(
+            inCondition,
+            inObjectIDs,
+            (row, count) =>
+                !row.IsNeedCheckConditionValue ? count + inSteps
+                : inLevel - inSteps < row.ConditionValue && row.ConditionValue <= inLevel ? count + 1
+                : count
+        );
+
     /// <summary>The account's record of a quest, made if there is none, and sent back with the answer.</summary>
     public QuestData ChangeQuest(QuestStaticData inRow)
     {

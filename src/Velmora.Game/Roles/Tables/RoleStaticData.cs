@@ -142,6 +142,9 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>, IActivity
     public static int GetAllAddRoleExp(IEnumerable<ItemData> inMaterialItems) =>
         int.CreateSaturating(inMaterialItems.Sum(item => (item.StaticData?.Value ?? 0) * item.Count));
 
+    public static long GetAllAddRoleExpMoney(IEnumerable<ItemData> inMaterialItems) =>
+        inMaterialItems.Sum(item => (item.StaticData?.UseCostGold ?? 0) * item.Count);
+
     public static int GetUpgradRoleMoneyByAddExp(int inAddExp) =>
         (int)(PublicVariableStaticData.RoleExpToMoneyRate * inAddExp);
 

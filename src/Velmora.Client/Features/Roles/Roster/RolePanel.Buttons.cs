@@ -11,7 +11,7 @@ public sealed partial class RolePanel
     {
         if (NowRoleData is not { } role || Refuses(role is { IsMaxStar: true, IsMaxLV: true }, "UI_Hero_MaxLevel0"))
             return;
-        // TODO(ExpItemRoleUpgradePanel): ShowPanel(SceneObject.Parent, role, RoleListUIControl.FilterRoleDatas, Select).
+        ExpItemRoleUpgradePanel.ShowPanel(SceneObject.Parent, role, RoleListUIControl.FilterRoleDatas, Select);
     }
 
     public void OnRoleUpgrade()

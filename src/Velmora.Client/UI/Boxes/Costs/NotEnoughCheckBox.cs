@@ -5,9 +5,6 @@ public sealed partial class NotEnoughCheckBox : CostBox
 {
     public const string Name = "UI/NotEnoughCheckBox";
 
-    /// <summary>Each upgrade item is worth this many of the next smaller one.</summary>
-    private const int ExchangeRate = 5;
-
     private static readonly string[] UpgradeItemIDs =
     [
         ItemStaticData.UpgradeItemID_S,
@@ -96,7 +93,10 @@ public sealed partial class NotEnoughCheckBox : CostBox
                 slot.SetData(
                     size == 0
                         ? item
-                        : ItemData.CreateTempItemData(UpgradeItemIDs[index], (long)Math.Pow(ExchangeRate, size - index))
+                        : ItemData.CreateTempItemData(
+                            UpgradeItemIDs[index],
+                            (long)Math.Pow(AscensionExchange.Rate, size - index)
+                        )
                 );
         }
     }

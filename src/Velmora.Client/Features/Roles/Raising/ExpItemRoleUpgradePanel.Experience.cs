@@ -1,0 +1,137 @@
+namespace Velmora.Client.Features.Roles.Raising;
+
+public sealed partial class ExpItemRoleUpgradePanel
+{
+    private const float ItemSeconds = 0.5f,
+        RoleSeconds = 2;
+
+    public ItemIconUI CostMoney;
+    public readonly List<ItemIconUI> SelectExpItemIconUIList = [];
+    public readonly List<SceneObject> CostExpItemEffects = [];
+
+    /// <summary>The chosen units, each item in the place of its first choice.</summary>
+    public List<ItemData> SelectItems = [];
+
+    public int AllSelectItemExp => RoleStaticData.GetAllAddRoleExp(SelectItems);
+    public long AllCostMoney => RoleStaticData.GetAllAddRoleExpMoney(SelectItems);
+
+    public void OnSelectItem(ItemIconUI inIcon)
+    {
+        if (Role is not { IsMaxLV: false } role || !CheckStock())
+            return;
+        if (inIcon.ItemData is { Count: > 0 } item && AllSelectItemExp < role.GetAllExpToMaxLevel())
+            AddSelectItem(item);
+        RefreshAllItemUIs();
+    }
+
+    public void OnRemoveItem(ItemIconUI inSlot)
+    {
+        if (inSlot.ItemData is not { Count: > 0 } chosen)
+            return;
+        AllItems.Find(item => item.StaticID == chosen.StaticID)?.Count += 1;
+        if (--chosen.Count == 0)
+            SelectItems.Remove(chosen);
+        RefreshAllItemUIs();
+    }
+
+    public void OnRemoveAllItem() => Redraw();
+
+    public void OnAddExp()
+    {
+        if (SelectItems.Count == 0)
+            Tell("UI_Hero_LevelUPTip2");
+        else if (CanPay(AllCostMoney))
+            BeginCeremony(LvUp(Role!));
+    }
+
+    private static RoleData WithExp(RoleData role, int exp)
+    {
+        var raised = role.Clone();
+        raised.AddExp(exp);
+        return raised;
+    }
+
+    private bool CheckStock()
+    {
+        if (AllItems.Exists(item => item.Count > 0))
+            return true;
+        // One who has chosen every unit is not out of them.
+        // TODO(HavenPanel): the box's OK opens it under the lobby's UI root.
+        if (SelectItems.Count == 0)
+            NotEnoughCheckBox.ShowLvUpCheckBox(ItemData.CreateTempItemData(ItemStaticData.ExpItemID_S, 1), null);
+        else
+            Tell("UI_Hero_AllExpChosen");
+        return false;
+    }
+
+    private void ChooseAutomatically(RoleData role)
+    {
+        if (!CheckStock())
+            return;
+        var need = role.GetAllExpToMaxLevel();
+        foreach (var item in AllItems)
+        {
+            while (item.Count > 0 && AllSelectItemExp < need)
+                AddSelectItem(item);
+        }
+        RefreshAllItemUIs();
+    }
+
+    private void AddSelectItem(ItemData stock)
+    {
+        SelectItems.AddUnit(stock.StaticID);
+        stock.Count--;
+    }
+
+    private void ShowChoice(RoleData role)
+    {
+        foreach (var (index, slot) in SelectExpItemIconUIList.Index())
+        {
+            slot.SetData(SelectItems.ElementAtOrDefault(index));
+            slot.SetActivity(index < SelectItems.Count);
+        }
+        Compare(role, WithExp(role, AllSelectItemExp));
+        CostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(AllCostMoney));
+    }
+
+    private IEnumerator LvUp(RoleData role)
+    {
+        foreach (var (slot, effect) in SelectExpItemIconUIList.Zip(CostExpItemEffects).Take(SelectItems.Count))
+        {
+            slot.SetActivity(false);
+            effect.Replay();
+            GameUISoundListControl.Play(EControlSound.Coin);
+            yield return Tween.Move(effect, RoleEffect.Position, ItemSeconds, EEase.In);
+            effect.SetActive(false);
+            effect.Position = slot.SceneObject.Position;
+        }
+        GatherLight();
+        yield return Pour(role);
+        RoleManager.AddRoleExp(
+            role,
+            SelectItems,
+            Concluding<RoleUpgradeResult>(result => Init(result.RoleData), RefreshAllItemUIs)
+        );
+    }
+
+    /// <summary>Runs the bar, the level and the power through every level that is about to be gained.</summary>
+    private IEnumerator Pour(RoleData role)
+    {
+        var exp = Math.Min(AllSelectItemExp, role.GetAllExpToMaxLevel());
+        var (goal, level) = (WithExp(role, exp), role.LV);
+        return Tween.Run(RoleSeconds, Show, EEase.Linear);
+
+        void Show(float share)
+        {
+            var reached = WithExp(role, (int)(exp * share));
+            if (reached.LV > level)
+            {
+                level = reached.LV;
+                Compare(reached, goal);
+                GameUISoundListControl.Play(EControlSound.Tab);
+            }
+            LevelPreviewUI.ShowExp(reached);
+            LevelPreviewUI.AddLevelExpBar.Settle();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Velmora.Client.Features.Roles.Raising;
+
+public sealed partial class ExpItemRoleUpgradePanel
+{
+    public SceneObject UpgradeBtn,
+        NewStarUI,
+        StarEffect;
+    public ItemIconUI UpgradeCostItem,
+        UpgradeCostMoney;
+    public TextLabel CostItemCount;
+    public readonly List<SceneObject> StarList = [],
+        AwakenStarList = [];
+
+    public void OnRoleUpgrade()
+    {
+        if (Role?.GetUpgradeCost() is not { } cost || !CanPay(cost.CostMoney))
+            return;
+        if (Held.GetItemCount(cost.ID) >= cost.Count)
+            BeginCeremony(StarUp(Role));
+        else
+            Tell("UI_Hero_ImprintConcentrationUnlockedTips1", ItemStaticData.GetStaticData(cost.ID)?.ItemName);
+    }
+
+    public void OnStarLevelMax()
+    {
+        if (Held.GetItemCount(ItemStaticData.LvStarMaxItemID) < 1)
+            Tell("UI_Items_NoStarModule");
+        else if (Role is not { IsFullyGrown: false } role)
+            Tell("UI_Items_Already6Star");
+        else
+            RoleUpdateTipPanel.ShowLvStar(
+                role,
+                answer =>
+                {
+                    if (answer != RoleUpdateTipPanel.EResult.Cancel)
+                        BeginCeremony(LvStarMax(role));
+                }
+            );
+    }
+
+    private void ShowPromotion(RoleData role)
+    {
+        var (cost, promoted) = (role.GetUpgradeCost(), role.Clone());
+        promoted.AddStar();
+        Compare(role, promoted);
+        LevelPreviewUI.MaxLv.Text = $"/{role.MaxLV}";
+        UpgradeBtn.SetActive(cost is not null);
+        NewStarUI.SetActive(cost is not null);
+        UpgradeCostItem.SetActivity(cost is not null);
+        var held = cost is null ? 0 : Held.GetItemCount(cost.ID);
+        CostItemCount.Text = cost is null ? "Max" : $"{held}/{cost.Count}";
+        CostItemCount.Color = held < cost?.Count ? Theme.Danger : Theme.Text;
+        if (cost is null)
+            return;
+        UpgradeCostItem.SetData(ItemData.CreateTempItemData(cost.ID, cost.Count));
+        UpgradeCostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(cost.CostMoney));
+        StarList.ShowFirst(promoted.Star);
+        AwakenStarList.ShowFirst(role.AwakenLV);
+    }
+
+    private void OfferExchange(RoleData role)
+    {
+        if (role.GetUpgradeCost() is not { } cost)
+            return;
+        var lacking = ItemData.CreateTempItemData(cost.ID, cost.Count - Held.GetItemCount(cost.ID));
+        if (lacking.Count < 1)
+            Tell("UI_Hero_AcquiredResourcesEnough");
+        else if (AscensionExchange.GetMaterials(lacking, Held) is not { } materials)
+            // TODO(HavenPanel): the box's OK opens it under the lobby's UI root.
+            NotEnoughCheckBox.ShowUpgradeCheckBox(role, lacking, null);
+        else
+            ChangeAscensionCheckBox.ShowCheckBox(
+                role,
+                lacking,
+                materials,
+                answer =>
+                {
+                    if (answer == CostBox.EResult.OK)
+                        RoleManager.ChangeAscension(lacking, materials, (error, _) => ErrorNotice.Show(error));
+                }
+            );
+    }
+
+    private IEnumerator StarUp(RoleData role)
+    {
+        StarEffect.Replay();
+        GameUISoundListControl.Play(EControlSound.Reward);
+        yield return Wait.Seconds(ItemSeconds);
+        GatherLight();
+        yield return Wait.Seconds(RoleSeconds);
+        RoleManager.UpgradeRole(role, Concluding<RoleUpgradeResult>(ShowPromoted));
+    }
+
+    private IEnumerator LvStarMax(RoleData role)
+    {
+        GatherLight();
+        yield return Wait.Seconds(RoleSeconds);
+        RoleManager.UseMaxLvItem(role, Concluding<RoleUpgradeResult>(ShowPromoted));
+    }
+
+    private void ShowPromoted(RoleUpgradeResult result)
+    {
+        if (result is { ClientOldData.OldRoleData: { } before, RoleData: { } after })
+            SuccessUpgradeMessageBox.ShowMessage(before, after, null);
+        PlayGiftVoice();
+        Redraw();
+    }
+}

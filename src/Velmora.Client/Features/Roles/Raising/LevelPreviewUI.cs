@@ -1,0 +1,45 @@
+namespace Velmora.Client.Features.Roles.Raising;
+
+/// <summary>A role's level and experience, and where some more experience would take them.</summary>
+public sealed class LevelPreviewUI : Component
+{
+    public TextLabel NowLv,
+        NewLv,
+        MaxLv,
+        AddLevelCountText,
+        ExpText;
+    public SceneObject NewLvUI,
+        AddLevelCount;
+    public ProgressBar AddLevelExpBar;
+
+    public void CalculateExpBar(RoleData inRole, RoleData inRaised)
+    {
+        (NowLv.Text, NewLv.Text, MaxLv.Text) = ($"Lv.{inRole.LV}", $"{inRaised.LV}", $"/{inRaised.MaxLV}");
+        AddLevelCountText.Text = $"+{inRaised.LV - inRole.LV}";
+        NewLvUI.SetActive(inRaised.LV != inRole.LV);
+        AddLevelCount.SetActive(inRaised.LV != inRole.LV);
+        ShowExp(inRaised);
+    }
+
+    public void ShowExp(RoleData inRole)
+    {
+        ExpText.Text = inRole.IsMaxLV ? "MAX" : $"{inRole.Exp}/{inRole.GetNextEXP()}";
+        AddLevelExpBar.Value = inRole.IsMaxLV ? 1 : (float)inRole.Exp / inRole.GetNextEXP();
+    }
+
+    [Template("Role/LevelPreviewUI")]
+    static Node Build(LevelPreviewUI ui) =>
+        Column(
+            Row(
+                Label(Style.Display).As(out ui.NowLv),
+                Row(Icon(EIcon.Arrow, 40).Tint(Theme.Gold), Label(Style.Display.Gain).As(out ui.NewLv))
+                    .As(out ui.NewLvUI)
+                    .Hidden(),
+                Label(Style.Heading.Muted).As(out ui.MaxLv),
+                Ribbon(tone: Tone.Gain).As(out ui.AddLevelCount).As(out ui.AddLevelCountText).Hidden(),
+                Spacer(),
+                Label(Style.Caption).Self(EAlign.End).As(out ui.ExpText)
+            ),
+            Bar(Tone.Accent, 22).As(out ui.AddLevelExpBar)
+        );
+}
