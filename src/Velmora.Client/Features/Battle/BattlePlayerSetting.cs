@@ -44,7 +44,7 @@ public static class BattlePlayerSetting
         {
             IsAutoFight = inIsAutoFight;
         }
-        // TODO(BattleStageControl): broadcast a data update with inInfo down the stage's objects.
+        DataUpdateListenerHelper.FireUIDataUpdate(BattleStageControl.Instance?.SceneObject, inInfo);
     }
 
     public static void ChangeSpeedToNext()

@@ -6,7 +6,6 @@ public sealed partial class LobbyStageControl
     private static Node Build()
     {
         var topCanvas = Box().Sorted(CanvasOrder.TopCanvas).Tagged(TopCanvasTag).Over(Use<LobbyToolBarUIControl>());
-        // TODO(BattleStageControl): the battle stage stands here, beside the lobby.
         return Box()
             .Add(
                 Box().Named("Cameras").Add(MainCameraRig()),
@@ -14,6 +13,7 @@ public sealed partial class LobbyStageControl
                     .Named(ColorAdjustmentSetting.LobbyVolumeName)
                     .With<PostEffects>(dull => (dull.Saturation, dull.IsColorAdjustmentOn) = (0.4f, false)),
                 Part<LobbyStageControl>(ui => Stage(ui, topCanvas)).Named("LobbyStage"),
+                Use<BattleStageControl>().Hidden(),
                 topCanvas
             );
     }

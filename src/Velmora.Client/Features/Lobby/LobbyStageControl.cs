@@ -40,7 +40,7 @@ public sealed partial class LobbyStageControl : Component
             yield return null;
 
         LobbyToolBarUIControl.Instance.BaseObject = LobbyMainUIControl.SceneObject;
-        // TODO(BattleStageControl): hide the battle stage, if there is one.
+        BattleStageControl.Instance?.SetVisible(false);
         GameAccountControl.OnDataUpdateToAllUI(GameControl.AccountData);
         LoadingUI.Hide();
         ProcessTutorialScene();
@@ -67,7 +67,7 @@ public sealed partial class LobbyStageControl : Component
         if (GameControl.AccountData is not { HasReachedLobby: false })
             return;
 
-        // TODO(BattlePlayerSetting): switch IsAutoFight off.
+        BattlePlayerSetting.IsAutoFight = false;
         var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.TutorialSceneID });
         // TODO(MainStoryEnterButton): give the battle the line-up TeamData.CreateTeamDataByScene(row.MyCampTeamInfo) and StartBattle.
         // TODO(MainStoryEnterButton): when it ends and HasReachedLobby is still false, TutorialGameControl.CompleteSceneTutorial.

@@ -107,6 +107,7 @@ public sealed partial class GameSettingControl
 
     // Battle and stage layout
     public int CutinUIOrder = 31;
+    public CameraShakeSetting CameraShakeSetting = new();
     public int BattlePlayerUIOrder = 10;
     public int MaxStarLV = 6;
     public float StarRate = 0.56f;

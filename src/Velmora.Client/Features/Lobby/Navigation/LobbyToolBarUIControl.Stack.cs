@@ -120,6 +120,7 @@ public sealed partial class LobbyToolBarUIControl
     private void SetBaseVisible(bool isVisible)
     {
         BaseObject?.SetActive(isVisible);
-        // TODO(BattleStageControl): when it is shown while IsInBattleStage, ExitBattle.
+        if (isVisible && BattleStageControl.IsInBattleStage)
+            BattleStageControl.Instance!.ExitBattle();
     }
 }

@@ -1,0 +1,32 @@
+namespace Velmora.Client.Features.Battle.Hud;
+
+/// <summary>What lies along the edges of the stage: the wave counter, the boss's panel and the player's controls.</summary>
+public sealed partial class BattleHUD : Component
+{
+    public BattleStageControl BattleStageControl;
+    public TextLabel WaveInfo;
+    public BattleRoleInfoUI BossBattleRoleInfoUI;
+    public PVPPunishUIControl PVPPunishUIControl;
+    public BattleRoleSkillActionTip BattleRoleSkillActionTip;
+
+    public BattleData BattleData => BattleStageControl.BattleData;
+
+    public void StartBattle()
+    {
+        PVPPunishUIControl.Init(BattleStageControl);
+        // TODO(RTAPunishUIControl): Init with the stage.
+        OnWaveChanged();
+    }
+
+    public void OnWaveChanged()
+    {
+        WaveInfo.Text = $"{BattleData.NowWaveIndex + 1}/{BattleData.WaveCount}";
+        WaveInfo.SetParentActivity(!BattleData.NoShowWaveUI);
+        BossBattleRoleInfoUI.SetActivity(false);
+        // TODO(PVPCampHPInfoUI): shown exactly in scenes that are IsPVPTypeScene.
+    }
+
+    public void OnOpenPausePanel() =>
+        // TODO(RTABattleNetControl): when StartBattleInfo.IsRTA, OnBattlePause instead.
+        BattlePausePanel.ShowPanel(SceneObject, BattleStageControl);
+}

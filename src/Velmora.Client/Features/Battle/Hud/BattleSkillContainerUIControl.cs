@@ -1,0 +1,123 @@
+namespace Velmora.Client.Features.Battle.Hud;
+
+/// <summary>The acting role's skills. A tap chooses one to aim; a double tap lets the AI aim it.</summary>
+public sealed partial class BattleSkillContainerUIControl : Component
+{
+    public const int SkillUIButtonCount = 3;
+
+    public BattleStageControl BattleStageControl;
+    public BattleSkillUIButton SkillUIButtonTemplate;
+    public List<BattleSkillUIButton> SkillUIButtonList = [];
+    public Action<BattleAction>? Callback;
+
+    /// <summary>Says what the chosen skill will do.</summary>
+    public SkillInfoUI Hint;
+
+    /// <summary>Whether the player is being asked for an action.</summary>
+    public bool IsAwaitingPlayer => IsActiveAndEnabled && BattleStageControl.NowBattleSkillPreparer is not null;
+
+    public void Init(BattleStageControl inStage)
+    {
+        BattleStageControl = inStage;
+        SkillUIButtonList = SkillUIButtonTemplate.Fill(
+            Enumerable.Range(0, SkillUIButtonCount),
+            (button, _) => button.Init(inStage.BattleData)
+        );
+        EndRoleRound();
+    }
+
+    public void InitRoleRound(BattleRoleData inRole, bool inIsReadySoulSkill, Action<BattleAction>? inCallback)
+    {
+        var isNewRound = Callback is null;
+        Callback = inCallback;
+        var skills = inRole.SkillContainer.GetAllSkills(inRole);
+        var isPlayers =
+            BattleStageControl.IsPlayerCamp(inRole.Camp)
+            && !BattleStageControl.StartBattleInfo.IsPlayerRTAObserver(GameControl.Account.Info);
+        foreach (var (index, button) in SkillUIButtonList.Index())
+        {
+            button.SetActivity(isPlayers && index < skills.Count);
+            if (index < skills.Count)
+                button.SetSkill(inRole, skills[index], inIsReadySoulSkill, OnUse);
+        }
+
+        PreselectFirstSkill();
+        if (isNewRound && IsAwaitingPlayer)
+            BattleStageControl.PlaySound(BattleSounds.Turn);
+    }
+
+    /// <summary>Takes the buttons and the target marks away, so that no later tap can act.</summary>
+    public void EndRoleRound()
+    {
+        Callback = null;
+        StopAiming();
+        SkillUIButtonList.ForEach(button => button.SetActivity(false));
+        BattleStageControl.SoulBarUI.SoulSkillButton.SetActive(false);
+    }
+
+    public void ProcessSkill(BattleAction inAction)
+    {
+        var deliver = Callback;
+        EndRoleRound();
+        deliver?.Invoke(inAction);
+    }
+
+    public void ProcessDoubleClickAISkill(BattleSkillUIButton inButton)
+    {
+        if (inButton is not { BattleRoleData: { } role, SkillData: { } skill })
+            return;
+        BattleStageControl.AIProcessor.StartAIAction(
+            new() { UseSkillIndex = role.SkillContainer.GetSkillIndex(role, skill), IsDoubleClick = true },
+            action =>
+            {
+                action.IsUseSoul = inButton.IsUseSoul;
+                ProcessSkill(action);
+            }
+        );
+    }
+
+    // Automatic play hides the buttons, and may be switched off in the middle of a turn.
+    protected override void OnEnable() => PreselectFirstSkill();
+
+    protected override void OnDisable() => StopAiming();
+
+    private void PreselectFirstSkill()
+    {
+        StopAiming();
+        if (
+            IsActiveAndEnabled
+            && SkillUIButtonList.Find(button => button.SceneObject.IsActive && button.CanBeChosen) is { } first
+        )
+        {
+            first.Selected = true;
+            OnUse(first, isDoubleClick: false);
+        }
+    }
+
+    private void OnUse(BattleSkillUIButton button, bool isDoubleClick)
+    {
+        if (Callback is null || button.BattleRoleData is not { AbilityData.CanControlRoleAction: true } role)
+            return;
+        if (isDoubleClick)
+        {
+            ProcessDoubleClickAISkill(button);
+            return;
+        }
+
+        BattleStageControl.NowBattleSkillPreparer = BattleSkillPreparer.CreatePreparerBySkillButton(
+            BattleStageControl,
+            role,
+            button,
+            ProcessSkill
+        );
+        Hint.SetSkillData(button.SkillData, role.RoleData);
+        Hint.SoulDescription.SetActivity(button.IsUseSoul);
+        Hint.SceneObject.Replay();
+    }
+
+    private void StopAiming()
+    {
+        BattleStageControl.NowBattleSkillPreparer?.ResetAllPreSkillState();
+        Hint.SetActivity(false);
+    }
+}

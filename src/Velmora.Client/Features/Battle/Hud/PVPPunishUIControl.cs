@@ -1,0 +1,92 @@
+namespace Velmora.Client.Features.Battle.Hud;
+
+/// <summary>Counts down to the blow with which the arena hurries its attacker.</summary>
+public sealed class PVPPunishUIControl : Component, IPressHandler
+{
+    private const string Flashing = """
+        { States: { Show: { Then: "Gone", Keys: { Alpha: "0:0 0.15:1 1.8:1 2.1:0" }, Behaviours: { DeactiveStateBehaviour: {} } }, Gone: {} } }
+        """;
+
+    public TextLabel RoundCount;
+    public Image RoundRateImage;
+    public SceneObject UIControlObject;
+    public SceneObject InfoTip;
+    public SceneObject DamageTip;
+    public TextLabel Damage;
+    public BattleStageControl? BattleStageControl;
+
+    /// <summary>Only the arena's scene has one.</summary>
+    private PVPPunisher? Punisher => BattleStageControl?.BattleData.PVPPunisher;
+
+    public void Init(BattleStageControl inStage)
+    {
+        BattleStageControl = inStage;
+        CloseAllUI();
+        UIControlObject.SetActive(Punisher is not null);
+        OnRoundChange();
+    }
+
+    public void CloseAllUI()
+    {
+        UIControlObject.SetActive(false);
+        InfoTip.SetActive(false);
+        DamageTip.SetActive(false);
+    }
+
+    public void OnRoundChange()
+    {
+        if (Punisher is not { } punisher)
+            return;
+        RoundCount.Text = $"{punisher.NowRound}";
+        RoundRateImage.FillAmount = (float)punisher.NowRound / punisher.NowPunishRound;
+        Damage.Text = LocalizationText.GetFormat("UI_Arena_ProtectorDamage", punisher.NowDamage);
+    }
+
+    public void OnSkillEvent(BattleSkillEvent inEvent)
+    {
+        if (Punisher is not null && inEvent.Action.ActionInfo == EActionInfo.PVPPunish)
+            DamageTip.SetActive(true);
+    }
+
+    public void OnUIControlObjectDown() => InfoTip.SetActive(Punisher is not null);
+
+    public void OnUIControlObjectUp() => InfoTip.SetActive(false);
+
+    void IPressHandler.OnPointerDown(Pointer pointer) => OnUIControlObjectDown();
+
+    void IPressHandler.OnPointerUp(Pointer pointer) => OnUIControlObjectUp();
+
+    internal static Node Look() =>
+        Part<PVPPunishUIControl>(ui =>
+            Row(
+                BattleHUD
+                    .Counter(
+                        Box(44, 44)
+                            .On(Surface.Track)
+                            .Over(
+                                Box()
+                                    .On(Tone.Danger.Pill)
+                                    .Set<Image>(dial => dial.FillDirection = EFillDirection.Clockwise)
+                                    .As(out ui.RoundRateImage)
+                                    .Fill(2),
+                                Label(Style.Small).Outlined().As(out ui.RoundCount)
+                            ),
+                        Label(Style.Small).As(out ui.Damage)
+                    )
+                    .Blocking()
+                    .As(out ui.UIControlObject)
+                    .Over(
+                        TipFrame(520)
+                            .Column(Paragraph("UI_Arena_ProtectorInfo"))
+                            .Sorted(BattleOrder.Banners)
+                            .As(out ui.InfoTip)
+                            .At(EAnchor.TopLeft, y: 72)
+                            .Hidden()
+                    ),
+                Ribbon("UI_Arena_ProtectorStrikes", Tone.Danger)
+                    .Animated(Flashing, isRealTime: false)
+                    .As(out ui.DamageTip)
+                    .Hidden()
+            )
+        );
+}

@@ -1,0 +1,238 @@
+namespace Velmora.Journeys.Battle;
+
+public sealed class BattleJourney : HeadlessGame
+{
+    private const string BossScene = "1_1_10";
+
+    private static BattleData Battle => Stage.BattleData;
+    private static BattleRoleContainerUIControl Views => Stage.RoleContainerUIControl;
+
+    [Fact]
+    public void TwoWavesAndABossAreWonByTapping()
+    {
+        Begin(BossScene, teamLevel: 30);
+        var hasSeenBoss = false;
+        FightByHand(() => hasSeenBoss |= Stage.BattleHUD.BossBattleRoleInfoUI.IsActiveAndEnabled);
+
+        Assert.True(hasSeenBoss);
+        Assert.Equal("3/3", Text("WaveInfo"));
+        AssertEndedOnce(EBattleResult.Win);
+    }
+
+    [Fact]
+    public void AutomaticPlayAtDoubleSpeedGoesForTheMarkedEnemy()
+    {
+        Begin(BossScene, teamLevel: 30);
+        WaitForTurn();
+        Click("Speed");
+        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
+
+        Time.Scale = 0;
+        Tap(Find("Auto"));
+        Stage.BattleRolesAISkillUIControl.RoleSkillSwitchButtonList.ForEach(hero => Tap(hero.SceneObject));
+        var marked = Views.EnemyRoleUIList.Where(view => !view.IsDead).MaxBy(view => view.BattleRoleData!.NowHP)!;
+        Tap(marked.SceneObject.Find("Focus")!);
+        var actions = RecordActions();
+        BattleStageControl.BattleTimeContinue();
+        WaitForBattleEnd();
+
+        // The first had been chosen before the switches were thrown.
+        var chosen = actions
+            .Skip(1)
+            .Where(action => action.IsMainSkill && action.SourceID.StartsWith("1-", StringComparison.Ordinal))
+            .ToList();
+        Assert.All(chosen, action => Assert.EndsWith("_S1", action.SkillData!.StaticID));
+        Assert.Equal($"2-0-{marked.CampPosition}", chosen[0].TargetID);
+        AssertEndedOnce(EBattleResult.Win);
+    }
+
+    [Fact]
+    public void ReleasingSoulSpendsItOnTheSoulSkill()
+    {
+        Begin(BossScene, teamLevel: 10);
+        Battle.BattleCampDataContainer.SetSoulToCamp(1, 25);
+        WaitForTurn();
+        Assert.Equal(
+            (2, 5 / 9f),
+            (Stage.SoulBarUI.SoulItems.Count(gem => gem.IsActive), Stage.SoulBarUI.NowSoulBarValue)
+        );
+
+        var actions = RecordActions();
+        Click("Release");
+        Assert.Equal("Not now", Text("Skill[0]/CoolDownRoundText"));
+        PlayTurn();
+        WaitUntil(() => actions.Count > 0);
+
+        Assert.True(actions[0].IsUseSoul);
+        Assert.InRange(Stage.SoulBarUI.NowSoul, 5, 9);
+        FightOnAuto();
+        Assert.Single(BattleEnds);
+    }
+
+    [Fact]
+    public void ATeamThatIsTooWeakIsDefeated()
+    {
+        Begin("1_10_10", teamLevel: 1);
+        FightOnAuto();
+        Assert.All(Views.PlayerRoleUIList, view => Assert.True(view.IsDeadProcessed));
+        AssertEndedOnce(EBattleResult.Lose);
+    }
+
+    [Fact]
+    public void ThePausePanelHoldsRestartsAndLeavesAStoryBattle()
+    {
+        Begin(BossScene, teamLevel: 10);
+        BattlePlayerSetting.SpeedLevel = 1;
+        WaitForTurn();
+        PlayTurn(0);
+        WaitUntil(() => Views.EnemyRoleUIList.Exists(view => view.WaitingEffects.Count > 0));
+        Click("Pause");
+        var turn = Battle.NowTurn;
+        Pass(8);
+        Assert.Equal((0, turn), (Time.Scale, Battle.NowTurn));
+
+        Click("RestartBattle");
+        Assert.True(Stage.StartBattleInfo.IsRestart);
+        WaitForTurn();
+        Assert.Equal(1.8f, Time.Scale);
+
+        Click("Pause");
+        Click("ExitBattle");
+        AssertBackInLobby();
+        Assert.Empty(BattleEnds);
+    }
+
+    [Fact]
+    public void ASurrenderInTheArenaAsksFirstAndEndsOnce()
+    {
+        StartInLobby();
+        BattlePlayerSetting.SpeedLevel = 1;
+        var match = BattleIn(SceneStaticData.PVPSceneID);
+        match.CampData2 = match.CampData1.Clone();
+        StartBattle(match);
+        WaitForTurn();
+        Assert.Equal("Next strike: 300", Text("PVPPunishUIControl/Damage"));
+
+        Click("Pause");
+        Click("RestartBattle");
+        Click("ExitBattle");
+        Click("MessageBox/Cancel");
+        Assert.Equal((0, 0), (Time.Scale, BattleEnds.Count));
+
+        Click("ExitBattle");
+        Click("MessageBox/OK");
+        Assert.True(Stage.IsSurrender);
+        Assert.False(IsShown("BattlePausePanel"));
+        AssertEndedOnce(EBattleResult.Lose);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    [InlineData(2.1)]
+    public void LeavingDuringTheOpeningLeavesNothingBehind(double seconds)
+    {
+        Begin(BossScene, teamLevel: 30);
+        if (seconds > 0)
+            Pass(seconds);
+        Stage.ExitBattle();
+        AssertBackInLobby();
+        Assert.Equal(
+            (0, 0, 0),
+            (
+                Battle.NowTurn,
+                Stage.LandRoot.Children.Count,
+                Stage.GetAllInChildren<Skeleton>(includeInactive: true).Count
+            )
+        );
+
+        StartBattle(BattleIn(BossScene));
+        Pass(seconds);
+        StartBattle(BattleIn("1_1_1"));
+        FightOnAuto();
+        Assert.Equal("1_1_1", Assert.Single(BattleEnds).StartBattleInfo.SceneData.StaticID);
+    }
+
+    [Fact]
+    public void LeavingWithNoBattleDoesNoHarm()
+    {
+        StartInLobby();
+        Stage.ExitBattle();
+        AssertBackInLobby();
+    }
+
+    [Fact]
+    public void AChainedSceneEndsOnlyAfterItsLastBattle()
+    {
+        Begin("Test_1", teamLevel: 30);
+        FightOnAuto();
+        Assert.Equal("Test_2", Assert.Single(BattleEnds).StartBattleInfo.SceneData.StaticID);
+    }
+
+    [Fact]
+    public void ADoubleTapLetsTheAIAimAndLaterTapsDoNothing()
+    {
+        Begin(BossScene, teamLevel: 10);
+        WaitForTurn();
+        var (actor, turn, actions) = (Battle.RoleContainer.NowRoundRole!, Battle.NowTurn, RecordActions());
+        ClickAt(Views.PlayerRoleUIList[0].SceneObject.ScreenRect.Center);
+        Assert.Empty(actions);
+
+        var skill = Find("Skill[2]");
+        Tap(skill);
+        Tap(skill);
+        Assert.Null(Stage.NowBattleSkillPreparer);
+        Assert.All(Views.GetAllBattleRoleControlList(), view => Assert.False(view.TargetButton.IsUsable));
+
+        WaitUntil(() => Battle.NowTurn > turn);
+        Assert.Equal(actor.RoleData.Skills.Skills[2], Assert.Single(actions, action => action.IsMainSkill).SkillData);
+    }
+
+    [Fact]
+    public void ARoleWhoseSkillsAreAllBlockedGetsNoOtherRolesSkill()
+    {
+        Begin(BossScene, teamLevel: 10);
+        WaitForTurn();
+        var role = Battle.RoleContainer.NowRoundRole!.Clone();
+        role.RoleData = role.RoleData.Clone();
+        role.RoleData.Skills.Skills.RemoveRange(1, 2);
+        Stage.SkillContainerUIControl.InitRoleRound(role, inIsReadySoulSkill: true, _ => { });
+
+        Assert.Equal(1, Count("Skill"));
+        Assert.Null(Stage.NowBattleSkillPreparer);
+    }
+
+    private static List<BattleAction> RecordActions()
+    {
+        List<BattleAction> actions = [];
+        Stage.RoundPlayProcessor!.StepPlayed += step =>
+            actions.AddRange(
+                step.ActionResult?.SkillEventList.Select(each => each.Action)
+                    .Where(action => action.SkillData is not null)
+                    ?? []
+            );
+        return actions;
+    }
+
+    private void Begin(string sceneID, int teamLevel)
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(teamLevel));
+        StartBattle(BattleIn(sceneID));
+    }
+
+    private void AssertEndedOnce(EBattleResult result)
+    {
+        Pass(5);
+        Assert.Equal(result, Assert.Single(BattleEnds).Result);
+        Stage.ExitBattle();
+        AssertBackInLobby();
+    }
+
+    private void AssertBackInLobby()
+    {
+        Pass(5);
+        See("LobbyMainUIControl");
+        Assert.Equal((false, false, 1), (BattleStageControl.IsInBattleStage, LoadingUI.IsShow, Time.Scale));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The battle stage: a turn, a boss, automatic play, its two panels, the arena and every land.</summary>
+public sealed class BattleStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        StartBattle(BattleIn("1_1_10"));
+        Hold(() => Stage.BattleTransitionControl.WaveUI.IsActive, 0.7, "Wave");
+        WaitForTurn();
+        Look("Turn");
+        Click("TurnOrder");
+        Look("Order");
+        Click("BattleSpeedPanel/Close");
+        Click("Pause");
+        Look("Pause");
+        Click("Resume");
+
+        var boss = BattleIn("1_1_10");
+        boss.GM_Wave = 2;
+        StartBattle(boss);
+        Hold(() => Stage.BattleTransitionControl.WaveBossUI.IsActive, 0.7, "BossBanner");
+        for (var turn = 0; turn < 4 && WaitForTurn(); turn++)
+            PlayTurn(Stage.SkillContainerUIControl.SkillUIButtonList[1].CanBeChosen ? 1 : 0);
+        Stage.BattleData.BattleCampDataContainer.SetSoulToCamp(Stage.PlayerCamp, 34);
+        WaitForTurn();
+        Look("Boss");
+        Click("Auto");
+        Tap(Find("Enemy[0]/Focus"));
+        Hold(() => IsShown("BattleHitText"), 0.3, "Auto");
+        Click("Auto");
+
+        var arena = BattleIn(SceneStaticData.PVPSceneID);
+        arena.CampData2 = arena.CampData1.Clone();
+        StartBattle(arena);
+        WaitForTurn();
+        Look("Arena");
+
+        foreach (var scene in SceneStaticData.Rows.Where(row => row.IsStory).Reverse().DistinctBy(row => row.Land))
+        {
+            StartBattle(BattleIn(scene.ID));
+            WaitUntil(() => Stage.BattleTimeBarUIControl.RoleIconUIList.Count > 0);
+            Hold(() => true, 0.8, Path.GetFileName(scene.Land));
+        }
+    }
+
+    /// <summary>Looks at a passing moment, so many seconds after it has begun.</summary>
+    private void Hold(Func<bool> hasBegun, double seconds, string screen)
+    {
+        WaitUntil(hasBegun);
+        Pass(seconds);
+        Time.Scale = 0;
+        Look(screen);
+        Time.Scale = 1;
+    }
+}
