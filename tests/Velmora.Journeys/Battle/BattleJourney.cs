@@ -63,8 +63,9 @@ public sealed class BattleJourney : HeadlessGame
         PlayTurn();
         WaitUntil(() => actions.Count > 0);
 
+        var soulSkill = actions[0].SkillData!;
         Assert.True(actions[0].IsUseSoul);
-        Assert.InRange(Stage.SoulBarUI.NowSoul, 5, 9);
+        Assert.Equal(25 - soulSkill.StaticData!.SkillSoulCost + soulSkill.Soul, Stage.SoulBarUI.NowSoul);
         FightOnAuto();
         Assert.Single(BattleEnds);
     }
