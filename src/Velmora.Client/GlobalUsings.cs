@@ -78,6 +78,7 @@ global using Velmora.Client.Features.Teams;
 global using Velmora.Client.Features.Teams.Imprints;
 global using Velmora.Client.Features.Tutorial;
 global using Velmora.Client.Network;
+global using Velmora.Client.Network.Rooms;
 global using Velmora.Client.Session;
 global using Velmora.Client.Session.StartUp;
 global using Velmora.Client.UI.Boxes;

@@ -77,6 +77,8 @@ global using Velmora.Game.Roles.Statistics;
 global using Velmora.Game.Roles.Tables;
 global using Velmora.Game.Roles.Voices;
 global using Velmora.Game.Rooms;
+global using Velmora.Game.Rooms.Connections;
+global using Velmora.Game.Rooms.Tcp;
 global using Velmora.Game.Skills;
 global using Velmora.Game.Skills.Effects;
 global using Velmora.Game.Skills.Formulas;

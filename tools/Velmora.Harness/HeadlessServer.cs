@@ -40,6 +40,11 @@ public sealed class HeadlessServer : IDisposable
         Read(database => database.FindAccount(NewAccount.FirstCUID))
         ?? throw new PlayException("The server has no account yet.");
 
+    public int RoomCount => Read(database => database.All<StoredRoom>().Count);
+
+    /// <summary>All that the game has said to its rooms so far.</summary>
+    public List<JObject> RoomMessages => [.. relay.RoomMessages];
+
     /// <summary>Stores an account in a named state, by default as this device's.</summary>
     public void CreateAccount(EAccountState state, Action<Ledger>? adjust = null, LoginInfo? login = null) =>
         Edit(database =>
@@ -92,6 +97,21 @@ public sealed class HeadlessServer : IDisposable
     /// <summary>Until the result is disposed, such requests are refused with this error and never reach the server.</summary>
     public IDisposable Refuse(string route, string errorID = Refusal.ServerError) =>
         Add(new(this, (name, _) => name.Contains(route), HttpStatusCode.OK, new Refusal(errorID).WireText));
+
+    /// <summary>Breaks the connections to its rooms. The game hears of it in its next frame.</summary>
+    public void CutRooms()
+    {
+        relay.CutRooms();
+        NetObjectNetworkControl.Instance?.ExpectMessage();
+        WaitForRooms(0);
+    }
+
+    /// <summary>Waits in real time, since nothing tells a peer when the server has noticed that it left.</summary>
+    public void WaitForRooms(int count)
+    {
+        if (!SpinWait.SpinUntil(() => RoomCount == count, TimeSpan.FromMinutes(1)))
+            throw new PlayException($"The server has {RoomCount} rooms, not {count}.");
+    }
 
     /// <summary>Kills the process.</summary>
     public void Stop() => process.Kill();

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 namespace Velmora.Harness;
 
 /// <summary>The network between a game and its server: one address that stays, where a request can be watched or answered in the server's place.</summary>
-internal sealed class Relay : IDisposable
+internal sealed partial class Relay : IDisposable
 {
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -25,6 +25,7 @@ internal sealed class Relay : IDisposable
     /// <summary>Waits for the requests that are under way, which must not reach the server once it is the next game's.</summary>
     public void Dispose()
     {
+        CutRooms();
         listener.Close();
         Task.WaitAny([accepting], TimeSpan.FromSeconds(1));
         Task.WaitAny(Task.WhenAll(exchanges));
@@ -52,7 +53,10 @@ internal sealed class Relay : IDisposable
     private async Task Accept()
     {
         while (listener.IsListening)
-            exchanges.Add(Serve(await listener.GetContextAsync()));
+        {
+            var http = await listener.GetContextAsync();
+            exchanges.Add(http.Request.IsWebSocketRequest ? ServeRoom(http) : Serve(http));
+        }
     }
 
     private async Task Serve(HttpListenerContext http)

@@ -8,7 +8,7 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private JObject session = [];
 
-    public void LogIn(LoginInfo login)
+    public AccountData LogIn(LoginInfo login)
     {
         var answer = Send("AccountHandler.Login", login);
         session = new()
@@ -16,6 +16,7 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
             [AccountInfo.AID] = answer[AccountInfo.AID],
             [PlayerSession.Key] = answer[PlayerSession.Key],
         };
+        return answer.ToRecord<AccountData>();
     }
 
     /// <exception cref="HttpRequestException">No answer came.</exception>

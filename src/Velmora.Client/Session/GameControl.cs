@@ -66,6 +66,7 @@ public sealed partial class GameControl : Component
     private IEnumerator CoReturnToLoginScene()
     {
         startUp?.Stop();
+        NetObjectNetworkControl.Abandon();
         _IsGameReady = false;
         AccountManager = new();
         // TODO(TavoriaControl): forget the platform's user in the Tavoria edition.

@@ -21,6 +21,8 @@ public static class GameStatics
         TimeHelper.Clock = TimeProvider.System;
         TimeHelper.TimeZoneUtcOffset = TimeHelper.DefaultUtcOffset;
         TimeHelper.ServerTimeOffsetSecond = 0;
+        PollingConnection.s_TimeOut = -1;
+        PollingConnection.IsCacheSend = false;
         DLogger.LogImplement = null;
         DLogger.ErrorImplement = null;
     }

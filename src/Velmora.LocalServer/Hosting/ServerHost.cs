@@ -6,9 +6,11 @@ using Microsoft.Extensions.Hosting;
 
 namespace Velmora.LocalServer.Hosting;
 
-/// <summary>Puts the router, the patch files and the pages on the web.</summary>
+/// <summary>Puts the router, the rooms, the patch files and the pages on the web.</summary>
 internal static class ServerHost
 {
+    private static readonly TimeSpan PingPeriod = TimeSpan.FromSeconds(15);
+
     public static async Task Run(ServerOptions inOptions)
     {
         using var clock = inOptions.Clock is { } file ? new SharedClock(file) : null;
@@ -29,6 +31,7 @@ internal static class ServerHost
         await using var web = builder.Build();
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
+        OfferRooms(web, new(database));
         web.Run(http => http.Request.Path == RequestRouter.Path ? Route(http, router) : ShowPage(http));
 
         await web.StartAsync();
@@ -47,6 +50,23 @@ internal static class ServerHost
                 ServeUnknownFileTypes = true,
             }
         );
+
+    private static void OfferRooms(WebApplication web, RoomServer rooms)
+    {
+        // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
+        web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
+        web.MapWhen(
+            http => http.Request.Path == WebSocketPipe.RoomPath && http.WebSockets.IsWebSocketRequest,
+            branch => branch.Run(Serve)
+        );
+
+        async Task Serve(HttpContext http)
+        {
+            using var socket = await http.WebSockets.AcceptWebSocketAsync();
+            var connection = new AcceptedWebSocket(socket, $"{http.Connection.RemoteIpAddress}");
+            await connection.Serve(rooms, web.Lifetime.ApplicationStopping);
+        }
+    }
 
     private static async Task Route(HttpContext http, RequestRouter router)
     {

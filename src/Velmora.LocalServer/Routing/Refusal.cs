@@ -8,6 +8,8 @@ public sealed class Refusal(string inID, string? inMessage = null) : Exception(i
     public const string BadRequest = "BadRequest";
     public const string ServerError = "ServerError";
 
+    public string ID => inID;
+
     /// <summary>Has exactly one underscore. An identifier that is a text key has its own, and goes alone.</summary>
     public string WireText => inID.Contains('_') ? inID : $"{inID}_{Message.Replace('_', ' ')}";
 }

@@ -1,0 +1,14 @@
+namespace Velmora.Client.Network.Rooms;
+
+/// <summary>The only components that a room server can create here, by the names that it calls them.</summary>
+public static class NetComponentRegistry
+{
+    public static Func<SceneObject, NetComponent>? FindFactory(string inName) =>
+        inName switch
+        {
+            nameof(TestNetComponent) => host => host.Add<TestNetComponent>(),
+            // TODO(FantasyBattleNetControl): one line for it, as for PVPBattleNetControl, GuildWarBattleNetControl,
+            // RTARoomNetControl and RTABattleNetControl.
+            _ => null,
+        };
+}

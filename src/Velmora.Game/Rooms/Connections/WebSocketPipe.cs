@@ -1,0 +1,97 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Velmora.Game.Rooms.Connections;
+
+/// <summary>Either end of an open WebSocket, as whole text messages in order. Any thread may send or close.</summary>
+public sealed class WebSocketPipe(WebSocket inSocket)
+{
+    public const string RoomPath = "/RoomServer";
+
+    private const int ChunkBytes = 16 << 10;
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
+
+    private readonly Channel<byte[]> unsent = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private int unsentBytes;
+    private volatile bool isClosing;
+
+    public bool IsOpen => !isClosing && inSocket.State == WebSocketState.Open;
+
+    public static bool IsBreak(Exception inProblem) =>
+        inProblem is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
+
+    /// <summary>Never blocks. A peer that has stopped reading is cut off.</summary>
+    public void Send(JObject inMessage)
+    {
+        if (!IsOpen)
+            return;
+        var bytes = Encoding.UTF8.GetBytes(inMessage.ToWireText());
+        if (Interlocked.Add(ref unsentBytes, bytes.Length) > ConnectionLimits.MostUnsentBytes)
+            inSocket.Abort();
+        else
+            unsent.Writer.TryWrite(bytes);
+    }
+
+    /// <summary>What has been sent still goes out first, unless the peer takes too long over it.</summary>
+    public void Close()
+    {
+        isClosing = true;
+        if (unsent.Writer.TryComplete())
+            Task.Delay(ClosingPatience).ContinueWith(_ => inSocket.Abort(), TaskScheduler.Default);
+    }
+
+    /// <summary>Works until the socket has closed. The bytes of a message hold only during the call.</summary>
+    /// <exception cref="InvalidDataException">The peer sent too long a message.</exception>
+    public async Task Run(Action<ReadOnlySpan<byte>> inReceive)
+    {
+        var writing = WriteAll();
+        try
+        {
+            await ReadAll(inReceive);
+        }
+        finally
+        {
+            Close();
+            await writing;
+        }
+    }
+
+    private async Task ReadAll(Action<ReadOnlySpan<byte>> receive)
+    {
+        ArrayBufferWriter<byte> message = new();
+        while (
+            await inSocket.ReceiveAsync(message.GetMemory(ChunkBytes), CancellationToken.None)
+                is { MessageType: not WebSocketMessageType.Close } part
+        )
+        {
+            message.Advance(part.Count);
+            if (message.WrittenCount > ConnectionLimits.MostMessageBytes)
+                throw new InvalidDataException("The message is too long.");
+            if (!part.EndOfMessage)
+                continue;
+            if (part.MessageType == WebSocketMessageType.Text && !isClosing)
+                receive(message.WrittenSpan);
+            message.ResetWrittenCount();
+        }
+    }
+
+    private async Task WriteAll()
+    {
+        try
+        {
+            await foreach (var bytes in unsent.Reader.ReadAllAsync())
+            {
+                await inSocket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+                Interlocked.Add(ref unsentBytes, -bytes.Length);
+            }
+            await inSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        }
+        catch (Exception problem) when (IsBreak(problem))
+        {
+            // The reader then ends too, and tells the owner.
+            inSocket.Abort();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Net.WebSockets;
+
+namespace Velmora.LocalServer.Rooms;
+
+/// <summary>The server's end of a WebSocket. It reports on the thread that reads, one thing at a time.</summary>
+internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : IConnection
+{
+    private static readonly TimeSpan TimeToLogIn = TimeSpan.FromMinutes(1);
+
+    private readonly WebSocketPipe pipe = new(socket);
+
+    public IConnectionContext? Context { get; set; }
+    public bool IsConnected => pipe.IsOpen;
+    public string RemoteIP => remoteIP;
+
+    public void Send(JObject inMessage) => pipe.Send(inMessage);
+
+    public void Poll() { }
+
+    public void Close() => pipe.Close();
+
+    /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
+    public async Task Serve(RoomServer rooms, CancellationToken stopping)
+    {
+        var peer = rooms.Accept(this);
+        using var stop = stopping.Register(socket.Abort);
+        using var login = new Timer(_ => CloseIfStranger(peer), null, TimeToLogIn, Timeout.InfiniteTimeSpan);
+        try
+        {
+            await pipe.Run(text => peer.OnDataReceive(this, StrictJson.Parse(text) as JObject ?? []));
+        }
+        catch (Exception problem)
+        {
+            if (WebSocketPipe.IsBreak(problem) || problem is InvalidDataException or System.Text.Json.JsonException)
+                peer.OnConnectionError(this, problem.Message);
+            else
+                DLogger.Error(problem.ToString());
+        }
+        peer.OnConnectionClosed(this);
+    }
+
+    private void CloseIfStranger(RoomPeer peer)
+    {
+        if (peer.Room is null)
+            Close();
+    }
+}

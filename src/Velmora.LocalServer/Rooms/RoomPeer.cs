@@ -1,0 +1,67 @@
+using static Velmora.Game.Rooms.RoomKeys;
+
+namespace Velmora.LocalServer.Rooms;
+
+/// <summary>One connection to the room server: a stranger that may only log in, and then a member of a room.</summary>
+public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, string inNetID) : IConnectionContext
+{
+    private bool isGreeted;
+    private bool hasLeft;
+
+    public string NetID { get; } = inNetID;
+    public string AccountID { get; private set; } = "";
+    public PlayerInfo Player { get; internal set; } = new();
+    public Room? Room { get; internal set; }
+    public bool IsConnected => inConnection.IsConnected;
+
+    public void Send(JObject inMessage) => inConnection.Send(inMessage);
+
+    public void OnDataReceive(IConnection inSource, JObject inMessage)
+    {
+        if (hasLeft || inMessage.ContainsKey(HeartbeatKey))
+            return;
+        if (inMessage.ContainsKey(CloseKey))
+            Dismiss();
+        else if (Room is { } room)
+            room.Receive(this, inMessage);
+        else if (!(isGreeted ? LogIn(inMessage) : Greet(inMessage)))
+            TurnAway();
+    }
+
+    public void OnConnectionClosed(IConnection inSource) => Leave();
+
+    public void OnConnectionError(IConnection inSource, string inError) => DLogger.Log($"Peer {NetID}: {inError}");
+
+    private bool Greet(JObject message)
+    {
+        isGreeted = $"{message[ServerIDKey]}" == $"{RoomServer.ID}";
+        if (isGreeted)
+            Send(new() { [GetNetIDKey] = NetID });
+        return isGreeted;
+    }
+
+    private bool LogIn(JObject message)
+    {
+        AccountID = $"{message[AccountInfo.AID]}";
+        return inServer.Join(this, $"{message[RoomIDKey]}");
+    }
+
+    private void TurnAway()
+    {
+        Send(new() { [CantReEnterKey] = 1 });
+        Dismiss();
+    }
+
+    private void Dismiss()
+    {
+        Leave();
+        inConnection.Close();
+    }
+
+    private void Leave()
+    {
+        (var room, Room, hasLeft) = (Room, null, true);
+        if (room is not null)
+            inServer.Leave(this, room);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Velmora.LocalServer.Tests.Rooms;
+
+public sealed class RoomRouteTests : RouteTest
+{
+    private const string Create = "RoomHandler.CreateRoomByScene";
+
+    private static readonly CreateRoomRequest Request = new() { SceneID = "1_2_15", Password = "secret" };
+
+    [Fact]
+    public void ARoomIsShownOnlyToItsPlayerAndOnlyUntilItIsForsaken()
+    {
+        var account = LogIn();
+        var owner = Session;
+        var room = Call<RoomDBInfo>(Create, Request);
+        Assert.Equal(("ws://server.test/RoomServer", account.ID, ""), (room.Domain, room.AID, room.Password));
+        Assert.Equal([room._id], Listed());
+        LogIn();
+        Assert.Empty(Listed());
+
+        Session = owner;
+        Advance(TimeSpan.FromMinutes(3));
+        Assert.Empty(Listed());
+        Assert.Empty(Database.Transact(() => Database.All<StoredRoom>()));
+
+        IEnumerable<string> Listed() =>
+            Call<RoomListResult>("RoomHandler.QueryRoomListByScene", Request).Rooms.Select(each => each._id);
+    }
+
+    [Theory]
+    [InlineData("Nowhere")]
+    [InlineData("PVP")]
+    [InlineData("1_1_11")]
+    public void ASceneThatNoRoomServesIsRefused(string sceneID)
+    {
+        LogIn();
+        AssertRefused("UnknownScene", Create, new CreateRoomRequest { SceneID = sceneID });
+    }
+
+    [Fact]
+    public void AFullServerSaysSo()
+    {
+        LogIn();
+        Database.Transact(() =>
+        {
+            for (var number = 0; number < ServerInfo.ServerRoomCount; number++)
+                Database.Put($"{number}", new StoredRoom { IsEntered = true });
+        });
+        AssertRefused("NoRoomServer", Create, Request);
+    }
+
+    /// <summary>Automatic fight would send a refused choice again and again.</summary>
+    [Fact]
+    public void EveryChoiceOfTheAIIsAdmitted()
+    {
+        var heroes = RoleStaticData.Rows.Where(row => row.IsHero).ToList();
+        foreach (var (number, scene) in SceneStaticData.Rows.Where(row => Room.For(row) is not null).Index())
+        {
+            var info = StartBattleInfo.CreateBattleInfo(new() { StaticID = scene.ID });
+            foreach (var (place, position) in TeamSetting.Positions.Index())
+                info.CampData1.AddRole(
+                    position,
+                    RoleData.CreateRoleData(heroes[(number + 3 * place) % heroes.Count].ID, scene.LV, $"{position}")!
+                );
+            var battle = new BattleData();
+            battle.StartBattle(info);
+            while (battle.NowTurn < 40 && battle.NextBattleProcess(Choose) is not null) { }
+
+            BattleAction? Choose(BattleRoleData role)
+            {
+                var choice = battle.AIProcessor.GetAutoAction(role);
+                if (battle.IsNeedCampInputActionForServer)
+                    Assert.True(
+                        battle.AdmitAction(choice!.DeepClone()) is not null,
+                        $"{scene.ID}: {role}, {choice} at {choice!.TargetID}"
+                    );
+                return choice;
+            }
+        }
+    }
+}

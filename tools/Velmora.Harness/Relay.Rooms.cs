@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.WebSockets;
+
+namespace Velmora.Harness;
+
+internal sealed partial class Relay
+{
+    private readonly ConcurrentDictionary<WebSocket, HttpListenerResponse> rooms = [];
+
+    /// <summary>What the game has said to its rooms.</summary>
+    public ConcurrentQueue<JObject> RoomMessages { get; } = [];
+
+    /// <summary>Breaks every room's connection with no goodbye to either side.</summary>
+    public void CutRooms()
+    {
+        foreach (var (serverSide, gameSide) in rooms)
+        {
+            gameSide.Abort();
+            serverSide.Abort();
+        }
+    }
+
+    private async Task ServeRoom(HttpListenerContext http)
+    {
+        using var serverSide = new ClientWebSocket { Options = { Proxy = null } };
+        rooms[serverSide] = http.Response;
+        try
+        {
+            await serverSide.ConnectAsync(new($"ws{target()["http".Length..]}{http.Request.RawUrl}"), default);
+            using var gameSide = (await http.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
+            WebSocketPipe game = new(gameSide),
+                server = new(serverSide);
+            await Task.WhenAll(Pump(game, server, RoomMessages), Pump(server, game, null));
+        }
+        finally
+        {
+            rooms.Remove(serverSide, out _);
+            http.Response.Abort();
+        }
+    }
+
+    private static async Task Pump(WebSocketPipe from, WebSocketPipe to, ConcurrentQueue<JObject>? record)
+    {
+        try
+        {
+            await from.Run(text =>
+            {
+                var message = (JObject)StrictJson.Parse(text);
+                record?.Enqueue(message);
+                to.Send(message);
+            });
+        }
+        finally
+        {
+            to.Close();
+        }
+    }
+}
