@@ -18,7 +18,7 @@ public sealed class WebSocketPipeTests : IDisposable
         door.Start();
         peer.Connect(door.LocalEndpoint);
         pipe = new(WebSocket.CreateFromStream(new NetworkStream(door.AcceptSocket(), ownsSocket: true), new()));
-        running = pipe.Run(text => messages.Add(Encoding.UTF8.GetString(text)));
+        running = Task.Run(() => pipe.Run(text => messages.Add(Encoding.UTF8.GetString(text))));
     }
 
     public void Dispose() => peer.Dispose();
