@@ -100,3 +100,8 @@ global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Tips;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.Features.Battle.Results;
+global using Velmora.Client.Features.Battle.Series;
+global using Velmora.Client.Features.Battle.Series.Background;
+global using Velmora.Client.Features.Battle.Series.Quick;
+global using Velmora.Client.Features.Battle.Series.Repeats;

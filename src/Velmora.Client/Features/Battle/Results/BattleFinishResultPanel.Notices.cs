@@ -1,0 +1,45 @@
+namespace Velmora.Client.Features.Battle.Results;
+
+public sealed partial class BattleFinishResultPanel
+{
+    /// <summary>Shows the notices that follow a victory, one after another. A series with battles left gets none.</summary>
+    public void ProcessOtherSystem()
+    {
+        RepeatBattlePanel.OnBattleFinishResultPanel(this);
+        // TODO(SummonResultPanel): last, present the drops if one is a role with InitStar, or an artifact with Star, above 3.
+        if (!RepeatBattlePanel.IsRepeatBattleNotFinish)
+            ProcessMainStoryQuest(() => ProcessSupportInvite(() => ProcessUrgentMission(null)));
+    }
+
+    // TODO(MainStoryQuestPassMessageBox): ProcessMainStoryQuest with the result.
+    public static void ProcessMainStoryQuest(Action? inCallback) => inCallback?.Invoke();
+
+    // TODO(UrgentMissionMessageBox): ProcessUrgentMission with the result; call back, and then OnExitBattle after Go To.
+    public static void ProcessUrgentMission(Action? inCallback) => inCallback?.Invoke();
+
+    // TODO(HavenUpgradeItemMessageBox): ShowMessageBox first when the drops hold ItemStaticData.CrystalItemID.
+    public static void ProcessHavenUpgradeItemMessageBox(Action? inCallback) => inCallback?.Invoke();
+
+    public void ProcessSupportInvite(Action? inCallback)
+    {
+        if (Battle.Support is not { IsFriend: false, IsNPC: false } stranger)
+        {
+            inCallback?.Invoke();
+            return;
+        }
+
+        var friends = GameControl.Instance.AccountManager.FriendManager;
+        if (friends.IsFriendListLoaded)
+            Offer(null, friends.FriendList);
+        else
+            friends.QueryFriendContainer(EFriendPanelType.FriendList, Offer);
+
+        void Offer(WWWError? error, FriendContainer? list)
+        {
+            if (ErrorNotice.Show(error) || friends.IsSelfFriendOverMax || !IsActiveAndEnabled)
+                inCallback?.Invoke();
+            else
+                SupportInviteMessageCheckBox.ShowInviteMessageCheckBox(stranger, inCallback);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+namespace Velmora.Client.Features.Battle.Results;
+
+/// <summary>Shows what a victory has brought: experience for the player and the team, and the rewards.</summary>
+public sealed partial class BattleFinishResultPanel : BattleResultPanel
+{
+    public const string Name = "Battle/BattleFinishResultPanel";
+    public const string WinAnimatorStateName = WinKey;
+    private const float RewardInterval = 0.09f,
+        RewardPopSeconds = 0.3f;
+
+    public AccountInfoUI AccountInfoUI;
+    public DropItemResultListUI RewardItemListUI;
+    public readonly List<RoleIconUI> RoleIconUIList = [];
+    public BattleHatchExpUI BattleHatchExpUI;
+    public TextLabel BagAddItem,
+        MvpName;
+    public Image MvpJob;
+    public ResultFigure Mvp;
+    public readonly List<ResultFigure> Mates = [];
+    public SceneObject Btn_Restart;
+    public ItemIconUI RestartCost;
+
+    public BattleStageControl? BattleStageControl;
+    public BattleFinishResult BattleFinishResult = new();
+
+    /// <summary>The scene that this victory has opened, if any.</summary>
+    public SceneStaticData? FirstOpenSceneStaticData;
+
+    public BattleEndData BattleEndData => BattleFinishResult.EndData;
+    public SceneRewardData RewardData => BattleFinishResult.Reward ?? new();
+
+    private StartBattleInfo Battle => BattleEndData.StartBattleInfo;
+
+    public static void ShowPanel(BattleStageControl? inBattleStageControl, BattleFinishResult inBattleFinishResult) =>
+        Panels.Open<BattleFinishResultPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                panel.BattleStageControl = inBattleStageControl;
+                panel.SetData(inBattleFinishResult);
+            }
+        );
+
+    public void SetData(BattleFinishResult inBattleFinishResult)
+    {
+        BattleFinishResult = inBattleFinishResult;
+        ShowBanner(BattleEndData, WinKey);
+        FirstOpenSceneStaticData = SceneListMapPanel.GetNewOpenSceneStatucData(inBattleFinishResult);
+
+        var teams = Battle.WaveCampDatas.Count > 0 ? Battle.WaveCampDatas : [Battle.CampData1];
+        List<RoleData> fighters = [.. teams.SelectMany(team => team.PositionRoleMap.Values)];
+        ShowFigures(fighters);
+        foreach (var (index, icon) in RoleIconUIList.Index())
+            ShowFighter(icon, fighters.ElementAtOrDefault(index));
+        AccountInfoUI.AccountInfo = RewardData.ClientOldData.AccountInfo;
+        AccountInfoUI.AddBarValue(RewardData.AccountInfo);
+        ShowRestart(Battle.SceneData);
+        ShowRewards(RewardData.Drop);
+        ShowHatchExp(Battle.SceneData.SceneStaticData);
+        // TODO(IntimacyUI): give each icon's its role's row, and ShowIntimacyEffect once the banner's WinAnimatorStateName has ended.
+        ProcessOtherSystem();
+    }
+
+    public void OnExitBattle()
+    {
+        SceneObject.SetActive(false);
+        BattleStageControl?.ExitBattle();
+        SceneListMapPanel.OnShowNewOpenSceneEffect(FirstOpenSceneStaticData, Battle.SceneData.SceneStaticData);
+    }
+
+    public void OnRestartBattle()
+    {
+        // The battle's own record is from before this victory, which may have used up the last entry.
+        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(Battle.SceneData.StaticID);
+        if (!StartBattlePanel.ProcessCheckCanEnterScene(scene ?? Battle.SceneData, null))
+            return;
+        SceneObject.SetActive(false);
+        BattleStageControl?.ReStartBattle();
+    }
+
+    private void ShowFigures(List<RoleData> fighters)
+    {
+        var mvp = fighters.Count > 0 ? fighters[MathHelper.RandomInt(0, fighters.Count)] : null;
+        MvpName.SetTextValue(mvp?.StaticData?.CharacterName);
+        MvpJob.ShowArt(mvp?.StaticData is { } row ? RoleIconUI.GetJobImagePathName(row.Job) : null);
+        Mvp.Show(mvp, inHasWon: true);
+        var mates = fighters.FindAll(role => role != mvp);
+        foreach (var (index, figure) in Mates.Index())
+            figure.Show(mates.ElementAtOrDefault(index), inHasWon: true);
+    }
+
+    private void ShowFighter(RoleIconUI icon, RoleData? fighter)
+    {
+        icon.SetParentActivity(fighter is not null);
+        icon.SetData(fighter);
+        icon.BattleRoleWinUpdateUI?.SetData(fighter, null);
+        if (RewardData.Roles.Find(role => role._id == fighter?._id) is { } grown)
+            icon.SetNewRoleDataToShowDiff(grown);
+    }
+
+    private void ShowRestart(SceneData scene)
+    {
+        var isSpent = scene.SceneStaticData is { IsUrgentScene: true } && BattleEndData.IsWin;
+        Btn_Restart.SetActive(!isSpent && !scene.IsAbyss);
+        RestartCost.SetData(scene.SceneStaticData?.CostInfoObj.Items[0]);
+    }
+
+    private void ShowRewards(DropResult drops)
+    {
+        BagAddItem.Text = $"+{drops.Items.Count}";
+        RewardItemListUI.SetDropResult(drops);
+        StopAllRoutines();
+        StartRoutine(PopRewardsIn());
+    }
+
+    private IEnumerator PopRewardsIn()
+    {
+        // The list has cards only once it knows its size.
+        yield return Wait.EndOfFrame;
+        var cards = RewardItemListUI.GetAllInChildren<DropItemUI>().OrderBy(card => card.SceneObject.Position.X).ToList();
+        var seconds = (cards.Count + 1) * RewardInterval + RewardPopSeconds;
+        if (cards.Count > 0)
+            GameUISoundListControl.Play(EControlSound.Reward);
+        try
+        {
+            yield return Tween.Run(seconds, way => Pose(way * seconds), EEase.Linear, isRealTime: true);
+        }
+        finally
+        {
+            Pose(seconds);
+        }
+
+        void Pose(float time)
+        {
+            foreach (var (index, card) in cards.Index())
+                card.SceneObject.LocalScale = new(EEase.Back.At(Math.Clamp((time - (index + 1) * RewardInterval) / RewardPopSeconds, 0, 1)));
+        }
+    }
+
+    private void ShowHatchExp(SceneStaticData? scene)
+    {
+        var capped = scene is { IsHatchExpScene: true } ? RewardData.Roles.Count(role => role.IsMaxLV) : 0;
+        BattleHatchExpUI.SetActivity(capped > 0);
+        if (capped == 0)
+            return;
+        var exp = scene!.Exp * GameControl.Account.StatusContainer.SumRate(EStatusDisplayType.Exp) + scene.Exp;
+        BattleHatchExpUI.SetData(
+            RewardData.ClientOldData.AccountSaveData,
+            (int)(exp * PublicVariableStaticData.HatchExpConvertRate(capped))
+        );
+    }
+}

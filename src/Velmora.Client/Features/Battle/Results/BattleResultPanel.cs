@@ -1,0 +1,29 @@
+namespace Velmora.Client.Features.Battle.Results;
+
+/// <summary>A screen that follows a battle, under a banner and before the place where it was fought.</summary>
+public abstract partial class BattleResultPanel : Component, IDataUpdateListener
+{
+    protected const string WinKey = "Win",
+        LoseKey = "Lose";
+
+    public Animator ShowWinLostAnimator;
+    public Image Place;
+    public TextLabel SceneName;
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (inData is "BattleExitEvent" or "BattleStartEvent")
+            SceneObject.SetActive(false);
+    }
+
+    protected void ShowBanner(BattleEndData inEndData, string inKey)
+    {
+        var scene = inEndData.StartBattleInfo.SceneData.SceneStaticData;
+        Place.ShowArt(scene?.ChapterStaticData?.BGTemplate);
+        SceneName.SetTextValue($"{scene?.SceneNumText} {scene?.SceneName}".Trim());
+        ShowWinLostAnimator.SetBool(inKey, true);
+    }
+
+    protected void PlayJingle(string inName) =>
+        SoundControl.LoadSoundObject("Sound/Jingle/" + inName, SceneObject.Parent, AddressCachePool.GetNewPool(SceneObject));
+}

@@ -1,0 +1,78 @@
+namespace Velmora.Client.Features.Battle.Series.Repeats;
+
+/// <summary>The switch beside the start button that makes a battle the first of a series.</summary>
+public sealed class RepeatBattleButton : Component, IDataUpdateListener
+{
+    public const string PlayerPreKey = "RepeatBattle";
+
+    public TextLabel CountText;
+    public Toggle IsEnableToggle;
+    public SceneObject Cover_Disable;
+
+    public SceneData? SceneData;
+    public RepeatBattleSetting AutoBattleSetting = new();
+
+    public bool CanRepeatBattle => SeriesTexts.GetRefusal(SceneData) is null;
+
+    public static RepeatBattleSetting GetRepeatSetting()
+    {
+        var setting = SavedRecord.Load<RepeatBattleSetting>(PlayerPreKey);
+        setting.Count = Math.Min(setting.Count, RepeatBattleSettingPanel.GetMaxRepeatBattleCount);
+        return setting;
+    }
+
+    public static void SaveSetting(RepeatBattleSetting inRepeatBattleSetting) =>
+        SavedRecord.Save(PlayerPreKey, inRepeatBattleSetting);
+
+    /// <summary>A screen that has just been closed still answers.</summary>
+    public static bool IsAutoRepeat(SceneObject inParent) =>
+        inParent.GetInChildren<RepeatBattleButton>(includeInactive: true) is { AutoBattleSetting.Enable: true, CanRepeatBattle: true };
+
+    public void SetData(RepeatBattleSetting inAutoBattleSetting)
+    {
+        AutoBattleSetting = inAutoBattleSetting;
+        IsEnableToggle.SetSilently(inAutoBattleSetting.Enable && CanRepeatBattle);
+        CountText.Text = $"{inAutoBattleSetting.Count}/{RepeatBattleSettingPanel.GetMaxRepeatBattleCount}";
+        Cover_Disable.SetActive(!CanRepeatBattle);
+    }
+
+    public void OnSceneInfoUpdate(SceneDataInfoUI inSceneDataInfo)
+    {
+        SceneData = inSceneDataInfo.SceneData;
+        SetData(GetRepeatSetting());
+    }
+
+    public void OnDataUpdateEvent(object? inData) => SetData(AutoBattleSetting);
+
+    public void OnToggleUpdate(bool inIsOn)
+    {
+        AutoBattleSetting.Enable = inIsOn;
+        SaveSetting(AutoBattleSetting);
+    }
+
+    public void OnOpenSettingPanel() =>
+        RepeatBattleSettingPanel.ShowPanel(
+            LobbyStageControl.LobbyTopCanvas,
+            AutoBattleSetting,
+            setting =>
+            {
+                SaveSetting(setting);
+                SetData(setting);
+            }
+        );
+
+    public void OnUnRepeatBattle()
+    {
+        if (SeriesTexts.GetRefusal(SceneData) is { } key)
+            ButtomPopupMessage.ShowText(key);
+    }
+
+    [Template("Battle/RepeatBattleButton")]
+    private static Node Build(RepeatBattleButton ui) =>
+        SeriesPieces
+            .Bay(
+                Switch("UI_RepeatBattle_Title").Grow().Named("Repeat").As(out ui.IsEnableToggle).OnChange(ui.OnToggleUpdate),
+                SeriesPieces.CountButton(out ui.CountText).Named("RepeatCount").OnClick(ui.OnOpenSettingPanel)
+            )
+            .Over(LockCover("UI_RepeatBattle_Title").Named("RepeatLock").OnClick(ui.OnUnRepeatBattle).As(out ui.Cover_Disable));
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Client.Features.Battle.Series.Repeats;
+
+public sealed partial class RepeatBattlePanel
+{
+    [Template(Name)]
+    private static Node Build(RepeatBattlePanel ui) =>
+        Card(460)
+            .Blocking()
+            .Pad(Space.S)
+            .Gap(Space.XS)
+            .Column(
+                Row(
+                    Emblem(EIcon.Refresh, Tone.Accent, 56)
+                        .Over(
+                            Box().On(Tone.Primary.Pill).Fill().Over(Label(Style.Title.OnGold).As(out ui.CountDownText)).As(out ui.CountDownObject)
+                        ),
+                    Column(Label(Style.Strong).As(out ui.RepaetCountText), Label(Style.Caption).As(out ui.WinLoseCountText)).Gap(0).Grow(),
+                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(ui.OnCloseRepeatBattle)
+                ),
+                Row(
+                        SmallButton("UI_RepeatBattle_Background").Grow().Named("Background").OnClick(ui.OnBackgroundBattle).As(out ui.BackgroundButton),
+                        Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle).As(out ui.StopButton),
+                        Tool(EIcon.Gift).Named("Drops").OnClick(ui.OnToggleDropPanel),
+                        Tool(EIcon.Gear).Named("Settings").OnClick(ui.OnOpenSettingPanel)
+                    )
+                    .Gap(Space.XS),
+                Column(Use(DropItemResultListUI.Strip).As(out ui.DropResultUIList))
+                    .Over(Label("UI_RepeatBattle_NoDrops", Style.Caption).As(out ui.NoDropTip))
+                    .As(out ui.DropResultPanel)
+                    .Hidden()
+            )
+            .At(EAnchor.TopLeft, 140, Space.Header)
+            .Arrive(y: Space.M);
+
+    private static Node Tool(EIcon icon) => IconButton(icon).On(Surface.Secondary);
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Client.Features.Battle.Series;
+
+/// <summary>The looks that the repeat and quick-battle controls share.</summary>
+internal static class SeriesPieces
+{
+    public static Node Bay(params IEnumerable<Node> content) =>
+        Box(height: Space.Button).On(Surface.Control).Pad(Space.XS, 0).Gap(Space.XS).Row(content);
+
+    public static Node CountButton(out TextLabel count) =>
+        Box(height: Space.Control)
+            .On(Surface.Well)
+            .Pad(Space.S, 0)
+            .Gap(Space.XS)
+            .Row(Label(Style.Strong.Gold).As(out count), Icon(EIcon.Gear, 28).Tint(Theme.Muted));
+}
