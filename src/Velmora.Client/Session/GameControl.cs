@@ -29,6 +29,7 @@ public sealed partial class GameControl : Component
     public RoleModelRenderToPictureControl RoleModelRenderToPictureControl { get; } = new();
     public TimingMealControl TimingMealControl { get; } = new();
     public DispatchQuestControl DispatchQuestControl { get; } = new();
+    public BackgroundBattleProcessor BackgroundBattleProcessor { get; } = new();
 
     // Start-up attaches these.
     public GameInputControl? GameInputControl => Get<GameInputControl>();
@@ -40,7 +41,6 @@ public sealed partial class GameControl : Component
         field.IsAlive ? field : field = Scene.Find<AudioMixerControl>() ?? SceneObject.Add<AudioMixerControl>();
 
     // TODO(IAPControl): own the purchase router.
-    // TODO(BackgroundBattleProcessor): own the background battles, and close them first on the way to the title.
 
     public void ReturnToLoginScene() => StartRoutine(CoReturnToLoginScene());
 
@@ -65,6 +65,9 @@ public sealed partial class GameControl : Component
 
     private IEnumerator CoReturnToLoginScene()
     {
+        // First, since the open screens answer it by reading the account.
+        if (BackgroundBattleProcessor.IsInBackground)
+ BackgroundBattleProcessor.CloseBackgroundBattle();
         startUp?.Stop();
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;

@@ -10,7 +10,6 @@ public static class QuickBattleExtensions
             QuickBattleData.IsQuickBattleTicketEnoughFor(GameControl.Account);
         public static bool IsLvEnough => QuickBattleData.IsLvEnoughFor(GameControl.Account);
 
-        // TODO(BackgroundBattleProcessor): false while IsBackgroundBattleRunnging.
-        public static bool IsCanQuickBattle => QuickBattleData.IsQuickBattleTicketEnough && QuickBattleData.IsLvEnough;
+        public static bool IsCanQuickBattle => QuickBattleData.IsQuickBattleTicketEnough && QuickBattleData.IsLvEnough && !GameControl.Instance.BackgroundBattleProcessor.IsBackgroundBattleRunnging;
     }
 }

@@ -8,6 +8,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public FriendContainer FriendIviteToMeList { get; private set; } = new();
     public FriendContainer RandomFriendList { get; private set; } = new();
 
+    public bool IsFriendListLoaded { get; private set; }
     public bool IsSelfFriendOverMax => FriendList.FriendInfos.Count >= FriendData.MaxFriendCount;
 
     public static string GetSendFriendInviteErrorText(string? inMessage) =>
@@ -115,7 +116,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     private void Store(EFriendPanelType inType, FriendContainer inList)
     {
         if (inType == EFriendPanelType.FriendList)
-            FriendList = inList;
+            (FriendList, IsFriendListLoaded) = (inList, true);
         else if (inType == EFriendPanelType.SenderSelf)
             MyFriendIviteList = inList;
         else if (inType == EFriendPanelType.RecipientSelf)

@@ -41,10 +41,11 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
             return;
 
         AddExp.SetTextValue($"+{inNewInfo.Exp - (inNewInfo.LV == shown?.LV ? shown.Exp : 0)}");
-        (shown, ExpBarValue) = (inNewInfo, RateOf(inNewInfo));
-        // A bar never heads for 0, so a level that was reached exactly empties it at once.
-        if (ExpBarValue == 0)
+        // A new rank starts from an empty bar.
+        if (inNewInfo.LV != shown?.LV)
             ExpRateBar.SetImageFillAmount(0);
+        PlayerInfoUI.SetData(inNewInfo);
+        (shown, ExpBarValue) = (inNewInfo, RateOf(inNewInfo));
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

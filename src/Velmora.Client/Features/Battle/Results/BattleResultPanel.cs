@@ -12,7 +12,7 @@ public abstract partial class BattleResultPanel : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData)
     {
-        if (inData is "BattleExitEvent" or "BattleStartEvent")
+        if (inData is BattleStageControl.BattleExitEvent or BattleStageControl.BattleStartEvent)
             SceneObject.SetActive(false);
     }
 

@@ -57,6 +57,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     public readonly Signal<RoleData?> OnRoleSelectEvent = new();
     public Action<RoleIconUI>? OnClick;
 
+    public BattleRoleWinUpdateUI? BattleRoleWinUpdateUI;
+
     // TODO(IntimacyUI): an optional field of that name, which other screens fill.
     private RoleData? _RoleData;
 
@@ -86,9 +88,11 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         SetData(RoleData);
     }
 
-    public void SetNewRoleDataToShowDiff(RoleData inNewRoleData) =>
-        // TODO(BattleRoleWinUpdateUI): an optional field of that name first gets the shown role as old and this one as new.
-        SetData(inNewRoleData);
+    public void SetNewRoleDataToShowDiff(RoleData inNewRoleData)
+{
+BattleRoleWinUpdateUI?.SetData(RoleData, inNewRoleData);
+SetData(inNewRoleData);
+}
 
     public void ShowTip() => OpenCard(showsFullAwakening: false);
 

@@ -23,8 +23,7 @@ public sealed class SavePowerSettingButton : Component
         MotionBlurSettingButton.Init(!isEnable && MotionBlurSettingButton.IsEnable);
     }
 
-    // TODO(RepeatBattlePanel): pass its Instance.
-    public static void OnRepeatBattle() => OnRepeatBattle(null);
+    public static void OnRepeatBattle() => OnRepeatBattle(RepeatBattlePanel.Instance);
 
     /// <summary>Wakes the display, and waits on the panel of the repeated battles for the player to leave it alone again.</summary>
     public static void OnRepeatBattle(Component? inPanel)

@@ -14,7 +14,7 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
     public QuickBattleData QuickBattleData = new();
 
     public StartBattlePanel? StartBattlePanel => GetInParents<StartBattlePanel>(includeInactive: true);
-    public SceneData? SceneData => StartBattlePanel?.StartBattleInfo?.SceneData;
+    public SceneData? SceneData => StartBattlePanel?.NowSceneData;
     public RepeatBattleData RepeatBattleData => QuickBattleData.RepeatBattleData;
     public RepeatBattleSetting RepeatBattleDataSetting => RepeatBattleData.Setting;
     public bool CanQuickBattle => SeriesTexts.GetRefusal(SceneData) is null && QuickBattleData.IsCanQuickBattle;
@@ -82,7 +82,7 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
 
     public void OnStartQuickBattle()
     {
-        if (StartBattlePanel is not { StartBattleInfo: { SceneData: var scene } info, NowTeamData: var team })
+        if (StartBattlePanel is not { StartBattleInfo: { SceneData: var scene } info, TeamPanel.TeamData: var team })
             return;
         if (
             StartBattlePanel.ProcessCheckTeamNoRole(team)

@@ -99,12 +99,12 @@ public sealed partial class RepeatBattlePanel : Component
 
     public void OnBackgroundBattle()
     {
-        BattleStageControl.Instance?.BattleTimePause();
+        BattleStageControl.BattleTimePause();
         MessageBox.ShowCheckBox(
             LocalizationText.GetText("UI_RepeatBattle_Tips6"),
             answer =>
             {
-                BattleStageControl.Instance?.BattleTimeContinue();
+                BattleStageControl.BattleTimeContinue();
                 if (answer == MessageBox.EResult.Cancel || !IsActiveAndEnabled || !BackgroundButton.Interactable)
                     return;
                 RepeatBattleData.StartBattleInfo?.BackgroundRepeatBattleData = RepeatBattleData;
