@@ -16,6 +16,5 @@ public sealed partial class RankUpTitleMessageBox
                 ),
             Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
             Row(Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted), Label(Style.Strong.Gain).As(out ui.EnergyCap))
-                .Center()
-        );
+                .Center()).Sorted(CanvasOrder.Box);
 }

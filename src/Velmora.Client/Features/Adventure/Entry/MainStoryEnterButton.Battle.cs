@@ -42,14 +42,13 @@ public sealed partial class MainStoryEnterButton
     {
         if (inInfo.SceneData.IsNeedServerBattle)
             StartNetBattle(inInfo, inCallback);
-        // TODO(BattleStageControl): else BattleStageControl.StartBattle(inInfo, end => ProcessStoryBattleEnd(end, null), null);
+        else
+BattleStageControl.Instance?.StartBattle(inInfo, end => ProcessStoryBattleEnd(end));
     }
 
     /// <summary>Puts a battle that has been running in the background back on the stage.</summary>
-    public static void StartBattle(BattleData inBattle, Action<BattleEndData>? inCallback = null)
-    {
-        // TODO(BattleStageControl): BattleStageControl.StartBattle(inBattle, end => ProcessStoryBattleEnd(end, null), null);
-    }
+    public static void StartBattle(BattleData inBattle, Action<BattleEndData>? inCallback = null) =>
+BattleStageControl.Instance?.StartBattle(inBattle, end => ProcessStoryBattleEnd(end));
 
     public static void StartNetBattle(StartBattleInfo inInfo, Action<BattleEndData>? inCallback = null)
     {
@@ -65,12 +64,11 @@ public sealed partial class MainStoryEnterButton
                 ExitBattle();
                 break;
             case { IsWin: false }:
-                // TODO(RepeatBattlePanel): RepeatBattlePanel.OnSceneReward(false, null);
+                RepeatBattlePanel.OnSceneReward(false, null);
                 OfferAnotherTry(inEndData, canRestartInPlace: true);
                 break;
             case { StartBattleInfo.SceneData: { IsAbyss: true, HasPass: true } }:
-                // TODO(BattleEndStarPanel): ProcessEndStarPanel(new() { EndData = inEndData }, ExitBattle), in place of this.
-                ExitBattle();
+                BattleEndStarPanel.ProcessEndStarPanel(new() { EndData = inEndData }, ExitBattle);
                 break;
             case { SceneRewardData: { } held }:
                 ProcessShowSceneRewardPanel(inEndData, held);
@@ -85,8 +83,8 @@ public sealed partial class MainStoryEnterButton
 
     public static void ProcessShowSceneRewardPanel(BattleEndData inEndData, SceneRewardData inReward)
     {
-        // TODO(BattleEndStarPanel): ProcessEndStarPanel with { EndData, Reward }, and then BattleFinishResultPanel.ShowPanel, in place of this.
-        ExitBattle();
+        var result = new BattleFinishResult { EndData = inEndData, Reward = inReward };
+BattleEndStarPanel.ProcessEndStarPanel(result, () => BattleFinishResultPanel.ShowPanel(BattleStageControl.Instance, result));
     }
 
     private static void ChooseTeam(StartBattleInfo battle) =>
@@ -115,7 +113,7 @@ public sealed partial class MainStoryEnterButton
 
     private static void Celebrate(BattleEndData end, SceneRewardData reward)
     {
-        // TODO(RepeatBattlePanel): RepeatBattlePanel.OnSceneReward(true, reward);
+        RepeatBattlePanel.OnSceneReward(true, reward);
         ProcessShowSceneRewardPanel(end, reward);
     }
 
@@ -136,12 +134,21 @@ public sealed partial class MainStoryEnterButton
         callback?.Invoke(end);
     }
 
-    private static void OfferAnotherTry(BattleEndData end, bool canRestartInPlace)
-    {
-        // TODO(BattleFailPanel): ShowPanel(end, choice), in place of this. ReStart is ReStartBattle if it can in place, else as
-        // Setting: ExitBattle and EnterPVEScene. Exit is ExitBattle, and Lobby the toolbar's OnHome.
-        ExitBattle();
-    }
+    private static void OfferAnotherTry(BattleEndData end, bool canRestartInPlace) =>
+BattleFailPanel.ShowPanel(end, choice =>
+{
+switch (choice)
+{
+case EBattleFailResult.ReStart when canRestartInPlace:
+BattleStageControl.Instance?.ReStartBattle();
+break;
+case EBattleFailResult.ReStart or EBattleFailResult.Setting:
+ExitBattle();
+EnterPVEScene(end.StartBattleInfo.SceneData);
+break;
+// The panel has left the battle itself for the other two.
+}
+});
 
     private static void ExplainAndLeave(WWWError error)
     {
@@ -151,8 +158,5 @@ public sealed partial class MainStoryEnterButton
             ErrorNotice.Show(error, ExitBattle);
     }
 
-    private static void ExitBattle()
-    {
-        // TODO(BattleStageControl): ExitBattle.
-    }
+    private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 }

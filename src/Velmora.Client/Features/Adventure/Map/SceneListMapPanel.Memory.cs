@@ -36,6 +36,7 @@ public sealed partial class SceneListMapPanel
             : SceneStaticData.GetFirstStaticData(inEpisode, ActivityDBSettingContainer);
     }
 
-    // TODO(BattleFinishResult): add GetNewOpenSceneStatucData(inResult) =>
-    // inResult is { EndData.IsWin: true, Reward: { ClientOldData.Scene.HasPass: false } reward } ? reward.SceneData?.SceneStaticData?.NextSceneStaticData : null;
+    /// <summary>The scene that a first victory has opened.</summary>
+public static SceneStaticData? GetNewOpenSceneStatucData(BattleFinishResult inResult) =>
+inResult is { EndData.IsWin: true, Reward: { ClientOldData.Scene.HasPass: false } reward } ? reward.SceneData?.SceneStaticData?.NextSceneStaticData : null;
 }

@@ -6,8 +6,8 @@ public sealed partial class StartBattlePanel
     /// <param name="inCallback">Runs when the player has dealt with an offer of energy.</param>
     public static bool ProcessCheckCanEnterScene(SceneData inSceneData, Action? inCallback)
     {
-        // TODO(BackgroundBattleProcessor): hold back its NowSceneEnergyCost.
-        var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(GameControl.Account, inSceneData, 0);
+        var heldBack = GameControl.Instance.BackgroundBattleProcessor.NowSceneEnergyCost;
+        var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(GameControl.Account, inSceneData, heldBack);
         ProcessSceneEnterError(error, theConditionID, inSceneData, inCallback);
         return error == EEnterSceneError.NoError;
     }
@@ -72,8 +72,8 @@ public sealed partial class StartBattlePanel
 
     public static bool ProcessCheckBackgroundBattle(SceneData inSceneData)
     {
-        // TODO(BackgroundBattleProcessor): the row of its scene while IsBackgroundBattleRunnging.
-        SceneStaticData? running = null;
+        var background = GameControl.Instance.BackgroundBattleProcessor;
+var running = background.IsBackgroundBattleRunnging ? background.BattleData?.Scene : null;
         if (running?.IsBackgroundSceneSameType(inSceneData) is not true)
             return true;
         ButtomPopupMessage.ShowText("UI_BackgroundBattleSameType");

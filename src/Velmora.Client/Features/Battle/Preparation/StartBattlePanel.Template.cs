@@ -18,13 +18,14 @@ public sealed partial class StartBattlePanel
             .OnClick(ui.OnSwitchRoleListSceneInfo)
             .As(out ui.ManageTeamButton);
 
-    // TODO(RepeatBattleButton), TODO(QuickBattleButton): they stand before the gold button.
     static Node Foot(StartBattlePanel ui) =>
         Row(
                 Support(ui),
                 Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
                 Pill(Label(Style.Strong).As(out ui.EnterCountTipText)).As(out ui.EnterCountTipObj),
                 Spacer(),
+Use<QuickBattleButton>().Set<QuickBattleButton>(quick => ui.SceneDataInfoUI.OnDataChangedEvent.Bind(quick.OnSceneInfoUpdate)),
+Use<RepeatBattleButton>().Set<RepeatBattleButton>(repeat => ui.SceneDataInfoUI.OnDataChangedEvent.Bind(repeat.OnSceneInfoUpdate)),
                 ui.SceneDataInfoUI.StartButton("UI_StartBattle_Start")
                     .Named("Fight")
                     .OnClick(ui.OnFinishSetting)

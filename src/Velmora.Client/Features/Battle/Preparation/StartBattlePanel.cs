@@ -96,7 +96,7 @@ public sealed partial class StartBattlePanel : Component, IDataUpdateListener
             return;
         StartBattleInfo.CampData1 = team;
         LobbyToolBarUIControl.Instance?.OnBack();
-        // TODO(RepeatBattleButton): StartBattleInfo.IsRepeatAuto = RepeatBattleButton.IsAutoRepeat(this);
+        StartBattleInfo.IsRepeatAuto = RepeatBattleButton.IsAutoRepeat(SceneObject);
         Callback?.Invoke(StartBattleInfo);
     }
 

@@ -1,0 +1,41 @@
+namespace Velmora.Harness;
+
+public partial class HeadlessGame
+{
+    /// <summary>Goes from wherever the lobby is to a scene's team screen, as a click on its beacon and on "ToTeam" would.</summary>
+    public void PrepareBattle(string sceneID)
+    {
+        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(sceneID)!;
+        MainStoryEnterButton.OpenMainStory(scene);
+        Settle();
+        MainStoryEnterButton.EnterPVEScene(scene);
+        Settle();
+        if (IsShown(nameof(StartBattleFriendPanel)))
+            Click("ToTeam");
+    }
+
+    /// <summary>Lets the AI fight the battle that has been started, and skips its dramas.</summary>
+    public void FightToResult() =>
+        FightOnAuto(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+        });
+
+    /// <summary>Closes the boxes that tell of a new rank or of what has been unlocked.</summary>
+    public void CloseNotices()
+    {
+        string[] buttons = ["RankUpTitleMessageBox/Close", "StageUnlockMessageBox/Close"];
+        for (Settle(); Array.Find(buttons, IsShown) is { } button; Settle())
+            Click(button);
+    }
+
+    /// <summary>Clicks through the stars and the rewards of a victory, back to the map.</summary>
+    public void LeaveVictory()
+    {
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        Click("BattleFinishResultPanel/Continue");
+    }
+}
