@@ -34,13 +34,13 @@ public sealed partial class BackgroundBattleProcessor
 
     private IEnumerator ProcessBattleInThread(BattleData battle)
     {
+        // First a frame, so that the routine is known by the time that a failure has to stop it.
+        yield return null;
         using var stop = new CancellationTokenSource();
         var token = stop.Token;
         var work = Awaited.Answer(WorkName, Task.Run(() => Compute(battle, token)));
         try
         {
-            // At least a frame, so that the routine is known by the time that a failure has to stop it.
-            yield return null;
             yield return work;
         }
         finally

@@ -1,0 +1,133 @@
+namespace Velmora.Journeys.Battle;
+
+public sealed class QuickBattleJourney : HeadlessGame
+{
+    private const string Energy = "3",
+        Ticket = "110";
+
+    private static BackgroundBattleProcessor Background => GameControl.Instance.BackgroundBattleProcessor;
+
+    [Theory]
+    [InlineData(EAppPlatform.Windows)]
+    [InlineData(EAppPlatform.Browser)]
+    public void ThreeQuickBattles(EAppPlatform platform)
+    {
+        Prepare("1_1_2", tickets: 3);
+        App.Platform = platform;
+        var energy = Server.Account.ItemContainer.GetItemCount(Energy);
+        Assert.Equal("3/3", Text("QuickCount"));
+
+        Click("Quick");
+        See("QuickBattleResultUI");
+        See("'Finished: 3 of 3'");
+        Assert.Equal(3, Count("BattleSuccess"));
+        Click("QuickBattlePanel/Close");
+
+        See("QuickBattleBtnTipUI");
+        Assert.False(Background.IsInBackground);
+        var items = Server.Account.ItemContainer;
+        Assert.Equal((0, energy - 9), (items.GetItemCount(Ticket), items.GetItemCount(Energy)));
+    }
+
+    [Fact]
+    public void DecliningTheWarningTakesNoBattleOffTheRun()
+    {
+        Prepare("1_9_10", tickets: 3, teamLevel: 1);
+        Click("Quick");
+        Click("MessageBox/Cancel");
+
+        using (Hold("BattleFail"))
+        {
+            Click("Quick");
+            Click("MessageBox/OK");
+            See("'Finished: 3 of 3'");
+            Assert.True(Background.IsWaitServerReward);
+        }
+
+        WaitUntil(() => !Background.IsWaitServerReward);
+        Assert.Equal("0 won, 3 lost", Text("WinLoseCountText"));
+    }
+
+    [Fact]
+    public void ABattleThatIsCancelledOnItsWorkerIsNeverReported()
+    {
+        Prepare("1_1_2", tickets: 3);
+        using (Hold(BackgroundBattleProcessor.WorkName))
+        {
+            Click("Quick");
+            Click("QuickBattlePanel/Cancel");
+            Click("QuickBattlePanel/Close");
+        }
+        Pass(1);
+
+        Assert.Empty(Server.Requests("SceneHandler"));
+    }
+
+    [Fact]
+    public void AWorkerThatThrowsStopsTheRunWithoutAReport()
+    {
+        Prepare("1_1_9", tickets: 3);
+        ExpectError("A broken skill");
+        var run = Run(BattleIn("1_1_9"));
+        Background.BattleData!.OnEffectRun = (_, _) => throw new InvalidOperationException("A broken skill");
+
+        WaitUntil(() => run.IsStop);
+
+        Assert.Equal(0, run.Count);
+        Assert.Empty(Server.Requests("SceneHandler"));
+    }
+
+    [Fact]
+    public void ALateAnswerGoesToTheRunThatAskedForIt()
+    {
+        Prepare("1_1_2", tickets: 9);
+        RepeatBattleData first,
+            second;
+        using (Hold("FinishScene"))
+        {
+            first = Run(BattleIn("1_1_2"));
+            WaitUntil(() => Background.IsWaitServerReward);
+            Background.CloseBackgroundBattle();
+            second = Run(BattleIn("1_1_2"));
+            WaitUntil(() => Background.IsWaitServerReward);
+        }
+
+        WaitUntil(() => second.IsStop);
+        Assert.Equal((1, 2), (first.WinCount, second.WinCount));
+    }
+
+    [Fact]
+    public void ARefusedReportStopsTheRunAndSaysSo()
+    {
+        Prepare("1_1_2", tickets: 3);
+        ExpectError("FinishScene");
+        using (Server.Refuse("FinishScene"))
+        {
+            Click("Quick");
+            Click("MessageBox/OK");
+        }
+
+        Click("QuickBattlePanel/Close");
+        Assert.Single(Server.Requests("FinishScene"));
+    }
+
+    private static RepeatBattleData Run(StartBattleInfo battle)
+    {
+        var run = new RepeatBattleData { StartBattleInfo = battle };
+        Background.StartQuickBackgroundBattle(run);
+        return run;
+    }
+
+    private void Prepare(string sceneID, int tickets, int teamLevel = 30)
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.SetCount(Ticket, tickets);
+                it.SetTeamLevel(teamLevel);
+            }
+        );
+        PrepareBattle(sceneID);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Velmora.Journeys.Battle;
+
+public sealed class RepeatJourney : HeadlessGame
+{
+    private const string Energy = "3",
+        SparkJar = "9";
+    private const double LongEnough = 400;
+
+    private static BackgroundBattleProcessor Background => GameControl.Instance.BackgroundBattleProcessor;
+    private static RepeatBattleData Series => RepeatBattlePanel.Instance!.RepeatBattleData;
+    private int Wins => Server.Requests("FinishScene").Count;
+
+    [Fact]
+    public void TwoRepeatsMakeThreeBattlesEvenWhenThePlayerPressesFirst()
+    {
+        StartSeries(repeats: 2);
+        See("CountDownObject", LongEnough);
+        Click("Replay");
+        var second = Stage.BattleData;
+        WaitUntil(() => Wins == 2, LongEnough);
+        Assert.Same(second, Stage.BattleData);
+
+        WaitUntil(() => Series.IsStop, LongEnough);
+        See("BattleFinishResultPanel");
+        Pass(10);
+        Assert.Equal((3, 3), (Wins, Series.WinCount));
+    }
+
+    [Fact]
+    public void StoppingInTheCountDownNeitherBuysNorReplays()
+    {
+        StartSeries(repeats: 2, ERepeatBattleAddEnergyType.Both, it => it.SetCount(Energy, 3));
+        See("CountDownObject", LongEnough);
+
+        Click("RepeatBattlePanel/Stop");
+        Pass(10);
+
+        See("BattleFinishResultPanel");
+        Assert.Equal(1, Wins);
+        Assert.Empty(Server.Requests("BuyCommodity"));
+    }
+
+    [Theory]
+    [InlineData(ERepeatBattleAddEnergyType.None, 5, null)]
+    [InlineData(ERepeatBattleAddEnergyType.EnergyBattery, 0, null)]
+    [InlineData(ERepeatBattleAddEnergyType.Both, 5, "Normal6")]
+    [InlineData(ERepeatBattleAddEnergyType.Both, 0, "Normal11")]
+    public void EnergyIsBoughtOnlyAsTheSettingAllows(ERepeatBattleAddEnergyType refill, int jars, string? bought)
+    {
+        StartSeries(
+            repeats: 1,
+            refill,
+            it =>
+            {
+                it.SetCount(Energy, 3);
+                it.SetCount(SparkJar, jars);
+            }
+        );
+
+        WaitUntil(() => Series.IsStop, LongEnough);
+
+        Assert.Equal(bought is null ? 1 : 2, Wins);
+        Assert.Equal(bought, (string?)Server.Requests("BuyCommodity").SingleOrDefault()?["Record"]?["StaticID"]);
+    }
+
+    [Fact]
+    public void RepeatInTheBackgroundWhileUsingTheLobby()
+    {
+        StartSeries(repeats: 2);
+        SendToBackground();
+        Click("BackgroundBattle");
+        Click("Watch");
+        See("'The team is busy'");
+        Click("BackgroundBattlePanel/Close");
+
+        Click("Home");
+        Click("Heroes");
+        WaitUntil(() => Background.RepeatBattleData!.IsStop, LongEnough);
+        See("RolePanel");
+        See("StopTip");
+        Click("BackgroundBattle");
+        Assert.Equal("3 won, 0 lost", Text("WinLoseCountText"));
+        Click("Done");
+
+        Assert.False(IsShown("BackgroundBattle"));
+        Assert.Equal(3, Wins);
+    }
+
+    [Fact]
+    public void ASeriesComesBackFromTheBackgroundWithItsTally()
+    {
+        StartSeries(repeats: 2);
+        SendToBackground();
+        WaitUntil(() => Background is { RepeatBattleData.WinCount: 1, BattleData.IsGameOver: false, CanBackToBattle: true }, LongEnough);
+
+        Click("BackgroundBattle");
+        Click("Watch");
+        See("RepeatBattlePanel");
+        WaitUntil(() => Series.IsStop, LongEnough);
+
+        Assert.Equal((3, 3), (Wins, Series.WinCount));
+    }
+
+    [Fact]
+    public void TheReturnToTheTitleEndsASeries()
+    {
+        StartSeries(repeats: 5);
+        SendToBackground();
+        var wins = Wins;
+
+        GameControl.Instance.ReturnToLoginScene();
+        Pass(60);
+
+        Assert.False(Background.IsInBackground);
+        Assert.Equal(wins, Wins);
+    }
+
+    private void StartSeries(int repeats, ERepeatBattleAddEnergyType refill = default, Action<Ledger>? adjust = null)
+    {
+        StartInLobby(EAccountState.MidGame, adjust);
+        PrepareBattle("1_1_2");
+        Click("Repeat");
+        Click("RepeatCount");
+        for (var count = 1; count < repeats; count++)
+            Click("More");
+        Click($"ReplenishItemToggleList/{refill}");
+        Click("OK");
+        Click("Fight");
+        See("RepeatBattlePanel");
+    }
+
+    private void SendToBackground()
+    {
+        Click("RepeatBattlePanel/Background");
+        Click("MessageBox/OK");
+        See("SceneListMapPanel");
+    }
+}

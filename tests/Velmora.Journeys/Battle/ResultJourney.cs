@@ -1,0 +1,101 @@
+namespace Velmora.Journeys.Battle;
+
+public sealed class ResultJourney : HeadlessGame
+{
+    private const string FinishRoute = "SceneHandler.FinishScene";
+
+    [Fact]
+    public void AFirstVictoryShowsItsStarsAndGainsAndASecondHasNoNewStar()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        FightToResult();
+
+        See("StageUnlockMessageBox/'Auto battle'");
+        CloseNotices();
+        Assert.Equal(3, Count("FirstGetTip"));
+        Click("BattleEndStarPanel/Continue");
+        See("BattleFinishResultPanel");
+        Assert.Equal(["+110", "+110", "+110", "+110"], Texts("BattleRoleWinUpdateUI/Exp"));
+        Assert.Equal("1_1_2", Find<BattleFinishResultPanel>().FirstOpenSceneStaticData?.ID);
+
+        Click("Replay");
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        Assert.Equal((3, 0), (Count("Finish"), Count("FirstGetTip")));
+        Assert.False(IsShown("StageUnlockMessageBox"));
+        LeaveVictory();
+        See("SceneListMapPanel");
+        Assert.Equal(2, Server.Requests(FinishRoute).Count);
+    }
+
+    [Fact]
+    public void StarsWithoutARewardIgnoreEarlyAndRepeatedConfirms()
+    {
+        StartInLobby();
+        var confirms = 0;
+        BattleEndStarPanel.ProcessEndStarPanel(new() { EndData = { StartBattleInfo = BattleIn("1_1_1") } }, () => confirms++);
+        See("NoStarArea");
+        var panel = Find<BattleEndStarPanel>();
+
+        panel.OnConfirm();
+        Assert.Equal(0, confirms);
+        Pass(2);
+        panel.OnConfirm();
+        panel.OnConfirm();
+        Assert.Equal(1, confirms);
+    }
+
+    [Fact]
+    public void ExperienceCountsEveryLevelThatWasGained()
+    {
+        StartInLobby();
+        RoleData At(int level, int exp) => new() { StaticID = "H076", Star = 4, LV = level, Exp = exp };
+        var (first, second) = (At(1, 0).GetNextEXP(), At(2, 0).GetNextEXP());
+
+        Assert.Equal(7, BattleRoleWinUpdateUI.CalculateExpDiff(At(1, 3), At(1, 10)));
+        Assert.Equal(first - 3 + second + 10, BattleRoleWinUpdateUI.CalculateExpDiff(At(1, 3), At(3, 10)));
+        Assert.Equal(0, BattleRoleWinUpdateUI.CalculateExpDiff(At(40, 0), At(40, 9)));
+    }
+
+    [Fact]
+    public void LoseAndRetry()
+    {
+        LoseToTheColossus();
+        var (energy, lost) = (Server.Account.ItemContainer.GetItemCount("3"), Stage.BattleData);
+
+        Click("Retry");
+        FightToResult();
+
+        See("BattleFailPanel");
+        Assert.NotSame(lost, Stage.BattleData);
+        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount("3"));
+    }
+
+    [Theory]
+    [InlineData("Back", "SceneListMapPanel")]
+    [InlineData("Home", "LobbyMainUIControl")]
+    [InlineData("LevelUp", "RolePanel")]
+    [InlineData("ChangeTeam", "StartBattleFriendPanel")]
+    public void EveryWayOutOfADefeatLeavesTheStage(string button, string screen)
+    {
+        LoseToTheColossus();
+
+        Click($"BattleFailPanel/{button}");
+
+        See(screen);
+        Assert.False(BattleStageControl.IsInBattleStage || IsShown("BattleFailPanel"));
+    }
+
+    private void LoseToTheColossus()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_9"));
+        PrepareBattle("1_1_10");
+        Click("Fight");
+        Click("MessageBox/OK");
+        FightToResult();
+        See("BattleFailPanel");
+    }
+}
