@@ -50,7 +50,7 @@ public sealed class SelectItemCountUI : Component
             Label(Style.Title.Gold).Center().As(out ui.NowCounwText),
             Row(
                 IconButton(EIcon.Minus).On(Surface.Secondary).Named("Fewer").OnClick(ui.CountMinusOne),
-                SliderBar(wholeNumbers: true).Grow().As(out ui.Slider).OnChange(ui.OnValueChange),
+                SliderBar(wholeNumbers: true).Grow().As(out ui.Slider).OnChange((Action<float>)ui.OnValueChange),
                 IconButton(EIcon.Plus).On(Surface.Secondary).Named("More").OnClick(ui.CountPlusOne)
             )
         );

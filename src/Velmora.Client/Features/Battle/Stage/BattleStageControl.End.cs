@@ -31,7 +31,7 @@ public sealed partial class BattleStageControl
         // Hidden first: showing the lobby's home screen leaves any battle that is still on show.
         SetVisible(false);
         LobbyStageControl.Instance?.SetVisible(true);
-        // TODO(RepeatBattlePanel): ClosesRepeatBattle.
+        RepeatBattlePanel.ClosesRepeatBattle();
         ClearResource();
         GameAccountControl.OnDataUpdateToAllUI(BattleExitEvent);
         if (wasPrologue)

@@ -32,7 +32,7 @@ public sealed partial class BattleStageControl
         SoulBarUI.Init(this);
         FunBtnListObj.SetActive(GameControl.Account.SceneDataContainer.IsPass(SceneStaticData.HideFunBtnSceneID));
         RoundPlayProcessor = new(this);
-        // TODO(RepeatBattlePanel): StartRepeatBattle(LobbyStageControl.LobbyTopCanvas, StartBattleInfo).
+        RepeatBattlePanel.StartRepeatBattle(LobbyStageControl.LobbyTopCanvas, StartBattleInfo);
         opening = GameControl.Instance.StartRoutine(CoStartBattle(RoundPlayProcessor, inIniFinishAction));
     }
 
