@@ -8,7 +8,7 @@ public sealed class QuickBattleJourney : HeadlessGame
     private static BackgroundBattleProcessor Background => GameControl.Instance.BackgroundBattleProcessor;
 
     [Theory]
-    [InlineData(EAppPlatform.Windows)]
+    [InlineData(EAppPlatform.Desktop)]
     [InlineData(EAppPlatform.Browser)]
     public void ThreeQuickBattles(EAppPlatform platform)
     {

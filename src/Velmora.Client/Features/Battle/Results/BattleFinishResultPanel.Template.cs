@@ -34,7 +34,7 @@ public sealed partial class BattleFinishResultPanel
             .Column(
                 Row(Captain().As(out ui.AccountInfoUI).Grow(), Use<BattleHatchExpUI>().As(out ui.BattleHatchExpUI)).Gap(Space.L),
                 Divider(),
-                Row(Repeat(4, _ => Fighter().Into(ui.RoleIconUIList))).Gap(Space.L).Center().Align(EAlign.Start),
+                Row(Repeat(4, index => Fighter(index).Into(ui.RoleIconUIList))).Gap(Space.L).Center().Align(EAlign.Start),
                 Divider(),
                 Row(
                     Label("UI_Battle_AcquiredItem", Style.Heading.Gold).Grow(),
@@ -66,9 +66,9 @@ public sealed partial class BattleFinishResultPanel
                 .As(out ui.PlayerInfoUI)
         );
 
-    private static Node Fighter() =>
+    private static Node Fighter(int index) =>
         Column(
-                Use(RoleIconUI.Small).Self(EAlign.Center).As(out RoleIconUI icon),
+                Use(RoleIconUI.Small).Self(EAlign.Center).Named($"Fighter{index}").As(out RoleIconUI icon),
                 Use<BattleRoleWinUpdateUI>().As(out icon.BattleRoleWinUpdateUI)
             )
             .Width(176)
