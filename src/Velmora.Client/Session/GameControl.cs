@@ -67,7 +67,7 @@ public sealed partial class GameControl : Component
     {
         // First, since the open screens answer it by reading the account.
         if (BackgroundBattleProcessor.IsInBackground)
- BackgroundBattleProcessor.CloseBackgroundBattle();
+            BackgroundBattleProcessor.CloseBackgroundBattle();
         startUp?.Stop();
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;

@@ -91,7 +91,10 @@ public sealed class RepeatJourney : HeadlessGame
     {
         StartSeries(repeats: 2);
         SendToBackground();
-        WaitUntil(() => Background is { RepeatBattleData.WinCount: 1, BattleData.IsGameOver: false, CanBackToBattle: true }, LongEnough);
+        WaitUntil(
+            () => Background is { RepeatBattleData.WinCount: 1, BattleData.IsGameOver: false, CanBackToBattle: true },
+            LongEnough
+        );
 
         Click("BackgroundBattle");
         Click("Watch");

@@ -35,7 +35,10 @@ public sealed class ResultJourney : HeadlessGame
     {
         StartInLobby();
         var confirms = 0;
-        BattleEndStarPanel.ProcessEndStarPanel(new() { EndData = { StartBattleInfo = BattleIn("1_1_1") } }, () => confirms++);
+        BattleEndStarPanel.ProcessEndStarPanel(
+            new() { EndData = { StartBattleInfo = BattleIn("1_1_1") } },
+            () => confirms++
+        );
         See("NoStarArea");
         var panel = Find<BattleEndStarPanel>();
 
@@ -51,7 +54,14 @@ public sealed class ResultJourney : HeadlessGame
     public void ExperienceCountsEveryLevelThatWasGained()
     {
         StartInLobby();
-        RoleData At(int level, int exp) => new() { StaticID = "H076", Star = 4, LV = level, Exp = exp };
+        RoleData At(int level, int exp) =>
+            new()
+            {
+                StaticID = "H076",
+                Star = 4,
+                LV = level,
+                Exp = exp,
+            };
         var (first, second) = (At(1, 0).GetNextEXP(), At(2, 0).GetNextEXP());
 
         Assert.Equal(7, BattleRoleWinUpdateUI.CalculateExpDiff(At(1, 3), At(1, 10)));

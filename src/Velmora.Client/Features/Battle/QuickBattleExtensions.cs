@@ -10,6 +10,9 @@ public static class QuickBattleExtensions
             QuickBattleData.IsQuickBattleTicketEnoughFor(GameControl.Account);
         public static bool IsLvEnough => QuickBattleData.IsLvEnoughFor(GameControl.Account);
 
-        public static bool IsCanQuickBattle => QuickBattleData.IsQuickBattleTicketEnough && QuickBattleData.IsLvEnough && !GameControl.Instance.BackgroundBattleProcessor.IsBackgroundBattleRunnging;
+        public static bool IsCanQuickBattle =>
+            QuickBattleData.IsQuickBattleTicketEnough
+            && QuickBattleData.IsLvEnough
+            && !GameControl.Instance.BackgroundBattleProcessor.IsBackgroundBattleRunnging;
     }
 }

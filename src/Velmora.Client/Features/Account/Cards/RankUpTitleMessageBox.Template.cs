@@ -5,16 +5,21 @@ public sealed partial class RankUpTitleMessageBox
     [Template(Name)]
     private static Node Build(RankUpTitleMessageBox ui) =>
         Celebration(
-            Label(Style.Title.Gold).As(out ui.Title),
-            ui.OnClose,
-            760,
-            Box(height: 300)
-                .Over(
-                    Box(560, 400).On(Tone.Primary.Glow),
-                    Icon(EIcon.Star, 290).Tint(Theme.Gold),
-                    Label(Style.Display.OnGold with { Size = 84 }).As(out ui.Rank).At(EAnchor.Center, y: -8)
-                ),
-            Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
-            Row(Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted), Label(Style.Strong.Gain).As(out ui.EnergyCap))
-                .Center()).Sorted(CanvasOrder.Box);
+                Label(Style.Title.Gold).As(out ui.Title),
+                ui.OnClose,
+                760,
+                Box(height: 300)
+                    .Over(
+                        Box(560, 400).On(Tone.Primary.Glow),
+                        Icon(EIcon.Star, 290).Tint(Theme.Gold),
+                        Label(Style.Display.OnGold with { Size = 84 }).As(out ui.Rank).At(EAnchor.Center, y: -8)
+                    ),
+                Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
+                Row(
+                        Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted),
+                        Label(Style.Strong.Gain).As(out ui.EnergyCap)
+                    )
+                    .Center()
+            )
+            .Sorted(CanvasOrder.Box);
 }

@@ -43,12 +43,12 @@ public sealed partial class MainStoryEnterButton
         if (inInfo.SceneData.IsNeedServerBattle)
             StartNetBattle(inInfo, inCallback);
         else
-BattleStageControl.Instance?.StartBattle(inInfo, end => ProcessStoryBattleEnd(end));
+            BattleStageControl.Instance?.StartBattle(inInfo, end => ProcessStoryBattleEnd(end));
     }
 
     /// <summary>Puts a battle that has been running in the background back on the stage.</summary>
     public static void StartBattle(BattleData inBattle, Action<BattleEndData>? inCallback = null) =>
-BattleStageControl.Instance?.StartBattle(inBattle, end => ProcessStoryBattleEnd(end));
+        BattleStageControl.Instance?.StartBattle(inBattle, end => ProcessStoryBattleEnd(end));
 
     public static void StartNetBattle(StartBattleInfo inInfo, Action<BattleEndData>? inCallback = null)
     {
@@ -84,7 +84,10 @@ BattleStageControl.Instance?.StartBattle(inBattle, end => ProcessStoryBattleEnd(
     public static void ProcessShowSceneRewardPanel(BattleEndData inEndData, SceneRewardData inReward)
     {
         var result = new BattleFinishResult { EndData = inEndData, Reward = inReward };
-BattleEndStarPanel.ProcessEndStarPanel(result, () => BattleFinishResultPanel.ShowPanel(BattleStageControl.Instance, result));
+        BattleEndStarPanel.ProcessEndStarPanel(
+            result,
+            () => BattleFinishResultPanel.ShowPanel(BattleStageControl.Instance, result)
+        );
     }
 
     private static void ChooseTeam(StartBattleInfo battle) =>
@@ -135,20 +138,23 @@ BattleEndStarPanel.ProcessEndStarPanel(result, () => BattleFinishResultPanel.Sho
     }
 
     private static void OfferAnotherTry(BattleEndData end, bool canRestartInPlace) =>
-BattleFailPanel.ShowPanel(end, choice =>
-{
-switch (choice)
-{
-case EBattleFailResult.ReStart when canRestartInPlace:
-BattleStageControl.Instance?.ReStartBattle();
-break;
-case EBattleFailResult.ReStart or EBattleFailResult.Setting:
-ExitBattle();
-EnterPVEScene(end.StartBattleInfo.SceneData);
-break;
-// The panel has left the battle itself for the other two.
-}
-});
+        BattleFailPanel.ShowPanel(
+            end,
+            choice =>
+            {
+                switch (choice)
+                {
+                    case EBattleFailResult.ReStart when canRestartInPlace:
+                        BattleStageControl.Instance?.ReStartBattle();
+                        break;
+                    case EBattleFailResult.ReStart or EBattleFailResult.Setting:
+                        ExitBattle();
+                        EnterPVEScene(end.StartBattleInfo.SceneData);
+                        break;
+                    // The panel has left the battle itself for the other two.
+                }
+            }
+        );
 
     private static void ExplainAndLeave(WWWError error)
     {

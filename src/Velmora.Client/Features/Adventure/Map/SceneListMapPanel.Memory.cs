@@ -37,6 +37,8 @@ public sealed partial class SceneListMapPanel
     }
 
     /// <summary>The scene that a first victory has opened.</summary>
-public static SceneStaticData? GetNewOpenSceneStatucData(BattleFinishResult inResult) =>
-inResult is { EndData.IsWin: true, Reward: { ClientOldData.Scene.HasPass: false } reward } ? reward.SceneData?.SceneStaticData?.NextSceneStaticData : null;
+    public static SceneStaticData? GetNewOpenSceneStatucData(BattleFinishResult inResult) =>
+        inResult is { EndData.IsWin: true, Reward: { ClientOldData.Scene.HasPass: false } reward }
+            ? reward.SceneData?.SceneStaticData?.NextSceneStaticData
+            : null;
 }

@@ -7,7 +7,11 @@ public sealed partial class StartBattlePanel
     public static bool ProcessCheckCanEnterScene(SceneData inSceneData, Action? inCallback)
     {
         var heldBack = GameControl.Instance.BackgroundBattleProcessor.NowSceneEnergyCost;
-        var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(GameControl.Account, inSceneData, heldBack);
+        var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(
+            GameControl.Account,
+            inSceneData,
+            heldBack
+        );
         ProcessSceneEnterError(error, theConditionID, inSceneData, inCallback);
         return error == EEnterSceneError.NoError;
     }
@@ -73,7 +77,7 @@ public sealed partial class StartBattlePanel
     public static bool ProcessCheckBackgroundBattle(SceneData inSceneData)
     {
         var background = GameControl.Instance.BackgroundBattleProcessor;
-var running = background.IsBackgroundBattleRunnging ? background.BattleData?.Scene : null;
+        var running = background.IsBackgroundBattleRunnging ? background.BattleData?.Scene : null;
         if (running?.IsBackgroundSceneSameType(inSceneData) is not true)
             return true;
         ButtomPopupMessage.ShowText("UI_BackgroundBattleSameType");

@@ -24,8 +24,14 @@ public sealed partial class StartBattlePanel
                 Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
                 Pill(Label(Style.Strong).As(out ui.EnterCountTipText)).As(out ui.EnterCountTipObj),
                 Spacer(),
-Use<QuickBattleButton>().Set<QuickBattleButton>(quick => ui.SceneDataInfoUI.OnDataChangedEvent.Bind(quick.OnSceneInfoUpdate)),
-Use<RepeatBattleButton>().Set<RepeatBattleButton>(repeat => ui.SceneDataInfoUI.OnDataChangedEvent.Bind(repeat.OnSceneInfoUpdate)),
+                Use<QuickBattleButton>()
+                    .Set<QuickBattleButton>(quick =>
+                        ui.SceneDataInfoUI.OnDataChangedEvent.Bind(quick.OnSceneInfoUpdate)
+                    ),
+                Use<RepeatBattleButton>()
+                    .Set<RepeatBattleButton>(repeat =>
+                        ui.SceneDataInfoUI.OnDataChangedEvent.Bind(repeat.OnSceneInfoUpdate)
+                    ),
                 ui.SceneDataInfoUI.StartButton("UI_StartBattle_Start")
                     .Named("Fight")
                     .OnClick(ui.OnFinishSetting)

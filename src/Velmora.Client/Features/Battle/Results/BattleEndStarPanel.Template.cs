@@ -26,18 +26,30 @@ public sealed partial class BattleEndStarPanel
                             .Gap(Space.M)
                             .Center()
                             .Align(EAlign.End),
-                        Column(Repeat(4, index => Condition(index).Into(ui.SceneStarInfoUIList))).Width(820).Self(EAlign.Center)
+                        Column(Repeat(4, index => Condition(index).Into(ui.SceneStarInfoUIList)))
+                            .Width(820)
+                            .Self(EAlign.Center)
                     )
                     .Gap(Space.M)
                     .As(out ui.StarArea),
                 Box(height: 380)
                     .Over(Box(700, 520).On(Tone.Primary.Glow), Icon(EIcon.Trophy, 280).Tint(Theme.Gold))
                     .As(out ui.NoStarArea),
-                Pill(Label("UI_BattleResults_StarReward", Style.Strong.Gold), Use(ItemIconUI.Inline).As(out ui.StarReward))
+                Pill(
+                        Label("UI_BattleResults_StarReward", Style.Strong.Gold),
+                        Use(ItemIconUI.Inline).As(out ui.StarReward)
+                    )
                     .Self(EAlign.Center)
                     .As(out ui.StarRewardArea),
                 Spacer(),
-                Row(PrimaryButton("UI_MsgBox_Continue").Width(420).Named("Continue").OnClick(ui.OnConfirm).As(out ui.ConfirmButton).Arrive())
+                Row(
+                        PrimaryButton("UI_MsgBox_Continue")
+                            .Width(420)
+                            .Named("Continue")
+                            .OnClick(ui.OnConfirm)
+                            .As(out ui.ConfirmButton)
+                            .Arrive()
+                    )
                     .Height(Space.Button)
                     .Center()
             )

@@ -66,7 +66,11 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     public void ShowUnlockAccountStage(Action inCallBack)
     {
         if (Reward is not null && GetUnlockMessage(Reward) is { Length: > 0 } message)
-            StageUnlockMessageBox.ShowTitleMessage(LocalizationText.GetText("UI_AccountStage_Unlock"), message, inCallBack);
+            StageUnlockMessageBox.ShowTitleMessage(
+                LocalizationText.GetText("UI_AccountStage_Unlock"),
+                message,
+                inCallBack
+            );
         else
             inCallBack();
     }
@@ -82,9 +86,14 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         AccountStageQuestStaticData?[] unlocked =
         [
             isFirstClear ? AccountStageQuestStaticData.GetStaticDataBySceneID(reward.SceneData!.StaticID) : null,
-            reward.IsAccountLVUpdated ? AccountStageQuestStaticData.GetStaticDataByAccountLV($"{reward.AccountInfo!.LV}") : null,
+            reward.IsAccountLVUpdated
+                ? AccountStageQuestStaticData.GetStaticDataByAccountLV($"{reward.AccountInfo!.LV}")
+                : null,
         ];
-        return string.Join("<br>", unlocked.OfType<AccountStageQuestStaticData>().Select(row => LocalizationText.GetText(row.Name)));
+        return string.Join(
+            "<br>",
+            unlocked.OfType<AccountStageQuestStaticData>().Select(row => LocalizationText.GetText(row.Name))
+        );
     }
 
     private void ShowStarArea(SceneData before)

@@ -10,7 +10,10 @@ public sealed partial class BattleFailPanel
             Split(
                 Box()
                     .Grow()
-                    .Over(Box(900, 800).On(Tone.Dark.Glow).Faded(0.6f), ResultFigure.Stand(1, inY: 90).As(out ui.Figure)),
+                    .Over(
+                        Box(900, 800).On(Tone.Dark.Glow).Faded(0.6f),
+                        ResultFigure.Stand(1, inY: 90).As(out ui.Figure)
+                    ),
                 Column(Spacer(), Advice(ui).Arrive(x: Space.XL, y: 0), Choices(ui), Spacer()).Width(1180).Gap(Space.M)
             )
         );
@@ -28,12 +31,19 @@ public sealed partial class BattleFailPanel
 
     private static Node Choices(BattleFailPanel ui) =>
         Row(
-                IconButton(EIcon.Home, EControlSound.Back).Size(Space.Button).On(Surface.Secondary).Named("Home").OnClick(ui.OnToLobby),
+                IconButton(EIcon.Home, EControlSound.Back)
+                    .Size(Space.Button)
+                    .On(Surface.Secondary)
+                    .Named("Home")
+                    .OnClick(ui.OnToLobby),
                 SecondaryButton("UI_StageFailed_Leave").Named("Back").OnClick(ui.OnExitBattle),
                 SecondaryButton("UI_StageFailed_Raise").Named("LevelUp").OnClick(ui.OnLevelUp).As(out ui.LevelUpButton),
-SecondaryButton("UI_StageFailed_ChangeTeam").Named("ChangeTeam").OnClick(ui.OnOpenTeamSettingPanel),
+                SecondaryButton("UI_StageFailed_ChangeTeam").Named("ChangeTeam").OnClick(ui.OnOpenTeamSettingPanel),
                 PrimaryButton("UI_StageFailed_Retry")
-                    .Add(Icon(EIcon.Bolt, 30).Tint(Theme.OnGold), Label(Style.Strong.OnGold).As(out ui.EnergyLeftMaxCount))
+                    .Add(
+                        Icon(EIcon.Bolt, 30).Tint(Theme.OnGold),
+                        Label(Style.Strong.OnGold).As(out ui.EnergyLeftMaxCount)
+                    )
                     .Grow()
                     .Named("Retry")
                     .OnClick(ui.OnRestartBattle)

@@ -7,7 +7,8 @@ public sealed partial class BattleFailPanel : BattleResultPanel
 
     public readonly List<BattleRoleLoseUIItem> LoseTipList = [];
     public ResultFigure Figure;
-    public SceneObject RestartButton, LevelUpButton;
+    public SceneObject RestartButton,
+        LevelUpButton;
     public TextLabel EnergyLeftMaxCount;
 
     public BattleEndData? BattleEndData;
@@ -16,7 +17,11 @@ public sealed partial class BattleFailPanel : BattleResultPanel
     private List<RoleData> fighters = [];
 
     public static void ShowPanel(BattleEndData inBattleEndData, Action<EBattleFailResult>? inCallback) =>
-        Panels.Open<BattleFailPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inBattleEndData, inCallback));
+        Panels.Open<BattleFailPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.SetData(inBattleEndData, inCallback)
+        );
 
     public void SetData(BattleEndData inBattleEndData, Action<EBattleFailResult>? inCallback)
     {

@@ -22,7 +22,11 @@ public sealed partial class BattleFinishResultPanel
                 ResultFigure.Stand(0.68f, -290, 230).Into(ui.Mates),
                 ResultFigure.Stand(0.68f, 300, 200).Into(ui.Mates),
                 ResultFigure.Stand(0.92f, -20, 90).As(out ui.Mvp),
-                Pill(Ribbon("UI_BattleResults_MVP", Tone.Primary), Picture(38).As(out ui.MvpJob), Label(Style.Heading).As(out ui.MvpName))
+                Pill(
+                        Ribbon("UI_BattleResults_MVP", Tone.Primary),
+                        Picture(38).As(out ui.MvpJob),
+                        Label(Style.Heading).As(out ui.MvpName)
+                    )
                     .Height(Space.Control)
                     .At(EAnchor.Bottom, -20, Space.XS)
             )
@@ -32,9 +36,13 @@ public sealed partial class BattleFinishResultPanel
     private static Node Gains(BattleFinishResultPanel ui) =>
         Panel()
             .Column(
-                Row(Captain().As(out ui.AccountInfoUI).Grow(), Use<BattleHatchExpUI>().As(out ui.BattleHatchExpUI)).Gap(Space.L),
+                Row(Captain().As(out ui.AccountInfoUI).Grow(), Use<BattleHatchExpUI>().As(out ui.BattleHatchExpUI))
+                    .Gap(Space.L),
                 Divider(),
-                Row(Repeat(4, index => Fighter(index).Into(ui.RoleIconUIList))).Gap(Space.L).Center().Align(EAlign.Start),
+                Row(Repeat(4, index => Fighter(index).Into(ui.RoleIconUIList)))
+                    .Gap(Space.L)
+                    .Center()
+                    .Align(EAlign.Start),
                 Divider(),
                 Row(
                     Label("UI_Battle_AcquiredItem", Style.Heading.Gold).Grow(),
@@ -42,7 +50,11 @@ public sealed partial class BattleFinishResultPanel
                     Label(Style.Strong.Muted).As(out ui.BagAddItem)
                 ),
                 Part<DropItemResultListUI>(list =>
-                        RecyclingRow(DropItemUI.CaptionedWidth - Space.S, DropItemUI.CaptionedHeight, Use(DropItemUI.Captioned))
+                        RecyclingRow(
+                                DropItemUI.CaptionedWidth - Space.S,
+                                DropItemUI.CaptionedHeight,
+                                Use(DropItemUI.Captioned)
+                            )
                             .As(out list.LoopScroll)
                     )
                     .As(out ui.RewardItemListUI)

@@ -118,7 +118,10 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
     {
         // The list has cards only once it knows its size.
         yield return Wait.EndOfFrame;
-        var cards = RewardItemListUI.GetAllInChildren<DropItemUI>().OrderBy(card => card.SceneObject.Position.X).ToList();
+        var cards = RewardItemListUI
+            .GetAllInChildren<DropItemUI>()
+            .OrderBy(card => card.SceneObject.Position.X)
+            .ToList();
         var seconds = (cards.Count + 1) * RewardInterval + RewardPopSeconds;
         if (cards.Count > 0)
             GameUISoundListControl.Play(EControlSound.Reward);
@@ -134,7 +137,9 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
         void Pose(float time)
         {
             foreach (var (index, card) in cards.Index())
-                card.SceneObject.LocalScale = new(EEase.Back.At(Math.Clamp((time - (index + 1) * RewardInterval) / RewardPopSeconds, 0, 1)));
+                card.SceneObject.LocalScale = new(
+                    EEase.Back.At(Math.Clamp((time - (index + 1) * RewardInterval) / RewardPopSeconds, 0, 1))
+                );
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class BattleHatchExpUI : Component
         Well(300)
             .Pad(Space.M, Space.S)
             .Column(
-                Row(Label("UI_BattleResults_Hatch", Style.Caption).Grow(), Label(Style.Small.Gain).As(out ui.ExpAddText)),
+                Row(
+                    Label("UI_BattleResults_Hatch", Style.Caption).Grow(),
+                    Label(Style.Small.Gain).As(out ui.ExpAddText)
+                ),
                 Row(Bar(Tone.Accent, 14).Grow().As(out ui.ExpFill), Label(Style.Small).As(out ui.ExpPercentText))
             )
             .Gap(6);

@@ -25,5 +25,9 @@ public abstract partial class BattleResultPanel : Component, IDataUpdateListener
     }
 
     protected void PlayJingle(string inName) =>
-        SoundControl.LoadSoundObject("Sound/Jingle/" + inName, SceneObject.Parent, AddressCachePool.GetNewPool(SceneObject));
+        SoundControl.LoadSoundObject(
+            "Sound/Jingle/" + inName,
+            SceneObject.Parent,
+            AddressCachePool.GetNewPool(SceneObject)
+        );
 }

@@ -16,7 +16,11 @@ public sealed class BattleRoleLoseUIItem : Component
         });
 
     public static Node Line(EIcon inIcon, Tone inTone, Node inLabel) =>
-        Well().Pad(Space.M, Space.S).AtLeast(height: 128).Gap(Space.M).Row(Emblem(inIcon, inTone, 68), inLabel.Wrap().Grow());
+        Well()
+            .Pad(Space.M, Space.S)
+            .AtLeast(height: 128)
+            .Gap(Space.M)
+            .Row(Emblem(inIcon, inTone, 68), inLabel.Wrap().Grow());
 
     public void SetData(List<RoleData> inRoleList)
     {

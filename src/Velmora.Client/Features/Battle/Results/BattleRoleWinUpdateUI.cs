@@ -26,12 +26,15 @@ public sealed class BattleRoleWinUpdateUI : Component
                 - inOldData.Exp
                 + Enumerable
                     .Range(inOldData.LV, Math.Max(0, inNewData.LV - inOldData.LV))
-                    .Sum(level => RoleLevelUpStaticData.GetStaticData(inOldData.StaticData!.InitStar, level)?.ExpToNextLevel ?? 0);
+                    .Sum(level =>
+                        RoleLevelUpStaticData.GetStaticData(inOldData.StaticData!.InitStar, level)?.ExpToNextLevel ?? 0
+                    );
 
     public void SetData(RoleData? inOldData, RoleData? inNewData)
     {
         (OldRoleData, NewRoleData) = (inOldData, inNewData);
-        var isOwned = inOldData is not null && GameControl.Account.RoleDataContainer.GetRoleByID(inOldData._id) is not null;
+        var isOwned =
+            inOldData is not null && GameControl.Account.RoleDataContainer.GetRoleByID(inOldData._id) is not null;
         SceneObject.SetActive(isOwned);
         if (!isOwned)
             return;

@@ -37,7 +37,12 @@ public sealed partial class BackgroundBattleProcessor
     }
 
     /// <summary>By now the series may have been closed, or another one started.</summary>
-    private void ProcessFinishSceneReward(RepeatBattleData series, BattleData battle, WWWError? error, SceneRewardData? reward)
+    private void ProcessFinishSceneReward(
+        RepeatBattleData series,
+        BattleData battle,
+        WWWError? error,
+        SceneRewardData? reward
+    )
     {
         unanswered.Remove(battle);
         var end = battle.GetBattleResultData(BattleData.Camp1);

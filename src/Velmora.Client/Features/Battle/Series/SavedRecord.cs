@@ -5,7 +5,8 @@ public static class SavedRecord
 {
     /// <summary>One that is missing or unreadable is replaced by a new one.</summary>
     public static T Load<T>(string inKey)
-        where T : class, new() => StaticDataHelper.LoadJsonData<T>(Preferences.GetString(inKey, "")) ?? Save(inKey, new T());
+        where T : class, new() =>
+        StaticDataHelper.LoadJsonData<T>(Preferences.GetString(inKey, "")) ?? Save(inKey, new T());
 
     public static T Save<T>(string inKey, T inRecord)
     {

@@ -12,7 +12,11 @@ public static class SeriesTexts
         public string GetProgressText(string inKey = "UI_RepeatBattle_Tips") =>
             inSeries.Count == 0
                 ? LocalizationText.GetText("UI_ZeroRepeatBattle_Tips")
-                : LocalizationText.GetFormat(inKey, Math.Min(inSeries.Count, inSeries.Setting.Count), inSeries.Setting.Count);
+                : LocalizationText.GetFormat(
+                    inKey,
+                    Math.Min(inSeries.Count, inSeries.Setting.Count),
+                    inSeries.Setting.Count
+                );
     }
 
     /// <summary>The key of the reason why no series can be started in a scene; none when one can.</summary>

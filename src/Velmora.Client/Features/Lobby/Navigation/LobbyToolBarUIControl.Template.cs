@@ -8,7 +8,7 @@ public sealed partial class LobbyToolBarUIControl
                 IconButton(EIcon.Back, EControlSound.Back).OnClick(ui.OnBack).As(out ui.BackButton).Hidden(),
                 Use<AccountInfoUI>().As(out ui.PlayerInfoUI),
                 Spacer(),
-Use<BackgroundBattleLobbyButton>(),
+                Use<BackgroundBattleLobbyButton>(),
                 Use<CurrencyUIList>().As(out ui.CurrencyUIList),
                 Functions(ui),
                 Part<LobbyBackHomeButtom>(home => IconButton(EIcon.Home, EControlSound.Back).OnClick(home.OnHome))

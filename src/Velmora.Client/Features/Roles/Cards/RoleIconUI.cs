@@ -89,10 +89,10 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     }
 
     public void SetNewRoleDataToShowDiff(RoleData inNewRoleData)
-{
-BattleRoleWinUpdateUI?.SetData(RoleData, inNewRoleData);
-SetData(inNewRoleData);
-}
+    {
+        BattleRoleWinUpdateUI?.SetData(RoleData, inNewRoleData);
+        SetData(inNewRoleData);
+    }
 
     public void ShowTip() => OpenCard(showsFullAwakening: false);
 

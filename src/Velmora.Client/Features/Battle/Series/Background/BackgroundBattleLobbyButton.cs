@@ -13,7 +13,10 @@ public sealed class BackgroundBattleLobbyButton : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (GameControl.Instance?.BackgroundBattleProcessor is not { RepeatBattleData: not { IsQuickBattle: true } } processor)
+        if (
+            GameControl.Instance?.BackgroundBattleProcessor
+            is not { RepeatBattleData: not { IsQuickBattle: true } } processor
+        )
         {
             Button.SetActive(false);
             return;

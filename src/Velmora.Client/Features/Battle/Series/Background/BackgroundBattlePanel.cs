@@ -18,9 +18,13 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
         if (RepeatBattleData is not { } series)
             return;
         ShowSeries(series);
-        RepaetCountText.Text = series.GetProgressText(IsRunning ? "UI_RepeatBattle_Tips" : "UI_RepeatBattle_BattleOver");
+        RepaetCountText.Text = series.GetProgressText(
+            IsRunning ? "UI_RepeatBattle_Tips" : "UI_RepeatBattle_BattleOver"
+        );
         WinLoseCountText.SetActivity(series.Count != 0);
-        NoProgressionLabel.Text = LocalizationText.GetText(IsRunning ? "UI_RepeatBattle_Commissioned" : "UI_RepeatBattle_CommissionedEnd");
+        NoProgressionLabel.Text = LocalizationText.GetText(
+            IsRunning ? "UI_RepeatBattle_Commissioned" : "UI_RepeatBattle_CommissionedEnd"
+        );
         RunningActions.SetActive(IsRunning);
         FinishedActions.SetActive(!IsRunning);
     }
@@ -66,9 +70,13 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
                 Actions(
                         DangerButton("UI_RepeatBattle_Stop").Named("Stop").OnClick(ui.OnCloseBackgroundBattle),
                         SecondaryButton("UI_RepeatBattle_Settings").Named("Settings").OnClick(ui.OnOpenSettingPanel),
-                        PrimaryButton("UI_BackgroundBattle_Watch").Named("Watch").OnClick(ui.OnBackToBattle).As(out ui.BackBattleButton)
+                        PrimaryButton("UI_BackgroundBattle_Watch")
+                            .Named("Watch")
+                            .OnClick(ui.OnBackToBattle)
+                            .As(out ui.BackBattleButton)
                     )
                     .As(out ui.RunningActions),
-                Actions(PrimaryButton("UI_MsgBox_Continue").Named("Done").OnClick(ui.OnClosePanel)).As(out ui.FinishedActions)
+                Actions(PrimaryButton("UI_MsgBox_Continue").Named("Done").OnClick(ui.OnClosePanel))
+                    .As(out ui.FinishedActions)
             );
 }

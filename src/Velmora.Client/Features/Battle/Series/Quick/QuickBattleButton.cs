@@ -29,10 +29,20 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
         return setting;
     }
 
-    public static void SaveQuickBattleSetting(QuickBattleDataSetting inSetting) => SavedRecord.Save(QuickBattleKey, inSetting);
+    public static void SaveQuickBattleSetting(QuickBattleDataSetting inSetting) =>
+        SavedRecord.Save(QuickBattleKey, inSetting);
 
     public static QuickBattleData GetNewQuickBattleData() =>
-        new() { RepeatBattleData = { Setting = { Count = (int)Math.Min(GetQuickBattleSetting().Count, QuickBattleData.QuickBattleTicketCount) } } };
+        new()
+        {
+            RepeatBattleData =
+            {
+                Setting =
+                {
+                    Count = (int)Math.Min(GetQuickBattleSetting().Count, QuickBattleData.QuickBattleTicketCount),
+                },
+            },
+        };
 
     public void SetData(QuickBattleData inQuickBattleData)
     {
@@ -41,7 +51,9 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
         OnToggleUpdate(CanQuickBattle);
         Cover_Disable.SetActive(!CanQuickBattle);
         CountText.Text = $"{RepeatBattleDataSetting.Count}/{QuickBattleData.QuickBattleTicketCount}";
-        StartQuickBattleButton.SetData(EntryCost is { } cost ? ItemData.CreateTempItemData(cost.StaticID, CostEnergy) : null);
+        StartQuickBattleButton.SetData(
+            EntryCost is { } cost ? ItemData.CreateTempItemData(cost.StaticID, CostEnergy) : null
+        );
         QuickBattleBtnTipUI.SetActive(false);
     }
 
@@ -107,7 +119,11 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
     private void StartRun(StartBattleInfo info)
     {
         // A run of its own, which a worker may read while this screen is edited. It counts the battles after the first.
-        var run = new RepeatBattleData { StartBattleInfo = info.Clone(), Setting = { Enable = true, Count = RepeatBattleDataSetting.Count - 1 } };
+        var run = new RepeatBattleData
+        {
+            StartBattleInfo = info.Clone(),
+            Setting = { Enable = true, Count = RepeatBattleDataSetting.Count - 1 },
+        };
         QuickBattlePanel.ShowPanel(
             LobbyStageControl.LobbyTopCanvas,
             new() { RepeatBattleData = run },
@@ -132,7 +148,13 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
                 SeriesPieces.CountButton(out ui.CountText).Named("QuickCount").OnClick(ui.OnOpenSettingPanel)
             )
             .Over(
-                LockCover("UI_QuickFight_Title").Named("QuickLock").OnClick(ui.OnUnQuickBattle).As(out ui.Cover_Disable),
-                Ribbon("UI_QuickFight_LastTicket", Tone.Primary).At(EAnchor.Top, y: -Space.M).As(out ui.QuickBattleBtnTipUI).Hidden()
+                LockCover("UI_QuickFight_Title")
+                    .Named("QuickLock")
+                    .OnClick(ui.OnUnQuickBattle)
+                    .As(out ui.Cover_Disable),
+                Ribbon("UI_QuickFight_LastTicket", Tone.Primary)
+                    .At(EAnchor.Top, y: -Space.M)
+                    .As(out ui.QuickBattleBtnTipUI)
+                    .Hidden()
             );
 }

@@ -23,7 +23,10 @@ public sealed partial class QuickBattlePanel
                     .OnClick(ui.OnShowResults)
                     .Over(
                         Box(900, 520).On(Tone.Primary.Glow),
-                        RoleModelRenderToPictureUI.Stand(0.85f).At(EAnchor.Bottom, y: Space.Control).As(out ui.RoleModelRenderToPictureUI),
+                        RoleModelRenderToPictureUI
+                            .Stand(0.85f)
+                            .At(EAnchor.Bottom, y: Space.Control)
+                            .As(out ui.RoleModelRenderToPictureUI),
                         Label("UI_QuickFight_Sally", Style.Body.Muted).At(EAnchor.Bottom)
                     ),
                 Column(
@@ -37,7 +40,10 @@ public sealed partial class QuickBattlePanel
                     .As(out ui.QuickBattleResultPanel),
                 Actions(
                     CancelAction(ui.OnCanceleQuickBattle).Named("Cancel").As(out ui.CancelButton),
-                    PrimaryButton("UI_MsgBox_Continue").Named("Close").OnClick(ui.OnCloseQuickBattlePanel).As(out ui.CloseButton)
+                    PrimaryButton("UI_MsgBox_Continue")
+                        .Named("Close")
+                        .OnClick(ui.OnCloseQuickBattlePanel)
+                        .As(out ui.CloseButton)
                 )
             );
 }

@@ -109,7 +109,10 @@ public sealed partial class QuickBattlePanel : BattleSeriesPanel, IDataUpdateLis
     private void ShowResults(List<RepeatBattleResult> results)
     {
         OldRepeatBattleResultListCount = results.Count;
-        var entries = QuickBattleResultUI.Fill(results.Index(), (entry, each) => entry.SetData(each.Index + 1, each.Item));
+        var entries = QuickBattleResultUI.Fill(
+            results.Index(),
+            (entry, each) => entry.SetData(each.Index + 1, each.Item)
+        );
         if (entries.LastOrDefault() is not { } newest || !QuickBattleResultPanel.IsActive)
             return;
         newest.PlayShow(results[^1].IsWin);

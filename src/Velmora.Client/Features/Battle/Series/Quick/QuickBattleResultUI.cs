@@ -45,6 +45,8 @@ public sealed class QuickBattleResultUI : Component
                 Use(DropItemResultListUI.Strip).Grow().As(out ui.DropResultUIList)
             )
             .Over(Use("Effect/Result/Burst").As(out ui.Effect).Hidden())
-            .Animated("""{ States: { Still: {}, RewardIn: { On: "RewardIn", Blend: 0, Keys: { Scale: "0:0.8 back 0.3:1" } } } }""")
+            .Animated(
+                """{ States: { Still: {}, RewardIn: { On: "RewardIn", Blend: 0, Keys: { Scale: "0:0.8 back 0.3:1" } } } }"""
+            )
             .As(out ui.BattleAreaAni);
 }

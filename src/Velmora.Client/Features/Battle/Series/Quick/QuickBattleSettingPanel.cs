@@ -35,7 +35,12 @@ public sealed class QuickBattleSettingPanel : Component
         var (tickets, setting) = (QuickBattleData.QuickBattleTicketCount, inQuickBattleData.RepeatBattleData.Setting);
         Ticket.SetData(ItemData.CreateTempItemData(ItemStaticData.QuickBattleTicketItemID, tickets));
         RemainCountTip.Text = LocalizationText.GetFormat("UI_QuickFight_RemainingTimes", tickets);
-        SelectItemCountUI.Init((int)Math.Clamp(tickets, 1, QuickBattleData.MaxPerGameCount), 1, setting.Count, count => setting.Count = count);
+        SelectItemCountUI.Init(
+            (int)Math.Clamp(tickets, 1, QuickBattleData.MaxPerGameCount),
+            1,
+            setting.Count,
+            count => setting.Count = count
+        );
     }
 
     public void OnClose() => SceneObject.SetActive(false);

@@ -26,7 +26,8 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
 
     /// <summary>A screen that has just been closed still answers.</summary>
     public static bool IsAutoRepeat(SceneObject inParent) =>
-        inParent.GetInChildren<RepeatBattleButton>(includeInactive: true) is { AutoBattleSetting.Enable: true, CanRepeatBattle: true };
+        inParent.GetInChildren<RepeatBattleButton>(includeInactive: true)
+            is { AutoBattleSetting.Enable: true, CanRepeatBattle: true };
 
     public void SetData(RepeatBattleSetting inAutoBattleSetting)
     {
@@ -71,8 +72,17 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
     private static Node Build(RepeatBattleButton ui) =>
         SeriesPieces
             .Bay(
-                Switch("UI_RepeatBattle_Title").Grow().Named("Repeat").As(out ui.IsEnableToggle).OnChange(ui.OnToggleUpdate),
+                Switch("UI_RepeatBattle_Title")
+                    .Grow()
+                    .Named("Repeat")
+                    .As(out ui.IsEnableToggle)
+                    .OnChange(ui.OnToggleUpdate),
                 SeriesPieces.CountButton(out ui.CountText).Named("RepeatCount").OnClick(ui.OnOpenSettingPanel)
             )
-            .Over(LockCover("UI_RepeatBattle_Title").Named("RepeatLock").OnClick(ui.OnUnRepeatBattle).As(out ui.Cover_Disable));
+            .Over(
+                LockCover("UI_RepeatBattle_Title")
+                    .Named("RepeatLock")
+                    .OnClick(ui.OnUnRepeatBattle)
+                    .As(out ui.Cover_Disable)
+            );
 }

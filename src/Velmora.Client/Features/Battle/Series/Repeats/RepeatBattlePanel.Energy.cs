@@ -24,7 +24,11 @@ public sealed partial class RepeatBattlePanel
         else
         {
             var processor = GameControl.Instance.BackgroundBattleProcessor;
-            yield return BuyEnergy(refill, isShowBuyMessage, () => error = CheckEnter(inRepeatBattleData, processor.NowSceneEnergyCost));
+            yield return BuyEnergy(
+                refill,
+                isShowBuyMessage,
+                () => error = CheckEnter(inRepeatBattleData, processor.NowSceneEnergyCost)
+            );
         }
         inCallback(error == EEnterSceneError.NoError);
     }
@@ -39,7 +43,10 @@ public sealed partial class RepeatBattlePanel
     private static IEnumerator BuyEnergy(ERepeatBattleAddEnergyType refill, bool showsMessage, Action onBought)
     {
         var store = GameControl.Instance.AccountManager.StoreManager;
-        if (OffersFor(refill).Select(store.StoreRecordContainer.GetNewCommodityRecordByStaticID).FirstOrDefault(CanPay) is not { } offer)
+        if (
+            OffersFor(refill).Select(store.StoreRecordContainer.GetNewCommodityRecordByStaticID).FirstOrDefault(CanPay)
+            is not { } offer
+        )
         {
             if (showsMessage)
                 ButtomPopupMessage.ShowText("UI_RepeatBattle_Tips3");
@@ -61,10 +68,17 @@ public sealed partial class RepeatBattlePanel
         {
             ERepeatBattleAddEnergyType.Diamond => [CommodityStaticData.GoldBuyEnergyCommodityStaticID],
             ERepeatBattleAddEnergyType.EnergyBattery => [CommodityStaticData.BatteryBuyEnergyCommodityStaticID],
-            ERepeatBattleAddEnergyType.Both => [CommodityStaticData.BatteryBuyEnergyCommodityStaticID, CommodityStaticData.GoldBuyEnergyCommodityStaticID],
+            ERepeatBattleAddEnergyType.Both =>
+            [
+                CommodityStaticData.BatteryBuyEnergyCommodityStaticID,
+                CommodityStaticData.GoldBuyEnergyCommodityStaticID,
+            ],
             _ => [],
         };
 
     private static bool CanPay(CommodityRecord offer) =>
-        GameControl.Account.ItemContainer.GetNotEnoughItem(offer.GetCostInfo(GameSettingControl.Instance.GetLoginType())) is null;
+        GameControl.Account.ItemContainer.GetNotEnoughItem(
+            offer.GetCostInfo(GameSettingControl.Instance.GetLoginType())
+        )
+            is null;
 }

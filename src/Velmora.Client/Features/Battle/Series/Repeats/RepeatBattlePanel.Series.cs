@@ -10,7 +10,8 @@ public sealed partial class RepeatBattlePanel
 
     public static void OnBattleEndStartPanel(BattleEndStarPanel inPanel) => Running?.BattleEndStarPanel = inPanel;
 
-    public static void OnBattleFinishResultPanel(BattleFinishResultPanel inPanel) => Running?.BattleFinishResultPanel = inPanel;
+    public static void OnBattleFinishResultPanel(BattleFinishResultPanel inPanel) =>
+        Running?.BattleFinishResultPanel = inPanel;
 
     public static void OnBattleFailPanel(BattleFailPanel inPanel) => Running?.BattleFailPanel = inPanel;
 
@@ -25,7 +26,9 @@ public sealed partial class RepeatBattlePanel
         {
             (BattleEndStarPanel, BattleFinishResultPanel, BattleFailPanel) = (null, null, null);
             yield return Wait.Until(() => IsOpen(BattleFailPanel) || IsOpen(BattleEndStarPanel));
-            yield return IsOpen(BattleFailPanel) ? ProcessDefeat(BattleFailPanel!) : ProcessVictory(BattleEndStarPanel!);
+            yield return IsOpen(BattleFailPanel)
+                ? ProcessDefeat(BattleFailPanel!)
+                : ProcessVictory(BattleEndStarPanel!);
             RepeatBattleData.Count++;
         }
 
@@ -53,7 +56,12 @@ public sealed partial class RepeatBattlePanel
             yield break;
 
         var canEnter = false;
-        yield return ProcessSceneCheckWithBuyEnergy(RepeatBattleData, 0, isShowBuyMessage: true, answer => canEnter = answer);
+        yield return ProcessSceneCheckWithBuyEnergy(
+            RepeatBattleData,
+            0,
+            isShowBuyMessage: true,
+            answer => canEnter = answer
+        );
         if (!IsToGoOn(victory))
             yield break;
         if (!canEnter)

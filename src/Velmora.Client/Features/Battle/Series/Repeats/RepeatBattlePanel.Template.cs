@@ -12,13 +12,26 @@ public sealed partial class RepeatBattlePanel
                 Row(
                     Emblem(EIcon.Refresh, Tone.Accent, 56)
                         .Over(
-                            Box().On(Tone.Primary.Pill).Fill().Over(Label(Style.Title.OnGold).As(out ui.CountDownText)).As(out ui.CountDownObject)
+                            Box()
+                                .On(Tone.Primary.Pill)
+                                .Fill()
+                                .Over(Label(Style.Title.OnGold).As(out ui.CountDownText))
+                                .As(out ui.CountDownObject)
                         ),
-                    Column(Label(Style.Strong).As(out ui.RepaetCountText), Label(Style.Caption).As(out ui.WinLoseCountText)).Gap(0).Grow(),
+                    Column(
+                            Label(Style.Strong).As(out ui.RepaetCountText),
+                            Label(Style.Caption).As(out ui.WinLoseCountText)
+                        )
+                        .Gap(0)
+                        .Grow(),
                     IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(ui.OnCloseRepeatBattle)
                 ),
                 Row(
-                        SmallButton("UI_RepeatBattle_Background").Grow().Named("Background").OnClick(ui.OnBackgroundBattle).As(out ui.BackgroundButton),
+                        SmallButton("UI_RepeatBattle_Background")
+                            .Grow()
+                            .Named("Background")
+                            .OnClick(ui.OnBackgroundBattle)
+                            .As(out ui.BackgroundButton),
                         Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle).As(out ui.StopButton),
                         Tool(EIcon.Gift).Named("Drops").OnClick(ui.OnToggleDropPanel),
                         Tool(EIcon.Gear).Named("Settings").OnClick(ui.OnOpenSettingPanel)

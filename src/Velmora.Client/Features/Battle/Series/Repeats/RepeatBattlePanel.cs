@@ -64,7 +64,9 @@ public sealed partial class RepeatBattlePanel : Component
     {
         Instance = this;
         GameControl.Instance.BackgroundBattleProcessor.CloseBackgroundBattle();
-        RepeatBattleData = inStartBattleInfo.BackgroundRepeatBattleData ?? new() { Setting = inRepeatBattleSetting, StartBattleInfo = inStartBattleInfo };
+        RepeatBattleData =
+            inStartBattleInfo.BackgroundRepeatBattleData
+            ?? new() { Setting = inRepeatBattleSetting, StartBattleInfo = inStartBattleInfo };
         inStartBattleInfo.BackgroundRepeatBattleData = null;
         StopAllRoutines();
         StartRoutine(ProcessSeries());
@@ -93,7 +95,8 @@ public sealed partial class RepeatBattlePanel : Component
         StopButton.Interactable = BackgroundButton.Interactable = false;
     }
 
-    public void OnOpenSettingPanel() => RepeatBattleSettingPanel.Edit(RepeatBattleData, null, panel => RepeatBattleSettingPanel = panel);
+    public void OnOpenSettingPanel() =>
+        RepeatBattleSettingPanel.Edit(RepeatBattleData, null, panel => RepeatBattleSettingPanel = panel);
 
     public void OnToggleDropPanel() => DropResultPanel.SetActive(!DropResultPanel.IsActive);
 

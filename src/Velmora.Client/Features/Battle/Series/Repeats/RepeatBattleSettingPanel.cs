@@ -35,7 +35,11 @@ public sealed class RepeatBattleSettingPanel : Component
         );
 
     /// <summary>Opens the setting of a series under way, which then becomes the player's preference.</summary>
-    public static void Edit(RepeatBattleData? inSeries, Action? inOnClosed, Action<RepeatBattleSettingPanel>? inGetPanel = null)
+    public static void Edit(
+        RepeatBattleData? inSeries,
+        Action? inOnClosed,
+        Action<RepeatBattleSettingPanel>? inGetPanel = null
+    )
     {
         if (inSeries is null)
             return;
@@ -59,7 +63,8 @@ public sealed class RepeatBattleSettingPanel : Component
         SelectItemCountUI.Init(GetMaxRepeatBattleCount, 1, inSetting.Count, count => BattleSetting.Count = count);
     }
 
-    public void SetTargetToggleOn(ERepeatBattleAddEnergyType inAddType) => ReplenishItemToggleList.SelectSilently((int)inAddType);
+    public void SetTargetToggleOn(ERepeatBattleAddEnergyType inAddType) =>
+        ReplenishItemToggleList.SelectSilently((int)inAddType);
 
     public void OnUpdateReplenishItem(int inIndex) => BattleSetting.AddEnergyType = (ERepeatBattleAddEnergyType)inIndex;
 
@@ -80,7 +85,10 @@ public sealed class RepeatBattleSettingPanel : Component
                         Label("UI_RepeatBattle_Count", Style.Body.Muted),
                         Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
                         Label("UI_RepeatBattle_Refill", Style.Body.Muted),
-                        Tabs(Enum.GetNames<ERepeatBattleAddEnergyType>().Select(name => "UI_RepeatBattle_Refill_" + name))
+                        Tabs(
+                                Enum.GetNames<ERepeatBattleAddEnergyType>()
+                                    .Select(name => "UI_RepeatBattle_Refill_" + name)
+                            )
                             .Center()
                             .As(out ui.ReplenishItemToggleList)
                             .OnChange(ui.OnUpdateReplenishItem)
