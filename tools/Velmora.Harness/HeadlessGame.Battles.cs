@@ -31,7 +31,7 @@ public partial class HeadlessGame
     public void WaitForBattle() => WaitUntil(() => BattleStageControl.Instance is { IsFighting: true });
 
     /// <summary>Runs until the player is asked to act. False when the battle ends first.</summary>
-    /// <param name="meanwhile">Called in every frame, for instance to read through a dialogue.</param>
+    /// <param name="meanwhile">Called in every frame, for instance to read through a drama. Without it, dramas are skipped.</param>
     public bool WaitForTurn(Action? meanwhile = null)
     {
         WaitInBattle(() => Stage.SkillContainerUIControl.IsAwaitingPlayer, LongestTurnWaitSeconds, meanwhile);
@@ -70,7 +70,7 @@ public partial class HeadlessGame
         var (wasAuto, speedLevel) = (BattlePlayerSetting.IsAutoFight, BattlePlayerSetting.SpeedLevel);
         WaitForBattleEnd(() =>
         {
-            meanwhile?.Invoke();
+            (meanwhile ?? SkipShownDrama)();
             if (!BattleStageControl.IsInBattleStage)
                 return;
             Time.Scale = BattlePlayerSetting.GetTimeScaleByLevel(int.MaxValue);
@@ -99,11 +99,17 @@ public partial class HeadlessGame
         Pass();
     }
 
+    private void SkipShownDrama()
+    {
+        if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+            SkipDramas();
+    }
+
     private void WaitInBattle(Func<bool> isThere, double seconds, Action? meanwhile) =>
         WaitOut(
             () =>
             {
-                meanwhile?.Invoke();
+                (meanwhile ?? SkipShownDrama)();
                 return !Stage.IsFighting || isThere()
                     ? null
                     : $"The battle is stuck at {Stage.BattleData.LastStep} of turn {Stage.BattleData.NowTurn}.";

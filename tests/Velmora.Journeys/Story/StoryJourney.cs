@@ -68,6 +68,22 @@ public sealed class StoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFirstBattleTellsItsStoryBeforeAndAfterTheFight()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        List<string> told = [];
+        StartBattle(BattleIn("1_1_4"));
+        FightOnAuto(() =>
+        {
+            if (DialogPanel.NowDialogPanel?.NowDrama is { } drama)
+                told.Add($"{drama.ID} at speed {Time.Scale}");
+        });
+
+        Assert.Equal(["ChimneyTrouble at speed 1", "CinderJoins at speed 1"], told.Distinct());
+        Assert.Single(BattleEnds);
+    }
+
+    [Fact]
     public void EveryDramaOfTheWorldPlaysToItsEnd()
     {
         StartInLobby();

@@ -96,7 +96,9 @@ public sealed partial class BattleStageControl
         foreach (var dramaID in dramas)
         {
             SoundControl.StopAllSound(SceneObject);
-            // TODO(DialogPanel): ShowDialog(dramaID, false, callback), and wait for the callback.
+            var isOver = false;
+            DialogPanel.ShowDialog(dramaID, isOnlyHighLight: false, _ => isOver = true);
+            yield return Wait.Until(() => isOver);
         }
         SetVisible(true);
     }
