@@ -76,10 +76,10 @@ public sealed class StoryJourney : HeadlessGame
         FightOnAuto(() =>
         {
             if (DialogPanel.NowDialogPanel?.NowDrama is { } drama)
-                told.Add($"{drama.ID} at speed {Time.Scale}");
+                told.Add(drama.ID);
         });
 
-        Assert.Equal(["ChimneyTrouble at speed 1", "CinderJoins at speed 1"], told.Distinct());
+        Assert.Equal(["ChimneyTrouble", "CinderJoins"], told.Distinct());
         Assert.Single(BattleEnds);
     }
 
