@@ -31,6 +31,7 @@ global using Velmora.Client.Features.Battle.Series;
 global using Velmora.Client.Features.Battle.Series.Background;
 global using Velmora.Client.Features.Battle.Series.Quick;
 global using Velmora.Client.Features.Battle.Series.Repeats;
+global using Velmora.Client.Features.Battle.Remote;
 global using Velmora.Client.Features.Battle.Stage;
 global using Velmora.Client.Features.Battle.Views;
 global using Velmora.Client.Features.Collection;

@@ -39,7 +39,7 @@ public sealed class WebSocketPipeTests : IDisposable
     [Fact]
     public async Task TooLongAMessageEndsIt()
     {
-        peer.Send([0x81, 127, 0, 0, 0, 0, 0x7F, 0, 0, 0, .. new byte[ConnectionLimits.MostMessageBytes + 1]]);
+        peer.Send([0x81, 127, 0, 0, 0, 0, 0, 0x40, 0, 1, .. new byte[ConnectionLimits.MostMessageBytes + 1]]);
         await Assert.ThrowsAsync<InvalidDataException>(() => running);
     }
 

@@ -7,6 +7,7 @@ public static class NetComponentRegistry
         inName switch
         {
             nameof(TestNetComponent) => host => host.Add<TestNetComponent>(),
+            nameof(SceneBattleNetControl) => host => host.Add<SceneBattleNetControl>(),
             // TODO(FantasyBattleNetControl): one line for it, as for PVPBattleNetControl, GuildWarBattleNetControl,
             // RTARoomNetControl and RTABattleNetControl.
             _ => null,

@@ -53,7 +53,7 @@ public sealed partial class MainStoryEnterButton
     public static void StartNetBattle(StartBattleInfo inInfo, Action<BattleEndData>? inCallback = null)
     {
         DLogger.Log($"{inInfo.SceneData} 啟動網路戰鬥");
-        // TODO(SceneBattleNetControl): StartBattle(inInfo, (error, result) => ProcessNetBattleEnd(error, result, inCallback));
+        SceneBattleNetControl.StartBattle(inInfo, (error, result) => ProcessNetBattleEnd(error, result, inCallback));
     }
 
     public static void ProcessStoryBattleEnd(BattleEndData inEndData, Action<BattleEndData>? inCallback = null)

@@ -26,9 +26,13 @@ public sealed partial class BattleRoundPlayProcessor(BattleStageControl inStage)
 
     private BattleRoleData? NowRole => BattleData.RoleContainer.NowRoundRole;
 
-    public void StartBattleMainLoop(Action inGameOverCallback) =>
-        // TODO(BattleNetClientHelper): with a ServerContextProcessFunc, StartServerBattleMainLoop instead.
-        Run(ProcessBattleMainLoop(inGameOverCallback));
+    public void StartBattleMainLoop(Action inGameOverCallback)
+    {
+        if (ServerContextProcessFunc is null)
+            Run(ProcessBattleMainLoop(inGameOverCallback));
+        else
+            StartServerBattleMainLoop(inGameOverCallback);
+    }
 
     public void ExitBattle()
     {

@@ -45,7 +45,7 @@ public sealed partial class BattleStageControl
         RoundPlayProcessor?.ExitBattle();
     }
 
-    private void StopFighting()
+    internal void StopFighting()
     {
         IsFighting = false;
         opening?.Stop();

@@ -1,0 +1,111 @@
+namespace Velmora.Client.Features.Battle.Playback;
+
+public sealed partial class BattleRoundPlayProcessor
+{
+    private const float SecondsToWaitForStep = 10;
+
+    /// <summary>An observer counts as the first camp, but commands nobody.</summary>
+    private bool IsPlayersTurn =>
+        BattleData.IsNeedCampInputActionForClient(BattleStageControl.PlayerCamp)
+        && !BattleData.StartBattleInfo.IsPlayerRTAObserver(GameControl.Account.Info);
+
+    public void StartServerBattleMainLoop(Action inGameOverCallback) =>
+        Run(ProcessServerBattleMainLoop(inGameOverCallback));
+
+    /// <summary>Delivers the player's action, the AI's once the count-down has run out, or the step that overtook them.</summary>
+    public IEnumerator ProcessNetBattleGetRoleAction(
+        Action<BattleAction> inOnAction,
+        Action<BattleProcessResult> inOnStep
+    )
+    {
+        if (!IsPlayersTurn || NowRole is not { } role)
+            yield break;
+
+        BattleAction? action = null;
+        BattleProcessResult? step = null;
+        BattleStageControl.SkillContainerUIControl.InitRoleRound(
+            role,
+            inIsReadySoulSkill: false,
+            chosen => action = chosen
+        );
+        yield return null;
+
+        // By the wall clock, so that a pause does not keep an opponent waiting.
+        var info = BattleData.StartBattleInfo;
+        var deadline = Time.Clock.GetUtcNow().AddSeconds(info.BattleCountDown);
+        while (action is null && step is null && !BattleData.IsGameOver)
+        {
+            yield return null;
+            step = BattleData.IsGameOver ? null : PollServer();
+            if (action is null && (IsNowRoleUseAI || (info.IsNeedCountDown && Time.Clock.GetUtcNow() > deadline)))
+                AskAI(role, chosen => action = chosen);
+        }
+
+        BattleStageControl.SkillContainerUIControl.EndRoleRound();
+        if (step is not null)
+            inOnStep(step);
+        else if (action is not null && !BattleData.IsGameOver)
+        {
+            DLogger.Log($"BattleRoundPlayProcessor ProcessGetRoleAction Action:{action}");
+            inOnAction(action);
+        }
+    }
+
+    private BattleProcessResult? PollServer(BattleAction? action = null) => ServerContextProcessFunc?.Invoke(action);
+
+    private IEnumerator ProcessServerBattleMainLoop(Action onGameOver)
+    {
+        yield return Wait.Until(() => ServerContextProcessFunc is not null);
+        while (!BattleData.IsGameOver)
+            yield return PlayServerStep();
+        onGameOver();
+    }
+
+    private IEnumerator PlayServerStep()
+    {
+        BattleProcessResult? step = null;
+        if (IsPlayersTurn)
+        {
+            DLogger.Log($"網路戰鬥 我方回合 執行技能按鈕初始化 NowRole:{NowRole}");
+            yield return ProcessNetBattleGetRoleAction(action => step = PollServer(action), early => step = early);
+        }
+        else
+        {
+            ShowOpponentsTurn();
+            step = PollServer();
+        }
+
+        var deadline = Time.Unscaled + SecondsToWaitForStep;
+        while (step is null && Time.Unscaled < deadline && !BattleData.IsGameOver)
+        {
+            yield return null;
+            step = PollServer();
+        }
+        BattleStageControl.SkillContainerUIControl.EndRoleRound();
+
+        // A step would undo a surrender or a draw, of which the server has yet to hear.
+        if (BattleData.IsGameOver)
+            yield break;
+        if (step is null)
+        {
+            DLogger.Error(
+                $"等待回應時間超過10秒 一直沒有回應 所以準備重新取得玩家操作 IsNeedCampInputAction:{IsPlayersTurn}"
+            );
+            yield break;
+        }
+
+        BattleData.ApplyProcessResult(step);
+        DLogger.Log(
+            $"BattleRoundPlayProcessor ProcessServerBattleMainLoop Step:{step.Step} Result:{step.ActionResult}  IsEmpty:{step.ActionResult?.IsEmptyAction} NowRole:{NowRole} "
+        );
+        yield return PlayStep(step);
+    }
+
+    private void ShowOpponentsTurn()
+    {
+        if (NowRole is not { } role || BattleStageControl.IsPlayerCamp(role.Camp))
+            return;
+        DLogger.Log("網路戰鬥 對方回合 執行技能按鈕初始化  ---隱藏按鈕因為是對方回合");
+        BattleStageControl.SkillContainerUIControl.InitRoleRound(role, inIsReadySoulSkill: false, _ => { });
+    }
+}
