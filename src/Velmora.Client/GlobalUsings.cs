@@ -106,3 +106,5 @@ global using Velmora.Client.UI.Templates;
 global using Velmora.Client.UI.Tips;
 global using Velmora.Client.UI.Toggles;
 global using Velmora.Client.UI.Widgets;
+global using Velmora.Client.Features.Roles.Comments;
+global using Velmora.Client.Features.Roles.Statistics;

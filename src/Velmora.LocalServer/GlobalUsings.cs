@@ -6,3 +6,4 @@ global using Velmora.LocalServer.Ledgers;
 global using Velmora.LocalServer.Rooms;
 global using Velmora.LocalServer.Routing;
 global using Velmora.LocalServer.Storage;
+global using Velmora.LocalServer.Roles;

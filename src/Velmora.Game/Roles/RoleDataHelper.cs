@@ -3,6 +3,8 @@ namespace Velmora.Game.Roles;
 /// <summary>What roles sell for; the maps are keyed by the star rank at acquisition.</summary>
 public static class RoleDataHelper
 {
+    public const int MaxSellCount = 12;
+
     public static readonly IReadOnlyDictionary<int, int> BaseStarMoneyMap = new Dictionary<int, int>
     {
         [2] = 360,

@@ -66,6 +66,17 @@ public static class AccountBuilder
             );
         }
 
+        /// <summary>Takes a hero to the top: its stars, level and awakening, a new piece for every part, and an artifact.</summary>
+        public void BuildUp(RoleData inRole)
+        {
+            inRole.Star = inRole.AwakenLV = RoleStaticData.MaxStar;
+            inRole.LV = inRole.MaxLV;
+            foreach (var row in EquipmentStaticData.Rows.DistinctBy(row => row.Part))
+                ledger.Grant(row.ID)[0].Equipment!.EquipRole = inRole._id;
+            ledger.Grant(ArtifactStaticData.Rows[0].ID)[0].Artifact!.EquipRole = inRole._id;
+            inRole.IntegrateData(ledger.Account);
+        }
+
         /// <summary>Raises the first preset's heroes to a level, or to their cap.</summary>
         public void SetTeamLevel(int inLevel)
         {

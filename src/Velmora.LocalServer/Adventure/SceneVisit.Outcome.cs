@@ -13,6 +13,7 @@ public sealed partial class SceneVisit
         TrainFighters();
         PaySupport();
         CountDeeds();
+        RoleAnalysisHandler.Record(ledger, Row, Battle.CampData1, inIsWin: true);
 
         // TODO(UrgentMissionPanel): count the battle towards a new urgent mission, and hand one out.
         var hasEndedMission = Account.UrgentMissionContainer.RemoveMission(Row.ID);
@@ -27,6 +28,7 @@ public sealed partial class SceneVisit
     public SceneRewardData Lose()
     {
         ledger.Count(EQuestCondition.SceneFail, 1, Row.ID);
+        RoleAnalysisHandler.Record(ledger, Row, Battle.CampData1, inIsWin: false);
         return Answer(EServerEvent.BattleFail);
     }
 

@@ -18,6 +18,16 @@ public sealed class TeamSettingHandler : RouteHandler
         return Answer(new SaveTeamSettingResult { Request = inRequest });
     }
 
+    public AddTeamSettingResult AddTeamSetting(AddTeamSettingRequest inRequest)
+    {
+        Require(inRequest is { AddTeam.Name.Length: <= LongestName });
+        Require(!Account.Teams.IsSettingCountMax, "UI_Team_CannotAdd");
+        Spend(ItemStaticData.GoldItemID, Account.Teams.AddCostPrice);
+        var preset = new BattleTeamSetting { Name = inRequest.AddTeam.Name };
+        Account.Teams.AddSetting(preset);
+        return Answer(new AddTeamSettingResult { AddTeam = preset });
+    }
+
     private void CheckPreset(BattleTeamSetting preset)
     {
         var places = preset.TeamSetting.RolePosMap;

@@ -5,11 +5,27 @@ public sealed class HeroesStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(EAccountState.Rich);
+        StartInLobby(EAccountState.Rich, it => it.BuildUp(it.Account.RoleDataContainer.Leader!));
         Click("Heroes");
         Look("Collection");
         Click("SwitchInfo");
         Look("Gear");
+        Click("SwitchInfo");
+        Click("Voice");
+        Look("Voice");
+        Click("Close");
+        Click("CenterScrollRect/'Forge'");
+        Click("Immunities");
+        Look("Immunities");
+        var icon = Find<RoleIconUI>("NowRoleInfoUI/RoleIconUI");
+        icon.ShowTip();
+        See("RoleCardPanel");
+        Look("Card");
+        Click("Close");
+        RoleUpdateTipPanel.ShowLvStar(icon.RoleData!, null);
+        See("RoleUpdateTipPanel");
+        Look("RaiseToTop");
+        Click("Cancel");
         Click("Filter");
         Look("Filter");
         Click("Star1");

@@ -15,7 +15,7 @@ public sealed partial class StartBattleSelectRoleUIItem
                 Ground(Tone.Primary).As(out ui.SelectedTip).Hidden(),
                 Box(360, 520).On(Tone.Gain.Glow).As(out ui.ImprintEffect).Hidden(),
                 Box(360, 520).On(Tone.Primary.Glow).As(out ui.SelfImprintEffect).Hidden(),
-                Icon(EIcon.Plus, 72).Tint(Theme.Muted).At(EAnchor.Center).As(out ui.EmptyTip),
+                Icon(EIcon.Plus, 72).Tint(Theme.Muted).At(EAnchor.Bottom, 0, PlateHeight + 90).As(out ui.EmptyTip),
                 Part<RoleInfoUI>(info => info.Figure(0.56f).Over(NamePlate().As(out ui.RoleIconUI)))
                     .Fill(new(0, 0, 0, PlateHeight + Space.M))
                     .As(out ui.Figure)

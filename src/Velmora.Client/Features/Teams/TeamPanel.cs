@@ -103,8 +103,9 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     private void ShowPreset(BattleTeamSetting preset, List<RoleData> roles)
     {
         RoleList = roles;
-        RoleListUIControl.DisplayRoleDatas(roles, OnRoleDataSelected);
         TeamData = TeamData.CreateTeamData(preset.TeamSetting, roles);
+        RoleListUIControl.IsMarked = TeamData.PositionRoleMap.ContainsValue;
+        RoleListUIControl.DisplayRoleDatas(roles, OnRoleDataSelected);
         TeamListUI?.SetData(Presets);
         TeamListUI?.SetNowTeamSetting(preset);
         TeamListUI?.Callback = SwitchTo;

@@ -4,6 +4,7 @@ namespace Velmora.Game.Roles.Statistics;
 public sealed class RoleCensusData
 {
     public const string ActivityID = "Version_RoleCensus";
+    public const int RankCount = 3;
 
     public static readonly IReadOnlyList<EProperty> IntCensusPropertyETypeList =
     [

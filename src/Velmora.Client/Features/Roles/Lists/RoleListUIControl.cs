@@ -20,6 +20,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         SelectChangeCallback,
         DoubleClickCallback;
 
+    /// <summary>Which cards wear their mark, such as the members of a team.</summary>
+    public Predicate<RoleData>? IsMarked;
+
     /// <summary>May reorder the filtered list, or replace <see cref="FilterRoleDatas"/>.</summary>
     public Action<List<RoleData>>? OnAfterFilterCallback;
 
@@ -163,6 +166,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     private void ShowCard(RoleIconUI card, RoleData role)
     {
         card.SetData(role, UpgradeRoleID, RoleFilterInfo);
+        card.Marked.SetActivity(IsMarked?.Invoke(role) ?? false);
         ShowSelection(card);
     }
 

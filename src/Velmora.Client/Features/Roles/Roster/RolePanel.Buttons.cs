@@ -55,7 +55,8 @@ public sealed partial class RolePanel
 
     public void OnRoleComment()
     {
-        // TODO(RoleCommentPanel)
+        if (NowRoleData is { } role)
+            RoleCommentPanel.ShowPanel(Root, role);
     }
 
     public void OnOpenRoleSellPanel() => RoleSellPanel.ShowPanel(Root);

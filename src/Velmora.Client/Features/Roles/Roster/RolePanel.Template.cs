@@ -22,7 +22,7 @@ public sealed partial class RolePanel
                 SmallButton("UI_Hero_AutoUpgrade")
                     .Named("AutoUpgrade")
                     .OnClick(ui.OnAutoRoleUpgradePanel)
-                    .Over(Dimming().As(out ui.NoAutoUpgradeBtn)),
+                    .Over(Unavailable().As(out ui.NoAutoUpgradeBtn)),
                 SmallButton("UI_Hero_Sell").Named("Sell").OnClick(ui.OnOpenRoleSellPanel)
             )
             .As(out ui.RoleListUIControl);
@@ -47,16 +47,16 @@ public sealed partial class RolePanel
                 .Named("Imprint")
                 .As(out ui.UpdateMemory)
                 .OnClick(ui.OnRoleUpgrade)
-                .Over(Dimming().As(out ui.NoUpgradeBtn), Badge().As(out ui.ImprintTip)),
+                .Over(Unavailable().As(out ui.NoUpgradeBtn), Badge().As(out ui.ImprintTip)),
             Narrow("UI_Hero_Skills")
                 .Named("Skills")
                 .OnClick(ui.OnUpgradeSkill)
-                .Over(Dimming().As(out ui.NoUpgradeSkillBtn)),
+                .Over(Unavailable().As(out ui.NoUpgradeSkillBtn)),
             Part<RoleButton>(button =>
                     Narrow("UI_Hero_Awaken")
                         .Named("Awaken")
                         .OnClick(ui.OnAwaken)
-                        .Over(Dimming().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden())
+                        .Over(Unavailable().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden())
                 )
                 .As(out ui.AwakenBtnTip),
             PrimaryButton()
@@ -64,8 +64,11 @@ public sealed partial class RolePanel
                 .Named("LevelUp")
                 .As(out ui.UpgradeBtnText)
                 .OnClick(ui.OnAddRoleExp)
-                .Over(Dimming().As(out ui.NoAddExpBtn))
+                .Over(Unavailable().As(out ui.NoAddExpBtn))
         );
+
+    // Clicks go through, so that the button can say why.
+    static Node Unavailable() => Dimming().Faded(0.65f);
 
     static Node Narrow(string? key = null) => SmallButton(key).Size(150, Space.Button).Pad(Space.XS, 0);
 }

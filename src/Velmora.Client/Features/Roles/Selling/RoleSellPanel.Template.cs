@@ -7,14 +7,14 @@ public sealed partial class RoleSellPanel
         Page(
                 "UI_Hero_SellTitle",
                 Split(
-                    RoleListUIControl.Cards(RoleIconUI.TallMaterial).As(out ui.RoleListUIControl).Grow(),
-                    Panel(616)
+                    RoleListUIControl.Cards(RoleIconUI.TallMaterial, Label("UI_Hero_SellKept", Style.Body.Muted).Grow()).Set<RoleElementSelectUI>(elements => elements.SetActivity(false)).As(out ui.RoleListUIControl).Grow(),
+                    Panel(640)
                         .Column(
                             Row(
                                 Label("UI_Hero_SellChosen", Style.Heading).Grow(),
                                 Label(Style.Heading.Gold).As(out ui.CountText)
                             ),
-                            Grid(TileSide, TileSide, Slot(ui)),
+                            Grid(TileSide, TileSide, Slot(ui)).Justify(EAlign.Center).Gap(Space.M),
                             Spacer(),
                             Label("UI_Hero_SellReturn", Style.Strong.Muted),
                             Well()

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Roles.Selling;
 public sealed partial class RoleSellPanel : Component
 {
     public const string Name = "Role/RoleSellPanel";
-    public const int MaxSellCount = 12;
+    public const int MaxSellCount = RoleDataHelper.MaxSellCount;
 
     /// <summary>Roles that start above this are never chosen automatically, and are asked about twice.</summary>
     private const int CommonStar = 3;

@@ -1,0 +1,15 @@
+namespace Velmora.Client.Features.Roles.Comments;
+
+/// <summary>Opens a role's comments from another screen.</summary>
+public sealed class RoleCommentButton : Component
+{
+    public RoleData? RoleData;
+
+    public void SetData(RoleData? inRoleData) => RoleData = inRoleData;
+
+    public void OnOpenRoleCommentPanel()
+    {
+        if (RoleData is not null)
+            RoleCommentPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, RoleData);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Velmora.Client.Features.Roles.Details;
+
+/// <summary>Opens the list of what a role is immune to, for a role that has any.</summary>
+public sealed class RoleAntiStatusButton : Component
+{
+    public RoleAntiStatusListPanel RoleAntiStatusListPanel;
+    public SceneObject Button;
+    public RoleData? RoleData;
+
+    public bool IsHasAntiStatus => RoleAntiStatusListPanel.ImmunitiesOf(RoleData).Count > 0;
+
+    public void OnRoleChange(RoleData? inRole)
+    {
+        RoleData = inRole;
+        Button.SetActive(IsHasAntiStatus);
+        OnPointUp();
+    }
+
+    public void OnOpenAntiPanel() => ShowList(!RoleAntiStatusListPanel.SceneObject.IsActive);
+
+    public void OnPointDown() => ShowList(true);
+
+    public void OnPointUp() => ShowList(false);
+
+    // A mouse shows the list by hovering, a finger by holding.
+    protected override void OnCreate()
+    {
+        var trigger = Button.GetOrAdd<EventTrigger>();
+        trigger.AddListener(EPointerEvent.Enter, _ => OnPointDown());
+        trigger.AddListener(EPointerEvent.Exit, _ => OnPointUp());
+    }
+
+    private void ShowList(bool isShown)
+    {
+        RoleAntiStatusListPanel.SetActivity(isShown && IsHasAntiStatus);
+        if (isShown && IsHasAntiStatus)
+            RoleAntiStatusListPanel.SetData(RoleData!);
+    }
+
+    [Template("Role/RoleAntiStatusButton")]
+    static Node Build(RoleAntiStatusButton ui) =>
+        Row(
+                IconButton(EIcon.Shield)
+                    .On(Surface.Control)
+                    .Named("Immunities")
+                    .As(out ui.Button)
+                    .Hidden()
+            )
+            .Over(Use<RoleAntiStatusListPanel>().Sorted(CanvasOrder.Form).At(EAnchor.TopLeft, 0, Space.Control + Space.XS).As(out ui.RoleAntiStatusListPanel).Hidden());
+}

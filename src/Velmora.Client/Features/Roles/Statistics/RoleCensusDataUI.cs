@@ -1,0 +1,40 @@
+namespace Velmora.Client.Features.Roles.Statistics;
+
+/// <summary>The three sections of a census, of which one shows at a time.</summary>
+public sealed class RoleCensusDataUI : Component
+{
+    public SceneObject ArtifactList, EquipSetList, PropertyList;
+    public Image HeadBImage;
+    public TextLabel TotalText;
+    public readonly List<CensusArtifactItemUI> CensusArtifactItemUIList = [];
+    public readonly List<CensusEquipSetItemUI> CensusEquipSetItemUIList = [];
+    public readonly List<CensusPropertyItemUI> CensusPropertyItemUIList = [];
+    public RoleCensusData? RoleCensusData;
+
+    public void SetData(RoleCensusData inData)
+    {
+        RoleCensusData = inData;
+        ShowEquipSet();
+        for (var rank = 0; rank < RoleCensusData.RankCount; rank++)
+        {
+            CensusArtifactItemUIList[rank].ShowRank(inData, rank);
+            CensusEquipSetItemUIList[rank].ShowRank(inData, rank);
+        }
+        foreach (var (row, spread) in CensusPropertyItemUIList.Zip(inData.CensusPropertyList))
+            row.SetDate(spread);
+        HeadBImage.ShowArt(inData.RoleStaticData?.HeadB);
+        TotalText.Text = LocalizationText.GetFormat("UI_Census_Total", inData.CensusTotalCount);
+    }
+
+    public void ShowArtifact() => ShowOnly(ArtifactList);
+
+    public void ShowEquipSet() => ShowOnly(EquipSetList);
+
+    public void ShowProperty() => ShowOnly(PropertyList);
+
+    private void ShowOnly(SceneObject shown)
+    {
+        foreach (var section in (SceneObject[])[ArtifactList, EquipSetList, PropertyList])
+            section.SetActive(section == shown);
+    }
+}

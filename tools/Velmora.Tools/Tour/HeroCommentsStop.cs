@@ -1,0 +1,46 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>A hero's comments and census, the writing of a comment, and the team analysis.</summary>
+public sealed class HeroCommentsStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.Rich, it =>
+        {
+            it.BuildUp(it.Account.RoleDataContainer.Leader!);
+            foreach (var (index, neighbour) in ServerWorld.NeighbourCUIDs.Select(it.Database.FindAccount).Index())
+            {
+                var team = neighbour!.RoleDataContainer.CreateTeamData(neighbour.Teams.Settings[0].TeamSetting);
+                for (var battle = 0; battle < 4 + 3 * index; battle++)
+                    RoleAnalysisHandler.Record(it, Arena, team, inIsWin: battle % 3 > 0, OneHero(it.Account));
+            }
+        });
+        Click("Heroes");
+        Click("Comments");
+        Look("Board");
+        Click("RoleCommentUI[0]/Build");
+        Look("Build");
+        Click("Close");
+        Click("Census");
+        Look("Sets");
+        Click("ShowArtifact");
+        Look("Artifacts");
+        Click("ShowProperty");
+        Look("Properties");
+        Click("Close");
+        Click("Write");
+        for (var phrase = 0; phrase < RoleCommentPanel.MaxTextCount; phrase++)
+            Click($"Phrase[{phrase}]");
+        Look("Writing");
+        Click("Send");
+        Scroll("CommentScroll", -20);
+        Look("Longest");
+        RoleTeamAnalysisPanel.ShowPanel(Arena, OneHero(GameControl.Account).RoleStaticIDList);
+        See("'Wins'");
+        Look("Analysis");
+    }
+
+    private static SceneStaticData Arena => SceneStaticData.GetStaticData(SceneStaticData.PVPSceneID)!;
+
+    private static TeamData OneHero(AccountData account) => new() { PositionRoleMap = { ["0"] = account.RoleDataContainer.Leader! } };
+}
