@@ -5,16 +5,8 @@ public sealed class HeroCommentsStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(EAccountState.Rich, it =>
-        {
-            it.BuildUp(it.Account.RoleDataContainer.Leader!);
-            foreach (var (index, neighbour) in ServerWorld.NeighbourCUIDs.Select(it.Database.FindAccount).Index())
-            {
-                var team = neighbour!.RoleDataContainer.CreateTeamData(neighbour.Teams.Settings[0].TeamSetting);
-                for (var battle = 0; battle < 4 + 3 * index; battle++)
-                    RoleAnalysisHandler.Record(it, Arena, team, inIsWin: battle % 3 > 0, OneHero(it.Account));
-            }
-        });
+        StartInLobby(EAccountState.Rich, it => it.BuildUp(it.Account.RoleDataContainer.Leader!));
+        Server.EditAccount(CountBattles);
         Click("Heroes");
         Click("Comments");
         Look("Board");
@@ -41,6 +33,16 @@ public sealed class HeroCommentsStop : TourStop
     }
 
     private static SceneStaticData Arena => SceneStaticData.GetStaticData(SceneStaticData.PVPSceneID)!;
+
+    private static void CountBattles(Ledger ledger)
+    {
+        foreach (var (index, neighbour) in ServerWorld.NeighbourCUIDs.Select(ledger.Database.FindAccount).Index())
+        {
+            var team = neighbour!.RoleDataContainer.CreateTeamData(neighbour.Teams.Settings[0].TeamSetting);
+            for (var battle = 0; battle < 4 + 3 * index; battle++)
+                RoleAnalysisHandler.Record(ledger, Arena, team, inIsWin: battle % 3 > 0, OneHero(ledger.Account));
+        }
+    }
 
     private static TeamData OneHero(AccountData account) => new() { PositionRoleMap = { ["0"] = account.RoleDataContainer.Leader! } };
 }

@@ -109,7 +109,7 @@ public sealed partial class RoleCommentPanel : Component
 
     public void OnShowMyInfo() => RoleCommentInfoPanel.SetData(RoleData, MyCommentData, inIsMine: true);
 
-    private static void Complain(WWWError error) => ErrorNotice.Show(error);
+    private static void Complain(WWWError? error) => ErrorNotice.Show(error);
 
     // Likes move comments between the pages, so a later page can bring one again.
     private void Append(RoleCommentResult result)

@@ -1,0 +1,151 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class CollectionJourney : HeadlessGame
+{
+    private List<string> Listed => Find<RoleListUIControl>().FilterRoleDatas.ConvertAll(role => role.StaticData!.CharacterName);
+    private RoleInfoUI Details => Find<RolePanel>().NowRoleInfoUI;
+
+    [Fact]
+    public void FiltersNarrowTheListAndTheOrderIsRemembered()
+    {
+        OpenCollection(it => it.Grant("H014")[0].RoleData!.LV = 9);
+        Click("Fire");
+        Assert.Equal(["Ashveil", "Cinder"], Listed);
+
+        Click("Filter");
+        Click("RoleFilterTipPanel/Ice");
+        Click("Star4");
+        Assert.Equal(["Ashveil", "Cinder"], Listed);
+        Click("Apply");
+        Assert.Equal(["Ashveil", "Nerith"], Listed.Order());
+
+        Click("Filter");
+        Click("AllStars");
+        Click("ByRoleLV");
+        Assert.False(IsShown("RoleFilterTipPanel"));
+        Assert.Equal(("Cinder", "Cinder"), (Listed[0], Text("NowRoleInfoUI/Name")));
+
+        Click("Filter");
+        Click("ByRoleLV");
+        Assert.Equal("Cinder", Listed[^1]);
+
+        Restart();
+        TouchTitle();
+        Click("Heroes");
+        Assert.Equal(("Level", 5), (Text("NowSettingText"), Listed.Count));
+    }
+
+    [Fact]
+    public void TheLockTheLeaderAndTheVoiceAreStored()
+    {
+        OpenCollection();
+        Click("Card/'Ashveil'");
+        Click("SetLeader");
+        Assert.Empty(Server.Requests("RoleHandler.SetLeaderRole"));
+        Click("Voice");
+        foreach (var language in (string[])["'Japanese'", "'English'", "'English'", "'Japanese'"])
+            Click(language);
+        Click("Close");
+        Assert.Equal(2, Server.Requests("RoleSoundHandler.SetRoleSoundLanguage").Count);
+
+        Click("Card/'Solenne'");
+        Click("Lock");
+        Click("SetLeader");
+
+        var leader = Server.Account.RoleDataContainer.Leader!;
+        Assert.Equal(("H012", true), (leader.StaticID, leader.IsLock));
+        Assert.True(Find<ToggleButton>("Lock").IsSelect);
+        See("NowRoleInfoUI/LeaderTip");
+    }
+
+    [Fact]
+    public void ARefusedLockSaysSoAndChangesNothing()
+    {
+        OpenCollection();
+        ExpectError("RoleNotFound");
+        using (Server.Refuse("RoleHandler.LockRole", "RoleNotFound"))
+            Click("Lock");
+        See("'no longer with you'");
+        Assert.False(Find<ToggleButton>("Lock").IsSelect);
+    }
+
+    [Fact]
+    public void OpenedForTheFirstHeroItStillHearsTheNextPick()
+    {
+        OpenCollection();
+        var first = Details.RoleData!;
+        Click("Back");
+        RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, first);
+        Click("Card/'Thornwick'");
+        Assert.Equal("H013", Details.RoleData!.StaticID);
+    }
+
+    [Fact]
+    public void OnlyTheFigureLastAskedForAppears()
+    {
+        OpenCollection();
+        var roles = GameControl.Account.RoleDataContainer.Roles;
+        Details.SetData(roles[2]);
+        Details.SetData(roles[3]);
+        Settle();
+        var figure = Assert.Single(Details.SceneObject.GetAllInChildren<BattleRoleSpineControl>());
+        Assert.Equal(roles[3].StaticData!.LobbySpineName, figure.PathName);
+    }
+
+    [Fact]
+    public void ASalePaysWhatItPreviewedAndTheCollectionMovesOn()
+    {
+        OpenCollection(it =>
+        {
+            it.Grant("H047");
+            it.Grant("H014", 2)[0].RoleData!.IsLock = true;
+            it.SetCount("1", 0);
+        });
+        Assert.Equal("H047", Details.RoleData!.StaticID);
+        Click("Sell");
+        Click("Card/'Cinder'[1]");
+        See("'This Warden is locked.'");
+        Click("AutoSelect");
+        Click("Card/'Aurel'");
+        var preview = Find<DropItemResultListUI>().DropResult!.Items.ConvertAll(drop => (drop.ItemStaticDataID, drop.Count));
+
+        Click("SellRole");
+        Click("MessageBox/OK");
+        Click("MessageBox/OK");
+
+        Assert.Equal(preview, Find<DropItemResultListUI>("DropResultMessagePanel/DropItemResultListUI").DropResult!.Items.Select(drop => (drop.ItemStaticDataID, drop.Count)));
+        Assert.Equal((480 + 5760, 5), (Server.Account.ItemContainer.GetItemCount("1"), Server.Account.RoleDataContainer.Roles.Count));
+        Click("Close");
+        Click("Back");
+        Assert.Equal(5, Listed.Count);
+        Assert.Equal(Listed[0], Text("NowRoleInfoUI/Name"));
+    }
+
+    [Fact]
+    public void ASaleTakesTwelveAndKeepsThemChosenWhenItIsRefused()
+    {
+        OpenCollection(it => it.Grant("H014", 13));
+        Click("Sell");
+        Click("AutoSelect");
+        Click("Card/'Cinder'");
+        See("'No more Wardens fit'");
+        Click("Slot[0]");
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("RoleHandler.SellRoles"))
+        {
+            Click("SellRole");
+            Click("MessageBox/OK");
+            See("'no longer with you'");
+        }
+        Click("MessageBox/OK");
+        Assert.Equal(("11/12", 17), (Text("RoleSellPanel/CountText"), Server.Account.RoleDataContainer.Roles.Count));
+    }
+
+    private void OpenCollection(Action<Ledger>? adjust = null)
+    {
+        StartInLobby(EAccountState.PastPrologue, it => { it.SetTeamLevel(2); adjust?.Invoke(it); });
+        Click("Heroes");
+        See("RolePanel");
+    }
+}
