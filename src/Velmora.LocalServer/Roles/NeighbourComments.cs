@@ -35,11 +35,13 @@ public static class NeighbourComments
         role.LV = role.MaxLV - MathHelper.RandomInt(0, 10);
         role.AwakenLV = RoleCommentData.MaxAwakenLV;
         role.ArtifactData = artifact is null ? null : ArtifactData.CreateArtifactData(artifact.ID, "");
+        role.ArtifactData?.IsNew = false;
         foreach (var (index, row) in (outfit ?? []).DistinctBy(row => row.Part).Index())
         {
             var piece = EquipmentData.CreateRandomEquipment(DropItem.CreateTempDropItemByStaticItem(row.ID, 1), "")!;
             // Four of one set and two of another complete both, whatever their sizes.
             piece.Set = row.SetList.ElementAtOrDefault(index / 4) ?? piece.Set;
+            piece.IsNew = false;
             role.EquipmentMap[row.Part.ToString()] = piece;
         }
         return role;

@@ -25,7 +25,7 @@ public sealed class HeroCommentsStop : TourStop
             Click($"Phrase[{phrase}]");
         Look("Writing");
         Click("Send");
-        Scroll("CommentScroll", -20);
+        Scroll("CommentScroll", 20);
         Look("Longest");
         RoleTeamAnalysisPanel.ShowPanel(Arena, OneHero(GameControl.Account).RoleStaticIDList);
         See("'Wins'");

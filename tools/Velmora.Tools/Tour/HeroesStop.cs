@@ -15,8 +15,9 @@ public sealed class HeroesStop : TourStop
         Look("Voice");
         Click("Close");
         Click("CenterScrollRect/'Forge'");
-        Click("Immunities");
+        Find<RoleAntiStatusButton>().OnOpenAntiPanel();
         Look("Immunities");
+        Find<RoleAntiStatusButton>().OnPointUp();
         var icon = Find<RoleIconUI>("NowRoleInfoUI/RoleIconUI");
         icon.ShowTip();
         See("RoleCardPanel");

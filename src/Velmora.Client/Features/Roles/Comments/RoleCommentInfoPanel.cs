@@ -24,11 +24,11 @@ public sealed class RoleCommentInfoPanel : Component
 
     [Template("Role/RoleCommentInfoPanel")]
     static Node Build(RoleCommentInfoPanel ui) =>
-        Dialog(Label(Style.Heading).Plain().As(out ui.PlayerName), ui.OnClose, width: 1560, height: 860)
+        Dialog(Label(Style.Heading).Plain().As(out ui.PlayerName), ui.OnClose, width: 1560, height: 950)
             .Add(
                 Part<RoleInfoUI>(info =>
                         Split(
-                            Row(info.Heading().Width(270), info.Figure(0.66f).Grow()).Align(EAlign.Stretch).Grow(),
+                            Row(info.Heading().Width(270), info.Figure(0.72f).Grow()).Align(EAlign.Stretch).Grow(),
                             Column(Gear(ui), info.Abilities()).Width(740).Justify(EAlign.Center).Gap(Space.M)
                         )
                     )

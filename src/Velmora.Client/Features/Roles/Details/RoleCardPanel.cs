@@ -73,12 +73,12 @@ public sealed class RoleCardPanel : Component
 
     [Template(Name)]
     static Node Build(RoleCardPanel ui) =>
-        Dialog("UI_Hero_Card", ui.OnClose, width: 1280, height: 820)
+        Dialog("UI_Hero_Card", ui.OnClose, width: 1380, height: 900)
             .Add(
                 Part<RoleInfoUI>(info =>
                         Split(
                             Overlay(Box(560, 560).With<Image>().As(out info.Glow))
-                                .Width(470)
+                                .Width(560)
                                 .Over(
                                     RoleModelRenderToPictureUI
                                         .Stand(0.85f)

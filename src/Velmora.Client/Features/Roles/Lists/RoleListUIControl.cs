@@ -35,6 +35,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
 
     [NotCloned]
     private RoleFilterInfo? filter;
+
+    /// <summary>What the cells show. Owners edit the filtered list between two refreshes.</summary>
+    private readonly List<RoleData> drawn = [];
     private int selectedIndex;
     private bool isSelectionShown;
 
@@ -72,7 +75,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         var wanted = IndexOf(inRole);
         selectedIndex = wanted >= 0 ? wanted : Math.Max(0, Math.Min(selectedIndex, FilterRoleDatas.Count - 1));
         isSelectionShown = !IsAddButtonMode;
-        CenterScrollRect.Fill<RoleIconUI, RoleData>([.. FilterRoleDatas], ShowCard, keepsPlace: true);
+        ShowCards();
         if (wanted >= 0)
             CenterScrollRect.Reveal(wanted);
         ReportSelection();
@@ -161,6 +164,17 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         if (!IsAddButtonMode)
             Callback?.Invoke(role);
         SelectChangeCallback?.Invoke(role);
+    }
+
+    private void ShowCards()
+    {
+        var hasSameCells = drawn.Count == FilterRoleDatas.Count;
+        drawn.Clear();
+        drawn.AddRange(FilterRoleDatas);
+        if (hasSameCells)
+            CenterScrollRect.RefreshNowItems();
+        else
+            CenterScrollRect.Fill<RoleIconUI, RoleData>(drawn, ShowCard, keepsPlace: true);
     }
 
     private void ShowCard(RoleIconUI card, RoleData role)
