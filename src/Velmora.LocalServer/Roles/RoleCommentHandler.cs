@@ -11,7 +11,10 @@ public sealed class RoleCommentHandler : RouteHandler
         Require(row is not null && inRequest.Page >= 0);
         NeighbourComments.Seed(Database, row);
         var board = StoredComment.BoardOf(Database, row.ID);
-        var pages = board.OrderByDescending(each => (each.Data.GoodCount, each.Data.FightValue)).Chunk(RoleCommentData.PageRecordCount).ToList();
+        var pages = board
+            .OrderByDescending(each => (each.Data.GoodCount, each.Data.FightValue))
+            .Chunk(RoleCommentData.PageRecordCount)
+            .ToList();
         var result = Listing(row.ID, pages.ElementAtOrDefault(inRequest.Page) ?? []);
         result.IsMaxCount = inRequest.Page >= pages.Count - 1;
         result.RoleCensusData = inRequest.NeedCensusData ? RoleCensus.Take(Database, row.ID, board) : null;
@@ -24,7 +27,10 @@ public sealed class RoleCommentHandler : RouteHandler
         var role = OwnRole(inRequest.RoleOID);
         var phrases = StaticDataHelper.GetListStrings(inRequest.Message ?? "");
         Require(role.StaticID == inRequest.RoleID);
-        Require(phrases.Count is > 0 and <= RoleCommentData.MaxTextCount && phrases.TrueForAll(RoleCommentStaticData.StaticDataMap.ContainsKey));
+        Require(
+            phrases.Count is > 0 and <= RoleCommentData.MaxTextCount
+                && phrases.TrueForAll(RoleCommentStaticData.StaticDataMap.ContainsKey)
+        );
         if (RoleCommentData.FindShortfall(role) is { } shortfall)
             throw new Refusal(shortfall);
 
@@ -44,19 +50,24 @@ public sealed class RoleCommentHandler : RouteHandler
 
     public RoleCommentResult SelectGood(RoleCommentSelectGoodRequest inRequest)
     {
-        var comment = StoredComment.BoardOf(Database, inRequest.RoleID).Find(each => each.Data._id == inRequest.CommentID);
+        var comment = StoredComment
+            .BoardOf(Database, inRequest.RoleID)
+            .Find(each => each.Data._id == inRequest.CommentID);
         Require(comment is not null, NotFound);
         comment.SwitchLike(Account.ID);
         comment.Save(Database);
         return Listing(inRequest.RoleID, comment);
     }
 
-    private StoredComment? OwnComment(string? roleID) => Database.Find<StoredComment>(StoredComment.KeyOf(roleID, Account.Info.CUID));
+    private StoredComment? OwnComment(string? roleID) =>
+        Database.Find<StoredComment>(StoredComment.KeyOf(roleID, Account.Info.CUID));
 
     private RoleCommentResult Listing(string? roleID, params IEnumerable<StoredComment> comments) =>
-        Answer(new RoleCommentResult
-        {
-            CommentList = [.. comments.Select(comment => comment.AsSeenBy(Account.ID))],
-            MyComment = OwnComment(roleID)?.AsSeenBy(Account.ID),
-        });
+        Answer(
+            new RoleCommentResult
+            {
+                CommentList = [.. comments.Select(comment => comment.AsSeenBy(Account.ID))],
+                MyComment = OwnComment(roleID)?.AsSeenBy(Account.ID),
+            }
+        );
 }

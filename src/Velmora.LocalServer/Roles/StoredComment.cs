@@ -11,7 +11,8 @@ public sealed class StoredComment
 
     public static string KeyOf(string? inRoleID, int? inCUID) => $"{inRoleID}/{inCUID}";
 
-    public static List<StoredComment> BoardOf(ServerDatabase inDatabase, string? inRoleID) => inDatabase.All<StoredComment>(KeyOf(inRoleID, null));
+    public static List<StoredComment> BoardOf(ServerDatabase inDatabase, string? inRoleID) =>
+        inDatabase.All<StoredComment>(KeyOf(inRoleID, null));
 
     public void Write(ServerDatabase inDatabase, PlayerInfo inAuthor, RoleData inRole, IEnumerable<string> inPhraseIDs)
     {
@@ -32,11 +33,19 @@ public sealed class StoredComment
     public void SwitchLike(string inAccountID)
     {
         if (Likes.RemoveAll(like => like._id == inAccountID) == 0)
-            Likes.Add(new() { _id = inAccountID, SelectID = Data._id, RoleID = Data.RoleID });
+            Likes.Add(
+                new()
+                {
+                    _id = inAccountID,
+                    SelectID = Data._id,
+                    RoleID = Data.RoleID,
+                }
+            );
         Data.GoodCount = Likes.Count;
     }
 
-    public PlayerRoleCommentData AsSeenBy(string inAccountID) => new() { Data = Data, IsGood = Likes.Exists(like => like._id == inAccountID) };
+    public PlayerRoleCommentData AsSeenBy(string inAccountID) =>
+        new() { Data = Data, IsGood = Likes.Exists(like => like._id == inAccountID) };
 
     public void Save(ServerDatabase inDatabase) => inDatabase.Put(Key, this);
 }

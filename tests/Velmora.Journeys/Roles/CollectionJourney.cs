@@ -2,7 +2,8 @@ namespace Velmora.Journeys.Roles;
 
 public sealed class CollectionJourney : HeadlessGame
 {
-    private List<string> Listed => Find<RoleListUIControl>().FilterRoleDatas.ConvertAll(role => role.StaticData!.CharacterName);
+    private List<string> Listed =>
+        Find<RoleListUIControl>().FilterRoleDatas.ConvertAll(role => role.StaticData!.CharacterName);
     private RoleInfoUI Details => Find<RolePanel>().NowRoleInfoUI;
 
     [Fact]
@@ -92,6 +93,25 @@ public sealed class CollectionJourney : HeadlessGame
         Assert.Equal(roles[3].StaticData!.LobbySpineName, figure.PathName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATestBattleLeadsBackToTheCollection(bool isFromCard)
+    {
+        OpenCollection();
+        if (isFromCard)
+            Details.RoleIconUI!.ShowTip();
+        Click(isFromCard ? "RoleCardPanel/TestSkill" : "TestSkill");
+        WaitForTurn();
+        Click("Pause");
+        Click("Leave");
+        Click("MessageBox/OK");
+        Click("Card/'Solenne'");
+        Click("Back");
+        See("Adventure");
+        Assert.Empty(Server.Requests("SceneHandler.BattleFail"));
+    }
+
     [Fact]
     public void ASalePaysWhatItPreviewedAndTheCollectionMovesOn()
     {
@@ -107,14 +127,22 @@ public sealed class CollectionJourney : HeadlessGame
         See("'This Warden is locked.'");
         Click("AutoSelect");
         Click("Card/'Aurel'");
-        var preview = Find<DropItemResultListUI>().DropResult!.Items.ConvertAll(drop => (drop.ItemStaticDataID, drop.Count));
+        var preview = Find<DropItemResultListUI>()
+            .DropResult!.Items.ConvertAll(drop => (drop.ItemStaticDataID, drop.Count));
 
         Click("SellRole");
         Click("MessageBox/OK");
         Click("MessageBox/OK");
 
-        Assert.Equal(preview, Find<DropItemResultListUI>("DropResultMessagePanel/DropItemResultListUI").DropResult!.Items.Select(drop => (drop.ItemStaticDataID, drop.Count)));
-        Assert.Equal((480 + 5760, 5), (Server.Account.ItemContainer.GetItemCount("1"), Server.Account.RoleDataContainer.Roles.Count));
+        Assert.Equal(
+            preview,
+            Find<DropItemResultListUI>("DropResultMessagePanel/DropItemResultListUI")
+                .DropResult!.Items.Select(drop => (drop.ItemStaticDataID, drop.Count))
+        );
+        Assert.Equal(
+            (480 + 5760, 5),
+            (Server.Account.ItemContainer.GetItemCount("1"), Server.Account.RoleDataContainer.Roles.Count)
+        );
         Click("Close");
         Click("Back");
         Assert.Equal(5, Listed.Count);
@@ -144,7 +172,14 @@ public sealed class CollectionJourney : HeadlessGame
 
     private void OpenCollection(Action<Ledger>? adjust = null)
     {
-        StartInLobby(EAccountState.PastPrologue, it => { it.SetTeamLevel(2); adjust?.Invoke(it); });
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetTeamLevel(2);
+                adjust?.Invoke(it);
+            }
+        );
         Click("Heroes");
         See("RolePanel");
     }

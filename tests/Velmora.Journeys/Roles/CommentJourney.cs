@@ -22,7 +22,10 @@ public sealed class CommentJourney : HeadlessGame
 
         Click("RemoveComment");
         Click("MessageBox/OK");
-        Assert.Equal((6, 6), (Board.CommentList.Count, Server.Read(database => StoredComment.BoardOf(database, "H076").Count)));
+        Assert.Equal(
+            (6, 6),
+            (Board.CommentList.Count, Server.Read(database => StoredComment.BoardOf(database, "H076").Count))
+        );
     }
 
     [Fact]

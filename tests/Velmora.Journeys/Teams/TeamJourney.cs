@@ -85,9 +85,13 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     private SceneObject CardOf(string hero) =>
-        Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData?.StaticID == hero).SceneObject;
+        Find("RoleListUIControl")
+            .GetAllInChildren<RoleIconUI>()
+            .First(card => card.RoleData?.StaticID == hero)
+            .SceneObject;
 
-    private void Carry(string hero, string slot) => DragBetween(CardOf(hero).ScreenRect.Center, Find(slot).ScreenRect.Center);
+    private void Carry(string hero, string slot) =>
+        DragBetween(CardOf(hero).ScreenRect.Center, Find(slot).ScreenRect.Center);
 
     private void Rename(string name)
     {
@@ -102,6 +106,9 @@ public sealed class TeamJourney : HeadlessGame
         var account = Server.Account;
         var stored = account.RoleDataContainer.CreateTeamData(account.Teams.Settings[preset].TeamSetting);
         Assert.Equal(heroes, Board);
-        Assert.Equal(heroes, TeamSetting.IntPositions.Select(position => stored.GetRoleDataByPosition(position)?.StaticID));
+        Assert.Equal(
+            heroes,
+            TeamSetting.IntPositions.Select(position => stored.GetRoleDataByPosition(position)?.StaticID)
+        );
     }
 }

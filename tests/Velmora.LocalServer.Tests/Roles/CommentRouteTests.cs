@@ -15,7 +15,10 @@ public sealed class CommentRouteTests : RouteTest
         Assert.Equal((6, true, null), (result.CommentList.Count, result.IsMaxCount, result.MyComment));
         Assert.All(result.CommentList, comment => Assert.Null(RoleCommentData.FindShortfall(comment.Data.RoleData!)));
         var census = result.RoleCensusData!;
-        Assert.Equal((7, 6, 6), (census.CensusTotalCount, census.Top3ArtifactCounts.Sum(), census.Top3EquipSetCounts.Sum()));
+        Assert.Equal(
+            (7, 6, 6),
+            (census.CensusTotalCount, census.Top3ArtifactCounts.Sum(), census.Top3EquipSetCounts.Sum())
+        );
         Assert.Equal(Enumerable.Repeat(7, 8), census.CensusPropertyList.Select(spread => spread.OctileCountList.Sum()));
     }
 
@@ -29,7 +32,10 @@ public sealed class CommentRouteTests : RouteTest
             Call<RoleCommentResult>(Write, request);
         }
 
-        Assert.Equal([(10, false), (1, true), (0, true)], new[] { Query(0), Query(1), Query(2) }.Select(page => (page.CommentList.Count, page.IsMaxCount)));
+        Assert.Equal(
+            [(10, false), (1, true), (0, true)],
+            new[] { Query(0), Query(1), Query(2) }.Select(page => (page.CommentList.Count, page.IsMaxCount))
+        );
     }
 
     [Fact]
@@ -52,8 +58,17 @@ public sealed class CommentRouteTests : RouteTest
         var theirs = Call<RoleCommentResult>(Write, JoinWithBuiltHero()).MyComment!.Data._id;
         var mine = Call<RoleCommentResult>(Write, JoinWithBuiltHero()).MyComment!.Data._id;
 
-        AssertRefused("CommentNotFound", "RoleCommentHandler.Remove", new RoleCommentRequest { RoleID = Hero, RemoveId = theirs });
-        Assert.Null(Call<RoleCommentResult>("RoleCommentHandler.Remove", new RoleCommentRequest { RoleID = Hero, RemoveId = mine }).MyComment);
+        AssertRefused(
+            "CommentNotFound",
+            "RoleCommentHandler.Remove",
+            new RoleCommentRequest { RoleID = Hero, RemoveId = theirs }
+        );
+        Assert.Null(
+            Call<RoleCommentResult>(
+                "RoleCommentHandler.Remove",
+                new RoleCommentRequest { RoleID = Hero, RemoveId = mine }
+            ).MyComment
+        );
         Assert.Equal([theirs], Query().CommentList.Select(comment => comment.Data._id).Intersect([theirs, mine]));
     }
 
@@ -66,21 +81,46 @@ public sealed class CommentRouteTests : RouteTest
     {
         JoinWithBuiltHero();
         var role = Account.RoleDataContainer.Roles[heroIndex];
-        AssertRefused(error, Write, new RoleCommentRequest { RoleID = role.StaticID, RoleOID = role._id, Message = message });
+        AssertRefused(
+            error,
+            Write,
+            new RoleCommentRequest
+            {
+                RoleID = role.StaticID,
+                RoleOID = role._id,
+                Message = message,
+            }
+        );
     }
 
     private RoleCommentRequest JoinWithBuiltHero()
     {
         var leader = LogIn(adjust: it => it.BuildUp(it.Account.RoleDataContainer.Leader!)).RoleDataContainer.Leader!;
-        return new() { RoleID = Hero, RoleOID = leader._id, Message = "3~7~3~" };
+        return new()
+        {
+            RoleID = Hero,
+            RoleOID = leader._id,
+            Message = "3~7~3~",
+        };
     }
 
     private RoleCommentResult Query(int page = 0) =>
-        Call<RoleCommentResult>("RoleCommentHandler.Query", new RoleCommentQueryRequest { RoleID = Hero, Page = page, NeedCensusData = page == 0 });
+        Call<RoleCommentResult>(
+            "RoleCommentHandler.Query",
+            new RoleCommentQueryRequest
+            {
+                RoleID = Hero,
+                Page = page,
+                NeedCensusData = page == 0,
+            }
+        );
 
     private (bool IsGood, int Count) Like(string id)
     {
-        var liked = Call<RoleCommentResult>("RoleCommentHandler.SelectGood", new RoleCommentSelectGoodRequest { RoleID = Hero, CommentID = id }).CommentList[0];
+        var liked = Call<RoleCommentResult>(
+            "RoleCommentHandler.SelectGood",
+            new RoleCommentSelectGoodRequest { RoleID = Hero, CommentID = id }
+        ).CommentList[0];
         return (liked.IsGood, liked.Data.GoodCount);
     }
 }

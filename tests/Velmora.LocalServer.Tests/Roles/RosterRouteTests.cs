@@ -7,7 +7,8 @@ public sealed class RosterRouteTests : RouteTest
     private readonly List<string> ids;
 
     // The starting team of four, then thirteen spare copies of a 3-star hero.
-    public RosterRouteTests() => ids = LogIn(adjust: it => it.Grant("H014", 13)).RoleDataContainer.Roles.ConvertAll(role => role._id);
+    public RosterRouteTests() =>
+        ids = LogIn(adjust: it => it.Grant("H014", 13)).RoleDataContainer.Roles.ConvertAll(role => role._id);
 
     [Fact]
     public void ASaleRemovesTheHeroesAndPaysForThem()
@@ -24,7 +25,9 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ASaleTakesOnlyFreeHeroesEachOnceAndAtMostTwelve()
     {
-        Assert.True(Call<RoleLockResult>("RoleHandler.LockRole", new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock);
+        Assert.True(
+            Call<RoleLockResult>("RoleHandler.LockRole", new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock
+        );
         (string Error, List<string> IDs)[] cases =
         [
             ("RoleInUse", [ids[^1], ids[1]]),
@@ -41,7 +44,10 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ThereIsOneLeaderWhateverTheClientTakesForTheOldOne()
     {
-        var result = Call<RoleLeaderResult>("RoleHandler.SetLeaderRole", new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] });
+        var result = Call<RoleLeaderResult>(
+            "RoleHandler.SetLeaderRole",
+            new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] }
+        );
 
         Assert.Equal([(ids[^1], true), (ids[0], false)], result.Roles.Select(role => (role._id, role.IsLeader)));
         Assert.Equal("H014", Account.Info.LeaderSID);
@@ -51,7 +57,10 @@ public sealed class RosterRouteTests : RouteTest
     public void ANewPresetCostsItsPriceAndStartsEmpty()
     {
         const string route = "TeamSettingHandler.AddTeamSetting";
-        var request = new AddTeamSettingRequest { AddTeam = new() { Name = "Third", TeamSetting = { RolePosMap = { ["nobody"] = 0 } } } };
+        var request = new AddTeamSettingRequest
+        {
+            AddTeam = new() { Name = "Third", TeamSetting = { RolePosMap = { ["nobody"] = 0 } } },
+        };
         Edit(it => it.SetCount("2", 79));
 
         var added = Call<AddTeamSettingResult>(route, request).AddTeam;
@@ -69,7 +78,11 @@ public sealed class RosterRouteTests : RouteTest
             Call<RoleSoundResult>(route, new RoleSoundRequest { RoleStaticID = "H076", Languages = language });
 
         Assert.Equal("ENG", Assert.Single(Account.RoleSoundDataContainer.RoleSoundDataList).Language);
-        AssertRefused(Refusal.BadRequest, route, new RoleSoundRequest { RoleStaticID = "H076", Languages = Languages.RUS });
+        AssertRefused(
+            Refusal.BadRequest,
+            route,
+            new RoleSoundRequest { RoleStaticID = "H076", Languages = Languages.RUS }
+        );
     }
 
     [Fact]
@@ -83,12 +96,20 @@ public sealed class RosterRouteTests : RouteTest
             RoleAnalysisHandler.Record(it, arena, Team("H013"), inIsWin: true, Team("H012", "H014"));
         });
 
-        var answer = Call<RoleTeamAnalysisInfoContainer>("RoleAnalysisHandler.QueryRoleTeamAnalysisContainer", new RoleAnalysisRequest { SceneID = arena.ID, RoleTeam2IDs = "H012" });
+        var answer = Call<RoleTeamAnalysisInfoContainer>(
+            "RoleAnalysisHandler.QueryRoleTeamAnalysisContainer",
+            new RoleAnalysisRequest { SceneID = arena.ID, RoleTeam2IDs = "H012" }
+        );
 
         var tally = Assert.Single(answer.Infos);
         Assert.Equal(("H011_H076", 1, 1, 2), (tally.Team1, tally.Count, tally.LossCount, tally.AllCount));
     }
 
     private static TeamData Team(params string[] heroes) =>
-        new() { PositionRoleMap = heroes.Index().ToDictionary(each => $"{each.Index}", each => RoleData.CreateRoleData(each.Item, 1, "")!) };
+        new()
+        {
+            PositionRoleMap = heroes
+                .Index()
+                .ToDictionary(each => $"{each.Index}", each => RoleData.CreateRoleData(each.Item, 1, "")!),
+        };
 }

@@ -44,5 +44,6 @@ public sealed class HeroCommentsStop : TourStop
         }
     }
 
-    private static TeamData OneHero(AccountData account) => new() { PositionRoleMap = { ["0"] = account.RoleDataContainer.Leader! } };
+    private static TeamData OneHero(AccountData account) =>
+        new() { PositionRoleMap = { ["0"] = account.RoleDataContainer.Leader! } };
 }

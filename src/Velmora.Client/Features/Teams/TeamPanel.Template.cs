@@ -46,5 +46,9 @@ public sealed partial class TeamPanel
                 Paragraph("UI_Team_Hint", Style.Caption).Center()
             );
 
-    static Node Member() => Use(RoleIconUI.Small).With<TeamDragHandle>().As(out RoleIconUI card).Over(Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked));
+    static Node Member() =>
+        Use(RoleIconUI.Small)
+            .With<TeamDragHandle>()
+            .As(out RoleIconUI card)
+            .Over(Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked));
 }

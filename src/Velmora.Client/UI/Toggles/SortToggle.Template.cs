@@ -19,7 +19,8 @@ public sealed partial class SortToggle
                         Direction(EIcon.Up).As(out ui.AscensionToggle),
                         Direction(EIcon.Down).As(out ui.DescensionToggle)
                     )
-                    .With<AlphaGroup>(group => group.CatchesPointer = false).As(out ui.AscensionGroup)
+                    .With<AlphaGroup>(group => group.CatchesPointer = false)
+                    .As(out ui.AscensionGroup)
                     .Hidden()
             );
 

@@ -23,7 +23,8 @@ public sealed class RoleCommentData
 
     public List<string> MessageIDList => StaticDataHelper.GetListStrings(Message);
 
-    public static string JoinMessage(IEnumerable<string> inPhraseIDs) => string.Concat(inPhraseIDs.Select(id => id + StaticDataHelper.DynamicSplitChar));
+    public static string JoinMessage(IEnumerable<string> inPhraseIDs) =>
+        string.Concat(inPhraseIDs.Select(id => id + StaticDataHelper.DynamicSplitChar));
 
     /// <summary>The text key of the first thing that a role lacks before its owner may comment on it.</summary>
     public static string? FindShortfall(RoleData inRole) =>

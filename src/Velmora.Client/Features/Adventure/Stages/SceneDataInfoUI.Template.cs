@@ -39,5 +39,11 @@ public sealed partial class SceneDataInfoUI
                 Spacer(),
                 Label("UI_Adventure_Rewards", Style.Strong.Muted),
                 Use(DropItemResultListUI.Strip).As(out ui.ShortRewardItemListUI)
+            )
+            .Over(
+                Use<RoleTeamAnalysisButton>()
+                    .Set<RoleTeamAnalysisButton>(button => ui.OnDataChangedEvent.Bind(button.OnSceneDataChange))
+                    .At(EAnchor.TopRight, Space.S, Space.S)
+                    .Hidden()
             );
 }

@@ -37,7 +37,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         NoFullEquipTip;
 
     /// <summary>Driven by the list that holds the icon.</summary>
-    public SceneObject? AddButton, Select, Marked;
+    public SceneObject? AddButton,
+        Select,
+        Marked;
     public readonly List<SceneObject> StarList = [],
         AwakenStarList = [];
     public Color UpgradeCanImprintColor = Theme.Gain;

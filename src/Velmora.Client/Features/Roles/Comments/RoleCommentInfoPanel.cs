@@ -17,7 +17,10 @@ public sealed class RoleCommentInfoPanel : Component
         RoleEquipmentSetUI.SetData(inRole);
         RoleCommentUI.SetData(inComment, inIsBest: false);
         RoleCommentUI.SetActivity(inComment is not null);
-        PlayerName.Text = LocalizationText.GetFormat("UI_Recommend_PlayerShare", inIsMine ? GameControl.Account.Info.PlayerName : inComment?.Data.Name ?? "");
+        PlayerName.Text = LocalizationText.GetFormat(
+            "UI_Recommend_PlayerShare",
+            inIsMine ? GameControl.Account.Info.PlayerName : inComment?.Data.Name ?? ""
+        );
     }
 
     public void OnClose() => SceneObject.SetActive(false);
@@ -38,5 +41,7 @@ public sealed class RoleCommentInfoPanel : Component
 
     // To look at only: its slots would offer to change the gear.
     static Node Gear(RoleCommentInfoPanel ui) =>
-        Use(RoleEquipmentSetUI.Block).As(out ui.RoleEquipmentSetUI).With<AlphaGroup>(group => group.CatchesPointer = false);
+        Use(RoleEquipmentSetUI.Block)
+            .As(out ui.RoleEquipmentSetUI)
+            .With<AlphaGroup>(group => group.CatchesPointer = false);
 }

@@ -7,7 +7,9 @@ public sealed partial class RoleCommentPanel
     /// <summary>The writing area.</summary>
     public SceneObject CommentPanel;
     public CommentInputUI RectObject;
-    public TextLabel CommentBtnText, MyCommentText, CommentTextCount;
+    public TextLabel CommentBtnText,
+        MyCommentText,
+        CommentTextCount;
     public List<string> MyCommentTextList = [];
 
     private string ComposedMessage => RoleCommentData.JoinMessage(MyCommentTextList);
@@ -33,18 +35,40 @@ public sealed partial class RoleCommentPanel
         if (MyCommentTextList.Count == 0)
             ButtomPopupMessage.ShowText("UI_Recommend_NoBlank");
         else
-            Manager.Comment(new() { RoleID = RoleData?.StaticID, Message = ComposedMessage, RoleOID = RoleData?._id, QueryLimit = NowQueryLimt }, ReplaceOwnComment, Complain);
+            Manager.Comment(
+                new()
+                {
+                    RoleID = RoleData?.StaticID,
+                    Message = ComposedMessage,
+                    RoleOID = RoleData?._id,
+                    QueryLimit = NowQueryLimt,
+                },
+                ReplaceOwnComment,
+                Complain
+            );
     }
 
     public void OnRemoveComment()
     {
         if (MyCommentData is not { } mine)
             return;
-        MessageBox.ShowCheckBox(LocalizationText.GetText("UI_Recommend_SureDeleteReview"), answer =>
-        {
-            if (answer == MessageBox.EResult.OK)
-                Manager.Remove(new() { RoleID = RoleData?.StaticID, RemoveId = mine.Data._id, QueryLimit = NowQueryLimt }, ReplaceOwnComment, Complain);
-        });
+        MessageBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Recommend_SureDeleteReview"),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    Manager.Remove(
+                        new()
+                        {
+                            RoleID = RoleData?.StaticID,
+                            RemoveId = mine.Data._id,
+                            QueryLimit = NowQueryLimt,
+                        },
+                        ReplaceOwnComment,
+                        Complain
+                    );
+            }
+        );
     }
 
     private void OnPhrase(CommentInputUI phrase)
@@ -56,11 +80,14 @@ public sealed partial class RoleCommentPanel
     }
 
     private void ShowPhrases() =>
-        RectObject.Fill(RoleCommentStaticData.StaticDataList, (button, phrase) =>
-        {
-            button.PhraseID = phrase.ID;
-            button.SetData(phrase.Text.TrimEnd(' ', '.'));
-        });
+        RectObject.Fill(
+            RoleCommentStaticData.StaticDataList,
+            (button, phrase) =>
+            {
+                button.PhraseID = phrase.ID;
+                button.SetData(phrase.Text.TrimEnd(' ', '.'));
+            }
+        );
 
     private void ReplaceOwnComment(RoleCommentResult result)
     {
@@ -72,14 +99,19 @@ public sealed partial class RoleCommentPanel
 
     private void ShowOwnComment()
     {
-        CommentBtnText.Text = LocalizationText.GetText(MyCommentData is null ? "UI_Recommend_Assess" : "UI_Recommend_AmendComment");
+        CommentBtnText.Text = LocalizationText.GetText(
+            MyCommentData is null ? "UI_Recommend_Assess" : "UI_Recommend_AmendComment"
+        );
         Compose(MyCommentData?.Data.MessageIDList ?? []);
     }
 
     private void Compose(IEnumerable<string> phraseIDs)
     {
         MyCommentTextList = [.. phraseIDs];
-        MyCommentText.Text = MyCommentTextList.Count == 0 ? LocalizationText.GetText("UI_Recommend_Enter") : new RoleCommentData { Message = ComposedMessage }.GetMessage();
+        MyCommentText.Text =
+            MyCommentTextList.Count == 0
+                ? LocalizationText.GetText("UI_Recommend_Enter")
+                : new RoleCommentData { Message = ComposedMessage }.GetMessage();
         CommentTextCount.Text = $"{MyCommentTextList.Count}/{MaxTextCount}";
     }
 }

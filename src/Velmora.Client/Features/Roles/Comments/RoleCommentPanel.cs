@@ -9,7 +9,11 @@ public sealed partial class RoleCommentPanel : Component
     public CenterScrollRect CommentScroll;
     public RoleInfoUI RoleInfoUI;
     public RoleCommentInfoPanel RoleCommentInfoPanel;
-    public SceneObject RemoveButton, CommentEmpty, DisplayMore, CensusButton, CensusDataArea;
+    public SceneObject RemoveButton,
+        CommentEmpty,
+        DisplayMore,
+        CensusButton,
+        CensusDataArea;
     public CensusArtifactItemUI FirstRateArtifact;
     public CensusEquipSetItemUI FirstRateEquipSet;
 
@@ -30,11 +34,15 @@ public sealed partial class RoleCommentPanel : Component
     private static RoleCommentManager Manager => GameControl.Instance.AccountManager.RoleCommentManager;
 
     public static void ShowPanel(SceneObject? inParent, RoleData inRoleData, EEquipmentPart inPart = default) =>
-        Panels.Push<RoleCommentPanel>(inParent, Name, panel =>
-        {
-            panel.RoleData = inRoleData;
-            panel.Init();
-        });
+        Panels.Push<RoleCommentPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.RoleData = inRoleData;
+                panel.Init();
+            }
+        );
 
     public void Init()
     {
@@ -43,13 +51,21 @@ public sealed partial class RoleCommentPanel : Component
         RoleCommentInfoPanel.OnClose();
         ShowPhrases();
         RefreshALL();
-        Manager.Query(new() { RoleID = RoleData?.StaticID, NeedCensusData = true }, result =>
-        {
-            if (result is null)
-                return;
-            (IsCommentAllDisplay, MyCommentData, RoleCensusData) = (result.IsMaxCount, result.MyComment, result.RoleCensusData);
-            Append(result);
-        }, Complain);
+        Manager.Query(
+            new() { RoleID = RoleData?.StaticID, NeedCensusData = true },
+            result =>
+            {
+                if (result is null)
+                    return;
+                (IsCommentAllDisplay, MyCommentData, RoleCensusData) = (
+                    result.IsMaxCount,
+                    result.MyComment,
+                    result.RoleCensusData
+                );
+                Append(result);
+            },
+            Complain
+        );
     }
 
     public void RefreshALL()
@@ -72,31 +88,44 @@ public sealed partial class RoleCommentPanel : Component
             ButtomPopupMessage.ShowText("UI_Recommend_Maximum");
             return;
         }
-        Manager.Query(new() { RoleID = RoleData?.StaticID, Page = ++NowQueryLimt }, result =>
-        {
-            if (result is null)
-                NowQueryLimt--;
-            else if (result.CommentList.Count == 0)
-                ButtomPopupMessage.ShowText("UI_Recommend_ShownAll");
-            else
+        Manager.Query(
+            new() { RoleID = RoleData?.StaticID, Page = ++NowQueryLimt },
+            result =>
             {
-                IsCommentAllDisplay = result.IsMaxCount;
-                Append(result);
-            }
-        }, Complain);
+                if (result is null)
+                    NowQueryLimt--;
+                else if (result.CommentList.Count == 0)
+                    ButtomPopupMessage.ShowText("UI_Recommend_ShownAll");
+                else
+                {
+                    IsCommentAllDisplay = result.IsMaxCount;
+                    Append(result);
+                }
+            },
+            Complain
+        );
     }
 
     public void OnSelectGood(PlayerRoleCommentData inComment)
     {
         DLogger.Log("CommentID --> " + inComment.Data._id);
-        Manager.SelectGood(new() { CommentID = inComment.Data._id, RoleID = RoleData?.StaticID, QueryLimit = NowQueryLimt }, result =>
-        {
-            if (result?.CommentList is not [var liked, ..])
-                return;
-            foreach (var shown in CommentList.Append(MyCommentData).Where(each => each?.Data._id == liked.Data._id))
-                (shown!.IsGood, shown.Data.GoodCount) = (liked.IsGood, liked.Data.GoodCount);
-            RefreshALL();
-        }, Complain);
+        Manager.SelectGood(
+            new()
+            {
+                CommentID = inComment.Data._id,
+                RoleID = RoleData?.StaticID,
+                QueryLimit = NowQueryLimt,
+            },
+            result =>
+            {
+                if (result?.CommentList is not [var liked, ..])
+                    return;
+                foreach (var shown in CommentList.Append(MyCommentData).Where(each => each?.Data._id == liked.Data._id))
+                    (shown!.IsGood, shown.Data.GoodCount) = (liked.IsGood, liked.Data.GoodCount);
+                RefreshALL();
+            },
+            Complain
+        );
     }
 
     public void OnShowCensusData()

@@ -6,9 +6,16 @@ public sealed class RoleCommentUI : Component
     public const float Height = 152;
     private const string Blank = "...";
 
-    public TextLabel Name, Time, Message, GoodCount, FightValue;
-    public SceneObject IsSelectGood, IsBest, Buttons;
-    public Action<PlayerRoleCommentData>? CallBack, GoodCallBack;
+    public TextLabel Name,
+        Time,
+        Message,
+        GoodCount,
+        FightValue;
+    public SceneObject IsSelectGood,
+        IsBest,
+        Buttons;
+    public Action<PlayerRoleCommentData>? CallBack,
+        GoodCallBack;
     public PlayerRoleCommentData? RoleCommentData;
 
     public void SetData(PlayerRoleCommentData? inComment, bool inIsBest)

@@ -39,12 +39,12 @@ public sealed class RoleAntiStatusButton : Component
 
     [Template("Role/RoleAntiStatusButton")]
     static Node Build(RoleAntiStatusButton ui) =>
-        Row(
-                IconButton(EIcon.Shield)
-                    .On(Surface.Control)
-                    .Named("Immunities")
-                    .As(out ui.Button)
+        Row(IconButton(EIcon.Shield).On(Surface.Control).Named("Immunities").As(out ui.Button).Hidden())
+            .Over(
+                Use<RoleAntiStatusListPanel>()
+                    .Sorted(CanvasOrder.Form)
+                    .At(EAnchor.TopLeft, 0, Space.Control + Space.XS)
+                    .As(out ui.RoleAntiStatusListPanel)
                     .Hidden()
-            )
-            .Over(Use<RoleAntiStatusListPanel>().Sorted(CanvasOrder.Form).At(EAnchor.TopLeft, 0, Space.Control + Space.XS).As(out ui.RoleAntiStatusListPanel).Hidden());
+            );
 }

@@ -4,12 +4,14 @@ namespace Velmora.Client.Features.Roles.Details;
 public sealed class RoleAntiStatusListPanel : Component
 {
     public StatusIconUI StatusIconUITemplate;
-    public TextLabel EffectResistenceText, AntiTextUITemplate;
+    public TextLabel EffectResistenceText,
+        AntiTextUITemplate;
     public List<StatusIconUI> AntiStatusIconUIList = [];
     public List<TextLabel> AntiTextUIList = [];
     public RoleData? RoleData;
 
-    public static List<string> ImmunitiesOf(RoleData? inRole) => inRole?.StaticData?.PropertySetting.GetStringList(EProperty.AntiList) ?? [];
+    public static List<string> ImmunitiesOf(RoleData? inRole) =>
+        inRole?.StaticData?.PropertySetting.GetStringList(EProperty.AntiList) ?? [];
 
     public void SetData(RoleData inRole)
     {
@@ -17,8 +19,14 @@ public sealed class RoleAntiStatusListPanel : Component
         var rate = inRole.CreateRolePropertySetting().GetFloat(EProperty.ResistanceRate);
         EffectResistenceText.Text = rate == 0 ? "0%" : rate.ToString("00%", StaticDataHelper.Culture);
         var keys = ImmunitiesOf(inRole);
-        AntiStatusIconUIList = StatusIconUITemplate.Fill(keys.Select(StatusStaticData.GetAntiStatusStaticData).OfType<StatusStaticData>(), (icon, status) => icon.SetData(status));
-        AntiTextUIList = AntiTextUITemplate.Fill(keys.Where(key => StatusStaticData.GetAntiStatusStaticData(key) is null), (label, key) => label.Text = LocalizationText.GetText("UI_" + key));
+        AntiStatusIconUIList = StatusIconUITemplate.Fill(
+            keys.Select(StatusStaticData.GetAntiStatusStaticData).OfType<StatusStaticData>(),
+            (icon, status) => icon.SetData(status)
+        );
+        AntiTextUIList = AntiTextUITemplate.Fill(
+            keys.Where(key => StatusStaticData.GetAntiStatusStaticData(key) is null),
+            (label, key) => label.Text = LocalizationText.GetText("UI_" + key)
+        );
         SceneObject.LayOutNow();
     }
 
@@ -29,6 +37,7 @@ public sealed class RoleAntiStatusListPanel : Component
                 Label("UI_Hero_ImmuneTo", Style.Heading),
                 Column(Use(StatusIconUI.Detail).As(out ui.StatusIconUITemplate).Hidden()),
                 Column(Paragraph().As(out ui.AntiTextUITemplate).Hidden()),
-                Stat("UI_Hero_ResistsOthers", Label(Style.Strong.Gold).As(out ui.EffectResistenceText)).On(Surface.Stripe)
+                Stat("UI_Hero_ResistsOthers", Label(Style.Strong.Gold).As(out ui.EffectResistenceText))
+                    .On(Surface.Stripe)
             );
 }

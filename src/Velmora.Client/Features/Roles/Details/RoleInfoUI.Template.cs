@@ -33,7 +33,14 @@ public sealed partial class RoleInfoUI
                         Row(Picture(48).As(out icon.ElementIcon), Label(Style.Body.Muted).As(out icon.JobText)),
                         Label(Style.Display).As(out icon.Name),
                         StarMarks(icon.StarList, 40, icon.AwakenStarList).Justify(EAlign.Start),
-                        Row(Ribbon("UI_Hero_Leader", Tone.Primary).As(out LeaderTip).Hidden(), Use<RoleAntiStatusButton>().Set<RoleAntiStatusButton>(button => icon.OnRoleSelectEvent.Bind(button.OnRoleChange))).Pad(0, Space.XS),
+                        Row(
+                                Ribbon("UI_Hero_Leader", Tone.Primary).As(out LeaderTip).Hidden(),
+                                Use<RoleAntiStatusButton>()
+                                    .Set<RoleAntiStatusButton>(button =>
+                                        icon.OnRoleSelectEvent.Bind(button.OnRoleChange)
+                                    )
+                            )
+                            .Pad(0, Space.XS),
                         Spacer(),
                         Row(
                                 Label(Style.Heading).As(out icon.LvTextLv),

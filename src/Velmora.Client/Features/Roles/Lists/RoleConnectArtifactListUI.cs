@@ -41,5 +41,6 @@ public sealed class RoleConnectArtifactListUI : Component
     }
 
     [Template("Role/RoleConnectArtifactListUI")]
-    static Node Build(RoleConnectArtifactListUI ui) => RecyclingGrid(320, 172, Use<RoleConnectArtifactUI>()).As(out ui.CenterScrollRect);
+    static Node Build(RoleConnectArtifactListUI ui) =>
+        RecyclingGrid(320, 172, Use<RoleConnectArtifactUI>()).As(out ui.CenterScrollRect);
 }

@@ -3,15 +3,19 @@ namespace Velmora.Client.Features.Roles.Lists;
 /// <summary>A role and its artifact, with whichever is being chosen first.</summary>
 public sealed class RoleConnectArtifactUI : Component
 {
-    public DropItemUI FirstDropItemUI, SecondDropItemUI;
-    public SceneObject LimitedRoleTip, SelectTip, AlreadySelectedTip;
+    public DropItemUI FirstDropItemUI,
+        SecondDropItemUI;
+    public SceneObject LimitedRoleTip,
+        SelectTip,
+        AlreadySelectedTip;
     public RoleData? RoleData;
     public Action<RoleConnectArtifactUI>? Callback;
 
     public void SetData(RoleData inRole, EItemType inType, Action<RoleConnectArtifactUI>? inCallback)
     {
         (RoleData, Callback) = (inRole, inCallback);
-        var (roleTile, artifactTile) = inType == EItemType.Role ? (FirstDropItemUI, SecondDropItemUI) : (SecondDropItemUI, FirstDropItemUI);
+        var (roleTile, artifactTile) =
+            inType == EItemType.Role ? (FirstDropItemUI, SecondDropItemUI) : (SecondDropItemUI, FirstDropItemUI);
         Show(roleTile, inRole.StaticID);
         Show(artifactTile, inRole.StaticData?.ConnectArtifactID);
         LimitedRoleTip.SetActive(inRole.StaticData is { IsLimitedRole: true });

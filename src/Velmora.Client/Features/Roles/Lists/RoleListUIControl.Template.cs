@@ -6,7 +6,11 @@ public sealed partial class RoleListUIControl
     public static Node Cards(string inCard = RoleIconUI.Tall, params IEnumerable<Node> inTools) =>
         Part<RoleListUIControl>(ui =>
             Column(
-                    Row([Use<RoleElementSelectUI>().As(out ui.RoleElementSelectUI), Row(inTools).Justify(EAlign.End).Grow(), Filter(ui)]),
+                    Row([
+                        Use<RoleElementSelectUI>().As(out ui.RoleElementSelectUI),
+                        Row(inTools).Justify(EAlign.End).Grow(),
+                        Filter(ui),
+                    ]),
                     Cells(ui, 184, 326, Use(inCard))
                 )
                 .Gap(Space.M)

@@ -16,5 +16,7 @@ public sealed class CensusArtifactItemUI : CensusShareUI
 
     [Template("Role/CensusArtifactItemUI")]
     static Node Build(CensusArtifactItemUI ui) =>
-        ui.Line(Part<ArtifactInfoUI>(artifact => Picture(88).Blocking().As(out artifact.Icon)).As(out ui.ArtifactInfoUI));
+        ui.Line(
+            Part<ArtifactInfoUI>(artifact => Picture(88).Blocking().As(out artifact.Icon)).As(out ui.ArtifactInfoUI)
+        );
 }

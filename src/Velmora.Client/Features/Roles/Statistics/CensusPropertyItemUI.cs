@@ -5,7 +5,9 @@ public sealed class CensusPropertyItemUI : Component
 {
     private const float LeastFill = 0.1f;
 
-    public TextLabel PropName, MaxValueText, MinValueText;
+    public TextLabel PropName,
+        MaxValueText,
+        MinValueText;
     public readonly List<Image> OctileRangeBar = [];
 
     public void SetDate(CensusProperty inSpread)
@@ -28,7 +30,9 @@ public sealed class CensusPropertyItemUI : Component
         };
 
     private static string Written(EProperty kind, float value) =>
-        PropertyValue.IsRateProperty(kind) ? value.ToString("0.#%", StaticDataHelper.Culture) : $"{(long)MathF.Round(value)}";
+        PropertyValue.IsRateProperty(kind)
+            ? value.ToString("0.#%", StaticDataHelper.Culture)
+            : $"{(long)MathF.Round(value)}";
 
     [Template("Role/CensusPropertyItemUI")]
     static Node Build(CensusPropertyItemUI ui) =>
@@ -36,8 +40,15 @@ public sealed class CensusPropertyItemUI : Component
             .Gap(Space.XS)
             .Column(
                 Label(Style.Strong).As(out ui.PropName),
-                Row(Repeat(CensusProperty.BandCount, _ => Box().Grow().Over(Band().Fill().Into(ui.OctileRangeBar)))).Align(EAlign.Stretch).Gap(4).Grow(),
-                Row(Label(Style.Caption).As(out ui.MinValueText), Spacer(), Label(Style.Caption).As(out ui.MaxValueText))
+                Row(Repeat(CensusProperty.BandCount, _ => Box().Grow().Over(Band().Fill().Into(ui.OctileRangeBar))))
+                    .Align(EAlign.Stretch)
+                    .Gap(4)
+                    .Grow(),
+                Row(
+                    Label(Style.Caption).As(out ui.MinValueText),
+                    Spacer(),
+                    Label(Style.Caption).As(out ui.MaxValueText)
+                )
             );
 
     static Node Band() => Box().On(Tone.Accent.Pill with { Corner = 4 });

@@ -3,7 +3,8 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>Something that a share of the counted roles wear.</summary>
 public abstract class CensusShareUI : Component
 {
-    public TextLabel NameText, PercentageText;
+    public TextLabel NameText,
+        PercentageText;
     public Image ShareBar;
 
     public abstract void SetData(string inID, float inShare);

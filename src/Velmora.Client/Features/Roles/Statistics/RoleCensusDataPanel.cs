@@ -19,7 +19,8 @@ public sealed class RoleCensusDataPanel : Component
         RoleCensusDataUI.SetData(inData);
     }
 
-    public void OnFuntionToggle(ToggleButton inToggle) => ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(tab == inToggle));
+    public void OnFuntionToggle(ToggleButton inToggle) =>
+        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(tab == inToggle));
 
     public void OnClose() => SceneObject.SetActive(false);
 
@@ -29,7 +30,10 @@ public sealed class RoleCensusDataPanel : Component
             .Add(
                 Part<RoleCensusDataUI>(census =>
                         Split(
-                            Box(340).On(Tone.Panel.Tile).Clip().Over(Picture().Cover(y: 1).Fill().As(out census.HeadBImage)),
+                            Box(340)
+                                .On(Tone.Panel.Tile)
+                                .Clip()
+                                .Over(Picture().Cover(y: 1).Fill().As(out census.HeadBImage)),
                             Column(
                                     Row(
                                         Section(ui, "UI_Census_Sets", census.ShowEquipSet),
@@ -38,9 +42,18 @@ public sealed class RoleCensusDataPanel : Component
                                         Spacer(),
                                         Label(Style.Caption).As(out census.TotalText)
                                     ),
-                                    Ranking<CensusEquipSetItemUI>(census.CensusEquipSetItemUIList).As(out census.EquipSetList),
-                                    Ranking<CensusArtifactItemUI>(census.CensusArtifactItemUIList).As(out census.ArtifactList),
-                                    Grid(4, Repeat(8, _ => Use<CensusPropertyItemUI>().Into(census.CensusPropertyItemUIList))).As(out census.PropertyList)
+                                    Ranking<CensusEquipSetItemUI>(census.CensusEquipSetItemUIList)
+                                        .As(out census.EquipSetList),
+                                    Ranking<CensusArtifactItemUI>(census.CensusArtifactItemUIList)
+                                        .As(out census.ArtifactList),
+                                    Grid(
+                                            4,
+                                            Repeat(
+                                                8,
+                                                _ => Use<CensusPropertyItemUI>().Into(census.CensusPropertyItemUIList)
+                                            )
+                                        )
+                                        .As(out census.PropertyList)
                                 )
                                 .Gap(Space.M)
                                 .Grow()
@@ -53,5 +66,6 @@ public sealed class RoleCensusDataPanel : Component
         ToggleTab(key).OnClick(show).OnToggle(ui.OnFuntionToggle).Into(ui.ToggleButtonList);
 
     static Node Ranking<T>(List<T> rows)
-        where T : Component => Column(Repeat(RoleCensusData.RankCount, _ => Use<T>().Height(160).Into(rows))).Gap(Space.M);
+        where T : Component =>
+        Column(Repeat(RoleCensusData.RankCount, _ => Use<T>().Height(160).Into(rows))).Gap(Space.M);
 }

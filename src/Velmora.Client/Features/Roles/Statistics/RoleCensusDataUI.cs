@@ -3,7 +3,9 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>The three sections of a census, of which one shows at a time.</summary>
 public sealed class RoleCensusDataUI : Component
 {
-    public SceneObject ArtifactList, EquipSetList, PropertyList;
+    public SceneObject ArtifactList,
+        EquipSetList,
+        PropertyList;
     public Image HeadBImage;
     public TextLabel TotalText;
     public readonly List<CensusArtifactItemUI> CensusArtifactItemUIList = [];

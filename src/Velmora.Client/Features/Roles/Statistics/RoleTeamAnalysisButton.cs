@@ -3,14 +3,17 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>Opens the analysis of a scene, or of the team on screen.</summary>
 public sealed class RoleTeamAnalysisButton : Component
 {
-    public string SceneID = "", ActivityID = "";
+    public string SceneID = "",
+        ActivityID = "";
     public TeamBoardUI? TeamBoardUI;
     public SceneDataInfoUI? SceneDataInfoUI;
 
     public void OnSceneDataChange(SceneDataInfoUI inView)
     {
         SceneDataInfoUI = inView;
-        SceneObject.SetActive(inView.SceneData?.SceneStaticData is { } scene && RoleAnalysisInfo.IsSceneHasAnalysis(scene));
+        SceneObject.SetActive(
+            inView.SceneData?.SceneStaticData is { } scene && RoleAnalysisInfo.IsSceneHasAnalysis(scene)
+        );
     }
 
     public void OnOpenPanel()
@@ -18,7 +21,10 @@ public sealed class RoleTeamAnalysisButton : Component
         if (SceneDataInfoUI?.SceneData?.SceneStaticData is { } shown)
             RoleTeamAnalysisPanel.ShowPanel(shown, null);
         else if (SceneStaticData.GetStaticData(SceneID) is { IsPVP: true } or { IsGVG: true })
-            RoleTeamAnalysisPanel.ShowPanel(SceneStaticData.GetStaticData(SceneID)!, (TeamBoardUI ?? GetInParents<TeamBoardUI>())?.TeamData?.RoleStaticIDList);
+            RoleTeamAnalysisPanel.ShowPanel(
+                SceneStaticData.GetStaticData(SceneID)!,
+                (TeamBoardUI ?? GetInParents<TeamBoardUI>())?.TeamData?.RoleStaticIDList
+            );
         // TODO(RTALogDataUI): for the ranked scene, the opponent's GetTeamRoles in the match of an optional field of that name.
     }
 
@@ -29,5 +35,6 @@ public sealed class RoleTeamAnalysisButton : Component
     }
 
     [Template("RoleAnalysis/RoleTeamAnalysisButton")]
-    static Node Build(RoleTeamAnalysisButton ui) => IconButton(EIcon.Trophy).On(Surface.Control).Named("Analysis").OnClick(ui.OnOpenPanel);
+    static Node Build(RoleTeamAnalysisButton ui) =>
+        IconButton(EIcon.Trophy).On(Surface.Control).Named("Analysis").OnClick(ui.OnOpenPanel);
 }

@@ -12,7 +12,11 @@ public sealed class RoleTeamAnalysisPanel : Component
     public List<string>? RoleStaticIDs;
 
     public static void ShowPanel(SceneStaticData inScene, List<string>? inRoleStaticIDs) =>
-        Panels.Open<RoleTeamAnalysisPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.ShowInfo(inScene, inRoleStaticIDs));
+        Panels.Open<RoleTeamAnalysisPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.ShowInfo(inScene, inRoleStaticIDs)
+        );
 
     public void ShowInfo(SceneStaticData inScene, List<string>? inRoleStaticIDs)
     {
@@ -29,12 +33,15 @@ public sealed class RoleTeamAnalysisPanel : Component
         };
         DLogger.Log($"Query 角色分析 :{request.SceneID} Team1:{request.RoleTeam1IDs} Team2:{request.RoleTeam2IDs}");
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(request, (_, answer) =>
-        {
-            LoadingUI.Hide();
-            if (this.IsAlive)
-                Show(answer?.Infos ?? []);
-        });
+        GameControl.Instance.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
+            request,
+            (_, answer) =>
+            {
+                LoadingUI.Hide();
+                if (this.IsAlive)
+                    Show(answer?.Infos ?? []);
+            }
+        );
     }
 
     public void OnClose() => SceneObject.Destroy();

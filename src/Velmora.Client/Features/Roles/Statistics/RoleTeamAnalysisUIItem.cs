@@ -4,7 +4,9 @@ namespace Velmora.Client.Features.Roles.Statistics;
 public sealed class RoleTeamAnalysisUIItem : Component
 {
     public RoleIconUI RoleIconUITemplate;
-    public TextLabel WinCountText, LoseCountText, WinRateText;
+    public TextLabel WinCountText,
+        LoseCountText,
+        WinRateText;
     public List<RoleIconUI> RoleIconList = [];
     public List<RoleData?> RoleList = [];
     public RoleTeamAnalysisInfo? RoleTeamAnalysisInfo;
@@ -12,7 +14,9 @@ public sealed class RoleTeamAnalysisUIItem : Component
     public void SetData(RoleTeamAnalysisInfo inInfo)
     {
         RoleTeamAnalysisInfo = inInfo;
-        RoleList = RoleTeamAnalysisInfo.GetRoleIDsByTeamRolesID(inInfo.Team1).ConvertAll(id => RoleData.CreateRoleData(id, 1, ""));
+        RoleList = RoleTeamAnalysisInfo
+            .GetRoleIDsByTeamRolesID(inInfo.Team1)
+            .ConvertAll(id => RoleData.CreateRoleData(id, 1, ""));
         RoleIconList = RoleIconUITemplate.Fill(RoleList, (icon, role) => icon.SetData(role));
         WinCountText.Text = $"{inInfo.Count}";
         LoseCountText.Text = $"{inInfo.LossCount}";
@@ -25,7 +29,14 @@ public sealed class RoleTeamAnalysisUIItem : Component
     static Node Build(RoleTeamAnalysisUIItem ui) =>
         Card()
             .Row(
-                ScrollRow(Use(RoleIconUI.Small).Set<RoleIconUI>(icon => icon.IsShowTips = true).As(out ui.RoleIconUITemplate).Hidden()).Height(TileSide).Grow(),
+                ScrollRow(
+                        Use(RoleIconUI.Small)
+                            .Set<RoleIconUI>(icon => icon.IsShowTips = true)
+                            .As(out ui.RoleIconUITemplate)
+                            .Hidden()
+                    )
+                    .Height(TileSide)
+                    .Grow(),
                 Tally("UI_Analysis_Wins", Label(Style.Heading.Gain).As(out ui.WinCountText)),
                 Tally("UI_Analysis_Losses", Label(Style.Heading.Danger).As(out ui.LoseCountText)),
                 Tally("UI_Analysis_WinRate", Label(Style.Heading.Gold).As(out ui.WinRateText))
