@@ -104,8 +104,7 @@ public sealed class CollectionJourney : HeadlessGame
         Click(isFromCard ? "RoleCardPanel/TestSkill" : "TestSkill");
         WaitForTurn();
         Click("Pause");
-        Click("Leave");
-        Click("MessageBox/OK");
+        Click("ExitBattle");
         Click("Card/'Solenne'");
         Click("Back");
         See("Adventure");
