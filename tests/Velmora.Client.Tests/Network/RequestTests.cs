@@ -120,6 +120,69 @@ public sealed class RequestTests : HeadlessGame
         Assert.Equal(1, calls);
     }
 
+    [Fact]
+    public void ShownScreensSeeTheMergeInItsOrderAndTheCallerLast()
+    {
+        router.Answer("""{"AID":"a1","SessionID":"s1","Info":{"_id":"a1","LV":1}}""");
+        Hub.Login(new(), null);
+        WaitUntil(() => GameControl.AccountData is not null);
+        var account = GameControl.AccountData!;
+        account.ItemContainer.Items.Add(ItemData.CreateItemData("1", 100, "i1"));
+        account.RoleDataContainer.Roles.Add(new() { _id = "r1", StaticID = "H1" });
+        Hub.DataUpdateAction = GameAccountControl.OnDataUpdateToAllUI;
+        var screen = new SceneObject("Screen", GameControl.Instance.SceneObject).Add<Screen>();
+        screen.Heard = () => steps.Add(MergedSoFar(account));
+
+        router.Answer(
+            """
+            {"AccountInfo":{"_id":"a1","LV":2},
+             "CostItems":[{"Item":{"StaticID":"1","Count":30},"NowItem":{"_id":"i1","StaticID":"1","Count":70}}],
+             "Drop":{"Items":[{"Item":{"StaticID":"2","Count":5},"NowItem":{"_id":"i2","StaticID":"2","Count":5}}]},
+             "Roles":[{"_id":"r1","StaticID":"H1","LV":9}],
+             "Quests":[{"_id":"q1","StaticID":"Q1"}],
+             "RealGoldDataList":[],
+             "Equip":{"_id":"e1","StaticID":"E1"},
+             "AccountStatusList":[{"StaticID":"S1"}],
+             "VIPInfo":{"_id":"v1"},
+             "HasMail":1,
+             "ServerTime":{"Now":"2026/3/4 12:1:0"}}
+            """
+        );
+        router.Answer("{}");
+        Hub.ChangeFrame("F1", (error, _) => steps.Add(error is null ? "callback" : "error"));
+        WaitUntil(() => steps.Contains("callback"));
+
+        Assert.Equal(
+            [
+                "info costs",
+                "info costs drops",
+                "info costs drops roles",
+                "info costs drops roles quests piece statuses vip mail clock",
+                "callback",
+            ],
+            steps
+        );
+        Assert.Equal(mainThread, screen.Thread);
+    }
+
+    private string MergedSoFar(AccountData account)
+    {
+        (string Step, bool IsDone)[] merged =
+        [
+            ("info", account.Info.LV == 2),
+            ("costs", account.ItemContainer.Items[0].Count == 70),
+            ("drops", account.ItemContainer.Items.Count == 2),
+            ("roles", account.RoleDataContainer.Roles[0].LV == 9),
+            ("quests", account.QuestContainer.ToJson().HasValues),
+            ("piece", account.EquipmentContainer.ToJson().HasValues),
+            ("statuses", account.StatusContainer.List.Count == 1),
+            ("vip", account.VIPInfo._id == "v1"),
+            ("mail", router.Requests.Any(request => request.Body.Contains("MailHandler.QueryNewestMails"))),
+            ("clock", TimeHelper.NowTime == new DateTime(2026, 3, 4, 12, 1, 0)),
+        ];
+        return string.Join(' ', merged.Where(step => step.IsDone).Select(step => step.Step));
+    }
+
     private void Send(string route, JObject? data = null)
     {
         Http.Request(route, data ?? [], OnReply, inWithLoading: true);
@@ -133,5 +196,17 @@ public sealed class RequestTests : HeadlessGame
         Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
         steps.Add("reply");
         replies.Add((error, answer));
+    }
+
+    private sealed class Screen : Component, IDataUpdateListener
+    {
+        public Action? Heard { get; set; }
+        public int Thread { get; private set; }
+
+        public void OnDataUpdateEvent(object? inData)
+        {
+            Thread = Environment.CurrentManagedThreadId;
+            Heard?.Invoke();
+        }
     }
 }
