@@ -84,6 +84,10 @@ public sealed class MergeTests : ManagerTest
     [InlineData("{AccountInfo:{LV:2}, Roles:'many'}")]
     [InlineData("{AccountInfo:{LV:2}, Roles:[null]}")]
     [InlineData("{AccountInfo:{LV:'two'}}")]
+    [InlineData("{AccountInfo:{LV:2}, Drop:[]}")]
+    [InlineData("{AccountInfo:{LV:2}, CostItems:[{NowItem:{_id:'i1', Count:'x'}}]}")]
+    [InlineData("{AccountInfo:{LV:2}, AccountStatusList:{}}")]
+    [InlineData("{AccountInfo:{LV:2}, Event:'Nothing'}")]
     public void AnAnswerOfTheWrongShapeIsOneErrorAndChangesNothing(string answer)
     {
         ExpectError("AccountHandler.ChangeFrame");
