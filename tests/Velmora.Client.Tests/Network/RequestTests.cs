@@ -163,6 +163,7 @@ public sealed class RequestTests : HeadlessGame
             steps
         );
         Assert.Equal(mainThread, screen.Thread);
+        WaitUntil(() => router.Requests.Any(request => request.Body.Contains("MailHandler.QueryNewestMails")));
     }
 
     private string MergedSoFar(AccountData account)
@@ -177,7 +178,7 @@ public sealed class RequestTests : HeadlessGame
             ("piece", account.EquipmentContainer.ToJson().HasValues),
             ("statuses", account.StatusContainer.List.Count == 1),
             ("vip", account.VIPInfo._id == "v1"),
-            ("mail", router.Requests.Any(request => request.Body.Contains("MailHandler.QueryNewestMails"))),
+            ("mail", !Hub.MailManager.IsNeedUpdateNewMail),
             ("clock", TimeHelper.NowTime == new DateTime(2026, 3, 4, 12, 1, 0)),
         ];
         return string.Join(' ', merged.Where(step => step.IsDone).Select(step => step.Step));
