@@ -13,13 +13,12 @@ public sealed class WholeAccountTests : GameTest
     public void EveryFieldSurvivesTheWire(Type type)
     {
         var sent = Filled(type, [])!;
+        var text = sent.ToJson().ToWireText();
 
-        var got = JsonSerializer.s_JsonSerializer.Deserialize(
-            type,
-            (JObject)StrictJson.Parse(sent.ToJson().ToWireText())
-        )!;
+        var got = JsonSerializer.s_JsonSerializer.Deserialize(type, (JObject)StrictJson.Parse(text))!;
 
         AssertSame(sent, got, type.Name);
+        Assert.Equal(text, got.ToJson().ToWireText());
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
