@@ -41,6 +41,19 @@ public sealed class OperationTests : ManagerTest
 
     [Theory]
     [MemberData(nameof(Names))]
+    public void AnAnswerWithoutMembersIsASuccess(string name)
+    {
+        var operation = Prepare(name);
+        operation.Send(Hub, caller);
+
+        while (caller.Calls.Count == 0 && Server.OpenCount > 0)
+            Server.Answer("{}");
+
+        Assert.Equal(operation.CallsBack ? [null] : [], caller.Calls);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
     public void ARefusalChangesNothing(string name)
     {
         var operation = Prepare(name);
