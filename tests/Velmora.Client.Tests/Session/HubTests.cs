@@ -93,10 +93,12 @@ public sealed class HubTests : ManagerTest
         "RTAManager",
     ];
 
-    [Fact]
-    public void AFreshAccountHasEveryMemberInOrderAndNoneAbsent()
+    [Theory]
+    [InlineData("")]
+    [InlineData("{Info:{_id:'a1'}}")]
+    public void AnAccountHasEveryMemberInOrderAndNoneAbsent(string answer)
     {
-        var account = new AccountData();
+        var account = answer is "" ? new AccountData() : JObject.Parse(answer).ToRecord<AccountData>();
         var fields = typeof(AccountData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
         Assert.Equal(AccountMembers, fields.Select(field => field.Name));
