@@ -85,7 +85,8 @@ public sealed class OperationTests : ManagerTest
                 .Prepend(Account.ToJson().ToString())
         );
 
-    private static string Text(object? value) => value is null or IConvertible ? $"{value}" : value.ToJson().ToString();
+    private static string Text(object? value) =>
+        value is null or IConvertible or Delegate ? $"{value}" : value.ToJson().ToString();
 
     private static Dictionary<string, Operation> All() =>
         typeof(OperationTests)
