@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Client.Tests;
 
 /// <summary>Every manager's operations, held to the same contract.</summary>
@@ -38,15 +41,28 @@ public sealed class OperationTests : ManagerTest
 
     [Theory]
     [MemberData(nameof(Names))]
+    public void AnAnswerWithoutMembersIsASuccess(string name)
+    {
+        var operation = Prepare(name);
+        operation.Send(Hub, caller);
+
+        while (caller.Calls.Count == 0 && Server.OpenCount > 0)
+            Server.Answer("{}");
+
+        Assert.Equal(operation.CallsBack ? [null] : [], caller.Calls);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
     public void ARefusalChangesNothing(string name)
     {
         var operation = Prepare(name);
         operation.Send(Hub, caller);
-        var before = Account.ToJson().ToString();
+        var before = State();
 
         Server.Refuse();
 
-        Assert.Equal(before, Account.ToJson().ToString());
+        Assert.Equal(before, State());
         Assert.Equal(operation is { CallsBack: true, ReportsRefusal: true } ? 1 : 0, caller.Calls.Count);
         Assert.All(caller.Calls, Assert.NotNull);
     }
@@ -84,6 +100,27 @@ public sealed class OperationTests : ManagerTest
             return false;
         return true;
     }
+
+    /// <summary>The account and whatever the managers keep beside it.</summary>
+    private string State() =>
+        string.Join(
+            '\n',
+            typeof(AccountManager)
+                .GetProperties()
+                .Where(property => property.PropertyType.IsAssignableTo(typeof(FeatureManager)))
+                .SelectMany(property =>
+                    property
+                        .PropertyType.GetProperties(
+                            BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly
+                        )
+                        .Where(kept => kept.CanWrite || kept.GetMethod!.IsDefined(typeof(CompilerGeneratedAttribute)))
+                        .Select(kept => $"{property.Name}.{kept.Name}: {Text(kept.GetValue(property.GetValue(Hub)))}")
+                )
+                .Prepend(Account.ToJson().ToString())
+        );
+
+    private static string Text(object? value) =>
+        value is null or IConvertible or Delegate ? $"{value}" : value.ToJson().ToString();
 
     private static Dictionary<string, Operation> All() =>
         typeof(OperationTests)

@@ -79,6 +79,23 @@ public sealed class StoreOperations : IOperationCases
                 Answer = $"{{Records:[{Record}]}}",
             },
             new(
+                "StoreHandler.SetGiftsShowed",
+                "CommodityIDs",
+                (hub, caller) =>
+                {
+                    hub.StoreManager.ReadyShowRecordMap["C1"] = new() { StaticID = "C1" };
+                    hub.StoreManager.SetGiftsShowed(caller.Reply);
+                }
+            )
+            {
+                Answer = $"{{RecordList:[{Record}]}}",
+                Then = hub =>
+                {
+                    IsBought(hub);
+                    Assert.Empty(hub.StoreManager.ReadyShowRecordMap);
+                },
+            },
+            new(
                 "StoreHandler.GMResetRandomStoreLV",
                 "LobbyStoreLV",
                 (hub, caller) => hub.StoreManager.GMResetRandomStoreLV(2, caller.Reply)

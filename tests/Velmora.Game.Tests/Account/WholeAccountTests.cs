@@ -7,19 +7,36 @@ public sealed class WholeAccountTests : GameTest
 {
     private int counter;
 
+    /// <summary>Every answer and every request that the game speaks.</summary>
+    public static TheoryData<Type> Messages =>
+        [
+            .. typeof(ServerBaseResult)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    (
+                        type.IsAssignableTo(typeof(ServerBaseResult))
+                        || type.Name.EndsWith("Request", StringComparison.Ordinal)
+                    )
+                    && type.IsPublic
+                    && !type.IsAbstract
+                    && !type.ContainsGenericParameters
+                    && type.GetConstructor(Type.EmptyTypes) is not null
+                )
+                .OrderBy(type => type.FullName, StringComparer.Ordinal),
+        ];
+
     [Theory]
     [InlineData(typeof(AccountData))]
-    [InlineData(typeof(ServerBaseResult))]
+    [MemberData(nameof(Messages))]
     public void EveryFieldSurvivesTheWire(Type type)
     {
         var sent = Filled(type, [])!;
+        var text = sent.ToJson().ToWireText();
 
-        var got = JsonSerializer.s_JsonSerializer.Deserialize(
-            type,
-            (JObject)StrictJson.Parse(sent.ToJson().ToWireText())
-        )!;
+        var got = JsonSerializer.s_JsonSerializer.Deserialize(type, (JObject)StrictJson.Parse(text))!;
 
         AssertSame(sent, got, type.Name);
+        Assert.Equal(text, got.ToJson().ToWireText());
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) =>

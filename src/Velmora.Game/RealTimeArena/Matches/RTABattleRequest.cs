@@ -1,8 +1,8 @@
 namespace Velmora.Game.RealTimeArena.Matches;
 
 /// <summary>
-/// <summary>One message of a match. Each kind has a builder, and under the same name a reader that gives null for any other</summary>
-/// <summary>message or when the kind's payload is missing.</summary>
+/// One message of a match. Each kind has a builder, and under the same name a reader that gives null for any other
+/// message or when the kind's payload is missing.
 /// </summary>
 public sealed class RTABattleRequest
 {

@@ -9,8 +9,8 @@ public sealed partial class RTAData
         && BanCampRoleIDMap.ContainsKey(RTAInfo!.GetCamp(inCUID));
 
     /// <summary>
-    /// <summary>Accepts a team made of the camp's remaining picks, each once. The match's own copies take the sent roles'</summary>
-    /// <summary>places, so a fighter decides only the positions and the self-imprint switches.</summary>
+    /// Accepts a team made of the camp's remaining picks, each once. The match's own copies take the sent roles'
+    /// places, so a fighter decides only the positions and the self-imprint switches.
     /// </summary>
     public bool SetTeam(int inCamp, TeamData inTeam)
     {

@@ -1,0 +1,61 @@
+namespace Velmora.Game.Tests.Events;
+
+public sealed class RedemptionTests : GameTest
+{
+    [Theory]
+    [InlineData("2026-12-01 00:00:00", true)]
+    [InlineData("2026-11-30 23:59:59", false)]
+    [InlineData("2026-12-31 23:59:59", true)]
+    [InlineData("2027-01-01 00:00:00", false)]
+    public void ACodeHoldsFromItsFirstToItsLastSecond(DateTime now, bool isInTime)
+    {
+        var codes = new RedemptionNumberContainer
+        {
+            SettingList =
+            [
+                new()
+                {
+                    Number = "WINTER",
+                    StartTime = new(2026, 12, 1),
+                    EndTime = new(2026, 12, 31, 23, 59, 59),
+                },
+            ],
+        };
+        SetNow(now);
+
+        Assert.Equal(isInTime, codes.GetSettingByNumber("WINTER")!.IsInTime);
+        Assert.Equal(isInTime ? 1 : 0, codes.GetSettingsIsinTime(true).Count);
+    }
+
+    [Fact]
+    public void AWindowQueryTakesOnlyCodesWhollyInside()
+    {
+        var december = (Start: new DateTime(2026, 12, 1), End: new DateTime(2026, 12, 31, 23, 59, 59));
+        var codes = new RedemptionNumberContainer
+        {
+            SettingList =
+            [
+                new()
+                {
+                    Number = "Whole",
+                    StartTime = december.Start,
+                    EndTime = december.End,
+                },
+                new()
+                {
+                    Number = "Late",
+                    StartTime = december.Start,
+                    EndTime = december.End.AddSeconds(1),
+                },
+                new()
+                {
+                    Number = "Early",
+                    StartTime = december.Start.AddSeconds(-1),
+                    EndTime = december.End,
+                },
+            ],
+        };
+
+        Assert.Equal(["Whole"], codes.GetSettingsByTime(december.Start, december.End).Select(code => code.Number));
+    }
+}
