@@ -106,7 +106,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void WithNoDisplayItSaysSoWithTheCodeThatStartsTheTour()
+    public void WithNoDisplayItSaysSoWithTheCodeThatStartsTheTourAndStartsNoServer()
     {
         using var desk = new Desk();
         desk.UnplugDisplay();
@@ -114,6 +114,7 @@ public sealed class WindowTests
 
         Assert.Equal(3, game.ExitCode());
         Assert.Contains("no display", game.Output);
+        Assert.False(File.Exists(Path.Combine(desk.Home, "default", "velmora.db")));
     }
 
     private static Child Open(Desk desk)
