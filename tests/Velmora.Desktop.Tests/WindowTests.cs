@@ -63,6 +63,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void AWindowLargerThanTheDisplayIsMadeToFitIt()
+    {
+        using var desk = new Desk();
+        var game = desk.Start("--page", "--size", "2560x1600");
+        game.Line("drawn");
+
+        desk.Send(ClickButton);
+
+        Assert.Equal("clicked 1 at 1152x720", game.Line("clicked"));
+    }
+
+    [Fact]
     public void AHiddenWindowPausesAndComesBack()
     {
         using var desk = new Desk();
