@@ -34,9 +34,11 @@ public static class DesktopHost
         try
         {
             Configure(options, profile);
+            // The window comes first: without a display there is no need for a server.
+            using var window = new GameWindow(options.Size);
             using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
             App.ServerUrl ??= server?.Url;
-            ShowWindow(options, open);
+            RunGame(window, open);
             return 0;
         }
         catch (Exception crash) when (crash is not StartException)
@@ -78,9 +80,8 @@ public static class DesktopHost
         Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
     }
 
-    private static void ShowWindow(Options options, Action open)
+    private static void RunGame(GameWindow window, Action open)
     {
-        using var window = new GameWindow(options.Size);
         using var sound = SoundDevice.Open();
         App.Device = new DesktopDevice();
         GameBoot.Prepare(TimeProvider.System);

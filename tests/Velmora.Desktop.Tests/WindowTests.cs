@@ -63,6 +63,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void AWindowLargerThanTheDisplayIsMadeToFitIt()
+    {
+        using var desk = new Desk();
+        var game = desk.Start("--page", "--size", "2560x1600");
+        game.Line("drawn");
+
+        desk.Send(ClickButton);
+
+        Assert.Equal("clicked 1 at 1152x720", game.Line("clicked"));
+    }
+
+    [Fact]
     public void AHiddenWindowPausesAndComesBack()
     {
         using var desk = new Desk();
@@ -106,7 +118,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void WithNoDisplayItSaysSoWithTheCodeThatStartsTheTour()
+    public void WithNoDisplayItSaysSoWithTheCodeThatStartsTheTourAndStartsNoServer()
     {
         using var desk = new Desk();
         desk.UnplugDisplay();
@@ -114,6 +126,7 @@ public sealed class WindowTests
 
         Assert.Equal(3, game.ExitCode());
         Assert.Contains("no display", game.Output);
+        Assert.False(File.Exists(Path.Combine(desk.Home, "default", "velmora.db")));
     }
 
     private static Child Open(Desk desk)

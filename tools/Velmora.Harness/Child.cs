@@ -33,6 +33,8 @@ public sealed class Child : IDisposable
 
     public string Output => string.Join('\n', lines);
 
+    public int Id => process.Id;
+
     /// <summary>The most memory that it has had resident.</summary>
     public long PeakBytes
     {
@@ -40,6 +42,16 @@ public sealed class Child : IDisposable
         {
             process.Refresh();
             return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>The processor time that it has taken so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
         }
     }
 

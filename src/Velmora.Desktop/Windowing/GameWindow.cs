@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? chosenSize)
     {
         StartVideo();
-        var (width, height) = chosenSize ?? SizeThatFits();
+        var (width, height) = SizeThatFits(chosenSize);
         GlTarget.RequestFormat();
         Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlTarget.Open(Handle) is { } gl)
@@ -111,14 +111,20 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on.", StartException.NoDisplay);
     }
 
-    private static (int, int) SizeThatFits()
+    /// <summary>The size asked for, made smaller if the display has no room for it; with none, most of the display.</summary>
+    private static (int, int) SizeThatFits((int Width, int Height)? chosen)
     {
         SDL_Rect free;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free))
-            return (1280, 720);
-        var size =
-            Screen.Reference * FirstShareOfMonitor * Math.Min(free.w / Screen.Reference.X, free.h / Screen.Reference.Y);
-        return ((int)size.X, (int)size.Y);
+            return chosen ?? (1280, 720);
+        var size = chosen is var (width, height) ? new Vector2(width, height) : Screen.Reference;
+        var fit = Math.Min(free.w / size.X, free.h / size.Y);
+        var scale = chosen is null ? FirstShareOfMonitor * fit : Math.Min(1, fit);
+        if (scale < 1 && chosen is not null)
+            Log.Info(
+                $"The display has room for {free.w}x{free.h}, so the window is made smaller than {size.X}x{size.Y}."
+            );
+        return ((int)(size.X * scale), (int)(size.Y * scale));
     }
 
     private void MeasureMonitor()

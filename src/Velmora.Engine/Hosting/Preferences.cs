@@ -64,7 +64,9 @@ public static class Preferences
             return;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+            values =
+                JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))
+                ?? throw new JsonException("The file holds no values.");
         }
         catch (JsonException)
         {

@@ -36,7 +36,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void EveryDamagedFileIsSetAsideAndNoneIsOverwritten()
     {
-        string[] damaged = ["{ \"mode\": ", "", "[1]"];
+        string[] damaged = ["{ \"mode\": ", "", "[1]", "null", "\0\0\0\0"];
         foreach (var text in damaged)
         {
             File.WriteAllText(SavedFile, text);

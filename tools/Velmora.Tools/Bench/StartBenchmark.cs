@@ -29,7 +29,8 @@ public sealed class StartBenchmark : IBenchmark
         ];
     }
 
-    private static (double Seconds, long Bytes) Launch(VirtualDesk desk)
+    /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows.</summary>
+    public static (Child Game, double Seconds) OpenLobby(VirtualDesk desk)
     {
         using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
         var clock = Stopwatch.StartNew();
@@ -40,8 +41,12 @@ public sealed class StartBenchmark : IBenchmark
                 throw new TimeoutException($"The home screen never came:\n{game.Output}");
             Thread.Sleep(20);
         }
+        return (game, clock.Elapsed.TotalSeconds);
+    }
 
-        var seconds = clock.Elapsed.TotalSeconds;
+    private static (double Seconds, long Bytes) Launch(VirtualDesk desk)
+    {
+        var (game, seconds) = OpenLobby(desk);
         Thread.Sleep(Stay);
         var bytes = game.PeakBytes;
         game.Terminate();
