@@ -24,11 +24,15 @@ public sealed class JsonSerializerTests : GameTest
             ByKind = { [ELoginType.Kestrin] = 2 },
         };
 
-        Assert.Equal(
-            $$"""{"_id":"","Flag":1,"Count":7,"Rate":0.1,"Exact":0.0,"Big":1099511627776,"Kind":"Steam","Time":"{{date}}","Children":[{"Name":"a"},null],"ByKind":{"Kestrin":2},"Set":[],"secret":"3","Name":""}""",
-            record.ToJson().ToWireText()
-        );
+        var text =
+            $$"""{"_id":"","Flag":1,"Count":7,"Rate":0.1,"Exact":0.0,"Big":1099511627776,"Kind":"Steam","Time":"{{date}}","Children":[{"Name":"a"},null],"ByKind":{"Kestrin":2},"Set":[],"secret":"3","Name":""}""";
+        Assert.Equal(text, record.ToJson().ToWireText());
+        Assert.Equal(text, record.ToJsonText());
     }
+
+    [Fact]
+    public void ANumberThatIsNoneIsNotWrittenAsText() =>
+        Assert.Throws<ArgumentException>(() => new Sample { Rate = float.NaN }.ToJsonText());
 
     [Theory]
     [InlineData("""{"Flag":true}""", "Flag", "1")]
@@ -116,7 +120,9 @@ public sealed class JsonSerializerTests : GameTest
                     };
                     sent.ByName[name] = new() { Name = name };
 
-                    var got = Read(sent.ToJson().ToWireText());
+                    var (tree, text) = (sent.ToJson().ToWireText(), sent.ToJsonText());
+                    Assert.True(JToken.DeepEquals(StrictJson.Parse(tree), StrictJson.Parse(text)), text);
+                    var got = Read(text);
 
                     Assert.Equal(
                         (name, count, big, rate, exact, time),
