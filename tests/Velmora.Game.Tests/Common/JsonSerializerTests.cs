@@ -30,6 +30,22 @@ public sealed class JsonSerializerTests : GameTest
         Assert.Equal(text, record.ToJsonText());
     }
 
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""[1,{"a":null,"b":[]},"x"]""")]
+    public void TheTextWrittenAtOnceIsTheTreesText(string tree)
+    {
+        var record = new Sample
+        {
+            Tree = StrictJson.Parse(tree),
+            Words = ["\"\\\n\u0001<é語"],
+            Children = [],
+            ByName = { [""] = new() },
+        };
+        Assert.Equal(record.ToJson().ToWireText(), record.ToJsonText());
+    }
+
     [Fact]
     public void ANumberThatIsNoneIsNotWrittenAsText() =>
         Assert.Throws<ArgumentException>(() => new Sample { Rate = float.NaN }.ToJsonText());
@@ -198,6 +214,7 @@ public sealed class JsonSerializerTests : GameTest
         public Dictionary<ELoginType, int> ByKind = [];
         public Dictionary<string, Named> ByName = [];
         public OrderedSet<string> Set = [];
+        public JToken? Tree;
 
         [NonSerialized]
         public int Cache = 1;

@@ -43,7 +43,8 @@ public sealed partial class JsonSerializer
     }
 
     /// <summary>What <see cref="SerializeToObject"/> gives none for.</summary>
-    private static bool IsLeftOut(object? value) => value is null or IDictionary { Count: 0 } or IList { Count: 0 };
+    private static bool IsLeftOut(object? value) =>
+        value is null or (not JToken and (IDictionary { Count: 0 } or IList { Count: 0 }));
 
     private void WriteValue(Utf8JsonWriter writer, object? value)
     {
