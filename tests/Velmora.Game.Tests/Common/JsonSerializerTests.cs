@@ -39,16 +39,15 @@ public sealed class JsonSerializerTests : GameTest
         var record = new Sample
         {
             Tree = StrictJson.Parse(tree),
+            Rate = float.NaN,
+            Exact = double.NegativeInfinity,
             Words = ["\"\\\n\u0001<é語"],
             Children = [],
             ByName = { [""] = new() },
         };
         Assert.Equal(record.ToJson().ToWireText(), record.ToJsonText());
+        Assert.True(float.IsNaN(Read(record.ToJsonText()).Rate));
     }
-
-    [Fact]
-    public void ANumberThatIsNoneIsNotWrittenAsText() =>
-        Assert.Throws<ArgumentException>(() => new Sample { Rate = float.NaN }.ToJsonText());
 
     [Theory]
     [InlineData("""{"Flag":true}""", "Flag", "1")]

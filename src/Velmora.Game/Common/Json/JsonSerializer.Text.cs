@@ -18,7 +18,7 @@ public sealed partial class JsonSerializer
 
     /// <summary>
     /// The text of <see cref="SerializeToJson"/> without building its tree first, which takes a large account four
-    /// times as long. It reads back as the same tree. A number that is not one (NaN) throws rather than be written.
+    /// times as long. It reads back as the same tree.
     /// </summary>
     public string SerializeToText(object inRecord)
     {
@@ -104,14 +104,15 @@ public sealed partial class JsonSerializer
         }
     }
 
-    /// <summary>Like the tree's text, a whole number keeps its ".0", so that it reads back as a fraction.</summary>
+    /// <summary>Like the tree's text: a whole number keeps its ".0", so that it reads back as a fraction, and one that is none is a text.</summary>
     private static void WriteFraction(Utf8JsonWriter writer, double number, string text)
     {
         if (!double.IsFinite(number))
-            throw new ArgumentException($"{text} cannot be written as JSON.");
-        writer.WriteRawValue(
-            text.AsSpan().IndexOfAny('.', 'E', 'e') < 0 ? text + ".0" : text,
-            skipInputValidation: true
-        );
+            writer.WriteStringValue(text);
+        else
+            writer.WriteRawValue(
+                text.AsSpan().IndexOfAny('.', 'E', 'e') < 0 ? text + ".0" : text,
+                skipInputValidation: true
+            );
     }
 }
