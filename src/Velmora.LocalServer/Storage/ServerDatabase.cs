@@ -88,7 +88,7 @@ public sealed partial class ServerDatabase : IDisposable
             "INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2",
             typeof(T).Name,
             inKey,
-            inRecord.ToJson().ToWireText()
+            inRecord.ToJsonText()
         );
 
     public void Remove<T>(string inKey) =>

@@ -24,10 +24,29 @@ public sealed class JsonSerializerTests : GameTest
             ByKind = { [ELoginType.Kestrin] = 2 },
         };
 
-        Assert.Equal(
-            $$"""{"_id":"","Flag":1,"Count":7,"Rate":0.1,"Exact":0.0,"Big":1099511627776,"Kind":"Steam","Time":"{{date}}","Children":[{"Name":"a"},null],"ByKind":{"Kestrin":2},"Set":[],"secret":"3","Name":""}""",
-            record.ToJson().ToWireText()
-        );
+        var text =
+            $$"""{"_id":"","Flag":1,"Count":7,"Rate":0.1,"Exact":0.0,"Big":1099511627776,"Kind":"Steam","Time":"{{date}}","Children":[{"Name":"a"},null],"ByKind":{"Kestrin":2},"Set":[],"secret":"3","Name":""}""";
+        Assert.Equal(text, record.ToJson().ToWireText());
+        Assert.Equal(text, record.ToJsonText());
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""[1,{"a":null,"b":[]},"x"]""")]
+    public void TheTextWrittenAtOnceIsTheTreesText(string tree)
+    {
+        var record = new Sample
+        {
+            Tree = StrictJson.Parse(tree),
+            Rate = float.NaN,
+            Exact = double.NegativeInfinity,
+            Words = ["\"\\\n\u0001<é語"],
+            Children = [],
+            ByName = { [""] = new() },
+        };
+        Assert.Equal(record.ToJson().ToWireText(), record.ToJsonText());
+        Assert.True(float.IsNaN(Read(record.ToJsonText()).Rate));
     }
 
     [Theory]
@@ -116,7 +135,9 @@ public sealed class JsonSerializerTests : GameTest
                     };
                     sent.ByName[name] = new() { Name = name };
 
-                    var got = Read(sent.ToJson().ToWireText());
+                    var (tree, text) = (sent.ToJson().ToWireText(), sent.ToJsonText());
+                    Assert.True(JToken.DeepEquals(StrictJson.Parse(tree), StrictJson.Parse(text)), text);
+                    var got = Read(text);
 
                     Assert.Equal(
                         (name, count, big, rate, exact, time),
@@ -192,6 +213,7 @@ public sealed class JsonSerializerTests : GameTest
         public Dictionary<ELoginType, int> ByKind = [];
         public Dictionary<string, Named> ByName = [];
         public OrderedSet<string> Set = [];
+        public JToken? Tree;
 
         [NonSerialized]
         public int Cache = 1;

@@ -107,7 +107,12 @@ public sealed class LoginJourney : HeadlessGame
         Ship(LoginTypeSetting.FileName, "Steam");
         Start();
         Assert.Equal(LocalizationText.GetText("UI_SDKLoginError"), Text("MessageBox/Message"));
-        Assert.False(GameControl.IsGameReady || IsShown("TouchToLobby"));
+        Assert.False(GameControl.IsGameReady || IsShown("TouchToLobby") || LoadingUI.IsShow);
+
+        Click("MessageBox/OK");
+        See("MessageBox");
+        Assert.Equal(2, Server.Requests("GameServerDBSettingHandler.QueryBulletinInfoResult").Count);
+        Assert.False(GameControl.IsGameReady);
     }
 
     [Fact]

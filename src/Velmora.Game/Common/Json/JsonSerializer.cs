@@ -28,7 +28,7 @@ public sealed partial class JsonSerializer
         JObject json = [];
         foreach (var field in FieldsOf(inRecord.GetType()))
         {
-            if (SerializeToObject(field.Info.GetValue(inRecord)) is { } value)
+            if (SerializeToObject(field.Read(inRecord)) is { } value)
                 json[GetKey(field.Info.Name)] = value;
         }
         return json;

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -11,6 +12,9 @@ internal sealed class RecordField(FieldInfo info)
 
     public FieldInfo Info { get; } = info;
     public bool IsIdentifier { get; } = info.IsDefined(typeof(MongoIDAttribute));
+
+    /// <summary>The field's value, read several times faster than through <see cref="FieldInfo.GetValue"/>.</summary>
+    public Func<object, object?> Read => field ??= Compile(Info);
 
     /// <summary>Only asked for when a null arrives, since it is slow to work out.</summary>
     public NullabilityInfo Nullability => field ??= new NullabilityInfoContext().Create(Info);
@@ -26,6 +30,13 @@ internal sealed class RecordField(FieldInfo info)
                     .OrderBy(each => each.MetadataToken)
             );
         return [.. fields.Where(Travels).Select(each => new RecordField(each))];
+    }
+
+    private static Func<object, object?> Compile(FieldInfo info)
+    {
+        var record = Expression.Parameter(typeof(object));
+        var value = Expression.Field(Expression.Convert(record, info.DeclaringType!), info);
+        return Expression.Lambda<Func<object, object?>>(Expression.Convert(value, typeof(object)), record).Compile();
     }
 
     private static bool Travels(FieldInfo field) =>

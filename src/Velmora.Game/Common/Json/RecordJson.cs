@@ -7,6 +7,9 @@ public static class RecordJson
 
     public static T ToRecord<T>(this JObject inJson) => JsonSerializer.s_JsonSerializer.Deserialize<T>(inJson)!;
 
+    /// <summary>The text of <see cref="ToJson"/>, written at once.</summary>
+    public static string ToJsonText(this object inRecord) => JsonSerializer.s_JsonSerializer.SerializeToText(inRecord);
+
     /// <summary>The tree as it goes over the wire, without any layout.</summary>
     public static string ToWireText(this JToken inJson) => inJson.ToString(Newtonsoft.Json.Formatting.None);
 
