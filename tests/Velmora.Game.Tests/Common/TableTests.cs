@@ -85,7 +85,8 @@ public sealed class TableTests : GameTest
                     else
                     {
                         Table<ThingStaticData>(text);
-                        Assert.InRange(ThingStaticData.Rows.Count, 0, text.Split('\n', '\r').Length - 1);
+                        var rows = new DataTable(text).CreatePropertyDataObjectByTable<ThingStaticData>();
+                        Assert.InRange(rows.Count, 0, text.Split('\n', '\r').Length - 1);
                     }
                 }
             );
