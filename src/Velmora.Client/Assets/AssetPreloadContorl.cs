@@ -7,6 +7,12 @@ public sealed class AssetPreloadContorl : Component
 {
     private const int BatchSize = 200;
     private const float ReportPeriod = 2;
+    private const string RunStarted = "AD 開始時間: {0}";
+    private const string RunTook = "AD 開始時間: {0} 結束時間: {1}, 共費時{2}";
+    private const string ListingStarted = "AD GetResourceList 開始時間: {0}";
+    private const string ListingTook = "AD GetResourceList 開始時間: {0} 結束時間: {1}, 共費時{2}";
+    private const string DownloadStarted = "AD PreloadProcessor 開始時間: {0}";
+    private const string DownloadTook = "AD PreloadProcessor 開始時間: {0} 結束時間: {1}, 共費時{2}";
 
     public string catalog_path = "http://localhost:8088/Resource/Android/catalog_2023.08.04.02.00.06.hash";
 
@@ -22,13 +28,6 @@ public sealed class AssetPreloadContorl : Component
         end_datetime,
         GetResourceList_start_datetime,
         GetResourceList_end_datetime;
-
-    private const string RunStarted = "AD 開始時間: {0}";
-    private const string RunTook = "AD 開始時間: {0} 結束時間: {1}, 共費時{2}";
-    private const string ListingStarted = "AD GetResourceList 開始時間: {0}";
-    private const string ListingTook = "AD GetResourceList 開始時間: {0} 結束時間: {1}, 共費時{2}";
-    private const string DownloadStarted = "AD PreloadProcessor 開始時間: {0}";
-    private const string DownloadTook = "AD PreloadProcessor 開始時間: {0} 結束時間: {1}, 共費時{2}";
 
     private Catalog catalogHandle = Catalog.Empty;
     private int catalogHandle_count;
