@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Client.Assets;
 
 /// <summary>A tool beside the game's own patching: downloads all of one catalog in large batches and logs how long it takes.</summary>
@@ -5,11 +7,27 @@ public sealed class AssetPreloadContorl : Component
 {
     private const int BatchSize = 200;
     private const float ReportPeriod = 2;
+    private const string RunStarted = "AD 開始時間: {0}";
+    private const string RunTook = "AD 開始時間: {0} 結束時間: {1}, 共費時{2}";
+    private const string ListingStarted = "AD GetResourceList 開始時間: {0}";
+    private const string ListingTook = "AD GetResourceList 開始時間: {0} 結束時間: {1}, 共費時{2}";
+    private const string DownloadStarted = "AD PreloadProcessor 開始時間: {0}";
+    private const string DownloadTook = "AD PreloadProcessor 開始時間: {0} 結束時間: {1}, 共費時{2}";
 
     public string catalog_path = "http://localhost:8088/Resource/Android/catalog_2023.08.04.02.00.06.hash";
 
     /// <summary>The keys that the last listing found to need a download.</summary>
     public readonly List<string> resource_List = [];
+
+    // When the last run and its listing began and ended, in seconds since start-up and on the device's clock.
+    public float start_time,
+        end_time,
+        GetResourceList_starttime,
+        GetResourceList_endtime;
+    public DateTime start_datetime,
+        end_datetime,
+        GetResourceList_start_datetime,
+        GetResourceList_end_datetime;
 
     private Catalog catalogHandle = Catalog.Empty;
     private int catalogHandle_count;
@@ -23,25 +41,25 @@ public sealed class AssetPreloadContorl : Component
     /// <summary>Lists everything that is due, and then downloads it.</summary>
     public IEnumerator PreloadProcessor8()
     {
-        var (run, listing) = (new Phase(""), new Phase("GetResourceList "));
+        StartRun();
         yield return CoLoadCatalog(reports: true);
         resource_List.Clear();
         resource_List.AddRange(catalogHandle.Keys.Reverse().Where(key => SizeOf(key) > 0));
-        listing.Report();
+        EndListing();
 
-        var download = new Phase("PreloadProcessor ");
+        var download = StartDownload();
         yield return CoDownloadList("AD ");
-        ReportAll(run, listing, download);
+        EndRun(download);
     }
 
     /// <summary>Looks for the next batch only when the last one is in.</summary>
     public IEnumerator PreloadProcessor10()
     {
-        var (run, listing) = (new Phase(""), new Phase("GetResourceList "));
+        StartRun();
         yield return CoLoadCatalog(reports: false);
-        listing.Report();
+        EndListing();
 
-        var download = new Phase("PreloadProcessor ");
+        var download = StartDownload();
         var due = catalogHandle.Keys.Reverse().Index().Where(key => SizeOf(key.Item) > 0);
         foreach (var batch in due.Chunk(BatchSize))
         {
@@ -54,15 +72,15 @@ public sealed class AssetPreloadContorl : Component
             Succeeded(transfer, "AD DownloadDependenciesAsync Error");
             DLogger.Log($"AD Preload 進度:{asked} /{catalogHandle_count}");
         }
-        ReportAll(run, listing, download);
+        EndRun(download);
     }
 
     /// <summary>Downloads what an earlier run listed.</summary>
     public IEnumerator PreloadProcessor7()
     {
-        var download = new Phase("PreloadProcessor ");
+        var download = StartDownload();
         yield return CoDownloadList("");
-        download.Report();
+        ReportSpan(DownloadTook, download, Now);
     }
 
     /// <summary>Downloads what the game's own catalog labels for preloading.</summary>
@@ -187,28 +205,48 @@ public sealed class AssetPreloadContorl : Component
         }
     }
 
-    private void ReportAll(Phase run, Phase listing, Phase download)
+    private static (DateTime Date, float Time) Now => (TimeHelper.DeviceTime, Time.Real);
+
+    private static void ReportSpan(string format, (DateTime Date, float Time) from, (DateTime Date, float Time) to) =>
+        DLogger.Log(string.Format(CultureInfo.InvariantCulture, format, from.Date, to.Date, to.Time - from.Time));
+
+    private static (DateTime, float) StartDownload()
     {
-        foreach (var phase in (Phase[])[download, run, listing, download])
-            phase.Report();
-        DLogger.Log($"AD catalogHandle count: {catalogHandle_count}; resource_List count: {resource_List.Count}");
+        var now = Now;
+        DLogger.Log(string.Format(CultureInfo.InvariantCulture, DownloadStarted, now.Date));
+        return now;
     }
 
-    /// <summary>A timed stretch of the work. It ends when it is first reported.</summary>
-    private sealed class Phase
+    private void StartRun()
     {
-        private readonly string title;
-        private readonly (DateTime Date, float Time) start = Now;
-        private (DateTime Date, float Time)? end;
+        (start_datetime, start_time) = Now;
+        DLogger.Log(string.Format(CultureInfo.InvariantCulture, RunStarted, start_datetime));
+        (GetResourceList_start_datetime, GetResourceList_starttime) = Now;
+        DLogger.Log(string.Format(CultureInfo.InvariantCulture, ListingStarted, GetResourceList_start_datetime));
+    }
 
-        public Phase(string name) => DLogger.Log(title = $"AD {name}開始時間: {start.Date}");
+    private void EndListing()
+    {
+        (GetResourceList_end_datetime, GetResourceList_endtime) = Now;
+        ReportSpan(
+            ListingTook,
+            (GetResourceList_start_datetime, GetResourceList_starttime),
+            (GetResourceList_end_datetime, GetResourceList_endtime)
+        );
+    }
 
-        private static (DateTime, float) Now => (TimeHelper.DeviceTime, Time.Real);
-
-        public void Report()
-        {
-            end ??= Now;
-            DLogger.Log($"{title} 結束時間: {end.Value.Date}, 共費時{end.Value.Time - start.Time}");
-        }
+    /// <summary>The download's own span is told first and last.</summary>
+    private void EndRun((DateTime Date, float Time) download)
+    {
+        (end_datetime, end_time) = Now;
+        ReportSpan(DownloadTook, download, (end_datetime, end_time));
+        ReportSpan(RunTook, (start_datetime, start_time), (end_datetime, end_time));
+        ReportSpan(
+            ListingTook,
+            (GetResourceList_start_datetime, GetResourceList_starttime),
+            (GetResourceList_end_datetime, GetResourceList_endtime)
+        );
+        ReportSpan(DownloadTook, download, (end_datetime, end_time));
+        DLogger.Log($"AD catalogHandle count: {catalogHandle_count}; resource_List count: {resource_List.Count}");
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class GameResourceLoader
         CatalogName = "catalog_001";
 
     private const string BrowserFolder = "/WebGL/";
+
+    // TODO(WendrixControl): made of "/" + WendrixControl.WendrixPatchPath + "/", once that edition is built.
     private const string WendrixFolder = "/WebGL_Wendrix/";
 
     public static readonly HashSet<string> FirstAssetKeySet = [];

@@ -64,27 +64,35 @@ public static class ContentLoading
         string path,
         Action<string?> done,
         string extension = StaticDataHelper.TextFile
+    ) => CoReadFile(path, file => done(file?.Text), extension);
+
+    private static IEnumerator CoReadFile(
+        string path,
+        Action<TextFile?> done,
+        string extension = StaticDataHelper.TextFile
     )
     {
         using var held = new TempAssetMapControl();
-        yield return GameResourceLoader.Instance.CoLoadAssetAsync<TextFile>(
-            path,
-            extension,
-            held.AssetCachMap,
-            file => done(file?.Text)
-        );
+        yield return GameResourceLoader.Instance.CoLoadAssetAsync(path, extension, held.AssetCachMap, done);
     }
 
     private static IEnumerator CoReadSetting<T>(string name, Action<T?> done)
         where T : class =>
         CoReadText(name, text => done(StaticDataHelper.LoadJsonData<T>(text)), GameResourceLoader.TemplateFileTypeName);
 
+    /// <summary>Words are taken as written: a byte-order mark stays on the first one, which then matches nothing.</summary>
     private static IEnumerator CoReadBanList(string file, Action<ELoginType, IEnumerable<string>> adopt)
     {
         var edition = GameSettingControl.Instance.LoginMode;
-        return CoReadText(
+        return CoReadFile(
             BanWordStaticData.GetBanFilePath(edition, file),
-            text => adopt(edition, StaticDataHelper.SplitLines(text ?? ""))
+            list =>
+                adopt(
+                    edition,
+                    StaticDataHelper.SplitLines(
+                        list is { HadByteOrderMark: true } ? "\uFEFF" + list.Text : list?.Text ?? ""
+                    )
+                )
         );
     }
 

@@ -17,9 +17,12 @@ public static class ContentFiles
         return File.Exists(path) ? File.ReadAllBytes(path) : throw new AssetException($"There is no file {file}.");
     }
 
-    public static string ReadText(string file)
+    public static string ReadText(string file) => Decode(ReadBytes(file));
+
+    /// <summary>UTF-8 without its byte-order mark, or another encoding that a mark names.</summary>
+    public static string Decode(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadBytes(file)));
+        using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
     }
 

@@ -5,6 +5,9 @@ public sealed class TextFile(string text)
 {
     public string Text { get; } = text;
 
+    /// <summary>Whether the file began with a byte-order mark, which <see cref="Text"/> leaves out.</summary>
+    public bool HadByteOrderMark { get; init; }
+
     private sealed class Loader : IAssetLoader
     {
         public Type AssetType => typeof(TextFile);
@@ -12,6 +15,13 @@ public sealed class TextFile(string text)
         public bool Serves(AssetAddress address) =>
             address.Extension is "txt" or "json" or "template" && ContentFiles.Exists(address.File);
 
-        public object Load(AssetAddress address) => new TextFile(ContentFiles.ReadText(address.File));
+        public object Load(AssetAddress address)
+        {
+            var bytes = ContentFiles.ReadBytes(address.File);
+            return new TextFile(ContentFiles.Decode(bytes))
+            {
+                HadByteOrderMark = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble),
+            };
+        }
     }
 }

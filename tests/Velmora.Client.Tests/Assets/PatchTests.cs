@@ -156,6 +156,8 @@ public sealed class PatchTests : ContentTest
         StartUp(server.Url);
         var tool = GameControl.Instance.GetOrAdd<AssetPreloadContorl>();
         tool.catalog_path = $"{server.Url}/catalog_001.hash";
+        List<string> lines = [];
+        DLogger.LogImplement = lines.Add;
         Run(
             processor switch
             {
@@ -167,6 +169,9 @@ public sealed class PatchTests : ContentTest
         );
         Run(tool.PreloadProcessor7());
         Assert.Equal(("patched", 6), (Word, BundlesAsked.Count));
+        var isTimed = processor is 8 or 10;
+        Assert.Equal(isTimed ? 6 : 1, lines.Count(line => line.Contains("共費時")));
+        Assert.Equal(isTimed, tool.start_time < tool.end_time && tool.start_datetime <= tool.end_datetime);
 
         Run(tool.DeleteCatalog());
         Assert.Equal("shipped", Word);

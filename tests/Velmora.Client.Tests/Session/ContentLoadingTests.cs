@@ -33,12 +33,20 @@ public sealed class ContentLoadingTests : HeadlessGame
         File.Delete(Path.Combine(content.Folder, "StaticData/Role.txt"));
         content.Add("StaticData/Item.txt", "");
         content.Add("StaticData/Scene.txt", "ID\n1_1_1");
+        content.Add("StaticData/BanWord.txt", "\uFEFFbad\nworse");
 
         Run(GameSettingControl.CoInitStaticData());
 
         Assert.Equal(53, StaticTables.All.Count);
         Assert.NotNull(SceneStaticData.GetStaticData("1_1_1"));
         Assert.True(BanWordStaticData.HasBanWordForName(ELoginType.DeviceID, "admin"));
+        Assert.Equal(
+            (false, true),
+            (
+                BanWordStaticData.HasBanWord(ELoginType.DeviceID, "bad"),
+                BanWordStaticData.HasBanWord(ELoginType.DeviceID, "worse")
+            )
+        );
     }
 
     [Fact]

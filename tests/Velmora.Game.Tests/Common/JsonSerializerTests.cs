@@ -165,9 +165,28 @@ public sealed class JsonSerializerTests : GameTest
                     var damaged = whole[..cut] + System.Text.Encoding.UTF8.GetString(noise);
                     StrictJson.TryParse(damaged, out _);
                     StaticDataHelper.LoadJsonData<Sample>(damaged);
+                    ReadOrRefuse(() => Read(damaged));
+                    ReadOrRefuse(() =>
+                        StrictJson.Parse([.. System.Text.Encoding.UTF8.GetBytes(whole[..cut]), .. noise])
+                    );
                 }
             );
         Assert.False(StrictJson.TryParse(new string('[', 100_000), out _));
+
+        DLogger.ErrorImplement = OnError;
+        ExpectError("解Json 失敗");
+        Assert.Null(StaticDataHelper.LoadJsonData<Sample>(new string('[', 100_000)));
+        Assert.ThrowsAny<Exception>(() => Read($"{string.Concat(Enumerable.Repeat("{\"Children\":[", 5000))}"));
+
+        // Whatever comes back is a value or a clean refusal, never a crash of the process or a wait.
+        static void ReadOrRefuse(Action read)
+        {
+            try
+            {
+                read();
+            }
+            catch (Exception problem) when (problem is not (StackOverflowException or OutOfMemoryException)) { }
+        }
     }
 
     [Fact]

@@ -70,6 +70,29 @@ public sealed class TableTests : GameTest
     }
 
     [Fact]
+    public void ATableCutAnywhereOrFollowedByNoiseLoadsWhatItHolds()
+    {
+        DLogger.ErrorImplement = null;
+        var whole =
+            "ID@Count@Rate@IsOn@Kind@Base.HP@DynamicField\r\na@1@0.5@1@Steam@3@HP#2\nb@2@x@0@Nope@4@Speed#\n\nc@9";
+        Gen.Select(Gen.Int[0, whole.Length], Gen.Byte.Array[0, 40])
+            .Sample(
+                (cut, noise) =>
+                {
+                    var text = whole[..cut] + System.Text.Encoding.UTF8.GetString(noise);
+                    if (text.Length == 0)
+                        Assert.Throws<InvalidDataException>(() => Table<ThingStaticData>(text));
+                    else
+                    {
+                        Table<ThingStaticData>(text);
+                        var rows = new DataTable(text).CreatePropertyDataObjectByTable<ThingStaticData>();
+                        Assert.InRange(rows.Count, 0, text.Split('\n', '\r').Length - 1);
+                    }
+                }
+            );
+    }
+
+    [Fact]
     public void AReloadReplacesATableAndWhatWasDerivedFromIt()
     {
         var total = new Derived<int>(() => ThingStaticData.Rows.Sum(row => row.Count));

@@ -74,6 +74,7 @@ public sealed class PopupChainJourney : HeadlessGame
 
         secondHalf.Set();
         AwaitDownload(() => !IsShown("PatchLoadingPanel"));
+        Settle(); // The later steps of the chain ask the server first.
         Assert.Equal(("new", true), (ContentFiles.ReadText("d/Word.txt"), HasChainEnded));
     }
 
