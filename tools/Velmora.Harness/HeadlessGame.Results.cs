@@ -5,7 +5,9 @@ public partial class HeadlessGame
     /// <summary>Goes from wherever the lobby is to a scene's team screen, as a click on its beacon and on "ToTeam" would.</summary>
     public void PrepareBattle(string sceneID)
     {
-        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(sceneID)!;
+        var scene =
+            GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(sceneID)
+            ?? throw new PlayException($"There is no scene {sceneID}.");
         MainStoryEnterButton.OpenMainStory(scene);
         Settle();
         MainStoryEnterButton.EnterPVEScene(scene);

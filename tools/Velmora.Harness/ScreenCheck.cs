@@ -33,7 +33,7 @@ public static partial class ScreenCheck
             TextLabel { IsClipped: true } label => $"has no room for \"{label.PlainText}\"",
             Image image when image.Sprite == Sprite.Missing => "has no art",
             Control control when !IsInWindow(control) && !FillsScreen(control.SceneObject) => FindPlacingProblem(
-                control.SceneObject
+                control
             ),
             _ => null,
         };
@@ -42,12 +42,17 @@ public static partial class ScreenCheck
     private static bool IsInWindow(Control control) =>
         control.GetInParents<ScrollView>() is not null || control.GetInParents<BannerListUI>() is not null;
 
-    private static string? FindPlacingProblem(SceneObject control)
+    private static string? FindPlacingProblem(Control placed)
     {
+        var control = placed.SceneObject;
         var area = control.ScreenRect;
         var screen = Screen.Rect.Inflate(SlackPixels);
         if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
             return "is off the screen";
+
+        // A control that cannot be used may lie under what explains why, such as a lock.
+        if (!placed.IsUsable)
+            return null;
 
         // Whatever lies behind a page or a dialog's shade is meant to be out of reach.
         var hits = Renderer.HitAll(area.Center).ConvertAll(hit => hit.SceneObject);

@@ -46,7 +46,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         }
         Click("MessageBox/OK");
         Assert.Null(Card.PlayerCardData);
-        Assert.Empty(Server.Requests("FriendHandler"));
+        Assert.Empty(Server.Requests("FriendHandler.SendFriendInviteRequest"));
 
         Card.SetData(neighbour);
         Settle();

@@ -32,7 +32,7 @@ public sealed class QuickBattleJourney : HeadlessGame
     [Fact]
     public void DecliningTheWarningTakesNoBattleOffTheRun()
     {
-        Prepare("1_9_10", tickets: 3, teamLevel: 1);
+        Prepare("1_9_5", tickets: 3, teamLevel: 1);
         Click("Quick");
         Click("MessageBox/Cancel");
 
@@ -67,9 +67,10 @@ public sealed class QuickBattleJourney : HeadlessGame
     public void AWorkerThatThrowsStopsTheRunWithoutAReport()
     {
         Prepare("1_1_9", tickets: 3);
-        ExpectError("A broken skill");
+        ExpectError("NullReferenceException");
         var run = Run(BattleIn("1_1_9"));
-        Background.BattleData!.OnEffectRun = (_, _) => throw new InvalidOperationException("A broken skill");
+        // A skill that fails is logged and its battle goes on, so the battle itself is broken.
+        Background.BattleData!.SceneWaveStaticInfoContainer = null!;
 
         WaitUntil(() => run.IsStop);
 
@@ -100,7 +101,7 @@ public sealed class QuickBattleJourney : HeadlessGame
     public void ARefusedReportStopsTheRunAndSaysSo()
     {
         Prepare("1_1_2", tickets: 3);
-        ExpectError("FinishScene");
+        ExpectError(Refusal.ServerError);
         using (Server.Refuse("FinishScene"))
         {
             Click("Quick");

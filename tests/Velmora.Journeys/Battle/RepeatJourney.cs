@@ -68,12 +68,13 @@ public sealed class RepeatJourney : HeadlessGame
     {
         StartSeries(repeats: 2);
         SendToBackground();
+        // Asked within five seconds of sending it away, so from the lobby: each act on the map waits out its rippling beacons.
+        Click("Home");
         Click("BackgroundBattle");
         Click("Watch");
         See("'The team is busy'");
         Click("BackgroundBattlePanel/Close");
 
-        Click("Home");
         Click("Heroes");
         WaitUntil(() => Background.RepeatBattleData!.IsStop, LongEnough);
         See("RolePanel");

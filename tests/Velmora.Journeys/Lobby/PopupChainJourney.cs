@@ -74,7 +74,8 @@ public sealed class PopupChainJourney : HeadlessGame
 
         secondHalf.Set();
         AwaitDownload(() => !IsShown("PatchLoadingPanel"));
-        Settle(); // The later steps of the chain ask the server first.
+        // The steps after the patch may ask the server, as the lent heroes' reward does.
+        Settle();
         Assert.Equal(("new", true), (ContentFiles.ReadText("d/Word.txt"), HasChainEnded));
     }
 

@@ -7,11 +7,12 @@ public sealed class MapLateStop : TourStop
     {
         StartInLobby(EAccountState.Rich, it => it.PassScenes("1_2_12"));
         Click("Adventure");
+        // The first chapter drops no catalyst; the second's boss does.
+        Click("NextChapter");
         Click("Finds");
         Click("Catalyst[0]");
         Look("Finds");
         Click("Close");
-        Click("NextChapter");
         Look("Forks");
         Click("1_2_12");
         Look("Supports");

@@ -37,7 +37,8 @@ public static class NodeLooks
             node.Set<SceneObject>(self => (self.Get<Visual>() ?? self.Add<Image>()).CatchesPointer = true);
 
         /// <summary>Lets the pointer through a card that is only shown, to the control that holds it.</summary>
-        public Node Unclickable() => node.Set<Visual>(visual => visual.CatchesPointer = false);
+        /// <remarks>Its own controls and pictures too, which would otherwise catch the click.</remarks>
+        public Node Unclickable() => node.With<AlphaGroup>(group => group.CatchesPointer = false);
 
         /// <summary>Makes it a button with the kit's looks and a sound.</summary>
         public Node Clickable(EControlSound sound = EControlSound.Click) => node.Operated<Button>(sound);

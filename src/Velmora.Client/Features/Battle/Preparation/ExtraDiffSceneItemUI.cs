@@ -42,7 +42,6 @@ public sealed class ExtraDiffSceneItemUI : Component
     [Template(Choice)]
     static Node BuildChoice(ExtraDiffSceneItemUI ui) =>
         Card(height: 136)
-            .Named("Variant")
             .OnClick(ui.OnClick)
             .Gap(Space.L)
             .Row(

@@ -5,8 +5,10 @@ public sealed partial class StartBattlePanel
     [Template(Name)]
     static Node Build(StartBattlePanel ui)
     {
+        // The chosen variant stands above the team, since the foot has no room beside a borrowed hero.
+        var tools = Row(Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI), Switch(ui)).Gap(Space.M);
         var editor = TeamPanel
-            .Editor(Switch(ui), Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI).Grow())
+            .Editor(tools, Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI).Grow())
             .As(out ui.TeamPanel);
         ui.RoleListUIObject = ui.TeamPanel.RoleListArea;
         return Page("UI_StartBattle_Title", editor, Foot(ui));
@@ -21,7 +23,6 @@ public sealed partial class StartBattlePanel
     static Node Foot(StartBattlePanel ui) =>
         Row(
                 Support(ui),
-                Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
                 Pill(Label(Style.Strong).As(out ui.EnterCountTipText)).As(out ui.EnterCountTipObj),
                 Spacer(),
                 Use<QuickBattleButton>()

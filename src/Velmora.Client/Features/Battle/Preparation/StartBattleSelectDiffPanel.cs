@@ -81,6 +81,7 @@ public sealed class StartBattleSelectDiffPanel : Component
                             .Column(
                                 ScrollList(
                                         Use(ExtraDiffSceneItemUI.Choice)
+                                            .Named("Variant")
                                             .As(out ui.ExtraDiffSceneItemUITemplate)
                                             .Hidden()
                                     )

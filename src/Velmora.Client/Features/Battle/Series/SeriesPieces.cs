@@ -12,4 +12,13 @@ internal static class SeriesPieces
             .Pad(Space.S, 0)
             .Gap(Space.XS)
             .Row(Label(Style.Strong.Gold).As(out count), Icon(EIcon.Gear, 28).Tint(Theme.Muted));
+
+    /// <summary>Shows or lifts the lock over a bay. The controls under a shown lock cannot be used, and look so.</summary>
+    public static void SetLocked(SceneObject inCover, bool isLocked)
+    {
+        inCover.SetActive(isLocked);
+        foreach (var control in inCover.Parent!.GetAllInChildren<Control>(includeInactive: true))
+            if (!control.SceneObject.IsUnder(inCover))
+                control.Interactable = !isLocked;
+    }
 }

@@ -11,7 +11,11 @@ public sealed class DoubleClickGuard : Component
 
     protected override void OnEnable()
     {
-        shield ??= Box(Reach, Reach).Blocking().Named(nameof(DoubleClickGuard)).SceneObject.Clone(SceneObject);
+        // A click on a shield under a control would reach that control, so a guarded control's shield lies beside it.
+        shield ??= Box(Reach, Reach)
+            .Blocking()
+            .Named(nameof(DoubleClickGuard))
+            .SceneObject.Clone(Get<Control>() is null ? SceneObject : SceneObject.Parent ?? SceneObject);
         shield.SetActive(true);
         shield.Position = Input.PointerPosition.WithZ();
         liftTime = Time.Unscaled + Seconds;

@@ -49,7 +49,7 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
         QuickBattleData = inQuickBattleData;
         IsEnableToggle?.SetSilently(CanQuickBattle);
         OnToggleUpdate(CanQuickBattle);
-        Cover_Disable.SetActive(!CanQuickBattle);
+        SeriesPieces.SetLocked(Cover_Disable, !CanQuickBattle);
         CountText.Text = $"{RepeatBattleDataSetting.Count}/{QuickBattleData.QuickBattleTicketCount}";
         StartQuickBattleButton.SetData(
             EntryCost is { } cost ? ItemData.CreateTempItemData(cost.StaticID, CostEnergy) : null

@@ -34,7 +34,7 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
         AutoBattleSetting = inAutoBattleSetting;
         IsEnableToggle.SetSilently(inAutoBattleSetting.Enable && CanRepeatBattle);
         CountText.Text = $"{inAutoBattleSetting.Count}/{RepeatBattleSettingPanel.GetMaxRepeatBattleCount}";
-        Cover_Disable.SetActive(!CanRepeatBattle);
+        SeriesPieces.SetLocked(Cover_Disable, !CanRepeatBattle);
     }
 
     public void OnSceneInfoUpdate(SceneDataInfoUI inSceneDataInfo)
