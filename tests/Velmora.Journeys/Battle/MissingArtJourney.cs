@@ -4,6 +4,7 @@ public sealed class MissingArtJourney : HeadlessGame
 {
     private const string GoneModel = "Monster/Gone/Gone_";
     private const string GoneHead = "Icon/Head[Gone_S]";
+    private const string GoneHeadAddress = "Icon/Head.spriteatlas[Gone_S]";
 
     private readonly List<string> logged = [];
 
@@ -12,16 +13,7 @@ public sealed class MissingArtJourney : HeadlessGame
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         // The slime fights in the first wave and again beside the boss, so its art is asked for twice.
-        var slime = RoleStaticData.GetStaticData("M001")!;
-        slime.SpineObject = GoneModel;
-        slime.HeadS = slime.HeadM = slime.HeadB = slime.HeadL = GoneHead;
-        var sink = Log.Sink;
-        Log.Sink = (level, text) =>
-        {
-            lock (logged)
-                logged.Add(text);
-            sink(level, text);
-        };
+        TakeArt("M001");
 
         StartBattle(BattleIn("1_1_10"));
         var (modelMarks, pictureMarks) = (0, 0);
@@ -42,8 +34,55 @@ public sealed class MissingArtJourney : HeadlessGame
         Assert.True(pictureMarks > 0, "No mark stood in for the missing head.");
         lock (logged)
         {
-            Assert.Single(logged, line => line.Contains($"{GoneModel}Enemy", StringComparison.Ordinal));
-            Assert.Single(logged, line => line.Contains("Icon/Head.spriteatlas[Gone_S]", StringComparison.Ordinal));
+            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Enemy"));
+            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
         }
+    }
+
+    [Fact]
+    public void AWardenWhoseArtIsGoneCanBeBrowsedAndLedWithMarksInItsPlace()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(2));
+        TakeArt("H012");
+        Click("Heroes");
+        See("RolePanel");
+        Click("Card/'Solenne'");
+        Assert.Contains(Marks<SpriteRenderer>(renderer => renderer.Sprite), mark => mark.IsActiveAndEnabled);
+        Assert.Contains(Marks<Image>(image => image.Sprite), mark => mark.IsActiveAndEnabled);
+
+        Click("Card/'Ashveil'");
+        Click("Card/'Solenne'");
+        Click("SetLeader");
+        Click("Home");
+        See("LobbyMainUIControl");
+
+        Assert.Equal("H012", Server.Account.RoleDataContainer.Leader!.StaticID);
+        lock (logged)
+        {
+            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Lobby"));
+            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
+        }
+    }
+
+    private static bool IsFailureOf(string line, string address) =>
+        line.Contains(address, StringComparison.Ordinal) && line.EndsWith("Load 失敗", StringComparison.Ordinal);
+
+    private static IEnumerable<T> Marks<T>(Func<T, Sprite?> sprite)
+        where T : Component =>
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(each => sprite(each) == Sprite.Missing);
+
+    /// <summary>Points a role's models and heads at addresses where nothing lies, and records what is logged.</summary>
+    private void TakeArt(string roleID)
+    {
+        var row = RoleStaticData.GetStaticData(roleID)!;
+        row.SpineObject = GoneModel;
+        row.HeadS = row.HeadM = row.HeadB = row.HeadL = GoneHead;
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            lock (logged)
+                logged.Add(text);
+            sink(level, text);
+        };
     }
 }
