@@ -34,11 +34,20 @@ public abstract class SheetStop : TourStop
             figure.LocalPosition = new(0, cell.SizeDelta.Y * (Floor - 0.5f), 0);
             var skeleton = figure.GetInChildren<Skeleton>()!;
             skeleton.Skin = skin;
+            figure.LocalScale *= Fit(cell, skeleton);
             var animator = skeleton.Get<Animator>()!;
             animator.Speed = 0;
             animator.SetTrigger(trigger);
             animator.Advance(seconds);
         };
+
+    /// <summary>How much a figure larger than the usual must shrink to stand whole in its cell at rest.</summary>
+    private static float Fit(SceneObject cell, Skeleton skeleton)
+    {
+        var (room, drawn) = (cell.WorldRect, skeleton.Bounds.Transform(skeleton.SceneObject.LocalToWorld));
+        var fit = Math.Min(room.Width / drawn.Width, room.Height * (1 - Floor) / drawn.Height);
+        return drawn.Width > 0 && drawn.Height > 0 ? Math.Min(1, fit) : 1;
+    }
 
     protected static Action<SceneObject> Head(string id, char size) =>
         cell =>

@@ -1,0 +1,88 @@
+namespace Velmora.Journeys.Battle;
+
+public sealed class MissingArtJourney : HeadlessGame
+{
+    private const string GoneModel = "Monster/Gone/Gone_";
+    private const string GoneHead = "Icon/Head[Gone_S]";
+    private const string GoneHeadAddress = "Icon/Head.spriteatlas[Gone_S]";
+
+    private readonly List<string> logged = [];
+
+    [Fact]
+    public void ABattleWhoseArtIsGoneIsPlayedToItsEndWithMarksAndNamesEachAddressOnce()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        // The slime fights in the first wave and again beside the boss, so its art is asked for twice.
+        TakeArt("M001");
+
+        StartBattle(BattleIn("1_1_10"));
+        var (modelMarks, pictureMarks) = (0, 0);
+        FightOnAuto(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+            if (!BattleStageControl.IsInBattleStage)
+                return;
+            var marks = Stage.SceneObject.GetAllInChildren<SpriteRenderer>();
+            modelMarks = Math.Max(modelMarks, marks.Count(mark => mark.Sprite == Sprite.Missing));
+            var pictures = Stage.SceneObject.GetAllInChildren<Image>();
+            pictureMarks = Math.Max(pictureMarks, pictures.Count(picture => picture.Sprite == Sprite.Missing));
+        });
+
+        Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
+        Assert.True(modelMarks > 0, "No mark stood in for the missing model.");
+        Assert.True(pictureMarks > 0, "No mark stood in for the missing head.");
+        lock (logged)
+        {
+            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Enemy"));
+            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
+        }
+    }
+
+    [Fact]
+    public void AWardenWhoseArtIsGoneCanBeBrowsedAndLedWithMarksInItsPlace()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(2));
+        TakeArt("H012");
+        Click("Heroes");
+        See("RolePanel");
+        Click("Card/'Solenne'");
+        Assert.Contains(Marks<SpriteRenderer>(renderer => renderer.Sprite), mark => mark.IsActiveAndEnabled);
+        Assert.Contains(Marks<Image>(image => image.Sprite), mark => mark.IsActiveAndEnabled);
+
+        Click("Card/'Ashveil'");
+        Click("Card/'Solenne'");
+        Click("SetLeader");
+        Click("Home");
+        See("LobbyMainUIControl");
+
+        Assert.Equal("H012", Server.Account.RoleDataContainer.Leader!.StaticID);
+        lock (logged)
+        {
+            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Lobby"));
+            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
+        }
+    }
+
+    private static bool IsFailureOf(string line, string address) =>
+        line.Contains(address, StringComparison.Ordinal) && line.EndsWith("Load 失敗", StringComparison.Ordinal);
+
+    private static IEnumerable<T> Marks<T>(Func<T, Sprite?> sprite)
+        where T : Component =>
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(each => sprite(each) == Sprite.Missing);
+
+    /// <summary>Points a role's models and heads at addresses where nothing lies, and records what is logged.</summary>
+    private void TakeArt(string roleID)
+    {
+        var row = RoleStaticData.GetStaticData(roleID)!;
+        row.SpineObject = GoneModel;
+        row.HeadS = row.HeadM = row.HeadB = row.HeadL = GoneHead;
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            lock (logged)
+                logged.Add(text);
+            sink(level, text);
+        };
+    }
+}
