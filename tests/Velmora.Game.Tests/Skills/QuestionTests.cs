@@ -64,6 +64,22 @@ public sealed class QuestionTests : BattleTest
     [InlineData("TargetType:'MaxProperty',Property:'Speed',Count:2", "01")]
     [InlineData("TargetType:'MinProperty',Property:'BuffCount'", "1")]
     [InlineData("TargetType:27", "0")]
+    [InlineData("TargetType:'Self'", "0")]
+    [InlineData("TargetType:'SkillSource',TargetCamp:'My'", "0")]
+    [InlineData("TargetType:'SkillSelect'", "0")]
+    [InlineData("TargetType:'ParamTarget'", "0")]
+    [InlineData("TargetType:'TriggerSource'", "012")]
+    [InlineData("TargetType:'AuraSource'", "012")]
+    [InlineData("TargetType:'SkillSetting',IncludeStealth:false", "02")]
+    [InlineData("TargetType:'FrontRow'", "0")]
+    [InlineData("TargetType:'Boss'", "")]
+    [InlineData("TargetType:'TautSource'", "")]
+    [InlineData("TargetType:'RandomOne'", "0")]
+    [InlineData("TargetType:'HaveDeBuffOne'", "0")]
+    [InlineData("TargetType:'HighestHPOne'", "0")]
+    [InlineData("TargetType:'TwoLessHP'", "12")]
+    [InlineData("TargetType:'Element',TargetTypeID:'Earth'", "1")]
+    [InlineData("TargetType:'OneWithDead',TargetCamp:'My'", "0")]
     public void SelectionsFindTheirPositions(string selection, string positions) =>
         Assert.Equal(positions, Select(selection));
 
@@ -72,6 +88,16 @@ public sealed class QuestionTests : BattleTest
     {
         Dice.Picks = new([1, 0]);
         Assert.Equal(("02", "02"), (Select("TargetType:'RandomTwo'"), Select("TargetType:'RandomTwo'")));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 0 }, "TargetType:'RandomOneTwo'", "01")]
+    [InlineData(new[] { 2, 0, 0 }, "TargetType:'RandomOneTwo',Filter:{TargetType:'Job',TargetTypeID:'Medic'}", "01")]
+    [InlineData(new[] { 2, 0 }, "TargetType:'RandomOneTwo',TargetCamp:'My',NoSelf:true", "1")]
+    public void OneOrTwoAreDrawnInTurnShownFrontFirstAndNeverFiltered(int[] picks, string selection, string positions)
+    {
+        Dice.Picks = new(picks);
+        Assert.Equal(positions, Select(selection));
     }
 
     [Theory]
