@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 
 namespace Velmora.Game.Skills;
 
@@ -7,11 +8,19 @@ internal static class JsonCell<T>
     where T : class
 {
     private static readonly Derived<ConcurrentDictionary<string, T?>> Parsed = new(() => new());
+    private static readonly Derived<ConcurrentDictionary<string, ImmutableArray<T>>> Lists = new(() => new());
 
     public static T? Read(string inText) =>
         inText == "" ? null : Parsed.Value.GetOrAdd(inText, static text => StaticDataHelper.LoadJsonData<T>(text));
 
     public static T[] ReadAll(IEnumerable<string> inTexts) => [.. inTexts.Select(Read).OfType<T>()];
 
-    public static T[] ReadList(string inList) => inList == "" ? [] : ReadAll(StaticDataHelper.GetListStrings(inList));
+    /// <summary>
+    /// A list cell of a table is split once too. A role's summed bag, whose list changes with its statuses, is better read
+    /// with <see cref="ReadAll"/>, so that the lists of passing combinations do not pile up.
+    /// </summary>
+    public static ImmutableArray<T> ReadList(string inList) =>
+        inList == ""
+            ? []
+            : Lists.Value.GetOrAdd(inList, static list => [.. ReadAll(StaticDataHelper.GetListStrings(list))]);
 }

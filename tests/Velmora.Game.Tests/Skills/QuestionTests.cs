@@ -64,6 +64,22 @@ public sealed class QuestionTests : BattleTest
     [InlineData("TargetType:'MaxProperty',Property:'Speed',Count:2", "01")]
     [InlineData("TargetType:'MinProperty',Property:'BuffCount'", "1")]
     [InlineData("TargetType:27", "0")]
+    [InlineData("TargetType:'Self'", "0")]
+    [InlineData("TargetType:'SkillSource',TargetCamp:'My'", "0")]
+    [InlineData("TargetType:'SkillSelect'", "0")]
+    [InlineData("TargetType:'ParamTarget'", "0")]
+    [InlineData("TargetType:'TriggerSource'", "012")]
+    [InlineData("TargetType:'AuraSource'", "012")]
+    [InlineData("TargetType:'SkillSetting',IncludeStealth:false", "02")]
+    [InlineData("TargetType:'FrontRow'", "0")]
+    [InlineData("TargetType:'Boss'", "")]
+    [InlineData("TargetType:'TautSource'", "")]
+    [InlineData("TargetType:'RandomOne'", "0")]
+    [InlineData("TargetType:'HaveDeBuffOne'", "0")]
+    [InlineData("TargetType:'HighestHPOne'", "0")]
+    [InlineData("TargetType:'TwoLessHP'", "12")]
+    [InlineData("TargetType:'Element',TargetTypeID:'Earth'", "1")]
+    [InlineData("TargetType:'OneWithDead',TargetCamp:'My'", "0")]
     public void SelectionsFindTheirPositions(string selection, string positions) =>
         Assert.Equal(positions, Select(selection));
 
@@ -72,6 +88,16 @@ public sealed class QuestionTests : BattleTest
     {
         Dice.Picks = new([1, 0]);
         Assert.Equal(("02", "02"), (Select("TargetType:'RandomTwo'"), Select("TargetType:'RandomTwo'")));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 0 }, "TargetType:'RandomOneTwo'", "01")]
+    [InlineData(new[] { 2, 0, 0 }, "TargetType:'RandomOneTwo',Filter:{TargetType:'Job',TargetTypeID:'Medic'}", "01")]
+    [InlineData(new[] { 2, 0 }, "TargetType:'RandomOneTwo',TargetCamp:'My',NoSelf:true", "1")]
+    public void OneOrTwoAreDrawnInTurnShownFrontFirstAndNeverFiltered(int[] picks, string selection, string positions)
+    {
+        Dice.Picks = new(picks);
+        Assert.Equal(positions, Select(selection));
     }
 
     [Theory]
@@ -100,6 +126,35 @@ public sealed class QuestionTests : BattleTest
     [InlineData("CheckFun:'IsSameRole',Who:'Target',RoleSelectInfo:{TargetType:'HighestHPOne'}", true)]
     [InlineData("CheckFun:'IsPinch',Invert:true", true)]
     [InlineData("CheckFun:'IsPinch',Invert:true,NextCondition:{CheckFun:'IsCounter'}", false)]
+    [InlineData("CheckFun:'SkillID',CheckID:'Hit'", true)]
+    [InlineData("CheckFun:'CheckSkillCooldown',CheckID:'Sweep'", true)]
+    [InlineData("CheckFun:'CheckSkillNoUse',CheckID:'Sweep'", false)]
+    [InlineData("CheckFun:'IsNoDamageSkill'", false)]
+    [InlineData("CheckFun:'NotMaxHP',Who:'Target'", true)]
+    [InlineData("CheckFun:'IsSameCamp',Who:'Target'", false)]
+    [InlineData("CheckFun:'IsDiffCamp',Who:'Target'", true)]
+    [InlineData("CheckFun:'TargetIsAll'", false)]
+    [InlineData("CheckFun:'IsHitMiss',Who:'Target'", false)]
+    [InlineData("CheckFun:'IsNotMainRound'", false)]
+    [InlineData("CheckFun:'IsSelf'", true)]
+    [InlineData("CheckFun:'IsSelf',Who:'Target'", false)]
+    [InlineData("CheckFun:'IsAddition'", false)]
+    [InlineData("CheckFun:'HPLessSource',Who:'Target'", false)]
+    [InlineData("CheckFun:'EnemyHaveDeBuff'", true)]
+    [InlineData("CheckFun:'AllyHaveDeBuff'", false)]
+    [InlineData("CheckFun:'AnyAllyHaveCoolDown'", false)]
+    [InlineData("CheckFun:'FunID',CheckID:'Hit'", false)]
+    [InlineData("CheckFun:'EventFun',CheckID:'No'", false)]
+    [InlineData("CheckFun:'FunHasTag',CheckID:'Hit'", false)]
+    [InlineData("CheckFun:'ParamBuff',CheckID:'Haste'", false)]
+    [InlineData("CheckFun:'HasAnyBuff',Who:'Target',CheckIDs:['Rage','Mark']", true)]
+    [InlineData("CheckFun:'HasAnyBuff',Who:'Target',CheckIDs:['Rage']", false)]
+    [InlineData("CheckFun:'HaveBuffGroup',Who:'Target',CheckID:'Mark'", true)]
+    [InlineData("CheckFun:'Position',Who:'Target',CheckID:'0'", true)]
+    [InlineData("CheckFun:'RoleElement',CheckID:'Fire'", true)]
+    [InlineData("CheckFun:'RoleJob',Who:'Target',CheckID:'Medic'", false)]
+    [InlineData("CheckFun:'CheckRoundSkillSate',CheckID:'None'", true)]
+    [InlineData("CheckFun:'SourceFID',Property:'NowHPRate',Comparer:'Lt',Value:0.75", true)]
     [InlineData("Property:'NowHPRate',Comparer:'Lt',Value:0.75", true)]
     [InlineData("Property:'NowHPRate',Comparer:'Ltn',Value:0.75", false)]
     [InlineData("Property:'NowHPRate',Comparer:'Between',Value:0.8,Value2:0.2", true)]

@@ -46,7 +46,11 @@ public sealed class BattleBenchmark : IBenchmark
     /// </summary>
     private double MeasureWithAHeapPerCore()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", Name])
+        // Started as a library by the shared host, the child is told which program to run.
+        var host = Environment.ProcessPath!;
+        string[] program =
+            Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(BattleBenchmark).Assembly.Location] : [];
+        var start = new ProcessStartInfo(host, [.. program, "bench", Name])
         {
             RedirectStandardOutput = true,
             Environment =
@@ -60,8 +64,8 @@ public sealed class BattleBenchmark : IBenchmark
         // With one core the runtime ignores the request, and the child would start a child in its turn.
         if (Environment.ProcessorCount < Threads)
             return double.NaN;
-        using var host = Process.Start(start)!;
-        var figure = host
+        using var child = Process.Start(start)!;
+        var figure = child
             .StandardOutput.ReadToEnd()
             .Split()
             .FirstOrDefault(word => word.StartsWith(Scaling + "=", StringComparison.Ordinal));

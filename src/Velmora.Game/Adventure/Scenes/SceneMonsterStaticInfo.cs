@@ -12,7 +12,7 @@ public sealed class SceneMonsterStaticInfo
     public int ArtifactLV;
 
     public string MonsterID => M;
-    public List<AIActionStaticData> AIActions => AIActionStaticData.GetAIs(StaticDataHelper.GetListStrings(AIs));
+    public IReadOnlyList<AIActionStaticData> AIActions => AIActionStaticData.GetAIs(AIs);
 
     public override string ToString() => $"{RoleStaticData.GetStaticData(M)?.CharacterName}[M] Pos:{Pos}";
 }

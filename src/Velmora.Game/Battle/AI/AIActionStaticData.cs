@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Game.Battle.AI;
 
 /// <summary>One proposal of an AI: a skill, when to use it and on whom.</summary>
@@ -5,6 +7,9 @@ public sealed partial class AIActionStaticData : StaticRow<AIActionStaticData>
 {
     private static readonly Derived<Dictionary<string, List<AIActionStaticData>>> ByID = new(() =>
         Rows.GroupBy(row => row.ID).ToDictionary(rows => rows.Key, rows => rows.ToList())
+    );
+    private static readonly Derived<ConcurrentDictionary<string, IReadOnlyList<AIActionStaticData>>> ByList = new(() =>
+        new()
     );
 
     /// <summary>The rows that share an ID form one AI.</summary>
@@ -34,6 +39,12 @@ public sealed partial class AIActionStaticData : StaticRow<AIActionStaticData>
                 .SelectMany(id => ByID.Value.GetValueOrDefault(id) ?? [])
                 .OrderByDescending(row => row.Priority),
         ];
+
+    /// <summary>The rows of a list cell of AI IDs, gathered once for each text.</summary>
+    public static IReadOnlyList<AIActionStaticData> GetAIs(string inAIList) =>
+        inAIList == ""
+            ? []
+            : ByList.Value.GetOrAdd(inAIList, static list => GetAIs(StaticDataHelper.GetListStrings(list)));
 
     protected override void OnLoaded()
     {

@@ -57,7 +57,8 @@ public sealed partial class BattleRoleData
     public bool IsSupport => BattleData.StartBattleInfo.Support?.RoleData?._id == RoleData._id;
 
     public IReadOnlyList<AIActionStaticData> AIActionList =>
-        AbilityData.PropertySetting.GetStringList(EProperty.AI) is { Count: > 0 } imposed
+        AbilityData.PropertySetting.GetString(EProperty.AI) is var imposed
+        && imposed.AsSpan().ContainsAnyExcept(StaticDataHelper.DynamicSplitChar)
             ? AIActionStaticData.GetAIs(imposed)
         : MonsterSetting is { AIs.Length: > 0 } ? MonsterSetting.AIActions
         : StaticData.AIActions;

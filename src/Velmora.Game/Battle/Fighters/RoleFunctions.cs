@@ -61,7 +61,7 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) =>
         [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
 
-    private SkillFunctionInfo[] GetBorrowedFunctions(SkillData inSkill) =>
+    private ImmutableArray<SkillFunctionInfo> GetBorrowedFunctions(SkillData inSkill) =>
         inRole.RoleData.Skills.GetSkillData(inSkill.Row.PropertySetting.GetString(EProperty.AddOtherSkillFun))
             is { } lender
             ? SkillFunctionInfo.GetShared(GetSkillProperties(lender))
@@ -97,7 +97,7 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private void Parse(string inText)
     {
         var functions = SkillFunctionInfo
-            .CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadList(inText))
+            .CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText)))
             .ConvertAll(function => function.IsAura ? function.AsAuraOf(inRole) : function);
         _own = [.. functions.Where(function => function is not { IsAura: true, NoSelf: true })];
         _allyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: true })];

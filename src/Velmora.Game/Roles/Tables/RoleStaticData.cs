@@ -77,8 +77,7 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>, IActivity
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(ID);
     public List<string> ActivityIDList => ItemStaticData?.ActivityIDList ?? [];
 
-    public IReadOnlyList<AIActionStaticData> AIActions =>
-        AIActionStaticData.GetAIs(StaticDataHelper.GetListStrings(AIs));
+    public IReadOnlyList<AIActionStaticData> AIActions => AIActionStaticData.GetAIs(AIs);
     public List<string> SkillIDList =>
         [
             .. StaticDataHelper

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Velmora.Game.Skills.Functions;
 
 /// <summary>One effect of a skill, status or artifact: what happens, when, to whom, how likely and how strongly.</summary>
@@ -120,7 +122,7 @@ public sealed partial class SkillFunctionInfo
         CombineFunctionInfos(GetSkillFunctionInfos(inProperties));
 
     /// <summary>The bag's functions without copying them: clone one before changing or running it.</summary>
-    internal static SkillFunctionInfo[] GetShared(PropertySetting inProperties) =>
+    internal static ImmutableArray<SkillFunctionInfo> GetShared(PropertySetting inProperties) =>
         JsonCell<SkillFunctionInfo>.ReadList(inProperties.GetString(EProperty.Fun));
 
     public override string ToString() => $"{ID}[{Fun}] => FID:{FID} IsAura:{IsAura} AuroSource:{AuraSource} ";
