@@ -117,4 +117,14 @@ public sealed class HomeJourney : HeadlessGame
         );
         Assert.Equal((true, false), (IsShown("PreviousLook"), IsShown("NextLook")));
     }
+
+    [Fact]
+    public void APlayersOwnNameIsShownAsTypedAndCutShortWithAnEllipsis()
+    {
+        const string name = "<color=red>Bartholomew</color> of the Long and Winding Road";
+        StartInLobby(adjust: it => it.Account.Info.Name = name);
+        var label = Find<TextLabel>("PlayerCard/Name");
+        Assert.Equal((name, false), (label.Text, label.IsRich));
+        Assert.True(label.IsClipped);
+    }
 }
