@@ -117,4 +117,38 @@ public sealed class HomeJourney : HeadlessGame
         );
         Assert.Equal((true, false), (IsShown("PreviousLook"), IsShown("NextLook")));
     }
+
+    [Fact]
+    public void APlayersOwnNameIsShownAsTypedAndCutShortWithAnEllipsis()
+    {
+        const string name = "<color=red>Bartholomew</color> of the Long and Winding Road";
+        StartInLobby(adjust: it => it.Account.Info.Name = name);
+        var label = Find<TextLabel>("PlayerCard/Name");
+        Assert.Equal((name, false), (label.Text, label.IsRich));
+        Assert.True(label.IsClipped);
+    }
+
+    [Fact]
+    public void ANewPlayerIsTakenIntoThePrologueWithAutoFightOffAndThenHome()
+    {
+        BattlePlayerSetting.IsAutoFight = true;
+        StartInLobby(EAccountState.New);
+        WaitForBattle();
+        Assert.Equal(
+            (SceneStaticData.TutorialSceneID, false, "H076 H011 H012 H013"),
+            (
+                Stage.StartBattleInfo.SceneData.StaticID,
+                BattlePlayerSetting.IsAutoFight,
+                string.Join(' ', Stage.StartBattleInfo.CampData1.PositionRoleMap.Values.Select(role => role.StaticID))
+            )
+        );
+
+        FightOnAuto();
+        See("Adventure");
+        Assert.True(GameControl.Account.HasReachedLobby && Server.Account.HasReachedLobby);
+        Restart();
+        TouchTitle();
+        See("Adventure");
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
 }

@@ -82,6 +82,20 @@ public sealed class PanelStackJourney : HeadlessGame
         Assert.True(GamePassStageControlUI.CheckPass(EQuestCondition.PassTutor, "none"));
     }
 
+    [Fact]
+    public void TheSecondHalfOfADoubleClickThatChangedTheScreenPressesNothingThere()
+    {
+        var sent = Server.Requests().Count;
+        DoubleClick("Adventure");
+        Assert.Equal(["SceneListMapPanel"], Stack);
+        DoubleClick("LobbyToolBar/Back");
+        Click("Heroes");
+        DoubleClick("Home");
+        Assert.Empty(Stack);
+        Assert.False(IsShown("PlayerInfoPanel") || IsShown("LobbyFunctionTab") || IsShown("BattleSupportSelectPanel"));
+        Assert.Equal(sent, Server.Requests().Count);
+    }
+
     private static SceneObject Push(string name, bool hidesToolbar = false)
     {
         var template = Pieces.Page(Pieces.Label()).Named(name).ShowsCurrencies(ItemStaticData.MoneyItemID);

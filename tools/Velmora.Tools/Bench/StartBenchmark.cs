@@ -19,14 +19,70 @@ public sealed class StartBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var desk = new VirtualDesk(typeof(DesktopHost).Assembly);
-        var first = Launch(desk);
+        var first = CreateAccount(desk);
         var later = Enumerable.Range(0, Runs).Select(_ => Launch(desk)).ToList();
         return
         [
             new("lobby_seconds", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2), AtMost: 3),
-            new("first_lobby_seconds", first.Seconds),
+            new("first_login_seconds", first.Seconds),
             new("rss_mb", later.Append(first).Max(run => run.Bytes) / Megabyte, AtMost: 400),
         ];
+    }
+
+    /// <summary>
+    /// Starts the game on a new profile until its server holds the new account, and then lets the player have
+    /// played the prologue, which would otherwise come in place of the home screen.
+    /// </summary>
+    public static (double Seconds, long Bytes) CreateAccount(VirtualDesk desk)
+    {
+        using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
+        var clock = Stopwatch.StartNew();
+        var game = desk.Start("--size", "1280x720");
+        var file = Path.Combine(desk.Home, "default", "velmora.db");
+        while (!HasAccount(file))
+        {
+            if (clock.Elapsed > Patience)
+                throw new TimeoutException($"No account was made:\n{game.Output}");
+            Thread.Sleep(100);
+        }
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        Thread.Sleep(Stay);
+        var bytes = game.PeakBytes;
+        game.Terminate();
+        if (ItemStaticData.Rows.Count == 0)
+            StaticDataHelper.ReadAllStaticData(Path.Combine(App.ContentFolder, "StaticData"));
+        WithDatabase(
+            file,
+            database =>
+            {
+                foreach (var account in database.AllAccounts())
+                    new Ledger(database, database.OpenPlayer(account.ID)!).PassTutorial(
+                        TutorialStaticData.LobbyActiveID
+                    );
+                return true;
+            }
+        );
+        return (seconds, bytes);
+    }
+
+    private static bool HasAccount(string file)
+    {
+        try
+        {
+            return File.Exists(file) && WithDatabase(file, database => database.AllAccounts().Count > 0);
+        }
+        // The server may be writing it.
+        catch (Exception problem) when (problem is Microsoft.Data.Sqlite.SqliteException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static T WithDatabase<T>(string file, Func<ServerDatabase, T> work)
+    {
+        using var database = new ServerDatabase(file);
+        return database.Transact(() => work(database));
     }
 
     /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows.</summary>

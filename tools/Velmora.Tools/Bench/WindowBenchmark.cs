@@ -23,6 +23,7 @@ public sealed class WindowBenchmark : IBenchmark
     {
         var drawer = hasGl ? "gl" : "cpu";
         using var desk = new VirtualDesk(typeof(DesktopHost).Assembly, hasGl);
+        StartBenchmark.CreateAccount(desk);
         var (game, _) = StartBenchmark.OpenLobby(desk);
         var (shown, shownMain) = CoreShares(game);
 
