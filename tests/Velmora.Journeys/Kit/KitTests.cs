@@ -44,6 +44,25 @@ public sealed class KitTests : HeadlessGame
     }
 
     [Fact]
+    public void AGuardInARowLiesUnderThePointerAndMovesNoNeighbour()
+    {
+        GalleryStop.Open<ControlsPage>();
+        var row = Pieces
+            .Row(Pieces.Box(120, 60).Named("Before"), Pieces.Box(120, 60).With<Button>().Named("Guarded"))
+            .SceneObject.Clone(Find("Ask").Parent!, isActive: true);
+        Settle();
+        var before = Find("Before").ScreenRect;
+        var pointer = Find("Guarded").ScreenRect.Center;
+        ClickAt(pointer);
+
+        Find("Guarded").Add<DoubleClickGuard>();
+        Pass(0.1);
+
+        Assert.Equal(before, Find("Before").ScreenRect);
+        Assert.True(row.Find(nameof(DoubleClickGuard))!.ScreenRect.Contains(pointer));
+    }
+
+    [Fact]
     public void ADialogClosesOnAClickOutsideButNotInside()
     {
         GalleryStop.Open<ControlsPage>();

@@ -16,6 +16,8 @@ public sealed class DoubleClickGuard : Component
             .Blocking()
             .Named(nameof(DoubleClickGuard))
             .SceneObject.Clone(Get<Control>() is null ? SceneObject : SceneObject.Parent ?? SceneObject);
+        // A row or column would otherwise move the shield away from the pointer, and its neighbours with it.
+        shield.IgnoresLayout = true;
         shield.SetActive(true);
         shield.Position = Input.PointerPosition.WithZ();
         liftTime = Time.Unscaled + Seconds;
