@@ -88,6 +88,173 @@ public sealed class StageJourney : HeadlessGame
         Assert.Equal((expected.Result, unseen.NowTurn, HPs(unseen)), (end.Result, watched.NowTurn, HPs(watched)));
     }
 
+    [Fact]
+    public void AHitsNumberShakeFlashEffectSoundAndFallingBarComeTogether()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        BattlePlayerSetting.SpeedLevel = 0;
+        StartBattle(BattleIn("1_1_10"));
+        WaitForTurn();
+        var target = Views.EnemyRoleUIList.First(view => !view.IsDead);
+        var bar = target.BattleRoleInfoUI.BattleRoleValueBarUI!;
+        var trail = bar.SceneObject.GetInChildren<TrailingFill>()!.Get<Image>()!;
+        var before = bar.HPBar!.FillAmount;
+        var earlier = HitSounds().ToHashSet();
+
+        Tap(Stage.SkillContainerUIControl.SkillUIButtonList[0].SceneObject);
+        Tap(target.TargetButton.SceneObject);
+        Dictionary<string, int> firsts = [];
+        var trailedFrames = 0;
+        for (var frame = 0; frame < 75; frame++)
+        {
+            Note(
+                "number",
+                Views
+                    .SceneObject.GetAllInChildren<BattleHitText>()
+                    .Exists(text => text.IsActiveAndEnabled && text.NowTime > BattleHitText.ShowTime - 0.05f)
+            );
+            Note("shake", VirtualCameraShakeControl.Instance is { NowTime: < 0.05f, Power: > 0 });
+            Note("flash", target.SpineControl?.SpineAnimator?.Latest().Name == BattleRoleSpineControl.DamageKey);
+            Note("effect", target.EffectObjects.Exists(effect => effect.IsAlive && effect.IsActiveInHierarchy));
+            Note("sound", HitSounds().Exists(sound => !earlier.Contains(sound)));
+            Note("bar", bar.HPBar.FillAmount < before);
+            if (bar.HPBar.FillAmount < before && trail.FillAmount > bar.ShieldBar!.FillAmount)
+                trailedFrames++;
+            Pass();
+        }
+
+        Assert.Equal(["bar", "effect", "flash", "number", "shake", "sound"], firsts.Keys.Order());
+        Assert.True(firsts.Values.Max() - firsts.Values.Min() <= 2, string.Join(", ", firsts));
+        Assert.InRange(trailedFrames, 10, 60);
+        return;
+
+        void Note(string signal, bool isThere)
+        {
+            if (isThere)
+                firsts.TryAdd(signal, Time.Frame);
+        }
+
+        List<AudioSource> HitSounds() =>
+            Stage
+                .SceneObject.GetAllInChildren<AudioSource>(includeInactive: true)
+                .FindAll(sound => sound.IsPlaying && sound.SceneObject.Name.Contains("Hit"));
+    }
+
+    [Fact]
+    public void AMissingModelEffectCutInOrAnimationStateIsLoggedAndTheBattleGoesOn()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        var (knight, witch) = (RoleStaticData.GetStaticData("H076")!, RoleStaticData.GetStaticData("H011")!);
+        var skills = knight.Skills;
+        var saved = (
+            witch.SpineObject,
+            skills.Select(skill => (skill.HitEffect, skill.StartEffect, skill.AnimationName, skill.CutIn)).ToList()
+        );
+        List<string> lines = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            lines.Add(text);
+            sink(level, text);
+        };
+        ExpectError("has no animation \"NoSuchState\"");
+        try
+        {
+            witch.SpineObject = "Hero/Nobody/Nobody_";
+            foreach (var skill in skills)
+                (skill.HitEffect, skill.StartEffect, skill.AnimationName, skill.CutIn) = (
+                    "Effect/Nothing/Hit",
+                    "Effect/Nothing/Start",
+                    "NoSuchState",
+                    "Hero/Nobody/UIa_SklCutin2_Nobody"
+                );
+            BattlePlayerSetting.IsAutoFight = true;
+            StartBattle(BattleIn("1_1_10"));
+            FightOnAuto();
+        }
+        finally
+        {
+            (witch.SpineObject, Log.Sink) = (saved.SpineObject, sink);
+            foreach (var (skill, was) in skills.Zip(saved.Item2))
+                (skill.HitEffect, skill.StartEffect, skill.AnimationName, skill.CutIn) = was;
+        }
+
+        Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
+        foreach (
+            var missing in new[]
+            {
+                "Hero/Nobody/Nobody_Ally",
+                "Hero/Nobody/UIa_SklCutin2_Nobody",
+                "Effect/Nothing/Hit",
+                "Effect/Nothing/Start",
+            }
+        )
+            Assert.Contains(
+                lines,
+                line => line.Contains(missing, StringComparison.Ordinal) && line.Contains("Load 失敗")
+            );
+    }
+
+    [Fact]
+    public void TapsOutOfTurnOnTheFallenOrDuringAShowDoNothing()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        BattlePlayerSetting.SpeedLevel = 0;
+        StartBattle(BattleIn("1_1_10"));
+        WaitForTurn();
+        var places = Stage
+            .SkillContainerUIControl.SkillUIButtonList.Select(button => button.SceneObject.ScreenRect.Center)
+            .Concat(Views.GetAllBattleRoleControlList().Select(view => view.SceneObject.ScreenRect.Center))
+            .ToList();
+        List<BattleAction> chosen = [];
+        Stage.RoundPlayProcessor!.StepPlayed += step =>
+            chosen.AddRange(
+                step.ActionResult?.SkillEventList.Select(each => each.Action)
+                    .Where(action =>
+                        action.IsMainSkill
+                        && Stage.IsPlayerCamp(Battle.RoleContainer.GetRoleByID(action.SourceID)!.Camp)
+                    )
+                    ?? []
+            );
+
+        var (turns, outOfTurn) = (0, 0);
+        while (!Views.EnemyRoleUIList.Exists(view => view.IsDeadProcessed) && WaitForTurn())
+        {
+            PlayTurn();
+            turns++;
+            // Through the show, the enemies' turns and the next hero's step forward.
+            for (var tap = 0; Stage.IsFighting && !Stage.SkillContainerUIControl.IsAwaitingPlayer; tap++, outOfTurn++)
+                TapAt(places[tap % places.Count]);
+        }
+        Assert.True(outOfTurn > 50, $"{outOfTurn} taps");
+        Assert.True(
+            chosen.Count == turns,
+            $"{turns} turns: "
+                + string.Join(", ", chosen.Select(a => $"{a.SourceID} {a.SkillData?.StaticID} {a.ActionType}"))
+        );
+        Assert.True(WaitForTurn());
+
+        var fallen = Views.EnemyRoleUIList.First(view => view.IsDeadProcessed);
+        var turn = Battle.NowTurn;
+        TapAt(fallen.SceneObject.ScreenRect.Center);
+        Pass(1);
+        Assert.Equal(
+            (turns, turn, true),
+            (chosen.Count, Battle.NowTurn, Stage.SkillContainerUIControl.IsAwaitingPlayer)
+        );
+        Assert.False(fallen.TargetButton.IsUsable);
+    }
+
+    /// <summary>A tap that waits for nothing, as a player's does not.</summary>
+    private void TapAt(Vector2 point)
+    {
+        Input.FeedPointerDown(point);
+        Pass();
+        Input.FeedPointerUp(point);
+        Input.FeedPointerLeave();
+        Pass();
+    }
+
     private static string HPs(BattleData battle) =>
         string.Join(" ", battle.RoleContainer.AllRoleMap.Values.Select(role => $"{role.ID}:{role.NowHP}"));
 
