@@ -245,6 +245,38 @@ public sealed class StageJourney : HeadlessGame
         Assert.False(fallen.TargetButton.IsUsable);
     }
 
+    [Fact]
+    public void StatusEffectsFollowTheStatusesThatAreStillThere()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        StartBattle(BattleIn("1_1_10"));
+        WaitForTurn();
+        var view = Views.EnemyRoleUIList.First(each => !each.IsDead);
+        var (effects, statuses) = (view.BattleRoleStatusControl, view.BattleRoleData!.StatusContainer.StatusList);
+        var model = view.SpineControl!.SpineAnimator!;
+
+        // A status that ends while its effect loads leaves nothing behind.
+        var sleep = new StatusData { StaticID = "Sleep" };
+        statuses.Add(sleep);
+        effects.SyncStatusEffect(view);
+        statuses.Remove(sleep);
+        Pass(1);
+        Assert.DoesNotContain("Effect/Status/Sleep", effects.StatusEffectMap.Keys);
+        effects.SyncStatusEffect(view);
+
+        // Two of one kind share an effect; of two poses, the first is taken and the second follows it.
+        statuses.AddRange([new() { StaticID = "Stun" }, new() { StaticID = "Sleep" }, new() { StaticID = "Stun" }]);
+        effects.SyncStatusEffect(view);
+        Pass(1);
+        Assert.Equal((2, true, false), (effects.StatusEffectMap.Count, model.GetBool("Stun"), model.GetBool("Sleep")));
+        statuses.RemoveAll(status => status.StaticID == "Stun");
+        effects.SyncStatusEffect(view);
+        Assert.Equal(
+            ("Effect/Status/Sleep", false, true),
+            (string.Join(" ", effects.StatusEffectMap.Keys), model.GetBool("Stun"), model.GetBool("Sleep"))
+        );
+    }
+
     /// <summary>A tap that waits for nothing, as a player's does not.</summary>
     private void TapAt(Vector2 point)
     {
