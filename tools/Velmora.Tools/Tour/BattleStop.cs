@@ -36,7 +36,7 @@ public sealed class BattleStop : TourStop
         LookStrip("CutIn", 12, 0.2);
         WaitForTurn();
         Click("Auto");
-        Tap(Find("Enemy[0]/Focus"));
+        Tap(Stage.RoleContainerUIControl.EnemyRoleUIList.First(view => !view.IsDead).SceneObject.Find("Focus")!);
         Hold(() => IsShown("BattleHitText"), 0.3, "Auto");
         Click("Auto");
 
