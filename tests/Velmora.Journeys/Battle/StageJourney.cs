@@ -383,6 +383,11 @@ public sealed class StageJourney : HeadlessGame
             role.ID != Battle.RoleContainer.NowRoundRoleID
         );
         Assert.Equal(waiting.Select(role => role.ID).Order(), order.Select(item => item.BattleRoleData!.ID).Order());
+        var heights = order.Select(item => item.NowPosition.Y).Where(y => y < 0).ToList();
+        Assert.All(
+            heights.Zip(heights.Skip(1)),
+            pair => Assert.True(pair.First - pair.Second >= BattleTimeBarUIControl.LeastGap)
+        );
     }
 
     private static string Statuses(BattleRoleData role) =>
