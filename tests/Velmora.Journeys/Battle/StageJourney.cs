@@ -277,6 +277,48 @@ public sealed class StageJourney : HeadlessGame
         );
     }
 
+    [Fact]
+    public void ASkillButtonSaysHowLongItsSkillWaitsAndABossBarFillsOverItsLastRounds()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        var boss = BattleIn("1_1_10");
+        boss.GM_Wave = 2;
+        StartBattle(boss);
+        WaitForTurn();
+        var (hero, buttons) = (Battle.RoleContainer.NowRoundRole!, Stage.SkillContainerUIControl.SkillUIButtonList);
+        var slow = buttons[2].SkillData!;
+        hero.SkillContainer.AddSkillCoolDown(hero, slow, 3 - hero.SkillContainer.GetNowSkillCoolDown(hero, slow));
+        Stage.SkillContainerUIControl.InitRoleRound(
+            hero,
+            inIsReadySoulSkill: false,
+            Stage.SkillContainerUIControl.Callback
+        );
+        Assert.Equal(
+            (true, (slow.CoolDown - 3f) / slow.CoolDown),
+            (buttons[2].IsDisable, buttons[2].CooldownBar.FillAmount)
+        );
+        Assert.Matches(@">3</size><br>to go$", buttons[2].CoolDownRoundText!.Text);
+
+        // The colossus's bar fills over the last five rounds at most, and a skill of one round shows no bar.
+        var colossus = Battle.RoleContainer.BossRole!;
+        var list = Stage.BattleHUD.BossBattleRoleInfoUI.BattleRoleValueBarUI!.BossSkillListUIControl!;
+        foreach (var skill in list.SkillUIButtonMap.Keys)
+            colossus.SkillContainer.AddSkillCoolDown(
+                colossus,
+                skill,
+                2 - colossus.SkillContainer.GetNowSkillCoolDown(colossus, skill)
+            );
+        list.Init(colossus);
+        Assert.NotEmpty(list.SkillUIButtonMap);
+        foreach (var (skill, button) in list.SkillUIButtonMap)
+        {
+            var cells = Math.Min(skill.CoolDown, SkillStaticData.MonsterShowMaxCDCount);
+            Assert.Equal(skill.CoolDown > 1, button.IsDisable);
+            if (button.IsDisable)
+                Assert.Equal((cells - 2f) / cells, button.CooldownBar.FillAmount);
+        }
+    }
+
     /// <summary>A tap that waits for nothing, as a player's does not.</summary>
     private void TapAt(Vector2 point)
     {
