@@ -16,6 +16,9 @@ public sealed class BattleStop : TourStop
         Click("Pause");
         Look("Pause");
         Click("Resume");
+        BattlePlayerSetting.SpeedLevel = 0;
+        PlayTurn(0);
+        LookStrip("Attack", 12, 0.2);
 
         var boss = BattleIn("1_1_10");
         boss.GM_Wave = 2;
@@ -24,10 +27,16 @@ public sealed class BattleStop : TourStop
         for (var turn = 0; turn < 4 && WaitForTurn(); turn++)
             PlayTurn(Stage.SkillContainerUIControl.SkillUIButtonList[1].CanBeChosen ? 1 : 0);
         Stage.BattleData.BattleCampDataContainer.SetSoulToCamp(Stage.PlayerCamp, 34);
-        WaitForTurn();
+        while (WaitForTurn() && !CanUseSoul())
+            PlayTurn(0);
         Look("Boss");
+        Click("Release");
+        var soulSkill = Stage.SkillContainerUIControl.SkillUIButtonList.FindIndex(button => button.CanBeChosen);
+        PlayTurn(soulSkill);
+        LookStrip("CutIn", 12, 0.2);
+        WaitForTurn();
         Click("Auto");
-        Tap(Find("Enemy[0]/Focus"));
+        Tap(Stage.RoleContainerUIControl.EnemyRoleUIList.First(view => !view.IsDead).SceneObject.Find("Focus")!);
         Hold(() => IsShown("BattleHitText"), 0.3, "Auto");
         Click("Auto");
 
@@ -44,6 +53,10 @@ public sealed class BattleStop : TourStop
             Hold(() => true, 0.8, Path.GetFileName(scene.Land));
         }
     }
+
+    private static bool CanUseSoul() =>
+        Stage.BattleData.RoleContainer.NowRoundRole is { } role
+        && role.SkillContainer.CanUseSoulSkill(Stage.BattleData, role);
 
     /// <summary>Looks at a passing moment, so many seconds after it has begun.</summary>
     private void Hold(Func<bool> hasBegun, double seconds, string screen)

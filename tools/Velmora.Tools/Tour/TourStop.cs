@@ -49,6 +49,44 @@ public abstract class TourStop : HeadlessGame
             report.Add(picture, problem);
     }
 
+    /// <summary>Saves frames of a passing moment side by side, each so long after the one before, and reports the first's problems.</summary>
+    protected void LookStrip(string screen, int frames, double secondsApart, int columns = 4)
+    {
+        const float shrink = 0.5f;
+        var (width, height) = (Screen.Width * shrink, Screen.Height * shrink);
+        var picture = $"{Name}-{++pictures:00}-{screen}";
+        foreach (var problem in ScreenCheck.FindProblems())
+            report.Add(picture, problem);
+        report.Screens++;
+
+        using var strip = SKSurface.Create(
+            new SKImageInfo((int)(width * columns), (int)(height * Math.Ceiling(frames / (double)columns)))
+        );
+        using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var font = new SKFont(SKTypeface.Default, 28);
+        using var ink = new SKPaint { Color = SKColors.Yellow, IsAntialias = true };
+        for (var index = 0; index < frames; index++)
+        {
+            if (index > 0)
+                Pass(secondsApart);
+            Renderer.Draw(frame.Canvas);
+            using var shot = frame.Snapshot();
+            var cell = SKRect.Create(index % columns * width, index / columns * height, width, height);
+            strip.Canvas.DrawImage(shot, cell, new SKSamplingOptions(SKFilterMode.Linear));
+            strip.Canvas.DrawText(
+                $"{index * secondsApart:0.00} s",
+                cell.Left + 12,
+                cell.Top + 34,
+                SKTextAlign.Left,
+                font,
+                ink
+            );
+        }
+
+        using var png = strip.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(Path.Combine(folder, $"{picture}.png"), png.AsSpan());
+    }
+
     protected override void OnError(string error) => report.Add(Name, $"logged {error}");
 
     private void OnAssetFailed(AssetException problem)

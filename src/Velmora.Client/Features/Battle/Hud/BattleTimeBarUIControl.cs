@@ -3,6 +3,9 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The order of turns: every face slides down the bar, and acts when it reaches the end.</summary>
 public sealed class BattleTimeBarUIControl : Component
 {
+    // Faces due at nearly the same moment would hide each other, and with them who comes next.
+    public const float LeastGap = 32;
+
     public RoleTimeBarUIItem RoleTimeBarUIItemTemplate;
     public List<RoleTimeBarUIItem> RoleIconUIList = [];
     public BattleData? BattleData;
@@ -49,6 +52,18 @@ public sealed class BattleTimeBarUIControl : Component
             if (!role.IsDead)
                 item.SetPositionByTime();
             item.SetActivity(!role.IsDead && role.ID != roles.NowRoundRoleID);
+        }
+        KeepApart();
+    }
+
+    /// <summary>From the next to act upward, each face stays a little above the one after it.</summary>
+    private void KeepApart()
+    {
+        var below = float.NegativeInfinity;
+        foreach (var item in Enumerable.Reverse(RoleIconUIList).Where(item => item.SceneObject.IsActive))
+        {
+            item.NowPosition.Y = Math.Min(0, Math.Max(item.NowPosition.Y, below + LeastGap));
+            below = item.NowPosition.Y;
         }
     }
 

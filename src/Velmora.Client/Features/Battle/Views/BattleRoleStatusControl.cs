@@ -6,29 +6,15 @@ public sealed class BattleRoleStatusControl
     public readonly Dictionary<string, SceneObject> StatusEffectMap = [];
     public string LastAnimationName = "";
 
-    private List<string> wanted = [];
-
+    /// <summary>Follows the role's own statuses, which an effect that arrives late is checked against again.</summary>
     public void SyncStatusEffect(BattleRoleControl inBattleRoleControl) =>
-        SyncStatusEffect(inBattleRoleControl, inBattleRoleControl.BattleRoleData?.StatusContainer.StatusList ?? []);
+        Sync(inBattleRoleControl, () => inBattleRoleControl.BattleRoleData?.StatusContainer.StatusList ?? []);
 
     public void SyncStatus(BattleRoleControl inBattleRoleControl, BattleRoleEvent inEvent) =>
         SyncStatusEffect(inBattleRoleControl, inEvent.NowStatusList);
 
-    public void SyncStatusEffect(BattleRoleControl inBattleRoleControl, IReadOnlyList<StatusData> inStatuDataList)
-    {
-        var (view, model) = (inBattleRoleControl, inBattleRoleControl.SpineControl);
-        model?.Skeleton.SetActivity(!inStatuDataList.Any(status => status.PropertySetting.GetBool(EProperty.HideOut)));
-        SyncAnimation(model, NamesIn(inStatuDataList, row => row.AnimationName));
-
-        wanted = NamesIn(inStatuDataList, row => row.GetEffect(view.IsPlayerCamp));
-        foreach (var name in StatusEffectMap.Keys.Except(wanted).ToList())
-        {
-            StatusEffectMap[name].Destroy();
-            StatusEffectMap.Remove(name);
-        }
-        foreach (var name in wanted.Where(name => !StatusEffectMap.ContainsKey(name)))
-            view.StartRoutine(view.LoadEffect(name, template => Place(view, name, template)));
-    }
+    public void SyncStatusEffect(BattleRoleControl inBattleRoleControl, IReadOnlyList<StatusData> inStatuDataList) =>
+        Sync(inBattleRoleControl, () => inStatuDataList);
 
     public void HideAllStatusEffect() => SetEffectsShown(false);
 
@@ -38,7 +24,23 @@ public sealed class BattleRoleStatusControl
     public void Forget()
     {
         StatusEffectMap.Clear();
-        (LastAnimationName, wanted) = ("", []);
+        LastAnimationName = "";
+    }
+
+    private void Sync(BattleRoleControl view, Func<IReadOnlyList<StatusData>> statusesNow)
+    {
+        var (statuses, model) = (statusesNow(), view.SpineControl);
+        model?.Skeleton.SetActivity(!statuses.Any(status => status.PropertySetting.GetBool(EProperty.HideOut)));
+        SyncAnimation(model, NamesIn(statuses, row => row.AnimationName));
+
+        var wanted = EffectsOf(view, statuses);
+        foreach (var name in StatusEffectMap.Keys.Except(wanted).ToList())
+        {
+            StatusEffectMap[name].Destroy();
+            StatusEffectMap.Remove(name);
+        }
+        foreach (var name in wanted.Where(name => !StatusEffectMap.ContainsKey(name)))
+            view.StartRoutine(view.LoadEffect(name, template => Place(view, name, template, statusesNow)));
     }
 
     private static List<string> NamesIn(IEnumerable<StatusData> statuses, Func<StatusStaticData, string> nameOf) =>
@@ -62,10 +64,19 @@ public sealed class BattleRoleStatusControl
             model?.SetTriggerBool(LastAnimationName, true);
     }
 
-    private void Place(BattleRoleControl view, string name, SceneObject template)
+    private static List<string> EffectsOf(BattleRoleControl view, IEnumerable<StatusData> statuses) =>
+        NamesIn(statuses, row => row.GetEffect(view.IsPlayerCamp));
+
+    /// <param name="statusesNow">Read on arrival: a status may have ended while its effect loaded.</param>
+    private void Place(
+        BattleRoleControl view,
+        string name,
+        SceneObject template,
+        Func<IReadOnlyList<StatusData>> statusesNow
+    )
     {
-        // While it loaded, its status may have ended, or a second load may have overtaken it.
-        if (StatusEffectMap.ContainsKey(name) || !wanted.Contains(name))
+        // A second load may also have overtaken this one.
+        if (StatusEffectMap.ContainsKey(name) || !EffectsOf(view, statusesNow()).Contains(name))
             return;
         if (BattleRoleEffectVar.InstanceRoleEffectVar(view, template).Effect?.SceneObject is not { } effect)
             return;
