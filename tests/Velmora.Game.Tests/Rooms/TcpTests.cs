@@ -159,6 +159,54 @@ public sealed class TcpTests : GameTest
         manager.Close();
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void ABadFrameEndsOnlyItsOwnConnectionToAManager(int length)
+    {
+        var manager = new ConnectionManager();
+        List<(IConnection Connection, Listener Heard)> accepted = [];
+        manager.OnNewConnectionEvent += connection =>
+        {
+            accepted.Add((connection, new()));
+            connection.Context = accepted[^1].Heard;
+        };
+        manager.Listen(0);
+        using Socket good = new(SocketType.Stream, ProtocolType.Tcp),
+            bad = new(SocketType.Stream, ProtocolType.Tcp);
+        good.Connect(IPAddress.Loopback, manager.NetServer.LocalPort);
+        Until(() =>
+        {
+            manager.Poll();
+            return accepted.Count == 1;
+        });
+        bad.Connect(IPAddress.Loopback, manager.NetServer.LocalPort);
+        Until(() =>
+        {
+            manager.Poll();
+            return accepted.Count == 2;
+        });
+
+        bad.Send([FrameParser.Marker, .. BitConverter.GetBytes(length), .. Frame("{}")]);
+        good.Send(Frame("""{"A":1}"""));
+        Until(() =>
+        {
+            accepted.ForEach(each => each.Connection.Poll());
+            return accepted[1].Heard.Closures == 1 && accepted[0].Heard.Messages.Count == 1;
+        });
+        good.Send(Frame("""{"A":2}"""));
+        Until(() =>
+        {
+            accepted.ForEach(each => each.Connection.Poll());
+            return accepted[0].Heard.Messages.Count == 2;
+        });
+
+        Assert.Equal((true, 0), (accepted[0].Connection.IsConnected, accepted[0].Heard.Closures));
+        Assert.Empty(accepted[1].Heard.Messages);
+        Assert.Contains(accepted[1].Heard.Errors, error => error.Contains("Bad Frame Length:" + length));
+        manager.Close();
+    }
+
     [Fact]
     public void AClosedSocketConnectsAgainToAListeningServer()
     {
