@@ -73,10 +73,12 @@ public sealed class ServerBattleJourney : HeadlessGame
         else
             battle.IsDraw = true;
         Pass(1);
-        Assert.Equal([end], SentActions.Skip(actions).Select(action => action.ActionInfo));
-        Assert.Contains(Server.RoomMessages, message => message.ContainsKey(nameof(NetBattleGameOverCmd)));
+        var last = Server.RoomMessages.TakeLast(2).ToList();
+        Assert.Equal($"{end}", $"{last[0][nameof(BattleAction.ActionInfo)]}");
+        Assert.True(last[1].ContainsKey(nameof(NetBattleGameOverCmd)));
         See("BattleFailPanel");
         Assert.Equal([end], SentActions.Skip(actions).Select(action => action.ActionInfo));
+        Assert.Equal(0, Server.RoomCount);
     }
 
     [Fact]
