@@ -234,6 +234,27 @@ public sealed class TcpTests : GameTest
         server.Close("");
     }
 
+    [Fact]
+    public void AConnectThatWasGivenUpDoesNotCloseTheOneThatFollowedIt()
+    {
+        var client = new NetClient();
+        ConcurrentQueue<string> reasons = [];
+        client.Disconnected += end => reasons.Enqueue(end.Reason);
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            client.Connect(Address);
+            client.Close("given up");
+        }
+        client.Connect(Address);
+        Until(() => client.State == SocketState.Connected);
+
+        // The late completions of the attempts that were given up come in meanwhile.
+        Thread.Sleep(500);
+        Assert.Equal(SocketState.Connected, client.State);
+        Assert.All(reasons, reason => Assert.Equal("given up", reason));
+        client.Close("");
+    }
+
     private static byte[] Frame(string text) =>
         [.. FrameParser.Wrap(Encoding.UTF8.GetBytes(text)).SelectMany(piece => piece)];
 
