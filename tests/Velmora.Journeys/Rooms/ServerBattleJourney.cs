@@ -118,6 +118,21 @@ public sealed class ServerBattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void ABattleThatTheRoomRefusesIsExplainedAndLeft()
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var info = BattleIn(SceneID);
+        info.CampData1.PositionRoleMap.Clear();
+        MainStoryEnterButton.StartBattle(info);
+
+        See("MessageBox/'Every team needs at least one Warden.'");
+        Click("MessageBox/OK");
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal((0, 0), (Passed.PassCount, Server.RoomCount));
+        Assert.Null(NetObjectNetworkControl.Instance);
+    }
+
+    [Fact]
     public void ACutInMidBattleLosesItUnpaidAndTheSceneCanBeFoughtAgain()
     {
         Begin();
