@@ -138,6 +138,40 @@ public sealed class TcpTests : GameTest
     }
 
     [Fact]
+    public void AConnectThatStaysPendingGivesUpAfterFifteenSeconds()
+    {
+        // Once its backlog is full, a listener that accepts nobody leaves the next connect unanswered.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        List<Connection> queued = [];
+        List<IConnection?> results = [];
+        Connection? pending = null;
+        for (var tries = 0; tries < 50 && pending is null; tries++)
+        {
+            var connection = new Connection((IPEndPoint)full.LocalEndPoint!, results.Add) { Context = heard };
+            Thread.Sleep(50);
+            if (connection.NetBase?.State == SocketState.Connecting)
+                pending = connection;
+            else
+                queued.Add(connection);
+        }
+        Assert.NotNull(pending);
+        var closures = 0;
+        pending.OnConnectionClosed = _ => closures++;
+
+        Advance(TimeSpan.FromSeconds(14));
+        pending.Poll();
+        Assert.Equal((0, 0), (results.Count, closures));
+        Advance(TimeSpan.FromSeconds(2));
+        pending.Poll();
+        Assert.Equal((1, true, 1, 0), (results.Count, results[0] is null, closures, heard.Closures));
+        pending.Poll();
+        Assert.Equal(1, heard.Closures);
+        queued.ForEach(each => each.Close());
+    }
+
+    [Fact]
     public void FramesFromManyThreadsReachAManagersConnectionWhole()
     {
         var manager = new ConnectionManager();
