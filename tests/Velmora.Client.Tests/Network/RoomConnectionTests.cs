@@ -41,6 +41,14 @@ public sealed class RoomConnectionTests : SessionRootTest
         Assert.Equal((1, false, 2), (notices, component.IsAlive, results.Count));
     }
 
+    [Fact]
+    public void ACommandKeepsItsOwnIndexInsideItsEnvelope()
+    {
+        var component = Enter();
+        component.SendCommand(NetCmdHelper.SerializeNetCmd(new RTARoomSetBattleCUID { Index = 3, CUID = 9 }));
+        Assert.Equal("""{"RTARoomSetBattleCUID":{"Index":3,"CUID":9},"Index":"0","OID":"7"}""", Hear());
+    }
+
     [Theory]
     [InlineData("refused")]
     [InlineData("hung up")]

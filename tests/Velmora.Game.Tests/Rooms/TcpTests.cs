@@ -138,6 +138,40 @@ public sealed class TcpTests : GameTest
     }
 
     [Fact]
+    public void AConnectThatStaysPendingGivesUpAfterFifteenSeconds()
+    {
+        // Once its backlog is full, a listener that accepts nobody leaves the next connect unanswered.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        List<Connection> queued = [];
+        List<IConnection?> results = [];
+        Connection? pending = null;
+        for (var tries = 0; tries < 50 && pending is null; tries++)
+        {
+            var connection = new Connection((IPEndPoint)full.LocalEndPoint!, results.Add) { Context = heard };
+            Thread.Sleep(50);
+            if (connection.NetBase?.State == SocketState.Connecting)
+                pending = connection;
+            else
+                queued.Add(connection);
+        }
+        Assert.NotNull(pending);
+        var closures = 0;
+        pending.OnConnectionClosed = _ => closures++;
+
+        Advance(TimeSpan.FromSeconds(14));
+        pending.Poll();
+        Assert.Equal((0, 0), (results.Count, closures));
+        Advance(TimeSpan.FromSeconds(2));
+        pending.Poll();
+        Assert.Equal((1, true, 1, 0), (results.Count, results[0] is null, closures, heard.Closures));
+        pending.Poll();
+        Assert.Equal(1, heard.Closures);
+        queued.ForEach(each => each.Close());
+    }
+
+    [Fact]
     public void FramesFromManyThreadsReachAManagersConnectionWhole()
     {
         var manager = new ConnectionManager();
@@ -156,6 +190,54 @@ public sealed class TcpTests : GameTest
         Assert.Equal(40, heard.Messages.Distinct().Count());
         Assert.Equal("127.0.0.1", accepted!.RemoteIP);
         client.Close();
+        manager.Close();
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void ABadFrameEndsOnlyItsOwnConnectionToAManager(int length)
+    {
+        var manager = new ConnectionManager();
+        List<(IConnection Connection, Listener Heard)> accepted = [];
+        manager.OnNewConnectionEvent += connection =>
+        {
+            accepted.Add((connection, new()));
+            connection.Context = accepted[^1].Heard;
+        };
+        manager.Listen(0);
+        using Socket good = new(SocketType.Stream, ProtocolType.Tcp),
+            bad = new(SocketType.Stream, ProtocolType.Tcp);
+        good.Connect(IPAddress.Loopback, manager.NetServer.LocalPort);
+        Until(() =>
+        {
+            manager.Poll();
+            return accepted.Count == 1;
+        });
+        bad.Connect(IPAddress.Loopback, manager.NetServer.LocalPort);
+        Until(() =>
+        {
+            manager.Poll();
+            return accepted.Count == 2;
+        });
+
+        bad.Send([FrameParser.Marker, .. BitConverter.GetBytes(length), .. Frame("{}")]);
+        good.Send(Frame("""{"A":1}"""));
+        Until(() =>
+        {
+            accepted.ForEach(each => each.Connection.Poll());
+            return accepted[1].Heard.Closures == 1 && accepted[0].Heard.Messages.Count == 1;
+        });
+        good.Send(Frame("""{"A":2}"""));
+        Until(() =>
+        {
+            accepted.ForEach(each => each.Connection.Poll());
+            return accepted[0].Heard.Messages.Count == 2;
+        });
+
+        Assert.Equal((true, 0), (accepted[0].Connection.IsConnected, accepted[0].Heard.Closures));
+        Assert.Empty(accepted[1].Heard.Messages);
+        Assert.Contains(accepted[1].Heard.Errors, error => error.Contains("Bad Frame Length:" + length));
         manager.Close();
     }
 
@@ -184,6 +266,27 @@ public sealed class TcpTests : GameTest
             Assert.Equal(["Connecting", "Connected", "Closing", "Closed", "echo"], events.TakeLast(5));
         }
         server.Close("");
+    }
+
+    [Fact]
+    public void AConnectThatWasGivenUpDoesNotCloseTheOneThatFollowedIt()
+    {
+        var client = new NetClient();
+        ConcurrentQueue<string> reasons = [];
+        client.Disconnected += end => reasons.Enqueue(end.Reason);
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            client.Connect(Address);
+            client.Close("given up");
+        }
+        client.Connect(Address);
+        Until(() => client.State == SocketState.Connected);
+
+        // The late completions of the attempts that were given up come in meanwhile.
+        Thread.Sleep(500);
+        Assert.Equal(SocketState.Connected, client.State);
+        Assert.All(reasons, reason => Assert.Equal("given up", reason));
+        client.Close("");
     }
 
     private static byte[] Frame(string text) =>

@@ -3,9 +3,11 @@ namespace Velmora.Client.Network.Rooms;
 /// <summary>A feature's part of a room: the server creates it, gives it its state and exchanges commands with it.</summary>
 public abstract class NetComponent : Component
 {
-    private readonly Queue<JObject> commandQueue = [];
-    private readonly Queue<JObject> commandActionQueue = [];
-    private JObject? cachedSerializeData;
+    private readonly Queue<JObject> CommandQueue = [];
+    private readonly Queue<JObject> CommandActionQueue = [];
+    private JObject? _CachedSerializeData;
+    private NetworkControl? _NetworkControl;
+    private Action<JObject>? _GetCommandAction;
 
     public string ComponentID { get; internal set; } = "";
 
@@ -15,17 +17,17 @@ public abstract class NetComponent : Component
     /// <summary>Commands wait while there is no handler, and setting one hands them over at once.</summary>
     public Action<JObject>? GetCommandAction
     {
-        get;
+        get => _GetCommandAction;
         set
         {
-            field = value;
-            while (field is not null && commandActionQueue.TryDequeue(out var command))
-                field(command);
+            _GetCommandAction = value;
+            while (_GetCommandAction is not null && CommandActionQueue.TryDequeue(out var command))
+                _GetCommandAction(command);
         }
     }
 
     public NetworkControl? NetworkControl =>
-        (field ??= Get<NetworkControl>()) is { IsAlive: true } owner ? owner : null;
+        (_NetworkControl ??= Get<NetworkControl>()) is { IsAlive: true } owner ? owner : null;
     public string NetObjectID => NetworkControl?.NetObjectID ?? "";
     public string NetID => NetworkControl?.NetID ?? "";
     public bool IsMaster => NetworkControl is { IsMaster: true };
@@ -67,16 +69,16 @@ public abstract class NetComponent : Component
         return state;
     }
 
-    public void CacheSerializeData(JObject inState) => cachedSerializeData = inState;
+    public void CacheSerializeData(JObject inState) => _CachedSerializeData = inState;
 
-    public void QueueReadCommand(JObject inCommand) => commandQueue.Enqueue(inCommand);
+    public void QueueReadCommand(JObject inCommand) => CommandQueue.Enqueue(inCommand);
 
     public void ReadAllQueueCommands()
     {
-        (var state, cachedSerializeData) = (cachedSerializeData, null);
+        (var state, _CachedSerializeData) = (_CachedSerializeData, null);
         if (state is not null)
             OnDeserialize(state);
-        while (commandQueue.TryDequeue(out var command))
+        while (CommandQueue.TryDequeue(out var command))
             OnCommandFromServer(command);
     }
 
@@ -85,7 +87,7 @@ public abstract class NetComponent : Component
         if (GetCommandAction is { } handler)
             handler(inCommand);
         else
-            commandActionQueue.Enqueue(inCommand);
+            CommandActionQueue.Enqueue(inCommand);
         OnCommand(inCommand);
     }
 

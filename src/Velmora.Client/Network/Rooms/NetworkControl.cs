@@ -3,6 +3,8 @@ namespace Velmora.Client.Network.Rooms;
 /// <summary>One networked object of a room, which groups components under its identifier.</summary>
 public sealed class NetworkControl : Component
 {
+    private bool _IsLoading;
+
     public NetObjectRoomControl? Context { get; private set; }
     public string NetObjectID { get; internal set; } = "";
 
@@ -19,10 +21,10 @@ public sealed class NetworkControl : Component
     /// <summary>While it is set, state and commands are held back; clearing it replays them.</summary>
     public bool IsLoading
     {
-        get;
+        get => _IsLoading;
         set
         {
-            field = value;
+            _IsLoading = value;
             if (!value)
                 foreach (var component in NetComponentMap.Values.ToList())
                     component.ReadAllQueueCommands();

@@ -4,12 +4,12 @@ namespace Velmora.Game.Rooms.Tcp;
 
 public abstract partial class NetBase
 {
-    private readonly Lock writeLock = new();
+    private readonly Lock WriteLock = new();
     private readonly Lock readLock = new();
     private readonly Queue<byte[]> sendBuffer = [];
     private readonly FrameParser parser = new();
     private int unsentBytes;
-    private bool isWriting;
+    private bool IsWriting;
 
     public void Send(byte[]? inData)
     {
@@ -25,7 +25,7 @@ public abstract partial class NetBase
 
     private int Enqueue(byte[] data)
     {
-        lock (writeLock)
+        lock (WriteLock)
         {
             sendBuffer.Enqueue(data);
             return unsentBytes += data.Length;
@@ -35,11 +35,11 @@ public abstract partial class NetBase
     /// <summary>None while another send is in flight; that one goes on with the rest.</summary>
     private byte[]? TakeNextBody(Socket socket, bool hasSent)
     {
-        lock (writeLock)
+        lock (WriteLock)
         {
-            if (socket != Socket || (isWriting && !hasSent))
+            if (socket != Socket || (IsWriting && !hasSent))
                 return null;
-            isWriting = sendBuffer.TryDequeue(out var body);
+            IsWriting = sendBuffer.TryDequeue(out var body);
             unsentBytes -= body?.Length ?? 0;
             return body;
         }
@@ -92,10 +92,10 @@ public abstract partial class NetBase
     {
         lock (readLock)
             parser.Clear();
-        lock (writeLock)
+        lock (WriteLock)
         {
             sendBuffer.Clear();
-            (unsentBytes, isWriting) = (0, false);
+            (unsentBytes, IsWriting) = (0, false);
         }
     }
 }

@@ -1,0 +1,188 @@
+namespace Velmora.Journeys.Rooms;
+
+/// <summary>A scene whose battle the server runs, played by the game over real sockets.</summary>
+public sealed class ServerBattleJourney : HeadlessGame
+{
+    private const string SceneID = "1_2_15";
+
+    private SceneData Passed => Server.Account.SceneDataContainer.GetSceneDataByStaticID(SceneID)!;
+
+    /// <summary>The battle's actions that the game has sent to its rooms.</summary>
+    private List<BattleAction> SentActions =>
+        [
+            .. Server
+                .RoomMessages.Where(message => message.ContainsKey(nameof(BattleAction.SourceID)))
+                .Select(message => message.ToRecord<BattleAction>()),
+        ];
+
+    [Fact]
+    public void AVictoryIsPaidByTheRoomAndShownOnce()
+    {
+        Begin();
+        Click("Fight");
+        FightToResult();
+
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        if (IsShown("SupportInviteMessageCheckBox"))
+            Click("SupportInviteMessageCheckBox/Cancel");
+        Click("BattleFinishResultPanel/Continue");
+        See("SceneListMapPanel");
+
+        Assert.Equal((1, 3), (Passed.PassCount, Passed.Stars.Sum()));
+        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Equal(0, Server.RoomCount);
+        Assert.Null(NetObjectNetworkControl.Instance);
+    }
+
+    [Fact]
+    public void ASurrenderInThePlayersTurnSendsNoActionAfterIt()
+    {
+        Begin();
+        Click("Fight");
+        WaitForTurn();
+        var actions = SentActions.Count;
+
+        Click("Pause");
+        See("'Surrender'");
+        Click("ExitBattle");
+        See("BattleFailPanel");
+
+        Assert.Equal([EActionInfo.Surrender], SentActions.Skip(actions).Select(action => action.ActionInfo));
+        Assert.Equal((0, 0), (Passed.PassCount, Server.RoomCount));
+        Click("BattleFailPanel/Back");
+        See("SceneListMapPanel");
+    }
+
+    [Theory]
+    [InlineData(EActionInfo.Surrender)]
+    [InlineData(EActionInfo.Draw)]
+    public void AnEndThatComesInThePlayersTurnSendsOnlyTheEndMessages(EActionInfo end)
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var info = BattleIn(SceneID);
+        info.BattleCountDown = 2;
+        MainStoryEnterButton.StartBattle(info);
+        WaitForBattle();
+        WaitForTurn();
+        var (actions, battle) = (SentActions.Count, Stage.BattleData);
+
+        if (end == EActionInfo.Surrender)
+            battle.SurrenderCamp = BattleData.Camp1;
+        else
+            battle.IsDraw = true;
+        Pass(1);
+        var last = Server.RoomMessages.TakeLast(2).ToList();
+        Assert.Equal($"{end}", $"{last[0][nameof(BattleAction.ActionInfo)]}");
+        Assert.True(last[1].ContainsKey(nameof(NetBattleGameOverCmd)));
+        See("BattleFailPanel");
+        Assert.Equal([end], SentActions.Skip(actions).Select(action => action.ActionInfo));
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void ATurnThatRunsOutIsPlayedByTheAIEvenWhilePaused()
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var info = BattleIn(SceneID);
+        info.BattleCountDown = 4;
+        MainStoryEnterButton.StartBattle(info);
+        WaitForBattle();
+        WaitForTurn();
+        var (actor, actions) = (Stage.BattleData.RoleContainer.NowRoundRole!, SentActions.Count);
+
+        Tap(Find("Pause"));
+        Pass(3);
+        Assert.Equal(actions, SentActions.Count);
+        Pass(2);
+        Assert.Equal(actor.ID, SentActions.Skip(actions).Single().SourceID);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void AnObserverIsNeverAskedToActNorActsByTheClock()
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var info = BattleIn(SceneID);
+        info.BattleCountDown = 1;
+        info.RTAInfo = new() { PlayerInfos = [new() { CUID = -1 }, new() { CUID = -2 }] };
+        ExpectError("等待回應時間超過10秒");
+        MainStoryEnterButton.StartBattle(info);
+        WaitForBattle();
+        WaitUntil(() => Stage.BattleData.IsNeedCampInputActionForServer, seconds: 60);
+
+        Pass(12);
+        Assert.Empty(SentActions);
+        Assert.False(Stage.SkillContainerUIControl.IsAwaitingPlayer);
+    }
+
+    [Fact]
+    public void ABattleThatTheRoomRefusesIsExplainedAndLeft()
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var info = BattleIn(SceneID);
+        info.CampData1.PositionRoleMap.Clear();
+        MainStoryEnterButton.StartBattle(info);
+
+        See("MessageBox/'Every team needs at least one Warden.'");
+        Click("MessageBox/OK");
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal((0, 0), (Passed.PassCount, Server.RoomCount));
+        Assert.Null(NetObjectNetworkControl.Instance);
+    }
+
+    [Fact]
+    public void ACutInMidBattleLosesItUnpaidAndTheSceneCanBeFoughtAgain()
+    {
+        Begin();
+        Click("Fight");
+        WaitForTurn();
+        PlayTurn();
+        Server.CutRooms();
+
+        See("MessageBox/'The connection to the battle was lost.'");
+        Click("MessageBox/OK");
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(0, Passed.PassCount);
+
+        PrepareBattle(SceneID);
+        Click("Fight");
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        Assert.Equal((1, 0), (Passed.PassCount, Server.RoomCount));
+    }
+
+    [Fact]
+    public void ACutWhileTheRoomPaysOutPaysOnceWhicheverEndTheGameHears()
+    {
+        Begin();
+        Click("Fight");
+        IDisposable? deafness = null;
+        FightOnAuto(() =>
+        {
+            if (BattleStageControl.IsInBattleStage && Stage.BattleData.IsGameOver)
+                deafness ??= Hold(WebSocketConnection.AnswerName);
+        });
+        WaitUntil(() => Passed.PassCount == 1);
+        Server.CutRooms();
+        deafness!.Dispose();
+
+        WaitUntil(() => IsShown("BattleEndStarPanel") || IsShown("MessageBox"));
+        Pass(5);
+        Assert.Equal(1, Passed.PassCount);
+        Assert.Empty(Server.Requests("SceneHandler"));
+    }
+
+    private static void Prepare(Ledger it)
+    {
+        it.PassStoryTo("1_2_7");
+        it.SetTeamLevel(25);
+    }
+
+    private void Begin()
+    {
+        StartInLobby(EAccountState.MidGame, Prepare);
+        PrepareBattle(SceneID);
+    }
+}
