@@ -61,7 +61,14 @@ internal static class PaymentPage
                 && kind is ELoginType.Tavoria or ELoginType.Kestrin or ELoginType.Saffrel or ELoginType.Steam
         );
         var (id, token) = PublisherUser.SignIn(database, kind, user, isRegistered);
-        return new JObject { ["user"] = id, ["token"] = token }.ToWireText();
+        var signedIn = PublisherUser.Verify(database, kind, id, token);
+        return new JObject
+        {
+            ["user"] = id,
+            ["token"] = token,
+            ["guest"] = signedIn.IsGuest,
+            ["coins"] = signedIn.Coins,
+        }.ToWireText();
     }
 
     private static string Offer(string orderID, PublisherOrder order) =>

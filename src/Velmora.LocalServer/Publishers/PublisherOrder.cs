@@ -40,6 +40,34 @@ public sealed class PublisherOrder
         return (id, order);
     }
 
+    /// <summary>A payment that the client names itself, as coins of the platform are paid at the game server. Each name is delivered once.</summary>
+    public static void CreditNamed(
+        ServerDatabase inDatabase,
+        string? inOrderID,
+        string inAccountID,
+        string inCommodityID,
+        ELoginType inLoginType
+    )
+    {
+        Ledger.Require(inOrderID is { Length: >= 16 and <= 64 }, "OrderNotFound");
+        var key = $"{inLoginType}:{inOrderID}";
+        Ledger.Require(
+            inDatabase.Find<PublisherOrder>(key) is null,
+            "OrderCredited",
+            "That payment has been delivered."
+        );
+        inDatabase.Put(
+            key,
+            new PublisherOrder
+            {
+                AccountID = inAccountID,
+                CommodityID = inCommodityID,
+                LoginType = inLoginType,
+                State = EOrderState.Credited,
+            }
+        );
+    }
+
     public static PublisherOrder? Find(ServerDatabase inDatabase, string? inOrderID) =>
         string.IsNullOrEmpty(inOrderID) ? null : inDatabase.Find<PublisherOrder>(inOrderID);
 

@@ -38,20 +38,22 @@ public sealed partial class StoreHandler : RouteHandler
     {
         Require(request.Count == 1);
         if (request.LoginType is ELoginType.Tavoria)
-            PayWithTavoriaCoins(request.Token, row.ItemPrice(""));
+            PayWithTavoriaCoins(request, row);
         else if (Options.IsDeveloper && string.IsNullOrEmpty(request.OrderID))
             DLogger.Log($"{row.ID} is delivered unpaid, for a developer.");
         else
             PublisherOrder.Credit(Database, request.OrderID, Account.ID, row.ID);
     }
 
-    private void PayWithTavoriaCoins(string? token, int price)
+    /// <summary>The client names each confirmed purchase, so that a confirmation sent twice is paid for once.</summary>
+    private void PayWithTavoriaCoins(BuyCommodityRequest request, CommodityStaticData row)
     {
         var (id, user) =
-            PublisherUser.FindByToken(Database, ELoginType.Tavoria, token) ?? throw TavoriaHandler.NotConfirmed;
+            PublisherUser.FindByToken(Database, ELoginType.Tavoria, request.Token) ?? throw TavoriaHandler.NotConfirmed;
         Require(TavoriaLink.Of(Database, id)?.AccountID == Account.ID, "OrderNotFound");
-        Require(user.Coins >= price, "NotEnoughCoins");
-        user.Coins -= price;
+        PublisherOrder.CreditNamed(Database, request.OrderID, Account.ID, row.ID, ELoginType.Tavoria);
+        Require(user.Coins >= row.ItemPrice(""), "NotEnoughCoins");
+        user.Coins -= row.ItemPrice("");
         PublisherUser.Save(Database, ELoginType.Tavoria, id, user);
     }
 

@@ -128,28 +128,24 @@ public sealed class PublisherRouteTests : RouteTest
         );
 
         var gems = Account.ItemContainer.GetItemCount("2");
-        Call<BuyCommodityResult>(
-            Buy,
-            new BuyCommodityRequest
-            {
-                Record = Record("Diamond1"),
-                LoginType = ELoginType.Tavoria,
-                Token = token,
-            }
-        );
+        var purchase = new BuyCommodityRequest
+        {
+            Record = Record("Diamond1"),
+            LoginType = ELoginType.Tavoria,
+            Token = token,
+            OrderID = Guid.NewGuid().ToString("N"),
+        };
+        Call<BuyCommodityResult>(Buy, purchase);
+        AssertRefused("OrderCredited", Buy, purchase);
         Assert.Equal(gems + 300, Account.ItemContainer.GetItemCount("2"));
+        Assert.Equal(
+            PublisherUser.StartingCoins - 50,
+            Call<TavoriaCoinResult>("TavoriaHandler.QueryCoins", WithToken(ELoginType.Tavoria, user, token)).Coins
+        );
 
         LogIn(EAccountState.New);
-        AssertRefused(
-            "OrderNotFound",
-            Buy,
-            new BuyCommodityRequest
-            {
-                Record = Record("Diamond1"),
-                LoginType = ELoginType.Tavoria,
-                Token = token,
-            }
-        );
+        purchase.OrderID = Guid.NewGuid().ToString("N");
+        AssertRefused("OrderNotFound", Buy, purchase);
     }
 
     private static LoginInfo WithToken(ELoginType type, string id, string token)
