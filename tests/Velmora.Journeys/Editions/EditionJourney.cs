@@ -207,6 +207,46 @@ public sealed class EditionJourney : HeadlessGame
         );
     }
 
+    [Theory]
+    [InlineData(ELoginType.Tavoria)]
+    [InlineData(ELoginType.Kestrin)]
+    [InlineData(ELoginType.Saffrel)]
+    [InlineData(ELoginType.Steam)]
+    [InlineData(ELoginType.Wendrix)]
+    public void NoTokenPasswordOrGuestKeyIsLoggedOrKeptInThePreferences(ELoginType mode)
+    {
+        List<string> log = [];
+        Log.Sink += (_, line) => log.Add(line);
+        var preferences = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.json");
+        Preferences.Open(preferences);
+        Ship(mode);
+        Start();
+        if (mode is ELoginType.Kestrin)
+            Click("MessageBox/OK");
+        if (mode is ELoginType.Wendrix)
+        {
+            Click("WendrixPanel/EmailLogin");
+            Type("EmailInput", "rook@lantern.test");
+            Type("PasswordInput", "wick-and-oil");
+            Click("WendrixPanel/Register");
+        }
+        TouchTitle();
+        if (mode is ELoginType.Wendrix)
+            ExpectError("OrderNotPaid");
+        Buy();
+        Pass(4);
+
+        var login = GameAccountControl.LoginInfo!;
+        string[] secrets = mode is ELoginType.Wendrix ? [login.LoginID, "wick-and-oil"] : [login.Token];
+        Preferences.Save();
+        var kept = File.ReadAllText(preferences);
+        File.Delete(preferences);
+        Assert.All(secrets, secret => Assert.True(secret.Length >= 8));
+        // The guest's Wendrix identifier is a saved preference by design, as a device's identifier is the device's.
+        Assert.All(secrets[^1..], secret => Assert.DoesNotContain(secret, kept));
+        Assert.DoesNotContain(log, line => secrets.Any(line.Contains));
+    }
+
     public override void Dispose()
     {
         watch.Dispose();

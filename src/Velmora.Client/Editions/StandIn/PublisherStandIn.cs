@@ -106,7 +106,7 @@ public static class PublisherStandIn
     private static string UserKey(ELoginType edition) => $"StandInPlatformUser-{edition}";
 
     /// <summary>Anything but an object with both texts is no answer.</summary>
-    private static StandInUser? ReadUser(string text) =>
+    internal static StandInUser? ReadUser(string text) =>
         StrictJson.TryParse(text, out var json)
         && json is JObject answer
         && answer["user"] is JValue { Value: string id and not "" }
