@@ -13,11 +13,16 @@ public sealed class NavigationDrawer : Component
 
     private static NavigationDrawer? instance;
 
+    private Vector3 buttonHome;
+    private Vector3 listHome;
+
     public Button hideButton;
     public Button menuButton;
     public SceneObject menuButtonTransform;
-    public Vector3 HidePos = new(-60, 0, 0);
-    public Vector3 DisplayPos = new(40, 0, 0);
+
+    /// <summary>How far from its home the menu button sits while tucked away, and while shown.</summary>
+    public Vector3 HidePos = new(-Space.M, 0, 0);
+    public Vector3 DisplayPos = new(0, 0, 0);
     public SceneObject menuList;
     public Button kestrinGameStoreButton;
     public Button chargePointsButton;
@@ -100,6 +105,8 @@ public sealed class NavigationDrawer : Component
     protected override void OnStart()
     {
         instance = this;
+        (buttonHome, listHome) = (menuButtonTransform.LocalPosition, menuList.LocalPosition);
+        menuList.LocalPosition = listHome with { X = listHome.X - MenuWidth };
         TargetPos = At(HidePos);
     }
 
@@ -116,6 +123,13 @@ public sealed class NavigationDrawer : Component
 
     private void Toggle()
     {
+        // A tucked button is only a handle: the first touch brings it out.
+        if (IsHide)
+        {
+            OnDisplay();
+            WaitHideTime = Time.Unscaled;
+            return;
+        }
         if (status is not SlideStatus.Ready)
             return;
         if (statusPrev is SlideStatus.In)
@@ -133,19 +147,20 @@ public sealed class NavigationDrawer : Component
     private IEnumerator Slide(bool isIn)
     {
         var t = isIn ? 0f : 1f;
+        menuList.SetActive(true);
         while (true)
         {
             t = Math.Min(1, t + (isIn ? 1 : -1) * Time.Delta * SlideRate);
-            var at = menuList.LocalPosition;
-            menuList.LocalPosition = at with { X = MenuWidth * t - MenuWidth };
+            menuList.LocalPosition = listHome with { X = listHome.X + MenuWidth * t - MenuWidth };
             if (t <= -1 || t >= 1)
                 break;
             yield return null;
         }
+        menuList.SetActive(isIn);
         status = SlideStatus.Ready;
     }
 
-    private Vector3 At(Vector3 x) => menuButtonTransform.LocalPosition with { X = x.X };
+    private Vector3 At(Vector3 offset) => menuButtonTransform.LocalPosition with { X = buttonHome.X + offset.X };
 
     private static void Open(EKestrinMenu menu) =>
         KestrinControl.sdk.OpenMenu(
@@ -157,6 +172,40 @@ public sealed class NavigationDrawer : Component
                     Log.Info("Error : " + error);
             }
         );
+
+    [Template(Name)]
+    private static Node Build(NavigationDrawer ui) =>
+        Box()
+            .Over(
+                // A touch beside the open menu closes it.
+                Scrim().With<Button>().As(out ui.hideButton).Named("HideMenu").Hidden(),
+                Column(
+                        SecondaryButton("UI_Kestrin_Store").As(out ui.kestrinGameStoreButton),
+                        SecondaryButton("UI_Kestrin_ChargePoints").As(out ui.chargePointsButton),
+                        SecondaryButton("UI_Kestrin_MyGames").As(out ui.myGamesButton),
+                        SecondaryButton("UI_Kestrin_Community").As(out ui.communityButton),
+                        SecondaryButton("UI_Kestrin_Settings").As(out ui.settingsButton),
+                        SecondaryButton("UI_Kestrin_Terms").As(out ui.termsOfServiceButton),
+                        SecondaryButton("UI_Kestrin_Inquiry").As(out ui.inquiryButton),
+                        SecondaryButton("UI_Kestrin_Information").As(out ui.informationButton),
+                        SecondaryButton("UI_Kestrin_Account").As(out ui.accountButton),
+                        SecondaryButton("UI_Kestrin_Update").As(out ui.updateButton)
+                    )
+                    .On(Surface.Dialog)
+                    .Blocking()
+                    .Pad(Space.M)
+                    .Gap(Space.XS)
+                    .Width(MenuWidth)
+                    .At(EAnchor.Left)
+                    .As(out ui.menuList)
+                    .Hidden(),
+                SmallButton("UI_Kestrin_Menu")
+                    .As(out ui.menuButton)
+                    .As(out ui.menuButtonTransform)
+                    .Named("Menu")
+                    .At(EAnchor.BottomLeft, Space.M, Space.M)
+            )
+            .Sorted(CanvasOrder.Box);
 
     private IEnumerable<(Button, EKestrinMenu)> Menus() =>
         [

@@ -105,6 +105,7 @@ public sealed class WendrixBuyLoadingPanel : Component
     [Template(Name)]
     private static Node Build(WendrixBuyLoadingPanel ui) =>
         Box()
+            .Fill()
             .Over(
                 Scrim(),
                 Box(720)
