@@ -247,6 +247,29 @@ public sealed class EditionJourney : HeadlessGame
         Assert.DoesNotContain(log, line => secrets.Any(line.Contains));
     }
 
+    [Fact]
+    public void TheNewerTavoriaKitLogsInBindsTheGuestAndPaysWithCoins()
+    {
+        shipped.Ship(NewSDKSetting.FileName, "True");
+        EnterLobby(ELoginType.Tavoria);
+        Assert.True(TavoriaControl.IsNewTavoria && TavoriaControl.Instance.IsGuest);
+
+        var unanswered = Buy();
+        Click("MessageBox/OK");
+        Assert.Equal(LocalizationText.GetText("UI_GoldFlow_BindSuccessfully"), Text("MessageBox/Message"));
+        Click("MessageBox/OK");
+        Assert.Empty(unanswered);
+
+        var gems = Gems();
+        var bought = Buy(out var request);
+        Assert.Contains($"{PublisherUser.StartingCoins}", Text("MessageBox/Message"));
+        Click("MessageBox/OK");
+        Assert.Equal([true], bought);
+        ConfirmTwice(request);
+        Assert.Equal(gems + 300, Gems());
+        AssertOnlyLoopback();
+    }
+
     public override void Dispose()
     {
         watch.Dispose();

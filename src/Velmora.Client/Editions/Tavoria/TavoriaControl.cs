@@ -68,9 +68,7 @@ public sealed class TavoriaControl : Component
         LoadingUI.ShowLightLoading("ProcessTavoriaLogin");
         if (IsNewTavoria)
         {
-            // The newer kit is not here, so it cannot start, and its road ends without a session.
-            Log.Error("TavoriaSDKManager Init Error");
-            LoadingUI.Hide("ProcessTavoriaLogin");
+            yield return NewTavoriaControl.ProcessTavoriaLogin();
             yield break;
         }
         if (IsBrowser)
@@ -101,6 +99,11 @@ public sealed class TavoriaControl : Component
         if (SDK_UserID != "")
         {
             inCallback(true);
+            return;
+        }
+        if (IsNewTavoria)
+        {
+            NewTavoriaControl.SDKUserLogin(inCallback);
             return;
         }
         sdk.OpenLogin(
@@ -150,7 +153,9 @@ public sealed class TavoriaControl : Component
             account =>
             {
                 inCallback(null, account);
-                if (!IsGuest && !IsBrowser)
+                if (IsNewTavoria)
+                    NewTavoriaControl.Bind(account);
+                else if (!IsGuest && !IsBrowser)
                     sdk.PostAccountBindGame(
                         GameID,
                         account.Info._id,
@@ -183,12 +188,21 @@ public sealed class TavoriaControl : Component
     {
         SDK_UserID = "";
         Log.Info("呼叫 : LogOut ****************************");
-        sdk.OpenLogout(_ => { });
+        if (IsNewTavoria)
+            NewTavoriaControl.Kit.LogOut();
+        else
+            sdk.OpenLogout(_ => { });
         inCallback(true);
     }
 
+    /// <summary>With the newer kit the outcome comes through its bind result, and the callback is not called.</summary>
     public void Bind(Action<bool>? inCallback)
     {
+        if (IsNewTavoria)
+        {
+            NewTavoriaControl.Kit.OpenBindGameWebView();
+            return;
+        }
         LoadingUI.ShowLightLoading();
         sdk.OpenAccountBindGame(
             GameID,
@@ -221,7 +235,7 @@ public sealed class TavoriaControl : Component
         );
     }
 
-    public string GetToken() => Token;
+    public string GetToken() => IsNewTavoria ? NewTavoriaControl.GetToken() : Token;
 
     public void CheckBuyCommodity(BuyCommodityRequest inBuyRequest, Action<bool> inCallback) =>
         CheckGuestBuyCommodity(isRegistered =>
@@ -269,7 +283,17 @@ public sealed class TavoriaControl : Component
         );
     }
 
-    public void QueryCoins(Action<int> inCallback) =>
+    public void QueryCoins(Action<int> inCallback)
+    {
+        if (IsNewTavoria)
+        {
+            NewTavoriaControl.QueryCoins(coins =>
+            {
+                Coin = coins;
+                inCallback(coins);
+            });
+            return;
+        }
         Manager.QueryCoins(
             GameAccountControl.LoginInfo!,
             (_, coins) =>
@@ -279,10 +303,13 @@ public sealed class TavoriaControl : Component
                 inCallback(coins);
             }
         );
+    }
 
     public void OpenPayURL()
     {
-        if (IsBrowser)
+        if (IsNewTavoria)
+            NewTavoriaControl.Kit.OpenPaymentWebView();
+        else if (IsBrowser)
             GameControl.OpenURL($"{GameControl.ResolveLink(URL)}/{GetSDKLanguage()}/charge.html");
         else
             sdk.OpenPayment();
