@@ -45,7 +45,7 @@ internal static class PaymentPage
             var open = inDatabase.Transact(() => PublisherOrder.Find(inDatabase, order));
             await Html(
                 inHttp,
-                open is { State: PublisherOrder.EOrderState.Open } ? Offer(order, open) : Gone,
+                open is { PaymentStatus: IAPContentData.StatusOpen } ? Offer(order, open) : Gone,
                 open is null ? 404 : 200
             );
         }
@@ -71,7 +71,7 @@ internal static class PaymentPage
         }.ToWireText();
     }
 
-    private static string Offer(string orderID, PublisherOrder order) =>
+    private static string Offer(string orderID, IAPContentData order) =>
         Page(
             "A stand-in payment",
             $"""

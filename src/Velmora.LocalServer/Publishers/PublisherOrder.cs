@@ -2,23 +2,10 @@ using System.Security.Cryptography;
 
 namespace Velmora.LocalServer.Publishers;
 
-/// <summary>A payment for one commodity by one account, as the publisher's pages take it. Its identifier is hard to guess, since it is all that the payment page is told.</summary>
-public sealed class PublisherOrder
+/// <summary>The payments for real money, kept by their order identifier, which is hard to guess since it is all that the payment page is told.</summary>
+public static class PublisherOrder
 {
-    public string AccountID = "";
-    public string CommodityID = "";
-    public ELoginType LoginType;
-    public EOrderState State;
-
-    public enum EOrderState
-    {
-        Open,
-        Paid,
-        Cancelled,
-        Credited,
-    }
-
-    public static (string OrderID, PublisherOrder Order) Open(
+    public static IAPContentData Open(
         ServerDatabase inDatabase,
         StoredPlayer inPlayer,
         string inCommodityID,
@@ -29,15 +16,42 @@ public sealed class PublisherOrder
             CommodityStaticData.GetStaticData(inCommodityID) is { } row && row.GetCostInfo("").HasRealGold,
             "NotOnSale"
         );
-        var order = new PublisherOrder
-        {
-            AccountID = inPlayer.Account.ID,
-            CommodityID = inCommodityID,
-            LoginType = inLoginType,
-        };
-        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        inDatabase.Put(id, order);
-        return (id, order);
+        var order = New(inPlayer.Account.ID, inCommodityID, inLoginType);
+        order.OrderID = order._id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        inDatabase.Put(order._id, order);
+        return order;
+    }
+
+    public static IAPContentData? Find(ServerDatabase inDatabase, string? inOrderID) =>
+        string.IsNullOrEmpty(inOrderID) ? null : inDatabase.Find<IAPContentData>(inOrderID);
+
+    /// <summary>The publisher's answer. Only an open order can be paid or cancelled, so an answer cannot be undone.</summary>
+    public static bool Settle(ServerDatabase inDatabase, string inOrderID, bool inIsPaid)
+    {
+        if (Find(inDatabase, inOrderID) is not { PaymentStatus: IAPContentData.StatusOpen } order)
+            return false;
+        order.PaymentStatus = inIsPaid ? IAPContentData.StatusPaid : IAPContentData.StatusCancelled;
+        inDatabase.Put(inOrderID, order);
+        return true;
+    }
+
+    /// <summary>Marks a paid order of this account and commodity as delivered. Each order is credited once.</summary>
+    public static void Credit(ServerDatabase inDatabase, string? inOrderID, string inAccountID, string inCommodityID)
+    {
+        var order = Find(inDatabase, inOrderID);
+        Ledger.Require(
+            order is not null && order.AID == inAccountID && order.CommodityID == inCommodityID,
+            "OrderNotFound",
+            "That payment belongs to another purchase."
+        );
+        Ledger.Require(!order.IsFinished, "OrderCredited", "That payment has been delivered.");
+        Ledger.Require(
+            order.PaymentStatus is IAPContentData.StatusPaid,
+            "OrderNotPaid",
+            "That payment has not been made."
+        );
+        order.IsFinished = true;
+        inDatabase.Put(inOrderID!, order);
     }
 
     /// <summary>A payment that the client names itself, as coins of the platform are paid at the game server. Each name is delivered once.</summary>
@@ -52,47 +66,34 @@ public sealed class PublisherOrder
         Ledger.Require(inOrderID is { Length: >= 16 and <= 64 }, "OrderNotFound");
         var key = $"{inLoginType}:{inOrderID}";
         Ledger.Require(
-            inDatabase.Find<PublisherOrder>(key) is null,
+            inDatabase.Find<IAPContentData>(key) is null,
             "OrderCredited",
             "That payment has been delivered."
         );
-        inDatabase.Put(
+        var order = New(inAccountID, inCommodityID, inLoginType);
+        (order._id, order.OrderID, order.PaymentStatus, order.IsFinished) = (
             key,
-            new PublisherOrder
-            {
-                AccountID = inAccountID,
-                CommodityID = inCommodityID,
-                LoginType = inLoginType,
-                State = EOrderState.Credited,
-            }
+            inOrderID,
+            IAPContentData.StatusPaid,
+            true
         );
+        inDatabase.Put(key, order);
     }
 
-    public static PublisherOrder? Find(ServerDatabase inDatabase, string? inOrderID) =>
-        string.IsNullOrEmpty(inOrderID) ? null : inDatabase.Find<PublisherOrder>(inOrderID);
-
-    /// <summary>The publisher's answer. Only an open order can be paid or cancelled, so an answer cannot be undone.</summary>
-    public static bool Settle(ServerDatabase inDatabase, string inOrderID, bool inIsPaid)
+    private static IAPContentData New(string accountID, string commodityID, ELoginType loginType)
     {
-        if (Find(inDatabase, inOrderID) is not { State: EOrderState.Open } order)
-            return false;
-        order.State = inIsPaid ? EOrderState.Paid : EOrderState.Cancelled;
-        inDatabase.Put(inOrderID, order);
-        return true;
-    }
-
-    /// <summary>Marks a paid order of this account and commodity as delivered. Each order is credited once.</summary>
-    public static void Credit(ServerDatabase inDatabase, string? inOrderID, string inAccountID, string inCommodityID)
-    {
-        var order = Find(inDatabase, inOrderID);
-        Ledger.Require(
-            order is not null && order.AccountID == inAccountID && order.CommodityID == inCommodityID,
-            "OrderNotFound",
-            "That payment belongs to another purchase."
+        var order = new IAPContentData
+        {
+            AID = accountID,
+            LoginType = loginType,
+            Platform = loginType.ToString(),
+        };
+        order.SetCommodityID(
+            commodityID,
+            loginType is ELoginType.Kestrin or ELoginType.Saffrel or ELoginType.Steam or ELoginType.Wendrix
+                ? loginType.ToString()
+                : ""
         );
-        Ledger.Require(order.State is not EOrderState.Credited, "OrderCredited", "That payment has been delivered.");
-        Ledger.Require(order.State is EOrderState.Paid, "OrderNotPaid", "That payment has not been made.");
-        order.State = EOrderState.Credited;
-        inDatabase.Put(inOrderID!, order);
+        return order;
     }
 }

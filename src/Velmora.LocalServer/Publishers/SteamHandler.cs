@@ -5,7 +5,7 @@ public sealed class SteamHandler : RouteHandler
 {
     public SteamPaymentRequest CreatePayment(SteamIAPInfo inInfo)
     {
-        var (orderID, _) = PublisherOrder.Open(Database, Player, inInfo.CommodityID, ELoginType.Steam);
+        var orderID = PublisherOrder.Open(Database, Player, inInfo.CommodityID, ELoginType.Steam).OrderID;
         return new() { OrderID = orderID, TransactionID = PaymentPage.AddressOf(Origin, orderID) };
     }
 }
@@ -18,7 +18,7 @@ public sealed class IAPHandler : RouteHandler
     public SteamPaymentRequest CreateOrder(IAPOrderRequest inRequest)
     {
         Require(inRequest.LoginType is ELoginType.Kestrin or ELoginType.Saffrel);
-        var (orderID, _) = PublisherOrder.Open(Database, Player, inRequest.CommodityID, inRequest.LoginType);
+        var orderID = PublisherOrder.Open(Database, Player, inRequest.CommodityID, inRequest.LoginType).OrderID;
         return new() { OrderID = orderID, TransactionID = PaymentPage.AddressOf(Origin, orderID) };
     }
 }

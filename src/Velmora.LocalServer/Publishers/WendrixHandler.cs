@@ -33,7 +33,7 @@ public sealed class WendrixHandler : RouteHandler
 
     public WendrixPayInfo StartPay(WendrixPayInfo inPayment)
     {
-        var (orderID, _) = PublisherOrder.Open(Database, Player, inPayment.CommodityID, ELoginType.Wendrix);
+        var orderID = PublisherOrder.Open(Database, Player, inPayment.CommodityID, ELoginType.Wendrix).OrderID;
         return new()
         {
             CommodityID = inPayment.CommodityID,
@@ -47,8 +47,8 @@ public sealed class WendrixHandler : RouteHandler
     public WendrixPayInfo CheckPay(WendrixPayInfo inPayment)
     {
         var order = PublisherOrder.Find(Database, inPayment.OrderID);
-        Require(order is not null && order.AccountID == Account.ID, "OrderNotFound");
-        Require(order.State is PublisherOrder.EOrderState.Paid, "OrderNotPaid", "The payment is not finished yet.");
+        Require(order is not null && order.AID == Account.ID, "OrderNotFound");
+        Require(order.PaymentStatus is IAPContentData.StatusPaid, "OrderNotPaid", "The payment is not finished yet.");
         inPayment.IsPayFinished = true;
         return inPayment;
     }

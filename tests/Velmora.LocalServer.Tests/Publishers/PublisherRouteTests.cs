@@ -104,7 +104,7 @@ public sealed class PublisherRouteTests : RouteTest
         var (user, token) = Database.Transact(() => PublisherUser.SignIn(Database, edition, null));
         var login = Login(edition, user);
         AssertRefused("SDKTokenError", "AccountHandler.Login", login);
-        login.Token = "0" + token[1..];
+        login.Token = (token[0] == '0' ? "1" : "0") + token[1..];
         AssertRefused("SDKTokenError", "AccountHandler.Login", login);
 
         login.Token = token;
