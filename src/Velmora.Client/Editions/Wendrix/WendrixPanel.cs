@@ -9,6 +9,8 @@ public sealed partial class WendrixPanel : Component
 
     private const string IDKey = "WendrixID";
     private const string EmailKey = "WendrixEmail";
+    private static readonly StoredSecret StoredPassword = new(PasswordKey);
+
     private const string PasswordKey = "WendrixPassword";
 
     public SceneObject LoginPanel;
@@ -36,25 +38,16 @@ public sealed partial class WendrixPanel : Component
         set => Preferences.SetString(EmailKey, value);
     }
 
-    /// <summary>Kept in the system's store of secrets. One that an older version left in the preferences is moved there.</summary>
+    /// <summary>Kept in the system's store of secrets, never in the plain preferences.</summary>
     public static string SavePassword
     {
-        get
-        {
-            if (Preferences.HasKey(PasswordKey))
-                SavePassword = Preferences.GetString(PasswordKey);
-            return App.Credentials.Read(PasswordKey) ?? "";
-        }
-        set
-        {
-            App.Credentials.Write(PasswordKey, value);
-            Preferences.DeleteKey(PasswordKey);
-        }
+        get => StoredPassword.Value;
+        set => StoredPassword.Value = value;
     }
 
     private static WendrixManager Manager => GameControl.Instance.AccountManager.WendrixManager;
 
-    public static void ForgetPassword() => App.Credentials.Delete(PasswordKey);
+    public static void ForgetPassword() => StoredPassword.Forget();
 
     public static void Show(Action<WendrixInfo?, int> inCallback) =>
         Open(LoginStageControl.LoginStageCanvas, panel => panel.Fill(inCallback, isBind: false));
