@@ -73,6 +73,7 @@ public sealed class EditionJourney : HeadlessGame
             Click("MessageBox/OK");
         TouchTitle();
         Assert.Equal(mode, GameAccountControl.LoginInfo!.LoginType);
+        Assert.Equal(mode is ELoginType.Kestrin ? 1 : 0, Count("NavigationDrawer"));
     }
 
     [Fact]

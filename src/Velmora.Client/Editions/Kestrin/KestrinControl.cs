@@ -107,7 +107,14 @@ public sealed class KestrinControl : Component
         yield return Wait.Until(() => GameControl.AccountData is not null);
     }
 
-    private static void InitNavigationDrawer() =>
+    /// <summary>The menu outlives scene loads, so a login after a return to the title keeps the one there is.</summary>
+    private static void InitNavigationDrawer()
+    {
+        if (Scene.Find<NavigationDrawer>() is { } existing)
+        {
+            existing.Init();
+            return;
+        }
         GameResourceLoader.Instance.InstanceSceneObjectAsync<NavigationDrawer>(
             NavigationDrawer.Name,
             drawer =>
@@ -118,6 +125,7 @@ public sealed class KestrinControl : Component
                 drawer.Init();
             }
         );
+    }
 
     private IEnumerator ProcessPurchase(BuyCommodityRequest request, Action<bool> callback)
     {
