@@ -40,8 +40,6 @@ public static class PublisherStandIn
 
     private static string ServerURL => WWWManager.Instance?.ServerURL ?? "";
 
-    public static void Reset() => (LoginOutcome, PaymentOutcome) = (EStandInOutcome.Succeed, EStandInOutcome.Ask);
-
     /// <summary>Calls back with the user, or with none and why not. The platform remembers its user across logouts.</summary>
     public static IEnumerator CoSignIn(
         ELoginType inEdition,
