@@ -3,6 +3,7 @@ global using Velmora.LocalServer.Adventure;
 global using Velmora.LocalServer.Friends;
 global using Velmora.LocalServer.Hosting;
 global using Velmora.LocalServer.Ledgers;
+global using Velmora.LocalServer.Publishers;
 global using Velmora.LocalServer.Roles;
 global using Velmora.LocalServer.Rooms;
 global using Velmora.LocalServer.Routing;

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Sockets;
 
 namespace Velmora.Harness;
@@ -80,7 +81,13 @@ internal sealed partial class Relay : IDisposable
         Client.SendAsync(
             new(new(request.HttpMethod), target() + request.RawUrl)
             {
-                Content = new ByteArrayContent(body),
+                Content = new ByteArrayContent(body)
+                {
+                    Headers =
+                    {
+                        ContentType = request.ContentType is { } type ? MediaTypeHeaderValue.Parse(type) : null,
+                    },
+                },
                 Headers = { Host = request.UserHostName },
             }
         );

@@ -8,8 +8,7 @@ public sealed partial class GameResourceLoader
 
     private const string BrowserFolder = "/WebGL/";
 
-    // TODO(WendrixControl): made of "/" + WendrixControl.WendrixPatchPath + "/", once that edition is built.
-    private const string WendrixFolder = "/WebGL_Wendrix/";
+    private const string WendrixFolder = "/" + WendrixControl.WendrixPatchPath + "/";
 
     public static readonly HashSet<string> FirstAssetKeySet = [];
 

@@ -5,4 +5,8 @@ public sealed class IAPManager(AccountManager inAccountManager) : FeatureManager
 {
     public void CreateObjectID(Action<string> inCallback) =>
         Call("IAPHandler.QueryCoins").Handle<JObject>(_ => inCallback(""), answer => inCallback(answer.ToString()));
+
+    /// <summary>Opens a payment that a publisher's kit then takes, in the editions whose kit asks the game for one.</summary>
+    public void CreateOrder(IAPOrderRequest inRequest, Reply<SteamPaymentRequest>? inCallback) =>
+        Call("IAPHandler.CreateOrder", inRequest).Then(inCallback);
 }

@@ -20,29 +20,67 @@ public sealed partial class GameAccountControl
     {
         Log.Info($"LoginMode >>> {LoginMode}");
         yield return ChooseRoad();
-        // TODO(AnalysisEventControl): send the Login event when there is an account.
+        if (GameControl.AccountData is not null)
+            GameControl.Instance.AnalysisEventControl?.OnEvent(EServerEvent.Login);
         GameControl.Instance.AccountManager.DataUpdateAction = OnDataUpdateToAllUI;
     }
 
+    /// <summary>The platform editions log out of their platform first.</summary>
     public void Logout(Action<bool> inCallback)
     {
-        // TODO(TavoriaControl): this edition, SaffrelControl's and SteamControl's log out of their platform first.
-        inCallback(true);
+        switch (LoginMode)
+        {
+            case ELoginType.Tavoria:
+                TavoriaControl.Instance.Logout(inCallback);
+                break;
+            case ELoginType.Saffrel:
+                SaffrelControl.Instance.Logout(inCallback);
+                break;
+            case ELoginType.Steam:
+                SteamControl.Instance.Logout(inCallback);
+                break;
+            default:
+                inCallback(true);
+                break;
+        }
     }
 
     public void DirectLogout()
     {
-        // TODO(TavoriaControl): ProcessLogout in this edition, and SaffrelControl.Logout in its own.
+        if (LoginMode == ELoginType.Tavoria)
+            TavoriaControl.Instance.ProcessLogout(_ => { });
+        else if (LoginMode == ELoginType.Saffrel)
+            SaffrelControl.Instance.Logout(null);
     }
+
+    /// <summary>The game-server login of a publisher's road. Its callback runs only on success; a refusal is shown and leads to the title.</summary>
+    internal static void SendPublisherLogin(string inFailureLine, Action<AccountData> inCallback) =>
+        GameControl.Instance.AccountManager.Login(
+            LoginInfo!,
+            (error, account) =>
+            {
+                if (error is not null || account is null)
+                {
+                    Log.Info($"{inFailureLine}{error}");
+                    LoadingUI.Hide();
+                    ErrorNotice.Show(error, GameControl.Instance.ReturnToLoginScene);
+                    return;
+                }
+                Log.Info($"遊戲 登入成功 CUID:{account.Info.CUID}");
+                inCallback(account);
+            }
+        );
 
     private static IEnumerator? ChooseRoad() =>
         LoginMode switch
         {
             ELoginType.DeviceID => ProcessDeviceIDLogin(),
-            // TODO(KestrinControl): the roads of this edition, SaffrelControl, SteamControl and WendrixControl.
-            ELoginType.Kestrin or ELoginType.Saffrel or ELoginType.Steam or ELoginType.Wendrix => null,
-            // TODO(TavoriaControl): ProcessTavoriaLogin.
-            var mode when mode == ELoginType.Tavoria || HttpCookie.GetLocationSearch() != "" => null,
+            ELoginType.Kestrin => KestrinControl.Instance.ProcessKestrinLogin(),
+            ELoginType.Saffrel => SaffrelControl.Instance.ProcessSaffrelLogin(),
+            ELoginType.Steam => SteamControl.Instance.ProcessSteamLogin(),
+            ELoginType.Wendrix => WendrixControl.Instance.ProcessWendrixLogin(),
+            var mode when mode == ELoginType.Tavoria || HttpCookie.GetLocationSearch() != "" =>
+                TavoriaControl.Instance.ProcessTavoriaLogin(),
             ELoginType.GMCUID => ProcessGMCUIDLogin(),
             _ => ProcessBuildinLogin(),
         };

@@ -43,6 +43,7 @@ public sealed partial class GameControl
             return;
         Preferences.DeleteAll();
         BuildinLoginPanel.ForgetPassword();
+        WendrixPanel.ForgetPassword();
         ReturnToLoginScene();
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class GameControl : Component
     public AudioMixerControl AudioMixerControl =>
         field.IsAlive ? field : field = Scene.Find<AudioMixerControl>() ?? SceneObject.Add<AudioMixerControl>();
 
-    // TODO(IAPControl): own the purchase router.
+    public IAPControl IAPControl { get; } = new();
+    public AnalysisEventControl? AnalysisEventControl { get; set; }
 
     public void ReturnToLoginScene() => StartRoutine(CoReturnToLoginScene());
 
@@ -72,7 +73,7 @@ public sealed partial class GameControl : Component
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;
         AccountManager = new();
-        // TODO(TavoriaControl): forget the platform's user in the Tavoria edition.
+        TavoriaControl.ResetUserID();
         yield return Scene.Load(GameSettingControl.LoginSceneName);
     }
 }

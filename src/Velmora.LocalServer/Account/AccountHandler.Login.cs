@@ -31,10 +31,40 @@ public sealed partial class AccountHandler
             ELoginType.ID_Password when login.Password != "" => FindOrRegister(login),
             ELoginType.ID_Password => throw WrongPassword,
             ELoginType.GMCUID when Options.IsDeveloper => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
+            ELoginType.Wendrix => WendrixAdmission.Use(Database, login.LoginID),
+            ELoginType.Tavoria => FindOrRegisterTavoria(login),
+            ELoginType.Kestrin or ELoginType.Saffrel or ELoginType.Steam => FindOrRegisterPublisher(login),
             _ => throw new Refusal("LoginModeError", "This server does not offer that way to log in."),
         };
 
     private static Refusal WrongPassword => new(LoginInfo.PasswordError, "That password is not right.");
+
+    /// <summary>A publisher's login is its user and token, which the platform must have handed out together.</summary>
+    private string FindOrRegisterPublisher(LoginInfo login)
+    {
+        PublisherUser.Verify(Database, login.LoginType, login.LoginID, login.Token);
+        return FindOrRegister(
+            new()
+            {
+                LoginType = login.LoginType,
+                LoginID = login.LoginID,
+                Password = "",
+            }
+        );
+    }
+
+    /// <summary>A Tavoria guest has no user identifier of the platform's, and goes by its guest one.</summary>
+    private string FindOrRegisterTavoria(LoginInfo login)
+    {
+        var user = login.LoginID != "" ? login.LoginID : login.GuestID;
+        Require(user is { Length: > 0 and <= LongestCredential }, "LoginIDError");
+        PublisherUser.Verify(Database, ELoginType.Tavoria, user, login.Token);
+        if (TavoriaLink.Of(Database, user) is { } link)
+            return link.AccountID;
+        var accountID = NewAccount.Create(Database).Account.ID;
+        TavoriaLink.Put(Database, user, accountID);
+        return accountID;
+    }
 
     /// <summary>The client has no form to sign up with: the first login under an identifier makes its account.</summary>
     private string FindOrRegister(LoginInfo login)

@@ -32,7 +32,11 @@ internal static class ServerHost
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
         OfferRooms(web, new(database));
-        web.Run(http => http.Request.Path == RequestRouter.Path ? Route(http, router) : ShowPage(http));
+        web.Run(http =>
+            http.Request.Path == RequestRouter.Path ? Route(http, router)
+            : PaymentPage.Offers(http.Request.Path) ? PaymentPage.Serve(http, database)
+            : ShowPage(http)
+        );
 
         await web.StartAsync();
         Console.WriteLine($"Listening on {web.Urls.Single()}");

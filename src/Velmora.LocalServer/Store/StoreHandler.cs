@@ -15,7 +15,10 @@ public sealed partial class StoreHandler : RouteHandler
 
         var record = OwnRecord(row);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
-        Pay(record, count, inRequest.SelcetCostItemID);
+        if (row.GetCostInfo("").HasRealGold)
+            PayAtPublisher(inRequest, row);
+        else
+            Pay(record, count, inRequest.SelcetCostItemID);
         (record.BuyCount, record.LastBuyTime) = (record.BuyCount + count, TimeHelper.NowTime);
         Deliver(row, count);
         Count(EQuestCondition.BuyCommodity, count, row.ID);
@@ -24,11 +27,35 @@ public sealed partial class StoreHandler : RouteHandler
 
     // TODO(MainStorePanel): the other kinds of store, each with its own conditions.
     private bool IsOnSale(CommodityStaticData row) =>
-        row.StoreStaticData is { Type: EStoreType.Main } store
+        row.StoreStaticData is { } store
+        && (store.Type is EStoreType.Main || row.GetCostInfo("").HasRealGold)
         && store.GetCommodityList(Schedule).Contains(row)
         && Schedule.IsActivityOpenOrRemain(row.ActivityID)
-        && Account.Info.LV >= row.AccountLv
-        && !row.GetCostInfo("").HasRealGold;
+        && Account.Info.LV >= row.AccountLv;
+
+    /// <summary>Real money is paid at the publisher, and the purchase names that payment. Paid with platform coins in the Tavoria edition.</summary>
+    private void PayAtPublisher(BuyCommodityRequest request, CommodityStaticData row)
+    {
+        Require(request.Count == 1);
+        if (request.LoginType is ELoginType.Tavoria)
+            PayWithTavoriaCoins(request, row);
+        else if (Options.IsDeveloper && string.IsNullOrEmpty(request.OrderID))
+            DLogger.Log($"{row.ID} is delivered unpaid, for a developer.");
+        else
+            PublisherOrder.Credit(Database, request.OrderID, Account.ID, row.ID);
+    }
+
+    /// <summary>The client names each confirmed purchase, so that a confirmation sent twice is paid for once.</summary>
+    private void PayWithTavoriaCoins(BuyCommodityRequest request, CommodityStaticData row)
+    {
+        var (id, user) =
+            PublisherUser.FindByToken(Database, ELoginType.Tavoria, request.Token) ?? throw TavoriaHandler.NotConfirmed;
+        Require(TavoriaLink.Of(Database, id)?.AccountID == Account.ID, "OrderNotFound");
+        PublisherOrder.CreditNamed(Database, request.OrderID, Account.ID, row.ID, ELoginType.Tavoria);
+        Require(user.Coins >= row.ItemPrice(""), "NotEnoughCoins");
+        user.Coins -= row.ItemPrice("");
+        PublisherUser.Save(Database, ELoginType.Tavoria, id, user);
+    }
 
     /// <summary>The account's record of a commodity, made if there is none, in the present period.</summary>
     private CommodityRecord OwnRecord(CommodityStaticData row)

@@ -5,7 +5,7 @@ public sealed class LoginJourney : HeadlessGame
     private const string Login = "AccountHandler.Login";
     private const string PasswordKey = "BuildinLoginPanelSavePassword";
 
-    private readonly DirectoryInfo shipped = Directory.CreateTempSubdirectory();
+    private readonly ShippedContent shipped = new();
 
     [Fact]
     public void TheFormRemembersItsLoginUntilALogout()
@@ -105,6 +105,7 @@ public sealed class LoginJourney : HeadlessGame
     public void ARoadThatEndsWithoutASessionDoesNotMakeTheGameReady()
     {
         Ship(LoginTypeSetting.FileName, "Steam");
+        PublisherStandIn.LoginOutcome = EStandInOutcome.Fail;
         Start();
         Assert.Equal(LocalizationText.GetText("UI_SDKLoginError"), Text("MessageBox/Message"));
         Assert.False(GameControl.IsGameReady || IsShown("TouchToLobby") || LoadingUI.IsShow);
@@ -142,7 +143,7 @@ public sealed class LoginJourney : HeadlessGame
     public override void Dispose()
     {
         base.Dispose();
-        shipped.Delete(recursive: true);
+        shipped.Dispose();
     }
 
     private (string, string) Entered()
@@ -151,18 +152,5 @@ public sealed class LoginJourney : HeadlessGame
         return (Find<InputField>("IDInput").Text, Find<InputField>("PasswordInput").Text);
     }
 
-    /// <summary>Plays with the real content's folders and one file of our own beside them.</summary>
-    private void Ship(string file, string text)
-    {
-        if (App.ContentFolder != shipped.FullName)
-        {
-            foreach (var entry in new DirectoryInfo(App.ContentFolder).GetDirectories())
-                Directory.CreateSymbolicLink(Path.Combine(shipped.FullName, entry.Name), entry.FullName);
-            foreach (var entry in new DirectoryInfo(App.ContentFolder).GetFiles("*.json"))
-                entry.CopyTo(Path.Combine(shipped.FullName, entry.Name));
-            App.ContentFolder = shipped.FullName;
-        }
-
-        File.WriteAllText(Path.Combine(shipped.FullName, file), text);
-    }
+    private void Ship(string file, string text) => shipped.Ship(file, text);
 }

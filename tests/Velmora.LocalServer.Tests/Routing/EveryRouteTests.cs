@@ -30,7 +30,12 @@ public sealed class EveryRouteTests : RouteTest
     [Fact]
     public void OnlyTheseAreOpenBeforeLogin() =>
         Assert.Equal(
-            ["AccountHandler.Login", "GameServerDBSettingHandler.QueryBulletinInfoResult"],
+            [
+                "AccountHandler.Login",
+                "GameServerDBSettingHandler.QueryBulletinInfoResult",
+                "TavoriaHandler.QueryUserID",
+                "WendrixHandler.QueryAccount",
+            ],
             ServerRoute.All.Values.Where(route => route.IsOpenBeforeLogin).Select(route => route.Name).Order()
         );
 

@@ -42,7 +42,7 @@ public sealed class PurchaseRouteTests : RouteTest
     [Theory]
     [InlineData("Normal11", 1, "NotEnoughItem")]
     [InlineData("Normal11", -1, "BadRequest")]
-    [InlineData("Diamond1", 1, "NotOnSale")]
+    [InlineData("Diamond1", 1, "OrderNotFound")]
     [InlineData("Nothing", 1, "NotOnSale")]
     public void APurchaseIsRefused(string commodityID, int count, string error)
     {

@@ -9,6 +9,7 @@ public sealed partial class AccountSettingPanel : Component
     public TextLabel VersionInfo;
     public TextLabel PatchVersionInfo;
     public TextLabel BindBtnText;
+    public SceneObject BindButton;
     public SceneObject UpdateVersionButton;
     public SceneObject LogOutButton;
 
@@ -22,24 +23,30 @@ public sealed partial class AccountSettingPanel : Component
 
     public void OnBind()
     {
-        // TODO(TavoriaControl): in its edition, Bind a guest account and then ShowBindCaption.
-        // TODO(WendrixControl): in its edition, Bind an account without an Email and then ShowBindCaption.
+        if (Setting.LoginMode == ELoginType.Tavoria && TavoriaControl.Instance.IsGuest)
+            TavoriaControl.Instance.Bind(_ => ShowBindCaption(TavoriaControl.Instance.IsGuest));
+        else if (Setting.LoginMode == ELoginType.Wendrix && WendrixControl.IsGuest)
+            WendrixControl.Instance.Bind(_ => ShowBindCaption(WendrixControl.IsGuest));
     }
 
     public void OnDiscord() => Open(Setting.DCURL);
 
     public void OnTavoria() => Open(Setting.TavoriaSiteURL);
 
-    // TODO(HelpshiftControl): the Saffrel edition calls OnShowConversation instead.
-    public void OnCustomer() =>
-        Open(
-            Setting.LoginMode switch
-            {
-                ELoginType.Kestrin => Setting.CustomerUrl_Kestrin,
-                ELoginType.Steam => Setting.CustomerUrl_Steam,
-                _ => Setting.CustomerUrl_Tavoria,
-            }
-        );
+    public void OnCustomer()
+    {
+        if (Setting.LoginMode == ELoginType.Saffrel)
+            HelpshiftControl.Instance.OnShowConversation();
+        else
+            Open(
+                Setting.LoginMode switch
+                {
+                    ELoginType.Kestrin => Setting.CustomerUrl_Kestrin,
+                    ELoginType.Steam => Setting.CustomerUrl_Steam,
+                    _ => Setting.CustomerUrl_Tavoria,
+                }
+            );
+    }
 
     public void OnOpenRedemptionNumberPanel()
     {
@@ -62,8 +69,15 @@ public sealed partial class AccountSettingPanel : Component
         VersionInfo.Text = App.Version;
         PatchVersionInfo.Text = BulletinInfo?.NewCatalogName ?? "";
         UpdateVersionButton.SetActive(BulletinInfo?.CanUpdateVersion(App.Version) == true);
-        // TODO(TavoriaControl): in its edition, show the bind button with ShowBindCaption(IsGuest), and one for OnTavoria.
-        // TODO(WendrixControl): in its edition, show the bind button with ShowBindCaption(no account info or no Email).
+        var isUnbound = Setting.LoginMode switch
+        {
+            ELoginType.Tavoria => TavoriaControl.Instance.IsGuest,
+            ELoginType.Wendrix => WendrixControl.IsGuest,
+            _ => (bool?)null,
+        };
+        BindButton.SetActive(account is not null && isUnbound is not null);
+        if (isUnbound is { } unbound)
+            ShowBindCaption(unbound);
     }
 
     private static void Open(string link) => GameControl.OpenURL(GameControl.ResolveLink(link));

@@ -7,6 +7,7 @@ public sealed class TutorialGameControl : Component
     public static bool IsInTutorial => GameControl.Instance?.TutorialGameControl is not { NowTutorial: null };
 
     // TODO(TutorialPanel): choose, present and advance the tutorials of the table.
+    // TODO(TutorialPanel): in login mode 7, report each tutorial that starts through WendrixControl.TutorEvent.
     public TutorialStaticData? NowTutorial { get; private set; }
     public DateTime NewTutorialStartTime { get; private set; }
 

@@ -22,11 +22,10 @@ public sealed partial class GameInitProcessor
         yield return CoLoadContent();
 
         GameServerErrorControl.Init(Root);
-        // TODO(KestrinControl): ProcessKestrinGameInit, which warns of the sound in its edition before it restores it.
-        GameSettingPanel.InitSetting();
+        yield return KestrinControl.ProcessKestrinGameInit();
 
         Root.StartRoutine(PatchControl.CoPreload());
-        // TODO(AnalysisEventControl): InitInGameControl.
+        AnalysisEventControl.InitInGameControl(Root);
         Root.GetOrAdd<GameUISoundListControl>();
         if (!ProcessBulletin())
             yield break;

@@ -26,5 +26,5 @@ public class LoginInfo
 
     /// <summary>A device's identifier is its account's only credential, so it is never written out.</summary>
     public override string ToString() =>
-        $"LoginInfo:{(LoginType == ELoginType.DeviceID ? "***" : LoginIDOrGuestID)}  Type:{LoginType} IsGuest:{GuestID != ""}  Platform:{Platform} Version:{Version}";
+        $"LoginInfo:{(LoginType is ELoginType.DeviceID or ELoginType.Wendrix ? "***" : LoginIDOrGuestID)}  Type:{LoginType} IsGuest:{GuestID != ""}  Platform:{Platform} Version:{Version}";
 }

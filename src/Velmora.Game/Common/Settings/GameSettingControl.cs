@@ -41,6 +41,12 @@ public sealed partial class GameSettingControl
     public string CustomerUrl_Kestrin = "/support";
     public string CustomerUrl_Steam = "/support";
 
+    // The publishers' services. Keys and secrets are given here by a build that has them; the sample has none.
+    public Dictionary<string, string> PublisherKeys = [];
+    public string HyenaURL = "";
+    public string HelpshiftAppID = "";
+    public string HelpshiftDomain = "/support";
+
     // Assets
     public string CounterEffect = "Effect/Template/Test_ComboAttack2";
     public string DeadEffect = "Effect/Template/Death_Effect";

@@ -6,6 +6,8 @@ public sealed partial class BuildinLoginPanel : Component
     public const string Name = "Login/BuildinLoginPanel";
 
     private const string IDKey = "BuildinLoginPanelSaveID";
+    private static readonly StoredSecret StoredPassword = new(PasswordKey);
+
     private const string PasswordKey = "BuildinLoginPanelSavePassword";
 
     public InputField IDInput;
@@ -18,23 +20,14 @@ public sealed partial class BuildinLoginPanel : Component
         set => Preferences.SetString(IDKey, value);
     }
 
-    /// <summary>Kept in the system's store of secrets. One that an older version left in the preferences is moved there.</summary>
+    /// <summary>Kept in the system's store of secrets, never in the plain preferences.</summary>
     public static string SavePassword
     {
-        get
-        {
-            if (Preferences.HasKey(PasswordKey))
-                SavePassword = Preferences.GetString(PasswordKey);
-            return App.Credentials.Read(PasswordKey) ?? "";
-        }
-        set
-        {
-            App.Credentials.Write(PasswordKey, value);
-            Preferences.DeleteKey(PasswordKey);
-        }
+        get => StoredPassword.Value;
+        set => StoredPassword.Value = value;
     }
 
-    public static void ForgetPassword() => App.Credentials.Delete(PasswordKey);
+    public static void ForgetPassword() => StoredPassword.Forget();
 
     public static void ShowPanel(Action<string, string> inCallback) =>
         GameResourceLoader.Instance.InstanceSceneObjectAsync<BuildinLoginPanel>(Name, panel => panel?.Init(inCallback));

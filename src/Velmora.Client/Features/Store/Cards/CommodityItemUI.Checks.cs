@@ -3,13 +3,19 @@ namespace Velmora.Client.Features.Store.Cards;
 public sealed partial class CommodityItemUI
 {
     /// <summary>Checks a purchase and explains a refusal. It also chooses the currency where there is a choice.</summary>
-    public static void CheckCanBuyWithMessage(BuyCommodityRequest inBuyRequest, Action<bool> inCallback) =>
-        inCallback(Check(inBuyRequest));
+    public static void CheckCanBuyWithMessage(BuyCommodityRequest inBuyRequest, Action<bool> inCallback)
+    {
+        if (Check(inBuyRequest) is { } isAllowed)
+            inCallback(isAllowed);
+        else
+            GameControl.Instance.IAPControl.CheckBuyCommodity(inBuyRequest, inCallback);
+    }
 
     /// <summary>How many units the player can pay every price of.</summary>
     public int GetCanBuyCount() => CountAffordable(CommodityRecord?.GetCostInfo(LoginType).Items ?? []);
 
-    private static bool Check(BuyCommodityRequest request)
+    /// <summary>None when the platform of the edition decides, for goods that cost real money.</summary>
+    private static bool? Check(BuyCommodityRequest request)
     {
         if (request is not { Count: > 0, Record: { StaticData: { } row } record })
             return false;
@@ -22,8 +28,7 @@ public sealed partial class CommodityItemUI
         if (record.GetNowCanFreeBuyCount(record.GetFreeBuyStatuses(Account)) >= request.Count)
             return true;
         if (record.IsRealGold)
-            // TODO(IAPControl): hand the request and the callback to CheckBuyCommodity, which decides.
-            return Refuse(LocalizationText.GetText("UI_Shop_NoPayments"));
+            return null;
 
         var purse = record.IsCheckGuild ? Account.GuildData.ItemContainer : Account.ItemContainer;
         if (purse.GetNotEnoughItem(cost, request.Count) is not { } lacking)
