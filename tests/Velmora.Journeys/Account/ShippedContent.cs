@@ -13,6 +13,10 @@ public sealed class ShippedContent : IDisposable
                 Directory.CreateSymbolicLink(Path.Combine(folder.FullName, entry.Name), entry.FullName);
             foreach (var entry in new DirectoryInfo(App.ContentFolder).GetFiles("*.json"))
                 entry.CopyTo(Path.Combine(folder.FullName, entry.Name));
+            File.Copy(
+                Path.Combine(App.ContentFolder, ContentFiles.AliasesFile),
+                Path.Combine(folder.FullName, ContentFiles.AliasesFile)
+            );
             App.ContentFolder = folder.FullName;
         }
 

@@ -33,7 +33,11 @@ public sealed class EditionJourney : HeadlessGame
                 Click("InputBox/Confirm");
                 break;
             case ELoginType.Kestrin:
-                Assert.Equal(LocalizationText.GetText("UI_Login_SoundWarning"), Text("MessageBox/Message"));
+                // The edition always asks for Japanese, which the sample serves from its English texts.
+                Assert.Equal(
+                    (Languages.JPN, "This game has sound. Check your volume before you go on."),
+                    (StaticDataHelper.NowLanguage, Text("MessageBox/Message"))
+                );
                 Click("MessageBox/OK");
                 break;
             case ELoginType.Wendrix:
