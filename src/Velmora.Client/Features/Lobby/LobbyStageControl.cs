@@ -69,8 +69,10 @@ public sealed partial class LobbyStageControl : Component
 
         BattlePlayerSetting.IsAutoFight = false;
         var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.TutorialSceneID });
-        // TODO(MainStoryEnterButton): give the battle the line-up TeamData.CreateTeamDataByScene(row.MyCampTeamInfo) and StartBattle.
-        // TODO(MainStoryEnterButton): when it ends and HasReachedLobby is still false, TutorialGameControl.CompleteSceneTutorial.
+        if (battle.SceneData.SceneStaticData?.MyCampTeamInfo is { } team)
+            battle.CampData1 = TeamData.CreateTeamDataByScene(team);
+        // The stage reports the prologue as passed when it leaves it, which a scene that ends in the lobby does.
+        MainStoryEnterButton.StartBattle(battle);
     }
 
     /// <summary>Sends the player back to the title, so that the new day's data is loaded afresh.</summary>
