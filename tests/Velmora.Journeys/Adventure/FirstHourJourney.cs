@@ -41,6 +41,54 @@ public sealed class FirstHourJourney : HeadlessGame
         See("SceneListMapPanel/'Mirelight Marsh'");
     }
 
+    [Fact]
+    public void ClosingTheGameInABattleOrADramaLosesNothingEarnedBefore()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_3"));
+        Win("1_1_4");
+        var earned = Holdings();
+        Assert.Contains("H014", earned);
+
+        PrepareBattle("1_1_5");
+        Click("Fight");
+        WaitForTurn();
+        Restart();
+        TouchTitle();
+        Assert.Equal(earned, Holdings());
+
+        Win("1_1_5");
+        earned = Holdings();
+        PrepareBattle("1_1_6");
+        Click("Fight");
+        See("DialogPanel/Next");
+        Restart();
+        TouchTitle();
+        Assert.Equal(earned, Holdings());
+        Assert.False(GameControl.Account.SceneDataContainer.IsPass("1_1_6"));
+    }
+
+    // What the server holds of the account: its stacks, its heroes' levels and the stars of its scenes.
+    private string Holdings()
+    {
+        var account = Server.Account;
+        return string.Join(
+            ' ',
+            [
+                .. account.ItemContainer.Items.Select(item => $"{item.StaticID}={item.Count}").Order(),
+                .. account.RoleDataContainer.Roles.Select(role => $"{role.StaticID}:{role.LV}/{role.Exp}").Order(),
+                .. account.SceneDataContainer.Scenes.Select(scene => $"{scene.StaticID}*{scene.StarCount}").Order(),
+            ]
+        );
+    }
+
+    private void Win(string sceneID)
+    {
+        PrepareBattle(sceneID);
+        Click("Fight");
+        FightToResult();
+        LeaveVictory();
+    }
+
     // The first hero of the roster pours in all the lamp oil that it needs.
     private void RaiseTheTeam()
     {
