@@ -156,6 +156,24 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         if (lastActs.Count > 5)
             lastActs.Dequeue();
         act();
+        // Giving up on the server ends the game, and a player would start it again.
+        if (App.IsQuitting)
+            StartAgain();
+    }
+
+    // Back into the lobby, asking the server again as often as the network fails.
+    private void StartAgain()
+    {
+        Restart();
+        for (var waited = 0; LobbyStageControl.Instance is null && waited < LongestCoverSeconds; waited++)
+        {
+            if (
+                Reach.Clickables().Find(each => each.Name is "OK" or nameof(LoginStageControl.TouchToLobby)) is { } next
+            )
+                ClickAt(Reach.PointOn(next)!.Value);
+            Pass(1);
+        }
+        Settle();
     }
 
     private void Report(string problem) =>
