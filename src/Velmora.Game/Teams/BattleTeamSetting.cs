@@ -8,6 +8,9 @@ public sealed class BattleTeamSetting
     public const string GVGAttackTeam1 = "GVGAttackTeam1";
     public const string GVGAttackTeam2 = "GVGAttackTeam2";
 
+    /// <summary>The longest preset name that the server stores.</summary>
+    public const int LongestName = 64;
+
     public TeamSetting TeamSetting = new();
     public string ID = NormalID;
     public string Name = "";

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Teams;
 /// <summary>The player's team presets, which lock the heroes that are in them.</summary>
 public sealed class TeamSettingHandler : RouteHandler
 {
-    private const int LongestName = 64;
+    private const int LongestName = BattleTeamSetting.LongestName;
 
     public SaveTeamSettingResult SaveTeamSetting(SaveTeamSettingRequest inRequest)
     {

@@ -60,6 +60,9 @@ public sealed class TeamJourney : HeadlessGame
         Drag("Slot0", onto: "Slot1");
         AssertTeam(0, "H011", "H076", "H012", "H013");
         Assert.Equal("Team 1", Server.Account.Teams.Settings[0].Name);
+
+        Rename(new('W', 300));
+        Assert.Equal(new('W', BattleTeamSetting.LongestName), Server.Account.Teams.Settings[0].Name);
     }
 
     [Fact]
@@ -70,11 +73,11 @@ public sealed class TeamJourney : HeadlessGame
         Click("TitleCostCheckBox/OK");
         AssertTeam(2, null, null, null, null);
 
-        ExpectError("NotEnoughItem");
         Click("AddTeam");
         Click("TitleCostCheckBox/OK");
-        See("'You do not have enough'");
+        See("NotEnoughCheckBox");
         Assert.Equal(3, Count("Preset"));
+        Assert.Single(Server.Requests("TeamSettingHandler.AddTeamSetting"));
     }
 
     private void OpenTeams(Action<Ledger>? adjust = null)

@@ -7,9 +7,11 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private const int TriesToGetHome = 200;
     private const int LongestCoverSeconds = 180;
 
-    // The surest ways out come first. Leaving the game is no fault, but it would end the run.
+    // The surest ways out come first. Leaving the game is no fault, but it would end the run; leaving a battle is neither.
+    private const string LeaveBattle = "ExitBattle";
     private static readonly string[] WaysOut =
     [
+        LeaveBattle,
         "Home",
         "Close",
         "Back",
@@ -62,7 +64,8 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
             Report(error);
     }
 
-    private static List<SceneObject> Choices() => Reach.Clickables().FindAll(each => !Taboos.Any(each.Name.Contains));
+    private static List<SceneObject> Choices() =>
+        Reach.Clickables().FindAll(each => each.Name == LeaveBattle || !Taboos.Any(each.Name.Contains));
 
     private void Act(List<SceneObject> choices)
     {
@@ -153,6 +156,24 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         if (lastActs.Count > 5)
             lastActs.Dequeue();
         act();
+        // Giving up on the server ends the game, and a player would start it again.
+        if (App.IsQuitting)
+            StartAgain();
+    }
+
+    // Back into the lobby, asking the server again as often as the network fails.
+    private void StartAgain()
+    {
+        Restart();
+        for (var waited = 0; LobbyStageControl.Instance is null && waited < LongestCoverSeconds; waited++)
+        {
+            if (
+                Reach.Clickables().Find(each => each.Name is "OK" or nameof(LoginStageControl.TouchToLobby)) is { } next
+            )
+                ClickAt(Reach.PointOn(next)!.Value);
+            Pass(1);
+        }
+        Settle();
     }
 
     private void Report(string problem) =>

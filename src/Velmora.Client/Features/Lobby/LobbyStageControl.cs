@@ -69,8 +69,9 @@ public sealed partial class LobbyStageControl : Component
 
         BattlePlayerSetting.IsAutoFight = false;
         var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.TutorialSceneID });
-        battle.CampData1 = TeamData.CreateTeamDataByScene(battle.SceneData.SceneStaticData?.MyCampTeamInfo ?? new());
-        // The battle stage reports the prologue as passed when it leaves this battle.
+        if (battle.SceneData.SceneStaticData?.MyCampTeamInfo is { } team)
+            battle.CampData1 = TeamData.CreateTeamDataByScene(team);
+        // The stage reports the prologue as passed when it leaves it, which a scene that ends in the lobby does.
         MainStoryEnterButton.StartBattle(battle);
     }
 

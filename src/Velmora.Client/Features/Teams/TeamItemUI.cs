@@ -14,7 +14,8 @@ public sealed class TeamItemUI : Component
             LocalizationText.GetText("UI_Team_TeamName"),
             LocalizationText.GetText("UI_Team_TeamNameTips"),
             Setting?.Name ?? "",
-            Rename
+            Rename,
+            BattleTeamSetting.LongestName
         );
 
     private void Rename(string name)

@@ -31,7 +31,13 @@ public sealed class TeamSettingPanel : Component
 
     private void Buy(bool isConfirmed)
     {
-        if (isConfirmed)
+        if (!isConfirmed)
+            return;
+        // The server would refuse the purchase; the player is told what is short instead.
+        var price = new CostInfo { Items = [ItemData.CreateTempGoldItemData(GameControl.Account.Teams.AddCostPrice)] };
+        if (GameControl.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
+            ItemCostControlHelper.GuideToStore(lacking);
+        else
             GameControl.Instance.AccountManager.TeamSettingManager.AddTeamSetting(
                 (_, added) => Init(added!),
                 error => ErrorNotice.Show(error)

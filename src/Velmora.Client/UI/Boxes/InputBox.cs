@@ -42,8 +42,14 @@ public sealed partial class InputBox : Component
         string inMessage,
         string? inContent,
         string inDefaultInput,
-        Action<string>? inCallback
-    ) => Show(Name, new(inMessage, inContent, inDefaultInput, IsForced: true), (_, text) => inCallback?.Invoke(text));
+        Action<string>? inCallback,
+        int inCharacterLimitCount = 0
+    ) =>
+        Show(
+            Name,
+            new(inMessage, inContent, inDefaultInput, inCharacterLimitCount, IsForced: true),
+            (_, text) => inCallback?.Invoke(text)
+        );
 
     public static void ShowForceInput(string inMessage, string inDefaultInput, Action<string>? inCallback) =>
         ShowForceInput(inMessage, null, inDefaultInput, inCallback);

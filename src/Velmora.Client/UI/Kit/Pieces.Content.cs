@@ -99,7 +99,7 @@ public static partial class Pieces
                 Surface.Well with
                 {
                     Top = Tone.Panel.Deep,
-                    Bottom = Theme.Ink.WithAlpha(0.94f),
+                    Bottom = Theme.Ink,
                     Corner = Surface.Primary.Corner,
                 }
             )
