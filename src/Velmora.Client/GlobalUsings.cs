@@ -59,6 +59,7 @@ global using Velmora.Client.Features.Mail;
 global using Velmora.Client.Features.Quests;
 global using Velmora.Client.Features.RealTimeArena;
 global using Velmora.Client.Features.Roles;
+global using Velmora.Client.Features.Roles.Awakening;
 global using Velmora.Client.Features.Roles.Cards;
 global using Velmora.Client.Features.Roles.Comments;
 global using Velmora.Client.Features.Roles.Details;

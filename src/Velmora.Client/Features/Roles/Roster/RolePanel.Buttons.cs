@@ -40,7 +40,7 @@ public sealed partial class RolePanel
     {
         if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_Hero_MemoryImprintTips13"))
             return;
-        // TODO(RoleAwakenPanel): ShowPanel(Root, role).
+        RoleAwakenPanel.ShowPanel(Root, role);
     }
 
     public void OnAutoRoleUpgradePanel()
