@@ -76,6 +76,7 @@ global using Velmora.Client.Features.Settings.SafeModes;
 global using Velmora.Client.Features.Settings.Volumes;
 global using Velmora.Client.Features.Skills.Cards;
 global using Velmora.Client.Features.Skills.Statuses;
+global using Velmora.Client.Features.Skills.Upgrading;
 global using Velmora.Client.Features.Store;
 global using Velmora.Client.Features.Store.Cards;
 global using Velmora.Client.Features.Story;

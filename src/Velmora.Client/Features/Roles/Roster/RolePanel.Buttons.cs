@@ -33,7 +33,7 @@ public sealed partial class RolePanel
     {
         if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_HeroSkill_NotEnhance"))
             return;
-        // TODO(SkillUpgradePanel): ShowPanel(Root, role).
+        SkillUpgradePanel.ShowPanel(Root, role);
     }
 
     public void OnAwaken()
