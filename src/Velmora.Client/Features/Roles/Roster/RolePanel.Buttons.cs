@@ -26,7 +26,7 @@ public sealed partial class RolePanel
             || Refuses(role is { IsMaxCampLV: true, IsMaxLV: false }, "UI_Hero_MemoryImprintTips12")
         )
             return;
-        // TODO(RoleUpgradePanel): ShowPanel(SceneObject.Parent, role).
+        RoleUpgradePanel.ShowPanel(SceneObject.Parent, role);
     }
 
     public void OnUpgradeSkill()
