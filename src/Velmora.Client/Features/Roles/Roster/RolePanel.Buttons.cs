@@ -4,8 +4,7 @@ public sealed partial class RolePanel
 {
     private static SceneObject? Root => LobbyStageControl.LobbyUIRoot;
 
-    // TODO(RoleAutoUpgradePanel): whether any of its candidates can be given all its materials from the roles with CanCost.
-    private static bool CanAutoUpgrade => false;
+    private static bool CanAutoUpgrade => RoleAutoUpgradePanel.CanAutoUpgrade(Owned.Roles);
 
     public void OnAddRoleExp()
     {
@@ -45,7 +44,10 @@ public sealed partial class RolePanel
 
     public void OnAutoRoleUpgradePanel()
     {
-        // TODO(RoleAutoUpgradePanel): ShowPanel(Root) if CanAutoUpgrade.
+        if (CanAutoUpgrade)
+            RoleAutoUpgradePanel.ShowPanel(Root);
+        else
+            ButtomPopupMessage.ShowText("UI_Hero_AutoUpgradeNone");
     }
 
     public void OnEquipSix()
