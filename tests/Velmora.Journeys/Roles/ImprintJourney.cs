@@ -56,6 +56,35 @@ public sealed class ImprintJourney : HeadlessGame
         Assert.Single(Find<RoleUpgradePanel>().SelectRoleDataList);
     }
 
+    [Fact]
+    public void TheSelfImprintIsOpenedOnceForItsItemAndThenSwitchedFreely()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].ImprintLV = 3;
+                it.SetCount(ItemStaticData.OpenSelfImprintItemID, 1);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("NowRoleInfoUI/ImprintGrade");
+        Assert.Equal(6, Count("RoleImprintSettingPanel/RoleImprintPairUI"));
+        See("RoleImprintPairUI[1]/Team/Used");
+
+        Click("RoleImprintSettingPanel/Self");
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].IsSelfImprint);
+        See("RoleImprintPairUI[1]/Self/Used");
+        Click("RoleImprintSettingPanel/Team");
+        WaitUntil(() => !Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].IsSelfImprint);
+
+        var stored = Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+        Assert.Equal((true, 0L), (stored.IsSelfImprintOpen, Server.Account.ItemContainer.GetItemCount("108")));
+        Assert.Equal(2, Server.Requests("RoleHandler.SwitchRoleImprint").Count);
+    }
+
     private void OpenImprint(Action<Ledger> adjust)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

@@ -27,5 +27,10 @@ public sealed class ImprintStop : TourStop
         Click("MessageBox/OK");
         See("SuccessImprintMessageBox");
         Look("Imprinted");
+        Click("SuccessImprintMessageBox/Close");
+        Click("Back");
+        Click("NowRoleInfoUI/ImprintGrade");
+        See("RoleImprintSettingPanel");
+        Look("Levels");
     }
 }

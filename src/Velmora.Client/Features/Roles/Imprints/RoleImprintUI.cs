@@ -10,7 +10,7 @@ public sealed class RoleImprintUI : Component
         LockObject;
     public TextLabel ImprintLVIcon,
         ImprintSelfTeamIcon;
-    public PropertyValueUI PropertyValueUI;
+    public PropertyValueUI? PropertyValueUI;
     public SceneObject? Select,
         Used;
     public bool IsHideSelfIfNoImprint = true;
@@ -32,16 +32,10 @@ public sealed class RoleImprintUI : Component
         }
         foreach (
             var part in (SceneObject[])
-                [
-                    TeamBG,
-                    SelfBG,
-                    LockObject,
-                    ImprintLVIcon.SceneObject,
-                    ImprintSelfTeamIcon.SceneObject,
-                    PropertyValueUI.SceneObject,
-                ]
+                [TeamBG, SelfBG, LockObject, ImprintLVIcon.SceneObject, ImprintSelfTeamIcon.SceneObject]
         )
             part.SetActive(false);
+        PropertyValueUI.SetActivity(false);
     }
 
     public void DisplayRoleLevelInfo(bool isSelf, int inLevel)
@@ -63,8 +57,22 @@ public sealed class RoleImprintUI : Component
         ImprintSelfTeamIcon.SceneObject.SetActive(value is not null && inLevel > 0);
         PropertyValueUI.SetActivity(value is not null);
         if (value is not null)
-            PropertyValueUI.DisplayProperty(value);
+            PropertyValueUI?.DisplayProperty(value);
     }
+
+    /// <summary>The grade and the kind alone, on a pill, for a role's heading.</summary>
+    public const string Badge = "Role/RoleImprintUI_Badge";
+
+    [Template(Badge)]
+    static Node BuildBadge(RoleImprintUI ui) =>
+        Pill(
+                Label(Style.Strong.Gold).Named("Grade").As(out ui.ImprintLVIcon),
+                Label(Style.Small.Accent).Named("Kind").As(out ui.ImprintSelfTeamIcon),
+                Icon(EIcon.Lock, 26).Tint(Theme.Muted).As(out ui.LockObject).Hidden()
+            )
+            .Gap(Space.S)
+            .Self(EAlign.Start)
+            .Over(Box().As(out ui.TeamBG).Hidden(), Box().As(out ui.SelfBG).Hidden());
 
     [Template("Role/RoleImprintUI")]
     static Node Build(RoleImprintUI ui) =>
@@ -82,6 +90,8 @@ public sealed class RoleImprintUI : Component
             .Gap(Space.M)
             .Over(
                 Box().On(Tone.Primary.Glow).Fill().As(out ui.TeamBG).Hidden(),
-                Box().On(Tone.Light.Glow).Fill().As(out ui.SelfBG).Hidden()
+                Box().On(Tone.Light.Glow).Fill().As(out ui.SelfBG).Hidden(),
+                SelectionFrame().As(out ui.Select).Hidden(),
+                Ribbon("UI_Hero_ImprintInUse", Tone.Gain).At(EAnchor.TopRight).As(out ui.Used).Hidden()
             );
 }
