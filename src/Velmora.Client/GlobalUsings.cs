@@ -62,6 +62,7 @@ global using Velmora.Client.Features.Roles;
 global using Velmora.Client.Features.Roles.Awakening;
 global using Velmora.Client.Features.Roles.Cards;
 global using Velmora.Client.Features.Roles.Comments;
+global using Velmora.Client.Features.Roles.Debut;
 global using Velmora.Client.Features.Roles.Details;
 global using Velmora.Client.Features.Roles.Imprints;
 global using Velmora.Client.Features.Roles.Lists;

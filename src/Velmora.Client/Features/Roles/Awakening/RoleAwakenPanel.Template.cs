@@ -29,7 +29,8 @@ public sealed partial class RoleAwakenPanel
                                 .Hidden(),
                             Bar(Tone.Primary, 28).As(out ui.AwakenBar).Width(720).At(EAnchor.Bottom, 0, Space.L),
                             Label(Style.Heading.Gold).Named("Share").As(out ui.BarText).At(EAnchor.Bottom, 0, 60),
-                            Sparkle("Embers").As(out ui.Effect)
+                            Sparkle("Embers").As(out ui.Effect),
+                            Box().Fill().Sorted(CanvasOrder.Form).As(out ui.CutInRootObject).Hidden()
                         ),
                     Panel(820)
                         .Column(

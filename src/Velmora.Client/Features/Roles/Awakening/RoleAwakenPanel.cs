@@ -24,6 +24,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         DisableMaxAwakenBtn,
         Effect,
         CutInButton,
+        CutInRootObject,
         TouchArea;
     public readonly List<SceneObject> Stars = [],
         AwakenStars = [];
@@ -46,6 +47,9 @@ public sealed partial class RoleAwakenPanel : RaisingView
 
     /// <summary>Raised on every touch, paid or not.</summary>
     public readonly Signal<RoleAwakenPanel> OnRoleAddAwakenValueEvent = new();
+
+    public SceneObject? CutInObject;
+    public bool CanPlayNextCutIn = true;
 
     private float updateTime;
     private bool isStoreTipOpen;
@@ -201,9 +205,16 @@ public sealed partial class RoleAwakenPanel : RaisingView
 
     public void OnWatchCutIn()
     {
+        if (!CanPlayNextCutIn)
+            return;
         if (GameSettingPanel.IsSafeModeOrFullSafeMode)
+        {
             Tell("UI_SafeMode");
-        // TODO(RoleDebutPanel): play the role's cut-in under the screen, and show the model again when it ends.
+            return;
+        }
+        if (Role?.StaticData is not { CutInTemplate.Length: > 0 })
+            return;
+        StartRoutine(WatchingCutIn(Role));
     }
 
     protected override void Redraw()
@@ -366,6 +377,17 @@ public sealed partial class RoleAwakenPanel : RaisingView
         AwakenCostItem.SetData(first);
         AwakenCostItem.Locked.SetActivity(cost is not null && Held.GetNotEnoughItem(cost) is not null);
         NoUpgradeBtn.SetActive(!role.IsAwakenValueFull);
+    }
+
+    private IEnumerator WatchingCutIn(RoleData role)
+    {
+        CanPlayNextCutIn = false;
+        ModelAnchor.SetActive(false);
+        LobbyToolBarUIControl.Instance?.SceneObject.SetActive(false);
+        yield return RoleDebutPanel.PressceCutIn(role, CutInRootObject, CutInObject, made => CutInObject = made, true);
+        LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
+        ModelAnchor.SetActive(true);
+        CanPlayNextCutIn = true;
     }
 
     private void Awaken(RoleData role, bool isMaxItem)
