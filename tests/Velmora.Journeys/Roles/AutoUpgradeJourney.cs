@@ -44,6 +44,25 @@ public sealed class AutoUpgradeJourney : HeadlessGame
         Assert.False(Find<RoleAutoUpgradePanel>().FilterInfo.TwoStar);
     }
 
+    [Fact]
+    public void LockedHeroesAreNeverProposedAsMaterial()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var target = it.Grant("H801")[0].RoleData!;
+                target.LV = target.MaxLV;
+                foreach (var copy in it.Grant("H801", 2))
+                    copy.RoleData!.IsLock = true;
+            }
+        );
+        Click("Heroes");
+        Click("AutoUpgrade");
+        See("'No lesser Warden at its level cap'");
+        Assert.False(IsShown("RoleAutoUpgradePanel"));
+    }
+
     private void Open()
     {
         StartInLobby(

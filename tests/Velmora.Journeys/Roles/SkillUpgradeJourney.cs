@@ -64,6 +64,22 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         See("SkillUpgradeCostItemCheckBox");
     }
 
+    [Fact]
+    public void WithoutItsCardTheUpgradeSkipsTheFlightAndIsStillSent()
+    {
+        OpenSkills(it =>
+        {
+            it.SetCount("34", 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 5000);
+        });
+        Find<SkillUpgradePanel>().RoleSkillListUI = null;
+        Click("Upgrade");
+        Click("SkillUpgradeCostItemCheckBox/OK");
+        WaitUntil(() => StoredSkill.Level == 2);
+        Settle();
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
     private void OpenSkills(Action<Ledger> adjust)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);
