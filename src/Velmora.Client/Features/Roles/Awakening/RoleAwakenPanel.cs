@@ -305,12 +305,13 @@ public sealed partial class RoleAwakenPanel : RaisingView
         Init(isFirst: true);
     }
 
+    /// <summary>A hold keeps touching; the click that ends a short press is its only touch.</summary>
     private IEnumerator Holding()
     {
         while (true)
         {
-            OnSpineClick();
             yield return Wait.Seconds(HoldSeconds);
+            OnSpineClick();
         }
     }
 
