@@ -73,9 +73,28 @@ public sealed class AwakeningJourney : HeadlessGame
         Assert.Empty(Server.Requests("RoleHandler.RoleAwakenTouch"));
     }
 
-    private void OpenAwakening(Action<Ledger> adjust)
+    [Fact]
+    public void InSafeModeAButtonStandsForTheFigureAndAHoldKeepsTouching()
+    {
+        OpenAwakening(
+            it =>
+            {
+                it.SetCount("R001", 10);
+                it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+            },
+            isSafe: true
+        );
+        Assert.Null(Find<RoleAwakenPanel>().BattleRoleSpineControl);
+        Click("SafeTouch");
+        Assert.Equal("25.00%", Text("RoleAwakenPanel/Share"));
+        LongPress("SafeTouch", seconds: 2.5);
+        Assert.Equal("100.00%", Text("RoleAwakenPanel/Share"));
+    }
+
+    private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);
+        SafeModeSettingButton.IsSafeMode = isSafe;
         Click("Heroes");
         Click("Card/'Ashveil'");
         Click("Awaken");

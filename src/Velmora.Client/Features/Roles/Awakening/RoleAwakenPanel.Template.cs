@@ -12,11 +12,18 @@ public sealed partial class RoleAwakenPanel
                     Stage(ui)
                         .Over(
                             Box().Fill().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick),
-                            Column(
-                                    Icon(EIcon.Heart, 120).Tint(Theme.Muted),
-                                    Paragraph("UI_Hero_AwakenSafeTouch", Style.Body.Muted).Center()
+                            Part<RoleAwakenSafeButton>(safe =>
+                                    Column(
+                                            Icon(EIcon.Heart, 120).Tint(Theme.Muted),
+                                            Paragraph("UI_Hero_AwakenSafeTouch", Style.Body.Muted).Center()
+                                        )
+                                        .Gap(Space.M)
+                                        .Pad(Space.L)
+                                        .On(Surface.Well)
+                                        .Named("SafeTouch")
+                                        .OnClick(safe.OnClick)
                                 )
-                                .Gap(Space.M)
+                                .Set<RoleAwakenSafeButton>(safe => safe.RoleAwakenPanel = ui)
                                 .At(EAnchor.Center)
                                 .As(out ui.SafeMode)
                                 .Hidden(),
