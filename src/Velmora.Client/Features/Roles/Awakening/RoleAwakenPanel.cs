@@ -73,6 +73,23 @@ public sealed partial class RoleAwakenPanel : RaisingView
 
     public static string GetAwakenTipKey(int inIndex) => AwakenTipKeyList.GetValueOrDefault(inIndex, "");
 
+    /// <summary>The skill that a row enhances first, when there is one, and then what the awakening raised.</summary>
+    public static void ShowAwakened(RoleData inBefore, RoleData inAfter, RoleAwakenStaticData? inSkillRow, string inTip)
+    {
+        var rate = inAfter.AwakenStaticData?.GetRateType() ?? EProperty.None;
+        var skill = inSkillRow is { EnhanceSkill.Length: > 0 }
+            ? inAfter.Skills.GetSkillData(inSkillRow.EnhanceSkill)
+            : null;
+        if (skill is not null)
+            SuccessAwakenMessageBox.ShowMessage(
+                skill,
+                inAfter,
+                _ => SuccessPropertyMessageBox.ShowMessage(inBefore, inAfter, rate, inTip)
+            );
+        else
+            SuccessPropertyMessageBox.ShowMessage(inBefore, inAfter, rate, inTip);
+    }
+
     public void Init(bool isFirst)
     {
         if (Role is not { } role)
@@ -430,20 +447,8 @@ public sealed partial class RoleAwakenPanel : RaisingView
             return;
         }
         SetRole(raised);
-        var rate = raised.AwakenStaticData?.GetRateType() ?? EProperty.None;
         var reachedSkill = isMaxItem ? old.AwakenLV < 3 : raised.AwakenLV == 3;
-        var skill =
-            reachedSkill && skillRow is { EnhanceSkill.Length: > 0 }
-                ? raised.Skills.GetSkillData(skillRow.EnhanceSkill)
-                : null;
-        if (skill is not null)
-            SuccessAwakenMessageBox.ShowMessage(
-                skill,
-                raised,
-                _ => SuccessPropertyMessageBox.ShowMessage(old, raised, rate, tip)
-            );
-        else
-            SuccessPropertyMessageBox.ShowMessage(old, raised, rate, tip);
+        ShowAwakened(old, raised, reachedSkill ? skillRow : null, tip);
         PlayGiftVoice();
         Init(isFirst: false);
     }

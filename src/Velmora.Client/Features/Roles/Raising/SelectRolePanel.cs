@@ -137,21 +137,12 @@ public sealed partial class SelectRolePanel : Component
     {
         if (ErrorNotice.Show(inError) || inResult?.RoleData is not { } after)
             return;
-        var (rate, tip) = (after.AwakenStaticData?.GetRateType() ?? EProperty.None, GetAwakenTipKey(after.AwakenLV));
-        var skill =
-            inBefore.AwakenLV < 3
-                ? RoleAwakenStaticData.GetStaticData(after.StaticID, 3) is { EnhanceSkill.Length: > 0 } row
-                    ? after.Skills.GetSkillData(row.EnhanceSkill)
-                    : null
-                : null;
-        if (skill is not null)
-            SuccessAwakenMessageBox.ShowMessage(
-                skill,
-                after,
-                _ => SuccessPropertyMessageBox.ShowMessage(inBefore, after, rate, tip)
-            );
-        else
-            SuccessPropertyMessageBox.ShowMessage(inBefore, after, rate, tip);
+        RoleAwakenPanel.ShowAwakened(
+            inBefore,
+            after,
+            inBefore.AwakenLV < 3 ? RoleAwakenStaticData.GetStaticData(after.StaticID, 3) : null,
+            GetAwakenTipKey(after.AwakenLV)
+        );
         OnClose();
     }
 }
