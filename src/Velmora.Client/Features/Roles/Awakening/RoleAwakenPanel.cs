@@ -249,6 +249,13 @@ public sealed partial class RoleAwakenPanel : RaisingView
     protected override void OnDisable()
     {
         LobbyToolBarUIControl.OpenBtn();
+        if (!CanPlayNextCutIn)
+        {
+            // A cut-in that the screen's closing cut short gives the toolbar back.
+            LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
+            CanPlayNextCutIn = true;
+            ModelAnchor.SetActive(true);
+        }
         Report();
         OnSpinePointUp();
         NowSelectItemData = null;
