@@ -91,6 +91,22 @@ public sealed class AwakeningJourney : HeadlessGame
         Assert.Equal("100.00%", Text("RoleAwakenPanel/Share"));
     }
 
+    [Fact]
+    public void AFullyAwakenedHerosCutInPlaysAndGivesTheScreenBack()
+    {
+        OpenAwakening(it =>
+        {
+            var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+            (hero.Star, hero.AwakenLV) = (6, 6);
+        });
+        Click("CutIn");
+        WaitUntil(() => Find<RoleAwakenPanel>().CutInObject is not null);
+        Settle();
+        Assert.True(Find<RoleAwakenPanel>().CanPlayNextCutIn);
+        Assert.True(IsShown("Home"));
+        Click("Back");
+    }
+
     private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);
