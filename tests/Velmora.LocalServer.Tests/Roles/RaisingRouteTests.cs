@@ -62,6 +62,53 @@ public sealed class RaisingRouteTests : RouteTest
     }
 
     [Fact]
+    public void ABulkPromotionTakesOnlyFreeLesserHeroesOfTheTargetsStars()
+    {
+        var (target, free, locked, inTeam) = (
+            Lesser(it => it.LV = it.MaxLV),
+            Lesser(),
+            Lesser(it => it.IsLock = true),
+            Lesser(it => it.Locks.Add("0"))
+        );
+        // Whole records, as the client sends them; only their identifiers count.
+        RoleData Record(string id) =>
+            Account.RoleDataContainer.GetRoleByID(id) ?? new() { _id = id, StaticID = "H801" };
+        (string Error, string[] Materials)[] cases =
+        [
+            ("RoleInUse", [free, locked]),
+            ("RoleInUse", [free, inTeam]),
+            ("RoleNotFound", [free, "nobody"]),
+            (Refusal.BadRequest, [free, free]),
+            (Refusal.BadRequest, [free, target]),
+            ("WrongMaterial", [free]),
+        ];
+        foreach (var (error, materials) in cases)
+            AssertRefused(
+                error,
+                "RoleHandler.UpgradeRoles",
+                new RolesUpgradRequest
+                {
+                    UpgradRoleInfos =
+                    [
+                        new() { TargetRole = Record(target), MaterialList = [.. materials.Select(Record)] },
+                    ],
+                }
+            );
+    }
+
+    private string Lesser(Action<RoleData>? adjust = null)
+    {
+        var id = "";
+        Edit(it =>
+        {
+            var role = it.Grant("H801")[0].RoleData!;
+            adjust?.Invoke(role);
+            id = role._id;
+        });
+        return id;
+    }
+
+    [Fact]
     public void CountsBelowOneOrBeyondWhatIsHeldAreRefused()
     {
         foreach (var count in (long[])[-1, 0, 6, 2_000_000, long.MaxValue])
