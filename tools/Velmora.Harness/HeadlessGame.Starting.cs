@@ -20,10 +20,16 @@ public partial class HeadlessGame
         Settle();
     }
 
+    /// <summary>Off, the new heroes of the open summons count as presented already, so that they stay out of the way.</summary>
+    public bool ShowsDebuts { get; set; }
+
     /// <summary>Starts the game on a device whose account is in a named state.</summary>
     public void Start(EAccountState state, Action<Ledger>? adjust = null)
     {
         Server.CreateAccount(state, adjust);
+        if (!ShowsDebuts)
+            foreach (var debut in RoleDebutInfo.CreateDebuts(Server.Account.ActivityDBSettingContainer))
+                RoleDebutPanel.SetLastActivityRoleDebutTime(debut, "");
         Start();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class LobbyMainUIControl : Component
     [
         next => PatchLoadingPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, next),
         next => AnnouncementPanel.ShowPanel(next),
-        // TODO(RoleDebutPanel): ShowPanel.
+        RoleDebutPanel.ShowPanel,
         AccountStatusDayPanel.ShowPanel,
         // TODO(MonthSignInPanel): ProcessMonthSignIn.
         // TODO(WeekSignInPanel): ShowCanSignInPanel.

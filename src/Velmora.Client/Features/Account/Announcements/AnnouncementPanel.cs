@@ -7,8 +7,7 @@ public sealed class AnnouncementPanel : Component
 
     private const string DayKey = "AnnouncementPanel";
 
-    // TODO(RoleDebutPanel): this is its PassSceneID.
-    private const string PassSceneID = "1_2_1";
+    private const string PassSceneID = RoleDebutPanel.PassSceneID;
 
     public AppWebViewUI AppWebViewUI;
     public Action? Callback;

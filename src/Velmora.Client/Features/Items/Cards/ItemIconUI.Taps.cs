@@ -28,7 +28,8 @@ public sealed partial class ItemIconUI
         // TODO(SetSelectedBoxPanel): the same two for a SetEquipSelectBox or SetItemSelectBox.
         if (IsOpenUseChangeName && ItemData?.StaticData?.ItemType == EItemType.SpecialProps)
             ShowChangeName(ItemData);
-        // TODO(SelectRolePanel): with IsOpenUseBox, a StarModule or AwakenerCore opens it with the item's StaticID.
+        if (IsOpenUseBox && ItemData?.StaticData?.ItemType is EItemType.StarModule or EItemType.AwakenerCore)
+            SelectRolePanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, ItemData.StaticID);
         // TODO(UseBoxPanel): with IsOpenUseBox, any other item that IsCanUse opens it.
     }
 

@@ -41,6 +41,10 @@ public sealed partial class RoleInfoUI
                                     )
                             )
                             .Pad(0, Space.XS),
+                        Use(RoleImprintUI.Badge)
+                            .Named("ImprintGrade")
+                            .As(out RoleImprintUI)
+                            .OnClick(OnShowImprintPanel),
                         Spacer(),
                         Row(
                                 Label(Style.Heading).As(out icon.LvTextLv),

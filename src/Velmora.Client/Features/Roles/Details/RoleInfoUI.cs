@@ -17,7 +17,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public RunningNumber? Power;
     public Image? Glow;
 
-    // TODO(RoleImprintUI): an optional field of that name, which SetData gives the role.
+    public RoleImprintUI? RoleImprintUI;
 
     public bool IsUseDefaultBattleSpine,
         IsUseAllySpine,
@@ -53,6 +53,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         isOwned = Owned?.GetRoleByID(inRoleData?._id) is not null;
         LoadModel();
         RoleIconUI?.SetData(inRoleData);
+        RoleImprintUI?.SetData(inRoleData);
         RoleSkillListUI?.SetData(IsFullAwakenSkillInfo ? FullyAwakened(inRoleData) : inRoleData);
         if (inRoleData is null)
             return;
@@ -74,7 +75,8 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 
     public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
     {
-        // TODO(RoleImprintSettingPanel): ShowPanel with the role, the top canvas and inIsOnlyShow.
+        if (RoleData is not null)
+            RoleImprintSettingPanel.ShowPanel(RoleData, LobbyStageControl.LobbyTopCanvas, inIsOnlyShow);
     }
 
     public void OnSetLeader()

@@ -4,8 +4,7 @@ public sealed partial class RolePanel
 {
     private static SceneObject? Root => LobbyStageControl.LobbyUIRoot;
 
-    // TODO(RoleAutoUpgradePanel): whether any of its candidates can be given all its materials from the roles with CanCost.
-    private static bool CanAutoUpgrade => false;
+    private static bool CanAutoUpgrade => RoleAutoUpgradePanel.CanAutoUpgrade(Owned.Roles);
 
     public void OnAddRoleExp()
     {
@@ -26,26 +25,29 @@ public sealed partial class RolePanel
             || Refuses(role is { IsMaxCampLV: true, IsMaxLV: false }, "UI_Hero_MemoryImprintTips12")
         )
             return;
-        // TODO(RoleUpgradePanel): ShowPanel(SceneObject.Parent, role).
+        RoleUpgradePanel.ShowPanel(SceneObject.Parent, role);
     }
 
     public void OnUpgradeSkill()
     {
         if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_HeroSkill_NotEnhance"))
             return;
-        // TODO(SkillUpgradePanel): ShowPanel(Root, role).
+        SkillUpgradePanel.ShowPanel(Root, role);
     }
 
     public void OnAwaken()
     {
         if (NowRoleData is not { } role || Refuses(!IsTrainable(role), "UI_Hero_MemoryImprintTips13"))
             return;
-        // TODO(RoleAwakenPanel): ShowPanel(Root, role).
+        RoleAwakenPanel.ShowPanel(Root, role);
     }
 
     public void OnAutoRoleUpgradePanel()
     {
-        // TODO(RoleAutoUpgradePanel): ShowPanel(Root) if CanAutoUpgrade.
+        if (CanAutoUpgrade)
+            RoleAutoUpgradePanel.ShowPanel(Root);
+        else
+            ButtomPopupMessage.ShowText("UI_Hero_AutoUpgradeNone");
     }
 
     public void OnEquipSix()

@@ -35,7 +35,8 @@ public sealed class TeamRoleImprintUI : Component
 
     public void OnOpenRoleImprintSettingPanel()
     {
-        // TODO(RoleImprintSettingPanel): for a role whose row has HaveImprint, ShowPanel under the top canvas, not only to show.
+        if (Self_RoleData is { StaticData.HaveImprint: true } role)
+            RoleImprintSettingPanel.ShowPanel(role, LobbyStageControl.LobbyTopCanvas, inIsOnlyShow: false);
     }
 
     private IEnumerable<(RoleData, PropertySetting)> BonusesFor(RoleData role, TeamData team)

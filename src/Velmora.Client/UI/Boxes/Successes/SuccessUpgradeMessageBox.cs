@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Client.UI.Boxes.Successes;
 
 /// <summary>A role before and after it gained a star.</summary>
@@ -7,10 +9,12 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
 
     public RoleIconUI RoleIconUI;
     public TextLabel OldMaxLv,
-        NewMaxLv,
         OldFightValue,
-        NewFightValue,
         DiffentFightValue;
+
+    /// <summary>They run from the old values to the new ones once the box is up.</summary>
+    public RunningNumber NewMaxLv,
+        NewFightValue;
     public PropertyListUI ListUI;
 
     public static void ShowMessage(RoleData inOldRoleData, RoleData inNewRoleData, Action<bool>? inCallBack) =>
@@ -37,12 +41,12 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
                 .Gap(Space.L)
         );
 
-    static Node Change(string key, out TextLabel before, out TextLabel after) =>
+    static Node Change(string key, out TextLabel before, out RunningNumber after) =>
         Stat(
                 key,
                 Label(Style.Strong.Muted).As(out before),
                 Icon(EIcon.Arrow, 28).Tint(Theme.Gold),
-                Label(Style.Heading.Gold).As(out after)
+                Number(Style.Heading.Gold).As(out after)
             )
             .Height(Space.Control)
             .On(Surface.Well);
@@ -51,9 +55,19 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
     {
         CallBack = callback;
         RoleIconUI.SetData(after);
-        (OldMaxLv.Text, NewMaxLv.Text) = ($"{before.MaxLV}", $"{after.MaxLV}");
-        (OldFightValue.Text, NewFightValue.Text) = ($"{before.FightValue}", $"{after.FightValue}");
+        (OldMaxLv.Text, OldFightValue.Text) = (
+            $"{before.MaxLV}",
+            before.FightValue.ToString("N0", CultureInfo.InvariantCulture)
+        );
+        (NewMaxLv.Value, NewFightValue.Value) = (before.MaxLV, before.FightValue);
+        StartRoutine(Rise(after));
         DiffentFightValue.Text = $"{PropertyValueUI.Up} {after.FightValue - before.FightValue}";
         ListUI.SetProperty(FinalProperties(before), FinalProperties(after));
+    }
+
+    private IEnumerator Rise(RoleData after)
+    {
+        yield return null;
+        (NewMaxLv.Value, NewFightValue.Value) = (after.MaxLV, after.FightValue);
     }
 }

@@ -1,0 +1,124 @@
+namespace Velmora.Client.Features.Roles.Raising;
+
+/// <summary>One row of the automatic upgrade: a role at its cap, the roles it consumes, and what it becomes.</summary>
+public sealed class RoleAutoUpgradeUI : Component
+{
+    public const int MaterialSlots = 4;
+
+    public RoleIconUI TargetRoleUI,
+        ResultRoleUI;
+    public Color BGColorUse = Theme.Accent,
+        BGColorNoUse = Theme.Line;
+    public readonly List<Image> MaterialBGList = [];
+    public readonly List<RoleIconUI> MaterialRoleUIList = [];
+    public SceneObject DoUpgradeToggle,
+        Select,
+        CloseButton;
+
+    public bool DoUpgrade = true;
+    public bool IsSelect;
+    public AutoSelectRoleInfo? AutoSelectRoleInfo;
+
+    public Action<RoleAutoUpgradeUI, List<RoleData>>? ClearAllCallBack;
+    public Action<RoleAutoUpgradeUI, RoleData>? RemoveCallBack;
+    public Action<RoleAutoUpgradeUI>? CloseSelectCallBack,
+        SelectCallBack;
+
+    public void Refresh(AutoSelectRoleInfo inInfo)
+    {
+        AutoSelectRoleInfo = inInfo;
+        TargetRoleUI.SetData(inInfo.TargetRole);
+        ResultRoleUI.SetData(inInfo.ResultRole);
+        DoUpgrade = inInfo.CanUpgrade;
+        Select.SetActive(IsSelect);
+        CloseButton.SetActive(IsSelect);
+        DoUpgradeToggle.SetActive(DoUpgrade);
+        var star = inInfo.TargetRole?.Star ?? 0;
+        foreach (var (index, (ground, icon)) in MaterialBGList.Zip(MaterialRoleUIList).Index())
+        {
+            ground.Color = index < star ? BGColorUse : BGColorNoUse;
+            var material = inInfo.MaterialList.ElementAtOrDefault(index);
+            icon.SetData(material);
+            icon.SetActivity(material is not null);
+        }
+    }
+
+    public void OnSelect() => SelectCallBack?.Invoke(this);
+
+    public void OnRemove(RoleIconUI inIcon)
+    {
+        if (
+            AutoSelectRoleInfo is not { } row
+            || inIcon.RoleData is not { } material
+            || !row.MaterialList.Remove(material)
+        )
+            return;
+        Refresh(row);
+        RemoveCallBack?.Invoke(this, material);
+    }
+
+    public void OnClearAll()
+    {
+        if (AutoSelectRoleInfo is not { CanUpgrade: true } row)
+            return;
+        List<RoleData> freed = [.. row.MaterialList];
+        row.MaterialList.Clear();
+        Refresh(row);
+        ClearAllCallBack?.Invoke(this, freed);
+    }
+
+    public void OnCloseSelect()
+    {
+        IsSelect = false;
+        Select.SetActive(false);
+        CloseButton.SetActive(false);
+        CloseSelectCallBack?.Invoke(this);
+    }
+
+    [Template("Role/RoleAutoUpgradeUI")]
+    static Node Build(RoleAutoUpgradeUI ui) =>
+        Box(height: 170)
+            .On(Surface.Card)
+            .Pad(Space.M, Space.S)
+            .OnClick(ui.OnSelect)
+            .Row(
+                Use(RoleIconUI.Small).Named("Target").As(out ui.TargetRoleUI),
+                Icon(EIcon.Plus, 36).Tint(Theme.Muted),
+                Row(
+                        Repeat(
+                            MaterialSlots,
+                            index =>
+                                Well(TileSide, TileSide)
+                                    .Into(ui.MaterialBGList)
+                                    .Over(
+                                        Use(RoleIconUI.Small)
+                                            .Named($"Material{index}")
+                                            .Into(ui.MaterialRoleUIList)
+                                            .OnClick(ui.OnRemove, ui.MaterialRoleUIList[index])
+                                            .Hidden()
+                                    )
+                        )
+                    )
+                    .Gap(Space.S)
+                    .Grow(),
+                Icon(EIcon.Arrow, 40).Tint(Theme.Gold),
+                Use(RoleIconUI.Small).Named("Result").As(out ui.ResultRoleUI),
+                Column(
+                        Box(48, 48)
+                            .On(Surface.Pill)
+                            .Over(Icon(EIcon.Check, 36).Tint(Theme.Gain).As(out ui.DoUpgradeToggle)),
+                        Row(
+                                SmallButton("UI_Hero_Clear").Named("ClearAll").OnClick(ui.OnClearAll),
+                                SmallButton("UI_Hero_AutoUpgradeDone")
+                                    .Named("CloseSelect")
+                                    .OnClick(ui.OnCloseSelect)
+                                    .As(out ui.CloseButton)
+                                    .Hidden()
+                            )
+                            .Gap(Space.XS)
+                    )
+                    .Gap(Space.XS)
+            )
+            .Gap(Space.M)
+            .Over(SelectionFrame().As(out ui.Select).Hidden());
+}

@@ -1,0 +1,83 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class AutoUpgradeJourney : HeadlessGame
+{
+    private List<RoleData> Stored => Server.Account.RoleDataContainer.GetRolesByStaticID("H801");
+
+    [Fact]
+    public void ARowIsPromotedWithTheFreeCopiesThatItProposed()
+    {
+        Open();
+        Assert.Equal("1 chosen", Text("SelectUpgradeCount"));
+        var proposed = Find<RoleAutoUpgradePanel>().FinalUpgradeList.Single();
+        Assert.DoesNotContain(proposed.MaterialList, role => role.IsLock);
+        var (price, coins) = (
+            Find<RoleAutoUpgradePanel>().CostMoney,
+            Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID)
+        );
+
+        Click("UpgradeAll");
+        Click("MessageBox/OK");
+        See("SuccessAutoUpgrdeMessageBox");
+
+        Assert.Equal([(3, false), (2, true)], Stored.Select(role => (role.Star, role.IsLock)));
+        Assert.Equal(coins - price, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+    }
+
+    [Fact]
+    public void AClearedRowIsFilledByHandAndTheSettingsBuildTheRowsAfresh()
+    {
+        Open();
+        Click("ClearAll");
+        Assert.Equal("0 chosen", Text("SelectUpgradeCount"));
+        Click("RoleAutoUpgradeUI");
+        Click("RoleAutoUpgradePanel/Card[0]");
+        Click("RoleAutoUpgradePanel/Card[0]");
+        Assert.Equal(("1 chosen", 0), (Text("SelectUpgradeCount"), Count("RoleAutoUpgradePanel/Card")));
+
+        Click("ClearAll");
+        Click("Setting");
+        Click("TwoStar");
+        Click("Done");
+        // Lesser heroes of no class stay, whatever their stars.
+        Assert.True(Assert.Single(Find<RoleAutoUpgradePanel>().SelectRoleInfoList).CanUpgrade);
+        Assert.False(Find<RoleAutoUpgradePanel>().FilterInfo.TwoStar);
+    }
+
+    [Fact]
+    public void LockedHeroesAreNeverProposedAsMaterial()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var target = it.Grant("H801")[0].RoleData!;
+                target.LV = target.MaxLV;
+                foreach (var copy in it.Grant("H801", 2))
+                    copy.RoleData!.IsLock = true;
+            }
+        );
+        Click("Heroes");
+        Click("AutoUpgrade");
+        See("'No lesser Warden at its level cap'");
+        Assert.False(IsShown("RoleAutoUpgradePanel"));
+    }
+
+    private void Open()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var target = it.Grant("H801")[0].RoleData!;
+                target.LV = target.MaxLV;
+                it.Grant("H801", 2);
+                it.Grant("H801")[0].RoleData!.IsLock = true;
+                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
+            }
+        );
+        Click("Heroes");
+        Click("AutoUpgrade");
+        See("RoleAutoUpgradePanel");
+    }
+}

@@ -1,0 +1,120 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class AwakeningJourney : HeadlessGame
+{
+    private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+
+    [Fact]
+    public void TouchesFillTheBarAndTheAwakeningSpendsWhatItShowed()
+    {
+        OpenAwakening(it =>
+        {
+            it.SetCount("R001", 10);
+            it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+            it.SetCount("25", 2);
+        });
+        Assert.Equal("0.00%", Text("RoleAwakenPanel/Share"));
+        for (var touch = 0; touch < 5; touch++)
+            Click("Touch");
+        Assert.Equal(("100.00%", "6", "6"), (Text("RoleAwakenPanel/Share"), Text("Gift0/Count"), Text("Energy/Count")));
+        Pass(1.2f);
+        Assert.Equal(
+            (40, 6L, 6L),
+            (
+                StoredHero.AwakenValue,
+                Server.Account.ItemContainer.GetItemCount("R001"),
+                Server.Account.ItemContainer.GetItemCount(ItemStaticData.AwakenEnergyItemID)
+            )
+        );
+
+        Click("AwakenNow");
+        See("SuccessPropertyMessageBox/'mask opens'");
+        Assert.Equal(
+            (1, 0, 0L),
+            (StoredHero.AwakenLV, StoredHero.AwakenValue, Server.Account.ItemContainer.GetItemCount("25"))
+        );
+        Assert.Equal(1, Find<RoleAwakenPanel>().RoleData!.AwakenLV);
+        Assert.Equal("0.00%", Text("RoleAwakenPanel/Share"));
+    }
+
+    [Fact]
+    public void ARefusedTouchReportTakesBackTheProgressItShowed()
+    {
+        OpenAwakening(it =>
+        {
+            it.SetCount("R001", 10);
+            it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+        });
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("RoleHandler.RoleAwakenTouch"))
+        {
+            Click("Touch");
+            Click("MessageBox/OK");
+        }
+        Assert.Equal(("0.00%", "10"), (Text("RoleAwakenPanel/Share"), Text("Gift0/Count")));
+        Assert.Empty(Find<RoleAwakenPanel>().CostItems);
+        Click("Touch");
+        Assert.Equal("25.00%", Text("RoleAwakenPanel/Share"));
+    }
+
+    [Fact]
+    public void WithoutOfferingsATouchSaysSoAndSpendsNothing()
+    {
+        OpenAwakening(it =>
+        {
+            it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+            it.SetCount("R001", 0);
+        });
+        Click("Touch");
+        See("'Not enough'");
+        Click("AwakenNow");
+        See("'Fill the awakening bar first.'");
+        Pass(1.2f);
+        Assert.Empty(Server.Requests("RoleHandler.RoleAwakenTouch"));
+    }
+
+    [Fact]
+    public void InSafeModeAButtonStandsForTheFigureAndAHoldKeepsTouching()
+    {
+        OpenAwakening(
+            it =>
+            {
+                it.SetCount("R001", 10);
+                it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+            },
+            isSafe: true
+        );
+        Assert.Null(Find<RoleAwakenPanel>().BattleRoleSpineControl);
+        Click("SafeTouch");
+        Assert.Equal("25.00%", Text("RoleAwakenPanel/Share"));
+        LongPress("SafeTouch", seconds: 2.5);
+        Assert.Equal("100.00%", Text("RoleAwakenPanel/Share"));
+    }
+
+    [Fact]
+    public void AFullyAwakenedHerosCutInPlaysAndGivesTheScreenBack()
+    {
+        OpenAwakening(it =>
+        {
+            var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+            (hero.Star, hero.AwakenLV) = (6, 6);
+        });
+        Click("CutIn");
+        WaitUntil(() => Find<RoleAwakenPanel>().CutInObject is not null);
+        Settle();
+        Assert.True(Find<RoleAwakenPanel>().CanPlayNextCutIn);
+        Assert.True(IsShown("Home"));
+        Click("Back");
+    }
+
+    private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)
+    {
+        StartInLobby(EAccountState.PastPrologue, adjust);
+        SafeModeSettingButton.IsSafeMode = isSafe;
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("Awaken");
+        See("RoleAwakenPanel");
+        Settle();
+    }
+}

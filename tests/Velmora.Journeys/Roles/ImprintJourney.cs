@@ -1,0 +1,99 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class ImprintJourney : HeadlessGame
+{
+    private List<RoleData> StoredCopies => Server.Account.RoleDataContainer.GetRolesByStaticID("H076");
+
+    [Fact]
+    public void ACopyRaisesTheImprintForThePriceThatWasShown()
+    {
+        OpenImprint(it =>
+        {
+            it.Grant("H076");
+            it.SetCount(ItemStaticData.MoneyItemID, 10_000);
+        });
+        Click("RoleUpgradePanel/Card");
+        Assert.Equal(("C", "6,250"), (Text("NewImprint/Grade"), Text("ImprintNow/Price")));
+        var preview = Find<RoleUpgradePanel>().NewImprintUI.RoleData!.ImprintLV;
+
+        Click("ImprintNow");
+        Click("MessageBox/OK");
+        See("SuccessImprintMessageBox");
+
+        var stored = Assert.Single(StoredCopies);
+        Assert.Equal((preview, 2), (stored.ImprintLV, stored.ImprintLV));
+        Assert.Equal(3_750, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Equal(2, Find<RoleUpgradePanel>().NowRoleData!.ImprintLV);
+        Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
+    }
+
+    [Fact]
+    public void LockedCopiesAreRefusedAndARefusalDrawsTheStoredState()
+    {
+        OpenImprint(it =>
+        {
+            it.Grant("H076")[0].RoleData!.IsLock = true;
+            it.Grant("H076");
+            it.SetCount(ItemStaticData.MoneyItemID, 10_000);
+        });
+        Click("RoleUpgradePanel/Card[1]");
+        See("'Warden in use'");
+        Click("RoleUpgradePanel/Card[0]");
+        Assert.Single(Find<RoleUpgradePanel>().SelectRoleDataList);
+        Assert.Single(Find<RoleUpgradePanel>().RoleListUI.FilterRoleDatas);
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("RoleHandler.ImprintRole"))
+        {
+            Click("ImprintNow");
+            Click("MessageBox/OK");
+            Click("MessageBox/OK");
+        }
+        Assert.Equal(3, StoredCopies.Count);
+        Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Click("RoleUpgradePanel/Card[0]");
+        Assert.Single(Find<RoleUpgradePanel>().SelectRoleDataList);
+    }
+
+    [Fact]
+    public void TheSelfImprintIsOpenedOnceForItsItemAndThenSwitchedFreely()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].ImprintLV = 3;
+                it.SetCount(ItemStaticData.OpenSelfImprintItemID, 1);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("NowRoleInfoUI/ImprintGrade");
+        Assert.Equal(6, Count("RoleImprintSettingPanel/RoleImprintPairUI"));
+        See("RoleImprintPairUI[1]/Team/Used");
+
+        Click("RoleImprintSettingPanel/Self");
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].IsSelfImprint);
+        See("RoleImprintPairUI[1]/Self/Used");
+        Click("RoleImprintSettingPanel/Team");
+        WaitUntil(() => !Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].IsSelfImprint);
+
+        var stored = Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+        Assert.Equal((true, 0L), (stored.IsSelfImprintOpen, Server.Account.ItemContainer.GetItemCount("108")));
+        Assert.Equal(2, Server.Requests("RoleHandler.SwitchRoleImprint").Count);
+    }
+
+    private void OpenImprint(Action<Ledger> adjust)
+    {
+        StartInLobby(EAccountState.PastPrologue, adjust);
+        RolePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.RoleDataContainer.GetRolesByStaticID("H076")[0]
+        );
+        Click("Imprint");
+        See("RoleUpgradePanel");
+        Settle();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class LevelUpJourney : HeadlessGame
+{
+    private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+
+    [Fact]
+    public void AHeroIsFedToItsCapAndPromotedForWhatThePreviewSaid()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetCount(ItemStaticData.ExpItemID_S, 0);
+                it.SetCount(ItemStaticData.ExpItemID_M, 0);
+                it.SetCount(ItemStaticData.ExpItemID_B, 40);
+                it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
+                it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+        Click("SelectAuto");
+        var panel = Find<ExpItemRoleUpgradePanel>();
+        var (level, price) = (Find<LevelPreviewUI>().NewLv.Text, panel.AllCostMoney);
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+
+        Click("AddExp");
+        WaitUntil(() => StoredHero.LV > 1);
+        Settle();
+        Assert.Equal((level, StoredHero.MaxLV), ($"{StoredHero.LV}", StoredHero.LV));
+        Assert.Equal(coins - price, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Equal(StoredHero.LV, panel.RoleData!.LV);
+
+        var cost = StoredHero.GetUpgradeCost()!;
+        Click("Promote");
+        See("SuccessUpgradeMessageBox");
+        Assert.Equal((5, 40, false), (StoredHero.Star, StoredHero.LV, StoredHero.IsMaxLV));
+        Assert.Equal(20 - cost.Count, Server.Account.ItemContainer.GetItemCount(cost.ID));
+        Assert.Equal(5, panel.RoleData!.Star);
+    }
+
+    [Fact]
+    public void ARefusedLevelUpLiftsTheCoverAndShowsTheStoredHero()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetCount(ItemStaticData.ExpItemID_B, 3);
+                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+        Click("SelectAuto");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("RoleHandler.AddRoleExp"))
+        {
+            Click("AddExp");
+            Click("MessageBox/OK");
+        }
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Assert.Equal((1, 1), (StoredHero.LV, Find<ExpItemRoleUpgradePanel>().RoleData!.LV));
+        Click("SelectAuto");
+        Assert.NotEmpty(Find<ExpItemRoleUpgradePanel>().SelectItems);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class SkillUpgradeJourney : HeadlessGame
+{
+    private SkillData StoredSkill =>
+        Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0].Skills.GetSkillData("H076_S1")!;
+
+    [Fact]
+    public void ASkillRisesByOneLevelForTheCostItShowed()
+    {
+        OpenSkills(it =>
+        {
+            it.SetCount("34", 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 5000);
+        });
+        See("SkillUpgradePanel/CostItemList/'3'");
+        Click("Upgrade");
+        See("SkillUpgradeCostItemCheckBox/'1000'");
+        Click("SkillUpgradeCostItemCheckBox/OK");
+        WaitUntil(() => StoredSkill.Level == 2);
+        Settle();
+
+        var shown = Find<SkillUpgradePanel>();
+        Assert.Equal(("H076_S1", 2), (shown.NowSelectSkill!.StaticID, shown.NowSelectSkill.Level));
+        Assert.Equal(
+            (2L, 4000L),
+            (
+                Server.Account.ItemContainer.GetItemCount("34"),
+                Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID)
+            )
+        );
+        See("SkillUpgradePanel/CostItemList/'2'");
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    [Fact]
+    public void WithoutTheMaterialsNothingIsAsked()
+    {
+        OpenSkills(it => it.SetCount("34", 0));
+        Click("Upgrade");
+        See("'Not enough materials.'");
+        Assert.False(IsShown("SkillUpgradeCostItemCheckBox"));
+    }
+
+    [Fact]
+    public void ARefusalLeavesTheScreenUsable()
+    {
+        OpenSkills(it =>
+        {
+            it.SetCount("34", 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 5000);
+        });
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("RoleHandler.UpgradeSkill"))
+        {
+            Click("Upgrade");
+            Click("SkillUpgradeCostItemCheckBox/OK");
+            Click("MessageBox/OK");
+        }
+        Assert.Equal(1, StoredSkill.Level);
+        Click("Skill[1]");
+        Click("Skill[0]");
+        Click("Upgrade");
+        See("SkillUpgradeCostItemCheckBox");
+    }
+
+    [Fact]
+    public void WithoutItsCardTheUpgradeSkipsTheFlightAndIsStillSent()
+    {
+        OpenSkills(it =>
+        {
+            it.SetCount("34", 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 5000);
+        });
+        Find<SkillUpgradePanel>().RoleSkillListUI = null;
+        Click("Upgrade");
+        Click("SkillUpgradeCostItemCheckBox/OK");
+        WaitUntil(() => StoredSkill.Level == 2);
+        Settle();
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    private void OpenSkills(Action<Ledger> adjust)
+    {
+        StartInLobby(EAccountState.PastPrologue, adjust);
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("Skills");
+        See("SkillUpgradePanel");
+    }
+}

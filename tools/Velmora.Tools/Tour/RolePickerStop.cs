@@ -1,0 +1,21 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>Choosing the hero on which to spend a star module.</summary>
+public sealed class RolePickerStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetCount(ItemStaticData.LvStarMaxItemID, 1));
+        SelectRolePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, ItemStaticData.LvStarMaxItemID);
+        See("SelectRolePanel");
+        Look("Nothing");
+        Click(CardOf("H076"));
+        Settle();
+        Look("Chosen");
+        Click("SelectRolePanel/UseItem");
+        Look("Ask");
+    }
+
+    private string CardOf(string hero) =>
+        $"SelectRolePanel/Card[{Find<SelectRolePanel>().FilterRoleDatas.FindIndex(role => role.StaticID == hero)}]";
+}

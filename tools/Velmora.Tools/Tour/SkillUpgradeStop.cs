@@ -1,0 +1,23 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>Raising a hero's skill, from the choice to the risen level.</summary>
+public sealed class SkillUpgradeStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetCount("34", 3));
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("Skills");
+        See("SkillUpgradePanel");
+        Settle();
+        Look("Skills");
+        Click("Upgrade");
+        Look("Ask");
+        Click("SkillUpgradeCostItemCheckBox/OK");
+        Pass(0.8f);
+        Look("Flight");
+        WaitUntil(() => Find<SkillUpgradePanel>("SkillUpgradePanel").RiseEffect.IsActive);
+        Look("Risen");
+    }
+}
