@@ -95,14 +95,7 @@ public static partial class Pieces
             .Gap(Space.XS)
             .Pad(Space.S, 0)
             .Center()
-            .On(
-                Surface.Well with
-                {
-                    Top = Tone.Panel.Deep,
-                    Bottom = Theme.Ink,
-                    Corner = Surface.Primary.Corner,
-                }
-            )
+            .On(Surface.Well with { Top = Tone.Panel.Deep, Bottom = Theme.Ink, Corner = Surface.Primary.Corner })
             .Fill();
 
     /// <summary>The white frame around a chosen card.</summary>
