@@ -9,6 +9,9 @@ public partial class HeadlessGame
     private const int LongestSettling = 3 * FramesPerSecond;
     private const double PatienceSeconds = 15;
 
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan RealPause = TimeSpan.FromMilliseconds(10);
+
     private readonly Answers answers = new();
     private long frames;
 
@@ -50,6 +53,22 @@ public partial class HeadlessGame
         double seconds = PatienceSeconds,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => WaitOut(() => condition() ? null : $"Still not so after {seconds} seconds: {what}", seconds);
+
+    /// <summary>
+    /// Runs frames until what the server does by itself comes true, such as paying out a room that the game no longer
+    /// hears. Nothing awaits that work, so it is given real time, however busy the machine.
+    /// </summary>
+    public void WaitForServer(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > ServerPatience)
+                throw Failure($"Still not so after {ServerPatience.TotalSeconds} seconds of real time: {what}");
+            Step();
+            Thread.Sleep(RealPause);
+        }
+    }
 
     /// <summary>Until the result is disposed, time runs on without the answers whose name, such as a route, has this in it.</summary>
     public IDisposable Hold(string name) => answers.Hold(name);

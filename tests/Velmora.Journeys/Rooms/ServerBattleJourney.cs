@@ -73,6 +73,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         else
             battle.IsDraw = true;
         Pass(1);
+        WaitForServer(() => Server.RoomMessages.Exists(message => message.ContainsKey(nameof(NetBattleGameOverCmd))));
         var last = Server.RoomMessages.TakeLast(2).ToList();
         Assert.Equal($"{end}", $"{last[0][nameof(BattleAction.ActionInfo)]}");
         Assert.True(last[1].ContainsKey(nameof(NetBattleGameOverCmd)));
@@ -164,7 +165,7 @@ public sealed class ServerBattleJourney : HeadlessGame
             if (BattleStageControl.IsInBattleStage && Stage.BattleData.IsGameOver)
                 deafness ??= Hold(WebSocketConnection.AnswerName);
         });
-        WaitUntil(() => Passed.PassCount == 1);
+        WaitForServer(() => Passed.PassCount == 1);
         Server.CutRooms();
         deafness!.Dispose();
 
