@@ -38,7 +38,11 @@ public static class DesktopHost
             using var window = new GameWindow(options.Size);
             using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
             App.ServerUrl ??= server?.Url;
-            RunGame(window, open);
+            RunGame(
+                window,
+                open,
+                options.StageBenchBattles is { } battles ? new StageBench(battles, window.Drawer) : null
+            );
             return 0;
         }
         catch (Exception crash) when (crash is not StartException)
@@ -80,13 +84,14 @@ public static class DesktopHost
         Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
     }
 
-    private static void RunGame(GameWindow window, Action open)
+    private static void RunGame(GameWindow window, Action open, StageBench? bench)
     {
         using var sound = SoundDevice.Open();
         App.Device = new DesktopDevice();
         GameBoot.Prepare(TimeProvider.System);
+        Log.Info($"Drawn by {window.Drawer}");
         open();
-        new FrameLoop(window).RunUntilQuit();
+        new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();
         MainLoop.Reset();
     }
 

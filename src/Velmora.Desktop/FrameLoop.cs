@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Velmora.Desktop;
 
 /// <summary>Steps and draws the game at its target frame rate, and sleeps in between.</summary>
-internal sealed class FrameLoop(GameWindow window)
+/// <param name="watch">Told how long each frame's update, its drawing and the whole frame took, in milliseconds.</param>
+internal sealed class FrameLoop(GameWindow window, Action<FrameTimes>? watch = null)
 {
     private const int HiddenFrameRate = 10;
     private const double SecondsBetweenSaves = 3;
@@ -20,11 +21,22 @@ internal sealed class FrameLoop(GameWindow window)
     {
         while (!App.IsQuitting)
         {
+            var start = Stopwatch.GetTimestamp();
             events.Pump();
+            var update = Stopwatch.GetTimestamp();
             Step();
+            var updated = Stopwatch.GetTimestamp();
             window.FollowSettings();
+            var draw = Stopwatch.GetTimestamp();
             if (!App.IsPaused)
                 window.Draw();
+            watch?.Invoke(
+                new(
+                    Stopwatch.GetElapsedTime(update, updated).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(draw).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(start).TotalMilliseconds
+                )
+            );
             SaveIfDue();
             Sleep();
         }
@@ -55,3 +67,6 @@ internal sealed class FrameLoop(GameWindow window)
             SDL_DelayNS((ulong)(seconds * 1e9));
     }
 }
+
+/// <summary>How long the parts of one frame took, in milliseconds.</summary>
+internal readonly record struct FrameTimes(double Update, double Draw, double Whole);

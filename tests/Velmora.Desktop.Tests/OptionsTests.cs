@@ -22,6 +22,8 @@ public sealed class OptionsTests
         Assert.Null(options.Answer);
         Assert.Equal(Options.Usage, Options.Parse(["--developer", "--help"]).Answer);
         Assert.Matches(@"^Velmora \d+\.\d+\.\d+$", Options.Parse(["--version"]).Answer);
+        Assert.Equal(50, Options.Parse(["--stage-bench", "50", "--developer"]).StageBenchBattles);
+        Assert.Null(Options.Parse(["--developer"]).StageBenchBattles);
     }
 
     [Theory]
@@ -32,6 +34,9 @@ public sealed class OptionsTests
     [InlineData("--profile ../other", "cannot be a profile's name")]
     [InlineData("--profile --developer", "cannot be a profile's name")]
     [InlineData("--server example.org", "is not an http or https address")]
+    [InlineData("--stage-bench 50", "--stage-bench is for developers")]
+    [InlineData("--developer --stage-bench 0", "is not a number of battles")]
+    [InlineData("--developer --stage-bench", "--stage-bench needs a value.")]
     public void ABadOptionIsNamedWithTheUsageAndExitCode2(string line, string message)
     {
         var refusal = Assert.Throws<StartException>(() => Options.Parse(line.Split(' ')));

@@ -6,6 +6,8 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
     private SKSurface? surface;
     private SDL_Surface* pixels;
 
+    public string Drawer => "processor";
+
     public SKSurface? Begin(SKSizeI size)
     {
         if (pixels is not null && new SKSizeI(pixels->w, pixels->h) == size)

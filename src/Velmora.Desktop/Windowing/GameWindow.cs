@@ -37,6 +37,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    public string Drawer => target.Drawer;
+
     /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>Draws with the graphics card, in step with the monitor.</summary>
@@ -5,8 +7,11 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint Renderer = 0x1F01;
 
     private GRBackendRenderTarget? buffer;
+
+    public string Drawer { get; } = ReadRenderer();
     private SKSurface? surface;
 
     /// <summary>Must come before the window is made.</summary>
@@ -50,6 +55,13 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         DropSurface();
         buffer = new(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return surface = SKSurface.Create(skia, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Read while the context is current, which it stays for the window's life.</summary>
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "GL" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "GL";
     }
 
     public void Present()

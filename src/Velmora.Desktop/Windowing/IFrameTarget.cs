@@ -3,6 +3,9 @@ namespace Velmora.Desktop.Windowing;
 /// <summary>A way to get a drawn frame into the window.</summary>
 internal interface IFrameTarget : IDisposable
 {
+    /// <summary>What draws: the graphics driver's own name for its renderer, or the processor.</summary>
+    string Drawer { get; }
+
     /// <summary>The surface to draw the next frame on, or null when the window has none just now.</summary>
     SKSurface? Begin(SKSizeI pixels);
 

@@ -88,6 +88,7 @@ public sealed class BattleJourney : HeadlessGame
         PlayTurn(0);
         WaitUntil(() => Views.EnemyRoleUIList.Exists(view => view.WaitingEffects.Count > 0));
         Click("Pause");
+        Assert.False(IsShown("SceneBuffInfoListUI"));
         var turn = Battle.NowTurn;
         Pass(8);
         Assert.Equal((0, turn), (Time.Scale, Battle.NowTurn));
@@ -101,6 +102,35 @@ public sealed class BattleJourney : HeadlessGame
         Click("ExitBattle");
         AssertBackInLobby();
         Assert.Empty(BattleEnds);
+    }
+
+    [Fact]
+    public void ThePausePanelShowsWhatTheWaveOfAFantasySceneGivesTheCamps()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        AddFantasyScene(
+            "Realm",
+            "{Bs:[{B:'AttackUp',Target:1},{B:'SpeedUp',Target:1}],DBs:[{B:'DefenceDown',Target:'Enemy'}]}"
+        );
+        // The Fantasy chapter sends a team of its own into each wave.
+        var realm = BattleIn("Realm");
+        realm.WaveCampDatas = [realm.CampData1, realm.CampData1.Clone()];
+        StartBattle(realm);
+        WaitForTurn();
+        Click("Pause");
+        Assert.Equal(
+            ["AttackUp", "SpeedUp", "DefenceDown"],
+            Find<SceneBuffInfoListUI>("SceneBuffInfoListUI").StatusUIList.Select(icon => icon.StatusStaticData!.ID)
+        );
+        Assert.Equal(3, Count("SceneBuffInfoListUI/StatusIconUI"));
+
+        Click("Resume");
+        while (Battle.NowWaveIndex == 0 && WaitForTurn())
+            PlayTurn();
+        WaitForTurn();
+        Assert.Equal(1, Battle.NowWaveIndex);
+        Click("Pause");
+        Assert.False(IsShown("SceneBuffInfoListUI"));
     }
 
     [Fact]
@@ -214,6 +244,26 @@ public sealed class BattleJourney : HeadlessGame
                     ?? []
             );
         return actions;
+    }
+
+    /// <summary>
+    /// A Fantasy scene of two waves of the first story scene's monsters, open while an activity runs today. Only its
+    /// first wave gives statuses.
+    /// </summary>
+    private static void AddFantasyScene(string sceneID, string firstWaveBuffs)
+    {
+        var scenes = File.ReadAllLines(Path.Combine(App.ContentFolder, "StaticData", "Scene.txt"));
+        var row = scenes.First(line => line.StartsWith("1_1_1@", StringComparison.Ordinal)).Split('@');
+        (row[0], row[Array.IndexOf(scenes[0].Split('@'), "Chapter")]) = (sceneID, ChapterStaticData.MysteriousRealmID);
+        StaticTable.Of<SceneStaticData>().Load(string.Join('\n', [.. scenes, string.Join('@', row)]));
+
+        const string Wave = "{Ms:[{M:'M003',Pos:1},{M:'M001',Pos:2}]}";
+        StaticTable
+            .Of<FantasyStaticData>()
+            .Load(
+                $"ID@ActivityIDs@WaveMonsterJson1@WaveMonsterJson2@WaveBuffJson1\n{sceneID}@OldRoad@{Wave}@{Wave}@{firstWaveBuffs}"
+            );
+        GameControl.Account.ActivityDBSettingContainer.SettingList.Add(ActivityDBSetting.Create("", "OldRoad"));
     }
 
     private void Begin(string sceneID, int teamLevel)

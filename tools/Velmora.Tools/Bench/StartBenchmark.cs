@@ -86,11 +86,11 @@ public sealed class StartBenchmark : IBenchmark
     }
 
     /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows.</summary>
-    public static (Child Game, double Seconds) OpenLobby(VirtualDesk desk)
+    public static (Child Game, double Seconds) OpenLobby(VirtualDesk desk, params string[] options)
     {
         using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
         var clock = Stopwatch.StartNew();
-        var game = desk.Start("--size", "1280x720");
+        var game = desk.Start(["--size", "1280x720", .. options]);
         while (!IsGold(desk.ColorAt(AdventureButton.X, AdventureButton.Y)))
         {
             if (clock.Elapsed > Patience)

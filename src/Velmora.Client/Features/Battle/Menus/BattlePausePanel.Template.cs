@@ -8,6 +8,7 @@ public sealed partial class BattlePausePanel
             .Sorted(BattleOrder.Pause)
             .Column(
                 Label(Style.Title.Gold).Center().Height(Space.Button).As(out ui.SceneName),
+                Use<SceneBuffInfoListUI>().Center().As(out ui.SceneBuffInfoListUI),
                 PrimaryButton("UI_Battle_Resume").OnClick(ui.OnResume),
                 SecondaryButton("UI_Battle_Restart")
                     .OnClick(ui.OnRestartBattle)

@@ -9,6 +9,7 @@ public sealed partial class BattlePausePanel : Component
     public SceneObject RestartCover;
     public TextLabel SceneName;
     public TextLabel ExitText;
+    public SceneBuffInfoListUI SceneBuffInfoListUI;
 
     public static void ShowPanel(SceneObject? inParent, BattleStageControl inBattleStageControl) =>
         CacheObjectHelper.LoadSingleCacheComponentByName<BattlePausePanel>(
@@ -26,7 +27,12 @@ public sealed partial class BattlePausePanel : Component
             scene.IsPVPTypeScene || scene.ServerBattle ? "UI_Battle_Surrender" : "UI_Battle_Leave"
         );
         RestartCover.SetActive(!inBattleStageControl.NowSceneData.CanRestart);
-        // TODO(SceneBuffInfoListUI): show scene.GetWaveBuffInfoList for the present wave, when it holds any buff.
+        ShowWaveBuffs(
+            scene.GetWaveBuffInfoList(
+                inBattleStageControl.BattleData.NowWaveIndex,
+                GameControl.Account.ActivityDBSettingContainer
+            )
+        );
         SceneObject.SetActive(inBattleStageControl.IsFighting);
     }
 
@@ -67,6 +73,15 @@ public sealed partial class BattlePausePanel : Component
     {
         SceneObject.SetActive(false);
         BattleStageControl.BattleTimeContinue();
+    }
+
+    /// <summary>Fantasy waves give statuses to the camps; other scenes have none to show.</summary>
+    private void ShowWaveBuffs(BuffInfoGroup inBuffs)
+    {
+        var hasBuffs = inBuffs.AllBuffInfos.Count > 0;
+        SceneBuffInfoListUI.SceneObject.SetActive(hasBuffs);
+        if (hasBuffs)
+            SceneBuffInfoListUI.SetData(inBuffs);
     }
 
     private void OnAnswer(MessageBox.EResult answer)
