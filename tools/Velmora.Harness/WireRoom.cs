@@ -10,7 +10,11 @@ public sealed class WireRoom : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
-    private readonly Channel<JObject> inbox = Channel.CreateUnbounded<JObject>();
+
+    // Whoever waits for a message goes on on the thread that read it, so that no pool thread's wake-up is timed.
+    private readonly Channel<JObject> inbox = Channel.CreateUnbounded<JObject>(
+        new() { SingleWriter = true, AllowSynchronousContinuations = true }
+    );
     private readonly WebSocketPipe pipe;
     private JObject state = [];
 

@@ -10,6 +10,9 @@ public sealed class RoomsBenchmark : IBenchmark
     private const int Crowd = 50;
     private const string SceneID = "1_2_15";
 
+    /// <summary>A battle has about twenty steps: too few for a 95th percentile that is not simply the slowest.</summary>
+    private const int LoneBattles = 6;
+
     /// <summary>No stage plays a turn in less than ten times this.</summary>
     private static readonly TimeSpan PauseBeforeTurn = TimeSpan.FromMilliseconds(100);
 
@@ -24,7 +27,7 @@ public sealed class RoomsBenchmark : IBenchmark
         using var server = ServerProcess.Borrow(seed: 1, TimeHelper.Clock.GetUtcNow());
 
         Fight(server, Crowd, TimeSpan.Zero);
-        var alone = Fight(server, 1, PauseBeforeTurn);
+        List<double> alone = [.. Enumerable.Range(0, LoneBattles).SelectMany(_ => Fight(server, 1, PauseBeforeTurn))];
         var crowd = Fight(server, Crowd, PauseBeforeTurn);
         var flatOut = Fight(server, Crowd, TimeSpan.Zero);
         return
@@ -33,6 +36,7 @@ public sealed class RoomsBenchmark : IBenchmark
             new("step_p95_alone_ms", P95(alone)),
             new("step_p95_without_pauses_ms", P95(flatOut)),
             new("steps", crowd.Count),
+            new("steps_alone", alone.Count),
             new("errors", errors + server.Errors.Count, AtMost: 0),
             new("rooms_left", server.Database.Transact(() => server.Database.All<StoredRoom>().Count), AtMost: 0),
         ];

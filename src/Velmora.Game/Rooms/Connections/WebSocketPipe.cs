@@ -13,7 +13,11 @@ public sealed class WebSocketPipe(WebSocket inSocket)
     private const int ChunkBytes = 16 << 10;
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
 
-    private readonly Channel<byte[]> unsent = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    // An idle writer sends on the thread that hands it the message, which on a busy machine can be several
+    // milliseconds sooner than a pool thread would wake up for it. A write that has to wait returns at once.
+    private readonly Channel<byte[]> unsent = Channel.CreateUnbounded<byte[]>(
+        new() { SingleReader = true, AllowSynchronousContinuations = true }
+    );
     private int unsentBytes;
     private volatile bool isClosing;
 
