@@ -29,6 +29,9 @@ public sealed class RoleFilterInfo
     public bool IsAscension;
     public Func<List<RoleData>, List<RoleData>>? PostSorter;
 
+    /// <summary>Where a list that knows when its roles change keeps their fight values; absent, every sort computes them.</summary>
+    public Dictionary<RoleData, int>? FightValues;
+
     public bool IsFilterSelected =>
         Jobs.Count > 0 || Elements.Count > 0 || Stars.Count > 0 || IsOnlyLock || HideMaxLV || IsShowEquipRole;
     public string NowSortText => EquipFilterInfo.GetSortDisplayText(SortType);
@@ -41,11 +44,38 @@ public sealed class RoleFilterInfo
         IOrderedEnumerable<RoleData> inOrderedRoles,
         ESortType inSortType,
         AccountData? inAccountData
+    ) => SortByType(inOrderedRoles, inSortType, inAccountData, fightValues: null);
+
+    public List<RoleData> FilterRoleList(IEnumerable<RoleData> inList, AccountData? inAccountData)
+    {
+        var ordered = inList.Where(Keeps).OrderBy(role => IsShowEquipRole && role.IsEquip);
+        ordered = SortByType(ordered, SortType, inAccountData, FightValues).ThenBy(role => role.AwakenLV);
+        foreach (var tieBreak in GetExtraSorters(SortType))
+            ordered = SortByType(ordered, tieBreak, inAccountData, FightValues);
+
+        var roles = ordered.ReversedIf(!IsAscension).ToList();
+        return PostSorter?.Invoke(roles) ?? roles;
+    }
+
+    private static int FightValueOf(RoleData role, Dictionary<RoleData, int>? kept)
+    {
+        if (kept is null)
+            return role.FightValue;
+        if (!kept.TryGetValue(role, out var value))
+            kept[role] = value = role.FightValue;
+        return value;
+    }
+
+    private static IOrderedEnumerable<RoleData> SortByType(
+        IOrderedEnumerable<RoleData> inOrderedRoles,
+        ESortType inSortType,
+        AccountData? inAccountData,
+        Dictionary<RoleData, int>? fightValues
     ) =>
         inSortType switch
         {
             ESortType.Time => inOrderedRoles.ThenBy(role => role._id, StringComparer.Ordinal),
-            ESortType.FightValue => inOrderedRoles.ThenBy(role => role.FightValue),
+            ESortType.FightValue => inOrderedRoles.ThenBy(role => FightValueOf(role, fightValues)),
             ESortType.Job => inOrderedRoles.ThenBy(role => role.StaticData?.Job),
             ESortType.Name => inOrderedRoles.ThenBy(
                 role => role.StaticData?.CharacterName,
@@ -58,17 +88,6 @@ public sealed class RoleFilterInfo
             ESortType.IntimacyLV => inOrderedRoles.ThenBy(IntimacyRank(inAccountData)),
             _ => inOrderedRoles.ThenBy(role => role.Star),
         };
-
-    public List<RoleData> FilterRoleList(IEnumerable<RoleData> inList, AccountData? inAccountData)
-    {
-        var ordered = inList.Where(Keeps).OrderBy(role => IsShowEquipRole && role.IsEquip);
-        ordered = SortByType(ordered, SortType, inAccountData).ThenBy(role => role.AwakenLV);
-        foreach (var tieBreak in GetExtraSorters(SortType))
-            ordered = SortByType(ordered, tieBreak, inAccountData);
-
-        var roles = ordered.ReversedIf(!IsAscension).ToList();
-        return PostSorter?.Invoke(roles) ?? roles;
-    }
 
     private static Func<RoleData, int> IntimacyRank(AccountData? account)
     {

@@ -93,6 +93,42 @@ public sealed class CollectionJourney : HeadlessGame
         Assert.Equal(roles[3].StaticData!.LobbySpineName, figure.PathName);
     }
 
+    [Fact]
+    public void GoingBackToAHeroShowsTheFigureItHadWithoutBuildingAnother()
+    {
+        OpenCollection();
+        var roles = GameControl.Account.RoleDataContainer.Roles;
+        Details.SetData(roles[2]);
+        Settle();
+        var first = Details.BattleRoleSpineControl;
+        Details.SetData(roles[3]);
+        Settle();
+        Details.SetData(roles[2]);
+
+        var shown = Assert.Single(Details.SceneObject.GetAllInChildren<BattleRoleSpineControl>());
+        Assert.Same(first, shown);
+        Assert.Same(shown, Details.BattleRoleSpineControl);
+        var opened = Details.SceneObject.GetAllInChildren<BattleRoleSpineControl>(includeInactive: true);
+        Assert.Equal(3, opened.Count); // the hero shown at opening, then the two asked for
+    }
+
+    [Fact]
+    public void APowerOrderHoldsUntilTheAccountReportsAChange()
+    {
+        OpenCollection();
+        var list = Find<RoleListUIControl>();
+        list.RoleFilterInfo.SortType = ESortType.FightValue;
+        list.RefreshUI();
+        var weakest = list.FilterRoleDatas[^1];
+        weakest.LV = weakest.MaxLV;
+        list.RefreshUI();
+        Assert.Same(weakest, list.FilterRoleDatas[^1]);
+
+        list.OnDataUpdateEvent(weakest);
+        list.RefreshUI();
+        Assert.NotSame(weakest, list.FilterRoleDatas[^1]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -52,6 +52,9 @@ public sealed partial class BattleRoleSpineControl
             inCheckNameFun
         );
 
+    /// <summary>Takes away the mark that stands in for a figure that could not be loaded.</summary>
+    public static void RemoveMissingMark(SceneObject inRoot) => inRoot.Follow(MarkName)?.DestroyNow();
+
     private static BattleRoleSpineControl? Receive(string name, SceneObject root, SceneObject? model)
     {
         if (!root.IsAlive)
@@ -60,7 +63,7 @@ public sealed partial class BattleRoleSpineControl
             return null;
         }
 
-        root.Follow(MarkName)?.DestroyNow();
+        RemoveMissingMark(root);
         if (model is null && name != "")
             new SceneObject(MarkName, root) { SizeDelta = new(MarkSize), LocalPosition = new(0, MarkSize, 0) }
                 .Add<SpriteRenderer>()

@@ -5,6 +5,9 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 {
     private const string ShadowName = "shadow";
 
+    /// <summary>How many figures shown lately wait, hidden, for their role to be shown again.</summary>
+    private const int ShelfSize = 6;
+
     public RoleIconUI? RoleIconUI;
     public PropertyListUI? PropertyListUI;
     public RoleSkillListUI? RoleSkillListUI;
@@ -26,6 +29,10 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 
     [NotCloned]
     public BattleRoleSpineControl? BattleRoleSpineControl;
+
+    /// <summary>The latest first, so that browsing back and forth, or sorting, builds no figure twice.</summary>
+    [NotCloned]
+    private readonly List<BattleRoleSpineControl> shelf = [];
 
     private RoleData? _RoleData,
         _ComaredRoleData;
@@ -111,7 +118,9 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 
     protected override void OnDisable()
     {
-        BattleRoleSpineControl?.SceneObject.Destroy();
+        foreach (var figure in shelf.Append(BattleRoleSpineControl).Where(figure => figure.IsAlive))
+            figure!.SceneObject.Destroy();
+        shelf.Clear();
         (BattleRoleSpineControl, wantedModel) = (null, null);
     }
 
@@ -142,16 +151,46 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (name == wantedModel)
             return;
         wantedModel = name;
+        var shown = BattleRoleSpineControl;
+        BattleRoleSpineControl = TakeFromShelf(name);
+        Shelve(shown);
+        if (BattleRoleSpineControl is { } shelved)
+        {
+            BattleRoleSpineControl.RemoveMissingMark(RoleModelRoot);
+            shelved.SceneObject.SetActive(true);
+            return;
+        }
         DLogger.Log("開始Load 腳色: " + name);
         StartRoutine(
             BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
                 name,
                 RoleModelRoot,
-                BattleRoleSpineControl,
+                null,
                 model => Keep(name, model),
                 () => wantedModel
             )
         );
+    }
+
+    private BattleRoleSpineControl? TakeFromShelf(string name)
+    {
+        shelf.RemoveAll(figure => !figure.IsAlive);
+        var found = shelf.Find(figure => figure.PathName == name);
+        if (found is not null)
+            shelf.Remove(found);
+        return found;
+    }
+
+    private void Shelve(BattleRoleSpineControl? figure)
+    {
+        if (!figure.IsAlive || figure!.PathName == "")
+            return;
+        figure.SceneObject.SetActive(false);
+        shelf.Insert(0, figure);
+        if (shelf.Count <= ShelfSize)
+            return;
+        shelf[^1].SceneObject.Destroy();
+        shelf.RemoveAt(shelf.Count - 1);
     }
 
     private void Keep(string name, BattleRoleSpineControl? model)

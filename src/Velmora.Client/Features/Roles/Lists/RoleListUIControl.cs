@@ -47,7 +47,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         set => Preferences.SetString(SortKey, value.ToString());
     }
 
-    public RoleFilterInfo RoleFilterInfo => filter ??= new() { SortType = RoleSaveSortType };
+    /// <summary>Keeps the fight values that a sort computes until the roles may have changed.</summary>
+    public RoleFilterInfo RoleFilterInfo =>
+        filter ??= new() { SortType = RoleSaveSortType, FightValues = new(ReferenceEqualityComparer.Instance) };
 
     /// <summary>The selected cell.</summary>
     public SceneObject? LastSelectRoleUIItem => CenterScrollRect.ObjectList.ElementAtOrDefault(selectedIndex);
@@ -57,6 +59,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public void DisplayRoleDatas(List<RoleData> inRoles, Action<RoleData>? inCallback)
     {
         (RoleDatas, Callback) = (inRoles, inCallback);
+        ForgetFightValues();
         RefreshUI();
     }
 
@@ -114,6 +117,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData)
     {
+        ForgetFightValues();
         if (RoleDatas is null)
             return;
         ShowPackCount();
@@ -122,6 +126,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     }
 
     protected override void OnCreate() => ShowFilter();
+
+    /// <summary>A hidden list hears of no change, so it forgets what it knew when it shows again.</summary>
+    protected override void OnEnable() => ForgetFightValues();
 
     /// <summary>A whole card is its own add button.</summary>
     private void OnCard(RoleIconUI card)
@@ -147,6 +154,8 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         RoleFilterButton?.Init(RoleFilterInfo, _ => OnFilterChange());
         RoleElementSelectUI?.Init(RoleFilterInfo.Elements, OnFilterChange);
     }
+
+    private void ForgetFightValues() => RoleFilterInfo.FightValues?.Clear();
 
     private int IndexOf(RoleData? role) => role is null ? -1 : FilterRoleDatas.IndexOf(role);
 
