@@ -73,6 +73,21 @@ public partial class HeadlessGame
     /// <summary>Until the result is disposed, time runs on without the answers whose name, such as a route, has this in it.</summary>
     public IDisposable Hold(string name) => answers.Hold(name);
 
+    /// <summary>Until the result is disposed, loads of the assets whose address has this in it wait, frame after frame.</summary>
+    public IDisposable HoldAsset(string name)
+    {
+        var holder = new AssetHolder(name, assetHolders);
+        assetHolders.Add(holder);
+        return holder;
+    }
+
+    private readonly List<AssetHolder> assetHolders = [];
+
+    private sealed record AssetHolder(string Name, List<AssetHolder> Holders) : IDisposable
+    {
+        public void Dispose() => Holders.Remove(this);
+    }
+
     private void WaitOut(Func<string?> findObstacle, double seconds = PatienceSeconds)
     {
         Scene.LayOut();

@@ -82,6 +82,7 @@ public partial class HeadlessGame : IDisposable
     private void Connect()
     {
         Awaited.Watcher = answers.Watch;
+        AssetStore.IsHeld = address => assetHolders.Exists(held => address.Contains(held.Name));
         (App.Device, App.DataFolder) = (Device, dataFolder);
         GameBoot.Prepare(Clock);
     }

@@ -11,6 +11,9 @@ public static class AssetStore
     /// <summary>Raised when a <see cref="Fetch{T}"/> fails. A broken asset is also logged as an error; a missing one is not.</summary>
     public static event Action<AssetException>? Failed;
 
+    /// <summary>Set by a host that plays loads in another order: while it says so, a fetch of that address waits.</summary>
+    public static Func<string, bool>? IsHeld { get; set; }
+
     /// <summary>Forgets every asset, patch and listener.</summary>
     public static void Reset()
     {
@@ -18,6 +21,7 @@ public static class AssetStore
         ByAsset.Clear();
         Patches.Close();
         Failed = null;
+        IsHeld = null;
     }
 
     public static bool Exists(string address) => Exists<object>(address);
@@ -50,7 +54,8 @@ public static class AssetStore
     public static IEnumerator Fetch<T>(string address, Action<T?> done)
         where T : class
     {
-        yield return null;
+        do yield return null;
+        while (IsHeld?.Invoke(address) == true);
         var tried = new HashSet<Bundle>();
         T? asset;
         while (LoadOrName(address, tried, out asset) is { } wanted)

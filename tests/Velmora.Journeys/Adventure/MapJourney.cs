@@ -34,4 +34,24 @@ public sealed class MapJourney : HeadlessGame
             Count("StartBattleFriendPanel/SceneStarInfoUI")
         );
     }
+
+    [Fact]
+    public void QuickPagingEndsOnTheShownChaptersBackground()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_10"));
+        Click("Adventure");
+        var panel = Find<SceneListMapPanel>();
+        using (HoldAsset("Bg_Marsh"))
+        {
+            // Chapter 2's background is still on its way when the player pages back to chapter 1.
+            Click("NextChapter");
+            Assert.Equal("2", panel.NowChapterStaticData!.Chapter);
+            Click("PreChapter");
+        }
+        var city = panel.NowBG;
+        Settle();
+        Assert.Equal("1", panel.NowChapterStaticData!.Chapter);
+        Assert.NotNull(city);
+        Assert.Same(city, panel.NowBG);
+    }
 }

@@ -41,17 +41,33 @@ public sealed class StoryJourney : HeadlessGame
         Click("DialogPanel/Next");
         See("'Double-click to skip'");
         DoubleClick("DialogPanel/Next");
+        // On a question Escape is Cancel and Return is OK.
         Click("Skip");
-        Click("MessageBox/OK");
+        Press(EKey.Escape);
+        Assert.False(IsShown("MessageBox"));
+        See("DialogPanel/Next");
+        Click("Skip");
+        Press(EKey.Enter);
 
+        // A notice closes by its button, Return or Escape, and only the box in front closes.
         foreach (
-            var (name, reason) in (ReadOnlySpan<(string, string)>)
-                [("", "2 to 12"), ("A ", "2 to 12"), ("Bartholomew13", "2 to 12"), ("ad min", "not allowed")]
+            var (name, reason, key) in (ReadOnlySpan<(string, string, EKey?)>)
+                [
+                    ("", "2 to 12", null),
+                    ("A ", "2 to 12", EKey.Enter),
+                    ("Bartholomew13", "2 to 12", EKey.Escape),
+                    ("ad min", "not allowed", EKey.Enter),
+                ]
         )
         {
             Answer(name);
             See($"MessageBox/'{reason}'");
-            Click("MessageBox/OK");
+            if (key is { } closing)
+                Press(closing);
+            else
+                Click("MessageBox/OK");
+            Assert.False(IsShown("MessageBox"));
+            See("InputBox/Input");
         }
         Answer("<b>Wren");
         See("DialogPanel/'<b>Wren. It will do.'");

@@ -19,7 +19,9 @@ public sealed class SceneRouteTests : RouteTest
         var narrow = Report("1_1_4");
         narrow.BattleEndData.Camp1DeadList = [narrow.RoleIDs[0]];
 
+        var money = Held(ItemStaticData.MoneyItemID);
         var first = Call<SceneRewardData>(Finish, narrow);
+        money = Held(ItemStaticData.MoneyItemID) - money;
         var second = Call<SceneRewardData>(Finish, Report("1_1_4"));
 
         Assert.Equal((2, 1), (first.GotStars, second.GotStars));
@@ -29,6 +31,9 @@ public sealed class SceneRouteTests : RouteTest
         Assert.Equal(narrow.RoleIDs, first.Roles.Select(role => role._id));
         Assert.All(second.Roles, role => Assert.True(role.LV > 1));
         Assert.Single(Account.RoleDataContainer.Roles, role => role.StaticID == "H014");
+        // The first-clear coins and the dropped coins come as one stack.
+        var coins = Assert.Single(first.Drop.Items, item => item.ItemStaticDataID == ItemStaticData.MoneyItemID);
+        Assert.Equal(money, coins.Count);
         Assert.Equal(2, Account.LineRoleDataContainer.GetIntimacy("H011"));
     }
 
