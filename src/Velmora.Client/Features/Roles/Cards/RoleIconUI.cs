@@ -60,6 +60,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     public BattleRoleWinUpdateUI? BattleRoleWinUpdateUI;
 
+    /// <summary>The imprint's mark, where a screen gives the icon one.</summary>
+    public RoleImprintUI? RoleImprintUI;
+
     // TODO(IntimacyUI): an optional field of that name, which other screens fill.
     private RoleData? _RoleData;
 
@@ -170,7 +173,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         StarList.ShowFirst(role?.Star ?? 0);
         if (role is not null)
             AwakenStarList.ShowFirst(role.AwakenLV);
-        // TODO(RoleImprintUI): an optional field of that name is hidden without a role, else shown and given the role.
+        RoleImprintUI?.SceneObject.SetActive(role is not null);
+        if (role is not null)
+            RoleImprintUI?.SetData(role);
     }
 
     private void ShowNumbers(RoleData? role)

@@ -9,6 +9,7 @@ public sealed class TeamRoleImprintUI : Component
         NoImprint_Light,
         NoAnyEffectTip;
     public RoleIconUI RoleIconUI;
+    public RoleImprintUI ImprintMark;
     public RoleEffectImprintPropertyUI ImprintEffectIItemUI;
     public List<RoleEffectImprintPropertyUI> ImprintEffectIItemUIList = [];
     public List<(RoleData Giver, PropertySetting Bonus)> RoleImprintDatas = [];
@@ -20,7 +21,9 @@ public sealed class TeamRoleImprintUI : Component
     {
         TeamData = inTeam;
         var role = inTeam.GetRoleDataByPosition(Position);
-        // TODO(RoleImprintUI): the icon's mark gets IsHideSelfIfNoImprint = false.
+        // Here a role without an imprint shows that it has none.
+        ImprintMark.IsHideSelfIfNoImprint = false;
+        RoleIconUI.RoleImprintUI = ImprintMark;
         RoleIconUI.SetData(role);
         RoleImprintDatas = role is null ? [] : [.. BonusesFor(role, inTeam)];
         SelfImprintEffect.SetActive(RoleImprintDatas.Exists(each => each.Giver.IsSelfImprint));
@@ -63,6 +66,7 @@ public sealed class TeamRoleImprintUI : Component
                         Box(280, 220).On(Tone.Primary.Glow).As(out ui.SelfImprintEffect),
                         Use(RoleIconUI.Small).As(out ui.RoleIconUI).OnClick(ui.OnOpenRoleImprintSettingPanel)
                     ),
+                Use(RoleImprintUI.Badge).Named("ImprintMark").Self(EAlign.Center).As(out ui.ImprintMark),
                 Divider(),
                 Column(Use<RoleEffectImprintPropertyUI>().As(out ui.ImprintEffectIItemUI).Hidden())
                     .Gap(Space.XS)

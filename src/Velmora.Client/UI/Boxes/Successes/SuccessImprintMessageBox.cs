@@ -5,8 +5,7 @@ public sealed class SuccessImprintMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessImprintMessageBox";
 
-    // TODO(RoleImprintUI): OldImprintUI and NewImprintUI take the place of these two, each given its role.
-    public PropertyListUI OldImprintUI,
+    public RoleImprintUI OldImprintUI,
         NewImprintUI;
 
     public static void ShowMessage(RoleUpgradeResult inResult) =>
@@ -14,8 +13,8 @@ public sealed class SuccessImprintMessageBox : SuccessBox
             Name,
             box =>
             {
-                box.OldImprintUI.SetSimpleProperty(ImprintOf(inResult.ClientOldData.OldRoleData));
-                box.NewImprintUI.SetSimpleProperty(ImprintOf(inResult.RoleData));
+                box.OldImprintUI.SetData(inResult.ClientOldData.OldRoleData);
+                box.NewImprintUI.SetData(inResult.RoleData);
             }
         );
 
@@ -24,12 +23,9 @@ public sealed class SuccessImprintMessageBox : SuccessBox
         Frame(
             ui,
             "UI_Success_Imprint",
-            1000,
+            1240,
             BeforeAndAfter(Side().As(out ui.OldImprintUI), Side().As(out ui.NewImprintUI))
         );
 
-    static Node Side() => Well(400).Column(Use(PropertyListUI.Compact)).Self(EAlign.Stretch);
-
-    private static PropertySetting ImprintOf(RoleData? role) =>
-        (role is { IsSelfImprint: true } ? role.GetSelfImprintProperty() : role?.GetTeamImprintProperty()) ?? new();
+    static Node Side() => Use<RoleImprintUI>().Width(540).Self(EAlign.Stretch);
 }
