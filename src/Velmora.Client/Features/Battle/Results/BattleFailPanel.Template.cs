@@ -18,12 +18,17 @@ public sealed partial class BattleFailPanel
             )
         );
 
-    // TODO(RoleEquipmentPanel): add the tips EquipEquipment and EnhanceEquipment.
     private static Node Advice(BattleFailPanel ui) =>
         Panel()
             .Column(
                 Label("UI_StageFailed_Title", Style.Heading.Gold),
                 BattleRoleLoseUIItem.Tip(ELostRoleCanUpgrad.LevelUP, EIcon.Up, Tone.Gain).Into(ui.LoseTipList),
+                BattleRoleLoseUIItem
+                    .Tip(ELostRoleCanUpgrad.EquipEquipment, EIcon.Armour, Tone.Earth)
+                    .Into(ui.LoseTipList),
+                BattleRoleLoseUIItem
+                    .Tip(ELostRoleCanUpgrad.EnhanceEquipment, EIcon.Sword, Tone.Fire)
+                    .Into(ui.LoseTipList),
                 BattleRoleLoseUIItem.Tip(ELostRoleCanUpgrad.EnhanceSkill, EIcon.Book, Tone.Accent).Into(ui.LoseTipList),
                 BattleRoleLoseUIItem.Line(EIcon.Swap, Tone.Dark, Label("UI_StageFailed_Team")),
                 Label("UI_StageFailed_NoCost", Style.Caption).Center()

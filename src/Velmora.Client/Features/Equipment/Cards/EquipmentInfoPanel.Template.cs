@@ -38,6 +38,27 @@ public sealed partial class EquipmentInfoPanel
                             .Width(260)
                     )
                     .Align(EAlign.Stretch)
-                    .Gap(Space.L)
+                    .Gap(Space.L),
+                Column(
+                        Label("UI_Equip_SwitchStonesHeld", Style.Caption),
+                        RecyclingRow(TileSide, TileSide, Use(DropItemUI.Tile))
+                            .As(out ui.SwitchPropItemList)
+                            .Height(TileSide)
+                    )
+                    .As(out ui.SwitchPropItemArea)
+                    .Hidden(),
+                Actions(
+                    SecondaryButton("UI_Equip_Replace").Named("Replace").OnClick(ui.OnReplace).As(out ui.ChangeButton),
+                    Row(SecondaryButton("UI_Equip_Reset").Named("Reset").OnClick(ui.OnReset).As(out ui.ResetButton))
+                        .Over(LockCover("UI_Equip_ResetAtThree").As(out ui.ResetCover).Hidden())
+                        .As(out ui.ResetArea)
+                        .Hidden(),
+                    PrimaryButton("UI_Equip_SwitchProp")
+                        .Named("SwitchProp")
+                        .OnClick(ui.OnSwitchProp)
+                        .As(out ui.SwitchPropButton)
+                        .Hidden(),
+                    PrimaryButton("UI_Equip_Enhance").Named("Enhance").OnClick(ui.OnUpgrade).As(out ui.EnhanceButton)
+                )
             );
 }

@@ -7,9 +7,6 @@ public sealed partial class EquipmentInfoPanel : Component
     public const string SwitchPropActivityID = "Version_SwitchProp";
     public const string ResetChipActivityID = "Version_ResetChip";
 
-    private const int SwitchableEquipLV = 85;
-    private const int ResettableLV = 3;
-
     public RoleData? RoleData;
     public EquipmentInfoUI EquipmentInfoUI;
     public RoleIconUI RoleIconUI;
@@ -88,20 +85,31 @@ public sealed partial class EquipmentInfoPanel : Component
         );
     }
 
-    // TODO(EquipSixPanel): open it under the lobby's UI root for the role and the part, and add the button.
-    public void OnReplace() => OnExit();
+    public void OnReplace()
+    {
+        if (RoleData is { } role)
+            EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role, EquipmentData.Part);
+        OnExit();
+    }
 
-    // TODO(EquipmentUpgradePanel): open it under the lobby's UI root with the equipment and the role, and add the button.
-    public void OnUpgrade() => OnExit();
+    public void OnUpgrade()
+    {
+        EquipmentUpgradePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, EquipmentData, RoleData);
+        OnExit();
+    }
 
-    // TODO(EquipmentSwitchPropPanel): open it likewise, and add the button and the list of stones.
-    public void OnSwitchProp() => OnExit();
+    public void OnSwitchProp()
+    {
+        EquipmentSwitchPropPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, EquipmentData, RoleData);
+        OnExit();
+    }
 
     public void OnReset()
     {
-        if (EquipmentData is not { EquipmentStaticData.IsReincarnation: true, LV: >= ResettableLV })
+        if (EquipmentData is not { EquipmentStaticData.IsReincarnation: true, LV: >= EquipmentData.ResettableLV })
             ButtomPopupMessage.ShowText("UI_Equip_ResetEquipChoose");
-        // TODO(EquipResetPanel): else open it, run Init with the equipment that it answers with, and add the button.
+        else
+            EquipResetPanel.ShowPanel(EquipmentData, reset => Init(RoleData, reset));
     }
 
     public void OnSell()
@@ -132,8 +140,7 @@ public sealed partial class EquipmentInfoPanel : Component
 
     private void OfferImprovements(EquipmentData piece)
     {
-        var canSwitch =
-            piece is { IsMaxLv: true, EquipLV: SwitchableEquipLV } && Schedule.IsActivityOpen(SwitchPropActivityID);
+        var canSwitch = piece.CanSwitchProp && Schedule.IsActivityOpen(SwitchPropActivityID);
         SwitchPropButton.SetActivity(canSwitch);
         SwitchPropItemArea.SetActivity(canSwitch);
         EnhanceButton.SetActivity(!canSwitch);
@@ -146,6 +153,6 @@ public sealed partial class EquipmentInfoPanel : Component
         ResetArea.SetActivity(
             piece.EquipmentStaticData is { IsReincarnation: true } && Schedule.IsActivityOpen(ResetChipActivityID)
         );
-        ResetCover.SetActivity(piece.LV < ResettableLV);
+        ResetCover.SetActivity(piece.LV < EquipmentData.ResettableLV);
     }
 }

@@ -31,9 +31,11 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
 
     public EEquipmentPart GetEquipmentPart(EquipmentInfoUI inSlot) => (EEquipmentPart)EquipmentUIList.IndexOf(inSlot);
 
+    /// <summary>An empty slot leads to the choice of pieces for its part; a worn piece opens its own panel.</summary>
     public void OnSelectEquipment(EquipmentInfoUI inSlot)
     {
-        // TODO(EquipSixPanel): an empty slot opens it under the lobby's UI root, for the role and GetEquipmentPart(inSlot).
+        if (inSlot.EquipmentData is null && RoleData is { } role)
+            EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role, GetEquipmentPart(inSlot));
     }
 
     public void OnArtifactClick()

@@ -52,7 +52,8 @@ public sealed partial class RolePanel
 
     public void OnEquipSix()
     {
-        // TODO(EquipSixPanel): ShowPanel under the root on the weapon slot, and give it a button beside the gear.
+        if (NowRoleData is { } role)
+            EquipSixPanel.ShowPanel(Root, role, EEquipmentPart.Weapon);
     }
 
     public void OnRoleComment()

@@ -1,0 +1,197 @@
+namespace Velmora.Client.Features.Equipment.Dressing;
+
+/// <summary>Puts a piece in one slot of a role, or takes the worn one off, with what the change costs.</summary>
+public sealed partial class EquipPanel : Component
+{
+    public const string Name = "Equipment/EquipPanel";
+
+    public TextLabel BackPackCount,
+        WearMoneyCost,
+        TakeOffMoneyCost;
+    public int CostMoney;
+    public DropItemListUI EquipmentListUI;
+    public EquipmentInfoUI NowEquipmentInfoUI,
+        SelectEquipmentInfoUI;
+    public SceneObject NoEquipTip;
+    public RoleData? RoleData;
+    public EquipFilterInfo FilterInfo = new();
+    public Action<EquipmentData?>? Callback;
+
+    private static bool IsFree => GameControl.Account.StatusContainer.IsFreeDressUp;
+
+    public static void ShowPanel(
+        SceneObject? inParent,
+        EEquipmentPart inPart,
+        EquipmentData? inWorn,
+        RoleData inRole,
+        Action<EquipmentData?>? inCallback
+    ) => Panels.Push<EquipPanel>(inParent, Name, panel => panel.Init(inPart, inWorn, inRole, inCallback));
+
+    /// <summary>Opens the screen, and equips the piece that it hands back.</summary>
+    public static void ProcessEquip(
+        SceneObject? inParent,
+        RoleData inRole,
+        EEquipmentPart inPart,
+        EquipmentData? inWorn
+    ) =>
+        ShowPanel(
+            inParent,
+            inPart,
+            inWorn,
+            inRole,
+            piece =>
+            {
+                if (piece is not null)
+                    GameControl.Instance.AccountManager.EquipmentManager.EquipToRole(inRole, piece, null);
+            }
+        );
+
+    public void Init(EEquipmentPart inPart, EquipmentData? inWorn, RoleData inRole, Action<EquipmentData?>? inCallback)
+    {
+        (Callback, RoleData, CostMoney) = (inCallback, inRole, 0);
+        NowEquipmentInfoUI.IsNullNeedHide = SelectEquipmentInfoUI.IsNullNeedHide = true;
+        NowEquipmentInfoUI.SetData(inWorn, inRole);
+        SelectEquipmentInfoUI.SetData(null);
+        WearMoneyCost.SceneObject.Parent?.SetActive(false);
+        FilterInfo = new() { Part = inPart };
+        // TODO(EquipFilterButton): bind the filter and sort button to FilterInfo, with RefreshAllItem as its change.
+        RefreshAllItem();
+    }
+
+    public void RefreshAllItem()
+    {
+        var pieces = FilterInfo.FilterList(
+            GameControl.Account.EquipmentContainer.GetPartEquipments(FilterInfo.Part, inIncludeEquipped: true)
+        );
+        EquipmentListUI.DisplayAllDrops(
+            DropItem.CreateDropItemList(pieces),
+            entry => OnSelectEquipment(entry.Equipment)
+        );
+        EquipmentListUI.DropItemUIList.Reveal(0);
+        NoEquipTip.SetActive(pieces.Count == 0);
+        BackPackCount.Text = $"{pieces.Count}/{GameControl.Account.AccountSaveData.EquipPackMaxCount}";
+        TakeOffMoneyCost.Text = $"{TakeOffMoney(NowEquipmentInfoUI.EquipmentData)}";
+    }
+
+    public void OnSelectEquipment(EquipmentData? inPiece)
+    {
+        if (inPiece is null)
+            return;
+        var worn = NowEquipmentInfoUI.EquipmentData;
+        if (worn?._id == inPiece._id)
+        {
+            ButtomPopupMessage.ShowText("UI_Equip_EquipmentMsg");
+            return;
+        }
+        CostMoney = TakeOffMoney(worn) + (inPiece.IsEquiped ? TakeOffMoney(inPiece) : 0);
+        WearMoneyCost.SceneObject.Parent?.SetActive(CostMoney > 0);
+        WearMoneyCost.Text = $"{CostMoney}";
+        SelectEquipmentInfoUI.SetData(inPiece, null, worn);
+    }
+
+    public void OnEquip()
+    {
+        var chosen = SelectEquipmentInfoUI.EquipmentData;
+        if (CostMoney < 1)
+        {
+            HandOver(chosen);
+            return;
+        }
+        var price = ItemData.CreateTempMoneyItemData(CostMoney);
+        if (!ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] }))
+            return;
+        CostCurrencyCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Equip_ChangeEquipment"),
+            LocalizationText.GetFormat("UI_Equip_ChangeEquipmentTips", CostMoney),
+            price,
+            answer =>
+            {
+                if (answer == CostBox.EResult.OK)
+                    HandOver(chosen);
+            }
+        );
+    }
+
+    public void OnTakeOff()
+    {
+        if (NowEquipmentInfoUI.EquipmentData is not { IsEquiped: true } worn)
+            return;
+        var price = ItemData.CreateTempMoneyItemData(TakeOffMoney(worn));
+        if (!ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] }))
+            return;
+        CostCurrencyCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Equip_Unequip"),
+            LocalizationText.GetFormat("UI_Equip_UnequipEquipmentTips", price.Count),
+            price,
+            answer =>
+            {
+                if (answer == CostBox.EResult.OK)
+                    GameControl.Instance.AccountManager.EquipmentManager.TakeOffEquip(
+                        worn,
+                        (error, _) =>
+                        {
+                            if (ErrorNotice.Show(error))
+                                return;
+                            NowEquipmentInfoUI.SetData(null);
+                            RefreshAllItem();
+                        }
+                    );
+            }
+        );
+    }
+
+    private static int TakeOffMoney(EquipmentData? piece) => piece?.EquipmentStaticData?.EquipTakeOffMoney(IsFree) ?? 0;
+
+    private void HandOver(EquipmentData? chosen)
+    {
+        Callback?.Invoke(chosen);
+        LobbyToolBarUIControl.Instance?.OnBack();
+    }
+
+    [Template(Name)]
+    static Node Build(EquipPanel ui) =>
+        Page(
+                "UI_Equip_EquipTitle",
+                Split(
+                    Panel(620)
+                        .Column(
+                            Label("UI_Equip_WornNow", Style.Strong.Muted),
+                            Use(EquipmentInfoUI.Detail).As(out ui.NowEquipmentInfoUI).Named("Worn"),
+                            Row(
+                                Label("UI_Equip_TakeOffCost", Style.Body.Muted).Grow(),
+                                Picture("Icon/Item/1.png").Size(36),
+                                Label(Style.Strong).As(out ui.TakeOffMoneyCost)
+                            ),
+                            Spacer(),
+                            SecondaryButton("UI_Equip_Unequip").Named("TakeOff").OnClick(ui.OnTakeOff)
+                        ),
+                    Panel(620)
+                        .Column(
+                            Label("UI_Equip_Chosen", Style.Strong.Muted),
+                            Use(EquipmentInfoUI.Detail).As(out ui.SelectEquipmentInfoUI).Named("Chosen"),
+                            Spacer(),
+                            Row(
+                                    Label("UI_Equip_ChangeCost", Style.Body.Muted).Grow(),
+                                    Picture("Icon/Item/1.png").Size(36),
+                                    Label(Style.Strong).As(out ui.WearMoneyCost)
+                                )
+                                .Hidden(),
+                            PrimaryButton("UI_Equip_Change").Named("Equip").OnClick(ui.OnEquip)
+                        ),
+                    Panel()
+                        .Grow()
+                        .Column(
+                            Row(
+                                Label("UI_Equip_Backpack", Style.Strong.Muted).Grow(),
+                                Label(Style.Caption).As(out ui.BackPackCount)
+                            ),
+                            Use<DropItemListUI>()
+                                .As(out ui.EquipmentListUI)
+                                .Named("Pieces")
+                                .Grow()
+                                .Over(EmptyState("UI_Equip_NoneOfThisPart", EIcon.Bag).As(out ui.NoEquipTip).Hidden())
+                        )
+                )
+            )
+            .ShowsCurrencies("1");
+}
