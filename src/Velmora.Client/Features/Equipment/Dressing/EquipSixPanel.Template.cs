@@ -13,105 +13,146 @@ public sealed partial class EquipSixPanel
         EIcon.Boot,
     ];
 
-    /// <summary>The part tabs, in the order of <see cref="EEquipmentPart"/>, with every part last.</summary>
-    internal static readonly string[] PartTabKeys =
-    [
-        .. Enum.GetNames<EEquipmentPart>().Select(part => $"UI_EquipPart_{part}"),
-    ];
-
     [Template(Name)]
     static Node Build(EquipSixPanel ui) =>
         Page(
                 "UI_Equip_SixTitle",
                 Split(
-                    Panel(540)
+                    Panel(600)
                         .Column(
                             Row(
                                     Use(RoleIconUI.Small).As(out ui.RoleIconUI),
                                     Column(
                                             Label("UI_Equip_FightValue", Style.Caption),
+                                            Label(Style.Heading).As(out ui.OldFightValue)
+                                        )
+                                        .Gap(0)
+                                        .Grow(),
+                                    SetIcons(ui.OldSetList, "OldSets")
+                                )
+                                .Gap(Space.M),
+                            Use(RoleEquipmentSetUI.Block)
+                                .Set<RoleEquipmentSetUI>(slots => slots.OnClick = false)
+                                .As(out ui.OldEquipSetDisplay1)
+                                .Named("Worn"),
+                            Use(PropertyListUI.Compact).As(out ui.OldPropertyListUI).Grow()
+                        ),
+                    Panel(640)
+                        .Column(
+                            Row(
+                                    Column(
+                                            Label("UI_Equip_AfterChange", Style.Caption),
                                             Row(
-                                                    Label(Style.Heading).As(out ui.OldFightValue),
                                                     Label(Style.Heading.Gold).As(out ui.NewFightValue),
                                                     Label(Style.Strong).As(out ui.DiffentFightValue)
                                                 )
                                                 .Gap(Space.S)
                                         )
                                         .Gap(0)
+                                        .Grow(),
+                                    SetIcons(ui.NewSetList, "NewSets")
+                                )
+                                .Height(80)
+                                .Gap(Space.M),
+                            Row(
+                                    Part<RoleEquipmentSetUI>(slots =>
+                                            Grid(
+                                                    TileSide,
+                                                    TileSide,
+                                                    PartSymbols.Select((symbol, part) => Slot(ui, slots, symbol, part))
+                                                )
+                                                .Set<GridLayout>(grid => grid.Columns = 3)
+                                        )
+                                        .Set<RoleEquipmentSetUI>(slots => slots.OnClick = false)
+                                        .As(out ui.OldEquipSetDisplay2)
+                                        .Named("Chosen"),
+                                    Column(
+                                            SmallButton("UI_Equip_Enhance")
+                                                .Named("Enhance")
+                                                .OnClick(ui.OnUpgrade)
+                                                .Over(Dimming().As(out ui.UpgradeBtnDisable)),
+                                            SmallButton("UI_Equip_Clear").OnClick(ui.OnClear)
+                                        )
+                                        .Gap(Space.S)
                                         .Grow()
                                 )
                                 .Gap(Space.M),
-                            Label("UI_Equip_WornNow", Style.Strong.Muted),
-                            Use(RoleEquipmentSetUI.Block)
-                                .Set<RoleEquipmentSetUI>(slots => slots.OnClick = false)
-                                .As(out ui.OldEquipSetDisplay1)
-                                .Named("Worn"),
-                            SetRow(ui.OldSetList, "OldSets"),
-                            Use(PropertyListUI.Compact).As(out ui.OldPropertyListUI).Grow()
-                        ),
-                    Panel(540)
-                        .Column(
-                            Label("UI_Equip_AfterChange", Style.Strong.Muted),
-                            Part<RoleEquipmentSetUI>(slots =>
-                                    Grid(
-                                            TileSide,
-                                            TileSide,
-                                            PartSymbols.Select((symbol, part) => Slot(ui, slots, symbol, part))
-                                        )
-                                        .Set<GridLayout>(grid => grid.Columns = 3)
-                                )
-                                .Set<RoleEquipmentSetUI>(slots => slots.OnClick = false)
-                                .As(out ui.OldEquipSetDisplay2)
-                                .Named("Chosen"),
-                            SetRow(ui.NewSetList, "NewSets"),
                             Box()
                                 .Grow()
                                 .Column(Use(PropertyListUI.Compact).As(out ui.NewPropertyListUI))
                                 .Over(EmptyState("UI_Equip_NothingChosen", EIcon.Armour).As(out ui.NowNullText)),
-                            Row(Label("UI_Equip_ChangeCost", Style.Body.Muted).Grow(), PriceTag().As(out ui.CostMoney)),
-                            Row(
-                                    SecondaryButton("UI_Equip_Clear").OnClick(ui.OnClear),
-                                    SecondaryButton("UI_Equip_Enhance")
-                                        .Named("Enhance")
-                                        .OnClick(ui.OnUpgrade)
-                                        .Over(Dimming().As(out ui.UpgradeBtnDisable)),
-                                    PrimaryButton("UI_Equip_Change")
-                                        .Named("Change")
-                                        .OnClick(ui.OnChangeEquip)
-                                        .Over(Dimming().As(out ui.EquipBtnDisable))
-                                        .Grow()
-                                )
-                                .Gap(Space.M)
+                            PayButton("UI_Equip_Change", PriceTag().As(out ui.CostMoney).Named("Price"))
+                                .Named("Change")
+                                .OnClick(ui.OnChangeEquip)
+                                .Over(Dimming().As(out ui.EquipBtnDisable))
                         ),
                     Panel()
                         .Grow()
-                        .Column(
+                        .Row(
                             // TODO(EquipPartSelectUI): the shared part tabs take the place of these.
-                            Tabs(PartTabKeys).Named("Parts").As(out ui.EquipPartSelectUI).OnChange(ui.OnPartTab),
-                            Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
-                            TileGrid(Use(EquipmentInfoUI.Tile))
-                                .As(out ui.EquipScrollRect)
-                                .Named("List")
+                            Column(PartTabs())
+                                .Gap(Space.XS)
+                                .With<ToggleGroup>()
+                                .Named("Parts")
+                                .As(out ui.EquipPartSelectUI)
+                                .OnChange(ui.OnPartTab)
+                                .Self(EAlign.Start),
+                            Column(
+                                    Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
+                                    TileGrid(Use(EquipmentInfoUI.Tile))
+                                        .As(out ui.EquipScrollRect)
+                                        .Named("List")
+                                        .Grow()
+                                        .Over(
+                                            EmptyState("UI_Equip_NoneOfThisPart", EIcon.Bag)
+                                                .As(out ui.NoEquipTip)
+                                                .Hidden()
+                                        ),
+                                    Well()
+                                        .Row(
+                                            Part<EquipmentInfoUI>(card =>
+                                                    Row(
+                                                            EquipmentInfoUI.Slot(card, EIcon.Plus),
+                                                            Column(
+                                                                    Label(Style.Caption).As(out card.GroupName),
+                                                                    Label(Style.Heading).As(out card.Name),
+                                                                    Label(Style.Small.Accent)
+                                                                        .As(out card.SubPropertyScoreText)
+                                                                )
+                                                                .Gap(0)
+                                                                .Grow()
+                                                        )
+                                                        .Gap(Space.M)
+                                                )
+                                                .As(out ui.EquipInfoUI)
+                                                .Named("Picked")
+                                                .Grow()
+                                        )
+                                        .As(out ui.EquipInfoParent)
+                                        .Hidden()
+                                )
                                 .Grow()
-                                .Over(EmptyState("UI_Equip_NoneOfThisPart", EIcon.Bag).As(out ui.NoEquipTip).Hidden()),
-                            Well()
-                                .Column(Use(EquipmentInfoUI.Detail).As(out ui.EquipInfoUI).Named("Picked"))
-                                .As(out ui.EquipInfoParent)
-                                .Hidden()
                         )
+                        .Align(EAlign.Stretch)
                 )
             )
             .ShowsCurrencies("1");
 
-    static Node SetRow(List<EquipSetIconUI> icons, string name) =>
-        Row([
-                Label("UI_Equip_ActiveSets", Style.Body.Muted).Grow(),
-                .. Repeat(
-                    SetIconCount,
-                    _ => Well(60, 60).Pad(Space.XS).Over(Use(EquipSetIconUI.Small).Into(icons).Center())
-                ),
-            ])
-            .Gap(Space.S)
+    /// <summary>A tab for each part by its symbol, and one for every part.</summary>
+    static IEnumerable<Node> PartTabs() =>
+        Enum.GetValues<EEquipmentPart>()
+            .Select(part =>
+                Box(76, 64)
+                    .On(Surface.Control)
+                    .Over(Icon(part == EEquipmentPart.All ? EIcon.Bag : PartSymbols[(int)part], 40).Center())
+                    .Selectable()
+                    .Named($"{part}")
+            )
+            .Select((tab, index) => index == 0 ? tab.Checked() : tab);
+
+    static Node SetIcons(List<EquipSetIconUI> icons, string name) =>
+        Row(Repeat(SetIconCount, _ => Well(60, 60).Pad(Space.XS).Over(Use(EquipSetIconUI.Small).Into(icons).Center())))
+            .Gap(Space.XS)
             .Named(name);
 
     /// <summary>A slot of the role as it would be: what it wears, covered by the piece chosen for it.</summary>

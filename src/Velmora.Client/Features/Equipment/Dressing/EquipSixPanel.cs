@@ -327,7 +327,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
 
     protected override void OnDisable()
     {
-        Manager.SetNewFalse();
+        // TODO(EquipBackpackPanel): clear the new marks with EquipmentManager.SetNewFalse, once the server serves it.
         LobbyToolBarUIControl.OpenBtn();
     }
 

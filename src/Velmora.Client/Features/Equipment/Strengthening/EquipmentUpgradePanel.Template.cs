@@ -50,7 +50,7 @@ public sealed partial class EquipmentUpgradePanel
                         .Grow()
                         .Column(
                             Row(
-                                Label("UI_EnhanceEquipment_Choose", Style.Strong.Muted).Grow(),
+                                Label("UI_EnhanceEquipment_ChooseMaterial", Style.Strong.Muted).Grow(),
                                 Label(Style.Caption).As(out ui.BackPackCount)
                             ),
                             Use<DropItemListUI>()
