@@ -1,0 +1,199 @@
+namespace Velmora.Journeys.Equipment;
+
+public sealed class EquipmentJourney : HeadlessGame
+{
+    private const string PairedSet = "Critical";
+
+    [Fact]
+    public void APairOfOneSetShowsItsIconAndTheHigherPowerAndGoesOnTogether()
+    {
+        var (weapon, head) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), Grant(it, "E0102", PairedSet)));
+        ClickPiece(weapon);
+        Click("Parts/Head");
+        ClickPiece(head);
+
+        var panel = Find<EquipSixPanel>();
+        Assert.Equal(PairedSet, panel.NewSetList[0].EquipmentSetStaticData?.ID);
+        Assert.True(int.Parse(panel.NewFightValue.Text) > int.Parse(panel.OldFightValue.Text));
+        Assert.StartsWith(PropertyValueUI.Up, panel.DiffentFightValue.Text);
+        Click("Change");
+        Click("EquipSixCheckBox/OK");
+        WaitUntil(() => Worn().Count == 2);
+        Settle();
+
+        Assert.Equal(new[] { head, weapon }.Order(), Worn().Order());
+        Assert.Equal(PairedSet, panel.OldSetList[0].EquipmentSetStaticData?.ID);
+        Assert.Equal(
+            new[] { head, weapon }.Order(),
+            panel.OldEquipSetDisplay1.EquipmentUIList.Select(card => card.EquipmentData?._id).OfType<string>().Order()
+        );
+        Assert.Equal($"{StoredRole(panel.RoleData!._id).FightValue}", panel.OldFightValue.Text);
+    }
+
+    [Fact]
+    public void ARefusedChangeStartsOverFromTheStoredState()
+    {
+        var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        ClickPiece(weapon);
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("EquipmentHandler.EquipsToRole"))
+        {
+            Click("Change");
+            Click("EquipSixCheckBox/OK");
+            Click("MessageBox/OK");
+        }
+
+        Assert.Empty(Worn());
+        Assert.Empty(Find<EquipSixPanel>().SelectEquipDataList);
+        ClickPiece(weapon);
+        Click("Change");
+        Click("EquipSixCheckBox/OK");
+        WaitUntil(() => Worn().Count == 1);
+    }
+
+    [Fact]
+    public void StrengtheningToThreeGainsOrRaisesASubstat()
+    {
+        var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        var before = StoredPiece(weapon);
+        ClickPiece(weapon);
+        Click("Enhance");
+        See("EquipmentUpgradePanel");
+        ClickMaterial("CH07");
+        ClickMaterial("CH01");
+        See("EquipmentUpgradePanel/DiffentLvText");
+        Click("EquipmentUpgradePanel/Enhance");
+        WaitUntil(() => StoredPiece(weapon).LV >= 3);
+        Settle();
+
+        var after = StoredPiece(weapon);
+        Assert.NotEqual(before.SubProps!.GetPropertyTextInfo(), after.SubProps!.GetPropertyTextInfo());
+        var shown = Find<EquipmentUpgradePanel>().LeftEquipmentInfoUI.EquipmentData!;
+        Assert.Equal((after.LV, after.Exp), (shown.LV, shown.Exp));
+        Assert.Equal(after.SubProps.GetPropertyTextInfo(), shown.SubProps!.GetPropertyTextInfo());
+        Assert.Empty(Find<EquipmentUpgradePanel>().SelectMaterialList);
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    [Fact]
+    public void ARefusedStrengtheningKeepsTheMaterialsInTheirSlots()
+    {
+        var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        ClickPiece(weapon);
+        Click("Enhance");
+        ClickMaterial("CH07");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("EquipmentHandler.UpgradeEquipment"))
+        {
+            Click("EquipmentUpgradePanel/Enhance");
+            Click("MessageBox/OK");
+        }
+
+        Assert.Equal(0, StoredPiece(weapon).LV);
+        Assert.Equal("CH07", Find<DropItemUI>("Material0").DropItem?.Item?.StaticID);
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Click("Material0");
+        Assert.Null(Find<DropItemUI>("Material0").DropItem);
+    }
+
+    [Fact]
+    public void APieceIsResetAndAnotherHasASubstatSwitched()
+    {
+        string reborn = "",
+            helm = "";
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var leader = it.Account.RoleDataContainer.Leader!;
+                (leader.Star, leader.LV) = (RoleStaticData.MaxStar, leader.MaxLV);
+                (reborn, helm) = (Grant(it, "E0401", ""), Grant(it, "E0102", PairedSet));
+                foreach (var (id, exp) in new[] { (reborn, 3000), (helm, int.MaxValue) })
+                {
+                    var piece = it.Account.EquipmentContainer.Datas.Find(each => each._id == id)!;
+                    (piece.EquipRole, _) = (leader._id, piece.AddExp(exp));
+                }
+                leader.IntegrateData(it.Account);
+            }
+        );
+        Click("Heroes");
+        Click("SwitchInfo");
+
+        Click("Weapon");
+        Click("Reset");
+        Click("EquipResetPanel/Reset");
+        Click("CostCurrencyCheckBox/OK");
+        WaitUntil(() => StoredPiece(reborn).EquipResetRecord is { ResetTimes: 1 });
+        Settle();
+        Assert.Equal(0, StoredPiece(reborn).LV);
+        Assert.Equal(0, Find<EquipmentInfoPanel>().EquipmentData.LV);
+        Assert.False(IsShown("EquipResetPanel"));
+        Click("EquipmentInfoPanel/Close");
+
+        Click("Head");
+        Click("SwitchProp");
+        Click("Substats/SwitchPropertyUI[1]");
+        Click("Stones/SwitchPropItemUI[1]");
+        Click("Switch");
+        Click("CostCurrencyCheckBox/OK");
+        WaitUntil(() => StoredPiece(helm).SwitchPropRecord is not null);
+        Settle();
+        var stored = StoredPiece(helm);
+        var shown = Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!;
+        Assert.Equal(stored.SubProps!.GetPropertyTextInfo(), shown.SubProps!.GetPropertyTextInfo());
+        Assert.Equal(stored.SwitchPropRecord!.SwitchedProp, shown.SwitchPropRecord!.SwitchedProp);
+    }
+
+    /// <summary>Opens the six-slot screen of the leader, with coins, charms and stones, and the pieces that the setup grants.</summary>
+    private (string, string) OpenSixSlots(Func<Ledger, (string, string)> grant)
+    {
+        (string, string) ids = default;
+        StartInLobby(EAccountState.PastPrologue, it => ids = grant(it));
+        Click("Heroes");
+        Click("SwitchInfo");
+        Click("EquipSix");
+        See("EquipSixPanel");
+        return ids;
+    }
+
+    private static string Grant(Ledger inLedger, string inStaticID, string inSet)
+    {
+        inLedger.SetCount(ItemStaticData.MoneyItemID, 5_000_000);
+        foreach (var item in new[] { "CH01", "CH07", "HERC" }.Concat(SwitchPropRecord.PropertyAndStoneIDMap.Values))
+            inLedger.SetCount(item, 5);
+        var piece = inLedger.Grant(inStaticID)[0].Equipment!;
+        if (inSet != "")
+            piece.Set = inSet;
+        return piece._id;
+    }
+
+    private void ClickPiece(string inID) =>
+        Click(
+            Find("EquipSixPanel/List")
+                .GetAllInChildren<EquipmentInfoUI>()
+                .First(card => card.SceneObject.IsActiveInHierarchy && card.EquipmentData?._id == inID)
+                .SceneObject
+        );
+
+    private void ClickMaterial(string inItemID) =>
+        Click(
+            Find("EquipmentUpgradePanel/Materials")
+                .GetAllInChildren<DropItemUI>()
+                .First(card => card.SceneObject.IsActiveInHierarchy && card.DropItem?.Item?.StaticID == inItemID)
+                .SceneObject
+        );
+
+    private RoleData StoredRole(string inID)
+    {
+        var account = Server.Account;
+        var role = account.RoleDataContainer.GetRoleByID(inID)!;
+        role.IntegrateData(account);
+        return role;
+    }
+
+    private List<string> Worn() =>
+        [.. Server.Account.EquipmentContainer.Datas.Where(piece => piece.IsEquiped).Select(piece => piece._id)];
+
+    private EquipmentData StoredPiece(string inID) =>
+        Server.Account.EquipmentContainer.Datas.Find(piece => piece._id == inID)!;
+}
