@@ -18,19 +18,32 @@ public sealed partial class BattleFailPanel
             )
         );
 
+    /// <summary>The ways to grow stronger scroll, so that however many apply the choices stay in sight.</summary>
     private static Node Advice(BattleFailPanel ui) =>
         Panel()
             .Column(
                 Label("UI_StageFailed_Title", Style.Heading.Gold),
-                BattleRoleLoseUIItem.Tip(ELostRoleCanUpgrad.LevelUP, EIcon.Up, Tone.Gain).Into(ui.LoseTipList),
-                BattleRoleLoseUIItem
-                    .Tip(ELostRoleCanUpgrad.EquipEquipment, EIcon.Armour, Tone.Earth)
-                    .Into(ui.LoseTipList),
-                BattleRoleLoseUIItem
-                    .Tip(ELostRoleCanUpgrad.EnhanceEquipment, EIcon.Sword, Tone.Fire)
-                    .Into(ui.LoseTipList),
-                BattleRoleLoseUIItem.Tip(ELostRoleCanUpgrad.EnhanceSkill, EIcon.Book, Tone.Accent).Into(ui.LoseTipList),
-                BattleRoleLoseUIItem.Line(EIcon.Swap, Tone.Dark, Label("UI_StageFailed_Team")),
+                Scrolling(
+                        Column(
+                                BattleRoleLoseUIItem
+                                    .Tip(ELostRoleCanUpgrad.LevelUP, EIcon.Up, Tone.Gain)
+                                    .Into(ui.LoseTipList),
+                                BattleRoleLoseUIItem
+                                    .Tip(ELostRoleCanUpgrad.EquipEquipment, EIcon.Armour, Tone.Earth)
+                                    .Into(ui.LoseTipList),
+                                BattleRoleLoseUIItem
+                                    .Tip(ELostRoleCanUpgrad.EnhanceEquipment, EIcon.Sword, Tone.Fire)
+                                    .Into(ui.LoseTipList),
+                                BattleRoleLoseUIItem
+                                    .Tip(ELostRoleCanUpgrad.EnhanceSkill, EIcon.Book, Tone.Accent)
+                                    .Into(ui.LoseTipList),
+                                BattleRoleLoseUIItem.Line(EIcon.Swap, Tone.Dark, Label("UI_StageFailed_Team"))
+                            )
+                            .Gap(Space.M),
+                        isVertical: true
+                    )
+                    .Named("Tips")
+                    .Height(560),
                 Label("UI_StageFailed_NoCost", Style.Caption).Center()
             );
 
