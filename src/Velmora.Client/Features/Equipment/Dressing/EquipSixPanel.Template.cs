@@ -112,7 +112,7 @@ public sealed partial class EquipSixPanel
                                         .Row(
                                             Part<EquipmentInfoUI>(card =>
                                                     Row(
-                                                            EquipmentInfoUI.Slot(card, EIcon.Plus),
+                                                            EquipmentInfoUI.Slot(card, EIcon.Plus).Named("Face"),
                                                             Column(
                                                                     Label(Style.Caption).As(out card.GroupName),
                                                                     Label(Style.Heading).As(out card.Name),
