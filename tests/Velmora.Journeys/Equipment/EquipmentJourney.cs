@@ -121,6 +121,11 @@ public sealed class EquipmentJourney : HeadlessGame
 
         Click("Weapon");
         Click("Reset");
+        // The preview has no ID of its own, so a redraw of its card keeps it as it would be.
+        var preview = Find<ResetEquipmentInfoUI>().EquipmentInfoUI;
+        GameControl.Instance.AccountManager.FireDataUpdateEvent(null);
+        Settle();
+        Assert.Equal(("", 0), (preview.EquipmentData!._id, preview.EquipmentData.LV));
         Click("EquipResetPanel/Reset");
         Click("CostCurrencyCheckBox/OK");
         WaitUntil(() => StoredPiece(reborn).EquipResetRecord is { ResetTimes: 1 });
@@ -142,6 +147,30 @@ public sealed class EquipmentJourney : HeadlessGame
         var shown = Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!;
         Assert.Equal(stored.SubProps!.GetPropertyTextInfo(), shown.SubProps!.GetPropertyTextInfo());
         Assert.Equal(stored.SwitchPropRecord!.SwitchedProp, shown.SwitchPropRecord!.SwitchedProp);
+    }
+
+    [Fact]
+    public void AFullyStrengthenedPieceShowsBothBarsFullAndTakesNoMaterial()
+    {
+        var (weapon, _) = OpenSixSlots(it =>
+        {
+            var id = Grant(it, "E0101", PairedSet);
+            var piece = it.Account.EquipmentContainer.Datas.Find(each => each._id == id)!;
+            piece.AddExp(int.MaxValue);
+            piece.Exp = 0;
+            return (id, "");
+        });
+        EquipmentUpgradePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            StoredPiece(weapon),
+            Find<EquipSixPanel>().RoleData
+        );
+        See("EquipmentUpgradePanel");
+        ClickMaterial("CH07");
+
+        var panel = Find<EquipmentUpgradePanel>();
+        Assert.Equal((1f, 1f, ""), (panel.ExpBar.FillAmount, panel.UpgradeValueBar.FillAmount, panel.ExpValue.Text));
+        Assert.Empty(panel.SelectMaterialList);
     }
 
     /// <summary>Opens the six-slot screen of the leader, with coins, charms and stones, and the pieces that the setup grants.</summary>
