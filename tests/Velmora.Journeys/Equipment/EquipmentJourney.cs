@@ -173,6 +173,53 @@ public sealed class EquipmentJourney : HeadlessGame
         Assert.Empty(panel.SelectMaterialList);
     }
 
+    [Fact]
+    public void TheOneSlotScreenReplacesTheWornPieceForItsTakeOffMoney()
+    {
+        var (worn, spare) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), Grant(it, "E0161", "")));
+        var role = Find<EquipSixPanel>().RoleData!;
+        Server.EditAccount(it =>
+            it.Account.EquipmentContainer.Datas.Find(piece => piece._id == worn)!.EquipRole = role._id
+        );
+        var money = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        EquipPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, EEquipmentPart.Weapon, StoredPiece(worn));
+        See("EquipPanel");
+        Click(
+            Find("EquipPanel/Pieces")
+                .GetAllInChildren<DropItemUI>()
+                .First(card => card.SceneObject.IsActiveInHierarchy && card.DropItem?.Equipment?._id == spare)
+                .SceneObject
+        );
+        var fee = StoredPiece(worn).EquipmentStaticData!.EquipTakeOffMoney(false);
+        Assert.Equal($"{fee}", Find<EquipPanel>().WearMoneyCost.Text);
+        Click("EquipPanel/Equip");
+        Click("CostCurrencyCheckBox/OK");
+        WaitUntil(() => StoredPiece(spare).EquipRole == role._id);
+
+        Assert.False(StoredPiece(worn).IsEquiped);
+        Assert.Equal(money - fee, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.False(IsShown("EquipPanel"));
+    }
+
+    [Fact]
+    public void TheOneSlotScreenWithNothingChosenClosesAndSendsNothing()
+    {
+        OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        EquipPanel.ProcessEquip(
+            LobbyStageControl.LobbyUIRoot,
+            Find<EquipSixPanel>().RoleData!,
+            EEquipmentPart.Weapon,
+            null
+        );
+        See("EquipPanel");
+        Assert.Equal("0", Find<EquipPanel>().TakeOffMoneyCost.Text);
+        Click("EquipPanel/TakeOff");
+        Click("EquipPanel/Equip");
+
+        Assert.False(IsShown("EquipPanel"));
+        Assert.Empty(Server.Requests("EquipmentHandler.EquipToRole"));
+    }
+
     /// <summary>Opens the six-slot screen of the leader, with coins, charms and stones, and the pieces that the setup grants.</summary>
     private (string, string) OpenSixSlots(Func<Ledger, (string, string)> grant)
     {

@@ -9,6 +9,21 @@ public sealed class EquipmentStop : TourStop
         OpenSixSlots();
         Look("SixSlotsEmpty");
 
+        Server.EditAccount(it => it.Grant("E0103"));
+        Restart();
+        TouchTitle();
+        OpenSixSlots();
+        Click("Parts/Body");
+        Click(
+            Find<EquipSixPanel>()
+                .EquipScrollRect.GetAllInChildren<EquipmentInfoUI>()
+                .First(card => card.EquipmentData is not null)
+                .SceneObject
+        );
+        Click("Enhance");
+        See("EquipmentUpgradePanel");
+        Look("EnhanceNothing");
+
         Server.EditAccount(Stock);
         Restart();
         TouchTitle();
@@ -59,6 +74,20 @@ public sealed class EquipmentStop : TourStop
         Click("Reset");
         See("EquipResetPanel");
         Look("Reset");
+        Click("EquipResetPanel/Cancel");
+        Click("EquipmentInfoPanel/Close");
+
+        var role = Find<RolePanel>().NowRoleData!;
+        EquipPanel.ProcessEquip(
+            LobbyStageControl.LobbyUIRoot,
+            role,
+            EEquipmentPart.Weapon,
+            role.EquipmentMap["Weapon"]
+        );
+        See("EquipPanel");
+        Look("OneSlot");
+        Click("EquipPanel/Pieces/DropItemUI[1]");
+        Look("OneSlotChosen");
     }
 
     private void OpenSixSlots()
