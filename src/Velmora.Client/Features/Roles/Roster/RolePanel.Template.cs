@@ -32,7 +32,7 @@ public sealed partial class RolePanel
         info.IsUseDefaultBattleSpine = true;
         return info.Sheet(
             Use(RoleEquipmentSetUI.Block).As(out ui.RoleEquipmentSetUI),
-            IconButton(EIcon.Armour).On(Surface.Control).Named("EquipSix").OnClick(ui.OnEquipSix),
+            IconButton(EIcon.Helmet).On(Surface.Control).Named("EquipSix").OnClick(ui.OnEquipSix),
             IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).OnClick(ui.OnLockRole),
             IconButton(EIcon.Flag).On(Surface.Control).OnClick(info.OnSetLeader),
             IconButton(EIcon.Chat).On(Surface.Control).Named("Comments").OnClick(ui.OnRoleComment),
