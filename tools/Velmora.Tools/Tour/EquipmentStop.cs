@@ -43,6 +43,9 @@ public sealed class EquipmentStop : TourStop
         Click("Materials/DropItemUI[0]");
         Click("Materials/DropItemUI[0]");
         Look("Enhance");
+        for (var more = 0; more < 4; more++)
+            Click("Materials/DropItemUI[0]");
+        Look("EnhanceFull");
 
         Server.EditAccount(it => Dressed(it, "E0101"));
         Restart();
