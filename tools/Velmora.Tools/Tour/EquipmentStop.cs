@@ -15,9 +15,9 @@ public sealed class EquipmentStop : TourStop
         OpenSixSlots();
         Click("Parts/Body");
         Click(
-            Find<EquipSixPanel>()
-                .EquipScrollRect.GetAllInChildren<EquipmentInfoUI>()
-                .First(card => card.EquipmentData is not null)
+            Find("EquipSixPanel/List")
+                .GetAllInChildren<EquipmentInfoUI>()
+                .First(card => card.SceneObject.IsActiveInHierarchy && card.EquipmentData is not null)
                 .SceneObject
         );
         Click("Enhance");

@@ -5,14 +5,15 @@ public sealed partial class EquipPanel : Component
 {
     public const string Name = "Equipment/EquipPanel";
 
-    public TextLabel BackPackCount,
-        WearMoneyCost,
+    public TextLabel WearMoneyCost,
         TakeOffMoneyCost;
     public int CostMoney;
-    public DropItemListUI EquipmentListUI;
-    public EquipmentInfoUI NowEquipmentInfoUI,
+
+    private TextLabel BackPackCount;
+    private DropItemListUI EquipmentListUI;
+    private EquipmentInfoUI NowEquipmentInfoUI,
         SelectEquipmentInfoUI;
-    public SceneObject NoEquipTip;
+    private SceneObject NoEquipTip;
     public RoleData? RoleData;
     public EquipFilterInfo FilterInfo = new();
     public Action<EquipmentData?>? Callback;

@@ -5,10 +5,10 @@ public sealed class EquipSixCheckBox : PooledBox
 {
     public const string Name = "Equipment/EquipSixCheckBox";
 
-    public TextLabel OldFightValue,
+    private TextLabel OldFightValue,
         NewFightValue,
         DiffentFightValue;
-    public ItemIconUI CostMoney;
+    private ItemIconUI CostMoney;
     public Action<bool>? CallBack;
 
     public static bool ShowCheckBox(int inOldValue, int inNewValue, ItemData inCost, Action<bool> inCallback)

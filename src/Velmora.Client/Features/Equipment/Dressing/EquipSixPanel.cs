@@ -6,29 +6,30 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     public const string Name = "Equipment/EquipSixPanel";
     public const int SetIconCount = 3;
 
-    public RoleIconUI RoleIconUI;
-    public RoleEquipmentSetUI OldEquipSetDisplay1,
-        OldEquipSetDisplay2;
-    public readonly List<EquipmentInfoUI> SetDisplay2List = [];
-    public readonly List<EquipmentInfoUI> SelectEquipList = [];
-    public readonly List<SceneObject> SetEffectList = [];
+    public RoleEquipmentSetUI OldEquipSetDisplay1;
     public readonly List<EquipSetIconUI> OldSetList = [];
     public readonly List<EquipSetIconUI> NewSetList = [];
     public TextLabel OldFightValue,
         NewFightValue,
         DiffentFightValue;
-    public SceneObject NowNullText,
+
+    private RoleIconUI RoleIconUI;
+    private RoleEquipmentSetUI OldEquipSetDisplay2;
+    private readonly List<EquipmentInfoUI> SetDisplay2List = [];
+    private readonly List<EquipmentInfoUI> SelectEquipList = [];
+    private readonly List<SceneObject> SetEffectList = [];
+    private SceneObject NowNullText,
         EquipInfoParent,
         UpgradeBtnDisable,
         EquipBtnDisable,
         NoEquipTip;
-    public PropertyListUI OldPropertyListUI,
+    private PropertyListUI OldPropertyListUI,
         NewPropertyListUI;
-    public CenterScrollRect EquipScrollRect;
-    public ToggleGroup EquipPartSelectUI;
-    public EquipSetSelectButton EquipSetSelectButton;
-    public EquipmentInfoUI EquipInfoUI;
-    public ItemIconUI CostMoney;
+    private CenterScrollRect EquipScrollRect;
+    private ToggleGroup EquipPartSelectUI;
+    private EquipSetSelectButton EquipSetSelectButton;
+    private EquipmentInfoUI EquipInfoUI;
+    private ItemIconUI CostMoney;
 
     public List<EquipmentData> SelectEquipDataList = [];
     public List<EquipmentData> EquipDataList = [];

@@ -8,8 +8,8 @@ public sealed partial class EquipResetPanel : Component
     private const float EffectSeconds = 1.5f;
 
     public EquipmentData? OriginalEquipmentData;
-    public ResetEquipmentInfoUI ResetEquipmentInfoUI;
-    public SceneObject CraftEffect;
+    private ResetEquipmentInfoUI ResetEquipmentInfoUI;
+    private SceneObject CraftEffect;
     public Action<EquipmentData>? Callback;
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;

@@ -5,14 +5,14 @@ public sealed class ResetEquipmentInfoUI : Component
 {
     public EquipmentData? EquipmentData;
     public EquipmentInfoUI EquipmentInfoUI;
-    public ResetPropertyValueUI MainPropertyValueUI;
-    public ResetPropertyListUI SubPropertyListUI;
-    public TextLabel OriginSubPropertyScoreText,
+    private ResetPropertyValueUI MainPropertyValueUI;
+    private ResetPropertyListUI SubPropertyListUI;
+    private TextLabel OriginSubPropertyScoreText,
         ResetSubPropertyScoreText,
         ResetTimesText;
-    public ItemIconUI ResetMatIconUI,
+    private ItemIconUI ResetMatIconUI,
         CostItemIconUI;
-    public SceneObject Cover;
+    private SceneObject Cover;
 
     public void SetData(EquipmentData inPiece)
     {

@@ -6,7 +6,7 @@ public sealed class ResetPropertyListUI : Component
     public PropertySetting? BasePropertySetting,
         NewPropertySetting;
     public List<ResetPropertyValueUI> PropertyValueUIList = [];
-    public ResetPropertyValueUI ResetPropertyValueUITemplate;
+    private ResetPropertyValueUI ResetPropertyValueUITemplate;
 
     /// <summary>A switched piece is shown as it was before its switch, with the switched substat last.</summary>
     public void SetDynamicProperty(EquipmentData inPiece, PropertySetting inNow, PropertySetting inAfter)

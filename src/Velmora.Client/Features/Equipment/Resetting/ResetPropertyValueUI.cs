@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Equipment.Resetting;
 /// <summary>One property of a piece, as it is and as a reset would leave it.</summary>
 public sealed class ResetPropertyValueUI : Component
 {
-    public PropertyValueUI PropertyValueUI;
-    public TextLabel BeforeResetValueText;
-    public readonly List<SceneObject> SwitchHideObjs = [];
-    public SceneObject SwitchShow;
+    private PropertyValueUI PropertyValueUI;
+    private TextLabel BeforeResetValueText;
+    private readonly List<SceneObject> SwitchHideObjs = [];
+    private SceneObject SwitchShow;
 
     public void SetData(PropertyValue inNow, PropertyValue inAfter)
     {

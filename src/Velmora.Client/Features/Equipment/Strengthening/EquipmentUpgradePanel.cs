@@ -8,17 +8,18 @@ public sealed partial class EquipmentUpgradePanel : Component
     private const float ConsumeSeconds = 0.3f,
         MiddleSeconds = 0.5f;
 
-    public DropItemListUI EquipmentListUI;
-    public EquipmentInfoUI LeftEquipmentInfoUI,
-        CenterEquipmentInfoUI;
-    public readonly List<DropItemUI> MaterialDropItemUIList = [];
-    public TextLabel BackPackCount,
-        ExpValue,
-        CostMoneyText,
-        DiffentLvText;
+    public EquipmentInfoUI LeftEquipmentInfoUI;
+    public TextLabel ExpValue;
     public Image ExpBar,
         UpgradeValueBar;
-    public SceneObject CostItemEffect,
+
+    private DropItemListUI EquipmentListUI;
+    private EquipmentInfoUI CenterEquipmentInfoUI;
+    private readonly List<DropItemUI> MaterialDropItemUIList = [];
+    private TextLabel BackPackCount,
+        CostMoneyText,
+        DiffentLvText;
+    private SceneObject CostItemEffect,
         MidItemEffect,
         GreateEffect,
         NoMaterialTip;

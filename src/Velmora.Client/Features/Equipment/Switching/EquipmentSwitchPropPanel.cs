@@ -6,13 +6,14 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     public const string Name = "Equipment/EquipmentSwitchPropPanel";
 
     public RoleData? RoleData;
-    public EquipmentInfoUI LeftEquipmentInfoUI,
-        CenterEquipmentInfoUI;
-    public SwitchPropItemListUI StoneListUI;
-    public SwitchPropertyListUI SwitchPropertyListUI;
-    public SceneObject ButtonCover,
+    public EquipmentInfoUI LeftEquipmentInfoUI;
+
+    private EquipmentInfoUI CenterEquipmentInfoUI;
+    private SwitchPropItemListUI StoneListUI;
+    private SwitchPropertyListUI SwitchPropertyListUI;
+    private SceneObject ButtonCover,
         NoStoneTip;
-    public TextLabel CostMoneyText;
+    private TextLabel CostMoneyText;
     public EquipmentData? OriginalEquipmentData;
     public HashSet<string> CanReforgePropList = [];
 
