@@ -34,7 +34,10 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     /// <summary>An empty slot leads to the choice of pieces for its part; a worn piece opens its own panel.</summary>
     public void OnSelectEquipment(EquipmentInfoUI inSlot)
     {
-        if (inSlot.EquipmentData is null && RoleData is { } role)
+        if (
+            inSlot.EquipmentData is null
+            && GameControl.Account.RoleDataContainer.GetRoleByID(RoleData?._id) is { } role
+        )
             EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role, GetEquipmentPart(inSlot));
     }
 
