@@ -31,6 +31,21 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnEmptySlotOfTheHeroScreenOpensTheChoiceForItsPart()
+    {
+        string body = "";
+        StartInLobby(EAccountState.PastPrologue, it => (body, _) = (Grant(it, "E0103", ""), Grant(it, "E0101", "")));
+        Click("Heroes");
+        Click("SwitchInfo");
+        Click("Body");
+
+        var panel = Find<EquipSixPanel>();
+        Assert.Equal(EEquipmentPart.Body, panel.EquipFilterInfo.Part);
+        ClickPiece(body);
+        Assert.Equal([body], panel.SelectEquipDataList.Select(piece => piece._id));
+    }
+
+    [Fact]
     public void ARefusedChangeStartsOverFromTheStoredState()
     {
         var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
