@@ -43,11 +43,16 @@ public sealed class CampaignTests : WorldTest
         }
     }
 
+    /// <summary>Gear may fall again and again, for the bag check before a battle guards its room; a hero never does.</summary>
     [Fact]
-    public void RepeatingASceneNeverFillsABag() =>
+    public void RepeatingASceneDropsOnlyStacksEquipmentAndArtifacts() =>
         Assert.All(
             SceneStaticData.Rows.SelectMany(scene => scene.GetRealNormalRewardDorpItems(null).Items),
-            item => Assert.True(item.CanStack, item.ItemStaticDataID)
+            item =>
+                Assert.True(
+                    item.CanStack || item.ItemStaticData?.ItemType is EItemType.Equipment or EItemType.Artifact,
+                    item.ItemStaticDataID
+                )
         );
 
     [Fact]
