@@ -114,25 +114,7 @@ public sealed class EquipmentJourney : HeadlessGame
     [Fact]
     public void APieceIsResetAndAnotherHasASubstatSwitched()
     {
-        string reborn = "",
-            helm = "";
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                var leader = it.Account.RoleDataContainer.Leader!;
-                (leader.Star, leader.LV) = (RoleStaticData.MaxStar, leader.MaxLV);
-                (reborn, helm) = (Grant(it, "E0401", ""), Grant(it, "E0102", PairedSet));
-                foreach (var (id, exp) in new[] { (reborn, 3000), (helm, int.MaxValue) })
-                {
-                    var piece = it.Account.EquipmentContainer.Datas.Find(each => each._id == id)!;
-                    (piece.EquipRole, _) = (leader._id, piece.AddExp(exp));
-                }
-                leader.IntegrateData(it.Account);
-            }
-        );
-        Click("Heroes");
-        Click("SwitchInfo");
+        var (reborn, helm) = OpenWornPieces();
 
         Click("Weapon");
         Click("Reset");
@@ -233,6 +215,67 @@ public sealed class EquipmentJourney : HeadlessGame
 
         Assert.False(IsShown("EquipPanel"));
         Assert.Empty(Server.Requests("EquipmentHandler.EquipToRole"));
+    }
+
+    /// <summary>The hero screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
+    private (string Reborn, string Helm) OpenWornPieces()
+    {
+        string reborn = "",
+            helm = "";
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var leader = it.Account.RoleDataContainer.Leader!;
+                (leader.Star, leader.LV) = (RoleStaticData.MaxStar, leader.MaxLV);
+                (reborn, helm) = (Grant(it, "E0401", ""), Grant(it, "E0102", PairedSet));
+                foreach (var (id, exp) in new[] { (reborn, 3000), (helm, int.MaxValue) })
+                {
+                    var piece = it.Account.EquipmentContainer.Datas.Find(each => each._id == id)!;
+                    (piece.EquipRole, _) = (leader._id, piece.AddExp(exp));
+                }
+                leader.IntegrateData(it.Account);
+            }
+        );
+        Click("Heroes");
+        Click("SwitchInfo");
+        return (reborn, helm);
+    }
+
+    [Fact]
+    public void ARefusedResetOrSwitchLeavesThePieceAndTheScreenAsTheyWere()
+    {
+        var (reborn, helm) = OpenWornPieces();
+        var level = StoredPiece(reborn).LV;
+        ExpectError(Refusal.ServerError);
+        Click("Weapon");
+        Click("Reset");
+        using (Server.Refuse("EquipmentHandler.ResetEquip"))
+        {
+            Click("EquipResetPanel/Reset");
+            Click("CostCurrencyCheckBox/OK");
+            Click("MessageBox/OK");
+        }
+        Assert.Equal(level, StoredPiece(reborn).LV);
+        Assert.True(IsShown("EquipResetPanel"));
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Click("EquipResetPanel/Cancel");
+        Click("EquipmentInfoPanel/Close");
+
+        Click("Head");
+        Click("SwitchProp");
+        Click("Substats/SwitchPropertyUI[1]");
+        Click("Stones/SwitchPropItemUI[1]");
+        using (Server.Refuse("EquipmentHandler.SwitchEquipProp"))
+        {
+            Click("Switch");
+            Click("CostCurrencyCheckBox/OK");
+            Click("MessageBox/OK");
+        }
+        Assert.Null(StoredPiece(helm).SwitchPropRecord);
+        Assert.Null(Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!.SwitchPropRecord);
+        Click("Switch");
+        See("CostCurrencyCheckBox");
     }
 
     /// <summary>Opens the six-slot screen of the leader, with coins, charms and stones, and the pieces that the setup grants.</summary>
