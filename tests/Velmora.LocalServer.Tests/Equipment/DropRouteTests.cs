@@ -24,4 +24,20 @@ public sealed class DropRouteTests : RouteTest
         Assert.Contains(after.EquipmentContainer.Datas, piece => piece._id == pieces[1]._id);
         Assert.Contains(after.Artifacts.Datas, stored => stored._id == artifact._id);
     }
+
+    [Fact]
+    public void AStageOfTheWolfRegionSometimesPaysWolfGear()
+    {
+        LogIn();
+
+        var answer = Edit(ledger =>
+        {
+            for (var win = 0; win < 60; win++)
+                ledger.GrantDrops("Scene_1_5_1");
+        });
+
+        var gear = answer.Drop.Items.Where(entry => entry.Equipment is not null).ToList();
+        Assert.InRange(gear.Count, 1, 30);
+        Assert.All(gear, entry => Assert.Contains("WolfEquip", entry.Equipment!.ItemStaticData!.TagSet));
+    }
 }
