@@ -14,6 +14,7 @@ internal sealed class Profile : IDisposable
         try
         {
             Directory.CreateDirectory(Folder);
+            KeepPrivate(Folder);
             claim = Claim(name);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -49,6 +50,26 @@ internal sealed class Profile : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// The device id is its account's only credential, so the folder and all in it are for its user alone, also when
+    /// an older game made them open to others. What the game writes from then on is created private.
+    /// </summary>
+    private static void KeepPrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.SetUnixFileMode(folder, PrivateFolder);
+        foreach (var inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(inner, PrivateFolder);
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & PrivateFolder & ~Executable);
+        PosixMask.KeepNewFilesPrivate();
+    }
+
+    private const UnixFileMode PrivateFolder =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Executable = UnixFileMode.UserExecute;
 
     private FileStream Claim(string name)
     {
