@@ -59,12 +59,24 @@ internal sealed class Profile : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return;
-        File.SetUnixFileMode(folder, PrivateFolder);
-        foreach (var inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
-            File.SetUnixFileMode(inner, PrivateFolder);
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & PrivateFolder & ~Executable);
         PosixMask.KeepNewFilesPrivate();
+        Narrow(folder, PrivateFolder);
+        foreach (var inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
+            Narrow(inner, PrivateFolder);
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            Narrow(file, PrivateFolder & ~Executable);
+    }
+
+    /// <summary>Something that another user owns is left as it is; the game still plays.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Narrow(string path, UnixFileMode most)
+    {
+        try
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & ~most) != 0)
+                File.SetUnixFileMode(path, mode & most);
+        }
+        catch (UnauthorizedAccessException) { }
     }
 
     private const UnixFileMode PrivateFolder =
