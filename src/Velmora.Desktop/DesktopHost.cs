@@ -36,7 +36,7 @@ public static class DesktopHost
             Configure(options, profile);
             // The window comes first: without a display there is no need for a server.
             using var window = new GameWindow(options.Size);
-            using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
+            using var server = NetworkSetting.HasServer ? null : new ServerKeeper(log.Location);
             App.ServerUrl ??= server?.Url;
             RunGame(
                 window,

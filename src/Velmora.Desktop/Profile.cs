@@ -14,6 +14,7 @@ internal sealed class Profile : IDisposable
         try
         {
             Directory.CreateDirectory(Folder);
+            KeepPrivate(Folder);
             claim = Claim(name);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -49,6 +50,38 @@ internal sealed class Profile : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// The device id is its account's only credential, so the folder and all in it are for its user alone, also when
+    /// an older game made them open to others. What the game writes from then on is created private.
+    /// </summary>
+    private static void KeepPrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        PosixMask.KeepNewFilesPrivate();
+        Narrow(folder, PrivateFolder);
+        foreach (var inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
+            Narrow(inner, PrivateFolder);
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            Narrow(file, PrivateFolder & ~Executable);
+    }
+
+    /// <summary>Something that another user owns is left as it is; the game still plays.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Narrow(string path, UnixFileMode most)
+    {
+        try
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & ~most) != 0)
+                File.SetUnixFileMode(path, mode & most);
+        }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    private const UnixFileMode PrivateFolder =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Executable = UnixFileMode.UserExecute;
 
     private FileStream Claim(string name)
     {

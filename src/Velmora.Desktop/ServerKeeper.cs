@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Desktop;
 
 /// <summary>Keeps the profile's local server running, at one address, for as long as the game does.</summary>
@@ -5,14 +7,23 @@ internal sealed class ServerKeeper : IDisposable
 {
     private static readonly TimeSpan PauseBeforeRestart = TimeSpan.FromSeconds(1);
 
+    /// <summary>A server that stops sooner than this after starting, so many times in a row, is given up.</summary>
+    private static readonly TimeSpan ShortLife = TimeSpan.FromSeconds(10);
+
+    private const int ShortLivesAllowed = 3;
+
     private readonly Lock gate = new();
     private readonly Uri address;
+    private readonly string logLocation;
     private ChildServer? server;
+    private long startedAt = Stopwatch.GetTimestamp();
+    private int shortLives;
     private bool isDisposed;
 
-    /// <summary>Returns once the server listens.</summary>
-    public ServerKeeper()
+    /// <summary>Returns once the server listens. A failure to start it again is told once, pointing to the log.</summary>
+    public ServerKeeper(string logLocation)
     {
+        this.logLocation = logLocation;
         try
         {
             server = Start(port: 0);
@@ -65,7 +76,7 @@ internal sealed class ServerKeeper : IDisposable
         } while (Restart());
     }
 
-    /// <summary>False once there is no more need to.</summary>
+    /// <summary>False once there is no more need to, or no more hope.</summary>
     private bool Restart()
     {
         lock (gate)
@@ -74,16 +85,28 @@ internal sealed class ServerKeeper : IDisposable
                 return false;
             server?.Dispose();
             server = null;
+            shortLives = Stopwatch.GetElapsedTime(startedAt) < ShortLife ? shortLives + 1 : 0;
+            if (shortLives >= ShortLivesAllowed)
+                return GiveUp($"it stopped {shortLives} times in a row soon after starting");
             try
             {
                 Log.Warning("The local server has stopped, and is started again.");
                 server = Start(address.Port);
+                startedAt = Stopwatch.GetTimestamp();
+                return true;
             }
             catch (IOException problem)
             {
-                Log.Error(problem.Message);
+                return GiveUp(problem.Message);
             }
-            return true;
         }
+    }
+
+    private bool GiveUp(string why)
+    {
+        Log.Error(
+            $"The local server stopped and cannot be started again ({why}), so the game cannot reach it. What happened is in {logLocation}"
+        );
+        return false;
     }
 }

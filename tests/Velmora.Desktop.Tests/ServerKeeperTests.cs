@@ -23,6 +23,32 @@ public sealed class ServerKeeperTests
     }
 
     [Fact]
+    public void AServerThatCannotComeBackIsToldOnceWithTheLogsPath()
+    {
+        using var desk = new Desk();
+        var game = desk.Start("--page", "--developer");
+        var log = game.Line("Its log is").Split(" is ")[^1];
+        using (var first = Process.GetProcessById(ServerIn(game.Line("local server is process")).Process))
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+        var folder = Path.Combine(desk.Home, "default");
+        foreach (var file in Directory.GetFiles(folder, "velmora.db*"))
+            File.Delete(file);
+        File.WriteAllText(Path.Combine(folder, "velmora.db"), "These were my saves.");
+
+        Assert.EndsWith(log, game.Line("cannot be started again"));
+        // Given the time of several more tries, it makes none.
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal((1, 1), (Count(game.Output, "cannot be started again"), Count(game.Output, "is started again")));
+
+        static int Count(string output, string text) =>
+            output.Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ADamagedDatabaseIsNamedAndKeptButNotNeededWithAnotherServer()
     {
         using var desk = new Desk();

@@ -7,6 +7,13 @@ public static partial class PatchControl
     public const int MaxLoopPreloadObjectCount = 30;
 
     private const int MostAttempts = 100;
+
+    /// <summary>
+    /// A patch server that drops connections answers nothing, not even a refusal. Start-up waits this long for each
+    /// catalog check and this long in all, and then goes on with the content that it has.
+    /// </summary>
+    private const float CheckPatience = 3,
+        CheckBudget = 8;
     private const float ProgressPeriod = 2;
 
     public static readonly HashSet<string> NeedUpdateKeySet = [];
@@ -39,7 +46,13 @@ public static partial class PatchControl
             yield return GameResourceLoader.Instance.CoLoadFirstGroupInfo();
 
         string[] catalogs = [];
-        yield return CoTryDomains("The catalog check", Patches.CheckForUpdates, check => catalogs = check.Result);
+        yield return CoTryDomains(
+            "The catalog check",
+            Patches.CheckForUpdates,
+            check => catalogs = check.Result,
+            patience: CheckPatience,
+            budget: CheckBudget
+        );
         DLogger.Log($"Catalogs to update: {catalogs.Length}");
         if (catalogs.Length == 0)
             DLogger.Log($"沒有Catalogs要更新 ---- Time:{Time.Real}");
@@ -154,18 +167,28 @@ public static partial class PatchControl
         progress.Keys.Clear();
     }
 
-    private static IEnumerator CoTryDomains<T>(string what, Func<Transfer<T>> start, Action<Transfer<T>> onSuccess)
+    /// <summary>Without a patience, each attempt waits as long as its transfer does; the budget is in seconds too.</summary>
+    private static IEnumerator CoTryDomains<T>(
+        string what,
+        Func<Transfer<T>> start,
+        Action<Transfer<T>> onSuccess,
+        float patience = float.PositiveInfinity,
+        float budget = float.PositiveInfinity
+    )
     {
-        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        var end = Time.Real + budget;
+        for (var attempt = 0; attempt < MostAttempts && Time.Real < end; attempt++)
         {
             var transfer = start();
-            yield return transfer.Wait();
+            var giveUp = Math.Min(end, Time.Real + patience);
+            while (!transfer.IsDone && Time.Real < giveUp)
+                yield return null;
             if (transfer.Succeeded)
             {
                 onSuccess(transfer);
                 yield break;
             }
-            DLogger.Log($"{what} failed: {transfer.Error}");
+            DLogger.Log($"{what} failed: {(transfer.IsDone ? transfer.Error : "no answer in time")}");
             ChangePatchDomain();
             yield return null;
         }

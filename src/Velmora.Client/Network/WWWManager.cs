@@ -12,6 +12,9 @@ public sealed class WWWManager : Component, IRequestSender
 
     private const double SecondsBeforeRetryQuestion = 0.5;
 
+    /// <summary>So much of an unreadable answer is logged, since it may be huge, or hold a session.</summary>
+    private const int ExcerptLength = 120;
+
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
@@ -32,6 +35,12 @@ public sealed class WWWManager : Component, IRequestSender
     public Action<string>? ServerShutdownCallback { get; set; }
     public Action<string>? LockAccountCallback { get; set; }
     public Action? OnSessionErrorCallback { get; set; }
+
+    /// <summary>An exchange that has not ended by then has failed, and the player is asked whether to send it again.</summary>
+    public TimeSpan AnswerTimeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>The largest answer read. A hostile or broken server may send without end.</summary>
+    public long MostAnswerBytes { get; set; } = 32 << 20;
 
     public static string GetSessionID(string inAccountID) => Session;
 
@@ -59,12 +68,11 @@ public sealed class WWWManager : Component, IRequestSender
         var body = Encoding.UTF8.GetBytes(new JObject { ["data"] = inData, ["route"] = inRoute }.ToWireText());
         StartRoutine(WaitForRequest(inAddress + "/" + RouterPath, body, DefaultHeaders(), Complete));
 
+        // The error was logged where it arose.
         void Complete(WWWError? error, JObject? answer)
         {
             if (answer is not null)
                 ProcessPostData(inData, answer);
-            if (error is not null)
-                Log.Error(inRoute + "  error:" + error);
             inCallback(error, answer);
         }
     }
@@ -78,18 +86,19 @@ public sealed class WWWManager : Component, IRequestSender
     )
     {
         var route = (string?)StrictJson.Parse(inBody)["route"] ?? "";
-        var exchange = Awaited.Answer(route, Task.Run(() => Put(inURL, inBody)));
+        var (timeout, most) = (AnswerTimeout, MostAnswerBytes);
+        var exchange = Awaited.Answer(route, Task.Run(() => Put(inURL, inBody, timeout, most)));
         yield return null;
         yield return exchange;
 
         var (failure, text) = exchange.Result;
         if (failure is null)
         {
-            Deliver(text, inCallback);
+            Deliver(route, text, inCallback);
             yield break;
         }
 
-        Log.Error($"{inURL} Router:[{route}]  WWW Error: {failure}{text}");
+        Log.Error($"{inURL} Router:[{route}]  WWW Error: {failure}");
         if (NetErrorCallback is not null && !HttpManager.NoNetErrorCallbackMethodSet.Contains(route))
         {
             yield return Wait.RealSeconds(SecondsBeforeRetryQuestion);
@@ -102,16 +111,34 @@ public sealed class WWWManager : Component, IRequestSender
         }
     }
 
-    private static async Task<(string? Failure, string Text)> Put(string url, byte[] body)
+    /// <summary>Never throws. A failure's text says why, with at most an excerpt of what came.</summary>
+    private static async Task<(string? Failure, string Text)> Put(
+        string url,
+        byte[] body,
+        TimeSpan timeout,
+        long mostBytes
+    )
     {
+        using var patience = new CancellationTokenSource(timeout);
         try
         {
-            using var response = await Client.PutAsync(url, new ByteArrayContent(body));
-            var text = await response.Content.ReadAsStringAsync();
-            return (
-                response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
-                text
+            using var response = await Client.SendAsync(
+                new(HttpMethod.Put, url) { Content = new ByteArrayContent(body) },
+                HttpCompletionOption.ResponseHeadersRead,
+                patience.Token
             );
+            if (response.Content.Headers.ContentLength > mostBytes)
+                return (TooLarge(mostBytes), "");
+            var text = await ReadAtMost(response.Content, mostBytes, patience.Token);
+            if (text is null)
+                return (TooLarge(mostBytes), "");
+            return response.IsSuccessStatusCode
+                ? (null, text)
+                : ($"HTTP {(int)response.StatusCode} {response.ReasonPhrase} {Excerpt(text)}".TrimEnd(), "");
+        }
+        catch (OperationCanceledException) when (patience.IsCancellationRequested)
+        {
+            return ($"No answer within {timeout.TotalSeconds:0.#} seconds.", "");
         }
         catch (Exception problem)
         {
@@ -119,7 +146,27 @@ public sealed class WWWManager : Component, IRequestSender
         }
     }
 
-    private void Deliver(string text, Reply<JObject> callback)
+    /// <summary>Null when there is more.</summary>
+    private static async Task<string?> ReadAtMost(HttpContent content, long mostBytes, CancellationToken patience)
+    {
+        await using var stream = await content.ReadAsStreamAsync(patience);
+        using var all = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        while (await stream.ReadAsync(buffer, patience) is var count and > 0)
+        {
+            if (all.Length + count > mostBytes)
+                return null;
+            all.Write(buffer, 0, count);
+        }
+        return Encoding.UTF8.GetString(all.GetBuffer(), 0, (int)all.Length);
+    }
+
+    private static string TooLarge(long mostBytes) => $"The answer is larger than {mostBytes >> 20} MB.";
+
+    private static string Excerpt(string text) =>
+        text.Length <= ExcerptLength ? text : string.Concat(text.AsSpan(0, ExcerptLength), "…");
+
+    private void Deliver(string route, string text, Reply<JObject> callback)
     {
         if (StrictJson.TryParse(text, out var json) && json is JObject answer)
         {
@@ -130,12 +177,14 @@ public sealed class WWWManager : Component, IRequestSender
             return;
         }
 
-        // Broken JSON is no refusal, and its text must go nowhere: a login's answer holds the session.
+        // Broken JSON is no refusal, and its text must go nowhere: a login's answer holds the session. Nor is a text
+        // longer than any refusal, of which the log keeps the start.
         var isDamaged = json is not null || text.AsSpan().TrimStart() is ['{' or '[', ..];
-        var error = isDamaged
-            ? new(WWWError.WWW_ERROR, "The server's answer could not be read.")
-            : WWWError.Parse(text);
-        Log.Error(error.ToString());
+        var error =
+            isDamaged || text.Length > ExcerptLength
+                ? new(WWWError.WWW_ERROR, "The server's answer could not be read.")
+                : WWWError.Parse(text);
+        Log.Error($"{route}  error:{error}{(isDamaged || text.Length <= ExcerptLength ? "" : $" {Excerpt(text)}")}");
         callback(error, null);
     }
 

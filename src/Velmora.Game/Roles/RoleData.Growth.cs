@@ -5,7 +5,7 @@ public sealed partial class RoleData
     /// <summary>Roles that start below this star rank have no imprint.</summary>
     public const int MinImprintStar = 3;
 
-    private const int LevelsPerStar = 10;
+    public const int LevelsPerStar = 10;
     private const int UpgradableSkillCount = 3;
 
     /// <summary>The price of a promotion, by the star rank before it.</summary>
@@ -65,8 +65,11 @@ public sealed partial class RoleData
     public int AscensionCount => Star < 3 ? 0 : 4;
 
     public bool IsMaxAwaken => AwakenLV >= RoleStaticData.MaxStar;
-    public int AwakenNeedRoleLv => AwakenLV == 0 ? 1 : (AwakenLV + 1) * LevelsPerStar;
+    public int AwakenNeedRoleLv => AwakenNeedRoleLvAt(AwakenLV);
     public bool IsRoleLVCanAwakenLVUp => LV >= AwakenNeedRoleLv;
+
+    /// <summary>The role level that awakening from this awakening level asks for.</summary>
+    public static int AwakenNeedRoleLvAt(int inAwakenLV) => inAwakenLV == 0 ? 1 : (inAwakenLV + 1) * LevelsPerStar;
 
     /// <summary>False for a role that has no next level to awaken to.</summary>
     public bool IsAwakenValueFull =>

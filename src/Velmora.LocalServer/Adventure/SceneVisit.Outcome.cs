@@ -36,8 +36,7 @@ public sealed partial class SceneVisit
 
     private List<RoleData> Fighters => Row.IsUseSceneDefaultTeamInfo ? [] : Battle.CampData1.CreateRoleDataList();
 
-    private AccountStatusDataContainer RunningStatuses =>
-        new() { List = Account.StatusContainer.List.FindAll(status => !status.IsExpired) };
+    private AccountStatusDataContainer RunningStatuses => Account.StatusContainer.Running;
 
     private SceneRewardData Answer(EServerEvent happened) =>
         ledger.Answer(
@@ -77,10 +76,7 @@ public sealed partial class SceneVisit
         ledger.Grant(DropStaticData.DropItems(drops));
         if (Row.HasGetStarReward)
         {
-            ledger.Grant(
-                PublicVariableStaticData.SceneStarRewardItemID,
-                PublicVariableStaticData.SceneStarRewardItemCount * newStars
-            );
+            ledger.Grant(PublicVariableStaticData.SceneStarRewardItemID, SceneStaticData.StarRewardCount(newStars));
         }
     }
 
@@ -94,7 +90,7 @@ public sealed partial class SceneVisit
 
     private void TrainFighters()
     {
-        var exp = Row.Exp * RunningStatuses.SumRate(EStatusDisplayType.Exp) + Row.Exp;
+        var exp = Row.WinExpFor(Account.StatusContainer);
         foreach (var role in Fighters)
         {
             role.AddExp((int)exp);
@@ -102,9 +98,7 @@ public sealed partial class SceneVisit
             ledger.Reach(EQuestCondition.HeroLV, role.LV, role.StaticID);
         }
         if (Row.IsHatchExpScene && Fighters.Count(role => role.IsMaxLV) is > 0 and var capped)
-            ledger.Grant(
-                Account.AccountSaveData.AddHatchExp((int)(exp * PublicVariableStaticData.HatchExpConvertRate(capped)))
-            );
+            ledger.Grant(Account.AccountSaveData.AddHatchExp(SceneStaticData.HatchExp(exp, capped)));
     }
 
     private LineRoleData GrowCloser(RoleData role)

@@ -90,6 +90,49 @@ public sealed class RequestTests : HeadlessGame
         Assert.Equal(["show", "ask", "ask", "ask", "close", "reply"], steps);
     }
 
+    [Theory]
+    [InlineData("silent", "No answer within 1 second")]
+    [InlineData("declared", "larger than 32 MB")]
+    [InlineData("endless", "larger than 32 MB")]
+    [InlineData("garbage", "could not be read")]
+    public void AHostileServerGetsAQuestionOrAnErrorAndOneShortLineInTheLog(string kind, string told)
+    {
+        ExpectError(told);
+        List<string> logged = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            logged.Add(text);
+            sink(level, text);
+        };
+        WWWManager.Instance!.AnswerTimeout = TimeSpan.FromSeconds(1);
+        Http.NetErrorCallback = (_, _, _, callback) =>
+        {
+            steps.Add("ask");
+            callback(new(WWWError.WWW_ERROR, "Given up"), null);
+        };
+        var junk = new string('x', 1000);
+        Action misbehave = kind switch
+        {
+            "silent" => router.Stall,
+            "declared" => () => router.Flood(junk, declaredBytes: 300L << 20),
+            "endless" => () => router.Flood(junk),
+            _ => () => router.Answer(new string('x', 1 << 20)),
+        };
+        misbehave();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        Send("Test.Echo");
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 200L << 20);
+        Assert.Equal(kind != "garbage", steps.Contains("ask"));
+        Assert.NotNull(Assert.Single(replies).Error);
+        var line = Assert.Single(logged, text => text.Contains("Test.Echo", StringComparison.Ordinal));
+        Assert.Contains(told, line);
+        Assert.InRange(logged.Sum(text => text.Length), 1, 1000);
+        Assert.Equal(["show", "close", "error", "reply"], steps.Where(step => step != "ask"));
+    }
+
     [Fact]
     public void AFailedPollReachesItsCallerWithoutAQuestion()
     {

@@ -167,6 +167,22 @@ public sealed class SceneTableTests : GameTest
         Assert.Same(Scene("F")._WaveContainer, Scene("F").GetWaveContainer(new()));
     }
 
+    [Fact]
+    public void AWinsExperienceCountsOnlyTheBoostsStillRunning()
+    {
+        Table<ServerStatusStaticData>("ID@DisplayType@Rate\nTonic@Exp@0.5\nSpent@Exp@0.25");
+        Scenes("ID@Chapter@Exp\nS@A@100");
+        var statuses = new AccountStatusDataContainer
+        {
+            List =
+            [
+                AccountStatusData.Create("1", "Tonic", TimeHelper.NowTime.AddHours(1)),
+                AccountStatusData.Create("2", "Spent", TimeHelper.NowTime.AddHours(-1)),
+            ],
+        };
+        Assert.Equal(150, Scene("S").WinExpFor(statuses));
+    }
+
     private static void Scenes(string table) => Table<SceneStaticData>(table);
 
     private static SceneStaticData Scene(string id) => SceneStaticData.Map[id];

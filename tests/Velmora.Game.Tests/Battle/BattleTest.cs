@@ -36,10 +36,9 @@ public abstract class BattleTest : GameTest
         """;
 
     private readonly List<string> roles = ["ID@RolePropertyID@InitStar@SPType@Element@Job@AIs@SkillIDs"];
-    private readonly List<string> skills =
-    [
-        "ID@SkillType@TargetType@AttRate@Pow@CoolDown@SP@Soul@SkillSoulCost@Fun@DynamicField1@DynamicField2",
-    ];
+    private const string SkillColumns = "ID@SkillType@TargetType@AttRate@Pow@CoolDown@SP@Soul@SkillSoulCost@Fun";
+
+    private readonly List<string> skills = [];
 
     protected BattleTest()
     {
@@ -78,9 +77,17 @@ public abstract class BattleTest : GameTest
         roles.Add($"{id}@Curve@6@FightingSpirit@{element}@{job}@{ai}@Hit~{id}Special~Sweep~{id}Passive");
         skills.Add($"{id}Special@@@1@1@3@@@20@{special}@{specialProperties}");
         skills.Add($"{id}Passive@Passive@@@@@@@@{passive}@{properties}");
-        Table<SkillStaticData>(string.Join('\n', skills));
+        TableOfSkills();
         Table<RoleStaticData>(string.Join('\n', roles));
         return RoleData.CreateRoleData(id, 1, id.ToLowerInvariant())!;
+    }
+
+    /// <summary>Each property takes a column of its own, so the header grows with the longest list.</summary>
+    private void TableOfSkills()
+    {
+        var most = skills.Max(row => row.Split('@').Length) - SkillColumns.Split('@').Length;
+        var header = SkillColumns + string.Concat(Enumerable.Range(1, most).Select(n => $"@DynamicField{n}"));
+        Table<SkillStaticData>(string.Join('\n', [header, .. skills]));
     }
 
     protected static TeamData Team(params RoleData[] heroes) =>

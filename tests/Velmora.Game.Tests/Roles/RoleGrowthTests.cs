@@ -83,6 +83,13 @@ public sealed class RoleGrowthTests : GameTest
         Assert.Equal((newLevel, merged, newLevel < 7), (role.ImprintLV, role.ImprintRoleCount, role.CanImprint));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 20)]
+    [InlineData(4, 50)]
+    public void AwakeningAsksForTheLevelOfTheNextStar(int awakenLV, int roleLV) =>
+        Assert.Equal(roleLV, RoleData.AwakenNeedRoleLvAt(awakenLV));
+
     [Fact]
     public void AwakeningSkipsMissingLevelsAndCanBeBorrowed()
     {

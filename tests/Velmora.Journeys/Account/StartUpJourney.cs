@@ -1,3 +1,5 @@
+using Velmora.Tests;
+
 namespace Velmora.Journeys.Account;
 
 public sealed class StartUpJourney : HeadlessGame
@@ -28,6 +30,17 @@ public sealed class StartUpJourney : HeadlessGame
 
         See("TouchText");
         Assert.Equal(number, $"{GameControl.Account.Info.CUID}");
+    }
+
+    [Fact]
+    public void APatchServerThatDropsConnectionsHoldsTheTitleBackOnlyBriefly()
+    {
+        using var silent = new SilentServer();
+        Server.EditBulletin(info => info.PathDomain = silent.Url);
+        App.ServerUrl = Server.Url;
+        // Not Start, whose settling would grant more time than a player waits.
+        GameBoot.LoadFirstScene();
+        See("TouchText");
     }
 
     [Fact]

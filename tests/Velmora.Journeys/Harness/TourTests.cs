@@ -31,6 +31,36 @@ public sealed class TourTests : IDisposable
         Assert.Equal((1920, SKColors.Red), (picture.Width, picture.GetPixel(5, 5)));
     }
 
+    [Fact]
+    public void AShownStopEndsAtItsPictureAndRunsOnInRealTimeWithTheWindowsDevice()
+    {
+        var window = new MemoryDevice();
+        App.Device = window;
+
+        using var shown = (CountingStop)TourStop.Show(typeof(CountingStop), "second");
+        var before = TimeHelper.Clock.GetUtcNow();
+        for (var frame = 0; frame < 4; frame++)
+            MainLoop.Step(0.25);
+
+        Assert.Equal((1, window), (shown.Looked, App.Device));
+        Assert.Equal(TimeSpan.FromSeconds(1), TimeHelper.Clock.GetUtcNow() - before);
+    }
+
+    private sealed class CountingStop : TourStop
+    {
+        public int Looked { get; private set; }
+
+        protected override void Visit()
+        {
+            Toy.Page().Button("Only");
+            foreach (var picture in new[] { "First", "Second", "Third" })
+            {
+                Look(picture);
+                Looked++;
+            }
+        }
+    }
+
     private sealed class FaultyStop : TourStop
     {
         protected override void Visit()

@@ -28,6 +28,20 @@ public sealed class CampaignTests : WorldTest
     }
 
     [Fact]
+    public void EachChapterOfTheMainRoadIsFoughtOnALandOfItsOwn()
+    {
+        // The prologue's one scene is off the road that the map draws.
+        var lands = SceneStaticData
+            .MainLineScenes.Prepend(SceneStaticData.Map["1_0_1"])
+            .GroupBy(scene => scene.Chapter, (_, scenes) => scenes.Select(scene => scene.Land).Distinct())
+            .Select(Enumerable.Single)
+            .ToList();
+
+        Assert.Equal(11, lands.Count);
+        Assert.Equal(lands, lands.Distinct());
+    }
+
+    [Fact]
     public void TheStartingTeamLosesToTheLastBoss() => Assert.Equal(0, WinRate("1_10_10", GrowingTeam.Starters()));
 
     [Fact]

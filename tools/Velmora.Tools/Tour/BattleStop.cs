@@ -49,6 +49,8 @@ public sealed class BattleStop : TourStop
         foreach (var scene in SceneStaticData.Rows.Where(row => row.IsStory).Reverse().DistinctBy(row => row.Land))
         {
             StartBattle(BattleIn(scene.ID));
+            // The prologue's only land opens on its drama.
+            SkipDramas();
             WaitUntil(() => Stage.BattleTimeBarUIControl.RoleIconUIList.Count > 0);
             Hold(() => true, 0.8, Path.GetFileName(scene.Land));
         }

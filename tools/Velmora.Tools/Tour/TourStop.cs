@@ -6,6 +6,7 @@ public abstract class TourStop : HeadlessGame
     private string folder = "";
     private TourReport report = new();
     private int pictures;
+    private string? shownAt;
 
     private string Name => NameOf(GetType());
 
@@ -35,6 +36,25 @@ public abstract class TourStop : HeadlessGame
         return report;
     }
 
+    /// <summary>
+    /// Plays a stop up to its picture of that name, or its first, and leaves the game there for a real window to take
+    /// over. What it finds wrong on the way is printed.
+    /// </summary>
+    public static TourStop Show(Type type, string picture)
+    {
+        var device = App.Device;
+        var stop = (TourStop)Activator.CreateInstance(type, nonPublic: true)!;
+        stop.shownAt = picture;
+        try
+        {
+            stop.Visit();
+        }
+        catch (ShownException) { }
+        stop.report.Problems.ForEach(Console.Error.WriteLine);
+        stop.HandOver(device);
+        return stop;
+    }
+
     /// <summary>Plays through the feature, calling <see cref="Look"/> at each of its screens.</summary>
     protected abstract void Visit();
 
@@ -42,6 +62,12 @@ public abstract class TourStop : HeadlessGame
     protected void Look(string screen)
     {
         Settle();
+        if (shownAt is not null)
+        {
+            if (shownAt == "" || screen.Equals(shownAt, StringComparison.OrdinalIgnoreCase))
+                throw new ShownException();
+            return;
+        }
         var picture = $"{Name}-{++pictures:00}-{screen}";
         SavePicture(Path.Combine(folder, $"{picture}.png"));
         report.Screens++;
@@ -52,6 +78,11 @@ public abstract class TourStop : HeadlessGame
     /// <summary>Saves frames of a passing moment side by side, each so long after the one before, and reports the first's problems.</summary>
     protected void LookStrip(string screen, int frames, double secondsApart, int columns = 4)
     {
+        if (shownAt is not null)
+        {
+            Look(screen);
+            return;
+        }
         const float shrink = 0.5f;
         var (width, height) = (Screen.Width * shrink, Screen.Height * shrink);
         var picture = $"{Name}-{++pictures:00}-{screen}";
@@ -95,3 +126,6 @@ public abstract class TourStop : HeadlessGame
             report.Add(Name, problem.Message);
     }
 }
+
+/// <summary>Ends a stop's visit at the picture that is to be shown.</summary>
+internal sealed class ShownException : Exception;

@@ -13,6 +13,9 @@ public class AccountStatusDataContainer
         EStatusDisplayType.PVP,
     ];
 
+    /// <summary>The statuses that have not expired, which are the ones that a battle's rewards count.</summary>
+    public AccountStatusDataContainer Running => new() { List = List.FindAll(status => !status.IsExpired) };
+
     public bool IsNeedQuery => List.Exists(status => status.IsTriggerOn);
     public bool IsFreeDressUp => GetListByStatuType(EServerStatus.FreeDressUp).Count > 0;
 

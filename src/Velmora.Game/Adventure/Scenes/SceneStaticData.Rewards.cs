@@ -2,6 +2,17 @@ namespace Velmora.Game.Adventure.Scenes;
 
 public sealed partial class SceneStaticData
 {
+    /// <summary>What a win gives for each star that it newly earns.</summary>
+    public static int StarRewardCount(int inNewStars) => PublicVariableStaticData.SceneStarRewardItemCount * inNewStars;
+
+    /// <summary>The experience that each fighter gains from a win, raised by the statuses that are running.</summary>
+    public float WinExpFor(AccountStatusDataContainer inStatuses) =>
+        Exp * inStatuses.Running.SumRate(EStatusDisplayType.Exp) + Exp;
+
+    /// <summary>What the hatchery gains from a win's experience when so many fighters are already at their cap.</summary>
+    public static int HatchExp(float inWinExp, int inCappedCount) =>
+        (int)(inWinExp * PublicVariableStaticData.HatchExpConvertRate(inCappedCount));
+
     public List<string> FirstDropList => StaticDataHelper.GetListStrings(FirstDrop);
 
     public DropResult GetRealNormalRewardDorpItems(ActivityDBSettingContainer? inSchedule) =>

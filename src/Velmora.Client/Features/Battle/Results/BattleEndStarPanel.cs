@@ -110,7 +110,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         StarReward.SetData(
             ItemData.CreateTempItemData(
                 PublicVariableStaticData.SceneStarRewardItemID,
-                PublicVariableStaticData.SceneStarRewardItemCount * Reward!.GotStars
+                SceneStaticData.StarRewardCount(Reward!.GotStars)
             )
         );
         foreach (var (index, row) in SceneStarInfoUIList.Index())

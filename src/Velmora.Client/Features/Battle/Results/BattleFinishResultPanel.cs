@@ -149,10 +149,9 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
         BattleHatchExpUI.SetActivity(capped > 0);
         if (capped == 0)
             return;
-        var exp = scene!.Exp * GameControl.Account.StatusContainer.SumRate(EStatusDisplayType.Exp) + scene.Exp;
         BattleHatchExpUI.SetData(
             RewardData.ClientOldData.AccountSaveData,
-            (int)(exp * PublicVariableStaticData.HatchExpConvertRate(capped))
+            SceneStaticData.HatchExp(scene!.WinExpFor(GameControl.Account.StatusContainer), capped)
         );
     }
 }

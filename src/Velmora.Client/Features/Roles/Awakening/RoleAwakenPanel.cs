@@ -184,7 +184,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         if (Role is not { } role || AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex) is not { } row)
             return;
         var (level, isFull) = (NowAwakenStarIndex, role.IsAwakenValueFull);
-        var need = level == 0 ? 1 : level * 10 + 10;
+        var need = RoleData.AwakenNeedRoleLvAt(level);
         if (level >= role.Star)
             Tell("UI_Hero_Awaken_InsufficientLevel3", level + 1);
         else if (!isFull && !role.IsRoleLVCanAwakenLVUp)

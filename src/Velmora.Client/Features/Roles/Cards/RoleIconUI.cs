@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Roles.Cards;
 /// <summary>Draws a role wherever one is shown. Each template carries only the parts that it needs.</summary>
 public sealed partial class RoleIconUI : Component, IDataUpdateListener
 {
-    private const int LevelsPerStar = 10;
-
     public TextLabel? Name,
         GroupName,
         RealLV,
@@ -185,8 +183,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         RealLV.SetTextValue($"{role?.LV}");
         LV.SetTextValue($"{role?.LV}");
         LvTextLv.SetTextValue(Written(each => $"Lv.{each.LV}"));
-        FullLV.SetTextValue(Written(each => $"LV.{each.LV}/{each.Star * LevelsPerStar}"));
-        FullLVOnlyFull.SetTextValue(Written(each => $"/{each.Star * LevelsPerStar}"));
+        FullLV.SetTextValue(Written(each => $"LV.{each.LV}/{each.MaxLV}"));
+        FullLVOnlyFull.SetTextValue(Written(each => $"/{each.MaxLV}"));
         Exp?.SetTextValue(Written(each => $"EXP.{each.Exp}/{each.GetNextEXP()}"));
         FightValue?.SetTextValue($"{role?.FightValue}");
         AllSkillSumLV.ShowPlus((role?.AllSkillLvSum ?? 0) - SkillStaticData.RoleShowSkillCount);
