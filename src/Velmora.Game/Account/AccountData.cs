@@ -41,6 +41,10 @@ public class AccountData
     public CustomEquipContainer CustomEquipContainer = new();
     public RealGoldContainer RealGoldContainer = new();
 
+    /// <summary>Our own: the seed that the server issued for the next battle fought on the client; 0 when it issues none.</summary>
+    /// <remarks>The server keeps its copy apart, and fills this in only in what it sends.</remarks>
+    public int BattleSeed;
+
     public string ID => Info._id;
 
     /// <summary>Links every hero to what it wears.</summary>

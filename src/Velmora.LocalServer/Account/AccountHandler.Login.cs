@@ -19,6 +19,7 @@ public sealed partial class AccountHandler
         CatchUp();
 
         var answer = Account.ToJson();
+        answer[nameof(AccountData.BattleSeed)] = BattleSeeds.Current(Player);
         answer[AccountInfo.AID] = Account.ID;
         answer[PlayerSession.Key] = PlayerSession.Begin(Database, Account.ID);
         return answer;

@@ -12,6 +12,10 @@ public sealed class StoredPlayer
     /// <summary>The day up to which daily things have been reset.</summary>
     public DateTime Day;
 
+    /// <summary>The seed issued for the next battle that the client fights, and the one that its last report spent.</summary>
+    public int BattleSeed;
+    public int SpentBattleSeed;
+
     public bool IsLocked => Lock is not null && (Lock.Forever || Lock.EndTime > TimeHelper.NowTime);
 
     internal AccountData Dressed()

@@ -38,6 +38,9 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
 
     private void TakeProgress(SceneRewardData reward)
     {
+        if (reward.BattleSeed is { } seed)
+            AccountData.BattleSeed = seed;
+
         if (reward.UrgentMissionContainer is { } missions)
         {
             reward.ClientOldData.SaveOldData(AccountData.UrgentMissionContainer);
