@@ -6,15 +6,20 @@ namespace Velmora.Game.Battle;
 
 public sealed partial class BattleData
 {
-    /// <summary>The seed that the server issued for this battle; 0 when it issued none.</summary>
+    /// <summary>The seed that the server issued to the account, and this battle's number in its series; 0 when it issued none.</summary>
     public int IssuedSeed { get; private init; }
+    public int BattleNumber { get; private init; }
 
     /// <summary>The player's side's actions, in order, at each point where the battle waited for that side.</summary>
     public List<BattleChoice> Choices { get; } = [];
 
-    /// <summary>A battle whose random source follows from an issued seed, bound to its scene and its account.</summary>
-    public static BattleData FromIssuedSeed(int inSeed, string inSceneID, string inAccountID) =>
-        new(new Random(SeedFor(inSeed, inSceneID, inAccountID))) { IssuedSeed = inSeed };
+    /// <summary>A battle whose random source follows from an issued seed and its number, bound to its scene and its account.</summary>
+    public static BattleData FromIssuedSeed(int inSeed, int inNumber, string inSceneID, string inAccountID) =>
+        new(new Random(SeedFor(inSeed, inNumber, inSceneID, inAccountID)))
+        {
+            IssuedSeed = inSeed,
+            BattleNumber = inNumber,
+        };
 
     /// <summary>A started battle of the account's, fought on this machine: seeded as its server asked, if it asked.</summary>
     public static BattleData StartLocal(AccountData inAccount, StartBattleInfo inInfo)
@@ -22,16 +27,17 @@ public sealed partial class BattleData
         var battle =
             inAccount.BattleSeed == 0
                 ? new BattleData()
-                : FromIssuedSeed(inAccount.BattleSeed, inInfo.SceneData.StaticID, inAccount.ID);
+                : FromIssuedSeed(inAccount.BattleSeed, inAccount.BattleNumber, inInfo.SceneData.StaticID, inAccount.ID);
         battle.ActivityDBSettingContainer = inAccount.ActivityDBSettingContainer;
         battle.StartBattle(inInfo);
         return battle;
     }
 
-    /// <summary>Hashed, since neighbouring seeds roll alike and an issued seed must not serve another scene or player.</summary>
-    public static int SeedFor(int inSeed, string inSceneID, string inAccountID) =>
-        BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes($"{inSeed}/{inSceneID}/{inAccountID}")))
-        & int.MaxValue;
+    /// <summary>Hashed, since neighbouring seeds roll alike and one battle's seed must not serve another scene or player.</summary>
+    public static int SeedFor(int inSeed, int inNumber, string inSceneID, string inAccountID) =>
+        BitConverter.ToInt32(
+            SHA256.HashData(Encoding.UTF8.GetBytes($"{inSeed}/{inNumber}/{inSceneID}/{inAccountID}"))
+        ) & int.MaxValue;
 
     /// <summary>A short fingerprint of how the battle stands: two battles that agree on it have run alike.</summary>
     public string Digest()

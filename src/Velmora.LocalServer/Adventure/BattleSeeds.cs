@@ -1,12 +1,18 @@
 namespace Velmora.LocalServer.Adventure;
 
-/// <summary>The seeds of battles fought on the client. One is out at a time, so that a player cannot pick a lucky one.</summary>
+/// <summary>
+/// The seeds of the battles fought on the client: one seed for each account, and the battles numbered in order, so that
+/// a player can neither pick a lucky seed nor report one battle twice.
+/// </summary>
 public static class BattleSeeds
 {
     public const string UnknownError = "BattleSeedUnknown";
     public const string SpentError = "BattleAlreadyReported";
 
-    /// <summary>The seed for the next battle, issued on first asking.</summary>
+    /// <summary>How far a report may run ahead of the next number: reports that are sent together may arrive out of order.</summary>
+    public const int Window = 8;
+
+    /// <summary>The account's seed, issued on first asking.</summary>
     public static int Current(StoredPlayer inPlayer)
     {
         if (inPlayer.BattleSeed == 0)
@@ -14,13 +20,21 @@ public static class BattleSeeds
         return inPlayer.BattleSeed;
     }
 
-    /// <summary>Refuses a seed that is not the one out, and gives out another in its place.</summary>
-    public static void Spend(StoredPlayer inPlayer, int inSeed)
+    /// <summary>Refuses a battle that the server did not number or that has been reported, and marks this one reported.</summary>
+    public static void Spend(StoredPlayer inPlayer, int inSeed, int inNumber)
     {
-        Ledger.Require(inSeed == 0 || inSeed != inPlayer.SpentBattleSeed, SpentError);
-        Ledger.Require(inSeed != 0 && inSeed == inPlayer.BattleSeed, UnknownError);
-        inPlayer.SpentBattleSeed = inSeed;
-        inPlayer.BattleSeed = 0;
-        Current(inPlayer);
+        Ledger.Require(inSeed != 0 && inSeed == inPlayer.BattleSeed && inNumber < inPlayer.BattleNumber + Window, UnknownError);
+        Ledger.Require(inNumber >= inPlayer.BattleNumber && !inPlayer.SpentBattleNumbers.Contains(inNumber), SpentError);
+
+        // A number passed over by more than the window belongs to a battle that was never reported, and lapses.
+        inPlayer.SpentBattleNumbers.Add(inNumber);
+        inPlayer.BattleNumber = Math.Max(inPlayer.BattleNumber, inNumber - Window + 1);
+        while (inPlayer.SpentBattleNumbers.Remove(inPlayer.BattleNumber))
+            inPlayer.BattleNumber++;
+        inPlayer.SpentBattleNumbers.RemoveAll(number => number < inPlayer.BattleNumber);
     }
+
+    /// <summary>The number that the client should give its next battle.</summary>
+    public static int NextNumber(StoredPlayer inPlayer) =>
+        inPlayer.SpentBattleNumbers.Count == 0 ? inPlayer.BattleNumber : inPlayer.SpentBattleNumbers.Max() + 1;
 }

@@ -15,8 +15,8 @@ public sealed partial class SceneHandler
             return new() { StartBattleInfo = visit.Battle, Result = EBattleResult.Win };
         }
 
-        BattleSeeds.Spend(Player, report.BattleSeed);
-        var battle = BattleData.FromIssuedSeed(report.BattleSeed, visit.Row.ID, Account.ID);
+        BattleSeeds.Spend(Player, report.BattleSeed, report.BattleNumber);
+        var battle = BattleData.FromIssuedSeed(report.BattleSeed, report.BattleNumber, visit.Row.ID, Account.ID);
         battle.ActivityDBSettingContainer = Schedule.DeepClone();
         var (fought, error) = BattleReplay.Fight(
             battle,

@@ -47,6 +47,7 @@ public sealed partial class SceneVisit
                 AccountInfo = Account.Info,
                 AccountSaveData = Account.AccountSaveData,
                 BattleSeed = BattleSeeds.Current(ledger.Player),
+                BattleNumber = BattleSeeds.NextNumber(ledger.Player),
             },
             happened
         );

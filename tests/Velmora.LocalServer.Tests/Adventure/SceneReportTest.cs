@@ -9,8 +9,13 @@ public abstract class SceneReportTest : RouteTest
     /// <summary>Picks the player's side's action where the battle waits for it; none leaves it to the AI.</summary>
     protected delegate BattleAction? Chooser(BattleData battle, BattleRoleData actor);
 
-    protected int IssuedSeed =>
-        Database.Transact(() => Database.Find<StoredPlayer>((string)Session[AccountInfo.AID]!)!.BattleSeed);
+    /// <summary>What the last answer told the game of its seed: the account's seed, and the next battle's number.</summary>
+    protected (int Seed, int Number) Issued =>
+        Database.Transact(() =>
+            Database.Find<StoredPlayer>((string)Session[AccountInfo.AID]!) is { } player
+                ? (player.BattleSeed, BattleSeeds.NextNumber(player))
+                : default
+        );
 
     /// <summary>The report of a battle fought to its end by the AI, or by a chooser, in the scene as the account stands.</summary>
     protected SceneFinishInfo Fight(
@@ -21,7 +26,7 @@ public abstract class SceneReportTest : RouteTest
     )
     {
         var account = Account;
-        account.BattleSeed = IssuedSeed;
+        (account.BattleSeed, account.BattleNumber) = Issued;
         var scene = account.SceneDataContainer.GetSceneDataByStaticID(sceneID) ?? new() { StaticID = sceneID };
         var info = StartBattleInfo.CreateBattleInfo(scene);
         info.CampData1 = scene.SceneStaticData?.MyCampTeamInfo is { } fixedTeam

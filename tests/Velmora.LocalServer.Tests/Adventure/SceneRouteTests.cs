@@ -15,14 +15,18 @@ public sealed class SceneRouteTests : SceneReportTest
         });
         var energy = Held(Energy);
         var narrow = Report("1_1_4");
+        var stars = new SceneData { StaticID = "1_1_4" };
+        var starsOfFirst = stars.ProcessGetStar(narrow.BattleEndData);
 
         var money = Held(ItemStaticData.MoneyItemID);
         var first = Call<SceneRewardData>(Finish, narrow);
         money = Held(ItemStaticData.MoneyItemID) - money;
-        var second = Call<SceneRewardData>(Finish, Report("1_1_4"));
+        var again = Report("1_1_4");
+        var second = Call<SceneRewardData>(Finish, again);
 
-        Assert.Equal((2, 1), (first.GotStars, second.GotStars));
-        Assert.Equal((3, 2), (second.SceneData!.StarCount, second.SceneData.PassCount));
+        // Each win pays the stars that its own battle earned and that the scene still lacked.
+        Assert.Equal((starsOfFirst, stars.ProcessGetStar(again.BattleEndData)), (first.GotStars, second.GotStars));
+        Assert.Equal((stars.StarCount, 2), (second.SceneData!.StarCount, second.SceneData.PassCount));
         Assert.Equal(energy - 2 * narrow.SceneStaticData!.Energy, Held(Energy));
         Assert.Equal(2 * narrow.SceneStaticData.Exp, second.AccountInfo!.Exp);
         Assert.Equal(narrow.RoleIDs, first.Roles.Select(role => role._id));

@@ -8,6 +8,7 @@ public sealed class SceneFinishInfo
 
     // Our own fields, after those that every server reads: what this server needs to fight the battle again.
     public int BattleSeed;
+    public int BattleNumber;
     public List<BattleChoice> Choices = [];
 
     /// <summary>Rounds fought, and the fingerprint of the battle's end, which the server's own replay must match.</summary>
@@ -28,6 +29,7 @@ public sealed class SceneFinishInfo
             BattleEndData = inEnd,
             IsQuickBattle = inIsQuickBattle,
             BattleSeed = inBattle.IssuedSeed,
+            BattleNumber = inBattle.BattleNumber,
             Choices = [.. inBattle.Choices],
             Turns = inBattle.NowTurn,
             Digest = inBattle.Digest(),

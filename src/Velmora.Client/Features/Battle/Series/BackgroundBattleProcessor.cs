@@ -103,8 +103,6 @@ public sealed partial class BackgroundBattleProcessor
             if (series.IsOver)
                 break;
 
-            // The next battle's seed comes with the answer to the last one.
-            yield return Wait.While(() => IsWaitServerReward);
             yield return ProcessCheckEnterScene(series);
             series.StartBattleInfo!.RestartBattle(GameControl.Account);
             BattleData = CreateNewBattleData(series.StartBattleInfo);
