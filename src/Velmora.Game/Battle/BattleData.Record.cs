@@ -35,9 +35,8 @@ public sealed partial class BattleData
 
     /// <summary>Hashed, since neighbouring seeds roll alike and one battle's seed must not serve another scene or player.</summary>
     public static int SeedFor(int inSeed, int inNumber, string inSceneID, string inAccountID) =>
-        BitConverter.ToInt32(
-            SHA256.HashData(Encoding.UTF8.GetBytes($"{inSeed}/{inNumber}/{inSceneID}/{inAccountID}"))
-        ) & int.MaxValue;
+        BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes($"{inSeed}/{inNumber}/{inSceneID}/{inAccountID}")))
+        & int.MaxValue;
 
     /// <summary>A short fingerprint of how the battle stands: two battles that agree on it have run alike.</summary>
     public string Digest()

@@ -23,8 +23,14 @@ public static class BattleSeeds
     /// <summary>Refuses a battle that the server did not number or that has been reported, and marks this one reported.</summary>
     public static void Spend(StoredPlayer inPlayer, int inSeed, int inNumber)
     {
-        Ledger.Require(inSeed != 0 && inSeed == inPlayer.BattleSeed && inNumber < inPlayer.BattleNumber + Window, UnknownError);
-        Ledger.Require(inNumber >= inPlayer.BattleNumber && !inPlayer.SpentBattleNumbers.Contains(inNumber), SpentError);
+        Ledger.Require(
+            inSeed != 0 && inSeed == inPlayer.BattleSeed && inNumber < inPlayer.BattleNumber + Window,
+            UnknownError
+        );
+        Ledger.Require(
+            inNumber >= inPlayer.BattleNumber && !inPlayer.SpentBattleNumbers.Contains(inNumber),
+            SpentError
+        );
 
         // A number passed over by more than the window belongs to a battle that was never reported, and lapses.
         inPlayer.SpentBattleNumbers.Add(inNumber);

@@ -17,16 +17,18 @@ public abstract class SceneReportTest : RouteTest
                 : default
         );
 
-    /// <summary>The report of a battle fought to its end by the AI, or by a chooser, in the scene as the account stands.</summary>
+    /// <summary>The report of a battle fought to its end by the AI, or by a chooser, in the scene as the account stands; by default the next battle that the server numbered.</summary>
     protected SceneFinishInfo Fight(
         string sceneID,
         bool isQuick = false,
         Chooser? choose = null,
-        BattleSupportPlayerRoleData? support = null
+        BattleSupportPlayerRoleData? support = null,
+        int? number = null
     )
     {
         var account = Account;
         (account.BattleSeed, account.BattleNumber) = Issued;
+        account.BattleNumber = number ?? account.BattleNumber;
         var scene = account.SceneDataContainer.GetSceneDataByStaticID(sceneID) ?? new() { StaticID = sceneID };
         var info = StartBattleInfo.CreateBattleInfo(scene);
         info.CampData1 = scene.SceneStaticData?.MyCampTeamInfo is { } fixedTeam
@@ -48,6 +50,21 @@ public abstract class SceneReportTest : RouteTest
             );
         return SceneFinishInfo.Of(battle, battle.GetBattleResultData(BattleData.PVEPlayerCamp), isQuick);
     }
+
+    /// <summary>The AI, told as the player may tell it to keep to the normal skill, and which enemy to aim at.</summary>
+    protected static Chooser AIAsTold(Random dice) =>
+        (battle, actor) =>
+        {
+            var enemies = battle.RoleContainer.GetAllCampRoles(BattleData.PVEEnemyCamp).FindAll(role => !role.IsDead);
+            var options = new AIProcessParam
+            {
+                IsEnableSkill = dice.Next(2) == 0,
+                TargetID = enemies.Count == 0 ? "" : enemies[dice.Next(enemies.Count)].ID,
+            };
+            BattleAction? chosen = null;
+            battle.AIProcessor.StartAIAction(options, action => chosen = action);
+            return chosen;
+        };
 
     /// <summary>Any action that the player could take by hand, at random.</summary>
     protected static Chooser AtRandom(Random dice) =>

@@ -55,7 +55,9 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
         if (reward.BattleSeed is { } seed)
             (AccountData.BattleSeed, AccountData.BattleNumber) = (
                 seed,
-                seed == AccountData.BattleSeed ? Math.Max(AccountData.BattleNumber, reward.BattleNumber) : reward.BattleNumber
+                seed == AccountData.BattleSeed
+                    ? Math.Max(AccountData.BattleNumber, reward.BattleNumber)
+                    : reward.BattleNumber
             );
 
         if (reward.UrgentMissionContainer is { } missions)
