@@ -16,14 +16,7 @@ public sealed partial class SceneHandler
         }
 
         BattleSeeds.Spend(Player, report.BattleSeed, report.BattleNumber);
-        var battle = BattleData.FromIssuedSeed(report.BattleSeed, report.BattleNumber, visit.Row.ID, Account.ID);
-        battle.ActivityDBSettingContainer = Schedule.DeepClone();
-        var (fought, error) = BattleReplay.Fight(
-            battle,
-            visit.Battle.DeepClone(),
-            report.Choices,
-            report.IsQuickBattle ? QuickBattleData.MaxRound : int.MaxValue
-        );
+        var (fought, error) = visit.FightAgain(report);
         Require(error is null, error!);
         var end = fought.GetBattleResultData(BattleData.PVEPlayerCamp);
         Require(Agrees(report, fought, end), ReportDiffersError, "The battle's report does not match the battle.");
