@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Velmora.LocalServer.Adventure;
 
 /// <summary>
@@ -9,14 +12,22 @@ public static class BattleSeeds
     public const string UnknownError = "BattleSeedUnknown";
     public const string SpentError = "BattleAlreadyReported";
 
-    /// <summary>How far a report may run ahead of the next number: reports that are sent together may arrive out of order.</summary>
-    public const int Window = 8;
+    private const string Counter = "battle-seeds";
+
+    /// <summary>How far a report may run ahead of the newest reported battle: reports sent together may arrive out of order, and one that was refused leaves a gap.</summary>
+    public const int Window = 4;
 
     /// <summary>The account's seed, issued on first asking.</summary>
-    public static int Current(StoredPlayer inPlayer)
+    /// <remarks>Issuing it rolls no dice, so that it leaves alone what the server rolls for everything else.</remarks>
+    public static int Current(ServerDatabase inDatabase, StoredPlayer inPlayer)
     {
         if (inPlayer.BattleSeed == 0)
-            inPlayer.BattleSeed = MathHelper.RandomInt(1, int.MaxValue);
+            inPlayer.BattleSeed = Math.Max(
+                1,
+                BitConverter.ToInt32(
+                    SHA256.HashData(Encoding.UTF8.GetBytes($"{inPlayer.Account.ID}/{inDatabase.Next(Counter)}"))
+                ) & int.MaxValue
+            );
         return inPlayer.BattleSeed;
     }
 
@@ -24,7 +35,7 @@ public static class BattleSeeds
     public static void Spend(StoredPlayer inPlayer, int inSeed, int inNumber)
     {
         Ledger.Require(
-            inSeed != 0 && inSeed == inPlayer.BattleSeed && inNumber < inPlayer.BattleNumber + Window,
+            inSeed != 0 && inSeed == inPlayer.BattleSeed && inNumber < NextNumber(inPlayer) + Window,
             UnknownError
         );
         Ledger.Require(
@@ -32,9 +43,9 @@ public static class BattleSeeds
             SpentError
         );
 
-        // A number passed over by more than the window belongs to a battle that was never reported, and lapses.
+        // A gap that the newest report has left a window behind belongs to a battle that will not come, and lapses.
         inPlayer.SpentBattleNumbers.Add(inNumber);
-        inPlayer.BattleNumber = Math.Max(inPlayer.BattleNumber, inNumber - Window + 1);
+        inPlayer.BattleNumber = Math.Max(inPlayer.BattleNumber, NextNumber(inPlayer) - Window);
         while (inPlayer.SpentBattleNumbers.Remove(inPlayer.BattleNumber))
             inPlayer.BattleNumber++;
         inPlayer.SpentBattleNumbers.RemoveAll(number => number < inPlayer.BattleNumber);

@@ -46,7 +46,7 @@ public sealed partial class SceneVisit
                 SceneData = Scene,
                 AccountInfo = Account.Info,
                 AccountSaveData = Account.AccountSaveData,
-                BattleSeed = BattleSeeds.Current(ledger.Player),
+                BattleSeed = BattleSeeds.Current(ledger.Database, ledger.Player),
                 BattleNumber = BattleSeeds.NextNumber(ledger.Player),
             },
             happened

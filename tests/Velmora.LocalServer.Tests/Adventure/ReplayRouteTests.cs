@@ -208,6 +208,22 @@ public sealed class ReplayRouteTests : SceneReportTest
     }
 
     [Fact]
+    public void ABattleWhoseReportWasRefusedHoldsUpNoLaterOne()
+    {
+        LogIn(EAccountState.MidGame);
+        var (_, number) = Issued;
+        var refused = Fight("1_1_1", number: number);
+        refused.Turns++;
+        AssertRefused(SceneHandler.ReportDiffersError, Finish, refused);
+
+        for (var later = 1; later <= 2 * BattleSeeds.Window; later++)
+            Call<SceneRewardData>(Finish, Fight("1_1_1", number: number + later));
+
+        AssertRefused(BattleSeeds.SpentError, Finish, Fight("1_1_1", number: number));
+        AssertRefused(BattleSeeds.UnknownError, Finish, Fight("1_1_1", number: Issued.Number + BattleSeeds.Window));
+    }
+
+    [Fact]
     public void ABattleThatNeitherSideCanEndIsNotFoughtPastTheEnginesLimit()
     {
         LogIn(EAccountState.MidGame);

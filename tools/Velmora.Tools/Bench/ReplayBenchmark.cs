@@ -33,7 +33,7 @@ public sealed class ReplayBenchmark : IBenchmark
         return database.Transact(() =>
         {
             var ledger = new Ledger(database, database.OpenPlayer(LoginCredential.Find(database, login)!.AccountID)!);
-            ledger.Account.BattleSeed = BattleSeeds.Current(ledger.Player);
+            ledger.Account.BattleSeed = BattleSeeds.Current(database, ledger.Player);
             var (visit, report) = LongestBossBattle(ledger);
             if (visit.FightAgain(report) is not ({ } again, null) || again.Digest() != report.Digest)
                 throw new InvalidOperationException("The server's replay does not end as the battle did.");
