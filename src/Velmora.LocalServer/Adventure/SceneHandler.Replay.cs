@@ -15,6 +15,7 @@ public sealed partial class SceneHandler
             return new() { StartBattleInfo = visit.Battle, Result = EBattleResult.Win };
         }
 
+        Require(report is { Choices: not null, Digest: not null });
         BattleSeeds.Spend(Player, report.BattleSeed, report.BattleNumber);
         var (fought, error) = visit.FightAgain(report);
         Require(error is null, error!);

@@ -110,6 +110,7 @@ public sealed class ReplayRouteTests : SceneReportTest
             { "OneChoiceLess", BattleReplay.IllegalChoiceError },
             { "OneChoiceMore", BattleReplay.IllegalChoiceError },
             { "FarAhead", BattleSeeds.UnknownError },
+            { "NoChoices", BattleReplay.IllegalChoiceError },
         };
 
     [Theory]
@@ -164,6 +165,9 @@ public sealed class ReplayRouteTests : SceneReportTest
                 break;
             case "FarAhead":
                 report.BattleNumber += BattleSeeds.Window;
+                break;
+            case "NoChoices":
+                report.Choices = null!;
                 break;
         }
 
