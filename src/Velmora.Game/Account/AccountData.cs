@@ -41,6 +41,11 @@ public class AccountData
     public CustomEquipContainer CustomEquipContainer = new();
     public RealGoldContainer RealGoldContainer = new();
 
+    /// <summary>Our own: the seed that the server issued for the battles fought on the client, 0 when it issues none, and the number of the next one.</summary>
+    /// <remarks>The server keeps its copy apart, and fills these in only in what it sends.</remarks>
+    public int BattleSeed;
+    public int BattleNumber;
+
     public string ID => Info._id;
 
     /// <summary>Links every hero to what it wears.</summary>

@@ -119,10 +119,7 @@ public sealed partial class BattleData
             yield return Step(EBattleProcessStep.StartRound, StartRound());
             yield return Step(EBattleProcessStep.NowRoleBeforeRound, ProcessNowRoleBeforeRound());
             if (IsNextRoleActionStep && RoleContainer.NowRoundRole is { } actor)
-                yield return Step(
-                    EBattleProcessStep.RoleAction,
-                    ProcessRoleAction(NowBattleProcessor?.GetActionFun?.Invoke(actor))
-                );
+                yield return Step(EBattleProcessStep.RoleAction, ProcessRoleAction(AskForAction(actor)));
 
             if (ProcessNextWave() is { } nextWave)
                 yield return Step(EBattleProcessStep.NextWave, nextWave);

@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Adventure;
 
-/// <summary>The reports of battles that were fought on the client, of which only the outcome is taken on trust.</summary>
+/// <summary>The reports of battles that were fought on the client, which the server fights again before it believes them.</summary>
 public sealed partial class SceneHandler : RouteHandler
 {
     public SceneRewardData FinishScene(SceneFinishInfo inReport)
@@ -8,13 +8,15 @@ public sealed partial class SceneHandler : RouteHandler
         Require(inReport.BattleEndData.IsWin);
         var visit = Admit(inReport);
         Require(!visit.Scene.IsNeedServerBattle, "NeedServerBattle");
-        return visit.Win(inReport.BattleEndData);
+        return visit.Win(Replay(visit, inReport));
     }
 
     public SceneRewardData BattleFail(SceneFinishInfo inReport)
     {
         Require(!inReport.BattleEndData.IsWin);
-        return Admit(inReport).Lose();
+        var visit = Admit(inReport);
+        Replay(visit, inReport);
+        return visit.Lose();
     }
 
     private SceneVisit Admit(SceneFinishInfo report)

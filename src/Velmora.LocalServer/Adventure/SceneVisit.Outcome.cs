@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Adventure;
 
 public sealed partial class SceneVisit
 {
-    /// <summary>Takes the entry cost and pays out. The outcome's own description of the battle is not read.</summary>
+    /// <summary>Takes the entry cost and pays out for a battle that the server has fought itself.</summary>
     public SceneRewardData Win(BattleEndData inOutcome)
     {
         var isFirstClear = !Scene.HasPass;
@@ -45,6 +45,8 @@ public sealed partial class SceneVisit
                 SceneData = Scene,
                 AccountInfo = Account.Info,
                 AccountSaveData = Account.AccountSaveData,
+                BattleSeed = BattleSeeds.Current(ledger.Database, ledger.Player),
+                BattleNumber = BattleSeeds.NextNumber(ledger.Player),
             },
             happened
         );

@@ -51,7 +51,7 @@ public sealed partial class SceneVisit
         if (Row.IsVideo)
             return new();
         if (Row.MyCampTeamInfo is { } fixedTeam)
-            return TeamData.CreateTeamDataByScene(fixedTeam);
+            return LentTeam(fixedTeam, sent);
 
         var team = new TeamData();
         foreach (var (position, role) in sent.PositionRoleMap)
@@ -61,6 +61,24 @@ public sealed partial class SceneVisit
         }
         Ledger.Require(team.RoleCount > 0, "UI_RoleCountCantBeZero");
         Ledger.Require(team.RoleCount == sent.RoleCount, TeamData.HasDuplicateRoleError);
+        return team;
+    }
+
+    /// <summary>
+    /// The scene lends this team, whose records are made afresh with identifiers of their own each time. They take the
+    /// identifiers of the client's copy, so that the two battles name the same fallen.
+    /// </summary>
+    private static TeamData LentTeam(SceneWaveStaticInfo lent, TeamData sent)
+    {
+        var team = TeamData.CreateTeamDataByScene(lent);
+        foreach (var (position, role) in team.PositionRoleMap)
+        {
+            if (
+                role is not null
+                && sent.PositionRoleMap.GetValueOrDefault(position) is { _id.Length: > 0 and <= 64 } copy
+            )
+                role._id = copy._id;
+        }
         return team;
     }
 

@@ -12,6 +12,11 @@ public sealed class StoredPlayer
     /// <summary>The day up to which daily things have been reset.</summary>
     public DateTime Day;
 
+    /// <summary>The seed of the battles that the client fights, the first number not yet reported, and those reported beyond it.</summary>
+    public int BattleSeed;
+    public int BattleNumber;
+    public List<int> SpentBattleNumbers = [];
+
     public bool IsLocked => Lock is not null && (Lock.Forever || Lock.EndTime > TimeHelper.NowTime);
 
     internal AccountData Dressed()

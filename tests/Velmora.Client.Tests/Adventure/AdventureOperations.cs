@@ -5,7 +5,9 @@ public sealed class AdventureOperations : IOperationCases
     private const string Passed = "{StaticID:'S1',Stars:[1,0,0]}";
     private const string Reward = $"{{SceneData:{Passed}}}";
     private const string SceneKeys = "_id StaticID Stars PassCount";
-    private const string FinishKeys = "BattleEndData IsQuickBattle";
+
+    // The report's own fields follow those that every server reads; no choices are sent empty.
+    private const string FinishKeys = "BattleEndData IsQuickBattle BattleSeed BattleNumber Turns Digest";
     private const string Schedule = "{SettingList:[{ActivityID:'Fair'}]}";
 
     private static SceneData Scene => new() { StaticID = "S1" };

@@ -44,6 +44,9 @@ public sealed class HubTests : ManagerTest
         "PlayerGuildInfo",
         "CustomEquipContainer",
         "RealGoldContainer",
+        // Our own, after the others: the seed of the battles fought on the client.
+        "BattleSeed",
+        "BattleNumber",
     ];
 
     private static readonly string[] Managers =

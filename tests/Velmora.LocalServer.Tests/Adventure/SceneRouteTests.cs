@@ -1,9 +1,7 @@
 namespace Velmora.LocalServer.Tests.Adventure;
 
-public sealed class SceneRouteTests : RouteTest
+public sealed class SceneRouteTests : SceneReportTest
 {
-    private const string Finish = "SceneHandler.FinishScene";
-    private const string Fail = "SceneHandler.BattleFail";
     private const string Energy = ItemStaticData.EnergyItemID;
     private const string Ticket = ItemStaticData.QuickBattleTicketItemID;
 
@@ -17,15 +15,18 @@ public sealed class SceneRouteTests : RouteTest
         });
         var energy = Held(Energy);
         var narrow = Report("1_1_4");
-        narrow.BattleEndData.Camp1DeadList = [narrow.RoleIDs[0]];
+        var stars = new SceneData { StaticID = "1_1_4" };
+        var starsOfFirst = stars.ProcessGetStar(narrow.BattleEndData);
 
         var money = Held(ItemStaticData.MoneyItemID);
         var first = Call<SceneRewardData>(Finish, narrow);
         money = Held(ItemStaticData.MoneyItemID) - money;
-        var second = Call<SceneRewardData>(Finish, Report("1_1_4"));
+        var again = Report("1_1_4");
+        var second = Call<SceneRewardData>(Finish, again);
 
-        Assert.Equal((2, 1), (first.GotStars, second.GotStars));
-        Assert.Equal((3, 2), (second.SceneData!.StarCount, second.SceneData.PassCount));
+        // Each win pays the stars that its own battle earned and that the scene still lacked.
+        Assert.Equal((starsOfFirst, stars.ProcessGetStar(again.BattleEndData)), (first.GotStars, second.GotStars));
+        Assert.Equal((stars.StarCount, 2), (second.SceneData!.StarCount, second.SceneData.PassCount));
         Assert.Equal(energy - 2 * narrow.SceneStaticData!.Energy, Held(Energy));
         Assert.Equal(2 * narrow.SceneStaticData.Exp, second.AccountInfo!.Exp);
         Assert.Equal(narrow.RoleIDs, first.Roles.Select(role => role._id));
@@ -97,7 +98,8 @@ public sealed class SceneRouteTests : RouteTest
         var energy = Held(Energy);
 
         Call<SceneRewardData>(Finish, Report("1_1_1", isQuick: true));
-        Assert.NotNull(Call<SceneRewardData>(Fail, Report("1_1_1", isWin: false, isQuick: true)).SceneData);
+        Edit(it => it.SetTeamLevel(1));
+        Assert.NotNull(Call<SceneRewardData>(Fail, Report("1_3_6", isWin: false, isQuick: true)).SceneData);
 
         Assert.Equal((0, energy - 3), (Held(Ticket), Held(Energy)));
         AssertRefused("NotEnoughItem", Finish, Report("1_1_1", isQuick: true));
@@ -121,15 +123,14 @@ public sealed class SceneRouteTests : RouteTest
     {
         LogIn(EAccountState.MidGame);
         var offers = Call<BattleSupportDataContainer>("SupportFriendHandler.QueryBattleSupportDataList");
-        var report = Report("1_1_1");
-        var support = report.StartBattleInfo.Support = offers.GetSupportRolesByJob(SupportJobType.Captain)[0];
+        var support = offers.GetSupportRolesByJob(SupportJobType.Captain)[0];
         var invite = new FriendInviteRequest { PlayerCUID = support.PlayerInfo!.CUID };
         support.IsFriend = true;
         var points = Held(ItemStaticData.FriendpointItemID);
 
-        Call<SceneRewardData>(Finish, report);
+        Call<SceneRewardData>(Finish, Fight("1_1_1", support: support));
         Call<PlayerInfo>("FriendHandler.SendFriendInviteRequest", invite);
-        Call<SceneRewardData>(Finish, report);
+        Call<SceneRewardData>(Finish, Fight("1_1_1", support: support));
 
         Assert.Equal(BattleSupportData.OneTimeSupportCount, offers.Datas.Count);
         Assert.Equal(points + 5 + 10, Held(ItemStaticData.FriendpointItemID));
@@ -140,18 +141,10 @@ public sealed class SceneRouteTests : RouteTest
 
     private long Held(string itemID) => Account.ItemContainer.GetItemCount(itemID);
 
+    /// <summary>An honest report of the battle, which claims the given result.</summary>
     private SceneFinishInfo Report(string sceneID, bool isWin = true, bool isQuick = false)
     {
-        var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = sceneID });
-        battle.CampData1 = TeamData.CreateTeamData(
-            Account.Teams.Settings[0].TeamSetting,
-            Account.RoleDataContainer.Roles
-        );
-        var report = new SceneFinishInfo
-        {
-            BattleEndData = new() { StartBattleInfo = battle },
-            IsQuickBattle = isQuick,
-        };
+        var report = Fight(sceneID, isQuick);
         report.BattleEndData.SetIsWin(isWin);
         return report;
     }

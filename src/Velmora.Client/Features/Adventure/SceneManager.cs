@@ -7,12 +7,18 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     public const string LastRoomExistError = "UI_LastRoomExist";
     public const string NeedServerBattleError = "NeedServerBattle";
 
-    public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback) =>
+    public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
+    {
+        TakeNumber(inInfo);
         Call("SceneHandler.FinishScene", inInfo)
             .Merge(inCallback, before: TakeProgress, after: reward => inInfo.BattleEndData.SceneRewardData = reward);
+    }
 
-    public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback) =>
+    public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
+    {
+        TakeNumber(inInfo);
         Call("SceneHandler.BattleFail", inInfo).Merge(inCallback, before: TakeProgress);
+    }
 
     public void PurityScene(SceneData inScene, Reply<SceneRewardData>? inCallback) =>
         Call("SceneHandler.PurityScene", inScene).Merge(inCallback, before: TakeScene);
@@ -36,8 +42,24 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
         AccountManager.ProcessSyncServerBaseResult(inReward);
     }
 
+    /// <summary>A reported battle's number is spent, so that the next battle can begin before the answer comes.</summary>
+    private void TakeNumber(SceneFinishInfo report)
+    {
+        if (report.BattleSeed != 0 && report.BattleSeed == AccountData.BattleSeed)
+            AccountData.BattleNumber = Math.Max(AccountData.BattleNumber, report.BattleNumber + 1);
+    }
+
     private void TakeProgress(SceneRewardData reward)
     {
+        // Answers may come back out of order, and battles may have been fought since: the number only goes up.
+        if (reward.BattleSeed is { } seed)
+            (AccountData.BattleSeed, AccountData.BattleNumber) = (
+                seed,
+                seed == AccountData.BattleSeed
+                    ? Math.Max(AccountData.BattleNumber, reward.BattleNumber)
+                    : reward.BattleNumber
+            );
+
         if (reward.UrgentMissionContainer is { } missions)
         {
             reward.ClientOldData.SaveOldData(AccountData.UrgentMissionContainer);

@@ -62,6 +62,7 @@ public sealed class AIProcessor(BattleData inBattle)
             SourceID = inRole.ID,
             TargetID = choice.Target?.ID ?? "",
             SkillData = choice.SkillData,
+            AIOptions = inOptions,
         };
     }
 

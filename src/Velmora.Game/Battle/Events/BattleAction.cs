@@ -18,6 +18,10 @@ public sealed class BattleAction
     public EBattleActionType ActionType;
     public EActionInfo ActionInfo;
 
+    /// <summary>What the AI was asked, when it chose this action; a replay asks it the same.</summary>
+    [NonSerialized]
+    public AIProcessParam? AIOptions;
+
     public SkillStaticData? SkillStaticData => SkillData?.StaticData;
     public bool IsMainSkill => ActionType == EBattleActionType.Main;
     public bool IsFunctionOneHit =>

@@ -6,6 +6,9 @@ public sealed class QuickBattleData
     public const int LvLimit = 35;
     public const int MaxPerGameCount = 10;
 
+    /// <summary>A quick battle that is not over after this many rounds is lost.</summary>
+    public const int MaxRound = 150;
+
     public RepeatBattleData RepeatBattleData = new();
 
     public static long QuickBattleTicketCountFor(AccountData inAccount) =>

@@ -34,7 +34,7 @@ public sealed partial class MainStoryEnterButton
             StartBattleInfo = StartBattleInfo.CreateBattleInfo(inScene),
             Result = EBattleResult.Win,
         };
-        ReportWin(end, null, _ => DialogPanel.RenewAllSceneStory(inScene));
+        ReportWin(new() { BattleEndData = end }, null, _ => DialogPanel.RenewAllSceneStory(inScene));
     }
 
     /// <param name="inCallback">Only a battle that the server runs calls it.</param>
@@ -75,7 +75,11 @@ public sealed partial class MainStoryEnterButton
                 return;
             default:
                 LoadingUI.ShowSmallLoading();
-                ReportWin(inEndData, inCallback, reward => Celebrate(inEndData, reward));
+                ReportWin(
+                    SceneFinishInfo.Of(BattleStageControl.Instance!.BattleData, inEndData),
+                    inCallback,
+                    reward => Celebrate(inEndData, reward)
+                );
                 return;
         }
         inCallback?.Invoke(inEndData);
@@ -94,16 +98,16 @@ public sealed partial class MainStoryEnterButton
         StartBattlePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, battle, ready => StartBattle(ready));
 
     private static void ReportWin(
-        BattleEndData end,
+        SceneFinishInfo report,
         Action<BattleEndData>? onAnswer,
         Action<SceneRewardData> onReward
     ) =>
         GameControl.Instance.AccountManager.SceneManager.FinishScene(
-            new() { BattleEndData = end },
+            report,
             (error, reward) =>
             {
                 LoadingUI.Hide();
-                onAnswer?.Invoke(end);
+                onAnswer?.Invoke(report.BattleEndData);
                 if (error is null)
                 {
                     onReward(reward!);

@@ -24,7 +24,7 @@ public sealed partial class BackgroundBattleProcessor
 
     private static IEnumerator ProcessQuickMainLoop(BattleData battle)
     {
-        for (var steps = 1; !battle.IsGameOver && battle.NowTurn < MaxQuickRound; steps++)
+        for (var steps = 1; !battle.IsGameOver && battle.NowTurn <= MaxQuickRound; steps++)
         {
             Step(battle);
             if (steps % (QuickSpeedCount + 1) == 0)

@@ -11,11 +11,7 @@ public sealed partial class BackgroundBattleProcessor
     {
         series.Count++;
         var scenes = GameControl.Instance.AccountManager.SceneManager;
-        var report = new SceneFinishInfo
-        {
-            BattleEndData = battle.GetBattleResultData(BattleData.Camp1),
-            IsQuickBattle = series.IsQuickBattle,
-        };
+        var report = SceneFinishInfo.Of(battle, battle.GetBattleResultData(BattleData.Camp1), series.IsQuickBattle);
         if (report.BattleEndData.IsWin)
         {
             DLogger.Log("戰鬥結束 勝利準備跑回饋");
@@ -26,8 +22,8 @@ public sealed partial class BackgroundBattleProcessor
 
         DLogger.Log("戰鬥結束 輸一場");
         series.AddBattleResult(inIsWin: false, battle.NowTurn > MaxQuickRound, null);
-        if (series.IsQuickBattle)
-            scenes.BattleFail(report, ExpectAnswer(series, battle));
+        // A repeat's loss is reported too, though it costs nothing, so that the next battle has a seed of its own.
+        scenes.BattleFail(report, ExpectAnswer(series, battle));
     }
 
     private Reply<SceneRewardData> ExpectAnswer(RepeatBattleData series, BattleData battle)

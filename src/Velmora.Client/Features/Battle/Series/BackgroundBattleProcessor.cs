@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Battle.Series;
 /// <summary>Fights a series of battles without the stage: repeats at a watchable pace, and quick battles at full speed.</summary>
 public sealed partial class BackgroundBattleProcessor
 {
-    public const int MaxQuickRound = 150;
+    public const int MaxQuickRound = QuickBattleData.MaxRound;
     private const float ShortestStay = 5;
 
     private Routine? routine;
@@ -78,12 +78,8 @@ public sealed partial class BackgroundBattleProcessor
         return series.IsOver;
     }
 
-    private static BattleData CreateNewBattleData(StartBattleInfo info)
-    {
-        var battle = new BattleData { ActivityDBSettingContainer = GameControl.Account.ActivityDBSettingContainer };
-        battle.StartBattle(info);
-        return battle;
-    }
+    private static BattleData CreateNewBattleData(StartBattleInfo info) =>
+        BattleData.StartLocal(GameControl.Account, info);
 
     private void Run(Func<BattleData, IEnumerator> fight)
     {

@@ -12,9 +12,11 @@ public sealed partial class BattleStageControl
         Action? inIniFinishAction = null
     )
     {
-        var battle = new BattleData { ActivityDBSettingContainer = GameControl.Account.ActivityDBSettingContainer };
-        battle.StartBattle(inStartBattleInfo);
-        StartBattle(battle, inGameOverCallback, inIniFinishAction);
+        StartBattle(
+            BattleData.StartLocal(GameControl.Account, inStartBattleInfo),
+            inGameOverCallback,
+            inIniFinishAction
+        );
     }
 
     /// <summary>Shows a battle as it stands: a new one, a server's, or one that ran in the background.</summary>

@@ -1,0 +1,257 @@
+namespace Velmora.LocalServer.Tests.Adventure;
+
+/// <summary>The server pays a battle fought on the client only as its own replay of the battle ends.</summary>
+public sealed class ReplayRouteTests : SceneReportTest
+{
+    private const string Energy = ItemStaticData.EnergyItemID;
+
+    /// <summary>The stages of the campaign that are fought on the client, as often as the player likes.</summary>
+    private static List<SceneStaticData> Campaign =>
+        [
+            .. SceneStaticData.MainLineScenes.Where(row =>
+                row
+                    is {
+                        IsPrologue: false,
+                        IsVideo: false,
+                        ServerBattle: false,
+                        IsUrgentScene: false,
+                        HasEnterCount: false
+                    }
+            ),
+        ];
+
+    [Fact]
+    public void AThousandHonestReportsArePaidAsTheirBattlesEnded()
+    {
+        LogIn(EAccountState.Rich, it => it.SetCount(Energy, 1_000_000));
+        Table<DropStaticData>("DropID");
+        var (scenes, dice) = (Campaign, new Random(18));
+        var (wins, losses) = (0, 0);
+        var passes = Passes();
+
+        for (var battle = 0; battle < 1000; battle++)
+        {
+            var row = scenes[dice.Next(scenes.Count)];
+            var report = Fight(
+                row.ID,
+                choose: (battle % 3) switch
+                {
+                    0 => null,
+                    1 => AtRandom(dice),
+                    _ => AIAsTold(dice),
+                }
+            );
+            var stars = report.StartBattleInfo.SceneData.Clone().ProcessGetStar(report.BattleEndData);
+            if (report.BattleEndData.IsWin)
+            {
+                Assert.Equal(stars, Call<SceneRewardData>(Finish, report).GotStars);
+                wins++;
+            }
+            else
+            {
+                Call<SceneRewardData>(Fail, report);
+                losses++;
+            }
+        }
+
+        Assert.Equal(1000, wins + losses);
+        Assert.True(wins > 0 && losses > 0, $"{wins} won and {losses} lost.");
+        Assert.Equal(passes + wins, Passes());
+    }
+
+    [Fact]
+    public void AScriptThatClaimsEveryStageEarnsOnlyWhatItsBattlesWon()
+    {
+        LogIn();
+        var coins = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        var (claims, paid) = (0, 0);
+
+        foreach (var row in SceneStaticData.MainLineScenes.Where(row => !row.IsPrologue))
+        {
+            var fought = Fight(row.ID);
+            var reallyWon = fought.BattleEndData.IsWin;
+            var forged = new SceneFinishInfo
+            {
+                BattleEndData = new() { StartBattleInfo = fought.StartBattleInfo, Result = EBattleResult.Win },
+                BattleSeed = fought.BattleSeed,
+                BattleNumber = fought.BattleNumber,
+            };
+            fought.BattleEndData.SetIsWin(true);
+            claims++;
+
+            Assert.False(Send(Finish, forged).StartsWith('{'), $"A win in {row.ID} was paid without a battle.");
+            if (Send(Finish, fought).StartsWith('{'))
+            {
+                Assert.True(reallyWon, $"A lost battle in {row.ID} was paid.");
+                paid++;
+            }
+        }
+
+        Assert.True(paid < claims, $"{paid} of {claims} claims were paid.");
+        Assert.Equal(
+            paid,
+            Account.SceneDataContainer.Scenes.Count(scene => scene.HasPass && !scene.SceneStaticData!.IsPrologue)
+        );
+        Assert.True(paid == 0 || Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) > coins);
+    }
+
+    public static TheoryData<string, string> Changes =>
+        new()
+        {
+            { "Result", SceneHandler.ReportDiffersError },
+            { "Deaths", SceneHandler.ReportDiffersError },
+            { "Turns", SceneHandler.ReportDiffersError },
+            { "TurnRole", SceneHandler.ReportDiffersError },
+            { "Team", BattleReplay.IllegalChoiceError },
+            { "Seed", BattleSeeds.UnknownError },
+            { "Number", BattleReplay.IllegalChoiceError },
+            { "Target", BattleReplay.IllegalChoiceError },
+            { "Skill", BattleReplay.IllegalChoiceError },
+            { "OneChoiceLess", BattleReplay.IllegalChoiceError },
+            { "OneChoiceMore", BattleReplay.IllegalChoiceError },
+            { "FarAhead", BattleSeeds.UnknownError },
+            { "NoChoices", BattleReplay.IllegalChoiceError },
+        };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AReportChangedInAnyOneWayIsRefused(string change, string errorID)
+    {
+        LogIn(EAccountState.MidGame);
+        var report = Fight("1_1_4");
+        Assert.True(report.BattleEndData.IsWin);
+        var end = report.BattleEndData;
+        var choice = report.Choices[^1];
+        switch (change)
+        {
+            case "Result":
+                Edit(it => it.SetTeamLevel(1));
+                report = Fight("1_3_6");
+                Assert.False(report.BattleEndData.IsWin);
+                report.BattleEndData.SetIsWin(true);
+                break;
+            case "Deaths":
+                end.Camp1DeadList = end.Camp1DeadList.Count == 0 ? [report.RoleIDs[0]] : [];
+                break;
+            case "Turns":
+                report.Turns--;
+                break;
+            case "TurnRole":
+                end.TurnRole++;
+                break;
+            case "Team":
+                var team = report.StartBattleInfo.CampData1.PositionRoleMap;
+                var stranger = Account.RoleDataContainer.Roles.First(role => !report.RoleIDs.Contains(role._id));
+                team[team.Keys.First()] = stranger;
+                break;
+            case "Seed":
+                report.BattleSeed++;
+                break;
+            case "Number":
+                report.BattleNumber++;
+                break;
+            case "Target":
+                choice.TargetID = choice.TargetID == "2-0-0" ? "2-0-1" : "2-0-0";
+                break;
+            case "Skill":
+                choice.SkillID = "H001_S1";
+                choice.AI = null;
+                break;
+            case "OneChoiceLess":
+                report.Choices.RemoveAt(report.Choices.Count - 1);
+                break;
+            case "OneChoiceMore":
+                report.Choices.Add(choice);
+                break;
+            case "FarAhead":
+                report.BattleNumber += BattleSeeds.Window;
+                break;
+            case "NoChoices":
+                report.Choices = null!;
+                break;
+        }
+
+        AssertRefused(errorID, Finish, report);
+    }
+
+    [Fact]
+    public void AReportSentTwiceIsPaidOnce()
+    {
+        LogIn(EAccountState.MidGame);
+        var report = Fight("1_1_1");
+        var before = Account;
+
+        Call<SceneRewardData>(Finish, report);
+        var paid = Account;
+        for (var again = 0; again < 5; again++)
+            AssertRefused(BattleSeeds.SpentError, Finish, report);
+
+        Assert.Equal(Pass(before) + 1, Pass(paid));
+        Assert.True(Coins(paid) > Coins(before));
+        Assert.Equal((Pass(paid), Coins(paid)), (Pass(Account), Coins(Account)));
+
+        static int Pass(AccountData account) => account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount;
+        static long Coins(AccountData account) => account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+    }
+
+    [Fact]
+    public void ReportsThatArriveOutOfOrderArePaidEach()
+    {
+        LogIn(EAccountState.MidGame);
+        var (seed, number) = Issued;
+        // The game numbers its next battle as soon as it has sent a report, before any answer.
+        var reports = new[] { "1_1_1", "1_1_2", "1_1_3" }
+            .Select((sceneID, index) => Fight(sceneID, number: number + index))
+            .ToList();
+
+        foreach (var report in new[] { reports[2], reports[0], reports[1] })
+            Call<SceneRewardData>(Finish, report);
+
+        Assert.Equal((seed, number + 3), Issued);
+        AssertRefused(BattleSeeds.SpentError, Finish, reports[2]);
+    }
+
+    [Fact]
+    public void ABattleWhoseReportWasRefusedHoldsUpNoLaterOne()
+    {
+        LogIn(EAccountState.MidGame);
+        var (_, number) = Issued;
+        var refused = Fight("1_1_1", number: number);
+        refused.Turns++;
+        AssertRefused(SceneHandler.ReportDiffersError, Finish, refused);
+
+        for (var later = 1; later <= 2 * BattleSeeds.Window; later++)
+            Call<SceneRewardData>(Finish, Fight("1_1_1", number: number + later));
+
+        AssertRefused(BattleSeeds.SpentError, Finish, Fight("1_1_1", number: number));
+        AssertRefused(BattleSeeds.UnknownError, Finish, Fight("1_1_1", number: Issued.Number + BattleSeeds.Window));
+    }
+
+    [Fact]
+    public void ABattleThatNeitherSideCanEndIsNotFoughtPastTheEnginesLimit()
+    {
+        LogIn(EAccountState.MidGame);
+        // Skills with no effect and no target: every round passes, and nobody is ever hurt.
+        Table<SkillStaticData>("ID\n" + string.Join('\n', SkillStaticData.Map.Keys));
+
+        var report = Fight("1_1_1");
+
+        Assert.Equal(BattleReplay.MostTurns + 1, report.Turns);
+        AssertRefused(BattleReplay.TooLongError, Fail, report);
+    }
+
+    [Fact]
+    public void AStageOfDialogueIsPassedOnceWithoutABattle()
+    {
+        LogIn(EAccountState.MidGame);
+        var report = Fight("1_1_11");
+        Assert.True(report.SceneStaticData!.IsVideo);
+        var issued = Issued;
+
+        Assert.True(Call<SceneRewardData>(Finish, report).SceneData!.HasPass);
+        AssertRefused(SceneHandler.AlreadyPassedError, Finish, report);
+        Assert.Equal(issued, Issued);
+    }
+
+    private int Passes() => Account.SceneDataContainer.Scenes.Sum(scene => scene.PassCount);
+}
