@@ -62,6 +62,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
         NowImprintUI.SetData(inRole);
         NullRoleIcon.SetActive(RoleDataList.Count == 0);
         RoleListUI.IsAddButtonMode = true;
+        RoleListUI.HasOwnEmptyTip = true;
         RoleListUI.DisplayRoleDatas(RoleDataList, OnRoleSelect);
         RoleListUI.CenterScrollRect.Reveal(0);
         RefreshMaterialRoleList();
