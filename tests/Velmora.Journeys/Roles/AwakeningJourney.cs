@@ -107,6 +107,22 @@ public sealed class AwakeningJourney : HeadlessGame
         Click("Back");
     }
 
+    [Theory]
+    [InlineData("H076", true, "Hero/H076/H076_Sex")]
+    [InlineData("H012", false, "Hero/H012/H012_Lobby")]
+    public void WardensOfMoreThanThreeStarsTakeTheSecondPose(string id, bool isSecondPose, string model)
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.Grant(id));
+        RoleAwakenPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.RoleDataContainer.GetRolesByStaticID(id)[0]
+        );
+        See("RoleAwakenPanel");
+        Settle();
+        var panel = Find<RoleAwakenPanel>();
+        Assert.Equal((isSecondPose, model), (panel.NowCoverRoleSetting.isSex, panel.BattleRoleSpineControl?.PathName));
+    }
+
     private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);
