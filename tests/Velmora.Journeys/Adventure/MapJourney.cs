@@ -54,4 +54,26 @@ public sealed class MapJourney : HeadlessGame
         Assert.NotNull(city);
         Assert.Same(city, panel.NowBG);
     }
+
+    [Fact]
+    public void TheChosenStagesNameHidesNoOtherLabelAndTheMainStoryWearsNoEventBadge()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        Click("Roads");
+        Click("OpenMainStorey");
+        Click("1_1_2");
+        Click("Back");
+        Settle();
+        var panel = Find<SceneListMapPanel>();
+        var stages = panel
+            .GetAllInChildren<SceneUIItem>()
+            .Where(stage => stage.Num?.SceneObject is { IsActiveInHierarchy: true });
+        var chosen = Assert.Single(stages, stage => stage.SelectTip is { IsActiveInHierarchy: true });
+        var tag = chosen.NameTag!.ScreenRect;
+        Assert.All(
+            stages.Where(stage => stage != chosen),
+            stage => Assert.False(tag.Overlaps(stage.Num!.SceneObject.ScreenRect), $"the name hides {stage.Num.Text}")
+        );
+        Assert.False(panel.EventTip is { IsActiveInHierarchy: true });
+    }
 }
