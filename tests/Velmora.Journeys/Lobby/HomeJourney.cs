@@ -32,6 +32,14 @@ public sealed class HomeJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheEnergyPlusOffersEnergy()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Currency3/Plus");
+        See("SimpleStoreCheckBox");
+    }
+
+    [Fact]
     public void EnergyRefillsOnTheStripWithoutAskingTheServer()
     {
         StartInLobby(adjust: it => it.SetCount(ItemStaticData.EnergyItemID, 0));
