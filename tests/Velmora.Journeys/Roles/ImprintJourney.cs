@@ -92,6 +92,9 @@ public sealed class ImprintJourney : HeadlessGame
         OpenImprint(_ => { });
         See("'No copies of this Warden'");
         Assert.False(IsShown("'No Warden fits'"));
+        Assert.True(Find<RoleUpgradePanel>().ImprintIdle.IsActiveInHierarchy && !IsShown("ImprintNow/Price"));
+        Click("ImprintNow");
+        See("ButtomPopupMessage");
     }
 
     private string? Art(string path) => Find<Image>(path).Sprite?.Name;
