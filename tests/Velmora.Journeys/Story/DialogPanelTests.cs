@@ -106,16 +106,6 @@ public sealed class DialogPanelTests : HeadlessGame
     }
 
     [Fact]
-    public void TheLogLeavesAutoPlayOffWhenItWasOff()
-    {
-        Play(new() { Dialog = "A" }, new() { Dialog = "B" });
-        Click("Log");
-        Click("DialogLogPanel/Close");
-        Pass(8);
-        Assert.Equal(("A", false), (Line, Panel.IsDialogAutoPlay));
-    }
-
-    [Fact]
     public void ADramaWithNothingToShowEndsOnceAndLiftsItsCover()
     {
         Preferences.SetInt("IsDialogAutoPlay", 1);

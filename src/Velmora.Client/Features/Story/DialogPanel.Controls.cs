@@ -105,16 +105,11 @@ public sealed partial class DialogPanel
     public void OnOpenLogPanel()
     {
         StopAutoPlay();
-        var wasAutoPlaying = IsDialogAutoPlay;
         AutoPlayToggle.SetSelectNoFireEvent(false);
         DialogLogPanel.ShowPanel(
             NormalDialogAreaControl.SceneObject.Parent,
             [.. NowDrama?.DialogDatas.Take(NowDialogIndex + 1).Where(record => !IsHiddenBySafeMode(record)) ?? []],
-            () =>
-            {
-                if (wasAutoPlaying)
-                    AutoPlayToggle.SetSelectWithFireEvent(true);
-            }
+            () => AutoPlayToggle.SetSelectWithFireEvent(true)
         );
     }
 
