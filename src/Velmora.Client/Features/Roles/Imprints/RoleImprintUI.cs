@@ -3,22 +3,31 @@ namespace Velmora.Client.Features.Roles.Imprints;
 /// <summary>A role's imprint: its grade, whether it serves the team or the role itself, and what it grants.</summary>
 public sealed class RoleImprintUI : Component
 {
-    private const string Atlas = "UI/Image/UI_Stage";
-
-    private static readonly string[] Grades = ["-", "D", "C", "B", "A", "S", "SS", "SSS"];
-
     /// <summary>The grade's badge at each level; level 0 has none.</summary>
-    public static readonly IReadOnlyDictionary<int, string> ImprintLvPathMap = Grades
-        .Index()
-        .ToDictionary(
-            grade => grade.Index,
-            grade => grade.Index == 0 ? "" : $"{Atlas}[UI03_Icon_Mission_{grade.Item}]"
-        );
+    public static readonly IReadOnlyDictionary<int, string> ImprintLvPathMap = new Dictionary<int, string>
+    {
+        [0] = "",
+        [1] = "UI/Image/UI_Stage[UI03_Icon_Mission_D]",
+        [2] = "UI/Image/UI_Stage[UI03_Icon_Mission_C]",
+        [3] = "UI/Image/UI_Stage[UI03_Icon_Mission_B]",
+        [4] = "UI/Image/UI_Stage[UI03_Icon_Mission_A]",
+        [5] = "UI/Image/UI_Stage[UI03_Icon_Mission_S]",
+        [6] = "UI/Image/UI_Stage[UI03_Icon_Mission_SS]",
+        [7] = "UI/Image/UI_Stage[UI03_Icon_Mission_SSS]",
+    };
 
     /// <summary>The grade's letters alone at each level.</summary>
-    public static readonly IReadOnlyDictionary<int, string> ImprintLvtxtPathMap = Grades
-        .Index()
-        .ToDictionary(grade => grade.Index, grade => $"{Atlas}[UI03_Icon_Mission_txt_{grade.Item}]");
+    public static readonly IReadOnlyDictionary<int, string> ImprintLvtxtPathMap = new Dictionary<int, string>
+    {
+        [0] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_-]",
+        [1] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_D]",
+        [2] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_C]",
+        [3] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_B]",
+        [4] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_A]",
+        [5] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_S]",
+        [6] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_SS]",
+        [7] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_SSS]",
+    };
 
     public SceneObject TeamBG,
         SelfBG,
@@ -37,9 +46,6 @@ public sealed class RoleImprintUI : Component
 
     public RoleData? RoleData => _RoleData;
 
-    /// <summary>The grade's letters at a level from 0 to 7.</summary>
-    public static string GetImprintGrade(int inLevel) => Grades[Math.Clamp(inLevel, 0, Grades.Length - 1)];
-
     public static string GetImprintLvPath(int inLevel) => ImprintLvPathMap.GetValueOrDefault(inLevel, "");
 
     public static string GetImprintLvtxtPath(int inLevel) => ImprintLvtxtPathMap.GetValueOrDefault(inLevel, "");
@@ -47,7 +53,7 @@ public sealed class RoleImprintUI : Component
     public static string GetImprintIcon(RoleData inRole) => KindIcon(inRole.IsSelfImprint);
 
     private static string KindIcon(bool isSelf) =>
-        isSelf ? $"{Atlas}[UI03_Icon_Mission]" : $"{Atlas}[UI03_Icon_Mission_2]";
+        isSelf ? "UI/Image/UI_Stage[UI03_Icon_Mission]" : "UI/Image/UI_Stage[UI03_Icon_Mission_2]";
 
     public void SetData(RoleData? inRole)
     {
