@@ -36,7 +36,8 @@ public sealed class HomeJourney : HeadlessGame
     {
         StartInLobby(EAccountState.PastPrologue);
         Click("Currency3/Plus");
-        See("SimpleStoreCheckBox");
+        Click("SimpleStoreCheckBox/Cancel");
+        Assert.False(IsShown("SimpleStoreCheckBox"));
     }
 
     [Fact]
