@@ -75,5 +75,13 @@ public sealed class MapJourney : HeadlessGame
             stage => Assert.False(tag.Overlaps(stage.Num!.SceneObject.ScreenRect), $"the name hides {stage.Num.Text}")
         );
         Assert.False(panel.EventTip is { IsActiveInHierarchy: true });
+
+        // Pip floats with no square of its own light about it: above its lantern the portrait is clear.
+        var guide = chosen
+            .SelectTip!.GetAllInChildren<Image>()
+            .Single(image => image.Sprite?.Name == "H809_S")
+            .Sprite!.ImageFor(new(72));
+        using var bitmap = SKBitmap.FromImage(guide);
+        Assert.Equal(0, bitmap.GetPixel(bitmap.Width / 2, 1).Alpha);
     }
 }
