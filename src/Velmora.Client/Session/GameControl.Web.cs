@@ -11,8 +11,8 @@ public sealed partial class GameControl
             Log.Error($"\"{inAddress}\" is not a web address and was not opened.");
         else if (App.Platform == EAppPlatform.Browser)
             OpenInPage(inAddress);
-        else
-            App.OpenUrl(inAddress);
+        else if (!App.OpenUrl(inAddress))
+            OfferToCopy(inAddress);
     }
 
     /// <summary>A link of the configuration. One that starts with "/" lies on the server in use.</summary>
@@ -36,6 +36,13 @@ public sealed partial class GameControl
     {
         HasWebGLFocus = hasFocus;
         SoundSettingPanel.ProcessGlobalVolume();
+    }
+
+    /// <summary>Where no browser opens, the player still gets the address, on the clipboard.</summary>
+    private static void OfferToCopy(string address)
+    {
+        App.Clipboard = address;
+        ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Browser_NotOpened", address));
     }
 
     private static void OpenInPage(string address)

@@ -9,10 +9,14 @@ public sealed class MemoryDevice : IDevice
 
     public List<(float Strength, float Seconds)> Vibrations { get; } = [];
 
+    /// <summary>Off, it is a machine whose browser does not open.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public bool Open(Uri address)
     {
-        Opened.Add(address);
-        return true;
+        if (CanOpen)
+            Opened.Add(address);
+        return CanOpen;
     }
 
     public void Vibrate(float strength, float seconds) => Vibrations.Add((strength, seconds));

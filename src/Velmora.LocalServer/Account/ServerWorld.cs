@@ -7,7 +7,8 @@ public static class ServerWorld
     private const int ActivityDays = 28;
 
     // TODO(EquipmentPanel): schedule "EquipActivity", whose badge promises that equipment comes off free.
-    private static readonly string[] Unscheduled = [ActivityStaticData.GMVersionID, "EquipActivity"];
+    // The main story's own event would badge every chapter of it, and this world holds no such event.
+    private static readonly string[] Unscheduled = [ActivityStaticData.GMVersionID, "EquipActivity", "APActivity"];
 
     private static readonly (string Name, int Level, string Greeting)[] Neighbours =
     [

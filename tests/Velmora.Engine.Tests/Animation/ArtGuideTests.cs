@@ -80,6 +80,14 @@ public sealed class ArtGuideTests : MotionTest
     }
 
     [Fact]
+    public void A_crop_leaves_out_the_parts_that_it_names()
+    {
+        Content.Add("Hero/PipBody.crop", """{ Art: "Hero/Pip", View: [-40, -130, 80, 80], Without: ["head"] }""");
+        Spawn("""{ SpriteRenderer: { Sprite: "Hero/PipBody" } }""", canvas);
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+    }
+
+    [Fact]
     public void An_effect_plays_hides_itself_and_plays_again_when_shown()
     {
         var spark = Load("Effect/Spark", canvas);

@@ -69,7 +69,8 @@ public sealed class PurchaseTests : GameTest
     [InlineData(3, 0, 1, 2)]
     [InlineData(3, 5, 1, 4)]
     [InlineData(-1, 5, 5, 0)]
-    [InlineData(3, 0, 4, 0)]
+    [InlineData(3, 0, 4, -1)]
+    [InlineData(0, 0, 0, 0)]
     public void AVIPLimitOverridesTheCommoditysOwn(int limit, int vipLimit, int bought, int ofTen)
     {
         Commodities($"ID@LimitCount\nNormal11@{limit}");
@@ -78,7 +79,7 @@ public sealed class PurchaseTests : GameTest
         record.BuyCount = bought;
 
         Assert.Equal(ofTen, record.GetNowCanBuyCount(account.VIPInfo, 10));
-        Assert.Equal(ofTen == 0, record.IsNoBuyCount(account));
+        Assert.Equal(ofTen <= 0, record.IsNoBuyCount(account));
     }
 
     [Theory]
@@ -112,9 +113,9 @@ public sealed class PurchaseTests : GameTest
         var record = Record("Draw");
         record.FreeBuyCount = 2;
 
-        Assert.Equal(1, record.GetNowCanFreeBuyCount(statuses));
+        Assert.Equal((1, true), (record.GetNowCanFreeBuyCount(statuses), record.IsFree(statuses)));
         Advance(TimeSpan.FromHours(2));
-        Assert.Equal(0, record.GetNowCanFreeBuyCount(statuses));
+        Assert.Equal((-1, false), (record.GetNowCanFreeBuyCount(statuses), record.IsFree(statuses)));
     }
 
     [Theory]

@@ -54,4 +54,34 @@ public sealed class MapJourney : HeadlessGame
         Assert.NotNull(city);
         Assert.Same(city, panel.NowBG);
     }
+
+    [Fact]
+    public void TheChosenStagesNameHidesNoOtherLabelAndTheMainStoryWearsNoEventBadge()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        Click("Roads");
+        Click("OpenMainStorey");
+        Click("1_1_2");
+        Click("Back");
+        Settle();
+        var panel = Find<SceneListMapPanel>();
+        var stages = panel
+            .GetAllInChildren<SceneUIItem>()
+            .Where(stage => stage.Num?.SceneObject is { IsActiveInHierarchy: true });
+        var chosen = Assert.Single(stages, stage => stage.SelectTip is { IsActiveInHierarchy: true });
+        var tag = chosen.NameTag!.ScreenRect;
+        Assert.All(
+            stages.Where(stage => stage != chosen),
+            stage => Assert.False(tag.Overlaps(stage.Num!.SceneObject.ScreenRect), $"the name hides {stage.Num.Text}")
+        );
+        Assert.False(panel.EventTip is { IsActiveInHierarchy: true });
+
+        // Pip floats with no square of its own light about it: above its lantern the portrait is clear.
+        var guide = chosen
+            .SelectTip!.GetAllInChildren<Image>()
+            .Single(image => image.Sprite?.Name == "H809_S")
+            .Sprite!.ImageFor(new(72));
+        using var bitmap = SKBitmap.FromImage(guide);
+        Assert.Equal(0, bitmap.GetPixel(bitmap.Width / 2, 1).Alpha);
+    }
 }

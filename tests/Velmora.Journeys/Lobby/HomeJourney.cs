@@ -32,6 +32,15 @@ public sealed class HomeJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheEnergyPlusOffersEnergy()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Currency3/Plus");
+        Click("SimpleStoreCheckBox/Cancel");
+        Assert.False(IsShown("SimpleStoreCheckBox"));
+    }
+
+    [Fact]
     public void EnergyRefillsOnTheStripWithoutAskingTheServer()
     {
         StartInLobby(adjust: it => it.SetCount(ItemStaticData.EnergyItemID, 0));

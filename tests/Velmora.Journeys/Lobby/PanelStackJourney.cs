@@ -26,6 +26,28 @@ public sealed class PanelStackJourney : HeadlessGame
     }
 
     [Fact]
+    public void EscapeClosesTheBoxThenTheDialogThenGoesBackAScreen()
+    {
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("NowRoleInfoUI/ImprintGrade");
+        MessageBox.ShowMessage("A notice");
+        See("MessageBox");
+
+        Press(EKey.Escape);
+        Assert.False(IsShown("MessageBox"));
+        See("RoleImprintSettingPanel");
+        Press(EKey.Escape);
+        Assert.False(IsShown("RoleImprintSettingPanel"));
+        See("RolePanel");
+        Press(EKey.Escape);
+        Assert.False(IsShown("RolePanel"));
+        See("Adventure");
+        Press(EKey.Escape);
+        See("Adventure");
+    }
+
+    [Fact]
     public void AScreenPushedAgainMovesToTheTopUnlessItBringsABackAction()
     {
         var (first, turns) = (Push("First"), 0);

@@ -52,6 +52,18 @@ public sealed class PopupChainJourney : HeadlessGame
     }
 
     [Fact]
+    public void WhenTheBrowserDoesNotOpenTheNewsAddressIsCopiedAndSaid()
+    {
+        StartInLobby();
+        Device.CanOpen = false;
+        Click("News");
+        Click("OpenWebPage");
+        See("ButtomPopupMessage/'browser did not open'");
+        Assert.StartsWith("http", Device.Clipboard);
+        Assert.Contains(Device.Clipboard, Text("ButtomPopupMessage/Message"));
+    }
+
+    [Fact]
     public void ThePatchPanelFillsWhileARealDownloadRuns()
     {
         var source = Path.Combine(App.DataFolder, "source");

@@ -107,6 +107,49 @@ public sealed class AwakeningJourney : HeadlessGame
         Click("Back");
     }
 
+    [Theory]
+    [InlineData("H076", true, "Hero/H076/H076_Sex")]
+    [InlineData("H012", false, "Hero/H012/H012_Lobby")]
+    public void WardensOfMoreThanThreeStarsTakeTheSecondPose(string id, bool isSecondPose, string model)
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.Grant(id));
+        RoleAwakenPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.RoleDataContainer.GetRolesByStaticID(id)[0]
+        );
+        See("RoleAwakenPanel");
+        Settle();
+        var panel = Find<RoleAwakenPanel>();
+        Assert.Equal((isSecondPose, model), (panel.NowCoverRoleSetting.isSex, panel.BattleRoleSpineControl?.PathName));
+    }
+
+    [Fact]
+    public void AGoneCoverFigureShowsTheMarkAndIsNamedOnce()
+    {
+        const string gone = "Hero/Gone/Gone_";
+        List<string> logged = [];
+        StartInLobby(EAccountState.PastPrologue);
+        RoleStaticData.GetStaticData("H076")!.SpineObject = gone;
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            lock (logged)
+                logged.Add(text);
+            sink(level, text);
+        };
+        for (var visit = 0; visit < 2; visit++)
+        {
+            RoleAwakenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, StoredHero);
+            See("RoleAwakenPanel");
+            Settle();
+            var marks = Find<RoleAwakenPanel>().ModelAnchor.GetAllInChildren<SpriteRenderer>();
+            Assert.Contains(marks, mark => mark.Sprite == Sprite.Missing && mark.IsActiveAndEnabled);
+            Click("Back");
+        }
+        lock (logged)
+            Assert.Single(logged, line => line.Contains($"{gone}Sex", StringComparison.Ordinal));
+    }
+
     private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

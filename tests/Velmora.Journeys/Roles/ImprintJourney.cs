@@ -13,7 +13,8 @@ public sealed class ImprintJourney : HeadlessGame
             it.SetCount(ItemStaticData.MoneyItemID, 10_000);
         });
         Click("RoleUpgradePanel/Card");
-        Assert.Equal(("C", "6,250"), (Text("NewImprint/Grade"), Text("ImprintNow/Price")));
+        Assert.Equal(("UI03_Icon_Mission_C", "6,250"), (Art("NewImprint/Grade"), Text("ImprintNow/Price")));
+        Assert.Equal("UI03_Icon_Mission_2", Art("NewImprint/Kind"));
         var preview = Find<RoleUpgradePanel>().NewImprintUI.RoleData!.ImprintLV;
 
         Click("ImprintNow");
@@ -84,6 +85,19 @@ public sealed class ImprintJourney : HeadlessGame
         Assert.Equal((true, 0L), (stored.IsSelfImprintOpen, Server.Account.ItemContainer.GetItemCount("108")));
         Assert.Equal(2, Server.Requests("RoleHandler.SwitchRoleImprint").Count);
     }
+
+    [Fact]
+    public void AWardenWithoutCopiesSaysSoOnce()
+    {
+        OpenImprint(_ => { });
+        See("'No copies of this Warden'");
+        Assert.False(IsShown("'No Warden fits'"));
+        Assert.True(Find<RoleUpgradePanel>().ImprintIdle.IsActiveInHierarchy && !IsShown("ImprintNow/Price"));
+        Click("ImprintNow");
+        See("ButtomPopupMessage");
+    }
+
+    private string? Art(string path) => Find<Image>(path).Sprite?.Name;
 
     private void OpenImprint(Action<Ledger> adjust)
     {

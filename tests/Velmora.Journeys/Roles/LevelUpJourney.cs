@@ -21,8 +21,10 @@ public sealed class LevelUpJourney : HeadlessGame
         Click("Heroes");
         Click("Card/'Ashveil'");
         Click("LevelUp");
-        Click("SelectAuto");
         var panel = Find<ExpItemRoleUpgradePanel>();
+        Assert.True(panel.LevelUpIdle.IsActiveInHierarchy && !IsShown("AddExp/Price"));
+        Click("SelectAuto");
+        Assert.True(!panel.LevelUpIdle.IsActiveInHierarchy && IsShown("AddExp/Price"));
         var (level, price) = (Find<LevelPreviewUI>().NewLv.Text, panel.AllCostMoney);
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
 

@@ -82,11 +82,27 @@ public sealed class DialogPanelTests : HeadlessGame
         Play(new DialogStaticData { Dialog = "A" });
         Click("Skip");
         Panel.Finish(isSkip: false);
+        Assert.False(IsShown("MessageBox"));
         DialogPanel.ShowDialog("Test", isOnlyHighLight: false, endings.Add);
-        Click("MessageBox/OK");
 
         Assert.Equal([false], endings);
         See("DialogPanel");
+    }
+
+    [Theory]
+    [InlineData("Skip", "MessageBox/Cancel")]
+    [InlineData("Log", "DialogLogPanel/Close")]
+    public void TheStoryHoldsWhileTheSkipQuestionOrTheLogIsOpen(string opener, string closer)
+    {
+        Preferences.SetInt("IsDialogAutoPlay", 1);
+        Play(new() { Dialog = "A" }, new() { Dialog = "B" });
+        Click(opener);
+        Pass(8);
+        Assert.Equal("A", Line);
+
+        Click(closer);
+        Pass(5);
+        Assert.Equal("B", Line);
     }
 
     [Fact]

@@ -32,6 +32,25 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
+    public void ASlotThatStandsBehindKeepsItsButtonsAndMarksClearOfTheBoardsOwn()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Adventure");
+        Click("1_1_1");
+        Click("ToTeam");
+        var board = Find<TeamBoardUI>();
+        var strip = (SceneObject[])
+            [board.AllFightValueText.SceneObject.Parent!, board.FightValueConditionTip!.SceneObject, Find("Imprints")];
+        Click("Slot1");
+        var marks = board.SelectRoleUIs.SelectMany(slot =>
+            (SceneObject[])[slot.InfoButton, slot.RemoveButton, slot.ChangeButton.Children[0]]
+        );
+        Assert.Equal(5, marks.Count(mark => mark.IsActiveInHierarchy));
+        foreach (var mark in marks.Where(mark => mark.IsActiveInHierarchy))
+            Assert.DoesNotContain(strip, chip => chip.IsActiveInHierarchy && chip.ScreenRect.Overlaps(mark.ScreenRect));
+    }
+
+    [Fact]
     public void ASecondCopyReplacesTheFirstAndTheLastHeroStays()
     {
         OpenTeams(it => it.Grant("H076")[0].RoleData!.Star = 6);

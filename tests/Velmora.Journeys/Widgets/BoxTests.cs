@@ -146,7 +146,7 @@ public sealed class BoxTests : HeadlessGame
     }
 
     [Fact]
-    public void NoticesOverlapAndGoByThemselves()
+    public void NoticesStackAndGoByThemselves()
     {
         ButtomPopupMessage.ShowMessage("One");
         FloatingUpMessage.ShowMessage("");
@@ -157,9 +157,15 @@ public sealed class BoxTests : HeadlessGame
             ["Up", "One", "Two"],
             Scene.FindAll<TextLabel>().Select(label => label.Text).OrderBy(text => text != "Up")
         );
+        Settle();
+        var (one, two) = (Drawn("One"), Drawn("Two"));
+        Assert.False(one.Overlaps(two), $"{one} and {two} are drawn over each other");
         Pass(1.5);
         Assert.Equal(["Two"], Texts("Message"));
         Pass(1);
         Assert.Empty(Scene.FindAll<TextLabel>());
+
+        static Rect Drawn(string text) =>
+            Scene.FindAll<TextLabel>().Single(label => label.Text == text).SceneObject.ScreenRect;
     }
 }

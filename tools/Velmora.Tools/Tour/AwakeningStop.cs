@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Filling a hero's awakening bar by touch, and the awakening that follows.</summary>
+/// <summary>Filling a hero's awakening bar by touch, the awakening that follows, and both poses of the figure.</summary>
 public sealed class AwakeningStop : TourStop
 {
     protected override void Visit()
@@ -13,6 +13,7 @@ public sealed class AwakeningStop : TourStop
                 it.SetCount("R002", 2);
                 it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
                 it.SetCount("25", 2);
+                it.Grant("H012");
             }
         );
         Click("Heroes");
@@ -33,5 +34,12 @@ public sealed class AwakeningStop : TourStop
         Click("AwakenNow");
         See("SuccessPropertyMessageBox");
         Look("Awakened");
+        RoleAwakenPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.RoleDataContainer.GetRolesByStaticID("H012")[0]
+        );
+        See("RoleAwakenPanel");
+        Pass(3);
+        Look("FirstPose");
     }
 }

@@ -32,5 +32,9 @@ public sealed class ImprintStop : TourStop
         Click("NowRoleInfoUI/ImprintGrade");
         See("RoleImprintSettingPanel");
         Look("Levels");
+        Click("RoleImprintSettingPanel/Close");
+        Click("Lock");
+        Click("SetLeader");
+        Look("TwoNotices");
     }
 }

@@ -18,5 +18,13 @@ public sealed class TeamsStop : TourStop
         Click("Close");
         Click("Preset[1]");
         Look("Empty");
+        Click("RoleListUIControl/Card[0]");
+        Look("Dropping");
+        Click("Back");
+        Click("Adventure");
+        Click("1_1_1");
+        Click("ToTeam");
+        Click("Slot1");
+        Look("BattleTeamPicked");
     }
 }

@@ -71,7 +71,7 @@ public abstract class TourStop : HeadlessGame
         var picture = $"{Name}-{++pictures:00}-{screen}";
         SavePicture(Path.Combine(folder, $"{picture}.png"));
         report.Screens++;
-        foreach (var problem in ScreenCheck.FindProblems())
+        foreach (var problem in ScreenCheck.FindProblems().Concat(NoticeCheck.FindProblems()))
             report.Add(picture, problem);
     }
 

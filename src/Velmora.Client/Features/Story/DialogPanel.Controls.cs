@@ -14,6 +14,7 @@ public sealed partial class DialogPanel
     public List<SceneObject> NeedHideUIObjectList = [];
 
     private Routine? autoPlayRoutine;
+    private Action<MessageBox.EResult>? skipAnswer;
 
     public bool IsDialogAutoPlay
     {
@@ -35,17 +36,23 @@ public sealed partial class DialogPanel
             ProcessNext();
     }
 
+    /// <summary>The story holds while the player is asked, and the question goes with its drama.</summary>
     public void OnSkip()
     {
         var endedBefore = endedCount;
-        MessageBox.ShowCheckBox(
-            LocalizationText.GetText("UI_Dialog_SkipWarning"),
-            answer =>
-            {
-                if (answer == MessageBox.EResult.OK && this.IsAlive && endedCount == endedBefore)
-                    ProcessSkip();
-            }
-        );
+        StopAutoPlay();
+        WithdrawSkipQuestion();
+        skipAnswer = answer =>
+        {
+            skipAnswer = null;
+            if (!this.IsAlive || endedCount != endedBefore)
+                return;
+            if (answer == MessageBox.EResult.OK)
+                ProcessSkip();
+            else if (IsDialogAutoPlay)
+                StartAutoPlay();
+        };
+        MessageBox.ShowCheckBox(LocalizationText.GetText("UI_Dialog_SkipWarning"), skipAnswer);
     }
 
     /// <summary>Skips to the name input or the start of the next highlight, or else to the end.</summary>
@@ -118,6 +125,13 @@ public sealed partial class DialogPanel
             // A pass spent on the record that is being left would double the next one's pause.
             yield return Wait.While(() => IsToNextDialog && NowDialogStaticData == record);
         }
+    }
+
+    private void WithdrawSkipQuestion()
+    {
+        if (skipAnswer is not null)
+            MessageBox.Withdraw(skipAnswer);
+        skipAnswer = null;
     }
 
     private void SetAdmiring(bool isAdmiring)

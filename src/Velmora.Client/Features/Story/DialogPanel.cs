@@ -130,6 +130,7 @@ public sealed partial class DialogPanel : Component
         StopAllRoutines();
         AddressCachePool.ReleaseAll();
         GetInChildren<DialogLogPanel>(includeInactive: true).SetActivity(false);
+        WithdrawSkipQuestion();
         (mainRoutine, autoPlayRoutine, VideoPlayer, NowDrama) = (null, null, null, null);
         endedCount++;
     }

@@ -36,7 +36,8 @@ public sealed partial class StartBattleSelectRoleUIItem
                             .OnClick(ui.OnRoleRemoveButton)
                             .Hidden()
                     )
-                    .At(EAnchor.Top),
+                    .At(EAnchor.Top)
+                    .As(out ui.TopControls),
                 Box()
                     .Fill()
                     .Hidden()
@@ -74,7 +75,7 @@ public sealed partial class StartBattleSelectRoleUIItem
                 .At(EAnchor.Bottom, 0, -PlateHeight - Space.M)
         );
 
-    /// <summary>The whole slot takes the picked role.</summary>
+    /// <summary>The whole slot takes the picked role. Its mark stands mid-slot, clear of what the board shows along its top.</summary>
     static Node Target(EIcon icon) =>
         Box()
             .On(
@@ -86,6 +87,6 @@ public sealed partial class StartBattleSelectRoleUIItem
                 }
             )
             .Fill(new(6, 0, 6, -6))
-            .Over(Emblem(icon, Tone.Accent, Space.Control).At(EAnchor.Top, 0, Space.S))
+            .Over(Emblem(icon, Tone.Accent, Space.Control).At(EAnchor.Center))
             .Hidden();
 }

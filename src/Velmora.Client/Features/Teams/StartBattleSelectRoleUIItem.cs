@@ -18,6 +18,9 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
     public ToggleButton? SelfImprintToggleButton;
     public StatusIconUI? SideStoryStatusIconUI;
     public int Position;
+
+    /// <summary>The buttons along the slot's top, which a slot that stands a step behind lowers to stay clear of the board's own.</summary>
+    public SceneObject? TopControls;
     public SceneData? SceneData;
     public Action<StartBattleSelectRoleUIItem>? OnRoleSelectAction,
         OnRoleRemoveAction,
@@ -40,6 +43,9 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
     public bool IsSelected => SelectedTip.IsActiveInHierarchy;
 
     private RoleData? OwnRecord => GameControl.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id);
+
+    /// <summary>Stands a step behind the slots beside it; its buttons stay level with theirs.</summary>
+    public void StepBack(float inStep) => TopControls?.AnchoredPosition -= new Vector2(0, inStep);
 
     public static void ResetAllUIsFunction(List<StartBattleSelectRoleUIItem> inUIList) =>
         inUIList.ForEach(slot => slot.DisableAllFuctions());

@@ -87,14 +87,20 @@ public sealed class TeamBoardUI : Component
                     .Along(EAnchor.Top, Space.L)
             );
 
+    private const float Step = 80;
+
     // Every other one stands a step behind, so that wings and weapons have room.
     static Node Slot(TeamBoardUI ui, int position) =>
         Column(
                 Use<StartBattleSelectRoleUIItem>()
-                    .Set<StartBattleSelectRoleUIItem>(slot => slot.Position = position)
+                    .Set<StartBattleSelectRoleUIItem>(slot =>
+                    {
+                        slot.Position = position;
+                        slot.StepBack(position % 2 * Step);
+                    })
                     .Named($"Slot{position}")
                     .Into(ui.SelectRoleUIs)
             )
-            .Pad(new Edges(0, 0, 0, position % 2 * 80))
+            .Pad(new Edges(0, 0, 0, position % 2 * Step))
             .Grow();
 }

@@ -64,6 +64,21 @@ public sealed partial class MessageBox : Component
     private static readonly List<MessageBox> Open = [];
     private static int answeredByKeyFrame = -1;
 
+    /// <summary>Closes without an answer the open boxes that would tell this callback, as when what they ask about is over.</summary>
+    public static void Withdraw(Action<EResult> inCallback)
+    {
+        foreach (var box in Open.Where(box => box.Callback == inCallback).ToList())
+        {
+            box.Callback = null;
+            box.SceneObject.SetActive(false);
+        }
+    }
+
+    public static bool IsAnyOpen => Open.Count > 0;
+
+    /// <summary>A key that closed a box this frame is spent, so that it closes nothing behind it.</summary>
+    public static bool HasAnsweredKeyThisFrame => answeredByKeyFrame == Time.Frame;
+
     public void OnOK() => Answer(EResult.OK);
 
     public void OnCancel() => Answer(EResult.Cancel);

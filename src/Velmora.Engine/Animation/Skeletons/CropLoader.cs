@@ -14,7 +14,7 @@ internal sealed class CropLoader : IAssetLoader
     {
         var crop = new DataBinder().Read<Crop>(DataFile.Read(FileOf(address)));
         var area = SKRect.Create(crop.View.X, crop.View.Y, crop.View.Width, crop.View.Height);
-        return crop.Art!.Crop(Path.GetFileName(address.Path), area, crop.Skin);
+        return crop.Art!.Crop(Path.GetFileName(address.Path), area, crop.Skin, crop.Without);
     }
 
     private static string FileOf(AssetAddress address) => $"{address.Path}.{Extension}";
@@ -24,6 +24,7 @@ internal sealed class CropLoader : IAssetLoader
         public CutOut? Art { get; set; }
         public Rect View { get; set; }
         public string Skin { get; set; } = "";
+        public List<string> Without { get; set; } = [];
 
         public void CheckData()
         {

@@ -24,13 +24,18 @@ public sealed class CutOut
     }
 
     /// <summary>An area of the figure at rest as one picture, such as a portrait.</summary>
-    public Sprite Crop(string name, SKRect area, string skin) =>
+    /// <param name="without">Parts to leave out, such as a glow that the area would cut square.</param>
+    public Sprite Crop(string name, SKRect area, string skin, IReadOnlyCollection<string>? without = null) =>
         Record(
             name,
             area,
             canvas =>
             {
-                foreach (var part in Parts.Where(part => !part.IsHidden && part.IsWornIn(skin)))
+                foreach (
+                    var part in Parts.Where(part =>
+                        !part.IsHidden && part.IsWornIn(skin) && without?.Contains(part.Name) != true
+                    )
+                )
                     canvas.DrawPicture(part.Sprite.Picture);
             }
         );

@@ -17,7 +17,8 @@ public sealed partial class CommodityRecord
 
     public int GetNowCanBuyCountNoVIPCheck(int inWantedCount) => WithinLimit(OwnLimit, inWantedCount);
 
-    public bool IsNoBuyCount_NoMonthCardCheck(VIPInfo inVIP) => GetNowCanBuyCount(inVIP, 1) == 0;
+    public bool IsNoBuyCount_NoMonthCardCheck(VIPInfo inVIP) =>
+        GetLimitedCount(inVIP) is >= 0 and var limit && BuyCount >= limit;
 
     public bool IsMonthCardSoldOut(AccountStatusDataContainer inStatuses) =>
         StaticData is { IsMonthCard: true } card
@@ -49,10 +50,11 @@ public sealed partial class CommodityRecord
         (StaticData?.FreeCount ?? 0)
         + (int)inStatuses.Where(status => !status.IsExpired).Sum(status => status.StaticData?.Value ?? 0);
 
+    /// <summary>Below 0 when more were drawn than the statuses that are still running allow; a screen shows at least 0.</summary>
     public int GetNowCanFreeBuyCount(IEnumerable<AccountStatusData> inStatuses) =>
-        Math.Max(0, GetAllFreeBuyCount(inStatuses) - FreeBuyCount);
+        GetAllFreeBuyCount(inStatuses) - FreeBuyCount;
 
-    public bool IsFree(IEnumerable<AccountStatusData> inStatuses) => GetNowCanFreeBuyCount(inStatuses) > 0;
+    public bool IsFree(IEnumerable<AccountStatusData> inStatuses) => FreeBuyCount < GetAllFreeBuyCount(inStatuses);
 
     /// <summary>The line that tells the limit, or that a unique item is already owned.</summary>
     public string ResetCountInfoString(AccountData inAccount)
@@ -81,6 +83,6 @@ public sealed partial class CommodityRecord
         return key is null ? "" : LocalizationText.GetFormat(key, GetLimitedCount(inAccount.VIPInfo));
     }
 
-    private int WithinLimit(int limit, int wanted) =>
-        limit < 0 ? wanted : Math.Min(Math.Max(0, limit - BuyCount), wanted);
+    /// <summary>Below 0 when more were bought than a lowered limit allows; a screen shows at least 0.</summary>
+    private int WithinLimit(int limit, int wanted) => limit < 0 ? wanted : Math.Min(limit - BuyCount, wanted);
 }

@@ -17,13 +17,15 @@ public sealed partial class SceneListMapPanel
 
     public void SceneUIItemDisplay(SceneObject inCell, int inIndex)
     {
+        var scenes = SceneLevelGroups[inIndex].Scenes;
         foreach (var (position, node) in inCell.GetAllInChildren<SceneUIItem>(includeInactive: true).Index())
         {
-            var row = SceneLevelGroups[inIndex].Scenes.Find(scene => scene.MapPosition == position);
+            var row = scenes.Find(scene => scene.MapPosition == position);
             node.SetActivity(row is not null);
             if (row is null)
                 continue;
             (node.SceneObject.Name, node.SceneData) = (row.ID, row.Record);
+            node.PlaceNameTag(isBelow: scenes.Exists(scene => scene.MapPosition < position));
             ShowSceneUISelectEffect(node);
         }
     }

@@ -9,6 +9,11 @@ public sealed partial class SceneUIItem
 
     private const float RoadVerge = 24;
 
+    /// <summary>The guide's size, and the heights of its name tag's foot over the beacon's top: above the guide, or under the stars.</summary>
+    private const float GuideSide = 72,
+        NameAbove = GuideSide - Space.M,
+        NameBelow = -260;
+
     private const string Kinds = """
         { States: {
           Lamp: { Blend: 0, Keys: { "Beacon/Medal.Alpha": 0 } },
@@ -142,19 +147,17 @@ public sealed partial class SceneUIItem
             .Tint(Theme.Line)
             .Over(Pieces.Icon(EIcon.Star, side).Tint(Theme.Gold).As(out earned));
 
-    /// <summary>Pip floats over the chosen scene and says its name.</summary>
+    /// <summary>Pip floats over the chosen scene, and its name stands above Pip or under the beacon's stars.</summary>
     private Node Guide() =>
         Box()
             .At(EAnchor.Top)
             .Sorted(BeaconOrder + 1)
             .Over(
-                Column(
-                        Pill(Label(Style.Small).As(out Name)).Height(40).Pad(Space.S, 0),
-                        Picture("Icon/Head[H809_S]").Size(72)
-                    )
-                    .Gap(0)
-                    .Center()
-                    .At(EAnchor.Bottom, 0, -Space.M)
-                    .Animated(Hover)
+                Picture("Icon/Head[H809_S]").Size(GuideSide).At(EAnchor.Bottom, 0, -Space.M).Animated(Hover),
+                Pill(Label(Style.Small).As(out Name))
+                    .Height(40)
+                    .Pad(Space.S, 0)
+                    .At(EAnchor.Bottom, 0, NameAbove)
+                    .As(out NameTag)
             );
 }

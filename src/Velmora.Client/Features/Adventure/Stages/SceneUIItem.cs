@@ -15,6 +15,7 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
         VideoIconFrame,
         BossIconFrame,
         SelectTip,
+        NameTag,
         StarListRoot,
         Lock,
         CanEnterObj,
@@ -49,6 +50,10 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
         [NormalStageEffect, MovieStageEffect, NormalBossEffect, MovieBossEffect];
 
     private SceneStaticData? Row => SceneData?.SceneStaticData;
+
+    /// <summary>Under the stars, the name hides no label of a scene that lies above in the same column.</summary>
+    public void PlaceNameTag(bool isBelow) =>
+        NameTag?.AnchoredPosition = NameTag.AnchoredPosition with { Y = isBelow ? NameBelow : NameAbove };
 
     public void ProcessMainStoryLines()
     {

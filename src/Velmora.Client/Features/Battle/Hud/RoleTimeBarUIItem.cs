@@ -4,6 +4,7 @@ namespace Velmora.Client.Features.Battle.Hud;
 public sealed class RoleTimeBarUIItem : Component
 {
     public const float Speed = 5;
+    public const float FaceSide = 64;
 
     // The camps keep to either side of the bar, so that fewer faces cover each other.
     private const float Lane = 22;
@@ -38,7 +39,7 @@ public sealed class RoleTimeBarUIItem : Component
             Box()
                 .At(EAnchor.Top)
                 .Over(
-                    BattleRoleInfoUI.Head(64).As(out ui.BattleRoleIconUI),
+                    BattleRoleInfoUI.Head(FaceSide).As(out ui.BattleRoleIconUI),
                     Emblem(EIcon.Sword, Tone.Danger, 26).As(out ui.EnemyCampTip).At(EAnchor.Center, 30, -22)
                 )
         );

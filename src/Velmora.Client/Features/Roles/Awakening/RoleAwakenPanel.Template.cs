@@ -9,7 +9,7 @@ public sealed partial class RoleAwakenPanel
         Page(
                 "UI_Hero_Awaken",
                 Split(
-                    Stage(ui)
+                    Stage(ui, 1, Heart(ui), Use("Effect/Growth/Rain").At(EAnchor.Top).As(out ui.RainEffect))
                         .Over(
                             Box().Fill().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick),
                             Part<RoleAwakenSafeButton>(safe =>
@@ -50,6 +50,24 @@ public sealed partial class RoleAwakenPanel
                 )
             )
             .ShowsCurrencies(ItemStaticData.AwakenEnergyItemID, ItemStaticData.MoneyItemID);
+
+    /// <summary>A heart of light behind the figure that swells as the bar fills, and bursts when the Warden awakens.</summary>
+    static Node Heart(RoleAwakenPanel ui) =>
+        Box(720, 720)
+            .At(EAnchor.Center, 0, 40)
+            .Named("BgHeart")
+            .Over(Picture("UI/Icons/Heart.png").Size(720).Tint(Theme.Danger).Named("Heart"))
+            .Animated(BgHeartLooks)
+            .As(out ui.BgHeart);
+
+    private const string BgHeartLooks = """
+        {
+          States: {
+            Fill: { Loop: true, Scrub: "BgHeart", Keys: { "Heart.Scale": "0:0.7 1:1.05", "Heart.Alpha": "0:0.25 1:0.8" } },
+            Out: { On: "Out", Keys: { "Heart.Scale": "0:1.05 out 0.9:1.7", "Heart.Alpha": "0:0.8 0.9:0" } },
+          },
+        }
+        """;
 
     static Node Levels(RoleAwakenPanel ui) =>
         Row(

@@ -17,7 +17,19 @@ public sealed partial class RoleAwakenPanel : RaisingView
         [5] = "UI_Hero_SexUnlock",
     };
 
+    /// <summary>The three skins in the first pose, and the second pose, which roles of more than three stars take.</summary>
+    public static readonly IReadOnlyList<CoverRoleSetting> CoverRoleSettingList =
+    [
+        new() { Skin = "LV1" },
+        new() { Skin = "LV2" },
+        new() { Skin = "LV3" },
+        new() { Skin = "LV1", isSex = true },
+    ];
+
+    private const int SecondPoseAboveStar = 3;
+
     public SceneObject SafeMode,
+        RainEffect,
         AwakenBtnArea,
         AwakenCostRoot,
         NoUpgradeBtn,
@@ -33,11 +45,13 @@ public sealed partial class RoleAwakenPanel : RaisingView
     public ItemIconUI EnergyUI,
         AwakenCostItem;
     public ProgressBar AwakenBar;
+    public Animator BgHeart;
     public TextLabel BarText,
         AwakenTip;
     public RoleAwakenInfoUI NowRoleAwakenInfoUI;
     public RoleIconUI RoleIconUI;
 
+    public CoverRoleSetting NowCoverRoleSetting = CoverRoleSettingList[0];
     public ItemData? NowSelectItemData;
     public int NowAwakenStarIndex;
     public List<RoleAwakenStaticData> AllRoleAwakenDatas = [];
@@ -127,7 +141,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         )
             return;
         if (!GameSettingPanel.IsSafeModeOrFullSafeMode)
-            Play(role.StaticData?.GetRoundRobinSexTouchSound(RoundRobinSoundMap, RoleSoundData.SoundLanguage));
+            Play(NowCoverRoleSetting.GetRoleSound(role, RoundRobinSoundMap, RoleSoundData));
         OnRoleAddAwakenValueEvent.Invoke(this);
         if (role.IsAwakenValueFull)
             return;
@@ -254,6 +268,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
             // A cut-in that the screen's closing cut short gives the toolbar back.
             LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
             CanPlayNextCutIn = true;
+            RainEffect.SetActive(true);
             ModelAnchor.SetActive(true);
         }
         Report();
@@ -279,13 +294,21 @@ public sealed partial class RoleAwakenPanel : RaisingView
     private void SetRole(RoleData inRole)
     {
         Role = inRole;
+        NowCoverRoleSetting = CoverRoleSettingList[inRole.StaticData?.InitStar > SecondPoseAboveStar ? 3 : 0];
         SafeMode.SetActive(GameSettingPanel.IsSafeModeOrFullSafeMode);
         if (GameSettingPanel.IsSafeModeOrFullSafeMode)
             ClearResource();
-        else
-            ProcessModel(inRole.StaticData?.LobbySpineName);
+        else if (inRole.StaticData is { } row)
+            ProcessModel(NowCoverRoleSetting.ModelName(row));
         RoleIconUI.SetData(inRole);
         AllRoleAwakenDatas = RoleAwakenStaticData.GetRoleStaticDatas(inRole.StaticID);
+    }
+
+    /// <summary>The first pose wears the first skin; the second pose has its own look.</summary>
+    protected override void OnModelReady(BattleRoleSpineControl model)
+    {
+        if (!NowCoverRoleSetting.isSex)
+            model.SetSkinByLevelIndex(0);
     }
 
     private void ChooseItem(ItemIconUI inIcon)
@@ -363,6 +386,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         var most = RoleAwakenStaticData.GetStaticData(role.StaticID, role.AwakenLV + 1)?.AwakenMaxValue ?? 0;
         var fill = role.IsMaxAwaken || most <= 0 ? 1 : Math.Min(1, (float)role.AwakenValue / most);
         AwakenBar.Value = fill;
+        BgHeart.SetFloat("BgHeart", fill);
         BarText.Text = $"{fill * 100:0.00}%";
         foreach (var (label, icon) in AwakenItemValueRateList.Zip(AwakenItemList))
             label.Text =
@@ -407,10 +431,12 @@ public sealed partial class RoleAwakenPanel : RaisingView
     private IEnumerator WatchingCutIn(RoleData role)
     {
         CanPlayNextCutIn = false;
+        RainEffect.SetActive(false);
         ModelAnchor.SetActive(false);
         LobbyToolBarUIControl.Instance?.SceneObject.SetActive(false);
         yield return RoleDebutPanel.PressceCutIn(role, CutInRootObject, CutInObject, made => CutInObject = made, true);
         LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
+        RainEffect.SetActive(true);
         ModelAnchor.SetActive(true);
         CanPlayNextCutIn = true;
     }
@@ -423,6 +449,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
 
     private IEnumerator Awakening(RoleData role, bool isMaxItem)
     {
+        BgHeart.SetBool("Out", false);
         Effect.Replay();
         GatherLight();
         GameUISoundListControl.Play(EControlSound.Reward);
@@ -454,6 +481,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
             return;
         }
         SetRole(raised);
+        BgHeart.SetBool("Out", true);
         var reachedSkill = isMaxItem ? old.AwakenLV < 3 : raised.AwakenLV == 3;
         ShowAwakened(old, raised, reachedSkill ? skillRow : null, tip);
         PlayGiftVoice();

@@ -3,13 +3,40 @@ namespace Velmora.Client.Features.Roles.Imprints;
 /// <summary>A role's imprint: its grade, whether it serves the team or the role itself, and what it grants.</summary>
 public sealed class RoleImprintUI : Component
 {
-    private static readonly string[] Grades = ["-", "D", "C", "B", "A", "S", "SS", "SSS"];
+    /// <summary>The grade's badge at each level; level 0 has none.</summary>
+    public static readonly IReadOnlyDictionary<int, string> ImprintLvPathMap = new Dictionary<int, string>
+    {
+        [0] = "",
+        [1] = "UI/Image/UI_Stage[UI03_Icon_Mission_D]",
+        [2] = "UI/Image/UI_Stage[UI03_Icon_Mission_C]",
+        [3] = "UI/Image/UI_Stage[UI03_Icon_Mission_B]",
+        [4] = "UI/Image/UI_Stage[UI03_Icon_Mission_A]",
+        [5] = "UI/Image/UI_Stage[UI03_Icon_Mission_S]",
+        [6] = "UI/Image/UI_Stage[UI03_Icon_Mission_SS]",
+        [7] = "UI/Image/UI_Stage[UI03_Icon_Mission_SSS]",
+    };
+
+    /// <summary>The grade's letters alone at each level.</summary>
+    public static readonly IReadOnlyDictionary<int, string> ImprintLvtxtPathMap = new Dictionary<int, string>
+    {
+        [0] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_-]",
+        [1] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_D]",
+        [2] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_C]",
+        [3] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_B]",
+        [4] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_A]",
+        [5] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_S]",
+        [6] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_SS]",
+        [7] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_SSS]",
+    };
 
     public SceneObject TeamBG,
         SelfBG,
         LockObject;
-    public TextLabel ImprintLVIcon,
+    public SceneObject? TeamEffect,
+        SelfEffect;
+    public Image ImprintLVIcon,
         ImprintSelfTeamIcon;
+    public TextLabel? KindText;
     public PropertyValueUI? PropertyValueUI;
     public SceneObject? Select,
         Used;
@@ -19,8 +46,14 @@ public sealed class RoleImprintUI : Component
 
     public RoleData? RoleData => _RoleData;
 
-    /// <summary>The grade's letters at a level from 0 to 7.</summary>
-    public static string GetImprintGrade(int inLevel) => Grades[Math.Clamp(inLevel, 0, Grades.Length - 1)];
+    public static string GetImprintLvPath(int inLevel) => ImprintLvPathMap.GetValueOrDefault(inLevel, "");
+
+    public static string GetImprintLvtxtPath(int inLevel) => ImprintLvtxtPathMap.GetValueOrDefault(inLevel, "");
+
+    public static string GetImprintIcon(RoleData inRole) => KindIcon(inRole.IsSelfImprint);
+
+    private static string KindIcon(bool isSelf) =>
+        isSelf ? "UI/Image/UI_Stage[UI03_Icon_Mission]" : "UI/Image/UI_Stage[UI03_Icon_Mission_2]";
 
     public void SetData(RoleData? inRole)
     {
@@ -31,10 +64,19 @@ public sealed class RoleImprintUI : Component
             return;
         }
         foreach (
-            var part in (SceneObject[])
-                [TeamBG, SelfBG, LockObject, ImprintLVIcon.SceneObject, ImprintSelfTeamIcon.SceneObject]
+            var part in (SceneObject?[])
+                [
+                    TeamEffect,
+                    TeamBG,
+                    SelfEffect,
+                    SelfBG,
+                    LockObject,
+                    ImprintLVIcon.SceneObject,
+                    ImprintSelfTeamIcon.SceneObject,
+                    KindText?.SceneObject,
+                ]
         )
-            part.SetActive(false);
+            part.SetActivity(false);
         PropertyValueUI.SetActivity(false);
     }
 
@@ -46,15 +88,20 @@ public sealed class RoleImprintUI : Component
             return;
         }
         SceneObject.SetActive(true);
-        ImprintLVIcon.Text = GetImprintGrade(inLevel);
-        ImprintSelfTeamIcon.Text = LocalizationText.GetText(isSelf ? "UI_Hero_ImprintSelf" : "UI_Hero_ImprintTeam");
+        ImprintLVIcon.ShowArt(GetImprintLvPath(inLevel));
+        if (inLevel > 0)
+            ImprintSelfTeamIcon.ShowArt(KindIcon(isSelf));
+        KindText.SetTextValue(LocalizationText.GetText(isSelf ? "UI_Hero_ImprintSelf" : "UI_Hero_ImprintTeam"));
+        TeamEffect.SetActivity(!isSelf);
         TeamBG.SetActive(!isSelf);
+        SelfEffect.SetActivity(isSelf);
         SelfBG.SetActive(isSelf);
         var bag = RoleImprintStaticData.GetImprintProperty(isSelf ? row.SelfImprint : row.TeamImprint, inLevel);
         var value = bag?.PropertyValueCloneMap.Values.FirstOrDefault();
         LockObject.SetActive(value is null);
-        ImprintLVIcon.SceneObject.SetActive(value is not null);
+        ImprintLVIcon.SceneObject.SetActive(value is not null && inLevel > 0);
         ImprintSelfTeamIcon.SceneObject.SetActive(value is not null && inLevel > 0);
+        KindText.SetActivity(value is not null);
         PropertyValueUI.SetActivity(value is not null);
         if (value is not null)
             PropertyValueUI?.DisplayProperty(value);
@@ -66,8 +113,8 @@ public sealed class RoleImprintUI : Component
     [Template(Badge)]
     static Node BuildBadge(RoleImprintUI ui) =>
         Pill(
-                Label(Style.Strong.Gold).Named("Grade").As(out ui.ImprintLVIcon),
-                Label(Style.Small.Accent).Named("Kind").As(out ui.ImprintSelfTeamIcon),
+                Picture(56).Named("Grade").As(out ui.ImprintLVIcon),
+                Picture(36).Named("Kind").As(out ui.ImprintSelfTeamIcon),
                 Icon(EIcon.Lock, 26).Tint(Theme.Muted).As(out ui.LockObject).Hidden()
             )
             .Gap(Space.S)
@@ -79,9 +126,18 @@ public sealed class RoleImprintUI : Component
         Well()
             .Pad(Space.S)
             .Row(
-                Label(Style.Display.Gold).Width(90).Named("Grade").As(out ui.ImprintLVIcon),
+                Box(72, 72)
+                    .Over(
+                        Halo(Tone.Accent).As(out ui.TeamEffect).Hidden(),
+                        Halo(Tone.Light).As(out ui.SelfEffect).Hidden(),
+                        Picture(72).Named("Grade").As(out ui.ImprintLVIcon)
+                    ),
                 Column(
-                        Label(Style.Small.Accent).Named("Kind").As(out ui.ImprintSelfTeamIcon),
+                        Row(
+                                Picture(30).Named("Kind").As(out ui.ImprintSelfTeamIcon),
+                                Label(Style.Small.Accent).As(out ui.KindText)
+                            )
+                            .Gap(Space.XS),
                         Use(PropertyValueUI.Wide).As(out ui.PropertyValueUI)
                     )
                     .Grow(),
@@ -94,4 +150,12 @@ public sealed class RoleImprintUI : Component
                 SelectionFrame().As(out ui.Select).Hidden(),
                 Ribbon("UI_Hero_ImprintInUse", Tone.Gain).At(EAnchor.TopRight).As(out ui.Used).Hidden()
             );
+
+    /// <summary>A slowly turning ring behind the grade, in the colour of the imprint's kind.</summary>
+    static Node Halo(Tone tone) =>
+        Picture("Effect/Shapes/Sigil.png")
+            .Size(96)
+            .At(EAnchor.Center)
+            .Tint(tone.Bright)
+            .Animated("{States:{Turn:{Loop:true,Keys:{Rotation:'0:0 linear 24:360'}}}}");
 }

@@ -40,7 +40,7 @@ public sealed partial class RoleUpgradePanel
                                         .As(out ui.SlateBtn)
                                         .OnClick(ui.OnUpgradeBySlate)
                                         .Hidden(),
-                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI)
+                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI, out ui.ImprintIdle)
                                         .Named("ImprintNow")
                                         .OnClick(ui.OnUpgrade)
                                         .Grow()

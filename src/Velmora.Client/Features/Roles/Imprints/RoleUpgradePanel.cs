@@ -10,7 +10,8 @@ public sealed partial class RoleUpgradePanel : RaisingView
 
     public RoleListUIControl RoleListUI;
     public SceneObject NullRoleIcon,
-        NewLevel;
+        NewLevel,
+        ImprintIdle;
     public readonly List<RoleIconUI> UpgradeMaterilUIList = [];
     public readonly List<SceneObject> CostItemEffects = [];
     public RoleInfoUI RoleInfoUI;
@@ -62,6 +63,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
         NowImprintUI.SetData(inRole);
         NullRoleIcon.SetActive(RoleDataList.Count == 0);
         RoleListUI.IsAddButtonMode = true;
+        RoleListUI.HasOwnEmptyTip = true;
         RoleListUI.DisplayRoleDatas(RoleDataList, OnRoleSelect);
         RoleListUI.CenterScrollRect.Reveal(0);
         RefreshMaterialRoleList();
@@ -183,6 +185,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             label.Text = $"{refund.Count}";
         NowCostMoney = plan.CostMoney;
         CostMoneyItemUI.ShowPrice(ItemData.CreateTempMoneyItemData(NowCostMoney));
+        ShowIdle(ImprintIdle, CostMoneyItemUI, SelectRoleDataList.Count == 0);
     }
 
     private IEnumerator ShowEffect(bool isSlate)

@@ -14,6 +14,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
     public bool IsAddButtonMode = true;
     public bool IsDoubleClickToRolePanel;
+
+    /// <summary>Set by an owner that says for itself why it has no roles at all, so that only a filter's emptiness is told here.</summary>
+    public bool HasOwnEmptyTip;
     public string UpgradeRoleID = "";
 
     public Action<RoleData>? Callback,
@@ -73,7 +76,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         ShowPackCount();
         FilterRoleDatas = RoleFilterInfo.FilterRoleList(RoleDatas);
         OnAfterFilterCallback?.Invoke(FilterRoleDatas);
-        EmptyTip.SetActivity(FilterRoleDatas.Count == 0);
+        EmptyTip.SetActivity(FilterRoleDatas.Count == 0 && (RoleDatas.Count > 0 || !HasOwnEmptyTip));
 
         var wanted = IndexOf(inRole);
         selectedIndex = wanted >= 0 ? wanted : Math.Max(0, Math.Min(selectedIndex, FilterRoleDatas.Count - 1));

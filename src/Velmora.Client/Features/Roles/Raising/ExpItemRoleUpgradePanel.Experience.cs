@@ -6,6 +6,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         RoleSeconds = 2;
 
     public ItemIconUI CostMoney;
+    public SceneObject LevelUpIdle;
     public readonly List<ItemIconUI> SelectExpItemIconUIList = [];
     public readonly List<SceneObject> CostExpItemEffects = [];
 
@@ -92,6 +93,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         }
         Compare(role, WithExp(role, AllSelectItemExp));
         CostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(AllCostMoney));
+        ShowIdle(LevelUpIdle, CostMoney, SelectItems.Count == 0);
     }
 
     private IEnumerator LvUp(RoleData role)

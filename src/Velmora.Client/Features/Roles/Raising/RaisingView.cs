@@ -51,6 +51,9 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
     protected static void Tell(string key, params object?[] values) =>
         ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat(key, values));
 
+    /// <summary>Dresses each figure as it arrives.</summary>
+    protected virtual void OnModelReady(BattleRoleSpineControl model) { }
+
     /// <summary>Shows the account as it is now.</summary>
     protected abstract void Redraw();
 
@@ -87,8 +90,10 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
         void Keep(BattleRoleSpineControl? model)
         {
             BattleRoleSpineControl = model;
-            if (model is not null)
-                onReady?.Invoke(model);
+            if (model is null)
+                return;
+            OnModelReady(model);
+            onReady?.Invoke(model);
         }
     }
 

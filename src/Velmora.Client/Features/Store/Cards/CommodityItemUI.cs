@@ -57,7 +57,7 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
 
     private static AccountData Account => GameControl.Account;
     private static string LoginType => GameSettingControl.Instance.GetLoginType();
-    private int FreeCount => CommodityRecord?.GetNowCanFreeBuyCount(SeverStatusList) ?? 0;
+    private int FreeCount => Math.Max(0, CommodityRecord?.GetNowCanFreeBuyCount(SeverStatusList) ?? 0);
 
     /// <summary>Without a record, the cell keeps what it shows.</summary>
     public void SetData(CommodityRecord? inRecord)
