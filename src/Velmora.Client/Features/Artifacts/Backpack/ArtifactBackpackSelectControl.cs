@@ -124,7 +124,9 @@ public sealed class ArtifactBackpackSelectControl : Component
     {
         if (this.IsAlive)
             OnSortOut(true);
-        if (error is null && result is not null)
+        if (ErrorNotice.Show(error))
+            return;
+        if (result is not null)
             DropResultMessagePanel.ShowPanel(result.Drop);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class EquipBackpackPanel
                     .Gap(Space.M)
                     .Into(sale.SortOutTool)
                     .Hidden(),
-                RecyclingGrid(TileSide + Space.M, TileSide + Space.M, Box(TileSide, TileSide).Named("Cell"))
+                RecyclingGrid(TileSide + Space.M, TileSide + Space.M, Use(EquipmentInfoUI.Tile).Named("Piece"))
                     .As(out ui.EquipScrollRect)
                     .As(out sale.EquipScrollRect)
                     .Over(

@@ -127,6 +127,7 @@ public sealed class EquipBackpackSelectControl : Component
         {
             if (this.IsAlive)
                 OnSortOut(true);
+            ErrorNotice.Show(error);
             return;
         }
         callback?.Invoke();

@@ -60,7 +60,7 @@ public sealed partial class BackPackNotEnoughPopUp : Component
     static Node Build(BackPackNotEnoughPopUp ui) =>
         Dialog("UI_Inventory_FullTitle", ui.OnCancel)
             .Add(
-                Icon(EIcon.Bag, 96).Tint(Theme.Gold).Center(),
+                Row(Icon(EIcon.Bag, 96).Tint(Theme.Gold)).Center(),
                 Paragraph().Center().As(out ui.Message),
                 Actions(
                     SecondaryButton("UI_Inventory_Sort").Named("Sort").OnClick(ui.OnSort),

@@ -1,0 +1,114 @@
+namespace Velmora.Journeys.Items;
+
+public sealed class BagJourney : HeadlessGame
+{
+    private const string Starglass = AccountSaveData.ExpandCostItemID;
+
+    private List<EquipmentData> Pieces => Find<EquipBackpackPanel>().EquipDataList;
+    private List<ArtifactData> Artifacts => Find<ArtifactBackpackPanel>().DataList;
+
+    [Fact]
+    public void AFullEquipmentBagRefusesABattleIsEnlargedByOneStepAndTheBattleStarts()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_3");
+                it.SetCount(Starglass, 100);
+                while (!it.Account.EquipmentContainer.IsEquipFull(it.Account))
+                    it.Grant(EquipmentStaticData.Rows[0].ID);
+            }
+        );
+        PrepareBattle("1_1_4");
+        Click("Fight");
+        Assert.False(BattleStageControl.Instance!.IsFighting);
+        See("BackPackNotEnoughPopUp/'equipment bag is full'");
+
+        Click("BackPackNotEnoughPopUp/Expand");
+        Assert.Equal(("+5", "15"), (Text("ExpandBagPackCountPopUp/ExpandCount"), Text("CostItmeUI/Count")));
+        Click("ExpandBagPackCountPopUp/Confirm");
+        Assert.Equal(("100", "105"), (Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount")));
+        Click("ExpandCountPopUp/OK");
+        Assert.Equal(105, Server.Account.AccountSaveData.EquipPackMaxCount);
+        Assert.Equal(100 - 15, Server.Account.ItemContainer.GetItemCount(Starglass));
+
+        Click("Fight");
+        Assert.True(BattleStageControl.Instance!.IsFighting);
+    }
+
+    [Fact]
+    public void PiecesAndArtifactsSoldFromTheBackpackLeaveTheStoredAccountToo()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        var locked = Pieces.FindIndex(piece => piece.IsLock);
+        Click($"EquipBackpackPanel/Piece[{locked}]");
+        Assert.Equal("0 chosen", Text("SelectedCount"));
+        var sold = Pieces.Where(piece => !piece.IsLock && !piece.IsEquiped).Take(2).ToList();
+        foreach (var piece in sold)
+            Click($"EquipBackpackPanel/Piece[{Pieces.IndexOf(piece)}]");
+        Click("EquipBackpackPanel/Sell");
+        Click("SellMessageBox/OK");
+        Click("DropResultMessagePanel/Close");
+
+        var stored = Server.Account;
+        Assert.DoesNotContain(stored.EquipmentContainer.Datas, piece => sold.Exists(each => each._id == piece._id));
+        Assert.Equal(
+            $"{stored.EquipmentContainer.GetNoEquipEquipments.Count}/{stored.AccountSaveData.EquipPackMaxCount}",
+            Text("EquipBackpackPanel/BackpackCount")
+        );
+        Assert.False(IsShown("EquipBackpackPanel/SelectAll"));
+
+        Click("BackpackPanel/Artifact");
+        Click("ArtifactBackpackPanel/SortOut");
+        var artifact = Artifacts.Find(each => !each.IsLock && !each.IsEquiped)!;
+        Click($"ArtifactBackpackPanel/Artifact[{Artifacts.IndexOf(artifact)}]");
+        Assert.Equal("Sell(1)", Text("ArtifactBackpackPanel/Sell"));
+        Click("ArtifactBackpackPanel/Sell");
+        Click("ItemListMessageBox/OK");
+        Click("DropResultMessagePanel/Close");
+
+        stored = Server.Account;
+        Assert.Null(stored.Artifacts.GetArtifactByID(artifact._id));
+        Assert.DoesNotContain(Artifacts, each => each._id == artifact._id);
+        Assert.Equal(
+            $"{stored.Artifacts.GetNoEquipArtifacts().Count}/{stored.AccountSaveData.ArtifactPackMaxCount}",
+            Text("ArtifactBackpackPanel/BackpackCount")
+        );
+    }
+
+    [Fact]
+    public void ARefusedSaleKeepsWhatIsStoredAndTheBackpackGoesOn()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        var before = Server.Account.EquipmentContainer.Datas.Count;
+        Click("OpenBackpack");
+        var shown = Pieces.Count;
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        ExpectError("EquipmentInUse");
+        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        {
+            Click("EquipBackpackPanel/Sell");
+            Click("SellMessageBox/OK");
+        }
+        See("MessageBox/'worn or locked cannot be sold'");
+        Click("MessageBox/OK");
+
+        Assert.Equal((before, shown), (Server.Account.EquipmentContainer.Datas.Count, Pieces.Count));
+        Assert.False(IsShown("EquipBackpackPanel/SelectAll"));
+        Click("EquipBackpackPanel/Ring");
+        Assert.All(Pieces, piece => Assert.Equal(EEquipmentPart.Ring, piece.Part));
+    }
+
+    private static void Stock(Ledger ledger)
+    {
+        foreach (var row in EquipmentStaticData.Rows.Take(6))
+            ledger.Grant(row.ID);
+        ledger.Account.EquipmentContainer.Datas.Find(piece => !piece.IsEquiped)!.IsLock = true;
+        foreach (var row in ArtifactStaticData.Rows.Where(row => row.CanSell).Take(3))
+            ledger.Grant(row.ID);
+    }
+}
