@@ -103,10 +103,109 @@ public sealed class BagJourney : HeadlessGame
         Assert.All(Pieces, piece => Assert.Equal(EEquipmentPart.Ring, piece.Part));
     }
 
+    [Fact]
+    public void ARuleChoosesLooseUnlockedPiecesInItsRangesAndIsRememberedAfterARestart()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        Click("EquipBackpackPanel/AutoSelect");
+        string[] chosen =
+        [
+            "Enhance/6",
+            "Enhance/9",
+            .. Every("Level", 20, 40, 60, 80, 100),
+            .. Every("Grade", 0, 1, 2, 4, 5),
+        ];
+        foreach (var toggle in chosen)
+            Click($"AutoEquipSelectPanel/{toggle}");
+        Click("AutoEquipSelectPanel/Apply");
+
+        var expected = Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 9 });
+        Assert.True(expected > 0);
+        Assert.Equal($"{expected} chosen", Text("SelectedCount"));
+
+        Click("EquipBackpackPanel/AutoSelect");
+        Click("AutoEquipSelectPanel/Enhance/9");
+        Click("AutoEquipSelectPanel/Apply");
+        Assert.Equal(
+            $"{Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 6 })} chosen",
+            Text("SelectedCount")
+        );
+
+        Restart();
+        TouchTitle();
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        Click("EquipBackpackPanel/AutoSelect");
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { "Enhance/3", "Enhance/6", "Enhance/9", "Level/100" }.Select(toggle =>
+                Find<ToggleButton>($"AutoEquipSelectPanel/{toggle}").IsSelect
+            )
+        );
+    }
+
+    [Fact]
+    public void TheStonePageShowsTheCountsOfTheLatestAnswerUnderItsGrade()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("HSPS01", 4));
+        Click("OpenBackpack");
+        Click("BackpackPanel/SwitchProp");
+        Click("SwitchPropBackpackPanel/High");
+        var at = Find<SwitchPropBackpackPanel>().ItemDataList.FindIndex(stone => stone.StaticID == "HSPS01");
+        Assert.Equal("4", Text($"SwitchPropBackpackPanel/Item[{at}]/Count"));
+
+        var spent = ItemData.CreateItemData(
+            "HSPS01",
+            1,
+            GameControl.Account.ItemContainer.GetItemDataByStaticID("HSPS01")!._id
+        );
+        GameControl.Instance.AccountManager.ProcessSyncServerBaseResult(
+            new ServerBaseResult
+            {
+                CostItems = [new() { Item = ItemData.CreateTempItemData("HSPS01", 3), NowItem = spent }],
+            }
+        );
+        Settle();
+
+        Assert.Equal("1", Text($"SwitchPropBackpackPanel/Item[{at}]/Count"));
+        Assert.Equal("Fine", Text("SwitchPropBackpackPanel/NowFilterTypeText"));
+    }
+
+    [Fact]
+    public void ASaleForAnotherScreenCallsBackOnlyWhenItWentThrough()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        var sale = Find<EquipBackpackSelectControl>();
+        var calls = 0;
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        ExpectError("EquipmentInUse");
+        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        {
+            sale.OnSell(() => calls++);
+            Click("SellMessageBox/OK");
+        }
+        Click("MessageBox/OK");
+        Assert.Equal((0, false), (calls, sale.IsSortOutMode));
+
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        sale.OnSell(() => calls++);
+        Click("SellMessageBox/OK");
+        See("'You received'");
+        Assert.Equal((1, false), (calls, sale.IsSortOutMode));
+    }
+
+    private static IEnumerable<string> Every(string row, params int[] bounds) =>
+        bounds.Select(bound => $"{row}/{bound}");
+
     private static void Stock(Ledger ledger)
     {
-        foreach (var row in EquipmentStaticData.Rows.Take(6))
-            ledger.Grant(row.ID);
+        foreach (var (row, at) in EquipmentStaticData.Rows.Take(6).Select((row, at) => (row, at)))
+            ledger.Grant(row.ID)[0].Equipment!.LV = 2 * at + 1;
         ledger.Account.EquipmentContainer.Datas.Find(piece => !piece.IsEquiped)!.IsLock = true;
         foreach (var row in ArtifactStaticData.Rows.Where(row => row.CanSell).Take(3))
             ledger.Grant(row.ID);
