@@ -38,6 +38,30 @@ public sealed class BagJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnEnlargementThatCannotBePaidOrIsRefusedChangesNothing()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Starglass, 14));
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Expand");
+        Click("ExpandBagPackCountPopUp/Confirm");
+        See("ButtomPopupMessage/'Starglass'");
+        Assert.Empty(Server.Requests("ItemHandler.ExpandBagCount"));
+
+        Server.EditAccount(it => it.SetCount(Starglass, 100));
+        Restart();
+        TouchTitle();
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Expand");
+        ExpectError("BagAtMaxSize");
+        using (Server.Refuse("ItemHandler.ExpandBagCount", "BagAtMaxSize"))
+            Click("ExpandBagPackCountPopUp/Confirm");
+        See("ButtomPopupMessage/'cannot grow any further'");
+        See("ExpandBagPackCountPopUp");
+        Assert.Equal(100, Server.Account.AccountSaveData.EquipPackMaxCount);
+        Assert.EndsWith("/100", Text("EquipBackpackPanel/BackpackCount"));
+    }
+
+    [Fact]
     public void PiecesAndArtifactsSoldFromTheBackpackLeaveTheStoredAccountToo()
     {
         StartInLobby(EAccountState.MidGame, Stock);

@@ -62,11 +62,14 @@ public sealed partial class ExpandBagPackCountPopUp : Component
 
     private void OnExpanded(WWWError? error, ExpandBagCountResult? result)
     {
-        if (error is not null)
+        // Only a bag at its limit is told so; a lost connection or a shortage says what it is.
+        if (error is { ID: "BagAtMaxSize" })
         {
+            error.IsProcessed = true;
             ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Inventory_Max"));
-            return;
         }
+        if (ErrorNotice.Show(error))
+            return;
         ExpandCountPopUp.ShowPanel(
             LocalizationText.GetText($"UI_Inventory_{BagType}Expand"),
             LocalizationText.GetText($"UI_Inventory_{BagType}ExpandTips"),
