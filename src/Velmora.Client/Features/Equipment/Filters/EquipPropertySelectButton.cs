@@ -51,7 +51,7 @@ public sealed class EquipPropertySelectButton : Component
     {
         shown = kind;
         if (kind != EProperty.None)
-            PropertyValueUI.DisplayStaticDataProperty(new(kind));
+            EquipPropertySelectTipPanel.ShowKindOnly(PropertyValueUI, kind);
     }
 
     [Template("Equipment/EquipPropertySelectButton")]

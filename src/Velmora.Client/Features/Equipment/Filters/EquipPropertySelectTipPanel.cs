@@ -58,11 +58,20 @@ public sealed class EquipPropertySelectTipPanel : Component
         {
             var row = PropertyValueUITemplate.SceneObject.Clone(PropertyValueUITemplate.SceneObject.Parent, true);
             var ui = row.Get<PropertyValueUI>()!;
-            ui.DisplayStaticDataProperty(new(kind));
+            ShowKindOnly(ui, kind);
             row.Name = $"{kind}";
             UIList.Add(ui);
         }
         PropertyValueUITemplate.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A kind's icon and name, without the number that the row would show beside them.</summary>
+    public static void ShowKindOnly(PropertyValueUI inRow, EProperty inKind)
+    {
+        inRow.DisplayStaticDataProperty(new(inKind));
+        inRow.PropertyName.SetTextValue(PropertyValue.GetPropertyDisplayNameWithPercent(inKind));
+        inRow.StaticDataValueText.SetActivity(false);
+        inRow.PropertyValueText.SetActivity(false);
     }
 
     public void RefreshUI()
