@@ -27,7 +27,7 @@ public partial class HeadlessGame
     /// <summary>Closes the boxes that tell of a new rank or of what has been unlocked.</summary>
     public void CloseNotices()
     {
-        string[] buttons = ["RankUpTitleMessageBox/Close", "StageUnlockMessageBox/Close"];
+        string[] buttons = ["RankUpTitleMessageBox/Close", "ExpandCountPopUp/OK", "StageUnlockMessageBox/Close"];
         for (Settle(); Array.Find(buttons, IsShown) is { } button; Settle())
             Click(button);
     }

@@ -120,7 +120,12 @@ public sealed class PlayerCardJourney : HeadlessGame
         Settle();
         Assert.Equal(callsAtOnce, calls);
         if (calls == 0)
+        {
             Click("RankUpTitleMessageBox/Close");
+            Assert.Equal(0, calls);
+            Assert.NotEqual(Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount"));
+            Click("ExpandCountPopUp/OK");
+        }
         Assert.Equal(1, calls);
     }
 }

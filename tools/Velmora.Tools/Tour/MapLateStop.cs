@@ -11,6 +11,8 @@ public sealed class MapLateStop : TourStop
         Click("NextChapter");
         Click("Finds");
         Click("Catalyst[0]");
+        Look("CatalystWays");
+        Click("CatalystInfoTipPanel/Close");
         Look("Finds");
         Click("Close");
         Look("Forks");

@@ -8,6 +8,6 @@ public sealed class LobbyBackpackButton : Component
         if (LobbyToolBarUIControl.Instance is not { ButtonClose: false })
             return;
 
-        // TODO(BackpackPanel): ShowPanel under the top canvas.
+        BackpackPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
     }
 }

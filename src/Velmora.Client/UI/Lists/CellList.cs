@@ -13,6 +13,8 @@ public abstract class CellList : Component
 
     protected int _NowTargetIndex = -1;
 
+    private readonly Stack<SceneObject> spareCells = new();
+
     /// <summary>-1 for an empty list. In a grid it counts rows.</summary>
     public int NowIndex => _NowTargetIndex;
 
@@ -53,14 +55,15 @@ public abstract class CellList : Component
         EmptyObjectTemplateRect ??= MakeEmptyCell();
         for (var added = 0; ObjectList.Count < totalCount; added++)
         {
-            var cell = EmptyObjectTemplateRect.Clone(parent, isActive: true);
+            if (!spareCells.TryPop(out var cell) || !cell.IsAlive)
+                cell = EmptyObjectTemplateRect.Clone(parent, isActive: true);
             cell.Name = $"UIItem({added})";
             ObjectList.Add(cell);
         }
+        // A filter that narrows a long list and widens it again reuses the cells rather than destroy thousands.
         while (ObjectList.Count > Math.Max(0, totalCount))
         {
-            ObjectList[^1].SetActive(false);
-            ObjectList[^1].Destroy();
+            spareCells.Push(ObjectList[^1]);
             ObjectList.RemoveAt(ObjectList.Count - 1);
         }
     }

@@ -13,6 +13,11 @@ public sealed class EquipFilterInfo
         ESortType.EquipSubPScore,
     ];
 
+    // A tag list is split from its cell on every read, which a sort of thousands of pieces would feel.
+    private static readonly Derived<HashSet<string>> TaggedRows = new(() =>
+        [.. EquipmentStaticData.Rows.Where(row => row.TagList.Count > 0).Select(row => row.ID)]
+    );
+
     public EEquipmentPart Part = EEquipmentPart.All;
     public bool IsHideEquipped;
     public HashSet<string> EquipSets = [];
@@ -68,8 +73,7 @@ public sealed class EquipFilterInfo
     public List<EquipmentData> FilterList(IEnumerable<EquipmentData> inEquipments)
     {
         var ordered = SortByType(inEquipments.Where(Check).Unsorted(), SortType);
-        ordered = SortByProperty(ordered, FirstSubProperty)
-            .ThenBy(piece => piece.EquipmentStaticData?.TagList.Count > 0);
+        ordered = SortByProperty(ordered, FirstSubProperty).ThenBy(piece => TaggedRows.Value.Contains(piece.StaticID));
         return [.. GetExtraSorters(SortType).Aggregate(ordered, SortByType).ReversedIf(!IsAscension)];
     }
 

@@ -42,8 +42,7 @@ public sealed partial class RankUpTitleMessageBox : Component
         Title.Text = LocalizationText.GetText("UI_BattleResults_RankUP");
         Rank.SetTextValue(info.LV);
         Message.Text = LocalizationText.GetFormat("UI_BattleResults_RankUPTips", info.AddEnergy);
-        EnergyCap.SetParentActivity(theCurrentMaxEnergy != theNextMaxEnergy);
-        EnergyCap.Text = $"{theCurrentMaxEnergy} → {theNextMaxEnergy}";
+        EnergyCap.SetParentActivity(false);
         RaiseHaven(account);
         SoundControl.LoadSoundObject("Sound/Jingle/LevelUp", SceneObject, AddressCachePool.GetNewPool(SceneObject));
     }
@@ -53,9 +52,18 @@ public sealed partial class RankUpTitleMessageBox : Component
     protected override void OnDisable()
     {
         (var callback, CallBack) = (CallBack, null);
-        // TODO(ExpandCountPopUp): when the two caps differ, show them there first ("UI_BattleResults_RankUP", "UI_BattleResults_RankUPEnergy") in place of EnergyCap.
-        if (!Scene.IsUnloading)
+        if (Scene.IsUnloading)
+            return;
+        if (theCurrentMaxEnergy == theNextMaxEnergy)
             callback?.Invoke();
+        else
+            ExpandCountPopUp.ShowPanel(
+                LocalizationText.GetText("UI_BattleResults_RankUP"),
+                LocalizationText.GetText("UI_BattleResults_RankUPEnergy"),
+                theCurrentMaxEnergy,
+                theNextMaxEnergy,
+                callback
+            );
     }
 
     private void RaiseHaven(AccountData account)

@@ -53,11 +53,15 @@ public sealed partial class StartBattlePanel
 
     public static void ProcessBackpackCountError(EEnterSceneError inCheckError)
     {
-        // TODO(BackPackNotEnoughPopUp): ShowPanel with the EBagCountType and no callback, in place of the message.
-        if (
-            inCheckError is EEnterSceneError.EquipmentFull or EEnterSceneError.ArtifactFull or EEnterSceneError.RoleFull
-        )
-            MessageBox.ShowMessage(LocalizationText.GetText($"Error_{inCheckError}"));
+        EBagCountType? full = inCheckError switch
+        {
+            EEnterSceneError.EquipmentFull => EBagCountType.Equip,
+            EEnterSceneError.ArtifactFull => EBagCountType.Artifact,
+            EEnterSceneError.RoleFull => EBagCountType.Role,
+            _ => null,
+        };
+        if (full is { } bag)
+            BackPackNotEnoughPopUp.ShowPanel(bag);
     }
 
     public static bool ProcessCheckBackpackCount()

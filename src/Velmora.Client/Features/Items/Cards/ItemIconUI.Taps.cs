@@ -23,7 +23,8 @@ public sealed partial class ItemIconUI
 
     public void ProcessOnClick()
     {
-        // TODO(CatalystInfoTipPanel): with IsShowCatalystTip, a Catalyst opens it.
+        if (IsShowCatalystTip && ItemData?.StaticData?.ItemType == EItemType.Catalyst)
+            CatalystInfoTipPanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, ItemData);
         // TODO(SelectedBoxPanel): with IsOpenSelectBox a SelectBox opens it; with IsPreviewDrop a SelectBox or DropBox previews it.
         // TODO(SetSelectedBoxPanel): the same two for a SetEquipSelectBox or SetItemSelectBox.
         if (IsOpenUseChangeName && ItemData?.StaticData?.ItemType == EItemType.SpecialProps)

@@ -21,11 +21,9 @@ public sealed partial class LobbyToolBarUIControl
 
     private static Node Functions(LobbyToolBarUIControl ui) =>
         Row(
-                // TODO(BackpackPanel): show the button.
                 Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack))
                     .As(out ui.BackpackBtn)
-                    .Over(Ribbon("UI_Lobby_FreeTakeOff").At(EAnchor.Bottom, y: -Space.L).As(out ui.FreeTip).Hidden())
-                    .Hidden(),
+                    .Over(Ribbon("UI_Lobby_FreeTakeOff").At(EAnchor.Bottom, y: -Space.L).As(out ui.FreeTip).Hidden()),
                 // TODO(LobbyMailButton): show the button and bind it.
                 IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden(),
                 Part<SettingButtonControl>(menu =>

@@ -1,0 +1,42 @@
+namespace Velmora.Client.Features.Artifacts.Backpack;
+
+public sealed partial class ArtifactFilterTipPanel
+{
+    [Template(Name)]
+    static Node BuildFull(ArtifactFilterTipPanel ui) =>
+        Layout(
+            ui,
+            [ESortType.Star, ESortType.ArtifactLV, ESortType.Time, ESortType.Job, ESortType.Name],
+            CheckBox("UI_Artifact_HideLocked").As(out ui.HideLockCheckBox),
+            CheckBox("UI_RoleFilter_Limited").As(out ui.LimitedCheckBox),
+            CheckBox("UI_RoleFilter_Regular").As(out ui.UnLimitedCheckBox)
+        );
+
+    [Template(SelectSummonArtifactName)]
+    static Node BuildForSummon(ArtifactFilterTipPanel ui) =>
+        Layout(ui, [ESortType.Star, ESortType.Job, ESortType.Name]);
+
+    static Node Layout(ArtifactFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
+        Dialog("UI_Artifact_FilterTitle", ui.OnClose, width: 1320)
+            .Add(
+                Line("UI_RoleFilter_Order", Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()),
+                Divider(),
+                Line("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
+                Line(
+                    "UI_RoleFilter_More",
+                    Row(checks.Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)
+                ),
+                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
+            );
+
+    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(130), choices.Grow());
+
+    static Node Order(ArtifactFilterTipPanel ui, ESortType order) =>
+        Use<SortToggle>()
+            .Pad(Space.S, 0)
+            .Grow()
+            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
+            .Named($"By{order}")
+            .Into(ui.SortUIList)
+            .OnClick(ui.OnSortToggleChange);
+}

@@ -1,0 +1,75 @@
+namespace Velmora.Client.Features.Artifacts.Backpack;
+
+/// <summary>Describes by level and star which artifacts a sale picks by itself.</summary>
+public sealed partial class AutoArtifactSelectPanel : Component
+{
+    public const string Name = "Artifact/AutoArtifactSelectPanel";
+
+    private static readonly int[] EnhanceBounds = [0, 2, 6, 12, 30];
+    private static readonly int[] StarBounds = [3, 4, 5];
+
+    public readonly List<ToggleButton> EnhanceList = [],
+        StarList = [];
+    public Action<AutoArtifactSelectSetting>? Callback;
+
+    public static void ShowDialog(SceneObject? inParent, Action<AutoArtifactSelectSetting>? inCallback) =>
+        Panels.Open<AutoArtifactSelectPanel>(inParent, Name, panel => panel.Callback = inCallback);
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnStart()
+    {
+        foreach (var toggle in EnhanceList.Concat(StarList))
+            toggle.SetSelectNoFireEvent(false);
+    }
+
+    // Closing reports the setting, which picks nothing unless both a level and a star are chosen.
+    protected override void OnDisable()
+    {
+        if (Scene.IsUnloading)
+            return;
+        var setting = new AutoArtifactSelectSetting();
+        if (EnhanceList.Exists(toggle => toggle.IsSelect) && StarList.Exists(toggle => toggle.IsSelect))
+        {
+            setting.EnhanceRangeList = AutoEquipSelectPanel.Ranges(EnhanceList);
+            setting.StarRangeList = AutoEquipSelectPanel.Ranges(StarList);
+        }
+        var callback = Callback;
+        Callback = null;
+        callback?.Invoke(setting);
+    }
+
+    [Template(Name)]
+    static Node Build(AutoArtifactSelectPanel ui) =>
+        Dialog("UI_Artifact_AutoSelect", ui.OnClose, width: 1100)
+            .Add(
+                Line("UI_Equip_MaxEnhance", Ranges(ui.EnhanceList, EnhanceBounds, "+{0}", "Enhance")),
+                Line("UI_Hero_Grade", Ranges(ui.StarList, StarBounds, "{0} ★", "Star")),
+                Paragraph("UI_Artifact_AutoSelectTips", Style.Caption),
+                Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
+            );
+
+    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(190), choices.Grow());
+
+    static Node Ranges(List<ToggleButton> list, int[] bounds, string format, string name) =>
+        Row(
+                bounds.Select(
+                    (bound, at) =>
+                        TabFace()
+                            .Set<TextLabel>(label =>
+                                label.Text = string.Format(
+                                    format,
+                                    at == 0 || bounds[at - 1] + 1 == bound
+                                        ? $"{bound}"
+                                        : $"{bounds[at - 1] + 1}-{bound}"
+                                )
+                            )
+                            .Grow()
+                            .Toggling()
+                            .Named($"{bound}")
+                            .Into(list)
+                )
+            )
+            .Gap(Space.S)
+            .Named(name);
+}

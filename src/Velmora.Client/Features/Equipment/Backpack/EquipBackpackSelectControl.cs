@@ -1,0 +1,143 @@
+namespace Velmora.Client.Features.Equipment.Backpack;
+
+/// <summary>The sell mode of an equipment list: pick pieces by hand, all at once or by a rule, and sell them.</summary>
+public sealed class EquipBackpackSelectControl : Component
+{
+    public EquipPartSelectUI? EquipPartSelectUI;
+    public CenterScrollRect EquipScrollRect;
+    public List<EquipmentData> EquipDataList = [];
+    public readonly List<SceneObject> SortOutTool = [],
+        HideWhenSortOut = [];
+    public TextLabel SelectedCount;
+    public HashSet<EquipmentData> SelectEuipSet = [];
+    public Action? Callback;
+    public ToggleButton SortOutButton;
+
+    public bool IsSortOutMode
+    {
+        get => SortOutButton.IsSelect;
+        set
+        {
+            SortOutButton.SetSelectNoFireEvent(value);
+            EquipPartSelectUI.SetActivity(!value);
+            SortOutTool.ForEach(tool => tool.SetActive(value));
+            HideWhenSortOut.ForEach(other => other.SetActive(!value));
+            EquipScrollRect.RefreshNowItems();
+        }
+    }
+
+    public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    public void OnSortOut(bool inIsForceOff)
+    {
+        SelectEuipSet.Clear();
+        IsSortOutMode = !inIsForceOff && !IsSortOutMode;
+        ShowCount();
+    }
+
+    /// <summary>The mode button reports its new state, which the control works out itself.</summary>
+    public void OnSortOutButton(ToggleButton inButton)
+    {
+        inButton.SetSelectNoFireEvent(!inButton.IsSelect);
+        OnSortOut(false);
+    }
+
+    public void OnDisplayEquip(EquipmentInfoUI inCard)
+    {
+        if (!IsSortOutMode || inCard.EquipmentData is not { } piece)
+        {
+            inCard.Selected.SetActivity(false);
+            inCard.Disable.SetActivity(false);
+            inCard.OnClick = null;
+            return;
+        }
+        inCard.IsShowPanel = false;
+        var canSell = CanSell(piece);
+        inCard.Disable.SetActivity(!canSell);
+        inCard.Selected.SetActivity(canSell && SelectEuipSet.Contains(piece));
+        inCard.OnClick = canSell ? Pick : null;
+    }
+
+    public void OnSelectAll()
+    {
+        SelectEuipSet.UnionWith(EquipDataList.Where(CanSell));
+        Changed();
+    }
+
+    public void OnAutoSelect() =>
+        AutoEquipSelectPanel.ShowDialog(
+            LobbyStageControl.LobbyTopCanvas,
+            setting =>
+            {
+                if (!this.IsAlive)
+                    return;
+                SelectEuipSet.Clear();
+                SelectEuipSet.UnionWith(EquipDataList.Where(piece => CanSell(piece) && setting.Check(piece)));
+                Changed();
+            }
+        );
+
+    public void OnSell() => Sell(null);
+
+    /// <summary>For a screen that takes the sold pieces away itself: the callback runs only when the sale went through.</summary>
+    public void OnSell(Action? inCallback) => Sell(inCallback ?? (() => { }));
+
+    private static bool CanSell(EquipmentData piece) => !piece.IsEquiped && !piece.IsLock;
+
+    private void Pick(EquipmentInfoUI card)
+    {
+        if (card.EquipmentData is not { } piece || SelectEuipSet.Remove(piece) is false && !SelectEuipSet.Add(piece))
+            return;
+        card.Selected.SetActivity(SelectEuipSet.Contains(piece));
+        ShowCount();
+        Callback?.Invoke();
+    }
+
+    private void Changed()
+    {
+        EquipScrollRect.RefreshNowItems();
+        ShowCount();
+        Callback?.Invoke();
+    }
+
+    private void ShowCount() =>
+        SelectedCount.Text = LocalizationText.GetFormat("UI_Storage_Select", SelectEuipSet.Count);
+
+    private void Sell(Action? callback)
+    {
+        if (SelectEuipSet.Count == 0)
+            return;
+        var request = EquipSellRequest.CreateRequest([.. SelectEuipSet]);
+        SellMessageBox.ShowMessage(
+            request,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    GameControl.Instance.AccountManager.EquipmentManager.SellEquips(
+                        request,
+                        (error, result) => Sold(error, result, callback)
+                    );
+            }
+        );
+    }
+
+    private void Sold(WWWError? error, ServerBaseResult? result, Action? callback)
+    {
+        if (error is not null || result is null)
+        {
+            if (this.IsAlive)
+                OnSortOut(true);
+            ErrorNotice.Show(error);
+            return;
+        }
+        callback?.Invoke();
+        if (this.IsAlive)
+            OnSortOut(true);
+        if (callback is null)
+            DropResultMessagePanel.ShowPanel(result.Drop);
+        else
+            ButtomPopupMessage.ShowMessage(
+                LocalizationText.GetFormat("UI_Haven_ReceivedGold", result.Drop.Items.FirstOrDefault()?.Count ?? 0)
+            );
+    }
+}

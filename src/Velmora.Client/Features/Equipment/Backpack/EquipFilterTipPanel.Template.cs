@@ -1,0 +1,52 @@
+namespace Velmora.Client.Features.Equipment.Backpack;
+
+public sealed partial class EquipFilterTipPanel
+{
+    private static readonly ESortType[] Orders =
+    [
+        ESortType.EquipLV,
+        ESortType.EnhanceLV,
+        ESortType.ClassLV,
+        ESortType.Set,
+        ESortType.EquipSubPScore,
+        ESortType.Time,
+    ];
+
+    [Template(Name)]
+    static Node BuildFull(EquipFilterTipPanel ui) =>
+        Layout(
+            ui,
+            Divider(),
+            Row(
+                Label("UI_Equip_Sets", Style.Body.Muted).Width(130),
+                Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel).Grow()
+            )
+        );
+
+    [Template(SimpleName)]
+    static Node BuildSimple(EquipFilterTipPanel ui) => Layout(ui);
+
+    static Node Layout(EquipFilterTipPanel ui, params Node[] more) =>
+        Dialog("UI_Equip_FilterTitle", ui.OnClose, width: 1320)
+            .Add([
+                Row(
+                    Label("UI_RoleFilter_Order", Style.Body.Muted).Width(130),
+                    Row(Orders.Select(order => Order(ui, order))).With<ToggleGroup>().Grow()
+                ),
+                Row(
+                    Label("UI_RoleFilter_More", Style.Body.Muted).Width(130),
+                    CheckBox("UI_Equip_HideWorn").As(out ui.HideEquipmentToggle).OnChange(ui.OnHideChange)
+                ),
+                .. more,
+                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose)),
+            ]);
+
+    static Node Order(EquipFilterTipPanel ui, ESortType order) =>
+        Use<SortToggle>()
+            .Pad(Space.S, 0)
+            .Grow()
+            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
+            .Named($"By{order}")
+            .Into(ui.SortUIList)
+            .OnClick(ui.OnSortToggleChange);
+}

@@ -1,0 +1,52 @@
+namespace Velmora.Client.Features.Equipment.Filters;
+
+/// <summary>A row of part tabs bound to a filter's part; tab i stands for part i.</summary>
+public sealed class EquipPartSelectUI : Component
+{
+    public EquipFilterInfo EquipFilterInfo = new();
+    public readonly List<ToggleButton> PartToggles = [];
+    public Action? Callback;
+
+    /// <summary>Chooses the filter's tab without calling back.</summary>
+    public void Init(EquipFilterInfo inFilter, Action? inCallback)
+    {
+        Callback = null;
+        EquipFilterInfo = inFilter;
+        if (PartToggles.ElementAtOrDefault((int)inFilter.Part) is { } tab)
+            tab.ToggleWithCloseNeighbor();
+        Callback = inCallback;
+    }
+
+    public void OnToggleValueChange(ToggleButton inToggle)
+    {
+        if (!inToggle.IsSelect || inToggle.Get<EquipPartIconUI>() is not { } face)
+            return;
+        EquipFilterInfo.Part = face.Part;
+        Callback?.Invoke();
+    }
+
+    /// <summary>The six parts, and a tab for all of them when asked.</summary>
+    [Template("Equipment/EquipPartSelectUI")]
+    static Node Build(EquipPartSelectUI ui) => Tabs(ui, withAll: true);
+
+    [Template("Equipment/EquipPartSelectUI_Parts")]
+    static Node BuildParts(EquipPartSelectUI ui) => Tabs(ui, withAll: false);
+
+    static Node Tabs(EquipPartSelectUI ui, bool withAll) =>
+        Row(
+                Enum.GetValues<EEquipmentPart>()
+                    .Where(part => withAll || part != EEquipmentPart.All)
+                    .Select(part =>
+                        Overlay(Icon(EquipPartIconUI.Symbols[(int)part], 40))
+                            .Size(Space.Control + Space.M, Space.Control)
+                            .On(Surface.Control)
+                            .With<SelectionLook>()
+                            .Toggling(isExclusive: true)
+                            .With<EquipPartIconUI>(face => face.Part = part)
+                            .Named($"{part}")
+                            .Into(ui.PartToggles)
+                            .OnToggle(ui.OnToggleValueChange)
+                    )
+            )
+            .Gap(Space.XS);
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Client.Features.Equipment.Filters;
+
+/// <summary>One property kind to pick, covered while it is not allowed.</summary>
+public sealed class EquipPropIconUI : Component
+{
+    public TextLabel Title;
+    public Image Icon;
+    public SceneObject Select,
+        Cover;
+    public Image NoPropIcon;
+    public TipPanelHelper? TipPanelHelper;
+    public Action<EquipPropIconUI>? OnClickProp;
+
+    private EProperty _Prop;
+
+    public EProperty Prop
+    {
+        get => _Prop;
+        set
+        {
+            _Prop = value;
+            TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, _ => { }, _ => FireClickEvent());
+            var isNone = value == EProperty.None;
+            NoPropIcon.SceneObject.SetActive(isNone);
+            Icon.SceneObject.SetActive(!isNone);
+            if (!isNone)
+                Icon.ShowArt(PropertyValue.GetPropertyDisplayIconWithPercent(value));
+            Title.Text = isNone ? "" : PropertyValue.GetPropertyDisplayName(value);
+        }
+    }
+
+    public void SetData(EProperty inProp) => Prop = inProp;
+
+    public void SetCover(bool inIsCovered) => Cover.SetActive(inIsCovered);
+
+    public void OnOtherSelect(EProperty inProp) => Select.SetActive(inProp == Prop);
+
+    public void OnOtherSelect(EquipPropIconUI inIcon) => OnOtherSelect(inIcon.Prop);
+
+    public void FireClickEvent()
+    {
+        if (Cover.IsActive)
+            return;
+        OnClickProp?.Invoke(this);
+    }
+
+    protected override void OnStart() => Prop = Prop;
+
+    [Template("Equipment/EquipPropIconUI")]
+    static Node Build(EquipPropIconUI ui) =>
+        Column(
+                Overlay(
+                        Picture(56).As(out ui.Icon),
+                        Icon(EIcon.Minus, 44).Tint(Theme.Muted).As(out ui.NoPropIcon).Hidden()
+                    )
+                    .Size(TileSide - Space.L)
+                    .On(Surface.Well),
+                Label(Style.Caption).As(out ui.Title)
+            )
+            .Width(TileSide)
+            .Clickable()
+            .Over(SelectionFrame().As(out ui.Select).Hidden(), LockCover().As(out ui.Cover).Hidden());
+}

@@ -1,0 +1,82 @@
+namespace Velmora.Client.Features.Items.Backpack;
+
+/// <summary>Enlarges a bag by a chosen number of steps, showing what that costs.</summary>
+public sealed partial class ExpandBagPackCountPopUp : Component
+{
+    public const string Name = "Item/ExpandBagPackCountPopUp";
+
+    public TextLabel Title,
+        TipsText,
+        NowCountText,
+        ExpandCount;
+    public Slider Slider;
+    public ItemIconUI? CostItmeUI;
+    public EBagCountType BagType;
+    public int theBeforeCount;
+
+    private static AccountSaveData Sizes => GameControl.Account.AccountSaveData;
+
+    private int Steps => (int)Slider.Value;
+
+    public static void ShowPanel(EBagCountType inType) =>
+        Panels.Open<ExpandBagPackCountPopUp>(TopLayer.For(), Name, popUp => popUp.Fill(inType));
+
+    public void OnValueChange(float inValue)
+    {
+        ExpandCount.Text = $"+{AccountSaveData.ExpandOnceCount * Steps}";
+        var (_, cost) = Sizes.GetExpandCost(BagType, Steps);
+        CostItmeUI?.ShowPrice(ItemData.CreateTempItemData(AccountSaveData.ExpandCostItemID, cost));
+    }
+
+    public void OnCountPlusOne() => Slider.Value = Math.Min(Slider.Max, Slider.Value + 1);
+
+    public void OnCountMinusOne() => Slider.Value = Math.Max(Slider.Min, Slider.Value - 1);
+
+    public void OnExpandBagPack()
+    {
+        var price = CostItmeUI?.ItemData?.Count ?? 0;
+        if (GameControl.Account.ItemContainer.GetItemCount(AccountSaveData.ExpandCostItemID) < price)
+        {
+            var name = ItemStaticData.GetStaticData(AccountSaveData.ExpandCostItemID)?.ItemName;
+            ButtomPopupMessage.ShowMessage(
+                LocalizationText.GetFormat("UI_Hero_ImprintConcentrationUnlockedTips1", name)
+            );
+            return;
+        }
+        GameControl.Instance.AccountManager.ItemManager.ExpandBagPackCount(BagType, Steps, OnExpanded);
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    private void Fill(EBagCountType type)
+    {
+        BagType = type;
+        (Slider.Max, Slider.Min) = (Math.Max(1, Sizes.GetCanExpandCount(type)), 1);
+        Slider.SetSilently(1);
+        Title.Text = BagTexts.Title(type);
+        TipsText.Text = BagTexts.Tips(type);
+        theBeforeCount = Sizes.GetNowBagMaxCount(type);
+        NowCountText.Text = $"{theBeforeCount}/{AccountSaveData.GetBagMaxCount(type)}";
+        OnValueChange(Slider.Value);
+    }
+
+    private void OnExpanded(WWWError? error, ExpandBagCountResult? result)
+    {
+        // Only a bag at its limit is told so; a lost connection or a shortage says what it is.
+        if (error is { ID: "BagAtMaxSize" })
+        {
+            error.IsProcessed = true;
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Inventory_Max"));
+        }
+        if (ErrorNotice.Show(error))
+            return;
+        ExpandCountPopUp.ShowPanel(
+            LocalizationText.GetText($"UI_Inventory_{BagType}Expand"),
+            LocalizationText.GetText($"UI_Inventory_{BagType}ExpandTips"),
+            theBeforeCount,
+            Sizes.GetNowBagMaxCount(BagType),
+            null
+        );
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Items.Backpack;
+
+/// <summary>The backpack's page of plain items, by tab; a crafting screen shows one kind of material with it.</summary>
+public sealed partial class MaterialItemBackpackPanel : Component, IDataUpdateListener
+{
+    public SceneObject NoItemTip;
+    public CenterScrollRect EquipScrollRect;
+    public List<ItemData> ItemDataList = [];
+    public ItemFilterInfo ItemFilterInfo = new();
+    public ToggleButton AllToggleButton;
+    public bool IsCraft;
+    public EItemType CraftMatType = EItemType.Catalyst;
+
+    public void OnFilterSetting(ToggleButton inTab)
+    {
+        foreach (var tab in inTab.SceneObject.Parent?.GetAllInChildren<ToggleButton>() ?? [])
+            tab.SetSelectNoFireEvent(tab == inTab);
+        RefreshList(inTab.SceneObject.Name);
+    }
+
+    public void RefreshList(string inTabName)
+    {
+        if (!Enum.TryParse(inTabName, out EItemFilterTab tab) || !Enum.IsDefined(tab))
+            return;
+        ItemFilterInfo.NowItemFilterTab = tab;
+        DisplayItems();
+    }
+
+    public void DisplayItems()
+    {
+        var held = GameControl.Account.ItemContainer.Items.Where(item => item.Count > 0);
+        ItemDataList = ItemFilterInfo.FilterItem(held);
+        EquipScrollRect.totalCount = ItemDataList.Count;
+        EquipScrollRect.RefillCells();
+        NoItemTip.SetActive(ItemDataList.Count == 0);
+    }
+
+    public void DisplayItem(SceneObject inCell, int inIndex)
+    {
+        if (inCell.GetInChildren<ItemIconUI>() is not { } icon || inIndex >= ItemDataList.Count)
+            return;
+        var item = ItemDataList[inIndex];
+        icon.SetData(item);
+        var type = item.StaticData?.ItemType;
+        icon.IsOpenSelectBox |=
+            type is EItemType.SelectBox or EItemType.SetEquipSelectBox or EItemType.SetItemSelectBox;
+        icon.IsOpenUseChangeName |= type == EItemType.SpecialProps;
+        icon.IsOpenUseBox |= item.StaticData?.IsCanUse == true;
+    }
+
+    public void OnDataUpdateEvent(object? inData) => DisplayItems();
+
+    // The list is bound before the page's first showing, which draws it.
+    protected override void OnCreate() => EquipScrollRect.ItemDisplayAction = DisplayItem;
+
+    protected override void OnEnable() => DisplayItems();
+
+    protected override void OnStart()
+    {
+        if (IsCraft)
+            RefreshList($"{CraftMatType}");
+        else
+            OnFilterSetting(AllToggleButton);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Velmora.Client.Features.Items.Catalysts;
+
+/// <summary>A catalyst with the chapters whose stores sell it, and the way to the science park.</summary>
+public sealed class CatalystInfoTipPanel : Component
+{
+    public const string Name = "Item/CatalystInfoTipPanel";
+
+    public ItemData? ItemData;
+    public ItemIconUI ItemIconUI;
+    public CatalystObtainWayItemUI ItemObtainWayItemUITemplate;
+    public List<CatalystObtainWayItemUI> ItemObtainWayItemUIList = [];
+    public SceneObject HavenScienceParkButton;
+    public SceneObject NoWayTip;
+
+    public static void ShowPanel(SceneObject? inParent, ItemData inCatalyst) =>
+        Panels.Open<CatalystInfoTipPanel>(inParent, Name, panel => panel.Fill(inCatalyst));
+
+    /// <summary>The story chapters, in table order, whose open store sells the item now.</summary>
+    public static List<ChapterStaticData> ChaptersSelling(string inItemID, ActivityDBSettingContainer? inSchedule)
+    {
+        var stores = CommodityStaticData
+            .StaticDataMap.Values.Where(row => row.ItemID == inItemID && row.CheckIsActivitOpen(inSchedule))
+            .Select(row => row.Store)
+            .ToHashSet();
+        return
+        [
+            .. ChapterStaticData.StaticDataMap.Values.Where(chapter =>
+                stores.Contains(chapter.StoreID)
+                && chapter.EpisodeStaticData is not { IsSideStory: true }
+                && chapter.CheckIsActivitOpen(inSchedule)
+            ),
+        ];
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnStart() => ItemObtainWayItemUITemplate.SceneObject.SetActive(false);
+
+    private void Fill(ItemData catalyst)
+    {
+        ItemData = catalyst;
+        ItemIconUI.SetData(catalyst);
+        // TODO(HavenScienceParkButton): the button leads to the science park, covered until its stage is cleared.
+        ItemObtainWayItemUIList = ItemObtainWayItemUITemplate.Fill(
+            ChaptersSelling(catalyst.StaticID, AdventureProgress.Schedule),
+            (row, chapter) => row.SetData(chapter)
+        );
+        NoWayTip.SetActive(ItemObtainWayItemUIList.Count == 0);
+    }
+
+    [Template(Name)]
+    static Node Build(CatalystInfoTipPanel ui) =>
+        Dialog("UI_Item_CatalystTitle", ui.OnClose)
+            .Add(
+                Use(ItemIconUI.Detail).As(out ui.ItemIconUI),
+                Label("UI_Item_WhereToGet", Style.Heading),
+                ScrollList(Use<CatalystObtainWayItemUI>().As(out ui.ItemObtainWayItemUITemplate).Hidden())
+                    .AtMost(height: 420),
+                EmptyState("UI_Item_SoldNowhere", EIcon.Store).As(out ui.NoWayTip).Hidden(),
+                Box().As(out ui.HavenScienceParkButton).Hidden()
+            );
+}

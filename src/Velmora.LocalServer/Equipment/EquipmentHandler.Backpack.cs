@@ -1,0 +1,12 @@
+namespace Velmora.LocalServer.Equipment;
+
+public sealed partial class EquipmentHandler
+{
+    /// <summary>Clears the new marks of the pieces that the player has seen, and returns them.</summary>
+    public ServerBaseResult SetNewFalse(EquipRequest inRequest)
+    {
+        var seen = OwnPieces(inRequest.UpdateNewIDs);
+        seen.ForEach(piece => piece.IsNew = false);
+        return Answer(new ServerBaseResult { Drop = new() { Items = DropItem.CreateDropItemList(seen) } });
+    }
+}

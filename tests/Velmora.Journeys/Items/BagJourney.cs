@@ -1,0 +1,237 @@
+namespace Velmora.Journeys.Items;
+
+public sealed class BagJourney : HeadlessGame
+{
+    private const string Starglass = AccountSaveData.ExpandCostItemID;
+
+    private List<EquipmentData> Pieces => Find<EquipBackpackPanel>().EquipDataList;
+    private List<ArtifactData> Artifacts => Find<ArtifactBackpackPanel>().DataList;
+
+    [Fact]
+    public void AFullEquipmentBagRefusesABattleIsEnlargedByOneStepAndTheBattleStarts()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_3");
+                it.SetCount(Starglass, 100);
+                while (!it.Account.EquipmentContainer.IsEquipFull(it.Account))
+                    it.Grant(EquipmentStaticData.Rows[0].ID);
+            }
+        );
+        PrepareBattle("1_1_4");
+        Click("Fight");
+        Assert.False(BattleStageControl.Instance!.IsFighting);
+        See("BackPackNotEnoughPopUp/'equipment bag is full'");
+
+        Click("BackPackNotEnoughPopUp/Expand");
+        Assert.Equal(("+5", "15"), (Text("ExpandBagPackCountPopUp/ExpandCount"), Text("CostItmeUI/Count")));
+        Click("ExpandBagPackCountPopUp/Confirm");
+        Assert.Equal(("100", "105"), (Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount")));
+        Click("ExpandCountPopUp/OK");
+        Assert.Equal(105, Server.Account.AccountSaveData.EquipPackMaxCount);
+        Assert.Equal(100 - 15, Server.Account.ItemContainer.GetItemCount(Starglass));
+
+        Click("Fight");
+        Assert.True(BattleStageControl.Instance!.IsFighting);
+    }
+
+    [Fact]
+    public void AnEnlargementThatCannotBePaidOrIsRefusedChangesNothing()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Starglass, 14));
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Expand");
+        Click("ExpandBagPackCountPopUp/Confirm");
+        See("ButtomPopupMessage/'Starglass'");
+        Assert.Empty(Server.Requests("ItemHandler.ExpandBagCount"));
+
+        Server.EditAccount(it => it.SetCount(Starglass, 100));
+        Restart();
+        TouchTitle();
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Expand");
+        ExpectError("BagAtMaxSize");
+        using (Server.Refuse("ItemHandler.ExpandBagCount", "BagAtMaxSize"))
+            Click("ExpandBagPackCountPopUp/Confirm");
+        See("ButtomPopupMessage/'cannot grow any further'");
+        See("ExpandBagPackCountPopUp");
+        Assert.Equal(100, Server.Account.AccountSaveData.EquipPackMaxCount);
+        Assert.EndsWith("/100", Text("EquipBackpackPanel/BackpackCount"));
+    }
+
+    [Fact]
+    public void PiecesAndArtifactsSoldFromTheBackpackLeaveTheStoredAccountToo()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        var locked = Pieces.FindIndex(piece => piece.IsLock);
+        Click($"EquipBackpackPanel/Piece[{locked}]");
+        Assert.Equal("0 chosen", Text("SelectedCount"));
+        var sold = Pieces.Where(piece => !piece.IsLock && !piece.IsEquiped).Take(2).ToList();
+        foreach (var piece in sold)
+            Click($"EquipBackpackPanel/Piece[{Pieces.IndexOf(piece)}]");
+        Click("EquipBackpackPanel/Sell");
+        Click("SellMessageBox/OK");
+        Click("DropResultMessagePanel/Close");
+
+        var stored = Server.Account;
+        Assert.DoesNotContain(stored.EquipmentContainer.Datas, piece => sold.Exists(each => each._id == piece._id));
+        Assert.Equal(
+            $"{stored.EquipmentContainer.GetNoEquipEquipments.Count}/{stored.AccountSaveData.EquipPackMaxCount}",
+            Text("EquipBackpackPanel/BackpackCount")
+        );
+        Assert.False(IsShown("EquipBackpackPanel/SelectAll"));
+
+        Click("BackpackPanel/Artifact");
+        Click("ArtifactBackpackPanel/SortOut");
+        var artifact = Artifacts.Find(each => !each.IsLock && !each.IsEquiped)!;
+        Click($"ArtifactBackpackPanel/Artifact[{Artifacts.IndexOf(artifact)}]");
+        Assert.Equal("Sell(1)", Text("ArtifactBackpackPanel/Sell"));
+        Click("ArtifactBackpackPanel/Sell");
+        Click("ItemListMessageBox/OK");
+        Click("DropResultMessagePanel/Close");
+
+        stored = Server.Account;
+        Assert.Null(stored.Artifacts.GetArtifactByID(artifact._id));
+        Assert.DoesNotContain(Artifacts, each => each._id == artifact._id);
+        Assert.Equal(
+            $"{stored.Artifacts.GetNoEquipArtifacts().Count}/{stored.AccountSaveData.ArtifactPackMaxCount}",
+            Text("ArtifactBackpackPanel/BackpackCount")
+        );
+    }
+
+    [Fact]
+    public void ARefusedSaleKeepsWhatIsStoredAndTheBackpackGoesOn()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        var before = Server.Account.EquipmentContainer.Datas.Count;
+        Click("OpenBackpack");
+        var shown = Pieces.Count;
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        ExpectError("EquipmentInUse");
+        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        {
+            Click("EquipBackpackPanel/Sell");
+            Click("SellMessageBox/OK");
+        }
+        See("MessageBox/'worn or locked cannot be sold'");
+        Click("MessageBox/OK");
+
+        Assert.Equal((before, shown), (Server.Account.EquipmentContainer.Datas.Count, Pieces.Count));
+        Assert.False(IsShown("EquipBackpackPanel/SelectAll"));
+        Click("EquipBackpackPanel/Ring");
+        Assert.All(Pieces, piece => Assert.Equal(EEquipmentPart.Ring, piece.Part));
+    }
+
+    [Fact]
+    public void ARuleChoosesLooseUnlockedPiecesInItsRangesAndIsRememberedAfterARestart()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        Click("EquipBackpackPanel/AutoSelect");
+        string[] chosen =
+        [
+            "Enhance/6",
+            "Enhance/9",
+            .. Every("Level", 20, 40, 60, 80, 100),
+            .. Every("Grade", 0, 1, 2, 4, 5),
+        ];
+        foreach (var toggle in chosen)
+            Click($"AutoEquipSelectPanel/{toggle}");
+        Click("AutoEquipSelectPanel/Apply");
+
+        var expected = Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 9 });
+        Assert.True(expected > 0);
+        Assert.Equal($"{expected} chosen", Text("SelectedCount"));
+
+        Click("EquipBackpackPanel/AutoSelect");
+        Click("AutoEquipSelectPanel/Enhance/9");
+        Click("AutoEquipSelectPanel/Apply");
+        Assert.Equal(
+            $"{Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 6 })} chosen",
+            Text("SelectedCount")
+        );
+
+        Restart();
+        TouchTitle();
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/SortOut");
+        Click("EquipBackpackPanel/AutoSelect");
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { "Enhance/3", "Enhance/6", "Enhance/9", "Level/100" }.Select(toggle =>
+                Find<ToggleButton>($"AutoEquipSelectPanel/{toggle}").IsSelect
+            )
+        );
+    }
+
+    [Fact]
+    public void TheStonePageShowsTheCountsOfTheLatestAnswerUnderItsGrade()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("HSPS01", 4));
+        Click("OpenBackpack");
+        Click("BackpackPanel/SwitchProp");
+        Click("SwitchPropBackpackPanel/High");
+        var at = Find<SwitchPropBackpackPanel>().ItemDataList.FindIndex(stone => stone.StaticID == "HSPS01");
+        Assert.Equal("4", Text($"SwitchPropBackpackPanel/Item[{at}]/Count"));
+
+        var spent = ItemData.CreateItemData(
+            "HSPS01",
+            1,
+            GameControl.Account.ItemContainer.GetItemDataByStaticID("HSPS01")!._id
+        );
+        GameControl.Instance.AccountManager.ProcessSyncServerBaseResult(
+            new ServerBaseResult
+            {
+                CostItems = [new() { Item = ItemData.CreateTempItemData("HSPS01", 3), NowItem = spent }],
+            }
+        );
+        Settle();
+
+        Assert.Equal("1", Text($"SwitchPropBackpackPanel/Item[{at}]/Count"));
+        Assert.Equal("Fine", Text("SwitchPropBackpackPanel/NowFilterTypeText"));
+    }
+
+    [Fact]
+    public void ASaleForAnotherScreenCallsBackOnlyWhenItWentThrough()
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Click("OpenBackpack");
+        var sale = Find<EquipBackpackSelectControl>();
+        var calls = 0;
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        ExpectError("EquipmentInUse");
+        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        {
+            sale.OnSell(() => calls++);
+            Click("SellMessageBox/OK");
+        }
+        Click("MessageBox/OK");
+        Assert.Equal((0, false), (calls, sale.IsSortOutMode));
+
+        Click("EquipBackpackPanel/SortOut");
+        Click("SelectAll");
+        sale.OnSell(() => calls++);
+        Click("SellMessageBox/OK");
+        See("'You received'");
+        Assert.Equal((1, false), (calls, sale.IsSortOutMode));
+    }
+
+    private static IEnumerable<string> Every(string row, params int[] bounds) =>
+        bounds.Select(bound => $"{row}/{bound}");
+
+    private static void Stock(Ledger ledger)
+    {
+        foreach (var (row, at) in EquipmentStaticData.Rows.Take(6).Select((row, at) => (row, at)))
+            ledger.Grant(row.ID)[0].Equipment!.LV = 2 * at + 1;
+        ledger.Account.EquipmentContainer.Datas.Find(piece => !piece.IsEquiped)!.IsLock = true;
+        foreach (var row in ArtifactStaticData.Rows.Where(row => row.CanSell).Take(3))
+            ledger.Grant(row.ID);
+    }
+}
