@@ -27,6 +27,7 @@ public sealed partial class EquipmentHandler : RouteHandler
     public ServerBaseResult SellEquips(EquipSellRequest inRequest)
     {
         var pieces = OwnPieces(inRequest.IDs);
+        Require(pieces.Count == inRequest.IDs.Count, "EquipmentNamedTwice");
         Require(!pieces.Exists(piece => piece.IsLock || piece.IsEquiped), "EquipmentInUse");
         pieces.ForEach(piece => Account.EquipmentContainer.RemoveEquipment(piece));
         Grant(ItemStaticData.MoneyItemID, pieces.Sum(piece => (long)piece.SellMoney));

@@ -61,14 +61,19 @@ public sealed class PurchaseRouteTests : RouteTest
     }
 
     [Fact]
-    public void EquipmentSellsOnceAtItsOwnPriceAndNotWhileLocked()
+    public void EquipmentSellsOnceAtItsOwnPriceAndNotWhileLockedOrNamedTwice()
     {
         var piece = LogIn(adjust: it => it.Grant("E0101")).EquipmentContainer.Datas[^1];
         var (coins, sale) = (
             Account.ItemContainer.GetItemCount("1"),
-            new EquipSellRequest { IDs = [piece._id, piece._id], SellPrice = 999_999 }
+            new EquipSellRequest { IDs = [piece._id], SellPrice = 999_999 }
         );
 
+        AssertRefused(
+            "EquipmentNamedTwice",
+            "EquipmentHandler.SellEquips",
+            new EquipSellRequest { IDs = [piece._id, piece._id] }
+        );
         Call<EquipLockResult>("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = [piece._id] });
         AssertRefused("EquipmentInUse", "EquipmentHandler.SellEquips", sale);
         Call<EquipLockResult>("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = [piece._id] });
