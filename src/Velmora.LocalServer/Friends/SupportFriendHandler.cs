@@ -6,19 +6,27 @@ public sealed partial class SupportFriendHandler : RouteHandler
     private StoredLending Lending => field ??= StoredLending.Of(Database, Account);
 
     /// <summary>Friends first, then those nearest to the player's level.</summary>
-    public BattleSupportDataContainer QueryBattleSupportDataList() =>
-        new()
+    public BattleSupportDataContainer QueryBattleSupportDataList()
+    {
+        var friends = Database
+            .InGroup<FriendData>($"{Account.Info.CUID}")
+            .Select(friendship => this.CardOf(friendship.GetFriendCUID(Account.Info)))
+            .OfType<PlayerCardData>();
+        var near = this.CardsNear(BattleSupportData.OneTimeSupportCount + FriendData.MaxFriendCount);
+        return new()
         {
             Datas =
             [
-                .. Database
-                    .AllAccounts()
-                    .Where(other => other.ID != Account.ID && other.Info.Name != "")
-                    .Select(this.OfferOf)
+                .. friends
+                    .Concat(near)
+                    .Select(card => card.BattleSupportData!)
+                    .Where(offer => offer.PlayerInfo.Name != "" && offer.PlayerInfo.CUID != Account.Info.CUID)
+                    .DistinctBy(offer => offer.PlayerInfo.CUID)
                     .OrderBy(offer => (!offer.IsFriend, Math.Abs(offer.PlayerInfo.LV - Account.Info.LV)))
                     .Take(BattleSupportData.OneTimeSupportCount),
             ],
         };
+    }
 
     public SupportFriendContainer QuerySupFriendContainer() => Lending.Slots;
 

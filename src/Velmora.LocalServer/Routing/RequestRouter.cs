@@ -8,15 +8,24 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
 
-    public string Answer(byte[] inBody, string inOrigin)
+    public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
+
+    /// <param name="inSender">Where the request came from; none for this machine's own code.</param>
+    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender)
     {
+        var gate = LoginGate.Of(inDatabase);
+        string? identifier = null;
         try
         {
             var (route, data) = Unwrap(inBody);
-            return inDatabase.Transact(() => Serve(route, data, inOrigin));
+            identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            var answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
+            gate.After(identifier, inIsWrongPassword: false);
+            return answer;
         }
         catch (Refusal refusal)
         {
+            gate.After(identifier, refusal.ID == LoginInfo.PasswordError);
             return refusal.WireText;
         }
         catch (Exception fault)
