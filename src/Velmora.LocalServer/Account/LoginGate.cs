@@ -28,6 +28,7 @@ public sealed class LoginGate
     private readonly Lock gate = new();
     private readonly Dictionary<string, Strikes> strikes = [];
     private readonly Dictionary<IPAddress, (double Tokens, long At)> newAccounts = [];
+    private readonly Dictionary<IPAddress, long> members = [];
 
     /// <summary>The address of the request that this thread serves; none for one from this machine's own code.</summary>
     public static IPAddress? Sender => sender;
@@ -108,6 +109,30 @@ public sealed class LoginGate
             newAccounts[address] = (tokens - 1, now);
         }
     }
+
+    /// <summary>Notes that a player with a session sends from an address, whose requests may then be larger.</summary>
+    public void NoteMember(IPAddress? inAddress)
+    {
+        if (inAddress is null)
+            return;
+        lock (gate)
+        {
+            if (members.Count > MostRemembered)
+                members.Clear();
+            members[inAddress] = Environment.TickCount64;
+        }
+    }
+
+    /// <summary>Whether a player has logged in from an address in the last hour.</summary>
+    public bool IsMember(IPAddress? inAddress)
+    {
+        lock (gate)
+            return inAddress is not null
+                && members.TryGetValue(inAddress, out var at)
+                && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
+    }
+
+    private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
 
     private void RequireNoWait(string key)
     {

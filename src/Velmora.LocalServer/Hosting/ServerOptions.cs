@@ -14,6 +14,9 @@ public sealed record ServerOptions
           --developer        allow the GM routes and the login by account number
           --clock FILE       with --developer: take the time from a file that another program keeps
           --attached         end when the standard input ends, and so with the program that started it
+          --stand-ins        answer the publishers' stand-in pages (sign-in and payment, where no money moves) for
+                             every address, not only for this machine: only for a trusted group, since anyone who
+                             reaches them can mark their own purchases paid
         """;
 
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 8088);
@@ -23,6 +26,9 @@ public sealed record ServerOptions
     public string? Clock { get; init; }
     public bool IsDeveloper { get; init; }
     public bool IsAttached { get; init; }
+
+    /// <summary>Whether the stand-in pages answer other machines too.</summary>
+    public bool IsOpeningStandIns { get; init; }
 
     public static ServerOptions Parse(string[] inArgs) =>
         Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true })
@@ -45,6 +51,7 @@ public sealed record ServerOptions
             ["--clock", var file, .. var rest] => Read(rest) with { Clock = file },
             ["--developer", .. var rest] => Read(rest) with { IsDeveloper = true },
             ["--attached", .. var rest] => Read(rest) with { IsAttached = true },
+            ["--stand-ins", .. var rest] => Read(rest) with { IsOpeningStandIns = true },
             ["--help" or "-h", ..] => throw new ArgumentException(Usage),
             _ => throw Bad($"{args[0]} is no option, or lacks its value."),
         };

@@ -6,7 +6,12 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     public const string Path = "/Router/RouterHandler.ashx";
     public const int MostBodyBytes = 4 << 20;
 
+    /// <summary>From an address where nobody has logged in: what a login needs, with room to spare.</summary>
+    public const int MostBodyBytesBeforeLogin = 16 << 10;
+
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
+
+    internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
 
@@ -21,6 +26,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
             var answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
             gate.After(identifier, inIsWrongPassword: false);
+            if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
+                gate.NoteMember(inSender);
             return answer;
         }
         catch (Refusal refusal)
@@ -40,7 +47,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     private (ServerRoute, JObject) Unwrap(byte[] body)
     {
         if (body.Length > MostBodyBytes)
-            throw new Refusal(Refusal.BadRequest, "The request is too large.");
+            throw TooLarge;
         if (
             Parse(body) is not JObject envelope
             || envelope["route"] is not JValue { Value: string name }
