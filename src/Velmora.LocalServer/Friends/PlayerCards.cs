@@ -26,7 +26,8 @@ public static class PlayerCards
         public List<PlayerCardData> CardsNear(int inCount) =>
             ledger.Database.CardsNear(ledger.Account.Info.LV, inCount, ledger.Account.ID).ConvertAll(ledger.Seen);
 
-        private PlayerCardData Seen(CardRow row)
+        /// <summary>A card as this account sees it: a friend's says so.</summary>
+        public PlayerCardData Seen(CardRow row)
         {
             var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
             card.BattleSupportData!.IsFriend = ledger.IsFriendOf(row.CUID);

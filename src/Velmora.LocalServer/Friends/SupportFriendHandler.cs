@@ -10,20 +10,26 @@ public sealed partial class SupportFriendHandler : RouteHandler
     {
         var friends = Database
             .InGroup<FriendData>($"{Account.Info.CUID}")
-            .Select(friendship => this.CardOf(friendship.GetFriendCUID(Account.Info)))
-            .OfType<PlayerCardData>();
-        var near = this.CardsNear(BattleSupportData.OneTimeSupportCount + FriendData.MaxFriendCount);
+            .Select(friendship => Database.CardOf(friendship.GetFriendCUID(Account.Info)))
+            .OfType<CardRow>()
+            .ToList();
+        var near = Database.CardsNear(
+            Account.Info.LV,
+            BattleSupportData.OneTimeSupportCount + friends.Count,
+            Account.ID
+        );
+        var friendNumbers = friends.Select(card => card.CUID).ToHashSet();
         return new()
         {
             Datas =
             [
                 .. friends
                     .Concat(near)
-                    .Select(card => card.BattleSupportData!)
-                    .Where(offer => offer.PlayerInfo.Name != "" && offer.PlayerInfo.CUID != Account.Info.CUID)
-                    .DistinctBy(offer => offer.PlayerInfo.CUID)
-                    .OrderBy(offer => (!offer.IsFriend, Math.Abs(offer.PlayerInfo.LV - Account.Info.LV)))
-                    .Take(BattleSupportData.OneTimeSupportCount),
+                    .Where(card => card.IsNamed && card.CUID != Account.Info.CUID)
+                    .DistinctBy(card => card.CUID)
+                    .OrderBy(card => (!friendNumbers.Contains(card.CUID), Math.Abs(card.Level - Account.Info.LV)))
+                    .Take(BattleSupportData.OneTimeSupportCount)
+                    .Select(card => this.Seen(card).BattleSupportData!),
             ],
         };
     }

@@ -9,6 +9,7 @@ namespace Velmora.LocalServer.Hosting;
 /// <summary>Puts the router, the rooms, the patch files and the pages on the web.</summary>
 internal static class ServerHost
 {
+    private const int MostThreadsAtOnce = 256;
     private static readonly TimeSpan PingPeriod = TimeSpan.FromSeconds(15);
 
     public static async Task Run(ServerOptions inOptions)
@@ -21,6 +22,9 @@ internal static class ServerHost
         var gate = LoginGate.Of(database);
         var strangers = new Strangers(Strangers.Most);
 
+        // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()

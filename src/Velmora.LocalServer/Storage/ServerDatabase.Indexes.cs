@@ -18,9 +18,29 @@ public sealed record CardRow(int CUID, int Level, bool IsNamed, string Json);
 /// <summary>The indexes that a write keeps up to date with each account, so that nobody reads every account.</summary>
 public sealed partial class ServerDatabase
 {
-    /// <summary>Every hero of a character, as each account last stored it.</summary>
-    public List<CensusRow> CensusOf(string inStaticID) =>
+    // Each character's census rows carry a random stamp, which every write to them changes, so that rows read once
+    // serve until then.
+    private const string CensusCounter = "'census ' || static_id";
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<
+        string,
+        (long Stamp, List<CensusRow> Rows)
+    > censuses = new();
+
+    /// <summary>Every hero of a character, as each account last stored it. Do not change the list.</summary>
+    public IReadOnlyList<CensusRow> CensusOf(string inStaticID) =>
         Within(work =>
+        {
+            var stamp = work.Scalar("SELECT value FROM counters WHERE name = $0", $"census {inStaticID}") as long?;
+            if (stamp is { } known && censuses.TryGetValue(inStaticID, out var cached) && cached.Stamp == known)
+                return cached.Rows;
+            var rows = ReadCensus(work, inStaticID);
+            if (stamp is { } fresh)
+                censuses[inStaticID] = (fresh, rows);
+            return rows;
+        });
+
+    private static List<CensusRow> ReadCensus(Work work, string inStaticID)
+    {
         {
             List<CensusRow> rows = [];
             using var command = work.Command(
@@ -40,7 +60,8 @@ public sealed partial class ServerDatabase
                     )
                 );
             return rows;
-        });
+        }
+    }
 
     /// <summary>The cards of named players nearest to a level, the nearest first, but for one account's.</summary>
     public List<CardRow> CardsNear(int inLevel, int inCount, string inExceptAccountID) =>

@@ -29,7 +29,8 @@ public sealed partial class ServerDatabase
             if (work.Opened.TryGetValue(inAccountID, out var open))
                 return open.Player;
             work.LockAccount(inAccountID);
-            if (work.Scalar("SELECT stamp FROM players WHERE id = $0", inAccountID) is not long stamp)
+            var stampRead = work.Scalar("SELECT stamp FROM players WHERE id = $0", inAccountID);
+            if (stampRead is not long stamp)
                 return null;
             var entry =
                 Cached(inAccountID) is { } cached && cached.Stamp == stamp ? cached : LoadPlayer(work, inAccountID);
@@ -158,16 +159,14 @@ public sealed partial class ServerDatabase
 
     private void WritePlayer(PlayerWrite write)
     {
-        Scalar(
-            writer,
+        Run(
             "INSERT INTO players VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET stamp = $1, json = $2",
             write.AccountID,
             write.Stamp,
             write.Json
         );
         foreach (var (id, staticID, json) in write.Heroes)
-            Scalar(
-                writer,
+            Run(
                 "INSERT INTO heroes VALUES ($0, $1, $2, $3) ON CONFLICT DO UPDATE SET static_id = $2, json = $3",
                 write.AccountID,
                 id,
@@ -175,15 +174,24 @@ public sealed partial class ServerDatabase
                 json
             );
         foreach (var id in write.Gone)
-            Scalar(
-                writer,
+            Run(
+                $"INSERT INTO counters SELECT {CensusCounter}, random() FROM census WHERE account = $0 AND role = $1 ON CONFLICT DO UPDATE SET value = excluded.value",
+                write.AccountID,
+                id
+            );
+        foreach (var staticID in write.Census.Select(row => row.StaticID).Distinct())
+            Run(
+                "INSERT INTO counters VALUES ($0, random()) ON CONFLICT DO UPDATE SET value = excluded.value",
+                $"census {staticID}"
+            );
+        foreach (var id in write.Gone)
+            Run(
                 "DELETE FROM heroes WHERE account = $0 AND id = $1; DELETE FROM census WHERE account = $0 AND role = $1",
                 write.AccountID,
                 id
             );
         foreach (var row in write.Census)
-            Scalar(
-                writer,
+            Run(
                 "INSERT INTO census VALUES ($0, $1, $2, $3, $4, $5, $6) ON CONFLICT DO UPDATE SET static_id = $2, cuid = $3, artifact = $4, equipment = $5, measures = $6",
                 write.AccountID,
                 row.RoleID,
@@ -194,8 +202,7 @@ public sealed partial class ServerDatabase
                 MemoryMarshal.AsBytes(row.Measures.AsSpan()).ToArray()
             );
         if (write.Card is { } card && card != write.Entry.SavedCard)
-            Scalar(
-                writer,
+            Run(
                 "INSERT INTO cards VALUES ($0, $1, $2, $3, $4) ON CONFLICT DO UPDATE SET account = $1, level = $2, named = $3, json = $4",
                 card.CUID,
                 write.AccountID,

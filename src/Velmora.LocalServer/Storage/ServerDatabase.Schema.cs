@@ -34,8 +34,8 @@ public sealed partial class ServerDatabase
             // A killed process loses nothing this way, and a power cut no more than its last moments.
             Scalar(writer, "PRAGMA journal_mode = WAL");
             Scalar(writer, "PRAGMA synchronous = NORMAL");
-            // A checkpoint waits for the disk, and would otherwise come about every few hundred writes.
-            Scalar(writer, "PRAGMA wal_autocheckpoint = 8000");
+            // A checkpoint waits for the disk, so it is left to a thread of its own rather than to a write.
+            Scalar(writer, "PRAGMA wal_autocheckpoint = 0");
             if (version == 0)
                 Scalar(
                     writer,

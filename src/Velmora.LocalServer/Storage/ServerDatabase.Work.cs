@@ -14,60 +14,157 @@ public sealed partial class ServerDatabase
     // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two.
     private readonly ConcurrentDictionary<string, Lock> accountLocks = new();
 
+    // Works that wait to be stored, by whichever takes the gate first.
+    private readonly List<Work> waiting = [];
+    private bool isCommitting;
+
     private static string TokenOf(string kind, string key) => $"{kind}\u0001{key}";
 
     private static string TokenOf(string kind) => $"{kind}\u0002";
 
-    /// <summary>Stores what the work has written, unless another transaction has changed what it read meanwhile.</summary>
+    /// <summary>
+    /// Stores what the work has written, unless another transaction has changed what it read meanwhile. Works that
+    /// end at the same moment are stored together, in one transaction of the file, by whichever of them comes first.
+    /// </summary>
     private void Commit(Work work)
     {
         if (work.Written.Count == 0 && work.PlayerWrites.Count == 0 && work.ExtraSql.Count == 0)
             return;
-        lock (commitGate)
+        var isLeading = false;
+        lock (waiting)
         {
-            if (!work.IsAlone && work.Reads.Exists(read => versions.GetValueOrDefault(read.Token) != read.Seen))
-                throw new Conflict();
-            using (var transaction = writer.BeginTransaction())
+            waiting.Add(work);
+            isLeading = !isCommitting;
+            isCommitting = true;
+        }
+        if (!isLeading)
+            work.Done.Wait();
+        // Woken without an outcome, it stores the next batch.
+        if (work.Outcome is null)
+            LeadBatch(work);
+        if (work.Outcome is not true)
+            throw work.Outcome as Exception ?? new Conflict();
+        work.PlayerWrites.ForEach(Remember);
+    }
+
+    /// <summary>Stores the waiting works, tells each of them, and hands the next batch to one that is still waiting.</summary>
+    private void LeadBatch(Work leader)
+    {
+        List<Work> batch;
+        lock (waiting)
+        {
+            batch = [.. waiting];
+            waiting.Clear();
+        }
+        try
+        {
+            lock (commitGate)
+                CommitWaiting(batch);
+        }
+        finally
+        {
+            foreach (var each in batch)
             {
-                foreach (var ((kind, key), json) in work.Written)
-                    WriteRecord(kind, key, json, work.Groups.GetValueOrDefault((kind, key)));
-                foreach (var write in work.PlayerWrites)
-                    WritePlayer(write);
-                foreach (var sql in work.ExtraSql)
-                    Scalar(writer, sql);
-                transaction.Commit();
+                each.Outcome ??= new Conflict();
+                if (each != leader)
+                    each.Done.Set();
             }
-            foreach (var (kind, key) in work.Written.Keys)
+            lock (waiting)
             {
-                versions.AddOrUpdate(TokenOf(kind, key), 1, (_, count) => count + 1);
-                versions.AddOrUpdate(TokenOf(kind), 1, (_, count) => count + 1);
+                if (waiting.Count > 0)
+                    waiting[0].Done.Set();
+                else
+                    isCommitting = false;
             }
         }
-        work.PlayerWrites.ForEach(Remember);
+    }
+
+    private void CommitWaiting(List<Work> batch)
+    {
+        // What an earlier work of the batch writes, a later one has read as it was before.
+        HashSet<string> written = [];
+        List<Work> accepted = [];
+        try
+        {
+            using (var transaction = writing = writer.BeginTransaction())
+            {
+                foreach (var each in batch)
+                {
+                    if (
+                        !each.IsAlone
+                        && each.Reads.Exists(read =>
+                            versions.GetValueOrDefault(read.Token) != read.Seen || written.Contains(read.Token)
+                        )
+                    )
+                    {
+                        each.Outcome = new Conflict();
+                        continue;
+                    }
+                    foreach (var ((kind, key), json) in each.Written)
+                    {
+                        WriteRecord(kind, key, json, each.Groups.GetValueOrDefault((kind, key)));
+                        written.Add(TokenOf(kind, key));
+                        written.Add(TokenOf(kind));
+                    }
+                    foreach (var write in each.PlayerWrites)
+                        WritePlayer(write);
+                    foreach (var sql in each.ExtraSql)
+                        Scalar(writer, sql);
+                    accepted.Add(each);
+                }
+                transaction.Commit();
+            }
+        }
+        catch (Exception problem)
+        {
+            foreach (var each in batch)
+                each.Outcome = problem;
+            return;
+        }
+        finally
+        {
+            writing = null;
+        }
+        foreach (var token in written)
+            versions.AddOrUpdate(token, 1, (_, count) => count + 1);
+        foreach (var each in accepted)
+            each.Outcome = true;
+    }
+
+    // Statements of the writer, each prepared once.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private SqliteTransaction? writing;
+
+    /// <summary>Runs a statement of the writer, under the gate.</summary>
+    private void Run(string sql, params object?[] values)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = Command(writer, sql, values);
+            command.Prepare();
+        }
+        else
+            foreach (var (index, value) in values.Index())
+                command.Parameters[index].Value = value ?? DBNull.Value;
+        command.Transaction = writing;
+        command.ExecuteNonQuery();
     }
 
     private void WriteRecord(string kind, string key, string? json, IReadOnlyList<string>? groups)
     {
         if (json is null)
-            Scalar(
-                writer,
+            Run(
                 "DELETE FROM records WHERE kind = $0 AND key = $1; DELETE FROM groups WHERE kind = $0 AND key = $1",
                 kind,
                 key
             );
         else
-            Scalar(
-                writer,
-                "INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2",
-                kind,
-                key,
-                json
-            );
+            Run("INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
         if (json is null || groups is null)
             return;
-        Scalar(writer, "DELETE FROM groups WHERE kind = $0 AND key = $1", kind, key);
+        Run("DELETE FROM groups WHERE kind = $0 AND key = $1", kind, key);
         foreach (var group in groups.Distinct())
-            Scalar(writer, "INSERT INTO groups VALUES ($0, $1, $2)", kind, group, key);
+            Run("INSERT INTO groups VALUES ($0, $1, $2)", kind, group, key);
     }
 
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
@@ -83,6 +180,12 @@ public sealed partial class ServerDatabase
         public Dictionary<string, CachedPlayer> Opened { get; } = [];
         public List<PlayerWrite> PlayerWrites { get; } = [];
         public List<string> ExtraSql { get; } = [];
+
+        /// <summary>True once stored; a conflict or the fault that stopped the store.</summary>
+        public object? Outcome { get; set; }
+
+        /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
+        public ManualResetEventSlim Done { get; } = new();
 
         public void Saw(string kind, string key) => Note(TokenOf(kind, key));
 

@@ -14,11 +14,16 @@ public sealed partial class ServerDatabase : IDisposable
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
 
+    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
+
     private readonly ReaderWriterLockSlim alone = new(LockRecursionPolicy.NoRecursion);
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
     private readonly Stack<SqliteConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
+    private readonly Timer checkpoints;
+    private readonly Lock checkpointGate = new();
+    private SqliteConnection? checkpointer;
     private bool isDisposed;
 
     /// <exception cref="InvalidDataException">The file is damaged or newer. It is left as it is.</exception>
@@ -32,6 +37,7 @@ public sealed partial class ServerDatabase : IDisposable
             writer.Dispose();
             throw Unusable(trouble);
         }
+        checkpoints = new(_ => Checkpoint(), null, CheckpointPeriod, CheckpointPeriod);
     }
 
     public string Location { get; }
@@ -170,12 +176,19 @@ public sealed partial class ServerDatabase : IDisposable
                 inSeed
             );
             versions.Clear();
+            censuses.Clear();
         }
         ForgetAllPlayers();
     }
 
     public void Dispose()
     {
+        checkpoints.Dispose();
+        lock (checkpointGate)
+        {
+            checkpointer?.Dispose();
+            checkpointer = null;
+        }
         alone.EnterWriteLock();
         try
         {
@@ -183,7 +196,11 @@ public sealed partial class ServerDatabase : IDisposable
                 return;
             isDisposed = true;
             lock (commitGate)
+            {
+                foreach (var command in prepared.Values)
+                    command.Dispose();
                 writer.Dispose();
+            }
             lock (readers)
                 while (readers.TryPop(out var reader))
                     reader.Dispose();
@@ -191,6 +208,25 @@ public sealed partial class ServerDatabase : IDisposable
         finally
         {
             alone.ExitWriteLock();
+        }
+    }
+
+    /// <summary>Copies what the log holds into the file, beside the writes, which it never stops.</summary>
+    private void Checkpoint()
+    {
+        lock (checkpointGate)
+        {
+            try
+            {
+                if (isDisposed)
+                    return;
+                checkpointer ??= Connect();
+                Scalar(checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+            }
+            catch (SqliteException problem)
+            {
+                DLogger.Log($"A checkpoint waits: {problem.Message}");
+            }
         }
     }
 
