@@ -80,7 +80,11 @@ public sealed partial class ServerDatabase
         });
 
     private StoredPlayer? ReadPlayer(string accountID) =>
-        Within(work => LoadPlayer(work, accountID) is { } entry ? entry.Player : null);
+        Within(work =>
+            work.Opened.TryGetValue(accountID, out var open) ? Parse<StoredPlayer>(open.Player.ToJsonText())
+            : LoadPlayer(work, accountID) is { } entry ? entry.Player
+            : null
+        );
 
     private List<StoredPlayer> AllPlayers(string prefix) =>
         Within(work =>
