@@ -149,7 +149,7 @@ public sealed class LoginGate
         var now = Environment.TickCount64;
         var known = strikes.GetValueOrDefault(key);
         var count = known is null || now - known.Last > Forgiven.TotalMilliseconds ? 1 : known.Count + 1;
-        var wait = count <= free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free - 1));
+        var wait = count < free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free));
         strikes[key] = new(count, now, now + (long)wait);
     }
 
