@@ -17,6 +17,7 @@ public sealed partial class ServerDatabase
     // Works that wait to be stored, by whichever takes the gate first.
     private readonly List<Work> waiting = [];
     private bool isCommitting;
+    private const int BatchesInARow = 8;
 
     private static string TokenOf(string kind, string key) => $"{kind}\u0001{key}";
 
@@ -47,34 +48,60 @@ public sealed partial class ServerDatabase
         work.PlayerWrites.ForEach(Remember);
     }
 
-    /// <summary>Stores the waiting works, tells each of them, and hands the next batch to one that is still waiting.</summary>
+    /// <summary>
+    /// Stores the waiting works and tells each of them, a few batches in a row while more come, since a thread that is
+    /// running stores them sooner than one that has to be woken; then hands the next batch to one that is waiting.
+    /// </summary>
     private void LeadBatch(Work leader)
     {
-        List<Work> batch;
-        lock (waiting)
-        {
-            batch = [.. waiting];
-            waiting.Clear();
-        }
         try
         {
-            lock (commitGate)
-                CommitWaiting(batch);
+            LeadBatches(leader);
         }
-        finally
+        catch
         {
-            foreach (var each in batch)
-            {
-                each.Outcome ??= new Conflict();
-                if (each != leader)
-                    each.Done.Set();
-            }
             lock (waiting)
             {
                 if (waiting.Count > 0)
                     waiting[0].Done.Set();
                 else
                     isCommitting = false;
+            }
+            throw;
+        }
+    }
+
+    private void LeadBatches(Work leader)
+    {
+        for (var round = 0; ; round++)
+        {
+            List<Work> batch;
+            lock (waiting)
+            {
+                if (waiting.Count == 0 || (round > 0 && round >= BatchesInARow))
+                {
+                    if (waiting.Count > 0)
+                        waiting[0].Done.Set();
+                    else
+                        isCommitting = false;
+                    return;
+                }
+                batch = [.. waiting];
+                waiting.Clear();
+            }
+            try
+            {
+                lock (commitGate)
+                    CommitWaiting(batch);
+            }
+            finally
+            {
+                foreach (var each in batch)
+                {
+                    each.Outcome ??= new Conflict();
+                    if (each != leader)
+                        each.Done.Set();
+                }
             }
         }
     }

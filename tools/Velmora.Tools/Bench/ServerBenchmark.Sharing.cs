@@ -13,13 +13,13 @@ public sealed partial class ServerBenchmark
 
     private IEnumerable<Figure> SharedServerFigures(ServerProcess server, WireClient novice) =>
         [
-            new("clients_200_p95_ms", WritersP95(server), AtMost: 50),
+            .. WritersFigures(server),
             new("login_storm_p95_ms", StormP95(server, novice), AtMost: 50),
             .. PopulationFigures(server),
         ];
 
     /// <summary>A write's 95th percentile while 200 players, each logged in, write at the same moment.</summary>
-    private static double WritersP95(ServerProcess server)
+    private static IEnumerable<Figure> WritersFigures(ServerProcess server)
     {
         var logins = Enumerable
             .Range(0, Writers)
@@ -34,7 +34,7 @@ public sealed partial class ServerBenchmark
             client.LogIn(login);
             return client;
         });
-        using var start = new Barrier(Writers);
+        using var start = new Barrier(Writers + 1);
         var times = clients
             .Select(client =>
                 Task.Factory.StartNew(
@@ -47,9 +47,16 @@ public sealed partial class ServerBenchmark
                 )
             )
             .ToArray();
+        start.SignalAndWait();
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         var all = Task.WhenAll(times).Result.SelectMany(each => each).ToList();
+        var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
         clients.ForEach(client => client.Dispose());
-        return Percentile(all, 95);
+        return
+        [
+            new("clients_200_p95_ms", Percentile(all, 95), AtMost: 50),
+            new("clients_200_per_s", all.Count / seconds),
+        ];
     }
 
     /// <summary>A request that changes nothing, while eight threads send wrong passwords as fast as they are answered.</summary>
