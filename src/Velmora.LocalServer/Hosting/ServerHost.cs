@@ -17,6 +17,7 @@ internal static class ServerHost
         using var clock = inOptions.Clock is { } file ? new SharedClock(file) : null;
         TimeHelper.Clock = clock ?? TimeProvider.System;
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
+        ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
         using var database = new ServerDatabase(inOptions.Database);
         var router = new RequestRouter(database, inOptions);
         var gate = LoginGate.Of(database);

@@ -14,6 +14,7 @@ public sealed class ServerOptionsTests
 
     [Theory]
     [InlineData("--clock now.bin", "--clock needs --developer")]
+    [InlineData("--check-writes", "--check-writes needs --developer")]
     [InlineData("--listen everywhere", "is not an address")]
     [InlineData("--database", "lacks its value")]
     public void ABadCommandLineIsExplained(string line, string explanation) =>
