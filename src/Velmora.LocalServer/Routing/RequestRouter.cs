@@ -11,6 +11,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
 
+    private static readonly SemaphoreSlim Working = new(2 * Environment.ProcessorCount);
+
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
@@ -24,7 +26,17 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         {
             var (route, data) = Unwrap(inBody);
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
-            var answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
+            string answer;
+            // More requests at work than cores only take turns on them, and each one takes longer.
+            Working.Wait();
+            try
+            {
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
+            }
+            finally
+            {
+                Working.Release();
+            }
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
                 gate.NoteMember(inSender);
