@@ -12,6 +12,7 @@ public abstract class RouteTest : GameTest
     protected RouteTest()
     {
         StaticDataHelper.ReadAllStaticData(Path.Combine(ContentFolder, "StaticData"));
+        ServerDatabase.ChecksUnnamedChanges = true;
         Database = new(Path.Combine(folder.FullName, "velmora.db"));
         Database.Transact(() => Database.StartOver(inSeed: 1));
     }

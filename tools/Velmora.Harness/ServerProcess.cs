@@ -19,6 +19,9 @@ public sealed class ServerProcess : IDisposable
 
     public SharedClock Clock { get; }
 
+    /// <summary>Whether servers started from now on refuse a write that changes a hero without naming it. Benchmarks turn it off.</summary>
+    public static bool ChecksWrites { get; set; } = true;
+
     /// <summary>A second connection to the server's own file.</summary>
     public ServerDatabase Database => database ??= new(PathOf("velmora.db"));
 
@@ -64,6 +67,7 @@ public sealed class ServerProcess : IDisposable
             PatchFolder,
             "--clock",
             PathOf("clock"),
+            .. ChecksWrites ? ["--check-writes"] : Array.Empty<string>(),
         ];
         child = new("Velmora.LocalServer", arguments, Errors.Enqueue);
         port = child.Address.Port;

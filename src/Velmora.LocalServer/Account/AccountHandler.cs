@@ -53,12 +53,8 @@ public sealed partial class AccountHandler : RouteHandler
 
     public PlayerCardData QueryPlayerCardData(PlayerCardRequest inRequest)
     {
-        var owner = Database.FindAccount(inRequest.CUID) ?? throw new Refusal("NoAccount", "There is no such player.");
-        return new()
-        {
-            BattleSupportData = this.OfferOf(owner),
-            PVPInfo = owner.PVPData.Info,
-            MaxFriendCount = FriendData.MaxFriendCount,
-        };
+        var card = this.CardOf(inRequest.CUID) ?? throw new Refusal("NoAccount", "There is no such player.");
+        card.MaxFriendCount = FriendData.MaxFriendCount;
+        return card;
     }
 }

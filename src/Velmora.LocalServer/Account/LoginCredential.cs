@@ -6,8 +6,6 @@ namespace Velmora.LocalServer.Account;
 /// <summary>One way into an account. Neither its identifier nor its password is stored in the clear.</summary>
 public sealed class LoginCredential
 {
-    private const int Rounds = 210_000;
-
     public string AccountID = "";
     public string Salt = "";
     public string PasswordHash = "";
@@ -17,26 +15,25 @@ public sealed class LoginCredential
 
     public static void Register(ServerDatabase inDatabase, LoginInfo inLogin, string inAccountID)
     {
-        var credential = new LoginCredential { AccountID = inAccountID, Salt = RandomNumberGenerator.GetHexString(32) };
-        credential.PasswordHash = credential.Hash(inLogin.Password);
-        inDatabase.Put(KeyOf(inLogin), credential);
+        var (salt, hash) =
+            inLogin.Password == "" ? (RandomNumberGenerator.GetHexString(32), "") : Passwords.Salted(inLogin.Password);
+        inDatabase.Put(
+            KeyOf(inLogin),
+            new LoginCredential
+            {
+                AccountID = inAccountID,
+                Salt = salt,
+                PasswordHash = hash,
+            }
+        );
     }
 
+    /// <summary>A credential without a password, as a device's, takes none.</summary>
     public bool Accepts(string inPassword) =>
-        CryptographicOperations.FixedTimeEquals(
-            Convert.FromHexString(Hash(inPassword)),
-            Convert.FromHexString(PasswordHash)
-        );
+        PasswordHash == "" ? inPassword == "" : Passwords.Match(inPassword, Salt, PasswordHash);
 
     internal static string DigestOf(string secret) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    private static string KeyOf(LoginInfo login) => DigestOf($"{login.LoginType}:{login.LoginID}");
-
-    private string Hash(string password) =>
-        password == ""
-            ? ""
-            : Convert.ToHexString(
-                Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(Salt), Rounds, HashAlgorithmName.SHA512, 32)
-            );
+    internal static string KeyOf(LoginInfo login) => DigestOf($"{login.LoginType}:{login.LoginID}");
 }

@@ -7,8 +7,12 @@ public static class NewAccount
 
     public static IReadOnlyList<string> StartingTeam { get; } = [RoleData.FirstRoleID, "H011", "H012", "H013"];
 
-    public static Ledger Create(ServerDatabase inDatabase) =>
-        Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+    /// <summary>A player's account. An address that makes many in a row is refused.</summary>
+    public static Ledger Create(ServerDatabase inDatabase)
+    {
+        LoginGate.Of(inDatabase).RequireNewAccountAllowed();
+        return Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+    }
 
     internal static Ledger Create(ServerDatabase database, int cuid, IEnumerable<string> team)
     {

@@ -60,17 +60,21 @@ public static class ServerWorld
     private static void ScheduleActivities(ServerDatabase database)
     {
         var schedule = ScheduleOf(database);
+        var isChanged = database.Find<ActivityDBSettingContainer>() is null;
         foreach (var (order, row) in ActivityStaticData.GetStaticDataList().Index())
         {
             if (Unscheduled.Contains(row.ID) || schedule.GetSetting(row.ID) is not null)
                 continue;
+            isChanged = true;
             var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
             (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
             if (row.Type == EActivityType.ExternalLink)
                 setting.Info1 = ServerPages.Announcement;
             schedule.SettingList.Add(setting);
         }
-        database.Put("", schedule);
+        // Written only when it grows, so that logins side by side do not write the same record.
+        if (isChanged)
+            database.Put("", schedule);
     }
 
     private static void MoveIn(ServerDatabase database, int cuid)

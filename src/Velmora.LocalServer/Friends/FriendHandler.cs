@@ -7,17 +7,22 @@ public sealed partial class FriendHandler : RouteHandler
 
     public FriendContainer QueryFriendContainer(QueryFriendContainerRequest inRequest)
     {
-        var invites = Database.All<FriendInviteData>();
         var numbers = inRequest.Type switch
         {
             EFriendPanelType.FriendList => FriendsOf(Account.Info),
-            EFriendPanelType.SenderSelf => invites.Where(it => it.Sender == Self).Select(it => it.Recipient),
-            EFriendPanelType.RecipientSelf => invites.Where(it => it.Recipient == Self).Select(it => it.Sender),
+            EFriendPanelType.SenderSelf => Database.InGroup<FriendInviteData>(SentBy(Self)).Select(it => it.Recipient),
+            EFriendPanelType.RecipientSelf => Database.InGroup<FriendInviteData>(SentTo(Self)).Select(it => it.Sender),
             _ => throw new Refusal(Refusal.BadRequest),
         };
         return new()
         {
-            FriendInfos = [.. numbers.Select(Database.FindAccount).OfType<AccountData>().Select(ServerWorld.CardOf)],
+            FriendInfos =
+            [
+                .. numbers
+                    .Select(this.CardOf)
+                    .OfType<PlayerCardData>()
+                    .Select(card => card.BattleSupportData!.PlayerInfo),
+            ],
         };
     }
 
@@ -25,7 +30,7 @@ public sealed partial class FriendHandler : RouteHandler
     public PlayerInfo SendFriendInviteRequest(FriendInviteRequest inRequest)
     {
         var other =
-            Database.FindAccount(inRequest.PlayerCUID)?.Info is { } info && info.CUID != Self
+            this.CardOf(inRequest.PlayerCUID)?.BattleSupportData?.PlayerInfo is { } info && info.CUID != Self
                 ? info
                 : throw new Refusal("NoAccount");
         var friendship = FriendData.CreateFriendData(Self, other.CUID);
@@ -34,15 +39,38 @@ public sealed partial class FriendHandler : RouteHandler
         Require(FriendsOf(Account.Info).Count() < FriendData.MaxFriendCount, FriendError.SelfFriendListFullError);
         Require(FriendsOf(other).Count() < FriendData.MaxFriendCount, FriendError.OtherFriendListFullError);
         if (ServerWorld.NeighbourCUIDs.Contains(other.CUID))
-            Database.Put(friendship._id, friendship);
+            Database.Put(friendship._id, friendship, GroupsOf(friendship));
         else
-            Database.Put(friendship._id, FriendInviteData.CreateFriendInviteData(Database.NewID(), Self, other.CUID));
+        {
+            var invite = FriendInviteData.CreateFriendInviteData(Database.NewID(), Self, other.CUID);
+            Database.Put(friendship._id, invite, GroupsOf(invite));
+        }
         return other.ToJson().ToRecord<PlayerInfo>();
     }
 
+    /// <summary>Files the friendships and invitations of an older database, which listed them by reading them all.</summary>
+    internal static void FileFriendships(ServerDatabase inDatabase)
+    {
+        foreach (var (key, json) in inDatabase.RawRecords(nameof(FriendData)))
+        {
+            var friendship = ((JObject)StrictJson.Parse(json)).ToRecord<FriendData>();
+            inDatabase.Put(key, friendship, GroupsOf(friendship));
+        }
+        foreach (var (key, json) in inDatabase.RawRecords(nameof(FriendInviteData)))
+        {
+            var invite = ((JObject)StrictJson.Parse(json)).ToRecord<FriendInviteData>();
+            inDatabase.Put(key, invite, GroupsOf(invite));
+        }
+    }
+
+    private static string[] GroupsOf(FriendData friendship) => [$"{friendship.Player1}", $"{friendship.Player2}"];
+
+    private static string[] GroupsOf(FriendInviteData invite) => [SentBy(invite.Sender), SentTo(invite.Recipient)];
+
+    private static string SentBy(int cuid) => $"from {cuid}";
+
+    private static string SentTo(int cuid) => $"to {cuid}";
+
     private IEnumerable<int> FriendsOf(PlayerInfo player) =>
-        Database
-            .All<FriendData>()
-            .Where(friendship => friendship.Player1 == player.CUID || friendship.Player2 == player.CUID)
-            .Select(friendship => friendship.GetFriendCUID(player));
+        Database.InGroup<FriendData>($"{player.CUID}").Select(friendship => friendship.GetFriendCUID(player));
 }

@@ -6,19 +6,33 @@ public sealed partial class SupportFriendHandler : RouteHandler
     private StoredLending Lending => field ??= StoredLending.Of(Database, Account);
 
     /// <summary>Friends first, then those nearest to the player's level.</summary>
-    public BattleSupportDataContainer QueryBattleSupportDataList() =>
-        new()
+    public BattleSupportDataContainer QueryBattleSupportDataList()
+    {
+        var friends = Database
+            .InGroup<FriendData>($"{Account.Info.CUID}")
+            .Select(friendship => Database.CardOf(friendship.GetFriendCUID(Account.Info)))
+            .OfType<CardRow>()
+            .ToList();
+        var near = Database.CardsNear(
+            Account.Info.LV,
+            BattleSupportData.OneTimeSupportCount + friends.Count,
+            Account.ID
+        );
+        var friendNumbers = friends.Select(card => card.CUID).ToHashSet();
+        return new()
         {
             Datas =
             [
-                .. Database
-                    .AllAccounts()
-                    .Where(other => other.ID != Account.ID && other.Info.Name != "")
-                    .Select(this.OfferOf)
-                    .OrderBy(offer => (!offer.IsFriend, Math.Abs(offer.PlayerInfo.LV - Account.Info.LV)))
-                    .Take(BattleSupportData.OneTimeSupportCount),
+                .. friends
+                    .Concat(near)
+                    .Where(card => card.IsNamed && card.CUID != Account.Info.CUID)
+                    .DistinctBy(card => card.CUID)
+                    .OrderBy(card => (!friendNumbers.Contains(card.CUID), Math.Abs(card.Level - Account.Info.LV)))
+                    .Take(BattleSupportData.OneTimeSupportCount)
+                    .Select(card => this.Seen(card).BattleSupportData!),
             ],
         };
+    }
 
     public SupportFriendContainer QuerySupFriendContainer() => Lending.Slots;
 

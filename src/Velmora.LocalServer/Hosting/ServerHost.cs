@@ -9,6 +9,7 @@ namespace Velmora.LocalServer.Hosting;
 /// <summary>Puts the router, the rooms, the patch files and the pages on the web.</summary>
 internal static class ServerHost
 {
+    private const int MostThreadsAtOnce = 256;
     private static readonly TimeSpan PingPeriod = TimeSpan.FromSeconds(15);
 
     public static async Task Run(ServerOptions inOptions)
@@ -16,9 +17,15 @@ internal static class ServerHost
         using var clock = inOptions.Clock is { } file ? new SharedClock(file) : null;
         TimeHelper.Clock = clock ?? TimeProvider.System;
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
+        ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
         using var database = new ServerDatabase(inOptions.Database);
         var router = new RequestRouter(database, inOptions);
+        var gate = LoginGate.Of(database);
+        var strangers = new Strangers(Strangers.Most);
 
+        // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()
@@ -31,10 +38,11 @@ internal static class ServerHost
         await using var web = builder.Build();
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
-        OfferRooms(web, new(database));
+        OfferRooms(web, new(database), strangers);
         web.Run(http =>
-            http.Request.Path == RequestRouter.Path ? Route(http, router)
-            : PaymentPage.Offers(http.Request.Path) ? PaymentPage.Serve(http, database)
+            http.Request.Path == RequestRouter.Path ? Route(http, router, gate, strangers)
+            : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
+                ? PaymentPage.Serve(http, database)
             : ShowPage(http)
         );
 
@@ -55,7 +63,7 @@ internal static class ServerHost
             }
         );
 
-    private static void OfferRooms(WebApplication web, RoomServer rooms)
+    private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers)
     {
         // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
         web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
@@ -66,23 +74,51 @@ internal static class ServerHost
 
         async Task Serve(HttpContext http)
         {
+            if (!strangers.TryEnter())
+            {
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                return;
+            }
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             var connection = new AcceptedWebSocket(socket, $"{http.Connection.RemoteIpAddress}");
-            await connection.Serve(rooms, web.Lifetime.ApplicationStopping);
+            await connection.Serve(rooms, strangers, web.Lifetime.ApplicationStopping);
         }
     }
 
-    private static async Task Route(HttpContext http, RequestRouter router)
+    /// <summary>A body larger than its sender may send is refused from its declared length, before it is read.</summary>
+    private static async Task Route(HttpContext http, RequestRouter router, LoginGate gate, Strangers strangers)
     {
-        using var body = new MemoryStream();
-        var chunk = new byte[16 << 10];
-        // One byte too many is enough for the router to refuse it.
-        while (
-            body.Length <= RequestRouter.MostBodyBytes && await http.Request.Body.ReadAsync(chunk) is > 0 and var count
-        )
-            body.Write(chunk, 0, count);
+        var sender = http.Connection.RemoteIpAddress;
+        var isMember = gate.IsMember(sender);
+        var most = isMember ? RequestRouter.MostBodyBytes : RequestRouter.MostBodyBytesBeforeLogin;
         http.Response.ContentType = "text/plain; charset=utf-8";
-        await http.Response.WriteAsync(router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}"));
+        if (http.Request.ContentLength > most)
+        {
+            await http.Response.WriteAsync(RequestRouter.TooLarge.WireText);
+            return;
+        }
+        if (!isMember && !strangers.TryEnter())
+        {
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return;
+        }
+        try
+        {
+            using var body = new MemoryStream();
+            var chunk = new byte[16 << 10];
+            while (body.Length <= most && await http.Request.Body.ReadAsync(chunk) is > 0 and var count)
+                body.Write(chunk, 0, count);
+            var answer =
+                body.Length > most
+                    ? RequestRouter.TooLarge.WireText
+                    : router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}", sender);
+            await http.Response.WriteAsync(answer);
+        }
+        finally
+        {
+            if (!isMember)
+                strangers.Leave();
+        }
     }
 
     private static Task ShowPage(HttpContext http)

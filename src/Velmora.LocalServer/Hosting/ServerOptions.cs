@@ -13,7 +13,12 @@ public sealed record ServerOptions
           --patches DIR      what ./run pack has written, to offer it as a patch
           --developer        allow the GM routes and the login by account number
           --clock FILE       with --developer: take the time from a file that another program keeps
+          --check-writes     with --developer: refuse a write that changes a hero without naming it, to find the
+                             route that forgets to (slow with many heroes)
           --attached         end when the standard input ends, and so with the program that started it
+          --stand-ins        answer the publishers' stand-in pages (sign-in and payment, where no money moves) for
+                             every address, not only for this machine: only for a trusted group, since anyone who
+                             reaches them can mark their own purchases paid
         """;
 
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 8088);
@@ -24,10 +29,19 @@ public sealed record ServerOptions
     public bool IsDeveloper { get; init; }
     public bool IsAttached { get; init; }
 
+    /// <summary>Every write checks that it has named each hero that it changed.</summary>
+    public bool ChecksWrites { get; init; }
+
+    /// <summary>Whether the stand-in pages answer other machines too.</summary>
+    public bool IsOpeningStandIns { get; init; }
+
     public static ServerOptions Parse(string[] inArgs) =>
-        Read(inArgs) is var options and ({ Clock: null } or { IsDeveloper: true })
-            ? options
-            : throw Bad("--clock needs --developer.");
+        Read(inArgs) switch
+        {
+            { Clock: not null, IsDeveloper: false } => throw Bad("--clock needs --developer."),
+            { ChecksWrites: true, IsDeveloper: false } => throw Bad("--check-writes needs --developer."),
+            var options => options,
+        };
 
     private static ServerOptions Read(ReadOnlySpan<string> args) =>
         args switch
@@ -45,6 +59,8 @@ public sealed record ServerOptions
             ["--clock", var file, .. var rest] => Read(rest) with { Clock = file },
             ["--developer", .. var rest] => Read(rest) with { IsDeveloper = true },
             ["--attached", .. var rest] => Read(rest) with { IsAttached = true },
+            ["--check-writes", .. var rest] => Read(rest) with { ChecksWrites = true },
+            ["--stand-ins", .. var rest] => Read(rest) with { IsOpeningStandIns = true },
             ["--help" or "-h", ..] => throw new ArgumentException(Usage),
             _ => throw Bad($"{args[0]} is no option, or lacks its value."),
         };

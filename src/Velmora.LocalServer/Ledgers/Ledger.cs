@@ -7,7 +7,17 @@ public partial class Ledger
 {
     private readonly ServerBaseResult changes = new();
 
-    public Ledger(ServerDatabase inDatabase, StoredPlayer inPlayer) => (Database, Player) = (inDatabase, inPlayer);
+    /// <summary>A ledger that may change the account's heroes without naming them: all of them are stored.</summary>
+    public Ledger(ServerDatabase inDatabase, StoredPlayer inPlayer)
+        : this(inDatabase, inPlayer, isNaming: false) { }
+
+    /// <summary>With <paramref name="isNaming"/>, only the heroes named in <see cref="Changed"/> are stored again.</summary>
+    internal Ledger(ServerDatabase database, StoredPlayer player, bool isNaming)
+    {
+        (Database, Player) = (database, player);
+        if (!isNaming)
+            database.NoteAllChanged(player);
+    }
 
     /// <summary>For handlers, which the router fills in.</summary>
     protected Ledger() { }
@@ -33,8 +43,13 @@ public partial class Ledger
         Account.RoleDataContainer.GetRoleByID(inRoleID) ?? throw new Refusal("RoleNotFound");
 
     /// <summary>Sends the heroes back with the answer, in the order in which they were first named.</summary>
-    public void Changed(params IEnumerable<RoleData> inRoles) =>
-        changes.Roles.AddRange([.. inRoles.Except(changes.Roles)]);
+    public void Changed(params IEnumerable<RoleData> inRoles)
+    {
+        List<RoleData> roles = [.. inRoles];
+        changes.Roles.AddRange([.. roles.Except(changes.Roles)]);
+        if (Player is not null)
+            Database.NoteChanged(Player, roles);
+    }
 
     /// <summary>Puts a lock on exactly the heroes that serve in a team or a slot.</summary>
     public void LockFor(string inLockKey, Predicate<RoleData> inServes)
@@ -54,6 +69,8 @@ public partial class Ledger
         inResult.AccountInfo ??= changes.AccountInfo;
         inResult.VIPInfo ??= changes.VIPInfo;
         inResult.Roles = [.. inResult.Roles.Union(changes.Roles)];
+        if (Player is not null)
+            Database.NoteChanged(Player, inResult.Roles);
         inResult.AccountStatusList = [.. inResult.AccountStatusList.Union(changes.AccountStatusList)];
         if (inResult.Roles.Count > 0)
             inResult.LineRoleDatas.AddRange(RecordAwakenings(inResult.Roles));

@@ -13,6 +13,11 @@ internal static class PaymentPage
 
     public static bool Offers(PathString inPath) => inPath == PayPath || inPath == SignInPath;
 
+    /// <summary>Anyone who reaches these pages can pay for nothing, so they answer this machine alone, unless told otherwise.</summary>
+    public static bool IsOpenTo(HttpContext inHttp, ServerOptions inOptions) =>
+        inOptions.IsOpeningStandIns
+        || inHttp.Connection.RemoteIpAddress is { } address && IPAddress.IsLoopback(address);
+
     public static async Task Serve(HttpContext inHttp, ServerDatabase inDatabase)
     {
         var request = inHttp.Request;

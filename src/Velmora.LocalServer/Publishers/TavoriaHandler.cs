@@ -34,8 +34,12 @@ public sealed class TavoriaLink
 {
     public string AccountID = "";
 
-    public static TavoriaLink? Of(ServerDatabase inDatabase, string inUserID) => inDatabase.Find<TavoriaLink>(inUserID);
+    public static TavoriaLink? Of(ServerDatabase inDatabase, string inUserID) =>
+        inDatabase.Find<TavoriaLink>(KeyOf(inUserID));
 
     public static void Put(ServerDatabase inDatabase, string inUserID, string inAccountID) =>
-        inDatabase.Put(inUserID, new TavoriaLink { AccountID = inAccountID });
+        inDatabase.Put(KeyOf(inUserID), new TavoriaLink { AccountID = inAccountID });
+
+    /// <summary>A user's or guest's identifier is all that leads to the account, so it is stored as a digest.</summary>
+    internal static string KeyOf(string userID) => LoginCredential.DigestOf($"Tavoria:{userID}");
 }

@@ -23,7 +23,7 @@ public sealed class WendrixHandler : RouteHandler
     {
         RequireSound(inLogin);
         Require(!inLogin.IsAnyIDNull, "BindFailed");
-        var account = Database.Find<WendrixAccount>(inLogin.UserID);
+        var account = Database.Find<WendrixAccount>(WendrixAccount.KeyOf(inLogin.UserID));
         Require(account is not null && account.AccountID == Account.ID, "BindFailed");
         Require(account.Email == "", "BindFailed");
         Require(Database.Find<WendrixEmail>(EmailKey(inLogin.Email)) is null, "EmailTaken", "That e-mail is in use.");
@@ -73,11 +73,11 @@ public sealed class WendrixHandler : RouteHandler
     /// <summary>A guest's identifier is its only credential, so one that has been given an e-mail needs its password too.</summary>
     private (string, WendrixAccount) Guest(string id)
     {
-        if (id != "" && Database.Find<WendrixAccount>(id) is { } known)
+        if (id != "" && Database.Find<WendrixAccount>(WendrixAccount.KeyOf(id)) is { } known)
             return known.Email == "" ? (id, known) : throw WrongPassword;
         var fresh = new WendrixAccount { AccountID = NewAccount.Create(Database).Account.ID };
         var freshID = RandomNumberGenerator.GetHexString(24, lowercase: true);
-        Database.Put(freshID, fresh);
+        Database.Put(WendrixAccount.KeyOf(freshID), fresh);
         return (freshID, fresh);
     }
 
@@ -86,8 +86,14 @@ public sealed class WendrixHandler : RouteHandler
     {
         if (Database.Find<WendrixEmail>(EmailKey(login.Email)) is { } known)
         {
-            var account = Database.Find<WendrixAccount>(known.UserID)!;
-            return account.Accepts(login.Password) ? (known.UserID, account) : throw WrongPassword;
+            var account = Database.Find<WendrixAccount>(known.UserKey)!;
+            if (!account.Accepts(login.Password))
+                throw WrongPassword;
+            var userID =
+                known.UserID != "" ? known.UserID : Sealed.Open(known.SealedUserID, login.Password + account.Salt)!;
+            if (known.UserID != "")
+                Database.Put(EmailKey(login.Email), WendrixEmail.Of(userID, login.Password, account));
+            return (userID, account);
         }
         var (id, fresh) = Guest("");
         Register(id, fresh, login);
@@ -97,10 +103,9 @@ public sealed class WendrixHandler : RouteHandler
     private void Register(string id, WendrixAccount account, WendrixLoginInfo login)
     {
         account.Email = login.Email.Trim();
-        account.Salt = RandomNumberGenerator.GetHexString(32);
-        account.PasswordHash = WendrixAccount.Hash(login.Password, account.Salt);
-        Database.Put(id, account);
-        Database.Put(EmailKey(login.Email), new WendrixEmail { UserID = id });
+        (account.Salt, account.PasswordHash) = Passwords.Salted(login.Password);
+        Database.Put(WendrixAccount.KeyOf(id), account);
+        Database.Put(EmailKey(login.Email), WendrixEmail.Of(id, login.Password, account));
     }
 
     private static WendrixInfo Answer(string id, WendrixAccount account, string password) =>
@@ -112,7 +117,13 @@ public sealed class WendrixHandler : RouteHandler
             AID = account.AccountID,
         };
 
-    private static string EmailKey(string email) => LoginCredential.DigestOf(email.Trim().ToLowerInvariant());
+    internal static string EmailKey(string email) => LoginCredential.DigestOf(email.Trim().ToLowerInvariant());
+
+    /// <summary>The salt of the account that an e-mail names, so that its hash can be worked out before the login's transaction.</summary>
+    internal static string? SaltOf(ServerDatabase inDatabase, string inEmail) =>
+        inDatabase.Find<WendrixEmail>(EmailKey(inEmail)) is { } known
+            ? inDatabase.Find<WendrixAccount>(known.UserKey)?.Salt
+            : null;
 
     private static Refusal WrongPassword => new(LoginInfo.PasswordError, "That e-mail or password is not right.");
 }
@@ -125,23 +136,23 @@ public sealed class WendrixAccount
     public string Salt = "";
     public string PasswordHash = "";
 
-    public bool Accepts(string inPassword) =>
-        PasswordHash != ""
-        && CryptographicOperations.FixedTimeEquals(
-            Convert.FromHexString(Hash(inPassword, Salt)),
-            Convert.FromHexString(PasswordHash)
-        );
+    public bool Accepts(string inPassword) => Passwords.Match(inPassword, Salt, PasswordHash);
 
-    internal static string Hash(string password, string salt) =>
-        Convert.ToHexString(
-            Rfc2898DeriveBytes.Pbkdf2(password, Convert.FromHexString(salt), 210_000, HashAlgorithmName.SHA512, 32)
-        );
+    /// <summary>A guest's identifier is its only credential, so it is stored as a digest.</summary>
+    internal static string KeyOf(string userID) => LoginCredential.DigestOf($"Wendrix:{userID}");
 }
 
-/// <summary>Which user identifier an e-mail belongs to.</summary>
+/// <summary>Which user an e-mail belongs to. Its identifier is sealed under the password, which the login brings.</summary>
 public sealed class WendrixEmail
 {
+    public string UserKey = "";
+    public string SealedUserID = "";
+
+    /// <summary>In the clear only in a record of an older version, until the next login.</summary>
     public string UserID = "";
+
+    internal static WendrixEmail Of(string userID, string password, WendrixAccount account) =>
+        new() { UserKey = WendrixAccount.KeyOf(userID), SealedUserID = Sealed.Seal(userID, password + account.Salt) };
 }
 
 /// <summary>The Wendrix login carries only the user identifier, so it is let in only shortly after its account query passed.</summary>
@@ -150,18 +161,21 @@ public sealed class WendrixAdmission
     public DateTime Until;
 
     public static void Grant(ServerDatabase inDatabase, string inUserID) =>
-        inDatabase.Put(inUserID, new WendrixAdmission { Until = TimeHelper.NowTime + WendrixHandler.AdmissionTime });
+        inDatabase.Put(
+            WendrixAccount.KeyOf(inUserID),
+            new WendrixAdmission { Until = TimeHelper.NowTime + WendrixHandler.AdmissionTime }
+        );
 
     /// <summary>The game account of the user, once; the admission is used up.</summary>
     public static string Use(ServerDatabase inDatabase, string inUserID)
     {
-        var admission = inDatabase.Find<WendrixAdmission>(inUserID);
+        var admission = inDatabase.Find<WendrixAdmission>(WendrixAccount.KeyOf(inUserID));
         Ledger.Require(
             admission is not null && admission.Until >= TimeHelper.NowTime,
             "SDKTokenError",
             "Please log in to Wendrix again."
         );
-        inDatabase.Remove<WendrixAdmission>(inUserID);
-        return inDatabase.Find<WendrixAccount>(inUserID)!.AccountID;
+        inDatabase.Remove<WendrixAdmission>(WendrixAccount.KeyOf(inUserID));
+        return inDatabase.Find<WendrixAccount>(WendrixAccount.KeyOf(inUserID))!.AccountID;
     }
 }

@@ -6,40 +6,50 @@ public static class RoleCensus
     /// <summary>A player who has commented counts by the build shown there. Null when nobody has the character.</summary>
     public static RoleCensusData? Take(ServerDatabase inDatabase, string inRoleID, List<StoredComment> inBoard)
     {
-        var silent = inDatabase
-            .AllAccounts()
-            .Where(account => !inBoard.Exists(comment => comment.AuthorCUID == account.Info.CUID));
-        List<RoleData> roles =
+        var authors = inBoard.Select(comment => comment.AuthorCUID).ToHashSet();
+        List<CensusRow> rows =
         [
-            .. inBoard.Select(comment => comment.Data.RoleData!),
-            .. silent.SelectMany(account => account.RoleDataContainer.GetRolesByStaticID(inRoleID)),
+            .. inBoard.Select(comment => RowOf(comment.AuthorCUID, comment.Data.RoleData!)),
+            .. inDatabase.CensusOf(inRoleID).Where(row => !authors.Contains(row.CUID)),
         ];
-        if (roles.Count == 0)
+        if (rows.Count == 0)
             return null;
 
-        var census = RoleCensusData.CreateData(inDatabase.NewID(), inRoleID, roles.Count, TimeHelper.NowTime);
-        (census.Top3ArtifactIDs, census.Top3ArtifactCounts) = MostUsed(
-            roles.Select(role => role.ArtifactData?.StaticID ?? "")
-        );
-        (census.Top3EquipSets, census.Top3EquipSetCounts) = MostUsed(
-            roles.Select(role => string.Join(',', role.EquipmentSetStringList.Order(StringComparer.Ordinal)))
-        );
-        var bags = roles.ConvertAll(role =>
-            AbilityData.CreateFinalValuePropertySetting(role.CreateRolePropertySetting())
-        );
+        var census = RoleCensusData.CreateData(inDatabase.NewID(), inRoleID, rows.Count, TimeHelper.NowTime);
+        (census.Top3ArtifactIDs, census.Top3ArtifactCounts) = MostUsed(rows.Select(row => row.Artifact));
+        (census.Top3EquipSets, census.Top3EquipSetCounts) = MostUsed(rows.Select(row => row.Equipment));
+        var ints = RoleCensusData.IntCensusPropertyETypeList;
         census.CensusIntProperty(
-            RoleCensusData.IntCensusPropertyETypeList.ToDictionary(
-                kind => kind,
-                kind => bags.ConvertAll(bag => MathHelper.RoundToInt(bag.GetFloat(kind)))
-            )
+            ints.Index()
+                .ToDictionary(
+                    kind => kind.Item,
+                    kind => rows.ConvertAll(row => MathHelper.RoundToInt(row.Measures[kind.Index]))
+                )
         );
         census.CensusFloatProperty(
-            RoleCensusData.FloatCensusPropertyETypeList.ToDictionary(
-                kind => kind,
-                kind => bags.ConvertAll(bag => bag.GetFloat(kind))
-            )
+            RoleCensusData
+                .FloatCensusPropertyETypeList.Index()
+                .ToDictionary(kind => kind.Item, kind => rows.ConvertAll(row => row.Measures[ints.Count + kind.Index]))
         );
         return census;
+    }
+
+    /// <summary>What a hero, dressed in its gear, counts for.</summary>
+    internal static CensusRow RowOf(int inCUID, RoleData inRole)
+    {
+        var bag = AbilityData.CreateFinalValuePropertySetting(inRole.CreateRolePropertySetting());
+        return new(
+            inRole._id,
+            inRole.StaticID,
+            inCUID,
+            inRole.ArtifactData?.StaticID ?? "",
+            string.Join(',', inRole.EquipmentSetStringList.Order(StringComparer.Ordinal)),
+            [
+                .. RoleCensusData
+                    .IntCensusPropertyETypeList.Concat(RoleCensusData.FloatCensusPropertyETypeList)
+                    .Select(bag.GetFloat),
+            ]
+        );
     }
 
     private static (List<string> Choices, List<int> Counts) MostUsed(IEnumerable<string> choices)

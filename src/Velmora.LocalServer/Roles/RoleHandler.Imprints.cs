@@ -40,6 +40,7 @@ public sealed partial class RoleHandler
             Count(EQuestCondition.HeroOpenImprint, 1, role.StaticID);
         }
         role.SwitchSelfImprint();
+        Changed(role);
         return Answer(new SwitchRoleImprintResult { RoleData = role }, EServerEvent.RoleOpenImprint);
     }
 

@@ -7,6 +7,9 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
 {
     private static readonly TimeSpan TimeToLogIn = TimeSpan.FromMinutes(1);
 
+    /// <summary>What a login to a room needs, with room to spare.</summary>
+    public const int MostBytesBeforeLogin = 4 << 10;
+
     private readonly WebSocketPipe pipe = new(socket);
 
     public IConnectionContext? Context { get; set; }
@@ -20,14 +23,26 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
     public void Close() => pipe.Close();
 
     /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
-    public async Task Serve(RoomServer rooms, CancellationToken stopping)
+    /// <param name="strangers">Which this connection has entered, and leaves once it is in a room.</param>
+    public async Task Serve(RoomServer rooms, Strangers strangers, CancellationToken stopping)
     {
+        var isStranger = true;
         var peer = rooms.Accept(this);
+        pipe.MostMessageBytes = MostBytesBeforeLogin;
         using var stop = stopping.Register(socket.Abort);
         using var login = new Timer(_ => CloseIfStranger(peer), null, TimeToLogIn, Timeout.InfiniteTimeSpan);
         try
         {
-            await pipe.Run(text => peer.OnDataReceive(this, StrictJson.Parse(text) as JObject ?? []));
+            await pipe.Run(text =>
+            {
+                peer.OnDataReceive(this, StrictJson.Parse(text) as JObject ?? []);
+                if (peer.Room is not null && isStranger)
+                {
+                    pipe.MostMessageBytes = ConnectionLimits.MostMessageBytes;
+                    isStranger = false;
+                    strangers.Leave();
+                }
+            });
         }
         catch (Exception problem)
         {
@@ -36,6 +51,8 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
             else
                 DLogger.Error(problem.ToString());
         }
+        if (isStranger)
+            strangers.Leave();
         peer.OnConnectionClosed(this);
     }
 

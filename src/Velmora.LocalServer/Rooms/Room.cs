@@ -120,7 +120,9 @@ public abstract class Room
 
     /// <summary>One transaction on a member's account. Copy what is to outlast it.</summary>
     protected T Transact<T>(RoomPeer inMember, Func<Ledger, T> inWork) =>
-        database.Transact(() => inWork(new(database, PlayerSession.Admit(database, inMember.AccountID))));
+        database.Transact(() =>
+            inWork(new(database, PlayerSession.Admit(database, inMember.AccountID), isNaming: true))
+        );
 
     /// <summary>Objects and components that a client makes are of no interest to any room.</summary>
     private static bool IsCommand(JObject message) =>

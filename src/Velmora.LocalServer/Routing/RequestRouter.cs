@@ -6,17 +6,45 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     public const string Path = "/Router/RouterHandler.ashx";
     public const int MostBodyBytes = 4 << 20;
 
+    /// <summary>From an address where nobody has logged in: what a login needs, with room to spare.</summary>
+    public const int MostBodyBytesBeforeLogin = 16 << 10;
+
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
 
-    public string Answer(byte[] inBody, string inOrigin)
+    private static readonly SemaphoreSlim Working = new(2 * Environment.ProcessorCount);
+
+    internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
+
+    public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
+
+    /// <param name="inSender">Where the request came from; none for this machine's own code.</param>
+    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender)
     {
+        var gate = LoginGate.Of(inDatabase);
+        string? identifier = null;
         try
         {
             var (route, data) = Unwrap(inBody);
-            return inDatabase.Transact(() => Serve(route, data, inOrigin));
+            identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            string answer;
+            // More requests at work than cores only take turns on them, and each one takes longer.
+            Working.Wait();
+            try
+            {
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
+            }
+            finally
+            {
+                Working.Release();
+            }
+            gate.After(identifier, inIsWrongPassword: false);
+            if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
+                gate.NoteMember(inSender);
+            return answer;
         }
         catch (Refusal refusal)
         {
+            gate.After(identifier, refusal.ID == LoginInfo.PasswordError);
             return refusal.WireText;
         }
         catch (Exception fault)
@@ -31,7 +59,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     private (ServerRoute, JObject) Unwrap(byte[] body)
     {
         if (body.Length > MostBodyBytes)
-            throw new Refusal(Refusal.BadRequest, "The request is too large.");
+            throw TooLarge;
         if (
             Parse(body) is not JObject envelope
             || envelope["route"] is not JValue { Value: string name }

@@ -1,55 +1,348 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.LocalServer.Storage;
 
+/// <summary>
+/// Accounts are stored in two parts: the heroes, one row each, and the rest. A write stores the heroes that the work has
+/// named as changed (<see cref="Ledger.Changed"/>), those that came and those that went, and the rest only when it
+/// differs. The accounts last used stay parsed in memory, each with the stamp of its last write, by which a change from
+/// another process is noticed.
+/// </summary>
 public sealed partial class ServerDatabase
 {
-    private const int MostPlayersInMemory = 200;
+    // In heroes, and a small account counts for as many.
+    private const int MemoryBudget = 200_000;
+    private const int WeightOfAccount = 100;
 
-    // Parsing a large account takes longer than all the rest of a request, so those in play are kept.
-    private readonly Dictionary<string, StoredPlayer> players = [];
-    private readonly HashSet<StoredPlayer> openPlayers = [];
-    private object? knownDataVersion;
+    private readonly Lock cacheGate = new();
+    private readonly Dictionary<string, LinkedListNode<CachedPlayer>> cache = [];
+    private readonly LinkedList<CachedPlayer> recency = [];
+    private long cachedWeight;
 
-    /// <summary>The player to change, who is saved with the transaction.</summary>
+    /// <summary>For tests: every write checks that no hero has changed without being named.</summary>
+    internal static bool ChecksUnnamedChanges { get; set; }
+
+    /// <summary>The player to change, who is saved with the transaction and locked until it ends.</summary>
     public StoredPlayer? OpenPlayer(string inAccountID) =>
-        (players.GetValueOrDefault(inAccountID) ?? Find<StoredPlayer>(inAccountID)) is { } player
-            ? OpenPlayer(player)
-            : null;
+        Within(work =>
+        {
+            if (work.Opened.TryGetValue(inAccountID, out var open))
+                return open.Player;
+            work.LockAccount(inAccountID);
+            var stampRead = work.Scalar("SELECT stamp FROM players WHERE id = $0", inAccountID);
+            if (stampRead is not long stamp)
+                return null;
+            var entry =
+                Cached(inAccountID) is { } cached && cached.Stamp == stamp ? cached : LoadPlayer(work, inAccountID);
+            if (entry is null)
+                return null;
+            work.Opened[inAccountID] = entry;
+            entry.Player.Dressed();
+            return entry.Player;
+        });
 
     /// <summary>A copy of the account with a public number.</summary>
     public AccountData? FindAccount(int inCUID) =>
-        Find<AccountNumber>($"{inCUID}") is { } number ? Find<StoredPlayer>(number.AccountID)?.Dressed() : null;
+        Find<AccountNumber>($"{inCUID}") is { } number ? ReadPlayer(number.AccountID)?.Dressed() : null;
 
-    /// <summary>Copies of every account, oldest first.</summary>
-    public List<AccountData> AllAccounts() => All<StoredPlayer>().ConvertAll(player => player.Dressed());
+    /// <summary>Copies of every account, oldest first. Slow on a large server: prefer an index.</summary>
+    public List<AccountData> AllAccounts() => AllPlayers("").ConvertAll(player => player.Dressed());
 
-    internal StoredPlayer OpenPlayer(StoredPlayer player)
+    internal StoredPlayer OpenPlayer(StoredPlayer player) =>
+        Within(work =>
+        {
+            var id = player.Account.ID;
+            if (work.Opened.TryGetValue(id, out var open) && open.Player == player)
+                return player;
+            work.LockAccount(id);
+            var saved = work.Opened.GetValueOrDefault(id)?.SavedHeroes ?? SavedHeroesOf(work, id);
+            var entry = new CachedPlayer(player, 0, saved);
+            entry.MarkAllChanged();
+            work.Opened[id] = entry;
+            player.Dressed();
+            return player;
+        });
+
+    /// <summary>Notes heroes that a ledger has changed, which are stored with the transaction.</summary>
+    internal void NoteChanged(StoredPlayer player, IEnumerable<RoleData> roles) =>
+        Within(work =>
+        {
+            if (work.Opened.TryGetValue(player.Account.ID, out var entry) && entry.Player == player)
+                entry.Changed.UnionWith(roles);
+        });
+
+    /// <summary>For a ledger that does not say what it changes: all its heroes are stored.</summary>
+    internal void NoteAllChanged(StoredPlayer player) =>
+        Within(work =>
+        {
+            if (work.Opened.TryGetValue(player.Account.ID, out var entry) && entry.Player == player)
+                entry.MarkAllChanged();
+        });
+
+    private StoredPlayer? ReadPlayer(string accountID) =>
+        Within(work =>
+            work.Opened.TryGetValue(accountID, out var open) ? Parse<StoredPlayer>(open.Player.ToJsonText())
+            : LoadPlayer(work, accountID) is { } entry ? entry.Player
+            : null
+        );
+
+    private List<StoredPlayer> AllPlayers(string prefix) =>
+        Within(work =>
+        {
+            List<string> ids = [];
+            using (var command = work.Command("SELECT id FROM players WHERE instr(id, $0) = 1 ORDER BY id", prefix))
+            using (var rows = command.ExecuteReader())
+                while (rows.Read())
+                    ids.Add(rows.GetString(0));
+            return ids.Select(id => LoadPlayer(work, id)?.Player).OfType<StoredPlayer>().ToList();
+        });
+
+    private CachedPlayer? LoadPlayer(Work work, string accountID)
     {
-        if (openPlayers.Add(player))
-            players[player.Dressed().ID] = player;
-        return player;
+        if (
+            work.Scalar("SELECT json FROM players WHERE id = $0", accountID) is not string json
+            || work.Scalar("SELECT stamp FROM players WHERE id = $0", accountID) is not long stamp
+        )
+            return null;
+        var player = Parse<StoredPlayer>(json);
+        var roles = player.Account.RoleDataContainer.Roles;
+        Dictionary<string, string> saved = [];
+        foreach (
+            var (id, heroJson) in work.Rows("SELECT id, json FROM heroes WHERE account = $0 ORDER BY rowid", accountID)
+        )
+        {
+            roles.Add(Parse<RoleData>(heroJson));
+            saved[id] = ChecksUnnamedChanges ? heroJson : "";
+        }
+        return new(player, stamp, saved) { SavedJson = json };
     }
 
-    private void SaveOpenPlayers()
+    private static Dictionary<string, string> SavedHeroesOf(Work work, string accountID) =>
+        work.Rows("SELECT id, '' FROM heroes WHERE account = $0", accountID)
+            .ToDictionary(row => row.Item1, row => row.Item2);
+
+    /// <summary>Works out each opened account's rows, outside the lock that writing takes.</summary>
+    private void SaveOpenPlayers(Work work)
     {
-        foreach (var player in openPlayers)
+        foreach (var entry in work.Opened.Values)
         {
-            // What a hero wears is stored once, in the bags.
-            player.Account.RoleDataContainer.Roles.ForEach(role => role.ClearEquip());
-            Put(player.Account.ID, player);
+            var player = entry.Player;
+            var account = player.Account;
+            var roles = account.RoleDataContainer.Roles;
+            var changed = entry.IsAllChanged
+                ? roles
+                : roles.FindAll(role => entry.Changed.Contains(role) || !entry.SavedHeroes.ContainsKey(role._id));
+            if (ChecksUnnamedChanges && !entry.IsAllChanged)
+                CheckUnnamedChanges(entry, changed);
+
+            var present = roles.Select(role => role._id).ToHashSet();
+            var gone = entry.SavedHeroes.Keys.Where(id => !present.Contains(id)).ToList();
+            var json = JsonWithoutHeroes(player);
+            var card =
+                changed.Count > 0 || gone.Count > 0 || json != entry.SavedJson
+                    ? PlayerCards.RowOf(this, player.Dressed())
+                    : null;
+
+            var census = changed.ConvertAll(role => RoleCensus.RowOf(account.Info.CUID, role));
+            var heroes = changed.ConvertAll(role =>
+            {
+                role.ClearEquip();
+                return (role._id, role.StaticID, role.ToJsonText());
+            });
+
+            if (
+                json == entry.SavedJson
+                && heroes.Count == 0
+                && gone.Count == 0
+                && (card is null || card == entry.SavedCard)
+            )
+                continue;
+            work.PlayerWrites.Add(new(entry, account.ID, NewStamp(), json, heroes, gone, census, card));
         }
     }
 
-    private void ForgetOpenPlayers()
+    private void WritePlayer(PlayerWrite write)
     {
-        foreach (var player in openPlayers)
-            players.Remove(player.Account.ID);
+        Run(
+            "INSERT INTO players VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET stamp = $1, json = $2",
+            write.AccountID,
+            write.Stamp,
+            write.Json
+        );
+        foreach (var (id, staticID, json) in write.Heroes)
+            Run(
+                "INSERT INTO heroes VALUES ($0, $1, $2, $3) ON CONFLICT DO UPDATE SET static_id = $2, json = $3",
+                write.AccountID,
+                id,
+                staticID,
+                json
+            );
+        foreach (var id in write.Gone)
+            Run(
+                $"INSERT INTO counters SELECT {CensusCounter}, random() FROM census WHERE account = $0 AND role = $1 ON CONFLICT DO UPDATE SET value = excluded.value",
+                write.AccountID,
+                id
+            );
+        foreach (var staticID in write.Census.Select(row => row.StaticID).Distinct())
+            Run(
+                "INSERT INTO counters VALUES ($0, random()) ON CONFLICT DO UPDATE SET value = excluded.value",
+                $"census {staticID}"
+            );
+        foreach (var id in write.Gone)
+            Run(
+                "DELETE FROM heroes WHERE account = $0 AND id = $1; DELETE FROM census WHERE account = $0 AND role = $1",
+                write.AccountID,
+                id
+            );
+        foreach (var row in write.Census)
+            Run(
+                "INSERT INTO census VALUES ($0, $1, $2, $3, $4, $5, $6) ON CONFLICT DO UPDATE SET static_id = $2, cuid = $3, artifact = $4, equipment = $5, measures = $6",
+                write.AccountID,
+                row.RoleID,
+                row.StaticID,
+                row.CUID,
+                row.Artifact,
+                row.Equipment,
+                MemoryMarshal.AsBytes(row.Measures.AsSpan()).ToArray()
+            );
+        if (write.Card is { } card && card != write.Entry.SavedCard)
+            Run(
+                "INSERT INTO cards VALUES ($0, $1, $2, $3, $4) ON CONFLICT DO UPDATE SET account = $1, level = $2, named = $3, json = $4",
+                card.CUID,
+                write.AccountID,
+                card.Level,
+                card.IsNamed ? 1 : 0,
+                card.Json
+            );
     }
 
-    private void ForgetPlayersChangedElsewhere()
+    /// <summary>After the commit: the account in memory is what is stored.</summary>
+    private void Remember(PlayerWrite write)
     {
-        var version = Scalar("PRAGMA data_version");
-        if (!Equals(version, knownDataVersion) || players.Count > MostPlayersInMemory)
-            players.Clear();
-        knownDataVersion = version;
+        var entry = write.Entry;
+        entry.Stamp = write.Stamp;
+        entry.SavedJson = write.Json;
+        entry.SavedCard = write.Card ?? entry.SavedCard;
+        foreach (var id in write.Gone)
+            entry.SavedHeroes.Remove(id);
+        foreach (var (id, _, json) in write.Heroes)
+            entry.SavedHeroes[id] = ChecksUnnamedChanges ? json : "";
+        entry.Changed.Clear();
+        entry.IsAllChanged = false;
+        lock (cacheGate)
+        {
+            if (cache.Remove(write.AccountID, out var node))
+            {
+                recency.Remove(node);
+                cachedWeight -= node.Value.Weight;
+            }
+            entry.Weight = WeightOfAccount + entry.Player.Account.RoleDataContainer.Roles.Count;
+            cache[write.AccountID] = recency.AddFirst(entry);
+            cachedWeight += entry.Weight;
+            while (cachedWeight > MemoryBudget && recency.Count > 1)
+            {
+                var oldest = recency.Last!;
+                recency.RemoveLast();
+                cache.Remove(oldest.Value.Player.Account.ID);
+                cachedWeight -= oldest.Value.Weight;
+            }
+        }
     }
+
+    private CachedPlayer? Cached(string accountID)
+    {
+        lock (cacheGate)
+        {
+            if (!cache.TryGetValue(accountID, out var node))
+                return null;
+            recency.Remove(node);
+            recency.AddFirst(node);
+            return node.Value;
+        }
+    }
+
+    private void Forget(CachedPlayer entry)
+    {
+        lock (cacheGate)
+        {
+            if (cache.TryGetValue(entry.Player.Account.ID, out var node) && node.Value == entry)
+            {
+                cache.Remove(entry.Player.Account.ID);
+                recency.Remove(node);
+                cachedWeight -= entry.Weight;
+            }
+        }
+    }
+
+    private void ForgetAllPlayers()
+    {
+        lock (cacheGate)
+        {
+            cache.Clear();
+            recency.Clear();
+            cachedWeight = 0;
+        }
+    }
+
+    // Random, so that a stamp never comes round again when the file is emptied by another process.
+    private static long NewStamp() =>
+        BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
+
+    private static string JsonWithoutHeroes(StoredPlayer player)
+    {
+        var container = player.Account.RoleDataContainer;
+        var roles = container.Roles;
+        container.Roles = [];
+        try
+        {
+            return player.ToJsonText();
+        }
+        finally
+        {
+            container.Roles = roles;
+        }
+    }
+
+    private static void CheckUnnamedChanges(CachedPlayer entry, List<RoleData> changed)
+    {
+        foreach (var role in entry.Player.Account.RoleDataContainer.Roles.Except(changed))
+        {
+            var (equipment, artifact) = (role.EquipmentMap, role.ArtifactData);
+            role.ClearEquip();
+            var json = role.ToJsonText();
+            (role.EquipmentMap, role.ArtifactData) = (equipment, artifact);
+            if (json != entry.SavedHeroes[role._id])
+                throw new InvalidOperationException(
+                    $"The hero {role._id} ({role.StaticID}) has changed without being named in Changed."
+                );
+        }
+    }
+
+    /// <summary>An account in memory, as it was last stored.</summary>
+    private sealed class CachedPlayer(StoredPlayer player, long stamp, Dictionary<string, string> savedHeroes)
+    {
+        public StoredPlayer Player => player;
+        public long Stamp { get; set; } = stamp;
+
+        /// <summary>The heroes stored, with their text when changes are checked.</summary>
+        public Dictionary<string, string> SavedHeroes => savedHeroes;
+        public string? SavedJson { get; set; }
+        public CardRow? SavedCard { get; set; }
+        public HashSet<RoleData> Changed { get; } = [];
+        public bool IsAllChanged { get; set; }
+        public long Weight { get; set; }
+
+        public void MarkAllChanged() => IsAllChanged = true;
+    }
+
+    private sealed record PlayerWrite(
+        CachedPlayer Entry,
+        string AccountID,
+        long Stamp,
+        string Json,
+        List<(string ID, string StaticID, string Json)> Heroes,
+        List<string> Gone,
+        List<CensusRow> Census,
+        CardRow? Card
+    );
 }

@@ -2,52 +2,76 @@ using Microsoft.Data.Sqlite;
 
 namespace Velmora.LocalServer.Storage;
 
-/// <summary>The server's SQLite file: records by their class and a key, read and written inside <see cref="Transact"/>.</summary>
+/// <summary>
+/// The server's SQLite file: records by their class and a key, read and written inside <see cref="Transact"/>.
+/// Transactions run side by side. Each locks the accounts that it opens, reads on a connection of its own, and keeps
+/// its writes until it ends; then they are checked against what others have written meanwhile, and stored at once.
+/// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    private const long SchemaVersion = 1;
+    internal const long SchemaVersion = 2;
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    // After this many conflicts a transaction runs alone, so that it always ends.
+    private const int ConflictsBeforeRunningAlone = 2;
+
+    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
+
+    private readonly ReaderWriterLockSlim alone = new(LockRecursionPolicy.NoRecursion);
+    private readonly Lock commitGate = new();
+    private readonly SqliteConnection writer;
+    private readonly Stack<SqliteConnection> readers = [];
+    private readonly ThreadLocal<Work?> current = new();
+    private readonly Timer checkpoints;
+    private readonly Lock checkpointGate = new();
+    private SqliteConnection? checkpointer;
+    private bool isDisposed;
 
     /// <exception cref="InvalidDataException">The file is damaged or newer. It is left as it is.</exception>
     public ServerDatabase(string inFile)
     {
         Location = Path.GetFullPath(inFile);
         Directory.CreateDirectory(Path.GetDirectoryName(Location)!);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = Location, Pooling = false }.ToString());
+        writer = Connect();
         if (Open() is { } trouble)
         {
-            connection.Dispose();
+            writer.Dispose();
             throw Unusable(trouble);
         }
+        checkpoints = new(_ => Checkpoint(), null, CheckpointPeriod, CheckpointPeriod);
     }
 
     public string Location { get; }
 
-    /// <summary>Commits all that the work changes or, if it throws, none of it. One runs at a time.</summary>
+    /// <summary>Commits all that the work changes or, if it throws, none of it. Work on different accounts runs side by side, and may be run again when it met another's change.</summary>
     public T Transact<T>(Func<T> inWork)
     {
-        lock (gate)
+        if (current.Value is not null)
+            return inWork();
+        for (var conflicts = 0; ; conflicts++)
         {
-            using var transaction = connection.BeginTransaction();
-            using var dice = MathHelper.UseRandom(new StoredDice(this));
+            var isAlone = conflicts >= ConflictsBeforeRunningAlone;
+            var work = Begin(isAlone);
             try
             {
-                ForgetPlayersChangedElsewhere();
-                var outcome = inWork();
-                SaveOpenPlayers();
-                transaction.Commit();
+                T outcome;
+                using (MathHelper.UseRandom(new StoredDice(this)))
+                    outcome = inWork();
+                SaveOpenPlayers(work);
+                Commit(work);
                 return outcome;
+            }
+            catch (Conflict) when (!isAlone)
+            {
+                work.Abandon();
             }
             catch
             {
-                ForgetOpenPlayers();
+                work.Abandon();
                 throw;
             }
             finally
             {
-                openPlayers.Clear();
+                End(work);
             }
         }
     }
@@ -61,108 +85,203 @@ public sealed partial class ServerDatabase : IDisposable
 
     /// <summary>A copy; a change to it lasts only if it is <see cref="Put"/> back.</summary>
     public T? Find<T>(string inKey = "")
-        where T : class =>
-        Scalar("SELECT json FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey) is string json
-            ? Parse<T>(json)
-            : null;
+        where T : class
+    {
+        if (typeof(T) == typeof(StoredPlayer))
+            return (T?)(object?)ReadPlayer(inKey);
+        return Within(work =>
+        {
+            var kind = typeof(T).Name;
+            if (work.Written.TryGetValue((kind, inKey), out var written))
+                return written is null ? null : Parse<T>(written);
+            work.Saw(kind, inKey);
+            return work.Scalar("SELECT json FROM records WHERE kind = $0 AND key = $1", kind, inKey) is string json
+                ? Parse<T>(json)
+                : null;
+        });
+    }
 
     /// <summary>Copies of the records whose keys start so, in the order of their keys.</summary>
     public List<T> All<T>(string inKeyPrefix = "")
         where T : class
     {
-        using var command = Command(
-            "SELECT json FROM records WHERE kind = $0 AND instr(key, $1) = 1 ORDER BY key",
-            typeof(T).Name,
-            inKeyPrefix
-        );
-        using var rows = command.ExecuteReader();
-        List<T> records = [];
-        while (rows.Read())
-            records.Add(Parse<T>(rows.GetString(0)));
-        return records;
+        if (typeof(T) == typeof(StoredPlayer))
+            return [.. AllPlayers(inKeyPrefix).Cast<T>()];
+        return Within(work =>
+        {
+            var kind = typeof(T).Name;
+            work.SawKind(kind);
+            var found = new SortedDictionary<string, string?>(StringComparer.Ordinal);
+            foreach (
+                var (key, json) in work.Rows(
+                    "SELECT key, json FROM records WHERE kind = $0 AND instr(key, $1) = 1",
+                    kind,
+                    inKeyPrefix
+                )
+            )
+                found[key] = json;
+            foreach (var ((writtenKind, key), json) in work.Written)
+            {
+                if (writtenKind == kind && key.StartsWith(inKeyPrefix, StringComparison.Ordinal))
+                    found[key] = json;
+            }
+            return found.Values.OfType<string>().Select(Parse<T>).ToList();
+        });
     }
 
     public void Put<T>(string inKey, T inRecord)
-        where T : class =>
-        Scalar(
-            "INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2",
-            typeof(T).Name,
-            inKey,
-            inRecord.ToJsonText()
-        );
+        where T : class
+    {
+        if (inRecord is StoredPlayer player)
+            OpenPlayer(player);
+        else
+            Within(work => work.Write(typeof(T).Name, inKey, inRecord.ToJsonText()));
+    }
 
-    public void Remove<T>(string inKey) =>
-        Scalar("DELETE FROM records WHERE kind = $0 AND key = $1", typeof(T).Name, inKey);
+    public void Remove<T>(string inKey)
+    {
+        if (typeof(T) == typeof(StoredPlayer))
+            throw new InvalidOperationException("An account is never removed.");
+        Within(work => work.Write(typeof(T).Name, inKey, null));
+    }
 
     /// <summary>An identifier that sorts after all earlier ones.</summary>
     public string NewID() => $"{Next("id"):x24}";
 
-    /// <summary>Counts 1, 2, 3 and on under a name.</summary>
-    public long Next(string inCounter) =>
-        (long)
-            Scalar(
-                "INSERT INTO counters VALUES ($0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value",
-                inCounter
-            )!;
+    /// <summary>Counts 1, 2, 3 and on under a name. A count is used up even by work that fails.</summary>
+    public long Next(string inCounter)
+    {
+        lock (commitGate)
+            return (long)
+                Scalar(
+                    writer,
+                    "INSERT INTO counters VALUES ($0, 1) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value",
+                    inCounter
+                )!;
+    }
 
     /// <summary>Empties the database. What is rolled from now on follows from the seed.</summary>
     public void StartOver(int inSeed)
     {
-        Scalar(
-            "DELETE FROM records; DELETE FROM counters; INSERT INTO counters VALUES ($0, $1 << 32)",
-            StoredDice.Counter,
-            inSeed
-        );
-        players.Clear();
+        lock (commitGate)
+        {
+            Scalar(
+                writer,
+                """
+                DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM heroes;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM census;
+                INSERT INTO counters VALUES ($0, $1 << 32)
+                """,
+                StoredDice.Counter,
+                inSeed
+            );
+            versions.Clear();
+            censuses.Clear();
+        }
+        ForgetAllPlayers();
     }
 
     public void Dispose()
     {
-        lock (gate)
-            connection.Dispose();
-    }
-
-    /// <summary>Writes nothing before the file has proved to be ours and sound. Returns what is wrong with it.</summary>
-    private string? Open()
-    {
+        checkpoints.Dispose();
+        lock (checkpointGate)
+        {
+            checkpointer?.Dispose();
+            checkpointer = null;
+        }
+        alone.EnterWriteLock();
         try
         {
-            connection.Open();
-            var version = (long)Scalar("PRAGMA user_version")!;
-            if (version > SchemaVersion)
-                return "were written by a newer version of Velmora";
-            if (
-                Scalar("PRAGMA quick_check(1)") is not "ok"
-                || (version < SchemaVersion && Scalar("SELECT name FROM sqlite_schema") is not null)
-            )
-                return "are damaged";
-
-            // A killed process loses nothing this way, and a power cut no more than its last moments.
-            Scalar("PRAGMA journal_mode = WAL");
-            Scalar("PRAGMA synchronous = NORMAL");
-            // A checkpoint waits for the disk, and a large account would bring one about every thirty requests.
-            Scalar("PRAGMA wal_autocheckpoint = 8000");
-            if (version < SchemaVersion)
-                CreateSchema();
-            return null;
+            if (isDisposed)
+                return;
+            isDisposed = true;
+            lock (commitGate)
+            {
+                foreach (var command in prepared.Values)
+                    command.Dispose();
+                writer.Dispose();
+            }
+            lock (readers)
+                while (readers.TryPop(out var reader))
+                    reader.Dispose();
         }
-        catch (SqliteException problem)
+        finally
         {
-            return $"cannot be read ({problem.Message.TrimEnd('.')})";
+            alone.ExitWriteLock();
         }
     }
 
-    private void CreateSchema() =>
-        Scalar(
-            $"""
-            BEGIN;
-            CREATE TABLE records (kind TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, key));
-            CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
-            INSERT INTO counters VALUES ('{StoredDice.Counter}', random() / 2);
-            PRAGMA user_version = {SchemaVersion};
-            COMMIT;
-            """
+    /// <summary>Copies what the log holds into the file, beside the writes, which it never stops.</summary>
+    private void Checkpoint()
+    {
+        lock (checkpointGate)
+        {
+            try
+            {
+                if (isDisposed)
+                    return;
+                checkpointer ??= Connect();
+                Scalar(checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+            }
+            catch (SqliteException problem)
+            {
+                DLogger.Log($"A checkpoint waits: {problem.Message}");
+            }
+        }
+    }
+
+    private Work Begin(bool isAlone)
+    {
+        if (isAlone)
+            alone.EnterWriteLock();
+        else
+            alone.EnterReadLock();
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        SqliteConnection? reader;
+        lock (readers)
+            readers.TryPop(out reader);
+        var work = new Work(this, reader ?? Connect(), isAlone);
+        current.Value = work;
+        return work;
+    }
+
+    private void End(Work work)
+    {
+        current.Value = null;
+        work.ReleaseAccounts();
+        lock (readers)
+            readers.Push(work.Reader);
+        if (work.IsAlone)
+            alone.ExitWriteLock();
+        else
+            alone.ExitReadLock();
+    }
+
+    /// <summary>Runs a piece of reading or writing in the thread's transaction, or in one of its own.</summary>
+    private T Within<T>(Func<Work, T> action) =>
+        current.Value is { } work ? action(work) : Transact(() => action(current.Value!));
+
+    private void Within(Action<Work> action) =>
+        Within(work =>
+        {
+            action(work);
+            return true;
+        });
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Location,
+                Pooling = false,
+                DefaultTimeout = 30,
+            }.ToString()
         );
+        connection.Open();
+        Scalar(connection, "PRAGMA busy_timeout = 30000");
+        return connection;
+    }
 
     private T Parse<T>(string json)
     {
@@ -181,18 +300,21 @@ public sealed partial class ServerDatabase : IDisposable
             $"The saved games in {Location} {trouble}. The file has been left as it is; restore a copy, or move it away to start anew."
         );
 
-    private object? Scalar(string sql, params object[] values)
+    private static object? Scalar(SqliteConnection connection, string sql, params object?[] values)
     {
-        using var command = Command(sql, values);
+        using var command = Command(connection, sql, values);
         return command.ExecuteScalar();
     }
 
-    private SqliteCommand Command(string sql, params object[] values)
+    private static SqliteCommand Command(SqliteConnection connection, string sql, params object?[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index}", value);
+            command.Parameters.AddWithValue($"${index}", value ?? DBNull.Value);
         return command;
     }
+
+    /// <summary>Another transaction has changed what this one read.</summary>
+    private sealed class Conflict : Exception;
 }

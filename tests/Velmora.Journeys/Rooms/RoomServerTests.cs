@@ -138,6 +138,19 @@ public sealed class RoomServerTests : IDisposable
     }
 
     [Fact]
+    public async Task BeforeItsLoginAPeerMaySendOnlyWhatALoginNeeds()
+    {
+        var stranger = await Connect(CreateRoom());
+        await stranger.SendRaw(Encoding.UTF8.GetBytes($$"""{"pad":"{{new string('x', 5_000)}}"}"""));
+        Assert.Null(await stranger.Next());
+
+        var room = await StartBattle();
+        room.Send(new() { ["pad"] = new string('x', 50_000) });
+        await room.PlayToEnd();
+        Assert.NotNull((await room.Finish()).SceneRewardData);
+    }
+
+    [Fact]
     public async Task JunkEndsItsOwnRoomAndNoOther()
     {
         var bystander = await StartBattle();

@@ -65,12 +65,37 @@ public sealed class ServerProcessTests : IDisposable
         }
     }
 
+    /// <summary>A fresh server has seen no login from this machine, so a body may hold only what a login needs.</summary>
     [Fact]
-    public void AnOversizedBodyGetsAnErrorAnswer() =>
-        Assert.Equal(
-            "BadRequest_The request is too large.",
-            client.Put(new byte[RequestRouter.MostBodyBytes + 100_000])
-        );
+    public async Task AnOversizedBodyGetsAnErrorAnswerAndBeforeALoginABodyIsSmall()
+    {
+        const string TooLarge = "BadRequest_The request is too large.";
+        server.Kill();
+        server.Start();
+        var beyondLogin = new byte[RequestRouter.MostBodyBytesBeforeLogin + 1];
+
+        Assert.Equal(TooLarge, client.Put(beyondLogin));
+        Assert.Contains(TooLarge, await Declared(RequestRouter.MostBodyBytes));
+        client.LogIn(GameAccountControl.CreateDeviceLoginInfo("device"));
+        Assert.StartsWith("BadRequest_The server could not read", client.Put(beyondLogin));
+        Assert.Equal(TooLarge, client.Put(new byte[RequestRouter.MostBodyBytes + 100_000]));
+    }
+
+    /// <summary>The answer to a body that declares its length and never comes.</summary>
+    private async Task<string> Declared(int length)
+    {
+        var address = new Uri(server.Url);
+        using var socket = new System.Net.Sockets.TcpClient();
+        await socket.ConnectAsync(address.Host, address.Port);
+        var stream = socket.GetStream();
+        var head =
+            $"PUT {RequestRouter.Path} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: {length + 1}\r\n\r\n";
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var answer = new byte[4096];
+        var read = await stream.ReadAsync(answer, timeout.Token);
+        return System.Text.Encoding.UTF8.GetString(answer, 0, read).Split("\r\n\r\n", 2)[^1];
+    }
 
     [Fact]
     public async Task EveryLinkLeadsToAPage()

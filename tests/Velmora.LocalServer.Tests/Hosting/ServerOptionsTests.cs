@@ -7,10 +7,14 @@ public sealed class ServerOptionsTests
     {
         Assert.Equal("127.0.0.1:8088", $"{ServerOptions.Parse([]).Listen}");
         Assert.Equal("0.0.0.0:9000", $"{ServerOptions.Parse(["--listen", "0.0.0.0:9000"]).Listen}");
+        Assert.False(ServerOptions.Parse([]).IsOpeningStandIns);
+        Assert.True(ServerOptions.Parse(["--stand-ins"]).IsOpeningStandIns);
+        Assert.Contains("--stand-ins", Assert.Throws<ArgumentException>(() => ServerOptions.Parse(["--help"])).Message);
     }
 
     [Theory]
     [InlineData("--clock now.bin", "--clock needs --developer")]
+    [InlineData("--check-writes", "--check-writes needs --developer")]
     [InlineData("--listen everywhere", "is not an address")]
     [InlineData("--database", "lacks its value")]
     public void ABadCommandLineIsExplained(string line, string explanation) =>

@@ -16,7 +16,7 @@ public sealed class DatabaseTests : RouteTest
         Database.Dispose();
         var (file, sound) = (Database.Location, File.ReadAllBytes(Database.Location));
         if (trouble is "newer" or "foreign")
-            Execute($"PRAGMA user_version = {(trouble == "newer" ? 2 : 0)}");
+            Execute($"PRAGMA user_version = {(trouble == "newer" ? ServerDatabase.SchemaVersion + 1 : 0)}");
         else
             File.WriteAllBytes(
                 file,
@@ -41,11 +41,11 @@ public sealed class DatabaseTests : RouteTest
     {
         var login = Login(ELoginType.DeviceID, "device");
         LogIn(login);
-        Execute("UPDATE records SET json = substr(json, 1, 40) WHERE kind = 'StoredPlayer'");
+        Execute("UPDATE players SET json = substr(json, 1, 40), stamp = stamp + 1");
         ExpectError("damaged StoredPlayer");
 
         Assert.Contains(Database.Location.Replace('_', ' '), Send("AccountHandler.Login", login));
-        Assert.Equal(40L, Execute("SELECT max(length(json)) FROM records WHERE kind = 'StoredPlayer'"));
+        Assert.Equal(40L, Execute("SELECT max(length(json)) FROM players"));
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class BenchVerb : IVerb
         if (chosen.Count < args.Length)
             throw new UsageException($"The benchmarks are: {string.Join(", ", all.Select(each => each.Name))}.");
 
+        // A server that checks each write would measure its checks.
+        ServerProcess.ChecksWrites = false;
         var misses = 0;
         foreach (var benchmark in chosen)
         {

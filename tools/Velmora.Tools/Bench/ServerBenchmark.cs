@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Bench;
 
 /// <summary>Sends writing requests to a real server: for an account of 300 heroes, for a new one, and for 50 at once.</summary>
-public sealed class ServerBenchmark : IBenchmark
+public sealed partial class ServerBenchmark : IBenchmark
 {
     private const int Heroes = 300;
     private const int Rounds = 500;
@@ -28,6 +28,7 @@ public sealed class ServerBenchmark : IBenchmark
             new("median_ms", samples.Select(each => each.Large).Order().ElementAt(Rounds / 2)),
             new("p95_small_ms", P95(samples.Select(each => each.Small))),
             new("errors", CountErrorsOfCrowd(server), AtMost: 0),
+            .. SharedServerFigures(server, novice),
         ];
     }
 

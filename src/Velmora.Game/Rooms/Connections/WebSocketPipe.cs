@@ -23,6 +23,9 @@ public sealed class WebSocketPipe(WebSocket inSocket)
 
     public bool IsOpen => !isClosing && inSocket.State == WebSocketState.Open;
 
+    /// <summary>A longer message ends the connection. A server keeps it small for a peer that has not logged in.</summary>
+    public int MostMessageBytes { get; set; } = ConnectionLimits.MostMessageBytes;
+
     public static bool IsBreak(Exception inProblem) =>
         inProblem is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
@@ -71,7 +74,7 @@ public sealed class WebSocketPipe(WebSocket inSocket)
         )
         {
             message.Advance(part.Count);
-            if (message.WrittenCount > ConnectionLimits.MostMessageBytes)
+            if (message.WrittenCount > MostMessageBytes)
                 throw new InvalidDataException("The message is too long.");
             if (!part.EndOfMessage)
                 continue;

@@ -1,0 +1,172 @@
+using System.Net;
+using System.Runtime.CompilerServices;
+
+namespace Velmora.LocalServer.Account;
+
+/// <summary>
+/// What a login goes through before its transaction: wrong passwords slow down the identifier and the address that sent
+/// them, its hashes are worked out, and new accounts from one address come at a limited rate.
+/// </summary>
+public sealed class LoginGate
+{
+    /// <summary>Wrong passwords that cost no wait, for one identifier and for one address.</summary>
+    public const int FreeStrikesOfIdentifier = 5;
+    public const int FreeStrikesOfAddress = 20;
+
+    /// <summary>New accounts that an address may make at once, and how soon it may make another after those.</summary>
+    public const int NewAccountsAtOnce = 10;
+    public static readonly TimeSpan NewAccountPeriod = TimeSpan.FromMinutes(2);
+
+    private const int MostRemembered = 100_000;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan Forgiven = TimeSpan.FromMinutes(15);
+    private static readonly ConditionalWeakTable<ServerDatabase, LoginGate> Gates = [];
+
+    [ThreadStatic]
+    private static IPAddress? sender;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Strikes> strikes = [];
+    private readonly Dictionary<IPAddress, (double Tokens, long At)> newAccounts = [];
+    private readonly Dictionary<IPAddress, long> members = [];
+
+    /// <summary>The address of the request that this thread serves; none for one from this machine's own code.</summary>
+    public static IPAddress? Sender => sender;
+
+    public static LoginGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new());
+
+    /// <summary>Refuses a login that comes too soon after wrong passwords, and works out the hashes that it needs.</summary>
+    /// <returns>What names the login's identifier, for <see cref="After"/>; none for a request that is no login with a password.</returns>
+    public string? Before(ServerDatabase inDatabase, string inRoute, JObject inData, IPAddress? inSender)
+    {
+        sender = inSender;
+        Passwords.Forget();
+        var (identifier, password, salt) = inRoute switch
+        {
+            "AccountHandler.Login"
+                when Read<LoginInfo>(inData) is { LoginType: ELoginType.ID_Password } login && login.Password != "" => (
+                LoginCredential.KeyOf(login),
+                login.Password,
+                inDatabase.Transact(() => LoginCredential.Find(inDatabase, login)?.Salt)
+            ),
+            "WendrixHandler.QueryAccount"
+            or "WendrixHandler.Bind" when Read<WendrixLoginInfo>(inData) is { IsGuestLogin: false } login => (
+                WendrixHandler.EmailKey(login.Email),
+                login.Password,
+                inRoute == "WendrixHandler.Bind"
+                    ? null
+                    : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
+            ),
+            _ => (null, "", null),
+        };
+        if (identifier is null)
+            return null;
+        RequireNoWait(identifier);
+        if (inSender is not null)
+            RequireNoWait(AddressKey(inSender));
+        if (password.Length <= 256)
+            Passwords.Prepare(password, salt);
+        return identifier;
+    }
+
+    /// <summary>Counts a wrong password against the identifier and the address; a right one clears the identifier's.</summary>
+    public void After(string? inIdentifier, bool inIsWrongPassword)
+    {
+        if (inIdentifier is null)
+            return;
+        lock (gate)
+        {
+            if (!inIsWrongPassword)
+            {
+                strikes.Remove(inIdentifier);
+                return;
+            }
+            if (strikes.Count > MostRemembered)
+                strikes.Clear();
+            Strike(inIdentifier, FreeStrikesOfIdentifier);
+            if (sender is { } address)
+                Strike(AddressKey(address), FreeStrikesOfAddress);
+        }
+    }
+
+    /// <summary>Refuses a new account to an address that has made many just now. This machine's own requests are not counted.</summary>
+    public void RequireNewAccountAllowed()
+    {
+        if (sender is not { } address || IPAddress.IsLoopback(address))
+            return;
+        lock (gate)
+        {
+            var now = Environment.TickCount64;
+            var (tokens, at) = newAccounts.GetValueOrDefault(address, (NewAccountsAtOnce, now));
+            tokens = Math.Min(NewAccountsAtOnce, tokens + (now - at) / NewAccountPeriod.TotalMilliseconds);
+            Ledger.Require(
+                tokens >= 1,
+                "TooManyNewAccounts",
+                "Too many accounts have been made from this address. Please try again later."
+            );
+            if (newAccounts.Count > MostRemembered)
+                newAccounts.Clear();
+            newAccounts[address] = (tokens - 1, now);
+        }
+    }
+
+    /// <summary>Notes that a player with a session sends from an address, whose requests may then be larger.</summary>
+    public void NoteMember(IPAddress? inAddress)
+    {
+        if (inAddress is null)
+            return;
+        lock (gate)
+        {
+            if (members.Count > MostRemembered)
+                members.Clear();
+            members[inAddress] = Environment.TickCount64;
+        }
+    }
+
+    /// <summary>Whether a player has logged in from an address in the last hour.</summary>
+    public bool IsMember(IPAddress? inAddress)
+    {
+        lock (gate)
+            return inAddress is not null
+                && members.TryGetValue(inAddress, out var at)
+                && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
+    }
+
+    private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
+
+    private void RequireNoWait(string key)
+    {
+        lock (gate)
+            Ledger.Require(
+                strikes.GetValueOrDefault(key) is not { } known || Environment.TickCount64 >= known.NotBefore,
+                "LoginTooSoon",
+                "Too many wrong passwords. Please wait a little before you try again."
+            );
+    }
+
+    private void Strike(string key, int free)
+    {
+        var now = Environment.TickCount64;
+        var known = strikes.GetValueOrDefault(key);
+        var count = known is null || now - known.Last > Forgiven.TotalMilliseconds ? 1 : known.Count + 1;
+        var wait = count < free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free));
+        strikes[key] = new(count, now, now + (long)wait);
+    }
+
+    private static string AddressKey(IPAddress address) => $"address {address}";
+
+    private static T? Read<T>(JObject data)
+        where T : class
+    {
+        try
+        {
+            return data.ToRecord<T>();
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Strikes(int Count, long Last, long NotBefore);
+}

@@ -1,0 +1,37 @@
+namespace Velmora.LocalServer.Friends;
+
+/// <summary>
+/// What other players see of an account: its card and the heroes that it lends. Each write of an account keeps its card
+/// up to date, so that lists of other players read cards, not accounts.
+/// </summary>
+public static class PlayerCards
+{
+    /// <summary>The card of an account as it stands, which the write stores when it has changed.</summary>
+    internal static CardRow RowOf(ServerDatabase inDatabase, AccountData inAccount)
+    {
+        var offer = ServerWorld.SupportOf(inAccount);
+        if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
+            offer.RoleDataList = chosen;
+        var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };
+        return new(inAccount.Info.CUID, inAccount.Info.LV, inAccount.Info.Name != "", card.ToJsonText());
+    }
+
+    extension(Ledger ledger)
+    {
+        /// <summary>Another player's card, as this account sees it; none for a number that nobody has.</summary>
+        public PlayerCardData? CardOf(int inCUID) =>
+            ledger.Database.CardOf(inCUID) is { } row ? ledger.Seen(row) : null;
+
+        /// <summary>Named players nearest to this account's level, but for itself.</summary>
+        public List<PlayerCardData> CardsNear(int inCount) =>
+            ledger.Database.CardsNear(ledger.Account.Info.LV, inCount, ledger.Account.ID).ConvertAll(ledger.Seen);
+
+        /// <summary>A card as this account sees it: a friend's says so.</summary>
+        public PlayerCardData Seen(CardRow row)
+        {
+            var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
+            card.BattleSupportData!.IsFriend = ledger.IsFriendOf(row.CUID);
+            return card;
+        }
+    }
+}

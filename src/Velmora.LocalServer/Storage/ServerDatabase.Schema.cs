@@ -1,0 +1,89 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velmora.LocalServer.Storage;
+
+public sealed partial class ServerDatabase
+{
+    private const string Tables = """
+        CREATE TABLE IF NOT EXISTS records (kind TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, key));
+        CREATE TABLE IF NOT EXISTS counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, stamp INTEGER NOT NULL, json TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS heroes (account TEXT NOT NULL, id TEXT NOT NULL, static_id TEXT NOT NULL, json TEXT NOT NULL, UNIQUE (account, id));
+        CREATE TABLE IF NOT EXISTS groups (kind TEXT NOT NULL, grp TEXT NOT NULL, key TEXT NOT NULL, PRIMARY KEY (kind, grp, key));
+        CREATE INDEX IF NOT EXISTS groups_by_key ON groups (kind, key);
+        CREATE TABLE IF NOT EXISTS cards (cuid INTEGER PRIMARY KEY, account TEXT NOT NULL, level INTEGER NOT NULL, named INTEGER NOT NULL, json TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS cards_by_level ON cards (named, level);
+        CREATE TABLE IF NOT EXISTS census (account TEXT NOT NULL, role TEXT NOT NULL, static_id TEXT NOT NULL, cuid INTEGER NOT NULL, artifact TEXT NOT NULL, equipment TEXT NOT NULL, measures BLOB NOT NULL, PRIMARY KEY (account, role));
+        CREATE INDEX IF NOT EXISTS census_by_role ON census (static_id);
+        """;
+
+    /// <summary>Writes nothing before the file has proved to be ours and sound. Returns what is wrong with it.</summary>
+    private string? Open()
+    {
+        try
+        {
+            var version = (long)Scalar(writer, "PRAGMA user_version")!;
+            if (version > SchemaVersion)
+                return "were written by a newer version of Velmora";
+            if (
+                Scalar(writer, "PRAGMA quick_check(1)") is not "ok"
+                || (version == 0 && Scalar(writer, "SELECT name FROM sqlite_schema") is not null)
+            )
+                return "are damaged";
+
+            // A killed process loses nothing this way, and a power cut no more than its last moments.
+            Scalar(writer, "PRAGMA journal_mode = WAL");
+            Scalar(writer, "PRAGMA synchronous = NORMAL");
+            // A checkpoint waits for the disk, so it is left to a thread of its own rather than to a write.
+            Scalar(writer, "PRAGMA wal_autocheckpoint = 0");
+            if (version == 0)
+                Scalar(
+                    writer,
+                    $"""
+                    BEGIN;
+                    {Tables}
+                    INSERT INTO counters VALUES ('{StoredDice.Counter}', random() / 2);
+                    PRAGMA user_version = {SchemaVersion};
+                    COMMIT;
+                    """
+                );
+            else if (version < SchemaVersion)
+                Upgrade();
+            return null;
+        }
+        catch (SqliteException problem)
+        {
+            return $"cannot be read ({problem.Message.TrimEnd('.')})";
+        }
+    }
+
+    /// <summary>
+    /// From the first version, which stored each account whole and kept identifiers of the stand-in platforms in the
+    /// clear. It is one transaction, so that a file is either upgraded or as it was.
+    /// </summary>
+    private void Upgrade()
+    {
+        Scalar(writer, Tables);
+        Transact(() =>
+        {
+            foreach (
+                var (key, json) in current.Value!.Rows(
+                    "SELECT key, json FROM records WHERE kind = 'StoredPlayer' ORDER BY key"
+                )
+            )
+            {
+                Put(key, Parse<StoredPlayer>(json));
+                current.Value!.ExtraSql.Add(
+                    $"DELETE FROM records WHERE kind = 'StoredPlayer' AND key = '{key.Replace("'", "''")}'"
+                );
+            }
+            FriendHandler.FileFriendships(this);
+            PublisherUser.StoreIdentifiersAsDigests(this);
+            current.Value!.ExtraSql.Add($"PRAGMA user_version = {SchemaVersion}");
+        });
+    }
+
+    /// <summary>The keys of every record of a kind, for an upgrade that moves them.</summary>
+    internal List<(string Key, string Json)> RawRecords(string inKind) =>
+        Within(work => work.Rows("SELECT key, json FROM records WHERE kind = $0 ORDER BY key", inKind).ToList());
+}

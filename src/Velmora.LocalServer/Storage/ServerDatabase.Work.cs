@@ -1,0 +1,271 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace Velmora.LocalServer.Storage;
+
+public sealed partial class ServerDatabase
+{
+    private static readonly TimeSpan PatienceForAnotherAccount = TimeSpan.FromMilliseconds(50);
+
+    // How often each record and each kind has been written by this process: what a transaction read is checked against
+    // them before it writes.
+    private readonly ConcurrentDictionary<string, long> versions = new();
+
+    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two.
+    private readonly ConcurrentDictionary<string, Lock> accountLocks = new();
+
+    // Works that wait to be stored, by whichever takes the gate first.
+    private readonly List<Work> waiting = [];
+    private bool isCommitting;
+    private const int BatchesInARow = 8;
+
+    private static string TokenOf(string kind, string key) => $"{kind}\u0001{key}";
+
+    private static string TokenOf(string kind) => $"{kind}\u0002";
+
+    /// <summary>
+    /// Stores what the work has written, unless another transaction has changed what it read meanwhile. Works that
+    /// end at the same moment are stored together, in one transaction of the file, by whichever of them comes first.
+    /// </summary>
+    private void Commit(Work work)
+    {
+        if (work.Written.Count == 0 && work.PlayerWrites.Count == 0 && work.ExtraSql.Count == 0)
+            return;
+        var isLeading = false;
+        lock (waiting)
+        {
+            waiting.Add(work);
+            isLeading = !isCommitting;
+            isCommitting = true;
+        }
+        if (!isLeading)
+            work.Done.Wait();
+        // Woken without an outcome, it stores the next batch.
+        if (work.Outcome is null)
+            LeadBatch(work);
+        if (work.Outcome is not true)
+            throw work.Outcome as Exception ?? new Conflict();
+        work.PlayerWrites.ForEach(Remember);
+    }
+
+    /// <summary>
+    /// Stores the waiting works and tells each of them, a few batches in a row while more come, since a thread that is
+    /// running stores them sooner than one that has to be woken; then hands the next batch to one that is waiting.
+    /// </summary>
+    private void LeadBatch(Work leader)
+    {
+        try
+        {
+            LeadBatches(leader);
+        }
+        catch
+        {
+            lock (waiting)
+            {
+                if (waiting.Count > 0)
+                    waiting[0].Done.Set();
+                else
+                    isCommitting = false;
+            }
+            throw;
+        }
+    }
+
+    private void LeadBatches(Work leader)
+    {
+        for (var round = 0; ; round++)
+        {
+            List<Work> batch;
+            lock (waiting)
+            {
+                if (waiting.Count == 0 || (round > 0 && round >= BatchesInARow))
+                {
+                    if (waiting.Count > 0)
+                        waiting[0].Done.Set();
+                    else
+                        isCommitting = false;
+                    return;
+                }
+                batch = [.. waiting];
+                waiting.Clear();
+            }
+            try
+            {
+                lock (commitGate)
+                    CommitWaiting(batch);
+            }
+            finally
+            {
+                foreach (var each in batch)
+                {
+                    each.Outcome ??= new Conflict();
+                    if (each != leader)
+                        each.Done.Set();
+                }
+            }
+        }
+    }
+
+    private void CommitWaiting(List<Work> batch)
+    {
+        // What an earlier work of the batch writes, a later one has read as it was before.
+        HashSet<string> written = [];
+        List<Work> accepted = [];
+        try
+        {
+            using (var transaction = writing = writer.BeginTransaction())
+            {
+                foreach (var each in batch)
+                {
+                    if (
+                        !each.IsAlone
+                        && each.Reads.Exists(read =>
+                            versions.GetValueOrDefault(read.Token) != read.Seen || written.Contains(read.Token)
+                        )
+                    )
+                    {
+                        each.Outcome = new Conflict();
+                        continue;
+                    }
+                    foreach (var ((kind, key), json) in each.Written)
+                    {
+                        WriteRecord(kind, key, json, each.Groups.GetValueOrDefault((kind, key)));
+                        written.Add(TokenOf(kind, key));
+                        written.Add(TokenOf(kind));
+                    }
+                    foreach (var write in each.PlayerWrites)
+                        WritePlayer(write);
+                    foreach (var sql in each.ExtraSql)
+                        Scalar(writer, sql);
+                    accepted.Add(each);
+                }
+                transaction.Commit();
+            }
+        }
+        catch (Exception problem)
+        {
+            foreach (var each in batch)
+                each.Outcome = problem;
+            return;
+        }
+        finally
+        {
+            writing = null;
+        }
+        foreach (var token in written)
+            versions.AddOrUpdate(token, 1, (_, count) => count + 1);
+        foreach (var each in accepted)
+            each.Outcome = true;
+    }
+
+    // Statements of the writer, each prepared once.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private SqliteTransaction? writing;
+
+    /// <summary>Runs a statement of the writer, under the gate.</summary>
+    private void Run(string sql, params object?[] values)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = Command(writer, sql, values);
+            command.Prepare();
+        }
+        else
+            foreach (var (index, value) in values.Index())
+                command.Parameters[index].Value = value ?? DBNull.Value;
+        command.Transaction = writing;
+        command.ExecuteNonQuery();
+    }
+
+    private void WriteRecord(string kind, string key, string? json, IReadOnlyList<string>? groups)
+    {
+        if (json is null)
+            Run(
+                "DELETE FROM records WHERE kind = $0 AND key = $1; DELETE FROM groups WHERE kind = $0 AND key = $1",
+                kind,
+                key
+            );
+        else
+            Run("INSERT INTO records VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
+        if (json is null || groups is null)
+            return;
+        Run("DELETE FROM groups WHERE kind = $0 AND key = $1", kind, key);
+        foreach (var group in groups.Distinct())
+            Run("INSERT INTO groups VALUES ($0, $1, $2)", kind, group, key);
+    }
+
+    /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
+    private sealed class Work(ServerDatabase database, SqliteConnection reader, bool isAlone)
+    {
+        private readonly List<Lock> held = [];
+
+        public SqliteConnection Reader => reader;
+        public bool IsAlone => isAlone;
+        public Dictionary<(string Kind, string Key), string?> Written { get; } = [];
+        public Dictionary<(string Kind, string Key), IReadOnlyList<string>> Groups { get; } = [];
+        public List<(string Token, long Seen)> Reads { get; } = [];
+        public Dictionary<string, CachedPlayer> Opened { get; } = [];
+        public List<PlayerWrite> PlayerWrites { get; } = [];
+        public List<string> ExtraSql { get; } = [];
+
+        /// <summary>True once stored; a conflict or the fault that stopped the store.</summary>
+        public object? Outcome { get; set; }
+
+        /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
+        public ManualResetEventSlim Done { get; } = new();
+
+        public void Saw(string kind, string key) => Note(TokenOf(kind, key));
+
+        public void SawKind(string kind) => Note(TokenOf(kind));
+
+        public void Write(string kind, string key, string? json, IReadOnlyList<string>? groups = null)
+        {
+            Written[(kind, key)] = json;
+            if (groups is not null)
+                Groups[(kind, key)] = groups;
+            else
+                Groups.Remove((kind, key));
+        }
+
+        /// <summary>Waits for an account that another holds, but not while holding one, which could wait for good.</summary>
+        public void LockAccount(string accountID)
+        {
+            var gate = database.accountLocks.GetOrAdd(accountID, _ => new());
+            if (held.Contains(gate))
+                return;
+            if (held.Count == 0 || isAlone)
+                gate.Enter();
+            else if (!gate.TryEnter(PatienceForAnotherAccount))
+                throw new Conflict();
+            held.Add(gate);
+        }
+
+        public void ReleaseAccounts()
+        {
+            held.ForEach(gate => gate.Exit());
+            held.Clear();
+        }
+
+        /// <summary>What the opened accounts were before the work is no longer known.</summary>
+        public void Abandon()
+        {
+            foreach (var entry in Opened.Values)
+                database.Forget(entry);
+        }
+
+        public object? Scalar(string sql, params object?[] values) => ServerDatabase.Scalar(reader, sql, values);
+
+        public IEnumerable<(string, string)> Rows(string sql, params object?[] values)
+        {
+            using var command = ServerDatabase.Command(reader, sql, values);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                yield return (rows.GetString(0), rows.GetString(1));
+        }
+
+        public SqliteCommand Command(string sql, params object?[] values) =>
+            ServerDatabase.Command(reader, sql, values);
+
+        private void Note(string token) => Reads.Add((token, database.versions.GetValueOrDefault(token)));
+    }
+}

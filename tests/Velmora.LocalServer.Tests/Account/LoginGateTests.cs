@@ -1,0 +1,92 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Velmora.LocalServer.Tests.Account;
+
+public sealed class LoginGateTests : RouteTest
+{
+    private static readonly IPAddress Stranger = IPAddress.Parse("192.0.2.7");
+    private static readonly IPAddress Neighbour = IPAddress.Parse("192.0.2.8");
+
+    [Fact]
+    public void WrongPasswordsSlowTheirIdentifierAndAddressButNotOthers()
+    {
+        var right = Login(ELoginType.ID_Password, "robin", "lantern");
+        Assert.StartsWith("{", From(Stranger, right));
+        var wrong = Login(ELoginType.ID_Password, "robin", "candle");
+        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+            Assert.StartsWith("PasswordError", From(Neighbour, wrong));
+
+        Assert.StartsWith("LoginTooSoon", From(Neighbour, wrong));
+        Assert.StartsWith("LoginTooSoon", From(Stranger, right));
+        var others = Enumerable
+            .Range(0, 4)
+            .Select(number => Login(ELoginType.ID_Password, $"wren-{number}", "moth"))
+            .ToList();
+        others.ForEach(login => Assert.StartsWith("{", From(Neighbour, login)));
+        foreach (var other in others.Take(3))
+        {
+            for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+                Assert.StartsWith(
+                    "PasswordError",
+                    From(Neighbour, Login(ELoginType.ID_Password, other.LoginID, "guess"))
+                );
+        }
+        Assert.StartsWith("LoginTooSoon", From(Neighbour, others[3]));
+        Assert.StartsWith("{", From(Stranger, others[3]));
+    }
+
+    [Fact]
+    public void NewAccountsFromOneAddressComeAtALimitedRateButThisMachinesAreFree()
+    {
+        for (var number = 0; number < LoginGate.NewAccountsAtOnce; number++)
+            Assert.StartsWith("{", From(Stranger, Login(ELoginType.DeviceID, $"stranger-{number}")));
+
+        Assert.StartsWith("TooManyNewAccounts", From(Stranger, Login(ELoginType.DeviceID, "one more")));
+        Assert.StartsWith("{", From(Stranger, Login(ELoginType.DeviceID, "stranger-0")));
+        Assert.StartsWith("{", From(Neighbour, Login(ELoginType.DeviceID, "neighbour")));
+        Assert.StartsWith("{", From(IPAddress.Loopback, Login(ELoginType.DeviceID, "at home")));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", false, true)]
+    [InlineData("::1", false, true)]
+    [InlineData("192.0.2.7", false, false)]
+    [InlineData("192.0.2.7", true, true)]
+    public void TheStandInPagesAnswerThisMachineUnlessToldOtherwise(string address, bool isOpened, bool isServed)
+    {
+        var http = new DefaultHttpContext();
+        http.Connection.RemoteIpAddress = IPAddress.Parse(address);
+
+        Assert.Equal(isServed, PaymentPage.IsOpenTo(http, new() { IsOpeningStandIns = isOpened }));
+    }
+
+    [Fact]
+    public void AStandInSignInThatNamesAUserItWasNotGivenBecomesANewUser()
+    {
+        var (user, token) = Database.Transact(() => PublisherUser.SignIn(Database, ELoginType.Steam, null));
+
+        var (chosen, _) = Database.Transact(() => PublisherUser.SignIn(Database, ELoginType.Steam, "someone-else"));
+        var (again, next) = Database.Transact(() => PublisherUser.SignIn(Database, ELoginType.Steam, user));
+
+        Assert.NotEqual("someone-else", chosen);
+        Assert.Equal(user, again);
+        Assert.Null(Database.Transact(() => PublisherUser.FindByToken(Database, ELoginType.Steam, token)));
+        Assert.Equal(
+            user,
+            Database.Transact(() => PublisherUser.FindByToken(Database, ELoginType.Steam, next))!.Value.UserID
+        );
+        Database.Dispose();
+        Assert.DoesNotContain(user, File.ReadAllText(Database.Location));
+    }
+
+    private string From(IPAddress sender, LoginInfo login) =>
+        new RequestRouter(Database, new()).Answer(
+            Encoding.UTF8.GetBytes(
+                new JObject { ["data"] = login.ToJson(), ["route"] = "AccountHandler.Login" }.ToWireText()
+            ),
+            Origin,
+            sender
+        );
+}

@@ -1,0 +1,156 @@
+namespace Velmora.Tools.Bench;
+
+/// <summary>How the server holds up when it is shared: many writers, a storm of wrong passwords, many accounts, a huge one.</summary>
+public sealed partial class ServerBenchmark
+{
+    private const int Writers = 200;
+    private const int WritesEach = 10;
+    private const int StormThreads = 8;
+    private const int QuietRequests = 300;
+    private const int Population = 5_000;
+    private const int HugeRoster = 3_000;
+    private const int Asks = 100;
+
+    private IEnumerable<Figure> SharedServerFigures(ServerProcess server, WireClient novice) =>
+        [
+            .. WritersFigures(server),
+            new("login_storm_p95_ms", StormP95(server, novice), AtMost: 50),
+            .. PopulationFigures(server),
+        ];
+
+    /// <summary>A write's 95th percentile while 200 players, each logged in, write at the same moment.</summary>
+    private static IEnumerable<Figure> WritersFigures(ServerProcess server)
+    {
+        var logins = Enumerable
+            .Range(0, Writers)
+            .Select(number => GameAccountControl.CreateDeviceLoginInfo($"writer-{number}"))
+            .ToList();
+        server.Database.Transact(() =>
+            logins.ForEach(login => AccountBuilder.Build(server.Database, EAccountState.MidGame, login))
+        );
+        var clients = logins.ConvertAll(login =>
+        {
+            var client = new WireClient(() => server.Url);
+            client.LogIn(login);
+            return client;
+        });
+        using var start = new Barrier(Writers + 1);
+        var times = clients
+            .Select(client =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        start.SignalAndWait();
+                        return Enumerable.Range(0, WritesEach).Select(_ => Timing.OnceMs(() => Write(client))).ToList();
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToArray();
+        start.SignalAndWait();
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var all = Task.WhenAll(times).Result.SelectMany(each => each).ToList();
+        var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
+        clients.ForEach(client => client.Dispose());
+        return
+        [
+            new("clients_200_p95_ms", Percentile(all, 95), AtMost: 50),
+            new("clients_200_per_s", all.Count / seconds),
+        ];
+    }
+
+    /// <summary>A request that changes nothing, while eight threads send wrong passwords as fast as they are answered.</summary>
+    private static double StormP95(ServerProcess server, WireClient quiet)
+    {
+        var victim = GameAccountControl.CreateDeviceLoginInfo("victim");
+        (victim.LoginType, victim.Password) = (ELoginType.ID_Password, "the right one");
+        server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.PastPrologue, victim));
+        using var stop = new CancellationTokenSource();
+        var storm = Enumerable
+            .Range(0, StormThreads)
+            .Select(number =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        using var client = new WireClient(() => server.Url);
+                        var wrong = victim.ToJson().ToRecord<LoginInfo>();
+                        for (var attempt = 0; !stop.IsCancellationRequested; attempt++)
+                        {
+                            wrong.Password = $"guess {number} {attempt}";
+                            Assert(client.Put(Body("AccountHandler.Login", wrong)), "Error");
+                        }
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToArray();
+        Thread.Sleep(500);
+        var times = Enumerable
+            .Range(0, QuietRequests)
+            .Select(_ => Timing.OnceMs(() => quiet.Send("AccountHandler.QueryAccountInfo", new JObject())))
+            .ToList();
+        stop.Cancel();
+        Task.WaitAll(storm);
+        return Percentile(times, 95);
+    }
+
+    /// <summary>With 5,000 accounts: the support list and a character's census, and a write to an account of 3,000 heroes.</summary>
+    private static IEnumerable<Figure> PopulationFigures(ServerProcess server)
+    {
+        var named = GameAccountControl.CreateDeviceLoginInfo("asker");
+        server.Database.Transact(() =>
+        {
+            for (var number = 0; number < Population; number++)
+                AccountBuilder.Build(
+                    server.Database,
+                    EAccountState.PastPrologue,
+                    GameAccountControl.CreateDeviceLoginInfo($"resident-{number}"),
+                    ledger => ledger.SetLevel(1 + number % 60)
+                );
+            AccountBuilder.Build(server.Database, EAccountState.MidGame, named);
+        });
+        using var asker = new WireClient(() => server.Url);
+        asker.LogIn(named);
+        var census = new RoleCommentQueryRequest { RoleID = NewAccount.StartingTeam[1], NeedCensusData = true };
+        var support = Enumerable
+            .Range(0, Asks)
+            .Select(_ =>
+                Timing.OnceMs(() => asker.Send("SupportFriendHandler.QueryBattleSupportDataList", new JObject()))
+            )
+            .ToList();
+        var counted = Enumerable
+            .Range(0, Asks)
+            .Select(_ => Timing.OnceMs(() => asker.Send("RoleCommentHandler.Query", census)))
+            .ToList();
+        var accounts = server.Database.Transact(() => server.Database.CensusOf(census.RoleID).Count);
+
+        using var huge = Join(
+            server,
+            "huge",
+            EAccountState.Rich,
+            ledger => ledger.Grant(RoleData.FirstRoleID, HugeRoster - ledger.Account.RoleDataContainer.Roles.Count)
+        );
+        Timing.MediansMs(1, () => Write(huge));
+        var writes = Enumerable.Range(0, Rounds).Select(_ => Timing.OnceMs(() => Write(huge))).ToList();
+        return
+        [
+            new("support_ms", Math.Max(Percentile(support, 95), Percentile(counted, 95)), AtMost: 20),
+            new("support_list_ms", Percentile(support, 95)),
+            new("census_ms", Percentile(counted, 95)),
+            new("census_heroes", accounts, AtLeast: Population),
+            new("p95_3000_ms", Percentile(writes, 95), AtMost: 10),
+        ];
+    }
+
+    private static byte[] Body(string route, object request) =>
+        System.Text.Encoding.UTF8.GetBytes(new JObject { ["data"] = request.ToJson(), ["route"] = route }.ToWireText());
+
+    private static void Assert(string answer, string expected)
+    {
+        if (answer.StartsWith('{'))
+            throw new InvalidOperationException($"A wrong password was let in, where {expected} was due: {answer}");
+    }
+
+    private static double Percentile(List<double> times, int percent) =>
+        times.Order().ElementAt(Math.Min(times.Count - 1, times.Count * percent / 100));
+}
