@@ -102,7 +102,8 @@ public sealed class ReplayRouteTests : SceneReportTest
             { "Deaths", SceneHandler.ReportDiffersError },
             { "Turns", SceneHandler.ReportDiffersError },
             { "TurnRole", SceneHandler.ReportDiffersError },
-            { "Team", BattleReplay.IllegalChoiceError },
+            // A stranger in the team either cannot make the choices of the one it replaced, or fights otherwise.
+            { "Team", $"{BattleReplay.IllegalChoiceError}|{SceneHandler.ReportDiffersError}" },
             { "Seed", BattleSeeds.UnknownError },
             { "Number", BattleReplay.IllegalChoiceError },
             { "Target", BattleReplay.IllegalChoiceError },
@@ -171,7 +172,9 @@ public sealed class ReplayRouteTests : SceneReportTest
                 break;
         }
 
-        AssertRefused(errorID, Finish, report);
+        var before = StoredAccounts();
+        Assert.Contains(WWWError.Parse(Send(Finish, report)).ID, errorID.Split('|'));
+        Assert.Equal(before, StoredAccounts());
     }
 
     [Fact]
