@@ -34,15 +34,16 @@ public sealed partial class ItemHandler
 
     /// <summary>Every piece that the box's first drop names by tag, once for each set that the piece can have.</summary>
     public static List<(string PieceID, string Set)> SetBoxChoices(ItemStaticData inBox) =>
-        DropStaticData.GetStaticDatas(StaticDataHelper.GetListStrings(inBox.ItemFun).FirstOrDefault() ?? "") is [
-            var first,
-            ..,
-        ]
+        DropStaticData.GetStaticDatas(StaticDataHelper.GetListStrings(inBox.ItemFun).FirstOrDefault() ?? "")
+            is [var first, ..]
             ?
             [
                 .. ItemStaticData
                     .GetItemIDListByTag(first.TagString)
-                    .SelectMany(id => EquipmentData.CreateDisplayEquipmentAllSetList(id), (id, piece) => (id, piece.Set)),
+                    .SelectMany(
+                        id => EquipmentData.CreateDisplayEquipmentAllSetList(id),
+                        (id, piece) => (id, piece.Set)
+                    ),
             ]
             : [];
 
