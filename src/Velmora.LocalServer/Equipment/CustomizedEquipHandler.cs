@@ -13,7 +13,12 @@ public sealed class CustomizedEquipHandler : RouteHandler
         Require(EquipmentSetStaticData.GetStaticData(set) is not null, "CustomizedSetUnknown");
         Require(CustomizedEquipData.GetSetStaticIDList(set) is [_, ..], "CustomizedSetUnknown");
         Pay(progress);
-        progress.CustomizedEquip = new() { Set = set, MainProp = null, SubProps = null };
+        progress.CustomizedEquip = new()
+        {
+            Set = set,
+            MainProp = null,
+            SubProps = null,
+        };
         return Step(progress, ECustomizedStage.ChoosePart, EServerEvent.ChooseCustomizedSet);
     }
 
