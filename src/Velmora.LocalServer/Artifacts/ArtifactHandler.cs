@@ -60,15 +60,16 @@ public sealed partial class ArtifactHandler : RouteHandler
         if (!target.IsNowMaxLV)
             target.AddExp(materials.Sum(material => material.ConvertToStrengthenExp));
         target.AddEnhance(breaks);
-        var result = new ArtifactUpgradeResult { Artifact = target, IsGreat = target.LV > formerLevel && target.IsNowMaxLV };
+        var result = new ArtifactUpgradeResult
+        {
+            Artifact = target,
+            IsGreat = target.LV > formerLevel && target.IsNowMaxLV,
+        };
         foreach (var material in materials)
             SpendMaterial(material, result);
         if (target.IsEquiped)
             Relink(OwnRole(target.EquipRole));
-        return Answer(
-            result,
-            EServerEvent.ArtifactEnhance
-        );
+        return Answer(result, EServerEvent.ArtifactEnhance);
     }
 
     private ArtifactData OwnArtifact(string? id) =>
@@ -102,21 +103,31 @@ public sealed partial class ArtifactHandler : RouteHandler
     /// <summary>Only the identifiers and counts of the request count; each must be held, free and named once.</summary>
     private List<DropItem> TakeMaterials(ArtifactData target, List<DropItem> named)
     {
-        var artifactIDs = named.Where(entry => entry.Artifact is not null).Select(entry => entry.Artifact!._id).ToList();
+        var artifactIDs = named
+            .Where(entry => entry.Artifact is not null)
+            .Select(entry => entry.Artifact!._id)
+            .ToList();
         Require(artifactIDs.Distinct().Count() == artifactIDs.Count, "MaterialRepeated");
         var units = named
             .Where(entry => entry.Artifact is null)
             .Select(entry => (ID: entry.Item?.StaticID ?? "", Count: entry.Item?.Count ?? 0))
             .ToList();
-        Require(named.Count == artifactIDs.Count + units.Count && units.All(unit => unit.Count is >= 1 and <= MaxMaterials));
+        Require(
+            named.Count == artifactIDs.Count + units.Count && units.All(unit => unit.Count is >= 1 and <= MaxMaterials)
+        );
 
-        List<DropItem> materials = [.. artifactIDs.Select(id => new DropItem { Artifact = MaterialArtifact(target, id) })];
+        List<DropItem> materials =
+        [
+            .. artifactIDs.Select(id => new DropItem { Artifact = MaterialArtifact(target, id) }),
+        ];
         foreach (var group in units.GroupBy(unit => unit.ID))
         {
             var count = group.Sum(unit => unit.Count);
             Require(IsItemMaterial(target, group.Key), "MaterialNotUsable");
             Require(StackOf(group.Key).Count >= count, "NotEnoughItem");
-            materials.AddRange(Enumerable.Range(0, (int)count).Select(_ => DropItem.CreateTempDropItemByStaticItem(group.Key, 1)));
+            materials.AddRange(
+                Enumerable.Range(0, (int)count).Select(_ => DropItem.CreateTempDropItemByStaticItem(group.Key, 1))
+            );
         }
         var breaks = 0;
         foreach (var material in materials.Where(material => LimitBreaksOf(target, material) > 0))

@@ -27,22 +27,41 @@ public sealed class ArtifactRouteTests : RouteTest
             new ArtifactRequest { RoleID = second, ArtifactID = five._id }
         );
 
-        Assert.Equal((second, "A001", ""), (result.NewArtifact!.EquipRole, result.OldInRoleArtifact!.StaticID, result.OldInRoleArtifact.EquipRole));
+        Assert.Equal(
+            (second, "A001", ""),
+            (result.NewArtifact!.EquipRole, result.OldInRoleArtifact!.StaticID, result.OldInRoleArtifact.EquipRole)
+        );
         Assert.Equal(30_000 - 25_000 - 2_500, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
-        Assert.Equal([("A009", second)], Account.Artifacts.Datas.Where(artifact => artifact.IsEquiped).Select(artifact => (artifact.StaticID, artifact.EquipRole)));
+        Assert.Equal(
+            [("A009", second)],
+            Account
+                .Artifacts.Datas.Where(artifact => artifact.IsEquiped)
+                .Select(artifact => (artifact.StaticID, artifact.EquipRole))
+        );
     }
 
     [Fact]
     public void AnArtifactOfAnotherCallingOrAlreadyWornIsRefused()
     {
         string hero = "";
-        LogIn(EAccountState.MidGame, it => hero = it.Account.RoleDataContainer.Roles.First(role => role.StaticData!.Job != RoleJob.Warrior)._id);
+        LogIn(
+            EAccountState.MidGame,
+            it => hero = it.Account.RoleDataContainer.Roles.First(role => role.StaticData!.Job != RoleJob.Warrior)._id
+        );
         var warriors = Edit(it => it.Grant("A003")).Drop.Items[0].Artifact!;
-        AssertRefused("ArtifactWrongJob", "ArtifactHandler.Equip", new ArtifactRequest { RoleID = hero, ArtifactID = warriors._id });
+        AssertRefused(
+            "ArtifactWrongJob",
+            "ArtifactHandler.Equip",
+            new ArtifactRequest { RoleID = hero, ArtifactID = warriors._id }
+        );
 
         var any = Edit(it => it.Grant("A001")).Drop.Items[0].Artifact!;
         Call<ArtifactResult>("ArtifactHandler.Equip", new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
-        AssertRefused("ArtifactAlreadyWorn", "ArtifactHandler.Equip", new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
+        AssertRefused(
+            "ArtifactAlreadyWorn",
+            "ArtifactHandler.Equip",
+            new ArtifactRequest { RoleID = hero, ArtifactID = any._id }
+        );
     }
 
     [Fact]
@@ -50,7 +69,10 @@ public sealed class ArtifactRouteTests : RouteTest
     {
         var (target, copy) = TwoCopies(level: 15);
 
-        var upgraded = Call<ArtifactUpgradeResult>(Upgrade, Request(target, new DropItem { Artifact = copy })).Artifact!;
+        var upgraded = Call<ArtifactUpgradeResult>(
+            Upgrade,
+            Request(target, new DropItem { Artifact = copy })
+        ).Artifact!;
 
         Assert.Equal((15, 1, 18), (upgraded.LV, upgraded.Enhance, upgraded.NowMaxLV));
         Assert.DoesNotContain(Account.Artifacts.Datas, artifact => artifact._id == copy._id);
@@ -69,7 +91,10 @@ public sealed class ArtifactRouteTests : RouteTest
         preview.AddExp(2 * charm.ConvertToStrengthenExp);
         Assert.Equal((preview.LV, preview.Exp, 0), (upgraded.LV, upgraded.Exp, upgraded.Enhance));
         Assert.True(upgraded.LV > 0);
-        Assert.Equal(money - 2 * charm.ConvertToStrengthenExpToMoney, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Equal(
+            money - 2 * charm.ConvertToStrengthenExpToMoney,
+            Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID)
+        );
         Assert.Equal(999 - 2, Account.ItemContainer.GetItemCount("CH09"));
         Assert.Contains(Account.Artifacts.Datas, artifact => artifact._id == copy._id);
     }
