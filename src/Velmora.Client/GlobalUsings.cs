@@ -27,6 +27,8 @@ global using Velmora.Client.Features.Adventure.Stages;
 global using Velmora.Client.Features.Arena;
 global using Velmora.Client.Features.Artifacts;
 global using Velmora.Client.Features.Artifacts.Cards;
+global using Velmora.Client.Features.Artifacts.Details;
+global using Velmora.Client.Features.Artifacts.Upgrade;
 global using Velmora.Client.Features.Battle;
 global using Velmora.Client.Features.Battle.Field;
 global using Velmora.Client.Features.Battle.Hud;
