@@ -47,6 +47,7 @@ global using Velmora.Client.Features.Battle.Views;
 global using Velmora.Client.Features.Collection;
 global using Velmora.Client.Features.Equipment;
 global using Velmora.Client.Features.Equipment.Cards;
+global using Velmora.Client.Features.Equipment.Customized;
 global using Velmora.Client.Features.Equipment.Sets;
 global using Velmora.Client.Features.Equipment.Switching;
 global using Velmora.Client.Features.Events;

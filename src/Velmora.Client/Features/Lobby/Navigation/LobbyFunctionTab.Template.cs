@@ -17,6 +17,9 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(storage.OnOnpenLibraryPanel)
                     .Over(CountBadge().As(out storage.Tip).As(out storage.Count).Hidden())
             ),
+            Part<CustomizedEquipButton>(artisan =>
+                MenuButton(EIcon.Hammer, "UI_CustomizedEquip_Entry").Named("Artisan").OnClick(artisan.OnOpenPanel)
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
