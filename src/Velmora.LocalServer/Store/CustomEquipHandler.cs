@@ -54,7 +54,12 @@ public sealed class CustomEquipHandler : RouteHandler
                 .Select(_ => DropStaticData.DropItems(row.Drops, schedule).Items.FirstOrDefault())
                 .Select(entry => entry is null ? null : EquipmentData.CreateRandomEquipment(entry, ""))
                 .OfType<EquipmentData>()
-                .Select(piece => new DropItem { Equipment = piece }),
+                .Select(piece =>
+                {
+                    // Only a bought piece is news to the player.
+                    piece.IsNew = false;
+                    return new DropItem { Equipment = piece };
+                }),
         ];
     }
 }

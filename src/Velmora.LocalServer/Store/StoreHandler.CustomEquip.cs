@@ -10,7 +10,7 @@ public sealed partial class StoreHandler
         Require(!offer.IsSold(index) && offer.CustomEquipDropList[index].Equipment is not null, "AlreadySold");
         RequireBagRoom();
         var piece = offer.CustomEquipDropList[index].Equipment!.Clone();
-        piece._id = Database.NewID();
+        (piece._id, piece.IsNew) = (Database.NewID(), true);
         Account.EquipmentContainer.Datas.Add(piece);
         offer.SoldIndexList.Add(index);
         Count(EQuestCondition.GetEquipTypeCount, 1, piece.Part.ToString());
