@@ -43,9 +43,9 @@ public sealed class CustomEquipRouteTests : RouteTest
 
         var piece = Assert.Single(bought.Drop.Items).Equipment!;
         var copy = piece.Clone();
-        copy._id = "";
+        (copy._id, copy.IsNew) = ("", false);
         Assert.Equal(offer.CustomEquipDropList[1].Equipment!.ToJson().ToWireText(), copy.ToJson().ToWireText());
-        Assert.Contains(Account.EquipmentContainer.Datas, held => held._id == piece._id);
+        Assert.Contains(Account.EquipmentContainer.Datas, held => held._id == piece._id && held.IsNew);
         Assert.Equal([1], Account.CustomEquipContainer.GetCustomEquipData(Commodity)!.SoldIndexList);
     }
 
