@@ -60,6 +60,7 @@ global using Velmora.Client.Features.Items;
 global using Velmora.Client.Features.Items.Cards;
 global using Velmora.Client.Features.Items.Currencies;
 global using Velmora.Client.Features.Items.Drops;
+global using Velmora.Client.Features.Items.Frames;
 global using Velmora.Client.Features.Items.Boxes;
 global using Velmora.Client.Features.Items.Library;
 global using Velmora.Client.Features.Line;
