@@ -21,7 +21,7 @@ public sealed class LootBoxesStop : TourStop
         Click("DropItemResultListUI/DropItemUI[2]/ItemIconUI");
         Click("More");
         Look("Chosen");
-        Click("Close[0]");
+        Click("Close");
         SelectedBoxPanel.ShowPreviewPanel(null, items.GetItemDataByStaticID("Box02")!);
         Look("Preview");
         SetSelectedBoxPanel.ShowPanel(null, items.GetItemDataByStaticID("Box03")!);
@@ -34,7 +34,7 @@ public sealed class LootBoxesStop : TourStop
         Settle();
         Click("SetSelectedBoxPanel/DropItemUI[0]/EquipmentInfoUI");
         Look("SetBox");
-        Click("SetSelectedBoxPanel/Close[0]");
+        Click("SetSelectedBoxPanel/Close");
         UseBoxPanel.ShowPanel(null, items.GetItemDataByStaticID("Buff01")!);
         Look("Use");
     }

@@ -23,7 +23,10 @@ public sealed partial class SelectedBoxPanel
                     Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
                     ChooseFirst().As(out ui.ItemCountSlelectCaver)
                 ),
-                Actions(CancelAction(ui.OnClose), PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive))
+                Actions(
+                    CancelAction(ui.OnClose).Named("Cancel"),
+                    PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive)
+                )
             );
 
     [Template(PreviewName)]

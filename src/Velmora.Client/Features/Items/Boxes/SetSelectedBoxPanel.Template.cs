@@ -18,7 +18,10 @@ public sealed partial class SetSelectedBoxPanel
                     Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
                     SelectedBoxPanel.ChooseFirst().As(out ui.ItemCountSlelectCaver)
                 ),
-                Actions(CancelAction(ui.OnClose), PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive))
+                Actions(
+                    CancelAction(ui.OnClose).Named("Cancel"),
+                    PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive)
+                )
             );
 
     /// <summary>Every set as a named button, to choose one.</summary>

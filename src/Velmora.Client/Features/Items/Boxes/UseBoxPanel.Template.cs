@@ -7,6 +7,9 @@ public sealed partial class UseBoxPanel
         Dialog("UI_MsgBox_UseItem", ui.OnClose, width: 760)
             .Add(
                 Row(Use(ItemIconUI.Tile).As(out ui.ItemIconUI), Paragraph().As(out ui.Description).Grow()),
-                Actions(CancelAction(ui.OnClose), PrimaryButton("UI_Item_Use").Named("Use").OnClick(ui.OnUse))
+                Actions(
+                    CancelAction(ui.OnClose).Named("Cancel"),
+                    PrimaryButton("UI_Item_Use").Named("Use").OnClick(ui.OnUse)
+                )
             );
 }
