@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The frame chooser with its notice for an unowned frame, and the background chooser empty and filled.</summary>
+/// <summary>The frame chooser with its notice for an unowned frame, the background chooser empty and filled, and a guild's frames.</summary>
 public sealed class FramesStop : TourStop
 {
     protected override void Visit()
@@ -34,5 +34,9 @@ public sealed class FramesStop : TourStop
         BackgroundPanel.ShowPanel(null, GameControl.Account.ItemContainer.GetItemDataByStaticID("BG_Marsh"), null);
         Settle();
         Look("Backgrounds");
+        Click("BackgroundPanel/Close");
+        ChangeGuildFramePanel.ShowPanel(null, new GuildInfo { Name = "Lanternwatch" }, null);
+        Settle();
+        Look("GuildFrames");
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class CustomizedEquipPanel
                 Row(
                     Column(Label(Style.Title).As(out ui.CraftTitle), Paragraph(Style.Body.Muted).As(out ui.CraftIntro))
                         .Grow(),
-                    Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2)
+                    Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2),
+                    IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2).Hidden()
                 ),
                 Box().Grow().Over(Sets(ui).Fill(), Parts(ui).Fill(), MainProps(ui).Fill(), SubProps(ui).Fill())
             )
@@ -87,7 +88,10 @@ public sealed partial class CustomizedEquipPanel
                     .Grow(),
                 Panel(560)
                     .Column(
-                        Paragraph(Style.Heading).As(out ui.SelectedPropTips),
+                        Row(
+                            Picture(56).As(out ui.NowSelectedPropUI).Hidden(),
+                            Paragraph(Style.Heading).As(out ui.SelectedPropTips).Grow()
+                        ),
                         Spacer(),
                         Row(
                             SmallButton("UI_CustomizedEquip_ChangePart")

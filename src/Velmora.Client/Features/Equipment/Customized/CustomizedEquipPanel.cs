@@ -53,8 +53,13 @@ public sealed partial class CustomizedEquipPanel : Component
     public SceneObject SelectMainPropArea;
     public MainPropChoiceUI MainPropTemplate;
     public List<MainPropChoiceUI> EquipPropIconListUI = [];
+    public Image NowSelectedPropUI;
     public TextLabel SelectedPropTips,
         MainPropSelectTips;
+
+    /// <summary>Hidden until the score tips exist.</summary>
+    public SceneObject ScoreTipsButton,
+        ScoreTipsButton2;
 
     public SceneObject RefreshSubPropsArea,
         RefreshArea,
@@ -88,6 +93,9 @@ public sealed partial class CustomizedEquipPanel : Component
             : "";
         TitlePanel.SetActive(true);
         CraftPanel.SetActive(false);
+        // TODO(ScoreTipsPanel): both score-tip buttons open it on the top canvas at the pressed button, after 0.01 s.
+        ScoreTipsButton.SetActive(false);
+        ScoreTipsButton2.SetActive(false);
     }
 
     public void StartCraft()
@@ -134,6 +142,8 @@ public sealed partial class CustomizedEquipPanel : Component
     {
         EquipPropIconListUI.ForEach(choice => choice.Select.SetActive(choice == inChoice));
         NowSelectedProp = inChoice.Property;
+        NowSelectedPropUI.SetActivity(true);
+        NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
         SelectedPropTips.Text = LocalizationText.GetFormat(
             "UI_CustomizedEquip_ChoosedMainProp",
             PropertyValue.GetPropertyDisplayName(inChoice.Property)
@@ -364,15 +374,15 @@ public sealed partial class CustomizedEquipPanel : Component
             card.SceneObject.Parent?.Find("Picked").SetActivity(card == picked);
     }
 
-    private void Titled(string stem)
+    private void Titled(string titleKey, string introKey)
     {
-        CraftTitle.Text = LocalizationText.GetText("UI_CustomizedEquip_ActivityTitle" + stem);
-        CraftIntro.Text = LocalizationText.GetText("UI_CustomizedEquip_ActivityIntro" + stem);
+        CraftTitle.Text = LocalizationText.GetText(titleKey);
+        CraftIntro.Text = LocalizationText.GetText(introKey);
     }
 
     private void ShowSets()
     {
-        Titled("Set");
+        Titled("UI_CustomizedEquip_ActivityTitleSet", "UI_CustomizedEquip_ActivityIntroSet");
         SelectSetArea.SetActive(true);
         NoSetTips.SetActive(true);
         NowSelectedSetUI.SetActivity(false);
@@ -382,7 +392,7 @@ public sealed partial class CustomizedEquipPanel : Component
 
     private void ShowParts(CustomizedEquipData data)
     {
-        Titled("Part");
+        Titled("UI_CustomizedEquip_ActivityTitlePart", "UI_CustomizedEquip_ActivityIntroPart");
         SelectPartArea.SetActive(true);
         NoPartTips.SetActive(true);
         NowSelectedPartUI.SetActivity(false);
@@ -402,10 +412,11 @@ public sealed partial class CustomizedEquipPanel : Component
 
     private void ShowMainProperties(CustomizedEquipData data)
     {
-        Titled("Prop");
+        Titled("UI_CustomizedEquip_ActivityTitleProp", "UI_CustomizedEquip_ActivityIntroProp");
         SelectMainPropArea.SetActive(true);
         SelectedPropTips.Text = LocalizationText.GetText("UI_CustomizedEquip_ChooseMainProp");
         NowSelectedProp = EProperty.None;
+        NowSelectedPropUI.SetActivity(false);
         var allowed = AllowedMainProperties();
         EquipPropIconListUI = MainPropTemplate.Fill(
             MainProperties,
@@ -431,7 +442,7 @@ public sealed partial class CustomizedEquipPanel : Component
 
     private void ShowSubProperties(CustomizedEquipData data)
     {
-        Titled("Sub");
+        Titled("UI_CustomizedEquip_ActivityTitleSub", "UI_CustomizedEquip_ActivityIntroSub");
         RefreshSubPropsArea.SetActive(true);
         var piece = data.CustomizedEquip!;
         var isChoosing = data.Stage == ECustomizedStage.ChooseSubProp;
