@@ -74,6 +74,51 @@ public sealed class ArtifactJourney : HeadlessGame
         Assert.Equal(0, Count("SelectArtifactPanel"));
     }
 
+    [Fact]
+    public void ConfirmingTheArtifactAlreadyWornSendsNothing()
+    {
+        var (worn, _) = StartWithTwoCopies();
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        Click("ArtifactPanel/Exchange");
+        var picker = Find<SelectArtifactPanel>();
+        Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
+        Assert.False(picker.CostItemUI.SceneObject.IsActive);
+
+        Click("SelectArtifactPanel/Confirm");
+
+        Assert.Empty(Server.Requests("ArtifactHandler.Equip"));
+        Assert.Equal(0, Count("CostCurrencyCheckBox"));
+    }
+
+    [Fact]
+    public void AtTheTopLevelBothBarsAreFullAndNoExperienceIsShown()
+    {
+        string top = "";
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var artifact = it.Grant("A001")[0].Artifact!;
+                (artifact.LV, artifact.Enhance, top) = (
+                    ArtifactStaticData.MaxLevel,
+                    ArtifactStaticData.MaxEnhance,
+                    artifact._id
+                );
+            }
+        );
+        ArtifactUpgradePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.Artifacts.GetArtifactByID(top)!
+        );
+        Settle();
+
+        var panel = Find<ArtifactUpgradePanel>();
+        Assert.Equal((1f, 1f, ""), (panel.ExpBar.Value, panel.UpgradeValueBar.Value, panel.ExpValue.Text));
+    }
+
     private (string Worn, string Copy) StartWithTwoCopies()
     {
         string worn = "",

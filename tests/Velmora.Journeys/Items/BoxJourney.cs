@@ -79,4 +79,26 @@ public sealed class BoxJourney : HeadlessGame
         Assert.Equal((pieces + 1, set, 0L), (Server.Account.EquipmentContainer.Datas.Count, piece.Set, Held(SetBox)));
         Assert.Contains(GameControl.Account.EquipmentContainer.Datas, held => held._id == piece._id);
     }
+
+    [Fact]
+    public void AReopenedSetBoxHasNoChoiceLeftFromBefore()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(SetBox, 2));
+        OpenBox(SetBox, isSetBox: true);
+        var panel = Find<SetSelectedBoxPanel>();
+        panel.OnSetSelected(
+            panel.EquipSetIconListUI.EquipSetIconUIList.Find(icon =>
+                icon.EquipmentSetStaticData?.ID == panel.DropItemList[0].Equipment!.Set
+            )
+        );
+        Settle();
+        Click("DropItemResultListUI/DropItemUI[0]/EquipmentInfoUI");
+        Click("SetSelectedBoxPanel/Cancel");
+
+        OpenBox(SetBox, isSetBox: true);
+        panel = Find<SetSelectedBoxPanel>();
+        Assert.Equal((null, ""), (panel.NowSelectDropItemUI, panel.NowSelectSet));
+        Click("Receive");
+        Assert.Empty(Server.Requests("ItemHandler.LootSetSelectBox"));
+    }
 }

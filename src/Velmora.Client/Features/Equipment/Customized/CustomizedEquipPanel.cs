@@ -58,7 +58,7 @@ public sealed partial class CustomizedEquipPanel : Component
         MainPropSelectTips;
 
     /// <summary>Hidden until the score tips exist.</summary>
-    public SceneObject ScoreTipsButton,
+    public SceneObject? ScoreTipsButton,
         ScoreTipsButton2;
 
     public SceneObject RefreshSubPropsArea,
@@ -93,9 +93,9 @@ public sealed partial class CustomizedEquipPanel : Component
             : "";
         TitlePanel.SetActive(true);
         CraftPanel.SetActive(false);
-        // TODO(ScoreTipsPanel): both score-tip buttons open it on the top canvas at the pressed button, after 0.01 s.
-        ScoreTipsButton.SetActive(false);
-        ScoreTipsButton2.SetActive(false);
+        // TODO(CustomizedEquipScoreTips): both score-tip buttons open it on the top canvas at the pressed button, after 0.01 s.
+        ScoreTipsButton.SetActivity(false);
+        ScoreTipsButton2.SetActivity(false);
     }
 
     public void StartCraft()
@@ -325,7 +325,7 @@ public sealed partial class CustomizedEquipPanel : Component
                 if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
                     return;
                 CustomizedEquipData = data;
-                // TODO(ForgeResultPanel): show the claimed piece there, without a sell button, in place of the reward box.
+                // TODO(SteelStoreDropResultPanel): show the claimed piece there, without a sell button, in place of the reward box.
                 DropResultMessagePanel.ShowPanel(result.Drop);
                 Redraw();
             }
