@@ -122,6 +122,7 @@ public static class AccountBuilder
             )
         )
             ledger.Grant(row.ID, PlentyOf(row, ledger.Account));
+        ledger.StoreSamples();
         ledger.SetLevel(40);
         ledger.SetTeamLevel(int.MaxValue);
     }

@@ -30,13 +30,11 @@ public sealed partial class ArtifactHandler : RouteHandler
     /// <summary>Clears the new marks of the artifacts that the player has seen, and returns them.</summary>
     public ArtifactUpgradeResult SetNewFalse(ArtifactRequest inRequest)
     {
-        var seen = OwnArtifacts(inRequest.UpdateNewIDs);
+        // Seeing a mark twice is harmless, so a repeated or empty list is no refusal here.
+        var seen = (inRequest.UpdateNewIDs ?? []).Distinct().Select(OwnArtifact).ToList();
         seen.ForEach(artifact => artifact.IsNew = false);
         return Answer(new ArtifactUpgradeResult { Drop = new() { Items = DropItem.CreateDropItemList(seen) } });
     }
-
-    private ArtifactData OwnArtifact(string? id) =>
-        Account.Artifacts.GetArtifactByID(id) ?? throw new Refusal("ArtifactNotFound");
 
     private List<ArtifactData> OwnArtifacts(IReadOnlyList<string?>? ids)
     {

@@ -12,6 +12,8 @@ public sealed partial class StoreHandler : RouteHandler
         Require(count is >= 1 and <= CommodityStaticData.Maximum_BuyCommondity);
         Require(count == 1 || row.CanDropItemStack(Schedule));
         Require(!row.IsUniqueAndOwned(Account), "AlreadyOwned");
+        var isPick = CustomEquipHandler.OffersPieces(row);
+        Require(!isPick || count == 1);
 
         var record = OwnRecord(row);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
@@ -20,15 +22,19 @@ public sealed partial class StoreHandler : RouteHandler
         else
             Pay(record, count, inRequest.SelcetCostItemID);
         (record.BuyCount, record.LastBuyTime) = (record.BuyCount + count, TimeHelper.NowTime);
-        Deliver(row, count);
+        var result = new BuyCommodityResult { CommodityRecord = record };
+        if (isPick)
+            result.Drop.Items.Add(DeliverPicked(row, inRequest.ItemIndex));
+        else
+            Deliver(row, count);
         Count(EQuestCondition.BuyCommodity, count, row.ID);
-        return Answer(new BuyCommodityResult { CommodityRecord = record }, EServerEvent.BuyCommodity);
+        return Answer(result, EServerEvent.BuyCommodity);
     }
 
     // TODO(MainStorePanel): the other kinds of store, each with its own conditions.
     private bool IsOnSale(CommodityStaticData row) =>
         row.StoreStaticData is { } store
-        && (store.Type is EStoreType.Main || row.GetCostInfo("").HasRealGold)
+        && (store.Type is EStoreType.Main || row.GetCostInfo("").HasRealGold || CustomEquipHandler.OffersPieces(row))
         && store.GetCommodityList(Schedule).Contains(row)
         && Schedule.IsActivityOpenOrRemain(row.ActivityID)
         && Account.Info.LV >= row.AccountLv;

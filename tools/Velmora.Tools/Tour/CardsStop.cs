@@ -39,6 +39,9 @@ public sealed class CardsStop : CardTable
         Click("RoleEquipmentSetUI/Weapon");
         LookAndClick("EquipmentInfo", "EquipmentInfoPanel/Close");
         Click("RoleEquipmentSetUI/Artifact");
+        LookAndClick("ArtifactDetail", "ArtifactPanel/Close");
+        ArtifactCardPanel.ShowPanel(TopLayer.For(), Leader.ArtifactData!);
+        Settle();
         Click("MaxLevel");
         LookAndClick("ArtifactCard", "ArtifactCardPanel/Close");
     }

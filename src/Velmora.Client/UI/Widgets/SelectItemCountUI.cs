@@ -5,6 +5,9 @@ public sealed class SelectItemCountUI : Component
 {
     public TextLabel NowCounwText;
     public Slider Slider;
+    public int MaxCount,
+        MinCount,
+        BaseCount;
     public Action<int>? Callback;
 
     private int Count => (int)Slider.Value;
@@ -13,6 +16,7 @@ public sealed class SelectItemCountUI : Component
     {
         // The last user must not hear of the new bounds.
         Callback = null;
+        (MaxCount, MinCount, BaseCount) = (inMaxCount, inMinCount, inBaseCount);
         (Slider.Max, Slider.Min) = (inMaxCount, inMinCount);
         Callback = inCallback;
         ChangeToSelectCount(inBaseCount);

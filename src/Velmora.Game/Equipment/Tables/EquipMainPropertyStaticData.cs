@@ -43,7 +43,8 @@ public sealed class EquipMainPropertyStaticData : StaticRow<EquipMainPropertySta
     public static bool IsNewMainPropertyRandom(EquipmentStaticData inEquipment) =>
         GetNewMainProperties(inEquipment).Count > 1;
 
-    private static List<PropertyValue> GetNewMainProperties(EquipmentStaticData equipment) =>
+    /// <summary>The main properties that a new piece of the row can have.</summary>
+    public static List<PropertyValue> GetNewMainProperties(EquipmentStaticData equipment) =>
         GetFirstStaticData(equipment, 0, inIsMatchGroup: true) is { } row
             ? [.. row.PropertySetting.PropertyValueCloneMap.Values]
             : [];

@@ -39,7 +39,12 @@ public sealed partial class PlayerInfoPanel
                             .Gap(Space.M)
                     )
                     .Gap(4)
-                    .Grow()
+                    .Grow(),
+                SmallButton("UI_Frame_Change")
+                    .Named("ChangeFrame")
+                    .Height(Space.Button)
+                    .OnClick(ui.OnOpenChangeFramePanel)
+                    .As(out ui.ChangeFrameButton)
             )
             .Gap(Space.L);
 

@@ -17,6 +17,7 @@ public sealed partial class PlayerInfoPanel : Component
     public TextLabel SelfFriendCountText,
         OthersFriendCountText;
     public SceneObject SelfSetPlayerInfoPanel,
+        ChangeFrameButton,
         SelfInfoPanel,
         EditSupportButton,
         OthersInfoPanel;
@@ -49,6 +50,7 @@ public sealed partial class PlayerInfoPanel : Component
                 [
                     CUID.SceneObject,
                     SelfSetPlayerInfoPanel,
+                    ChangeFrameButton,
                     SelfInfoPanel,
                     EditSupportButton,
                     IsShowPVPInfoBtn.SceneObject,
@@ -89,7 +91,8 @@ public sealed partial class PlayerInfoPanel : Component
 
     public void OnOpenChangeFramePanel()
     {
-        // TODO(ChangeFramePanel): ShowPanel under the top canvas, pass its result to SetData, and give it a button.
+        if (PlayerInfo is { } info)
+            ChangeFramePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, info, SetData);
     }
 
     public void OnOpenRolePanel()

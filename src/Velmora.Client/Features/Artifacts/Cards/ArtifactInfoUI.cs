@@ -64,8 +64,12 @@ public sealed partial class ArtifactInfoUI : Component
 
     public void OnOpenArtifactPanel()
     {
-        // TODO(ArtifactPanel): with IsShowPanel, a shown artifact opens it on the top canvas with RoleData.
-        // TODO(SelectArtifactPanel): with IsShowPanel, an empty card runs ProcessEquip for RoleData under the lobby's UI root.
+        if (!IsShowPanel)
+            return;
+        if (ArtifactData is { } shown)
+            ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown, RoleData);
+        else if (RoleData is { } role)
+            SelectArtifactPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, null);
     }
 
     protected override void OnStart() => InitTip();

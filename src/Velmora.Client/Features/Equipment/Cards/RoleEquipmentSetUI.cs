@@ -46,11 +46,11 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
         if (RoleData is not { } role)
             return;
         if (role.ArtifactData is { } worn)
-            // TODO(ArtifactPanel): open it on the top canvas with the role, in place of the card.
-            ArtifactCardPanel.ShowPanel(TopLayer.For(this), worn);
+            ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, worn, role);
         else if (GameControl.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Equip_NoEquip"));
-        // TODO(SelectArtifactPanel): else ProcessEquip for the role; the artifact that it returns becomes the role's, and is drawn.
+        else
+            SelectArtifactPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, _ => OnEnable());
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

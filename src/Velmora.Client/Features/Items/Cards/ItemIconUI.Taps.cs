@@ -25,13 +25,33 @@ public sealed partial class ItemIconUI
     {
         if (IsShowCatalystTip && ItemData?.StaticData?.ItemType == EItemType.Catalyst)
             CatalystInfoTipPanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, ItemData);
-        // TODO(SelectedBoxPanel): with IsOpenSelectBox a SelectBox opens it; with IsPreviewDrop a SelectBox or DropBox previews it.
-        // TODO(SetSelectedBoxPanel): the same two for a SetEquipSelectBox or SetItemSelectBox.
+        var kind = ItemData?.StaticData?.ItemType;
+        if (ItemData is { } box && OpenBox(box, kind))
+            return;
         if (IsOpenUseChangeName && ItemData?.StaticData?.ItemType == EItemType.SpecialProps)
             ShowChangeName(ItemData);
-        if (IsOpenUseBox && ItemData?.StaticData?.ItemType is EItemType.StarModule or EItemType.AwakenerCore)
-            SelectRolePanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, ItemData.StaticID);
-        // TODO(UseBoxPanel): with IsOpenUseBox, any other item that IsCanUse opens it.
+        else if (IsOpenUseBox && kind is EItemType.StarModule or EItemType.AwakenerCore)
+            SelectRolePanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, ItemData!.StaticID);
+        else if (IsOpenUseBox && ItemData is { StaticData.IsCanUse: true } usable)
+            UseBoxPanel.ShowPanel(TopLayer.For(this), usable);
+    }
+
+    /// <summary>Whether the tap opened a box, to choose from or to look into.</summary>
+    private bool OpenBox(ItemData box, EItemType? kind)
+    {
+        var parent = TopLayer.For(this);
+        var isSetBox = kind is EItemType.SetEquipSelectBox or EItemType.SetItemSelectBox;
+        if (IsOpenSelectBox && kind == EItemType.SelectBox)
+            SelectedBoxPanel.ShowPanel(parent, box);
+        else if (IsOpenSelectBox && isSetBox)
+            SetSelectedBoxPanel.ShowPanel(parent, box);
+        else if (IsPreviewDrop && kind is EItemType.SelectBox or EItemType.DropBox)
+            SelectedBoxPanel.ShowPreviewPanel(parent, box);
+        else if (IsPreviewDrop && isSetBox)
+            SetSelectedBoxPanel.ShowPreviewPanel(parent, box);
+        else
+            return false;
+        return true;
     }
 
     public static void ShowChangeName(ItemData inItem) =>

@@ -11,6 +11,15 @@ public sealed partial class LobbyFunctionTab
             Part<LobbyAnnouncementButton>(news =>
                 MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)
             ),
+            Part<LibraryButton>(storage =>
+                MenuButton(EIcon.Box, "UI_Storage_Title")
+                    .Named("Storage")
+                    .OnClick(storage.OnOnpenLibraryPanel)
+                    .Over(CountBadge().As(out storage.Tip).As(out storage.Count).Hidden())
+            ),
+            Part<CustomizedEquipButton>(artisan =>
+                MenuButton(EIcon.Hammer, "UI_CustomizedEquip_Entry").Named("Artisan").OnClick(artisan.OnOpenPanel)
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

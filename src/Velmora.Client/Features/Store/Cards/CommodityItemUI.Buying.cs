@@ -10,7 +10,14 @@ public sealed partial class CommodityItemUI
     public void OnBuy() => OnBuy(null);
 
     /// <summary>Calls back when the purchase has ended, bought or not.</summary>
-    public void OnBuy(Action? inCallback) => ProcessBuy((_, _) => inCallback?.Invoke());
+    public void OnBuy(Action? inCallback)
+    {
+        // An offer of pieces is bought by the pick that its own panel makes.
+        if (IsCustomEquip)
+            OnCustomEquip();
+        else
+            ProcessBuy((_, _) => inCallback?.Invoke());
+    }
 
     /// <param name="inBuyIndex">The chosen offer of customised equipment.</param>
     public void ProcessBuy(Action<bool, BuyCommodityResult?> inCallback, int inBuyIndex = -1)
@@ -45,7 +52,8 @@ public sealed partial class CommodityItemUI
 
     public void OnCustomEquip()
     {
-        // TODO(CustomEquipPanel): open it for the record, and ProcessBuy the offer that it answers with.
+        if (CommodityRecord is { } record)
+            CustomEquipPanel.ShowPanel(record, (_, index) => ProcessBuy((_, _) => { }, index));
     }
 
     public void ShowBuyCommodityCheckBox(BuyCommodityRequest inRequest, Action<bool> inCallback)

@@ -1,0 +1,144 @@
+namespace Velmora.Client.Features.Artifacts.Details;
+
+/// <summary>One artifact, with the ways to raise, exchange, take off, lock and sell it.</summary>
+public sealed partial class ArtifactPanel : Component
+{
+    public const string Name = "Artifact/ArtifactPanel";
+
+    public ArtifactInfoUI ArtifactInfoUI;
+    public Control EhanceButton,
+        ExchangeButton,
+        UnEquipButton;
+    public SceneObject LockIcon,
+        UnLockIcon,
+        DisableSell;
+
+    public ArtifactData? ArtifactData { get; private set; }
+
+    private static ArtifactManager Manager => GameControl.Instance.AccountManager.ArtifactManager;
+
+    /// <summary>Given the wearer, the artifact can also be exchanged or taken off.</summary>
+    public static void ShowPanel(SceneObject? inParent, ArtifactData inArtifact, RoleData? inRole) =>
+        Panels.Open<ArtifactPanel>(inParent, Name, panel => panel.Init(inArtifact, inRole));
+
+    public void Init(ArtifactData inArtifact, RoleData? inRole)
+    {
+        ArtifactData = inArtifact;
+        ArtifactInfoUI.SetData(inArtifact, inRole);
+        EhanceButton.SetInteractable(inArtifact.LV < ArtifactStaticData.MaxLevel);
+        ExchangeButton.SetInteractable(inRole is not null);
+        UnEquipButton.SetInteractable(inRole is not null);
+        LockIcon.SetActive(inArtifact.IsLock);
+        UnLockIcon.SetActive(!inArtifact.IsLock);
+        DisableSell.SetActive(
+            inArtifact.IsLock || inArtifact.IsEquiped || inArtifact.StaticData is not { CanSell: true }
+        );
+    }
+
+    public void OnEnhance()
+    {
+        if (ArtifactData is { } artifact)
+            ArtifactUpgradePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, artifact);
+    }
+
+    public void OnTakeOff()
+    {
+        if (ArtifactData is not { } artifact)
+            return;
+        var cost = ItemData.CreateTempMoneyItemData(
+            artifact.StaticData?.GetTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp) ?? 0
+        );
+        CostCurrencyCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Equip_Unequip"),
+            LocalizationText.GetFormat("UI_Equip_UnequipEquipmentTips", cost.Count),
+            cost,
+            answer =>
+            {
+                if (
+                    answer == CostBox.EResult.OK
+                    && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [cost] })
+                )
+                    Manager.UnEquip(artifact, (_, result) => CloseOn(result));
+            }
+        );
+    }
+
+    public void OnChange()
+    {
+        if (GameControl.Account.RoleDataContainer.GetRoleByID(ArtifactData?.EquipRole) is not { } wearer)
+            return;
+        SelectArtifactPanel.ProcessEquip(
+            LobbyStageControl.LobbyUIRoot,
+            wearer,
+            worn =>
+            {
+                if (this.IsAlive && worn is not null)
+                    Init(worn, null);
+            }
+        );
+    }
+
+    public void OnLock()
+    {
+        if (ArtifactData is { } artifact)
+            Manager.Lock(
+                artifact,
+                (_, result) =>
+                {
+                    if (this.IsAlive && result?.NewArtifact is { } locked)
+                        Init(locked, ArtifactInfoUI.RoleData);
+                }
+            );
+    }
+
+    public void OnSell()
+    {
+        if (ArtifactData is not { } artifact)
+            return;
+        if (artifact.IsEquiped)
+            ButtomPopupMessage.ShowText("UI_Equip_NoSell");
+        else if (artifact.IsLock)
+            ButtomPopupMessage.ShowText("UI_Haven_CantSellProtected");
+        else if (artifact.StaticData is { CanSell: true })
+            AskToSell(artifact);
+        else
+            ButtomPopupMessage.ShowText("UI_Haven_MissionProps");
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        // An answer replaces records, so the screen shows the account's copy of its artifact.
+        if (
+            ArtifactData is { } shown
+            && GameControl.AccountData?.Artifacts.GetArtifactByID(shown._id) is { } current
+            && current != shown
+        )
+            Init(current, null);
+    }
+
+    private void AskToSell(ArtifactData artifact) =>
+        ItemListMessageBox.ShowMessage(
+            LocalizationText.GetText("UI_Storage_Sell"),
+            LocalizationText.GetFormat("UI_Storage_SellTips", 1),
+            [
+                .. ArtifactStaticData
+                    .GetArtifactSellItemList(artifact)
+                    .Select(item => DropItem.CreateShowOnlyDropReward(item.StaticID, item.Count))
+                    .OfType<DropItem>(),
+            ],
+            true,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    Manager.Sell(artifact, (_, result) => CloseOn(result));
+            }
+        );
+
+    private void CloseOn(object? result)
+    {
+        if (result is not null && this.IsAlive)
+            OnClose();
+    }
+}

@@ -1,0 +1,129 @@
+namespace Velmora.Client.Features.Artifacts.Details;
+
+/// <summary>Chooses the artifact that a role wears, and prices the change.</summary>
+public sealed partial class SelectArtifactPanel : Component
+{
+    public const string Name = "Artifact/SelectArtifactPanel";
+
+    public CenterScrollRect ArtifactList;
+    public TextLabel BackPackCount;
+    public ItemIconUI CostItemUI;
+    public ArtifactInfoUI ArtifactInfoUI;
+    public SceneObject NothingTip;
+    public Action<ArtifactData>? Callback;
+    public RoleData? TargetRole;
+    public ArtifactFilterInfo ArtifactFilterInfo = new();
+    public int costMoney;
+    public List<ArtifactData> ArtifactDataList = [];
+
+    public static bool IsFreeDressUp => GameControl.Account.StatusContainer.IsFreeDressUp;
+
+    /// <summary>Wears what the player chooses; the callback hears of the newly worn record.</summary>
+    public static void ProcessEquip(SceneObject? inParent, RoleData inRole, Action<ArtifactData?>? inCallback) =>
+        ShowPanel(
+            inParent,
+            inRole,
+            chosen =>
+                GameControl.Instance.AccountManager.ArtifactManager.Equip(
+                    inRole,
+                    chosen,
+                    (_, result) =>
+                    {
+                        if (result is null)
+                            return;
+                        inCallback?.Invoke(result.NewArtifact);
+                        LobbyToolBarUIControl.Instance?.OnBack();
+                    }
+                )
+        );
+
+    public static void ShowPanel(SceneObject? inParent, RoleData inRole, Action<ArtifactData>? inCallback) =>
+        Panels.Push<SelectArtifactPanel>(inParent, Name, panel => panel.Init(inRole, inCallback));
+
+    /// <summary>The take-off money of the role's own artifact and of the candidate's former wearer.</summary>
+    public static int PriceOfChange(RoleData? inRole, ArtifactData? inCandidate)
+    {
+        var worn = GameControl.Account.Artifacts.Datas.Find(artifact =>
+            artifact.IsEquiped && artifact.EquipRole == inRole?._id
+        );
+        return TakeOffOf(worn) + (inCandidate is { IsEquiped: true } ? TakeOffOf(inCandidate) : 0);
+    }
+
+    public void Init(RoleData inRole, Action<ArtifactData>? inCallback)
+    {
+        (TargetRole, Callback) = (inRole, inCallback);
+        ArtifactFilterInfo.Jobs = [inRole.StaticData?.Job ?? RoleJob.Other, RoleJob.Other];
+        // TODO(ArtifactFilterButton): bind it to ArtifactFilterInfo, with RefreshList as its change callback.
+        RefreshList();
+    }
+
+    public void RefreshList()
+    {
+        ArtifactDataList = ArtifactFilterInfo.FilterList(GameControl.Account.Artifacts.Datas);
+        BackPackCount.Text = $"{ArtifactDataList.Count}/{GameControl.Account.AccountSaveData.ArtifactPackMaxCount}";
+        NothingTip.SetActive(ArtifactDataList.Count == 0);
+        // An empty list leaves nothing chosen, so that confirming cannot wear a record that is no longer offered.
+        Choose(ArtifactDataList.FirstOrDefault());
+        ArtifactList.Fill<ArtifactInfoUI, ArtifactData>(ArtifactDataList, OnItemDisplay);
+    }
+
+    public void OnItemDisplay(ArtifactInfoUI inCell, ArtifactData inArtifact)
+    {
+        inCell.SetData(inArtifact);
+        (inCell.IsShowTip, inCell.IsLongTipShowTips, inCell.OnClick) = (false, true, OnSelectArtifact);
+        inCell.Select.SetActivity(inArtifact == ArtifactInfoUI.ArtifactData);
+    }
+
+    public void OnSelectArtifact(ArtifactInfoUI inCell)
+    {
+        Choose(inCell.ArtifactData);
+        foreach (var cell in ArtifactList.GetAllInChildren<ArtifactInfoUI>())
+            cell.Select.SetActivity(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
+    }
+
+    public void OnConfirm()
+    {
+        // The role's own artifact, or nothing at all, is no change to make.
+        if (ArtifactInfoUI.ArtifactData is not { } chosen || chosen.EquipRole == TargetRole?._id)
+            return;
+        if (costMoney < 1 && !IsFreeDressUp)
+        {
+            Callback?.Invoke(chosen);
+            return;
+        }
+        var cost = ItemData.CreateTempMoneyItemData(costMoney);
+        CostCurrencyCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Equip_ChangeEquipment"),
+            LocalizationText.GetFormat("UI_Equip_ChangeEquipmentTips", costMoney),
+            cost,
+            answer =>
+            {
+                if (
+                    answer == CostBox.EResult.OK
+                    && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [cost] })
+                )
+                    Callback?.Invoke(chosen);
+            }
+        );
+    }
+
+    protected override void OnEnable() => LobbyToolBarUIControl.CloseBtn();
+
+    protected override void OnDisable()
+    {
+        LobbyToolBarUIControl.OpenBtn();
+        // Nothing is sent once the session has gone.
+        if (GameControl.AccountData is not null)
+            GameControl.Instance.AccountManager.ArtifactManager.SetNewFalse();
+    }
+
+    private static int TakeOffOf(ArtifactData? artifact) => artifact?.StaticData?.GetTakeOffMoney(IsFreeDressUp) ?? 0;
+
+    private void Choose(ArtifactData? chosen)
+    {
+        ArtifactInfoUI.SetData(chosen, TargetRole);
+        costMoney = chosen is null ? 0 : PriceOfChange(TargetRole, chosen);
+        CostItemUI.SetData(ItemData.CreateTempMoneyItemData(costMoney));
+        CostItemUI.SetActivity(chosen is not null && chosen.EquipRole != TargetRole?._id);
+    }
+}

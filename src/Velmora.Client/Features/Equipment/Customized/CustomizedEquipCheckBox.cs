@@ -1,0 +1,45 @@
+namespace Velmora.Client.Features.Equipment.Customized;
+
+/// <summary>Shows the finished piece once more before it is claimed.</summary>
+public sealed partial class CustomizedEquipCheckBox : PooledBox
+{
+    public const string Name = "HavenSteelStore/CustomizedEquipCheckBox";
+
+    public CustomizedEquipData? CustomizedEquipData;
+    public EquipmentInfoUI EquipmentInfoUI;
+    public Action<MessageBox.EResult>? Callback;
+
+    public static void ShowCheckBox(CustomizedEquipData inData, Action<MessageBox.EResult>? inCallback) =>
+        Show<CustomizedEquipCheckBox>(
+            Name,
+            box =>
+            {
+                (box.CustomizedEquipData, box.Callback) = (inData, inCallback);
+                box.EquipmentInfoUI.SetData(inData.CustomizedEquip);
+            }
+        );
+
+    public void OnConform()
+    {
+        Hide();
+        Callback?.Invoke(MessageBox.EResult.OK);
+    }
+
+    public void OnCancel()
+    {
+        Hide();
+        Callback?.Invoke(MessageBox.EResult.Cancel);
+    }
+
+    [Template(Name)]
+    static Node Build(CustomizedEquipCheckBox ui) =>
+        Dialog("UI_CustomizedEquip_ClaimTitle", ui.OnCancel, width: 900)
+            .Add(
+                Paragraph("UI_CustomizedEquip_ClaimTips", Style.Body.Muted),
+                Use(EquipmentInfoUI.Detail).As(out ui.EquipmentInfoUI),
+                Actions(
+                    CancelAction(ui.OnCancel),
+                    PrimaryButton("UI_CustomizedEquip_Claim").Named("Claim").OnClick(ui.OnConform)
+                )
+            );
+}

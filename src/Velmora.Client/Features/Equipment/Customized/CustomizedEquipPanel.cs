@@ -1,0 +1,466 @@
+namespace Velmora.Client.Features.Equipment.Customized;
+
+/// <summary>Runs a made-to-measure piece stage by stage: a set, a piece, a main property, then sub-properties to roll and claim.</summary>
+public sealed partial class CustomizedEquipPanel : Component
+{
+    public const string Name = "HavenSteelStore/CustomizedEquipPanel";
+    public const string PictureKey = "CustomizedEquipPanel";
+    public const string ArtisanRoleID = "H047";
+
+    /// <summary>The main properties offered, in the order shown.</summary>
+    public static readonly EProperty[] MainProperties =
+    [
+        EProperty.AttackValue,
+        EProperty.AttackRate,
+        EProperty.DefenceValue,
+        EProperty.DefenceRate,
+        EProperty.HPValue,
+        EProperty.HPRate,
+        EProperty.SpeedValue,
+        EProperty.CriticalRate,
+        EProperty.CriticalDamageRate,
+        EProperty.EffectHitRate,
+        EProperty.ResistanceRate,
+    ];
+
+    public CustomizedEquipData? CustomizedEquipData;
+    public EProperty NowSelectedProp;
+    public EquipmentInfoUI? NowSelectedPropCopy;
+    public bool IsChangeSubProps;
+
+    public SceneObject TitlePanel,
+        CraftPanel;
+    public CustomizedEquipDataUI CustomizedEquipDataUI,
+        CustomizedEquipDataUI2;
+    public TextLabel ActivityTime,
+        CraftTitle,
+        CraftIntro;
+    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    public SceneObject RewardButtonCover,
+        CraftEffect;
+
+    public SceneObject SelectSetArea,
+        NoSetTips;
+    public EquipSetIconListUI EquipSetIconListUI;
+    public EquipSetIconUI NowSelectedSetUI;
+
+    public SceneObject SelectPartArea,
+        NoPartTips;
+    public EquipmentInfoUI PartUITemplate,
+        NowSelectedPartUI;
+    public List<EquipmentInfoUI> PartUIList = [];
+
+    public SceneObject SelectMainPropArea;
+    public MainPropChoiceUI MainPropTemplate;
+    public List<MainPropChoiceUI> EquipPropIconListUI = [];
+    public Image NowSelectedPropUI;
+    public TextLabel SelectedPropTips,
+        MainPropSelectTips;
+
+    /// <summary>Hidden until the score tips exist.</summary>
+    public SceneObject? ScoreTipsButton,
+        ScoreTipsButton2;
+
+    public SceneObject RefreshSubPropsArea,
+        RefreshArea,
+        ChooseArea;
+    public EquipmentInfoUI NowEquipPropPreview,
+        NowEquipProp,
+        NewEquipProp;
+    public TextLabel SubPropTip;
+
+    private static CustomizedEquipManager Manager => GameControl.Instance.AccountManager.CustomizedEquipManager;
+
+    private static long Points => GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.CustomizedEquipAPItem);
+
+    public ECustomizedStage Stage =>
+        CustomizedEquipData?.CustomizedEquip is null ? ECustomizedStage.ChooseSet : CustomizedEquipData.Stage;
+
+    public static void ShowPanel(SceneObject? inParent, CustomizedEquipData inData) =>
+        Panels.Push<CustomizedEquipPanel>(inParent, Name, panel => panel.Init(inData));
+
+    public void Init(CustomizedEquipData inData)
+    {
+        EmptyImageLoadingUI.Hide();
+        CraftEffect.SetActive(false);
+        CustomizedEquipData = inData;
+        CustomizedEquipDataUI.SetData(inData);
+        CustomizedEquipDataUI2.SetData(inData);
+        RoleModelRenderToPictureUI.SetData(PictureKey, RoleStaticData.GetStaticData(ArtisanRoleID));
+        ActivityTime.Text = GameControl.AccountData?.ActivityDBSettingContainer.GetSetting(inData.ActivityID)
+            is { } running
+            ? $"{running.StartTime:yyyy:MM:dd HH:mm} ~ {running.ActivityEndTime:yyyy:MM:dd HH:mm}"
+            : "";
+        TitlePanel.SetActive(true);
+        CraftPanel.SetActive(false);
+        // TODO(CustomizedEquipScoreTips): both score-tip buttons open it on the top canvas at the pressed button, after 0.01 s.
+        ScoreTipsButton.SetActivity(false);
+        ScoreTipsButton2.SetActivity(false);
+    }
+
+    public void StartCraft()
+    {
+        if (CustomizedEquipData is not { } data)
+            return;
+        if (data.IsRewarded)
+        {
+            ButtomPopupMessage.ShowText("UI_Mail_Received");
+            return;
+        }
+        TitlePanel.SetActive(false);
+        CraftPanel.SetActive(true);
+        Redraw();
+    }
+
+    public void OnSetSelected(EquipSetIconUI? inIcon)
+    {
+        if (inIcon?.EquipmentSetStaticData is not { } set || CustomizedEquipData is not { } data)
+            return;
+        NoSetTips.SetActive(false);
+        NowSelectedSetUI.SetActivity(true);
+        NowSelectedSetUI.SetData(set);
+        data.CustomizedEquip = new()
+        {
+            Set = set.ID,
+            MainProp = null,
+            SubProps = null,
+        };
+    }
+
+    public void OnPartSelected(EquipmentInfoUI inCard)
+    {
+        if (inCard.EquipmentData is not { } piece || CustomizedEquipData?.CustomizedEquip is not { } building)
+            return;
+        PartUIList.ForEach(card => card.Selected.SetActivity(card == inCard));
+        NoPartTips.SetActive(false);
+        NowSelectedPartUI.SetActivity(true);
+        NowSelectedPartUI.SetData(piece);
+        building.StaticID = piece.StaticID;
+    }
+
+    public void OnMainPropSelected(MainPropChoiceUI inChoice)
+    {
+        EquipPropIconListUI.ForEach(choice => choice.Select.SetActive(choice == inChoice));
+        NowSelectedProp = inChoice.Property;
+        NowSelectedPropUI.SetActivity(true);
+        NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
+        SelectedPropTips.Text = LocalizationText.GetFormat(
+            "UI_CustomizedEquip_ChoosedMainProp",
+            PropertyValue.GetPropertyDisplayName(inChoice.Property)
+        );
+    }
+
+    public void OnSelectSubProps(EquipmentInfoUI inCard)
+    {
+        if (inCard.EquipmentData is null || CustomizedEquipData is not { } data)
+            return;
+        MarkPicked(inCard);
+        NowSelectedPropCopy = inCard;
+        // The rolled card carries the very bag of the record's roll.
+        IsChangeSubProps = ReferenceEquals(inCard.EquipmentData.SubProps, data.SubPropsCopy);
+    }
+
+    public void ChooseSet()
+    {
+        if (CustomizedEquipData?.CustomizedEquip is not { Set.Length: > 0 } piece)
+            NotSelected();
+        else if (HasPoints(ECustomizedStage.ChooseSet))
+            Confirm(
+                piece.EquipmentSetStaticData?.Icon ?? "",
+                "UI_CustomizedEquip_ActivityTitleSet",
+                "UI_CustomizedEquip_ConfirmCheckSet",
+                () => Manager.ChooseSet(piece.Set, Take)
+            );
+    }
+
+    public void ChoosePart()
+    {
+        if (
+            CustomizedEquipData?.CustomizedEquip is not { StaticID.Length: > 0 } piece
+            || piece.EquipmentStaticData is not { } row
+        )
+            NotSelected();
+        else if (HasPoints(ECustomizedStage.ChoosePart))
+            Confirm(
+                piece.ItemStaticData?.Icon ?? "",
+                "UI_CustomizedEquip_ActivityTitlePart",
+                "UI_CustomizedEquip_ConfirmCheckPart",
+                () => Manager.ChoosePart(row.Part, Take)
+            );
+    }
+
+    public void ChooseMainProp()
+    {
+        var kind = NowSelectedProp;
+        if (kind == EProperty.None || !AllowedMainProperties().Contains(kind))
+            NotSelected();
+        else if (HasPoints(ECustomizedStage.ChooseProp))
+            Confirm(
+                PropertyValue.GetPropertyDisplayIcon(kind),
+                "UI_CustomizedEquip_ActivityTitleProp",
+                "UI_CustomizedEquip_ConfirmCheckProp",
+                () => Manager.ChooseProp(kind, Take)
+            );
+    }
+
+    public void RefreshSubProps()
+    {
+        if (HasPoints(ECustomizedStage.RefreshSubProp))
+            Manager.RefreshSubProp(Take);
+    }
+
+    public void ChooseSubProp()
+    {
+        if (NowSelectedPropCopy is null)
+        {
+            NotSelected();
+            return;
+        }
+        Manager.ChooseSubProp(
+            IsChangeSubProps,
+            (error, result) =>
+            {
+                if (result is not null)
+                {
+                    NowSelectedPropCopy = null;
+                    MarkPicked(null);
+                }
+                Take(error, result);
+            }
+        );
+    }
+
+    public void RewardCutomizedEquip()
+    {
+        if (
+            CustomizedEquipData is not { Stage: ECustomizedStage.RefreshSubProp } data
+            || data.CustomizedEquip?.SubProps is not { PropertyValueCloneMap.Count: > 0 }
+        )
+        {
+            ButtomPopupMessage.ShowText("UI_CustomizedEquip_StepsIncomplete");
+            return;
+        }
+        CustomizedEquipCheckBox.ShowCheckBox(
+            data,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK && this.IsAlive)
+                    StartRoutine(Claim());
+            }
+        );
+    }
+
+    public void ResetPart() => AskToGoBack(ECustomizedStage.ChoosePart, "UI_CustomizedEquip_ChangePartIntro");
+
+    public void ResetSet() => AskToGoBack(ECustomizedStage.ChooseSet, "UI_CustomizedEquip_ChangeSetIntro");
+
+    public void ResetMainProp() => AskToGoBack(ECustomizedStage.ChooseProp, "UI_CustomizedEquip_ChangePropIntro");
+
+    /// <summary>The main properties that a new piece of the chosen row can have.</summary>
+    public List<EProperty> AllowedMainProperties() =>
+        CustomizedEquipData?.CustomizedEquip?.EquipmentStaticData is { } row
+            ? EquipMainPropertyStaticData.GetNewMainProperties(row).ConvertAll(main => main.EPropertyType)
+            : [];
+
+    private static bool HasPoints(ECustomizedStage stage)
+    {
+        if (Points >= CustomizedEquipData.GetNeedPoints(stage))
+            return true;
+        ButtomPopupMessage.ShowText("UI_CustomizedEquip_NoPoints");
+        return false;
+    }
+
+    private static void NotSelected() => ButtomPopupMessage.ShowText("UI_CustomizedEquip_PackageNotSelected");
+
+    private static void Confirm(string icon, string titleKey, string messageKey, Action onYes) =>
+        MessageBox.ShowTitleIconCheckBox(
+            icon,
+            LocalizationText.GetText(titleKey),
+            LocalizationText.GetText(messageKey),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    onYes();
+            }
+        );
+
+    private void AskToGoBack(ECustomizedStage target, string messageKey)
+    {
+        if (CustomizedEquipData is not { } data)
+            return;
+        if (data.Stage == ECustomizedStage.ChooseSubProp)
+        {
+            ButtomPopupMessage.ShowText("UI_CustomizedEquip_MustChooseSub");
+            return;
+        }
+        if (!data.CanResetTo(target))
+            return;
+        MessageBox.ShowCheckBox(
+            LocalizationText.GetText(messageKey),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    Manager.ResetEquip(target, Take);
+            }
+        );
+    }
+
+    private void Take(WWWError? error, CustomizedEquipResult? result)
+    {
+        if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
+            return;
+        CustomizedEquipData = data;
+        Redraw();
+    }
+
+    private IEnumerator Claim()
+    {
+        EmptyImageLoadingUI.Show();
+        CraftEffect.SetActive(true);
+        yield return Wait.Seconds(1.5f);
+        Manager.RewardEquip(
+            (_, result) =>
+            {
+                EmptyImageLoadingUI.Hide();
+                if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
+                    return;
+                CustomizedEquipData = data;
+                // TODO(SteelStoreDropResultPanel): show the claimed piece there, without a sell button, in place of the reward box.
+                DropResultMessagePanel.ShowPanel(result.Drop);
+                Redraw();
+            }
+        );
+    }
+
+    private void Redraw()
+    {
+        EmptyImageLoadingUI.Hide();
+        CraftEffect.SetActive(false);
+        if (CustomizedEquipData is not { } data)
+            return;
+        CustomizedEquipDataUI.SetData(data);
+        CustomizedEquipDataUI2.SetData(data);
+        CustomizedEquipDataUI2.SetOnClickEvent(ResetSet, ResetMainProp);
+        foreach (
+            var area in (ReadOnlySpan<SceneObject>)
+                [SelectSetArea, SelectPartArea, SelectMainPropArea, RefreshSubPropsArea]
+        )
+            area.SetActive(false);
+        RewardButtonCover.SetActive(true);
+        switch (Stage)
+        {
+            case ECustomizedStage.ChooseSet:
+                ShowSets();
+                break;
+            case ECustomizedStage.ChoosePart:
+                ShowParts(data);
+                break;
+            case ECustomizedStage.ChooseProp:
+                ShowMainProperties(data);
+                break;
+            case ECustomizedStage.RefreshSubProp or ECustomizedStage.ChooseSubProp:
+                ShowSubProperties(data);
+                break;
+            default:
+                TitlePanel.SetActive(true);
+                CraftPanel.SetActive(false);
+                break;
+        }
+    }
+
+    private void MarkPicked(EquipmentInfoUI? picked)
+    {
+        foreach (var card in (ReadOnlySpan<EquipmentInfoUI>)[NowEquipProp, NewEquipProp])
+            card.SceneObject.Parent?.Find("Picked").SetActivity(card == picked);
+    }
+
+    private void Titled(string titleKey, string introKey)
+    {
+        CraftTitle.Text = LocalizationText.GetText(titleKey);
+        CraftIntro.Text = LocalizationText.GetText(introKey);
+    }
+
+    private void ShowSets()
+    {
+        Titled("UI_CustomizedEquip_ActivityTitleSet", "UI_CustomizedEquip_ActivityIntroSet");
+        SelectSetArea.SetActive(true);
+        NoSetTips.SetActive(true);
+        NowSelectedSetUI.SetActivity(false);
+        EquipSetIconListUI.SetOnClickCallback(OnSetSelected);
+        EquipSetIconListUI.SetData([.. EquipmentSetStaticData.Rows]);
+    }
+
+    private void ShowParts(CustomizedEquipData data)
+    {
+        Titled("UI_CustomizedEquip_ActivityTitlePart", "UI_CustomizedEquip_ActivityIntroPart");
+        SelectPartArea.SetActive(true);
+        NoPartTips.SetActive(true);
+        NowSelectedPartUI.SetActivity(false);
+        var set = data.CustomizedEquip!.Set;
+        PartUIList = PartUITemplate.Fill(
+            CustomizedEquipData.GetSetStaticIDList(set),
+            (card, id) =>
+            {
+                var shown = EquipmentData.CreateDisplayEquipment(id);
+                (shown.Set, shown.IsNew) = (set, false);
+                card.SetData(shown);
+                card.Selected.SetActivity(false);
+                (card.IsShowTips, card.OnClick) = (false, OnPartSelected);
+            }
+        );
+    }
+
+    private void ShowMainProperties(CustomizedEquipData data)
+    {
+        Titled("UI_CustomizedEquip_ActivityTitleProp", "UI_CustomizedEquip_ActivityIntroProp");
+        SelectMainPropArea.SetActive(true);
+        SelectedPropTips.Text = LocalizationText.GetText("UI_CustomizedEquip_ChooseMainProp");
+        NowSelectedProp = EProperty.None;
+        NowSelectedPropUI.SetActivity(false);
+        var allowed = AllowedMainProperties();
+        EquipPropIconListUI = MainPropTemplate.Fill(
+            MainProperties,
+            (choice, kind) =>
+            {
+                choice.SetData(kind, allowed.Contains(kind));
+                choice.OnClick = OnMainPropSelected;
+            }
+        );
+        var piece = data.CustomizedEquip!;
+        var isAccessory =
+            piece.EquipmentStaticData?.Part is EEquipmentPart.Necklace or EEquipmentPart.Ring or EEquipmentPart.Shoes;
+        MainPropSelectTips.Text = LocalizationText.GetText(
+            isAccessory ? "UI_CustomizedEquip_LeftPartChooseProp" : "UI_CustomizedEquip_RightPartPropChoosed"
+        );
+        if (isAccessory || piece.EquipmentStaticData is not { } row)
+            return;
+        // Weapons, heads and bodies have their main property drawn for them.
+        piece.MainProp = EquipMainPropertyStaticData.RandomNewMainProperty(row);
+        if (EquipPropIconListUI.Find(choice => choice.Property == piece.MainProp?.EPropertyType) is { } drawn)
+            OnMainPropSelected(drawn);
+    }
+
+    private void ShowSubProperties(CustomizedEquipData data)
+    {
+        Titled("UI_CustomizedEquip_ActivityTitleSub", "UI_CustomizedEquip_ActivityIntroSub");
+        RefreshSubPropsArea.SetActive(true);
+        var piece = data.CustomizedEquip!;
+        var isChoosing = data.Stage == ECustomizedStage.ChooseSubProp;
+        RefreshArea.SetActive(!isChoosing);
+        ChooseArea.SetActive(isChoosing);
+        if (isChoosing)
+        {
+            NowEquipProp.SetData(piece);
+            var rolled = piece.Clone();
+            rolled.SubProps = data.SubPropsCopy;
+            NewEquipProp.SetData(rolled);
+            MarkPicked(null);
+            (NowEquipProp.OnClick, NewEquipProp.OnClick) = (OnSelectSubProps, OnSelectSubProps);
+            return;
+        }
+        NowEquipPropPreview.SetData(piece);
+        var hasSub = piece.SubProps is { PropertyValueCloneMap.Count: > 0 };
+        SubPropTip.SceneObject.SetActive(!hasSub);
+        RewardButtonCover.SetActive(!hasSub);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Velmora.Client.Features.Items.Boxes;
+
+/// <summary>What the box panels show when their request comes back.</summary>
+public static class BoxAnswer
+{
+    /// <summary>A refusal leaves the panel open with its choice; a success closes it and shows what was gained.</summary>
+    public static void Show(
+        Component inPanel,
+        WWWError? inError,
+        ServerBaseResult? inResult,
+        DropItem inReward,
+        Action? inCallback
+    )
+    {
+        if (inResult is null)
+        {
+            MessageBox.ShowMessage(
+                LocalizationText.GetFormat("UI_Item_BoxRefused", inError is null ? "" : ErrorNotice.TextOf(inError))
+            );
+            return;
+        }
+        inPanel.SetActivity(false);
+        TitleRewardBox.ShowTitleMessage(
+            LocalizationText.GetText("UI_Battle_AcquiredItem"),
+            inReward.ItemStaticData?.ItemName ?? "",
+            inResult.Drop,
+            inCallback
+        );
+    }
+}

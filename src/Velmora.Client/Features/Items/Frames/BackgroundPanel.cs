@@ -1,0 +1,41 @@
+namespace Velmora.Client.Features.Items.Frames;
+
+/// <summary>Chooses one of the backgrounds the player owns and hands it back.</summary>
+public sealed partial class BackgroundPanel : Component
+{
+    public const string Name = "Item/BackgroundPanel";
+
+    public ItemIconUI NowSelectItemIconUI;
+    public ItemIconUI ItemIconUITemplate;
+    public List<ItemIconUI> ItemIconUIList = [];
+    public SceneObject NothingTip;
+    public Action<ItemData>? Callback;
+
+    public static void ShowPanel(SceneObject? inParent, ItemData? inCurrent, Action<ItemData>? inCallback) =>
+        Panels.Open<BackgroundPanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inCurrent, inCallback));
+
+    public void Init(ItemData? inCurrent, Action<ItemData>? inCallback)
+    {
+        Callback = inCallback;
+        var owned = GameControl.Account.ItemContainer.Items.FindAll(stack =>
+            stack is { Count: > 0, StaticData.ItemType: EItemType.Background }
+        );
+        ItemIconUIList = FrameChoices.Show(ItemIconUITemplate, owned, _ => true, OnSelectBackground);
+        NothingTip.SetActive(owned.Count == 0);
+        NowSelectItemIconUI.SetActivity(owned.Count > 0);
+        var current = ItemIconUIList.Find(icon => icon.ItemData?.StaticID == inCurrent?.StaticID);
+        if ((current ?? ItemIconUIList.FirstOrDefault()) is { } chosen)
+            OnSelectBackground(chosen);
+    }
+
+    public void OnSelectBackground(ItemIconUI inIcon)
+    {
+        if (inIcon.ItemData is not { } background)
+            return;
+        NowSelectItemIconUI.SetData(background);
+        FrameChoices.MarkOnly(ItemIconUIList, inIcon);
+        Callback?.Invoke(background);
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,64 @@
+namespace Velmora.Client.Features.Items.Frames;
+
+/// <summary>Chooses the player's own frame among those that the events offer; the change is sent at once.</summary>
+public sealed partial class ChangeFramePanel : Component
+{
+    public const string Name = "Item/ChageFramePanel";
+
+    public ItemIconUI NowSelectItemIconUI;
+    public PlayerInfoUI PlayerInfoUI;
+    public ItemIconUI ItemIconUITemplate;
+    public List<ItemIconUI> ItemIconUIList = [];
+    public Action<PlayerInfo>? Callback;
+
+    private static bool IsOwned(string inFrameID) => GameControl.Account.ItemContainer.GetItemCount(inFrameID) > 0;
+
+    public static void ShowPanel(SceneObject? inParent, PlayerInfo inInfo, Action<PlayerInfo>? inCallback) =>
+        Panels.Open<ChangeFramePanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inInfo, inCallback));
+
+    public void Init(PlayerInfo inInfo, Action<PlayerInfo>? inCallback)
+    {
+        PlayerInfoUI.SetData(inInfo);
+        Callback = inCallback;
+        var rows = ItemStaticData.GetFrameItemStaticDataList(GameControl.Account.ActivityDBSettingContainer);
+        ItemIconUIList = FrameChoices.Show(
+            ItemIconUITemplate,
+            FrameChoices.Stacks(rows, IsOwned),
+            stack => IsOwned(stack.StaticID),
+            OnSelectFrame
+        );
+        // Opening sends the current frame again, exactly as a tap on it would.
+        var current = ItemIconUIList.Find(icon => icon.ItemData?.StaticID == inInfo.Frame);
+        if ((inInfo.Frame == "" ? ItemIconUIList.FirstOrDefault() : current) is { } chosen)
+            OnSelectFrame(chosen);
+    }
+
+    public void OnSelectFrame(ItemIconUI inIcon)
+    {
+        if (inIcon.ItemData is not { } frame)
+            return;
+        if (!IsOwned(frame.StaticID))
+        {
+            FrameCheckBox.ShowCheckBox(frame, null);
+            return;
+        }
+        GameControl.Instance.AccountManager.ChangeFrame(
+            frame.StaticID,
+            (_, info) =>
+            {
+                if (info is null || !this.IsAlive)
+                    return;
+                NowSelectItemIconUI.SetData(frame);
+                FrameChoices.MarkOnly(ItemIconUIList, inIcon);
+                var card = CardOf(info);
+                PlayerInfoUI.SetData(card);
+                Callback?.Invoke(card);
+            }
+        );
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    /// <summary>The player's card as the account now has it.</summary>
+    private static PlayerInfo CardOf(AccountInfo info) => info.ToJson().ToRecord<PlayerInfo>();
+}

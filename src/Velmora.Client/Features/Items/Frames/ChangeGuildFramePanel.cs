@@ -1,0 +1,86 @@
+namespace Velmora.Client.Features.Items.Frames;
+
+/// <summary>Chooses a guild's frame and hands the edited guild back to the guild screen, which sends it.</summary>
+public sealed partial class ChangeGuildFramePanel : Component
+{
+    public const string Name = "Guild/ChangeGuildFramePanel";
+
+    public ItemIconUI NowSelectItemIconUI;
+    public Image GuildIcon,
+        GuildFrame;
+    public TextLabel GuildName;
+    public ItemIconUI ItemIconUITemplate;
+    public List<ItemIconUI> ItemIconUIList = [];
+    public GuildInfo? GuildInfo;
+    public Action<GuildInfo>? Callback;
+
+    private static bool IsOwned(string inFrameID) =>
+        GameControl.Account.GuildData.ItemContainer.GetItemCount(inFrameID) > 0;
+
+    /// <summary>Every guild may use the base frame without owning it.</summary>
+    private static bool IsAvailable(string inFrameID) =>
+        inFrameID == ItemStaticData.BaseGuildFrame || IsOwned(inFrameID);
+
+    public static void ShowPanel(SceneObject? inParent, GuildInfo inInfo, Action<GuildInfo>? inCallback) =>
+        Panels.Open<ChangeGuildFramePanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inInfo, inCallback));
+
+    public void Init(GuildInfo inInfo, Action<GuildInfo>? inCallback)
+    {
+        (GuildInfo, Callback) = (inInfo, inCallback);
+        ShowCard(inInfo);
+        var rows = ItemStaticData.GetGuildFrameItemStaticDataList(GameControl.Account.ActivityDBSettingContainer);
+        ItemIconUIList = FrameChoices.Show(
+            ItemIconUITemplate,
+            FrameChoices.Stacks(rows, IsOwned),
+            stack => IsAvailable(stack.StaticID),
+            OnSelectFrame
+        );
+        var current = ItemIconUIList.Find(icon => icon.ItemData?.StaticID == inInfo.FrameIcon);
+        if ((inInfo.FrameIcon == "" ? ItemIconUIList.FirstOrDefault() : current) is { } chosen)
+            OnSelectFrame(chosen);
+    }
+
+    public void OnSelectFrame(ItemIconUI inIcon)
+    {
+        if (inIcon.ItemData is not { } frame || GuildInfo is not { } guild)
+            return;
+        if (!IsAvailable(frame.StaticID))
+        {
+            FrameCheckBox.ShowCheckBox(frame, null);
+            return;
+        }
+        NowSelectItemIconUI.SetData(frame);
+        FrameChoices.MarkOnly(ItemIconUIList, inIcon);
+        guild.FrameIcon = frame.StaticID;
+        ShowCard(guild);
+        Callback?.Invoke(guild);
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    // TODO(GuildInfoUI): the guild's card shows the guild in place of these three.
+    private void ShowCard(GuildInfo guild)
+    {
+        GuildName.Text = guild.Name;
+        GuildIcon.ShowArt(guild.Icon);
+        GuildFrame.ShowArt(ItemStaticData.GetStaticData(guild.FrameIcon)?.Icon);
+    }
+
+    [Template(Name)]
+    static Node Build(ChangeGuildFramePanel ui) =>
+        Dialog("UI_Frame_GuildTitle", ui.OnClose, width: 1300, height: 820)
+            .Add(
+                Split(
+                    Panel(440)
+                        .Column(
+                            Box(200, 200)
+                                .Over(Picture().As(out ui.GuildIcon).Fill(24), Picture().As(out ui.GuildFrame).Fill())
+                                .Self(EAlign.Center),
+                            Label(Style.Title).Plain().Center().As(out ui.GuildName),
+                            Divider(),
+                            Use(ItemIconUI.Detail).As(out ui.NowSelectItemIconUI)
+                        ),
+                    FrameChoices.Grid(out ui.ItemIconUITemplate)
+                )
+            );
+}

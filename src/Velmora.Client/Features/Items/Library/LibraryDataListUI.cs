@@ -1,0 +1,40 @@
+namespace Velmora.Client.Features.Items.Library;
+
+/// <summary>A scrolling grid of stored entries; a click on one is passed on.</summary>
+public sealed class LibraryDataListUI : Component
+{
+    public CenterScrollRect CenterScrollRect;
+    public List<LibraryData> _LibraryDatas = [];
+    public Action<LibraryItemUI>? OnListChangeAction;
+    public bool IsNowSell;
+
+    public List<LibraryData> LibraryData
+    {
+        get => _LibraryDatas;
+        set
+        {
+            _LibraryDatas = value;
+            CenterScrollRect.Fill<LibraryItemUI, LibraryData>(value, OnItemDisplay);
+        }
+    }
+
+    public int AllLibraryDataItemCount => LibraryContainer.GetAllDatasItemCount(_LibraryDatas);
+
+    public void SetData(List<LibraryData> inDatas, bool inIsNowSell)
+    {
+        IsNowSell = inIsNowSell;
+        LibraryData = inDatas;
+    }
+
+    [Template("Library/LibraryDataListUI")]
+    static Node Build(LibraryDataListUI ui) =>
+        TileGrid(Use(LibraryItemUI.Name).Named("Entry")).As(out ui.CenterScrollRect);
+
+    private void OnItemDisplay(LibraryItemUI cell, LibraryData data)
+    {
+        cell.SetData(data, IsNowSell);
+        cell.OnRemoveAction = OnCellClicked;
+    }
+
+    private void OnCellClicked(LibraryItemUI cell) => OnListChangeAction?.Invoke(cell);
+}

@@ -1,0 +1,23 @@
+namespace Velmora.Client.Features.Store.CustomEquip;
+
+public sealed partial class CustomEquipPanel
+{
+    [Template(Name)]
+    static Node Build(CustomEquipPanel ui) =>
+        Dialog("UI_Shop_CustomEquipTitle", ui.OnClose, width: 1300)
+            .Add(
+                Paragraph("UI_Shop_CustomEquipTips", Style.Body.Muted),
+                Row(Use<CustomEquipOfferUI>().Named("Offer").As(out ui.OfferTemplate).Hidden())
+                    .Justify(EAlign.Center)
+                    .Gap(Space.L)
+                    .AtLeast(height: 420)
+                    .Over(EmptyState("UI_Shop_CustomEquipWaiting", EIcon.Clock).As(out ui.NothingTip).Hidden()),
+                Actions(
+                    SecondaryButton().Named("Refresh").As(out ui.RefreshButtonText).OnClick(ui.OnRefreshEquip),
+                    PrimaryButton()
+                        .Named("Buy")
+                        .Row(Picture(40).As(out ui.BuyButtonIcon), Label(Style.Strong.OnGold).As(out ui.BuyButtonCount))
+                        .OnClick(ui.OnBuy)
+                )
+            );
+}

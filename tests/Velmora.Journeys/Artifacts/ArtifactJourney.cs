@@ -1,0 +1,152 @@
+namespace Velmora.Journeys.Artifacts;
+
+public sealed class ArtifactJourney : HeadlessGame
+{
+    private const string Hero = "H076";
+
+    private ArtifactData Stored(string id) => Server.Account.Artifacts.GetArtifactByID(id)!;
+
+    [Fact]
+    public void AFedCopyRaisesTheLevelCapOnScreenAndInTheStore()
+    {
+        var (worn, copy) = StartWithTwoCopies();
+        OpenUpgrade();
+
+        Click("MaterialDropItemListUI/DropItemUI[0]");
+        Assert.Equal("18", Find<ArtifactUpgradePanel>().NewMaxLvText.Text);
+        Click("Upgrade");
+        WaitUntil(() => Stored(worn).Enhance == 1);
+        Settle();
+
+        var panel = Find<ArtifactUpgradePanel>();
+        Assert.Equal((18, 1), (Stored(worn).NowMaxLV, panel.Artifact!.Enhance));
+        Assert.Equal(Stored(worn).NowMaxLV, panel.Artifact.NowMaxLV);
+        Assert.Null(Server.Account.Artifacts.GetArtifactByID(copy));
+        Assert.Empty(panel.SelectCostMaterialList);
+    }
+
+    [Fact]
+    public void ARefusedUpgradeKeepsTheChosenMaterialsInTheirSlots()
+    {
+        var (worn, copy) = StartWithTwoCopies();
+        OpenUpgrade();
+        Click("MaterialDropItemListUI/DropItemUI[0]");
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("ArtifactHandler.Upgrade"))
+        {
+            Click("Upgrade");
+            Pass(2);
+            Settle();
+        }
+
+        var panel = Find<ArtifactUpgradePanel>();
+        Assert.Equal(copy, panel.CostMaterialDropItemUIList[0].DropItem?.Artifact?._id);
+        Assert.Equal((0, 15), (Stored(worn).Enhance, panel.Artifact!.LV));
+        Click("Slot[0]/ArtifactInfoUI");
+        Assert.Empty(panel.SelectCostMaterialList);
+    }
+
+    [Fact]
+    public void AnEmptySlotOpensThePickerAndTheChoiceIsWorn()
+    {
+        string spare = "";
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                spare = it.Grant("A002")[0].Artifact!._id;
+                it.SetCount(ItemStaticData.MoneyItemID, 10_000);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        See("SelectArtifactPanel");
+        Click("SelectArtifactPanel/Confirm");
+        WaitUntil(() => Stored(spare).IsEquiped);
+        Settle();
+
+        var hero = Server.Account.RoleDataContainer.GetRolesByStaticID(Hero)[0];
+        Assert.Equal(hero._id, Stored(spare).EquipRole);
+        Assert.Equal(spare, Find<RoleEquipmentSetUI>().ArtifactInfoUI!.ArtifactData?._id);
+        Assert.Equal(0, Count("SelectArtifactPanel"));
+    }
+
+    [Fact]
+    public void ConfirmingTheArtifactAlreadyWornSendsNothing()
+    {
+        var (worn, _) = StartWithTwoCopies();
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        Click("ArtifactPanel/Exchange");
+        var picker = Find<SelectArtifactPanel>();
+        Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
+        Assert.False(picker.CostItemUI.SceneObject.IsActive);
+
+        Click("SelectArtifactPanel/Confirm");
+
+        Assert.Empty(Server.Requests("ArtifactHandler.Equip"));
+        Assert.Equal(0, Count("CostCurrencyCheckBox"));
+    }
+
+    [Fact]
+    public void AtTheTopLevelBothBarsAreFullAndNoExperienceIsShown()
+    {
+        string top = "";
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var artifact = it.Grant("A001")[0].Artifact!;
+                (artifact.LV, artifact.Enhance, top) = (
+                    ArtifactStaticData.MaxLevel,
+                    ArtifactStaticData.MaxEnhance,
+                    artifact._id
+                );
+            }
+        );
+        ArtifactUpgradePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.Artifacts.GetArtifactByID(top)!
+        );
+        Settle();
+
+        var panel = Find<ArtifactUpgradePanel>();
+        Assert.Equal((1f, 1f, ""), (panel.ExpBar.Value, panel.UpgradeValueBar.Value, panel.ExpValue.Text));
+    }
+
+    private (string Worn, string Copy) StartWithTwoCopies()
+    {
+        string worn = "",
+            copy = "";
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var hero = it.Account.RoleDataContainer.GetRolesByStaticID(Hero)[0];
+                var pair = it.Grant("A001", 2);
+                (pair[0].Artifact!.LV, pair[0].Artifact!.EquipRole) = (15, hero._id);
+                (worn, copy) = (pair[0].Artifact!._id, pair[1].Artifact!._id);
+                it.SetCount(ItemStaticData.MoneyItemID, 1_000_000);
+                it.SetCount("CH09", 0);
+                hero.IntegrateData(it.Account);
+            }
+        );
+        return (worn, copy);
+    }
+
+    private void OpenUpgrade()
+    {
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        See("ArtifactPanel");
+        Click("ArtifactPanel/Enhance");
+        See("ArtifactUpgradePanel");
+    }
+}

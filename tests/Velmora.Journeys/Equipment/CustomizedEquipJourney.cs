@@ -1,0 +1,65 @@
+namespace Velmora.Journeys.Equipment;
+
+public sealed class CustomizedEquipJourney : HeadlessGame
+{
+    private const string Points = ItemStaticData.CustomizedEquipAPItem;
+
+    private CustomizedEquipPanel Panel => Find<CustomizedEquipPanel>();
+
+    [Fact]
+    public void MarksBuyAMadeToMeasureRingThatLandsInTheBag()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+        Click("Artisan");
+        Click("StartCraft");
+
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+
+        // The pieces show in the order weapon, head, body, necklace, ring, shoes.
+        Click("Piece[4]");
+        Click("ChoosePart");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
+
+        var main = Panel.EquipPropIconListUI.First(choice => choice.IsAllowed);
+        Click($"Prop/'{main.Name.Text}'");
+        Click("ChooseMainProp");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);
+
+        Click("RefreshSubProps");
+        WaitUntil(() => Panel.CustomizedEquipData!.CustomizedEquip!.SubProps is { PropertyValueCloneMap.Count: > 0 });
+        Click("RewardCutomizedEquip");
+        Click("CustomizedEquipCheckBox/Claim");
+        WaitUntil(() => Server.Account.EquipmentContainer.Datas.Count == pieces + 1);
+        Settle();
+
+        var piece = Server.Account.EquipmentContainer.Datas[^1];
+        Assert.Equal(
+            (EEquipmentPart.Ring, set.ID, main.Property),
+            (piece.Part, piece.Set, piece.MainProp!.EPropertyType)
+        );
+        Assert.Contains(GameControl.Account.EquipmentContainer.Datas, held => held._id == piece._id);
+        Assert.Equal(2_000 - 500 - 400 - 300 - 50, Server.Account.ItemContainer.GetItemCount(Points));
+        Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
+    }
+
+    [Fact]
+    public void TooFewMarksSendNothing()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 499));
+        Click("Artisan");
+        Click("StartCraft");
+        Click("ChooseSet");
+        Assert.Equal(ECustomizedStage.ChooseSet, Panel.Stage);
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Assert.Empty(Server.Requests("CustomizedEquipHandler.ChooseSet"));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Velmora.LocalServer.Tests.Equipment;
+
+public sealed class CustomizedEquipRouteTests : RouteTest
+{
+    private const string Route = "CustomizedEquipHandler.";
+    private const string Points = ItemStaticData.CustomizedEquipAPItem;
+
+    [Fact]
+    public void EveryStepSpendsItsPointsAndTheClaimedPieceJoinsTheBag()
+    {
+        LogIn(EAccountState.MidGame, it => it.SetCount(Points, 1_400));
+
+        var piece = Build(EEquipmentPart.Ring);
+        var claimed = Call<CustomizedEquipResult>(Route + "RewardEquip");
+
+        var granted = Assert.Single(claimed.Drop.Items).Equipment!;
+        Assert.Equal(
+            (ECustomizedStage.Rewarded, piece.StaticID),
+            (claimed.CustomizedEquipData!.Stage, granted.StaticID)
+        );
+        Assert.Contains(Account.EquipmentContainer.Datas, held => held._id == granted._id && held.Set == piece.Set);
+        Assert.Equal(1_400 - 500 - 400 - 300 - 50, Account.ItemContainer.GetItemCount(Points));
+        Assert.True(granted.SubProps!.PropertyValueCloneMap.Count > 0);
+    }
+
+    [Fact]
+    public void ASecondRollWaitsUntilThePlayerKeepsOneOfTheTwo()
+    {
+        LogIn(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        var kept = Build(EEquipmentPart.Weapon).SubProps!.ToJson().ToWireText();
+
+        var waiting = Call<CustomizedEquipResult>(Route + "RefreshSubProp").CustomizedEquipData!;
+        AssertRefused("CustomizedWrongStage", Route + "RewardEquip");
+        AssertRefused("CustomizedWrongStage", Route + "RefreshSubProp");
+        var rolled = waiting.SubPropsCopy!.ToJson().ToWireText();
+        var taken = Call<CustomizedEquipResult>(
+            Route + "ChooseSubProp",
+            new CustomizedEquipRequest { IsChangeSubProps = true }
+        ).CustomizedEquipData!;
+
+        Assert.Equal(ECustomizedStage.ChooseSubProp, waiting.Stage);
+        Assert.Equal(kept, waiting.CustomizedEquip!.SubProps!.ToJson().ToWireText());
+        Assert.Equal(
+            (ECustomizedStage.RefreshSubProp, rolled, null),
+            (taken.Stage, taken.CustomizedEquip!.SubProps!.ToJson().ToWireText(), taken.SubPropsCopy)
+        );
+    }
+
+    [Fact]
+    public void AResetGoesBackOnlyToAChoiceAlreadyMade()
+    {
+        LogIn(EAccountState.MidGame, it => it.SetCount(Points, 900));
+        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        AssertRefused(
+            "CustomizedResetNotAllowed",
+            Route + "ResetCustomizedEquipStage",
+            ResetCustomizedEquipRequest.Create(ECustomizedStage.ChooseProp)
+        );
+        AssertRefused(
+            "CustomizedResetNotAllowed",
+            Route + "ResetCustomizedEquipStage",
+            new ResetCustomizedEquipRequest()
+        );
+
+        var back = Call<CustomizedEquipResult>(
+            Route + "ResetCustomizedEquipStage",
+            ResetCustomizedEquipRequest.Create(ECustomizedStage.ChooseSet)
+        );
+
+        Assert.Equal(
+            (ECustomizedStage.ChooseSet, ""),
+            (back.CustomizedEquipData!.Stage, back.CustomizedEquipData.CustomizedEquip!.Set)
+        );
+        Assert.Equal(400, Account.ItemContainer.GetItemCount(Points));
+    }
+
+    [Theory]
+    [InlineData(499, "ChooseSet", "NotEnoughItem")]
+    [InlineData(5_000, "ChoosePart", "CustomizedWrongStage")]
+    [InlineData(5_000, "RewardEquip", "CustomizedWrongStage")]
+    [InlineData(5_000, "UnknownSet", "CustomizedSetUnknown")]
+    public void AStepOutOfTurnOrUnpaidIsRefused(int points, string step, string error)
+    {
+        LogIn(EAccountState.MidGame, it => it.SetCount(Points, points));
+        var request = new CustomizedEquipRequest
+        {
+            SetString = step == "UnknownSet" ? "NoSuchSet" : FirstSet(),
+            Part = EEquipmentPart.Head,
+        };
+
+        AssertRefused(error, Route + (step == "UnknownSet" ? "ChooseSet" : step), request);
+    }
+
+    [Fact]
+    public void AMainPropertyThatThePieceCannotHaveIsRefused()
+    {
+        LogIn(EAccountState.MidGame, it => it.SetCount(Points, 5_000));
+        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        var piece = Call<CustomizedEquipResult>(
+            Route + "ChoosePart",
+            new CustomizedEquipRequest { Part = EEquipmentPart.Weapon }
+        ).CustomizedEquipData!.CustomizedEquip!;
+        var allowed = EquipMainPropertyStaticData
+            .GetNewMainProperties(piece.EquipmentStaticData!)
+            .ConvertAll(main => main.EPropertyType);
+        var barred = Enum.GetValues<EProperty>().First(kind => kind != EProperty.None && !allowed.Contains(kind));
+
+        AssertRefused(
+            "CustomizedPropNotAllowed",
+            Route + "ChooseProp",
+            new CustomizedEquipRequest { MainProp = barred }
+        );
+    }
+
+    private static string FirstSet() =>
+        EquipmentSetStaticData.GetSetIDList().First(set => CustomizedEquipData.GetSetStaticIDList(set) is [_, ..]);
+
+    private EquipmentData Build(EEquipmentPart part)
+    {
+        Call<CustomizedEquipData>(Route + "QueryCustomizedEquipData");
+        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        var piece = Call<CustomizedEquipResult>(
+            Route + "ChoosePart",
+            new CustomizedEquipRequest { Part = part }
+        ).CustomizedEquipData!.CustomizedEquip!;
+        var kind = EquipMainPropertyStaticData
+            .GetNewMainProperties(piece.EquipmentStaticData!)
+            .ConvertAll(main => main.EPropertyType)
+            .First();
+        Call<CustomizedEquipResult>(Route + "ChooseProp", new CustomizedEquipRequest { MainProp = kind });
+        return Call<CustomizedEquipResult>(Route + "RefreshSubProp").CustomizedEquipData!.CustomizedEquip!;
+    }
+}
