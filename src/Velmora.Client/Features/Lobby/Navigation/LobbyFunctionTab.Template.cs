@@ -11,6 +11,12 @@ public sealed partial class LobbyFunctionTab
             Part<LobbyAnnouncementButton>(news =>
                 MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)
             ),
+            Part<SummonLobbyButton>(summon =>
+                MenuButton(EIcon.Summon, "UI_Lobby_Summon")
+                    .Named("Summon")
+                    .OnClick(summon.OnOpenSummonPanel)
+                    .Over(Badge().As(out summon.Tips).Hidden())
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

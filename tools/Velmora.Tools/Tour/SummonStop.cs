@@ -1,0 +1,26 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The summon with its offers, a banner, and a ten-draw's gain.</summary>
+public sealed class SummonStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", 25);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Look("Lobby");
+        Click("Summon");
+        Look("PickUp");
+        Click("Offer/'Standard Summon'");
+        Look("Standard");
+        Click("Draw10");
+        Click("SingleCostItemCheckBox/OK");
+        See("DropResultMessagePanel");
+        Look("TenDraw");
+    }
+}
