@@ -26,6 +26,10 @@ public sealed class SummonJourney : HeadlessGame
         var player = Server.Account.ID;
         Assert.Equal(10, Server.Read(database => SummonLogBook.Read(database, player, "NormalSummon")).Count);
         Click("DropResultMessagePanel/Close");
+        Click("History");
+        See("SummonLogPanel/'1.'");
+        Assert.Equal(10, GameControl.Instance.AccountManager.SummonLogManager.SummonLogContainer.LogList.Count);
+        Click("SummonLogPanel/Close");
         See("Draw10");
     }
 

@@ -17,10 +17,16 @@ public sealed class SummonStop : TourStop
         Click("Summon");
         Look("PickUp");
         Click("Offer/'Standard Summon'");
+        Click("History");
+        Look("NoHistory");
+        Click("SummonLogPanel/Close");
         Look("Standard");
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
         See("DropResultMessagePanel");
         Look("TenDraw");
+        Click("DropResultMessagePanel/Close");
+        Click("History");
+        Look("History");
     }
 }

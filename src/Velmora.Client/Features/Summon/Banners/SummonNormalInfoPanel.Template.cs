@@ -8,7 +8,13 @@ public sealed partial class SummonNormalInfoPanel
             .Pad(Space.XL)
             .Gap(Space.L)
             .Column(
-                Label(Style.Display).As(out ui.Title),
+                Row(
+                    Label(Style.Display).As(out ui.Title).Grow(),
+                    Part<SummonLogButton>(history =>
+                            SmallButton("UI_Recruit_History").Named("History").OnClick(history.OnOpenSummonLogPanel)
+                        )
+                        .As(out ui.SummonLogButton)
+                ),
                 Overlay(Picture(420).As(out ui.Featured)).Grow().Center(),
                 Label(Style.Body).Wrap().As(out ui.GuaranteedText),
                 Label(Style.Caption.Gain).As(out ui.FreeText),

@@ -11,6 +11,7 @@ public sealed partial class SummonNormalInfoPanel : Component
     private Image Featured;
     private CommodityItemUI OneDraw,
         TenDraw;
+    private SummonLogButton SummonLogButton;
 
     public CommodityRecord? CommodityRecord { get; private set; }
 
@@ -27,6 +28,7 @@ public sealed partial class SummonNormalInfoPanel : Component
             return;
         Title.SetTextValue(row.CommodityName);
         Featured.ShowArt(FeaturedArt(row));
+        SummonLogButton.SetData(row);
         GuaranteedText.SetTextValue(SummonPanel.GuaranteedRecruitString(inRecord));
         var free = inRecord.GetNowCanFreeBuyCount(inRecord.GetFreeBuyStatuses(Account));
         FreeText.SetActivity(row.HasFreeCount);
@@ -48,7 +50,6 @@ public sealed partial class SummonNormalInfoPanel : Component
     }
 
     // TODO(SummonRatePanel): open the rates of the offer.
-    // TODO(SummonLogPanel): open the history of the offer.
 
     private void DrawForTutorial()
     {
