@@ -26,20 +26,39 @@ public sealed class SummonDrawTests : GameTest
     }
 
     [Fact]
-    public void AHundredThousandDrawsLandOnTheTableRates()
+    public void TheShownRatesAreTheTableWeightsSharedAmongEachRowsItems()
+    {
+        var sections = SummonRates.For(CommodityRecord.CreateRecord("r", "Plain"), null);
+
+        Assert.Equal([0.65, 0.35], sections.Select(section => Math.Round(section.TotalRate, 6)));
+        Assert.Equal(
+            [("Gold", 0.015f), ("Rare1", 0.0425f), ("Rare2", 0.0425f), ("Plain", 0.55f), ("Relic", 0.35f)],
+            sections
+                .SelectMany(section => section.Groups)
+                .SelectMany(group => group.Items)
+                .Select(item => (item.Row.ID, item.Rate))
+        );
+    }
+
+    [Fact]
+    public void AHundredThousandDrawsLandWithinFourDeviationsOfEachShownRate()
     {
         const int draws = 100_000;
         var record = CommodityRecord.CreateRecord("r", "Plain");
-        var drawn = SummonDraw
-            .Draw(record, draws, null)
-            .GroupBy(Kind)
-            .ToDictionary(kind => kind.Key, kind => kind.Count());
+        var drawn = SummonDraw.Draw(record, draws, null).CountBy(entry => entry.ItemStaticDataID ?? "").ToDictionary();
 
-        // The shown rate of each group, as the rates screen reads it from the same rows.
-        foreach (var (kind, rate) in new[] { ("Gold", 0.015), ("Rare", 0.085), ("Plain", 0.55), ("Relic", 0.35) })
+        var shown = SummonRates
+            .For(record, null)
+            .SelectMany(section => section.Groups)
+            .SelectMany(group => group.Items);
+        foreach (var (item, rate) in shown)
         {
             var deviation = Math.Sqrt(draws * rate * (1 - rate));
-            Assert.InRange(drawn.GetValueOrDefault(kind), draws * rate - 4 * deviation, draws * rate + 4 * deviation);
+            Assert.InRange(
+                drawn.GetValueOrDefault(item.ID),
+                draws * rate - 4 * deviation,
+                draws * rate + 4 * deviation
+            );
         }
         Assert.Equal(draws, drawn.Values.Sum());
     }
@@ -91,13 +110,6 @@ public sealed class SummonDrawTests : GameTest
         var batch = SummonDraw.DrawBatch(record, null).Select(entry => entry.ItemStaticDataID).ToList();
         Assert.Equal([.. Enumerable.Repeat("Plain", 9), "Gold"], batch);
     }
-
-    private static string Kind(DropItem entry) =>
-        entry.ItemStaticDataID switch
-        {
-            "Rare1" or "Rare2" => "Rare",
-            var id => id ?? "",
-        };
 
     private sealed class FixedDraw(double draw) : Random(0)
     {

@@ -30,6 +30,11 @@ public sealed class SummonJourney : HeadlessGame
         See("SummonLogPanel/'1.'");
         Assert.Equal(10, GameControl.Instance.AccountManager.SummonLogManager.SummonLogContainer.LogList.Count);
         Click("SummonLogPanel/Close");
+        Click("Rates");
+        See("SummonRatePanel/'Wardens: 53%'");
+        See("SummonRatePanel/'Artifacts: 47%'");
+        See("SummonRatePanel/'2%'");
+        Click("SummonRatePanel/Close");
         See("Draw10");
     }
 

@@ -21,6 +21,14 @@ public sealed class SummonStop : TourStop
         Look("NoHistory");
         Click("SummonLogPanel/Close");
         Look("Standard");
+        Click("Rates");
+        Look("Rates");
+        Click("SummonRatePanel/Close");
+        Click("Offer/'Newcomer'");
+        Click("Rates");
+        Look("SelectiveRates");
+        Click("SummonRatePanel/Close");
+        Click("Offer/'Standard Summon'");
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
         See("DropResultMessagePanel");

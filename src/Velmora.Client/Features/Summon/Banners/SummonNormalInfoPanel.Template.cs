@@ -10,6 +10,10 @@ public sealed partial class SummonNormalInfoPanel
             .Column(
                 Row(
                     Label(Style.Display).As(out ui.Title).Grow(),
+                    Part<SummonRateButton>(rates =>
+                            SmallButton("UI_Recruit_Rates").Named("Rates").OnClick(rates.OnShowRatePanel)
+                        )
+                        .As(out ui.SummonRateButton),
                     Part<SummonLogButton>(history =>
                             SmallButton("UI_Recruit_History").Named("History").OnClick(history.OnOpenSummonLogPanel)
                         )

@@ -12,6 +12,7 @@ public sealed partial class SummonNormalInfoPanel : Component
     private CommodityItemUI OneDraw,
         TenDraw;
     private SummonLogButton SummonLogButton;
+    private SummonRateButton SummonRateButton;
 
     public CommodityRecord? CommodityRecord { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed partial class SummonNormalInfoPanel : Component
         Title.SetTextValue(row.CommodityName);
         Featured.ShowArt(FeaturedArt(row));
         SummonLogButton.SetData(row);
+        SummonRateButton.SetData(inRecord);
         GuaranteedText.SetTextValue(SummonPanel.GuaranteedRecruitString(inRecord));
         var free = inRecord.GetNowCanFreeBuyCount(inRecord.GetFreeBuyStatuses(Account));
         FreeText.SetActivity(row.HasFreeCount);
@@ -48,8 +50,6 @@ public sealed partial class SummonNormalInfoPanel : Component
         else
             (inCount == 1 ? OneDraw : TenDraw).OnSummonBuy(inCount);
     }
-
-    // TODO(SummonRatePanel): open the rates of the offer.
 
     private void DrawForTutorial()
     {
