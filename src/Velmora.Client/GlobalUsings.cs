@@ -100,6 +100,7 @@ global using Velmora.Client.Features.Summon;
 global using Velmora.Client.Features.Summon.Banners;
 global using Velmora.Client.Features.Summon.History;
 global using Velmora.Client.Features.Summon.Rates;
+global using Velmora.Client.Features.Summon.Results;
 global using Velmora.Client.Features.Teams;
 global using Velmora.Client.Features.Teams.Imprints;
 global using Velmora.Client.Features.Tutorial;

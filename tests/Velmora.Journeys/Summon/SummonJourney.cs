@@ -19,13 +19,17 @@ public sealed class SummonJourney : HeadlessGame
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
 
-        var shown = Find<DropItemResultListUI>("DropResultMessagePanel/DropItemResultListUI").DropResult!.Items;
-        Assert.Equal(10, shown.Count(entry => entry.RoleData is not null || entry.Artifact is not null));
+        var reveals = 0;
+        for (; !AtTheEnd() && reveals < 12; reveals++)
+            Click("SummonResultPanel/Next");
+        Assert.InRange(reveals, 1, 10);
+        See("SummonResultFinalPanel");
+        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
         Assert.Equal(2, Server.Account.ItemContainer.GetItemCount("5"));
         Assert.Equal(owned + 10, Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count);
         var player = Server.Account.ID;
         Assert.Equal(10, Server.Read(database => SummonLogBook.Read(database, player, "NormalSummon")).Count);
-        Click("DropResultMessagePanel/Close");
+        Click("SummonResultPanel/Return");
         Click("History");
         See("SummonLogPanel/'1.'");
         Assert.Equal(10, GameControl.Instance.AccountManager.SummonLogManager.SummonLogContainer.LogList.Count);
@@ -38,6 +42,13 @@ public sealed class SummonJourney : HeadlessGame
         See("Draw10");
     }
 
+    /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
+    private bool AtTheEnd()
+    {
+        WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
+        return IsShown("SummonResultFinalPanel");
+    }
+
     [Fact]
     public void TheTutorialDrawGivesItsWardenOnce()
     {
@@ -46,7 +57,7 @@ public sealed class SummonJourney : HeadlessGame
         Click("Offer/'Standard Summon'");
         Click("Draw1");
         Click("SingleCostItemCheckBox/OK");
-        See("DropResultMessagePanel");
+        See("SummonResultPanel");
         Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID));
     }

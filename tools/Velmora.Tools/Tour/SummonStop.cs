@@ -31,10 +31,19 @@ public sealed class SummonStop : TourStop
         Click("Offer/'Standard Summon'");
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
-        See("DropResultMessagePanel");
+        See("SummonResultPanel/Next");
+        Look("Reveal");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
         Look("TenDraw");
-        Click("DropResultMessagePanel/Close");
+        Click("SummonResultPanel/Return");
         Click("History");
         Look("History");
+    }
+
+    private bool AtTheEnd()
+    {
+        WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
+        return IsShown("SummonResultFinalPanel");
     }
 }

@@ -73,9 +73,17 @@ public sealed partial class SummonNormalInfoPanel : Component
 
     private static void Present(WWWError? inError, NormalSummonTutorialResult? inResult)
     {
-        // TODO(SummonResultPanel): present the draw there, on the lobby's top canvas.
-        if (inError is null && inResult is { Drop.Items.Count: > 0 })
-            DropResultMessagePanel.ShowPanel(inResult.Drop);
+        if (inError is null && inResult is not null)
+            SummonResultPanel.ShowPanel(
+                LobbyStageControl.LobbyTopCanvas,
+                new BuyCommodityResult
+                {
+                    CommodityRecord = inResult.CommodityRecord,
+                    Drop = inResult.Drop,
+                    CostItems = inResult.CostItems,
+                    CollectDatas = inResult.CollectDatas,
+                }
+            );
     }
 
     private static string FeaturedArt(CommodityStaticData row) =>
