@@ -29,7 +29,13 @@ public sealed partial class StoreHandler
         if (selective is not null)
         {
             // A selective batch is only shown; it is given when the player takes it.
-            selective.NowDropResult = new() { Items = SummonDraw.DrawBatch(record, Schedule) };
+            var batch = SummonDraw.DrawBatch(record, Schedule);
+            selective.NowDropResult = new()
+            {
+                Items = batch.ConvertAll(entry =>
+                    DropItem.CreateShowOnlyDropReward(entry.ItemStaticDataID ?? "", entry.Count) ?? entry
+                ),
+            };
             result.SelectiveSummonRecord = selective;
             result.VirtualDrop = selective.NowDropResult;
         }

@@ -42,6 +42,40 @@ public sealed class SummonJourney : HeadlessGame
         See("Draw10");
     }
 
+    [Fact]
+    public void TheNewcomersSummonIsRecordedDrawnAgainAndTaken()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
+        Click("Summon");
+        Click("Offer/'Newcomer'");
+        Click("Draw1");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        Assert.False(IsShown("SummonResultPanel/Return"));
+        Click("Record");
+        Click("TitleMessageBox/Close");
+        Assert.Equal(1, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
+
+        Click("Again");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        var batch = Server.Account.SelectiveSummonRecordContainer.Records.Single().NowDropResult.Items;
+        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
+        Click("Take");
+        Click("MessageBox/OK");
+        Click("TitleMessageBox/Close");
+
+        Assert.True(Server.Account.SelectiveSummonRecordContainer.Records.Single().Rewarded);
+        Assert.Equal(
+            owned + batch.Count,
+            Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count
+        );
+        Assert.Equal(0, Count("Offer/'Newcomer'"));
+    }
+
     /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
     private bool AtTheEnd()
     {

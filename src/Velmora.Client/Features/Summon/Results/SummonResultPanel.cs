@@ -33,7 +33,11 @@ public sealed partial class SummonResultPanel : Component
     public bool IsNewCollect { get; private set; }
     public Action? Callback { get; private set; }
 
-    public DropResult DropResult => BuyCommodityResult?.DropIncludeVirtualDrop ?? new();
+    /// <summary>What was given, then what was only drawn: a selective summon's batch is given when it is taken.</summary>
+    public DropResult DropResult =>
+        BuyCommodityResult is { } result
+            ? new() { Items = [.. result.Drop.Items, .. result.VirtualDrop.Items] }
+            : new();
 
     /// <summary>Rebuilt on each read, so that a reused copy never shows an old draw.</summary>
     public List<DropItem> DropItemList =>
