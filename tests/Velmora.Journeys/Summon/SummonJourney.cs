@@ -79,6 +79,13 @@ public sealed class SummonJourney : HeadlessGame
     /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
     private bool AtTheEnd()
     {
+        WaitUntil(() =>
+            IsShown("SummonResultPanel/Next")
+            || IsShown("SummonResultFinalPanel")
+            || IsShown("SummonResultPanel/OpenHatch")
+        );
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
         WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
         return IsShown("SummonResultFinalPanel");
     }

@@ -31,6 +31,9 @@ public sealed class SummonStop : TourStop
         Click("Offer/'Standard Summon'");
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
+        See("SummonResultPanel/OpenHatch");
+        LookStrip("Hatch", 8, 0.25);
+        Click("SummonResultPanel/OpenHatch");
         See("SummonResultPanel/Next");
         Look("Reveal");
         while (!AtTheEnd())
@@ -43,6 +46,13 @@ public sealed class SummonStop : TourStop
 
     private bool AtTheEnd()
     {
+        WaitUntil(() =>
+            IsShown("SummonResultPanel/Next")
+            || IsShown("SummonResultFinalPanel")
+            || IsShown("SummonResultPanel/OpenHatch")
+        );
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
         WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
         return IsShown("SummonResultFinalPanel");
     }

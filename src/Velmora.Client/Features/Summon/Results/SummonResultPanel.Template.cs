@@ -35,6 +35,14 @@ public sealed partial class SummonResultPanel
                     .Fill(Space.XL)
                     .As(out ui.AllInfoPanel),
                 Use<SummonResultFinalPanel>().As(out ui.FinalResltPanel).Fill(Space.XL).Hidden(),
+                Box().Fill().As(out ui.HatchRoot).Hidden(),
+                Box()
+                    .Fill()
+                    .Named("OpenHatch")
+                    .Clickable(EControlSound.Confirm)
+                    .OnClick(ui.OnClickAnimationNext)
+                    .As(out ui.AnimationNextButton)
+                    .Hidden(),
                 Box().Fill().As(out ui.CutInRootObject).Hidden(),
                 Box().As(out ui.SoundRoot),
                 Actions(

@@ -7,6 +7,10 @@ namespace Velmora.Client.Features.Summon.Results;
 public sealed partial class SummonResultPanel : Component
 {
     public const string Name = "Store/SummonResultPanel";
+    public const string HatchAddress = "Store/SummonHatch";
+
+    private const string HatchTag = "Opeanhatch";
+    private const int MostHatchFrames = 600;
 
     private Image TopBGImage;
     private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
@@ -14,7 +18,9 @@ public sealed partial class SummonResultPanel : Component
     private ArtifactInfoUI ArtifactInfoUI;
     private TextLabel RevealName,
         ArtifactRankTip;
-    private SceneObject AllInfoPanel,
+    private SceneObject HatchRoot,
+        AnimationNextButton,
+        AllInfoPanel,
         CutInRootObject,
         SoundRoot,
         NewCollectTip,
@@ -25,7 +31,8 @@ public sealed partial class SummonResultPanel : Component
     private SummonResultFinalPanel FinalResltPanel;
 
     private Action? nextAction,
-        skipAction;
+        skipAction,
+        animationNextAction;
     private SceneObject? cutInObject;
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
@@ -62,6 +69,8 @@ public sealed partial class SummonResultPanel : Component
 
     public void OnSkip() => skipAction?.Invoke();
 
+    public void OnClickAnimationNext() => animationNextAction?.Invoke();
+
     public void OnClose()
     {
         ClearResource();
@@ -85,7 +94,7 @@ public sealed partial class SummonResultPanel : Component
     private IEnumerator ProcessSummonResult(BuyCommodityResult result, Action? callback)
     {
         (Callback, BuyCommodityResult) = (callback, result);
-        foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, NextBtn, SkipBtn])
+        foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, NextBtn, SkipBtn, AnimationNextButton, HatchRoot])
             button.SetActive(false);
         FinalResltPanel.SceneObject.SetActive(false);
         AllInfoPanel.SetActive(false);
@@ -98,13 +107,13 @@ public sealed partial class SummonResultPanel : Component
         }
         DropResultRank = drawn.Count == 0 ? ESummonRank.Normal : drawn.Min(ProcessSingleRank);
         var skipped = false;
-        SkipBtn.SetActive(drawn.Count > 1);
         skipAction = () =>
         {
             skipped = true;
             SkipBtn.SetActive(false);
         };
-        // TODO(SummonHatch): the hatch that hints at the draw's rank plays here, before the reveals.
+        SkipBtn.SetActive(true);
+        yield return PlayHatch(drawn, () => skipped);
         for (var index = 0; index < drawn.Count; index++)
         {
             var entry = drawn[index];
@@ -120,6 +129,71 @@ public sealed partial class SummonResultPanel : Component
         }
         SkipBtn.SetActive(false);
         SetFinalPanel();
+    }
+
+    /// <summary>The rank that the hatch pretends at first, never better than the true one.</summary>
+    public static ESummonRank ProcessRandomTempRank(ESummonRank inRank, float inDraw) =>
+        (inRank, inDraw) switch
+        {
+            (ESummonRank.Normal, _) => ESummonRank.Normal,
+            (_, <= 0.1f) => ESummonRank.Normal,
+            (ESummonRank.Rare, <= 0.2f) => ESummonRank.Normal,
+            (ESummonRank.Monlight, <= 0.2f) or (ESummonRank.Gold, <= 0.3f) => ESummonRank.Rare,
+            (ESummonRank.Monlight, <= 0.3f) => ESummonRank.Gold,
+            _ => inRank,
+        };
+
+    /// <summary>The hatch opens, shows the colour it pretends and then the true one, and bursts at a tap.</summary>
+    private IEnumerator PlayHatch(List<DropItem> drawn, Func<bool> skipped)
+    {
+        SceneObject? hatch = null;
+        yield return GameResourceLoader.Instance.CoInstanceSceneObject(HatchAddress, HatchRoot, made => hatch = made);
+        if (hatch?.GetInChildren<Animator>(includeInactive: true) is not { } animator)
+            yield break;
+        HatchRoot.SetActive(true);
+        var tapped = false;
+        animationNextAction = () => tapped = true;
+        var teaser = ProcessRandomTempRank(DropResultRank, MathHelper.RandomFloat(0, 1));
+        var gold =
+            DropResultRank is ESummonRank.Gold
+                ? drawn.Exists(entry => entry.RoleData?.StaticData is { InitStar: 5 })
+                    ? "Role"
+                    : "Artifact"
+                : "";
+        animator.SetBool("HighScene", true);
+        animator.SetBool("Wait", true);
+        animator.SetTrigger(drawn.Count > 1 ? "Pick_10" : "Pick_1");
+        animator.SetTrigger(teaser.ToString());
+        yield return WaitHatch(animator, 1, skipped);
+        var result = "Result" + DropResultRank;
+        animator.SetTrigger(result);
+        if (gold != "")
+            animator.SetTrigger(gold);
+        AnimationNextButton.SetActive(true);
+        SkipBtn.SetActive(false);
+        while (!tapped && !skipped())
+            yield return null;
+        animator.SetBool("Wait", false);
+        animator.SetTrigger(result);
+        if (gold != "")
+            animator.SetTrigger(gold);
+        AnimationNextButton.SetActive(false);
+        animationNextAction = null;
+        GameUISoundListControl.Play(DropResultRank <= ESummonRank.Gold ? EControlSound.Reward : EControlSound.Open);
+        yield return WaitHatch(animator, 4, () => false);
+        hatch.Destroy();
+        HatchRoot.SetActive(false);
+    }
+
+    // A hatch whose states are missing or slower than they should be lets the draw go on after a while.
+    private static IEnumerator WaitHatch(Animator animator, int layer, Func<bool> skipped)
+    {
+        for (var frames = 0; frames < MostHatchFrames && !skipped(); frames++)
+        {
+            if (animator.Current(layer) is { Tag: HatchTag, NormalizedTime: >= 0.99f })
+                yield break;
+            yield return null;
+        }
     }
 
     private IEnumerator SetInfo(DropItem entry, bool isNew, bool isSkip)
@@ -198,6 +272,13 @@ public sealed partial class SummonResultPanel : Component
         entry.RoleData is { } role
             ? Account.RoleDataContainer.GetRoleByID(role._id) is null
             : entry.Artifact is { } artifact && Account.Artifacts.GetArtifactByID(artifact._id) is null;
+
+    protected override void OnEnable()
+    {
+        foreach (var leftover in HatchRoot.Children.ToList())
+            leftover.Destroy();
+        HatchRoot.SetActive(false);
+    }
 
     private void ClearResource()
     {
