@@ -11,11 +11,24 @@ public sealed class SummonStop : TourStop
             {
                 it.SetCount("5", 25);
                 it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+                // The pick-up's next draw is its guaranteed five-star.
+                var pickUp = CommodityRecord.CreateRecord(it.Database.NewID(), "MorrowPickUp");
+                pickUp.GuaranteedCount = 79;
+                it.Account.StoreRecordContainer.Records.Add(pickUp);
             }
         );
         Look("Lobby");
         Click("Summon");
         Look("PickUp");
+        Click("Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        See("SummonResultPanel/OpenHatch");
+        Look("MoonlitHatch");
+        Click("SummonResultPanel/OpenHatch");
+        LookStrip("FiveStar", 10, 0.2);
+        WaitUntil(() => IsShown("SummonResultPanel/Return"));
+        Look("FiveStarCard");
+        Click("SummonResultPanel/Return");
         Click("Offer/'Standard Summon'");
         Click("History");
         Look("NoHistory");

@@ -16,7 +16,7 @@ public sealed partial class SummonResultPanel
                                     .As(out ui.RoleModelRenderToPictureUI)
                             )
                             .Grow(),
-                        Panel(620)
+                        Panel(980)
                             .Pad(Space.XL)
                             .Gap(Space.M)
                             .Column(
