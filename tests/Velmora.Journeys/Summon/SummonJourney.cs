@@ -30,6 +30,7 @@ public sealed class SummonJourney : HeadlessGame
         var player = Server.Account.ID;
         Assert.Equal(10, Server.Read(database => SummonLogBook.Read(database, player, "NormalSummon")).Count);
         Click("SummonResultPanel/Return");
+        See($"SummonMilePanel/'{Server.Account.ItemContainer.GetItemCount("69")} / 40'");
         Click("History");
         See("SummonLogPanel/'1.'");
         Assert.Equal(10, GameControl.Instance.AccountManager.SummonLogManager.SummonLogContainer.LogList.Count);

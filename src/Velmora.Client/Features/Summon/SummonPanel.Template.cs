@@ -19,7 +19,12 @@ public sealed partial class SummonPanel
                                 Use<SummonItemUI>().As(out ui.NormalSummonItemUITemplate).Named("Offer").Hidden()
                             )
                             .Width(SummonItemUI.Width),
-                        Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Grow()
+                        Column(
+                                Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Grow(),
+                                Use<SummonMilePanel>().As(out ui.SummonMilePanel)
+                            )
+                            .Gap(Space.M)
+                            .Grow()
                     )
                     .Gap(Space.L)
                     .Grow()

@@ -8,6 +8,7 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
     private SummonItemUI SpecialSummonItemUITemplate;
     private SummonItemUI NormalSummonItemUITemplate;
     private SummonNormalInfoPanel SummonNormalInfoPanel;
+    private SummonMilePanel SummonMilePanel;
     private Image BeRootObject;
 
     private readonly HashSet<string> ExtraCommodityIDSet = [];
@@ -128,7 +129,7 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         // TODO(SummonPickUpInfoPanel), TODO(SummonMysticInfoPanel), TODO(SummonMultiInfoPanel): the banners of the other kinds; until then every offer shows the normal one.
         SummonNormalInfoPanel.SetData(record);
         NowSummonItemUI = inButton;
-        // TODO(SummonMilePanel): fill the mileage bar with the selected button.
+        SummonMilePanel.SetData(inButton);
         SetBG(record);
         foreach (var button in AllSummonItemUIList)
             button.SetSelected(button == inButton);
@@ -155,7 +156,9 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         !(row.IsSelectiveSummon && Account.SelectiveSummonRecordContainer.IsRewarded(row.ID))
         && row.CheckIsActivitOpen(ActivityDBSettingContainer)
         && !ExtraCommodityIDSet.Contains(row.ID)
-        && row.Drops.Length > 0;
+        && row.Drops.Length > 0
+        // TODO(SummonMultiInfoPanel): list the summons whose targets are chosen, once their banner lets the player choose.
+        && !row.IsMultiSummon;
 
     // An activity that is open without a schedule entry sorts as if its order were 0.
     private static int ScheduleOrder(CommodityStaticData row) =>

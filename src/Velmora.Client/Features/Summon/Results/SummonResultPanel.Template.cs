@@ -48,7 +48,7 @@ public sealed partial class SummonResultPanel
                 Actions(
                         SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
                         PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
-                        PrimaryButton("UI_Summon_Return").Named("Return").OnClick(ui.OnClose).As(out ui.ReturnBtn)
+                        SecondaryButton("UI_Summon_Return").Named("Return").OnClick(ui.OnClose).As(out ui.ReturnBtn)
                     )
                     .At(EAnchor.BottomRight, Space.XL, Space.XL)
             );
