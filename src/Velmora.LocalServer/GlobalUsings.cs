@@ -9,3 +9,4 @@ global using Velmora.LocalServer.Roles;
 global using Velmora.LocalServer.Rooms;
 global using Velmora.LocalServer.Routing;
 global using Velmora.LocalServer.Storage;
+global using Velmora.LocalServer.Summon;

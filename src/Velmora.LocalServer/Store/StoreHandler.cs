@@ -5,7 +5,7 @@ public sealed partial class StoreHandler : RouteHandler
 {
     private const string NotOnSale = "NotOnSale";
 
-    public BuyCommodityResult BuyCommodity(BuyCommodityRequest inRequest)
+    private BuyCommodityResult BuyGoods(BuyCommodityRequest inRequest)
     {
         var (row, count) = (inRequest.CommodityStaticData, inRequest.Count);
         Require(row is not null && IsOnSale(row), NotOnSale);

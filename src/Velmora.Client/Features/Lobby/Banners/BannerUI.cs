@@ -27,8 +27,8 @@ public sealed class BannerUI : Component
     {
         switch (Activity)
         {
-            case { IsSummon: true } when SummonCondition.PassOrExplain():
-                // TODO(SummonPanel): ShowTargetSummonInPanelWithActivityID under the lobby's root.
+            case { IsSummon: true } summon when SummonCondition.PassOrExplain():
+                SummonPanel.ShowTargetSummonInPanelWithActivityID(LobbyStageControl.LobbyUIRoot, summon.ID);
                 break;
             case { Type: EActivityType.SideStory } when SideStoryCondition.PassOrExplain():
                 // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root, for the episode whose ID is the activity's.

@@ -20,6 +20,12 @@ public sealed partial class LobbyFunctionTab
             Part<CustomizedEquipButton>(artisan =>
                 MenuButton(EIcon.Hammer, "UI_CustomizedEquip_Entry").Named("Artisan").OnClick(artisan.OnOpenPanel)
             ),
+            Part<SummonLobbyButton>(summon =>
+                MenuButton(EIcon.Summon, "UI_Lobby_Summon")
+                    .Named("Summon")
+                    .OnClick(summon.OnOpenSummonPanel)
+                    .Over(Badge().As(out summon.Tips).Hidden())
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

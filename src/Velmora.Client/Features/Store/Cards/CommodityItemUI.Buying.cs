@@ -131,8 +131,9 @@ public sealed partial class CommodityItemUI
     {
         if (this.IsAlive)
             SetData(result.CommodityRecord);
-        // TODO(SummonResultPanel): a summon of the store "Summon" opens it on the top canvas instead.
-        if (result.Drop.Items.Count > 0)
+        if (result.CommodityRecord?.StaticData is { IsSummon: true, Drops.Length: > 0 })
+            SummonResultPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, result);
+        else if (result.Drop.Items.Count > 0)
             DropResultMessagePanel.ShowPanel(result.Drop);
     }
 }

@@ -1,0 +1,42 @@
+namespace Velmora.Client.Features.Summon.Banners;
+
+public sealed partial class SummonNormalInfoPanel
+{
+    [Template("Store/SummonNormalInfoPanel")]
+    static Node Build(SummonNormalInfoPanel ui) =>
+        Panel()
+            .Pad(Space.XL)
+            .Gap(Space.L)
+            .Column(
+                Row(
+                    Label(Style.Display).As(out ui.Title).Grow(),
+                    Part<SummonRateButton>(rates =>
+                            SmallButton("UI_Recruit_Rates").Named("Rates").OnClick(rates.OnShowRatePanel)
+                        )
+                        .As(out ui.SummonRateButton),
+                    Part<SummonLogButton>(history =>
+                            SmallButton("UI_Recruit_History").Named("History").OnClick(history.OnOpenSummonLogPanel)
+                        )
+                        .As(out ui.SummonLogButton)
+                ),
+                Overlay(Picture(420).As(out ui.Featured)).Grow().Center(),
+                Label(Style.Body).Wrap().As(out ui.GuaranteedText),
+                Label(Style.Caption.Gain).As(out ui.FreeText),
+                Actions(
+                    Part<CommodityItemUI>(cell =>
+                            SecondaryButton()
+                                .Add(Label(Style.Strong).As(out ui.OneDrawText), PriceTag().As(out cell.CurrencyUI))
+                                .Named("Draw1")
+                                .OnClick(ui.OnDraw, 1)
+                        )
+                        .As(out ui.OneDraw),
+                    Part<CommodityItemUI>(cell =>
+                            PayButton(null, PriceTag().As(out cell.CurrencyUI))
+                                .Add(Label(Style.Strong.OnGold).As(out ui.TenDrawText))
+                                .Named("Draw10")
+                                .OnClick(ui.OnDraw, 10)
+                        )
+                        .As(out ui.TenDraw)
+                )
+            );
+}

@@ -1,0 +1,30 @@
+namespace Velmora.Client.Features.Summon.History;
+
+/// <summary>The player's draws on one banner, as the server keeps them, newest first.</summary>
+public sealed partial class SummonLogPanel : Component
+{
+    public const string Name = "SummonLog/SummonLogPanel";
+
+    private TextLabel TitleText;
+    private SceneObject NoLogTip;
+    private CenterScrollRect LogList;
+
+    private static SummonLogManager Manager => GameControl.Instance.AccountManager.SummonLogManager;
+
+    /// <summary>Fetches the history first; a failed request opens nothing.</summary>
+    public static void ShowPanel(SceneObject? inParent, CommodityStaticData inCommodity) =>
+        Manager.QuerySummonLogContainer(
+            inCommodity,
+            () => Panels.Open<SummonLogPanel>(inParent, Name, panel => panel.SetData(inCommodity))
+        );
+
+    public void SetData(CommodityStaticData inCommodity)
+    {
+        var logs = Manager.SummonLogContainer.LogList;
+        NoLogTip.SetActivity(logs.Count == 0);
+        LogList.Fill<SummonLogItemUI, SummonLog>(logs, (cell, log) => cell.SetData(log, $"{logs.IndexOf(log) + 1}"));
+        TitleText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_RecruitingHistory", inCommodity.CommodityName));
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Velmora.Client.Features.Summon.Rates;
+
+/// <summary>One item of a summon's rates, with five decimals.</summary>
+public sealed partial class SummonRateItemUI : Component
+{
+    private TextLabel ItemName,
+        ItemRate;
+
+    public void SetData(SummonRates.Item inItem)
+    {
+        ItemName.SetTextValue(inItem.Row.ItemName);
+        ItemRate.SetTextValue((inItem.Rate * 100).ToString("F5", CultureInfo.InvariantCulture) + "%");
+    }
+}

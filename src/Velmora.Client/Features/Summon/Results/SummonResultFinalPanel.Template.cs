@@ -1,0 +1,34 @@
+namespace Velmora.Client.Features.Summon.Results;
+
+public sealed partial class SummonResultFinalPanel
+{
+    [Template("Store/SummonResultFinalPanel")]
+    static Node Build(SummonResultFinalPanel ui) =>
+        Column(
+                Label("UI_Summon_ResultTitle", Style.Title.Gold).Center(),
+                Grid(5, Use<SummonResultItemUI>().As(out ui.SummonResultItemUITemplate).Hidden())
+                    .Gap(Space.L)
+                    .Center()
+                    .Grow(),
+                Label(Style.Body).Center().As(out ui.GuaranteedTip),
+                Row(
+                        SecondaryButton("UI_Summon_Record")
+                            .Named("Record")
+                            .OnClick(ui.OnRecordDropResult)
+                            .As(out ui.RecordSummonBtn),
+                        SecondaryButton("UI_Summon_Take")
+                            .Named("Take")
+                            .OnClick(ui.OnComfirmDropResult)
+                            .As(out ui.RecordConfirmBtn),
+                        Part<CommodityItemUI>(cell =>
+                                PayButton("UI_Summon_Again", PriceTag().As(out cell.CurrencyUI))
+                                    .Named("Again")
+                                    .OnClick(ui.OnSummonAgain)
+                            )
+                            .As(out ui.SummonAgainBtn)
+                    )
+                    .Gap(Space.M)
+                    .Center()
+            )
+            .Gap(Space.L);
+}

@@ -1,0 +1,34 @@
+namespace Velmora.Client.Features.Summon;
+
+public sealed partial class SummonPanel
+{
+    private const string NormalBGString = "UI/Image/BG/Bg_Observatory";
+    private const string GalaxyBGString = "UI/Image/BG/Bg_Dusk";
+    private const string FriendBGString = "UI/Image/BG/Bg_Toadstools";
+
+    [Template(Name)]
+    static Node Build(SummonPanel ui) =>
+        Page(
+                "UI_Lobby_Summon",
+                Split(
+                        ScrollList(
+                                Use<SummonItemUI>()
+                                    .As(out ui.SpecialSummonItemUITemplate)
+                                    .Named("SpecialOffer")
+                                    .Hidden(),
+                                Use<SummonItemUI>().As(out ui.NormalSummonItemUITemplate).Named("Offer").Hidden()
+                            )
+                            .Width(SummonItemUI.Width),
+                        Column(
+                                Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Grow(),
+                                Use<SummonMilePanel>().As(out ui.SummonMilePanel)
+                            )
+                            .Gap(Space.M)
+                            .Grow()
+                    )
+                    .Gap(Space.L)
+                    .Grow()
+            )
+            .Over(Picture(NormalBGString).Cover().Fill().Faded(0.55f).As(out ui.BeRootObject).Sorted(-1))
+            .ShowsCurrencies(ItemStaticData.RecruitItemID, ItemStaticData.GalaxyItemID, ItemStaticData.GoldItemID);
+}

@@ -1,0 +1,13 @@
+namespace Velmora.LocalServer.Store;
+
+public sealed partial class StoreHandler
+{
+    /// <summary>A purchase: a summon's draws, its mileage reward, or goods.</summary>
+    public BuyCommodityResult BuyCommodity(BuyCommodityRequest inRequest) =>
+        inRequest.CommodityStaticData switch
+        {
+            { IsSummon: true } row when IsDraw(row) => BuySummon(inRequest, row),
+            { IsSummon: true } row => BuyMileage(inRequest, row),
+            _ => BuyGoods(inRequest),
+        };
+}

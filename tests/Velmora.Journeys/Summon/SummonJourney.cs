@@ -1,0 +1,106 @@
+namespace Velmora.Journeys.Summon;
+
+public sealed class SummonJourney : HeadlessGame
+{
+    [Fact]
+    public void ATenDrawShowsTenWardensOrArtifactsAndTheServerAgrees()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", 12);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw10");
+        Click("SingleCostItemCheckBox/OK");
+
+        var reveals = 0;
+        for (; !AtTheEnd() && reveals < 12; reveals++)
+            Click("SummonResultPanel/Next");
+        Assert.InRange(reveals, 1, 10);
+        See("SummonResultFinalPanel");
+        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
+        Assert.Equal(2, Server.Account.ItemContainer.GetItemCount("5"));
+        Assert.Equal(owned + 10, Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count);
+        var player = Server.Account.ID;
+        Assert.Equal(10, Server.Read(database => SummonLogBook.Read(database, player, "NormalSummon")).Count);
+        Click("SummonResultPanel/Return");
+        See($"SummonMilePanel/'{Server.Account.ItemContainer.GetItemCount("69")} / 40'");
+        Click("History");
+        See("SummonLogPanel/'1.'");
+        Assert.Equal(10, GameControl.Instance.AccountManager.SummonLogManager.SummonLogContainer.LogList.Count);
+        Click("SummonLogPanel/Close");
+        Click("Rates");
+        See("SummonRatePanel/'Wardens: 53%'");
+        See("SummonRatePanel/'Artifacts: 47%'");
+        See("SummonRatePanel/'2%'");
+        Click("SummonRatePanel/Close");
+        See("Draw10");
+    }
+
+    [Fact]
+    public void TheNewcomersSummonIsRecordedDrawnAgainAndTaken()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
+        Click("Summon");
+        Click("Offer/'Newcomer'");
+        Click("Draw1");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        Assert.False(IsShown("SummonResultPanel/Return"));
+        Click("Record");
+        Click("TitleMessageBox/Close");
+        Assert.Equal(1, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
+
+        Click("Again");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        var batch = Server.Account.SelectiveSummonRecordContainer.Records.Single().NowDropResult.Items;
+        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
+        Click("Take");
+        Click("MessageBox/OK");
+        Click("TitleMessageBox/Close");
+
+        Assert.True(Server.Account.SelectiveSummonRecordContainer.Records.Single().Rewarded);
+        Assert.Equal(
+            owned + batch.Count,
+            Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count
+        );
+        Assert.Equal(0, Count("Offer/'Newcomer'"));
+    }
+
+    /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
+    private bool AtTheEnd()
+    {
+        WaitUntil(() =>
+            IsShown("SummonResultPanel/Next")
+            || IsShown("SummonResultFinalPanel")
+            || IsShown("SummonResultPanel/OpenHatch")
+        );
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
+        return IsShown("SummonResultFinalPanel");
+    }
+
+    [Fact]
+    public void TheTutorialDrawGivesItsWardenOnce()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("5", 0));
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        See("SummonResultPanel");
+        Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
+        Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID));
+    }
+}
