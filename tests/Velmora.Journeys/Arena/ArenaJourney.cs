@@ -1,0 +1,102 @@
+namespace Velmora.Journeys.Arena;
+
+/// <summary>The arena from the hub of roads: attacks fought by the server, the defence team, and the week's end.</summary>
+public sealed class ArenaJourney : HeadlessGame
+{
+    private PVPInfo Record => Server.Account.PVPData.Info;
+
+    [Fact]
+    public void AnAttackIsFoughtBehindTheDoorInARoomAndScoredOnce()
+    {
+        OpenArena();
+        var weakest = Find<PVPEnemyDataUI>("PVPEnemyDataUI[3]").PVPEnemyData!;
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("PVPOpeningPanel");
+        FightOnAuto();
+
+        See("PVPFinishResultPanel/ExitBattle");
+        var result = Server.Account.PVPData.EnemyList.Single(enemy => enemy._id == weakest._id);
+        Assert.True(result.IsWin);
+        int gained = PVPLVStaticData.GetStaticData(1)!.WinScore;
+        Assert.Equal($"{gained}", Text("PVPFinishResultPanel/NowScore"));
+        Assert.Equal($"+{gained}", Text("PVPFinishResultPanel/AddScore"));
+        Click("PVPFinishResultPanel/ExitBattle");
+
+        See("PVPPanel");
+        Assert.False(PVPOpeningPanel.IsShown);
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?._id == weakest._id);
+        Assert.True(card.BattleFinish.IsActive);
+        Assert.False(card.BattleButton.IsActive);
+        Assert.Equal((gained, 1), (Record.Score, Record.WinCount));
+        Assert.Empty(Server.Requests("PVPHandler.PVPBattleEnd"));
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void ATicketRefusedOpensTheDoorAgainAndSaysWhy()
+    {
+        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
+        Server.EditAccount(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
+        ExpectError("NotEnoughItem");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("MessageBox");
+        WaitUntil(() => !PVPOpeningPanel.IsShown);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void TheDefenceTeamOutlastsARestart()
+    {
+        OpenArena();
+        Click("Defence");
+        var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
+        var chosen = hero.RoleData!._id;
+        Click(hero.SceneObject);
+        Click("Slot0/Add");
+        Click("PVPDefenceTeamPanel/Save");
+        WaitForServer(() => Record.DefenceTeam.RoleIDList.Contains(chosen));
+
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("Defence");
+        Assert.Contains(chosen, Find<TeamPanel>().TeamData.RoleIDList);
+    }
+
+    [Fact]
+    public void ANewWeekShowsTheSettlementAndPaysTheChosenReward()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        See("PVPWeekSettlePanel");
+        Click("PVPWeekSettlePanel/Continue");
+        long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
+        Click("PVPWeekRewardPanel/ChooseGold");
+        Click("PVPWeekRewardPanel/Take");
+        See("DropResultMessagePanel");
+        int count = PVPLVStaticData.GetStaticData(1)!.WeekDiamondRewardCount;
+        Assert.Equal(gold + count, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID));
+        Assert.True(Server.Account.PVPData.LastWeekInfo!.IsChoosedReward);
+    }
+
+    private void OpenArena(Action<Ledger>? adjust = null)
+    {
+        StartInLobby(EAccountState.Rich, adjust);
+        Click("Roads");
+        Click("Arena");
+        See("PVPPanel");
+    }
+}
