@@ -92,6 +92,63 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.True(Server.Account.PVPData.LastWeekInfo!.IsChoosedReward);
     }
 
+    [Fact]
+    public void TwoPlayersOnOneServerDefendAndTheDefenderFindsTheAttackInItsLog()
+    {
+        OpenArena();
+        SetDefence();
+        Server.EditAccount(it => it.Account.PVPData.Info.AddScore(500));
+        var defender = Server.Account.Info;
+
+        SwitchPlayer("second-device");
+        OpenArena();
+        SetDefence();
+        var attacker = Server
+            .Read(database => database.AllAccounts().Single(account => account.Info.CUID == NewAccount.FirstCUID + 1))
+            .Info;
+        Scroll("PVPEnemyDataUI[0]", 20);
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?.PlayerInfo.CUID == defender.CUID);
+        Click(card.BattleButton);
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        See("PVPPanel");
+
+        SwitchPlayer("headless");
+        Start();
+        TouchTitle();
+        // This profile is new to the machine, so the summons' new heroes are presented to it again.
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+        Click("Roads");
+        Click("Arena");
+        if (IsShown("PVPUncheckedRecordPanel"))
+            Click("PVPUncheckedRecordPanel/Continue");
+        Click("Log");
+        See($"PVPLogDataUI/'{attacker.Name}'");
+        var record = Server.Account.PVPData.Info;
+        var row = PVPLVStaticData.GetStaticData(1)!;
+        Assert.Equal(1, record.DefenceCount);
+        Assert.Equal(record.DefenceWinCount == 1 ? 500 + row.WinScore : 500 - row.LoseScore, record.Score);
+    }
+
+    private void SetDefence()
+    {
+        Click("Defence");
+        var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
+        Click(hero.SceneObject);
+        Click("Slot0/Add");
+        Click("PVPDefenceTeamPanel/Save");
+        WaitForServer(() =>
+            Server
+                .Read(database => database.AllAccounts())
+                .Exists(account => account.PVPData.Info.DefenceTeam.RoleIDList.Contains(hero.RoleData!._id))
+        );
+        Click("Back");
+    }
+
     private void OpenArena(Action<Ledger>? adjust = null)
     {
         StartInLobby(EAccountState.Rich, adjust);
