@@ -134,6 +134,31 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.Equal(record.DefenceWinCount == 1 ? 500 + row.WinScore : 500 - row.LoseScore, record.Score);
     }
 
+    [Fact]
+    public void AHollowChallengerIsBeatenAndThenRests()
+    {
+        OpenArena();
+        Click("NPCPVP");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        See("PVPFinishResultPanel/ExitBattle");
+        Assert.False(IsShown("PVPFinishResultPanel/AddScore"));
+        Click("PVPFinishResultPanel/ExitBattle");
+
+        See("PVPPanel");
+        var account = Server.Account;
+        Assert.True(account.SceneDataContainer.IsPass("EasyNPC_1"));
+        Assert.False(account.PVPData.NPCPVPInfoList.Single(npc => npc.NPCID == "EasyNPC_1").CanFight);
+        Assert.Equal(0, account.PVPData.Info.BattleCount);
+        Click("NPCPVP");
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?.NPCSceneID == "EasyNPC_1");
+        Assert.True(card.TimeRemaining.IsActive);
+        Assert.False(card.BattleButton.IsActive);
+    }
+
     private void SetDefence()
     {
         Click("Defence");

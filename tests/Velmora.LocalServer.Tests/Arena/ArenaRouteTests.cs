@@ -290,6 +290,31 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal((false, 0, 1), (info.IsShowRank, info.Score, info.NowLV));
     }
 
+    [Fact]
+    public void AChallengerNeedsItsSceneBeforeAndRestsAfterOneReportedBattle()
+    {
+        LogIn(EAccountState.Rich, it => it.SetCount(Ticket4, 3));
+        Call<QueryPVPDataResult>(Query);
+        AssertRefused("UnknownScene", Ticket, new PVPCheckTicketRequest { NPCSceneID = "1_1_1" });
+        AssertRefused("NeedPassPreScene", Ticket, new PVPCheckTicketRequest { NPCSceneID = "EasyNPC_5" });
+
+        var ticket = Call<PVPCheckTicketResult>(Ticket, new PVPCheckTicketRequest { NPCSceneID = "EasyNPC_1" });
+        Assert.Null(ticket.Room);
+        var report = new PVPBattleEndRequest
+        {
+            NPCSceneID = "EasyNPC_1",
+            EnemyLogID = ticket.LogID,
+            EndData = new() { Result = EBattleResult.Win },
+        };
+        var end = Call<PVPBattleEndResult>("PVPHandler.NPCPVPBattleEnd", report);
+        Assert.True(end.IsWin);
+        Assert.Equal(TimeHelper.NowTime.AddHours(1), end.NPCInfo!.NextTime);
+        Assert.True(Account.SceneDataContainer.IsPass("EasyNPC_1"));
+        Assert.Equal(0, Account.PVPData.Info.Score);
+        AssertRefused("BoutUnknown", "PVPHandler.NPCPVPBattleEnd", report);
+        AssertRefused("NPCResting", Ticket, new PVPCheckTicketRequest { NPCSceneID = "EasyNPC_1" });
+    }
+
     private static TeamSetting TeamOf(AccountData account, int count) =>
         Places(
             account
