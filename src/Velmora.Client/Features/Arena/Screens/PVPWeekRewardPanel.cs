@@ -59,7 +59,7 @@ public sealed class PVPWeekRewardPanel : Component
 
     [Template(Name)]
     static Node Build(PVPWeekRewardPanel ui) =>
-        Dialog("UI_Arena_WeekChoice", ui.OnClose, width: 900)
+        Dialog("UI_Arena_WeekChoice", ui.OnClose, width: 1100)
             .Column(
                 Paragraph("UI_Arena_WeekChoiceTips", Style.Body.Muted),
                 Row(Choice(ui, "ChooseGold", out ui.Gold), Choice(ui, "ChooseMystic", out ui.Mystic))
@@ -78,7 +78,7 @@ public sealed class PVPWeekRewardPanel : Component
     static Node Choice(PVPWeekRewardPanel ui, string name, out ItemIconUI icon) =>
         ToggleChip()
             .Named(name)
-            .Size(240, 260)
+            .Size(420, 200)
             .OnToggle(ui.OnChoose)
             .Into(ui.ToggleButtonList)
             .Over(Use(ItemIconUI.Detail).As(out icon).Center());
