@@ -159,6 +159,26 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.False(card.BattleButton.IsActive);
     }
 
+    [Fact]
+    public void ALostConnectionMidBattleLeavesItAsALossBookedOnce()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        WaitForBattle();
+        WaitForTurn();
+        Server.CutRooms();
+
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        See("PVPPanel");
+        Assert.False(PVPOpeningPanel.IsShown);
+        WaitForServer(() => Record.BattleCount == 1);
+        var record = Record;
+        Assert.Equal((0, 0), (record.WinCount, record.Score));
+        Assert.False(Assert.Single(Server.Account.PVPData.PVPLogList).IsWin);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
     private void SetDefence()
     {
         Click("Defence");

@@ -24,7 +24,8 @@ public sealed partial class PVPPanel
         if (inError is not null || inResult is null)
         {
             PVPOpeningPanel.StartOpenDoor();
-            stage?.ExitBattle();
+            if (BattleStageControl.IsInBattleStage)
+                stage?.ExitBattle();
             ButtomPopupMessage.ShowText(inError?.ID ?? NetObjectRoomControl.RoomDisconnectErrorID);
             return;
         }
