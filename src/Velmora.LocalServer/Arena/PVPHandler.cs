@@ -99,6 +99,7 @@ public sealed partial class PVPHandler : RouteHandler
                                     Score = entry.Score,
                                     NowLV = entry.NowLV,
                                     NowWeek = entry.Week,
+                                    DefenceTeam = entry.DefenceTeam,
                                 },
                                 place + 1
                             )

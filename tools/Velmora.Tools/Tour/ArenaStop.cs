@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the team screens, a fight's door and result, and the week's end.</summary>
+/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the team screens, a fight's door and result, and the week's end.</summary>
 public sealed class ArenaStop : TourStop
 {
     protected override void Visit()
@@ -26,6 +26,8 @@ public sealed class ArenaStop : TourStop
         Click("PVPFinishResultPanel/ExitBattle");
         Click("Log");
         Look("Log");
+        Click("Ranking");
+        Look("Ladder");
         Skip(TimeSpan.FromDays(7));
         Restart();
         TouchTitle();

@@ -31,6 +31,10 @@ public sealed partial class PVPPanel
                                     Tab(ui, "UI_Arena_NPCChallenge", "NPCPVP")
                                         .Over(Badge().As(out ui.NPCTips).At(EAnchor.TopRight, -6, -6).Hidden()),
                                     Tab(ui, "UI_Arena_BattleLog", "Log").Into(ui.RestTimeHideObjList),
+                                    Tab(ui, "UI_Arena_Ranking", "Ranking").Into(ui.RestTimeHideObjList)
+                                )
+                                .Gap(Space.M),
+                            Row(
                                     Label(Style.Heading).As(out ui.Title).Grow(),
                                     Column(
                                             Label("UI_Arena_FreeRefresh", Style.Caption.Gold).As(out ui.FreeText),
@@ -56,6 +60,7 @@ public sealed partial class PVPPanel
                                 .Gap(Space.S)
                                 .As(out ui.NPCDifficulty)
                                 .Hidden(),
+                            PVPRankPanel.Area().As(out ui.PVPRankPanel).Grow().Hidden(),
                             Box()
                                 .Grow()
                                 .As(out ui.EnemyArea)

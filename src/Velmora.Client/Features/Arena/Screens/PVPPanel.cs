@@ -28,6 +28,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
     public readonly List<SceneObject> RestTimeShowObjList = [];
     public readonly List<SceneObject> RestTimeHideObjList = [];
     public SceneObject EnemyArea;
+    public PVPRankPanel PVPRankPanel;
 
     private float nextRedraw;
     private bool hasData;
@@ -131,7 +132,18 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
     }
 
     // TODO(PVPArenaInfoPanel): the info button opens the record, rank rewards and weekly records.
-    // TODO(PVPRankPanel): a rankings tab shows this week's and last week's lists.
+
+    public void OnShowPVPRank()
+    {
+        if (IsRestTime)
+            return;
+        Title.Text = LocalizationText.GetText("UI_Arena_Ranking");
+        EnemyArea.SetActive(false);
+        RefreshButton.SetActive(false);
+        NPCDifficulty.SetActive(false);
+        PVPRankPanel.SceneObject.SetActive(true);
+        PVPRankPanel.ShowNowRankList();
+    }
 
     public void OnOpenTeamPanel()
     {
@@ -207,14 +219,18 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             case 1:
                 OnSelectEpisode();
                 break;
-            default:
+            case 2:
                 OnShowPVPLog();
+                break;
+            default:
+                OnShowPVPRank();
                 break;
         }
     }
 
     private void ShowArea(bool isLog, bool isNPC)
     {
+        PVPRankPanel.SceneObject.SetActive(false);
         EnemyArea.SetActive(true);
         LogDataListUI.SceneObject.SetActive(isLog);
         EnemyDataListUI.SceneObject.SetActive(!isLog);
