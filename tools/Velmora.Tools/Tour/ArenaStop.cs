@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the team screens, a fight's door and result, and the week's end.</summary>
+/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the record and leagues, the team screens, a fight's door and result, and the week's end.</summary>
 public sealed class ArenaStop : TourStop
 {
     protected override void Visit()
@@ -28,6 +28,13 @@ public sealed class ArenaStop : TourStop
         Look("Log");
         Click("Ranking");
         Look("Ladder");
+        Click("Info");
+        Look("Record");
+        Click("Leagues");
+        Look("Leagues");
+        Click("Weeks");
+        Look("Weeks");
+        Click("PVPArenaInfoPanel/Close");
         Skip(TimeSpan.FromDays(7));
         Restart();
         TouchTitle();

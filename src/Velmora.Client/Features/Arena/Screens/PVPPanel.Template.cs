@@ -20,6 +20,7 @@ public sealed partial class PVPPanel
                                 .Gap(Space.S),
                             Paragraph("UI_Arena_RestTimeTips2", Style.Caption).Into(ui.RestTimeShowObjList),
                             Spacer(),
+                            SecondaryButton("UI_Arena_Info").Named("Info").OnClick(ui.OnShowArenaInfoPanel),
                             SecondaryButton("UI_Arena_DefenceTeam").Named("Defence").OnClick(ui.OnOpenTeamPanel)
                         )
                         .Gap(Space.M),

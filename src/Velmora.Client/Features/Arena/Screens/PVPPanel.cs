@@ -131,7 +131,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         );
     }
 
-    // TODO(PVPArenaInfoPanel): the info button opens the record, rank rewards and weekly records.
+    public void OnShowArenaInfoPanel() => PVPArenaInfoPanel.ShowPanel();
 
     public void OnShowPVPRank()
     {

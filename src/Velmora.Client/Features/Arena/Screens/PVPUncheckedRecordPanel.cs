@@ -27,9 +27,11 @@ public sealed class PVPUncheckedRecordPanel : Component
         OldRankText.Text = old?.RankName ?? "";
         NewRankIcon.ShowArt(now?.Icon);
         NewRankText.Text = now?.RankName ?? "";
-        WinCountText.Text = LocalizationText.GetFormat("UI_Arena_DefWins", inWinCount);
-        LoseCountText.Text = LocalizationText.GetFormat("UI_Arena_DefLosses", inLoseCount);
-        LVChangeIntro.Text = LocalizationText.GetText(old?.LV == now?.LV ? "UI_Arena_LVKept" : "UI_Arena_LVChanged");
+        WinCountText.Text = LocalizationText.GetFormat("UI_Arena_Win", inWinCount);
+        LoseCountText.Text = LocalizationText.GetFormat("UI_Arena_Lose", inLoseCount);
+        LVChangeIntro.Text = LocalizationText.GetText(
+            inOldLV < (now?.LV ?? 0) ? "UI_Arena_RankingInformationTip1" : "UI_Arena_RankingInformationTip"
+        );
     }
 
     public void OnClose() => SceneObject.SetActive(false);

@@ -28,7 +28,7 @@ public sealed class PVPWeekRewardPanel : Component
         ButtonCover.SetActive(true);
     }
 
-    public void OnChoose(ToggleButton inToggle)
+    public void OnSelectReward(ToggleButton inToggle)
     {
         ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(toggle == inToggle));
         NowSelectedItemID =
@@ -37,10 +37,13 @@ public sealed class PVPWeekRewardPanel : Component
     }
 
     /// <summary>A refused choice shows nothing; it is offered again when the arena next opens.</summary>
-    public void OnConfirm()
+    public void OnChooseWeekReward()
     {
         if (NowSelectedItemID == "")
+        {
+            ButtomPopupMessage.ShowText("UI_PVP_WeekRewardTips");
             return;
+        }
         SceneObject.SetActive(false);
         LoadingUI.ShowSmallLoading();
         GameControl.Instance.AccountManager.PVPManager.ChoosePVPWeekReward(
@@ -68,8 +71,8 @@ public sealed class PVPWeekRewardPanel : Component
                 Actions(
                     Box()
                         .Over(
-                            PrimaryButton("UI_Arena_Take").Named("Take").OnClick(ui.OnConfirm),
-                            Box().Blocking().Fill().As(out ui.ButtonCover)
+                            PrimaryButton("UI_Arena_Take").Named("Take").OnClick(ui.OnChooseWeekReward),
+                            Box().Fill().As(out ui.ButtonCover)
                         )
                 )
             )
@@ -79,7 +82,7 @@ public sealed class PVPWeekRewardPanel : Component
         ToggleChip()
             .Named(name)
             .Size(420, 200)
-            .OnToggle(ui.OnChoose)
+            .OnToggle(ui.OnSelectReward)
             .Into(ui.ToggleButtonList)
             .Over(Use(ItemIconUI.Detail).As(out icon).Center());
 }

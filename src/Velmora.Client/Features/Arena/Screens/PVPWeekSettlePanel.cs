@@ -28,7 +28,7 @@ public sealed class PVPWeekSettlePanel : Component
     }
 
     /// <summary>The choice of the week follows the settlement.</summary>
-    public void OnClose()
+    public void SeleceReward()
     {
         SceneObject.SetActive(false);
         if (LastWeekInfo is { IsChoosedReward: false } week)
@@ -37,7 +37,7 @@ public sealed class PVPWeekSettlePanel : Component
 
     [Template(Name)]
     static Node Build(PVPWeekSettlePanel ui) =>
-        Dialog("UI_Arena_WeekSettle", ui.OnClose, width: 1000)
+        Dialog("UI_Arena_WeekSettle", ui.SeleceReward, width: 1000)
             .Column(
                 Row(
                         Column(Picture().Size(180).As(out ui.OldRankIcon), Label(Style.Strong).As(out ui.OldRankText))
@@ -53,7 +53,7 @@ public sealed class PVPWeekSettlePanel : Component
                     .Center(),
                 Label("UI_Arena_WeekRewards", Style.Heading),
                 Use(DropItemResultListUI.Strip).As(out ui.Drop),
-                Actions(PrimaryButton("UI_Arena_Continue").Named("Continue").OnClick(ui.OnClose))
+                Actions(PrimaryButton("UI_Arena_Continue").Named("Continue").OnClick(ui.SeleceReward))
             )
             .Gap(Space.M);
 }
