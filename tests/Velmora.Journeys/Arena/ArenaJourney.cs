@@ -179,6 +179,21 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.Equal(0, Server.RoomCount);
     }
 
+    [Fact]
+    public void InTheWeeksLastHoursOnlyTheChallengersCanBeFought()
+    {
+        StartInLobby(EAccountState.Rich);
+        Skip(TimeHelper.GetTimeToNextWeek() - TimeHelper.NowTime - TimeSpan.FromHours(2));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        See("PVPPanel/'Hollow challengers'");
+        Assert.True(Find<ToggleButton>("NPCPVP").IsSelect);
+        Assert.Equal((0, 0, 0), (Count("Opponents"), Count("Log"), Count("Ranking")));
+        See("PVPEnemyDataUI[0]/Battle");
+    }
+
     private void SetDefence()
     {
         Click("Defence");
