@@ -19,6 +19,10 @@ public sealed class PVPTeamPanel : Component
         EnemyName,
         EnemyScore;
     public ProgressBar FillBar;
+    public ItemIconUI ContinueBattleReward,
+        PVPCostItemIconUI;
+    public SceneObject EnemyInfo,
+        UnknownEnemy;
     public SceneObject Cover;
 
     private static PVPInfo Info => GameControl.Account.PVPData.Info;
@@ -41,11 +45,15 @@ public sealed class PVPTeamPanel : Component
             $"{Info.ContinueBattleCount}/{PVPInfo.ContinueBattleBonusPeriod}"
         );
         FillBar.Value = (float)Info.ContinueBattleCount / PVPInfo.ContinueBattleBonusPeriod;
+        ContinueBattleReward.SetData(
+            new ItemData { StaticID = PVPInfo.WinRewardBonusItemID, Count = RepeatRewardCount }
+        );
+        PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
         (PVPEnemyData, Callback) = (inEnemy, inCallback);
         bool isKnown = Info.NowLV < PVPEnemyDataUI.NameHiddenFromLV || inEnemy.IsNPC;
-        EnemyName.Text = isKnown
-            ? inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name
-            : LocalizationText.GetText("UI_Arena_Unknown");
+        EnemyName.Text = inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name;
+        EnemyInfo.SetActive(isKnown);
+        UnknownEnemy.SetActive(!isKnown);
         EnemyScore.SetActivity(!inEnemy.IsNPC);
         EnemyScore.Text = LocalizationText.GetFormat("UI_Arena_RankPts", inEnemy.Score);
         var roles = inEnemy.TeamData.CreateRoleDataList();
@@ -88,9 +96,11 @@ public sealed class PVPTeamPanel : Component
                             .Column(
                                 Label("UI_Arena_Opponent", Style.Caption),
                                 Row(
-                                    Label(Style.Title).As(out ui.EnemyName).Grow(),
-                                    Label(Style.Body.Gold).As(out ui.EnemyScore)
-                                ),
+                                        Label(Style.Title).As(out ui.EnemyName).Grow(),
+                                        Label(Style.Body.Gold).As(out ui.EnemyScore)
+                                    )
+                                    .As(out ui.EnemyInfo),
+                                Label("UI_Arena_Unknown", Style.Title).As(out ui.UnknownEnemy).Hidden(),
                                 Row(
                                         Repeat(
                                             PVPInfo.MaxBattleRoleCount,
@@ -107,8 +117,17 @@ public sealed class PVPTeamPanel : Component
                                     )
                                     .Gap(Space.S)
                                     .As(out ui.BonusArea),
-                                Label(Style.Caption).As(out ui.ContinueBattleText),
-                                Bar(Tone.Light).As(out ui.FillBar)
+                                Row(
+                                        Column(
+                                                Label(Style.Caption).As(out ui.ContinueBattleText),
+                                                Bar(Tone.Light).As(out ui.FillBar)
+                                            )
+                                            .Gap(4)
+                                            .Grow(),
+                                        Use(ItemIconUI.Tile).Size(80).As(out ui.ContinueBattleReward),
+                                        Use(ItemIconUI.Tile).Size(80).As(out ui.PVPCostItemIconUI)
+                                    )
+                                    .Gap(Space.S)
                             )
                             .Gap(Space.S),
                         PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle)
