@@ -18,6 +18,9 @@ public sealed class ArenaStop : TourStop
         Click("Opponents");
         Click("PVPEnemyDataUI[3]/Battle");
         Look("AttackTeam");
+        Click("ContinueWinBonusTips");
+        Look("StreakBonus");
+        Click("ContinueWinBonusPanel/Close");
         Click("PVPTeamPanel/Battle");
         LookStrip("Door", 8, 0.15);
         FightOnAuto();

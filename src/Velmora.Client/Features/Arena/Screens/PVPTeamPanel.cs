@@ -69,6 +69,8 @@ public sealed class PVPTeamPanel : Component
         SelfTeamPanel.Init(preset, scene);
     }
 
+    public void InitTip() => ContinueWinBonusPanel.ShowPanel(null, null);
+
     public void Battle()
     {
         if (SelfTeamPanel.TeamData.RoleCount == 0)
@@ -109,7 +111,11 @@ public sealed class PVPTeamPanel : Component
                                     )
                                     .Gap(Space.XS),
                                 Divider(),
-                                Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea),
+                                Row(
+                                        Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea).Grow(),
+                                        IconButton(EIcon.Info).Named("ContinueWinBonusTips").OnClick(ui.InitTip)
+                                    )
+                                    .Gap(Space.S),
                                 Row(
                                         Label(Style.Strong).As(out ui.ContinueWinCount).Grow(),
                                         Label(Style.Body.Gold).As(out ui.BonusScoreText),
