@@ -25,6 +25,8 @@ global using Velmora.Client.Features.Adventure.Entry;
 global using Velmora.Client.Features.Adventure.Map;
 global using Velmora.Client.Features.Adventure.Stages;
 global using Velmora.Client.Features.Arena;
+global using Velmora.Client.Features.Arena.Battle;
+global using Velmora.Client.Features.Arena.Screens;
 global using Velmora.Client.Features.Artifacts;
 global using Velmora.Client.Features.Artifacts.Backpack;
 global using Velmora.Client.Features.Artifacts.Cards;

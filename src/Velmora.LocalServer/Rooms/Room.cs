@@ -57,6 +57,8 @@ public abstract class Room
         {
             members.Remove(peer);
             members.ForEach(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
+            if (members.Count == 0 && !IsOver)
+                Abandon(peer);
             return members.Count;
         }
     }
@@ -79,6 +81,20 @@ public abstract class Room
         }
     }
 
+    private void Abandon(RoomPeer last)
+    {
+        IsOver = true;
+        try
+        {
+            OnAbandoned(last);
+        }
+        catch (Exception problem)
+        {
+            if (problem is not Refusal)
+                DLogger.Error(problem.ToString());
+        }
+    }
+
     /// <summary>Takes the room out of the records, so that its players can have another.</summary>
     internal void Withdraw() => database.Transact(() => database.Remove<StoredRoom>(Info._id));
 
@@ -97,6 +113,9 @@ public abstract class Room
     }
 
     protected abstract bool Serves(SceneStaticData inScene);
+
+    /// <summary>The last member has gone before the room's end.</summary>
+    protected virtual void OnAbandoned(RoomPeer inLast) { }
 
     /// <summary>A <see cref="Refusal"/> ends the room with its identifier.</summary>
     protected abstract void OnCommand(RoomPeer inSender, JObject inCommand);

@@ -5,7 +5,8 @@ public sealed class ArenaLint : TableLint
 {
     protected override void Check()
     {
-        // TODO(PVPPanel): check the pictures of PVPLVStaticData.RankLeagueStaticData, which come with the screens.
+        foreach (var league in PVPLVStaticData.RankLeagueStaticData.Values)
+            Picture(league["Icon"]);
         Each<PVPLVStaticData>(CheckArenaLevel);
         Each<RTALVStaticData>(CheckRankedLevel);
         Each<RTASeasonRewardStaticData>(reward =>
@@ -31,6 +32,10 @@ public sealed class ArenaLint : TableLint
         Picture(level.Icon);
         Drops(level.FirstTimeReward, level.WeekReward, level.WinReward, level.LoseReward);
         Row<PVPLVStaticData>($"{level.ResetLV}");
+        Require(
+            level.WinScore >= 0 && level.LoseScore >= 0,
+            "WinScore and LoseScore are what a battle adds and removes, so neither is negative"
+        );
         Require(
             !level.IsNeedRank || PVPLVStaticData.GetStaticData(level.LV - 1) is not null,
             "a poor place has no lower level to drop to"

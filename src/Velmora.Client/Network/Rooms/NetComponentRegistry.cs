@@ -8,7 +8,8 @@ public static class NetComponentRegistry
         {
             nameof(TestNetComponent) => host => host.Add<TestNetComponent>(),
             nameof(SceneBattleNetControl) => host => host.Add<SceneBattleNetControl>(),
-            // TODO(FantasyBattleNetControl): one line for it, as for PVPBattleNetControl, GuildWarBattleNetControl,
+            nameof(PVPBattleNetControl) => host => host.Add<PVPBattleNetControl>(),
+            // TODO(FantasyBattleNetControl): one line for it, as for GuildWarBattleNetControl,
             // RTARoomNetControl and RTABattleNetControl.
             _ => null,
         };

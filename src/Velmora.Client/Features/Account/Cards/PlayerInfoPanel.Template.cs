@@ -93,10 +93,16 @@ public sealed partial class PlayerInfoPanel
                     )
                     .As(out ui.OthersInfoPanel),
                 Spacer(),
-                Row(
-                        Picture(Space.Control).As(out ui.DisablePVPIcon),
-                        ToggleSwitch("UI_Player_HideRank").As(out ui.IsShowPVPInfoBtn).OnToggle(ui.OnSetIsShowPVPRank)
+                Column(
+                        Use<PVPInfoUI>().As(out ui.PVPInfoUI),
+                        Row(
+                            Picture(Space.Control).As(out ui.DisablePVPIcon),
+                            ToggleSwitch("UI_Player_HideRank")
+                                .As(out ui.IsShowPVPInfoBtn)
+                                .OnToggle(ui.OnSetIsShowPVPRank)
+                        )
                     )
+                    .As(out ui.PVPInfoRow)
                     .Hidden()
             )
             .Hidden();

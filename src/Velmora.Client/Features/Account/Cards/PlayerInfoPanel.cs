@@ -14,6 +14,8 @@ public sealed partial class PlayerInfoPanel : Component
     public SceneObject NoSupportTip;
     public Image DisablePVPIcon;
     public ToggleButton IsShowPVPInfoBtn;
+    public PVPInfoUI PVPInfoUI;
+    public SceneObject PVPInfoRow;
     public TextLabel SelfFriendCountText,
         OthersFriendCountText;
     public SceneObject SelfSetPlayerInfoPanel,
@@ -164,7 +166,9 @@ public sealed partial class PlayerInfoPanel : Component
     private void ShowArena()
     {
         var arena = PlayerCardData?.PVPInfo;
-        // TODO(PVPInfoUI): give it the record, visible on the own card or when IsShowRank, and show the arena row.
+        bool isShown = arena is { _id.Length: > 0 } && (IsSelf || arena.IsShowRank);
+        PVPInfoRow.SetActive(isShown);
+        PVPInfoUI.SetData(isShown ? arena : null);
         DisablePVPIcon.ShowArt(arena?.NowPVPLVStaticData?.Icon);
         IsShowPVPInfoBtn.SetSelectNoFireEvent(arena is { IsShowRank: false });
     }

@@ -16,16 +16,25 @@ public sealed class AdventurePanel : Component
             }
         );
 
-    public void Init()
-    {
-        // TODO(LobbyPVPButton): a field of that name is initialised here, and its card stands beside the story's.
-    }
+    public LobbyPVPButton LobbyPVPButton;
+
+    public void Init() => LobbyPVPButton.Init();
 
     protected override void OnEnable() => Init();
 
     [Template(Name)]
     static Node Build(AdventurePanel ui) =>
-        Page("UI_Adventure_Roads", Split(Part<MainStoryEnterButton>(Story).Grow())).ShowsCurrencies();
+        Page(
+                "UI_Adventure_Roads",
+                Split(
+                    Part<MainStoryEnterButton>(Story).Grow(),
+                    LobbyPVPButton
+                        .Card(_ => Picture("UI/Image/BG/Bg_Arena.png").Cover().Fill())
+                        .As(out ui.LobbyPVPButton)
+                        .Width(640)
+                )
+            )
+            .ShowsCurrencies();
 
     static Node Story(MainStoryEnterButton button) =>
         Box()

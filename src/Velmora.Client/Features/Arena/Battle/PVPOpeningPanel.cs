@@ -1,0 +1,67 @@
+namespace Velmora.Client.Features.Arena.Battle;
+
+/// <summary>Two doors that close over the screen while a battle is prepared, and open once its stage is ready.</summary>
+public sealed partial class PVPOpeningPanel : Component
+{
+    public const string Name = "PVP/Opening/PVPOpening";
+    public const string OpenKey = "Open";
+
+    private static bool s_NeedOpenDoor;
+
+    public Animator DoorMotion;
+    public Action<PVPOpeningPanel>? Callback;
+
+    public static PVPOpeningPanel? Instance { get; private set; }
+    public static bool IsShown => Instance.IsAlive;
+
+    /// <param name="inCallback">Runs once the doors are closed, with the screen covered.</param>
+    public static void ShowPanel(Action<PVPOpeningPanel>? inCallback)
+    {
+        s_NeedOpenDoor = false;
+        DLogger.Log("PVPOpeningPanel ShowPanel 1");
+        GameResourceLoader.Instance.InstanceSceneObjectAsync<PVPOpeningPanel>(
+            Name,
+            door =>
+            {
+                if (door is null)
+                {
+                    inCallback?.Invoke(null!);
+                    return;
+                }
+                door.SceneObject.SurvivesSceneLoad = true;
+                Instance?.SceneObject.Destroy();
+                (Instance, door.Callback) = (door, inCallback);
+            }
+        );
+    }
+
+    /// <summary>Safe at any time: a door that is still closing opens as soon as it has closed, and no door leaves a note for the next.</summary>
+    public static void StartOpenDoor()
+    {
+        if (Instance.IsAlive)
+            Instance.StartOpen();
+        else
+            s_NeedOpenDoor = true;
+    }
+
+    public void StartOpen() => DoorMotion.SetTrigger(OpenKey);
+
+    public void OnAnimationClosedDoor()
+    {
+        (var callback, Callback) = (Callback, null);
+        callback?.Invoke(this);
+        if (s_NeedOpenDoor)
+        {
+            s_NeedOpenDoor = false;
+            StartOpen();
+        }
+    }
+
+    public void HidePanelFromAnimation() => SceneObject.Destroy();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>Explains the win-streak bonus levels, with the player's own level lit.</summary>
+public sealed class ContinueWinBonusPanel : Component
+{
+    public const string Name = "PVP/UI_Arena_StreakBonusInfo";
+    public const int Levels = 4;
+
+    public readonly List<SceneObject> HighLightList = [];
+
+    public static void ShowPanel(SceneObject? inParent, Action<ContinueWinBonusPanel>? inCallback) =>
+        Panels.Open<ContinueWinBonusPanel>(
+            inParent ?? LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                int level = GameControl.Account.PVPData.Info.NowContinueWinBonus;
+                panel.HighLightList.ForEach(light => light.SetActive(panel.HighLightList.IndexOf(light) == level));
+                inCallback?.Invoke(panel);
+            }
+        );
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(ContinueWinBonusPanel ui) =>
+        Dialog("UI_Arena_StreakBonus", ui.OnClose, width: 760)
+            .Column(
+                Repeat(
+                    Levels,
+                    level =>
+                        Row(
+                                Label($"UI_Arena_StreakLevel{level}", Style.Body).Grow(),
+                                Label(level == 0 ? "UI_Arena_NoBonus" : $"UI_Arena_Pts{level}", Style.Body.Gold)
+                            )
+                            .Pad(Space.M, Space.S)
+                            .Over(SelectionFrame().Fill().Into(ui.HighLightList).Hidden())
+                )
+            )
+            .Gap(Space.S);
+}

@@ -1,0 +1,83 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>The arena's card on the hub of roads: the player's league, and a mark for a new week or rested challengers.</summary>
+public sealed class LobbyPVPButton : Component, IDataUpdateListener
+{
+    public const string UnlockSceneID = "1_4_10";
+
+    public Image RankIcon;
+    public TextLabel RankName;
+    public SceneObject Tip;
+    public TextLabel TipText;
+
+    private static PVPData PVPData => GameControl.Account.PVPData;
+
+    public void Init()
+    {
+        var row = PVPLVStaticData.GetStaticData(PVPData.Info.NowLV) ?? PVPLVStaticData.GetStaticData(1);
+        RankIcon.ShowArt(row?.Icon);
+        RankName.Text = row?.RankName ?? "";
+        RefreshTip();
+    }
+
+    public void OnOpenPVP()
+    {
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.PVPManager.QueryPVPData(
+            (error, result) =>
+            {
+                LoadingUI.Hide();
+                if (ErrorNotice.Show(error))
+                    return;
+                PVPPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, result!);
+            }
+        );
+    }
+
+    public void OnDataUpdateEvent(object? inData) => RefreshTip();
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            Init();
+    }
+
+    private void RefreshTip()
+    {
+        if (!GameControl.IsGameReady)
+            return;
+        if (PVPData.Info._id != "" && PVPData.Info.NowWeek < TimeHelper.NowGameWeek)
+        {
+            TipText.Text = "！";
+            Tip.SetActive(true);
+            return;
+        }
+        int count = PVPData.CanFightNPCCount;
+        Tip.SetActivity(count >= 1 && AdventureProgress.Scenes.IsPass(UnlockSceneID));
+        TipText.Text = $"{count}";
+    }
+
+    public static Node Card(Func<LobbyPVPButton, Node> inArt) =>
+        Part<LobbyPVPButton>(ui =>
+            Box()
+                .On(Surface.Panel)
+                .Clip()
+                .Named("Arena")
+                .OnClick(ui.OnOpenPVP)
+                .Over(
+                    inArt(ui),
+                    Column(
+                            Label("UI_Arena_Title", Style.Heading.Gold).Outlined(),
+                            Row(
+                                    Picture().Size(96).As(out ui.RankIcon),
+                                    Label(Style.Title).Outlined().As(out ui.RankName)
+                                )
+                                .Gap(Space.M)
+                        )
+                        .Gap(Space.S)
+                        .Align(EAlign.End)
+                        .Fill(Space.XL),
+                    CountBadge().As(out ui.Tip).As(out ui.TipText).At(EAnchor.TopRight, Space.L, Space.L).Hidden()
+                )
+        );
+}

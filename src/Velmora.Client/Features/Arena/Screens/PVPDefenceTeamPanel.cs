@@ -1,0 +1,47 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>Sets the team that other players fight when they attack the player.</summary>
+public sealed class PVPDefenceTeamPanel : Component
+{
+    public const string Name = "PVP/PVPDefenceTeamPanel";
+
+    public TeamPanel TeamPanel;
+    public Action<TeamSetting>? Callback;
+
+    public static void ShowPanel(
+        SceneObject? inParent,
+        BattleTeamSetting inSetting,
+        SceneData? inScene,
+        Action<TeamSetting> inCallback
+    ) =>
+        Panels.Push<PVPDefenceTeamPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Callback = inCallback;
+                panel.TeamPanel.Init(inSetting, inScene);
+            }
+        );
+
+    public void OnSave()
+    {
+        if (TeamPanel.TeamData.RoleCount == 0)
+        {
+            ButtomPopupMessage.ShowText("UI_RoleCountCantBeZero");
+            return;
+        }
+        Callback?.Invoke(TeamPanel.TeamData.CreateTeamSetting());
+        ButtomPopupMessage.ShowText("UI_Arena_DefenceSaved");
+    }
+
+    [Template(Name)]
+    static Node Build(PVPDefenceTeamPanel ui) =>
+        Page(
+                "UI_Arena_DefenceTeam",
+                TeamPanel
+                    .Editor(null, PrimaryButton("UI_Arena_SaveDefence").Named("Save").OnClick(ui.OnSave))
+                    .As(out ui.TeamPanel)
+            )
+            .ShowsCurrencies();
+}

@@ -1,0 +1,303 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>The arena's home: the player's record, the rivals, the Hollow challengers and the log, and every fight from a card to its result.</summary>
+public sealed partial class PVPPanel : Component, IDataUpdateListener
+{
+    public const string Name = "PVP/PVPPanel";
+    public const string HardNPCSceneID = "HardNPC_10";
+    public const string NormalNPCSceneID = "NormalNPC_10";
+
+    public static readonly IReadOnlyList<string> PVPCurrencyIDList = ["26", "4", "3", "1", "2"];
+
+    public PVPInfoUI PVPInfoUI;
+    public CenterScrollRect EnemyDataListUI;
+    public CenterScrollRect LogDataListUI;
+    public EpisodeStaticData? EpisodeStaticData;
+    public List<ChapterStaticData> ChapterStaticDataList = [];
+    public List<PVPEnemyData> NPCEnemyDatas = [];
+    public SceneObject FreeText;
+    public TextLabel PayText;
+    public SceneObject NPCTips;
+    public TextLabel CanFightNPCCountText;
+    public int NowSelectedNPCLV;
+    public TextLabel Title;
+    public SceneObject RefreshButton,
+        NPCDifficulty;
+    public readonly List<ToggleButton> ToggleButtonList = [];
+    public readonly List<ToggleButton> NPCDifficultToggleList = [];
+    public readonly List<SceneObject> RestTimeShowObjList = [];
+    public readonly List<SceneObject> RestTimeHideObjList = [];
+    public SceneObject EnemyArea;
+    public PVPRankPanel PVPRankPanel;
+
+    private float nextRedraw;
+    private bool hasData;
+
+    private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
+    private static PVPData PVPData => GameControl.Account.PVPData;
+    private static bool IsRestTime => PVPManager.IsRestTime;
+
+    public static void ShowPanel(SceneObject? inParent, QueryPVPDataResult inResult)
+    {
+        if (!GamePassStageControlUI.CheckScenePassAndShowMessage(LobbyPVPButton.UnlockSceneID))
+            return;
+        Panels.Push<PVPPanel>(inParent, Name, panel => panel.Init(inResult));
+    }
+
+    public void Init(QueryPVPDataResult inResult)
+    {
+        hasData = true;
+        ShowWeekPopUps(inResult);
+        EpisodeStaticData = EpisodeStaticData
+            .GetEpisodeListByType(ESceneType.NPCPVP, GameControl.Account.ActivityDBSettingContainer)
+            .FirstOrDefault();
+        ChapterStaticDataList = EpisodeStaticData?.GetAllChapters(GameControl.Account.ActivityDBSettingContainer) ?? [];
+        bool isRest = IsRestTime;
+        Select(isRest ? 1 : 0);
+        RestTimeShowObjList.ForEach(item => item.SetActive(isRest));
+        RestTimeHideObjList.ForEach(item => item.SetActive(!isRest));
+        PreselectDifficulty();
+        RefreshUI();
+    }
+
+    public void OnDataUpdateEvent(object? inData) => RefreshUI();
+
+    public void OnFuntionToggle(ToggleButton inTab)
+    {
+        int index = ToggleButtonList.IndexOf(inTab);
+        if (IsRestTime && inTab.SceneObject.Name != "NPCPVP")
+        {
+            ButtomPopupMessage.ShowText("UI_Arena_RestTimeTips2");
+            Select(1);
+            return;
+        }
+        Select(index);
+    }
+
+    public void OnShowPVPEnemy()
+    {
+        if (IsRestTime)
+            return;
+        Title.Text = LocalizationText.GetText("UI_Arena_Opponents");
+        ShowArea(isLog: false, isNPC: false);
+        ShowEnemies(PVPData.EnemyList);
+    }
+
+    public void OnSelectEpisode()
+    {
+        Title.Text = LocalizationText.GetText("UI_Arena_NPCChallenge");
+        ShowArea(isLog: false, isNPC: true);
+        OnSelectChapter(NowSelectedNPCLV);
+    }
+
+    public void OnSelectChapter(int inLevel)
+    {
+        NowSelectedNPCLV = inLevel;
+        if (ChapterStaticDataList.ElementAtOrDefault(inLevel) is not { } chapter)
+        {
+            ShowEnemies([]);
+            return;
+        }
+        var scenes = chapter.GetAllScenes(GameControl.Account.ActivityDBSettingContainer);
+        var teams = TeamData.CreateTeamDataByScenes(scenes.Select(scene => scene._WaveContainer.Waves[0]));
+        NPCEnemyDatas = PVPEnemyData.CreateNPCEnemyDatas(teams, scenes);
+        ShowEnemies(NPCEnemyDatas);
+    }
+
+    public void OnNPCDifficultToggle(ToggleButton inToggle)
+    {
+        NPCDifficultToggleList.ForEach(toggle => toggle.SetSelectNoFireEvent(toggle == inToggle));
+        OnSelectChapter(NPCDifficultToggleList.IndexOf(inToggle));
+    }
+
+    public void OnShowPVPLog()
+    {
+        if (IsRestTime)
+            return;
+        PVPManager.RefreshPVPLogDataList(
+            (_, _) =>
+            {
+                Title.Text = LocalizationText.GetText("UI_Arena_BattleLog");
+                ShowArea(isLog: true, isNPC: false);
+                LogDataListUI.Fill(
+                    PVPData.PVPLogList,
+                    (PVPLogDataUI card, PVPLogData log) =>
+                    {
+                        card.SetData(log);
+                        card.OnRevengeAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: true);
+                    }
+                );
+            }
+        );
+    }
+
+    public void OnShowArenaInfoPanel() => PVPArenaInfoPanel.ShowPanel();
+
+    public void OnShowPVPRank()
+    {
+        if (IsRestTime)
+            return;
+        Title.Text = LocalizationText.GetText("UI_Arena_Ranking");
+        EnemyArea.SetActive(false);
+        RefreshButton.SetActive(false);
+        NPCDifficulty.SetActive(false);
+        PVPRankPanel.SceneObject.SetActive(true);
+        PVPRankPanel.ShowNowRankList();
+    }
+
+    public void OnOpenTeamPanel()
+    {
+        var preset = GameControl.Account.Teams.PVPDefendTeam;
+        preset.ID = BattleTeamSetting.PVPDefenceTeam;
+        PVPDefenceTeamPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, preset, null, SetDefenceTeam);
+    }
+
+    public void ShowRefreshPVPEnemyCheckBox()
+    {
+        var info = PVPData.Info;
+        bool isFree = info.NextCanFreeRefreshEnemyTime < TimeHelper.NowTime;
+        long price = isFree ? 0 : PVPInfo.GetRefreshPayCost(info.PayForRefreshEnemyCount + 1).Items[0].Count;
+        string left = LocalizationText.GetFormat(
+            "UI_Arena_RefreshPayCount",
+            Math.Max(PVPInfo.MaxPayForRefreshCount - info.PayForRefreshEnemyCount, 0)
+        );
+        TitleCostCheckBox.ShowCheckBox(
+            LocalizationText.GetText("UI_Arena_RefreshEnemyTitle"),
+            LocalizationText.GetText(isFree ? "UI_Arena_RefreshFree" : "UI_Arena_RefreshPay") + "\n" + left,
+            ItemData.CreateTempMoneyItemData(price),
+            isConfirmed =>
+            {
+                if (isConfirmed)
+                    OnRefreshEnemy(isFree, price);
+            }
+        );
+    }
+
+    protected override void OnEnable()
+    {
+        // It is enabled before its first Init, with no chapters yet.
+        if (!hasData)
+            return;
+        RefreshUI();
+        if (!IsRestTime && ToggleButtonList.FindIndex(tab => tab.IsSelect) is var index and >= 0)
+            Select(index);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Real < nextRedraw || !GameControl.IsGameReady)
+            return;
+        nextRedraw = Time.Real + 1;
+        RefreshUI();
+    }
+
+    private void RefreshUI()
+    {
+        if (!GameControl.IsGameReady)
+            return;
+        if (ChapterStaticDataList.Count > 0)
+        {
+            int count = PVPData.CanFightNPCCount;
+            CanFightNPCCountText.Text = $"{count}";
+            NPCTips.SetActive(count > 0);
+        }
+        var wait = PVPData.Info.NextCanFreeRefreshEnemyTime - TimeHelper.NowTime;
+        PayText.SetActivity(wait > TimeSpan.Zero);
+        PayText.Text = LocalizationText.GetFormat("UI_MsgBox_TimeLeft2", TimeHelper.GetMaxUnitTimeStrimg(wait));
+        FreeText.SetActive(wait < TimeSpan.Zero);
+        PVPInfoUI.SetData(PVPData.Info);
+    }
+
+    private void Select(int index)
+    {
+        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(ToggleButtonList.IndexOf(tab) == index));
+        switch (index)
+        {
+            case 0:
+                OnShowPVPEnemy();
+                break;
+            case 1:
+                OnSelectEpisode();
+                break;
+            case 2:
+                OnShowPVPLog();
+                break;
+            default:
+                OnShowPVPRank();
+                break;
+        }
+    }
+
+    private void ShowArea(bool isLog, bool isNPC)
+    {
+        PVPRankPanel.SceneObject.SetActive(false);
+        EnemyArea.SetActive(true);
+        LogDataListUI.SceneObject.SetActive(isLog);
+        EnemyDataListUI.SceneObject.SetActive(!isLog);
+        RefreshButton.SetActive(!isLog && !isNPC);
+        NPCDifficulty.SetActive(isNPC);
+    }
+
+    private void ShowEnemies(List<PVPEnemyData> enemies) =>
+        EnemyDataListUI.Fill(
+            enemies,
+            (PVPEnemyDataUI card, PVPEnemyData enemy) =>
+            {
+                card.SetData(enemy);
+                card.OnBattleAction = chosen => ProcessStartPVPBattle(chosen, isRevenge: false);
+            }
+        );
+
+    private void PreselectDifficulty()
+    {
+        int level =
+            AdventureProgress.Scenes.IsPass(HardNPCSceneID) ? 2
+            : AdventureProgress.Scenes.IsPass(NormalNPCSceneID) ? 1
+            : 0;
+        if (level == 0)
+            return;
+        NPCDifficultToggleList.ForEach(toggle =>
+            toggle.SetSelectNoFireEvent(NPCDifficultToggleList.IndexOf(toggle) == level)
+        );
+        NowSelectedNPCLV = level;
+    }
+
+    private void ShowWeekPopUps(QueryPVPDataResult result)
+    {
+        if (PVPData.LastWeekInfo is { } week && PVPData.WeekReward is { } reward)
+            PVPWeekSettlePanel.ShowPanel(week, reward);
+        else if (PVPData.LastWeekInfo is { IsChoosedReward: false } open)
+            PVPWeekRewardPanel.ShowPanel(open);
+        if (result is { IsShowBattleRecord: true, LastCheckedPVPLV: not 0 })
+            PVPUncheckedRecordPanel.ShowPanel(
+                result.LastCheckedPVPLV,
+                result.UncheckedLoseCount,
+                result.UncheckedWinCount
+            );
+    }
+
+    private void OnRefreshEnemy(bool isFree, long price)
+    {
+        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < price)
+        {
+            ItemCostControlHelper.GuideToStore(ItemData.CreateTempMoneyItemData(price));
+            return;
+        }
+        if (!isFree && PVPData.Info.PayForRefreshEnemyCount >= PVPInfo.MaxPayForRefreshCount)
+        {
+            ButtomPopupMessage.ShowText("UI_VIP_RefreshLimitTips");
+            return;
+        }
+        LoadingUI.ShowSmallLoading();
+        PVPManager.RefreshEnemyDataList(
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (!ErrorNotice.Show(error))
+                    OnShowPVPEnemy();
+            }
+        );
+    }
+
+    private static void SetDefenceTeam(TeamSetting inTeam) => PVPManager.SetPVPDefence(inTeam, null);
+}

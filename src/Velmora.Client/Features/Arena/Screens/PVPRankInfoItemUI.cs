@@ -1,0 +1,57 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>One player of this week's ladder: place, name, score and defence team.</summary>
+public sealed class PVPRankInfoItemUI : Component
+{
+    public const int HighRanks = 3;
+
+    public PVPRankInfo? PVPRankInfo;
+    public SceneObject HighRankIcon;
+    public TextLabel Name,
+        Ladder,
+        Score;
+    public readonly List<RoleIconUI> RoleIconList = [];
+
+    public void SetData(PVPRankInfo inRank)
+    {
+        PVPRankInfo = inRank;
+        Name.Text = inRank.PlayerInfo.Name;
+        Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.NowRank);
+        Score.Text = $"{inRank.PVPInfo.Score}";
+        HighRankIcon.SetActive(inRank.NowRank is > 0 and <= HighRanks);
+        var roles = inRank.PVPInfo.DefenceTeam.CreateRoleDataList();
+        foreach (var (index, icon) in RoleIconList.Index())
+        {
+            icon.SetActivity(index < roles.Count);
+            if (index < roles.Count)
+                icon.SetData(roles[index]);
+        }
+    }
+
+    /// <summary>A closed week's row, which has no team.</summary>
+    public void SetWeekRankData(PVPRankInfo inRank)
+    {
+        PVPRankInfo = inRank;
+        Name.Text = inRank.PlayerInfo.Name;
+        Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.LastWeekRank);
+        Score.Text = $"{inRank.PVPWeekInfo?.Score ?? 0}";
+        HighRankIcon.SetActive(inRank.LastWeekRank is > 0 and <= HighRanks);
+        RoleIconList.ForEach(icon => icon.SetActivity(false));
+    }
+
+    [Template("PVP/PVPRankInfoItemUI")]
+    static Node Build(PVPRankInfoItemUI ui) =>
+        Card(height: 130)
+            .Row(
+                Box(120, 96)
+                    .Over(
+                        Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out ui.HighRankIcon),
+                        Label(Style.Strong).As(out ui.Ladder)
+                    ),
+                Label(Style.Title).As(out ui.Name).Grow(),
+                Row(Repeat(PVPInfo.MaxBattleRoleCount, _ => Use(RoleIconUI.Small).Size(88).Into(ui.RoleIconList)))
+                    .Gap(Space.XS),
+                Label(Style.Heading.Gold).As(out ui.Score).Width(160)
+            )
+            .Gap(Space.M);
+}

@@ -1,0 +1,145 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>Chooses the team for one attack, beside the opponent's team, the streak bonus and the ticket it costs.</summary>
+public sealed class PVPTeamPanel : Component
+{
+    public const string Name = "PVP/PVPTeamPanel";
+    public const int RepeatRewardCount = 10;
+
+    public PVPEnemyData? PVPEnemyData;
+    public Action<TeamData?>? Callback;
+    public TeamPanel SelfTeamPanel;
+    public readonly List<RoleIconUI> EnemyRoleIcons = [];
+    public SceneObject NoBonusArea,
+        BonusArea;
+    public TextLabel ContinueWinCount,
+        BonusScoreText,
+        BonusItemText,
+        ContinueBattleText,
+        EnemyName,
+        EnemyScore;
+    public ProgressBar FillBar;
+    public ItemIconUI ContinueBattleReward,
+        PVPCostItemIconUI;
+    public SceneObject EnemyInfo,
+        UnknownEnemy;
+    public SceneObject Cover;
+
+    private static PVPInfo Info => GameControl.Account.PVPData.Info;
+
+    public static void ShowPanel(SceneObject? inParent, PVPEnemyData inEnemy, Action<TeamData?> inCallback) =>
+        Panels.Push<PVPTeamPanel>(inParent, Name, panel => panel.Init(inEnemy, inCallback));
+
+    public void Init(PVPEnemyData inEnemy, Action<TeamData?> inCallback)
+    {
+        LoadingUI.Hide();
+        Cover.SetActive(false);
+        int bonus = Info.NowContinueWinBonus;
+        NoBonusArea.SetActive(bonus < 1);
+        BonusArea.SetActive(bonus > 0);
+        ContinueWinCount.Text = LocalizationText.GetFormat("UI_Arena_ConVictories", Info.ContinueWin);
+        BonusScoreText.Text = bonus > 0 ? LocalizationText.GetText($"UI_Arena_Pts{bonus}") : "";
+        BonusItemText.Text = $"+{bonus}";
+        ContinueBattleText.Text = LocalizationText.GetFormat(
+            "UI_Arena_RepeatRewards",
+            $"{Info.ContinueBattleCount}/{PVPInfo.ContinueBattleBonusPeriod}"
+        );
+        FillBar.Value = (float)Info.ContinueBattleCount / PVPInfo.ContinueBattleBonusPeriod;
+        ContinueBattleReward.SetData(
+            new ItemData { StaticID = PVPInfo.WinRewardBonusItemID, Count = RepeatRewardCount }
+        );
+        PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
+        (PVPEnemyData, Callback) = (inEnemy, inCallback);
+        bool isKnown = Info.NowLV < PVPEnemyDataUI.NameHiddenFromLV || inEnemy.IsNPC;
+        EnemyName.Text = inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name;
+        EnemyInfo.SetActive(isKnown);
+        UnknownEnemy.SetActive(!isKnown);
+        EnemyScore.SetActivity(!inEnemy.IsNPC);
+        EnemyScore.Text = LocalizationText.GetFormat("UI_Arena_RankPts", inEnemy.Score);
+        var roles = inEnemy.TeamData.CreateRoleDataList();
+        foreach (var (index, icon) in EnemyRoleIcons.Index())
+        {
+            icon.SetActivity(index < roles.Count);
+            if (index < roles.Count)
+                icon.SetData(roles[index]);
+        }
+        var teams = GameControl.Account.Teams;
+        var preset = teams.GetTeamSettingBySystem(nameof(ESceneType.PVP)) ?? new BattleTeamSetting();
+        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
+        SelfTeamPanel.Init(preset, scene);
+    }
+
+    public void InitTip() => ContinueWinBonusPanel.ShowPanel(null, null);
+
+    public void Battle()
+    {
+        if (SelfTeamPanel.TeamData.RoleCount == 0)
+        {
+            ButtomPopupMessage.ShowText("UI_RoleCountCantBeZero");
+            return;
+        }
+        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID) < 1)
+        {
+            ItemCostControlHelper.GuideToStore(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
+            return;
+        }
+        Cover.SetActive(true);
+        Callback?.Invoke(SelfTeamPanel.TeamData.Clone());
+    }
+
+    [Template(Name)]
+    static Node Build(PVPTeamPanel ui) =>
+        Page(
+                "UI_Arena_AttackTeam",
+                TeamPanel
+                    .Editor(
+                        null,
+                        Panel()
+                            .Column(
+                                Label("UI_Arena_Opponent", Style.Caption),
+                                Row(
+                                        Label(Style.Title).As(out ui.EnemyName).Grow(),
+                                        Label(Style.Body.Gold).As(out ui.EnemyScore)
+                                    )
+                                    .As(out ui.EnemyInfo),
+                                Label("UI_Arena_Unknown", Style.Title).As(out ui.UnknownEnemy).Hidden(),
+                                Row(
+                                        Repeat(
+                                            PVPInfo.MaxBattleRoleCount,
+                                            _ => Use(RoleIconUI.Small).Size(96).Into(ui.EnemyRoleIcons)
+                                        )
+                                    )
+                                    .Gap(Space.XS),
+                                Divider(),
+                                Row(
+                                        Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea).Grow(),
+                                        IconButton(EIcon.Info).Named("ContinueWinBonusTips").OnClick(ui.InitTip)
+                                    )
+                                    .Gap(Space.S),
+                                Row(
+                                        Label(Style.Strong).As(out ui.ContinueWinCount).Grow(),
+                                        Label(Style.Body.Gold).As(out ui.BonusScoreText),
+                                        Label(Style.Body.Gold).As(out ui.BonusItemText)
+                                    )
+                                    .Gap(Space.S)
+                                    .As(out ui.BonusArea),
+                                Row(
+                                        Column(
+                                                Label(Style.Caption).As(out ui.ContinueBattleText),
+                                                Bar(Tone.Light).As(out ui.FillBar)
+                                            )
+                                            .Gap(4)
+                                            .Grow(),
+                                        Use(ItemIconUI.Tile).Size(80).As(out ui.ContinueBattleReward),
+                                        Use(ItemIconUI.Tile).Size(80).As(out ui.PVPCostItemIconUI)
+                                    )
+                                    .Gap(Space.S)
+                            )
+                            .Gap(Space.S),
+                        PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle)
+                    )
+                    .As(out ui.SelfTeamPanel)
+            )
+            .Over(Box().Blocking().Fill().As(out ui.Cover).Hidden())
+            .ShowsCurrencies(ItemStaticData.PVPEnterItemID);
+}

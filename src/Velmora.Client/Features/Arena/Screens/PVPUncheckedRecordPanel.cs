@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>What befell the player's defence while away: the defences won and lost, and the level before and now.</summary>
+public sealed class PVPUncheckedRecordPanel : Component
+{
+    public const string Name = "PVP/PVPUncheckedRecordPanel";
+
+    public Image OldRankIcon,
+        NewRankIcon;
+    public TextLabel OldRankText,
+        NewRankText,
+        WinCountText,
+        LoseCountText,
+        LVChangeIntro;
+
+    public static void ShowPanel(int inOldLV, int inLoseCount, int inWinCount) =>
+        Panels.Open<PVPUncheckedRecordPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.Init(inOldLV, inLoseCount, inWinCount)
+        );
+
+    public void Init(int inOldLV, int inLoseCount, int inWinCount)
+    {
+        var (old, now) = (PVPLVStaticData.GetStaticData(inOldLV), GameControl.Account.PVPData.Info.NowPVPLVStaticData);
+        OldRankIcon.ShowArt(old?.Icon);
+        OldRankText.Text = old?.RankName ?? "";
+        NewRankIcon.ShowArt(now?.Icon);
+        NewRankText.Text = now?.RankName ?? "";
+        WinCountText.Text = LocalizationText.GetFormat("UI_Arena_Win", inWinCount);
+        LoseCountText.Text = LocalizationText.GetFormat("UI_Arena_Lose", inLoseCount);
+        LVChangeIntro.Text = LocalizationText.GetText(
+            inOldLV < (now?.LV ?? 0) ? "UI_Arena_RankingInformationTip1" : "UI_Arena_RankingInformationTip"
+        );
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(PVPUncheckedRecordPanel ui) =>
+        Dialog("UI_Arena_WhileAway", ui.OnClose, width: 900)
+            .Column(
+                Row(
+                        Column(Picture().Size(150).As(out ui.OldRankIcon), Label(Style.Strong).As(out ui.OldRankText))
+                            .Center(),
+                        Icon(EIcon.Next, 48),
+                        Column(
+                                Picture().Size(150).As(out ui.NewRankIcon),
+                                Label(Style.Strong.Gold).As(out ui.NewRankText)
+                            )
+                            .Center()
+                    )
+                    .Gap(Space.XL)
+                    .Center(),
+                Label(Style.Body).As(out ui.LVChangeIntro).Center(),
+                Row(
+                        Label(Style.Strong).Tint(Theme.Gain).As(out ui.WinCountText),
+                        Label(Style.Strong).Tint(Theme.Danger).As(out ui.LoseCountText)
+                    )
+                    .Gap(Space.XL)
+                    .Center(),
+                Actions(PrimaryButton("UI_Arena_Continue").Named("Continue").OnClick(ui.OnClose))
+            )
+            .Gap(Space.M);
+}

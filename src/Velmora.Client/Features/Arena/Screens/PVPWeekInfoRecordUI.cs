@@ -1,0 +1,54 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>One week's record: the league it ended in, its score, and the win rates of attack and defence.</summary>
+public sealed class PVPWeekInfoRecordUI : Component
+{
+    public PVPWeekInfo? PVPWeekInfo;
+    public ProgressBar AtkRate,
+        DefRate;
+    public TextLabel AtkWinRate,
+        AtkWinLoseCount,
+        DefWinRate,
+        DefWinLoseCount,
+        RankName,
+        RankScore;
+    public Image RankIcon;
+
+    public void SetData(PVPWeekInfo? inWeek)
+    {
+        PVPWeekInfo = inWeek ??= new();
+        AtkRate.Value = inWeek.AtkWinPercent;
+        AtkWinRate.Text = inWeek.AtkWinPercentString;
+        AtkWinLoseCount.Text = inWeek.AtkWinLoseCount;
+        DefRate.Value = inWeek.DefWinPercent;
+        DefWinRate.Text = inWeek.DefWinPercentString;
+        DefWinLoseCount.Text = inWeek.DefWinLoseCount;
+        RankName.Text = inWeek.PVPLVStaticData?.RankName ?? "";
+        RankScore.Text = LocalizationText.GetFormat("UI_Arena_RankPts", inWeek.Score);
+        RankIcon.ShowArt(inWeek.PVPLVStaticData?.Icon);
+    }
+
+    [Template("PVP/PVPWeekInfoRecordUI")]
+    static Node Build(PVPWeekInfoRecordUI ui) =>
+        Card(height: 110)
+            .Row(
+                Picture().Size(80).As(out ui.RankIcon),
+                Column(Label(Style.Strong).As(out ui.RankName), Label(Style.Caption.Gold).As(out ui.RankScore))
+                    .Width(200),
+                Rate("UI_Arena_AtkWinRate", out ui.AtkRate, out ui.AtkWinRate, out ui.AtkWinLoseCount).Grow(),
+                Rate("UI_Arena_DefWinRate", out ui.DefRate, out ui.DefWinRate, out ui.DefWinLoseCount).Grow()
+            )
+            .Gap(Space.M);
+
+    static Node Rate(string key, out ProgressBar bar, out TextLabel rate, out TextLabel count) =>
+        Column(
+                Row(
+                        Label(key, Style.Caption).Grow(),
+                        Label(Style.Caption).As(out rate),
+                        Label(Style.Caption.Muted).As(out count)
+                    )
+                    .Gap(Space.S),
+                Bar(Tone.Gain).As(out bar)
+            )
+            .Gap(4);
+}

@@ -1,0 +1,88 @@
+namespace Velmora.Client.Features.Arena.Screens;
+
+/// <summary>One extra reward of the closed week: Starglass or a summoning seal, by the level the week ended on.</summary>
+public sealed class PVPWeekRewardPanel : Component
+{
+    public const string Name = "PVP/PVPWeekRewardPanel";
+
+    public PVPWeekInfo? LastWeekInfo;
+    public string NowSelectedItemID = "";
+    public ItemIconUI Gold,
+        Mystic;
+    public readonly List<ToggleButton> ToggleButtonList = [];
+    public SceneObject ButtonCover;
+
+    public static void ShowPanel(PVPWeekInfo inWeek) =>
+        Panels.Open<PVPWeekRewardPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inWeek));
+
+    public void Init(PVPWeekInfo inWeek)
+    {
+        (LastWeekInfo, NowSelectedItemID) = (inWeek, "");
+        var row = inWeek.PVPLVStaticData;
+        Gold.SetData(new ItemData { StaticID = ItemStaticData.GoldItemID, Count = row?.WeekDiamondRewardCount ?? 0 });
+        Mystic.SetData(
+            new ItemData { StaticID = ItemStaticData.MysticItemID, Count = row?.WeekMysticRewardCount ?? 0 }
+        );
+        Mystic.SceneObject.Parent?.SetActive(row is { WeekMysticRewardCount: > 0 });
+        ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(false));
+        ButtonCover.SetActive(true);
+    }
+
+    public void OnSelectReward(ToggleButton inToggle)
+    {
+        ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(toggle == inToggle));
+        NowSelectedItemID =
+            ToggleButtonList.IndexOf(inToggle) == 0 ? ItemStaticData.GoldItemID : ItemStaticData.MysticItemID;
+        ButtonCover.SetActive(false);
+    }
+
+    /// <summary>A refused choice shows nothing; it is offered again when the arena next opens.</summary>
+    public void OnChooseWeekReward()
+    {
+        if (NowSelectedItemID == "")
+        {
+            ButtomPopupMessage.ShowText("UI_PVP_WeekRewardTips");
+            return;
+        }
+        SceneObject.SetActive(false);
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.PVPManager.ChoosePVPWeekReward(
+            NowSelectedItemID,
+            (error, result) =>
+            {
+                LoadingUI.Hide();
+                if (ErrorNotice.Show(error) || result is null)
+                    return;
+                DropResultMessagePanel.ShowPanel(result.Drop);
+            }
+        );
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(PVPWeekRewardPanel ui) =>
+        Dialog("UI_Arena_WeekChoice", ui.OnClose, width: 1100)
+            .Column(
+                Paragraph("UI_Arena_WeekChoiceTips", Style.Body.Muted),
+                Row(Choice(ui, "ChooseGold", out ui.Gold), Choice(ui, "ChooseMystic", out ui.Mystic))
+                    .Gap(Space.XL)
+                    .Center(),
+                Actions(
+                    Box()
+                        .Over(
+                            PrimaryButton("UI_Arena_Take").Named("Take").OnClick(ui.OnChooseWeekReward),
+                            Box().Fill().As(out ui.ButtonCover)
+                        )
+                )
+            )
+            .Gap(Space.M);
+
+    static Node Choice(PVPWeekRewardPanel ui, string name, out ItemIconUI icon) =>
+        ToggleChip()
+            .Named(name)
+            .Size(420, 200)
+            .OnToggle(ui.OnSelectReward)
+            .Into(ui.ToggleButtonList)
+            .Over(Use(ItemIconUI.Detail).As(out icon).Center());
+}

@@ -1,0 +1,59 @@
+using Velmora.Game.Arena.Requests;
+
+namespace Velmora.LocalServer.Arena;
+
+/// <summary>An attack on a player's defence team. The team comes from the ticket, and a player who leaves before the end loses.</summary>
+public sealed class PVPBattleRoom : BattleRoom
+{
+    private string logID = "";
+    private TeamData attackTeam = new();
+    private bool isSettled;
+
+    protected override string ComponentType => "PVPBattleNetControl";
+
+    protected override bool Serves(SceneStaticData inScene) => inScene.IsPVP;
+
+    protected override BattleData Prepare(RoomPeer inSender, JObject inRequest)
+    {
+        var request = Read<PVPNetBattleRequest>(inRequest);
+        Ledger.Require(request is { PlayerTeamData: not null });
+        return Transact(
+            inSender,
+            ledger =>
+            {
+                var bout = ledger.Database.Find<ArenaBout>(request.EnemyLogID);
+                Ledger.Require(
+                    bout is { IsNPC: false, IsSettled: false }
+                        && bout.AttackerID == ledger.Account.ID
+                        && bout.RoomID == Info._id
+                        && bout.IsRevenge == request.IsRevenge,
+                    "BoutUnknown"
+                );
+                var info = StartBattleInfo.CreatePVPBattletInfo();
+                info.CampData1 = new ArenaKeeper(ledger).TeamOf(request.PlayerTeamData);
+                info.CampData1.Name = ledger.Account.Info.Name;
+                info.CampData2 = bout.Enemy.TeamData.Clone();
+                info.CampData2.Name = bout.Enemy.PlayerInfo.Name;
+                (logID, attackTeam) = (bout.LogID, info.CampData1.Clone());
+                var battle = new BattleData { ActivityDBSettingContainer = ledger.Schedule.DeepClone() };
+                battle.StartBattle(info.DeepClone());
+                return battle;
+            }
+        );
+    }
+
+    protected override JObject Settle(RoomPeer inSender, BattleData inBattle)
+    {
+        bool isWin = inBattle.GetBattleResultData(BattleData.Camp1).IsWin;
+        isSettled = true;
+        return Transact(inSender, ledger => ArenaAttack.Conclude(ledger, logID, attackTeam, isWin).ToJson());
+    }
+
+    protected override void OnAbandoned(RoomPeer inLast)
+    {
+        if (logID == "" || isSettled)
+            return;
+        isSettled = true;
+        Transact(inLast, ledger => ArenaAttack.Conclude(ledger, logID, attackTeam, inIsWin: false));
+    }
+}

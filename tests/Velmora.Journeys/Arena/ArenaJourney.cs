@@ -1,0 +1,219 @@
+namespace Velmora.Journeys.Arena;
+
+/// <summary>The arena from the hub of roads: attacks fought by the server, the defence team, and the week's end.</summary>
+public sealed class ArenaJourney : HeadlessGame
+{
+    private PVPInfo Record => Server.Account.PVPData.Info;
+
+    [Fact]
+    public void AnAttackIsFoughtBehindTheDoorInARoomAndScoredOnce()
+    {
+        OpenArena();
+        var weakest = Find<PVPEnemyDataUI>("PVPEnemyDataUI[3]").PVPEnemyData!;
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("PVPOpeningPanel");
+        FightOnAuto();
+
+        See("PVPFinishResultPanel/ExitBattle");
+        var result = Server.Account.PVPData.EnemyList.Single(enemy => enemy._id == weakest._id);
+        Assert.True(result.IsWin);
+        int gained = PVPLVStaticData.GetStaticData(1)!.WinScore;
+        Assert.Equal($"{gained}", Text("PVPFinishResultPanel/NowScore"));
+        Assert.Equal($"+{gained}", Text("PVPFinishResultPanel/AddScore"));
+        Click("PVPFinishResultPanel/ExitBattle");
+
+        See("PVPPanel");
+        Assert.False(PVPOpeningPanel.IsShown);
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?._id == weakest._id);
+        Assert.True(card.BattleFinish.IsActive);
+        Assert.False(card.BattleButton.IsActive);
+        Assert.Equal((gained, 1), (Record.Score, Record.WinCount));
+        Assert.Empty(Server.Requests("PVPHandler.PVPBattleEnd"));
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void ATicketRefusedOpensTheDoorAgainAndSaysWhy()
+    {
+        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
+        Server.EditAccount(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
+        ExpectError("NotEnoughItem");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("MessageBox");
+        WaitUntil(() => !PVPOpeningPanel.IsShown);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void TheDefenceTeamOutlastsARestart()
+    {
+        OpenArena();
+        Click("Defence");
+        var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
+        var chosen = hero.RoleData!._id;
+        Click(hero.SceneObject);
+        Click("Slot0/Add");
+        Click("PVPDefenceTeamPanel/Save");
+        WaitForServer(() => Record.DefenceTeam.RoleIDList.Contains(chosen));
+
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("Defence");
+        Assert.Contains(chosen, Find<TeamPanel>().TeamData.RoleIDList);
+    }
+
+    [Fact]
+    public void ANewWeekShowsTheSettlementAndPaysTheChosenReward()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        See("PVPWeekSettlePanel");
+        Click("PVPWeekSettlePanel/Continue");
+        long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
+        Click("PVPWeekRewardPanel/ChooseGold");
+        Click("PVPWeekRewardPanel/Take");
+        See("DropResultMessagePanel");
+        int count = PVPLVStaticData.GetStaticData(1)!.WeekDiamondRewardCount;
+        Assert.Equal(gold + count, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID));
+        Assert.True(Server.Account.PVPData.LastWeekInfo!.IsChoosedReward);
+    }
+
+    [Fact]
+    public void TwoPlayersOnOneServerDefendAndTheDefenderFindsTheAttackInItsLog()
+    {
+        OpenArena();
+        SetDefence();
+        Server.EditAccount(it => it.Account.PVPData.Info.AddScore(500));
+        var defender = Server.Account.Info;
+
+        SwitchPlayer("second-device");
+        OpenArena();
+        SetDefence();
+        var attacker = Server
+            .Read(database => database.AllAccounts().Single(account => account.Info.CUID == NewAccount.FirstCUID + 1))
+            .Info;
+        Scroll("PVPEnemyDataUI[0]", 20);
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?.PlayerInfo.CUID == defender.CUID);
+        Click(card.BattleButton);
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        See("PVPPanel");
+
+        SwitchPlayer("headless");
+        Start();
+        TouchTitle();
+        // This profile is new to the machine, so the summons' new heroes are presented to it again.
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+        Click("Roads");
+        Click("Arena");
+        if (IsShown("PVPUncheckedRecordPanel"))
+            Click("PVPUncheckedRecordPanel/Continue");
+        Click("Log");
+        See($"PVPLogDataUI/'{attacker.Name}'");
+        var record = Server.Account.PVPData.Info;
+        var row = PVPLVStaticData.GetStaticData(1)!;
+        Assert.Equal(1, record.DefenceCount);
+        Assert.Equal(record.DefenceWinCount == 1 ? 500 + row.WinScore : 500 - row.LoseScore, record.Score);
+    }
+
+    [Fact]
+    public void AHollowChallengerIsBeatenAndThenRests()
+    {
+        OpenArena();
+        Click("NPCPVP");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        See("PVPFinishResultPanel/ExitBattle");
+        Assert.False(IsShown("PVPFinishResultPanel/AddScore"));
+        Click("PVPFinishResultPanel/ExitBattle");
+
+        See("PVPPanel");
+        var account = Server.Account;
+        Assert.True(account.SceneDataContainer.IsPass("EasyNPC_1"));
+        Assert.False(account.PVPData.NPCPVPInfoList.Single(npc => npc.NPCID == "EasyNPC_1").CanFight);
+        Assert.Equal(0, account.PVPData.Info.BattleCount);
+        Click("NPCPVP");
+        var card = Find("PVPPanel")
+            .GetAllInChildren<PVPEnemyDataUI>()
+            .Single(each => each.PVPEnemyData?.NPCSceneID == "EasyNPC_1");
+        Assert.True(card.TimeRemaining.IsActive);
+        Assert.False(card.BattleButton.IsActive);
+    }
+
+    [Fact]
+    public void ALostConnectionMidBattleLeavesItAsALossBookedOnce()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        WaitForBattle();
+        WaitForTurn();
+        Server.CutRooms();
+
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        See("PVPPanel");
+        Assert.False(PVPOpeningPanel.IsShown);
+        WaitForServer(() => Record.BattleCount == 1);
+        var record = Record;
+        Assert.Equal((0, 0), (record.WinCount, record.Score));
+        Assert.False(Assert.Single(Server.Account.PVPData.PVPLogList).IsWin);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void InTheWeeksLastHoursOnlyTheChallengersCanBeFought()
+    {
+        StartInLobby(EAccountState.Rich);
+        Skip(TimeHelper.GetTimeToNextWeek() - TimeHelper.NowTime - TimeSpan.FromHours(2));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        See("PVPPanel/'Hollow challengers'");
+        Assert.True(Find<ToggleButton>("NPCPVP").IsSelect);
+        Assert.Equal((0, 0, 0), (Count("Opponents"), Count("Log"), Count("Ranking")));
+        See("PVPEnemyDataUI[0]/Battle");
+    }
+
+    private void SetDefence()
+    {
+        Click("Defence");
+        var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
+        Click(hero.SceneObject);
+        Click("Slot0/Add");
+        Click("PVPDefenceTeamPanel/Save");
+        WaitForServer(() =>
+            Server
+                .Read(database => database.AllAccounts())
+                .Exists(account => account.PVPData.Info.DefenceTeam.RoleIDList.Contains(hero.RoleData!._id))
+        );
+        Click("Back");
+    }
+
+    private void OpenArena(Action<Ledger>? adjust = null)
+    {
+        StartInLobby(EAccountState.Rich, adjust);
+        Click("Roads");
+        Click("Arena");
+        See("PVPPanel");
+    }
+}

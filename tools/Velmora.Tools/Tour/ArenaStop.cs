@@ -1,0 +1,51 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the record and leagues, the team screens, a fight's door and result, and the week's end.</summary>
+public sealed class ArenaStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Roads");
+        Look("Hub");
+        Click("Arena");
+        Look("Rivals");
+        Click("NPCPVP");
+        Look("Challengers");
+        Click("Defence");
+        Look("Defence");
+        Click("Back");
+        Click("Opponents");
+        Click("PVPEnemyDataUI[3]/Battle");
+        Look("AttackTeam");
+        Click("ContinueWinBonusTips");
+        Look("StreakBonus");
+        Click("ContinueWinBonusPanel/Close");
+        Click("PVPTeamPanel/Battle");
+        LookStrip("Door", 8, 0.15);
+        FightOnAuto();
+        See("PVPFinishResultPanel/ExitBattle");
+        Look("Finish");
+        Click("PVPFinishResultPanel/ExitBattle");
+        Click("Log");
+        Look("Log");
+        Click("Ranking");
+        Look("Ladder");
+        Click("Info");
+        Look("Record");
+        Click("Leagues");
+        Look("Leagues");
+        Click("Weeks");
+        Look("Weeks");
+        Click("PVPArenaInfoPanel/Close");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        See("PVPWeekSettlePanel");
+        Look("WeekSettle");
+        Click("PVPWeekSettlePanel/Continue");
+        Look("WeekChoice");
+    }
+}
