@@ -35,7 +35,10 @@ public static class DesktopHost
         {
             Configure(options, profile);
             // The window comes first: without a display there is no need for a server.
-            using var window = new GameWindow(options.Size);
+            using var window = new GameWindow(
+                options.Size,
+                options.KeepsGl || Preferences.GetInt(GameWindow.KeepsGlKey) == 1
+            );
             using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
             App.ServerUrl ??= server?.Url;
             RunGame(
@@ -90,6 +93,7 @@ public static class DesktopHost
         App.Device = new DesktopDevice();
         GameBoot.Prepare(TimeProvider.System);
         Log.Info($"Drawn by {window.Drawer}");
+        App.IsDrawnByProcessor = window.IsDrawnByProcessor;
         open();
         new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();
         MainLoop.Reset();

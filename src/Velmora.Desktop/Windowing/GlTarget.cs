@@ -64,7 +64,10 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         return getString is null ? "GL" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "GL";
     }
 
-    public void Present()
+    // What the back buffer holds after a swap is undefined.
+    public bool KeepsPicture => false;
+
+    public void Present(SKRegion? changed)
     {
         skia.Flush(submit: true);
         SDL_GL_SwapWindow(window);
