@@ -6,7 +6,7 @@ namespace Velmora.Tools.Bench;
 /// <summary>Launches the real game and its server on a virtual display, and clicks until the home screen is on it.</summary>
 public sealed class StartBenchmark : IBenchmark
 {
-    private const int Runs = 3;
+    private const int Runs = 5;
     private const double Megabyte = 1 << 20;
 
     /// <summary>A point of the gold Adventure button, clear of its words.</summary>
@@ -23,7 +23,10 @@ public sealed class StartBenchmark : IBenchmark
         var later = Enumerable.Range(0, Runs).Select(_ => Launch(desk)).ToList();
         return
         [
-            new("lobby_seconds", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2), AtMost: 3),
+            // Each run, not only most of them, is to be quick.
+            new("lobby_seconds", later.Max(run => run.Seconds), AtMost: 2.5),
+            new("lobby_seconds_median", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2)),
+            new("lobby_seconds_least", later.Min(run => run.Seconds)),
             new("first_login_seconds", first.Seconds),
             new("rss_mb", later.Append(first).Max(run => run.Bytes) / Megabyte, AtMost: 400),
         ];
