@@ -39,13 +39,22 @@ public static class DesktopHost
                 options.Size,
                 options.KeepsGl || Preferences.GetInt(GameWindow.KeepsGlKey) == 1
             );
-            using var server = NetworkSetting.HasServer ? null : new ServerKeeper();
-            App.ServerUrl ??= server?.Url;
-            RunGame(
-                window,
-                open,
-                options.StageBenchBattles is { } battles ? new StageBench(battles, window.Drawer) : null
-            );
+            // It starts while the game boots, which has nothing to ask it until the first frame.
+            var starting = NetworkSetting.HasServer ? null : Task.Run(() => new ServerKeeper());
+            try
+            {
+                RunGame(
+                    window,
+                    open,
+                    options.StageBenchBattles is { } battles ? new StageBench(battles, window.Drawer) : null,
+                    starting
+                );
+            }
+            finally
+            {
+                if (starting is { IsCompletedSuccessfully: true })
+                    starting.Result.Dispose();
+            }
             return 0;
         }
         catch (Exception crash) when (crash is not StartException)
@@ -87,7 +96,7 @@ public static class DesktopHost
         Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
     }
 
-    private static void RunGame(GameWindow window, Action open, StageBench? bench)
+    private static void RunGame(GameWindow window, Action open, StageBench? bench, Task<ServerKeeper>? server)
     {
         using var sound = SoundDevice.Open();
         App.Device = new DesktopDevice();
@@ -95,6 +104,8 @@ public static class DesktopHost
         Log.Info($"Drawn by {window.Drawer}");
         App.IsDrawnByProcessor = window.IsDrawnByProcessor;
         open();
+        if (server is not null)
+            App.ServerUrl ??= server.GetAwaiter().GetResult().Url;
         new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();
         MainLoop.Reset();
     }
