@@ -34,16 +34,16 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = SizeThatFits(chosenSize ?? (remembered is var (_, _, w, h) ? (w, h) : null));
         GlTarget.RequestFormat();
         Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var gl = Handle is null ? null : GlTarget.Open(Handle);
-        if (gl is not null && (keepsGl || !IsSoftware(gl.Drawer)))
+        string? software = null;
+        var gl = Handle is null ? null : GlTarget.Open(Handle, Accepts);
+        if (gl is not null)
             target = gl;
         else
         {
-            if (gl is null)
+            if (software is null)
                 Log.Warning($"There is no GL, so the processor draws the game ({SDL_GetError()}).");
             else
-                Log.Info($"GL runs in software here ({gl.Drawer}), so the processor draws the game; --gl keeps GL.");
-            gl?.Dispose();
+                Log.Info($"GL runs in software here ({software}), so the processor draws the game; --gl keeps GL.");
             SDL_DestroyWindow(Handle);
             // Or the system would copy each frame to the window through GL, in software as likely as not.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
@@ -57,6 +57,14 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowPosition(Handle, x, y);
         MeasureMonitor();
         FollowSettings();
+
+        bool Accepts(string renderer)
+        {
+            if (keepsGl || !IsSoftware(renderer))
+                return true;
+            software = renderer;
+            return false;
+        }
     }
 
     public SDL_Window* Handle { get; }
