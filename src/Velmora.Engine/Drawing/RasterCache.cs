@@ -18,7 +18,7 @@ public static class RasterCache
     private static long uses;
     private static int steppedFrame = int.MinValue / 2;
 
-    public static long BudgetBytes { get; set; } = 192 << 20;
+    public static long BudgetBytes { get; set; } = 128 << 20;
     public static long UsedBytes { get; private set; }
 
     /// <summary>Whether a sprite was drawn lately from a raster of a zoom's step rather than its exact size.</summary>
