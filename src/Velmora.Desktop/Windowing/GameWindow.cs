@@ -119,6 +119,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <returns>Whether it drew.</returns>
     public bool Draw()
     {
+        if (Renderer.IsHeld && drawnPixels == pixels)
+            return false;
         Renderer.Compare(changes);
         if (changes.IsNone && drawnPixels == pixels)
             return false;

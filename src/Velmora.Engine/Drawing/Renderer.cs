@@ -5,6 +5,20 @@ namespace Velmora.Engine.Drawing;
 /// <summary>Draws the scene, and says what lies under a point of it.</summary>
 public static class Renderer
 {
+    private static float heldUntil = float.NegativeInfinity;
+
+    /// <summary>
+    /// While true, a host goes on showing the frame that it drew last, so that a screen that is being put together is
+    /// not seen half done. A hold ends by itself when its time is up.
+    /// </summary>
+    public static bool IsHeld => Time.Real < heldUntil;
+
+    public static void Hold(float mostSeconds) => heldUntil = Time.Real + mostSeconds;
+
+    public static void Release() => heldUntil = float.NegativeInfinity;
+
+    public static void Reset() => Release();
+
     /// <summary>Draws a whole frame on a surface of the screen's size.</summary>
     public static void Draw(SKCanvas canvas)
     {

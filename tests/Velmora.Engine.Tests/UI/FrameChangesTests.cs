@@ -84,6 +84,20 @@ public sealed class FrameChangesTests : StageTest
         Assert.InRange(AreaOf(changes.Region), 1, dots.Count * 60 * 60);
     }
 
+    [Fact]
+    public void AHeldFrameIsReleasedOrEndsByItself()
+    {
+        Renderer.Hold(1);
+        Step(seconds: 0.5);
+        Assert.True(Renderer.IsHeld);
+        Renderer.Release();
+        Assert.False(Renderer.IsHeld);
+
+        Renderer.Hold(1);
+        Step(2, seconds: 0.6);
+        Assert.False(Renderer.IsHeld);
+    }
+
     private void Change(string change)
     {
         switch (change)
