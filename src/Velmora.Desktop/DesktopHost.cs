@@ -35,14 +35,26 @@ public static class DesktopHost
         {
             Configure(options, profile);
             // The window comes first: without a display there is no need for a server.
-            using var window = new GameWindow(options.Size);
-            using var server = NetworkSetting.HasServer ? null : new ServerKeeper(log.Location);
-            App.ServerUrl ??= server?.Url;
-            RunGame(
-                window,
-                open,
-                options.StageBenchBattles is { } battles ? new StageBench(battles, window.Drawer) : null
+            using var window = new GameWindow(
+                options.Size,
+                options.KeepsGl || Preferences.GetInt(GameWindow.KeepsGlKey) == 1
             );
+            // It starts while the game boots, which has nothing to ask it until the first frame.
+            var starting = NetworkSetting.HasServer ? null : Task.Run(() => new ServerKeeper(log.Location));
+            try
+            {
+                RunGame(
+                    window,
+                    open,
+                    options.StageBenchBattles is { } battles ? new StageBench(battles, window.Drawer) : null,
+                    starting
+                );
+            }
+            finally
+            {
+                if (starting is { IsCompletedSuccessfully: true })
+                    starting.Result.Dispose();
+            }
             return 0;
         }
         catch (Exception crash) when (crash is not StartException)
@@ -84,13 +96,16 @@ public static class DesktopHost
         Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
     }
 
-    private static void RunGame(GameWindow window, Action open, StageBench? bench)
+    private static void RunGame(GameWindow window, Action open, StageBench? bench, Task<ServerKeeper>? server)
     {
         using var sound = SoundDevice.Open();
         App.Device = new DesktopDevice();
         GameBoot.Prepare(TimeProvider.System);
         Log.Info($"Drawn by {window.Drawer}");
+        App.IsDrawnByProcessor = window.IsDrawnByProcessor;
         open();
+        if (server is not null)
+            App.ServerUrl ??= server.GetAwaiter().GetResult().Url;
         new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();
         MainLoop.Reset();
     }

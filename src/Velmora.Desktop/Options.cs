@@ -11,6 +11,7 @@ internal sealed partial record Options
           --server URL     use that game server instead of the local one
           --developer      switch the developers' tools on
           --size WxH       the window's size, such as 1280x720
+          --gl             draw with GL even where it runs in software, which is slower than the processor's own
           --stage-bench N  with --developer: play N battles on automatic, print their timings and quit
           --version        print the version
           --help           print this
@@ -21,6 +22,7 @@ internal sealed partial record Options
     public string? Server { get; private init; }
     public bool IsDeveloper { get; private init; }
     public (int Width, int Height)? Size { get; private init; }
+    public bool KeepsGl { get; private init; }
 
     /// <summary>How many battles to time on the stage, for the developers' bench.</summary>
     public int? StageBenchBattles { get; private init; }
@@ -60,6 +62,7 @@ internal sealed partial record Options
                         : throw Bad($"\"{count}\" is not a number of battles from 1 to 10000."),
             },
             ["--developer", .. var rest] => ParseEach(rest) with { IsDeveloper = true },
+            ["--gl", .. var rest] => ParseEach(rest) with { KeepsGl = true },
             ["--version", .. var rest] => ParseEach(rest) with { Answer = $"Velmora {App.Version}" },
             ["--help" or "-h", ..] => new() { Answer = Usage },
             ["--profile" or "--server" or "--size" or "--stage-bench"] => throw Bad($"{args[0]} needs a value."),

@@ -68,6 +68,7 @@ internal sealed class StageBench(int battles, string drawer)
 
         BattlePlayerSetting.SpeedLevel = int.MaxValue;
         (isPlaying, hasEnded, started) = (true, false, Stopwatch.GetTimestamp());
+        Say($"battle {ended + 1} begins");
         BattleStageControl.Instance!.StartBattle(info, _ => hasEnded = true);
     }
 
@@ -110,6 +111,7 @@ internal sealed class StageBench(int battles, string drawer)
             ("frame_p95_ms", P95(frame => frame.Whole)),
             ("leak_mb", (memory.Heap - afterFirst.Heap) / Megabyte),
             ("rss_growth_mb", (memory.Resident - afterFirst.Resident) / Megabyte),
+            ("rss_mb", memory.Resident / Megabyte),
         ];
         Say(
             $"{string.Join(' ', figures.Select(figure => FormattableString.Invariant($"{figure.Name}={figure.Value:0.###}")))}"

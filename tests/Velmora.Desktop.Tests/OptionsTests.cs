@@ -13,12 +13,14 @@ public sealed class OptionsTests
             "second-2",
             "--server",
             "http://127.0.0.1:8080",
+            "--gl",
         ]);
 
         Assert.Equal(
-            ((1280, 720), true, "second-2", "http://127.0.0.1:8080"),
-            (options.Size, options.IsDeveloper, options.Profile, options.Server)
+            ((1280, 720), true, "second-2", "http://127.0.0.1:8080", true),
+            (options.Size, options.IsDeveloper, options.Profile, options.Server, options.KeepsGl)
         );
+        Assert.False(Options.Parse([]).KeepsGl);
         Assert.Null(options.Answer);
         Assert.Equal(Options.Usage, Options.Parse(["--developer", "--help"]).Answer);
         Assert.Matches(@"^Velmora \d+\.\d+\.\d+$", Options.Parse(["--version"]).Answer);

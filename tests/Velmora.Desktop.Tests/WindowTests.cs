@@ -5,13 +5,19 @@ public sealed class WindowTests
     // The window opens in the middle of a display of 1280 by 720.
     private const string ClickButton = "mousemove 400 200 click 1";
 
+    // The virtual display's GL runs in software, where the processor draws unless the setting or --gl keeps GL.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheWindowShowsThePageAndTakesRealInput(bool hasGl)
+    [InlineData(true, "setting", "llvmpipe", 0)]
+    [InlineData(true, "", "processor", 0)]
+    [InlineData(false, "", "processor", 1)]
+    [InlineData(false, "--gl", "processor", 1)]
+    public void TheWindowShowsThePageAndTakesRealInput(bool hasGl, string keepsGl, string drawer, int noGlLines)
     {
         using var desk = new Desk(hasGl);
-        var game = Open(desk);
+        if (keepsGl == "setting")
+            WritePreferences(desk, new() { ["DrawWithGL"] = "1" });
+        var game = keepsGl == "--gl" ? desk.Start("--page", "--size", "800x450", "--gl") : desk.Start(Page);
+        game.Line("drawn");
         AssertShowsPage(desk);
 
         desk.Send($"windowfocus --sync %1 {ClickButton} click 5");
@@ -26,7 +32,8 @@ public sealed class WindowTests
 
         Assert.Equal(0, game.Terminate());
         var log = File.ReadAllLines(Path.Combine(desk.Home, "default", "logs", "velmora.log"));
-        Assert.Equal(hasGl ? 0 : 1, log.Count(line => line.Contains("no GL")));
+        Assert.Equal(noGlLines, log.Count(line => line.Contains("no GL")));
+        Assert.Contains($"Drawn by {drawer}", Assert.Single(log, line => line.Contains("Drawn by")));
         Assert.Single(log, line => line.Contains("no sound device"));
         Assert.DoesNotContain(log, line => line.Contains("Error"));
     }
@@ -108,6 +115,37 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheWindowOpensWhereAndAsLargeAsItWasLeft()
+    {
+        using var desk = new Desk();
+        var first = desk.Start("--page");
+        first.Line("drawn");
+        desk.Send("windowsize --sync %1 640 360 windowmove --sync %1 600 300");
+        SpinWait.SpinUntil(() => ReadPreferences(desk).ContainsKey("WindowPlace"), TimeSpan.FromSeconds(10));
+        first.Terminate();
+        Assert.Equal("600 300 640 360", ReadPreferences(desk)["WindowPlace"]);
+
+        var again = desk.Start("--page");
+        again.Line("drawn");
+        // The button's quarter now lies at the display's 600 to 920 and 300 to 480.
+        desk.Send("mousemove 900 470 click 1");
+        Assert.StartsWith("clicked 1 at 640x360", again.Line("clicked"));
+    }
+
+    [Fact]
+    public void APlaceOffEveryDisplayIsNotUsed()
+    {
+        using var desk = new Desk();
+        WritePreferences(desk, new() { ["WindowPlace"] = "5000 4000 640 360" });
+        var game = desk.Start("--page");
+        game.Line("drawn");
+
+        // In the middle of the display of 1280 by 720, the button's quarter runs from 320 to 640 and 180 to 360.
+        desk.Send("mousemove 330 190 click 1");
+        Assert.StartsWith("clicked 1 at 640x360", game.Line("clicked"));
+    }
+
+    [Fact]
     public void ACrashLeavesALogAndSaysWhere()
     {
         using var desk = new Desk();
@@ -129,12 +167,29 @@ public sealed class WindowTests
         Assert.False(File.Exists(Path.Combine(desk.Home, "default", "velmora.db")));
     }
 
+    private static readonly string[] Page = ["--page", "--size", "800x450"];
+
     private static Child Open(Desk desk)
     {
-        var game = desk.Start("--page", "--size", "800x450");
+        var game = desk.Start(Page);
         game.Line("drawn");
         return game;
     }
+
+    private static string PreferencesFile(Desk desk) => Path.Combine(desk.Home, "default", "preferences.json");
+
+    private static void WritePreferences(Desk desk, Dictionary<string, string> values)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PreferencesFile(desk))!);
+        File.WriteAllText(PreferencesFile(desk), System.Text.Json.JsonSerializer.Serialize(values));
+    }
+
+    private static Dictionary<string, string> ReadPreferences(Desk desk) =>
+        File.Exists(PreferencesFile(desk))
+            ? System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+                File.ReadAllText(PreferencesFile(desk))
+            )!
+            : [];
 
     private static void AssertShowsPage(Desk desk) =>
         AssertSoon(() =>

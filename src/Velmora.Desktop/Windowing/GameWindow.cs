@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Desktop.Windowing;
 
 /// <summary>The window: its size and mode, and the drawing of a frame into it.</summary>
@@ -7,37 +9,69 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const float FirstShareOfMonitor = 0.8f;
 
+    /// <summary>The preference that keeps GL even where the driver draws it in software.</summary>
+    public const string KeepsGlKey = "DrawWithGL";
+
+    /// <summary>The preference that remembers where the window was last, and how large: "X Y WIDTH HEIGHT".</summary>
+    public const string PlaceKey = "WindowPlace";
+
+    // A renderer by one of these names is the processor pretending to be a graphics card, and slower than Skia's own.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast"];
+
     private readonly IFrameTarget target;
     private SKSizeI pixels;
     private SKSurface? reduced;
     private EWindowMode mode = EWindowMode.Windowed;
     private bool keepsScreenAwake = true;
+    private readonly FrameChanges changes = new();
+    private SKSizeI drawnPixels;
 
-    public GameWindow((int Width, int Height)? chosenSize)
+    /// <param name="keepsGl">Draws with GL even where it runs in software.</param>
+    public GameWindow((int Width, int Height)? chosenSize, bool keepsGl = false)
     {
         StartVideo();
-        var (width, height) = SizeThatFits(chosenSize);
+        var remembered = RememberedPlace();
+        var (width, height) = SizeThatFits(chosenSize ?? (remembered is var (_, _, w, h) ? (w, h) : null));
         GlTarget.RequestFormat();
         Handle = SDL_CreateWindow("Velmora"u8, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlTarget.Open(Handle) is { } gl)
+        string? software = null;
+        var gl = Handle is null ? null : GlTarget.Open(Handle, Accepts);
+        if (gl is not null)
             target = gl;
         else
         {
-            Log.Warning($"There is no GL, so the processor draws the game ({SDL_GetError()}).");
+            if (software is null)
+                Log.Warning($"There is no GL, so the processor draws the game ({SDL_GetError()}).");
+            else
+                Log.Info($"GL runs in software here ({software}), so the processor draws the game; --gl keeps GL.");
             SDL_DestroyWindow(Handle);
+            // Or the system would copy each frame to the window through GL, in software as likely as not.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             Handle = SDL_CreateWindow("Velmora"u8, width, height, Style);
             target = Handle is not null
                 ? new CpuTarget(Handle)
                 : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(Handle, 320, 180);
+        if (remembered is var (x, y, _, _) && IsOnADisplay(x, y, width, height))
+            SDL_SetWindowPosition(Handle, x, y);
         MeasureMonitor();
         FollowSettings();
+
+        bool Accepts(string renderer)
+        {
+            if (keepsGl || !IsSoftware(renderer))
+                return true;
+            software = renderer;
+            return false;
+        }
     }
 
     public SDL_Window* Handle { get; }
 
     public string Drawer => target.Drawer;
+
+    public bool IsDrawnByProcessor => target is CpuTarget;
 
     /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
@@ -81,15 +115,55 @@ internal sealed unsafe class GameWindow : IDisposable
             mode = App.WindowMode = isFullScreen ? EWindowMode.FullScreenWindow : EWindowMode.Windowed;
     }
 
-    public void Draw()
+    /// <summary>Draws and shows a frame, unless it would look just like the one on the window already.</summary>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw()
     {
+        if (Renderer.IsHeld && drawnPixels == pixels)
+            return false;
+        Renderer.Compare(changes);
+        if (changes.IsNone && drawnPixels == pixels)
+            return false;
         if (target.Begin(pixels) is not { } surface)
-            return;
+        {
+            changes.Forget();
+            return false;
+        }
+        var isInParts = target.KeepsPicture && !changes.IsWhole && drawnPixels == pixels && DrawnShare >= 1;
         if (DrawnShare < 1)
             DrawReduced(surface);
+        else if (isInParts)
+            Renderer.DrawChanges(surface.Canvas, changes);
         else
             Renderer.Draw(surface.Canvas);
-        target.Present();
+        target.Present(isInParts ? changes.Region : null);
+        drawnPixels = pixels;
+        return true;
+    }
+
+    /// <summary>Remembers where the window is and how large, while it is an ordinary window.</summary>
+    public void NotePlace()
+    {
+        const SDL_WindowFlags notOrdinary =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if ((SDL_GetWindowFlags(Handle) & notOrdinary) != 0)
+            return;
+        int x,
+            y,
+            width,
+            height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            Preferences.SetString(PlaceKey, FormattableString.Invariant($"{x} {y} {width} {height}"));
+    }
+
+    /// <summary>The system has lost what the window showed, or something else needs the next frame drawn whole.</summary>
+    public void Redraw()
+    {
+        drawnPixels = default;
+        changes.Forget();
     }
 
     public void Dispose()
@@ -99,6 +173,36 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    private static (int X, int Y, int Width, int Height)? RememberedPlace() =>
+        Array.ConvertAll(
+            Preferences.GetString(PlaceKey).Split(' '),
+            part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : (int?)null
+        )
+            is [{ } x, { } y, >= 320 and var width, >= 180 and var height]
+            ? (x, y, width, height)
+            : null;
+
+    /// <summary>Whether the middle of a window there would lie on one of the displays, which may have changed.</summary>
+    private static bool IsOnADisplay(int x, int y, int width, int height)
+    {
+        var middle = new SDL_Point { x = x + width / 2, y = y + height / 2 };
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return false;
+        var isOn = false;
+        for (var i = 0; i < count && !isOn; i++)
+        {
+            SDL_Rect bounds;
+            isOn = SDL_GetDisplayBounds(displays[i], &bounds) && SDL_PointInRect(&middle, &bounds);
+        }
+        SDL_free(displays);
+        return isOn;
+    }
+
+    private static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     private static void StartVideo()
     {

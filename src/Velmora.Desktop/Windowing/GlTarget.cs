@@ -29,11 +29,17 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
     }
 
-    public static GlTarget? Open(SDL_Window* window)
+    /// <param name="accepts">Told the driver's name for its renderer before anything more is set up.</param>
+    public static GlTarget? Open(SDL_Window* window, Func<string, bool> accepts)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        if (!accepts(ReadRenderer()))
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // GLX gives an address for any name at all, and Skia would call the EGL functions that are not there.
         using var functions = GRGlInterface.Create(name =>
@@ -64,7 +70,10 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         return getString is null ? "GL" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "GL";
     }
 
-    public void Present()
+    // What the back buffer holds after a swap is undefined.
+    public bool KeepsPicture => false;
+
+    public void Present(SKRegion? changed)
     {
         skia.Flush(submit: true);
         SDL_GL_SwapWindow(window);

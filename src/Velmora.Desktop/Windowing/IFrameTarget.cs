@@ -9,5 +9,9 @@ internal interface IFrameTarget : IDisposable
     /// <summary>The surface to draw the next frame on, or null when the window has none just now.</summary>
     SKSurface? Begin(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Whether a surface keeps its picture from one frame to the next, so that a frame may be drawn in parts.</summary>
+    bool KeepsPicture { get; }
+
+    /// <param name="changed">The only parts that changed; null for all.</param>
+    void Present(SKRegion? changed);
 }

@@ -13,6 +13,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        if (App.IsPaused && !window.IsHidden)
+            window.Redraw();
         App.IsPaused = window.IsHidden;
     }
 
@@ -28,6 +30,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 window.NoteFullScreen(next.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Redraw();
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NotePlace();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.FeedPointerLeave();

@@ -15,6 +15,12 @@ public sealed class SpriteRenderer : Visual
             ? new(-SceneObject.Pivot * size, size)
             : SceneObject.Rect;
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(IsAdditive);
+    }
+
     public override bool Contains(Vector2 localPoint) => Area.Contains(localPoint);
 
     protected internal override void Draw(SKCanvas canvas, float opacity)

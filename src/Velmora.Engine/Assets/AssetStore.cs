@@ -22,7 +22,11 @@ public static class AssetStore
         Patches.Close();
         Failed = null;
         IsHeld = null;
+        Underway = 0;
     }
+
+    /// <summary>How many fetches have yet to answer.</summary>
+    public static int Underway { get; private set; }
 
     public static bool Exists(string address) => Exists<object>(address);
 
@@ -54,16 +58,24 @@ public static class AssetStore
     public static IEnumerator Fetch<T>(string address, Action<T?> done)
         where T : class
     {
-        do yield return null;
-        while (IsHeld?.Invoke(address) == true);
-        var tried = new HashSet<Bundle>();
-        T? asset;
-        while (LoadOrName(address, tried, out asset) is { } wanted)
+        Underway++;
+        try
         {
-            tried.Add(wanted);
-            yield return Patches.Download([wanted]).Wait();
+            do yield return null;
+            while (IsHeld?.Invoke(address) == true);
+            var tried = new HashSet<Bundle>();
+            T? asset;
+            while (LoadOrName(address, tried, out asset) is { } wanted)
+            {
+                tried.Add(wanted);
+                yield return Patches.Download([wanted]).Wait();
+            }
+            done(asset);
         }
-        done(asset);
+        finally
+        {
+            Underway--;
+        }
     }
 
     /// <summary>Gives back one load. The asset stays usable for whoever still points at it.</summary>

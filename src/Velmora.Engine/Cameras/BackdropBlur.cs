@@ -11,6 +11,9 @@ public sealed class BackdropBlur : Visual
 
     public override Rect? Extent => SceneObject.Rect;
 
+    // What lies behind is in the frame's look already.
+    protected internal override void AddLook(ref HashCode look) => look.Add(Radius);
+
     protected internal override void Draw(SKCanvas canvas, float opacity)
     {
         if (Radius <= 0)

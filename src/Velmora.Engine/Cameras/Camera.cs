@@ -75,6 +75,16 @@ public sealed class Camera : Viewpoint
     public Sprite Capture(float scale = 1) =>
         Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(SurfaceSize, scale, Render));
 
+    protected internal override bool SpreadsChanges => this == Main && PostEffects.IsFiltering(this);
+
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(PixelRect);
+        look.Add(Background);
+        if (this == Main)
+            PostEffects.AddAllLooks(ref look, this);
+    }
+
     protected internal override void Render(SKCanvas canvas)
     {
         var saved = canvas.Save();

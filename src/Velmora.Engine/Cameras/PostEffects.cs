@@ -45,6 +45,14 @@ public sealed class PostEffects : Component
         }
     }
 
+    internal static bool IsFiltering(Camera camera) => Active.Exists(effects => effects.FilterFor(camera) is not null);
+
+    internal static void AddAllLooks(ref HashCode look, Camera camera)
+    {
+        foreach (var effects in Active)
+            look.Add(effects.FilterFor(camera) is null ? default : effects.made.Look);
+    }
+
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Engine.Drawing;
@@ -63,6 +64,27 @@ internal sealed class DrawList : IDisposable
             }
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Tells the changes where each item is drawn and how it looks.</summary>
+    public void AddChanges(FrameChanges changes)
+    {
+        var whole = new Rect(Vector2.Zero, surface);
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            var look = new HashCode();
+            look.Add((item.Matrix, item.Opacity));
+            if (item.Clip >= 0)
+            {
+                var clip = clips[item.Clip];
+                look.Add((clip.Mask.Area, (clip.Mask as ShapeMask)?.Shape, clip));
+            }
+            item.Visual.AddWholeLook(ref look);
+            if (item.Visual is BackdropBlur)
+                changes.NoteSpreading();
+            changes.Add(item.Visual, look.ToHashCode(), item.Matrix, item.Clip >= 0 ? clips[item.Clip].Visible : whole);
+        }
+        changes.NextView();
     }
 
     /// <summary>Adds what lies under a point, front first.</summary>

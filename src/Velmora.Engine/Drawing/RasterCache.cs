@@ -16,15 +16,22 @@ public static class RasterCache
     private static readonly Dictionary<(Sprite, int Width, int Height), int> TimesWanted = [];
     private static int countedSince;
     private static long uses;
+    private static int steppedFrame = int.MinValue / 2;
 
-    public static long BudgetBytes { get; set; } = 192 << 20;
+    public static long BudgetBytes { get; set; } = 128 << 20;
     public static long UsedBytes { get; private set; }
+
+    /// <summary>Whether a sprite was drawn lately from a raster of a zoom's step rather than its exact size.</summary>
+    internal static bool HasPassingRaster => Math.Abs(Time.Frame - steppedFrame) <= 2 * FramesToRest;
 
     internal static SKImage Get(Sprite sprite, Vector2 pixels)
     {
         var key = KeyOf(sprite, pixels);
         if (!Entries.ContainsKey(key) && IsZooming(sprite) && !HasComeToRest(key))
+        {
             key = KeyOf(sprite, new(StepAbove(pixels.X), StepAbove(pixels.Y)));
+            steppedFrame = Time.Frame;
+        }
         if (!Entries.TryGetValue(key, out var entry))
         {
             entry = new(Rasterise(sprite, key.Width, key.Height));

@@ -1,8 +1,24 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine.Drawing;
 
 /// <summary>Draws the scene, and says what lies under a point of it.</summary>
 public static class Renderer
 {
+    private static float heldUntil = float.NegativeInfinity;
+
+    /// <summary>
+    /// While true, a host goes on showing the frame that it drew last, so that a screen that is being put together is
+    /// not seen half done. A hold ends by itself when its time is up.
+    /// </summary>
+    public static bool IsHeld => Time.Real < heldUntil;
+
+    public static void Hold(float mostSeconds) => heldUntil = Time.Real + mostSeconds;
+
+    public static void Release() => heldUntil = float.NegativeInfinity;
+
+    public static void Reset() => Release();
+
     /// <summary>Draws a whole frame on a surface of the screen's size.</summary>
     public static void Draw(SKCanvas canvas)
     {
@@ -13,6 +29,45 @@ public static class Renderer
             if (cameras[i].DrawsToScreen)
                 cameras[i].Render(canvas);
         DrawView(canvas, null);
+    }
+
+    /// <summary>Compares the next frame with the last one that these changes compared, and finds where it differs.</summary>
+    public static void Compare(FrameChanges changes)
+    {
+        Scene.LayOut();
+        var views = new HashCode();
+        views.Add(Screen.Size);
+        // A picture drawn from a passing raster is sharpened once the zoom has come to rest.
+        views.Add(RasterCache.HasPassingRaster ? Time.Frame : 0);
+        var cameras = CamerasByOrder();
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].DrawsToScreen)
+            {
+                views.Add(RuntimeHelpers.GetHashCode(cameras[i]));
+                cameras[i].AddLook(ref views);
+            }
+        changes.Begin(new((int)Screen.Width, (int)Screen.Height), views.ToHashCode());
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].DrawsToScreen)
+            {
+                if (cameras[i].SpreadsChanges)
+                    changes.NoteSpreading();
+                using var list = DrawList.Of(cameras[i], isForPointer: false);
+                list.AddChanges(changes);
+            }
+        using (var overlay = DrawList.Of(null, isForPointer: false))
+            overlay.AddChanges(changes);
+        changes.End();
+    }
+
+    /// <summary>Draws only where the changes found the frame different, onto what the canvas showed before.</summary>
+    public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
+    {
+        var saved = canvas.Save();
+        if (!changes.IsWhole)
+            canvas.ClipRegion(changes.Region);
+        Draw(canvas);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws what one camera sees or, without one, the overlay canvases.</summary>

@@ -35,6 +35,12 @@ public abstract class Viewpoint : Component
     /// <summary>From the world's plane at a depth to points of the surface (y up). A zero matrix hides that plane.</summary>
     public abstract Matrix3x2 WorldToScreenAt(float z);
 
+    /// <summary>Adds what its own drawing around the view depends on, such as a background or a filter.</summary>
+    protected internal virtual void AddLook(ref HashCode look) { }
+
+    /// <summary>Whether it filters its picture so that a change in one place shows in others.</summary>
+    protected internal virtual bool SpreadsChanges => false;
+
     /// <summary>Override to clear, clip or filter around <see cref="Renderer.DrawView"/>.</summary>
     protected internal virtual void Render(SKCanvas canvas) => Renderer.DrawView(canvas, this);
 

@@ -24,4 +24,26 @@ public abstract class Visual : Component
     /// </summary>
     /// <param name="opacity">The product of the alpha groups above.</param>
     protected internal abstract void Draw(SKCanvas canvas, float opacity);
+
+    /// <summary>
+    /// Adds whatever its drawing depends on beyond its place, size, colour and opacity, so that a frame that would come
+    /// out the same is not drawn again. One that cannot tell, as by default, looks new in every frame.
+    /// </summary>
+    protected internal virtual void AddLook(ref HashCode look) => look.Add(Time.Frame);
+
+    /// <summary>Adds areas of its own space that hold all that it draws, or returns false when it cannot tell.</summary>
+    internal virtual bool AddAreas(List<Rect> areas)
+    {
+        if (Extent is not { } extent)
+            return false;
+        areas.Add(extent);
+        return true;
+    }
+
+    internal void AddWholeLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(SceneObject.Rect);
+        AddLook(ref look);
+    }
 }

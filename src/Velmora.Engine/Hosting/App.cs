@@ -35,6 +35,9 @@ public static class App
 
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Whether the processor draws the frames, which costs it more for each frame than a graphics card.</summary>
+    public static bool IsDrawnByProcessor { get; set; }
+
     public static bool KeepsScreenAwake { get; set; }
 
     public static bool RunsInBackground { get; set; }
@@ -112,7 +115,7 @@ public static class App
         PauseChanged = FocusChanged = null;
         Version = typeof(App).Assembly.GetName().Version!.ToString(3);
         Platform = EAppPlatform.Desktop;
-        IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = false;
+        IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = IsDrawnByProcessor = false;
         HasFocus = RunsInBackground = true;
         DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
         ContentFolder = FindContent();

@@ -26,6 +26,18 @@ public sealed class Image : Visual
 
     public override Rect? Extent => SceneObject.Rect.Inflate(Shape?.Shadow ?? 0);
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Shape);
+        look.Add(Fit);
+        look.Add(Focus);
+        look.Add(Slices);
+        look.Add(FillAmount);
+        look.Add(FillDirection);
+        look.Add(IsGrey);
+    }
+
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SizeToSprite() => SceneObject.Size = Sprite?.Size ?? SceneObject.Size;
 

@@ -53,6 +53,13 @@ public sealed class VideoPlayer : Visual
 
     protected override void OnDisable() => ReleaseFrame();
 
+    // A film shows a new picture only as often as it has frames.
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(playing);
+        look.Add(playing?.FrameAt(Position));
+    }
+
     protected internal override void Draw(SKCanvas canvas, float opacity)
     {
         if (playing is null)

@@ -42,6 +42,7 @@ public sealed class StageBenchmark : IBenchmark
             new("frame_p95_ms", values["frame_p95_ms"], AtMost: 33),
             new("leak_mb", values["leak_mb"], AtMost: 10),
             new("rss_growth_mb", values["rss_growth_mb"]),
+            new("rss_mb", values["rss_mb"], AtMost: 500),
         ];
     }
 

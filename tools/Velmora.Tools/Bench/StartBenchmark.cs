@@ -6,11 +6,14 @@ namespace Velmora.Tools.Bench;
 /// <summary>Launches the real game and its server on a virtual display, and clicks until the home screen is on it.</summary>
 public sealed class StartBenchmark : IBenchmark
 {
-    private const int Runs = 3;
+    private const int Runs = 5;
     private const double Megabyte = 1 << 20;
 
     /// <summary>A point of the gold Adventure button, clear of its words.</summary>
     private static readonly (int X, int Y) AdventureButton = (1060, 676);
+
+    /// <summary>A point of the backdrop beside the hero, which is bare until the home screen is whole.</summary>
+    private static readonly (int X, int Y) Backdrop = (200, 300);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
 
@@ -23,7 +26,10 @@ public sealed class StartBenchmark : IBenchmark
         var later = Enumerable.Range(0, Runs).Select(_ => Launch(desk)).ToList();
         return
         [
-            new("lobby_seconds", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2), AtMost: 3),
+            // Each run, not only most of them, is to be quick.
+            new("lobby_seconds", later.Max(run => run.Seconds), AtMost: 2.5),
+            new("lobby_seconds_median", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2)),
+            new("lobby_seconds_least", later.Min(run => run.Seconds)),
             new("first_login_seconds", first.Seconds),
             new("rss_mb", later.Append(first).Max(run => run.Bytes) / Megabyte, AtMost: 400),
         ];
@@ -85,13 +91,15 @@ public sealed class StartBenchmark : IBenchmark
         return database.Transact(() => work(database));
     }
 
-    /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows.</summary>
+    /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows whole.</summary>
     public static (Child Game, double Seconds) OpenLobby(VirtualDesk desk, params string[] options)
     {
         using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
         var clock = Stopwatch.StartNew();
         var game = desk.Start(["--size", "1280x720", .. options]);
-        while (!IsGold(desk.ColorAt(AdventureButton.X, AdventureButton.Y)))
+        while (
+            !IsGold(desk.ColorAt(AdventureButton.X, AdventureButton.Y)) || IsBare(desk.ColorAt(Backdrop.X, Backdrop.Y))
+        )
         {
             if (clock.Elapsed > Patience)
                 throw new TimeoutException($"The home screen never came:\n{game.Output}");
@@ -108,6 +116,8 @@ public sealed class StartBenchmark : IBenchmark
         game.Terminate();
         return (seconds, bytes);
     }
+
+    private static bool IsBare(int color) => (color >> 16) + (color >> 8 & 0xFF) + (color & 0xFF) < 150;
 
     private static bool IsGold(int color) => (color >> 16, color >> 8 & 0xFF, color & 0xFF) is (> 220, > 150, < 130);
 }

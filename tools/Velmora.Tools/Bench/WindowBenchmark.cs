@@ -1,41 +1,48 @@
+using System.Diagnostics;
 using System.Globalization;
 using Velmora.Desktop;
 
 namespace Velmora.Tools.Bench;
 
 /// <summary>
-/// The share of a core that the real game's home screen takes, shown and minimised, drawn by GL and by the processor.
-/// The main thread's share tells whether the frame loop sleeps: the virtual display has no vsync to wait for.
+/// The share of a core that the real game takes on a virtual display, whose GL runs in software: its home screen left
+/// alone, shown and minimised, and an automatic battle. With the default settings the processor draws; with --gl,
+/// GL; and a display without GL is measured too. The main thread's share tells whether the frame loop sleeps: the
+/// virtual display has no vsync to wait for.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     // The kernel counts a thread's time in ticks of a hundredth of a second.
     private const double TicksPerSecond = 100;
+    private const string BattleBegins = "^stage bench: battle 1 begins";
+    private const string BattleEnds = "^stage bench: battle 1 of";
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
 
     public string Name => "window";
 
-    public IEnumerable<Figure> Run() => [.. Measure(hasGl: true), .. Measure(hasGl: false)];
+    public IEnumerable<Figure> Run() =>
+        [.. Measure("", hasGl: true), .. Measure("_gl", hasGl: true, "--gl"), .. Measure("_no_gl", hasGl: false)];
 
-    private static Figure[] Measure(bool hasGl)
+    private static Figure[] Measure(string suffix, bool hasGl, params string[] options)
     {
-        var drawer = hasGl ? "gl" : "cpu";
         using var desk = new VirtualDesk(typeof(DesktopHost).Assembly, hasGl);
         StartBenchmark.CreateAccount(desk);
-        var (game, _) = StartBenchmark.OpenLobby(desk);
+        var (game, _) = StartBenchmark.OpenLobby(desk, options);
         var (shown, shownMain) = CoreShares(game);
 
         // With no window manager on the virtual display, unmapping is what minimising comes to.
         desk.Send("windowunmap --sync %1");
         var (minimised, _) = CoreShares(game);
         game.Terminate();
+        var battle = BattleShare(desk, options);
         return
         [
-            new($"shown_core_share_{drawer}", shown),
-            new($"shown_main_thread_share_{drawer}", shownMain, AtMost: 0.9),
-            new($"minimised_core_share_{drawer}", minimised, AtMost: 0.05),
+            new($"idle_cpu{suffix}", shown, AtMost: suffix == "" ? 0.35 : null),
+            new($"idle_main_thread_share{suffix}", shownMain, AtMost: 0.9),
+            new($"minimised_cpu{suffix}", minimised, AtMost: 0.05),
+            new($"battle_cpu{suffix}", battle, AtMost: suffix == "" ? 0.8 : null),
         ];
     }
 
@@ -46,6 +53,18 @@ public sealed class WindowBenchmark : IBenchmark
         var (before, beforeMain) = (game.ProcessorTime, MainThreadSeconds(game));
         Thread.Sleep(Span);
         return ((game.ProcessorTime - before) / Span, (MainThreadSeconds(game) - beforeMain) / Span.TotalSeconds);
+    }
+
+    /// <summary>From the first battle's start to its end, at the player's top speed on automatic.</summary>
+    private static double BattleShare(VirtualDesk desk, string[] options)
+    {
+        var (game, _) = StartBenchmark.OpenLobby(desk, [.. options, "--developer", "--stage-bench", "1"]);
+        game.Line(BattleBegins);
+        var (clock, before) = (Stopwatch.StartNew(), game.ProcessorTime);
+        game.Line(BattleEnds);
+        var share = (game.ProcessorTime - before) / clock.Elapsed;
+        game.Terminate();
+        return share;
     }
 
     private static double MainThreadSeconds(Child game)

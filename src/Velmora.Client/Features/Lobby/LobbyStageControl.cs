@@ -5,6 +5,9 @@ public sealed partial class LobbyStageControl : Component
 {
     public const string TopCanvasTag = "TopCanvas";
 
+    /// <summary>How long the screen may go on showing the title while the lobby's pieces arrive.</summary>
+    public const float MostSecondsToAssemble = 3;
+
     private static LobbyStageControl? running;
 
     /// <summary>The parent of the toolbar and of every overlay. It stays while the lobby is hidden.</summary>
@@ -43,6 +46,10 @@ public sealed partial class LobbyStageControl : Component
         BattleStageControl.Instance?.SetVisible(false);
         GameAccountControl.OnDataUpdateToAllUI(GameControl.AccountData);
         LoadingUI.Hide();
+        // What the lobby shows arrives over the next frames; it is shown once all of it has.
+        do yield return null;
+        while (AssetStore.Underway > 0 && Renderer.IsHeld);
+        Renderer.Release();
         ProcessTutorialScene();
         DLogger.Log($"初始化  LobbyStageControl 完成:{Time.Real}");
     }

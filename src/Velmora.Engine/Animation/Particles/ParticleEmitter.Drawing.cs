@@ -31,6 +31,9 @@ public sealed partial class ParticleEmitter
             """u8.ToArray()
         );
 
+    // Particles in the air move in every frame, and none leave nothing to draw.
+    protected internal override void AddLook(ref HashCode look) => look.Add(Count == 0 ? 0 : Time.Frame);
+
     protected internal override void Draw(SKCanvas canvas, float opacity)
     {
         if (Count == 0)
@@ -51,6 +54,15 @@ public sealed partial class ParticleEmitter
             paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             MovingArt.Draw(canvas, origin, PlaceOf(particle), image, new(-0.5f, -height / 2, 0.5f, height / 2), paint);
         }
+    }
+
+    // Particles are small and far between, so each is an area of its own.
+    internal override bool AddAreas(List<Rect> areas)
+    {
+        var height = (Sprite ?? SoftDot).Size.Y / (Sprite ?? SoftDot).Size.X;
+        foreach (ref var particle in particles.AsSpan(0, Count))
+            areas.Add(new Rect(-0.5f, -height / 2, 1, height).Transform(PlaceOf(particle)));
+        return true;
     }
 
     private Matrix3x2 PlaceOf(in Particle particle)

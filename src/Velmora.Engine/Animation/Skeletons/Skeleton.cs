@@ -80,6 +80,19 @@ public sealed class Skeleton : Visual, IDataCheck
             bone.Solve(SceneObject);
     }
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        Solve();
+        look.Add(Art);
+        look.Add(Skin);
+        look.Add(Flash);
+        look.Add(MaterialOverrides.GetValueOrDefault(Material, Material));
+        foreach (var bone in Built.Bones)
+            look.Add((bone.Matrix, bone.TotalAlpha));
+        foreach (var slot in Built.Slots)
+            look.Add((slot.IsWorn, slot.Alpha));
+    }
+
     protected internal override void Draw(SKCanvas canvas, float opacity)
     {
         var alpha = Math.Min(Color.A, 1) * opacity;

@@ -21,6 +21,13 @@ public sealed class EditedText : TextLabel
         set => (field, movedAt) = (value, Time.Real);
     }
 
+    // The caret blinks.
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Time.Frame);
+    }
+
     private ShapedText Shaped => Wrapped(FontSize, SceneObject.Size.X - CaretWidth);
 
     /// <summary>The index of the gap between letters that is nearest to a screen point.</summary>

@@ -74,6 +74,19 @@ public class TextLabel : Visual, ILayoutContent
 
     public float MeasureWidth() => Natural.Size.X;
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(FontSize);
+        look.Add(MinFontSize);
+        look.Add(Weight);
+        look.Add(Wraps);
+        look.Add(IsRich);
+        look.Add(Align);
+        look.Add(VerticalAlign);
+        look.Add(OutlineColor);
+    }
+
     public float MeasureHeight(float width) => Wrapped(FontSize, width).Size.Y;
 
     protected internal override void Draw(SKCanvas canvas, float opacity)

@@ -52,12 +52,15 @@ public sealed partial class LoginStageControl : Component
     public IEnumerator EnterLobby()
     {
         LoadingUI.ShowLightLoading();
+        // The title stays on the screen until the lobby is whole.
+        Renderer.Hold(LobbyStageControl.MostSecondsToAssemble);
         yield return GameResourceLoader.Instance.CoLoadScene(
             GameSettingControl.Instance.LobbySceneName,
             isLoaded =>
             {
                 if (isLoaded)
                     return;
+                Renderer.Release();
                 LoadingUI.Hide();
                 IsEnterLobby = false;
                 ButtomPopupMessage.ShowText("UI_ServerError");

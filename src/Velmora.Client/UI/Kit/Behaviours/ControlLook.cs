@@ -59,6 +59,12 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
             );
     }
 
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(light);
+        look.Add(Get<Image>()?.Shape);
+    }
+
     protected override void Draw(SKCanvas canvas, float opacity)
     {
         if (light == 0)

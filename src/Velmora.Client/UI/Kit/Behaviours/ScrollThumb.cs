@@ -7,6 +7,12 @@ public sealed class ScrollThumb : Visual
     private const float Distance = 7;
     private const float Shortest = 48;
 
+    protected override void AddLook(ref HashCode look)
+    {
+        if (Get<ScrollView>() is { } view)
+            look.Add((view.IsVertical, view.Range, view.Progress));
+    }
+
     protected override void Draw(SKCanvas canvas, float opacity)
     {
         if (Get<ScrollView>() is not { } view)

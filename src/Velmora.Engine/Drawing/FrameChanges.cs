@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// Where the next frame differs from the last one compared: nowhere, everywhere, or in some areas of the surface. A
+/// host that keeps its last picture needs to draw only those.
+/// </summary>
+public sealed class FrameChanges
+{
+    // Past this share of the surface, one whole frame costs less than clipping to the parts.
+    private const float MostShareInParts = 0.6f;
+    private const int Margin = 2;
+
+    private Dictionary<(Visual, int View), Seen> seen = [],
+        seenBefore = [];
+    private List<SKRectI> areas = [],
+        areasBefore = [];
+    private readonly List<Rect> local = [];
+    private int lastOrderBefore,
+        order,
+        view;
+    private SKSizeI surface;
+    private int viewsLook;
+    private bool isSpreading;
+
+    /// <summary>The changed areas, in the surface's pixels with y down. Empty for a whole frame or none.</summary>
+    public SKRegion Region { get; } = new();
+
+    public bool IsWhole { get; private set; }
+    public bool IsNone => !IsWhole && Region.IsEmpty;
+
+    /// <summary>Makes the next comparison find the whole frame changed, as after its picture was lost.</summary>
+    public void Forget() => seenBefore.Clear();
+
+    internal void Begin(SKSizeI size, int viewsLook)
+    {
+        seen.Clear();
+        areas.Clear();
+        Region.SetEmpty();
+        IsWhole = size != surface || viewsLook != this.viewsLook || seenBefore.Count == 0;
+        (surface, this.viewsLook, order, view, lastOrderBefore, isSpreading) = (size, viewsLook, 0, 0, -1, false);
+    }
+
+    internal void NextView() => view++;
+
+    /// <summary>Adds one item of a draw list, in drawing order.</summary>
+    internal void Add(Visual visual, int look, in Matrix3x2 matrix, Rect visible)
+    {
+        local.Clear();
+        var start = areas.Count;
+        if (!visual.AddAreas(local))
+            areas.Add(new(0, 0, surface.Width, surface.Height));
+        else
+            foreach (var area in CollectionsMarshal.AsSpan(local))
+                if (area.Transform(matrix).Intersect(visible) is { Width: > 0, Height: > 0 } shown)
+                    areas.Add(ToPixels(shown));
+        var key = (visual, view);
+        seen[key] = new(look, order++, start, areas.Count - start);
+        if (IsWhole)
+            return;
+        if (!seenBefore.TryGetValue(key, out var before))
+            Mark(areas, start, areas.Count - start);
+        else
+        {
+            // Two things that swap places change what covers what.
+            IsWhole |= before.Order < lastOrderBefore;
+            lastOrderBefore = before.Order;
+            if (before.Look != look)
+            {
+                Mark(areasBefore, before.Start, before.Count);
+                Mark(areas, start, areas.Count - start);
+            }
+        }
+    }
+
+    /// <summary>Something in the frame blurs or smears what lies around it, so any change is a change to all.</summary>
+    internal void NoteSpreading() => isSpreading = true;
+
+    internal void End()
+    {
+        if (!IsWhole)
+            foreach (var (key, before) in seenBefore)
+                if (!seen.ContainsKey(key))
+                    Mark(areasBefore, before.Start, before.Count);
+        if (!IsWhole && !Region.IsEmpty)
+            IsWhole = isSpreading || AreaOf(Region) > MostShareInParts * surface.Width * surface.Height;
+        if (IsWhole)
+            Region.SetEmpty();
+        (seen, seenBefore, areas, areasBefore) = (seenBefore, seen, areasBefore, areas);
+    }
+
+    private void Mark(List<SKRectI> from, int start, int count)
+    {
+        foreach (var area in CollectionsMarshal.AsSpan(from).Slice(start, count))
+            Region.Op(area, SKRegionOperation.Union);
+    }
+
+    private SKRectI ToPixels(Rect area) =>
+        SKRectI.Intersect(
+            new(
+                (int)MathF.Floor(area.X) - Margin,
+                (int)MathF.Floor(surface.Height - area.Max.Y) - Margin,
+                (int)MathF.Ceiling(area.Max.X) + Margin,
+                (int)MathF.Ceiling(surface.Height - area.Y) + Margin
+            ),
+            new(0, 0, surface.Width, surface.Height)
+        );
+
+    private static long AreaOf(SKRegion region)
+    {
+        long sum = 0;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+            sum += (long)rect.Width * rect.Height;
+        return sum;
+    }
+
+    private readonly record struct Seen(int Look, int Order, int Start, int Count);
+}
