@@ -13,22 +13,25 @@ public sealed partial class StoreHandler : RouteHandler
         Require(count == 1 || row.CanDropItemStack(Schedule));
         Require(!row.IsUniqueAndOwned(Account), "AlreadyOwned");
 
-        var record = OwnRecord(row);
+        var record = row.IsInRandomStore ? RolledRecord(inRequest.Record) : OwnRecord(row);
+        RequireOffered(row, record);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
         if (row.GetCostInfo("").HasRealGold)
             PayAtPublisher(inRequest, row);
         else
             Pay(record, count, inRequest.SelcetCostItemID);
         (record.BuyCount, record.LastBuyTime) = (record.BuyCount + count, TimeHelper.NowTime);
-        Deliver(row, count);
+        if (record.DropResult is { Items.Count: > 0 } fixedGoods)
+            Grant(fixedGoods);
+        else
+            Deliver(row, count);
         Count(EQuestCondition.BuyCommodity, count, row.ID);
         return Answer(new BuyCommodityResult { CommodityRecord = record }, EServerEvent.BuyCommodity);
     }
 
-    // TODO(MainStorePanel): the other kinds of store, each with its own conditions.
     private bool IsOnSale(CommodityStaticData row) =>
         row.StoreStaticData is { } store
-        && (store.Type is EStoreType.Main || row.GetCostInfo("").HasRealGold)
+        && IsSoldHere(store, row)
         && store.GetCommodityList(Schedule).Contains(row)
         && Schedule.IsActivityOpenOrRemain(row.ActivityID)
         && Account.Info.LV >= row.AccountLv;
