@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
 {
-    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends, the store and the guild, join these.
+    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends and the guild, join these.
     public static IEnumerable<Node> Entries() =>
         [
             Part<PlayerInfoPanelLobbyButton>(card =>
@@ -10,6 +10,12 @@ public sealed partial class LobbyFunctionTab
             ),
             Part<LobbyAnnouncementButton>(news =>
                 MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)
+            ),
+            Part<MainStoreLobbyButton>(store =>
+                MenuButton(EIcon.Store, "UI_Lobby_Store")
+                    .Named("Store")
+                    .OnClick(store.OnOpenMainStore)
+                    .Over(Badge().As(out store.RedPoint).Hidden())
             ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)

@@ -1,0 +1,35 @@
+namespace Velmora.Client.Features.Store.Main;
+
+/// <summary>The lobby's way into the store, with a red point for gift packs and for the trader's news.</summary>
+public sealed class MainStoreLobbyButton : Component, IDataUpdateListener
+{
+    public const int RandomStoreAccountLV = 24;
+
+    public SceneObject RedPoint;
+
+    private static AccountData Account => GameControl.Account;
+
+    public static bool CanGetGiftItme =>
+        // TODO(GiftpackStorePanel): IsRedPointOn.
+        false;
+
+    public static bool CanUseRandomStore => Account.Info.LV > RandomStoreAccountLV;
+
+    // TODO(RandomStorePanel): the first stored slot of "SecretShop", by identifier, differs from its LastRecordID.
+    public static bool CanRefreshRandomShop => false;
+
+    public static bool CanUpgradeRandomShop =>
+        RandomStoreLevelStaticData.CanAccountUpgrade(Account.AccountSaveData, Account.Info);
+
+    public void OnOpenMainStore() => MainStorePanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+
+    public void OnDataUpdateEvent(object? inData) => Refresh();
+
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        if (GameControl.IsGameReady)
+            RedPoint.SetActive(CanGetGiftItme || (CanUseRandomStore && (CanRefreshRandomShop || CanUpgradeRandomShop)));
+    }
+}

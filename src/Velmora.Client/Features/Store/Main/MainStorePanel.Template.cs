@@ -1,0 +1,20 @@
+namespace Velmora.Client.Features.Store.Main;
+
+public sealed partial class MainStorePanel
+{
+    [Template(Name)]
+    static Node Build(MainStorePanel ui) =>
+        Page(
+                "UI_Store_Title",
+                Split(
+                        Panel(StoreItemUI.TabWidth + 2 * Space.M)
+                            .Column(Use<StoreListUI>().As(out ui.StoreListUI).Grow()),
+                        Box()
+                            .Grow()
+                            .As(out ui.PanelsContent)
+                            .Over(Use<NormalStorePanel>().As(out ui.NormalStorePanel).Fill())
+                    )
+                    .Grow()
+            )
+            .ShowsCurrencies("1", "2");
+}

@@ -1,0 +1,85 @@
+namespace Velmora.Client.Features.Store.Main;
+
+/// <summary>A scrolling column of store tabs; choosing one hands its store to the screen.</summary>
+public sealed class StoreListUI : Component
+{
+    public const float TabHeight = 132;
+
+    public CenterScrollRect StoreListScrollUI;
+    public List<StoreStaticData> StoreDataList = [];
+    public StoreStaticData? NowStoreStaticData;
+    public Action<StoreStaticData>? SelectCallback;
+
+    public ActivityDBSettingContainer ActivityDBSettingContainer => GameControl.Account.ActivityDBSettingContainer;
+
+    public void Init(List<StoreStaticData> inStores, Action<StoreStaticData>? inCallback)
+    {
+        (StoreDataList, SelectCallback) = (inStores, inCallback);
+        NowStoreStaticData = inStores.FirstOrDefault();
+        StoreListScrollUI.Fill<StoreItemUI, StoreStaticData>(StoreDataList, OnStoreDisplay);
+        StoreListScrollUI.BackToTop();
+    }
+
+    /// <summary>Marks a tab from outside and brings it into view; a store that has no tab changes nothing.</summary>
+    public void SetSelectStore(StoreStaticData inStore)
+    {
+        if (StoreDataList.IndexOf(inStore) is not (>= 0 and var index))
+            return;
+        NowStoreStaticData = inStore;
+        StoreListScrollUI.RefreshNowItems();
+        StoreListScrollUI.Reveal(index);
+    }
+
+    public void SetNowStore(StoreStaticData inStore)
+    {
+        NowStoreStaticData = inStore;
+        StoreListScrollUI.RefreshNowItems();
+    }
+
+    public void OnStoreDisplay(StoreItemUI inTab, StoreStaticData inStore)
+    {
+        inTab.SetData(inStore);
+        inTab.SetSelected(inStore == NowStoreStaticData);
+    }
+
+    public void OnSelectStore(StoreItemUI inTab)
+    {
+        if (inTab.StoreStaticData is not { } store)
+            return;
+        if (!inTab.CanUse)
+        {
+            var level = store.ID switch
+            {
+                StoreStaticData.CraftMaterialsStoreID => 39,
+                StoreStaticData.CraftCatalystStoreID => 50,
+                _ => 0,
+            };
+            if (level > 0)
+                MessageBox.ShowTitleMessage(
+                    LocalizationText.GetText("UI_Haven_Technology"),
+                    LocalizationText.GetFormat("UI_Haven_RequestLV", level)
+                );
+            return;
+        }
+        if (store.ActivityID != "" && IsWaitingForFirstSummon(store))
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip2"));
+            return;
+        }
+        SetNowStore(store);
+        SelectCallback?.Invoke(store);
+    }
+
+    /// <summary>An activity's store opens only after the first draw of its multi-select summon.</summary>
+    public static bool IsWaitingForFirstSummon(StoreStaticData inStore) =>
+        CommodityStaticData.StaticDataMap.Values.FirstOrDefault(row =>
+            row.ActivityID == inStore.ActivityID && row.Store == StoreStaticData.SummonStoreID
+        )
+            is { IsActivity: true } summon
+        && summon.ActivityStaticData.Type is EActivityType.MultiSummon
+        && GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(summon.ID).BuyCount < 1;
+
+    [Template("Store/StoreListUI")]
+    static Node Build(StoreListUI ui) =>
+        RecyclingList(TabHeight, Use<StoreItemUI>()).As(out ui.StoreListScrollUI).Width(StoreItemUI.TabWidth);
+}
