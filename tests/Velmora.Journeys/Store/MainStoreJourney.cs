@@ -56,6 +56,21 @@ public sealed class MainStoreJourney : HeadlessGame
         Assert.Equal("FriendShip", Find<MainStorePanel>().NormalStorePanel.StoreStaticData?.ID);
     }
 
+    [Fact]
+    public void TheCurrencyBarsPlusOpensTheStoreWhereTheItemIsSold()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Currency2/Plus");
+        See("MainStorePanel");
+        Assert.Equal("Diamond", Find<MainStorePanel>().StoreListUI.NowStoreStaticData?.ID);
+        See("CommodityUIList/'Handful of Starglass'");
+
+        Click("Home");
+        Click("Currency1/Plus");
+        See($"{Card()}/'Purse of Coins'");
+        Assert.Equal("Normal", Find<MainStorePanel>().NormalStorePanel.StoreStaticData?.ID);
+    }
+
     private void OpenStore()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetCount("2", 100));
