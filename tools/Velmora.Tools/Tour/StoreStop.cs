@@ -1,16 +1,24 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The market from the lobby: the general store, and a store of another currency.</summary>
+/// <summary>The market from the lobby: the general store, stores of other currencies, and the wandering trader with its boxes.</summary>
 public sealed class StoreStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(EAccountState.PastPrologue);
+        StartInLobby(EAccountState.MidGame, it => it.SetLevel(30));
         Click("Store");
         Look("General");
         Click("StoreListUI/'Glassworks'");
         Look("Diamond");
         Click("StoreListUI/'Friendship Stall'");
         Look("Friendship");
+        Click("StoreListUI/'Wandering Trader'");
+        Look("Trader");
+        Click("RandomStorePanel/Refresh");
+        Look("Refresh");
+        Click("RefreshRandomStoreCheckBox/Cancel");
+        Click("RandomStorePanel/LevelUp");
+        Click("MessageBox/OK");
+        Look("TraderLevelUp");
     }
 }

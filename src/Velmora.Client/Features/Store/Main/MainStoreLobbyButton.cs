@@ -15,8 +15,13 @@ public sealed class MainStoreLobbyButton : Component, IDataUpdateListener
 
     public static bool CanUseRandomStore => Account.Info.LV > RandomStoreAccountLV;
 
-    // TODO(RandomStorePanel): the first stored slot of "SecretShop", by identifier, differs from its LastRecordID.
-    public static bool CanRefreshRandomShop => false;
+    /// <summary>The trader's goods have changed since the player last looked.</summary>
+    public static bool CanRefreshRandomShop =>
+        Account
+            .StoreRecordContainer.GetCommodityRecordListByStore(RandomStoreLevelStaticData.LobbyRandomStoreBase)
+            .MinBy(record => record._id)
+            is { } first
+        && first._id != RandomStorePanel.LastRecordID;
 
     public static bool CanUpgradeRandomShop =>
         RandomStoreLevelStaticData.CanAccountUpgrade(Account.AccountSaveData, Account.Info);

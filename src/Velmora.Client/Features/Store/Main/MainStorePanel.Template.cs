@@ -12,7 +12,10 @@ public sealed partial class MainStorePanel
                         Box()
                             .Grow()
                             .As(out ui.PanelsContent)
-                            .Over(Use<NormalStorePanel>().As(out ui.NormalStorePanel).Fill())
+                            .Over(
+                                Use<NormalStorePanel>().As(out ui.NormalStorePanel).Fill(),
+                                Use<RandomStorePanel>().As(out ui.RandomStorePanel).Fill().Hidden()
+                            )
                     )
                     .Grow()
             )

@@ -8,16 +8,16 @@ public sealed partial class MainStorePanel : Component
     public StoreListUI StoreListUI;
     public SceneObject PanelsContent;
     public NormalStorePanel NormalStorePanel;
+    public RandomStorePanel RandomStorePanel;
 
     private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
 
     /// <summary>The tabs: every store of the main store's kinds that is open now.</summary>
     public static List<StoreStaticData> ShownStores =>
-        // TODO(RandomStorePanel): the random store's tab joins these once its page is there.
         // TODO(GiftpackStorePanel): the gift and VIP gift tabs join these once their page is there.
         StoreStaticData
             .GetStoreStatics(Schedule)
-            .FindAll(store => store.Type is not (EStoreType.Random or EStoreType.Gift or EStoreType.VIPGift));
+            .FindAll(store => store.Type is not (EStoreType.Gift or EStoreType.VIPGift));
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<MainStorePanel>(inParent, Name, panel => panel.Init(false));
@@ -82,6 +82,10 @@ public sealed partial class MainStorePanel : Component
             case EStoreType.Main or EStoreType.SideStory or EStoreType.Diamond or EStoreType.Activity:
                 NormalStorePanel.SceneObject.SetActive(true);
                 NormalStorePanel.SetNowStore(inStore);
+                break;
+            case EStoreType.Random:
+                RandomStorePanel.SceneObject.SetActive(true);
+                RandomStorePanel.Init(inStore);
                 break;
         }
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData(inStore.CurrencyIDList);
