@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The market from the lobby: the general store, stores of other currencies, and the wandering trader with its boxes.</summary>
+/// <summary>The market from the lobby: the general store, stores of other currencies, the wandering trader with its boxes, and a chapter's market on its map.</summary>
 public sealed class StoreStop : TourStop
 {
     protected override void Visit()
@@ -20,5 +20,11 @@ public sealed class StoreStop : TourStop
         Click("RandomStorePanel/LevelUp");
         Click("MessageBox/OK");
         Look("TraderLevelUp");
+        Click("RandomStoreLVUpMessageBox/OK");
+
+        Click("Home");
+        Click("Adventure");
+        Click("ChapterStore");
+        Look("Chapter");
     }
 }
