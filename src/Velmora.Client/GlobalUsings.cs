@@ -93,6 +93,7 @@ global using Velmora.Client.Features.Skills.Upgrading;
 global using Velmora.Client.Features.Store;
 global using Velmora.Client.Features.Store.Cards;
 global using Velmora.Client.Features.Store.Chapters;
+global using Velmora.Client.Features.Store.Gifts;
 global using Velmora.Client.Features.Store.Main;
 global using Velmora.Client.Features.Store.RandomStores;
 global using Velmora.Client.Features.Story;

@@ -75,7 +75,7 @@ public sealed class MainStoreJourney : HeadlessGame
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetCount("2", 100));
         Click("Store");
-        See("MainStorePanel");
+        Click("StoreListUI/'General Store'");
     }
 
     private string Card() =>

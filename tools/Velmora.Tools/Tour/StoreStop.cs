@@ -7,6 +7,8 @@ public sealed class StoreStop : TourStop
     {
         StartInLobby(EAccountState.MidGame, it => it.SetLevel(30));
         Click("Store");
+        Look("Gifts");
+        Click("StoreListUI/'General Store'");
         Look("General");
         Click("StoreListUI/'Glassworks'");
         Look("Diamond");

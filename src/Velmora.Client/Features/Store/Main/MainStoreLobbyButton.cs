@@ -9,9 +9,7 @@ public sealed class MainStoreLobbyButton : Component, IDataUpdateListener
 
     private static AccountData Account => GameControl.Account;
 
-    public static bool CanGetGiftItme =>
-        // TODO(GiftpackStorePanel): IsRedPointOn.
-        false;
+    public static bool CanGetGiftItme => GiftpackStorePanel.IsRedPointOn;
 
     public static bool CanUseRandomStore => Account.Info.LV > RandomStoreAccountLV;
 

@@ -14,7 +14,8 @@ public sealed partial class MainStorePanel
                             .As(out ui.PanelsContent)
                             .Over(
                                 Use<NormalStorePanel>().As(out ui.NormalStorePanel).Fill(),
-                                Use<RandomStorePanel>().As(out ui.RandomStorePanel).Fill().Hidden()
+                                Use<RandomStorePanel>().As(out ui.RandomStorePanel).Fill().Hidden(),
+                                Use<GiftpackStorePanel>().As(out ui.GiftpackStorePanel).Fill().Hidden()
                             )
                     )
                     .Grow()

@@ -9,15 +9,12 @@ public sealed partial class MainStorePanel : Component
     public SceneObject PanelsContent;
     public NormalStorePanel NormalStorePanel;
     public RandomStorePanel RandomStorePanel;
+    public GiftpackStorePanel GiftpackStorePanel;
 
     private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
 
     /// <summary>The tabs: every store of the main store's kinds that is open now.</summary>
-    public static List<StoreStaticData> ShownStores =>
-        // TODO(GiftpackStorePanel): the gift and VIP gift tabs join these once their page is there.
-        StoreStaticData
-            .GetStoreStatics(Schedule)
-            .FindAll(store => store.Type is not (EStoreType.Gift or EStoreType.VIPGift));
+    public static List<StoreStaticData> ShownStores => StoreStaticData.GetStoreStatics(Schedule);
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<MainStorePanel>(inParent, Name, panel => panel.Init(false));
@@ -46,10 +43,12 @@ public sealed partial class MainStorePanel : Component
                 if (inCommodity.StoreStaticData is not { } store)
                     return;
                 panel.ShowStore(store);
-                // TODO(GiftpackStorePanel): a craft or gift commodity selects its gift cell instead.
-                panel.NormalStorePanel.CommodityUIList.SetSelectCommodityItemUI(
-                    CommodityItemUI.StoreRecordContainer.GetNewCommodityRecordByStaticID(inCommodity.ID)
-                );
+                if (store.IsCraft || inCommodity.IsGift)
+                    panel.GiftpackStorePanel.SetSelectGiftItemUI(inCommodity);
+                else
+                    panel.NormalStorePanel.CommodityUIList.SetSelectCommodityItemUI(
+                        CommodityItemUI.StoreRecordContainer.GetNewCommodityRecordByStaticID(inCommodity.ID)
+                    );
             }
         );
 
@@ -82,6 +81,10 @@ public sealed partial class MainStorePanel : Component
             case EStoreType.Main or EStoreType.SideStory or EStoreType.Diamond or EStoreType.Activity:
                 NormalStorePanel.SceneObject.SetActive(true);
                 NormalStorePanel.SetNowStore(inStore);
+                break;
+            case EStoreType.Gift or EStoreType.VIPGift:
+                GiftpackStorePanel.SceneObject.SetActive(true);
+                GiftpackStorePanel.Init(inStore, inStore.Type is EStoreType.VIPGift);
                 break;
             case EStoreType.Random:
                 RandomStorePanel.SceneObject.SetActive(true);

@@ -30,7 +30,10 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
             (inStore.ActivityID != "" && StoreListUI.IsWaitingForFirstSummon(inStore)) || (inStore.IsCraft && !CanUse)
         );
         // TODO(LobbyRandomStoreButton): a random store's tab shows its news and rolls it for free when due.
-        // TODO(GiftpackStorePanel): the gift stores' tabs follow the gift page's red points.
+        if (inStore.ID == StoreStaticData.GiftStoreID)
+            Tip.SetActive(GiftpackStorePanel.IsRedPointOn);
+        else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
+            Tip.SetActive(GiftpackStorePanel.IsVIPRedPointOn);
         OnDataChangedEvent?.Invoke(this);
     }
 

@@ -5,7 +5,9 @@ public sealed class StoreListUI : Component
 {
     public const float TabHeight = 132;
 
-    public CenterScrollRect StoreListScrollUI;
+    public ScrollView StoreListScrollUI;
+    public StoreItemUI TabTemplate;
+    public List<StoreItemUI> Tabs = [];
     public List<StoreStaticData> StoreDataList = [];
     public StoreStaticData? NowStoreStaticData;
     public Action<StoreStaticData>? SelectCallback;
@@ -16,8 +18,8 @@ public sealed class StoreListUI : Component
     {
         (StoreDataList, SelectCallback) = (inStores, inCallback);
         NowStoreStaticData = inStores.FirstOrDefault();
-        StoreListScrollUI.Fill<StoreItemUI, StoreStaticData>(StoreDataList, OnStoreDisplay);
-        StoreListScrollUI.BackToTop();
+        Tabs = TabTemplate.Fill(StoreDataList, OnStoreDisplay);
+        StoreListScrollUI.Content.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>Marks a tab from outside and brings it into view; a store that has no tab changes nothing.</summary>
@@ -25,15 +27,15 @@ public sealed class StoreListUI : Component
     {
         if (StoreDataList.IndexOf(inStore) is not (>= 0 and var index))
             return;
-        NowStoreStaticData = inStore;
-        StoreListScrollUI.RefreshNowItems();
-        StoreListScrollUI.Reveal(index);
+        SetNowStore(inStore);
+        StoreListScrollUI.Content.AnchoredPosition = new(0, index * TabHeight);
     }
 
     public void SetNowStore(StoreStaticData inStore)
     {
         NowStoreStaticData = inStore;
-        StoreListScrollUI.RefreshNowItems();
+        foreach (var (index, tab) in Tabs.Index())
+            tab.SetSelected(StoreDataList.ElementAtOrDefault(index) == inStore);
     }
 
     public void OnStoreDisplay(StoreItemUI inTab, StoreStaticData inStore)
@@ -81,5 +83,7 @@ public sealed class StoreListUI : Component
 
     [Template("Store/StoreListUI")]
     static Node Build(StoreListUI ui) =>
-        RecyclingList(TabHeight, Use<StoreItemUI>()).As(out ui.StoreListScrollUI).Width(StoreItemUI.TabWidth);
+        ScrollList(Use<StoreItemUI>().As(out ui.TabTemplate).Hidden())
+            .As(out ui.StoreListScrollUI)
+            .Width(StoreItemUI.TabWidth + Space.S);
 }
