@@ -71,6 +71,16 @@ public sealed class MainStoreJourney : HeadlessGame
         Assert.Equal("Normal", Find<MainStorePanel>().NormalStorePanel.StoreStaticData?.ID);
     }
 
+    [Fact]
+    public void TheLobbysGiftTipOpensTheStoreAtThePackItShows()
+    {
+        StartInLobby(EAccountState.MidGame);
+        See("GiftTip/'Daily Provisions'");
+        Click("GiftTip");
+        See("GiftTemplateUI/'Daily Provisions'");
+        Assert.Equal("Gift", Find<MainStorePanel>().StoreListUI.NowStoreStaticData?.ID);
+    }
+
     private void OpenStore()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetCount("2", 100));
