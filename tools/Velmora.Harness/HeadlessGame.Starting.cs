@@ -23,6 +23,9 @@ public partial class HeadlessGame
     /// <summary>Off, the new heroes of the open summons count as presented already, so that they stay out of the way.</summary>
     public bool ShowsDebuts { get; set; }
 
+    /// <summary>Off, today's daily gift packs count as offered already, so that their pop-ups stay out of the way.</summary>
+    public bool ShowsGifts { get; set; }
+
     /// <summary>Starts the game on a device whose account is in a named state.</summary>
     public void Start(EAccountState state, Action<Ledger>? adjust = null)
     {
@@ -30,6 +33,8 @@ public partial class HeadlessGame
         if (!ShowsDebuts)
             foreach (var debut in RoleDebutInfo.CreateDebuts(Server.Account.ActivityDBSettingContainer))
                 RoleDebutPanel.SetLastActivityRoleDebutTime(debut, "");
+        if (!ShowsGifts)
+            GiftPanel.MarkDailyShown(Server.Account.ActivityDBSettingContainer);
         Start();
     }
 

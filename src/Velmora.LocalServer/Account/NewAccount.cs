@@ -23,6 +23,7 @@ public static class NewAccount
             ledger.GrantDrops(PublicVariableStaticData.InitDropID);
         var energy = ledger.StackOf(ItemStaticData.EnergyItemID);
         energy.Count = Math.Max(energy.Count, PublicVariableStaticData.InitAccountEnergy);
+        Store.StoreHandler.SeedRandomStores(ledger);
         ledger.Count(EQuestCondition.CreateAccount);
         ledger.Reach(EQuestCondition.AccountLV, 1);
         return ledger;

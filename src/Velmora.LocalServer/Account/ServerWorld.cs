@@ -56,6 +56,8 @@ public static class ServerWorld
     /// <summary>What other players may see of an account.</summary>
     public static PlayerInfo CardOf(AccountData inAccount) => inAccount.Info.ToJson().ToRecord<PlayerInfo>();
 
+    private const string DailyGiftInfo = "GiftDayShow";
+
     /// <summary>Nobody tends this schedule, so each activity starts on the day that it is first seen and comes round again.</summary>
     private static void ScheduleActivities(ServerDatabase database)
     {
@@ -70,6 +72,8 @@ public static class ServerWorld
             (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
             if (row.Type == EActivityType.ExternalLink)
                 setting.Info1 = ServerPages.Announcement;
+            else if (row is { Type: EActivityType.Gift, IsUnlimitTime: false })
+                setting.Info1 = DailyGiftInfo; // a scheduled gift activity's packs pop up once a day
             schedule.SettingList.Add(setting);
         }
         // Written only when it grows, so that logins side by side do not write the same record.

@@ -94,6 +94,7 @@ public partial class Ledger
             stack.Count = row.DayResetCount;
             NoteCost(stack, 0);
         }
+        Account.AccountSaveData.RandomStoreDayRefreshCount = 0;
         Player.Day = TimeHelper.NowTime0000;
         Count(EQuestCondition.LoginDay);
     }

@@ -15,7 +15,8 @@ public sealed partial class StoreHandler : RouteHandler
         var isPick = CustomEquipHandler.OffersPieces(row);
         Require(!isPick || count == 1);
 
-        var record = OwnRecord(row);
+        var record = row.IsInRandomStore ? RolledRecord(inRequest.Record) : OwnRecord(row);
+        RequireOffered(row, record);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
         if (row.GetCostInfo("").HasRealGold)
             PayAtPublisher(inRequest, row);
@@ -25,16 +26,17 @@ public sealed partial class StoreHandler : RouteHandler
         var result = new BuyCommodityResult { CommodityRecord = record };
         if (isPick)
             result.Drop.Items.Add(DeliverPicked(row, inRequest.ItemIndex));
+        else if (record.DropResult is { Items.Count: > 0 } fixedGoods)
+            Grant(fixedGoods);
         else
             Deliver(row, count);
         Count(EQuestCondition.BuyCommodity, count, row.ID);
         return Answer(result, EServerEvent.BuyCommodity);
     }
 
-    // TODO(MainStorePanel): the other kinds of store, each with its own conditions.
     private bool IsOnSale(CommodityStaticData row) =>
         row.StoreStaticData is { } store
-        && (store.Type is EStoreType.Main || row.GetCostInfo("").HasRealGold || CustomEquipHandler.OffersPieces(row))
+        && (IsSoldHere(store, row) || CustomEquipHandler.OffersPieces(row))
         && store.GetCommodityList(Schedule).Contains(row)
         && Schedule.IsActivityOpenOrRemain(row.ActivityID)
         && Account.Info.LV >= row.AccountLv;

@@ -12,8 +12,15 @@ public static class ItemCostControlHelper
         return lacking is null;
     }
 
-    // TODO(MainStorePanel): on the box's OK, ShowNotEnoughItemInPanel under the lobby's UI root with the item's row.
-    public static void GuideToStore(ItemData inLacking) => NotEnoughCheckBox.ShowCheckBox(inLacking, null);
+    public static void GuideToStore(ItemData inLacking) =>
+        NotEnoughCheckBox.ShowCheckBox(
+            inLacking,
+            answer =>
+            {
+                if (answer == CostBox.EResult.OK && inLacking.StaticData is { } row)
+                    MainStorePanel.ShowNotEnoughItemInPanel(LobbyStageControl.LobbyUIRoot, row);
+            }
+        );
 
     public static bool ProcessCheckItemCostWithPopupMessage(CostInfo inCost, Action? inCallback = null) =>
         FindLackingItem(inCost) is null;

@@ -17,7 +17,7 @@ public sealed partial class LobbyMainUIControl : Component
         // TODO(WeekSignInPanel): ShowCanSignInPanel.
         DispatchQuestControl.ProcessDispatchQuest,
         SupportRewardMessageBox.ShowSupportReward,
-        // TODO(GiftPanel): ShowPanel.
+        GiftPanel.ShowPanel,
         // TODO(SpecialGiftPanel): ShowPanel.
         // TODO(CarnivalPanel): DayShowPanel.
         // TODO(RTAInviteNotifyUI): UpdateFromLobby, logging a failure and going on.

@@ -169,6 +169,7 @@ public sealed partial class SceneListMapPanel : Component
         var isMainStory = Episode is { IsMainStory: true };
         MainStoryBtnListPanel.SetActivity(isMainStory);
         SceneStoreButton.SetActivity(isMainStory);
+        SceneMapFunctionBarControl.SceneStoreToggle.SetActive(isMainStory && chapter.StoreStaticData is not null);
         ActivityBranchBtnListPanel.SetActivity(Episode is { IsSideStory: true });
         EventTip.SetActivity(
             isMainStory && AdventureProgress.IsEpisodeEventOn(MainStoryEnterButton.MainStoryActivityID)

@@ -3,13 +3,16 @@ namespace Velmora.Client.Features.Adventure.Map;
 /// <summary>The map's bar, which opens one side panel at a time and leads to the choice of chapters.</summary>
 public sealed class SceneMapFunctionBarControl : Component
 {
-    // TODO(ChapterQuestPanel), TODO(UrgentMissionPanel), TODO(SceneChapterStorePanel): each gets a field, a place in AllFunctionPanel and a toggle.
+    // TODO(ChapterQuestPanel), TODO(UrgentMissionPanel): each gets a field, a place in AllFunctionPanel and a toggle.
     public ChapterRegionInfoPanel ChapterRegionInfoPanel;
+    public SceneChapterStorePanel SceneChapterStorePanel;
+    public SceneObject SceneStoreToggle;
     public SceneObject FuntionToggleRoot;
     public SceneObject CloseButton;
 
     public SceneListMapPanel? SceneListMapPanel { get; private set; }
-    public List<SceneObject> AllFunctionPanel => [ChapterRegionInfoPanel.SceneObject];
+    public List<SceneObject> AllFunctionPanel =>
+        [ChapterRegionInfoPanel.SceneObject, SceneChapterStorePanel.SceneObject];
 
     public void Init(SceneListMapPanel inMap)
     {
@@ -52,7 +55,13 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public void OnOpenSceneStore(ToggleButton inToggle)
     {
-        // TODO(SceneChapterStorePanel): in a main-story episode only, OnControlTargetPanel, and SetData with the map's chapter.
+        if (
+            SceneListMapPanel?.NowChapterStaticData is not { StoreStaticData: not null } chapter
+            || chapter.EpisodeStaticData is not { IsMainStory: true }
+        )
+            return;
+        OnControlTargetPanel(SceneChapterStorePanel.SceneObject, inToggle);
+        SceneChapterStorePanel.SetData(chapter);
     }
 
     public void OnOpenEpisodePanel() =>
@@ -75,7 +84,12 @@ public sealed class SceneMapFunctionBarControl : Component
                 MenuButton(EIcon.Gem, "UI_Adventure_Finds")
                     .Named("Finds")
                     .Toggling()
-                    .OnToggle(OnOpenChapterRegionInfoPanel)
+                    .OnToggle(OnOpenChapterRegionInfoPanel),
+                MenuButton(EIcon.Store, "UI_Adventure_Market")
+                    .Named("ChapterStore")
+                    .Toggling()
+                    .OnToggle(OnOpenSceneStore)
+                    .As(out SceneStoreToggle)
             )
             .Gap(Space.M)
             .As(out FuntionToggleRoot);
@@ -93,6 +107,9 @@ public sealed class SceneMapFunctionBarControl : Component
                     .Hidden(),
                 Part<ChapterRegionInfoPanel>(panel => panel.Sheet(OnCloseFunction))
                     .As(out ChapterRegionInfoPanel)
+                    .Hidden(),
+                Part<SceneChapterStorePanel>(panel => panel.Sheet(OnCloseFunction))
+                    .As(out SceneChapterStorePanel)
                     .Hidden()
             );
 }

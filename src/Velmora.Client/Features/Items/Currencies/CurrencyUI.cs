@@ -32,7 +32,8 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
     {
         if (IsQuickBuy)
             OpenSimpleStore();
-        // TODO(MainStorePanel): for another row that HasCommodityStoreToGo, open the store at its SelectCommodityStaticData, else at its SelectStoreStaticData, else at its first page; and show the plus for it.
+        else if (ItemStaticData.GetStaticData(StaticID) is { HasCommodityStoreToGo: true } row)
+            MainStorePanel.ShowNotEnoughItemInPanel(LobbyStageControl.LobbyUIRoot, row);
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -44,6 +45,6 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
 
         ItemIconUI.IsThousandths = true;
         ItemIconUI.SetData(GetItemData());
-        PlusButton?.SetActive(IsQuickBuy);
+        PlusButton?.SetActive(IsQuickBuy || ItemStaticData.GetStaticData(StaticID) is { HasCommodityStoreToGo: true });
     }
 }

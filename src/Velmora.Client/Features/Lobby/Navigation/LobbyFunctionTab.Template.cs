@@ -2,8 +2,9 @@ namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
 {
-    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends, the store and the guild, join these.
-    public static IEnumerable<Node> Entries() =>
+    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends and the guild, join these.
+    /// <param name="withTips">The home screen's column shows the store's gift tip beside it; the menu has no room.</param>
+    public static IEnumerable<Node> Entries(bool withTips = true) =>
         [
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
@@ -26,6 +27,20 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(summon.OnOpenSummonPanel)
                     .Over(Badge().As(out summon.Tips).Hidden())
             ),
+            Part<MainStoreLobbyButton>(store =>
+                MenuButton(EIcon.Store, "UI_Lobby_Store")
+                    .Named("Store")
+                    .OnClick(store.OnOpenMainStore)
+                    .Over(
+                        withTips
+                            ?
+                            [
+                                Badge().As(out store.RedPoint).Hidden(),
+                                MainStoreLobbyTipUI.Bubble().At(EAnchor.Left, 130, 0),
+                            ]
+                            : [Badge().As(out store.RedPoint).Hidden()]
+                    )
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
@@ -40,7 +55,7 @@ public sealed partial class LobbyFunctionTab
                 Panel()
                     .On(Surface.Dialog)
                     .Blocking()
-                    .Row(Entries().Select(entry => entry.Size(140).OnClick(ui.OnClose)))
+                    .Row(Entries(withTips: false).Select(entry => entry.Size(140).OnClick(ui.OnClose)))
                     .At(EAnchor.TopRight, Space.L, Space.Header)
                     .Arrive(y: Space.M)
             );

@@ -57,8 +57,7 @@ public sealed partial class RoleImprintSettingPanel : Component
         }
         var held = GameControl.Account.ItemContainer;
         if (held.GetNotEnoughItem(new() { Items = [OpeningItem] }) is not null)
-            // TODO(MainStorePanel): the box's OK opens the store on the item under the lobby's UI root.
-            NotEnoughCheckBox.ShowCheckBox(OpeningItem, null);
+            ItemCostControlHelper.GuideToStore(OpeningItem);
         else
             SingleCostItemCheckBox.ShowCheckBoxWithCostItemData(
                 LocalizationText.GetText("UI_Hero_ImprintConcentrationUnlocked"),

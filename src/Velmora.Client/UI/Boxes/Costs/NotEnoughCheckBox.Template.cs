@@ -17,10 +17,9 @@ public sealed partial class NotEnoughCheckBox
                     .Center()
                     .As(out ui.ExpItemFrame),
                 Paragraph(Style.Body.Muted).Center().As(out ui.Message),
-                // TODO(MainStorePanel): show the way to the store.
                 Actions(
                     SecondaryButton("UI_MsgBox_Close").OnClick(ui.OnCancel),
-                    PrimaryButton("UI_Shop_GoTo").OnClick(ui.OnGoto).Hidden()
+                    PrimaryButton("UI_Shop_GoTo").OnClick(ui.OnGoto).As(out ui.GotoButton)
                 )
             );
 }

@@ -16,12 +16,14 @@ public sealed partial class NotEnoughCheckBox : CostBox
         Tip,
         Message;
     public SceneObject NeedItemFrame,
-        ExpItemFrame;
+        ExpItemFrame,
+        GotoButton;
     public ItemIconUI ShowItemUI,
         ItemS,
         ItemM,
         ItemB;
 
+    /// <summary>Says that an item is short; with a callback, the box offers the way to it, and OK is that way.</summary>
     public static void ShowCheckBox(ItemData inItemData, Action<EResult>? inCallback) =>
         Open(
             LocalizationText.GetFormat("UI_Hero_ImprintConcentrationUnlockedTips1", inItemData.StaticData?.ItemName),
@@ -70,6 +72,7 @@ public sealed partial class NotEnoughCheckBox : CostBox
             {
                 (box.Title.Text, box.Tip.Text, box.Callback) = (title, tip, callback);
                 box.Message.Text = LocalizationText.GetText(messageKey);
+                box.GotoButton.SetActive(callback is not null);
                 showItems(box);
             }
         );

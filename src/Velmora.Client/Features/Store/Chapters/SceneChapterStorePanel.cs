@@ -1,0 +1,42 @@
+namespace Velmora.Client.Features.Store.Chapters;
+
+/// <summary>The store of a story chapter, beside its map.</summary>
+public sealed class SceneChapterStorePanel : Component
+{
+    public CommodityUIList CommodityUIList;
+    public CurrencyUI? CurrenyUI;
+    public TextLabel StoreName;
+
+    public void SetData(ChapterStaticData inChapter)
+    {
+        if (inChapter.StoreStaticData is not { } store)
+            return;
+        CommodityUIList.SetNowStore(store);
+        StoreName.Text = store.StoreName;
+        if (
+            CurrenyUI is not null
+            && CommodityUIList.CommodityRecordList is [var first, ..]
+            && first.StaticData is { } row
+        )
+        {
+            CurrenyUI.SetData(row.PriceItemID);
+            CurrenyUI.Get<TimeCollectUIControl>()?.OnDataUpdateEvent(null);
+        }
+    }
+
+    internal Node Sheet(Action onClose) =>
+        Panel(1040)
+            .Blocking()
+            .Column(
+                Row(
+                    Label(Style.Heading).As(out StoreName).Grow(),
+                    Use<TimeCollectUIControl>().As(out CurrenyUI),
+                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
+                ),
+                Divider(),
+                Use<CommodityUIList>().As(out CommodityUIList).Grow()
+            )
+            .Height(860)
+            .At(EAnchor.Left, Space.XL)
+            .Arrive(x: -Space.XL, y: 0);
+}

@@ -1,0 +1,89 @@
+namespace Velmora.Client.Features.Store.Gifts;
+
+/// <summary>A gift pack's cell in the gift page's list.</summary>
+public sealed class GiftItemUI : Component
+{
+    public TextLabel Name;
+    public TextLabel Time;
+    public Image Icon;
+    public Image TipIcon;
+    public SceneObject RedPoint;
+    public SelectionLook Select;
+    public CommodityRecord? CommodityRecord;
+    public UpdateTimer UpdateTimer = new(1);
+
+    private DateTime? offerEnd;
+
+    public CommodityStaticData? CommodityStaticData => CommodityRecord?.StaticData;
+
+    public ActivityDBSetting? ActivityDBSetting =>
+        CommodityStaticData is { } row
+            ? GameControl
+                .Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
+                .Find(entry => entry.ActivityID == row.ActivityID)
+            : null;
+
+    public void SetData(CommodityRecord? inRecord)
+    {
+        CommodityRecord = inRecord;
+        if (inRecord?.StaticData is not { } row)
+        {
+            Name.Text = "";
+            (offerEnd, Time.Text) = (null, "");
+            TipIcon.SceneObject.SetActive(false);
+            return;
+        }
+        offerEnd =
+            ActivityDBSetting is { IsIgnoreTime: false } entry && !row.ActivityStaticData.IsUnlimitTime
+                ? entry.ActivityEndTime
+            : row.LifeTime >= 1 ? inRecord.LifeEndTime
+            : null;
+        Time.SceneObject.SetActive(offerEnd is not null);
+        ShowTimeLeft();
+        Name.Text = row.CommodityName;
+        Icon.ShowArt(row.Icon);
+        TipIcon.SceneObject.SetActive(row.SpecialIcon != "");
+        if (row.SpecialIcon != "")
+            TipIcon.ShowArt(row.SpecialIcon);
+        RedPoint.SetActive(row.Store == StoreStaticData.VIPGiftStoreID && GiftpackStorePanel.IsNewVIPPack(row));
+    }
+
+    public void CloseRedPoint() => RedPoint.SetActive(false);
+
+    public void SetSelected(bool inIsSelected) => Select.SetSelected(inIsSelected);
+
+    public void OnSelect() => GetInParents<GiftpackStorePanel>()?.OnItemSelected(this);
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimer.CanUpdate())
+            ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        if (offerEnd is { } end)
+            Time.Text = LocalizationText.GetFormat(
+                "UI_Recruit_RemainTime",
+                TimeHelper.GetLeftDayHourMinTimeStinrg(end - TimeHelper.NowTime)
+            );
+    }
+
+    [Template("Store/GiftItemUI")]
+    static Node Build(GiftItemUI ui) =>
+        Box(420, 120)
+            .On(Surface.Control)
+            .Named("Pack")
+            .OnClick(ui.OnSelect)
+            .Pad(Space.M, Space.S)
+            .Gap(Space.M)
+            .Row(
+                Picture(88).As(out ui.Icon).As(out Visual icon),
+                Column(Label(Style.Strong).As(out ui.Name).As(out Visual name), Label(Style.Small).As(out ui.Time))
+                    .Gap(4)
+                    .Grow()
+            )
+            .Over(Picture(48).As(out ui.TipIcon).At(EAnchor.TopLeft, -6, -6), Badge().As(out ui.RedPoint).Hidden())
+            .With<SelectionLook>(look => look.Content.AddRange([icon, name]))
+            .As(out ui.Select);
+}

@@ -1,0 +1,193 @@
+namespace Velmora.Client.Features.Store.Gifts;
+
+/// <summary>The buy card of one gift pack: its rewards, price, limit and time left.</summary>
+public sealed class GiftUI : Component
+{
+    public TextLabel Name;
+    public TextLabel SubTitle;
+    public TextLabel Discount;
+    public TextLabel Price;
+    public TextLabel BuyCount;
+    public TextLabel VipLv;
+    public TextLabel VipScore;
+    public TextLabel Time;
+    public ItemIconUI CostItem;
+    public Image GiftIcon;
+    public SceneObject DisableBuy;
+    public SceneObject IsOpenPay;
+    public DropItemUI DropItemTemplate;
+    public List<DropItemUI> UIList = [];
+    public List<DropItem> DropItemList = [];
+    public CommodityStaticData? CommodityStaticData;
+    public CommodityRecord? CommodityRecord;
+    public Action<CommodityRecord>? CallBack;
+    public UpdateTimer UpdateTimer = new(1);
+
+    private DateTime? offerEnd;
+
+    private static AccountData Account => GameControl.Account;
+    private static string LoginType => GameSettingControl.Instance.GetLoginType();
+
+    public VIPInfo VIPInfo => Account.VIPInfo;
+
+    public ActivityDBSetting? ActivityDBSetting =>
+        CommodityStaticData is { } row
+            ? Account
+                .ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
+                .Find(entry => entry.ActivityID == row.ActivityID)
+            : null;
+
+    public void SetData(CommodityStaticData inRow, CommodityRecord? inRecord, Action<CommodityRecord>? inCallback)
+    {
+        (CommodityStaticData, CallBack) = (inRow, inCallback);
+        var record = CommodityRecord =
+            inRecord ?? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inRow.ID);
+
+        offerEnd =
+            inRow.IsMonthCard ? Account.StatusContainer.GetStatus(inRow.MonthCardID)?.EndTime
+            : ActivityDBSetting is { IsIgnoreTime: false } entry && !inRow.ActivityStaticData.IsUnlimitTime
+                ? entry.ActivityEndTime
+            : inRow.LifeTime >= 1 && record.GiftInfo is { ShowMode: EGiftShowMode.Showed } ? record.LifeEndTime
+            : null;
+        Time.SceneObject.SetActive(offerEnd is not null);
+        ShowTimeLeft();
+
+        Name.Text = inRow.CommodityName;
+        SubTitle.Text = inRow.SubTitleString;
+        Discount.Text = inRow.DiscountString;
+        Discount.SceneObject.Parent?.SetActive(Discount.Text != "");
+        VipLv.Text = $"VIP {inRow.VIPLV}";
+        VipLv.SceneObject.Parent?.SetActive(inRow.VIPLV > 0);
+
+        var isRealMoney = record.IsRealGold;
+        Price.SceneObject.SetActive(isRealMoney);
+        CostItem.SceneObject.SetActive(!isRealMoney);
+        if (isRealMoney)
+            Price.Text = FormatPrice(inRow, LoginType);
+        else
+            CostItem.ShowPrice(record.GetCostInfo(LoginType).Items.FirstOrDefault());
+
+        var limit = record.GetLimitedCount(VIPInfo);
+        BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1);
+        BuyCount.Text = LocalizationText.GetFormat("UI_APExchang_Buy1", $"{limit - record.BuyCount}/{limit}");
+        VipScore.Text = LocalizationText.GetFormat("UI_Reputation_ReputationPoints", $"{inRow.GetVIPScore(LoginType)}");
+        VipScore.SceneObject.SetActive(inRow.GetVIPScore(LoginType) > 0);
+
+        var soldOut = record.IsNoBuyCount(Account);
+        DisableBuy.SetActive(soldOut);
+        IsOpenPay.SetActive(!soldOut);
+        GiftIcon.ShowArt(inRow.Icon);
+
+        DropItemList = DropStaticData.CreateShowDropItems(inRow.Drops, Account.ActivityDBSettingContainer);
+        UIList = DropItemTemplate.Fill(DropItemList, (cell, reward) => cell.SetData(reward));
+    }
+
+    /// <summary>A dollar edition shows a gift store's price in cents as a fraction.</summary>
+    public static string FormatPrice(CommodityStaticData inRow, string? inLoginType)
+    {
+        var price = inRow.ItemPrice(inLoginType);
+        return inRow.IsGiftStore && GameSettingControl.Instance.IsUSD
+            ? (price / 100m).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : $"{price}";
+    }
+
+    public void OnBuy()
+    {
+        if (CommodityStaticData is not { } row || CommodityRecord is not { } record)
+            return;
+        if (VIPInfo.LV < row.VIPLV)
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_VIPGIFT_VIPLess", row.VIPLV));
+            return;
+        }
+        if (
+            ActivityDBSetting is { IsExpired: true }
+            || (
+                row.LifeTime > 0
+                && record.LifeEndTime < TimeHelper.NowTime
+                && record.GiftInfo is { ShowMode: EGiftShowMode.Showed }
+            )
+        )
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GIFT_TimeOver"));
+            return;
+        }
+        if (record.IsMonthCardSoldOut(Account.StatusContainer))
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GiftMonthLimit"));
+        else if (record.IsNoBuyCount(Account))
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_VIP_PurchaseLimitTips"));
+            return;
+        }
+        var request = BuyCommodityRequest.CreateNormalRequest(record);
+        CommodityItemUI.CheckCanBuyWithMessage(
+            request,
+            isOK =>
+            {
+                if (isOK)
+                    GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, OnBought);
+            }
+        );
+    }
+
+    private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
+    {
+        if (inResult?.CommodityRecord is not { } record || CommodityStaticData is not { } row)
+            return;
+        if (this.IsAlive)
+            SetData(row, record, CallBack);
+        var callback = CallBack;
+        DropResultMessagePanel.ShowPanel(
+            inResult.Drop,
+            () => AccountStatusDayPanel.ShowPanel(() => callback?.Invoke(record))
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimer.CanUpdate())
+            ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        if (offerEnd is { } end)
+            Time.Text = LocalizationText.GetFormat(
+                "UI_Recruit_RemainTime",
+                TimeHelper.GetLeftDayHourMinTimeStinrg(end - TimeHelper.NowTime)
+            );
+    }
+
+    [Template("Store/GiftUI")]
+    static Node Build(GiftUI ui) =>
+        Card(460, 0)
+            .Pad(Space.M)
+            .Gap(Space.S)
+            .Column(
+                Row(Label(Style.Heading).As(out ui.Name).Grow(), Pill(Label(Style.Small.Gold).As(out ui.Discount))),
+                Label(Style.Caption).As(out ui.SubTitle),
+                Row(
+                        Picture(120).As(out ui.GiftIcon),
+                        Grid(0, 0, Use(DropItemUI.Tile).As(out ui.DropItemTemplate).Hidden()).Gap(Space.S).Grow()
+                    )
+                    .Gap(Space.M),
+                Row(
+                        Label(Style.Caption).As(out ui.BuyCount).Grow(),
+                        Pill(Label(Style.Small).As(out ui.VipLv)),
+                        Label(Style.Caption.Gold).As(out ui.VipScore)
+                    )
+                    .Gap(Space.S),
+                Label(Style.Caption).As(out ui.Time),
+                PrimaryButton()
+                    .Named("Buy")
+                    .OnClick(ui.OnBuy)
+                    .Row(PriceTag().As(out ui.CostItem), Label(Style.Strong.OnGold).As(out ui.Price))
+                    .As(out ui.IsOpenPay),
+                Box(height: Space.Control)
+                    .On(Surface.Well)
+                    .Row(Label("UI_Shop_SoldOut", Style.Strong.Muted))
+                    .Center()
+                    .As(out ui.DisableBuy)
+                    .Hidden()
+            );
+}

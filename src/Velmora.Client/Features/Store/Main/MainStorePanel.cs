@@ -1,0 +1,111 @@
+namespace Velmora.Client.Features.Store.Main;
+
+/// <summary>The lobby's store: a column of store tabs beside the page of the chosen store.</summary>
+public sealed partial class MainStorePanel : Component
+{
+    public const string Name = "Store/MainStorePanel";
+
+    public StoreListUI StoreListUI;
+    public SceneObject PanelsContent;
+    public NormalStorePanel NormalStorePanel;
+    public RandomStorePanel RandomStorePanel;
+    public GiftpackStorePanel GiftpackStorePanel;
+
+    private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
+
+    /// <summary>The tabs: every store of the main store's kinds that is open now.</summary>
+    public static List<StoreStaticData> ShownStores => StoreStaticData.GetStoreStatics(Schedule);
+
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Push<MainStorePanel>(inParent, Name, panel => panel.Init(false));
+
+    /// <summary>Opens at a store; the continuation is kept by the caller's screen, which the store returns to.</summary>
+    public static void ShowTargetShopInPanel(SceneObject? inParent, string inStoreID, Action? inContinuation = null) =>
+        Panels.Push<MainStorePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init(true);
+                if (StoreStaticData.GetStaticData(inStoreID) is { } store)
+                    panel.ShowStore(store);
+            }
+        );
+
+    /// <summary>Opens at a commodity's store, with the commodity in view.</summary>
+    public static void ShowTargetCommodityInPanel(SceneObject? inParent, CommodityStaticData inCommodity) =>
+        Panels.Push<MainStorePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init(true);
+                if (inCommodity.StoreStaticData is not { } store)
+                    return;
+                panel.ShowStore(store);
+                if (store.IsCraft || inCommodity.IsGift)
+                    panel.GiftpackStorePanel.SetSelectGiftItemUI(inCommodity);
+                else
+                    panel.NormalStorePanel.CommodityUIList.SetSelectCommodityItemUI(
+                        CommodityItemUI.StoreRecordContainer.GetNewCommodityRecordByStaticID(inCommodity.ID)
+                    );
+            }
+        );
+
+    /// <summary>Opens where a missing item is sold: at its commodity, else at its store, else at the first tab.</summary>
+    public static void ShowNotEnoughItemInPanel(SceneObject? inParent, ItemStaticData inItem)
+    {
+        if (!inItem.HasCommodityStoreToGo)
+            ShowPanel(inParent);
+        else if (inItem.SelectCommodityStaticData is { } commodity)
+            ShowTargetCommodityInPanel(inParent, commodity);
+        else if (inItem.SelectStoreStaticData is { } store)
+            ShowTargetShopInPanel(inParent, store.ID);
+    }
+
+    /// <param name="inIsShowSelect">The caller chooses the store itself; else the first tab's is shown.</param>
+    public void Init(bool inIsShowSelect)
+    {
+        StoreListUI.Init(ShownStores, SetNowStore);
+        if (!inIsShowSelect && StoreListUI.NowStoreStaticData is { } first)
+            SetNowStore(first);
+        else if (StoreListUI.NowStoreStaticData is null)
+            HideAllPanelInContent();
+    }
+
+    public void SetNowStore(StoreStaticData inStore)
+    {
+        HideAllPanelInContent();
+        switch (inStore.Type)
+        {
+            case EStoreType.Main or EStoreType.SideStory or EStoreType.Diamond or EStoreType.Activity:
+                NormalStorePanel.SceneObject.SetActive(true);
+                NormalStorePanel.SetNowStore(inStore);
+                break;
+            case EStoreType.Gift or EStoreType.VIPGift:
+                GiftpackStorePanel.SceneObject.SetActive(true);
+                GiftpackStorePanel.Init(inStore, inStore.Type is EStoreType.VIPGift);
+                break;
+            case EStoreType.Random:
+                RandomStorePanel.SceneObject.SetActive(true);
+                RandomStorePanel.Init(inStore);
+                break;
+        }
+        LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData(inStore.CurrencyIDList);
+    }
+
+    /// <summary>Hides every page at once, so that each page's disable runs before the next is shown.</summary>
+    public void HideAllPanelInContent()
+    {
+        foreach (var page in PanelsContent.Children)
+            page.SetActive(false);
+    }
+
+    private void ShowStore(StoreStaticData store)
+    {
+        if (!StoreListUI.StoreDataList.Contains(store))
+            return;
+        StoreListUI.SetSelectStore(store);
+        SetNowStore(store);
+    }
+}

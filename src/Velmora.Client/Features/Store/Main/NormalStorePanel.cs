@@ -1,0 +1,49 @@
+namespace Velmora.Client.Features.Store.Main;
+
+/// <summary>The page of a store that lists its goods: the main, diamond, activity and side-story stores.</summary>
+public sealed class NormalStorePanel : Component
+{
+    public CommodityUIList CommodityUIList;
+    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    public StoreTimeTip StoreTimeTip;
+    public SceneObject FirstDoubleText;
+    public SceneObject RealGoldButton;
+
+    public StoreStaticData? StoreStaticData => CommodityUIList.NowStoreStaticData;
+
+    public void SetNowStore(StoreStaticData inStore)
+    {
+        CommodityUIList.SetNowStore(inStore);
+        RoleModelRenderToPictureUI.SceneObject.SetActive(inStore.TraderTemplate != "");
+        if (inStore.TraderTemplate != "")
+            RoleModelRenderToPictureUI.SetData(nameof(NormalStorePanel), inStore.TraderTemplate);
+        StoreTimeTip.SetData(inStore);
+        FirstDoubleText.SetActive(inStore.Type is EStoreType.Diamond);
+        // TODO(RealGoldPanel): shown on the diamond store in the Kestrin edition, where OnOpenRealGoldPanel opens it.
+        RealGoldButton.SetActive(false);
+    }
+
+    public void OnOpenRealGoldPanel()
+    {
+        // TODO(RealGoldPanel): ShowPanel.
+    }
+
+    [Template("Store/NormalStorePanel")]
+    static Node Build(NormalStorePanel ui) =>
+        Column(
+                Row(
+                        Use<StoreTimeTip>().As(out ui.StoreTimeTip),
+                        Spacer(),
+                        Label("UI_Shop_FirstDouble", Style.Caption.Gold).As(out ui.FirstDoubleText),
+                        SecondaryButton("UI_Shop_RealGold").OnClick(ui.OnOpenRealGoldPanel).As(out ui.RealGoldButton)
+                    )
+                    .Height(Space.Control),
+                Split(
+                        Use<CommodityUIList>().As(out ui.CommodityUIList).Grow(),
+                        RoleModelRenderToPictureUI.Stand(0.7f).Width(360).As(out ui.RoleModelRenderToPictureUI)
+                    )
+                    .Grow()
+            )
+            .Gap(Space.M)
+            .Fill();
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Client.Features.Store.Main;
+
+/// <summary>The tab of one store: its name and icon, a mark when it cannot be used yet, and a red point.</summary>
+public sealed class StoreItemUI : Component, IDataUpdateListener
+{
+    public const float TabWidth = 300;
+
+    public TextLabel Name;
+    public Image Icon;
+    public SceneObject Disable;
+    public SceneObject Tip;
+    public SelectionLook Look;
+    public StoreStaticData? StoreStaticData;
+    public Action<StoreItemUI>? OnDataChangedEvent;
+
+    /// <summary>Only a craft store that the laboratory cannot craft in yet is closed.</summary>
+    public bool CanUse =>
+        StoreStaticData is not { Type: EStoreType.Craft } store
+        || HavenScienceParkData.CanCraft(store, GameControl.Account);
+
+    public void SetData(StoreStaticData? inStore)
+    {
+        Tip.SetActive(false);
+        StoreStaticData = inStore;
+        if (inStore is null)
+            return;
+        Name.Text = inStore.StoreName;
+        Icon.ShowArt(inStore.Icon);
+        Disable.SetActive(
+            (inStore.ActivityID != "" && StoreListUI.IsWaitingForFirstSummon(inStore)) || (inStore.IsCraft && !CanUse)
+        );
+        // TODO(LobbyRandomStoreButton): a random store's tab shows its news and rolls it for free when due.
+        if (inStore.ID == StoreStaticData.GiftStoreID)
+            Tip.SetActive(GiftpackStorePanel.IsRedPointOn);
+        else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
+            Tip.SetActive(GiftpackStorePanel.IsVIPRedPointOn);
+        OnDataChangedEvent?.Invoke(this);
+    }
+
+    public void SetSelected(bool inIsSelected) => Look.SetSelected(inIsSelected);
+
+    public void OnSelect() => GetInParents<StoreListUI>()?.OnSelectStore(this);
+
+    public void OnDataUpdateEvent(object? inData) => SetData(StoreStaticData);
+
+    protected override void OnEnable() => SetData(StoreStaticData);
+
+    [Template("Store/StoreItemUI")]
+    static Node Build(StoreItemUI ui) =>
+        Box(TabWidth, StoreListUI.TabHeight - Space.S)
+            .On(Surface.Control)
+            .Named("Tab")
+            .OnClick(ui.OnSelect)
+            .Pad(Space.M, 0)
+            .Gap(Space.M)
+            .Row(
+                Picture(72).As(out ui.Icon).As(out Visual icon),
+                Label(Style.Strong).As(out ui.Name).As(out Visual name).Grow()
+            )
+            .Over(LockCover().As(out ui.Disable).Hidden(), Badge().As(out ui.Tip).Hidden())
+            .With<SelectionLook>(look => look.Content.AddRange([icon, name]))
+            .As(out ui.Look);
+}

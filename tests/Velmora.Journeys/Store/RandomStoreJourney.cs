@@ -1,0 +1,69 @@
+namespace Velmora.Journeys.Store;
+
+public sealed class RandomStoreJourney : HeadlessGame
+{
+    private List<string> StoredSlots() =>
+        Server.Account.StoreRecordContainer.GetCommodityRecordListByStore("SecretShop").ConvertAll(slot => slot._id);
+
+    private List<string> ShownSlots() =>
+        Find<RandomStorePanel>().CommodityUIList.CommodityRecordList.ConvertAll(slot => slot._id);
+
+    [Fact]
+    public void TheTraderIsRerolledForStarglassAndLevelledUp()
+    {
+        OpenTrader(it =>
+        {
+            it.SetLevel(30);
+            it.SetCount("1", 10_000);
+            it.SetCount("2", 10);
+        });
+        var before = ShownSlots();
+        Assert.Equal(StoredSlots(), before);
+
+        Click("RandomStorePanel/Refresh");
+        See("RefreshRandomStoreCheckBox/'0 / 5'");
+        Click("RefreshRandomStoreCheckBox/OK");
+        WaitUntil(() => ShownSlots().Intersect(before).Count() == 0);
+        Assert.Equal(StoredSlots(), ShownSlots());
+        Assert.Equal(
+            (7, 1),
+            (Server.Account.ItemContainer.GetItemCount("2"), Server.Account.AccountSaveData.RandomStoreDayRefreshCount)
+        );
+
+        Click("RandomStorePanel/LevelUp");
+        Click("MessageBox/OK");
+        See("RandomStoreLVUpMessageBox/'second basket'");
+        Click("RandomStoreLVUpMessageBox/OK");
+        See("RandomStorePanel/'Trader level 2'");
+        Assert.Equal(
+            (2, 5000L),
+            (Server.Account.AccountSaveData.LobbyStoreLV, Server.Account.ItemContainer.GetItemCount("1"))
+        );
+        Assert.Equal(StoredSlots(), ShownSlots());
+    }
+
+    [Fact]
+    public void ARerollWithoutStarglassIsNotSentAndAFreeOneComesOnTheHour()
+    {
+        OpenTrader(it => it.SetCount("2", 2));
+        var before = ShownSlots();
+        Click("RandomStorePanel/NoAsking");
+        Click("RandomStorePanel/Refresh");
+        See("MessageBox/'Not enough'");
+        Click("MessageBox/OK");
+        Assert.Empty(Server.Requests("StoreHandler.ResetRandomStore"));
+
+        Skip(TimeSpan.FromHours(1));
+        WaitUntil(() => ShownSlots().Intersect(before).Count() == 0);
+        Assert.Equal(StoredSlots(), ShownSlots());
+        Assert.Equal(2, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+
+    private void OpenTrader(Action<Ledger> adjust)
+    {
+        StartInLobby(EAccountState.PastPrologue, adjust);
+        Click("Store");
+        Click("StoreListUI/'Wandering Trader'");
+        See("RandomStorePanel");
+    }
+}
