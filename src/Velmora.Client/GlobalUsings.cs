@@ -73,6 +73,8 @@ global using Velmora.Client.Features.Lobby.Home;
 global using Velmora.Client.Features.Lobby.Navigation;
 global using Velmora.Client.Features.Mail;
 global using Velmora.Client.Features.Quests;
+global using Velmora.Client.Features.Quests.Diary;
+global using Velmora.Client.Features.Quests.Entries;
 global using Velmora.Client.Features.RealTimeArena;
 global using Velmora.Client.Features.Roles;
 global using Velmora.Client.Features.Roles.Awakening;

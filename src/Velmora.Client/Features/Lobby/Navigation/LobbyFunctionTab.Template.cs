@@ -2,9 +2,15 @@ namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
 {
-    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends, the store and the guild, join these.
+    // Events, the messenger, friends, the store and the guild join these.
     public static IEnumerable<Node> Entries() =>
         [
+            Part<LobbyQuestButton>(quests =>
+                MenuButton(EIcon.Quests, "UI_Lobby_Quests")
+                    .Named("Quests")
+                    .OnClick(quests.OnOpenQuest)
+                    .Over(CountBadge().As(out quests.Tip).As(out quests.TipText).Hidden())
+            ),
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
             ),
