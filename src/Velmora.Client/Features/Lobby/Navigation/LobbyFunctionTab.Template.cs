@@ -11,6 +11,12 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(quests.OnOpenQuest)
                     .Over(CountBadge().As(out quests.Tip).As(out quests.TipText).Hidden())
             ),
+            Part<LobbyAdventurePathButton>(path =>
+                MenuButton(EIcon.Flag, "UI_Lobby_Path")
+                    .Named("Path")
+                    .OnClick(path.OnOpenQuest)
+                    .Over(Badge().As(out path.Tip).Hidden())
+            ),
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
             ),

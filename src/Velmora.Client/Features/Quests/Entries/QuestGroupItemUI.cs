@@ -62,12 +62,12 @@ public sealed class QuestGroupItemUI : Component, IDataUpdateListener
                 Picture(64).As(out ui.Icon),
                 Column(
                         Label(Style.Strong).As(out ui.GroupName).As(out Visual name),
-                        Label(Style.Caption).As(out ui.PathQuestCount).Hidden()
+                        Label(Style.Caption).As(out ui.PathQuestCount).As(out Visual count).Hidden()
                     )
                     .Gap(0)
                     .Grow()
             )
-            .With<SelectionLook>(look => look.Content.Add(name))
+            .With<SelectionLook>(look => look.Content.AddRange([name, count]))
             .Toggling(isExclusive: true)
             .As(out ui.Toggle)
             .OnToggle(ui.OnToggle)
