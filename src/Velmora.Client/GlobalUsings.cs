@@ -75,6 +75,7 @@ global using Velmora.Client.Features.Mail;
 global using Velmora.Client.Features.Quests;
 global using Velmora.Client.Features.Quests.Diary;
 global using Velmora.Client.Features.Quests.Entries;
+global using Velmora.Client.Features.Quests.Notices;
 global using Velmora.Client.Features.Quests.Paths;
 global using Velmora.Client.Features.RealTimeArena;
 global using Velmora.Client.Features.Roles;
