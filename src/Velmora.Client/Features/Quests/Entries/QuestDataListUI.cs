@@ -30,6 +30,15 @@ public sealed class QuestDataListUI : Component
             entry.SetCallback(action);
     }
 
+    /// <summary>Each quest with the stage it asks for above it.</summary>
+    public const string Chapter = "Quest/QuestDataListUI_Chapter";
+
+    [Template(Chapter)]
+    static Node BuildChapter(QuestDataListUI ui) =>
+        RecyclingList(QuestItemUI.Height + 40, Use<ChapterQuestItemUI>().Named("ChapterQuest"))
+            .As(out ui.QuestUIList)
+            .Over(EmptyState("UI_Quest_Empty", EIcon.Quests).As(out ui.EmptyTip).Hidden());
+
     [Template("Quest/QuestDataListUI")]
     static Node Build(QuestDataListUI ui) =>
         RecyclingList(QuestItemUI.Height, Use(QuestItemUI.Row).Named("Quest"))

@@ -8,6 +8,9 @@ public sealed partial class QuestItemUI
     /// <summary>A point marker on a bar: the milestone's reward, its claim and its mark.</summary>
     public const string Marker = "Quest/QuestItemUI_Marker";
 
+    /// <summary>A marker small enough for a bar on the map.</summary>
+    public const string SmallMarker = "Quest/QuestItemUI_SmallMarker";
+
     [Template(Row)]
     static Node Build(QuestItemUI ui) =>
         Card(height: Height)
@@ -54,17 +57,22 @@ public sealed partial class QuestItemUI
             );
 
     [Template(Marker)]
-    static Node BuildMarker(QuestItemUI ui) =>
+    static Node BuildMarker(QuestItemUI ui) => MarkerOf(ui, TileSide);
+
+    [Template(SmallMarker)]
+    static Node BuildSmallMarker(QuestItemUI ui) => MarkerOf(ui, 88);
+
+    static Node MarkerOf(QuestItemUI ui, float side) =>
         Column(
                 Overlay(
-                        Use(DropItemUI.Tile).As(out ui.RewardItem),
-                        Use(DropItemResultListUI.Strip).Width(TileSide).As(out ui.RewardList).Hidden(),
+                        Use(DropItemUI.Tile).Size(side).As(out ui.RewardItem),
+                        Use(DropItemResultListUI.Strip).Width(side).As(out ui.RewardList).Hidden(),
                         Picture(48).As(out ui.Icon).Hidden(),
                         Box().On(Surface.Scrim).Fill().As(out ui.RewardedButton).Unclickable(),
                         Icon(EIcon.Check, 56).Tint(Theme.Gold).At(EAnchor.Center).As(out ui.Rewarded),
                         Box().Fill().Named("Reward").OnClick(ui.GetReward).As(out ui.RewardButton)
                     )
-                    .Size(TileSide)
+                    .Size(side)
                     .Over(Badge().As(out ui.CanGetRewardTip)),
                 Label(Style.Strong).As(out ui.CountText),
                 Box().As(out ui.GoToButton).Hidden(),
