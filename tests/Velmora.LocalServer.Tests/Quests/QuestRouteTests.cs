@@ -13,9 +13,11 @@ public sealed class QuestRouteTests : RouteTest
             Coins10@1@10@10@1
             Coins50@1@50@50@1
             Glass5@1@5@5@2
+            Glass50@1@50@50@2
             """
         );
-        Table<QuestGroupStaticData>("ID@Type\nDiary@Diary\nPath@QuestPath\nClan@Guild");
+        Table<QuestGroupStaticData>("ID@Type\nDiary@Diary\nPath@QuestPath\nClan@Guild\nPack@Commodity");
+        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nPack@Normal@2@10@101@1");
         Table<QuestStaticData>(
             """
             ID@Group@Condition@ConditionID@ConditionCount@ConditionJsonString@PreQuestConditionID@Tags@Drops@HostQuestListString@Point@ResetType
@@ -131,6 +133,35 @@ public sealed class QuestRouteTests : RouteTest
         AssertRefused("QuestNotFinished", Route, QuestRequest.Create("Spend"));
         Call<QuestRewardResultContainer>(Route, QuestRequest.Create("Login"));
         Assert.Equal((0, 20, 10), (Quest("Spend").Count, Quest("DailyPoint").Count, Quest("Steps").Count));
+    }
+
+    [Fact]
+    public void AGiftPacksQuestsPayTheirFreeRewardOnceAndThePaidOneOnlyWhenBought()
+    {
+        Table<QuestStaticData>(
+            """
+            ID@Group@Condition@ConditionCount@Drops@PayDrops
+            PackDay@Pack@LoginDay@1@Coins10@Glass50
+            PackWeek@Pack@LoginDay@7@Coins50@Glass50
+            """
+        );
+        const string route = "QuestHandler.RewardCommodityQuest";
+        Edit(it => it.Count(EQuestCondition.LoginDay));
+        var (coins, glass) = (Coins, Account.ItemContainer.GetItemCount("2"));
+
+        Assert.NotNull(Call<RewardQuestResult>(route, QuestRequest.CreateCommodity("Pack")).CommodityRecord);
+        Assert.Equal((coins + 10, glass), (Coins, Account.ItemContainer.GetItemCount("2")));
+        AssertRefused("QuestNotFinished", route, QuestRequest.CreateCommodity("Pack"));
+        AssertRefused("QuestNotFound", route, QuestRequest.CreateCommodity("Nothing"));
+
+        Call<BuyCommodityResult>(
+            "StoreHandler.BuyCommodity",
+            new BuyCommodityRequest { Record = new() { StaticID = "Pack" } }
+        );
+        Call<RewardQuestResult>(route, QuestRequest.CreateCommodity("Pack"));
+        Assert.Equal(glass - 10 + 50, Account.ItemContainer.GetItemCount("2"));
+        Assert.True(Quest("PackDay") is { IsRewarded: true, IsPayRewarded: true });
+        Assert.False(Quest("PackWeek").IsPayRewarded);
     }
 
     private long Coins => Account.ItemContainer.GetItemCount("1");
