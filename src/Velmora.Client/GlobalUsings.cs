@@ -76,6 +76,7 @@ global using Velmora.Client.Features.Quests;
 global using Velmora.Client.Features.Quests.Chapters;
 global using Velmora.Client.Features.Quests.Diary;
 global using Velmora.Client.Features.Quests.Entries;
+global using Velmora.Client.Features.Quests.Gifts;
 global using Velmora.Client.Features.Quests.Notices;
 global using Velmora.Client.Features.Quests.Paths;
 global using Velmora.Client.Features.RealTimeArena;

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>A chapter's quests and star bar on the map, and the box and notices that follow a victory.</summary>
+/// <summary>A chapter's quests and star bar on the map, and the box that follows a victory that finished one.</summary>
 public sealed class ChapterQuestsStop : TourStop
 {
     protected override void Visit()
@@ -15,13 +15,5 @@ public sealed class ChapterQuestsStop : TourStop
         Click("ChapterQuestPanel/Close");
         MainStoryQuestPassMessageBox.ShowQuestMessage(quests.GetQuestByStaticID("1_1_Q10")!, null);
         Look("Passed");
-        Click("MainStoryQuestPassMessageBox/Continue");
-        QuestCompletePanel.ShowPanel(
-            LobbyStageControl.LobbyTopCanvas,
-            new ServerBaseResult { Quests = [quests.GetQuestByStaticID("Company8")!] },
-            null
-        );
-        WaitUntil(() => IsShown("QuestCompletePanel/'Deeds of the Road'"));
-        Look("Notice");
     }
 }

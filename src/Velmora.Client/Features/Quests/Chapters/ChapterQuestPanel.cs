@@ -84,7 +84,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
                     Label("UI_Adventure_ChapterQuests", Style.Heading).Grow(),
                     IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
                 ),
-                Use(QuestItemUI.Row).Named("MainQuest").As(out MainQuest),
+                Use<MainChapterQuestItemUI>().Named("MainQuest").As(out MainQuest),
                 Divider(),
                 Use(QuestDataListUI.Chapter).As(out QuestDataListUI).Grow(),
                 Actions(
