@@ -24,10 +24,16 @@ public partial class HeadlessGame
                 SkipDramas();
         });
 
-    /// <summary>Closes the boxes that tell of a new rank or of what has been unlocked.</summary>
+    /// <summary>Closes the boxes that tell of a new rank, of what has been unlocked or of a chapter quest done.</summary>
     public void CloseNotices()
     {
-        string[] buttons = ["RankUpTitleMessageBox/Close", "ExpandCountPopUp/OK", "StageUnlockMessageBox/Close"];
+        string[] buttons =
+        [
+            "RankUpTitleMessageBox/Close",
+            "ExpandCountPopUp/OK",
+            "StageUnlockMessageBox/Close",
+            "MainStoryQuestPassMessageBox/Continue",
+        ];
         for (Settle(); Array.Find(buttons, IsShown) is { } button; Settle())
             Click(button);
     }
@@ -38,6 +44,7 @@ public partial class HeadlessGame
         See("BattleEndStarPanel/Continue");
         CloseNotices();
         Click("BattleEndStarPanel/Continue");
+        CloseNotices();
         Click("BattleFinishResultPanel/Continue");
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class SceneListMapPanel
                 Box().On(Surface.Scrim).Faded(0.4f).Fill(),
                 Road(ui),
                 Heading(ui),
+                Use<ChapterStarQuestUIControl>()
+                    .As(out ui.ChapterStarQuestUIControl)
+                    .At(EAnchor.Top, 0, Space.Header + 56),
                 Foot(ui, bar),
                 bar.SidePanels().Sorted(SceneUIItem.BeaconOrder + 2)
             );

@@ -22,6 +22,7 @@ public sealed partial class SceneListMapPanel : Component
         ActivityBranchBtnListPanel,
         EventTip;
     public ChapterModeButton ChapterModeButton;
+    public ChapterStarQuestUIControl ChapterStarQuestUIControl;
     public SceneObject ContinueButton;
     public TextLabel ContinueText;
     public string BGMName = "";
@@ -69,7 +70,7 @@ public sealed partial class SceneListMapPanel : Component
             return;
         SceneMapFunctionBarControl.Init(this);
         (Callback, NowSelectScene, NowChapterStaticData) = (inCallback, inScene, chapter);
-        // TODO(ChapterStarQuestUIControl): a field of that name gets the chapter.
+        ChapterStarQuestUIControl.SetData(chapter);
         ChapterModeButton.SetData(chapter, twin => Init(twin, inCallback));
         // TODO(SideStoryButtonsPanel): a field of that name gets the chapter.
         InitGroups(chapter.GetAllScenes(ActivityDBSettingContainer));

@@ -3,21 +3,24 @@ namespace Velmora.Client.Features.Adventure.Map;
 /// <summary>The map's bar, which opens one side panel at a time and leads to the choice of chapters.</summary>
 public sealed class SceneMapFunctionBarControl : Component
 {
-    // TODO(ChapterQuestPanel), TODO(UrgentMissionPanel): each gets a field, a place in AllFunctionPanel and a toggle.
+    // TODO(UrgentMissionPanel): it gets a field, a place in AllFunctionPanel and a toggle.
     public ChapterRegionInfoPanel ChapterRegionInfoPanel;
     public SceneChapterStorePanel SceneChapterStorePanel;
     public SceneObject SceneStoreToggle;
+    public ChapterQuestPanel ChapterQuestPanel;
+    public ChapterQuestButton ChapterQuestButton;
     public SceneObject FuntionToggleRoot;
     public SceneObject CloseButton;
 
     public SceneListMapPanel? SceneListMapPanel { get; private set; }
     public List<SceneObject> AllFunctionPanel =>
-        [ChapterRegionInfoPanel.SceneObject, SceneChapterStorePanel.SceneObject];
+        [ChapterRegionInfoPanel.SceneObject, SceneChapterStorePanel.SceneObject, ChapterQuestPanel.SceneObject];
 
     public void Init(SceneListMapPanel inMap)
     {
         SceneListMapPanel = inMap;
         OnCloseFunction();
+        ChapterQuestButton.OnChangeChapter(inMap);
     }
 
     public void OnCloseFunction()
@@ -37,7 +40,8 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public void OnOpenChapterQuest(ToggleButton inToggle)
     {
-        // TODO(ChapterQuestPanel): OnControlTargetPanel, and SetData with the map's chapter.
+        OnControlTargetPanel(ChapterQuestPanel.SceneObject, inToggle);
+        ChapterQuestPanel.SetData(SceneListMapPanel?.NowChapterStaticData);
     }
 
     public void OnUrgentMissionPanel(ToggleButton inToggle)
@@ -81,6 +85,20 @@ public sealed class SceneMapFunctionBarControl : Component
     internal Node Buttons() =>
         Row(
                 MenuButton(EIcon.Map, "UI_Adventure_Chapters").Named("Chapters").OnClick(OnOpenEpisodePanel),
+                Part<ChapterQuestButton>(button =>
+                        MenuButton(EIcon.Quests, "UI_Adventure_Quests")
+                            .Over(
+                                CountBadge().As(out button.CountTips).As(out button.CanGetRewardCount).Hidden(),
+                                Ribbon("UI_Quest_Done", Tone.Primary)
+                                    .As(out button.AllRewardTips)
+                                    .At(EAnchor.Bottom, 0, -Space.S)
+                                    .Hidden()
+                            )
+                    )
+                    .Named("ChapterQuests")
+                    .As(out ChapterQuestButton)
+                    .Toggling()
+                    .OnToggle(OnOpenChapterQuest),
                 MenuButton(EIcon.Gem, "UI_Adventure_Finds")
                     .Named("Finds")
                     .Toggling()
@@ -110,6 +128,7 @@ public sealed class SceneMapFunctionBarControl : Component
                     .Hidden(),
                 Part<SceneChapterStorePanel>(panel => panel.Sheet(OnCloseFunction))
                     .As(out SceneChapterStorePanel)
-                    .Hidden()
+                    .Hidden(),
+                Part<ChapterQuestPanel>(panel => panel.Sheet(OnCloseFunction)).As(out ChapterQuestPanel).Hidden()
             );
 }

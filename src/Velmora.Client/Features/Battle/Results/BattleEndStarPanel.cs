@@ -75,8 +75,13 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
             inCallBack();
     }
 
-    // TODO(QuestCompletePanel): ShowPanel under the top canvas with the reward, and call back when it closes.
-    public static void ShowQuestComplete(Action? inCallBack) => inCallBack?.Invoke();
+    public void ShowQuestComplete(Action? inCallBack)
+    {
+        if (Reward is null)
+            inCallBack?.Invoke();
+        else
+            QuestCompletePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, Reward, inCallBack);
+    }
 
     protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave);
 

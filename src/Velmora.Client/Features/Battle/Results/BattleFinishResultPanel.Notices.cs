@@ -8,11 +8,11 @@ public sealed partial class BattleFinishResultPanel
         RepeatBattlePanel.OnBattleFinishResultPanel(this);
         // TODO(SummonResultPanel): last, present the drops if one is a role with InitStar, or an artifact with Star, above 3.
         if (!RepeatBattlePanel.IsRepeatBattleNotFinish)
-            ProcessMainStoryQuest(() => ProcessSupportInvite(() => ProcessUrgentMission(null)));
+            MainStoryQuestPassMessageBox.ProcessMainStoryQuest(
+                BattleFinishResult,
+                () => ProcessSupportInvite(() => ProcessUrgentMission(null))
+            );
     }
-
-    // TODO(MainStoryQuestPassMessageBox): ProcessMainStoryQuest with the result.
-    public static void ProcessMainStoryQuest(Action? inCallback) => inCallback?.Invoke();
 
     // TODO(UrgentMissionMessageBox): ProcessUrgentMission with the result; call back, and then OnExitBattle after Go To.
     public static void ProcessUrgentMission(Action? inCallback) => inCallback?.Invoke();

@@ -2,10 +2,22 @@ namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
 {
-    // TODO(LobbyQuestButton): quests, and likewise events, the messenger, friends and the guild, join these.
+    // Events, the messenger, friends and the guild join these.
     /// <param name="withTips">The home screen's column shows the store's gift tip beside it; the menu has no room.</param>
     public static IEnumerable<Node> Entries(bool withTips = true) =>
         [
+            Part<LobbyQuestButton>(quests =>
+                MenuButton(EIcon.Quests, "UI_Lobby_Quests")
+                    .Named("Quests")
+                    .OnClick(quests.OnOpenQuest)
+                    .Over(CountBadge().As(out quests.Tip).As(out quests.TipText).Hidden())
+            ),
+            Part<LobbyAdventurePathButton>(path =>
+                MenuButton(EIcon.Flag, "UI_Lobby_Path")
+                    .Named("Path")
+                    .OnClick(path.OnOpenQuest)
+                    .Over(Badge().As(out path.Tip).Hidden())
+            ),
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
             ),

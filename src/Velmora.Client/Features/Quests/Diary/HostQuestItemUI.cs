@@ -1,0 +1,51 @@
+namespace Velmora.Client.Features.Quests.Diary;
+
+/// <summary>A daily or weekly quest, with the points it gives toward its period's bar.</summary>
+public sealed class HostQuestItemUI : Component
+{
+    public QuestItemUI QuestItemUI;
+    public DropItemUI HostPointItem;
+
+    public QuestData? QuestData { get; private set; }
+
+    /// <summary>The point quest that this one fills.</summary>
+    public QuestData? HostQuestData =>
+        QuestData?.StaticData?.HostQuestSet.FirstOrDefault() is { } hostID
+            ? GameControl.Account.QuestContainer.GetQuestByStaticID(hostID)
+            : null;
+
+    public void SetData(QuestData inQuestData, Action? inCallback)
+    {
+        QuestData = inQuestData;
+        QuestItemUI.SetData(inQuestData, inCallback, -1);
+        if (inQuestData.StaticData is { Drops.Length: 0 })
+            ShowPointsOnly(inQuestData);
+        HostPointItem.SetActivity(HostQuestData?.StaticData is not null);
+        if (HostQuestData?.StaticData is { } host)
+            HostPointItem.SetData(
+                DropItem.CreateTempDropItemByStaticItem(host.ConditionID, inQuestData.StaticData?.Point ?? 0)
+            );
+    }
+
+    /// <summary>A quest that pays only points is claimed with the bar; once finished it shows as done.</summary>
+    private void ShowPointsOnly(QuestData quest)
+    {
+        QuestItemUI.Rewarded.SetActive(quest.IsFinish);
+        QuestItemUI.RewardedButton.SetActive(quest.IsFinish);
+        QuestItemUI.RewardButton.SetActive(false);
+        QuestItemUI.CanGetRewardTip.SetActive(false);
+    }
+
+    [Template("Quest/HostQuestItemUI")]
+    static Node Build(HostQuestItemUI ui) =>
+        Row(
+                Use(QuestItemUI.Row).As(out ui.QuestItemUI).Grow(),
+                Card(height: QuestItemUI.Height)
+                    .Width(TileSide + 2 * Space.M)
+                    .Column(Label("UI_Quest_Points", Style.Caption), Use(DropItemUI.Tile).As(out ui.HostPointItem))
+                    .Gap(Space.XS)
+                    .Center()
+            )
+            .Gap(Space.S)
+            .Align(EAlign.Stretch);
+}

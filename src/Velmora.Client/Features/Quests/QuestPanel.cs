@@ -1,0 +1,86 @@
+namespace Velmora.Client.Features.Quests;
+
+/// <summary>The lobby's quest screen: the diary's daily and weekly quests and the deeds of the road, group by group.</summary>
+public sealed partial class QuestPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Quest/QuestPanel";
+
+    private QuestGroupItemUI GroupTemplate;
+    private TextLabel GroupTitle;
+    private QuestDataListUI QuestDataListUI;
+    private MainPeriodQuestListUI MainPeriodQuestListUI;
+    private SceneObject NoGroupTip;
+
+    private List<QuestGroupStaticData> QuestGroupList = [];
+    private bool isFirstFrame;
+
+    public QuestGroupStaticData? NowQuestGroupStaticData { get; private set; }
+
+    private static AccountData Account => GameControl.Account;
+
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Push<QuestPanel>(inParent, Name, panel => panel.Init());
+
+    public void Init()
+    {
+        // TODO(VIPInfoUI): Init with a fresh query of the VIP information.
+        QuestGroupList = QuestGroupStaticData.GetStaticDataList(
+            [EQuestType.Diary, EQuestType.Reputation],
+            Account.ActivityDBSettingContainer
+        );
+        NoGroupTip.SetActive(QuestGroupList.Count == 0);
+        isFirstFrame = true;
+        SetNowGroup(QuestGroupList.FirstOrDefault());
+    }
+
+    public void SetNowGroup(QuestGroupStaticData? inGroup)
+    {
+        if (inGroup is null)
+            return;
+        NowQuestGroupStaticData = inGroup;
+        ShowGroups();
+        GroupTitle.Text = LocalizationText.GetText($"T_QuestGroup_Name_{inGroup.ID}");
+        var isPeriod = inGroup.ID == QuestGroupStaticData.PeriodQuestGroupID;
+        MainPeriodQuestListUI.SceneObject.SetActive(isPeriod);
+        QuestDataListUI.SceneObject.SetActive(!isPeriod);
+        var quests = Account.QuestContainer.GetFilterQuestListByGroup(inGroup.ID);
+        if (isPeriod)
+            MainPeriodQuestListUI.SetData(quests);
+        else
+        {
+            // TODO(VIPInfoUI): the list's callback redraws the VIP information without a query.
+            QuestDataListUI.SetData(quests);
+        }
+    }
+
+    public void OnSelectGroup(QuestGroupItemUI inGroupUI) => SetNowGroup(inGroupUI.Data);
+
+    public void OnDataUpdateEvent(object? inData) => Redraw();
+
+    protected override void OnEnable() => Redraw();
+
+    protected override void OnUpdate()
+    {
+        if (!isFirstFrame)
+            return;
+        isFirstFrame = false;
+        SetNowGroup(QuestGroupList.FirstOrDefault());
+    }
+
+    private void Redraw()
+    {
+        if (GameControl.IsGameReady)
+            SetNowGroup(NowQuestGroupStaticData ?? QuestGroupList.FirstOrDefault());
+    }
+
+    private void ShowGroups() =>
+        GroupTemplate.Fill(
+            QuestGroupList,
+            (tab, group) =>
+            {
+                tab.Selected = OnSelectGroup;
+                tab.SetData(group);
+                tab.Toggle.SetSelectNoFireEvent(group == NowQuestGroupStaticData);
+            }
+        );
+}

@@ -1,0 +1,40 @@
+namespace Velmora.Journeys.Quests;
+
+public sealed class ChapterQuestJourney : HeadlessGame
+{
+    private QuestData? Stored(string id) => Server.Account.QuestContainer.GetQuestByStaticID(id);
+
+    [Fact]
+    public void AChaptersStageQuestsAndStarsAreClaimedOnTheMap()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetTeamLevel(10);
+                it.PassScenes("1_1_1");
+            }
+        );
+        PrepareBattle("1_1_2");
+        Click("Fight");
+        FightToResult();
+        LeaveVictory();
+        See("SceneListMapPanel");
+        Assert.True(Stored("1_1_Q2") is { IsFinish: true, IsRewarded: false });
+
+        Click("ChapterQuests");
+        See("ChapterQuestPanel/'Market Day'");
+        // A stage that cannot be reached yet keeps its quest a secret.
+        See("ChapterQuestPanel/'??'");
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        Click("ChapterQuestPanel/ClaimAll");
+        Click("DropResultMessagePanel/Close");
+        Assert.True(Stored("1_1_Q2")!.IsRewarded);
+        Assert.Equal(coins + 3000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+
+        // With nothing to claim, the claim sends nothing.
+        var claims = Server.Requests("QuestHandler.RewardQuest").Count;
+        Click("ChapterQuestPanel/ClaimAll");
+        Assert.Equal(claims, Server.Requests("QuestHandler.RewardQuest").Count);
+    }
+}
