@@ -24,6 +24,7 @@ global using Velmora.Client.Features.Adventure.Activities;
 global using Velmora.Client.Features.Adventure.Chapters;
 global using Velmora.Client.Features.Adventure.Entry;
 global using Velmora.Client.Features.Adventure.Map;
+global using Velmora.Client.Features.Adventure.SideStories;
 global using Velmora.Client.Features.Adventure.Stages;
 global using Velmora.Client.Features.Arena;
 global using Velmora.Client.Features.Artifacts;

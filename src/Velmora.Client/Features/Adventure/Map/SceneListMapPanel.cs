@@ -22,6 +22,7 @@ public sealed partial class SceneListMapPanel : Component
         ActivityBranchBtnListPanel,
         EventTip;
     public ChapterModeButton ChapterModeButton;
+    public SideStoryButtonsPanel? SideStoryButtonsPanel;
     public SceneObject ContinueButton;
     public TextLabel ContinueText;
     public string BGMName = "";
@@ -71,7 +72,7 @@ public sealed partial class SceneListMapPanel : Component
         (Callback, NowSelectScene, NowChapterStaticData) = (inCallback, inScene, chapter);
         // TODO(ChapterStarQuestUIControl): a field of that name gets the chapter.
         ChapterModeButton.SetData(chapter, twin => Init(twin, inCallback));
-        // TODO(SideStoryButtonsPanel): a field of that name gets the chapter.
+        SideStoryButtonsPanel?.SetData(chapter);
         InitGroups(chapter.GetAllScenes(ActivityDBSettingContainer));
         LoadBackground(chapter);
         ShowHeading(chapter);

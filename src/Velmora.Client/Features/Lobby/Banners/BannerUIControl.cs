@@ -26,8 +26,8 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
     public void InitBannerUI()
     {
         var activities = GameControl.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
-        // TODO(SummonPanel), TODO(SideStoryEpisodePanel): show these banners too, once they lead somewhere.
-        activities.RemoveAll(it => it.ActivityStaticData is { IsSummon: true } or { Type: EActivityType.SideStory });
+        // TODO(SummonPanel): show these banners too, once they lead somewhere.
+        activities.RemoveAll(it => it.ActivityStaticData is { IsSummon: true });
         Frame.SetActive(activities.Count > 0 && GameControl.Account.HasReachedLobby);
         BannerListUI.SetData(activities);
         EngineHelper.ReFillDatasToUIList(
