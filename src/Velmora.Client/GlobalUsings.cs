@@ -23,6 +23,7 @@ global using Velmora.Client.Features.Adventure;
 global using Velmora.Client.Features.Adventure.Activities;
 global using Velmora.Client.Features.Adventure.Chapters;
 global using Velmora.Client.Features.Adventure.Entry;
+global using Velmora.Client.Features.Adventure.Fantasy;
 global using Velmora.Client.Features.Adventure.Map;
 global using Velmora.Client.Features.Adventure.SideStories;
 global using Velmora.Client.Features.Adventure.Stages;

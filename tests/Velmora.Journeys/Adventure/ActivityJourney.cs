@@ -18,7 +18,7 @@ public sealed class ActivityJourney : HeadlessGame
         Click("Home");
         Click("Roads");
         Click("Abyss");
-        Click("Chapter");
+        Click("Chapter[0]");
         Click("Dive");
         See("'Win a floor first'");
         Click("MessageBox/OK");
@@ -48,7 +48,7 @@ public sealed class ActivityJourney : HeadlessGame
         );
         Click("Roads");
         Click("Abyss");
-        Click("Chapter");
+        Click("Chapter[0]");
         Click("Dive");
         See("'no Abyss Key'");
         Assert.Empty(Server.Requests(Dive));
@@ -62,6 +62,23 @@ public sealed class ActivityJourney : HeadlessGame
         Click("Abyss/Locked");
         See("'to unlock this'");
         Assert.False(IsShown("ActivityPanel"));
+    }
+
+    [Fact]
+    public void TheFantasyRealmOpensOnThePlayersCurrentStageAgainAfterAnotherIsLookedAt()
+    {
+        StartInLobby(EAccountState.Rich, it => it.PassScenes("MysteriousRealm_1"));
+        Click("Roads");
+        Click("Abyss");
+        Click("Chapter/'Fantasy'");
+        var realm = Find<FantasyPanel>();
+        Assert.Equal("MysteriousRealm_2", realm.NowSceneData?.StaticID);
+        Click("Stage[2]");
+        Assert.Equal("MysteriousRealm_3", realm.NowSceneData?.StaticID);
+        Click("Back");
+        Click("Chapter/'Fantasy'");
+        Assert.Equal("MysteriousRealm_2", Find<FantasyPanel>().NowSceneData?.StaticID);
+        See("FantasyPanel/'First-clear finds'");
     }
 
     private void WinTheShownStage()

@@ -31,6 +31,7 @@ public sealed class DiveRouteTests : SceneReportTest
     [Theory]
     [InlineData("Abyss_2", 5, SceneHandler.ScenePassNeededError)]
     [InlineData("1_1_1", 5, SceneHandler.NotAbyssSceneError)]
+    [InlineData("MysteriousRealm_1", 5, SceneHandler.NotAbyssSceneError)]
     [InlineData("Nowhere", 5, SceneHandler.NotAbyssSceneError)]
     [InlineData("Abyss_1", 0, "NotEnoughItem")]
     public void ADiveIsRefusedWithoutALitFloorOfTheAbyssAndAKey(string sceneID, int keys, string errorID)
@@ -39,7 +40,7 @@ public sealed class DiveRouteTests : SceneReportTest
             EAccountState.Rich,
             it =>
             {
-                it.PassScenes("Abyss_1");
+                it.PassScenes("Abyss_1", "MysteriousRealm_1");
                 it.SetCount(Key, keys);
             }
         );

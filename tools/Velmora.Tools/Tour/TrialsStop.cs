@@ -22,7 +22,7 @@ public sealed class TrialsStop : TourStop
         Click("Back");
         Click("Episode/'Abyss'");
         Look("Abyss");
-        Click("Chapter");
+        Click("Chapter[0]");
         Look("Floor");
         Click("Stage[0]");
         Look("LitFloor");
@@ -30,5 +30,9 @@ public sealed class TrialsStop : TourStop
         Look("DiveCost");
         Click("SingleCostItemCheckBox/OK");
         Look("DiveFinds");
+        Click("DropResultMessagePanel/Close");
+        Click("Back");
+        Click("Chapter/'Fantasy'");
+        Look("Fantasy");
     }
 }

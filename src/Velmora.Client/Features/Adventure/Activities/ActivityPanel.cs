@@ -57,8 +57,10 @@ public sealed partial class ActivityPanel : Component
             return;
         if (chapter.IsMysteriousRealm)
         {
-            // TODO(FantasyPanel): ShowPanel under the lobby's root with the chapter and Callback, once a stage of it has a Fantasy row.
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MysteriousRealm_Unopened"));
+            if (FantasyPanel.IsOpen(chapter))
+                FantasyPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, chapter, Callback);
+            else
+                ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MysteriousRealm_Unopened"));
             return;
         }
         ChangePanel(false);
