@@ -18,6 +18,7 @@ public sealed partial class SideStoryEpisodePanel : Component
     public readonly List<DropItemUI> MainDropItemUIList = [];
     public TextLabel? ChapterQuestProgressCount,
         AchievementQuestProgressCount;
+    public RoleModelRenderToPictureUI? RoleModelRenderToPictureUI;
     public Image? ChapterQuestProgressFill,
         AchievementQuestProgressFill;
 
@@ -48,7 +49,9 @@ public sealed partial class SideStoryEpisodePanel : Component
         LoadBanner(inEpisode);
         SideStoryButtonsPanel.SetData(inEpisode);
         ShowLeftTime();
-        // TODO(RoleModelRenderToPictureUI): a field of that name shows the activity's RoleTemplate when it has no background of its own.
+        // A festival with a background of its own shows no figure.
+        if (Activity is { BGPefab: "", RoleTemplate.Length: > 0 } figure)
+            RoleModelRenderToPictureUI?.SetData(nameof(SideStoryEpisodePanel), figure.RoleTemplate);
         inEpisode.ShowCurrenciesInToolbar();
         if (inEpisode.HasBGM)
             BGMControl.Instance.SetNowBGM(inEpisode.BGM);
