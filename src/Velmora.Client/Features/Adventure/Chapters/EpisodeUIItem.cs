@@ -41,7 +41,8 @@ public sealed class EpisodeUIItem : Component
 
     public void OnOpenSideStoryEpisodePanel()
     {
-        // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root with the episode.
+        if (EpisodeStaticData is { } episode)
+            SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
     }
 
     internal Node Face() =>

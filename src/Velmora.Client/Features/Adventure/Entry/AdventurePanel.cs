@@ -28,13 +28,45 @@ public sealed class AdventurePanel : Component
                 "UI_Adventure_Roads",
                 Split(
                     Part<MainStoryEnterButton>(Story).Grow(),
-                    LobbyPVPButton
-                        .Card(_ => Picture("UI/Image/BG/Bg_Arena.png").Cover().Fill())
-                        .As(out ui.LobbyPVPButton)
-                        .Width(640)
+                    Column(
+                            Part<ElfEnterButton>(Trials).Grow(),
+                            Part<ActivityEnterButton>(Abyss)
+                                .Set<ActivityEnterButton>(it => it.EpisodeID = EpisodeStaticData.AbyssID)
+                                .Grow(),
+                            LobbyPVPButton
+                                .Card(_ => Picture("UI/Image/BG/Bg_Arena.png").Cover().Fill())
+                                .As(out ui.LobbyPVPButton)
+                                .Grow()
+                        )
+                        .Gap(Space.L)
+                        .Width(620)
+                        .Grow(0)
                 )
             )
             .ShowsCurrencies();
+
+    /// <summary>In the order of the elements' values.</summary>
+    private static readonly Tone[] HallTones = [Tone.Dark, Tone.Fire, Tone.Ice, Tone.Earth, Tone.Light];
+
+    /// <summary>The element trials, with a seal over each hall that is closed today.</summary>
+    static Node Trials(ElfEnterButton button) =>
+        Part<EpisodeUIItem>(card => card.Face())
+            .As(out button.EpisodeUIItem)
+            .Named("ElfTrials")
+            .OnClick(button.OnOpenActivityPanel)
+            .Over(
+                Row(HallTones.Select(tone => Emblem(EIcon.Lock, tone).Into(button.ElementDisableObjList).Hidden()))
+                    .Gap(Space.S)
+                    .At(EAnchor.BottomRight, Space.M, Space.M),
+                Label(Style.Strong.Gold).Outlined().As(out button.Name).At(EAnchor.TopLeft, Space.M, Space.M)
+            );
+
+    static Node Abyss(ActivityEnterButton button) =>
+        Part<EpisodeUIItem>(card => card.Face())
+            .As(out button.EpisodeUIItem)
+            .Named("Abyss")
+            .OnClick(button.OnOpenActivityPanel)
+            .Over(Badge().As(out button.Tip).At(EAnchor.TopRight, Space.S, Space.S).Hidden());
 
     static Node Story(MainStoryEnterButton button) =>
         Box()

@@ -23,6 +23,7 @@ public sealed partial class SceneListMapPanel : Component
         EventTip;
     public ChapterModeButton ChapterModeButton;
     public ChapterStarQuestUIControl ChapterStarQuestUIControl;
+    public SideStoryButtonsPanel? SideStoryButtonsPanel;
     public SceneObject ContinueButton;
     public TextLabel ContinueText;
     public string BGMName = "";
@@ -72,7 +73,7 @@ public sealed partial class SceneListMapPanel : Component
         (Callback, NowSelectScene, NowChapterStaticData) = (inCallback, inScene, chapter);
         ChapterStarQuestUIControl.SetData(chapter);
         ChapterModeButton.SetData(chapter, twin => Init(twin, inCallback));
-        // TODO(SideStoryButtonsPanel): a field of that name gets the chapter.
+        SideStoryButtonsPanel?.SetData(chapter);
         InitGroups(chapter.GetAllScenes(ActivityDBSettingContainer));
         LoadBackground(chapter);
         ShowHeading(chapter);

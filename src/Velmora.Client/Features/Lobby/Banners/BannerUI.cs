@@ -31,7 +31,8 @@ public sealed class BannerUI : Component
                 SummonPanel.ShowTargetSummonInPanelWithActivityID(LobbyStageControl.LobbyUIRoot, summon.ID);
                 break;
             case { Type: EActivityType.SideStory } when SideStoryCondition.PassOrExplain():
-                // TODO(SideStoryEpisodePanel): ShowPanel under the lobby's root, for the episode whose ID is the activity's.
+                if (EpisodeStaticData.GetStaticData(Activity.ID) is { IsSideStory: true } story)
+                    SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, story);
                 break;
             case { Type: EActivityType.MainStory }:
                 var first = SceneStaticData.GetFirstStaticData(ESceneType.MainStory, AdventureProgress.Schedule);

@@ -26,8 +26,6 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
     public void InitBannerUI()
     {
         var activities = GameControl.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
-        // TODO(SideStoryEpisodePanel): show these banners too, once they lead somewhere.
-        activities.RemoveAll(it => it.ActivityStaticData is { Type: EActivityType.SideStory });
         Frame.SetActive(activities.Count > 0 && GameControl.Account.HasReachedLobby);
         BannerListUI.SetData(activities);
         EngineHelper.ReFillDatasToUIList(

@@ -1,0 +1,131 @@
+namespace Velmora.Client.Features.Adventure.Fantasy;
+
+/// <summary>The Fantasy chapter: its stages in a row, the chosen one's detail and first-clear finds.</summary>
+public sealed class FantasyPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Fantasy/FantasyPanel";
+    public const string ActivityID = "Version_Fantasy";
+
+    public CenterScrollRect SceneScroll;
+    public SceneDataInfoUI SceneDataInfoUI;
+    public readonly List<DropItemUI> SceneFirstRewardList = [];
+
+    public List<SceneData> SceneDataList { get; private set; } = [];
+    public ChapterStaticData? NowChapterStaticData { get; private set; }
+    public SceneData? NowSceneData { get; private set; }
+    public int NowIndex { get; private set; }
+
+    /// <summary>Kept for the opener's sake; the Fantasy battle reports its own end.</summary>
+    public Action<SceneData>? Callback { get; private set; }
+
+    public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback) =>
+        Panels.Push<FantasyPanel>(inParent, Name, panel => panel.Init(inChapter, inCallback));
+
+    /// <summary>Whether some stage of the Fantasy chapter has a Fantasy row open now.</summary>
+    public static bool IsOpen(ChapterStaticData inChapter) =>
+        inChapter
+            .GetAllScenes(AdventureProgress.Schedule)
+            .Exists(scene => FantasyStaticData.GetStaticData(scene.ID, AdventureProgress.Schedule) is not null);
+
+    /// <summary>Each time, the selection goes back to the player's current stage.</summary>
+    public void Init(ChapterStaticData inChapter, Action<SceneData>? inCallback)
+    {
+        (NowChapterStaticData, Callback) = (inChapter, inCallback);
+        SceneDataList = AdventureProgress.Scenes.GetSceneDataList(inChapter.GetAllScenes(AdventureProgress.Schedule));
+        if (SceneDataList.Count == 0)
+            return;
+        NowIndex = SceneDataList[^1].HasPass
+            ? SceneDataList.Count - 1
+            : SceneDataList.FindIndex(scene => !scene.HasPass);
+        NowSceneData = SceneDataList[NowIndex];
+        RefreshSceneInfo();
+        SceneScroll.Fill<SceneUIItem, SceneData>(SceneDataList, OnDisplaySceneUIItem);
+        SceneScroll.Reveal(NowIndex);
+        // TODO(FantasyStarQuestUIControl): a field of that name gets the chapter, and shows its star quests and their claim.
+    }
+
+    public void RefreshSceneInfo()
+    {
+        if (NowSceneData?.SceneStaticData is not { } row)
+            return;
+        SceneDataInfoUI.SetData(NowSceneData);
+        var first = row.FirstDropList.FirstOrDefault() is { } dropID
+            ? DropStaticData.DropItems(DropInfo.CreateDropInfo(dropID, AdventureProgress.Schedule))
+            : new DropResult();
+        for (var index = 0; index < SceneFirstRewardList.Count; index++)
+        {
+            var entry = first.Items.ElementAtOrDefault(index);
+            SceneFirstRewardList[index].SceneObject.SetActive(entry is not null);
+            if (entry is not null)
+                SceneFirstRewardList[index]
+                    .SetData(DropItem.CreateShowOnlyDropReward(entry.ItemStaticDataID ?? "", entry.Count));
+        }
+        SceneScroll
+            .GetAllInChildren<SceneUIItem>()
+            .ForEach(node => node.SelectTip.SetActivity(node.SceneData?.StaticID == NowSceneData.StaticID));
+    }
+
+    public void OnDisplaySceneUIItem(SceneUIItem inNode, SceneData inScene)
+    {
+        inNode.SceneData = inScene;
+        inNode.SelectTip.SetActivity(inScene.StaticID == NowSceneData?.StaticID);
+    }
+
+    public void OnSelectScene(SceneUIItem inNode)
+    {
+        if (inNode.SceneData is not { } scene)
+            return;
+        NowSceneData = scene;
+        NowIndex = SceneDataList.FindIndex(each => each.StaticID == scene.StaticID);
+        RefreshSceneInfo();
+    }
+
+    // TODO(FantasyTeamSettingPanel): a button named "TeamSetting" calls OnTeamSetting, which remembers the chosen stage S, opens the two-team screen for S and starts FantasyBattleNetControl.StartBattle with both teams; a lost battle's Setting or ReStart reopens that screen for S.
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (NowChapterStaticData is { } chapter)
+            Init(chapter, Callback);
+    }
+
+    [Template(Name)]
+    static Node Build(FantasyPanel ui) =>
+        Page(
+            "UI_Fantasy_Title",
+            Split(
+                Column(
+                        Label("UI_Activity_Stages", Style.Strong.Muted),
+                        RecyclingList(
+                                132,
+                                Part<SceneUIItem>(node =>
+                                    Card(height: 132)
+                                        .Row(node.Summary().Grow())
+                                        .Over(SelectionFrame().As(out node.SelectTip).Hidden())
+                                        .Named("Stage")
+                                        .OnClick(ui.OnSelectScene, node)
+                                )
+                            )
+                            .Gap(Space.S)
+                            .As(out ui.SceneScroll)
+                            .Grow()
+                    )
+                    .Gap(Space.M)
+                    .Width(640)
+                    .Grow(0),
+                Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI),
+                Column(
+                        Card()
+                            .Gap(Space.S)
+                            .Column(
+                                Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
+                                Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
+                            ),
+                        Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted)
+                    )
+                    .Gap(Space.M)
+                    .Grow()
+            )
+        );
+}

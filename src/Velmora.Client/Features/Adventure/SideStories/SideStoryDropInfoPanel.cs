@@ -1,0 +1,29 @@
+namespace Velmora.Client.Features.Adventure.SideStories;
+
+/// <summary>What a festival story gives, by kind, but for its main find, which its screen shows itself.</summary>
+public sealed class SideStoryDropInfoPanel : Component
+{
+    public SideStoryDropInfoItemUI ItemUITemplate;
+
+    public List<SideStoryDropInfo> InfoList { get; private set; } = [];
+
+    public void SetData(List<SideStoryDropInfo> inInfos)
+    {
+        InfoList = inInfos.FindAll(info => info.Type != ESideStoryDropType.Main);
+        ItemUITemplate.Fill(InfoList, (row, info) => row.SetData(info));
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    internal static Node View(SideStoryDropInfoPanel ui) =>
+        Card()
+            .Gap(Space.M)
+            .Column(
+                Row(
+                    Label("UI_SideStory_Drops", Style.Title).Grow(),
+                    IconButton(EIcon.Close).Named("CloseDrops").OnClick(ui.OnClose)
+                ),
+                Column(Part<SideStoryDropInfoItemUI>(SideStoryDropInfoItemUI.View).As(out ui.ItemUITemplate).Hidden())
+                    .Gap(Space.M)
+            );
+}

@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Adventure.SideStories;
+
+public sealed partial class SideStoryEpisodePanel
+{
+    [Template(Name)]
+    static Node Build(SideStoryEpisodePanel ui) =>
+        Page(
+            "UI_SideStory_Title",
+            Box()
+                .Grow()
+                .Over(
+                    Box().Clip().As(out ui.BGRoot).Fill(),
+                    Box().On(Surface.Scrim).Faded(0.3f).Fill(),
+                    Split(
+                            Column(
+                                    Box(height: 260).Clip().As(out ui.BannerTemplateRoot),
+                                    Panel()
+                                        .Gap(Space.M)
+                                        .Column(
+                                            Row(
+                                                    Picture().Size(96).Cover().Clip().As(out ui.EpisodeIcon),
+                                                    Column(
+                                                            Label(Style.Heading).As(out ui.EpisodeName),
+                                                            Label(Style.Small.Accent).As(out ui.LeftTime)
+                                                        )
+                                                        .Gap(Space.XS)
+                                                        .Grow()
+                                                )
+                                                .Gap(Space.M),
+                                            Paragraph(Style.Body).As(out ui.Description),
+                                            Column(
+                                                    Label("UI_SideStory_Drops", Style.Strong.Muted),
+                                                    Row(Use(DropItemUI.Tile).As(out ui.MainDropItemUITemplate).Hidden())
+                                                        .Gap(Space.S)
+                                                )
+                                                .Gap(Space.S)
+                                                .As(out ui.MainDropInfoPanel),
+                                            Spacer(),
+                                            Actions(
+                                                Part<SideStoryButtonsPanel>(SideStoryButtonsPanel.View)
+                                                    .As(out ui.SideStoryButtonsPanel),
+                                                SecondaryButton("UI_SideStory_AllFinds")
+                                                    .Named("Drops")
+                                                    .OnClick(ui.OpenMainRewardInfoPanel),
+                                                PrimaryButton("UI_SideStory_Enter")
+                                                    .Named("Enter")
+                                                    .OnClick(ui.OpenSceneListMapPanel)
+                                            )
+                                        )
+                                        .Grow()
+                                )
+                                .Gap(Space.M)
+                                .Width(900)
+                                .Grow(0),
+                            Column(
+                                    Part<SideStoryDropInfoPanel>(SideStoryDropInfoPanel.View)
+                                        .As(out ui.SideStoryDropInfoPanel)
+                                        .Hidden()
+                                )
+                                .Grow()
+                        )
+                        .Fill()
+                )
+        );
+}

@@ -1,0 +1,155 @@
+namespace Velmora.Client.Features.Adventure.SideStories;
+
+/// <summary>A festival story's own screen: what it tells, how long it runs, what it gives, and the way onto its map.</summary>
+public sealed partial class SideStoryEpisodePanel : Component
+{
+    public const string Name = "Scene/SideStoryEpisodePanel";
+
+    public SideStoryDropInfoPanel SideStoryDropInfoPanel;
+    public SideStoryButtonsPanel SideStoryButtonsPanel;
+    public Image EpisodeIcon;
+    public TextLabel Description,
+        LeftTime,
+        EpisodeName;
+    public SceneObject BGRoot,
+        MainDropInfoPanel,
+        BannerTemplateRoot;
+    public DropItemUI MainDropItemUITemplate;
+    public readonly List<DropItemUI> MainDropItemUIList = [];
+    public TextLabel? ChapterQuestProgressCount,
+        AchievementQuestProgressCount;
+    public RoleModelRenderToPictureUI? RoleModelRenderToPictureUI;
+    public Image? ChapterQuestProgressFill,
+        AchievementQuestProgressFill;
+
+    public EpisodeStaticData? EpisodeStaticData { get; private set; }
+    public SceneObject? NowBG { get; private set; }
+    public SceneObject? NowBannerTemplate { get; private set; }
+    public string NowLanguage { get; private set; } = "";
+
+    private ActivityStaticData? Activity => ActivityStaticData.GetStaticData(EpisodeStaticData?.ID);
+    private ActivityDBSetting? Setting =>
+        EpisodeStaticData is { } episode ? AdventureProgress.Schedule.GetSetting(episode.ID) : null;
+
+    /// <summary>Opens only once the festival's gate stage is passed; the gate explains itself otherwise.</summary>
+    public static void ShowPanel(SceneObject? inParent, EpisodeStaticData inEpisode)
+    {
+        if (!GamePassStageControlUI.CheckPass(EQuestCondition.PassScene, GamePassStageControlUI.SideStorySceneID))
+            return;
+        Panels.Push<SideStoryEpisodePanel>(inParent, Name, panel => panel.SetData(inEpisode));
+    }
+
+    public void SetData(EpisodeStaticData inEpisode)
+    {
+        EpisodeStaticData = inEpisode;
+        EpisodeName.SetTextValue(inEpisode.EpisodeName);
+        Description.SetTextValue(inEpisode.EpisodeDescription);
+        EpisodeIcon.ShowArt(inEpisode.Icon);
+        LoadBackground(Activity is { BGPefab.Length: > 0 } activity ? activity.BGPefab : inEpisode.BGTemplate);
+        LoadBanner(inEpisode);
+        SideStoryButtonsPanel.SetData(inEpisode);
+        ShowLeftTime();
+        // A festival with a background of its own shows no figure.
+        if (Activity is { BGPefab: "", RoleTemplate.Length: > 0 } figure)
+            RoleModelRenderToPictureUI?.SetData(nameof(SideStoryEpisodePanel), figure.RoleTemplate);
+        inEpisode.ShowCurrenciesInToolbar();
+        if (inEpisode.HasBGM)
+            BGMControl.Instance.SetNowBGM(inEpisode.BGM);
+        SetMainDropInfo();
+        SetQuestSliderFill();
+        SideStoryDropInfoPanel.SceneObject.SetActive(false);
+    }
+
+    public void OpenSceneListMapPanel()
+    {
+        if (Setting is not { IsExpired: false })
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_SideStory_ExpiredTip"));
+            return;
+        }
+        if (EpisodeStaticData is { } episode)
+            MainStoryEnterButton.OpenSideStoryByEpisode(episode);
+    }
+
+    public void OpenMainRewardInfoPanel()
+    {
+        SideStoryDropInfoPanel.SceneObject.SetActive(true);
+        SideStoryDropInfoPanel.SetData(Activity?.SideStoryDropInfoList ?? []);
+    }
+
+    public void SetMainDropInfo()
+    {
+        var activity = Activity;
+        MainDropInfoPanel.SetActive(activity is { HasSideStoryDropInfo: true });
+        var main = activity?.SideStoryDropInfoList.Find(info => info.Type == ESideStoryDropType.Main);
+        MainDropItemUITemplate.Fill(
+            main?.ItemStaticDataList ?? [],
+            (card, item) => card.SetData(DropItem.CreateShowOnlyDropReward(item.ID, 1))
+        );
+    }
+
+    /// <summary>How much of the story's chapter and achievement quests has been claimed.</summary>
+    public void SetQuestSliderFill()
+    {
+        if (EpisodeStaticData is not { } episode)
+            return;
+        var quests = GameControl.Account.QuestContainer;
+        Show(
+            quests.GetQuestListByActivityType(episode.ID, EQuestType.Branch),
+            ChapterQuestProgressCount,
+            ChapterQuestProgressFill
+        );
+        Show(
+            quests.GetQuestListByActivityType(episode.ID, EQuestType.BranchAchievement),
+            AchievementQuestProgressCount,
+            AchievementQuestProgressFill
+        );
+
+        static void Show(List<QuestData> list, TextLabel? count, Image? fill)
+        {
+            if (list.Count == 0)
+                return;
+            var ratio = (float)list.Count(quest => quest.IsRewarded) / list.Count;
+            count.SetTextValue((ratio * 100).ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + "%");
+            fill?.FillAmount = ratio;
+        }
+    }
+
+    protected override void OnEnable() => EpisodeStaticData?.ShowCurrenciesInToolbar();
+
+    private void ShowLeftTime() =>
+        LeftTime.SetTextValue(
+            Setting is not { IsExpired: false } running
+                ? LocalizationText.GetText("UI_SideStory_ExpiredTip")
+                : LocalizationText.GetFormat(
+                    "UI_Recruit_RemainTime",
+                    TimeHelper.GetLeftDayHourMinTimeStinrg(running.ActivityEndTime - TimeHelper.NowTime)
+                )
+        );
+
+    private void LoadBackground(string template) =>
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(
+            template,
+            BGRoot,
+            background =>
+            {
+                if (background is null)
+                    return;
+                NowBG?.Destroy();
+                NowBG = background;
+            }
+        );
+
+    private void LoadBanner(EpisodeStaticData episode)
+    {
+        foreach (var child in BannerTemplateRoot.Children.ToList())
+            child.Destroy();
+        NowLanguage = StaticDataHelper.NowLanguage.ToString();
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(
+            episode.BannerTemplate,
+            BannerTemplateRoot,
+            banner => NowBannerTemplate = banner,
+            () => EpisodeStaticData?.BannerTemplate
+        );
+    }
+}

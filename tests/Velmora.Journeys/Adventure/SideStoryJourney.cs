@@ -1,0 +1,59 @@
+namespace Velmora.Journeys.Adventure;
+
+public sealed class SideStoryJourney : HeadlessGame
+{
+    private const string Story = "MothNight";
+
+    [Fact]
+    public void AFestivalStoryIsReadFromItsBannerAndItsFirstBattleWon()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenTheFestival();
+        See("SideStoryEpisodePanel/'Night of Moths'");
+        Click("Drops");
+        See("SideStoryDropInfoItemUI/'Exchange'");
+        Click("Enter");
+        Click("MothNight_1_1");
+        Click("ToTeam");
+        Click("Fight");
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        // The festival's first stage was fought beside a neighbour's hero, who would like to be friends.
+        Click("SupportInviteMessageCheckBox/Cancel");
+        Click("BattleFinishResultPanel/Continue");
+        Assert.True(Server.Account.SceneDataContainer.IsPass("MothNight_1_1"));
+        Assert.True(Server.Account.ItemContainer.GetItemCount("FestivalLantern") >= 40);
+    }
+
+    [Fact]
+    public void AnEndedFestivalSaysSoAndNoLongerLeadsToItsMap()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var schedule = ServerWorld.ScheduleOf(it.Database);
+                var festival = schedule.GetSetting(Story)!;
+                (festival.EndTime, festival.IsRepeat) = (TimeHelper.NowTime.AddHours(1), false);
+                it.Database.Put("", schedule);
+            }
+        );
+        OpenTheFestival();
+        See("SideStoryEpisodePanel/'left'");
+        // The festival ends while its screen is open.
+        Skip(TimeSpan.FromHours(2));
+        Click("Enter");
+        See("ButtomPopupMessage/'This event has ended'");
+        Assert.False(IsShown("SceneListMapPanel"));
+    }
+
+    private void OpenTheFestival()
+    {
+        var banners = Find<BannerUIControl>().BannerListUI.BannerUIList;
+        var index = banners.FindIndex(banner => banner.ActivityDBSetting?.ActivityID == Story);
+        Assert.True(index >= 0, "the festival has a banner");
+        Click($"Banner[{index}]");
+    }
+}
