@@ -3,6 +3,7 @@ namespace Velmora.Client.Features.Lobby;
 public sealed partial class LobbyMainUIControl
 {
     private const float MenuWidth = BannerUIControl.PageWidth;
+    private const float EntrySide = 114;
 
     [Template("Lobby/LobbyMainUIControl")]
     private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
@@ -11,7 +12,11 @@ public sealed partial class LobbyMainUIControl
             .Over(
                 Use<LobbyDecorateControl>().As(out standby.LobbyDecorateControl),
                 Split(
-                        Column(LobbyFunctionTab.Entries()).Gap(Space.M),
+                        // Two columns, so that the features that open one by one still fit beside the figure.
+                        Grid(EntrySide, EntrySide, LobbyFunctionTab.Entries())
+                            .Gap(Space.M)
+                            .Width(2 * EntrySide + Space.M)
+                            .Self(EAlign.Start),
                         Spacer(),
                         Column(
                                 Use<BannerUIControl>(),
