@@ -48,6 +48,9 @@ public partial class HeadlessGame
     /// <summary>Goes from the title into the lobby.</summary>
     public void TouchTitle()
     {
+        // A later day, or another device, would offer the daily packs again.
+        if (!ShowsGifts && Server.Read(database => database.FindAccount(NewAccount.FirstCUID)) is { } account)
+            GiftPanel.MarkDailyShown(account.ActivityDBSettingContainer);
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

@@ -54,6 +54,8 @@ public sealed class SideStoryJourney : HeadlessGame
         var banners = Find<BannerUIControl>().BannerListUI.BannerUIList;
         var index = banners.FindIndex(banner => banner.ActivityDBSetting?.ActivityID == Story);
         Assert.True(index >= 0, "the festival has a banner");
+        // The carousel turns by itself; its banner is tapped when it comes round.
+        WaitUntil(() => Find<BannerUIControl>().Page == index, seconds: 5 * (banners.Count + 1));
         Click($"Banner[{index}]");
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class QuestItemUI
     static Node MarkerOf(QuestItemUI ui, float side) =>
         Column(
                 Overlay(
-                        Use(DropItemUI.Tile).Size(side).As(out ui.RewardItem),
+                        // The marker's own tap claims it, so the reward beneath takes none.
+                        Use(DropItemUI.Tile).Size(side).As(out ui.RewardItem).Unclickable(),
                         Use(DropItemResultListUI.Strip).Width(side).As(out ui.RewardList).Hidden(),
                         Picture(48).As(out ui.Icon).Hidden(),
                         Box().On(Surface.Scrim).Fill().As(out ui.RewardedButton).Unclickable(),
