@@ -89,16 +89,24 @@ public sealed partial class EquipSixPanel
                     Panel()
                         .Grow()
                         .Row(
-                            // TODO(EquipPartSelectUI): the shared part tabs take the place of these.
-                            Column(PartTabs())
-                                .Gap(Space.XS)
-                                .With<ToggleGroup>()
-                                .Named("Parts")
-                                .As(out ui.EquipPartSelectUI)
-                                .OnChange(ui.OnPartTab)
-                                .Self(EAlign.Start),
                             Column(
-                                    Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
+                                    Row(
+                                        Use("Equipment/EquipPartSelectUI").As(out ui.EquipPartSelectUI).Named("Parts"),
+                                        Spacer(),
+                                        Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
+                                    ),
+                                    Row(
+                                        Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
+                                        Use<EquipPropertySelectButton>()
+                                            .As(out ui.MainPropertySelectButton)
+                                            .Named("MainStat"),
+                                        Use<EquipPropertySelectButton>()
+                                            .As(out ui.SubProperty1SelectButton)
+                                            .Named("Substat1"),
+                                        Use<EquipPropertySelectButton>()
+                                            .As(out ui.SubProperty2SelectButton)
+                                            .Named("Substat2")
+                                    ),
                                     TileGrid(Use(EquipmentInfoUI.Tile))
                                         .As(out ui.EquipScrollRect)
                                         .Named("List")
@@ -137,18 +145,6 @@ public sealed partial class EquipSixPanel
                 )
             )
             .ShowsCurrencies("1");
-
-    /// <summary>A tab for each part by its symbol, and one for every part.</summary>
-    static IEnumerable<Node> PartTabs() =>
-        Enum.GetValues<EEquipmentPart>()
-            .Select(part =>
-                Box(76, 64)
-                    .On(Surface.Control)
-                    .Over(Icon(part == EEquipmentPart.All ? EIcon.Bag : PartSymbols[(int)part], 40).Center())
-                    .Selectable()
-                    .Named($"{part}")
-            )
-            .Select((tab, index) => index == 0 ? tab.Checked() : tab);
 
     static Node SetIcons(List<EquipSetIconUI> icons, string name) =>
         Row(Repeat(SetIconCount, _ => Well(60, 60).Pad(Space.XS).Over(Use(EquipSetIconUI.Small).Into(icons).Center())))
