@@ -13,6 +13,8 @@ public sealed partial class EquipSixPanel
         EIcon.Boot,
     ];
 
+    private const int StatButtonWidth = 128;
+
     [Template(Name)]
     static Node Build(EquipSixPanel ui) =>
         Page(
@@ -89,24 +91,33 @@ public sealed partial class EquipSixPanel
                     Panel()
                         .Grow()
                         .Row(
+                            Use("Equipment/EquipPartSelectUI_Column")
+                                .As(out ui.EquipPartSelectUI)
+                                .Named("Parts")
+                                .Self(EAlign.Start),
                             Column(
                                     Row(
-                                        Use("Equipment/EquipPartSelectUI").As(out ui.EquipPartSelectUI).Named("Parts"),
-                                        Spacer(),
-                                        Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
+                                        Use<EquipSetSelectButton>()
+                                            .As(out ui.EquipSetSelectButton)
+                                            .Named("Sets")
+                                            .Grow(),
+                                        Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter").Width(180)
                                     ),
                                     Row(
-                                        Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
-                                        Use<EquipPropertySelectButton>()
-                                            .As(out ui.MainPropertySelectButton)
-                                            .Named("MainStat"),
-                                        Use<EquipPropertySelectButton>()
-                                            .As(out ui.SubProperty1SelectButton)
-                                            .Named("Substat1"),
-                                        Use<EquipPropertySelectButton>()
-                                            .As(out ui.SubProperty2SelectButton)
-                                            .Named("Substat2")
-                                    ),
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.MainPropertySelectButton)
+                                                .Named("MainStat")
+                                                .Width(StatButtonWidth),
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.SubProperty1SelectButton)
+                                                .Named("Substat1")
+                                                .Width(StatButtonWidth),
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.SubProperty2SelectButton)
+                                                .Named("Substat2")
+                                                .Width(StatButtonWidth)
+                                        )
+                                        .Gap(Space.XS),
                                     TileGrid(Use(EquipmentInfoUI.Tile))
                                         .As(out ui.EquipScrollRect)
                                         .Named("List")
