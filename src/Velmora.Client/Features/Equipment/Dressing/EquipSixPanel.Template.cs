@@ -13,7 +13,7 @@ public sealed partial class EquipSixPanel
         EIcon.Boot,
     ];
 
-    private const int StatButtonWidth = 128;
+    private const int StatButtonWidth = 200;
 
     [Template(Name)]
     static Node Build(EquipSixPanel ui) =>
@@ -111,13 +111,16 @@ public sealed partial class EquipSixPanel
                                             Use<EquipPropertySelectButton>()
                                                 .As(out ui.SubProperty1SelectButton)
                                                 .Named("Substat1")
-                                                .Width(StatButtonWidth),
+                                                .Width(StatButtonWidth)
+                                        )
+                                        .Gap(Space.S),
+                                    Row(
                                             Use<EquipPropertySelectButton>()
                                                 .As(out ui.SubProperty2SelectButton)
                                                 .Named("Substat2")
                                                 .Width(StatButtonWidth)
                                         )
-                                        .Gap(Space.XS),
+                                        .Gap(Space.S),
                                     TileGrid(Use(EquipmentInfoUI.Tile))
                                         .As(out ui.EquipScrollRect)
                                         .Named("List")
