@@ -47,6 +47,16 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Assert.Contains(GameControl.Account.EquipmentContainer.Datas, held => held._id == piece._id);
         Assert.Equal(2_000 - 500 - 400 - 300 - 50, Server.Account.ItemContainer.GetItemCount(Points));
         Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
+
+        // The claim shows what was won; once it is put away the piece waits in the backpack.
+        Click("DropResultMessagePanel/Outside");
+        Click("Home");
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Ring");
+        Assert.Contains(
+            Find("EquipBackpackPanel").GetAllInChildren<EquipmentInfoUI>(),
+            card => card.SceneObject.IsActiveInHierarchy && card.EquipmentData?._id == piece._id
+        );
     }
 
     [Fact]

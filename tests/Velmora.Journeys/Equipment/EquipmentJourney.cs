@@ -199,6 +199,23 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheMainStatButtonNarrowsTheListAndLeavingClearsTheNewMarks()
+    {
+        var (weapon, head) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), Grant(it, "E0102", PairedSet)));
+        var panel = Find<EquipSixPanel>();
+        Click("Parts/All");
+        Assert.Contains(head, panel.EquipDataList.Select(piece => piece._id));
+        Click("EquipSixPanel/MainStat");
+        Click("EquipPropertySelectTipPanel/AttackValue");
+
+        Assert.Equal(EProperty.AttackValue, panel.EquipFilterInfo.MainProperty);
+        Assert.Equal([weapon], panel.EquipDataList.Select(piece => piece._id));
+        Assert.True(StoredPiece(weapon).IsNew);
+        Click("Back");
+        WaitUntil(() => !StoredPiece(weapon).IsNew && !StoredPiece(head).IsNew);
+    }
+
+    [Fact]
     public void TheOneSlotScreenWithNothingChosenClosesAndSendsNothing()
     {
         OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));

@@ -38,6 +38,56 @@ public sealed class BagJourney : HeadlessGame
     }
 
     [Fact]
+    public void AVictoryThatFillsTheBagRefusesReplayWithTheWayToEnlargeIt()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_10");
+                it.SetTeamLevel(30);
+                while (it.Account.EquipmentContainer.Datas.Count < it.Account.AccountSaveData.EquipPackMaxCount - 1)
+                    it.Grant(EquipmentStaticData.Rows[0].ID);
+            }
+        );
+        var bag = GameControl.Account.EquipmentContainer;
+        PrepareBattle("1_2_1");
+        Click("Fight");
+        FightToResult();
+        // The stage's gear is a chance; the server's seed makes the same replays drop it every run.
+        for (var replays = 0; !bag.IsEquipFull(GameControl.Account) && replays < 60; replays++)
+        {
+            ToVictoryPanel();
+            Click("BattleFinishResultPanel/Replay");
+            FightToResult();
+        }
+        Assert.True(bag.IsEquipFull(GameControl.Account));
+        Assert.Equal(
+            bag.Datas.Select(piece => piece._id).Order(),
+            Server.Account.EquipmentContainer.Datas.Select(piece => piece._id).Order()
+        );
+
+        See("BattleEndStarPanel/Continue");
+        ToVictoryPanel();
+        Click("BattleFinishResultPanel/Replay");
+        See("BackPackNotEnoughPopUp/'equipment bag is full'");
+        Assert.True(IsShown("BackPackNotEnoughPopUp/Expand") && IsShown("BackPackNotEnoughPopUp/Sort"));
+        Assert.True(IsShown("BattleFinishResultPanel"));
+        Assert.False(BattleStageControl.Instance!.IsFighting);
+    }
+
+    /// <summary>From the stars to the rewards, past the notices and the offer to befriend a supporter.</summary>
+    private void ToVictoryPanel()
+    {
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        Settle();
+        if (IsShown("SupportInviteMessageCheckBox"))
+            Click("SupportInviteMessageCheckBox/Cancel");
+    }
+
+    [Fact]
     public void AnEnlargementThatCannotBePaidOrIsRefusedChangesNothing()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Starglass, 14));

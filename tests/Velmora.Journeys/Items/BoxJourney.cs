@@ -18,6 +18,23 @@ public sealed class BoxJourney : HeadlessGame
         Settle();
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void ARenamingCardRenamesOnlyWhileOneIsHeld(int held, bool renames)
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetCount("Rename", held));
+        ItemIconUI.ShowChangeName(ItemData.CreateTempItemData("Rename", 1));
+        Type("InputBox/Input", "Wren");
+        Click("InputBox/Confirm");
+        Settle();
+
+        Assert.Equal(renames ? 1 : 0, Server.Requests("AccountHandler.ChangeName").Count);
+        Assert.Equal(renames, Server.Account.Info.Name == "Wren");
+        Assert.Equal(0, Server.Account.ItemContainer.GetItemCount("Rename"));
+        Assert.Equal(Server.Account.Info.Name, GameControl.Account.Info.Name);
+    }
+
     [Fact]
     public void TwoChooseOneBoxesOpenAtOnceForTheChosenReward()
     {

@@ -52,6 +52,14 @@ public sealed class EquipmentStop : TourStop
         TouchTitle();
         OpenSixSlots();
         Look("SixSlotsFull");
+        Click("Parts/All");
+        Click("EquipSixPanel/MainStat");
+        Look("SixSlotsStatChoice");
+        Click("EquipPropertySelectTipPanel/HPValue");
+        Look("SixSlotsByStat");
+        Click("EquipSixPanel/Filter");
+        Look("SixSlotsSort");
+        Click("EquipFilterTipPanel/Apply");
         Click("Back");
         Click("Weapon");
         See("EquipmentInfoPanel");

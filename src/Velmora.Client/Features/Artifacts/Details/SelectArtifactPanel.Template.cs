@@ -8,7 +8,11 @@ public sealed partial class SelectArtifactPanel
                 "UI_Artifact_Select",
                 Split(
                     Column(
-                            Row(Spacer(), Label(Style.Body.Muted).As(out ui.BackPackCount)),
+                            Row(
+                                Use<ArtifactFilterButton>().As(out ui.ArtifactFilterButton).Named("Filter"),
+                                Spacer(),
+                                Label(Style.Body.Muted).As(out ui.BackPackCount)
+                            ),
                             TileGrid(Use(ArtifactInfoUI.Tile).Named("Artifact"))
                                 .As(out ui.ArtifactList)
                                 .Grow()

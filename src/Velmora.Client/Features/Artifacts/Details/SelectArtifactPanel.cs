@@ -7,6 +7,7 @@ public sealed partial class SelectArtifactPanel : Component
 
     public CenterScrollRect ArtifactList;
     public TextLabel BackPackCount;
+    public ArtifactFilterButton ArtifactFilterButton;
     public ItemIconUI CostItemUI;
     public ArtifactInfoUI ArtifactInfoUI;
     public SceneObject NothingTip;
@@ -53,7 +54,7 @@ public sealed partial class SelectArtifactPanel : Component
     {
         (TargetRole, Callback) = (inRole, inCallback);
         ArtifactFilterInfo.Jobs = [inRole.StaticData?.Job ?? RoleJob.Other, RoleJob.Other];
-        // TODO(ArtifactFilterButton): bind it to ArtifactFilterInfo, with RefreshList as its change callback.
+        ArtifactFilterButton.Init(ArtifactFilterInfo, _ => RefreshList());
         RefreshList();
     }
 

@@ -63,7 +63,8 @@ public sealed partial class ArtifactUpgradePanel
                     Column(
                             Row(
                                 Label("UI_Artifact_Materials", Style.Heading).Grow(),
-                                Label(Style.Body.Muted).As(out ui.BackPackCount)
+                                Label(Style.Body.Muted).As(out ui.BackPackCount),
+                                Use<ArtifactFilterButton>().As(out ui.ArtifactFilterButton).Named("Filter")
                             ),
                             Use("Item/DropItemListUI").As(out ui.MaterialDropItemListUI).Grow()
                         )

@@ -28,6 +28,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         UpgradeValueBar;
     public readonly List<Animator> EnhanceAnimatorList = [];
     public ArtifactFilterInfo ArtifactFilterInfo = new();
+    public ArtifactFilterButton ArtifactFilterButton;
     public SceneObject CostItemEffect,
         MidItemEffect,
         GreateEffect;
@@ -52,7 +53,7 @@ public sealed partial class ArtifactUpgradePanel : Component
     {
         EmptyImageLoadingUI.Hide();
         ArtifactFilterInfo.IsAscension = true;
-        // TODO(ArtifactFilterButton): bind it to ArtifactFilterInfo, with RefreshList as its change callback.
+        ArtifactFilterButton.Init(ArtifactFilterInfo, _ => RefreshList());
         NowArtifactInfoUI.SetData(inArtifact);
         SelectCostMaterialList = [];
         var account = GameControl.Account;

@@ -11,6 +11,7 @@ public sealed partial class EquipPanel : Component
 
     private TextLabel BackPackCount;
     private DropItemListUI EquipmentListUI;
+    private EquipFilterButton EquipFilterButton;
     private EquipmentInfoUI NowEquipmentInfoUI,
         SelectEquipmentInfoUI;
     private SceneObject NoEquipTip;
@@ -55,7 +56,7 @@ public sealed partial class EquipPanel : Component
         SelectEquipmentInfoUI.SetData(null);
         WearMoneyCost.SceneObject.Parent?.SetActive(false);
         FilterInfo = new() { Part = inPart };
-        // TODO(EquipFilterButton): bind the filter and sort button to FilterInfo, with RefreshAllItem as its change.
+        EquipFilterButton.SetData(FilterInfo, _ => RefreshAllItem());
         RefreshAllItem();
     }
 
@@ -184,7 +185,8 @@ public sealed partial class EquipPanel : Component
                         .Column(
                             Row(
                                 Label("UI_Equip_Backpack", Style.Strong.Muted).Grow(),
-                                Label(Style.Caption).As(out ui.BackPackCount)
+                                Label(Style.Caption).As(out ui.BackPackCount),
+                                Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
                             ),
                             Use<DropItemListUI>()
                                 .As(out ui.EquipmentListUI)

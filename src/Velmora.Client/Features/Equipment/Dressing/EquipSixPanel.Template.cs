@@ -13,6 +13,8 @@ public sealed partial class EquipSixPanel
         EIcon.Boot,
     ];
 
+    private const int StatButtonWidth = 200;
+
     [Template(Name)]
     static Node Build(EquipSixPanel ui) =>
         Page(
@@ -89,16 +91,36 @@ public sealed partial class EquipSixPanel
                     Panel()
                         .Grow()
                         .Row(
-                            // TODO(EquipPartSelectUI): the shared part tabs take the place of these.
-                            Column(PartTabs())
-                                .Gap(Space.XS)
-                                .With<ToggleGroup>()
-                                .Named("Parts")
+                            Use("Equipment/EquipPartSelectUI_Column")
                                 .As(out ui.EquipPartSelectUI)
-                                .OnChange(ui.OnPartTab)
+                                .Named("Parts")
                                 .Self(EAlign.Start),
                             Column(
-                                    Use<EquipSetSelectButton>().As(out ui.EquipSetSelectButton).Named("Sets"),
+                                    Row(
+                                        Use<EquipSetSelectButton>()
+                                            .As(out ui.EquipSetSelectButton)
+                                            .Named("Sets")
+                                            .Grow(),
+                                        Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter").Width(180)
+                                    ),
+                                    Row(
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.MainPropertySelectButton)
+                                                .Named("MainStat")
+                                                .Width(StatButtonWidth),
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.SubProperty1SelectButton)
+                                                .Named("Substat1")
+                                                .Width(StatButtonWidth)
+                                        )
+                                        .Gap(Space.S),
+                                    Row(
+                                            Use<EquipPropertySelectButton>()
+                                                .As(out ui.SubProperty2SelectButton)
+                                                .Named("Substat2")
+                                                .Width(StatButtonWidth)
+                                        )
+                                        .Gap(Space.S),
                                     TileGrid(Use(EquipmentInfoUI.Tile))
                                         .As(out ui.EquipScrollRect)
                                         .Named("List")
@@ -137,18 +159,6 @@ public sealed partial class EquipSixPanel
                 )
             )
             .ShowsCurrencies("1");
-
-    /// <summary>A tab for each part by its symbol, and one for every part.</summary>
-    static IEnumerable<Node> PartTabs() =>
-        Enum.GetValues<EEquipmentPart>()
-            .Select(part =>
-                Box(76, 64)
-                    .On(Surface.Control)
-                    .Over(Icon(part == EEquipmentPart.All ? EIcon.Bag : PartSymbols[(int)part], 40).Center())
-                    .Selectable()
-                    .Named($"{part}")
-            )
-            .Select((tab, index) => index == 0 ? tab.Checked() : tab);
 
     static Node SetIcons(List<EquipSetIconUI> icons, string name) =>
         Row(Repeat(SetIconCount, _ => Well(60, 60).Pad(Space.XS).Over(Use(EquipSetIconUI.Small).Into(icons).Center())))

@@ -26,8 +26,12 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     private PropertyListUI OldPropertyListUI,
         NewPropertyListUI;
     private CenterScrollRect EquipScrollRect;
-    private ToggleGroup EquipPartSelectUI;
+    private EquipPartSelectUI EquipPartSelectUI;
+    private EquipFilterButton EquipFilterButton;
     private EquipSetSelectButton EquipSetSelectButton;
+    private EquipPropertySelectButton MainPropertySelectButton,
+        SubProperty1SelectButton,
+        SubProperty2SelectButton;
     private EquipmentInfoUI EquipInfoUI;
     private ItemIconUI CostMoney;
 
@@ -90,7 +94,6 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
             {
                 panel.RoleData = inRole;
                 panel.EquipFilterInfo.Part = inPart;
-                panel.EquipPartSelectUI.SelectSilently((int)inPart);
                 panel.Init();
             }
         );
@@ -106,16 +109,29 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
         SelectEquipList.ForEach(card => card.SceneObject.SetActive(false));
         SetDisplay2List.ForEach(card => card.SceneObject.SetActive(true));
         CostMoney.SetData(SelectCostMoney);
-        // TODO(EquipFilterButton): bind the filter and sort button to EquipFilterInfo, with OnFilterEvent as its change.
-        // TODO(EquipPropertySelectButton): bind the main and both substat buttons ("UI_Equip_MainStat", "UI_Equip_Substat"), with SetUIToInfo as their change.
+        EquipFilterButton.SetData(EquipFilterInfo, _ => OnFilterEvent());
+        EquipPartSelectUI.Init(EquipFilterInfo, OnFilterEvent);
         RefreshUI();
     }
 
     public void RefreshUI()
     {
         EquipSetSelectButton.SetData(EquipFilterInfo, RefreshUI);
+        var (main, sub) = (LocalizationText.GetText("UI_Equip_MainStat"), LocalizationText.GetText("UI_Equip_Substat"));
+        MainPropertySelectButton.Init(main, EquipFilterInfo.MainProperty, _ => SetUIToInfo());
+        SubProperty1SelectButton.Init(sub, EquipFilterInfo.Sub1Property, _ => SetUIToInfo());
+        SubProperty2SelectButton.Init(sub, EquipFilterInfo.Sub2Property, _ => SetUIToInfo());
+        EquipFilterButton.DisplayButtonUIInfo();
         OnFilterEvent();
     }
+
+    /// <summary>The property buttons changed: the filter takes their kinds.</summary>
+    public void SetUIToInfo() =>
+        SetUIToInfo(
+            MainPropertySelectButton.Property,
+            SubProperty1SelectButton.Property,
+            SubProperty2SelectButton.Property
+        );
 
     /// <summary>Two substat buttons that name one kind exchange theirs, so the other takes over the old choice.</summary>
     public void SetUIToInfo(EProperty inMain, EProperty inSub1, EProperty inSub2)
@@ -129,12 +145,6 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
             (EquipFilterInfo.Sub1Property, EquipFilterInfo.Sub2Property) = (inSub1, inSub2);
         EquipFilterInfo.MainProperty = inMain;
         RefreshUI();
-    }
-
-    public void OnPartTab(int inIndex)
-    {
-        EquipFilterInfo.Part = (EEquipmentPart)inIndex;
-        OnFilterEvent();
     }
 
     public void OnFilterEvent()
@@ -328,8 +338,10 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
 
     protected override void OnDisable()
     {
-        // TODO(EquipBackpackPanel): clear the new marks with EquipmentManager.SetNewFalse, once the server serves it.
         LobbyToolBarUIControl.OpenBtn();
+        // Nothing is sent once the session has gone.
+        if (!Scene.IsUnloading && GameControl.AccountData is not null)
+            Manager.SetNewFalse();
     }
 
     protected override void OnCreate()

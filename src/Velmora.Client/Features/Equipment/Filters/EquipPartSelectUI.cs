@@ -32,21 +32,24 @@ public sealed class EquipPartSelectUI : Component
     [Template("Equipment/EquipPartSelectUI_Parts")]
     static Node BuildParts(EquipPartSelectUI ui) => Tabs(ui, withAll: false);
 
-    static Node Tabs(EquipPartSelectUI ui, bool withAll) =>
-        Row(
-                Enum.GetValues<EEquipmentPart>()
-                    .Where(part => withAll || part != EEquipmentPart.All)
-                    .Select(part =>
-                        Overlay(Icon(EquipPartIconUI.Symbols[(int)part], 40))
-                            .Size(Space.Control + Space.M, Space.Control)
-                            .On(Surface.Control)
-                            .With<SelectionLook>()
-                            .Toggling(isExclusive: true)
-                            .With<EquipPartIconUI>(face => face.Part = part)
-                            .Named($"{part}")
-                            .Into(ui.PartToggles)
-                            .OnToggle(ui.OnToggleValueChange)
-                    )
-            )
-            .Gap(Space.XS);
+    /// <summary>The same tabs stacked, for a screen that keeps its width for the list.</summary>
+    [Template("Equipment/EquipPartSelectUI_Column")]
+    static Node BuildColumn(EquipPartSelectUI ui) => Column(Toggles(ui, withAll: true)).Gap(Space.XS);
+
+    static Node Tabs(EquipPartSelectUI ui, bool withAll) => Row(Toggles(ui, withAll)).Gap(Space.XS);
+
+    static IEnumerable<Node> Toggles(EquipPartSelectUI ui, bool withAll) =>
+        Enum.GetValues<EEquipmentPart>()
+            .Where(part => withAll || part != EEquipmentPart.All)
+            .Select(part =>
+                Overlay(Icon(EquipPartIconUI.Symbols[(int)part], 40))
+                    .Size(Space.Control + Space.M, Space.Control)
+                    .On(Surface.Control)
+                    .With<SelectionLook>()
+                    .Toggling(isExclusive: true)
+                    .With<EquipPartIconUI>(face => face.Part = part)
+                    .Named($"{part}")
+                    .Into(ui.PartToggles)
+                    .OnToggle(ui.OnToggleValueChange)
+            );
 }

@@ -51,7 +51,8 @@ public sealed partial class EquipmentUpgradePanel
                         .Column(
                             Row(
                                 Label("UI_EnhanceEquipment_ChooseMaterial", Style.Strong.Muted).Grow(),
-                                Label(Style.Caption).As(out ui.BackPackCount)
+                                Label(Style.Caption).As(out ui.BackPackCount),
+                                Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
                             ),
                             Use<DropItemListUI>()
                                 .As(out ui.EquipmentListUI)

@@ -14,6 +14,7 @@ public sealed partial class EquipmentUpgradePanel : Component
         UpgradeValueBar;
 
     private DropItemListUI EquipmentListUI;
+    private EquipFilterButton EquipFilterButton;
     private EquipmentInfoUI CenterEquipmentInfoUI;
     private readonly List<DropItemUI> MaterialDropItemUIList = [];
     private TextLabel BackPackCount,
@@ -68,7 +69,7 @@ public sealed partial class EquipmentUpgradePanel : Component
         if (inIsFirstTime)
         {
             FilterInfo = new() { Part = inEquipment.Part, IsAscension = true };
-            // TODO(EquipFilterButton): bind the filter and sort button to FilterInfo, with RefreshList as its change.
+            EquipFilterButton.SetData(FilterInfo, _ => RefreshList());
             EquipmentListUI.DropItemUIList.Reveal(0);
         }
         RoleData = inRole;
