@@ -59,11 +59,14 @@ public sealed partial class SummonResultFinalPanel : Component
             request,
             (error, result) =>
             {
-                if (error is null && result is not null)
-                    TitleMessageBox.ShowTitleMessage(
-                        LocalizationText.GetText("UI_Summon_RecordTitle3"),
-                        LocalizationText.GetText("UI_Summon_RecordTip3")
-                    );
+                if (error is not null || result is null)
+                    return;
+                // This batch is on record now; a second press would only be refused.
+                RecordSummonBtn.SetActive(false);
+                TitleMessageBox.ShowTitleMessage(
+                    LocalizationText.GetText("UI_Summon_RecordTitle3"),
+                    LocalizationText.GetText("UI_Summon_RecordTip3")
+                );
             }
         );
     }
