@@ -54,8 +54,9 @@ public sealed class SideStoryJourney : HeadlessGame
         var banners = Find<BannerUIControl>().BannerListUI.BannerUIList;
         var index = banners.FindIndex(banner => banner.ActivityDBSetting?.ActivityID == Story);
         Assert.True(index >= 0, "the festival has a banner");
-        // The carousel turns by itself; its banner is tapped when it comes round.
-        WaitUntil(() => Find<BannerUIControl>().Page == index, seconds: 5 * (banners.Count + 1));
+        // The carousel shows one banner at a time, so it is swiped round to the festival's.
+        for (var swipes = 0; Find<BannerUIControl>().Page != index && swipes < banners.Count; swipes++)
+            Drag("BannerUIControl", -BannerUIControl.PageWidth / 2, 0);
         Click($"Banner[{index}]");
     }
 }
