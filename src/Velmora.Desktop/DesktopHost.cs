@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
@@ -27,6 +28,9 @@ public static class DesktopHost
     private static int Play(Options options, Action open)
     {
         using var profile = new Profile(options.Profile);
+        // Each start notes the methods it compiled, and the next compiles them ahead on the idle cores.
+        ProfileOptimization.SetProfileRoot(profile.Folder);
+        ProfileOptimization.StartProfile("start.jit");
         using var log = StartLog(profile, options);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

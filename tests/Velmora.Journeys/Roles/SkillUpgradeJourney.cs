@@ -34,6 +34,28 @@ public sealed class SkillUpgradeJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheRaisedLevelShowsWithinAFewFramesOfConfirm()
+    {
+        OpenSkills(it =>
+        {
+            it.SetCount("34", 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 5000);
+        });
+        Click("Upgrade");
+        var ok = Find("SkillUpgradeCostItemCheckBox/OK").ScreenRect.Center;
+        Input.FeedPointerDown(ok);
+        Pass();
+        Input.FeedPointerUp(ok);
+        Input.FeedPointerLeave();
+        Pass(0.2);
+
+        Assert.Equal(2, StoredSkill.Level);
+        Assert.Equal(2, Find<SkillUpgradePanel>().NowSelectSkill!.Level);
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        See("SkillUpgradePanel/CostItemList/'2'");
+    }
+
+    [Fact]
     public void WithoutTheMaterialsNothingIsAsked()
     {
         OpenSkills(it => it.SetCount("34", 0));

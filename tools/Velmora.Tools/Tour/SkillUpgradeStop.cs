@@ -15,8 +15,6 @@ public sealed class SkillUpgradeStop : TourStop
         Click("Upgrade");
         Look("Ask");
         Click("SkillUpgradeCostItemCheckBox/OK");
-        Pass(0.8f);
-        Look("Flight");
         WaitUntil(() => Find<SkillUpgradePanel>("SkillUpgradePanel").RiseEffect.IsActive);
         Look("Risen");
     }

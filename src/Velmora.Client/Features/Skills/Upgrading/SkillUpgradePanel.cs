@@ -5,9 +5,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
 {
     public const string Name = "Skill/SkillUpgradePanel";
 
-    private const float RowSeconds = 0.5f,
-        CardSeconds = 1,
-        FlightSpeed = 10;
+    private const float FlightSeconds = 0.5f;
 
     public SceneObject UpgradeBtn,
         Effect,
@@ -121,33 +119,42 @@ public sealed partial class SkillUpgradePanel : RaisingView
 
     private static SkillData? FirstShown(RoleData role) => OwnedShown(role).FirstOrDefault();
 
-    /// <summary>The light runs from the level being reached to the skill's card; without either, straight to the request.</summary>
+    /// <summary>
+    /// The request goes at once. While it is on its way the light runs from the level being reached toward the skill's
+    /// card; the answer cuts the flight short and is shown the frame it arrives.
+    /// </summary>
     private IEnumerator Upgrading(RoleData role, SkillData skill)
     {
         var card = RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID);
         var row = SkillLevelInfoUIList.ElementAtOrDefault(skill.Level - 1);
-        if (card is not null && row is not null)
-        {
-            row.DisplayEffect();
-            GameUISoundListControl.Play(EControlSound.Coin);
-            yield return Wait.Seconds(RowSeconds);
-            var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
-            var (start, distance, progress) = (Time.Now, Math.Max(1, Vector3.Distance(from, to)), 0f);
-            FlyEffect.Position = from;
-            FlyEffect.Replay();
-            while (progress < 1)
-            {
-                progress += (Time.Now - start) * FlightSpeed / distance;
-                FlyEffect.Position = Vector3.Lerp(from, to, Math.Clamp(progress, 0, 1));
-                yield return null;
-            }
-            FlyEffect.SetActive(false);
-            Effect.Replay();
-            card.DisplayEffect();
-        }
+        var conclude = Concluding<UpgradeSkillResult>(Upgraded);
+        var isAnswered = false;
         GatherLight();
-        yield return Wait.Seconds(CardSeconds);
-        RoleManager.UpgradeSkill(role, skill, Concluding<UpgradeSkillResult>(Upgraded));
+        RoleManager.UpgradeSkill(
+            role,
+            skill,
+            (error, result) =>
+            {
+                isAnswered = true;
+                conclude(error, result);
+            }
+        );
+        if (card is null || row is null || isAnswered)
+            yield break;
+        row.DisplayEffect();
+        GameUISoundListControl.Play(EControlSound.Coin);
+        var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
+        var start = Time.Now;
+        FlyEffect.Position = from;
+        FlyEffect.Replay();
+        for (var progress = 0f; progress < 1 && !isAnswered; )
+        {
+            progress = Math.Clamp((Time.Now - start) / FlightSeconds, 0, 1);
+            FlyEffect.Position = Vector3.Lerp(from, to, progress);
+            yield return null;
+        }
+        if (!isAnswered)
+            FlyEffect.SetActive(false);
     }
 
     private void Upgraded(UpgradeSkillResult result)
@@ -157,6 +164,8 @@ public sealed partial class SkillUpgradePanel : RaisingView
         {
             SetSelectSkill(skill);
             UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
+            Effect.Replay();
+            RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID)?.DisplayEffect();
         }
         PlayGiftVoice();
     }
