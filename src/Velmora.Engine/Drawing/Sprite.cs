@@ -83,15 +83,9 @@ public sealed class Sprite
         Paints.Blit(canvas, image, area, paint);
     }
 
-    /// <summary>
-    /// The picture at about a size in pixels. Use it within the frame: the cache may drop it later. Pixels wanted
-    /// smaller than they are come from a raster of that size, since shrinking them anew on every frame is the
-    /// processor's costliest drawing.
-    /// </summary>
+    /// <summary>The picture at about a size in pixels. Use it within the frame: the cache may drop it later.</summary>
     public SKImage ImageFor(Vector2 pixels) =>
-        Pixels is not null && pixels.X > Size.X - 0.51f && pixels.Y > Size.Y - 0.51f
-            ? Pixels
-            : RasterCache.Get(this, pixels);
+        Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
 
     public override string ToString() => Name;
 }

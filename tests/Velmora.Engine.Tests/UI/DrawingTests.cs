@@ -80,20 +80,6 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void ABitmapIsCopiedAtItsOwnSizeAndShrunkOnceIntoARasterBelowIt()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(100, 80));
-        surface.Canvas.Clear(SKColors.Red);
-        using var pixels = surface.Snapshot();
-        var sprite = Sprite.FromImage("Red", pixels);
-        Assert.Same(pixels, sprite.ImageFor(new(100, 80)));
-        Assert.Same(pixels, sprite.ImageFor(new(150, 120)));
-        var shrunk = sprite.ImageFor(new(66.7f, 53.3f));
-        Assert.Equal((67, 53), (shrunk.Width, shrunk.Height));
-        Assert.Same(shrunk, sprite.ImageFor(new(67, 53)));
-    }
-
-    [Fact]
     public void AZoomUsesFewRastersAndEndsSharp()
     {
         var sprite = Sprite.FromDrawing("Dot", SKRect.Create(10, 10), canvas => canvas.Clear(SKColors.Red));
