@@ -40,6 +40,17 @@ public static partial class Pieces
             .Column(Icon(icon, 52), Label(key, Style.Small))
             .Center();
 
+    /// <summary>The face of a list's order-and-filter button: the order's name, the filter icon, and a mark while a filter is on.</summary>
+    public static Node FilterButtonFace(out TextLabel orderName, out SceneObject filterOn) =>
+        Box(220, Space.Control)
+            .On(Surface.Control)
+            .Pad(Space.M, 0)
+            .Row(
+                Label(Style.Strong).As(out orderName, "NowSettingText").Grow(),
+                Icon(EIcon.Filter, 30).Tint(Theme.Gold)
+            )
+            .Over(Badge().On(Tone.Accent.Pill).As(out filterOn, "Selected").Hidden());
+
     /// <summary>A row of tabs, each named for the end of its key, with the first chosen. Bind it as a <see cref="ToggleGroup"/>.</summary>
     public static Node Tabs(params IEnumerable<string> keys) => Row(TabsFor(keys)).With<ToggleGroup>();
 

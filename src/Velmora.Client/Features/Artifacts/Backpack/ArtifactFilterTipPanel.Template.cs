@@ -19,24 +19,19 @@ public sealed partial class ArtifactFilterTipPanel
     static Node Layout(ArtifactFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
         Dialog("UI_Artifact_FilterTitle", ui.OnClose, width: 1320)
             .Add(
-                Line("UI_RoleFilter_Order", Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()),
+                FilterChoices.FilterLine(
+                    "UI_RoleFilter_Order",
+                    Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()
+                ),
                 Divider(),
-                Line("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
-                Line(
+                FilterChoices.FilterLine("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
+                FilterChoices.FilterLine(
                     "UI_RoleFilter_More",
                     Row(checks.Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)
                 ),
                 Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
             );
 
-    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(130), choices.Grow());
-
     static Node Order(ArtifactFilterTipPanel ui, ESortType order) =>
-        Use<SortToggle>()
-            .Pad(Space.S, 0)
-            .Grow()
-            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
-            .Named($"By{order}")
-            .Into(ui.SortUIList)
-            .OnClick(ui.OnSortToggleChange);
+        FilterChoices.OrderToggle(ui.SortUIList, order, ui.OnSortToggleChange);
 }

@@ -44,13 +44,7 @@ public sealed class EquipFilterButton : Component
 
     [Template("Equipment/EquipFilterButton")]
     static Node Build(EquipFilterButton ui) =>
-        Box(220, Space.Control)
-            .On(Surface.Control)
+        FilterButtonFace(out ui.NowSettingText, out ui.Selected)
             .OnClick(ui.OnShowFilterSettingTip)
-            .Pad(Space.M, 0)
-            .Row(Label(Style.Strong).As(out ui.NowSettingText).Grow(), Icon(EIcon.Filter, 30).Tint(Theme.Gold))
-            .Over(
-                Badge().On(Tone.Accent.Pill).As(out ui.Selected).Hidden(),
-                Box().At(EAnchor.BottomLeft, y: -Space.XS).As(out ui.ShowPos)
-            );
+            .Over(Box().At(EAnchor.BottomLeft, y: -Space.XS).As(out ui.ShowPos));
 }

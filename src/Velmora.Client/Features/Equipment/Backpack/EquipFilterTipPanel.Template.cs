@@ -42,11 +42,5 @@ public sealed partial class EquipFilterTipPanel
             ]);
 
     static Node Order(EquipFilterTipPanel ui, ESortType order) =>
-        Use<SortToggle>()
-            .Pad(Space.S, 0)
-            .Grow()
-            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
-            .Named($"By{order}")
-            .Into(ui.SortUIList)
-            .OnClick(ui.OnSortToggleChange);
+        FilterChoices.OrderToggle(ui.SortUIList, order, ui.OnSortToggleChange);
 }

@@ -5,7 +5,7 @@ public sealed partial class SelectedBoxPanel
     [Template(Name)]
     static Node Build(SelectedBoxPanel ui) =>
         Dialog(Label(Style.Title).As(out ui.Title), ui.OnClose, width: 1100)
-            .Add(
+            .Add([
                 Label("UI_Item_ChooseReward", Style.Body.Muted),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI),
                 Well()
@@ -19,15 +19,8 @@ public sealed partial class SelectedBoxPanel
                     )
                     .As(out ui.SelectedItemUI)
                     .Hidden(),
-                Overlay(
-                    Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
-                    ChooseFirst().As(out ui.ItemCountSlelectCaver)
-                ),
-                Actions(
-                    CancelAction(ui.OnClose).Named("Cancel"),
-                    PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive)
-                )
-            );
+                .. CountAndActions(ui),
+            ]);
 
     [Template(PreviewName)]
     static Node BuildPreview(SelectedBoxPanel ui) =>
@@ -36,8 +29,4 @@ public sealed partial class SelectedBoxPanel
                 Label("UI_Item_BoxHolds", Style.Body.Muted),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI)
             );
-
-    /// <summary>Covers the count until a reward is chosen.</summary>
-    internal static Node ChooseFirst() =>
-        Box().On(Surface.Scrim).Blocking().Fill().Over(Label("UI_Item_ChooseFirst", Style.Strong).Center());
 }

@@ -1,33 +1,20 @@
 namespace Velmora.Client.Features.Items.Boxes;
 
 /// <summary>A choose-one box: the player picks a reward and how many boxes to open for it, or only looks inside.</summary>
-public sealed partial class SelectedBoxPanel : PooledBox
+public sealed partial class SelectedBoxPanel : LootChoiceBox
 {
     public const string Name = "Item/SelectedBoxPanel";
     public const string PreviewName = "Item/PreviewDropPanel";
 
-    public DropItemResultListUI DropItemResultListUI;
     public SceneObject? SelectedItemUI;
-    public DropItemUI? NowSelectDropItemUI;
-    public TextLabel? NowOwnCountText,
-        GetCountText;
-    public SceneObject? ItemCountSlelectCaver;
-    public SelectItemCountUI? SelectItemCountUI;
-    public TextLabel Title;
-    public ItemData? LootBoxData;
-    public int SelectedBoxCount;
-    public Action? CallBack;
-    public bool IsOnlyPreview;
-
-    public DropItem? Chosen => NowSelectDropItemUI?.DropItem;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inBox, Action? inCallback = null) =>
-        Open(Name, inParent, inBox, inCallback, false);
+        Open<SelectedBoxPanel>(Name, inParent, inBox, inCallback, false);
 
     public static void ShowPreviewPanel(SceneObject? inParent, ItemData inBox, Action? inCallback = null) =>
-        Open(PreviewName, inParent, inBox, inCallback, true);
+        Open<SelectedBoxPanel>(PreviewName, inParent, inBox, inCallback, true);
 
-    public void SetData(ItemData inBox, Action? inCallback)
+    public override void SetData(ItemData inBox, Action? inCallback)
     {
         (CallBack, LootBoxData) = (inCallback, inBox);
         Title.Text = inBox.StaticData?.ItemName ?? "";
@@ -45,12 +32,7 @@ public sealed partial class SelectedBoxPanel : PooledBox
             return;
         DropItemResultListUI.OnClickDrop = OnItemSelected;
         NowSelectDropItemUI?.SetData(null);
-        SelectItemCountUI?.Init(
-            (int)Math.Min(CommodityStaticData.Maximum_LootSelectiveBox, inBox.Count),
-            1,
-            1,
-            OnSliderValueChange
-        );
+        InitCount(inBox);
         RefreshCover();
     }
 
@@ -72,51 +54,17 @@ public sealed partial class SelectedBoxPanel : PooledBox
         RefreshCover();
     }
 
-    public void OnSliderValueChange(int inCount)
-    {
-        if (Chosen is not { } reward)
-            return;
-        SelectedBoxCount = inCount;
-        GetCountText.SetTextValue(LocalizationText.GetFormat("UI_Item_SelectItemGet", inCount * reward.Count));
-    }
-
-    public void OnReceive()
-    {
-        if (Chosen is not { } reward || LootBoxData is not { } box)
-        {
-            ButtomPopupMessage.ShowText("UI_Item_SelfSelectItemUseButtomTip");
-            return;
-        }
+    protected override void Send(ItemData inBox, DropItem inReward) =>
         GameControl.Instance.AccountManager.ItemManager.LootSelectBox(
-            box,
+            inBox,
             SelectedBoxCount,
-            reward,
-            (error, result) => BoxAnswer.Show(this, error, result, reward, CallBack)
-        );
-    }
-
-    public void OnClose() => Hide();
-
-    private static void Open(string name, SceneObject? parent, ItemData box, Action? callback, bool isPreview) =>
-        CacheObjectHelper.LoadCacheComponentByName<SelectedBoxPanel>(
-            parent ?? TopLayer.For(),
-            name,
-            panel =>
-            {
-                if (panel is null)
-                    return;
-                panel.IsOnlyPreview = isPreview;
-                panel.SetData(box, callback);
-            }
+            inReward,
+            (error, result) => BoxAnswer.Show(this, error, result, inReward, CallBack)
         );
 
-    private void RefreshCover()
+    protected override void RefreshCover()
     {
-        var reward = Chosen;
-        SelectedItemUI.SetActivity(reward is not null);
-        NowOwnCountText?.SceneObject.SetActivity(reward?.Item is not null);
-        ItemCountSlelectCaver.SetActivity(reward is null);
-        // Under its cover the slider is out of reach, and out of sight too.
-        SelectItemCountUI.SetActivity(reward is not null);
+        SelectedItemUI.SetActivity(Chosen is not null);
+        base.RefreshCover();
     }
 }

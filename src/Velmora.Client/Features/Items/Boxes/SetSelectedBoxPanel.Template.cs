@@ -5,7 +5,7 @@ public sealed partial class SetSelectedBoxPanel
     [Template(Name)]
     static Node Build(SetSelectedBoxPanel ui) =>
         Dialog(Label(Style.Title).As(out ui.Title), ui.OnClose, width: 1200)
-            .Add(
+            .Add([
                 Label("UI_Item_ChooseSet", Style.Body.Muted),
                 SetChoices().As(out ui.EquipSetIconListUI),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI),
@@ -14,15 +14,8 @@ public sealed partial class SetSelectedBoxPanel
                     Spacer(),
                     Label(Style.Heading.Gold).As(out ui.GetCountText)
                 ),
-                Overlay(
-                    Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
-                    SelectedBoxPanel.ChooseFirst().As(out ui.ItemCountSlelectCaver)
-                ),
-                Actions(
-                    CancelAction(ui.OnClose).Named("Cancel"),
-                    PrimaryButton("UI_Item_Open").Named("Receive").OnClick(ui.OnReceive)
-                )
-            );
+                .. CountAndActions(ui),
+            ]);
 
     /// <summary>Every set as a named button, to choose one.</summary>
     internal static Node SetChoices() =>

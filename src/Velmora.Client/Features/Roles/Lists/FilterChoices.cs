@@ -26,6 +26,20 @@ public static class FilterChoices
             toggle.SetSelectNoFireEvent(inChosen.Contains(value));
     }
 
+    /// <summary>One line of a filter dialog: its name on the left, its choices beside it.</summary>
+    public static Node FilterLine(string key, Node choices) =>
+        Row(Label(key, Style.Body.Muted).Width(130), choices.Grow());
+
+    /// <summary>A toggle for one order of a list, added to the dialog's list of order toggles.</summary>
+    public static Node OrderToggle(List<SortToggle> list, ESortType order, Action onClick) =>
+        Use<SortToggle>()
+            .Pad(Space.S, 0)
+            .Grow()
+            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
+            .Named($"By{order}")
+            .Into(list, "SortUIList")
+            .OnClick(onClick);
+
     public static Node AllChip() => ToggleChip("UI_RoleFilter_All").Named("All");
 
     /// <summary>An element's disc, ringed while it is chosen.</summary>

@@ -43,10 +43,5 @@ public sealed class RoleFilterButton : Component
 
     [Template("Role/RoleFilterButton")]
     static Node Build(RoleFilterButton ui) =>
-        Box(220, Space.Control)
-            .On(Surface.Control)
-            .OnClick(ui.OnClick)
-            .Pad(Space.M, 0)
-            .Row(Label(Style.Strong).As(out ui.NowSettingText).Grow(), Icon(EIcon.Filter, 30).Tint(Theme.Gold))
-            .Over(Badge().On(Tone.Accent.Pill).As(out ui.Selected).Hidden());
+        FilterButtonFace(out ui.NowSettingText, out ui.Selected).OnClick(ui.OnClick);
 }

@@ -36,13 +36,16 @@ public sealed partial class RoleFilterTipPanel
     static Node Layout(RoleFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
         Dialog("UI_RoleFilter_Title", ui.OnClose, width: 1320)
             .Add(
-                Line("UI_RoleFilter_Order", Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()),
+                FilterChoices.FilterLine(
+                    "UI_RoleFilter_Order",
+                    Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()
+                ),
                 Divider(),
-                Line("UI_Hero_Element", Elements(ui)),
-                Line("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
-                Line("UI_Hero_Grade", StarChips(ui)),
-                Line("UI_RoleFilter_Skills", Statuses(ui)),
-                Line(
+                FilterChoices.FilterLine("UI_Hero_Element", Elements(ui)),
+                FilterChoices.FilterLine("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
+                FilterChoices.FilterLine("UI_Hero_Grade", StarChips(ui)),
+                FilterChoices.FilterLine("UI_RoleFilter_Skills", Statuses(ui)),
+                FilterChoices.FilterLine(
                     "UI_RoleFilter_More",
                     Row(checks.Concat(Limits(ui)).Select(check => check.OnChange(ui.OnFilterCheckBoxChange)))
                         .Gap(Space.L)
@@ -50,16 +53,8 @@ public sealed partial class RoleFilterTipPanel
                 Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
             );
 
-    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(130), choices.Grow());
-
     static Node Order(RoleFilterTipPanel ui, ESortType order) =>
-        Use<SortToggle>()
-            .Pad(Space.S, 0)
-            .Grow()
-            .Set<SortToggle>(sort => sort.TypeName = $"{order}")
-            .Named($"By{order}")
-            .Into(ui.SortUIList)
-            .OnClick(ui.OnSortToggleChange);
+        FilterChoices.OrderToggle(ui.SortUIList, order, ui.OnSortToggleChange);
 
     static Node Elements(RoleFilterTipPanel ui) =>
         Row([
