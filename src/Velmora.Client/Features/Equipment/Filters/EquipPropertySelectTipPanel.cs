@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Filters;
 
 /// <summary>The eleven kinds that a piece's properties can have, and a row for all of them.</summary>
-public sealed class EquipPropertySelectTipPanel : Component
+public sealed class EquipPropertySelectTipPanel : HangingTip
 {
     public const string Name = "Equipment/EquipPropertySelectTipPanel";
 
@@ -20,7 +20,6 @@ public sealed class EquipPropertySelectTipPanel : Component
         EProperty.ResistanceRate,
     ];
 
-    public SceneObject Frame;
     public Action<EProperty>? Callback;
     public EProperty Info;
     public PropertyValueUI PropertyValueUITemplate;
@@ -88,8 +87,6 @@ public sealed class EquipPropertySelectTipPanel : Component
         SceneObject.SetActive(false);
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
     // However it closes, the owner hears the kind that is chosen now.
     protected override void OnDisable()
     {
@@ -99,42 +96,26 @@ public sealed class EquipPropertySelectTipPanel : Component
 
     [Template(Name)]
     static Node Build(EquipPropertySelectTipPanel ui) =>
-        Box()
-            .Fill()
-            .Over(
-                Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
-                TipFrame(0)
-                    .Blocking()
-                    .Column(
-                        Row(Label("UI_Equip_AllStats", Style.Strong).Pad(Space.M, 0).Grow())
-                            .Height(42)
-                            .On(Surface.Stripe)
-                            .With<PropertyValueUI>()
-                            .Over(Box().On(Surface.Frame with { Corner = 0 }).Fill().As(out SceneObject allMark))
-                            .Set<PropertyValueUI>(row => row.Select = allMark)
-                            .As(out ui.AllPropertyValueUI)
-                            .Named("AllStats")
-                            .OnClick(ui.OnSelect, ui.AllPropertyValueUI),
-                        Use(PropertyValueUI.Compact)
-                            .As(out ui.PropertyValueUITemplate)
-                            .Named("Stat")
-                            .OnClick(ui.OnSelect, ui.PropertyValueUITemplate)
-                    )
-                    .Gap(4)
-                    .Width(420)
-                    .At(EAnchor.TopLeft)
-                    .Arrive()
-                    .As(out ui.Frame)
-            );
-
-    private void HangFrom(Vector3 point)
-    {
-        Frame.LayOutNow();
-        var (corner, room) = (SceneObject.ToLocal(point).XY, SceneObject.Rect);
-        Frame.LocalPosition = new(
-            Math.Min(corner.X, room.Max.X - Frame.Size.X),
-            Math.Max(corner.Y, room.Y + Frame.Size.Y),
-            0
+        Layout(
+            ui,
+            TipFrame(0)
+                .Blocking()
+                .Column(
+                    Row(Label("UI_Equip_AllStats", Style.Strong).Pad(Space.M, 0).Grow())
+                        .Height(42)
+                        .On(Surface.Stripe)
+                        .With<PropertyValueUI>()
+                        .Over(Box().On(Surface.Frame with { Corner = 0 }).Fill().As(out SceneObject allMark))
+                        .Set<PropertyValueUI>(row => row.Select = allMark)
+                        .As(out ui.AllPropertyValueUI)
+                        .Named("AllStats")
+                        .OnClick(ui.OnSelect, ui.AllPropertyValueUI),
+                    Use(PropertyValueUI.Compact)
+                        .As(out ui.PropertyValueUITemplate)
+                        .Named("Stat")
+                        .OnClick(ui.OnSelect, ui.PropertyValueUITemplate)
+                )
+                .Gap(4)
+                .Width(420)
         );
-    }
 }

@@ -1,11 +1,10 @@
 namespace Velmora.Client.Features.Equipment.Sets;
 
 /// <summary>Lists every set for a filter to choose one or several, and answers when it closes.</summary>
-public sealed class EquipSetSelectTipPanel : Component
+public sealed class EquipSetSelectTipPanel : HangingTip
 {
     public const string Name = "Equipment/EquipSetSelectTipPanel";
 
-    public SceneObject Frame;
     public EquipSetIconUI AllToggle,
         EquipSetIconUITemplate;
     public List<EquipSetIconUI> EquipSetIconUIList = [];
@@ -66,8 +65,6 @@ public sealed class EquipSetSelectTipPanel : Component
             OnClose();
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
     protected override void OnDisable()
     {
         if (!Scene.IsUnloading)
@@ -76,32 +73,16 @@ public sealed class EquipSetSelectTipPanel : Component
 
     [Template(Name)]
     static Node Build(EquipSetSelectTipPanel ui) =>
-        Box()
-            .Fill()
-            .Over(
-                Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
-                TipFrame(0)
-                    .Blocking()
-                    .Column(
-                        Grid(
-                            2,
-                            Use(EquipSetIconUI.Choice).As(out ui.AllToggle),
-                            Use(EquipSetIconUI.Choice).As(out ui.EquipSetIconUITemplate).Hidden()
-                        )
+        Layout(
+            ui,
+            TipFrame(0)
+                .Blocking()
+                .Column(
+                    Grid(
+                        2,
+                        Use(EquipSetIconUI.Choice).As(out ui.AllToggle),
+                        Use(EquipSetIconUI.Choice).As(out ui.EquipSetIconUITemplate).Hidden()
                     )
-                    .At(EAnchor.TopLeft)
-                    .Arrive()
-                    .As(out ui.Frame)
-            );
-
-    private void HangFrom(Vector3 point)
-    {
-        Frame.LayOutNow();
-        var (corner, room) = (SceneObject.ToLocal(point).XY, SceneObject.Rect);
-        Frame.LocalPosition = new(
-            Math.Min(corner.X, room.Max.X - Frame.Size.X),
-            Math.Max(corner.Y, room.Y + Frame.Size.Y),
-            0
+                )
         );
-    }
 }

@@ -1,0 +1,30 @@
+namespace Velmora.Client.UI.Tips;
+
+/// <summary>A tip that hangs from a point, kept inside the screen, and closes on a tap outside it.</summary>
+public abstract class HangingTip : Component
+{
+    public SceneObject Frame;
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    /// <summary>Puts the frame's top-left corner at the point, or as near as keeps it whole on the screen.</summary>
+    protected void HangFrom(Vector3 point)
+    {
+        Frame.LayOutNow();
+        var (corner, room) = (SceneObject.ToLocal(point).XY, SceneObject.Rect);
+        Frame.LocalPosition = new(
+            Math.Min(corner.X, room.Max.X - Frame.Size.X),
+            Math.Max(corner.Y, room.Y + Frame.Size.Y),
+            0
+        );
+    }
+
+    /// <summary>A backdrop that closes the tip, under the tip's frame.</summary>
+    protected static Node Layout(HangingTip ui, Node frame) =>
+        Box()
+            .Fill()
+            .Over(
+                Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
+                frame.At(EAnchor.TopLeft).Arrive().As(out ui.Frame)
+            );
+}
