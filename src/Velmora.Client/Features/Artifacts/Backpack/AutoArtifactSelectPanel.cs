@@ -43,33 +43,15 @@ public sealed partial class AutoArtifactSelectPanel : Component
     static Node Build(AutoArtifactSelectPanel ui) =>
         Dialog("UI_Artifact_AutoSelect", ui.OnClose, width: 1100)
             .Add(
-                Line("UI_Equip_MaxEnhance", Ranges(ui.EnhanceList, EnhanceBounds, "+{0}", "Enhance")),
-                Line("UI_Hero_Grade", Ranges(ui.StarList, StarBounds, "{0} ★", "Star")),
+                AutoEquipSelectPanel.Line(
+                    "UI_Equip_MaxEnhance",
+                    AutoEquipSelectPanel.Ranges(ui.EnhanceList, EnhanceBounds, "+{0}", "Enhance", firstAlone: true)
+                ),
+                AutoEquipSelectPanel.Line(
+                    "UI_Hero_Grade",
+                    AutoEquipSelectPanel.Ranges(ui.StarList, StarBounds, "{0} ★", "Star", firstAlone: true)
+                ),
                 Paragraph("UI_Artifact_AutoSelectTips", Style.Caption),
                 Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
             );
-
-    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(190), choices.Grow());
-
-    static Node Ranges(List<ToggleButton> list, int[] bounds, string format, string name) =>
-        Row(
-                bounds.Select(
-                    (bound, at) =>
-                        TabFace()
-                            .Set<TextLabel>(label =>
-                                label.Text = string.Format(
-                                    format,
-                                    at == 0 || bounds[at - 1] + 1 == bound
-                                        ? $"{bound}"
-                                        : $"{bounds[at - 1] + 1}-{bound}"
-                                )
-                            )
-                            .Grow()
-                            .Toggling()
-                            .Named($"{bound}")
-                            .Into(list)
-                )
-            )
-            .Gap(Space.S)
-            .Named(name);
 }

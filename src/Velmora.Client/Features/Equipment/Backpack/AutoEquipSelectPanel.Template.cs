@@ -20,9 +20,19 @@ public sealed partial class AutoEquipSelectPanel
                 Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
             );
 
-    static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(190), choices.Grow());
+    internal static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(190), choices.Grow());
 
-    static Node Ranges(List<ToggleButton> list, int[] bounds, string format, string prefix) =>
+    /// <summary>
+    /// A toggle for each range up to a bound, named for it: "4-6" after 3, or the bound alone where the range holds
+    /// no other number. The first range starts at 0, or holds its bound alone when <paramref name="firstAlone"/>.
+    /// </summary>
+    internal static Node Ranges(
+        List<ToggleButton> list,
+        int[] bounds,
+        string format,
+        string prefix,
+        bool firstAlone = false
+    ) =>
         Row(
                 bounds.Select(
                     (bound, at) =>
@@ -30,7 +40,7 @@ public sealed partial class AutoEquipSelectPanel
                             .Set<TextLabel>(label =>
                                 label.Text = string.Format(
                                     format,
-                                    (at == 0 ? 0 : bounds[at - 1] + 1) is var low && low == bound
+                                    (at == 0 ? (firstAlone ? bound : 0) : bounds[at - 1] + 1) is var low && low == bound
                                         ? $"{bound}"
                                         : $"{low}-{bound}"
                                 )
