@@ -39,6 +39,12 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(summon.OnOpenSummonPanel)
                     .Over(Badge().As(out summon.Tips).Hidden())
             ),
+            Part<SummonTimeLobbyButton>(timed =>
+                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
+                    .Named("TimedSummon")
+                    .OnClick(timed.OnOpenSummonPanel)
+                    .Over(Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI)).At(EAnchor.Top, 0, -Space.S))
+            ),
             Part<MainStoreLobbyButton>(store =>
                 MenuButton(EIcon.Store, "UI_Lobby_Store")
                     .Named("Store")
