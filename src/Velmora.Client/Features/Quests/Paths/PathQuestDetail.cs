@@ -41,7 +41,8 @@ public sealed class PathQuestDetail : Component
         Count.Text = $"{inQuestData.Count} / {row.ConditionCount}";
         QuestIntro.Text = row.QuestIntroString;
         Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
-        GoToCover.SetActive(PreQuestData is { IsFinish: false });
+        // The server pays a step only once the step before it has been paid, so the entry waits for that too.
+        GoToCover.SetActive(PreQuestData is { IsFinish: false } or { IsRewarded: false });
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));
         SceneObject.SetActive(true);
         OnQuestChangeEvent.Invoke(inQuestData);
