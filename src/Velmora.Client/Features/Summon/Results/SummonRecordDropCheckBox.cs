@@ -109,5 +109,7 @@ public sealed partial class SummonRecordDropCheckBox : PooledBox
                         .As(out ui.ConfrimButton)
                         .As(out ui.ConfirmText)
                 )
-            );
+            )
+            // It opens over the result of the draw.
+            .Sorted(CanvasOrder.Box);
 }

@@ -104,7 +104,7 @@ public sealed partial class SelectSummonRolePanel
                                                 .As(out ui.SummonTextTipButton),
                                             Spacer(),
                                             PrimaryButton("UI_Recruit_Choose")
-                                                .Named("Choose")
+                                                .Named("ChooseWarden")
                                                 .OnClick(ui.OnSelectNowRole)
                                                 .As(out ui.SelectButton),
                                             SecondaryButton("UI_Recruit_Unchoose")
