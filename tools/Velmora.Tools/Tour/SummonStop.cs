@@ -10,6 +10,7 @@ public sealed class SummonStop : TourStop
             it =>
             {
                 it.SetCount("5", 25);
+                it.SetCount(ItemStaticData.FriendshipItemID, 700);
                 it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
                 // The pick-up's next draw is its guaranteed five-star.
                 var pickUp = CommodityRecord.CreateRecord(it.Database.NewID(), "MorrowPickUp");
@@ -35,6 +36,8 @@ public sealed class SummonStop : TourStop
         Click("ChooseWardens");
         Click("SelectSummonRolePanel/RoleConnectArtifactUI[0]/Choose");
         Look("ChooseWardens");
+        Click("SelectSummonRolePanel/ByArtifact");
+        Look("ByArtifact");
         Click("SelectSummonRolePanel/Details");
         Look("Details");
         Click("SummonTextTipPanel/Close");
@@ -57,6 +60,8 @@ public sealed class SummonStop : TourStop
         Click("Rates");
         Look("Rates");
         Click("SummonRatePanel/Close");
+        Click("Offer/'Friendship'");
+        Look("Friendship");
         Click("Offer/'Newcomer'");
         Click("Rates");
         Look("SelectiveRates");

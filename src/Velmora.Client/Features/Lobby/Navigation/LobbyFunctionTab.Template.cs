@@ -39,12 +39,6 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(summon.OnOpenSummonPanel)
                     .Over(Badge().As(out summon.Tips).Hidden())
             ),
-            Part<SummonTimeLobbyButton>(timed =>
-                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
-                    .Named("TimedSummon")
-                    .OnClick(timed.OnOpenSummonPanel)
-                    .Over(Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI)).At(EAnchor.Top, 0, -Space.S))
-            ),
             Part<MainStoreLobbyButton>(store =>
                 MenuButton(EIcon.Store, "UI_Lobby_Store")
                     .Named("Store")
@@ -57,6 +51,16 @@ public sealed partial class LobbyFunctionTab
                                 MainStoreLobbyTipUI.Bubble().At(EAnchor.Left, 130, 0),
                             ]
                             : [Badge().As(out store.RedPoint).Hidden()]
+                    )
+            ),
+            // Beside the store, which keeps its column and so the room for its gift tip.
+            Part<SummonTimeLobbyButton>(timed =>
+                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
+                    .Named("TimedSummon")
+                    .OnClick(timed.OnOpenSummonPanel)
+                    .Over(
+                        Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
+                            .At(EAnchor.TopRight, -Space.S, -Space.S)
                     )
             ),
             Part<PlayerSettingEnterButton>(settings =>

@@ -7,7 +7,7 @@ public sealed partial class SelectSummonRolePanel
 
     [Template(Name)]
     static Node Build(SelectSummonRolePanel ui) =>
-        Dialog("UI_Recruit_SelectTitle", ui.OnClose, width: 1780, height: 980)
+        Dialog(Label(Style.Heading).As(out ui.TitleText), ui.OnClose, width: 1780, height: 980)
             .Add(
                 Split(
                     Column(
@@ -44,7 +44,11 @@ public sealed partial class SelectSummonRolePanel
                                     .OnClick(ui.OnOpenFilterTipPanle)
                                     .As(out ui.ArtifactFilterButton)
                                     .As(out ui.ArtifactFilterRoot)
-                                    .Hidden()
+                                    .Hidden(),
+                                Part<SummonTextTipButton>(tips =>
+                                        SmallButton("UI_Recruit_Details").Named("Details").OnClick(tips.OnClick)
+                                    )
+                                    .As(out ui.SummonTextTipButton)
                             ),
                             Overlay(
                                     Use<RoleConnectArtifactListUI>().As(out ui.RoleConnectArtifactListUI),
@@ -96,12 +100,6 @@ public sealed partial class SelectSummonRolePanel
                                                         .OnClick(comments.OnOpenRoleCommentPanel)
                                                 )
                                                 .As(out ui.RoleCommentButton),
-                                            Part<SummonTextTipButton>(tips =>
-                                                    SmallButton("UI_Recruit_Details")
-                                                        .Named("Details")
-                                                        .OnClick(tips.OnClick)
-                                                )
-                                                .As(out ui.SummonTextTipButton),
                                             Spacer(),
                                             PrimaryButton("UI_Recruit_Choose")
                                                 .Named("ChooseWarden")

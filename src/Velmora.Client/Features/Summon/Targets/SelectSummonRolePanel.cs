@@ -21,7 +21,8 @@ public sealed partial class SelectSummonRolePanel : Component
         ArtifactFilterRoot;
     private RoleInfoUI RoleInfoUI;
     private ArtifactInfoUI ArtifactInfoUI;
-    private TextLabel ArtifactName,
+    private TextLabel TitleText,
+        ArtifactName,
         SelectCountText;
     private RoleConnectArtifactListUI RoleConnectArtifactListUI,
         MysticRoleConnectArtifactListUI,
@@ -87,6 +88,9 @@ public sealed partial class SelectSummonRolePanel : Component
             )
                 if (RoleStaticData.GetStaticData(item.ID) is { } role)
                     RoleStaticArtifactIDMap[role] = role.ConnectArtifactID;
+        TitleText.SetTextValue(
+            LocalizationText.GetText(IsMystic ? "UI_Recruit_MysticSelect" : "UI_Recruit_SelectTitle")
+        );
         ToggleRoot.SetActive(!IsMystic);
         ToggleButton.ProcessNeighborToggleUnSelect(ToggleRoot, RoleFilterToggleButton);
         RoleFilterToggleButton.SetSelectNoFireEvent(true);
