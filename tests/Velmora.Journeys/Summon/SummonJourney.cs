@@ -106,6 +106,31 @@ public sealed class SummonJourney : HeadlessGame
         Assert.Equal(0, Count("Record"));
     }
 
+    [Fact]
+    public void APickUpsBannerCountsDownToItsGuaranteeAfterADraw()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", 5);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Click("Summon");
+        See("SummonPickUpInfoPanel/'within 80 summons'");
+        Click("SummonPickUpInfoPanel/Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        Click("SummonResultPanel/Return");
+        var left =
+            80 - Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("MorrowPickUp").GuaranteedCount;
+        Assert.Equal(79, left);
+        See($"SummonPickUpInfoPanel/'within {left} summons'");
+    }
+
     /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
     private bool AtTheEnd()
     {
