@@ -57,6 +57,7 @@ public sealed class PathJourney : HeadlessGame
         Click("Path");
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/GoToCover");
-        Assert.False(Stored("AspiringGate")!.IsRewarded);
+        Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
+        Assert.Empty(Server.Requests("QuestHandler.RewardQuest"));
     }
 }

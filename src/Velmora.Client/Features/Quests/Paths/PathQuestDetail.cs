@@ -75,6 +75,6 @@ public sealed class PathQuestDetail : Component
                     .Align(EAlign.Start)
                     .Gap(Space.L),
                 Overlay(Use(QuestItemUI.Row).As(out ui.QuestItemUI))
-                    .Over(LockCover("UI_AdventurerPath_BeforeCompletion").As(out ui.GoToCover).Hidden())
+                    .Over(LockCover("UI_AdventurerPath_BeforeCompletion").Blocking().As(out ui.GoToCover).Hidden())
             );
 }
