@@ -76,6 +76,24 @@ public sealed class SummonTargetJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFeaturedWardenIsAimedAtOnItsCard()
+    {
+        Open("Dusk and Dawn");
+        Assert.Equal(2, Count("SummonMultiInfoPanel/SummonMultiInfoUI"));
+        Assert.Equal(2, Count("SummonMultiInfoUI/LockObject"));
+        Click("SummonMultiInfoPanel/Draw1");
+        See("ButtomPopupMessage/'Choose a Warden first'");
+
+        Click("SummonMultiInfoUI[1]/Aim");
+        Click("MessageBox/OK");
+        WaitForServer(() => Stored("DuskPairSummon").SummonRoleID == "H090", "the aim is on record");
+        See("SummonMultiInfoUI[1]/SelectObject");
+        Assert.Equal(1, Count("SummonMultiInfoUI/LockObject"));
+        Click("SummonMultiInfoPanel/Draw1");
+        See($"SummonMysticCostItemCheckBox/'{RoleStaticData.GetStaticData("H090")!.CharacterName}'");
+    }
+
+    [Fact]
     public void TheLobbyLeadsToTheSummonThatEndsSoonest()
     {
         StartInLobby(EAccountState.MidGame);

@@ -31,6 +31,8 @@ public sealed class SummonStop : TourStop
         Click("ChooseTarget");
         Look("ChooseTarget");
         Click("SelectSummonRolePanel/Close");
+        Click("SpecialOffer/'Dusk and Dawn'");
+        Look("AimOnCards");
         Click("SpecialOffer/'Chosen Three'");
         Look("MultiSelect");
         Click("ChooseWardens");

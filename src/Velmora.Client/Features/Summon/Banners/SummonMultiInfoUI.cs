@@ -5,6 +5,7 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
 {
     private RoleIconUI RoleInfoUI;
     private ArtifactInfoUI ArtifactInfo;
+    private TextLabel RoleName;
     private SceneObject LockObject,
         SelectObject,
         Target;
@@ -23,6 +24,7 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
         SummonMultiInfo = inInfo;
         RoleID = inInfo.RoleStaticData.ID;
         RoleInfoUI.SetData(SummonBanner.ShownRole(RoleID));
+        RoleName.SetTextValue(inInfo.RoleStaticData.CharacterName);
         var hasArtifact = inInfo.ArtifactStaticData.ID.Length > 0;
         if (hasArtifact)
             ArtifactInfo.SetData(ArtifactData.CreateArtifactData(inInfo.ArtifactStaticData.ID, ""));
@@ -67,13 +69,18 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
 
     [Template("Store/SummonMultiInfoUI")]
     static Node Build(SummonMultiInfoUI ui) =>
-        Card(300)
+        Card(320)
             .Pad(Space.M)
-            .Gap(Space.M)
+            .Gap(Space.S)
             .Column(
-                Use(RoleIconUI.Tall).As(out ui.RoleInfoUI).Self(EAlign.Center),
-                Use(ArtifactInfoUI.Tile).As(out ui.ArtifactInfo).Self(EAlign.Center),
+                Row(Use(RoleIconUI.Small).As(out ui.RoleInfoUI), Use(ArtifactInfoUI.Tile).As(out ui.ArtifactInfo))
+                    .Gap(Space.S)
+                    .Center(),
+                Label(Style.Strong).Center().As(out ui.RoleName),
                 SecondaryButton("UI_SummonMulti_Aim").Named("Aim").OnClick(ui.UpdateSummonIndex).As(out ui.Target)
             )
-            .Over(LockCover().As(out ui.LockObject).Hidden(), SelectionFrame().As(out ui.SelectObject).Hidden());
+            .Over(
+                Mark(EIcon.Lock, Theme.Muted).At(EAnchor.TopRight, Space.S, Space.S).As(out ui.LockObject).Hidden(),
+                SelectionFrame().As(out ui.SelectObject).Hidden()
+            );
 }
