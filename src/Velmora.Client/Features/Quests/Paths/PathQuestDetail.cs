@@ -14,6 +14,7 @@ public sealed class PathQuestDetail : Component
     public DropItemResultListUI Drop;
     public QuestItemUI QuestItemUI;
     public SceneObject GoToCover;
+    public AlphaGroup QuestItemGroup;
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
 
     public readonly Signal<QuestData> OnQuestChangeEvent = new();
@@ -42,7 +43,9 @@ public sealed class PathQuestDetail : Component
         QuestIntro.Text = row.QuestIntroString;
         Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
         // The server pays a step only once the step before it has been paid, so the entry waits for that too.
-        GoToCover.SetActive(PreQuestData is { IsFinish: false } or { IsRewarded: false });
+        var isLocked = PreQuestData is { IsFinish: false } or { IsRewarded: false };
+        GoToCover.SetActive(isLocked);
+        QuestItemGroup.Interactable = !isLocked;
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));
         SceneObject.SetActive(true);
         OnQuestChangeEvent.Invoke(inQuestData);
@@ -74,7 +77,7 @@ public sealed class PathQuestDetail : Component
                     )
                     .Align(EAlign.Start)
                     .Gap(Space.L),
-                Overlay(Use(QuestItemUI.Row).As(out ui.QuestItemUI))
-                    .Over(LockCover("UI_AdventurerPath_BeforeCompletion").Blocking().As(out ui.GoToCover).Hidden())
+                Overlay(Use(QuestItemUI.Row).As(out ui.QuestItemUI).Faded(1).As(out ui.QuestItemGroup))
+                    .Over(LockCover("UI_AdventurerPath_BeforeCompletion").As(out ui.GoToCover).Hidden())
             );
 }
