@@ -47,4 +47,17 @@ public sealed class PathJourney : HeadlessGame
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/'Past the Gate'");
     }
+
+    [Fact]
+    public void AStepWaitsUntilTheStepBeforeItHasBeenPaid()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.Count(EQuestCondition.HeroAddExp));
+        Assert.Equal((true, false), (Stored("AspiringOil")!.IsFinish, Stored("AspiringOil")!.IsRewarded));
+        Assert.True(Stored("AspiringGate")!.IsFinish);
+        Click("Path");
+        Click("PathQuestItemUI[1]");
+        See("PathQuestDetail/GoToCover");
+        Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
+        Assert.Empty(Server.Requests("QuestHandler.RewardQuest"));
+    }
 }

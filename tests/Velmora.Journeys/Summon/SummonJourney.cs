@@ -77,6 +77,60 @@ public sealed class SummonJourney : HeadlessGame
         Assert.Equal(0, Count("Offer/'Newcomer'"));
     }
 
+    [Fact]
+    public void ANewBatchIsComparedWithTheKeptOneBeforeItReplacesIt()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("Offer/'Newcomer'");
+        Click("Draw1");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        Click("Record");
+        Click("TitleMessageBox/Close");
+        var kept = Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordDropResult.Items.Count;
+
+        Click("Again");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        Click("Record");
+        See("SummonRecordDropCheckBox/Old/'Summon no. 1'");
+        See("SummonRecordDropCheckBox/New/'Summon no. 2'");
+        Assert.Equal(kept, Count("SummonRecordDropCheckBox/Old/DropItemUI"));
+        Click("SummonRecordDropCheckBox/Confirm");
+        Click("MessageBox/OK");
+        Click("TitleMessageBox/Close");
+        Assert.Equal(2, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
+        Assert.Equal(0, Count("Record"));
+    }
+
+    [Fact]
+    public void APickUpsBannerCountsDownToItsGuaranteeAfterADraw()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", 5);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Click("Summon");
+        See("SummonPickUpInfoPanel/'within 80 summons'");
+        Click("SummonPickUpInfoPanel/Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        Click("SummonResultPanel/Return");
+        var left =
+            80 - Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("MorrowPickUp").GuaranteedCount;
+        Assert.Equal(79, left);
+        See($"SummonPickUpInfoPanel/'within {left} summons'");
+    }
+
     /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
     private bool AtTheEnd()
     {

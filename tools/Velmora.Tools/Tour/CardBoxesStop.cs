@@ -34,6 +34,14 @@ public sealed class CardBoxesStop : CardTable
                 ],
             }
         );
+        // A Warden or an artifact of more than three stars is presented before the pop-up.
+        WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultPanel/Return"));
+        while (!IsShown("SummonResultPanel/Return"))
+        {
+            Click("SummonResultPanel/Next");
+            WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultPanel/Return"));
+        }
+        Click("SummonResultPanel/Return");
         LookAndClick("ManyRewards", "DropResultMessagePanel/Close");
         SummonSimpleStore.ShowSimpleStore(TopLayer.For(), "More summons", Question, ItemStaticData.RecruitItemID);
         LookAndClick("SummonStore", "SummonSimpleStore/Close");

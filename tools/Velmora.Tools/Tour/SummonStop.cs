@@ -10,6 +10,7 @@ public sealed class SummonStop : TourStop
             it =>
             {
                 it.SetCount("5", 25);
+                it.SetCount(ItemStaticData.FriendshipItemID, 700);
                 it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
                 // The pick-up's next draw is its guaranteed five-star.
                 var pickUp = CommodityRecord.CreateRecord(it.Database.NewID(), "MorrowPickUp");
@@ -20,6 +21,30 @@ public sealed class SummonStop : TourStop
         Look("Lobby");
         Click("Summon");
         Look("PickUp");
+        Click("Guaranteed");
+        Look("GuaranteedList");
+        Click("SummonGuaranteedInfoPanel/Close");
+        Click("SpecialOffer/'Moonrise'");
+        Look("Mystic");
+        Click("SpecialOffer/'Twin Moons'");
+        Look("MultiMystic");
+        Click("ChooseTarget");
+        Look("ChooseTarget");
+        Click("SelectSummonRolePanel/Close");
+        Click("SpecialOffer/'Dusk and Dawn'");
+        Look("AimOnCards");
+        Click("SpecialOffer/'Chosen Three'");
+        Look("MultiSelect");
+        Click("ChooseWardens");
+        Click("SelectSummonRolePanel/RoleConnectArtifactUI[0]/Choose");
+        Look("ChooseWardens");
+        Click("SelectSummonRolePanel/ByArtifact");
+        Look("ByArtifact");
+        Click("SelectSummonRolePanel/Details");
+        Look("Details");
+        Click("SummonTextTipPanel/Close");
+        Click("SelectSummonRolePanel/Close");
+        Click("SpecialOffer/'Morrow'");
         Click("Draw1");
         Click("SingleCostItemCheckBox/OK");
         See("SummonResultPanel/OpenHatch");
@@ -37,6 +62,8 @@ public sealed class SummonStop : TourStop
         Click("Rates");
         Look("Rates");
         Click("SummonRatePanel/Close");
+        Click("Offer/'Friendship'");
+        Look("Friendship");
         Click("Offer/'Newcomer'");
         Click("Rates");
         Look("SelectiveRates");

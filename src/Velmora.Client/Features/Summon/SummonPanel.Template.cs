@@ -20,7 +20,14 @@ public sealed partial class SummonPanel
                             )
                             .Width(SummonItemUI.Width),
                         Column(
-                                Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Grow(),
+                                Overlay(
+                                        Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Hidden(),
+                                        Use<SummonPickUpInfoPanel>().As(out ui.SummonPickUpInfoPanel).Hidden(),
+                                        Use<SummonMysticInfoPanel>().As(out ui.SummonMysticInfoPanel).Hidden(),
+                                        Use<SummonMultiInfoPanel>().As(out ui.SummonMultiInfoPanel).Hidden()
+                                    )
+                                    .As(out ui.AllPanelRootObject)
+                                    .Grow(),
                                 Use<SummonMilePanel>().As(out ui.SummonMilePanel)
                             )
                             .Gap(Space.M)

@@ -7,7 +7,11 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
 
     private SummonItemUI SpecialSummonItemUITemplate;
     private SummonItemUI NormalSummonItemUITemplate;
+    private SceneObject AllPanelRootObject;
     private SummonNormalInfoPanel SummonNormalInfoPanel;
+    private SummonPickUpInfoPanel SummonPickUpInfoPanel;
+    private SummonMysticInfoPanel SummonMysticInfoPanel;
+    private SummonMultiInfoPanel SummonMultiInfoPanel;
     private SummonMilePanel SummonMilePanel;
     private Image BeRootObject;
 
@@ -126,8 +130,9 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
     {
         if (inButton.CommodityRecord is not { StaticData: { } row } record)
             return;
-        // TODO(SummonPickUpInfoPanel), TODO(SummonMysticInfoPanel), TODO(SummonMultiInfoPanel): the banners of the other kinds; until then every offer shows the normal one.
-        SummonNormalInfoPanel.SetData(record);
+        foreach (var panel in AllPanelRootObject.Children)
+            panel.SetActive(false);
+        ShowBanner(row, record);
         NowSummonItemUI = inButton;
         SummonMilePanel.SetData(inButton);
         SetBG(record);
@@ -156,9 +161,32 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         !(row.IsSelectiveSummon && Account.SelectiveSummonRecordContainer.IsRewarded(row.ID))
         && row.CheckIsActivitOpen(ActivityDBSettingContainer)
         && !ExtraCommodityIDSet.Contains(row.ID)
-        && row.Drops.Length > 0
-        // TODO(SummonMultiInfoPanel): list the summons whose targets are chosen, once their banner lets the player choose.
-        && !row.IsMultiSummon;
+        && row.Drops.Length > 0;
+
+    /// <summary>Opens the banner of the offer's kind; the first rule that holds decides.</summary>
+    private void ShowBanner(CommodityStaticData row, CommodityRecord record)
+    {
+        var type = row.ActivityStaticData.Type;
+        if (!row.IsActivity)
+            Show(SummonNormalInfoPanel, SummonNormalInfoPanel.SetData);
+        else if (type is EActivityType.SummonPickUp && row.HasGuaranteed)
+            Show(SummonPickUpInfoPanel, SummonPickUpInfoPanel.SetData);
+        else if (
+            type is EActivityType.SummonMystic
+            || (type is EActivityType.MultiSummonMystic && row.SummonFunctionSetting is { MaxSelectCount: 1 })
+        )
+            Show(SummonMysticInfoPanel, SummonMysticInfoPanel.SetData);
+        else if (row.IsMultiSummon || row.GuaranteedRoleIDList.Count > 1)
+            Show(SummonMultiInfoPanel, SummonMultiInfoPanel.SetData);
+        else
+            Show(SummonNormalInfoPanel, SummonNormalInfoPanel.SetData);
+
+        void Show(Component panel, Action<CommodityRecord> fill)
+        {
+            panel.SceneObject.SetActive(true);
+            fill(record);
+        }
+    }
 
     // An activity that is open without a schedule entry sorts as if its order were 0.
     private static int ScheduleOrder(CommodityStaticData row) =>

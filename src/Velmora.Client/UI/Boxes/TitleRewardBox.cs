@@ -49,6 +49,7 @@ public sealed partial class TitleRewardBox : Component
         BonusIcon.SetActive(rewards.IsReactorCritical);
         DropItemResultListUI.SetDropResult(rewards);
         GameUISoundListControl.Play(EControlSound.Reward);
-        // TODO(SummonResultPanel): ShowPanel over the box when a role's InitStar or an artifact's star is above 3.
+        if (SummonResultPanel.IsWorthPresenting(rewards))
+            SummonResultPanel.ShowPanel(TopLayer.For(), rewards);
     }
 }

@@ -6,12 +6,18 @@ public sealed partial class BattleFinishResultPanel
     public void ProcessOtherSystem()
     {
         RepeatBattlePanel.OnBattleFinishResultPanel(this);
-        // TODO(SummonResultPanel): last, present the drops if one is a role with InitStar, or an artifact with Star, above 3.
         if (!RepeatBattlePanel.IsRepeatBattleNotFinish)
             MainStoryQuestPassMessageBox.ProcessMainStoryQuest(
                 BattleFinishResult,
-                () => ProcessSupportInvite(() => ProcessUrgentMission(null))
+                () => ProcessSupportInvite(() => ProcessUrgentMission(PresentDrops))
             );
+    }
+
+    /// <summary>Last of the notices, a Warden or an artifact of more than three stars among the drops is presented.</summary>
+    private void PresentDrops()
+    {
+        if (SummonResultPanel.IsWorthPresenting(RewardData.Drop))
+            SummonResultPanel.ShowPanel(TopLayer.For(), RewardData.Drop);
     }
 
     // TODO(UrgentMissionMessageBox): ProcessUrgentMission with the result; call back, and then OnExitBattle after Go To.

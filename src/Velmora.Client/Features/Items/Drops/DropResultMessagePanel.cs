@@ -13,8 +13,16 @@ public sealed class DropResultMessagePanel : Component
     public static void ShowPanel(DropResult inResult, Action? inCallback = null) =>
         ShowPanel(LocalizationText.GetText(DefaultTitleKey), inResult, inCallback);
 
-    public static void ShowPanel(string inTitle, DropResult inResult, Action? inCallback = null) =>
-        // TODO(SummonResultPanel): play it first when a role's InitStar or an artifact's Star is above 3.
+    /// <summary>A Warden or an artifact of more than three stars is presented first, and the pop-up follows.</summary>
+    public static void ShowPanel(string inTitle, DropResult inResult, Action? inCallback = null)
+    {
+        if (SummonResultPanel.IsWorthPresenting(inResult))
+            SummonResultPanel.ShowPanel(TopLayer.For(), inResult, () => Open(inTitle, inResult, inCallback));
+        else
+            Open(inTitle, inResult, inCallback);
+    }
+
+    private static void Open(string inTitle, DropResult inResult, Action? inCallback) =>
         Panels.Open<DropResultMessagePanel>(
             TopLayer.For(),
             Name,

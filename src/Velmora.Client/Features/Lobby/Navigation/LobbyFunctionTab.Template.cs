@@ -53,6 +53,16 @@ public sealed partial class LobbyFunctionTab
                             : [Badge().As(out store.RedPoint).Hidden()]
                     )
             ),
+            // Beside the store, which keeps its column and so the room for its gift tip.
+            Part<SummonTimeLobbyButton>(timed =>
+                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
+                    .Named("TimedSummon")
+                    .OnClick(timed.OnOpenSummonPanel)
+                    .Over(
+                        Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
+                            .At(EAnchor.TopRight, -Space.S, -Space.S)
+                    )
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

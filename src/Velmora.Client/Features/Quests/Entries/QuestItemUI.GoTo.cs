@@ -17,6 +17,15 @@ public sealed partial class QuestItemUI
         EQuestCondition.PassSceneWithFriend,
     ];
 
+    private static readonly HashSet<EQuestCondition> ToSummon =
+    [
+        EQuestCondition.HeroCollect,
+        EQuestCondition.ArtifactCollect,
+        EQuestCondition.GetArtifact,
+        EQuestCondition.PassSelectiveSummon,
+        EQuestCondition.GetStarArtifact,
+    ];
+
     private static readonly HashSet<EQuestCondition> ToRoles =
     [
         EQuestCondition.HeroLV,
@@ -70,12 +79,17 @@ public sealed partial class QuestItemUI
             QuestPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         else if (condition is EQuestCondition.PassScene or EQuestCondition.PassAnyScenes)
             return OpenScene(id);
+        else if (
+            ToSummon.Contains(condition)
+            || (condition, id) is (EQuestCondition.BuyCommodity, StoreStaticData.SummonStoreID)
+            || (condition, id) is (EQuestCondition.GetItemCount, ItemStaticData.CertificateEternaItemID)
+        )
+            SummonPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         else if (ToRoles.Contains(condition))
             RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if ((condition, id) is (EQuestCondition.GetItemCount, ItemStaticData.CertificateOathItemID))
             RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         // TODO(ActivityEnterButton): the activity, element and hunt episodes' entries.
-        // TODO(SummonPanel): collections, artifacts and summons.
         // TODO(MainStorePanel): the friendship and diamond shops, with the clean-up.
         // TODO(PVPPanel): the arena, behind scene "1_4_10".
         // TODO(HavenPanel): the base's crafts and dispatches, with the clean-up.

@@ -14,6 +14,7 @@ public sealed class PathQuestDetail : Component
     public DropItemResultListUI Drop;
     public QuestItemUI QuestItemUI;
     public SceneObject GoToCover;
+    public AlphaGroup QuestItemGroup;
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
 
     public readonly Signal<QuestData> OnQuestChangeEvent = new();
@@ -41,7 +42,10 @@ public sealed class PathQuestDetail : Component
         Count.Text = $"{inQuestData.Count} / {row.ConditionCount}";
         QuestIntro.Text = row.QuestIntroString;
         Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
-        GoToCover.SetActive(PreQuestData is { IsFinish: false });
+        // The server pays a step only once the step before it has been paid, so the entry waits for that too.
+        var isLocked = PreQuestData is { IsFinish: false } or { IsRewarded: false };
+        GoToCover.SetActive(isLocked);
+        QuestItemGroup.Interactable = !isLocked;
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));
         SceneObject.SetActive(true);
         OnQuestChangeEvent.Invoke(inQuestData);
@@ -73,7 +77,7 @@ public sealed class PathQuestDetail : Component
                     )
                     .Align(EAlign.Start)
                     .Gap(Space.L),
-                Overlay(Use(QuestItemUI.Row).As(out ui.QuestItemUI))
+                Overlay(Use(QuestItemUI.Row).As(out ui.QuestItemUI).Faded(1).As(out ui.QuestItemGroup))
                     .Over(LockCover("UI_AdventurerPath_BeforeCompletion").As(out ui.GoToCover).Hidden())
             );
 }

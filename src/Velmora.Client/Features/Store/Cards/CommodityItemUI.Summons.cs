@@ -54,8 +54,22 @@ public sealed partial class CommodityItemUI
             ButtomPopupMessage.ShowText("UI_MultiSummon_UnSelect");
         else if (row.IsMultiSelectSummon && record.SummonRoleIDs.Count < row.SummonFunctionSetting?.MaxSelectCount)
             ButtomPopupMessage.ShowText("UI_Recruit_SPMixLimited_Tip1");
+        else if (row.IsSummonMystic)
+            SummonMysticCostItemCheckBox.ShowCheckBox(
+                LocalizationText.GetText("UI_ItemGroup_Summon"),
+                WriteSummonTip(record, row),
+                LocalizationText.GetText("UI_MsgBox_Confirm"),
+                "",
+                CreateCostItemData(count),
+                SummonBanner.ShownRole(
+                    row.IsMultiMysticSummon
+                        ? SummonDraw.MysticTargetID(record)
+                        : row.GuaranteedRoleIDList.FirstOrDefault()
+                ),
+                record,
+                answer => BuyIf(answer == CostBox.EResult.OK)
+            );
         else
-            // TODO(SummonMysticCostItemCheckBox): a mystic summon asks there, showing its guaranteed or chosen role at level 1.
             SingleCostItemCheckBox.ShowSummonCheckBox(
                 LocalizationText.GetText("UI_ItemGroup_Summon"),
                 WriteSummonTip(record, row),

@@ -10,6 +10,10 @@ public sealed partial class SummonNormalInfoPanel
             .Column(
                 Row(
                     Label(Style.Display).As(out ui.Title).Grow(),
+                    Part<LibraryButton>(storage =>
+                            SmallButton("UI_Storage_Title").Named("Storage").OnClick(storage.OnOnpenLibraryPanel)
+                        )
+                        .As(out ui.HeroMenuStorageBtn),
                     Part<SummonRateButton>(rates =>
                             SmallButton("UI_Recruit_Rates").Named("Rates").OnClick(rates.OnShowRatePanel)
                         )

@@ -11,6 +11,7 @@ public sealed partial class SummonNormalInfoPanel : Component
     private Image Featured;
     private CommodityItemUI OneDraw,
         TenDraw;
+    private SceneObject HeroMenuStorageBtn;
     private SummonLogButton SummonLogButton;
     private SummonRateButton SummonRateButton;
 
@@ -35,20 +36,27 @@ public sealed partial class SummonNormalInfoPanel : Component
         var free = inRecord.GetNowCanFreeBuyCount(inRecord.GetFreeBuyStatuses(Account));
         FreeText.SetActivity(row.HasFreeCount);
         FreeText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Free", row.FreeCount, Math.Max(0, free)));
-        OneDrawText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Recruit", 1));
-        TenDrawText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Recruit", 10));
-        OneDraw.ShowLots(inRecord, 1);
-        TenDraw.SceneObject.SetActive(!row.IsSelectiveSummon);
-        if (!row.IsSelectiveSummon)
-            TenDraw.ShowLots(inRecord, 10);
+        HeroMenuStorageBtn.SetActive(!row.IsSelectiveSummon && row.PriceItemID != ItemStaticData.FriendshipItemID);
+        SummonLogButton.SceneObject.SetActive(!row.IsSelectiveSummon);
+        var (one, ten) = SummonDrawCounts.For(
+            row,
+            free,
+            Account.ItemContainer.GetItemDataByStaticID(row.PriceItemID)?.Count ?? 0
+        );
+        SummonBannerParts.ShowDraw(OneDraw, OneDrawText, inRecord, one);
+        TenDraw.SceneObject.SetActive(ten > 0);
+        if (ten > 0)
+            SummonBannerParts.ShowDraw(TenDraw, TenDrawText, inRecord, ten);
     }
 
-    public void OnDraw(int inCount)
+    /// <summary>Draws as many times as the button says.</summary>
+    public void OnDraw(int inButton)
     {
+        var cell = inButton == 1 ? OneDraw : TenDraw;
         if (IsTutorialDraw)
             DrawForTutorial();
         else
-            (inCount == 1 ? OneDraw : TenDraw).OnSummonBuy(inCount);
+            cell.OnSummonBuy(cell.BuyTimes);
     }
 
     private void DrawForTutorial()

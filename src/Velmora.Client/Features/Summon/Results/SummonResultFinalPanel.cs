@@ -49,11 +49,43 @@ public sealed partial class SummonResultFinalPanel : Component
         SummonAgainBtn.OnSummonBuy(IsSummonRecored ? 1 : DrawCount);
     }
 
-    // TODO(SummonRecordDropCheckBox): compare with the batch on record before replacing it.
+    /// <summary>Keeps this batch on record; one kept before is shown beside it first, since only one stays.</summary>
     public void OnRecordDropResult()
     {
         if (CommodityRecord is not { } record)
             return;
+        var kept = Account.SelectiveSummonRecordContainer.GetSelectiveSummonRecord(record.StaticID);
+        if (record.IsNoBuyCount(Account))
+            ButtomPopupMessage.ShowText("UI_Summon_CanNotRecord");
+        else if (kept is not null && kept.RecordNumber == record.BuyCount)
+            ButtomPopupMessage.ShowText("UI_Summon_AlreadyRecord");
+        else if (BuyCommodityResult?.SelectiveSummonRecord is not { RecordDropResult.Items.Count: > 0 } || kept is null)
+            Record(record);
+        else
+            SummonRecordDropCheckBox.ShowCheckBox(
+                "UI_Summon_RecordTitle1",
+                "UI_Summon_RecordTip1",
+                "UI_Mail_Log",
+                kept,
+                true,
+                (isConfirmed, _) =>
+                {
+                    if (isConfirmed)
+                        MessageBox.ShowTitleCheckBox(
+                            LocalizationText.GetText("UI_Summon_RecordTitle2"),
+                            LocalizationText.GetText("UI_Summon_RecordTip2"),
+                            answer =>
+                            {
+                                if (answer == MessageBox.EResult.OK)
+                                    Record(record);
+                            }
+                        );
+                }
+            );
+    }
+
+    private void Record(CommodityRecord record)
+    {
         var request = new SummonRecordRequest { CommodityID = record.StaticID };
         GameControl.Instance.AccountManager.SelectiveSummonRecordManager.RecordDropResult(
             request,

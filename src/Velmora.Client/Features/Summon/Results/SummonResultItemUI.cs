@@ -8,6 +8,30 @@ public sealed partial class SummonResultItemUI : Component
     private RoleIconUI RoleIconUI;
     private ArtifactInfoUI ArtifactInfoUI;
     private Image RoleRankBG;
+    private SceneObject RoleMonlightEffectTemplate,
+        RoleGoldEffectTemplate,
+        RoleRareEffectTemplate,
+        ArtifactGoldEffectTemplate,
+        ArtifactRareEffectTemplate;
+
+    public ESummonRank Rank { get; private set; } = ESummonRank.Normal;
+    public IReadOnlyList<SceneObject> AllEffectTemplateList =>
+        [
+            RoleMonlightEffectTemplate,
+            RoleGoldEffectTemplate,
+            RoleRareEffectTemplate,
+            ArtifactGoldEffectTemplate,
+            ArtifactRareEffectTemplate,
+        ];
+
+    /// <summary>The rank of an artifact's star; an artifact is never moonlit.</summary>
+    public static ESummonRank ProcessRank(int inStar) =>
+        inStar switch
+        {
+            5 => ESummonRank.Gold,
+            4 => ESummonRank.Rare,
+            _ => ESummonRank.Normal,
+        };
 
     public DropItem? DropItem { get; private set; }
 
@@ -22,11 +46,35 @@ public sealed partial class SummonResultItemUI : Component
             RoleIconUI.SetData(role);
         else
             ArtifactInfoUI.SetData(inEntry.Artifact);
-        var rank = SummonResultPanel.ProcessSingleRank(inEntry);
-        RoleRankBG.Color = GameSettingControl.Instance.SummonRankColorMap[rank].ToColor();
+        // The card ranks by the star that the Warden has now; the reveal went by the one that it starts with.
+        Rank = inEntry.RoleData is { } drawnRole
+            ? drawnRole switch
+            {
+                { Star: 5, StaticData.IsLightDarkElement: true } => ESummonRank.Monlight,
+                _ => ProcessRank(drawnRole.Star),
+            }
+            : ProcessRank(inEntry.Artifact?.StaticData?.Star ?? 0);
+        ShowRankTemplateList(inEntry.RoleData is not null);
+        RoleRankBG.Color = GameSettingControl.Instance.SummonRankColorMap[Rank].ToColor();
         NewTip.SetActivity(inIsNew);
         LibraryTip.SetActivity(
             !inIsSelective && inEntry.RoleData is { } drawn && Account.RoleDataContainer.GetRoleByID(drawn._id) is null
         );
+    }
+
+    private void ShowRankTemplateList(bool isRole)
+    {
+        foreach (var effect in AllEffectTemplateList)
+            effect.SetActive(false);
+        var shown = (Rank, isRole) switch
+        {
+            (ESummonRank.Rare, true) => RoleRareEffectTemplate,
+            (ESummonRank.Gold, true) => RoleGoldEffectTemplate,
+            (ESummonRank.Monlight, true) => RoleMonlightEffectTemplate,
+            (ESummonRank.Rare, false) => ArtifactRareEffectTemplate,
+            (ESummonRank.Gold, false) => ArtifactGoldEffectTemplate,
+            _ => null,
+        };
+        shown?.SetActive(true);
     }
 }

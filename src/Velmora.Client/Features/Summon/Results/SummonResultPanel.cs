@@ -34,6 +34,7 @@ public sealed partial class SummonResultPanel : Component
         skipAction,
         animationNextAction;
     private SceneObject? cutInObject;
+    private DropResult shownDrop = new();
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
     public ESummonRank DropResultRank { get; private set; } = ESummonRank.Normal;
@@ -44,7 +45,7 @@ public sealed partial class SummonResultPanel : Component
     public DropResult DropResult =>
         BuyCommodityResult is { } result
             ? new() { Items = [.. result.Drop.Items, .. result.VirtualDrop.Items] }
-            : new();
+            : shownDrop;
 
     /// <summary>Rebuilt on each read, so that a reused copy never shows an old draw.</summary>
     public List<DropItem> DropItemList =>
@@ -60,6 +61,21 @@ public sealed partial class SummonResultPanel : Component
             Name,
             panel => panel.StartRoutine(panel.ProcessSummonResult(inResult, inCallback))
         );
+
+    /// <summary>Presents the Wardens and artifacts of a reward, each once, without the hatch.</summary>
+    public static void ShowPanel(SceneObject? inParent, DropResult inResult, Action? inCallback = null) =>
+        Panels.Open<SummonResultPanel>(
+            inParent,
+            Name,
+            panel => panel.StartRoutine(panel.ProcessDropResult(inResult, inCallback)),
+            inOnMissing: inCallback
+        );
+
+    /// <summary>A reward is worth presenting when it holds a Warden or an artifact of more than three stars.</summary>
+    public static bool IsWorthPresenting(DropResult? inResult) =>
+        inResult?.Items.Exists(entry =>
+            (entry.RoleData?.StaticData?.InitStar ?? entry.Artifact?.StaticData?.Star ?? 0) > 3
+        ) ?? false;
 
     public void Next()
     {
@@ -93,7 +109,7 @@ public sealed partial class SummonResultPanel : Component
 
     private IEnumerator ProcessSummonResult(BuyCommodityResult result, Action? callback)
     {
-        (Callback, BuyCommodityResult) = (callback, result);
+        (Callback, BuyCommodityResult, shownDrop) = (callback, result, new());
         foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, NextBtn, SkipBtn, AnimationNextButton, HatchRoot])
             button.SetActive(false);
         FinalResltPanel.SceneObject.SetActive(false);
@@ -129,6 +145,32 @@ public sealed partial class SummonResultPanel : Component
         }
         SkipBtn.SetActive(false);
         SetFinalPanel();
+    }
+
+    private IEnumerator ProcessDropResult(DropResult result, Action? callback)
+    {
+        // A reward is no purchase: nothing of an earlier draw, selective or not, may be read for it.
+        (Callback, BuyCommodityResult) = (callback, null);
+        var seen = new HashSet<string>();
+        shownDrop = new()
+        {
+            Items = result.Items.FindAll(entry =>
+                (entry.RoleData is not null || entry.Artifact is not null) && seen.Add(entry.ItemStaticDataID ?? "")
+            ),
+        };
+        foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, SkipBtn, AnimationNextButton, HatchRoot])
+            button.SetActive(false);
+        FinalResltPanel.SceneObject.SetActive(false);
+        var shown = DropItemList;
+        for (var index = 0; index < shown.Count; index++)
+        {
+            IsNewCollect = false;
+            yield return SetInfo(shown[index], false, false);
+            if (index < shown.Count - 1)
+                yield return WaitNextButton();
+        }
+        NextBtn.SetActive(false);
+        ReturnBtn.SetActive(true);
     }
 
     /// <summary>The rank that the hatch pretends at first, never better than the true one.</summary>

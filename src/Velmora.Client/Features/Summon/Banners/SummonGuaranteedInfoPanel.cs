@@ -1,0 +1,34 @@
+namespace Velmora.Client.Features.Summon.Banners;
+
+/// <summary>What a pick-up guarantees: its Warden and its artifact.</summary>
+public sealed partial class SummonGuaranteedInfoPanel : Component
+{
+    public const string Name = "Store/SummonGuaranteedInfoPanel";
+
+    private RoleIconUI RoleIconUITemplate;
+    private ArtifactInfoUI ArtifactInfoUITemplate;
+
+    public static void ShowPanel(SceneObject? inParent, List<RoleData> inRoles, List<ArtifactData> inArtifacts) =>
+        Panels.Open<SummonGuaranteedInfoPanel>(inParent, Name, panel => panel.SetData(inRoles, inArtifacts));
+
+    public void SetData(List<RoleData> inRoles, List<ArtifactData> inArtifacts)
+    {
+        RoleIconUITemplate.Fill(inRoles, (icon, role) => icon.SetData(role));
+        ArtifactInfoUITemplate.Fill(inArtifacts, (view, artifact) => view.SetData(artifact));
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(SummonGuaranteedInfoPanel ui) =>
+        Dialog("UI_Recruit_GuaranteedList", ui.OnClose, width: 760)
+            .Add(
+                Paragraph("UI_Recruit_GuaranteedListTip").Center(),
+                Row(
+                        Use(RoleIconUI.Tall).As(out ui.RoleIconUITemplate).Hidden(),
+                        Use(ArtifactInfoUI.Tile).As(out ui.ArtifactInfoUITemplate).Hidden()
+                    )
+                    .Gap(Space.XL)
+                    .Center()
+            );
+}

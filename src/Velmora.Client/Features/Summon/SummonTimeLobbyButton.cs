@@ -1,0 +1,36 @@
+namespace Velmora.Client.Features.Summon;
+
+/// <summary>The lobby's way to the summon activity that ends soonest of those shown there, with the time that it has left.</summary>
+public sealed class SummonTimeLobbyButton : Component, IDataUpdateListener
+{
+    public TextLabel? ActivityTimeUI;
+
+    private static AccountData Account => GameControl.Account;
+
+    /// <summary>Of the activities flagged for the lobby that have not ended, the first to end; ties keep the schedule's order.</summary>
+    public static ActivityDBSetting? NowActivityDBSetting =>
+        Account
+            .ActivityDBSettingContainer.SettingList.Where(entry =>
+                !entry.IsExpired && entry.ActivityStaticData is { IsNeedShowOnLobby: true }
+            )
+            .OrderBy(entry => entry.LeftTime)
+            .FirstOrDefault();
+
+    public void OnOpenSummonPanel()
+    {
+        if (!GamePassStageControlUI.SummonScenePass)
+            return;
+        if (NowActivityDBSetting is { IsExpired: false } entry)
+            SummonPanel.ShowTargetSummonInPanelWithActivityID(LobbyStageControl.LobbyUIRoot, entry.ActivityID);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (!GameControl.IsGameReady)
+            return;
+        var entry = NowActivityDBSetting;
+        ActivityTimeUI?.SetTextValue(entry is null ? "" : TimeHelper.GetMaxUnitTimeStrimg(entry.LeftTime));
+    }
+}
