@@ -100,32 +100,34 @@ public sealed class LineCollectionInfoPanel : Component
         Panel()
             .Column(
                 EmptyState("UI_Collection_ChooseHero", EIcon.Heroes).As(out ui.Tip).Grow(),
-                Row(
-                        Use(RoleIconUI.Small).As(out ui.RoleIconUI).Size(140),
-                        Column(
-                                Row(
-                                        Label(Style.Title).As(out ui.TopName),
-                                        IconButton(EIcon.Heart).Named("Follow").OnClick(ui.OnFocus).As(out ui.Focus),
-                                        Spacer(),
-                                        Use<RoleSoundButton>().As(out ui.RoleSoundButton)
-                                    )
-                                    .Gap(Space.S),
-                                Label(Style.Body.Muted).As(out ui.Signature),
-                                Use<IntimacyUI>().As(out ui.IntimacyUI),
-                                Row(
-                                        Profile("UI_Collection_Birthday", out ui.BirthdayText),
-                                        Profile("UI_Collection_Height", out ui.HeightText),
-                                        Profile("UI_Collection_Weight", out ui.WeightText),
-                                        Profile("UI_Collection_Core", out ui.CupSizeText)
-                                    )
-                                    .Gap(Space.M)
-                            )
-                            .Gap(Space.XS)
-                            .Grow()
-                    )
-                    .Gap(Space.M)
-                    .As(out ui.CollectionListUI),
                 Column(
+                        Row(
+                                Use(RoleIconUI.Small).As(out ui.RoleIconUI).Size(140),
+                                Column(
+                                        Row(
+                                                Label(Style.Title).As(out ui.TopName),
+                                                IconButton(EIcon.Heart)
+                                                    .Named("Follow")
+                                                    .OnClick(ui.OnFocus)
+                                                    .As(out ui.Focus),
+                                                Spacer(),
+                                                Use<RoleSoundButton>().As(out ui.RoleSoundButton)
+                                            )
+                                            .Gap(Space.S),
+                                        Label(Style.Body.Muted).As(out ui.Signature),
+                                        Use<IntimacyUI>().As(out ui.IntimacyUI),
+                                        Row(
+                                                Profile("UI_Collection_Birthday", out ui.BirthdayText),
+                                                Profile("UI_Collection_Height", out ui.HeightText),
+                                                Profile("UI_Collection_Weight", out ui.WeightText),
+                                                Profile("UI_Collection_Core", out ui.CupSizeText)
+                                            )
+                                            .Gap(Space.L)
+                                    )
+                                    .Gap(Space.XS)
+                                    .Grow()
+                            )
+                            .Gap(Space.M),
                         Row(
                                 Label("UI_Collection_Entries", Style.Heading).Grow(),
                                 Use<CollectSoundButton>().As(out ui.CollectSoundButton),
@@ -134,9 +136,9 @@ public sealed class LineCollectionInfoPanel : Component
                             .Gap(Space.S),
                         Use<RoleCollectionListUI>().As(out ui.RoleCollectionListUIField).Grow()
                     )
-                    .Gap(Space.S)
+                    .Gap(Space.M)
                     .Grow()
-                    .As(out ui.TopName)
+                    .As(out ui.CollectionListUI)
             );
 
     static Node Profile(string key, out TextLabel value) =>

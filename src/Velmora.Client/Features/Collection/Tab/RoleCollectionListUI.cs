@@ -36,5 +36,5 @@ public sealed class RoleCollectionListUI : Component
 
     [Template("Line/RoleCollectionListUI")]
     static Node Build(RoleCollectionListUI ui) =>
-        ScrollGrid(250, 250, Use<RoleCollectionUI>().As(out ui.EntryTemplate).Hidden());
+        ScrollGrid(250, 250, Use<RoleCollectionUI>().As(out ui.EntryTemplate).Named("Entry").Hidden());
 }

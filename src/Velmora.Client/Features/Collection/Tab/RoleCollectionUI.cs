@@ -58,7 +58,6 @@ public sealed class RoleCollectionUI : Component
     [Template("Line/RoleCollectionUI")]
     static Node Build(RoleCollectionUI ui) =>
         Card(230, 230)
-            .Named("Entry")
             .OnClick(ui.OnClick)
             .Clip()
             .Over(

@@ -45,7 +45,7 @@ public sealed class LineOptionPanel : Component
                         Row(PriceTag().As(out ui.ItemIconUI)).As(out ui.PriceArea)
                     )
                     .Gap(Space.S),
-                Use<LineOptionUI>().As(out ui.LineOptionUITemplate).Hidden()
+                Use<LineOptionUI>().As(out ui.LineOptionUITemplate).Named("Reply").Hidden()
             )
             .Gap(Space.S)
             .Width(720)

@@ -58,9 +58,5 @@ public sealed class LineOptionUI : Component
 
     [Template("Line/LineOptionUI")]
     static Node Build(LineOptionUI ui) =>
-        SecondaryButton()
-            .Named("Reply")
-            .As(out ui.Button)
-            .OnClick(ui.OnChose)
-            .Add(Label(Style.Body).As(out ui.Dialog).Wrap().Plain());
+        SecondaryButton().As(out ui.Button).OnClick(ui.OnChose).Add(Label(Style.Body).As(out ui.Dialog).Wrap().Plain());
 }

@@ -65,7 +65,9 @@ public sealed class LineRoleDataListUI : Component
     static Node Build(LineRoleDataListUI ui) =>
         Column(
                 Label(Style.Caption).As(out ui.Titile),
-                ScrollList(Use<LineRoleDataUI>().As(out ui.LineRoleUITemplate).Hidden()).Gap(Space.S).Grow()
+                ScrollList(Use<LineRoleDataUI>().As(out ui.LineRoleUITemplate).Named("Contact").Hidden())
+                    .Gap(Space.S)
+                    .Grow()
             )
             .Gap(Space.S);
 }

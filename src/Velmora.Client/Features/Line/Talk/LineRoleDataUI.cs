@@ -57,13 +57,12 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
     [Template("Line/LineRoleDataUI")]
     static Node Build(LineRoleDataUI ui) =>
         Card(height: 128)
-            .Named("Contact")
             .OnClick(ui.OnClick)
             .Row(
                 Use(RoleIconUI.Small).As(out ui.RoleIconUI).Size(104),
                 Column(
                         Label(Style.Strong).As(out ui.RoleName),
-                        Label(Style.Caption.Muted).As(out ui.DialogText).Plain()
+                        Label(Style.Caption.Muted).As(out ui.DialogText).Wrap().Plain()
                     )
                     .Gap(4)
                     .Grow()

@@ -48,7 +48,7 @@ public sealed class LineRoleDramaListUI : Component
         Panel()
             .Column(
                 Label("UI_LoveTalk_Chats", Style.Heading),
-                ScrollList(Use<LineRoleDramaUI>().As(out ui.RoleDramaUITemplate).Hidden())
+                ScrollList(Use<LineRoleDramaUI>().As(out ui.RoleDramaUITemplate).Named("Chat").Hidden())
                     .Gap(Space.S)
                     .Grow()
                     .Over(EmptyState("UI_LoveTalk_NoChats", EIcon.Book).As(out ui.EmptyTip).Hidden())

@@ -62,13 +62,13 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
 
     [Template("Line/LineRoleDramaUI")]
     static Node Build(LineRoleDramaUI ui) =>
-        Card(height: 150)
-            .Named("Chat")
+        Card()
+            .AtLeast(height: 150)
             .OnClick(ui.OnClick)
             .Row(
                 Overlay(Picture(88).As(out ui.Icon), Icon(EIcon.Lock, 56).As(out ui.LockTip).Hidden()).Size(96),
                 Column(
-                        Label(Style.Body).As(out ui.DialogTitleText),
+                        Label(Style.Caption).As(out ui.DialogTitleText).Wrap().Plain(),
                         Row(
                                 Icon(EIcon.Chat, 28),
                                 Bar(Tone.Ice, 12).As(out ui.OptionsLeft).Grow(),
