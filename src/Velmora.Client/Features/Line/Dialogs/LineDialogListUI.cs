@@ -12,6 +12,7 @@ public sealed partial class LineDialogListUI : Component
     private ScrollView ScrollRect;
 
     private readonly List<SceneObject> AllDialogUIList = [];
+    private bool isPlaying;
 
     public LineRoleDramaInfo LineRoleDramaInfo { get; private set; } = new();
     public LineDialogStaticData? NowDialogStaticData { get; private set; }
@@ -45,16 +46,30 @@ public sealed partial class LineDialogListUI : Component
     /// <summary>Shows the newest entry.</summary>
     public void MoveToLastUI() => ScrollRect.Progress = new(0, 1);
 
+    // A picture's scene hides the lobby, and with it this view, which stops; coming back, the chat goes on.
+    protected override void OnEnable()
+    {
+        if (isPlaying && CurrentRecord() is { } current)
+            SetData(current);
+    }
+
+    private LineRoleDramaInfo? CurrentRecord() =>
+        GameControl
+            .Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleDramaInfo.RoleStaticID)
+            ?.DramaInfoList.Find(held => held._id == LineRoleDramaInfo._id);
+
     private IEnumerator ProcessMainLoop()
     {
+        isPlaying = true;
         InitFrontDialog();
         while (NowDialogStaticData is not { IsFinalDialog: true })
         {
             yield return SelectNextDialog();
             if (NowDialogStaticData is null)
-                yield break;
+                break;
             yield return ProcessNowDialog();
         }
+        isPlaying = false;
     }
 
     private void InitFrontDialog()
