@@ -18,6 +18,9 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(messenger.OnOpenLinePanel)
                     .Over(Badge().As(out messenger.HasDramaTip).Hidden(), Box().As(out messenger.NonDramaTip).Hidden())
             ),
+            Part<AppreciateLobbyButton>(admire =>
+                MenuButton(EIcon.Eye, "UI_Lobby_Admire").Named("AdmireHero").OnClick(admire.OnClick)
+            ),
             Part<LobbyAdventurePathButton>(path =>
                 MenuButton(EIcon.Flag, "UI_Lobby_Path")
                     .Named("Path")
