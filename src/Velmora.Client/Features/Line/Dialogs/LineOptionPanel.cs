@@ -48,6 +48,6 @@ public sealed class LineOptionPanel : Component
                 Use<LineOptionUI>().As(out ui.LineOptionUITemplate).Named("Reply").Hidden()
             )
             .Gap(Space.S)
-            .Width(720)
+            .Width(600)
             .Self(EAlign.End);
 }
