@@ -134,6 +134,12 @@ public sealed class MessengerJourney : HeadlessGame
         Input.FeedPointerUp(Input.PointerPosition);
         Pass(1);
         Assert.Equal(0, figure.GetLayerWeight(lean));
+
+        // A tap on the face is a tap, where a drag that ends there is not.
+        Drag("CollectionPanel/Lean", "CollectionPanel/Face");
+        Assert.NotEqual("Touch", figure.Latest().Name);
+        Click("CollectionPanel/Face");
+        Assert.Equal("Touch", figure.Latest().Name);
     }
 
     /// <summary>Drags from the middle of an object and keeps the finger down.</summary>
