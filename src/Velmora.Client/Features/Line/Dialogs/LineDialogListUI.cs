@@ -29,6 +29,7 @@ public sealed partial class LineDialogListUI : Component
     public void SetData(LineRoleDramaInfo inDrama)
     {
         StopAllRoutines();
+        isPlaying = false;
         foreach (var entry in AllDialogUIList)
             entry.Destroy();
         AllDialogUIList.Clear();
