@@ -39,7 +39,10 @@ public sealed partial class LineRoleInfoHandler : RouteHandler
         return Answer(new LineRoleDramaResult { LineRoleDramaInfo = drama });
     }
 
-    /// <summary>The drop paid once, when a conversation is finished; a drama without one pays nothing.</summary>
+    /// <summary>
+    /// The drop paid once, when a purchase finishes a conversation; a drama without one pays nothing. A line reached
+    /// pays nothing, since the game does not take the rest of that answer.
+    /// </summary>
     public static string FinishDropOf(LineRoleDramaInfo inDrama) =>
         DropStaticData.StaticDataMap.Contains($"Line_{inDrama.StaticID}") ? $"Line_{inDrama.StaticID}" : "";
 

@@ -25,6 +25,7 @@ public sealed class MessengerJourney : HeadlessGame
         See("LinePicture", 30);
         Assert.Equal(2, Energy);
         Click("LinePicture");
+        Click("DropResultMessagePanel/Close");
         See("DialogPanel/'The lamps on the stair'", 30);
         Click("DialogPanel/Skip");
         Click("MessageBox/OK");

@@ -57,13 +57,16 @@ public sealed class LineRouteTests : RouteTest
 
         foreach (var line in new[] { "H076_1_3", "H076_1_5", "H076_1_6" })
             Call<LineRoleDramaResult>(Record, Reach(line));
+        var starglass = Account.ItemContainer.GetItemCount("2");
         var picture = Call<LineRoleDramaResult>(Chose, Unlock("H076_1_6"));
         Assert.True(picture.LineRoleDramaInfo.IsFinish);
+        Assert.Equal(starglass + 20, Account.ItemContainer.GetItemCount("2"));
         Assert.Equal(0, Account.ItemContainer.GetItemCount(LineRoleDramaInfo.LoveTalkEnergy));
         Assert.Equal(2 * PublicVariableStaticData.IntimacyInLineChoose, Points(Account) - points);
 
-        // Unlocked for good: opened again without a price, and a line already passed keeps the later record.
+        // Unlocked for good: opened again without a price or a second reward, and a line passed keeps the later record.
         Call<LineRoleDramaResult>(Chose, Unlock("H076_1_6"));
+        Assert.Equal(starglass + 20, Account.ItemContainer.GetItemCount("2"));
         Call<LineRoleDramaResult>(Record, Reach("H076_1_7"));
         Call<LineRoleDramaResult>(Record, Reach("H076_1_1"));
         Assert.Equal("H076_1_7", Drama("H076_1").LastLineDialogID);

@@ -51,7 +51,10 @@ public sealed class LineOptionUI : Component
                     OnChoseAction?.Invoke(true);
                     return;
                 }
-                Callback?.Invoke(this);
+                if (answer.Drop.Items.Count > 0)
+                    DropResultMessagePanel.ShowPanel(answer.Drop, () => Callback?.Invoke(this));
+                else
+                    Callback?.Invoke(this);
             }
         );
     }
