@@ -143,6 +143,27 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Equal("Touch", figure.Latest().Name);
     }
 
+    [Fact]
+    public void AVoiceButtonWaitsForItsVoiceToEndAndThenPlaysTheNext()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("CollectSoundButton");
+        var panel = Find<CollectSoundPanel>();
+        Click("Voice[0]");
+        WaitUntil(() => panel.NowSoundControl is not null);
+        var first = panel.NowSoundControl!;
+        Click("Voice[0]");
+        Assert.Same(first, panel.NowSoundControl);
+
+        // With no sound device the voice still ends on time, and its object puts itself away.
+        WaitUntil(() => !first.SceneObject.IsActive, 10);
+        Click("Voice[0]");
+        WaitUntil(() => panel.NowSoundControl is { SceneObject.IsActive: true });
+    }
+
     /// <summary>Drags from the middle of an object and keeps the finger down.</summary>
     private void Hold(string inPath, float inX, float inY)
     {

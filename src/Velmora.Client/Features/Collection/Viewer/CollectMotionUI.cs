@@ -29,7 +29,6 @@ public sealed class CollectMotionUI : Component
             .Clickable(EControlSound.Tab)
             .With<ToggleButton>()
             .As(out ui.ToggleField)
-            .Named("Motion")
             .OnClick(ui.OnClick)
             .Add(Picture(56).As(out ui.Icon), Label(Style.Body).As(out ui.Name));
 }

@@ -33,8 +33,8 @@ public sealed partial class CollectSoundPanel
                                 ScrollGrid(
                                         260,
                                         96,
-                                        Use<CollectSoundUI>().As(out ui.CollectSoundTemplate).Hidden(),
-                                        Use<CollectMotionUI>().As(out ui.CollectMotionUITemplate).Hidden()
+                                        Use<CollectSoundUI>().As(out ui.CollectSoundTemplate).Named("Voice").Hidden(),
+                                        Use<CollectMotionUI>().As(out ui.CollectMotionUITemplate).Named("Mood").Hidden()
                                     )
                                     .Grow()
                             )

@@ -20,8 +20,5 @@ public sealed class CollectSoundUI : Component
 
     [Template("Line/CollectSoundUI")]
     static Node Build(CollectSoundUI ui) =>
-        SecondaryButton()
-            .Named("Voice")
-            .OnClick(ui.OnClick)
-            .Add(Icon(EIcon.Sound, 32), Label(Style.Body).As(out ui.Name));
+        SecondaryButton().OnClick(ui.OnClick).Add(Icon(EIcon.Sound, 32), Label(Style.Body).As(out ui.Name));
 }
