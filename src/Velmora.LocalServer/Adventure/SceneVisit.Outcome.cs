@@ -105,14 +105,7 @@ public sealed partial class SceneVisit
 
     private LineRoleData GrowCloser(RoleData role)
     {
-        if (Account.LineRoleDataContainer.GetDataByRoleStaticID(role.StaticID) is not { } contact)
-        {
-            contact = new()
-            {
-                Info = new() { _id = ledger.Database.NewID(), StaticID = role.StaticID },
-            };
-            Account.LineRoleDataContainer.RoleList.Add(contact);
-        }
+        var contact = ledger.ContactOf(role.StaticID);
         contact.Info.AddIntimacy(PublicVariableStaticData.IntimacyInSceneFinish);
         return contact;
     }

@@ -75,6 +75,7 @@ public partial class Ledger
         Collect(roleID, ECollectType.Role);
         if (role.StaticData!.IsHero)
         {
+            ContactOf(roleID);
             Count(EQuestCondition.GetHero, 1, roleID);
             Reach(EQuestCondition.HeroCollect, Account.CollectBook.GetHeroDataList().Count);
         }

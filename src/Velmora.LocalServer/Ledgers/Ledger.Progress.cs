@@ -48,6 +48,7 @@ public partial class Ledger
             StackOf(row.ID);
         RenewLentStatuses();
         OpenRecordedQuests();
+        OpenContacts();
         if (Player.Day < TimeHelper.NowTime0000)
             BeginDay();
     }

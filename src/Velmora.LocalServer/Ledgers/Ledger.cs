@@ -72,8 +72,8 @@ public partial class Ledger
         if (Player is not null)
             Database.NoteChanged(Player, inResult.Roles);
         inResult.AccountStatusList = [.. inResult.AccountStatusList.Union(changes.AccountStatusList)];
-        if (inResult.Roles.Count > 0)
-            inResult.LineRoleDatas.AddRange(RecordAwakenings(inResult.Roles));
+        RecordAwakenings(inResult.Roles);
+        inResult.LineRoleDatas = [.. inResult.LineRoleDatas.Union(changes.LineRoleDatas)];
         inResult.CostItems.AddRange(changes.CostItems);
         inResult.Drop.AddResult(changes.Drop);
         inResult.CollectDatas.AddRange(changes.CollectDatas);

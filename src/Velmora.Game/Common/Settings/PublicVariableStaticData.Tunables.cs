@@ -43,6 +43,7 @@ public sealed partial class PublicVariableStaticData
     public static float RoleExpToMoneyRate => Real(2.5f);
     public static float EatOldRoleExpRate => Real(0.7f);
     public static int IntimacyInSceneFinish => Whole(1);
+    public static int IntimacyInLineChoose => Whole(5);
     public static int HatchRoleExpMaterialExp => Whole(45);
     public static string HatchItemID => Text("25");
     public static int SkinAwakenCondition_LV2 => Whole(1);

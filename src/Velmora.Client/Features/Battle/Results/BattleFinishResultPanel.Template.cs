@@ -81,7 +81,8 @@ public sealed partial class BattleFinishResultPanel
     private static Node Fighter(int index) =>
         Column(
                 Use(RoleIconUI.Small).Self(EAlign.Center).Named($"Fighter{index}").As(out RoleIconUI icon),
-                Use<BattleRoleWinUpdateUI>().As(out icon.BattleRoleWinUpdateUI)
+                Use<BattleRoleWinUpdateUI>().As(out icon.BattleRoleWinUpdateUI),
+                Use<IntimacyUI>().As(out icon.IntimacyUI)
             )
             .Width(176)
             .Gap(Space.XS);

@@ -58,7 +58,7 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
         ShowRestart(Battle.SceneData);
         ShowRewards(RewardData.Drop);
         ShowHatchExp(Battle.SceneData.SceneStaticData);
-        // TODO(IntimacyUI): give each icon's its role's row, and ShowIntimacyEffect once the banner's WinAnimatorStateName has ended.
+        StartRoutine(ShowCloseness());
         ProcessOtherSystem();
     }
 
@@ -90,8 +90,19 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
             figure.Show(mates.ElementAtOrDefault(index), inHasWon: true);
     }
 
+    // The heroes grow closer by the victory, which the bars show once the banner has played.
+    private IEnumerator ShowCloseness()
+    {
+        yield return Wait.Until(() =>
+            ShowWinLostAnimator.Latest() is { Name: WinAnimatorStateName, NormalizedTime: >= 1 }
+        );
+        foreach (var icon in RoleIconUIList)
+            icon.IntimacyUI?.ShowIntimacyEffect();
+    }
+
     private void ShowFighter(RoleIconUI icon, RoleData? fighter)
     {
+        icon.IntimacyUI?.SetData(fighter?.StaticData);
         icon.SetParentActivity(fighter is not null);
         icon.SetData(fighter);
         icon.BattleRoleWinUpdateUI?.SetData(fighter, null);

@@ -12,6 +12,15 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(quests.OnOpenQuest)
                     .Over(CountBadge().As(out quests.Tip).As(out quests.TipText).Hidden())
             ),
+            Part<LinePanelLobbyButton>(messenger =>
+                MenuButton(EIcon.Chat, "UI_Lobby_Messenger")
+                    .Named("Messenger")
+                    .OnClick(messenger.OnOpenLinePanel)
+                    .Over(Badge().As(out messenger.HasDramaTip).Hidden(), Box().As(out messenger.NonDramaTip).Hidden())
+            ),
+            Part<AppreciateLobbyButton>(admire =>
+                MenuButton(EIcon.Eye, "UI_Lobby_Admire").Named("AdmireHero").OnClick(admire.OnClick)
+            ),
             Part<LobbyAdventurePathButton>(path =>
                 MenuButton(EIcon.Flag, "UI_Lobby_Path")
                     .Named("Path")

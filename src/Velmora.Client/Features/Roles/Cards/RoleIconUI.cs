@@ -61,7 +61,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     /// <summary>The imprint's mark, where a screen gives the icon one.</summary>
     public RoleImprintUI? RoleImprintUI;
 
-    // TODO(IntimacyUI): an optional field of that name, which other screens fill.
+    /// <summary>The closeness to the hero, where a screen gives the icon one and fills it.</summary>
+    public IntimacyUI? IntimacyUI;
+
     private RoleData? _RoleData;
 
     public RoleData? RoleData => _RoleData;

@@ -1,0 +1,69 @@
+namespace Velmora.Client.Features.Collection.Tab;
+
+/// <summary>One entry of a hero's collection: opened when unlocked, otherwise it says what unlocks it.</summary>
+public sealed class RoleCollectionUI : Component
+{
+    public Action<RoleCollectionUI>? OnSelectAction;
+
+    private Image Icon;
+    private SceneObject Lock;
+    private SceneObject SelectedTip;
+    private SceneObject NewTip;
+
+    public RoleCollectionStaticData? RoleCollectionStaticData { get; private set; }
+
+    private static AccountData Account => GameControl.Account;
+
+    public void SetData(RoleCollectionStaticData inEntry)
+    {
+        RoleCollectionStaticData = inEntry;
+        var isUnlocked = inEntry.CheckPassCondition(Account);
+        Lock.SetActive(!isUnlocked);
+        Icon.ShowArt(inEntry.TemplateIcon);
+        Icon.Color = SafeModeSettingButton.Shade(SafeModeSettingButton.IsNeedInSafeMode(inEntry.IsSafeMode));
+        NewTip.SetActive(isUnlocked && RoleCollectionMarks.CheckCollectionIsNew(inEntry));
+    }
+
+    public void PrecessSelectedTip(RoleCollectionUI? inSelected) => SelectedTip.SetActive(inSelected == this);
+
+    public void OnClick()
+    {
+        if (RoleCollectionStaticData is not { } entry)
+            return;
+        if (entry.CheckPassCondition(Account))
+        {
+            OnSelectAction?.Invoke(this);
+            RoleCollectionMarks.SetRoleCollectionIsNew(entry);
+            SetData(entry);
+            CollectionPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, entry);
+            return;
+        }
+        if (entry.IsAwaken)
+            ButtomPopupMessage.ShowText("UI_LoveTalk_IsLock2");
+        else if (entry.IsNeedFinishLine)
+            ButtomPopupMessage.ShowText("UI_LoveTalk_IsLock1");
+        else if (entry.IsNeedPassScene)
+            ButtomPopupMessage.ShowMessage(
+                LocalizationText.GetFormat("UI_LoveTalk_IsLock", SceneNameOf(entry.SceneID))
+            );
+        else if (entry.IsNeedItem)
+            FrameCheckBox.ShowCheckBox(ItemData.CreateTempItemData(entry.ItemID, 0), null, "UI_Collection_Unacquired");
+    }
+
+    private static string SceneNameOf(string inSceneID) =>
+        SceneStaticData.GetStaticData(inSceneID) is { } scene
+            ? $"{scene.EpisodeStaticData?.EpisodeName} {scene.SceneNumText}"
+            : inSceneID;
+
+    [Template("Line/RoleCollectionUI")]
+    static Node Build(RoleCollectionUI ui) =>
+        Card(230, 230)
+            .OnClick(ui.OnClick)
+            .Clip()
+            .Over(
+                Picture().Fill(Space.S).As(out ui.Icon),
+                LockCover().As(out ui.Lock).Hidden(),
+                Badge().As(out ui.NewTip).Hidden().At(EAnchor.TopRight, -6, -6),
+                SelectionFrame().As(out ui.SelectedTip).Hidden()
+            );
+}

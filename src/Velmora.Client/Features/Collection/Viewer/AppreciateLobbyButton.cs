@@ -1,0 +1,17 @@
+namespace Velmora.Client.Features.Collection.Viewer;
+
+/// <summary>Opens the appreciation view from the lobby, for the hero of the home screen or of an icon.</summary>
+public sealed class AppreciateLobbyButton : Component
+{
+    public RoleIconUI? RoleIcon;
+
+    public void OnClick()
+    {
+        var role =
+            RoleIcon?.RoleData?.StaticData
+            ?? RoleStaticData.GetStaticData(GameControl.Account.LobbyDecorateSetting.MainRoleSetting.MainID)
+            ?? RoleStaticData.GetStaticData(RoleData.FirstRoleID);
+        if (role is not null)
+            AppreciatePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
+    }
+}

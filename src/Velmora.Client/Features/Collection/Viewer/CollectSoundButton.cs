@@ -1,0 +1,41 @@
+namespace Velmora.Client.Features.Collection.Viewer;
+
+/// <summary>Opens a hero's voices and motions, once the player has met the hero in the messenger.</summary>
+public sealed class CollectSoundButton : Component
+{
+    private SceneObject Lock;
+    private Action<CollectMotionUI>? Callback;
+
+    public RoleStaticData? RoleStaticData { get; private set; }
+
+    public void SetData(RoleStaticData? inRole) => SetData(inRole, null);
+
+    public void SetData(RoleStaticData? inRole, Action<CollectMotionUI>? inCallback)
+    {
+        (RoleStaticData, Callback) = (inRole, inCallback);
+        Lock.SetActive(!HasMet);
+    }
+
+    public void OnClick()
+    {
+        if (RoleStaticData is not { } role)
+            return;
+        if (!HasMet)
+        {
+            ButtomPopupMessage.ShowText("UI_Collection_LockAppreciateTips");
+            return;
+        }
+        CollectSoundPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, role, Callback);
+    }
+
+    private bool HasMet =>
+        RoleStaticData is { } role
+        && GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(role.ID) is not null;
+
+    [Template("Line/CollectSoundButton")]
+    static Node Build(CollectSoundButton ui) =>
+        SecondaryButton("UI_Collection_Voices")
+            .Named("Voices")
+            .OnClick(ui.OnClick)
+            .Over(Icon(EIcon.Lock, 32).As(out ui.Lock).Hidden().At(EAnchor.TopRight, -6, -6));
+}

@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Line.Dialogs;
+
+/// <summary>One reply; a priced one is bought with energy before the chat goes on.</summary>
+public sealed class LineOptionUI : Component
+{
+    public Action<bool>? OnChoseAction;
+
+    private TextLabel Dialog;
+    private Button Button;
+    private Action<LineOptionUI>? Callback;
+
+    public LineDialogStaticData? LineDialogStaticData { get; private set; }
+
+    public void SetData(LineDialogStaticData inLine, Action<LineOptionUI> inCallback)
+    {
+        LineDialogStaticData = inLine;
+        OnChoseAction?.Invoke(true);
+        Dialog.Text = LinePanel.GetTextByReplace(inLine.DialogText);
+        Callback = inCallback;
+    }
+
+    public void SetInteractable(bool isInteractable) => Button.Interactable = isInteractable;
+
+    public void OnChose()
+    {
+        if (LineDialogStaticData is not { } line)
+            return;
+        OnChoseAction?.Invoke(false);
+        if (!line.IsNeedEnergy)
+        {
+            Callback?.Invoke(this);
+            return;
+        }
+        if (!LineRewardUI.HasEnergy(line))
+        {
+            OnChoseAction?.Invoke(true);
+            return;
+        }
+        if (LineRewardUI.IsUnlocked(line))
+        {
+            Callback?.Invoke(this);
+            return;
+        }
+        GameControl.Instance.AccountManager.LineRoleInfoManager.ChoseDialog(
+            new() { UnLockID = line.ID, LastLineDialogID = line.ID },
+            (error, answer) =>
+            {
+                // A refusal leaves the replies to be chosen again.
+                if (ErrorNotice.Show(error) || answer is null)
+                {
+                    OnChoseAction?.Invoke(true);
+                    return;
+                }
+                if (answer.Drop.Items.Count > 0)
+                    DropResultMessagePanel.ShowPanel(answer.Drop, () => Callback?.Invoke(this));
+                else
+                    Callback?.Invoke(this);
+            }
+        );
+    }
+
+    [Template("Line/LineOptionUI")]
+    static Node Build(LineOptionUI ui) =>
+        SecondaryButton().As(out ui.Button).OnClick(ui.OnChose).Add(Label(Style.Body).As(out ui.Dialog).Wrap().Plain());
+}

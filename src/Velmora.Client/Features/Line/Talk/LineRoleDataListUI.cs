@@ -1,0 +1,73 @@
+namespace Velmora.Client.Features.Line.Talk;
+
+/// <summary>The messenger's contacts: those with chats, then the heroes not met yet.</summary>
+public sealed class LineRoleDataListUI : Component
+{
+    public Action<LineRoleData>? OnLineRoleChangeAction;
+
+    private LineRoleDataUI LineRoleUITemplate;
+    private TextLabel Titile;
+    private List<LineRoleData> UnGetLineRoleDatas = [];
+    private List<LineRoleDataUI> Cells = [];
+
+    public List<LineRoleData> LineRoleDatas { get; private set; } = [];
+    public LineRoleDataUI? NowLineRoleInfoUI { get; private set; }
+    public LineRoleData? NowLineRoleData => NowLineRoleInfoUI?.LineRoleData;
+
+    public void SetData(List<LineRoleData> inContacts, List<LineRoleData>? inStrangers)
+    {
+        UnGetLineRoleDatas = inStrangers ?? UnGetLineRoleDatas;
+        LineRoleDatas = [.. inContacts, .. UnGetLineRoleDatas];
+        Cells = LineRoleUITemplate.Fill(LineRoleDatas, OnItemDisplay);
+        Titile.Text = LocalizationText.GetFormat(
+            "UI_LoveTalk_UnreadTitle",
+            LineRoleDatas.Sum(contact => contact.DramaNotFinishCount)
+        );
+    }
+
+    /// <summary>Chooses a contact as a click would.</summary>
+    public void SetSelectLineRole(LineRoleData inContact)
+    {
+        if (Cells.FirstOrDefault(view => view.LineRoleData == inContact) is { } view)
+            OnRoleSelect(view);
+    }
+
+    public void ClearSelection()
+    {
+        NowLineRoleInfoUI = null;
+        foreach (var view in Cells)
+            view.OnOtherSelect(null);
+    }
+
+    private void OnItemDisplay(LineRoleDataUI inView, LineRoleData inContact)
+    {
+        inView.OnRoleSelectAction = OnRoleSelect;
+        if (inContact.Info._id is "")
+            inView.SetUnGetData(inContact);
+        else
+            inView.SetData(inContact);
+        inView.OnOtherSelect(NowLineRoleData);
+    }
+
+    private void OnRoleSelect(LineRoleDataUI inView)
+    {
+        if (inView.LineRoleData is not { } contact)
+            return;
+        if (contact.Info._id is "")
+            ButtomPopupMessage.ShowText("UI_LoveTalk_UnGetRole");
+        NowLineRoleInfoUI = inView;
+        foreach (var view in Cells)
+            view.OnOtherSelect(contact);
+        OnLineRoleChangeAction?.Invoke(contact);
+    }
+
+    [Template("Line/LineRoleDataListUI")]
+    static Node Build(LineRoleDataListUI ui) =>
+        Column(
+                Label(Style.Caption).As(out ui.Titile),
+                ScrollList(Use<LineRoleDataUI>().As(out ui.LineRoleUITemplate).Named("Contact").Hidden())
+                    .Gap(Space.S)
+                    .Grow()
+            )
+            .Gap(Space.S);
+}

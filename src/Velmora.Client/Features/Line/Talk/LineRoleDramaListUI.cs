@@ -1,0 +1,56 @@
+namespace Velmora.Client.Features.Line.Talk;
+
+/// <summary>The chats of one contact, oldest first; one whose earlier chat is unfinished stays locked.</summary>
+public sealed class LineRoleDramaListUI : Component
+{
+    public Action<LineRoleDramaInfo>? OnDramaInfoChangeAction;
+
+    private LineRoleDramaUI RoleDramaUITemplate;
+    private SceneObject EmptyTip;
+
+    public List<LineRoleDramaInfo> LineRoleDramaInfoList { get; private set; } = [];
+    public LineRoleDramaUI? NowLineRoleDramaUI { get; private set; }
+
+    public void SetData(List<LineRoleDramaInfo> inDramas)
+    {
+        LineRoleDramaInfoList = [.. inDramas.OrderBy(drama => drama._id, StringComparer.Ordinal)];
+        RoleDramaUITemplate.Fill(
+            LineRoleDramaInfoList,
+            (view, drama) =>
+            {
+                view.OnDramaSelectAction = OnDramaSelect;
+                view.SetData(drama);
+            }
+        );
+        EmptyTip.SetActive(LineRoleDramaInfoList.Count == 0);
+    }
+
+    private void OnDramaSelect(LineRoleDramaUI inView)
+    {
+        NowLineRoleDramaUI = inView;
+        if (inView.LineRoleDramaInfo is not { } drama)
+            return;
+        if (!IsOpen(drama))
+        {
+            ButtomPopupMessage.ShowText("UI_LoveTalk_PreconditionTips");
+            return;
+        }
+        OnDramaInfoChangeAction?.Invoke(drama);
+    }
+
+    public static bool IsOpen(LineRoleDramaInfo inDrama) =>
+        GameControl
+            .Account.LineRoleDataContainer.GetDataByRoleStaticID(inDrama.RoleStaticID)
+            ?.CheckPrecondition(inDrama.StaticID) == true;
+
+    [Template("Line/LineRoleDramaListUI")]
+    static Node Build(LineRoleDramaListUI ui) =>
+        Panel()
+            .Column(
+                Label("UI_LoveTalk_Chats", Style.Heading),
+                ScrollList(Use<LineRoleDramaUI>().As(out ui.RoleDramaUITemplate).Named("Chat").Hidden())
+                    .Gap(Space.S)
+                    .Grow()
+                    .Over(EmptyState("UI_LoveTalk_NoChats", EIcon.Book).As(out ui.EmptyTip).Hidden())
+            );
+}

@@ -1,0 +1,179 @@
+namespace Velmora.Journeys.Line;
+
+public sealed class MessengerJourney : HeadlessGame
+{
+    private const string Chose = "LineRoleInfoHandler.ChoseDialog";
+
+    private long Energy => Server.Account.ItemContainer.GetItemCount(LineRoleDramaInfo.LoveTalkEnergy);
+
+    private LineRoleDramaInfo Watch => Server.Account.LineRoleDataContainer.GetLineDramaByStaticID("H076_1");
+
+    private void OpenWatch(int inEnergy)
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, inEnergy));
+        Click("Messenger");
+        Click("LineRoleDataListUI/'Ashveil'");
+        Click("Chat[0]");
+        See("LineOptionPanel/Reply", 30);
+    }
+
+    [Fact]
+    public void EnergyBuysAReplyAndAPictureWhoseSceneUnlocksACollectionEntry()
+    {
+        OpenWatch(3);
+        Click("Reply[1]");
+        See("LinePicture", 30);
+        Assert.Equal(2, Energy);
+        Click("LinePicture");
+        Click("DropResultMessagePanel/Close");
+        See("DialogPanel/'The lamps on the stair'", 30);
+        Click("DialogPanel/Skip");
+        Click("MessageBox/OK");
+        WaitUntil(() => Watch.LastLineDialogID == "H076_1_8", 30);
+        Assert.Equal((0L, true), (Energy, Watch.IsFinish));
+        Assert.Equal(["H076_1_3", "H076_1_6"], Watch.UnLockDialogIDs);
+
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'Ashveil'");
+        Assert.False(IsShown("Entry[0]/Lock"));
+        Click("Entry[0]");
+        See("CollectionPanel/Plume", 30);
+    }
+
+    [Fact]
+    public void AReplyWithoutEnergySendsNothingAndARefusedOneCanBeChosenAgain()
+    {
+        OpenWatch(0);
+        Click("Reply[0]");
+        See("SimpleStoreCheckBox");
+        Assert.Empty(Server.Requests(Chose));
+        Click("SimpleStoreCheckBox/Buy");
+        Click("Confirm");
+        WaitUntil(() => Energy > 0);
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("SimpleStoreCheckBox/Cancel");
+        Assert.True(Find<LineOptionUI>("Reply[0]").Get<Button>()!.Interactable);
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(Chose))
+        {
+            Click("Reply[0]");
+            Click("MessageBox/OK");
+        }
+        Assert.True(Find<LineOptionUI>("Reply[1]").Get<Button>()!.Interactable);
+        Assert.Empty(Watch.UnLockDialogIDs);
+    }
+
+    [Fact]
+    public void AReopenedChatReplaysTheReplyThatThePlayerChose()
+    {
+        OpenWatch(1);
+        Click("Reply[1]");
+        See("LinePicture", 30);
+        Click("Chat[1]");
+        Click("Chat[0]");
+        See("LineDialogListUI/'broom cupboard'", 30);
+        See("LinePicture", 30);
+        Assert.False(IsShown("LineDialogListUI/'Thank you, Ashveil'"));
+        Assert.False(IsShown("Reply"));
+        Assert.Single(Server.Requests(Chose));
+    }
+
+    [Fact]
+    public void AFollowThatTheServerRefusesIsTakenBack()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'Ashveil'");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("LineRoleInfoHandler.UpdateFocus"))
+        {
+            Click("Follow");
+            Click("MessageBox/OK");
+        }
+        Assert.False(GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+
+        Click("Follow");
+        WaitUntil(() => Server.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+    }
+
+    [Fact]
+    public void ADragPullsTheTouchScenesPlumeAndLeansItsWarden()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var drama = it.Account.LineRoleDataContainer.GetLineDramaByStaticID("H076_1");
+                drama.UnLockDialogIDs.Add("H076_1_2");
+                drama.UnLockDialogIDs.Add("H076_1_6");
+                drama.LastLineDialogID = "H076_1_8";
+            }
+        );
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("Entry[0]");
+        See("CollectionPanel/Plume", 30);
+
+        var plume = Find<BoneHandle>("CollectionPanel/PlumeHandle");
+        var rest = plume.SceneObject.Position;
+        Hold("CollectionPanel/Plume", 120, 0);
+        Assert.True(plume.Weight > 0.5f);
+        Assert.True(plume.SceneObject.Position.X > rest.X + 50);
+        Input.FeedPointerUp(Input.PointerPosition);
+        Pass(1);
+        Assert.Equal(0, plume.Weight);
+
+        var figure = Find<Animator>("CollectionPanel/Figure/Body");
+        var lean = figure.LayerIndex("InactMix_X");
+        Hold("CollectionPanel/Lean", 300, 0);
+        Assert.True(figure.GetLayerWeight(lean) > 0.4f);
+        Assert.True(figure.Current(lean).NormalizedTime > 0.6f);
+        Input.FeedPointerUp(Input.PointerPosition);
+        Pass(1);
+        Assert.Equal(0, figure.GetLayerWeight(lean));
+
+        // A tap on the face is a tap, where a drag that ends there is not.
+        Drag("CollectionPanel/Lean", "CollectionPanel/Face");
+        Assert.NotEqual("Touch", figure.Latest().Name);
+        Click("CollectionPanel/Face");
+        Assert.Equal("Touch", figure.Latest().Name);
+    }
+
+    [Fact]
+    public void AVoiceButtonWaitsForItsVoiceToEndAndThenPlaysTheNext()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("CollectSoundButton");
+        var panel = Find<CollectSoundPanel>();
+        Click("Voice[0]");
+        WaitUntil(() => panel.NowSoundControl is not null);
+        var first = panel.NowSoundControl!;
+        Click("Voice[0]");
+        Assert.Same(first, panel.NowSoundControl);
+
+        // With no sound device the voice still ends on time, and its object puts itself away.
+        WaitUntil(() => !first.SceneObject.IsActive, 10);
+        Click("Voice[0]");
+        WaitUntil(() => panel.NowSoundControl is { SceneObject.IsActive: true });
+    }
+
+    /// <summary>Drags from the middle of an object and keeps the finger down.</summary>
+    private void Hold(string inPath, float inX, float inY)
+    {
+        var from = Find(inPath).ScreenRect.Center;
+        Input.FeedPointerDown(from);
+        for (var step = 1; step <= 10; step++)
+        {
+            Input.FeedPointerMove(from + new Vector2(inX, inY) * Screen.Scale * step / 10);
+            Pass();
+        }
+        Pass(0.5);
+    }
+}
