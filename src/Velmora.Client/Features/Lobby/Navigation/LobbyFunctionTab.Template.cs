@@ -53,6 +53,16 @@ public sealed partial class LobbyFunctionTab
                             : [Badge().As(out store.RedPoint).Hidden()]
                     )
             ),
+            Part<LobbyHavenButton>(haven =>
+                Column(
+                        MenuButton(EIcon.Home, "UI_Lobby_Haven")
+                            .Named("Haven")
+                            .OnClick(haven.OnOpenHavenPanel)
+                            .Over(Badge().As(out haven.Tip).Hidden())
+                            .As(out haven.Button)
+                    )
+                    .Named("HavenEntry")
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
