@@ -26,6 +26,13 @@ public sealed partial class HavenPanel : Component, IDataUpdateListener
         );
     }
 
+    /// <summary>For a box that offers the Haven as the place to get more: its OK opens it under the lobby.</summary>
+    public static void OpenOnOK(CostBox.EResult inAnswer)
+    {
+        if (inAnswer == CostBox.EResult.OK)
+            ShowPanel(LobbyStageControl.LobbyUIRoot);
+    }
+
     public void Init()
     {
         HavenStarForceLabButton.Init();
