@@ -92,9 +92,12 @@ public sealed class HavenStarForceLabHandler : RouteHandler
         return Answer(new HavenStarForceLabTradeResult { HavenStarForceLabData = lab });
     }
 
+    /// <summary>Compares with the stored levels, so it does not bring them up to the account first.</summary>
     private HavenStarForceLabData Rebuilt(HavenBuildRequest request, bool isUpgrade)
     {
-        var lab = Lab;
+        HavenGates.RequireOpen(Account, HavenGates.StarForceLabScene);
+        var lab = Account.HavenStarForceLabData;
+        lab._id ??= Account.Info._id;
         HavenGates.Rebuild(lab, Account, request.BuildName, isUpgrade);
         return lab;
     }

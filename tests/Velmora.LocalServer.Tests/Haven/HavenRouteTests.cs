@@ -151,4 +151,77 @@ public sealed class HavenRouteTests : RouteTest
         Call<HavenStarForceLabTradeResult>(TradeSilver, HavenStarForceLabTradeRequest.Create(1));
         Assert.False(Account.HavenStarForceLabData.NeedShowTradingTips);
     }
+
+    private static BuyCommodityRequest Forging(string commodity, int count = 1, string? set = null) =>
+        new()
+        {
+            Record = new() { StaticID = commodity },
+            Count = count,
+            ExtraInfo = set is null ? null : new() { LegendEquipSet = set },
+        };
+
+    [Fact]
+    public void ForgingPaysTheLoweredPriceAndGivesEachPieceTheFurnacesClass()
+    {
+        // Level 40: the smiths' quarters (0.9) and the workshop annex (0.8) lower the price; the furnace is at level 2.
+        Open(it =>
+        {
+            it.SetLevel(40);
+            it.SetCount("S101", 180);
+            it.SetCount(ItemStaticData.MoneyItemID, 40_000);
+        });
+        Call<BuyCommodityResult>("StoreHandler.BuyCommodity", Forging("Wolf1", 10));
+        Assert.Equal(0, Account.ItemContainer.GetItemCount("S101"));
+        Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        var forged = Account.EquipmentContainer.Datas.FindAll(piece => piece.StaticID == "E0101");
+        Assert.Equal(10, forged.Count);
+        Assert.Equal(2, Account.HavenSteelStoreData.ArtisanFurnaceBuildingLV);
+        AssertRefused("NotEnoughItem", "StoreHandler.BuyCommodity", Forging("Wolf1"));
+    }
+
+    public static TheoryData<string?, string> LegendChoices =>
+        new() { { null, "LegendSetNotOffered" }, { "Nowhere", "LegendSetNotOffered" } };
+
+    [Theory]
+    [MemberData(nameof(LegendChoices))]
+    public void ALegendPieceNeedsASetThatItCanHave(string? set, string error)
+    {
+        Open(it =>
+        {
+            it.SetCount("S101", 400);
+            it.SetCount("S109", 400);
+        });
+        AssertRefused(error, "StoreHandler.BuyCommodity", Forging("LegendWolf1", 1, set));
+        AssertRefused(Refusal.BadRequest, "StoreHandler.BuyCommodity", Forging("LegendWolf1", 2, "Speed"));
+        Call<BuyCommodityResult>("StoreHandler.BuyCommodity", Forging("LegendWolf1", 1, "Speed"));
+        Assert.Contains(Account.EquipmentContainer.Datas, piece => piece is { StaticID: "E0101", Set: "Speed" });
+        Assert.Equal(400 - 180, Account.ItemContainer.GetItemCount("S109"));
+    }
+
+    [Fact]
+    public void TheSteelStoreIsShutUntilItsStageIsPassed()
+    {
+        LogIn(EAccountState.PastPrologue, it => it.SetCount("S101", 400));
+        AssertRefused(HavenGates.Locked, "StoreHandler.BuyCommodity", Forging("Wolf1"));
+        AssertRefused(
+            HavenGates.Locked,
+            "HavenSteelStoreHandler.UpgradeHavenSteelStoreBuild",
+            HavenBuildRequest.Create("ArtisanFurnace")
+        );
+    }
+
+    [Fact]
+    public void ABuildingGrowsWithTheAccountLevelAloneAndNamesMustBeTheFacilitysOwn()
+    {
+        Open();
+        const string upgrade = "HavenStarForceLabHandler.UpgradeHavenStarForceLabBuild";
+        AssertRefused(HavenGates.UnknownBuilding, upgrade, HavenBuildRequest.Create("Reactor"));
+        Edit(it => it.SetLevel(19));
+        var raised = Call<HavenStarForceLabBuildingUpgradeResult>(
+            upgrade,
+            HavenBuildRequest.Create("IncubatorExtension")
+        );
+        Assert.Equal(2, raised.HavenStarForceLabData.IncubatorExtensionBuildingLV);
+        AssertRefused(HavenGates.BuildingNotReady, upgrade, HavenBuildRequest.Create("IncubatorExtension"));
+    }
 }
