@@ -169,4 +169,43 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Equal(9, Find<SteelStoreDropGroupResultPanel>().EquipDataList.Count);
         Assert.Contains(Server.Account.EquipmentContainer.Datas, piece => piece._id == locked);
     }
+
+    [Fact]
+    public void ARefusedCollectionLeavesTheReactorUsable()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Reactor");
+        Skip(TimeSpan.FromHours(1));
+        ExpectError("HavenNotReady");
+        using (Server.Refuse("HavenReactorHandler.RewardHavenReactor", "HavenNotReady"))
+        {
+            Click("Collect");
+            See("MessageBox");
+        }
+        Click("MessageBox/OK");
+        Assert.False(Find<HavenReactorPanel>().LockTouch.IsActive);
+        Assert.False(Find<HavenReactorPanel>().ReactorEffect.IsActive);
+        Click("Collect");
+        See("TitleRewardBox");
+    }
+
+    [Fact]
+    public void ANewPieceShowsItsOwnLockWhateverTheLastOneShowed()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        Click("SteelStoreDropResultPanel/Lock");
+        See("SteelStoreDropResultPanel/Unlock");
+        var first = Find<SteelStoreDropResultPanel>().EquipmentData!;
+        Assert.True(Server.Account.EquipmentContainer.Datas.Find(piece => piece._id == first._id)!.IsLock);
+        Click("SteelStoreDropResultPanel/OK");
+
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        See("SteelStoreDropResultPanel/Lock");
+        Assert.False(IsShown("SteelStoreDropResultPanel/Unlock"));
+        Assert.NotEqual(first._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
+    }
 }
