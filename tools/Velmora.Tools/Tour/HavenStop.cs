@@ -25,6 +25,14 @@ public sealed class HavenStop : TourStop
         Look("Team");
         Click("DispatchTeamPanel/Dispatch");
         Look("UnderWay");
+        Click("Quest[1]/Dispatch");
+        Click("RoleListUIControl/Card[0]");
+        Click("DispatchTeamPanel/Dispatch");
+        Look("TwoTeamsOut");
+        Click("Dispatched1/Detail");
+        Look("TeamUnderWay");
+        Click("DispatchTeamPanel/CancelQuest");
+        Click("MessageBox/OK");
         Click("Buildings");
         Look("Buildings");
         Click("HavenBuildingPanel/Close");
@@ -86,5 +94,18 @@ public sealed class HavenStop : TourStop
         Click("SteelStoreDropResultPanel/OK");
         Click("LegendStore");
         Look("LegendStore");
+
+        Click("Home");
+        Server.EditAccount(it =>
+        {
+            foreach (var gate in (string[])["1_2_5", "1_4_5", "1_5_10", "1_6_5"])
+                it.Account.SceneDataContainer.GetSceneDataByStaticID(gate)!.Stars = [0, 0, 0];
+        });
+        Restart();
+        TouchTitle();
+        Click("Haven");
+        Look("LockedDoors");
+        Click("HighCommand");
+        Look("LockedMessage");
     }
 }

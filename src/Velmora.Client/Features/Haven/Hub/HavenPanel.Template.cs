@@ -69,6 +69,6 @@ public sealed partial class HavenPanel
         Row(Icon(EIcon.Lock, 32), Label(key, Style.Caption).Wrap().Grow())
             .Gap(Space.XS)
             .Pad(Space.S)
-            .On(Surface.Well)
+            .On(Surface.Well with { Top = Tone.Panel.Deep, Bottom = Theme.Ink })
             .Along(EAnchor.Bottom, Space.M);
 }
