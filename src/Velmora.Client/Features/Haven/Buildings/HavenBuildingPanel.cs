@@ -14,8 +14,14 @@ public sealed partial class HavenBuildingPanel : Component
     public void Init(List<HavenBuildingData> inBuildingList)
     {
         BuildingDatas = inBuildingList;
-        BuildItemUIList.Fill(BuildingDatas, (HavenBuildItemUI card, HavenBuildingData building) => card.Init(building));
+        BuildItemUIList.Fill(
+            BuildingDatas,
+            (HavenBuildItemUI card, HavenBuildingData building) => OnBuildItemUIDisplay(card, building)
+        );
     }
+
+    public static void OnBuildItemUIDisplay(HavenBuildItemUI inCard, HavenBuildingData inBuilding) =>
+        inCard.Init(inBuilding);
 
     public void OnClose() => SceneObject.SetActive(false);
 }

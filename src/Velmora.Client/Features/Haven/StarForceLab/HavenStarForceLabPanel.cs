@@ -103,19 +103,19 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     public void OnRewardPotion()
     {
         if (HavenStarForceLabData.CanReceivePotion)
-            StartRoutine(Collect(PotionEffect, Manager.RewardPotion, "UI_Haven_GrowthPotionTitle"));
+            StartRoutine(ShowPotionEffect());
     }
 
     public void OnRewardStarForce()
     {
         if (HavenStarForceLabData.CanReceiveStarForce)
-            StartRoutine(Collect(StarForceEffect, Manager.RewardStarForce, "UI_Haven_OriginStarTitle"));
+            StartRoutine(ShowStarForceEffect());
     }
 
     public void OnRewardTesseract()
     {
         if (HavenStarForceLabData.CanReceiveTesseract)
-            StartRoutine(Collect(TesseractEffect, Manager.RewardTesseract, "UI_Haven_SeedFarmTitle"));
+            StartRoutine(RewardShowTesseractEffect());
     }
 
     public void OnChargeTesseract()
@@ -139,6 +139,14 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
         if (UpdateTimeControl.CanUpdate() && hasRecord && !IsPlaying)
             RefreshUI();
     }
+
+    private IEnumerator ShowPotionEffect() => Collect(PotionEffect, Manager.RewardPotion, "UI_Haven_GrowthPotionTitle");
+
+    private IEnumerator ShowStarForceEffect() =>
+        Collect(StarForceEffect, Manager.RewardStarForce, "UI_Haven_OriginStarTitle");
+
+    private IEnumerator RewardShowTesseractEffect() =>
+        Collect(TesseractEffect, Manager.RewardTesseract, "UI_Haven_SeedFarmTitle");
 
     private void Play(SceneObject effect)
     {

@@ -36,7 +36,6 @@ public sealed partial class HavenSteelStorePanel
                                         .Named("LegendTips")
                                         .OnClick(ui.OnShowLegendTips)
                                         .As(out ui.LegendTipsButton)
-                                        .Hidden()
                                 )
                                 .As(out ui.LegendCraftArea)
                         ),
