@@ -32,7 +32,7 @@ public sealed partial class HavenSteelStorePanel
                                         .Gap(Space.S),
                                     Paragraph(Style.Caption.Muted).As(out ui.LegendStoreCraftCountText),
                                     Label(Style.Caption.Gold).As(out ui.LegendStoreCraftCountText2).Hidden(),
-                                    SmallButton("UI_Haven_LegendCraftScoreTips")
+                                    SmallButton("UI_Haven_LegendHow")
                                         .Named("LegendTips")
                                         .OnClick(ui.OnShowLegendTips)
                                         .As(out ui.LegendTipsButton)

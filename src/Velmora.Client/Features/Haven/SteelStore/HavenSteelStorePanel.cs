@@ -118,9 +118,15 @@ public sealed partial class HavenSteelStorePanel : Component, IDataUpdateListene
     public void RefreshMatList()
     {
         var seriesID = IsLegendStore ? SeriesOf(NowStore!.ID) : NowStore?.ID ?? "";
+        // The series' pieces carry its tag too, for the drops that give them, so its steel is also read from its prices.
         var ids = ItemStaticData
             .GetItemIDListByTag(seriesID)
-            .FindAll(id => ItemStaticData.GetStaticData(id)?.ItemType != EItemType.Equipment);
+            .Concat(StoreStaticData.GetStaticData(seriesID)?.CurrencyIDList ?? [])
+            .Where(id =>
+                id != ItemStaticData.MoneyItemID && ItemStaticData.GetStaticData(id)?.ItemType != EItemType.Equipment
+            )
+            .Distinct()
+            .ToList();
         for (int index = 0; index < MaterialItemIconUIList.Count; index++)
         {
             var icon = MaterialItemIconUIList[index];
