@@ -208,4 +208,19 @@ public sealed class HavenJourney : HeadlessGame
         Assert.False(IsShown("SteelStoreDropResultPanel/Unlock"));
         Assert.NotEqual(first._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
     }
+
+    [Fact]
+    public void ATeamCalledBackFromItsCardFreesItsPlace()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        SendTwoOnTheFirstErrand();
+        Click("Dispatched0/Detail");
+        Assert.False(IsShown("DispatchTeamPanel/Dispatch"));
+        Click("DispatchTeamPanel/CancelQuest");
+        Click("MessageBox/OK");
+        See("HavenHighCommandPanel/'Teams out: 0 / 2'");
+        Assert.Empty(Server.Account.HavenHighCommandData.DispatchedQuests);
+        Assert.False(IsShown("Dispatched0"));
+    }
 }
