@@ -8,6 +8,7 @@ public sealed partial class StoreHandler
         {
             { IsSummon: true } row when IsDraw(row) => BuySummon(inRequest, row),
             { IsSummon: true } row => BuyMileage(inRequest, row),
+            { StoreStaticData.Type: EStoreType.Steel or EStoreType.LegendSteel } row => BuySteel(inRequest, row),
             _ => BuyGoods(inRequest),
         };
 }

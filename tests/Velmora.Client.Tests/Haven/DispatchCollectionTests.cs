@@ -79,9 +79,14 @@ public sealed class DispatchCollectionTests : SessionRootTest
 
     private void Poke() => GameControl.Instance.DispatchQuestControl.UpdateDispatchQuest(() => walksEnded++);
 
+    /// <summary>The walk goes on only once the reward screen that the answer opened is closed.</summary>
     private void AnswerAndGoOn()
     {
         Server.Answer("{}");
+        RunFor(1);
+        var screen = Scene.Find<RewardDispatchQuestPanel>();
+        Assert.True(screen is { SceneObject.IsActive: true });
+        screen.OnClose();
         RunFor(1);
     }
 }

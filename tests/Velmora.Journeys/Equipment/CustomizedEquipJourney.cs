@@ -49,7 +49,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
 
         // The claim shows what was won; once it is put away the piece waits in the backpack.
-        Click("DropResultMessagePanel/Outside");
+        Click("SteelStoreDropResultPanel/OK");
         Click("Home");
         Click("OpenBackpack");
         Click("EquipBackpackPanel/Ring");

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Lint;
 
-/// <summary>Checks the dispatch quests and the texts of the Haven's buildings.</summary>
+/// <summary>Checks the dispatch quests, the texts and pictures of the Haven's buildings, and the lab's potion drops.</summary>
 public sealed class HavenLint : TableLint
 {
     protected override void Check()
@@ -17,8 +17,28 @@ public sealed class HavenLint : TableLint
             );
         });
 
-        // TODO(HavenBuildingPanel): check the buildings' pictures and the lab's potion drops, which come with the screens.
         foreach (var (building, texts) in HavenBuildStaticData.BuildTextMap)
-            At($"Haven building {building}", () => Text(texts["Name"], texts["0"], texts["1"], texts["2"], texts["3"]));
+            At(
+                $"Haven building {building}",
+                () =>
+                {
+                    Text(texts["Name"], texts["0"], texts["1"], texts["2"], texts["3"]);
+                    Picture(texts["Icon1"], texts["Icon2"], texts["Icon3"], HavenBuildItemUI.EmptyLotArt);
+                }
+            );
+
+        // Every level of the probability blessing rolls a potion, which the collection then counts out.
+        At(
+            "Haven star-force lab",
+            () =>
+            {
+                foreach (var lv in (int[])[0, 1, 2, 3])
+                {
+                    var drop = new HavenStarForceLabData { ProbabilityBlessingBuildingLV = lv }.PotionDropID;
+                    Drops(drop);
+                    Require(DropStaticData.GetStaticDatas(drop) is [_, ..], $"the potion drop \"{drop}\" is empty");
+                }
+            }
+        );
     }
 }

@@ -64,7 +64,7 @@ public sealed class DispatchQuestControl
     private void Collect(AccountManager hub, DispatchQuestData quest, Action<bool> done) =>
         hub.HavenHighCommandManager.RewardQuest(
             quest.StaticID,
-            (error, _) =>
+            (error, result) =>
             {
                 UpdateTimeControl.ResetNextUpdateTime(HoldAfterReward);
                 if (error is not null)
@@ -74,8 +74,7 @@ public sealed class DispatchQuestControl
                     return;
                 }
 
-                // TODO(RewardDispatchQuestPanel): show the result under the lobby's top canvas, and be done when it closes.
-                done(true);
+                RewardDispatchQuestPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, result!, () => done(true));
             }
         );
 }

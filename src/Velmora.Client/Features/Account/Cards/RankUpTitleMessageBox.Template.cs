@@ -19,7 +19,8 @@ public sealed partial class RankUpTitleMessageBox
                         Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted),
                         Label(Style.Strong.Gain).As(out ui.EnergyCap)
                     )
-                    .Center()
+                    .Center(),
+                Row(Icon(EIcon.Home, 36).Tint(Theme.Gold), Label(Style.Body).As(out ui.BuildUPMessage)).Center()
             )
             .Sorted(CanvasOrder.Box);
 }

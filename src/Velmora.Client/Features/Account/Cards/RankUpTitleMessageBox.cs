@@ -10,7 +10,6 @@ public sealed partial class RankUpTitleMessageBox : Component
         Message,
         EnergyCap;
 
-    // TODO(HavenPanel): bind it, now that there is a Haven to speak of.
     public TextLabel? BuildUPMessage;
     public ClientOldData? ClientOldData;
     public AccountInfo? CurrentAccountInfo;

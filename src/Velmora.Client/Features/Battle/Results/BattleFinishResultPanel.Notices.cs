@@ -23,8 +23,14 @@ public sealed partial class BattleFinishResultPanel
     // TODO(UrgentMissionMessageBox): ProcessUrgentMission with the result; call back, and then OnExitBattle after Go To.
     public static void ProcessUrgentMission(Action? inCallback) => inCallback?.Invoke();
 
-    // TODO(HavenUpgradeItemMessageBox): ShowMessageBox first when the drops hold ItemStaticData.CrystalItemID.
-    public static void ProcessHavenUpgradeItemMessageBox(Action? inCallback) => inCallback?.Invoke();
+    /// <summary>Tells of the Haven's crystal before going on. The result chain itself does not call it.</summary>
+    public static void ProcessHavenUpgradeItemMessageBox(DropResult? inDrop, Action? inCallback)
+    {
+        if (inDrop?.GetFirstDropItemByStaticID(ItemStaticData.CrystalItemID) is not null)
+            HavenUpgradeItemMessageBox.ShowMessageBox(inCallback);
+        else
+            inCallback?.Invoke();
+    }
 
     public void ProcessSupportInvite(Action? inCallback)
     {

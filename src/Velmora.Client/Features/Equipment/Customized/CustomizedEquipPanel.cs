@@ -325,8 +325,10 @@ public sealed partial class CustomizedEquipPanel : Component
                 if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
                     return;
                 CustomizedEquipData = data;
-                // TODO(SteelStoreDropResultPanel): show the claimed piece there, without a sell button, in place of the reward box.
-                DropResultMessagePanel.ShowPanel(result.Drop);
+                if (result.Drop.Items.Find(entry => entry.Equipment is not null) is { } piece)
+                    SteelStoreDropResultPanel.ShowPanel(piece, false);
+                else
+                    DropResultMessagePanel.ShowPanel(result.Drop);
                 Redraw();
             }
         );

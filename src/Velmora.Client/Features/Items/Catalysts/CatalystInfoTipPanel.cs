@@ -9,7 +9,7 @@ public sealed class CatalystInfoTipPanel : Component
     public ItemIconUI ItemIconUI;
     public CatalystObtainWayItemUI ItemObtainWayItemUITemplate;
     public List<CatalystObtainWayItemUI> ItemObtainWayItemUIList = [];
-    public SceneObject HavenScienceParkButton;
+    public HavenScienceParkButton HavenScienceParkButton;
     public SceneObject NoWayTip;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inCatalyst) =>
@@ -40,7 +40,8 @@ public sealed class CatalystInfoTipPanel : Component
     {
         ItemData = catalyst;
         ItemIconUI.SetData(catalyst);
-        // TODO(HavenScienceParkButton): the button leads to the science park, covered until its stage is cleared.
+        HavenScienceParkButton.Init();
+        // TODO(HavenScienceParkPanel): show the button, which leads to the science park.
         ItemObtainWayItemUIList = ItemObtainWayItemUITemplate.Fill(
             ChaptersSelling(catalyst.StaticID, AdventureProgress.Schedule),
             (row, chapter) => row.SetData(chapter)
@@ -57,6 +58,16 @@ public sealed class CatalystInfoTipPanel : Component
                 ScrollList(Use<CatalystObtainWayItemUI>().As(out ui.ItemObtainWayItemUITemplate).Hidden())
                     .AtMost(height: 420),
                 EmptyState("UI_Item_SoldNowhere", EIcon.Store).As(out ui.NoWayTip).Hidden(),
-                Box().As(out ui.HavenScienceParkButton).Hidden()
+                Part<HavenScienceParkButton>(door =>
+                        SecondaryButton("UI_Haven_Technology")
+                            .Named("SciencePark")
+                            .OnClick(door.OnOpenHavenScienceParkPanel)
+                            .Over(
+                                LockCover("UI_Haven_TechnologyUnlock").As(out door.Cover),
+                                Badge().As(out door.Tips).Hidden()
+                            )
+                    )
+                    .As(out ui.HavenScienceParkButton)
+                    .Hidden()
             );
 }

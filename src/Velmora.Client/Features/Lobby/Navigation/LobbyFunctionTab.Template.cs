@@ -72,6 +72,16 @@ public sealed partial class LobbyFunctionTab
                             .At(EAnchor.TopRight, -Space.S, -Space.S)
                     )
             ),
+            Part<LobbyHavenButton>(haven =>
+                Column(
+                        MenuButton(EIcon.Home, "UI_Lobby_Haven")
+                            .Named("Haven")
+                            .OnClick(haven.OnOpenHavenPanel)
+                            .Over(Badge().As(out haven.Tip).Hidden())
+                            .As(out haven.Button)
+                    )
+                    .Named("HavenEntry")
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

@@ -89,10 +89,12 @@ public sealed partial class QuestItemUI
             RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if ((condition, id) is (EQuestCondition.GetItemCount, ItemStaticData.CertificateOathItemID))
             RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+        else if (condition is EQuestCondition.DispatchQuestCount or EQuestCondition.RewardStarForce)
+            HavenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         // TODO(ActivityEnterButton): the activity, element and hunt episodes' entries.
         // TODO(MainStorePanel): the friendship and diamond shops, with the clean-up.
         // TODO(PVPPanel): the arena, behind scene "1_4_10".
-        // TODO(HavenPanel): the base's crafts and dispatches, with the clean-up.
+        // TODO(HavenScienceParkPanel): the base's crafts, with the clean-up.
         // TODO(LobbyGuildButton): the guild's duties.
         // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
         // TODO(RTALobbyButton): back one panel, then the real-time arena.

@@ -66,6 +66,9 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
+    /// <summary>The server pays a quest only once the one before it has been paid, so its reward waits as well.</summary>
+    private bool IsAfterUnclaimedQuest => PreQuestData is { IsRewarded: false };
+
     public void GetReward()
     {
         if (QuestData is not { StaticData: { } row } quest)
@@ -75,7 +78,7 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
             action();
             return;
         }
-        if (!quest.GetCanGetReward(Index))
+        if (!quest.GetCanGetReward(Index) || IsAfterUnclaimedQuest)
             return;
         LoadingUI.ShowSmallLoading();
         if (Index < 0)
@@ -130,8 +133,8 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         GoToButton.SetActive(!quest.IsFinish);
         GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !quest.IsFinish);
         RewardedButton.SetActive(quest.IsRewarded);
-        RewardButton.SetActive(quest.CanGetReward);
-        RewardButtonDisable.SetActive(!quest.IsFinish || quest.IsRewarded);
+        RewardButton.SetActive(quest.CanGetReward && !IsAfterUnclaimedQuest);
+        RewardButtonDisable.SetActive(!quest.IsFinish || quest.IsRewarded || IsAfterUnclaimedQuest);
     }
 
     private void ShowProgress(QuestData quest, QuestStaticData row)

@@ -57,9 +57,11 @@ public sealed partial class ExpItemRoleUpgradePanel
         if (AllItems.Exists(item => item.Count > 0))
             return true;
         // One who has chosen every unit is not out of them.
-        // TODO(HavenPanel): the box's OK opens it under the lobby's UI root.
         if (SelectItems.Count == 0)
-            NotEnoughCheckBox.ShowLvUpCheckBox(ItemData.CreateTempItemData(ItemStaticData.ExpItemID_S, 1), null);
+            NotEnoughCheckBox.ShowLvUpCheckBox(
+                ItemData.CreateTempItemData(ItemStaticData.ExpItemID_S, 1),
+                HavenPanel.OpenOnOK
+            );
         else
             Tell("UI_Hero_AllExpChosen");
         return false;

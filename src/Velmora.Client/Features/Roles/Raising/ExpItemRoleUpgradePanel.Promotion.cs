@@ -66,8 +66,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         if (lacking.Count < 1)
             Tell("UI_Hero_AcquiredResourcesEnough");
         else if (AscensionExchange.GetMaterials(lacking, Held) is not { } materials)
-            // TODO(HavenPanel): the box's OK opens it under the lobby's UI root.
-            NotEnoughCheckBox.ShowUpgradeCheckBox(role, lacking, null);
+            NotEnoughCheckBox.ShowUpgradeCheckBox(role, lacking, HavenPanel.OpenOnOK);
         else
             ChangeAscensionCheckBox.ShowCheckBox(
                 role,

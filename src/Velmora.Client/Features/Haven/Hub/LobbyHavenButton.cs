@@ -1,0 +1,35 @@
+namespace Velmora.Client.Features.Haven.Hub;
+
+/// <summary>The lobby's way into the Haven, shown once it is open, with a mark while a facility has something ready.</summary>
+public sealed class LobbyHavenButton : Component, IDataUpdateListener
+{
+    public SceneObject Tip;
+    public SceneObject Button;
+
+    private static AccountData Account => GameControl.Account;
+
+    public static bool ScenePass => GamePassStageControlUI.MainHavenScenePass;
+
+    public static bool CanDispatch =>
+        Account.HavenHighCommandData.CanDispatch && GamePassStageControlUI.HavenHighCommandScenePass;
+
+    public static bool CanDoAnyInLab =>
+        Account.HavenStarForceLabData.CanDoAnyEvent && GamePassStageControlUI.HavenStarForceLabScenePass;
+
+    // TODO(HavenScienceParkPanel): HavenScienceParkPanel.ShowCharmTips, while the science park is open.
+    public static bool ShowCharmTips => false;
+
+    public static bool ShowTips => CanDispatch || CanDoAnyInLab || Account.HavenReactorData.IsFull || ShowCharmTips;
+
+    public void OnOpenHavenPanel() => HavenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (!GameControl.IsGameReady)
+            return;
+        Button.SetActive(ScenePass);
+        Tip.SetActive(ShowTips);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+
+namespace Velmora.Client.Features.Haven.Reactor;
+
+/// <summary>The reactor: what it has stored of each currency, how fast it fills, and the collection after its cool-down.</summary>
+public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
+{
+    public const string Name = "HavenReactor/HavenReactorPanel";
+    public const float EffectSeconds = 1.25f;
+
+    public HavenReactorData HavenReactorData = new();
+    public UpdateTimer UpdateTimeControl = new();
+    public SceneObject ButtonCover;
+    public ProgressBar MoneyBar;
+    public ProgressBar DiamondBar;
+    public TextLabel MoneyCountText;
+    public TextLabel DiamondCountText;
+    public TextLabel MoneyPerHourText;
+    public TextLabel DiamondPerHourText;
+    public TextLabel MoneyMaxStorageText;
+    public TextLabel DiamondMaxStorageText;
+    public TextLabel MoneyRateText;
+    public TextLabel DiamondRateText;
+    public TextLabel BonusChanceText;
+    public SceneObject RewardTips;
+    public SceneObject RemainingArea;
+    public TextLabel RemainingTime;
+    public SceneObject LockTouch;
+    public SceneObject ReactorEffect;
+    public Image ReactorImage;
+
+    private bool hasRecord;
+
+    public static void ShowPanel(SceneObject? inParent, Action? inCallback = null) =>
+        Panels.Push<HavenReactorPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.RefreshUI();
+                inCallback?.Invoke();
+            }
+        );
+
+    public void Init() => RefreshUI();
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (!ReactorEffect.IsActive)
+            RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        EmptyImageLoadingUI.Hide();
+        HavenReactorData = GameControl.Account.HavenReactorData;
+        HavenReactorData.RefreshBuildingLV(GameControl.Account.Info.LV);
+        hasRecord = true;
+        LockTouch.SetActive(false);
+        ReactorEffect.SetActive(false);
+        var reactor = HavenReactorData;
+        bool canReceive = reactor.CanReceive;
+        RewardTips.SetActive(canReceive);
+        ReactorImage.ShowArt(HavenPanel.MainBuildingArt(reactor));
+        Show(
+            MoneyCountText,
+            MoneyPerHourText,
+            MoneyMaxStorageText,
+            MoneyRateText,
+            MoneyBar,
+            reactor.Money,
+            reactor.MoneyPerHour,
+            reactor.MoneyMax,
+            reactor.MoneyRate
+        );
+        Show(
+            DiamondCountText,
+            DiamondPerHourText,
+            DiamondMaxStorageText,
+            DiamondRateText,
+            DiamondBar,
+            reactor.Diamond,
+            reactor.DiamondPerHour,
+            reactor.DiamondMax,
+            reactor.DiamondRate
+        );
+        BonusChanceText.Text = LocalizationText.GetFormat("UI_Haven_BonusChance", Percent(reactor.CritcalRate));
+        ButtonCover.SetActive(!canReceive);
+        RemainingArea.SetActive(!canReceive);
+        if (!canReceive)
+            RemainingTime.Text = reactor.RemainingTimeString;
+    }
+
+    public void OnReward()
+    {
+        if (!HavenReactorData.CanReceive)
+        {
+            ButtomPopupMessage.ShowText("UI_Haven_RewardNotyet");
+            return;
+        }
+        if (HavenReactorData.Money < 1 && HavenReactorData.Diamond < 1)
+            return;
+        StartRoutine(ShowEffect());
+    }
+
+    public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenReactorData.BuildingList);
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            RefreshUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimeControl.CanUpdate() && hasRecord && !ReactorEffect.IsActive)
+            RefreshUI();
+    }
+
+    private IEnumerator ShowEffect()
+    {
+        EmptyImageLoadingUI.Show();
+        LockTouch.SetActive(true);
+        ReactorEffect.SetActive(true);
+        yield return Wait.Seconds(EffectSeconds);
+        GameControl.Instance.AccountManager.HavenReactorManager.RewardHavenReactor(
+            (error, result) =>
+            {
+                // A failed collection must not leave the lock and the effect behind: the redraw waits for the effect.
+                if (error is not null)
+                {
+                    RefreshUI();
+                    ErrorNotice.Show(error);
+                    return;
+                }
+                TitleRewardBox.ShowTitleMessage(
+                    LocalizationText.GetText("UI_Haven_ArcReactorReceived"),
+                    LocalizationText.GetText("UI_Haven_ArcReactorReceivedTips"),
+                    result!.Drop
+                );
+                RefreshUI();
+            }
+        );
+    }
+
+    private static void Show(
+        TextLabel count,
+        TextLabel perHour,
+        TextLabel max,
+        TextLabel rate,
+        ProgressBar bar,
+        float stored,
+        float hourly,
+        float most,
+        float fill
+    )
+    {
+        count.Text = $"{(int)stored}";
+        perHour.Text = LocalizationText.GetFormat(
+            "UI_Haven_PerHour",
+            hourly.ToString("G", CultureInfo.InvariantCulture)
+        );
+        max.Text = LocalizationText.GetFormat("UI_MaxStorage", most);
+        rate.Text = Percent(fill);
+        bar.Value = fill;
+    }
+
+    private static string Percent(float rate) => rate.ToString("0%", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,198 @@
+namespace Velmora.Client.Features.Haven.StarForceLab;
+
+/// <summary>The star-force lab: potions and star force on their timers, the seed farm's tesseract and charges, and the trades.</summary>
+public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListener
+{
+    public const string Name = "HavenStarForceLab/HavenStarForceLabPanel";
+    public const string UnlockSceneID = "1_2_5";
+    public const float EffectSeconds = 1;
+
+    public static readonly IReadOnlyList<string> HavenLabCurrencyIDList =
+    [
+        ItemStaticData.PowderStarID,
+        ItemStaticData.EnergyItemID,
+        ItemStaticData.MoneyItemID,
+        ItemStaticData.GoldItemID,
+    ];
+
+    /// <summary>The tutorial closes the lab's detail overlays through it.</summary>
+    public static Action? OnCloseDetailPanel;
+
+    public HavenStarForceLabData HavenStarForceLabData = new();
+    public UpdateTimer UpdateTimeControl = new();
+    public SceneObject LockTouch;
+    public SceneObject RewardPotion;
+    public SceneObject RewardStarForce;
+    public SceneObject RewardTesseract;
+    public SceneObject ChargeTesseract;
+    public SceneObject PotionEffect;
+    public SceneObject StarForceEffect;
+    public SceneObject TesseractEffect;
+
+    private bool hasRecord;
+
+    private static HavenStarForceLabManager Manager => GameControl.Instance.AccountManager.HavenStarForceLabManager;
+    private bool IsPlaying => PotionEffect.IsActive || StarForceEffect.IsActive || TesseractEffect.IsActive;
+
+    public static void ShowPanel(SceneObject? inParent, Action? inCallback = null)
+    {
+        if (!GamePassStageControlUI.CheckScenePassAndShowMessage(UnlockSceneID))
+            return;
+        Panels.Push<HavenStarForceLabPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init();
+                inCallback?.Invoke();
+                OnCloseDetailPanel = () => { };
+            }
+        );
+    }
+
+    public void Init() => RefreshUI();
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (!IsPlaying)
+            RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        EmptyImageLoadingUI.Hide();
+        HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
+        HavenStarForceLabData.RefreshBuildingLV(GameControl.Account.Info.LV);
+        hasRecord = true;
+        LockTouch.SetActive(false);
+        PotionEffect.SetActive(false);
+        StarForceEffect.SetActive(false);
+        TesseractEffect.SetActive(false);
+        RewardPotion.SetActive(HavenStarForceLabData.CanReceivePotion);
+        RewardStarForce.SetActive(HavenStarForceLabData.CanReceiveStarForce);
+        RewardTesseract.SetActive(HavenStarForceLabData.CanReceiveTesseract);
+        ChargeTesseract.SetActive(HavenStarForceLabData.CanChargeTesseract);
+    }
+
+    public void OnShowPotionPanel()
+    {
+        if (HavenStarForceLabData.CanReceivePotion)
+            OnRewardPotion();
+        else
+            LabDetailPanel.ShowPotionPanel();
+    }
+
+    public void OnShowStarForcePanel()
+    {
+        if (HavenStarForceLabData.CanReceiveStarForce)
+            OnRewardStarForce();
+        else
+            LabDetailPanel.ShowStarForcePanel();
+    }
+
+    public void OnShowTesseractPanel()
+    {
+        if (HavenStarForceLabData.CanReceiveTesseract)
+            OnRewardTesseract();
+        else if (HavenStarForceLabData.CanChargeTesseract)
+            OnChargeTesseract();
+        else
+            LabDetailPanel.ShowSkillModPanel();
+    }
+
+    public void OnRewardPotion()
+    {
+        if (HavenStarForceLabData.CanReceivePotion)
+            StartRoutine(ShowPotionEffect());
+    }
+
+    public void OnRewardStarForce()
+    {
+        if (HavenStarForceLabData.CanReceiveStarForce)
+            StartRoutine(ShowStarForceEffect());
+    }
+
+    public void OnRewardTesseract()
+    {
+        if (HavenStarForceLabData.CanReceiveTesseract)
+            StartRoutine(RewardShowTesseractEffect());
+    }
+
+    public void OnChargeTesseract()
+    {
+        if (HavenStarForceLabData.CanChargeTesseract)
+            StartRoutine(ChargeShowTesseractEffect());
+    }
+
+    public void ShowTradePanel() => LabTradePanel.ShowPanel(RefreshUI);
+
+    public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenStarForceLabData.BuildingList);
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            RefreshUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimeControl.CanUpdate() && hasRecord && !IsPlaying)
+            RefreshUI();
+    }
+
+    private IEnumerator ShowPotionEffect() => Collect(PotionEffect, Manager.RewardPotion, "UI_Haven_GrowthPotionTitle");
+
+    private IEnumerator ShowStarForceEffect() =>
+        Collect(StarForceEffect, Manager.RewardStarForce, "UI_Haven_OriginStarTitle");
+
+    private IEnumerator RewardShowTesseractEffect() =>
+        Collect(TesseractEffect, Manager.RewardTesseract, "UI_Haven_SeedFarmTitle");
+
+    private void Play(SceneObject effect)
+    {
+        EmptyImageLoadingUI.Show();
+        LockTouch.SetActive(true);
+        effect.SetActive(true);
+    }
+
+    /// <summary>The effect plays for a second before the request; on a refusal the lock stays until the next redraw.</summary>
+    private IEnumerator Collect(SceneObject effect, Action<Reply<HavenStarForceLabDropResult>?> send, string titleKey)
+    {
+        Play(effect);
+        yield return Wait.Seconds(EffectSeconds);
+        send(
+            (error, result) =>
+            {
+                if (error is not null)
+                {
+                    EmptyImageLoadingUI.Hide();
+                    effect.SetActive(false);
+                    ErrorNotice.Show(error);
+                    return;
+                }
+                TitleRewardBox.ShowTitleMessage(LocalizationText.GetText(titleKey), "", result!.Drop);
+                RefreshUI();
+            }
+        );
+    }
+
+    private IEnumerator ChargeShowTesseractEffect()
+    {
+        Play(TesseractEffect);
+        yield return Wait.Seconds(EffectSeconds);
+        Manager.ChargeTesseract(
+            (error, _) =>
+            {
+                if (error is not null)
+                {
+                    EmptyImageLoadingUI.Hide();
+                    TesseractEffect.SetActive(false);
+                    ErrorNotice.Show(error);
+                    return;
+                }
+                ButtomPopupMessage.ShowText("UI_ColdDown24HR");
+                RefreshUI();
+            }
+        );
+    }
+}

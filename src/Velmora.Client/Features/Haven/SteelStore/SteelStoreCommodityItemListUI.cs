@@ -1,0 +1,26 @@
+namespace Velmora.Client.Features.Haven.SteelStore;
+
+/// <summary>The forgeable goods of one steel store.</summary>
+public sealed class SteelStoreCommodityItemListUI : Component
+{
+    public CenterScrollRect CommodityUIScrollList;
+    public List<CommodityRecord> CommodityRecordList = [];
+    public StoreStaticData? NowStoreStaticData;
+
+    public void SetNowStore(StoreStaticData inStore, List<CommodityRecord> inRecords)
+    {
+        (NowStoreStaticData, CommodityRecordList) = (inStore, inRecords);
+        CommodityUIScrollList.Fill(
+            CommodityRecordList,
+            (SteelStoreCommodityItemUI cell, CommodityRecord record) => cell.SetData(record)
+        );
+    }
+
+    public void SetNowStore(StoreStaticData inStore) =>
+        SetNowStore(
+            inStore,
+            inStore
+                .GetCommodityList(GameControl.Account.ActivityDBSettingContainer)
+                .ConvertAll(row => GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
+        );
+}

@@ -1,0 +1,104 @@
+namespace Velmora.Client.Features.Haven.SteelStore;
+
+/// <summary>One forged piece, to lock or to sell at once.</summary>
+public sealed partial class SteelStoreDropResultPanel : Component
+{
+    public const string Name = "HavenSteelStore/SteelStoreDropResultPanel";
+
+    public EquipmentInfoUI EquipmentTipPanel;
+    public EquipmentData? EquipmentData;
+    public SceneObject LockButton;
+    public SceneObject UnlockButton;
+    public SceneObject SellButton;
+
+    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+
+    public static void ShowPanel(DropItem inReward, bool inShowSell) =>
+        Panels.Open<SteelStoreDropResultPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.SetData(inReward, inShowSell)
+        );
+
+    /// <summary>The lock buttons follow the piece shown, whatever the last piece was.</summary>
+    public void SetData(DropItem inReward, bool inShowSell)
+    {
+        EquipmentData = inReward.Equipment;
+        if (EquipmentData is { } piece)
+            EquipmentTipPanel.SetData(piece);
+        SellButton.SetActive(inShowSell);
+        ShowLock();
+    }
+
+    public void OnSell()
+    {
+        if (EquipmentData is not { } piece)
+            return;
+        var sale = EquipSellRequest.CreateRequest(piece);
+        if (piece.IsLock)
+        {
+            ButtomPopupMessage.ShowText("UI_Haven_CantSellProtected");
+            return;
+        }
+        SellMessageBox.ShowMessage(
+            sale,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.Cancel)
+                    return;
+                Manager.SellEquips(
+                    sale,
+                    (error, _) =>
+                    {
+                        if (!ErrorNotice.Show(error))
+                            OnExit();
+                    }
+                );
+            }
+        );
+    }
+
+    public void OnLock()
+    {
+        if (EquipmentData is not { } piece)
+            return;
+        Manager.SwitchLock(
+            [piece._id],
+            (error, result) =>
+            {
+                if (ErrorNotice.Show(error) || result?.Equips.FirstOrDefault() is not { } switched)
+                    return;
+                EquipmentData = switched;
+                EquipmentTipPanel.SetData(switched);
+                ButtomPopupMessage.ShowText(switched.IsLock ? "UI_Haven_Protected" : "UI_Haven_NoProtected");
+                ShowLock();
+            }
+        );
+    }
+
+    public void OnExit() => SceneObject.SetActive(false);
+
+    private void ShowLock()
+    {
+        bool isLocked = EquipmentData?.IsLock == true;
+        LockButton.SetActive(!isLocked);
+        UnlockButton.SetActive(isLocked);
+    }
+
+    [Template(Name)]
+    static Node Build(SteelStoreDropResultPanel ui) =>
+        Dialog("UI_Haven_Forged", ui.OnExit, width: 760)
+            .Column(
+                Use(EquipmentInfoUI.Detail).As(out ui.EquipmentTipPanel),
+                Actions(
+                    SecondaryButton("UI_Haven_Lock").Named("Lock").OnClick(ui.OnLock).As(out ui.LockButton),
+                    SecondaryButton("UI_Haven_Unlock")
+                        .Named("Unlock")
+                        .OnClick(ui.OnLock)
+                        .As(out ui.UnlockButton)
+                        .Hidden(),
+                    DangerButton("UI_Haven_Sell").Named("Sell").OnClick(ui.OnSell).As(out ui.SellButton),
+                    PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnExit)
+                )
+            );
+}

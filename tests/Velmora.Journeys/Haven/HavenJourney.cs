@@ -1,0 +1,226 @@
+namespace Velmora.Journeys.Haven;
+
+public sealed class HavenJourney : HeadlessGame
+{
+    private static long Held(AccountData account, string item) => account.ItemContainer.GetItemCount(item);
+
+    private static long Potions(AccountData account) =>
+        ((string[])[ItemStaticData.ExpItemID_S, ItemStaticData.ExpItemID_M, ItemStaticData.ExpItemID_B]).Sum(id =>
+            Held(account, id)
+        );
+
+    private void OpenHaven(string facility)
+    {
+        Click("Haven");
+        Click(facility);
+    }
+
+    private List<string> SendTwoOnTheFirstErrand()
+    {
+        Click("Quest[0]/Dispatch");
+        Click("RoleListUIControl/Card[0]");
+        Click("RoleListUIControl/Card[1]");
+        var team = Find<DispatchTeamPanel>().SelectedRoleList.ConvertAll(role => role._id);
+        Click("DispatchTeamPanel/Dispatch");
+        return team;
+    }
+
+    [Fact]
+    public void AnErrandCountsDownComesBackToTheLobbyAndGoesOutAgain()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        var team = SendTwoOnTheFirstErrand();
+        var sent = Assert.Single(Server.Account.HavenHighCommandData.DispatchedQuests);
+        Assert.Equal(team, sent.DispatchedHeroIDs);
+        var left = Text("Dispatched0/RemainingTime");
+        Pass(3);
+        Assert.NotEqual(left, Text("Dispatched0/RemainingTime"));
+
+        Click("Home");
+        Assert.False(IsShown("RewardDispatchQuestPanel"));
+        Skip(TimeSpan.FromMinutes(30));
+        See("RewardDispatchQuestPanel");
+        Assert.Empty(Server.Account.HavenHighCommandData.DispatchedQuests);
+        Assert.Equal(2, Count("RewardDispatchQuestPanel/DispatchedRoleIconUI"));
+
+        Click("RewardDispatchQuestPanel/SendAgain");
+        WaitUntil(() => !IsShown("RewardDispatchQuestPanel"));
+        var again = Assert.Single(Server.Account.HavenHighCommandData.DispatchedQuests);
+        Assert.Equal(team, again.DispatchedHeroIDs);
+        Assert.True(again.FinishTime > TimeHelper.NowTime);
+        Assert.Equal(2, Server.Requests("HavenHighCommandHandler.DispatchQuest").Count());
+    }
+
+    [Fact]
+    public void ARefusedDispatchLeavesTheTeamFreeToChange()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        ExpectError("DispatchRoleBusy");
+        using (Server.Refuse("HavenHighCommandHandler.DispatchQuest", "DispatchRoleBusy"))
+            SendTwoOnTheFirstErrand();
+        Click("MessageBox/OK");
+        Assert.False(Find<DispatchTeamPanel>().QuestData.OnQuest);
+        Assert.True(IsShown("DispatchTeamPanel/Dispatch"));
+        Click("DispatchTeamPanel/Slot0");
+        Assert.Single(Find<DispatchTeamPanel>().SelectedRoleList);
+        Assert.Empty(Server.Account.HavenHighCommandData.DispatchedQuests);
+    }
+
+    [Fact]
+    public void TheReactorAndTheLabCollectOnceAndCoolDown()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Reactor");
+        Skip(TimeSpan.FromHours(3));
+        var coins = Held(Server.Account, ItemStaticData.MoneyItemID);
+        Click("Collect");
+        See("TitleRewardBox");
+        Assert.True(Held(Server.Account, ItemStaticData.MoneyItemID) >= coins + 6000);
+        Click("TitleRewardBox/Close");
+        See("HavenReactorPanel/RemainingArea");
+        Click("Collect");
+        Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
+        Skip(TimeSpan.FromSeconds(HavenReactorData.CoolDownSceond));
+        Pass(2);
+        Assert.True(IsShown("HavenReactorPanel/RewardTips"));
+        Click("Back");
+
+        Click("StarForceLab");
+        var potions = Potions(Server.Account);
+        Click("RewardPotion");
+        See("TitleRewardBox");
+        Click("TitleRewardBox/Close");
+        Assert.Equal(potions + Server.Account.HavenStarForceLabData.ItemCount, Potions(Server.Account));
+        Assert.False(IsShown("RewardPotion"));
+        Click("Potion");
+        var wait = Text("LabDetailPanel/RemainingTime");
+        Pass(2);
+        Assert.NotEqual(wait, Text("LabDetailPanel/RemainingTime"));
+        Click("LabDetailPanel/Close");
+        Skip(TimeSpan.FromHours(12));
+        Pass(2);
+        Assert.True(IsShown("RewardPotion"));
+    }
+
+    [Fact]
+    public void AGrownBuildingRaisesTheReactorsYield()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Reactor");
+        See("'2000 an hour'");
+        Click("Home");
+        Server.EditAccount(it => it.SetLevel(46));
+        Restart();
+        TouchTitle();
+        OpenHaven("Reactor");
+        See("'3000 an hour'");
+        Click("Buildings");
+        See("HavenBuildingPanel/'Level 3'");
+    }
+
+    [Fact]
+    public void WhatTheHavenMadeWhileTheGameWasClosedIsThereOnce()
+    {
+        StartInLobby(EAccountState.Rich);
+        Skip(TimeSpan.FromDays(1));
+        Restart();
+        TouchTitle();
+        Assert.True(Find<LobbyHavenButton>().Tip.IsActiveInHierarchy);
+        OpenHaven("Reactor");
+        var reactor = Server.Account.HavenReactorData;
+        var coins = Held(Server.Account, ItemStaticData.MoneyItemID);
+        Click("Collect");
+        See("TitleRewardBox");
+        var gained = Held(Server.Account, ItemStaticData.MoneyItemID) - coins;
+        Assert.Contains(gained, (long[])[24_000, 3 * 24_000]);
+        Click("TitleRewardBox/Close");
+        Click("Collect");
+        See("'The store is cooling down'");
+        Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
+        Assert.True(reactor.IsFull);
+    }
+
+    [Fact]
+    public void TenPiecesAreForgedAtTheLoweredPriceAndOneIsLockedAndAnotherSold()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+        Click("Goods[0]/Forge10");
+        Click("ExchangeItemCheckBox/OK");
+        See("SteelStoreDropGroupResultPanel");
+        // Level 40: the smiths' quarters take 10% off the steel, the workshop annex 20% off the coins.
+        Assert.Equal(400 - (10 * 18), Held(Server.Account, "S101"));
+        Assert.Equal(pieces + 10, Server.Account.EquipmentContainer.Datas.Count);
+        var forged = Find<SteelStoreDropGroupResultPanel>().EquipDataList;
+
+        Click("SteelStoreDropGroupResultPanel/Piece[0]");
+        Click("SteelStoreDropGroupResultPanel/Lock");
+        var locked = forged[0]._id;
+        WaitUntil(() => Server.Account.EquipmentContainer.Datas.Find(piece => piece._id == locked)!.IsLock);
+
+        Click("SteelStoreDropGroupResultPanel/Piece[1]");
+        var sold = forged[1]._id;
+        Click("SteelStoreDropGroupResultPanel/Sell");
+        Click("SellMessageBox/OK");
+        WaitUntil(() => Server.Account.EquipmentContainer.Datas.TrueForAll(piece => piece._id != sold));
+        Assert.Equal(9, Find<SteelStoreDropGroupResultPanel>().EquipDataList.Count);
+        Assert.Contains(Server.Account.EquipmentContainer.Datas, piece => piece._id == locked);
+    }
+
+    [Fact]
+    public void ARefusedCollectionLeavesTheReactorUsable()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Reactor");
+        Skip(TimeSpan.FromHours(1));
+        ExpectError("HavenNotReady");
+        using (Server.Refuse("HavenReactorHandler.RewardHavenReactor", "HavenNotReady"))
+        {
+            Click("Collect");
+            See("MessageBox");
+        }
+        Click("MessageBox/OK");
+        Assert.False(Find<HavenReactorPanel>().LockTouch.IsActive);
+        Assert.False(Find<HavenReactorPanel>().ReactorEffect.IsActive);
+        Click("Collect");
+        See("TitleRewardBox");
+    }
+
+    [Fact]
+    public void ANewPieceShowsItsOwnLockWhateverTheLastOneShowed()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        Click("SteelStoreDropResultPanel/Lock");
+        See("SteelStoreDropResultPanel/Unlock");
+        var first = Find<SteelStoreDropResultPanel>().EquipmentData!;
+        Assert.True(Server.Account.EquipmentContainer.Datas.Find(piece => piece._id == first._id)!.IsLock);
+        Click("SteelStoreDropResultPanel/OK");
+
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        See("SteelStoreDropResultPanel/Lock");
+        Assert.False(IsShown("SteelStoreDropResultPanel/Unlock"));
+        Assert.NotEqual(first._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
+    }
+
+    [Fact]
+    public void ATeamCalledBackFromItsCardFreesItsPlace()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        SendTwoOnTheFirstErrand();
+        Click("Dispatched0/Detail");
+        Assert.False(IsShown("DispatchTeamPanel/Dispatch"));
+        Click("DispatchTeamPanel/CancelQuest");
+        Click("MessageBox/OK");
+        See("HavenHighCommandPanel/'Teams out: 0 / 2'");
+        Assert.Empty(Server.Account.HavenHighCommandData.DispatchedQuests);
+        Assert.False(IsShown("Dispatched0"));
+    }
+}

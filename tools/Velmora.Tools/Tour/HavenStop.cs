@@ -1,0 +1,111 @@
+namespace Velmora.Tools.Tour;
+
+/// <summary>The Haven: its doors, an errand from team to reward, the buildings, the reactor, the lab with its overlays and trades, and the steel store's forging.</summary>
+public sealed class HavenStop : TourStop
+{
+    protected override void Visit()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.SetCount(ItemStaticData.PowderStarID, 20_000);
+                it.SetCount("S101", 400);
+                it.SetCount("S109", 200);
+            }
+        );
+        Click("Haven");
+        Look("Doors");
+        Click("HighCommand");
+        Look("HighCommand");
+        Click("Quest[0]/Dispatch");
+        Look("EmptyTeam");
+        Click("RoleListUIControl/Card[0]");
+        Click("RoleListUIControl/Card[1]");
+        Look("Team");
+        Click("DispatchTeamPanel/Dispatch");
+        Look("UnderWay");
+        Click("Quest[1]/Dispatch");
+        Click("RoleListUIControl/Card[0]");
+        Click("DispatchTeamPanel/Dispatch");
+        Look("TwoTeamsOut");
+        Click("Dispatched1/Detail");
+        Look("TeamUnderWay");
+        Click("DispatchTeamPanel/CancelQuest");
+        Click("MessageBox/OK");
+        Click("Buildings");
+        Look("Buildings");
+        Click("HavenBuildingPanel/Close");
+        Skip(TimeSpan.FromMinutes(31));
+        See("RewardDispatchQuestPanel");
+        Look("Reward");
+        Click("RewardDispatchQuestPanel/Done");
+        Click("Back");
+
+        Click("Reactor");
+        Look("Reactor");
+        Skip(TimeSpan.FromHours(5));
+        Look("ReactorFull");
+        Click("Collect");
+        See("TitleRewardBox");
+        Look("ReactorCollected");
+        Click("TitleRewardBox/Close");
+        Look("ReactorCooling");
+        Click("Back");
+
+        Click("StarForceLab");
+        Look("Lab");
+        Click("RewardPotion");
+        See("TitleRewardBox");
+        Look("PotionCollected");
+        Click("TitleRewardBox/Close");
+        Click("Potion");
+        Look("PotionDetail");
+        Click("LabDetailPanel/Close");
+        Click("SeedFarm");
+        See("TitleRewardBox");
+        Click("TitleRewardBox/Close");
+        Click("SeedFarm");
+        Look("SeedFarmDetail");
+        Click("LabDetailPanel/Close");
+        Click("Trade");
+        Look("Trade");
+        Click("Silver10");
+        Look("TradeTips");
+        Click("TradingCheckBox/KeepAsking");
+        See("TitleRewardBox");
+        Look("Traded");
+        Click("TitleRewardBox/Close");
+        Click("LabTradePanel/Close");
+        Click("Back");
+
+        Click("Steel");
+        Look("SteelStore");
+        Click("Goods[0]/Forge10");
+        Look("ForgeTen");
+        Click("ExchangeItemCheckBox/OK");
+        See("SteelStoreDropGroupResultPanel");
+        Look("ForgedTen");
+        Click("SteelStoreDropGroupResultPanel/Close");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        See("SteelStoreDropResultPanel");
+        Look("ForgedOne");
+        Click("SteelStoreDropResultPanel/OK");
+        Click("LegendStore");
+        Look("LegendStore");
+
+        Click("Home");
+        Server.EditAccount(it =>
+        {
+            foreach (var gate in (string[])["1_2_5", "1_4_5", "1_5_10", "1_6_5"])
+                it.Account.SceneDataContainer.GetSceneDataByStaticID(gate)!.Stars = [0, 0, 0];
+        });
+        Restart();
+        TouchTitle();
+        Click("Haven");
+        Look("LockedDoors");
+        Click("HighCommand");
+        Look("LockedMessage");
+    }
+}
