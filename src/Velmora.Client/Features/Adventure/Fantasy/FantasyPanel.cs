@@ -80,7 +80,59 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         RefreshSceneInfo();
     }
 
-    // TODO(FantasyTeamSettingPanel): a button named "TeamSetting" calls OnTeamSetting, which remembers the chosen stage S, opens the two-team screen for S and starts FantasyBattleNetControl.StartBattle with both teams; a lost battle's Setting or ReStart reopens that screen for S.
+    /// <summary>Into battle by way of the two-team screen, for the stage chosen now.</summary>
+    public void OnTeamSetting()
+    {
+        if (NowSceneData is { } scene)
+            OpenTeamSetting(scene);
+    }
+
+    /// <remarks>
+    /// The stage is remembered here and not read from the panel again: leaving a lost battle redraws the panel, which
+    /// moves its choice to the player's current stage.
+    /// </remarks>
+    private static void OpenTeamSetting(SceneData inScene) =>
+        FantasyTeamSettingPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            inScene,
+            teams =>
+                FantasyBattleNetControl.StartBattle(
+                    teams,
+                    inScene,
+                    (error, result) => OnBattleEnd(inScene, error, result)
+                )
+        );
+
+    private static void OnBattleEnd(SceneData inScene, WWWError? inError, SceneNetBattleResult? inResult)
+    {
+        if (inError is not null)
+        {
+            if (inError.IsProcessed)
+                ExitBattle();
+            else
+                ErrorNotice.Show(inError, ExitBattle);
+            return;
+        }
+        if (inResult?.BattleEndData is not { } end)
+            return;
+        if (inResult.SceneRewardData is { } reward)
+        {
+            MainStoryEnterButton.ProcessShowSceneRewardPanel(end, reward);
+            return;
+        }
+        BattleFailPanel.ShowPanel(
+            end,
+            choice =>
+            {
+                if (choice is not (EBattleFailResult.Setting or EBattleFailResult.ReStart))
+                    return;
+                ExitBattle();
+                OpenTeamSetting(inScene);
+            }
+        );
+    }
+
+    private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
@@ -122,7 +174,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
                                 Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
                                 Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
                             ),
-                        Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted)
+                        Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
+                        Spacer(),
+                        PrimaryButton("UI_Fantasy_TeamSetting").Named("TeamSetting").OnClick(ui.OnTeamSetting)
                     )
                     .Gap(Space.M)
                     .Grow()
