@@ -33,6 +33,7 @@ public sealed partial class FantasyTeamSettingPanel
             .Over(
                 Use(RoleIconUI.Small)
                     .Disabled()
+                    .Named("ImprintRole")
                     .As(out ui.RoleImprintUI)
                     .At(EAnchor.TopRight, Space.XL, Space.S)
                     .Hidden(),
@@ -52,7 +53,8 @@ public sealed partial class FantasyTeamSettingPanel
                     Label(Style.Body.Muted).Into(ui.TeamCountTexts)
                 ),
                 Label("UI_Adventure_Enemies", Style.Caption),
-                RecyclingRow(TileSide, TileSide, Use(RoleIconUI.Small)).Into(info.FantasyMonsterScrollRectList),
+                RecyclingRow(TileSide, TileSide, Use(RoleIconUI.Small).Named($"Enemy{wave + 1}"))
+                    .Into(info.FantasyMonsterScrollRectList),
                 Label("UI_Fantasy_WaveBuffs", Style.Caption),
                 Use<SceneBuffInfoListUI>()
                     .Into(ui.SceneBuffInfoLists)
