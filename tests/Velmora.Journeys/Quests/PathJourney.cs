@@ -47,4 +47,19 @@ public sealed class PathJourney : HeadlessGame
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/'Past the Gate'");
     }
+
+    [Fact]
+    public void AStepWhoseStepBeforeIsUnclaimedIsNotSentToBeRefused()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it => it.ChangeQuest(QuestStaticData.GetStaticData("AspiringOil")!).SetCount(99)
+        );
+        Assert.True(Stored("AspiringGate")!.CanGetReward);
+        Click("Path");
+        Click("PathQuestItemUI[1]");
+        Click("PathQuestDetail/QuestItemUI/Reward");
+        See("'Claim the quest before this one first'");
+        Assert.Empty(Server.Requests("QuestHandler.RewardQuest"));
+    }
 }

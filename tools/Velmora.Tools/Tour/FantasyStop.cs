@@ -10,6 +10,9 @@ public sealed class FantasyStop : TourStop
         Click("Abyss");
         Click("Chapter/'Fantasy'");
         Look("Realm");
+        Click("StarRewards");
+        Look("StarRewards");
+        Click("CloseStarRewards");
         Click("TeamSetting");
         Look("NoTeams");
         Click("Buffs1");

@@ -77,6 +77,12 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         }
         if (!quest.GetCanGetReward(Index))
             return;
+        // The server pays a quest of a chain only once the one before it has been claimed.
+        if (PreQuestData is { IsRewarded: false })
+        {
+            ButtomPopupMessage.ShowText("UI_Quest_ClaimBeforeFirst");
+            return;
+        }
         LoadingUI.ShowSmallLoading();
         if (Index < 0)
             Manager.RewardQuest(row.ID, OnRewarded);
@@ -171,6 +177,9 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
     private void ShowIcon(QuestStaticData row)
     {
         var path = row.Icon.Length > 0 ? row.Icon : row.GroupStaticData?.Icon;
+        // A connection quest names the figure of its Warden, whose head stands for it in a list.
+        if (RoleStaticData.Rows.FirstOrDefault(role => role.LobbySpineName == path) is { } presented)
+            path = presented.HeadS;
         Icon.ShowArt(path);
         StartRoutine(AfterIcon(row.ID));
     }
