@@ -15,6 +15,9 @@ public sealed class SideStoryStop : TourStop
         );
         OpenBanner("MothNight");
         Look("Festival");
+        Click("Achievements");
+        Look("FestivalDeeds");
+        Click("QuestWindowPanel/Close");
         Click("Drops");
         Look("FestivalFinds");
         Click("Enter");
