@@ -46,6 +46,31 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheRoadsFestivalCardLeadsToTheRunningStoryAndWithNoneLeftSaysSo()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Roads");
+        See("Festival/'left'");
+        Click("Festival");
+        See("SideStoryEpisodePanel/'Night of Moths'");
+
+        Server.EditAccount(it =>
+        {
+            var schedule = ServerWorld.ScheduleOf(it.Database);
+            foreach (var festival in schedule.GetSettinsgByType(EActivityType.SideStory))
+                (festival.EndTime, festival.IsRepeat) = (TimeHelper.NowTime.AddHours(-1), false);
+            it.Database.Put("", schedule);
+        });
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Assert.False(IsShown("Festival/'left'"));
+        Click("Festival");
+        See("ButtomPopupMessage/'No festival story'");
+        Assert.False(IsShown("SideStoryEpisodePanel"));
+    }
+
+    [Fact]
     public void AnEndedFestivalSaysSoAndNoLongerLeadsToItsMap()
     {
         StartInLobby(
