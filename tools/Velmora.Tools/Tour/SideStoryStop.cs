@@ -18,6 +18,9 @@ public sealed class SideStoryStop : TourStop
         Click("Achievements");
         Look("FestivalDeeds");
         Click("QuestWindowPanel/Close");
+        Click("Bonuses");
+        Look("FestivalBonuses");
+        Click("SideStoryBonusTipPanel/Close");
         Click("Drops");
         Look("FestivalFinds");
         Click("Enter");

@@ -24,6 +24,16 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
 
     public static string GetLvtxtPath(int inLevel) => LvtxtPathMap.GetValueOrDefault(inLevel, LvtxtPathMap[0]);
 
+    /// <summary>A step of imprint levels, 0 to 7, with the attack that its status adds.</summary>
+    public void SetStatusBonusRangeData(ValueCondition inCondition)
+    {
+        ValueCondition = inCondition;
+        RangeIcon.ShowArt(RoleImprintUI.GetImprintLvtxtPath(inCondition.Value1));
+        RangeIcon.SetActivity(true);
+        var rate = (StatusStaticData.GetStaticData(inCondition.ID)?.GetAttackFinalRateValue() ?? 0) * 100;
+        RateText.Text = LocalizationText.GetFormat("UI_SideStory_BonusRate", rate.ToString("G7"));
+    }
+
     public void SetActivityBonusTipData(ValueCondition inCondition)
     {
         ValueCondition = inCondition;

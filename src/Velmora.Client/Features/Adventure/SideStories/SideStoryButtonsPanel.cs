@@ -40,7 +40,7 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
 
     internal static Node View(SideStoryButtonsPanel ui) =>
         Row(
-                SecondaryButton("UI_SideStory_AchievementName")
+                SecondaryButton("UI_SideStory_Deeds")
                     .Named("Achievements")
                     .OnClick(ui.OnpenActivtyBranchAchievementQuest)
                     .As(out ui.achievementButton)
