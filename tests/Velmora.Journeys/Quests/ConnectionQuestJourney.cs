@@ -28,4 +28,22 @@ public sealed class ConnectionQuestJourney : HeadlessGame
         Assert.Equal("H013", Button.NowRoleID);
         Assert.Equal(2, ConnectionQuestButton.NowQuestFinishCount);
     }
+
+    [Theory]
+    [InlineData(2, "ActivityPanel")]
+    [InlineData(4, "PVPPanel")]
+    public void AWardensRequestGoesWhereItCanBeDone(int quest, string screen)
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Connection");
+        Scroll("ConnectionQuestPanel/QuestDataListUI", quest * 2);
+        Settle();
+        Click(
+            Find("ConnectionQuestPanel")
+                .GetAllInChildren<QuestItemUI>()
+                .First(entry => entry.QuestData?.StaticID == $"Connection_0{quest + 1}")
+                .GoToButton
+        );
+        See(screen);
+    }
 }
