@@ -34,6 +34,44 @@ public sealed class FantasyJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheRealmsStarsAreCountedByTheServerAndTheirRewardsClaimedTogether()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.PassScenes(Realm);
+                it.Account.RoleDataContainer.Roles.Take(4).ToList().ForEach(it.BuildUp);
+            }
+        );
+        OpenRealm();
+        Click("TeamSetting");
+        Place(1, 0, 1);
+        Place(2, 2, 3);
+        Click("Fight");
+        FightToResult();
+        LeaveVictory();
+
+        // Three stars of the first stage and at least one of the second: the server counts them towards each star quest.
+        var stars = Server.Account.SceneDataContainer.GetScenesStarCount(ChapterStaticData.MysteriousRealmID);
+        Assert.Equal(
+            (3, Math.Min(stars, 6)),
+            (
+                Server.Account.QuestContainer.GetQuestByStaticID("MysteriousRealm_Star3")!.Count,
+                Server.Account.QuestContainer.GetQuestByStaticID("MysteriousRealm_Star6")!.Count
+            )
+        );
+        Assert.True(Find<FantasyStarQuestUIControl>().CanReceiveTip.IsActiveInHierarchy);
+        var starglass = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
+        Click("StarRewards");
+        Click("ClaimAll");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal(starglass + 30, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID));
+        Assert.True(Server.Account.QuestContainer.GetQuestByStaticID("MysteriousRealm_Star3")!.IsRewarded);
+        Assert.False(Find<FantasyStarQuestUIControl>().CanReceiveTip.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void ALostStageIsChosenAgainWhenTheTeamsAreChanged()
     {
         StartInLobby(EAccountState.Rich, it => it.PassScenes(Realm));
