@@ -95,6 +95,7 @@ global using Velmora.Client.Features.Lobby.Navigation;
 global using Velmora.Client.Features.Mail;
 global using Velmora.Client.Features.Quests;
 global using Velmora.Client.Features.Quests.Chapters;
+global using Velmora.Client.Features.Quests.Connection;
 global using Velmora.Client.Features.Quests.Diary;
 global using Velmora.Client.Features.Quests.Entries;
 global using Velmora.Client.Features.Quests.Gifts;

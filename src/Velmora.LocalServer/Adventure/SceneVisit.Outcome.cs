@@ -34,7 +34,10 @@ public sealed partial class SceneVisit
         return Answer(EServerEvent.BattleFail);
     }
 
-    private List<RoleData> Fighters => Row.IsUseSceneDefaultTeamInfo ? [] : Battle.CampData1.CreateRoleDataList();
+    private List<RoleData> Fighters =>
+        Row.IsUseSceneDefaultTeamInfo ? []
+        : Row.IsWaveChangePlayerTeam ? [.. Battle.WaveCampDatas.SelectMany(team => team.CreateRoleDataList())]
+        : Battle.CampData1.CreateRoleDataList();
 
     private AccountStatusDataContainer RunningStatuses => Account.StatusContainer.Running;
 
@@ -130,12 +133,18 @@ public sealed partial class SceneVisit
         ledger.Count(EQuestCondition.PassChapter, 1, Row.Chapter);
         ledger.Count(EQuestCondition.PassEpisode, 1, Row.EpisodeStaticData?.ID ?? "");
         ledger.Count(EQuestCondition.PassSceneType, 1, Row.SceneType.ToString());
-        ledger.Count(EQuestCondition.PassSceneWithRole, 1, Battle.CampData1.RoleStaticIDList);
+        ledger.Count(EQuestCondition.PassSceneWithRole, 1, [.. Fighters.Select(role => role.StaticID)]);
         ledger.Reach(
             EQuestCondition.ChapterStar,
             Account.SceneDataContainer.GetScenesStarCount(Row.Chapter),
             Row.Chapter
         );
+        if (Row.IsMysteriousRealmAbyss)
+            ledger.Reach(
+                EQuestCondition.FantasyStar,
+                Account.SceneDataContainer.GetScenesStarCount(Row.Chapter),
+                Row.Chapter
+            );
         if (Row.IsUrgentScene)
             ledger.Count(EQuestCondition.PassUrgent, 1, Row.ID);
         foreach (var monster in Row.GetWaveContainer(ledger.Schedule).Waves.SelectMany(wave => wave.Ms))

@@ -18,6 +18,11 @@ public sealed partial class SceneVisit
         (Scene, Row) = (scene, scene.SceneStaticData);
         CheckEntry();
         Battle = StartBattleInfo.CreateBattleInfo(Scene.Clone());
+        if (Row.IsWaveChangePlayerTeam)
+        {
+            Battle.WaveCampDatas = WaveTeamsOf(inSent.WaveCampDatas);
+            return;
+        }
         Battle.CampData1 = TeamOf(inSent.CampData1);
         Battle.Support = SupportOf(inSent.Support);
     }
@@ -52,7 +57,12 @@ public sealed partial class SceneVisit
             return new();
         if (Row.MyCampTeamInfo is { } fixedTeam)
             return LentTeam(fixedTeam, sent);
+        return OwnTeamOf(sent);
+    }
 
+    /// <summary>A team of the account's own roles, each where the sent one stands.</summary>
+    private TeamData OwnTeamOf(TeamData sent)
+    {
         var team = new TeamData();
         foreach (var (position, role) in sent.PositionRoleMap)
         {

@@ -43,6 +43,8 @@ public sealed partial class QuestHandler : RouteHandler
         CountGroup(row);
     }
 
+    // TODO(GuildQuestPointPrgressBarUI): RewardGuildQuest pays a member once for each of the guild's finished quests of the week, from the guild's stored quest records, and answers them with the member's PlayerGuildInfo.
+
     /// <summary>Guild quests and a gift pack's quests have routes of their own.</summary>
     private static bool IsClaimedHere(QuestStaticData row) =>
         row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity or EQuestType.GiftBuy);

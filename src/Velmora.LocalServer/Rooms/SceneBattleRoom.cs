@@ -3,7 +3,7 @@ using Velmora.LocalServer.Adventure;
 namespace Velmora.LocalServer.Rooms;
 
 /// <summary>One player's battle in a scene. Nothing is paid or taken until it has been won and seen to its end.</summary>
-public sealed class SceneBattleRoom : BattleRoom
+public class SceneBattleRoom : BattleRoom
 {
     protected override string ComponentType => "SceneBattleNetControl";
 

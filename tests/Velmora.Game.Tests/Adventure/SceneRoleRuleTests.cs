@@ -115,4 +115,21 @@ public sealed class SceneRoleRuleTests : GameTest
             )
         );
     }
+
+    [Fact]
+    public void TheTipsShowTheMainRulesAsOneWithAllTheirRolesAfterTheOthers()
+    {
+        var side = new SceneRoleStatusInfo { RoleIDs = ["Guest"], Conditions = [new() { ID = "Cheer" }] };
+        var second = new SceneRoleStatusInfo
+        {
+            RoleIDs = ["Star", "Moon"],
+            Conditions = [new() { ID = SceneRoleStatusInfo.MaxLVStatusID }],
+        };
+
+        var shown = SceneRoleStatusInfo.MergeForDisplay([rule, side, second]);
+        Assert.Equal([side], shown[..^1]);
+        Assert.Equal(["Star", "Star", "Moon"], shown[^1].RoleIDs);
+        Assert.Same(rule.Conditions, shown[^1].Conditions);
+        Assert.Equal([side], SceneRoleStatusInfo.MergeForDisplay([side]));
+    }
 }

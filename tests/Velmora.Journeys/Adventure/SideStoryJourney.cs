@@ -28,6 +28,49 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFestivalDeedIsClaimedFromItsWindowAndCountsTowardsTheLastDeed()
+    {
+        StartInLobby(EAccountState.Rich, it => it.PassScenes("MothNight_1_1"));
+        OpenTheFestival();
+        Assert.True(Find<SideStoryButtonsPanel>().AchievementQuestTip.IsActiveInHierarchy);
+        Click("Achievements");
+        See("QuestWindowPanel/'0/3'");
+        var lanterns = Server.Account.ItemContainer.GetItemCount("FestivalLantern");
+        Click("QuestWindowPanel/Quest[0]/Reward");
+        Click("DropResultMessagePanel/Close");
+        See("QuestWindowPanel/'1/3'");
+        Assert.Equal(lanterns + 30, Server.Account.ItemContainer.GetItemCount("FestivalLantern"));
+        Assert.Equal(1, Server.Account.QuestContainer.GetQuestByStaticID("MothNight_Deeds")!.Count);
+        Click("QuestWindowPanel/Close");
+        Assert.False(Find<SideStoryButtonsPanel>().AchievementQuestTip.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheRoadsFestivalCardLeadsToTheRunningStoryAndWithNoneLeftSaysSo()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Roads");
+        See("Festival/'left'");
+        Click("Festival");
+        See("SideStoryEpisodePanel/'Night of Moths'");
+
+        Server.EditAccount(it =>
+        {
+            var schedule = ServerWorld.ScheduleOf(it.Database);
+            foreach (var festival in schedule.GetSettinsgByType(EActivityType.SideStory))
+                (festival.EndTime, festival.IsRepeat) = (TimeHelper.NowTime.AddHours(-1), false);
+            it.Database.Put("", schedule);
+        });
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Assert.False(IsShown("Festival/'left'"));
+        Click("Festival");
+        See("ButtomPopupMessage/'No festival story'");
+        Assert.False(IsShown("SideStoryEpisodePanel"));
+    }
+
+    [Fact]
     public void AnEndedFestivalSaysSoAndNoLongerLeadsToItsMap()
     {
         StartInLobby(

@@ -15,5 +15,8 @@ public sealed class QuestsStop : TourStop
         Look("Weekly");
         Click("Group[1]");
         Look("Deeds");
+        Click("Home");
+        Click("Connection");
+        Look("Connections");
     }
 }

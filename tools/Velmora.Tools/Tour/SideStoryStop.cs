@@ -5,9 +5,22 @@ public sealed class SideStoryStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(EAccountState.Rich, it => it.PassScenes("MothNight_1_1"));
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.PassScenes("MothNight_1_1");
+                WearFestivalArtifact(it);
+            }
+        );
         OpenBanner("MothNight");
         Look("Festival");
+        Click("Achievements");
+        Look("FestivalDeeds");
+        Click("QuestWindowPanel/Close");
+        Click("Bonuses");
+        Look("FestivalBonuses");
+        Click("SideStoryBonusTipPanel/Close");
         Click("Drops");
         Look("FestivalFinds");
         Click("Enter");
@@ -15,6 +28,34 @@ public sealed class SideStoryStop : TourStop
         Click("Home");
         OpenBanner("ClockworkFair");
         Look("Fair");
+
+        Click("Home");
+        OpenStageTeam();
+        Look("BonusButton");
+        Click("ArtifactBonus");
+        Look("BonusWorn");
+        Click("TeamArtifactBonusTipPanel/Close");
+        Click("Preset[1]");
+        Click("ArtifactBonus");
+        Look("BonusNoneWorn");
+    }
+
+    private static void WearFestivalArtifact(Ledger it)
+    {
+        var leader = it.Account.RoleDataContainer.GetRoleByID(
+            it.Account.Teams.Settings[0].TeamSetting.RolePosMap.Keys.First()
+        )!;
+        var artifact = it.Grant("A012")[0].Artifact!;
+        (artifact.EquipRole, artifact.Enhance) = (leader._id, 2);
+        leader.IntegrateData(it.Account);
+    }
+
+    private void OpenStageTeam()
+    {
+        OpenBanner("MothNight");
+        Click("Enter");
+        Click("MothNight_1_1");
+        Click("ToTeam");
     }
 
     private void OpenBanner(string activityID)

@@ -16,7 +16,14 @@ public sealed partial class TeamPanel
     static Node Layout(TeamPanel ui, Node? tool, IEnumerable<Node> side) =>
         Split(
                 Column(
-                        Row(Use<TeamListUI>().As(out ui.TeamListUI).Grow()).Add(tool is null ? [] : [tool]),
+                        Row(
+                                Use<TeamListUI>().As(out ui.TeamListUI).Grow(),
+                                Use<TeamArtifactBonusTipButton>()
+                                    .As(out ui.TeamArtifactBonusTipButton)
+                                    .Named("ArtifactBonus")
+                                    .Hidden()
+                            )
+                            .Add(tool is null ? [] : [tool]),
                         Use<TeamBoardUI>()
                             .As(out ui.TeamBoardUI)
                             .Grow()

@@ -13,7 +13,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     public TeamListUI? TeamListUI;
     public RoleIconUI? RoleIconUI;
 
-    // TODO(TeamArtifactBonusTipButton): an optional field of that name; Init gives it the scene's episode and the team.
+    public TeamArtifactBonusTipButton? TeamArtifactBonusTipButton;
 
     public bool IsHideRoleList;
     public Action<RoleData?>? OnRoleSelectAction;
@@ -52,6 +52,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
             ShowPreset(inSetting, inRoles ?? GameControl.Account.RoleDataContainer.Roles);
         RoleListUIControl.SetActivity(!IsNeedHideRoleListUIControl);
         TeamBoardUI.SetData(TeamData, SceneData);
+        TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
         ShowImprint();
         TeamDataUpdateEvent.Invoke(TeamBoardUI);
     }
@@ -159,6 +160,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     {
         BattleTeamSetting!.ReplaceSetting(TeamData);
         TeamBoardUI.SetData(TeamData, SceneData);
+        TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
         TeamSettingCallback?.Invoke(BattleTeamSetting.TeamSetting);
         if (!IsUseSceneDefaultTeamInfo)
             Save(BattleTeamSetting);

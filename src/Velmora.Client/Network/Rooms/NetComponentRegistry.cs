@@ -9,8 +9,10 @@ public static class NetComponentRegistry
             nameof(TestNetComponent) => host => host.Add<TestNetComponent>(),
             nameof(SceneBattleNetControl) => host => host.Add<SceneBattleNetControl>(),
             nameof(PVPBattleNetControl) => host => host.Add<PVPBattleNetControl>(),
-            // TODO(FantasyBattleNetControl): one line for it, as for GuildWarBattleNetControl,
-            // RTARoomNetControl and RTABattleNetControl.
+            nameof(FantasyBattleNetControl) => host => host.Add<FantasyBattleNetControl>(),
+            // TODO(GuildWarBattleNetControl): one line for it.
+            // TODO(RTARoomNetControl): one line for it.
+            // TODO(RTABattleNetControl): one line for it.
             _ => null,
         };
 }

@@ -9,6 +9,27 @@ public sealed class SceneRoleStatusInfo
     public List<string> RoleIDs = [];
     public List<ValueCondition> Conditions = [];
 
+    /// <summary>
+    /// The rules as a festival's tips show them: those that raise a featured role to its maximum join into one, with
+    /// all their roles, after the others.
+    /// </summary>
+    public static List<SceneRoleStatusInfo> MergeForDisplay(IEnumerable<SceneRoleStatusInfo> inRules)
+    {
+        List<SceneRoleStatusInfo> rules = [.. inRules];
+        var main = rules.Find(IsMainRule)?.Conditions ?? [];
+        if (main.Count == 0)
+            return rules;
+        var merged = new SceneRoleStatusInfo
+        {
+            Conditions = main,
+            RoleIDs = [.. rules.Where(IsMainRule).SelectMany(rule => rule.RoleIDs)],
+        };
+        return [.. rules.Where(rule => !IsMainRule(rule)), merged];
+    }
+
+    private static bool IsMainRule(SceneRoleStatusInfo rule) =>
+        rule.Conditions.Exists(condition => condition.ID == MaxLVStatusID);
+
     public void InitBattleRoleData(BattleRoleData inRole)
     {
         if (inRole.IsMonster)

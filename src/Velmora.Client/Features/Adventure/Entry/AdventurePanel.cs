@@ -29,6 +29,7 @@ public sealed class AdventurePanel : Component
                 Split(
                     Part<MainStoryEnterButton>(Story).Grow(),
                     Column(
+                            Part<SideStoryButton>(SideStoryButton.Card).Grow(),
                             Part<ElfEnterButton>(Trials).Grow(),
                             Part<ActivityEnterButton>(Abyss)
                                 .Set<ActivityEnterButton>(it => it.EpisodeID = EpisodeStaticData.AbyssID)

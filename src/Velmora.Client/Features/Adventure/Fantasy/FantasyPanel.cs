@@ -8,6 +8,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
 
     public CenterScrollRect SceneScroll;
     public SceneDataInfoUI SceneDataInfoUI;
+    public FantasyStarQuestUIControl FantasyStarQuestUIControl;
     public readonly List<DropItemUI> SceneFirstRewardList = [];
 
     public List<SceneData> SceneDataList { get; private set; } = [];
@@ -41,7 +42,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         RefreshSceneInfo();
         SceneScroll.Fill<SceneUIItem, SceneData>(SceneDataList, OnDisplaySceneUIItem);
         SceneScroll.Reveal(NowIndex);
-        // TODO(FantasyStarQuestUIControl): a field of that name gets the chapter, and shows its star quests and their claim.
+        FantasyStarQuestUIControl.SetData(inChapter);
     }
 
     public void RefreshSceneInfo()
@@ -80,7 +81,59 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         RefreshSceneInfo();
     }
 
-    // TODO(FantasyTeamSettingPanel): a button named "TeamSetting" calls OnTeamSetting, which remembers the chosen stage S, opens the two-team screen for S and starts FantasyBattleNetControl.StartBattle with both teams; a lost battle's Setting or ReStart reopens that screen for S.
+    /// <summary>Into battle by way of the two-team screen, for the stage chosen now.</summary>
+    public void OnTeamSetting()
+    {
+        if (NowSceneData is { } scene)
+            OpenTeamSetting(scene);
+    }
+
+    /// <remarks>
+    /// The stage is remembered here and not read from the panel again: leaving a lost battle redraws the panel, which
+    /// moves its choice to the player's current stage.
+    /// </remarks>
+    private static void OpenTeamSetting(SceneData inScene) =>
+        FantasyTeamSettingPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            inScene,
+            teams =>
+                FantasyBattleNetControl.StartBattle(
+                    teams,
+                    inScene,
+                    (error, result) => OnBattleEnd(inScene, error, result)
+                )
+        );
+
+    private static void OnBattleEnd(SceneData inScene, WWWError? inError, SceneNetBattleResult? inResult)
+    {
+        if (inError is not null)
+        {
+            if (inError.IsProcessed)
+                ExitBattle();
+            else
+                ErrorNotice.Show(inError, ExitBattle);
+            return;
+        }
+        if (inResult?.BattleEndData is not { } end)
+            return;
+        if (inResult.SceneRewardData is { } reward)
+        {
+            MainStoryEnterButton.ProcessShowSceneRewardPanel(end, reward);
+            return;
+        }
+        BattleFailPanel.ShowPanel(
+            end,
+            choice =>
+            {
+                if (choice is not (EBattleFailResult.Setting or EBattleFailResult.ReStart))
+                    return;
+                ExitBattle();
+                OpenTeamSetting(inScene);
+            }
+        );
+    }
+
+    private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
@@ -91,41 +144,50 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
     }
 
     [Template(Name)]
-    static Node Build(FantasyPanel ui) =>
-        Page(
-            "UI_Fantasy_Title",
-            Split(
-                Column(
-                        Label("UI_Activity_Stages", Style.Strong.Muted),
-                        RecyclingList(
-                                132,
-                                Part<SceneUIItem>(node =>
-                                    Card(height: 132)
-                                        .Row(node.Summary().Grow())
-                                        .Over(SelectionFrame().As(out node.SelectTip).Hidden())
-                                        .Named("Stage")
-                                        .OnClick(ui.OnSelectScene, node)
+    static Node Build(FantasyPanel ui)
+    {
+        var stars = Part<FantasyStarQuestUIControl>(FantasyStarQuestUIControl.Summary)
+            .As(out ui.FantasyStarQuestUIControl)
+            .Hidden();
+        return Page(
+                "UI_Fantasy_Title",
+                Split(
+                    Column(
+                            Label("UI_Activity_Stages", Style.Strong.Muted),
+                            RecyclingList(
+                                    132,
+                                    Part<SceneUIItem>(node =>
+                                        Card(height: 132)
+                                            .Row(node.Summary().Grow())
+                                            .Over(SelectionFrame().As(out node.SelectTip).Hidden())
+                                            .Named("Stage")
+                                            .OnClick(ui.OnSelectScene, node)
+                                    )
                                 )
-                            )
-                            .Gap(Space.S)
-                            .As(out ui.SceneScroll)
-                            .Grow()
-                    )
-                    .Gap(Space.M)
-                    .Width(640)
-                    .Grow(0),
-                Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI),
-                Column(
-                        Card()
-                            .Gap(Space.S)
-                            .Column(
-                                Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
-                                Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
-                            ),
-                        Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted)
-                    )
-                    .Gap(Space.M)
-                    .Grow()
+                                .Gap(Space.S)
+                                .As(out ui.SceneScroll)
+                                .Grow()
+                        )
+                        .Gap(Space.M)
+                        .Width(640)
+                        .Grow(0),
+                    Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI),
+                    Column(
+                            Card()
+                                .Gap(Space.S)
+                                .Column(
+                                    Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
+                                    Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
+                                ),
+                            stars,
+                            Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
+                            Spacer(),
+                            PrimaryButton("UI_Fantasy_TeamSetting").Named("TeamSetting").OnClick(ui.OnTeamSetting)
+                        )
+                        .Gap(Space.M)
+                        .Grow()
+                )
             )
-        );
+            .Over(FantasyStarQuestUIControl.Rewards(ui.FantasyStarQuestUIControl));
+    }
 }

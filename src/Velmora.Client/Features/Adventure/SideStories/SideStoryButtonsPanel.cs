@@ -4,6 +4,7 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
 {
     public SceneObject AchievementQuestTip;
+    private SceneObject achievementButton;
 
     public EpisodeStaticData? EpisodeStaticData { get; private set; }
 
@@ -16,11 +17,9 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
     public void SetData(EpisodeStaticData inEpisode)
     {
         EpisodeStaticData = inEpisode;
-        AchievementQuestTip.SetActive(
-            GameControl
-                .Account.QuestContainer.GetQuestListByActivityType(inEpisode.ID, EQuestType.BranchAchievement)
-                .Exists(quest => quest.CanGetReward)
-        );
+        var achievements = AchievementsOf(inEpisode);
+        achievementButton.SetActive(achievements.Count > 0);
+        AchievementQuestTip.SetActive(achievements.Exists(quest => quest.CanGetReward));
     }
 
     public void OnDataUpdateEvent(object? inData)
@@ -30,8 +29,22 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
     }
 
     // TODO(MainStorePanel): a button named "Exchange" calls OnpenStorePanel, which opens ShowTargetShopInPanel under the lobby's root with the store of StoreStaticData.GetStaticDataByActivityID(EpisodeStaticData.ID).
-    // TODO(QuestWindowPanel): a button named "Achievements" calls OnpenActivtyBranchAchievementQuest, which shows the story's BranchAchievement quests under the top canvas.
+    public void OnpenActivtyBranchAchievementQuest()
+    {
+        if (EpisodeStaticData is { } episode)
+            QuestWindowPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, AchievementsOf(episode));
+    }
+
+    private static List<QuestData> AchievementsOf(EpisodeStaticData episode) =>
+        GameControl.Account.QuestContainer.GetQuestListByActivityType(episode.ID, EQuestType.BranchAchievement);
 
     internal static Node View(SideStoryButtonsPanel ui) =>
-        Row(Badge().As(out ui.AchievementQuestTip).Hidden()).Gap(Space.M);
+        Row(
+                SecondaryButton("UI_SideStory_Deeds")
+                    .Named("Achievements")
+                    .OnClick(ui.OnpenActivtyBranchAchievementQuest)
+                    .As(out ui.achievementButton)
+                    .Over(Badge().As(out ui.AchievementQuestTip).Hidden())
+            )
+            .Gap(Space.M);
 }

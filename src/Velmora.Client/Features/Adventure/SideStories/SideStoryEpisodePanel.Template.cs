@@ -39,6 +39,9 @@ public sealed partial class SideStoryEpisodePanel
                                             Actions(
                                                 Part<SideStoryButtonsPanel>(SideStoryButtonsPanel.View)
                                                     .As(out ui.SideStoryButtonsPanel),
+                                                SecondaryButton("UI_SideStory_Bonuses")
+                                                    .Named("Bonuses")
+                                                    .OnClick(ui.OpenArtifactBonusTipInfoPanel),
                                                 SecondaryButton("UI_SideStory_AllFinds")
                                                     .Named("Drops")
                                                     .OnClick(ui.OpenMainRewardInfoPanel),

@@ -71,6 +71,12 @@ public sealed partial class SideStoryEpisodePanel : Component
             MainStoryEnterButton.OpenSideStoryByEpisode(episode);
     }
 
+    public void OpenArtifactBonusTipInfoPanel()
+    {
+        if (EpisodeStaticData is { } episode)
+            SideStoryBonusTipPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, episode);
+    }
+
     public void OpenMainRewardInfoPanel()
     {
         SideStoryDropInfoPanel.SceneObject.SetActive(true);

@@ -82,6 +82,25 @@ public sealed partial class LobbyFunctionTab
                     )
                     .Named("HavenEntry")
             ),
+            // The face of the Warden whose connection quest is next stands where the other buttons have an icon.
+            Part<ConnectionQuestButton>(connection =>
+                    Box(height: 114)
+                        .AtLeast(114)
+                        .On(Surface.Control)
+                        .Named("Connection")
+                        .OnClick(connection.OnOpenConnectionQuest)
+                        .Pad(Space.XS)
+                        .Gap(Space.XS)
+                        .Column(Picture(52).As(out connection.Icon), Label("UI_Lobby_Connection", Style.Small))
+                        .Center()
+                        .Over(
+                            Box().On(Tone.Primary.Glow).As(out connection.EffectTip).Fill().Hidden(),
+                            Badge().As(out connection.Tip).Hidden()
+                        )
+                )
+                .Set<ConnectionQuestButton>(button =>
+                    button.IconTemplate.AddRange(["H011", "H012", "H013", "H014", "H076"])
+                ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

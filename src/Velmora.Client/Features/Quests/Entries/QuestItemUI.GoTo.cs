@@ -2,6 +2,8 @@ namespace Velmora.Client.Features.Quests.Entries;
 
 public sealed partial class QuestItemUI
 {
+    private const string ArenaGateSceneID = "1_4_10";
+
     private static readonly HashSet<EQuestCondition> ToStory =
     [
         EQuestCondition.AccountLV,
@@ -48,6 +50,29 @@ public sealed partial class QuestItemUI
         EQuestCondition.HeroUsePotion,
     ];
 
+    private static readonly HashSet<EQuestCondition> ToElementHalls =
+    [
+        EQuestCondition.PassBaseEle,
+        EQuestCondition.PassMidEle,
+        EQuestCondition.PassHighEle,
+        EQuestCondition.PassHellEle,
+    ];
+
+    private static readonly HashSet<EQuestCondition> ToHunt =
+    [
+        EQuestCondition.PassHuntLv3,
+        EQuestCondition.PassHuntLv4,
+        EQuestCondition.PassHuntLv5,
+        EQuestCondition.PassHuntLv6,
+        EQuestCondition.PassHuntLv7,
+        EQuestCondition.PassHuntLv8,
+        EQuestCondition.PassHuntLv9,
+        EQuestCondition.PassHuntLv10,
+        EQuestCondition.PassHuntLv11,
+        EQuestCondition.PassHuntLv12,
+        EQuestCondition.PassHuntLv13,
+    ];
+
     /// <summary>Opens the place where the quest goes forward, once its pre-quest is done.</summary>
     public void GoToQuest()
     {
@@ -77,6 +102,14 @@ public sealed partial class QuestItemUI
             OpenLatestStory();
         else if (condition is EQuestCondition.QuestFinished)
             QuestPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+        else if (condition is EQuestCondition.PassSceneWithRole)
+            ActivityEnterButton.ProcessActivityScene(row.ExtraConditionID);
+        else if (condition is EQuestCondition.PassEpisode)
+            ActivityEnterButton.ProcessActivityScene(id);
+        else if ((condition, id) is (EQuestCondition.PassSceneType, "SideStory"))
+            OpenSideStory(row.GetActivityID);
+        else if (condition is EQuestCondition.PassSceneType)
+            ActivityEnterButton.ProcessActivityScene(id);
         else if (condition is EQuestCondition.PassScene or EQuestCondition.PassAnyScenes)
             return OpenScene(id);
         else if (
@@ -91,9 +124,16 @@ public sealed partial class QuestItemUI
             RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         else if (condition is EQuestCondition.DispatchQuestCount or EQuestCondition.RewardStarForce)
             HavenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
-        // TODO(ActivityEnterButton): the activity, element and hunt episodes' entries.
+        else if (ToElementHalls.Contains(condition) || (condition, id) is (EQuestCondition.GetItemTypeCount, "Rune"))
+            ActivityEnterButton.ProcessActivityScene(EpisodeStaticData.ElfID);
+        else if (ToHunt.Contains(condition) || (condition, id) is (EQuestCondition.GetItemTypeCount, "Crafting"))
+            ActivityEnterButton.ProcessActivityScene(EpisodeStaticData.HuntID);
+        else if (
+            condition is EQuestCondition.PlayArena or EQuestCondition.PVPLV
+            || (condition, id) is (EQuestCondition.GetItemCount, PVPInfo.WinRewardBonusItemID)
+        )
+            OpenArena();
         // TODO(MainStorePanel): the friendship and diamond shops, with the clean-up.
-        // TODO(PVPPanel): the arena, behind scene "1_4_10".
         // TODO(HavenScienceParkPanel): the base's crafts, with the clean-up.
         // TODO(LobbyGuildButton): the guild's duties.
         // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
@@ -119,7 +159,30 @@ public sealed partial class QuestItemUI
             return false;
         if (scene.SceneType is ESceneType.MainStory or ESceneType.SideStory)
             MainStoryEnterButton.OpenMainStory(scene);
-        // TODO(ActivityEnterButton): an activity's scene opens its episode's entry.
+        else if (scene is { SceneType: ESceneType.Activity, SceneStaticData.EpisodeStaticData: { } episode })
+            ActivityEnterButton.ProcessActivityScene(episode.ID);
         return true;
+    }
+
+    private static void OpenSideStory(string episodeID)
+    {
+        if (EpisodeStaticData.GetStaticData(episodeID) is { } episode)
+            SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
+    }
+
+    /// <summary>The quest list moves on at once; the arena opens when its data comes.</summary>
+    private static void OpenArena()
+    {
+        if (!GamePassStageControlUI.CheckPass(EQuestCondition.PassScene, ArenaGateSceneID))
+            return;
+        GameControl.Instance.AccountManager.PVPManager.QueryPVPData(
+            (error, result) =>
+            {
+                if (error is not null)
+                    MessageBox.ShowCheckBox(ErrorNotice.TextOf(error), null);
+                else if (result is not null)
+                    PVPPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, result);
+            }
+        );
     }
 }

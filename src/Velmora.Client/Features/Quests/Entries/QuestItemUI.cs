@@ -174,6 +174,9 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
     private void ShowIcon(QuestStaticData row)
     {
         var path = row.Icon.Length > 0 ? row.Icon : row.GroupStaticData?.Icon;
+        // A connection quest names the figure of its Warden, whose head stands for it in a list.
+        if (RoleStaticData.Rows.FirstOrDefault(role => role.LobbySpineName == path) is { } presented)
+            path = presented.HeadS;
         Icon.ShowArt(path);
         StartRoutine(AfterIcon(row.ID));
     }

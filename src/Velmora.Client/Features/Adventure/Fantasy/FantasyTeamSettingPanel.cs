@@ -1,0 +1,252 @@
+namespace Velmora.Client.Features.Adventure.Fantasy;
+
+/// <summary>Two teams for a Fantasy stage, one for each wave, and no character in both. Every change is kept at once.</summary>
+public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Fantasy/FantasyTeamSettingPanel";
+    public const string FantasyTeamKey = "FantasyTeam";
+
+    public RoleIconUI RoleImprintUI;
+    public TeamBoardUI Team1UI,
+        Team2UI;
+    public RoleListUIControl RoleListUI;
+    public readonly List<SceneBuffInfoListUI> SceneBuffInfoLists = [];
+    public SceneBuffInfoListUI DetailSceneBuffInfoListUI;
+    public SceneObject BuffDetail;
+    public SceneDataInfoUI SceneDataInfoUI;
+    public readonly List<SceneObject> WaveTips = [];
+    public readonly List<TextLabel> TeamCountTexts = [];
+
+    public FantasyTeamGroup? TeamSettingGroup { get; private set; }
+    public RoleData? NowSelectRole { get; private set; }
+    public SceneData? NowSceneData { get; private set; }
+    public Action<FantasyTeamGroup>? OnSettingFinishCallback { get; private set; }
+
+    public List<TeamBoardUI> TeamUIList => [Team1UI, Team2UI];
+
+    /// <summary>The wave whose team the board shows.</summary>
+    public int NowWave { get; private set; }
+
+    /// <summary>The last two teams, without the roles that the account no longer has.</summary>
+    public static FantasyTeamGroup SaveTeamGroup
+    {
+        get
+        {
+            var saved = Preferences.GetString(FantasyTeamKey);
+            if (saved == "" || GameControl.AccountData is not { } account)
+                return new();
+            try
+            {
+                return FantasyTeamGroup.CreateGroupBySettingContainer(
+                    JObject.Parse(saved).ToRecord<TeamSettingContainer>(),
+                    account.RoleDataContainer.Roles
+                );
+            }
+            catch (Exception problem)
+                when (problem
+                        is Newtonsoft.Json.JsonException
+                            or InvalidCastException
+                            or FormatException
+                            or ArgumentException
+                )
+            {
+                DLogger.Error($"FantasyTeam unreadable: {problem.Message}");
+                return new();
+            }
+        }
+        set
+        {
+            var container = new TeamSettingContainer
+            {
+                Settings = [value.FirstTeam.CreateTeamSetting(), value.SecondTeam.CreateTeamSetting()],
+            };
+            var text = container.ToJsonText();
+            Preferences.SetString(FantasyTeamKey, text);
+            DLogger.Log(
+                $"FantasyPlayerSaveAttackTeamGroup:{text} SettingCount:{container.Settings.Count}  TeamCount:{value.AllTeamDatas.Count}"
+            );
+        }
+    }
+
+    public static void ShowPanel(SceneObject? inParent, SceneData inScene, Action<FantasyTeamGroup> inCallback)
+    {
+        LoadingUI.ShowLightLoading();
+        Panels.Push<FantasyTeamSettingPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.NowSceneData = inScene;
+                panel.Init(SaveTeamGroup, inCallback);
+                LoadingUI.Hide();
+            }
+        );
+    }
+
+    public void Init(FantasyTeamGroup inGroup, Action<FantasyTeamGroup>? inCallback)
+    {
+        (TeamSettingGroup, NowSelectRole) = (inGroup, null);
+        ShowTeams(inGroup);
+        OnShowWave(0);
+        RefreshImprintInfo();
+        if (NowSceneData is { } scene)
+        {
+            SceneDataInfoUI.SetData(scene);
+            DLogger.Log(
+                $"NowSceneData:{scene}  ID:{scene.StaticID} NowSceneData.SceneStaticData:{scene.SceneStaticData?.ID}"
+            );
+        }
+        // A stage whose Fantasy row has closed shows no buffs rather than another's.
+        var buffs =
+            NowSceneData?.SceneStaticData?.GetFantasyStaticData(AdventureProgress.Schedule)?.AllWaveBuffGroups ?? [];
+        foreach (var (wave, list) in SceneBuffInfoLists.Index())
+            list.SetData(buffs.ElementAtOrDefault(wave) ?? new());
+        OnSettingFinishCallback = inCallback;
+        ShowRoles();
+        RoleListUI.RefreshUI();
+    }
+
+    public void RefreshImprintInfo()
+    {
+        if (NowSelectRole is not null)
+            RoleImprintUI.SetData(NowSelectRole);
+        RoleImprintUI.SetActivity(NowSelectRole is { HasImprint: true });
+    }
+
+    public void ProcessDataUpdated()
+    {
+        if (TeamSettingGroup is not { } group)
+            return;
+        ShowTeams(group);
+        SaveTeamGroup = group;
+        NowSelectRole = null;
+        RefreshImprintInfo();
+        RoleListUI.RefreshUI();
+    }
+
+    /// <summary>A character stands at most once over both teams; no role empties the place.</summary>
+    public void AddRoleToTeam(TeamData inTeam, string inPositionID, RoleData? inRole)
+    {
+        if (inRole is not null)
+            TeamUIList.ForEach(board => board.TeamData?.RemoveRoleBStaticID(inRole.StaticID));
+        inTeam.AddRole(inPositionID, inRole);
+    }
+
+    public void OnRoleDataSelected(RoleData? inRole)
+    {
+        NowSelectRole = inRole;
+        TeamUIList.ForEach(board => board.OnOtherRoleSelect(inRole));
+        RefreshImprintInfo();
+    }
+
+    public void OnCloseSelect()
+    {
+        NowSelectRole = null;
+        TeamUIList.ForEach(board => board.OnOtherRoleSelect(null));
+        RefreshImprintInfo();
+    }
+
+    public void OnShowBuffDetail(SceneBuffInfoListUI inList)
+    {
+        DetailSceneBuffInfoListUI.SetData(inList.BuffInfoList ?? new());
+        BuffDetail.SetActive(true);
+    }
+
+    public void OnShowWave(int inWave)
+    {
+        NowWave = inWave;
+        foreach (var (wave, board) in TeamUIList.Index())
+        {
+            board.SceneObject.SetActive(wave == inWave);
+            WaveTips[wave].SetActive(wave == inWave);
+        }
+    }
+
+    public void OnCloseBuffDetail() => BuffDetail.SetActive(false);
+
+    public void OnOpenTeamDevotionSkill(TeamBoardUI inBoard) => inBoard.OnOpenTeamDevotionSkill();
+
+    public void OnSettingFinish()
+    {
+        if (TeamSettingGroup is not { } group || NowSceneData is not { } scene)
+            return;
+        if (group.CheckTeamsError() is { Length: > 0 } error)
+        {
+            MessageBox.ShowMessage(LocalizationText.GetText(error));
+            return;
+        }
+        if (!StartBattlePanel.ProcessCheckCanEnterScene(scene, null))
+            return;
+        SaveTeamGroup = group;
+        var callback = OnSettingFinishCallback;
+        LobbyToolBarUIControl.Instance?.OnBack();
+        callback?.Invoke(group);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnCreate()
+    {
+        BuffDetail.SetActive(false);
+        RoleImprintUI.SetActivity(false);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var board in TeamUIList)
+        {
+            board.OnRoleExchangeAction = Exchange;
+            board.OnRoleRemoveAction = Remove;
+            board.OnRoleSelectAction = Select;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        ShowRoles();
+        if (TeamSettingGroup is not { } group || GameControl.AccountData is not { } account)
+            return;
+        group.AllTeamDatas.ForEach(team => team.RefreshRoleDatasFromAccountData(account));
+        ProcessDataUpdated();
+    }
+
+    private void ShowTeams(FantasyTeamGroup group)
+    {
+        foreach (var (board, team, count) in TeamUIList.Zip(group.AllTeamDatas, TeamCountTexts))
+        {
+            board.SetData(team, null);
+            count.Text = $"{team.RoleCount}/{FantasyTeamGroup.MaxTeamRoleCount}";
+        }
+    }
+
+    private void ShowRoles()
+    {
+        if (GameControl.AccountData is not { } account)
+            return;
+        RoleListUI.IsMarked = role => TeamSettingGroup?.FindTeamPositionByRole(role).Team is not null;
+        RoleListUI.DisplayRoleDatas(account.RoleDataContainer.Roles, OnRoleDataSelected);
+    }
+
+    /// <summary>The picked role takes the place, and whoever stood there takes the picked role's old place, if it had one.</summary>
+    private void Exchange(TeamData inTeam, int inPosition)
+    {
+        if (NowSelectRole is not { } pick || TeamSettingGroup is not { } group)
+            return;
+        var (oldTeam, oldPosition) = group.FindTeamPositionByRole(pick);
+        var occupant = inTeam.GetRoleDataByPosition(inPosition);
+        AddRoleToTeam(inTeam, $"{inPosition}", pick);
+        if (oldTeam is not null)
+            AddRoleToTeam(oldTeam, oldPosition, occupant);
+        GameUISoundListControl.Play(EControlSound.Equip);
+        ProcessDataUpdated();
+    }
+
+    private void Remove(TeamData inTeam, int inPosition, RoleData? inRole)
+    {
+        inTeam.RemoveRole(inPosition);
+        ProcessDataUpdated();
+    }
+
+    private void Select(TeamData inTeam, int inPosition, RoleData? inRole) =>
+        OnRoleDataSelected(inRole is not null && inRole == NowSelectRole ? null : inRole);
+}
