@@ -79,6 +79,7 @@ public sealed partial class LobbyFunctionTab
                             .OnClick(haven.OnOpenHavenPanel)
                             .Over(Badge().As(out haven.Tip).Hidden())
                             .As(out haven.Button)
+                            .Grow()
                     )
                     .Named("HavenEntry")
             ),
@@ -106,6 +107,9 @@ public sealed partial class LobbyFunctionTab
             ),
         ];
 
+    private const float MenuSide = 140;
+    private const int MenuColumns = 8;
+
     [Template(Name)]
     private static Node Build(LobbyFunctionTab ui) =>
         Box()
@@ -115,7 +119,13 @@ public sealed partial class LobbyFunctionTab
                 Panel()
                     .On(Surface.Dialog)
                     .Blocking()
-                    .Row(Entries(withTips: false).Select(entry => entry.Size(140).OnClick(ui.OnClose)))
+                    // Rows of eight, so that the menu stays on the screen as features open.
+                    .Column(
+                        Entries(withTips: false)
+                            .Select(entry => entry.Size(MenuSide).OnClick(ui.OnClose))
+                            .Chunk(MenuColumns)
+                            .Select(row => Row(row).Gap(Space.M))
+                    )
                     .At(EAnchor.TopRight, Space.L, Space.Header)
                     .Arrive(y: Space.M)
             );
