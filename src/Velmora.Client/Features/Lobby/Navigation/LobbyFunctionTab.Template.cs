@@ -53,6 +53,12 @@ public sealed partial class LobbyFunctionTab
                             : [Badge().As(out store.RedPoint).Hidden()]
                     )
             ),
+            Part<HavenScienceParkLobbyButton>(park =>
+                MenuButton(EIcon.Gem, "UI_Haven_Technology")
+                    .Named("SciencePark")
+                    .OnClick(park.OnOpenPanel)
+                    .Over(Badge().As(out park.Tip).Hidden())
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
