@@ -120,6 +120,7 @@ global using Velmora.Client.Features.Store.Crafting;
 global using Velmora.Client.Features.Store.CustomEquip;
 global using Velmora.Client.Features.Store.Gifts;
 global using Velmora.Client.Features.Store.Main;
+global using Velmora.Client.Features.Store.PaidGold;
 global using Velmora.Client.Features.Store.RandomStores;
 global using Velmora.Client.Features.Story;
 global using Velmora.Client.Features.Story.Figures;
