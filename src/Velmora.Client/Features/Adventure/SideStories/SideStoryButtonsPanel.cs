@@ -29,9 +29,19 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
             SetData(episode);
     }
 
-    // TODO(MainStorePanel): a button named "Exchange" calls OnpenStorePanel, which opens ShowTargetShopInPanel under the lobby's root with the store of StoreStaticData.GetStaticDataByActivityID(EpisodeStaticData.ID).
+    /// <summary>Opens the festival's own store, where its tokens are exchanged.</summary>
+    public void OnpenStorePanel()
+    {
+        if (EpisodeStaticData is { } episode && StoreStaticData.GetStaticDataByActivityID(episode.ID) is { } store)
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, store.ID);
+    }
+
     // TODO(QuestWindowPanel): a button named "Achievements" calls OnpenActivtyBranchAchievementQuest, which shows the story's BranchAchievement quests under the top canvas.
 
     internal static Node View(SideStoryButtonsPanel ui) =>
-        Row(Badge().As(out ui.AchievementQuestTip).Hidden()).Gap(Space.M);
+        Row(
+                SecondaryButton("UI_Artifact_Exchange").Named("Exchange").OnClick(ui.OnpenStorePanel),
+                Badge().As(out ui.AchievementQuestTip).Hidden()
+            )
+            .Gap(Space.M);
 }

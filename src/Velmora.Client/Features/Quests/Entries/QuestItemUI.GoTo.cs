@@ -74,9 +74,12 @@ public sealed partial class QuestItemUI
             RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if ((condition, id) is (EQuestCondition.GetItemCount, ItemStaticData.CertificateOathItemID))
             RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+        else if ((condition, id) is (EQuestCondition.UseItemCount, ItemStaticData.FriendpointItemID))
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
+        else if (condition is EQuestCondition.GetVIPScore)
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
         // TODO(ActivityEnterButton): the activity, element and hunt episodes' entries.
         // TODO(SummonPanel): collections, artifacts and summons.
-        // TODO(MainStorePanel): the friendship and diamond shops, with the clean-up.
         // TODO(PVPPanel): the arena, behind scene "1_4_10".
         // TODO(HavenPanel): the base's crafts and dispatches, with the clean-up.
         // TODO(LobbyGuildButton): the guild's duties.
