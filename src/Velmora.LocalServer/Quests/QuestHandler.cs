@@ -43,9 +43,9 @@ public sealed partial class QuestHandler : RouteHandler
         CountGroup(row);
     }
 
-    /// <summary>Guild quests and a gift pack's quests have routes of their own.</summary>
+    /// <summary>Guild quests and a gift pack's quests have routes of their own; a special offer's purchase steps are claimed here.</summary>
     private static bool IsClaimedHere(QuestStaticData row) =>
-        row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity or EQuestType.GiftBuy);
+        row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity);
 
     private bool IsRewarded(QuestStaticData row) =>
         Account.QuestContainer.GetQuestByStaticID(row.ID) is { IsRewarded: true };

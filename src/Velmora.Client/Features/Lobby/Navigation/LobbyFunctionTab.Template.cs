@@ -53,6 +53,24 @@ public sealed partial class LobbyFunctionTab
                             : [Badge().As(out store.RedPoint).Hidden()]
                     )
             ),
+            Part<SpecialGiftLobbyButton>(gifts =>
+                Box()
+                    .Named("SpecialGiftHolder")
+                    .Over(
+                        MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby")
+                            .Named("SpecialGift")
+                            .OnClick(gifts.OnOpenPanel)
+                            .Over(
+                                Badge().As(out gifts.RedPoint).Hidden(),
+                                Use<ActivityTimeUI>()
+                                    .Set<ActivityTimeUI>(time => time.IsShort = true)
+                                    .As(out gifts.TimeUpdateUI)
+                                    .At(EAnchor.Top, y: -Space.S)
+                            )
+                            .As(out gifts.Root)
+                            .Fill()
+                    )
+            ),
             Part<HavenScienceParkLobbyButton>(park =>
                 MenuButton(EIcon.Gem, "UI_Haven_Technology")
                     .Named("SciencePark")

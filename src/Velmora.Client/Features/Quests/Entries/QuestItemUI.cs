@@ -127,11 +127,20 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
 
     private void ShowButtons(QuestData quest)
     {
-        GoToButton.SetActive(!quest.IsFinish);
-        GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !quest.IsFinish);
-        RewardedButton.SetActive(quest.IsRewarded);
-        RewardButton.SetActive(quest.CanGetReward);
-        RewardButtonDisable.SetActive(!quest.IsFinish || quest.IsRewarded);
+        // A step of a progression quest has its own reach and its own claim.
+        var (isReached, isRewarded, canGet) =
+            Index < 0
+                ? (quest.IsFinish, quest.IsRewarded, quest.CanGetReward)
+                : (
+                    quest.GetCanGetReward(Index) || quest.IsIndexRewarded(Index),
+                    quest.IsIndexRewarded(Index),
+                    quest.GetCanGetReward(Index)
+                );
+        GoToButton.SetActive(!isReached);
+        GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !isReached);
+        RewardedButton.SetActive(isRewarded);
+        RewardButton.SetActive(canGet);
+        RewardButtonDisable.SetActive(!isReached || isRewarded);
     }
 
     private void ShowProgress(QuestData quest, QuestStaticData row)
