@@ -25,6 +25,12 @@ public sealed class PathQuestDetail : Component
             ? GameControl.Account.QuestContainer.GetQuestByStaticID(row.PreQuestConditionID)
             : null;
 
+    /// <summary>The server pays a step only once the step before it has been claimed, not merely finished.</summary>
+    public bool IsLocked =>
+        QuestData?.StaticData is { HasPreQuest: true } row
+        && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
+        && PreQuestData is not { IsRewarded: true };
+
     public static void ShowPanel(SceneObject? inParent, QuestData inQuestData) =>
         Panels.Open<PathQuestDetail>(inParent, Name, panel => panel.Init(inQuestData));
 
@@ -41,7 +47,7 @@ public sealed class PathQuestDetail : Component
         Count.Text = $"{inQuestData.Count} / {row.ConditionCount}";
         QuestIntro.Text = row.QuestIntroString;
         Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
-        GoToCover.SetActive(PreQuestData is { IsFinish: false });
+        GoToCover.SetActive(IsLocked);
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));
         SceneObject.SetActive(true);
         OnQuestChangeEvent.Invoke(inQuestData);
