@@ -77,6 +77,16 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         }
         if (!quest.GetCanGetReward(Index))
             return;
+        // The server pays a quest only after the one before it has been claimed.
+        if (
+            row.HasPreQuest
+            && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
+            && PreQuestData is not { IsRewarded: true }
+        )
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_AdventurerPath_BeforeCompletion"));
+            return;
+        }
         LoadingUI.ShowSmallLoading();
         if (Index < 0)
             Manager.RewardQuest(row.ID, OnRewarded);
