@@ -8,6 +8,8 @@ public sealed class StoreStop : TourStop
         StartInLobby(EAccountState.MidGame, it => it.SetLevel(30));
         Click("Store");
         Look("Gifts");
+        Click("GiftpackStorePanel/'Captain's Growth Fund'");
+        Look("GrowthFund");
         Click("StoreListUI/'General Store'");
         Look("General");
         Click("StoreListUI/'Glassworks'");
