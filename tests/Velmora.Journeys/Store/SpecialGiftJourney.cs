@@ -11,6 +11,8 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Click("SpecialGift");
         See("SpecialGiftPanel/'First Steps Bundle'");
         Assert.Equal("NewbieGift", Find<SpecialGiftPanel>().NowStoreStaticData?.ID);
+        // One cell for each of the quest's three steps; the fourth cell has no step to show.
+        Assert.Equal(3, Find<SpecialGiftPanel>().QuestUIs.Count(cell => cell.SceneObject.IsActiveInHierarchy));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
         Click("DropResultMessagePanel/Close");
