@@ -10,6 +10,10 @@ public sealed class StoreStop : TourStop
         Look("Gifts");
         Click("GiftpackStorePanel/'Captain's Growth Fund'");
         Look("GrowthFund");
+        Click("GiftpackStorePanel/'Daily Provisions'");
+        Click("GiftTemplateUI/GiftUI[0]/Info");
+        Look("GiftInfo");
+        Click("InfoCard/CloseInfo");
         Click("StoreListUI/'General Store'");
         Look("General");
         Click("StoreListUI/'Glassworks'");

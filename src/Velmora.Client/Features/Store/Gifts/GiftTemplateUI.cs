@@ -12,6 +12,9 @@ public sealed class GiftTemplateUI : Component
     public SceneObject IsLimited;
     public SceneObject RedPoint;
     public List<GiftUI> GiftUIs = [];
+
+    /// <summary>The info card that every card of this view opens.</summary>
+    public GiftUI InfoCard;
     public CenterScrollRect ScrollRect;
     public SceneObject QuestArea;
     public List<QuestData> Quests = [];
@@ -57,6 +60,7 @@ public sealed class GiftTemplateUI : Component
         foreach (var (index, card) in GiftUIs.Index())
         {
             card.SceneObject.SetActive(index < inRows.Count);
+            card.GiftInfoPanel = InfoCard;
             if (index < inRows.Count)
                 card.SetData(inRows[index], inRecords.Find(record => record.StaticID == inRows[index].ID), inCallback);
         }
@@ -123,6 +127,9 @@ public sealed class GiftTemplateUI : Component
                     .Hidden()
             )
             .Gap(Space.M)
-            .Over(Badge().As(out ui.RedPoint).Hidden())
+            .Over(
+                Badge().As(out ui.RedPoint).Hidden(),
+                Use(GiftUI.Info).As(out ui.InfoCard).At(EAnchor.Center).Hidden()
+            )
             .Fill();
 }
