@@ -10,6 +10,7 @@ public sealed class GiftTemplateUI : Component
     public TextLabel Tip;
     public Image RoleImage;
     public SceneObject IsLimited;
+    public SceneObject KestrinLimitedTip;
     public SceneObject RedPoint;
     public List<GiftUI> GiftUIs = [];
 
@@ -49,6 +50,9 @@ public sealed class GiftTemplateUI : Component
         if (first.RoleImagePath != "")
             RoleImage.ShowArt(first.RoleImagePath);
         IsLimited.SetActive(first.IsShowLimitedTip);
+        KestrinLimitedTip.SetActive(
+            first.IsLimitedCommodity && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin
+        );
         RedPoint.SetActive(false);
         Quests = GameControl.Account.QuestContainer.GetQuestListByGroup(first.ID);
         QuestArea.SetActive(QuestStaticDataList.Count > 0);
@@ -106,7 +110,8 @@ public sealed class GiftTemplateUI : Component
         Column(
                 Row(
                     Label(Style.Title).As(out ui.Name).Grow(),
-                    Ribbon("UI_GIFT_Limited", Tone.Danger).As(out ui.IsLimited)
+                    Ribbon("UI_GIFT_Limited", Tone.Danger).As(out ui.IsLimited),
+                    Ribbon("UI_GIFT_KestrinLimited", Tone.Danger).As(out ui.KestrinLimitedTip).Hidden()
                 ),
                 Paragraph(Style.Body.Muted).As(out ui.Tip),
                 Row(
