@@ -26,6 +26,9 @@ public partial class HeadlessGame
     /// <summary>Off, today's daily gift packs count as offered already, so that their pop-ups stay out of the way.</summary>
     public bool ShowsGifts { get; set; }
 
+    /// <summary>Off, today's special offers count as opened already, so that they do not open by themselves.</summary>
+    public bool ShowsSpecialGifts { get; set; }
+
     /// <summary>Starts the game on a device whose account is in a named state.</summary>
     public void Start(EAccountState state, Action<Ledger>? adjust = null)
     {
@@ -35,6 +38,8 @@ public partial class HeadlessGame
                 RoleDebutPanel.SetLastActivityRoleDebutTime(debut, "");
         if (!ShowsGifts)
             GiftPanel.MarkDailyShown(Server.Account.ActivityDBSettingContainer);
+        if (!ShowsSpecialGifts)
+            SpecialGiftPanel.MarkShownToday();
         Start();
     }
 
@@ -51,6 +56,8 @@ public partial class HeadlessGame
         // A later day, or another device, would offer the daily packs again.
         if (!ShowsGifts && Server.Read(database => database.FindAccount(NewAccount.FirstCUID)) is { } account)
             GiftPanel.MarkDailyShown(account.ActivityDBSettingContainer);
+        if (!ShowsSpecialGifts)
+            SpecialGiftPanel.MarkShownToday();
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

@@ -23,6 +23,8 @@ public partial class Ledger
         var stack = StackOf(inItemID);
         Require(stack.Count >= inCount, "NotEnoughItem");
         stack.Count -= inCount;
+        if (inItemID == ItemStaticData.GoldItemID)
+            SpendPaidGold(inCount);
         NoteCost(stack, inCount);
         CountItem(EQuestCondition.UseItemCount, EQuestCondition.UseItemTagCount, stack, inCount);
     }

@@ -68,6 +68,7 @@ public partial class Ledger
         inResult.Event = inEvent;
         inResult.AccountInfo ??= changes.AccountInfo;
         inResult.VIPInfo ??= changes.VIPInfo;
+        inResult.RealGoldDataList ??= changes.RealGoldDataList;
         inResult.Roles = [.. inResult.Roles.Union(changes.Roles)];
         if (Player is not null)
             Database.NoteChanged(Player, inResult.Roles);

@@ -45,9 +45,9 @@ public sealed partial class QuestHandler : RouteHandler
 
     // TODO(GuildQuestPointPrgressBarUI): RewardGuildQuest pays a member once for each of the guild's finished quests of the week, from the guild's stored quest records, and answers them with the member's PlayerGuildInfo.
 
-    /// <summary>Guild quests and a gift pack's quests have routes of their own.</summary>
+    /// <summary>Guild quests and a gift pack's quests have routes of their own; a special offer's purchase steps are claimed here.</summary>
     private static bool IsClaimedHere(QuestStaticData row) =>
-        row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity or EQuestType.GiftBuy);
+        row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity);
 
     private bool IsRewarded(QuestStaticData row) =>
         Account.QuestContainer.GetQuestByStaticID(row.ID) is { IsRewarded: true };

@@ -18,10 +18,12 @@ public sealed partial class StoreHandler : RouteHandler
         var record = row.IsInRandomStore ? RolledRecord(inRequest.Record) : OwnRecord(row);
         RequireOffered(row, record);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
-        if (row.GetCostInfo("").HasRealGold)
+        var isPaidWithMoney = row.GetCostInfo("").HasRealGold;
+        if (isPaidWithMoney)
             PayAtPublisher(inRequest, row);
         else
             Pay(record, count, inRequest.SelcetCostItemID);
+        var goldBefore = StackOf(ItemStaticData.GoldItemID).Count;
         (record.BuyCount, record.LastBuyTime) = (record.BuyCount + count, TimeHelper.NowTime);
         var result = new BuyCommodityResult { CommodityRecord = record };
         if (isPick)
@@ -30,6 +32,8 @@ public sealed partial class StoreHandler : RouteHandler
             Grant(fixedGoods);
         else
             Deliver(row, count);
+        if (isPaidWithMoney)
+            AddPaidGold(StackOf(ItemStaticData.GoldItemID).Count - goldBefore);
         Count(EQuestCondition.BuyCommodity, count, row.ID);
         return Answer(result, EServerEvent.BuyCommodity);
     }

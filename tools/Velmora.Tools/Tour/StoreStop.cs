@@ -8,6 +8,12 @@ public sealed class StoreStop : TourStop
         StartInLobby(EAccountState.MidGame, it => it.SetLevel(30));
         Click("Store");
         Look("Gifts");
+        Click("GiftpackStorePanel/'Captain's Growth Fund'");
+        Look("GrowthFund");
+        Click("GiftpackStorePanel/'Daily Provisions'");
+        Click("GiftTemplateUI/GiftUI[0]/Info");
+        Look("GiftInfo");
+        Click("InfoCard/CloseInfo");
         Click("StoreListUI/'General Store'");
         Look("General");
         Click("StoreListUI/'Glassworks'");

@@ -18,7 +18,7 @@ public sealed partial class LobbyMainUIControl : Component
         DispatchQuestControl.ProcessDispatchQuest,
         SupportRewardMessageBox.ShowSupportReward,
         GiftPanel.ShowPanel,
-        // TODO(SpecialGiftPanel): ShowPanel.
+        SpecialGiftPanel.ShowPanel,
         // TODO(CarnivalPanel): DayShowPanel.
         // TODO(RTAInviteNotifyUI): UpdateFromLobby, logging a failure and going on.
     ];

@@ -14,6 +14,9 @@ public sealed class ChapterUIItem : Component
     /// <summary>The first is for a chapter whose time is not open, the second for one that the road has not reached.</summary>
     public SceneObject? Lock,
         UnreachedTip;
+
+    /// <summary>Counts the Fantasy chapter's activity down; other chapters hide it.</summary>
+    public ActivityTimeUI? ActivityTimeUI;
     public readonly Signal<ChapterUIItem> OnChapterUIItemChangeEvent = new();
 
     public ChapterStaticData? ChapterStaticData
@@ -51,7 +54,7 @@ public sealed class ChapterUIItem : Component
         EpisodeDescription.SetTextValue(
             chapter.Description == "" ? chapter.EpisodeStaticData?.EpisodeDescription : chapter.ChapterDescription
         );
-        // TODO(ActivityTimeUI): an optional field of that name counts FantasyPanel.ActivityID down in the Fantasy chapter, and is hidden in others.
+        ActivityTimeUI?.SetData(chapter.IsMysteriousRealmAbyss ? FantasyPanel.ActivityID : "");
         ElementIcon.ShowArt(
             chapter.Element == RoleElement.Other ? null : RoleIconUI.GetElementImagePathName(chapter.Element)
         );

@@ -28,7 +28,13 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
             SetData(episode);
     }
 
-    // TODO(MainStorePanel): a button named "Exchange" calls OnpenStorePanel, which opens ShowTargetShopInPanel under the lobby's root with the store of StoreStaticData.GetStaticDataByActivityID(EpisodeStaticData.ID).
+    /// <summary>Opens the festival's own store, where its tokens are exchanged.</summary>
+    public void OnpenStorePanel()
+    {
+        if (EpisodeStaticData is { } episode && StoreStaticData.GetStaticDataByActivityID(episode.ID) is { } store)
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, store.ID);
+    }
+
     public void OnpenActivtyBranchAchievementQuest()
     {
         if (EpisodeStaticData is { } episode)
@@ -40,6 +46,7 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
 
     internal static Node View(SideStoryButtonsPanel ui) =>
         Row(
+                SecondaryButton("UI_Artifact_Exchange").Named("Exchange").OnClick(ui.OnpenStorePanel),
                 SecondaryButton("UI_SideStory_Deeds")
                     .Named("Achievements")
                     .OnClick(ui.OnpenActivtyBranchAchievementQuest)

@@ -1,14 +1,19 @@
 namespace Velmora.Client.Features.Equipment.Customized;
 
 /// <summary>The way into the running made-to-measure event.</summary>
-public sealed class CustomizedEquipButton : Component
+public sealed class CustomizedEquipButton : Component, IDataUpdateListener
 {
-    // TODO(ActivityTimeUI): an optional field of that name, given the event's ActivityID on enable and on every update.
+    /// <summary>Counts the running event down, where the button has room for it.</summary>
+    public ActivityTimeUI? ActivityTimeUI;
 
     public static ActivityDBSetting? RunningEvent =>
         GameControl
             .AccountData?.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.CustomizedCraft)
             .FirstOrDefault();
+
+    public void OnDataUpdateEvent(object? inData) => ShowTime();
+
+    protected override void OnEnable() => ShowTime();
 
     public void OnOpenPanel()
     {
@@ -21,5 +26,11 @@ public sealed class CustomizedEquipButton : Component
                     CustomizedEquipPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, record);
             }
         );
+    }
+
+    private void ShowTime()
+    {
+        if (GameControl.IsGameReady && ActivityTimeUI is not null && RunningEvent is { } running)
+            ActivityTimeUI.SetData(running.ActivityID);
     }
 }

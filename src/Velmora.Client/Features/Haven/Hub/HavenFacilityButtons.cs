@@ -115,7 +115,7 @@ public sealed class HavenScienceParkButton : Component, IDataUpdateListener
             HavenFacilityDoor.Open(false, "UI_Haven_Technology", "UI_Haven_TechnologyUnlock", (_, _) => { });
             return;
         }
-        // TODO(HavenScienceParkPanel): open the science park under the lobby's UI root, behind the light loading cover.
+        HavenScienceParkPanel.Open();
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -124,7 +124,7 @@ public sealed class HavenScienceParkButton : Component, IDataUpdateListener
     {
         if (GameControl.IsGameReady)
             Art?.ShowArt(HavenPanel.MainBuildingArt(GameControl.Account.HavenScienceParkData));
-        // TODO(HavenScienceParkPanel): show Tips while ShowCharmTips holds and the science park is open.
+        Tips.SetActive(ScenePass && HavenScienceParkPanel.ShowCharmTips);
     }
 }
 

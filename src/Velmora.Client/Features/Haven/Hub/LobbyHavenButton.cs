@@ -16,8 +16,8 @@ public sealed class LobbyHavenButton : Component, IDataUpdateListener
     public static bool CanDoAnyInLab =>
         Account.HavenStarForceLabData.CanDoAnyEvent && GamePassStageControlUI.HavenStarForceLabScenePass;
 
-    // TODO(HavenScienceParkPanel): HavenScienceParkPanel.ShowCharmTips, while the science park is open.
-    public static bool ShowCharmTips => false;
+    public static bool ShowCharmTips =>
+        GamePassStageControlUI.HavenScienceParkScenePass && HavenScienceParkPanel.ShowCharmTips;
 
     public static bool ShowTips => CanDispatch || CanDoAnyInLab || Account.HavenReactorData.IsFull || ShowCharmTips;
 

@@ -41,7 +41,7 @@ public sealed class CatalystInfoTipPanel : Component
         ItemData = catalyst;
         ItemIconUI.SetData(catalyst);
         HavenScienceParkButton.Init();
-        // TODO(HavenScienceParkPanel): show the button, which leads to the science park.
+        HavenScienceParkButton.SceneObject.SetActive(true);
         ItemObtainWayItemUIList = ItemObtainWayItemUITemplate.Fill(
             ChaptersSelling(catalyst.StaticID, AdventureProgress.Schedule),
             (row, chapter) => row.SetData(chapter)

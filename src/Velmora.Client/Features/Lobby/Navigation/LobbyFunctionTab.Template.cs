@@ -102,6 +102,24 @@ public sealed partial class LobbyFunctionTab
                 .Set<ConnectionQuestButton>(button =>
                     button.IconTemplate.AddRange(["H011", "H012", "H013", "H014", "H076"])
                 ),
+            Part<SpecialGiftLobbyButton>(gifts =>
+                Box()
+                    .Named("SpecialGiftHolder")
+                    .Over(
+                        MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby")
+                            .Named("SpecialGift")
+                            .OnClick(gifts.OnOpenPanel)
+                            .Over(
+                                Badge().As(out gifts.RedPoint).Hidden(),
+                                Use<ActivityTimeUI>()
+                                    .Set<ActivityTimeUI>(time => time.IsShort = true)
+                                    .As(out gifts.TimeUpdateUI)
+                                    .At(EAnchor.Top, y: -Space.S)
+                            )
+                            .As(out gifts.Root)
+                            .Fill()
+                    )
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

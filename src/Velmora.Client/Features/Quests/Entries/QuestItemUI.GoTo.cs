@@ -122,7 +122,13 @@ public sealed partial class QuestItemUI
             RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if ((condition, id) is (EQuestCondition.GetItemCount, ItemStaticData.CertificateOathItemID))
             RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
-        else if (condition is EQuestCondition.DispatchQuestCount or EQuestCondition.RewardStarForce)
+        else if (
+            condition
+            is EQuestCondition.DispatchQuestCount
+                or EQuestCondition.RewardStarForce
+                or EQuestCondition.ScienceParkCraft
+                or EQuestCondition.SteelStoreCraft
+        )
             HavenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if (ToElementHalls.Contains(condition) || (condition, id) is (EQuestCondition.GetItemTypeCount, "Rune"))
             ActivityEnterButton.ProcessActivityScene(EpisodeStaticData.ElfID);
@@ -133,8 +139,10 @@ public sealed partial class QuestItemUI
             || (condition, id) is (EQuestCondition.GetItemCount, PVPInfo.WinRewardBonusItemID)
         )
             OpenArena();
-        // TODO(MainStorePanel): the friendship and diamond shops, with the clean-up.
-        // TODO(HavenScienceParkPanel): the base's crafts, with the clean-up.
+        else if ((condition, id) is (EQuestCondition.UseItemCount, ItemStaticData.FriendpointItemID))
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
+        else if (condition is EQuestCondition.GetVIPScore)
+            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
         // TODO(LobbyGuildButton): the guild's duties.
         // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
         // TODO(RTALobbyButton): back one panel, then the real-time arena.

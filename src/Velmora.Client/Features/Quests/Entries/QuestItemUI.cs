@@ -67,7 +67,10 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
     /// <summary>The server pays a quest only once the one before it has been paid, so its reward waits as well.</summary>
-    private bool IsAfterUnclaimedQuest => PreQuestData is { IsRewarded: false };
+    private bool IsAfterUnclaimedQuest =>
+        QuestData?.StaticData is { HasPreQuest: true } row
+        && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
+        && PreQuestData is not { IsRewarded: true };
 
     public void GetReward()
     {
@@ -130,11 +133,20 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
 
     private void ShowButtons(QuestData quest)
     {
-        GoToButton.SetActive(!quest.IsFinish);
-        GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !quest.IsFinish);
-        RewardedButton.SetActive(quest.IsRewarded);
-        RewardButton.SetActive(quest.CanGetReward && !IsAfterUnclaimedQuest);
-        RewardButtonDisable.SetActive(!quest.IsFinish || quest.IsRewarded || IsAfterUnclaimedQuest);
+        // A step of a progression quest has its own reach and its own claim.
+        var (isReached, isRewarded, canGet) =
+            Index < 0
+                ? (quest.IsFinish, quest.IsRewarded, quest.CanGetReward)
+                : (
+                    quest.GetCanGetReward(Index) || quest.IsIndexRewarded(Index),
+                    quest.IsIndexRewarded(Index),
+                    quest.GetCanGetReward(Index)
+                );
+        GoToButton.SetActive(!isReached);
+        GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !isReached);
+        RewardedButton.SetActive(isRewarded);
+        RewardButton.SetActive(canGet && !IsAfterUnclaimedQuest);
+        RewardButtonDisable.SetActive(!isReached || isRewarded || IsAfterUnclaimedQuest);
     }
 
     private void ShowProgress(QuestData quest, QuestStaticData row)

@@ -60,7 +60,7 @@ public sealed class CommodityQuestUI : Component
             .Row(
                 Column(
                         Label(Style.Strong).As(out ui.QuestText),
-                        Label("UI_Quest_NotFinished", Style.Caption.Muted).As(out ui.NoFinish)
+                        Label("UI_Quest_NotFinished", Style.Caption.Muted).Wrap().As(out ui.NoFinish)
                     )
                     .Gap(Space.XS)
                     .Grow(),

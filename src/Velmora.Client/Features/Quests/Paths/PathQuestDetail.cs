@@ -26,6 +26,12 @@ public sealed class PathQuestDetail : Component
             ? GameControl.Account.QuestContainer.GetQuestByStaticID(row.PreQuestConditionID)
             : null;
 
+    /// <summary>The server pays a step only once the step before it has been claimed, not merely finished.</summary>
+    public bool IsLocked =>
+        QuestData?.StaticData is { HasPreQuest: true } row
+        && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
+        && PreQuestData is not { IsRewarded: true };
+
     public static void ShowPanel(SceneObject? inParent, QuestData inQuestData) =>
         Panels.Open<PathQuestDetail>(inParent, Name, panel => panel.Init(inQuestData));
 
@@ -42,10 +48,8 @@ public sealed class PathQuestDetail : Component
         Count.Text = $"{inQuestData.Count} / {row.ConditionCount}";
         QuestIntro.Text = row.QuestIntroString;
         Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
-        // The server pays a step only once the step before it has been paid, so the entry waits for that too.
-        var isLocked = PreQuestData is { IsFinish: false } or { IsRewarded: false };
-        GoToCover.SetActive(isLocked);
-        QuestItemGroup.Interactable = !isLocked;
+        GoToCover.SetActive(IsLocked);
+        QuestItemGroup.Interactable = !IsLocked;
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));
         SceneObject.SetActive(true);
         OnQuestChangeEvent.Invoke(inQuestData);

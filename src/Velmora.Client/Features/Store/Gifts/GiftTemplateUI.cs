@@ -10,11 +10,30 @@ public sealed class GiftTemplateUI : Component
     public TextLabel Tip;
     public Image RoleImage;
     public SceneObject IsLimited;
+    public SceneObject KestrinLimitedTip;
     public SceneObject RedPoint;
     public List<GiftUI> GiftUIs = [];
+
+    /// <summary>The info card that every card of this view opens.</summary>
+    public GiftUI InfoCard;
+    public CenterScrollRect ScrollRect;
+    public SceneObject QuestArea;
+    public List<QuestData> Quests = [];
     public List<CommodityStaticData> StaticDataList = [];
     public List<CommodityRecord> RecordList = [];
     public Action<CommodityRecord>? CallBack;
+
+    public List<QuestStaticData> QuestStaticDataList => StaticDataList.FirstOrDefault()?.QuestStaticDataList ?? [];
+
+    /// <summary>A quest of the pack can give its reward, or its paid reward once the pack has been bought up.</summary>
+    public static bool HasClaimableQuest(CommodityStaticData inPack)
+    {
+        var account = GameControl.Account;
+        var isBoughtUp = account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inPack.ID).IsNoBuyCount(account);
+        return account
+            .QuestContainer.GetQuestListByGroup(inPack.ID)
+            .Exists(quest => quest.CanGetReward || (quest.CanGetPayReward && isBoughtUp));
+    }
 
     public void Init(
         List<CommodityStaticData> inRows,
@@ -31,14 +50,59 @@ public sealed class GiftTemplateUI : Component
         if (first.RoleImagePath != "")
             RoleImage.ShowArt(first.RoleImagePath);
         IsLimited.SetActive(first.IsShowLimitedTip);
-        // TODO(CommodityQuestUI): a quest pack lists its quests here, with the claim-all button and its red point.
+        KestrinLimitedTip.SetActive(
+            first.IsLimitedCommodity && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin
+        );
         RedPoint.SetActive(false);
+        Quests = GameControl.Account.QuestContainer.GetQuestListByGroup(first.ID);
+        QuestArea.SetActive(QuestStaticDataList.Count > 0);
+        if (QuestStaticDataList.Count > 0)
+        {
+            ScrollRect.Fill<CommodityQuestUI, QuestStaticData>(QuestStaticDataList, OnDisplayItem, keepsPlace: false);
+            RedPoint.SetActive(HasClaimableQuest(first));
+        }
         foreach (var (index, card) in GiftUIs.Index())
         {
             card.SceneObject.SetActive(index < inRows.Count);
+            card.GiftInfoPanel = InfoCard;
             if (index < inRows.Count)
                 card.SetData(inRows[index], inRecords.Find(record => record.StaticID == inRows[index].ID), inCallback);
         }
+    }
+
+    public void OnDisplayItem(CommodityQuestUI inCell, QuestStaticData inRow)
+    {
+        inCell.QuestStaticData = inRow;
+        inCell.SetQuestData(Quests.Find(quest => quest.StaticID == inRow.ID));
+    }
+
+    public void OnGetAllReward()
+    {
+        if (StaticDataList.FirstOrDefault() is not { } pack)
+            return;
+        if (!HasClaimableQuest(pack))
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GIFTLevel_QuestTip"));
+            return;
+        }
+        GameControl.Instance.AccountManager.QuestManager.RewardCommodityQuest(
+            pack.ID,
+            (error, result) =>
+            {
+                if (error is not null || result is null)
+                    return;
+                if (result.Drop.Items.Count > 0)
+                    DropResultMessagePanel.ShowPanel(result.Drop);
+                if (this.IsAlive)
+                {
+                    Quests = GameControl.Account.QuestContainer.GetQuestListByGroup(pack.ID);
+                    ScrollRect.RefreshNowItems();
+                    RedPoint.SetActive(HasClaimableQuest(pack));
+                }
+                if (result.CommodityRecord is { } record)
+                    CallBack?.Invoke(record);
+            }
+        );
     }
 
     [Template(Standard)]
@@ -46,7 +110,8 @@ public sealed class GiftTemplateUI : Component
         Column(
                 Row(
                     Label(Style.Title).As(out ui.Name).Grow(),
-                    Ribbon("UI_GIFT_Limited", Tone.Danger).As(out ui.IsLimited)
+                    Ribbon("UI_GIFT_Limited", Tone.Danger).As(out ui.IsLimited),
+                    Ribbon("UI_GIFT_KestrinLimited", Tone.Danger).As(out ui.KestrinLimitedTip).Hidden()
                 ),
                 Paragraph(Style.Body.Muted).As(out ui.Tip),
                 Row(
@@ -55,9 +120,21 @@ public sealed class GiftTemplateUI : Component
                         Use<GiftUI>().Into(ui.GiftUIs)
                     )
                     .Gap(Space.L)
-                    .Align(EAlign.Start)
+                    .Align(EAlign.Start),
+                Row(
+                        RecyclingList(CommodityQuestUI.Height, Use<CommodityQuestUI>()).As(out ui.ScrollRect).Grow(),
+                        PrimaryButton("UI_GIFTLevel_GetAll").OnClick(ui.OnGetAllReward)
+                    )
+                    .Gap(Space.M)
+                    .Align(EAlign.End)
+                    .Grow()
+                    .As(out ui.QuestArea)
+                    .Hidden()
             )
             .Gap(Space.M)
-            .Over(Badge().As(out ui.RedPoint).Hidden())
+            .Over(
+                Badge().As(out ui.RedPoint).Hidden(),
+                Use(GiftUI.Info).As(out ui.InfoCard).At(EAnchor.Center).Hidden()
+            )
             .Fill();
 }

@@ -16,6 +16,13 @@ public sealed class GiftUI : Component
     public SceneObject DisableBuy;
     public SceneObject IsOpenPay;
     public DropItemUI DropItemTemplate;
+
+    /// <summary>A second, larger card that shows this one's pack at length; set by the view that holds both.</summary>
+    public GiftUI? GiftInfoPanel;
+    public SceneObject? InfoButton;
+
+    /// <summary>On an info card, the card that opened it, which steps aside while it is open.</summary>
+    public GiftUI? InfoOwner;
     public List<DropItemUI> UIList = [];
     public List<DropItem> DropItemList = [];
     public CommodityStaticData? CommodityStaticData;
@@ -77,6 +84,7 @@ public sealed class GiftUI : Component
         DisableBuy.SetActive(soldOut);
         IsOpenPay.SetActive(!soldOut);
         GiftIcon.ShowArt(inRow.Icon);
+        InfoButton?.SetActive(GiftInfoPanel is not null);
 
         DropItemList = DropStaticData.CreateShowDropItems(inRow.Drops, Account.ActivityDBSettingContainer);
         UIList = DropItemTemplate.Fill(DropItemList, (cell, reward) => cell.SetData(reward));
@@ -89,6 +97,25 @@ public sealed class GiftUI : Component
         return inRow.IsGiftStore && GameSettingControl.Instance.IsUSD
             ? (price / 100m).ToString(System.Globalization.CultureInfo.InvariantCulture)
             : $"{price}";
+    }
+
+    /// <summary>Opens the pack in the info card, whose purchase this card then shows as well.</summary>
+    public void OnShowInfo()
+    {
+        if (GiftInfoPanel is null || CommodityStaticData is not { } row)
+            return;
+        GiftInfoPanel.InfoOwner = this;
+        GiftInfoPanel.SetData(row, CommodityRecord, OnInfoCardBought);
+        GiftInfoPanel.SceneObject.SetActive(true);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Closes this info card, and its card comes back.</summary>
+    public void OnCloseInfo()
+    {
+        SceneObject.SetActive(false);
+        if (InfoOwner.IsAlive)
+            InfoOwner!.SceneObject.SetActive(true);
     }
 
     public void OnBuy()
@@ -143,6 +170,20 @@ public sealed class GiftUI : Component
         );
     }
 
+    /// <summary>
+    /// Bought on the info card: the card closes, and this card shows the new record and hands it on, so that a pack now
+    /// sold out cannot be paid for again from here.
+    /// </summary>
+    private void OnInfoCardBought(CommodityRecord inRecord)
+    {
+        GiftInfoPanel?.OnCloseInfo();
+        if (CommodityStaticData is not { } row)
+            return;
+        if (this.IsAlive)
+            SetData(row, inRecord, CallBack);
+        CallBack?.Invoke(inRecord);
+    }
+
     protected override void OnUpdate()
     {
         if (UpdateTimer.CanUpdate())
@@ -158,16 +199,35 @@ public sealed class GiftUI : Component
             );
     }
 
-    [Template("Store/GiftUI")]
-    static Node Build(GiftUI ui) =>
-        Card(460, 0)
+    /// <summary>The buy card.</summary>
+    public const string Card = "Store/GiftUI";
+
+    /// <summary>The same pack at length, over the view that holds the card, with a way back.</summary>
+    public const string Info = "Store/GiftUI_Info";
+
+    [Template(Card)]
+    static Node Build(GiftUI ui) => Face(ui, 460, isInfo: false);
+
+    [Template(Info)]
+    static Node BuildInfo(GiftUI ui) => Face(ui, 700, isInfo: true).On(Surface.Dialog).Blocking();
+
+    static Node Face(GiftUI ui, float width, bool isInfo) =>
+        Pieces
+            .Card(width, 0)
             .Pad(Space.M)
             .Gap(Space.S)
             .Column(
-                Row(Label(Style.Heading).As(out ui.Name).Grow(), Pill(Label(Style.Small.Gold).As(out ui.Discount))),
+                Row(
+                        Label(Style.Heading).As(out ui.Name).Grow(),
+                        Pill(Label(Style.Small.Gold).As(out ui.Discount)),
+                        isInfo
+                            ? IconButton(EIcon.Close).Named("CloseInfo").OnClick(ui.OnCloseInfo)
+                            : IconButton(EIcon.Info).Named("Info").OnClick(ui.OnShowInfo).As(out ui.InfoButton).Hidden()
+                    )
+                    .Gap(Space.S),
                 Label(Style.Caption).As(out ui.SubTitle),
                 Row(
-                        Picture(120).As(out ui.GiftIcon),
+                        Picture(isInfo ? 200 : 120).As(out ui.GiftIcon),
                         Grid(0, 0, Use(DropItemUI.Tile).As(out ui.DropItemTemplate).Hidden()).Gap(Space.S).Grow()
                     )
                     .Gap(Space.M),

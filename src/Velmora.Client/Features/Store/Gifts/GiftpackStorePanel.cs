@@ -44,8 +44,10 @@ public sealed class GiftpackStorePanel : Component
                 return !record.IsAllSoldOut(inAccount) && record.IsGiftCanShowInStore;
             });
 
-    // TODO(CommodityQuestUI): true when a quest pack on offer has a reward to claim.
-    public static bool IsRedPointOn => false;
+    /// <summary>A quest pack on offer in the gift store has a reward to claim.</summary>
+    public static bool IsRedPointOn =>
+        GetGiftStoreStaticDataList(Account, false)
+            .Exists(row => row.IsQuestCommodity && GiftTemplateUI.HasClaimableQuest(row));
 
     public static bool IsVIPRedPointOn => GetGiftStoreStaticDataList(Account, true).Exists(IsNewVIPPack);
 

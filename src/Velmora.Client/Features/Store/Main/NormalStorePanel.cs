@@ -19,14 +19,12 @@ public sealed class NormalStorePanel : Component
             RoleModelRenderToPictureUI.SetData(nameof(NormalStorePanel), inStore.TraderTemplate);
         StoreTimeTip.SetData(inStore);
         FirstDoubleText.SetActive(inStore.Type is EStoreType.Diamond);
-        // TODO(RealGoldPanel): shown on the diamond store in the Kestrin edition, where OnOpenRealGoldPanel opens it.
-        RealGoldButton.SetActive(false);
+        RealGoldButton.SetActive(
+            inStore.Type is EStoreType.Diamond && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin
+        );
     }
 
-    public void OnOpenRealGoldPanel()
-    {
-        // TODO(RealGoldPanel): ShowPanel.
-    }
+    public void OnOpenRealGoldPanel() => RealGoldPanel.ShowPanel();
 
     [Template("Store/NormalStorePanel")]
     static Node Build(NormalStorePanel ui) =>

@@ -34,6 +34,8 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
             Tip.SetActive(GiftpackStorePanel.IsRedPointOn);
         else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
             Tip.SetActive(GiftpackStorePanel.IsVIPRedPointOn);
+        else if (inStore.ID == StoreStaticData.CharmCraftStoreID)
+            Tip.SetActive(HavenScienceParkPanel.ShowCharmTips);
         OnDataChangedEvent?.Invoke(this);
     }
 
@@ -57,7 +59,10 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
                 Picture(72).As(out ui.Icon).As(out Visual icon),
                 Label(Style.Strong).As(out ui.Name).As(out Visual name).Grow()
             )
-            .Over(LockCover().As(out ui.Disable).Hidden(), Badge().As(out ui.Tip).Hidden())
+            .Over(
+                Dimming().Over(Icon(EIcon.Lock, 40).Tint(Theme.Text).At(EAnchor.Right, Space.M)).As(out ui.Disable),
+                Badge().As(out ui.Tip).Hidden()
+            )
             .With<SelectionLook>(look => look.Content.AddRange([icon, name]))
             .As(out ui.Look);
 }

@@ -1,0 +1,47 @@
+namespace Velmora.Journeys.Store;
+
+public sealed class GiftQuestJourney : HeadlessGame
+{
+    private const string Fund = "GiftGrowth";
+
+    [Fact]
+    public void AFundsFreeRewardIsClaimedAtOnceAndItsPaidRewardOnceItIsBought()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("2", 1000);
+                var first = QuestStaticData.GetStaticData("GiftGrowth1")!;
+                it.ChangeQuest(first).SetCount(first.ConditionCount);
+            }
+        );
+        Click("Store");
+        Assert.True(GiftpackStorePanel.IsRedPointOn);
+        Click("StoreListUI/'Gift Packs'");
+        Click("GiftpackStorePanel/'Captain's Growth Fund'");
+        See("GiftTemplateUI/'Level 25'");
+        Assert.True(Find<GiftTemplateUI>().RedPoint.IsActiveInHierarchy);
+
+        Click("GiftTemplateUI/GetAllReward");
+        Click("DropResultMessagePanel/Close");
+        var quest = Server.Account.QuestContainer.GetQuestByStaticID("GiftGrowth1")!;
+        Assert.Equal(
+            (true, false, 1000L),
+            (quest.IsRewarded, quest.IsPayRewarded, Server.Account.ItemContainer.GetItemCount("2"))
+        );
+        Assert.False(Find<GiftTemplateUI>().RedPoint.IsActiveInHierarchy);
+
+        // Nothing left to claim until the fund is bought: said, and not sent.
+        Click("GiftTemplateUI/GetAllReward");
+        See("'Nothing is ready to claim'");
+        Assert.Single(Server.Requests("QuestHandler.RewardCommodityQuest"));
+
+        Click("GiftTemplateUI/GiftUI[0]/Buy");
+        Click("DropResultMessagePanel/Close");
+        Click("GiftTemplateUI/GetAllReward");
+        Click("DropResultMessagePanel/Close");
+        Assert.True(Server.Account.QuestContainer.GetQuestByStaticID("GiftGrowth1")!.IsPayRewarded);
+        Assert.Equal(1000 - 280 + 280 + 100, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+}
