@@ -80,7 +80,10 @@ public sealed class ResultJourney : HeadlessGame
 
         See("BattleFailPanel");
         Assert.NotSame(lost, Stage.BattleData);
-        Assert.Empty(Server.Requests("SceneHandler"));
+        // Each defeat is reported, so that the retry is fought on dice of its own; neither is paid.
+        Assert.Equal(lost.BattleNumber + 1, Stage.BattleData.BattleNumber);
+        WaitForServer(() => Server.Requests("SceneHandler.BattleFail").Count == 2);
+        Assert.Empty(Server.Requests("SceneHandler.FinishScene"));
         Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount("3"));
     }
 

@@ -42,6 +42,7 @@ public sealed partial class BattleStageControl
     {
         if (BattleData.Scene.IsPVPTypeScene)
             return;
+        ReportIfLeft();
         StartBattleInfo.RestartBattle(GameControl.Account);
         StartBattle(StartBattleInfo, GameOverCallback);
     }
