@@ -13,6 +13,8 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPEnemyDataUI[3]/Battle");
         Click("PVPTeamPanel/Battle");
         See("PVPOpeningPanel");
+        See($"PVPCampHPInfoUI/'{GameControl.Account.Info.Name}'");
+        See($"PVPCampHPInfoUI/'{weakest.PlayerInfo.Name}'");
         FightOnAuto();
 
         See("PVPFinishResultPanel/ExitBattle");

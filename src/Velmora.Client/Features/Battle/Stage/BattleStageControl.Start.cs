@@ -62,7 +62,7 @@ public sealed partial class BattleStageControl
         yield return RoleContainerUIControl.InitPlayers(this);
 
         BattleCameraControl.SetNormal();
-        // TODO(PVPCampHPInfoUI): Init with the stage.
+        BattleHUD.PVPCampHPInfoUI.Init(this);
         PlaySound(BattleSounds.Opening);
         yield return BringOnWave(
             hasWave: BattleData.WaveCount > 0,
