@@ -32,7 +32,15 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     /// </summary>
     public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
     {
-        if (inBattle is not { IssuedSeed: not 0, Scene: { IsPVE: true, IsPVPTypeScene: false, ServerBattle: false } })
+        // As the server takes them: a stage of the account's own, and no hero's trial of its skills.
+        if (
+            inBattle
+                is not {
+                    IssuedSeed: not 0,
+                    Scene: { IsPVE: true, IsPVPTypeScene: false, IsTestSkillScene: false, ServerBattle: false } scene
+                }
+            || AccountData.SceneDataContainer.GetSceneDataByStaticID(scene.ID) is null
+        )
             return;
         var report = inIsLeft
             ? SceneFinishInfo.OfLeft(inBattle)
