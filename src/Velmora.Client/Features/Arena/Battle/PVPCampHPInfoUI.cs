@@ -68,16 +68,20 @@ public sealed class PVPCampHPInfoUI : Component
             bar.FillAmount = next;
     }
 
+    /// <summary>A track and its fill, which this part eases itself rather than leave to a running bar.</summary>
+    private static Node HPBar(Tone tone, out Image fill) =>
+        Box(220, 16).On(Surface.Track).Over(Box().On(tone.Pill).As(out fill).Fill());
+
     internal static Node Look() =>
         Part<PVPCampHPInfoUI>(ui =>
             BattleHUD
                 .Counter(
                     Label(Style.Strong).Named("Camp1Name").As(out ui.Camp1Name),
-                    Bar(Tone.Primary).Width(220).As(out ui.Camp1HPBar),
+                    HPBar(Tone.Primary, out ui.Camp1HPBar),
                     Row(Label("UI_Battle_Round", Style.Body.Muted), Label(Style.Strong).As(out ui.RoundNumber))
                         .Gap(Space.XS)
                         .As(out ui.RoundObject),
-                    Bar(Tone.Danger).Width(220).As(out ui.Camp2HPBar),
+                    HPBar(Tone.Danger, out ui.Camp2HPBar),
                     Label(Style.Strong).Named("Camp2Name").As(out ui.Camp2Name)
                 )
                 .Gap(Space.M)
