@@ -99,11 +99,12 @@ public sealed class HeadlessServer : IDisposable
         Add(new(this, (name, _) => name.Contains(route), HttpStatusCode.OK, new Refusal(errorID).WireText));
 
     /// <summary>Breaks the connections to its rooms. The game hears of it in its next frame.</summary>
-    public void CutRooms()
+    /// <param name="inWaiting">Rooms that stay to wait for their players to come back.</param>
+    public void CutRooms(int inWaiting = 0)
     {
         relay.CutRooms();
         NetObjectNetworkControl.Instance?.ExpectMessage();
-        WaitForRooms(0);
+        WaitForRooms(inWaiting);
     }
 
     /// <summary>Waits in real time, since nothing tells a peer when the server has noticed that it left.</summary>

@@ -11,11 +11,13 @@ public static class BattleReplay
 
     /// <summary>The battle as it ended, or the reason why the choices could not have been made in it.</summary>
     /// <param name="inLastTurn">The round after which the battle is called off, as a quick battle is.</param>
+    /// <param name="inIsLeft">The player left the battle after these choices: it stops where the next was due.</param>
     public static (BattleData Battle, string? Error) Fight(
         BattleData inBattle,
         StartBattleInfo inInfo,
         IReadOnlyList<BattleChoice> inChoices,
-        int inLastTurn = int.MaxValue
+        int inLastTurn = int.MaxValue,
+        bool inIsLeft = false
     )
     {
         inBattle.StartBattle(inInfo);
@@ -29,6 +31,8 @@ public static class BattleReplay
                 inBattle.NextBattleProcess(inBattle.AIProcessor.GetAutoAction);
                 continue;
             }
+            if (inIsLeft && next == inChoices.Count)
+                return (inBattle, null);
             if (next == inChoices.Count || inBattle.AdmitChoice(inChoices[next++]) is not { } action)
                 return (inBattle, IllegalChoiceError);
             inBattle.NextBattleProcess(_ => action);

@@ -20,6 +20,9 @@ public sealed partial class SceneHandler
         var (fought, error) = visit.FightAgain(report);
         Require(error is null, error!);
         var end = fought.GetBattleResultData(BattleData.PVEPlayerCamp);
+        // Left before its end, the battle has no end to agree on, and is lost wherever it stood.
+        if (report.IsLeft)
+            return new() { StartBattleInfo = visit.Battle, Result = EBattleResult.Lose };
         Require(Agrees(report, fought, end), ReportDiffersError, "The battle's report does not match the battle.");
         end.StartBattleInfo = visit.Battle;
         return end;

@@ -5,18 +5,22 @@ public sealed partial class SceneHandler : RouteHandler
 {
     public SceneRewardData FinishScene(SceneFinishInfo inReport)
     {
-        Require(inReport.BattleEndData.IsWin);
+        if (KeptReportAnswers.FirstAnswerTo(this, inReport) is { } first)
+            return first;
+        Require(inReport.BattleEndData.IsWin && !inReport.IsLeft);
         var visit = Admit(inReport);
         Require(!visit.Scene.IsNeedServerBattle, "NeedServerBattle");
-        return visit.Win(Replay(visit, inReport));
+        return KeptReportAnswers.Keep(this, inReport, visit.Win(Replay(visit, inReport)));
     }
 
     public SceneRewardData BattleFail(SceneFinishInfo inReport)
     {
+        if (KeptReportAnswers.FirstAnswerTo(this, inReport) is { } first)
+            return first;
         Require(!inReport.BattleEndData.IsWin);
         var visit = Admit(inReport);
         Replay(visit, inReport);
-        return visit.Lose();
+        return KeptReportAnswers.Keep(this, inReport, inReport.IsLeft ? visit.Leave() : visit.Lose());
     }
 
     private SceneVisit Admit(SceneFinishInfo report)

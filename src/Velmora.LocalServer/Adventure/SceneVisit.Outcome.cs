@@ -34,6 +34,9 @@ public sealed partial class SceneVisit
         return Answer(EServerEvent.BattleFail);
     }
 
+    /// <summary>A battle left before its end counts for nothing, but that its number is spent.</summary>
+    public SceneRewardData Leave() => Answer(EServerEvent.BattleFail);
+
     private List<RoleData> Fighters =>
         Row.IsUseSceneDefaultTeamInfo ? []
         : Row.IsWaveChangePlayerTeam ? [.. Battle.WaveCampDatas.SelectMany(team => team.CreateRoleDataList())]

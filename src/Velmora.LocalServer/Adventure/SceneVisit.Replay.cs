@@ -11,7 +11,8 @@ public sealed partial class SceneVisit
             battle,
             Battle.DeepClone(),
             inReport.Choices,
-            inReport.IsQuickBattle ? QuickBattleData.MaxRound : int.MaxValue
+            inReport.IsQuickBattle ? QuickBattleData.MaxRound : int.MaxValue,
+            inReport.IsLeft
         );
     }
 }

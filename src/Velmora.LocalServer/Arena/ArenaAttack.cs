@@ -48,7 +48,7 @@ public static class ArenaAttack
         return inLedger.Answer(result);
     }
 
-    /// <summary>The defender's score, level and log change with the attack, in the same transaction.</summary>
+    /// <summary>The defender's score, level and log change with the attack, in the same transaction; a defence that lifts its rank brings a mail.</summary>
     private static void Defend(
         Ledger ledger,
         ArenaKeeper attacker,
@@ -61,7 +61,16 @@ public static class ArenaAttack
         if (ArenaKeeper.Of(ledger, bout.Enemy.PlayerInfo.CUID) is not { } defender)
             return;
         defender.Info.AddDefenceScore(isAttackerWin);
+        var oldLV = defender.Info.NowLV;
         defender.RefreshLV();
+        if (defender.Info.NowLV > oldLV)
+            defender.Ledger.Account.MailContainer.RefreshMail(
+                MailData.CreateMailData(
+                    PVPInfo.PVPDefenseRankUPMailID,
+                    ledger.Database.NewID(),
+                    [ledger.Account.Info.Name, $"{defender.Info.Score}"]
+                )
+            );
         var log = PVPLogData.CreateDefencerLog(
             ledger.Database.NewID(),
             attacker.Info,

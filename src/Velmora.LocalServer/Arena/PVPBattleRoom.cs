@@ -2,7 +2,10 @@ using Velmora.Game.Arena.Requests;
 
 namespace Velmora.LocalServer.Arena;
 
-/// <summary>An attack on a player's defence team. The team comes from the ticket, and a player who leaves before the end loses.</summary>
+/// <summary>
+/// An attack on a player's defence team. The team comes from the ticket. A player who loses the connection may come back
+/// to the battle for a while; one who does not, or leaves before the end, loses.
+/// </summary>
 public sealed class PVPBattleRoom : BattleRoom
 {
     private string logID = "";
@@ -11,13 +14,17 @@ public sealed class PVPBattleRoom : BattleRoom
 
     protected override string ComponentType => "PVPBattleNetControl";
 
+    protected override TimeSpan WaitForReturn => TimeSpan.FromMinutes(2);
+
+    protected override bool CanResume => Battle is not null && !isSettled;
+
     protected override bool Serves(SceneStaticData inScene) => inScene.IsPVP;
 
     protected override BattleData Prepare(RoomPeer inSender, JObject inRequest)
     {
         var request = Read<PVPNetBattleRequest>(inRequest);
         Ledger.Require(request is { PlayerTeamData: not null });
-        return Transact(
+        var battle = Transact(
             inSender,
             ledger =>
             {
@@ -40,7 +47,19 @@ public sealed class PVPBattleRoom : BattleRoom
                 return battle;
             }
         );
+        MarkFighting();
+        return battle;
     }
+
+    /// <summary>A member who comes back finds the battle where it stands.</summary>
+    protected override JObject CreateState(RoomPeer inMember) =>
+        Battle is { } running
+            ? new PVPBattleSyncData
+            {
+                StartBattleInfo = running.StartBattleInfo,
+                BattleSyncData = running.CreateSyncBattleData(),
+            }.ToJson()
+            : [];
 
     protected override JObject Settle(RoomPeer inSender, BattleData inBattle)
     {

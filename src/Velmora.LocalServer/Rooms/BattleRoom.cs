@@ -7,6 +7,9 @@ public abstract class BattleRoom : Room
 
     private BattleData? battle;
 
+    /// <summary>The battle once its first command has made it.</summary>
+    protected BattleData? Battle => battle;
+
     /// <summary>Makes the battle from the first command, and from the server's own records.</summary>
     protected abstract BattleData Prepare(RoomPeer inSender, JObject inRequest);
 
@@ -29,6 +32,13 @@ public abstract class BattleRoom : Room
         {
             Act(battle, inSender.Player, action);
         }
+    }
+
+    /// <summary>A member who has come back has been sent the battle as it stands, and the battle goes on from there.</summary>
+    protected override void OnReturn(RoomPeer inMember)
+    {
+        if (battle is not null)
+            Advance(battle);
     }
 
     /// <summary>A wrong or repeated action is dropped; the client asks its player again.</summary>

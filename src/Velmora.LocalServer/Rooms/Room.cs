@@ -18,6 +18,7 @@ public abstract class Room
     private readonly Lock gate = new();
     private readonly List<RoomPeer> members = [];
     private ServerDatabase database = null!;
+    private RoomPeer? lastToLeave;
 
     public RoomDBInfo Info { get; private set; } = new();
 
@@ -26,6 +27,18 @@ public abstract class Room
 
     protected bool IsOver { get; private set; }
     protected bool HasListener => members.Exists(member => member.IsConnected);
+
+    /// <summary>On the game clock, since when the room has waited for its members to come back; none while somebody is in it.</summary>
+    internal DateTime? EmptySince { get; private set; }
+
+    /// <summary>How long a room that its last member has left waits for a member to come back, rather than end.</summary>
+    protected virtual TimeSpan WaitForReturn => TimeSpan.Zero;
+
+    /// <summary>Whether a member who comes back would find something to go on with.</summary>
+    protected virtual bool CanResume => false;
+
+    /// <summary>Whether the room waits for a member to come back, and has waited long enough.</summary>
+    internal bool HasWaitedOut(DateTime inNow) => EmptySince is { } since && inNow - since >= WaitForReturn;
 
     /// <summary>A new room of the kind that serves a scene, if there is one.</summary>
     public static Room? For(SceneStaticData inScene) =>
@@ -37,6 +50,8 @@ public abstract class Room
     {
         lock (gate)
         {
+            // A player who comes back may do so before the server has noticed that the old connection broke.
+            members.RemoveAll(member => member.AccountID == peer.AccountID && !member.IsConnected);
             if (IsOver || members.Exists(member => member.AccountID == peer.AccountID))
                 return false;
             members.Add(peer);
@@ -46,6 +61,11 @@ public abstract class Room
             peer.Send(new() { [RoomReadyKey] = 1 });
             peer.Send(new() { [SpawnKey] = ServerNetID, [NetObjectIDKey] = ObjectID });
             peer.Send(state);
+            if (EmptySince is not null)
+            {
+                EmptySince = null;
+                Guard(() => OnReturn(peer));
+            }
             return true;
         }
     }
@@ -58,8 +78,25 @@ public abstract class Room
             members.Remove(peer);
             members.ForEach(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
             if (members.Count == 0 && !IsOver)
-                Abandon(peer);
+            {
+                if (WaitForReturn > TimeSpan.Zero && CanResume)
+                    (EmptySince, lastToLeave) = (TimeHelper.NowTime, peer);
+                else
+                    Abandon(peer);
+            }
             return members.Count;
+        }
+    }
+
+    /// <summary>Nobody has come back in time: the room ends as its last member's leaving would have ended it.</summary>
+    internal void GiveUp()
+    {
+        lock (gate)
+        {
+            if (members.Count > 0 || IsOver || lastToLeave is null)
+                return;
+            EmptySince = null;
+            Abandon(lastToLeave);
         }
     }
 
@@ -84,9 +121,14 @@ public abstract class Room
     private void Abandon(RoomPeer last)
     {
         IsOver = true;
+        Guard(() => OnAbandoned(last));
+    }
+
+    private static void Guard(Action work)
+    {
         try
         {
-            OnAbandoned(last);
+            work();
         }
         catch (Exception problem)
         {
@@ -114,8 +156,22 @@ public abstract class Room
 
     protected abstract bool Serves(SceneStaticData inScene);
 
-    /// <summary>The last member has gone before the room's end.</summary>
+    /// <summary>The last member has gone before the room's end, and has not come back in time.</summary>
     protected virtual void OnAbandoned(RoomPeer inLast) { }
+
+    /// <summary>A member has come back to a room that waited for it, and has been sent its state.</summary>
+    protected virtual void OnReturn(RoomPeer inMember) { }
+
+    /// <summary>Notes in the room's record that a member who loses the connection may come back.</summary>
+    protected void MarkFighting() =>
+        database.Transact(() =>
+        {
+            if (database.Find<StoredRoom>(Info._id) is { } stored)
+            {
+                stored.IsFighting = true;
+                database.Put(Info._id, stored);
+            }
+        });
 
     /// <summary>A <see cref="Refusal"/> ends the room with its identifier.</summary>
     protected abstract void OnCommand(RoomPeer inSender, JObject inCommand);

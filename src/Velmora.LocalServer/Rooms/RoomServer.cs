@@ -11,11 +11,43 @@ public sealed class RoomServer
     private readonly ServerDatabase database;
     private int peerCount;
 
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
+
+    private readonly Timer sweeper;
+
     public RoomServer(ServerDatabase inDatabase)
     {
         database = inDatabase;
         // Rooms live in memory, so none has survived the last run.
         database.Transact(() => StoredRoom.Sweep(database, _ => true));
+        sweeper = new(_ => Sweep(), null, SweepPeriod, SweepPeriod);
+    }
+
+    /// <summary>Ends the rooms that have waited in vain for a member to come back, by the game clock.</summary>
+    internal void EndThoseWaitedOut()
+    {
+        lock (gate)
+        {
+            var now = TimeHelper.NowTime;
+            foreach (var room in rooms.Values.Where(room => room.HasWaitedOut(now)).ToList())
+            {
+                rooms.Remove(room.Info._id);
+                room.GiveUp();
+                room.Withdraw();
+            }
+        }
+    }
+
+    private void Sweep()
+    {
+        try
+        {
+            EndThoseWaitedOut();
+        }
+        catch (Exception problem)
+        {
+            DLogger.Error(problem.ToString());
+        }
     }
 
     public RoomPeer Accept(IConnection inConnection)
@@ -46,7 +78,7 @@ public sealed class RoomServer
     {
         lock (gate)
         {
-            if (room.Leave(peer) == 0 && rooms.Remove(room.Info._id))
+            if (room.Leave(peer) == 0 && room.EmptySince is null && rooms.Remove(room.Info._id))
                 room.Withdraw();
         }
     }

@@ -8,6 +8,9 @@ public sealed class StoredRoom
     public RoomDBInfo Info = new();
     public bool IsEntered;
 
+    /// <summary>Its battle has begun, and a member who lost the connection may come back to it.</summary>
+    public bool IsFighting;
+
     /// <summary>Who may enter: each account's identifier, with the public number of its card among the players.</summary>
     public Dictionary<string, int> Seats = [];
 

@@ -11,7 +11,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
 
-    private static readonly SemaphoreSlim Working = new(2 * Environment.ProcessorCount);
+    private static readonly FairGate Working = new(2 * Environment.ProcessorCount);
 
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
@@ -28,14 +28,14 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer.
-            Working.Wait();
+            Working.Enter();
             try
             {
                 answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
             }
             finally
             {
-                Working.Release();
+                Working.Leave();
             }
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")

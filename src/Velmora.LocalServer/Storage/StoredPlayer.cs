@@ -12,7 +12,8 @@ public sealed class StoredPlayer
     /// <summary>The day up to which daily things have been reset.</summary>
     public DateTime Day;
 
-    /// <summary>The seed of the battles that the client fights, the first number not yet reported, and those reported beyond it.</summary>
+    /// <summary>The seed of the battles that the client fights, and the number of the next; accounts stored before numbers
+    /// were handed out one at a time may hold numbers reported beyond it.</summary>
     public int BattleSeed;
     public int BattleNumber;
     public List<int> SpentBattleNumbers = [];

@@ -7,7 +7,7 @@ public sealed class AdventureOperations : IOperationCases
     private const string SceneKeys = "_id StaticID Stars PassCount";
 
     // The report's own fields follow those that every server reads; no choices are sent empty.
-    private const string FinishKeys = "BattleEndData IsQuickBattle BattleSeed BattleNumber Turns Digest";
+    private const string FinishKeys = "BattleEndData IsQuickBattle BattleSeed BattleNumber Turns Digest IsLeft";
     private const string Schedule = "{SettingList:[{ActivityID:'Fair'}]}";
 
     private static SceneData Scene => new() { StaticID = "S1" };

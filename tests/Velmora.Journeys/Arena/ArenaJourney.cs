@@ -13,6 +13,8 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPEnemyDataUI[3]/Battle");
         Click("PVPTeamPanel/Battle");
         See("PVPOpeningPanel");
+        See($"PVPCampHPInfoUI/'{GameControl.Account.Info.Name}'");
+        See($"PVPCampHPInfoUI/'{weakest.PlayerInfo.Name}'");
         FightOnAuto();
 
         See("PVPFinishResultPanel/ExitBattle");
@@ -159,24 +161,56 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.False(card.BattleButton.IsActive);
     }
 
+    /// <summary>Back in the lobby, the game finds the battle that it lost and goes back into it, and it is booked once.</summary>
     [Fact]
-    public void ALostConnectionMidBattleLeavesItAsALossBookedOnce()
+    public void ABattleCutOffByALostConnectionIsOfferedAgainAndBookedOnce()
+    {
+        CutOffABattle();
+        Assert.Equal(0, Record.BattleCount);
+
+        Click("Home");
+        WaitForBattle();
+        FightOnAuto();
+        See("PVPFinishResultPanel/ExitBattle");
+        WaitForServer(() => Record.BattleCount == 1);
+        Assert.Single(Server.Account.PVPData.PVPLogList);
+        Click("PVPFinishResultPanel/ExitBattle");
+        Server.WaitForRooms(0);
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(1, Record.BattleCount);
+    }
+
+    [Fact]
+    public void APlayerWhoDoesNotComeBackToACutOffBattleLosesItOnce()
+    {
+        using (Hold("RTAHandler.QueryRTAInvitation"))
+        {
+            CutOffABattle();
+            Skip(TimeSpan.FromMinutes(3));
+            WaitForServer(() => Record.BattleCount == 1);
+        }
+
+        var record = Record;
+        Assert.Equal((0, 0), (record.WinCount, record.Score));
+        Assert.False(Assert.Single(Server.Account.PVPData.PVPLogList).IsWin);
+        Server.WaitForRooms(0);
+        Click("Home");
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
+    private void CutOffABattle()
     {
         OpenArena();
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
         WaitForBattle();
         WaitForTurn();
-        Server.CutRooms();
-
+        Server.CutRooms(inWaiting: 1);
         WaitUntil(() => !BattleStageControl.IsInBattleStage);
         See("PVPPanel");
         Assert.False(PVPOpeningPanel.IsShown);
-        WaitForServer(() => Record.BattleCount == 1);
-        var record = Record;
-        Assert.Equal((0, 0), (record.WinCount, record.Score));
-        Assert.False(Assert.Single(Server.Account.PVPData.PVPLogList).IsWin);
-        Assert.Equal(0, Server.RoomCount);
     }
 
     [Fact]

@@ -36,14 +36,15 @@ public sealed class QuickBattleJourney : HeadlessGame
         Click("Quick");
         Click("MessageBox/Cancel");
 
+        // Each defeat's answer numbers the next battle, so the run waits for it.
         using (Hold("BattleFail"))
         {
             Click("Quick");
             Click("MessageBox/OK");
-            See("'Finished: 3 of 3'");
-            Assert.True(Background.IsWaitServerReward);
+            WaitUntil(() => Background.IsWaitServerReward);
         }
 
+        See("'Finished: 3 of 3'");
         WaitUntil(() => !Background.IsWaitServerReward);
         Assert.Equal("0 won, 3 lost", Text("WinLoseCountText"));
     }

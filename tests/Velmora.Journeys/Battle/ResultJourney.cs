@@ -80,7 +80,10 @@ public sealed class ResultJourney : HeadlessGame
 
         See("BattleFailPanel");
         Assert.NotSame(lost, Stage.BattleData);
-        Assert.Empty(Server.Requests("SceneHandler"));
+        // Each defeat is reported, so that the retry is fought on dice of its own; neither is paid.
+        Assert.Equal(lost.BattleNumber + 1, Stage.BattleData.BattleNumber);
+        WaitForServer(() => Server.Requests("SceneHandler.BattleFail").Count == 2);
+        Assert.Empty(Server.Requests("SceneHandler.FinishScene"));
         Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount("3"));
     }
 
@@ -97,6 +100,36 @@ public sealed class ResultJourney : HeadlessGame
 
         See(screen);
         Assert.False(BattleStageControl.IsInBattleStage || IsShown("BattleFailPanel"));
+    }
+
+    /// <summary>A battle left or restarted before its end is reported, so that the next is fought on dice of its own.</summary>
+    [Theory]
+    [InlineData("ExitBattle")]
+    [InlineData("RestartBattle")]
+    public void ABattleLeftBeforeItsEndSpendsItsNumberAndTheNextIsPaid(string way)
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        var left = Stage.BattleData;
+
+        Click("BattleHUD/Pause");
+        Click($"BattlePausePanel/{way}");
+        WaitForServer(() => Server.Requests("SceneHandler.BattleFail").Count == 1);
+        Assert.True(Server.Requests("SceneHandler.BattleFail")[0].ToRecord<SceneFinishInfo>().IsLeft);
+        if (way == "ExitBattle")
+        {
+            Assert.False(BattleStageControl.IsInBattleStage);
+            PrepareBattle("1_1_1");
+            Click("Fight");
+        }
+        WaitForBattle();
+        Assert.Equal(left.BattleNumber + 1, Stage.BattleData.BattleNumber);
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        WaitForServer(() => Server.Requests(FinishRoute).Count == 1);
+        Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
     }
 
     private void LoseToTheColossus()

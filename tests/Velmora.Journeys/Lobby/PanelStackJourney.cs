@@ -107,7 +107,7 @@ public sealed class PanelStackJourney : HeadlessGame
     [Fact]
     public void TheSecondHalfOfADoubleClickThatChangedTheScreenPressesNothingThere()
     {
-        var sent = Server.Requests().Count;
+        var sent = Sent();
         DoubleClick("Adventure");
         Assert.Equal(["SceneListMapPanel"], Stack);
         DoubleClick("LobbyToolBar/Back");
@@ -115,7 +115,10 @@ public sealed class PanelStackJourney : HeadlessGame
         DoubleClick("Home");
         Assert.Empty(Stack);
         Assert.False(IsShown("PlayerInfoPanel") || IsShown("LobbyFunctionTab") || IsShown("BattleSupportSelectPanel"));
-        Assert.Equal(sent, Server.Requests().Count);
+        Assert.Equal(sent, Sent());
+
+        // The lobby asks now and then of its own accord whether a lost battle waits.
+        int Sent() => Server.Requests().Count - Server.Requests("RTAHandler.QueryRTAInvitation").Count;
     }
 
     private static SceneObject Push(string name, bool hidesToolbar = false)

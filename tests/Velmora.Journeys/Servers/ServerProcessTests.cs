@@ -81,6 +81,65 @@ public sealed class ServerProcessTests : IDisposable
         Assert.Equal(TooLarge, client.Put(new byte[RequestRouter.MostBodyBytes + 100_000]));
     }
 
+    /// <summary>
+    /// Before a login, only so many connections are served at once, slow bodies and room sockets alike; the next is
+    /// turned away until one of them ends, and a member is served meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task OnlySoManyConnectionsWithoutALoginAreServedAtOnce()
+    {
+        const int Most = 256;
+        server.Kill();
+        server.Start();
+        var address = new Uri(server.Url);
+        var slow = new List<System.Net.Sockets.TcpClient>();
+        using var room = new System.Net.WebSockets.ClientWebSocket();
+        try
+        {
+            await room.ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), default);
+            for (var held = 1; held < Most; held++)
+                slow.Add(await Unfinished(address));
+            // The server counts a connection once it has read its head.
+            await WaitFor(async () => await Status() == HttpStatusCode.ServiceUnavailable);
+
+            slow[0].Dispose();
+            await WaitFor(async () => await Status() == HttpStatusCode.OK);
+            slow[0] = await Unfinished(address);
+            await WaitFor(async () => await Status() == HttpStatusCode.ServiceUnavailable);
+        }
+        finally
+        {
+            slow.ForEach(socket => socket.Dispose());
+        }
+        await WaitFor(async () => await Status() == HttpStatusCode.OK);
+
+        async Task<HttpStatusCode> Status()
+        {
+            using var answer = await Web.PutAsync(server.Url + RequestRouter.Path, new ByteArrayContent([]));
+            return answer.StatusCode;
+        }
+    }
+
+    private static async Task WaitFor(Func<Task<bool>> holds)
+    {
+        for (var tries = 0; !await holds(); tries++)
+        {
+            Assert.True(tries < 100, "It never came about.");
+            await Task.Delay(50);
+        }
+    }
+
+    /// <summary>A connection that has sent the head of a request, and only half its body.</summary>
+    private static async Task<System.Net.Sockets.TcpClient> Unfinished(Uri address)
+    {
+        var socket = new System.Net.Sockets.TcpClient();
+        await socket.ConnectAsync(address.Host, address.Port);
+        var head =
+            $"PUT {RequestRouter.Path} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 100\r\n\r\n{{\"da";
+        await socket.GetStream().WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+        return socket;
+    }
+
     /// <summary>The answer to a body that declares its length and never comes.</summary>
     private async Task<string> Declared(int length)
     {

@@ -105,7 +105,7 @@ public sealed class ReplayRouteTests : SceneReportTest
             // A stranger in the team either cannot make the choices of the one it replaced, or fights otherwise.
             { "Team", $"{BattleReplay.IllegalChoiceError}|{SceneHandler.ReportDiffersError}" },
             { "Seed", BattleSeeds.UnknownError },
-            { "Number", BattleReplay.IllegalChoiceError },
+            { "Number", BattleSeeds.UnknownError },
             { "Target", BattleReplay.IllegalChoiceError },
             { "Skill", BattleReplay.IllegalChoiceError },
             { "OneChoiceLess", BattleReplay.IllegalChoiceError },
@@ -167,7 +167,7 @@ public sealed class ReplayRouteTests : SceneReportTest
                 report.Choices.Add(choice);
                 break;
             case "FarAhead":
-                report.BattleNumber += BattleSeeds.Window;
+                report.BattleNumber += 3;
                 break;
             case "NoChoices":
                 report.Choices = null!;
@@ -180,16 +180,19 @@ public sealed class ReplayRouteTests : SceneReportTest
     }
 
     [Fact]
-    public void AReportSentTwiceIsPaidOnce()
+    public void AReportSentTwiceIsPaidOnceAndAnsweredAlike()
     {
         LogIn(EAccountState.MidGame);
         var report = Fight("1_1_1");
         var before = Account;
 
-        Call<SceneRewardData>(Finish, report);
+        var first = Send(Finish, report);
         var paid = Account;
+        // The game sends the very same bytes again when it did not hear the answer.
         for (var again = 0; again < 5; again++)
-            AssertRefused(BattleSeeds.SpentError, Finish, report);
+            Assert.Equal(first, Send(Finish, report));
+        report.Turns++;
+        AssertRefused(BattleSeeds.SpentError, Finish, report);
 
         Assert.Equal(Pass(before) + 1, Pass(paid));
         Assert.True(Coins(paid) > Coins(before));
@@ -200,24 +203,83 @@ public sealed class ReplayRouteTests : SceneReportTest
     }
 
     [Fact]
-    public void ReportsThatArriveOutOfOrderArePaidEach()
+    public void OnlyTheLastFewAnswersAreKeptForAResend()
     {
         LogIn(EAccountState.MidGame);
-        var (seed, number) = Issued;
-        // The game numbers its next battle as soon as it has sent a report, before any answer.
-        var reports = new[] { "1_1_1", "1_1_2", "1_1_3" }
-            .Select((sceneID, index) => Fight(sceneID, number: number + index))
-            .ToList();
+        var reports = new List<SceneFinishInfo>();
+        for (var battle = 0; battle <= KeptReportAnswers.Kept; battle++)
+        {
+            reports.Add(Fight("1_1_1"));
+            Call<SceneRewardData>(Finish, reports[^1]);
+        }
 
-        foreach (var report in new[] { reports[2], reports[0], reports[1] })
-            Call<SceneRewardData>(Finish, report);
-
-        Assert.Equal((seed, number + 3), Issued);
-        AssertRefused(BattleSeeds.SpentError, Finish, reports[2]);
+        AssertRefused(BattleSeeds.SpentError, Finish, reports[0]);
+        Assert.All(reports.Skip(1), report => Call<SceneRewardData>(Finish, report));
     }
 
     [Fact]
-    public void ABattleWhoseReportWasRefusedHoldsUpNoLaterOne()
+    public void NoBattleButTheOneNumberedLastIsPaid()
+    {
+        LogIn(EAccountState.MidGame);
+        var (seed, number) = Issued;
+        // A game that fights the next few numbers ahead, to pick a winning one, finds all of them refused.
+        var ahead = Enumerable.Range(1, 3).Select(later => Fight("1_1_1", number: number + later)).ToList();
+        Assert.All(ahead, report => AssertRefused(BattleSeeds.UnknownError, Finish, report));
+
+        var issued = Fight("1_1_1", number: number);
+        Call<SceneRewardData>(issued.BattleEndData.IsWin ? Finish : Fail, issued);
+
+        Assert.Equal((seed, number + 1), Issued);
+        AssertRefused(BattleSeeds.UnknownError, Finish, ahead[1]);
+        Call<SceneRewardData>(Finish, ahead[0]);
+    }
+
+    public static TheoryData<string> Interruptions => new() { "Left", "Crashed" };
+
+    /// <summary>A battle left, or cut off by a crash, is not fought on the same dice again; the next one is paid.</summary>
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void ABattleThatNeverEndedSpendsItsNumber(string interruption)
+    {
+        var login = Login(ELoginType.DeviceID, Guid.NewGuid().ToString());
+        Database.Transact(() => AccountBuilder.Build(Database, EAccountState.MidGame, login, null));
+        LogIn(login);
+        var (_, number) = Issued;
+        var cut = Fight("1_1_4", leftAfter: 1);
+        Assert.True(cut is { IsLeft: true, Choices.Count: > 0, BattleEndData.IsWin: false });
+        var (passes, before) = (Passes(), StoredItems());
+
+        if (interruption == "Left")
+            Call<SceneRewardData>(Fail, cut);
+        else
+            LogIn(login);
+
+        Assert.Equal(before, StoredItems());
+        Assert.True(Issued.Number > number);
+        var again = Fight("1_1_4", number: number);
+        Assert.True(again.BattleEndData.IsWin);
+        AssertRefused(BattleSeeds.SpentError, Finish, again);
+
+        Call<SceneRewardData>(Finish, Fight("1_1_4"));
+        Assert.Equal(passes + 1, Passes());
+    }
+
+    [Fact]
+    public void ABattleLeftIsRefusedForAChoiceThatCouldNotHaveBeenMadeOrAsAWin()
+    {
+        LogIn(EAccountState.MidGame);
+        var cut = Fight("1_1_4", leftAfter: 1);
+        cut.Choices[0].SkillID = "H001_S1";
+        cut.Choices[0].AI = null;
+        AssertRefused(BattleReplay.IllegalChoiceError, Fail, cut);
+
+        var claimed = Fight("1_1_4", leftAfter: 1);
+        claimed.BattleEndData.SetIsWin(true);
+        AssertRefused(Refusal.BadRequest, Finish, claimed);
+    }
+
+    [Fact]
+    public void ABattleWhoseReportWasRefusedCanBeReportedRightly()
     {
         LogIn(EAccountState.MidGame);
         var (_, number) = Issued;
@@ -225,11 +287,10 @@ public sealed class ReplayRouteTests : SceneReportTest
         refused.Turns++;
         AssertRefused(SceneHandler.ReportDiffersError, Finish, refused);
 
-        for (var later = 1; later <= 2 * BattleSeeds.Window; later++)
-            Call<SceneRewardData>(Finish, Fight("1_1_1", number: number + later));
-
-        AssertRefused(BattleSeeds.SpentError, Finish, Fight("1_1_1", number: number));
-        AssertRefused(BattleSeeds.UnknownError, Finish, Fight("1_1_1", number: Issued.Number + BattleSeeds.Window));
+        refused.Turns--;
+        Call<SceneRewardData>(Finish, refused);
+        Call<SceneRewardData>(Finish, Fight("1_1_1"));
+        Assert.Equal(number + 2, Issued.Number);
     }
 
     [Fact]
@@ -257,6 +318,8 @@ public sealed class ReplayRouteTests : SceneReportTest
         AssertRefused(SceneHandler.AlreadyPassedError, Finish, report);
         Assert.Equal(issued, Issued);
     }
+
+    private string StoredItems() => Account.ItemContainer.ToJson().ToWireText();
 
     private int Passes() => Account.SceneDataContainer.Scenes.Sum(scene => scene.PassCount);
 }

@@ -18,12 +18,14 @@ public abstract class SceneReportTest : RouteTest
         );
 
     /// <summary>The report of a battle fought to its end by the AI, or by a chooser, in the scene as the account stands; by default the next battle that the server numbered.</summary>
+    /// <param name="leftAfter">The player leaves the battle once it has fought so many rounds.</param>
     protected SceneFinishInfo Fight(
         string sceneID,
         bool isQuick = false,
         Chooser? choose = null,
         BattleSupportPlayerRoleData? support = null,
-        int? number = null
+        int? number = null,
+        int? leftAfter = null
     )
     {
         var account = Account;
@@ -42,13 +44,15 @@ public abstract class SceneReportTest : RouteTest
             };
 
         var battle = BattleData.StartLocal(account, info);
-        var lastTurn = isQuick ? QuickBattleData.MaxRound : BattleReplay.MostTurns;
+        var lastTurn = leftAfter ?? (isQuick ? QuickBattleData.MaxRound : BattleReplay.MostTurns);
         while (!battle.IsGameOver && battle.NowTurn <= lastTurn)
             battle.NextBattleProcess(actor =>
                 (choose is not null && battle.IsNeedCampInputActionForServer ? choose(battle, actor) : null)
                 ?? battle.AIProcessor.GetAutoAction(actor)
             );
-        return SceneFinishInfo.Of(battle, battle.GetBattleResultData(BattleData.PVEPlayerCamp), isQuick);
+        return leftAfter is null
+            ? SceneFinishInfo.Of(battle, battle.GetBattleResultData(BattleData.PVEPlayerCamp), isQuick)
+            : SceneFinishInfo.OfLeft(battle);
     }
 
     /// <summary>The AI, told as the player may tell it to keep to the normal skill, and which enemy to aim at.</summary>

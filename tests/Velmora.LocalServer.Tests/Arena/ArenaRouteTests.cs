@@ -152,6 +152,34 @@ public sealed class ArenaRouteTests : RouteTest
         );
     }
 
+    /// <summary>A defence that lifts the defender into a higher level brings a mail; one that does not, none.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void ADefenceThatRaisesTheRankIsMailed(int belowNextLevel, bool isRaised)
+    {
+        var defender = LogIn();
+        var defenderSession = Session;
+        Call<PVPInfo>(Defence, new SetPVPDefenceRequest { TeamSetting = TeamOf(defender, 2) });
+        var next = PVPLVStaticData.GetStaticData(2)!;
+        var gain = PVPLVStaticData.GetStaticData(1)!.WinScore;
+        Edit(it => it.Account.PVPData.Info.AddScore(next.MinScore - gain - 1 - belowNextLevel));
+        var attacker = LogIn(adjust: it => it.SetCount(Ticket4, 1));
+        var target = Call<QueryPVPDataResult>(Query)
+            .PVPData!.EnemyList.Single(enemy => enemy.PlayerInfo.CUID == defender.Info.CUID);
+        var ticket = Call<PVPCheckTicketResult>(Ticket, new PVPCheckTicketRequest { EnemyID = target._id });
+
+        Conclude(attacker, ticket.LogID, isWin: false);
+
+        Session = defenderSession;
+        var info = Call<QueryPVPDataResult>(Query).PVPData!.Info;
+        Assert.Equal(isRaised ? 2 : 1, info.NowLV);
+        var mails = Account.MailContainer.Mails.FindAll(mail => mail.StaticID == PVPInfo.PVPDefenseRankUPMailID);
+        Assert.Equal(isRaised ? 1 : 0, mails.Count);
+        if (isRaised)
+            Assert.Equal([attacker.Info.Name, $"{info.Score}"], mails[0].MessageArgs);
+    }
+
     [Fact]
     public void FromTheThirdBattleOnAnOpponentNoLongerCounts()
     {

@@ -41,8 +41,21 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private readonly HashSet<string> knownErrors = [];
     private List<string> home = [];
 
+    // The clicks that lead from the lobby to a home beyond it.
+    private string[] wayIn = [];
+
     public int Steps { get; private set; }
     public List<string> Problems { get; } = [];
+
+    /// <summary>Starts on the arena's screen, which then is home.</summary>
+    public void StartInArena()
+    {
+        StartInLobby(EAccountState.Rich);
+        wayIn = ["Roads", "Arena"];
+        foreach (var name in wayIn)
+            Click(name);
+        See("PVPPanel");
+    }
 
     /// <summary>Takes the present screen as home. It stops early once it is stuck.</summary>
     public void Play(int steps)
@@ -133,6 +146,11 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
                 return false;
             if (IsHome(choices))
                 return true;
+            if (wayIn is [var first, ..] && choices.Exists(each => each.Name == first))
+            {
+                GoIn();
+                continue;
+            }
             // Now and then it tries something else, or "Back" and "Cancel" could answer each other for ever.
             var wayOut = WaysOut
                 .Select(word => choices.Find(each => each.Name.Contains(word)))
@@ -142,6 +160,17 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         }
         Report($"There is no way home from: {string.Join(", ", Choices())}.");
         return false;
+    }
+
+    /// <summary>From the lobby along the way in, as far as it leads.</summary>
+    private void GoIn()
+    {
+        foreach (var name in wayIn)
+        {
+            if (AwaitChoices().Find(each => each.Name == name) is not { } next)
+                return;
+            Do($"clicked {next}", () => ClickAt(Reach.PointOn(next)!.Value));
+        }
     }
 
     // Home gains and loses a button or two as the game goes on.

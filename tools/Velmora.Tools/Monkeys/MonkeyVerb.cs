@@ -3,12 +3,15 @@ namespace Velmora.Tools.Monkeys;
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    public string Usage => "monkey SEED STEPS [--flaky]";
+    public string Usage => "monkey SEED STEPS [--flaky] [--arena]";
 
     public int Run(string[] args)
     {
+        var options = args.Skip(2).ToList();
         if (
-            args is not ([_, _] or [_, _, "--flaky"])
+            args.Length < 2
+            || options.Except(["--flaky", "--arena"]).Any()
+            || options.Distinct().Count() != options.Count
             || !int.TryParse(args[0], out var seed)
             || !int.TryParse(args[1], out var steps)
             || steps < 1
@@ -18,8 +21,12 @@ public sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(seed);
         using (monkey)
         {
-            monkey.StartInLobby();
-            if (args.Length == 3)
+            // The arena's home is its own screen, reached by a rich account that has every hero to fight with.
+            if (options.Contains("--arena"))
+                monkey.StartInArena();
+            else
+                monkey.StartInLobby();
+            if (options.Contains("--flaky"))
                 monkey.SpoilNetwork(oneIn: 10);
             monkey.Play(steps);
         }

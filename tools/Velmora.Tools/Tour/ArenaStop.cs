@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the record and leagues, the team screens, a fight's door and result, and the week's end.</summary>
+/// <summary>The arena: its card on the hub, the rivals, the challengers, the log, the ladder, the record and leagues, the team screens, a fight's door, its header and result, and the week's end.</summary>
 public sealed class ArenaStop : TourStop
 {
     protected override void Visit()
@@ -23,6 +23,8 @@ public sealed class ArenaStop : TourStop
         Click("ContinueWinBonusPanel/Close");
         Click("PVPTeamPanel/Battle");
         LookStrip("Door", 8, 0.15);
+        WaitForTurn();
+        Look("Battle");
         FightOnAuto();
         See("PVPFinishResultPanel/ExitBattle");
         Look("Finish");

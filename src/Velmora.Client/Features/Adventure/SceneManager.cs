@@ -6,18 +6,48 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     public const string NoRoomServerError = "NoRoomServer";
     public const string LastRoomExistError = "UI_LastRoomExist";
     public const string NeedServerBattleError = "NeedServerBattle";
+    public const string BattleSeedUnknownError = "BattleSeedUnknown";
+    public const string BattleAlreadyReportedError = "BattleAlreadyReported";
 
     public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
         TakeNumber(inInfo);
         Call("SceneHandler.FinishScene", inInfo)
-            .Merge(inCallback, before: TakeProgress, after: reward => inInfo.BattleEndData.SceneRewardData = reward);
+            .Merge(
+                GiveBackNumber(inInfo, inCallback),
+                before: TakeProgress,
+                after: reward => inInfo.BattleEndData.SceneRewardData = reward
+            );
     }
 
     public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
         TakeNumber(inInfo);
-        Call("SceneHandler.BattleFail", inInfo).Merge(inCallback, before: TakeProgress);
+        Call("SceneHandler.BattleFail", inInfo).Merge(GiveBackNumber(inInfo, inCallback), before: TakeProgress);
+    }
+
+    /// <summary>
+    /// Reports a battle fought on this machine that was lost or left before its end, so that its number is spent and the
+    /// next battle has dice of its own. It pays nothing, and a failure to report it only leaves the player where they are.
+    /// </summary>
+    public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
+    {
+        // As the server takes them: a stage of the account's own, and no hero's trial of its skills.
+        if (
+            inBattle
+                is not {
+                    IssuedSeed: not 0,
+                    Scene: { IsPVE: true, IsPVPTypeScene: false, IsTestSkillScene: false, ServerBattle: false } scene
+                }
+            || AccountData.SceneDataContainer.GetSceneDataByStaticID(scene.ID) is null
+        )
+            return;
+        var report = inIsLeft
+            ? SceneFinishInfo.OfLeft(inBattle)
+            : SceneFinishInfo.Of(inBattle, inBattle.GetBattleResultData(BattleData.PVEPlayerCamp));
+        if (report.BattleEndData.IsWin)
+            return;
+        BattleFail(report, null);
     }
 
     public void PurityScene(SceneData inScene, Reply<SceneRewardData>? inCallback) =>
@@ -48,6 +78,19 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
         if (report.BattleSeed != 0 && report.BattleSeed == AccountData.BattleSeed)
             AccountData.BattleNumber = Math.Max(AccountData.BattleNumber, report.BattleNumber + 1);
     }
+
+    /// <summary>A refused report spent nothing on the server, so the next battle takes its number again.</summary>
+    private Reply<SceneRewardData> GiveBackNumber(SceneFinishInfo report, Reply<SceneRewardData>? callback) =>
+        (error, reward) =>
+        {
+            if (
+                error is { ID: not (BattleSeedUnknownError or BattleAlreadyReportedError or WWWError.WWW_ERROR) }
+                && report.BattleSeed == AccountData.BattleSeed
+                && AccountData.BattleNumber == report.BattleNumber + 1
+            )
+                AccountData.BattleNumber = report.BattleNumber;
+            callback?.Invoke(error, reward);
+        };
 
     private void TakeProgress(SceneRewardData reward)
     {

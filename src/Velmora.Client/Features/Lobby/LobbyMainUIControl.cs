@@ -20,7 +20,7 @@ public sealed partial class LobbyMainUIControl : Component
         GiftPanel.ShowPanel,
         SpecialGiftPanel.ShowPanel,
         // TODO(CarnivalPanel): DayShowPanel.
-        // TODO(RTAInviteNotifyUI): UpdateFromLobby, logging a failure and going on.
+        RTAInviteNotifyUI.UpdateFromLobby,
     ];
 
     public UpdateTimer UpdateTimer = new(1);

@@ -15,6 +15,9 @@ public sealed class SceneFinishInfo
     public int Turns;
     public string Digest = "";
 
+    /// <summary>The player left the battle before its end: a loss, whose choices so far must still have been possible.</summary>
+    public bool IsLeft;
+
     public StartBattleInfo StartBattleInfo => BattleEndData.StartBattleInfo;
     public string SceneID => StartBattleInfo.SceneData.StaticID;
     public SceneStaticData? SceneStaticData => SceneStaticData.GetStaticData(SceneID);
@@ -24,6 +27,17 @@ public sealed class SceneFinishInfo
 
     /// <summary>The report of a battle that was fought here, for a server to fight it again.</summary>
     public static SceneFinishInfo Of(BattleData inBattle, BattleEndData inEnd, bool inIsQuickBattle = false) =>
+        Of(inBattle, inEnd, inIsQuickBattle, inIsLeft: false);
+
+    /// <summary>The report of a battle that the player left before its end, which spends its number.</summary>
+    public static SceneFinishInfo OfLeft(BattleData inBattle)
+    {
+        var end = inBattle.GetBattleResultData(BattleData.PVEPlayerCamp);
+        end.Result = EBattleResult.Lose;
+        return Of(inBattle, end, inIsQuickBattle: false, inIsLeft: true);
+    }
+
+    private static SceneFinishInfo Of(BattleData inBattle, BattleEndData inEnd, bool inIsQuickBattle, bool inIsLeft) =>
         new()
         {
             BattleEndData = inEnd,
@@ -33,6 +47,7 @@ public sealed class SceneFinishInfo
             Choices = [.. inBattle.Choices],
             Turns = inBattle.NowTurn,
             Digest = inBattle.Digest(),
+            IsLeft = inIsLeft,
         };
 
     public List<string> PlayerRoleIDsWithAllWave =>

@@ -41,7 +41,7 @@ public sealed class AdventureEnterButton : Component, IDataUpdateListener
         );
     }
 
-    // TODO(LobbyPVPButton): bind Tips to a Badge(), once the hub has the arena and the abyss that it points to.
+    /// <summary>Its badge says that the hub holds a lit abyss or arena fights that wait.</summary>
     public static Node Tile() =>
         Part<AdventureEnterButton>(ui =>
             Card(136)
@@ -59,6 +59,9 @@ public sealed class AdventureEnterButton : Component, IDataUpdateListener
                     Label("UI_Adventure_Roads", Style.Strong)
                 )
                 .Center()
-                .Over(Ribbon("UI_Adventure_Event").As(out ui.EventTip).At(EAnchor.Top, 0, -14).Hidden())
+                .Over(
+                    Ribbon("UI_Adventure_Event").As(out ui.EventTip).At(EAnchor.Top, 0, -14).Hidden(),
+                    Badge().As(out ui.Tips).Hidden()
+                )
         );
 }

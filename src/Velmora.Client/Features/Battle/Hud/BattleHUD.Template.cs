@@ -17,6 +17,7 @@ public sealed partial class BattleHUD
                 .Over(
                     Counters(ui, stage).At(EAnchor.TopLeft, Space.XL, TopMargin),
                     BattleRoleInfoUI.OfBoss().As(out ui.BossBattleRoleInfoUI).At(EAnchor.Top, y: Space.M).Hidden(),
+                    PVPCampHPInfoUI.Look().As(out ui.PVPCampHPInfoUI).At(EAnchor.Top, y: TopMargin).Hidden(),
                     Functions(ui, stage).At(EAnchor.TopRight, Space.XL, TopMargin),
                     TurnOrder(stage).At(EAnchor.Left, Space.M, 70),
                     Commands(ui, stage).At(EAnchor.BottomRight, Space.XL, Space.XL)

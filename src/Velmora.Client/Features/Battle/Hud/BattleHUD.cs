@@ -7,6 +7,7 @@ public sealed partial class BattleHUD : Component
     public TextLabel WaveInfo;
     public BattleRoleInfoUI BossBattleRoleInfoUI;
     public PVPPunishUIControl PVPPunishUIControl;
+    public PVPCampHPInfoUI PVPCampHPInfoUI;
     public BattleRoleSkillActionTip BattleRoleSkillActionTip;
 
     public BattleData BattleData => BattleStageControl.BattleData;
@@ -23,7 +24,7 @@ public sealed partial class BattleHUD : Component
         WaveInfo.Text = $"{BattleData.NowWaveIndex + 1}/{BattleData.WaveCount}";
         WaveInfo.SetParentActivity(!BattleData.NoShowWaveUI);
         BossBattleRoleInfoUI.SetActivity(false);
-        // TODO(PVPCampHPInfoUI): shown exactly in scenes that are IsPVPTypeScene.
+        PVPCampHPInfoUI.SetActivity(BattleData.Scene.IsPVPTypeScene);
     }
 
     public void OnOpenPausePanel() =>

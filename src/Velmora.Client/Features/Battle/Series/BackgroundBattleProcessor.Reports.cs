@@ -6,7 +6,7 @@ public sealed partial class BackgroundBattleProcessor
 
     public bool IsWaitServerReward => unanswered.Count > 0;
 
-    /// <summary>Only a victory is waited for, since it changes what the next battle may spend.</summary>
+    /// <summary>Each report is waited for: a victory changes what the next battle may spend, and any answer numbers the next battle.</summary>
     private IEnumerator ProcessBattleReward(RepeatBattleData series, BattleData battle)
     {
         series.Count++;
@@ -22,8 +22,10 @@ public sealed partial class BackgroundBattleProcessor
 
         DLogger.Log("戰鬥結束 輸一場");
         series.AddBattleResult(inIsWin: false, battle.NowTurn > MaxQuickRound, null);
-        // A repeat's loss is reported too, though it costs nothing, so that the next battle has a seed of its own.
+        // A repeat's loss is reported too, though it costs nothing, so that the next battle has a seed of its own. The
+        // server takes only the number that it handed out last, so the next battle waits for the answer.
         scenes.BattleFail(report, ExpectAnswer(series, battle));
+        yield return Wait.While(() => unanswered.Contains(battle));
     }
 
     private Reply<SceneRewardData> ExpectAnswer(RepeatBattleData series, BattleData battle)

@@ -42,6 +42,7 @@ public sealed partial class BattleStageControl
     {
         if (BattleData.Scene.IsPVPTypeScene)
             return;
+        ReportIfLeft();
         StartBattleInfo.RestartBattle(GameControl.Account);
         StartBattle(StartBattleInfo, GameOverCallback);
     }
@@ -61,7 +62,7 @@ public sealed partial class BattleStageControl
         yield return RoleContainerUIControl.InitPlayers(this);
 
         BattleCameraControl.SetNormal();
-        // TODO(PVPCampHPInfoUI): Init with the stage.
+        BattleHUD.PVPCampHPInfoUI.Init(this);
         PlaySound(BattleSounds.Opening);
         yield return BringOnWave(
             hasWave: BattleData.WaveCount > 0,
