@@ -1,0 +1,55 @@
+namespace Velmora.LocalServer.Tests.Friends;
+
+public sealed class InvitationCodeRouteTests : RouteTest
+{
+    private const string SetInput = "InvitationCodeHandler.SetInputCode";
+    private const string Reset = "InvitationCodeHandler.ResetInputCode";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(NewAccount.FirstCUID)]
+    [InlineData(90_000_001)]
+    [InlineData(int.MaxValue)]
+    public void ACodeLeadsBackToItsNumberWhateverItsCase(int cuid)
+    {
+        var code = InvitationCodes.CodeOf(cuid);
+        Assert.Equal(cuid, InvitationCodes.CUIDOf(code));
+        Assert.Equal(cuid, InvitationCodes.CUIDOf($" {code.ToLowerInvariant()} "));
+        Assert.NotEqual(code, InvitationCodes.CodeOf(cuid + 1));
+    }
+
+    [Fact]
+    public void AFriendsCodePaysByMailOnceAndCanBeChangedOnceAMonth()
+    {
+        var friend = LogIn();
+        var own = LogIn();
+        var ownCode = Call<InvitationCodeResult>("InvitationCodeHandler.Query").InvitationCodeData.MyCode;
+        var friendCode = InvitationCodes.CodeOf(friend.Info.CUID);
+        var mails = Account.MailContainer.Mails.Count;
+
+        AssertRefused("InvitationCodeIsOwn", SetInput, new InvitationCodeRequest { InputCode = ownCode.ToLower() });
+        AssertRefused("InvitationCodeUnknown", SetInput, new InvitationCodeRequest { InputCode = "not a code" });
+        AssertRefused("InvitationCodeUnknown", SetInput, new InvitationCodeRequest { InputCode = "AAAAAAAA" });
+        AssertRefused("InvitationCodeNotEntered", Reset);
+
+        var entered = Call<InvitationCodeResult>(SetInput, new InvitationCodeRequest { InputCode = friendCode });
+        Assert.Equal((friendCode, true), (entered.InvitationCodeData.InputCode, entered.HasMail));
+        var reward = Account.MailContainer.Mails[^1];
+        Assert.Equal((mails + 1, "InvitationCode"), (Account.MailContainer.Mails.Count, reward.StaticID));
+        Assert.Equal(
+            ("5", 50L),
+            (reward.DropResult.Items.Single().ItemStaticDataID, reward.DropResult.Items.Single().Count)
+        );
+        AssertRefused("InvitationCodeEntered", SetInput, new InvitationCodeRequest { InputCode = friendCode });
+
+        Assert.True(Call<InvitationCodeResult>(Reset).InvitationCodeData.IsRevertInputCode);
+        var again = Call<InvitationCodeResult>(SetInput, new InvitationCodeRequest { InputCode = friendCode });
+        Assert.False(again.HasMail);
+        Assert.Equal(mails + 1, Account.MailContainer.Mails.Count);
+        AssertRefused("InvitationCodeNotResettable", Reset);
+
+        Advance(TimeSpan.FromDays(32));
+        Call<InvitationCodeResult>(Reset);
+        Assert.NotEqual(own.Info.CUID, friend.Info.CUID);
+    }
+}
