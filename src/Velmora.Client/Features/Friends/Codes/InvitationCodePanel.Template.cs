@@ -6,7 +6,7 @@ public sealed partial class InvitationCodePanel
     static Node Build(InvitationCodePanel ui) =>
         Dialog("UI_InvitationCode_Title", ui.OnClose, width: 1500)
             .Column(
-                Row(Own(ui).Grow(), Friend(ui).Grow()).Gap(Space.L).Self(EAlign.Stretch),
+                Split(Own(ui).Grow(), Friend(ui).Grow()).Gap(Space.L),
                 Row(
                         Reward(
                             "UI_InvitationCode_InputReward",
@@ -24,7 +24,7 @@ public sealed partial class InvitationCodePanel
                             Use(ItemIconUI.Tile).As(out ui.OtherPayRewardItemUI),
                             Box(),
                             Label(Style.Caption).As(out ui.OtherPayRewardText),
-                            Label(Style.Caption.Muted).As(out ui.SentRewardTip)
+                            Paragraph(Style.Caption).As(out ui.SentRewardTip)
                         )
                     )
                     .Gap(Space.L)

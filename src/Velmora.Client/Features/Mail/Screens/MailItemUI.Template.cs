@@ -8,15 +8,17 @@ public sealed partial class MailItemUI
     static Node Build(MailItemUI ui) =>
         Card(height: Height)
             .Row(
-                Box(120, 120)
-                    .On(Tone.Dark.Pill)
-                    .Clip()
-                    .Over(Picture().Cover().Fill().As(out ui.Sender))
-                    .Over(Ribbon("UI_Mail_GM").At(EAnchor.Bottom, y: -Space.S).As(out ui.GMTip).Hidden()),
+                Box(120, 120).On(Tone.Dark.Pill).Clip().Over(Picture().Cover().Fill().As(out ui.Sender)),
                 Column(
-                        Label(Style.Heading).Plain().As(out ui.SenderName),
+                        Row(
+                                Label(Style.Heading).Plain().As(out ui.SenderName),
+                                Pill(Icon(EIcon.Shield, 28).Tint(Theme.Accent), Label("UI_Mail_GM", Style.Small))
+                                    .As(out ui.GMTip)
+                                    .Hidden()
+                            )
+                            .Gap(Space.M),
                         Paragraph(Style.Body).Plain().As(out ui.Message).Grow(),
-                        Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI).Height(96)
+                        Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI).Height(TileSide)
                     )
                     .Gap(4)
                     .Grow()

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Mail.Screens;
 /// <summary>One mail: who sent it, what it says and brings, and how long it keeps or since when it is done.</summary>
 public sealed partial class MailItemUI : Component
 {
-    public const float Height = 210;
+    public const float Height = 270;
 
     public MailData? MailData { get; private set; }
     public Image Sender;

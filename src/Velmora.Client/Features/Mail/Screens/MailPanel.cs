@@ -21,6 +21,8 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
     public List<MailData> MailDataList { get; private set; } = [];
     public List<string> CanReceive_MailID_List { get; private set; } = [];
 
+    private bool isReceiving;
+
     private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
     private static List<MailData> Mails => GameControl.Account.MailContainer.Mails;
 
@@ -77,17 +79,27 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
         SavedRecord.Save(SaveKey, MailFilterInfo);
     }
 
+    /// <summary>Does nothing while a request to receive is open: its mails would be asked for twice.</summary>
     public void ReceiveAllMail()
     {
-        if (CanReceive_MailID_List is not [_, ..] ids)
+        if (CanReceive_MailID_List is not [_, ..] ids || isReceiving)
             return;
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
             LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),
             answer =>
             {
-                if (answer == MessageBox.EResult.OK)
-                    Mail.ReceiceAllMail(ids, ShowRewards);
+                if (answer != MessageBox.EResult.OK)
+                    return;
+                isReceiving = true;
+                Mail.ReceiceAllMail(
+                    ids,
+                    (error, result) =>
+                    {
+                        isReceiving = false;
+                        ShowRewards(error, result);
+                    }
+                );
             }
         );
     }
