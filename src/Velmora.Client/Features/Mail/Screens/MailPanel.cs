@@ -6,7 +6,7 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
     public const string Name = "Mail/MailPanel";
     public const string SaveKey = "SaveMailFilterInfo";
 
-    public CenterScrollRect MailDataListUI;
+    public MailDataListUI MailDataListUI;
     public SceneObject Logtip;
     public TextLabel MailCount;
     public SceneObject InboxTool;
@@ -16,6 +16,7 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
     public SceneObject UnReceivedImage;
     public SceneObject EmptyTip;
     public MailMessageUI MailMessageUI;
+    public BannerUIControl BannerListUI;
 
     public MailFilterInfo MailFilterInfo { get; private set; } = new();
     public List<MailData> MailDataList { get; private set; } = [];
@@ -67,7 +68,7 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
     public void RefreshMailList()
     {
         MailDataList = MailFilterInfo.FilterList(Mails);
-        MailDataListUI.Fill(MailDataList, (MailItemUI cell, MailData mail) => cell.SetData(mail, MailMessageUI));
+        MailDataListUI.SetData(MailDataList, MailMessageUI);
         EmptyTip.SetActive(MailDataList.Count == 0);
         CanReceive_MailID_List =
         [
