@@ -107,7 +107,9 @@ public sealed class PanelStackJourney : HeadlessGame
     [Fact]
     public void TheSecondHalfOfADoubleClickThatChangedTheScreenPressesNothingThere()
     {
-        var sent = Server.Requests().Count;
+        // The home screen's friend button asks for invitations whenever it shows again; that is no press.
+        int Pressed() => Server.Requests().Count - Server.Requests("FriendHandler.QueryFriendContainer").Count;
+        var sent = Pressed();
         DoubleClick("Adventure");
         Assert.Equal(["SceneListMapPanel"], Stack);
         DoubleClick("LobbyToolBar/Back");
@@ -115,7 +117,7 @@ public sealed class PanelStackJourney : HeadlessGame
         DoubleClick("Home");
         Assert.Empty(Stack);
         Assert.False(IsShown("PlayerInfoPanel") || IsShown("LobbyFunctionTab") || IsShown("BattleSupportSelectPanel"));
-        Assert.Equal(sent, Server.Requests().Count);
+        Assert.Equal(sent, Pressed());
     }
 
     private static SceneObject Push(string name, bool hidesToolbar = false)

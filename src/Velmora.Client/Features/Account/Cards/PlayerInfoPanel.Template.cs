@@ -6,7 +6,7 @@ public sealed partial class PlayerInfoPanel
     private static Node Build(PlayerInfoPanel ui, PlayerInfoUI player)
     {
         ui.PlayerInfoUI = player;
-        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 780)
+        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 980)
             .Add(
                 Split(
                     Leader(ui),
