@@ -11,7 +11,14 @@ public sealed partial class InvitationCodeHandler : RouteHandler
     private InvitationCodeData State =>
         field ??= Database.Find<InvitationCodeData>(Account.ID) ?? new() { _id = Account.ID };
 
-    public InvitationCodeResult Query() => Reply();
+    /// <summary>Brings the rewards that friends' purchases have earned, so that the month's count is up to date.</summary>
+    public InvitationCodeResult Query()
+    {
+        this.CollectInvitationRewards();
+        var result = Reply();
+        result.HasMail = Account.MailContainer.Mails.Exists(mail => mail.CanReceive);
+        return result;
+    }
 
     /// <summary>Pays by mail the first time that a code is entered; a code entered again after a reset pays nothing.</summary>
     public InvitationCodeResult SetInputCode(InvitationCodeRequest inRequest)

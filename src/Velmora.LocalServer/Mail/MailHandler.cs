@@ -4,8 +4,10 @@ namespace Velmora.LocalServer.Mail;
 public sealed partial class MailHandler : RouteHandler
 {
     /// <summary>Mails newer than the one named, the oldest first, as many as one poll brings; the next poll brings the rest.</summary>
-    public QueryNewestMailsResult QueryNewestMails(QueryNewestMailsRequest inRequest) =>
-        new()
+    public QueryNewestMailsResult QueryNewestMails(QueryNewestMailsRequest inRequest)
+    {
+        this.CollectInvitationRewards();
+        return new()
         {
             Mails =
             [
@@ -15,4 +17,5 @@ public sealed partial class MailHandler : RouteHandler
                     .Take(Mailing.QueryLimit),
             ],
         };
+    }
 }

@@ -19,7 +19,10 @@ public sealed partial class StoreHandler : RouteHandler
         RequireOffered(row, record);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
         if (row.GetCostInfo("").HasRealGold)
+        {
             PayAtPublisher(inRequest, row);
+            this.RewardInvitationOfPurchase();
+        }
         else
             Pay(record, count, inRequest.SelcetCostItemID);
         (record.BuyCount, record.LastBuyTime) = (record.BuyCount + count, TimeHelper.NowTime);

@@ -52,4 +52,34 @@ public sealed class InvitationCodeRouteTests : RouteTest
         Call<InvitationCodeResult>(Reset);
         Assert.NotEqual(own.Info.CUID, friend.Info.CUID);
     }
+
+    [Fact]
+    public void PurchasesRewardTheBuyerOnceAMonthAndTheCodesOwnerFiveTimes()
+    {
+        IsDeveloper = true;
+        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nDiamond1@Diamond@RealGold@50@2@300");
+        var owner = LogIn();
+        var ownerSession = Session;
+        var buy = new BuyCommodityRequest { Record = new() { StaticID = "Diamond1" } };
+        int Mails(string kind) => Account.MailContainer.Mails.Count(mail => mail.StaticID == kind);
+        for (var buyer = 0; buyer < InvitationCodeData.MaxOtherRewardCount + 1; buyer++)
+        {
+            LogIn();
+            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
+            Call<InvitationCodeResult>(
+                SetInput,
+                new InvitationCodeRequest { InputCode = InvitationCodes.CodeOf(owner.Info.CUID) }
+            );
+            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
+            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
+            Assert.Equal(1, Mails(InvitationRewards.PayRewardMailID));
+        }
+
+        Session = ownerSession;
+        var state = Call<InvitationCodeResult>("InvitationCodeHandler.Query").InvitationCodeData;
+        Assert.Equal(InvitationCodeData.MaxOtherRewardCount, state.OtherPayRewardCount);
+        Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
+        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", new QueryNewestMailsRequest());
+        Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
+    }
 }
