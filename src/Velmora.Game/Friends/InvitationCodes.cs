@@ -1,4 +1,4 @@
-namespace Velmora.LocalServer.Friends;
+namespace Velmora.Game.Friends;
 
 /// <summary>
 /// Every account's invitation code is its public number, scrambled and written in letters and digits that cannot be
@@ -23,6 +23,9 @@ public static class InvitationCodes
             code[place] = Digits[(int)(value & 31)];
         return new string(code);
     }
+
+    /// <summary>Whether a text can be a code at all, so that a mistyped one is told before it is sent.</summary>
+    public static bool IsWellFormed(string inCode) => CUIDOf(inCode) is not null;
 
     /// <summary>The public number that a code stands for, whatever its case; none for a text that is no code.</summary>
     public static int? CUIDOf(string inCode)

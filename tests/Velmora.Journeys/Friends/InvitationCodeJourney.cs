@@ -5,6 +5,7 @@ public sealed class InvitationCodeJourney : HeadlessGame
     [Theory]
     [InlineData("", "Enter a friend's code first.")]
     [InlineData("own", "That is your own code.")]
+    [InlineData("<b>0O1I</b>", "A code has eight letters and digits.")]
     public void ACodeThatCannotBeRightIsToldWithoutAsking(string typed, string told)
     {
         StartInLobby();

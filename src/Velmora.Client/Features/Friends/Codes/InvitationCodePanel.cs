@@ -81,6 +81,8 @@ public sealed partial class InvitationCodePanel : Component
             ButtomPopupMessage.ShowText("UI_InvitationCode_PleaseEnter");
         else if (code == state.MyCode)
             ButtomPopupMessage.ShowText("UI_InvitationCode_Error2");
+        else if (!InvitationCodes.IsWellFormed(code))
+            ButtomPopupMessage.ShowText("UI_InvitationCode_NotACode");
         else
             Codes.SetInputCode(code, OnEntered);
     }
