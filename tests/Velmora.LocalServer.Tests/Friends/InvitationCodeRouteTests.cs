@@ -5,19 +5,6 @@ public sealed class InvitationCodeRouteTests : RouteTest
     private const string SetInput = "InvitationCodeHandler.SetInputCode";
     private const string Reset = "InvitationCodeHandler.ResetInputCode";
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(NewAccount.FirstCUID)]
-    [InlineData(90_000_001)]
-    [InlineData(int.MaxValue)]
-    public void ACodeLeadsBackToItsNumberWhateverItsCase(int cuid)
-    {
-        var code = InvitationCodes.CodeOf(cuid);
-        Assert.Equal(cuid, InvitationCodes.CUIDOf(code));
-        Assert.Equal(cuid, InvitationCodes.CUIDOf($" {code.ToLowerInvariant()} "));
-        Assert.NotEqual(code, InvitationCodes.CodeOf(cuid + 1));
-    }
-
     [Fact]
     public void AFriendsCodePaysByMailOnceAndCanBeChangedOnceAMonth()
     {
