@@ -22,6 +22,11 @@ public sealed class MailStop : TourStop
         Click("MailFilterButton");
         Look("Order");
         Click("MailFilterPanel/Close");
+        var panel = Find<MailPanel>();
+        panel.MailDataListUI.MailUIList.Reveal(
+            panel.MailDataList.FindIndex(mail => mail.StaticID == MailStaticData.WelcomeMailID)
+        );
+        Settle();
         var letter = Find("MailPanel")
             .GetAllInChildren<MailItemUI>()
             .First(each => each.MailData?.StaticID == MailStaticData.WelcomeMailID && each.ReceiveButton is not null);
