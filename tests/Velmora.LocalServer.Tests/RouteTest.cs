@@ -93,7 +93,8 @@ public abstract class RouteTest : GameTest
     {
         var before = StoredAccounts();
         var answer = Send(route, request);
-        Assert.Equal(errorID, errorID.Contains('_') ? answer : WWWError.Parse(answer).ID);
+        // A text key, and an identifier that goes bare, are the whole answer.
+        Assert.Equal(errorID, errorID.Contains('_') || answer == errorID ? answer : WWWError.Parse(answer).ID);
         Assert.Equal(before, StoredAccounts());
     }
 

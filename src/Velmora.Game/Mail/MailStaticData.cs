@@ -7,6 +7,9 @@ public sealed class MailStaticData : KeyedRow<MailStaticData>
     public const string DinnerMailID = "Dinner";
     public const string SignUpBonusMailID = "SignUpBonus";
     public const string RewardBeforeResetMailID = "RewardBeforeReset";
+
+    /// <summary>The letter that greets a new Captain, which stays until it is read.</summary>
+    public const string WelcomeMailID = "Welcome";
     public const int MaxDay = 45;
     public const int DeleteDay = 90;
     public const int DeleteCount = 20;

@@ -55,6 +55,7 @@ public sealed partial class AccountHandler : RouteHandler
     {
         var card = this.CardOf(inRequest.CUID) ?? throw new Refusal("NoAccount", "There is no such player.");
         card.MaxFriendCount = FriendData.MaxFriendCount;
+        card.FriendCount = Database.InGroup<FriendData>($"{inRequest.CUID}").Count;
         return card;
     }
 }

@@ -11,7 +11,10 @@ public static class NewAccount
     public static Ledger Create(ServerDatabase inDatabase)
     {
         LoginGate.Of(inDatabase).RequireNewAccountAllowed();
-        return Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+        var ledger = Create(inDatabase, FirstCUID - 1 + (int)inDatabase.Next("cuid"), StartingTeam);
+        Mail.Mailing.SendMail(ledger, MailStaticData.WelcomeMailID);
+        Mail.Mailing.SendMail(ledger, MailStaticData.SignUpBonusMailID);
+        return ledger;
     }
 
     internal static Ledger Create(ServerDatabase database, int cuid, IEnumerable<string> team)

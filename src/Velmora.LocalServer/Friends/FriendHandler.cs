@@ -26,26 +26,31 @@ public sealed partial class FriendHandler : RouteHandler
         };
     }
 
-    /// <summary>The neighbours accept at once.</summary>
+    /// <summary>The neighbours accept at once: they are here for company.</summary>
     public PlayerInfo SendFriendInviteRequest(FriendInviteRequest inRequest)
     {
-        var other =
-            this.CardOf(inRequest.PlayerCUID)?.BattleSupportData?.PlayerInfo is { } info && info.CUID != Self
-                ? info
-                : throw new Refusal("NoAccount");
+        var other = PlayerOf(inRequest.PlayerCUID);
         var friendship = FriendData.CreateFriendData(Self, other.CUID);
-        Require(!this.IsFriendOf(other.CUID), FriendError.AlreadyAcceptedFriendError);
-        Require(Database.Find<FriendInviteData>(friendship._id) is null, FriendError.HasFriendInviteError);
-        Require(FriendsOf(Account.Info).Count() < FriendData.MaxFriendCount, FriendError.SelfFriendListFullError);
-        Require(FriendsOf(other).Count() < FriendData.MaxFriendCount, FriendError.OtherFriendListFullError);
+        RefuseBare(this.IsFriendOf(other.CUID), FriendError.AlreadyAcceptedFriendError);
+        RefuseBare(Database.Find<FriendInviteData>(friendship._id) is not null, FriendError.HasFriendInviteError);
+        RefuseBare(FriendsOf(Account.Info).Count() >= FriendData.MaxFriendCount, FriendError.SelfFriendListFullError);
+        RefuseBare(FriendsOf(other).Count() >= FriendData.MaxFriendCount, FriendError.OtherFriendListFullError);
         if (ServerWorld.NeighbourCUIDs.Contains(other.CUID))
-            Database.Put(friendship._id, friendship, GroupsOf(friendship));
-        else
         {
-            var invite = FriendInviteData.CreateFriendInviteData(Database.NewID(), Self, other.CUID);
-            Database.Put(friendship._id, invite, GroupsOf(invite));
+            Database.Put(friendship._id, friendship, GroupsOf(friendship));
+            return other;
         }
-        return other.ToJson().ToRecord<PlayerInfo>();
+        RefuseBare(
+            Database.InGroup<FriendInviteData>(SentBy(Self)).Count >= MostOpenInvites,
+            FriendError.SelfFriendInviteListFullError
+        );
+        RefuseBare(
+            Database.InGroup<FriendInviteData>(SentTo(other.CUID)).Count >= MostOpenInvites,
+            FriendError.OtherFriendInviteListFullError
+        );
+        var invite = FriendInviteData.CreateFriendInviteData(Database.NewID(), Self, other.CUID);
+        Database.Put(friendship._id, invite, GroupsOf(invite));
+        return other;
     }
 
     /// <summary>Files the friendships and invitations of an older database, which listed them by reading them all.</summary>

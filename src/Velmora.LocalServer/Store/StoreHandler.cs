@@ -20,7 +20,10 @@ public sealed partial class StoreHandler : RouteHandler
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
         var isPaidWithMoney = row.GetCostInfo("").HasRealGold;
         if (isPaidWithMoney)
+        {
             PayAtPublisher(inRequest, row);
+            this.RewardInvitationOfPurchase();
+        }
         else
             Pay(record, count, inRequest.SelcetCostItemID);
         var goldBefore = StackOf(ItemStaticData.GoldItemID).Count;

@@ -117,8 +117,12 @@ public sealed class PanelStackJourney : HeadlessGame
         Assert.False(IsShown("PlayerInfoPanel") || IsShown("LobbyFunctionTab") || IsShown("BattleSupportSelectPanel"));
         Assert.Equal(sent, Sent());
 
-        // The lobby asks now and then of its own accord whether a lost battle waits.
-        int Sent() => Server.Requests().Count - Server.Requests("RTAHandler.QueryRTAInvitation").Count;
+        // The lobby asks now and then of its own accord whether a lost battle waits, and its friend button asks for
+        // invitations whenever it shows again; neither is a press.
+        int Sent() =>
+            Server.Requests().Count
+            - Server.Requests("RTAHandler.QueryRTAInvitation").Count
+            - Server.Requests("FriendHandler.QueryFriendContainer").Count;
     }
 
     private static SceneObject Push(string name, bool hidesToolbar = false)

@@ -5,11 +5,11 @@ public sealed class MealRouteTests : RouteTest
     [Fact]
     public void EachHalfOfTheDayBringsOneMeal()
     {
-        LogIn(EAccountState.PastPrologue);
+        var signUp = LogIn(EAccountState.PastPrologue).MailContainer.NewestMail;
         Advance(TimeSpan.FromHours(1));
         Call<TimingMealResult>("TimingMealHandler.SentMeal", null);
         Call<TimingMealResult>("TimingMealHandler.SentMeal", null);
-        var first = Assert.Single(MailsAfter(null));
+        var first = Assert.Single(MailsAfter(signUp));
         Assert.NotEmpty(first.DropResult.Items);
 
         Advance(TimeSpan.FromHours(12));

@@ -6,7 +6,7 @@ public sealed partial class PlayerInfoPanel
     private static Node Build(PlayerInfoPanel ui, PlayerInfoUI player)
     {
         ui.PlayerInfoUI = player;
-        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 780)
+        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 980)
             .Add(
                 Split(
                     Leader(ui),
@@ -79,31 +79,27 @@ public sealed partial class PlayerInfoPanel
                     .At(EAnchor.TopRight, Space.M, Space.M)
             );
 
-    // TODO(FriendPanel): show this row.
     private static Node Social(PlayerInfoPanel ui) =>
         Row(
-                Row(Icon(EIcon.Friends), Label().As(out ui.SelfFriendCountText)).As(out ui.SelfInfoPanel),
-                Row(
-                        Icon(EIcon.Friends),
-                        Label().As(out ui.OthersFriendCountText),
-                        SmallButton("UI_Player_Invite")
-                            .OnClick(ui.OnSendFriendInviteRequest)
-                            .As(out ui.SentFriendInviteBtn),
-                        Label(Style.Caption).As(out ui.FriendInviteTip)
+            Row(Icon(EIcon.Friends), Label().As(out ui.SelfFriendCountText)).As(out ui.SelfInfoPanel),
+            Row(
+                    Icon(EIcon.Friends),
+                    Label().As(out ui.OthersFriendCountText),
+                    SmallButton("UI_Player_Invite")
+                        .OnClick(ui.OnSendFriendInviteRequest)
+                        .As(out ui.SentFriendInviteBtn),
+                    Label(Style.Caption).As(out ui.FriendInviteTip)
+                )
+                .As(out ui.OthersInfoPanel),
+            Spacer(),
+            Column(
+                    Use<PVPInfoUI>().As(out ui.PVPInfoUI),
+                    Row(
+                        Picture(Space.Control).As(out ui.DisablePVPIcon),
+                        ToggleSwitch("UI_Player_HideRank").As(out ui.IsShowPVPInfoBtn).OnToggle(ui.OnSetIsShowPVPRank)
                     )
-                    .As(out ui.OthersInfoPanel),
-                Spacer(),
-                Column(
-                        Use<PVPInfoUI>().As(out ui.PVPInfoUI),
-                        Row(
-                            Picture(Space.Control).As(out ui.DisablePVPIcon),
-                            ToggleSwitch("UI_Player_HideRank")
-                                .As(out ui.IsShowPVPInfoBtn)
-                                .OnToggle(ui.OnSetIsShowPVPRank)
-                        )
-                    )
-                    .As(out ui.PVPInfoRow)
-                    .Hidden()
-            )
-            .Hidden();
+                )
+                .As(out ui.PVPInfoRow)
+                .Hidden()
+        );
 }

@@ -27,6 +27,20 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(path.OnOpenQuest)
                     .Over(Badge().As(out path.Tip).Hidden())
             ),
+            Part<LobbyFriendButton>(friends =>
+                MenuButton(EIcon.Friends, "UI_Lobby_Friends")
+                    .Named("Friends")
+                    .OnClick(friends.OnOpenPanel)
+                    .Over(
+                        CountBadge().As(out friends.ReceiveRequestTip).As(out friends.ReceiveRequestTipCount).Hidden()
+                    )
+            ),
+            Part<InvitationCodeLobbyButton>(code =>
+                MenuButton(EIcon.Send, "UI_Lobby_InvitationCode")
+                    .Named("InvitationCode")
+                    .OnClick(code.OnOpenPanel)
+                    .Over(Badge().As(out code.RedPoint).Hidden())
+            ),
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
             ),

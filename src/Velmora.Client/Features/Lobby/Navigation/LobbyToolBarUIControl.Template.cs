@@ -24,8 +24,13 @@ public sealed partial class LobbyToolBarUIControl
                 Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack))
                     .As(out ui.BackpackBtn)
                     .Over(Ribbon("UI_Lobby_FreeTakeOff").At(EAnchor.Bottom, y: -Space.L).As(out ui.FreeTip).Hidden()),
-                // TODO(LobbyMailButton): show the button and bind it.
-                IconButton(EIcon.Mail).Named("Mail").As(out ui.MailBtn).Hidden(),
+                Part<LobbyMailButton>(mail =>
+                        IconButton(EIcon.Mail)
+                            .Named("Mail")
+                            .OnClick(mail.OnOpenMail)
+                            .Over(CountBadge().As(out mail.Tip).As(out mail.Count).At(EAnchor.TopRight).Hidden())
+                    )
+                    .As(out ui.MailBtn),
                 Part<SettingButtonControl>(menu =>
                     IconButton(EIcon.Menu).Named("Menu").OnClick(menu.OnOpenLobbyFunctionTab)
                 )

@@ -1,0 +1,118 @@
+namespace Velmora.Client.Features.Friends.Screens;
+
+/// <summary>The friends, the search for more, and the invitations either way. Each tab but the search asks afresh.</summary>
+public sealed partial class FriendPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Friend/FriendPanel";
+    public const string MyFriendTitleText = "UI_Friend_MyFriend2";
+    public const string SearchFriendTitleText = "UI_Friend_Search";
+
+    public TextLabel GroupTitle;
+    public FriendInfoListUI FriendInfoListUI;
+    public SceneObject SerachArea;
+    public InputField SearchInput;
+    public SceneObject RefreshButton;
+    public ToggleButton FirstToggleButton;
+    public FriendSearchOptionButton FriendSearchOptionButton;
+    public TextLabel FriendCountTip;
+    public FriendFilterButton FriendFilterButton;
+    public SceneObject NoFriendListRoot;
+    public TextLabel NoFriendListTip;
+    public SceneObject ReceiveRequestTip;
+    public TextLabel ReceiveRequestTipCount;
+
+    public EFriendPanelType NowType { get; private set; }
+    public FriendFilterInfo FriendFilterInfo { get; } = new();
+    public ESearchFirendType NowSearchType => FriendSearchOptionButton.Type;
+
+    private static FriendManager Friends => GameControl.Instance.AccountManager.FriendManager;
+
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Push<FriendPanel>(inParent, Name, panel => panel.Init());
+
+    public void Init()
+    {
+        ShowFriendListByType(EFriendPanelType.FriendList);
+        FriendSearchOptionButton.SetType(ESearchFirendType.Name);
+        FirstToggleButton.SetSelectNoFireEvent(true);
+        ToggleButton.ProcessNeighborToggleUnSelect(FirstToggleButton);
+        FriendFilterButton.SetData(FriendFilterInfo, RefreshFriendListByType);
+    }
+
+    public void OnShowFriendList() => ShowFriendListByType(EFriendPanelType.FriendList);
+
+    public void OnShowSearchPanel() => ShowFriendListByType(EFriendPanelType.SearchFriend);
+
+    public void OnShowSentRequest() => ShowFriendListByType(EFriendPanelType.SenderSelf);
+
+    public void OnShowReceiveRequest() => ShowFriendListByType(EFriendPanelType.RecipientSelf);
+
+    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+
+    public void OnDataUpdateEvent(object? inData) => RefreshFriendListByType();
+
+    public void ShowFriendListByType(EFriendPanelType inType)
+    {
+        NowType = inType;
+        var isSearch = inType == EFriendPanelType.SearchFriend;
+        SerachArea.SetActive(isSearch);
+        RefreshButton.SetActive(isSearch);
+        FriendCountTip.SetActivity(!isSearch);
+        FriendFilterButton.SetActivity(!isSearch);
+        GroupTitle.Text = LocalizationText.GetText(isSearch ? SearchFriendTitleText : MyFriendTitleText);
+        NoFriendListTip.Text = LocalizationText.GetText(isSearch ? "UI_Friend_NoResults" : "UI_Friend_NoFriend");
+        if (!isSearch)
+            Friends.QueryFriendContainer(inType, (error, _) => AfterQuery(error));
+        else if (Friends.RandomFriendList.FriendInfos.Count == 0)
+            QueryRandomList();
+        else
+            RefreshFriendListByType();
+    }
+
+    public void RefreshFriendListByType()
+    {
+        var list = Friends.GetFriendContainerByType(NowType).FriendInfos;
+        FriendInfoListUI.SetData(FriendFilterInfo.FilterList(list), NowType);
+        NoFriendListRoot.SetActive(list.Count == 0);
+        FriendCountTip.Text = LocalizationText.GetFormat(
+            "UI_Friend_MyFriend",
+            Friends.FriendList.FriendInfos.Count,
+            FriendData.MaxFriendCount
+        );
+        var received = Friends.FriendIviteToMeList.FriendInfos.Count;
+        ReceiveRequestTip.SetActive(received > 0);
+        ReceiveRequestTipCount.Text = $"{received}";
+    }
+
+    public void QueryRandomList()
+    {
+        SearchInput.Text = "";
+        Friends.QueryRandomFriendList((error, _) => AfterQuery(error));
+    }
+
+    public void SearchFriendList()
+    {
+        var input = SearchInput.Text.Trim();
+        if (NowSearchType == ESearchFirendType.CUID && input == "")
+        {
+            ButtomPopupMessage.ShowText("UI_Friend_InputTip2");
+            return;
+        }
+        if (NowSearchType == ESearchFirendType.Name && input.Length <= 1)
+        {
+            ButtomPopupMessage.ShowText("UI_Friend_InputTip1");
+            return;
+        }
+        var request =
+            NowSearchType == ESearchFirendType.CUID
+                ? new QuerySearchPlayerRequest { CUID = input }
+                : new QuerySearchPlayerRequest { Name = input };
+        Friends.SearchFriendList(request, (error, _) => AfterQuery(error));
+    }
+
+    private void AfterQuery(WWWError? inError)
+    {
+        if (!ErrorNotice.Show(inError) && SceneObject.IsActiveInHierarchy)
+            RefreshFriendListByType();
+    }
+}

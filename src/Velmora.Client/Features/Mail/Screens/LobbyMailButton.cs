@@ -1,0 +1,37 @@
+namespace Velmora.Client.Features.Mail.Screens;
+
+/// <summary>Counts the mail that can be received, and asks for new mail whenever a poll is due.</summary>
+public sealed class LobbyMailButton : Component, IDataUpdateListener
+{
+    public SceneObject Tip;
+    public TextLabel Count;
+
+    private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
+
+    public void OnOpenMail()
+    {
+        if (LobbyToolBarUIControl.Instance is { ButtonClose: false })
+            MailPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => ShowCount();
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            ShowCount();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameControl.IsGameReady && Mail.IsNeedUpdateNewMail)
+            Mail.QueryNewestMails(null);
+    }
+
+    private void ShowCount()
+    {
+        var count = GameControl.Account.MailContainer.Mails.Count(mail => mail.CanReceive);
+        Tip.SetActive(count > 0);
+        Count.Text = $"{count}";
+    }
+}

@@ -1,0 +1,126 @@
+namespace Velmora.Client.Features.Mail.Screens;
+
+/// <summary>The inbox of mail that can be received, and the log of what was received or has expired.</summary>
+public sealed partial class MailPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Mail/MailPanel";
+    public const string SaveKey = "SaveMailFilterInfo";
+
+    public MailDataListUI MailDataListUI;
+    public SceneObject Logtip;
+    public TextLabel MailCount;
+    public SceneObject InboxTool;
+    public MailFilterButton MailFilterButton;
+    public ToggleButton InboxToggle,
+        LogToggle;
+    public SceneObject UnReceivedImage;
+    public SceneObject EmptyTip;
+    public MailMessageUI MailMessageUI;
+    public BannerUIControl BannerListUI;
+
+    public MailFilterInfo MailFilterInfo { get; private set; } = new();
+    public List<MailData> MailDataList { get; private set; } = [];
+    public List<string> CanReceive_MailID_List { get; private set; } = [];
+
+    private bool isReceiving;
+
+    private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
+    private static List<MailData> Mails => GameControl.Account.MailContainer.Mails;
+
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Open<MailPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), panel.SceneObject);
+                panel.Init();
+            }
+        );
+
+    public void Init()
+    {
+        MailFilterInfo = SavedRecord.Load<MailFilterInfo>(SaveKey);
+        MailFilterButton.SetData(MailFilterInfo, RefreshMailList);
+        OnSetMailListMode(false);
+        RefreshMailBoxInfo();
+    }
+
+    public void OnInbox() => OnSetMailListMode(false);
+
+    public void OnLog() => OnSetMailListMode(true);
+
+    public void OnSetMailListMode(bool inIsLog)
+    {
+        MailFilterInfo.IsLog = inIsLog;
+        Logtip.SetActive(inIsLog);
+        MailCount.SetActivity(!inIsLog);
+        InboxTool.SetActive(!inIsLog);
+        InboxToggle.SetSelectNoFireEvent(!inIsLog);
+        LogToggle.SetSelectNoFireEvent(inIsLog);
+        RefreshMailList();
+    }
+
+    public void RefreshMailBoxInfo() =>
+        MailCount.Text = LocalizationText.GetFormat("UI_Mail_MailSave", Mails.Count(mail => mail.CanReceive));
+
+    public void RefreshMailList()
+    {
+        MailDataList = MailFilterInfo.FilterList(Mails);
+        MailDataListUI.SetData(MailDataList, MailMessageUI);
+        EmptyTip.SetActive(MailDataList.Count == 0);
+        CanReceive_MailID_List =
+        [
+            .. MailDataList
+                .Where(mail => mail.CanReceive && mail.StaticData.Type == EMailType.Normal && mail.Sender != "GM")
+                .Select(mail => mail._id),
+        ];
+        UnReceivedImage.SetActive(CanReceive_MailID_List.Count == 0);
+        SavedRecord.Save(SaveKey, MailFilterInfo);
+    }
+
+    /// <summary>Does nothing while a request to receive is open: its mails would be asked for twice.</summary>
+    public void ReceiveAllMail()
+    {
+        if (CanReceive_MailID_List is not [_, ..] ids || isReceiving)
+            return;
+        MessageBox.ShowTitleCheckBox(
+            LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
+            LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),
+            answer =>
+            {
+                if (answer != MessageBox.EResult.OK)
+                    return;
+                isReceiving = true;
+                Mail.ReceiceAllMail(
+                    ids,
+                    (error, result) =>
+                    {
+                        isReceiving = false;
+                        ShowRewards(error, result);
+                    }
+                );
+            }
+        );
+    }
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        RefreshMailList();
+        RefreshMailBoxInfo();
+    }
+
+    public void OnClose()
+    {
+        VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), null);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>What the player sees once a request to receive has been answered.</summary>
+    internal static void ShowRewards(WWWError? inError, ReceivedMailResult? inResult)
+    {
+        if (!ErrorNotice.Show(inError) && inResult!.AllDropResult.Items.Count > 0)
+            DropResultMessagePanel.ShowPanel(inResult.AllDropResult);
+    }
+}

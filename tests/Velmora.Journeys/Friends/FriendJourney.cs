@@ -1,0 +1,103 @@
+namespace Velmora.Journeys.Friends;
+
+public sealed class FriendJourney : HeadlessGame
+{
+    private const string Lender = "Ashgrove";
+
+    private FriendInfoUI Entry(string name)
+    {
+        See($"FriendInfoUI/'{name}'");
+        return Find("FriendPanel").GetAllInChildren<FriendInfoUI>().Single(each => each.PlayerInfo?.Name == name);
+    }
+
+    [Fact]
+    public void TwoCaptainsBefriendEachOtherAndOneFightsWithTheOthersWarden()
+    {
+        StartInLobby(adjust: it => it.Account.Info.Name = Lender);
+        var lender = Server.Account.Info.CUID;
+
+        SwitchPlayer("second-device");
+        StartInLobby();
+        Click("Friends");
+        Click("SearchTab");
+        Click("FriendSearchOptionButton");
+        Click("FriendSearchOptionPanel/ByName");
+        Type("SearchInput", "ash");
+        Click("FriendPanel/Search");
+        Click(Entry(Lender).SendRequestButton);
+        See("'Your request is on its way.'");
+        Click("SentTab");
+        See($"FriendInfoUI/'{Lender}'");
+
+        SwitchPlayer("headless");
+        Start();
+        TouchTitle();
+        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+        Click("Friends");
+        See("ReceivedTab/'1'");
+        Click("ReceivedTab");
+        Click(Entry(AccountBuilder.PlayerName).AcceptButton);
+        Click("FriendsTab");
+        See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
+        Click("FriendPanel/Support");
+        Click("SupportFriendPanel/Auto");
+        WaitForServer(
+            () =>
+                Server.Read(database =>
+                    StoredLending
+                        .Of(database, database.FindAccount(lender)!)
+                        .Slots.GetFriendData(SupportJobType.Captain)!
+                        .RoleID
+                ) != "",
+            "the Captain's slot is filled"
+        );
+
+        SwitchPlayer("second-device");
+        Start();
+        TouchTitle();
+        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+        Click("Adventure");
+        Click("'Onward'");
+        Click("StartBattleFriendPanel/Captain");
+        var offer = Find<StartBattleFriendPanel>()
+            .SupportRoleUIList.Find(each => each.BattleSupportPlayerRoleData?.PlayerInfo?.CUID == lender);
+        Assert.NotNull(offer);
+        Assert.True(offer.BattleSupportPlayerRoleData!.IsFriend);
+        var choice = Find<StartBattleFriendPanel>();
+        if (choice.NowSelectRoleData != offer.BattleSupportPlayerRoleData)
+            Click(offer.SceneObject);
+        Assert.Same(offer.BattleSupportPlayerRoleData, choice.NowSelectRoleData);
+        Click("ToTeam");
+        Click("Fight");
+        FightOnAuto();
+        var earned = Server.Read(database => StoredLending.Of(database, database.FindAccount(lender)!).Earnings.Point);
+        Assert.Equal(SupportRoleInfo.FriendSupportRewardPoint, earned);
+    }
+
+    [Fact]
+    public void BadSearchesAndABusyListAreToldAndSendNothing()
+    {
+        StartInLobby();
+        Click("Friends");
+        Click("SearchTab");
+        Settle();
+        var searches = Server.Requests("FriendHandler.SearchFriendList").Count;
+        Type("SearchInput", "a");
+        Click("FriendPanel/Search");
+        See("'Type at least two letters of a name.'");
+        Click("FriendSearchOptionButton");
+        Click("FriendSearchOptionPanel/ByNumber");
+        Type("SearchInput", "");
+        Click("FriendPanel/Search");
+        See("'Type a Captain's number.'");
+        Assert.Equal(searches, Server.Requests("FriendHandler.SearchFriendList").Count);
+
+        Type("SearchInput", "<b>90000001</b>");
+        Click("FriendPanel/Search");
+        See("'Nobody by that name or number.'");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Velmora.Journeys.Mail;
+
+public sealed class MailJourney : HeadlessGame
+{
+    [Fact]
+    public void AFriendsCodeBringsMailWhoseRewardsArriveOnceAndMoveToTheLog()
+    {
+        StartInLobby();
+        Server.CreateAccount(EAccountState.MidGame, login: GameAccountControl.CreateDeviceLoginInfo("friend-device"));
+        var code = InvitationCodes.CodeOf(NewAccount.FirstCUID + 1);
+        Click("InvitationCode");
+        Type("InputCode", code.ToLowerInvariant());
+        Click("InvitationCodePanel/Enter");
+        Click("MessageBox/OK");
+        See($"InvitationCodePanel/'{code}'");
+        Click("InvitationCodePanel/Close");
+
+        Click("Mail");
+        var panel = Find<MailPanel>();
+        WaitUntil(() => Shown(panel).Contains("InvitationCode"));
+        var recruits = Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID);
+        using (Hold("MailHandler.ReceivedMails"))
+        {
+            Click("ReceiveAll");
+            Click("MessageBox/OK");
+            Click("ReceiveAll");
+        }
+        Click("DropResultMessagePanel/Close");
+        Assert.Single(Server.Requests("MailHandler.ReceivedMails"));
+        var paid = InvitationCodePanel.RewardCount + 3;
+        Assert.Equal(recruits + paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID));
+
+        Assert.Equal(["Welcome"], Shown(panel));
+        Click("Log");
+        Assert.Equal(["InvitationCode", "SignUpBonus"], Shown(panel).Order());
+    }
+
+    private static List<string> Shown(MailPanel panel) => panel.MailDataList.ConvertAll(mail => mail.StaticID);
+
+    private MailItemUI Letter()
+    {
+        See("MailItemUI/'Welcome, Captain.'");
+        return Find("MailPanel")
+            .GetAllInChildren<MailItemUI>()
+            .First(each => each.MailData?.StaticID == MailStaticData.WelcomeMailID && each.ReceiveButton is not null);
+    }
+
+    [Fact]
+    public void ALetterIsReadBeforeItIsReceivedAndCanBeReadAgain()
+    {
+        StartInLobby();
+        Click("Mail");
+        Click(Letter().ReceiveButton!);
+        See("MailMessageUI/'The Beacon Keepers'");
+        Click("CloseMessage");
+        Assert.False(Server.Account.MailContainer.Mails.Exists(mail => mail.IsReceived));
+
+        Click(Letter().ReceiveButton!);
+        Click("ReceiveMessage");
+        Click("DropResultMessagePanel/Close");
+        Click("Log");
+        Click(Letter().ReReadButton!);
+        Click("ReceiveMessage");
+        See("'This mail has been received already.'");
+    }
+}

@@ -1,0 +1,140 @@
+namespace Velmora.LocalServer.Tests.Friends;
+
+public sealed class FriendRouteTests : RouteTest
+{
+    private const string Invite = "FriendHandler.SendFriendInviteRequest";
+    private const string Accept = "FriendHandler.AcceptFriendInvite";
+
+    private (AccountData Player, JObject Session) Player(string name = AccountBuilder.PlayerName)
+    {
+        var account = LogIn(adjust: it => it.Account.Info.Name = name);
+        return (account, Session);
+    }
+
+    private static FriendInviteRequest About(AccountData other) => new() { PlayerCUID = other.Info.CUID };
+
+    private List<int> List(EFriendPanelType type) =>
+        Call<FriendContainer>("FriendHandler.QueryFriendContainer", new QueryFriendContainerRequest { Type = type })
+            .FriendInfos.ConvertAll(info => info.CUID);
+
+    private void Befriend(int cuid, IEnumerable<int> others) =>
+        Database.Transact(() =>
+        {
+            foreach (var other in others)
+            {
+                var friendship = FriendData.CreateFriendData(cuid, other);
+                Database.Put(friendship._id, friendship, $"{cuid}", $"{other}");
+            }
+        });
+
+    [Fact]
+    public void AnInvitationIsAcceptedByThePlayerWhoReceivedIt()
+    {
+        var (wren, wrenSession) = Player("Wrenna");
+        var (ash, ashSession) = Player("Ash");
+
+        Session = wrenSession;
+        Assert.Equal(ash.Info.CUID, Call<PlayerInfo>(Invite, About(ash)).CUID);
+        Assert.Equal([ash.Info.CUID], List(EFriendPanelType.SenderSelf));
+
+        Session = ashSession;
+        Assert.Equal([wren.Info.CUID], List(EFriendPanelType.RecipientSelf));
+        Assert.Equal(wren.Info.CUID, Call<PlayerInfo>(Accept, About(wren)).CUID);
+        Assert.Equal([wren.Info.CUID], List(EFriendPanelType.FriendList));
+        Assert.Empty(List(EFriendPanelType.RecipientSelf));
+        AssertRefused("NoFriendInvite", Accept, About(wren));
+
+        Session = wrenSession;
+        Assert.Equal([ash.Info.CUID], List(EFriendPanelType.FriendList));
+        Assert.Empty(List(EFriendPanelType.SenderSelf));
+        Call<PlayerInfo>("FriendHandler.DeleteFriendData", About(ash));
+        Assert.Empty(List(EFriendPanelType.FriendList));
+        AssertRefused("NotFriend", "FriendHandler.DeleteFriendData", About(ash));
+    }
+
+    [Theory]
+    [InlineData("FriendHandler.DeniedFriendInvite", false)]
+    [InlineData("FriendHandler.RemoveMyFriendInvite", true)]
+    public void AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSide(string route, bool isBySender)
+    {
+        var (wren, wrenSession) = Player();
+        var (ash, ashSession) = Player();
+        Session = wrenSession;
+        Call<PlayerInfo>(Invite, About(ash));
+
+        Session = isBySender ? ashSession : wrenSession;
+        AssertRefused("NoFriendInvite", route, About(isBySender ? wren : ash));
+
+        Session = isBySender ? wrenSession : ashSession;
+        Call<PlayerInfo>(route, About(isBySender ? ash : wren));
+        Assert.Empty(List(isBySender ? EFriendPanelType.SenderSelf : EFriendPanelType.RecipientSelf));
+        Assert.Empty(List(EFriendPanelType.FriendList));
+    }
+
+    [Fact]
+    public void InvitationsThatTheRulesForbidAreRefusedByTheirBareIdentifiers()
+    {
+        var (other, _) = Player();
+        var (full, _) = Player();
+        var (friend, _) = Player();
+        var (self, session) = Player();
+        Befriend(full.Info.CUID, Enumerable.Range(1, FriendData.MaxFriendCount));
+        Befriend(self.Info.CUID, [friend.Info.CUID]);
+        Call<PlayerInfo>(Invite, About(other));
+
+        AssertRefused(FriendError.HasFriendInviteError, Invite, About(other));
+        AssertRefused(FriendError.AlreadyAcceptedFriendError, Invite, About(friend));
+        AssertRefused(FriendError.OtherFriendListFullError, Invite, About(full));
+        AssertRefused("FriendIsSelf", Invite, About(self));
+        AssertRefused("NoAccount", Invite, new FriendInviteRequest { PlayerCUID = 12345 });
+
+        Befriend(self.Info.CUID, Enumerable.Range(100, FriendData.MaxFriendCount - 1));
+        var (stranger, _) = Player();
+        Session = session;
+        AssertRefused(FriendError.SelfFriendListFullError, Invite, About(stranger));
+    }
+
+    [Fact]
+    public void ANeighbourAcceptsAtOnce()
+    {
+        LogIn();
+        var neighbour = ServerWorld.NeighbourCUIDs.First();
+
+        Call<PlayerInfo>(Invite, new FriendInviteRequest { PlayerCUID = neighbour });
+
+        Assert.Equal([neighbour], List(EFriendPanelType.FriendList));
+        Assert.Empty(List(EFriendPanelType.SenderSelf));
+    }
+
+    [Fact]
+    public void ASearchFindsPlayersByAPartOfTheirNameOrByTheirNumber()
+    {
+        var (marigold, _) = Player("Marigold");
+        Player("Goldfinch");
+        var (self, _) = Player("Golden");
+        List<string> Found(QuerySearchPlayerRequest request) =>
+            Call<FriendContainer>("FriendHandler.SearchFriendList", request).FriendInfos.ConvertAll(info => info.Name);
+
+        Assert.Equal(["Marigold", "Goldfinch"], Found(new() { Name = "GOLD" }));
+        Assert.Equal(["Marigold"], Found(new() { CUID = $"{marigold.Info.CUID}" }));
+        Assert.Empty(Found(new() { CUID = $"{self.Info.CUID}" }));
+        Assert.Empty(Found(new() { Name = "%_" }));
+        AssertRefused("SearchTooShort", "FriendHandler.SearchFriendList", new QuerySearchPlayerRequest { Name = "g" });
+    }
+
+    [Fact]
+    public void TheRandomListLeavesOutFriendsAndInvitedPlayers()
+    {
+        var (invited, _) = Player();
+        LogIn();
+        var neighbour = ServerWorld.NeighbourCUIDs.First();
+        Call<PlayerInfo>(Invite, About(invited));
+        Call<PlayerInfo>(Invite, new FriendInviteRequest { PlayerCUID = neighbour });
+
+        var offered = Call<FriendContainer>("FriendHandler.QueryRandomFriendList").FriendInfos.ConvertAll(i => i.CUID);
+
+        Assert.NotEmpty(offered);
+        Assert.DoesNotContain(invited.Info.CUID, offered);
+        Assert.DoesNotContain(neighbour, offered);
+    }
+}
