@@ -4,6 +4,7 @@ public sealed partial class LobbyMainUIControl
 {
     private const float MenuWidth = BannerUIControl.PageWidth;
     private const float EntrySide = 114;
+    private const int EntryColumns = 3;
 
     [Template("Lobby/LobbyMainUIControl")]
     private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
@@ -13,10 +14,10 @@ public sealed partial class LobbyMainUIControl
             .Over(
                 Use<LobbyDecorateControl>().As(out standby.LobbyDecorateControl),
                 Split(
-                        // Two columns, so that the features that open one by one still fit beside the figure.
+                        // Three columns, so that the features that open one by one still fit beside the figure.
                         Grid(EntrySide, EntrySide, LobbyFunctionTab.Entries())
                             .Gap(Space.M)
-                            .Width(2 * EntrySide + Space.M)
+                            .Width(EntryColumns * EntrySide + (EntryColumns - 1) * Space.M)
                             .Self(EAlign.Start),
                         Spacer(),
                         Column(
