@@ -20,9 +20,7 @@ public sealed class PathLockJourney : HeadlessGame
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/'Past the Gate'");
         Assert.True(Find<PathQuestDetail>().GoToCover.IsActiveInHierarchy);
-        // The cover does not stop a hurried tap on the claim, which is answered without asking the server.
-        Click("PathQuestDetail/QuestItemUI/Reward");
-        See("'quest before this one'");
+        Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
         Assert.Empty(Server.Requests("QuestHandler.RewardQuest"));
 
         Click("PathQuestDetail/Close");

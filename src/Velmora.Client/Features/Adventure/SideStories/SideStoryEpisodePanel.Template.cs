@@ -36,9 +36,11 @@ public sealed partial class SideStoryEpisodePanel
                                                 .Gap(Space.S)
                                                 .As(out ui.MainDropInfoPanel),
                                             Spacer(),
+                                            // The festival's exchange and deeds on a line of their own, above what
+                                            // the story itself offers.
+                                            Part<SideStoryButtonsPanel>(SideStoryButtonsPanel.View)
+                                                .As(out ui.SideStoryButtonsPanel),
                                             Actions(
-                                                Part<SideStoryButtonsPanel>(SideStoryButtonsPanel.View)
-                                                    .As(out ui.SideStoryButtonsPanel),
                                                 SecondaryButton("UI_SideStory_Bonuses")
                                                     .Named("Bonuses")
                                                     .OnClick(ui.OpenArtifactBonusTipInfoPanel),
