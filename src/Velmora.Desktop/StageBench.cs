@@ -26,6 +26,8 @@ internal sealed class StageBench(int battles, string drawer)
     private const int TimedBattles = 2;
     private const float FastClock = 30;
     private const int QuietFrames = 120;
+    private const int SlowestParts = 20;
+    private const double SlowFrameMs = 33;
     private const double Megabyte = 1 << 20;
 
     private readonly List<FrameTimes> frames = [];
@@ -44,6 +46,8 @@ internal sealed class StageBench(int battles, string drawer)
         {
             if (IsTimed)
                 frames.Add(times);
+            if (DrawTimes.IsOn)
+                DrawTimes.EndFrame(isSlow: times.Whole > SlowFrameMs);
             if (hasEnded)
                 LeaveBattle();
             else
@@ -67,6 +71,7 @@ internal sealed class StageBench(int battles, string drawer)
         info.CampData2 = info.CampData1.Clone();
 
         BattlePlayerSetting.SpeedLevel = int.MaxValue;
+        DrawTimes.IsOn = IsTimed;
         (isPlaying, hasEnded, started) = (true, false, Stopwatch.GetTimestamp());
         Say($"battle {ended + 1} begins");
         BattleStageControl.Instance!.StartBattle(info, _ => hasEnded = true);
@@ -89,6 +94,7 @@ internal sealed class StageBench(int battles, string drawer)
     private void LeaveBattle()
     {
         BattleStageControl.Instance!.ExitBattle();
+        DrawTimes.IsOn = false;
         (isPlaying, quietFrames) = (false, 0);
         ended++;
         var memory = (Heap: GC.GetTotalMemory(forceFullCollection: true), Resident: Environment.WorkingSet);
@@ -101,6 +107,13 @@ internal sealed class StageBench(int battles, string drawer)
             return;
 
         Say($"renderer {drawer}");
+        foreach (var ofSlow in (bool[])[false, true])
+        {
+            var kind = ofSlow ? $"frames over {SlowFrameMs} ms" : "frames";
+            Say($"drawing {(ofSlow ? DrawTimes.Frames.Slow : DrawTimes.Frames.All)} {kind}");
+            foreach (var (part, ms, count) in DrawTimes.Slowest(SlowestParts, ofSlow))
+                Say($"drawing {part} {ms:0.00} ms in {count:0.#} a frame of {kind}");
+        }
         (string Name, double Value)[] figures =
         [
             ("battles", ended),

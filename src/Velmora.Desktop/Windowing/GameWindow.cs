@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Velmora.Desktop.Windowing;
@@ -24,7 +25,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private EWindowMode mode = EWindowMode.Windowed;
     private bool keepsScreenAwake = true;
     private readonly FrameChanges changes = new();
+    private static readonly Action<SKCanvas> DrawWhole = Renderer.Draw;
+    private readonly Action<SKCanvas> drawChanges;
     private SKSizeI drawnPixels;
+
+    // The processor draws on several cores; GL has its own.
+    private BandedRaster? bands;
+    private SKSurface? bandedSurface;
+    private SKPixmap? pixmap;
 
     /// <param name="keepsGl">Draws with GL even where it runs in software.</param>
     public GameWindow((int Width, int Height)? chosenSize, bool keepsGl = false)
@@ -52,6 +60,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 ? new CpuTarget(Handle)
                 : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
+        drawChanges = canvas => Renderer.DrawChanges(canvas, changes);
+        if (target is CpuTarget && BandedRaster.CoresToSpare > 1)
+            bands = new(BandedRaster.CoresToSpare);
         SDL_SetWindowMinimumSize(Handle, 320, 180);
         if (remembered is var (x, y, _, _) && IsOnADisplay(x, y, width, height))
             SDL_SetWindowPosition(Handle, x, y);
@@ -121,7 +132,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (Renderer.IsHeld && drawnPixels == pixels)
             return false;
+        var since = Stopwatch.GetTimestamp();
         Renderer.Compare(changes);
+        Note("compare", ref since);
         if (changes.IsNone && drawnPixels == pixels)
             return false;
         if (target.Begin(pixels) is not { } surface)
@@ -132,13 +145,24 @@ internal sealed unsafe class GameWindow : IDisposable
         var isInParts = target.KeepsPicture && !changes.IsWhole && drawnPixels == pixels && DrawnShare >= 1;
         if (DrawnShare < 1)
             DrawReduced(surface);
+        else if (BandsFor(surface) is { } raster && !changes.IsSpreading)
+            raster.Draw(pixmap!.GetPixels(), pixmap.Info, pixmap.RowBytes, isInParts ? drawChanges : DrawWhole);
         else if (isInParts)
-            Renderer.DrawChanges(surface.Canvas, changes);
+            drawChanges(surface.Canvas);
         else
             Renderer.Draw(surface.Canvas);
+        Note(isInParts ? "draw in parts" : "draw whole", ref since);
         target.Present(isInParts ? changes.Region : null);
+        Note("present", ref since);
         drawnPixels = pixels;
         return true;
+
+        static void Note(string section, ref long since)
+        {
+            if (DrawTimes.IsOn)
+                DrawTimes.Add("frame", section, since);
+            since = Stopwatch.GetTimestamp();
+        }
     }
 
     /// <summary>Remembers where the window is and how large, while it is an ordinary window.</summary>
@@ -168,6 +192,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        bands?.Dispose();
+        pixmap?.Dispose();
         reduced?.Dispose();
         target.Dispose();
         SDL_DestroyWindow(Handle);
@@ -249,6 +275,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowFullscreenMode(Handle, exclusive);
         if (!SDL_SetWindowFullscreen(Handle, wanted != EWindowMode.Windowed))
             Log.Warning($"The window cannot change to {wanted}: {SDL_GetError()}");
+    }
+
+    /// <summary>The bands to draw a surface of pixels in, once they are known; none where drawing is not split.</summary>
+    private BandedRaster? BandsFor(SKSurface surface)
+    {
+        if (bands is null)
+            return null;
+        if (surface != bandedSurface)
+        {
+            pixmap?.Dispose();
+            (pixmap, bandedSurface) = (surface.PeekPixels(), surface);
+        }
+        return pixmap is null ? null : bands;
     }
 
     private void DrawReduced(SKSurface surface)

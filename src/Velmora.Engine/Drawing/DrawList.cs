@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -54,9 +55,12 @@ internal sealed class DrawList : IDisposable
                 ApplyClip(canvas, clip = item.Clip, outer);
             }
             SetMatrix(canvas, item.Matrix, outer);
+            var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
             try
             {
                 item.Visual.Draw(canvas, item.Opacity);
+                if (DrawTimes.IsOn)
+                    DrawTimes.Add(item.Visual.GetType().Name, item.Visual.SceneObject.Name, since);
             }
             catch (Exception error)
             {

@@ -28,6 +28,9 @@ public sealed class FrameChanges
     public SKRegion Region { get; } = new();
 
     public bool IsWhole { get; private set; }
+
+    /// <summary>Whether a filter spreads what is drawn in one place to others, as a blur does.</summary>
+    public bool IsSpreading => isSpreading;
     public bool IsNone => !IsWhole && Region.IsEmpty;
 
     /// <summary>Makes the next comparison find the whole frame changed, as after its picture was lost.</summary>

@@ -62,6 +62,10 @@ public static class Paints
     public static Vector2 ScaleOf(in SKMatrix matrix) =>
         new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
+    /// <summary>Whether a matrix neither turns, skews nor mirrors, so that a picture of the right size can be copied.</summary>
+    public static bool IsUpright(in SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
+
     /// <summary>Draws an image into an area. One made for that size is copied onto whole pixels: sharper and much cheaper.</summary>
     public static void Blit(SKCanvas canvas, SKImage image, SKRect area, SKPaint paint)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine.Drawing;
@@ -27,7 +28,12 @@ public static class Renderer
         var cameras = CamerasByOrder();
         for (var i = 0; i < cameras.Count; i++)
             if (cameras[i].DrawsToScreen)
+            {
+                var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
                 cameras[i].Render(canvas);
+                if (DrawTimes.IsOn)
+                    DrawTimes.Add(cameras[i].GetType().Name, cameras[i].SceneObject.Name, since);
+            }
         DrawView(canvas, null);
     }
 

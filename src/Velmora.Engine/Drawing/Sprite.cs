@@ -12,6 +12,11 @@ public sealed class Sprite
         </svg>
         """;
 
+    private const int MostSimpleSteps = 256;
+
+    private SKColor? solidColor;
+    private bool? isSimple;
+
     private Sprite(string name, SKImage? pixels, SKPicture? picture, Vector2 size) =>
         (Name, Pixels, Picture, Size) = (name, pixels, picture, size);
 
@@ -67,6 +72,10 @@ public sealed class Sprite
         new(name, null, picture, new(picture.CullRect.Width, picture.CullRect.Height));
 
     /// <summary>Draws the whole picture into an area, multiplied by a tint.</summary>
+    /// <remarks>
+    /// Art of one colour is filled, and other simple vector art that turns or stretches is drawn as vectors: a raster
+    /// of it would be sampled in every pixel of its square, which costs the processor most of a frame when it is large.
+    /// </remarks>
     public void Draw(
         SKCanvas canvas,
         SKRect area,
@@ -76,11 +85,21 @@ public sealed class Sprite
     )
     {
         var matrix = canvas.TotalMatrix;
-        var wanted = new Vector2(area.Width, area.Height) * Paints.ScaleOf(matrix);
-        var image = ImageFor(Vector2.Abs(wanted));
         var paint = Paints.Tinted(tint, opacity);
         paint.BlendMode = blend;
-        Paints.Blit(canvas, image, area, paint);
+        if (SolidColor is { } solid)
+        {
+            paint.Color = solid.WithAlpha(paint.Color.Alpha);
+            canvas.DrawRect(area, paint);
+            return;
+        }
+        if (Picture is { } picture && IsSimple && !Paints.IsUpright(matrix))
+        {
+            DrawVectors(canvas, picture, area, paint);
+            return;
+        }
+        var wanted = new Vector2(area.Width, area.Height) * Paints.ScaleOf(matrix);
+        Paints.Blit(canvas, ImageFor(Vector2.Abs(wanted)), area, paint);
     }
 
     /// <summary>The picture at about a size in pixels. Use it within the frame: the cache may drop it later.</summary>
@@ -88,4 +107,44 @@ public sealed class Sprite
         Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
 
     public override string ToString() => Name;
+
+    /// <summary>The colour of vector art that is one opaque colour throughout, which a plain fill draws as well.</summary>
+    private SKColor? SolidColor => (solidColor ??= FindSolidColor()) is { Alpha: 255 } color ? color : null;
+
+    /// <summary>Vector art of so few steps that drawing it is cheaper than sampling a raster of it.</summary>
+    private bool IsSimple => isSimple ??= Picture?.GetApproximateOperationCount(includeNested: true) <= MostSimpleSteps;
+
+    private SKColor FindSolidColor()
+    {
+        if (Picture is not { } picture || picture.GetApproximateOperationCount(includeNested: true) > 8)
+            return SKColors.Transparent;
+        const int side = 16;
+        using var probe = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        probe.Canvas.Clear(SKColors.Transparent);
+        probe.Canvas.Scale(side / Size.X, side / Size.Y);
+        probe.Canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        probe.Canvas.DrawPicture(picture);
+        using var pixels = probe.PeekPixels();
+        var first = pixels.GetPixelColor(0, 0);
+        for (var y = 0; y < side; y++)
+        for (var x = 0; x < side; x++)
+            if (pixels.GetPixelColor(x, y) != first)
+                return SKColors.Transparent;
+        return first;
+    }
+
+    /// <summary>Draws the vectors into the area; a tint, a fade or a blend of its own takes a layer.</summary>
+    private void DrawVectors(SKCanvas canvas, SKPicture picture, SKRect area, SKPaint paint)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        var isPlain = paint is { ColorFilter: null, Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver };
+        if (isPlain)
+            canvas.DrawPicture(picture);
+        else
+            canvas.DrawPicture(picture, paint);
+        canvas.RestoreToCount(saved);
+    }
 }

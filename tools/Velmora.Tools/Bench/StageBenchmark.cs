@@ -28,6 +28,12 @@ public sealed class StageBenchmark : IBenchmark
             throw new InvalidOperationException($"The game did not end well:\n{game.Output}");
 
         Console.WriteLine($"{Name}: drawn by {game.Line($"^{Prefix}renderer ")[(Prefix.Length + 9)..]}");
+        foreach (
+            var line in game
+                .Output.Split('\n')
+                .Where(line => line.StartsWith(Prefix + "drawing ", StringComparison.Ordinal))
+        )
+            Console.WriteLine($"{Name}: {line[Prefix.Length..]}");
         var values = summary
             .Split(' ')
             .Select(pair => pair.Split('='))

@@ -22,8 +22,6 @@ public sealed class LevelUpStop : TourStop
         Click("SelectAuto");
         Look("Chosen");
         Click("AddExp");
-        Pass(1.2f);
-        Look("Pouring");
         WaitUntil(() => Find<ExpItemRoleUpgradePanel>("ExpItemRoleUpgradePanel").RiseEffect.IsActive);
         Look("Risen");
         Click("LeftRole");

@@ -6,8 +6,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
     public const string Name = "Role/RoleAwakenPanel";
 
     private const float ReportSeconds = 1,
-        HoldSeconds = 0.4f,
-        EffectSeconds = 1;
+        HoldSeconds = 0.4f;
 
     /// <summary>The looks that awakening opens, by the index of the level that opens them.</summary>
     public static readonly IReadOnlyDictionary<int, string> AwakenTipKeyList = new Dictionary<int, string>
@@ -332,24 +331,39 @@ public sealed partial class RoleAwakenPanel : RaisingView
     }
 
     /// <summary>Tells the server of the touches since the last report, at most once a second.</summary>
-    private void Report()
+    /// <param name="then">Told, once the server has the touches or there were none, whether it took them.</param>
+    private void Report(Action<bool>? then = null)
     {
         if (CostItems.Count == 0 || Role is not { } role || !GameControl.IsGameReady)
+        {
+            then?.Invoke(true);
             return;
+        }
         updateTime = Time.Unscaled + ReportSeconds;
         var report = CostItems;
         CostItems = [];
-        RoleManager.RoleAwakenTouch(role, report, OnTouchReported);
+        RoleManager.RoleAwakenTouch(
+            role,
+            report,
+            (error, _) =>
+            {
+                var isTaken = OnTouchReported(error);
+                then?.Invoke(isTaken);
+            }
+        );
     }
 
     /// <summary>A refused report takes back the progress that it showed, from what the server keeps.</summary>
-    private void OnTouchReported(WWWError? inError, RoleAwakenResult? inResult)
+    private bool OnTouchReported(WWWError? inError)
     {
-        if (!ErrorNotice.Show(inError) || !SceneObject.IsActiveInHierarchy)
-            return;
+        if (!ErrorNotice.Show(inError))
+            return true;
+        if (!SceneObject.IsActiveInHierarchy)
+            return false;
         CostItems = [];
         Role = StoredRole;
         Init(isFirst: true);
+        return false;
     }
 
     /// <summary>A hold keeps touching; the click that ends a short press is its only touch.</summary>
@@ -441,30 +455,36 @@ public sealed partial class RoleAwakenPanel : RaisingView
         CanPlayNextCutIn = true;
     }
 
+    /// <summary>The awakening goes as soon as the server has the last touches, which fill the bar it checks.</summary>
     private void Awaken(RoleData role, bool isMaxItem)
     {
-        Report();
-        BeginCeremony(Awakening(role, isMaxItem));
+        var (old, tip) = (role.Clone(), GetAwakenTipKey(NowAwakenStarIndex));
+        var skillRow = isMaxItem
+            ? RoleAwakenStaticData.GetStaticData(role.StaticID, 3)
+            : AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex);
+        var answer = Concluding<RoleAwakenResult>(result => Awakened(old, result, skillRow, tip, isMaxItem));
+        BeginCeremony(
+            Awakening(),
+            () =>
+                Report(isTaken =>
+                {
+                    if (!isTaken)
+                        answer(null, null);
+                    else if (isMaxItem)
+                        RoleManager.RoleAwakenUseMaxItem(role, answer);
+                    else
+                        RoleManager.RoleAwaken(role, answer);
+                })
+        );
     }
 
-    private IEnumerator Awakening(RoleData role, bool isMaxItem)
+    private IEnumerator Awakening()
     {
         BgHeart.SetBool("Out", false);
         Effect.Replay();
         GatherLight();
         GameUISoundListControl.Play(EControlSound.Reward);
-        yield return Wait.Seconds(EffectSeconds);
-        var (old, tip) = (role.Clone(), GetAwakenTipKey(NowAwakenStarIndex));
-        var skillRow = isMaxItem
-            ? RoleAwakenStaticData.GetStaticData(role.StaticID, 3)
-            : AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex);
-        Reply<RoleAwakenResult> answer = Concluding<RoleAwakenResult>(result =>
-            Awakened(old, result, skillRow, tip, isMaxItem)
-        );
-        if (isMaxItem)
-            RoleManager.RoleAwakenUseMaxItem(role, answer);
-        else
-            RoleManager.RoleAwaken(role, answer);
+        yield break;
     }
 
     private void Awakened(

@@ -5,8 +5,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
 {
     public const string Name = "Role/RoleUpgradePanel";
 
-    private const float MaterialSeconds = 0.1f,
-        RoleSeconds = 0.8f;
+    private const float MaterialSeconds = 0.1f;
 
     public RoleListUIControl RoleListUI;
     public SceneObject NullRoleIcon,
@@ -121,7 +120,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             answer =>
             {
                 if (answer == MessageBox.EResult.OK && CanPay(NowCostMoney))
-                    BeginCeremony(ShowEffect(isSlate: false));
+                    BeginCeremony(ShowEffect(SelectRoleDataList.Count), () => Send(isSlate: false));
             }
         );
     }
@@ -141,7 +140,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    BeginCeremony(ShowEffect(isSlate: true));
+                    BeginCeremony(ShowEffect(SelectRoleDataList.Count), () => Send(isSlate: true));
             }
         );
     }
@@ -188,9 +187,10 @@ public sealed partial class RoleUpgradePanel : RaisingView
         ShowIdle(ImprintIdle, CostMoneyItemUI, SelectRoleDataList.Count == 0);
     }
 
-    private IEnumerator ShowEffect(bool isSlate)
+    /// <summary>Each copy given up bursts in turn, and then the light gathers on the figure.</summary>
+    private IEnumerator ShowEffect(int copies)
     {
-        foreach (var (slot, effect) in UpgradeMaterilUIList.Zip(CostItemEffects).Take(SelectRoleDataList.Count))
+        foreach (var (slot, effect) in UpgradeMaterilUIList.Zip(CostItemEffects).Take(copies))
         {
             effect.Replay();
             slot.SetActivity(false);
@@ -198,7 +198,10 @@ public sealed partial class RoleUpgradePanel : RaisingView
             yield return Wait.Seconds(MaterialSeconds);
         }
         GatherLight();
-        yield return Wait.Seconds(RoleSeconds);
+    }
+
+    private void Send(bool isSlate)
+    {
         var role = Role!;
         var answer = Concluding<RoleUpgradeResult>(ProcessUpgradeResult);
         if (isSlate)

@@ -41,8 +41,16 @@ public sealed partial class ExpItemRoleUpgradePanel
     {
         if (SelectItems.Count == 0)
             Tell("UI_Hero_LevelUPTip2");
-        else if (CanPay(AllCostMoney))
-            BeginCeremony(LvUp(Role!));
+        else if (CanPay(AllCostMoney) && Role is { } role)
+            BeginCeremony(
+                LvUp(role, Math.Min(AllSelectItemExp, role.GetAllExpToMaxLevel()), SelectItems.Count),
+                () =>
+                    RoleManager.AddRoleExp(
+                        role,
+                        SelectItems,
+                        Concluding<RoleUpgradeResult>(result => Init(result.RoleData), RefreshAllItemUIs)
+                    )
+            );
     }
 
     private static RoleData WithExp(RoleData role, int exp)
@@ -98,30 +106,31 @@ public sealed partial class ExpItemRoleUpgradePanel
         ShowIdle(LevelUpIdle, CostMoney, SelectItems.Count == 0);
     }
 
-    private IEnumerator LvUp(RoleData role)
+    /// <summary>The chosen items fly to the figure one after another, and then the bar fills.</summary>
+    private IEnumerator LvUp(RoleData role, int exp, int items)
     {
-        foreach (var (slot, effect) in SelectExpItemIconUIList.Zip(CostExpItemEffects).Take(SelectItems.Count))
+        foreach (var (slot, effect) in SelectExpItemIconUIList.Zip(CostExpItemEffects).Take(items))
         {
             slot.SetActivity(false);
             effect.Replay();
             GameUISoundListControl.Play(EControlSound.Coin);
-            yield return Tween.Move(effect, RoleEffect.Position, ItemSeconds, EEase.In);
-            effect.SetActive(false);
-            effect.Position = slot.SceneObject.Position;
+            try
+            {
+                yield return Tween.Move(effect, RoleEffect.Position, ItemSeconds, EEase.In);
+            }
+            finally
+            {
+                effect.SetActive(false);
+                effect.Position = slot.SceneObject.Position;
+            }
         }
         GatherLight();
-        yield return Pour(role);
-        RoleManager.AddRoleExp(
-            role,
-            SelectItems,
-            Concluding<RoleUpgradeResult>(result => Init(result.RoleData), RefreshAllItemUIs)
-        );
+        yield return Pour(role, exp);
     }
 
     /// <summary>Runs the bar, the level and the power through every level that is about to be gained.</summary>
-    private IEnumerator Pour(RoleData role)
+    private IEnumerator Pour(RoleData role, int exp)
     {
-        var exp = Math.Min(AllSelectItemExp, role.GetAllExpToMaxLevel());
         var (goal, level) = (WithExp(role, exp), role.LV);
         return Tween.Run(RoleSeconds, Show, EEase.Linear);
 

@@ -16,7 +16,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         if (Role?.GetUpgradeCost() is not { } cost || !CanPay(cost.CostMoney))
             return;
         if (Held.GetItemCount(cost.ID) >= cost.Count)
-            BeginCeremony(StarUp(Role));
+            BeginCeremony(StarUp(), () => RoleManager.UpgradeRole(Role, Concluding<RoleUpgradeResult>(ShowPromoted)));
         else
             Tell("UI_Hero_ImprintConcentrationUnlockedTips1", ItemStaticData.GetStaticData(cost.ID)?.ItemName);
     }
@@ -33,7 +33,10 @@ public sealed partial class ExpItemRoleUpgradePanel
                 answer =>
                 {
                     if (answer != RoleUpdateTipPanel.EResult.Cancel)
-                        BeginCeremony(LvStarMax(role));
+                        BeginCeremony(
+                            LvStarMax(),
+                            () => RoleManager.UseMaxLvItem(role, Concluding<RoleUpgradeResult>(ShowPromoted))
+                        );
                 }
             );
     }
@@ -80,21 +83,18 @@ public sealed partial class ExpItemRoleUpgradePanel
             );
     }
 
-    private IEnumerator StarUp(RoleData role)
+    private IEnumerator StarUp()
     {
         StarEffect.Replay();
         GameUISoundListControl.Play(EControlSound.Reward);
         yield return Wait.Seconds(ItemSeconds);
         GatherLight();
-        yield return Wait.Seconds(RoleSeconds);
-        RoleManager.UpgradeRole(role, Concluding<RoleUpgradeResult>(ShowPromoted));
     }
 
-    private IEnumerator LvStarMax(RoleData role)
+    private IEnumerator LvStarMax()
     {
         GatherLight();
-        yield return Wait.Seconds(RoleSeconds);
-        RoleManager.UseMaxLvItem(role, Concluding<RoleUpgradeResult>(ShowPromoted));
+        yield break;
     }
 
     private void ShowPromoted(RoleUpgradeResult result)

@@ -16,6 +16,9 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
 
     private string? wantedModel;
 
+    [NotCloned]
+    private Routine? ceremony;
+
     public RoleSoundData RoleSoundData =>
         Role is null ? new() : GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(Role);
 
@@ -103,7 +106,19 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
             return;
         IsInCeremony = true;
         EmptyImageLoadingUI.Show();
-        StartRoutine(steps);
+        ceremony = StartRoutine(steps);
+    }
+
+    /// <summary>
+    /// Sends the request at once and plays the effects while it travels. The answer stops them wherever they are, and
+    /// is drawn the frame it arrives.
+    /// </summary>
+    protected void BeginCeremony(IEnumerator effects, Action send)
+    {
+        if (IsInCeremony)
+            return;
+        BeginCeremony(effects);
+        send();
     }
 
     /// <summary>Lifts the cover, says why if the request was refused, and draws the outcome if the screen is still open.</summary>
@@ -139,6 +154,8 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
     private void EndCeremony()
     {
         IsInCeremony = false;
+        ceremony?.Stop();
+        ceremony = null;
         EmptyImageLoadingUI.Hide();
         RoleEffect.SetActive(false);
     }

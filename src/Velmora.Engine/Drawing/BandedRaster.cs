@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// Draws a frame with the processor on several cores: the frame is recorded once, then each core plays the record
+/// into its own band of the pixels. The bands share no pixel, so they need no locks, and each comes out as the whole
+/// would have.
+/// </summary>
+/// <remarks>
+/// A filter that reads what lies around a pixel, such as a blur, would see only its own band; such a frame is to be
+/// drawn whole, on one core (see <see cref="FrameChanges.IsSpreading"/>).
+/// </remarks>
+public sealed class BandedRaster : IDisposable
+{
+    // Bands begin on rows that are a multiple of this, so that patterns tied to the pixel grid, like dithering, line up.
+    private const int RowStep = 16;
+
+    private readonly SKPictureRecorder recorder = new();
+    private readonly List<(SKSurface Surface, int Top)> bands = [];
+    private readonly Action<int> playBand;
+    private readonly ParallelOptions parallel;
+    private long[] bandTicks = [];
+    private (IntPtr Pixels, SKImageInfo Info, int RowBytes) target;
+    private SKPicture? playing;
+
+    /// <param name="cores">How many cores may draw at once. Each has two bands to take in turn, since the middle of a
+    /// battle costs more than its edges.</param>
+    public BandedRaster(int cores)
+    {
+        Cores = Math.Max(1, cores);
+        parallel = new() { MaxDegreeOfParallelism = Cores };
+        playBand = PlayBand;
+    }
+
+    /// <summary>How many cores a machine can spare for drawing: half of them, from one to four.</summary>
+    public static int CoresToSpare => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    public int Cores { get; }
+
+    /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
+    public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw)
+    {
+        if (target != (pixels, info, rowBytes))
+            Split(pixels, info, rowBytes);
+        var since = Stopwatch.GetTimestamp();
+        draw(recorder.BeginRecording(info.Rect));
+        using var picture = recorder.EndRecording();
+        Note("record", ref since);
+        playing = picture;
+        if (bands.Count == 1)
+            PlayBand(0);
+        else
+            Parallel.For(0, bands.Count, parallel, playBand);
+        playing = null;
+        Note("play", ref since);
+        if (DrawTimes.IsOn)
+            for (var i = 0; i < bands.Count; i++)
+                DrawTimes.Add("band", $"{i}", Stopwatch.GetTimestamp() - bandTicks[i]);
+    }
+
+    private static void Note(string section, ref long since)
+    {
+        if (DrawTimes.IsOn)
+            DrawTimes.Add("frame", section, since);
+        since = Stopwatch.GetTimestamp();
+    }
+
+    public void Dispose()
+    {
+        DisposeBands();
+        recorder.Dispose();
+    }
+
+    private void PlayBand(int index)
+    {
+        var since = Stopwatch.GetTimestamp();
+        var (surface, top) = bands[index];
+        var canvas = surface.Canvas;
+        var saved = canvas.Save();
+        canvas.Translate(0, -top);
+        canvas.DrawPicture(playing);
+        canvas.RestoreToCount(saved);
+        canvas.Flush();
+        bandTicks[index] = Stopwatch.GetTimestamp() - since;
+    }
+
+    private void Split(IntPtr pixels, SKImageInfo info, int rowBytes)
+    {
+        DisposeBands();
+        target = (pixels, info, rowBytes);
+        var count = Cores == 1 ? 1 : 2 * Cores;
+        var height = Math.Max(RowStep, (info.Height / count + RowStep - 1) / RowStep * RowStep);
+        for (var top = 0; top < info.Height; top += height)
+        {
+            var rows = Math.Min(height, info.Height - top);
+            var surface =
+                SKSurface.Create(info with { Height = rows }, pixels + top * rowBytes, rowBytes)
+                ?? throw new InvalidOperationException($"No surface for the band of {info.Width}x{rows}.");
+            bands.Add((surface, top));
+        }
+        bandTicks = new long[bands.Count];
+    }
+
+    private void DisposeBands()
+    {
+        foreach (var (surface, _) in bands)
+            surface.Dispose();
+        bands.Clear();
+        target = default;
+    }
+}

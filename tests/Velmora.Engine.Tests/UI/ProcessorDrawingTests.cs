@@ -1,0 +1,115 @@
+using System.Text;
+using Velmora.Engine.Tests.Scenes;
+
+namespace Velmora.Engine.Tests.UI;
+
+/// <summary>The processor's ways to draw faster must look as the plain way does.</summary>
+public sealed class ProcessorDrawingTests : StageTest
+{
+    private const int Side = 360;
+
+    private static readonly Sprite White = Svg("White", """<rect width="8" height="8" fill="#FFF"/>""", 8, 8);
+
+    private static readonly Sprite Glow = Svg(
+        "Glow",
+        """
+        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#203060"/><stop offset="1" stop-color="#F0C040"/></linearGradient>
+        <rect width="200" height="100" fill="url(#g)"/><circle cx="150" cy="30" r="20" fill="#FFFFFF" opacity=".7"/>
+        """,
+        200,
+        100
+    );
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AFrameDrawnInBandsLooksLikeOneDrawnWhole(int cores)
+    {
+        Place(Glow, 30, Color.White, isAdditive: false).AnchoredPosition = new(-300, 100);
+        Place(Glow, -20, new(1, 0.6f, 0.6f), isAdditive: true).AnchoredPosition = new(200, -150);
+        Place(White, 45, new(0.2f, 0.8f, 0.4f, 0.5f), isAdditive: false).AnchoredPosition = new(0, 300);
+        Box(Stage, 600, 120).Add<TextLabel>(text => (text.Text, text.FontSize) = ("Ember and ash", 60));
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+        using var whole = SKSurface.Create(info);
+        Renderer.Draw(whole.Canvas);
+        using var bitmap = new SKBitmap(info);
+        using var banded = new BandedRaster(cores);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+
+        using var wholeImage = whole.Snapshot();
+        using var wholePixels = wholeImage.PeekPixels();
+        var (expected, actual) = (wholePixels.GetPixelSpan().ToArray(), bitmap.GetPixelSpan().ToArray());
+        // A band's own origin may shade the edge of a turned shape a little differently, and nothing else.
+        var differences = expected.Zip(actual, (a, b) => Math.Abs(a - b)).Where(difference => difference > 0).ToList();
+        Assert.InRange(differences.DefaultIfEmpty().Max(), 0, 32);
+        Assert.InRange(differences.Count, 0, expected.Length / 1000);
+        Assert.Contains(actual, channel => channel != 0);
+    }
+
+    // A quarter turn moves whole pixels, so the turned art drawn as vectors can be held against the upright raster.
+    [Theory]
+    [InlineData("Glow", false)]
+    [InlineData("Glow", true)]
+    [InlineData("White", false)]
+    public void ArtThatTurnsLooksAsItDoesUpright(string name, bool isAdditive)
+    {
+        var sprite = name == "White" ? White : Glow;
+        var tint = new Color(0.9f, 0.7f, 1, 0.8f);
+        var art = Place(sprite, 0, tint, isAdditive);
+        var upright = Crop();
+        art.Rotation = 90;
+        Step();
+        var turned = Crop();
+
+        var (differing, covered) = (0, 0);
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+        {
+            // Turned a quarter counter-clockwise on the screen, the upright pixel (x, y) lands at (y, Side - 1 - x).
+            var (a, b) = (upright[y * Side + x], turned[(Side - 1 - x) * Side + y]);
+            covered += a == SKColors.Black ? 0 : 1;
+            differing +=
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24
+                    ? 1
+                    : 0;
+        }
+        Assert.InRange(covered, 100 * 200 * 9 / 10, 100 * 200 * 11 / 10);
+        // Only the edges may differ, where one is sampled and the other covered.
+        Assert.InRange(differing, 0, 2 * (100 + 200) * 2);
+    }
+
+    private SceneObject Place(Sprite sprite, float degrees, Color tint, bool isAdditive)
+    {
+        var art = Box(Stage, 200, 100);
+        art.Rotation = degrees;
+        art.Add<SpriteRenderer>(renderer =>
+            (renderer.Sprite, renderer.Color, renderer.IsAdditive) = (sprite, tint, isAdditive)
+        );
+        Step();
+        return art;
+    }
+
+    private static SKColor[] Crop()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Renderer.Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        var (left, top) = ((Screen.Width - Side) / 2, (Screen.Height - Side) / 2);
+        var crop = new SKColor[Side * Side];
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            crop[y * Side + x] = pixels.GetPixelColor(left + x, top + y);
+        return crop;
+    }
+
+    private static Sprite Svg(string name, string body, int width, int height) =>
+        Sprite.Decode(
+            name,
+            Encoding.UTF8.GetBytes(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>"""
+            )
+        );
+}

@@ -1,0 +1,113 @@
+namespace Velmora.Journeys.Roles;
+
+/// <summary>
+/// Each raising screen sends its request at Confirm and plays its effects while the answer travels, so the answer is
+/// on record and drawn within a few frames, not after seconds of effects with the screen covered.
+/// </summary>
+public sealed class RaisingAnswerJourney : HeadlessGame
+{
+    private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+
+    [Theory]
+    [InlineData("level up")]
+    [InlineData("star up")]
+    [InlineData("imprint")]
+    [InlineData("awakening")]
+    public void TheAnswerIsDrawnWithinAFewFramesOfConfirm(string screen)
+    {
+        var (confirm, isRaised) = Open(screen);
+
+        Press(confirm);
+        Pass(0.2);
+
+        Assert.True(isRaised(), $"The {screen} was not on record 0.2 s after Confirm.");
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    private (string Confirm, Func<bool> IsRaised) Open(string screen)
+    {
+        switch (screen)
+        {
+            case "level up":
+                StartInLobby(
+                    EAccountState.PastPrologue,
+                    it =>
+                    {
+                        it.SetCount(ItemStaticData.ExpItemID_B, 10);
+                        it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+                    }
+                );
+                OpenHero("LevelUp");
+                Click("SelectAuto");
+                return (
+                    "AddExp",
+                    () => StoredHero.LV > 1 && Find<ExpItemRoleUpgradePanel>().RoleData!.LV == StoredHero.LV
+                );
+            case "star up":
+                StartInLobby(
+                    EAccountState.PastPrologue,
+                    it =>
+                    {
+                        var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+                        hero.LV = hero.MaxLV;
+                        it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
+                        it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+                    }
+                );
+                OpenHero("LevelUp");
+                var star = StoredHero.Star;
+                return ("Promote", () => StoredHero.Star > star && IsShown("SuccessUpgradeMessageBox"));
+            case "imprint":
+                StartInLobby(
+                    EAccountState.PastPrologue,
+                    it =>
+                    {
+                        it.Grant("H076");
+                        it.SetCount(ItemStaticData.MoneyItemID, 10_000);
+                    }
+                );
+                RolePanel.ShowPanel(
+                    LobbyStageControl.LobbyUIRoot,
+                    GameControl.Account.RoleDataContainer.GetRolesByStaticID("H076")[0]
+                );
+                Click("Imprint");
+                See("RoleUpgradePanel");
+                Settle();
+                Click("RoleUpgradePanel/Card");
+                Click("ImprintNow");
+                return ("MessageBox/OK", () => StoredHero.ImprintLV == 2 && IsShown("SuccessImprintMessageBox"));
+            default:
+                StartInLobby(
+                    EAccountState.PastPrologue,
+                    it =>
+                    {
+                        it.SetCount("R001", 10);
+                        it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+                        it.SetCount("25", 2);
+                    }
+                );
+                OpenHero("Awaken");
+                for (var touch = 0; touch < 5; touch++)
+                    Click("Touch");
+                return ("AwakenNow", () => StoredHero.AwakenLV == 1 && IsShown("SuccessPropertyMessageBox"));
+        }
+    }
+
+    private void OpenHero(string screen)
+    {
+        Click("Heroes");
+        Click("Card/'Ashveil'[0]");
+        Click(screen);
+        Settle();
+    }
+
+    /// <summary>A press and release with no settling after it, which would wait the effects out.</summary>
+    private void Press(string path)
+    {
+        var point = Find(path).ScreenRect.Center;
+        Input.FeedPointerDown(point);
+        Pass();
+        Input.FeedPointerUp(point);
+        Input.FeedPointerLeave();
+    }
+}
