@@ -22,13 +22,14 @@ public sealed partial class ServerDatabase
     {
         try
         {
+            // One reading of both, so that another process making the same new file cannot fall between them.
+            Scalar(writer, "BEGIN");
             var version = (long)Scalar(writer, "PRAGMA user_version")!;
+            var isForeign = version == 0 && Scalar(writer, "SELECT name FROM sqlite_schema") is not null;
+            Scalar(writer, "COMMIT");
             if (version > SchemaVersion)
                 return "were written by a newer version of Velmora";
-            if (
-                Scalar(writer, "PRAGMA quick_check(1)") is not "ok"
-                || (version == 0 && Scalar(writer, "SELECT name FROM sqlite_schema") is not null)
-            )
+            if (Scalar(writer, "PRAGMA quick_check(1)") is not "ok" || isForeign)
                 return "are damaged";
 
             // A killed process loses nothing this way, and a power cut no more than its last moments.
@@ -37,17 +38,8 @@ public sealed partial class ServerDatabase
             // A checkpoint waits for the disk, so it is left to a thread of its own rather than to a write.
             Scalar(writer, "PRAGMA wal_autocheckpoint = 0");
             if (version == 0)
-                Scalar(
-                    writer,
-                    $"""
-                    BEGIN;
-                    {Tables}
-                    INSERT INTO counters VALUES ('{StoredDice.Counter}', random() / 2);
-                    PRAGMA user_version = {SchemaVersion};
-                    COMMIT;
-                    """
-                );
-            else if (version < SchemaVersion)
+                return Create();
+            if (version < SchemaVersion)
                 Upgrade();
             return null;
         }
@@ -55,6 +47,33 @@ public sealed partial class ServerDatabase
         {
             return $"cannot be read ({problem.Message.TrimEnd('.')})";
         }
+    }
+
+    /// <summary>
+    /// Makes the tables of a new file. Another process may be opening the same new file at once: the write lock lets
+    /// one of them make the tables, and the other then finds them made. A file without a version that holds tables of
+    /// someone else's is not ours.
+    /// </summary>
+    private string? Create()
+    {
+        Scalar(writer, "BEGIN IMMEDIATE");
+        var version = (long)Scalar(writer, "PRAGMA user_version")!;
+        if (version == 0 && Scalar(writer, "SELECT name FROM sqlite_schema") is not null)
+        {
+            Scalar(writer, "ROLLBACK");
+            return "are damaged";
+        }
+        if (version == 0)
+            Scalar(
+                writer,
+                $"""
+                {Tables}
+                INSERT INTO counters VALUES ('{StoredDice.Counter}', random() / 2);
+                PRAGMA user_version = {SchemaVersion};
+                """
+            );
+        Scalar(writer, "COMMIT");
+        return null;
     }
 
     /// <summary>

@@ -76,6 +76,35 @@ public sealed class DatabaseTests : RouteTest
         }
     }
 
+    [Fact]
+    public void ProcessesThatOpenTheSameNewFileAtOnceAllFindItSound()
+    {
+        var file = Path.Combine(Path.GetDirectoryName(Database.Location)!, "shared-new.db");
+        using var start = new Barrier(8);
+        var problems = new System.Collections.Concurrent.ConcurrentBag<Exception>();
+        var openers = Enumerable
+            .Range(0, 8)
+            .Select(_ => new Thread(() =>
+            {
+                start.SignalAndWait();
+                try
+                {
+                    new ServerDatabase(file).Dispose();
+                }
+                catch (Exception problem)
+                {
+                    problems.Add(problem);
+                }
+            }))
+            .ToList();
+        openers.ForEach(opener => opener.Start());
+        openers.ForEach(opener => opener.Join());
+
+        Assert.Empty(problems);
+        using var after = new ServerDatabase(file);
+        Assert.Empty(after.AllAccounts());
+    }
+
     private object? Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Database.Location};Pooling=false");
