@@ -76,7 +76,10 @@ internal sealed class Profile : IDisposable
             if (File.GetUnixFileMode(path) is var mode && (mode & ~most) != 0)
                 File.SetUnixFileMode(path, mode & most);
         }
-        catch (UnauthorizedAccessException) { }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's file keeps its rights: narrowing them is a precaution, not a condition of playing.
+        }
     }
 
     private const UnixFileMode PrivateFolder =

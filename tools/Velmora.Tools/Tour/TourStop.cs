@@ -49,7 +49,10 @@ public abstract class TourStop : HeadlessGame
         {
             stop.Visit();
         }
-        catch (ShownException) { }
+        catch (ShownException)
+        {
+            // The visit reached the picture asked for and stopped there on purpose.
+        }
         stop.report.Problems.ForEach(Console.Error.WriteLine);
         stop.HandOver(device);
         return stop;

@@ -31,7 +31,7 @@ public sealed partial class CustomizedEquipPanel
                     Column(Label(Style.Title).As(out ui.CraftTitle), Paragraph(Style.Body.Muted).As(out ui.CraftIntro))
                         .Grow(),
                     Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2),
-                    IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2).Hidden()
+                    IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2).OnClick(ui.OnShowScoreTips)
                 ),
                 Box().Grow().Over(Sets(ui).Fill(), Parts(ui).Fill(), MainProps(ui).Fill(), SubProps(ui).Fill())
             )

@@ -93,10 +93,10 @@ public sealed partial class CustomizedEquipPanel : Component
             : "";
         TitlePanel.SetActive(true);
         CraftPanel.SetActive(false);
-        // TODO(CustomizedEquipScoreTips): both score-tip buttons open it on the top canvas at the pressed button, after 0.01 s.
-        ScoreTipsButton.SetActivity(false);
-        ScoreTipsButton2.SetActivity(false);
     }
+
+    /// <summary>How a made-to-measure piece's score grows, on the top canvas.</summary>
+    public void OnShowScoreTips() => CustomizedEquipScoreTips.ShowPanel(LobbyStageControl.LobbyTopCanvas, null);
 
     public void StartCraft()
     {

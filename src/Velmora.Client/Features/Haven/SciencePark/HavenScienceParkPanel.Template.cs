@@ -12,10 +12,17 @@ public sealed partial class HavenScienceParkPanel
                             .Over(
                                 Split(
                                         Use<CraftStoreListUI>().As(out ui.MainStoreListPanel).Grow(),
-                                        RoleModelRenderToPictureUI
-                                            .Stand(0.8f)
+                                        Column(
+                                                RoleModelRenderToPictureUI
+                                                    .Stand(0.8f)
+                                                    .As(out ui.RoleModelRenderToPictureUI)
+                                                    .Grow(),
+                                                SecondaryButton("UI_Haven_Buildings")
+                                                    .Named("Buildings")
+                                                    .OnClick(ui.OnOpenBuildingPanel)
+                                            )
+                                            .Gap(Space.M)
                                             .Width(460)
-                                            .As(out ui.RoleModelRenderToPictureUI)
                                     )
                                     .As(out ui.GridView)
                                     .Fill(),

@@ -85,11 +85,8 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
             CommodityUIList.SetNowStore(inStore);
     }
 
-    public void OnOpenBuildingPanel()
-    {
-        // TODO(HavenBuildingPanel): a buildings button calls this, which opens HavenBuildingPanel.ShowPanel with
-        // GameControl.Account.HavenScienceParkData.BuildingList.
-    }
+    public void OnOpenBuildingPanel() =>
+        HavenBuildingPanel.ShowPanel(GameControl.Account.HavenScienceParkData.BuildingList);
 
     public void OnDataUpdateEvent(object? inData) => Redraw();
 
