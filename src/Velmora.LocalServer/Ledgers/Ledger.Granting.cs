@@ -65,7 +65,8 @@ public partial class Ledger
             AddAccountExp(points);
         else if (kind == EItemType.VIPPoint)
             (changes.VIPInfo = Account.VIPInfo).AddFreeScore(points);
-        // TODO(BattlePassHandler): add battle pass points to the running pass.
+        else if (kind == EItemType.BattlePassPoint)
+            AddPassPoints(points);
     }
 
     private DropItem AddRole(string roleID)

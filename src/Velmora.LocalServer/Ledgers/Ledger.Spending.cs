@@ -26,6 +26,7 @@ public partial class Ledger
         if (inItemID == ItemStaticData.GoldItemID)
             SpendPaidGold(inCount);
         NoteCost(stack, inCount);
+        EarnPassPoints(inItemID, inCount);
         CountItem(EQuestCondition.UseItemCount, EQuestCondition.UseItemTagCount, stack, inCount);
     }
 

@@ -69,6 +69,7 @@ public partial class Ledger
         inResult.AccountInfo ??= changes.AccountInfo;
         inResult.VIPInfo ??= changes.VIPInfo;
         inResult.RealGoldDataList ??= changes.RealGoldDataList;
+        inResult.BattlePassList = [.. inResult.BattlePassList.Union(changes.BattlePassList)];
         inResult.Roles = [.. inResult.Roles.Union(changes.Roles)];
         if (Player is not null)
             Database.NoteChanged(Player, inResult.Roles);

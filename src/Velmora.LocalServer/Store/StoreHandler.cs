@@ -17,6 +17,7 @@ public sealed partial class StoreHandler : RouteHandler
 
         var record = row.IsInRandomStore ? RolledRecord(inRequest.Record) : OwnRecord(row);
         RequireOffered(row, record);
+        RequirePassUpgradable(row);
         Require(record.GetNowCanBuyCount(Account.VIPInfo, count) == count, "No Count");
         var isPaidWithMoney = row.GetCostInfo("").HasRealGold;
         if (isPaidWithMoney)
@@ -36,7 +37,10 @@ public sealed partial class StoreHandler : RouteHandler
         else
             Deliver(row, count);
         if (isPaidWithMoney)
+        {
             AddPaidGold(StackOf(ItemStaticData.GoldItemID).Count - goldBefore);
+            AfterPaidPurchase(inRequest, row, result);
+        }
         Count(EQuestCondition.BuyCommodity, count, row.ID);
         return Answer(result, EServerEvent.BuyCommodity);
     }
