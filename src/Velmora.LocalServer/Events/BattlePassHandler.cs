@@ -82,7 +82,8 @@ public sealed class BattlePassHandler : RouteHandler
     private BattlePassData OpenPass(string? activityID)
     {
         Require(
-            Schedule.GetSetting(activityID ?? "") is { IsExpired: false, ActivityStaticData.Type: EActivityType.BattlePass },
+            Schedule.GetSetting(activityID ?? "")
+                is { IsExpired: false, ActivityStaticData.Type: EActivityType.BattlePass },
             NotRunning
         );
         return Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(activityID!)

@@ -12,14 +12,20 @@ public sealed partial class StoreHandler
             return;
         var pass = Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(row.ActivityID);
         Require(pass is not null && Schedule.GetSetting(row.ActivityID) is { IsExpired: false }, NotOnSale);
-        Require(row.TagSet.Contains(CommodityStaticData.PremiumBattlePassTag) ? !pass.IsBuyPremium : !pass.IsBuySpecial, AlreadyUpgraded);
+        Require(
+            row.TagSet.Contains(CommodityStaticData.PremiumBattlePassTag) ? !pass.IsBuyPremium : !pass.IsBuySpecial,
+            AlreadyUpgraded
+        );
     }
 
     private void AfterPaidPurchase(BuyCommodityRequest request, CommodityStaticData row, BuyCommodityResult result)
     {
         if (row.GetVIPScore(request.LoginType.ToString()) is > 0 and var score)
             (result.VIPInfo = Account.VIPInfo).AddScore(score);
-        if (!IsPassUpgrade(row) || Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(row.ActivityID) is not { } pass)
+        if (
+            !IsPassUpgrade(row)
+            || Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(row.ActivityID) is not { } pass
+        )
             return;
         if (row.TagSet.Contains(CommodityStaticData.PremiumBattlePassTag))
         {
