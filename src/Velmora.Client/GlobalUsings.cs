@@ -65,6 +65,8 @@ global using Velmora.Client.Features.Equipment.Strengthening;
 global using Velmora.Client.Features.Equipment.Switching;
 global using Velmora.Client.Features.Events;
 global using Velmora.Client.Features.Events.Widgets;
+global using Velmora.Client.Features.Events.BattlePasses;
+global using Velmora.Client.Features.Events.Carnivals;
 global using Velmora.Client.Features.Friends;
 global using Velmora.Client.Features.Friends.Codes;
 global using Velmora.Client.Features.Friends.Screens;

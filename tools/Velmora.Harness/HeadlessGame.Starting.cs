@@ -29,6 +29,9 @@ public partial class HeadlessGame
     /// <summary>Off, today's special offers count as opened already, so that they do not open by themselves.</summary>
     public bool ShowsSpecialGifts { get; set; }
 
+    /// <summary>Off, today's carnival counts as shown already, so that it does not open by itself.</summary>
+    public bool ShowsCarnival { get; set; }
+
     /// <summary>Starts the game on a device whose account is in a named state.</summary>
     public void Start(EAccountState state, Action<Ledger>? adjust = null)
     {
@@ -40,6 +43,8 @@ public partial class HeadlessGame
             GiftPanel.MarkDailyShown(Server.Account.ActivityDBSettingContainer);
         if (!ShowsSpecialGifts)
             SpecialGiftPanel.MarkShownToday();
+        if (!ShowsCarnival)
+            CarnivalPanel.MarkShownToday();
         Start();
     }
 
@@ -58,6 +63,8 @@ public partial class HeadlessGame
             GiftPanel.MarkDailyShown(account.ActivityDBSettingContainer);
         if (!ShowsSpecialGifts)
             SpecialGiftPanel.MarkShownToday();
+        if (!ShowsCarnival)
+            CarnivalPanel.MarkShownToday();
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

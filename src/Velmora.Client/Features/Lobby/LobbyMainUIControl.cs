@@ -19,7 +19,7 @@ public sealed partial class LobbyMainUIControl : Component
         SupportRewardMessageBox.ShowSupportReward,
         GiftPanel.ShowPanel,
         SpecialGiftPanel.ShowPanel,
-        // TODO(CarnivalPanel): DayShowPanel.
+        CarnivalPanel.DayShowPanel,
         RTAInviteNotifyUI.UpdateFromLobby,
     ];
 

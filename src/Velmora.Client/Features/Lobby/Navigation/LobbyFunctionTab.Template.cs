@@ -134,6 +134,30 @@ public sealed partial class LobbyFunctionTab
                             .Fill()
                     )
             ),
+            Part<BattlePassLobbyButton>(pass =>
+                MenuButton(EIcon.Book, "UI_Lobby_BattlePass")
+                    .Named("BattlePass")
+                    .OnClick(pass.OpenBattlePassPanel)
+                    .Over(Badge().As(out pass.Tip).Hidden())
+            ),
+            Part<CarnivalLobbyButton>(carnival =>
+                Box()
+                    .Named("CarnivalHolder")
+                    .Over(
+                        MenuButton(EIcon.Star, "UI_Lobby_Carnival")
+                            .Named("Carnival")
+                            .OnClick(carnival.OnOpenCarnivalPanel)
+                            .Over(
+                                Badge().As(out carnival.RedPoint).Hidden(),
+                                Use<ActivityTimeUI>()
+                                    .Set<ActivityTimeUI>(time => time.IsShort = true)
+                                    .As(out carnival.TimeUpdateUI)
+                                    .At(EAnchor.Top, y: -Space.S)
+                            )
+                            .As(out carnival.Root)
+                            .Fill()
+                    )
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

@@ -1,0 +1,35 @@
+namespace Velmora.Journeys.Events;
+
+public sealed class BattlePassJourney : HeadlessGame
+{
+    [Fact]
+    public void TwoBoughtRanksAreClaimedAllAtOnceAndTheRedDotGoesOut()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("2", 1000));
+        Assert.True(IsShown("BattlePass/Tip"));
+        Click("BattlePass");
+        See("TitleMessageBox/'Lamplighter'");
+        Click("TitleMessageBox/Close");
+        SavePicture("/tmp/bp-open.png");
+
+        Click("BattlePassPanel/BuyRank");
+        Click("BattlePassBuyRankPanel/More");
+        Assert.Equal("+2", Text("BattlePassBuyRankPanel/AddCountText"));
+        SavePicture("/tmp/bp-buy.png");
+        Click("BattlePassBuyRankPanel/BuyLevel");
+        WaitUntil(() => Server.Account.BattlePassDataContainer.BattlePassDataList.Single().Rank == 3);
+        Assert.Equal(800, Server.Account.ItemContainer.GetItemCount("2"));
+
+        Click("BattlePassPanel/GetAllReward");
+        See("DropResultMessagePanel");
+        SavePicture("/tmp/bp-claimed.png");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal(
+            [1, 2, 3],
+            Server.Account.BattlePassDataContainer.BattlePassDataList.Single().FreeRewarded.Order()
+        );
+        SavePicture("/tmp/bp-after.png");
+        Click("Home");
+        Assert.False(IsShown("BattlePass/Tip"));
+    }
+}
