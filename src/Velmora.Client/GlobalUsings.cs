@@ -67,6 +67,7 @@ global using Velmora.Client.Features.Events;
 global using Velmora.Client.Features.Events.Widgets;
 global using Velmora.Client.Features.Events.BattlePasses;
 global using Velmora.Client.Features.Events.Carnivals;
+global using Velmora.Client.Features.Events.VIP;
 global using Velmora.Client.Features.Friends;
 global using Velmora.Client.Features.Friends.Codes;
 global using Velmora.Client.Features.Friends.Screens;

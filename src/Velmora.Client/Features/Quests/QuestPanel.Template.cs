@@ -10,14 +10,33 @@ public sealed partial class QuestPanel
                     Panel(360)
                         .Column(
                             ScrollList(Use<QuestGroupItemUI>().Named("Group").As(out ui.GroupTemplate).Hidden()).Grow(),
-                            EmptyState("UI_Quest_NoGroup", EIcon.Quests).As(out ui.NoGroupTip).Hidden()
+                            EmptyState("UI_Quest_NoGroup", EIcon.Quests).As(out ui.NoGroupTip).Hidden(),
+                            // The patron's page, beside the groups, in the place of their quests.
+                            Box(height: 104)
+                                .On(Surface.Control)
+                                .Pad(Space.M, 0)
+                                .Gap(Space.M)
+                                .Row(
+                                    Picture("Icon/Item[VIPPoint]").Size(64),
+                                    Label("UI_VIP_Title", Style.Strong).As(out Visual vipName).Grow()
+                                )
+                                .With<SelectionLook>(look => look.Content.Add(vipName))
+                                .Toggling(isExclusive: true)
+                                .As(out ui.VIPTab)
+                                .OnToggle(ui.OnToggleVIP)
+                                .Named("VIP")
                         ),
-                    Column(
-                            Label(Style.Title).As(out ui.GroupTitle),
-                            Use<MainPeriodQuestListUI>().As(out ui.MainPeriodQuestListUI).Grow(),
-                            Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
+                    Overlay(
+                            Column(
+                                    Label(Style.Title).As(out ui.GroupTitle),
+                                    Use<MainPeriodQuestListUI>().As(out ui.MainPeriodQuestListUI).Grow(),
+                                    Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
+                                )
+                                .Gap(Space.M)
+                                .As(out ui.QuestArea)
+                                .Fill(),
+                            Use<VIPInfoUI>().As(out ui.VIPInfoUI).Fill().Hidden()
                         )
-                        .Gap(Space.M)
                         .Grow()
                 )
             )

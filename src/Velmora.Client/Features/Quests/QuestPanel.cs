@@ -10,6 +10,9 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
     private QuestDataListUI QuestDataListUI;
     private MainPeriodQuestListUI MainPeriodQuestListUI;
     private SceneObject NoGroupTip;
+    private VIPInfoUI VIPInfoUI;
+    private ToggleButton VIPTab;
+    private SceneObject QuestArea;
 
     private List<QuestGroupStaticData> QuestGroupList = [];
     private bool isFirstFrame;
@@ -23,7 +26,7 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
 
     public void Init()
     {
-        // TODO(VIPInfoUI): Init with a fresh query of the VIP information.
+        VIPInfoUI.Init(true);
         QuestGroupList = QuestGroupStaticData.GetStaticDataList(
             [EQuestType.Diary, EQuestType.Reputation],
             Account.ActivityDBSettingContainer
@@ -38,6 +41,7 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
         if (inGroup is null)
             return;
         NowQuestGroupStaticData = inGroup;
+        ShowVIP(false);
         ShowGroups();
         GroupTitle.Text = LocalizationText.GetText($"T_QuestGroup_Name_{inGroup.ID}");
         var isPeriod = inGroup.ID == QuestGroupStaticData.PeriodQuestGroupID;
@@ -48,9 +52,22 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
             MainPeriodQuestListUI.SetData(quests);
         else
         {
-            // TODO(VIPInfoUI): the list's callback redraws the VIP information without a query.
+            QuestDataListUI.SetCallback(RefreshVIPInfo);
             QuestDataListUI.SetData(quests);
         }
+    }
+
+    public void RefreshVIPInfo() => VIPInfoUI.Init(false);
+
+    /// <summary>The VIP page takes the place of the quests until a group is chosen again.</summary>
+    public void OnToggleVIP(ToggleButton inToggle)
+    {
+        if (!inToggle.IsSelect)
+            return;
+        ShowVIP(true);
+        foreach (var tab in GroupTemplate.SceneObject.Parent!.GetAllInChildren<QuestGroupItemUI>())
+            tab.Toggle.SetSelectNoFireEvent(false);
+        RefreshVIPInfo();
     }
 
     public void OnSelectGroup(QuestGroupItemUI inGroupUI) => SetNowGroup(inGroupUI.Data);
@@ -69,8 +86,15 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
 
     private void Redraw()
     {
-        if (GameControl.IsGameReady)
+        if (GameControl.IsGameReady && !VIPInfoUI.SceneObject.IsActive)
             SetNowGroup(NowQuestGroupStaticData ?? QuestGroupList.FirstOrDefault());
+    }
+
+    private void ShowVIP(bool isShown)
+    {
+        VIPInfoUI.SceneObject.SetActive(isShown);
+        QuestArea.SetActive(!isShown);
+        VIPTab.SetSelectNoFireEvent(isShown);
     }
 
     private void ShowGroups() =>

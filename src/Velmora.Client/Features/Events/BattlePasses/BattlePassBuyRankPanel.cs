@@ -67,6 +67,9 @@ public sealed class BattlePassBuyRankPanel : Component
 
     public void OnClose() => SceneObject.SetActive(false);
 
+    // The panel writes the ranks that a purchase reaches in place of the slider's own count.
+    protected override void OnStart() => SelectItemCountUI.NowCounwText.SceneObject.SetActive(false);
+
     [Template(Name)]
     static Node Build(BattlePassBuyRankPanel ui) =>
         Dialog("UI_BattlePass_BuyRankTitle", ui.OnClose, width: 760)

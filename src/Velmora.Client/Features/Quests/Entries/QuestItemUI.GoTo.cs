@@ -189,7 +189,7 @@ public sealed partial class QuestItemUI
                 if (error is not null)
                     MessageBox.ShowCheckBox(ErrorNotice.TextOf(error), null);
                 else if (result is not null)
-                    PVPPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, result);
+                    PVPPanel.ShowPanelByQuestGoTo(LobbyStageControl.LobbyUIRoot, result, CleanUp);
             }
         );
     }
