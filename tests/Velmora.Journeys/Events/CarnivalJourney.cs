@@ -1,0 +1,56 @@
+namespace Velmora.Journeys.Events;
+
+public sealed class CarnivalJourney : HeadlessGame
+{
+    private const string Carnival = "Carnival1";
+
+    private QuestData Quest(string id) => Server.Account.QuestContainer.GetQuestByStaticID(id)!;
+
+    [Fact]
+    public void TheMissionsCountPlayAndPayTokensThatReachThePrizes()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Assert.True(IsShown("Carnival/RedPoint"));
+        Click("Carnival");
+        See("CarnivalPanel/'Lantern Carnival'");
+        SavePicture("/tmp/carnival-open.png");
+
+        Click("CarnivalPanel/QuestItemUI[0]/Reward");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal(20, Server.Account.ItemContainer.GetItemCount(Carnival));
+        WaitUntil(() => Find<CarnivalPanel>().QuestCount.Text == "20");
+
+        // The first prize is the one claim left on the screen.
+        Click("CarnivalPanel/Reward");
+        See("DropResultMessagePanel");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal([0], Quest("CarnivalRewards1").ReceivedList);
+        SavePicture("/tmp/carnival-claimed.png");
+
+        Click("Home");
+        Assert.False(IsShown("Carnival/RedPoint"));
+    }
+
+    [Fact]
+    public void TheScreenOpensByItselfOnceADayAndTheLobbyGoesOn()
+    {
+        ShowsCarnival = true;
+        StartInLobby(EAccountState.MidGame);
+        var panel = Find<CarnivalPanel>("CarnivalPanel");
+        Assert.NotNull(panel.CallBack);
+        Click("Back");
+        WaitUntil(() => !IsShown("CarnivalPanel"));
+        // The lobby's pop-ups went on once; a later opening from the button has nothing of theirs to run.
+        Assert.Null(panel.CallBack);
+
+        Restart();
+        TouchTitle();
+        Pass(3);
+        Assert.False(IsShown("CarnivalPanel"));
+
+        Skip(TimeSpan.FromDays(1));
+        Restart();
+        TouchTitle();
+        See("CarnivalPanel");
+    }
+}
