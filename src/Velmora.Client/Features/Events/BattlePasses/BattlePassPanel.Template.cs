@@ -62,7 +62,7 @@ public sealed partial class BattlePassPanel
                                                                 .As(out ui.HasBuySpecialTip)
                                                         )
                                                         .Gap(Space.XS)
-                                                        .Width(330),
+                                                        .Width(230),
                                                     Row(
                                                             Use<BattlePassDropItemUI>()
                                                                 .As(out ui.SpecialBattlePassDropItemUITemplate)
@@ -71,6 +71,7 @@ public sealed partial class BattlePassPanel
                                                         .Named("Special"),
                                                     Spacer()
                                                 )
+                                                .AtLeast(560)
                                                 .Grow(),
                                             Actions(
                                                 Choice(

@@ -70,23 +70,24 @@ public sealed class BattlePassUpgradeItemUI : Component
 
     [Template("BattlePass/BattlePassUpgradeItemUI")]
     static Node Build(BattlePassUpgradeItemUI ui) =>
-        Card(height: 640)
+        Card(height: 720)
             .Clip()
-            .Over(Picture().Cover().As(out ui.BG).Fill(), Box().On(Surface.Scrim).Faded(0.5f).Fill())
-            .Pad(Space.L)
-            .Gap(Space.M)
-            .Column(
-                Row(Use(ItemIconUI.Tile).As(out ui.ItemIconUI), Label(Style.Title.Gold).As(out ui.OfferName))
-                    .Gap(Space.M),
-                Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI).Height(TileSide),
-                Use(CommodityItemUI.Line).As(out ui.CommodityItemUI),
-                Pill(Icon(EIcon.Star, 32).Tint(Theme.Gold), Label(Style.Strong.Gold).As(out ui.VIPScoreTipText))
-                    .As(out ui.VIPScoreTip)
-                    .Self(EAlign.Start),
-                Spacer(),
-                Actions(PrimaryButton("UI_BattlePass_Upgrade").Named("BuyUpgrade").OnClick(ui.OnBuy))
-            )
             .Over(
+                Picture().Cover().As(out ui.BG).Fill(),
+                Box().On(Surface.Scrim).Faded(0.5f).Fill(),
+                Column(
+                        Row(Use(ItemIconUI.Tile).As(out ui.ItemIconUI), Label(Style.Title.Gold).As(out ui.OfferName))
+                            .Gap(Space.M),
+                        Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI).Height(TileSide),
+                        Use(CommodityItemUI.Line).As(out ui.CommodityItemUI),
+                        Pill(Icon(EIcon.Star, 32).Tint(Theme.Gold), Label(Style.Strong.Gold).As(out ui.VIPScoreTipText))
+                            .As(out ui.VIPScoreTip)
+                            .Self(EAlign.Start),
+                        Actions(PrimaryButton("UI_BattlePass_Upgrade").Named("BuyUpgrade").OnClick(ui.OnBuy))
+                    )
+                    .Pad(Space.L)
+                    .Gap(Space.M)
+                    .Fill(),
                 Dimming()
                     .Column(Icon(EIcon.Check, 96).Tint(Theme.Gain), Label("UI_BattlePass_Bought", Style.Title.Gain))
                     .Center()
