@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Store.SpecialGifts;
 /// <summary>The tab of one special-gift store, with a red point while its purchase quest has a reward to claim.</summary>
 public sealed class SpecialGiftPageButton : Component
 {
-    public TextLabel Name;
+    public TextLabel StroeName;
     public SceneObject RedPoint;
     public ToggleButton Toggle;
     public StoreStaticData? StoreStaticData;
@@ -11,7 +11,7 @@ public sealed class SpecialGiftPageButton : Component
     public void SetData(StoreStaticData inStore, bool inIsRedPoint)
     {
         StoreStaticData = inStore;
-        Name.Text = inStore.StoreName;
+        StroeName.Text = inStore.StoreName;
         RedPoint.SetActive(inIsRedPoint);
     }
 
@@ -23,7 +23,7 @@ public sealed class SpecialGiftPageButton : Component
             .AtLeast(220)
             .On(Surface.Control)
             .Pad(Space.L, 0)
-            .Row(Label(Style.Strong).As(out ui.Name).As(out Visual label))
+            .Row(Label(Style.Strong).As(out ui.StroeName).As(out Visual label))
             .Center()
             .With<SelectionLook>(look => look.Content.Add(label))
             .Toggling(isExclusive: true)
