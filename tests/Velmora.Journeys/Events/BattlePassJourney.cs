@@ -32,4 +32,25 @@ public sealed class BattlePassJourney : HeadlessGame
         Click("Home");
         Assert.False(IsShown("BattlePass/Tip"));
     }
+
+    [Fact]
+    public void WhatIsNotYetThePlayersIsExplainedAndNothingIsSent()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("BattlePass");
+        Click("TitleMessageBox/Close");
+        Click("BattlePassRewardItemUI[0]/Premium/BattlePassDropItemUI");
+        See("'The premium upgrade opens this reward'");
+        Click("BattlePassRewardItemUI[3]/Free/BattlePassDropItemUI");
+        See("'Reach rank 4'");
+        Click("BattlePassPanel/Special/BattlePassDropItemUI[0]");
+        See("'The Lantern upgrade opens this reward'");
+        Click("BattlePassPanel/GetAllReward");
+        Click("DropResultMessagePanel/Close");
+        Click("BattlePassPanel/GetAllReward");
+        See("'There is nothing to claim yet'");
+        Assert.Single(Server.Requests("BattlePassHandler.GetAllNowRankReward"));
+        Assert.Empty(Server.Requests("BattlePassHandler.GetRankReward"));
+        Assert.Empty(Server.Requests("BattlePassHandler.GetSpecialReward"));
+    }
 }
