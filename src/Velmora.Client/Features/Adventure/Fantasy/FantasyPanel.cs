@@ -133,6 +133,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         );
     }
 
+    /// <summary>A tap on the first-clear finds takes nothing: the battle that clears the stage pays them.</summary>
+    public void OnReceiveAward() { }
+
     private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -178,7 +181,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
                                 .Column(
                                     Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
                                     Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
-                                ),
+                                )
+                                .Named("FirstClear")
+                                .OnClick(ui.OnReceiveAward),
                             stars,
                             Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
                             Spacer(),

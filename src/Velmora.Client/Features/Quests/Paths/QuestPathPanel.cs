@@ -12,6 +12,9 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
     private MainPathQuestItemUI MainGroupQuest;
     private SceneObject NoPathTip;
 
+    /// <summary>Shades the foot of the steps, where the unfinished ones run on out of sight.</summary>
+    private SceneObject LastUnfinishedCover;
+
     private List<QuestGroupStaticData> QuestGroupList = [];
     private List<QuestData> NowGroupQuestList = [];
 
