@@ -228,6 +228,47 @@ public sealed class ArenaJourney : HeadlessGame
         See("PVPEnemyDataUI[0]/Battle");
     }
 
+    [Fact]
+    public void TheRivalsAreRefreshedFreeOnceThenForCoinsAndTheBoxStaysWhenCoinsRunShort()
+    {
+        OpenArena();
+        var before = Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList();
+        Click("Refresh");
+        See("RefreshPVPEnemyCheckBox/'free refresh is ready'");
+        Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+        WaitUntil(() => !IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(0, Record.PayForRefreshEnemyCount);
+        Assert.NotEqual(before, Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList());
+
+        // The free refresh is spent, so the next one costs the first paid price.
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        long price = PVPInfo.GetRefreshPayCost(1).Items[0].Count;
+        Click("Refresh");
+        See("RefreshPVPEnemyCheckBox/'for coins'");
+        using (Hold("PVPHandler.RefreshEnemyDataList"))
+        {
+            Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+            See("LoadingUI");
+        }
+        WaitUntil(() => !IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(
+            (1, coins - price),
+            (Record.PayForRefreshEnemyCount, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID))
+        );
+
+        Server.EditAccount(it => it.Account.PVPData.Info.PayForRefreshEnemyCount = PVPInfo.MaxPayForRefreshCount - 1);
+        Server.EditAccount(it => it.SetCount(ItemStaticData.MoneyItemID, 0));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("Refresh");
+        Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+        See("NotEnoughCheckBox");
+        Assert.True(IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(PVPInfo.MaxPayForRefreshCount - 1, Record.PayForRefreshEnemyCount);
+    }
+
     private void SetDefence()
     {
         Click("Defence");

@@ -22,7 +22,8 @@ public sealed class PVPEnemyDataListUI : Component
     private void Show(PVPEnemyDataUI card, PVPEnemyData enemy)
     {
         card.SetData(enemy);
-        card.OnBattleAction = OnBattleAction;
+        // Through the list, so that a card filled before the screen set the action still fights.
+        card.OnBattleAction = chosen => OnBattleAction?.Invoke(chosen);
     }
 
     internal static Node View(PVPEnemyDataListUI ui) =>

@@ -22,7 +22,7 @@ public sealed class PVPLogDataListUI : Component
     private void Show(PVPLogDataUI card, PVPLogData log)
     {
         card.SetData(log);
-        card.OnRevengeAction = OnRevengeAction;
+        card.OnRevengeAction = chosen => OnRevengeAction?.Invoke(chosen);
     }
 
     internal static Node View(PVPLogDataListUI ui) =>

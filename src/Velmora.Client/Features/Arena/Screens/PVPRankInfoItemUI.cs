@@ -17,6 +17,8 @@ public sealed class PVPRankInfoItemUI : Component
         PVPRankInfo = inRank;
         Name.Text = inRank.PlayerInfo.Name;
         Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.NowRank);
+        // A rival's card is built without a place.
+        Ladder.SetActivity(inRank.NowRank > 0);
         Score.Text = $"{inRank.PVPInfo.Score}";
         HighRankIcon.SetActive(inRank.NowRank is > 0 and <= HighRanks);
         var roles = inRank.PVPInfo.DefenceTeam.CreateRoleDataList();
@@ -34,10 +36,25 @@ public sealed class PVPRankInfoItemUI : Component
         PVPRankInfo = inRank;
         Name.Text = inRank.PlayerInfo.Name;
         Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.LastWeekRank);
+        Ladder.SetActivity(true);
         Score.Text = $"{inRank.PVPWeekInfo?.Score ?? 0}";
         HighRankIcon.SetActive(inRank.LastWeekRank is > 0 and <= HighRanks);
         RoleIconList.ForEach(icon => icon.SetActivity(false));
     }
+
+    /// <summary>Place, name and score, without the team: for a card beside a team screen.</summary>
+    internal static Node Compact(PVPRankInfoItemUI ui) =>
+        Column(
+                Label(Style.Title).As(out ui.Name),
+                Row(
+                        Box(40, 40).Over(Icon(EIcon.Light, 40).Tint(Theme.Gold).As(out ui.HighRankIcon)),
+                        Label(Style.Caption).As(out ui.Ladder),
+                        Spacer(),
+                        Label(Style.Body.Gold).As(out ui.Score)
+                    )
+                    .Gap(Space.XS)
+            )
+            .Gap(4);
 
     [Template("PVP/PVPRankInfoItemUI")]
     static Node Build(PVPRankInfoItemUI ui) =>
