@@ -39,6 +39,8 @@ public sealed class ArenaStop : TourStop
         Look("Log");
         Click("Ranking");
         Look("Ladder");
+        Click("LastWeek");
+        Look("LastWeekLadder");
         Click("Info");
         Look("Record");
         Click("Leagues");

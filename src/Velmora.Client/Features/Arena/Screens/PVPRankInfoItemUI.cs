@@ -11,10 +11,15 @@ public sealed class PVPRankInfoItemUI : Component
         Ladder,
         Score;
     public readonly List<RoleIconUI> RoleIconList = [];
+    public PVPInfoUI? PVPInfoUI;
+    public PlayerInfoUI? PlayerInfoUI;
 
     public void SetData(PVPRankInfo inRank)
     {
         PVPRankInfo = inRank;
+        PVPInfoUI?.SetData(inRank.PVPInfo);
+        PlayerInfoUI?.SetData(inRank.PlayerInfo);
+        PlayerInfoUI.SetActivity(true);
         Name.Text = inRank.PlayerInfo.Name;
         Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.NowRank);
         // A rival's card is built without a place.
@@ -28,18 +33,6 @@ public sealed class PVPRankInfoItemUI : Component
             if (index < roles.Count)
                 icon.SetData(roles[index]);
         }
-    }
-
-    /// <summary>A closed week's row, which has no team.</summary>
-    public void SetWeekRankData(PVPRankInfo inRank)
-    {
-        PVPRankInfo = inRank;
-        Name.Text = inRank.PlayerInfo.Name;
-        Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.LastWeekRank);
-        Ladder.SetActivity(true);
-        Score.Text = $"{inRank.PVPWeekInfo?.Score ?? 0}";
-        HighRankIcon.SetActive(inRank.LastWeekRank is > 0 and <= HighRanks);
-        RoleIconList.ForEach(icon => icon.SetActivity(false));
     }
 
     /// <summary>Place, name and score, without the team: for a card beside a team screen.</summary>
