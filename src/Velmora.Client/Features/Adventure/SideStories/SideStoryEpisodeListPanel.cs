@@ -44,18 +44,7 @@ public sealed class SideStoryEpisodeListPanel : Component
     }
 
     private void LoadBackground(string template) =>
-        GameResourceLoader.Instance.InstanceSceneObjectAsync(
-            template,
-            BGRoot,
-            background =>
-            {
-                // A failed load keeps the backdrop that was there.
-                if (background is null)
-                    return;
-                NowBG?.Destroy();
-                NowBG = background;
-            }
-        );
+        SideStoryBackground.Load(template, BGRoot, () => NowBG, background => NowBG = background);
 
     [Template(Name)]
     static Node Build(SideStoryEpisodeListPanel ui) =>

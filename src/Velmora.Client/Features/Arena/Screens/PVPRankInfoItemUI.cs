@@ -49,15 +49,19 @@ public sealed class PVPRankInfoItemUI : Component
             )
             .Gap(4);
 
+    /// <summary>A ladder row's place, with a glow behind the first three.</summary>
+    internal static Node Place(out SceneObject outHighRankIcon, out TextLabel outLadder) =>
+        Box(120, 96)
+            .Over(
+                Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out outHighRankIcon),
+                Label(Style.Strong).As(out outLadder)
+            );
+
     [Template("PVP/PVPRankInfoItemUI")]
     static Node Build(PVPRankInfoItemUI ui) =>
         Card(height: 130)
             .Row(
-                Box(120, 96)
-                    .Over(
-                        Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out ui.HighRankIcon),
-                        Label(Style.Strong).As(out ui.Ladder)
-                    ),
+                Place(out ui.HighRankIcon, out ui.Ladder),
                 Label(Style.Title).As(out ui.Name).Grow(),
                 Row(Repeat(PVPInfo.MaxBattleRoleCount, _ => Use(RoleIconUI.Small).Size(88).Into(ui.RoleIconList)))
                     .Gap(Space.XS),

@@ -23,11 +23,7 @@ public sealed class PVPWeekRankInfoItemUI : Component
     static Node Build(PVPWeekRankInfoItemUI ui) =>
         Card(height: 130)
             .Row(
-                Box(120, 96)
-                    .Over(
-                        Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out ui.HighRankIcon),
-                        Label(Style.Strong).As(out ui.Ladder)
-                    ),
+                PVPRankInfoItemUI.Place(out ui.HighRankIcon, out ui.Ladder),
                 Part<PlayerInfoUI>(player =>
                         Row(player.Portrait(88), Label(Style.Title).Plain().As(out player.Name)).Gap(Space.M)
                     )
