@@ -61,9 +61,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
                 SceneFirstRewardList[index]
                     .SetData(DropItem.CreateShowOnlyDropReward(entry.ItemStaticDataID ?? "", entry.Count));
         }
-        SceneScroll
-            .GetAllInChildren<SceneUIItem>()
-            .ForEach(node => node.SelectTip.SetActivity(node.SceneData?.StaticID == NowSceneData.StaticID));
+        SceneUIItem.ShowSelected(SceneScroll, NowSceneData.StaticID);
     }
 
     public void OnDisplaySceneUIItem(SceneUIItem inNode, SceneData inScene)
@@ -155,25 +153,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         return Page(
                 "UI_Fantasy_Title",
                 Split(
-                    Column(
-                            Label("UI_Activity_Stages", Style.Strong.Muted),
-                            RecyclingList(
-                                    132,
-                                    Part<SceneUIItem>(node =>
-                                        Card(height: 132)
-                                            .Row(node.Summary().Grow())
-                                            .Over(SelectionFrame().As(out node.SelectTip).Hidden())
-                                            .Named("Stage")
-                                            .OnClick(ui.OnSelectScene, node)
-                                    )
-                                )
-                                .Gap(Space.S)
-                                .As(out ui.SceneScroll)
-                                .Grow()
-                        )
-                        .Gap(Space.M)
-                        .Width(640)
-                        .Grow(0),
+                    SceneUIItem.SelectableList(ui.OnSelectScene, out ui.SceneScroll).Gap(Space.M).Width(640).Grow(0),
                     Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI),
                     Column(
                             Card()
