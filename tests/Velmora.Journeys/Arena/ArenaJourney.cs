@@ -95,6 +95,37 @@ public sealed class ArenaJourney : HeadlessGame
     }
 
     [Fact]
+    public void LastWeeksLadderListsTheClosedWeeksPointsWithTheTopPlaceGlowing()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("PVPWeekSettlePanel/Continue");
+        Click("PVPWeekRewardPanel/ChooseGold");
+        Click("PVPWeekRewardPanel/Take");
+        Click("DropResultMessagePanel/Close");
+        Click("Ranking");
+        Click("LastWeek");
+
+        // Only the player fought last week, so the ladder has one row, at the top.
+        var own = Find<PVPWeekRankInfoItemUI>("PVPWeekRankInfoItemUI[0]");
+        Assert.Equal(GameControl.Account.Info.Name, own.PVPRankInfo!.PlayerInfo.Name);
+        Assert.Equal(
+            ($"{PVPLVStaticData.GetStaticData(1)!.WinScore}", true),
+            (own.Score.Text, own.HighRankIcon.IsActive)
+        );
+        See("PVPPlayerRankInfoUI/'Place 1'");
+        Assert.False(IsShown("PVPWeekRankInfoItemListUI/'No one was on'"));
+    }
+
+    [Fact]
     public void TwoPlayersOnOneServerDefendAndTheDefenderFindsTheAttackInItsLog()
     {
         OpenArena();
