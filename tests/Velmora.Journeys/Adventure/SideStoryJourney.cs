@@ -71,6 +71,33 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void BeforeItsGateStageTheFestivalCardIsGreyedAndSaysWhatOpensIt()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Roads");
+        var card = Find<SideStoryButton>();
+        WaitUntil(() => card.NowDisableBannerTemplate.IsAlive);
+        Assert.Equal((false, true), (card.BannerTemplateRoot.IsActive, card.DisableBannerTemplateRoot.IsActive));
+        Click("Festival");
+        See("ButtomPopupMessage");
+        Assert.False(IsShown("SideStoryEpisodePanel"));
+
+        Server.EditAccount(it => it.PassScenes(GamePassStageControlUI.SideStorySceneID));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Assert.Equal(
+            (true, false),
+            (
+                Find<SideStoryButton>().BannerTemplateRoot.IsActive,
+                Find<SideStoryButton>().DisableBannerTemplateRoot.IsActive
+            )
+        );
+        Click("Festival");
+        See("SideStoryEpisodePanel");
+    }
+
+    [Fact]
     public void AnEndedFestivalSaysSoAndNoLongerLeadsToItsMap()
     {
         StartInLobby(
