@@ -34,6 +34,7 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(RoleImprintUI.GetImprintLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(true);
+        RangeText.SetActivity(true);
         ShowExtraRange(inCondition.Value1);
         var rate = (StatusStaticData.GetStaticData(inCondition.ID)?.GetAttackFinalRateValue() ?? 0) * 100;
         RateText.Text = LocalizationText.GetFormat("UI_SideStory_BonusRate", rate.ToString("G7"));
@@ -44,6 +45,8 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(GetLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(inCondition.Value1 > 0);
+        // The base step holds from the start, so it names no level to reach.
+        RangeText.SetActivity(inCondition.Value1 > 0);
         ShowExtraRange(0);
         ShowRate(inCondition);
     }
@@ -54,6 +57,7 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(GetLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(true);
+        RangeText.SetActivity(true);
         ShowExtraRange(0);
         Line.Color = ColorAt(inEnhance > 0 && inCondition.Value1 < inEnhance ? inEnhance : 0);
         RateText.Color = ColorAt(inCondition.Value1 == inEnhance ? inEnhance : 0);
