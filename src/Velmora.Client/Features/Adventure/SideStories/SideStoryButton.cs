@@ -181,8 +181,8 @@ public sealed class SideStoryButton : Component
                 Box().As(out ui.TemplateRootTransform).At(EAnchor.BottomRight, Space.L, 0),
                 Row(
                         Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
-                        SmallButton("UI_SideStory_AllStories").Named("AllFestivals").OnClick(ui.OpenEpisodeList),
                         Spacer(),
+                        SmallButton("UI_SideStory_AllStories").Named("AllFestivals").OnClick(ui.OpenEpisodeList),
                         Row(Use(DropItemUI.Tile).As(out ui.MainDropItemUITemplate).Hidden())
                             .Gap(Space.XS)
                             .As(out ui.MainDropInfoPanel)
