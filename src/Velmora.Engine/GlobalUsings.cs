@@ -14,6 +14,7 @@ global using Velmora.Engine.Drawing;
 global using Velmora.Engine.Hosting;
 global using Velmora.Engine.Inputs;
 global using Velmora.Engine.Interaction;
+global using Velmora.Engine.Interaction.Qv_InterActive;
 global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Sound;

@@ -22,6 +22,19 @@ public sealed class LineRoleDramaInfo
         && LineDramaStaticData is { } drama
         && UnlockedCount >= drama.ChooseCount + drama.DialogRewardIDs.Count;
 
+    /// <summary>The conversation's pictures.</summary>
+    public int RewardCount => LineDramaStaticData?.LineDialogStaticDatas.Count(line => line.IsRewardDialog) ?? 0;
+
+    /// <summary>The pictures bought so far.</summary>
+    public int RewardedCount =>
+        LineDramaStaticData?.LineDialogStaticDatas.Count(line =>
+            line.IsRewardDialog && UnLockDialogIDs.Contains(line.ID)
+        )
+        ?? 0;
+
+    /// <summary>The replies chosen so far; an unlocked id that names no line counts for nothing.</summary>
+    public int ChoseCount => UnlockedCount - RewardedCount;
+
     private int UnlockedCount =>
         UnLockDialogIDs.Count(id =>
             LineDialogStaticData.GetStaticData(id) is { IsOption: true } or { IsRewardDialog: true }

@@ -42,6 +42,16 @@ public sealed class MessengerTests : GameTest
     public void FinishingTakesThreeUnlocksAndALastLine(string unlocked, string lastLine, bool isFinish) =>
         Assert.Equal(isFinish, Talk("1", "D1", lastLine, unlocked).IsFinish);
 
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData("yes~paid", 2, 0)]
+    [InlineData("yes~paid~photo~open~missing", 2, 1)]
+    public void APictureCountsAsBoughtAndNotAsAReply(string unlocked, int chosen, int bought)
+    {
+        var talk = Talk("1", "D1", "", unlocked);
+        Assert.Equal((chosen, bought, 1), (talk.ChoseCount, talk.RewardedCount, talk.RewardCount));
+    }
+
     [Fact]
     public void ThePreviewMovesOnAsConversationsOpen()
     {

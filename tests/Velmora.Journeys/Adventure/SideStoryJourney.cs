@@ -71,6 +71,33 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void BeforeItsGateStageTheFestivalCardIsGreyedAndSaysWhatOpensIt()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Roads");
+        var card = Find<SideStoryButton>();
+        WaitUntil(() => card.NowDisableBannerTemplate.IsAlive);
+        Assert.Equal((false, true), (card.BannerTemplateRoot.IsActive, card.DisableBannerTemplateRoot.IsActive));
+        Click("Festival");
+        See("ButtomPopupMessage");
+        Assert.False(IsShown("SideStoryEpisodePanel"));
+
+        Server.EditAccount(it => it.PassScenes(GamePassStageControlUI.SideStorySceneID));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Assert.Equal(
+            (true, false),
+            (
+                Find<SideStoryButton>().BannerTemplateRoot.IsActive,
+                Find<SideStoryButton>().DisableBannerTemplateRoot.IsActive
+            )
+        );
+        Click("Festival");
+        See("SideStoryEpisodePanel");
+    }
+
+    [Fact]
     public void AnEndedFestivalSaysSoAndNoLongerLeadsToItsMap()
     {
         StartInLobby(
@@ -90,6 +117,57 @@ public sealed class SideStoryJourney : HeadlessGame
         Click("Enter");
         See("ButtomPopupMessage/'This event has ended'");
         Assert.False(IsShown("SceneListMapPanel"));
+    }
+
+    [Fact]
+    public void TheFestivalListShowsTheRunningStoriesNewestFirstAndLeavesOutAnEndedOne()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var schedule = ServerWorld.ScheduleOf(it.Database);
+                var fair = schedule.GetSetting("ClockworkFair")!;
+                (fair.StartTime, fair.EndTime, fair.IsRepeat, fair.OffDays) = (
+                    TimeHelper.NowTime.AddDays(-1),
+                    TimeHelper.NowTime.AddDays(5),
+                    false,
+                    0
+                );
+                var moths = schedule.GetSetting(Story)!;
+                (moths.StartTime, moths.EndTime, moths.IsRepeat, moths.OffDays) = (
+                    TimeHelper.NowTime.AddDays(-9),
+                    TimeHelper.NowTime.AddDays(1),
+                    false,
+                    0
+                );
+                it.Database.Put("", schedule);
+            }
+        );
+        Click("Roads");
+        Click("AllFestivals");
+        Assert.Equal(
+            ["The Clockwork Fair", "The Night of Moths"],
+            Find<SideStoryEpisodeListPanel>().EpisodeUIItemList.Select(card => card.Name!.Text)
+        );
+        See("FestivalStory[1]/'left'");
+        Click("FestivalStory[0]");
+        See("SideStoryEpisodePanel/'The Clockwork Fair'");
+
+        Server.EditAccount(it =>
+        {
+            var schedule = ServerWorld.ScheduleOf(it.Database);
+            schedule.GetSetting(Story)!.EndTime = TimeHelper.NowTime.AddHours(-1);
+            it.Database.Put("", schedule);
+        });
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("AllFestivals");
+        Assert.Equal(
+            ["The Clockwork Fair"],
+            Find<SideStoryEpisodeListPanel>().EpisodeUIItemList.Select(card => card.Name!.Text)
+        );
     }
 
     private void OpenTheFestival()

@@ -95,6 +95,37 @@ public sealed class ArenaJourney : HeadlessGame
     }
 
     [Fact]
+    public void LastWeeksLadderListsTheClosedWeeksPointsWithTheTopPlaceGlowing()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("PVPWeekSettlePanel/Continue");
+        Click("PVPWeekRewardPanel/ChooseGold");
+        Click("PVPWeekRewardPanel/Take");
+        Click("DropResultMessagePanel/Close");
+        Click("Ranking");
+        Click("LastWeek");
+
+        // Only the player fought last week, so the ladder has one row, at the top.
+        var own = Find<PVPWeekRankInfoItemUI>("PVPWeekRankInfoItemUI[0]");
+        Assert.Equal(GameControl.Account.Info.Name, own.PVPRankInfo!.PlayerInfo.Name);
+        Assert.Equal(
+            ($"{PVPLVStaticData.GetStaticData(1)!.WinScore}", true),
+            (own.Score.Text, own.HighRankIcon.IsActive)
+        );
+        See("PVPPlayerRankInfoUI/'Place 1'");
+        Assert.False(IsShown("PVPWeekRankInfoItemListUI/'No one was on'"));
+    }
+
+    [Fact]
     public void TwoPlayersOnOneServerDefendAndTheDefenderFindsTheAttackInItsLog()
     {
         OpenArena();
@@ -226,6 +257,47 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.True(Find<ToggleButton>("NPCPVP").IsSelect);
         Assert.Equal((0, 0, 0), (Count("Opponents"), Count("Log"), Count("Ranking")));
         See("PVPEnemyDataUI[0]/Battle");
+    }
+
+    [Fact]
+    public void TheRivalsAreRefreshedFreeOnceThenForCoinsAndTheBoxStaysWhenCoinsRunShort()
+    {
+        OpenArena();
+        var before = Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList();
+        Click("Refresh");
+        See("RefreshPVPEnemyCheckBox/'free refresh is ready'");
+        Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+        WaitUntil(() => !IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(0, Record.PayForRefreshEnemyCount);
+        Assert.NotEqual(before, Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList());
+
+        // The free refresh is spent, so the next one costs the first paid price.
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        long price = PVPInfo.GetRefreshPayCost(1).Items[0].Count;
+        Click("Refresh");
+        See("RefreshPVPEnemyCheckBox/'for coins'");
+        using (Hold("PVPHandler.RefreshEnemyDataList"))
+        {
+            Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+            See("LoadingUI");
+        }
+        WaitUntil(() => !IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(
+            (1, coins - price),
+            (Record.PayForRefreshEnemyCount, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID))
+        );
+
+        Server.EditAccount(it => it.Account.PVPData.Info.PayForRefreshEnemyCount = PVPInfo.MaxPayForRefreshCount - 1);
+        Server.EditAccount(it => it.SetCount(ItemStaticData.MoneyItemID, 0));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
+        Click("Refresh");
+        Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
+        See("NotEnoughCheckBox");
+        Assert.True(IsShown("RefreshPVPEnemyCheckBox"));
+        Assert.Equal(PVPInfo.MaxPayForRefreshCount - 1, Record.PayForRefreshEnemyCount);
     }
 
     private void SetDefence()

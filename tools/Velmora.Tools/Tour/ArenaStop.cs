@@ -10,6 +10,9 @@ public sealed class ArenaStop : TourStop
         Look("Hub");
         Click("Arena");
         Look("Rivals");
+        Click("Refresh");
+        Look("Refresh");
+        Click("RefreshPVPEnemyCheckBox/Cancel");
         Click("NPCPVP");
         Look("Challengers");
         Click("Defence");
@@ -18,6 +21,9 @@ public sealed class ArenaStop : TourStop
         Click("Opponents");
         Click("PVPEnemyDataUI[3]/Battle");
         Look("AttackTeam");
+        Click("RivalTeam");
+        Look("RivalTeam");
+        Click("CloseRivalTeam");
         Click("ContinueWinBonusTips");
         Look("StreakBonus");
         Click("ContinueWinBonusPanel/Close");
@@ -33,6 +39,8 @@ public sealed class ArenaStop : TourStop
         Look("Log");
         Click("Ranking");
         Look("Ladder");
+        Click("LastWeek");
+        Look("LastWeekLadder");
         Click("Info");
         Look("Record");
         Click("Leagues");

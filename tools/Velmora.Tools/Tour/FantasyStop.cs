@@ -8,6 +8,7 @@ public sealed class FantasyStop : TourStop
         StartInLobby(EAccountState.Rich, it => it.Account.RoleDataContainer.Roles.Take(4).ToList().ForEach(it.BuildUp));
         Click("Roads");
         Click("Abyss");
+        Look("AbyssChapters");
         Click("Chapter/'Fantasy'");
         Look("Realm");
         Click("StarRewards");

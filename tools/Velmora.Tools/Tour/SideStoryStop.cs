@@ -28,6 +28,11 @@ public sealed class SideStoryStop : TourStop
         Click("Home");
         OpenBanner("ClockworkFair");
         Look("Fair");
+        Click("Home");
+        Click("Roads");
+        Look("RoadsFestival");
+        Click("AllFestivals");
+        Look("FestivalList");
 
         Click("Home");
         OpenStageTeam();

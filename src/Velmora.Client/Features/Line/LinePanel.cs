@@ -19,6 +19,9 @@ public sealed partial class LinePanel : Component, IDataUpdateListener
 
     private static AccountData Account => GameControl.Account;
 
+    /// <summary>Heard when the messenger opens.</summary>
+    public EControlSound OpenPanelSound = EControlSound.Open;
+
     public static void ShowPanel(SceneObject? inParent) =>
         ShowPanel(inParent, ELineTag.Talk, GameControl.Account.LineRoleDataContainer);
 
@@ -28,7 +31,7 @@ public sealed partial class LinePanel : Component, IDataUpdateListener
             Name,
             panel =>
             {
-                GameUISoundListControl.Play(EControlSound.Open);
+                GameUISoundListControl.Play(panel.OpenPanelSound);
                 VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), panel.SceneObject);
                 panel.SceneObject.SetActive(true);
                 panel.SetData(inContainer);

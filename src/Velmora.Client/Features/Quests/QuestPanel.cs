@@ -97,14 +97,8 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
         VIPTab.SetSelectNoFireEvent(isShown);
     }
 
-    private void ShowGroups() =>
-        GroupTemplate.Fill(
-            QuestGroupList,
-            (tab, group) =>
-            {
-                tab.Selected = OnSelectGroup;
-                tab.SetData(group);
-                tab.Toggle.SetSelectNoFireEvent(group == NowQuestGroupStaticData);
-            }
-        );
+    private void ShowGroups() => GroupTemplate.Fill(QuestGroupList, OnGroupUIDisplay);
+
+    public void OnGroupUIDisplay(QuestGroupItemUI inTab, QuestGroupStaticData inGroup) =>
+        inTab.SetData(inGroup, NowQuestGroupStaticData, OnSelectGroup);
 }

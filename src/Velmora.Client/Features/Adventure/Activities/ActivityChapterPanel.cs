@@ -46,9 +46,7 @@ public sealed class ActivityChapterPanel : Component
         if (inNode.SceneData is not { } scene)
             return;
         NowSceneDataInfoUI.SetData(scene);
-        SceneUIItemScroll
-            .GetAllInChildren<SceneUIItem>()
-            .ForEach(node => node.SelectTip.SetActivity(node.SceneData?.StaticID == scene.StaticID));
+        SceneUIItem.ShowSelected(SceneUIItemScroll, scene.StaticID);
     }
 
     public void OnStartScene()
@@ -88,20 +86,7 @@ public sealed class ActivityChapterPanel : Component
         return Split(
             Column(
                     Part<ChapterUIItem>(card => card.Face()).As(out ui.NowChapterUIItem).Height(260),
-                    Label("UI_Activity_Stages", Style.Strong.Muted),
-                    RecyclingList(
-                            132,
-                            Part<SceneUIItem>(node =>
-                                Card(height: 132)
-                                    .Row(node.Summary().Grow())
-                                    .Over(SelectionFrame().As(out node.SelectTip).Hidden())
-                                    .Named("Stage")
-                                    .OnClick(ui.OnSelectScene, node)
-                            )
-                        )
-                        .Gap(Space.S)
-                        .As(out ui.SceneUIItemScroll)
-                        .Grow()
+                    SceneUIItem.SelectableList(ui.OnSelectScene, out ui.SceneUIItemScroll).Gap(Space.M).Grow()
                 )
                 .Gap(Space.M)
                 .Width(640)

@@ -104,6 +104,7 @@ public sealed partial class ActivityPanel : Component
             .GetAllInChildren<EpisodeUIItem>()
             .ForEach(card => card.SelectTip.SetActivity(card.EpisodeStaticData == episode));
         episode.ShowCurrenciesInToolbar();
+        // TODO(GuideDocumentSettingControl): the toolbar's guide button opens the guide document keyed by the episode's ID, and none when there is no such key.
     }
 
     [Template(Name)]
@@ -113,7 +114,9 @@ public sealed partial class ActivityPanel : Component
             Split(
                     RecyclingList(
                             280,
-                            Part<EpisodeUIItem>(card => card.Face().Named("Episode").OnClick(ui.OnSelectEpisode, card))
+                            Part<EpisodeUIItem>(card =>
+                                card.Face().Named("Episode").OnClick(ui.OnSelectEpisode, card).With<ActivityUIItem>()
+                            )
                         )
                         .Gap(Space.M)
                         .As(out ui.ActivityEpisodeUIItemScroll)
@@ -128,7 +131,10 @@ public sealed partial class ActivityPanel : Component
                                     500,
                                     260,
                                     Part<ChapterUIItem>(card =>
-                                        card.Face().Named("Chapter").OnClick(ui.OnSelectChapter, card)
+                                        card.Face()
+                                            .Named("Chapter")
+                                            .OnClick(ui.OnSelectChapter, card)
+                                            .With<ActivityUIItem>()
                                     )
                                 )
                                 .As(out ui.ActivityChapterUIItemScroll)

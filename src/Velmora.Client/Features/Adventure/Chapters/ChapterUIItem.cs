@@ -45,8 +45,10 @@ public sealed class ChapterUIItem : Component
                 Pill(Icon(EIcon.Flag, 28).Tint(Theme.Gold), Label(Style.Small).As(out LastSceneName))
                     .Height(44)
                     .At(EAnchor.TopLeft, Space.M, Space.M),
+                Use<ActivityTimeUI>().As(out ActivityTimeUI).At(EAnchor.TopRight, Space.M, Space.M),
                 Dimming().Over(Icon(EIcon.Lock, 56)).As(out UnreachedTip)
-            );
+            )
+            .With<FantasyTimeShowHide>(it => it.TimeUpdateUI = ActivityTimeUI!);
 
     private void Show(ChapterStaticData chapter)
     {
@@ -55,6 +57,7 @@ public sealed class ChapterUIItem : Component
             chapter.Description == "" ? chapter.EpisodeStaticData?.EpisodeDescription : chapter.ChapterDescription
         );
         ActivityTimeUI?.SetData(chapter.IsMysteriousRealmAbyss ? FantasyPanel.ActivityID : "");
+        Get<FantasyTimeShowHide>()?.Refresh();
         ElementIcon.ShowArt(
             chapter.Element == RoleElement.Other ? null : RoleIconUI.GetElementImagePathName(chapter.Element)
         );

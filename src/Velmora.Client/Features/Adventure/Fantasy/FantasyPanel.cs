@@ -61,9 +61,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
                 SceneFirstRewardList[index]
                     .SetData(DropItem.CreateShowOnlyDropReward(entry.ItemStaticDataID ?? "", entry.Count));
         }
-        SceneScroll
-            .GetAllInChildren<SceneUIItem>()
-            .ForEach(node => node.SelectTip.SetActivity(node.SceneData?.StaticID == NowSceneData.StaticID));
+        SceneUIItem.ShowSelected(SceneScroll, NowSceneData.StaticID);
     }
 
     public void OnDisplaySceneUIItem(SceneUIItem inNode, SceneData inScene)
@@ -133,6 +131,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         );
     }
 
+    /// <summary>A tap on the first-clear finds takes nothing: the battle that clears the stage pays them.</summary>
+    public void OnReceiveAward() { }
+
     private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -152,25 +153,7 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
         return Page(
                 "UI_Fantasy_Title",
                 Split(
-                    Column(
-                            Label("UI_Activity_Stages", Style.Strong.Muted),
-                            RecyclingList(
-                                    132,
-                                    Part<SceneUIItem>(node =>
-                                        Card(height: 132)
-                                            .Row(node.Summary().Grow())
-                                            .Over(SelectionFrame().As(out node.SelectTip).Hidden())
-                                            .Named("Stage")
-                                            .OnClick(ui.OnSelectScene, node)
-                                    )
-                                )
-                                .Gap(Space.S)
-                                .As(out ui.SceneScroll)
-                                .Grow()
-                        )
-                        .Gap(Space.M)
-                        .Width(640)
-                        .Grow(0),
+                    SceneUIItem.SelectableList(ui.OnSelectScene, out ui.SceneScroll).Gap(Space.M).Width(640).Grow(0),
                     Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI),
                     Column(
                             Card()
@@ -178,7 +161,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
                                 .Column(
                                     Label("UI_Fantasy_FirstClear", Style.Strong.Gold),
                                     Row(Repeat(4, _ => Use(DropItemUI.Tile).Into(ui.SceneFirstRewardList))).Gap(Space.S)
-                                ),
+                                )
+                                .Named("FirstClear")
+                                .OnClick(ui.OnReceiveAward),
                             stars,
                             Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
                             Spacer(),

@@ -14,8 +14,12 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
     };
 
     public Image RangeIcon;
-    public TextLabel RateText;
+    public TextLabel RangeText,
+        RateText;
     public Image Line;
+
+    /// <summary>Marks for the imprint levels past 5 and past 6, which the level sprite alone cannot tell apart.</summary>
+    public readonly List<SceneObject> ExtraRangeText = [];
 
     /// <summary>By the artifact's enhance; the first is the plain colour.</summary>
     public readonly List<Color> ArtifactEnhanceRateColorList = [];
@@ -30,6 +34,8 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(RoleImprintUI.GetImprintLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(true);
+        RangeText.SetActivity(true);
+        ShowExtraRange(inCondition.Value1);
         var rate = (StatusStaticData.GetStaticData(inCondition.ID)?.GetAttackFinalRateValue() ?? 0) * 100;
         RateText.Text = LocalizationText.GetFormat("UI_SideStory_BonusRate", rate.ToString("G7"));
     }
@@ -39,6 +45,9 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(GetLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(inCondition.Value1 > 0);
+        // The base step holds from the start, so it names no level to reach.
+        RangeText.SetActivity(inCondition.Value1 > 0);
+        ShowExtraRange(0);
         ShowRate(inCondition);
     }
 
@@ -48,9 +57,17 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         ValueCondition = inCondition;
         RangeIcon.ShowArt(GetLvtxtPath(inCondition.Value1));
         RangeIcon.SetActivity(true);
+        RangeText.SetActivity(true);
+        ShowExtraRange(0);
         Line.Color = ColorAt(inEnhance > 0 && inCondition.Value1 < inEnhance ? inEnhance : 0);
         RateText.Color = ColorAt(inCondition.Value1 == inEnhance ? inEnhance : 0);
         ShowRate(inCondition);
+    }
+
+    private void ShowExtraRange(int inLevel)
+    {
+        ExtraRangeText.ElementAtOrDefault(0).SetActivity(inLevel > 5);
+        ExtraRangeText.ElementAtOrDefault(1).SetActivity(inLevel > 6);
     }
 
     private Color ColorAt(int index) =>
@@ -74,7 +91,11 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
             Theme.Danger,
         ]);
         return Row(
+                Label("UI_SideStory_RangeFrom", Style.Caption).As(out ui.RangeText),
                 Picture(48).As(out ui.RangeIcon),
+                Row(
+                    Repeat(2, _ => Label("UI_SideStory_RangeExtra", Style.Strong.Gold).Into(ui.ExtraRangeText).Hidden())
+                ),
                 Label(Style.Strong).As(out ui.RateText),
                 Box(56, 6).On(Surface.Solid).As(out ui.Line)
             )

@@ -4,6 +4,7 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 public sealed class SideStoryButton : Component
 {
     public SceneObject BannerTemplateRoot,
+        DisableBannerTemplateRoot,
         MainDropInfoPanel,
         TemplateRootTransform;
     public DropItemUI MainDropItemUITemplate;
@@ -12,11 +13,22 @@ public sealed class SideStoryButton : Component
     /// <summary>The lobby's variant shows nothing of the story and asks for no gate.</summary>
     public bool IsLobbyButton;
 
+    /// <summary>The stage that opens festival stories; until it is passed the button shows its greyed banner.</summary>
+    public GamePassStageCondition OpenCondition = GamePassStageControlUI.SceneGate(
+        GamePassStageControlUI.SideStorySceneID
+    );
+
+    /// <summary>Given to the first picture of the greyed banner copy.</summary>
+    public Color DisableBannerColor = Theme.Muted;
+
     public SceneObject? NowBannerTemplate { get; private set; }
+    public SceneObject? NowDisableBannerTemplate { get; private set; }
     public SceneObject? NowModel { get; private set; }
 
+    /// <summary>The text language that the banners were loaded for.</summary>
+    public Languages? NowLanguage { get; private set; }
+
     private readonly UpdateTimer UpdateTimeControl = new(1);
-    private Languages? bannerLanguage;
 
     /// <summary>Every festival record, the ended too, the latest to start first.</summary>
     public static List<ActivityDBSetting> ActivityDBSettingList =>
@@ -31,14 +43,24 @@ public sealed class SideStoryButton : Component
     public static EpisodeStaticData? EpisodeStaticData =>
         EpisodeStaticData.GetStaticData(ActivityDBSetting?.ActivityID);
 
+    public static List<SideStoryDropInfo> SideStoryDropInfos =>
+        ActivityDBSetting?.ActivityStaticData?.SideStoryDropInfoList ?? [];
+
     public static SideStoryDropInfo? MainDropInfo =>
-        ActivityDBSetting?.ActivityStaticData?.SideStoryDropInfoList.Find(info => info.Type == ESideStoryDropType.Main);
+        SideStoryDropInfos.Find(info => info.Type == ESideStoryDropType.Main);
+
+    /// <summary>Every festival that is running or still paying out, from its own card.</summary>
+    public void OpenEpisodeList() =>
+        SideStoryEpisodeListPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, ActivityDBSettingList);
 
     /// <summary>With every festival over there is no story to open, only a word that there is none.</summary>
     public void OpenPanel()
     {
-        if (!IsLobbyButton && !GamePassStageControlUI.SideStoryScenePass)
+        if (!IsLobbyButton && !OpenCondition.IsPass)
+        {
+            OpenCondition.ShowNoPassMessage();
             return;
+        }
         if (EpisodeStaticData is not { } episode)
         {
             ButtomPopupMessage.ShowText("UI_SideStory_NonSideStory");
@@ -53,6 +75,9 @@ public sealed class SideStoryButton : Component
             return;
         // An ended festival leaves no record to read: the button keeps to what needs none.
         var hasStory = ActivityDBSetting is not null;
+        var isOpen = OpenCondition.IsPass;
+        BannerTemplateRoot.SetActive(isOpen);
+        DisableBannerTemplateRoot.SetActive(!isOpen);
         MainDropInfoPanel.SetActive(hasStory && MainDropInfo is not null);
         TimeCountDownText.SceneObject.SetActive(hasStory);
         if (!hasStory)
@@ -72,20 +97,31 @@ public sealed class SideStoryButton : Component
 
     private void ShowBanner()
     {
-        if (NowBannerTemplate.IsAlive && bannerLanguage == StaticDataHelper.NowLanguage)
+        if (
+            NowBannerTemplate.IsAlive
+            && NowDisableBannerTemplate.IsAlive
+            && NowLanguage == StaticDataHelper.NowLanguage
+        )
             return;
-        NowBannerTemplate?.Destroy();
-        NowBannerTemplate = null;
-        bannerLanguage = StaticDataHelper.NowLanguage;
+        foreach (var child in BannerTemplateRoot.Children.Concat(DisableBannerTemplateRoot.Children).ToList())
+            child.Destroy();
+        (NowBannerTemplate, NowDisableBannerTemplate) = (null, null);
+        NowLanguage = StaticDataHelper.NowLanguage;
         if (EpisodeStaticData?.BannerTemplate is not { Length: > 0 } banner)
             return;
         GameResourceLoader.Instance.InstanceSceneObjectAsync(
             banner,
             BannerTemplateRoot,
+            loaded => NowBannerTemplate = loaded,
+            () => EpisodeStaticData?.BannerTemplate
+        );
+        GameResourceLoader.Instance.InstanceSceneObjectAsync(
+            banner,
+            DisableBannerTemplateRoot,
             loaded =>
             {
-                NowBannerTemplate?.Destroy();
-                NowBannerTemplate = loaded;
+                NowDisableBannerTemplate = loaded;
+                loaded?.GetInChildren<Image>()?.Color = DisableBannerColor;
             },
             () => EpisodeStaticData?.BannerTemplate
         );
@@ -141,10 +177,12 @@ public sealed class SideStoryButton : Component
             .OnClick(ui.OpenPanel)
             .Over(
                 Box().As(out ui.BannerTemplateRoot).Fill(),
+                Box().As(out ui.DisableBannerTemplateRoot).Fill().Hidden(),
                 Box().As(out ui.TemplateRootTransform).At(EAnchor.BottomRight, Space.L, 0),
                 Row(
                         Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
                         Spacer(),
+                        SmallButton("UI_SideStory_AllStories").Named("AllFestivals").OnClick(ui.OpenEpisodeList),
                         Row(Use(DropItemUI.Tile).As(out ui.MainDropItemUITemplate).Hidden())
                             .Gap(Space.XS)
                             .As(out ui.MainDropInfoPanel)

@@ -134,17 +134,7 @@ public sealed partial class SideStoryEpisodePanel : Component
         );
 
     private void LoadBackground(string template) =>
-        GameResourceLoader.Instance.InstanceSceneObjectAsync(
-            template,
-            BGRoot,
-            background =>
-            {
-                if (background is null)
-                    return;
-                NowBG?.Destroy();
-                NowBG = background;
-            }
-        );
+        SideStoryBackground.Load(template, BGRoot, () => NowBG, background => NowBG = background);
 
     private void LoadBanner(EpisodeStaticData episode)
     {

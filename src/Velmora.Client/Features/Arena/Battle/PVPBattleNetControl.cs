@@ -1,15 +1,12 @@
 namespace Velmora.Client.Features.Arena.Battle;
 
 /// <summary>An attack that the server fights in a room: it sends the team, has the battle played, and reports the end once.</summary>
-public sealed class PVPBattleNetControl : NetComponent
+public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetControl, PVPBattleEndResult>
 {
     public const string RoomConnectErrorID = "UI_RoomConnectError";
 
     public static StartBattleInfo? StartBattleInfo { get; private set; }
     public static PVPNetBattleRequest? PVPNetBattleRequest { get; private set; }
-    public static Reply<PVPBattleEndResult>? BattleEndCallback { get; private set; }
-
-    public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
     public BattleData? BattleData { get; private set; }
 
     private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
@@ -34,7 +31,7 @@ public sealed class PVPBattleNetControl : NetComponent
     /// <summary>Joins a room; the start of the last call stays in place, as a reconnection needs.</summary>
     public static void StartPVPBattle(RoomDBInfo inRoom, Reply<PVPBattleEndResult> inBattleEndCallback)
     {
-        BattleEndCallback = inBattleEndCallback;
+        Expect(inBattleEndCallback, inHidesCoverOnError: false, RoomConnectErrorID);
         DLogger.Log($"StartPVPBattle Room:{inRoom}");
         NetObjectNetworkControl.ConnectNetworkControl(inRoom, OnConnect);
     }
@@ -54,56 +51,17 @@ public sealed class PVPBattleNetControl : NetComponent
             Init();
     }
 
-    public void Init()
-    {
-        SceneObject.Name = nameof(PVPBattleNetControl);
-        OnDisconnectAction = OnDisconnect;
-        BattleNetClientHelper = new(this);
-        StartRoutine(ProcessMainLoop(BattleNetClientHelper));
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
         PVPOpeningPanel.StartOpenDoor();
     }
 
-    private static void OnConnect(WWWError? error, NetObjectNetworkControl? room)
-    {
-        if (room is null)
-            Report(error ?? new(RoomConnectErrorID), null);
-        else
-            GameControl.Instance.StartRoutine(WatchArrival(room));
-    }
-
-    /// <summary>Until the server has created the component, nothing else would notice that the room is lost.</summary>
-    private static IEnumerator WatchArrival(NetObjectNetworkControl room)
-    {
-        var deadline = Time.Real + NetObjectNetworkControl.ConnectTimeOut;
-        while (room.NetObjectRoomControl?.FindComponent<PVPBattleNetControl>() is null)
-        {
-            if (!room.IsAlive || Time.Real > deadline)
-            {
-                room.SceneObject.Destroy();
-                Report(new(NetObjectRoomControl.RoomDisconnectErrorID), null);
-                yield break;
-            }
-            room.ExpectMessage();
-            yield return null;
-        }
-    }
-
-    private static void Report(WWWError? error, PVPBattleEndResult? result)
-    {
-        (var callback, BattleEndCallback) = (BattleEndCallback, null);
-        callback?.Invoke(error, result);
-    }
-
-    private IEnumerator ProcessMainLoop(BattleNetClientHelper helper)
+    protected override IEnumerator Fight(BattleNetClientHelper helper)
     {
         if (BattleData is not null)
         {
-            DLogger.Log("PVPBattleNetControl ProcessBattle reconnected");
+            DLogger.Log("PVPBattleNetControl ProcessBattle 斷線重連");
         }
         else
         {
@@ -115,41 +73,28 @@ public sealed class PVPBattleNetControl : NetComponent
             PVPOpeningPanel.StartOpenDoor,
             Fail
         );
-
-        if (helper.IsServerFinished)
-            GetCommandAction = OnResult;
-        yield return WaitForServer(() => BattleEndCallback is null);
     }
 
-    private void OnResult(JObject command)
+    protected override void OnError(string errorID)
     {
-        if (BattleNetClientHelper.IsProcessError(this, command, out var error))
-        {
-            DLogger.Log($"PVP battle ended with an error: {error}");
-            Fail(error);
-            return;
-        }
+        DLogger.Log($"PVP 戰鬥結束有Error:{errorID}");
+        Fail(errorID);
+    }
 
+    protected override PVPBattleEndResult Receive(JObject command)
+    {
         var result = command.ToRecord<PVPBattleEndResult>();
-        GetCommandAction = null;
+        DLogger.Log($"PVP 戰鬥結束Result:{command}");
         PVPManager.ProcessSyncPVPBattleEndResult(result);
-        DisconnectWithRemoveDiscAction();
+        DLogger.Log("PVP 戰鬥結束PVPManager ProcessSyncPVPBattleEndResult 完成");
+        return result;
+    }
+
+    protected override void Finish(PVPBattleEndResult result)
+    {
+        DLogger.Log($"PVP 戰鬥結束 準備呼叫Callback :{BattleEndCallback is not null}");
         Report(null, result);
-    }
-
-    private void OnDisconnect()
-    {
-        // A result that came in the same frame as the closure has been paid, and must be shown.
-        if (BattleNetClientHelper is { IsServerFinished: true })
-            GetCommandAction = OnResult;
-        if (BattleEndCallback is not null)
-            Fail(NetObjectRoomControl.RoomDisconnectErrorID);
-    }
-
-    private void Fail(string errorID)
-    {
-        StopAllRoutines();
-        BattleNetClientHelper?.Halt();
-        Report(new(errorID), null);
+        DLogger.Log("PVP 戰鬥結束 準備呼叫斷線");
+        DisconnectWithRemoveDiscAction();
     }
 }

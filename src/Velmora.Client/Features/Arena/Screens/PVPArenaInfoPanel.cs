@@ -24,7 +24,7 @@ public sealed class PVPArenaInfoPanel : Component
     public TextLabel PVPWeekRemainingTime;
     public SceneObject RankRewardArea,
         RecordArea;
-    public readonly List<PVPRankLeagueItemUI> PVPRankLeagueItemListUI = [];
+    public PVPRankLeagueItemListUI PVPRankLeagueItemListUI;
 
     private float nextTick;
 
@@ -36,8 +36,7 @@ public sealed class PVPArenaInfoPanel : Component
     public void Init()
     {
         PVPInfoUI.SetData(PVPData.Info);
-        foreach (var (index, league) in PVPLVStaticData.RankLeagueList.Index())
-            PVPRankLeagueItemListUI.ElementAtOrDefault(index)?.SetData(league);
+        PVPRankLeagueItemListUI.RankLeague = [.. PVPLVStaticData.RankLeagueList];
         ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(ToggleButtonList.IndexOf(tab) == 0));
         OnShowNowRankInfoArea();
     }
@@ -133,13 +132,8 @@ public sealed class PVPArenaInfoPanel : Component
                         .Grow()
                         .Over(
                             Record(ui).As(out ui.NowRankInfoArea).Fill(),
-                            ScrollList(
-                                    Repeat(
-                                        PVPLVStaticData.RankLeagueList.Count,
-                                        _ => Use<PVPRankLeagueItemUI>().Into(ui.PVPRankLeagueItemListUI)
-                                    )
-                                )
-                                .Gap(Space.S)
+                            Part<PVPRankLeagueItemListUI>(PVPRankLeagueItemListUI.View)
+                                .As(out ui.PVPRankLeagueItemListUI)
                                 .As(out ui.RankRewardArea)
                                 .Fill()
                                 .Hidden(),

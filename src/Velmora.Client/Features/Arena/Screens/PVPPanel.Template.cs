@@ -66,12 +66,8 @@ public sealed partial class PVPPanel
                                 .Grow()
                                 .As(out ui.EnemyArea)
                                 .Over(
-                                    RecyclingList(200, Use<PVPEnemyDataUI>())
-                                        .Gap(Space.S)
-                                        .As(out ui.EnemyDataListUI)
-                                        .Fill(),
-                                    RecyclingList(180, Use<PVPLogDataUI>())
-                                        .Gap(Space.S)
+                                    Part<PVPEnemyDataListUI>(PVPEnemyDataListUI.View).As(out ui.EnemyDataListUI).Fill(),
+                                    Part<PVPLogDataListUI>(PVPLogDataListUI.View)
                                         .As(out ui.LogDataListUI)
                                         .Fill()
                                         .Hidden()

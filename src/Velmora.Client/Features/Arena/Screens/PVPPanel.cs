@@ -10,8 +10,8 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
     public static readonly IReadOnlyList<string> PVPCurrencyIDList = ["26", "4", "3", "1", "2"];
 
     public PVPInfoUI PVPInfoUI;
-    public CenterScrollRect EnemyDataListUI;
-    public CenterScrollRect LogDataListUI;
+    public PVPEnemyDataListUI EnemyDataListUI;
+    public PVPLogDataListUI LogDataListUI;
     public EpisodeStaticData? EpisodeStaticData;
     public List<ChapterStaticData> ChapterStaticDataList = [];
     public List<PVPEnemyData> NPCEnemyDatas = [];
@@ -56,6 +56,8 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         Select(isRest ? 1 : 0);
         RestTimeShowObjList.ForEach(item => item.SetActive(isRest));
         RestTimeHideObjList.ForEach(item => item.SetActive(!isRest));
+        EnemyDataListUI.OnBattleAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: false);
+        LogDataListUI.OnRevengeAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: true);
         PreselectDifficulty();
         RefreshUI();
     }
@@ -119,14 +121,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             {
                 Title.Text = LocalizationText.GetText("UI_Arena_BattleLog");
                 ShowArea(isLog: true, isNPC: false);
-                LogDataListUI.Fill(
-                    PVPData.PVPLogList,
-                    (PVPLogDataUI card, PVPLogData log) =>
-                    {
-                        card.SetData(log);
-                        card.OnRevengeAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: true);
-                    }
-                );
+                LogDataListUI.PVPLogDatas = PVPData.PVPLogList;
             }
         );
     }
@@ -152,26 +147,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         PVPDefenceTeamPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, preset, null, SetDefenceTeam);
     }
 
-    public void ShowRefreshPVPEnemyCheckBox()
-    {
-        var info = PVPData.Info;
-        bool isFree = info.NextCanFreeRefreshEnemyTime < TimeHelper.NowTime;
-        long price = isFree ? 0 : PVPInfo.GetRefreshPayCost(info.PayForRefreshEnemyCount + 1).Items[0].Count;
-        string left = LocalizationText.GetFormat(
-            "UI_Arena_RefreshPayCount",
-            Math.Max(PVPInfo.MaxPayForRefreshCount - info.PayForRefreshEnemyCount, 0)
-        );
-        TitleCostCheckBox.ShowCheckBox(
-            LocalizationText.GetText("UI_Arena_RefreshEnemyTitle"),
-            LocalizationText.GetText(isFree ? "UI_Arena_RefreshFree" : "UI_Arena_RefreshPay") + "\n" + left,
-            ItemData.CreateTempMoneyItemData(price),
-            isConfirmed =>
-            {
-                if (isConfirmed)
-                    OnRefreshEnemy(isFree, price);
-            }
-        );
-    }
+    public void ShowRefreshPVPEnemyCheckBox() => RefreshPVPEnemyCheckBox.ShowMessage(PVPData.Info, OnShowPVPEnemy);
 
     protected override void OnEnable()
     {
@@ -238,15 +214,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         NPCDifficulty.SetActive(isNPC);
     }
 
-    private void ShowEnemies(List<PVPEnemyData> enemies) =>
-        EnemyDataListUI.Fill(
-            enemies,
-            (PVPEnemyDataUI card, PVPEnemyData enemy) =>
-            {
-                card.SetData(enemy);
-                card.OnBattleAction = chosen => ProcessStartPVPBattle(chosen, isRevenge: false);
-            }
-        );
+    private void ShowEnemies(List<PVPEnemyData> enemies) => EnemyDataListUI.PVPEnemyInfos = enemies;
 
     private void PreselectDifficulty()
     {
@@ -274,29 +242,6 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
                 result.UncheckedLoseCount,
                 result.UncheckedWinCount
             );
-    }
-
-    private void OnRefreshEnemy(bool isFree, long price)
-    {
-        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < price)
-        {
-            ItemCostControlHelper.GuideToStore(ItemData.CreateTempMoneyItemData(price));
-            return;
-        }
-        if (!isFree && PVPData.Info.PayForRefreshEnemyCount >= PVPInfo.MaxPayForRefreshCount)
-        {
-            ButtomPopupMessage.ShowText("UI_VIP_RefreshLimitTips");
-            return;
-        }
-        LoadingUI.ShowSmallLoading();
-        PVPManager.RefreshEnemyDataList(
-            (error, _) =>
-            {
-                LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
-                    OnShowPVPEnemy();
-            }
-        );
     }
 
     private static void SetDefenceTeam(TeamSetting inTeam) => PVPManager.SetPVPDefence(inTeam, null);

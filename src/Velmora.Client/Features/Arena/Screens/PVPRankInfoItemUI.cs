@@ -11,12 +11,19 @@ public sealed class PVPRankInfoItemUI : Component
         Ladder,
         Score;
     public readonly List<RoleIconUI> RoleIconList = [];
+    public PVPInfoUI? PVPInfoUI;
+    public PlayerInfoUI? PlayerInfoUI;
 
     public void SetData(PVPRankInfo inRank)
     {
         PVPRankInfo = inRank;
+        PVPInfoUI?.SetData(inRank.PVPInfo);
+        PlayerInfoUI?.SetData(inRank.PlayerInfo);
+        PlayerInfoUI.SetActivity(true);
         Name.Text = inRank.PlayerInfo.Name;
         Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.NowRank);
+        // A rival's card is built without a place.
+        Ladder.SetActivity(inRank.NowRank > 0);
         Score.Text = $"{inRank.PVPInfo.Score}";
         HighRankIcon.SetActive(inRank.NowRank is > 0 and <= HighRanks);
         var roles = inRank.PVPInfo.DefenceTeam.CreateRoleDataList();
@@ -28,26 +35,33 @@ public sealed class PVPRankInfoItemUI : Component
         }
     }
 
-    /// <summary>A closed week's row, which has no team.</summary>
-    public void SetWeekRankData(PVPRankInfo inRank)
-    {
-        PVPRankInfo = inRank;
-        Name.Text = inRank.PlayerInfo.Name;
-        Ladder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", inRank.LastWeekRank);
-        Score.Text = $"{inRank.PVPWeekInfo?.Score ?? 0}";
-        HighRankIcon.SetActive(inRank.LastWeekRank is > 0 and <= HighRanks);
-        RoleIconList.ForEach(icon => icon.SetActivity(false));
-    }
+    /// <summary>Place, name and score, without the team: for a card beside a team screen.</summary>
+    internal static Node Compact(PVPRankInfoItemUI ui) =>
+        Column(
+                Label(Style.Title).As(out ui.Name),
+                Row(
+                        Box(40, 40).Over(Icon(EIcon.Light, 40).Tint(Theme.Gold).As(out ui.HighRankIcon)),
+                        Label(Style.Caption).As(out ui.Ladder),
+                        Spacer(),
+                        Label(Style.Body.Gold).As(out ui.Score)
+                    )
+                    .Gap(Space.XS)
+            )
+            .Gap(4);
+
+    /// <summary>A ladder row's place, with a glow behind the first three.</summary>
+    internal static Node Place(out SceneObject outHighRankIcon, out TextLabel outLadder) =>
+        Box(120, 96)
+            .Over(
+                Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out outHighRankIcon),
+                Label(Style.Strong).As(out outLadder)
+            );
 
     [Template("PVP/PVPRankInfoItemUI")]
     static Node Build(PVPRankInfoItemUI ui) =>
         Card(height: 130)
             .Row(
-                Box(120, 96)
-                    .Over(
-                        Icon(EIcon.Light, 96).Tint(Theme.Gold).Faded(0.35f).As(out ui.HighRankIcon),
-                        Label(Style.Strong).As(out ui.Ladder)
-                    ),
+                Place(out ui.HighRankIcon, out ui.Ladder),
                 Label(Style.Title).As(out ui.Name).Grow(),
                 Row(Repeat(PVPInfo.MaxBattleRoleCount, _ => Use(RoleIconUI.Small).Size(88).Into(ui.RoleIconList)))
                     .Gap(Space.XS),

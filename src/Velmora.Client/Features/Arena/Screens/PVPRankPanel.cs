@@ -4,11 +4,9 @@ namespace Velmora.Client.Features.Arena.Screens;
 public sealed class PVPRankPanel : Component
 {
     public readonly List<ToggleButton> ToggleButtonList = [];
-    public TextLabel RankTitle,
-        Score,
-        RankText;
-    public CenterScrollRect PVPRankInfoItemListUI;
-    public CenterScrollRect PVPWeekRankInfoItemListUI;
+    public PVPPlayerRankInfoUI PlayerRankInfoUI;
+    public PVPRankInfoItemListUI PVPRankInfoItemListUI;
+    public PVPWeekRankInfoItemListUI PVPWeekRankInfoItemListUI;
 
     private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
     private static PVPRankInfo Own => GameControl.Account.PVPData.PVPRankInfo;
@@ -16,6 +14,7 @@ public sealed class PVPRankPanel : Component
     public void ShowNowRankList()
     {
         LoadingUI.ShowSmallLoading();
+        PlayerRankInfoUI.SetData(Own);
         PVPManager.GetPVPRankList(
             TimeHelper.NowGameWeek,
             (error, result) =>
@@ -24,14 +23,9 @@ public sealed class PVPRankPanel : Component
                 if (ErrorNotice.Show(error))
                     return;
                 PVPWeekRankInfoItemListUI.SceneObject.SetActive(false);
-                RankText.Text = LocalizationText.GetFormat("UI_Arena_Rank2", Own.NowRank);
-                Score.Text = LocalizationText.GetFormat("UI_Arena_RankPts", Own.PVPInfo.Score);
-                RankTitle.Text = Own.PVPInfo.NowPVPLVStaticData?.RankName ?? "";
+                PlayerRankInfoUI.SetNowRank();
+                PVPRankInfoItemListUI.PVPRankInfos = result!.PVPRankInfoList;
                 PVPRankInfoItemListUI.SceneObject.SetActive(true);
-                PVPRankInfoItemListUI.Fill(
-                    result!.PVPRankInfoList,
-                    (PVPRankInfoItemUI row, PVPRankInfo rank) => row.SetData(rank)
-                );
             }
         );
     }
@@ -47,15 +41,10 @@ public sealed class PVPRankPanel : Component
                 if (ErrorNotice.Show(error))
                     return;
                 PVPRankInfoItemListUI.SceneObject.SetActive(false);
-                var week = GameControl.Account.PVPData.LastWeekInfo;
-                RankText.Text = LocalizationText.GetFormat("UI_Arena_Rank2", Own.LastWeekRank);
-                Score.Text = LocalizationText.GetFormat("UI_Arena_RankPts", week?.Score ?? 0);
-                RankTitle.Text = week?.PVPLVStaticData?.RankName ?? "";
+                PVPWeekRankInfoItemListUI.PVPWeekRankInfos = result!.PVPRankInfoList;
+                // The player's own record of the closed week, not this week's, names the rank it ended on.
+                PlayerRankInfoUI.SetWeekRank(GameControl.Account.PVPData.LastWeekInfo);
                 PVPWeekRankInfoItemListUI.SceneObject.SetActive(true);
-                PVPWeekRankInfoItemListUI.Fill(
-                    result!.PVPRankInfoList,
-                    (PVPRankInfoItemUI row, PVPRankInfo rank) => row.SetWeekRankData(rank)
-                );
             }
         );
     }
@@ -81,20 +70,16 @@ public sealed class PVPRankPanel : Component
                                 .Named("LastWeek")
                                 .OnToggle(ui.OnFuntionToggle)
                                 .Into(ui.ToggleButtonList),
-                            Label(Style.Heading.Gold).As(out ui.RankTitle).Grow(),
-                            Label(Style.Strong).As(out ui.RankText),
-                            Label(Style.Strong).As(out ui.Score)
+                            Part<PVPPlayerRankInfoUI>(PVPPlayerRankInfoUI.View).As(out ui.PlayerRankInfoUI).Grow()
                         )
                         .Gap(Space.M),
                     Box()
                         .Grow()
                         .Over(
-                            RecyclingList(130, Use<PVPRankInfoItemUI>())
-                                .Gap(Space.S)
+                            Part<PVPRankInfoItemListUI>(PVPRankInfoItemListUI.View)
                                 .As(out ui.PVPRankInfoItemListUI)
                                 .Fill(),
-                            RecyclingList(130, Use<PVPRankInfoItemUI>())
-                                .Gap(Space.S)
+                            Part<PVPWeekRankInfoItemListUI>(PVPWeekRankInfoItemListUI.View)
                                 .As(out ui.PVPWeekRankInfoItemListUI)
                                 .Fill()
                                 .Hidden()

@@ -9,20 +9,20 @@ public sealed class PVPTeamPanel : Component
     public PVPEnemyData? PVPEnemyData;
     public Action<TeamData?>? Callback;
     public TeamPanel SelfTeamPanel;
-    public readonly List<RoleIconUI> EnemyRoleIcons = [];
+    public TeamBoardUI EnemyTeamBoard;
+    public PVPRankInfoItemUI MyInfo,
+        EnemyInfo;
     public SceneObject NoBonusArea,
         BonusArea;
     public TextLabel ContinueWinCount,
         BonusScoreText,
         BonusItemText,
-        ContinueBattleText,
-        EnemyName,
-        EnemyScore;
+        ContinueBattleText;
     public ProgressBar FillBar;
     public ItemIconUI ContinueBattleReward,
         PVPCostItemIconUI;
-    public SceneObject EnemyInfo,
-        UnknownEnemy;
+    public SceneObject UnknownEnemy,
+        EnemyTeamArea;
     public SceneObject Cover;
 
     private static PVPInfo Info => GameControl.Account.PVPData.Info;
@@ -34,6 +34,8 @@ public sealed class PVPTeamPanel : Component
     {
         LoadingUI.Hide();
         Cover.SetActive(false);
+        EnemyTeamArea.SetActive(false);
+        MyInfo.SetData(GameControl.Account.PVPData.PVPRankInfo);
         int bonus = Info.NowContinueWinBonus;
         NoBonusArea.SetActive(bonus < 1);
         BonusArea.SetActive(bonus > 0);
@@ -50,24 +52,31 @@ public sealed class PVPTeamPanel : Component
         );
         PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
         (PVPEnemyData, Callback) = (inEnemy, inCallback);
+        EnemyInfo.SetData(
+            new PVPRankInfo
+            {
+                PlayerInfo = inEnemy.IsNPC
+                    ? new PlayerInfo { Name = inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name }
+                    : inEnemy.PlayerInfo,
+                PVPInfo = new PVPInfo { Score = inEnemy.Score },
+            }
+        );
         bool isKnown = Info.NowLV < PVPEnemyDataUI.NameHiddenFromLV || inEnemy.IsNPC;
-        EnemyName.Text = inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name;
-        EnemyInfo.SetActive(isKnown);
+        EnemyInfo.SceneObject.SetActive(isKnown);
         UnknownEnemy.SetActive(!isKnown);
-        EnemyScore.SetActivity(!inEnemy.IsNPC);
-        EnemyScore.Text = LocalizationText.GetFormat("UI_Arena_RankPts", inEnemy.Score);
-        var roles = inEnemy.TeamData.CreateRoleDataList();
-        foreach (var (index, icon) in EnemyRoleIcons.Index())
-        {
-            icon.SetActivity(index < roles.Count);
-            if (index < roles.Count)
-                icon.SetData(roles[index]);
-        }
+        // A Hollow challenger has no points to show.
+        EnemyInfo.Score.SetActivity(!inEnemy.IsNPC);
         var teams = GameControl.Account.Teams;
         var preset = teams.GetTeamSettingBySystem(nameof(ESceneType.PVP)) ?? new BattleTeamSetting();
         var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
         SelfTeamPanel.Init(preset, scene);
+        EnemyTeamBoard.SetData(inEnemy.TeamData, null);
     }
+
+    /// <summary>The rival's team at full size, over the player's own board.</summary>
+    public void OnShowEnemyTeam() => EnemyTeamArea.SetActive(true);
+
+    public void OnHideEnemyTeam() => EnemyTeamArea.SetActive(false);
 
     public void InitTip() => ContinueWinBonusPanel.ShowPanel(null, null);
 
@@ -96,20 +105,24 @@ public sealed class PVPTeamPanel : Component
                         null,
                         Panel()
                             .Column(
-                                Label("UI_Arena_Opponent", Style.Caption),
                                 Row(
-                                        Label(Style.Title).As(out ui.EnemyName).Grow(),
-                                        Label(Style.Body.Gold).As(out ui.EnemyScore)
+                                        Column(
+                                                Label("UI_Arena_You", Style.Caption),
+                                                Part<PVPRankInfoItemUI>(PVPRankInfoItemUI.Compact).As(out ui.MyInfo)
+                                            )
+                                            .Gap(4)
+                                            .Grow(),
+                                        Label("UI_Arena_Versus", Style.Heading.Gold),
+                                        Column(
+                                                Label("UI_Arena_Opponent", Style.Caption),
+                                                Part<PVPRankInfoItemUI>(PVPRankInfoItemUI.Compact).As(out ui.EnemyInfo),
+                                                Label("UI_Arena_Unknown", Style.Title).As(out ui.UnknownEnemy).Hidden()
+                                            )
+                                            .Gap(4)
+                                            .Grow()
                                     )
-                                    .As(out ui.EnemyInfo),
-                                Label("UI_Arena_Unknown", Style.Title).As(out ui.UnknownEnemy).Hidden(),
-                                Row(
-                                        Repeat(
-                                            PVPInfo.MaxBattleRoleCount,
-                                            _ => Use(RoleIconUI.Small).Size(96).Into(ui.EnemyRoleIcons)
-                                        )
-                                    )
-                                    .Gap(Space.XS),
+                                    .Gap(Space.M),
+                                SecondaryButton("UI_Arena_RivalTeam").Named("RivalTeam").OnClick(ui.OnShowEnemyTeam),
                                 Divider(),
                                 Row(
                                         Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea).Grow(),
@@ -140,6 +153,23 @@ public sealed class PVPTeamPanel : Component
                     )
                     .As(out ui.SelfTeamPanel)
             )
-            .Over(Box().Blocking().Fill().As(out ui.Cover).Hidden())
+            .Over(
+                Scrim()
+                    .As(out ui.EnemyTeamArea)
+                    .Hidden()
+                    .Over(
+                        Card(1400, 820)
+                            .Gap(Space.M)
+                            .Column(
+                                Row(
+                                    Label("UI_Arena_RivalTeam", Style.Heading).Grow(),
+                                    IconButton(EIcon.Close).Named("CloseRivalTeam").OnClick(ui.OnHideEnemyTeam)
+                                ),
+                                Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Grow()
+                            )
+                            .At(EAnchor.Center)
+                    ),
+                Box().Blocking().Fill().As(out ui.Cover).Hidden()
+            )
             .ShowsCurrencies(ItemStaticData.PVPEnterItemID);
 }

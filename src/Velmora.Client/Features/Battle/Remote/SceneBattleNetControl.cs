@@ -1,18 +1,16 @@
 namespace Velmora.Client.Features.Battle.Remote;
 
 /// <summary>A scene's battle in a room: it gets the room, has the battle played, and reports its end once.</summary>
-public sealed class SceneBattleNetControl : NetComponent
+public sealed class SceneBattleNetControl : RoomBattleNetControl<SceneBattleNetControl, SceneNetBattleResult>
 {
     public static StartBattleInfo? StartBattleInfo { get; private set; }
-    public static Reply<SceneNetBattleResult>? BattleEndCallback { get; private set; }
-
-    public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
 
     private static SceneManager SceneManager => GameControl.Instance.AccountManager.SceneManager;
 
     public static void StartBattle(StartBattleInfo inInfo, Reply<SceneNetBattleResult> inCallback)
     {
-        (StartBattleInfo, BattleEndCallback) = (inInfo, inCallback);
+        StartBattleInfo = inInfo;
+        Expect(inCallback, inHidesCoverOnError: true);
         DLogger.Log("SceneBattleNetControl StartBattle");
         LoadingUI.ShowLightLoading();
         SceneManager.CreateRoomByScene(
@@ -30,95 +28,37 @@ public sealed class SceneBattleNetControl : NetComponent
     public override void OnDeserialize(JObject inState)
     {
         base.OnDeserialize(inState);
-        if (BattleNetClientHelper is null && StartBattleInfo is { } info)
-            Init(info);
+        if (BattleNetClientHelper is null && StartBattleInfo is not null)
+            Init();
     }
 
-    private static void OnConnect(WWWError? error, NetObjectNetworkControl? room)
+    protected override IEnumerator Fight(BattleNetClientHelper helper)
     {
-        if (room is null)
-            Report(error, null);
-        else
-            GameControl.Instance.StartRoutine(WatchArrival(room));
-    }
-
-    /// <summary>Until the server has created the component, nothing else would notice that the room is lost.</summary>
-    private static IEnumerator WatchArrival(NetObjectNetworkControl room)
-    {
-        var deadline = Time.Real + NetObjectNetworkControl.ConnectTimeOut;
-        while (room.NetObjectRoomControl?.FindComponent<SceneBattleNetControl>() is null)
-        {
-            if (!room.IsAlive || Time.Real > deadline)
-            {
-                room.SceneObject.Destroy();
-                Report(new(NetObjectRoomControl.RoomDisconnectErrorID), null);
-                yield break;
-            }
-            room.ExpectMessage();
-            yield return null;
-        }
-    }
-
-    private static void Report(WWWError? error, SceneNetBattleResult? result)
-    {
-        (var callback, BattleEndCallback) = (BattleEndCallback, null);
-        if (callback is not null && error is not null)
-            LoadingUI.Hide();
-        callback?.Invoke(error, result);
-    }
-
-    private void Init(StartBattleInfo info)
-    {
-        SceneObject.Name = nameof(SceneBattleNetControl);
-        OnDisconnectAction = OnDisconnect;
-        BattleNetClientHelper = new(this);
-        StartRoutine(Fight(BattleNetClientHelper, info));
-    }
-
-    private IEnumerator Fight(BattleNetClientHelper helper, StartBattleInfo info)
-    {
+        var info = StartBattleInfo!;
         DLogger.Log("SceneBattleNetControl send Sart Battle Request");
         SendCommand(new SceneNetBattleRequest { StartBattleInfo = info }.ToJson());
         DLogger.Log("SceneBattleNetControl ProcessBattle send battle request");
         yield return helper.ProcessBattle(info, () => LoadingUI.Hide(), Fail);
-
-        if (helper.IsServerFinished)
-            GetCommandAction = OnResult;
-        yield return WaitForServer(() => BattleEndCallback is null);
     }
 
-    private void OnResult(JObject command)
-    {
-        if (BattleNetClientHelper.IsProcessError(this, command, out var error))
-        {
-            Fail(error);
-            return;
-        }
+    protected override SceneNetBattleResult Receive(JObject command) =>
+        SyncReward(command.ToRecord<SceneNetBattleResult>());
 
-        var result = command.ToRecord<SceneNetBattleResult>();
-        GetCommandAction = null;
+    /// <summary>The room is closed before the reward is shown.</summary>
+    protected override void Finish(SceneNetBattleResult result)
+    {
         DisconnectWithRemoveDiscAction();
+        Report(null, result);
+    }
+
+    /// <summary>Merges a won battle's reward and hands it to the end screens with the battle.</summary>
+    internal static SceneNetBattleResult SyncReward(SceneNetBattleResult result)
+    {
         if (result.SceneRewardData is { } reward)
         {
             SceneManager.SyncSceneRewardData(reward);
             result.BattleEndData?.SceneRewardData = reward;
         }
-        Report(null, result);
-    }
-
-    private void OnDisconnect()
-    {
-        // A reward that came in the same frame as the closure has been paid, and must be shown.
-        if (BattleNetClientHelper is { IsServerFinished: true })
-            GetCommandAction = OnResult;
-        if (BattleEndCallback is not null)
-            Fail(NetObjectRoomControl.RoomDisconnectErrorID);
-    }
-
-    private void Fail(string errorID)
-    {
-        StopAllRoutines();
-        BattleNetClientHelper?.Halt();
-        Report(new(errorID), null);
+        return result;
     }
 }

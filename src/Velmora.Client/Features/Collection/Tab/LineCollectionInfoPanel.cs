@@ -6,6 +6,9 @@ public sealed class LineCollectionInfoPanel : Component
     private SceneObject Tip;
     private SceneObject CollectionListUI;
     private TextLabel TopName;
+
+    /// <summary>Says how intimacy grows, under its bar.</summary>
+    private SceneObject IntimacyLVTip;
     private CollectSoundButton CollectSoundButton;
     private RoleSoundButton RoleSoundButton;
     private Image Focus;
@@ -116,6 +119,8 @@ public sealed class LineCollectionInfoPanel : Component
                                             .Gap(Space.S),
                                         Label(Style.Body.Muted).As(out ui.Signature),
                                         Use<IntimacyUI>().As(out ui.IntimacyUI),
+                                        Label("UI_Collection_IntimacyTip", Style.Caption.Muted)
+                                            .As(out ui.IntimacyLVTip),
                                         Row(
                                                 Profile("UI_Collection_Birthday", out ui.BirthdayText),
                                                 Profile("UI_Collection_Height", out ui.HeightText),

@@ -15,7 +15,12 @@ public sealed class LineCollectionRoleListUI : Component
     private SceneObject AcquiredGroup;
     private SceneObject UnAcquiredGroup;
     private ScrollView Scroll;
-    private List<LineCollectionRoleUI> Cells = [];
+    private List<LineCollectionRoleUI> LineFocusCollectionRoleUIList = [];
+    private List<LineCollectionRoleUI> AcquiredRoleUIList = [];
+    private List<LineCollectionRoleUI> UnAcquiredRoleUIList = [];
+
+    private IEnumerable<LineCollectionRoleUI> Cells =>
+        LineFocusCollectionRoleUIList.Concat(AcquiredRoleUIList).Concat(UnAcquiredRoleUIList);
 
     public List<RoleData> AllRolecDataList { get; private set; } = [];
     public LineCollectionRoleUI? NowLineCollectionRoleUI { get; private set; }
@@ -37,12 +42,9 @@ public sealed class LineCollectionRoleListUI : Component
         UnAcquiredRoleStaticDatas = rows.FindAll(row =>
             contacts.GetDataByRoleStaticID(row.ID) is null && row.CheckIsActivitOpen(Account.ActivityDBSettingContainer)
         );
-        Cells =
-        [
-            .. FocusTemplate.Fill(FoucsRoleStaticDatas, Show),
-            .. AcquiredTemplate.Fill(AcquiredRoleStaticDatas, Show),
-            .. UnAcquiredTemplate.Fill(UnAcquiredRoleStaticDatas, Show),
-        ];
+        LineFocusCollectionRoleUIList = FocusTemplate.Fill(FoucsRoleStaticDatas, Show);
+        AcquiredRoleUIList = AcquiredTemplate.Fill(AcquiredRoleStaticDatas, Show);
+        UnAcquiredRoleUIList = UnAcquiredTemplate.Fill(UnAcquiredRoleStaticDatas, Show);
         FocusGroup.SetActive(FoucsRoleStaticDatas.Count > 0);
         UnAcquiredGroup.SetActive(UnAcquiredRoleStaticDatas.Count > 0);
     }
@@ -84,7 +86,7 @@ public sealed class LineCollectionRoleListUI : Component
     /// <summary>Scrolls to a hero, for the tutorial.</summary>
     public void SetSelectLineCollectionRole(RoleStaticData inRole)
     {
-        if (Cells.Find(cell => cell.RoleStaticData == inRole) is { } cell)
+        if (Cells.FirstOrDefault(cell => cell.RoleStaticData == inRole) is { } cell)
             Scroll.Reveal(cell.SceneObject);
     }
 

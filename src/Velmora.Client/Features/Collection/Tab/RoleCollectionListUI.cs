@@ -6,7 +6,7 @@ public sealed class RoleCollectionListUI : Component
     public Action? OnSelectCollection;
 
     private RoleCollectionUI EntryTemplate;
-    private List<RoleCollectionUI> Cells = [];
+    private List<RoleCollectionUI> RoleCollectionUIList = [];
 
     public List<RoleCollectionStaticData> RoleCollectionStaticDataList { get; private set; } = [];
     public RoleCollectionUI? NowCollectionUI { get; private set; }
@@ -14,7 +14,7 @@ public sealed class RoleCollectionListUI : Component
     public void SetData(List<RoleCollectionStaticData> inEntries)
     {
         RoleCollectionStaticDataList = inEntries;
-        Cells = EntryTemplate.Fill(
+        RoleCollectionUIList = EntryTemplate.Fill(
             inEntries,
             (cell, entry) =>
             {

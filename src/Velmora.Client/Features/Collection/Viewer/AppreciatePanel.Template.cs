@@ -21,6 +21,7 @@ public sealed partial class AppreciatePanel
                         Spacer(),
                         IconButton(EIcon.Next).Named("NextSkin").OnClick(ui.OnNext)
                     )
+                    .As(out ui.ArrowsRoot)
                     .Fill(new(Space.XL, 480, Space.XL, 480)),
                 Column(
                         Use<RoleSpineExchangeButton>().Named("ArtStyle").As(out ui.RoleSpineExchangeButton),

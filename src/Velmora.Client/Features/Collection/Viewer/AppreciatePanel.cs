@@ -11,6 +11,9 @@ public sealed partial class AppreciatePanel : Component, IDataUpdateListener
     private SceneObject RoleAnchor;
     private SceneObject BGRoot;
     private RoleSpineExchangeButton RoleSpineExchangeButton;
+
+    /// <summary>Holds the skin arrows.</summary>
+    private SceneObject ArrowsRoot;
     private readonly Dictionary<string, int> RoundRobinSoundMap = [];
 
     public RoleStaticData? RoleStaticData { get; private set; }

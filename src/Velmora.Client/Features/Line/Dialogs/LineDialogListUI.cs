@@ -19,6 +19,7 @@ public sealed partial class LineDialogListUI : Component
     public LineDialogUI? NowLineDialogUI { get; private set; }
 
     public string LastStopID => LineRoleDramaInfo.LastLineDialogID;
+    public IReadOnlyCollection<string> UnLockIDSet => LineRoleDramaInfo.UnLockDialogIDs;
     public IReadOnlyList<LineDialogStaticData> LineDialogStaticDataList =>
         LineRoleDramaInfo.LineDramaStaticData?.LineDialogStaticDatas ?? [];
 
@@ -94,7 +95,7 @@ public sealed partial class LineDialogListUI : Component
             NowDialogStaticData = now.NextDialogDataList.FirstOrDefault();
             yield break;
         }
-        var unlocked = now.NextDialogIDList.Find(LineRoleDramaInfo.UnLockDialogIDs.Contains);
+        var unlocked = now.NextDialogIDList.Find(UnLockIDSet.Contains);
         if (unlocked is null)
             yield return ProcessSelectOption();
         else
@@ -138,7 +139,7 @@ public sealed partial class LineDialogListUI : Component
     {
         if (inLine.IsRewardDialog)
         {
-            Add(LineRewardUITemplate).SetData(inLine, isWaiting);
+            InitRewardUI(inLine, isWaiting);
             MoveToLastUI();
             yield break;
         }
@@ -159,10 +160,16 @@ public sealed partial class LineDialogListUI : Component
         MoveToLastUI();
     }
 
+    private void InitRewardUI(LineDialogStaticData inLine, bool isWaiting) =>
+        Add(LineRewardUITemplate).SetData(inLine, isWaiting);
+
+    /// <summary>Where every line of the chat is made.</summary>
+    private SceneObject TemplatePrarent => ScrollRect.Content;
+
     private T Add<T>(T inTemplate)
         where T : Component
     {
-        var entry = inTemplate.SceneObject.Clone(ScrollRect.Content, isActive: true);
+        var entry = inTemplate.SceneObject.Clone(TemplatePrarent, isActive: true);
         AllDialogUIList.Add(entry);
         return entry.Get<T>()!;
     }

@@ -15,6 +15,9 @@ public sealed class LineDialogUI : Component
     private SceneObject SystemTextDialogUI;
     private TextLabel SystemTextDialog;
 
+    /// <summary>Heard when a hero's line or a notice arrives.</summary>
+    public EControlSound RoleDialogPopUpSound = EControlSound.Notice;
+
     public string Dots { get; private set; } = "";
     public float RandonTime { get; private set; }
     public bool IsSkipWait { get; private set; }
@@ -26,8 +29,9 @@ public sealed class LineDialogUI : Component
     {
         Show(inLine, SystemTextDialogUI);
         SystemTextDialog.Text = TextOf(inLine);
+        SetDialogFit(SystemTextDialog);
         if (isWaiting)
-            GameUISoundListControl.Play(EControlSound.Notice);
+            GameUISoundListControl.Play(RoleDialogPopUpSound);
     }
 
     public void SetRoleDialogData(LineDialogStaticData inLine)
@@ -41,6 +45,7 @@ public sealed class LineDialogUI : Component
     {
         Show(inLine, PlayerDialogUI);
         PlayerDialog.Text = TextOf(inLine);
+        SetDialogFit(PlayerDialog);
         if (isWaiting)
             GameUISoundListControl.Play(EControlSound.Click);
     }
@@ -55,7 +60,7 @@ public sealed class LineDialogUI : Component
         StartRoutine(ProcessDot());
         yield return WaitTime(inDialogSpeed);
         yield return ShowDialogText(0);
-        GameUISoundListControl.Play(EControlSound.Notice);
+        GameUISoundListControl.Play(RoleDialogPopUpSound);
     }
 
     private IEnumerator ProcessDot()
@@ -99,17 +104,29 @@ public sealed class LineDialogUI : Component
         RoleName.Text = inLine.SpeakerName;
         HeadIcon.ShowArt(inLine.GetSpeakerIcon());
         RoleDialog.Text = TextOf(inLine);
+        SetDialogFit(RoleDialog);
     }
 
     private void Show(LineDialogStaticData inLine, SceneObject inPart)
     {
         LineDialogStaticData = inLine;
-        RoleDialogUI.SetActive(false);
-        PlayerDialogUI.SetActive(false);
-        SystemTextDialogUI.SetActive(false);
+        HideAll();
         inPart.SetActive(true);
         SceneObject.SetActive(true);
     }
+
+    public void HideAll()
+    {
+        RoleDialogUI.SetActive(false);
+        PlayerDialogUI.SetActive(false);
+        SystemTextDialogUI.SetActive(false);
+    }
+
+    /// <summary>
+    /// A bubble wraps a long line at its widest and shrinks to a short one; its size is settled at once, so that the
+    /// chat can scroll to the line's true end.
+    /// </summary>
+    public static void SetDialogFit(TextLabel inText) => inText.SceneObject.Parent?.LayOutNow();
 
     private static string TextOf(LineDialogStaticData inLine) => LinePanel.GetTextByReplace(inLine.DialogText);
 

@@ -10,6 +10,9 @@ public sealed class LineOptionPanel : Component
     private SceneObject PriceArea;
     private List<LineOptionUI> LineOptionUIList = [];
 
+    /// <summary>Heard when the replies are offered.</summary>
+    public EControlSound PlayerDialogPopUpSound = EControlSound.Click;
+
     public List<LineDialogStaticData> LineDialogStaticDataList { get; private set; } = [];
 
     public void SetData(List<LineDialogStaticData> inReplies, Action<LineOptionUI> inCallback)
@@ -26,7 +29,7 @@ public sealed class LineOptionPanel : Component
         var energy = inReplies.FirstOrDefault()?.Energy ?? 0;
         PriceArea.SetActive(energy > 0);
         ItemIconUI.ShowPrice(ItemData.CreateTempItemData(LineRoleDramaInfo.LoveTalkEnergy, energy));
-        GameUISoundListControl.Play(EControlSound.Click);
+        GameUISoundListControl.Play(PlayerDialogPopUpSound);
         OnDataChangedEvent.Invoke(this);
     }
 

@@ -11,6 +11,9 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
     private TextLabel Dialog;
     private SceneObject PictureRoot;
 
+    /// <summary>Heard when a picture arrives as its chat plays.</summary>
+    public EControlSound RoleAudioSource = EControlSound.Reward;
+
     public SceneObject? RewardObject { get; private set; }
     public LineDialogStaticData? LineDialogStaticData { get; private set; }
     public bool IsUnlock => LineDialogStaticData is { } line && IsUnlocked(line);
@@ -48,7 +51,7 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
                 {
                     RewardObject?.Destroy();
                     if (isWaiting)
-                        GameUISoundListControl.Play(EControlSound.Reward);
+                        GameUISoundListControl.Play(RoleAudioSource);
                     RewardObject = picture;
                     picture.Get<LineRewardTemplateUI>()?.SetData(inLine, OnClick);
                 }

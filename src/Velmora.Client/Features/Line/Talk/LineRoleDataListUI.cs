@@ -8,7 +8,7 @@ public sealed class LineRoleDataListUI : Component
     private LineRoleDataUI LineRoleUITemplate;
     private TextLabel Titile;
     private List<LineRoleData> UnGetLineRoleDatas = [];
-    private List<LineRoleDataUI> Cells = [];
+    private List<LineRoleDataUI> LineRoleUIList = [];
 
     public List<LineRoleData> LineRoleDatas { get; private set; } = [];
     public LineRoleDataUI? NowLineRoleInfoUI { get; private set; }
@@ -18,7 +18,7 @@ public sealed class LineRoleDataListUI : Component
     {
         UnGetLineRoleDatas = inStrangers ?? UnGetLineRoleDatas;
         LineRoleDatas = [.. inContacts, .. UnGetLineRoleDatas];
-        Cells = LineRoleUITemplate.Fill(LineRoleDatas, OnItemDisplay);
+        LineRoleUIList = LineRoleUITemplate.Fill(LineRoleDatas, OnItemDisplay);
         Titile.Text = LocalizationText.GetFormat(
             "UI_LoveTalk_UnreadTitle",
             LineRoleDatas.Sum(contact => contact.DramaNotFinishCount)
@@ -28,14 +28,14 @@ public sealed class LineRoleDataListUI : Component
     /// <summary>Chooses a contact as a click would.</summary>
     public void SetSelectLineRole(LineRoleData inContact)
     {
-        if (Cells.FirstOrDefault(view => view.LineRoleData == inContact) is { } view)
+        if (LineRoleUIList.FirstOrDefault(view => view.LineRoleData == inContact) is { } view)
             OnRoleSelect(view);
     }
 
     public void ClearSelection()
     {
         NowLineRoleInfoUI = null;
-        foreach (var view in Cells)
+        foreach (var view in LineRoleUIList)
             view.OnOtherSelect(null);
     }
 
@@ -56,7 +56,7 @@ public sealed class LineRoleDataListUI : Component
         if (contact.Info._id is "")
             ButtomPopupMessage.ShowText("UI_LoveTalk_UnGetRole");
         NowLineRoleInfoUI = inView;
-        foreach (var view in Cells)
+        foreach (var view in LineRoleUIList)
             view.OnOtherSelect(contact);
         OnLineRoleChangeAction?.Invoke(contact);
     }

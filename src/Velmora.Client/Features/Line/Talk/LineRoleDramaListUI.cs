@@ -10,11 +10,12 @@ public sealed class LineRoleDramaListUI : Component
 
     public List<LineRoleDramaInfo> LineRoleDramaInfoList { get; private set; } = [];
     public LineRoleDramaUI? NowLineRoleDramaUI { get; private set; }
+    public List<LineRoleDramaUI> RoleDramaUIList { get; private set; } = [];
 
     public void SetData(List<LineRoleDramaInfo> inDramas)
     {
         LineRoleDramaInfoList = [.. inDramas.OrderBy(drama => drama._id, StringComparer.Ordinal)];
-        RoleDramaUITemplate.Fill(
+        RoleDramaUIList = RoleDramaUITemplate.Fill(
             LineRoleDramaInfoList,
             (view, drama) =>
             {

@@ -30,15 +30,8 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
             ? LinePanel.GetTextByReplace(opening.DialogText)
             : "";
 
-        var lines = drama?.LineDialogStaticDatas ?? [];
-        var pictures = lines.Count(line => line.IsRewardDialog);
-        var unlockedPictures = lines.Count(line => line.IsRewardDialog && inDrama.UnLockDialogIDs.Contains(line.ID));
-        var chosen =
-            inDrama.UnLockDialogIDs.Count(id =>
-                LineDialogStaticData.GetStaticData(id) is { IsOption: true } or { IsRewardDialog: true }
-            ) - unlockedPictures;
-        Show(OptionsLeft, OptionsCountText, chosen, drama?.ChooseCount ?? 0);
-        Show(RewardLeft, RewardCountText, unlockedPictures, pictures);
+        Show(OptionsLeft, OptionsCountText, inDrama.ChoseCount, drama?.ChooseCount ?? 0);
+        Show(RewardLeft, RewardCountText, inDrama.RewardedCount, inDrama.RewardCount);
         Tip.SetActive(!inDrama.IsFinish && isOpen);
     }
 

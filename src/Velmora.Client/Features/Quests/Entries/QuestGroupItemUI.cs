@@ -38,6 +38,18 @@ public sealed class QuestGroupItemUI : Component, IDataUpdateListener
         TipText.Text = $"{count}";
     }
 
+    /// <summary>A tab of a list of groups: it reports its choice to its panel and shows whether it is the panel's group.</summary>
+    public void SetData(
+        QuestGroupStaticData inGroup,
+        QuestGroupStaticData? inNowGroup,
+        Action<QuestGroupItemUI> inSelected
+    )
+    {
+        Selected = inSelected;
+        SetData(inGroup);
+        Toggle.SetSelectNoFireEvent(inGroup == inNowGroup);
+    }
+
     public void OnToggle(ToggleButton inToggle)
     {
         if (inToggle.IsSelect)

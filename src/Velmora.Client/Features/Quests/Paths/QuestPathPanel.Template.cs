@@ -15,7 +15,15 @@ public sealed partial class QuestPathPanel
                         ),
                     Column(
                             Use<MainPathQuestItemUI>().Named("MainPath").As(out ui.MainGroupQuest),
-                            Use<PathQuestItemListUI>().As(out ui.PathQuestItemListUI).Grow()
+                            Use<PathQuestItemListUI>()
+                                .As(out ui.PathQuestItemListUI)
+                                .Grow()
+                                .Over(
+                                    Box(height: 72)
+                                        .On(Surface.Shade)
+                                        .As(out ui.LastUnfinishedCover)
+                                        .Along(EAnchor.Bottom)
+                                )
                         )
                         .Gap(Space.M)
                         .Grow()

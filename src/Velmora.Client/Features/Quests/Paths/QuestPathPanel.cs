@@ -12,6 +12,9 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
     private MainPathQuestItemUI MainGroupQuest;
     private SceneObject NoPathTip;
 
+    /// <summary>Shades the foot of the steps, where the unfinished ones run on out of sight.</summary>
+    private SceneObject LastUnfinishedCover;
+
     private List<QuestGroupStaticData> QuestGroupList = [];
     private List<QuestData> NowGroupQuestList = [];
 
@@ -162,14 +165,8 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
             SetPathQuestItemListUIIndex(next);
     }
 
-    private void ShowGroups() =>
-        GroupTemplate.Fill(
-            QuestGroupList,
-            (tab, group) =>
-            {
-                tab.Selected = OnSelectGroup;
-                tab.SetData(group);
-                tab.Toggle.SetSelectNoFireEvent(group == NowQuestGroupStaticData);
-            }
-        );
+    private void ShowGroups() => GroupTemplate.Fill(QuestGroupList, OnGroupUIDisplay);
+
+    public void OnGroupUIDisplay(QuestGroupItemUI inTab, QuestGroupStaticData inGroup) =>
+        inTab.SetData(inGroup, NowQuestGroupStaticData, OnSelectGroup);
 }

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Interaction;
+namespace Velmora.Engine.Interaction.Qv_InterActive;
 
 /// <summary>
 /// Watches the progress of the gesture beside it; when it passes a threshold, or swings back and forth often enough,

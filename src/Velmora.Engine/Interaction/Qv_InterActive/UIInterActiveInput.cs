@@ -1,4 +1,4 @@
-namespace Velmora.Engine.Interaction;
+namespace Velmora.Engine.Interaction.Qv_InterActive;
 
 /// <summary>
 /// The base of a part of character art that a gesture drives: it hears a press or a drag on its own object, lets no

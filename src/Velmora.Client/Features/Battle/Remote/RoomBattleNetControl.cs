@@ -1,0 +1,120 @@
+namespace Velmora.Client.Features.Battle.Remote;
+
+/// <summary>
+/// A battle that a room server fights: it waits for the room to create it, has the battle played, and reports the end
+/// once, whether the end is a result, an error or a lost connection.
+/// </summary>
+/// <typeparam name="TSelf">The room component itself, which also keeps the statics of its own battles apart.</typeparam>
+/// <typeparam name="TResult">What the server sends at the end.</typeparam>
+public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
+    where TSelf : RoomBattleNetControl<TSelf, TResult>
+    where TResult : class
+{
+    public static Reply<TResult>? BattleEndCallback { get; private set; }
+
+    /// <summary>The light loading cover would stand over the box that explains an error, and take its clicks until it timed out.</summary>
+    private static bool hidesCoverOnError;
+
+    private static string connectErrorID = NetObjectRoomControl.RoomDisconnectErrorID;
+
+    public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
+
+    /// <summary>The next battle's end goes to this callback; a start replaces whatever the last one left.</summary>
+    protected static void Expect(
+        Reply<TResult> inCallback,
+        bool inHidesCoverOnError,
+        string inConnectErrorID = NetObjectRoomControl.RoomDisconnectErrorID
+    ) => (BattleEndCallback, hidesCoverOnError, connectErrorID) = (inCallback, inHidesCoverOnError, inConnectErrorID);
+
+    protected static void OnConnect(WWWError? error, NetObjectNetworkControl? room)
+    {
+        if (room is null)
+            Report(error ?? new(connectErrorID), null);
+        else
+            GameControl.Instance.StartRoutine(WatchArrival(room));
+    }
+
+    /// <summary>Until the server has created the component, nothing else would notice that the room is lost.</summary>
+    private static IEnumerator WatchArrival(NetObjectNetworkControl room)
+    {
+        var deadline = Time.Real + NetObjectNetworkControl.ConnectTimeOut;
+        while (room.NetObjectRoomControl?.FindComponent<TSelf>() is null)
+        {
+            if (!room.IsAlive || Time.Real > deadline)
+            {
+                room.SceneObject.Destroy();
+                Report(new(NetObjectRoomControl.RoomDisconnectErrorID), null);
+                yield break;
+            }
+            room.ExpectMessage();
+            yield return null;
+        }
+    }
+
+    protected static void Report(WWWError? error, TResult? result)
+    {
+        (var callback, BattleEndCallback) = (BattleEndCallback, null);
+        if (callback is not null && error is not null && hidesCoverOnError)
+            LoadingUI.Hide();
+        callback?.Invoke(error, result);
+    }
+
+    protected void Init()
+    {
+        SceneObject.Name = typeof(TSelf).Name;
+        OnDisconnectAction = OnDisconnect;
+        BattleNetClientHelper = new(this);
+        StartRoutine(ProcessMainLoop(BattleNetClientHelper));
+    }
+
+    /// <summary>Sends the battle's request and plays the battle with the helper.</summary>
+    protected abstract IEnumerator Fight(BattleNetClientHelper helper);
+
+    /// <summary>Reads the end's command and merges what it pays; the result is then reported.</summary>
+    protected abstract TResult Receive(JObject command);
+
+    /// <summary>Reports the result, then closes the room quietly, so that the closing is not taken for a lost connection.</summary>
+    protected virtual void Finish(TResult result)
+    {
+        Report(null, result);
+        DisconnectWithRemoveDiscAction();
+    }
+
+    protected virtual void OnError(string errorID) => Fail(errorID);
+
+    protected void Fail(string errorID)
+    {
+        StopAllRoutines();
+        BattleNetClientHelper?.Halt();
+        Report(new(errorID), null);
+    }
+
+    private IEnumerator ProcessMainLoop(BattleNetClientHelper helper)
+    {
+        yield return Fight(helper);
+
+        if (helper.IsServerFinished)
+            GetCommandAction = OnResult;
+        yield return WaitForServer(() => BattleEndCallback is null);
+    }
+
+    private void OnResult(JObject command)
+    {
+        if (BattleNetClientHelper.IsProcessError(this, command, out var error))
+        {
+            OnError(error);
+            return;
+        }
+        GetCommandAction = null;
+        Finish(Receive(command));
+    }
+
+    private void OnDisconnect()
+    {
+        // A result that came in the same frame as the closure has been paid, and must be shown.
+        if (BattleNetClientHelper is { IsServerFinished: true })
+            GetCommandAction = OnResult;
+        if (BattleEndCallback is not null)
+            Fail(NetObjectRoomControl.RoomDisconnectErrorID);
+    }
+}
