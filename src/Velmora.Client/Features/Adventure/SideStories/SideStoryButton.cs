@@ -182,13 +182,16 @@ public sealed class SideStoryButton : Component
                 Row(
                         Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
                         Spacer(),
-                        SmallButton("UI_SideStory_AllStories").Named("AllFestivals").OnClick(ui.OpenEpisodeList),
                         Row(Use(DropItemUI.Tile).As(out ui.MainDropItemUITemplate).Hidden())
                             .Gap(Space.XS)
                             .As(out ui.MainDropInfoPanel)
                     )
                     .Align(EAlign.End)
                     .Fill(Space.M),
+                SmallButton("UI_SideStory_AllStories")
+                    .Named("AllFestivals")
+                    .OnClick(ui.OpenEpisodeList)
+                    .At(EAnchor.TopRight, Space.M, Space.M),
                 Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
             );
 }
