@@ -50,7 +50,7 @@ public sealed class SummonJourney : HeadlessGame
         var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("Draw1");
+        Click("DrawRecord");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -83,7 +83,7 @@ public sealed class SummonJourney : HeadlessGame
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("Draw1");
+        Click("DrawRecord");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
