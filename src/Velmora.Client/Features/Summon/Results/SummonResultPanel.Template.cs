@@ -7,7 +7,11 @@ public sealed partial class SummonResultPanel
         Backdrop()
             .Sorted(CanvasOrder.Form)
             .Over(
-                Box().Fill().With<Image>().As(out ui.TopBGImage).Faded(0.35f),
+                Picture("Rigs/Solid")
+                    .Set<Image>(wash => wash.Fit = EImageFit.Stretch)
+                    .Fill()
+                    .As(out ui.TopBGImage)
+                    .Faded(0.12f),
                 Box().Fill().On(Surface.Scrim).As(out ui.FinalResultBG).Hidden(),
                 Split(
                         Overlay(
