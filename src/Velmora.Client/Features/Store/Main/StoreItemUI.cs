@@ -10,6 +10,7 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     public SceneObject Disable;
     public SceneObject Tip;
     public SelectionLook Look;
+
     /// <summary>Only the tabs of the main store carry it.</summary>
     public LobbyRandomStoreButton? LobbyRandomStoreButton;
 
