@@ -124,6 +124,7 @@ public sealed partial class SummonResultPanel
     {
         if (reveal != revealNumber)
             return;
+        modelReveal = reveal;
         var voice = row?.GetSummonSounds(RoleSoundData.SoundLanguage) ?? "";
         if (voice == "")
         {
@@ -145,8 +146,12 @@ public sealed partial class SummonResultPanel
     private IEnumerator AllowNextLater(int reveal)
     {
         yield return Wait.RealSeconds(MostLoadSeconds);
-        if (reveal == revealNumber)
-            NextBtn.Interactable = true;
+        if (reveal != revealNumber)
+            yield break;
+        NextBtn.Interactable = true;
+        // The figure's loading cover waits for an answer that a failed load never gives.
+        if (modelReveal != reveal)
+            LoadingUI.Hide();
     }
 
     /// <summary>The artifact's card; the tutorial's pointer may follow it.</summary>

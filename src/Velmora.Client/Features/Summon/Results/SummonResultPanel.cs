@@ -58,7 +58,8 @@ public sealed partial class SummonResultPanel : Component
         SkipCutInAction;
 
     private DropResult shownDrop = new();
-    private int revealNumber;
+    private int revealNumber,
+        modelReveal;
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
     public RoleSoundData RoleSoundData { get; private set; } = new();
