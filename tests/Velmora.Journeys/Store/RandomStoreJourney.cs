@@ -59,6 +59,36 @@ public sealed class RandomStoreJourney : HeadlessGame
         Assert.Equal(2, Server.Account.ItemContainer.GetItemCount("2"));
     }
 
+    [Fact]
+    public void TheTradersTabMarksUnseenGoodsAndRollsThemOnTheHourWhileAnotherStoreIsOpen()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                // Level 4 cannot rise before Captain level 30, so only unseen goods light the tab.
+                it.SetLevel(26);
+                it.Account.AccountSaveData.LobbyStoreLV = 4;
+            }
+        );
+        Click("Store");
+        var tab = Find("StoreListUI/'Wandering Trader'").GetInParents<StoreItemUI>()!;
+        Assert.True(tab.Tip.IsActiveInHierarchy, "goods never seen are news");
+
+        Click("StoreListUI/'Wandering Trader'");
+        See("RandomStorePanel");
+        var seen = StoredSlots();
+        var starglass = Server.Account.ItemContainer.GetItemCount("2");
+        Click("StoreListUI/'Gift Packs'");
+        Assert.False(tab.Tip.IsActiveInHierarchy, "the goods have been seen");
+
+        Skip(TimeSpan.FromHours(1));
+        WaitForServer(() => StoredSlots().Intersect(seen).Count() == 0);
+        Assert.Single(Server.Requests("StoreHandler.ResetRandomStore"));
+        WaitUntil(() => tab.Tip.IsActiveInHierarchy);
+        Assert.Equal(starglass, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+
     private void OpenTrader(Action<Ledger> adjust)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

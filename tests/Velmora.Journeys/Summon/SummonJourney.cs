@@ -50,7 +50,7 @@ public sealed class SummonJourney : HeadlessGame
         var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("Draw1");
+        Click("DrawRecord");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -59,7 +59,7 @@ public sealed class SummonJourney : HeadlessGame
         Click("TitleMessageBox/Close");
         Assert.Equal(1, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
 
-        Click("Again");
+        Click("RecordAgain");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -83,7 +83,7 @@ public sealed class SummonJourney : HeadlessGame
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("Draw1");
+        Click("DrawRecord");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -91,7 +91,7 @@ public sealed class SummonJourney : HeadlessGame
         Click("TitleMessageBox/Close");
         var kept = Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordDropResult.Items.Count;
 
-        Click("Again");
+        Click("RecordAgain");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");

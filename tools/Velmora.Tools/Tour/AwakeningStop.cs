@@ -29,6 +29,14 @@ public sealed class AwakeningStop : TourStop
         Click("LevelRight");
         Click("LevelRight");
         Look("SkillLevel");
+        // The enhanced skill, held, compares itself before and after the level.
+        var skill = Find("RoleAwakenInfoUI/SkillInfoUI").ScreenRect.Center;
+        Input.FeedPointerDown(skill);
+        Pass(0.6);
+        See("SkillCompareTipPanel");
+        Look("SkillCompare");
+        Input.FeedPointerUp(skill);
+        Settle();
         Click("LevelLeft");
         Click("LevelLeft");
         Click("AwakenNow");

@@ -14,6 +14,9 @@ public sealed class StoreStop : TourStop
         Click("GiftTemplateUI/GiftUI[0]/Info");
         Look("GiftInfo");
         Click("InfoCard/CloseInfo");
+        Click("StoreListUI/'Patrons' Gifts'");
+        Click("GiftpackStorePanel/'VIP 5 Gift'");
+        Look("WardenGift");
         Click("StoreListUI/'General Store'");
         Look("General");
         Click("StoreListUI/'Glassworks'");

@@ -65,6 +65,7 @@ public sealed class SummonStop : TourStop
         Click("Offer/'Friendship'");
         Look("Friendship");
         Click("Offer/'Newcomer'");
+        Look("Newcomer");
         Click("Rates");
         Look("SelectiveRates");
         Click("SummonRatePanel/Close");

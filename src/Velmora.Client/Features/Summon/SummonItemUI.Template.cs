@@ -5,8 +5,10 @@ public sealed partial class SummonItemUI
     public const float Width = 440;
 
     [Template("Store/SummonItemUI")]
-    static Node Build(SummonItemUI ui) =>
-        Card(height: 132)
+    static Node Build(SummonItemUI ui)
+    {
+        var frame = SelectionFrame().Hidden();
+        return Card(height: 132)
             .Clickable(EControlSound.Tab)
             .OnClick(ui.OnClick)
             .Pad(Space.M)
@@ -17,5 +19,17 @@ public sealed partial class SummonItemUI
                     .Gap(4)
                     .Grow()
             )
-            .Over(Badge().As(out ui.Tips).Hidden(), SelectionFrame().As(out ui.Select).Hidden());
+            .Over(
+                Label(Style.Small.Muted)
+                    .As(out ui.TimeRangeTipText)
+                    .At(EAnchor.BottomRight, Space.S, Space.XS)
+                    .Hidden(),
+                Icon(EIcon.Lock, 28).As(out ui.LockIcon).At(EAnchor.TopRight, Space.S, Space.S).Hidden(),
+                Badge().As(out ui.Tips).Hidden(),
+                frame.As(out ui.Select)
+            )
+            .With<AlphaGroup>()
+            .As(out ui.CanvasGroup)
+            .With<ToggleButton>(toggle => toggle.Select = frame.SceneObject);
+    }
 }

@@ -4,10 +4,13 @@ namespace Velmora.Client.Features.Summon;
 public sealed partial class SummonItemUI : Component, IDataUpdateListener
 {
     private TextLabel Name,
-        TimeLeftTip;
+        TimeLeftTip,
+        TimeRangeTipText;
     private Image Icon;
     private SceneObject Tips,
-        Select;
+        Select,
+        LockIcon;
+    private AlphaGroup CanvasGroup;
 
     private Action<SummonItemUI>? onSelect;
 
@@ -37,6 +40,8 @@ public sealed partial class SummonItemUI : Component, IDataUpdateListener
                     TimeHelper.GetMaxUnitTimeStrimg(ends.ActivityEndTime - TimeHelper.NowTime)
                 )
             );
+        if (row.IsActivity && ActivityDBSetting is not null && row.HasGuaranteed)
+            SetPickUpSummonInfo();
         Tips.SetActivity(
             IsFree(inRecord)
                 || (
@@ -46,7 +51,32 @@ public sealed partial class SummonItemUI : Component, IDataUpdateListener
         );
     }
 
-    public void SetSelected(bool inIsSelected) => Select.SetActivity(inIsSelected);
+    /// <summary>The pick-up's schedule entry, or none while it is open without one.</summary>
+    public ActivityDBSetting? ActivityDBSetting =>
+        CommodityRecord?.StaticData is { } row
+            ? Account.ActivityDBSettingContainer.GetSetting(row.ActivityID)
+                is { ActivityStaticData.Type: EActivityType.SummonPickUp } setting
+                ? setting
+                : null
+            : null;
+
+    public ActivityStaticData? ActivityStaticData => CommodityRecord?.StaticData?.ActivityStaticData;
+
+    /// <summary>A pick-up names the Warden it features and the time left to draw it.</summary>
+    public void SetPickUpSummonInfo()
+    {
+        if (ActivityDBSetting is not { } setting || CommodityRecord?.StaticData is not { } row)
+            return;
+        TimeLeftTip.SetTextValue(
+            LocalizationText.GetFormat(
+                "UI_Recruit_RemainTime",
+                TimeHelper.GetMaxUnitTimeStrimg(setting.ActivityEndTime - TimeHelper.NowTime)
+            )
+        );
+        Name.SetTextValue(RoleStaticData.GetStaticData(row.GuaranteedRoleIDs)?.CharacterName ?? "");
+    }
+
+    public void SetSelected(bool inIsSelected) => Get<ToggleButton>()?.SetSelectNoFireEvent(inIsSelected);
 
     public void OnClick()
     {

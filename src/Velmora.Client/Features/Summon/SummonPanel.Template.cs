@@ -18,7 +18,8 @@ public sealed partial class SummonPanel
                                     .Hidden(),
                                 Use<SummonItemUI>().As(out ui.NormalSummonItemUITemplate).Named("Offer").Hidden()
                             )
-                            .Width(SummonItemUI.Width),
+                            .Width(SummonItemUI.Width)
+                            .As(out ui.SummonItemUIListScrollRect),
                         Column(
                                 Overlay(
                                         Use<SummonNormalInfoPanel>().As(out ui.SummonNormalInfoPanel).Hidden(),
@@ -28,7 +29,30 @@ public sealed partial class SummonPanel
                                     )
                                     .As(out ui.AllPanelRootObject)
                                     .Grow(),
-                                Use<SummonMilePanel>().As(out ui.SummonMilePanel)
+                                Row(
+                                        Use<SummonMilePanel>().As(out ui.SummonMilePanel).Grow(),
+                                        Part<CurrencyUI>(currency =>
+                                                Pill(
+                                                        Part<ItemIconUI>(item =>
+                                                                Row(
+                                                                        Picture(44).As(out item.Icon),
+                                                                        Label(Style.Strong).As(out item.Count)
+                                                                    )
+                                                                    .Gap(Space.S)
+                                                            )
+                                                            .As(out currency.ItemIconUI),
+                                                        Box(44, Space.Control)
+                                                            .Over(Icon(EIcon.Plus, 34).Tint(Theme.Gold))
+                                                            .As(out currency.PlusButton)
+                                                    )
+                                                    .Pad(new Edges(Space.XS, 0, Space.M, 0))
+                                                    .Named("ExtraCurrency")
+                                                    .OnClick(ui.OnOpenExtraCurrencyStore)
+                                            )
+                                            .As(out ui.ExtraCurrencyUI)
+                                            .Hidden()
+                                    )
+                                    .Gap(Space.M)
                             )
                             .Gap(Space.M)
                             .Grow()

@@ -13,11 +13,16 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
     private SummonMysticInfoPanel SummonMysticInfoPanel;
     private SummonMultiInfoPanel SummonMultiInfoPanel;
     private SummonMilePanel SummonMilePanel;
+    private CurrencyUI ExtraCurrencyUI;
+    private ScrollView SummonItemUIListScrollRect;
     private Image BeRootObject;
 
     private readonly HashSet<string> ExtraCommodityIDSet = [];
-    private List<SummonItemUI> SpecialSummonItemUIList = [];
-    private List<SummonItemUI> NormalSummonItemUIList = [];
+    private readonly List<SummonItemUI> SpecialSummonItemUIList = [];
+    private readonly List<SummonItemUI> NormalSummonItemUIList = [];
+
+    /// <summary>Where every offer button lies, so that one selection clears the others.</summary>
+    public SceneObject? AllTogglesRoot { get; private set; }
 
     public SummonItemUI? NowSummonItemUI { get; private set; }
     public IEnumerable<SummonItemUI> AllSummonItemUIList => [.. SpecialSummonItemUIList, .. NormalSummonItemUIList];
@@ -38,6 +43,8 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
                 if (inNeedRefresh)
                     panel.Refresh();
                 panel.Init(false);
+                panel.SummonItemUIListScrollRect.Stop();
+                panel.SummonItemUIListScrollRect.Progress = Vector2.Zero;
             }
         );
     }
@@ -83,41 +90,67 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
             ?? [];
         foreach (var row in offers.Where(row => row.HasExtraCommodity))
             ExtraCommodityIDSet.Add(row.ExtraCommodityID);
-        var listed = offers
+        var pickUps = offers
             .Where(row => row.IsActivitySummon && row.ActivityStaticData.Type is EActivityType.SummonPickUp)
-            .OrderBy(ScheduleOrder)
-            .Concat(
-                offers
-                    .Where(row => row.IsActivitySummon && row.ActivityStaticData.Type is EActivityType.SummonMystic)
-                    .OrderBy(ScheduleOrder)
-            )
-            .Concat(
-                offers.Where(row =>
-                    !row.IsActivitySummon
-                    || row.ActivityStaticData.Type is not (EActivityType.SummonPickUp or EActivityType.SummonMystic)
-                )
-            )
-            .Where(IsListed)
-            .Select(row => Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
-            .ToList();
-        SpecialSummonItemUIList = SpecialSummonItemUITemplate.Fill(
-            listed.Where(record => record.StaticData!.IsActivitySummon),
-            Show
+            .OrderBy(ScheduleOrder);
+        var mystics = offers
+            .Where(row => row.IsActivitySummon && row.ActivityStaticData.Type is EActivityType.SummonMystic)
+            .OrderBy(ScheduleOrder);
+        var others = offers.Where(row =>
+            !row.IsActivitySummon
+            || row.ActivityStaticData.Type is not (EActivityType.SummonPickUp or EActivityType.SummonMystic)
         );
-        NormalSummonItemUIList = NormalSummonItemUITemplate.Fill(
-            listed.Where(record => !record.StaticData!.IsActivitySummon),
-            Show
-        );
+        foreach (var row in pickUps.Concat(mystics).Concat(others).ToList())
+            InsertCommodity(row);
         if (!inIsShowTargetSummon)
             ShowFristSummonInfoPanel();
     }
 
+    /// <summary>Adds one offer, unless it is taken, closed, or another offer's extra.</summary>
+    public void InsertCommodity(CommodityStaticData inRow)
+    {
+        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inRow.ID);
+        if (!IsListed(inRow))
+            return;
+        var (template, list) = inRow.IsActivitySummon
+            ? (SpecialSummonItemUITemplate, SpecialSummonItemUIList)
+            : (NormalSummonItemUITemplate, NormalSummonItemUIList);
+        var button = template.SceneObject.Clone(template.SceneObject.Parent, isActive: true).Get<SummonItemUI>()!;
+        // Each kind stays together behind its template: special offers above the regular ones.
+        button.SceneObject.SiblingIndex = (list.LastOrDefault()?.SceneObject ?? template.SceneObject).SiblingIndex + 1;
+        list.Add(button);
+        button.SetData(record, OnSelectCommodity);
+    }
+
     public void Refresh()
     {
-        SpecialSummonItemUIList = SpecialSummonItemUITemplate.Fill(Array.Empty<CommodityRecord>(), Show);
-        NormalSummonItemUIList = NormalSummonItemUITemplate.Fill(Array.Empty<CommodityRecord>(), Show);
+        foreach (var button in AllSummonItemUIList.ToList())
+            button.SceneObject.Destroy();
+        SpecialSummonItemUIList.Clear();
+        NormalSummonItemUIList.Clear();
         ExtraCommodityIDSet.Clear();
         NowSummonItemUI = null;
+    }
+
+    /// <summary>Selects the offer of a commodity and brings it to the middle of the list.</summary>
+    public void SetSelectCommodity(string inCommodityID)
+    {
+        if (
+            AllSummonItemUIList.FirstOrDefault(button => button.CommodityRecord?.StaticID == inCommodityID)
+            is not { } button
+        )
+            return;
+        OnSelectCommodity(button);
+        EngineHelper.SetScrolCenterToUI(SummonItemUIListScrollRect, button.SceneObject);
+    }
+
+    /// <summary>The store of the second currency that the offer's draws give.</summary>
+    public void OnOpenExtraCurrencyStore()
+    {
+        if (NowSummonItemUI?.CommodityRecord is { StaticData.IsMultiSelectSummon: true, BuyCount: < 1 })
+            ButtomPopupMessage.ShowText("UI_Recruit_SPMixLimited_Tip2");
+        else
+            ExtraCurrencyUI.OnGoToStorePanel();
     }
 
     public void ShowFristSummonInfoPanel()
@@ -135,9 +168,12 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         ShowBanner(row, record);
         NowSummonItemUI = inButton;
         SummonMilePanel.SetData(inButton);
+        var extras = row.ExtraDropInfo?.Items ?? [];
+        ExtraCurrencyUI.SceneObject.SetActive(extras.Count > 1);
+        ExtraCurrencyUI.SetData(extras.Count > 1 ? extras[1].StaticID : "");
         SetBG(record);
-        foreach (var button in AllSummonItemUIList)
-            button.SetSelected(button == inButton);
+        AllTogglesRoot ??= SpecialSummonItemUITemplate.SceneObject.Parent?.Parent;
+        ToggleButton.ProcessNeighborToggleUnSelect(AllTogglesRoot, inButton.Get<ToggleButton>());
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData(row.CurrencyIDList);
     }
 
@@ -154,8 +190,6 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         if (NowCommodityStaticData is { } row)
             LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData(row.CurrencyIDList);
     }
-
-    private void Show(SummonItemUI button, CommodityRecord record) => button.SetData(record, OnSelectCommodity);
 
     private bool IsListed(CommodityStaticData row) =>
         !(row.IsSelectiveSummon && Account.SelectiveSummonRecordContainer.IsRewarded(row.ID))

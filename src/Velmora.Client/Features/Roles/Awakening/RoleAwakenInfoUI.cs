@@ -10,13 +10,14 @@ public sealed class RoleAwakenInfoUI : Component
     public TextLabel LevelText;
 
     private RoleData? _RoleData;
+    private RoleAwakenStaticData? _RoleAwakenStaticData;
 
     public RoleAwakenStaticData? RoleAwakenStaticData
     {
-        get;
+        get => _RoleAwakenStaticData;
         set
         {
-            field = value;
+            _RoleAwakenStaticData = value;
             var bag = value?.PropertySetting ?? new();
             RatePropertyListUI.SetPropertyIncludeSetting(bag);
             ValuePropertyListUI.SetPropertyIncludeSetting(bag);
@@ -56,7 +57,7 @@ public sealed class RoleAwakenInfoUI : Component
         Column(
                 Label(Style.Heading.Gold).As(out ui.LevelText),
                 Bonus().As(out ui.RatePropertyListUI),
-                Use(SkillInfoUI.Summary).As(out ui.SkillInfoUI).Hidden(),
+                Use(SkillInfoUI.Summary).Blocking().As(out ui.SkillInfoUI).Hidden(),
                 Bonus().As(out ui.ValuePropertyListUI).Hidden(),
                 Use(ItemDataListUI.Prices).As(out ui.CostItemList)
             )

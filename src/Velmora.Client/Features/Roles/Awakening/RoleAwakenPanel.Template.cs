@@ -40,6 +40,8 @@ public sealed partial class RoleAwakenPanel
                             Box().Fill().Sorted(CanvasOrder.Form).As(out ui.CutInRootObject).Hidden()
                         ),
                     Panel(820)
+                        .Named("Space")
+                        .OnClick(ui.OnClickSpace)
                         .Column(
                             Levels(ui),
                             Use<RoleAwakenInfoUI>().As(out ui.NowRoleAwakenInfoUI).Grow(),

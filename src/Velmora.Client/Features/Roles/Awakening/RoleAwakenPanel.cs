@@ -64,6 +64,15 @@ public sealed partial class RoleAwakenPanel : RaisingView
     public SceneObject? CutInObject;
     public bool CanPlayNextCutIn = true;
 
+    /// <summary>The cut-in plays the matched skill's voice, as in battle, rather than the Warden's cut-in line.</summary>
+    public bool IsUseSkillSound = true;
+
+    /// <summary>The colour of the awakening mark of the level that is being looked at.</summary>
+    public Color NowSelectStarColor = Theme.Gain;
+
+    /// <summary>The enhanced skill before and after, while a long press holds it open.</summary>
+    public SkillCompareTipPanel? SkillCompareTipPanel;
+
     private float updateTime;
     private bool isStoreTipOpen;
     private Routine? hold;
@@ -276,6 +285,51 @@ public sealed partial class RoleAwakenPanel : RaisingView
         base.OnDisable();
     }
 
+    /// <summary>A tap beside the skill comparison puts it away.</summary>
+    public void OnClickSpace()
+    {
+        if (SkillCompareTipPanel is { SceneObject.IsActive: true } tip)
+            tip.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A long press on the enhanced skill compares it before and after this level; a tap does nothing.</summary>
+    private void OnSkillHold(TipPanelHelper inPress)
+    {
+        if (
+            Role is not { } role
+            || AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex) is not { EnhanceSkill.Length: > 0 } row
+            || role.Skills.GetSkillData(row.EnhanceSkill) is not { } skill
+        )
+            return;
+        var after = role.Clone();
+        after.AwakenLV = row.LV;
+        var before = role.Clone();
+        before.AwakenLV = row.LV - 1;
+        var anchor = NowRoleAwakenInfoUI.SkillInfoUI.SceneObject;
+        SkillCompareTipPanel.ShowPanel(
+            LobbyStageControl.LobbyTopCanvas,
+            skill,
+            after,
+            before,
+            tip =>
+            {
+                SkillCompareTipPanel = tip;
+                inPress.ShowPanel(anchor, tip.SceneObject);
+            }
+        );
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var skill = NowRoleAwakenInfoUI.SkillInfoUI;
+        TipPanelHelper.BindTipButton(
+            skill.GetInChildren<Button>()?.SceneObject ?? skill.SceneObject,
+            OnSkillHold,
+            null
+        );
+    }
+
     protected override void OnCreate()
     {
         var trigger = TouchArea.GetOrAdd<EventTrigger>();
@@ -423,7 +477,9 @@ public sealed partial class RoleAwakenPanel : RaisingView
         {
             star.Get<Image>()?.Color = i < role.Star ? Theme.Gold : Theme.Line;
             awakened.SetActive(i < role.AwakenLV || i == index);
-            awakened.Get<Image>()?.Color = i == index ? Theme.Gain : Theme.Accent;
+            awakened
+                .Get<Image>()
+                ?.Color = i == index ? NowSelectStarColor : GameSettingControl.Instance.AwakenStarTextColor.ToColor();
         }
         NowRoleAwakenInfoUI.SetData(role, AllRoleAwakenDatas.ElementAtOrDefault(index));
         if (role.IsMaxAwaken || index != role.AwakenLV)
@@ -448,7 +504,13 @@ public sealed partial class RoleAwakenPanel : RaisingView
         RainEffect.SetActive(false);
         ModelAnchor.SetActive(false);
         LobbyToolBarUIControl.Instance?.SceneObject.SetActive(false);
-        yield return RoleDebutPanel.PressceCutIn(role, CutInRootObject, CutInObject, made => CutInObject = made, true);
+        yield return RoleDebutPanel.PressceCutIn(
+            role,
+            CutInRootObject,
+            CutInObject,
+            made => CutInObject = made,
+            IsUseSkillSound
+        );
         LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
         RainEffect.SetActive(true);
         ModelAnchor.SetActive(true);

@@ -6,8 +6,12 @@ public sealed class GiftTemplateUI : Component
     /// <summary>The layout that the sample packs name.</summary>
     public const string Standard = "Store/GiftTemplate";
 
+    /// <summary>The layout of a pack that brings a Warden, whose card stands beside the buy card.</summary>
+    public const string Warden = "Store/GiftTemplate_Warden";
+
     public TextLabel Name;
     public TextLabel Tip;
+    public RoleIconUI? RoleUI;
     public Image RoleImage;
     public SceneObject IsLimited;
     public SceneObject KestrinLimitedTip;
@@ -49,6 +53,16 @@ public sealed class GiftTemplateUI : Component
         RoleImage.SceneObject.SetActive(first.RoleImagePath != "");
         if (first.RoleImagePath != "")
             RoleImage.ShowArt(first.RoleImagePath);
+        if (RoleUI is not null)
+        {
+            var rewards = DropStaticData.CreateShowDropItems(
+                first.Drops,
+                GameControl.Account.ActivityDBSettingContainer
+            );
+            var role = rewards.Find(reward => reward.RoleData is not null)?.RoleData;
+            RoleUI.SceneObject.SetActive(role is not null);
+            RoleUI.SetData(role);
+        }
         IsLimited.SetActive(first.IsShowLimitedTip);
         KestrinLimitedTip.SetActive(
             first.IsLimitedCommodity && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin
@@ -107,6 +121,26 @@ public sealed class GiftTemplateUI : Component
 
     [Template(Standard)]
     static Node Build(GiftTemplateUI ui) =>
+        Layout(
+            ui,
+            Picture().Size(360, 420).Cover().As(out ui.RoleImage),
+            Use<GiftUI>().Into(ui.GiftUIs),
+            Use<GiftUI>().Into(ui.GiftUIs)
+        );
+
+    [Template(Warden)]
+    static Node BuildWarden(GiftTemplateUI ui) =>
+        Layout(
+            ui,
+            Overlay(
+                    Picture().Size(230, 420).Cover().As(out ui.RoleImage),
+                    Use(RoleIconUI.Tall).As(out ui.RoleUI).Center()
+                )
+                .Size(230, 420),
+            Use(GiftUI.Showcase).Into(ui.GiftUIs)
+        );
+
+    static Node Layout(GiftTemplateUI ui, Node art, params Node[] cards) =>
         Column(
                 Row(
                     Label(Style.Title).As(out ui.Name).Grow(),
@@ -114,13 +148,7 @@ public sealed class GiftTemplateUI : Component
                     Ribbon("UI_GIFT_KestrinLimited", Tone.Danger).As(out ui.KestrinLimitedTip).Hidden()
                 ),
                 Paragraph(Style.Body.Muted).As(out ui.Tip),
-                Row(
-                        Picture().Size(360, 420).Cover().As(out ui.RoleImage),
-                        Use<GiftUI>().Into(ui.GiftUIs),
-                        Use<GiftUI>().Into(ui.GiftUIs)
-                    )
-                    .Gap(Space.L)
-                    .Align(EAlign.Start),
+                Row([art, .. cards]).Gap(Space.L).Align(EAlign.Start),
                 Row(
                         RecyclingList(CommodityQuestUI.Height, Use<CommodityQuestUI>()).As(out ui.ScrollRect).Grow(),
                         PrimaryButton("UI_GIFTLevel_GetAll").OnClick(ui.OnGetAllReward)

@@ -15,7 +15,9 @@ public sealed class GiftUI : Component
     public Image GiftIcon;
     public SceneObject DisableBuy;
     public SceneObject IsOpenPay;
-    public DropItemUI DropItemTemplate;
+
+    /// <summary>Without one, the card's own fixed reward cells in <see cref="UIList"/> are used.</summary>
+    public DropItemUI? DropItemTemplate;
 
     /// <summary>A second, larger card that shows this one's pack at length; set by the view that holds both.</summary>
     public GiftUI? GiftInfoPanel;
@@ -24,6 +26,9 @@ public sealed class GiftUI : Component
     /// <summary>On an info card, the card that opened it, which steps aside while it is open.</summary>
     public GiftUI? InfoOwner;
     public List<DropItemUI> UIList = [];
+
+    /// <summary>Labels under the rewards, by reward index, for the words that a pack puts in place of a count.</summary>
+    public readonly List<TextLabel> CountList = [];
     public List<DropItem> DropItemList = [];
     public CommodityStaticData? CommodityStaticData;
     public CommodityRecord? CommodityRecord;
@@ -87,7 +92,23 @@ public sealed class GiftUI : Component
         InfoButton?.SetActive(GiftInfoPanel is not null);
 
         DropItemList = DropStaticData.CreateShowDropItems(inRow.Drops, Account.ActivityDBSettingContainer);
-        UIList = DropItemTemplate.Fill(DropItemList, (cell, reward) => cell.SetData(reward));
+        if (DropItemTemplate is not null)
+            UIList = DropItemTemplate.Fill(DropItemList, (cell, reward) => cell.SetData(reward));
+        else
+            foreach (var (index, cell) in UIList.Index())
+            {
+                cell.SceneObject.SetActive(index < DropItemList.Count);
+                if (index < DropItemList.Count)
+                    cell.SetData(DropItemList[index]);
+            }
+        foreach (var (index, label) in CountList.Index())
+        {
+            var words = DropItemList.ElementAtOrDefault(index)?.ItemStaticDataID is { } itemID
+                ? inRow.CountChangeString(itemID)
+                : "";
+            label.Text = words;
+            label.SceneObject.Parent?.SetActive(words != "");
+        }
     }
 
     /// <summary>A dollar edition shows a gift store's price in cents as a fraction.</summary>
@@ -205,13 +226,41 @@ public sealed class GiftUI : Component
     /// <summary>The same pack at length, over the view that holds the card, with a way back.</summary>
     public const string Info = "Store/GiftUI_Info";
 
+    /// <summary>A card whose rewards stand in fixed places, each with the words that the pack gives it.</summary>
+    public const string Showcase = "Store/GiftUI_Showcase";
+
+    private const int ShowcaseRewards = 4;
+
     [Template(Card)]
     static Node Build(GiftUI ui) => Face(ui, 460, isInfo: false);
+
+    [Template(Showcase)]
+    static Node BuildShowcase(GiftUI ui) =>
+        Face(
+            ui,
+            460,
+            isInfo: false,
+            Grid(
+                    2,
+                    Repeat(
+                        ShowcaseRewards,
+                        _ =>
+                            Column(
+                                    Use(DropItemUI.Tile).Into(ui.UIList),
+                                    Pill(Label(Style.Small.Gold).Into(ui.CountList)).Hidden()
+                                )
+                                .Gap(Space.XS)
+                                .Center()
+                    )
+                )
+                .Gap(Space.S)
+                .Grow()
+        );
 
     [Template(Info)]
     static Node BuildInfo(GiftUI ui) => Face(ui, 700, isInfo: true).On(Surface.Dialog).Blocking();
 
-    static Node Face(GiftUI ui, float width, bool isInfo) =>
+    static Node Face(GiftUI ui, float width, bool isInfo, Node? rewards = null) =>
         Pieces
             .Card(width, 0)
             .Pad(Space.M)
@@ -228,7 +277,8 @@ public sealed class GiftUI : Component
                 Label(Style.Caption).As(out ui.SubTitle),
                 Row(
                         Picture(isInfo ? 200 : 120).As(out ui.GiftIcon),
-                        Grid(0, 0, Use(DropItemUI.Tile).As(out ui.DropItemTemplate).Hidden()).Gap(Space.S).Grow()
+                        rewards
+                            ?? Grid(0, 0, Use(DropItemUI.Tile).As(out ui.DropItemTemplate).Hidden()).Gap(Space.S).Grow()
                     )
                     .Gap(Space.M),
                 Row(

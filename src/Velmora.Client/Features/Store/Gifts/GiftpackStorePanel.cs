@@ -29,9 +29,9 @@ public sealed class GiftpackStorePanel : Component
         inRow.ActivityStaticData.IsUnlimitTime
         || Account.ActivityDBSettingContainer.GetSetting(inRow.ActivityID) is { IsExpired: false };
 
-    public static List<CommodityStaticData> GetGiftStoreStaticDataList(AccountData inAccount, bool inIsVIP) =>
+    public static List<CommodityStaticData> GetGiftStoreStaticDataList(AccountData inAccount, bool isVIP) =>
         CommodityStaticData
-            .GetStoreCommodityList(inIsVIP ? CommodityStaticData.VIPGiftStore : CommodityStaticData.GiftStore)
+            .GetStoreCommodityList(isVIP ? CommodityStaticData.VIPGiftStore : CommodityStaticData.GiftStore)
             .FindAll(row =>
             {
                 if (row.OutList || row.AccountLv > inAccount.Info.LV || !IsCommodityExpired(row))
@@ -70,10 +70,10 @@ public sealed class GiftpackStorePanel : Component
         int Part(int index) => parts.Length > index && int.TryParse(parts[index], out var value) ? value : 0;
     }
 
-    public void Init(StoreStaticData inStore, bool inIsVIP)
+    public void Init(StoreStaticData inStore, bool isVIP)
     {
-        (StoreStaticData, IsVIPStore) = (inStore, inIsVIP);
-        RecordList = GetGiftStoreStaticDataList(Account, inIsVIP)
+        (StoreStaticData, IsVIPStore) = (inStore, isVIP);
+        RecordList = GetGiftStoreStaticDataList(Account, isVIP)
             .ConvertAll(row => Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID));
         SetGifts(RecordList);
         ScrollRect.Content.AnchoredPosition = Vector2.Zero;
@@ -194,7 +194,14 @@ public sealed class GiftpackStorePanel : Component
         // The target is met: keeping it would bring the next purchase back to it.
         OnSelelctCommodityStaticData = null;
         OnItemSelected(cell);
-        ScrollRect.Content.AnchoredPosition = new(0, cell.SceneObject.AnchoredPosition.Y * -1);
+        ScrollToIndex(cell);
+    }
+
+    /// <summary>Brings a cell to the top of the page.</summary>
+    public void ScrollToIndex(GiftItemUI inCell)
+    {
+        ScrollRect.Stop();
+        ScrollRect.Content.AnchoredPosition = new(0, inCell.SceneObject.AnchoredPosition.Y * -1);
     }
 
     protected override void OnDisable() => (LastSelectItem, OnSelelctCommodityStaticData, NowIndex) = (null, null, 0);

@@ -10,6 +10,16 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     public SceneObject Disable;
     public SceneObject Tip;
     public SelectionLook Look;
+
+    /// <summary>Only the tabs of the main store carry it.</summary>
+    public LobbyRandomStoreButton? LobbyRandomStoreButton;
+
+    /// <summary>What opens the trader: a Captain above level 24.</summary>
+    public GamePassStageCondition RandomStoreCondition = new()
+    {
+        Condition = EQuestCondition.AccountLV,
+        Value = MainStoreLobbyButton.RandomStoreAccountLV + 1,
+    };
     public StoreStaticData? StoreStaticData;
     public Action<StoreItemUI>? OnDataChangedEvent;
 
@@ -29,7 +39,15 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         Disable.SetActive(
             (inStore.ActivityID != "" && StoreListUI.IsWaitingForFirstSummon(inStore)) || (inStore.IsCraft && !CanUse)
         );
-        // TODO(LobbyRandomStoreButton): a random store's tab shows its news and rolls it for free when due.
+        var isRandom = inStore.Type == EStoreType.Random;
+        if (LobbyRandomStoreButton is { } trader)
+        {
+            trader.Enabled = isRandom;
+            if (isRandom)
+                trader.Refresh();
+        }
+        if (isRandom && !RandomStoreCondition.IsPass)
+            Disable.SetActive(true);
         if (inStore.ID == StoreStaticData.GiftStoreID)
             Tip.SetActive(GiftpackStorePanel.IsRedPointOn);
         else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
@@ -48,8 +66,10 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     protected override void OnEnable() => SetData(StoreStaticData);
 
     [Template("Store/StoreItemUI")]
-    static Node Build(StoreItemUI ui) =>
-        Box(TabWidth, StoreListUI.TabHeight - Space.S)
+    static Node Build(StoreItemUI ui)
+    {
+        var tip = Badge().Hidden();
+        return Box(TabWidth, StoreListUI.TabHeight - Space.S)
             .On(Surface.Control)
             .Named("Tab")
             .OnClick(ui.OnSelect)
@@ -61,8 +81,11 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
             )
             .Over(
                 Dimming().Over(Icon(EIcon.Lock, 40).Tint(Theme.Text).At(EAnchor.Right, Space.M)).As(out ui.Disable),
-                Badge().As(out ui.Tip).Hidden()
+                tip.As(out ui.Tip)
             )
             .With<SelectionLook>(look => look.Content.AddRange([icon, name]))
-            .As(out ui.Look);
+            .As(out ui.Look)
+            .With<LobbyRandomStoreButton>(trader => (trader.Tip, trader.Enabled) = (tip.SceneObject, false))
+            .As(out ui.LobbyRandomStoreButton);
+    }
 }

@@ -24,23 +24,37 @@ public sealed partial class SummonNormalInfoPanel
                         .As(out ui.SummonLogButton)
                 ),
                 Overlay(Picture(420).As(out ui.Featured)).Grow().Center(),
-                Label(Style.Body).Wrap().As(out ui.GuaranteedText),
+                Well()
+                    .Column(Label(Style.Body).Wrap().As(out ui.GuaranteedRecruitText))
+                    .As(out ui.GuaranteedRecruitTipObject),
                 Label(Style.Caption.Gain).As(out ui.FreeText),
                 Actions(
-                    Part<CommodityItemUI>(cell =>
-                            SecondaryButton()
-                                .Add(Label(Style.Strong).As(out ui.OneDrawText), PriceTag().As(out cell.CurrencyUI))
-                                .Named("Draw1")
-                                .OnClick(ui.OnDraw, 1)
-                        )
-                        .As(out ui.OneDraw),
-                    Part<CommodityItemUI>(cell =>
-                            PayButton(null, PriceTag().As(out cell.CurrencyUI))
-                                .Add(Label(Style.Strong.OnGold).As(out ui.TenDrawText))
-                                .Named("Draw10")
-                                .OnClick(ui.OnDraw, 10)
-                        )
-                        .As(out ui.TenDraw)
-                )
+                        Part<CommodityItemUI>(cell =>
+                                SecondaryButton()
+                                    .Add(Label(Style.Strong).Named("Name"), PriceTag().As(out cell.CurrencyUI))
+                                    .Named("Draw1")
+                                    .OnClick(ui.OnDraw, 1)
+                            )
+                            .As(out ui.CommodityItemUI_BuyOne),
+                        Part<CommodityItemUI>(cell =>
+                                PayButton(null, PriceTag().As(out cell.CurrencyUI))
+                                    .Add(Label(Style.Strong.OnGold).Named("Name"))
+                                    .Named("Draw10")
+                                    .OnClick(ui.OnDraw, 10)
+                            )
+                            .As(out ui.CommodityItemUI_BuyTen),
+                        Row(
+                                Picture(72).As(out ui.SummonRecordBuyTipIcon),
+                                Part<CommodityItemUI>(cell =>
+                                        PayButton("UI_Summon_RecordDraw", PriceTag().As(out cell.CurrencyUI))
+                                            .Named("DrawRecord")
+                                            .OnClick(ui.OnDraw, 0)
+                                    )
+                                    .As(out ui.SummonRecordCommodityItemUI)
+                            )
+                            .Gap(Space.M)
+                            .As(out ui.SummonRecordRoot)
+                    )
+                    .As(out ui.AllBtnsRootObject)
             );
 }

@@ -4,14 +4,17 @@ namespace Velmora.Client.Features.Summon.Banners;
 public sealed partial class SummonNormalInfoPanel : Component
 {
     private TextLabel Title,
-        GuaranteedText,
-        FreeText,
-        OneDrawText,
-        TenDrawText;
-    private Image Featured;
-    private CommodityItemUI OneDraw,
-        TenDraw;
-    private SceneObject HeroMenuStorageBtn;
+        GuaranteedRecruitText,
+        FreeText;
+    private Image Featured,
+        SummonRecordBuyTipIcon;
+    private CommodityItemUI CommodityItemUI_BuyOne,
+        CommodityItemUI_BuyTen,
+        SummonRecordCommodityItemUI;
+    private SceneObject HeroMenuStorageBtn,
+        AllBtnsRootObject,
+        SummonRecordRoot,
+        GuaranteedRecruitTipObject;
     private SummonLogButton SummonLogButton;
     private SummonRateButton SummonRateButton;
 
@@ -28,35 +31,66 @@ public sealed partial class SummonNormalInfoPanel : Component
         CommodityRecord = inRecord;
         if (inRecord.StaticData is not { } row)
             return;
+        foreach (var button in AllBtnsRootObject.Children)
+            button.SetActive(false);
         Title.SetTextValue(row.CommodityName);
         Featured.ShowArt(FeaturedArt(row));
         SummonLogButton.SetData(row);
         SummonRateButton.SetData(inRecord);
-        GuaranteedText.SetTextValue(SummonPanel.GuaranteedRecruitString(inRecord));
+        GuaranteedRecruitTipObject.SetActive(row.HasGuaranteed);
+        GuaranteedRecruitText.SetTextValue(SummonPanel.GuaranteedRecruitString(inRecord));
         var free = inRecord.GetNowCanFreeBuyCount(inRecord.GetFreeBuyStatuses(Account));
         FreeText.SetActivity(row.HasFreeCount);
         FreeText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Free", row.FreeCount, Math.Max(0, free)));
         HeroMenuStorageBtn.SetActive(!row.IsSelectiveSummon && row.PriceItemID != ItemStaticData.FriendshipItemID);
         SummonLogButton.SceneObject.SetActive(!row.IsSelectiveSummon);
+        SummonRecordRoot.SetActive(row.IsSelectiveSummon);
+        if (row.IsSelectiveSummon)
+        {
+            SummonRecordBuyTipIcon.ShowArt(row.Icon);
+            SummonRecordCommodityItemUI.SceneObject.SetActive(true);
+            SummonRecordCommodityItemUI.ShowLots(inRecord, 1);
+            return;
+        }
         var (one, ten) = SummonDrawCounts.For(
             row,
             free,
             Account.ItemContainer.GetItemDataByStaticID(row.PriceItemID)?.Count ?? 0
         );
-        SummonBannerParts.ShowDraw(OneDraw, OneDrawText, inRecord, one);
-        TenDraw.SceneObject.SetActive(ten > 0);
+        ShowDraw(CommodityItemUI_BuyOne, inRecord, one);
         if (ten > 0)
-            SummonBannerParts.ShowDraw(TenDraw, TenDrawText, inRecord, ten);
+            ShowDraw(CommodityItemUI_BuyTen, inRecord, ten);
     }
 
-    /// <summary>Draws as many times as the button says.</summary>
-    public void OnDraw(int inButton)
+    /// <summary>Sets a cell to a number of draws: its words, its price and what it asks for.</summary>
+    private static void ShowDraw(CommodityItemUI inCell, CommodityRecord inRecord, int inCount)
     {
-        var cell = inButton == 1 ? OneDraw : TenDraw;
+        inCell.SceneObject.SetActive(true);
+        inCell
+            .SceneObject.Find("Name")
+            ?.Get<TextLabel>()
+            ?.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Recruit", inCount));
+        inCell.ShowLots(inRecord, inCount);
+    }
+
+    /// <summary>The draw buttons: 1 and 10 are the two cells, 0 the selective summon's.</summary>
+    public void OnDraw(int inButton) =>
+        OnCommodityBuy(
+            inButton switch
+            {
+                0 => SummonRecordCommodityItemUI,
+                1 => CommodityItemUI_BuyOne,
+                _ => CommodityItemUI_BuyTen,
+            }
+        );
+
+    /// <summary>Draws as many times as the cell shows; the newcomer's first draw is the tutorial's.</summary>
+    public void OnCommodityBuy(CommodityItemUI inCell)
+    {
         if (IsTutorialDraw)
             DrawForTutorial();
         else
-            cell.OnSummonBuy(cell.BuyTimes);
+            inCell.OnSummonBuy(inCell.CurrencyUI?.CountTimes ?? inCell.BuyTimes);
     }
 
     private void DrawForTutorial()

@@ -11,6 +11,7 @@ public sealed partial class SummonLogItemUI
             .Pad(Space.M, Space.XS)
             .Gap(Space.M)
             .Row(
+                Picture("Rigs/Solid").Size(8, 88).Set<Image>(band => band.Fit = EImageFit.Stretch).As(out ui.BG),
                 Label(Style.Heading.Muted).As(out ui.NumText).Width(90),
                 Overlay(Use(RoleIconUI.Small).As(out ui.RoleIconUI), Use(ArtifactInfoUI.Tile).As(out ui.ArtifactInfoUI))
                     .Size(100),

@@ -11,6 +11,11 @@ public sealed partial class SummonLogItemUI : Component
         TimeText;
     private RoleIconUI RoleIconUI;
     private ArtifactInfoUI ArtifactInfoUI;
+    private Image BG;
+
+    /// <summary>The colours of the kind's band: Wardens warm, artifacts cool.</summary>
+    public Color RoleTypeColor = Theme.Gold,
+        ArtifactTypeColor = Theme.Accent;
 
     public void SetData(SummonLog inLog, string inNumber)
     {
@@ -25,5 +30,6 @@ public sealed partial class SummonLogItemUI : Component
         NameText.SetTextValue(inLog.Name);
         NameText.SetTextColor(GameSettingControl.Instance.SummonRankTextColorMap[inLog.Rank].ToColor());
         TimeText.SetTextValue(inLog.Time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        BG.Color = inLog.IsRole ? RoleTypeColor : ArtifactTypeColor;
     }
 }

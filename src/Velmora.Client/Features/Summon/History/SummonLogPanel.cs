@@ -7,7 +7,7 @@ public sealed partial class SummonLogPanel : Component
 
     private TextLabel TitleText;
     private SceneObject NoLogTip;
-    private CenterScrollRect LogList;
+    private SummonLogListUI LogList;
 
     private static SummonLogManager Manager => GameControl.Instance.AccountManager.SummonLogManager;
 
@@ -22,7 +22,7 @@ public sealed partial class SummonLogPanel : Component
     {
         var logs = Manager.SummonLogContainer.LogList;
         NoLogTip.SetActivity(logs.Count == 0);
-        LogList.Fill<SummonLogItemUI, SummonLog>(logs, (cell, log) => cell.SetData(log, $"{logs.IndexOf(log) + 1}"));
+        LogList.SetData(logs);
         TitleText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_RecruitingHistory", inCommodity.CommodityName));
     }
 

@@ -8,7 +8,7 @@ public sealed partial class SummonItemRateInfoPanel
             .Pad(Space.M)
             .Gap(Space.XS)
             .Column(
-                Row(Label(Style.Strong).As(out ui.GroupName).Grow(), Label(Style.Strong.Gold).As(out ui.GroupRate)),
+                Use(SummonRateItemUI.Title).As(out ui.ItemGroupTitleTemplate),
                 Use<SummonRateItemUI>().As(out ui.ItemRateItemUITemplate).Hidden()
             );
 }

@@ -8,11 +8,18 @@ public sealed partial class SummonRateInfoPanel : Component
     private TextLabel TotalRateText;
     private SummonItemRateInfoPanel SummonItemRateInfoPanelTemplate;
 
+    public float TotalRate { get; private set; }
+    public List<SummonItemRateInfoPanel> SummonItemRateInfoPanelUIList { get; private set; } = [];
+
     public void SetData(SummonRates.Section inSection)
     {
+        TotalRate = inSection.TotalRate;
         var key = "UI_Recruit_" + (inSection.Type?.ToString() ?? "") + "DropRate";
-        TotalRateText.SetTextValue(LocalizationText.GetFormat(key, Percent(inSection.TotalRate)));
-        SummonItemRateInfoPanelTemplate.Fill(inSection.Groups, (block, group) => block.SetData(group));
+        TotalRateText.SetTextValue(LocalizationText.GetFormat(key, Percent(TotalRate)));
+        SummonItemRateInfoPanelUIList = SummonItemRateInfoPanelTemplate.Fill(
+            inSection.Groups,
+            (block, group) => block.SetData(group)
+        );
     }
 
     /// <summary>Up to five decimals, so that a sum of single-precision weights reads as the table's number.</summary>

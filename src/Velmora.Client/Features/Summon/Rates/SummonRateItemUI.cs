@@ -8,6 +8,13 @@ public sealed partial class SummonRateItemUI : Component
     private TextLabel ItemName,
         ItemRate;
 
+    /// <summary>A group's title line: its shown name and the share of all its rows.</summary>
+    public void SetData(SummonRates.Group inGroup)
+    {
+        ItemName.SetTextValue(inGroup.Name);
+        ItemRate.SetTextValue(SummonRateInfoPanel.Percent(inGroup.Rate));
+    }
+
     public void SetData(SummonRates.Item inItem)
     {
         ItemName.SetTextValue(inItem.Row.ItemName);

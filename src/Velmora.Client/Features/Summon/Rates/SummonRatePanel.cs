@@ -9,6 +9,7 @@ public sealed partial class SummonRatePanel : Component
     private SummonRateInfoPanel GuaranteedRateInfoPanel;
 
     public CommodityStaticData? CommodityStaticData { get; private set; }
+    public List<SummonRateInfoPanel> InfoPanelList { get; private set; } = [];
 
     private static AccountData Account => GameControl.Account;
 
@@ -34,7 +35,7 @@ public sealed partial class SummonRatePanel : Component
         GuaranteedRateInfoPanel.SceneObject.SetActive(guaranteed is not null);
         if (guaranteed is not null)
             GuaranteedRateInfoPanel.SetData(guaranteed);
-        InfoPanelTemplate.Fill(
+        InfoPanelList = InfoPanelTemplate.Fill(
             SummonRates.For(inRecord, schedule).FindAll(section => section.Groups.Count > 0),
             (panel, section) => panel.SetData(section)
         );

@@ -6,11 +6,20 @@ public sealed partial class SummonResultFinalPanel
     static Node Build(SummonResultFinalPanel ui) =>
         Column(
                 Label("UI_Summon_ResultTitle", Style.Title.Gold).Center(),
-                Grid(5, Use<SummonResultItemUI>().As(out ui.SummonResultItemUITemplate).Hidden())
+                Column(
+                        Row(Use<SummonResultItemUI>().As(out ui.SummonResultItemUITemplate).Hidden())
+                            .Gap(Space.L)
+                            .Center(),
+                        Row().Gap(Space.L).Center().As(out ui.ResultListTransform)
+                    )
                     .Gap(Space.L)
                     .Center()
                     .Grow(),
-                Label(Style.Body).Center().As(out ui.GuaranteedTip),
+                Box().As(out ui.SummonTimeRemaidTip).Hidden(),
+                Pill(Label(Style.Body).As(out ui.GuaranteedTip))
+                    .Self(EAlign.Center)
+                    .As(out ui.GuaranteedTipRoot)
+                    .Hidden(),
                 Row(
                         SecondaryButton("UI_Summon_Record")
                             .Named("Record")
@@ -20,6 +29,12 @@ public sealed partial class SummonResultFinalPanel
                             .Named("Take")
                             .OnClick(ui.OnComfirmDropResult)
                             .As(out ui.RecordConfirmBtn),
+                        Part<CommodityItemUI>(cell =>
+                                PayButton("UI_Summon_Again", PriceTag().As(out cell.CurrencyUI))
+                                    .Named("RecordAgain")
+                                    .OnClick(ui.OnSummonRecordAgain)
+                            )
+                            .As(out ui.SummonRecordAgainBtn),
                         Part<CommodityItemUI>(cell =>
                                 PayButton("UI_Summon_Again", PriceTag().As(out cell.CurrencyUI))
                                     .Named("Again")

@@ -4,49 +4,131 @@ namespace Velmora.Client.Features.Summon.Results;
 public sealed partial class SummonResultFinalPanel : Component
 {
     private TextLabel GuaranteedTip;
+    private SceneObject GuaranteedTipRoot,
+        SummonTimeRemaidTip,
+        ResultListTransform;
     private SummonResultItemUI SummonResultItemUITemplate;
+    private readonly List<SummonResultItemUI> SummonResultItemUIList = [];
     private SceneObject RecordConfirmBtn,
         RecordSummonBtn;
-    private CommodityItemUI SummonAgainBtn;
+    private CommodityItemUI SummonRecordAgainBtn,
+        SummonAgainBtn;
+
+    // The first row holds this many cards; the rest go to the second.
+    private const int FirstRowCount = 4;
+
+    private int againCount = 1;
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
     public SummonResultPanel? SummonResultPanel { get; private set; }
     public CommodityRecord? CommodityRecord => BuyCommodityResult?.CommodityRecord;
+    public CommodityStaticData? CommodityStaticData => CommodityRecord?.StaticData;
+    public SelectiveSummonRecord? SelectiveSummonRecord =>
+        Account.SelectiveSummonRecordContainer.GetSelectiveSummonRecord(CommodityRecord?.StaticID ?? "");
+    public DropResult DropResult =>
+        DropResult.CreateMergeDropResult([BuyCommodityResult?.Drop, BuyCommodityResult?.VirtualDrop]);
+    public List<DropItem> DropItemList =>
+        DropResult.Items.FindAll(entry => entry.RoleData is not null || entry.Artifact is not null);
+    public IReadOnlyList<SceneObject> ButtonsList =>
+        [RecordConfirmBtn, SummonRecordAgainBtn.SceneObject, SummonAgainBtn.SceneObject];
     public bool IsSummonRecored => CommodityRecord?.StaticData is { IsSelectiveSummon: true };
 
     private static AccountData Account => GameControl.Account;
-    private int DrawCount => Math.Max(1, SummonResultPanel?.DropItemList.Count ?? 1);
 
     public void SetFinalResultPanelData(BuyCommodityResult inResult, SummonResultPanel inPanel)
     {
         (BuyCommodityResult, SummonResultPanel) = (inResult, inPanel);
-        SummonResultItemUITemplate.Fill(
-            inPanel.DropItemList,
-            (card, entry) => card.SetData(entry, IsSummonRecored, IsNew(entry))
-        );
-        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(
-            inResult.CommodityRecord?.StaticID ?? ""
-        );
-        GuaranteedTip.SetTextValue(SummonPanel.GuaranteedRecruitString(record));
-        RecordConfirmBtn.SetActive(IsSummonRecored);
+        CloseAllBtns();
         RecordSummonBtn.SetActive(IsSummonRecored);
-        var canAgain =
-            record.StaticData is { } row
-            && !record.IsNoBuyCount(Account)
-            && row.CheckIsActivitOpen(Account.ActivityDBSettingContainer);
+        if (IsSummonRecored)
+            SetSummonRecordAgainButton();
+        else
+            SetSummonAgainButton(inResult);
+        var drawn = DropItemList;
+        // A single reveal of three stars or more stays on the screen in place of the cards.
+        if (
+            drawn.Count <= 1
+            && drawn.Exists(entry => (entry.RoleData?.Star ?? entry.Artifact?.StaticData?.Star ?? 0) > 2)
+        )
+            return;
+        var firstRow = SummonResultItemUITemplate.SceneObject.Parent;
+        foreach (var entry in drawn)
+        {
+            var parent = SummonResultItemUIList.Count < FirstRowCount ? firstRow : ResultListTransform;
+            var card = SummonResultItemUITemplate.SceneObject.Clone(parent, isActive: true).Get<SummonResultItemUI>()!;
+            card.SetData(entry, IsSummonRecored, IsNew(entry));
+            SummonResultItemUIList.Add(card);
+        }
+    }
+
+    /// <summary>Hides the buttons that draw again or take the result.</summary>
+    public void CloseAllBtns()
+    {
+        foreach (var button in ButtonsList)
+            button.SetActive(false);
+    }
+
+    /// <summary>The selective summon draws once more, with the record it has now.</summary>
+    private void SetSummonRecordAgainButton()
+    {
+        ClearUIList();
+        SummonRecordAgainBtn.SceneObject.SetActive(true);
+        RecordConfirmBtn.SetActive(true);
+        againCount = 1;
+        SummonRecordAgainBtn.ShowLots(CommodityRecord!, 1);
+    }
+
+    /// <summary>Draws as many as this time, or the free draws that are left when a batch has them.</summary>
+    private void SetSummonAgainButton(BuyCommodityResult inResult)
+    {
+        ClearUIList();
+        if (inResult.CommodityRecord is not { StaticData: { } row } result)
+            return;
+        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(result.StaticID);
+        var statuses = record.GetFreeBuyStatuses(Account);
+        var allFree = record.GetAllFreeBuyCount(statuses);
+        var nowFree = Math.Max(0, record.GetNowCanFreeBuyCount(statuses));
+        var count = Math.Max(1, DropItemList.Count);
+        if (row.HasFreeCount && DropItemList.Count != 1)
+            count = nowFree is >= 1 and <= 10 ? nowFree : 10;
+        againCount = count;
+        var canAgain = !record.IsNoBuyCount(Account) && row.CheckIsActivitOpen(Account.ActivityDBSettingContainer);
         SummonAgainBtn.SceneObject.SetActive(canAgain);
-        if (canAgain)
-            SummonAgainBtn.ShowLots(record, IsSummonRecored ? 1 : DrawCount);
+        SummonAgainBtn.ShowLots(record, count);
+        GuaranteedTipRoot.SetActive(false);
+        if (row.GuaranteedCount < 1 && !row.HasFreeCount)
+            return;
+        var text = SummonPanel.GuaranteedRecruitString(record);
+        if (nowFree > 0)
+            text = LocalizationText.GetFormat("UI_Recruit_Free", allFree, nowFree);
+        GuaranteedTipRoot.SetActive(text != "");
+        GuaranteedTip.SetTextValue(text);
     }
 
     private bool IsNew(DropItem entry) =>
         BuyCommodityResult!.CollectDatas.Exists(data => data.StaticID == entry.ItemStaticDataID)
         || Account.CollectBook.GetData(entry.ItemStaticDataID ?? "") is null;
 
+    /// <summary>Removes the cards of the last draw.</summary>
+    private void ClearUIList()
+    {
+        for (var index = SummonResultItemUIList.Count - 1; index >= 0; index--)
+            SummonResultItemUIList[index].SceneObject.Destroy();
+        SummonResultItemUIList.Clear();
+    }
+
     public void OnSummonAgain()
     {
+        SummonResultPanel?.ClearVoices();
         SummonResultPanel?.OnClose();
-        SummonAgainBtn.OnSummonBuy(IsSummonRecored ? 1 : DrawCount);
+        SummonAgainBtn.OnSummonBuy(againCount);
+    }
+
+    public void OnSummonRecordAgain()
+    {
+        SummonResultPanel?.ClearVoices();
+        SummonResultPanel?.OnClose();
+        SummonRecordAgainBtn.OnSummonBuy(1);
     }
 
     /// <summary>Keeps this batch on record; one kept before is shown beside it first, since only one stays.</summary>

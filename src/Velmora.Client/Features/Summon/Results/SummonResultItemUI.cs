@@ -58,7 +58,12 @@ public sealed partial class SummonResultItemUI : Component
         RoleRankBG.Color = GameSettingControl.Instance.SummonRankColorMap[Rank].ToColor();
         NewTip.SetActivity(inIsNew);
         LibraryTip.SetActivity(
-            !inIsSelective && inEntry.RoleData is { } drawn && Account.RoleDataContainer.GetRoleByID(drawn._id) is null
+            !inIsSelective
+                && (
+                    inEntry.RoleData is { } drawn
+                        ? Account.RoleDataContainer.GetRoleByID(drawn._id) is null
+                        : inEntry.Artifact is { } artifact && Account.Artifacts.GetArtifactByID(artifact._id) is null
+                )
         );
     }
 

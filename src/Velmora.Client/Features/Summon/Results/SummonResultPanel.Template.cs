@@ -7,9 +7,25 @@ public sealed partial class SummonResultPanel
         Backdrop()
             .Sorted(CanvasOrder.Form)
             .Over(
-                Box().Fill().With<Image>().As(out ui.TopBGImage).Faded(0.35f),
+                Picture("Rigs/Solid")
+                    .Set<Image>(wash => wash.Fit = EImageFit.Stretch)
+                    .Fill()
+                    .As(out ui.TopBGImage)
+                    .Faded(0.12f),
+                Box().Fill().On(Surface.Scrim).As(out ui.FinalResultBG).Hidden(),
                 Split(
                         Overlay(
+                                Box(1200, 1000)
+                                    .Center()
+                                    .Unclickable()
+                                    .Over(
+                                        Use("Effect/Summon/Monlight").Center().Into(ui.MonlightTemplateList),
+                                        Use("Effect/Result/Embers").Center().Into(ui.MonlightTemplateList),
+                                        Use("Effect/Summon/Gold").Center().Into(ui.GoldTemplateList),
+                                        Use("Effect/Result/Embers").Center().Into(ui.GoldTemplateList),
+                                        Use("Effect/Summon/Rare").Center().Into(ui.RareTemplateList),
+                                        Use("Effect/Summon/Normal").Center().Into(ui.NormalTemplateList)
+                                    ),
                                 RoleModelRenderToPictureUI
                                     .Stand(1.1f)
                                     .Fill(Space.L)
@@ -20,21 +36,67 @@ public sealed partial class SummonResultPanel
                             .Pad(Space.XL)
                             .Gap(Space.M)
                             .Column(
-                                Ribbon("UI_Summon_NewCollect", Tone.Gain).As(out ui.NewCollectTip).Hidden(),
                                 Label(Style.Display).As(out ui.RevealName),
                                 Label(Style.Caption.Muted).As(out ui.ArtifactRankTip),
                                 Overlay(
-                                        Use(RoleIconUI.Tall).As(out ui.RoleIconUI),
-                                        Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI)
+                                        Picture("UI/Banner/Rays")
+                                            .Size(620)
+                                            .Center()
+                                            .Faded(0.55f)
+                                            .Into(ui.RankColorImageList),
+                                        Column(
+                                                Ribbon("UI_Summon_NewCollect", Tone.Gain)
+                                                    .As(out ui.RoleNewCollectTip)
+                                                    .Hidden(),
+                                                Use(RoleIconUI.Tall).As(out ui.RoleIconUI).Center(),
+                                                SmallButton("UI_Summon_RoleInfo")
+                                                    .Named("RoleInfo")
+                                                    .OnClick(ui.OnRoleInfo)
+                                                    .As(out ui.RoleInfoButton)
+                                                    .Center()
+                                            )
+                                            .Gap(Space.M)
+                                            .Center()
+                                            .With<AlphaGroup>()
+                                            .As(out ui.RoleCardGroup),
+                                        Column(
+                                                Ribbon("UI_Summon_NewCollect", Tone.Gain)
+                                                    .As(out ui.ArtifactNewCollectTip)
+                                                    .Hidden(),
+                                                Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI).Center(),
+                                                SmallButton("UI_Summon_ArtifactInfo")
+                                                    .Named("ArtifactInfo")
+                                                    .OnClick(ui.OnArtifactInfo)
+                                                    .As(out ui.ArtifactInfoButton)
+                                                    .Center()
+                                            )
+                                            .Gap(Space.M)
+                                            .Center()
+                                            .With<AlphaGroup>()
+                                            .As(out ui.ArtifactCardGroup)
                                     )
                                     .Grow()
                                     .Center(),
-                                Label("UI_Summon_ToLibrary", Style.Caption).As(out ui.LibraryTip).Hidden()
+                                Well()
+                                    .Pad(Space.M)
+                                    .Column(Paragraph(Style.Body).As(out ui.RoleDescription))
+                                    .As(out ui.RoleDescriptionFrame)
+                                    .Hidden(),
+                                Label("UI_Summon_ToLibrary", Style.Caption).As(out ui.LibraryTip).Hidden(),
+                                Box(0, 96)
                             )
                     )
                     .Fill(Space.XL)
                     .As(out ui.AllInfoPanel),
+                Label("UI_Summon_NextTip", Style.Caption.Muted)
+                    .At(EAnchor.Bottom, 0, Space.XL + 30)
+                    .As(out ui.TutorialObject)
+                    .Hidden(),
                 Use<SummonResultFinalPanel>().As(out ui.FinalResltPanel).Fill(Space.XL).Hidden(),
+                Label("UI_Summon_ToLibraryAll", Style.Body)
+                    .At(EAnchor.Bottom, 0, 230)
+                    .As(out ui.LibraryFinalTip)
+                    .Hidden(),
                 Box().Fill().As(out ui.HatchRoot).Hidden(),
                 Box()
                     .Fill()
@@ -43,8 +105,14 @@ public sealed partial class SummonResultPanel
                     .OnClick(ui.OnClickAnimationNext)
                     .As(out ui.AnimationNextButton)
                     .Hidden(),
-                Box().Fill().As(out ui.CutInRootObject).Hidden(),
+                Box().Fill().Over(Box().Fill().As(out ui.CutInRootObject)).As(out ui.CutInLayer).Hidden(),
                 Box().As(out ui.SoundRoot),
+                SecondaryButton("UI_Summon_SkipCutIn")
+                    .Named("SkipCutIn")
+                    .OnClick(ui.OnSkipCutIn)
+                    .As(out ui.CutInSkipButton)
+                    .At(EAnchor.TopRight, Space.XL, Space.XL)
+                    .Hidden(),
                 Actions(
                         SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
                         PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),

@@ -1,50 +1,82 @@
 namespace Velmora.Client.Features.Summon.Results;
 
 /// <summary>
-/// What a draw gave, one reveal at a time, the best in full with its cut-in, then all of it as cards. It moves on only
-/// when the player taps, and a failed load never keeps the Next button from becoming usable.
+/// What a draw gave: the hatch that hints at its rank, one reveal at a time with its cut-in and rank effects, then all
+/// of it as cards. It moves on only when the player taps, and a failed load never keeps the Next button unusable.
 /// </summary>
 public sealed partial class SummonResultPanel : Component
 {
     public const string Name = "Store/SummonResultPanel";
     public const string HatchAddress = "Store/SummonHatch";
 
-    private const string HatchTag = "Opeanhatch";
-    private const int MostHatchFrames = 600;
+    public const string HighStarSound = "Sound/Jingle/SummonHighStar";
+    public const string LowStarSound = "Sound/Jingle/SummonLowStar";
+    public const string OpenHighStarSound = "Sound/Jingle/SummonOpenHigh";
+    public const string OpenLowStarSound = "Sound/Jingle/SummonOpenLow";
+
+    /// <summary>The jingle of a single draw, kept for a template that wants it; no step plays it.</summary>
+    public const string ShowSingleSound = "Sound/Jingle/Summon";
 
     private Image TopBGImage;
+    private readonly List<Image> RankColorImageList = [];
     private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
     private RoleIconUI RoleIconUI;
     private ArtifactInfoUI ArtifactInfoUI;
+    private AlphaGroup RoleCardGroup,
+        ArtifactCardGroup;
     private TextLabel RevealName,
+        RoleDescription,
         ArtifactRankTip;
+    private Button NextBtn;
     private SceneObject HatchRoot,
         AnimationNextButton,
         AllInfoPanel,
+        RoleDescriptionFrame,
+        CutInLayer,
         CutInRootObject,
         SoundRoot,
-        NewCollectTip,
+        RoleNewCollectTip,
+        ArtifactNewCollectTip,
         LibraryTip,
-        NextBtn,
+        LibraryFinalTip,
+        TutorialObject,
+        RoleInfoButton,
+        ArtifactInfoButton,
         SkipBtn,
-        ReturnBtn;
+        CutInSkipButton,
+        ReturnBtn,
+        FinalResultBG;
     private SummonResultFinalPanel FinalResltPanel;
+    private readonly List<SceneObject> MonlightTemplateList = [],
+        GoldTemplateList = [],
+        RareTemplateList = [],
+        NormalTemplateList = [];
 
-    private Action? nextAction,
-        skipAction,
-        animationNextAction;
-    private SceneObject? cutInObject;
+    public Action? NextButtonAction,
+        AnimationNextButtonAction,
+        SkipAction,
+        SkipCutInAction;
+
     private DropResult shownDrop = new();
+    private int revealNumber,
+        modelReveal;
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
+    public RoleSoundData RoleSoundData { get; private set; } = new();
     public ESummonRank DropResultRank { get; private set; } = ESummonRank.Normal;
     public bool IsNewCollect { get; private set; }
     public Action? Callback { get; private set; }
+    public SceneObject? CutInObject { get; private set; }
+
+    /// <summary>The hatch's controller while one is shown.</summary>
+    public Animator? SummonAnimator { get; private set; }
+
+    public List<SceneObject> AllRanksTemplateList { get; } = [];
 
     /// <summary>What was given, then what was only drawn: a selective summon's batch is given when it is taken.</summary>
     public DropResult DropResult =>
         BuyCommodityResult is { } result
-            ? new() { Items = [.. result.Drop.Items, .. result.VirtualDrop.Items] }
+            ? DropResult.CreateMergeDropResult([result.Drop, result.VirtualDrop])
             : shownDrop;
 
     /// <summary>Rebuilt on each read, so that a reused copy never shows an old draw.</summary>
@@ -52,6 +84,27 @@ public sealed partial class SummonResultPanel : Component
         DropResult.Items.FindAll(entry => entry.RoleData is not null || entry.Artifact is not null);
 
     public bool IsSelectiveSummon => BuyCommodityResult?.CommodityRecord?.StaticData is { IsSelectiveSummon: true };
+
+    /// <summary>The hatch's grander scene needs a screen of at least full HD.</summary>
+    public static bool UseHighScene => Screen.Width > 1919 && Screen.Height > 1079;
+
+    public static bool IsSafeMode => GameSettingPanel.IsSafeModeOrFullSafeMode;
+
+    /// <summary>What the purchase added to the collection, and what a selective batch would add when taken.</summary>
+    public List<CollectData> CollectDataList =>
+        BuyCommodityResult is not { } result
+            ? []
+            :
+            [
+                .. result.CollectDatas,
+                .. result
+                    .VirtualDrop.Items.Where(entry => Account.CollectBook.GetData(entry.ItemStaticDataID ?? "") is null)
+                    .Select(entry => new CollectData
+                    {
+                        StaticID = entry.ItemStaticDataID ?? "",
+                        Type = entry.RoleData is not null ? ECollectType.Role : ECollectType.Artifact,
+                    }),
+            ];
 
     private static AccountData Account => GameControl.Account;
 
@@ -71,21 +124,34 @@ public sealed partial class SummonResultPanel : Component
             inOnMissing: inCallback
         );
 
+    /// <summary>Shows only the final cards of a purchase.</summary>
+    public static void ShowFinalResltPanel(SceneObject? inParent, BuyCommodityResult inResult) =>
+        Panels.Open<SummonResultPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.BuyCommodityResult = inResult;
+                panel.SetFinalPanel();
+            }
+        );
+
     /// <summary>A reward is worth presenting when it holds a Warden or an artifact of more than three stars.</summary>
     public static bool IsWorthPresenting(DropResult? inResult) =>
-        inResult?.Items.Exists(entry =>
-            (entry.RoleData?.StaticData?.InitStar ?? entry.Artifact?.StaticData?.Star ?? 0) > 3
-        ) ?? false;
+        inResult?.Items.Exists(entry => SummonRanks.StarOf(entry) > 3) ?? false;
 
     public void Next()
     {
         ClearResource();
-        nextAction?.Invoke();
+        (RoleCardGroup.Alpha, ArtifactCardGroup.Alpha) = (0, 0);
+        NextButtonAction?.Invoke();
     }
 
-    public void OnSkip() => skipAction?.Invoke();
+    public void OnSkip() => SkipAction?.Invoke();
 
-    public void OnClickAnimationNext() => animationNextAction?.Invoke();
+    public void OnSkipCutIn() => SkipCutInAction?.Invoke();
+
+    public void OnClickAnimationNext() => AnimationNextButtonAction?.Invoke();
 
     public void OnClose()
     {
@@ -94,56 +160,76 @@ public sealed partial class SummonResultPanel : Component
         SceneObject.SetActive(false);
     }
 
-    public static ESummonRank ProcessSingleRank(DropItem inEntry) =>
-        inEntry.RoleData?.StaticData is { InitStar: 5, IsLightDarkElement: true }
-            ? ESummonRank.Monlight
-            : (inEntry.RoleData?.StaticData?.InitStar ?? inEntry.Artifact?.StaticData?.Star) switch
-            {
-                5 => ESummonRank.Gold,
-                4 => ESummonRank.Rare,
-                _ => ESummonRank.Normal,
-            };
+    public void OnRoleInfo() => RoleIconUI.ShowTip();
 
-    private static int StarOf(DropItem entry) =>
-        entry.RoleData?.StaticData?.InitStar ?? entry.Artifact?.StaticData?.Star ?? 0;
+    public void OnArtifactInfo() => ArtifactInfoUI.OnShowTip();
+
+    public static ESummonRank ProcessSingleRank(DropItem inEntry) => SummonRanks.ProcessSingleRank(inEntry);
+
+    public ESummonRank ProcessAllDropResultRank() => SummonRanks.ProcessAllDropResultRank(DropItemList);
+
+    public string ProcessGoldShowType(ESummonRank inRank) => SummonRanks.ProcessGoldShowType(inRank, DropItemList);
+
+    /// <summary>A draw is worth the hatch when some Warden or artifact has more than two stars.</summary>
+    private bool IsWorthAnimating(List<DropItem> drawn) =>
+        drawn.Exists(entry => (entry.RoleData?.Star ?? entry.Artifact?.StaticData?.Star ?? 0) > 2);
+
+    private void HideAll()
+    {
+        LoadingUI.Hide();
+        foreach (
+            var each in (ReadOnlySpan<SceneObject>)
+                [ReturnBtn, NextBtn.SceneObject, AnimationNextButton, SkipBtn, CutInSkipButton, HatchRoot]
+        )
+            each.SetActive(false);
+        foreach (var effect in AllRanksTemplateList)
+            effect.SetActive(false);
+        FinalResltPanel.CloseAllBtns();
+        FinalResltPanel.SceneObject.SetActive(false);
+        FinalResultBG.SetActive(false);
+        LibraryFinalTip.SetActive(false);
+    }
 
     private IEnumerator ProcessSummonResult(BuyCommodityResult result, Action? callback)
     {
         (Callback, BuyCommodityResult, shownDrop) = (callback, result, new());
-        foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, NextBtn, SkipBtn, AnimationNextButton, HatchRoot])
-            button.SetActive(false);
-        FinalResltPanel.SceneObject.SetActive(false);
+        HideAll();
         AllInfoPanel.SetActive(false);
         var drawn = DropItemList;
-        var worthShowing = drawn.Exists(entry => (entry.RoleData?.Star ?? entry.Artifact?.StaticData?.Star ?? 0) > 2);
-        if (!worthShowing)
+        if (!IsWorthAnimating(drawn))
         {
             SetFinalPanel();
             yield break;
         }
-        DropResultRank = drawn.Count == 0 ? ESummonRank.Normal : drawn.Min(ProcessSingleRank);
+        HatchRoot.SetActive(true);
+        DropResultRank = ProcessAllDropResultRank();
+        var teaser = SummonRanks.ProcessRandomTempRank(DropResultRank, MathHelper.RandomFloat(0, 1));
+        var gold = ProcessGoldShowType(DropResultRank);
+        ResetRoleArtifactInfoPanel();
         var skipped = false;
-        skipAction = () =>
+        SkipAction = () =>
         {
+            SummonAnimator?.SetTrigger("Skip");
             skipped = true;
             SkipBtn.SetActive(false);
         };
         SkipBtn.SetActive(true);
-        yield return PlayHatch(drawn, () => skipped);
+        yield return WaitAnimatorFinish(drawn, teaser, gold, () => skipped);
+        HatchRoot.SetActive(false);
         for (var index = 0; index < drawn.Count; index++)
         {
             var entry = drawn[index];
+            NextBtn.Interactable = false;
             IsNewCollect = IsNew(entry);
             var passed =
-                (skipped && !IsNewCollect && StarOf(entry) < 4 && drawn.Count > 1)
+                (skipped && !IsNewCollect && SummonRanks.StarOf(entry) < 4 && drawn.Count > 1)
                 || (entry.RoleData?.StaticData is { InitStar: <= 2 } && IsNewCollect);
             if (passed)
                 continue;
-            yield return SetInfo(entry, IsNewCollect, skipped);
+            yield return SetInfo(entry, IsNewCollect, skipped, true);
             if (drawn.Count > 1)
                 yield return WaitNextButton();
         }
-        SkipBtn.SetActive(false);
         SetFinalPanel();
     }
 
@@ -158,175 +244,105 @@ public sealed partial class SummonResultPanel : Component
                 (entry.RoleData is not null || entry.Artifact is not null) && seen.Add(entry.ItemStaticDataID ?? "")
             ),
         };
-        foreach (var button in (ReadOnlySpan<SceneObject>)[ReturnBtn, SkipBtn, AnimationNextButton, HatchRoot])
-            button.SetActive(false);
-        FinalResltPanel.SceneObject.SetActive(false);
+        HideAll();
+        ResetRoleArtifactInfoPanel();
+        NextBtn.SceneObject.SetActive(true);
         var shown = DropItemList;
         for (var index = 0; index < shown.Count; index++)
         {
             IsNewCollect = false;
-            yield return SetInfo(shown[index], false, false);
+            yield return SetInfo(shown[index], false, false, false);
+            RoleDescriptionFrame.SetActive(RoleDescription.Text != "");
             if (index < shown.Count - 1)
                 yield return WaitNextButton();
         }
-        NextBtn.SetActive(false);
+        NextBtn.SceneObject.SetActive(false);
         ReturnBtn.SetActive(true);
     }
 
-    /// <summary>The rank that the hatch pretends at first, never better than the true one.</summary>
-    public static ESummonRank ProcessRandomTempRank(ESummonRank inRank, float inDraw) =>
-        (inRank, inDraw) switch
-        {
-            (ESummonRank.Normal, _) => ESummonRank.Normal,
-            (_, <= 0.1f) => ESummonRank.Normal,
-            (ESummonRank.Rare, <= 0.2f) => ESummonRank.Normal,
-            (ESummonRank.Monlight, <= 0.2f) or (ESummonRank.Gold, <= 0.3f) => ESummonRank.Rare,
-            (ESummonRank.Monlight, <= 0.3f) => ESummonRank.Gold,
-            _ => inRank,
-        };
-
-    /// <summary>The hatch opens, shows the colour it pretends and then the true one, and bursts at a tap.</summary>
-    private IEnumerator PlayHatch(List<DropItem> drawn, Func<bool> skipped)
+    /// <summary>Both cards in place and unseen, and no figure.</summary>
+    private void ResetRoleArtifactInfoPanel()
     {
-        SceneObject? hatch = null;
-        yield return GameResourceLoader.Instance.CoInstanceSceneObject(HatchAddress, HatchRoot, made => hatch = made);
-        if (hatch?.GetInChildren<Animator>(includeInactive: true) is not { } animator)
-            yield break;
-        HatchRoot.SetActive(true);
-        var tapped = false;
-        animationNextAction = () => tapped = true;
-        var teaser = ProcessRandomTempRank(DropResultRank, MathHelper.RandomFloat(0, 1));
-        var gold =
-            DropResultRank is ESummonRank.Gold
-                ? drawn.Exists(entry => entry.RoleData?.StaticData is { InitStar: 5 })
-                    ? "Role"
-                    : "Artifact"
-                : "";
-        animator.SetBool("HighScene", true);
-        animator.SetBool("Wait", true);
-        animator.SetTrigger(drawn.Count > 1 ? "Pick_10" : "Pick_1");
-        animator.SetTrigger(teaser.ToString());
-        yield return WaitHatch(animator, 1, skipped);
-        var result = "Result" + DropResultRank;
-        animator.SetTrigger(result);
-        if (gold != "")
-            animator.SetTrigger(gold);
-        AnimationNextButton.SetActive(true);
-        SkipBtn.SetActive(false);
-        while (!tapped && !skipped())
-            yield return null;
-        animator.SetBool("Wait", false);
-        animator.SetTrigger(result);
-        if (gold != "")
-            animator.SetTrigger(gold);
-        AnimationNextButton.SetActive(false);
-        animationNextAction = null;
-        GameUISoundListControl.Play(DropResultRank <= ESummonRank.Gold ? EControlSound.Reward : EControlSound.Open);
-        yield return WaitHatch(animator, 4, () => false);
-        hatch.Destroy();
-        HatchRoot.SetActive(false);
-    }
-
-    // A hatch whose states are missing or slower than they should be lets the draw go on after a while.
-    private static IEnumerator WaitHatch(Animator animator, int layer, Func<bool> skipped)
-    {
-        for (var frames = 0; frames < MostHatchFrames && !skipped(); frames++)
-        {
-            if (animator.Current(layer) is { Tag: HatchTag, NormalizedTime: >= 0.99f })
-                yield break;
-            yield return null;
-        }
-    }
-
-    private IEnumerator SetInfo(DropItem entry, bool isNew, bool isSkip)
-    {
-        NextBtn.SetActive(false);
-        var rank = ProcessSingleRank(entry);
-        TopBGImage.Color = GameSettingControl.Instance.SummonRankColorMap[rank].ToColor();
-        if (entry.RoleData is { } role && StarOf(entry) >= 4 && !(isSkip && !isNew))
-        {
-            AllInfoPanel.SetActive(false);
-            yield return RoleDebutPanel.PressceCutIn(
-                role,
-                CutInRootObject,
-                cutInObject,
-                made => cutInObject = made,
-                false
-            );
-            CutInRootObject.SetActive(false);
-        }
-        AllInfoPanel.SetActive(true);
-        RoleIconUI.SceneObject.SetActive(entry.RoleData is not null);
-        ArtifactInfoUI.SceneObject.SetActive(entry.RoleData is null);
-        if (entry.RoleData is { } shown)
-        {
-            RoleIconUI.SetData(shown);
-            RoleModelRenderToPictureUI.SetData(nameof(SummonResultPanel), shown.StaticData);
-            RevealName.SetTextValue(shown.StaticData?.CharacterName ?? "");
-        }
-        else
-        {
-            RoleModelRenderToPictureUI.ClearResource();
-            ArtifactInfoUI.SetData(entry.Artifact);
-            RevealName.SetTextValue(entry.Artifact?.StaticData?.Name ?? "");
-        }
-        ArtifactRankTip.SetTextValue(entry.ItemStaticData?.GroupName ?? "");
-        NewCollectTip.SetActivity(isNew);
-        LibraryTip.SetActivity(!IsSelectiveSummon && IsInLibrary(entry));
-        GameUISoundListControl.Play(rank <= ESummonRank.Gold ? EControlSound.Reward : EControlSound.Confirm);
-        // The figure may fail to load; the player must still be able to go on.
-        NextBtn.SetActive(true);
-    }
-
-    private IEnumerator WaitNextButton()
-    {
-        var done = false;
-        nextAction = () => done = true;
-        NextBtn.SetActive(true);
-        while (!done)
-            yield return null;
-        nextAction = null;
+        RoleIconUI.SceneObject.SetActive(true);
+        ArtifactInfoUI.SceneObject.SetActive(true);
+        (RoleCardGroup.Alpha, ArtifactCardGroup.Alpha) = (0, 0);
+        RoleModelRenderToPictureUI.ClearResource();
     }
 
     private void SetFinalPanel()
     {
         ReturnBtn.SetActive(!IsSelectiveSummon);
-        NextBtn.SetActive(false);
-        SkipBtn.SetActive(false);
+        NextBtn.SceneObject.SetActive(false);
         IsNewCollect = false;
-        if (DropItemList.Count <= 1 && AllInfoPanel.IsActive)
+        if (DropItemList.Count <= 1 && IsWorthAnimating(DropItemList))
         {
             FinalResltPanel.SetFinalResultPanelData(BuyCommodityResult!, this);
+            SkipBtn.SetActive(false);
             return;
         }
+        foreach (var effect in AllRanksTemplateList)
+            effect.SetActive(false);
         AllInfoPanel.SetActive(false);
-        TopBGImage.Color = GameSettingControl.Instance.SummonRankColorMap[ESummonRank.Normal].ToColor();
+        RoleIconUI.SceneObject.SetActive(false);
+        ArtifactInfoUI.SceneObject.SetActive(false);
         FinalResltPanel.SceneObject.SetActive(true);
+        FinalResultBG.SetActive(true);
+        TopBGImage.Color = GameSettingControl.Instance.SummonRankColorMap[ESummonRank.Normal].ToColor();
+        LibraryTip.SetActive(false);
+        LibraryFinalTip.SetActive(BuyCommodityResult?.LibraryDatas.Count > 0);
         FinalResltPanel.SetFinalResultPanelData(BuyCommodityResult!, this);
+        SkipBtn.SetActive(false);
     }
 
+    /// <summary>New to the collection: a selective batch by the book, anything else by what the purchase added.</summary>
     private bool IsNew(DropItem entry) =>
         IsSelectiveSummon
             ? Account.CollectBook.GetData(entry.ItemStaticDataID ?? "") is null
-            : BuyCommodityResult!.CollectDatas.Exists(data => data.StaticID == entry.ItemStaticDataID);
+            : CollectDataList.Exists(data => data.StaticID == entry.ItemStaticDataID);
 
     private static bool IsInLibrary(DropItem entry) =>
         entry.RoleData is { } role
             ? Account.RoleDataContainer.GetRoleByID(role._id) is null
             : entry.Artifact is { } artifact && Account.Artifacts.GetArtifactByID(artifact._id) is null;
 
+    protected override void OnStart()
+    {
+        AllRanksTemplateList.Clear();
+        AllRanksTemplateList.AddRange([
+            .. MonlightTemplateList,
+            .. GoldTemplateList,
+            .. RareTemplateList,
+            .. NormalTemplateList,
+        ]);
+        foreach (var effect in AllRanksTemplateList)
+            effect.SetActive(false);
+        LibraryTip.SetActive(false);
+        LibraryFinalTip.SetActive(false);
+    }
+
     protected override void OnEnable()
     {
         foreach (var leftover in HatchRoot.Children.ToList())
             leftover.Destroy();
+        SummonAnimator = null;
         HatchRoot.SetActive(false);
+        CutInObject?.Destroy();
+        CutInObject = null;
+        TutorialObject.SetActive(false);
     }
 
     private void ClearResource()
     {
-        cutInObject?.Destroy();
-        cutInObject = null;
+        CutInObject?.Destroy();
+        CutInObject = null;
         RoleModelRenderToPictureUI.ClearResource();
+        foreach (var child in SoundRoot.Children.ToList())
+            child.Destroy();
+    }
+
+    /// <summary>Stops the voices that still play, before the same summon is bought again.</summary>
+    public void ClearVoices()
+    {
         foreach (var child in SoundRoot.Children.ToList())
             child.Destroy();
     }

@@ -1,0 +1,31 @@
+namespace Velmora.Journeys.Summon;
+
+public sealed class SummonScreenJourney : HeadlessGame
+{
+    [Fact]
+    public void AnOfferWhoseDrawsGiveASecondCurrencyShowsItAndLeadsToItsStore()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Assert.False(IsShown("ExtraCurrency"));
+        Click("SpecialOffer/'Moonrise'");
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        See($"ExtraCurrency/'{coins:N0}'");
+        Click("ExtraCurrency");
+        See("MainStorePanel");
+    }
+
+    [Fact]
+    public void SpecialOffersComeFirstAndOneSelectionClearsTheOthers()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        var panel = Find<SummonPanel>();
+        var kinds = panel.AllSummonItemUIList.Select(button => button.SceneObject.SiblingIndex).ToList();
+        Assert.Equal(kinds.Order(), kinds);
+        Click("Offer/'Friendship'");
+        var selected = panel.AllSummonItemUIList.Where(button => button.Get<ToggleButton>()!.IsSelect).ToList();
+        Assert.Equal([panel.NowSummonItemUI!], selected);
+    }
+}
