@@ -134,6 +134,12 @@ public sealed partial class LobbyFunctionTab
                             .Fill()
                     )
             ),
+            Part<LobbyGuildChatButton>(chat =>
+                MenuButton(EIcon.Chat, "UI_Lobby_GuildChat")
+                    .Named("GuildChat")
+                    .OnClick(chat.OnOpenGuildChatPanel)
+                    .Over(Badge().As(out chat.Tip).Hidden())
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

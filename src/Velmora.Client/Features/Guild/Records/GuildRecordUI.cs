@@ -1,0 +1,60 @@
+namespace Velmora.Client.Features.Guild.Records;
+
+/// <summary>The guild's figures of this week and of all time, read when the page is filled.</summary>
+public sealed class GuildRecordUI : Component
+{
+    private TextLabel GuildName,
+        GuildLevel;
+    private TextLabel CreateDate,
+        WeeklyDonated,
+        WeeklyAid,
+        TotalDonatedGold,
+        TotalDonatedCourage,
+        TotalAidCount,
+        TotalCheckInCount,
+        FinishedQuestCount;
+
+    public void Init()
+    {
+        var guild = GameControl.Instance.AccountManager.GuildManager.GuildData;
+        var record = guild.Record;
+        // TODO(GuildDataUI): show the guild card of the player's guild in place of the name and level.
+        GuildName.Text = guild.Info.Name;
+        GuildLevel.Text = LocalizationText.GetFormat("UI_Guild_LevelBadge", guild.Info.GuildLV);
+        CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
+        WeeklyDonated.Text = $"{record.WeeklyAssistanceScore}";
+        WeeklyAid.Text = $"{record.WeeklySupportAidCount}";
+        TotalDonatedGold.Text = $"{record.TotalDonatedGuildGold}";
+        TotalDonatedCourage.Text = $"{record.TotalDonatedGuildCourage}";
+        TotalAidCount.Text = $"{record.TotalSupportAidCount}";
+        TotalCheckInCount.Text = $"{record.TotalCheckInCount}";
+        FinishedQuestCount.Text = $"{record.FinishedQuestCount}";
+    }
+
+    [Template("Guild/GuildRecordUI")]
+    static Node Build(GuildRecordUI ui) =>
+        Column(
+                Row(
+                        Emblem(EIcon.Guild, Tone.Earth, 72),
+                        Column(
+                                Label(Style.Title).Plain().As(out ui.GuildName),
+                                Label(Style.Caption).As(out ui.GuildLevel)
+                            )
+                            .Gap(0)
+                    )
+                    .Gap(Space.M),
+                Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate)),
+                Divider(),
+                Label("UI_Guild_ThisWeek", Style.Heading),
+                Stat("UI_Guild_WeeklyDonated", Label(Style.Strong).As(out ui.WeeklyDonated)),
+                Stat("UI_Guild_WeeklyAid", Label(Style.Strong).As(out ui.WeeklyAid)),
+                Divider(),
+                Label("UI_Guild_AllTime", Style.Heading),
+                Stat("UI_Guild_TotalDonatedGold", Label(Style.Strong).As(out ui.TotalDonatedGold)),
+                Stat("UI_Guild_TotalDonatedCourage", Label(Style.Strong).As(out ui.TotalDonatedCourage)),
+                Stat("UI_Guild_TotalAid", Label(Style.Strong).As(out ui.TotalAidCount)),
+                Stat("UI_Guild_TotalCheckIn", Label(Style.Strong).As(out ui.TotalCheckInCount)),
+                Stat("UI_Guild_FinishedQuests", Label(Style.Strong).As(out ui.FinishedQuestCount))
+            )
+            .Gap(Space.S);
+}
