@@ -8,14 +8,20 @@ public sealed partial class GuildHandler
     {
         var (guild, self) = this.RequireOwnGuild();
         Require(self.CanCheckIn, "AlreadyCheckIn", "You have checked in today.");
-        self.ResetDayCounts();
+        this.StartGuildDay(self);
         var reward = self.CheckIn(guild.Record)!;
-        guild.Record.RefreshWeeklyQuests();
+        this.StartGuildWeek(guild);
         self.StartQuestWeek();
-        // TODO(GuildQuestPanel): the answer carries the guild's quests of the week and the member's own.
+        var ownQuests = this.MemberGuildQuests();
+        this.CountGuildQuests(guild, EQuestCondition.GuildCheckIn, 1);
         this.SaveGuild(guild);
         Grant(reward);
-        var result = new GuildMemberCheckInResult { PlayerGuildData = guild.GetMember(Account.ID)! };
+        var result = new GuildMemberCheckInResult
+        {
+            PlayerGuildData = guild.GetMember(Account.ID)!,
+            GuildQuestList = guild.GuildQuestList,
+            PlayerGuildQuestList = ownQuests,
+        };
         return Answer(result, EServerEvent.GuildCheckIn);
     }
 
