@@ -3,9 +3,6 @@ namespace Velmora.LocalServer.Guild;
 /// <summary>Founding a guild, its settings, finding guilds and reading one's own.</summary>
 public sealed partial class GuildHandler : RouteHandler
 {
-    /// <summary>What founding a guild costs, in coins.</summary>
-    public const long FoundingPrice = 300_000;
-
     public const int LongestMemo = 50;
     private const int MostFound = 30;
     private const int HighestLevelLimit = 100;
@@ -28,7 +25,7 @@ public sealed partial class GuildHandler : RouteHandler
         );
         Require(!this.IsGuildNameTaken(name), "GuildNameExist", "Another guild has that name.");
         var intro = CheckedIntro(asked.Intro);
-        Spend(ItemStaticData.MoneyItemID, FoundingPrice);
+        Spend(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
 
         var id = Database.NewID();
         var guild = new GuildData

@@ -14,7 +14,7 @@ public sealed class GuildRouteTests : RouteTest
         public int CUID => Account.Info.CUID;
     }
 
-    private Captain NewCaptain(string name, long coins = GuildHandler.FoundingPrice)
+    private Captain NewCaptain(string name, long coins = GuildInfo.FoundingPrice)
     {
         var account = LogIn(adjust: it =>
         {
@@ -87,7 +87,7 @@ public sealed class GuildRouteTests : RouteTest
     [Fact]
     public void FoundingSpendsThePriceAndMakesThePlayerItsOnlyMemberAndPresident()
     {
-        var ada = NewCaptain("Ada", GuildHandler.FoundingPrice + 5);
+        var ada = NewCaptain("Ada", GuildInfo.FoundingPrice + 5);
         var result = As<CreateGuildResult>(ada, Create, Founding(" Cinder hall\n"));
 
         Assert.Equal("Cinderhall", result.GuildSubInfo.Name);
@@ -109,20 +109,20 @@ public sealed class GuildRouteTests : RouteTest
         ).GuildLogs;
 
     [Theory]
-    [InlineData(GuildHandler.FoundingPrice - 1, "Cinderhall", "Warm hearths.", "NotEnoughItem")]
-    [InlineData(GuildHandler.FoundingPrice, "C", "Warm hearths.", "GuildNameLengthNotMatch")]
-    [InlineData(GuildHandler.FoundingPrice, "Thirteenchars", "Warm hearths.", "GuildNameLengthNotMatch")]
-    [InlineData(GuildHandler.FoundingPrice, "Idiotguild", "Warm hearths.", "GuildNameHasBanWord")]
-    [InlineData(GuildHandler.FoundingPrice, "AdminHall", "Warm hearths.", "GuildNameHasBanWord")]
-    [InlineData(GuildHandler.FoundingPrice, "lanternWARD", "Warm hearths.", "GuildNameExist")]
-    [InlineData(GuildHandler.FoundingPrice, "Cinderhall", "W", "GuildIntroLengthNotMatch")]
+    [InlineData(GuildInfo.FoundingPrice - 1, "Cinderhall", "Warm hearths.", "NotEnoughItem")]
+    [InlineData(GuildInfo.FoundingPrice, "C", "Warm hearths.", "GuildNameLengthNotMatch")]
+    [InlineData(GuildInfo.FoundingPrice, "Thirteenchars", "Warm hearths.", "GuildNameLengthNotMatch")]
+    [InlineData(GuildInfo.FoundingPrice, "Idiotguild", "Warm hearths.", "GuildNameHasBanWord")]
+    [InlineData(GuildInfo.FoundingPrice, "AdminHall", "Warm hearths.", "GuildNameHasBanWord")]
+    [InlineData(GuildInfo.FoundingPrice, "lanternWARD", "Warm hearths.", "GuildNameExist")]
+    [InlineData(GuildInfo.FoundingPrice, "Cinderhall", "W", "GuildIntroLengthNotMatch")]
     [InlineData(
-        GuildHandler.FoundingPrice,
+        GuildInfo.FoundingPrice,
         "Cinderhall",
         "Forty-one letters of a far too long intro",
         "GuildIntroLengthNotMatch"
     )]
-    [InlineData(GuildHandler.FoundingPrice, "Cinderhall", "You moron.", "GuildIntroHasBanWord")]
+    [InlineData(GuildInfo.FoundingPrice, "Cinderhall", "You moron.", "GuildIntroHasBanWord")]
     public void FoundingIsRefusedWithoutTheMoneyOrWithABadNameOrIntroductionAndSpendsNothing(
         long coins,
         string name,

@@ -35,6 +35,12 @@ public sealed partial class LobbyFunctionTab
                         CountBadge().As(out friends.ReceiveRequestTip).As(out friends.ReceiveRequestTipCount).Hidden()
                     )
             ),
+            Part<LobbyGuildButton>(guild =>
+                MenuButton(EIcon.Guild, "UI_Lobby_Guild")
+                    .Named("Guild")
+                    .OnClick(guild.OnOpen)
+                    .Over(Badge().As(out guild.Tip).Hidden())
+            ),
             Part<InvitationCodeLobbyButton>(code =>
                 MenuButton(EIcon.Send, "UI_Lobby_InvitationCode")
                     .Named("InvitationCode")
