@@ -4,8 +4,7 @@ namespace Velmora.Client.Features.Guild.Chat;
 public sealed partial class GuildChatPanel : Component, IDataUpdateListener
 {
     private SceneObject GuildInfoRoot;
-    private TextLabel GuildName,
-        GuildLevel;
+    private GuildInfoUI GuildInfoUI;
     private TextLabel GuildMemo;
     private SceneObject GuildoIntroPanel;
     private SceneObject GuildoIntroPanelButton;
@@ -48,10 +47,10 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
         }
         else
         {
-            GuildName.Text = GuildLevel.Text = "";
             GuildMemo.Text = LocalizationText.GetText("UI_Guild_NotInAGuild");
         }
         HasGuildTip.SetActive(!HasGuild);
+        GuildInfoUI.SceneObject.SetActive(HasGuild);
         GuildChatListUI?.SetData(GuildChatContainer);
     }
 
@@ -108,12 +107,9 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
         GuildoIntroPanelButton.SetActive(false);
     }
 
-    // TODO(GuildInfoUI): the guild card in place of the name and level.
     private void ShowGuild(GuildData inGuild)
     {
-        GuildName.Text = inGuild.Info.Name;
-        GuildLevel.Text =
-            inGuild.Info._id == "" ? "" : LocalizationText.GetFormat("UI_Guild_LevelBadge", inGuild.Info.GuildLV);
+        GuildInfoUI.SetData(inGuild.Info);
         GuildMemo.Text = inGuild.Record.GuildMemoString;
     }
 
@@ -122,17 +118,8 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
         Column(
                 Card()
                     .Column(
-                        Row(
-                                Emblem(EIcon.Guild, Tone.Earth, 64),
-                                Column(
-                                        Label(Style.Heading).Plain().As(out ui.GuildName),
-                                        Label(Style.Caption).As(out ui.GuildLevel)
-                                    )
-                                    .Gap(0)
-                                    .Grow(),
-                                SmallButton("UI_Guild_Hide").Named("HideIntro").OnClick(ui.OnHideIntro)
-                            )
-                            .Gap(Space.M),
+                        Use<GuildInfoUI>().As(out ui.GuildInfoUI),
+                        SmallButton("UI_Guild_Hide").Named("HideIntro").OnClick(ui.OnHideIntro).Self(EAlign.End),
                         Paragraph(Style.Body).Plain().As(out ui.GuildMemo),
                         Pill(Label("UI_Chat_JoinAGuild", Style.Small)).As(out ui.HasGuildTip).Hidden()
                     )

@@ -30,7 +30,7 @@ public sealed class GuildHallPanel : Component
 
     public void ShowMemberList() => GuildMemberPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
 
-    // TODO(GuildRecordPanel): ShowRecord opens the guild's records under the top canvas; its button stays hidden till then.
+    public void ShowRecord() => GuildRecordPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
 
     public void ShowCheckRewardInfo() => GuildCheckInRewardPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
 

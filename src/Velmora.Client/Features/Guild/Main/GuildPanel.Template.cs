@@ -64,8 +64,12 @@ public sealed partial class GuildPanel
                                 .Over(Badge().As(out ui.CanCheckInPercentTip).At(EAnchor.TopRight, -6, -6).Hidden())
                                 .As(out ui.HallToggle)
                                 .Into(ui.ToggleButtonList),
-                            // TODO(GuildQuestPanel): the quests' toggle carries this mark.
-                            Box().As(out ui.CanRewardWeeklyQuestTip).Hidden()
+                            PageButton("UI_Guild_Quests", "QuestsTab", ui.OnShowGuildQuest)
+                                .Over(Badge().As(out ui.CanRewardWeeklyQuestTip).At(EAnchor.TopRight, -6, -6).Hidden()),
+                            PageButton("UI_Guild_Donation", "DonationTab", ui.OnShowGuildDonated),
+                            PageButton("UI_Guild_Aid", "AidTab", ui.OnShowGuildAid),
+                            PageButton("UI_Guild_MemberShop", "MemberShopTab", ui.OnShowMemberShop),
+                            PageButton("UI_Guild_CaptainShop", "CaptainShopTab", ui.OnShowCaptianShop)
                         )
                         .Gap(Space.M)
                 )
@@ -90,6 +94,7 @@ public sealed partial class GuildPanel
                         SecondaryButton("UI_Guild_CheckInRewards")
                             .Named("CheckInRewards")
                             .OnClick(hall.ShowCheckRewardInfo),
+                        SecondaryButton("UI_Guild_Record").Named("Record").OnClick(hall.ShowRecord),
                         SecondaryButton("UI_Guild_TakeOver")
                             .Named("TakeOver")
                             .OnClick(hall.ReplacePresident)

@@ -71,7 +71,6 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         Guilds.QueryGuildStatus(null);
         Guilds.QueryInvitation(true, (_, _) => { });
         RefreshUIInfo();
-        // TODO(GuildStorePanel): the member and captain stores of EStoreType.Guild, whose purchases redraw the card.
         OnShowHall();
         OnFuntionToggle(HallToggle);
         if (SelfGuildInfo?.CanCheckIn == true)
@@ -104,10 +103,6 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
     }
 
     // TODO(GuildBattlePanel): the guild-war page, once the war's entry button is built; its toggle stays hidden till then.
-    // TODO(GuildStorePanel): OnShowMemberShop and OnShowCaptianShop, each toggle showing the card, the store and the blur.
-    // TODO(GuildQuestPanel): OnShowGuildQuest with the card and the blur.
-    // TODO(GuildDonatedPanel): OnShowGuildDonated, whose donations show the card again.
-    // TODO(GuildAidPanel): OnShowGuildAid with the card and the blur.
 
     public void PlusRoleIndexOne()
     {
@@ -273,10 +268,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
 
     private static void ShowAidSupporters()
     {
-        if (Guilds.SelfAidItemInfo is not null && Guilds.AidSupporterForShowList.Count > 0)
-        {
-            // TODO(ShowAidSupporterPop): show the members who supported the player's aid request.
-        }
+        if (Guilds.SelfAidItemInfo is { } request && Guilds.AidSupporterForShowList.Count > 0)
+            ShowAidSupporterPop.ShowPanel(request, Guilds.AidSupporterForShowList);
     }
 
     private static void OnKickedOut(WWWError inError)

@@ -6,7 +6,7 @@ public sealed partial class GuildRecordPanel : Component
     public const string Name = "Guild/GuildRecordPanel";
 
     private GuildRecordUI GuildRecordUI;
-    private SceneObject GuildLogPage;
+    private GuildLogPanel GuildLogPanel;
     private readonly List<ToggleButton> ToggleButtonList = [];
 
     public GuildRecordUI RecordPage => GuildRecordUI;
@@ -37,7 +37,7 @@ public sealed partial class GuildRecordPanel : Component
     public void RefreshUI()
     {
         GuildRecordUI.SceneObject.SetActive(false);
-        GuildLogPage.SetActive(false);
+        GuildLogPanel.SceneObject.SetActive(false);
     }
 
     public void OnShowRecord()
@@ -57,8 +57,8 @@ public sealed partial class GuildRecordPanel : Component
                 if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
                     return;
                 RefreshUI();
-                GuildLogPage.SetActive(true);
-                // TODO(GuildLogPanel): Init with result.GuildLogs ordered by LogDate, newest first, equal dates kept in the answer's order.
+                GuildLogPanel.SceneObject.SetActive(true);
+                GuildLogPanel.Init([.. result.GuildLogs.OrderByDescending(log => log.LogDate)]);
             }
         );
     }
@@ -73,7 +73,8 @@ public sealed partial class GuildRecordPanel : Component
                         ToggleTab("UI_Guild_RecordTab", isSelected: true)
                             .Named("RecordTab")
                             .OnClick(ui.OnShowRecord)
-                            .Into(ui.ToggleButtonList)
+                            .Into(ui.ToggleButtonList),
+                        ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
                     )
                     .Gap(Space.L),
                 ui.OnClose,
@@ -82,6 +83,6 @@ public sealed partial class GuildRecordPanel : Component
             )
             .Overlay(
                 Use<GuildRecordUI>().As(out ui.GuildRecordUI).Fill(),
-                Box().As(out ui.GuildLogPage).Fill().Hidden()
+                Use<GuildLogPanel>().As(out ui.GuildLogPanel).Fill().Hidden()
             );
 }

@@ -3,8 +3,7 @@ namespace Velmora.Client.Features.Guild.Records;
 /// <summary>The guild's figures of this week and of all time, read when the page is filled.</summary>
 public sealed class GuildRecordUI : Component
 {
-    private TextLabel GuildName,
-        GuildLevel;
+    private GuildDataUI GuildDataUI;
     private TextLabel CreateDate,
         WeeklyDonated,
         WeeklyAid,
@@ -18,9 +17,7 @@ public sealed class GuildRecordUI : Component
     {
         var guild = GameControl.Instance.AccountManager.GuildManager.GuildData;
         var record = guild.Record;
-        // TODO(GuildDataUI): show the guild card of the player's guild in place of the name and level.
-        GuildName.Text = guild.Info.Name;
-        GuildLevel.Text = LocalizationText.GetFormat("UI_Guild_LevelBadge", guild.Info.GuildLV);
+        GuildDataUI.SetData(guild);
         CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
         WeeklyDonated.Text = $"{record.WeeklyAssistanceScore}";
         WeeklyAid.Text = $"{record.WeeklySupportAidCount}";
@@ -34,15 +31,7 @@ public sealed class GuildRecordUI : Component
     [Template("Guild/GuildRecordUI")]
     static Node Build(GuildRecordUI ui) =>
         Column(
-                Row(
-                        Emblem(EIcon.Guild, Tone.Earth, 72),
-                        Column(
-                                Label(Style.Title).Plain().As(out ui.GuildName),
-                                Label(Style.Caption).As(out ui.GuildLevel)
-                            )
-                            .Gap(0)
-                    )
-                    .Gap(Space.M),
+                Use<GuildDataUI>().As(out ui.GuildDataUI),
                 Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate)),
                 Divider(),
                 Label("UI_Guild_ThisWeek", Style.Heading),

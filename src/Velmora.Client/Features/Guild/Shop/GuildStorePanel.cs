@@ -22,8 +22,8 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
 
     private static GuildData Guild => GameControl.Account.GuildData;
 
-    /// <summary>Opens the members' store; <paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
-    public static void Open(Action? inCallback = null) =>
+    /// <summary>Opens a store; <paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
+    public static void Open(Action? inCallback = null, bool isCaptainShop = false) =>
         Panels.Open<GuildStorePanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
@@ -32,7 +32,10 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
                 panel.SceneObject.SetActive(true);
                 panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, ActivityDBSettingContainer);
                 panel.InitStore(inCallback);
-                panel.OnShowMemberShop();
+                if (isCaptainShop)
+                    panel.OnShowCaptainShop();
+                else
+                    panel.OnShowMemberShop();
             }
         );
 
