@@ -49,6 +49,7 @@ public sealed partial class GuildHandler : RouteHandler
             PlayerGuildInfo = self.PlayerGuildInfo,
             GuildSubInfo = Account.Info.GuildSubInfo!,
             AccountInfo = Account.Info,
+            PlayerGuildQuestList = this.MemberGuildQuests(),
         };
         return Answer(result, EServerEvent.AccountInfo);
     }

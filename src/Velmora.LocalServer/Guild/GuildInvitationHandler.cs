@@ -168,8 +168,12 @@ public sealed class GuildInvitationHandler : RouteHandler
     {
         var member = this.Enrol(guild, Account, PlayerGuildInfo.MemberAuthority);
         this.SaveGuild(guild);
-        // TODO(GuildQuestPanel): the answer carries the member's guild quests of the week.
-        return new() { PlayerGuildData = member, AccountInfo = Account.Info };
+        return new()
+        {
+            PlayerGuildData = member,
+            AccountInfo = Account.Info,
+            QuestContainer = this.MemberGuildQuests(),
+        };
     }
 
     private GuildInvitationInfo OwnInvitation(string inID) =>

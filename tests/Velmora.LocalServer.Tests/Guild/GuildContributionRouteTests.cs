@@ -23,7 +23,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var account = LogIn(adjust: it =>
         {
             it.Account.Info.Name = name;
-            it.SetCount(ItemStaticData.MoneyItemID, GuildHandler.FoundingPrice);
+            it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
         });
         Call<CreateGuildResult>(
             "GuildHandler.CreateGuild",
