@@ -5,6 +5,7 @@ public sealed class GuildChatListUI : Component
 {
     private ScrollView ScrollRect;
     private GuildChatUI GuildChatUITemplate;
+    private SceneObject EmptyChat;
 
     public List<GuildChatData> GuildChatDataList { get; private set; } = [];
     public List<GuildChatUI> GuildChatUIList { get; } = [];
@@ -24,6 +25,7 @@ public sealed class GuildChatListUI : Component
         }
         foreach (var surplus in GuildChatUIList.Skip(GuildChatDataList.Count))
             surplus.SceneObject.SetActive(false);
+        EmptyChat.SetActive(GuildChatDataList.Count == 0);
     }
 
     public void BackToTop() => ScrollRect.Content.AnchoredPosition = Vector2.Zero;
@@ -35,5 +37,5 @@ public sealed class GuildChatListUI : Component
         ScrollList(Use<GuildChatUI>().As(out ui.GuildChatUITemplate))
             .Gap(Space.S)
             .As(out ui.ScrollRect)
-            .Over(EmptyState("UI_Chat_Empty", EIcon.Chat).Named("EmptyChat").Hidden());
+            .Over(EmptyState("UI_Chat_Empty", EIcon.Chat).As(out ui.EmptyChat).Hidden());
 }

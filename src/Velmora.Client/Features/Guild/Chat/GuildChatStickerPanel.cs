@@ -48,5 +48,7 @@ public sealed partial class GuildChatStickerPanel : Component
     [Template(Name)]
     static Node Build(GuildChatStickerPanel ui) =>
         Dialog("UI_Chat_Stickers", ui.OnClose, width: 900)
-            .Column(Grid(5, Use<GuildChatStickerUI>().As(out ui.StickerTemplate).Hidden()).Gap(Space.M));
+            .Column(
+                Grid(5, Use<GuildChatStickerUI>().As(out ui.StickerTemplate).Named("Sticker").Hidden()).Gap(Space.M)
+            );
 }
