@@ -23,11 +23,11 @@ public sealed partial class ChatPanel
                     )
                     .Gap(Space.L),
                 ui.OnClose,
-                width: 1500,
+                width: 1800,
                 height: 960
             )
             .Row(
-                Use<GuildChatPanel>().As(out ui.giuldChatPanel).Width(440).Self(EAlign.Stretch),
+                Use<GuildChatPanel>().As(out ui.giuldChatPanel).Width(740).Self(EAlign.Stretch),
                 Column(
                         Use<GuildChatListUI>().As(out ui.guildChatListUI).Grow(),
                         Row(

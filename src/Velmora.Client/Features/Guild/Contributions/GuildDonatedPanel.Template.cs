@@ -4,7 +4,7 @@ public sealed partial class GuildDonatedPanel
 {
     [Template(Name)]
     static Node Build(GuildDonatedPanel ui) =>
-        Dialog("UI_Guild_Donation", ui.OnClose, width: 1500)
+        Dialog("UI_Guild_Donation", ui.OnClose, width: 1640)
             .Row(
                 Offer(
                     "UI_Guild_DonateGold",

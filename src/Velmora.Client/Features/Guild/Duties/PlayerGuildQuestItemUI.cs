@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild.Duties;
 /// <summary>One of the player's guild quests, with what it gives the player and what it gives the guild.</summary>
 public sealed partial class PlayerGuildQuestItemUI : Component
 {
-    public const float Height = 230;
+    public const float Height = 300;
 
     /// <summary>Conditions that only the guild's own pages advance, so there is nowhere else to go.</summary>
     private static readonly HashSet<EQuestCondition> InsideGuild =
@@ -54,63 +54,72 @@ public sealed partial class PlayerGuildQuestItemUI : Component
     static Node Build(PlayerGuildQuestItemUI ui) =>
         Card(height: Height)
             .Pad(Space.L, Space.M)
-            .Gap(Space.L)
             .Row(
                 Part<QuestItemUI>(quest =>
-                        Row(
-                                Box(120, 120).On(Surface.Well).Over(Picture(96).As(out quest.Icon).At(EAnchor.Center)),
-                                Column(
-                                        Label(Style.Heading).As(out quest.QuestName),
-                                        Label(Style.Body.Muted).As(out quest.QuestGoal),
-                                        Row(
-                                                Bar().As(out quest.ProgressBar).Grow(),
-                                                Label(Style.Strong).As(out quest.RateText)
-                                            )
-                                            .Gap(Space.M),
-                                        Label(Style.Caption).As(out quest.CountText).Hidden(),
-                                        Row(
-                                                Label("UI_Guild_ForYou", Style.Caption),
-                                                Use(DropItemResultListUI.Strip)
-                                                    .Width(2 * TileSide + Space.S)
-                                                    .Height(TileSide)
-                                                    .As(out ui.DropItemListUI),
-                                                Label("UI_Guild_ForGuild", Style.Caption),
-                                                Use(DropItemResultListUI.Strip)
-                                                    .Width(2 * TileSide + Space.S)
-                                                    .Height(TileSide)
-                                                    .As(out ui.GuildDropItemListUI)
-                                            )
-                                            .Gap(Space.S)
-                                    )
-                                    .Gap(Space.XS)
-                                    .Grow(),
-                                Use(DropItemUI.Tile).As(out quest.RewardItem).Hidden(),
-                                Use(DropItemResultListUI.Strip).As(out quest.RewardList).Hidden(),
-                                Overlay(
-                                        Box().On(Surface.Well).Fill().As(out quest.RewardButtonDisable),
-                                        SecondaryButton("UI_Quest_GoTo")
-                                            .Named("GoTo")
-                                            .OnClick(ui.GoToQuest)
-                                            .As(out quest.GoToButton)
-                                            .Over(
-                                                LockCover().As(out ui.ButtonCover).Hidden(),
-                                                Box().As(out quest.GoToCover).Hidden()
-                                            ),
-                                        PrimaryButton("UI_Quest_Reward")
-                                            .Named("Reward")
-                                            .OnClick(ui.OnQuestReward)
-                                            .As(out quest.RewardButton),
-                                        Row(
-                                                Icon(EIcon.Check, 36).Tint(Theme.Gold),
-                                                Label("UI_Quest_Rewarded", Style.Strong.Gold)
+                        Column(
+                                Row(
+                                        Box(110, 110)
+                                            .On(Surface.Well)
+                                            .Over(Picture(88).As(out quest.Icon).At(EAnchor.Center)),
+                                        Column(
+                                                Label(Style.Heading).As(out quest.QuestName),
+                                                Label(Style.Body.Muted).As(out quest.QuestGoal),
+                                                Row(
+                                                        Bar().As(out quest.ProgressBar).Grow(),
+                                                        Label(Style.Strong).As(out quest.RateText)
+                                                    )
+                                                    .Gap(Space.M),
+                                                Label(Style.Caption).As(out quest.CountText).Hidden()
                                             )
                                             .Gap(Space.XS)
-                                            .Center()
-                                            .As(out quest.RewardedButton)
+                                            .Grow(),
+                                        Overlay(
+                                                Box().On(Surface.Well).Fill().As(out quest.RewardButtonDisable),
+                                                SecondaryButton("UI_Quest_GoTo")
+                                                    .Named("GoTo")
+                                                    .OnClick(ui.GoToQuest)
+                                                    .As(out quest.GoToButton)
+                                                    .Over(
+                                                        LockCover().As(out ui.ButtonCover).Hidden(),
+                                                        Box().As(out quest.GoToCover).Hidden()
+                                                    ),
+                                                PrimaryButton("UI_Quest_Reward")
+                                                    .Named("Reward")
+                                                    .OnClick(ui.OnQuestReward)
+                                                    .As(out quest.RewardButton),
+                                                Row(
+                                                        Icon(EIcon.Check, 36).Tint(Theme.Gold),
+                                                        Label("UI_Quest_Rewarded", Style.Strong.Gold)
+                                                    )
+                                                    .Gap(Space.XS)
+                                                    .Center()
+                                                    .As(out quest.RewardedButton)
+                                            )
+                                            .Size(240, Space.Control)
                                     )
-                                    .Size(240, Space.Control)
+                                    .Gap(Space.L),
+                                Row(
+                                        Label("UI_Guild_ForYou", Style.Caption),
+                                        Use(DropItemResultListUI.Strip)
+                                            .Width(3 * TileSide + 2 * Space.S)
+                                            .Height(TileSide)
+                                            .As(out ui.DropItemListUI),
+                                        Label("UI_Guild_ForGuild", Style.Caption),
+                                        Use(DropItemResultListUI.Strip)
+                                            .Width(3 * TileSide + 2 * Space.S)
+                                            .Height(TileSide)
+                                            .As(out ui.GuildDropItemListUI)
+                                    )
+                                    .Gap(Space.M),
+                                // The shared row's own reward tiles: the two lists above show what it gives.
+                                Box()
+                                    .Hidden()
+                                    .Over(
+                                        Use(DropItemUI.Tile).As(out quest.RewardItem),
+                                        Use(DropItemResultListUI.Strip).As(out quest.RewardList)
+                                    )
                             )
-                            .Gap(Space.L)
+                            .Gap(Space.S)
                             .Over(
                                 Ribbon("UI_Quest_Done", Tone.Primary).As(out quest.Rewarded).At(EAnchor.TopLeft),
                                 Badge().As(out quest.CanGetRewardTip)

@@ -64,12 +64,12 @@ public sealed partial class GuildPanel
                                 .Over(Badge().As(out ui.CanCheckInPercentTip).At(EAnchor.TopRight, -6, -6).Hidden())
                                 .As(out ui.HallToggle)
                                 .Into(ui.ToggleButtonList),
-                            PageButton("UI_Guild_Quests", "QuestsTab", ui.OnShowGuildQuest)
+                            PageButton("UI_Guild_QuestsTab", "QuestsTab", ui.OnShowGuildQuest)
                                 .Over(Badge().As(out ui.CanRewardWeeklyQuestTip).At(EAnchor.TopRight, -6, -6).Hidden()),
-                            PageButton("UI_Guild_Donation", "DonationTab", ui.OnShowGuildDonated),
-                            PageButton("UI_Guild_Aid", "AidTab", ui.OnShowGuildAid),
-                            PageButton("UI_Guild_MemberShop", "MemberShopTab", ui.OnShowMemberShop),
-                            PageButton("UI_Guild_CaptainShop", "CaptainShopTab", ui.OnShowCaptianShop)
+                            PageButton("UI_Guild_DonateTab", "DonationTab", ui.OnShowGuildDonated),
+                            PageButton("UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
+                            PageButton("UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
+                            PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop)
                         )
                         .Gap(Space.M)
                 )

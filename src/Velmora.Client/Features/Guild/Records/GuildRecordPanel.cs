@@ -78,8 +78,8 @@ public sealed partial class GuildRecordPanel : Component
                     )
                     .Gap(Space.L),
                 ui.OnClose,
-                width: 1300,
-                height: 860
+                width: 1400,
+                height: 900
             )
             .Overlay(
                 Use<GuildRecordUI>().As(out ui.GuildRecordUI).Fill(),

@@ -33,17 +33,29 @@ public sealed class GuildRecordUI : Component
         Column(
                 Use<GuildDataUI>().As(out ui.GuildDataUI),
                 Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate)),
-                Divider(),
-                Label("UI_Guild_ThisWeek", Style.Heading),
-                Stat("UI_Guild_WeeklyDonated", Label(Style.Strong).As(out ui.WeeklyDonated)),
-                Stat("UI_Guild_WeeklyAid", Label(Style.Strong).As(out ui.WeeklyAid)),
-                Divider(),
-                Label("UI_Guild_AllTime", Style.Heading),
-                Stat("UI_Guild_TotalDonatedGold", Label(Style.Strong).As(out ui.TotalDonatedGold)),
-                Stat("UI_Guild_TotalDonatedCourage", Label(Style.Strong).As(out ui.TotalDonatedCourage)),
-                Stat("UI_Guild_TotalAid", Label(Style.Strong).As(out ui.TotalAidCount)),
-                Stat("UI_Guild_TotalCheckIn", Label(Style.Strong).As(out ui.TotalCheckInCount)),
-                Stat("UI_Guild_FinishedQuests", Label(Style.Strong).As(out ui.FinishedQuestCount))
+                Split(
+                        Column(
+                                Label("UI_Guild_ThisWeek", Style.Heading),
+                                Stat("UI_Guild_WeeklyDonated", Label(Style.Strong).As(out ui.WeeklyDonated)),
+                                Stat("UI_Guild_WeeklyAid", Label(Style.Strong).As(out ui.WeeklyAid)),
+                                Stat("UI_Guild_FinishedQuests", Label(Style.Strong).As(out ui.FinishedQuestCount))
+                            )
+                            .Gap(Space.S)
+                            .Grow(),
+                        Column(
+                                Label("UI_Guild_AllTime", Style.Heading),
+                                Stat("UI_Guild_TotalDonatedGold", Label(Style.Strong).As(out ui.TotalDonatedGold)),
+                                Stat(
+                                    "UI_Guild_TotalDonatedCourage",
+                                    Label(Style.Strong).As(out ui.TotalDonatedCourage)
+                                ),
+                                Stat("UI_Guild_TotalAid", Label(Style.Strong).As(out ui.TotalAidCount)),
+                                Stat("UI_Guild_TotalCheckIn", Label(Style.Strong).As(out ui.TotalCheckInCount))
+                            )
+                            .Gap(Space.S)
+                            .Grow()
+                    )
+                    .Grow(0)
             )
-            .Gap(Space.S);
+            .Gap(Space.M);
 }
