@@ -131,4 +131,50 @@ public sealed class GuildContributionJourney : HeadlessGame
         See("'That line is not allowed.'");
         Assert.Equal("you idiot", Find<ChatPanel>().InputText);
     }
+
+    [Fact]
+    public void TheLobbysChatButtonMarksAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
+    {
+        StartInNeighboursGuild();
+        var button = Find("GuildChat").Get<LobbyGuildChatButton>()!;
+        Pass(1);
+        Assert.False(button.Tip.IsActive);
+
+        using var bea = Bea();
+        bea.Send(
+            "GuildChatHandler.SentChat",
+            new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Anyone up for a patrol?") }
+        );
+        AMinuteLater();
+        Assert.True(button.Tip.IsActive);
+
+        Click("GuildChat");
+        See("GuildChatUI/'Anyone up for a patrol?'");
+        Assert.False(button.Tip.IsActive);
+        Click("ChatPanel/Close");
+        AMinuteLater();
+        Assert.False(button.Tip.IsActive);
+    }
+
+    /// <summary>The lobby rests when left alone, and its buttons with it; a key wakes it.</summary>
+    private void AMinuteLater()
+    {
+        Pass(LobbyGuildChatButton.PollSeconds + 1);
+        Press(EKey.Shift);
+        Pass(1);
+    }
+
+    [Fact]
+    public void AWeekWithoutGuildQuestsShowsAnEmptyBarAndClaimsNothing()
+    {
+        // The player has checked in today, before the guild's quests of the week were drawn.
+        StartInNeighboursGuild(it => it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime);
+        Click("Guild");
+        Click("QuestsTab");
+
+        See("GuildQuestPointPrgressBarUI/'0 / 0'");
+        Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
+        Click("GuildQuestPointPrgressBarUI/ClaimAll");
+        Assert.Empty(Server.Requests("QuestHandler.RewardGuildQuest"));
+    }
 }
