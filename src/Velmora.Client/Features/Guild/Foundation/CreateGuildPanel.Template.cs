@@ -81,7 +81,7 @@ public sealed partial class CreateGuildPanel
                     )
                     .Gap(Space.XL),
                 Actions(
-                    PayButton("UI_Guild_Found", Label("UI_Guild_FoundingPrice", Style.Small.OnGold))
+                    PayButton("UI_Guild_Found", PriceTag().As(out ui.PriceUI))
                         .Named("Found")
                         .OnClick(ui.CreateGuild)
                         .As(out ui.CreateButton),

@@ -22,6 +22,7 @@ public sealed partial class CreateGuildPanel : Component
         GuildFrame;
     private Slider LevelLimited;
     private SelectedGuildIconPanel SelectedGuildIconPanel;
+    private ItemIconUI PriceUI;
 
     public GuildInfo GuildInfo { get; private set; } = new();
     public EGuildAdmitType AdmitType { get; private set; } = EGuildAdmitType.OpenSelective;
@@ -42,6 +43,7 @@ public sealed partial class CreateGuildPanel : Component
         ShowAdmitType();
         CreateButton.SetActive(true);
         NameArea.SetActive(true);
+        PriceUI.ShowPrice(ItemData.CreateTempMoneyItemData(GuildInfo.FoundingPrice));
         ShowLook(inCallback);
     }
 

@@ -69,7 +69,14 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         ShowModel(SpineName);
         Guilds.GuildErrorHandler = OnKickedOut;
         Guilds.QueryGuildStatus(null);
-        Guilds.QueryInvitation(true, (_, _) => { });
+        Guilds.QueryInvitation(
+            true,
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive)
+                    GuildHallPanel.SetData();
+            }
+        );
         RefreshUIInfo();
         // TODO(GuildStorePanel): the member and captain stores of EStoreType.Guild, whose purchases redraw the card.
         OnShowHall();
