@@ -136,4 +136,57 @@ public sealed class GuildJourney : HeadlessGame
         See("GuildDetailPanel/'Applied'");
         Assert.Null(Server.Account.Info.GuildSubInfo);
     }
+
+    [Fact]
+    public void AMemberExpelledMeanwhileIsToldSoAndSentHomeWithoutACover()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var accountID = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+        Click("Members");
+        Click("LeaveTab");
+        ExpectError(GuildError.NoGuildKey);
+        Click("GuildMemberPanel/Leave");
+        Click("MessageBox/OK");
+
+        See("'You are no longer in that guild.'");
+        See("LobbyMainUIControl");
+        Assert.False(IsShown("LoadingUI"));
+        Click("Guild");
+        See("GuildFoundationPanel");
+    }
+
+    [Fact]
+    public void SettingsThatAreNotSavedNeverShowAsTheGuilds()
+    {
+        StartInLobby(EAccountState.Rich);
+        Found("Wayfarers");
+        Click("DropResultMessagePanel/Close");
+        Click("Settings");
+        Click("AdmitType");
+        Click("CreateGuildPanel/OpenAutomatic");
+        Click("ChooseEmblem");
+        Click("Emblem05");
+        Click("SelectedGuildIconPanel/Close");
+        Click("CreateGuildPanel/Close");
+
+        See("GuildHallPanel/'By application'");
+        Assert.Equal(GameSettingControl.GuildIconIDList[0], GameControl.Account.GuildData.Info.Icon);
+        Click("Settings");
+        Click("AdmitType");
+        Click("CreateGuildPanel/OpenAutomatic");
+        Click("CreateGuildPanel/Save");
+        See("GuildHallPanel/'Open to all'");
+        Assert.Equal(
+            EGuildAdmitType.OpenAutomatic,
+            Server.Read(database => database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!.Info.AdmitType)
+        );
+    }
 }

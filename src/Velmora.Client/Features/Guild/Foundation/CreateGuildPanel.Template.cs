@@ -57,7 +57,8 @@ public sealed partial class CreateGuildPanel
                                             .OnToggle(ui.ChooseAdmitType),
                                         ToggleTab("UI_Guild_OpenSelective", isSelected: true)
                                             .Named(nameof(EGuildAdmitType.OpenSelective))
-                                            .OnToggle(ui.ChooseAdmitType),
+                                            .OnToggle(ui.ChooseAdmitType)
+                                            .As(out ui.OpenSelectiveButton),
                                         ToggleTab("UI_Guild_Private")
                                             .Named(nameof(EGuildAdmitType.Private))
                                             .OnToggle(ui.ChooseAdmitType)

@@ -23,6 +23,7 @@ public sealed partial class CreateGuildPanel : Component
     private Slider LevelLimited;
     private SelectedGuildIconPanel SelectedGuildIconPanel;
     private ItemIconUI PriceUI;
+    private ToggleButton OpenSelectiveButton;
 
     public GuildInfo GuildInfo { get; private set; } = new();
     public EGuildAdmitType AdmitType { get; private set; } = EGuildAdmitType.OpenSelective;
@@ -213,7 +214,14 @@ public sealed partial class CreateGuildPanel : Component
         SelectedGuildIconPanel.SceneObject.SetActive(false);
     }
 
-    private void ShowAdmitType() => AdmitTypeText.Text = LocalizationText.GetText("UI_Guild_" + AdmitType);
+    private void ShowAdmitType()
+    {
+        AdmitTypeText.Text = LocalizationText.GetText("UI_Guild_" + AdmitType);
+        foreach (
+            var toggle in OpenSelectiveButton.SceneObject.Parent!.GetAllInChildren<ToggleButton>(includeInactive: true)
+        )
+            toggle.SetSelectNoFireEvent(toggle.SceneObject.Name == $"{AdmitType}");
+    }
 
     private void ShowLook(Action? inCallback)
     {

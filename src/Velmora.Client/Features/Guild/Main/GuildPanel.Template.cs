@@ -65,7 +65,10 @@ public sealed partial class GuildPanel
                                 .As(out ui.HallToggle)
                                 .Into(ui.ToggleButtonList),
                             // TODO(GuildQuestPanel): the quests' toggle carries this mark.
-                            Box().As(out ui.CanRewardWeeklyQuestTip).Hidden()
+                            Box().As(out ui.CanRewardWeeklyQuestTip).Hidden(),
+                            // TODO(GuildWarButton): the war's toggle carries these two marks.
+                            Box().As(out ui.CanGetWarRewardTip).Hidden(),
+                            Box().As(out ui.MemberNowSetTeamTip).Hidden()
                         )
                         .Gap(Space.M)
                 )
@@ -97,15 +100,10 @@ public sealed partial class GuildPanel
                     )
                     .Gap(Space.M),
                 Card()
-                    .Row(
-                        Column(
-                                Label("UI_Guild_YesterdayReward", Style.Strong),
-                                Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption)
-                            )
-                            .Gap(Space.XS)
-                            .Grow(),
-                        Box()
-                            .Over(
+                    .Column(
+                        Label("UI_Guild_YesterdayReward", Style.Strong),
+                        Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption),
+                        Overlay(
                                 PrimaryButton("UI_Guild_Claim")
                                     .Named("ClaimCheckIn")
                                     .OnClick(hall.OnDayCheckReward)
@@ -117,8 +115,9 @@ public sealed partial class GuildPanel
                                     .As(out hall.CheckInButtonCover)
                                     .Hidden()
                             )
+                            .Self(EAlign.End)
                     )
-                    .Gap(Space.M)
+                    .Gap(Space.S)
             )
             .Gap(Space.L);
 }
