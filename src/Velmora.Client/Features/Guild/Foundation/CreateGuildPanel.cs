@@ -118,10 +118,12 @@ public sealed partial class CreateGuildPanel : Component
             MemberCount = 1,
         };
         var callback = Callback;
+        LoadingUI.ShowSmallLoading();
         Guilds.CreateGuild(
             GuildInfo,
             (error, _) =>
             {
+                LoadingUI.Hide();
                 if (error is null)
                     callback?.Invoke();
                 else if (FoundingRefusals.GetValueOrDefault(error.ID) is { } key)
@@ -150,10 +152,12 @@ public sealed partial class CreateGuildPanel : Component
             LimitedLV = LevelLimit,
         };
         var callback = Callback;
+        LoadingUI.ShowSmallLoading();
         Guilds.ManageGuild(
             GuildInfo,
             (error, _) =>
             {
+                LoadingUI.Hide();
                 if (error?.ID == "GuildIntroLengthNotMatch")
                     ButtomPopupMessage.ShowText("UI_ChangeName_Tip3");
                 else if (!ErrorNotice.Show(error))
