@@ -189,4 +189,48 @@ public sealed class GuildJourney : HeadlessGame
             Server.Read(database => database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!.Info.AdmitType)
         );
     }
+
+    [Fact]
+    public void TheHallsArrowsStayWithinAMemberListThatHasShrunk()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var self = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            foreach (var member in guild.MemberList)
+                member.PlayerGuildInfo.Authority =
+                    member.PlayerGuildInfo._id == self
+                        ? PlayerGuildInfo.PresidentAuthority
+                        : PlayerGuildInfo.MemberAuthority;
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        foreach (var _ in Enumerable.Range(0, 3))
+            Click("NextMember");
+        Assert.Equal(3, Find<GuildPanel>().NowIndex);
+
+        Click("Members");
+        foreach (var name in new[] { "Juniper", "Isolde" })
+        {
+            See($"GuildMemberPanel/PlayerGuildDataUI/'{name}'");
+            var row = Find("GuildMemberPanel")
+                .GetAllInChildren<PlayerGuildDataUI>()
+                .Single(each => each.PlayerInfo?.Name == name);
+            Click(row.ManageButton!);
+            Click("GuildMemberAuthManagePanel/Kick");
+            Click("MessageBox/OK");
+            See("'Expelled'");
+        }
+        Click("GuildMemberPanel/Close");
+        Click("NextMember");
+
+        Assert.Equal(0, Find<GuildPanel>().NowIndex);
+        See("GuildPanel/'Robin'");
+        Click("PreviousMember");
+        Assert.Equal(1, Find<GuildPanel>().NowIndex);
+        See("GuildPanel/'Halcyon'");
+    }
 }
