@@ -88,9 +88,8 @@ public static class GuildWorld
             entry.Assistance = entry.WeeklyAssistance = 40 - 10 * rank;
             member.Account.PlayerGuildInfo.Assistance = entry.Assistance;
         }
-        // The neighbours checked in yesterday, so that the day's reward is due to those who check in today.
-        guild.Record.LastCheckInDate = TimeHelper.NowTime.AddDays(-1);
-        guild.Record.NowCheckInCount = members.Count;
+        // The neighbours checked in yesterday, so that yesterday's reward is due to those who check in today.
+        guild.Record.LastCheckInCount = members.Count;
         president.ClaimGuildName(guild);
         president.SaveGuild(guild);
     }

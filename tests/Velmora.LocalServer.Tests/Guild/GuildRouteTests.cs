@@ -388,4 +388,25 @@ public sealed class GuildRouteTests : RouteTest
 
         Assert.All(members, member => Assert.Equal(PlayerGuildInfo.VicePresidentAuthority, RankOf(president, member)));
     }
+
+    [Fact]
+    public void TheNeighboursGuildsAreFoundedOnceWithTheirMembersAccountsInAgreement()
+    {
+        var bo = NewCaptain("Bo");
+        NewCaptain("Cy");
+
+        var guilds = As<SearchGuildResult>(bo, "GuildHandler.SearchGuild", new SearchGuildRequest()).GuildDatas;
+        Assert.Equal(["Lanternward", "Mothlight"], guilds.Select(guild => guild.Info.Name).Order());
+        foreach (var summary in guilds)
+        {
+            var guild = Database.Transact(() => Database.Find<GuildData>(summary.Info._id)!);
+            Assert.Single(guild.MemberList, member => member.PlayerGuildInfo.IsPresident);
+            foreach (var member in guild.MemberList)
+            {
+                var account = Database.Transact(() => Database.FindAccount(member.PlayerInfo.CUID)!);
+                Assert.Equal(guild.Info._id, account.PlayerGuildInfo.GID);
+                Assert.Equal(guild.Info._id, account.Info.GuildSubInfo?._id);
+            }
+        }
+    }
 }

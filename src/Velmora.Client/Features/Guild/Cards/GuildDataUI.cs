@@ -44,10 +44,16 @@ public sealed class GuildDataUI : Component
         Column(
                 Use<GuildInfoUI>().As(out ui.GuildInfoUI),
                 Row(
-                        Label(Style.Caption).As(out ui.Assistance),
-                        Label(Style.Caption).As(out ui.CheckInCount),
-                        Label(Style.Caption).As(out ui.WeeklySupportAidCount),
-                        Spacer(),
+                        Column(
+                                Label(Style.Caption).As(out ui.CheckInCount),
+                                Row(
+                                        Label(Style.Caption).As(out ui.Assistance),
+                                        Label(Style.Caption).As(out ui.WeeklySupportAidCount)
+                                    )
+                                    .Gap(Space.L)
+                            )
+                            .Gap(0)
+                            .Grow(),
                         Use(ItemIconUI.Inline).As(out ui.GuildMoneyUI),
                         Use(ItemIconUI.Inline).As(out ui.GuildHonorUI)
                     )

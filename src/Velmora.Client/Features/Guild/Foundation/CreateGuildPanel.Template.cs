@@ -57,7 +57,8 @@ public sealed partial class CreateGuildPanel
                                             .OnToggle(ui.ChooseAdmitType),
                                         ToggleTab("UI_Guild_OpenSelective", isSelected: true)
                                             .Named(nameof(EGuildAdmitType.OpenSelective))
-                                            .OnToggle(ui.ChooseAdmitType),
+                                            .OnToggle(ui.ChooseAdmitType)
+                                            .As(out ui.OpenSelectiveButton),
                                         ToggleTab("UI_Guild_Private")
                                             .Named(nameof(EGuildAdmitType.Private))
                                             .OnToggle(ui.ChooseAdmitType)
@@ -81,7 +82,7 @@ public sealed partial class CreateGuildPanel
                     )
                     .Gap(Space.XL),
                 Actions(
-                    PayButton("UI_Guild_Found", Label("UI_Guild_FoundingPrice", Style.Small.OnGold))
+                    PayButton("UI_Guild_Found", PriceTag().As(out ui.PriceUI))
                         .Named("Found")
                         .OnClick(ui.CreateGuild)
                         .As(out ui.CreateButton),

@@ -22,6 +22,8 @@ public sealed partial class CreateGuildPanel : Component
         GuildFrame;
     private Slider LevelLimited;
     private SelectedGuildIconPanel SelectedGuildIconPanel;
+    private ItemIconUI PriceUI;
+    private ToggleButton OpenSelectiveButton;
 
     public GuildInfo GuildInfo { get; private set; } = new();
     public EGuildAdmitType AdmitType { get; private set; } = EGuildAdmitType.OpenSelective;
@@ -42,6 +44,7 @@ public sealed partial class CreateGuildPanel : Component
         ShowAdmitType();
         CreateButton.SetActive(true);
         NameArea.SetActive(true);
+        PriceUI.ShowPrice(ItemData.CreateTempMoneyItemData(GuildInfo.FoundingPrice));
         ShowLook(inCallback);
     }
 
@@ -115,10 +118,12 @@ public sealed partial class CreateGuildPanel : Component
             MemberCount = 1,
         };
         var callback = Callback;
+        LoadingUI.ShowSmallLoading();
         Guilds.CreateGuild(
             GuildInfo,
             (error, _) =>
             {
+                LoadingUI.Hide();
                 if (error is null)
                     callback?.Invoke();
                 else if (FoundingRefusals.GetValueOrDefault(error.ID) is { } key)
@@ -147,10 +152,12 @@ public sealed partial class CreateGuildPanel : Component
             LimitedLV = LevelLimit,
         };
         var callback = Callback;
+        LoadingUI.ShowSmallLoading();
         Guilds.ManageGuild(
             GuildInfo,
             (error, _) =>
             {
+                LoadingUI.Hide();
                 if (error?.ID == "GuildIntroLengthNotMatch")
                     ButtomPopupMessage.ShowText("UI_ChangeName_Tip3");
                 else if (!ErrorNotice.Show(error))
@@ -211,7 +218,14 @@ public sealed partial class CreateGuildPanel : Component
         SelectedGuildIconPanel.SceneObject.SetActive(false);
     }
 
-    private void ShowAdmitType() => AdmitTypeText.Text = LocalizationText.GetText("UI_Guild_" + AdmitType);
+    private void ShowAdmitType()
+    {
+        AdmitTypeText.Text = LocalizationText.GetText("UI_Guild_" + AdmitType);
+        foreach (
+            var toggle in OpenSelectiveButton.SceneObject.Parent!.GetAllInChildren<ToggleButton>(includeInactive: true)
+        )
+            toggle.SetSelectNoFireEvent(toggle.SceneObject.Name == $"{AdmitType}");
+    }
 
     private void ShowLook(Action? inCallback)
     {

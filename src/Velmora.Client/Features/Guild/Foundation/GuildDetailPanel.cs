@@ -15,6 +15,9 @@ public sealed class GuildDetailPanel : Component
         WeeklyAidCount,
         CreateDate;
 
+    // One request at a time: a second tap before the answer would apply or join twice.
+    private bool isSending;
+
     public GuildData? GuildData { get; private set; }
     public Action? Callback { get; private set; }
 
@@ -36,12 +39,18 @@ public sealed class GuildDetailPanel : Component
         WeeklyAssistCount.Text = $"{record.WeeklyAssistanceScore}";
         CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
         SignUpButton.SetActive(isInviter);
+        isSending = false;
         Cover.SetActive(isAlreadySignUp);
     }
 
     public void ApplyJoin()
     {
-        if (GuildData is not { } guild || guild.Info.AdmitType == EGuildAdmitType.Private)
+        if (
+            GuildData is not { } guild
+            || guild.Info.AdmitType == EGuildAdmitType.Private
+            || isSending
+            || Cover.IsActive
+        )
             return;
         var info = guild.Info;
         var coolDown = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
@@ -54,25 +63,33 @@ public sealed class GuildDetailPanel : Component
         else if (GameControl.Account.Info.LV < info.LimitedLV)
             ButtomPopupMessage.ShowText("UI_Guild_InsufficientRank");
         else if (info.AdmitType == EGuildAdmitType.OpenAutomatic)
+        {
+            isSending = true;
             Guilds.JoinGuild(
                 info._id,
                 (error, _) =>
                 {
+                    isSending = false;
                     if (!ErrorNotice.Show(error))
                         GuildFoundationPanel.LoadJoinedGuild(Callback);
                 }
             );
+        }
         else
+        {
+            isSending = true;
             Guilds.SignUpGuild(
                 info._id,
                 (error, _) =>
                 {
+                    isSending = false;
                     if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
                         return;
                     Cover.SetActive(true);
                     ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_ApplyTips1", info.Name));
                 }
             );
+        }
     }
 
     public void OnClose() => SceneObject.SetActive(false);

@@ -12,13 +12,14 @@ public sealed partial class GuildFoundationPanel
                             Label("UI_Guild_NoGuildTitle", Style.Heading),
                             Paragraph("UI_Guild_NoGuildIntro", Style.Body.Muted),
                             Label("UI_Guild_Perks", Style.Strong),
-                            Row(
-                                    Use(ItemIconUI.Tile).As(out ui.MysticItem),
-                                    Use(ItemIconUI.Tile).As(out ui.SkillItem),
-                                    Use(ItemIconUI.Tile).As(out ui.ExpBuffItem),
-                                    Use(ItemIconUI.Tile).As(out ui.MoneyBuffItem)
+                            Grid(
+                                    2,
+                                    Use(ItemIconUI.Inline).As(out ui.MysticItem),
+                                    Use(ItemIconUI.Inline).As(out ui.SkillItem),
+                                    Use(ItemIconUI.Inline).As(out ui.ExpBuffItem),
+                                    Use(ItemIconUI.Inline).As(out ui.MoneyBuffItem)
                                 )
-                                .Gap(Space.S),
+                                .Gap(Space.M),
                             Spacer(),
                             Well()
                                 .Row(

@@ -33,16 +33,20 @@ public sealed class GuildInviterUI : Component
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
         else
+        {
+            LoadingUI.ShowSmallLoading();
             Guilds.AcceptGuildInvitation(
                 inviter.InvitationID,
                 (error, _) =>
                 {
+                    LoadingUI.Hide();
                     if (ErrorNotice.Show(error))
                         return;
                     SceneObject.SetActive(false);
                     GuildFoundationPanel.LoadJoinedGuild(Callback);
                 }
             );
+        }
     }
 
     public void OnDenied()

@@ -41,9 +41,12 @@ public sealed class GuildHallPanel : Component
         else if (SelfGuildInfo?.CanLastDayCheckReward != true)
             ButtomPopupMessage.ShowText("UI_Guild_CheckRewardTips2");
         else
+        {
+            LoadingUI.ShowSmallLoading();
             Guilds.GuildMemberDayCheckReward(
                 (error, result) =>
                 {
+                    LoadingUI.Hide();
                     if (ErrorNotice.Show(error))
                         return;
                     CheckInPercentRewardPop.ShowPanel(result!.Drop);
@@ -51,6 +54,7 @@ public sealed class GuildHallPanel : Component
                         ShowClaim();
                 }
             );
+        }
     }
 
     public void ShowGuildManage()

@@ -69,7 +69,10 @@ public sealed partial class GuildPanel
                             PageButton("UI_Guild_DonateTab", "DonationTab", ui.OnShowGuildDonated),
                             PageButton("UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
                             PageButton("UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
-                            PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop)
+                            PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop),
+                            // TODO(GuildWarButton): the war's toggle carries these two marks.
+                            Box().As(out ui.CanGetWarRewardTip).Hidden(),
+                            Box().As(out ui.MemberNowSetTeamTip).Hidden()
                         )
                         .Gap(Space.M)
                 )
@@ -102,15 +105,10 @@ public sealed partial class GuildPanel
                     )
                     .Gap(Space.M),
                 Card()
-                    .Row(
-                        Column(
-                                Label("UI_Guild_YesterdayReward", Style.Strong),
-                                Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption)
-                            )
-                            .Gap(Space.XS)
-                            .Grow(),
-                        Box()
-                            .Over(
+                    .Column(
+                        Label("UI_Guild_YesterdayReward", Style.Strong),
+                        Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption),
+                        Overlay(
                                 PrimaryButton("UI_Guild_Claim")
                                     .Named("ClaimCheckIn")
                                     .OnClick(hall.OnDayCheckReward)
@@ -122,8 +120,9 @@ public sealed partial class GuildPanel
                                     .As(out hall.CheckInButtonCover)
                                     .Hidden()
                             )
+                            .Self(EAlign.End)
                     )
-                    .Gap(Space.M)
+                    .Gap(Space.S)
             )
             .Gap(Space.L);
 }

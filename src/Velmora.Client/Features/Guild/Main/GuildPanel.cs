@@ -26,6 +26,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
     private GuildHallPanel GuildHallPanel;
     private SceneObject CanCheckInPercentTip,
         CanRewardWeeklyQuestTip,
+        CanGetWarRewardTip,
+        MemberNowSetTeamTip,
         BGBlur,
         CharacterPanel,
         Anchor;
@@ -69,7 +71,14 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         ShowModel(SpineName);
         Guilds.GuildErrorHandler = OnKickedOut;
         Guilds.QueryGuildStatus(null);
-        Guilds.QueryInvitation(true, (_, _) => { });
+        Guilds.QueryInvitation(
+            true,
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive)
+                    GuildHallPanel.SetData();
+            }
+        );
         RefreshUIInfo();
         OnShowHall();
         OnFuntionToggle(HallToggle);
@@ -102,7 +111,19 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         LayoutBubbles();
     }
 
-    // TODO(GuildBattlePanel): the guild-war page, once the war's entry button is built; its toggle stays hidden till then.
+    /// <summary>The guild war's page, while the war's activity is open.</summary>
+    public void OnShowBattle()
+    {
+        if (!GameControl.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
+        {
+            ButtomPopupMessage.ShowText("UI_WillBeUpdatedSoon_ComingSoon");
+            return;
+        }
+        RefreshUI();
+        GuildDataUI.SceneObject.SetActive(true);
+        BGBlur.SetActive(true);
+        // TODO(GuildWarButton): GuildBattlePanel with the war's entry button, whose callback returns to the hall; the toggle stays hidden till then.
+    }
 
     public void PlusRoleIndexOne()
     {
@@ -176,6 +197,10 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         GuildHallPanel.SceneObject.SetActive(false);
         CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
         CanRewardWeeklyQuestTip.SetActive(CanRewardWeeklyQuest);
+        var war = GameControl.Instance.AccountManager.GuildWarManager;
+        if (war.GuildWarData is not null)
+            CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
+        MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
     }
 
     protected override void OnEnable()
@@ -264,6 +289,14 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
         GuildHallPanel.SetData();
         OnShowHall();
+        // The answer carries the member alone; the guild's count of today's check-ins comes with the guild.
+        Guilds.QueryGuildDataForSync(
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive)
+                    RefreshUIInfo();
+            }
+        );
     }
 
     private static void ShowAidSupporters()

@@ -67,10 +67,12 @@ public sealed class GuildMemberAuthManagePanel : Component
                 if (answer != MessageBox.EResult.OK)
                     return;
                 var callback = Callback;
+                LoadingUI.ShowSmallLoading();
                 Guilds.KickMember(
                     member.PlayerInfo.CUID,
                     (error, expelled) =>
                     {
+                        LoadingUI.Hide();
                         if (ErrorNotice.Show(error))
                             return;
                         callback?.Invoke();
@@ -91,10 +93,12 @@ public sealed class GuildMemberAuthManagePanel : Component
             return;
         var callback = Callback;
         OnClose();
+        LoadingUI.ShowSmallLoading();
         inSend(
             member.PlayerInfo.CUID,
             (error, _) =>
             {
+                LoadingUI.Hide();
                 if (!ErrorNotice.Show(error))
                     callback?.Invoke();
             }

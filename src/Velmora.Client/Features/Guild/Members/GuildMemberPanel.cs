@@ -119,8 +119,10 @@ public sealed partial class GuildMemberPanel : Component
                 LocalizationText.GetText("UI_Guild_LeaveTips4"),
                 answer =>
                 {
-                    if (answer == MessageBox.EResult.OK)
-                        Guilds.LeaveGuild(AfterLeaving);
+                    if (answer != MessageBox.EResult.OK)
+                        return;
+                    LoadingUI.ShowSmallLoading();
+                    Guilds.LeaveGuild(AfterLeaving);
                 }
             );
     }
@@ -148,13 +150,17 @@ public sealed partial class GuildMemberPanel : Component
                 if (GuildData.MemberList.Count > 1)
                     ButtomPopupMessage.ShowText("UI_Guild_CannotDissolve");
                 else
+                {
+                    LoadingUI.ShowSmallLoading();
                     Guilds.DissolveGuild(AfterLeaving);
+                }
             }
         );
     }
 
     private void AfterLeaving(WWWError? inError, AccountInfo? inInfo)
     {
+        LoadingUI.Hide();
         if (inError?.ID == GuildError.OnGuildWarKey)
             ButtomPopupMessage.ShowText("UI_Guile_UnableToDissolve");
         if (inError is not null)
