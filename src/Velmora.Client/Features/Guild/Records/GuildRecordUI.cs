@@ -37,8 +37,7 @@ public sealed class GuildRecordUI : Component
                         Column(
                                 Label("UI_Guild_ThisWeek", Style.Heading),
                                 Stat("UI_Guild_WeeklyDonated", Label(Style.Strong).As(out ui.WeeklyDonated)),
-                                Stat("UI_Guild_WeeklyAid", Label(Style.Strong).As(out ui.WeeklyAid)),
-                                Stat("UI_Guild_FinishedQuests", Label(Style.Strong).As(out ui.FinishedQuestCount))
+                                Stat("UI_Guild_AidThisWeek", Label(Style.Strong).As(out ui.WeeklyAid))
                             )
                             .Gap(Space.S)
                             .Grow(),
@@ -50,7 +49,8 @@ public sealed class GuildRecordUI : Component
                                     Label(Style.Strong).As(out ui.TotalDonatedCourage)
                                 ),
                                 Stat("UI_Guild_TotalAid", Label(Style.Strong).As(out ui.TotalAidCount)),
-                                Stat("UI_Guild_TotalCheckIn", Label(Style.Strong).As(out ui.TotalCheckInCount))
+                                Stat("UI_Guild_TotalCheckIn", Label(Style.Strong).As(out ui.TotalCheckInCount)),
+                                Stat("UI_Guild_FinishedQuests", Label(Style.Strong).As(out ui.FinishedQuestCount))
                             )
                             .Gap(Space.S)
                             .Grow()
