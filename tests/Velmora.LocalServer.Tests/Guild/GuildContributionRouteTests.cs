@@ -358,4 +358,35 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.Equal(guild.GuildQuestList.Count, claim.Results.Single().GuildQuestDataList.Count);
         AssertRefused("QuestRewarded", "QuestHandler.RewardQuest", QuestRequest.Create(row.ID));
     }
+
+    [Fact]
+    public async Task DonationsOfTwoMembersAtOnceAreBothCountedInTheGuild()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 50_000));
+        var bea = Joiner("Bea", it => it.SetCount(ItemStaticData.MoneyItemID, 50_000));
+        var before = GuildAs(ada).Record.TotalDonatedGuildGold;
+
+        var answers = await Task.WhenAll(
+            new[] { ada, bea }.Select(member =>
+                Task.Run(() =>
+                {
+                    var data = Times(10).ToJson();
+                    data.Merge(member.Session);
+                    return Send(
+                        System.Text.Encoding.UTF8.GetBytes(
+                            new JObject { ["data"] = data, ["route"] = DonateGold }.ToWireText()
+                        )
+                    );
+                })
+            )
+        );
+
+        Assert.All(answers, answer => Assert.StartsWith("{", answer));
+        var guild = GuildAs(ada);
+        Assert.Equal(before + 2 * 10 * GuildRecord.GoldPerDonation, guild.Record.TotalDonatedGuildGold);
+        Assert.Equal(
+            2 * 10 * GuildRecord.GoldPerDonation,
+            guild.ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID)
+        );
+    }
 }
