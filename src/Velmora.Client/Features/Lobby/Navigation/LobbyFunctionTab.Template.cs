@@ -35,12 +35,6 @@ public sealed partial class LobbyFunctionTab
                         CountBadge().As(out friends.ReceiveRequestTip).As(out friends.ReceiveRequestTipCount).Hidden()
                     )
             ),
-            Part<LobbyGuildButton>(guild =>
-                MenuButton(EIcon.Guild, "UI_Lobby_Guild")
-                    .Named("Guild")
-                    .OnClick(guild.OnOpen)
-                    .Over(Badge().As(out guild.Tip).Hidden())
-            ),
             Part<InvitationCodeLobbyButton>(code =>
                 MenuButton(EIcon.Send, "UI_Lobby_InvitationCode")
                     .Named("InvitationCode")
@@ -139,6 +133,13 @@ public sealed partial class LobbyFunctionTab
                             .As(out gifts.Root)
                             .Fill()
                     )
+            ),
+            // After the store, which keeps its column and so the room for its gift tip.
+            Part<LobbyGuildButton>(guild =>
+                MenuButton(EIcon.Guild, "UI_Lobby_Guild")
+                    .Named("Guild")
+                    .OnClick(guild.OnOpen)
+                    .Over(Badge().As(out guild.Tip).Hidden())
             ),
             Part<LobbyGuildChatButton>(chat =>
                 MenuButton(EIcon.Chat, "UI_Lobby_GuildChat")
