@@ -7,6 +7,9 @@ public sealed class GuildInfo
     public const int GuildIntroMin = 2;
     public const string GIDKey = "GID";
 
+    /// <summary>What founding a guild costs, in coins.</summary>
+    public const long FoundingPrice = 300_000;
+
     [MongoID]
     public string _id = "";
     public int GuildLV = 1;

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Account;
 
 /// <summary>The timed statuses of an account.</summary>
-public sealed class ServerStatusHandler : RouteHandler
+public sealed partial class ServerStatusHandler : RouteHandler
 {
     /// <summary>Hands out the gifts that are due, and tells how every status stands.</summary>
     public ServerBaseResult Query()

@@ -29,6 +29,7 @@ public static class ServerWorld
         ScheduleActivities(inDatabase);
         foreach (var cuid in NeighbourCUIDs.Where(cuid => inDatabase.Find<AccountNumber>($"{cuid}") is null))
             MoveIn(inDatabase, cuid);
+        GuildWorld.Prepare(inDatabase);
     }
 
     public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) =>

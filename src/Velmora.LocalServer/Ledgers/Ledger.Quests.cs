@@ -48,8 +48,9 @@ public partial class Ledger
     {
         foreach (var row in QuestStaticData.GetQuestListByConditionSet([condition], Schedule))
         {
+            // A guild quest counts only for a member, whose records the server makes on joining.
             if (
-                row.GroupStaticData?.Type == EQuestType.Guild
+                (row.GroupStaticData?.Type == EQuestType.Guild && FindQuest(row) is null)
                 || (row.AllConditionIDList is [_, ..] wanted && !objectIDs.Any(wanted.Contains))
             )
                 continue;

@@ -12,15 +12,19 @@ public sealed partial class QuestHandler : RouteHandler
         Require(claims is { Count: > 0 and <= MostClaims });
         // A quest of yesterday is claimed from today's count, as the game day has reset it.
         CatchUp();
+        var guild = this.OwnGuild();
         foreach (var claim in claims)
-            Claim(claim);
-        return new() { Results = [Answer(new RewardQuestResult(), EServerEvent.QuestReward)] };
+            Claim(claim, guild);
+        var result = Answer(new RewardQuestResult(), EServerEvent.QuestReward);
+        // The client takes the guild's quests from every claim's answer, so a member's answer always carries them.
+        result.GuildQuestDataList = guild?.GuildQuestList ?? [];
+        return new() { Results = [result] };
     }
 
-    private void Claim(RewardQuestInfo claim)
+    private void Claim(RewardQuestInfo claim, GuildData? guild)
     {
         var row = QuestStaticData.GetStaticData(claim?.ID);
-        Require(row is not null && IsClaimedHere(row) && row.CheckIsActivitOpen(Schedule), NotFound);
+        Require(row is not null && IsClaimedHere(row, guild) && row.CheckIsActivitOpen(Schedule), NotFound);
         // A whole quest arrives with the index 0, which only a quest of steps reads.
         var index = row.IsProgressionQuests ? claim!.Index : -1;
         Require(index < 0 || row.GetQuestProgressionInfo(index) is not null);
@@ -36,6 +40,7 @@ public sealed partial class QuestHandler : RouteHandler
 
         quest.SetRewared(index);
         GrantDrops(row.GetDrops(index));
+        PayGuildPart(row, guild);
         if (row.VIPScore > 0)
             Grant(ItemStaticData.VIPPointItemID, row.VIPScore);
         PayHosts(row);
@@ -43,11 +48,10 @@ public sealed partial class QuestHandler : RouteHandler
         CountGroup(row);
     }
 
-    // TODO(GuildQuestPointPrgressBarUI): RewardGuildQuest pays a member once for each of the guild's finished quests of the week, from the guild's stored quest records, and answers them with the member's PlayerGuildInfo.
-
-    /// <summary>Guild quests and a gift pack's quests have routes of their own; a special offer's purchase steps are claimed here.</summary>
-    private static bool IsClaimedHere(QuestStaticData row) =>
-        row.GroupStaticData?.Type is { } type and not (EQuestType.Guild or EQuestType.Commodity);
+    /// <summary>The guild's own quests and a gift pack's quests have routes of their own; a member's own guild quests and a special offer's purchase steps are claimed here.</summary>
+    private static bool IsClaimedHere(QuestStaticData row, GuildData? guild) =>
+        row.GroupStaticData?.Type is { } type and not EQuestType.Commodity
+        && (type != EQuestType.Guild || (GuildQuests.IsMembersOwn(row) && guild is not null));
 
     private bool IsRewarded(QuestStaticData row) =>
         Account.QuestContainer.GetQuestByStaticID(row.ID) is { IsRewarded: true };

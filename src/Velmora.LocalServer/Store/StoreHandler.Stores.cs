@@ -25,6 +25,8 @@ public sealed partial class StoreHandler
             or EStoreType.SpecialGift
             or EStoreType.NewbieGift
             or EStoreType.NewbieEquipGift => true,
+            // The leaders' store has a route of its own, paid by the guild.
+            EStoreType.Guild => !row.CheckGuildAutho,
             _ => row.GetCostInfo("").HasRealGold,
         };
 
@@ -36,6 +38,8 @@ public sealed partial class StoreHandler
             Require(record.IsGiftCanShowInStore, NotYetOffered);
         if (row.StoreStaticData is { Type: EStoreType.Random } store)
             Require(store.CheckIsActivitOpenOrRemain(Schedule), NotOnSale);
+        if (row.StoreStaticData is { Type: EStoreType.Guild })
+            Require(this.OwnGuild() is not null, GuildError.NoGuildKey, "You are not in a guild.");
     }
 
     /// <summary>The stored slot of a random store that a purchase names; only its identifier is trusted.</summary>

@@ -59,6 +59,8 @@ public sealed partial class GuildManager
                         GuildData.GuildStoreRecord.SyncRecordUpdate(record);
                     foreach (var cost in result.CostItems)
                         GuildData.ItemContainer.RefreshItem(cost.NowItem);
+                    // What the guild paid is no item of the player's.
+                    result.CostItems.RemoveAll(cost => cost.NowItem?.StaticData?.ItemType is EItemType.GuildCurrency);
                 }
             );
 

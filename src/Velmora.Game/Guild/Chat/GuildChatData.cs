@@ -5,6 +5,9 @@ public sealed class GuildChatData : ChatData
 {
     public const string SystemContentKey = "UI_Chat_System";
 
+    /// <summary>The longest line that a player may send.</summary>
+    public const int MostCharacters = 120;
+
     public static GuildChatData CreateData(string inID, AccountInfo inSender, string inContent) =>
         new()
         {

@@ -36,7 +36,8 @@ public sealed partial class PlayerInfoPanel
                 Column(
                         Label(Style.Title).Plain().As(out player.Name),
                         Row(Label(Style.Heading.Gold).As(out player.RankLV), Label(Style.Body.Muted).As(out ui.CUID))
-                            .Gap(Space.M)
+                            .Gap(Space.M),
+                        Use<GuildSubInfoUI>().As(out player.GuildSubInfoUI).Hidden()
                     )
                     .Gap(4)
                     .Grow(),

@@ -12,6 +12,7 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public TextLabel? RankLV,
         LV,
         LastLoginTime;
+    public GuildSubInfoUI? GuildSubInfoUI;
     public bool UseDefaultIcon = true;
 
     [NotCloned]
@@ -42,7 +43,8 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
         LV.SetTextValue(inInfo?.LV.ToString());
         RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));
         LastLoginTime.SetTextValue(inInfo is null ? "" : Since(inInfo.LoginTime));
-        // TODO(GuildInfoUI): show the widget with the GuildSubInfo, or hide it without one.
+        GuildSubInfoUI?.SetData(inInfo?.GuildSubInfo);
+        GuildSubInfoUI?.SceneObject.SetActive(inInfo?.GuildSubInfo is not null);
         FrameIcon.ShowArt(inInfo?.FrameIcon);
         Icon.ShowArt(Head);
     }

@@ -58,12 +58,12 @@ public sealed partial class ChangeGuildFramePanel : Component
 
     public void OnClose() => SceneObject.SetActive(false);
 
-    // TODO(GuildInfoUI): the guild's card shows the guild in place of these three.
+    // The emblem as the guild's cards draw it, so that a frame is seen as it will be worn.
     private void ShowCard(GuildInfo guild)
     {
         GuildName.Text = guild.Name;
         GuildIcon.ShowArt(guild.Icon);
-        GuildFrame.ShowArt(ItemStaticData.GetStaticData(guild.FrameIcon)?.Icon);
+        GuildFrame.ShowArt(guild.FrameIconPath);
     }
 
     [Template(Name)]

@@ -158,6 +158,19 @@ public sealed partial class LobbyFunctionTab
                             .Fill()
                     )
             ),
+            // After the store, which keeps its column and so the room for its gift tip.
+            Part<LobbyGuildButton>(guild =>
+                MenuButton(EIcon.Guild, "UI_Lobby_Guild")
+                    .Named("Guild")
+                    .OnClick(guild.OnOpen)
+                    .Over(Badge().As(out guild.Tip).Hidden())
+            ),
+            Part<LobbyGuildChatButton>(chat =>
+                MenuButton(EIcon.Chat, "UI_Lobby_GuildChat")
+                    .Named("GuildChat")
+                    .OnClick(chat.OnOpenGuildChatPanel)
+                    .Over(Badge().As(out chat.Tip).Hidden())
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

@@ -58,6 +58,14 @@ public sealed partial class QuestItemUI
         EQuestCondition.PassHellEle,
     ];
 
+    private static readonly HashSet<EQuestCondition> ToGuild =
+    [
+        EQuestCondition.GuildCheckIn,
+        EQuestCondition.GuildDonate,
+        EQuestCondition.GuildAid,
+        EQuestCondition.JoinGuild,
+    ];
+
     private static readonly HashSet<EQuestCondition> ToHunt =
     [
         EQuestCondition.PassHuntLv3,
@@ -143,7 +151,8 @@ public sealed partial class QuestItemUI
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
         else if (condition is EQuestCondition.GetVIPScore)
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
-        // TODO(LobbyGuildButton): the guild's duties.
+        else if (ToGuild.Contains(condition) || row.GroupStaticData?.Type is EQuestType.Guild)
+            LobbyGuildButton.OnOpenPanel();
         // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
         // TODO(RTALobbyButton): back one panel, then the real-time arena.
         return true;

@@ -1,0 +1,52 @@
+namespace Velmora.Client.Features.Chat;
+
+public sealed partial class ChatPanel
+{
+    [Template(Name)]
+    static Node Build(ChatPanel ui) =>
+        Dialog(
+                Row(
+                        Label("UI_Chat_Title", Style.Heading),
+                        Row(
+                                ToggleTab("UI_Chat_GuildTab", isSelected: true)
+                                    .Named("GuildTab")
+                                    .OnClick(ui.OnGuildTab)
+                                    .As(out ui.GuildToggle),
+                                ToggleTab("UI_Chat_RoomTab")
+                                    .Named("RoomTab")
+                                    .OnClick(ui.OnRTATab)
+                                    .As(out ui.RTAChatToggle)
+                            )
+                            .Gap(Space.S)
+                            .As(out ui.ChannelSelectFunsRoot)
+                            .Hidden()
+                    )
+                    .Gap(Space.L),
+                ui.OnClose,
+                width: 1800,
+                height: 960
+            )
+            .Row(
+                Use<GuildChatPanel>().As(out ui.giuldChatPanel).Width(740).Self(EAlign.Stretch),
+                Column(
+                        Use<GuildChatListUI>().As(out ui.guildChatListUI).Grow(),
+                        Row(
+                                IconButton(EIcon.Heart)
+                                    .On(Surface.Secondary)
+                                    .Named("Stickers")
+                                    .OnClick(ui.OnOpenStickerPanel),
+                                TextBox("UI_Chat_Placeholder", limit: LineLimit)
+                                    .Named("ChatInput")
+                                    .Grow()
+                                    .As(out ui.ChatInputField)
+                                    .OnSubmit(ui.SentChat),
+                                PrimaryButton("UI_Chat_Send").Named("Send").OnClick(ui.SentChat)
+                            )
+                            .Gap(Space.S)
+                    )
+                    .Gap(Space.M)
+                    .Grow()
+                    .Self(EAlign.Stretch)
+            )
+            .Gap(Space.L);
+}

@@ -1,0 +1,132 @@
+namespace Velmora.Client.Features.Chat;
+
+/// <summary>The chat window that the guild's chat and a real-time arena room's chat share: one list, one input.</summary>
+public sealed partial class ChatPanel : Component
+{
+    public const string Name = "GuildChat/GuildChatPanel";
+    public const int LineLimit = GuildChatData.MostCharacters;
+
+    /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
+    public const float LivePollSeconds = 1;
+
+    private InputField ChatInputField;
+    private ToggleButton GuildToggle,
+        RTAChatToggle;
+    private SceneObject ChannelSelectFunsRoot;
+    private GuildChatListUI guildChatListUI;
+    private GuildChatPanel giuldChatPanel;
+
+    private readonly UpdateTimer livePoll = new(LivePollSeconds);
+
+    public GuildChatListUI GuildChatListUI => guildChatListUI;
+    public GuildChatPanel GiuldChatPanel => giuldChatPanel;
+    public bool IsGuild => GuildToggle.IsSelect;
+    public bool IsRTA => RTAChatToggle.IsSelect;
+    public string InputText => ChatInputField.Text;
+
+    private static AccountData Account => GameControl.Account;
+
+    /// <summary>Opens the window on its guild tab; the container is the chat manager's own, so it is not needed.</summary>
+    public static void ShowGuildPanel(SceneObject? inParent, GuildChatContainer? _) =>
+        Panels.Open<ChatPanel>(
+            inParent ?? LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                panel.Init();
+                panel.ShowGuildChat();
+            }
+        );
+
+    public void Init()
+    {
+        giuldChatPanel.Init(this);
+        // TODO(RTAChatPanel): give the room's chat tab this window and the room's control.
+    }
+
+    public void ShowGuildChat()
+    {
+        // TODO(RTAChatPanel): hide the room's chat tab.
+        GuildToggle.SetSelectNoFireEvent(true);
+        ToggleButton.ProcessNeighborToggleUnSelect(GuildToggle);
+        giuldChatPanel.ShowPanel();
+        giuldChatPanel.SetData(null);
+    }
+
+    public void ShowRTAChat()
+    {
+        giuldChatPanel.HidePanel();
+        RTAChatToggle.SetSelectNoFireEvent(true);
+        ToggleButton.ProcessNeighborToggleUnSelect(RTAChatToggle);
+        // TODO(RTAChatPanel): show the room's chat tab, which fills the list from the room's lines.
+    }
+
+    public void OnChangeChat()
+    {
+        if (IsGuild)
+            ShowGuildChat();
+        else if (IsRTA)
+            ShowRTAChat();
+    }
+
+    public void OnGuildTab() => ShowGuildChat();
+
+    public void OnRTATab() => ShowRTAChat();
+
+    public void SentChat()
+    {
+        var text = ChatInputField.Text;
+        if (BanWordStaticData.RemoveWhiteSpace(text) == "")
+            return;
+        var line = GuildChatData.CreateData("", Account.Info, text);
+        if (IsGuild)
+            giuldChatPanel.SentChat(line, null);
+        // TODO(RTAChatPanel): on the room's tab, send the line over the room's connection.
+    }
+
+    /// <summary>A sticker goes to the chat of the chosen tab, and only for a player in a guild.</summary>
+    public void SentSticker(ItemData inItem, Action? _)
+    {
+        if (!Account.Info.HasGuild)
+            return;
+        var line = GuildChatData.CreateData("", inItem.StaticID);
+        if (IsGuild)
+            giuldChatPanel.SentChat(line, null);
+        // TODO(RTAChatPanel): on the room's tab, send the sticker over the room's connection.
+    }
+
+    public void OnOpenStickerPanel() => GuildChatStickerPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, this);
+
+    public void Refresh()
+    {
+        if (IsGuild)
+            giuldChatPanel.OnDataUpdateEvent(null);
+        // TODO(RTAChatPanel): on the room's tab, redraw the list from the room's lines.
+    }
+
+    public void ResetInputText() => ChatInputField.Text = "";
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    protected override void OnEnable() => ChatInputField.SetSilently("");
+
+    /// <summary>Other members' lines arrive while the window is open, without waiting for the lobby's minute.</summary>
+    protected override void OnUpdate()
+    {
+        if (!IsGuild || !Account.Info.HasGuild || !livePoll.CanUpdate())
+            return;
+        var chat = GameControl.Instance.AccountManager.GuildChatManager;
+        // A lost poll is dropped silently; the next one follows in a second.
+        chat.QueryUpdateGuildChatContainer(
+            new GuildChatRequest { LastChatData = chat.GuildChatContainer.GetChats().LastOrDefault() },
+            (error, container) =>
+            {
+                if (error is not null || container is not { Chats.Count: > 0 } || !SceneObject.IsActiveInHierarchy)
+                    return;
+                Refresh();
+                LobbyGuildChatButton.SetLastChat(chat.GuildChatContainer.GetChats().LastOrDefault());
+            }
+        );
+    }
+}

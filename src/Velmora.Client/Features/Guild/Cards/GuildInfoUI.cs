@@ -1,0 +1,104 @@
+namespace Velmora.Client.Features.Guild.Cards;
+
+/// <summary>A guild's card: emblem, level and experience, name, introduction, members and how it admits them.</summary>
+public sealed class GuildInfoUI : Component
+{
+    public const string Name = "Guild/GuildInfoUI";
+
+    public Image LogoIcon,
+        FrameIcon;
+    public TextLabel GuildLV,
+        NameText,
+        Intro,
+        MemberCount,
+        LimitedLV,
+        AdmitType,
+        Exp;
+    public ProgressBar? ExpRateBar;
+    public SceneObject? DetailButton;
+
+    /// <summary>Set in a template: the members without the most the guild's level allows.</summary>
+    public bool OnlyShowMemberCount;
+
+    /// <summary>The detail panel that the card opens; a card without one shows no detail button.</summary>
+    public GuildDetailPanel? GuildDetailPanel { get; set; }
+
+    /// <summary>The invitation panel that the card sits in, which the detail panel takes its place.</summary>
+    public GuildInvitationPanel? GuildInvitationPanel { get; set; }
+
+    public GuildInfo? GuildInfo { get; private set; }
+    public Action? Callback { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    public void SetData(GuildInfo? inInfo)
+    {
+        GuildInfo = inInfo;
+        if (inInfo is null)
+            return;
+        var toNext = inInfo.StaticData?.ExpToNextLevel ?? 0;
+        Exp.Text = LocalizationText.GetFormat("UI_Guild_EXP", $"{inInfo.Exp} / {toNext}");
+        if (ExpRateBar is not null)
+            ExpRateBar.Value = toNext > 0 ? (float)inInfo.Exp / toNext : 0;
+        GuildLV.Text = LocalizationText.GetFormat("UI_Guild_Lv", inInfo.GuildLV);
+        NameText.Text = inInfo.Name;
+        Intro.Text = inInfo.Intro.Replace("\v", "");
+        MemberCount.Text = LocalizationText.GetFormat(
+            "UI_Guild_GuildMember3",
+            OnlyShowMemberCount ? $"{inInfo.MemberCount}" : $"{inInfo.MemberCount}/{inInfo.MaxMemberCount}"
+        );
+        LimitedLV.Text = inInfo.LVLimitedString;
+        AdmitType.Text = LocalizationText.GetText(inInfo.SignUpType);
+        LogoIcon.ShowArt(inInfo.Icon);
+        FrameIcon.ShowArt(inInfo.FrameIconPath);
+        DetailButton.SetActivity(GuildDetailPanel is not null);
+        DLogger.Log($"GuildInfoUI SetData() LV:{inInfo.GuildLV} EXP:{inInfo.Exp}  EXPText:{Exp.Text}");
+    }
+
+    public void OnShowDetail()
+    {
+        if (GuildInfo is not { } info || GuildDetailPanel is not { } detail)
+            return;
+        Guilds.QueryPartialGuildData(
+            info._id,
+            (error, result) =>
+            {
+                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    return;
+                GuildInvitationPanel?.SceneObject.SetActive(false);
+                detail.SceneObject.SetActive(true);
+                detail.OnShowPanel(result!.GuildData, GuildInvitationPanel is not null, result.IsAlreadySignUp);
+                detail.SetCallback(Callback);
+            }
+        );
+    }
+
+    [Template(Name)]
+    static Node Build(GuildInfoUI ui) =>
+        Card()
+            .Row(
+                GuildEmblem.Of(150, out ui.LogoIcon, out ui.FrameIcon),
+                Column(
+                        Row(
+                                Label(Style.Title).Plain().As(out ui.NameText),
+                                Pill(Label(Style.Small.Gold).As(out ui.GuildLV))
+                            )
+                            .Gap(Space.M),
+                        Label(Style.Body.Muted).Plain().As(out ui.Intro),
+                        Row(
+                                Label(Style.Caption).As(out ui.MemberCount),
+                                Label(Style.Caption).As(out ui.LimitedLV),
+                                Label(Style.Caption).As(out ui.AdmitType)
+                            )
+                            .Gap(Space.L),
+                        Row(Bar(Tone.Primary).As(out ui.ExpRateBar).Grow(), Label(Style.Caption).As(out ui.Exp))
+                            .Gap(Space.M)
+                    )
+                    .Gap(Space.XS)
+                    .Grow(),
+                SecondaryButton("UI_Guild_Detail").OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden()
+            )
+            .Gap(Space.L);
+}

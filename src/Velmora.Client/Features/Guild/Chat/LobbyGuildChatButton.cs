@@ -1,0 +1,65 @@
+namespace Velmora.Client.Features.Guild.Chat;
+
+/// <summary>The lobby's chat button: polls the guild's chat once a minute and marks a line that the player has not seen.</summary>
+public sealed class LobbyGuildChatButton : Component
+{
+    public const string SaveKey = "LobbyGuildChatButton";
+    public const float PollSeconds = 60;
+
+    public SceneObject Tip;
+    public UpdateTimer UpdateTimeControl { get; } = new(PollSeconds);
+
+    /// <summary>The identifier of the last guild chat line that the player has seen.</summary>
+    public static string LastChatid => Preferences.GetString(SaveKey);
+
+    private static GuildChatManager Chat => GameControl.Instance.AccountManager.GuildChatManager;
+
+    public static void SetLastChat(GuildChatData? inLine) => Preferences.SetString(SaveKey, inLine?._id ?? "");
+
+    /// <summary>Brings the guild chat up to date: the whole chat when none is held, else the lines after the newest.</summary>
+    public static void QueryUpdateGuildChatContainer(Action<GuildChatContainer>? inAction)
+    {
+        Reply<GuildChatContainer> then = (error, container) =>
+        {
+            if (error is null && container is not null)
+                inAction?.Invoke(container);
+        };
+        if (Chat.GuildChatContainer.GetChats() is [.., var newest])
+            Chat.QueryUpdateGuildChatContainer(new GuildChatRequest { LastChatData = newest }, then);
+        else
+            Chat.QueryGuildChatContainer(then);
+    }
+
+    /// <summary>Whether the newest line held differs from the last one seen; with no line there is nothing to mark.</summary>
+    public static bool HasUnread => Chat.GuildChatContainer.GetChats() is [.., var newest] && newest._id != LastChatid;
+
+    public void OnOpenGuildChatPanel()
+    {
+        if (!GameControl.Account.Info.HasGuild)
+        {
+            ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
+            return;
+        }
+        QueryUpdateGuildChatContainer(_ =>
+        {
+            ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
+            SetLastChat(Chat.GuildChatContainer.GetChats().LastOrDefault());
+            if (Tip.IsAlive)
+                Tip.SetActive(false);
+        });
+    }
+
+    protected override void OnStart() => Tip.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (!GameControl.IsGameReady || !GameControl.Account.Info.HasGuild || !UpdateTimeControl.CanUpdate())
+            return;
+        // The mark follows the merged chat, as a quiet poll's answer holds no line.
+        QueryUpdateGuildChatContainer(_ =>
+        {
+            if (Tip.IsAlive)
+                Tip.SetActive(HasUnread);
+        });
+    }
+}

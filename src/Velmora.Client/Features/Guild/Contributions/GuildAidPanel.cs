@@ -1,0 +1,67 @@
+namespace Velmora.Client.Features.Guild.Contributions;
+
+/// <summary>The members' open requests for materials, which the others support from their own stock.</summary>
+public sealed partial class GuildAidPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Guild/GuildAidPanel";
+
+    private GuildAidItemInfoListUI GuildAidItemInfoListUI;
+    private TextLabel AidLimitedCount;
+    private ItemIconUI AidReward;
+    private SceneObject AidButtonCover;
+    private SceneObject NoAidArea;
+
+    public GuildAidItemInfoListUI List => GuildAidItemInfoListUI;
+
+    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
+    private static PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
+
+    public static void Open() =>
+        Panels.Open<GuildAidPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                panel.Init();
+            }
+        );
+
+    public void Init()
+    {
+        var guild = Guild.GuildData;
+        guild.SortAidItemList(GameControl.Account.Info.CUID);
+        NoAidArea.SetActive(guild.GuildAidItemInfoList.Count == 0);
+        GuildAidItemInfoListUI.SetCallback(RefreshAfterSupport);
+        GuildAidItemInfoListUI.SetData(guild.GuildAidItemInfoList);
+        AidReward.SetData(ItemData.CreateTempItemData(GuildRecord.AllianceBadgeItemID, 0));
+        ShowLimit();
+        AidButtonCover.SetActive(!Self.CanRequestGuildAid);
+    }
+
+    public void OnOpenRequestAidPanel()
+    {
+        if (!Self.CanRequestGuildAid)
+            ButtomPopupMessage.ShowText("UI_Guild_RequestedSupport");
+        else
+            GuildRequestAidPanel.ShowPanel(Init);
+    }
+
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (SceneObject.IsActiveInHierarchy)
+            GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    private void RefreshAfterSupport()
+    {
+        Guild.GuildData.SortAidItemList(GameControl.Account.Info.CUID);
+        GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
+        ShowLimit();
+    }
+
+    private void ShowLimit() =>
+        AidLimitedCount.Text = $"{Self.DaySupportGuildAidRewardCount}/{PlayerGuildInfo.MaxAidReward}";
+}

@@ -1,0 +1,131 @@
+namespace Velmora.Client.Features.Guild.Duties;
+
+/// <summary>The guild's points of the week on one bar, with a marker at each milestone, claimed all at once.</summary>
+public sealed class GuildQuestPointPrgressBarUI : Component
+{
+    private ProgressBar ProgessBar;
+    private GuildQuestItemUI QuestItemUITemplate;
+    private CurrencyUI? CurrencyUI;
+    private TextLabel PointValueText,
+        NowValue;
+
+    private readonly List<GuildQuestItemUI> QuestItemUIs = [];
+    private float laidWidth;
+
+    public static List<GuildQuestData> QuestDatas => GameControl.Account.GuildData.GuildQuestList;
+
+    public IReadOnlyList<GuildQuestItemUI> Markers => QuestItemUIs;
+
+    private static int MaxCount =>
+        QuestDatas.Count == 0 ? 0 : QuestDatas.Max(quest => quest.StaticData?.ConditionCount ?? 0);
+
+    public void Init()
+    {
+        var quests = QuestDatas;
+        var max = MaxCount;
+        var last = quests.FirstOrDefault(quest => (quest.StaticData?.ConditionCount ?? 0) == max);
+        var points = quests.Count == 0 ? 0 : quests.Max(quest => quest.Count);
+        ProgessBar.Value = quests.Count == 0 ? 0 : MathHelper.GetIntRate(points, max);
+        PointValueText.Text = $"{points} / {max}";
+        NowValue.Text = $"{last?.Count ?? 0}";
+        RefreshItemUIList(max);
+        if (quests.Count > 0 && CurrencyUI is { } currency && quests[0].StaticData is { } first)
+            currency.SetData(first.ConditionID);
+    }
+
+    public void RefreshItemUIList(int inMaxValue)
+    {
+        var quests = QuestDatas;
+        var width = QuestItemUITemplate.SceneObject.Parent?.Size.X ?? 0;
+        laidWidth = width;
+        for (var index = 0; index < Math.Max(quests.Count, QuestItemUIs.Count); index++)
+        {
+            if (index >= quests.Count)
+            {
+                QuestItemUIs[index].SceneObject.SetActive(false);
+                continue;
+            }
+            if (index == QuestItemUIs.Count)
+                QuestItemUIs.Add(
+                    QuestItemUITemplate
+                        .SceneObject.Clone(QuestItemUITemplate.SceneObject.Parent)
+                        .Get<GuildQuestItemUI>()!
+                );
+            var marker = QuestItemUIs[index];
+            marker.Bar = this;
+            marker.SceneObject.SetActive(true);
+            marker.SetData(quests[index]);
+            var rate = MathHelper.GetIntRate(quests[index].StaticData?.ConditionCount ?? 0, inMaxValue);
+            var x = rate * Math.Max(0, width - TileSide);
+            marker.SceneObject.AnchoredPosition = new(x, marker.SceneObject.AnchoredPosition.Y);
+        }
+    }
+
+    /// <summary>Claims every finished milestone that the player has not taken this week, in one request.</summary>
+    public void GetFinishedQuestReward()
+    {
+        var claimable = QuestDatas.Where(quest => quest.CanGetReward).Select(quest => quest.StaticID).ToList();
+        claimable.RemoveAll(TakenThisWeek().Contains);
+        if (claimable.Count == 0)
+            return;
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.QuestManager.RewardGuildQuest(
+            (error, claim) =>
+            {
+                LoadingUI.Hide();
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage(string.Format("Error:{0}", ErrorNotice.TextOf(error)));
+                    return;
+                }
+                DropResultMessagePanel.ShowPanel(claim!.Drop);
+                if (SceneObject.IsAlive)
+                    Init();
+            }
+        );
+    }
+
+    /// <summary>The milestones that the player has taken this week; a save of another week holds none of them.</summary>
+    public static IReadOnlyCollection<string> TakenThisWeek()
+    {
+        var account = GameControl.Account;
+        return account.PlayerGuildInfo.PlayerGuildQuestSave switch
+        {
+            { LastRewardQuestWeek: var week } save when week == TimeHelper.NowGameWeek => save.RewardedGuildQuestList,
+            { } => [],
+            null => account.AccountSaveData.RewardedGuildQuestList,
+        };
+    }
+
+    protected override void OnStart() => QuestItemUITemplate.SceneObject.SetActive(false);
+
+    // The markers stand by the bar's width, which is settled only after the first layout.
+    protected override void OnLateUpdate()
+    {
+        if (QuestItemUITemplate.SceneObject.Parent?.Size.X is { } width && width != laidWidth)
+            RefreshItemUIList(MaxCount);
+    }
+
+    [Template("Guild/GuildQuestPointPrgressBarUI")]
+    static Node Build(GuildQuestPointPrgressBarUI ui) =>
+        Panel(height: 300)
+            .Gap(Space.L)
+            .Row(
+                Column(
+                        Part<CurrencyUI>(currency => Use(ItemIconUI.Tile).Size(96).As(out currency.ItemIconUI))
+                            .As(out ui.CurrencyUI),
+                        Label(Style.Title).As(out ui.NowValue)
+                    )
+                    .Gap(0)
+                    .Center(),
+                Column(
+                        Box(height: 190)
+                            .Over(Use<GuildQuestItemUI>().As(out ui.QuestItemUITemplate).At(EAnchor.Left, 0, 0)),
+                        Column(Bar(Tone.Primary, height: 20).As(out ui.ProgessBar)).Pad(TileSide / 2, 0),
+                        Label(Style.Strong.Muted).As(out ui.PointValueText).Self(EAlign.End)
+                    )
+                    .Gap(Space.XS)
+                    .Grow(),
+                PrimaryButton("UI_Guild_ClaimMilestones").Named("ClaimAll").OnClick(ui.GetFinishedQuestReward)
+            );
+}

@@ -1,0 +1,137 @@
+namespace Velmora.Client.Features.Guild.Foundation;
+
+/// <summary>Another guild as a player without one sees it, with its members, its week and the way to join it.</summary>
+public sealed class GuildDetailPanel : Component
+{
+    public const string Name = "Guild/GuildDetailPanel";
+
+    public GuildInfoUI GuildInfoUI;
+    public PlayerGuildDataListUI PlayerGuildDataListUI;
+    public SceneObject SignUpButton,
+        Cover;
+    public TextLabel WeeklyAssist,
+        WeeklyAid,
+        WeeklyAssistCount,
+        WeeklyAidCount,
+        CreateDate;
+
+    // One request at a time: a second tap before the answer would apply or join twice.
+    private bool isSending;
+
+    public GuildData? GuildData { get; private set; }
+    public Action? Callback { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    /// <param name="isInviter">Opened by a card that carries the invitation panel, as the search's cards do; the cards of
+    /// invitations do not, since an invitation is answered on its own row.</param>
+    public void OnShowPanel(GuildData inGuild, bool isInviter, bool isAlreadySignUp)
+    {
+        GuildData = inGuild;
+        GuildInfoUI.SetData(inGuild.Info);
+        PlayerGuildDataListUI.SetData(inGuild.MemberList);
+        var record = inGuild.Record;
+        WeeklyAid.Text = LocalizationText.GetFormat("UI_Guild_WeeklyAid", record.WeeklySupportAidCount);
+        WeeklyAssist.Text = LocalizationText.GetFormat("UI_Guild_WeeklyAssistance", record.WeeklyAssistanceScore);
+        WeeklyAidCount.Text = $"{record.WeeklySupportAidCount}";
+        WeeklyAssistCount.Text = $"{record.WeeklyAssistanceScore}";
+        CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
+        SignUpButton.SetActive(isInviter);
+        isSending = false;
+        Cover.SetActive(isAlreadySignUp);
+    }
+
+    public void ApplyJoin()
+    {
+        if (
+            GuildData is not { } guild
+            || guild.Info.AdmitType == EGuildAdmitType.Private
+            || isSending
+            || Cover.IsActive
+        )
+            return;
+        var info = guild.Info;
+        var coolDown = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
+        if (coolDown > TimeSpan.Zero)
+            ButtomPopupMessage.ShowMessage(
+                LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(coolDown))
+            );
+        else if (info.MemberCount >= info.MaxMemberCount)
+            ButtomPopupMessage.ShowText("UI_Guild_Full");
+        else if (GameControl.Account.Info.LV < info.LimitedLV)
+            ButtomPopupMessage.ShowText("UI_Guild_InsufficientRank");
+        else if (info.AdmitType == EGuildAdmitType.OpenAutomatic)
+        {
+            isSending = true;
+            Guilds.JoinGuild(
+                info._id,
+                (error, _) =>
+                {
+                    isSending = false;
+                    if (!ErrorNotice.Show(error))
+                        GuildFoundationPanel.LoadJoinedGuild(Callback);
+                }
+            );
+        }
+        else
+        {
+            isSending = true;
+            Guilds.SignUpGuild(
+                info._id,
+                (error, _) =>
+                {
+                    isSending = false;
+                    if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                        return;
+                    Cover.SetActive(true);
+                    ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_ApplyTips1", info.Name));
+                }
+            );
+        }
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(GuildDetailPanel ui) =>
+        Dialog("UI_Guild_GuildDetail", ui.OnClose, width: 1400, height: 960)
+            .Add(
+                Use<GuildInfoUI>().As(out ui.GuildInfoUI),
+                Row(
+                        Stat(
+                            null,
+                            Label(Style.Caption).As(out ui.WeeklyAssist),
+                            Label(Style.Strong).As(out ui.WeeklyAssistCount)
+                        ),
+                        Stat(
+                            null,
+                            Label(Style.Caption).As(out ui.WeeklyAid),
+                            Label(Style.Strong).As(out ui.WeeklyAidCount)
+                        ),
+                        Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate))
+                    )
+                    .Gap(Space.XL),
+                RecyclingList(PlayerGuildDataUI.Height, Use(PlayerGuildDataUI.Outward))
+                    .Gap(Space.S)
+                    .With<PlayerGuildDataListUI>()
+                    .As(out ui.PlayerGuildDataListUI)
+                    .Grow(),
+                Actions(
+                    PrimaryButton("UI_Guild_Join")
+                        .Named("ApplyJoin")
+                        .OnClick(ui.ApplyJoin)
+                        .Over(
+                            Box()
+                                .On(Surface.Scrim)
+                                .Blocking()
+                                .Fill()
+                                .Over(Label("UI_Guild_Applied", Style.Strong).Center().Fill())
+                                .As(out ui.Cover)
+                                .Hidden()
+                        )
+                        .As(out ui.SignUpButton)
+                )
+            );
+}

@@ -1,0 +1,102 @@
+namespace Velmora.Client.Features.Guild.Foundation;
+
+public sealed partial class GuildFoundationPanel
+{
+    [Template(Name)]
+    static Node Build(GuildFoundationPanel ui) =>
+        Page(
+                "UI_Guild_Title",
+                Split(
+                    Panel(520)
+                        .Column(
+                            Label("UI_Guild_NoGuildTitle", Style.Heading),
+                            Paragraph("UI_Guild_NoGuildIntro", Style.Body.Muted),
+                            Label("UI_Guild_Perks", Style.Strong),
+                            Grid(
+                                    2,
+                                    Use(ItemIconUI.Inline).As(out ui.MysticItem),
+                                    Use(ItemIconUI.Inline).As(out ui.SkillItem),
+                                    Use(ItemIconUI.Inline).As(out ui.ExpBuffItem),
+                                    Use(ItemIconUI.Inline).As(out ui.MoneyBuffItem)
+                                )
+                                .Gap(Space.M),
+                            Spacer(),
+                            Well()
+                                .Row(
+                                    Icon(EIcon.Clock, 36),
+                                    Column(
+                                            Label("UI_Guild_CoolDown", Style.Strong),
+                                            Label(Style.Body.Gold).As(out ui.NextTimeCanJoinGuildTime)
+                                        )
+                                        .Gap(0)
+                                )
+                                .Gap(Space.M)
+                                .As(out ui.CoolDownArea)
+                                .Hidden(),
+                            SecondaryButton("UI_Guild_Invitations")
+                                .Named("Invitations")
+                                .OnClick(ui.OnShowGuildInvitation)
+                                .Over(
+                                    CountBadge()
+                                        .As(out ui.InvitationTips)
+                                        .As(out ui.InvitationCountText)
+                                        .At(EAnchor.TopRight, -6, -6)
+                                        .Hidden()
+                                ),
+                            PrimaryButton("UI_Guild_Foundation").Named("FoundGuild").OnClick(ui.OpenCreateGuildPanel)
+                        )
+                        .Gap(Space.M),
+                    Panel()
+                        .Grow()
+                        .Column(
+                            Row(
+                                    Label("UI_Guild_Find", Style.Heading).Grow(),
+                                    SecondaryButton()
+                                        .Named("AdmitFilter")
+                                        .OnClick(ui.OnShowAdmitTypeChoose)
+                                        .As(out ui.NowSearchTypeText),
+                                    IconButton(EIcon.Search).Named("ShowSearch").OnClick(ui.OnShowSearchArea)
+                                )
+                                .Gap(Space.M),
+                            Row(
+                                    SmallButton("UI_Guild_OpenNo").Named("AnyAdmit").OnClick(ui.ChooseNoAdmit),
+                                    SmallButton("UI_Guild_OpenAutomatic")
+                                        .Named("OpenAutomatic")
+                                        .OnClick(ui.ChooseOpenAuto),
+                                    SmallButton("UI_Guild_OpenSelective")
+                                        .Named("OpenSelective")
+                                        .OnClick(ui.ChooseOpenSelect)
+                                )
+                                .Gap(Space.S)
+                                .Justify(EAlign.End)
+                                .As(out ui.AdmitTypeChooseArea)
+                                .Hidden(),
+                            Row(
+                                    TextBox("UI_Guild_SearchHint", limit: 12)
+                                        .Named("SearchName")
+                                        .OnSubmit(ui.SearchByName)
+                                        .As(out ui.NameInput)
+                                        .Grow(),
+                                    PrimaryButton("UI_Guild_Search").Named("Search").OnClick(ui.SearchByName)
+                                )
+                                .Gap(Space.M)
+                                .As(out ui.SearchArea)
+                                .Hidden(),
+                            RecyclingList(GuildDataCardHeight, Use<GuildDataUI>())
+                                .Gap(Space.M)
+                                .With<GuildDataListUI>()
+                                .As(out ui.GuildDataListUI)
+                                .Grow()
+                                .Over(EmptyState("UI_Guild_NoGuildFound", EIcon.Guild).As(out ui.NoGuildFound).Hidden())
+                        )
+                        .Gap(Space.M)
+                )
+            )
+            .Over(
+                Use<CreateGuildPanel>().As(out ui.CreateGuildPanel).Fill().Hidden(),
+                Use<GuildInvitationPanel>().As(out ui.GuildInvitationPanel).Fill().Hidden(),
+                Use<GuildDetailPanel>().As(out ui.GuildDetailPanel).Fill().Hidden()
+            );
+
+    private const float GuildDataCardHeight = 260;
+}

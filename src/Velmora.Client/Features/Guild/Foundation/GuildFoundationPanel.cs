@@ -1,0 +1,202 @@
+namespace Velmora.Client.Features.Guild.Foundation;
+
+/// <summary>The guild screen of a player without a guild: search and join, invitations, founding, and the cool-down after leaving.</summary>
+public sealed partial class GuildFoundationPanel : Component
+{
+    public const string Name = "Guild/GuildFoundationPanel";
+
+    private CreateGuildPanel CreateGuildPanel;
+    private GuildDetailPanel GuildDetailPanel;
+    private GuildDataListUI GuildDataListUI;
+    private GuildInvitationPanel GuildInvitationPanel;
+    private SceneObject InvitationTips,
+        AdmitTypeChooseArea,
+        SearchArea,
+        CoolDownArea,
+        NoGuildFound;
+    private TextLabel InvitationCountText,
+        NowSearchTypeText,
+        NextTimeCanJoinGuildTime;
+    private InputField NameInput;
+    private ItemIconUI MysticItem,
+        SkillItem,
+        ExpBuffItem,
+        MoneyBuffItem;
+
+    private readonly UpdateTimer UpdateTimeControl = new(1);
+
+    public List<GuildInviter> InviterList { get; private set; } = [];
+    public bool SearchWithType { get; private set; }
+    public EGuildAdmitType NowSearchType { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public static void ShowPanel(SceneObject? inParent)
+    {
+        LoadingUI.ShowLightLoading();
+        Panels.Push<GuildFoundationPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                LoadingUI.Hide();
+                panel.Init();
+            }
+        );
+    }
+
+    /// <summary>Every way into a guild ends here: the foundation screen gives way to the guild's own.</summary>
+    public static void OnJoined()
+    {
+        LobbyToolBarUIControl.Instance?.OnBack();
+        GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
+    }
+
+    /// <summary>Loads the guild just joined, then runs the join action; when the guild cannot be loaded, only leaves this screen.</summary>
+    public static void LoadJoinedGuild(Action? inJoined)
+    {
+        LoadingUI.ShowSmallLoading();
+        Guilds.QueryFullGuildDataWithGuildWar(
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (error is null)
+                    inJoined?.Invoke();
+                else
+                {
+                    ErrorNotice.Show(error);
+                    LobbyToolBarUIControl.Instance?.OnBack();
+                }
+            }
+        );
+    }
+
+    public void Init()
+    {
+        Guilds.QueryInvitation(
+            false,
+            (error, result) =>
+            {
+                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    return;
+                InviterList = result!.InviterList;
+                InvitationTips.SetActive(InviterList.Count > 0);
+                InvitationCountText.Text = $"{InviterList.Count}";
+            }
+        );
+        MysticItem.SetData(ItemData.CreateTempItemData(ItemStaticData.MysticItemID, 0));
+        SkillItem.SetData(ItemData.CreateTempItemData(ItemStaticData.SkillLvUPItemID, 0));
+        ExpBuffItem.SetData(ItemData.CreateTempItemData("GuildHeroExp", 0));
+        MoneyBuffItem.SetData(ItemData.CreateTempItemData("GuildMoneyBonus", 0));
+        CreateGuildPanel.SceneObject.SetActive(false);
+        GuildInvitationPanel.SceneObject.SetActive(false);
+        GuildDetailPanel.SceneObject.SetActive(false);
+        GuildDataListUI.GuildDetailPanel = GuildDetailPanel;
+        GuildDataListUI.GuildInvitationPanel = GuildInvitationPanel;
+        NowSearchTypeText.Text = LocalizationText.GetText("UI_Guild_OpenNo");
+        ShowCoolDown();
+        SearchByType();
+    }
+
+    public void OpenCreateGuildPanel()
+    {
+        CreateGuildPanel.SceneObject.SetActive(true);
+        CreateGuildPanel.InitCreate(OnFounded);
+    }
+
+    public void OnShowGuildInvitation()
+    {
+        if (InviterList.Count == 0)
+        {
+            ButtomPopupMessage.ShowText("UI_Guild_NoInvitation");
+            return;
+        }
+        ShowInvitations();
+        GuildInvitationPanel.SetDeniedCallback(DenyAll);
+    }
+
+    public void OnShowAdmitTypeChoose() => AdmitTypeChooseArea.SetActive(!AdmitTypeChooseArea.IsActive);
+
+    public void ChooseNoAdmit() => Choose(false, NowSearchType, "UI_Guild_OpenNo");
+
+    public void ChooseOpenAuto() => Choose(true, EGuildAdmitType.OpenAutomatic, "UI_Guild_OpenAutomatic");
+
+    public void ChooseOpenSelect() => Choose(true, EGuildAdmitType.OpenSelective, "UI_Guild_OpenSelective");
+
+    public void OnShowSearchArea() => SearchArea.SetActive(!SearchArea.IsActive);
+
+    public void SearchByType() =>
+        Search(SearchWithType ? new SearchGuildRequest { SearchWithType = true, AdmitType = NowSearchType } : new());
+
+    public void SearchByName() => Search(new SearchGuildRequest { Name = NameInput.Text });
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimeControl.CanUpdate())
+            ShowCoolDown();
+    }
+
+    private void ShowCoolDown()
+    {
+        var left = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
+        CoolDownArea.SetActive(left > TimeSpan.Zero);
+        if (left > TimeSpan.Zero)
+            NextTimeCanJoinGuildTime.Text = TimeHelper.GetLeftDayHourMinTimeStinrg(left);
+    }
+
+    private void Search(SearchGuildRequest inRequest)
+    {
+        GuildDataListUI.SetCallback(OnJoined);
+        Guilds.SearchGuild(
+            inRequest,
+            (error, result) =>
+            {
+                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    return;
+                GuildDataListUI.SetData(result!.GuildDatas);
+                NoGuildFound.SetActive(result.GuildDatas.Count == 0);
+            }
+        );
+    }
+
+    private void Choose(bool isWithType, EGuildAdmitType inType, string inLabel)
+    {
+        (SearchWithType, NowSearchType) = (isWithType, inType);
+        NowSearchTypeText.Text = LocalizationText.GetText(inLabel);
+        AdmitTypeChooseArea.SetActive(false);
+        SearchByType();
+    }
+
+    private void ShowInvitations()
+    {
+        GuildInvitationPanel.SceneObject.SetActive(true);
+        GuildInvitationPanel.Init(InviterList, OnJoined, GuildDetailPanel);
+    }
+
+    // The count and mark keep the old number until the screen is shown again.
+    private void DenyAll() =>
+        Guilds.DeniedAllGuildInvitation(
+            (error, _) =>
+            {
+                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    return;
+                InviterList = [];
+                GuildInvitationPanel.SceneObject.SetActive(false);
+                GuildInvitationPanel.Init(InviterList, OnJoined, GuildDetailPanel);
+            }
+        );
+
+    private static void OnFounded()
+    {
+        LobbyToolBarUIControl.Instance?.OnBack();
+        LoadingUI.ShowSmallLoading();
+        Guilds.QueryFullGuildDataWithGuildWar(
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (!ErrorNotice.Show(error))
+                    GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
+            }
+        );
+    }
+}

@@ -1,0 +1,77 @@
+namespace Velmora.Client.Features.Guild.Foundation;
+
+/// <summary>One guild's invitation, to accept or deny.</summary>
+public sealed class GuildInviterUI : Component
+{
+    public const float Height = 330;
+
+    public GuildDataUI GuildDataUI;
+
+    public GuildInviter? GuildInviter { get; private set; }
+    public Action? Callback { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public void SetData(GuildInviter inInviter)
+    {
+        GuildInviter = inInviter;
+        GuildDataUI.SetData(inInviter.GuildData);
+    }
+
+    public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    public void OnAccept()
+    {
+        if (GuildInviter is not { } inviter)
+            return;
+        var coolDown = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
+        var info = inviter.GuildData.Info;
+        if (coolDown > TimeSpan.Zero)
+            ButtomPopupMessage.ShowMessage(
+                LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(coolDown))
+            );
+        else if (info.MemberCount >= info.MaxMemberCount)
+            ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
+        else
+        {
+            LoadingUI.ShowSmallLoading();
+            Guilds.AcceptGuildInvitation(
+                inviter.InvitationID,
+                (error, _) =>
+                {
+                    LoadingUI.Hide();
+                    if (ErrorNotice.Show(error))
+                        return;
+                    SceneObject.SetActive(false);
+                    GuildFoundationPanel.LoadJoinedGuild(Callback);
+                }
+            );
+        }
+    }
+
+    public void OnDenied()
+    {
+        if (GuildInviter is { } inviter)
+            Guilds.DeniedGuildInvitation(
+                inviter.InvitationID,
+                (error, _) =>
+                {
+                    if (!ErrorNotice.Show(error) && SceneObject.IsAlive)
+                        SceneObject.SetActive(false);
+                }
+            );
+    }
+
+    [Template("Guild/GuildInviterUI")]
+    static Node Build(GuildInviterUI ui) =>
+        Column(
+                Use<GuildDataUI>().As(out ui.GuildDataUI),
+                Row(
+                        SecondaryButton("UI_Guild_Deny").Named("Deny").OnClick(ui.OnDenied),
+                        PrimaryButton("UI_Guild_Accept").Named("Accept").OnClick(ui.OnAccept)
+                    )
+                    .Gap(Space.M)
+                    .Justify(EAlign.End)
+            )
+            .Gap(Space.S);
+}

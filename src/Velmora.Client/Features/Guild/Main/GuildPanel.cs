@@ -1,0 +1,315 @@
+namespace Velmora.Client.Features.Guild.Main;
+
+/// <summary>
+/// The guild screen of a member: the hall with a member's figure and greeting, the memo, the guild's card, and the
+/// toggles of the guild's other pages. Opening it checks the player in for the day.
+/// </summary>
+public sealed partial class GuildPanel : Component, IDataUpdateListener
+{
+    public const string Name = "Guild/GuildPanel";
+
+    private const int LongestMemo = 50;
+
+    /// <summary>The balances that the toolbar shows over the guild.</summary>
+    public static readonly IReadOnlyList<string> GuildCurrencyIDList =
+    [
+        GuildRecord.MarkofAllianceItemID,
+        GuildRecord.AllianceBadgeItemID,
+        GuildRecord.ProofofCourageItemID,
+        ItemStaticData.MoneyItemID,
+        ItemStaticData.GoldItemID,
+    ];
+
+    private List<ToggleButton> ToggleButtonList = [];
+    private ToggleButton HallToggle;
+    private GuildDataUI GuildDataUI;
+    private GuildHallPanel GuildHallPanel;
+    private SceneObject CanCheckInPercentTip,
+        CanRewardWeeklyQuestTip,
+        CanGetWarRewardTip,
+        MemberNowSetTeamTip,
+        BGBlur,
+        CharacterPanel,
+        Anchor;
+    private TextLabel RoleDialog,
+        RoleName,
+        GuildDialog;
+    private Image PresidentRoleIcon,
+        PresidenFreamIcon;
+
+    private string? wantedModel;
+
+    /// <summary>Where in the ordered member list the hall's figure is.</summary>
+    public int NowIndex { get; private set; }
+
+    public BattleRoleSpineControl? NowRoleControl { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private static GuildData GuildData => Guilds.GuildData;
+    private static PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
+
+    public static PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
+
+    public static List<PlayerInfo> GuildAllMemberList => Guilds.GuildAllMemberInfoList;
+    public static int MaxRoleIndex => GuildAllMemberList.Count - 1;
+
+    public static string? SpineName => ModelOf(PresidentGuildData?.PlayerInfo);
+
+    public static void ShowPanel(SceneObject? inParent, Action<GuildPanel>? inCallback) =>
+        Panels.Push<GuildPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init();
+                inCallback?.Invoke(panel);
+            }
+        );
+
+    public void Init()
+    {
+        ShowModel(SpineName);
+        Guilds.GuildErrorHandler = OnKickedOut;
+        Guilds.QueryGuildStatus(null);
+        Guilds.QueryInvitation(
+            true,
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive)
+                    GuildHallPanel.SetData();
+            }
+        );
+        RefreshUIInfo();
+        OnShowHall();
+        OnFuntionToggle(HallToggle);
+        if (SelfGuildInfo?.CanCheckIn == true)
+        {
+            LoadingUI.ShowSmallLoading();
+            Guilds.GuildMemberCheckIn(OnCheckedIn);
+        }
+        else
+            ShowAidSupporters();
+    }
+
+    public void OnDataUpdateEvent(object? inData) => RefreshUIInfo();
+
+    public void OnFuntionToggle(ToggleButton inToggle)
+    {
+        inToggle.SetSelectNoFireEvent(true);
+        ToggleButton.ProcessNeighborToggleUnSelect(inToggle);
+    }
+
+    public void OnShowHall()
+    {
+        LoadingUI.Hide();
+        RefreshUI();
+        GuildHallPanel.SetData();
+        GuildHallPanel.SceneObject.SetActive(true);
+        Anchor.SetActive(true);
+        CharacterPanel.SetActive(true);
+        HallToggle.SetSelectNoFireEvent(true);
+        LayoutBubbles();
+    }
+
+    /// <summary>The guild war's page, while the war's activity is open.</summary>
+    public void OnShowBattle()
+    {
+        if (!GameControl.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
+        {
+            ButtomPopupMessage.ShowText("UI_WillBeUpdatedSoon_ComingSoon");
+            return;
+        }
+        RefreshUI();
+        GuildDataUI.SceneObject.SetActive(true);
+        BGBlur.SetActive(true);
+        // TODO(GuildWarButton): GuildBattlePanel with the war's entry button, whose callback returns to the hall; the toggle stays hidden till then.
+    }
+
+    public void PlusRoleIndexOne()
+    {
+        NowIndex = Math.Min(NowIndex, Math.Max(0, MaxRoleIndex));
+        NowIndex = NowIndex < MaxRoleIndex ? NowIndex + 1 : 0;
+        SwitchHallRole();
+    }
+
+    public void MinusRoleIndexOne()
+    {
+        NowIndex = Math.Min(NowIndex, Math.Max(0, MaxRoleIndex));
+        NowIndex = NowIndex > 0 ? NowIndex - 1 : Math.Max(0, MaxRoleIndex);
+        SwitchHallRole();
+    }
+
+    public void OnOpenChageDialogPanel()
+    {
+        if (SelfGuildInfo is not { } self || self.Authority == PlayerGuildInfo.MemberAuthority)
+            return;
+        InputBox.ShowBigInput(
+            LocalizationText.GetText("UI_Guild_Greeting"),
+            LocalizationText.GetText("UI_Player_50Character"),
+            GuildData.Record.GuildMemoString,
+            (answer, text) =>
+            {
+                if (answer != MessageBox.EResult.OK)
+                    return;
+                if (BanWordStaticData.HasBanWord(GameSettingControl.Instance.LoginMode, text))
+                {
+                    ButtomPopupMessage.ShowText("UI_Filter");
+                    return;
+                }
+                Guilds.RewriteGuildMemo(
+                    text,
+                    (error, _) =>
+                    {
+                        if (error is not null)
+                            ButtomPopupMessage.ShowText("UI_Filter");
+                        else if (SceneObject.IsAlive)
+                        {
+                            GuildDialog.Text = GuildData.Record.GuildMemoString;
+                            LayoutBubbles();
+                        }
+                    }
+                );
+            },
+            LongestMemo
+        );
+    }
+
+    public void RefreshUIInfo()
+    {
+        var president = PresidentGuildData?.PlayerInfo;
+        RoleDialog.Text = GuildAllMemberList.ElementAtOrDefault(ShownIndex)?.DialogText ?? president?.DialogText ?? "";
+        RoleName.Text = GuildAllMemberList.ElementAtOrDefault(ShownIndex)?.PlayerName ?? "";
+        GuildDialog.Text = GuildData.Record.GuildMemoString;
+        PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
+        PresidenFreamIcon.ShowArt(president?.FrameIcon);
+        GuildDataUI.SetData(GuildData);
+        GuildHallPanel.SetData();
+        DLogger.Log($"Guild RefreshUIInfo() LV:{GuildData.Info.GuildLV} EXP:{GuildData.Info.Exp}");
+    }
+
+    /// <summary>The first step of every page: hides all that switches and works out the notice marks.</summary>
+    public void RefreshUI()
+    {
+        Anchor.SetActive(false);
+        CharacterPanel.SetActive(false);
+        BGBlur.SetActive(false);
+        GuildDataUI.SceneObject.SetActive(false);
+        GuildHallPanel.SceneObject.SetActive(false);
+        CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
+        CanRewardWeeklyQuestTip.SetActive(CanRewardWeeklyQuest);
+        var war = GameControl.Instance.AccountManager.GuildWarManager;
+        if (war.GuildWarData is not null)
+            CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
+        MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
+    }
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady && GuildData.Info._id != "")
+            RefreshUIInfo();
+    }
+
+    private static bool CanRewardWeeklyQuest
+    {
+        get
+        {
+            var account = GameControl.Account;
+            var rewarded =
+                account.PlayerGuildInfo.PlayerGuildQuestSave?.RewardedGuildQuestList
+                ?? account.AccountSaveData.RewardedGuildQuestList;
+            return GuildData.GuildQuestList.Any(quest => quest.CanGetReward && !rewarded.Contains(quest.StaticID))
+                || account.QuestContainer.GuildQuests.Any(quest => quest.CanGetReward);
+        }
+    }
+
+    // The hall shows the president at first; the arrows step through the members, and the index keeps its place.
+    private int ShownIndex => Math.Min(NowIndex, Math.Max(0, MaxRoleIndex));
+
+    private static string? ModelOf(PlayerInfo? inPlayer) =>
+        inPlayer is null ? null : RoleStaticData.GetStaticData(inPlayer.LeaderSID)?.LobbySpineName;
+
+    private void SwitchHallRole()
+    {
+        var member = GuildAllMemberList.ElementAtOrDefault(NowIndex);
+        ShowModel(ModelOf(member));
+        RoleDialog.Text = member?.DialogText ?? "";
+        RoleName.Text = member?.PlayerName ?? "";
+        LayoutBubbles();
+    }
+
+    private void ShowModel(string? inName)
+    {
+        if (inName is null || inName == wantedModel)
+            return;
+        wantedModel = inName;
+        StartRoutine(
+            BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
+                inName,
+                Anchor,
+                NowRoleControl,
+                model =>
+                {
+                    NowRoleControl = model;
+                    model?.SetSkinLevel(1, false);
+                },
+                () => wantedModel
+            )
+        );
+    }
+
+    private void LayoutBubbles()
+    {
+        RoleDialog.SceneObject.Parent?.LayOutNow();
+        GuildDialog.SceneObject.Parent?.LayOutNow();
+    }
+
+    private void OnCheckedIn(WWWError? inError, GuildMemberCheckInResult? inResult)
+    {
+        if (inError is not null)
+        {
+            LoadingUI.Hide();
+            ErrorNotice.Show(inError);
+            return;
+        }
+        if (!SceneObject.IsAlive)
+        {
+            LoadingUI.Hide();
+            return;
+        }
+        DropResultMessagePanel.ShowPanel(
+            inResult!.Drop,
+            () =>
+                TitleRewardBox.ShowTitleMessage(
+                    LocalizationText.GetText("UI_Guild_LastWeekRewardsTip"),
+                    LocalizationText.GetText("UI_Guild_LastWeekRewards"),
+                    inResult.LastWeekGuildQuestReward,
+                    ShowAidSupporters
+                )
+        );
+        CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
+        GuildHallPanel.SetData();
+        OnShowHall();
+        // The answer carries the member alone; the guild's count of today's check-ins comes with the guild.
+        Guilds.QueryGuildDataForSync(
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive)
+                    RefreshUIInfo();
+            }
+        );
+    }
+
+    private static void ShowAidSupporters()
+    {
+        if (Guilds.SelfAidItemInfo is { } request && Guilds.AidSupporterForShowList.Count > 0)
+            ShowAidSupporterPop.ShowPanel(request, Guilds.AidSupporterForShowList);
+    }
+
+    private static void OnKickedOut(WWWError inError)
+    {
+        LoadingUI.Hide();
+        GameControl.Instance.AccountManager.QueryAccountInfo(null);
+        ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
+        LobbyToolBarUIControl.Instance?.OnHome();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Velmora.Client.Features.Guild.Members;
+
+/// <summary>One applicant, to accept or deny; or one player without a guild, to invite.</summary>
+public sealed class GuildApplicantInfoUI : Component
+{
+    public const float Height = 150;
+
+    public PlayerInfoUI PlayerInfoUI;
+    public SceneObject AcceptButton,
+        DeniedButton,
+        InviteButton;
+
+    private readonly UpdateTimer UpdateTimeControl = new(1);
+
+    public GuildApplicantInfo? GuildApplicantInfo { get; private set; }
+    public Action? CallBack { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private static bool IsFull => Guilds.GuildData.Info is var info && info.MemberCount >= info.MaxMemberCount;
+
+    public void SetData(GuildApplicantInfo inEntry)
+    {
+        GuildApplicantInfo = inEntry;
+        var isApplication = inEntry.InvitationID is not null;
+        AcceptButton.SetActive(isApplication);
+        DeniedButton.SetActive(isApplication);
+        InviteButton.SetActive(!isApplication);
+        RefreshUI();
+    }
+
+    public void SetCallback(Action? inCallback) => CallBack = inCallback;
+
+    public void RefreshUI() => PlayerInfoUI.SetData(GuildApplicantInfo?.PlayerInfo);
+
+    public void OnAccept()
+    {
+        if (GuildApplicantInfo?.InvitationID is not { } id)
+            return;
+        if (IsFull)
+        {
+            ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
+            return;
+        }
+        LoadingUI.ShowSmallLoading();
+        Guilds.AcceptSignUp(
+            id,
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (error is null)
+                    Done("UI_Guild_Info_agree");
+                else if (error.ID == "PlayerHaveGuild")
+                    ButtomPopupMessage.ShowText("UI_Guild_ApplyTips2");
+                else if (error.ID == "CantJoinGuild")
+                    ButtomPopupMessage.ShowText("UI_Guild_ApplyTips3");
+                else
+                    ErrorNotice.Show(error);
+            }
+        );
+    }
+
+    public void OnDenied()
+    {
+        if (GuildApplicantInfo?.InvitationID is { } id)
+        {
+            LoadingUI.ShowSmallLoading();
+            Guilds.DeniedSignUp(id, (error, _) => Answered(error, "UI_Guild_Info_reject"));
+        }
+    }
+
+    public void OnInvitePlayer()
+    {
+        if (GuildApplicantInfo is not { } entry)
+            return;
+        if (IsFull)
+            ButtomPopupMessage.ShowText("UI_Guild_InvitationLimit");
+        else
+        {
+            LoadingUI.ShowSmallLoading();
+            Guilds.InvitePlayer(entry.PlayerInfo.CUID, (error, _) => Answered(error, "UI_Guild_InviteSuccess"));
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameControl.IsGameReady && UpdateTimeControl.CanUpdate())
+            RefreshUI();
+    }
+
+    private void Answered(WWWError? inError, string inSuccessKey)
+    {
+        LoadingUI.Hide();
+        if (!ErrorNotice.Show(inError))
+            Done(inSuccessKey);
+    }
+
+    private void Done(string inSuccessKey)
+    {
+        ButtomPopupMessage.ShowText(inSuccessKey);
+        if (SceneObject.IsAlive)
+            SceneObject.SetActive(false);
+        CallBack?.Invoke();
+    }
+
+    [Template("Guild/GuildApplicantInfoUI")]
+    static Node Build(GuildApplicantInfoUI ui) =>
+        Card(height: Height)
+            .Row(
+                Part<PlayerInfoUI>(player =>
+                        Row(
+                                player.Portrait(110),
+                                Column(
+                                        Label(Style.Title).Plain().As(out player.Name),
+                                        Label(Style.Strong.Gold).As(out player.RankLV)
+                                    )
+                                    .Gap(4)
+                                    .Grow()
+                            )
+                            .Gap(Space.L)
+                    )
+                    .As(out ui.PlayerInfoUI)
+                    .Grow(),
+                SecondaryButton("UI_Guild_Accept").Named("Accept").OnClick(ui.OnAccept).As(out ui.AcceptButton),
+                SecondaryButton("UI_Guild_Deny").Named("Deny").OnClick(ui.OnDenied).As(out ui.DeniedButton),
+                SecondaryButton("UI_Guild_Invite").Named("Invite").OnClick(ui.OnInvitePlayer).As(out ui.InviteButton)
+            )
+            .Gap(Space.M);
+}

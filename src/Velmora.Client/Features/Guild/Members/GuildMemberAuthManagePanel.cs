@@ -1,0 +1,130 @@
+namespace Velmora.Client.Features.Guild.Members;
+
+/// <summary>What the player may do about one member: appoint or dismiss a vice president, hand over the presidency, expel.</summary>
+public sealed class GuildMemberAuthManagePanel : Component
+{
+    public const string Name = "Guild/GuildMemberAuthManagePanel";
+
+    public SceneObject ReplacePresident,
+        UpgradeAuth,
+        DegradeAuth,
+        Kick;
+    public TextLabel MemberName;
+
+    public PlayerGuildData? PlayerGuildData { get; private set; }
+    public Action? Callback { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public static void ShowPanel(
+        SceneObject? inParent,
+        PlayerGuildData inMember,
+        Action? inCallback,
+        Action<GuildMemberAuthManagePanel>? inOpened = null
+    ) =>
+        Panels.Open<GuildMemberAuthManagePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.SetData(inMember, inCallback);
+                inOpened?.Invoke(panel);
+            }
+        );
+
+    public void SetData(PlayerGuildData inMember, Action? inCallback)
+    {
+        (PlayerGuildData, Callback) = (inMember, inCallback);
+        MemberName.Text = inMember.PlayerInfo.PlayerName;
+        ReplacePresident.SetActive(false);
+        UpgradeAuth.SetActive(false);
+        DegradeAuth.SetActive(false);
+        Kick.SetActive(false);
+        var isPresident = Guilds.PlayerSelfGuildInfo?.IsPresident == true;
+        var isVice = inMember.PlayerGuildInfo.Authority == PlayerGuildInfo.VicePresidentAuthority;
+        ReplacePresident.SetActive(isPresident && isVice);
+        DegradeAuth.SetActive(isPresident && isVice);
+        UpgradeAuth.SetActive(isPresident && !isVice);
+        Kick.SetActive(!isPresident || !isVice);
+    }
+
+    public void OnReplacePresident() => Change<ModifyAuthorityResult>(Guilds.ReplacePresident);
+
+    public void UpgradeAuthority() => Change<PlayerGuildInfo>(Guilds.UpgradeAuthority);
+
+    public void DegradeAuthority() => Change<PlayerGuildInfo>(Guilds.DegradeAuthority);
+
+    public void KickMember()
+    {
+        if (PlayerGuildData is not { } member)
+            return;
+        OnClose();
+        MessageBox.ShowTitleCheckBox(
+            LocalizationText.GetText("UI_Guild_Expelled"),
+            LocalizationText.GetFormat("UI_Guild_KickedOutTips1", RichText.Escape(member.PlayerInfo.PlayerName)),
+            answer =>
+            {
+                if (answer != MessageBox.EResult.OK)
+                    return;
+                var callback = Callback;
+                LoadingUI.ShowSmallLoading();
+                Guilds.KickMember(
+                    member.PlayerInfo.CUID,
+                    (error, expelled) =>
+                    {
+                        LoadingUI.Hide();
+                        if (ErrorNotice.Show(error))
+                            return;
+                        callback?.Invoke();
+                        GameControl.Account.GuildData.RemoveMemberDataByID(expelled!._id);
+                        ButtomPopupMessage.ShowText("UI_Guild_Expelled");
+                    }
+                );
+            }
+        );
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    private void Change<T>(Action<int, Reply<T>?> inSend)
+        where T : class
+    {
+        if (PlayerGuildData is not { } member)
+            return;
+        var callback = Callback;
+        OnClose();
+        LoadingUI.ShowSmallLoading();
+        inSend(
+            member.PlayerInfo.CUID,
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (!ErrorNotice.Show(error))
+                    callback?.Invoke();
+            }
+        );
+    }
+
+    [Template(Name)]
+    static Node Build(GuildMemberAuthManagePanel ui) =>
+        Dialog("UI_Guild_ManageMember", ui.OnClose, width: 620)
+            .Add(
+                Label(Style.Title).Plain().Center().As(out ui.MemberName),
+                Column(
+                        SecondaryButton("UI_Guild_AppointVice")
+                            .Named("UpgradeAuth")
+                            .OnClick(ui.UpgradeAuthority)
+                            .As(out ui.UpgradeAuth),
+                        SecondaryButton("UI_Guild_DismissVice")
+                            .Named("DegradeAuth")
+                            .OnClick(ui.DegradeAuthority)
+                            .As(out ui.DegradeAuth),
+                        SecondaryButton("UI_Guild_HandOver")
+                            .Named("ReplacePresident")
+                            .OnClick(ui.OnReplacePresident)
+                            .As(out ui.ReplacePresident),
+                        DangerButton("UI_Guild_Expel").Named("Kick").OnClick(ui.KickMember).As(out ui.Kick)
+                    )
+                    .Gap(Space.M)
+            );
+}

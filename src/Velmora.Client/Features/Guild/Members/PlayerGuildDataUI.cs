@@ -1,0 +1,177 @@
+namespace Velmora.Client.Features.Guild.Members;
+
+/// <summary>One member of a guild: card, assistance, rank marks, today's check-in and what the player may do about it.</summary>
+public sealed class PlayerGuildDataUI : Component
+{
+    public const float Height = 150;
+    public const string Name = "Guild/PlayerGuildDataUI";
+
+    /// <summary>A row of another guild's member, which the player cannot manage.</summary>
+    public const string Outward = "Guild/PlayerGuildDataUI_Outward";
+    private const int LongestGreeting = 50;
+
+    public PlayerInfoUI PlayerInfoUI;
+    public TextLabel Assistance;
+    public SceneObject? ManageButton;
+    public SceneObject DetailButton,
+        DialogButton,
+        PresidentIcon,
+        ViceIcon,
+        CheckedIcon;
+
+    [NotCloned]
+    private PlayerGuildData? shown;
+
+    private readonly UpdateTimer UpdateTimeControl = new(1);
+
+    public PlayerGuildData? PlayerGuildData
+    {
+        get => shown;
+        set
+        {
+            shown = value;
+            RefreshUI();
+        }
+    }
+
+    public PlayerGuildInfo? PlayerGuildInfo => shown?.PlayerGuildInfo;
+    public PlayerInfo? PlayerInfo => shown?.PlayerInfo;
+    public PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
+    public Action? Callback { get; private set; }
+
+    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+
+    public void SetData(PlayerGuildData inMember) => PlayerGuildData = inMember;
+
+    /// <summary>Shows a member from a list, which hands its own callback over next.</summary>
+    public void ShowMember(PlayerGuildData inMember) => PlayerGuildData = inMember;
+
+    public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    public void RefreshUI()
+    {
+        if (shown is not { } member)
+            return;
+        PlayerInfoUI.SetData(member.PlayerInfo);
+        var info = member.PlayerGuildInfo;
+        if (SelfGuildInfo is { } self)
+            ManageButton.SetActivity(
+                self.Authority != PlayerGuildInfo.MemberAuthority && self.Authority < info.Authority
+            );
+        Assistance.Text = LocalizationText.GetFormat(
+            "UI_Guild_AssistanceWeekly",
+            info.Assistance,
+            info.WeeklyAssistance
+        );
+        var isSelf = info._id == GameControl.Account.Info._id;
+        DetailButton.SetActive(!isSelf);
+        DialogButton.SetActive(isSelf);
+        ViceIcon.SetActive(info.Authority == PlayerGuildInfo.VicePresidentAuthority);
+        PresidentIcon.SetActive(info.Authority == PlayerGuildInfo.PresidentAuthority);
+        CheckedIcon.SetActive(!info.CanCheckIn);
+    }
+
+    public void OnManage()
+    {
+        if (shown is { } member)
+            GuildMemberAuthManagePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, member, Callback);
+    }
+
+    public void OnShowDetail() => PlayerInfoUI.ShowPlayerCard();
+
+    public void OnOpenChageDialogPanel()
+    {
+        if (shown is not { } member)
+            return;
+        InputBox.ShowBigInput(
+            LocalizationText.GetText("UI_Guild_Greeting"),
+            LocalizationText.GetText("UI_Player_50Character"),
+            member.PlayerInfo.Dialog,
+            (answer, text) =>
+            {
+                if (answer != MessageBox.EResult.OK)
+                    return;
+                if (text == member.PlayerInfo.Dialog)
+                {
+                    ButtomPopupMessage.ShowText("UI_Player_EditGreetingNotTips");
+                    return;
+                }
+                GameControl.Instance.AccountManager.ChangeDialog(
+                    text,
+                    (error, result) =>
+                    {
+                        if (ErrorNotice.Show(error))
+                            return;
+                        member.PlayerInfo.Dialog = result!.Dialog;
+                        if (SceneObject.IsAlive)
+                            PlayerInfoUI.SetData(member.PlayerInfo);
+                    }
+                );
+            },
+            LongestGreeting
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameControl.IsGameReady && UpdateTimeControl.CanUpdate())
+            RefreshUI();
+    }
+
+    [Template(Name)]
+    static Node Build(PlayerGuildDataUI ui) => Row(ui, isManaged: true);
+
+    [Template(Outward)]
+    static Node BuildOutward(PlayerGuildDataUI ui) => Row(ui, isManaged: false);
+
+    private static Node Row(PlayerGuildDataUI ui, bool isManaged) =>
+        Card(height: Height)
+            .Row(
+                Part<PlayerInfoUI>(player =>
+                        Pieces
+                            .Row(
+                                player.Portrait(110),
+                                Column(
+                                        Pieces
+                                            .Row(
+                                                Label(Style.Title).Plain().As(out player.Name),
+                                                Pill(Label("UI_Guild_President", Style.Small.Gold))
+                                                    .As(out ui.PresidentIcon)
+                                                    .Hidden(),
+                                                Pill(Label("UI_Guild_VicePresident", Style.Small))
+                                                    .As(out ui.ViceIcon)
+                                                    .Hidden()
+                                            )
+                                            .Gap(Space.M),
+                                        Pieces
+                                            .Row(
+                                                Label(Style.Strong.Gold).As(out player.RankLV),
+                                                Label(Style.Caption).As(out player.LastLoginTime),
+                                                Label(Style.Caption).As(out ui.Assistance)
+                                            )
+                                            .Gap(Space.M)
+                                    )
+                                    .Gap(4)
+                                    .Grow()
+                            )
+                            .Gap(Space.L)
+                    )
+                    .As(out ui.PlayerInfoUI)
+                    .Grow(),
+                Pieces
+                    .Row(Icon(EIcon.Check, 32).Tint(Theme.Gain), Label("UI_Guild_CheckedIn", Style.Caption))
+                    .Gap(Space.XS)
+                    .As(out ui.CheckedIcon)
+                    .Hidden(),
+                IconButton(EIcon.Edit)
+                    .Named("Greeting")
+                    .OnClick(ui.OnOpenChageDialogPanel)
+                    .As(out ui.DialogButton)
+                    .Hidden(),
+                IconButton(EIcon.Info).Named("Detail").OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden(),
+                isManaged
+                    ? IconButton(EIcon.Menu).Named("Manage").OnClick(ui.OnManage).As(out ui.ManageButton).Hidden()
+                    : Box()
+            )
+            .Gap(Space.M);
+}

@@ -1,0 +1,72 @@
+namespace Velmora.LocalServer.Guild;
+
+/// <summary>
+/// A guild's chat: its lines are filed under the guild, with identifiers that sort as text in the order they were said.
+/// A line's sender is the session's account, whatever the line says of itself.
+/// </summary>
+public sealed class GuildChatHandler : RouteHandler
+{
+    /// <summary>The lines that a guild's chat keeps; older ones are let go.</summary>
+    public const int KeptLines = 200;
+
+    public GuildChatContainer QueryGuildChatContainer()
+    {
+        var (guild, _) = this.RequireOwnGuild();
+        return new() { Chats = LinesOf(guild) };
+    }
+
+    /// <summary>The lines after the newest that the client holds; all of them when it holds none.</summary>
+    public GuildChatContainer QueryUpdateGuildChatContainer(GuildChatRequest inRequest)
+    {
+        var (guild, _) = this.RequireOwnGuild();
+        return new() { Chats = After(guild, inRequest.LastChatData?._id) };
+    }
+
+    public GuildChatContainer SentChat(GuildChatRequest inRequest)
+    {
+        var (guild, _) = this.RequireOwnGuild();
+        var content = CheckedContent(inRequest.GuildChatData?.Content);
+        var line = GuildChatData.CreateData(Database.NewID(), Account.Info, content);
+        line.Time = TimeHelper.NowTime;
+        Database.Put(line._id, line, GroupOf(guild));
+        var lines = LinesOf(guild);
+        foreach (var old in lines.Take(lines.Count - KeptLines))
+            Database.Remove<GuildChatData>(old._id);
+        return new() { Chats = After(guild, inRequest.LastChatData?._id) };
+    }
+
+    /// <summary>A sticker that the player may send, or words: not blank, not too long, and no banned word.</summary>
+    private string CheckedContent(string? inContent)
+    {
+        var content = inContent ?? "";
+        if (
+            ItemStaticData.GetStaticData(content) is { ItemType: EItemType.DefaultSticker or EItemType.Sticker } sticker
+        )
+        {
+            Require(
+                sticker.ItemType == EItemType.DefaultSticker
+                    ? sticker.CheckIsActivitOpen(Schedule)
+                    : Account.ItemContainer.GetItemCount(sticker.ID) >= 1,
+                "StickerNotOwned",
+                "You don't have that sticker."
+            );
+            return content;
+        }
+        Require(BanWordStaticData.RemoveWhiteSpaceAndLine(content) != "", "ChatLineEmpty", "Say something first.");
+        Require(content.Length <= GuildChatData.MostCharacters, "ChatLineTooLong", "That line is too long.");
+        Require(
+            !BanWordStaticData.HasBanWord(Player.LoginType, content),
+            "ChatHasBanWord",
+            "That line is not allowed."
+        );
+        return content;
+    }
+
+    private List<GuildChatData> LinesOf(GuildData guild) =>
+        [.. Database.InGroup<GuildChatData>(GroupOf(guild)).OrderBy(line => line._id, StringComparer.Ordinal)];
+
+    private List<GuildChatData> After(GuildData guild, string? lastID) =>
+        [.. LinesOf(guild).Where(line => string.CompareOrdinal(line._id, lastID ?? "") > 0).TakeLast(KeptLines)];
+
+    private static string GroupOf(GuildData guild) => $"chat {guild.Info._id}";
+}

@@ -1,0 +1,180 @@
+namespace Velmora.Journeys.Guild;
+
+public sealed class GuildContributionJourney : HeadlessGame
+{
+    private const string Neighbours = "Lanternward";
+
+    private static readonly LoginInfo BeasDevice = GameAccountControl.CreateDeviceLoginInfo("second-device");
+
+    private static void JoinNeighbours(Ledger inLedger)
+    {
+        var guild = inLedger.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+        inLedger.Enrol(guild, inLedger.Account, PlayerGuildInfo.MemberAuthority);
+        inLedger.SaveGuild(guild);
+    }
+
+    private void StartInNeighboursGuild(Action<Ledger>? adjust = null) =>
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                adjust?.Invoke(it);
+                JoinNeighbours(it);
+            }
+        );
+
+    /// <summary>Another member of the same guild, who plays through a client of their own on the same server.</summary>
+    private WireClient Bea()
+    {
+        Server.CreateAccount(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.Account.Info.Name = "Bea";
+                JoinNeighbours(it);
+            },
+            BeasDevice
+        );
+        var client = new WireClient(() => Server.Url);
+        client.LogIn(BeasDevice);
+        return client;
+    }
+
+    private GuildData StoredGuild() =>
+        Server.Read(database =>
+            database.InGroup<GuildData>(GuildRegistry.AllGuilds).Single(each => each.Info.Name == Neighbours)
+        );
+
+    private void OpenGuild()
+    {
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+    }
+
+    [Fact]
+    public void ADonationAndAGiftToAnAidRequestRaiseTheGuildsCoinAndFillTheRequestsBar()
+    {
+        StartInNeighboursGuild(it =>
+        {
+            it.SetCount(ItemStaticData.MoneyItemID, 12_000);
+            it.SetCount("CR12", 5);
+        });
+        using var bea = Bea();
+        bea.Send(RequestAidRoute, new RequestGuildAidRequest { ItemID = "CR12" });
+        OpenGuild();
+        var coins = StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID);
+
+        Click("DonationTab");
+        See("GuildDonatedPanel/'10000/50000'");
+        Click("DonateGold");
+        See("TitleRewardBox/'Thank you for your donation'");
+        Click("TitleRewardBox/Close");
+
+        Assert.Equal(coins + 10_000, StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
+        Assert.Equal(2_000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        See("GuildDonatedPanel/'0/40000'");
+        Click("GuildDonatedPanel/Close");
+
+        Click("AidTab");
+        Assert.Single(GameControl.Account.GuildData.GuildAidItemInfoList);
+        var row = Find<GuildAidItemInfoUI>();
+        Assert.Equal(0, Find<GuildAidItemInfoUI>().SceneObject.GetAllInChildren<ProgressBar>()[0].Value);
+        Click("GuildAidItemInfoUI[0]/Support");
+        Click("TitleRewardBox/Close");
+
+        var request = Assert.Single(StoredGuild().GuildAidItemInfoList);
+        Assert.Equal(Server.Account.Info.CUID, Assert.Single(request.SupporterList));
+        Assert.True(row.SceneObject.GetAllInChildren<ProgressBar>()[0].Value > 0);
+        See("GuildAidItemInfoUI/'Given'");
+        Assert.Single(Server.Requests("GuildHandler.SupportGuildAid"));
+        var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
+        Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
+    }
+
+    private const string RequestAidRoute = "GuildHandler.RequestGuildAid";
+
+    [Fact]
+    public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineArrivesWhileItIsOpen()
+    {
+        StartInNeighboursGuild();
+        Click("GuildChat");
+        See("ChatPanel/'No one has spoken yet.'");
+
+        Type("ChatInput", "Evening, lamplighters!");
+        Click("ChatPanel/Send");
+        See("GuildChatUI/'Evening, lamplighters!'");
+        Assert.Equal("", Find<ChatPanel>().InputText);
+
+        Click("ChatPanel/Stickers");
+        Click("GuildChatStickerPanel/Sticker[0]");
+        WaitUntil(() => Find<ChatPanel>().GuildChatListUI.GuildChatDataList.Count == 2);
+        Assert.True(Find<ChatPanel>().GuildChatListUI.GuildChatUIList[1].IsStricker);
+
+        using var bea = Bea();
+        bea.Send(
+            "GuildChatHandler.SentChat",
+            new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
+        );
+        Pass(1.5f);
+        See("GuildChatUI/'The lamps are lit.'");
+        See("GuildChatUI/'Bea'");
+    }
+
+    [Fact]
+    public void AChatLineThatTheServerRefusesStaysInTheInput()
+    {
+        StartInNeighboursGuild();
+        Click("GuildChat");
+        ExpectError("ChatHasBanWord");
+        Type("ChatInput", "you idiot");
+        Click("ChatPanel/Send");
+        See("'That line is not allowed.'");
+        Assert.Equal("you idiot", Find<ChatPanel>().InputText);
+    }
+
+    [Fact]
+    public void TheLobbysChatButtonMarksAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
+    {
+        StartInNeighboursGuild();
+        var button = Find("GuildChat").Get<LobbyGuildChatButton>()!;
+        Pass(1);
+        Assert.False(button.Tip.IsActive);
+
+        using var bea = Bea();
+        bea.Send(
+            "GuildChatHandler.SentChat",
+            new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Anyone up for a patrol?") }
+        );
+        AMinuteLater();
+        Assert.True(button.Tip.IsActive);
+
+        Click("GuildChat");
+        See("GuildChatUI/'Anyone up for a patrol?'");
+        Assert.False(button.Tip.IsActive);
+        Click("ChatPanel/Close");
+        AMinuteLater();
+        Assert.False(button.Tip.IsActive);
+    }
+
+    /// <summary>The lobby rests when left alone, and its buttons with it; a key wakes it.</summary>
+    private void AMinuteLater()
+    {
+        Pass(LobbyGuildChatButton.PollSeconds + 1);
+        Press(EKey.Shift);
+        Pass(1);
+    }
+
+    [Fact]
+    public void AWeekWithoutGuildQuestsShowsAnEmptyBarAndClaimsNothing()
+    {
+        // The player has checked in today, before the guild's quests of the week were drawn.
+        StartInNeighboursGuild(it => it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime);
+        Click("Guild");
+        Click("QuestsTab");
+
+        See("GuildQuestPointPrgressBarUI/'0 / 0'");
+        Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
+        Click("GuildQuestPointPrgressBarUI/ClaimAll");
+        Assert.Empty(Server.Requests("QuestHandler.RewardGuildQuest"));
+    }
+}

@@ -1,0 +1,236 @@
+namespace Velmora.Journeys.Guild;
+
+public sealed class GuildJourney : HeadlessGame
+{
+    private PlayerGuildInfo? OwnEntry() =>
+        Server.Read(database =>
+            database.FindAccount(Server.Account.Info.CUID) is { PlayerGuildInfo.GID: { Length: > 0 } id } account
+                ? database.Find<GuildData>(id)?.GetMember(account.ID)?.PlayerGuildInfo
+                : null
+        );
+
+    private void Found(string name, string intro = "Lanterns for every road.")
+    {
+        Click("Guild");
+        Click("FoundGuild");
+        Type("GuildName", name);
+        Type("GuildIntro", intro);
+        Click("Found");
+    }
+
+    private void JoinLanternward()
+    {
+        Click("Guild");
+        Click("ShowSearch");
+        Type("SearchName", "lantern");
+        Click("GuildFoundationPanel/Search");
+        Click("GuildDataUI[0]/ShowDetail");
+        See("GuildDetailPanel/'Halcyon'");
+        Click("ApplyJoin");
+        Click("DropResultMessagePanel/Close");
+        See("GuildPanel");
+    }
+
+    [Fact]
+    public void WithEnoughMoneyAPlayerFoundsAGuildAndLandsInTheHallAsPresidentWithTheDaysReward()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
+        Found(" Way farers ");
+
+        See("DropResultMessagePanel/'Alliance Badge'");
+        Click("DropResultMessagePanel/Close");
+        See("GuildHallPanel/'Wayfarers'");
+        See("GuildPanel/'Robin'");
+        Assert.Equal(PlayerGuildInfo.PresidentAuthority, OwnEntry()?.Authority);
+        Assert.Equal(0, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Equal("Wayfarers", Server.Account.Info.GuildSubInfo?.Name);
+        Click("Home");
+        Click("Guild");
+        See("GuildHallPanel/'Wayfarers'");
+        Assert.Equal(0, Count("DropResultMessagePanel/Close"));
+    }
+
+    [Theory]
+    [InlineData("W", "Lanterns for every road.", "Give the guild a name.")]
+    [InlineData("Wayfarers", "L", "Write the guild an introduction.")]
+    [InlineData("AdminHall", "Lanterns for every road.", "That contains a word that is not allowed.")]
+    [InlineData("Idiotguild", "Lanterns for every road.", "That contains a word that is not allowed.")]
+    public void FoundingRefusesABadNameOrIntroductionBeforeAskingTheServer(string name, string intro, string toast)
+    {
+        StartInLobby(EAccountState.Rich);
+        Found(name, intro);
+
+        See($"'{toast}'");
+        See("CreateGuildPanel");
+        Assert.Empty(Server.Requests("GuildHandler.CreateGuild"));
+    }
+
+    [Fact]
+    public void TheServersRefusalOfATakenNameIsToldAndNothingIsSpent()
+    {
+        StartInLobby(EAccountState.Rich);
+        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        ExpectError("GuildNameExist");
+        Found("Lanternward");
+
+        See("'Another guild has that name.'");
+        Assert.Equal(coins, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Null(Server.Account.Info.GuildSubInfo);
+    }
+
+    [Fact]
+    public void FoundingWithoutTheMoneyIsRefusedOnTheScreen()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice - 1));
+        Found("Wayfarers");
+
+        See("'Founding a guild takes 300,000 Coins.'");
+        Assert.Empty(Server.Requests("GuildHandler.CreateGuild"));
+    }
+
+    [Fact]
+    public void APlayerSearchesAndJoinsASeededGuildAndSeesItsMembers()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+
+        See("GuildHallPanel/'Lanternward'");
+        Click("Members");
+        See("GuildMemberPanel/PlayerGuildDataUI/'Halcyon'");
+        Assert.Equal(PlayerGuildInfo.MemberAuthority, OwnEntry()?.Authority);
+        Assert.Equal(0, Count("GuildMemberPanel/Manage"));
+    }
+
+    [Fact]
+    public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Click("Members");
+        Click("LeaveTab");
+        Click("GuildMemberPanel/Leave");
+        Click("MessageBox/OK");
+
+        See("GuildFoundationPanel");
+        See("GuildFoundationPanel/'You may join a guild again in'");
+        Assert.Null(Server.Account.Info.GuildSubInfo);
+        Click("GuildDataUI[0]/ShowDetail");
+        Click("ApplyJoin");
+        See("'You left a guild lately.'");
+        Assert.Single(Server.Requests("GuildInvitationHandler.JoinGuild"));
+    }
+
+    [Fact]
+    public void AnApplicationToAGuildThatChoosesItsMembersWaitsBehindItsCover()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Guild");
+        Click("AdmitFilter");
+        Click("OpenSelective");
+        See("GuildDataUI/'Mothlight'");
+        Assert.Equal(0, Count("GuildDataUI/'Lanternward'"));
+        Click("GuildDataUI[0]/ShowDetail");
+        Click("ApplyJoin");
+
+        See("'You have applied to Mothlight.'");
+        See("GuildDetailPanel/'Applied'");
+        Assert.Null(Server.Account.Info.GuildSubInfo);
+    }
+
+    [Fact]
+    public void AMemberExpelledMeanwhileIsToldSoAndSentHomeWithoutACover()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var accountID = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+        Click("Members");
+        Click("LeaveTab");
+        ExpectError(GuildError.NoGuildKey);
+        Click("GuildMemberPanel/Leave");
+        Click("MessageBox/OK");
+
+        See("'You are no longer in that guild.'");
+        See("LobbyMainUIControl");
+        Assert.False(IsShown("LoadingUI"));
+        Click("Guild");
+        See("GuildFoundationPanel");
+    }
+
+    [Fact]
+    public void SettingsThatAreNotSavedNeverShowAsTheGuilds()
+    {
+        StartInLobby(EAccountState.Rich);
+        Found("Wayfarers");
+        Click("DropResultMessagePanel/Close");
+        Click("Settings");
+        Click("AdmitType");
+        Click("CreateGuildPanel/OpenAutomatic");
+        Click("ChooseEmblem");
+        Click("Emblem05");
+        Click("SelectedGuildIconPanel/Close");
+        Click("CreateGuildPanel/Close");
+
+        See("GuildHallPanel/'By application'");
+        Assert.Equal(GameSettingControl.GuildIconIDList[0], GameControl.Account.GuildData.Info.Icon);
+        Click("Settings");
+        Click("AdmitType");
+        Click("CreateGuildPanel/OpenAutomatic");
+        Click("CreateGuildPanel/Save");
+        See("GuildHallPanel/'Open to all'");
+        Assert.Equal(
+            EGuildAdmitType.OpenAutomatic,
+            Server.Read(database => database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!.Info.AdmitType)
+        );
+    }
+
+    [Fact]
+    public void TheHallsArrowsStayWithinAMemberListThatHasShrunk()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var self = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            foreach (var member in guild.MemberList)
+                member.PlayerGuildInfo.Authority =
+                    member.PlayerGuildInfo._id == self
+                        ? PlayerGuildInfo.PresidentAuthority
+                        : PlayerGuildInfo.MemberAuthority;
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        foreach (var _ in Enumerable.Range(0, 3))
+            Click("NextMember");
+        Assert.Equal(3, Find<GuildPanel>().NowIndex);
+
+        Click("Members");
+        foreach (var name in new[] { "Juniper", "Isolde" })
+        {
+            See($"GuildMemberPanel/PlayerGuildDataUI/'{name}'");
+            var row = Find("GuildMemberPanel")
+                .GetAllInChildren<PlayerGuildDataUI>()
+                .Single(each => each.PlayerInfo?.Name == name);
+            Click(row.ManageButton!);
+            Click("GuildMemberAuthManagePanel/Kick");
+            Click("MessageBox/OK");
+            See("'Expelled'");
+        }
+        Click("GuildMemberPanel/Close");
+        Click("NextMember");
+
+        Assert.Equal(0, Find<GuildPanel>().NowIndex);
+        See("GuildPanel/'Robin'");
+        Click("PreviousMember");
+        Assert.Equal(1, Find<GuildPanel>().NowIndex);
+        See("GuildPanel/'Halcyon'");
+    }
+}

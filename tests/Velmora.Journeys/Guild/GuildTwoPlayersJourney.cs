@@ -1,0 +1,61 @@
+namespace Velmora.Journeys.Guild;
+
+/// <summary>Two games on one server, each with a profile of its own.</summary>
+public sealed class GuildTwoPlayersJourney : HeadlessGame
+{
+    private const string Founder = "Ashgrove";
+
+    private void Reenter()
+    {
+        Start();
+        TouchTitle();
+        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+    }
+
+    [Fact]
+    public void OneFoundsTheOtherAppliesIsAcceptedAndBothSeeEachOtherAsMembers()
+    {
+        StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Founder);
+        Click("Guild");
+        Click("FoundGuild");
+        Type("GuildName", "Ashhall");
+        Type("GuildIntro", "Ash and ember.");
+        Click("Found");
+        Click("DropResultMessagePanel/Close");
+        See("GuildHallPanel/'Ashhall'");
+
+        SwitchPlayer("second-device");
+        StartInLobby(EAccountState.Rich);
+        Click("Guild");
+        Click("ShowSearch");
+        Type("SearchName", "ash");
+        Click("GuildFoundationPanel/Search");
+        Click("GuildDataUI[0]/ShowDetail");
+        See("GuildDetailPanel/'Ashgrove'");
+        Click("ApplyJoin");
+        See("'You have applied to Ashhall.'");
+
+        SwitchPlayer("headless");
+        Reenter();
+        Click("Guild");
+        WaitUntil(() => Find<GuildHallPanel>().CheckApplicantsTop.IsActiveInHierarchy);
+        Click("Members");
+        Click("ApplicantsTab");
+        See($"GuildApplicantInfoUI/'{AccountBuilder.PlayerName}'");
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+        Click("MembersTab");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{AccountBuilder.PlayerName}'");
+
+        SwitchPlayer("second-device");
+        Reenter();
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        See("GuildHallPanel/'Ashhall'");
+        Click("Members");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{Founder}'");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{AccountBuilder.PlayerName}'");
+    }
+}

@@ -1,0 +1,392 @@
+namespace Velmora.LocalServer.Tests.Guild;
+
+/// <summary>Donations, aid, the leaders' store, the guild's quests and its chat, between real accounts of one server.</summary>
+public sealed class GuildContributionRouteTests : RouteTest
+{
+    private const string DonateGold = "GuildHandler.DonateGold";
+    private const string DonateCourage = "GuildHandler.DonateCourage";
+    private const string RequestAid = "GuildHandler.RequestGuildAid";
+    private const string SupportAid = "GuildHandler.SupportGuildAid";
+    private const string Full = "GuildHandler.QueryFullGuildData";
+    private const string Buy = "GuildItemHandler.BuyGuildCommodity";
+    private const string Say = "GuildChatHandler.SentChat";
+    private const string Update = "GuildChatHandler.QueryUpdateGuildChatContainer";
+
+    private sealed record Member(AccountData Account, JObject Session)
+    {
+        public int CUID => Account.Info.CUID;
+    }
+
+    /// <summary>A new player who founds a guild open to all.</summary>
+    private Member Founder(string name)
+    {
+        var account = LogIn(adjust: it =>
+        {
+            it.Account.Info.Name = name;
+            it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
+        });
+        Call<CreateGuildResult>(
+            "GuildHandler.CreateGuild",
+            new CreateGuildRequest
+            {
+                GuildInfo = new GuildInfo
+                {
+                    Name = "Cinderhall",
+                    Intro = "Warm hearths here.",
+                    AdmitType = EGuildAdmitType.OpenAutomatic,
+                },
+            }
+        );
+        return new(account, Session);
+    }
+
+    /// <summary>A new player who joins a guild at once: the one founded here, or the neighbours' open one.</summary>
+    private Member Joiner(string name, Action<Ledger>? adjust = null, string guildName = "Lanternward")
+    {
+        var account = LogIn(adjust: it =>
+        {
+            it.Account.Info.Name = name;
+            adjust?.Invoke(it);
+        });
+        var guild = Call<SearchGuildResult>("GuildHandler.SearchGuild", new SearchGuildRequest { Name = guildName })
+            .GuildDatas.Single();
+        Call<AcceptGuildInvitationResult>(
+            "GuildInvitationHandler.JoinGuild",
+            new SendGuildInvitationRequest { RecipientID = guild.Info._id }
+        );
+        return new(account, Session);
+    }
+
+    private T As<T>(Member member, string route, object? request = null)
+    {
+        Session = member.Session;
+        return Call<T>(route, request);
+    }
+
+    private void RefusedAs(Member member, string errorID, string route, object? request = null)
+    {
+        Session = member.Session;
+        AssertRefused(errorID, route, request);
+    }
+
+    private GuildData GuildAs(Member member) => As<QueryGuildDataResult>(member, Full).GuildData;
+
+    private static GuildMemberDonateRequest Times(int count) => new() { Count = count };
+
+    [Fact]
+    public void GoldDonationsPayTheGuildAndTheDonorUpToTheDaysLimit()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 100_000));
+        var before = GuildAs(ada);
+
+        var result = As<GuildMemberDonateResult>(ada, DonateGold, Times(4));
+
+        Assert.Equal(4, result.PlayerGuildInfo.DayDonateGoldCount);
+        Assert.Equal(80_000, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+        Assert.Equal(20, Account.ItemContainer.GetItemCount(GuildRecord.AllianceBadgeItemID));
+        var after = GuildAs(ada);
+        Assert.Equal(20_000, after.ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
+        Assert.Equal(before.Record.TotalDonatedGuildGold + 20_000, after.Record.TotalDonatedGuildGold);
+        Assert.Equal(before.Info.Exp + 4 * GuildHandler.GoldDonationExp, after.Info.Exp);
+
+        RefusedAs(ada, "NotEnoughDonations", DonateGold, Times(7));
+        As<GuildMemberDonateResult>(ada, DonateGold, Times(6));
+        RefusedAs(ada, "NotEnoughDonations", DonateGold, Times(1));
+        Assert.Equal(50_000, GuildAs(ada).ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
+    }
+
+    [Theory]
+    [InlineData(DonateCourage, 0, 2, "BadRequest")]
+    [InlineData(DonateCourage, -1, 2, "BadRequest")]
+    [InlineData(DonateCourage, 4, 9, "NotEnoughDonations")]
+    [InlineData(DonateCourage, 3, 2, "NotEnoughItem")]
+    [InlineData(DonateGold, 2, 0, "NotEnoughItem")]
+    public void ADonationBeyondTheLimitOrThePurseTakesNothing(string route, int count, int owned, string errorID)
+    {
+        var ada = Joiner(
+            "Ada",
+            it =>
+            {
+                it.SetCount(GuildRecord.ProofofCourageItemID, owned);
+                it.SetCount(ItemStaticData.MoneyItemID, owned * 1000L);
+            }
+        );
+        var before = GuildAs(ada).ToJson().ToWireText();
+
+        RefusedAs(ada, errorID, route, Times(count));
+
+        Assert.Equal(before, GuildAs(ada).ToJson().ToWireText());
+    }
+
+    [Fact]
+    public void ANewDayRenewsTheDonationsButACheckInOnTheSameDayDoesNot()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 10));
+        As<GuildMemberDonateResult>(ada, DonateCourage, Times(3));
+        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        RefusedAs(ada, "NotEnoughDonations", DonateCourage, Times(1));
+
+        Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal(
+            3,
+            As<GuildMemberDonateResult>(ada, DonateCourage, Times(3)).PlayerGuildInfo.DayDonateCourageCount
+        );
+        Assert.Equal(4, Account.ItemContainer.GetItemCount(GuildRecord.ProofofCourageItemID));
+    }
+
+    [Fact]
+    public void AidGoesFromTheSupporterToTheRequesterOncePerSupporter()
+    {
+        var ada = Joiner("Ada");
+        var bea = Joiner("Bea", it => it.SetCount("CR12", 10));
+        var asked = As<RequestGuildAidResult>(
+            ada,
+            RequestAid,
+            new RequestGuildAidRequest { ItemID = "CR12" }
+        ).GuildAidItemInfo;
+        RefusedAs(ada, "AidRequestedToday", RequestAid, new RequestGuildAidRequest { ItemID = "CR11" });
+        RefusedAs(ada, "AidOwnRequest", SupportAid, new SupportGuildAidRequest { GuildAidItemInfoID = asked._id });
+
+        var given = As<SupportGuildAidResult>(
+            bea,
+            SupportAid,
+            new SupportGuildAidRequest { GuildAidItemInfoID = asked._id }
+        );
+
+        var aid = GuildAidItemStaticData.GetStaticData(ItemStaticData.GetStaticData("CR12"))!;
+        Assert.Equal(aid.PerSupportCount, given.GuildAidItemInfo.NowCount);
+        Assert.Equal([bea.CUID], given.GuildAidItemInfo.SupporterList);
+        Assert.Equal(10 - aid.PerSupportCount, Account.ItemContainer.GetItemCount("CR12"));
+        Assert.Equal(aid.RewardCount, Account.ItemContainer.GetItemCount(GuildRecord.AllianceBadgeItemID));
+        RefusedAs(bea, "AidAlreadyGiven", SupportAid, new SupportGuildAidRequest { GuildAidItemInfoID = asked._id });
+        Session = ada.Session;
+        Assert.Equal(aid.PerSupportCount, Account.ItemContainer.GetItemCount("CR12"));
+        var shown = Call<QueryGuildDataResult>(Full);
+        Assert.Equal(bea.CUID, Assert.Single(shown.AidSupporterList).CUID);
+        Assert.Empty(Call<QueryGuildDataResult>(Full).AidSupporterList);
+    }
+
+    [Fact]
+    public void AMaterialThatNobodyMayAskForIsRefused()
+    {
+        var ada = Joiner("Ada");
+        RefusedAs(ada, "NotAidItem", RequestAid, new RequestGuildAidRequest { ItemID = ItemStaticData.MoneyItemID });
+        RefusedAs(ada, "AidNotFound", SupportAid, new SupportGuildAidRequest { GuildAidItemInfoID = "nothing" });
+    }
+
+    [Fact]
+    public void GivingStopsAtTheDaysBadgesAndAtWhatThePlayerHolds()
+    {
+        // One support earns the whole day's badges.
+        Table<GuildAidItemStaticData>(
+            $"ID@MaxCount@PerSupportCount@RewardCount\nMat1@9@1@{PlayerGuildInfo.MaxAidReward}"
+        );
+        var ada = Joiner("Ada");
+        var cai = Joiner("Cai");
+        var bea = Joiner("Bea", it => it.SetCount("CR12", 1));
+        var first = As<RequestGuildAidResult>(ada, RequestAid, new RequestGuildAidRequest { ItemID = "CR12" });
+        var second = As<RequestGuildAidResult>(cai, RequestAid, new RequestGuildAidRequest { ItemID = "CR11" });
+        RefusedAs(
+            bea,
+            "NotEnoughItem",
+            SupportAid,
+            new SupportGuildAidRequest { GuildAidItemInfoID = second.GuildAidItemInfo._id }
+        );
+
+        As<SupportGuildAidResult>(
+            bea,
+            SupportAid,
+            new SupportGuildAidRequest { GuildAidItemInfoID = first.GuildAidItemInfo._id }
+        );
+
+        Edit(it => it.SetCount("CR11", 5));
+        RefusedAs(
+            bea,
+            "AidLimit",
+            SupportAid,
+            new SupportGuildAidRequest { GuildAidItemInfoID = second.GuildAidItemInfo._id }
+        );
+    }
+
+    [Fact]
+    public void OnlyALeaderBuysTheGuildsBuffWhichReachesEveryMemberAndCannotBeRenewedEarly()
+    {
+        // A buff lasts to the end of its day, so one bought in the morning has more than half a day left.
+        Advance(TimeSpan.FromHours(-4));
+        var leader = Founder("Ada");
+        var bea = Joiner("Bea", guildName: "Cinderhall");
+        var buff = CommodityStaticData.GetStaticData("RichSeams")!;
+        var request = new BuyCommodityRequest { Record = CommodityRecord.CreateRecord("", buff.ID), Count = 0 };
+        RefusedAs(bea, "NoAuthority", Buy, request);
+        RefusedAs(leader, "NotEnoughItem", Buy, request);
+        IsDeveloper = true;
+        As<AccountInfo>(leader, "GuildItemHandler.AddGuildMoney", new JObject { ["Count"] = buff.Price + 5 });
+
+        var bought = As<BuyCommodityResult>(leader, Buy, request);
+
+        Assert.Equal(5, Assert.Single(bought.CostItems).NowItem!.Count);
+        Assert.Equal(5, GuildAs(leader).ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
+        Assert.NotNull(Account.StatusContainer.GetStatus(buff.ID));
+        Session = bea.Session;
+        Assert.NotNull(Account.StatusContainer.GetStatus(buff.ID));
+        Assert.Equal(EGuildLogType.PresidentBuy, LastLogOf(leader).Type);
+        As<AccountInfo>(leader, "GuildItemHandler.AddGuildMoney", new JObject { ["Count"] = buff.Price });
+        RefusedAs(leader, "BuffStillRunning", Buy, request);
+
+        Advance(TimeSpan.FromHours(4.1));
+
+        As<BuyCommodityResult>(leader, Buy, request);
+    }
+
+    [Fact]
+    public void EveryMemberReceivesTheLeadersOrdinaryPurchaseByMail()
+    {
+        var leader = Founder("Ada");
+        var bea = Joiner("Bea", guildName: "Cinderhall");
+        IsDeveloper = true;
+        As<AccountInfo>(leader, "GuildItemHandler.AddGuildCourage", new JObject { ["Count"] = 10 });
+        var frame = CommodityStaticData.GetStaticData("CaptainShop1")!;
+        var request = new BuyCommodityRequest { Record = CommodityRecord.CreateRecord("", frame.ID), Count = 0 };
+
+        As<BuyCommodityResult>(leader, Buy, request);
+
+        foreach (var member in new[] { leader, bea })
+        {
+            Session = member.Session;
+            var mail = Account.MailContainer.Mails.Single(each => each.StaticID == GuildItemHandler.PurchaseMailID);
+            Assert.Equal(frame.ItemID, Assert.Single(mail.DropResult.Items).ItemStaticDataID);
+        }
+        RefusedAs(leader, "No Count", Buy, request);
+    }
+
+    private GuildLog LastLogOf(Member member) =>
+        As<QueryGuildLogResult>(
+            member,
+            "GuildHandler.QueryGuildLogList",
+            new QueryGuildLogRequest { GuildID = GuildAs(member).Info._id }
+        ).GuildLogs[^1];
+
+    private static GuildChatRequest Line(string content, GuildChatData? last = null, string name = "") =>
+        new()
+        {
+            LastChatData = last,
+            GuildChatData = new GuildChatData { Content = content, Name = name },
+        };
+
+    [Fact]
+    public void ALineCarriesItsSenderFromTheSessionAndReachesTheOtherMembers()
+    {
+        var ada = Joiner("Ada");
+        var bea = Joiner("Bea");
+        var first = Assert.Single(As<GuildChatContainer>(ada, Say, Line("Hello, lamps!", name: "Someone else")).Chats);
+        Assert.Equal(("Ada", "Hello, lamps!", ""), (first.Name, first.Content, first.ContentKey));
+
+        var second = As<GuildChatContainer>(bea, Say, Line("Sticker001", first)).Chats;
+
+        Assert.Equal(["Sticker001"], second.ConvertAll(line => line.Content));
+        Assert.True(string.CompareOrdinal(first._id, second[0]._id) < 0);
+        Assert.Equal(
+            [first._id, second[0]._id],
+            As<GuildChatContainer>(ada, "GuildChatHandler.QueryGuildChatContainer").Chats.ConvertAll(line => line._id)
+        );
+        Assert.Empty(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = second[0] }).Chats);
+        Assert.Single(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = first }).Chats);
+    }
+
+    [Theory]
+    [InlineData("   ", "ChatLineEmpty")]
+    [InlineData("Sticker005", "StickerNotOwned")]
+    [InlineData("idiot", "ChatHasBanWord")]
+    public void ALineThatCannotBeSaidIsRefused(string content, string errorID)
+    {
+        var ada = Joiner("Ada");
+        RefusedAs(ada, errorID, Say, Line(content));
+        RefusedAs(ada, "ChatLineTooLong", Say, Line(new string('a', GuildChatData.MostCharacters + 1)));
+        Assert.Empty(As<GuildChatContainer>(ada, "GuildChatHandler.QueryGuildChatContainer").Chats);
+    }
+
+    [Fact]
+    public void OnlyAMemberReadsOrWritesAGuildsChat()
+    {
+        LogIn();
+        AssertRefused(GuildError.NoGuildKey, Say, Line("Anyone there?"));
+        AssertRefused(GuildError.NoGuildKey, "GuildChatHandler.QueryGuildChatContainer");
+    }
+
+    [Fact]
+    public void TheGuildsMilestonesPayEachMemberOnceAWeek()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 3));
+        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        AssertRefused("NothingToClaim", "QuestHandler.RewardGuildQuest");
+        var milestone = GuildAs(ada)
+            .GuildQuestList.First(quest => quest.StaticData!.Condition == EQuestCondition.GetGuildItemCount);
+        IsDeveloper = true;
+        As<AccountInfo>(
+            ada,
+            "GuildItemHandler.AddGuildItem",
+            new JObject
+            {
+                ["StaticID"] = milestone.StaticData!.ConditionID,
+                ["Count"] = milestone.StaticData.ConditionCount,
+            }
+        );
+
+        var claim = Call<QuestRewardResultContainer>("QuestHandler.RewardGuildQuest");
+
+        Assert.Contains(milestone.StaticID, claim.PlayerGuildInfo.PlayerGuildQuestSave.RewardedGuildQuestList);
+        Assert.NotEmpty(claim.Drop.Items);
+        Assert.Equal(GuildAs(ada).GuildQuestList.Count, claim.GuildQuestDataList.Count);
+        AssertRefused("NothingToClaim", "QuestHandler.RewardGuildQuest");
+    }
+
+    [Fact]
+    public void AMembersOwnGuildQuestCountsItsDeedsAndPaysTheGuildItsMerit()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 100_000));
+        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        As<GuildMemberDonateResult>(ada, DonateGold, Times(10));
+        var row = QuestStaticData.GetStaticData("GuildDonateWeek")!;
+        Assert.True(Account.QuestContainer.GetQuestByStaticID(row.ID)!.IsFinish);
+
+        var claim = Call<QuestRewardResultContainer>("QuestHandler.RewardQuest", QuestRequest.Create(row.ID));
+
+        var guild = GuildAs(ada);
+        var merit = DropStaticData.DropItems(row.GuildDrops, null).Items.Single().Item!;
+        Assert.Equal(merit.Count, guild.ItemContainer.GetItemCount(merit.StaticID));
+        Assert.Equal(guild.GuildQuestList.Count, claim.Results.Single().GuildQuestDataList.Count);
+        AssertRefused("QuestRewarded", "QuestHandler.RewardQuest", QuestRequest.Create(row.ID));
+    }
+
+    [Fact]
+    public async Task DonationsOfTwoMembersAtOnceAreBothCountedInTheGuild()
+    {
+        var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 50_000));
+        var bea = Joiner("Bea", it => it.SetCount(ItemStaticData.MoneyItemID, 50_000));
+        var before = GuildAs(ada).Record.TotalDonatedGuildGold;
+
+        var answers = await Task.WhenAll(
+            new[] { ada, bea }.Select(member =>
+                Task.Run(() =>
+                {
+                    var data = Times(10).ToJson();
+                    data.Merge(member.Session);
+                    return Send(
+                        System.Text.Encoding.UTF8.GetBytes(
+                            new JObject { ["data"] = data, ["route"] = DonateGold }.ToWireText()
+                        )
+                    );
+                })
+            )
+        );
+
+        Assert.All(answers, answer => Assert.StartsWith("{", answer));
+        var guild = GuildAs(ada);
+        Assert.Equal(before + 2 * 10 * GuildRecord.GoldPerDonation, guild.Record.TotalDonatedGuildGold);
+        Assert.Equal(
+            2 * 10 * GuildRecord.GoldPerDonation,
+            guild.ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID)
+        );
+    }
+}
