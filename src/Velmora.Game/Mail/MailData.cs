@@ -27,12 +27,20 @@ public sealed class MailData
         SenderSetting?.GetText() ?? (string.IsNullOrEmpty(CustomSender) ? StaticData.SenderName : CustomSender);
 
     public string Message =>
-        MessageSetting?.GetText()
-        ?? (
-            string.IsNullOrEmpty(CustomMessage)
-                ? LocalizationText.GetFormat(StaticData.Message, [.. MessageArgs])
-                : CustomMessage
-        );
+        MessageSetting?.GetText() ?? (string.IsNullOrEmpty(CustomMessage) ? FormattedMessage() : CustomMessage);
+
+    // A mail kept from before its text gained a blank, or sent with too few words, still reads: the blanks stay unfilled.
+    private string FormattedMessage()
+    {
+        try
+        {
+            return LocalizationText.GetFormat(StaticData.Message, [.. MessageArgs]);
+        }
+        catch (FormatException)
+        {
+            return LocalizationText.GetText(StaticData.Message);
+        }
+    }
 
     public bool IsOverDeadLine => TimeHelper.NowTime > ExpiryTime;
     public bool CanReceive => !IsReceived && !IsOverDeadLine;
