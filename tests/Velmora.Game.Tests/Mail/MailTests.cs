@@ -40,6 +40,12 @@ public sealed class MailTests : GameTest
     }
 
     [Fact]
+    public void AMailWithTooFewWordsForItsTextStillReads()
+    {
+        Assert.Equal("{0} sends {1}", MailData.CreateMailData("Gift", "1", ["Rook"]).Message);
+    }
+
+    [Fact]
     public void AMailOfAnUnknownKindShowsItsOwnTextsAndCanBeReceived()
     {
         var mail = MailData.CreateCustomMessageMailData("Unknown", "Wren", "1", "Hello");
