@@ -90,19 +90,19 @@ public sealed partial class CreateGuildPanel : Component
         NameInput.Text = name;
         var intro = IntroInput.Text;
         var loginType = GameSettingControl.Instance.LoginMode;
-        var coolDown = Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
         string? refusal =
-            coolDown > TimeSpan.Zero
-                ? LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(coolDown))
-            : Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < GuildInfo.FoundingPrice
-                ? LocalizationText.GetText("UI_Guild_GoldInsufficient")
-            : name.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GuildName")
-            : intro.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GoldIntroduce")
-            : BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name)
-                ? LocalizationText.GetText("UI_ChangeName_Tip1")
-            : BanWordStaticData.HasBanWordAndBanWordForName(loginType, name) ? LocalizationText.GetText("UI_Filter")
-            : GuildInfo.IsGuildIntroLimitNoMatch(intro) ? LocalizationText.GetText("UI_ChangeName_Tip3")
-            : null;
+            GuildFoundationPanel.CoolDownRefusal
+            ?? (
+                Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < GuildInfo.FoundingPrice
+                    ? LocalizationText.GetText("UI_Guild_GoldInsufficient")
+                : name.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GuildName")
+                : intro.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GoldIntroduce")
+                : BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name)
+                    ? LocalizationText.GetText("UI_ChangeName_Tip1")
+                : BanWordStaticData.HasBanWordAndBanWordForName(loginType, name) ? LocalizationText.GetText("UI_Filter")
+                : GuildInfo.IsGuildIntroLimitNoMatch(intro) ? LocalizationText.GetText("UI_ChangeName_Tip3")
+                : null
+            );
         if (refusal is not null)
         {
             ButtomPopupMessage.ShowMessage(refusal);

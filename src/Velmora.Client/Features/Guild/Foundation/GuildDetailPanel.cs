@@ -53,11 +53,8 @@ public sealed class GuildDetailPanel : Component
         )
             return;
         var info = guild.Info;
-        var coolDown = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
-        if (coolDown > TimeSpan.Zero)
-            ButtomPopupMessage.ShowMessage(
-                LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(coolDown))
-            );
+        if (GuildFoundationPanel.CoolDownRefusal is { } coolDown)
+            ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_Full");
         else if (GameControl.Account.Info.LV < info.LimitedLV)

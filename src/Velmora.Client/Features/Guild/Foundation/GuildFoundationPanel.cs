@@ -31,6 +31,13 @@ public sealed partial class GuildFoundationPanel : Component
 
     private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
 
+    /// <summary>What a player still in the cool-down after leaving a guild is told; none once it is over.</summary>
+    public static string? CoolDownRefusal =>
+        GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime is var left
+        && left > TimeSpan.Zero
+            ? LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(left))
+            : null;
+
     public static void ShowPanel(SceneObject? inParent)
     {
         LoadingUI.ShowLightLoading();

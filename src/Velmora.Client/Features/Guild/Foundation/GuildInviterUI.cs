@@ -24,12 +24,9 @@ public sealed class GuildInviterUI : Component
     {
         if (GuildInviter is not { } inviter)
             return;
-        var coolDown = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
         var info = inviter.GuildData.Info;
-        if (coolDown > TimeSpan.Zero)
-            ButtomPopupMessage.ShowMessage(
-                LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(coolDown))
-            );
+        if (GuildFoundationPanel.CoolDownRefusal is { } coolDown)
+            ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
         else

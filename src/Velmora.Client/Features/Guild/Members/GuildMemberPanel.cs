@@ -65,6 +65,7 @@ public sealed partial class GuildMemberPanel : Component
         MemberArea.SetActive(false);
         MemberFilterButton.SetActive(false);
         FliterArea.SetActive(false);
+        GuildDataUI.SetData(GuildData);
         WriteMemberCount();
         GuildMemberSelectionPanel.RefreshUI();
         OnShowInvitation();

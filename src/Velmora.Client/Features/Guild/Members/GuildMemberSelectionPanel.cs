@@ -11,6 +11,8 @@ public sealed class GuildMemberSelectionPanel : Component
         SearchArea,
         SearchTips;
 
+    private const int ShortestSearch = 2;
+
     public Action? RefreshUICallBack { get; private set; }
 
     private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
@@ -37,7 +39,13 @@ public sealed class GuildMemberSelectionPanel : Component
         SearchTips.SetActive(canRecruit);
     }
 
-    public void OnSearch() =>
+    public void OnSearch()
+    {
+        if (IDInput.Text.Trim().Length < ShortestSearch)
+        {
+            ButtomPopupMessage.ShowText("UI_Guild_SearchTooShort");
+            return;
+        }
         Guilds.QueryNoGuildPlayerInfoList(
             IDInput.Text,
             (error, result) =>
@@ -49,6 +57,7 @@ public sealed class GuildMemberSelectionPanel : Component
                 InviteMemberInfoListUI.SetData(GuildApplicantInfo.NoGuildPlayerList(result!.PlayerInfos), null);
             }
         );
+    }
 
     public void OnShowApplicants()
     {
