@@ -49,6 +49,7 @@ public partial class Ledger
         RenewLentStatuses();
         OpenRecordedQuests();
         OpenContacts();
+        Events.SignInCalendars.Open(this);
         if (Player.Day < TimeHelper.NowTime0000)
             BeginDay();
     }
