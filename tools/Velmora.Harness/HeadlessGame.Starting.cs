@@ -40,6 +40,7 @@ public partial class HeadlessGame
             GiftPanel.MarkDailyShown(Server.Account.ActivityDBSettingContainer);
         if (!ShowsSpecialGifts)
             SpecialGiftPanel.MarkShownToday();
+        MarkSignInsVisited();
         Start();
     }
 
@@ -58,6 +59,7 @@ public partial class HeadlessGame
             GiftPanel.MarkDailyShown(account.ActivityDBSettingContainer);
         if (!ShowsSpecialGifts)
             SpecialGiftPanel.MarkShownToday();
+        MarkSignInsVisited();
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

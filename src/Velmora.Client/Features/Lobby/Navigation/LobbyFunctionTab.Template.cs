@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
@@ -43,6 +45,12 @@ public sealed partial class LobbyFunctionTab
             ),
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
+            ),
+            Part<SignInRewardLobbyButton>(calendar =>
+                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
+                    .Named("SignIn")
+                    .OnClick(calendar.OnOpenTempSignInPanel)
+                    .Over(Badge().As(out calendar.Tip).Hidden())
             ),
             Part<LobbyAnnouncementButton>(news =>
                 MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)

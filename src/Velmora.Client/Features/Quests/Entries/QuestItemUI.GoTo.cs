@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Quests.Entries;
 
 public sealed partial class QuestItemUI
@@ -143,8 +145,12 @@ public sealed partial class QuestItemUI
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
         else if (condition is EQuestCondition.GetVIPScore)
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
+        else if (condition is EQuestCondition.LoginDay)
+        {
+            LobbyToolBarUIControl.Instance?.OnBack();
+            MonthSignInPanel.ShowPanel(null);
+        }
         // TODO(LobbyGuildButton): the guild's duties.
-        // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
         // TODO(RTALobbyButton): back one panel, then the real-time arena.
         return true;
     }
