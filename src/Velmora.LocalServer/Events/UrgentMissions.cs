@@ -1,8 +1,8 @@
 namespace Velmora.LocalServer.Events;
 
 /// <summary>
-/// Hands out urgent missions after won story battles, once the scene that opens them is passed: each battle counts
-/// towards a guaranteed one, and any battle may bring one by chance. An account holds at most three.
+/// Hands out urgent missions after won stages of the main story, once the scene that opens them is passed: each such
+/// battle counts towards a guaranteed one, and any may bring one by chance. An account holds at most three.
 /// </summary>
 public static class UrgentMissions
 {
@@ -14,7 +14,12 @@ public static class UrgentMissions
         var isChanged = missions.RemoveOverMissions();
         if (inScene.IsUrgentScene)
             return missions.RemoveMission(inScene.ID) | isChanged;
-        if (!inScene.IsCanGetUrgentMission || !IsOpenTo(inLedger.Account) || missions.IsFull)
+        // The missions are stages of the main story's chapters, so its battles alone bring them.
+        if (
+            inScene is not { IsCanGetUrgentMission: true, SceneType: ESceneType.MainStory }
+            || !IsOpenTo(inLedger.Account)
+            || missions.IsFull
+        )
             return isChanged;
 
         missions.BattleCumulativeCount++;

@@ -116,7 +116,7 @@ public sealed class SceneMapFunctionBarControl : Component
                     .Toggling()
                     .OnToggle(OnOpenSceneStore)
                     .As(out SceneStoreToggle),
-                MenuButton(EIcon.Warning, "UI_UrgentMission_List")
+                MenuButton(EIcon.Warning, "UI_UrgentMission_Button")
                     .Named("UrgentMissions")
                     .Over(UrgentMissionTipUI.Mark())
                     .Toggling()

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Events.SignIns;
 public sealed partial class WeekSignInItemUI
 {
     public const float Width = 196;
-    public const float Height = 300;
+    public const float Height = 420;
 
     // The mark of a day just claimed lands with a bounce; one shown on a redraw is simply there.
     private const string Stamp = """
@@ -27,7 +27,7 @@ public sealed partial class WeekSignInItemUI
             .Column(
                 Label(Style.Small).As(out ui.Levle).Center(),
                 Use(DropItemUI.Tile).As(out ui.DropItemUI).Center(),
-                Pill(Label(Style.Caption).As(out ui.Description)).Center(),
+                Well().Pad(Space.XS).Grow().Column(Paragraph(Style.Caption).As(out ui.Description)),
                 Label("UI_WeekSignIn_LevelTip", Style.Caption with { Color = Theme.Danger })
                     .Wrap()
                     .As(out ui.LevelTip)
@@ -36,7 +36,7 @@ public sealed partial class WeekSignInItemUI
             .Over(
                 Box()
                     .Fill()
-                    .Over(Emblem(EIcon.Check, Tone.Gain, 72).At(EAnchor.Center))
+                    .Over(Emblem(EIcon.Check, Tone.Gain, 72).At(EAnchor.Top, 0, 2 * Space.XL))
                     .Animated(Stamp)
                     .As(out ui.Lock)
                     .As(out ui.LockAnimator)

@@ -17,7 +17,11 @@ public sealed partial class UrgentMissionMessageBox : Component
     public static void ProcessUrgentMission(BattleFinishResult inResult, Action<bool> inCallback)
     {
         var before = inResult.Reward?.ClientOldData.UrgentMissionContainer;
-        if (inResult.Reward?.UrgentMissionContainer?.GetNewUrgentMissionData(before) is { } mission)
+        // A result shown as the game goes back to its title has no lobby left to announce it in.
+        if (
+            LobbyStageControl.LobbyTopCanvas.IsAlive
+            && inResult.Reward?.UrgentMissionContainer?.GetNewUrgentMissionData(before) is { } mission
+        )
             ShowMessage(mission, inCallback);
         else
             inCallback(false);
