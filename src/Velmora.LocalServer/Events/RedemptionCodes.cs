@@ -3,8 +3,6 @@ namespace Velmora.LocalServer.Events;
 /// <summary>The server's codes and who has used them. The sample codes are stored the first time that one is asked for.</summary>
 public static class RedemptionCodes
 {
-    public const int LongestNumber = 64;
-
     private const int WindowDays = 120;
 
     /// <summary>A code of each kind, a group whose codes count as one, and one whose window has closed.</summary>

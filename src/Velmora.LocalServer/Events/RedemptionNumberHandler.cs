@@ -18,7 +18,7 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
     {
         Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
         var number = (inRequest.Number ?? "").Trim();
-        Require(number.Length is > 0 and <= RedemptionCodes.LongestNumber, NoSerialNumberError);
+        Require(RedemptionNumberDBSetting.IsWellFormed(number), NoSerialNumberError);
         var code = RedemptionCodes.Find(Database, number);
         Require(code is not null, NoSerialNumberError);
         // A code made for another account is as good as none to this one.

@@ -28,6 +28,8 @@ public sealed class RedemptionJourney : HeadlessGame
     [Theory]
     [InlineData("   ", "Please type a code")]
     [InlineData("\u00A0\u00A0", "That code is blank")]
+    [InlineData("守望者", "not a code")]
+    [InlineData("-1", "not a code")]
     public void BlankInputIsRefusedBeforeItIsSent(string typed, string told)
     {
         StartInLobby();

@@ -124,6 +124,34 @@ public sealed class SignInJourney : HeadlessGame
         Assert.Equal(1, Server.Account.MonthSignInData.NowDay);
     }
 
+    [Fact]
+    public void ACalendarOfFewerDaysHidesTheWidgetsThatTheLongerOneUsed()
+    {
+        ShowsSignIns = false;
+        StartInLobby(EAccountState.PastPrologue);
+        var shipped = File.ReadAllText(Path.Combine(App.ContentFolder, "StaticData", "SignInReward.txt")).TrimEnd();
+        StaticTable
+            .Of<SignInRewardStaticData>()
+            .Load(shipped + string.Concat(Enumerable.Range(1, 3).Select(day => $"\nWeek@{day}@1@Short@2@{10 * day}@")));
+        try
+        {
+            var newcomer = GameControl.Account.WeekSignInDataContainer.GetSignInDataByActivityID("Newbie")!;
+            WeekSignInPanel.ProcessWeekSignInPanel(newcomer, inIsForceShow: true, () => { });
+            var panel = Find<WeekSignInPanel>();
+            Assert.Equal(7, Count("WeekSignInItemUI"));
+
+            panel.SetData(null, new WeekSignInData { ActivityID = "Short" }, inIsForceShow: true);
+            Settle();
+            Assert.Equal(3, Count("WeekSignInItemUI"));
+            Assert.Equal([1, 2, 3], panel.WeekSignInItemUIList.ConvertAll(day => day.SignInRewardStaticData!.Day));
+            Assert.Empty(Server.Requests(WeekRoute));
+        }
+        finally
+        {
+            StaticTable.Of<SignInRewardStaticData>().Load(shipped);
+        }
+    }
+
     private const double SecondsAfterAnAnswer = MonthSignInPanel.SecondsBetweenClaims + 5;
 
     private List<int> ClaimedMonthDays() =>

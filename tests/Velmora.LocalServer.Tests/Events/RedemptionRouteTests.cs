@@ -23,6 +23,7 @@ public sealed class RedemptionRouteTests : RouteTest
     [Theory]
     [InlineData("NO-SUCH-CODE", RedemptionNumberHandler.NoSerialNumberError)]
     [InlineData("", RedemptionNumberHandler.NoSerialNumberError)]
+    [InlineData("VELMORA--DAWN", RedemptionNumberHandler.NoSerialNumberError)]
     [InlineData("HARVEST-OLD", RedemptionNumberHandler.NumberExpiredError)]
     public void AnUnknownOrExpiredCodeIsRefused(string number, string error)
     {

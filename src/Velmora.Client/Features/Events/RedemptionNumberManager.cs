@@ -8,9 +8,6 @@ public sealed class RedemptionNumberManager(AccountManager inAccountManager) : F
     public const string SameGroupAlreadyUsedError = "SameGroup";
     public const string NumberExpiredError = "SerialNumberExpired";
 
-    /// <summary>The longest code that the panel takes; the server refuses longer ones as unknown.</summary>
-    public const int LongestNumber = 64;
-
     public void SendRedemptionNumber(string inNumber, Reply<RedemptionNumberResult>? inCallback) =>
         Call("RedemptionNumberHandler.CovertRedemptionNumber", new RedemptionNumberRequest { Number = inNumber })
             .WithLoading()

@@ -37,6 +37,12 @@ public sealed partial class RedemptionNumberPanel : Component
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GoldFlow_EmptyNumber"));
             return;
         }
+        // What cannot be a code is not worth a request, nor a try of the few that the server allows in a row.
+        if (!RedemptionNumberDBSetting.IsWellFormed(InputRedemptionNumber))
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GoldFlow_NotACode"));
+            return;
+        }
         GameControl.Instance.AccountManager.RedemptionNumberManager.SendRedemptionNumber(
             InputRedemptionNumber,
             (error, _) =>
@@ -74,7 +80,7 @@ public sealed partial class RedemptionNumberPanel : Component
             .Add(
                 Row(Emblem(EIcon.Gift, Tone.Primary, 96), Paragraph("UI_Redemption_Hint", Style.Body.Muted).Grow())
                     .Gap(Space.L),
-                TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberManager.LongestNumber)
+                TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
                     .Named("InputCode")
                     .Plain()
                     .OnSubmit(ui.OnComfirm)

@@ -18,7 +18,7 @@ public sealed partial class WeekSignInPanel
                     ),
                 Row(Use<WeekSignInItemUI>().As(out ui.WeekSignInItemUITemplate).Hidden()).Gap(Space.S).Center(),
                 Row(
-                        Label("UI_WeekSignIn_Streak", Style.Body.Muted).Grow(),
+                        Label(Style.Body.Muted).As(out ui.StreakTip).Grow(),
                         Row(Use<WeekSignInContinuousItemUI>().As(out ui.ContinuousDropItemUITemplate).Hidden())
                             .Gap(Space.S)
                     )

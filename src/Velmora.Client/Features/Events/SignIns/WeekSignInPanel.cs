@@ -16,7 +16,8 @@ public sealed partial class WeekSignInPanel : Component
     public WeekSignInItemUI WeekSignInItemUITemplate;
     public WeekSignInContinuousItemUI ContinuousDropItemUITemplate;
     public TextLabel Title,
-        TimeTip;
+        TimeTip,
+        StreakTip;
     public Image BG;
 
     /// <summary>The lobby's walk through the calendars, while it runs.</summary>
@@ -148,6 +149,10 @@ public sealed partial class WeekSignInPanel : Component
             streak,
             (widget, drop) => widget.SetData(drop, inCalendar)
         );
+        var isStreakGiven =
+            TimeHelper.GetDays(inCalendar.LastContinuousSignInTime) == TimeHelper.GetDays(TimeHelper.NowTime);
+        StreakTip.Text = LocalizationText.GetText(isStreakGiven ? "UI_WeekSignIn_StreakSent" : "UI_WeekSignIn_Streak");
+        StreakTip.SceneObject.SetActive(streak.Count > 0);
         ProcessCallServer();
     }
 

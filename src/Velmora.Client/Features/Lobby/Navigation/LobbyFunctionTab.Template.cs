@@ -46,12 +46,6 @@ public sealed partial class LobbyFunctionTab
             Part<PlayerInfoPanelLobbyButton>(card =>
                 MenuButton(EIcon.Person, "UI_Lobby_Profile").Named("Profile").OnClick(card.OnOpenPlayerInfoPanel)
             ),
-            Part<SignInRewardLobbyButton>(calendar =>
-                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
-                    .Named("SignIn")
-                    .OnClick(calendar.OnOpenTempSignInPanel)
-                    .Over(Badge().As(out calendar.Tip).Hidden())
-            ),
             Part<LobbyAnnouncementButton>(news =>
                 MenuButton(EIcon.Book, "UI_Lobby_News").Named("News").OnClick(news.OnClick)
             ),
@@ -144,6 +138,12 @@ public sealed partial class LobbyFunctionTab
             ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
+            ),
+            Part<SignInRewardLobbyButton>(calendar =>
+                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
+                    .Named("SignIn")
+                    .OnClick(calendar.OnOpenTempSignInPanel)
+                    .Over(Badge().As(out calendar.Tip).Hidden())
             ),
         ];
 
