@@ -73,6 +73,24 @@ public sealed class UrgentMissionJourney : HeadlessGame
         Assert.False(IsShown("UrgentMissionMessageBox"));
     }
 
+    [Fact]
+    public void TheSeriesScreensOpenTheListOrSayThereIsNone()
+    {
+        StartInLobby(EAccountState.Rich);
+        RepeatBattlePanel.OnGoToUrgentQuestScene();
+        See("ButtomPopupMessage/'no urgent missions'");
+        Assert.False(IsShown("UrgentMissionPanel"));
+
+        Server.EditAccount(it => it.Account.UrgentMissionContainer.AddMission("1_4_U1"));
+        Restart();
+        TouchTitle();
+        RepeatBattlePanel.OnGoToUrgentQuestScene();
+        Settle();
+        See("UrgentMissionPanel/UrgentMissionUI/'Breach on the Span'");
+        Click("UrgentMissionPanel/UrgentMissionUI/GoTo");
+        Assert.False(IsShown("UrgentMissionPanel"));
+    }
+
     private void WinUpToTheNotices(string sceneID)
     {
         PrepareBattle(sceneID);
