@@ -4,7 +4,7 @@ public sealed partial class RepeatBattlePanel
 {
     [Template(Name)]
     private static Node Build(RepeatBattlePanel ui) =>
-        Card(460)
+        Card(540)
             .Blocking()
             .Pad(Space.S)
             .Gap(Space.XS)
