@@ -24,7 +24,7 @@ public partial class HeadlessGame
                 SkipDramas();
         });
 
-    /// <summary>Closes the boxes that tell of a new rank, of what has been unlocked or of a chapter quest done.</summary>
+    /// <summary>Closes the boxes that tell of a new rank, of what has been unlocked, of a chapter quest done or of an urgent mission.</summary>
     public void CloseNotices()
     {
         string[] buttons =
@@ -33,6 +33,7 @@ public partial class HeadlessGame
             "ExpandCountPopUp/OK",
             "StageUnlockMessageBox/Close",
             "MainStoryQuestPassMessageBox/Continue",
+            "UrgentMissionMessageBox/Later",
         ];
         for (Settle(); Array.Find(buttons, IsShown) is { } button; Settle())
             Click(button);

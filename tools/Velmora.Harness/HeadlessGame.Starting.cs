@@ -45,6 +45,7 @@ public partial class HeadlessGame
             SpecialGiftPanel.MarkShownToday();
         if (!ShowsCarnival)
             CarnivalPanel.MarkShownToday();
+        MarkSignInsVisited();
         Start();
     }
 
@@ -65,6 +66,7 @@ public partial class HeadlessGame
             SpecialGiftPanel.MarkShownToday();
         if (!ShowsCarnival)
             CarnivalPanel.MarkShownToday();
+        MarkSignInsVisited();
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

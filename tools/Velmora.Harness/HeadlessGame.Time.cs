@@ -26,6 +26,7 @@ public partial class HeadlessGame
     public void Skip(TimeSpan span)
     {
         AdvanceClocks(span);
+        MarkSignInsVisited();
         MainLoop.Step(span.TotalSeconds);
         Settle();
     }

@@ -15,14 +15,13 @@ public sealed partial class SceneVisit
         CountDeeds();
         RoleAnalysisHandler.Record(ledger, Row, Battle.CampData1, inIsWin: true);
 
-        // TODO(UrgentMissionPanel): count the battle towards a new urgent mission, and hand one out.
-        var hasEndedMission = Account.UrgentMissionContainer.RemoveMission(Row.ID);
+        var hasMissionsChanged = Events.UrgentMissions.AfterWin(ledger, Row);
         var reward = Answer(EServerEvent.PassScene);
         // The first-clear reward and the drop may both hold coins; the player sees one stack of each kind.
         reward.Drop = DropResult.CreateMergeDropResult([reward.Drop]);
         reward.GotStars = newStars;
         reward.LineRoleDatas = Fighters.FindAll(role => role.StaticData!.IsHero).ConvertAll(GrowCloser);
-        reward.UrgentMissionContainer = hasEndedMission ? Account.UrgentMissionContainer : null;
+        reward.UrgentMissionContainer = hasMissionsChanged ? Account.UrgentMissionContainer : null;
         return reward;
     }
 

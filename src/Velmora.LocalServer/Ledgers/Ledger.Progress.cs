@@ -50,6 +50,7 @@ public partial class Ledger
         OpenRecordedQuests();
         OpenContacts();
         OpenBattlePasses();
+        Events.SignInCalendars.Open(this);
         if (Player.Day < TimeHelper.NowTime0000)
             BeginDay();
     }

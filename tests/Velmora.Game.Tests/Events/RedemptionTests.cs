@@ -58,4 +58,22 @@ public sealed class RedemptionTests : GameTest
 
         Assert.Equal(["Whole"], codes.GetSettingsByTime(december.Start, december.End).Select(code => code.Number));
     }
+
+    [Theory]
+    [InlineData("GIFT-4KQ7-M2XD", true)]
+    [InlineData("velmora-dawn", true)]
+    [InlineData("WINTER", false)]
+    [InlineData("-1", false)]
+    [InlineData("GIFT--M2XD", false)]
+    [InlineData("GIFT-M2XD-", false)]
+    [InlineData("守望-者", false)]
+    [InlineData("GIFT-<b>", false)]
+    public void ACodeIsGroupsOfLettersAndDigitsJoinedByDashes(string number, bool isWellFormed) =>
+        Assert.Equal(isWellFormed, RedemptionNumberDBSetting.IsWellFormed(number));
+
+    [Fact]
+    public void ACodeIsNoLongerThanTheLongest() =>
+        Assert.False(
+            RedemptionNumberDBSetting.IsWellFormed("A-" + new string('B', RedemptionNumberDBSetting.LongestNumber))
+        );
 }

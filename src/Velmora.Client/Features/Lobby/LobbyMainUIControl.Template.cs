@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Lobby;
 
 public sealed partial class LobbyMainUIControl
@@ -27,7 +29,9 @@ public sealed partial class LobbyMainUIControl
                                 Row(
                                         AdventureEnterButton.Tile(),
                                         Part<MainStoryEnterButton>(story =>
-                                                Adventure(summary).OnClick(story.OnOpenMainStorey)
+                                                Adventure(summary)
+                                                    .OnClick(story.OnOpenMainStorey)
+                                                    .Over(UrgentMissionTipUI.Mark().As(out story.UrgentMissionTipUI))
                                             )
                                             .Grow()
                                     )

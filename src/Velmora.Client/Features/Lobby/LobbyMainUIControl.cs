@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Lobby;
 
 /// <summary>The home screen, which shows while the panel stack is empty and offers whatever is due, one pop-up at a time.</summary>
@@ -13,8 +15,8 @@ public sealed partial class LobbyMainUIControl : Component
         next => AnnouncementPanel.ShowPanel(next),
         RoleDebutPanel.ShowPanel,
         AccountStatusDayPanel.ShowPanel,
-        // TODO(MonthSignInPanel): ProcessMonthSignIn.
-        // TODO(WeekSignInPanel): ShowCanSignInPanel.
+        MonthSignInPanel.ProcessMonthSignIn,
+        WeekSignInPanel.ShowCanSignInPanel,
         DispatchQuestControl.ProcessDispatchQuest,
         SupportRewardMessageBox.ShowSupportReward,
         GiftPanel.ShowPanel,

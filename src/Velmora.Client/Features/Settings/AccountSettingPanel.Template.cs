@@ -20,7 +20,10 @@ public sealed partial class AccountSettingPanel
             Spacer(),
             Actions(
                 SecondaryButton().OnClick(ui.OnBind).As(out ui.BindBtnText).As(out ui.BindButton).Hidden(),
-                SecondaryButton("UI_Setting_Redeem").OnClick(ui.OnOpenRedemptionNumberPanel).Hidden(),
+                SecondaryButton("UI_Setting_Redeem")
+                    .OnClick(ui.OnOpenRedemptionNumberPanel)
+                    .As(out ui.RedemptionButton)
+                    .Hidden(),
                 DangerButton("UI_Setting_LogOut").Named("Logout").OnClick(ui.OnLogOut).As(out ui.LogOutButton),
                 SecondaryButton("UI_Setting_Exit").OnClick(ui.OnExit)
             )

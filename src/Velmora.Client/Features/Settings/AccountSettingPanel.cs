@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.Redemption;
+
 namespace Velmora.Client.Features.Settings;
 
 /// <summary>The page with the account's number, the game's version, help, and the ways out.</summary>
@@ -12,6 +14,7 @@ public sealed partial class AccountSettingPanel : Component
     public SceneObject BindButton;
     public SceneObject UpdateVersionButton;
     public SceneObject LogOutButton;
+    public SceneObject RedemptionButton;
 
     public static BulletinInfo? BulletinInfo => GameControl.Instance.AccountManager.BulletinInfo;
 
@@ -48,10 +51,7 @@ public sealed partial class AccountSettingPanel : Component
             );
     }
 
-    public void OnOpenRedemptionNumberPanel()
-    {
-        // TODO(RedemptionNumberPanel): ShowPanel under the top canvas, and show the button.
-    }
+    public void OnOpenRedemptionNumberPanel() => RedemptionNumberPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
 
     public void OnUpdateNewVersion() => Open(BulletinInfo?.NewVersionURL ?? "");
 
@@ -66,6 +66,8 @@ public sealed partial class AccountSettingPanel : Component
         var account = GameControl.AccountData;
         CUIDInfo.Text = account is null ? LocalizationText.GetText("UI_Setting_NoAccount") : $"{account.Info.CUID}";
         LogOutButton.SetActive(account is not null);
+        // A code is redeemed for an account, so only once one has logged in.
+        RedemptionButton.SetActive(account is not null && LobbyStageControl.LobbyTopCanvas.IsAlive);
         VersionInfo.Text = App.Version;
         PatchVersionInfo.Text = BulletinInfo?.NewCatalogName ?? "";
         UpdateVersionButton.SetActive(BulletinInfo?.CanUpdateVersion(App.Version) == true);

@@ -22,6 +22,15 @@ public sealed class RedemptionNumberDBSetting
         set => _id = value;
     }
 
+    /// <summary>The longest code there is.</summary>
+    public const int LongestNumber = 64;
+
+    /// <summary>Codes are groups of letters and digits joined by dashes, such as "GIFT-4KQ7-M2XD", in either case.</summary>
+    public static bool IsWellFormed(string inNumber) =>
+        inNumber.Length <= LongestNumber
+        && inNumber.Split('-') is { Length: >= 2 } groups
+        && Array.TrueForAll(groups, group => group.Length > 0 && group.All(char.IsAsciiLetterOrDigit));
+
     public CostInfo? CostInfoObject => Items.CostInfo.CreateCostInfoFromJson(CostInfo);
     public bool IsInTime => StartTime <= TimeHelper.NowTime && TimeHelper.NowTime <= EndTime;
 }

@@ -24,14 +24,14 @@ public sealed partial class LobbyAnnouncementPanel
                     .Gap(Space.L)
                     .As(out ui.OpenWebPageButton),
                 Actions(
-                        SmallButton("UI_Announcement_Month").OnClick(ui.OnOpenMonthSignInRewardPanel),
-                        SmallButton("UI_Announcement_Newbie")
-                            .OnClick(ui.OnOpenNewbieInRewardPanel)
-                            .As(out ui.NewbieSignInRewardBtn),
-                        SmallButton("UI_Announcement_Activity")
-                            .OnClick(ui.OnOpenActivityInRewardPanel)
-                            .As(out ui.ActivitySignInRewardBtn)
-                    )
-                    .Hidden()
+                    SmallButton("UI_Announcement_Month").OnClick(ui.OnOpenMonthSignInRewardPanel),
+                    SmallButton("UI_Announcement_Newbie")
+                        .OnClick(ui.OnOpenNewbieInRewardPanel)
+                        .As(out ui.NewbieSignInRewardBtn),
+                    SmallButton("UI_Announcement_Activity")
+                        .OnClick(ui.OnOpenActivityInRewardPanel)
+                        .As(out ui.ActivitySignInRewardBtn),
+                    SmallButton("UI_SanityFlag_Title").Named("SanityFlag").OnClick(ui.OnOpenSanityFlagPanel)
+                )
             );
 }

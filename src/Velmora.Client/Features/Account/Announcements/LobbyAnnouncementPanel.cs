@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Account.Announcements;
 
 /// <summary>The lobby's board of news and sign-in calendars.</summary>
@@ -35,17 +37,13 @@ public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListe
 
     public void OnOpenFullWebViewPage() => StepAside(done => AnnouncementPanel.ShowPanel(done, inIsForceShow: true));
 
-    // TODO(MonthSignInPanel): open it, call back when it closes, and show the row of calendars.
-    public void OnOpenMonthSignInRewardPanel() => StepAside(done => done());
+    public void OnOpenMonthSignInRewardPanel() => StepAside(MonthSignInPanel.ShowPanel);
 
-    // TODO(WeekSignInPanel): open the newcomers' calendar, and call back when it closes.
-    public void OnOpenNewbieInRewardPanel() => StepAside(done => done());
+    public void OnOpenNewbieInRewardPanel() => StepAside(WeekSignInPanel.ShowNewbieSignInPanel);
 
-    // TODO(WeekSignInPanel): open the activity's calendar, and call back when it closes.
-    public void OnOpenActivityInRewardPanel() => StepAside(done => done());
+    public void OnOpenActivityInRewardPanel() => StepAside(WeekSignInPanel.ShowActivitySignInPanel);
 
-    // TODO(SanityFlagPanel): open it, and call back when it closes.
-    public void OnOpenSanityFlagPanel() => StepAside(done => done());
+    public void OnOpenSanityFlagPanel() => StepAside(SanityFlagPanel.ShowPanel);
 
     public void OnClose()
     {

@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Adventure.Entry;
 
 /// <summary>The button that leads to the story's map, and every feature's way to a scene.</summary>
@@ -9,6 +11,7 @@ public sealed partial class MainStoryEnterButton : Component, IDataUpdateListene
 
     public SceneDataInfoUI? SceneDataInfoUI;
     public SceneObject? EventTip;
+    public UrgentMissionTipUI? UrgentMissionTipUI;
 
     private static ActivityDBSettingContainer theActivityDBSettingContainer => AdventureProgress.Schedule;
 
@@ -63,7 +66,7 @@ public sealed partial class MainStoryEnterButton : Component, IDataUpdateListene
         if (scene.SceneStaticData?.ChapterStaticData is null)
             DLogger.Log($"LastMainStoryLineScene: {scene.StaticID} 的靜態資料為null");
         EventTip.SetActivity(AdventureProgress.IsEpisodeEventOn(MainStoryActivityID));
-        // TODO(UrgentMissionTipUI): a field of that name runs CheckUrgentMission.
+        UrgentMissionTipUI?.CheckUrgentMission();
         SceneDataInfoUI?.SetData(scene);
     }
 

@@ -1,9 +1,11 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Adventure.Map;
 
 /// <summary>The map's bar, which opens one side panel at a time and leads to the choice of chapters.</summary>
 public sealed class SceneMapFunctionBarControl : Component
 {
-    // TODO(UrgentMissionPanel): it gets a field, a place in AllFunctionPanel and a toggle.
+    public UrgentMissionPanel UrgentMissionPanel;
     public ChapterRegionInfoPanel ChapterRegionInfoPanel;
     public SceneChapterStorePanel SceneChapterStorePanel;
     public SceneObject SceneStoreToggle;
@@ -14,7 +16,12 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public SceneListMapPanel? SceneListMapPanel { get; private set; }
     public List<SceneObject> AllFunctionPanel =>
-        [ChapterRegionInfoPanel.SceneObject, SceneChapterStorePanel.SceneObject, ChapterQuestPanel.SceneObject];
+        [
+            ChapterRegionInfoPanel.SceneObject,
+            SceneChapterStorePanel.SceneObject,
+            ChapterQuestPanel.SceneObject,
+            UrgentMissionPanel.SceneObject,
+        ];
 
     public void Init(SceneListMapPanel inMap)
     {
@@ -46,7 +53,8 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public void OnUrgentMissionPanel(ToggleButton inToggle)
     {
-        // TODO(UrgentMissionPanel): OnControlTargetPanel, and SetData with the account's UrgentMissionContainer.
+        OnControlTargetPanel(UrgentMissionPanel.SceneObject, inToggle);
+        UrgentMissionPanel.SetData(GameControl.Account.UrgentMissionContainer);
     }
 
     public void OnOpenChapterRegionInfoPanel(ToggleButton inToggle)
@@ -107,7 +115,12 @@ public sealed class SceneMapFunctionBarControl : Component
                     .Named("ChapterStore")
                     .Toggling()
                     .OnToggle(OnOpenSceneStore)
-                    .As(out SceneStoreToggle)
+                    .As(out SceneStoreToggle),
+                MenuButton(EIcon.Warning, "UI_UrgentMission_Button")
+                    .Named("UrgentMissions")
+                    .Over(UrgentMissionTipUI.Mark())
+                    .Toggling()
+                    .OnToggle(OnUrgentMissionPanel)
             )
             .Gap(Space.M)
             .As(out FuntionToggleRoot);
@@ -129,6 +142,7 @@ public sealed class SceneMapFunctionBarControl : Component
                 Part<SceneChapterStorePanel>(panel => panel.Sheet(OnCloseFunction))
                     .As(out SceneChapterStorePanel)
                     .Hidden(),
-                Part<ChapterQuestPanel>(panel => panel.Sheet(OnCloseFunction)).As(out ChapterQuestPanel).Hidden()
+                Part<ChapterQuestPanel>(panel => panel.Sheet(OnCloseFunction)).As(out ChapterQuestPanel).Hidden(),
+                Part<UrgentMissionPanel>(panel => panel.Sheet(OnCloseFunction)).As(out UrgentMissionPanel).Hidden()
             );
 }

@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Battle.Results;
 
 public sealed partial class BattleFinishResultPanel
@@ -20,8 +22,18 @@ public sealed partial class BattleFinishResultPanel
             SummonResultPanel.ShowPanel(TopLayer.For(), RewardData.Drop);
     }
 
-    // TODO(UrgentMissionMessageBox): ProcessUrgentMission with the result; call back, and then OnExitBattle after Go To.
-    public static void ProcessUrgentMission(Action? inCallback) => inCallback?.Invoke();
+    /// <summary>Announces the urgent mission that the victory brought; going to it leaves this screen and the rest.</summary>
+    public void ProcessUrgentMission(Action? inCallback) =>
+        UrgentMissionMessageBox.ProcessUrgentMission(
+            BattleFinishResult,
+            isGoing =>
+            {
+                if (isGoing)
+                    OnExitBattle();
+                else
+                    inCallback?.Invoke();
+            }
+        );
 
     /// <summary>Tells of the Haven's crystal before going on. The result chain itself does not call it.</summary>
     public static void ProcessHavenUpgradeItemMessageBox(DropResult? inDrop, Action? inCallback)

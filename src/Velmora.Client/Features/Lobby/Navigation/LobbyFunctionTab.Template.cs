@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Lobby.Navigation;
 
 public sealed partial class LobbyFunctionTab
@@ -173,6 +175,12 @@ public sealed partial class LobbyFunctionTab
             ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
+            ),
+            Part<SignInRewardLobbyButton>(calendar =>
+                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
+                    .Named("SignIn")
+                    .OnClick(calendar.OnOpenTempSignInPanel)
+                    .Over(Badge().As(out calendar.Tip).Hidden())
             ),
         ];
 

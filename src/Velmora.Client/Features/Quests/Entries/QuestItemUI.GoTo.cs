@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.SignIns;
+
 namespace Velmora.Client.Features.Quests.Entries;
 
 public sealed partial class QuestItemUI
@@ -153,7 +155,11 @@ public sealed partial class QuestItemUI
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
         else if (ToGuild.Contains(condition) || row.GroupStaticData?.Type is EQuestType.Guild)
             LobbyGuildButton.OnOpenPanel();
-        // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
+        else if (condition is EQuestCondition.LoginDay)
+        {
+            LobbyToolBarUIControl.Instance?.OnBack();
+            MonthSignInPanel.ShowPanel(null);
+        }
         // TODO(RTALobbyButton): back one panel, then the real-time arena.
         return true;
     }

@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Battle.Series.Background;
 
 /// <summary>Shows the repeat series that runs in the background, and leads back to it or ends it.</summary>
@@ -45,8 +47,9 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
 
     public void OnOpenSettingPanel() => RepeatBattleSettingPanel.Edit(RepeatBattleData, DisplayInfo);
 
-    // TODO(UrgentMissionPanel): give this and RepeatBattlePanel.OnGoToUrgentQuestScene a button.
     public static void OnOpenUrgentQuest() => RepeatBattlePanel.OnGoToUrgentQuestScene();
+
+    public void OnOpenUrgentMissions() => OnOpenUrgentQuest();
 
     public void OnCloseBackgroundBattle()
     {
@@ -70,6 +73,9 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
                 Actions(
                         DangerButton("UI_RepeatBattle_Stop").Named("Stop").OnClick(ui.OnCloseBackgroundBattle),
                         SecondaryButton("UI_RepeatBattle_Settings").Named("Settings").OnClick(ui.OnOpenSettingPanel),
+                        SecondaryButton("UI_UrgentMission_Button")
+                            .Named("UrgentMissions")
+                            .OnClick(ui.OnOpenUrgentMissions),
                         PrimaryButton("UI_BackgroundBattle_Watch")
                             .Named("Watch")
                             .OnClick(ui.OnBackToBattle)

@@ -4,7 +4,7 @@ public sealed partial class RepeatBattlePanel
 {
     [Template(Name)]
     private static Node Build(RepeatBattlePanel ui) =>
-        Card(460)
+        Card(540)
             .Blocking()
             .Pad(Space.S)
             .Gap(Space.XS)
@@ -34,6 +34,7 @@ public sealed partial class RepeatBattlePanel
                             .As(out ui.BackgroundButton),
                         Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle).As(out ui.StopButton),
                         Tool(EIcon.Gift).Named("Drops").OnClick(ui.OnToggleDropPanel),
+                        Tool(EIcon.Warning).Named("UrgentMissions").OnClick(ui.OnOpenUrgentMissions),
                         Tool(EIcon.Gear).Named("Settings").OnClick(ui.OnOpenSettingPanel)
                     )
                     .Gap(Space.XS),

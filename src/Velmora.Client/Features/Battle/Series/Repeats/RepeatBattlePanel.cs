@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Client.Features.Battle.Series.Repeats;
 
 /// <summary>Lies over the stage while a series runs there, and presses the result screens' buttons for the player.</summary>
@@ -53,12 +55,9 @@ public sealed partial class RepeatBattlePanel : Component
         Running?.BackgroundButton.Interactable = false;
     }
 
-    public static void OnGoToUrgentQuestScene()
-    {
-        // TODO(UrgentMissionPanel): otherwise show it with the account's missions, and hide it in OnCloseAllSubPanel.
-        if (GameControl.Account.UrgentMissionContainer.Missions.Count == 0)
-            ButtomPopupMessage.ShowText("UI_RepeatBattle_Tips1");
-    }
+    public static void OnGoToUrgentQuestScene() => UrgentMissionPanel.ShowPanel();
+
+    public void OnOpenUrgentMissions() => OnGoToUrgentQuestScene();
 
     public void Init(RepeatBattleSetting inRepeatBattleSetting, StartBattleInfo inStartBattleInfo)
     {
@@ -121,6 +120,7 @@ public sealed partial class RepeatBattlePanel : Component
         DropResultPanel.SetActive(false);
         CountDownObject.SetActive(false);
         RepeatBattleSettingPanel.SetActivity(false);
+        UrgentMissionPanel.HidePanel();
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.LocalServer.Events;
+
+/// <summary>
+/// Slows down an account that tries code after code: a few tries at once, then one every few seconds of the server's
+/// clock. It is kept outside the transaction, so that a refused try still counts.
+/// </summary>
+public sealed class RedemptionGate
+{
+    public const int TriesAtOnce = 5;
+    public static readonly TimeSpan TryPeriod = TimeSpan.FromSeconds(10);
+
+    private const int MostRemembered = 10_000;
+    private static readonly ConditionalWeakTable<ServerDatabase, RedemptionGate> Gates = [];
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, (double Tokens, DateTime At)> tries = [];
+
+    public static RedemptionGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new());
+
+    /// <summary>Takes one try from the account's allowance, or answers false when none is left.</summary>
+    public bool TryEnter(string inAccountID)
+    {
+        var now = TimeHelper.NowTime;
+        lock (gate)
+        {
+            if (tries.Count >= MostRemembered)
+                tries.Clear();
+            var (tokens, at) = tries.GetValueOrDefault(inAccountID, (TriesAtOnce, now));
+            var earned = Math.Max(0, (now - at).TotalSeconds) / TryPeriod.TotalSeconds;
+            tokens = Math.Min(TriesAtOnce, tokens + earned);
+            if (tokens < 1)
+            {
+                tries[inAccountID] = (tokens, now);
+                return false;
+            }
+            tries[inAccountID] = (tokens - 1, now);
+            return true;
+        }
+    }
+}

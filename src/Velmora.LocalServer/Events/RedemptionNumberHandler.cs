@@ -1,0 +1,66 @@
+using Velmora.LocalServer.Mail;
+
+namespace Velmora.LocalServer.Events;
+
+/// <summary>Redemption codes: each is tested against its kind and its window, and its reward goes by mail.</summary>
+public sealed partial class RedemptionNumberHandler : RouteHandler
+{
+    public const string NoSerialNumberError = "NoSerialNumber";
+    public const string NumberAlreadyUsedError = "SerialNumberAlreadyUsed";
+    public const string SameGroupAlreadyUsedError = "SameGroup";
+    public const string NumberExpiredError = "SerialNumberExpired";
+    public const string TooManyTriesError = "TooManyTries";
+
+    /// <summary>The mail of a code that names none.</summary>
+    public const string RewardMailID = "RedemptionReward";
+
+    public RedemptionNumberResult CovertRedemptionNumber(RedemptionNumberRequest inRequest)
+    {
+        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
+        var number = (inRequest.Number ?? "").Trim();
+        Require(RedemptionNumberDBSetting.IsWellFormed(number), NoSerialNumberError);
+        var code = RedemptionCodes.Find(Database, number);
+        Require(code is not null, NoSerialNumberError);
+        // A code made for another account is as good as none to this one.
+        Require(code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID, NoSerialNumberError);
+        Require(code.IsInTime, NumberExpiredError);
+        Require(RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null, NumberAlreadyUsedError);
+        switch (code.NumberType)
+        {
+            case ERedemptionNumberType.OneToOne:
+                Require(!code.IsRewarded, NumberAlreadyUsedError);
+                break;
+            case ERedemptionNumberType.GroupOnetoOne:
+                Require(!code.IsRewarded, NumberAlreadyUsedError);
+                Require(
+                    !RedemptionCodes.HasUsedGroup(Database, Account.ID, code.GroupNumber),
+                    SameGroupAlreadyUsedError
+                );
+                break;
+        }
+
+        if (code.NumberType != ERedemptionNumberType.MultiAccount)
+            (code.IsRewarded, code.RedemptionAID, code.RedemptionTime) = (true, Account.ID, TimeHelper.NowTime);
+        Database.Put(code.Number, code);
+        RedemptionCodes.RecordUse(Database, Account.ID, code);
+        Deliver(code);
+        return Answer(new RedemptionNumberResult { Number = code.Number });
+    }
+
+    private void Deliver(RedemptionNumberDBSetting code)
+    {
+        var mailID = code.MailID == "" ? RewardMailID : code.MailID;
+        var mail = MailData.CreateMailDataByRedemptionNumber(mailID, Database.NewID(), [code.Number], code.Number);
+        var items = code.CostInfoObject?.Items ?? [];
+        mail.DropResult =
+            items.Count > 0
+                ? new()
+                {
+                    Items = items.ConvertAll(item =>
+                        DropItem.CreateTempDropItemByStaticItem(item.StaticID, item.Count)
+                    ),
+                }
+                : DropStaticData.DropItems(mail.StaticData.DropIDs, Schedule);
+        Mailing.Deliver(this, mail);
+    }
+}

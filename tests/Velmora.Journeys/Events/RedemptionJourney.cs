@@ -1,0 +1,63 @@
+using Velmora.Client.Features.Events.Redemption;
+
+namespace Velmora.Journeys.Events;
+
+public sealed class RedemptionJourney : HeadlessGame
+{
+    private const string Route = "RedemptionNumberHandler.CovertRedemptionNumber";
+
+    [Fact]
+    public void ACodeIsRedeemedByMailAndASecondTryIsToldItIsUsed()
+    {
+        StartInLobby();
+        OpenThePanel();
+        Type("InputCode", " velmora - dawn ");
+        Click("RedemptionNumberPanel/Comfirm");
+        See("TitleMessageBox/'The code worked'");
+        Assert.Equal("velmora-dawn", (string)Server.Requests(Route)[0]["Number"]!);
+        Click("TitleMessageBox/Close");
+        WaitUntil(() => GameControl.Account.MailContainer.Mails.Exists(mail => mail.StaticID == "RedemptionReward"));
+
+        ExpectError("SerialNumberAlreadyUsed");
+        Click("RedemptionNumberPanel/Comfirm");
+        See("TitleMessageBox/'used already'");
+        Click("TitleMessageBox/Close");
+        Assert.Single(Server.Account.MailContainer.Mails, mail => mail.StaticID == "RedemptionReward");
+    }
+
+    [Theory]
+    [InlineData("   ", "Please type a code")]
+    [InlineData("\u00A0\u00A0", "That code is blank")]
+    [InlineData("守望者", "not a code")]
+    [InlineData("-1", "not a code")]
+    public void BlankInputIsRefusedBeforeItIsSent(string typed, string told)
+    {
+        StartInLobby();
+        OpenThePanel();
+        Type("InputCode", typed);
+        Click("RedemptionNumberPanel/Comfirm");
+        See($"ButtomPopupMessage/'{told}'");
+        Assert.Empty(Server.Requests(Route));
+    }
+
+    [Fact]
+    public void AnUnknownCodeIsToldAndTheInputStays()
+    {
+        StartInLobby();
+        OpenThePanel();
+        Type("InputCode", "NOT-A-CODE");
+        ExpectError("NoSerialNumber");
+        Click("RedemptionNumberPanel/Comfirm");
+        See("TitleMessageBox/'no such code'");
+        Click("TitleMessageBox/Close");
+        Assert.Equal("NOT-A-CODE", Find<RedemptionNumberPanel>().InputText.Text);
+    }
+
+    private void OpenThePanel()
+    {
+        Click("Settings");
+        Click("PlayerSettingPanel/Account");
+        Click("OpenRedemptionNumberPanel");
+        See("RedemptionNumberPanel");
+    }
+}

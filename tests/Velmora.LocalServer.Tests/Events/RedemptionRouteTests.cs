@@ -1,0 +1,86 @@
+using Velmora.LocalServer.Events;
+
+namespace Velmora.LocalServer.Tests.Events;
+
+public sealed class RedemptionRouteTests : RouteTest
+{
+    private const string Redeem = "RedemptionNumberHandler.CovertRedemptionNumber";
+
+    [Fact]
+    public void ACodeIsPaidByMailOnceToEachAccount()
+    {
+        var signUp = LogIn().MailContainer.NewestMail;
+        Assert.Equal("VELMORA-DAWN", Call<RedemptionNumberResult>(Redeem, Code(" velmora-dawn ")).Number);
+        var mail = Assert.Single(MailsAfter(signUp));
+        Assert.Equal(RedemptionNumberHandler.RewardMailID, mail.StaticID);
+        Assert.Equal(["1", "2"], mail.DropResult.Items.ConvertAll(item => item.ItemStaticDataID).Order());
+        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("VELMORA-DAWN"));
+
+        LogIn();
+        Call<RedemptionNumberResult>(Redeem, Code("VELMORA-DAWN"));
+    }
+
+    [Theory]
+    [InlineData("NO-SUCH-CODE", RedemptionNumberHandler.NoSerialNumberError)]
+    [InlineData("", RedemptionNumberHandler.NoSerialNumberError)]
+    [InlineData("VELMORA--DAWN", RedemptionNumberHandler.NoSerialNumberError)]
+    [InlineData("HARVEST-OLD", RedemptionNumberHandler.NumberExpiredError)]
+    public void AnUnknownOrExpiredCodeIsRefused(string number, string error)
+    {
+        LogIn();
+        AssertRefused(error, Redeem, Code(number));
+    }
+
+    [Fact]
+    public void ACodeForOneAccountServesOnlyTheFirstAndAGroupServesEachAccountOnce()
+    {
+        LogIn();
+        Call<RedemptionNumberResult>(Redeem, Code("GIFT-4KQ7-M2XD"));
+        Call<RedemptionNumberResult>(Redeem, Code("LANTERN-AMBER"));
+        AssertRefused(RedemptionNumberHandler.SameGroupAlreadyUsedError, Redeem, Code("LANTERN-BLUE"));
+
+        LogIn();
+        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("GIFT-4KQ7-M2XD"));
+        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("LANTERN-AMBER"));
+        Call<RedemptionNumberResult>(Redeem, Code("LANTERN-BLUE"));
+    }
+
+    [Fact]
+    public void ACodeMadeForAnotherAccountIsNoneOfThisOnes()
+    {
+        LogIn();
+        var owner = Account.ID;
+        Database.Transact(() =>
+            Database.Put(
+                "PERSONAL-1",
+                new RedemptionNumberDBSetting
+                {
+                    Number = "PERSONAL-1",
+                    RedemptionAID = owner,
+                    StartTime = TimeHelper.NowTime.AddDays(-1),
+                    EndTime = TimeHelper.NowTime.AddDays(1),
+                }
+            )
+        );
+        LogIn();
+        AssertRefused(RedemptionNumberHandler.NoSerialNumberError, Redeem, Code("PERSONAL-1"));
+    }
+
+    [Fact]
+    public void TriesInAFastLoopAreSlowedDown()
+    {
+        LogIn();
+        for (var i = 0; i < RedemptionGate.TriesAtOnce; i++)
+            AssertRefused(RedemptionNumberHandler.NoSerialNumberError, Redeem, Code($"GUESS-{i}"));
+        // Even a good code waits its turn.
+        AssertRefused(RedemptionNumberHandler.TooManyTriesError, Redeem, Code("VELMORA-DAWN"));
+        Advance(RedemptionGate.TryPeriod);
+        Call<RedemptionNumberResult>(Redeem, Code("VELMORA-DAWN"));
+        AssertRefused(RedemptionNumberHandler.TooManyTriesError, Redeem, Code("VELMORA-DAWN"));
+    }
+
+    private static RedemptionNumberRequest Code(string number) => new() { Number = number };
+
+    private List<MailData> MailsAfter(MailData? newest) =>
+        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", QueryNewestMailsRequest.Create(newest)).Mails;
+}
