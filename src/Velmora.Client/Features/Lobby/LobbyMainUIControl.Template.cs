@@ -6,7 +6,7 @@ public sealed partial class LobbyMainUIControl
 {
     private const float MenuWidth = BannerUIControl.PageWidth;
     private const float EntrySide = 114;
-    private const int EntryColumns = 3;
+    private const int EntryColumns = 4;
 
     [Template("Lobby/LobbyMainUIControl")]
     private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
@@ -16,7 +16,7 @@ public sealed partial class LobbyMainUIControl
             .Over(
                 Use<LobbyDecorateControl>().As(out standby.LobbyDecorateControl),
                 Split(
-                        // Three columns, so that the features that open one by one still fit beside the figure.
+                        // Four columns, so that the features that open one by one still fit beside the figure.
                         Grid(EntrySide, EntrySide, LobbyFunctionTab.Entries())
                             .Gap(Space.M)
                             .Width(EntryColumns * EntrySide + (EntryColumns - 1) * Space.M)

@@ -173,14 +173,14 @@ public sealed partial class LobbyFunctionTab
                     .OnClick(chat.OnOpenGuildChatPanel)
                     .Over(Badge().As(out chat.Tip).Hidden())
             ),
-            Part<PlayerSettingEnterButton>(settings =>
-                MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
-            ),
             Part<SignInRewardLobbyButton>(calendar =>
                 MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
                     .Named("SignIn")
                     .OnClick(calendar.OnOpenTempSignInPanel)
                     .Over(Badge().As(out calendar.Tip).Hidden())
+            ),
+            Part<PlayerSettingEnterButton>(settings =>
+                MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
         ];
 
