@@ -8,14 +8,16 @@ namespace Velmora.Desktop.Tests;
 public sealed class FirstHourTests
 {
     // Points of a window of 1280 by 720: the field of the story's lines, the confirm button of the name box, a point of
-    // the lobby's "Adventure" button, a battle's first skill and its three enemy places.
+    // the lobby's "Adventure" button, a battle's first skill and its three enemy places, and the close button of the
+    // calendars that greet the day's first visit.
     private const string NextLine = "mousemove 640 620 click 1";
+    private const string CloseCalendar = "mousemove 640 663 click 1";
     private const int ConfirmX = 640,
         ConfirmY = 434,
         AdventureX = 1030,
         AdventureY = 600;
     private const string Fight =
-        "mousemove 983 640 click 1 mousemove 370 340 click 1 mousemove 660 340 click 1 mousemove 945 330 click 1";
+        "mousemove 983 640 click 1 mousemove 370 365 click 1 mousemove 660 340 click 1 mousemove 945 330 click 1";
 
     [Fact]
     public void ANewPlayerIsNamedInThePrologueAndFindsTheLobbyAgainAfterARestart()
@@ -28,11 +30,11 @@ public sealed class FirstHourTests
         desk.Send("mousemove 640 372 click 1 key --window 0 ctrl+a BackSpace");
         desk.Send("type --window 0 Wren");
         desk.Send("key --window 0 Return");
-        Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, $"{NextLine} {Fight}");
+        Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, $"{NextLine} {Fight} {CloseCalendar}");
         Assert.Equal(0, game.Terminate());
 
         var again = Start(desk);
-        Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, "mousemove 1 1");
+        Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, CloseCalendar);
         Assert.DoesNotContain("BeaconGoesOut", again.Output);
         Assert.Equal(0, again.Terminate());
         using var database = new ServerDatabase(Path.Combine(desk.Home, "default", "velmora.db"));
