@@ -26,7 +26,7 @@ public sealed class ForeignRoleJourney : HeadlessGame
         EquipmentInfoPanel.ShowPanel(TopLayer.For(), piece, stranger);
         See("EquipmentInfoPanel");
         Assert.Equal([], PieceActions.Where(action => IsShown($"EquipmentInfoPanel/{action}")));
-        Assert.False(IsShown("EquipmentInfoPanel/'Unequip'"));
+        Assert.False(IsShown("EquipmentInfoPanel/'Take off'"));
         Click("EquipmentInfoPanel/Close");
 
         // The player's own piece keeps every action.
@@ -34,6 +34,7 @@ public sealed class ForeignRoleJourney : HeadlessGame
         EquipmentInfoPanel.ShowPanel(TopLayer.For(), own, null);
         See("EquipmentInfoPanel/Sell");
         See("EquipmentInfoPanel/Enhance");
+        See("EquipmentInfoPanel/'Take off'");
         Click("EquipmentInfoPanel/Close");
 
         // The hero screen's slots, shown for another's Warden, lead to the artifact's card only.
