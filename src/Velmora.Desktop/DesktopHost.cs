@@ -100,11 +100,16 @@ public static class DesktopHost
         Preferences.Open(Path.Combine(profile.Folder, "preferences.json"));
     }
 
+    /// <summary>How long one frame may spend loading assets, within the 33 ms of a frame at 30 a second.</summary>
+    private const double LoadingMsPerFrame = 25;
+
     private static void RunGame(GameWindow window, Action open, StageBench? bench, Task<ServerKeeper>? server)
     {
         using var sound = SoundDevice.Open();
         App.Device = new DesktopDevice();
         GameBoot.Prepare(TimeProvider.System);
+        // Art that a new screen asks for all at once arrives over a few frames, behind whatever holds the drawing.
+        AssetStore.FrameBudgetMs = LoadingMsPerFrame;
         Log.Info($"Drawn by {window.Drawer}");
         App.IsDrawnByProcessor = window.IsDrawnByProcessor;
         open();

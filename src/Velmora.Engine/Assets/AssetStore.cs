@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine.Assets;
 
 /// <summary>Loads assets by address and shares each until its last user has released it. Main thread only.</summary>
@@ -7,6 +9,7 @@ public static class AssetStore
     private static readonly Dictionary<object, Entry> ByAsset = new(ReferenceEqualityComparer.Instance);
     private static readonly Stack<Entry> Loading = [];
     private static (IReadOnlyList<Type>? Source, IAssetLoader[] All) loaders;
+    private static (int Frame, double Milliseconds) spent = (-1, 0);
 
     /// <summary>Raised when a <see cref="Fetch{T}"/> fails. A broken asset is also logged as an error; a missing one is not.</summary>
     public static event Action<AssetException>? Failed;
@@ -23,7 +26,16 @@ public static class AssetStore
         Failed = null;
         IsHeld = null;
         Underway = 0;
+        FrameBudgetMs = null;
+        spent = (-1, 0);
     }
+
+    /// <summary>
+    /// How long the fetches of one frame may spend loading before the rest wait for the next frame; unbounded when
+    /// null. A screen that asks for many assets at once gets them over several short frames instead of one long one.
+    /// The first fetch of a frame always loads, so that every fetch gets its turn.
+    /// </summary>
+    public static double? FrameBudgetMs { get; set; }
 
     /// <summary>How many fetches have yet to answer.</summary>
     public static int Underway { get; private set; }
@@ -65,8 +77,15 @@ public static class AssetStore
             while (IsHeld?.Invoke(address) == true);
             var tried = new HashSet<Bundle>();
             T? asset;
-            while (LoadOrName(address, tried, out asset) is { } wanted)
+            while (true)
             {
+                while (IsFrameSpent())
+                    yield return null;
+                var started = Stopwatch.GetTimestamp();
+                var wanted = LoadOrName(address, tried, out asset);
+                Spend(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                if (wanted is null)
+                    break;
                 tried.Add(wanted);
                 yield return Patches.Download([wanted]).Wait();
             }
@@ -92,6 +111,12 @@ public static class AssetStore
 
     /// <summary>How many loads of the asset have not been released.</summary>
     public static int CountUsers(object asset) => ByAsset.GetValueOrDefault(asset)?.Users ?? 0;
+
+    private static bool IsFrameSpent() =>
+        FrameBudgetMs is { } budget && spent.Frame == Time.Frame && spent.Milliseconds >= budget;
+
+    private static void Spend(double milliseconds) =>
+        spent = (Time.Frame, (spent.Frame == Time.Frame ? spent.Milliseconds : 0) + milliseconds);
 
     internal static bool HasLoader(Type type) => Loaders().Any(loader => loader.AssetType == type);
 

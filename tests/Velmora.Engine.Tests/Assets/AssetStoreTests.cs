@@ -42,6 +42,40 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Equal(!isMissing, AssetStore.Exists(address));
     }
 
+    [Theory]
+    [InlineData(null, new[] { 3 })]
+    [InlineData(0.0, new[] { 1, 1, 1 })]
+    [InlineData(double.MaxValue, new[] { 3 })]
+    public void A_frame_budget_spreads_fetches_asked_together_over_frames(double? budget, int[] answersPerFrame)
+    {
+        MainLoop.Reset();
+        try
+        {
+            foreach (var name in "abc")
+                content.Add($"{name}.txt", name.ToString());
+            AssetStore.FrameBudgetMs = budget;
+            var owner = new SceneObject().Add<AlphaGroup>();
+            List<string> answers = [];
+            foreach (var name in "abc")
+                owner.StartRoutine(AssetStore.Fetch<TextFile>($"{name}.txt", file => answers.Add(file!.Text)));
+            List<int> perFrame = [];
+            for (var frame = 0; frame < 10 && answers.Count < 3; frame++)
+            {
+                var before = answers.Count;
+                MainLoop.Step(0.1);
+                perFrame.Add(answers.Count - before);
+            }
+            Assert.Equal(answersPerFrame, perFrame.SkipWhile(count => count == 0));
+            Assert.Equal(["a", "b", "c"], answers);
+            Assert.Equal(0, AssetStore.Underway);
+        }
+        finally
+        {
+            MainLoop.Reset();
+            AssetStore.FrameBudgetMs = null;
+        }
+    }
+
     [Fact]
     public void Without_a_patch_server_there_is_nothing_to_update()
     {

@@ -33,7 +33,11 @@ public sealed partial class EquipmentInfoPanel
                                 SecondaryButton("UI_WaitingRoom_Unequip")
                                     .OnClick(ui.OnTakeOff)
                                     .As(out ui.UnequipButton),
-                                DangerButton("UI_Equip_Sell").OnClick(ui.OnSell).Over(Dimming().As(out ui.DisableSell))
+                                DangerButton("UI_Equip_Sell")
+                                    .Named("Sell")
+                                    .OnClick(ui.OnSell)
+                                    .As(out ui.SellButton)
+                                    .Over(Dimming().As(out ui.DisableSell))
                             )
                             .Width(260)
                     )

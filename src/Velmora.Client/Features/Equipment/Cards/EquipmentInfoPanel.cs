@@ -11,7 +11,8 @@ public sealed partial class EquipmentInfoPanel : Component
     public EquipmentInfoUI EquipmentInfoUI;
     public RoleIconUI RoleIconUI;
     public Button UnequipButton;
-    public Button? ChangeButton,
+    public Button? SellButton,
+        ChangeButton,
         EnhanceButton,
         SwitchPropButton,
         ResetButton;
@@ -42,14 +43,31 @@ public sealed partial class EquipmentInfoPanel : Component
         RoleIconUI.SetData(inRoleData);
         RoleIconUI.SetActivity(inRoleData is not null);
         NoRoleTip.SetActive(inRoleData is null);
-        LockButton.SetActive(inEquipment.IsLock);
-        UnLockButton.SetActive(!inEquipment.IsLock);
-        DisableSell.SetActive(inEquipment.IsLock || inEquipment.IsEquiped);
         EquipmentInfoUI.SetData(inEquipment, inRoleData);
+        var isMine = IsMine(inRoleData, inEquipment);
+        LockButton.SetActive(isMine && inEquipment.IsLock);
+        UnLockButton.SetActive(isMine && !inEquipment.IsLock);
+        DisableSell.SetActive(inEquipment.IsLock || inEquipment.IsEquiped);
         ChangeButton.SetButtonEnable(inRoleData is not null);
         UnequipButton.SetButtonEnable(inRoleData is not null);
         OfferImprovements(inEquipment);
+        foreach (var action in (ReadOnlySpan<Component?>)[SellButton, UnequipButton, ChangeButton])
+            action.SetActivity(isMine);
+        if (!isMine)
+            foreach (
+                var action in (ReadOnlySpan<SceneObject?>)
+                    [EnhanceButton?.SceneObject, SwitchPropButton?.SceneObject, SwitchPropItemArea, ResetArea]
+            )
+                action.SetActivity(false);
     }
+
+    /// <summary>
+    /// Whether the piece, and the role that wears it, are the player's own. Another player's, as a comment's build
+    /// shows them, are only looked at: the server knows neither, so no action on them is offered.
+    /// </summary>
+    public static bool IsMine(RoleData? inRole, EquipmentData inEquipment) =>
+        GameControl.Account.EquipmentContainer.Datas.Exists(piece => piece._id == inEquipment._id)
+        && (inRole is null || GameControl.Account.RoleDataContainer.GetRoleByID(inRole._id) is not null);
 
     public void OnLock() =>
         Manager.SwitchLock(

@@ -45,6 +45,13 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     {
         if (RoleData is not { } role)
             return;
+        // Another player's role, as a comment's build shows it, is only looked at.
+        if (GameControl.Account.RoleDataContainer.GetRoleByID(role._id) is null)
+        {
+            if (role.ArtifactData is { } shown)
+                ArtifactCardPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown);
+            return;
+        }
         if (role.ArtifactData is { } worn)
             ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, worn, role);
         else if (GameControl.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)

@@ -86,7 +86,11 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
         }
     }
 
-    public static void ShowPanel(SceneObject? inParent, RoleData inRole, EEquipmentPart inPart) =>
+    /// <summary>Opens only for a role of the player's own, since only those can be dressed.</summary>
+    public static void ShowPanel(SceneObject? inParent, RoleData inRole, EEquipmentPart inPart)
+    {
+        if (GameControl.Account.RoleDataContainer.GetRoleByID(inRole._id) is null)
+            return;
         Panels.Push<EquipSixPanel>(
             inParent,
             Name,
@@ -97,6 +101,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
                 panel.Init();
             }
         );
+    }
 
     public void Init()
     {

@@ -41,7 +41,8 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
             panel =>
             {
                 EnterByShowPanelRoleID = "";
-                panel.Select(Owned.GetSameRole(inRole) ?? panel.RoleListUIControl.GetNowRoleData());
+                // Only the player's own roles are raised here: another's falls back to the list's choice.
+                panel.Select(Owned.GetRoleByID(inRole._id) ?? panel.RoleListUIControl.GetNowRoleData());
             }
         );
     }
