@@ -35,7 +35,7 @@ public abstract class RTAPhase
 /// </summary>
 public sealed class RTAFixedPick : RTAPhase
 {
-    public const string TooFewHeroesError = "UI_RTA_RoleCountLimit";
+    public const string TooFewHeroesError = "UI_RTA_TooFewHeroes";
 
     public override bool HasPreBans => false;
 
