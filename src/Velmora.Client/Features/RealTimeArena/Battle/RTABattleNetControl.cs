@@ -22,6 +22,9 @@ public sealed class RTABattleNetControl : NetComponent
     public BattleData? BattleData { get; private set; }
     public RTABattleResult? RTABattleResult { get; private set; }
 
+    /// <summary>While the stage plays the battle, the result waits for the battle's last step to be shown.</summary>
+    private bool isPlayingBattle;
+
     private static long MyCUID => GameControl.AccountData?.Info.CUID ?? 0;
 
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
@@ -197,11 +200,13 @@ public sealed class RTABattleNetControl : NetComponent
         PVPOpeningPanel.ShowPanel(null);
         yield return Wait.Seconds(1);
 
+        isPlayingBattle = true;
         yield return helper.ProcessBattle(
             NetStartBattleInfo.CreateInfo(StartBattleInfo, BattleData),
             PVPOpeningPanel.StartOpenDoor,
             error => BattleEndCallback?.Invoke(new(error), null)
         );
+        isPlayingBattle = false;
         DLogger.Log("RTABattleNetControl 開始戰鬥結束開始等待結果");
         GetCommandAction = command =>
         {
@@ -214,6 +219,12 @@ public sealed class RTABattleNetControl : NetComponent
     {
         DLogger.Log($"RTABattleNetControl 收到BattleResult: {RTABattleResult?.WinCamp}");
         // TODO(RTARankBattleManager): OnBattleFinish with the result, in the ranked scene.
+        StartRoutine(ShowResultAfterBattle());
+    }
+
+    private IEnumerator ShowResultAfterBattle()
+    {
+        yield return Wait.Until(() => !isPlayingBattle);
         // TODO(RTABattleResultPanel): the result screen on the top canvas; its confirm runs what follows.
         OnResultConfirmed();
     }
