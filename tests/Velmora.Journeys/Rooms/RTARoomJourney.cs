@@ -54,6 +54,49 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFighterWhoLosesTheRoomMidBattleComesBackToTheBattleWhereItStands()
+    {
+        StartInLobby(EAccountState.Rich);
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info, inDirectUrl: Server.DirectUrl));
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        Click("RTARoomPanel/StartBattle");
+        Await(Peer.Next<RTARoomConfirmBattle>());
+        var fight = Task.Run(Peer.Fight);
+        Peer.Confirm(Peer.CUID);
+        Await(Peer.BattleStarted.Task);
+        WaitForTurn();
+        var turnBefore = Stage.BattleData.NowTurn;
+
+        Server.CutRooms(inWaiting: 1);
+        Await(Peer.OpponentLeft.Task);
+        See("MessageBox/'The connection to the room was lost.'");
+        Click("MessageBox/OK");
+        Assert.False(BattleStageControl.IsInBattleStage);
+
+        // The lobby finds the room that the player still belongs to, and goes back into its battle.
+        WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 60);
+        // It goes on from the turn where it was, not from a new start.
+        Assert.True(Stage.BattleData.NowTurn >= turnBefore);
+        FightOnAuto();
+        var theirs = Await(fight);
+        See("RTARoomPanel/'Orsolya'");
+        Assert.Equal(
+            theirs.Result.ToJson().ToWireText(),
+            Find<RTABattleNetControl>().RTABattleResult!.ToJson().ToWireText()
+        );
+    }
+
+    [Fact]
     public void ALockedRoomTakesOnlyItsPasswordAndAWrongOneSaysSo()
     {
         StartInLobby(EAccountState.Rich);
