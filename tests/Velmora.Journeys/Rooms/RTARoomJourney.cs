@@ -97,6 +97,21 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFighterWhoGivesUpLosesAtOnceAndStaysInTheRoom()
+    {
+        StartInLobby(EAccountState.Rich);
+        var fight = StartMatchAgainstPeer();
+        WaitForTurn();
+        Click("Pause");
+        Click("MessageBox/OK");
+        var theirs = Await(fight);
+        See("RTARoomPanel/'Orsolya'");
+        Assert.Equal(Peer.CUID, theirs.Result.WinCUID);
+        Assert.Equal(Peer.CUID, Find<RTABattleNetControl>().RTABattleResult!.WinCUID);
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
+    [Fact]
     public void ALockedRoomTakesOnlyItsPasswordAndAWrongOneSaysSo()
     {
         StartInLobby(EAccountState.Rich);
@@ -151,6 +166,29 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("MessageBox/OK");
         See("RTARoomListPanel");
         Server.WaitForRooms(0);
+    }
+
+    /// <summary>The peer invites the player into its room, seats both, and both confirm; the battle has begun.</summary>
+    private Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> StartMatchAgainstPeer()
+    {
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info));
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        Click("RTARoomPanel/StartBattle");
+        Await(Peer.Next<RTARoomConfirmBattle>());
+        var fight = Task.Run(Peer.Fight);
+        Peer.Confirm(Peer.CUID);
+        Await(Peer.BattleStarted.Task);
+        return fight;
     }
 
     private static T Await<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
