@@ -7,6 +7,7 @@ namespace Velmora.Tools.Tour;
 public sealed class RTARoomsStop : TourStop
 {
     private readonly List<IDisposable> peers = [];
+    private readonly Dictionary<RTAPeer, string> rooms = [];
 
     protected override void Visit()
     {
@@ -37,9 +38,11 @@ public sealed class RTARoomsStop : TourStop
             Click("InputBox/Confirm");
             See("RTARoomPanel");
             var me = GameControl.Account.Info.CUID;
-            host.Command(NetCmdHelper.SerializeNetCmd(new GuildChatData { Content = "Welcome! First to three wins." }));
-            host.Command(NetCmdHelper.SerializeNetCmd(new RTARoomSetBattleCUID { Index = 0, CUID = host.CUID }));
-            host.Command(NetCmdHelper.SerializeNetCmd(new RTARoomSetBattleCUID { Index = 1, CUID = me }));
+            host.Room!.Command(
+                NetCmdHelper.SerializeNetCmd(new GuildChatData { Content = "Welcome! First to three wins." })
+            );
+            host.Seat(0, host.CUID);
+            host.Seat(1, me);
             See("RTARoomPanel/StartBattle");
             Type("RTARoomPanel/ChatInput", "Ready when you are.");
             Click("RTARoomPanel/SendChat");
@@ -71,13 +74,32 @@ public sealed class RTARoomsStop : TourStop
 
             // An invitation reaches the lobby.
             WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
-            host.Send(
+            host.Client.Send(
                 "RTAHandler.CreateRTAInvitation",
-                new RTAInvitationRequest { TargetCUID = me, RoomID = host.RoomID }
+                new RTAInvitationRequest { TargetCUID = me, RoomID = rooms[host] }
             );
             See("RTAInviteNotifyMessageBox");
             Look("Invitation");
-            Click("RTAInviteNotifyMessageBox/Cancel");
+            Click("RTAInviteNotifyMessageBox/OK");
+
+            // A match: the master seats both, both confirm, and the battle shows the punisher's count.
+            See("RTARoomPanel/'Orsolya'");
+            host.Seat(0, host.CUID);
+            host.Seat(1, me);
+            Click("RTARoomPanel/StartBattle");
+            host.Next<RTARoomConfirmBattle>().GetAwaiter().GetResult();
+            var fight = Task.Run(host.Fight);
+            host.Confirm(host.CUID);
+            host.BattleStarted.Task.GetAwaiter().GetResult();
+            WaitForBattle();
+            WaitForTurn();
+            Look("Battle");
+            Click("Pause");
+            Look("Surrender");
+            Click("MessageBox/OK");
+            fight.GetAwaiter().GetResult();
+            See("RTARoomPanel/'Orsolya'");
+            Look("AfterMatch");
         }
         finally
         {
@@ -86,35 +108,13 @@ public sealed class RTARoomsStop : TourStop
     }
 
     /// <summary>Another player opens a room and stays in it.</summary>
-    private Peer Open(string name, string roomName, string password)
+    private RTAPeer Open(string name, string roomName, string password)
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"tour-rta-{name}");
-        Server.CreateAccount(EAccountState.Rich, it => it.Account.Info.Name = name, login);
-        var client = new WireClient(() => Server.Url);
-        var account = client.LogIn(login);
-        var info = client
-            .Send("RoomHandler.CreateRoomByScene", new RTACreateRoomRequest { Name = roomName, Password = password })
-            .ToRecord<RoomDBInfo>();
-        var room = WireRoom.Connect(info.Domain).GetAwaiter().GetResult();
-        room.LogIn(info._id, client, account, password).GetAwaiter().GetResult();
-        var peer = new Peer(client, account, room, info._id);
+        var peer = RTAPeer.Create(Server, name);
         peers.Add(peer);
+        var info = peer.CreateRoom(password, roomName);
+        peer.Enter(info, password).GetAwaiter().GetResult();
+        rooms[peer] = info._id;
         return peer;
-    }
-
-    private sealed class Peer(WireClient client, AccountData account, WireRoom room, string roomID) : IDisposable
-    {
-        public int CUID => account.Info.CUID;
-        public string RoomID => roomID;
-
-        public void Command(JObject command) => room.Command(command);
-
-        public JObject Send(string route, object request) => client.Send(route, request);
-
-        public void Dispose()
-        {
-            room.Dispose();
-            client.Dispose();
-        }
     }
 }

@@ -1,6 +1,6 @@
 using static Velmora.Game.Rooms.RoomKeys;
 
-namespace Velmora.Journeys.Rooms;
+namespace Velmora.Harness;
 
 /// <summary>A player of a real-time arena room with no game around it: an account, its session and its room socket.</summary>
 public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom? inRoom = null) : IDisposable
