@@ -101,17 +101,14 @@ public sealed class RoomServer
             return null;
         if (stored.IsOpen)
         {
-            // An open room is listed with its identifier, so only a session proves who comes in.
-            StoredPlayer player;
-            try
-            {
-                player = PlayerSession.Resume(database, login);
-            }
-            catch (Refusal)
-            {
-                return null;
-            }
-            if (player.Account.ID != accountID)
+            // An open room is listed with its identifier, so only a session proves who comes in. It is read, not
+            // opened, so that a login never waits for a request on the account while the rooms wait for it.
+            if (
+                login[RoomKeys.SessionKey] is not JValue { Value: string secret }
+                || database.Find<PlayerSession>(accountID) is not { } session
+                || session.Digest != LoginCredential.DigestOf(secret)
+                || database.Find<StoredPlayer>(accountID) is not { } player
+            )
                 return null;
             if (!stored.Admits(accountID))
             {

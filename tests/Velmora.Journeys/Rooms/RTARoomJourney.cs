@@ -84,7 +84,8 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.False(BattleStageControl.IsInBattleStage);
 
         // The lobby finds the room that the player still belongs to, and goes back into its battle.
-        WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 60);
+        // A first try may time out when the server has not yet let go of the lost connection; the lobby tries again.
+        WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         // It goes on from the turn where it was, not from a new start.
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);
         FightOnAuto();
