@@ -83,16 +83,14 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
             if (!hasLoggedIn && NetObjectRoomControl is { NetID: not "" })
             {
                 var accountID = GameControl.AccountData?.ID ?? "";
-                Connection.Send(
-                    new()
-                    {
-                        [RoomKeys.RoomIDKey] = inRoom._id,
-                        [AccountInfo.AID] = accountID,
-                        // A room that anyone may find checks who comes in, and the password that the player typed.
-                        [RoomKeys.SessionKey] = WWWManager.GetSessionID(accountID),
-                        [RoomKeys.PasswordKey] = inRoom.Password,
-                    }
-                );
+                JObject login = new() { [RoomKeys.RoomIDKey] = inRoom._id, [AccountInfo.AID] = accountID };
+                // A room that anyone may find checks who comes in, and the password that the player typed.
+                if (inRoom.SceneStaticData is { IsRTA: true })
+                    (login[RoomKeys.SessionKey], login[RoomKeys.PasswordKey]) = (
+                        WWWManager.GetSessionID(accountID),
+                        inRoom.Password
+                    );
+                Connection.Send(login);
                 DLogger.Log("送出RoomID:" + inRoom._id + "以及帳號");
                 hasLoggedIn = true;
             }
