@@ -10,6 +10,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
     private const int GoodbyePolls = 10;
 
     private WebSocketConnection? socket;
+    private string? refusalID;
 
     /// <summary>None from the moment that it is told to end.</summary>
     public static NetObjectNetworkControl? Instance
@@ -81,9 +82,15 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
         {
             if (!hasLoggedIn && NetObjectRoomControl is { NetID: not "" })
             {
-                Connection.Send(
-                    new() { [RoomKeys.RoomIDKey] = inRoom._id, [AccountInfo.AID] = GameControl.AccountData?.ID }
-                );
+                var accountID = GameControl.AccountData?.ID ?? "";
+                JObject login = new() { [RoomKeys.RoomIDKey] = inRoom._id, [AccountInfo.AID] = accountID };
+                // A room that anyone may find checks who comes in, and the password that the player typed.
+                if (inRoom.SceneStaticData is { IsRTA: true })
+                    (login[RoomKeys.SessionKey], login[RoomKeys.PasswordKey]) = (
+                        WWWManager.GetSessionID(accountID),
+                        inRoom.Password
+                    );
+                Connection.Send(login);
                 DLogger.Log("送出RoomID:" + inRoom._id + "以及帳號");
                 hasLoggedIn = true;
             }
@@ -104,6 +111,13 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
     public void OnDataReceive(IConnection inConnection, JObject inMessage)
     {
+        // A room that turns a player away says why before it hangs up.
+        if (
+            !IsRoomReady
+            && inMessage[RoomKeys.ErrorIDKey] is { } refusal
+            && !inMessage.ContainsKey(RoomKeys.NetObjectIDKey)
+        )
+            refusalID = $"{refusal}";
         try
         {
             NetObjectRoomControl?.OnDataReceive(inMessage);
@@ -161,7 +175,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
     private void Fail()
     {
         SceneObject.Destroy();
-        ReportConnect(new(ConnectError));
+        ReportConnect(new(refusalID ?? ConnectError));
     }
 
     private void ReportConnect(WWWError? error)

@@ -75,7 +75,12 @@ public sealed partial class BattleRoundPlayProcessor
             step = PollServer();
         }
 
-        var deadline = Time.Unscaled + SecondsToWaitForStep;
+        // A live opponent has the whole of its input time, after which the room acts for it.
+        var patience =
+            !IsPlayersTurn && BattleData.StartBattleInfo is { IsRTA: true, BattleCountDown: > 0 } live
+                ? live.BattleCountDown + SecondsToWaitForStep
+                : SecondsToWaitForStep;
+        var deadline = Time.Unscaled + patience;
         while (step is null && Time.Unscaled < deadline && !BattleData.IsGameOver)
         {
             yield return null;
@@ -88,9 +93,13 @@ public sealed partial class BattleRoundPlayProcessor
             yield break;
         if (step is null)
         {
-            DLogger.Error(
-                $"等待回應時間超過10秒 一直沒有回應 所以準備重新取得玩家操作 IsNeedCampInputAction:{IsPlayersTurn}"
-            );
+            var waited =
+                $"等待回應時間超過10秒 一直沒有回應 所以準備重新取得玩家操作 IsNeedCampInputAction:{IsPlayersTurn}";
+            // A live opponent who is slow is no fault: the room acts for it in its own time, and the stage waits on.
+            if (!IsPlayersTurn && BattleData.StartBattleInfo.IsRTA)
+                DLogger.Log(waited);
+            else
+                DLogger.Error(waited);
             yield break;
         }
 
