@@ -8,6 +8,9 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private JObject session = [];
 
+    /// <summary>The session's secret, which an open room asks for at its login.</summary>
+    public string SessionID => $"{session[PlayerSession.Key]}";
+
     public AccountData LogIn(LoginInfo login)
     {
         var answer = Send("AccountHandler.Login", login);

@@ -52,14 +52,49 @@ public sealed class WireRoom : IDisposable
         return room;
     }
 
-    public async Task LogIn(string roomID, string accountID)
+    /// <summary>The first component's state as the room sent it at the login.</summary>
+    public JObject State => state;
+
+    public Task LogIn(string roomID, string accountID) =>
+        LogIn(new() { [RoomIDKey] = roomID, [AccountInfo.AID] = accountID });
+
+    /// <summary>Logs into an open room, which takes the session and the typed password.</summary>
+    public Task LogIn(string roomID, WireClient client, AccountData account, string password = "") =>
+        LogIn(
+            new()
+            {
+                [RoomIDKey] = roomID,
+                [AccountInfo.AID] = account.ID,
+                [SessionKey] = client.SessionID,
+                [PasswordKey] = password,
+            }
+        );
+
+    private async Task LogIn(JObject login)
     {
         Send(new() { [ServerIDKey] = RoomServer.ID });
         await Receive(GetNetIDKey);
-        Send(new() { [RoomIDKey] = roomID, [AccountInfo.AID] = accountID });
+        Send(login);
         await Receive(RoomReadyKey);
         await Receive(SpawnKey);
         state = await Receive(NetComponentTypeKey);
+    }
+
+    /// <summary>Sends a command to another component of the room's object, such as a match beside the room.</summary>
+    public void Command(JObject command, string componentIndex)
+    {
+        command[NetObjectIDKey] = state[NetObjectIDKey];
+        command[NetComponentIndexKey] = componentIndex;
+        Send(command);
+    }
+
+    /// <summary>Skips messages until one with this member comes.</summary>
+    public async Task<JObject> ReceiveSkipping(string key)
+    {
+        while (await Next() is { } message)
+            if (message.ContainsKey(key))
+                return message;
+        throw new PlayException($"The connection ended before {key}");
     }
 
     public void Send(JObject message) => pipe.Send(message);

@@ -8,6 +8,12 @@ public static class RoomKeys
     public const string ServerIDKey = "ServerID";
     public const string GetNetIDKey = "NetID";
     public const string RoomIDKey = "RoomDBInfo";
+
+    /// <summary>The typed password of an open room, which the room server alone compares.</summary>
+    public const string PasswordKey = "Password";
+
+    /// <summary>The session of the account that logs in, which an open room checks.</summary>
+    public const string SessionKey = "SessionID";
     public const string RoomReadyKey = "RoomReady";
     public const string CloseKey = "Close";
     public const string CloseReasonKey = "Message";

@@ -2,18 +2,26 @@ using Velmora.LocalServer.Rooms;
 
 namespace Velmora.LocalServer.Arena;
 
-/// <summary>What the lobby asks now and then: a room of a running battle that the player has lost the connection to.</summary>
+/// <summary>
+/// What the lobby asks now and then: a room of a running battle that the player has lost the connection to, and the
+/// invitations into real-time arena rooms. Asking also tells the server that the player is about.
+/// </summary>
 public sealed partial class RTAHandler : RouteHandler
 {
-    // TODO(RTAInviteNotifyMessageBox): the invitations into real-time arena rooms.
-    public RTAInvitationContainer QueryRTAInvitation() =>
-        new()
+    public RTAInvitationContainer QueryRTAInvitation()
+    {
+        var rooms = StoredRoom.Sweep(Database, room => room.IsForsaken);
+        NoteSeen();
+        return new()
         {
-            Room = StoredRoom
-                .Sweep(Database, room => room.IsForsaken)
+            Room = rooms
                 .Find(room =>
-                    room is { IsFighting: true, Info.SceneStaticData.CanReconnect: true } && room.Admits(Account.ID)
+                    room is { IsFighting: true, Info.SceneStaticData: { } scene }
+                    && (scene.CanReconnect || scene.IsRTA)
+                    && room.Admits(Account.ID)
                 )
                 ?.Info,
+            Invitations = [.. InvitationsOf(Account.Info.CUID, rooms)],
         };
+    }
 }

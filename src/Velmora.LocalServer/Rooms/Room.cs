@@ -19,6 +19,11 @@ public abstract class Room
     private readonly List<RoomPeer> members = [];
     private ServerDatabase database = null!;
     private RoomPeer? lastToLeave;
+    private string? secondType;
+    private int secondCount;
+
+    /// <summary>Where the room's second component sits beside the first; each one added takes a new place.</summary>
+    private string SecondID => $"{secondCount}";
 
     public RoomDBInfo Info { get; private set; } = new();
 
@@ -61,11 +66,14 @@ public abstract class Room
             peer.Send(new() { [RoomReadyKey] = 1 });
             peer.Send(new() { [SpawnKey] = ServerNetID, [NetObjectIDKey] = ObjectID });
             peer.Send(state);
+            if (secondType is not null)
+                peer.Send(SecondState(secondType, CreateSecondState(peer)));
             if (EmptySince is not null)
             {
                 EmptySince = null;
                 Guard(() => OnReturn(peer));
             }
+            Guard(() => OnJoined(peer));
             return true;
         }
     }
@@ -77,6 +85,8 @@ public abstract class Room
         {
             members.Remove(peer);
             members.ForEach(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
+            if (!IsOver)
+                Guard(() => OnLeft(peer));
             if (members.Count == 0 && !IsOver)
             {
                 if (WaitForReturn > TimeSpan.Zero && CanResume)
@@ -85,6 +95,25 @@ public abstract class Room
                     Abandon(peer);
             }
             return members.Count;
+        }
+    }
+
+    /// <summary>Called about once a second, for the room's own time-outs by the game clock.</summary>
+    internal void Tick(DateTime inNow)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!IsOver)
+                    OnTick(inNow);
+            }
+            catch (Exception problem)
+            {
+                if (problem is not Refusal)
+                    DLogger.Error(problem.ToString());
+                End(new() { [ErrorIDKey] = (problem as Refusal)?.ID ?? Refusal.ServerError });
+            }
         }
     }
 
@@ -163,15 +192,69 @@ public abstract class Room
     protected virtual void OnReturn(RoomPeer inMember) { }
 
     /// <summary>Notes in the room's record that a member who loses the connection may come back.</summary>
-    protected void MarkFighting() =>
+    protected void MarkFighting() => ChangeRecord(stored => stored.IsFighting = true);
+
+    /// <summary>Changes the room's record, which the routes read, in a transaction of its own.</summary>
+    protected void ChangeRecord(Action<StoredRoom> inChange) =>
         database.Transact(() =>
         {
             if (database.Find<StoredRoom>(Info._id) is { } stored)
             {
-                stored.IsFighting = true;
+                inChange(stored);
                 database.Put(Info._id, stored);
+                Info = stored.Info;
             }
         });
+
+    protected string NewID() => database.NewID();
+
+    /// <summary>A member has been let in and sent the state; the others have not been told.</summary>
+    protected virtual void OnJoined(RoomPeer inMember) { }
+
+    /// <summary>A member has gone while others may still be in the room.</summary>
+    protected virtual void OnLeft(RoomPeer inMember) { }
+
+    protected virtual void OnTick(DateTime inNow) { }
+
+    /// <summary>What the second component of a member who joins starts from.</summary>
+    protected virtual JObject CreateSecondState(RoomPeer inMember) => [];
+
+    /// <summary>Creates a second component in every member's game, and in that of each member who joins later.</summary>
+    protected void AddSecondComponent(string inType)
+    {
+        (secondType, secondCount) = (inType, secondCount + 1);
+        members.ForEach(member => member.Send(SecondState(inType, CreateSecondState(member))));
+    }
+
+    /// <summary>Members who join from now on get no second component; those who have one let it go themselves.</summary>
+    protected void RemoveSecondComponent() => secondType = null;
+
+    protected bool HasSecondComponent => secondType is not null;
+
+    /// <summary>The members who are connected now.</summary>
+    protected IReadOnlyList<RoomPeer> Members => members;
+
+    /// <summary>Sends a command to the second component of every member.</summary>
+    protected void SendToAllSecond(JObject inCommand)
+    {
+        (inCommand[NetObjectIDKey], inCommand[NetComponentIndexKey]) = (ObjectID, SecondID);
+        members.ForEach(member => member.Send(inCommand));
+    }
+
+    /// <summary>Sends a command to one member's first component.</summary>
+    protected static void SendTo(RoomPeer inMember, JObject inCommand) => inMember.Send(Address(inCommand));
+
+    /// <summary>Which component a command was addressed to.</summary>
+    protected bool IsForSecond(JObject inCommand) =>
+        secondType is not null && $"{inCommand[NetComponentIndexKey]}" == SecondID;
+
+    /// <summary>Puts a member out of the room; the connection closes after the room has let go of it.</summary>
+    protected void PutOut(RoomPeer inMember)
+    {
+        members.Remove(inMember);
+        inMember.Room = null;
+        Task.Run(inMember.Dismiss);
+    }
 
     /// <summary>A <see cref="Refusal"/> ends the room with its identifier.</summary>
     protected abstract void OnCommand(RoomPeer inSender, JObject inCommand);
@@ -200,10 +283,17 @@ public abstract class Room
         );
 
     /// <summary>Objects and components that a client makes are of no interest to any room.</summary>
-    private static bool IsCommand(JObject message) =>
+    private bool IsCommand(JObject message) =>
         $"{message[NetObjectIDKey]}" == ObjectID
-        && $"{message[NetComponentIndexKey]}" == ComponentID
+        && ($"{message[NetComponentIndexKey]}" == ComponentID || IsForSecond(message))
         && !message.ContainsKey(NetComponentTypeKey);
+
+    private JObject SecondState(string type, JObject state)
+    {
+        (state[NetObjectIDKey], state[NetComponentIndexKey]) = (ObjectID, SecondID);
+        state[NetComponentTypeKey] = type;
+        return state;
+    }
 
     private static JObject Address(JObject message)
     {

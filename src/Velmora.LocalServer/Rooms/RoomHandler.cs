@@ -5,6 +5,16 @@ namespace Velmora.LocalServer.Rooms;
 /// <summary>Hands out rooms, which their players then enter through the room server.</summary>
 public sealed partial class RoomHandler : RouteHandler
 {
+    public const int MostListedRooms = 100;
+    public const int MostNameLength = 24;
+    public const int MostPasswordLength = 16;
+
+    /// <summary>What stands for a password in a listed room: only that there is one.</summary>
+    public const string PasswordMarker = "*";
+
+    /// <summary>The scenes whose rooms anyone may find and enter.</summary>
+    private static readonly HashSet<string> OpenRooms = [SceneStaticData.RTASceneID];
+
     public RoomDBInfo CreateRoomByScene(CreateRoomRequest inRequest)
     {
         Require(
@@ -28,21 +38,59 @@ public sealed partial class RoomHandler : RouteHandler
             Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
         };
         var info = RoomDBInfo.CreateRoomDBInfo(id, server, inRequest.SceneID, Account.Info);
-        Database.Put(id, new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } });
-        return info;
+        var stored = new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } };
+        var isOpen = OpenRooms.Contains(inRequest.SceneID);
+        if (isOpen)
+            OpenToOthers(stored, inRequest);
+        Database.Put(id, stored);
+        return isOpen ? ShownToOthers(stored) : info;
     }
 
-    /// <summary>A scene's room has one seat and no password, so only its own player is shown it.</summary>
-    // TODO(RTARoomNetControl): list the rooms that others can join, with a marker in place of each password.
-    public RoomListResult QueryRoomListByScene(CreateRoomRequest inRequest) =>
-        new()
+    /// <summary>
+    /// A scene's room has one seat and no password, so only its own player is shown it. A custom room is shown to all,
+    /// with a marker in place of its password.
+    /// </summary>
+    public RoomListResult QueryRoomListByScene(CreateRoomRequest inRequest)
+    {
+        var rooms = StoredRoom
+            .Sweep(Database, room => room.IsForsaken)
+            .Where(room => room.Info.SceneID == inRequest.SceneID);
+        if (!OpenRooms.Contains(inRequest.SceneID))
+            return new() { Rooms = [.. rooms.Where(room => room.Admits(Account.ID)).Select(room => room.Info)] };
+        var name = inRequest.Name?.Trim() ?? "";
+        return new()
         {
             Rooms =
             [
-                .. StoredRoom
-                    .Sweep(Database, room => room.IsForsaken)
-                    .Where(room => room.Info.SceneID == inRequest.SceneID && room.Admits(Account.ID))
-                    .Select(room => room.Info),
+                .. rooms
+                    .Where(room => room.IsOpen && room.Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    .Take(MostListedRooms)
+                    .Select(ShownToOthers),
             ],
         };
+    }
+}
+
+public sealed partial class RoomHandler
+{
+    private void OpenToOthers(StoredRoom stored, CreateRoomRequest request)
+    {
+        var (name, password) = (request.Name?.Trim() ?? "", request.Password ?? "");
+        Require(name.Length <= MostNameLength && password.Length <= MostPasswordLength, "RTARoomName");
+        stored.IsOpen = true;
+        stored.MostMembers = RTARoomSyncData.RoomMaxPlayer;
+        stored.Info.Name = name == "" ? Account.Info.Name : name;
+        stored.Info.Info = nameof(RTAState.Wait);
+        stored.Info.Players = [ServerWorld.CardOf(Account)];
+        stored.PasswordDigest = StoredRoom.DigestOf(stored.Info._id, password);
+    }
+
+    /// <summary>A copy that tells no password and no account's identifier.</summary>
+    private static RoomDBInfo ShownToOthers(StoredRoom room)
+    {
+        var shown = room.Info.ToJson().ToRecord<RoomDBInfo>();
+        (shown.Password, shown.AID) = (room.PasswordDigest == "" ? "" : PasswordMarker, "");
+        shown.Players = [.. room.Info.Players.Select(player => player.ToJson().ToRecord<PlayerInfo>())];
+        return shown;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
 {
     private bool isGreeted;
     private bool hasLeft;
+    private string? refusal;
 
     public string NetID { get; } = inNetID;
     public string AccountID { get; private set; } = "";
@@ -43,16 +44,20 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     private bool LogIn(JObject message)
     {
         AccountID = $"{message[AccountInfo.AID]}";
-        return inServer.Join(this, $"{message[RoomIDKey]}");
+        refusal = inServer.Join(this, $"{message[RoomIDKey]}", message);
+        return refusal is null;
     }
 
     private void TurnAway()
     {
-        Send(new() { [CantReEnterKey] = 1 });
+        JObject answer = new() { [CantReEnterKey] = 1 };
+        if (refusal is not null)
+            answer[ErrorIDKey] = refusal;
+        Send(answer);
         Dismiss();
     }
 
-    private void Dismiss()
+    internal void Dismiss()
     {
         Leave();
         inConnection.Close();

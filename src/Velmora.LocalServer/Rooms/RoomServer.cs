@@ -38,11 +38,22 @@ public sealed class RoomServer
         }
     }
 
+    /// <summary>Lets each room keep its own time-outs, by the game clock.</summary>
+    internal void TickRooms()
+    {
+        List<Room> live;
+        lock (gate)
+            live = [.. rooms.Values];
+        var now = TimeHelper.NowTime;
+        live.ForEach(room => room.Tick(now));
+    }
+
     private void Sweep()
     {
         try
         {
             EndThoseWaitedOut();
+            TickRooms();
         }
         catch (Exception problem)
         {
@@ -57,20 +68,21 @@ public sealed class RoomServer
         return peer;
     }
 
-    /// <summary>False for a peer that no route has put into that room, or whose seat is taken.</summary>
-    internal bool Join(RoomPeer peer, string roomID)
+    /// <summary>Why a peer may not come in: no route has put it into that room, its seat is taken, or an open room refuses it.</summary>
+    internal string? Join(RoomPeer peer, string roomID, JObject login)
     {
         lock (gate)
         {
-            if (database.Transact(() => Enter(roomID, peer.AccountID)) is not { } stored)
-                return false;
+            string? refusal = "UI_RoomConnectError";
+            if (database.Transact(() => Enter(roomID, peer.AccountID, login, ref refusal)) is not { } stored)
+                return refusal;
             peer.Player = stored.PlayerOf(peer.AccountID);
             if (!rooms.TryGetValue(roomID, out var room))
             {
                 rooms[roomID] = room = Room.For(stored.Info.SceneStaticData!)!;
                 room.Open(stored.Info, database);
             }
-            return room.Join(peer);
+            return room.Join(peer) ? null : "UI_RoomConnectError";
         }
     }
 
@@ -83,10 +95,38 @@ public sealed class RoomServer
         }
     }
 
-    private StoredRoom? Enter(string roomID, string accountID)
+    private StoredRoom? Enter(string roomID, string accountID, JObject login, ref string? refusal)
     {
-        if (database.Find<StoredRoom>(roomID) is not { IsForsaken: false } stored || !stored.Admits(accountID))
+        if (database.Find<StoredRoom>(roomID) is not { IsForsaken: false } stored)
             return null;
+        if (stored.IsOpen)
+        {
+            // An open room is listed with its identifier, so only a session proves who comes in.
+            StoredPlayer player;
+            try
+            {
+                player = PlayerSession.Resume(database, login);
+            }
+            catch (Refusal)
+            {
+                return null;
+            }
+            if (player.Account.ID != accountID)
+                return null;
+            if (!stored.Admits(accountID))
+            {
+                if ((refusal = stored.RefusalOf(accountID, $"{login[RoomKeys.PasswordKey]}")) is not null)
+                    return null;
+                stored.Seats[accountID] = player.Account.Info.CUID;
+                stored.Invited.Remove(accountID);
+                stored.Info.Players.Add(ServerWorld.CardOf(player.Account));
+                stored.Info.Count = stored.Seats.Count;
+            }
+        }
+        else if (!stored.Admits(accountID))
+        {
+            return null;
+        }
         stored.IsEntered = true;
         database.Put(roomID, stored);
         return stored;

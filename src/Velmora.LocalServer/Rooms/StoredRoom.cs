@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using Velmora.LocalServer.Account;
+
 namespace Velmora.LocalServer.Rooms;
 
 /// <summary>A room that has been handed out. Its record is all that the routes and the room server share.</summary>
@@ -14,6 +18,20 @@ public sealed class StoredRoom
     /// <summary>Who may enter: each account's identifier, with the public number of its card among the players.</summary>
     public Dictionary<string, int> Seats = [];
 
+    /// <summary>Anyone who knows its password may come in, up to <see cref="MostMembers"/>; not only those seated.</summary>
+    public bool IsOpen;
+
+    public int MostMembers;
+
+    /// <summary>The number of the member who is master now, as the live room last wrote it.</summary>
+    public int MasterCUID = RTARoomSyncData.EmptyCUID;
+
+    /// <summary>Accounts that a member has invited, who come in without the password.</summary>
+    public HashSet<string> Invited = [];
+
+    /// <summary>The password's digest with the room's own salt; empty for a room without one.</summary>
+    public string PasswordDigest = "";
+
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
     /// <summary>Removes the rooms that match, and returns the rest.</summary>
@@ -26,6 +44,27 @@ public sealed class StoredRoom
     }
 
     public bool Admits(string inAccountID) => Seats.ContainsKey(inAccountID);
+
+    public static string DigestOf(string inRoomID, string inPassword) =>
+        inPassword == "" ? "" : LoginCredential.DigestOf($"{inRoomID}:{inPassword}");
+
+    /// <summary>The error identifier that keeps a newcomer out of an open room, or none.</summary>
+    public string? RefusalOf(string inAccountID, string inPassword)
+    {
+        if (!IsOpen)
+            return "UI_RoomConnectError";
+        if (Seats.Count >= MostMembers)
+            return RTARoomSyncData.RoomMaxPlayerError;
+        if (Invited.Contains(inAccountID))
+            return null;
+        // Compared as digests of one length, so that the time taken says nothing of the password.
+        return CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(PasswordDigest),
+            Encoding.UTF8.GetBytes(DigestOf(Info._id, inPassword))
+        )
+            ? null
+            : "UI_RTA_PasswordError";
+    }
 
     public PlayerInfo PlayerOf(string inAccountID) => Info.Players.First(player => player.CUID == Seats[inAccountID]);
 }

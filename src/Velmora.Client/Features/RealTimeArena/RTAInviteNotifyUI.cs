@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.RealTimeArena;
 
 /// <summary>
 /// Asks the server every few seconds, while the lobby is idle, whether the player still belongs to a running battle
-/// whose connection was lost, and goes back into it.
+/// whose connection was lost, and goes back into it; otherwise shows the first invitation into a room.
 /// </summary>
 public sealed class RTAInviteNotifyUI : Component
 {
@@ -68,11 +68,35 @@ public sealed class RTAInviteNotifyUI : Component
         {
             LastRoomInfo = room;
             if (room.SceneStaticData is { IsPVP: true })
+            {
                 PVPPanel.StartReconnectPVPBattle(room);
+            }
+            else if (room.SceneStaticData is { IsRTA: true })
+            {
+                FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
+                RTARoomNetControl.EnterRTARoom(room, null);
+            }
             // TODO(GuildWarBattlePanel): ReconnectGuildWarBattle for a guild-war room.
-            // TODO(RTARoomNetControl): EnterRTARoom for a real-time arena room, after "UI_RoomReconnect".
             return;
         }
-        // TODO(RTAInviteNotifyMessageBox): the first invitation, shown to a player of 14 roles or more, else removed.
+        if (answer.Invitations is not [var first, ..])
+            return;
+        var manager = GameControl.Instance.AccountManager.RTAManager;
+        if (!GameControl.Account.RoleDataContainer.IsCollectRoleMoreThenEqual(RTAData.PlayerOwnRoleCountLimit))
+        {
+            manager.RemoveRTAInvitation(first, null);
+            return;
+        }
+        LobbyStandbyControl.Instance?.ProcessLobbyStandby(false);
+        RTAInviteNotifyMessageBox.ShowPanel(
+            LobbyToolBarUIControl.Instance?.SceneObject,
+            first,
+            result =>
+            {
+                manager.RemoveRTAInvitation(first, null);
+                if (result == MessageBox.EResult.OK && first.Room is { } invited)
+                    RTARoomNetControl.EnterRTARoom(invited, RTARoomListPanel.OnEnterFailed);
+            }
+        );
     }
 }

@@ -11,8 +11,8 @@ public static class NetComponentRegistry
             nameof(PVPBattleNetControl) => host => host.Add<PVPBattleNetControl>(),
             nameof(FantasyBattleNetControl) => host => host.Add<FantasyBattleNetControl>(),
             // TODO(GuildWarBattleNetControl): one line for it.
-            // TODO(RTARoomNetControl): one line for it.
-            // TODO(RTABattleNetControl): one line for it.
+            nameof(RTARoomNetControl) => host => host.Add<RTARoomNetControl>(),
+            nameof(RTABattleNetControl) => host => host.Add<RTABattleNetControl>(),
             _ => null,
         };
 }

@@ -10,6 +10,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
     private const int GoodbyePolls = 10;
 
     private WebSocketConnection? socket;
+    private string? refusalID;
 
     /// <summary>None from the moment that it is told to end.</summary>
     public static NetObjectNetworkControl? Instance
@@ -81,8 +82,16 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
         {
             if (!hasLoggedIn && NetObjectRoomControl is { NetID: not "" })
             {
+                var accountID = GameControl.AccountData?.ID ?? "";
                 Connection.Send(
-                    new() { [RoomKeys.RoomIDKey] = inRoom._id, [AccountInfo.AID] = GameControl.AccountData?.ID }
+                    new()
+                    {
+                        [RoomKeys.RoomIDKey] = inRoom._id,
+                        [AccountInfo.AID] = accountID,
+                        // A room that anyone may find checks who comes in, and the password that the player typed.
+                        [RoomKeys.SessionKey] = WWWManager.GetSessionID(accountID),
+                        [RoomKeys.PasswordKey] = inRoom.Password,
+                    }
                 );
                 DLogger.Log("送出RoomID:" + inRoom._id + "以及帳號");
                 hasLoggedIn = true;
@@ -104,6 +113,13 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
     public void OnDataReceive(IConnection inConnection, JObject inMessage)
     {
+        // A room that turns a player away says why before it hangs up.
+        if (
+            !IsRoomReady
+            && inMessage[RoomKeys.ErrorIDKey] is { } refusal
+            && !inMessage.ContainsKey(RoomKeys.NetObjectIDKey)
+        )
+            refusalID = $"{refusal}";
         try
         {
             NetObjectRoomControl?.OnDataReceive(inMessage);
@@ -161,7 +177,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
     private void Fail()
     {
         SceneObject.Destroy();
-        ReportConnect(new(ConnectError));
+        ReportConnect(new(refusalID ?? ConnectError));
     }
 
     private void ReportConnect(WWWError? error)

@@ -32,7 +32,8 @@ public sealed partial class BattleHUD
         Row(
             Counter(Label("UI_Battle_Wave", Style.Body.Muted), Label(Style.Strong).As(out ui.WaveInfo)),
             TurnRoleUI.Look(),
-            PVPPunishUIControl.Look().As(out ui.PVPPunishUIControl)
+            PVPPunishUIControl.Look().As(out ui.PVPPunishUIControl),
+            RTAPunishUIControl.Look().As(out ui.RTAPunishUIControl)
         );
 
     private static Node Functions(BattleHUD ui, BattleStageControl stage) =>

@@ -7,6 +7,7 @@ public sealed partial class BattleHUD : Component
     public TextLabel WaveInfo;
     public BattleRoleInfoUI BossBattleRoleInfoUI;
     public PVPPunishUIControl PVPPunishUIControl;
+    public RTAPunishUIControl RTAPunishUIControl;
     public PVPCampHPInfoUI PVPCampHPInfoUI;
     public BattleRoleSkillActionTip BattleRoleSkillActionTip;
 
@@ -15,7 +16,7 @@ public sealed partial class BattleHUD : Component
     public void StartBattle()
     {
         PVPPunishUIControl.Init(BattleStageControl);
-        // TODO(RTAPunishUIControl): Init with the stage.
+        RTAPunishUIControl.Init(BattleStageControl);
         OnWaveChanged();
     }
 
@@ -27,7 +28,11 @@ public sealed partial class BattleHUD : Component
         PVPCampHPInfoUI.SetActivity(BattleData.Scene.IsPVPTypeScene);
     }
 
-    public void OnOpenPausePanel() =>
-        // TODO(RTABattleNetControl): when StartBattleInfo.IsRTA, OnBattlePause instead.
-        BattlePausePanel.ShowPanel(SceneObject, BattleStageControl);
+    public void OnOpenPausePanel()
+    {
+        if (BattleStageControl.StartBattleInfo.IsRTA)
+            RTABattleNetControl.OnBattlePause();
+        else
+            BattlePausePanel.ShowPanel(SceneObject, BattleStageControl);
+    }
 }

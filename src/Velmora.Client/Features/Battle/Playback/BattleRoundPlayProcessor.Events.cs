@@ -48,7 +48,7 @@ public sealed partial class BattleRoundPlayProcessor
         var (stage, action) = (BattleStageControl, skillEvent.Action);
         DLogger.Log($"PrcoessBattleActionResult  SkillEvent => {skillEvent}");
         stage.BattleHUD.PVPPunishUIControl.OnSkillEvent(skillEvent);
-        // TODO(RTAPunishUIControl): OnSkillEvent.
+        stage.BattleHUD.RTAPunishUIControl.OnSkillEvent(skillEvent);
         stage.BattleHUD.BattleRoleSkillActionTip.OnAction(BattleData, action);
 
         List<Routine> shows = [];

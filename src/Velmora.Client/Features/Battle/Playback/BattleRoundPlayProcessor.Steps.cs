@@ -6,7 +6,7 @@ public sealed partial class BattleRoundPlayProcessor
 
     public IEnumerator PrcoessBattleActionResult(BattleActionResult inResult)
     {
-        // TODO(RTAPunishUIControl): OnStartAction.
+        BattleStageControl.BattleHUD.RTAPunishUIControl.OnStartAction();
         RoleContainerUIControl.SetHighLightToAllRoles(true);
         inResult.ProcessMergeDamageEvents();
         foreach (var skillEvent in inResult.SkillEventList)
@@ -45,7 +45,7 @@ public sealed partial class BattleRoundPlayProcessor
         else
             RoleContainerUIControl.SyncRoleControlInfo(NowRoleID);
         stage.BattleHUD.PVPPunishUIControl.OnRoundChange();
-        // TODO(RTAPunishUIControl): OnRoundChange.
+        stage.BattleHUD.RTAPunishUIControl.OnRoundChange();
         stage.BattleTimeBarUIControl.SortRolesByTime();
         stage.OnBattleRoundChangeEvent.Invoke(stage);
         stage.SoulBarUI.OnRoleRoundStart();

@@ -135,6 +135,12 @@ public sealed partial class LobbyFunctionTab
                             .Fill()
                     )
             ),
+            Part<RTARoomListButton>(rooms =>
+                MenuButton(EIcon.Sword, "UI_RTA_RoomList_Entry")
+                    .Named("RTARooms")
+                    .OnClick(rooms.OnOpenRoomList)
+                    .As(out rooms.Button)
+            ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),

@@ -1,0 +1,286 @@
+namespace Velmora.Client.Features.RealTimeArena.Battle;
+
+/// <summary>
+/// The client's side of one match of a real-time arena room: ready, the match's information, pre-bans, picks, bans and
+/// teams, then the battle that the room fights, and its result. A client that joins late skips what is done.
+/// </summary>
+public sealed class RTABattleNetControl : NetComponent
+{
+    public static RTABattleNetControl? Instance
+    {
+        get => field is { IsAlive: true } ? field : null;
+        private set;
+    }
+
+    /// <summary>An optional end hook; it hears the failures and no result.</summary>
+    public static Reply<PVPBattleEndResult>? BattleEndCallback { get; set; }
+
+    public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
+    public StartBattleInfo? StartBattleInfo { get; private set; }
+    public RTAData? RTAData { get; private set; }
+    public RTABattleSyncData? RTABattleSyncData { get; private set; }
+    public BattleData? BattleData { get; private set; }
+    public RTABattleResult? RTABattleResult { get; private set; }
+
+    private static long MyCUID => GameControl.AccountData?.Info.CUID ?? 0;
+
+    private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
+
+    public override void OnDeserialize(JObject inState)
+    {
+        base.OnDeserialize(inState);
+        DLogger.Log($"同步物件過來:{inState.ToWireText()}");
+        RTABattleResult? result = null;
+        try
+        {
+            RTABattleSyncData = inState.ToRecord<RTABattleSyncData>();
+            if (RTABattleSyncData.RTASyncData is { } match)
+                RTAData = RTAData.CreateRTAData(match);
+            if (RTABattleSyncData.StartBattleInfo is { } start)
+                StartBattleInfo = start;
+            if (RTABattleSyncData.BattleSyncData is { } sync && StartBattleInfo is { } info)
+            {
+                BattleData = BattleNetClientHelper.CreateBattleData(info);
+                BattleData.SyncBattleData(sync);
+                DLogger.Log(
+                    $"RTABattleNetControl Sync NowRound:{BattleData.NowTurn} NowRole:{BattleData.RoleContainer.NowRoundRole}"
+                );
+            }
+            result = RTABattleSyncData.GetRTABattleResult(MyCUID);
+        }
+        catch (Exception problem)
+        {
+            DLogger.Log(problem.Message + "=> " + problem.StackTrace);
+        }
+        if (result is not null)
+        {
+            RTABattleResult = result;
+            ProcessBattleResult();
+        }
+        else
+        {
+            Init();
+        }
+    }
+
+    public void Init()
+    {
+        SceneObject.Name = nameof(RTABattleNetControl);
+        Instance = this;
+        RTARoomNetControl.Instance?.OnBattleStarted();
+        OnDisconnectAction = OnDisconnect;
+        BattleNetClientHelper ??= new(this);
+        StopAllRoutines();
+        // TODO(RTAStartBattleTipPanel): show both fighters for a moment; it closes itself.
+        // TODO(RTASelectRolePanel): open the pick screen under the lobby's root, and start the loop when it arrives.
+        StartRoutine(ProcessMainLoop(BattleNetClientHelper));
+    }
+
+    public override void OnCommand(JObject inCommand)
+    {
+        base.OnCommand(inCommand);
+        DLogger.Log($"RTA OnCammand  :{inCommand.ToWireText()}");
+        if (RTABattleRequest.CreateDisconnect(inCommand) is not null)
+        {
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
+        }
+        else if (NetCmdHelper.DeserializeNetCmd<RTASurrenderCmd>(inCommand, out var surrender) && surrender is not null)
+        {
+            // Without a synced battle the surrender falls on the battle that the stage is running.
+            var battle = BattleData ?? RunningBattle;
+            if (battle is not null)
+            {
+                battle.SurrenderCamp = surrender.Camp;
+                DLogger.Log($"RTA OnCammand  BattleData IsGameOver:{battle.IsGameOver}");
+            }
+        }
+        else if (NetCmdHelper.DeserializeNetCmd<RTABattleResult>(inCommand, out var result) && result is not null)
+        {
+            RTABattleResult = result;
+            GetCommandAction = null;
+            ProcessBattleResult();
+        }
+    }
+
+    /// <summary>The battle on the stage, when it is this match's.</summary>
+    private BattleData? RunningBattle =>
+        BattleStageControl.IsInBattleStage && BattleStageControl.Instance!.StartBattleInfo.IsRTA
+            ? BattleStageControl.Instance.BattleData
+            : null;
+
+    public IEnumerator ProcessMainLoop(BattleNetClientHelper helper)
+    {
+        SendCommand(RTABattleRequest.CreateClientReady());
+        DLogger.Log("RTABattleNetControl ProcessBattle send battle request");
+        var match = RTAData ??= new();
+
+        if (match.RTAInfo is null)
+        {
+            GetCommandAction = command =>
+            {
+                if (RTABattleRequest.CreateRTAInfo(command) is { RTAInfo: { } info })
+                    (match.RTAInfo, GetCommandAction) = (info, null);
+            };
+            yield return Wait.Until(() => match.RTAInfo is not null);
+        }
+        var info = match.RTAInfo!;
+        var myCamp = info.GetCamp(MyCUID);
+        DLogger.Log("RTABattleNetControl準備RTAInfo完成  ");
+
+        if (!match.IsPreBanFinish)
+        {
+            // TODO(RTAPreBanRolePanel): the pre-ban screen on the top canvas, whose confirm sends RTABattlePreBanCMD.
+            GetCommandAction = command =>
+            {
+                if (NetCmdHelper.DeserializeNetCmd<RTABattlePreBanCMD>(command, out var preBan) && preBan is not null)
+                {
+                    DLogger.Log($"收到Camp:{preBan.Camp}  PreBan角色:{string.Join("-", preBan.BanRoleStaticIDs)}");
+                    match.AddPreBanRoleStaticIDs(preBan.Camp, preBan.BanRoleStaticIDs);
+                }
+                if (match.IsPreBanFinish)
+                    GetCommandAction = null;
+            };
+            yield return Wait.Until(() => match.IsPreBanFinish);
+            yield return Wait.Seconds(1.5f);
+        }
+        DLogger.Log("RTABattleNetControl  雙方PreBan 角 結束");
+
+        if (!match.IsSelectRolesFinish)
+        {
+            GetCommandAction = command =>
+            {
+                DLogger.Log($"RTABattleNetControl 選角流程取得封包:{command.ToWireText()}");
+                if (RTABattleRequest.CreateSelectRole(command) is { RoleData: { } role } pick)
+                {
+                    match.AddSelectRole(pick.Camp, role);
+                    DLogger.Log(
+                        $"RTABattleNetControl Camp:{pick.Camp} 選擇角色確定:{role.StaticID} IsSelf:{pick.Camp == myCamp} all SelectRoleCount:{match.NowAllSelectRoleCount}"
+                    );
+                }
+                if (match.IsSelectRolesFinish)
+                    GetCommandAction = null;
+            };
+            yield return Wait.Until(() => match.IsSelectRolesFinish);
+        }
+        DLogger.Log("RTABattleNetControl 雙方選角結束");
+
+        if (!match.IsBanRoleFinish)
+        {
+            GetCommandAction = command =>
+            {
+                DLogger.Log($"RTABattleNetControl Ban角流程取得封包:{command.ToWireText()}");
+                if (RTABattleRequest.CreateBanRole(command) is { RoleID: { } banned } ban)
+                {
+                    match.BanRole(ban.Camp, banned);
+                    DLogger.Log($"RTABattleNetControl Camp:{ban.Camp} BanRole:{banned}");
+                }
+                if (match.IsBanRoleFinish)
+                    GetCommandAction = null;
+            };
+            yield return Wait.Until(() => match.IsBanRoleFinish);
+            yield return Wait.Seconds(2);
+        }
+        DLogger.Log("RTABattleNetControl 雙方Ban角結束");
+
+        if (StartBattleInfo is null)
+        {
+            // TODO(RTATeamSettingPanel): when match.IsNeedSetTeam(MyCUID), the team screen, whose finish sends SetTeam.
+            GetCommandAction = command =>
+            {
+                if (RTABattleRequest.CreateStartBattle(command) is { StartBattleInfo: { } start })
+                    (StartBattleInfo, GetCommandAction) = (start, null);
+            };
+            yield return Wait.Until(() => StartBattleInfo is not null);
+        }
+        DLogger.Log($"RTABattleNetControl 接收到StartBattleInfo開始戰鬥:{StartBattleInfo!.RTAInfo?.RTAID}");
+        CloseAllPanel();
+        PVPOpeningPanel.ShowPanel(null);
+        yield return Wait.Seconds(1);
+
+        yield return helper.ProcessBattle(
+            NetStartBattleInfo.CreateInfo(StartBattleInfo, BattleData),
+            PVPOpeningPanel.StartOpenDoor,
+            error => BattleEndCallback?.Invoke(new(error), null)
+        );
+        DLogger.Log("RTABattleNetControl 開始戰鬥結束開始等待結果");
+        GetCommandAction = command =>
+        {
+            if (BattleNetClientHelper.IsProcessError(this, command, out var error))
+                BattleEndCallback?.Invoke(new(error), null);
+        };
+    }
+
+    public void ProcessBattleResult()
+    {
+        DLogger.Log($"RTABattleNetControl 收到BattleResult: {RTABattleResult?.WinCamp}");
+        // TODO(RTARankBattleManager): OnBattleFinish with the result, in the ranked scene.
+        // TODO(RTABattleResultPanel): the result screen on the top canvas; its confirm runs what follows.
+        OnResultConfirmed();
+    }
+
+    /// <summary>Acknowledges the result, leaves the battle, and in a ranked match the room.</summary>
+    public void OnResultConfirmed()
+    {
+        DLogger.Log("RTABattleNetControl 送出接收到結果的cmd 準備回到Room");
+        SendCommand(NetCmdHelper.SerializeNetCmd(new RTABattleFinishCmd()));
+        CloseAllPanel();
+        if (BattleStageControl.IsInBattleStage)
+            BattleStageControl.Instance!.ExitBattle();
+        if (IsRanked)
+            RTARoomNetControl.Instance?.LeaveRoom();
+    }
+
+    public void Surrender() => SendCommand(NetCmdHelper.SerializeNetCmd(new RTASurrenderCmd { Camp = 0 }));
+
+    /// <summary>The pause button of a real-time arena battle: a fighter may surrender, an observer leave.</summary>
+    public static void OnBattlePause()
+    {
+        if (
+            (Instance ?? NetObjectNetworkControl.Instance?.NetObjectRoomControl?.FindComponent<RTABattleNetControl>())
+            is not { RTAData.RTAInfo: { } info } control
+        )
+            return;
+        if (info.IsObserver(MyCUID))
+            MessageBox.ShowCheckBox(
+                LocalizationText.GetText(RTARoomNetControl.LeaveRoomMessageKey),
+                answer =>
+                {
+                    if (answer == MessageBox.EResult.OK)
+                        RTARoomNetControl.Instance?.LeaveRoom();
+                }
+            );
+        else
+            MessageBox.ShowCheckBox(
+                LocalizationText.GetText(RTARoomNetControl.RTASurrenderMessageKey),
+                answer =>
+                {
+                    if (answer == MessageBox.EResult.OK)
+                        control.Surrender();
+                }
+            );
+    }
+
+    public void CloseAllPanel()
+    {
+        // TODO(RTATeamSettingPanel): close it. TODO(RTASelectRolePanel): close it.
+        // TODO(RTAPreBanRolePanel): destroy it. TODO(RTABattleResultPanel): destroy it.
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+            Instance = null;
+        CloseAllPanel();
+        PVPOpeningPanel.StartOpenDoor();
+        if (BattleStageControl.IsInBattleStage && BattleStageControl.Instance!.StartBattleInfo.IsRTA)
+            BattleStageControl.Instance.ExitBattle();
+    }
+
+    private void OnDisconnect()
+    {
+        BattleEndCallback?.Invoke(new(NetObjectRoomControl.RoomDisconnectErrorID), null);
+        StopAllRoutines();
+        CloseAllPanel();
+    }
+}

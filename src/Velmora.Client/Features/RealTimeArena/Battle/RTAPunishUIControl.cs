@@ -1,0 +1,90 @@
+namespace Velmora.Client.Features.RealTimeArena.Battle;
+
+/// <summary>
+/// Counts the turns of a real-time arena battle to its next punishment, and the acting player's time for the turn. A
+/// long press shows the status that the punishment gives.
+/// </summary>
+public sealed class RTAPunishUIControl : Component
+{
+    public TextLabel RoundCount,
+        NowStep,
+        TurnText;
+    public Image RoundRateImage;
+    public SceneObject UIControlObject;
+    public CountDownUI CountDownUI;
+    public BattleStageControl? BattleStageControl;
+
+    private RTAPunisher? Punisher => BattleStageControl?.BattleData.RTAPunisher;
+    private bool IsRTA => BattleStageControl?.StartBattleInfo.IsRTA == true;
+
+    public void Init(BattleStageControl inStage)
+    {
+        BattleStageControl = inStage;
+        if (!IsRTA)
+        {
+            CloseAllUI();
+            return;
+        }
+        UIControlObject.SetActive(true);
+        CountDownUI.SceneObject.SetActive(true);
+        StatusTipPanel.BindTo(this, () => StatusStaticData.GetStaticData(Punisher?.NowStatusID));
+        RefreshUI();
+    }
+
+    public void OnRoundChange()
+    {
+        if (!IsRTA)
+            return;
+        CountDownUI.SceneObject.SetActive(true);
+        CountDownUI.StartCountDown(PublicVariableStaticData.RTABattleCountDown);
+        RefreshUI();
+    }
+
+    public void OnStartAction()
+    {
+        if (IsRTA)
+            CountDownUI.SceneObject.SetActive(false);
+    }
+
+    public void OnSkillEvent(BattleSkillEvent inEvent) { }
+
+    public void RefreshUI()
+    {
+        if (!IsRTA || BattleStageControl is not { } stage)
+            return;
+        if (Punisher is { } punisher)
+        {
+            RoundCount.Text = $"{punisher.NowRound}";
+            RoundRateImage.FillAmount = (float)punisher.NowRound / punisher.NowPunishRound;
+            NowStep.Text = $"{punisher.NowPunishStep}";
+        }
+        var isMyTurn = stage.BattleData.RoleContainer.NowRoundRole is { } actor && stage.IsPlayerCamp(actor.Camp);
+        // TODO(CampTurnInfoUI): SetIsMyTurn with the same answer.
+        TurnText.Text = LocalizationText.GetText(isMyTurn ? "UI_RTA_PunishMyTurn" : "UI_RTA_PunishEnemyTurn");
+    }
+
+    public void CloseAllUI() => UIControlObject.SetActive(false);
+
+    internal static Node Look() =>
+        Part<RTAPunishUIControl>(ui =>
+            BattleHUD
+                .Counter(
+                    Box(44, 44)
+                        .On(Surface.Track)
+                        .Over(
+                            Box()
+                                .On(Tone.Danger.Pill)
+                                .Set<Image>(dial => dial.FillDirection = EFillDirection.Clockwise)
+                                .As(out ui.RoundRateImage)
+                                .Fill(2),
+                            Label(Style.Small).Outlined().As(out ui.RoundCount)
+                        ),
+                    Label(Style.Small.Muted).As(out ui.NowStep),
+                    Label(Style.Small).As(out ui.TurnText),
+                    Part<CountDownUI>(count => Label(Style.Strong.Gold).As(out count.CountDown)).As(out ui.CountDownUI)
+                )
+                .Blocking()
+                .As(out ui.UIControlObject)
+                .Hidden()
+        );
+}

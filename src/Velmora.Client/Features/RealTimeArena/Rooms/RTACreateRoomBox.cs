@@ -1,0 +1,43 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+/// <summary>Names a new custom room, and locks it with a password when one is typed.</summary>
+public sealed class RTACreateRoomBox : Component
+{
+    public const string Name = "RTA/RTACreateRoomBox";
+    public const int MostNameLength = 24;
+    public const int MostPasswordLength = 16;
+
+    public InputField RoomName,
+        Password;
+    public Action<RTACreateRoomRequest>? Callback;
+
+    public static void ShowCreateBox(Action<RTACreateRoomRequest>? inCallback) =>
+        Panels.Open<RTACreateRoomBox>(LobbyStageControl.LobbyTopCanvas, Name, box => box.Init(inCallback));
+
+    public void Init(Action<RTACreateRoomRequest>? inCallback)
+    {
+        Callback = inCallback;
+        (RoomName.Text, Password.Text) = ("", "");
+    }
+
+    public void OnConfirm()
+    {
+        var request = new RTACreateRoomRequest { Name = RoomName.Text.Trim(), Password = Password.Text };
+        OnClose();
+        Callback?.Invoke(request);
+    }
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    [Template(Name)]
+    static Node Build(RTACreateRoomBox ui) =>
+        Dialog("UI_RTA_CreateRoom", ui.OnClose)
+            .Column(
+                Label("UI_RTA_RoomName", Style.Caption),
+                TextBox("UI_RTA_RoomNameHint", limit: MostNameLength).Named("RoomName").As(out ui.RoomName),
+                Label("UI_RTA_RoomPassword", Style.Caption),
+                TextBox("UI_RTA_RoomPasswordHint", limit: MostPasswordLength).Named("Password").As(out ui.Password),
+                Actions(PrimaryButton("UI_RTA_CreateRoom").Named("Confirm").OnClick(ui.OnConfirm))
+            )
+            .Gap(Space.M);
+}

@@ -1,0 +1,29 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+public sealed partial class RTARoomListPanel
+{
+    [Template(Name)]
+    static Node Build(RTARoomListPanel ui) =>
+        Page(
+            "UI_RTA_RoomList_Title",
+            Column(
+                    Row(
+                            TextBox("UI_RTA_SearchRoomHint", limit: RTACreateRoomBox.MostNameLength)
+                                .Named("SearchInput")
+                                .OnSubmit(ui.OnSearch)
+                                .As(out ui.SearchInput)
+                                .Grow(),
+                            IconButton(EIcon.Search).Named("Search").OnClick(ui.OnSearch),
+                            IconButton(EIcon.Sort).Named("Sort").OnClick(ui.OnSortRooms),
+                            IconButton(EIcon.Refresh).Named("Refresh").OnClick(ui.OnRefreshRoom),
+                            PrimaryButton("UI_RTA_CreateRoom").Named("CreateRoom").OnClick(ui.OnCreateRoom)
+                        )
+                        .Gap(Space.M),
+                    ScrollList(Use<RTARoomUIItem>().As(out ui.RTARoomUIItemTemplate).Hidden())
+                        .Grow()
+                        .Over(EmptyState("UI_RTA_NoRoom", EIcon.Sword).As(out ui.EmptyTip).Hidden())
+                )
+                .Gap(Space.M)
+                .Grow()
+        );
+}

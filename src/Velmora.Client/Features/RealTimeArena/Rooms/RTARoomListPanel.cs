@@ -1,0 +1,125 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+/// <summary>The custom rooms of the real-time arena, to search, create and enter.</summary>
+public sealed partial class RTARoomListPanel : Component
+{
+    public const string Name = "RTA/RTARoomListPanel";
+
+    /// <summary>How soon the list may be asked for again on showing it.</summary>
+    public const float QueryPeriod = 2;
+
+    /// <summary>How often the list is read again while the room last entered is still listed.</summary>
+    public const float LastRoomPeriod = 0.6f;
+
+    public RTARoomUIItem RTARoomUIItemTemplate;
+    public InputField SearchInput;
+    public SceneObject EmptyTip;
+
+    public List<RoomDBInfo> RoomInfos { get; private set; } = [];
+    public RoomSortSetting RoomSortSetting { get; } = new();
+    public List<RTARoomUIItem> RoomUIList { get; private set; } = [];
+
+    private float nextQueryTime;
+
+    private static RTAManager Manager => GameControl.Instance.AccountManager.RTAManager;
+
+    public static void ShowPanel() => Panels.Push<RTARoomListPanel>(LobbyStageControl.LobbyUIRoot, Name);
+
+    /// <summary>A join or a creation that fails says why, and leaves the list as it was.</summary>
+    public static void OnEnterFailed(WWWError? inError)
+    {
+        LoadingUI.Hide();
+        if (inError is not null)
+            MessageBox.ShowMessage(LocalizationText.GetText(inError.ID));
+    }
+
+    public RTARoomUIItem? GetRoomUI(int inIndex) => RoomUIList.ElementAtOrDefault(inIndex);
+
+    public RoomDBInfo? GetRoomData(int inIndex) => RoomInfos.ElementAtOrDefault(inIndex);
+
+    public void OnRefreshRoom() => QueryRooms();
+
+    public void QueryRooms()
+    {
+        nextQueryTime = Time.Real + QueryPeriod;
+        Manager.QueryRoomList(
+            (error, answer) =>
+            {
+                // A failed query leaves the rooms shown, and asks no further.
+                if (error is not null || answer is null || !SceneObject.IsAlive)
+                    return;
+                RoomInfos = answer.Rooms;
+                RefreshUI();
+                if (
+                    RoomInfos.Exists(room => room._id == RTARoomNetControl.LastRoomID)
+                    && SceneObject.IsActiveInHierarchy
+                )
+                    StartRoutine(QueryAgain());
+            }
+        );
+    }
+
+    public void OnSearch()
+    {
+        var text = SearchInput.Text.Trim();
+        if (text == "")
+            return;
+        Manager.QueryRoomList(
+            new RTAQueryRoomRequest { Name = text },
+            (error, answer) =>
+            {
+                if (error is not null || answer is null || !SceneObject.IsAlive)
+                    return;
+                RoomInfos = answer.Rooms;
+                RefreshUI();
+            }
+        );
+    }
+
+    public void OnSortRooms()
+    {
+        // TODO(RoomSortSettingPanel): the sort window at the sort button, whose setting replaces this one and redraws.
+        RoomSortSetting.IsAscension = !RoomSortSetting.IsAscension;
+        RefreshUI();
+    }
+
+    public void OnCreateRoom() =>
+        RTACreateRoomBox.ShowCreateBox(request =>
+            Manager.CreateRoom(
+                request,
+                (error, room) =>
+                {
+                    if (ErrorNotice.Show(error) || room is null)
+                        return;
+                    LoadingUI.ShowSmallLoading();
+                    RTARoomNetControl.EnterRTARoom(room, OnEnterFailedAndRequery);
+                }
+            )
+        );
+
+    public void RefreshUI()
+    {
+        RoomInfos = RoomSortSetting.SortRooms(RoomInfos);
+        RoomUIList = RTARoomUIItemTemplate.Fill(RoomInfos, (row, room) => row.SetData(room));
+        EmptyTip.SetActive(RoomInfos.Count == 0);
+    }
+
+    protected override void OnEnable()
+    {
+        if (Time.Real >= nextQueryTime)
+            QueryRooms();
+    }
+
+    private void OnEnterFailedAndRequery(WWWError? error)
+    {
+        OnEnterFailed(error);
+        if (SceneObject.IsAlive)
+            QueryRooms();
+    }
+
+    private IEnumerator QueryAgain()
+    {
+        yield return Wait.Seconds(LastRoomPeriod);
+        QueryRooms();
+    }
+}

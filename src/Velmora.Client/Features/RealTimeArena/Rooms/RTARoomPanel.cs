@@ -1,0 +1,217 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+/// <summary>
+/// A custom room as its members see it: who is in it, the two fighters, the master's controls, the confirmation and the
+/// room's chat. It only asks; the room changes when the room server's command comes back.
+/// </summary>
+public sealed partial class RTARoomPanel : Component
+{
+    public const string Name = "RTA/RTARoomPanel";
+
+    public RTARoomPlayerInfoUI PlayerInfoUITemplate;
+    public List<RTARoomPlayerInfoUI> BattlePlayerInfoUIList = [];
+    public SceneObject StartBattleButton,
+        CancelConfirmBattleButton,
+        InviteButton,
+        SetPreBanCountButton;
+    public TextLabel WaitEnemyBattleTip,
+        RoomName;
+    public RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
+    public TextLabel ChatLineTemplate;
+    public InputField ChatInput;
+    public ScrollView ChatScroll;
+
+    public RTARoomNetControl? RTARoomNetControl { get; private set; }
+    public RTARoomPlayerInfoUI? NowSelectPlayerUI { get; private set; }
+    public List<RTARoomPlayerInfoUI> PlayerInfoUIList { get; private set; } = [];
+
+    public RTARoomSyncData? RTARoomSyncData => RTARoomNetControl?.RTARoomSyncData;
+    public List<PlayerInfo>? PlayerInfoList => RTARoomSyncData?.Players;
+    public List<int>? BattleCUIDList => RTARoomSyncData?.BattleCUIDs;
+
+    private static int MyCUID => GameControl.AccountData?.Info.CUID ?? RTARoomSyncData.EmptyCUID;
+    private bool IsMaster => RTARoomSyncData?.IsRoomMaster(MyCUID) == true;
+
+    public static void ShowPanel(RTARoomNetControl inRTARoomNetControl, Action<RTARoomPanel>? inCallback) =>
+        Panels.Push<RTARoomPanel>(
+            LobbyStageControl.LobbyUIRoot,
+            Name,
+            panel =>
+            {
+                panel.SetContext(inRTARoomNetControl);
+                inCallback?.Invoke(panel);
+            },
+            inHidesToolbar: true
+        );
+
+    public void SetContext(RTARoomNetControl inRoom)
+    {
+        RTARoomNetControl = inRoom;
+        NowSelectPlayerUI = null;
+        RTAPreBanRoleCountInfoUI.Init(inRoom);
+        RoomName.Text = inRoom.RoomInfo?.Name ?? "";
+        for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
+        {
+            BattlePlayerInfoUIList[slot].SlotIndex = slot;
+            BattlePlayerInfoUIList[slot].SelectAction = OnSelectPlayer;
+        }
+        RefreshPlayerList();
+        RefreshChat();
+    }
+
+    public RTARoomPlayerInfoUI? GetPlayerUI(int inIndex) => PlayerInfoUIList.ElementAtOrDefault(inIndex);
+
+    public PlayerInfo? GetPlayerInfo(int inIndex) => PlayerInfoList?.ElementAtOrDefault(inIndex);
+
+    public void RefreshPlayerList()
+    {
+        if (RTARoomSyncData is not { } room)
+            return;
+        DLogger.Log($" RefreshPlayerList NowPlayer Count:{room.Players.Count}");
+        PlayerInfoUIList = PlayerInfoUITemplate.Fill(
+            room.Players,
+            (row, player) =>
+            {
+                row.SlotIndex = -1;
+                row.KickMemberAction = OnKickMember;
+                row.SelectAction = OnSelectPlayer;
+                row.SetData(player);
+            }
+        );
+        for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
+            BattlePlayerInfoUIList[slot].SetData(room.GetPlayerInfoByCUID(room.BattleCUIDs.ElementAtOrDefault(slot)));
+
+        var (mustConfirm, hasConfirmed) = (
+            room.IsPlayerNeedToConfirmBattle(MyCUID),
+            room.IsPlayerConfirmToBattle(MyCUID)
+        );
+        StartBattleButton.SetActive(mustConfirm && !hasConfirmed && !room.CanBattle);
+        CancelConfirmBattleButton.SetActive(hasConfirmed && !room.CanBattle);
+        WaitEnemyBattleTip.Text =
+            room.CanBattle ? LocalizationText.GetText("UI_RTABattleProcessing")
+            : hasConfirmed ? LocalizationText.GetText("UI_RTA_WaitEnemyConfirmBattle")
+            : "";
+        InviteButton.SetActive(IsMaster);
+        SetPreBanCountButton.SetActive(IsMaster);
+        RefreshSelectPlayerUI();
+        RTAPreBanRoleCountInfoUI.RefreshUI();
+    }
+
+    public void RefreshSelectPlayerUI()
+    {
+        if (RTARoomSyncData is not { } room)
+            return;
+        // A selected row that has gone, or a slot that has been emptied, is no choice any more.
+        if (NowSelectPlayerUI is { } chosen && (!chosen.IsAlive || chosen.PlayerInfo is null))
+            NowSelectPlayerUI = null;
+        foreach (var row in PlayerInfoUIList)
+        {
+            var cuid = row.PlayerInfo?.CUID ?? RTARoomSyncData.EmptyCUID;
+            row.NowSelectTip.SetActive(row == NowSelectPlayerUI);
+            row.RoomMasterTip.SetActive(room.IsRoomMaster(cuid));
+            row.KickMemberButton.SetActive(IsMaster && cuid != MyCUID && !room.BattleCUIDs.Contains(cuid));
+            row.ChangeTip.SetActive(false);
+            row.RemoveTip.SetActive(false);
+        }
+        foreach (var slot in BattlePlayerInfoUIList)
+        {
+            var isChosen = slot == NowSelectPlayerUI;
+            slot.ChangeTip.SetActive(NowSelectPlayerUI is not null && !isChosen);
+            slot.NowSelectTip.SetActive(isChosen);
+            slot.RemoveTip.SetActive(isChosen);
+            slot.RoomMasterTip.SetActive(slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID));
+            slot.KickMemberButton.SetActive(false);
+        }
+    }
+
+    public void OnSelectPlayer(RTARoomPlayerInfoUI inWidget)
+    {
+        if (RTARoomNetControl is not { } control)
+            return;
+        if (!IsMaster)
+        {
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RoomMasterOnly"));
+            return;
+        }
+        if (NowSelectPlayerUI is not { IsAlive: true, PlayerInfo: { } chosen } selected)
+        {
+            NowSelectPlayerUI = inWidget.PlayerInfo is null ? null : inWidget;
+        }
+        else
+        {
+            if (inWidget == selected && inWidget.IsSlot)
+                control.ClearBattleCUID(inWidget.SlotIndex);
+            else if (inWidget != selected && inWidget.IsSlot)
+                control.SetBattleCUID(inWidget.SlotIndex, chosen.CUID);
+            NowSelectPlayerUI = null;
+        }
+        RefreshSelectPlayerUI();
+    }
+
+    public void OnStartBattle() => RTARoomNetControl?.ConfirmBattle();
+
+    public void OnCancelConfirmBattle() => RTARoomNetControl?.CancelConfirmBattle();
+
+    public void OnSocialPanel()
+    {
+        if (RTARoomNetControl is not { } control)
+            return;
+        if (!IsMaster)
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RoomMasterOnly"));
+        else
+            RTASocialListPanel.ShowPanel(control, SceneObject);
+    }
+
+    public void OnKickMember(PlayerInfo inPlayer)
+    {
+        if (inPlayer.CUID == MyCUID || !IsMaster || RTARoomNetControl is not { } control)
+            return;
+        MessageBox.ShowCheckBox(
+            LocalizationText.GetFormat("UI_RTA_KickMember", inPlayer.PlayerName),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    control.KickMember(inPlayer.CUID);
+            }
+        );
+    }
+
+    public void LeaveRoom() =>
+        MessageBox.ShowCheckBox(
+            LocalizationText.GetText(RTARoomNetControl.LeaveRoomMessageKey),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK)
+                    RTARoomNetControl?.LeaveRoom();
+            }
+        );
+
+    public void RefreshChat()
+    {
+        if (RTARoomNetControl is not { } control)
+            return;
+        ChatLineTemplate.Fill(
+            control.GuildChatContainer.GetChats(),
+            (line, chat) => line.Text = $"{chat.Name}: {chat.GetContent()}"
+        );
+        ChatScroll.Progress = Vector2.UnitY;
+    }
+
+    /// <summary>The line is shown once the room sends it back.</summary>
+    public void OnSendChat()
+    {
+        var content = ChatInput.Text.Trim();
+        if (content == "" || RTARoomNetControl is not { } control)
+            return;
+        DLogger.Log("SendChat :" + content);
+        control.SendChat(new GuildChatData { Content = content });
+        ChatInput.Text = "";
+    }
+
+    /// <summary>Closed by hiding, which takes it off the panel stack at once.</summary>
+    public void Close()
+    {
+        if (SceneObject.IsActive)
+            SceneObject.SetActive(false);
+    }
+}

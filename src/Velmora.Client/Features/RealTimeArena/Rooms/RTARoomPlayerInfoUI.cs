@@ -1,0 +1,77 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+/// <summary>A member's row in a room, or one of its two fighter slots, with the marks that the master's choice needs.</summary>
+public sealed class RTARoomPlayerInfoUI : Component
+{
+    public const float Height = 132;
+
+    public PlayerInfoUI PlayerInfoUI;
+    public SceneObject ChangeTip,
+        NowSelectTip,
+        RemoveTip,
+        RoomMasterTip,
+        KickMemberButton;
+
+    /// <summary>The fighter slot that it is, or -1 for a member's row.</summary>
+    public int SlotIndex = -1;
+
+    public Action<PlayerInfo>? KickMemberAction;
+    public Action<RTARoomPlayerInfoUI>? SelectAction;
+
+    public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
+    public bool IsSlot => SlotIndex >= 0;
+
+    public void SetData(PlayerInfo? inPlayer)
+    {
+        PlayerInfoUI.SetData(inPlayer);
+        if (PlayerInfoUI.Name is not { } name)
+            return;
+        var isMe = inPlayer is not null && inPlayer.CUID == GameControl.AccountData?.Info.CUID;
+        if (isMe)
+            name.Text = inPlayer!.PlayerName + LocalizationText.GetText("UI_RTA_PlayerInfoMe");
+        name.Color = isMe ? Theme.Gain : Theme.Text;
+    }
+
+    public void OnKickMember()
+    {
+        if (PlayerInfo is { } player)
+            KickMemberAction?.Invoke(player);
+    }
+
+    public void OnSelect() => SelectAction?.Invoke(this);
+
+    protected override void OnStart()
+    {
+        ChangeTip.SetActive(false);
+        NowSelectTip.SetActive(false);
+        RemoveTip.SetActive(false);
+    }
+
+    [Template("RTA/RTARoomPlayerInfoUI")]
+    static Node Build(RTARoomPlayerInfoUI ui) =>
+        Card(height: Height)
+            .Named("Select")
+            .OnClick(ui.OnSelect)
+            .Row(
+                Part<PlayerInfoUI>(player =>
+                        Row(
+                                player.Portrait(100),
+                                Column(
+                                        Label(Style.Title).Plain().As(out player.Name),
+                                        Label(Style.Caption).As(out player.LV)
+                                    )
+                                    .Gap(4)
+                                    .Grow()
+                            )
+                            .Gap(Space.M)
+                    )
+                    .As(out ui.PlayerInfoUI)
+                    .Grow(),
+                Ribbon("UI_RTA_RoomMaster", Tone.Light).As(out ui.RoomMasterTip).Hidden(),
+                Icon(EIcon.Swap).As(out ui.ChangeTip).Hidden(),
+                Icon(EIcon.Close).As(out ui.RemoveTip).Hidden(),
+                SmallButton("UI_RTA_Kick").Named("Kick").OnClick(ui.OnKickMember).As(out ui.KickMemberButton).Hidden()
+            )
+            .Gap(Space.M)
+            .Over(SelectionFrame().As(out ui.NowSelectTip).Hidden());
+}

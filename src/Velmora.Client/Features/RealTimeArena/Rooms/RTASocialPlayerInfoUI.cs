@@ -1,0 +1,70 @@
+namespace Velmora.Client.Features.RealTimeArena.Rooms;
+
+/// <summary>A friend or guild member whom the room's master may invite, once every 15 seconds at most.</summary>
+public sealed class RTASocialPlayerInfoUI : Component
+{
+    public const float Height = 132;
+    public const float InviteLockSeconds = 15;
+
+    public PlayerInfoUI PlayerInfoUI;
+    public Button InviteButton;
+    public UpdateTimer UpdateTimer = new(2);
+
+    public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
+
+    public void SetData(PlayerInfo inPlayer)
+    {
+        PlayerInfoUI.SetData(inPlayer);
+        UpdateButtonInfo();
+    }
+
+    public void UpdateButtonInfo() =>
+        InviteButton.Interactable =
+            PlayerInfo is not { } player
+            || RTARoomNetControl.Instance is not { } room
+            || !room.NextCanInvitCUIDTimeMap.TryGetValue(player.CUID, out var lockedUntil)
+            || TimeHelper.DeviceTime >= lockedUntil;
+
+    public void OnInvite()
+    {
+        if (PlayerInfo is not { } player || RTARoomNetControl.Instance is not { RoomInfo: { } info } room)
+            return;
+        if (room.RTARoomSyncData.GetPlayerInfoByCUID(player.CUID) is not null)
+        {
+            MessageBox.ShowMessage(LocalizationText.GetFormat("UI_RTA_PlayerInRoom", player.PlayerName));
+            return;
+        }
+        LoadingUI.ShowSmallLoading();
+        room.NextCanInvitCUIDTimeMap[player.CUID] = TimeHelper.DeviceTime.AddSeconds(InviteLockSeconds);
+        InviteButton.Interactable = false;
+        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, () => LoadingUI.Hide());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (UpdateTimer.CanUpdate())
+            UpdateButtonInfo();
+    }
+
+    [Template("RTA/RTASocialPlayerInfoUI")]
+    static Node Build(RTASocialPlayerInfoUI ui) =>
+        Card(height: Height)
+            .Row(
+                Part<PlayerInfoUI>(player =>
+                        Row(
+                                player.Portrait(100),
+                                Column(
+                                        Label(Style.Title).Plain().As(out player.Name),
+                                        Label(Style.Caption).As(out player.LV)
+                                    )
+                                    .Gap(4)
+                                    .Grow()
+                            )
+                            .Gap(Space.M)
+                    )
+                    .As(out ui.PlayerInfoUI)
+                    .Grow(),
+                PrimaryButton("UI_RTA_Invite").Named("Invite").OnClick(ui.OnInvite).As(out ui.InviteButton)
+            )
+            .Gap(Space.M);
+}

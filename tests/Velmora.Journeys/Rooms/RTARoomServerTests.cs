@@ -1,0 +1,241 @@
+using static Velmora.Game.Rooms.RoomKeys;
+
+namespace Velmora.Journeys.Rooms;
+
+/// <summary>Custom real-time arena rooms of a real server, as two or three peers meet them over real sockets.</summary>
+public sealed class RTARoomServerTests : IDisposable
+{
+    private const string Password = "kestrel";
+
+    private readonly HeadlessGame game = new();
+    private readonly List<IDisposable> opened = [];
+
+    private HeadlessServer Server => game.Server;
+
+    public void Dispose()
+    {
+        opened.ForEach(each => each.Dispose());
+        game.Dispose();
+    }
+
+    [Fact]
+    public async Task TwoFightersSeeOneBattleTurnByTurnAndStayInTheRoom()
+    {
+        var (host, guest) = (Player("host"), Player("guest"));
+        var info = CreateRoom(host, Password);
+        var hostRoom = await Enter(host, info);
+        var guestRoom = await Enter(guest, info, Password);
+        while (NewPlayer(await hostRoom.ReceiveSkipping(nameof(RTARoomNewPlayer))) != guest.Account.Info.CUID) { }
+
+        await SeatBoth(hostRoom, guestRoom, host, guest);
+
+        var endings = await Task.WhenAll(Fight(hostRoom, host), Fight(guestRoom, guest));
+        Assert.Equal(endings[0].Result.ToJson().ToWireText(), endings[1].Result.ToJson().ToWireText());
+        Assert.Equal(endings[0].Fingerprint, endings[1].Fingerprint);
+        Assert.NotEqual(BattleData.DrawCamp, endings[0].Result.WinCamp);
+
+        // Back in the room, both are still members and may chat.
+        hostRoom.Command(NetCmdHelper.SerializeNetCmd(new GuildChatData { Content = "  well fought  " }));
+        var line = await guestRoom.ReceiveSkipping(nameof(GuildChatData));
+        Assert.Equal(("well fought", host.Account.Info.Name), Chat(line));
+        Assert.Equal("Wait", ListedRooms(guest).Single().Info);
+    }
+
+    [Fact]
+    public async Task TheRoomChecksItsPasswordItsMasterAndWhatItIsSent()
+    {
+        var (host, guest, third) = (Player("host"), Player("guest"), Player("third"));
+        var info = CreateRoom(host, Password);
+        var listed = ListedRooms(guest).Single();
+        Assert.Equal((RoomHandler.PasswordMarker, ""), (listed.Password, listed.AID));
+        Assert.DoesNotContain(host.Account.ID, listed.ToJson().ToWireText());
+
+        foreach (var wrong in new[] { "", "Kestrel", Password + " " })
+            Assert.Contains("UI_RTA_PasswordError", await Refusal(guest, info, wrong));
+        // A login that names another account without its session is turned away, whatever the password.
+        var impostor = await Connect(info);
+        await Assert.ThrowsAsync<PlayException>(() => impostor.LogIn(info._id, guest.Client, host.Account, Password));
+
+        var hostRoom = await Enter(host, info);
+        var guestRoom = await Enter(guest, info, Password);
+        var thirdRoom = await Enter(third, info, Password);
+
+        Seat(guestRoom, 0, guest);
+        Assert.Equal(RTARoom.MasterOnlyError, ErrorOf(await guestRoom.ReceiveSkipping(nameof(RTAError))));
+        guestRoom.Command(NetCmdHelper.SerializeNetCmd(new RTARoomKickMemberCmd { CUID = third.Account.Info.CUID }));
+        Assert.Equal(RTARoom.MasterOnlyError, ErrorOf(await guestRoom.ReceiveSkipping(nameof(RTAError))));
+        // A confirmation for somebody else, and before anyone is seated, changes nothing.
+        Confirm(guestRoom, host);
+
+        // Junk ends its sender's connection alone; the room goes on for the others.
+        thirdRoom.Command(new() { [nameof(GuildChatData)] = 5 });
+        await AssertEnds(thirdRoom);
+        Assert.Equal(third.Account.Info.CUID, Removed(await hostRoom.ReceiveSkipping(nameof(RTARoomPlayerRemove))));
+        hostRoom.Command(NetCmdHelper.SerializeNetCmd(new RTARoomKickMemberCmd { CUID = guest.Account.Info.CUID }));
+        Assert.Equal(guest.Account.Info.CUID, Removed(await hostRoom.ReceiveSkipping(nameof(RTARoomPlayerRemove))));
+        await AssertEnds(guestRoom);
+        Assert.Equal(1, ListedRooms(host).Single().Count);
+    }
+
+    [Fact]
+    public async Task AFighterWhoComesBackFindsTheBattleAndOneWhoStaysAwayLoses()
+    {
+        var (host, guest) = (Player("host"), Player("guest"));
+        var info = CreateRoom(host, "");
+        var hostRoom = await Enter(host, info);
+        var guestRoom = await Enter(guest, info);
+        await SeatBoth(hostRoom, guestRoom, host, guest);
+        var start = (await guestRoom.ReceiveSkipping("StartBattleInfo")).ToRecord<RTABattleRequest>();
+
+        guestRoom.Dispose();
+        await Request(hostRoom, ERTAReuest.Disconnect);
+        var back = guest.Client.Send("RTAHandler.QueryRTAInvitation", new JObject()).ToRecord<RTAInvitationContainer>();
+        Assert.Equal(info._id, back.Room?._id);
+
+        guestRoom = await Enter(guest, info);
+        var match = await guestRoom.ReceiveSkipping(nameof(RTABattleSyncData.BattleSyncData));
+        var state = match.ToRecord<RTABattleSyncData>();
+        Assert.Equal(10, state.RTASyncData!.SelectRoles.Count);
+        Assert.Equal(start.StartBattleInfo!.RTAInfo!.RTAID, state.StartBattleInfo!.RTAInfo!.RTAID);
+        Assert.NotNull(state.BattleSyncData);
+
+        guestRoom.Dispose();
+        await Request(hostRoom, ERTAReuest.Disconnect);
+        Server.ClockAhead += RTAMatch.MostAbsence + TimeSpan.FromSeconds(5);
+        var result = await hostRoom.ReceiveSkipping(nameof(RTABattleResult));
+        Assert.Equal(
+            host.Account.Info.CUID,
+            ((JObject)result[nameof(RTABattleResult)]!).ToRecord<RTABattleResult>().WinCUID
+        );
+        Assert.Equal(guest.Account.Info.CUID, Removed(await hostRoom.ReceiveSkipping(nameof(RTARoomPlayerRemove))));
+    }
+
+    private sealed record Peer(WireClient Client, AccountData Account);
+
+    private sealed record Ending(RTABattleResult Result, string Fingerprint);
+
+    private Peer Player(string name)
+    {
+        var login = GameAccountControl.CreateDeviceLoginInfo($"rta-{name}");
+        Server.CreateAccount(EAccountState.Rich, it => it.Account.Info.Name = name, login);
+        var client = new WireClient(() => Server.Url);
+        opened.Add(client);
+        return new(client, client.LogIn(login));
+    }
+
+    private static RoomDBInfo CreateRoom(Peer owner, string password) =>
+        owner
+            .Client.Send(
+                "RoomHandler.CreateRoomByScene",
+                new RTACreateRoomRequest { Name = "Practice", Password = password }
+            )
+            .ToRecord<RoomDBInfo>();
+
+    private static List<RoomDBInfo> ListedRooms(Peer peer) =>
+        peer
+            .Client.Send("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest())
+            .ToRecord<RoomListResult>()
+            .Rooms;
+
+    private async Task<WireRoom> Connect(RoomDBInfo info)
+    {
+        var room = await WireRoom.Connect(info.Domain);
+        opened.Add(room);
+        return room;
+    }
+
+    private async Task<WireRoom> Enter(Peer peer, RoomDBInfo info, string password = "")
+    {
+        var room = await Connect(info);
+        await room.LogIn(info._id, peer.Client, peer.Account, password);
+        Assert.Equal("RTARoomNetControl", $"{room.State[NetComponentTypeKey]}");
+        return room;
+    }
+
+    private async Task<string> Refusal(Peer peer, RoomDBInfo info, string password)
+    {
+        var room = await Connect(info);
+        return (
+            await Assert.ThrowsAsync<PlayException>(() => room.LogIn(info._id, peer.Client, peer.Account, password))
+        ).Message;
+    }
+
+    private static void Seat(WireRoom room, int slot, Peer fighter) =>
+        room.Command(
+            NetCmdHelper.SerializeNetCmd(new RTARoomSetBattleCUID { Index = slot, CUID = fighter.Account.Info.CUID })
+        );
+
+    /// <summary>The master seats both and each confirms once the seats have reached it.</summary>
+    private static async Task SeatBoth(WireRoom hostRoom, WireRoom guestRoom, Peer host, Peer guest)
+    {
+        Seat(hostRoom, 0, host);
+        Seat(hostRoom, 1, guest);
+        await guestRoom.ReceiveSkipping(nameof(RTARoomSetBattleCUID));
+        await guestRoom.ReceiveSkipping(nameof(RTARoomSetBattleCUID));
+        Confirm(guestRoom, guest);
+        await hostRoom.ReceiveSkipping(nameof(RTARoomConfirmBattle));
+        Confirm(hostRoom, host);
+    }
+
+    private static async Task AssertEnds(WireRoom room) =>
+        Assert.Contains(
+            "ended",
+            (await Assert.ThrowsAsync<PlayException>(() => room.ReceiveSkipping("Never"))).Message
+        );
+
+    private static async Task Request(WireRoom room, ERTAReuest kind)
+    {
+        while (RTABattleRequest.CreateRequestByJson(await room.ReceiveSkipping("Request"), kind) is null) { }
+    }
+
+    private static void Confirm(WireRoom room, Peer who) =>
+        room.Command(NetCmdHelper.SerializeNetCmd(new RTARoomConfirmBattle { CUID = who.Account.Info.CUID }));
+
+    /// <summary>Follows the match from its component's state to the result, acting with the engine's choice on its own turns.</summary>
+    private static async Task<Ending> Fight(WireRoom room, Peer me)
+    {
+        var component = $"{(await room.ReceiveSkipping(NetComponentTypeKey))[NetComponentIndexKey]}";
+        room.Command(RTABattleRequest.CreateClientReady(), component);
+        var battle = new BattleData(new Random(0));
+        var (picks, bans) = (0, 0);
+        while (await room.Next() is { } message)
+        {
+            if (RTABattleRequest.CreateSelectRole(message) is not null)
+                picks++;
+            else if (RTABattleRequest.CreateBanRole(message) is not null)
+                bans++;
+            else if (RTABattleRequest.CreateStartBattle(message) is { StartBattleInfo: { } start })
+                battle.StartBattle(start);
+            else if (message.ContainsKey(nameof(BattleProcessResult.Step)))
+                battle.ApplyProcessResult(message.ToRecord<BattleProcessResult>());
+            else if (message[nameof(RTABattleResult)] is JObject result)
+            {
+                Assert.Equal((10, 2), (picks, bans));
+                Assert.True(battle.IsGameOver);
+                return new(result.ToRecord<RTABattleResult>(), battle.CreateSyncBattleData().ToJson().ToWireText());
+            }
+
+            if (
+                battle is { IsGameOver: false, IsNowRoleNeedInputAction: true }
+                && battle.RoleContainer.NowRoundRole is { } actor
+                && actor.Camp == battle.StartBattleInfo.GetPlayerCamp(me.Account.Info)
+                && message.ContainsKey(nameof(BattleProcessResult.Step))
+            )
+                room.Command(battle.AIProcessor.GetAutoAction(actor)!.ToJson(), component);
+        }
+        throw new PlayException("The room ended before the result");
+    }
+
+    private static int NewPlayer(JObject message) =>
+        ((JObject)message[nameof(RTARoomNewPlayer)]!).ToRecord<RTARoomNewPlayer>().NewPlayer.CUID;
+
+    private static int Removed(JObject message) =>
+        ((JObject)message[nameof(RTARoomPlayerRemove)]!).ToRecord<RTARoomPlayerRemove>().RemoveCUID;
+
+    private static string ErrorOf(JObject message) => ((JObject)message[nameof(RTAError)]!).ToRecord<RTAError>().Error;
+
+    private static (string, string) Chat(JObject message) =>
+        ((JObject)message[nameof(GuildChatData)]!).ToRecord<GuildChatData>() is var line
+            ? (line.Content, line.Name)
+            : default;
+}
