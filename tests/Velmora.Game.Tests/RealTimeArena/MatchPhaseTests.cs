@@ -16,7 +16,7 @@ public sealed class MatchPhaseTests : GameTest
     public void TwoFightersPreBanPickFiveBanOneAndSetFour()
     {
         var phases = Phases(preBans: 2);
-        Assert.Equal(["RTAInfo"], Kinds(phases.Start()));
+        Assert.Empty(phases.Start());
 
         Assert.Empty(phases.Receive(1, PreBan(1, "H01", "H02")));
         Assert.Equal(
@@ -33,10 +33,12 @@ public sealed class MatchPhaseTests : GameTest
         Assert.Equal(["BanRole"], Kinds(phases.Receive(1, RTABattleRequest.CreateBanRole(2, "b05"))));
         Assert.Equal(["BanRole", "ReadyToSetTeam"], Kinds(phases.Receive(2, RTABattleRequest.CreateBanRole(1, "a04"))));
 
+        Assert.Empty(phases.Receive(1, SetTeam("a04 a06 a08 a10")));
         Assert.Empty(phases.Receive(1, SetTeam("a06 a08 a10 a12")));
-        var start = phases.Receive(2, SetTeam("b07 b09 b11 b13"));
-        var battle = RTABattleRequest.CreateStartBattle(start.Single())!.StartBattleInfo!;
+        Assert.Equal(ERTAPhase.Team, phases.Phase);
+        Assert.Empty(phases.Receive(2, SetTeam("b07 b09 b11 b13")));
         Assert.Equal(ERTAPhase.Battle, phases.Phase);
+        var battle = phases.Match.CreateRTABattletInfo();
         Assert.Equal(["a06", "a08", "a10", "a12"], battle.CampData1.PositionRoleMap.Values.Select(role => role._id));
         Assert.Equal(["b07", "b09", "b11", "b13"], battle.CampData2.PositionRoleMap.Values.Select(role => role._id));
     }
@@ -193,7 +195,9 @@ public sealed class MatchPhaseTests : GameTest
         Assert.Equal("b13", phases.Match.BanCampRoleIDMap[2]);
 
         Advance(PublicVariableStaticData.RTATeamSettingCountDown + RTAMatchPhases.Grace);
-        var battle = RTABattleRequest.CreateStartBattle(phases.OnClock().Single())!.StartBattleInfo!;
+        Assert.Empty(phases.OnClock());
+        Assert.Equal(ERTAPhase.Battle, phases.Phase);
+        var battle = phases.Match.CreateRTABattletInfo();
         Assert.Equal(["a06", "a08", "a10", "a12"], battle.CampData1.PositionRoleMap.Values.Select(role => role._id));
         Assert.Equal(["b05", "b07", "b09", "b11"], battle.CampData2.PositionRoleMap.Values.Select(role => role._id));
     }
@@ -201,8 +205,8 @@ public sealed class MatchPhaseTests : GameTest
     [Fact]
     public void TheComputerOpponentPlaysItsTurnsAtOnceAndTakesNoWishForItsCamp()
     {
-        var phases = Phases(preBans: 1, botCUID: Second);
-        Assert.Equal(["RTAInfo"], Kinds(phases.Start()));
+        var phases = Phases(preBans: 1, botCamp: 2);
+        Assert.Empty(phases.Start());
         Assert.Empty(phases.Receive(2, PreBan(2, "H05")));
 
         var afterPreBan = phases.Receive(1, PreBan(1, "H14"));
@@ -218,11 +222,12 @@ public sealed class MatchPhaseTests : GameTest
         Assert.Equal("a06", phases.Match.BanCampRoleIDMap[1]);
 
         Assert.Equal(["BanRole", "ReadyToSetTeam"], Kinds(phases.Receive(1, RTABattleRequest.CreateBanRole(2, "b13"))));
-        Assert.Equal(["StartBattle"], Kinds(phases.Receive(1, SetTeam("a02 a03 a04 a05"))));
+        Assert.Empty(phases.Receive(1, SetTeam("a02 a03 a04 a05")));
         Assert.Equal(ERTAPhase.Battle, phases.Phase);
+        Assert.Equal(["b12", "b11", "b10", "b09"], phases.Match.ReadyTeamDataMap[2].RoleIDList);
     }
 
-    private static RTAMatchPhases Phases(int preBans, long botCUID = -1)
+    private static RTAMatchPhases Phases(int preBans, int botCamp = 0)
     {
         var info = new RTAInfo
         {
@@ -230,7 +235,9 @@ public sealed class MatchPhaseTests : GameTest
             PreBanCount = preBans,
             PlayerInfos = [new() { CUID = First }, new() { CUID = Second }],
         };
-        return new(info, new Dictionary<int, IReadOnlyList<RoleData>> { [1] = Roster(1), [2] = Roster(2) }, botCUID);
+        var match = new RTAData();
+        match.Init(info);
+        return new(match, new Dictionary<int, IReadOnlyList<RoleData>> { [1] = Roster(1), [2] = Roster(2) }, botCamp);
     }
 
     private static List<RoleData> Roster(int camp) =>

@@ -4,7 +4,8 @@ namespace Velmora.Game.RealTimeArena.Matches;
 /// The room server's side of a match before its battle. It takes each fighter's wish, with the camp that the connection
 /// gives, decides it against the rules of <see cref="RTAData"/> and the fighter's own roles, and returns what the room is
 /// to be sent. A wish that it does not accept changes nothing and gets no answer. A fighter who lets a phase's time run
-/// out gets what the computer opponent would choose, and the computer opponent's own camp chooses at once.
+/// out gets what the computer opponent would choose, and the computer opponent's own camp chooses at once. Its
+/// messages never include the match's information nor the battle, which the room sends itself.
 /// </summary>
 public sealed partial class RTAMatchPhases
 {
@@ -20,27 +21,24 @@ public sealed partial class RTAMatchPhases
     public DateTime Deadline { get; private set; }
 
     /// <summary>The camp that the computer opponent plays, 0 when both are people.</summary>
-    public int BotCamp =>
-        Match.AIBotCUID >= 0 && Match.RTAInfo!.IsObserver(Match.AIBotCUID) is false
-            ? Match.RTAInfo.GetCamp(Match.AIBotCUID)
-            : 0;
+    public int BotCamp { get; }
 
+    /// <param name="inMatch">The match, which holds its <see cref="RTAData.RTAInfo"/>.</param>
     /// <param name="inRosters">By camp, the roles that its fighter owns, as the server has stored them.</param>
+    /// <param name="inBotCamp">The camp that the computer opponent plays, or 0.</param>
     public RTAMatchPhases(
-        RTAInfo inInfo,
+        RTAData inMatch,
         IReadOnlyDictionary<int, IReadOnlyList<RoleData>> inRosters,
-        long inBotCUID = -1
+        int inBotCamp = 0
     )
     {
-        Match = new RTAData { AIBotCUID = inBotCUID };
-        Match.Init(inInfo);
-        rosters = inRosters;
+        (Match, rosters, BotCamp) = (inMatch, inRosters, inBotCamp);
     }
 
-    /// <summary>The match's first messages, sent when the fighters' components are ready.</summary>
+    /// <summary>The match's first messages; the room has given every member the match's information already.</summary>
     public List<JObject> Start()
     {
-        List<JObject> sent = [RTABattleRequest.CreateRTAInfo(Match.RTAInfo!)];
+        List<JObject> sent = [];
         if (Match.IsPreBanFinish)
             OpenPicks(sent);
         else
@@ -63,7 +61,7 @@ public sealed partial class RTAMatchPhases
         else if (RTABattleRequest.CreateBanRole(inMessage) is { } ban)
             Ban(inCamp, ban.Camp, ban.RoleID!, sent);
         else if (RTABattleRequest.CreateSetTeam(inMessage) is { } team)
-            SetTeam(inCamp, team.TeamData!, sent);
+            SetTeam(inCamp, team.TeamData!);
         PlayBot(sent);
         return sent;
     }
@@ -94,7 +92,7 @@ public sealed partial class RTAMatchPhases
             case ERTAPhase.Team:
                 foreach (int camp in RTAData.AllCamps)
                     if (!Match.ReadyTeamDataMap.ContainsKey(camp))
-                        SetTeam(camp, ChooseTeam(camp), sent);
+                        SetTeam(camp, ChooseTeam(camp));
                 break;
         }
         PlayBot(sent);
@@ -177,16 +175,16 @@ public sealed partial class RTAMatchPhases
         sent.Add(RTABattleRequest.CreateReadySetTeam());
     }
 
-    private void SetTeam(int camp, TeamData team, List<JObject> sent)
+    /// <summary>A fighter may send its line-up again while the other's is still missing; the last one accepted holds.</summary>
+    private void SetTeam(int camp, TeamData team)
     {
-        if (Phase != ERTAPhase.Team || Match.ReadyTeamDataMap.ContainsKey(camp))
+        if (Phase != ERTAPhase.Team)
             return;
         if (team.PositionRoleMap.Keys.Any(position => !TeamSetting.Positions.Contains(position)))
             return;
-        if (!Match.SetTeam(camp, team) || !Match.IsAllTeamFinish)
-            return;
-        Phase = ERTAPhase.Battle;
-        sent.Add(RTABattleRequest.CreateStartBattle(Match.CreateRTABattletInfo()));
+        // The room starts the battle once every team is in.
+        if (Match.SetTeam(camp, team) && Match.IsAllTeamFinish)
+            Phase = ERTAPhase.Battle;
     }
 
     /// <summary>The computer opponent plays its camp's turn as soon as it comes.</summary>
@@ -202,6 +200,6 @@ public sealed partial class RTAMatchPhases
         if (Phase == ERTAPhase.Ban && ChooseBan(bot) is { } target)
             Ban(bot, BattleData.GetOtherCamp(bot), target._id, sent);
         if (Phase == ERTAPhase.Team && !Match.ReadyTeamDataMap.ContainsKey(bot))
-            SetTeam(bot, ChooseTeam(bot), sent);
+            SetTeam(bot, ChooseTeam(bot));
     }
 }
