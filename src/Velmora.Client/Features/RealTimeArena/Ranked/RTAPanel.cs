@@ -14,7 +14,8 @@ public sealed class RTAPanel : Component
     public DateTime NextCanCheckRewardTime = DateTime.MinValue;
     public readonly List<ToggleButton> RankedToggles = [];
     public readonly List<SceneObject> RankedPages = [];
-    public SceneObject RankedArea;
+    public SceneObject RankedArea,
+        FriendlyArea;
 
     private static AccountManager Manager => GameControl.Instance.AccountManager;
 
@@ -25,9 +26,13 @@ public sealed class RTAPanel : Component
 
     public void OnTab(ToggleButton inTab)
     {
-        // TODO(RTARoomListPanel): the friendly tab shows the room list; until it does, its tab stays hidden.
-        RankedArea.SetActive(true);
+        bool isRanked = inTab == RankBattleToggle;
+        RankedArea.SetActive(isRanked);
+        FriendlyArea.SetActive(!isRanked);
+        RankedToggles.ForEach(tab => tab.SceneObject.SetActive(isRanked));
     }
+
+    public void OnOpenRooms() => RTARoomListButton.OpenRoomList();
 
     public void OnRankedTab(ToggleButton inTab)
     {
@@ -106,12 +111,33 @@ public sealed class RTAPanel : Component
                     .Gap(Space.M),
                 Box()
                     .Grow()
-                    .As(out ui.RankedArea)
                     .Over(
-                        RTARankBattleMatchPanel.Area().Into(ui.RankedPages).Fill(),
-                        RTARankingPanel.Area().Into(ui.RankedPages).Fill().Hidden(),
-                        RTASeasonRanksPanel.Area().Into(ui.RankedPages).Fill().Hidden(),
-                        RTALogPanel.Area().Into(ui.RankedPages).Fill().Hidden()
+                        Box()
+                            .As(out ui.RankedArea)
+                            .Fill()
+                            .Over(
+                                RTARankBattleMatchPanel.Area().Into(ui.RankedPages).Fill(),
+                                RTARankingPanel.Area().Into(ui.RankedPages).Fill().Hidden(),
+                                RTASeasonRanksPanel.Area().Into(ui.RankedPages).Fill().Hidden(),
+                                RTALogPanel.Area().Into(ui.RankedPages).Fill().Hidden()
+                            ),
+                        Box()
+                            .On(Surface.Panel)
+                            .Clip()
+                            .As(out ui.FriendlyArea)
+                            .Fill()
+                            .Hidden()
+                            .Over(
+                                Picture("UI/Image/RTA/Duel.png").Cover().Fill(),
+                                Column(
+                                        Label("UI_RTA_FriendlyTab", Style.Display.Gold).Outlined(),
+                                        Paragraph("UI_RTA_FriendlyHint", Style.Body).Width(900),
+                                        Spacer(),
+                                        PrimaryButton("UI_RTA_OpenRooms").Named("OpenRooms").OnClick(ui.OnOpenRooms)
+                                    )
+                                    .Gap(Space.M)
+                                    .Fill(Space.XL)
+                            )
                     )
             )
             .ShowsCurrencies();

@@ -29,9 +29,16 @@ public sealed class RTARankBattleMatchPanel : Component
                 LoadingUI.Hide();
                 if (ErrorNotice.Show(error) || room is null)
                     return;
-                // TODO(RTARoomNetControl): EnterRTARoom(room), with an end callback that tells the player when joining fails.
+                RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
             }
         );
+    }
+
+    /// <summary>A duel that could not be joined says so; the page stays as it was.</summary>
+    public static void OnJoinFailed(WWWError? inError)
+    {
+        LoadingUI.Hide();
+        MessageBox.ShowMessage(LocalizationText.GetText("UI_RTA_JoinFailed"));
     }
 
     protected override void OnStart()
