@@ -274,7 +274,6 @@ public class RTARoom : Room
             SendToAll(NetCmdHelper.SerializeNetCmd(new RTAError { Error = refusal.ID }));
             return;
         }
-
         Match = new(phase);
         ChangeRecord(stored =>
         {
@@ -299,10 +298,10 @@ public class RTARoom : Room
 
     private void StartBattleWhenReady(RTAMatch match)
     {
-        if (
-            !match.Data.IsAllTeamFinish
-            || !match.TryStartBattle(Transact(Members[0], ledger => ledger.Schedule.DeepClone()), SendToAllSecond)
-        )
+        if (!match.Data.IsAllTeamFinish)
+            return;
+        var schedule = Transact(Members[0], ledger => ledger.Schedule.DeepClone());
+        if (!match.TryStartBattle(schedule, SendToAllSecond))
             return;
         ChangeRecord(stored => stored.Info.Info = nameof(RTAState.Battle));
         SendToAllSecond(RTABattleRequest.CreateStartBattle(match.Fight!.Battle.StartBattleInfo));

@@ -30,6 +30,7 @@ public sealed class RTARoomServerTests : IDisposable
         await SeatBoth(hostRoom, guestRoom, host, guest);
 
         var endings = await Task.WhenAll(Fight(hostRoom, host), Fight(guestRoom, guest));
+        Assert.All(endings, ending => Assert.Equal((10, 2), (ending.Picks, ending.Bans)));
         Assert.Equal(endings[0].Result.ToJson().ToWireText(), endings[1].Result.ToJson().ToWireText());
         Assert.Equal(endings[0].Fingerprint, endings[1].Fingerprint);
         Assert.NotEqual(BattleData.DrawCamp, endings[0].Result.WinCamp);
@@ -112,8 +113,6 @@ public sealed class RTARoomServerTests : IDisposable
 
     private sealed record Peer(WireClient Client, AccountData Account);
 
-    private sealed record Ending(RTABattleResult Result, string Fingerprint);
-
     private Peer Player(string name)
     {
         var login = GameAccountControl.CreateDeviceLoginInfo($"rta-{name}");
@@ -160,6 +159,11 @@ public sealed class RTARoomServerTests : IDisposable
         ).Message;
     }
 
+    private static Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> Fight(
+        WireRoom room,
+        Peer me
+    ) => new RTAPeer(me.Client, me.Account, room).Fight();
+
     private static void Seat(WireRoom room, int slot, Peer fighter) =>
         room.Command(
             NetCmdHelper.SerializeNetCmd(new RTARoomSetBattleCUID { Index = slot, CUID = fighter.Account.Info.CUID })
@@ -190,41 +194,6 @@ public sealed class RTARoomServerTests : IDisposable
 
     private static void Confirm(WireRoom room, Peer who) =>
         room.Command(NetCmdHelper.SerializeNetCmd(new RTARoomConfirmBattle { CUID = who.Account.Info.CUID }));
-
-    /// <summary>Follows the match from its component's state to the result, acting with the engine's choice on its own turns.</summary>
-    private static async Task<Ending> Fight(WireRoom room, Peer me)
-    {
-        var component = $"{(await room.ReceiveSkipping(NetComponentTypeKey))[NetComponentIndexKey]}";
-        room.Command(RTABattleRequest.CreateClientReady(), component);
-        var battle = new BattleData(new Random(0));
-        var (picks, bans) = (0, 0);
-        while (await room.Next() is { } message)
-        {
-            if (RTABattleRequest.CreateSelectRole(message) is not null)
-                picks++;
-            else if (RTABattleRequest.CreateBanRole(message) is not null)
-                bans++;
-            else if (RTABattleRequest.CreateStartBattle(message) is { StartBattleInfo: { } start })
-                battle.StartBattle(start);
-            else if (message.ContainsKey(nameof(BattleProcessResult.Step)))
-                battle.ApplyProcessResult(message.ToRecord<BattleProcessResult>());
-            else if (message[nameof(RTABattleResult)] is JObject result)
-            {
-                Assert.Equal((10, 2), (picks, bans));
-                Assert.True(battle.IsGameOver);
-                return new(result.ToRecord<RTABattleResult>(), battle.CreateSyncBattleData().ToJson().ToWireText());
-            }
-
-            if (
-                battle is { IsGameOver: false, IsNowRoleNeedInputAction: true }
-                && battle.RoleContainer.NowRoundRole is { } actor
-                && actor.Camp == battle.StartBattleInfo.GetPlayerCamp(me.Account.Info)
-                && message.ContainsKey(nameof(BattleProcessResult.Step))
-            )
-                room.Command(battle.AIProcessor.GetAutoAction(actor)!.ToJson(), component);
-        }
-        throw new PlayException("The room ended before the result");
-    }
 
     private static int NewPlayer(JObject message) =>
         ((JObject)message[nameof(RTARoomNewPlayer)]!).ToRecord<RTARoomNewPlayer>().NewPlayer.CUID;

@@ -22,6 +22,9 @@ public sealed class RTABattleNetControl : NetComponent
     public BattleData? BattleData { get; private set; }
     public RTABattleResult? RTABattleResult { get; private set; }
 
+    /// <summary>While the stage plays the battle, the result waits for the battle's last step to be shown.</summary>
+    private bool isPlayingBattle;
+
     private static long MyCUID => GameControl.AccountData?.Info.CUID ?? 0;
 
     public RTASelectRolePanel? SelectRolePanel { get; private set; }
@@ -226,6 +229,12 @@ public sealed class RTABattleNetControl : NetComponent
                     LobbyStageControl.LobbyUIRoot,
                     panel =>
                     {
+                        // The battle may have begun while the screen was loading.
+                        if (StartBattleInfo is not null || !SceneObject.IsAlive)
+                        {
+                            panel.ClosePanel();
+                            return;
+                        }
                         TeamSettingPanel = panel;
                         panel.StartSettingTeam(match, team => SendCommand(RTABattleRequest.CreateSetTeam(team)));
                     }
@@ -242,11 +251,13 @@ public sealed class RTABattleNetControl : NetComponent
         PVPOpeningPanel.ShowPanel(null);
         yield return Wait.Seconds(1);
 
+        isPlayingBattle = true;
         yield return helper.ProcessBattle(
             NetStartBattleInfo.CreateInfo(StartBattleInfo, BattleData),
             PVPOpeningPanel.StartOpenDoor,
             error => BattleEndCallback?.Invoke(new(error), null)
         );
+        isPlayingBattle = false;
         DLogger.Log("RTABattleNetControl 開始戰鬥結束開始等待結果");
         GetCommandAction = command =>
         {
@@ -262,6 +273,13 @@ public sealed class RTABattleNetControl : NetComponent
             return;
         if (IsRanked)
             GameControl.Instance.AccountManager.RTARankBattleManager.OnBattleFinish(result);
+        StartRoutine(ShowResultAfterBattle(result));
+    }
+
+    /// <summary>The result waits for the battle on the stage to play out.</summary>
+    private IEnumerator ShowResultAfterBattle(RTABattleResult result)
+    {
+        yield return Wait.Until(() => !isPlayingBattle);
         var match = RTAData ?? new RTAData { RTAInfo = RTABattleSyncData?.RTASyncData?.RTAInfo };
         RTABattleResultPanel.ShowPanel(match, result, panel => ResultPanel = panel, OnResultConfirmed);
     }

@@ -1,0 +1,117 @@
+namespace Velmora.Journeys.Rooms;
+
+/// <summary>The game in custom real-time arena rooms, against a second player who speaks to the same server.</summary>
+public sealed class RTARoomJourney : HeadlessGame
+{
+    private RTAPeer? peer;
+
+    private RTAPeer Peer => peer ??= RTAPeer.Create(Server, "Orsolya");
+    private int MyCUID => GameControl.Account.Info.CUID;
+
+    public override void Dispose()
+    {
+        peer?.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AnInvitedPlayerFightsTheMasterTurnByTurnAndBothAreBackInTheRoom()
+    {
+        StartInLobby(EAccountState.Rich);
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info));
+        // The lobby asks for invitations by itself, which is how the server knows that the player is about.
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+
+        See("RTAInviteNotifyMessageBox/'Orsolya'");
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+        Assert.Equal(0, Count("RTARoomPanel/Invite"));
+
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        Click("RTARoomPanel/StartBattle");
+        See("RTARoomPanel/CancelConfirm");
+        Await(Peer.Next<RTARoomConfirmBattle>());
+        var fight = Task.Run(Peer.Fight);
+        Peer.Confirm(Peer.CUID);
+
+        Await(Peer.BattleStarted.Task);
+        FightOnAuto();
+        var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
+        See("RTARoomPanel/'Orsolya'");
+        Assert.False(BattleStageControl.IsInBattleStage);
+        var mine = Find<RTABattleNetControl>().RTABattleResult!;
+        Assert.Equal((10, 2), (theirs.Picks, theirs.Bans));
+        Assert.Equal(theirs.Result.ToJson().ToWireText(), mine.ToJson().ToWireText());
+        // The room has forgotten the confirmations, so the fighters may start another match.
+        See("RTARoomPanel/StartBattle");
+    }
+
+    [Fact]
+    public void ALockedRoomTakesOnlyItsPasswordAndAWrongOneSaysSo()
+    {
+        StartInLobby(EAccountState.Rich);
+        var info = Peer.CreateRoom("kestrel", "Moonlit hall");
+        Await(Peer.Enter(info));
+
+        Click("RTARooms");
+        See("RTARoomUIItem/'Moonlit hall'");
+        ExpectError("WaitLoginRoom");
+        Click("RTARoomUIItem/Join");
+        Type("InputBox/Input", "heron");
+        Click("InputBox/Confirm");
+        See("MessageBox/'That password is not right.'");
+        Click("MessageBox/OK");
+
+        Click("RTARoomUIItem/Join");
+        Type("InputBox/Input", "kestrel");
+        Click("InputBox/Confirm");
+        See("RTARoomPanel/'Moonlit hall'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+
+        // A member who is not the master may not seat anybody.
+        Click("RTARoomPanel/Fighter1");
+        See("MessageBox/'master'");
+    }
+
+    [Fact]
+    public void AMasterCreatesARoomThatOthersFindAndLeavesIt()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("RTARooms");
+        See("RTARoomListPanel/'No room is open'");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "Dawn court");
+        Click("RTACreateRoomBox/Confirm");
+        See("RTARoomPanel/'Dawn court'");
+        See("RTARoomPanel/Invite");
+
+        var listed = Peer
+            .Client.Send("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest())
+            .ToRecord<RoomListResult>();
+        Assert.Equal(
+            ("Dawn court", "", 1),
+            (listed.Rooms.Single().Name, listed.Rooms.Single().Password, listed.Rooms.Single().Count)
+        );
+
+        Type("RTARoomPanel/ChatInput", "Anyone for a match?");
+        Click("RTARoomPanel/SendChat");
+        See("RTARoomPanel/'Anyone for a match?'");
+
+        Click("RTARoomPanel/LeaveRoom");
+        Click("MessageBox/OK");
+        See("RTARoomListPanel");
+        Server.WaitForRooms(0);
+    }
+
+    private static T Await<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
+
+    private static void Await(Task task) => task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
+}
