@@ -30,7 +30,7 @@ public class RTARoom : Room
         IReadOnlyDictionary<int, List<RoleData>> inRoles,
         IReadOnlySet<int> inComputerCamps
     ) =>
-        new RTAFixedPick
+        new RealTimeArena.RTAPickAndBanPhase
         {
             Data = inData,
             CampRoles = inRoles,

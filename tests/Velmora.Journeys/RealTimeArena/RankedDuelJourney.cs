@@ -16,39 +16,12 @@ public sealed partial class RankedDuelJourney : HeadlessGame
         Server.ClockAhead += TimeSpan.FromSeconds(RTAComputerOpponent.WaitSeconds + 1);
         WaitForServer(() => RTABattleNetControl.Instance is not null);
 
-        See("RTAPreBanRolePanel");
-        Click("RTAPreBanRolePanel/Hero[3]");
-        Click("RTAPreBanRolePanel/Hero[4]");
-        Click("RTAPreBanRolePanel/Confirm");
-        See("RTASelectRolePanel");
-
-        var control = Find<RTABattleNetControl>();
-        var match = control.RTAData!;
+        var match = this.PickBanAndSetTeam();
         var me = GameControl.Account.Info.CUID;
-        WaitForServer(() => match.IsPreBanFinish);
-        Assert.DoesNotContain(match.PreBanCampRoleListMap[2][0], FilterOffered());
-        while (!match.IsSelectRolesFinish)
-        {
-            // The computer's picks are the server's own doing, which nothing on the client awaits.
-            WaitForServer(() => match.IsSelectRolesFinish || match.IsAccountCUIDNextSelectRole(me));
-            if (match.IsSelectRolesFinish)
-                break;
-            int before = match.NowAllSelectRoleCount;
-            Click("RTASelectRolePanel/Card[0]");
-            WaitUntil(() => match.NowAllSelectRoleCount > before);
-        }
         Assert.Equal((5, 5), (match.GetRoleDatasByCamp(1).Count, match.GetRoleDatasByCamp(2).Count));
-
-        // The third pick cannot be banned; another can, once.
-        Click("RTASelectRolePanel/EnemySlot[2]");
-        Assert.Equal(0, Count("MessageBox"));
-        Click("RTASelectRolePanel/EnemySlot[0]");
-        Click("MessageBox/OK");
-        WaitForServer(() => match.IsBanRoleFinish);
         Assert.Equal(match.GetRoleDatasByCamp(2)[0]._id, match.BanCampRoleIDMap[2]);
-
-        Click("RTATeamSettingPanel/Finish");
-        WaitForServer(() => BattleStageControl.Instance is { IsFighting: true });
+        Assert.All(match.PreBanCampRoleListMap.Values, preBans => Assert.Equal(2, preBans.Count));
+        Assert.DoesNotContain(match.NowSelectRoleStaticIDs, match.PreBanRoleStaticIDSet.Contains);
         FightOnAuto();
         See("RTABattleResultPanel");
         var score = Text("RTABattleResultPanel/ScoreText");
@@ -65,9 +38,6 @@ public sealed partial class RankedDuelJourney : HeadlessGame
         Click("LogTab");
         See("RTALogDataUI");
         Assert.Equal(0, Server.RoomCount);
-
-        List<string> FilterOffered() =>
-            [.. Find<RTASelectRolePanel>().RoleListUIControl.FilterRoleDatas.Select(role => role.StaticID)];
     }
 
     [Fact]

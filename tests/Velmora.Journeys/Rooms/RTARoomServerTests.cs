@@ -86,7 +86,11 @@ public sealed class RTARoomServerTests : IDisposable
         var hostRoom = await Enter(host, info);
         var guestRoom = await Enter(guest, info);
         await SeatBoth(hostRoom, guestRoom, host, guest);
-        var start = (await guestRoom.ReceiveSkipping("StartBattleInfo")).ToRecord<RTABattleRequest>();
+        var starts = await Task.WhenAll(
+            new RTAPeer(host.Client, host.Account, hostRoom).PlayToBattle(),
+            new RTAPeer(guest.Client, guest.Account, guestRoom).PlayToBattle()
+        );
+        var start = starts[1];
 
         guestRoom.Dispose();
         await Request(hostRoom, ERTAReuest.Disconnect);
