@@ -97,6 +97,49 @@ public sealed class RankedDuelStop : TourStop
         };
         RTABattleResultPanel.ShowPanel(match, result, null, null);
         Look("Result");
+
+        PlayAgainstTheComputer();
+    }
+
+    /// <summary>A real ranked duel against the computer: the wait, the phases as the room runs them, the battle and its end.</summary>
+    private void PlayAgainstTheComputer()
+    {
+        Restart();
+        TouchTitle();
+        Click("RTA");
+        Click("StartMatch");
+        Look("Waiting");
+        Server.ClockAhead += TimeSpan.FromSeconds(RTAComputerOpponent.WaitSeconds + 1);
+        WaitForServer(() => RTABattleNetControl.Instance is { RTAData.RTAInfo: not null });
+        var match = RTABattleNetControl.Instance!.RTAData!;
+        var me = GameControl.Account.Info.CUID;
+        See("RTAPreBanRolePanel");
+        Click("RTAPreBanRolePanel/Hero[3]");
+        Click("RTAPreBanRolePanel/Hero[4]");
+        Click("RTAPreBanRolePanel/Confirm");
+        WaitForServer(() => match.IsPreBanFinish);
+        while (!match.IsSelectRolesFinish)
+        {
+            WaitForServer(() => match.IsSelectRolesFinish || match.IsAccountCUIDNextSelectRole(me));
+            if (match.IsSelectRolesFinish)
+                break;
+            int before = match.NowAllSelectRoleCount;
+            Click("RTASelectRolePanel/Card[0]");
+            WaitForServer(() => match.NowAllSelectRoleCount > before);
+        }
+        Look("LivePicks");
+        Click("RTASelectRolePanel/EnemySlot[0]");
+        Click("MessageBox/OK");
+        WaitForServer(() => match.IsBanRoleFinish);
+        Look("LiveTeam");
+        Click("RTATeamSettingPanel/Finish");
+        WaitForServer(() => BattleStageControl.Instance is { IsFighting: true });
+        WaitForTurn();
+        Look("LiveBattle");
+        FightOnAuto();
+        See("RTABattleResultPanel");
+        Look("LiveResult");
+        Click("RTABattleResultPanel/Confirm");
     }
 
     /// <summary>Ranked duels against the seeded neighbours, won and lost by turns, so that the ranking and the log fill.</summary>

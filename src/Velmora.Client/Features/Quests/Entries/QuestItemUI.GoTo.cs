@@ -143,9 +143,18 @@ public sealed partial class QuestItemUI
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
         else if (condition is EQuestCondition.GetVIPScore)
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
+        else if (
+            condition
+            is EQuestCondition.RTARankBattleCount
+                or EQuestCondition.RTARankBattleWinCount
+                or EQuestCondition.RTARankLV
+        )
+        {
+            LobbyToolBarUIControl.Instance?.OnBack();
+            RTALobbyButton.OpenRTAPanel();
+        }
         // TODO(LobbyGuildButton): the guild's duties.
         // TODO(MonthSignInPanel): back one panel, then the month's sign-in.
-        // TODO(RTALobbyButton): back one panel, then the real-time arena.
         return true;
     }
 

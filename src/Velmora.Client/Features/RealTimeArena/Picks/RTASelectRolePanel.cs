@@ -222,12 +222,16 @@ public sealed partial class RTASelectRolePanel : Component
         }
     }
 
+    /// <summary>A line floats up when it first says something new, not again on every redraw that repeats it.</summary>
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);
-        if (floats)
+        if (floats && key != lastFloated)
             FloatingUpMessage.ShowMessage(NowInfoText.Text);
+        lastFloated = floats ? key : lastFloated;
     }
+
+    private string lastFloated = "";
 
     /// <summary>When the time runs out on the player's turn, the highlighted role is picked.</summary>
     private void PickHighlighted()

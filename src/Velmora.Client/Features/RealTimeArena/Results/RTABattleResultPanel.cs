@@ -15,7 +15,7 @@ public sealed class RTABattleResultPanel : Component
 
     private static long MyCUID => GameControl.Account.Info.CUID;
 
-    // TODO(RTABattleNetControl): the match's control hands over its RTAData, and its confirm sends the finish command.
+    /// <summary>The match's control hands over its match; its confirm sends the finish command.</summary>
     public static void ShowPanel(
         RTAData inRTAData,
         RTABattleResult inBattleResult,
