@@ -19,6 +19,7 @@ public static class RTAMatchSteps
         }
 
         game.See("RTASelectRolePanel");
+        var hasTriedToBan = false;
         while (!match.IsSelectRolesFinish)
         {
             // The other side's picks are the server's or another player's doing, which nothing on the client awaits.
@@ -26,6 +27,14 @@ public static class RTAMatchSteps
             if (match.IsSelectRolesFinish)
                 break;
             int before = match.NowAllSelectRoleCount;
+            if (before >= 3 && !hasTriedToBan)
+            {
+                // Before the bans open, neither a picked slot nor an empty one asks anything.
+                hasTriedToBan = true;
+                game.Click("RTASelectRolePanel/EnemySlot[0]");
+                game.Click("RTASelectRolePanel/EnemySlot[4]");
+                Assert.Equal(0, game.Count("MessageBox"));
+            }
             game.Click("RTASelectRolePanel/Card[0]");
             game.WaitForServer(() => match.NowAllSelectRoleCount > before);
         }

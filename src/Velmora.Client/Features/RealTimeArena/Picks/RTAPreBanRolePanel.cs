@@ -156,12 +156,21 @@ public sealed class RTAPreBanRolePanel : Component
     }
 
     /// <summary>Puts each new character at the front of the remembered list, which keeps the newest fifteen.</summary>
-    public static void SaveLastBanRole(List<string> inStaticIDs)
+    public static void SaveLastBanRole(List<string> inStaticIDs) => Remember(Ranked, inStaticIDs);
+
+    /// <summary>
+    /// Without saved choices, as for a player who came in by invitation or by coming back, nothing is remembered and
+    /// nothing is sent.
+    /// </summary>
+    public static void Remember(RTARankBattleManager inRanked, List<string> inStaticIDs)
     {
-        var remembered = LastUseRoleList.ToList();
+        if (inRanked.RTAAccountSaveData is not { } saved)
+            return;
+        var remembered = saved.UsedPreBanRoles.ToList();
         foreach (var id in inStaticIDs.Where(id => !remembered.Contains(id)))
             remembered.Insert(0, id);
-        LastUseRoleList = [.. remembered.Take(MaxLastRoleCount)];
+        saved.UsedPreBanRoles = [.. remembered.Take(MaxLastRoleCount)];
+        inRanked.SaveRTAAccountSaveData();
     }
 
     protected override void OnStart()
