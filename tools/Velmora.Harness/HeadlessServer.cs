@@ -24,6 +24,9 @@ public sealed class HeadlessServer : IDisposable
     /// <summary>What is packed into this folder is offered as a patch.</summary>
     public string PatchFolder => process.PatchFolder;
 
+    /// <summary>The server's own address, behind the relay: a peer that speaks to it is not cut with the game.</summary>
+    public string DirectUrl => process.Url;
+
     /// <summary>How far the server's clock is ahead of the game's.</summary>
     public TimeSpan ClockAhead
     {

@@ -30,7 +30,7 @@ public class RTARoom : Room
         IReadOnlyDictionary<int, List<RoleData>> inRoles,
         IReadOnlySet<int> inComputerCamps
     ) =>
-        new RealTimeArena.RTAPickAndBanPhase
+        new RTAFixedPick
         {
             Data = inData,
             CampRoles = inRoles,

@@ -78,6 +78,7 @@ public sealed partial class RoomHandler
         var (name, password) = (request.Name?.Trim() ?? "", request.Password ?? "");
         Require(name.Length <= MostNameLength && password.Length <= MostPasswordLength, "RTARoomName");
         stored.IsOpen = true;
+        stored.MasterCUID = Account.Info.CUID;
         stored.MostMembers = RTARoomSyncData.RoomMaxPlayer;
         stored.Info.Name = name == "" ? Account.Info.Name : name;
         stored.Info.Info = nameof(RTAState.Wait);

@@ -13,6 +13,9 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
     /// <summary>Done once the room has made its battle, which the first time takes the server a while.</summary>
     public TaskCompletionSource BattleStarted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+    /// <summary>Done once the room has said that the other fighter is gone.</summary>
+    public TaskCompletionSource OpponentLeft { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     public static RTAPeer Create(HeadlessServer inServer, string inName)
     {
         var login = GameAccountControl.CreateDeviceLoginInfo($"rta-{inName}");
@@ -26,10 +29,14 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
             .Send("RoomHandler.CreateRoomByScene", new RTACreateRoomRequest { Name = inName, Password = inPassword })
             .ToRecord<RoomDBInfo>();
 
-    public async Task<WireRoom> Enter(RoomDBInfo inInfo, string inPassword = "")
+    /// <param name="inDirectUrl">The server's own address, to reach the room past the game's relay.</param>
+    public async Task<WireRoom> Enter(RoomDBInfo inInfo, string inPassword = "", string? inDirectUrl = null)
     {
         Room?.Dispose();
-        Room = await WireRoom.Connect(inInfo.Domain);
+        var domain = inDirectUrl is null
+            ? inInfo.Domain
+            : $"ws{inDirectUrl["http".Length..]}{new Uri(inInfo.Domain).AbsolutePath}";
+        Room = await WireRoom.Connect(domain);
         await Room.LogIn(inInfo._id, Client, Account, inPassword);
         return Room;
     }
@@ -57,11 +64,14 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
 
     private RTABattleRequest? startMessage;
 
+    /// <summary>The index of the match's component, once it has come.</summary>
+    public string Component { get; private set; } = "";
+
     private async Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)?> Play(bool untilBattle)
     {
         var room = Room!;
         var opening = await room.ReceiveSkipping(NetComponentTypeKey);
-        var component = $"{opening[NetComponentIndexKey]}";
+        var component = Component = $"{opening[NetComponentIndexKey]}";
         var match = RTAData.CreateRTAData(opening.ToRecord<RTABattleSyncData>().RTASyncData ?? new());
         room.Command(RTABattleRequest.CreateClientReady(), component);
         int camp = match.RTAInfo?.GetCamp(CUID) ?? BattleData.Camp1;
@@ -98,6 +108,8 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
                 bans++;
                 match.BanRole(ban.Camp, banned);
             }
+            else if (RTABattleRequest.CreateDisconnect(message) is not null)
+                OpponentLeft.TrySetResult();
             else if (RTABattleRequest.CreateStartBattle(message) is { StartBattleInfo: { } start } starting)
             {
                 battle.StartBattle(start);

@@ -1,5 +1,3 @@
-using Velmora.Journeys.RealTimeArena;
-
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The game in custom real-time arena rooms, against a second player who speaks to the same server.</summary>
@@ -43,7 +41,6 @@ public sealed class RTARoomJourney : HeadlessGame
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
 
-        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         FightOnAuto();
         var theirs = Await(fight);
@@ -55,6 +52,66 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(theirs.Result.ToJson().ToWireText(), mine.ToJson().ToWireText());
         // The room has forgotten the confirmations, so the fighters may start another match.
         See("RTARoomPanel/StartBattle");
+    }
+
+    [Fact]
+    public void AFighterWhoLosesTheRoomMidBattleComesBackToTheBattleWhereItStands()
+    {
+        StartInLobby(EAccountState.Rich);
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info, inDirectUrl: Server.DirectUrl));
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        Click("RTARoomPanel/StartBattle");
+        Await(Peer.Next<RTARoomConfirmBattle>());
+        var fight = Task.Run(Peer.Fight);
+        Peer.Confirm(Peer.CUID);
+        Await(Peer.BattleStarted.Task);
+        WaitForTurn();
+        var turnBefore = Stage.BattleData.NowTurn;
+
+        Server.CutRooms(inWaiting: 1);
+        Await(Peer.OpponentLeft.Task);
+        See("MessageBox/'The connection to the room was lost.'");
+        Click("MessageBox/OK");
+        Assert.False(BattleStageControl.IsInBattleStage);
+
+        // The lobby finds the room that the player still belongs to, and goes back into its battle.
+        WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 60);
+        // It goes on from the turn where it was, not from a new start.
+        Assert.True(Stage.BattleData.NowTurn >= turnBefore);
+        FightOnAuto();
+        var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
+        See("RTARoomPanel/'Orsolya'");
+        Assert.Equal(
+            theirs.Result.ToJson().ToWireText(),
+            Find<RTABattleNetControl>().RTABattleResult!.ToJson().ToWireText()
+        );
+    }
+
+    [Fact]
+    public void AFighterWhoGivesUpLosesAtOnceAndStaysInTheRoom()
+    {
+        StartInLobby(EAccountState.Rich);
+        var fight = StartMatchAgainstPeer();
+        WaitForTurn();
+        Click("Pause");
+        Click("MessageBox/OK");
+        var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
+        See("RTARoomPanel/'Orsolya'");
+        Assert.Equal(Peer.CUID, theirs.Result.WinCUID);
+        Assert.Equal(Peer.CUID, Find<RTABattleNetControl>().RTABattleResult!.WinCUID);
+        Assert.False(BattleStageControl.IsInBattleStage);
     }
 
     [Fact]
@@ -112,6 +169,29 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("MessageBox/OK");
         See("RTARoomListPanel");
         Server.WaitForRooms(0);
+    }
+
+    /// <summary>The peer invites the player into its room, seats both, and both confirm; the battle has begun.</summary>
+    private Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> StartMatchAgainstPeer()
+    {
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info));
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        Click("RTARoomPanel/StartBattle");
+        Await(Peer.Next<RTARoomConfirmBattle>());
+        var fight = Task.Run(Peer.Fight);
+        Peer.Confirm(Peer.CUID);
+        Await(Peer.BattleStarted.Task);
+        return fight;
     }
 
     private static T Await<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();

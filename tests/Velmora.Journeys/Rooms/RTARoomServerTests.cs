@@ -59,6 +59,20 @@ public sealed class RTARoomServerTests : IDisposable
 
         var hostRoom = await Enter(host, info);
         var guestRoom = await Enter(guest, info, Password);
+        // A full room keeps out one more, whatever the password.
+        Server.Edit(database =>
+        {
+            var stored = database.Find<StoredRoom>(info._id)!;
+            stored.MostMembers = 2;
+            database.Put(info._id, stored);
+        });
+        Assert.Contains(RTARoomSyncData.RoomMaxPlayerError, await Refusal(third, info, Password));
+        Server.Edit(database =>
+        {
+            var stored = database.Find<StoredRoom>(info._id)!;
+            stored.MostMembers = RTARoomSyncData.RoomMaxPlayer;
+            database.Put(info._id, stored);
+        });
         var thirdRoom = await Enter(third, info, Password);
 
         Seat(guestRoom, 0, guest);
@@ -76,6 +90,39 @@ public sealed class RTARoomServerTests : IDisposable
         Assert.Equal(guest.Account.Info.CUID, Removed(await hostRoom.ReceiveSkipping(nameof(RTARoomPlayerRemove))));
         await AssertEnds(guestRoom);
         Assert.Equal(1, ListedRooms(host).Single().Count);
+
+        // Once its last member has gone, the room is closed to everyone.
+        hostRoom.Dispose();
+        Server.WaitForRooms(0);
+        Assert.Contains(RoomKeys.CantReEnterKey, await Refusal(guest, info, Password));
+    }
+
+    [Fact]
+    public async Task AnActionForTheOtherSeatIsDropped()
+    {
+        var (host, guest) = (Player("host"), Player("guest"));
+        var info = CreateRoom(host, "");
+        var hostRoom = await Enter(host, info);
+        var guestRoom = await Enter(guest, info);
+        await SeatBoth(hostRoom, guestRoom, host, guest);
+        var guestPeer = new RTAPeer(guest.Client, guest.Account, guestRoom);
+        var starts = await Task.WhenAll(
+            new RTAPeer(host.Client, host.Account, hostRoom).PlayToBattle(),
+            guestPeer.PlayToBattle()
+        );
+        var component = guestPeer.Component;
+        var start = starts[1].StartBattleInfo!;
+        var battle = new BattleData(new Random(0));
+        battle.StartBattle(start);
+        while (!battle.IsNowRoleNeedInputAction)
+            battle.ApplyProcessResult((await guestRoom.ReceiveSkipping("Step")).ToRecord<BattleProcessResult>());
+        var actor = battle.RoleContainer.NowRoundRole!;
+        // The fighter of the other camp may not act for the role whose turn it is.
+        var intruder = actor.Camp == BattleData.Camp1 ? guestRoom : hostRoom;
+        intruder.Command(battle.AIProcessor.GetAutoAction(actor)!.ToJson(), component);
+        intruder.Command(NetCmdHelper.SerializeNetCmd(new GuildChatData { Content = "after" }));
+        var next = await guestRoom.Next();
+        Assert.True(next!.ContainsKey(nameof(GuildChatData)), next.ToWireText());
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed class RTAInviteNotifyUI : Component
             else if (room.SceneStaticData is { IsRTA: true })
             {
                 FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
-                RTARoomNetControl.EnterRTARoom(room, null);
+                // A way back that failed, as before the server noticed the lost connection, is tried again.
+                RTARoomNetControl.EnterRTARoom(room, _ => LastRoomInfo = null);
             }
             // TODO(GuildWarBattlePanel): ReconnectGuildWarBattle for a guild-war room.
             return;

@@ -32,6 +32,12 @@ public sealed class RTABattleNetControl : NetComponent
     public RTATeamSettingPanel? TeamSettingPanel { get; private set; }
     public RTABattleResultPanel? ResultPanel { get; private set; }
 
+    /// <summary>
+    /// Whether the players choose on screens: the ranked room runs the real phases, while a custom room still picks,
+    /// bans and sets the teams by itself.
+    /// </summary>
+    private bool HasChoosingScreens => IsRanked;
+
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
 
     public override void OnDeserialize(JObject inState)
@@ -79,9 +85,15 @@ public sealed class RTABattleNetControl : NetComponent
         OnDisconnectAction = OnDisconnect;
         BattleNetClientHelper ??= new(this);
         StopAllRoutines();
+        var helper = BattleNetClientHelper;
+        if (StartBattleInfo is not null || !HasChoosingScreens)
+        {
+            // Back into a battle that has begun, the choosing screens have nothing left to show.
+            StartRoutine(ProcessMainLoop(helper));
+            return;
+        }
         if (RTAData?.RTAInfo is { } info && RTAData.NowAllSelectRoleCount == 0)
             RTAStartBattleTipPanel.ShowPanel(tip => tip.SetData(info));
-        var helper = BattleNetClientHelper;
         RTASelectRolePanel.ShowPanel(
             LobbyStageControl.LobbyUIRoot,
             panel =>
@@ -147,16 +159,17 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (!match.IsPreBanFinish)
         {
-            RTAPreBanRolePanel.ShowPanel(
-                match,
-                panel => PreBanRolePanel = panel,
-                staticIDs =>
-                    SendCommand(
-                        NetCmdHelper.SerializeNetCmd(
-                            new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
+            if (HasChoosingScreens)
+                RTAPreBanRolePanel.ShowPanel(
+                    match,
+                    panel => PreBanRolePanel = panel,
+                    staticIDs =>
+                        SendCommand(
+                            NetCmdHelper.SerializeNetCmd(
+                                new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
+                            )
                         )
-                    )
-            );
+                );
             GetCommandAction = command =>
             {
                 if (NetCmdHelper.DeserializeNetCmd<RTABattlePreBanCMD>(command, out var preBan) && preBan is not null)
@@ -224,7 +237,7 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (StartBattleInfo is null)
         {
-            if (match.IsNeedSetTeam(MyCUID))
+            if (HasChoosingScreens && match.IsNeedSetTeam(MyCUID))
                 RTATeamSettingPanel.ShowPanel(
                     LobbyStageControl.LobbyUIRoot,
                     panel =>

@@ -46,11 +46,7 @@ public sealed partial class RTASelectRolePanel : Component
             inHidesToolbar: true
         );
 
-    public void ClosePanel()
-    {
-        if (SceneObject.IsActiveInHierarchy)
-            LobbyToolBarUIControl.Instance?.OnBack();
-    }
+    public void ClosePanel() => RTAStackedPanel.Close(SceneObject);
 
     /// <summary>Five empty slots a side.</summary>
     public void Init()

@@ -62,11 +62,7 @@ public sealed class RTATeamSettingPanel : Component
         Callback?.Invoke(NowTeamData);
     }
 
-    public void ClosePanel()
-    {
-        if (SceneObject.IsActiveInHierarchy)
-            LobbyToolBarUIControl.Instance?.OnBack();
-    }
+    public void ClosePanel() => RTAStackedPanel.Close(SceneObject);
 
     private void OnSwitchSelfImprint(StartBattleSelectRoleUIItem inSlot)
     {

@@ -27,13 +27,7 @@ public sealed class RTARankBattleWaitingPanel : Component
     public void OnLeave() => RTARoomNetControl?.LeaveRoom();
 
     /// <summary>Leaves the panel stack while it is still on top, so that the toolbar comes back.</summary>
-    public void Close()
-    {
-        if (SceneObject.IsActiveInHierarchy)
-            LobbyToolBarUIControl.Instance?.OnBack();
-        else if (SceneObject.IsAlive)
-            SceneObject.Destroy();
-    }
+    public void Close() => RTAStackedPanel.Close(SceneObject);
 
     [Template(Name)]
     static Node Build(RTARankBattleWaitingPanel ui) =>

@@ -60,7 +60,7 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
                     .OnClick(ui.OnOpenChangeCount)
                     .Row(Label(Style.Body).As(out ui.CountInfo)),
                 Row(
-                        ToggleTab().Named("Count").As(out ui.CountTemplate).Hidden(),
+                        Row(ToggleTab().Named("Count").Width(250).As(out ui.CountTemplate).Hidden()).Gap(Space.S),
                         SmallButton("UI_MsgBox_Confirm").Named("SetCount").OnClick(ui.OnChangeCount)
                     )
                     .Gap(Space.S)

@@ -39,14 +39,14 @@ public sealed partial class RTARoomPanel
                                     .OnClick(ui.OnSocialPanel)
                                     .As(out ui.InviteButton)
                                     .Hidden(),
-                                Use<RTAPreBanRoleCountInfoUI>()
-                                    .As(out ui.RTAPreBanRoleCountInfoUI)
-                                    .As(out ui.SetPreBanCountButton)
-                                    .Hidden(),
                                 Spacer(),
                                 DangerButton("UI_RTA_Leave").Named("LeaveRoom").OnClick(ui.LeaveRoom)
                             )
                             .Gap(Space.M),
+                        Use<RTAPreBanRoleCountInfoUI>()
+                            .As(out ui.RTAPreBanRoleCountInfoUI)
+                            .As(out ui.SetPreBanCountButton)
+                            .Hidden(),
                         Well()
                             .Grow()
                             .Column(

@@ -6,6 +6,7 @@ public sealed class RTARoomPlayerInfoUI : Component
     public const float Height = 132;
 
     public PlayerInfoUI PlayerInfoUI;
+    public SceneObject EmptyTip;
     public SceneObject ChangeTip,
         NowSelectTip,
         RemoveTip,
@@ -24,6 +25,8 @@ public sealed class RTARoomPlayerInfoUI : Component
     public void SetData(PlayerInfo? inPlayer)
     {
         PlayerInfoUI.SetData(inPlayer);
+        EmptyTip.SetActive(inPlayer is null);
+        PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
         if (PlayerInfoUI.Name is not { } name)
             return;
         var isMe = inPlayer is not null && inPlayer.CUID == GameControl.AccountData?.Info.CUID;
@@ -58,7 +61,7 @@ public sealed class RTARoomPlayerInfoUI : Component
                                 player.Portrait(100),
                                 Column(
                                         Label(Style.Title).Plain().As(out player.Name),
-                                        Label(Style.Caption).As(out player.LV)
+                                        Label(Style.Caption).As(out player.RankLV)
                                     )
                                     .Gap(4)
                                     .Grow()
@@ -67,6 +70,7 @@ public sealed class RTARoomPlayerInfoUI : Component
                     )
                     .As(out ui.PlayerInfoUI)
                     .Grow(),
+                Label("UI_RTA_EmptySeat", Style.Body.Muted).As(out ui.EmptyTip).Grow().Hidden(),
                 Ribbon("UI_RTA_RoomMaster", Tone.Light).As(out ui.RoomMasterTip).Hidden(),
                 Icon(EIcon.Swap).As(out ui.ChangeTip).Hidden(),
                 Icon(EIcon.Close).As(out ui.RemoveTip).Hidden(),

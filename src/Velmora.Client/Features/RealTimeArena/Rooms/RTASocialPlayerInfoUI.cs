@@ -55,7 +55,7 @@ public sealed class RTASocialPlayerInfoUI : Component
                                 player.Portrait(100),
                                 Column(
                                         Label(Style.Title).Plain().As(out player.Name),
-                                        Label(Style.Caption).As(out player.LV)
+                                        Label(Style.Caption).As(out player.RankLV)
                                     )
                                     .Gap(4)
                                     .Grow()
