@@ -49,6 +49,24 @@ public sealed partial class RankedDuelJourney : HeadlessGame
         Assert.Equal(0, Count("RTAPanel"));
     }
 
+    [Fact]
+    public void TheRoomOrderIsChosenInItsBoxAndClosingItKeepsTheOrder()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("RTARooms");
+        var setting = Find<RTARoomListPanel>().RoomSortSetting;
+        Click("RTARoomListPanel/Sort");
+        Click("RoomSortSettingPanel/ByCount");
+        Click("RoomSortSettingPanel/Confirm");
+        Assert.Equal(ERoomSortType.Count, setting.SortType);
+
+        Click("RTARoomListPanel/Sort");
+        Click("RoomSortSettingPanel/ByTime");
+        Click("RoomSortSettingPanel/Close");
+        Assert.Equal(ERoomSortType.Count, setting.SortType);
+        Assert.Equal(0, Count("RoomSortSettingPanel"));
+    }
+
     [GeneratedRegex(@"^\d+\([+-]\d+\)$")]
     private static partial Regex ScoreLine();
 }
