@@ -236,19 +236,29 @@ public class RTARoom : Room
         }
     }
 
-    private void StartMatch()
+    private void StartMatch() =>
+        StartMatch(
+            [.. state.BattleCUIDs.Select(cuid => Members.First(member => member.Player.CUID == cuid).Player)],
+            new HashSet<int>()
+        );
+
+    /// <summary>Starts a match between two fighters; one of a computer camp need not be a member.</summary>
+    protected void StartMatch(IReadOnlyList<PlayerInfo> inFighters, IReadOnlySet<int> inComputerCamps)
     {
-        var fighters = state.BattleCUIDs.Select(cuid => Members.First(member => member.Player.CUID == cuid)).ToList();
-        var info = new RTAInfo { RTAID = NewID(), PlayerInfos = [.. fighters.Select(member => member.Player)] };
+        var fighters = inFighters;
+        var info = new RTAInfo { RTAID = NewID(), PlayerInfos = [.. fighters] };
         var data = new RTAData();
         data.Init(info);
         var roles = new Dictionary<int, List<RoleData>>();
         foreach (var fighter in fighters)
-            roles[info.GetCamp(fighter.Player)] = Transact(
-                fighter,
-                ledger => ledger.Account.RoleDataContainer.Roles.ConvertAll(role => role.Clone())
-            );
-        var phase = CreatePhase(data, roles, new HashSet<int>());
+        {
+            if (Members.FirstOrDefault(member => member.Player.CUID == fighter.CUID) is { } member)
+                roles[info.GetCamp(fighter)] = Transact(
+                    member,
+                    ledger => ledger.Account.RoleDataContainer.Roles.ConvertAll(role => role.Clone())
+                );
+        }
+        var phase = CreatePhase(data, roles, inComputerCamps);
         info.PreBanCount = phase.HasPreBans ? state.NowPreBanCount : 0;
 
         List<JObject> opening;

@@ -276,6 +276,9 @@ public abstract class Room
         SendToAll(inLastCommand);
     }
 
+    /// <summary>One transaction on the records that no single member owns, such as several players' standings.</summary>
+    protected T Transact<T>(Func<ServerDatabase, T> inWork) => database.Transact(() => inWork(database));
+
     /// <summary>One transaction on a member's account. Copy what is to outlast it.</summary>
     protected T Transact<T>(RoomPeer inMember, Func<Ledger, T> inWork) =>
         database.Transact(() =>

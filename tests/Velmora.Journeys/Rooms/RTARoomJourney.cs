@@ -44,6 +44,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Await(Peer.BattleStarted.Task);
         FightOnAuto();
         var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
         See("RTARoomPanel/'Orsolya'");
         Assert.False(BattleStageControl.IsInBattleStage);
         var mine = Find<RTABattleNetControl>().RTABattleResult!;
@@ -90,6 +91,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);
         FightOnAuto();
         var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
         See("RTARoomPanel/'Orsolya'");
         Assert.Equal(
             theirs.Result.ToJson().ToWireText(),
@@ -106,6 +108,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("Pause");
         Click("MessageBox/OK");
         var theirs = Await(fight);
+        Click("RTABattleResultPanel/Confirm");
         See("RTARoomPanel/'Orsolya'");
         Assert.Equal(Peer.CUID, theirs.Result.WinCUID);
         Assert.Equal(Peer.CUID, Find<RTABattleNetControl>().RTABattleResult!.WinCUID);

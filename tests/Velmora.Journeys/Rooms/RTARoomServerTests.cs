@@ -105,8 +105,13 @@ public sealed class RTARoomServerTests : IDisposable
         var hostRoom = await Enter(host, info);
         var guestRoom = await Enter(guest, info);
         await SeatBoth(hostRoom, guestRoom, host, guest);
-        var component = $"{(await guestRoom.ReceiveSkipping(NetComponentTypeKey))[NetComponentIndexKey]}";
-        var start = (await guestRoom.ReceiveSkipping("StartBattleInfo")).ToRecord<RTABattleRequest>().StartBattleInfo!;
+        var guestPeer = new RTAPeer(guest.Client, guest.Account, guestRoom);
+        var starts = await Task.WhenAll(
+            new RTAPeer(host.Client, host.Account, hostRoom).PlayToBattle(),
+            guestPeer.PlayToBattle()
+        );
+        var component = guestPeer.Component;
+        var start = starts[1].StartBattleInfo!;
         var battle = new BattleData(new Random(0));
         battle.StartBattle(start);
         while (!battle.IsNowRoleNeedInputAction)
@@ -128,7 +133,11 @@ public sealed class RTARoomServerTests : IDisposable
         var hostRoom = await Enter(host, info);
         var guestRoom = await Enter(guest, info);
         await SeatBoth(hostRoom, guestRoom, host, guest);
-        var start = (await guestRoom.ReceiveSkipping("StartBattleInfo")).ToRecord<RTABattleRequest>();
+        var starts = await Task.WhenAll(
+            new RTAPeer(host.Client, host.Account, hostRoom).PlayToBattle(),
+            new RTAPeer(guest.Client, guest.Account, guestRoom).PlayToBattle()
+        );
+        var start = starts[1];
 
         guestRoom.Dispose();
         await Request(hostRoom, ERTAReuest.Disconnect);

@@ -88,6 +88,7 @@ public sealed partial class LobbyFunctionTab
                             .At(EAnchor.TopRight, -Space.S, -Space.S)
                     )
             ),
+            RTALobbyButton.Entry(),
             Part<LobbyHavenButton>(haven =>
                 Column(
                         MenuButton(EIcon.Home, "UI_Lobby_Haven")

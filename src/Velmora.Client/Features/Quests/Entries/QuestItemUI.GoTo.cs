@@ -160,7 +160,16 @@ public sealed partial class QuestItemUI
             LobbyToolBarUIControl.Instance?.OnBack();
             MonthSignInPanel.ShowPanel(null);
         }
-        // TODO(RTALobbyButton): back one panel, then the real-time arena.
+        else if (
+            condition
+            is EQuestCondition.RTARankBattleCount
+                or EQuestCondition.RTARankBattleWinCount
+                or EQuestCondition.RTARankLV
+        )
+        {
+            LobbyToolBarUIControl.Instance?.OnBack();
+            RTALobbyButton.OpenRTAPanel();
+        }
         return true;
     }
 

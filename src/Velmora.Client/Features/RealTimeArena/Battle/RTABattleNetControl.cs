@@ -27,6 +27,17 @@ public sealed class RTABattleNetControl : NetComponent
 
     private static long MyCUID => GameControl.AccountData?.Info.CUID ?? 0;
 
+    public RTASelectRolePanel? SelectRolePanel { get; private set; }
+    public RTAPreBanRolePanel? PreBanRolePanel { get; private set; }
+    public RTATeamSettingPanel? TeamSettingPanel { get; private set; }
+    public RTABattleResultPanel? ResultPanel { get; private set; }
+
+    /// <summary>
+    /// Whether the players choose on screens: the ranked room runs the real phases, while a custom room still picks,
+    /// bans and sets the teams by itself.
+    /// </summary>
+    private bool HasChoosingScreens => IsRanked;
+
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
 
     public override void OnDeserialize(JObject inState)
@@ -74,9 +85,24 @@ public sealed class RTABattleNetControl : NetComponent
         OnDisconnectAction = OnDisconnect;
         BattleNetClientHelper ??= new(this);
         StopAllRoutines();
-        // TODO(RTAStartBattleTipPanel): show both fighters for a moment; it closes itself.
-        // TODO(RTASelectRolePanel): open the pick screen under the lobby's root, and start the loop when it arrives.
-        StartRoutine(ProcessMainLoop(BattleNetClientHelper));
+        var helper = BattleNetClientHelper;
+        if (StartBattleInfo is not null || !HasChoosingScreens)
+        {
+            // Back into a battle that has begun, the choosing screens have nothing left to show.
+            StartRoutine(ProcessMainLoop(helper));
+            return;
+        }
+        if (RTAData?.RTAInfo is { } info && RTAData.NowAllSelectRoleCount == 0)
+            RTAStartBattleTipPanel.ShowPanel(tip => tip.SetData(info));
+        RTASelectRolePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            panel =>
+            {
+                SelectRolePanel = panel;
+                panel.SelectRoleAction = OnSelectRole;
+                StartRoutine(ProcessMainLoop(helper));
+            }
+        );
     }
 
     public override void OnCommand(JObject inCommand)
@@ -129,27 +155,43 @@ public sealed class RTABattleNetControl : NetComponent
         var info = match.RTAInfo!;
         var myCamp = info.GetCamp(MyCUID);
         DLogger.Log("RTABattleNetControl準備RTAInfo完成  ");
+        SelectRolePanel?.SetData(match);
 
         if (!match.IsPreBanFinish)
         {
-            // TODO(RTAPreBanRolePanel): the pre-ban screen on the top canvas, whose confirm sends RTABattlePreBanCMD.
+            if (HasChoosingScreens)
+                RTAPreBanRolePanel.ShowPanel(
+                    match,
+                    panel => PreBanRolePanel = panel,
+                    staticIDs =>
+                        SendCommand(
+                            NetCmdHelper.SerializeNetCmd(
+                                new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
+                            )
+                        )
+                );
             GetCommandAction = command =>
             {
                 if (NetCmdHelper.DeserializeNetCmd<RTABattlePreBanCMD>(command, out var preBan) && preBan is not null)
                 {
                     DLogger.Log($"收到Camp:{preBan.Camp}  PreBan角色:{string.Join("-", preBan.BanRoleStaticIDs)}");
                     match.AddPreBanRoleStaticIDs(preBan.Camp, preBan.BanRoleStaticIDs);
+                    PreBanRolePanel?.RefreshUI();
+                    SelectRolePanel?.Refresh();
                 }
                 if (match.IsPreBanFinish)
                     GetCommandAction = null;
             };
             yield return Wait.Until(() => match.IsPreBanFinish);
             yield return Wait.Seconds(1.5f);
+            ClosePreBanPanel();
         }
+        SelectRolePanel?.Refresh();
         DLogger.Log("RTABattleNetControl  雙方PreBan 角 結束");
 
         if (!match.IsSelectRolesFinish)
         {
+            SelectRolePanel?.StartCountDown();
             GetCommandAction = command =>
             {
                 DLogger.Log($"RTABattleNetControl 選角流程取得封包:{command.ToWireText()}");
@@ -159,6 +201,8 @@ public sealed class RTABattleNetControl : NetComponent
                     DLogger.Log(
                         $"RTABattleNetControl Camp:{pick.Camp} 選擇角色確定:{role.StaticID} IsSelf:{pick.Camp == myCamp} all SelectRoleCount:{match.NowAllSelectRoleCount}"
                     );
+                    SelectRolePanel?.Refresh();
+                    SelectRolePanel?.StartCountDown();
                 }
                 if (match.IsSelectRolesFinish)
                     GetCommandAction = null;
@@ -169,6 +213,11 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (!match.IsBanRoleFinish)
         {
+            if (SelectRolePanel is { } bans && !info.IsObserver(MyCUID))
+                bans.BanRoleAction = role =>
+                    SendCommand(RTABattleRequest.CreateBanRole(BattleData.GetOtherCamp(myCamp), role._id));
+            SelectRolePanel?.Refresh();
+            SelectRolePanel?.StartCountDown();
             GetCommandAction = command =>
             {
                 DLogger.Log($"RTABattleNetControl Ban角流程取得封包:{command.ToWireText()}");
@@ -176,6 +225,7 @@ public sealed class RTABattleNetControl : NetComponent
                 {
                     match.BanRole(ban.Camp, banned);
                     DLogger.Log($"RTABattleNetControl Camp:{ban.Camp} BanRole:{banned}");
+                    SelectRolePanel?.Refresh();
                 }
                 if (match.IsBanRoleFinish)
                     GetCommandAction = null;
@@ -187,7 +237,21 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (StartBattleInfo is null)
         {
-            // TODO(RTATeamSettingPanel): when match.IsNeedSetTeam(MyCUID), the team screen, whose finish sends SetTeam.
+            if (HasChoosingScreens && match.IsNeedSetTeam(MyCUID))
+                RTATeamSettingPanel.ShowPanel(
+                    LobbyStageControl.LobbyUIRoot,
+                    panel =>
+                    {
+                        // The battle may have begun while the screen was loading.
+                        if (StartBattleInfo is not null || !SceneObject.IsAlive)
+                        {
+                            panel.ClosePanel();
+                            return;
+                        }
+                        TeamSettingPanel = panel;
+                        panel.StartSettingTeam(match, team => SendCommand(RTABattleRequest.CreateSetTeam(team)));
+                    }
+                );
             GetCommandAction = command =>
             {
                 if (RTABattleRequest.CreateStartBattle(command) is { StartBattleInfo: { } start })
@@ -218,15 +282,19 @@ public sealed class RTABattleNetControl : NetComponent
     public void ProcessBattleResult()
     {
         DLogger.Log($"RTABattleNetControl 收到BattleResult: {RTABattleResult?.WinCamp}");
-        // TODO(RTARankBattleManager): OnBattleFinish with the result, in the ranked scene.
-        StartRoutine(ShowResultAfterBattle());
+        if (RTABattleResult is not { } result)
+            return;
+        if (IsRanked)
+            GameControl.Instance.AccountManager.RTARankBattleManager.OnBattleFinish(result);
+        StartRoutine(ShowResultAfterBattle(result));
     }
 
-    private IEnumerator ShowResultAfterBattle()
+    /// <summary>The result waits for the battle on the stage to play out.</summary>
+    private IEnumerator ShowResultAfterBattle(RTABattleResult result)
     {
         yield return Wait.Until(() => !isPlayingBattle);
-        // TODO(RTABattleResultPanel): the result screen on the top canvas; its confirm runs what follows.
-        OnResultConfirmed();
+        var match = RTAData ?? new RTAData { RTAInfo = RTABattleSyncData?.RTASyncData?.RTAInfo };
+        RTABattleResultPanel.ShowPanel(match, result, panel => ResultPanel = panel, OnResultConfirmed);
     }
 
     /// <summary>Acknowledges the result, leaves the battle, and in a ranked match the room.</summary>
@@ -271,10 +339,28 @@ public sealed class RTABattleNetControl : NetComponent
             );
     }
 
+    /// <summary>The screens of the match, the topmost first, so that each leaves the panel stack from its top.</summary>
     public void CloseAllPanel()
     {
-        // TODO(RTATeamSettingPanel): close it. TODO(RTASelectRolePanel): close it.
-        // TODO(RTAPreBanRolePanel): destroy it. TODO(RTABattleResultPanel): destroy it.
+        if (TeamSettingPanel.IsAlive)
+            TeamSettingPanel.ClosePanel();
+        if (SelectRolePanel.IsAlive)
+            SelectRolePanel.ClosePanel();
+        ClosePreBanPanel();
+        if (ResultPanel.IsAlive)
+            ResultPanel.SceneObject.SetActive(false);
+        (TeamSettingPanel, SelectRolePanel, ResultPanel) = (null, null, null);
+    }
+
+    /// <summary>A pick is sent, and shown once the room has accepted it.</summary>
+    private void OnSelectRole(RoleData inRole) =>
+        SendCommand(RTABattleRequest.CreateSelectRole(inRole, RTAData!.RTAInfo!.GetCamp(MyCUID)));
+
+    private void ClosePreBanPanel()
+    {
+        if (PreBanRolePanel.IsAlive)
+            PreBanRolePanel.SceneObject.Destroy();
+        PreBanRolePanel = null;
     }
 
     protected override void OnDestroy()

@@ -12,6 +12,9 @@ public sealed class RTAPunishUIControl : Component
     public Image RoundRateImage;
     public SceneObject UIControlObject;
     public CountDownUI CountDownUI;
+
+    /// <summary>Whose turn it is, where the look has one.</summary>
+    public CampTurnInfoUI? CampTurnInfoUI;
     public BattleStageControl? BattleStageControl;
 
     private RTAPunisher? Punisher => BattleStageControl?.BattleData.RTAPunisher;
@@ -59,7 +62,7 @@ public sealed class RTAPunishUIControl : Component
             NowStep.Text = $"{punisher.NowPunishStep}";
         }
         var isMyTurn = stage.BattleData.RoleContainer.NowRoundRole is { } actor && stage.IsPlayerCamp(actor.Camp);
-        // TODO(CampTurnInfoUI): SetIsMyTurn with the same answer.
+        CampTurnInfoUI?.SetIsMyTurn(isMyTurn);
         TurnText.Text = LocalizationText.GetText(isMyTurn ? "UI_RTA_PunishMyTurn" : "UI_RTA_PunishEnemyTurn");
     }
 
@@ -81,7 +84,8 @@ public sealed class RTAPunishUIControl : Component
                         ),
                     Label(Style.Small.Muted).As(out ui.NowStep),
                     Label(Style.Small).As(out ui.TurnText),
-                    Part<CountDownUI>(count => Label(Style.Strong.Gold).As(out count.CountDown)).As(out ui.CountDownUI)
+                    Part<CountDownUI>(count => Label(Style.Strong.Gold).As(out count.CountDown)).As(out ui.CountDownUI),
+                    Use<RTAEnemySoulUI>()
                 )
                 .Blocking()
                 .As(out ui.UIControlObject)

@@ -78,9 +78,16 @@ public sealed partial class RTARoomListPanel : Component
 
     public void OnSortRooms()
     {
-        // TODO(RoomSortSettingPanel): the sort window at the sort button, whose setting replaces this one and redraws.
-        RoomSortSetting.IsAscension = !RoomSortSetting.IsAscension;
-        RefreshUI();
+        // The box changes this list's own setting, and calls back however it was closed.
+        RoomSortSettingPanel.ShowPanel(
+            null,
+            RoomSortSetting,
+            _ =>
+            {
+                if (SceneObject.IsAlive)
+                    RefreshUI();
+            }
+        );
     }
 
     public void OnCreateRoom() =>

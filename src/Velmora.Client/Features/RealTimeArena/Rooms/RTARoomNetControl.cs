@@ -21,6 +21,7 @@ public sealed class RTARoomNetControl : NetComponent
 
     public RTARoomSyncData RTARoomSyncData { get; private set; } = new();
     public RTARoomPanel? RTARoomPanel { get; private set; }
+    public RTARankBattleWaitingPanel? WaitingPanel { get; private set; }
 
     /// <summary>By invited account, the device time from which it may be invited again in this room visit.</summary>
     public Dictionary<int, DateTime> NextCanInvitCUIDTimeMap { get; } = [];
@@ -56,7 +57,23 @@ public sealed class RTARoomNetControl : NetComponent
     {
         Instance = this;
         DLogger.Log($"NowPlayer Count:{RTARoomSyncData.Players.Count}");
-        // TODO(RTARankBattleWaitingPanel): in the ranked scene, the waiting screen in place of the room screen.
+        OnDisconnectAction = OnDisconnect;
+        if (RoomInfo?.SceneStaticData is { IsRankRTA: true })
+        {
+            // A ranked room has no room screen; the player waits until the match's component arrives.
+            if (RTABattleNetControl.Instance is null && !WaitingPanel.IsAlive)
+                RTARankBattleWaitingPanel.ShowPanel(
+                    this,
+                    panel =>
+                    {
+                        WaitingPanel = panel;
+                        // The match may have begun while the screen was loading.
+                        if (RTABattleNetControl.Instance is not null)
+                            OnBattleStarted();
+                    }
+                );
+            return;
+        }
         RTARoomPanel.ShowPanel(
             this,
             panel =>
@@ -152,7 +169,9 @@ public sealed class RTARoomNetControl : NetComponent
 
     public void OnBattleStarted()
     {
-        // TODO(RTARankBattleWaitingPanel): destroy the ranked waiting screen when it is loaded.
+        if (WaitingPanel.IsAlive)
+            WaitingPanel.Close();
+        WaitingPanel = null;
     }
 
     protected override void OnDestroy()
@@ -160,6 +179,8 @@ public sealed class RTARoomNetControl : NetComponent
         base.OnDestroy();
         if (RTARoomPanel.IsAlive)
             RTARoomPanel.Close();
+        if (WaitingPanel.IsAlive)
+            WaitingPanel.Close();
         if (Instance == this)
             Instance = null;
     }

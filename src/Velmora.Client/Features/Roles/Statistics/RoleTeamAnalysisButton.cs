@@ -8,6 +8,9 @@ public sealed class RoleTeamAnalysisButton : Component
     public TeamBoardUI? TeamBoardUI;
     public SceneDataInfoUI? SceneDataInfoUI;
 
+    /// <summary>On a ranked duel's log, the button shows the opponent's team of that duel.</summary>
+    public RTALogDataUI? RTALogDataUI;
+
     public void OnSceneDataChange(SceneDataInfoUI inView)
     {
         SceneDataInfoUI = inView;
@@ -25,7 +28,14 @@ public sealed class RoleTeamAnalysisButton : Component
                 SceneStaticData.GetStaticData(SceneID)!,
                 (TeamBoardUI ?? GetInParents<TeamBoardUI>())?.TeamData?.RoleStaticIDList
             );
-        // TODO(RTALogDataUI): for the ranked scene, the opponent's GetTeamRoles in the match of an optional field of that name.
+        else if (
+            SceneStaticData.GetStaticData(SceneID) is { IsRankRTA: true } ranked
+            && RTALogDataUI?.RTALogData is { } log
+        )
+            RoleTeamAnalysisPanel.ShowPanel(
+                ranked,
+                log.GetTeamRoles(RTALogDataUI.MyCUID, inIsEnemy: true).ConvertAll(role => role.StaticID)
+            );
     }
 
     protected override void OnEnable()

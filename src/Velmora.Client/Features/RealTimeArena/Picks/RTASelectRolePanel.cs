@@ -1,0 +1,238 @@
+namespace Velmora.Client.Features.RealTimeArena.Picks;
+
+/// <summary>
+/// The picks and bans of a match: both fighters' five slots, their pre-bans, the player's roles to pick from, whose turn it
+/// is and the time left. It sends nothing itself: a pick or a ban goes to the match through its action, and the screen
+/// redraws from what the room server has accepted.
+/// </summary>
+public sealed partial class RTASelectRolePanel : Component
+{
+    public const string Name = "RTA/RTASelectRolePanel";
+
+    public RTAData? RTAData;
+    public RTASelectRoleUIItem AllyRoleUITemplate;
+    public List<RTASelectRoleUIItem> AllySelectRoleUIList = [];
+    public PlayerInfoUI? AllyPlayerInfoUI;
+    public RTASelectRoleUIItem EnemyRoleUITemplate;
+    public List<RTASelectRoleUIItem> EnemySelectRoleUIList = [];
+    public PlayerInfoUI? EnemyPlayerInfoUI;
+    public RoleIconUI AllyPreBanRoleUITemplate;
+    public List<RoleIconUI> AllyPreBanRoleUIList = [];
+    public RoleIconUI EnemyPreBanRoleUITemplate;
+    public List<RoleIconUI> EnemyPreBanRoleUIList = [];
+    public RoleListUIControl RoleListUIControl;
+    public Action<RoleData>? SelectRoleAction;
+    public Action<RoleData>? BanRoleAction;
+    public CountDownUI CountDownUI;
+    public CampTurnInfoUI? CampTurnInfoUI;
+    public TextLabel NowInfoText;
+    public string AllySelectRoleInfoTextKey = "UI_RTA_SelectAllyRole";
+    public string EnemySelectRoleInfoTextKey = "UI_RTA_SelectEnemyRole";
+    public string AllyBanRoleInfoTextKey = "UI_RTA_AllyBanRole";
+    public string WaitEnemyBanRoleInfoTextKey = "UI_RTA_WaitEnemyBanRole";
+    public string FinishSelectRoleProcessTextKey = "UI_RTA_FinishSelectRoleProcess";
+
+    private static long MyCUID => GameControl.Account.Info.CUID;
+
+    public static void ShowPanel(SceneObject? inParent, Action<RTASelectRolePanel>? inCallback) =>
+        Panels.Push<RTASelectRolePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Init();
+                inCallback?.Invoke(panel);
+            },
+            inHidesToolbar: true
+        );
+
+    public void ClosePanel() => RTAStackedPanel.Close(SceneObject);
+
+    /// <summary>Five empty slots a side.</summary>
+    public void Init()
+    {
+        AllySelectRoleUIList = AllyRoleUITemplate.Fill(
+            Enumerable.Range(0, RTAData.SelectRoleCount),
+            (slot, _) => slot.ResetUI()
+        );
+        EnemySelectRoleUIList = EnemyRoleUITemplate.Fill(
+            Enumerable.Range(0, RTAData.SelectRoleCount),
+            (slot, _) => slot.ResetUI()
+        );
+        AllyPreBanRoleUIList = AllyPreBanRoleUITemplate.Fill(Array.Empty<string>(), (_, _) => { });
+        EnemyPreBanRoleUIList = EnemyPreBanRoleUITemplate.Fill(Array.Empty<string>(), (_, _) => { });
+    }
+
+    public void SetData(RTAData inRTAData)
+    {
+        RTAData = inRTAData;
+        Refresh();
+        DLogger.Log($"RTASelectRolePanel SetData  NowNeedSelectCUID:{inRTAData.NextSelectRoleCUID}  My CUID:{MyCUID}");
+    }
+
+    public void Refresh()
+    {
+        if (RTAData?.RTAInfo is not { } info)
+            return;
+        int own = info.GetCamp(MyCUID);
+        int other = BattleData.GetOtherCamp(own);
+
+        AllyPlayerInfoUI?.SetData(info.GetPlayerInfoByCamp(own));
+        EnemyPlayerInfoUI?.SetData(info.GetPlayerInfoByCamp(other));
+        RefreshSelectRoleUIList(AllySelectRoleUIList, RTAData.GetRoleDatasByCamp(own), isOtherSide: false);
+        RefreshSelectRoleUIList(EnemySelectRoleUIList, RTAData.GetRoleDatasByCamp(other), isOtherSide: true);
+
+        bool isMyPick = RTAData.IsAccountCUIDNextSelectRole(MyCUID);
+        RoleListUIControl.IsAddButtonMode = isMyPick;
+        RoleListUIControl.DisplayRoleDatas(OfferedRoles(info), OnSelectRole);
+
+        ShowTurn(own);
+        ShowPreBans(own);
+        if (!RTAData.IsSelectRolesFinish)
+            return;
+        if (RTAData.IsBanRoleFinish)
+        {
+            ShowLine(FinishSelectRoleProcessTextKey, floats: true);
+            return;
+        }
+        bool hasBanned = RTAData.BanCampRoleIDMap.ContainsKey(other);
+        ShowLine(hasBanned ? WaitEnemyBanRoleInfoTextKey : AllyBanRoleInfoTextKey, floats: !hasBanned);
+        CampTurnInfoUI?.SetIsMyTurn(!hasBanned);
+    }
+
+    public void StartCountDown()
+    {
+        if (RTAData is null || RTAData.IsSelectRolesFinish && RTAData.IsBanRoleFinish)
+            return;
+        if (RTAData.IsSelectRolesFinish)
+        {
+            CountDownUI.OnCountDownFinished = null;
+            CountDownUI.StartCountDown(PublicVariableStaticData.RTABanRoleCountDown);
+            return;
+        }
+        CountDownUI.StartCountDown(PublicVariableStaticData.RTASelectRoleCountDown);
+        CountDownUI.OnCountDownFinished = PickHighlighted;
+    }
+
+    public void OnSelectRole(RoleData? inRole)
+    {
+        if (inRole is null || RTAData is null)
+            return;
+        if (!RTAData.IsAccountCUIDNextSelectRole(MyCUID) || RTAData.HasDuplicateRole(inRole))
+            return;
+        SelectRoleAction?.Invoke(inRole);
+    }
+
+    /// <summary>A ban is asked once; an empty slot, or a ban not open now or already sent, does nothing.</summary>
+    public void OnBanRole(RTASelectRoleUIItem inSlot)
+    {
+        if (RTAData?.RTAInfo is not { } info || info.IsObserver(MyCUID) || BanRoleAction is null)
+            return;
+        if (inSlot.RoleData is not { } shown)
+            return;
+        int target = BattleData.GetOtherCamp(info.GetCamp(MyCUID));
+        if (RTAData.BanCampRoleIDMap.ContainsKey(target) || !RTAData.CanBanRole(target, shown._id))
+            return;
+        if (RTAData.GetRoleDataByCampID(target, shown._id, out _) is not { } role)
+            return;
+        MessageBox.ShowCheckBox(
+            LocalizationText.GetFormat("UI_RTA_BanRoleCheck", role.StaticData?.CharacterName ?? ""),
+            answer =>
+            {
+                if (answer != MessageBox.EResult.OK || BanRoleAction is not { } ban)
+                    return;
+                BanRoleAction = null;
+                ban(role);
+            }
+        );
+    }
+
+    public void RefreshSelectRoleUIList(List<RTASelectRoleUIItem> inSlots, List<RoleData> inPicks, bool isOtherSide)
+    {
+        var match = RTAData!;
+        int otherCamp = BattleData.GetOtherCamp(match.RTAInfo!.GetCamp(MyCUID));
+        foreach (var (index, slot) in inSlots.Index())
+        {
+            if (index >= inPicks.Count)
+                continue;
+            var pick = inPicks[index];
+            slot.SetData(pick);
+            slot.BanTip.SetActive(match.IsBanedRole(pick._id));
+            slot.SelectTip.SetActive(true);
+            slot.NeedSelectTip.SetActive(false);
+            if (!isOtherSide)
+                continue;
+            slot.CantBanTip.SetActive(match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex);
+            slot.NeedBanTip.SetActive(
+                match.IsSelectRolesFinish
+                    && !match.IsBanRoleFinish
+                    && !match.RTAInfo.IsObserver(MyCUID)
+                    && !match.BanCampRoleIDMap.ContainsKey(otherCamp)
+                    && index != RTAData.CantBanRoleIndex
+            );
+        }
+    }
+
+    protected override void OnStart()
+    {
+        RoleListUIControl.IsAddButtonMode = false;
+    }
+
+    /// <summary>A fighter's own roles of a character that nobody has picked or pre-banned; nothing for an observer.</summary>
+    private List<RoleData> OfferedRoles(RTAInfo info)
+    {
+        if (info.IsObserver(MyCUID))
+            return [];
+        var taken = RTAData!.NowSelectRoleStaticIDs.ToHashSet();
+        taken.UnionWith(RTAData.PreBanRoleStaticIDSet);
+        return GameControl.Account.RoleDataContainer.Roles.FindAll(role => !taken.Contains(role.StaticID));
+    }
+
+    private void ShowTurn(int own)
+    {
+        foreach (var (slot, camp) in RTAData!.NextNeedSelectIndexCampMap)
+        {
+            bool isOwn = camp == own;
+            var slots = isOwn ? AllySelectRoleUIList : EnemySelectRoleUIList;
+            if (slot < slots.Count)
+                slots[slot].NeedSelectTip.SetActive(true);
+            ShowLine(isOwn ? AllySelectRoleInfoTextKey : EnemySelectRoleInfoTextKey, floats: false);
+            CampTurnInfoUI?.SetIsMyTurn(isOwn);
+        }
+    }
+
+    /// <summary>Each side's pre-bans are drawn once, when they are first known.</summary>
+    private void ShowPreBans(int own)
+    {
+        foreach (var (camp, staticIDs) in RTAData!.PreBanCampRoleListMap)
+        {
+            bool isOwn = camp == own;
+            if ((isOwn ? AllyPreBanRoleUIList : EnemyPreBanRoleUIList).Count > 0)
+                continue;
+            var template = isOwn ? AllyPreBanRoleUITemplate : EnemyPreBanRoleUITemplate;
+            var icons = template.Fill(staticIDs, (icon, id) => icon.SetData(RoleData.CreateRoleData(id, 1, "")));
+            if (isOwn)
+                AllyPreBanRoleUIList = icons;
+            else
+                EnemyPreBanRoleUIList = icons;
+        }
+    }
+
+    /// <summary>A line floats up when it first says something new, not again on every redraw that repeats it.</summary>
+    private void ShowLine(string key, bool floats)
+    {
+        NowInfoText.Text = LocalizationText.GetText(key);
+        if (floats && key != lastFloated)
+            FloatingUpMessage.ShowMessage(NowInfoText.Text);
+        lastFloated = floats ? key : lastFloated;
+    }
+
+    private string lastFloated = "";
+
+    /// <summary>When the time runs out on the player's turn, the highlighted role is picked.</summary>
+    private void PickHighlighted()
+    {
+        if (RTAData is not null && RTAData.IsAccountCUIDNextSelectRole(MyCUID))
+            OnSelectRole(RoleListUIControl.GetNowRoleData());
+    }
+}

@@ -1,0 +1,86 @@
+namespace Velmora.Client.Features.RealTimeArena.Ranked;
+
+/// <summary>The ranked page's season and its match button.</summary>
+public sealed class RTARankBattleMatchPanel : Component
+{
+    public TextLabel SeasonName,
+        SeasonTimeRang;
+    public SceneObject NoSeasonTip,
+        CanNotMatchTodayTip;
+
+    private static AccountData Account => GameControl.Account;
+
+    private static ActivityDBSetting? Season =>
+        Account.ActivityDBSettingContainer.GetLastOpenedActivitySettingByType(EActivityType.RTASeason);
+
+    private static bool IsSeasonRunning => RTARankPlayerInfo.CanNowMatchBattle(Account.ActivityDBSettingContainer);
+
+    public void OnStartMatch()
+    {
+        if (!IsSeasonRunning)
+        {
+            MessageBox.ShowMessage(LocalizationText.GetText(RTARankPlayerInfo.RTASeasonNotOpenError));
+            return;
+        }
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.RTARankBattleManager.Match(
+            (error, room) =>
+            {
+                LoadingUI.Hide();
+                if (ErrorNotice.Show(error) || room is null)
+                    return;
+                RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
+            }
+        );
+    }
+
+    /// <summary>A duel that could not be joined says so; the page stays as it was.</summary>
+    public static void OnJoinFailed(WWWError? inError)
+    {
+        LoadingUI.Hide();
+        MessageBox.ShowMessage(LocalizationText.GetText("UI_RTA_JoinFailed"));
+    }
+
+    protected override void OnStart()
+    {
+        var season = Season;
+        if (IsSeasonRunning && season is not null)
+        {
+            SeasonName.Text = season.ActivityStaticData?.ShowNameText ?? "";
+            CanNotMatchTodayTip.SetActive(!RTARankPlayerInfo.CanMatchBattleToday);
+            NoSeasonTip.SetActive(!IsSeasonRunning);
+            SeasonTimeRang.Text = TimeHelper.GetDateTimeRangeString(season.ActivityStartTime, season.ActivityEndTime);
+            return;
+        }
+        SeasonName.Text = LocalizationText.GetText(
+            season is { IsRemain: true }
+                ? RTARankPlayerInfo.RTASeasonRemainTextKey
+                : RTARankPlayerInfo.RTASeasonNotOpenError
+        );
+        CanNotMatchTodayTip.SetActive(false);
+        SeasonTimeRang.Text = "";
+        NoSeasonTip.SetActive(true);
+    }
+
+    public static Node Area() =>
+        Part<RTARankBattleMatchPanel>(ui =>
+            Box()
+                .On(Surface.Panel)
+                .Clip()
+                .Over(
+                    Picture("UI/Image/RTA/Duel.png").Cover().Fill(),
+                    Column(
+                            Label(Style.Display.Gold).Outlined().As(out ui.SeasonName),
+                            Row(Icon(EIcon.Calendar, 32).Tint(Theme.Muted), Label(Style.Body).As(out ui.SeasonTimeRang))
+                                .Gap(Space.S),
+                            Paragraph("UI_RTA_MatchHint", Style.Body.Muted).Width(900),
+                            Spacer(),
+                            Label("UI_RTA_NoSeasonTip", Style.Body.Danger).As(out ui.NoSeasonTip).Hidden(),
+                            Label("UI_RTA_CanNotMatchToday", Style.Body.Danger).As(out ui.CanNotMatchTodayTip).Hidden(),
+                            PrimaryButton("UI_RTA_StartMatch").Named("StartMatch").OnClick(ui.OnStartMatch)
+                        )
+                        .Gap(Space.M)
+                        .Fill(Space.XL)
+                )
+        );
+}

@@ -1,0 +1,45 @@
+namespace Velmora.Client.Features.RealTimeArena.Ranked;
+
+/// <summary>The top of every season that has begun, fetched once a login.</summary>
+public sealed class RTASeasonRanksPanel : Component
+{
+    public RTASeasonRanksUI RTASeasonRanksUITemplate;
+    public List<RTASeasonRanksUI> RTASeasonRanksUIList = [];
+    public RTASeasonRanksContainer? RTASeasonRanksContainer;
+    public SceneObject EmptyTip;
+
+    public void SetData(RTASeasonRanksContainer inRTASeasonRanksContainer)
+    {
+        RTASeasonRanksContainer = inRTASeasonRanksContainer;
+        EmptyTip.SetActive(inRTASeasonRanksContainer.SeasonRanks.Count == 0);
+        RTASeasonRanksUIList = RTASeasonRanksUITemplate.Fill(
+            inRTASeasonRanksContainer.SeasonRanks,
+            (view, season) => view.SetData(season)
+        );
+    }
+
+    protected override void OnStart()
+    {
+        RTASeasonRanksUITemplate.SetActivity(false);
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.RTARankBattleManager.QuerySeasonRanksContainer(
+            (error, seasons) =>
+            {
+                LoadingUI.Hide();
+                if (error is not null || seasons is null)
+                {
+                    DLogger.Error($"QueryMyRankData error: {error}");
+                    return;
+                }
+                SetData(seasons);
+            }
+        );
+    }
+
+    public static Node Area() =>
+        Part<RTASeasonRanksPanel>(ui =>
+            ScrollList(Use<RTASeasonRanksUI>().As(out ui.RTASeasonRanksUITemplate).Hidden())
+                .Gap(Space.M)
+                .Over(EmptyState("UI_RTA_SeasonsEmpty", EIcon.Calendar).As(out ui.EmptyTip).Hidden())
+        );
+}
