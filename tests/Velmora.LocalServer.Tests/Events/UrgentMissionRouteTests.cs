@@ -53,14 +53,14 @@ public sealed class UrgentMissionRouteTests : SceneReportTest
     [Fact]
     public void AnAccountHoldsAtMostThree()
     {
-        LogIn(EAccountState.Rich, it => it.PassStoryTo("1_5_3"));
+        LogIn(EAccountState.Rich, it => it.PassStoryTo("1_4_6"));
         Edit(it =>
         {
             foreach (var scene in new[] { "1_4_U1", "1_4_U2", "1_5_U1" })
                 it.Account.UrgentMissionContainer.AddMission(scene);
             it.Account.UrgentMissionContainer.BattleCumulativeCount = 30;
         });
-        Assert.Null(Call<SceneRewardData>(Finish, Fight("1_5_3")).UrgentMissionContainer);
+        Assert.Null(Call<SceneRewardData>(Finish, Fight("1_4_6")).UrgentMissionContainer);
         Assert.Equal(3, Account.UrgentMissionContainer.Missions.Count);
     }
 }

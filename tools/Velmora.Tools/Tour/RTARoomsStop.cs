@@ -98,6 +98,9 @@ public sealed class RTARoomsStop : TourStop
             Look("Surrender");
             Click("MessageBox/OK");
             fight.GetAwaiter().GetResult();
+            See("RTABattleResultPanel");
+            Look("Result");
+            Click("RTABattleResultPanel/Confirm");
             See("RTARoomPanel/'Orsolya'");
             Look("AfterMatch");
         }
