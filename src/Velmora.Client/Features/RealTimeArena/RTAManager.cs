@@ -5,7 +5,8 @@ public sealed class RTAManager(AccountManager inAccountManager) : FeatureManager
 {
     private const string InvitationPollRoute = "RTAHandler.QueryRTAInvitation";
 
-    // TODO(RTARoomNetControl): entering a locked room carries the typed password, which only the room server compares.
+    // The room's creator is seated when it is made; anyone else who enters a locked room sends the password that they
+    // typed with the room login (RTARoomNetControl.EnterRTARoom), and only the room server compares it.
     public void CreateRoom(RTACreateRoomRequest inRequest, Reply<RoomDBInfo>? inCallback) =>
         AccountManager.SceneManager.CreateRoom(inRequest, inCallback);
 

@@ -186,8 +186,8 @@ public sealed partial class RTARoomPanel : Component
             }
         );
 
-    // TODO(ChatPanel): the room's chat in the shared chat window's real-time arena tab (RTAChatPanel), and the
-    // battle screen's RTABattleChatButton that opens it with RTARoomNetControl.Instance as the room.
+    // TODO(RTAChatPanel): the room's chat in ChatPanel's real-time arena tab, and the battle screen's
+    // RTABattleChatButton that opens ChatPanel there with RTARoomNetControl.Instance as the room.
     public void RefreshChat()
     {
         if (RTARoomNetControl is not { } control)
