@@ -63,4 +63,26 @@ public sealed class MailJourney : HeadlessGame
         Click("ReceiveMessage");
         See("'This mail has been received already.'");
     }
+
+    [Fact]
+    public void ChoosingAnOrderSortsTheInboxAndNamesIt()
+    {
+        StartInLobby();
+        Click("Mail");
+        var panel = Find<MailPanel>();
+        WaitUntil(() => panel.MailDataList.Count > 1);
+
+        Click("MailFilterButton");
+        Click("MailFilterPanel/ByTimeLeft");
+
+        See("MailFilterButton/'Time left'");
+        Assert.False(IsShown("MailFilterPanel"));
+        Assert.Equal(MSortType.TimeLeft, panel.MailFilterInfo.SortType);
+        var expiries = panel.MailDataList.Select(mail => mail.ExpiryTime).ToList();
+        Assert.True(expiries.Distinct().Count() > 1);
+        Assert.Equal(
+            panel.MailFilterInfo.IsAscension ? [.. expiries.Order()] : [.. expiries.OrderDescending()],
+            expiries
+        );
+    }
 }

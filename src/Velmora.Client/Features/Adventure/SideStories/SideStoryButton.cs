@@ -179,13 +179,15 @@ public sealed class SideStoryButton : Component
                 Box().As(out ui.BannerTemplateRoot).Fill(),
                 Box().As(out ui.DisableBannerTemplateRoot).Fill().Hidden(),
                 Box().As(out ui.TemplateRootTransform).At(EAnchor.BottomRight, Space.L, 0),
+                // The time sits beside the drops, clear of the banner's own title and subtitle on the left.
                 Row(
-                        Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
                         Spacer(),
+                        Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
                         Row(Use(DropItemUI.Tile).As(out ui.MainDropItemUITemplate).Hidden())
                             .Gap(Space.XS)
                             .As(out ui.MainDropInfoPanel)
                     )
+                    .Gap(Space.S)
                     .Align(EAlign.End)
                     .Fill(Space.M),
                 SmallButton("UI_SideStory_AllStories")

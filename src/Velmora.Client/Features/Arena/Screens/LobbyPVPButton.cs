@@ -67,7 +67,14 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
                 .Over(
                     inArt(ui),
                     Column(
-                            Label("UI_Arena_Title", Style.Heading.Gold).Outlined(),
+                            // The mark follows the title, so that it never covers it.
+                            Row(
+                                    Label("UI_Arena_Title", Style.Heading.Gold).Outlined(),
+                                    Box()
+                                        .Size(40, 32)
+                                        .Over(CountBadge().As(out ui.Tip).As(out ui.TipText).At(EAnchor.Left).Hidden())
+                                )
+                                .Gap(Space.S),
                             Row(
                                     Picture().Size(96).As(out ui.RankIcon),
                                     Label(Style.Title).Outlined().As(out ui.RankName)
@@ -76,8 +83,7 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
                         )
                         .Gap(Space.S)
                         .Align(EAlign.End)
-                        .Fill(Space.XL),
-                    CountBadge().As(out ui.Tip).As(out ui.TipText).At(EAnchor.TopRight, Space.L, Space.L).Hidden()
+                        .Fill(Space.XL)
                 )
         );
 }

@@ -25,14 +25,16 @@ public sealed partial class VIPInfoUI
                                     .Grow()
                             )
                             .Gap(Space.M),
-                        Box(520, 150).Clip().Self(EAlign.Center).As(out ui.BannerRoot),
+                        // The patron banner is also a way to the Starglass store.
+                        Box(520, 150)
+                            .Clip()
+                            .Self(EAlign.Center)
+                            .Named("DiamondStore")
+                            .OnClick(ui.GoToDiamondStore)
+                            .As(out ui.BannerRoot),
                         Paragraph("UI_VIP_HowTo", Style.Body.Muted),
                         Spacer(),
-                        Row(
-                                Spacer(),
-                                IconButton(EIcon.Gem).Named("DiamondStore").OnClick(ui.GoToDiamondStore),
-                                SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore)
-                            )
+                        Row(Spacer(), SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore))
                             .Gap(Space.S)
                     ),
                 Panel()

@@ -1,11 +1,9 @@
 namespace Velmora.Client.Features.Friends.Screens;
 
 /// <summary>Chooses the order of the friend list, and whether it rises or falls.</summary>
-public sealed class FriendFilterPanel : Component
+public sealed class FriendFilterPanel : SortChoicePanel<EFriendSortType>
 {
     public const string Name = "Friend/FriendFilterPanel";
-
-    public readonly List<SortToggle> SortUIList = [];
 
     public FriendFilterInfo FriendFilterInfo { get; private set; } = new();
     public Action<FriendFilterInfo>? Callback { get; private set; }
@@ -31,46 +29,22 @@ public sealed class FriendFilterPanel : Component
         RefreshUI();
     }
 
-    public void OnSortToggleChange()
+    protected override EFriendSortType SortType
     {
-        foreach (var sort in SortUIList.Where(sort => sort.IsOn))
-            (FriendFilterInfo.SortType, FriendFilterInfo.IsAscension) = (
-                Enum.Parse<EFriendSortType>(sort.TypeName),
-                sort.IsAscension
-            );
-        RefreshUI();
-        Callback?.Invoke(FriendFilterInfo);
-        OnClose();
+        get => FriendFilterInfo.SortType;
+        set => FriendFilterInfo.SortType = value;
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
-    private void RefreshUI()
+    protected override bool IsAscension
     {
-        foreach (var sort in SortUIList)
-        {
-            var kind = Enum.Parse<EFriendSortType>(sort.TypeName);
-            sort.Name.Text = FriendFilterInfo.GetSortDisplayText(kind);
-            var isChosen = kind == FriendFilterInfo.SortType;
-            sort.SetSelect(isChosen, isChosen && FriendFilterInfo.IsAscension);
-        }
+        get => FriendFilterInfo.IsAscension;
+        set => FriendFilterInfo.IsAscension = value;
     }
+
+    protected override string SortText(EFriendSortType inKind) => FriendFilterInfo.GetSortDisplayText(inKind);
+
+    protected override void OnChosen() => Callback?.Invoke(FriendFilterInfo);
 
     [Template(Name)]
-    static Node Build(FriendFilterPanel ui) =>
-        Dialog("UI_Friend_OrderTitle", ui.OnClose, width: 760)
-            .Add(
-                Row(Enum.GetValues<EFriendSortType>().Select(kind => Order(ui, $"{kind}")))
-                    .With<ToggleGroup>()
-                    .Gap(Space.M)
-            );
-
-    internal static Node Order(FriendFilterPanel ui, string kind) =>
-        Use<SortToggle>()
-            .Pad(Space.S, 0)
-            .Grow()
-            .Set<SortToggle>(sort => sort.TypeName = kind)
-            .Named($"By{kind}")
-            .Into(ui.SortUIList)
-            .OnClick(ui.OnSortToggleChange);
+    static Node Build(FriendFilterPanel ui) => Choices(ui, "UI_Friend_OrderTitle");
 }

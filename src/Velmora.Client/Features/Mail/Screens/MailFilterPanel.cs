@@ -1,11 +1,9 @@
 namespace Velmora.Client.Features.Mail.Screens;
 
 /// <summary>Chooses the order of the inbox, and whether it rises or falls.</summary>
-public sealed class MailFilterPanel : Component
+public sealed class MailFilterPanel : SortChoicePanel<MSortType>
 {
     public const string Name = "Mail/MailFilterPanel";
-
-    public readonly List<SortToggle> SortUIList = [];
 
     public MailFilterInfo MailFilterInfo { get; private set; } = new();
     public Action? Callback { get; private set; }
@@ -27,44 +25,22 @@ public sealed class MailFilterPanel : Component
         RefreshUI();
     }
 
-    public void OnSortToggleChange()
+    protected override MSortType SortType
     {
-        foreach (var sort in SortUIList.Where(sort => sort.IsOn))
-            (MailFilterInfo.SortType, MailFilterInfo.IsAscension) = (
-                Enum.Parse<MSortType>(sort.TypeName),
-                sort.IsAscension
-            );
-        RefreshUI();
-        Callback?.Invoke();
-        OnClose();
+        get => MailFilterInfo.SortType;
+        set => MailFilterInfo.SortType = value;
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
-    private void RefreshUI()
+    protected override bool IsAscension
     {
-        foreach (var sort in SortUIList)
-        {
-            var kind = Enum.Parse<MSortType>(sort.TypeName);
-            sort.Name.Text = new MailFilterInfo { SortType = kind }.NowSortText;
-            var isChosen = kind == MailFilterInfo.SortType;
-            sort.SetSelect(isChosen, isChosen && MailFilterInfo.IsAscension);
-        }
+        get => MailFilterInfo.IsAscension;
+        set => MailFilterInfo.IsAscension = value;
     }
+
+    protected override string SortText(MSortType inKind) => new MailFilterInfo { SortType = inKind }.NowSortText;
+
+    protected override void OnChosen() => Callback?.Invoke();
 
     [Template(Name)]
-    static Node Build(MailFilterPanel ui) =>
-        Dialog("UI_Mail_OrderTitle", ui.OnClose, width: 760)
-            .Add(
-                Row(Enum.GetValues<MSortType>().Select(kind => Order(ui, $"{kind}"))).With<ToggleGroup>().Gap(Space.M)
-            );
-
-    static Node Order(MailFilterPanel ui, string kind) =>
-        Use<SortToggle>()
-            .Pad(Space.S, 0)
-            .Grow()
-            .Set<SortToggle>(sort => sort.TypeName = kind)
-            .Named($"By{kind}")
-            .Into(ui.SortUIList)
-            .OnClick(ui.OnSortToggleChange);
+    static Node Build(MailFilterPanel ui) => Choices(ui, "UI_Mail_OrderTitle");
 }
