@@ -84,6 +84,7 @@ global using Velmora.Client.Features.Guild.Main;
 global using Velmora.Client.Features.Guild.Members;
 global using Velmora.Client.Features.Guild.Records;
 global using Velmora.Client.Features.Guild.Shop;
+global using Velmora.Client.Features.GM;
 global using Velmora.Client.Features.GuildWar;
 global using Velmora.Client.Features.Haven;
 global using Velmora.Client.Features.Haven.Buildings;

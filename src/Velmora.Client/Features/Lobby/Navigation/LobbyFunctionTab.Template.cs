@@ -189,6 +189,8 @@ public sealed partial class LobbyFunctionTab
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
+            // Shows itself in the development environment alone.
+            Part<LobbyGMButton>(gm => MenuButton(EIcon.Gear, "UI_GM_Entry").Named("GMPanel").OnClick(gm.OnOpenGMPanel)),
         ];
 
     private const float MenuSide = 140;
