@@ -10,13 +10,13 @@ public sealed partial class ServerStatusHandler
         return Answer(new ServerBaseResult());
     }
 
-    /// <summary>The client only ever merges statuses, so the one taken off comes back as ended.</summary>
+    /// <summary>The client only ever merges statuses, so the one taken off comes back as ended, a day ago for one counted in days.</summary>
     [DeveloperOnly]
     public ServerBaseResult GMRemoveAccountStatus(GMStatusChange inRequest)
     {
         var status = HeldStatus(inRequest);
         Account.StatusContainer.List.Remove(status);
-        status.EndTime = TimeHelper.NowTime;
+        status.EndTime = TimeHelper.NowTime.AddDays(-1);
         return Answer(new ServerBaseResult { AccountStatusList = [status] });
     }
 

@@ -61,10 +61,7 @@ public sealed class PVPBattleRoom : BattleRoom
             sender,
             ledger =>
             {
-                Ledger.Require(
-                    ledger.Database.Find<StoredRoom>(Info._id) is { IsDeveloperTest: true },
-                    "UnknownRoute"
-                );
+                Ledger.Require(ledger.Database.Find<StoredRoom>(Info._id) is { IsDeveloperTest: true }, "UnknownRoute");
                 var arena = new ArenaKeeper(ledger);
                 var info = StartBattleInfo.CreatePVPBattletInfo();
                 (info.CampData1, info.CampData2) = (arena.TeamOf(own), arena.TeamOf(opponent));

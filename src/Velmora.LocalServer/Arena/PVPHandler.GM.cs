@@ -96,8 +96,7 @@ public sealed partial class PVPHandler
     {
         Require(inRequest.Camp1CUID == $"{Account.Info.CUID}", "NotYourBattle");
         var log =
-            Arena()
-                .Data.PVPLogList.Find(log => log.IsAttacker && $"{log.PlayerInfo.CUID}" == inRequest.Camp2CUID)
+            Arena().Data.PVPLogList.Find(log => log.IsAttacker && $"{log.PlayerInfo.CUID}" == inRequest.Camp2CUID)
             ?? throw new Refusal("BattleLogNotFound");
         return new() { EnemyLogID = log._id, IsRevenge = log.RevengeLoopCount > 0 };
     }

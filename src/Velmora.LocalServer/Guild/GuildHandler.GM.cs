@@ -66,7 +66,10 @@ public sealed partial class GuildHandler
     [DeveloperOnly]
     public AccountInfo GMClearPlayerGuildDataList(GMGuildPlayers inRequest)
     {
-        var numbers = inRequest.GMClearPlayerGuildDataList.Split(['~', ',', ' '], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = inRequest.GMClearPlayerGuildDataList.Split(
+            ['~', ',', ' '],
+            StringSplitOptions.RemoveEmptyEntries
+        );
         Require(numbers.Length is > 0 and <= MostGMPlayers, "NoAccount", "There is no such player.");
         foreach (var number in numbers)
         {

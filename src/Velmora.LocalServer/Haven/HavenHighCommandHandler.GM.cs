@@ -8,9 +8,7 @@ public sealed partial class HavenHighCommandHandler
     /// <summary>Every team out comes back an hour sooner, and none before now.</summary>
     [DeveloperOnly]
     public HavenHighCommandData GMBoostDispatchQuest() =>
-        Hasten(quest =>
-            quest.FinishTime - Boost > TimeHelper.NowTime ? quest.FinishTime - Boost : TimeHelper.NowTime
-        );
+        Hasten(quest => quest.FinishTime - Boost > TimeHelper.NowTime ? quest.FinishTime - Boost : TimeHelper.NowTime);
 
     /// <summary>Every team out is back now, its reward ready.</summary>
     [DeveloperOnly]

@@ -41,7 +41,9 @@ public sealed partial class LineRoleInfoHandler
         var opened = new LineRoleData();
         foreach (var contact in Account.LineRoleDataContainer.RoleList)
         {
-            foreach (var row in LineDramaStaticData.StaticDataMap.Values.Where(row => row.RoleID == contact.RoleStaticID))
+            foreach (
+                var row in LineDramaStaticData.StaticDataMap.Values.Where(row => row.RoleID == contact.RoleStaticID)
+            )
                 opened.DramaInfoList.Add(Open(contact, row));
         }
         return opened;

@@ -25,10 +25,7 @@ public sealed partial class RTARankBattleHandler
 
     private JObject ChangeStanding(RTAGMSeasonRequest request, Action<RTARankPlayerInfo> change)
     {
-        Require(
-            ActivityStaticData.GetStaticData(request.Season)?.Type == EActivityType.RTASeason,
-            SeasonNotOpenError
-        );
+        Require(ActivityStaticData.GetStaticData(request.Season)?.Type == EActivityType.RTASeason, SeasonNotOpenError);
         var standing = RTARanking.StandingOf(this, request.Season);
         change(standing);
         RTARanking.Store(Database, standing);

@@ -27,9 +27,16 @@ public sealed partial class TeamSettingHandler
         {
             teams.PVPDefendTeam.ID = BattleTeamSetting.PVPDefenceTeam;
             LockFor(formerID, _ => false);
-            LockFor(BattleTeamSetting.PVPDefenceTeam, role => teams.PVPDefendTeam.TeamSetting.RolePosMap.ContainsKey(role._id));
+            LockFor(
+                BattleTeamSetting.PVPDefenceTeam,
+                role => teams.PVPDefendTeam.TeamSetting.RolePosMap.ContainsKey(role._id)
+            );
         }
-        foreach (var system in teams.SystemTeamIDMap.Where(pair => teams.GetSettingWithSystemTeam(pair.Value) is null).ToList())
+        foreach (
+            var system in teams
+                .SystemTeamIDMap.Where(pair => teams.GetSettingWithSystemTeam(pair.Value) is null)
+                .ToList()
+        )
             teams.SystemTeamIDMap.Remove(system.Key);
         return [];
     }

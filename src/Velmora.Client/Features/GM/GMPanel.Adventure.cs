@@ -43,8 +43,7 @@ public sealed partial class GMPanel
             (error, _) => MessageBox.ShowMessage(error is null ? "Finish完成" : $"Finish錯誤:{error}")
         );
 
-    public void OnResetQuestReward() =>
-        Managers.QuestManager.GMResetReward(InputText1, (error, _) => ResetTold(error));
+    public void OnResetQuestReward() => Managers.QuestManager.GMResetReward(InputText1, (error, _) => ResetTold(error));
 
     public void OnResetQuest() => Managers.QuestManager.GMResetQuest(InputText1, (error, _) => ResetTold(error));
 

@@ -5,14 +5,17 @@ public sealed partial class GMPanel
 {
     public void OnFullReactor() => Managers.HavenReactorManager.GMFullReactor((error, _) => Outcome(error));
 
-    public void OnBoostChargeCDTime() => Managers.HavenStarForceLabManager.GMBoostChargeCDime((error, _) => Outcome(error));
+    public void OnBoostChargeCDTime() =>
+        Managers.HavenStarForceLabManager.GMBoostChargeCDime((error, _) => Outcome(error));
 
-    public void OnBoostFarmCDTime() => Managers.HavenStarForceLabManager.GMBoostFarmCDTime((error, _) => Outcome(error));
+    public void OnBoostFarmCDTime() =>
+        Managers.HavenStarForceLabManager.GMBoostFarmCDTime((error, _) => Outcome(error));
 
     public void OnBoostDispatchQuest() =>
         Managers.HavenHighCommandManager.GMBoostDispatchQuest((error, _) => Outcome(error));
 
-    public void OnResetMonthSignInDay() => Managers.MonthSignInManager.GMSetDay(ValueOrTold(), (error, _) => Outcome(error));
+    public void OnResetMonthSignInDay() =>
+        Managers.MonthSignInManager.GMSetDay(ValueOrTold(), (error, _) => Outcome(error));
 
     public void OnSetWeekSignInLastSignInTime() =>
         Managers.WeekSignInManager.GMSetLastSignInTime(InputText1, ValueOrTold(), (error, _) => Outcome(error));

@@ -16,11 +16,7 @@ public sealed partial class GMPanel
         DeleteByTime(inCount, "Start Delete Many Equipments  Time: {0}", Managers.EquipmentManager.GMDeleteAllEquips);
 
     public IEnumerator OnDeleteAllArtifactsByTime(int inCount) =>
-        DeleteByTime(
-            inCount,
-            "Start Delete Many Artifacts   Time: {0}",
-            Managers.ArtifactManager.GMDeleteAllArtifacts
-        );
+        DeleteByTime(inCount, "Start Delete Many Artifacts   Time: {0}", Managers.ArtifactManager.GMDeleteAllArtifacts);
 
     /// <summary>Reads the count from the second field, which must be a whole number, and starts the passes.</summary>
     private void StartBulk(Func<int, IEnumerator> inRoutine)
@@ -142,13 +138,18 @@ public sealed partial class GMPanel
             ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchScene", InputText1));
             return;
         }
-        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
+        var scene =
+            GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
         var root = LobbyStageControl.LobbyUIRoot;
         StartBattleFriendPanel.ShowPanel(
             root,
             StartBattleInfo.CreateBattleInfo(scene),
             withSupport =>
-                StartBattlePanel.ShowPanel(root, withSupport, confirmed => MainStoryEnterButton.StartNetBattle(confirmed))
+                StartBattlePanel.ShowPanel(
+                    root,
+                    withSupport,
+                    confirmed => MainStoryEnterButton.StartNetBattle(confirmed)
+                )
         );
     }
 
@@ -185,9 +186,7 @@ public sealed partial class GMPanel
             return;
         }
         var match = new RTAData();
-        match.Init(
-            new RTAInfo { PlayerInfos = [own.Info, new PlayerInfo { CUID = TestOpponentCUID, Name = "XXX" }] }
-        );
+        match.Init(new RTAInfo { PlayerInfos = [own.Info, new PlayerInfo { CUID = TestOpponentCUID, Name = "XXX" }] });
         var camp = match.RTAInfo!.GetCamp(own.Info);
         match.CampSelectRolesMap[camp] = [.. roles.Take(RTAData.SelectRoleCount)];
         match.BanCampRoleIDMap[camp] = roles[0]._id;

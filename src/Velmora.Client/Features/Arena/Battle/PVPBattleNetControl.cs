@@ -32,7 +32,10 @@ public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetContr
     /// A developer's test: both teams are picked by hand, and the server fights them in a room for the arena's scene
     /// without a ticket. A room that cannot be had ends the battle as a lost connection does.
     /// </summary>
-    public static void StartGMTestPVPBattle(StartBattleInfo inStartBattleInfo, Reply<PVPBattleEndResult> inBattleEndCallback)
+    public static void StartGMTestPVPBattle(
+        StartBattleInfo inStartBattleInfo,
+        Reply<PVPBattleEndResult> inBattleEndCallback
+    )
     {
         StartBattleInfo = inStartBattleInfo;
         PVPNetBattleRequest = new()
