@@ -190,7 +190,7 @@ public sealed partial class LobbyFunctionTab
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
             // Shows itself in the development environment alone.
-            Part<LobbyGMButton>(gm => MenuButton(EIcon.Gear, "UI_GM_Entry").Named("GMPanel").OnClick(gm.OnOpenGMPanel)),
+            Part<LobbyGMButton>(gm => MenuButton(EIcon.Gear, "UI_GM_Entry").Named("GMEntry").OnClick(gm.OnOpenGMPanel)),
         ];
 
     private const float MenuSide = 140;
