@@ -2,12 +2,12 @@ namespace Velmora.Client.Features.GM;
 
 public sealed partial class GMPanel
 {
-    private const float CellWidth = 300;
+    private const float CellWidth = 380;
     private const float CellHeight = 64;
 
     [Template(Name)]
     private static Node Build(GMPanel ui) =>
-        Dialog("UI_GM_Title", ui.OnClose, width: 1840, height: 1000)
+        Dialog("UI_GM_Title", ui.OnClose, width: 1840, height: 900)
             .Add(
                 Row(
                         TextBox("UI_GM_IDHint").As(out ui.IDInput).Grow(),
@@ -103,7 +103,7 @@ public sealed partial class GMPanel
                             )
                         )
                         .Grow(),
-                    Well(520).Column(ScrollList(Label(Style.Body).Plain().Wrap().As(out ui.InfoText)).Grow())
+                    Well(440).Column(ScrollList(Label(Style.Body).Plain().Wrap().As(out ui.InfoText)).Grow())
                 )
             );
 
