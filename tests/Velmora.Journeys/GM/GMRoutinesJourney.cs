@@ -85,6 +85,40 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Assert.Empty(Server.Account.PVPData.PVPLogList);
     }
 
+    [Fact]
+    public void ALocalArenaTestBattleIsFoughtOnTheStageAndReportsNothing()
+    {
+        StartInLobby(EAccountState.MidGame, FillSecondPreset);
+        OpenPanel();
+        Click("GMPanel/EnterPVPTest");
+        Click("StartBattlePanel/Fight");
+        Click("StartBattlePanel/Fight");
+        WaitForBattle();
+        Assert.Equal(SceneStaticData.PVPSceneID, BattleStageControl.Instance!.NowSceneData.StaticID);
+        Assert.Equal(4, BattleStageControl.Instance.StartBattleInfo.CampData2.RoleCount);
+        FightOnAuto();
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        Assert.Empty(Server.Requests("SceneHandler."));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("2", 1)]
+    public void AStageIsFoughtFromTheWaveAsked(string wave, int index)
+    {
+        StartInLobby(EAccountState.MidGame);
+        var scene = SceneStaticData
+            .MainLineScenes.First(row => row._WaveContainer.Waves.Count(wave => wave.HasMonster) >= 2)
+            .ID;
+        OpenPanel();
+        Type("GMPanel/IDInput", scene);
+        Type("GMPanel/ValueInput", wave);
+        Click("GMPanel/EnterScene");
+        Click("StartBattlePanel/Fight");
+        WaitForBattle();
+        Assert.Equal(index, BattleStageControl.Instance!.StartBattleInfo.GM_Wave);
+    }
+
     /// <summary>The opponent of the arena test: the last four Wardens of the roster, one of each character.</summary>
     private static void FillSecondPreset(Ledger ledger)
     {

@@ -87,7 +87,11 @@ public sealed partial class GMPanel
                                 (_, _) => BattleStageControl.Instance?.ExitBattle()
                             );
                         else
-                            MainStoryEnterButton.StartBattle(info);
+                            // Not through the story's end flow, which would report a battle that no stage issued.
+                            BattleStageControl.Instance?.StartBattle(
+                                info,
+                                _ => BattleStageControl.Instance?.ExitBattle()
+                            );
                     }
                 );
             }
@@ -171,7 +175,7 @@ public sealed partial class GMPanel
             while (!isAnswered)
                 yield return null;
         }
-        // TODO(RTARoomNetControl): the room entry keeps no end callback yet, so "RTA結束" is not shown at the battle's end.
+        // The room entry calls this back only when the room cannot be reached, so a finished match shows nothing here.
         RTARoomNetControl.EnterRTARoom(room, _ => MessageBox.ShowMessage("RTA結束"));
     }
 
