@@ -8,7 +8,9 @@ public sealed class GameInputControl : Component
         if (!App.IsDevelopment)
             return;
 
-        // TODO(GMPanel): a release of the G key opens it under the lobby's interface root.
+        // The key goes to a text field first, so typing a G into the panel does not open it again.
+        if (Input.WasKeyPressed(EKey.G) && LobbyStageControl.LobbyUIRoot is { } root)
+            GMPanel.ShowPanel(root);
         if (Input.WasPointerPressed && Camera.Main is { } camera)
             ShowClickEffect(camera);
     }

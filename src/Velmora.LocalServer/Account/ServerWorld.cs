@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Account;
 public static class ServerWorld
 {
     private const int FirstNeighbourCUID = 90_000_001;
-    private const int ActivityDays = 28;
+    internal const int ActivityDays = 28;
 
     // TODO(EquipmentPanel): schedule "EquipActivity", whose badge promises that equipment comes off free.
     // The main story's own event would badge every chapter of it, and this world holds no such event.

@@ -4,13 +4,15 @@ namespace Velmora.LocalServer.Arena;
 
 /// <summary>
 /// An attack on a player's defence team. The team comes from the ticket. A player who loses the connection may come back
-/// to the battle for a while; one who does not, or leaves before the end, loses.
+/// to the battle for a while; one who does not, or leaves before the end, loses. On a developer's server the battle may
+/// instead pit two of the player's own teams against each other, which changes nothing.
 /// </summary>
 public sealed class PVPBattleRoom : BattleRoom
 {
     private string logID = "";
     private TeamData attackTeam = new();
     private bool isSettled;
+    private bool isTest;
 
     protected override string ComponentType => "PVPBattleNetControl";
 
@@ -24,6 +26,8 @@ public sealed class PVPBattleRoom : BattleRoom
     {
         var request = Read<PVPNetBattleRequest>(inRequest);
         Ledger.Require(request is { PlayerTeamData: not null });
+        if (request.GMTeamData is { } opponent)
+            return PrepareTest(inSender, request.PlayerTeamData, opponent);
         var battle = Transact(
             inSender,
             ledger =>
@@ -51,6 +55,27 @@ public sealed class PVPBattleRoom : BattleRoom
         return battle;
     }
 
+    private BattleData PrepareTest(RoomPeer sender, TeamData own, TeamData opponent)
+    {
+        var battle = Transact(
+            sender,
+            ledger =>
+            {
+                Ledger.Require(ledger.Database.Find<StoredRoom>(Info._id) is { IsDeveloperTest: true }, "UnknownRoute");
+                var arena = new ArenaKeeper(ledger);
+                var info = StartBattleInfo.CreatePVPBattletInfo();
+                (info.CampData1, info.CampData2) = (arena.TeamOf(own), arena.TeamOf(opponent));
+                info.CampData1.Name = info.CampData2.Name = ledger.Account.Info.Name;
+                var battle = new BattleData { ActivityDBSettingContainer = ledger.Schedule.DeepClone() };
+                battle.StartBattle(info.DeepClone());
+                return battle;
+            }
+        );
+        isTest = true;
+        MarkFighting();
+        return battle;
+    }
+
     /// <summary>A member who comes back finds the battle where it stands.</summary>
     protected override JObject CreateState(RoomPeer inMember) =>
         Battle is { } running
@@ -65,12 +90,17 @@ public sealed class PVPBattleRoom : BattleRoom
     {
         bool isWin = inBattle.GetBattleResultData(BattleData.Camp1).IsWin;
         isSettled = true;
+        if (isTest)
+            return Transact(
+                inSender,
+                ledger => new PVPBattleEndResult { IsWin = isWin, PVPInfo = ledger.Account.PVPData.Info }.ToJson()
+            );
         return Transact(inSender, ledger => ArenaAttack.Conclude(ledger, logID, attackTeam, isWin).ToJson());
     }
 
     protected override void OnAbandoned(RoomPeer inLast)
     {
-        if (logID == "" || isSettled)
+        if (logID == "" || isSettled || isTest)
             return;
         isSettled = true;
         Transact(inLast, ledger => ArenaAttack.Conclude(ledger, logID, attackTeam, inIsWin: false));

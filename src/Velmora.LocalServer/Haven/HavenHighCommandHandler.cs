@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Haven;
 
 /// <summary>Dispatch quests on the server's clock: teams go out, come back after the quest's minutes and bring its reward.</summary>
-public sealed class HavenHighCommandHandler : RouteHandler
+public sealed partial class HavenHighCommandHandler : RouteHandler
 {
     public const string QuestNotFound = "DispatchQuestNotFound";
     public const string QuestUnderWay = "DispatchQuestUnderWay";

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Haven;
 
 /// <summary>Collects what the reactor produced on the server's clock since the last collection.</summary>
-public sealed class HavenReactorHandler : RouteHandler
+public sealed partial class HavenReactorHandler : RouteHandler
 {
     public const string NotYet = "HavenNotReady";
     public const string NothingStored = "HavenReactorEmpty";

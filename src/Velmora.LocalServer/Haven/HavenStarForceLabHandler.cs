@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Haven;
 
 /// <summary>The lab's timed collections, the seed farm's charges and the star-powder trades, on the server's clock.</summary>
-public sealed class HavenStarForceLabHandler : RouteHandler
+public sealed partial class HavenStarForceLabHandler : RouteHandler
 {
     public const string NotYet = "HavenNotReady";
     public const string CannotCharge = "HavenCannotCharge";

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Items;
 
 /// <summary>Takes stored heroes and artifacts out into the bags, or sells them.</summary>
-public sealed class LibraryHandler : RouteHandler
+public sealed partial class LibraryHandler : RouteHandler
 {
     /// <summary>Stored copies of this rarity and above are kept from a sale.</summary>
     public const int ProtectedStar = 5;

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Roles;
 
 /// <summary>Each character's board: one comment for each player, and one like for each player and comment.</summary>
-public sealed class RoleCommentHandler : RouteHandler
+public sealed partial class RoleCommentHandler : RouteHandler
 {
     private const string NotFound = "CommentNotFound";
 

@@ -17,8 +17,11 @@ public sealed partial class RoomHandler : RouteHandler
 
     public RoomDBInfo CreateRoomByScene(CreateRoomRequest inRequest)
     {
+        // A developer's arena test battle has no ticket, so its room is asked for directly.
         Require(
-            inRequest.SceneStaticData is { CantDirectCreateRoom: false } scene && Room.For(scene) is not null,
+            inRequest.SceneStaticData is { } scene
+                && (!scene.CantDirectCreateRoom || (Options.IsDeveloper && scene.IsPVP))
+                && Room.For(scene) is not null,
             "UnknownScene"
         );
 
@@ -38,7 +41,12 @@ public sealed partial class RoomHandler : RouteHandler
             Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
         };
         var info = RoomDBInfo.CreateRoomDBInfo(id, server, inRequest.SceneID, Account.Info);
-        var stored = new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } };
+        var stored = new StoredRoom
+        {
+            Info = info,
+            Seats = { [Account.ID] = Account.Info.CUID },
+            IsDeveloperTest = Options.IsDeveloper,
+        };
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
         if (isOpen)
             OpenToOthers(stored, inRequest);

@@ -15,6 +15,9 @@ public sealed class StoredRoom
     /// <summary>Its battle has begun, and a member who lost the connection may come back to it.</summary>
     public bool IsFighting;
 
+    /// <summary>Handed out by a developer's server, where an arena room may fight a test team that pays nothing.</summary>
+    public bool IsDeveloperTest;
+
     /// <summary>Who may enter: each account's identifier, with the public number of its card among the players.</summary>
     public Dictionary<string, int> Seats = [];
 

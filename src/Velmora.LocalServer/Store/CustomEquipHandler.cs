@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Store;
 
 /// <summary>Keeps each player's offer of pieces for a commodity that lets them pick one, and re-rolls it.</summary>
-public sealed class CustomEquipHandler : RouteHandler
+public sealed partial class CustomEquipHandler : RouteHandler
 {
     /// <summary>How many pieces an offer holds.</summary>
     public const int OfferSize = 3;

@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Teams;
 
 /// <summary>The player's team presets, which lock the heroes that are in them.</summary>
-public sealed class TeamSettingHandler : RouteHandler
+public sealed partial class TeamSettingHandler : RouteHandler
 {
     private const int LongestName = BattleTeamSetting.LongestName;
 

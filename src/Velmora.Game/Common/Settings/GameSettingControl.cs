@@ -32,6 +32,9 @@ public sealed partial class GameSettingControl
     public List<string> FBURLList = ["/community", "/community"];
     public string DCURL = "/community";
     public List<string> XcomURLList = [.. Enumerable.Repeat("/community", 5)];
+
+    /// <summary>The developers' panel asks for it before a guild-war reset; empty leaves those resets closed.</summary>
+    public string GMPassword = "";
     public bool IsAnnouncementAddLanguage = true;
     public string TavcoinURL = "/community";
     public string TavoriaSiteURL = "/community";

@@ -28,6 +28,33 @@ public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetContr
         StartPVPBattle(inPVPCheckResult.Room!, inBattleEndCallback);
     }
 
+    /// <summary>
+    /// A developer's test: both teams are picked by hand, and the server fights them in a room for the arena's scene
+    /// without a ticket. A room that cannot be had ends the battle as a lost connection does.
+    /// </summary>
+    public static void StartGMTestPVPBattle(
+        StartBattleInfo inStartBattleInfo,
+        Reply<PVPBattleEndResult> inBattleEndCallback
+    )
+    {
+        StartBattleInfo = inStartBattleInfo;
+        PVPNetBattleRequest = new()
+        {
+            PlayerTeamData = inStartBattleInfo.CampData1,
+            GMTeamData = inStartBattleInfo.CampData2,
+        };
+        GameControl.Instance.AccountManager.SceneManager.CreateRoomByScene(
+            inStartBattleInfo.SceneData,
+            (error, room) =>
+            {
+                if (room is null)
+                    inBattleEndCallback(error ?? new(RoomConnectErrorID), null);
+                else
+                    StartPVPBattle(room, inBattleEndCallback);
+            }
+        );
+    }
+
     /// <summary>Joins a room; the start of the last call stays in place, as a reconnection needs.</summary>
     public static void StartPVPBattle(RoomDBInfo inRoom, Reply<PVPBattleEndResult> inBattleEndCallback)
     {

@@ -191,6 +191,10 @@ public sealed partial class LobbyFunctionTab
             ),
         ];
 
+    /// <summary>In the menu alone, where it shows itself in the development environment, and not on the home screen.</summary>
+    private static Node DeveloperEntry() =>
+        Part<LobbyGMButton>(gm => MenuButton(EIcon.Warning, "UI_GM_Entry").Named("GMEntry").OnClick(gm.OnOpenGMPanel));
+
     private const float MenuSide = 140;
     private const int MenuColumns = 8;
 
@@ -206,6 +210,7 @@ public sealed partial class LobbyFunctionTab
                     // Rows of eight, so that the menu stays on the screen as features open.
                     .Column(
                         Entries(withTips: false)
+                            .Append(DeveloperEntry())
                             .Select(entry => entry.Size(MenuSide).OnClick(ui.OnClose))
                             .Chunk(MenuColumns)
                             .Select(row => Row(row).Gap(Space.M))

@@ -1,0 +1,112 @@
+namespace Velmora.Client.Features.GM;
+
+/// <summary>Heroes, team presets, comments and debuts.</summary>
+public sealed partial class GMPanel
+{
+    public void OnGetAllRoles() =>
+        Managers.RoleManager.GMGetAllRoles(
+            (error, result) =>
+                MessageBox.ShowMessage(
+                    error is null ? $"成功 取得新角色數:{result?.Drop.Items.Count ?? 0}" : "失敗:" + error
+                )
+        );
+
+    public void OnDeleteAllRoles() => Managers.RoleManager.GMDeleteAllRoles((error, _) => Outcome(error));
+
+    public void OnQueryFightRoles() =>
+        Managers.RoleManager.GMQueryFightRoles(
+            InputText1,
+            ValueOrTold(),
+            (error, result) =>
+                DLogger.Log(
+                    error is null
+                        ? $"是否成功:True  RoleCount:{result?.Roles.Count ?? 0}"
+                        : $"是否成功:False  RoleCount:0"
+                )
+        );
+
+    public void OnRemoveTeamSetting()
+    {
+        if (GameControl.Account.Teams.Settings.Count <= BattleTeamSettingContainer.TeamCountMin)
+        {
+            DLogger.Log($"隊伍數量已達最小值{BattleTeamSettingContainer.TeamCountMin}");
+            return;
+        }
+        Managers.TeamSettingManager.GMRemoveTeamSetting(Flag);
+    }
+
+    public void OnAddCommentGood() => Managers.RoleCommentManager.GMAddGood(InputText1, ValueOrTold(), Flag);
+
+    // The three local changes below touch the client's copy alone: the server's data stays as it was.
+    public void OnAddRoleExp() => OwnRole()?.AddExp(ValueOrTold());
+
+    public void OnAddRoleLevel()
+    {
+        if (OwnRole() is { } role)
+            role.LV = Math.Min(role.LV + ValueOrTold(), GameSettingControl.Instance.MaxLV);
+    }
+
+    public void OnAddRoleStar()
+    {
+        if (OwnRole() is { } role)
+            role.Star = Math.Min(role.Star + ValueOrTold(), GameSettingControl.Instance.MaxStarLV);
+    }
+
+    public void OnGetAllRoleID() =>
+        InfoText.Text = string.Join(
+            '\n',
+            GameControl.Account.RoleDataContainer.Roles.Select(role =>
+                $"{role._id}:{role.StaticData?.CharacterName} LV:{role.LV} Star:{role.Star}"
+            )
+        );
+
+    /// <summary>Makes the debut of an activity's role show again, by dating its last showing to the earliest day there is.</summary>
+    public void ResetRoleDebutPlayerPref()
+    {
+        var key = InputText1 + "_" + InputText2 + "DebutTime";
+        if (Preferences.GetString(key) == "")
+        {
+            MessageBox.ShowMessage("失敗");
+            return;
+        }
+        // Without the activity or the role nothing is written, and that is no success.
+        if (
+            GameControl.Account.ActivityDBSettingContainer.GetSetting(InputText1) is not { } activity
+            || RoleData.CreateRoleData(InputText2, 1, "") is not { } role
+        )
+        {
+            MessageBox.ShowMessage("失敗");
+            return;
+        }
+        RoleDebutPanel.SetLastActivityRoleDebutTime(
+            new() { ActivityDBSetting = activity, RoleData = role },
+            DateTime.MinValue.ToShortDateString()
+        );
+        MessageBox.ShowMessage("成功");
+    }
+
+    /// <summary>The analysis of a team for a scene, against the enemy heroes of the second field.</summary>
+    public void OnTeamAnalysis()
+    {
+        if (InputText1 == "")
+        {
+            MessageBox.ShowMessage("第一格填上場景id (PVP或GVG第二格請填對方隊伍用~串起來)");
+            return;
+        }
+        if (SceneStaticData.GetStaticData(InputText1) is not { } scene)
+        {
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchScene", InputText1));
+            return;
+        }
+        OnClose();
+        RoleTeamAnalysisPanel.ShowPanel(scene, StaticDataHelper.GetListStrings(InputText2));
+    }
+
+    private RoleData? OwnRole()
+    {
+        var role = GameControl.Account.RoleDataContainer.GetRoleByID(InputText1);
+        if (role is null)
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchRole", InputText1));
+        return role;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmora.LocalServer.Store;
+
+/// <summary>Lets a developer re-roll an offer of pieces as often as the day's first time.</summary>
+public sealed partial class CustomEquipHandler
+{
+    [DeveloperOnly]
+    public CustomEquipResult GMResetRefreshCount(JObject inRequest)
+    {
+        var offer = OfferOf(CommodityOf(inRequest));
+        offer.RefreshCount = 0;
+        return new() { Data = offer };
+    }
+}

@@ -1,0 +1,93 @@
+namespace Velmora.Journeys.GM;
+
+public sealed class GMPanelJourney : HeadlessGame
+{
+    private const string ResetWar = "GuildWarGMHandler.GMResetWar";
+
+    private void OpenPanel()
+    {
+        Click("Menu");
+        Click("LobbyFunctionTab/GMEntry");
+        See("GMPanel");
+    }
+
+    [Fact]
+    public void AnItemAddedFromThePanelShowsItsRewardAndTheFieldsReturnAtTheNextStart()
+    {
+        App.IsDevelopment = true;
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("1", 100));
+        OpenPanel();
+        Type("GMPanel/IDInput", "1");
+        Type("GMPanel/ValueInput", "250");
+        Click("GMPanel/AddItem");
+
+        See("DropResultMessagePanel");
+        Assert.Equal(350, Server.Account.ItemContainer.GetItemCount("1"));
+        Click("DropResultMessagePanel/Close");
+        Click("GMPanel/Close");
+
+        Restart();
+        TouchTitle();
+        OpenPanel();
+        Assert.Equal(("1", "250"), (Text("GMPanel/IDInput"), Text("GMPanel/ValueInput")));
+        Assert.Equal(58, Find<GMPanel>().FunctionButtons.Count);
+        Assert.Equal("新增友情點數", Text("GMPanel/GMCommand1"));
+        Assert.Equal("設定RTA季賽連敗數", Text("GMPanel/GMCommand58"));
+    }
+
+    [Fact]
+    public void ASecondFieldOfTheWrongKindIsToldAndCountsAsOne()
+    {
+        App.IsDevelopment = true;
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("1", 100));
+        OpenPanel();
+        Type("GMPanel/IDInput", "1");
+        Type("GMPanel/ValueInput", "lots");
+        Click("GMPanel/AddItem");
+
+        See("'\"lots\" is not a whole number, so 1 is used.'");
+        See("DropResultMessagePanel");
+        Assert.Equal(101, Server.Account.ItemContainer.GetItemCount("1"));
+        Click("DropResultMessagePanel/Close");
+
+        Type("GMPanel/IDInput", "no such thing");
+        Type("GMPanel/ValueInput", "5");
+        Click("GMPanel/AddItem");
+        See("'No item has the identifier'");
+        Assert.Single(Server.Requests("ItemHandler.GMAddItem"));
+    }
+
+    [Fact]
+    public void AProtectedCommandIsRefusedWithoutTheCodeAndRunsWithIt()
+    {
+        App.IsDevelopment = true;
+        StartInLobby(EAccountState.MidGame);
+        OpenPanel();
+
+        Type("GMPanel/PasswordInput", GameSettingControl.Instance.GMPassword + " ");
+        Click("GMPanel/'重設公會戰役'");
+        See($"'{GMPanel.WrongPasswordMessage}'");
+        Assert.Empty(Server.Requests(ResetWar));
+        Assert.Equal(GameSettingControl.Instance.GMPassword + " ", Find<GMPanel>().PasswordInput.Text);
+        Click("MessageBox/OK");
+
+        Type("GMPanel/PasswordInput", GameSettingControl.Instance.GMPassword);
+        ExpectError("NoAuthority");
+        using (Server.Refuse(ResetWar, "NoAuthority"))
+        {
+            Click("GMPanel/'重設公會戰役'");
+            See("'重設公會戰役[NoAuthority]'");
+        }
+        Assert.Single(Server.Requests(ResetWar));
+        Assert.Equal("", Find<GMPanel>().PasswordInput.Text);
+    }
+
+    [Fact]
+    public void OutsideTheDevelopmentEnvironmentTheMenuHasNoWayIn()
+    {
+        StartInLobby();
+        Click("Menu");
+        See("LobbyFunctionTab");
+        Assert.False(IsShown("LobbyFunctionTab/GMEntry"));
+    }
+}

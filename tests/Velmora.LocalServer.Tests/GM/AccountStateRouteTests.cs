@@ -1,0 +1,112 @@
+using Velmora.LocalServer.Account;
+
+namespace Velmora.LocalServer.Tests.GM;
+
+/// <summary>The developer's changes to the Captain, statuses, stages, heroes and whole accounts.</summary>
+public sealed class AccountStateRouteTests : RouteTest
+{
+    public AccountStateRouteTests() => IsDeveloper = true;
+
+    [Fact]
+    public void LevelsAddedBringEachLevelsEnergyAndAResetLevelMayBeLower()
+    {
+        LogIn(adjust: it => it.SetLevel(5));
+        var energy = Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID);
+        var gifts = Enumerable.Range(6, 3).Sum(level => AccountLevelStaticData.GetStaticData(level)!.AddEnergy);
+
+        Assert.Equal(8, Call<AccountInfo>("AccountHandler.GMAddLV", new GMAccountChange { GMAddLV = 3 }).LV);
+        Assert.Equal(energy + gifts, Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID));
+
+        var reset = Call<AccountInfo>("AccountHandler.GMResetLV", new GMAccountChange { GMAddLV = 2 });
+        Assert.Equal((2, 0), (reset.LV, reset.Exp));
+        var top = AccountLevelStaticData.MaxLV;
+        Assert.Equal(top, Call<AccountInfo>("AccountHandler.GMResetLV", new GMAccountChange { GMAddLV = 999 }).LV);
+    }
+
+    [Fact]
+    public void AStatusIsPutOnStretchedAndTakenOffAsEnded()
+    {
+        LogIn();
+        var row = ServerStatusStaticData.Rows.First(row => row.LifeTime > 0);
+        var change = new GMStatusChange { StaticID = row.ID, Time = 90 };
+        AssertRefused("StatusNotHeld", "ServerStatusHandler.GMAddAccountStatusEndTime", change);
+
+        Call<ServerBaseResult>("ServerStatusHandler.GMAddAccountStatus", change);
+        var end = Account.StatusContainer.GetStatus(row.ID)!.EndTime;
+        Call<ServerBaseResult>("ServerStatusHandler.GMAddAccountStatusEndTime", change);
+        Assert.Equal(end.AddMinutes(90), Account.StatusContainer.GetStatus(row.ID)!.EndTime);
+
+        var removed = Call<ServerBaseResult>("ServerStatusHandler.GMRemoveAccountStatus", change);
+        Assert.True(removed.AccountStatusList.Single().IsExpired);
+        Assert.Null(Account.StatusContainer.GetStatus(row.ID));
+        AssertRefused(
+            "StatusNotFound",
+            "ServerStatusHandler.GMAddAccountStatus",
+            new GMStatusChange { StaticID = "?" }
+        );
+    }
+
+    [Fact]
+    public void StagesArePassedWithAllTheirStarsAndResetToNothing()
+    {
+        LogIn(EAccountState.New);
+        var passed = Call<SceneDataContainer>("SceneHandler.GMPassAllSceneData");
+        Assert.Equal(SceneStaticData.Rows.Count, passed.Scenes.Count(scene => scene.HasPass));
+
+        var story = SceneStaticData.MainLineScenes.ElementAt(3).ID;
+        var one = Call<SceneData>("SceneHandler.GMResetSceneData", new SceneData { StaticID = story });
+        Assert.Equal((0, 0), (one.StarCount, one.PassCount));
+        Assert.False(Account.SceneDataContainer.IsPass(story));
+        AssertRefused("SceneNotFound", "SceneHandler.GMResetSceneData", new SceneData { StaticID = "nowhere" });
+
+        Assert.DoesNotContain(
+            Call<SceneDataContainer>("SceneHandler.GMResetAllSceneData").Scenes,
+            scene => scene.StarCount > 0
+        );
+    }
+
+    [Fact]
+    public void DeletingAllWardensSparesThoseInUseAndBorrowedOnesChangeNoRoster()
+    {
+        var own = LogIn(EAccountState.MidGame);
+        LogIn(EAccountState.MidGame);
+        var inUse = Account.RoleDataContainer.Roles.Where(role => !role.CanCost).Select(role => role._id).ToHashSet();
+        Assert.NotEmpty(inUse);
+
+        var result = Call<ServerBaseResult>("RoleHandler.GMDeleteAllRoles");
+        Assert.Equal(inUse, Account.RoleDataContainer.Roles.Select(role => role._id).ToHashSet());
+        Assert.NotEmpty(result.CostItems);
+
+        var wanted = own.RoleDataContainer.Roles.Take(2).Select(role => role._id).ToList();
+        var borrowed = Call<ServerBaseResult>(
+            "RoleHandler.GMQueryFightRoles",
+            new GMRoleRequest { RoleID = string.Join('~', wanted), LV = own.Info.CUID }
+        );
+        Assert.Equal(wanted, borrowed.Roles.Select(role => role._id));
+        Assert.Equal(inUse.Count, Account.RoleDataContainer.Roles.Count);
+    }
+
+    [Fact]
+    public void ACloneHasItsOwnLoginAndNumberAndTheOriginalStaysAsItWas()
+    {
+        var original = LogIn(EAccountState.MidGame, it => it.SetCount("1", 1234));
+        var before = StoredAccounts();
+        var login = Login(ELoginType.ID_Password, "copy-of-robin", "moth");
+
+        Call<ServerBaseResult>("GMHandler.GMCloneAccount", login);
+        AssertRefused("GMCloneLoginTaken", "GMHandler.GMCloneAccount", login);
+        AssertRefused("GMCloneNeedsLogin", "GMHandler.GMCloneAccount", Login(ELoginType.ID_Password, "x", ""));
+
+        var copy = LogIn(login);
+        Assert.NotEqual(original.Info.CUID, copy.Info.CUID);
+        Assert.NotEqual(original.ID, copy.ID);
+        Assert.Equal(1234, Account.ItemContainer.GetItemCount("1"));
+        Assert.Equal(original.RoleDataContainer.Roles.Count, Account.RoleDataContainer.Roles.Count);
+        Assert.Equal(before.Count + 1, StoredAccounts().Count);
+        AssertRefused(
+            LoginInfo.PasswordError,
+            "AccountHandler.Login",
+            Login(ELoginType.ID_Password, "copy-of-robin", "candle")
+        );
+    }
+}
