@@ -130,6 +130,35 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
     }
 
     [Fact]
+    public void TheWarPlanHoldsUpTo380LettersWhereTheGuildsMemoHolds50()
+    {
+        FoundGuild(1);
+        (string Route, int Length, bool IsKept)[] cases =
+        [
+            ("GuildHandler.RewriteGuildWarMemo", 380, true),
+            ("GuildHandler.RewriteGuildWarMemo", 381, false),
+            ("GuildHandler.RewriteGuildMemo", 50, true),
+            ("GuildHandler.RewriteGuildMemo", 51, false),
+        ];
+        foreach (var (route, length, isKept) in cases)
+        {
+            var request = new RewriteGuildMemoRequest { NewMemo = new string('a', length) };
+            if (!isKept)
+            {
+                RefusedAs(President, "TextTooLong", route, request);
+                continue;
+            }
+            var record = As<GuildRecord>(President, route, request);
+            Assert.Equal(
+                length,
+                route.EndsWith("WarMemo", StringComparison.Ordinal)
+                    ? record.GuildWarMemo.Length
+                    : record.GuildMemo.Length
+            );
+        }
+    }
+
+    [Fact]
     public void TheHallOfFameListsEachPastSeasonsBestThreeGuildsInTheirPlaces()
     {
         IsDeveloper = true;

@@ -75,7 +75,7 @@ public sealed class GuildWarMemberPanel : Component
                 LoadingUI.Hide();
                 if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
                     return;
-                GuildWarBattleLogListUI.SetData(result.SubLogs, GameControl.Account.GuildData.Info._id);
+                GuildWarBattleLogListUI.SetData(result.SubLogs, GameControl.Account.Info.GuildID);
             }
         );
         SelectPage(1);

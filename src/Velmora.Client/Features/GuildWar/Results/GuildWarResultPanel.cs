@@ -185,9 +185,9 @@ public sealed class GuildWarResultPanel : Component
                         Label("UI_GuildWar_SelfRecord", Style.Caption),
                         Use<GuildWarMemberCastleUI>().As(out ui.SelfCastleInfoUI),
                         Row(
-                                Coins("UI_GuildWar_AttackReward", out ui.AttackReward),
-                                Coins("UI_GuildWar_DefenceReward", out ui.DefenceReward),
-                                Coins("UI_GuildWar_TotalReward", out ui.TotalReward)
+                                Coins("AttackReward", "UI_GuildWar_AttackReward", out ui.AttackReward),
+                                Coins("DefenceReward", "UI_GuildWar_DefenceReward", out ui.DefenceReward),
+                                Coins("TotalReward", "UI_GuildWar_TotalReward", out ui.TotalReward)
                             )
                             .Gap(Space.XL)
                             .Center()
@@ -203,7 +203,7 @@ public sealed class GuildWarResultPanel : Component
                     .Hidden()
             );
 
-    static Node Coins(string key, out DropItemUI slot) =>
-        Column(Label(key, Style.Caption).Center(), Use(DropItemUI.Tile).Size(120).As(out slot).Self(EAlign.Center))
+    static Node Coins(string name, string key, out DropItemUI slot) =>
+        Column(Label(key, Style.Caption).Center(), Use(DropItemUI.Tile).Named(name).Size(120).As(out slot).Self(EAlign.Center))
             .Gap(Space.XS);
 }
