@@ -66,6 +66,151 @@ public sealed class GuildWarRecordsStop : TourStop
         GuildWarBattleLogPanel.ShowPanel(Attack(), own._id);
         Look("Attack");
         Click("GuildWarBattleLogPanel/Close");
+
+        Server.EditAccount(SeedWars);
+        GameControl.Instance.AccountManager.GuildWarManager.QueryFullGuildWarData(null);
+        GuildWarJoinFailPanel.ShowPanel();
+        Click("Members");
+        Look("Members");
+        Click("GuildWarMemberPanel/Filter");
+        Look("Sorts");
+        Click("GuildWarMemberPanel/ByRecord");
+        Look("SortedByRecord");
+        Click("GuildWarMemberPanel/LogTab");
+        Look("WarLog");
+        Click("GuildWarMemberPanel/Close");
+        Click("GuildWarJoinFailPanel/Rank");
+        Look("Ranking");
+        Click("GuildWarRankPopup/RecordTab");
+        Look("PastWars");
+        Click("GuildWarRankPopup/FameTab");
+        Look("HallOfFame");
+        Click("GuildWarRankPopup/Close");
+    }
+
+    /// <summary>
+    /// Three seasons of wars between the player's guild and its neighbours: two past seasons with their places, two
+    /// settled wars of this season, and today's war, which the guild sits out, with its castles held and attacks fought.
+    /// </summary>
+    private static void SeedWars(Ledger it)
+    {
+        var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+        var rivalGuild = it.AllGuildsHere().First(each => each.Info.Name != Neighbours);
+        var (gid, rid) = (guild.Info._id, rivalGuild.Info._id);
+        guild.Info.AddExp(40_000);
+        it.SaveGuild(guild);
+        var calendar = it.WarCalendar();
+        calendar.StartWeek -= 2 * 13;
+        calendar.RefreshGuildWarID();
+        it.SaveWarCalendar(calendar);
+        var season = calendar.NowSeasonID;
+
+        foreach (var (past, first) in new[] { ("1", gid), ("2", rid) })
+        {
+            foreach (var (rank, id) in new[] { (1, first), (2, first == gid ? rid : gid) })
+            {
+                var standing = GuildWarInfo.Create(it.Database.NewID(), id, past);
+                standing.Rank = rank;
+                it.SaveStanding(standing);
+            }
+        }
+
+        var week = TimeHelper.NowGameWeek;
+        foreach (
+            var (warID, ownDamage, rivalDamage) in new[]
+            {
+                ($"{week - 1}~5", 2_480, 1_360),
+                ($"{week - 1}~3", 900, 1_750),
+            }
+        )
+        {
+            var ownCamp = SettledCamp(it, guild.Info.CreateSubInfo(), rid, warID, season, ownDamage, rivalDamage);
+            var rivalCamp = SettledCamp(
+                it,
+                rivalGuild.Info.CreateSubInfo(),
+                gid,
+                warID,
+                season,
+                rivalDamage,
+                ownDamage
+            );
+            ownCamp.Campaign.MVPPlayerCUID = it.Account.Info.CUID;
+            it.SaveCamp(ownCamp);
+            it.SaveCamp(rivalCamp);
+        }
+        foreach (var (rank, id, score) in new[] { (1, gid, 10_096), (2, rid, 9_900) })
+        {
+            var standing = it.StandingOf(season, id);
+            (standing.Rank, standing.RankScore) = (rank, score);
+            it.SaveStanding(standing);
+        }
+
+        var members = guild.MemberList.ConvertAll(member => member.PlayerInfo.CUID);
+        foreach (var cuid in members)
+            it.SaveMember(it.MemberOf(cuid));
+        var camp = it.CurrentCamp(gid, calendar);
+        (string Castle, int Attack, int Wins, int Damage)[] held =
+        [
+            ("M", 24, 2, 240),
+            ("1", 44, 3, 420),
+            ("1-4", 16, 1, 120),
+        ];
+        foreach (var (cuid, (castleID, attack, wins, damage)) in members.Zip(held))
+        {
+            var castle = camp.CastleOf(castleID)!;
+            (castle.DefenderCUID, castle.AttackScore, castle.AttackWinCount, castle.DamageScore) = (
+                cuid,
+                attack,
+                wins,
+                damage
+            );
+        }
+        it.SaveCamp(camp);
+
+        var enemy = new PlayerInfo
+        {
+            Name = "Tallow",
+            CUID = 990_001,
+            GuildSubInfo = rivalGuild.Info.CreateSubInfo(),
+        };
+        foreach (
+            var (index, (first, second)) in new[]
+            {
+                (EBattleResult.Win, EBattleResult.Draw),
+                (EBattleResult.Lose, EBattleResult.Lose),
+                (EBattleResult.Win, EBattleResult.Win),
+            }.Index()
+        )
+        {
+            var member = it.FreshCard(members[index % members.Count])!;
+            var (attacker, defender) = index == 1 ? (enemy, member) : (member, enemy);
+            var log = GuildWarBattleLog.CreateBaseLog(it.Database.NewID(), camp.WarID, attacker, defender);
+            log.SetBattleEndResult([new BattleEndData { Result = first }, new BattleEndData { Result = second }]);
+            log.StartTime = TimeHelper.NowTime.AddMinutes(-40 * (3 - index));
+            it.SaveBattleLog(log);
+        }
+    }
+
+    private static WarCamp SettledCamp(
+        Ledger it,
+        GuildSubInfo guild,
+        string enemyGID,
+        string warID,
+        string season,
+        int damage,
+        int enemyDamage
+    )
+    {
+        var campaign = GuildWarCampaignInfo.Create(it.Database.NewID(), guild, warID, season, "", 0, 10_000, 0.5f);
+        (campaign.IsMatched, campaign.EnemyGuildID, campaign.TotalDamageScore) = (true, enemyGID, damage);
+        campaign.IsWin = damage > enemyDamage;
+        return new WarCamp
+        {
+            GID = guild._id,
+            WarID = warID,
+            Campaign = campaign,
+            IsSettled = true,
+        };
     }
 
     private PlayerInfo Member(string name, int cuid, string leader, GuildSubInfo guild) =>
