@@ -204,6 +204,9 @@ public sealed class GuildWarResultPanel : Component
             );
 
     static Node Coins(string name, string key, out DropItemUI slot) =>
-        Column(Label(key, Style.Caption).Center(), Use(DropItemUI.Tile).Named(name).Size(120).As(out slot).Self(EAlign.Center))
+        Column(
+                Label(key, Style.Caption).Center(),
+                Use(DropItemUI.Tile).Named(name).Size(120).As(out slot).Self(EAlign.Center)
+            )
             .Gap(Space.XS);
 }
