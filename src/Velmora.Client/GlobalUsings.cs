@@ -85,6 +85,8 @@ global using Velmora.Client.Features.Guild.Members;
 global using Velmora.Client.Features.Guild.Records;
 global using Velmora.Client.Features.Guild.Shop;
 global using Velmora.Client.Features.GuildWar;
+global using Velmora.Client.Features.GuildWar.Attack;
+global using Velmora.Client.Features.GuildWar.Battle;
 global using Velmora.Client.Features.Haven;
 global using Velmora.Client.Features.Haven.Buildings;
 global using Velmora.Client.Features.Haven.HighCommand;
