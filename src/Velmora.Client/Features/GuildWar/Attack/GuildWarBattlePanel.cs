@@ -34,7 +34,10 @@ public sealed partial class GuildWarBattlePanel : Component
             if (text == "")
                 return teams;
             var settings = ReadSettings(text);
-            teams = GuildWarTeamGroup.CreateGroupBySettingContainer(settings, GameControl.Account.RoleDataContainer.Roles);
+            teams = GuildWarTeamGroup.CreateGroupBySettingContainer(
+                settings,
+                GameControl.Account.RoleDataContainer.Roles
+            );
             teams.RemoveDeadRolesByRoleIDs(GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs);
             return teams;
         }
@@ -84,7 +87,10 @@ public sealed partial class GuildWarBattlePanel : Component
         EnemyTeam1UI.SetData(defence.FirstTeam, scene);
         EnemyTeam2UI.SetData(defence.SecondTeam, scene);
         DefenderName.Text = EnemyInfo?.PlayerInfo.PlayerName ?? "";
-        CastleName.Text = LocalizationText.GetFormat(CastleNameKey(inGuildWarCastleData.CastleID), inGuildWarCastleData.CastleID);
+        CastleName.Text = LocalizationText.GetFormat(
+            CastleNameKey(inGuildWarCastleData.CastleID),
+            inGuildWarCastleData.CastleID
+        );
         // TODO(GuildWarTeamPanel): the player arranges the two attack teams here, each change saved at once.
         var attack = GuildWarPlayerSaveAttackTeamGroup;
         PlayerTeam1UI.SetData(attack.FirstTeam, scene);

@@ -67,7 +67,9 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
                 battle.SyncBattleData(sync);
                 BattleDatas.Add(battle);
                 var roles = (int[])[BattleData.Camp1, BattleData.Camp2];
-                var shown = roles.SelectMany(battle.RoleContainer.GetAllCampRoles).Select(role => $"{role}-{role.NowHP}");
+                var shown = roles
+                    .SelectMany(battle.RoleContainer.GetAllCampRoles)
+                    .Select(role => $"{role}-{role.NowHP}");
                 DLogger.Log($"GuildWar Sync BattleData 角色有:{string.Join("~", shown)}");
             }
         }

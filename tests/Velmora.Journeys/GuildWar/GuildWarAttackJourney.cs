@@ -1,0 +1,103 @@
+namespace Velmora.Journeys.GuildWar;
+
+/// <summary>An attack on an enemy tower on a war day: the ticket, two battles over the room, the banner and the damage.</summary>
+public sealed class GuildWarAttackJourney : HeadlessGame
+{
+    private const string Tower = "1-9";
+
+    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
+
+    /// <summary>The Thursday after the first day is a rest day; the guild is placed then, and the Friday is a war day.</summary>
+    private void StartOnWarDay(int tickets = 3)
+    {
+        StartInLobby(EAccountState.Rich);
+        NextDay();
+        Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
+        NextDay(() => Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, tickets)));
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = StrongestTeams();
+        var isLoaded = false;
+        Wars.QueryFullGuildWarData((_, _) => isLoaded = true);
+        WaitForServer(() => isLoaded);
+    }
+
+    /// <summary>A day later, back in the lobby after the title's news.</summary>
+    private void NextDay(Action? meanwhile = null)
+    {
+        Skip(TimeSpan.FromDays(1));
+        meanwhile?.Invoke();
+        Click("MessageBox/OK");
+        TouchTitle();
+    }
+
+    /// <summary>The six strongest of the player's Wardens, no character twice, three to a team.</summary>
+    private static GuildWarTeamGroup StrongestTeams()
+    {
+        var roles = GameControl
+            .Account.RoleDataContainer.Roles.Where(role => role.StaticData is { IsHero: true })
+            .OrderByDescending(role => role.FightValue)
+            .DistinctBy(role => role.StaticID)
+            .Take(6)
+            .ToList();
+        var teams = new GuildWarTeamGroup();
+        foreach (var (index, role) in roles.Index())
+            (index < 3 ? teams.FirstTeam : teams.SecondTeam).AddRole(index % 3, role);
+        return teams;
+    }
+
+    private static GuildWarCastleData EnemyCastle(string castleID) =>
+        Wars.GuildWarData!.EnemyCampData!.GetAllCastleData().Single(castle => castle.CastleID == castleID);
+
+    // The castle views that open this screen come with the war's main screen; until then it opens as they will open it.
+    private void OpenAttack(string castleID)
+    {
+        GuildWarBattlePanel.ShowPanel(EnemyCastle(castleID), LobbyStageControl.LobbyUIRoot, null);
+        See("GuildWarBattlePanel");
+    }
+
+    [Fact]
+    public void APlacedMemberSpendsATicketOnAnEnemyTowerAndFightsBothBattlesInTheRoom()
+    {
+        StartOnWarDay();
+        var before = EnemyCastle(Tower).CastleInfo!.NowHP;
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        Assert.Contains("equipped", Text("MessageBox"));
+        Click("MessageBox/OK");
+        See("PVPOpeningPanel");
+        FightOnAuto();
+        WaitForBattle();
+        Assert.Equal(2, Stage.StartBattleInfo.Round);
+        See($"PVPCampHPInfoUI/'{EnemyCastle(Tower).PlayerInfo!.PlayerInfo.Name}'");
+        FightOnAuto();
+
+        See("GVGFinishResultPanel/ExitBattle");
+        See("GVGFinishResultPanel/'VICTORY'");
+        var after = EnemyCastle(Tower).CastleInfo!;
+        Assert.True(after.NowHP < before);
+        Assert.Equal($"{before - after.NowHP}", Text("GVGFinishResultPanel/DamageScore"));
+        Assert.Equal(2, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID));
+        var log = Server.Read(database =>
+            database.InGroup<GuildWarBattleLog>(GuildWarAttacks.LogsOfPlayer(after.DefenderCUID)).Single()
+        );
+        Assert.True(log is { IsFinish: true, EndDatas.Count: 2 });
+        Assert.Equal(EBattleResult.Win, log.AttackerResult.Result);
+        Assert.Empty(Server.Requests("GuildWarHandler.FinishGuildWarBattle"));
+
+        Click("GVGFinishResultPanel/ExitBattle");
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void WithoutBothTeamsTheStartIsRefusedBeforeAnyRequest()
+    {
+        StartOnWarDay();
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        See("'both attack teams'");
+        Assert.Empty(Server.Requests("GuildWarHandler.CheckTicket"));
+        Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarCastleInfoListForSync"));
+    }
+}
