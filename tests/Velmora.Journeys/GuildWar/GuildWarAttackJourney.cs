@@ -100,4 +100,78 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Assert.Empty(Server.Requests("GuildWarHandler.CheckTicket"));
         Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarCastleInfoListForSync"));
     }
+
+    [Fact]
+    public void AnAttackCutOffByALostConnectionIsTakenUpAgainFromTheLobbyAndScoredOnce()
+    {
+        var before = CutOffAnAttack();
+        WaitForBattle();
+        FightOnAuto();
+        WaitForBattle();
+        Assert.Equal(2, Stage.StartBattleInfo.Round);
+        FightOnAuto();
+        See("GVGFinishResultPanel/ExitBattle");
+        Click("GVGFinishResultPanel/ExitBattle");
+        Server.WaitForRooms(0);
+
+        var castle = OwnCastle();
+        Assert.Equal(1, castle.AttackCount);
+        Assert.Null(castle.BattleState);
+        Assert.True(EnemyCastle(Tower).CastleInfo!.NowHP < before);
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(1, OwnCastle().AttackCount);
+    }
+
+    [Fact]
+    public void AnAttackerWhoDoesNotComeBackLosesTheAttackOnce()
+    {
+        int before;
+        using (Hold("RTAHandler.QueryRTAInvitation"))
+        {
+            before = CutOffAnAttack();
+            Skip(TimeSpan.FromMinutes(3));
+            WaitForServer(() => OwnCastle().AttackCount == 1);
+        }
+        Server.WaitForRooms(0);
+        var castle = OwnCastle();
+        Assert.Equal((1, null), (castle.AttackLoseCount, castle.BattleState));
+        Assert.Equal(before, ServerCastle(Tower).NowHP);
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
+    /// <summary>The first battle loses its room mid-fight; the attack screen has gone and the lobby is shown.</summary>
+    private int CutOffAnAttack()
+    {
+        StartOnWarDay();
+        var before = EnemyCastle(Tower).CastleInfo!.NowHP;
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        Click("MessageBox/OK");
+        WaitForBattle();
+        WaitForTurn();
+        Server.CutRooms(inWaiting: 1);
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        return before;
+    }
+
+    private GuildWarCastleInfo OwnCastle()
+    {
+        var cuid = GameControl.Account.Info.CUID;
+        return Server.Read(database =>
+            database.All<WarCamp>().Single(camp => camp.CastleDefendedBy(cuid) is not null).CastleDefendedBy(cuid)!
+        );
+    }
+
+    private GuildWarCastleInfo ServerCastle(string castleID)
+    {
+        var cuid = GameControl.Account.Info.CUID;
+        return Server.Read(database =>
+        {
+            var own = database.All<WarCamp>().Single(camp => camp.CastleDefendedBy(cuid) is not null);
+            return database.All<WarCamp>().Single(camp => camp.GID == own.Campaign.EnemyGuildID).CastleOf(castleID)!;
+        });
+    }
 }
