@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>An attack on an enemy tower on a war day: the ticket, two battles over the room, the banner and the damage.</summary>
@@ -14,7 +16,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         NextDay();
         Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
         NextDay(() => Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, tickets)));
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = StrongestTeams();
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
         var isLoaded = false;
         Wars.QueryFullGuildWarData((_, _) => isLoaded = true);
         WaitForServer(() => isLoaded);
@@ -27,21 +29,6 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         meanwhile?.Invoke();
         Click("MessageBox/OK");
         TouchTitle();
-    }
-
-    /// <summary>The six strongest of the player's Wardens, no character twice, three to a team.</summary>
-    private static GuildWarTeamGroup StrongestTeams()
-    {
-        var roles = GameControl
-            .Account.RoleDataContainer.Roles.Where(role => role.StaticData is { IsHero: true })
-            .OrderByDescending(role => role.FightValue)
-            .DistinctBy(role => role.StaticID)
-            .Take(6)
-            .ToList();
-        var teams = new GuildWarTeamGroup();
-        foreach (var (index, role) in roles.Index())
-            (index < 3 ? teams.FirstTeam : teams.SecondTeam).AddRole(index % 3, role);
-        return teams;
     }
 
     private static GuildWarCastleData EnemyCastle(string castleID) =>

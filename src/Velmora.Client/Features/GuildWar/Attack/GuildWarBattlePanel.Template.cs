@@ -2,6 +2,8 @@ namespace Velmora.Client.Features.GuildWar.Attack;
 
 public sealed partial class GuildWarBattlePanel
 {
+    private const float IconSide = 150;
+
     [Template(Name)]
     static Node Build(GuildWarBattlePanel ui) =>
         Page(
@@ -10,14 +12,12 @@ public sealed partial class GuildWarBattlePanel
                         Panel()
                             .Column(
                                 Label("UI_GuildWarAttack_OwnTeams", Style.Title),
-                                Label("UI_GuildWarAttack_FirstBattle", Style.Caption),
-                                Use<TeamBoardUI>().As(out ui.PlayerTeam1UI),
-                                Label("UI_GuildWarAttack_SecondBattle", Style.Caption),
-                                Use<TeamBoardUI>().As(out ui.PlayerTeam2UI)
+                                Team("UI_GuildWarAttack_FirstBattle", ui.PlayerTeam1UI, out ui.PlayerPower1),
+                                Team("UI_GuildWarAttack_SecondBattle", ui.PlayerTeam2UI, out ui.PlayerPower2)
                             )
-                            .Gap(Space.S)
+                            .Gap(Space.M)
                             .Grow(),
-                        Label("UI_Arena_Versus", Style.Heading.Gold).Center(),
+                        Label("UI_Arena_Versus", Style.Display.Gold).Center(),
                         Panel()
                             .Column(
                                 Row(
@@ -25,12 +25,10 @@ public sealed partial class GuildWarBattlePanel
                                         Label(Style.Body.Muted).As(out ui.CastleName)
                                     )
                                     .Gap(Space.M),
-                                Label("UI_GuildWarAttack_FirstBattle", Style.Caption),
-                                Use<TeamBoardUI>().As(out ui.EnemyTeam1UI),
-                                Label("UI_GuildWarAttack_SecondBattle", Style.Caption),
-                                Use<TeamBoardUI>().As(out ui.EnemyTeam2UI)
+                                Team("UI_GuildWarAttack_FirstBattle", ui.EnemyTeam1UI, out ui.EnemyPower1),
+                                Team("UI_GuildWarAttack_SecondBattle", ui.EnemyTeam2UI, out ui.EnemyPower2)
                             )
-                            .Gap(Space.S)
+                            .Gap(Space.M)
                             .Grow()
                     )
                     .Gap(Space.L)
@@ -42,4 +40,25 @@ public sealed partial class GuildWarBattlePanel
                 )
             )
             .ShowsCurrencies(EnterItemID);
+
+    /// <summary>One battle's team: its three places and its power.</summary>
+    static Node Team(string key, List<RoleIconUI> icons, out TextLabel power) =>
+        Well()
+            .Column(
+                Row(
+                        Label(key, Style.Strong).Grow(),
+                        Label("UI_Team_Power", Style.Body.Muted),
+                        Label(Style.Title.Gold).As(out power)
+                    )
+                    .Gap(Space.S),
+                Row(
+                        Repeat(
+                            GuildWarTeamGroup.MaxGVGTeamRoleCount,
+                            _ => Use(RoleIconUI.Small).Size(IconSide).Into(icons)
+                        )
+                    )
+                    .Gap(Space.M)
+            )
+            .Gap(Space.S)
+            .Pad(Space.M);
 }

@@ -10,10 +10,14 @@ public sealed partial class GuildWarBattlePanel : Component
     public const string SaveAttackTeamKey = "GuildWarPlayerSaveAttackTeamGroup";
     public const string EnterItemID = ItemStaticData.GuildWarEnterItemID;
 
-    public TeamBoardUI PlayerTeam1UI;
-    public TeamBoardUI PlayerTeam2UI;
-    public TeamBoardUI EnemyTeam1UI;
-    public TeamBoardUI EnemyTeam2UI;
+    public readonly List<RoleIconUI> PlayerTeam1UI = [];
+    public readonly List<RoleIconUI> PlayerTeam2UI = [];
+    public readonly List<RoleIconUI> EnemyTeam1UI = [];
+    public readonly List<RoleIconUI> EnemyTeam2UI = [];
+    public TextLabel PlayerPower1,
+        PlayerPower2,
+        EnemyPower1,
+        EnemyPower2;
     public ItemIconUI CostItemUI;
     public TextLabel DefenderName;
     public TextLabel CastleName;
@@ -82,10 +86,9 @@ public sealed partial class GuildWarBattlePanel : Component
     public void Init(GuildWarCastleData inGuildWarCastleData)
     {
         GuildWarCastleData = inGuildWarCastleData;
-        var scene = new SceneData { StaticID = SceneStaticData.GVGSceneID };
         var defence = EnemyInfo?.DefenceTeamData ?? new();
-        EnemyTeam1UI.SetData(defence.FirstTeam, scene);
-        EnemyTeam2UI.SetData(defence.SecondTeam, scene);
+        ShowTeam(EnemyTeam1UI, EnemyPower1, defence.FirstTeam);
+        ShowTeam(EnemyTeam2UI, EnemyPower2, defence.SecondTeam);
         DefenderName.Text = EnemyInfo?.PlayerInfo.PlayerName ?? "";
         CastleName.Text = LocalizationText.GetFormat(
             CastleNameKey(inGuildWarCastleData.CastleID),
@@ -93,10 +96,19 @@ public sealed partial class GuildWarBattlePanel : Component
         );
         // TODO(GuildWarTeamPanel): the player arranges the two attack teams here, each change saved at once.
         var attack = GuildWarPlayerSaveAttackTeamGroup;
-        PlayerTeam1UI.SetData(attack.FirstTeam, scene);
-        PlayerTeam2UI.SetData(attack.SecondTeam, scene);
+        ShowTeam(PlayerTeam1UI, PlayerPower1, attack.FirstTeam);
+        ShowTeam(PlayerTeam2UI, PlayerPower2, attack.SecondTeam);
         CostItemUI.SetData(ItemData.CreateTempItemData(EnterItemID, 1));
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData([EnterItemID]);
+    }
+
+    /// <summary>A team's Wardens in their order, an empty place for each that is missing, and its power.</summary>
+    private static void ShowTeam(List<RoleIconUI> icons, TextLabel power, TeamData team)
+    {
+        var roles = team.CreateRoleDataList();
+        foreach (var (index, icon) in icons.Index())
+            icon.SetData(roles.ElementAtOrDefault(index));
+        power.Text = $"{team.GetTeamFightValue()}";
     }
 
     /// <summary>The main castle, a mid castle or a tower, each named as the player reads it.</summary>

@@ -14,6 +14,7 @@ public sealed class GuildWarBattleRoundUIControl : Component
     {
         BattleStageControl?.OnBattleStartEvent.AddListener(OnBattleStarted);
         BattleStageControl?.OnBattleRoundChangeEvent.AddListener(OnBattleRoundChange);
+        RefreshUI();
     }
 
     public bool IsCanDraw => Battle is { } battle && battle.NowTurn >= GuildWarBattleNetControl.DrawRoundCount;
@@ -66,14 +67,17 @@ public sealed class GuildWarBattleRoundUIControl : Component
         Part<GuildWarBattleRoundUIControl>(ui =>
         {
             ui.BattleStageControl = inStage;
-            return BattleHUD
-                .Counter(
-                    Label("UI_GuildWarBattle_Turn", Style.Body.Muted),
-                    Label(Style.Strong).As(out ui.RoundCount),
-                    SmallButton("UI_GuildWarBattle_Draw").Named("Draw").OnClick(ui.OnDraw).As(out ui.CanDrawObject)
-                )
-                .Gap(Space.S)
-                .As(out ui.RoundUIObject)
-                .Hidden();
+            // The widget stays active, so that it hears the stage, and shows or hides its counter.
+            return Row(
+                BattleHUD
+                    .Counter(
+                        Label("UI_GuildWarBattle_Turn", Style.Body.Muted),
+                        Label(Style.Strong).As(out ui.RoundCount),
+                        SmallButton("UI_GuildWarBattle_Draw").Named("Draw").OnClick(ui.OnDraw).As(out ui.CanDrawObject)
+                    )
+                    .Gap(Space.S)
+                    .As(out ui.RoundUIObject)
+                    .Hidden()
+            );
         });
 }

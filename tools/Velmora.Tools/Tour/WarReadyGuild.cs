@@ -1,4 +1,4 @@
-namespace Velmora.Journeys.GuildWar;
+namespace Velmora.Tools.Tour;
 
 /// <summary>
 /// Founds, behind the game's back, a guild old enough for the war: the player as its president and made-up players as
@@ -52,6 +52,24 @@ public static class WarReadyGuild
         foreach (var (castleID, cuid) in GuildWarCastleInfo.AllCastleIDList.Zip(members))
             camp.CastleOf(castleID)!.DefenderCUID = cuid;
         president.SaveCamp(camp);
+    }
+
+    /// <summary>The player's six strongest Wardens, no character twice, three to a team, as attack teams.</summary>
+    public static GuildWarTeamGroup StrongestTeams(AccountData inAccount)
+    {
+        var roles = inAccount
+            .RoleDataContainer.Roles.Where(role => role.StaticData is { IsHero: true })
+            .OrderByDescending(role => role.FightValue)
+            .DistinctBy(role => role.StaticID)
+            .Take(2 * GuildWarTeamGroup.MaxGVGTeamRoleCount)
+            .ToList();
+        var teams = new GuildWarTeamGroup();
+        foreach (var (index, role) in roles.Index())
+        {
+            var team = index < GuildWarTeamGroup.MaxGVGTeamRoleCount ? teams.FirstTeam : teams.SecondTeam;
+            team.AddRole(index % GuildWarTeamGroup.MaxGVGTeamRoleCount, role);
+        }
+        return teams;
     }
 
     private static void DefendWithFirstWardens(Ledger member)
