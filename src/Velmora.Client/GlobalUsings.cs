@@ -93,6 +93,8 @@ global using Velmora.Client.Features.GuildWar.Memo;
 global using Velmora.Client.Features.GuildWar.Ranks;
 global using Velmora.Client.Features.GuildWar.Results;
 global using Velmora.Client.Features.GuildWar.Rewards;
+global using Velmora.Client.Features.GuildWar.Attack;
+global using Velmora.Client.Features.GuildWar.Battle;
 global using Velmora.Client.Features.Haven;
 global using Velmora.Client.Features.Haven.Buildings;
 global using Velmora.Client.Features.Haven.HighCommand;

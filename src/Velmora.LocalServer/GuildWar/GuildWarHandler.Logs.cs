@@ -8,7 +8,7 @@ public sealed partial class GuildWarHandler
     {
         var (guild, _) = this.RequireWarGuild();
         var warID = this.WarCalendar().NowGuildWarID;
-        return Short(this.BattleLogsOf(warID, guild.Info._id));
+        return Short(Database.InGroup<GuildWarBattleLog>(GuildWarAttacks.LogsOfGuild(warID, guild.Info._id)));
     }
 
     /// <summary>One attack in full, if it was the given player's and the account's guild fought in it.</summary>
@@ -27,7 +27,8 @@ public sealed partial class GuildWarHandler
         var (guild, _) = this.RequireWarGuild();
         var warID = this.WarCalendar().NowGuildWarID;
         return Short(
-            this.BattleLogsOfPlayer(inRequest.TargetCUID)
+            Database
+                .InGroup<GuildWarBattleLog>(GuildWarAttacks.LogsOfPlayer(inRequest.TargetCUID))
                 .Where(log => log.WarID == warID && IsGuildOf(log, guild.Info._id))
         );
     }
@@ -49,33 +50,4 @@ public sealed partial class GuildWarHandler
 
     private static bool IsGuildOf(GuildWarBattleLog inLog, string inGID) =>
         inLog.AttackerGID == inGID || inLog.DefenderGID == inGID;
-}
-
-public static partial class GuildWarRegistry
-{
-    /// <summary>The logs of a war in which a guild attacked or defended.</summary>
-    public static string LogsOfWarGuild(string inWarID, string inGID) => $"war logs {inWarID} {inGID}";
-
-    /// <summary>The logs in which a player attacked or defended.</summary>
-    public static string LogsOfPlayer(int inCUID) => $"war logs of {inCUID}";
-
-    extension(Ledger ledger)
-    {
-        /// <summary>Files an attack's log under the war of both guilds and under both players.</summary>
-        public void SaveBattleLog(GuildWarBattleLog inLog) =>
-            ledger.Database.Put(
-                inLog._id,
-                inLog,
-                LogsOfWarGuild(inLog.WarID, inLog.AttackerGID),
-                LogsOfWarGuild(inLog.WarID, inLog.DefenderGID),
-                LogsOfPlayer(inLog.AttackerPlayerInfo.CUID),
-                LogsOfPlayer(inLog.DefenderPlayerInfo.CUID)
-            );
-
-        public List<GuildWarBattleLog> BattleLogsOf(string inWarID, string inGID) =>
-            ledger.Database.InGroup<GuildWarBattleLog>(LogsOfWarGuild(inWarID, inGID));
-
-        public List<GuildWarBattleLog> BattleLogsOfPlayer(int inCUID) =>
-            ledger.Database.InGroup<GuildWarBattleLog>(LogsOfPlayer(inCUID));
-    }
 }

@@ -105,7 +105,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
                 new BattleEndData { Result = EBattleResult.Win },
                 new BattleEndData { Result = EBattleResult.Draw },
             ]);
-            it.SaveBattleLog(log);
+            it.SaveLog(log);
         });
         List<int> Shown() =>
             Find<GuildWarMemberPanel>()

@@ -269,7 +269,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
                     new BattleEndData { Result = EBattleResult.Win },
                     new BattleEndData { Result = EBattleResult.Draw },
                 ]);
-            it.SaveBattleLog(log);
+            it.SaveLog(log);
             id = log._id;
         });
         return id;

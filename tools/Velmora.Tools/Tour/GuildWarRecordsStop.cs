@@ -187,7 +187,7 @@ public sealed class GuildWarRecordsStop : TourStop
             var log = GuildWarBattleLog.CreateBaseLog(it.Database.NewID(), camp.WarID, attacker, defender);
             log.SetBattleEndResult([new BattleEndData { Result = first }, new BattleEndData { Result = second }]);
             log.StartTime = TimeHelper.NowTime.AddMinutes(-40 * (3 - index));
-            it.SaveBattleLog(log);
+            it.SaveLog(log);
         }
     }
 
