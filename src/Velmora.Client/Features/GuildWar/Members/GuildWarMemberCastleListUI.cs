@@ -1,6 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Members;
 
-// TODO(GuildWarCastleDataListUI): the castle views' list of member castles takes the place of this one.
+// TODO(GuildWarCastleDataListUI): the castle views' list of member castles takes the place of this one; its rows for members
+// who hold no castle are not AlreadyAttack.
 /// <summary>The camp's members with their castles, in the order given.</summary>
 public sealed class GuildWarMemberCastleListUI : Component
 {
