@@ -118,7 +118,8 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Settle();
         GuildWarJoinFailPanel.ShowPanel();
         See("GuildWarJoinFailPanel/'Season 1'");
-        See("GuildWarJoinFailPanel/SetBuilding");
+        Click("GuildWarJoinFailPanel/SetBuilding");
+        See("'Castles cannot be changed while a war is on.'");
         Click("GuildWarJoinFailPanel/Members");
         Assert.Equal(cuids.Order(), Shown().Order());
 
@@ -174,6 +175,10 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         See("GuildWarMemoPanel/'War plan'");
         See($"GuildWarMemoPanel/'{plan}'");
         Assert.False(IsShown("GuildWarMemoPanel/SaveMemo"));
+        Click("GuildWarMemoPanel/Close");
+        GuildWarJoinFailPanel.ShowPanel();
+        See("GuildWarJoinFailPanel/Members");
+        Assert.False(IsShown("GuildWarJoinFailPanel/SetBuilding"));
     }
 
     /// <summary>The next day comes, and the game goes back through the title to fetch its news.</summary>
