@@ -4,6 +4,9 @@ namespace Velmora.LocalServer.Guild;
 public sealed partial class GuildHandler : RouteHandler
 {
     public const int LongestMemo = 50;
+
+    /// <summary>The war plan is a longer text than the guild's memo.</summary>
+    public const int LongestWarMemo = 380;
     private const int MostFound = 30;
     private const int HighestLevelLimit = 100;
 
@@ -146,7 +149,7 @@ public sealed partial class GuildHandler : RouteHandler
         RewriteMemo(inRequest, (record, memo) => record.GuildMemo = memo);
 
     public GuildRecord RewriteGuildWarMemo(RewriteGuildMemoRequest inRequest) =>
-        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo);
+        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, LongestWarMemo);
 
     /// <summary>Only a member reads the guild's log.</summary>
     public QueryGuildLogResult QueryGuildLogList(QueryGuildLogRequest inRequest)
@@ -163,12 +166,16 @@ public sealed partial class GuildHandler : RouteHandler
             "Wait until the cool-down after leaving a guild is over."
         );
 
-    private GuildRecord RewriteMemo(RewriteGuildMemoRequest inRequest, Action<GuildRecord, string> inWrite)
+    private GuildRecord RewriteMemo(
+        RewriteGuildMemoRequest inRequest,
+        Action<GuildRecord, string> inWrite,
+        int inLongest = LongestMemo
+    )
     {
         var (guild, self) = this.RequireOwnGuild();
         this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
         var memo = inRequest.NewMemo ?? "";
-        Require(memo.Length <= LongestMemo, "TextTooLong");
+        Require(memo.Length <= inLongest, "TextTooLong");
         Require(
             !BanWordStaticData.HasBanWord(Player.LoginType, memo),
             "GuildMemoHasBanWord",

@@ -1,0 +1,212 @@
+namespace Velmora.Client.Features.GuildWar.Results;
+
+/// <summary>How the last war ended for the guild and the player, and, on two more tabs, every member's attacks and defence.</summary>
+public sealed class GuildWarResultPanel : Component
+{
+    public const string Name = "GuildWar/GuildWarResultPopup";
+
+    public SceneObject ResultPanel,
+        CastlePanel;
+    public Image ResultIcon;
+    public TextLabel ResultText,
+        ResultLadderTitleText;
+    public GuildWarCampaignInfoUI SelfCampaingUI,
+        EnemyCampaingUI;
+
+    // TODO(GuildWarCastleInfoUI): the castle views' record card shows the player's own castle.
+    public GuildWarMemberCastleUI SelfCastleInfoUI;
+    public DropItemUI AttackReward,
+        DefenceReward,
+        TotalReward;
+
+    // TODO(GuildWarCastleDataListUI): the castle views' list shows the members.
+    public GuildWarMemberCastleListUI GuildWarCastleDataListUI;
+    public ToggleButton MainToggle,
+        AttackToggle,
+        DefenceToggle;
+
+    public GuildWarEndReward? GuildWarEndReward { get; private set; }
+
+    /// <summary>Loaded once for the screen's copy; both member tabs read it.</summary>
+    public List<GuildWarCastleData> MemberCastleDataList { get; private set; } = [];
+
+    private ToggleButton[] Toggles => [MainToggle, AttackToggle, DefenceToggle];
+
+    public static void ShowPanel(GuildWarEndReward inGuildWarEndReward) =>
+        Panels.Open<GuildWarResultPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                panel.SetData(inGuildWarEndReward);
+            }
+        );
+
+    /// <param name="inResult">0 for a win, anything else for a defeat.</param>
+    public static string GetResultString(int inResult) => inResult == 0 ? "UI_Guild_Win1" : "UI_Guild_Lose1";
+
+    public void SetData(GuildWarEndReward inReward)
+    {
+        RefreshUI();
+        ResultPanel.SetActive(true);
+        Select(MainToggle);
+        GuildWarEndReward = inReward;
+        var lost = inReward.IsWin ? 0 : 1;
+        ResultIcon.ShowArt(GuildWarCampaignLogUI.GetResultIcon(lost));
+        ResultText.Text = LocalizationText.GetText(GetResultString(lost));
+        ResultLadderTitleText.Text = LocalizationText.GetText(inReward.SelfCampaign?.LadderTitleString ?? "");
+        ShowCampaign(SelfCampaingUI, inReward.SelfCampaign);
+        ShowCampaign(EnemyCampaingUI, inReward.EnemyCampaign);
+        var castle = inReward.SelfCastle ?? new GuildWarCastleInfo();
+        SelfCastleInfoUI.SetData(
+            GuildWarCastleData.Create(
+                inReward.SelfCastle,
+                GuildWarPlayerInfo.Create(GameControl.Account.Info, new GuildWarTeamGroup())
+            )
+        );
+        ShowCoins(AttackReward, castle.GetAtkRewardCoinCount(inReward.IsWin, inReward.RewardRate));
+        ShowCoins(DefenceReward, castle.GetDefRewardCoinCount());
+        ShowCoins(TotalReward, castle.GetEndWarRewardCoinCount(inReward.IsWin, inReward.RewardRate));
+    }
+
+    public void RefreshUI()
+    {
+        ResultPanel.SetActive(false);
+        CastlePanel.SetActive(false);
+    }
+
+    public void ShowMainResutl()
+    {
+        RefreshUI();
+        ResultPanel.SetActive(true);
+        Select(MainToggle);
+    }
+
+    public void ShowMemberAtkResult() => ShowMembers(true);
+
+    public void ShowMemberDefResult() => ShowMembers(false);
+
+    public void OnClose() => SceneObject.SetActive(false);
+
+    private void ShowMembers(bool inIsAttack)
+    {
+        if (MemberCastleDataList.Count > 0)
+        {
+            ShowMemberList(inIsAttack);
+            return;
+        }
+        Select(inIsAttack ? AttackToggle : DefenceToggle);
+        LoadingUI.ShowSmallLoading();
+        GameControl.Instance.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
+            (error, result) =>
+            {
+                LoadingUI.Hide();
+                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                {
+                    Select(ResultPanel.IsActive ? MainToggle : CastlePanelToggle);
+                    return;
+                }
+                MemberCastleDataList = result.GuildWarCastleDataList;
+                DLogger.Log($"Count:{MemberCastleDataList.Count}");
+                ShowMemberList(inIsAttack);
+            }
+        );
+    }
+
+    private ToggleButton CastlePanelToggle => GuildWarCastleDataListUI.IsAtkResult ? AttackToggle : DefenceToggle;
+
+    private void ShowMemberList(bool inIsAttack)
+    {
+        RefreshUI();
+        CastlePanel.SetActive(true);
+        GuildWarCastleDataListUI.IsAtkResult = inIsAttack;
+        // OrderByDescending is stable, so equal scores keep the server's order.
+        GuildWarCastleDataListUI.SetData([
+            .. MemberCastleDataList.OrderByDescending(castle =>
+                inIsAttack ? castle.CastleInfo?.AttackScore ?? 0 : castle.CastleInfo?.DefenseScore ?? 0
+            ),
+        ]);
+        Select(inIsAttack ? AttackToggle : DefenceToggle);
+    }
+
+    private void Select(ToggleButton inTab)
+    {
+        foreach (var tab in Toggles)
+            tab.SetSelectNoFireEvent(tab == inTab);
+    }
+
+    private static void ShowCampaign(GuildWarCampaignInfoUI inCard, GuildWarCampaignInfo? inInfo)
+    {
+        inCard.SceneObject.SetActive(inInfo is not null);
+        if (inInfo is not null)
+            inCard.SetData(inInfo);
+    }
+
+    private static void ShowCoins(DropItemUI inSlot, int inCount) =>
+        inSlot.SetData(DropItem.CreateTempDropItemByStaticItem(ItemStaticData.MysticItemID, inCount));
+
+    [Template(Name)]
+    static Node Build(GuildWarResultPanel ui) =>
+        Dialog(
+                Row(
+                        Label("UI_GuildWar_Result", Style.Heading),
+                        ToggleTab("UI_GuildWar_ResultTab", isSelected: true)
+                            .Named("MainTab")
+                            .OnClick(ui.ShowMainResutl)
+                            .As(out ui.MainToggle),
+                        ToggleTab("UI_GuildWar_AttackTab")
+                            .Named("AttackTab")
+                            .OnClick(ui.ShowMemberAtkResult)
+                            .As(out ui.AttackToggle),
+                        ToggleTab("UI_GuildWar_DefenceTab")
+                            .Named("DefenceTab")
+                            .OnClick(ui.ShowMemberDefResult)
+                            .As(out ui.DefenceToggle)
+                    )
+                    .Gap(Space.L),
+                ui.OnClose,
+                width: 1700,
+                height: 960
+            )
+            .Overlay(
+                Column(
+                        Row(
+                                Picture(120).As(out ui.ResultIcon),
+                                Column(
+                                        Label(Style.Display).As(out ui.ResultText),
+                                        Label(Style.Heading.Gold).As(out ui.ResultLadderTitleText)
+                                    )
+                                    .Gap(0)
+                            )
+                            .Gap(Space.L),
+                        Use<GuildWarCampaignInfoUI>().As(out ui.SelfCampaingUI),
+                        Use<GuildWarCampaignInfoUI>().As(out ui.EnemyCampaingUI),
+                        Label("UI_GuildWar_SelfRecord", Style.Caption),
+                        Use<GuildWarMemberCastleUI>().As(out ui.SelfCastleInfoUI),
+                        Row(
+                                Coins("AttackReward", "UI_GuildWar_AttackReward", out ui.AttackReward),
+                                Coins("DefenceReward", "UI_GuildWar_DefenceReward", out ui.DefenceReward),
+                                Coins("TotalReward", "UI_GuildWar_TotalReward", out ui.TotalReward)
+                            )
+                            .Gap(Space.XL)
+                            .Center()
+                    )
+                    .Gap(Space.M)
+                    .As(out ui.ResultPanel)
+                    .Fill(),
+                GuildWarMemberCastleListUI
+                    .View()
+                    .As(out ui.GuildWarCastleDataListUI)
+                    .As(out ui.CastlePanel)
+                    .Fill()
+                    .Hidden()
+            );
+
+    static Node Coins(string name, string key, out DropItemUI slot) =>
+        Column(
+                Label(key, Style.Caption).Center(),
+                Use(DropItemUI.Tile).Named(name).Size(120).As(out slot).Self(EAlign.Center)
+            )
+            .Gap(Space.XS);
+}
