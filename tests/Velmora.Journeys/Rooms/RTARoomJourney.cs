@@ -1,3 +1,5 @@
+using Velmora.Journeys.RealTimeArena;
+
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The game in custom real-time arena rooms, against a second player who speaks to the same server.</summary>
@@ -41,6 +43,7 @@ public sealed class RTARoomJourney : HeadlessGame
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
 
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         FightOnAuto();
         var theirs = Await(fight);
@@ -74,6 +77,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         WaitForTurn();
         var turnBefore = Stage.BattleData.NowTurn;
@@ -191,6 +195,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         return fight;
     }

@@ -32,12 +32,6 @@ public sealed class RTABattleNetControl : NetComponent
     public RTATeamSettingPanel? TeamSettingPanel { get; private set; }
     public RTABattleResultPanel? ResultPanel { get; private set; }
 
-    /// <summary>
-    /// Whether the players choose on screens: the ranked room runs the real phases, while a custom room still picks,
-    /// bans and sets the teams by itself.
-    /// </summary>
-    private bool HasChoosingScreens => IsRanked;
-
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
 
     public override void OnDeserialize(JObject inState)
@@ -86,7 +80,7 @@ public sealed class RTABattleNetControl : NetComponent
         BattleNetClientHelper ??= new(this);
         StopAllRoutines();
         var helper = BattleNetClientHelper;
-        if (StartBattleInfo is not null || !HasChoosingScreens)
+        if (StartBattleInfo is not null)
         {
             // Back into a battle that has begun, the choosing screens have nothing left to show.
             StartRoutine(ProcessMainLoop(helper));
@@ -159,17 +153,16 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (!match.IsPreBanFinish)
         {
-            if (HasChoosingScreens)
-                RTAPreBanRolePanel.ShowPanel(
-                    match,
-                    panel => PreBanRolePanel = panel,
-                    staticIDs =>
-                        SendCommand(
-                            NetCmdHelper.SerializeNetCmd(
-                                new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
-                            )
+            RTAPreBanRolePanel.ShowPanel(
+                match,
+                panel => PreBanRolePanel = panel,
+                staticIDs =>
+                    SendCommand(
+                        NetCmdHelper.SerializeNetCmd(
+                            new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
                         )
-                );
+                    )
+            );
             GetCommandAction = command =>
             {
                 if (NetCmdHelper.DeserializeNetCmd<RTABattlePreBanCMD>(command, out var preBan) && preBan is not null)
@@ -237,7 +230,7 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (StartBattleInfo is null)
         {
-            if (HasChoosingScreens && match.IsNeedSetTeam(MyCUID))
+            if (match.IsNeedSetTeam(MyCUID))
                 RTATeamSettingPanel.ShowPanel(
                     LobbyStageControl.LobbyUIRoot,
                     panel =>

@@ -210,10 +210,9 @@ public sealed partial class RTARoomPanel : Component
         ChatInput.Text = "";
     }
 
-    /// <summary>Closed by hiding, which takes it off the panel stack at once.</summary>
-    public void Close()
-    {
-        if (SceneObject.IsActive)
-            SceneObject.SetActive(false);
-    }
+    /// <summary>
+    /// Leaves the panel stack at once. Under a running battle the lobby is hidden, so hiding the screen would tell the
+    /// stack nothing, and its entry would keep the toolbar hidden after the room is gone.
+    /// </summary>
+    public void Close() => RTAStackedPanel.Close(SceneObject);
 }
