@@ -104,12 +104,22 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFighterWhoGivesUpLosesAtOnceAndStaysInTheRoom()
+    public void AFighterChatsWithTheRoomOverTheBattleAndGivesUpToLoseAtOnce()
     {
         StartInLobby(EAccountState.Rich);
         var fight = StartMatchAgainstPeer();
         WaitForTurn();
-        Click("Pause");
+        Assert.Equal(0, Count("Pause"));
+        Click("RoomChat");
+        See("ChatPanel");
+        Assert.Equal(0, Count("ChatPanel/RoomTab"));
+        Type("ChatPanel/ChatInput", "Well played so far");
+        Click("ChatPanel/Send");
+        // The line is the room's echo, which the window shows as it comes.
+        WaitForServer(() => Texts("ChatPanel/GuildChatUI").Any(text => text.Contains("Well played so far")));
+        Click("ChatPanel/Close");
+
+        Click("ExitBattle");
         Click("MessageBox/OK");
         var theirs = Await(fight);
         Click("RTABattleResultPanel/Confirm");
@@ -117,6 +127,9 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(Peer.CUID, theirs.Result.WinCUID);
         Assert.Equal(Peer.CUID, Find<RTABattleNetControl>().RTABattleResult!.WinCUID);
         Assert.False(BattleStageControl.IsInBattleStage);
+        // The window went with the battle screen, and the room no longer redraws it.
+        Assert.Null(RTARoomNetControl.Instance!.ChatPanel);
+        See("RTARoomPanel/'Well played so far'");
     }
 
     [Fact]
