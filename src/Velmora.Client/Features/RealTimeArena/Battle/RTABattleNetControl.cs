@@ -157,11 +157,14 @@ public sealed class RTABattleNetControl : NetComponent
                 match,
                 panel => PreBanRolePanel = panel,
                 staticIDs =>
+                {
                     SendCommand(
                         NetCmdHelper.SerializeNetCmd(
                             new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
                         )
-                    )
+                    );
+                    DLogger.Log("送出PreBan角色:" + string.Join("-", staticIDs));
+                }
             );
             GetCommandAction = command =>
             {
@@ -208,7 +211,10 @@ public sealed class RTABattleNetControl : NetComponent
         {
             if (SelectRolePanel is { } bans && !info.IsObserver(MyCUID))
                 bans.BanRoleAction = role =>
+                {
                     SendCommand(RTABattleRequest.CreateBanRole(BattleData.GetOtherCamp(myCamp), role._id));
+                    DLogger.Log($"RTABattleNetControl  準備BanRole:{role._id}");
+                };
             SelectRolePanel?.Refresh();
             SelectRolePanel?.StartCountDown();
             GetCommandAction = command =>
@@ -242,7 +248,7 @@ public sealed class RTABattleNetControl : NetComponent
                             return;
                         }
                         TeamSettingPanel = panel;
-                        panel.StartSettingTeam(match, team => SendCommand(RTABattleRequest.CreateSetTeam(team)));
+                        panel.StartSettingTeam(match, SendTeam);
                     }
                 );
             GetCommandAction = command =>
@@ -346,8 +352,19 @@ public sealed class RTABattleNetControl : NetComponent
     }
 
     /// <summary>A pick is sent, and shown once the room has accepted it.</summary>
-    private void OnSelectRole(RoleData inRole) =>
-        SendCommand(RTABattleRequest.CreateSelectRole(inRole, RTAData!.RTAInfo!.GetCamp(MyCUID)));
+    private void OnSelectRole(RoleData inRole)
+    {
+        SendCommand(RTABattleRequest.CreateSelectRole(inRole.Clone(), RTAData!.RTAInfo!.GetCamp(MyCUID)));
+        DLogger.Log($"RTABattleNetControl 我方準備選擇角色:{inRole.StaticID}");
+    }
+
+    private void SendTeam(TeamData inTeam)
+    {
+        SendCommand(RTABattleRequest.CreateSetTeam(inTeam));
+        DLogger.Log(
+            $"RTABattleNetControl Send SetTeam:{RTAData?.RTAInfo?.GetCamp(MyCUID)} Roles:{string.Join("-", inTeam.PositionRoleMap.Values.Select(role => role.StaticID))}"
+        );
+    }
 
     private void ClosePreBanPanel()
     {
