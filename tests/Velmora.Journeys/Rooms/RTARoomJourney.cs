@@ -55,6 +55,8 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(theirs.Result.ToJson().ToWireText(), mine.ToJson().ToWireText());
         // The room has forgotten the confirmations, so the fighters may start another match.
         See("RTARoomPanel/StartBattle");
+        // Shown again after the battle, the player's own seat still says whose it is.
+        See("RTARoomPanel/Fighter2/'(you)'");
     }
 
     [Fact]
