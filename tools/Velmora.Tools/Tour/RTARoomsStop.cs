@@ -13,7 +13,11 @@ public sealed class RTARoomsStop : TourStop
     {
         try
         {
-            StartInLobby(EAccountState.Rich);
+            // Wardens of a fair level, so that the match's battle is not over before the player's first turn.
+            StartInLobby(
+                EAccountState.Rich,
+                it => it.Account.RoleDataContainer.Roles.ForEach(role => role.LV = Math.Min(40, role.MaxLV))
+            );
             foreach (var neighbour in ServerWorld.NeighbourCUIDs)
                 Server.Edit(database =>
                 {
