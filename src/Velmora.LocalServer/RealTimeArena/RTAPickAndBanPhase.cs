@@ -8,6 +8,7 @@ namespace Velmora.LocalServer.RealTimeArena;
 /// </summary>
 public sealed class RTAPickAndBanPhase : RTAPhase
 {
+    public const string TooFewHeroesError = "UI_RTA_TooFewHeroes";
     private RTAMatchPhases? referee;
 
     private RTAMatchPhases Referee =>
@@ -17,7 +18,21 @@ public sealed class RTAPickAndBanPhase : RTAPhase
             ComputerCamps.FirstOrDefault()
         );
 
-    public override IEnumerable<JObject> Begin(DateTime inNow) => Referee.Start();
+    /// <summary>
+    /// A fighter with fewer characters than the arena asks of its players could run out of picks once the other camp
+    /// has taken and pre-banned its share, so such a match is not made.
+    /// </summary>
+    public override IEnumerable<JObject> Begin(DateTime inNow)
+    {
+        foreach (int camp in RTAData.AllCamps)
+            Ledger.Require(
+                ComputerCamps.Contains(camp)
+                    || CampRoles.GetValueOrDefault(camp, []).DistinctBy(role => role.StaticID).Count()
+                        >= RTAData.PlayerOwnRoleCountLimit,
+                TooFewHeroesError
+            );
+        return Referee.Start();
+    }
 
     public override IEnumerable<JObject> OnCommand(int inCamp, JObject inCommand, DateTime inNow) =>
         Referee.Receive(inCamp, inCommand);

@@ -16,9 +16,6 @@ public abstract class RTAPhase
     /// <summary>The camps that the computer fights for, which send nothing.</summary>
     public required IReadOnlySet<int> ComputerCamps { get; init; }
 
-    /// <summary>Whether the match has a pre-ban step; without one the match tells the clients a count of 0.</summary>
-    public virtual bool HasPreBans => true;
-
     /// <summary>What every member is sent as the match begins.</summary>
     public abstract IEnumerable<JObject> Begin(DateTime inNow);
 
@@ -27,47 +24,4 @@ public abstract class RTAPhase
 
     /// <summary>About once a second, for the time-outs of the phase, on the game clock.</summary>
     public virtual IEnumerable<JObject> OnTick(DateTime inNow) => [];
-}
-
-/// <summary>
-/// Goes from seating straight to the battle: each camp takes its strongest heroes in the order of picks, bans the
-/// other's last pick, and fights with the rest in the order picked.
-/// </summary>
-public sealed class RTAFixedPick : RTAPhase
-{
-    public const string TooFewHeroesError = "UI_RTA_TooFewHeroes";
-
-    public override bool HasPreBans => false;
-
-    public override IEnumerable<JObject> Begin(DateTime inNow)
-    {
-        List<JObject> said = [];
-        foreach (var (camp, _) in RTAData.SelectRoleOrderCampList)
-        {
-            var pick = CampRoles[camp]
-                .Where(role => !Data.HasDuplicateRole(role))
-                .OrderByDescending(role => role.FightValue)
-                .ThenBy(role => role.StaticID, StringComparer.Ordinal)
-                .FirstOrDefault();
-            Ledger.Require(pick is not null, TooFewHeroesError);
-            Data.AddSelectRole(camp, pick.Clone());
-            said.Add(RTABattleRequest.CreateSelectRole(pick, camp));
-        }
-        foreach (int camp in RTAData.AllCamps)
-        {
-            var last = Data.GetRoleDatasByCamp(camp)[^1];
-            Data.BanRole(camp, last._id);
-            said.Add(RTABattleRequest.CreateBanRole(camp, last._id));
-        }
-        foreach (int camp in RTAData.AllCamps)
-        {
-            var team = new TeamData();
-            foreach (var (position, role) in TeamSetting.IntPositions.Zip(Data.GetBanFinishRoleDatasByCamp(camp)))
-                team.AddRole(position, role);
-            Data.SetTeam(camp, team);
-        }
-        return said;
-    }
-
-    public override IEnumerable<JObject> OnCommand(int inCamp, JObject inCommand, DateTime inNow) => [];
 }

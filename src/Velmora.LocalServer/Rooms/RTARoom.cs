@@ -30,7 +30,7 @@ public class RTARoom : Room
         IReadOnlyDictionary<int, List<RoleData>> inRoles,
         IReadOnlySet<int> inComputerCamps
     ) =>
-        new RTAFixedPick
+        new RealTimeArena.RTAPickAndBanPhase
         {
             Data = inData,
             CampRoles = inRoles,
@@ -259,7 +259,7 @@ public class RTARoom : Room
                 );
         }
         var phase = CreatePhase(data, roles, inComputerCamps);
-        info.PreBanCount = phase.HasPreBans ? state.NowPreBanCount : 0;
+        info.PreBanCount = state.NowPreBanCount;
 
         List<JObject> opening;
         try

@@ -1,3 +1,5 @@
+using Velmora.Journeys.RealTimeArena;
+
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The game in custom real-time arena rooms, against a second player who speaks to the same server.</summary>
@@ -41,6 +43,7 @@ public sealed class RTARoomJourney : HeadlessGame
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
 
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         FightOnAuto();
         var theirs = Await(fight);
@@ -52,6 +55,8 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(theirs.Result.ToJson().ToWireText(), mine.ToJson().ToWireText());
         // The room has forgotten the confirmations, so the fighters may start another match.
         See("RTARoomPanel/StartBattle");
+        // Shown again after the battle, the player's own seat still says whose it is.
+        See("RTARoomPanel/Fighter2/'(you)'");
     }
 
     [Fact]
@@ -74,6 +79,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         WaitForTurn();
         var turnBefore = Stage.BattleData.NowTurn;
@@ -100,12 +106,22 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFighterWhoGivesUpLosesAtOnceAndStaysInTheRoom()
+    public void AFighterChatsWithTheRoomOverTheBattleAndGivesUpToLoseAtOnce()
     {
         StartInLobby(EAccountState.Rich);
         var fight = StartMatchAgainstPeer();
         WaitForTurn();
-        Click("Pause");
+        Assert.Equal(0, Count("Pause"));
+        Click("RoomChat");
+        See("ChatPanel");
+        Assert.Equal(0, Count("ChatPanel/RoomTab"));
+        Type("ChatPanel/ChatInput", "Well played so far");
+        Click("ChatPanel/Send");
+        // The line is the room's echo, which the window shows as it comes.
+        WaitForServer(() => Texts("ChatPanel/GuildChatUI").Any(text => text.Contains("Well played so far")));
+        Click("ChatPanel/Close");
+
+        Click("ExitBattle");
         Click("MessageBox/OK");
         var theirs = Await(fight);
         Click("RTABattleResultPanel/Confirm");
@@ -113,6 +129,9 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(Peer.CUID, theirs.Result.WinCUID);
         Assert.Equal(Peer.CUID, Find<RTABattleNetControl>().RTABattleResult!.WinCUID);
         Assert.False(BattleStageControl.IsInBattleStage);
+        // The window went with the battle screen, and the room no longer redraws it.
+        Assert.Null(RTARoomNetControl.Instance!.ChatPanel);
+        See("RTARoomPanel/'Well played so far'");
     }
 
     [Fact]
@@ -191,6 +210,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
+        this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         return fight;
     }

@@ -98,6 +98,32 @@ public sealed class RTARoomServerTests : IDisposable
     }
 
     [Fact]
+    public async Task AFighterWithTooFewCharactersMakesNoMatchAndTheRoomStaysAsItWas()
+    {
+        var host = Player("host");
+        var guest = Player(
+            "guest",
+            it =>
+            {
+                var roles = it.Account.RoleDataContainer.Roles;
+                var kept = roles.DistinctBy(role => role.StaticID).Take(RTAData.PlayerOwnRoleCountLimit - 1).ToList();
+                roles.RemoveAll(role => !kept.Contains(role));
+            }
+        );
+        var info = CreateRoom(host, "");
+        var hostRoom = await Enter(host, info);
+        var guestRoom = await Enter(guest, info);
+        await SeatBoth(hostRoom, guestRoom, host, guest);
+
+        Assert.Equal(
+            Velmora.LocalServer.RealTimeArena.RTAPickAndBanPhase.TooFewHeroesError,
+            ErrorOf(await guestRoom.ReceiveSkipping(nameof(RTAError)))
+        );
+        await hostRoom.ReceiveSkipping(nameof(RTARoomClearBattleInfo));
+        Assert.Equal("Wait", ListedRooms(host).Single().Info);
+    }
+
+    [Fact]
     public async Task AnActionForTheOtherSeatIsDropped()
     {
         var (host, guest) = (Player("host"), Player("guest"));
@@ -164,10 +190,18 @@ public sealed class RTARoomServerTests : IDisposable
 
     private sealed record Peer(WireClient Client, AccountData Account);
 
-    private Peer Player(string name)
+    private Peer Player(string name, Action<Ledger>? adjust = null)
     {
         var login = GameAccountControl.CreateDeviceLoginInfo($"rta-{name}");
-        Server.CreateAccount(EAccountState.Rich, it => it.Account.Info.Name = name, login);
+        Server.CreateAccount(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = name;
+                adjust?.Invoke(it);
+            },
+            login
+        );
         var client = new WireClient(() => Server.Url);
         opened.Add(client);
         return new(client, client.LogIn(login));

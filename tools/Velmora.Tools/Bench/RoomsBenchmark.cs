@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Velmora.Tools.Bench;
 
-/// <summary>Fights the campaign's server-run scene in 50 rooms of a real server at once, beside one room alone.</summary>
+/// <summary>
+/// Fights the campaign's server-run scene in 50 rooms of a real server at once, beside one room alone; then 50 duels of
+/// the real-time arena at once, each between two players of one custom room from the pre-bans to the result.
+/// </summary>
 /// <remarks>A step's time runs from sending an action until the step that it causes has been read and mirrored.</remarks>
 public sealed class RoomsBenchmark : IBenchmark
 {
@@ -30,6 +33,13 @@ public sealed class RoomsBenchmark : IBenchmark
         List<double> alone = [.. Enumerable.Range(0, LoneBattles).SelectMany(_ => Fight(server, 1, PauseBeforeTurn))];
         var crowd = Fight(server, Crowd, PauseBeforeTurn);
         var flatOut = Fight(server, Crowd, TimeSpan.Zero);
+        var pairs = Enumerable.Range(0, Crowd).Select(_ => (Duelist(server), Duelist(server))).ToList();
+        var duels = Stopwatch.StartNew();
+        Task.WaitAll(pairs.Select(pair => Task.Run(() => Duel(pair.Item1, pair.Item2))));
+        var duelSeconds = duels.Elapsed.TotalSeconds;
+        SpinWait.SpinUntil(() => RoomsLeft(server) == 0, TimeSpan.FromSeconds(30));
+        foreach (var logged in server.Errors)
+            Console.Error.WriteLine(logged);
         return
         [
             new("step_p95_ms", P95(crowd), AtMost: 20),
@@ -37,9 +47,62 @@ public sealed class RoomsBenchmark : IBenchmark
             new("step_p95_without_pauses_ms", P95(flatOut)),
             new("steps", crowd.Count),
             new("steps_alone", alone.Count),
+            new("duels", duelsFought),
+            new("duels_s", duelSeconds),
             new("errors", errors + server.Errors.Count, AtMost: 0),
-            new("rooms_left", server.Database.Transact(() => server.Database.All<StoredRoom>().Count), AtMost: 0),
+            new("rooms_left", RoomsLeft(server), AtMost: 0),
         ];
+    }
+
+    private static int RoomsLeft(ServerProcess server) =>
+        server.Database.Transact(() => server.Database.All<StoredRoom>().Count);
+
+    /// <summary>
+    /// A master opens a room, seats itself and one other player, and both fight the match through; both must read one
+    /// result and one battle.
+    /// </summary>
+    private async Task Duel(RTAPeer host, RTAPeer guest)
+    {
+        using var _ = host;
+        using var __ = guest;
+        try
+        {
+            var info = host.CreateRoom();
+            await host.Enter(info);
+            await guest.Enter(info);
+            while ((await host.Next<RTARoomNewPlayer>()).NewPlayer.CUID != guest.CUID) { }
+            host.Seat(0, host.CUID);
+            host.Seat(1, guest.CUID);
+            await guest.Next<RTARoomSetBattleCUID>();
+            await guest.Next<RTARoomSetBattleCUID>();
+            guest.Confirm(guest.CUID);
+            await host.Next<RTARoomConfirmBattle>();
+            host.Confirm(host.CUID);
+            var endings = await Task.WhenAll(host.Fight(), guest.Fight()).WaitAsync(TimeSpan.FromMinutes(3));
+            if (endings.Any(ending => (ending.Picks, ending.Bans) != (RTAData.MaxSelectRoleCount, RTAData.MaxBanCount)))
+                throw new PlayException("A duel did not pick ten and ban two.");
+            if (
+                endings[0].Fingerprint != endings[1].Fingerprint
+                || endings[0].Result.ToJson().ToWireText() != endings[1].Result.ToJson().ToWireText()
+            )
+                throw new PlayException("The two players of a duel saw different battles.");
+            Interlocked.Increment(ref duelsFought);
+        }
+        catch (Exception problem) when (problem is PlayException or TimeoutException)
+        {
+            Interlocked.Increment(ref errors);
+            Console.Error.WriteLine(problem.Message);
+        }
+    }
+
+    private int duelsFought;
+
+    private RTAPeer Duelist(ServerProcess server)
+    {
+        var login = GameAccountControl.CreateDeviceLoginInfo($"duelist-{Interlocked.Increment(ref players)}");
+        server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.Rich, login, null));
+        var client = new WireClient(() => server.Url);
+        return new(client, client.LogIn(login));
     }
 
     private static double P95(List<double> times) =>
@@ -57,7 +120,7 @@ public sealed class RoomsBenchmark : IBenchmark
 
     private WireRoom Enter(ServerProcess server)
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"fighter-{players++}");
+        var login = GameAccountControl.CreateDeviceLoginInfo($"fighter-{Interlocked.Increment(ref players)}");
         server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.MidGame, login, Prepare));
         using var client = new WireClient(() => server.Url);
         return WireRoom.StartBattle(client, client.LogIn(login), SceneID).Result;

@@ -13,7 +13,11 @@ public sealed class RTARoomsStop : TourStop
     {
         try
         {
-            StartInLobby(EAccountState.Rich);
+            // Wardens of a fair level, so that the match's battle is not over before the player's first turn.
+            StartInLobby(
+                EAccountState.Rich,
+                it => it.Account.RoleDataContainer.Roles.ForEach(role => role.LV = Math.Min(40, role.MaxLV))
+            );
             foreach (var neighbour in ServerWorld.NeighbourCUIDs)
                 Server.Edit(database =>
                 {
@@ -90,11 +94,18 @@ public sealed class RTARoomsStop : TourStop
             host.Next<RTARoomConfirmBattle>().GetAwaiter().GetResult();
             var fight = Task.Run(host.Fight);
             host.Confirm(host.CUID);
+            PickBanAndSetTeam();
             host.BattleStarted.Task.GetAwaiter().GetResult();
             WaitForBattle();
             WaitForTurn();
             Look("Battle");
-            Click("Pause");
+            Click("RoomChat");
+            Type("ChatPanel/ChatInput", "Good luck!");
+            Click("ChatPanel/Send");
+            See("ChatPanel/'Good luck!'");
+            Look("BattleChat");
+            Click("ChatPanel/Close");
+            Click("ExitBattle");
             Look("Surrender");
             Click("MessageBox/OK");
             fight.GetAwaiter().GetResult();
@@ -108,6 +119,47 @@ public sealed class RTARoomsStop : TourStop
         {
             peers.ForEach(peer => peer.Dispose());
         }
+    }
+
+    /// <summary>The player's part of the match before its battle, while the other side is played over its socket.</summary>
+    private void PickBanAndSetTeam()
+    {
+        WaitForServer(() => RTABattleNetControl.Instance is { RTAData.RTAInfo: not null });
+        var match = RTABattleNetControl.Instance!.RTAData!;
+        var me = GameControl.Account.Info.CUID;
+        if (match.RTAInfo!.PreBanCount > 0)
+        {
+            See("RTAPreBanRolePanel");
+            for (var index = 0; index < match.RTAInfo.PreBanCount; index++)
+                Click($"RTAPreBanRolePanel/Hero[{3 + index}]");
+            Look("RoomPreBan");
+            Click("RTAPreBanRolePanel/Confirm");
+            WaitForServer(() => match.IsPreBanFinish);
+        }
+        See("RTASelectRolePanel");
+        var hasLooked = false;
+        while (!match.IsSelectRolesFinish)
+        {
+            WaitForServer(() => match.IsSelectRolesFinish || match.IsAccountCUIDNextSelectRole(me));
+            if (match.IsSelectRolesFinish)
+                break;
+            int before = match.NowAllSelectRoleCount;
+            Click("RTASelectRolePanel/Card[0]");
+            WaitForServer(() => match.NowAllSelectRoleCount > before);
+            if (before >= 3 && !hasLooked)
+            {
+                hasLooked = true;
+                Look("RoomPicks");
+            }
+        }
+        Click("RTASelectRolePanel/EnemySlot[0]");
+        Look("RoomBan");
+        Click("MessageBox/OK");
+        WaitForServer(() => match.IsBanRoleFinish);
+        See("RTATeamSettingPanel");
+        Look("RoomTeam");
+        Click("RTATeamSettingPanel/Finish");
+        WaitForServer(() => BattleStageControl.Instance is { IsFighting: true });
     }
 
     /// <summary>Another player opens a room and stays in it.</summary>

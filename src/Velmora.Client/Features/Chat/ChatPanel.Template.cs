@@ -3,8 +3,10 @@ namespace Velmora.Client.Features.Chat;
 public sealed partial class ChatPanel
 {
     [Template(Name)]
-    static Node Build(ChatPanel ui) =>
-        Dialog(
+    static Node Build(ChatPanel ui, RTAChatPanel rta)
+    {
+        ui.rtaChatPanel = rta;
+        return Dialog(
                 Row(
                         Label("UI_Chat_Title", Style.Heading),
                         Row(
@@ -49,4 +51,5 @@ public sealed partial class ChatPanel
                     .Self(EAlign.Stretch)
             )
             .Gap(Space.L);
+    }
 }

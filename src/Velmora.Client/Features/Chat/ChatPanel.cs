@@ -15,11 +15,13 @@ public sealed partial class ChatPanel : Component
     private SceneObject ChannelSelectFunsRoot;
     private GuildChatListUI guildChatListUI;
     private GuildChatPanel giuldChatPanel;
+    private RTAChatPanel rtaChatPanel;
 
     private readonly UpdateTimer livePoll = new(LivePollSeconds);
 
     public GuildChatListUI GuildChatListUI => guildChatListUI;
     public GuildChatPanel GiuldChatPanel => giuldChatPanel;
+    public RTAChatPanel RTAChatPanel => rtaChatPanel;
     public bool IsGuild => GuildToggle.IsSelect;
     public bool IsRTA => RTAChatToggle.IsSelect;
     public string InputText => ChatInputField.Text;
@@ -39,17 +41,35 @@ public sealed partial class ChatPanel : Component
             }
         );
 
-    public void Init()
+    /// <summary>Opens the window on the tab of a real-time arena room, and hands it over once it is there.</summary>
+    public static void ShowRTAPanel(SceneObject? inParent, RTARoomNetControl? inRoom, Action<ChatPanel>? inCallback) =>
+        Panels.Open<ChatPanel>(
+            inParent ?? LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                panel.Init(inRoom);
+                panel.ShowRTAChat();
+                inCallback?.Invoke(panel);
+            }
+        );
+
+    /// <summary>The tabs are offered only to a member of a guild who is in a room: otherwise one chat is all there is.</summary>
+    public void Init(RTARoomNetControl? inRoom = null)
     {
+        var room = inRoom ?? RTARoomNetControl.Instance;
         giuldChatPanel.Init(this);
-        // TODO(RTAChatPanel): give the room's chat tab this window and the room's control.
+        rtaChatPanel.Init(this, room);
+        ChannelSelectFunsRoot.SetActive(room is not null && Account.Info.HasGuild);
     }
 
     public void ShowGuildChat()
     {
-        // TODO(RTAChatPanel): hide the room's chat tab.
+        rtaChatPanel.HidePanel();
         GuildToggle.SetSelectNoFireEvent(true);
         ToggleButton.ProcessNeighborToggleUnSelect(GuildToggle);
+        SetPlaceholder("UI_Chat_Placeholder");
         giuldChatPanel.ShowPanel();
         giuldChatPanel.SetData(null);
     }
@@ -59,8 +79,11 @@ public sealed partial class ChatPanel : Component
         giuldChatPanel.HidePanel();
         RTAChatToggle.SetSelectNoFireEvent(true);
         ToggleButton.ProcessNeighborToggleUnSelect(RTAChatToggle);
-        // TODO(RTAChatPanel): show the room's chat tab, which fills the list from the room's lines.
+        SetPlaceholder("UI_Chat_RoomPlaceholder");
+        rtaChatPanel.ShowPanel();
     }
+
+    private void SetPlaceholder(string inKey) => ChatInputField.Placeholder?.Get<TextKey>()?.Key = inKey;
 
     public void OnChangeChat()
     {
@@ -82,7 +105,8 @@ public sealed partial class ChatPanel : Component
         var line = GuildChatData.CreateData("", Account.Info, text);
         if (IsGuild)
             giuldChatPanel.SentChat(line, null);
-        // TODO(RTAChatPanel): on the room's tab, send the line over the room's connection.
+        else if (IsRTA)
+            rtaChatPanel.SendChat(line, null);
     }
 
     /// <summary>A sticker goes to the chat of the chosen tab, and only for a player in a guild.</summary>
@@ -93,7 +117,8 @@ public sealed partial class ChatPanel : Component
         var line = GuildChatData.CreateData("", inItem.StaticID);
         if (IsGuild)
             giuldChatPanel.SentChat(line, null);
-        // TODO(RTAChatPanel): on the room's tab, send the sticker over the room's connection.
+        else if (IsRTA)
+            rtaChatPanel.SendChat(line, null);
     }
 
     public void OnOpenStickerPanel() => GuildChatStickerPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, this);
@@ -102,7 +127,8 @@ public sealed partial class ChatPanel : Component
     {
         if (IsGuild)
             giuldChatPanel.OnDataUpdateEvent(null);
-        // TODO(RTAChatPanel): on the room's tab, redraw the list from the room's lines.
+        else if (IsRTA)
+            rtaChatPanel.RefreshUI();
     }
 
     public void ResetInputText() => ChatInputField.Text = "";

@@ -40,11 +40,14 @@ public sealed partial class BattleHUD
     private static Node Functions(BattleHUD ui, BattleStageControl stage) =>
         Row(
             Row(AutoBattleButton.Look(stage), BattleSpeedUIControl.Look(stage)).As(out stage.FunBtnListObj),
+            RTABattleChatButton.Look().As(out ui.RTABattleChatButton),
             IconButton(EIcon.Pause, EControlSound.Open)
                 .On(Surface.Control)
                 .Width(76)
                 .Named("Pause")
                 .OnClick(ui.OnOpenPausePanel)
+                .As(out ui.PauseButton),
+            RTABattlePauseButton.Look().As(out ui.RTABattlePauseButton)
         );
 
     private static Node TurnOrder(BattleStageControl stage) =>

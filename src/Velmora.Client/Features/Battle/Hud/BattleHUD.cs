@@ -10,6 +10,9 @@ public sealed partial class BattleHUD : Component
     public RTAPunishUIControl RTAPunishUIControl;
     public PVPCampHPInfoUI PVPCampHPInfoUI;
     public BattleRoleSkillActionTip BattleRoleSkillActionTip;
+    public RTABattleChatButton RTABattleChatButton;
+    public RTABattlePauseButton RTABattlePauseButton;
+    public SceneObject PauseButton;
 
     public BattleData BattleData => BattleStageControl.BattleData;
 
@@ -17,6 +20,11 @@ public sealed partial class BattleHUD : Component
     {
         PVPPunishUIControl.Init(BattleStageControl);
         RTAPunishUIControl.Init(BattleStageControl);
+        // A real-time arena battle cannot be paused: its own button offers the way out instead.
+        var isRTA = BattleStageControl.StartBattleInfo.IsRTA;
+        PauseButton.SetActive(!isRTA);
+        RTABattlePauseButton.Refresh(isRTA);
+        RTABattleChatButton.Refresh();
         OnWaveChanged();
     }
 

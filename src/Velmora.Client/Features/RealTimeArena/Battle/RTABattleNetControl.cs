@@ -32,12 +32,6 @@ public sealed class RTABattleNetControl : NetComponent
     public RTATeamSettingPanel? TeamSettingPanel { get; private set; }
     public RTABattleResultPanel? ResultPanel { get; private set; }
 
-    /// <summary>
-    /// Whether the players choose on screens: the ranked room runs the real phases, while a custom room still picks,
-    /// bans and sets the teams by itself.
-    /// </summary>
-    private bool HasChoosingScreens => IsRanked;
-
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
 
     public override void OnDeserialize(JObject inState)
@@ -86,7 +80,7 @@ public sealed class RTABattleNetControl : NetComponent
         BattleNetClientHelper ??= new(this);
         StopAllRoutines();
         var helper = BattleNetClientHelper;
-        if (StartBattleInfo is not null || !HasChoosingScreens)
+        if (StartBattleInfo is not null)
         {
             // Back into a battle that has begun, the choosing screens have nothing left to show.
             StartRoutine(ProcessMainLoop(helper));
@@ -159,17 +153,19 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (!match.IsPreBanFinish)
         {
-            if (HasChoosingScreens)
-                RTAPreBanRolePanel.ShowPanel(
-                    match,
-                    panel => PreBanRolePanel = panel,
-                    staticIDs =>
-                        SendCommand(
-                            NetCmdHelper.SerializeNetCmd(
-                                new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
-                            )
+            RTAPreBanRolePanel.ShowPanel(
+                match,
+                panel => PreBanRolePanel = panel,
+                staticIDs =>
+                {
+                    SendCommand(
+                        NetCmdHelper.SerializeNetCmd(
+                            new RTABattlePreBanCMD { Camp = myCamp, BanRoleStaticIDs = staticIDs }
                         )
-                );
+                    );
+                    DLogger.Log("送出PreBan角色:" + string.Join("-", staticIDs));
+                }
+            );
             GetCommandAction = command =>
             {
                 if (NetCmdHelper.DeserializeNetCmd<RTABattlePreBanCMD>(command, out var preBan) && preBan is not null)
@@ -215,7 +211,10 @@ public sealed class RTABattleNetControl : NetComponent
         {
             if (SelectRolePanel is { } bans && !info.IsObserver(MyCUID))
                 bans.BanRoleAction = role =>
+                {
                     SendCommand(RTABattleRequest.CreateBanRole(BattleData.GetOtherCamp(myCamp), role._id));
+                    DLogger.Log($"RTABattleNetControl  準備BanRole:{role._id}");
+                };
             SelectRolePanel?.Refresh();
             SelectRolePanel?.StartCountDown();
             GetCommandAction = command =>
@@ -237,7 +236,7 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (StartBattleInfo is null)
         {
-            if (HasChoosingScreens && match.IsNeedSetTeam(MyCUID))
+            if (match.IsNeedSetTeam(MyCUID))
                 RTATeamSettingPanel.ShowPanel(
                     LobbyStageControl.LobbyUIRoot,
                     panel =>
@@ -249,7 +248,7 @@ public sealed class RTABattleNetControl : NetComponent
                             return;
                         }
                         TeamSettingPanel = panel;
-                        panel.StartSettingTeam(match, team => SendCommand(RTABattleRequest.CreateSetTeam(team)));
+                        panel.StartSettingTeam(match, SendTeam);
                     }
                 );
             GetCommandAction = command =>
@@ -353,8 +352,19 @@ public sealed class RTABattleNetControl : NetComponent
     }
 
     /// <summary>A pick is sent, and shown once the room has accepted it.</summary>
-    private void OnSelectRole(RoleData inRole) =>
-        SendCommand(RTABattleRequest.CreateSelectRole(inRole, RTAData!.RTAInfo!.GetCamp(MyCUID)));
+    private void OnSelectRole(RoleData inRole)
+    {
+        SendCommand(RTABattleRequest.CreateSelectRole(inRole.Clone(), RTAData!.RTAInfo!.GetCamp(MyCUID)));
+        DLogger.Log($"RTABattleNetControl 我方準備選擇角色:{inRole.StaticID}");
+    }
+
+    private void SendTeam(TeamData inTeam)
+    {
+        SendCommand(RTABattleRequest.CreateSetTeam(inTeam));
+        DLogger.Log(
+            $"RTABattleNetControl Send SetTeam:{RTAData?.RTAInfo?.GetCamp(MyCUID)} Roles:{string.Join("-", inTeam.PositionRoleMap.Values.Select(role => role.StaticID))}"
+        );
+    }
 
     private void ClosePreBanPanel()
     {

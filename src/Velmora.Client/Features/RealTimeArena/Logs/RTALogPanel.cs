@@ -3,6 +3,7 @@ namespace Velmora.Client.Features.RealTimeArena.Logs;
 /// <summary>The player's recent ranked duels, asked for each time the page is shown.</summary>
 public sealed class RTALogPanel : Component
 {
+    public RTALogDataUI RTALogDataUITemplate;
     public CenterScrollRect RTALogDataUIList;
     public SceneObject EmptyTip;
     public RTALogDataContainer? LogContainer;
@@ -31,7 +32,7 @@ public sealed class RTALogPanel : Component
 
     public static Node Area() =>
         Part<RTALogPanel>(ui =>
-            RecyclingList(RTALogDataUI.Height, Use<RTALogDataUI>())
+            RecyclingList(RTALogDataUI.Height, Use<RTALogDataUI>().As(out ui.RTALogDataUITemplate))
                 .Gap(Space.S)
                 .As(out ui.RTALogDataUIList)
                 .Over(EmptyState("UI_RTA_LogEmpty", EIcon.Book).As(out ui.EmptyTip).Hidden())

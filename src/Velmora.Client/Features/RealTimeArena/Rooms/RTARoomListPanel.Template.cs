@@ -14,11 +14,12 @@ public sealed partial class RTARoomListPanel
                                 .As(out ui.SearchInput)
                                 .Grow(),
                             IconButton(EIcon.Search).Named("Search").OnClick(ui.OnSearch),
-                            IconButton(EIcon.Sort).Named("Sort").OnClick(ui.OnSortRooms),
+                            SecondaryButton().Named("Sort").OnClick(ui.OnSortRooms).As(out ui.SortSettingButton),
                             IconButton(EIcon.Refresh).Named("Refresh").OnClick(ui.OnRefreshRoom),
                             PrimaryButton("UI_RTA_CreateRoom").Named("CreateRoom").OnClick(ui.OnCreateRoom)
                         )
-                        .Gap(Space.M),
+                        .Gap(Space.M)
+                        .As(out ui.SearchPanel),
                     ScrollList(Use<RTARoomUIItem>().As(out ui.RTARoomUIItemTemplate).Hidden())
                         .Grow()
                         .Over(EmptyState("UI_RTA_NoRoom", EIcon.Sword).As(out ui.EmptyTip).Hidden())

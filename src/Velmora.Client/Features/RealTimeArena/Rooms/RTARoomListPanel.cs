@@ -12,7 +12,11 @@ public sealed partial class RTARoomListPanel : Component
     public const float LastRoomPeriod = 0.6f;
 
     public RTARoomUIItem RTARoomUIItemTemplate;
+    public SceneObject SearchPanel;
     public InputField SearchInput;
+
+    /// <summary>Where the order is chosen, which reads the order that holds.</summary>
+    public TextLabel SortSettingButton;
     public SceneObject EmptyTip;
 
     public List<RoomDBInfo> RoomInfos { get; private set; } = [];
@@ -107,12 +111,17 @@ public sealed partial class RTARoomListPanel : Component
     public void RefreshUI()
     {
         RoomInfos = RoomSortSetting.SortRooms(RoomInfos);
+        ShowOrder();
         RoomUIList = RTARoomUIItemTemplate.Fill(RoomInfos, (row, room) => row.SetData(room));
         EmptyTip.SetActive(RoomInfos.Count == 0);
     }
 
+    private void ShowOrder() =>
+        SortSettingButton.Text = LocalizationText.GetText($"UI_RTA_SortBy{RoomSortSetting.SortType}");
+
     protected override void OnEnable()
     {
+        ShowOrder();
         if (Time.Real >= nextQueryTime)
             QueryRooms();
     }

@@ -23,6 +23,9 @@ public sealed class RTARoomNetControl : NetComponent
     public RTARoomPanel? RTARoomPanel { get; private set; }
     public RTARankBattleWaitingPanel? WaitingPanel { get; private set; }
 
+    /// <summary>The chat window open over the room's battle, which new lines redraw as they come.</summary>
+    public ChatPanel? ChatPanel { get; set; }
+
     /// <summary>By invited account, the device time from which it may be invited again in this room visit.</summary>
     public Dictionary<int, DateTime> NextCanInvitCUIDTimeMap { get; } = [];
 
@@ -91,7 +94,11 @@ public sealed class RTARoomNetControl : NetComponent
         DLogger.Log($" RTARoomNetControl OnCommand:{inCommand.ToWireText()} ");
         Apply(RTARoomSyncData, inCommand);
         if (NetCmdHelper.DeserializeNetCmd<GuildChatData>(inCommand, out _))
+        {
             RTARoomPanel?.RefreshChat();
+            if (ChatPanel is { IsAlive: true, SceneObject.IsActive: true } window)
+                window.Refresh();
+        }
         RTARoomPanel?.RefreshPlayerList();
     }
 

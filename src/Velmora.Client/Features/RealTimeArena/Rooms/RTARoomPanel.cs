@@ -68,6 +68,7 @@ public sealed partial class RTARoomPanel : Component
         if (RTARoomSyncData is not { } room)
             return;
         DLogger.Log($" RefreshPlayerList NowPlayer Count:{room.Players.Count}");
+        var made = PlayerInfoUIList.Count;
         PlayerInfoUIList = PlayerInfoUITemplate.Fill(
             room.Players,
             (row, player) =>
@@ -78,6 +79,16 @@ public sealed partial class RTARoomPanel : Component
                 row.SetData(player);
             }
         );
+        for (var index = 0; index < PlayerInfoUIList.Count; index++)
+        {
+            if (index >= made)
+                DLogger.Log(
+                    $" RefreshPlayerList Create PlayerUI index:{index} Count:{room.Players.Count} UICount:{PlayerInfoUIList.Count}"
+                );
+            DLogger.Log(
+                $" RefreshPlayerList SetPlayer :{room.Players[index].CUID} finish index:{index} Count:{room.Players.Count} UICount:{PlayerInfoUIList.Count}"
+            );
+        }
         for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
             BattlePlayerInfoUIList[slot].SetData(room.GetPlayerInfoByCUID(room.BattleCUIDs.ElementAtOrDefault(slot)));
 
@@ -186,8 +197,7 @@ public sealed partial class RTARoomPanel : Component
             }
         );
 
-    // TODO(RTAChatPanel): the room's chat in ChatPanel's real-time arena tab, and the battle screen's
-    // RTABattleChatButton that opens ChatPanel there with RTARoomNetControl.Instance as the room.
+    /// <summary>The room screen's own view of the room's chat; over a battle the shared chat window shows it.</summary>
     public void RefreshChat()
     {
         if (RTARoomNetControl is not { } control)
@@ -210,10 +220,9 @@ public sealed partial class RTARoomPanel : Component
         ChatInput.Text = "";
     }
 
-    /// <summary>Closed by hiding, which takes it off the panel stack at once.</summary>
-    public void Close()
-    {
-        if (SceneObject.IsActive)
-            SceneObject.SetActive(false);
-    }
+    /// <summary>
+    /// Leaves the panel stack at once. Under a running battle the lobby is hidden, so hiding the screen would tell the
+    /// stack nothing, and its entry would keep the toolbar hidden after the room is gone.
+    /// </summary>
+    public void Close() => RTAStackedPanel.Close(SceneObject);
 }

@@ -7,6 +7,9 @@ public sealed class RTARoomPlayerInfoUI : Component
 
     public PlayerInfoUI PlayerInfoUI;
     public SceneObject EmptyTip;
+
+    /// <summary>Beside the own name, apart from it: the card writes its name afresh whenever it is shown again.</summary>
+    public SceneObject MeTip;
     public SceneObject ChangeTip,
         NowSelectTip,
         RemoveTip,
@@ -27,12 +30,9 @@ public sealed class RTARoomPlayerInfoUI : Component
         PlayerInfoUI.SetData(inPlayer);
         EmptyTip.SetActive(inPlayer is null);
         PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
-        if (PlayerInfoUI.Name is not { } name)
-            return;
         var isMe = inPlayer is not null && inPlayer.CUID == GameControl.AccountData?.Info.CUID;
-        if (isMe)
-            name.Text = inPlayer!.PlayerName + LocalizationText.GetText("UI_RTA_PlayerInfoMe");
-        name.Color = isMe ? Theme.Gain : Theme.Text;
+        MeTip.SetActive(isMe);
+        PlayerInfoUI.Name?.Color = isMe ? Theme.Gain : Theme.Text;
     }
 
     public void OnKickMember()
@@ -50,24 +50,29 @@ public sealed class RTARoomPlayerInfoUI : Component
         RemoveTip.SetActive(false);
     }
 
+    /// <summary>A player as the room's lists show one: portrait, name and Captain level.</summary>
+    /// <param name="besideName">What follows the name on its line, if anything.</param>
+    internal static Node PlayerCard(Node? besideName = null) =>
+        Part<PlayerInfoUI>(player =>
+            Row(
+                    player.Portrait(100),
+                    Column(
+                            Row(Label(Style.Title).Plain().As(out player.Name), besideName ?? Box(0, 0)),
+                            Label(Style.Caption).As(out player.RankLV)
+                        )
+                        .Gap(4)
+                        .Grow()
+                )
+                .Gap(Space.M)
+        );
+
     [Template("RTA/RTARoomPlayerInfoUI")]
     static Node Build(RTARoomPlayerInfoUI ui) =>
         Card(height: Height)
             .Named("Select")
             .OnClick(ui.OnSelect)
             .Row(
-                Part<PlayerInfoUI>(player =>
-                        Row(
-                                player.Portrait(100),
-                                Column(
-                                        Label(Style.Title).Plain().As(out player.Name),
-                                        Label(Style.Caption).As(out player.RankLV)
-                                    )
-                                    .Gap(4)
-                                    .Grow()
-                            )
-                            .Gap(Space.M)
-                    )
+                PlayerCard(Label("UI_RTA_PlayerInfoMe", Style.Title.Gain).As(out ui.MeTip).Hidden())
                     .As(out ui.PlayerInfoUI)
                     .Grow(),
                 Label("UI_RTA_EmptySeat", Style.Body.Muted).As(out ui.EmptyTip).Grow().Hidden(),

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 /// <summary>A friend or guild member whom the room's master may invite, once every 15 seconds at most.</summary>
 public sealed class RTASocialPlayerInfoUI : Component
 {
-    public const float Height = 132;
+    public const float Height = RTARoomPlayerInfoUI.Height;
     public const float InviteLockSeconds = 15;
 
     public PlayerInfoUI PlayerInfoUI;
@@ -50,20 +50,7 @@ public sealed class RTASocialPlayerInfoUI : Component
     static Node Build(RTASocialPlayerInfoUI ui) =>
         Card(height: Height)
             .Row(
-                Part<PlayerInfoUI>(player =>
-                        Row(
-                                player.Portrait(100),
-                                Column(
-                                        Label(Style.Title).Plain().As(out player.Name),
-                                        Label(Style.Caption).As(out player.RankLV)
-                                    )
-                                    .Gap(4)
-                                    .Grow()
-                            )
-                            .Gap(Space.M)
-                    )
-                    .As(out ui.PlayerInfoUI)
-                    .Grow(),
+                RTARoomPlayerInfoUI.PlayerCard().As(out ui.PlayerInfoUI).Grow(),
                 PrimaryButton("UI_RTA_Invite").Named("Invite").OnClick(ui.OnInvite).As(out ui.InviteButton)
             )
             .Gap(Space.M);
