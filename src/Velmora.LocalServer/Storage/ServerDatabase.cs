@@ -9,7 +9,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 2;
+    internal const long SchemaVersion = 3;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
@@ -168,7 +168,7 @@ public sealed partial class ServerDatabase : IDisposable
             Scalar(
                 writer,
                 """
-                DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM heroes;
+                DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
                 DELETE FROM groups; DELETE FROM cards; DELETE FROM census;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
@@ -283,11 +283,26 @@ public sealed partial class ServerDatabase : IDisposable
         return connection;
     }
 
-    private T Parse<T>(string json)
+    private T Parse<T>(string json) => Parse<T>(ParseTree<T>(json));
+
+    private T Parse<T>(JObject json)
     {
         try
         {
-            return ((JObject)StrictJson.Parse(json)).ToRecord<T>();
+            return json.ToRecord<T>();
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            throw Unusable($"hold a damaged {typeof(T).Name}");
+        }
+    }
+
+    /// <summary>The tree of a stored text, which makes up a <typeparamref name="T"/>.</summary>
+    private JObject ParseTree<T>(string json)
+    {
+        try
+        {
+            return (JObject)StrictJson.Parse(json);
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {
