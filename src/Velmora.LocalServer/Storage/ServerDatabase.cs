@@ -43,7 +43,11 @@ public sealed partial class ServerDatabase : IDisposable
     public string Location { get; }
 
     /// <summary>Commits all that the work changes or, if it throws, none of it. Work on different accounts runs side by side, and may be run again when it met another's change.</summary>
-    public T Transact<T>(Func<T> inWork)
+    public T Transact<T>(Func<T> inWork) => Transact(inWork, null);
+
+    /// <param name="inWorkedOut">Called once the work has been worked out, as it waits to be stored: what is done from then
+    /// on is the file's, not the processor's.</param>
+    public T Transact<T>(Func<T> inWork, Action? inWorkedOut)
     {
         if (current.Value is not null)
             return inWork();
@@ -57,6 +61,7 @@ public sealed partial class ServerDatabase : IDisposable
                 using (MathHelper.UseRandom(new StoredDice(this)))
                     outcome = inWork();
                 SaveOpenPlayers(work);
+                inWorkedOut?.Invoke();
                 Commit(work);
                 return outcome;
             }
