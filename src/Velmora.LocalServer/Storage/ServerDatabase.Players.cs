@@ -108,9 +108,11 @@ public sealed partial class ServerDatabase
         )
             return null;
         var whole = ParseTree<StoredPlayer>(json);
-        // A file of the second version holds the account whole in its row, and has no parts.
-        var isWhole = whole[AccountKey] is JObject;
         var account = whole[AccountKey] as JObject ?? [];
+        // A file of the second version holds the account whole in its row, and has no parts.
+        var isWhole = AccountFields.Any(field =>
+            IsPart(field) && account.ContainsKey(JsonSerializer.GetKey(field.Name))
+        );
         Dictionary<string, string> parts = [];
         foreach (var (name, partJson) in work.Rows("SELECT name, json FROM parts WHERE account = $0", accountID))
         {
@@ -394,7 +396,7 @@ public sealed partial class ServerDatabase
             ),
     ];
 
-    private static readonly string AccountKey = JsonSerializer.GetKey(nameof(StoredPlayer.Account));
+    private static string AccountKey => JsonSerializer.GetKey(nameof(StoredPlayer.Account));
 
     private static bool IsPart(FieldInfo field) => field.FieldType.IsClass && field.FieldType != typeof(string);
 

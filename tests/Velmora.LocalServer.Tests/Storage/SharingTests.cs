@@ -84,6 +84,19 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void AnAccountOpenedAndLeftAsItWasIsNotWrittenAgain()
+    {
+        var account = LogIn(EAccountState.MidGame);
+        var stamp = Scalar(Database.Location, $"SELECT stamp FROM players WHERE id = '{account.ID}'");
+
+        using (var afresh = new ServerDatabase(Database.Location))
+            afresh.Transact(() => afresh.OpenPlayer(account.ID));
+        Database.Transact(() => Database.OpenPlayer(account.ID));
+
+        Assert.Equal(stamp, Scalar(Database.Location, $"SELECT stamp FROM players WHERE id = '{account.ID}'"));
+    }
+
+    [Fact]
     public void AHeroChangedWithoutBeingNamedIsCaught()
     {
         var account = LogIn();
