@@ -27,15 +27,23 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             var (route, data) = Unwrap(inBody);
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
             string answer;
-            // More requests at work than cores only take turns on them, and each one takes longer.
+            // More requests at work than cores only take turns on them, and each one takes longer. A place is held
+            // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
             Working.Enter();
+            var isWorking = true;
+            void Leave()
+            {
+                if (isWorking)
+                    Working.Leave();
+                isWorking = false;
+            }
             try
             {
-                answer = inDatabase.Transact(() => Serve(route, data, inOrigin));
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin), Leave);
             }
             finally
             {
-                Working.Leave();
+                Leave();
             }
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")

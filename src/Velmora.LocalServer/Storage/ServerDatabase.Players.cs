@@ -1,12 +1,15 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velmora.LocalServer.Storage;
 
 /// <summary>
-/// Accounts are stored in two parts: the heroes, one row each, and the rest. A write stores the heroes that the work has
-/// named as changed (<see cref="Ledger.Changed"/>), those that came and those that went, and the rest only when it
-/// differs. The accounts last used stay parsed in memory, each with the stamp of its last write, by which a change from
-/// another process is noticed.
+/// Accounts are stored in rows: the heroes, one each; every part of the account (its items, quests, mail and so on),
+/// one each; and the rest, with the stamp of the last write. A write stores the heroes that the work has named as changed
+/// (<see cref="Ledger.Changed"/>), those that came and those that went, and of the parts only those whose text differs
+/// from what is stored, all in the same transaction. The accounts last used stay parsed in memory, each with the stamp
+/// of its last write, by which a change from another process is noticed.
 /// </summary>
 public sealed partial class ServerDatabase
 {
@@ -104,7 +107,20 @@ public sealed partial class ServerDatabase
             || work.Scalar("SELECT stamp FROM players WHERE id = $0", accountID) is not long stamp
         )
             return null;
-        var player = Parse<StoredPlayer>(json);
+        var whole = ParseTree<StoredPlayer>(json);
+        var account = whole[AccountKey] as JObject ?? [];
+        // A file of the second version holds the account whole in its row, and has no parts.
+        var isWhole = AccountFields.Any(field =>
+            IsPart(field) && account.ContainsKey(JsonSerializer.GetKey(field.Name))
+        );
+        Dictionary<string, string> parts = [];
+        foreach (var (name, partJson) in work.Rows("SELECT name, json FROM parts WHERE account = $0", accountID))
+        {
+            account[JsonSerializer.GetKey(name)] = ParseTree<StoredPlayer>(partJson);
+            parts[name] = partJson;
+        }
+        whole[AccountKey] = account;
+        var player = Parse<StoredPlayer>(whole);
         var roles = player.Account.RoleDataContainer.Roles;
         Dictionary<string, string> saved = [];
         foreach (
@@ -114,7 +130,7 @@ public sealed partial class ServerDatabase
             roles.Add(Parse<RoleData>(heroJson));
             saved[id] = ChecksUnnamedChanges ? heroJson : "";
         }
-        return new(player, stamp, saved) { SavedJson = json };
+        return new(player, stamp, saved) { SavedJson = isWhole ? null : json, SavedParts = parts };
     }
 
     private static Dictionary<string, string> SavedHeroesOf(Work work, string accountID) =>
@@ -137,9 +153,17 @@ public sealed partial class ServerDatabase
 
             var present = roles.Select(role => role._id).ToHashSet();
             var gone = entry.SavedHeroes.Keys.Where(id => !present.Contains(id)).ToList();
-            var json = JsonWithoutHeroes(player);
+            var json = JsonWithoutParts(player);
+            var parts = PartsOf(account, entry.IsAllChanged ? null : entry.SavedParts);
+            var partsGone = entry.IsAllChanged
+                ? null
+                : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
             var card =
-                changed.Count > 0 || gone.Count > 0 || json != entry.SavedJson
+                changed.Count > 0
+                || gone.Count > 0
+                || json != entry.SavedJson
+                || parts.Changed.Count > 0
+                || partsGone is not []
                     ? PlayerCards.RowOf(this, player.Dressed())
                     : null;
 
@@ -154,10 +178,14 @@ public sealed partial class ServerDatabase
                 json == entry.SavedJson
                 && heroes.Count == 0
                 && gone.Count == 0
+                && parts.Changed.Count == 0
+                && partsGone is []
                 && (card is null || card == entry.SavedCard)
             )
                 continue;
-            work.PlayerWrites.Add(new(entry, account.ID, NewStamp(), json, heroes, gone, census, card));
+            work.PlayerWrites.Add(
+                new(entry, account.ID, NewStamp(), json, parts.Changed, partsGone, heroes, gone, census, card)
+            );
         }
     }
 
@@ -169,6 +197,18 @@ public sealed partial class ServerDatabase
             write.Stamp,
             write.Json
         );
+        // Parts not known to be stored are all written anew, and any others that the file holds go.
+        if (write.PartsGone is null)
+            Run("DELETE FROM parts WHERE account = $0", write.AccountID);
+        foreach (var name in write.PartsGone ?? [])
+            Run("DELETE FROM parts WHERE account = $0 AND name = $1", write.AccountID, name);
+        foreach (var (name, json) in write.Parts)
+            Run(
+                "INSERT INTO parts VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2",
+                write.AccountID,
+                name,
+                json
+            );
         foreach (var (id, staticID, json) in write.Heroes)
             Run(
                 "INSERT INTO heroes VALUES ($0, $1, $2, $3) ON CONFLICT DO UPDATE SET static_id = $2, json = $3",
@@ -222,6 +262,12 @@ public sealed partial class ServerDatabase
         var entry = write.Entry;
         entry.Stamp = write.Stamp;
         entry.SavedJson = write.Json;
+        if (write.PartsGone is null)
+            entry.SavedParts.Clear();
+        foreach (var name in write.PartsGone ?? [])
+            entry.SavedParts.Remove(name);
+        foreach (var (name, json) in write.Parts)
+            entry.SavedParts[name] = json;
         entry.SavedCard = write.Card ?? entry.SavedCard;
         foreach (var id in write.Gone)
             entry.SavedHeroes.Remove(id);
@@ -288,20 +334,71 @@ public sealed partial class ServerDatabase
     private static long NewStamp() =>
         BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
 
-    private static string JsonWithoutHeroes(StoredPlayer player)
+    /// <summary>The player's row: what the server knows of it, and of the account what is not a part.</summary>
+    private static string JsonWithoutParts(StoredPlayer player)
     {
-        var container = player.Account.RoleDataContainer;
-        var roles = container.Roles;
-        container.Roles = [];
+        var account = player.Account;
+        var shell = (AccountData)RuntimeHelpers.GetUninitializedObject(typeof(AccountData));
+        foreach (var field in AccountFields.Where(field => !IsPart(field)))
+            field.SetValue(shell, field.GetValue(account));
+        player.Account = shell;
         try
         {
             return player.ToJsonText();
         }
         finally
         {
+            player.Account = account;
+        }
+    }
+
+    /// <summary>The text of every part, and those of them that differ from what is stored (all, when that is not known).</summary>
+    private static (List<(string Name, string Json)> Changed, HashSet<string> Present) PartsOf(
+        AccountData account,
+        Dictionary<string, string>? saved
+    )
+    {
+        List<(string, string)> changed = [];
+        HashSet<string> present = [];
+        foreach (var field in AccountFields.Where(IsPart))
+        {
+            if (field.GetValue(account) is not { } value)
+                continue;
+            var json = value is RoleDataContainer container ? TextWithoutHeroes(container) : value.ToJsonText();
+            present.Add(field.Name);
+            if (saved is null || !saved.TryGetValue(field.Name, out var stored) || stored != json)
+                changed.Add((field.Name, json));
+        }
+        return (changed, present);
+    }
+
+    private static string TextWithoutHeroes(RoleDataContainer container)
+    {
+        var roles = container.Roles;
+        container.Roles = [];
+        try
+        {
+            return container.ToJsonText();
+        }
+        finally
+        {
             container.Roles = roles;
         }
     }
+
+    // The fields of an account that travel: each of records is a part, and the rest stays in the player's row.
+    private static readonly FieldInfo[] AccountFields =
+    [
+        .. typeof(AccountData)
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field =>
+                !field.IsDefined(typeof(NonSerializedAttribute)) && !field.IsDefined(typeof(CompilerGeneratedAttribute))
+            ),
+    ];
+
+    private static string AccountKey => JsonSerializer.GetKey(nameof(StoredPlayer.Account));
+
+    private static bool IsPart(FieldInfo field) => field.FieldType.IsClass && field.FieldType != typeof(string);
 
     private static void CheckUnnamedChanges(CachedPlayer entry, List<RoleData> changed)
     {
@@ -327,6 +424,9 @@ public sealed partial class ServerDatabase
         /// <summary>The heroes stored, with their text when changes are checked.</summary>
         public Dictionary<string, string> SavedHeroes => savedHeroes;
         public string? SavedJson { get; set; }
+
+        /// <summary>The text of each part as stored, by the name of its field.</summary>
+        public Dictionary<string, string> SavedParts { get; init; } = [];
         public CardRow? SavedCard { get; set; }
         public HashSet<RoleData> Changed { get; } = [];
         public bool IsAllChanged { get; set; }
@@ -340,6 +440,8 @@ public sealed partial class ServerDatabase
         string AccountID,
         long Stamp,
         string Json,
+        List<(string Name, string Json)> Parts,
+        List<string>? PartsGone,
         List<(string ID, string StaticID, string Json)> Heroes,
         List<string> Gone,
         List<CensusRow> Census,

@@ -8,6 +8,7 @@ public sealed partial class ServerDatabase
         CREATE TABLE IF NOT EXISTS records (kind TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, key));
         CREATE TABLE IF NOT EXISTS counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, stamp INTEGER NOT NULL, json TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS parts (account TEXT NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (account, name));
         CREATE TABLE IF NOT EXISTS heroes (account TEXT NOT NULL, id TEXT NOT NULL, static_id TEXT NOT NULL, json TEXT NOT NULL, UNIQUE (account, id));
         CREATE TABLE IF NOT EXISTS groups (kind TEXT NOT NULL, grp TEXT NOT NULL, key TEXT NOT NULL, PRIMARY KEY (kind, grp, key));
         CREATE INDEX IF NOT EXISTS groups_by_key ON groups (kind, key);
@@ -40,7 +41,7 @@ public sealed partial class ServerDatabase
             if (version == 0)
                 return Create();
             if (version < SchemaVersion)
-                Upgrade();
+                Upgrade(version);
             return null;
         }
         catch (SqliteException problem)
@@ -77,28 +78,40 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// From the first version, which stored each account whole and kept identifiers of the stand-in platforms in the
-    /// clear. It is one transaction, so that a file is either upgraded or as it was.
+    /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
+    /// platforms in the clear, and from the second, which stored all of an account but its heroes in one row. It is one
+    /// transaction, so that a file is either upgraded or as it was.
     /// </summary>
-    private void Upgrade()
+    private void Upgrade(long version)
     {
         Scalar(writer, Tables);
         Transact(() =>
         {
-            foreach (
-                var (key, json) in current.Value!.Rows(
-                    "SELECT key, json FROM records WHERE kind = 'StoredPlayer' ORDER BY key"
-                )
-            )
+            var work = current.Value!;
+            if (version < 2)
             {
-                Put(key, Parse<StoredPlayer>(json));
-                current.Value!.ExtraSql.Add(
-                    $"DELETE FROM records WHERE kind = 'StoredPlayer' AND key = '{key.Replace("'", "''")}'"
-                );
+                foreach (
+                    var (key, json) in work.Rows(
+                        "SELECT key, json FROM records WHERE kind = 'StoredPlayer' ORDER BY key"
+                    )
+                )
+                {
+                    Put(key, Parse<StoredPlayer>(json));
+                    work.ExtraSql.Add(
+                        $"DELETE FROM records WHERE kind = 'StoredPlayer' AND key = '{key.Replace("'", "''")}'"
+                    );
+                }
+                FriendHandler.FileFriendships(this);
+                PublisherUser.StoreIdentifiersAsDigests(this);
             }
-            FriendHandler.FileFriendships(this);
-            PublisherUser.StoreIdentifiersAsDigests(this);
-            current.Value!.ExtraSql.Add($"PRAGMA user_version = {SchemaVersion}");
+            else
+            {
+                // Each account is read whole from its row and written back in parts.
+                List<string> ids = [.. work.Rows("SELECT id, '' FROM players ORDER BY id").Select(row => row.Item1)];
+                foreach (var id in ids)
+                    OpenPlayer(id);
+            }
+            work.ExtraSql.Add($"PRAGMA user_version = {SchemaVersion}");
         });
     }
 

@@ -9,7 +9,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 2;
+    internal const long SchemaVersion = 3;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
@@ -43,7 +43,11 @@ public sealed partial class ServerDatabase : IDisposable
     public string Location { get; }
 
     /// <summary>Commits all that the work changes or, if it throws, none of it. Work on different accounts runs side by side, and may be run again when it met another's change.</summary>
-    public T Transact<T>(Func<T> inWork)
+    public T Transact<T>(Func<T> inWork) => Transact(inWork, null);
+
+    /// <param name="inWorkedOut">Called once the work has been worked out, as it waits to be stored: what is done from then
+    /// on is the file's, not the processor's.</param>
+    public T Transact<T>(Func<T> inWork, Action? inWorkedOut)
     {
         if (current.Value is not null)
             return inWork();
@@ -57,6 +61,7 @@ public sealed partial class ServerDatabase : IDisposable
                 using (MathHelper.UseRandom(new StoredDice(this)))
                     outcome = inWork();
                 SaveOpenPlayers(work);
+                inWorkedOut?.Invoke();
                 Commit(work);
                 return outcome;
             }
@@ -168,7 +173,7 @@ public sealed partial class ServerDatabase : IDisposable
             Scalar(
                 writer,
                 """
-                DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM heroes;
+                DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
                 DELETE FROM groups; DELETE FROM cards; DELETE FROM census;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
@@ -283,11 +288,26 @@ public sealed partial class ServerDatabase : IDisposable
         return connection;
     }
 
-    private T Parse<T>(string json)
+    private T Parse<T>(string json) => Parse<T>(ParseTree<T>(json));
+
+    private T Parse<T>(JObject json)
     {
         try
         {
-            return ((JObject)StrictJson.Parse(json)).ToRecord<T>();
+            return json.ToRecord<T>();
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            throw Unusable($"hold a damaged {typeof(T).Name}");
+        }
+    }
+
+    /// <summary>The tree of a stored text, which makes up a <typeparamref name="T"/>.</summary>
+    private JObject ParseTree<T>(string json)
+    {
+        try
+        {
+            return (JObject)StrictJson.Parse(json);
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {

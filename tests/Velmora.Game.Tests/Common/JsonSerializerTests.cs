@@ -49,6 +49,22 @@ public sealed class JsonSerializerTests : GameTest
         Assert.True(float.IsNaN(Read(record.ToJsonText()).Rate));
     }
 
+    [Fact]
+    public void TextsWrittenOneAfterAnotherKeepNothingOfTheOneBefore()
+    {
+        var large = new Sample { Words = [.. Enumerable.Range(0, 5_000).Select(number => $"word {number}")] };
+        var small = new Sample { Name = "small" };
+        var alone = small.ToJsonText();
+
+        Assert.Equal(large.ToJson().ToWireText(), large.ToJsonText());
+        Assert.Equal(alone, small.ToJsonText());
+        string? elsewhere = null;
+        var thread = new Thread(() => elsewhere = small.ToJsonText());
+        thread.Start();
+        thread.Join();
+        Assert.Equal(alone, elsewhere);
+    }
+
     [Theory]
     [InlineData("""{"Flag":true}""", "Flag", "1")]
     [InlineData("""{"Flag":"true"}""", "Flag", "1")]

@@ -54,11 +54,11 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
-    public void AWriteStoresOnlyTheHeroesItChangedAndAnotherProcessIsNoticed()
+    public void AWriteStoresOnlyTheHeroesAndPartsItChangedAndAnotherProcessIsNoticed()
     {
         var account = LogIn(EAccountState.MidGame);
         var (leader, other) = (account.RoleDataContainer.Roles[0]._id, account.RoleDataContainer.Roles[1]._id);
-        var before = HeroTexts(account.ID);
+        var (heroes, parts) = (Rows("heroes", "id", account.ID), Rows("parts", "name", account.ID));
 
         Edit(ledger =>
         {
@@ -66,16 +66,34 @@ public sealed class SharingTests : RouteTest
             role.LV = 7;
             ledger.Changed(role);
         });
-        var after = HeroTexts(account.ID);
+        var heroesAfter = Rows("heroes", "id", account.ID);
+        Call<ChangePlayerInfoResult>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "changed" });
+        var partsAfter = Rows("parts", "name", account.ID);
 
-        Assert.NotEqual(before[leader], after[leader]);
-        Assert.Equal(before.Where(each => each.Key != leader), after.Where(each => each.Key != leader));
+        Assert.NotEqual(heroes[leader], heroesAfter[leader]);
+        Assert.Equal(heroes.Where(each => each.Key != leader), heroesAfter.Where(each => each.Key != leader));
+        Assert.Contains(nameof(AccountData.ItemContainer), parts.Keys);
+        Assert.Equal(parts.Keys.Order(), partsAfter.Keys.Order());
+        Assert.Equal([nameof(AccountData.Info)], parts.Keys.Where(name => parts[name] != partsAfter[name]).ToList());
         // Another process writes the file: the account in memory is read again.
         using (var elsewhere = new ServerDatabase(Database.Location))
             elsewhere.Transact(() => elsewhere.OpenPlayer(account.ID)!.Account.Info.Dialog = "from elsewhere");
         Assert.Equal("from elsewhere", Call<AccountInfo>("AccountHandler.QueryAccountInfo").Dialog);
         Assert.Equal(7, Account.RoleDataContainer.GetRoleByID(leader)!.LV);
         Assert.NotNull(Account.RoleDataContainer.GetRoleByID(other));
+    }
+
+    [Fact]
+    public void AnAccountOpenedAndLeftAsItWasIsNotWrittenAgain()
+    {
+        var account = LogIn(EAccountState.MidGame);
+        var stamp = Scalar(Database.Location, $"SELECT stamp FROM players WHERE id = '{account.ID}'");
+
+        using (var afresh = new ServerDatabase(Database.Location))
+            afresh.Transact(() => afresh.OpenPlayer(account.ID));
+        Database.Transact(() => Database.OpenPlayer(account.ID));
+
+        Assert.Equal(stamp, Scalar(Database.Location, $"SELECT stamp FROM players WHERE id = '{account.ID}'"));
     }
 
     [Fact]
@@ -174,35 +192,105 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
     }
 
-    /// <summary>Writes the accounts whole into the records again, as the first version kept them, and the platform user by its clear key.</summary>
-    private static void DowngradeToFirstVersion(string file, string user)
+    [Fact]
+    public void AFileOfTheSecondVersionIsUpgradedToPartsWithNothingLost()
+    {
+        var rich = LogIn(EAccountState.Rich);
+        var fresh = LogIn();
+        Database.Dispose();
+        var before = WholeAccountTexts(Database.Location);
+        DowngradeToSecondVersion(Database.Location);
+
+        using (var upgraded = new ServerDatabase(Database.Location))
+        {
+            var stored = upgraded.Transact(() => upgraded.Find<StoredPlayer>(rich.ID)!.Account);
+            Assert.Equal(rich.RoleDataContainer.Roles.Count, stored.RoleDataContainer.Roles.Count);
+            Assert.Equal(rich.ItemContainer.ToJsonText(), stored.ItemContainer.ToJsonText());
+        }
+
+        Assert.Equal(before, WholeAccountTexts(Database.Location));
+        Assert.Equal(
+            0L,
+            Scalar(
+                Database.Location,
+                $"SELECT count(*) FROM players WHERE json LIKE '%{nameof(AccountData.ItemContainer)}%'"
+            )
+        );
+        Assert.Equal(
+            2L,
+            Scalar(
+                Database.Location,
+                $"SELECT count(DISTINCT account) FROM parts WHERE account IN ('{rich.ID}', '{fresh.ID}')"
+            )
+        );
+        Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
+    }
+
+    /// <summary>Each account's tree as the file holds it, by its identifier: its row, its parts and its heroes together.</summary>
+    private static Dictionary<string, string> WholeAccountTexts(string file) =>
+        WholeAccounts(file).ToDictionary(each => each.Key, each => each.Value.ToWireText());
+
+    private static Dictionary<string, JObject> WholeAccounts(string file)
     {
         using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
         connection.Open();
-        List<(string, string)> accounts = [];
-        using (var read = new SqliteCommand("SELECT id, json FROM players", connection))
-        using (var rows = read.ExecuteReader())
-            while (rows.Read())
-                accounts.Add((rows.GetString(0), rows.GetString(1)));
-        foreach (var (id, json) in accounts)
+        var players = Read(connection, "SELECT id, json FROM players")
+            .ToDictionary(row => row.Key, row => (JObject)StrictJson.Parse(row.Value));
+        var tables = Read(connection, "SELECT name FROM sqlite_schema WHERE type = 'table'").Select(row => row.Key);
+        foreach (var (id, player) in players)
         {
-            var player = (JObject)StrictJson.Parse(json);
-            using var heroes = new SqliteCommand(
-                $"SELECT json FROM heroes WHERE account = '{id}' ORDER BY rowid",
-                connection
-            );
-            using var rows = heroes.ExecuteReader();
+            var account = player["Account"] as JObject ?? [];
+            if (tables.Contains("parts"))
+                foreach (var (name, json) in Read(connection, $"SELECT name, json FROM parts WHERE account = '{id}'"))
+                    account[name] = StrictJson.Parse(json);
             var roles = new JArray();
-            while (rows.Read())
-                roles.Add(StrictJson.Parse(rows.GetString(0)));
-            ((JObject)player["Account"]!)["RoleDataContainer"] = new JObject { ["Roles"] = roles };
-            Execute(connection, "INSERT INTO records VALUES ('StoredPlayer', $0, $1)", id, player.ToWireText());
+            foreach (
+                var (_, json) in Read(connection, $"SELECT id, json FROM heroes WHERE account = '{id}' ORDER BY rowid")
+            )
+                roles.Add(StrictJson.Parse(json));
+            ((JObject)account["RoleDataContainer"]!)["Roles"] = roles;
+            player["Account"] = account;
         }
+        return players;
+    }
+
+    /// <summary>Writes the accounts whole into the records again, as the first version kept them, and the platform user by its clear key.</summary>
+    private static void DowngradeToFirstVersion(string file, string user)
+    {
+        var accounts = WholeAccounts(file);
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        foreach (var (id, player) in accounts)
+            Execute(connection, "INSERT INTO records VALUES ('StoredPlayer', $0, $1)", id, player.ToWireText());
         Execute(
             connection,
-            "UPDATE records SET key = $0 WHERE kind = 'PublisherUser'; DELETE FROM groups; DROP TABLE players; DROP TABLE heroes; DROP TABLE cards; DROP TABLE census; PRAGMA user_version = 1",
+            "UPDATE records SET key = $0 WHERE kind = 'PublisherUser'; DELETE FROM groups; DROP TABLE players; DROP TABLE parts; DROP TABLE heroes; DROP TABLE cards; DROP TABLE census; PRAGMA user_version = 1",
             $"Steam:{user}"
         );
+    }
+
+    /// <summary>Writes each account but its heroes into its row again, as the second version kept them.</summary>
+    private static void DowngradeToSecondVersion(string file)
+    {
+        var accounts = WholeAccounts(file);
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        foreach (var (id, player) in accounts)
+        {
+            ((JObject)player["Account"]!["RoleDataContainer"]!).Remove("Roles");
+            Execute(connection, "UPDATE players SET json = $1 WHERE id = $0", id, player.ToWireText());
+        }
+        Execute(connection, "DROP TABLE parts; PRAGMA user_version = 2");
+    }
+
+    private static List<KeyValuePair<string, string>> Read(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        List<KeyValuePair<string, string>> found = [];
+        while (rows.Read())
+            found.Add(new(rows.GetString(0), rows.FieldCount > 1 ? rows.GetString(1) : ""));
+        return found;
     }
 
     private static Thread Started(Action work)
@@ -228,15 +316,12 @@ public sealed class SharingTests : RouteTest
         return command.ExecuteScalar();
     }
 
-    private Dictionary<string, string> HeroTexts(string accountID)
+    /// <summary>An account's rows of a table, by their names.</summary>
+    private Dictionary<string, string> Rows(string table, string name, string accountID)
     {
-        var rows = new Dictionary<string, string>();
         using var connection = new SqliteConnection($"Data Source={Database.Location};Pooling=false");
         connection.Open();
-        using var command = new SqliteCommand($"SELECT id, json FROM heroes WHERE account = '{accountID}'", connection);
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-            rows[reader.GetString(0)] = reader.GetString(1);
-        return rows;
+        return Read(connection, $"SELECT {name}, json FROM {table} WHERE account = '{accountID}'")
+            .ToDictionary(row => row.Key, row => row.Value);
     }
 }

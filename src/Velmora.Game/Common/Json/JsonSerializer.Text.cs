@@ -22,11 +22,27 @@ public sealed partial class JsonSerializer
     /// </summary>
     public string SerializeToText(object inRecord)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
-        using (var writer = new Utf8JsonWriter(buffer, TextOptions))
-            WriteRecord(writer, inRecord);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        // Each thread keeps its buffer, so that a server that saves many records a second leaves only their texts.
+        var buffer = t_Buffer ?? new ArrayBufferWriter<byte>(4096);
+        t_Buffer = null;
+        try
+        {
+            using (var writer = new Utf8JsonWriter(buffer, TextOptions))
+                WriteRecord(writer, inRecord);
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
+        finally
+        {
+            buffer.ResetWrittenCount();
+            if (buffer.Capacity <= MostBufferKept)
+                t_Buffer = buffer;
+        }
     }
+
+    private const int MostBufferKept = 256 << 10;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? t_Buffer;
 
     private void WriteRecord(Utf8JsonWriter writer, object record)
     {
