@@ -9,11 +9,12 @@ public sealed partial class GuildWarCastleDataUI
     public const string Row = "GuildWar/GuildWarCastleDataUI_Row";
 
     [Template(Detail)]
-    static Node BuildDetail(GuildWarCastleDataUI ui) =>
-        Scrim()
-            .Named("CloseDetail")
-            .OnClick(ui.OnClose)
+    static Node BuildDetail(GuildWarCastleDataUI ui)
+    {
+        ui.IsShowLog = true;
+        return Box()
             .Over(
+                Scrim().Named("CloseDetail").OnClick(ui.OnClose),
                 Box()
                     .On(Surface.Dialog)
                     .Blocking()
@@ -37,8 +38,8 @@ public sealed partial class GuildWarCastleDataUI
                     .Gap(Space.M)
                     .Over(IconButton(EIcon.Close).Named("Close").OnClick(ui.OnClose).At(EAnchor.TopRight, -Space.S, -Space.S))
                     .At(EAnchor.Right, -Space.XL, 0)
-            )
-            .Set<GuildWarCastleDataUI>(detail => detail.IsShowLog = true);
+            );
+    }
 
     [Template(Row)]
     static Node BuildRow(GuildWarCastleDataUI ui) =>
