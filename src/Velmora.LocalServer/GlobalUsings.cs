@@ -2,6 +2,7 @@ global using Velmora.LocalServer.Account;
 global using Velmora.LocalServer.Adventure;
 global using Velmora.LocalServer.Friends;
 global using Velmora.LocalServer.Guild;
+global using Velmora.LocalServer.GuildWar;
 global using Velmora.LocalServer.Hosting;
 global using Velmora.LocalServer.Items;
 global using Velmora.LocalServer.Ledgers;

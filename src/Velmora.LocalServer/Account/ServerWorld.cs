@@ -30,6 +30,7 @@ public static class ServerWorld
         foreach (var cuid in NeighbourCUIDs.Where(cuid => inDatabase.Find<AccountNumber>($"{cuid}") is null))
             MoveIn(inDatabase, cuid);
         GuildWorld.Prepare(inDatabase);
+        GuildWarWorld.Prepare(inDatabase);
     }
 
     public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) =>

@@ -1,0 +1,86 @@
+namespace Velmora.LocalServer.GuildWar;
+
+public sealed partial class GuildWarHandler
+{
+    /// <summary>
+    /// Stores a member's two defence teams: one to three of the member's own Wardens each, no character twice. A member
+    /// who defends a castle of the running war keeps the teams that the enemy is attacking.
+    /// </summary>
+    public GuildWarPlayerInfo SavePlayerDefenceTeamGroup(SavePlayerDefenceRequest inRequest)
+    {
+        var (guild, _) = this.RequireOwnGuild();
+        var sent = inRequest.GuildWarTeamGroup ?? throw new Refusal(Refusal.BadRequest);
+        var teams = new GuildWarTeamGroup
+        {
+            FirstTeam = OwnTeam(sent.FirstTeam),
+            SecondTeam = OwnTeam(sent.SecondTeam),
+        };
+        Require(!teams.HasDuplicateRole, TeamData.HasDuplicateRoleError);
+        Require(!DefendsInRunningWar(guild), GuildError.OnGuildWarKey);
+
+        var member = this.MemberOf(Account.Info.CUID, Account);
+        member.AccountID = Account.ID;
+        member.Entry.PlayerInfo = ServerWorld.CardOf(Account);
+        member.Entry.DefenceTeamData = teams;
+        this.SaveMember(member);
+        return member.Entry;
+    }
+
+    /// <summary>
+    /// Places defenders for the coming war. Only the changes come: 0 empties a castle, and a member who moves leaves the
+    /// castle held before. The president and vice presidents place, on a rest day, members whose teams are ready.
+    /// </summary>
+    public GuildWarCampData SaveCastleInfoList(SaveCastleInfoListRequest inRequest)
+    {
+        var (guild, self) = this.RequireWarGuild();
+        this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
+        var calendar = this.WarCalendar();
+        Require(!calendar.IsWarNow, GuildError.OnGuildWarKey);
+        var placed = inRequest.CastleIndexDefenderCUIDPair ?? [];
+        Require(
+            placed.Keys.All(GuildWarCastleInfo.AllCastleIDList.Contains)
+                && placed.Values.Where(cuid => cuid > 0).GroupBy(cuid => cuid).All(each => each.Count() == 1)
+        );
+        var ready = this.WarMembersOf(guild)
+            .Where(member => member.IsReadyWar)
+            .Select(member => member.CUID)
+            .ToHashSet();
+        Require(placed.Values.All(cuid => cuid <= 0 || ready.Contains(cuid)), GuildWarRegistry.NotReadyDefenderError);
+
+        var camp = this.CurrentCamp(guild.Info._id, calendar);
+        foreach (var (castleID, cuid) in placed)
+        {
+            if (cuid > 0 && camp.CastleDefendedBy(cuid) is { } before && !placed.ContainsKey(before.CastleID))
+                before.DefenderCUID = 0;
+            camp.CastleOf(castleID)!.DefenderCUID = Math.Max(cuid, 0);
+        }
+        this.SaveCamp(camp);
+        return this.CampDataOf(camp);
+    }
+
+    /// <summary>A team of the account's own Wardens at the places sent; of a sent team only identifiers and places count.</summary>
+    private TeamData OwnTeam(TeamData? inSent)
+    {
+        var places = inSent?.CreateTeamSetting().RolePosMap ?? [];
+        Require(
+            places.Count is >= 1 and <= GuildWarTeamGroup.MaxGVGTeamRoleCount
+                && places.Count == inSent!.RoleCount
+                && places.Values.Distinct().Count() == places.Count
+                && places.Values.All(TeamSetting.IntPositions.Contains),
+            TeamData.RoleCountError
+        );
+        foreach (var roleID in places.Keys)
+            OwnRole(roleID);
+        return TeamData
+            .CreateTeamData(new TeamSetting { RolePosMap = places }, Account.RoleDataContainer.Roles)
+            .Clone();
+    }
+
+    private bool DefendsInRunningWar(GuildData guild)
+    {
+        var calendar = this.WarCalendar();
+        return calendar.IsWarNow
+            && this.FindCamp(calendar.NowGuildWarID, guild.Info._id) is { IsMatched: true } camp
+            && camp.CastleDefendedBy(Account.Info.CUID) is not null;
+    }
+}
