@@ -13,6 +13,5 @@ public sealed class GuildBattlePanel : Component
         GuildWarButton.Init(inCallback);
     }
 
-    public static Node Page(GuildBattlePanel ui) =>
-        Column(Use<GuildWarButton>().As(out ui.GuildWarButton)).Width(1000);
+    public static Node Page(GuildBattlePanel ui) => Column(Use<GuildWarButton>().As(out ui.GuildWarButton)).Width(1000);
 }

@@ -50,7 +50,10 @@ public sealed partial class GuildWarCastleButton
                             .Named("Exchange")
                             .OnClick(ui.OnExchangeButton)
                             .As(out ui.ExchangeButton),
-                        SmallButton("UI_GuildWar_Remove").Named("Remove").OnClick(ui.OnRemoveButton).As(out ui.RemoveButton)
+                        SmallButton("UI_GuildWar_Remove")
+                            .Named("Remove")
+                            .OnClick(ui.OnRemoveButton)
+                            .As(out ui.RemoveButton)
                     )
                     .Center()
             )

@@ -76,7 +76,8 @@ public sealed partial class GuildWarCastleButton : Component, IDataUpdateListene
             HasNoEquipRoleTips.SetActive(hasDefender && inCastle?.PlayerInfo is { HasNoEquipRole: true });
         }
 
-        var attackers = war is { IsWarNow: true } && inCastle?.CastleInfo is { } info ? war.GetNowAttackCastlePlayerCount(info) : 0;
+        var attackers =
+            war is { IsWarNow: true } && inCastle?.CastleInfo is { } info ? war.GetNowAttackCastlePlayerCount(info) : 0;
         NowStateTip.SetActive(attackers > 0);
         NowAttackCount.Text = $"{attackers}";
         if (PlayerInfoUI.Name is { SceneObject.IsActiveInHierarchy: true })
@@ -128,7 +129,8 @@ public sealed partial class GuildWarCastleButton : Component, IDataUpdateListene
     {
         if (castle?.PlayerInfo is not { } member || GuildWarData is not { } war || war.IsEnemy(castle))
             return;
-        var found = war.MyCampData.GetCastleDataByDefenceCUID(member.CUID)
+        var found =
+            war.MyCampData.GetCastleDataByDefenceCUID(member.CUID)
             ?? war.EnemyCampData?.GetCastleDataByDefenceCUID(member.CUID);
         if (found is not null)
             SetData(found);
@@ -143,7 +145,9 @@ public sealed partial class GuildWarCastleButton : Component, IDataUpdateListene
         {
             CastleHP.SetActive(true);
             // Without its record the bar keeps its fill, and the walls follow the bar.
-            var rate = inCastle.CastleInfo is { } info ? (info.MaxHP <= 0 ? 0 : (float)info.NowHP / info.MaxHP) : ProgressBar.Value;
+            var rate = inCastle.CastleInfo is { } info
+                ? (info.MaxHP <= 0 ? 0 : (float)info.NowHP / info.MaxHP)
+                : ProgressBar.Value;
             ProgressBar.Value = rate;
             ShowBuilding(GuildWarCastleArt.StateOf(rate));
         }

@@ -14,7 +14,10 @@ public sealed class GuildWarCastleDataListUI : Component
         set
         {
             field = value;
-            GuildWarCastleDataUIList.Fill(value, (GuildWarCastleDataUI row, GuildWarCastleData castle) => OnItemDisplay(row, castle));
+            GuildWarCastleDataUIList.Fill(
+                value,
+                (GuildWarCastleDataUI row, GuildWarCastleData castle) => OnItemDisplay(row, castle)
+            );
         }
     } = [];
 

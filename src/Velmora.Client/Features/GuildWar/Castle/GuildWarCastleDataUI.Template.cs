@@ -23,7 +23,8 @@ public sealed partial class GuildWarCastleDataUI
                     .Column(
                         Body(ui),
                         Logs(ui),
-                        Pieces.Row(
+                        Pieces
+                            .Row(
                                 SecondaryButton("UI_GuildWar_GoToCastle").Named("GoToCastle").OnClick(ui.GotoCastle),
                                 Spacer(),
                                 Use(ItemIconUI.Tile).As(out ui.CostItemUI).Size(72),
@@ -36,18 +37,27 @@ public sealed partial class GuildWarCastleDataUI
                             .As(out ui.EnemyCastleCover)
                     )
                     .Gap(Space.M)
-                    .Over(IconButton(EIcon.Close).Named("Close").OnClick(ui.OnClose).At(EAnchor.TopRight, -Space.S, -Space.S))
+                    .Over(
+                        IconButton(EIcon.Close)
+                            .Named("Close")
+                            .OnClick(ui.OnClose)
+                            .At(EAnchor.TopRight, -Space.S, -Space.S)
+                    )
                     .At(EAnchor.Right, -Space.XL, 0)
             );
     }
 
     [Template(Row)]
     static Node BuildRow(GuildWarCastleDataUI ui) =>
-        Pieces.Card()
+        Pieces
+            .Card()
             .Column(Body(ui), Box().As(out ui.EnemyCastleCover).Hidden())
             .Over(
                 Logs(ui).Hidden(),
-                SecondaryButton("UI_GuildWar_GoToCastle").Named("GoToCastle").OnClick(ui.GotoCastle).At(EAnchor.BottomRight, -Space.M, Space.M)
+                SecondaryButton("UI_GuildWar_GoToCastle")
+                    .Named("GoToCastle")
+                    .OnClick(ui.GotoCastle)
+                    .At(EAnchor.BottomRight, -Space.M, Space.M)
             );
 
     static Node Body(GuildWarCastleDataUI ui) =>
@@ -65,14 +75,23 @@ public sealed partial class GuildWarCastleDataUI
     /// <summary>The filter over the count of logs; the two sides keep areas of their own.</summary>
     static Node Logs(GuildWarCastleDataUI ui) =>
         Column(
-                Pieces.Row(
-                        SmallButton().Named("Filter").OnClick(ui.OnOpenFilter).Add(Label(Style.Small).As(out ui.NowFilterTypeText)),
+                Pieces
+                    .Row(
+                        SmallButton()
+                            .Named("Filter")
+                            .OnClick(ui.OnOpenFilter)
+                            .Add(Label(Style.Small).As(out ui.NowFilterTypeText)),
                         Label(Style.Caption).As(out ui.LogCountText).Grow()
                     )
                     .Gap(Space.M)
                     .As(out ui.FilterArea)
                     .Hidden(),
-                Pieces.Row(Filter(ui, 0), Filter(ui, 1), Filter(ui, 2)).Gap(Space.S).With<ToggleGroup>().As(out ui.FilterTool).Hidden(),
+                Pieces
+                    .Row(Filter(ui, 0), Filter(ui, 1), Filter(ui, 2))
+                    .Gap(Space.S)
+                    .With<ToggleGroup>()
+                    .As(out ui.FilterTool)
+                    .Hidden(),
                 Box()
                     .As(out ui.AllyLogArea)
                     .Column(EmptyState("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden())

@@ -129,7 +129,12 @@ public sealed partial class GuildWarCastleDataUI : Component
     }
 
     /// <summary>The text of what forbids an attack on the castle, or none.</summary>
-    public static string? AttackRefusal(GuildWarData inWar, GuildWarCastleData inTarget, GuildWarCastleInfo? inOwn, long inTickets) =>
+    public static string? AttackRefusal(
+        GuildWarData inWar,
+        GuildWarCastleData inTarget,
+        GuildWarCastleInfo? inOwn,
+        long inTickets
+    ) =>
         inTarget.CastleID == GuildWarCastleInfo.MainCastleIndex && GuildWarCastleButton.IsProtected(inWar)
             ? "UI_Guild_CannotApplyForBattle"
         : inOwn is null ? "UI_Guild_NotAssigned"
@@ -173,10 +178,18 @@ public sealed partial class GuildWarCastleDataUI : Component
     public void OnFilterByDefenseLog() => Filter(FilterOwnerDefenseLog(SubLogs), "UI_Guild_Defense");
 
     public List<GuildWarBattleSubLog> FilterOwnerAttackLog(List<GuildWarBattleSubLog> inLogs) =>
-        [.. inLogs.Where(log => log.AttackerPlayerInfo.GuildID == CastleOwnerGID).OrderByDescending(log => log._id, StringComparer.Ordinal)];
+        [
+            .. inLogs
+                .Where(log => log.AttackerPlayerInfo.GuildID == CastleOwnerGID)
+                .OrderByDescending(log => log._id, StringComparer.Ordinal),
+        ];
 
     public List<GuildWarBattleSubLog> FilterOwnerDefenseLog(List<GuildWarBattleSubLog> inLogs) =>
-        [.. inLogs.Where(log => log.DefenderPlayerInfo.GuildID == CastleOwnerGID).OrderByDescending(log => log._id, StringComparer.Ordinal)];
+        [
+            .. inLogs
+                .Where(log => log.DefenderPlayerInfo.GuildID == CastleOwnerGID)
+                .OrderByDescending(log => log._id, StringComparer.Ordinal),
+        ];
 
     public void OnOpenFilter() => FilterTool.SetActive(!FilterTool.IsActive);
 

@@ -21,7 +21,11 @@ public sealed partial class GuildWarCastlePanel
                                 .Over(
                                     Picture(GuildWarPanel.WarMap).Cover().Fill(),
                                     ScrollRow(
-                                            Row(Use<GuildWarCastleButton>().As(out ui.MainCastleButton).Named("CastleM"))
+                                            Row(
+                                                    Use<GuildWarCastleButton>()
+                                                        .As(out ui.MainCastleButton)
+                                                        .Named("CastleM")
+                                                )
                                                 .Pad(Space.XL, 0)
                                                 .As(out ui.MainCastlePanel),
                                             Row(Repeat(MidGroupSize, MidButton(ui)))

@@ -145,7 +145,11 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
 
     public void OnExchangeDefender(GuildWarCastleButton inButton)
     {
-        if (NowSelectMember is not { } member || GuildWarCampData is not { } camp || inButton.GuildWarCastleData is not { } castle)
+        if (
+            NowSelectMember is not { } member
+            || GuildWarCampData is not { } camp
+            || inButton.GuildWarCastleData is not { } castle
+        )
             return;
         Record(castle.CastleID, member.CUID);
         camp.ReplaceDefender(castle.CastleID, member);
@@ -206,7 +210,9 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
 
     public void OnSettingMode(bool isOn)
     {
-        GuildWarLogButton.SetActive(!isOn && !isEnemyCamp && GuildWarData?.MyCampData.SelfGuildWarCastleData is not null);
+        GuildWarLogButton.SetActive(
+            !isOn && !isEnemyCamp && GuildWarData?.MyCampData.SelfGuildWarCastleData is not null
+        );
         SetTeamButton.SetActive(!isOn && !IsMember && !IsWarNow && !isEnemyCamp);
         SaveTeamButton.SetActive(isOn);
         AutoSetButton.SetActive(isOn);
@@ -368,7 +374,12 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
         var end = Time.Unscaled + 1;
         while (Time.Unscaled < end)
         {
-            EngineHelper.LerpScrolRatePositionToUI(WarAreaScroll, inButton.SceneObject, inRate, Time.UnscaledDelta * TargetCastleSpeed);
+            EngineHelper.LerpScrolRatePositionToUI(
+                WarAreaScroll,
+                inButton.SceneObject,
+                inRate,
+                Time.UnscaledDelta * TargetCastleSpeed
+            );
             yield return null;
         }
         EngineHelper.SetScrolRatePositionToUI(WarAreaScroll, inButton.SceneObject, inRate);

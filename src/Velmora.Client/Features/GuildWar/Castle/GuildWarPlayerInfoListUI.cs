@@ -17,7 +17,10 @@ public sealed class GuildWarPlayerInfoListUI : Component
     {
         GuildWarPlayerInfos = inPlayers;
         PlayerWaitingCount.Text = LocalizationText.GetFormat("UI_Guild_PlayerWaiting", inPlayers.Count);
-        GuildWarPlayerInfoUIList.Fill(inPlayers, (GuildWarPlayerInfoUI row, GuildWarPlayerInfo player) => OnItemDisplay(row, player));
+        GuildWarPlayerInfoUIList.Fill(
+            inPlayers,
+            (GuildWarPlayerInfoUI row, GuildWarPlayerInfo player) => OnItemDisplay(row, player)
+        );
     }
 
     public void OnItemDisplay(GuildWarPlayerInfoUI inRow, GuildWarPlayerInfo inPlayer)
@@ -30,7 +33,10 @@ public sealed class GuildWarPlayerInfoListUI : Component
     internal static Node View(GuildWarPlayerInfoListUI ui) =>
         Column(
                 Label(Style.Strong.Gold).As(out ui.PlayerWaitingCount),
-                RecyclingList(230, Use(GuildWarPlayerInfoUI.Row)).Gap(Space.S).As(out ui.GuildWarPlayerInfoUIList).Grow()
+                RecyclingList(230, Use(GuildWarPlayerInfoUI.Row))
+                    .Gap(Space.S)
+                    .As(out ui.GuildWarPlayerInfoUIList)
+                    .Grow()
             )
             .Gap(Space.S);
 }

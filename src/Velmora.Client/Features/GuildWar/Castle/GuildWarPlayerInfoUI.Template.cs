@@ -24,11 +24,15 @@ public sealed partial class GuildWarPlayerInfoUI
     static Node BuildCard(GuildWarPlayerInfoUI ui) => Face(ui, null);
 
     static Node Face(GuildWarPlayerInfoUI ui, Node? button) =>
-        Pieces.Card()
+        Pieces
+            .Card()
             .Column(
-                Pieces.Row([
+                Pieces
+                    .Row([
                         Part<PlayerInfoUI>(card =>
-                                Pieces.Row(card.Portrait(64), Label(Style.Strong).Plain().As(out card.Name)).Gap(Space.S)
+                                Pieces
+                                    .Row(card.Portrait(64), Label(Style.Strong).Plain().As(out card.Name))
+                                    .Gap(Space.S)
                             )
                             .Set<PlayerInfoUI>(card => card.UseDefaultIcon = false)
                             .As(out ui.PlayerInfo)
@@ -43,7 +47,8 @@ public sealed partial class GuildWarPlayerInfoUI
             .Gap(Space.S);
 
     static Node Team(List<RoleIconUI> icons) =>
-        Pieces.Row(
+        Pieces
+            .Row(
                 Repeat(
                     GuildWarTeamGroup.MaxGVGTeamRoleCount,
                     _ =>

@@ -12,7 +12,10 @@ public sealed partial class GuildWarCampDataUI
                 Column(
                         Label(Style.Heading.Gold).As(out ui.DamageScoreText),
                         Label(Style.Caption).As(out ui.DamageScoreWithLabelText),
-                        Row(Label("UI_GuildWar_AttacksLeft", Style.Caption).Grow(), Label(Style.Small).As(out ui.AllEnterItemCountText)),
+                        Row(
+                            Label("UI_GuildWar_AttacksLeft", Style.Caption).Grow(),
+                            Label(Style.Small).As(out ui.AllEnterItemCountText)
+                        ),
                         Row(
                             Label("UI_GuildWar_CastlesStanding", Style.Caption).Grow(),
                             Label(Style.Small).As(out ui.NowAliveCastleCountText)

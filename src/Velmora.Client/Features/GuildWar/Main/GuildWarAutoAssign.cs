@@ -9,8 +9,12 @@ public static class GuildWarAutoAssign
     /// </summary>
     public static Dictionary<string, int> Assign(GuildWarCampData inCamp)
     {
-        var guarding = inCamp.CastleInfoList.Where(castle => !castle.NoDefender).Select(castle => castle.DefenderCUID).ToHashSet();
-        var candidates = inCamp.PlayerInfoList.Where(member => member.IsReadyWar && !guarding.Contains(member.CUID))
+        var guarding = inCamp
+            .CastleInfoList.Where(castle => !castle.NoDefender)
+            .Select(castle => castle.DefenderCUID)
+            .ToHashSet();
+        var candidates = inCamp
+            .PlayerInfoList.Where(member => member.IsReadyWar && !guarding.Contains(member.CUID))
             .OrderBy(member => member.DefenceTeamData.TeamFightValue)
             .ToList();
         Dictionary<string, int> assigned = [];

@@ -28,7 +28,11 @@ public sealed class GuildWarMidCastleGroupUI : Component, IDataUpdateListener
         GroupdCastleDataList = inCamp.GetMidCastleAndTowerList(MidIndex);
         MainCastle = inCamp.GetMainOrMidCastle(MidIndex);
         var (atWar, flag) = (war.IsWarNow, war.ServerInfo.IsWarNow);
-        var castles = GroupdCastleDataList.OfType<GuildWarCastleData>().Select(each => each.CastleInfo).OfType<GuildWarCastleInfo>().ToList();
+        var castles = GroupdCastleDataList
+            .OfType<GuildWarCastleData>()
+            .Select(each => each.CastleInfo)
+            .OfType<GuildWarCastleInfo>()
+            .ToList();
 
         NoDefenderCover.SetActive(MainCastle is { DefenderCUID: 0 } && !atWar && !war.IsEnemy(MainCastle));
         var unequipped = GroupdCastleDataList.Count(castle => castle?.PlayerInfo is { HasNoEquipRole: true });
@@ -40,7 +44,10 @@ public sealed class GuildWarMidCastleGroupUI : Component, IDataUpdateListener
         GroupCastleCountInfoText.Text = $"{alive}/{(flag ? defended.Count : GroupdCastleDataList.Count)}";
         var most = defended.Sum(castle => castle.MaxHP);
         var rate = most < 1 ? 0 : (float)defended.Sum(castle => castle.NowHP) / most;
-        GroupCastleLiveCountRateImage.Value = flag ? rate : defended.Count == 0 ? 0 : 1;
+        GroupCastleLiveCountRateImage.Value =
+            flag ? rate
+            : defended.Count == 0 ? 0
+            : 1;
 
         var shown =
             defended.Count >= 1 && rate <= 0 && atWar ? GuildWarCastleArt.Destroyed

@@ -51,7 +51,9 @@ public sealed partial class GuildWarPanel
                                         .Named("AutoSetCastle")
                                         .OnClick(ui.AutoSetGuildWarCastleDataList)
                                         .As(out ui.AutoSetCastleButton),
-                                    SecondaryButton("UI_Guild_Update").Named("RefreshTeam").OnClick(ui.RefreshDefenceTeam),
+                                    SecondaryButton("UI_Guild_Update")
+                                        .Named("RefreshTeam")
+                                        .OnClick(ui.RefreshDefenceTeam),
                                     PrimaryButton("UI_GuildWar_DefenceTeam")
                                         .Named("DefenceTeam")
                                         .OnClick(ui.OnShowDefenceTeamPanel)
@@ -107,16 +109,23 @@ public sealed partial class GuildWarPanel
                                     .Over(Label("UI_GuildWar_NoDefender", Style.Caption).Center())
                                     .As(out group.NoDefenderCover)
                                     .Hidden(),
-                                Pill(Icon(EIcon.Sword, 24).Tint(Theme.Danger), Label(Style.Small).As(out group.NowAttackCount))
+                                Pill(
+                                        Icon(EIcon.Sword, 24).Tint(Theme.Danger),
+                                        Label(Style.Small).As(out group.NowAttackCount)
+                                    )
                                     .As(out group.NowStateTip)
                                     .At(EAnchor.TopRight, 0, 0)
                                     .Hidden(),
-                                Pill(Icon(EIcon.Warning, 24).Tint(Theme.Gold), Label(Style.Small).As(out group.NoEquipCountText))
+                                Pill(
+                                        Icon(EIcon.Warning, 24).Tint(Theme.Gold),
+                                        Label(Style.Small).As(out group.NoEquipCountText)
+                                    )
                                     .As(out group.NoEquipTip)
                                     .At(EAnchor.TopLeft, 0, 0)
                                     .Hidden(),
                             ]),
-                        Label(mid == 0 ? "UI_GuildWar_MainCastle" : $"UI_GuildWar_MidCastle{mid}", Style.Small).Center(),
+                        Label(mid == 0 ? "UI_GuildWar_MainCastle" : $"UI_GuildWar_MidCastle{mid}", Style.Small)
+                            .Center(),
                         Row(
                                 Bar(Tone.Gain, 12).As(out group.GroupCastleLiveCountRateImage).Grow(),
                                 Label(Style.Small).As(out group.GroupCastleCountInfoText)

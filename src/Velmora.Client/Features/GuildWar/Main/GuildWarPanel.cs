@@ -34,6 +34,7 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     {
         if (GuildWarData is not { } war)
             return;
+        TakeOwnEntry(war.MyCampData);
         SyncTimer = UpdateTimer.CreateNotifyTimer(60);
         EnemyCamp.SetActive(IsWarNow);
         AutoSetCastleButton.SetActive(
@@ -110,18 +111,36 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
         );
     }
 
-    /// <summary>Saves the teams as they stand, so that the server has the player, then edits them; every change is saved.</summary>
-    public void OnShowDefenceTeamPanel() =>
+    /// <summary>
+    /// Saves the teams as they stand, so that the server has the player, then edits them; every change is saved. The
+    /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
+    /// open at once, and the teams are saved from the moment that both are whole.
+    /// </summary>
+    public void OnShowDefenceTeamPanel()
+    {
+        var teams = Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
+        if (!teams.IsReady)
+        {
+            ShowTeamPanel();
+            return;
+        }
         Wars.SavePlayerDefenceTeamGroup(
-            Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(),
+            teams,
             (error, _) =>
             {
-                if (error is not null)
-                    return;
-                GuildWarTeamPanel.ShowPanel(
-                    LobbyStageControl.LobbyUIRoot,
-                    group => Wars.SavePlayerDefenceTeamGroup(group, null)
-                );
+                if (error is null)
+                    ShowTeamPanel();
+            }
+        );
+    }
+
+    private static void ShowTeamPanel() =>
+        GuildWarTeamPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            group =>
+            {
+                if (group.IsReady)
+                    Wars.SavePlayerDefenceTeamGroup(group, null);
             }
         );
 
@@ -174,6 +193,18 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     }
 
     protected override void OnEnable() => Init();
+
+    /// <summary>A saved change of the player's own teams comes as the player's entry alone; the camp's list is older.</summary>
+    private static void TakeOwnEntry(GuildWarCampData inCamp)
+    {
+        if (Wars.SelfGuildWarPlayerInfo is not { CUID: not 0 } self)
+            return;
+        var index = inCamp.PlayerInfoList.FindIndex(member => member.CUID == self.CUID);
+        if (index >= 0)
+            inCamp.PlayerInfoList[index] = self;
+        else
+            inCamp.PlayerInfoList.Add(self);
+    }
 
     protected override void OnUpdate() => SyncCastleInfo();
 }

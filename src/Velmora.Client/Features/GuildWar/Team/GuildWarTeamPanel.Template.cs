@@ -57,6 +57,11 @@ public sealed partial class GuildWarTeamPanel
             .Set<RoleIconUI>(icon => icon.OnRoleSelectEvent.Bind(mark.OnRoleUpdate))
             .Over(
                 Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked),
-                Box().On(Surface.Scrim).Fill().Over(Icon(EIcon.Lock, 48).Tint(Theme.Danger).Center()).As(out mark.LockObject).Hidden()
+                Box()
+                    .On(Surface.Scrim)
+                    .Fill()
+                    .Over(Icon(EIcon.Lock, 48).Tint(Theme.Danger).Center())
+                    .As(out mark.LockObject)
+                    .Hidden()
             );
 }

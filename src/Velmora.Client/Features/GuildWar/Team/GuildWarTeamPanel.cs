@@ -68,12 +68,17 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
         if (GuildWarTeamGroup is not { } group)
             return;
         var placed = group.AllBattleRoleIDs.ToHashSet();
-        var pool = GameControl.Account.RoleDataContainer.Roles.Where(role => !placed.Contains(role._id))
+        var pool = GameControl
+            .Account.RoleDataContainer.Roles.Where(role => !placed.Contains(role._id))
             .OrderBy(role => role.FightValue)
             .ToList();
         foreach (var team in group.AllTeamDatas)
         {
-            for (var tries = 0; tries < 10 && team.RoleCount < GuildWarTeamGroup.MaxGVGTeamRoleCount && pool.Count > 0; tries++)
+            for (
+                var tries = 0;
+                tries < 10 && team.RoleCount < GuildWarTeamGroup.MaxGVGTeamRoleCount && pool.Count > 0;
+                tries++
+            )
             {
                 var position = TeamSetting.Positions.First(each => !team.PositionRoleMap.ContainsKey(each));
                 team.PositionRoleMap[position] = pool[^1];
@@ -132,7 +137,8 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
 
     protected override void OnDisable() => OnCloseSelect();
 
-    private static bool IsKilled(RoleData inRole) => Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
+    private static bool IsKilled(RoleData inRole) =>
+        Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
 
     private void ShowRoles()
     {
