@@ -33,7 +33,7 @@ public sealed partial class GuildWarCastleButton
                             .As(out ui.AlreadyAttackTips)
                             .At(EAnchor.Bottom)
                             .Hidden(),
-                        Pill(Icon(EIcon.Warning, 24).Tint(Theme.Gold), Label("UI_GuildWar_NoEquip", Style.Small))
+                        Pill(Icon(EIcon.Warning, 24).Tint(Theme.Gold))
                             .As(out ui.HasNoEquipRoleTips)
                             .At(EAnchor.TopLeft)
                             .Hidden(),

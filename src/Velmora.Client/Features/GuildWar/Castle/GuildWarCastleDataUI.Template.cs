@@ -43,7 +43,7 @@ public sealed partial class GuildWarCastleDataUI
                             .OnClick(ui.OnClose)
                             .At(EAnchor.TopRight, -Space.S, -Space.S)
                     )
-                    .At(EAnchor.Right, -Space.XL, 0)
+                    .Center()
             );
     }
 

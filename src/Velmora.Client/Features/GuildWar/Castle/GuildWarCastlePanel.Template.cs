@@ -14,7 +14,7 @@ public sealed partial class GuildWarCastlePanel
                 "UI_GuildWar_CastleTitle",
                 Split(
                     Column(
-                            Use<GuildWarDataUI>().As(out ui.GuildWarDataUI).Hidden(),
+                            Use(GuildWarDataUI.Strip).As(out ui.GuildWarDataUI).Hidden(),
                             Box()
                                 .Grow()
                                 .Clip()
@@ -68,8 +68,7 @@ public sealed partial class GuildWarCastlePanel
                         )
                         .Gap(Space.M)
                         .Grow(),
-                    Panel(820)
-                        .Column(Part<GuildWarPlayerInfoListUI>(GuildWarPlayerInfoListUI.View).Grow())
+                    Part<GuildWarPlayerInfoListUI>(GuildWarPlayerInfoListUI.View)
                         .As(out ui.GuildWarPlayerInfoListUI)
                         .Hidden()
                 )

@@ -31,9 +31,10 @@ public sealed class GuildWarPlayerInfoListUI : Component
     }
 
     internal static Node View(GuildWarPlayerInfoListUI ui) =>
-        Column(
+        Panel(820)
+            .Column(
                 Label(Style.Strong.Gold).As(out ui.PlayerWaitingCount),
-                RecyclingList(230, Use(GuildWarPlayerInfoUI.Row))
+                RecyclingList(200, Use(GuildWarPlayerInfoUI.Row))
                     .Gap(Space.S)
                     .As(out ui.GuildWarPlayerInfoUIList)
                     .Grow()

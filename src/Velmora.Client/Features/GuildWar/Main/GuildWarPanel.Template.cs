@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.GuildWar.Main;
 
 public sealed partial class GuildWarPanel
 {
-    private const float GroupWidth = 200;
+    private const float GroupWidth = 180;
 
     /// <summary>The war's summary, the president and the memo at the side; the camps on the war map.</summary>
     [Template(Name)]
@@ -43,40 +43,46 @@ public sealed partial class GuildWarPanel
                                     Paragraph(Style.Body).Plain().As(out ui.WarMemo)
                                 )
                                 .Gap(Space.XS),
-                            Paragraph("UI_GuildWar_PreparingTips", Style.Caption).As(out ui.PreparingInfo),
-                            Spacer(),
-                            SecondaryButton("UI_GuildWar_Rank").Named("Rank").OnClick(ui.OnShowGuildWarRankPopup),
-                            Column(
-                                    SecondaryButton("UI_GuildWar_AutoAssign")
-                                        .Named("AutoSetCastle")
-                                        .OnClick(ui.AutoSetGuildWarCastleDataList)
-                                        .As(out ui.AutoSetCastleButton),
-                                    SecondaryButton("UI_Guild_Update")
-                                        .Named("RefreshTeam")
-                                        .OnClick(ui.RefreshDefenceTeam),
-                                    PrimaryButton("UI_GuildWar_DefenceTeam")
-                                        .Named("DefenceTeam")
-                                        .OnClick(ui.OnShowDefenceTeamPanel)
-                                )
-                                .Gap(Space.M)
-                                .As(out ui.PrepareFunc)
+                            Paragraph("UI_GuildWar_PreparingTips", Style.Caption).As(out ui.PreparingInfo)
                         )
                         .Gap(Space.M)
                         .Width(620),
-                    Box()
-                        .Grow()
-                        .Over(
-                            Picture(WarMap).Cover().Fill(),
+                    Column(
+                            Box().Grow().Clip().Over(Picture(WarMap).Cover().Fill(), Camps(ui).Center()),
                             Row(
-                                    Camp("UI_GuildWar_OwnCamp", ui, isEnemy: false).As(out ui.PlayerCamp),
-                                    Camp("UI_GuildWar_EnemyCamp", ui, isEnemy: true).As(out ui.EnemyCamp).Hidden()
+                                    SecondaryButton("UI_GuildWar_Rank")
+                                        .Named("Rank")
+                                        .OnClick(ui.OnShowGuildWarRankPopup),
+                                    Spacer(),
+                                    Row(
+                                            SecondaryButton("UI_Guild_Update")
+                                                .Named("RefreshTeam")
+                                                .OnClick(ui.RefreshDefenceTeam),
+                                            SecondaryButton("UI_GuildWar_AutoAssign")
+                                                .Named("AutoSetCastle")
+                                                .OnClick(ui.AutoSetGuildWarCastleDataList)
+                                                .As(out ui.AutoSetCastleButton),
+                                            PrimaryButton("UI_GuildWar_DefenceTeam")
+                                                .Named("DefenceTeam")
+                                                .OnClick(ui.OnShowDefenceTeamPanel)
+                                        )
+                                        .Gap(Space.M)
+                                        .As(out ui.PrepareFunc)
                                 )
-                                .Gap(Space.L)
-                                .Center()
+                                .Gap(Space.M)
                         )
+                        .Gap(Space.M)
+                        .Grow()
                 )
             )
             .ShowsCurrencies(ItemStaticData.GuildWarEnterItemID);
+
+    static Node Camps(GuildWarPanel ui) =>
+        Row(
+                Camp("UI_GuildWar_OwnCamp", ui, isEnemy: false).As(out ui.PlayerCamp),
+                Camp("UI_GuildWar_EnemyCamp", ui, isEnemy: true).As(out ui.EnemyCamp).Hidden()
+            )
+            .Gap(Space.L);
 
     public const string WarMap = "UI/Image/BG/Bg_WarMap.png";
 
@@ -96,7 +102,7 @@ public sealed partial class GuildWarPanel
         var node = Part<GuildWarMidCastleGroupUI>(group =>
                 Card(GroupWidth)
                     .Column(
-                        Box(GroupWidth - 2 * Space.M, 120)
+                        Box(GroupWidth - 2 * Space.M, 110)
                             .Over([
                                 .. GuildWarCastleArt.States.Select(state =>
                                     Picture(GuildWarCastleArt.Picture(castleID, state))
@@ -126,11 +132,8 @@ public sealed partial class GuildWarPanel
                             ]),
                         Label(mid == 0 ? "UI_GuildWar_MainCastle" : $"UI_GuildWar_MidCastle{mid}", Style.Small)
                             .Center(),
-                        Row(
-                                Bar(Tone.Gain, 12).As(out group.GroupCastleLiveCountRateImage).Grow(),
-                                Label(Style.Small).As(out group.GroupCastleCountInfoText)
-                            )
-                            .Gap(Space.S)
+                        Label(Style.Small.Gold).As(out group.GroupCastleCountInfoText).Center(),
+                        Bar(Tone.Gain, 12).As(out group.GroupCastleLiveCountRateImage)
                     )
                     .Gap(Space.XS)
             )

@@ -144,16 +144,24 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
             }
         );
 
-    public void RefreshDefenceTeam() =>
+    public void RefreshDefenceTeam()
+    {
+        // The server refuses teams that are not whole, so there is nothing to send again yet.
+        if (Wars.SelfGuildWarPlayerInfo is not { IsReadyWar: true })
+        {
+            ButtomPopupMessage.ShowText("UI_GuildWar_TeamsNotReady");
+            return;
+        }
         MessageBox.ShowTitleMessage(
             LocalizationText.GetText("UI_Guild_Update"),
             LocalizationText.GetText("UI_Guild_UpdateTips1"),
             answer =>
             {
-                if (answer == MessageBox.EResult.OK)
-                    Wars.SavePlayerDefenceTeamGroup(Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(), null);
+                if (answer == MessageBox.EResult.OK && Wars.SelfGuildWarPlayerInfo is { } self)
+                    Wars.SavePlayerDefenceTeamGroup(self.DefenceTeamData, null);
             }
         );
+    }
 
     /// <summary>Puts the strongest ready members who guard nothing into the empty castles, in the castles' order.</summary>
     public void AutoSetGuildWarCastleDataList()

@@ -2,15 +2,22 @@ namespace Velmora.Client.Features.GuildWar.Team;
 
 public sealed partial class GuildWarTeamPanel
 {
-    /// <summary>The two boards, one above the other, and the role list at the side.</summary>
+    /// <summary>One board at a time under the two teams' tabs, and the role list at the side.</summary>
     [Template(Name)]
     static Node Build(GuildWarTeamPanel ui) =>
         Page(
                 "UI_GuildWar_TeamTitle",
                 Split(
                     Column(
-                            Board(ui, "UI_GuildWar_FirstTeam", 1, out ui.Team1UI),
-                            Board(ui, "UI_GuildWar_SecondTeam", 2, out ui.Team2UI),
+                            Row(TeamTab(ui, "UI_GuildWar_FirstTeam", 0), TeamTab(ui, "UI_GuildWar_SecondTeam", 1))
+                                .Gap(Space.M)
+                                .With<ToggleGroup>(),
+                            Box()
+                                .Grow()
+                                .Over(
+                                    Board(ui, 1, out ui.Team1UI).Fill(),
+                                    Board(ui, 2, out ui.Team2UI).Fill().Hidden()
+                                ),
                             Row(
                                     Paragraph("UI_GuildWar_TeamHint", Style.Caption).Grow(),
                                     SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
@@ -34,19 +41,22 @@ public sealed partial class GuildWarTeamPanel
             )
             .ShowsCurrencies();
 
-    static Node Board(GuildWarTeamPanel ui, string key, int number, out TeamBoardUI board) =>
-        Column(
-                Label(key, Style.Strong.Gold),
-                Use<TeamBoardUI>()
-                    .Set<TeamBoardUI>(each => each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount)
-                    .As(out board)
-                    .Named($"Team{number}")
-                    .Grow()
-                    .With<Button>()
-                    .OnClick(ui.OnCloseSelect)
-            )
-            .Gap(Space.XS)
-            .Grow();
+    /// <summary>A team's tab with its count of Wardens; a role picked on one board can be placed on the other.</summary>
+    static Node TeamTab(GuildWarTeamPanel ui, string key, int team) =>
+        Tab(key)
+            .Named($"TeamTab{team + 1}")
+            .OnClick(ui.OnShowTeam, team)
+            .Add(Label(Style.Small.Gold).Into(ui.TeamCountTexts))
+            .Gap(Space.S)
+            .Into(ui.TeamTabs);
+
+    static Node Board(GuildWarTeamPanel ui, int number, out TeamBoardUI board) =>
+        Use<TeamBoardUI>()
+            .Set<TeamBoardUI>(each => each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount)
+            .As(out board)
+            .Named($"Team{number}")
+            .With<Button>()
+            .OnClick(ui.OnCloseSelect);
 
     /// <summary>A role card that also marks the roles killed in this war.</summary>
     static Node Member() =>

@@ -12,6 +12,8 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     private TeamBoardUI Team1UI,
         Team2UI;
     private RoleIconUI RoleImprintUI;
+    private readonly List<TextLabel> TeamCountTexts = [];
+    private readonly List<Toggle> TeamTabs = [];
 
     /// <summary>The caller's object, changed in place.</summary>
     public GuildWarTeamGroup? GuildWarTeamGroup { get; private set; }
@@ -19,6 +21,9 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     public Action<GuildWarTeamGroup>? OnDataUpdated { get; private set; }
 
     public List<TeamBoardUI> TeamUIList => [Team1UI, Team2UI];
+
+    /// <summary>The team whose board is shown.</summary>
+    public int NowTeam { get; private set; }
 
     private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
 
@@ -34,9 +39,19 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     {
         (OnDataUpdated, GuildWarTeamGroup, NowSelectRole) = (inCallback, inGroup, null);
         ShowRoles();
-        Team1UI.SetData(inGroup.FirstTeam, null);
-        Team2UI.SetData(inGroup.SecondTeam, null);
+        ShowTeams(inGroup);
+        OnShowTeam(0);
         RefreshImprintInfo();
+    }
+
+    public void OnShowTeam(int inTeam)
+    {
+        NowTeam = inTeam;
+        foreach (var (team, board) in TeamUIList.Index())
+        {
+            board.SceneObject.SetActive(team == inTeam);
+            TeamTabs[team].SetSilently(team == inTeam);
+        }
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -100,8 +115,7 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     {
         if (GuildWarTeamGroup is not { } group)
             return;
-        Team1UI.SetData(group.FirstTeam, null);
-        Team2UI.SetData(group.SecondTeam, null);
+        ShowTeams(group);
         RoleListUIControl.RefreshUI();
         OnDataUpdated?.Invoke(group);
     }
@@ -136,6 +150,15 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     }
 
     protected override void OnDisable() => OnCloseSelect();
+
+    private void ShowTeams(GuildWarTeamGroup inGroup)
+    {
+        foreach (var (board, team, count) in TeamUIList.Zip(inGroup.AllTeamDatas, TeamCountTexts))
+        {
+            board.SetData(team, null);
+            count.Text = $"{team.RoleCount}/{GuildWarTeamGroup.MaxGVGTeamRoleCount}";
+        }
+    }
 
     private static bool IsKilled(RoleData inRole) =>
         Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
