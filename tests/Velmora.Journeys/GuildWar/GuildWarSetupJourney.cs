@@ -46,4 +46,52 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         );
         Assert.Equal(Others + 1, placed.Single().Castles.Count(castle => castle.DefenderCUID > 0));
     }
+
+    [Fact]
+    public void WithoutTheWarLoadedTheButtonLoadsItFirstAndAFailedLoadOpensNothing()
+    {
+        const string Full = "GuildWarHandler.QueryFullGuildWarData";
+        Skip(TimeSpan.FromDays(1));
+        ExpectError("ServerError");
+        using (Server.Refuse(Full))
+        {
+            StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
+            Click("Guild");
+            if (IsShown("DropResultMessagePanel/Close"))
+                Click("DropResultMessagePanel/Close");
+            Click("WarTab");
+            Click("EnterWar");
+        }
+        Assert.False(IsShown("GuildWarPanel"));
+        Assert.False(LoadingUI.IsShow);
+        Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+
+        Click("EnterWar");
+        See("GuildWarPanel/'Rest day'");
+        Assert.Single(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+        Assert.NotNull(GameControl.Instance.AccountManager.GuildWarManager.GuildWarData);
+    }
+
+    [Fact]
+    public void AFailedAutomaticPlacingLeavesNoCastleLookingSaved()
+    {
+        Skip(TimeSpan.FromDays(1));
+        StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
+        EnterWar();
+        var wars = GameControl.Instance.AccountManager.GuildWarManager;
+        ExpectError("ServerError");
+        using (Server.Refuse("GuildWarHandler.SaveCastleInfoList"))
+            Click("AutoSetCastle");
+        Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
+        See("GuildWarPanel/'Not ready'");
+
+        // The retry sends every castle again, since none of them was kept.
+        Click("AutoSetCastle");
+        Click("MessageBox/OK");
+        Assert.Equal(
+            Others,
+            Server.Requests("GuildWarHandler.SaveCastleInfoList")[^1]["CastleIndexDefenderCUIDPair"]!.Count()
+        );
+        See("GuildWarPanel/'Ready for war'");
+    }
 }
