@@ -89,6 +89,8 @@ global using Velmora.Client.Features.GuildWar.Castle;
 global using Velmora.Client.Features.GuildWar.Entry;
 global using Velmora.Client.Features.GuildWar.Main;
 global using Velmora.Client.Features.GuildWar.Team;
+global using Velmora.Client.Features.GuildWar.Attack;
+global using Velmora.Client.Features.GuildWar.Battle;
 global using Velmora.Client.Features.Haven;
 global using Velmora.Client.Features.Haven.Buildings;
 global using Velmora.Client.Features.Haven.HighCommand;

@@ -58,23 +58,7 @@ public sealed partial class GuildWarHandler
         return this.CampDataOf(camp);
     }
 
-    /// <summary>A team of the account's own Wardens at the places sent; of a sent team only identifiers and places count.</summary>
-    private TeamData OwnTeam(TeamData? inSent)
-    {
-        var places = inSent?.CreateTeamSetting().RolePosMap ?? [];
-        Require(
-            places.Count is >= 1 and <= GuildWarTeamGroup.MaxGVGTeamRoleCount
-                && places.Count == inSent!.RoleCount
-                && places.Values.Distinct().Count() == places.Count
-                && places.Values.All(TeamSetting.IntPositions.Contains),
-            TeamData.RoleCountError
-        );
-        foreach (var roleID in places.Keys)
-            OwnRole(roleID);
-        return TeamData
-            .CreateTeamData(new TeamSetting { RolePosMap = places }, Account.RoleDataContainer.Roles)
-            .Clone();
-    }
+    private TeamData OwnTeam(TeamData? inSent) => this.OwnWarTeam(inSent, new HashSet<string>()).Clone();
 
     private bool DefendsInRunningWar(GuildData guild)
     {

@@ -77,7 +77,10 @@ public sealed class RTAInviteNotifyUI : Component
                 // A way back that failed, as before the server noticed the lost connection, is tried again.
                 RTARoomNetControl.EnterRTARoom(room, _ => LastRoomInfo = null);
             }
-            // TODO(GuildWarBattlePanel): ReconnectGuildWarBattle for a guild-war room.
+            else if (room.SceneStaticData is { IsGVG: true })
+            {
+                GuildWarBattlePanel.ReconnectGuildWarBattle(room, null);
+            }
             return;
         }
         if (answer.Invitations is not [var first, ..])

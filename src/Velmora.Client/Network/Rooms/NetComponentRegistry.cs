@@ -10,7 +10,7 @@ public static class NetComponentRegistry
             nameof(SceneBattleNetControl) => host => host.Add<SceneBattleNetControl>(),
             nameof(PVPBattleNetControl) => host => host.Add<PVPBattleNetControl>(),
             nameof(FantasyBattleNetControl) => host => host.Add<FantasyBattleNetControl>(),
-            // TODO(GuildWarBattleNetControl): one line for it.
+            nameof(GuildWarBattleNetControl) => host => host.Add<GuildWarBattleNetControl>(),
             nameof(RTARoomNetControl) => host => host.Add<RTARoomNetControl>(),
             nameof(RTABattleNetControl) => host => host.Add<RTABattleNetControl>(),
             _ => null,

@@ -33,7 +33,8 @@ public sealed partial class BattleHUD
             Counter(Label("UI_Battle_Wave", Style.Body.Muted), Label(Style.Strong).As(out ui.WaveInfo)),
             TurnRoleUI.Look(),
             PVPPunishUIControl.Look().As(out ui.PVPPunishUIControl),
-            RTAPunishUIControl.Look().As(out ui.RTAPunishUIControl)
+            RTAPunishUIControl.Look().As(out ui.RTAPunishUIControl),
+            GuildWarBattleRoundUIControl.Look(stage)
         );
 
     private static Node Functions(BattleHUD ui, BattleStageControl stage) =>

@@ -82,6 +82,9 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
 
     protected virtual void OnError(string errorID) => Fail(errorID);
 
+    /// <summary>Whether the room sends its result after the battles have been played; by default, once the battle's end is confirmed.</summary>
+    protected virtual bool AwaitsResult(BattleNetClientHelper helper) => helper.IsServerFinished;
+
     protected void Fail(string errorID)
     {
         StopAllRoutines();
@@ -93,7 +96,7 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
     {
         yield return Fight(helper);
 
-        if (helper.IsServerFinished)
+        if (AwaitsResult(helper))
             GetCommandAction = OnResult;
         yield return WaitForServer(() => BattleEndCallback is null);
     }

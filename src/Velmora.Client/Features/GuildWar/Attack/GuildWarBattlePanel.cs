@@ -1,0 +1,119 @@
+namespace Velmora.Client.Features.GuildWar.Attack;
+
+/// <summary>
+/// Prepares an attack on one enemy castle: the defender's two teams beside the player's own two, which the device keeps
+/// between attacks, and the ticket that the attack costs. The start runs every check before it enters the room.
+/// </summary>
+public sealed partial class GuildWarBattlePanel : Component
+{
+    public const string Name = "GuildWar/GuildWarBattlePanel";
+    public const string SaveAttackTeamKey = "GuildWarPlayerSaveAttackTeamGroup";
+    public const string EnterItemID = ItemStaticData.GuildWarEnterItemID;
+
+    public readonly List<RoleIconUI> PlayerTeam1UI = [];
+    public readonly List<RoleIconUI> PlayerTeam2UI = [];
+    public readonly List<RoleIconUI> EnemyTeam1UI = [];
+    public readonly List<RoleIconUI> EnemyTeam2UI = [];
+    public TextLabel PlayerPower1,
+        PlayerPower2,
+        EnemyPower1,
+        EnemyPower2;
+    public ItemIconUI CostItemUI;
+    public TextLabel DefenderName;
+    public TextLabel CastleName;
+    public GuildWarCastleData? GuildWarCastleData;
+    public Action? Callback;
+
+    public static GuildWarManager GuildWarManager => GameControl.Instance.AccountManager.GuildWarManager;
+    public GuildWarData? GuildWarData => GuildWarManager.GuildWarData;
+    public GuildWarPlayerInfo? EnemyInfo => GuildWarCastleData?.PlayerInfo;
+
+    /// <summary>The player's two attack teams as saved on this device, without the Wardens that fell in this war.</summary>
+    public static GuildWarTeamGroup GuildWarPlayerSaveAttackTeamGroup
+    {
+        get
+        {
+            var text = Preferences.GetString(SaveAttackTeamKey, "");
+            var teams = new GuildWarTeamGroup();
+            if (text == "")
+                return teams;
+            var settings = ReadSettings(text);
+            teams = GuildWarTeamGroup.CreateGroupBySettingContainer(
+                settings,
+                GameControl.Account.RoleDataContainer.Roles
+            );
+            teams.RemoveDeadRolesByRoleIDs(GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs);
+            return teams;
+        }
+        set
+        {
+            var settings = new TeamSettingContainer();
+            settings.Settings.Add(value.FirstTeam.CreateTeamSetting());
+            settings.Settings.Add(value.SecondTeam.CreateTeamSetting());
+            var text = settings.ToJsonText();
+            DLogger.Log(
+                $"GuildWarPlayerSaveAttackTeamGroup:{text} SettingCount:{settings.Settings.Count}  TeamCount:{value.AllTeamDatas.Count}"
+            );
+            Preferences.SetString(SaveAttackTeamKey, text);
+        }
+    }
+
+    /// <summary>A preference that does not read as teams is taken for no teams at all.</summary>
+    private static TeamSettingContainer ReadSettings(string text)
+    {
+        try
+        {
+            return JsonSerializer.s_JsonSerializer.DeserializeFromString<TeamSettingContainer>(text) ?? new();
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            DLogger.Log($"GuildWarPlayerSaveAttackTeamGroup unreadable: {problem.Message}");
+            return new();
+        }
+    }
+
+    public static void ShowPanel(GuildWarCastleData inGuildWarCastleData, SceneObject? inParent, Action? inCallback) =>
+        Panels.Push<GuildWarBattlePanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.Callback = inCallback;
+                panel.Init(inGuildWarCastleData);
+            }
+        );
+
+    public void Init(GuildWarCastleData inGuildWarCastleData)
+    {
+        GuildWarCastleData = inGuildWarCastleData;
+        var defence = EnemyInfo?.DefenceTeamData ?? new();
+        ShowTeam(EnemyTeam1UI, EnemyPower1, defence.FirstTeam);
+        ShowTeam(EnemyTeam2UI, EnemyPower2, defence.SecondTeam);
+        DefenderName.Text = EnemyInfo?.PlayerInfo.PlayerName ?? "";
+        CastleName.Text = LocalizationText.GetFormat(
+            CastleNameKey(inGuildWarCastleData.CastleID),
+            inGuildWarCastleData.CastleID
+        );
+        // TODO(GuildWarTeamPanel): the player arranges the two attack teams here, each change saved at once.
+        var attack = GuildWarPlayerSaveAttackTeamGroup;
+        ShowTeam(PlayerTeam1UI, PlayerPower1, attack.FirstTeam);
+        ShowTeam(PlayerTeam2UI, PlayerPower2, attack.SecondTeam);
+        CostItemUI.SetData(ItemData.CreateTempItemData(EnterItemID, 1));
+        LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData([EnterItemID]);
+    }
+
+    /// <summary>A team's Wardens in their order, an empty place for each that is missing, and its power.</summary>
+    private static void ShowTeam(List<RoleIconUI> icons, TextLabel power, TeamData team)
+    {
+        var roles = team.CreateRoleDataList();
+        foreach (var (index, icon) in icons.Index())
+            icon.SetData(roles.ElementAtOrDefault(index));
+        power.Text = $"{team.GetTeamFightValue()}";
+    }
+
+    /// <summary>The main castle, a mid castle or a tower, each named as the player reads it.</summary>
+    public static string CastleNameKey(string inCastleID) =>
+        inCastleID == GuildWarCastleInfo.MainCastleIndex ? "UI_GuildWarAttack_Main"
+        : GuildWarCastleInfo.MidCastleIDList.Contains(inCastleID) ? "UI_GuildWarAttack_Mid"
+        : "UI_GuildWarAttack_Tower";
+}

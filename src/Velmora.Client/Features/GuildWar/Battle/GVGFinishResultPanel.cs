@@ -1,0 +1,76 @@
+namespace Velmora.Client.Features.GuildWar.Battle;
+
+/// <summary>The end of an attack: won, lost or drawn, the damage it did and what it paid.</summary>
+public sealed class GVGFinishResultPanel : Component
+{
+    public const string Name = "GuildWar/GVGFinishResultPanel";
+
+    public GuildWarBattleEndResult? GuildWarBattleEndResult;
+    public DropItemResultListUI RewardItemListUI;
+    public TextLabel DamageScore;
+    public SceneObject Win,
+        Draw,
+        Lose;
+    public Action? Callback;
+
+    public static void ShowPanel(GuildWarBattleEndResult inGuildWarBattleEndResult, Action? inCallback) =>
+        Panels.Open<GVGFinishResultPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.InitFinish(inGuildWarBattleEndResult, inCallback)
+        );
+
+    public void InitFinish(GuildWarBattleEndResult inGuildWarBattleEndResult, Action? inCallback)
+    {
+        (GuildWarBattleEndResult, Callback) = (inGuildWarBattleEndResult, inCallback);
+        RewardItemListUI.SetDropResult(new DropResult());
+        foreach (var banner in (SceneObject[])[Win, Draw, Lose])
+            banner.SetActive(false);
+        var result = inGuildWarBattleEndResult.BattleLog?.AttackerResult.Result ?? inGuildWarBattleEndResult.Result;
+        (
+            result switch
+            {
+                EBattleResult.Win => Win,
+                EBattleResult.Lose => Lose,
+                _ => Draw,
+            }
+        ).SetActive(true);
+        DamageScore.Text = $"{inGuildWarBattleEndResult.DamageScore}";
+        RewardItemListUI.SetDropResult(inGuildWarBattleEndResult.Drop);
+    }
+
+    public void OnExitBattle()
+    {
+        SceneObject.SetActive(false);
+        Callback?.Invoke();
+        BattleStageControl.Instance?.ExitBattle();
+    }
+
+    [Template(Name)]
+    static Node Build(GVGFinishResultPanel ui) =>
+        Box()
+            .Blocking()
+            .Over(
+                Scrim(),
+                Column(
+                        Spacer(),
+                        Box(height: 140)
+                            .Over(
+                                Label("UI_BattleResults_Victory", Style.Display.Gold).Outlined().As(out ui.Win),
+                                Label("UI_Guild_AttackDraw", Style.Display).Outlined().As(out ui.Draw).Hidden(),
+                                Label("UI_BattleResults_Defeat", Style.Display).Outlined().As(out ui.Lose).Hidden()
+                            ),
+                        Row(
+                                Label("UI_GuildWarAttack_Damage", Style.Heading),
+                                Label(Style.Display.Gold).Named("DamageScore").As(out ui.DamageScore)
+                            )
+                            .Gap(Space.M),
+                        Use(DropItemResultListUI.Strip).As(out ui.RewardItemListUI).Width(900),
+                        PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(ui.OnExitBattle),
+                        Spacer()
+                    )
+                    .Gap(Space.L)
+                    .Center()
+            )
+            .Sorted(CanvasOrder.TopCanvas);
+}

@@ -1,0 +1,164 @@
+using Velmora.Tools.Tour;
+
+namespace Velmora.Journeys.GuildWar;
+
+/// <summary>An attack on an enemy tower on a war day: the ticket, two battles over the room, the banner and the damage.</summary>
+public sealed class GuildWarAttackJourney : HeadlessGame
+{
+    private const string Tower = "1-9";
+
+    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
+
+    /// <summary>The Thursday after the first day is a rest day; the guild is placed then, and the Friday is a war day.</summary>
+    private void StartOnWarDay(int tickets = 3)
+    {
+        StartInLobby(EAccountState.Rich);
+        NextDay();
+        Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
+        NextDay(() => Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, tickets)));
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
+        var isLoaded = false;
+        Wars.QueryFullGuildWarData((_, _) => isLoaded = true);
+        WaitForServer(() => isLoaded);
+    }
+
+    /// <summary>A day later, back in the lobby after the title's news.</summary>
+    private void NextDay(Action? meanwhile = null)
+    {
+        Skip(TimeSpan.FromDays(1));
+        meanwhile?.Invoke();
+        Click("MessageBox/OK");
+        TouchTitle();
+    }
+
+    private static GuildWarCastleData EnemyCastle(string castleID) =>
+        Wars.GuildWarData!.EnemyCampData!.GetAllCastleData().Single(castle => castle.CastleID == castleID);
+
+    // The castle views that open this screen come with the war's main screen; until then it opens as they will open it.
+    private void OpenAttack(string castleID)
+    {
+        GuildWarBattlePanel.ShowPanel(EnemyCastle(castleID), LobbyStageControl.LobbyUIRoot, null);
+        See("GuildWarBattlePanel");
+    }
+
+    [Fact]
+    public void APlacedMemberSpendsATicketOnAnEnemyTowerAndFightsBothBattlesInTheRoom()
+    {
+        StartOnWarDay();
+        var before = EnemyCastle(Tower).CastleInfo!.NowHP;
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        Assert.Contains("equipped", Text("MessageBox"));
+        Click("MessageBox/OK");
+        See("PVPOpeningPanel");
+        FightOnAuto();
+        WaitForBattle();
+        Assert.Equal(2, Stage.StartBattleInfo.Round);
+        See($"PVPCampHPInfoUI/'{EnemyCastle(Tower).PlayerInfo!.PlayerInfo.Name}'");
+        FightOnAuto();
+
+        See("GVGFinishResultPanel/ExitBattle");
+        See("GVGFinishResultPanel/'VICTORY'");
+        var after = EnemyCastle(Tower).CastleInfo!;
+        Assert.True(after.NowHP < before);
+        Assert.Equal($"{before - after.NowHP}", Text("GVGFinishResultPanel/DamageScore"));
+        Assert.Equal(2, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID));
+        var log = Server.Read(database =>
+            database.InGroup<GuildWarBattleLog>(GuildWarAttacks.LogsOfPlayer(after.DefenderCUID)).Single()
+        );
+        Assert.True(log is { IsFinish: true, EndDatas.Count: 2 });
+        Assert.Equal(EBattleResult.Win, log.AttackerResult.Result);
+        Assert.Empty(Server.Requests("GuildWarHandler.FinishGuildWarBattle"));
+
+        Click("GVGFinishResultPanel/ExitBattle");
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Fact]
+    public void WithoutBothTeamsTheStartIsRefusedBeforeAnyRequest()
+    {
+        StartOnWarDay();
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        See("'both attack teams'");
+        Assert.Empty(Server.Requests("GuildWarHandler.CheckTicket"));
+        Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarCastleInfoListForSync"));
+    }
+
+    [Fact]
+    public void AnAttackCutOffByALostConnectionIsTakenUpAgainFromTheLobbyAndScoredOnce()
+    {
+        var before = CutOffAnAttack();
+        WaitForBattle();
+        FightOnAuto();
+        WaitForBattle();
+        Assert.Equal(2, Stage.StartBattleInfo.Round);
+        FightOnAuto();
+        See("GVGFinishResultPanel/ExitBattle");
+        Click("GVGFinishResultPanel/ExitBattle");
+        Server.WaitForRooms(0);
+
+        var castle = OwnCastle();
+        Assert.Equal(1, castle.AttackCount);
+        Assert.Null(castle.BattleState);
+        Assert.True(EnemyCastle(Tower).CastleInfo!.NowHP < before);
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+        Assert.Equal(1, OwnCastle().AttackCount);
+    }
+
+    [Fact]
+    public void AnAttackerWhoDoesNotComeBackLosesTheAttackOnce()
+    {
+        int before;
+        using (Hold("RTAHandler.QueryRTAInvitation"))
+        {
+            before = CutOffAnAttack();
+            Skip(TimeSpan.FromMinutes(3));
+            WaitForServer(() => OwnCastle().AttackCount == 1);
+        }
+        Server.WaitForRooms(0);
+        var castle = OwnCastle();
+        Assert.Equal((1, null), (castle.AttackLoseCount, castle.BattleState));
+        Assert.Equal(before, ServerCastle(Tower).NowHP);
+        Pass(2 * RTAInviteNotifyUI.Period);
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
+    /// <summary>The first battle loses its room mid-fight; the attack screen has gone and the lobby is shown.</summary>
+    private int CutOffAnAttack()
+    {
+        StartOnWarDay();
+        var before = EnemyCastle(Tower).CastleInfo!.NowHP;
+        OpenAttack(Tower);
+        Click("GuildWarBattlePanel/StratBattle");
+        Click("MessageBox/OK");
+        WaitForBattle();
+        WaitForTurn();
+        Server.CutRooms(inWaiting: 1);
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        return before;
+    }
+
+    private GuildWarCastleInfo OwnCastle()
+    {
+        var cuid = GameControl.Account.Info.CUID;
+        return Server.Read(database =>
+            database.All<WarCamp>().Single(camp => camp.CastleDefendedBy(cuid) is not null).CastleDefendedBy(cuid)!
+        );
+    }
+
+    private GuildWarCastleInfo ServerCastle(string castleID)
+    {
+        var cuid = GameControl.Account.Info.CUID;
+        return Server.Read(database =>
+        {
+            var own = database.All<WarCamp>().Single(camp => camp.CastleDefendedBy(cuid) is not null);
+            return database.All<WarCamp>().Single(camp => camp.GID == own.Campaign.EnemyGuildID).CastleOf(castleID)!;
+        });
+    }
+}
