@@ -93,15 +93,20 @@ public sealed partial class GuildWarCastleDataUI
                     .As(out ui.FilterTool)
                     .Hidden(),
                 Box()
+                    .Size(780, 200)
                     .As(out ui.AllyLogArea)
-                    .Column(EmptyState("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden())
+                    .Over(NoLogs("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden())
                     .Hidden(),
                 Box()
+                    .Size(780, 200)
                     .As(out ui.EnemyLogArea)
-                    .Column(EmptyState("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden())
+                    .Over(NoLogs("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden())
                     .Hidden()
             )
             .Gap(Space.S);
+
+    static Node NoLogs(string key, EIcon icon) =>
+        Row(Icon(icon, 56).Tint(Theme.Line), Label(key, Style.Body.Muted)).Gap(Space.M).Center().Fill();
 
     static Node Filter(GuildWarCastleDataUI ui, int index) =>
         Use<SortToggle>()
