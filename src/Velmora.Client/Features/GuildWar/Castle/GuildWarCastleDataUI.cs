@@ -124,8 +124,9 @@ public sealed partial class GuildWarCastleDataUI : Component
         }
         if (!IsEnemy)
             return;
-        // TODO(GuildWarBattlePanel): ShowPanel under the lobby's UI root with the castle and a callback that runs EnterBattleCallback, then hide this detail.
-        EnterBattleCallback?.Invoke();
+        var afterBattle = EnterBattleCallback;
+        GuildWarBattlePanel.ShowPanel(target, LobbyStageControl.LobbyUIRoot, () => afterBattle?.Invoke());
+        SceneObject.SetActive(false);
     }
 
     /// <summary>The text of what forbids an attack on the castle, or none.</summary>

@@ -89,12 +89,12 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
 
     public void OnShowGuildWarMemoPanel()
     {
-        // TODO(GuildWarMemoPanel): ShowPanel with a callback that sets WarMemo to the guild record's GuildWarMemoString.
+        // TODO(GuildWarMemoPanel): ShowPanel with a callback that sets WarMemo to the guild record's GuildWarMemoString; the EditMemo button stays hidden till then.
     }
 
     public void OnShowGuildWarMemberPanel()
     {
-        // TODO(GuildWarMemberPanel): ShowPanel.
+        // TODO(GuildWarMemberPanel): ShowPanel; the Members button stays hidden till then.
     }
 
     public void OnShowGuildWarRankPopup()
@@ -106,7 +106,7 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
                 LoadingUI.Hide();
                 if (error is not null)
                     return;
-                // TODO(GuildWarRankPopup): ShowPanel with the answer.
+                // TODO(GuildWarRankPopup): ShowPanel with the answer; the Rank button stays hidden till then.
             }
         );
     }
