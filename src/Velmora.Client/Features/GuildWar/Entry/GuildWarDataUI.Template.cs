@@ -14,6 +14,7 @@ public sealed partial class GuildWarDataUI
             .Column(
                 Row(
                         Label(Style.Heading.Gold).As(out ui.SeasonTitle).Grow(),
+                        Searching(ui),
                         Pill(Label(Style.Strong).As(out ui.GuildWarStateText))
                     )
                     .Gap(Space.M),
@@ -30,7 +31,6 @@ public sealed partial class GuildWarDataUI
                         Use<GuildWarCampDataUI>().As(out ui.EnemyGuildWarCampDataUI).Grow()
                     )
                     .Gap(Space.S),
-                Searching(ui),
                 Paragraph("UI_GuildWar_NoWar", Style.Caption).As(out ui.NoGuildWarTip).Hidden()
             )
             .Gap(Space.S)
@@ -80,8 +80,7 @@ public sealed partial class GuildWarDataUI
             .As(out ui.EnemySide);
 
     static Node Searching(GuildWarDataUI ui) =>
-        Row(Icon(EIcon.Clock, 28).Tint(Theme.Accent), Label("UI_GuildWar_NoRivalYet", Style.Caption.Accent))
-            .Gap(Space.S)
+        Pill(Icon(EIcon.Clock, 24).Tint(Theme.Accent), Label("UI_GuildWar_NoRivalYet", Style.Small.Accent))
             .As(out ui.SearchEnemy)
             .Hidden();
 }

@@ -46,7 +46,7 @@ public sealed partial class GuildWarTeamPanel
         Tab(key)
             .Named($"TeamTab{team + 1}")
             .OnClick(ui.OnShowTeam, team)
-            .Add(Label(Style.Small.Gold).Into(ui.TeamCountTexts))
+            .Add(Pill(Label(Style.Small.Gold).Into(ui.TeamCountTexts)))
             .Gap(Space.S)
             .Into(ui.TeamTabs);
 
