@@ -148,7 +148,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
             LocalizationText.GetText("UI_Player_50Character"),
-            GuildData.Record.GuildMemoString,
+            // The default greeting is longer than a memo may be, so only the guild's own memo is offered to edit.
+            GuildData.Record.GuildMemo,
             (answer, text) =>
             {
                 if (answer != MessageBox.EResult.OK)

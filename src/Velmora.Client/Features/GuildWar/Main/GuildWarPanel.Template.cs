@@ -52,7 +52,8 @@ public sealed partial class GuildWarPanel
                             Row(
                                     SecondaryButton("UI_GuildWar_Rank")
                                         .Named("Rank")
-                                        .OnClick(ui.OnShowGuildWarRankPopup),
+                                        .OnClick(ui.OnShowGuildWarRankPopup)
+                                        .Hidden(),
                                     Spacer(),
                                     Row(
                                             SecondaryButton("UI_Guild_Update")
