@@ -3,12 +3,12 @@ namespace Velmora.LocalServer.GuildWar;
 public sealed partial class GuildWarHandler
 {
     /// <summary>
-    /// Stores a member's two defence teams: one to three of the member's own Wardens each, no character twice. A member
-    /// who defends a castle of the running war keeps the teams that the enemy is attacking.
+    /// Stores a member's two defence teams: one to three of the member's own Wardens each, no character twice. An attack
+    /// already begun keeps the teams that it was given.
     /// </summary>
     public GuildWarPlayerInfo SavePlayerDefenceTeamGroup(SavePlayerDefenceRequest inRequest)
     {
-        var (guild, _) = this.RequireOwnGuild();
+        this.RequireOwnGuild();
         var sent = inRequest.GuildWarTeamGroup ?? throw new Refusal(Refusal.BadRequest);
         var teams = new GuildWarTeamGroup
         {
@@ -16,7 +16,6 @@ public sealed partial class GuildWarHandler
             SecondTeam = OwnTeam(sent.SecondTeam),
         };
         Require(!teams.HasDuplicateRole, TeamData.HasDuplicateRoleError);
-        Require(!DefendsInRunningWar(guild), GuildError.OnGuildWarKey);
 
         var member = this.MemberOf(Account.Info.CUID, Account);
         member.AccountID = Account.ID;
@@ -59,12 +58,4 @@ public sealed partial class GuildWarHandler
     }
 
     private TeamData OwnTeam(TeamData? inSent) => this.OwnWarTeam(inSent, new HashSet<string>()).Clone();
-
-    private bool DefendsInRunningWar(GuildData guild)
-    {
-        var calendar = this.WarCalendar();
-        return calendar.IsWarNow
-            && this.FindCamp(calendar.NowGuildWarID, guild.Info._id) is { IsMatched: true } camp
-            && camp.CastleDefendedBy(Account.Info.CUID) is not null;
-    }
 }

@@ -155,4 +155,24 @@ public sealed class GuildWarAttackRouteTests : GuildWarFixture
         Assert.Null(As<QueryGuildWarDataResult>(Members[16], Sync).WarEndReward);
         Assert.Equal(war.NowWarID, As<QueryGuildWarDataResult>(President, Full).GuildWarData.NowCanRewardWarID);
     }
+
+    [Fact]
+    public void TheSeasonsFrameGoesToTheGuildOnceAndIsShownOncePerMember()
+    {
+        var war = StartWar();
+        var ticket = As<GuildWarCheckTicketResult>(Members[2], Ticket, On(Castle(war, "1-1")));
+        Conclude(Members[2], ticket.LogID, EBattleResult.Win, EBattleResult.Win);
+        Advance(TimeSpan.FromDays(7 * 13));
+
+        var first = As<QueryGuildWarDataResult>(Members[2], Sync).WarEndReward!;
+        Assert.True(first is { IsCamapaignReward: true, IsChangeSeason: true, RewardSeason: "1" });
+        Assert.Equal("GuildFrame0101", first.FrameItem!.Items.Single().Item!.StaticID);
+        var other = As<QueryGuildWarDataResult>(Members[16], Sync).WarEndReward!;
+        Assert.True(other is { IsCamapaignReward: false, IsChangeSeason: true });
+        Assert.Null(As<QueryGuildWarDataResult>(Members[16], Sync).WarEndReward);
+
+        var guild = Database.Transact(() => Database.Find<GuildData>(GuildID)!);
+        Assert.Equal(1, guild.ItemContainer.GetItemCount("GuildFrame0101"));
+        Assert.Equal("2", As<QueryGuildWarDataResult>(President, Full).GuildWarData.ServerInfo.NowSeasonID);
+    }
 }

@@ -13,6 +13,7 @@ public sealed class IconsStop : SheetStop
         ("Items", ["Icon/Item"]),
         ("Gear", ["Icon/Equip", "Icon/Set", "Icon/Artifact"]),
         ("Marks", ["Icon/Group", "UI/Image/UI_iconz", "UI/Image/UI_PVP", "UI/Image/UI_Stage", "CG/Carnival/Img"]),
+        ("GuildWar", ["UI/Image/UI_Guild"]),
         ("Skills", ["Icon/Skill"]),
         ("Statuses", ["Icon/Status"]),
     ];

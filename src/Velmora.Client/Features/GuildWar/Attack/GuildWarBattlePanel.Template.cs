@@ -12,8 +12,18 @@ public sealed partial class GuildWarBattlePanel
                         Panel()
                             .Column(
                                 Label("UI_GuildWarAttack_OwnTeams", Style.Title),
-                                Team("UI_GuildWarAttack_FirstBattle", ui.PlayerTeam1UI, out ui.PlayerPower1),
-                                Team("UI_GuildWarAttack_SecondBattle", ui.PlayerTeam2UI, out ui.PlayerPower2)
+                                Team(
+                                    "UI_GuildWarAttack_FirstBattle",
+                                    "PlayerTeam1",
+                                    ui.PlayerTeam1UI,
+                                    out ui.PlayerPower1
+                                ),
+                                Team(
+                                    "UI_GuildWarAttack_SecondBattle",
+                                    "PlayerTeam2",
+                                    ui.PlayerTeam2UI,
+                                    out ui.PlayerPower2
+                                )
                             )
                             .Gap(Space.M)
                             .Grow(),
@@ -25,8 +35,18 @@ public sealed partial class GuildWarBattlePanel
                                         Label(Style.Body.Muted).As(out ui.CastleName)
                                     )
                                     .Gap(Space.M),
-                                Team("UI_GuildWarAttack_FirstBattle", ui.EnemyTeam1UI, out ui.EnemyPower1),
-                                Team("UI_GuildWarAttack_SecondBattle", ui.EnemyTeam2UI, out ui.EnemyPower2)
+                                Team(
+                                    "UI_GuildWarAttack_FirstBattle",
+                                    "EnemyTeam1",
+                                    ui.EnemyTeam1UI,
+                                    out ui.EnemyPower1
+                                ),
+                                Team(
+                                    "UI_GuildWarAttack_SecondBattle",
+                                    "EnemyTeam2",
+                                    ui.EnemyTeam2UI,
+                                    out ui.EnemyPower2
+                                )
                             )
                             .Gap(Space.M)
                             .Grow()
@@ -42,7 +62,7 @@ public sealed partial class GuildWarBattlePanel
             .ShowsCurrencies(EnterItemID);
 
     /// <summary>One battle's team: its three places and its power.</summary>
-    static Node Team(string key, List<RoleIconUI> icons, out TextLabel power) =>
+    static Node Team(string key, string name, List<RoleIconUI> icons, out TextLabel power) =>
         Well()
             .Column(
                 Row(
@@ -54,7 +74,7 @@ public sealed partial class GuildWarBattlePanel
                 Row(
                         Repeat(
                             GuildWarTeamGroup.MaxGVGTeamRoleCount,
-                            _ => Use(RoleIconUI.Small).Size(IconSide).Into(icons)
+                            place => Use(RoleIconUI.Small).Size(IconSide).Named($"{name}Role{place}").Into(icons)
                         )
                     )
                     .Gap(Space.M)

@@ -1,0 +1,149 @@
+using Velmora.Tools.Tour;
+
+namespace Velmora.Journeys.Rooms;
+
+/// <summary>The guild war's room of a real server, as a peer that keeps to no rules meets it.</summary>
+public sealed class GuildWarRoomServerTests : IDisposable
+{
+    private const string Tower = "1-9";
+
+    private readonly HeadlessGame game = new();
+    private readonly List<IDisposable> opened = [];
+    private readonly WireClient client;
+    private readonly AccountData account;
+
+    /// <summary>The player leads a ready guild, and it is a war day: the server's clock is two days on, to the Friday.</summary>
+    public GuildWarRoomServerTests()
+    {
+        var login = GameAccountControl.CreateDeviceLoginInfo("war-peer");
+        Server.CreateAccount(EAccountState.Rich, null, login);
+        opened.Add(client = new(() => Server.Url));
+        account = client.LogIn(login);
+        Server.ClockAhead = TimeSpan.FromDays(1);
+        Server.Edit(database => WarReadyGuild.Found(database, account.ID, 16));
+        Server.ClockAhead = TimeSpan.FromDays(2);
+        Server.Edit(database =>
+            new Ledger(database, database.OpenPlayer(account.ID)!).SetCount(ItemStaticData.GuildWarEnterItemID, 3)
+        );
+    }
+
+    private HeadlessServer Server => game.Server;
+
+    public void Dispose()
+    {
+        opened.ForEach(each => each.Dispose());
+        game.Dispose();
+    }
+
+    [Fact]
+    public async Task BothBattlesAreFoughtWithoutAStartSignalAndTheEndIsScoredOnce()
+    {
+        var (room, ticket) = await Attack();
+        Assert.Empty(room.State.ToRecord<GuildWarBattleSyncData>().StartBattleInfos);
+        room.Command(Request(ticket.LogID).ToJson());
+        Assert.False((await room.Next())!.ContainsKey(RoomKeys.StartBattleKey));
+
+        room.Command(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
+        await room.ReceiveSkipping(nameof(NetBattleGameOverCmd));
+        var second = await room.Next();
+        Assert.False(second!.ContainsKey(RoomKeys.StartBattleKey));
+
+        room.Command(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
+        room.Command(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
+        var end = (
+            await room.ReceiveSkipping(nameof(GuildWarBattleEndResult.BattleLog))
+        ).ToRecord<GuildWarBattleEndResult>();
+        Assert.Equal((EBattleResult.Lose, 0), (end.Result, end.DamageScore));
+        Assert.Equal(2, end.BattleLog!.EndDatas.Count);
+        room.Command(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
+        room.Send(new() { [RoomKeys.CloseKey] = 1 });
+        Assert.Null(await room.Next());
+        Server.WaitForRooms(0);
+        var castle = OwnCastle();
+        Assert.Equal((1, 1), (castle.AttackLoseCount, castle.AttackCount));
+    }
+
+    [Fact]
+    public async Task OneWhoComesBackFindsBothBattlesAndIsToldWhenTheSecondBegins()
+    {
+        var (room, ticket) = await Attack();
+        room.Command(Request(ticket.LogID).ToJson());
+        await room.Next();
+        room.Dispose();
+
+        var back = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+        await back.LogIn(ticket.Room._id, account.ID);
+        var state = back.State.ToRecord<GuildWarBattleSyncData>();
+        Assert.Equal(ticket.LogID, state.LogID);
+        Assert.Equal([1, 2], state.StartBattleInfos.Select(info => info.Round));
+        Assert.Equal(SceneStaticData.GVGSceneID, state.StartBattleInfos[1].SceneData.StaticID);
+        Assert.Single(state.BattleSyncDatas);
+
+        back.Command(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
+        await back.ReceiveSkipping(nameof(NetBattleGameOverCmd));
+        await back.Receive(RoomKeys.StartBattleKey);
+    }
+
+    [Fact]
+    public async Task AnotherAttacksLogOrAForeignTeamEndsTheRoomWithItsReason()
+    {
+        var (room, ticket) = await Attack();
+        room.Command(Request("not-this-attack").ToJson());
+        Assert.Equal(
+            GuildWarAttacks.UnknownError,
+            $"{(await room.ReceiveSkipping(RoomKeys.ErrorIDKey))[RoomKeys.ErrorIDKey]}"
+        );
+
+        (room, ticket) = await Attack(castleID: "1-8");
+        var request = Request(ticket.LogID);
+        var stranger = request.PlayerTeamGroup.FirstTeam.CreateRoleDataList()[0].DeepClone();
+        stranger._id = "not-mine";
+        request.PlayerTeamGroup.FirstTeam.AddRole(2, stranger);
+        room.Command(request.ToJson());
+        Assert.Equal("RoleNotFound", $"{(await room.ReceiveSkipping(RoomKeys.ErrorIDKey))[RoomKeys.ErrorIDKey]}");
+    }
+
+    private async Task<(WireRoom Room, GuildWarCheckTicketResult Ticket)> Attack(string castleID = Tower)
+    {
+        var defender = Server.Read(database =>
+        {
+            var own = database
+                .All<WarCamp>()
+                .SingleOrDefault(camp => camp.IsMatched && camp.CastleDefendedBy(account.Info.CUID) is not null);
+            return own is null ? null : database.Find<WarCamp>(WarCamp.KeyOf(own.WarID, own.Campaign.EnemyGuildID));
+        });
+        if (defender is null)
+        {
+            client.Send("GuildWarHandler.QueryFullGuildWarData", new JObject());
+            return await Attack(castleID);
+        }
+        var ticket = client
+            .Send(
+                "GuildWarHandler.CheckTicket",
+                new GuildWarCheckTicketRequest { EnemyDefenderCUID = defender.CastleOf(castleID)!.DefenderCUID }
+            )
+            .ToRecord<GuildWarCheckTicketResult>();
+        var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+        await room.LogIn(ticket.Room._id, account.ID);
+        return (room, ticket);
+    }
+
+    private GuildWarBattleRequest Request(string logID) =>
+        new() { PlayerTeamGroup = WarReadyGuild.StrongestTeams(account), LogID = logID };
+
+    private GuildWarCastleInfo OwnCastle() =>
+        Server.Read(database =>
+            database
+                .All<WarCamp>()
+                .Where(camp => camp.IsMatched)
+                .Select(camp => camp.CastleDefendedBy(account.Info.CUID))
+                .OfType<GuildWarCastleInfo>()
+                .Single()
+        );
+
+    private WireRoom Keep(WireRoom room)
+    {
+        opened.Add(room);
+        return room;
+    }
+}
