@@ -75,7 +75,7 @@ public sealed partial class GuildHandler
         var (guild, self) = this.RequireOwnGuild();
         Require(self.IsPresident, "NoAuthority", "Only the president may do that.");
         Require(guild.MemberList.Count == 1, "GuildHasMembers", "Members remain in the guild.");
-        // TODO(GuildWarPanel): refuse with GuildError.OnGuildWarKey while the guild fights a war.
+        Require(!FightsWarToday(guild), GuildError.OnGuildWarKey, "The guild is fighting a war today.");
         this.Withdraw(guild, Account, EGuildLogType.MemberLeave);
         this.RemoveGuild(guild);
         return Account.Info;
@@ -97,5 +97,12 @@ public sealed partial class GuildHandler
         Require(inCUID != Account.Info.CUID, Refusal.BadRequest);
         return inGuild.MemberList.Find(member => member.PlayerInfo.CUID == inCUID)
             ?? throw new Refusal("NotGuildMember", "That Captain is not in the guild.");
+    }
+
+    /// <summary>A guild whose camp has met its enemy in today's war; its castles and logs must outlive the day.</summary>
+    private bool FightsWarToday(GuildData inGuild)
+    {
+        var calendar = this.WarCalendar();
+        return calendar.IsWarNow && this.FindCamp(calendar.NowGuildWarID, inGuild.Info._id) is { IsMatched: true };
     }
 }

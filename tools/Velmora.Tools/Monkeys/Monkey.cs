@@ -57,6 +57,20 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         See("PVPPanel");
     }
 
+    /// <summary>Starts on the guild war's screen of a guild that the player leads, on a rest day, which then is home.</summary>
+    public void StartInGuildWar()
+    {
+        Skip(TimeSpan.FromDays(1));
+        StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild("Sparkforge", 16));
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        wayIn = ["Guild", "WarTab", "EnterWar"];
+        foreach (var name in wayIn.Skip(1))
+            Click(name);
+        See("GuildWarPanel");
+    }
+
     /// <summary>Takes the present screen as home. It stops early once it is stuck.</summary>
     public void Play(int steps)
     {

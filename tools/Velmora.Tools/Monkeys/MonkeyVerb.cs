@@ -3,14 +3,14 @@ namespace Velmora.Tools.Monkeys;
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    public string Usage => "monkey SEED STEPS [--flaky] [--arena]";
+    public string Usage => "monkey SEED STEPS [--flaky] [--arena | --guildwar]";
 
     public int Run(string[] args)
     {
         var options = args.Skip(2).ToList();
         if (
             args.Length < 2
-            || options.Except(["--flaky", "--arena"]).Any()
+            || options.Except(["--flaky", "--arena", "--guildwar"]).Any()
             || options.Distinct().Count() != options.Count
             || !int.TryParse(args[0], out var seed)
             || !int.TryParse(args[1], out var steps)
@@ -21,9 +21,12 @@ public sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(seed);
         using (monkey)
         {
-            // The arena's home is its own screen, reached by a rich account that has every hero to fight with.
+            // The arena's home is its own screen, reached by a rich account that has every hero to fight with; the
+            // guild war's is the war's screen of a guild that the player leads.
             if (options.Contains("--arena"))
                 monkey.StartInArena();
+            else if (options.Contains("--guildwar"))
+                monkey.StartInGuildWar();
             else
                 monkey.StartInLobby();
             if (options.Contains("--flaky"))

@@ -54,6 +54,10 @@ public sealed partial class GuildPanel
                         .Over(
                             Box().On(Surface.Scrim).Fill().As(out ui.BGBlur).Hidden(),
                             Use<GuildDataUI>().As(out ui.GuildDataUI).At(EAnchor.Top, 0, 0).Hidden(),
+                            Part<GuildBattlePanel>(GuildBattlePanel.Page)
+                                .As(out ui.GuildBattlePanel)
+                                .At(EAnchor.Bottom, 0, Space.XL)
+                                .Hidden(),
                             Part<GuildHallPanel>(Hall).As(out ui.GuildHallPanel).Fill()
                         ),
                     Panel(220)
@@ -70,9 +74,14 @@ public sealed partial class GuildPanel
                             PageButton("UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
                             PageButton("UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
                             PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop),
-                            // TODO(GuildWarButton): the war's toggle carries these two marks.
-                            Box().As(out ui.CanGetWarRewardTip).Hidden(),
-                            Box().As(out ui.MemberNowSetTeamTip).Hidden()
+                            ToggleTab("UI_Guild_WarTab")
+                                .Named("WarTab")
+                                .OnClick(ui.OnShowBattle)
+                                .Over(
+                                    Badge().As(out ui.CanGetWarRewardTip).At(EAnchor.TopRight, -6, -6).Hidden(),
+                                    Badge().As(out ui.MemberNowSetTeamTip).At(EAnchor.TopLeft, 6, -6).Hidden()
+                                )
+                                .Into(ui.ToggleButtonList)
                         )
                         .Gap(Space.M)
                 )

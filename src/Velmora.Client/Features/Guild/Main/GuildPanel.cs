@@ -24,6 +24,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
     private ToggleButton HallToggle;
     private GuildDataUI GuildDataUI;
     private GuildHallPanel GuildHallPanel;
+    private GuildBattlePanel GuildBattlePanel;
     private SceneObject CanCheckInPercentTip,
         CanRewardWeeklyQuestTip,
         CanGetWarRewardTip,
@@ -121,8 +122,9 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         }
         RefreshUI();
         GuildDataUI.SceneObject.SetActive(true);
+        GuildBattlePanel.SceneObject.SetActive(true);
         BGBlur.SetActive(true);
-        // TODO(GuildWarButton): GuildBattlePanel with the war's entry button, whose callback returns to the hall; the toggle stays hidden till then.
+        GuildBattlePanel.Init(BackToHall);
     }
 
     public void PlusRoleIndexOne()
@@ -146,7 +148,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
             LocalizationText.GetText("UI_Player_50Character"),
-            GuildData.Record.GuildMemoString,
+            // The default greeting is longer than a memo may be, so only the guild's own memo is offered to edit.
+            GuildData.Record.GuildMemo,
             (answer, text) =>
             {
                 if (answer != MessageBox.EResult.OK)
@@ -195,6 +198,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         BGBlur.SetActive(false);
         GuildDataUI.SceneObject.SetActive(false);
         GuildHallPanel.SceneObject.SetActive(false);
+        GuildBattlePanel.SceneObject.SetActive(false);
         CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
         CanRewardWeeklyQuestTip.SetActive(CanRewardWeeklyQuest);
         var war = GameControl.Instance.AccountManager.GuildWarManager;
@@ -297,6 +301,13 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
                     RefreshUIInfo();
             }
         );
+    }
+
+    /// <summary>Once the war's screen has opened, the guild waits under it in its hall.</summary>
+    private void BackToHall()
+    {
+        ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(false));
+        OnShowHall();
     }
 
     private static void ShowAidSupporters()

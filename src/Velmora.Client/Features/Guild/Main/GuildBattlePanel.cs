@@ -1,0 +1,17 @@
+namespace Velmora.Client.Features.Guild.Main;
+
+/// <summary>The guild's war page: the war's summary and its entry button.</summary>
+public sealed class GuildBattlePanel : Component
+{
+    public GuildWarButton GuildWarButton;
+
+    public Action? Callback { get; private set; }
+
+    public void Init(Action? inCallback)
+    {
+        Callback = inCallback;
+        GuildWarButton.Init(inCallback);
+    }
+
+    public static Node Page(GuildBattlePanel ui) => Column(Use<GuildWarButton>().As(out ui.GuildWarButton)).Width(1000);
+}

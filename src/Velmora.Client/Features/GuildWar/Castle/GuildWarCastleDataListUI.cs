@@ -1,0 +1,37 @@
+namespace Velmora.Client.Features.GuildWar.Castle;
+
+/// <summary>A list of members' castles, each row with its attack or its defence record.</summary>
+public sealed class GuildWarCastleDataListUI : Component
+{
+    public CenterScrollRect GuildWarCastleDataUIList;
+
+    /// <summary>Rows show the attack record, else the defence record.</summary>
+    public bool IsAtkResult = true;
+
+    public List<GuildWarCastleData> GuildWarCastleDatas
+    {
+        get;
+        set
+        {
+            field = value;
+            GuildWarCastleDataUIList.Fill(
+                value,
+                (GuildWarCastleDataUI row, GuildWarCastleData castle) => OnItemDisplay(row, castle)
+            );
+        }
+    } = [];
+
+    public void SetData(List<GuildWarCastleData> inCastles) => GuildWarCastleDatas = inCastles;
+
+    public void OnItemDisplay(GuildWarCastleDataUI inRow, GuildWarCastleData inCastle)
+    {
+        inRow.SetData(inCastle);
+        if (IsAtkResult)
+            inRow.ShowOffensive();
+        else
+            inRow.ShowDefemsive();
+    }
+
+    public static Node View(GuildWarCastleDataListUI ui) =>
+        RecyclingList(330, Use(GuildWarCastleDataUI.Row)).Gap(Space.S).As(out ui.GuildWarCastleDataUIList);
+}

@@ -1,0 +1,77 @@
+namespace Velmora.Client.Features.GuildWar.Entry;
+
+/// <summary>The war at a glance: season, state, readiness, both camps and their balance of damage.</summary>
+public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
+{
+    private GuildWarCampDataUI SelfGuildWarCampDataUI,
+        EnemyGuildWarCampDataUI;
+    private SceneObject SearchEnemy,
+        NoGuildWarTip,
+        CanGetRewardTip,
+        EnemySide;
+    private ProgressBar MyDamageRateImage;
+    private TextLabel SeasonTitle,
+        SeasonTimeRemainingText,
+        GuildWarStateText,
+        NowReadyTipText,
+        PlayerCastleCountStatusText;
+    private TimeUpdateUI? TimeUpdateUI;
+
+    public GuildWarData? GuildWarData { get; private set; }
+
+    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
+    private static GuildData GuildData => GameControl.Instance.AccountManager.GuildManager.GuildData;
+
+    public void Init(GuildWarData? inWar)
+    {
+        if (inWar is null)
+        {
+            EnemyGuildWarCampDataUI.SetActivity(false);
+            EnemySide.SetActive(false);
+            NoGuildWarTip.SetActive(true);
+            SeasonTitle.Text = GuildWarStateText.Text = NowReadyTipText.Text = "";
+            SearchEnemy.SetActive(false);
+            DLogger.Log("No GuildWarData");
+            return;
+        }
+        NoGuildWarTip.SetActive(false);
+        GuildWarData = inWar;
+        SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
+        PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildData.MemberList.Count}";
+        var calendar = inWar.ServerInfo;
+        SeasonTitle.Text = calendar.NowSeasonID is { Length: > 0 } season
+            ? LocalizationText.GetFormat("UI_GuildWar_NumSeason", season)
+            : "";
+        SeasonTimeRemainingText.Text = calendar.SeasonRemainingTime is { Length: > 0 } left
+            ? LocalizationText.GetFormat("UI_Guild_SeasonReset", left)
+            : "";
+        SearchEnemy.SetActive(!inWar.IsWarNow);
+        GuildWarStateText.Text = LocalizationText.GetText(inWar.IsWarNow ? "UI_Guild_WarBegins" : "UI_Guild_WarRest");
+        TimeUpdateUI?.EndTime = calendar.NextEventTime;
+        NowReadyTipText.Text = LocalizationText.GetText(
+            inWar.MyCampData.ReadyForWar ? "UI_GuildWarReadyForWar" : "UI_GuildWarNotReadyForWar"
+        );
+        ShowEnemy(inWar);
+        CanGetRewardTip.SetActive(Wars.CanGetWarReward);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => OnEnable();
+
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady && GameControl.AccountData is not null && Wars.GuildWarData is not null)
+            Init(Wars.GuildWarData);
+    }
+
+    private void ShowEnemy(GuildWarData inWar)
+    {
+        var enemy = inWar.EnemyCampData;
+        EnemyGuildWarCampDataUI.SetActivity(enemy is not null);
+        EnemySide.SetActive(enemy is not null);
+        EnemyGuildWarCampDataUI.SetData(enemy);
+        if (enemy is null)
+            return;
+        var (own, theirs) = (inWar.MyCampData.TotalDamageScore, enemy.TotalDamageScore);
+        MyDamageRateImage.Value = own + theirs == 0 ? 0 : (float)own / (own + theirs);
+    }
+}

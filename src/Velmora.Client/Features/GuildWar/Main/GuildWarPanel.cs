@@ -1,0 +1,218 @@
+namespace Velmora.Client.Features.GuildWar.Main;
+
+/// <summary>
+/// The guild war's home for a member: the own camp (and during the war the enemy's) as castle groups, the president,
+/// the war memo, the war's summary, and the ways to the castles, the defence teams and the ranking.
+/// </summary>
+public sealed partial class GuildWarPanel : Component, IDataUpdateListener
+{
+    public const string Name = "GuildWar/GuildWarPanel";
+
+    private SceneObject EnemyCamp,
+        PlayerCamp,
+        PreparingInfo,
+        PrepareFunc,
+        AutoSetCastleButton;
+    private PlayerInfoUI GuildPresident;
+    private TextLabel WarMemo;
+    private GuildWarDataUI GuildWarDataUI;
+
+    public UpdateTimer SyncTimer { get; private set; } = UpdateTimer.CreateNotifyTimer(60);
+
+    private static AccountManager Accounts => GameControl.Instance.AccountManager;
+    private static GuildWarManager Wars => Accounts.GuildWarManager;
+    private static GuildManager Guilds => Accounts.GuildManager;
+
+    public static GuildWarData? GuildWarData => Wars.GuildWarData;
+    public static GuildWarCampData? SelfCampData => GuildWarData?.MyCampData;
+    public static bool IsWarNow => GuildWarData?.IsWarNow == true;
+    public static GuildWarCampData? EnemyCampData => IsWarNow ? GuildWarData?.EnemyCampData : null;
+
+    public static void ShowPanel(SceneObject? inParent) => Panels.Push<GuildWarPanel>(inParent, Name);
+
+    public void Init()
+    {
+        if (GuildWarData is not { } war)
+            return;
+        TakeOwnEntry(war.MyCampData);
+        SyncTimer = UpdateTimer.CreateNotifyTimer(60);
+        EnemyCamp.SetActive(IsWarNow);
+        AutoSetCastleButton.SetActive(
+            !IsWarNow && Guilds.PlayerSelfGuildInfo is { Authority: < PlayerGuildInfo.MemberAuthority }
+        );
+        PreparingInfo.SetActive(!IsWarNow);
+        PrepareFunc.SetActive(!IsWarNow);
+        GuildPresident.SetData(Guilds.PresidentGuildData?.PlayerInfo);
+        WarMemo.Text = Guilds.GuildData.Record.GuildWarMemoString;
+        GuildWarDataUI.Init(war);
+        if (IsWarNow)
+            LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData([ItemStaticData.GuildWarEnterItemID]);
+        foreach (var group in PlayerCamp.GetAllInChildren<GuildWarMidCastleGroupUI>(includeInactive: true))
+            group.SetData(war.MyCampData);
+        if (war.EnemyCampData is { } enemy)
+            foreach (var group in EnemyCamp.GetAllInChildren<GuildWarMidCastleGroupUI>(includeInactive: true))
+                group.SetData(enemy);
+    }
+
+    public void OnDataUpdateEvent(object? inData) => Init();
+
+    public void SyncCastleInfo()
+    {
+        if (SyncTimer.CanUpdate() && GuildWarData is { EnemyCampData: not null })
+            Wars.QueryGuildWarCastleInfoListForSync(null);
+    }
+
+    public void OnShowSelfMainCastlePnale()
+    {
+        if (GuildWarData is { } war)
+            GuildWarCastlePanel.ShowSelfMainCastlePanel(war, LobbyStageControl.LobbyUIRoot);
+    }
+
+    public void OnShowSelfMidCastlePanel(int inMidNum)
+    {
+        if (GuildWarData is { } war)
+            GuildWarCastlePanel.ShowSelfMidCastlePanel(war, inMidNum, LobbyStageControl.LobbyUIRoot);
+    }
+
+    // The enemy's camp is hidden while there is none, so these have nothing to open then.
+    public void OnShowEnemyMainCastlePnale()
+    {
+        if (EnemyCampData is { } enemy)
+            GuildWarCastlePanel.ShowEnemyMainCastlePanel(enemy, LobbyStageControl.LobbyUIRoot);
+    }
+
+    public void OnShowEnemyMidCastlePanel(int inMidNum)
+    {
+        if (EnemyCampData is { } enemy)
+            GuildWarCastlePanel.ShowEnemyMidCastlePanel(enemy, inMidNum, LobbyStageControl.LobbyUIRoot);
+    }
+
+    public void OnShowGuildWarMemoPanel()
+    {
+        // TODO(GuildWarMemoPanel): ShowPanel with a callback that sets WarMemo to the guild record's GuildWarMemoString; the EditMemo button stays hidden till then.
+    }
+
+    public void OnShowGuildWarMemberPanel()
+    {
+        // TODO(GuildWarMemberPanel): ShowPanel; the Members button stays hidden till then.
+    }
+
+    public void OnShowGuildWarRankPopup()
+    {
+        LoadingUI.ShowSmallLoading();
+        Wars.QueryNowGuildWarRank(
+            (error, _) =>
+            {
+                LoadingUI.Hide();
+                if (error is not null)
+                    return;
+                // TODO(GuildWarRankPopup): ShowPanel with the answer; the Rank button stays hidden till then.
+            }
+        );
+    }
+
+    /// <summary>
+    /// Saves the teams as they stand, so that the server has the player, then edits them; every change is saved. The
+    /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
+    /// open at once, and the teams are saved from the moment that both are whole.
+    /// </summary>
+    public void OnShowDefenceTeamPanel()
+    {
+        var teams = Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
+        if (!teams.IsReady)
+        {
+            ShowTeamPanel();
+            return;
+        }
+        Wars.SavePlayerDefenceTeamGroup(
+            teams,
+            (error, _) =>
+            {
+                if (error is null)
+                    ShowTeamPanel();
+            }
+        );
+    }
+
+    private static void ShowTeamPanel() =>
+        GuildWarTeamPanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            group =>
+            {
+                if (group.IsReady)
+                    Wars.SavePlayerDefenceTeamGroup(group, null);
+            }
+        );
+
+    public void RefreshDefenceTeam()
+    {
+        // The server refuses teams that are not whole, so there is nothing to send again yet.
+        if (Wars.SelfGuildWarPlayerInfo is not { IsReadyWar: true })
+        {
+            ButtomPopupMessage.ShowText("UI_GuildWar_TeamsNotReady");
+            return;
+        }
+        MessageBox.ShowTitleMessage(
+            LocalizationText.GetText("UI_Guild_Update"),
+            LocalizationText.GetText("UI_Guild_UpdateTips1"),
+            answer =>
+            {
+                if (answer == MessageBox.EResult.OK && Wars.SelfGuildWarPlayerInfo is { } self)
+                    Wars.SavePlayerDefenceTeamGroup(self.DefenceTeamData, null);
+            }
+        );
+    }
+
+    /// <summary>Puts the strongest ready members who guard nothing into the empty castles, in the castles' order.</summary>
+    public void AutoSetGuildWarCastleDataList()
+    {
+        if (SelfCampData is not { } camp)
+            return;
+        var assigned = GuildWarAutoAssign.Assign(camp);
+        Wars.SaveCastleInfoList(
+            assigned,
+            (error, _) =>
+            {
+                if (error is not null)
+                {
+                    // The castles were written before the answer; without this they would look saved.
+                    foreach (var castle in camp.CastleInfoList.Where(each => assigned.ContainsKey(each.CastleID)))
+                        castle.DefenderCUID = 0;
+                    if (SceneObject.IsAlive)
+                        Init();
+                    return;
+                }
+                MessageBox.ShowMessage(LocalizationText.GetText("UI_Guild_SaveTeamTips"));
+            }
+        );
+    }
+
+    /// <summary>The castle view's "go to" button, heard through the lobby's screens.</summary>
+    public void GotoCastleUI(GuildWarCastleData inCastle)
+    {
+        // TODO(GuildWarMemberPanel): HidePanel first.
+        if (GuildWarData is { } war)
+            GuildWarCastlePanel.DirectShowSelfMidCastlePanel(
+                war,
+                GuildWarCastleInfo.GetMidIndexByCastleID(inCastle.CastleID),
+                inCastle,
+                LobbyStageControl.LobbyUIRoot
+            );
+    }
+
+    protected override void OnEnable() => Init();
+
+    /// <summary>A saved change of the player's own teams comes as the player's entry alone; the camp's list is older.</summary>
+    private static void TakeOwnEntry(GuildWarCampData inCamp)
+    {
+        if (Wars.SelfGuildWarPlayerInfo is not { CUID: not 0 } self)
+            return;
+        var index = inCamp.PlayerInfoList.FindIndex(member => member.CUID == self.CUID);
+        if (index >= 0)
+            inCamp.PlayerInfoList[index] = self;
+        else
+            inCamp.PlayerInfoList.Add(self);
+    }
+
+    protected override void OnUpdate() => SyncCastleInfo();
+}

@@ -1,0 +1,14 @@
+namespace Velmora.Client.Features.GuildWar.Team;
+
+/// <summary>Beside a role card: locks the roles that have fallen in this war.</summary>
+public sealed class GuildWarRoleIconUI : Component
+{
+    public SceneObject LockObject;
+
+    public void OnRoleUpdate(RoleData? inRole) =>
+        LockObject.SetActive(
+            inRole is not null
+                && GameControl.Instance.AccountManager.GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs is { } dead
+                && dead.Contains(inRole._id)
+        );
+}

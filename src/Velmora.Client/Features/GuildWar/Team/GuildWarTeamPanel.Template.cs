@@ -1,0 +1,77 @@
+namespace Velmora.Client.Features.GuildWar.Team;
+
+public sealed partial class GuildWarTeamPanel
+{
+    /// <summary>One board at a time under the two teams' tabs, and the role list at the side.</summary>
+    [Template(Name)]
+    static Node Build(GuildWarTeamPanel ui) =>
+        Page(
+                "UI_GuildWar_TeamTitle",
+                Split(
+                    Column(
+                            Row(TeamTab(ui, "UI_GuildWar_FirstTeam", 0), TeamTab(ui, "UI_GuildWar_SecondTeam", 1))
+                                .Gap(Space.M)
+                                .With<ToggleGroup>(),
+                            Box()
+                                .Grow()
+                                .Over(
+                                    Board(ui, 1, out ui.Team1UI).Fill(),
+                                    Board(ui, 2, out ui.Team2UI).Fill().Hidden()
+                                ),
+                            Row(
+                                    Paragraph("UI_GuildWar_TeamHint", Style.Caption).Grow(),
+                                    SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
+                                )
+                                .Gap(Space.M)
+                        )
+                        .Gap(Space.M)
+                        .Grow(),
+                    Panel()
+                        .Width(TeamPanel.SideWidth)
+                        .Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow())
+                )
+            )
+            .Over(
+                Use(RoleIconUI.Small)
+                    .Disabled()
+                    .Named("ImprintRole")
+                    .As(out ui.RoleImprintUI)
+                    .At(EAnchor.TopRight, Space.XL, Space.S)
+                    .Hidden()
+            )
+            .ShowsCurrencies();
+
+    /// <summary>A team's tab with its count of Wardens; a role picked on one board can be placed on the other.</summary>
+    static Node TeamTab(GuildWarTeamPanel ui, string key, int team) =>
+        Tab(key)
+            .Named($"TeamTab{team + 1}")
+            .OnClick(ui.OnShowTeam, team)
+            .Add(Pill(Label(Style.Small.Gold).Into(ui.TeamCountTexts)))
+            .Gap(Space.S)
+            .Into(ui.TeamTabs);
+
+    static Node Board(GuildWarTeamPanel ui, int number, out TeamBoardUI board) =>
+        Use<TeamBoardUI>()
+            .Set<TeamBoardUI>(each => each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount)
+            .As(out board)
+            .Named($"Team{number}")
+            .With<Button>()
+            .OnClick(ui.OnCloseSelect);
+
+    /// <summary>A role card that also marks the roles killed in this war.</summary>
+    static Node Member() =>
+        Use(RoleIconUI.Small)
+            .As(out RoleIconUI card)
+            .With<GuildWarRoleIconUI>()
+            .As(out GuildWarRoleIconUI mark)
+            .Set<RoleIconUI>(icon => icon.OnRoleSelectEvent.Bind(mark.OnRoleUpdate))
+            .Over(
+                Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked),
+                Box()
+                    .On(Surface.Scrim)
+                    .Fill()
+                    .Over(Icon(EIcon.Lock, 48).Tint(Theme.Danger).Center())
+                    .As(out mark.LockObject)
+                    .Hidden()
+            );
+}

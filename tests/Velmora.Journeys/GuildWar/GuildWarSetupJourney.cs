@@ -1,0 +1,97 @@
+namespace Velmora.Journeys.GuildWar;
+
+/// <summary>A rest day of the guild war: the president readies the guild for the coming war day.</summary>
+public sealed class GuildWarSetupJourney : HeadlessGame
+{
+    private const string Guild = "Sparkforge";
+
+    /// <summary>Sixteen members with ready teams besides the player, enough for every castle that readiness asks for.</summary>
+    private const int Others = 16;
+
+    private void EnterWar()
+    {
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+        Click("EnterWar");
+    }
+
+    [Fact]
+    public void OnARestDayThePresidentSetsTwoTeamsPlacesTheDefendersAndSeesReadyForWar()
+    {
+        // The game's clock starts on a war day; the next day is a rest day.
+        Skip(TimeSpan.FromDays(1));
+        StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
+        EnterWar();
+        See("GuildWarPanel/'Rest day'");
+        See("GuildWarPanel/'Not ready'");
+
+        Click("DefenceTeam");
+        Click("AutoTeam");
+        Click("Back");
+        var self = Server.Read(database => database.Find<WarMember>(WarMember.KeyOf(Server.Account.Info.CUID)))!;
+        Assert.True(self.Entry.IsReadyWar, "both defence teams are stored and ready");
+        Assert.Equal(
+            [GuildWarTeamGroup.MaxGVGTeamRoleCount, GuildWarTeamGroup.MaxGVGTeamRoleCount],
+            self.Entry.DefenceTeamData.AllTeamDatas.Select(team => team.RoleCount)
+        );
+
+        Click("AutoSetCastle");
+        See("'The defenders are placed.'");
+        Click("MessageBox/OK");
+        See("GuildWarPanel/'Ready for war'");
+        var placed = Server.Read(database =>
+            database.InGroup<WarCamp>(GuildWarRegistry.CampsOfGuild(Server.Account.PlayerGuildInfo.GID))
+        );
+        Assert.Equal(Others + 1, placed.Single().Castles.Count(castle => castle.DefenderCUID > 0));
+    }
+
+    [Fact]
+    public void WithoutTheWarLoadedTheButtonLoadsItFirstAndAFailedLoadOpensNothing()
+    {
+        const string Full = "GuildWarHandler.QueryFullGuildWarData";
+        Skip(TimeSpan.FromDays(1));
+        ExpectError("ServerError");
+        using (Server.Refuse(Full))
+        {
+            StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
+            Click("Guild");
+            if (IsShown("DropResultMessagePanel/Close"))
+                Click("DropResultMessagePanel/Close");
+            Click("WarTab");
+            Click("EnterWar");
+        }
+        Assert.False(IsShown("GuildWarPanel"));
+        Assert.False(LoadingUI.IsShow);
+        Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+
+        Click("EnterWar");
+        See("GuildWarPanel/'Rest day'");
+        Assert.Single(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+        Assert.NotNull(GameControl.Instance.AccountManager.GuildWarManager.GuildWarData);
+    }
+
+    [Fact]
+    public void AFailedAutomaticPlacingLeavesNoCastleLookingSaved()
+    {
+        Skip(TimeSpan.FromDays(1));
+        StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
+        EnterWar();
+        var wars = GameControl.Instance.AccountManager.GuildWarManager;
+        ExpectError("ServerError");
+        using (Server.Refuse("GuildWarHandler.SaveCastleInfoList"))
+            Click("AutoSetCastle");
+        Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
+        See("GuildWarPanel/'Not ready'");
+
+        // The retry sends every castle again, since none of them was kept.
+        Click("AutoSetCastle");
+        Click("MessageBox/OK");
+        Assert.Equal(
+            Others,
+            Server.Requests("GuildWarHandler.SaveCastleInfoList")[^1]["CastleIndexDefenderCUIDPair"]!.Count()
+        );
+        See("GuildWarPanel/'Ready for war'");
+    }
+}
