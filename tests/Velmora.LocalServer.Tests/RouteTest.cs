@@ -22,6 +22,9 @@ public abstract class RouteTest : GameTest
     protected ServerDatabase Database { get; }
     protected bool IsDeveloper { get; set; }
 
+    /// <summary>Where requests come from; none for this machine's own code.</summary>
+    protected System.Net.IPAddress? Sender { get; set; }
+
     /// <summary>What rides in every request: the account and session of the last login.</summary>
     protected JObject Session { get; set; } = [];
 
@@ -106,7 +109,7 @@ public abstract class RouteTest : GameTest
     }
 
     protected string Send(byte[] body) =>
-        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }).Answer(body, Origin);
+        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }).Answer(body, Origin, Sender);
 
     protected List<string> StoredAccounts() =>
         Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));

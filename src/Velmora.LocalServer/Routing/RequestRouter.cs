@@ -39,7 +39,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                answer = inDatabase.Transact(() => Serve(route, data, inOrigin), Leave);
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin, inSender), Leave);
             }
             finally
             {
@@ -91,10 +91,10 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private string Serve(ServerRoute route, JObject data, string origin)
+    private string Serve(ServerRoute route, JObject data, string origin, System.Net.IPAddress? sender)
     {
         var handler = route.CreateHandler();
-        (handler.Database, handler.Origin, handler.Options) = (inDatabase, origin, inOptions);
+        (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
         if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)

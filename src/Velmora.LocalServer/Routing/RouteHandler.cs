@@ -7,4 +7,7 @@ public abstract class RouteHandler : Ledger
     public string Origin { get; internal set; } = "";
 
     public ServerOptions Options { get; internal set; } = new();
+
+    /// <summary>Where the request came from; none for this machine's own code.</summary>
+    public System.Net.IPAddress? Sender { get; internal set; }
 }

@@ -4,6 +4,17 @@ public sealed class PublisherRouteTests : RouteTest
 {
     private const string Buy = "StoreHandler.BuyCommodity";
 
+    [Theory]
+    [InlineData("192.0.2.7", "192.0.2.7")]
+    [InlineData(null, "127.0.0.1")]
+    public void ThePlayersAddressIsTheOneItsRequestsComeFrom(string? sender, string told)
+    {
+        LogIn();
+        Sender = sender is null ? null : System.Net.IPAddress.Parse(sender);
+
+        Assert.Equal(told, Call<WendrixLogInfo>("AccountSaveDataHandler.GetIP")._id);
+    }
+
     [Fact]
     public void AWendrixLoginIsLetInOnceAfterItsAccountQuery()
     {
