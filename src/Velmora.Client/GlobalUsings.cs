@@ -174,6 +174,8 @@ global using Velmora.Client.Features.Summon.Tips;
 global using Velmora.Client.Features.Teams;
 global using Velmora.Client.Features.Teams.Imprints;
 global using Velmora.Client.Features.Tutorial;
+global using Velmora.Client.Features.Tutorial.Overlay;
+global using Velmora.Client.Features.Tutorial.Targets;
 global using Velmora.Client.Network;
 global using Velmora.Client.Network.Rooms;
 global using Velmora.Client.Session;

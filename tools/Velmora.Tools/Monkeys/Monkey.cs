@@ -57,6 +57,14 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         See("PVPPanel");
     }
 
+    /// <summary>Starts from an empty profile, with the tutorials on, as a new player does.</summary>
+    public void StartNew()
+    {
+        ShowsTutorials = true;
+        Start();
+        TouchTitle();
+    }
+
     /// <summary>Takes the present screen as home. It stops early once it is stuck.</summary>
     public void Play(int steps)
     {

@@ -3,14 +3,15 @@ namespace Velmora.Tools.Monkeys;
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    public string Usage => "monkey SEED STEPS [--flaky] [--arena]";
+    public string Usage => "monkey SEED STEPS [--flaky] [--arena | --new]";
 
     public int Run(string[] args)
     {
         var options = args.Skip(2).ToList();
         if (
             args.Length < 2
-            || options.Except(["--flaky", "--arena"]).Any()
+            || options.Except(["--flaky", "--arena", "--new"]).Any()
+            || options.Contains("--arena") && options.Contains("--new")
             || options.Distinct().Count() != options.Count
             || !int.TryParse(args[0], out var seed)
             || !int.TryParse(args[1], out var steps)
@@ -24,6 +25,8 @@ public sealed class MonkeyVerb : IVerb
             // The arena's home is its own screen, reached by a rich account that has every hero to fight with.
             if (options.Contains("--arena"))
                 monkey.StartInArena();
+            else if (options.Contains("--new"))
+                monkey.StartNew();
             else
                 monkey.StartInLobby();
             if (options.Contains("--flaky"))

@@ -56,6 +56,7 @@ public sealed partial class RolePanel
             Part<RoleButton>(button =>
                     Narrow("UI_Hero_Awaken")
                         .Named("Awaken")
+                        .Guide("RolePanel.Awaken")
                         .OnClick(ui.OnAwaken)
                         .Over(Unavailable().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden())
                 )
