@@ -42,16 +42,29 @@ public sealed class HollowOutMaskControl : Visual
 
     protected override void OnUpdate() => CalcBounds();
 
+    // A frame of four bands around the hole, as the mask's mesh is.
     protected override void Draw(SKCanvas canvas, float opacity)
     {
         if (Color.A <= 0)
             return;
-        using var paint = new SKPaint { Color = Color.ToSkia(opacity), IsAntialias = true };
-        canvas.Save();
-        if (InnerTransform.IsAlive)
-            canvas.ClipRect(Hole.ToSkia(), SKClipOperation.Difference);
-        canvas.DrawRect(SceneObject.Rect.ToSkia(), paint);
-        canvas.Restore();
+        using var paint = new SKPaint { Color = Color.ToSkia(opacity) };
+        var outer = SceneObject.Rect;
+        if (!InnerTransform.IsAlive)
+        {
+            canvas.DrawRect(outer.ToSkia(), paint);
+            return;
+        }
+        var hole = Hole.Intersect(outer);
+        foreach (
+            var band in (Rect[])
+                [
+                    Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)),
+                    Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max),
+                    Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+                    Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)),
+                ]
+        )
+            canvas.DrawRect(band.ToSkia(), paint);
     }
 
     private Rect Hole => Rect.Between(InnerLeftBottom, InnerRightTop);
