@@ -73,6 +73,7 @@ global using Velmora.Client.Features.Friends;
 global using Velmora.Client.Features.Friends.Codes;
 global using Velmora.Client.Features.Friends.Screens;
 global using Velmora.Client.Features.Friends.Support;
+global using Velmora.Client.Features.GuideDocument;
 global using Velmora.Client.Features.Guild;
 global using Velmora.Client.Features.Guild.Cards;
 global using Velmora.Client.Features.Guild.Chat;

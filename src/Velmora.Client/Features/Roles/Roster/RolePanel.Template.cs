@@ -13,7 +13,8 @@ public sealed partial class RolePanel
                         .Column(Part<RoleInfoUI>(info => Details(ui, info)).As(out ui.NowRoleInfoUI).Grow(), Growth(ui))
                 )
             )
-            .ShowsCurrencies();
+            .ShowsCurrencies()
+            .OffersHelp("Basics", "1", "1");
 
     static Node Collection(RolePanel ui) =>
         RoleListUIControl
