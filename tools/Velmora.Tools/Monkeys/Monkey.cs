@@ -44,6 +44,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // The clicks that lead from the lobby to a home beyond it.
     private string[] wayIn = [];
 
+    // A new player's home is the lobby, which the prologue leads to; it is learnt once reached.
+    private bool isHomeTheLobby;
+
     public int Steps { get; private set; }
     public List<string> Problems { get; } = [];
 
@@ -60,7 +63,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     /// <summary>Starts from an empty profile, with the tutorials on, as a new player does.</summary>
     public void StartNew()
     {
-        ShowsTutorials = true;
+        (ShowsTutorials, isHomeTheLobby) = (true, true);
         Start();
         TouchTitle();
     }
@@ -69,7 +72,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     public void Play(int steps)
     {
         Settle();
-        home = Choices().ConvertAll(each => each.ToString());
+        home = isHomeTheLobby ? [] : Choices().ConvertAll(each => each.ToString());
         while (Steps < steps && AwaitChoices() is [_, ..] choices)
         {
             Steps++;
@@ -182,8 +185,18 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     }
 
     // Home gains and loses a button or two as the game goes on.
-    private bool IsHome(List<SceneObject> choices) =>
-        home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
+    private bool IsHome(List<SceneObject> choices)
+    {
+        if (home.Count == 0 && IsInLobbyHome)
+            home = choices.ConvertAll(each => each.ToString());
+        return home.Count > 0
+            && home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
+    }
+
+    private static bool IsInLobbyHome =>
+        LobbyStageControl.Instance?.LobbyMainUIControl is { SceneObject.IsActiveInHierarchy: true }
+        && LobbyToolBarUIControl.Instance?.DisplayList.Count == 0
+        && !BattleStageControl.IsInBattleStage;
 
     private T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
 
