@@ -63,11 +63,14 @@ public sealed class TutorialJourney : HeadlessGame
         Click("SummonNormalInfoPanel/Draw1");
         See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
         Click("SingleCostItemCheckBox/OK");
-        WaitForServer(
-            () => Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID),
-            "the first summon is passed"
-        );
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        See("TutorialPanel/TutorialNormalDialogUI/'has joined you'");
+        Click("SummonResultPanel/Return");
+        WaitForServer(() => Server.Requests("TutorialHandler.CompleteTutorial").Any(), "the lesson is reported");
         Assert.Single(Server.Requests("StoreHandler.NormalSummonTutorial"));
+        Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
 
         Restart();
         TouchTitle();
@@ -120,5 +123,57 @@ public sealed class TutorialJourney : HeadlessGame
         TouchTitle();
         Assert.Equal(("8", 0), (Driver.NowTutorial?.ID, Driver.NowStepTutorial?.Step));
         See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
+    }
+
+    [Theory]
+    [InlineData("22", "1_1_3", "Messenger", "Pick a Warden")]
+    [InlineData("23", "1_1_6", "Store", "Each tab")]
+    [InlineData("24", "1_1_8", "Haven", "Buildings work")]
+    [InlineData("25", "1_3_5", "Guild", "Join a guild")]
+    public void EachFeaturesLessonPointsAtItsEntryAndThenExplainsItsScreen(
+        string tutorialID,
+        string sceneID,
+        string entry,
+        string explanation
+    )
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo(sceneID);
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != tutorialID))
+                    it.PassTutorial(row.ID);
+            }
+        );
+        Assert.Equal(tutorialID, Driver.NowTutorial?.ID);
+        Assert.Null(Reach.PointOn(Find("Heroes")));
+        Click(entry);
+        See($"TutorialPanel/TutorialNormalDialogUI/'{explanation}'");
+        Click("TutorialNext");
+        Assert.False(TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial);
+        WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor(tutorialID), "the lesson is passed");
+    }
+
+    [Fact]
+    public void TheAwakeningLessonLeadsFromTheWardensToTheirAwakening()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_10");
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "13"))
+                    it.PassTutorial(row.ID);
+            }
+        );
+        Click("Heroes");
+        See("TutorialPanel/TutorialNormalDialogUI/'Open Awaken'");
+        Click("RolePanel/Awaken");
+        See("RoleAwakenPanel");
+        WaitForServer(
+            () => Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID),
+            "the lesson is passed"
+        );
     }
 }
