@@ -44,7 +44,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // The clicks that lead from the lobby to a home beyond it.
     private string[] wayIn = [];
 
-    // A new player's home is the lobby, which the prologue leads to; it is learnt once reached.
+    // A new player's home is the lobby, which the prologue leads to; it is learnt once reached with no lesson over it.
     private bool isHomeTheLobby;
 
     public int Steps { get; private set; }
@@ -196,7 +196,8 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private static bool IsInLobbyHome =>
         LobbyStageControl.Instance?.LobbyMainUIControl is { SceneObject.IsActiveInHierarchy: true }
         && LobbyToolBarUIControl.Instance?.DisplayList.Count == 0
-        && !BattleStageControl.IsInBattleStage;
+        && !BattleStageControl.IsInBattleStage
+        && !TutorialPanel.IsTutorialShow;
 
     private T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
 
