@@ -187,7 +187,8 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // Home gains and loses a button or two as the game goes on.
     private bool IsHome(List<SceneObject> choices)
     {
-        if (home.Count == 0 && IsInLobbyHome)
+        // Nothing may lie over it: a calendar or a box would make its few buttons home.
+        if (home.Count == 0 && IsInLobbyHome && choices.Exists(each => each.Name == "Adventure"))
             home = choices.ConvertAll(each => each.ToString());
         return home.Count > 0
             && home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
