@@ -32,8 +32,9 @@ public sealed partial class TutorialPanel
                         Box()
                             .Fill()
                             .Over(
-                                Box(200, 200)
-                                    .Over(Picture("UI/Tutorial/Ring.png").Fill().Named("Glow"))
+                                // The art is twice its box, so that the scale of half a target's size rings the whole target.
+                                Box(100, 100)
+                                    .Over(Picture("UI/Tutorial/Ring.png").Size(200).At(EAnchor.Center).Named("Glow"))
                                     .Animated(Pulse)
                                     .As(out tips.RingTemplate)
                             )
