@@ -18,6 +18,7 @@ public partial class HeadlessGame
         App.ServerUrl ??= Server.Url;
         GameBoot.LoadFirstScene();
         Settle();
+        ApplyTutorialSwitch();
     }
 
     /// <summary>Off, the new heroes of the open summons count as presented already, so that they stay out of the way.</summary>
@@ -67,6 +68,7 @@ public partial class HeadlessGame
         if (!ShowsCarnival)
             CarnivalPanel.MarkShownToday();
         MarkSignInsVisited();
+        ApplyTutorialSwitch();
         Click(nameof(LoginStageControl.TouchToLobby));
         WaitUntil(() => LobbyStageControl.Instance is not null);
         Settle();

@@ -24,7 +24,10 @@ public sealed partial class AccountHandler : RouteHandler
             isPaid ? "PlayerNameLengthNotMatch" : "PlayerNameLengthNotEnough"
         );
         Require(
-            isPaid ? ItemStaticData.GetStaticData(itemID)?.ItemType == EItemType.SpecialProps : Account.Info.Name == "",
+            // The prologue's naming is free until the prologue is passed, so a name whose answer was lost can be sent again.
+            isPaid
+                ? ItemStaticData.GetStaticData(itemID)?.ItemType == EItemType.SpecialProps
+                : !Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.LobbyActiveID),
             "NeedRenameItem"
         );
         if (isPaid)

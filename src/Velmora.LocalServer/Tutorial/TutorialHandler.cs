@@ -1,7 +1,7 @@
 namespace Velmora.LocalServer.Tutorial;
 
 /// <summary>Remembers which tutorials a player has passed.</summary>
-public sealed class TutorialHandler : RouteHandler
+public sealed partial class TutorialHandler : RouteHandler
 {
     public TutorialResult CompleteTutorial(TutorialRequest inRequest)
     {

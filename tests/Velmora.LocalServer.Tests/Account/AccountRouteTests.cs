@@ -38,6 +38,18 @@ public sealed class AccountRouteTests : RouteTest
     }
 
     [Fact]
+    public void TheProloguesNamingCanBeSentAgainUntilThePrologueIsPassed()
+    {
+        LogIn(EAccountState.New);
+        Call<ServerBaseResult>(Rename, Naming("Ember", ""));
+
+        Assert.Equal("Wren", Call<ServerBaseResult>(Rename, Naming("Wren", "")).AccountInfo!.Name);
+        Edit(it => it.PassTutorial(TutorialStaticData.LobbyActiveID));
+        AssertRefused("NeedRenameItem", Rename, Naming("Moss", ""));
+        Assert.Equal("Wren", Account.Info.Name);
+    }
+
+    [Fact]
     public void TheCardTakesOnlyOwnedFramesAndCleanGreetings()
     {
         var cuid = LogIn().Info.CUID;

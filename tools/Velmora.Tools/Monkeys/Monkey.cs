@@ -44,6 +44,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // The clicks that lead from the lobby to a home beyond it.
     private string[] wayIn = [];
 
+    // A new player's home is the lobby, which the prologue leads to; it is learnt once reached with no lesson over it.
+    private bool isHomeTheLobby;
+
     public int Steps { get; private set; }
     public List<string> Problems { get; } = [];
 
@@ -71,11 +74,19 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         See("GuildWarPanel");
     }
 
+    /// <summary>Starts from an empty profile, with the tutorials on, as a new player does.</summary>
+    public void StartNew()
+    {
+        (ShowsTutorials, isHomeTheLobby) = (true, true);
+        Start();
+        TouchTitle();
+    }
+
     /// <summary>Takes the present screen as home. It stops early once it is stuck.</summary>
     public void Play(int steps)
     {
         Settle();
-        home = Choices().ConvertAll(each => each.ToString());
+        home = isHomeTheLobby ? [] : Choices().ConvertAll(each => each.ToString());
         while (Steps < steps && AwaitChoices() is [_, ..] choices)
         {
             Steps++;
@@ -188,8 +199,20 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     }
 
     // Home gains and loses a button or two as the game goes on.
-    private bool IsHome(List<SceneObject> choices) =>
-        home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
+    private bool IsHome(List<SceneObject> choices)
+    {
+        // Nothing may lie over it: a calendar or a box would make its few buttons home.
+        if (home.Count == 0 && IsInLobbyHome && choices.Exists(each => each.Name == "Adventure"))
+            home = choices.ConvertAll(each => each.ToString());
+        return home.Count > 0
+            && home.Count(choices.Select(each => each.ToString()).ToHashSet().Contains) * 3 >= home.Count * 2;
+    }
+
+    private static bool IsInLobbyHome =>
+        LobbyStageControl.Instance?.LobbyMainUIControl is { SceneObject.IsActiveInHierarchy: true }
+        && LobbyToolBarUIControl.Instance?.DisplayList.Count == 0
+        && !BattleStageControl.IsInBattleStage
+        && !TutorialPanel.IsTutorialShow;
 
     private T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
 

@@ -3,14 +3,15 @@ namespace Velmora.Tools.Monkeys;
 /// <summary>Lets a <see cref="Monkey"/> loose in the game.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    public string Usage => "monkey SEED STEPS [--flaky] [--arena | --guildwar]";
+    public string Usage => "monkey SEED STEPS [--flaky] [--arena | --guildwar | --new]";
 
     public int Run(string[] args)
     {
         var options = args.Skip(2).ToList();
         if (
             args.Length < 2
-            || options.Except(["--flaky", "--arena", "--guildwar"]).Any()
+            || options.Except(["--flaky", "--arena", "--guildwar", "--new"]).Any()
+            || options.Count(option => option is "--arena" or "--guildwar" or "--new") > 1
             || options.Distinct().Count() != options.Count
             || !int.TryParse(args[0], out var seed)
             || !int.TryParse(args[1], out var steps)
@@ -27,6 +28,8 @@ public sealed class MonkeyVerb : IVerb
                 monkey.StartInArena();
             else if (options.Contains("--guildwar"))
                 monkey.StartInGuildWar();
+            else if (options.Contains("--new"))
+                monkey.StartNew();
             else
                 monkey.StartInLobby();
             if (options.Contains("--flaky"))

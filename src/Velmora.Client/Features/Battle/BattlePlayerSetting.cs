@@ -12,10 +12,10 @@ public static class BattlePlayerSetting
     /// <summary>The choice against another player's team, which is never saved.</summary>
     public static bool PVPAutoFight { get; set; }
 
-    // TODO(TutorialPanel): reads as off while IsTutorialShow.
+    /// <summary>Reads as off while a tutorial step is on screen, so that the battle waits for the pointed press.</summary>
     public static bool IsAutoFight
     {
-        get => Preferences.GetInt(AutoFightKey, 0) >= 1;
+        get => Preferences.GetInt(AutoFightKey, 0) >= 1 && !TutorialPanel.IsTutorialShow;
         set => Preferences.SetInt(AutoFightKey, value ? 1 : 0);
     }
 

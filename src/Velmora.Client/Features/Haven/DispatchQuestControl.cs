@@ -12,8 +12,7 @@ public sealed class DispatchQuestControl
 
     public static void ProcessDispatchQuest(Action? inCallback = null)
     {
-        // TODO(TutorialPanel): call back at once while the tutorial overlay is shown, too.
-        if (GameControl.IsGameReady)
+        if (GameControl.IsGameReady && !TutorialPanel.IsTutorialShow)
             GameControl.Instance.DispatchQuestControl.UpdateDispatchQuest(inCallback);
         else
             inCallback?.Invoke();

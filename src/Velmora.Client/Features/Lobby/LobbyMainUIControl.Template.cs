@@ -51,6 +51,7 @@ public sealed partial class LobbyMainUIControl
     private static Node Heroes(LobbySummaryUI summary) =>
         Part<RoleButton>(button =>
             Tile("Heroes", EIcon.Heroes, Tone.Ice, Label(Style.Caption).As(out summary.RoleCount))
+                .Guide("RoleButton.Heroes")
                 .OnClick(button.OnOpenRolePanel)
                 .Over(Badge().As(out button.Tip).Hidden())
         );
@@ -65,6 +66,7 @@ public sealed partial class LobbyMainUIControl
         Box(height: 200)
             .On(Surface.Primary with { Corner = 28, Shadow = 10 })
             .Named("Adventure")
+            .Guide("MainStoryEnterButton.Adventure")
             .Clickable(EControlSound.Confirm)
             .Over(Icon(EIcon.Sword, 76).Tint(Theme.OnGold.WithAlpha(0.75f)).At(EAnchor.TopRight, Space.M, Space.S))
             .Pad(Space.L)

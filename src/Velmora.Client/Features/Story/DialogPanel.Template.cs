@@ -7,6 +7,8 @@ public sealed partial class DialogPanel
         Box()
             .On(Surface.Solid)
             .Tint(Theme.Ink)
+            // A drama over the lobby or a battle holds the tutorial's step back until it ends.
+            .With<TutorialPauseControl>()
             .Over(
                 Box().Fill().As(out ui.BGRoot),
                 Box()

@@ -185,8 +185,9 @@ public sealed partial class DialogPanel : Component
 
     private IEnumerator ProcessPreLoad()
     {
-        yield return Together(
-            NowDrama!
+        yield return Together([
+            TutorialPanel.Preload(),
+            .. NowDrama!
                 .DialogDatas.SelectMany(TemplatesOf)
                 .Where(NamesTemplate)
                 .Distinct()
@@ -197,10 +198,8 @@ public sealed partial class DialogPanel : Component
                         AddressCachePool.AssetCacheMap,
                         null
                     )
-                )
-        );
-
-        // TODO(TutorialPanel): wait for its Preload as well.
+                ),
+        ]);
         LoadingUI.Hide(CoverKey);
     }
 

@@ -61,5 +61,6 @@ public sealed partial class SummonPanel
                     .Grow()
             )
             .Over(Picture(NormalBGString).Cover().Fill().Faded(0.55f).As(out ui.BeRootObject).Sorted(-1))
-            .ShowsCurrencies(ItemStaticData.RecruitItemID, ItemStaticData.GalaxyItemID, ItemStaticData.GoldItemID);
+            .ShowsCurrencies(ItemStaticData.RecruitItemID, ItemStaticData.GalaxyItemID, ItemStaticData.GoldItemID)
+            .OffersHelp("Summoning");
 }

@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Drama = 17000;
     public const int Form = 18000;
     public const int PressCatcher = 19000;
+
+    /// <summary>The tutorial's overlay, over every screen but under the covers and boxes.</summary>
+    public const int Tutorial = 19500;
     public const int Cover = 20000;
 
     /// <summary>In front of the covers, since a failure may leave one up until its time-out.</summary>

@@ -26,9 +26,9 @@ public sealed class AnnouncementPanel : Component
     /// <summary>Calls back when the page is closed, and at once if it is not due.</summary>
     public static void ShowPanel(Action? inCallback, bool inIsForceShow = false)
     {
-        // TODO(TutorialPanel): nor while a tutorial is showing.
         var isDue =
-            AppWebViewUI.IsAvailable
+            !TutorialPanel.IsTutorialShow
+            && AppWebViewUI.IsAvailable
             && (inIsForceShow || IsTodayShowAnnouncement != Today)
             && GamePassStageControlUI.SceneGate(PassSceneID).IsPass;
         if (isDue)

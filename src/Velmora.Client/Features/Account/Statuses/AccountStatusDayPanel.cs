@@ -15,9 +15,9 @@ public sealed partial class AccountStatusDayPanel : Component
     public static void ShowPanel(Action? inCallback)
     {
         var manager = GameControl.Instance.AccountManager;
-        // TODO(TutorialPanel): nor while a tutorial is showing.
         if (
             !GameControl.IsGameReady
+            || TutorialPanel.IsTutorialShow
             || !GameControl.Account.StatusContainer.IsNeedQuery
             || !manager.UpdateTimeControl.CanUpdate()
         )

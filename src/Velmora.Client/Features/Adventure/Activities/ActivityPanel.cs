@@ -104,44 +104,50 @@ public sealed partial class ActivityPanel : Component
             .GetAllInChildren<EpisodeUIItem>()
             .ForEach(card => card.SelectTip.SetActivity(card.EpisodeStaticData == episode));
         episode.ShowCurrenciesInToolbar();
-        // TODO(GuideDocumentSettingControl): the toolbar's guide button opens the guide document keyed by the episode's ID, and none when there is no such key.
+        Get<ToolBarGuideDocumentSettingControl>()
+            ?.SetData(GuideDocumentStaticData.GuideDocumentDataMap.GetValueOrDefault(episode.ID));
+        LobbyToolBarUIControl.Instance?.SetAccountInfoUIVisible();
     }
 
     [Template(Name)]
     static Node Build(ActivityPanel ui) =>
         Page(
-            "UI_Activity_Title",
-            Split(
-                    RecyclingList(
-                            280,
-                            Part<EpisodeUIItem>(card =>
-                                card.Face().Named("Episode").OnClick(ui.OnSelectEpisode, card).With<ActivityUIItem>()
-                            )
-                        )
-                        .Gap(Space.M)
-                        .As(out ui.ActivityEpisodeUIItemScroll)
-                        .Width(600)
-                        .Grow(0),
-                    Panel()
-                        .Grow()
-                        .Gap(Space.M)
-                        .Column(
-                            Part<EpisodeUIItem>(card => card.Face()).As(out ui.NowSelectEpisodeUIItem).Height(300),
-                            RecyclingGrid(
-                                    500,
-                                    260,
-                                    Part<ChapterUIItem>(card =>
-                                        card.Face()
-                                            .Named("Chapter")
-                                            .OnClick(ui.OnSelectChapter, card)
-                                            .With<ActivityUIItem>()
-                                    )
+                "UI_Activity_Title",
+                Split(
+                        RecyclingList(
+                                280,
+                                Part<EpisodeUIItem>(card =>
+                                    card.Face()
+                                        .Named("Episode")
+                                        .OnClick(ui.OnSelectEpisode, card)
+                                        .With<ActivityUIItem>()
                                 )
-                                .As(out ui.ActivityChapterUIItemScroll)
-                                .Grow()
-                        )
-                )
-                .As(out ui.EpisodePanelRoot),
-            Part<ActivityChapterPanel>(ActivityChapterPanel.View).As(out ui.ActivityChapterPanel).Hidden()
-        );
+                            )
+                            .Gap(Space.M)
+                            .As(out ui.ActivityEpisodeUIItemScroll)
+                            .Width(600)
+                            .Grow(0),
+                        Panel()
+                            .Grow()
+                            .Gap(Space.M)
+                            .Column(
+                                Part<EpisodeUIItem>(card => card.Face()).As(out ui.NowSelectEpisodeUIItem).Height(300),
+                                RecyclingGrid(
+                                        500,
+                                        260,
+                                        Part<ChapterUIItem>(card =>
+                                            card.Face()
+                                                .Named("Chapter")
+                                                .OnClick(ui.OnSelectChapter, card)
+                                                .With<ActivityUIItem>()
+                                        )
+                                    )
+                                    .As(out ui.ActivityChapterUIItemScroll)
+                                    .Grow()
+                            )
+                    )
+                    .As(out ui.EpisodePanelRoot),
+                Part<ActivityChapterPanel>(ActivityChapterPanel.View).As(out ui.ActivityChapterPanel).Hidden()
+            )
+            .OffersHelp();
 }

@@ -8,7 +8,14 @@ public sealed partial class BattleSkillContainerUIControl
         Part<BattleSkillContainerUIControl>(ui =>
         {
             ui.BattleStageControl = stage;
-            var row = Row(BattleSkillUIButton.Large().As(out ui.SkillUIButtonTemplate).Named("Skill").Hidden())
+            var row = Row(
+                    BattleSkillUIButton
+                        .Large()
+                        .As(out ui.SkillUIButtonTemplate)
+                        .Named("Skill")
+                        .Guide("BattleSkillUIButton.Skill")
+                        .Hidden()
+                )
                 .At(EAnchor.BottomLeft);
             ui.SkillUIButtonTemplate.Get<SelectableUIControl>()!.SingleSelectParent = row.SceneObject;
             return Box()

@@ -151,6 +151,7 @@ public sealed partial class BattleRoleControl
                 (choice.SelectableTip, choice.SelectTip) = (marks.SceneObject, chosen.SceneObject)
             )
             .Named("Target")
+            .Guide("BattleRoleControl.Target", ETutorialUIDataType.BattleRoleID, ETutorialUIDataType.BattleRoleID)
             .As(out ui.TargetButton)
             .As(out ui.SelectableUIControl)
             .Fill()

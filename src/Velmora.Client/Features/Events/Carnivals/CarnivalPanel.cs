@@ -97,7 +97,7 @@ public sealed partial class CarnivalPanel : Component, IDataUpdateListener
             inCallBack is not null
             && (
                 !GameControl.IsGameReady
-                // TODO(TutorialPanel): not while a tutorial step is on screen.
+                || TutorialPanel.IsTutorialShow
                 || Preferences.GetInt(LastShowTimeKey, TimeHelper.NowTime.AddDays(-2).Day) == today
             )
         )

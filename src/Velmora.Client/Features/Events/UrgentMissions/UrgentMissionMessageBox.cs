@@ -8,7 +8,6 @@ public sealed partial class UrgentMissionMessageBox : Component
     public UrgentMissionUI UrgentMissionUI;
 
     /// <summary>Closes the box shown last as if it had been declined; nothing while no box is open.</summary>
-    // TODO(TutorialPanel): the special function ExitBattle runs it.
     public static Action? OnCloseAction { get; private set; }
 
     public Action<bool>? Callback { get; private set; }

@@ -20,8 +20,7 @@ public sealed class SupportRewardMessageBox : Component
 
     public static void ShowSupportReward(Action inCallback)
     {
-        // TODO(TutorialPanel): nor while a tutorial is showing.
-        if (!GameControl.IsGameReady || !Manager.UpdateTimeControl.CanUpdate())
+        if (!GameControl.IsGameReady || TutorialPanel.IsTutorialShow || !Manager.UpdateTimeControl.CanUpdate())
         {
             inCallback();
             return;

@@ -13,6 +13,8 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
     private TextLabel RoleName;
     private SceneObject UnGetTip;
 
+    public readonly Signal<LineRoleDataUI> OnDataChangedEvent = new();
+
     public LineRoleData? LineRoleData { get; private set; }
 
     public void SetData(LineRoleData inContact)
@@ -22,6 +24,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
         Count.Text = $"{inContact.DramaNotFinishCount}";
         UnGetTip.SetActive(false);
         DialogText.Text = LinePanel.GetTextByReplace(inContact.NewsetDramaDialogString);
+        OnDataChangedEvent.Invoke(this);
     }
 
     public void SetUnGetData(LineRoleData inContact)

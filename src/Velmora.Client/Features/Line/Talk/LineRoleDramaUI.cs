@@ -14,6 +14,8 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
     private ProgressBar RewardLeft;
     private TextLabel RewardCountText;
 
+    public readonly Signal<LineRoleDramaUI> OnDataChangedEvent = new();
+
     public LineRoleDramaInfo? LineRoleDramaInfo { get; private set; }
 
     public void SetData(LineRoleDramaInfo inDrama)
@@ -33,6 +35,7 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
         Show(OptionsLeft, OptionsCountText, inDrama.ChoseCount, drama?.ChooseCount ?? 0);
         Show(RewardLeft, RewardCountText, inDrama.RewardedCount, inDrama.RewardCount);
         Tip.SetActive(!inDrama.IsFinish && isOpen);
+        OnDataChangedEvent.Invoke(this);
     }
 
     public void OnClick() => OnDramaSelectAction?.Invoke(this);

@@ -11,12 +11,14 @@ public sealed partial class LobbyFunctionTab
             Part<LobbyQuestButton>(quests =>
                 MenuButton(EIcon.Quests, "UI_Lobby_Quests")
                     .Named("Quests")
+                    .Guide("LobbyQuestButton.Quests")
                     .OnClick(quests.OnOpenQuest)
                     .Over(CountBadge().As(out quests.Tip).As(out quests.TipText).Hidden())
             ),
             Part<LinePanelLobbyButton>(messenger =>
                 MenuButton(EIcon.Chat, "UI_Lobby_Messenger")
                     .Named("Messenger")
+                    .Guide("LinePanelLobbyButton.Messenger")
                     .OnClick(messenger.OnOpenLinePanel)
                     .Over(Badge().As(out messenger.HasDramaTip).Hidden(), Box().As(out messenger.NonDramaTip).Hidden())
             ),
@@ -61,12 +63,14 @@ public sealed partial class LobbyFunctionTab
             Part<SummonLobbyButton>(summon =>
                 MenuButton(EIcon.Summon, "UI_Lobby_Summon")
                     .Named("Summon")
+                    .Guide("SummonLobbyButton.Summon")
                     .OnClick(summon.OnOpenSummonPanel)
                     .Over(Badge().As(out summon.Tips).Hidden())
             ),
             Part<MainStoreLobbyButton>(store =>
                 MenuButton(EIcon.Store, "UI_Lobby_Store")
                     .Named("Store")
+                    .Guide("MainStoreLobbyButton.Store")
                     .OnClick(store.OnOpenMainStore)
                     .Over(
                         withTips
@@ -93,6 +97,7 @@ public sealed partial class LobbyFunctionTab
                 Column(
                         MenuButton(EIcon.Home, "UI_Lobby_Haven")
                             .Named("Haven")
+                            .Guide("LobbyHavenButton.Haven")
                             .OnClick(haven.OnOpenHavenPanel)
                             .Over(Badge().As(out haven.Tip).Hidden())
                             .As(out haven.Button)
@@ -165,6 +170,7 @@ public sealed partial class LobbyFunctionTab
             Part<LobbyGuildButton>(guild =>
                 MenuButton(EIcon.Guild, "UI_Lobby_Guild")
                     .Named("Guild")
+                    .Guide("LobbyGuildButton.Guild")
                     .OnClick(guild.OnOpen)
                     .Over(Badge().As(out guild.Tip).Hidden())
             ),

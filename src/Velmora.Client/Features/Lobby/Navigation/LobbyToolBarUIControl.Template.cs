@@ -21,6 +21,11 @@ public sealed partial class LobbyToolBarUIControl
 
     private static Node Functions(LobbyToolBarUIControl ui) =>
         Row(
+                Part<GuideDocumentButton>(guide =>
+                        IconButton(EIcon.Help).Named("Guide").OnClick(guide.OnOpenGuideDecument)
+                    )
+                    .As(out ui.GuideButton)
+                    .Hidden(),
                 Part<LobbyBackpackButton>(bag => IconButton(EIcon.Bag).OnClick(bag.OnOpenBackpack))
                     .As(out ui.BackpackBtn)
                     .Over(Ribbon("UI_Lobby_FreeTakeOff").At(EAnchor.Bottom, y: -Space.L).As(out ui.FreeTip).Hidden()),

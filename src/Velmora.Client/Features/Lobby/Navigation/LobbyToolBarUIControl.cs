@@ -16,6 +16,7 @@ public sealed partial class LobbyToolBarUIControl : Component, IDataUpdateListen
     public Image MailBtn;
     public SceneObject FreeTip;
     public SceneObject FunctionCover;
+    public SceneObject GuideButton;
 
     /// <summary>While it is set, the backpack and mail buttons ignore clicks.</summary>
     public bool ButtonClose;
@@ -46,7 +47,7 @@ public sealed partial class LobbyToolBarUIControl : Component, IDataUpdateListen
         PlayerInfoUI.SetActive(isHome);
         BackButton.SetActive(!isHome);
         HomeButton.SetActive(!isHome);
-        // TODO(ToolBarGuideDocumentSettingControl): show a GuideDocumentButton exactly when GetNowPanel carries one.
+        GuideButton.SetActive(GuideDocumentButton.NowSetting is not null);
         if (ActivityDBSettingContainer is { } schedule)
             FreeTip.SetActive(
                 ActivityStaticData.GetStaticData(FreeTakeOffActivityID) is not null

@@ -57,6 +57,9 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     /// <summary>The selected cell.</summary>
     public SceneObject? LastSelectRoleUIItem => CenterScrollRect.ObjectList.ElementAtOrDefault(selectedIndex);
 
+    /// <summary>Starts over with another filter, as the tutorial does; refresh to show it.</summary>
+    public void SetRoleFilterInfo(RoleFilterInfo inFilter) => filter = inFilter;
+
     public RoleData? GetNowRoleData() => FilterRoleDatas.ElementAtOrDefault(selectedIndex);
 
     public void DisplayRoleDatas(List<RoleData> inRoles, Action<RoleData>? inCallback)

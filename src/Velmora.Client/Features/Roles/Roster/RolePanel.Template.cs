@@ -13,7 +13,8 @@ public sealed partial class RolePanel
                         .Column(Part<RoleInfoUI>(info => Details(ui, info)).As(out ui.NowRoleInfoUI).Grow(), Growth(ui))
                 )
             )
-            .ShowsCurrencies();
+            .ShowsCurrencies()
+            .OffersHelp("Basics", "1", "1");
 
     static Node Collection(RolePanel ui) =>
         RoleListUIControl
@@ -56,6 +57,7 @@ public sealed partial class RolePanel
             Part<RoleButton>(button =>
                     Narrow("UI_Hero_Awaken")
                         .Named("Awaken")
+                        .Guide("RolePanel.Awaken")
                         .OnClick(ui.OnAwaken)
                         .Over(Unavailable().As(out ui.NoAwakenBtn), Badge().As(out button.Tip).Hidden())
                 )

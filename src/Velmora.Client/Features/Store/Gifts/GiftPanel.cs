@@ -19,12 +19,11 @@ public sealed class GiftPanel : Component
     /// <summary>The lobby chain's step; the callback goes on with the chain.</summary>
     public static void ShowPanel(Action inCallback)
     {
-        if (!GameControl.IsGameReady)
+        if (!GameControl.IsGameReady || TutorialPanel.IsTutorialShow)
         {
             inCallback();
             return;
         }
-        // TODO(TutorialPanel): the step also passes while a lesson is shown.
         List<CommodityStaticData> packs = [];
         List<CommodityRecord> records = [];
         if (Account.SceneDataContainer.GetSceneDataNoNewByStaticID(DayShowScene) is { HasPass: true })

@@ -71,7 +71,7 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
             inCallBack is null
             || (
                 GameControl.IsGameReady
-                // TODO(TutorialPanel): not while a tutorial step is on screen.
+                && !TutorialPanel.IsTutorialShow
                 && Preferences.GetInt(LastShowTimeKey, TimeHelper.NowTime.AddDays(-2).Day) != today
             );
         if (

@@ -33,6 +33,7 @@ public sealed partial class SummonNormalInfoPanel
                                 SecondaryButton()
                                     .Add(Label(Style.Strong).Named("Name"), PriceTag().As(out cell.CurrencyUI))
                                     .Named("Draw1")
+                                    .Guide("SummonNormalInfoPanel.Draw1")
                                     .OnClick(ui.OnDraw, 1)
                             )
                             .As(out ui.CommodityItemUI_BuyOne),

@@ -116,7 +116,11 @@ public sealed partial class SummonResultPanel
                 Actions(
                         SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
                         PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
-                        SecondaryButton("UI_Summon_Return").Named("Return").OnClick(ui.OnClose).As(out ui.ReturnBtn)
+                        SecondaryButton("UI_Summon_Return")
+                            .Named("Return")
+                            .Guide("SummonResultPanel.Return")
+                            .OnClick(ui.OnClose)
+                            .As(out ui.ReturnBtn)
                     )
                     .At(EAnchor.BottomRight, Space.XL, Space.XL)
             );

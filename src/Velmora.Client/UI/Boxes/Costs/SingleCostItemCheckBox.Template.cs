@@ -12,7 +12,10 @@ public sealed partial class SingleCostItemCheckBox
                 Paragraph(Style.Body.Danger).Center().As(out ui.WarmTipText),
                 Actions(
                     CancelAction(ui.OnCancel),
-                    PayButton(null, PriceTag().As(out ui.ButtonItmeUI)).OnClick(ui.OnOK).As(out ui.ConfirmText)
+                    PayButton(null, PriceTag().As(out ui.ButtonItmeUI))
+                        .OnClick(ui.OnOK)
+                        .Guide("SingleCostItemCheckBox.OK")
+                        .As(out ui.ConfirmText)
                 )
             );
 }

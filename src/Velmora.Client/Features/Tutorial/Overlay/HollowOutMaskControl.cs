@@ -1,0 +1,71 @@
+namespace Velmora.Client.Features.Tutorial.Overlay;
+
+/// <summary>Dims the screen around one rectangle, and lets presses through that rectangle alone.</summary>
+public sealed class HollowOutMaskControl : Visual
+{
+    public SceneObject? InnerTransform { get; private set; }
+    public SceneObject OuterTransform => SceneObject;
+    public Vector2 InnerRightTop { get; private set; }
+    public Vector2 InnerLeftBottom { get; private set; }
+    public Vector2 OuterRightTop { get; private set; }
+    public Vector2 OuterLeftBottom { get; private set; }
+    public bool IsMaskedOverlay { get; private set; }
+
+    /// <summary>None shows the mask whole; the overlay clears it so.</summary>
+    public void SetMaskedObject(SceneObject? inOpen)
+    {
+        InnerTransform = inOpen;
+        if (inOpen is null)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        IsMaskedOverlay = inOpen.GetInParents<Canvas>(includeInactive: true) is { IsInWorld: false, Camera: null };
+        SceneObject.SetActive(true);
+        CalcBounds();
+    }
+
+    public void CalcBounds()
+    {
+        var outer = SceneObject.Rect;
+        (OuterLeftBottom, OuterRightTop) = (outer.Min, outer.Max);
+        if (!InnerTransform.IsAlive)
+            return;
+        var open = InnerTransform.ScreenRect;
+        InnerLeftBottom = SceneObject.ScreenToLocal(open.Min);
+        InnerRightTop = SceneObject.ScreenToLocal(open.Max);
+    }
+
+    /// <summary>Presses inside the hole reach what lies beneath.</summary>
+    public override bool Contains(Vector2 localPoint) =>
+        SceneObject.Rect.Contains(localPoint) && !(InnerTransform.IsAlive && Hole.Contains(localPoint));
+
+    protected override void OnUpdate() => CalcBounds();
+
+    // A frame of four bands around the hole, as the mask's mesh is.
+    protected override void Draw(SKCanvas canvas, float opacity)
+    {
+        if (Color.A <= 0)
+            return;
+        using var paint = new SKPaint { Color = Color.ToSkia(opacity) };
+        var outer = SceneObject.Rect;
+        if (!InnerTransform.IsAlive)
+        {
+            canvas.DrawRect(outer.ToSkia(), paint);
+            return;
+        }
+        var hole = Hole.Intersect(outer);
+        foreach (
+            var band in (Rect[])
+                [
+                    Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)),
+                    Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max),
+                    Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+                    Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)),
+                ]
+        )
+            canvas.DrawRect(band.ToSkia(), paint);
+    }
+
+    private Rect Hole => Rect.Between(InnerLeftBottom, InnerRightTop);
+}

@@ -1,0 +1,179 @@
+namespace Velmora.Journeys.Tutorial;
+
+/// <summary>The lessons that lead a new player by the hand, each shown once.</summary>
+public sealed class TutorialJourney : HeadlessGame
+{
+    public TutorialJourney() => ShowsTutorials = true;
+
+    private static TutorialGameControl Driver => GameControl.Instance.TutorialGameControl!;
+
+    [Fact]
+    public void ANewPlayerTapsOnlyWhereTheHandPointsThroughTheFirstBattleAndReachesTheLobby()
+    {
+        Start();
+        TouchTitle();
+        WaitForBattle();
+        WaitForTurn(() => SkipDramas());
+        See("TutorialPanel/TutorialHandTipsUI");
+        var skills = Stage
+            .SkillContainerUIControl.SkillUIButtonList.Where(button => button.IsActiveAndEnabled)
+            .ToList();
+        Assert.Null(Reach.PointOn(skills[^1].SceneObject));
+
+        Tap(skills[0].SceneObject);
+        Assert.Equal(1, Driver.NowStepTutorial?.Step);
+        var foe = Stage
+            .RoleContainerUIControl.GetAllBattleRoleControlList()
+            .First(view => view.BattleRoleData?.RoleData.StaticID == "M003");
+        var other = Stage
+            .RoleContainerUIControl.GetAllBattleRoleControlList()
+            .First(view => view.SelectableUIControl.IsCanSelect && view != foe);
+        Assert.Null(Reach.PointOn(other.TargetButton.SceneObject));
+
+        Tap(foe.TargetButton.SceneObject);
+        Assert.False(TutorialPanel.IsTutorialShow);
+        FightByHand(() => SkipDramas());
+
+        See("LobbyMainUIControl");
+        See("TutorialPanel/TutorialNormalDialogUI/'tap Adventure'");
+        Assert.Null(Reach.PointOn(Find("Heroes")));
+        Click("Adventure");
+        Assert.False(TutorialPanel.IsTutorialShow);
+        See("SceneListMapPanel");
+        Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.LobbyActiveID));
+        Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor("1"));
+    }
+
+    [Fact]
+    public void TheFirstSummonIsShownOnceAndNotAgainAfterARestart()
+    {
+        // The lessons of the quests and the messenger, which come due too, have been seen.
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_4");
+                it.PassTutorial("21");
+                it.PassTutorial("22");
+            }
+        );
+        See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
+        Click("Summon");
+        See("TutorialPanel/TutorialNormalDialogUI/'free today'");
+        Click("SummonNormalInfoPanel/Draw1");
+        See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        See("TutorialPanel/TutorialNormalDialogUI/'has joined you'");
+        Click("SummonResultPanel/Return");
+        WaitForServer(() => Server.Requests("TutorialHandler.CompleteTutorial").Any(), "the lesson is reported");
+        Assert.Single(Server.Requests("StoreHandler.NormalSummonTutorial"));
+        Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
+
+        Restart();
+        TouchTitle();
+        Assert.False(TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial);
+        Click("Summon");
+        See("SummonPanel");
+        Assert.False(TutorialPanel.IsTutorialShow);
+    }
+
+    [Fact]
+    public void AFeatureShowsItsLessonTheFirstTimeItOpensAndNeverAgain()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        See("TutorialPanel/TutorialNormalDialogUI/'Quests pay'");
+        Assert.Null(Reach.PointOn(Find("Heroes")));
+        Click("Quests");
+        See("TutorialPanel/TutorialNormalDialogUI/'Daily quests'");
+        Click("TutorialNext");
+        Assert.False(TutorialPanel.IsTutorialShow);
+        Assert.Single(Server.Requests("TutorialHandler.CompleteTutorial"));
+
+        Restart();
+        TouchTitle();
+        Click("Quests");
+        Assert.False(TutorialPanel.IsTutorialShow);
+        Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor("21"));
+    }
+
+    [Fact]
+    public void ATargetThatGoesAwayEndsItsStepWithALogLineAndLeavesTheScreenFree()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        See("TutorialPanel");
+        Find("Quests").SetActive(false);
+        Settle();
+        Assert.False(TutorialPanel.IsTutorialShow);
+        Click("Heroes");
+        See("RolePanel");
+        Assert.False(Server.Account.TutorialInfoContainer.IsPassTutor("21"));
+    }
+
+    [Fact]
+    public void ClosingTheGameMidLessonResumesItWhereTheServerSays()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_4"));
+        Click("Summon");
+        See("TutorialPanel/TutorialNormalDialogUI/'free today'");
+
+        Restart();
+        TouchTitle();
+        Assert.Equal(("8", 0), (Driver.NowTutorial?.ID, Driver.NowStepTutorial?.Step));
+        See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
+    }
+
+    [Theory]
+    [InlineData("22", "1_1_3", "Messenger", "Pick a Warden")]
+    [InlineData("23", "1_1_6", "Store", "Each tab")]
+    [InlineData("24", "1_1_8", "Haven", "Buildings work")]
+    [InlineData("25", "1_3_5", "Guild", "Join a guild")]
+    public void EachFeaturesLessonPointsAtItsEntryAndThenExplainsItsScreen(
+        string tutorialID,
+        string sceneID,
+        string entry,
+        string explanation
+    )
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo(sceneID);
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != tutorialID))
+                    it.PassTutorial(row.ID);
+            }
+        );
+        Assert.Equal(tutorialID, Driver.NowTutorial?.ID);
+        Assert.Null(Reach.PointOn(Find("Heroes")));
+        Click(entry);
+        See($"TutorialPanel/TutorialNormalDialogUI/'{explanation}'");
+        Click("TutorialNext");
+        Assert.False(TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial);
+        WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor(tutorialID), "the lesson is passed");
+    }
+
+    [Fact]
+    public void TheAwakeningLessonLeadsFromTheWardensToTheirAwakening()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_10");
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "13"))
+                    it.PassTutorial(row.ID);
+            }
+        );
+        Click("Heroes");
+        See("TutorialPanel/TutorialNormalDialogUI/'Open Awaken'");
+        Click("RolePanel/Awaken");
+        See("RoleAwakenPanel");
+        WaitForServer(
+            () => Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID),
+            "the lesson is passed"
+        );
+    }
+}
