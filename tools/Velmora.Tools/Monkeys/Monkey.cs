@@ -39,6 +39,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private readonly Random dice = new(seed);
     private readonly Queue<string> lastActs = [];
     private readonly HashSet<string> knownErrors = [];
+    private bool hasJustTyped;
     private List<string> home = [];
 
     // The clicks that lead from the lobby to a home beyond it.
@@ -98,15 +99,26 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
 
     protected override void OnError(string error)
     {
+        if (IsAnswerToTyping(error))
+            return;
         if (knownErrors.Add(error))
             Report(error);
     }
+
+    // A server that refuses what was just typed (a code nobody issued, a name in use) is the game at work, and the
+    // screen tells the player so. A fault of the server or an unreadable answer is still one.
+    private bool IsAnswerToTyping(string error) =>
+        hasJustTyped
+        && error.Contains("  error:", StringComparison.Ordinal)
+        && !error.Contains($"error:{Refusal.ServerError}_", StringComparison.Ordinal)
+        && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal);
 
     private static List<SceneObject> Choices() =>
         Reach.Clickables().FindAll(each => each.Name == LeaveBattle || !Taboos.Any(each.Name.Contains));
 
     private void Act(List<SceneObject> choices)
     {
+        hasJustTyped = false;
         var target = Pick(choices);
         var (point, anywhere) = (
             Reach.PointOn(target)!.Value,
@@ -131,7 +143,10 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
                 break;
         }
         if (Input.Focus is not null && Pick(Typings) is var text)
+        {
+            hasJustTyped = true;
             Do($"typed \"{text}\"", () => Enter(text));
+        }
     }
 
     private void ClickTwice(Vector2 point)
