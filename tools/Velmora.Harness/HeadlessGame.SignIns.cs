@@ -15,7 +15,7 @@ public partial class HeadlessGame
             MarkVisited(shown);
     }
 
-    private static void MarkVisited(AccountData account)
+    internal static void MarkVisited(AccountData account)
     {
         account.MonthSignInData.LastSignInTime = TimeHelper.NowTime;
         foreach (var calendar in account.WeekSignInDataContainer.WeekSignInDataList)
