@@ -84,7 +84,7 @@ public abstract class Room
         lock (gate)
         {
             members.Remove(peer);
-            members.ForEach(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
+            EachMember(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
             if (!IsOver)
                 Guard(() => OnLeft(peer));
             if (members.Count == 0 && !IsOver)
@@ -223,7 +223,7 @@ public abstract class Room
     protected void AddSecondComponent(string inType)
     {
         (secondType, secondCount) = (inType, secondCount + 1);
-        members.ForEach(member => member.Send(SecondState(inType, CreateSecondState(member))));
+        EachMember(member => member.Send(SecondState(inType, CreateSecondState(member))));
     }
 
     /// <summary>Members who join from now on get no second component; those who have one let it go themselves.</summary>
@@ -238,7 +238,7 @@ public abstract class Room
     protected void SendToAllSecond(JObject inCommand)
     {
         (inCommand[NetObjectIDKey], inCommand[NetComponentIndexKey]) = (ObjectID, SecondID);
-        members.ForEach(member => member.Send(inCommand));
+        EachMember(member => member.Send(inCommand));
     }
 
     /// <summary>Sends a command to one member's first component.</summary>
@@ -262,10 +262,18 @@ public abstract class Room
     /// <summary>What the component of a member who joins starts from.</summary>
     protected virtual JObject CreateState(RoomPeer inMember) => [];
 
+    // A send to a connection that has just closed may put its member out at once, on this thread, so the members are
+    // gone through as they were when the send began.
+    private void EachMember(Action<RoomPeer> inAct)
+    {
+        foreach (var member in members.ToArray())
+            inAct(member);
+    }
+
     protected void SendToAll(JObject inCommand)
     {
         Address(inCommand);
-        members.ForEach(member => member.Send(inCommand));
+        EachMember(member => member.Send(inCommand));
     }
 
     /// <summary>The members hang up themselves, so that none takes the end for a lost connection.</summary>
