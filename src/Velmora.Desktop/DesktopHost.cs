@@ -38,13 +38,14 @@ public static class DesktopHost
         try
         {
             Configure(options, profile);
-            // The window comes first: without a display there is no need for a server.
-            using var window = new GameWindow(
-                options.Size,
-                options.KeepsGl || Preferences.GetInt(GameWindow.KeepsGlKey) == 1
+            // The display comes first: without one there is no need for a server. The server then starts while the
+            // window is made and the game boots, which has nothing to ask it until the first frame.
+            Task<ServerKeeper>? starting = null;
+            using var window = OpenWindow(
+                options,
+                () => starting = NetworkSetting.HasServer ? null : Task.Run(() => new ServerKeeper(log.Location)),
+                () => starting
             );
-            // It starts while the game boots, which has nothing to ask it until the first frame.
-            var starting = NetworkSetting.HasServer ? null : Task.Run(() => new ServerKeeper(log.Location));
             try
             {
                 RunGame(
@@ -69,6 +70,26 @@ public static class DesktopHost
         finally
         {
             Preferences.Save();
+        }
+    }
+
+    private static GameWindow OpenWindow(Options options, Action hasDisplay, Func<Task<ServerKeeper>?> server)
+    {
+        try
+        {
+            return new(options.Size, options.KeepsGl || Preferences.GetInt(GameWindow.KeepsGlKey) == 1, hasDisplay);
+        }
+        catch (StartException)
+        {
+            // A server that has started for a window that could not open is stopped as soon as it listens.
+            server()
+                ?.ContinueWith(started =>
+                {
+                    if (started.IsCompletedSuccessfully)
+                        started.Result.Dispose();
+                })
+                .Wait();
+            throw;
         }
     }
 

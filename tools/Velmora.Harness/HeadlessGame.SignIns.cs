@@ -10,12 +10,13 @@ public partial class HeadlessGame
     {
         if (ShowsSignIns || Server.Read(database => database.FindAccount(NewAccount.FirstCUID)) is null)
             return;
-        Server.EditAccount(ledger => MarkVisited(ledger.Account));
+        Server.EditAccount(ledger => MarkSignInsVisited(ledger.Account));
         if (GameControl.AccountData is { } shown)
-            MarkVisited(shown);
+            MarkSignInsVisited(shown);
     }
 
-    internal static void MarkVisited(AccountData account)
+    /// <summary>Today's calendars count as claimed and registered, as for a player who has been in already today.</summary>
+    public static void MarkSignInsVisited(AccountData account)
     {
         account.MonthSignInData.LastSignInTime = TimeHelper.NowTime;
         foreach (var calendar in account.WeekSignInDataContainer.WeekSignInDataList)

@@ -27,7 +27,7 @@ public sealed class OtherGame : IDisposable
             .Server.Read(database => database.AllAccounts())
             .Single(account => !before.Contains(account.ID))
             .ID;
-        owner.Server.Edit(database => HeadlessGame.MarkVisited(database.OpenPlayer(AccountID)!.Account));
+        owner.Server.Edit(database => HeadlessGame.MarkSignInsVisited(database.OpenPlayer(AccountID)!.Account));
 
         var runtime = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..", "dotnet");
         string[] arguments =

@@ -35,9 +35,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private SKPixmap? pixmap;
 
     /// <param name="keepsGl">Draws with GL even where it runs in software.</param>
-    public GameWindow((int Width, int Height)? chosenSize, bool keepsGl = false)
+    /// <param name="hasDisplay">Told as soon as there is a display, before the window and its drawer are made.</param>
+    public GameWindow((int Width, int Height)? chosenSize, bool keepsGl = false, Action? hasDisplay = null)
     {
         StartVideo();
+        hasDisplay?.Invoke();
         var remembered = RememberedPlace();
         var (width, height) = SizeThatFits(chosenSize ?? (remembered is var (_, _, w, h) ? (w, h) : null));
         GlTarget.RequestFormat();

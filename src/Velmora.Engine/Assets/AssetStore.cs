@@ -8,8 +8,12 @@ public static class AssetStore
     private static readonly Dictionary<(AssetAddress, IAssetLoader), Entry> ByAddress = [];
     private static readonly Dictionary<object, Entry> ByAsset = new(ReferenceEqualityComparer.Instance);
     private static readonly Stack<Entry> Loading = [];
+    private static readonly Dictionary<(AssetAddress, IAssetLoader), Func<object>> Begun = [];
     private static (IReadOnlyList<Type>? Source, IAssetLoader[] All) loaders;
     private static (int Frame, double Milliseconds) spent = (-1, 0);
+
+    /// <summary>Begun loads that nobody has come for yet are kept, up to so many.</summary>
+    private const int MostBegun = 256;
 
     /// <summary>Raised when a <see cref="Fetch{T}"/> fails. A broken asset is also logged as an error; a missing one is not.</summary>
     public static event Action<AssetException>? Failed;
@@ -22,6 +26,7 @@ public static class AssetStore
     {
         ByAddress.Clear();
         ByAsset.Clear();
+        Begun.Clear();
         Patches.Close();
         Failed = null;
         IsHeld = null;
@@ -64,6 +69,28 @@ public static class AssetStore
     }
 
     /// <summary>
+    /// Has the loader begin an asset that is about to be loaded on the cores that are free. It changes nothing that a
+    /// load sees, and an address that cannot be loaded is left to the load to report.
+    /// </summary>
+    public static void Prepare(string address, Type type)
+    {
+        if (Begun.Count >= MostBegun)
+            return;
+        try
+        {
+            var parsed = AssetAddress.Parse(address);
+            if (FindLoader(parsed, type) is not { } loader || ByAddress.ContainsKey((parsed, loader)))
+                return;
+            if (!Begun.ContainsKey((parsed, loader)) && loader.Begin(parsed) is { } finish)
+                Begun[(parsed, loader)] = finish;
+        }
+        catch (Exception problem) when (problem is AssetException or IOException or FormatException)
+        {
+            // The load itself says what is wrong.
+        }
+    }
+
+    /// <summary>
     /// A routine that answers on a later frame, with null on failure. It first downloads the patches that the asset
     /// needs; where one cannot be had, the older file serves.
     /// </summary>
@@ -71,6 +98,7 @@ public static class AssetStore
         where T : class
     {
         Underway++;
+        Prepare(address, typeof(T));
         try
         {
             do yield return null;
@@ -151,7 +179,7 @@ public static class AssetStore
         Loading.Push(entry);
         try
         {
-            entry.Asset = loader.Load(address);
+            entry.Asset = Begun.Remove(entry.Key, out var finish) ? finish() : loader.Load(address);
         }
         catch (Exception problem)
         {

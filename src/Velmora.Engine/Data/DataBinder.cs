@@ -17,6 +17,58 @@ public sealed class DataBinder(SceneObject? origin = null)
             Set(target, name, value);
     }
 
+    /// <summary>
+    /// Has the assets that the data names for a type begin to load on the free cores, as far as the declared types
+    /// tell. It reads only, so that whatever it misses or mistakes is met by the reading itself.
+    /// </summary>
+    public static void Prepare(DataNode node, Type declared)
+    {
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        if (node.IsNull || type == typeof(string) || type.IsEnum || type.IsPrimitive)
+            return;
+        if (type.IsAssignableTo(typeof(IDictionary)))
+        {
+            if (type.GetInterface(typeof(IDictionary<,>).Name)?.GenericTypeArguments is [_, var valueType])
+                foreach (var (_, value) in node.Members ?? [])
+                    Prepare(value, valueType);
+        }
+        else if (type.IsArray || type.IsAssignableTo(typeof(IList)))
+        {
+            if ((type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault()) is not { } itemType)
+                return;
+            if (itemType.IsAbstract && node.Members is { } kinds)
+            {
+                foreach (var (name, kind) in kinds)
+                    if (FindType(itemType, name) is { } kindType)
+                        Prepare(kind, kindType);
+            }
+            else
+                foreach (var item in node.AsList())
+                    Prepare(item, itemType);
+        }
+        else if (node.Members is { } members)
+        {
+            foreach (var (name, value) in members)
+                if (MemberType(type, name) is { } memberType)
+                    Prepare(value, memberType);
+        }
+        else if (node.Text is { } text)
+        {
+            if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
+            {
+                if (AssetAddress.Parse(text).Extension == DataTemplateLoader.Extension)
+                    AssetStore.Prepare(text, typeof(SceneObject));
+            }
+            else if (type != typeof(Color) && AssetStore.HasLoader(type))
+                AssetStore.Prepare(text, type);
+        }
+    }
+
+    private static Type? MemberType(Type type, string name) =>
+        type.GetField(name, Members) is { IsInitOnly: false } field ? field.FieldType
+        : type.GetProperty(name, Members) is { SetMethod.IsPublic: true } property ? property.PropertyType
+        : null;
+
     internal static void Check(object target, DataNode node) =>
         Placed(
             node,

@@ -21,6 +21,8 @@ public sealed class DataTemplateLoader : IAssetLoader
         var root = SceneObject.Prototype(name);
         List<(Component Component, DataNode Data)> components = [];
         Describe(root, data, components);
+        foreach (var (component, fields) in components)
+            DataBinder.Prepare(fields, component.GetType());
 
         // Fields are filled once the whole tree stands, so that they may point anywhere in it.
         foreach (var (component, fields) in components)
@@ -33,6 +35,23 @@ public sealed class DataTemplateLoader : IAssetLoader
     public bool Serves(AssetAddress address) => address.Extension == Extension && DataFile.Exists(address.File);
 
     public object Load(AssetAddress address) => Build(Path.GetFileName(address.Path), DataFile.Read(address.File));
+
+    /// <summary>Has the assets of the components begin, for a template that is fetched.</summary>
+    public Func<object>? Begin(AssetAddress address)
+    {
+        PrepareParts(DataFile.Read(address.File));
+        return null;
+    }
+
+    private static void PrepareParts(DataNode data)
+    {
+        foreach (var (key, value) in Present(data).Where(member => member.Key != ChildrenKey))
+            if (DataBinder.FindType(typeof(Component), key) is { } type)
+                DataBinder.Prepare(value, type);
+        if (data.AsMap().GetValueOrDefault(ChildrenKey) is { IsNull: false } children)
+            foreach (var (_, child) in Present(children))
+                PrepareParts(child);
+    }
 
     private static void Describe(SceneObject target, DataNode data, List<(Component, DataNode)> components)
     {

@@ -18,19 +18,24 @@ public sealed class BandedRaster : IDisposable
 
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(SKSurface Surface, int Top)> bands = [];
-    private readonly Action<int> playBand;
+    private readonly Action<int> playBands;
+    private readonly Comparison<int> costlierFirst;
     private readonly ParallelOptions parallel;
     private long[] bandTicks = [];
+    private int[] order = [];
+    private int taken;
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) target;
     private SKPicture? playing;
 
-    /// <param name="cores">How many cores may draw at once. Each has two bands to take in turn, since the middle of a
-    /// battle costs more than its edges.</param>
+    /// <param name="cores">How many cores may draw at once. There are two bands for each, since the middle of a
+    /// battle costs more than its edges: a core that is free takes the band that cost the most in the last frame of
+    /// those that are left, so that the cores finish close together.</param>
     public BandedRaster(int cores)
     {
         Cores = Math.Max(1, cores);
         parallel = new() { MaxDegreeOfParallelism = Cores };
-        playBand = PlayBand;
+        playBands = PlayBands;
+        costlierFirst = (a, b) => bandTicks[b].CompareTo(bandTicks[a]);
     }
 
     /// <summary>How many cores a machine can spare for drawing: half of them, from one to four.</summary>
@@ -51,7 +56,12 @@ public sealed class BandedRaster : IDisposable
         if (bands.Count == 1)
             PlayBand(0);
         else
-            Parallel.For(0, bands.Count, parallel, playBand);
+        {
+            // The costliest first, by what each took last time.
+            Array.Sort(order, costlierFirst);
+            taken = -1;
+            Parallel.For(0, Cores, parallel, playBands);
+        }
         playing = null;
         Note("play", ref since);
         if (DrawTimes.IsOn)
@@ -70,6 +80,12 @@ public sealed class BandedRaster : IDisposable
     {
         DisposeBands();
         recorder.Dispose();
+    }
+
+    private void PlayBands(int core)
+    {
+        for (var next = Interlocked.Increment(ref taken); next < order.Length; next = Interlocked.Increment(ref taken))
+            PlayBand(order[next]);
     }
 
     private void PlayBand(int index)
@@ -100,6 +116,7 @@ public sealed class BandedRaster : IDisposable
             bands.Add((surface, top));
         }
         bandTicks = new long[bands.Count];
+        order = [.. Enumerable.Range(0, bands.Count)];
     }
 
     private void DisposeBands()

@@ -11,6 +11,13 @@ public static class RasterCache
     private const int BurstFrames = 3;
     private const int FramesToRest = 10;
 
+    // From a quarter of a million pixels up, a raster is drawn in bands, which begin on rows that are a multiple of
+    // the step, as the frame's bands do.
+    private const int BandedPixels = 1 << 18;
+    private const int BandRowStep = 16;
+
+    private static int BandsAtOnce => BandedRaster.CoresToSpare;
+
     private static readonly Dictionary<(Sprite, int Width, int Height), Entry> Entries = [];
     private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), int> TimesWanted = [];
@@ -76,13 +83,12 @@ public static class RasterCache
 
     private static SKImage Rasterise(Sprite sprite, int width, int height)
     {
+        if (sprite is { Picture: { } art, IsBandable: true } && width * height >= BandedPixels && BandsAtOnce > 1)
+            return RasteriseInBands(art, sprite.Size, width, height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         if (sprite.Picture is { } picture)
-        {
-            surface.Canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
-            surface.Canvas.DrawPicture(picture);
-        }
+            Play(surface.Canvas, picture);
         else
             surface.Canvas.DrawImage(
                 sprite.Pixels,
@@ -91,6 +97,43 @@ public static class RasterCache
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
         return surface.Snapshot();
+    }
+
+    /// <summary>Large art, such as a backdrop, is drawn in bands of rows on the cores that drawing may take.</summary>
+    private static SKImage RasteriseInBands(SKPicture picture, Vector2 size, int width, int height)
+    {
+        var info = new SKImageInfo(width, height);
+        using var pixels = new SKBitmap(info);
+        var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        var rows = (height / BandsAtOnce + BandRowStep - 1) / BandRowStep * BandRowStep;
+        Parallel.For(
+            0,
+            (height + rows - 1) / rows,
+            new ParallelOptions { MaxDegreeOfParallelism = BandsAtOnce },
+            band =>
+            {
+                var top = band * rows;
+                using var surface = SKSurface.Create(
+                    info with
+                    {
+                        Height = Math.Min(rows, height - top),
+                    },
+                    start + top * rowBytes,
+                    rowBytes
+                );
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.Scale(width / size.X, height / size.Y);
+                Play(surface.Canvas, picture);
+                surface.Canvas.Flush();
+            }
+        );
+        return SKImage.FromPixelCopy(info, start, rowBytes);
+    }
+
+    private static void Play(SKCanvas canvas, SKPicture picture)
+    {
+        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        canvas.DrawPicture(picture);
     }
 
     private static void Trim()

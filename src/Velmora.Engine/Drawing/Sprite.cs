@@ -26,6 +26,12 @@ public sealed class Sprite
     public string Name { get; }
     public Vector2 Size { get; }
 
+    /// <summary>
+    /// Vector art known to draw each pixel from nothing but its own place, as art without filters does, so that it
+    /// may be rasterised in bands on several cores.
+    /// </summary>
+    internal bool IsBandable { get; private set; }
+
     internal SKImage? Pixels { get; }
     internal SKPicture? Picture { get; }
 
@@ -39,7 +45,9 @@ public sealed class Sprite
             using var document = new SKSvg();
             if (document.Load(new MemoryStream(bytes)) is not { CullRect.IsEmpty: false } art)
                 throw new InvalidDataException($"{name} draws nothing.");
-            return FromDrawing(name, art.CullRect, canvas => canvas.DrawPicture(art));
+            var sprite = FromDrawing(name, art.CullRect, canvas => canvas.DrawPicture(art));
+            sprite.IsBandable = bytes.AsSpan().IndexOf("filter"u8) < 0;
+            return sprite;
         }
         catch (System.Xml.XmlException error)
         {

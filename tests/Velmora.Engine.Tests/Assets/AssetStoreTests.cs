@@ -76,6 +76,43 @@ public sealed class AssetStoreTests : IDisposable
         }
     }
 
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="4"><rect width="8" height="4" fill="#F00"/></svg>""";
+
+    // What a template asks for begins on other cores; the load still reads the file as it is by then.
+    [Theory]
+    [InlineData(Square, (string?)null, "8x4", null)]
+    [InlineData(
+        Square,
+        """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="6"><rect width="2" height="6"/></svg>""",
+        "2x6",
+        null
+    )]
+    [InlineData("<svg", (string?)null, null, "Assets/Game/Art cannot be read: Art is not well-formed")]
+    public void A_load_begun_early_gives_what_a_plain_load_would(
+        string art,
+        string? artByTheLoad,
+        string? size,
+        string? problem
+    )
+    {
+        content.Add("Art.svg", art).Add("Framed.template", """{ Children: { Art: { Image: { Sprite: "Art" } } } }""");
+        var fetched = AssetStore.Fetch<SceneObject>("Framed.template", _ => { });
+        fetched.MoveNext();
+        ((IDisposable)fetched).Dispose();
+        if (artByTheLoad is not null)
+            content.Add("Art.svg", artByTheLoad);
+
+        if (problem is not null)
+        {
+            Assert.StartsWith(problem, Assert.Throws<AssetException>(() => AssetStore.Load<Sprite>("Art")).Message);
+            return;
+        }
+        var sprite = AssetStore.Load<Sprite>("Art");
+        Assert.Equal(size, $"{sprite.Size.X}x{sprite.Size.Y}");
+        Assert.Same(sprite, AssetStore.Load<SceneObject>("Framed.template").Find("Art")!.Get<Image>()!.Sprite);
+    }
+
     [Fact]
     public void Without_a_patch_server_there_is_nothing_to_update()
     {

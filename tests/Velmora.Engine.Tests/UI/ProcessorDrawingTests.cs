@@ -48,6 +48,48 @@ public sealed class ProcessorDrawingTests : StageTest
         Assert.Contains(actual, channel => channel != 0);
     }
 
+    // Large art is rasterised in bands on several cores; the backdrops are the largest there are.
+    [Theory]
+    [InlineData("UI/Image/BG/Bg_Lobby", 1680, 720)]
+    [InlineData("UI/Image/BG/Bg_Title", 1000, 429)]
+    [InlineData("Glow", 1200, 600)]
+    public void LargeArtRasterisedInBandsLooksLikeArtRasterisedWhole(string name, int width, int height)
+    {
+        var sprite = name == "Glow" ? Glow : AssetStore.Load<Sprite>(name);
+        Assert.True(sprite.IsBandable);
+        var banded = RasterCache.Get(sprite, new(width, height));
+
+        using var whole = SKSurface.Create(new SKImageInfo(width, height));
+        whole.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        whole.Canvas.Translate(-sprite.Picture!.CullRect.Left, -sprite.Picture.CullRect.Top);
+        whole.Canvas.DrawPicture(sprite.Picture);
+        using var expected = whole.Snapshot();
+        // A band of its own height may shade the edges of shapes and a gradient's dither a little differently.
+        var differences = Pixels(expected)
+            .Zip(Pixels(banded), (a, b) => Math.Abs(a - b))
+            .Where(difference => difference > 2)
+            .ToList();
+        Assert.InRange(differences.DefaultIfEmpty().Max(), 0, 48);
+        Assert.InRange(differences.Count, 0, width * height * 4 / 500);
+
+        static byte[] Pixels(SKImage image)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixelSpan().ToArray();
+        }
+    }
+
+    [Fact]
+    public void ArtWithAFilterIsNotRasterisedInBands() =>
+        Assert.False(
+            Svg(
+                "Blur",
+                """<filter id="b"><feGaussianBlur stdDeviation="4"/></filter><rect width="9" height="9" filter="url(#b)"/>""",
+                9,
+                9
+            ).IsBandable
+        );
+
     // A quarter turn moves whole pixels, so the turned art drawn as vectors can be held against the upright raster.
     [Theory]
     [InlineData("Glow", false)]

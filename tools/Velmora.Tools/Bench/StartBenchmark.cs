@@ -37,7 +37,8 @@ public sealed class StartBenchmark : IBenchmark
 
     /// <summary>
     /// Starts the game on a new profile until its server holds the new account, and then lets the player have
-    /// played the prologue, which would otherwise come in place of the home screen.
+    /// played the prologue, which would otherwise come in place of the home screen, and have been in today, so that
+    /// the day's calendars do not open over it.
     /// </summary>
     public static (double Seconds, long Bytes) CreateAccount(VirtualDesk desk)
     {
@@ -63,9 +64,11 @@ public sealed class StartBenchmark : IBenchmark
             database =>
             {
                 foreach (var account in database.AllAccounts())
-                    new Ledger(database, database.OpenPlayer(account.ID)!).PassTutorial(
-                        TutorialStaticData.LobbyActiveID
-                    );
+                {
+                    var ledger = new Ledger(database, database.OpenPlayer(account.ID)!);
+                    ledger.PassTutorial(TutorialStaticData.LobbyActiveID);
+                    HeadlessGame.MarkSignInsVisited(ledger.Account);
+                }
                 return true;
             }
         );

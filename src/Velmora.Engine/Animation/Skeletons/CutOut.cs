@@ -15,12 +15,16 @@ public sealed class CutOut
 
     public IReadOnlyList<CutOutPart> Parts { get; }
 
+    /// <summary>The parts are drawn on all cores, each from a document of its own.</summary>
     public static CutOut Parse(string svg)
     {
         var root = XDocument.Parse(svg).Root!;
         var view = ViewOf(root);
-        var drawn = root.Elements().Where(element => !SharedElements.Contains(element.Name.LocalName));
-        return new([.. drawn.Select(element => Cut(root, element, view)).OfType<CutOutPart>()]);
+        var drawn = root.Elements()
+            .Where(element => !SharedElements.Contains(element.Name.LocalName))
+            .Select(element => Piece.Of(root, element, view))
+            .ToList();
+        return new([.. drawn.AsParallel().AsOrdered().Select(piece => Cut(piece, view)).OfType<CutOutPart>()]);
     }
 
     /// <summary>An area of the figure at rest as one picture, such as a portrait.</summary>
@@ -49,27 +53,22 @@ public sealed class CutOut
             ? SKRect.Create(x, y, width, height)
             : throw new FormatException("A figure needs a viewBox.");
 
-    private static CutOutPart? Cut(XElement root, XElement element, SKRect view)
+    /// <summary>Reads nothing of the shared document, so that parts may be cut at the same time.</summary>
+    private static CutOutPart? Cut(Piece piece, SKRect view)
     {
-        var name = element.Attribute("id")?.Value ?? "";
-        var whole = Sprite.Decode(
-            name,
-            Encoding.UTF8.GetBytes(Alone(root, element, view).ToString(SaveOptions.DisableFormatting))
-        );
+        var whole = Sprite.Decode(piece.Name, Encoding.UTF8.GetBytes(piece.Document));
 
         var area = InkedArea(whole);
         if (area.IsEmpty)
             return null;
 
         area.Offset(view.Location);
-        var skins = element.Attribute("class")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        var isHidden = skins.Length == 0 && element.Attribute("display")?.Value == "none";
         return new(
-            name,
-            Record(name, area, canvas => canvas.DrawPicture(whole.Picture, view.Location)),
+            piece.Name,
+            Record(piece.Name, area, canvas => canvas.DrawPicture(whole.Picture, view.Location)),
             area,
-            skins,
-            isHidden
+            piece.Skins,
+            piece.IsHidden
         );
     }
 
@@ -145,6 +144,21 @@ public sealed class CutOut
         return Sprite.FromPicture(name, recorder.EndRecording());
     }
 
+    /// <summary>What a part needs of the shared document, read beforehand: its marks and a document that draws it alone.</summary>
+    private sealed record Piece(string Name, string[] Skins, bool IsHidden, string Document)
+    {
+        public static Piece Of(XElement root, XElement element, SKRect view)
+        {
+            var skins = element.Attribute("class")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+            return new(
+                element.Attribute("id")?.Value ?? "",
+                skins,
+                skins.Length == 0 && element.Attribute("display")?.Value == "none",
+                Alone(root, element, view).ToString(SaveOptions.DisableFormatting)
+            );
+        }
+    }
+
     private sealed class Loader : IAssetLoader
     {
         public Type AssetType => typeof(CutOut);
@@ -153,5 +167,13 @@ public sealed class CutOut
             address.Extension is "" or "svg" && address.FindFile("svg") is not null;
 
         public object Load(AssetAddress address) => Parse(ContentFiles.ReadText(address.FindFile("svg")!));
+
+        public Func<object>? Begin(AssetAddress address)
+        {
+            var file = address.FindFile("svg")!;
+            var svg = ContentFiles.ReadText(file);
+            var parsing = Early.Start(() => Parse(svg));
+            return () => ContentFiles.ReadText(file) == svg ? parsing.Value : Load(address);
+        }
     }
 }
