@@ -44,8 +44,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
 
         NextDay();
-        // TODO(GuildWarButton): the guild page's war button syncs and shows the reward; until then the journey does.
-        Wars.QueryGuildWarDataForSync((_, result) => GuildWarRewardPanel.ShowPanel(result?.WarEndReward, null));
+        EnterWar();
         See("GuildWarRewardPanel/'Victory!'");
         var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coins;
         Assert.True(paid > 0);
@@ -63,7 +62,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Click("GuildWarResultPanel/Close");
         Click("GuildWarRewardPanel/Close");
 
-        Wars.QueryNowGuildWarRank((_, ranking) => GuildWarRankPopup.ShowPanel(ranking!));
+        Click("GuildWarPanel/Rank");
         See($"GuildWarRankPopup/GuildWarCampaignInfoListUI/'{Neighbours}'");
         Assert.Equal("# 1", Text("GuildWarRankPopup/SelfCampaignInfoUI/RankLadder"));
         Click("GuildWarRankPopup/RecordTab");
@@ -111,16 +110,9 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Find<GuildWarMemberPanel>()
                 .GuildWarCastleDataListUI.GuildWarCastleDatas.ConvertAll(each => each.PlayerInfo!.CUID);
 
-        Click("Guild");
-        Click("DropResultMessagePanel/Close");
-        Click("Home");
-        Wars.QueryFullGuildWarData(null);
-        Settle();
-        GuildWarJoinFailPanel.ShowPanel();
-        See("GuildWarJoinFailPanel/'Season 1'");
-        Click("GuildWarJoinFailPanel/SetBuilding");
-        See("'Castles cannot be changed while a war is on.'");
-        Click("GuildWarJoinFailPanel/Members");
+        EnterWar();
+        See("GuildWarPanel/'Rest day'");
+        Click("GuildWarPanel/Members");
         Assert.Equal(cuids.Order(), Shown().Order());
 
         (string Sort, int[] Order)[] taps =
@@ -146,7 +138,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Click("GuildWarBattleLogPanel/Close");
         Click("GuildWarMemberPanel/Close");
 
-        GuildWarMemoPanel.ShowPanel(null);
+        Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'Edit the war plan'");
         Type("GuildWarMemoPanel/MemoInput", "Go!");
         Click("GuildWarMemoPanel/SaveMemo");
@@ -158,6 +150,8 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             () => Server.Read(database => database.Find<GuildData>(gid)!.Record.GuildWarMemo) == plan,
             "the plan is stored"
         );
+        Click("GuildWarMemoPanel/Close");
+        See($"GuildWarPanel/'{plan}'");
 
         Server.EditAccount(it =>
         {
@@ -170,15 +164,31 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Restart();
         TouchTitle();
         // The day's check-in was claimed already, so the guild's page opens without its gift.
-        Click("Guild");
-        GuildWarMemoPanel.ShowPanel(null);
+        EnterWar();
+        Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'War plan'");
         See($"GuildWarMemoPanel/'{plan}'");
         Assert.False(IsShown("GuildWarMemoPanel/SaveMemo"));
         Click("GuildWarMemoPanel/Close");
-        GuildWarJoinFailPanel.ShowPanel();
-        See("GuildWarJoinFailPanel/Members");
+
+        // On the war day the guild, with too few defenders, has no rival and sits the war out.
+        NextDay();
+        EnterWar();
+        See("GuildWarJoinFailPanel/'Season 1'");
+        Click("GuildWarJoinFailPanel/Members");
+        See("GuildWarMemberPanel");
+        Click("GuildWarMemberPanel/Close");
         Assert.False(IsShown("GuildWarJoinFailPanel/SetBuilding"));
+    }
+
+    /// <summary>The guild's page, its war toggle and the war's button.</summary>
+    private void EnterWar()
+    {
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+        Click("EnterWar");
     }
 
     /// <summary>The next day comes, and the game goes back through the title to fetch its news.</summary>

@@ -9,21 +9,9 @@ public sealed partial class GuildWarBattlePanel
         Page(
                 "UI_GuildWarAttack_Title",
                 Split(
-                        Panel()
-                            .Column(
+                        Column(
                                 Label("UI_GuildWarAttack_OwnTeams", Style.Title),
-                                Team(
-                                    "UI_GuildWarAttack_FirstBattle",
-                                    "PlayerTeam1",
-                                    ui.PlayerTeam1UI,
-                                    out ui.PlayerPower1
-                                ),
-                                Team(
-                                    "UI_GuildWarAttack_SecondBattle",
-                                    "PlayerTeam2",
-                                    ui.PlayerTeam2UI,
-                                    out ui.PlayerPower2
-                                )
+                                Use(GuildWarTeamPanel.Embedded).As(out ui.PlayerTeamPanel).Grow()
                             )
                             .Gap(Space.M)
                             .Grow(),

@@ -58,6 +58,7 @@ public sealed partial class GuildWarCastleDataUI
                     .Named("GoToCastle")
                     .OnClick(ui.GotoCastle)
                     .At(EAnchor.BottomRight, -Space.M, Space.M)
+                    .Into(ui.CastleInfoArea)
             );
 
     static Node Body(GuildWarCastleDataUI ui) =>
@@ -95,12 +96,18 @@ public sealed partial class GuildWarCastleDataUI
                 Box()
                     .Size(780, 200)
                     .As(out ui.AllyLogArea)
-                    .Over(NoLogs("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden())
+                    .Over(
+                        GuildWarBattleLogListUI.View().As(out ui.GuildWarLogListUI).Fill().Hidden(),
+                        NoLogs("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden()
+                    )
                     .Hidden(),
                 Box()
                     .Size(780, 200)
                     .As(out ui.EnemyLogArea)
-                    .Over(NoLogs("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden())
+                    .Over(
+                        GuildWarBattleLogListUI.View().As(out ui.EnemyGuildWarLogListUI).Fill().Hidden(),
+                        NoLogs("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden()
+                    )
                     .Hidden()
             )
             .Gap(Space.S);
