@@ -2,7 +2,10 @@ namespace Velmora.Client.Features.GuildWar.Attack;
 
 public sealed partial class GuildWarBattlePanel
 {
-    private const float IconSide = 150;
+    private const float IconSide = 136;
+
+    /// <summary>The defender's side; the player's own teams and Wardens take the rest.</summary>
+    private const float EnemyWidth = 580;
 
     [Template(Name)]
     static Node Build(GuildWarBattlePanel ui) =>
@@ -37,7 +40,7 @@ public sealed partial class GuildWarBattlePanel
                                 )
                             )
                             .Gap(Space.M)
-                            .Grow()
+                            .Width(EnemyWidth)
                     )
                     .Gap(Space.L)
                     .Grow(),

@@ -11,7 +11,7 @@ public sealed partial class GuildWarTeamPanel
         Page("UI_GuildWar_TeamTitle", Editor(ui, TeamPanel.SideWidth)).Over(ImprintRole(ui)).ShowsCurrencies();
 
     [Template(Embedded)]
-    static Node BuildEmbedded(GuildWarTeamPanel ui) => Box().Over(Editor(ui, 560).Fill(), ImprintRole(ui));
+    static Node BuildEmbedded(GuildWarTeamPanel ui) => Box().Over(Editor(ui, 480).Fill(), ImprintRole(ui));
 
     static Node Editor(GuildWarTeamPanel ui, float sideWidth) =>
         Split(
