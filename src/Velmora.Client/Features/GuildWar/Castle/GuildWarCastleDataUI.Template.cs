@@ -51,15 +51,18 @@ public sealed partial class GuildWarCastleDataUI
     static Node BuildRow(GuildWarCastleDataUI ui) =>
         Pieces
             .Card()
-            .Column(Body(ui), Box().As(out ui.EnemyCastleCover).Hidden())
-            .Over(
-                Logs(ui).Hidden(),
-                SecondaryButton("UI_GuildWar_GoToCastle")
-                    .Named("GoToCastle")
-                    .OnClick(ui.GotoCastle)
-                    .At(EAnchor.BottomRight, -Space.M, Space.M)
-                    .Into(ui.CastleInfoArea)
-            );
+            .Column(
+                Body(ui),
+                Pieces.Row(
+                    Spacer(),
+                    SecondaryButton("UI_GuildWar_GoToCastle")
+                        .Named("GoToCastle")
+                        .OnClick(ui.GotoCastle)
+                        .Into(ui.CastleInfoArea)
+                ),
+                Box().As(out ui.EnemyCastleCover).Hidden()
+            )
+            .Over(Logs(ui).Hidden());
 
     static Node Body(GuildWarCastleDataUI ui) =>
         Column(
