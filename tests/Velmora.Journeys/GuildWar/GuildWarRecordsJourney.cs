@@ -16,38 +16,8 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
     [Fact]
     public void AfterTheWarAMemberSeesTheVictoryWithCoinsAndTheMVPAndFindsTheGuildInTheRanking()
     {
-        JoinNeighbours(PlayerGuildInfo.MemberAuthority);
-        var self = Server.Account.Info.CUID;
-        NextDay();
-        Server.EditAccount(it =>
-        {
-            var camp = it.CurrentCamp(gid, it.WarCalendar());
-            // Sixteen defenders make the camp ready: the player holds the main castle, made-up members the rest.
-            foreach (var (index, castle) in camp.Castles.Take(16).Index())
-                castle.DefenderCUID = index == 0 ? self : 800_000 + index;
-            it.SaveCamp(camp);
-        });
-
-        NextDay();
-        var warID = "";
-        Server.EditAccount(it =>
-        {
-            var war = it.WarDataOf(gid, it.WarCalendar());
-            warID = war.NowWarID;
-            Assert.NotNull(war.EnemyCampData);
-            var camp = it.FindCamp(warID, gid)!;
-            var castle = camp.CastleDefendedBy(self)!;
-            (castle.AttackWinCount, castle.AttackScore, castle.DamageScore, castle.MVPScore) = (2, 40, 360, 40);
-            camp.Campaign.AttackRankScore = 6;
-            it.SaveCamp(camp);
-        });
-        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
-
-        NextDay();
-        EnterWar();
+        var paid = PlayTheWar(damage: 360);
         See("GuildWarRewardPanel/'Victory!'");
-        var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coins;
-        Assert.True(paid > 0);
         See($"GuildWarRewardPanel/Drop/'{paid}'");
         See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
 
@@ -56,7 +26,10 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         See($"GuildWarResultPanel/TotalReward/'{paid}'");
         Click("GuildWarResultPanel/AttackTab");
         Assert.Equal(16, Find<GuildWarResultPanel>().MemberCastleDataList.Count);
-        Assert.Equal(self, Find<GuildWarResultPanel>().GuildWarCastleDataListUI.GuildWarCastleDatas[0].DefenderCUID);
+        Assert.Equal(
+            Server.Account.Info.CUID,
+            Find<GuildWarResultPanel>().GuildWarCastleDataListUI.GuildWarCastleDatas[0].DefenderCUID
+        );
         Click("GuildWarResultPanel/DefenceTab");
         Assert.Single(Server.Requests("QueryGuilWarCastleDataForResultShow"));
         Click("GuildWarResultPanel/Close");
@@ -70,6 +43,77 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         See("GuildWarCampaignLogUI/'360'");
         Click("GuildWarRankPopup/FameTab");
         See("GuildWarRankPopup/'No season has ended yet.'");
+    }
+
+    [Fact]
+    public void AfterALostWarAMemberSeesTheDefeatWithCoinsAndTheMVPAndFindsTheGuildInTheRanking()
+    {
+        // With no damage on either side the enemy wins.
+        var paid = PlayTheWar(damage: 0);
+        See("GuildWarRewardPanel/'Defeat'");
+        Assert.False(IsShown("GuildWarRewardPanel/'Victory!'"));
+        See($"GuildWarRewardPanel/Drop/'{paid}'");
+        See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
+        Click("GuildWarRewardPanel/Detail");
+        See("GuildWarResultPanel/'Defeat'");
+        See($"GuildWarResultPanel/TotalReward/'{paid}'");
+        Click("GuildWarResultPanel/Close");
+        Click("GuildWarRewardPanel/Close");
+
+        Click("GuildWarPanel/Rank");
+        See($"GuildWarRankPopup/GuildWarCampaignInfoListUI/'{Neighbours}'");
+        Click("GuildWarRankPopup/RecordTab");
+        See("GuildWarCampaignLogUI/'Defeat'");
+
+        // The reward is paid once: a second visit opens the war's screen at once.
+        Click("GuildWarRankPopup/Close");
+        Click("Home");
+        EnterWar();
+        See("GuildWarPanel");
+        Assert.False(IsShown("GuildWarRewardPanel"));
+        Assert.Equal(paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore);
+    }
+
+    private long coinsBefore;
+
+    /// <summary>
+    /// The neighbours' guild readies on the rest day with the player in its main castle, fights the war day with the
+    /// player's attacks and the given damage, and on the next day the player opens the war from the guild's page.
+    /// Answers the coins that the war paid.
+    /// </summary>
+    private long PlayTheWar(int damage)
+    {
+        JoinNeighbours(PlayerGuildInfo.MemberAuthority);
+        var self = Server.Account.Info.CUID;
+        NextDay();
+        Server.EditAccount(it =>
+        {
+            var camp = it.CurrentCamp(gid, it.WarCalendar());
+            // Sixteen defenders make the camp ready: the player holds the main castle, made-up members the rest.
+            foreach (var (index, castle) in camp.Castles.Take(16).Index())
+                castle.DefenderCUID = index == 0 ? self : 800_000 + index;
+            it.SaveCamp(camp);
+        });
+
+        NextDay();
+        Server.EditAccount(it =>
+        {
+            var war = it.WarDataOf(gid, it.WarCalendar());
+            Assert.NotNull(war.EnemyCampData);
+            var camp = it.FindCamp(war.NowWarID, gid)!;
+            var castle = camp.CastleDefendedBy(self)!;
+            (castle.AttackWinCount, castle.AttackScore, castle.DamageScore, castle.MVPScore) = (2, 40, damage, 40);
+            camp.Campaign.AttackRankScore = 6;
+            it.SaveCamp(camp);
+        });
+        coinsBefore = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
+
+        NextDay();
+        EnterWar();
+        See("GuildWarRewardPanel");
+        var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore;
+        Assert.True(paid > 0);
+        return paid;
     }
 
     [Fact]
