@@ -91,6 +91,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
 
         // Back on the castle screen, the tower's detail shows the attack among its logs.
         OpenTower();
+        See($"GuildWarCastleDataUI/GuildWarCastleInfoUI/'{after.NowHP}/{after.MaxHP}'");
         See($"GuildWarCastleDataUI/GuildWarBattleLogUI/'{GameControl.Account.Info.Name}'");
         Assert.Equal(1, Count("GuildWarCastleDataUI/GuildWarBattleLogUI"));
     }
