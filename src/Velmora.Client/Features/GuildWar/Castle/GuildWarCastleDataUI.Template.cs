@@ -19,7 +19,7 @@ public sealed partial class GuildWarCastleDataUI
                     .On(Surface.Dialog)
                     .Blocking()
                     .Pad(Space.L)
-                    .Width(860)
+                    .Width(1240)
                     .Column(
                         Body(ui),
                         Logs(ui),
@@ -97,7 +97,7 @@ public sealed partial class GuildWarCastleDataUI
                     .As(out ui.FilterTool)
                     .Hidden(),
                 Box()
-                    .Size(780, 200)
+                    .Size(1180, 200)
                     .As(out ui.AllyLogArea)
                     .Over(
                         GuildWarBattleLogListUI.View().As(out ui.GuildWarLogListUI).Fill().Hidden(),
@@ -105,7 +105,7 @@ public sealed partial class GuildWarCastleDataUI
                     )
                     .Hidden(),
                 Box()
-                    .Size(780, 200)
+                    .Size(1180, 200)
                     .As(out ui.EnemyLogArea)
                     .Over(
                         GuildWarBattleLogListUI.View().As(out ui.EnemyGuildWarLogListUI).Fill().Hidden(),

@@ -114,6 +114,9 @@ public sealed partial class GuildWarCastleDataUI : Component
         NowLogListUI = IsEnemy ? EnemyGuildWarLogListUI : GuildWarLogListUI;
         NowLogListUI.SceneObject.SetActive(true);
         FilterArea.SetActive(true);
+        // Each castle's logs start unfiltered, whatever the last castle's filter was.
+        NowSortType = AllType;
+        NowFilterTypeText.Text = LocalizationText.GetText(Filters[0].Key);
         ShowLogs(inLogs);
     }
 
