@@ -175,6 +175,13 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Assert.Equal([.. order.Select(index => cuids[index])], Shown());
         }
 
+        // The first row's way to its castle, tower 1-3, closes the list for the castle screen of its mid castle.
+        Click("GuildWarMemberPanel/GuildWarCastleDataUI[0]/GoToCastle");
+        See("GuildWarCastlePanel/'Tower 1-3'");
+        Assert.False(IsShown("GuildWarMemberPanel"));
+        Click("Back");
+        Click("GuildWarPanel/Members");
+
         Click("GuildWarMemberPanel/LogTab");
         See("GuildWarBattleLogUI/'Attack won'");
         Click("GuildWarBattleLogUI");
