@@ -7,22 +7,26 @@ public sealed class GuildWarGMHandler : RouteHandler
     public const string NotReadyError = "GuildWarCampNotReady";
 
     /// <summary>
-    /// Writes the calendar's war, for the camp of that war to be shown. The calendar follows the game clock, so the next
-    /// request of the war moves it back on to today's war.
+    /// Chooses the calendar's war, for the camp of that war to be shown and fought. The choice lasts until the game clock
+    /// reaches the next war of its own.
     /// </summary>
     [DeveloperOnly]
     public GuildWarCampData GMSetGuildWarID(JObject inRequest)
     {
         var (guild, _) = this.RequireWarGuild();
         var calendar = this.WarCalendar();
-        calendar.NowGuildWarID = Text(inRequest, "GuildWarID") is { Length: > 0 } warID
-            ? warID
-            : calendar.NowGuildWarID;
-        calendar.LastGuildWarID = Text(inRequest, "LastGuildWarID") ?? calendar.LastGuildWarID;
-        if (inRequest["IsWarNow"]?.Type == JTokenType.Boolean)
-            calendar.IsWarNow = inRequest.Value<bool>("IsWarNow");
-        this.SaveWarCalendar(calendar);
-        return this.CampDataOf(this.CurrentCamp(guild.Info._id, calendar));
+        var chosen = new WarCalendarOverride
+        {
+            ClockWarID = ServerGuildWarInfo.CreateNowWarID(),
+            NowGuildWarID = Text(inRequest, "GuildWarID") is { Length: > 0 } warID ? warID : calendar.NowGuildWarID,
+            LastGuildWarID = Text(inRequest, "LastGuildWarID") ?? calendar.LastGuildWarID,
+            IsWarNow =
+                inRequest["IsWarNow"]?.Type == JTokenType.Boolean
+                    ? inRequest.Value<bool>("IsWarNow")
+                    : calendar.IsWarNow,
+        };
+        this.SaveWarCalendarOverride(chosen);
+        return this.CampDataOf(this.CurrentCamp(guild.Info._id, this.WarCalendar()));
     }
 
     /// <summary>Moves the start of the seasons so that this week falls in the season asked for; that lasts.</summary>
@@ -167,5 +171,8 @@ public static partial class GuildWarRegistry
     {
         /// <summary>Stores the calendar as it was set by hand.</summary>
         public void SaveWarCalendar(ServerGuildWarInfo inCalendar) => ledger.Database.Put(CalendarKey, inCalendar);
+
+        /// <summary>Stores a developer's choice of war, which the calendar lays over the game clock's.</summary>
+        public void SaveWarCalendarOverride(WarCalendarOverride inChoice) => ledger.Database.Put(CalendarKey, inChoice);
     }
 }

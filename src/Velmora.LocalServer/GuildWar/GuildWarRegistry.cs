@@ -21,7 +21,10 @@ public static partial class GuildWarRegistry
 
     extension(Ledger ledger)
     {
-        /// <summary>The calendar as it stands today on the game clock; written only when today has moved it on.</summary>
+        /// <summary>
+        /// The calendar as it stands today on the game clock, written only when today has moved it on, with a developer's
+        /// choice of war laid over it while that holds.
+        /// </summary>
         public ServerGuildWarInfo WarCalendar()
         {
             var database = ledger.Database;
@@ -30,7 +33,9 @@ public static partial class GuildWarRegistry
             calendar ??= new ServerGuildWarInfo { _id = "guildwar", StartWeek = TimeHelper.NowGameWeek };
             if (calendar.RefreshGuildWarID().IsChanged || isNew)
                 database.Put(CalendarKey, calendar);
-            return calendar;
+            return database.Find<WarCalendarOverride>(CalendarKey) is { HoldsNow: true } chosen
+                ? chosen.LaidOver(calendar)
+                : calendar;
         }
 
         /// <summary>The account's guild, which must be in the war: its activity open and the guild of the level it needs.</summary>

@@ -17,9 +17,6 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
         NextDay(() => Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, tickets)));
         GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
-        var isLoaded = false;
-        Wars.QueryFullGuildWarData((_, _) => isLoaded = true);
-        WaitForServer(() => isLoaded);
     }
 
     /// <summary>A day later, back in the lobby after the title's news.</summary>
@@ -34,19 +31,36 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     private static GuildWarCastleData EnemyCastle(string castleID) =>
         Wars.GuildWarData!.EnemyCampData!.GetAllCastleData().Single(castle => castle.CastleID == castleID);
 
-    // The castle views that open this screen come with the war's main screen; until then it opens as they will open it.
-    private void OpenAttack(string castleID)
+    /// <summary>From the lobby: the guild, its war, the enemy's first mid castle, the tower and its attack.</summary>
+    private void OpenAttack()
     {
-        GuildWarBattlePanel.ShowPanel(EnemyCastle(castleID), LobbyStageControl.LobbyUIRoot, null);
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+        Click("EnterWar");
+        Click("GuildWarPanel/EnemyMid1");
+        OpenTower();
+        Click("GuildWarCastleDataUI/Attack");
         See("GuildWarBattlePanel");
     }
+
+    /// <summary>The tower's detail on the castle screen, with its logs.</summary>
+    private void OpenTower()
+    {
+        Click($"GuildWarCastlePanel/{TowerButton}");
+        See("GuildWarCastleDataUI/Attack");
+    }
+
+    /// <summary>The tower's button among its mid castle's: the mid castle first, then its towers in order.</summary>
+    private const string TowerButton = "Castle9";
 
     [Fact]
     public void APlacedMemberSpendsATicketOnAnEnemyTowerAndFightsBothBattlesInTheRoom()
     {
         StartOnWarDay();
+        OpenAttack();
         var before = EnemyCastle(Tower).CastleInfo!.NowHP;
-        OpenAttack(Tower);
         Click("GuildWarBattlePanel/StratBattle");
         Assert.Contains("equipped", Text("MessageBox"));
         Click("MessageBox/OK");
@@ -74,6 +88,12 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Assert.False(IsShown("GuildWarBattlePanel"));
         Assert.False(BattleStageControl.IsInBattleStage);
         Assert.Equal(0, Server.RoomCount);
+
+        // Back on the castle screen, the tower's detail shows the attack among its logs.
+        OpenTower();
+        See($"GuildWarCastleDataUI/GuildWarCastleInfoUI/'{after.NowHP}/{after.MaxHP}'");
+        See($"GuildWarCastleDataUI/GuildWarBattleLogUI/'{GameControl.Account.Info.Name}'");
+        Assert.Equal(1, Count("GuildWarCastleDataUI/GuildWarBattleLogUI"));
     }
 
     [Fact]
@@ -81,7 +101,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     {
         StartOnWarDay();
         GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
-        OpenAttack(Tower);
+        OpenAttack();
         Click("GuildWarBattlePanel/StratBattle");
         See("'both attack teams'");
         Assert.Empty(Server.Requests("GuildWarHandler.CheckTicket"));
@@ -128,12 +148,12 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Assert.False(BattleStageControl.IsInBattleStage);
     }
 
-    /// <summary>The first battle loses its room mid-fight; the attack screen has gone and the lobby is shown.</summary>
+    /// <summary>The first battle loses its room mid-fight; the attack screen has gone, and the player goes home.</summary>
     private int CutOffAnAttack()
     {
         StartOnWarDay();
+        OpenAttack();
         var before = EnemyCastle(Tower).CastleInfo!.NowHP;
-        OpenAttack(Tower);
         Click("GuildWarBattlePanel/StratBattle");
         Click("MessageBox/OK");
         WaitForBattle();
@@ -141,6 +161,8 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Server.CutRooms(inWaiting: 1);
         WaitUntil(() => !BattleStageControl.IsInBattleStage);
         Assert.False(IsShown("GuildWarBattlePanel"));
+        // The castle screen is left for the lobby, which asks after the battle.
+        Click("Home");
         return before;
     }
 

@@ -16,6 +16,73 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
     [Fact]
     public void AfterTheWarAMemberSeesTheVictoryWithCoinsAndTheMVPAndFindsTheGuildInTheRanking()
     {
+        var paid = PlayTheWar(damage: 360);
+        See("GuildWarRewardPanel/'Victory!'");
+        See($"GuildWarRewardPanel/Drop/'{paid}'");
+        See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
+
+        Click("GuildWarRewardPanel/Detail");
+        See("GuildWarResultPanel/'Victory'");
+        See($"GuildWarResultPanel/TotalReward/'{paid}'");
+        Click("GuildWarResultPanel/AttackTab");
+        Assert.Equal(16, Find<GuildWarResultPanel>().MemberCastleDataList.Count);
+        Assert.Equal(
+            Server.Account.Info.CUID,
+            Find<GuildWarResultPanel>().GuildWarCastleDataListUI.GuildWarCastleDatas[0].DefenderCUID
+        );
+        Click("GuildWarResultPanel/DefenceTab");
+        Assert.Single(Server.Requests("QueryGuilWarCastleDataForResultShow"));
+        Click("GuildWarResultPanel/Close");
+        Click("GuildWarRewardPanel/Close");
+
+        Click("GuildWarPanel/Rank");
+        See($"GuildWarRankPopup/GuildWarCampaignInfoListUI/'{Neighbours}'");
+        Assert.Equal("# 1", Text("GuildWarRankPopup/SelfCampaignInfoUI/RankLadder"));
+        Click("GuildWarRankPopup/RecordTab");
+        See("GuildWarCampaignLogUI/'Victory'");
+        See("GuildWarCampaignLogUI/'360'");
+        Click("GuildWarRankPopup/FameTab");
+        See("GuildWarRankPopup/'No season has ended yet.'");
+    }
+
+    [Fact]
+    public void AfterALostWarAMemberSeesTheDefeatWithCoinsAndTheMVPAndFindsTheGuildInTheRanking()
+    {
+        // With no damage on either side the enemy wins.
+        var paid = PlayTheWar(damage: 0);
+        See("GuildWarRewardPanel/'Defeat'");
+        Assert.False(IsShown("GuildWarRewardPanel/'Victory!'"));
+        See($"GuildWarRewardPanel/Drop/'{paid}'");
+        See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
+        Click("GuildWarRewardPanel/Detail");
+        See("GuildWarResultPanel/'Defeat'");
+        See($"GuildWarResultPanel/TotalReward/'{paid}'");
+        Click("GuildWarResultPanel/Close");
+        Click("GuildWarRewardPanel/Close");
+
+        Click("GuildWarPanel/Rank");
+        See($"GuildWarRankPopup/GuildWarCampaignInfoListUI/'{Neighbours}'");
+        Click("GuildWarRankPopup/RecordTab");
+        See("GuildWarCampaignLogUI/'Defeat'");
+
+        // The reward is paid once: a second visit opens the war's screen at once.
+        Click("GuildWarRankPopup/Close");
+        Click("Home");
+        EnterWar();
+        See("GuildWarPanel");
+        Assert.False(IsShown("GuildWarRewardPanel"));
+        Assert.Equal(paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore);
+    }
+
+    private long coinsBefore;
+
+    /// <summary>
+    /// The neighbours' guild readies on the rest day with the player in its main castle, fights the war day with the
+    /// player's attacks and the given damage, and on the next day the player opens the war from the guild's page.
+    /// Answers the coins that the war paid.
+    /// </summary>
+    private long PlayTheWar(int damage)
+    {
         JoinNeighbours(PlayerGuildInfo.MemberAuthority);
         var self = Server.Account.Info.CUID;
         NextDay();
@@ -29,48 +96,24 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         });
 
         NextDay();
-        var warID = "";
         Server.EditAccount(it =>
         {
             var war = it.WarDataOf(gid, it.WarCalendar());
-            warID = war.NowWarID;
             Assert.NotNull(war.EnemyCampData);
-            var camp = it.FindCamp(warID, gid)!;
+            var camp = it.FindCamp(war.NowWarID, gid)!;
             var castle = camp.CastleDefendedBy(self)!;
-            (castle.AttackWinCount, castle.AttackScore, castle.DamageScore, castle.MVPScore) = (2, 40, 360, 40);
+            (castle.AttackWinCount, castle.AttackScore, castle.DamageScore, castle.MVPScore) = (2, 40, damage, 40);
             camp.Campaign.AttackRankScore = 6;
             it.SaveCamp(camp);
         });
-        var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
+        coinsBefore = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
 
         NextDay();
-        // TODO(GuildWarButton): the guild page's war button syncs and shows the reward; until then the journey does.
-        Wars.QueryGuildWarDataForSync((_, result) => GuildWarRewardPanel.ShowPanel(result?.WarEndReward, null));
-        See("GuildWarRewardPanel/'Victory!'");
-        var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coins;
+        EnterWar();
+        See("GuildWarRewardPanel");
+        var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore;
         Assert.True(paid > 0);
-        See($"GuildWarRewardPanel/Drop/'{paid}'");
-        See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
-
-        Click("GuildWarRewardPanel/Detail");
-        See("GuildWarResultPanel/'Victory'");
-        See($"GuildWarResultPanel/TotalReward/'{paid}'");
-        Click("GuildWarResultPanel/AttackTab");
-        Assert.Equal(16, Find<GuildWarResultPanel>().MemberCastleDataList.Count);
-        Assert.Equal(self, Find<GuildWarResultPanel>().GuildWarCastleDataListUI.GuildWarCastleDatas[0].DefenderCUID);
-        Click("GuildWarResultPanel/DefenceTab");
-        Assert.Single(Server.Requests("QueryGuilWarCastleDataForResultShow"));
-        Click("GuildWarResultPanel/Close");
-        Click("GuildWarRewardPanel/Close");
-
-        Wars.QueryNowGuildWarRank((_, ranking) => GuildWarRankPopup.ShowPanel(ranking!));
-        See($"GuildWarRankPopup/GuildWarCampaignInfoListUI/'{Neighbours}'");
-        Assert.Equal("# 1", Text("GuildWarRankPopup/SelfCampaignInfoUI/RankLadder"));
-        Click("GuildWarRankPopup/RecordTab");
-        See("GuildWarCampaignLogUI/'Victory'");
-        See("GuildWarCampaignLogUI/'360'");
-        Click("GuildWarRankPopup/FameTab");
-        See("GuildWarRankPopup/'No season has ended yet.'");
+        return paid;
     }
 
     [Fact]
@@ -111,16 +154,9 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Find<GuildWarMemberPanel>()
                 .GuildWarCastleDataListUI.GuildWarCastleDatas.ConvertAll(each => each.PlayerInfo!.CUID);
 
-        Click("Guild");
-        Click("DropResultMessagePanel/Close");
-        Click("Home");
-        Wars.QueryFullGuildWarData(null);
-        Settle();
-        GuildWarJoinFailPanel.ShowPanel();
-        See("GuildWarJoinFailPanel/'Season 1'");
-        Click("GuildWarJoinFailPanel/SetBuilding");
-        See("'Castles cannot be changed while a war is on.'");
-        Click("GuildWarJoinFailPanel/Members");
+        EnterWar();
+        See("GuildWarPanel/'Rest day'");
+        Click("GuildWarPanel/Members");
         Assert.Equal(cuids.Order(), Shown().Order());
 
         (string Sort, int[] Order)[] taps =
@@ -139,6 +175,13 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Assert.Equal([.. order.Select(index => cuids[index])], Shown());
         }
 
+        // The first row's way to its castle, tower 1-3, closes the list for the castle screen of its mid castle.
+        Click("GuildWarMemberPanel/GuildWarCastleDataUI[0]/GoToCastle");
+        See("GuildWarCastlePanel/'Tower 1-3'");
+        Assert.False(IsShown("GuildWarMemberPanel"));
+        Click("Back");
+        Click("GuildWarPanel/Members");
+
         Click("GuildWarMemberPanel/LogTab");
         See("GuildWarBattleLogUI/'Attack won'");
         Click("GuildWarBattleLogUI");
@@ -146,7 +189,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Click("GuildWarBattleLogPanel/Close");
         Click("GuildWarMemberPanel/Close");
 
-        GuildWarMemoPanel.ShowPanel(null);
+        Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'Edit the war plan'");
         Type("GuildWarMemoPanel/MemoInput", "Go!");
         Click("GuildWarMemoPanel/SaveMemo");
@@ -158,6 +201,8 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             () => Server.Read(database => database.Find<GuildData>(gid)!.Record.GuildWarMemo) == plan,
             "the plan is stored"
         );
+        Click("GuildWarMemoPanel/Close");
+        See($"GuildWarPanel/'{plan}'");
 
         Server.EditAccount(it =>
         {
@@ -170,15 +215,31 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Restart();
         TouchTitle();
         // The day's check-in was claimed already, so the guild's page opens without its gift.
-        Click("Guild");
-        GuildWarMemoPanel.ShowPanel(null);
+        EnterWar();
+        Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'War plan'");
         See($"GuildWarMemoPanel/'{plan}'");
         Assert.False(IsShown("GuildWarMemoPanel/SaveMemo"));
         Click("GuildWarMemoPanel/Close");
-        GuildWarJoinFailPanel.ShowPanel();
-        See("GuildWarJoinFailPanel/Members");
+
+        // On the war day the guild, with too few defenders, has no rival and sits the war out.
+        NextDay();
+        EnterWar();
+        See("GuildWarJoinFailPanel/'Season 1'");
+        Click("GuildWarJoinFailPanel/Members");
+        See("GuildWarMemberPanel");
+        Click("GuildWarMemberPanel/Close");
         Assert.False(IsShown("GuildWarJoinFailPanel/SetBuilding"));
+    }
+
+    /// <summary>The guild's page, its war toggle and the war's button.</summary>
+    private void EnterWar()
+    {
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+        Click("EnterWar");
     }
 
     /// <summary>The next day comes, and the game goes back through the title to fetch its news.</summary>

@@ -243,6 +243,41 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         );
     }
 
+    [Fact]
+    public void AChosenWarLastsUntilTheGameClockReachesItsNextWar()
+    {
+        ToRestDay();
+        FoundGuild(16);
+        PlaceAll(16);
+        IsDeveloper = true;
+        var clockWar = As<QueryGuildWarDataResult>(President, Full).GuildWarData.NowWarID;
+        As<GuildWarCampData>(
+            President,
+            "GuildWarGMHandler.GMSetGuildWarID",
+            new JObject
+            {
+                ["GuildWarID"] = "20991231",
+                ["IsWarNow"] = true,
+                ["LastGuildWarID"] = clockWar,
+            }
+        );
+
+        foreach (var hours in new[] { 0, 1, 6 })
+        {
+            Advance(TimeSpan.FromHours(hours));
+            var war = As<QueryGuildWarDataResult>(President, Full).GuildWarData;
+            Assert.Equal(
+                ("20991231", true, clockWar),
+                (war.NowWarID, war.ServerInfo.IsWarNow, war.ServerInfo.LastGuildWarID)
+            );
+        }
+
+        Advance(TimeSpan.FromDays(7));
+        var later = As<QueryGuildWarDataResult>(President, Full).GuildWarData;
+        Assert.NotEqual("20991231", later.NowWarID);
+        Assert.NotEqual(clockWar, later.NowWarID);
+    }
+
     /// <summary>A guild of its president alone, old enough for the war.</summary>
     private (Member President, string GID) OneMemberGuild(string name)
     {

@@ -3,21 +3,20 @@ namespace Velmora.Tools.Tour;
 /// <summary>The guild war's attack: the attack screen with teams and without, its question, the door, both battles and the finish.</summary>
 public sealed class GuildWarBattleStop : TourStop
 {
-    private const string Tower = "1-9";
-
-    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
-
     protected override void Visit()
     {
         StartInLobby(EAccountState.Rich);
         NextDay();
         Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
         NextDay();
-        var isLoaded = false;
-        Wars.QueryFullGuildWarData((_, _) => isLoaded = true);
-        WaitForServer(() => isLoaded);
 
         GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+        Click("EnterWar");
+        Click("GuildWarPanel/EnemyMid1");
         OpenAttack();
         Look("AttackWithoutTeams");
         Click("GuildWarBattlePanel/StratBattle");
@@ -41,13 +40,19 @@ public sealed class GuildWarBattleStop : TourStop
         See("GVGFinishResultPanel/ExitBattle");
         Look("Finish");
         Click("GVGFinishResultPanel/ExitBattle");
+        Click($"GuildWarCastlePanel/{TowerButton}");
+        See("GuildWarCastleDataUI/GuildWarBattleLogUI");
+        Look("TowerAfterAttack");
     }
 
-    // The castle views that open this screen come with the war's main screen; until then it opens as they will open it.
+    /// <summary>The tower among its mid castle's buttons: the mid castle first, then its towers in order.</summary>
+    private const string TowerButton = "Castle9";
+
+    /// <summary>From the enemy's mid castle on the castle screen: the tower's detail and its attack.</summary>
     private void OpenAttack()
     {
-        var castle = Wars.GuildWarData!.EnemyCampData!.GetAllCastleData().Single(each => each.CastleID == Tower);
-        GuildWarBattlePanel.ShowPanel(castle, LobbyStageControl.LobbyUIRoot, null);
+        Click($"GuildWarCastlePanel/{TowerButton}");
+        Click("GuildWarCastleDataUI/Attack");
         See("GuildWarBattlePanel");
     }
 

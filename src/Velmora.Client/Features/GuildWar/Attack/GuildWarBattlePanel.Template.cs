@@ -2,28 +2,19 @@ namespace Velmora.Client.Features.GuildWar.Attack;
 
 public sealed partial class GuildWarBattlePanel
 {
-    private const float IconSide = 150;
+    private const float IconSide = 136;
+
+    /// <summary>The defender's side; the player's own teams and Wardens take the rest.</summary>
+    private const float EnemyWidth = 580;
 
     [Template(Name)]
     static Node Build(GuildWarBattlePanel ui) =>
         Page(
                 "UI_GuildWarAttack_Title",
                 Split(
-                        Panel()
-                            .Column(
+                        Column(
                                 Label("UI_GuildWarAttack_OwnTeams", Style.Title),
-                                Team(
-                                    "UI_GuildWarAttack_FirstBattle",
-                                    "PlayerTeam1",
-                                    ui.PlayerTeam1UI,
-                                    out ui.PlayerPower1
-                                ),
-                                Team(
-                                    "UI_GuildWarAttack_SecondBattle",
-                                    "PlayerTeam2",
-                                    ui.PlayerTeam2UI,
-                                    out ui.PlayerPower2
-                                )
+                                Use(GuildWarTeamPanel.Embedded).As(out ui.PlayerTeamPanel).Grow()
                             )
                             .Gap(Space.M)
                             .Grow(),
@@ -49,7 +40,7 @@ public sealed partial class GuildWarBattlePanel
                                 )
                             )
                             .Gap(Space.M)
-                            .Grow()
+                            .Width(EnemyWidth)
                     )
                     .Gap(Space.L)
                     .Grow(),

@@ -10,13 +10,10 @@ public sealed partial class GuildWarBattlePanel : Component
     public const string SaveAttackTeamKey = "GuildWarPlayerSaveAttackTeamGroup";
     public const string EnterItemID = ItemStaticData.GuildWarEnterItemID;
 
-    public readonly List<RoleIconUI> PlayerTeam1UI = [];
-    public readonly List<RoleIconUI> PlayerTeam2UI = [];
+    public GuildWarTeamPanel PlayerTeamPanel;
     public readonly List<RoleIconUI> EnemyTeam1UI = [];
     public readonly List<RoleIconUI> EnemyTeam2UI = [];
-    public TextLabel PlayerPower1,
-        PlayerPower2,
-        EnemyPower1,
+    public TextLabel EnemyPower1,
         EnemyPower2;
     public ItemIconUI CostItemUI;
     public TextLabel DefenderName;
@@ -94,10 +91,7 @@ public sealed partial class GuildWarBattlePanel : Component
             CastleNameKey(inGuildWarCastleData.CastleID),
             inGuildWarCastleData.CastleID
         );
-        // TODO(GuildWarTeamPanel): the player arranges the two attack teams here, each change saved at once.
-        var attack = GuildWarPlayerSaveAttackTeamGroup;
-        ShowTeam(PlayerTeam1UI, PlayerPower1, attack.FirstTeam);
-        ShowTeam(PlayerTeam2UI, PlayerPower2, attack.SecondTeam);
+        PlayerTeamPanel.Init(GuildWarPlayerSaveAttackTeamGroup, group => GuildWarPlayerSaveAttackTeamGroup = group);
         CostItemUI.SetData(ItemData.CreateTempItemData(EnterItemID, 1));
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData([EnterItemID]);
     }

@@ -33,5 +33,5 @@ public sealed class GuildWarCastleDataListUI : Component
     }
 
     public static Node View(GuildWarCastleDataListUI ui) =>
-        RecyclingList(330, Use(GuildWarCastleDataUI.Row)).Gap(Space.S).As(out ui.GuildWarCastleDataUIList);
+        RecyclingList(390, Use(GuildWarCastleDataUI.Row)).Gap(Space.S).As(out ui.GuildWarCastleDataUIList);
 }

@@ -19,7 +19,7 @@ public sealed partial class GuildWarCastleDataUI
                     .On(Surface.Dialog)
                     .Blocking()
                     .Pad(Space.L)
-                    .Width(860)
+                    .Width(1240)
                     .Column(
                         Body(ui),
                         Logs(ui),
@@ -51,14 +51,18 @@ public sealed partial class GuildWarCastleDataUI
     static Node BuildRow(GuildWarCastleDataUI ui) =>
         Pieces
             .Card()
-            .Column(Body(ui), Box().As(out ui.EnemyCastleCover).Hidden())
-            .Over(
-                Logs(ui).Hidden(),
-                SecondaryButton("UI_GuildWar_GoToCastle")
-                    .Named("GoToCastle")
-                    .OnClick(ui.GotoCastle)
-                    .At(EAnchor.BottomRight, -Space.M, Space.M)
-            );
+            .Column(
+                Body(ui),
+                Pieces.Row(
+                    Spacer(),
+                    SecondaryButton("UI_GuildWar_GoToCastle")
+                        .Named("GoToCastle")
+                        .OnClick(ui.GotoCastle)
+                        .Into(ui.CastleInfoArea)
+                ),
+                Box().As(out ui.EnemyCastleCover).Hidden()
+            )
+            .Over(Logs(ui).Hidden());
 
     static Node Body(GuildWarCastleDataUI ui) =>
         Column(
@@ -93,14 +97,20 @@ public sealed partial class GuildWarCastleDataUI
                     .As(out ui.FilterTool)
                     .Hidden(),
                 Box()
-                    .Size(780, 200)
+                    .Size(1180, 200)
                     .As(out ui.AllyLogArea)
-                    .Over(NoLogs("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden())
+                    .Over(
+                        GuildWarBattleLogListUI.View().As(out ui.GuildWarLogListUI).Fill().Hidden(),
+                        NoLogs("UI_GuildWar_NoDefenceLog", EIcon.Shield).As(out ui.AllyNoLogCover).Hidden()
+                    )
                     .Hidden(),
                 Box()
-                    .Size(780, 200)
+                    .Size(1180, 200)
                     .As(out ui.EnemyLogArea)
-                    .Over(NoLogs("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden())
+                    .Over(
+                        GuildWarBattleLogListUI.View().As(out ui.EnemyGuildWarLogListUI).Fill().Hidden(),
+                        NoLogs("UI_GuildWar_NoAttackLog", EIcon.Sword).As(out ui.EnemyNoLogCover).Hidden()
+                    )
                     .Hidden()
             )
             .Gap(Space.S);

@@ -27,6 +27,11 @@ public sealed partial class GuildWarCastleDataUI : Component
         LogCountText;
     private readonly List<SortToggle> SortUIList = [];
     private ItemIconUI? CostItemUI;
+    private GuildWarBattleLogListUI GuildWarLogListUI,
+        EnemyGuildWarLogListUI;
+
+    /// <summary>The list of the castle's side: its own guild's or the enemy's.</summary>
+    public GuildWarBattleLogListUI? NowLogListUI { get; private set; }
 
     /// <summary>Set in the template.</summary>
     public bool IsShowLog;
@@ -97,6 +102,8 @@ public sealed partial class GuildWarCastleDataUI : Component
         SubLogs = inLogs;
         AllyNoLogCover.SetActive(false);
         EnemyNoLogCover.SetActive(false);
+        GuildWarLogListUI.SceneObject.SetActive(false);
+        EnemyGuildWarLogListUI.SceneObject.SetActive(false);
         FilterArea.SetActive(false);
         FilterTool.SetActive(false);
         if (inLogs.Count == 0)
@@ -104,7 +111,12 @@ public sealed partial class GuildWarCastleDataUI : Component
             (IsEnemy ? EnemyNoLogCover : AllyNoLogCover).SetActive(true);
             return;
         }
+        NowLogListUI = IsEnemy ? EnemyGuildWarLogListUI : GuildWarLogListUI;
+        NowLogListUI.SceneObject.SetActive(true);
         FilterArea.SetActive(true);
+        // Each castle's logs start unfiltered, whatever the last castle's filter was.
+        NowSortType = AllType;
+        NowFilterTypeText.Text = LocalizationText.GetText(Filters[0].Key);
         ShowLogs(inLogs);
     }
 
@@ -226,6 +238,6 @@ public sealed partial class GuildWarCastleDataUI : Component
     {
         ShownLogs = inLogs;
         LogCountText.Text = LocalizationText.GetFormat("UI_GuildWar_LogCount", inLogs.Count);
-        // TODO(GuildWarBattleLogListUI): the list of the castle's side (GuildWarLogListUI or EnemyGuildWarLogListUI) shows these logs, owned by CastleOwnerGID.
+        NowLogListUI?.SetData(inLogs, CastleOwnerGID);
     }
 }

@@ -45,8 +45,7 @@ public sealed partial class GuildWarCastlePanel
                                         .Hidden(),
                                     SecondaryButton("UI_GuildWar_Members")
                                         .Named("Members")
-                                        .OnClick(ui.OnShowGuildWarMemberPanel)
-                                        .Hidden(),
+                                        .OnClick(ui.OnShowGuildWarMemberPanel),
                                     Spacer(),
                                     SecondaryButton("UI_GuildWar_AutoAssign")
                                         .Named("AutoSet")

@@ -248,14 +248,11 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
             GotoCastleUI(own);
     }
 
-    public void OnShowGuildWarMemberPanel()
-    {
-        // TODO(GuildWarMemberPanel): ShowPanel.
-    }
+    public void OnShowGuildWarMemberPanel() => GuildWarMemberPanel.ShowPanel();
 
     public void GotoCastleUI(GuildWarCastleData inCastle)
     {
-        // TODO(GuildWarMemberPanel): HidePanel first.
+        GuildWarMemberPanel.HidePanel();
         if (GuildWarData is { } war)
             DirectShowSelfMidCastlePanel(
                 war,

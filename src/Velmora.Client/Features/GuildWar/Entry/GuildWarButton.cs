@@ -57,8 +57,7 @@ public sealed partial class GuildWarButton : Component
                 LoadingUI.Hide();
                 if (error is not null || result is null)
                     return;
-                // TODO(GuildWarRewardPanel): ShowPanel with result.WarEndReward, whose closing runs ShowSeasonReward.
-                ShowSeasonReward(result);
+                GuildWarRewardPanel.ShowPanel(result.WarEndReward, () => ShowSeasonReward(result));
                 if (SceneObject.IsAlive)
                     GuildWarDataUI?.Init(GuildWarData);
                 Callback?.Invoke();
@@ -89,8 +88,6 @@ public sealed partial class GuildWarButton : Component
             GuildWarPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
             return;
         }
-        // TODO(GuildWarJoinFailPanel): ShowPanel, whose war button tells this and opens the war's screen.
-        ButtomPopupMessage.ShowText("UI_Guild_WarCantUpdateCastleInWar");
-        GuildWarPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+        GuildWarJoinFailPanel.ShowPanel();
     }
 }

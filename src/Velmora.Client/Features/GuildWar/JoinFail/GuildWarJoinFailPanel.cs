@@ -26,8 +26,7 @@ public sealed class GuildWarJoinFailPanel : Component
         SeasonText.Text = LocalizationText.GetFormat("UI_GuildWar_NumSeason", calendar.NowSeasonID);
     }
 
-    // TODO(GuildWarTeamPanel): save the defence team group, then open the defence-team screen; the button stays hidden till then.
-    public void OnShowDefenceTeamPanel() { }
+    public void OnShowDefenceTeamPanel() => GuildWarPanel.EditDefenceTeams();
 
     public void OnShowGuildWarMemberPanel() => GuildWarMemberPanel.ShowPanel();
 
@@ -62,7 +61,7 @@ public sealed class GuildWarJoinFailPanel : Component
                 if (ErrorNotice.Show(error))
                     return;
                 ButtomPopupMessage.ShowText("UI_Guild_WarCantUpdateCastleInWar");
-                // TODO(GuildWarPanel): GuildWarPanel.ShowPanel under the lobby's UI root.
+                GuildWarPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
             }
         );
     }
@@ -84,8 +83,7 @@ public sealed class GuildWarJoinFailPanel : Component
                     Row(
                             MenuButton(EIcon.Shield, "UI_GuildWar_DefenceTeam")
                                 .Named("DefenceTeam")
-                                .OnClick(ui.OnShowDefenceTeamPanel)
-                                .Hidden(),
+                                .OnClick(ui.OnShowDefenceTeamPanel),
                             MenuButton(EIcon.Friends, "UI_GuildWar_Members")
                                 .Named("Members")
                                 .OnClick(ui.OnShowGuildWarMemberPanel),

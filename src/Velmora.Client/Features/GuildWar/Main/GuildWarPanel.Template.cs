@@ -29,16 +29,12 @@ public sealed partial class GuildWarPanel
                                     SmallButton("UI_GuildWar_Members")
                                         .Named("Members")
                                         .OnClick(ui.OnShowGuildWarMemberPanel)
-                                        .Hidden()
                                 ),
                             Card()
                                 .Column(
                                     Row(
                                         Label("UI_GuildWar_Memo", Style.Caption).Grow(),
-                                        IconButton(EIcon.Edit)
-                                            .Named("EditMemo")
-                                            .OnClick(ui.OnShowGuildWarMemoPanel)
-                                            .Hidden()
+                                        IconButton(EIcon.Edit).Named("EditMemo").OnClick(ui.OnShowGuildWarMemoPanel)
                                     ),
                                     Paragraph(Style.Body).Plain().As(out ui.WarMemo)
                                 )
@@ -52,8 +48,7 @@ public sealed partial class GuildWarPanel
                             Row(
                                     SecondaryButton("UI_GuildWar_Rank")
                                         .Named("Rank")
-                                        .OnClick(ui.OnShowGuildWarRankPopup)
-                                        .Hidden(),
+                                        .OnClick(ui.OnShowGuildWarRankPopup),
                                     Spacer(),
                                     Row(
                                             SecondaryButton("UI_Guild_Update")

@@ -87,26 +87,24 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
             GuildWarCastlePanel.ShowEnemyMidCastlePanel(enemy, inMidNum, LobbyStageControl.LobbyUIRoot);
     }
 
-    public void OnShowGuildWarMemoPanel()
-    {
-        // TODO(GuildWarMemoPanel): ShowPanel with a callback that sets WarMemo to the guild record's GuildWarMemoString; the EditMemo button stays hidden till then.
-    }
+    public void OnShowGuildWarMemoPanel() =>
+        GuildWarMemoPanel.ShowPanel(() =>
+        {
+            if (SceneObject.IsAlive)
+                WarMemo.Text = Guilds.GuildData.Record.GuildWarMemoString;
+        });
 
-    public void OnShowGuildWarMemberPanel()
-    {
-        // TODO(GuildWarMemberPanel): ShowPanel; the Members button stays hidden till then.
-    }
+    public void OnShowGuildWarMemberPanel() => GuildWarMemberPanel.ShowPanel();
 
     public void OnShowGuildWarRankPopup()
     {
         LoadingUI.ShowSmallLoading();
         Wars.QueryNowGuildWarRank(
-            (error, _) =>
+            (error, result) =>
             {
                 LoadingUI.Hide();
-                if (error is not null)
-                    return;
-                // TODO(GuildWarRankPopup): ShowPanel with the answer; the Rank button stays hidden till then.
+                if (error is null && result is not null)
+                    GuildWarRankPopup.ShowPanel(result);
             }
         );
     }
@@ -116,7 +114,10 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
     /// open at once, and the teams are saved from the moment that both are whole.
     /// </summary>
-    public void OnShowDefenceTeamPanel()
+    public void OnShowDefenceTeamPanel() => EditDefenceTeams();
+
+    /// <summary>The main screen's and the join-fail screen's way to the defence teams.</summary>
+    public static void EditDefenceTeams()
     {
         var teams = Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
         if (!teams.IsReady)
@@ -190,7 +191,7 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     /// <summary>The castle view's "go to" button, heard through the lobby's screens.</summary>
     public void GotoCastleUI(GuildWarCastleData inCastle)
     {
-        // TODO(GuildWarMemberPanel): HidePanel first.
+        GuildWarMemberPanel.HidePanel();
         if (GuildWarData is { } war)
             GuildWarCastlePanel.DirectShowSelfMidCastlePanel(
                 war,

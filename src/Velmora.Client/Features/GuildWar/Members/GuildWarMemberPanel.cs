@@ -19,8 +19,7 @@ public sealed class GuildWarMemberPanel : Component
         isRecordDescending,
         isAttackCountDescending;
 
-    // TODO(GuildWarCastleDataListUI): the castle views' list shows the members.
-    public GuildWarMemberCastleListUI GuildWarCastleDataListUI;
+    public GuildWarCastleDataListUI GuildWarCastleDataListUI;
     public GuildWarBattleLogListUI GuildWarBattleLogListUI;
 
     /// <summary>As loaded; every sort starts again from this order.</summary>
@@ -180,7 +179,9 @@ public sealed class GuildWarMemberPanel : Component
                 Box()
                     .Grow()
                     .Over(
-                        GuildWarMemberCastleListUI.View().As(out ui.GuildWarCastleDataListUI).Fill(),
+                        Part<GuildWarCastleDataListUI>(GuildWarCastleDataListUI.View)
+                            .As(out ui.GuildWarCastleDataListUI)
+                            .Fill(),
                         GuildWarBattleLogListUI.View().As(out ui.GuildWarBattleLogListUI).Fill().Hidden()
                     )
             )

@@ -13,14 +13,12 @@ public sealed class GuildWarResultPanel : Component
     public GuildWarCampaignInfoUI SelfCampaingUI,
         EnemyCampaingUI;
 
-    // TODO(GuildWarCastleInfoUI): the castle views' record card shows the player's own castle.
-    public GuildWarMemberCastleUI SelfCastleInfoUI;
+    public GuildWarCastleInfoUI SelfCastleInfoUI;
     public DropItemUI AttackReward,
         DefenceReward,
         TotalReward;
 
-    // TODO(GuildWarCastleDataListUI): the castle views' list shows the members.
-    public GuildWarMemberCastleListUI GuildWarCastleDataListUI;
+    public GuildWarCastleDataListUI GuildWarCastleDataListUI;
     public ToggleButton MainToggle,
         AttackToggle,
         DefenceToggle;
@@ -59,12 +57,10 @@ public sealed class GuildWarResultPanel : Component
         ShowCampaign(SelfCampaingUI, inReward.SelfCampaign);
         ShowCampaign(EnemyCampaingUI, inReward.EnemyCampaign);
         var castle = inReward.SelfCastle ?? new GuildWarCastleInfo();
-        SelfCastleInfoUI.SetData(
-            GuildWarCastleData.Create(
-                inReward.SelfCastle,
-                GuildWarPlayerInfo.Create(GameControl.Account.Info, new GuildWarTeamGroup())
-            )
-        );
+        // A member who held no castle in the war has no record to show.
+        SelfCastleInfoUI.SceneObject.SetActive(inReward.SelfCastle is not null);
+        if (inReward.SelfCastle is { } own)
+            SelfCastleInfoUI.SerData(own);
         ShowCoins(AttackReward, castle.GetAtkRewardCoinCount(inReward.IsWin, inReward.RewardRate));
         ShowCoins(DefenceReward, castle.GetDefRewardCoinCount());
         ShowCoins(TotalReward, castle.GetEndWarRewardCoinCount(inReward.IsWin, inReward.RewardRate));
@@ -183,7 +179,7 @@ public sealed class GuildWarResultPanel : Component
                         Use<GuildWarCampaignInfoUI>().As(out ui.SelfCampaingUI),
                         Use<GuildWarCampaignInfoUI>().As(out ui.EnemyCampaingUI),
                         Label("UI_GuildWar_SelfRecord", Style.Caption),
-                        Use<GuildWarMemberCastleUI>().As(out ui.SelfCastleInfoUI),
+                        Use<GuildWarCastleInfoUI>().As(out ui.SelfCastleInfoUI),
                         Row(
                                 Coins("AttackReward", "UI_GuildWar_AttackReward", out ui.AttackReward),
                                 Coins("DefenceReward", "UI_GuildWar_DefenceReward", out ui.DefenceReward),
@@ -195,8 +191,7 @@ public sealed class GuildWarResultPanel : Component
                     .Gap(Space.M)
                     .As(out ui.ResultPanel)
                     .Fill(),
-                GuildWarMemberCastleListUI
-                    .View()
+                Part<GuildWarCastleDataListUI>(GuildWarCastleDataListUI.View)
                     .As(out ui.GuildWarCastleDataListUI)
                     .As(out ui.CastlePanel)
                     .Fill()

@@ -2,44 +2,44 @@ namespace Velmora.Client.Features.GuildWar.Team;
 
 public sealed partial class GuildWarTeamPanel
 {
+    /// <summary>The same editor inside the attack screen, which has a title and currencies of its own.</summary>
+    public const string Embedded = "GuildWar/GuildWarTeamPanel_Embedded";
+
     /// <summary>One board at a time under the two teams' tabs, and the role list at the side.</summary>
     [Template(Name)]
     static Node Build(GuildWarTeamPanel ui) =>
-        Page(
-                "UI_GuildWar_TeamTitle",
-                Split(
-                    Column(
-                            Row(TeamTab(ui, "UI_GuildWar_FirstTeam", 0), TeamTab(ui, "UI_GuildWar_SecondTeam", 1))
-                                .Gap(Space.M)
-                                .With<ToggleGroup>(),
-                            Box()
-                                .Grow()
-                                .Over(
-                                    Board(ui, 1, out ui.Team1UI).Fill(),
-                                    Board(ui, 2, out ui.Team2UI).Fill().Hidden()
-                                ),
-                            Row(
-                                    Paragraph("UI_GuildWar_TeamHint", Style.Caption).Grow(),
-                                    SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
-                                )
-                                .Gap(Space.M)
+        Page("UI_GuildWar_TeamTitle", Editor(ui, TeamPanel.SideWidth)).Over(ImprintRole(ui)).ShowsCurrencies();
+
+    [Template(Embedded)]
+    static Node BuildEmbedded(GuildWarTeamPanel ui) => Box().Over(Editor(ui, 480).Fill(), ImprintRole(ui));
+
+    static Node Editor(GuildWarTeamPanel ui, float sideWidth) =>
+        Split(
+            Column(
+                    Row(TeamTab(ui, "UI_GuildWar_FirstTeam", 0), TeamTab(ui, "UI_GuildWar_SecondTeam", 1))
+                        .Gap(Space.M)
+                        .With<ToggleGroup>(),
+                    Box()
+                        .Grow()
+                        .Over(Board(ui, 1, out ui.Team1UI).Fill(), Board(ui, 2, out ui.Team2UI).Fill().Hidden()),
+                    Row(
+                            Paragraph("UI_GuildWar_TeamHint", Style.Caption).Grow(),
+                            SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
                         )
                         .Gap(Space.M)
-                        .Grow(),
-                    Panel()
-                        .Width(TeamPanel.SideWidth)
-                        .Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow())
                 )
-            )
-            .Over(
-                Use(RoleIconUI.Small)
-                    .Disabled()
-                    .Named("ImprintRole")
-                    .As(out ui.RoleImprintUI)
-                    .At(EAnchor.TopRight, Space.XL, Space.S)
-                    .Hidden()
-            )
-            .ShowsCurrencies();
+                .Gap(Space.M)
+                .Grow(),
+            Panel().Width(sideWidth).Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow())
+        );
+
+    static Node ImprintRole(GuildWarTeamPanel ui) =>
+        Use(RoleIconUI.Small)
+            .Disabled()
+            .Named("ImprintRole")
+            .As(out ui.RoleImprintUI)
+            .At(EAnchor.TopRight, Space.XL, Space.S)
+            .Hidden();
 
     /// <summary>A team's tab with its count of Wardens; a role picked on one board can be placed on the other.</summary>
     static Node TeamTab(GuildWarTeamPanel ui, string key, int team) =>
