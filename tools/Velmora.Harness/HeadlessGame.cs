@@ -62,6 +62,7 @@ public partial class HeadlessGame : IDisposable
     {
         GC.SuppressFinalize(this);
         random.Dispose();
+        partsCheck?.Dispose();
         servers.ForEach(server => server.Dispose());
         SharedState.Reset();
         Log.Sink = formerSink;
