@@ -107,6 +107,7 @@ public partial class HeadlessGame
         AdvanceClocks(TimeOf(++frames) - TimeOf(frames - 1));
         MainLoop.Step(1.0 / FramesPerSecond);
         CheckErrors();
+        CheckFrame();
         return wasAnswered;
 
         static TimeSpan TimeOf(long frame) => new(frame * TimeSpan.TicksPerSecond / FramesPerSecond);

@@ -63,6 +63,7 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
         random.Dispose();
         EndOtherGames();
+        partsCheck?.Dispose();
         servers.ForEach(server => server.Dispose());
         SharedState.Reset();
         Log.Sink = formerSink;

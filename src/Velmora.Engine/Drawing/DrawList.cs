@@ -91,6 +91,44 @@ internal sealed class DrawList : IDisposable
         changes.NextView();
     }
 
+    /// <summary>Names each item that changes a pixel of the surface when drawn alone, with the areas it declares.</summary>
+    public void DrawnAt(SKSurface pixel, int x, int y, List<string> found)
+    {
+        var canvas = pixel.Canvas;
+        var areas = new List<Rect>();
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.ResetMatrix();
+            canvas.Translate(-x, -y);
+            var outer = canvas.TotalMatrix;
+            var saved = canvas.Save();
+            if (item.Clip >= 0)
+                ApplyClip(canvas, item.Clip, outer);
+            SetMatrix(canvas, item.Matrix, outer);
+            try
+            {
+                item.Visual.Draw(canvas, item.Opacity);
+            }
+            catch (Exception) { }
+            canvas.RestoreToCount(saved);
+            using var pixmap = pixel.PeekPixels();
+            if (pixmap.GetPixelColor(0, 0).Alpha == 0)
+                continue;
+            areas.Clear();
+            var point = new Vector2(x + 0.5f, surface.Y - y - 0.5f);
+            var matrix = item.Matrix;
+            var declared =
+                !item.Visual.AddAreas(areas) ? "anywhere"
+                : areas.Exists(area => area.Transform(matrix).Contains(point)) ? "within its areas"
+                : "OUTSIDE its areas";
+            found.Add($"{item.Visual.GetType().Name} of {PathOf(item.Visual.SceneObject)} ({declared})");
+        }
+    }
+
+    private static string PathOf(SceneObject node) =>
+        node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
+
     /// <summary>Adds what lies under a point, front first.</summary>
     public void Hit(Vector2 point, List<Visual> found)
     {

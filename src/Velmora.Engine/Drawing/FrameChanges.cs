@@ -23,11 +23,15 @@ public sealed class FrameChanges
     private SKSizeI surface;
     private int viewsLook;
     private bool isSpreading;
+    private SKPath? outline;
 
     /// <summary>The changed areas, in the surface's pixels with y down. Empty for a whole frame or none.</summary>
     public SKRegion Region { get; } = new();
 
     public bool IsWhole { get; private set; }
+
+    /// <summary>The changed areas as one path, to clip by.</summary>
+    public SKPath Outline => outline ??= Region.GetBoundaryPath() ?? new SKPath();
 
     /// <summary>Whether a filter spreads what is drawn in one place to others, as a blur does.</summary>
     public bool IsSpreading => isSpreading;
@@ -41,6 +45,8 @@ public sealed class FrameChanges
         seen.Clear();
         areas.Clear();
         Region.SetEmpty();
+        outline?.Dispose();
+        outline = null;
         IsWhole = size != surface || viewsLook != this.viewsLook || seenBefore.Count == 0;
         (surface, this.viewsLook, order, view, lastOrderBefore, isSpreading) = (size, viewsLook, 0, 0, -1, false);
     }

@@ -20,7 +20,7 @@ public static class RasterCache
 
     private static readonly Dictionary<(Sprite, int Width, int Height), Entry> Entries = [];
     private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
-    private static readonly Dictionary<(Sprite, int Width, int Height), int> TimesWanted = [];
+    private static readonly Dictionary<(Sprite, int Width, int Height), (int Frame, int Times)> TimesWanted = [];
     private static int countedSince;
     private static long uses;
     private static int steppedFrame = int.MinValue / 2;
@@ -69,7 +69,10 @@ public static class RasterCache
         return count > ExactSizesInBurst;
     }
 
-    /// <summary>A size that is asked for again and again is where the zoom has ended, and deserves a sharp raster.</summary>
+    /// <summary>
+    /// A size that is asked for again and again is where the zoom has ended, and deserves a sharp raster. Frames are
+    /// counted, not requests, so that every drawing of one frame gets the same raster.
+    /// </summary>
     private static bool HasComeToRest((Sprite, int, int) key)
     {
         if (Math.Abs(Time.Frame - countedSince) > 2 * FramesToRest)
@@ -77,7 +80,9 @@ public static class RasterCache
             TimesWanted.Clear();
             countedSince = Time.Frame;
         }
-        var times = TimesWanted[key] = TimesWanted.GetValueOrDefault(key) + 1;
+        var (frame, times) = TimesWanted.GetValueOrDefault(key, (Time.Frame, 0));
+        if (frame != Time.Frame || times == 0)
+            TimesWanted[key] = (Time.Frame, times += 1);
         return times >= FramesToRest;
     }
 

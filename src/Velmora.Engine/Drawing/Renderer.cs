@@ -70,8 +70,11 @@ public static class Renderer
     public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
     {
         var saved = canvas.Save();
+        // A region would clip in the device's own pixels: a frame recorded for the processor's bands, each played at
+        // its own offset, would be clipped in the wrong places, and a clip by region does not draw as the whole does.
+        // A path is clipped where the matrix puts it.
         if (!changes.IsWhole)
-            canvas.ClipRegion(changes.Region);
+            canvas.ClipPath(changes.Outline, antialias: false);
         Draw(canvas);
         canvas.RestoreToCount(saved);
     }

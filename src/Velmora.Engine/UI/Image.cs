@@ -36,7 +36,18 @@ public sealed class Image : Visual
         look.Add(FillAmount);
         look.Add(FillDirection);
         look.Add(IsGrey);
+        if (Shape is not null)
+            look.Add((painter = ShapePainter.For(Shape, DrawnRect().Size, painter)).IsStamped);
     }
+
+    /// <summary>A bar keeps its round end by getting shorter instead of being cut.</summary>
+    private Rect DrawnRect() =>
+        FillDirection == EFillDirection.Right && Sprite is null && FillAmount < 1
+            ? SceneObject.Rect with
+            {
+                Width = MathF.Ceiling(SceneObject.Rect.Width * FillAmount),
+            }
+            : SceneObject.Rect;
 
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SizeToSprite() => SceneObject.Size = Sprite?.Size ?? SceneObject.Size;
@@ -47,10 +58,8 @@ public sealed class Image : Visual
         if (!(FillAmount > 0) || Color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
 
-        // A bar keeps its round end by getting shorter instead of being cut.
         var isShortened = FillDirection == EFillDirection.Right && Sprite is null;
-        if (isShortened)
-            rect = rect with { Width = FillAmount < 1 ? MathF.Ceiling(rect.Width * FillAmount) : rect.Width };
+        rect = DrawnRect();
         var area = rect.ToSkia();
         canvas.Translate(area.Left, area.Top);
 

@@ -17,7 +17,10 @@ public sealed class ShapePainter
     private readonly SKPath[] shadows;
     private readonly SKShader? gradient;
     private Sprite? stamp;
-    private int draws;
+
+    // Counted in frames, not calls, so that every drawing of one frame comes out alike, in parts or whole.
+    private int framesBefore;
+    private int lastFrame = -1;
 
     private ShapePainter(Shape shape, Vector2 size)
     {
@@ -41,11 +44,25 @@ public sealed class ShapePainter
         return Kept.TryGetValue((shape, size), out var kept) ? kept : Kept[(shape, size)] = new(shape, size);
     }
 
+    /// <summary>
+    /// Whether this frame draws the kept pixels rather than the paths. The two differ by a few levels at the edges, so
+    /// the change is part of the look of all who draw this shape.
+    /// </summary>
+    public bool IsStamped =>
+        gradient is not null
+        && (
+            stamp is not null
+            || framesBefore + (lastFrame >= 0 && lastFrame != Time.Frame ? 1 : 0) >= DrawsBeforeStamping
+        );
+
     /// <summary>Draws with its top left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, Color tint, float opacity, bool isGrey = false)
     {
         // Shading a gradient costs several times a copy of it, so one that keeps being drawn is kept as pixels.
-        if (gradient is null || (stamp is null && ++draws <= DrawsBeforeStamping))
+        var isStamped = IsStamped;
+        if (lastFrame != Time.Frame)
+            (framesBefore, lastFrame) = (framesBefore + (lastFrame >= 0 ? 1 : 0), Time.Frame);
+        if (!isStamped)
         {
             DrawPaths(canvas, tint, opacity, isGrey);
             return;

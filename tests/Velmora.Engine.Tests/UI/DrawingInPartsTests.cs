@@ -1,0 +1,83 @@
+using Velmora.Engine.Tests.Scenes;
+
+namespace Velmora.Engine.Tests.UI;
+
+/// <summary>A window that keeps its picture draws only what changed; every such frame must match one drawn whole.</summary>
+public sealed class DrawingInPartsTests : StageTest
+{
+    private static readonly Shape Panel = new(new Color(0.15f, 0.2f, 0.55f, 0.9f), new Color(0.9f, 0.55f, 0.15f, 0.9f))
+    {
+        Corner = 24,
+        Line = new Color(1, 0.8f, 0.3f),
+        LineWidth = 3,
+        Shadow = 6,
+    };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryFrameDrawnInPartsLooksLikeOneDrawnWhole(bool inBands)
+    {
+        // Panels of one shape and size share a painter, which after a few frames draws kept pixels instead of paths;
+        // shown smaller than their size, as on a small window, the two differ most.
+        var shown = Box(Stage, 1920, 1080);
+        shown.LocalScale = new(0.83f, 0.83f, 1);
+        for (var i = 0; i < 4; i++)
+            Box(shown, 300, 120).Add<Image>(image => image.Shape = Panel).SceneObject.AnchoredPosition = new(
+                -560 + i * 370,
+                300
+            );
+        var bar = Box(Stage, 600, 40).Add<Image>(image => (image.Shape, image.FillAmount) = (Panel, 0.2f));
+        bar.SceneObject.AnchoredPosition = new(0, 100);
+        var label = Box(Stage, 500, 80).Add<TextLabel>(text => (text.Text, text.FontSize) = ("Ember", 40));
+        label.SceneObject.AnchoredPosition = new(0, -100);
+        // Low on the screen, so that it changes a band other than the first.
+        var mover = Solid(Stage, 90, 90, Color.Red);
+        using var check = new PartsCheck(inBands);
+
+        for (var frame = 0; frame < 24; frame++)
+        {
+            mover.AnchoredPosition = new(-800 + frame * 60, -380);
+            if (frame % 6 == 3)
+                (label.Text, bar.FillAmount) = ($"Embers {frame}", bar.FillAmount + 0.2f);
+            Step();
+            check.Check();
+        }
+
+        Assert.Null(check.Fault);
+        Assert.InRange(check.FramesInParts, 20, 23);
+    }
+
+    [Fact]
+    public void AChangeThatTheLookMissesIsReportedWithWhatDrawsThere()
+    {
+        Solid(Stage, 400, 400, Color.Black).Add<UnseenChange>();
+        using var check = new PartsCheck();
+        Assert.Null(check.Check());
+        Step();
+
+        var fault = check.Check();
+
+        Assert.NotNull(fault);
+        Assert.Contains("stale", fault);
+        Assert.Contains("Image of Stage/ (within its areas), UnseenChange of Stage/ (within its areas)", fault);
+        Assert.Equal(fault, check.Fault);
+        // It goes on from the right picture, so the next frame's fault is its own.
+        Step();
+        Assert.NotNull(check.Check());
+    }
+
+    /// <summary>Draws differently in every frame but says that it always looks the same.</summary>
+    private sealed class UnseenChange : Visual
+    {
+        public override Rect? Extent => SceneObject.Rect;
+
+        protected internal override void AddLook(ref HashCode look) { }
+
+        protected internal override void Draw(SKCanvas canvas, float opacity) =>
+            canvas.DrawRect(
+                SceneObject.Rect.ToSkia(),
+                Paints.Fill(Time.Frame % 2 == 0 ? Color.Red : new Color(0, 1, 0), 1)
+            );
+    }
+}
