@@ -29,7 +29,9 @@ public sealed class GMRoutinesJourney : HeadlessGame
         {
             Type("GMPanel/ValueInput", "5");
             Click("GMPanel/'輪巡刪除多裝備'");
+            WaitUntil(() => Server.Requests(DeleteEquips).Count >= 4);
             Pass(1);
+            // The next pass waits for this one's answer.
             Assert.Equal(4, Server.Requests(DeleteEquips).Count);
             Click("GMPanel/Close");
         }

@@ -66,7 +66,9 @@ public sealed class StartBenchmark : IBenchmark
                 foreach (var account in database.AllAccounts())
                 {
                     var ledger = new Ledger(database, database.OpenPlayer(account.ID)!);
-                    ledger.PassTutorial(TutorialStaticData.LobbyActiveID);
+                    // A player who has been in before has had every first-time lesson.
+                    foreach (var tutorial in TutorialStaticData.OrderStaticDatas.DistinctBy(row => row.ID))
+                        ledger.PassTutorial(tutorial.ID);
                     HeadlessGame.MarkSignInsVisited(ledger.Account);
                 }
                 return true;
