@@ -168,7 +168,20 @@ public sealed class TutorialJourney : HeadlessGame
             }
         );
         Click("Heroes");
+        See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
+        var cards = LobbyStageControl
+            .LobbyUIRoot!.GetInChildren<RolePanel>()!
+            .SceneObject.GetInChildren<RoleListUIControl>()!
+            .SceneObject.GetAllInChildren<RoleIconUI>()
+            .Where(card => card.RoleData is not null)
+            .ToList();
+        var pointed = cards.Single(card => card.RoleData!.StaticID == "H011");
+        Assert.Null(Reach.PointOn(cards.First(card => card != pointed).SceneObject));
+        Assert.Null(Reach.PointOn(Find("RolePanel/Awaken")));
+
+        Tap(pointed.SceneObject);
         See("TutorialPanel/TutorialNormalDialogUI/'Open Awaken'");
+        Assert.Equal("H011", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
         Click("RolePanel/Awaken");
         See("RoleAwakenPanel");
         WaitForServer(
