@@ -36,7 +36,7 @@ public sealed class TutorialStop : TourStop
         Click("Heroes");
         Click("LobbyToolBarUIControl/Guide");
         Look("Guide");
-        Click("GuideDocumentPanel/Choice[2]");
+        Click("GuideDocumentPanel/Part[2]");
         Click("NextPage");
         Look("GuidePages");
     }
