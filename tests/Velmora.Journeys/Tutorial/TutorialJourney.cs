@@ -60,6 +60,11 @@ public sealed class TutorialJourney : HeadlessGame
         See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
         Click("Summon");
         See("TutorialPanel/TutorialNormalDialogUI/'free today'");
+        var offers = LobbyStageControl.LobbyUIRoot!.GetInChildren<SummonPanel>()!.AllSummonItemUIList.ToList();
+        var free = offers.Single(offer => offer.CommodityRecord?.StaticID == "NormalSummon");
+        // The offers above the free one are taller than the list can scroll, so it scrolls as far as it goes.
+        Assert.True(offers.IndexOf(free) > 0);
+        Assert.Equal(1, free.SceneObject.GetInParents<ScrollView>()!.Progress.Y, 2);
         Click("SummonNormalInfoPanel/Draw1");
         See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
         Click("SingleCostItemCheckBox/OK");

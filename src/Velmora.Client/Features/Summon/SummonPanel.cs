@@ -60,7 +60,8 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
 
     public static void ShowTargetSummonInPanelWithCondition(
         SceneObject? inParent,
-        Func<CommodityRecord, bool> inTest
+        Func<CommodityRecord, bool> inTest,
+        Action<SummonPanel>? inShown = null
     ) =>
         Panels.Push<SummonPanel>(
             inParent,
@@ -78,6 +79,7 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
                     panel.OnSelectCommodity(target);
                 else
                     panel.ShowFristSummonInfoPanel();
+                inShown?.Invoke(panel);
             }
         );
 

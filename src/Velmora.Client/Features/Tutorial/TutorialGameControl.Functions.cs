@@ -136,10 +136,12 @@ public sealed partial class TutorialGameControl
                 break;
             case ETutorialSpecialFun.SelectSummonItem:
                 inCallback(true);
-                SummonPanel.ShowTargetSummonInPanelWithCommodityID(LobbyStageControl.LobbyUIRoot, id);
-                LobbyStageControl
-                    .LobbyUIRoot?.GetInChildren<SummonPanel>(includeInactive: true)
-                    ?.ScrollCommodityToTop(id);
+                // The screen may still be loading: the banner is brought up once it shows.
+                SummonPanel.ShowTargetSummonInPanelWithCondition(
+                    LobbyStageControl.LobbyUIRoot,
+                    record => record.StaticID == id,
+                    panel => panel.ScrollCommodityToTop(id)
+                );
                 break;
             case ETutorialSpecialFun.MoveToLastLineDrama:
                 TopCanvas?.GetInChildren<LineDialogListUI>(includeInactive: true)?.MoveToLastUI();
