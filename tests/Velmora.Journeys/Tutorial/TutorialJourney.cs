@@ -194,4 +194,28 @@ public sealed class TutorialJourney : HeadlessGame
             "the lesson is passed"
         );
     }
+
+    [Fact]
+    public void TheFiveStarStepPutsTheHeroFilterBackThroughItsButtonAndPicksAFiveStarHero()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Heroes");
+        var panel = LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!;
+        var list = panel.RoleListUIControl;
+        Assert.Contains(list.FilterRoleDatas, role => role.StaticData?.InitStar == 5);
+        var byName = new RoleFilterInfo { SortType = ESortType.Name };
+        list.SetRoleFilterInfo(byName);
+        list.RoleFilterButton!.Init(byName, list.RoleFilterButton.Callback);
+        RoleListUIControl.RoleSaveSortType = ESortType.Name;
+        list.SetSelectRole(list.FilterRoleDatas.First(role => role.StaticData?.InitStar != 5));
+
+        Driver.ProcessSpecialFun(ETutorialSpecialFun.FilterRoleListTo5Star, _ => { });
+        Settle();
+
+        var shown = list.RoleFilterButton.RoleFilterInfo;
+        Assert.Same(list.RoleFilterInfo, shown);
+        Assert.Equal((ESortType.Star, ESortType.Star), (shown.SortType, RoleListUIControl.RoleSaveSortType));
+        Assert.Equal(shown.NowSortText, list.RoleFilterButton.NowSettingText.Text);
+        Assert.Equal(5, panel.NowRoleData?.StaticData?.InitStar);
+    }
 }
