@@ -180,13 +180,14 @@ public sealed class TutorialJourney : HeadlessGame
             .SceneObject.GetAllInChildren<RoleIconUI>()
             .Where(card => card.RoleData is not null)
             .ToList();
-        var pointed = cards.Single(card => card.RoleData!.StaticID == "H011");
+        var pointed = cards.Single(card => card.RoleData!.StaticID == "H012");
         Assert.Null(Reach.PointOn(cards.First(card => card != pointed).SceneObject));
         Assert.Null(Reach.PointOn(Find("RolePanel/Awaken")));
 
+        Assert.NotEqual("H012", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
         Tap(pointed.SceneObject);
         See("TutorialPanel/TutorialNormalDialogUI/'Open Awaken'");
-        Assert.Equal("H011", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
+        Assert.Equal("H012", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
         Click("RolePanel/Awaken");
         See("RoleAwakenPanel");
         WaitForServer(
