@@ -219,4 +219,28 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.Equal(shown.NowSortText, list.RoleFilterButton.NowSettingText.Text);
         Assert.Equal(5, panel.NowRoleData?.StaticData?.InitStar);
     }
+
+    [Fact]
+    public void TheNormalFilterStepPutsTheCollectionFilterBackThroughItsButton()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("Collection");
+        var collection = LobbyStageControl.LobbyTopCanvas!.GetInChildren<LineCollectionPanel>()!;
+        var byName = new RoleFilterInfo { SortType = ESortType.Name };
+        collection.RoleFilterInfo = byName;
+        collection.FilterButton.Init(byName, collection.FilterButton.Callback);
+        LineCollectionPanel.LineCollectionSaveSortType = ESortType.Name;
+
+        Driver.ProcessSpecialFun(ETutorialSpecialFun.FilterRoleListToNormal, _ => { });
+        Settle();
+
+        var shown = collection.FilterButton.RoleFilterInfo;
+        Assert.Same(collection.RoleFilterInfo, shown);
+        Assert.Equal(
+            (ESortType.Star, ESortType.Star),
+            (shown.SortType, LineCollectionPanel.LineCollectionSaveSortType)
+        );
+        Assert.Equal(shown.NowSortText, collection.FilterButton.NowSettingText.Text);
+    }
 }
