@@ -22,10 +22,20 @@ public sealed class GuideDocumentJourney : HeadlessGame
         Click("PrePage");
         Assert.Equal("Page 2 of 3", Text("GuidePagePanel/PageTip"));
 
-        Click("GuideDocumentPanel/Choice[0]");
+        Assert.Equal([false, false, true], LitParts());
+        Click("GuideDocumentPanel/Part[0]");
         See("GuidePagePanel/'Levels'");
         Assert.True(IsShown("NextPage/Lock") && IsShown("PrePage/Lock"));
+        Assert.Equal([true, false, false], LitParts());
+
+        Click("GuideDocumentPanel/Close");
+        Click("LobbyToolBarUIControl/Guide");
+        See("GuidePagePanel/'Who answers'");
+        Assert.Equal([false, false, true], LitParts());
     }
+
+    private bool[] LitParts() =>
+        [.. Enumerable.Range(0, 3).Select(index => Find($"GuideDocumentPanel/Part[{index}]").Get<Toggle>()!.IsOn)];
 
     [Theory]
     [InlineData("ElfTrials", "A hall for each element")]

@@ -60,6 +60,11 @@ public sealed class TutorialJourney : HeadlessGame
         See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
         Click("Summon");
         See("TutorialPanel/TutorialNormalDialogUI/'free today'");
+        var offers = LobbyStageControl.LobbyUIRoot!.GetInChildren<SummonPanel>()!.AllSummonItemUIList.ToList();
+        var free = offers.Single(offer => offer.CommodityRecord?.StaticID == "NormalSummon");
+        // The offers above the free one are taller than the list can scroll, so it scrolls as far as it goes.
+        Assert.True(offers.IndexOf(free) > 0);
+        Assert.Equal(1, free.SceneObject.GetInParents<ScrollView>()!.Progress.Y, 2);
         Click("SummonNormalInfoPanel/Draw1");
         See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
         Click("SingleCostItemCheckBox/OK");
@@ -168,12 +173,74 @@ public sealed class TutorialJourney : HeadlessGame
             }
         );
         Click("Heroes");
+        See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
+        var cards = LobbyStageControl
+            .LobbyUIRoot!.GetInChildren<RolePanel>()!
+            .SceneObject.GetInChildren<RoleListUIControl>()!
+            .SceneObject.GetAllInChildren<RoleIconUI>()
+            .Where(card => card.RoleData is not null)
+            .ToList();
+        var pointed = cards.Single(card => card.RoleData!.StaticID == "H012");
+        Assert.Null(Reach.PointOn(cards.First(card => card != pointed).SceneObject));
+        Assert.Null(Reach.PointOn(Find("RolePanel/Awaken")));
+
+        Assert.NotEqual("H012", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
+        Tap(pointed.SceneObject);
         See("TutorialPanel/TutorialNormalDialogUI/'Open Awaken'");
+        Assert.Equal("H012", LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!.NowRoleData?.StaticID);
         Click("RolePanel/Awaken");
         See("RoleAwakenPanel");
         WaitForServer(
             () => Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID),
             "the lesson is passed"
         );
+    }
+
+    [Fact]
+    public void TheFiveStarStepPutsTheHeroFilterBackThroughItsButtonAndPicksAFiveStarHero()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Heroes");
+        var panel = LobbyStageControl.LobbyUIRoot!.GetInChildren<RolePanel>()!;
+        var list = panel.RoleListUIControl;
+        Assert.Contains(list.FilterRoleDatas, role => role.StaticData?.InitStar == 5);
+        var byName = new RoleFilterInfo { SortType = ESortType.Name };
+        list.SetRoleFilterInfo(byName);
+        list.RoleFilterButton!.Init(byName, list.RoleFilterButton.Callback);
+        RoleListUIControl.RoleSaveSortType = ESortType.Name;
+        list.SetSelectRole(list.FilterRoleDatas.First(role => role.StaticData?.InitStar != 5));
+
+        Driver.ProcessSpecialFun(ETutorialSpecialFun.FilterRoleListTo5Star, _ => { });
+        Settle();
+
+        var shown = list.RoleFilterButton.RoleFilterInfo;
+        Assert.Same(list.RoleFilterInfo, shown);
+        Assert.Equal((ESortType.Star, ESortType.Star), (shown.SortType, RoleListUIControl.RoleSaveSortType));
+        Assert.Equal(shown.NowSortText, list.RoleFilterButton.NowSettingText.Text);
+        Assert.Equal(5, panel.NowRoleData?.StaticData?.InitStar);
+    }
+
+    [Fact]
+    public void TheNormalFilterStepPutsTheCollectionFilterBackThroughItsButton()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("Collection");
+        var collection = LobbyStageControl.LobbyTopCanvas!.GetInChildren<LineCollectionPanel>()!;
+        var byName = new RoleFilterInfo { SortType = ESortType.Name };
+        collection.RoleFilterInfo = byName;
+        collection.FilterButton.Init(byName, collection.FilterButton.Callback);
+        LineCollectionPanel.LineCollectionSaveSortType = ESortType.Name;
+
+        Driver.ProcessSpecialFun(ETutorialSpecialFun.FilterRoleListToNormal, _ => { });
+        Settle();
+
+        var shown = collection.FilterButton.RoleFilterInfo;
+        Assert.Same(collection.RoleFilterInfo, shown);
+        Assert.Equal(
+            (ESortType.Star, ESortType.Star),
+            (shown.SortType, LineCollectionPanel.LineCollectionSaveSortType)
+        );
+        Assert.Equal(shown.NowSortText, collection.FilterButton.NowSettingText.Text);
     }
 }

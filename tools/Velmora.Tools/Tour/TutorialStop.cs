@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The lessons: the first battle's pointing hand, the road's lesson, a feature's first opening, and the guide.</summary>
+/// <summary>The lessons: the first battle's pointing hand, the road's lesson, a feature's first opening, the guide, and a lesson on a list's card.</summary>
 public sealed class TutorialStop : TourStop
 {
     public TutorialStop() => ShowsTutorials = true;
@@ -36,8 +36,21 @@ public sealed class TutorialStop : TourStop
         Click("Heroes");
         Click("LobbyToolBarUIControl/Guide");
         Look("Guide");
-        Click("GuideDocumentPanel/Choice[2]");
+        Click("GuideDocumentPanel/Part[2]");
         Click("NextPage");
         Look("GuidePages");
+
+        // A lesson that points at one card of a list.
+        Server.EditAccount(it =>
+        {
+            it.PassStoryTo("1_1_10");
+            foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "13"))
+                it.PassTutorial(row.ID);
+        });
+        Restart();
+        TouchTitle();
+        Click("Heroes");
+        See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
+        Look("HeroCardLesson");
     }
 }

@@ -2,8 +2,8 @@ namespace Velmora.Client.Features.GuideDocument;
 
 public sealed partial class GuideDocumentPartListUI
 {
+    public const float RowHeight = 72;
+
     internal static Node Parts() =>
-        Part<GuideDocumentPartListUI>(ui =>
-            ScrollList(GuideDocumentItemUI.Choice().As(out ui.ItemTemplate).Hidden()).Gap(Space.S)
-        );
+        RecyclingList(RowHeight, GuideDocumentItemUI.Choice().Named("Part")).With<GuideDocumentPartListUI>();
 }

@@ -1,21 +1,22 @@
 namespace Velmora.Client.Features.GuideDocument;
 
-/// <summary>The parts of the help book, one chosen at a time.</summary>
+/// <summary>The parts of the help book, one chosen at a time, in a list that draws only the rows in sight.</summary>
 public sealed partial class GuideDocumentPartListUI : Component
 {
-    private GuideDocumentItemUI ItemTemplate;
-    private List<GuideDocumentItemUI> items = [];
+    public CenterScrollRect CenterScrollRect => Get<CenterScrollRect>()!;
 
     public List<GuideDocumentStaticData> PartGuideDocumentStaticDatas { get; private set; } = [];
     public GuideDocumentStaticData? NowSelectPart { get; private set; }
     public Action? Callback { get; private set; }
 
-    public bool IsFilled => PartGuideDocumentStaticDatas.Count > 0;
+    public bool IsFilled => CenterScrollRect.totalCount > 0;
 
     public void SetData(List<GuideDocumentStaticData> inParts, Action inCallback)
     {
         (PartGuideDocumentStaticDatas, Callback) = (inParts, inCallback);
-        items = ItemTemplate.Fill(inParts, OnItemDisplay);
+        CenterScrollRect.ItemDisplayAction ??= OnItemDisplay;
+        CenterScrollRect.totalCount = inParts.Count;
+        CenterScrollRect.RefillCells(0);
     }
 
     /// <summary>The first part when none is asked for; none when the asked one is not in the book.</summary>
@@ -24,21 +25,29 @@ public sealed partial class GuideDocumentPartListUI : Component
         NowSelectPart = inPart is ""
             ? PartGuideDocumentStaticDatas.FirstOrDefault()
             : PartGuideDocumentStaticDatas.Find(row => row.Part == inPart);
-        if (items.Find(item => item.StaticData == NowSelectPart) is { } item)
-            item.OnClick();
+        CenterScrollRect.RefillCells(NowSelectPart is null ? 0 : PartGuideDocumentStaticDatas.IndexOf(NowSelectPart));
     }
 
-    public void OnItemDisplay(GuideDocumentItemUI inItem, GuideDocumentStaticData inRow)
+    /// <summary>Showing the chosen part's row, also when it scrolls back into sight, chooses it again.</summary>
+    public void OnItemDisplay(SceneObject inCell, int inIndex)
     {
-        inItem.SetData(inRow);
-        inItem.OnSelect = OnSelectPartItemUI;
-        inItem.Select(inRow == NowSelectPart);
+        if (
+            inCell.GetInChildren<GuideDocumentItemUI>(includeInactive: true) is not { } item
+            || PartGuideDocumentStaticDatas.ElementAtOrDefault(inIndex) is not { } row
+        )
+            return;
+        item.SetData(row);
+        item.OnSelect = OnSelectPartItemUI;
+        if (row == NowSelectPart)
+            item.OnClick();
+        item.Select(row == NowSelectPart);
     }
 
     public void OnSelectPartItemUI(GuideDocumentItemUI inItem)
     {
         NowSelectPart = inItem.StaticData;
-        items.ForEach(each => each.Select(each == inItem));
+        foreach (var item in SceneObject.GetAllInChildren<GuideDocumentItemUI>(includeInactive: true))
+            item.Select(item == inItem);
         Callback?.Invoke();
     }
 }

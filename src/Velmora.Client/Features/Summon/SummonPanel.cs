@@ -60,7 +60,8 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
 
     public static void ShowTargetSummonInPanelWithCondition(
         SceneObject? inParent,
-        Func<CommodityRecord, bool> inTest
+        Func<CommodityRecord, bool> inTest,
+        Action<SummonPanel>? inShown = null
     ) =>
         Panels.Push<SummonPanel>(
             inParent,
@@ -78,6 +79,7 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
                     panel.OnSelectCommodity(target);
                 else
                     panel.ShowFristSummonInfoPanel();
+                inShown?.Invoke(panel);
             }
         );
 
@@ -142,6 +144,19 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
             return;
         OnSelectCommodity(button);
         EngineHelper.SetScrolCenterToUI(SummonItemUIListScrollRect, button.SceneObject);
+    }
+
+    /// <summary>Scrolls the offers so that the one of a commodity comes first; without it, past them all.</summary>
+    public void ScrollCommodityToTop(string inCommodityID)
+    {
+        var content = SummonItemUIListScrollRect.Content;
+        content.LayOutNow();
+        var height = AllSummonItemUIList
+            .Where(button => button.SceneObject.IsActive)
+            .TakeWhile(button => button.CommodityRecord?.StaticID != inCommodityID)
+            .Sum(button => button.SceneObject.Size.Y);
+        SummonItemUIListScrollRect.Stop();
+        content.AnchoredPosition = content.AnchoredPosition with { Y = height };
     }
 
     /// <summary>The store of the second currency that the offer's draws give.</summary>

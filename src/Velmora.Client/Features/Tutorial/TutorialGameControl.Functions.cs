@@ -124,6 +124,10 @@ public sealed partial class TutorialGameControl
             case ETutorialSpecialFun.FilterRoleListToNormal:
                 if (TopCanvas?.GetInChildren<LineCollectionPanel>(includeInactive: true) is { } collection)
                 {
+                    var normal = new RoleFilterInfo();
+                    collection.RoleFilterInfo = normal;
+                    collection.FilterButton.Init(normal, collection.FilterButton.Callback);
+                    LineCollectionPanel.LineCollectionSaveSortType = normal.SortType;
                     collection.SetData();
                     if (RoleStaticData.GetStaticData(id) is { } row)
                         collection.RoleListUI.SetSelectLineCollectionRole(row);
@@ -132,7 +136,12 @@ public sealed partial class TutorialGameControl
                 break;
             case ETutorialSpecialFun.SelectSummonItem:
                 inCallback(true);
-                SummonPanel.ShowTargetSummonInPanelWithCommodityID(LobbyStageControl.LobbyUIRoot, id);
+                // The screen may still be loading: the banner is brought up once it shows.
+                SummonPanel.ShowTargetSummonInPanelWithCondition(
+                    LobbyStageControl.LobbyUIRoot,
+                    record => record.StaticID == id,
+                    panel => panel.ScrollCommodityToTop(id)
+                );
                 break;
             case ETutorialSpecialFun.MoveToLastLineDrama:
                 TopCanvas?.GetInChildren<LineDialogListUI>(includeInactive: true)?.MoveToLastUI();
@@ -198,6 +207,7 @@ public sealed partial class TutorialGameControl
             return;
         var filter = new RoleFilterInfo { FightValues = new(ReferenceEqualityComparer.Instance) };
         list.SetRoleFilterInfo(filter);
+        list.RoleFilterButton?.Init(filter, list.RoleFilterButton.Callback);
         RoleListUIControl.RoleSaveSortType = filter.SortType;
         list.RefreshUI();
         list.SetSelectRole(list.FilterRoleDatas.Find(role => role.StaticData?.InitStar == 5));

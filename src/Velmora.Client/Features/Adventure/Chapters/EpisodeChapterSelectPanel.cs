@@ -79,7 +79,14 @@ public sealed class EpisodeChapterSelectPanel : Component
                                 500,
                                 260,
                                 Part<ChapterUIItem>(card =>
-                                    card.Face().Named("Chapter").OnClick(ui.OnSelectChapter, card)
+                                    card.Face()
+                                        .Named("Chapter")
+                                        .OnClick(ui.OnSelectChapter, card)
+                                        .Guide(
+                                            "ChapterUIItem.Chapter",
+                                            ETutorialUIDataType.ChapterItemUI,
+                                            ETutorialUIDataType.ChapterItemUI
+                                        )
                                 )
                             )
                             .As(out ui.ChapterUIList)

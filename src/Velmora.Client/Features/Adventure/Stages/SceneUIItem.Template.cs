@@ -44,7 +44,13 @@ public sealed partial class SceneUIItem
                 .. Road(LineCenter, "Center", 0.5f, 0.5f),
                 .. Road(LineDown, "Down", -0.5f, 0.5f),
             ])
-            .Over(Beacon().Named("Beacon").OnClick(onSelect, this).Sorted(BeaconOrder))
+            .Over(
+                Beacon()
+                    .Named("Beacon")
+                    .OnClick(onSelect, this)
+                    .Guide("SceneUIItem.Scene", ETutorialUIDataType.SceneInfo, ETutorialUIDataType.SceneInfo)
+                    .Sorted(BeaconOrder)
+            )
             .Animated(Kinds)
             .As(out Animator)
             .Named($"Lane{lane}");

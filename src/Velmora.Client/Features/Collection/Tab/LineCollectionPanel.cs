@@ -9,10 +9,11 @@ public sealed class LineCollectionPanel : Component
     private LineCollectionInfoPanel LineCollectionInfoPanel;
     private RoleFilterButton RoleFilterButton;
 
-    public RoleFilterInfo RoleFilterInfo { get; } = new();
+    public RoleFilterInfo RoleFilterInfo { get; set; } = new();
     public List<RoleStaticData> RoleStaticDataList { get; private set; } = [];
     public List<RoleData> RoleDataFilterList { get; private set; } = [];
     public LineCollectionRoleListUI RoleListUI => RoleListUIField;
+    public RoleFilterButton FilterButton => RoleFilterButton;
 
     /// <summary>The order of the heroes, kept on this device.</summary>
     public static ESortType LineCollectionSaveSortType

@@ -31,7 +31,16 @@ public sealed partial class HavenHighCommandPanel
                             .Gap(Space.S)
                             .As(out ui.GroupUIList),
                         Part<DispatchQuestListUI>(list =>
-                                RecyclingList(DispatchQuestItemUI.Height, Use<DispatchQuestItemUI>().Named("Quest"))
+                                RecyclingList(
+                                        DispatchQuestItemUI.Height,
+                                        Use<DispatchQuestItemUI>()
+                                            .Named("Quest")
+                                            .Guide(
+                                                "DispatchQuestItemUI.Quest",
+                                                ETutorialUIDataType.DispatchQuestItemUI,
+                                                ETutorialUIDataType.DispatchQuestItemUI
+                                            )
+                                    )
                                     .Gap(Space.S)
                                     .As(out list.QuestUIList)
                                     .Grow()

@@ -18,7 +18,13 @@ public sealed partial class MaterialItemBackpackPanel
 
     /// <summary>Item tiles with their counts, and what an empty list says.</summary>
     internal static Node ItemGrid(out CenterScrollRect list, out SceneObject empty, string emptyKey) =>
-        RecyclingGrid(TileSide + Space.M, TileSide + Space.M, Use(ItemIconUI.Tile).Named("Item"))
+        RecyclingGrid(
+                TileSide + Space.M,
+                TileSide + Space.M,
+                Use(ItemIconUI.Tile)
+                    .Named("Item")
+                    .Guide("ItemIconUI.Item", ETutorialUIDataType.Item, ETutorialUIDataType.Item)
+            )
             .As(out list)
             .Over(EmptyState(emptyKey, EIcon.Bag).As(out empty).Hidden())
             .Grow();

@@ -8,7 +8,7 @@ public sealed class LineOptionPanel : Component
     private LineOptionUI LineOptionUITemplate;
     private ItemIconUI ItemIconUI;
     private SceneObject PriceArea;
-    private List<LineOptionUI> LineOptionUIList = [];
+    public List<LineOptionUI> LineOptionUIList { get; private set; } = [];
 
     /// <summary>Heard when the replies are offered.</summary>
     public EControlSound PlayerDialogPopUpSound = EControlSound.Click;

@@ -7,7 +7,7 @@ public sealed class LineOptionUI : Component
 
     private TextLabel Dialog;
     private Button Button;
-    private Action<LineOptionUI>? Callback;
+    public Action<LineOptionUI>? Callback { get; private set; }
 
     public LineDialogStaticData? LineDialogStaticData { get; private set; }
 

@@ -65,7 +65,17 @@ public sealed class LineRoleDataListUI : Component
     static Node Build(LineRoleDataListUI ui) =>
         Column(
                 Label(Style.Caption).As(out ui.Titile),
-                ScrollList(Use<LineRoleDataUI>().As(out ui.LineRoleUITemplate).Named("Contact").Hidden())
+                ScrollList(
+                        Use<LineRoleDataUI>()
+                            .Guide(
+                                "LineRoleDataUI.Contact",
+                                ETutorialUIDataType.LineRoleDataUI,
+                                ETutorialUIDataType.LineRoleDataUI
+                            )
+                            .As(out ui.LineRoleUITemplate)
+                            .Named("Contact")
+                            .Hidden()
+                    )
                     .Gap(Space.S)
                     .Grow()
             )

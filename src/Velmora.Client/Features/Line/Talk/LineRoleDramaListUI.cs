@@ -49,7 +49,17 @@ public sealed class LineRoleDramaListUI : Component
         Panel()
             .Column(
                 Label("UI_LoveTalk_Chats", Style.Heading),
-                ScrollList(Use<LineRoleDramaUI>().As(out ui.RoleDramaUITemplate).Named("Chat").Hidden())
+                ScrollList(
+                        Use<LineRoleDramaUI>()
+                            .Guide(
+                                "LineRoleDramaUI.Chat",
+                                ETutorialUIDataType.LineRoleDrama,
+                                ETutorialUIDataType.LineRoleDrama
+                            )
+                            .As(out ui.RoleDramaUITemplate)
+                            .Named("Chat")
+                            .Hidden()
+                    )
                     .Gap(Space.S)
                     .Grow()
                     .Over(EmptyState("UI_LoveTalk_NoChats", EIcon.Book).As(out ui.EmptyTip).Hidden())

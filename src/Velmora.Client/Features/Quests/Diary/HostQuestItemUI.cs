@@ -39,7 +39,10 @@ public sealed class HostQuestItemUI : Component
     [Template("Quest/HostQuestItemUI")]
     static Node Build(HostQuestItemUI ui) =>
         Row(
-                Use(QuestItemUI.Row).As(out ui.QuestItemUI).Grow(),
+                Use(QuestItemUI.Row)
+                    .Guide("QuestItemUI.Quest", ETutorialUIDataType.Quest, ETutorialUIDataType.Quest)
+                    .As(out ui.QuestItemUI)
+                    .Grow(),
                 Card(height: QuestItemUI.Height)
                     .Width(TileSide + 2 * Space.M)
                     .Column(Label("UI_Quest_Points", Style.Caption), Use(DropItemUI.Tile).As(out ui.HostPointItem))

@@ -44,7 +44,17 @@ public sealed class PathQuestItemListUI : Component
     static Node Build(PathQuestItemListUI ui) =>
         Row(
                 RoleModelRenderToPictureUI.Stand(0.7f).Width(420).As(out ui.RoleModelRenderToPictureUI),
-                RecyclingList(PathQuestItemUI.Height, Use<PathQuestItemUI>()).As(out ui.QuestUIList).Grow()
+                RecyclingList(
+                        PathQuestItemUI.Height,
+                        Use<PathQuestItemUI>()
+                            .Guide(
+                                "PathQuestItemUI.Quest",
+                                ETutorialUIDataType.PathQuest,
+                                ETutorialUIDataType.PathQuest
+                            )
+                    )
+                    .As(out ui.QuestUIList)
+                    .Grow()
             )
             .Align(EAlign.Stretch)
             .Gap(Space.M);

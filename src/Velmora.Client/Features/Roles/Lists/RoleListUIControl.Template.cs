@@ -36,6 +36,7 @@ public sealed partial class RoleListUIControl
     {
         card.As(out RoleIconUI icon)
             .Named("Card")
+            .Guide("RoleListUIControl.Card", ETutorialUIDataType.Role, ETutorialUIDataType.Role)
             .OnClick(ui.OnCard, icon)
             .With<DoubleClickButtonListener>(clicks => clicks.onDoubleClick.Bind(ui.OnDoubleClickRole, icon));
         icon.AddButton = null;

@@ -83,7 +83,12 @@ public sealed class StoreListUI : Component
 
     [Template("Store/StoreListUI")]
     static Node Build(StoreListUI ui) =>
-        ScrollList(Use<StoreItemUI>().As(out ui.TabTemplate).Hidden())
+        ScrollList(
+                Use<StoreItemUI>()
+                    .Guide("StoreItemUI.Tab", ETutorialUIDataType.Store, ETutorialUIDataType.Store)
+                    .As(out ui.TabTemplate)
+                    .Hidden()
+            )
             .As(out ui.StoreListScrollUI)
             .Width(StoreItemUI.TabWidth + Space.S);
 }

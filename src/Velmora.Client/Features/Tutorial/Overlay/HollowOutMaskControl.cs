@@ -11,6 +11,9 @@ public sealed class HollowOutMaskControl : Visual
     public Vector2 OuterLeftBottom { get; private set; }
     public bool IsMaskedOverlay { get; private set; }
 
+    /// <summary>The open rectangle's corners in the world, from bottom left round by the top.</summary>
+    public Vector3[] WorldCorners { get; } = new Vector3[4];
+
     /// <summary>None shows the mask whole; the overlay clears it so.</summary>
     public void SetMaskedObject(SceneObject? inOpen)
     {
@@ -31,9 +34,19 @@ public sealed class HollowOutMaskControl : Visual
         (OuterLeftBottom, OuterRightTop) = (outer.Min, outer.Max);
         if (!InnerTransform.IsAlive)
             return;
-        var open = InnerTransform.ScreenRect;
-        InnerLeftBottom = SceneObject.ScreenToLocal(open.Min);
-        InnerRightTop = SceneObject.ScreenToLocal(open.Max);
+        var open = InnerTransform.Rect;
+        Vector2[] corners = [open.Min, new(open.Min.X, open.Max.Y), open.Max, new(open.Max.X, open.Min.Y)];
+        var toScreen = InnerTransform.LocalToScreen;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            WorldCorners[i] = InnerTransform.ToWorld(corners[i].WithZ());
+            // A screen canvas is drawn where its world lies; any other through the camera that shows it.
+            var seen = IsMaskedOverlay ? WorldCorners[i].XY : Vector2.Transform(corners[i], toScreen);
+            var mine = SceneObject.ScreenToLocal(seen);
+            (low, high) = (Vector2.Min(low, mine), Vector2.Max(high, mine));
+        }
+        (InnerLeftBottom, InnerRightTop) = (low, high);
     }
 
     /// <summary>Presses inside the hole reach what lies beneath.</summary>

@@ -64,6 +64,12 @@ public sealed partial class TutorialPanel
                             )
                             .Gap(Space.M)
                             .Pad(Space.L)
+                            .Over(
+                                Icon(EIcon.Caret, 40)
+                                    .Tint(Theme.Gold)
+                                    .Named("DialogBG")
+                                    .As(out box.DialogBGRectTransform)
+                            )
                     )
                     .At(EAnchor.Center)
                     .As(out ui.TutorialNormalDialogUI),

@@ -200,6 +200,11 @@ public sealed partial class TutorialUIControl
                     dramaCopy.OnDramaSelectAction = source.OnDramaSelectAction;
                 }
                 break;
+            case ETutorialUIDataType.LineOption
+                when inSource.LineOptionPanel is { } source && LineOptionPanel is { } optionCopy:
+                var chosen = source.LineOptionUIList.FirstOrDefault()?.Callback;
+                optionCopy.SetData(source.LineDialogStaticDataList, reply => chosen?.Invoke(reply));
+                break;
             case ETutorialUIDataType.LineReward when inSource.LineRewardUI?.LineDialogStaticData is { } line:
                 LineRewardUI?.SetData(line, false);
                 break;
