@@ -110,7 +110,15 @@ internal sealed class DrawList : IDisposable
             {
                 item.Visual.Draw(canvas, item.Opacity);
             }
-            catch (Exception) { }
+            catch (Exception problem)
+            {
+                // A visual that cannot draw alone is named with its fault, and the search goes on.
+                canvas.RestoreToCount(saved);
+                found.Add(
+                    $"{item.Visual.GetType().Name} of {PathOf(item.Visual.SceneObject)} (fails to draw: {problem.Message})"
+                );
+                continue;
+            }
             canvas.RestoreToCount(saved);
             using var pixmap = pixel.PeekPixels();
             if (pixmap.GetPixelColor(0, 0).Alpha == 0)

@@ -36,6 +36,19 @@ public sealed class GMPanelJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheTutorialListingShowsTheRunningStepAndThePassedLessons()
+    {
+        App.IsDevelopment = true;
+        StartInLobby(EAccountState.MidGame);
+        OpenPanel();
+        Click("GMPanel/'列出目前完成教學ID'");
+
+        var shown = Find<GMPanel>().InfoText.Text;
+        Assert.StartsWith("NowTuto: NowStep:\n", shown);
+        Assert.Contains(TutorialStaticData.LobbyActiveID, shown.Split('\n'));
+    }
+
+    [Fact]
     public void ASecondFieldOfTheWrongKindIsToldAndCountsAsOne()
     {
         App.IsDevelopment = true;

@@ -48,8 +48,7 @@ public sealed partial class GMPanel
 
     public void OnListTutorials()
     {
-        // TODO(TutorialGameControl): show its NowTutorialInfoString here once the driver describes its running step.
-        var running = GameControl.Instance.TutorialGameControl?.NowTutorial?.ID ?? "";
+        var running = GameControl.Instance.TutorialGameControl?.NowTutorialInfoString ?? "";
         InfoText.Text = running + "\n" + GameControl.Account.TutorialInfoContainer.AllPassTutoGMShowIDs;
     }
 
