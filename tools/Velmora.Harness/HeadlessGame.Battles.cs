@@ -105,14 +105,21 @@ public partial class HeadlessGame
             SkipDramas();
     }
 
+    /// <remarks>
+    /// A battle with timed turns is kept by a server that acts for a player whose time runs out, on the clock that the
+    /// game sets. Spinning through frames while that server is slow to answer would run the clock out under it, so such
+    /// a battle is waited for in real time, as <see cref="WaitForServer"/> does.
+    /// </remarks>
     private void WaitInBattle(Func<bool> isThere, double seconds, Action? meanwhile) =>
         WaitOut(
             () =>
             {
                 (meanwhile ?? SkipShownDrama)();
-                return !Stage.IsFighting || isThere()
-                    ? null
-                    : $"The battle is stuck at {Stage.BattleData.LastStep} of turn {Stage.BattleData.NowTurn}.";
+                if (!Stage.IsFighting || isThere())
+                    return null;
+                if (Stage.StartBattleInfo.IsNeedCountDown)
+                    Thread.Sleep(RealPause);
+                return $"The battle is stuck at {Stage.BattleData.LastStep} of turn {Stage.BattleData.NowTurn}.";
             },
             seconds
         );
