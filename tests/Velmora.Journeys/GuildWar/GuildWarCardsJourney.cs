@@ -180,4 +180,58 @@ public sealed class GuildWarCardsJourney : HeadlessGame
         );
         See("GuildWarCampaignLogUI/'Defeat'");
     }
+
+    [Fact]
+    public void AWardenWhoFellIsMarkedInTheDetailOnWhicheverSideItFought()
+    {
+        StartInLobby(EAccountState.Rich);
+        var roles = GameControl.Account.RoleDataContainer.Roles;
+        TeamData Team(params int[] picks)
+        {
+            var team = new TeamData();
+            foreach (var (place, pick) in picks.Index())
+                team.AddRole(place, roles[pick]);
+            return team;
+        }
+        var (ours, theirs) = ((Team(0, 1), Team(2, 3)), (Team(4, 5), Team(6, 7)));
+        var attacker = new PlayerInfo
+        {
+            Name = "Ada",
+            CUID = 7,
+            GuildSubInfo = Guild("ours"),
+        };
+        var defender = new PlayerInfo
+        {
+            Name = "Tallow",
+            CUID = 8,
+            GuildSubInfo = Guild("theirs"),
+        };
+        var log = GuildWarBattleLog.CreateBaseLog("log", "600~1", attacker, defender);
+        log.SetBattleEndResult([
+            new BattleEndData
+            {
+                StartBattleInfo = new() { CampData1 = ours.Item1, CampData2 = theirs.Item1 },
+                Camp1DeadList = [roles[1]._id],
+                Result = EBattleResult.Win,
+            },
+            new BattleEndData
+            {
+                StartBattleInfo = new() { CampData1 = ours.Item2, CampData2 = theirs.Item2 },
+                Camp2DeadList = [roles[6]._id],
+                Result = EBattleResult.Win,
+            },
+        ]);
+
+        GuildWarBattleLogPanel.ShowPanel(log, "theirs");
+        See("GuildWarBattleLogPanel/'Tallow'");
+        var panel = Find<GuildWarBattleLogPanel>();
+        bool[] Marks(List<RoleIconUI> icons) =>
+            [.. icons.Where(icon => icon.SceneObject.IsActive).Select(icon => icon.IsDeadFrame!.IsActive)];
+        // Seen from the defender's guild, the defender's teams are the owner's, and the attacker's the enemy's.
+        Assert.Equal([true, false], Marks(panel.LogOwnerTeam2));
+        Assert.Equal([false, false], Marks(panel.LogOwnerTeam1));
+        Assert.Equal([false, true], Marks(panel.EnemyTeam1));
+        Assert.Equal([false, false], Marks(panel.EnemyTeam2));
+        Assert.Equal(roles[6]._id, panel.LogOwnerTeam2[0].RoleData!._id);
+    }
 }

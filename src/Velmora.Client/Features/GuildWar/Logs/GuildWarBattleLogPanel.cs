@@ -13,12 +13,6 @@ public sealed class GuildWarBattleLogPanel : Component
         LogOwnerTeam2 = [],
         EnemyTeam1 = [],
         EnemyTeam2 = [];
-
-    /// <summary>The dead frame over each icon of the team lists, in the same order.</summary>
-    public readonly List<SceneObject> LogOwnerTeam1Dead = [],
-        LogOwnerTeam2Dead = [],
-        EnemyTeam1Dead = [],
-        EnemyTeam2Dead = [];
     public Image Battle1ResultIcon,
         Battle2ResultIcon;
 
@@ -46,14 +40,9 @@ public sealed class GuildWarBattleLogPanel : Component
         var dead = inLog.AllDeadRoleID.ToHashSet();
 
         LogOwnerInfo.SetData(owner);
-        ShowTeams(
-            inLog.GetTeamDataList(owner.CUID),
-            dead,
-            (LogOwnerTeam1, LogOwnerTeam1Dead),
-            (LogOwnerTeam2, LogOwnerTeam2Dead)
-        );
+        ShowTeams(inLog.GetTeamDataList(owner.CUID), dead, LogOwnerTeam1, LogOwnerTeam2);
         EnemyInfo.SetData(enemy);
-        ShowTeams(inLog.GetTeamDataList(enemy.CUID), dead, (EnemyTeam1, EnemyTeam1Dead), (EnemyTeam2, EnemyTeam2Dead));
+        ShowTeams(inLog.GetTeamDataList(enemy.CUID), dead, EnemyTeam1, EnemyTeam2);
         GuildWarBattleLogUI.ShowRoundIcon(Battle1ResultIcon, view.Battle1Result, isOwnerAttacker);
         GuildWarBattleLogUI.ShowRoundIcon(Battle2ResultIcon, view.Battle2Result, isOwnerAttacker);
         var result = inLog.Result(owner.CUID);
@@ -63,13 +52,9 @@ public sealed class GuildWarBattleLogPanel : Component
 
     public void OnClose() => SceneObject.SetActive(false);
 
-    private static void ShowTeams(
-        List<TeamData> inTeams,
-        HashSet<string> inDead,
-        params (List<RoleIconUI> Icons, List<SceneObject> Dead)[] inRounds
-    )
+    private static void ShowTeams(List<TeamData> inTeams, HashSet<string> inDead, params List<RoleIconUI>[] inRounds)
     {
-        foreach (var (index, (icons, marks)) in inRounds.Index())
+        foreach (var (index, icons) in inRounds.Index())
         {
             icons.ForEach(icon => icon.SceneObject.SetActive(false));
             if (icons.Count == 0 || inTeams.ElementAtOrDefault(index) is not { } team)
@@ -79,7 +64,7 @@ public sealed class GuildWarBattleLogPanel : Component
             {
                 icons[slot].SetData(role, null, null);
                 icons[slot].SceneObject.SetActive(true);
-                marks[slot].SetActive(inDead.Contains(role._id));
+                icons[slot].IsDeadFrame.SetActivity(inDead.Contains(role._id));
             }
         }
     }
@@ -90,14 +75,7 @@ public sealed class GuildWarBattleLogPanel : Component
             .Column(
                 Label(Style.Heading).Center().As(out ui.BattleResultText),
                 Split(
-                    Side(
-                        "Owner",
-                        out ui.LogOwnerInfo,
-                        ui.LogOwnerTeam1,
-                        ui.LogOwnerTeam1Dead,
-                        ui.LogOwnerTeam2,
-                        ui.LogOwnerTeam2Dead
-                    ),
+                    Side("Owner", out ui.LogOwnerInfo, ui.LogOwnerTeam1, ui.LogOwnerTeam2),
                     Column(
                             Label("UI_GuildWar_Round1", Style.Caption).Center(),
                             Picture(72).As(out ui.Battle1ResultIcon).Self(EAlign.Center),
@@ -107,29 +85,22 @@ public sealed class GuildWarBattleLogPanel : Component
                         .Gap(Space.S)
                         .Width(180)
                         .Justify(EAlign.Center),
-                    Side("Enemy", out ui.EnemyInfo, ui.EnemyTeam1, ui.EnemyTeam1Dead, ui.EnemyTeam2, ui.EnemyTeam2Dead)
+                    Side("Enemy", out ui.EnemyInfo, ui.EnemyTeam1, ui.EnemyTeam2)
                 )
             )
             .Gap(Space.L);
 
-    static Node Side(
-        string side,
-        out PlayerInfoUI player,
-        List<RoleIconUI> team1,
-        List<SceneObject> dead1,
-        List<RoleIconUI> team2,
-        List<SceneObject> dead2
-    ) =>
+    static Node Side(string side, out PlayerInfoUI player, List<RoleIconUI> team1, List<RoleIconUI> team2) =>
         Panel()
             .Grow()
             .Column(
                 Part<PlayerInfoUI>(GuildWarBattleLogUI.Side).As(out player),
-                Team($"{side}Team1", "UI_GuildWar_Round1", team1, dead1),
-                Team($"{side}Team2", "UI_GuildWar_Round2", team2, dead2)
+                Team($"{side}Team1", "UI_GuildWar_Round1", team1),
+                Team($"{side}Team2", "UI_GuildWar_Round2", team2)
             )
             .Gap(Space.M);
 
-    static Node Team(string name, string key, List<RoleIconUI> icons, List<SceneObject> dead) =>
+    static Node Team(string name, string key, List<RoleIconUI> icons) =>
         Column(
                 Label(key, Style.Caption),
                 Row(
@@ -139,13 +110,15 @@ public sealed class GuildWarBattleLogPanel : Component
                                 Use(RoleIconUI.Small)
                                     .Named($"{name}Role{slot}")
                                     .Size(120)
+                                    .As(out RoleIconUI icon)
                                     .Into(icons)
                                     .Over(
                                         Box()
                                             .On(Surface.Scrim)
                                             .Fill()
                                             .Over(Icon(EIcon.Close, 64).Tint(Theme.Danger).Center())
-                                            .Into(dead)
+                                            .Named("IsDeadFrame")
+                                            .As(out icon.IsDeadFrame)
                                             .Hidden()
                                     )
                         )

@@ -34,6 +34,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         CantCostMask,
         NoFullEquipTip;
 
+    /// <summary>Marks a role that fell, where a screen gives the icon one; that screen shows and hides it.</summary>
+    public SceneObject? IsDeadFrame;
+
     /// <summary>Driven by the list that holds the icon.</summary>
     public SceneObject? AddButton,
         Select,
