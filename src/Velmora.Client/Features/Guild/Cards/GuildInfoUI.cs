@@ -8,8 +8,10 @@ public sealed class GuildInfoUI : Component
     public Image LogoIcon,
         FrameIcon;
     public TextLabel GuildLV,
-        NameText,
-        Intro,
+        NameText;
+
+    /// <summary>The card's description; a smaller card of the guild leaves these out.</summary>
+    public TextLabel? Intro,
         MemberCount,
         LimitedLV,
         AdmitType,
@@ -39,22 +41,22 @@ public sealed class GuildInfoUI : Component
         if (inInfo is null)
             return;
         var toNext = inInfo.StaticData?.ExpToNextLevel ?? 0;
-        Exp.Text = LocalizationText.GetFormat("UI_Guild_EXP", $"{inInfo.Exp} / {toNext}");
+        Exp?.Text = LocalizationText.GetFormat("UI_Guild_EXP", $"{inInfo.Exp} / {toNext}");
         if (ExpRateBar is not null)
             ExpRateBar.Value = toNext > 0 ? (float)inInfo.Exp / toNext : 0;
         GuildLV.Text = LocalizationText.GetFormat("UI_Guild_Lv", inInfo.GuildLV);
         NameText.Text = inInfo.Name;
-        Intro.Text = inInfo.Intro.Replace("\v", "");
-        MemberCount.Text = LocalizationText.GetFormat(
+        Intro?.Text = inInfo.Intro.Replace("\v", "");
+        MemberCount?.Text = LocalizationText.GetFormat(
             "UI_Guild_GuildMember3",
             OnlyShowMemberCount ? $"{inInfo.MemberCount}" : $"{inInfo.MemberCount}/{inInfo.MaxMemberCount}"
         );
-        LimitedLV.Text = inInfo.LVLimitedString;
-        AdmitType.Text = LocalizationText.GetText(inInfo.SignUpType);
+        LimitedLV?.Text = inInfo.LVLimitedString;
+        AdmitType?.Text = LocalizationText.GetText(inInfo.SignUpType);
         LogoIcon.ShowArt(inInfo.Icon);
         FrameIcon.ShowArt(inInfo.FrameIconPath);
         DetailButton.SetActivity(GuildDetailPanel is not null);
-        DLogger.Log($"GuildInfoUI SetData() LV:{inInfo.GuildLV} EXP:{inInfo.Exp}  EXPText:{Exp.Text}");
+        DLogger.Log($"GuildInfoUI SetData() LV:{inInfo.GuildLV} EXP:{inInfo.Exp}  EXPText:{Exp?.Text}");
     }
 
     public void OnShowDetail()

@@ -7,28 +7,24 @@ public sealed partial class GuildWarCampDataUI
     /// <summary>The camp in one line, for the strip over the war map.</summary>
     public const string Line = "GuildWar/GuildWarCampDataUI_Line";
 
+    /// <summary>The camp's war alone, for a card that shows its guild beside it; outside the war it takes no room.</summary>
     [Template(Name)]
     static Node Build(GuildWarCampDataUI ui) =>
-        Well()
-            .Column(
-                Label(Style.Strong).Plain().As(out ui.GuildName),
-                Column(
-                        Label(Style.Heading.Gold).As(out ui.DamageScoreText),
-                        Label(Style.Caption).As(out ui.DamageScoreWithLabelText).Hidden(),
-                        Figure("UI_GuildWar_AttacksLeft", out ui.AllEnterItemCountText),
-                        Figure("UI_GuildWar_CastlesStanding", out ui.NowAliveCastleCountText),
-                        Bar(Tone.Accent).As(out ui.NowAliveCastleRateImage)
-                    )
-                    .Gap(Space.XS)
-                    .As(out ui.WarInfo)
+        Column(
+                Label(Style.Heading.Gold).As(out ui.DamageScoreText),
+                Label(Style.Caption).As(out ui.DamageScoreWithLabelText).Hidden(),
+                Figure("UI_GuildWar_AttacksLeft", out ui.AllEnterItemCountText),
+                Figure("UI_GuildWar_CastlesStanding", out ui.NowAliveCastleCountText),
+                Bar(Tone.Accent).As(out ui.NowAliveCastleRateImage)
             )
-            .Gap(Space.S);
+            .Gap(Space.XS)
+            .As(out ui.WarInfo);
 
     [Template(Line)]
     static Node BuildLine(GuildWarCampDataUI ui) =>
         Well()
             .Column(
-                Label(Style.Strong).Plain().As(out ui.GuildName),
+                Use(GuildWarDataUI.GuildCrest).As(out ui.GuildInfoUI),
                 Column(
                         Row(
                                 Label(Style.Small.Gold).As(out ui.DamageScoreWithLabelText),

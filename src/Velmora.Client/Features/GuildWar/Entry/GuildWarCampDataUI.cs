@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.GuildWar.Entry;
 /// <summary>One camp in a line: its guild, and during the war its havoc, attacks left and castles standing.</summary>
 public sealed partial class GuildWarCampDataUI : Component
 {
-    private TextLabel GuildName;
+    private GuildInfoUI? GuildInfoUI;
     private SceneObject WarInfo;
     private TextLabel DamageScoreText,
         DamageScoreWithLabelText,
@@ -24,7 +24,7 @@ public sealed partial class GuildWarCampDataUI : Component
         }
         SceneObject.SetActive(true);
         GuildWarCampData = inCamp;
-        GuildName.Text = inCamp.GuildInfo.Name;
+        GuildInfoUI?.SetData(inCamp.GuildInfo);
         var atWar = GuildWarData?.IsWarNow == true;
         WarInfo.SetActive(atWar);
         if (!atWar)

@@ -7,6 +7,11 @@ public sealed partial class GuildWarDataUI
     /// <summary>One row over the war map: the state, the two camps in a line each, and the count-down.</summary>
     public const string Strip = "GuildWar/GuildWarDataUI_Strip";
 
+    /// <summary>A guild in a few words: its emblem, name and level.</summary>
+    public const string GuildCrest = "GuildWar/GuildWarGuildCrest";
+
+    private const float CrestSide = 52;
+
     /// <summary>The season and the state in a heading row, then the two camps face to face over the balance of damage.</summary>
     [Template(Name)]
     static Node Build(GuildWarDataUI ui) =>
@@ -26,9 +31,22 @@ public sealed partial class GuildWarDataUI
                     )
                     .Gap(Space.S),
                 Row(
-                        Use<GuildWarCampDataUI>().As(out ui.SelfGuildWarCampDataUI).Grow(),
-                        Balance(ui, 120),
-                        Use<GuildWarCampDataUI>().As(out ui.EnemyGuildWarCampDataUI).Grow()
+                        Well()
+                            .Column(
+                                Use(GuildCrest).As(out ui.SelfGuildInfo).Named("SelfGuildInfo"),
+                                Use<GuildWarCampDataUI>().As(out ui.SelfGuildWarCampDataUI)
+                            )
+                            .Gap(Space.S)
+                            .Grow(),
+                        Balance(ui, 96),
+                        Well()
+                            .Column(
+                                Use(GuildCrest).As(out ui.EnemyGuildInfo).Named("EnemyGuildInfo"),
+                                Use<GuildWarCampDataUI>().As(out ui.EnemyGuildWarCampDataUI)
+                            )
+                            .Gap(Space.S)
+                            .Grow()
+                            .As(out ui.EnemyCamp)
                     )
                     .Gap(Space.S),
                 Paragraph("UI_GuildWar_NoWar", Style.Caption).As(out ui.NoGuildWarTip).Hidden()
@@ -63,6 +81,16 @@ public sealed partial class GuildWarDataUI
             )
             .Gap(Space.M)
             .Over(Badge().As(out ui.CanGetRewardTip).At(EAnchor.TopRight, -6, -6).Hidden());
+
+    [Template(GuildCrest)]
+    static Node BuildCrest(GuildInfoUI ui) =>
+        Row(
+                GuildEmblem.Of(CrestSide, out ui.LogoIcon, out ui.FrameIcon),
+                Column(Label(Style.Strong).Plain().As(out ui.NameText), Label(Style.Small.Muted).As(out ui.GuildLV))
+                    .Gap(2)
+                    .Grow()
+            )
+            .Gap(Space.S);
 
     static Node Clock(GuildWarDataUI ui) =>
         Part<TimeUpdateUI>(clock =>

@@ -3,6 +3,8 @@ namespace Velmora.Client.Features.GuildWar.Entry;
 /// <summary>The war at a glance: season, state, readiness, both camps and their balance of damage.</summary>
 public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
 {
+    private GuildInfoUI? SelfGuildInfo,
+        EnemyGuildInfo;
     private GuildWarCampDataUI SelfGuildWarCampDataUI,
         EnemyGuildWarCampDataUI;
     private SceneObject SearchEnemy,
@@ -10,6 +12,9 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         CanGetRewardTip,
         EnemySide;
     private ProgressBar MyDamageRateImage;
+
+    /// <summary>Where a card frames the enemy's guild and camp together, that frame.</summary>
+    private SceneObject? EnemyCamp;
     private TextLabel SeasonTitle,
         SeasonTimeRemainingText,
         GuildWarStateText,
@@ -26,6 +31,8 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
     {
         if (inWar is null)
         {
+            EnemyGuildInfo.SetActivity(false);
+            EnemyCamp.SetActivity(false);
             EnemyGuildWarCampDataUI.SetActivity(false);
             EnemySide.SetActive(false);
             NoGuildWarTip.SetActive(true);
@@ -36,6 +43,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         }
         NoGuildWarTip.SetActive(false);
         GuildWarData = inWar;
+        SelfGuildInfo?.SetData(GuildData.Info);
         SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
         PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildData.MemberList.Count}";
         var calendar = inWar.ServerInfo;
@@ -66,6 +74,9 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
     private void ShowEnemy(GuildWarData inWar)
     {
         var enemy = inWar.EnemyCampData;
+        EnemyGuildInfo.SetActivity(enemy is not null);
+        EnemyGuildInfo?.SetData(enemy?.GuildInfo);
+        EnemyCamp.SetActivity(enemy is not null);
         EnemyGuildWarCampDataUI.SetActivity(enemy is not null);
         EnemySide.SetActive(enemy is not null);
         EnemyGuildWarCampDataUI.SetData(enemy);
