@@ -109,6 +109,37 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARoomLostBehindTheClosedDoorsOpensThemAndSaysSo()
+    {
+        StartOnWarDay();
+        var lines = new List<string>();
+        var log = DLogger.LogImplement;
+        DLogger.LogImplement = line =>
+        {
+            lines.Add(line);
+            log?.Invoke(line);
+        };
+        OpenAttack();
+        Click("GuildWarBattlePanel/StratBattle");
+        Click("MessageBox/OK");
+        WaitUntil(() => PVPOpeningPanel.IsShown);
+        Server.CutRooms(inWaiting: 1);
+        See("'connection to the battle was lost'");
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        WaitUntil(() => !PVPOpeningPanel.IsShown);
+        Assert.Contains(
+            lines,
+            line =>
+                line.StartsWith(
+                    "GuildWarBattleNetControl 斷線OnDisconnectAction 處理 IsOpenNull :",
+                    StringComparison.Ordinal
+                )
+        );
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        Click("Home");
+    }
+
+    [Fact]
     public void AnAttackCutOffByALostConnectionIsTakenUpAgainFromTheLobbyAndScoredOnce()
     {
         var before = CutOffAnAttack();

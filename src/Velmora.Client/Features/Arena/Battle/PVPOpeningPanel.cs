@@ -11,6 +11,9 @@ public sealed partial class PVPOpeningPanel : Component
     public Animator DoorMotion;
     public Action<PVPOpeningPanel>? Callback;
 
+    /// <summary>Until the doors have closed, the animation takes no word to open them.</summary>
+    private bool isClosed;
+
     public static PVPOpeningPanel? Instance { get; private set; }
     public static bool IsShown => Instance.IsAlive;
 
@@ -38,7 +41,7 @@ public sealed partial class PVPOpeningPanel : Component
     /// <summary>Safe at any time: a door that is still closing opens as soon as it has closed, and no door leaves a note for the next.</summary>
     public static void StartOpenDoor()
     {
-        if (Instance.IsAlive)
+        if (Instance.IsAlive && Instance.isClosed)
             Instance.StartOpen();
         else
             s_NeedOpenDoor = true;
@@ -48,6 +51,7 @@ public sealed partial class PVPOpeningPanel : Component
 
     public void OnAnimationClosedDoor()
     {
+        isClosed = true;
         (var callback, Callback) = (Callback, null);
         callback?.Invoke(this);
         if (s_NeedOpenDoor)

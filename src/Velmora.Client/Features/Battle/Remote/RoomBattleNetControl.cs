@@ -112,7 +112,7 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
         Finish(Receive(command));
     }
 
-    private void OnDisconnect()
+    protected virtual void OnDisconnect()
     {
         // A result that came in the same frame as the closure has been paid, and must be shown.
         if (BattleNetClientHelper is { IsServerFinished: true })

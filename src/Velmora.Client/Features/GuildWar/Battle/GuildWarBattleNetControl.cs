@@ -96,6 +96,19 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
         }
     }
 
+    /// <summary>A lost room opens the doors, so that the message of its loss is seen, and ends the attack with it.</summary>
+    protected override void OnDisconnect()
+    {
+        PVPOpeningPanel.StartOpenDoor();
+        DLogger.Log(
+            string.Format(
+                "GuildWarBattleNetControl 斷線OnDisconnectAction 處理 IsOpenNull :{0}",
+                !PVPOpeningPanel.IsShown
+            )
+        );
+        base.OnDisconnect();
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
