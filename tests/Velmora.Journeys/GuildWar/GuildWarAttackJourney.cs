@@ -109,6 +109,40 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheAttackScreenPlacesWardensOnItsOwnBoardsAndShowsTheDefendersOnTheirs()
+    {
+        StartOnWarDay();
+        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        OpenAttack();
+        var defence = EnemyCastle(Tower).PlayerInfo!.DefenceTeamData;
+        var panel = Find<GuildWarBattlePanel>();
+        foreach (
+            var (board, team) in new[]
+            {
+                (panel.EnemyTeam1UI, defence.FirstTeam),
+                (panel.EnemyTeam2UI, defence.SecondTeam),
+            }
+        )
+        {
+            Assert.Equal(team.RoleIDList, board.SelectRoleUIs.Select(slot => slot.RoleData?._id).OfType<string>());
+            Assert.Equal(team.GetTeamFightValue(), board.AllFightValueText.Value);
+        }
+        See($"EnemyTeam1/'{defence.FirstTeam.CreateRoleDataList()[0].StaticData!.CharacterName}'");
+
+        // The boards are drawn smaller than their own size; a tap still lands on the place under it.
+        var list = Find<RoleListUIControl>();
+        var (first, second) = (list.FilterRoleDatas[0], list.FilterRoleDatas[1]);
+        Click($"PlayerTeamPanel/RoleListUIControl/Card[0]");
+        Click("PlayerTeamPanel/Team2/Slot2/Add");
+        Click($"PlayerTeamPanel/RoleListUIControl/Card[1]");
+        Click("PlayerTeamPanel/Team1/Slot1/Add");
+        var saved = GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup;
+        Assert.Equal(first._id, saved.SecondTeam.GetRoleDataByPosition(2)?._id);
+        Assert.Equal(second._id, saved.FirstTeam.GetRoleDataByPosition(1)?._id);
+        Assert.Equal("1/3", Text("PlayerTeamPanel/'1/3'[1]"));
+    }
+
+    [Fact]
     public void ARoomLostBehindTheClosedDoorsOpensThemAndSaysSo()
     {
         StartOnWarDay();

@@ -2,74 +2,55 @@ namespace Velmora.Client.Features.GuildWar.Attack;
 
 public sealed partial class GuildWarBattlePanel
 {
-    private const float IconSide = 136;
-
-    /// <summary>The defender's side; the player's own teams and Wardens take the rest.</summary>
-    private const float EnemyWidth = 580;
-
+    /// <summary>Each of the player's boards faces the defender's board of the same round, row by row.</summary>
     [Template(Name)]
     static Node Build(GuildWarBattlePanel ui) =>
         Page(
                 "UI_GuildWarAttack_Title",
-                Split(
+                Row(
+                        Use(GuildWarTeamPanel.Embedded).As(out ui.PlayerTeamPanel).Named("PlayerTeamPanel"),
                         Column(
-                                Label("UI_GuildWarAttack_OwnTeams", Style.Title),
-                                Use(GuildWarTeamPanel.Embedded).As(out ui.PlayerTeamPanel).Grow()
+                                Spacer(),
+                                Label("UI_Arena_Versus", Style.Display.Gold).Center(),
+                                Spacer(),
+                                Label("UI_Arena_Versus", Style.Display.Gold).Center(),
+                                Spacer()
                             )
-                            .Gap(Space.M)
-                            .Grow(),
-                        Label("UI_Arena_Versus", Style.Display.Gold).Center(),
-                        Panel()
-                            .Column(
-                                Row(
-                                        Label(Style.Title).Plain().As(out ui.DefenderName).Grow(),
-                                        Label(Style.Body.Muted).As(out ui.CastleName)
-                                    )
-                                    .Gap(Space.M),
-                                Team(
-                                    "UI_GuildWarAttack_FirstBattle",
-                                    "EnemyTeam1",
-                                    ui.EnemyTeam1UI,
-                                    out ui.EnemyPower1
-                                ),
-                                Team(
-                                    "UI_GuildWarAttack_SecondBattle",
-                                    "EnemyTeam2",
-                                    ui.EnemyTeam2UI,
-                                    out ui.EnemyPower2
-                                )
+                            .Width(Versus)
+                            .Self(EAlign.Stretch),
+                        Column(
+                                Label("UI_GuildWarAttack_FirstBattle", Style.Strong),
+                                GuildWarTeamPanel.Fitted(Enemy("EnemyTeam1", out ui.EnemyTeam1UI)),
+                                Label("UI_GuildWarAttack_SecondBattle", Style.Strong),
+                                GuildWarTeamPanel.Fitted(Enemy("EnemyTeam2", out ui.EnemyTeam2UI))
                             )
-                            .Gap(Space.M)
-                            .Width(EnemyWidth)
+                            .Gap(Space.S)
                     )
                     .Gap(Space.L)
                     .Grow(),
-                Actions(
-                    Label("UI_GuildWarAttack_Cost", Style.Body.Muted),
-                    Use(ItemIconUI.Tile).Size(80).As(out ui.CostItemUI),
-                    PrimaryButton("UI_GuildWarAttack_Start").Named("StratBattle").OnClick(ui.OnStratBattle)
-                )
-            )
-            .ShowsCurrencies(EnterItemID);
-
-    /// <summary>One battle's team: its three places and its power.</summary>
-    static Node Team(string key, string name, List<RoleIconUI> icons, out TextLabel power) =>
-        Well()
-            .Column(
                 Row(
-                        Label(key, Style.Strong).Grow(),
-                        Label("UI_Team_Power", Style.Body.Muted),
-                        Label(Style.Title.Gold).As(out power)
-                    )
-                    .Gap(Space.S),
-                Row(
-                        Repeat(
-                            GuildWarTeamGroup.MaxGVGTeamRoleCount,
-                            place => Use(RoleIconUI.Small).Size(IconSide).Named($"{name}Role{place}").Into(icons)
-                        )
+                        Label(Style.Title).Plain().As(out ui.DefenderName),
+                        Label(Style.Body.Muted).As(out ui.CastleName),
+                        Spacer(),
+                        Label("UI_GuildWarAttack_Cost", Style.Body.Muted),
+                        Use(ItemIconUI.Tile).Size(CostSide).As(out ui.CostItemUI),
+                        PrimaryButton("UI_GuildWarAttack_Start")
+                            .Named("StratBattle")
+                            .OnClick(ui.OnStratBattle)
+                            .Width(StartWidth)
                     )
                     .Gap(Space.M)
             )
-            .Gap(Space.S)
-            .Pad(Space.M);
+            .ShowsCurrencies(EnterItemID);
+
+    private const float Versus = 120;
+    private const float CostSide = 96;
+    private const float StartWidth = 420;
+
+    /// <summary>A defender's team: shown, not edited.</summary>
+    static Node Enemy(string name, out TeamBoardUI board) =>
+        Use<TeamBoardUI>()
+            .Set<TeamBoardUI>(each => each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount)
+            .As(out board)
+            .Named(name);
 }

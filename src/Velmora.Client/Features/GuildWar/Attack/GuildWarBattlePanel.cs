@@ -11,10 +11,8 @@ public sealed partial class GuildWarBattlePanel : Component
     public const string EnterItemID = ItemStaticData.GuildWarEnterItemID;
 
     public GuildWarTeamPanel PlayerTeamPanel;
-    public readonly List<RoleIconUI> EnemyTeam1UI = [];
-    public readonly List<RoleIconUI> EnemyTeam2UI = [];
-    public TextLabel EnemyPower1,
-        EnemyPower2;
+    public TeamBoardUI EnemyTeam1UI,
+        EnemyTeam2UI;
     public ItemIconUI CostItemUI;
     public TextLabel DefenderName;
     public TextLabel CastleName;
@@ -84,8 +82,8 @@ public sealed partial class GuildWarBattlePanel : Component
     {
         GuildWarCastleData = inGuildWarCastleData;
         var defence = EnemyInfo?.DefenceTeamData ?? new();
-        ShowTeam(EnemyTeam1UI, EnemyPower1, defence.FirstTeam);
-        ShowTeam(EnemyTeam2UI, EnemyPower2, defence.SecondTeam);
+        ShowDefence(EnemyTeam1UI, defence.FirstTeam);
+        ShowDefence(EnemyTeam2UI, defence.SecondTeam);
         DefenderName.Text = EnemyInfo?.PlayerInfo.PlayerName ?? "";
         CastleName.Text = LocalizationText.GetFormat(
             CastleNameKey(inGuildWarCastleData.CastleID),
@@ -96,13 +94,12 @@ public sealed partial class GuildWarBattlePanel : Component
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData([EnterItemID]);
     }
 
-    /// <summary>A team's Wardens in their order, an empty place for each that is missing, and its power.</summary>
-    private static void ShowTeam(List<RoleIconUI> icons, TextLabel power, TeamData team)
+    /// <summary>A defender's team on its board; its empty places offer nothing to add.</summary>
+    private static void ShowDefence(TeamBoardUI board, TeamData team)
     {
-        var roles = team.CreateRoleDataList();
-        foreach (var (index, icon) in icons.Index())
-            icon.SetData(roles.ElementAtOrDefault(index));
-        power.Text = $"{team.GetTeamFightValue()}";
+        board.SetData(team, null);
+        foreach (var slot in board.SelectRoleUIs.Where(slot => slot.RoleData is null))
+            slot.EmptyTip.SetActivity(false);
     }
 
     /// <summary>The main castle, a mid castle or a tower, each named as the player reads it.</summary>

@@ -10,8 +10,49 @@ public sealed partial class GuildWarTeamPanel
     static Node Build(GuildWarTeamPanel ui) =>
         Page("UI_GuildWar_TeamTitle", Editor(ui, TeamPanel.SideWidth)).Over(ImprintRole(ui)).ShowsCurrencies();
 
+    /// <summary>Both boards at once, one over the other, so that each faces its round's defenders; the role list beside them.</summary>
     [Template(Embedded)]
-    static Node BuildEmbedded(GuildWarTeamPanel ui) => Box().Over(Editor(ui, 480).Fill(), ImprintRole(ui));
+    static Node BuildEmbedded(GuildWarTeamPanel ui) =>
+        Row(
+                Panel()
+                    .Width(EmbeddedListWidth)
+                    .Column(
+                        RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
+                        Paragraph("UI_GuildWar_TeamHint", Style.Caption),
+                        SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
+                    )
+                    .Gap(Space.S),
+                Column(
+                        Heading(ui, "UI_GuildWar_FirstTeam"),
+                        Fitted(Board(ui, 1, out ui.Team1UI)),
+                        Heading(ui, "UI_GuildWar_SecondTeam"),
+                        Fitted(Board(ui, 2, out ui.Team2UI))
+                    )
+                    .Gap(Space.S)
+            )
+            .Gap(Space.L)
+            .Over(ImprintRole(ui));
+
+    private const float EmbeddedListWidth = 540;
+
+    /// <summary>The size at which a board's Wardens stand clear of each other, and the share of it that a board takes when fitted.</summary>
+    public const float BoardWidth = 1040,
+        BoardHeight = 680,
+        FittedScale = 0.5f;
+
+    /// <summary>A board drawn smaller as a whole, so that its Wardens keep their places and their name plates stay apart.</summary>
+    public static Node Fitted(Node inBoard) =>
+        Box(BoardWidth * FittedScale, BoardHeight * FittedScale)
+            .Over(
+                inBoard
+                    .Size(BoardWidth, BoardHeight)
+                    .Set<SceneObject>(board => board.LocalScale = new(FittedScale, FittedScale, 1))
+                    .Center()
+            );
+
+    /// <summary>A team's name and its count of Wardens, over its board.</summary>
+    static Node Heading(GuildWarTeamPanel ui, string key) =>
+        Row(Label(key, Style.Strong).Grow(), Pill(Label(Style.Small.Gold).Into(ui.TeamCountTexts))).Gap(Space.S);
 
     static Node Editor(GuildWarTeamPanel ui, float sideWidth) =>
         Split(

@@ -44,9 +44,12 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
         RefreshImprintInfo();
     }
 
+    /// <summary>Shows one team's board under its tab; where both boards stand side by side without tabs, both stay.</summary>
     public void OnShowTeam(int inTeam)
     {
         NowTeam = inTeam;
+        if (TeamTabs.Count < TeamUIList.Count)
+            return;
         foreach (var (team, board) in TeamUIList.Index())
         {
             board.SceneObject.SetActive(team == inTeam);
