@@ -143,6 +143,42 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARoundFoughtOnTheGamesOwnStageFacesTheDefenderAndItsRefusedReportLeavesTheGamePlayable()
+    {
+        StartOnWarDay();
+        OpenAttack();
+        var panel = Find<GuildWarBattlePanel>();
+        var teams = GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup;
+        var defender = EnemyCastle(Tower).PlayerInfo!;
+        var ends = new List<BattleEndData>();
+        panel.StartBattleRound(teams.SecondTeam, defender.DefenceTeamData.SecondTeam.Clone(), 2, ends.Add);
+        See("PVPOpeningPanel");
+        WaitForBattle();
+        var info = Stage.StartBattleInfo;
+        Assert.Equal(
+            (SceneStaticData.GVGSceneID, 2, GameControl.Account.Info.PlayerName, defender.PlayerInfo.PlayerName),
+            (info.SceneData.StaticID, info.Round, info.CampData1.Name, info.CampData2.Name)
+        );
+        Assert.Equal(teams.SecondTeam.RoleIDList, info.CampData1.RoleIDList);
+        See($"PVPCampHPInfoUI/'{defender.PlayerInfo.PlayerName}'");
+        FightOnAuto();
+        WaitUntil(() => ends.Count == 1);
+        Assert.Empty(Server.Requests("GuildWarHandler.CheckTicket"));
+
+        // The server scores attacks only from their rooms, so a report from the game is refused, and said to be.
+        var hp = ServerCastle(Tower).NowHP;
+        ExpectError(GuildWarAttacks.UnknownError);
+        panel.ProcessGuildWarResult(new GuildWarBattleEndRequest { EndDatas = [ends[0]] });
+        See("'That attack is not yours to report.'");
+        Assert.Single(Server.Requests("GuildWarHandler.FinishGuildWarBattle"));
+        WaitUntil(() => !BattleStageControl.IsInBattleStage);
+        Assert.False(IsShown("GuildWarBattlePanel"));
+        Assert.Equal(hp, ServerCastle(Tower).NowHP);
+        Assert.Equal(3, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID));
+        OpenTower();
+    }
+
+    [Fact]
     public void ARoomLostBehindTheClosedDoorsOpensThemAndSaysSo()
     {
         StartOnWarDay();

@@ -85,15 +85,34 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
         var defence = EnemyInfo.DefenceTeamData;
         for (var round = 1; round <= RoundCount; round++)
         {
-            var info = StartBattleInfo.CreateBattleInfo(new SceneData { StaticID = SceneStaticData.GVGSceneID });
-            info.CampData1 = PlayerTeamGroup.GetTeamDataByIndex(round - 1);
-            info.CampData1.Name = GameControl.Account.Info.Name;
-            info.CampData2 = defence.GetTeamDataByIndex(round - 1);
-            info.CampData2.Name = EnemyInfo.PlayerInfo.Name;
-            info.Round = round;
+            var info = CreateRoundInfo(
+                PlayerTeamGroup.GetTeamDataByIndex(round - 1),
+                GameControl.Account.Info.Name,
+                defence.GetTeamDataByIndex(round - 1),
+                EnemyInfo.PlayerInfo.Name,
+                round
+            );
             StartBattleInfos.Add(info);
             BattleDatas.Add(BattleNetClientHelper.CreateBattleData(info));
         }
+    }
+
+    /// <summary>One round of an attack on the guild-war stage; the teams are used as they are, and take the names given.</summary>
+    public static StartBattleInfo CreateRoundInfo(
+        TeamData inPlayerTeam,
+        string inPlayerName,
+        TeamData inEnemyTeam,
+        string inEnemyName,
+        int inRound
+    )
+    {
+        var info = StartBattleInfo.CreateBattleInfo(new SceneData { StaticID = SceneStaticData.GVGSceneID });
+        info.CampData1 = inPlayerTeam;
+        info.CampData1.Name = inPlayerName;
+        info.CampData2 = inEnemyTeam;
+        info.CampData2.Name = inEnemyName;
+        info.Round = inRound;
+        return info;
     }
 
     /// <summary>A lost room opens the doors, so that the message of its loss is seen, and ends the attack with it.</summary>
