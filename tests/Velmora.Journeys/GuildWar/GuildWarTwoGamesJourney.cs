@@ -74,6 +74,9 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
         defender.See($"GuildWarCastleDataUI/GuildWarCastleInfoUI/'{after.NowHP}/{after.MaxHP}'");
         defender.See($"GuildWarCastleDataUI/GuildWarBattleLogUI/'{Attacker}'");
         Assert.Single(defender.Texts("GuildWarCastleDataUI/GuildWarBattleLogUI"));
+        defender.Click("GuildWarCastleDataUI/GuildWarBattleLogUI");
+        defender.See($"GuildWarBattleLogPanel/'{Attacker}'");
+        defender.Click("GuildWarBattleLogPanel/Close");
         defender.Click("Home");
 
         // The loser's game asks first, and so settles the war for both guilds and mails the winner's MVP. A defender who
