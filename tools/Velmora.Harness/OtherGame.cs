@@ -90,6 +90,9 @@ public sealed class OtherGame : IDisposable
 
     public void SavePicture(string file) => Ask("SavePicture", Path.GetFullPath(file));
 
+    /// <summary>Goes from the title into the lobby, as after a new day's news, with that day's pop-ups seen.</summary>
+    public void TouchTitle() => Ask("TouchTitle");
+
     /// <summary>Ends the game as its own checks end a journey: an error it logged and nobody expected fails here.</summary>
     public void Dispose()
     {

@@ -32,6 +32,7 @@ public sealed class OtherGameLoop : HeadlessGame
             ["Pass"] = command => Done(() => Pass(Number(command, 1))),
             ["FightOnAuto"] = _ => Done(() => FightOnAuto()),
             ["SavePicture"] = command => Done(() => SavePicture(Text(command, 1))),
+            ["TouchTitle"] = _ => Done(TouchTitleAgain),
         };
     }
 
@@ -74,6 +75,12 @@ public sealed class OtherGameLoop : HeadlessGame
     {
         Start();
         WaitUntil(() => GameControl.AccountData is not null);
+        TouchTitleAgain();
+    }
+
+    /// <summary>From the title into the lobby, as on a later day, with that day's pop-ups counted as seen.</summary>
+    private void TouchTitleAgain()
+    {
         var schedule = GameControl.AccountData!.ActivityDBSettingContainer;
         foreach (var debut in RoleDebutInfo.CreateDebuts(schedule))
             RoleDebutPanel.SetLastActivityRoleDebutTime(debut, "");

@@ -22,6 +22,10 @@ public static partial class GuildWarRegistry
                 return;
             }
             enemy.IsSettled = true;
+            // A tie goes to the enemy side, so the sides keep one order whoever asks: a player's guild before the
+            // server's own, and of two players' guilds the older first.
+            if (SettlesAfter(ledger.WarGuildOf(camp.GID), ledger.WarGuildOf(enemy.GID)))
+                (camp, enemy) = (enemy, camp);
             camp.Campaign.TotalDamageScore = DamageOf(camp);
             enemy.Campaign.TotalDamageScore = DamageOf(enemy);
             GuildWarCampaignInfo.CompareScore(camp.Campaign, enemy.Campaign);
@@ -86,6 +90,11 @@ public static partial class GuildWarRegistry
                 new Ledger(ledger.Database, player).SendMail(mailID);
         }
     }
+
+    private static bool SettlesAfter(WarGuild inGuild, WarGuild inEnemy) =>
+        inGuild.IsServerOwned != inEnemy.IsServerOwned
+            ? inGuild.IsServerOwned
+            : string.CompareOrdinal(inGuild.GID, inEnemy.GID) > 0;
 
     /// <summary>A camp's war score: the damage of the castles that have a defender, as the client adds it up too.</summary>
     public static int DamageOf(WarCamp inCamp) =>
