@@ -71,8 +71,7 @@ public sealed class GuildWarRoomServerTests : IDisposable
         await room.Next();
         room.Dispose();
 
-        var back = Keep(await WireRoom.Connect(ticket.Room!.Domain));
-        await back.LogIn(ticket.Room._id, account.ID);
+        var back = await ComeBack(ticket);
         var state = back.State.ToRecord<GuildWarBattleSyncData>();
         Assert.Equal(ticket.LogID, state.LogID);
         Assert.Equal([1, 2], state.StartBattleInfos.Select(info => info.Round));
@@ -126,6 +125,28 @@ public sealed class GuildWarRoomServerTests : IDisposable
         var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
         await room.LogIn(ticket.Room._id, account.ID);
         return (room, ticket);
+    }
+
+    /// <summary>
+    /// Logs into the room again after a lost connection. The server may not yet have noticed that the old one broke and
+    /// then turns the new one away; a player's game tries again, and so does this.
+    /// </summary>
+    private async Task<WireRoom> ComeBack(GuildWarCheckTicketResult ticket)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var back = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+            try
+            {
+                await back.LogIn(ticket.Room._id, account.ID);
+                return back;
+            }
+            catch (PlayException turnedAway) when (tries < 50 && turnedAway.Message.Contains(RoomKeys.CantReEnterKey))
+            {
+                back.Dispose();
+                await Task.Delay(100);
+            }
+        }
     }
 
     private GuildWarBattleRequest Request(string logID) =>
