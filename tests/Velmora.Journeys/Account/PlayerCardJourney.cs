@@ -54,6 +54,26 @@ public sealed class PlayerCardJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFriendWhoIsStillAmongTheSuggestionsIsNotInvitedAgain()
+    {
+        var neighbour = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
+        var friends = GameControl.Instance.AccountManager.FriendManager;
+        friends.FriendList.FriendInfos.Add(neighbour);
+        friends.RandomFriendList.FriendInfos.Add(neighbour);
+        Click("PlayerCard");
+        Card.SetData(neighbour);
+        Settle();
+
+        Assert.False(IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
+        Assert.Equal("Your friend", Text("PlayerInfoPanel/FriendInviteTip"));
+        Card.OnSendFriendInviteRequest();
+        See("ButtomPopupMessage/'Your friend'");
+        Assert.Empty(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+    }
+
+    [Fact]
     public void ARankThatCouldNotBeHiddenStillShowsAsPublic()
     {
         Click("Profile");

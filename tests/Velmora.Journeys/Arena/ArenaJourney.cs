@@ -23,6 +23,8 @@ public sealed class ArenaJourney : HeadlessGame
         int gained = PVPLVStaticData.GetStaticData(1)!.WinScore;
         Assert.Equal($"{gained}", Text("PVPFinishResultPanel/NowScore"));
         Assert.Equal($"+{gained}", Text("PVPFinishResultPanel/AddScore"));
+        // The result covers the whole battle, whose controls can no longer be reached beneath it.
+        Assert.Null(Reach.PointOn(Find("Speed")));
         Click("PVPFinishResultPanel/ExitBattle");
 
         See("PVPPanel");

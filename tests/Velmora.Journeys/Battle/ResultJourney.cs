@@ -18,6 +18,13 @@ public sealed class ResultJourney : HeadlessGame
         Click("BattleEndStarPanel/Continue");
         See("BattleFinishResultPanel");
         Assert.Equal(["+110", "+110", "+110", "+110"], Texts("BattleRoleWinUpdateUI/Exp"));
+        // Each fighter's closeness fits its own column, clear of its neighbour's.
+        for (var index = 0; index < 4; index++)
+            Assert.True(
+                Find($"IntimacyUI[{index}]/NowIntimacyValue").ScreenRect.Max.X
+                    <= Find($"IntimacyUI[{index}]").ScreenRect.Max.X + 0.5f,
+                $"the closeness of fighter {index} runs out of its column"
+            );
         Assert.Equal("1_1_2", Find<BattleFinishResultPanel>().FirstOpenSceneStaticData?.ID);
 
         Click("Replay");

@@ -41,6 +41,10 @@ public sealed class EquipmentJourney : HeadlessGame
 
         var panel = Find<EquipSixPanel>();
         Assert.Equal(EEquipmentPart.Body, panel.EquipFilterInfo.Part);
+        // The stat filters stay inside the list's column, at the smallest canvas too.
+        Assert.True(
+            Find("EquipSixPanel/Substat1").ScreenRect.Max.X <= Find("EquipSixPanel/List").ScreenRect.Max.X + 0.5f
+        );
         ClickPiece(body);
         Assert.Equal([body], panel.SelectEquipDataList.Select(piece => piece._id));
     }

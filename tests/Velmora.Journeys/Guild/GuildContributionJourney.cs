@@ -66,6 +66,8 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         Click("DonationTab");
         See("GuildDonatedPanel/'10000/50000'");
+        // The coins given are counted above the slider; the icons only name them, with no count of 0.
+        Assert.Empty(Texts("GuildDonatedPanel/Gold/Count").Concat(Texts("GuildDonatedPanel/GuildGold/Count")));
         Click("DonateGold");
         See("TitleRewardBox/'Thank you for your donation'");
         Click("TitleRewardBox/Close");
@@ -76,6 +78,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("GuildDonatedPanel/Close");
 
         Click("AidTab");
+        Assert.Empty(Texts("GuildAidPanel/AidReward/Count").Concat(Texts("GuildAidItemInfoUI/RequestItem/Count")));
         Assert.Single(GameControl.Account.GuildData.GuildAidItemInfoList);
         var row = Find<GuildAidItemInfoUI>();
         Assert.Equal(0, Find<GuildAidItemInfoUI>().SceneObject.GetAllInChildren<ProgressBar>()[0].Value);

@@ -27,4 +27,38 @@ public sealed class NoticeJourney : HeadlessGame
         Click("BattleFinishResultPanel/Continue");
         See("SceneListMapPanel");
     }
+
+    [Fact]
+    public void AChapterQuestClaimedInItsBoxShowsItsRewardsInFront()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetTeamLevel(10);
+                it.PassScenes("1_1_1");
+            }
+        );
+        PrepareBattle("1_1_2");
+        Click("Fight");
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        for (Settle(); !IsShown("MainStoryQuestPassMessageBox"); Settle())
+            Click(
+                new[]
+                {
+                    "RankUpTitleMessageBox/Close",
+                    "StageUnlockMessageBox/Close",
+                    "BattleEndStarPanel/Continue",
+                }.First(IsShown)
+            );
+
+        Click("MainStoryQuestPassMessageBox/Reward");
+        // The act fails if the box that gave them covers the rewards.
+        Click("DropResultMessagePanel/Close");
+        Assert.True(Server.Account.QuestContainer.GetQuestByStaticID("1_1_Q2") is { IsRewarded: true });
+        Click("MainStoryQuestPassMessageBox/Continue");
+        Click("BattleFinishResultPanel/Continue");
+        See("SceneListMapPanel");
+    }
 }

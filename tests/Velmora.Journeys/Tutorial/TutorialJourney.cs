@@ -67,6 +67,10 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.Equal(1, free.SceneObject.GetInParents<ScrollView>()!.Progress.Y, 2);
         Click("SummonNormalInfoPanel/Draw1");
         See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
+        // The draw is free, so the box names no price, nor an item that the player lacks.
+        See("SingleCostItemCheckBox/'This summon is free'");
+        Assert.False(IsShown("SingleCostItemCheckBox/OK/ItemIconUI"), "price");
+        Assert.False(IsShown("SingleCostItemCheckBox/DropItemUI"), "item");
         Click("SingleCostItemCheckBox/OK");
         WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
         if (IsShown("SummonResultPanel/OpenHatch"))

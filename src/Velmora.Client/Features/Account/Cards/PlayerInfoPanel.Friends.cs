@@ -13,7 +13,8 @@ public sealed partial class PlayerInfoPanel
             return;
 
         var obstacle =
-            Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
+            IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
+            : Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
             : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_RequestTips"
             : PlayerCardData.FriendCount >= FriendData.MaxFriendCount ? "UI_Friend_FullCannotInviteTips"
             : null;
@@ -35,9 +36,10 @@ public sealed partial class PlayerInfoPanel
 
     private void ShowFriendState()
     {
+        // A friend may still be among the suggestions that were fetched before, and is no one to invite.
         var tip =
-            IsIn(Friends.RandomFriendList) ? null
-            : IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
+            IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
+            : IsIn(Friends.RandomFriendList) ? null
             : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_ApplicationSent"
             : IsIn(Friends.FriendIviteToMeList) ? "UI_Friend_ApplicationAccepted"
             : null;

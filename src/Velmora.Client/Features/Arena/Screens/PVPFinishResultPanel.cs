@@ -90,6 +90,7 @@ public sealed class PVPFinishResultPanel : Component
     [Template(Name)]
     static Node Build(PVPFinishResultPanel ui) =>
         Box()
+            .Fill()
             .Blocking()
             .Over(
                 Scrim(),

@@ -42,7 +42,8 @@ public sealed class IntimacyUI : Component
                 Row(Icon(EIcon.Heart, 26).Tint(Tone.Fire.Bright), Label(Style.Caption).As(out ui.IntimacyLV))
                     .Gap(4)
                     .As(out ui.LevelRoot),
-                Bar(Tone.Fire, 12).As(out ui.IntimacyBar).Grow(),
+                // Narrow enough for a fighter's column on the victory screen.
+                Bar(Tone.Fire, 12).AtLeast(48).As(out ui.IntimacyBar).Grow(),
                 Label(Style.Caption.Muted).As(out ui.NowIntimacyValue)
             )
             .Gap(Space.S)

@@ -13,8 +13,6 @@ public sealed partial class EquipSixPanel
         EIcon.Boot,
     ];
 
-    private const int StatButtonWidth = 200;
-
     [Template(Name)]
     static Node Build(EquipSixPanel ui) =>
         Page(
@@ -103,24 +101,17 @@ public sealed partial class EquipSixPanel
                                             .Grow(),
                                         Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter").Width(180)
                                     ),
-                                    Row(
-                                            Use<EquipPropertySelectButton>()
-                                                .As(out ui.MainPropertySelectButton)
-                                                .Named("MainStat")
-                                                .Width(StatButtonWidth),
-                                            Use<EquipPropertySelectButton>()
-                                                .As(out ui.SubProperty1SelectButton)
-                                                .Named("Substat1")
-                                                .Width(StatButtonWidth)
-                                        )
-                                        .Gap(Space.S),
-                                    Row(
-                                            Use<EquipPropertySelectButton>()
-                                                .As(out ui.SubProperty2SelectButton)
-                                                .Named("Substat2")
-                                                .Width(StatButtonWidth)
-                                        )
-                                        .Gap(Space.S),
+                                    // One to a row: two side by side are wider than the column at the smallest
+                                    // canvas, and a chosen stat needs the room for its name.
+                                    Use<EquipPropertySelectButton>()
+                                        .As(out ui.MainPropertySelectButton)
+                                        .Named("MainStat"),
+                                    Use<EquipPropertySelectButton>()
+                                        .As(out ui.SubProperty1SelectButton)
+                                        .Named("Substat1"),
+                                    Use<EquipPropertySelectButton>()
+                                        .As(out ui.SubProperty2SelectButton)
+                                        .Named("Substat2"),
                                     TileGrid(Use(EquipmentInfoUI.Tile))
                                         .As(out ui.EquipScrollRect)
                                         .Named("List")

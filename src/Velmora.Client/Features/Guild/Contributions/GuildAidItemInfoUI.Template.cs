@@ -20,7 +20,8 @@ public sealed partial class GuildAidItemInfoUI
                     )
                     .As(out ui.Requester)
                     .Width(360),
-                Use(ItemIconUI.Tile).As(out ui.RequestItem),
+                // It names the material; the bar beside it counts what was given.
+                Use(ItemIconUI.Tile).Set<ItemIconUI>(icon => icon.HideCountZero = true).As(out ui.RequestItem),
                 Column(
                         Pill(Label(Style.Small).As(out ui.ItemGroupText)).Self(EAlign.Start),
                         Label(Style.Caption).As(out ui.SelfItemCount),

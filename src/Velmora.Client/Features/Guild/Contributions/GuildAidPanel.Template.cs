@@ -9,7 +9,10 @@ public sealed partial class GuildAidPanel
                 Row(
                         Paragraph("UI_Guild_AidPageTip", Style.Caption).Grow(),
                         Pill(
-                            Use(ItemIconUI.Inline).As(out ui.AidReward),
+                            // It names the badge; the count earned today follows it.
+                            Use(ItemIconUI.Inline)
+                                .Set<ItemIconUI>(icon => icon.IsShowCount = false)
+                                .As(out ui.AidReward),
                             Label("UI_Guild_AidToday", Style.Small),
                             Label(Style.Strong).As(out ui.AidLimitedCount)
                         ),

@@ -9,8 +9,8 @@ public sealed partial class GuildDonatedPanel
                 Offer(
                     "UI_Guild_DonateGold",
                     "UI_Guild_DonateGoldTip",
-                    Use(ItemIconUI.Tile).As(out ui.Gold),
-                    Use(ItemIconUI.Tile).As(out ui.GuildGold),
+                    Uncounted(Use(ItemIconUI.Tile)).As(out ui.Gold),
+                    Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildGold),
                     Use(ItemIconUI.Tile).As(out ui.GoldReward),
                     Steps(
                         "Gold",
@@ -37,8 +37,8 @@ public sealed partial class GuildDonatedPanel
                 Offer(
                     "UI_Guild_DonateCourage",
                     "UI_Guild_DonateCourageTip",
-                    Use(ItemIconUI.Tile).As(out ui.Courage),
-                    Use(ItemIconUI.Tile).As(out ui.GuildCourage),
+                    Uncounted(Use(ItemIconUI.Tile)).As(out ui.Courage),
+                    Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildCourage),
                     Use(ItemIconUI.Tile).As(out ui.CourageReward),
                     Steps(
                         "Courage",
@@ -64,6 +64,9 @@ public sealed partial class GuildDonatedPanel
                 )
             )
             .Gap(Space.L);
+
+    // What is given and what the guild gains are named, not counted, so they show no count of 0.
+    static Node Uncounted(Node inIcon) => inIcon.Set<ItemIconUI>(icon => icon.HideCountZero = true);
 
     static Node Offer(
         string inTitleKey,

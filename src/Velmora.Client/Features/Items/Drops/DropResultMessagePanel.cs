@@ -49,9 +49,11 @@ public sealed class DropResultMessagePanel : Component
     [Template(Name)]
     static Node Build(DropResultMessagePanel ui) =>
         Celebration(
-            Label(Style.Display.Gold).As(out ui.TitleText),
-            ui.Close,
-            1000,
-            Use(DropItemResultListUI.Sheet).As(out ui.DropItemListUI)
-        );
+                Label(Style.Display.Gold).As(out ui.TitleText),
+                ui.Close,
+                1000,
+                Use(DropItemResultListUI.Sheet).As(out ui.DropItemListUI)
+            )
+            // With the boxes, so that a box whose claim gave them does not hide them.
+            .Sorted(CanvasOrder.Box);
 }

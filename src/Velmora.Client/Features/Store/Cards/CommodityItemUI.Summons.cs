@@ -75,7 +75,8 @@ public sealed partial class CommodityItemUI
                 WriteSummonTip(record, row),
                 LocalizationText.GetText("UI_MsgBox_Confirm"),
                 row.IsMultiSelectSummon ? LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip5") : "",
-                CreateCostItemData(count),
+                // A free draw shows no price, which would be red for a player without the item.
+                IsCoveredByFreeDraws ? null : CreateCostItemData(count),
                 inIsHideItemIconInfo: true,
                 answer => BuyIf(answer == CostBox.EResult.OK)
             );
@@ -87,8 +88,10 @@ public sealed partial class CommodityItemUI
         }
     }
 
+    private bool IsCoveredByFreeDraws => FreeCount >= BuyTimes;
+
     private string WriteSummonTip(CommodityRecord record, CommodityStaticData row) =>
-        FreeCount >= BuyTimes ? LocalizationText.GetText("UI_Recruit_FreeTips")
+        IsCoveredByFreeDraws ? LocalizationText.GetText("UI_Recruit_FreeTips")
         : row.IsMultiSelectSummon && !record.HasBuy
             ? $"{LocalizationText.GetText("UI_Recruit_RecruitTips")}<br>{LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip4")}"
         : LocalizationText.GetText("UI_Recruit_RecruitTips");

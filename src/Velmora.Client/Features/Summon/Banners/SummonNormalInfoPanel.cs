@@ -97,13 +97,19 @@ public sealed partial class SummonNormalInfoPanel : Component
     {
         if (CommodityRecord is not { StaticData: { } row } record)
             return;
-        var tip = record.IsFree(record.GetFreeBuyStatuses(Account)) ? "UI_Recruit_FreeTips" : "UI_Recruit_RecruitTips";
+        var isFree = record.IsFree(record.GetFreeBuyStatuses(Account));
         SingleCostItemCheckBox.ShowSummonCheckBox(
             LocalizationText.GetText("UI_ItemGroup_Summon"),
-            LocalizationText.GetText(tip),
+            LocalizationText.GetText(isFree ? "UI_Recruit_FreeTips" : "UI_Recruit_RecruitTips"),
             LocalizationText.GetText("UI_MsgBox_Confirm"),
             "",
-            ItemData.CreateTempItemData(row.PriceItemID, row.ItemPrice(GameSettingControl.Instance.GetLoginType())),
+            // A free draw shows no price, which would be red for a player without the item.
+            isFree
+                ? null
+                : ItemData.CreateTempItemData(
+                    row.PriceItemID,
+                    row.ItemPrice(GameSettingControl.Instance.GetLoginType())
+                ),
             inIsHideItemIconInfo: false,
             answer =>
             {

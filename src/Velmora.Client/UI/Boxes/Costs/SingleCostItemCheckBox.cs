@@ -51,7 +51,7 @@ public sealed partial class SingleCostItemCheckBox : CostBox
         string inTip,
         string inConfirmText,
         string inWarmTipText,
-        ItemData inCostItemData,
+        ItemData? inCostItemData,
         bool inIsHideItemIconInfo,
         Action<EResult>? inCallback
     ) =>
@@ -128,6 +128,7 @@ public sealed partial class SingleCostItemCheckBox : CostBox
                 ?? (inCostItemData is null ? null : DropItem.CreateTempDropItemByStaticItem(inCostItemData.StaticID, 1))
         );
         ShowDropItemUI.ItemIconUI.Count.ShowText($"{inCostItemData?.Count}", inCostItemData is not null);
+        ShowDropItemUI.SetActivity(inDropItem is not null || inCostItemData is not null);
         ButtonItmeUI.HideItemIconInfo = inIsHideItemIconInfo;
         ButtonItmeUI.ShowPrice(inCostItemData);
     }
