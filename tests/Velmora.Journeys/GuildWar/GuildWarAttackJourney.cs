@@ -73,6 +73,8 @@ public sealed class GuildWarAttackJourney : HeadlessGame
 
         See("GVGFinishResultPanel/ExitBattle");
         See("GVGFinishResultPanel/'VICTORY'");
+        // The result covers the whole battle, whose controls can no longer be reached beneath it.
+        Assert.Null(Reach.PointOn(Find("Speed")));
         var after = EnemyCastle(Tower).CastleInfo!;
         Assert.True(after.NowHP < before);
         Assert.Equal($"{before - after.NowHP}", Text("GVGFinishResultPanel/DamageScore"));

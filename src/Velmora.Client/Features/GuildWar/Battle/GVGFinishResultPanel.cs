@@ -49,6 +49,7 @@ public sealed class GVGFinishResultPanel : Component
     [Template(Name)]
     static Node Build(GVGFinishResultPanel ui) =>
         Box()
+            .Fill()
             .Blocking()
             .Over(
                 Scrim(),
