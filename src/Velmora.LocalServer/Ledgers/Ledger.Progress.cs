@@ -43,7 +43,7 @@ public partial class Ledger
     /// <summary>Brings in what time alone has changed: the schedule and its statuses, regenerated items and a new day.</summary>
     public void CatchUp()
     {
-        Account.ActivityDBSettingContainer = ServerWorld.ScheduleOf(Database);
+        CopySchedule();
         foreach (var row in ItemStaticData.Rows.Where(row => row.IsTimeCollect))
             StackOf(row.ID);
         RenewLentStatuses();
@@ -53,6 +53,17 @@ public partial class Ledger
         Events.SignInCalendars.Open(this);
         if (Player.Day < TimeHelper.NowTime0000)
             BeginDay();
+    }
+
+    /// <summary>The account holds a copy of the server's schedule, made again only when the schedule has changed since.</summary>
+    private void CopySchedule()
+    {
+        var held = Player.Schedule is { } known && known.Copy == Account.ActivityDBSettingContainer ? known.Text : null;
+        var (schedule, text) = Database.FindUnlessSeen<ActivityDBSettingContainer>("", held);
+        if (text is not null && text == held)
+            return;
+        Account.ActivityDBSettingContainer = schedule ?? new();
+        Player.Schedule = text is null ? null : (text, Account.ActivityDBSettingContainer);
     }
 
     protected static TimeSpan SpanOf(ETimeType inUnit, int inCount) =>

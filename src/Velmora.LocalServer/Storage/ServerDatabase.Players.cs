@@ -154,7 +154,7 @@ public sealed partial class ServerDatabase
             var present = roles.Select(role => role._id).ToHashSet();
             var gone = entry.SavedHeroes.Keys.Where(id => !present.Contains(id)).ToList();
             var json = JsonWithoutParts(player);
-            var parts = PartsOf(account, entry.IsAllChanged ? null : entry.SavedParts);
+            var parts = PartsOf(account, entry.IsAllChanged ? null : entry);
             var partsGone = entry.IsAllChanged
                 ? null
                 : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
@@ -182,9 +182,26 @@ public sealed partial class ServerDatabase
                 && partsGone is []
                 && (card is null || card == entry.SavedCard)
             )
+            {
+                // Each part that was turned into text is as stored.
+                foreach (var (name, print) in parts.Prints)
+                    entry.SavedPrints[name] = print;
                 continue;
+            }
             work.PlayerWrites.Add(
-                new(entry, account.ID, NewStamp(), json, parts.Changed, partsGone, heroes, gone, census, card)
+                new(
+                    entry,
+                    account.ID,
+                    NewStamp(),
+                    json,
+                    parts.Changed,
+                    parts.Prints,
+                    partsGone,
+                    heroes,
+                    gone,
+                    census,
+                    card
+                )
             );
         }
     }
@@ -263,11 +280,19 @@ public sealed partial class ServerDatabase
         entry.Stamp = write.Stamp;
         entry.SavedJson = write.Json;
         if (write.PartsGone is null)
+        {
             entry.SavedParts.Clear();
+            entry.SavedPrints.Clear();
+        }
         foreach (var name in write.PartsGone ?? [])
+        {
             entry.SavedParts.Remove(name);
+            entry.SavedPrints.Remove(name);
+        }
         foreach (var (name, json) in write.Parts)
             entry.SavedParts[name] = json;
+        foreach (var (name, print) in write.Prints)
+            entry.SavedPrints[name] = print;
         entry.SavedCard = write.Card ?? entry.SavedCard;
         foreach (var id in write.Gone)
             entry.SavedHeroes.Remove(id);
@@ -352,33 +377,46 @@ public sealed partial class ServerDatabase
         }
     }
 
-    /// <summary>The text of every part, and those of them that differ from what is stored (all, when that is not known).</summary>
-    private static (List<(string Name, string Json)> Changed, HashSet<string> Present) PartsOf(
-        AccountData account,
-        Dictionary<string, string>? saved
-    )
+    /// <summary>
+    /// The parts that differ from what is stored (all, when that is not known), with their text; and the print of each part
+    /// that was turned into text. A part whose print is that of its stored text is not turned into text again.
+    /// </summary>
+    private static (
+        List<(string Name, string Json)> Changed,
+        List<(string Name, PartPrint.Value Print)> Prints,
+        HashSet<string> Present
+    ) PartsOf(AccountData account, CachedPlayer? saved)
     {
         List<(string, string)> changed = [];
+        List<(string, PartPrint.Value)> prints = [];
         HashSet<string> present = [];
-        foreach (var field in AccountFields.Where(IsPart))
+        foreach (var field in Parts)
         {
             if (field.GetValue(account) is not { } value)
                 continue;
-            var json = value is RoleDataContainer container ? TextWithoutHeroes(container) : value.ToJsonText();
             present.Add(field.Name);
-            if (saved is null || !saved.TryGetValue(field.Name, out var stored) || stored != json)
+            var print = WithoutHeroes(value, PartPrint.Of);
+            var stored = saved?.SavedParts.GetValueOrDefault(field.Name);
+            if (stored is not null && saved!.SavedPrints.TryGetValue(field.Name, out var known) && known == print)
+                continue;
+            var json = WithoutHeroes(value, part => part.ToJsonText());
+            if (json != stored)
                 changed.Add((field.Name, json));
+            prints.Add((field.Name, print));
         }
-        return (changed, present);
+        return (changed, prints, present);
     }
 
-    private static string TextWithoutHeroes(RoleDataContainer container)
+    /// <summary>The heroes are rows of their own, so a part is worked out without the hero list.</summary>
+    private static T WithoutHeroes<T>(object part, Func<object, T> work)
     {
+        if (part is not RoleDataContainer container)
+            return work(part);
         var roles = container.Roles;
         container.Roles = [];
         try
         {
-            return container.ToJsonText();
+            return work(container);
         }
         finally
         {
@@ -395,6 +433,8 @@ public sealed partial class ServerDatabase
                 !field.IsDefined(typeof(NonSerializedAttribute)) && !field.IsDefined(typeof(CompilerGeneratedAttribute))
             ),
     ];
+
+    private static readonly FieldInfo[] Parts = [.. AccountFields.Where(IsPart)];
 
     private static string AccountKey => JsonSerializer.GetKey(nameof(StoredPlayer.Account));
 
@@ -427,6 +467,9 @@ public sealed partial class ServerDatabase
 
         /// <summary>The text of each part as stored, by the name of its field.</summary>
         public Dictionary<string, string> SavedParts { get; init; } = [];
+
+        /// <summary>The print of each part whose stored text is known to be what the part holds.</summary>
+        public Dictionary<string, PartPrint.Value> SavedPrints { get; } = [];
         public CardRow? SavedCard { get; set; }
         public HashSet<RoleData> Changed { get; } = [];
         public bool IsAllChanged { get; set; }
@@ -441,6 +484,7 @@ public sealed partial class ServerDatabase
         long Stamp,
         string Json,
         List<(string Name, string Json)> Parts,
+        List<(string Name, PartPrint.Value Print)> Prints,
         List<string>? PartsGone,
         List<(string ID, string StaticID, string Json)> Heroes,
         List<string> Gone,

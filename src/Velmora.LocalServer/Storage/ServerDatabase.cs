@@ -106,6 +106,26 @@ public sealed partial class ServerDatabase : IDisposable
         });
     }
 
+    /// <summary>
+    /// The text of a record, and a copy of it unless its text is <paramref name="inSeenText"/>, that of a copy made
+    /// earlier: a record that many read and few change need not be read afresh each time.
+    /// </summary>
+    internal (T? Record, string? Text) FindUnlessSeen<T>(string inKey, string? inSeenText)
+        where T : class =>
+        Within(work =>
+        {
+            var kind = typeof(T).Name;
+            string? json;
+            if (work.Written.TryGetValue((kind, inKey), out var written))
+                json = written;
+            else
+            {
+                work.Saw(kind, inKey);
+                json = work.Scalar("SELECT json FROM records WHERE kind = $0 AND key = $1", kind, inKey) as string;
+            }
+            return (json is null || json == inSeenText ? null : Parse<T>(json), json);
+        });
+
     /// <summary>Copies of the records whose keys start so, in the order of their keys.</summary>
     public List<T> All<T>(string inKeyPrefix = "")
         where T : class

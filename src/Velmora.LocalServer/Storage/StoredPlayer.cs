@@ -18,6 +18,10 @@ public sealed class StoredPlayer
     public int BattleNumber;
     public List<int> SpentBattleNumbers = [];
 
+    /// <summary>While the account stays in memory: the shared schedule's text that its copy was made from, and that copy.</summary>
+    [NonSerialized]
+    internal (string Text, ActivityDBSettingContainer Copy)? Schedule;
+
     public bool IsLocked => Lock is not null && (Lock.Forever || Lock.EndTime > TimeHelper.NowTime);
 
     internal AccountData Dressed()
