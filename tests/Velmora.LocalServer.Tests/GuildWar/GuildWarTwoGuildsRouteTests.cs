@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Tests.GuildWar;
 
-/// <summary>The end of a war between two guilds of players, whichever of them asks after it first.</summary>
+/// <summary>A war between two guilds of players, whichever of them asks first: its pairing and its end.</summary>
 public sealed class GuildWarTwoGuildsRouteTests : GuildWarFixture
 {
     private const string Rank = "GuildWarHandler.QueryNowGuildWarRank";
@@ -37,4 +37,33 @@ public sealed class GuildWarTwoGuildsRouteTests : GuildWarFixture
             (firstRanking.SelfCampaignInfo!.IsWin, secondRanking.SelfCampaignInfo!.IsWin)
         );
     }
+
+    [Fact]
+    public void AGuildStillReadyFromTheLastWarIsPairedBeforeItAsksAndThenFindsTheSameWar()
+    {
+        ToRestDay();
+        FoundGuild(16);
+        PlaceAll(16);
+        var first = (GID: GuildID, President);
+        Members.Clear();
+        FoundGuild(16, name: "Brightmoor");
+        PlaceAll(16);
+        var second = (GID: GuildID, President);
+        // Friday's war passes with no request; Monday's war begins and the second guild has not asked since Thursday.
+        Advance(TimeSpan.FromDays(4));
+
+        var firstWar = WarAs(first.President);
+        Assert.Equal(second.GID, firstWar.EnemyGID);
+        var secondWar = WarAs(second.President);
+        Assert.Equal(first.GID, secondWar.EnemyGID);
+        Assert.Equal(firstWar.NowWarID, secondWar.NowWarID);
+        Assert.Equal(Castles(firstWar.EnemyCampData!), Castles(secondWar.MyCampData));
+        Assert.Equal(Castles(firstWar.MyCampData), Castles(secondWar.EnemyCampData!));
+        Assert.Equal(16, secondWar.MyCampData.CastleInfoList.Count(castle => !castle.NoDefender));
+    }
+
+    private static List<(string, string, int, int, int)> Castles(GuildWarCampData inCamp) =>
+        inCamp.CastleInfoList.ConvertAll(castle =>
+            (castle._id, castle.CastleID, castle.DefenderCUID, castle.MaxHP, castle.NowHP)
+        );
 }
