@@ -5,9 +5,9 @@ public static partial class GuildWarRegistry
     extension(Ledger ledger)
     {
         /// <summary>
-        /// Matching runs once a war for each camp. A ready camp meets another ready camp of the war that is still
-        /// unmatched, or else one of the server's own guilds, so that a lone guild has a war; a camp that is not ready
-        /// sits the war out.
+        /// Matching runs once a war for each camp. A ready camp meets the ready and still unmatched camp of another
+        /// player's guild, or else one of the server's own guilds, so that a lone guild has a war; a camp that is not
+        /// ready sits the war out.
         /// </summary>
         public WarCamp Pair(WarCamp inCamp, ServerGuildWarInfo inCalendar)
         {
@@ -19,16 +19,7 @@ public static partial class GuildWarRegistry
                 return inCamp;
             }
 
-            var enemy =
-                ledger
-                    .Database.InGroup<WarCamp>(WarCamp.GroupOf(inCamp.WarID))
-                    .FirstOrDefault(other =>
-                        other.GID != inCamp.GID
-                        && !other.Campaign.IsMatched
-                        && !ledger.WarGuildOf(other.GID).IsServerOwned
-                        && IsReady(other)
-                    )
-                ?? ledger.ServerCampFor(inCalendar);
+            var enemy = ledger.PlayerEnemyFor(inCamp, inCalendar) ?? ledger.ServerCampFor(inCalendar);
 
             var (ownCount, enemyCount) = (Defenders(inCamp), Defenders(enemy));
             Fortify(inCamp, enemyCount - ownCount);
@@ -38,6 +29,38 @@ public static partial class GuildWarRegistry
             ledger.SaveCamp(inCamp);
             ledger.SaveCamp(enemy);
             return inCamp;
+        }
+
+        /// <summary>
+        /// The first of the other players' guilds, the older first, whose camp of the war is ready and unmatched. A guild
+        /// that has not asked since its last war counts with the camp that it would be given, defended as before, and
+        /// that camp is made for it when it is the one; so the guild finds the war it was paired into when it asks.
+        /// </summary>
+        private WarCamp? PlayerEnemyFor(WarCamp inCamp, ServerGuildWarInfo inCalendar)
+        {
+            var made = ledger.Database.InGroup<WarCamp>(WarCamp.GroupOf(inCamp.WarID)).ToDictionary(camp => camp.GID);
+            var others = made
+                .Keys.Union(ledger.AllGuildsHere().Select(guild => guild.Info._id))
+                .Where(gid => gid != inCamp.GID)
+                .Order(StringComparer.Ordinal);
+            foreach (var gid in others)
+            {
+                var line = ledger.WarGuildOf(gid);
+                if (line.IsServerOwned)
+                    continue;
+                if (made.TryGetValue(gid, out var camp))
+                {
+                    if (!camp.Campaign.IsMatched && IsReady(camp))
+                        return camp;
+                }
+                else if (ledger.CampBefore(line, inCamp.WarID) is { } before)
+                {
+                    // The trial camp draws no identifiers; the camp kept is made as the guild's own request makes it.
+                    if (IsReady(NewCamp(ledger, gid, inCamp.WarID, before, () => "")))
+                        return ledger.UnpairedCamp(gid, inCalendar);
+                }
+            }
+            return null;
         }
 
         /// <summary>A camp of one of the server's guilds that has no enemy in this war; a guild is founded when all have one.</summary>

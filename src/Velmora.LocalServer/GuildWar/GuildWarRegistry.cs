@@ -74,25 +74,35 @@ public static partial class GuildWarRegistry
         /// </summary>
         public WarCamp CurrentCamp(string inGID, ServerGuildWarInfo inCalendar)
         {
+            var camp = ledger.UnpairedCamp(inGID, inCalendar);
+            if (inCalendar.IsWarNow && !camp.Campaign.IsMatched && !ledger.WarGuildOf(inGID).IsServerOwned)
+                camp = ledger.Pair(camp, inCalendar);
+            return camp;
+        }
+
+        /// <summary>The guild's camp of the calendar's war, its last war settled first and made if it is new, as yet unpaired.</summary>
+        private WarCamp UnpairedCamp(string inGID, ServerGuildWarInfo inCalendar)
+        {
             var line = ledger.WarGuildOf(inGID);
             var warID = inCalendar.NowGuildWarID;
             if (line.LastCampWarID != "" && line.LastCampWarID != warID)
                 ledger.SettleWar(line.LastCampWarID, inGID);
 
-            var camp = ledger.FindCamp(warID, inGID);
-            if (camp is null)
-            {
-                var before = line.LastCampWarID == "" ? null : ledger.FindCamp(line.LastCampWarID, inGID);
-                camp = NewCamp(ledger, inGID, warID, before);
-                ledger.SaveCamp(camp);
-                line = ledger.WarGuildOf(inGID);
-                line.LastCampWarID = warID;
-                ledger.SaveWarGuild(line);
-            }
-            if (inCalendar.IsWarNow && !camp.Campaign.IsMatched && !line.IsServerOwned)
-                camp = ledger.Pair(camp, inCalendar);
+            if (ledger.FindCamp(warID, inGID) is { } camp)
+                return camp;
+            camp = NewCamp(ledger, inGID, warID, ledger.CampBefore(line, warID), ledger.Database.NewID);
+            ledger.SaveCamp(camp);
+            line = ledger.WarGuildOf(inGID);
+            line.LastCampWarID = warID;
+            ledger.SaveWarGuild(line);
             return camp;
         }
+
+        /// <summary>The guild's newest camp of a war before this one, whose defenders a new camp takes over.</summary>
+        private WarCamp? CampBefore(WarGuild inLine, string inWarID) =>
+            inLine.LastCampWarID == "" || inLine.LastCampWarID == inWarID
+                ? null
+                : ledger.FindCamp(inLine.LastCampWarID, inLine.GID);
 
         /// <summary>A member's own part in the war, or a new one with the member's card.</summary>
         public WarMember MemberOf(int inCUID, AccountData? inAccount = null)
@@ -160,7 +170,7 @@ public static partial class GuildWarRegistry
     }
 
     /// <summary>31 castles at their base HP, defended by those who defended the camp before, where they still may.</summary>
-    private static WarCamp NewCamp(Ledger ledger, string gid, string warID, WarCamp? before)
+    private static WarCamp NewCamp(Ledger ledger, string gid, string warID, WarCamp? before, Func<string> newID)
     {
         var camp = new WarCamp
         {
@@ -168,9 +178,7 @@ public static partial class GuildWarRegistry
             WarID = warID,
             Castles =
             [
-                .. GuildWarCastleInfo.AllCastleIDList.Select(id =>
-                    GuildWarCastleInfo.Create(ledger.Database.NewID(), warID, id)
-                ),
+                .. GuildWarCastleInfo.AllCastleIDList.Select(id => GuildWarCastleInfo.Create(newID(), warID, id)),
             ],
         };
         var line = ledger.WarGuildOf(gid);
