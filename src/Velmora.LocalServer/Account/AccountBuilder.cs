@@ -135,6 +135,8 @@ public static class AccountBuilder
             { ItemType: EItemType.Role } when account.CollectBook.ContainRole(row.ID) => 0,
             { ItemType: EItemType.Role } when RoleStaticData.GetStaticData(row.ID) is not { IsHero: true } => 0,
             { CanStack: false } or { IsUniqueItem: true } => 1,
+            // A ticket that the day fills up again is held at most at its daily count, as a player holds it.
+            { DayResetCount: > 0 and var daily } => daily,
             _ => 999,
         };
 
