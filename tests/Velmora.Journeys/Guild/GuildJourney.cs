@@ -113,6 +113,9 @@ public sealed class GuildJourney : HeadlessGame
 
         See("GuildFoundationPanel");
         See("GuildFoundationPanel/'You may join a guild again in'");
+        // What a guild brings is a preview, with no count of 0 beside each perk.
+        foreach (var perk in new[] { "MysticItem", "SkillItem", "ExpBuffItem", "MoneyBuffItem" })
+            Assert.DoesNotContain("0", Texts($"GuildFoundationPanel/{perk}"));
         Assert.Null(Server.Account.Info.GuildSubInfo);
         Click("GuildDataUI[0]/ShowDetail");
         Click("ApplyJoin");

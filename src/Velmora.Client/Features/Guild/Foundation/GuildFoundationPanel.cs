@@ -91,6 +91,9 @@ public sealed partial class GuildFoundationPanel : Component
                 InvitationCountText.Text = $"{InviterList.Count}";
             }
         );
+        // A preview of what guild life gives, not an amount: a count of 0 beside each would read as nothing.
+        foreach (var perk in new[] { MysticItem, SkillItem, ExpBuffItem, MoneyBuffItem })
+            perk.IsShowCount = false;
         MysticItem.SetData(ItemData.CreateTempItemData(ItemStaticData.MysticItemID, 0));
         SkillItem.SetData(ItemData.CreateTempItemData(ItemStaticData.SkillLvUPItemID, 0));
         ExpBuffItem.SetData(ItemData.CreateTempItemData("GuildHeroExp", 0));
