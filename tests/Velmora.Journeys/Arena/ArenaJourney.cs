@@ -28,6 +28,8 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPFinishResultPanel/ExitBattle");
 
         See("PVPPanel");
+        See("PVPInfoUI/'Wins this week: 1'");
+        See("PVPInfoUI/'Wins in a row: 1'");
         Assert.False(PVPOpeningPanel.IsShown);
         var card = Find("PVPPanel")
             .GetAllInChildren<PVPEnemyDataUI>()

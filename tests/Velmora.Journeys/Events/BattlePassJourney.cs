@@ -45,6 +45,11 @@ public sealed class BattlePassJourney : HeadlessGame
         See("'Reach rank 4'");
         Click("BattlePassPanel/Special/BattlePassDropItemUI[0]");
         See("'The Lantern upgrade opens this reward'");
+        Click("BattlePassPanel/PointInfo");
+        var energy = ItemStaticData.GetStaticData(ItemStaticData.EnergyItemID)!.ItemName;
+        Assert.Contains(energy, Texts("BattlePassPointInfoPanel/ItemName"));
+        Assert.DoesNotContain("", Texts("BattlePassPointInfoPanel/ItemName"));
+        Click("BattlePassPointInfoPanel/Close");
         Click("BattlePassPanel/GetAllReward");
         Click("DropResultMessagePanel/Close");
         Click("BattlePassPanel/GetAllReward");

@@ -113,6 +113,10 @@ public sealed class GuildJourney : HeadlessGame
 
         See("GuildFoundationPanel");
         See("GuildFoundationPanel/'You may join a guild again in'");
+        // What a guild brings is a preview: each perk is named, with no count of 0 beside it.
+        foreach (var perk in new[] { "MysticItem", "SkillItem", "ExpBuffItem", "MoneyBuffItem" })
+            Assert.DoesNotContain("0", Texts($"GuildFoundationPanel/{perk}"));
+        See("GuildFoundationPanel/'Guild Banner of Plenty'");
         Assert.Null(Server.Account.Info.GuildSubInfo);
         Click("GuildDataUI[0]/ShowDetail");
         Click("ApplyJoin");

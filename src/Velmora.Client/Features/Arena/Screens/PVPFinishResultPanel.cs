@@ -87,6 +87,8 @@ public sealed class PVPFinishResultPanel : Component
             Callback?.Invoke();
     }
 
+    private const float HudClearance = 180;
+
     [Template(Name)]
     static Node Build(PVPFinishResultPanel ui) =>
         Box()
@@ -123,6 +125,8 @@ public sealed class PVPFinishResultPanel : Component
                         Spacer()
                     )
                     .Gap(Space.L)
+                    // Clear of the battle's cards along the bottom, which stay on screen behind the result.
+                    .Pad(new Edges(0, 0, 0, HudClearance))
                     .Center()
             )
             .Sorted(CanvasOrder.TopCanvas);

@@ -40,12 +40,15 @@ public sealed class BattlePassPointInfoPanel : Component
 public sealed class BattlePassPointItemUI : Component
 {
     public ItemIconUI ItemIconUI;
+    public TextLabel ItemNameText;
     public TextLabel PointCountText;
 
     public void SetData(ItemData inItem)
     {
         ItemIconUI.IsShowCount = false;
         ItemIconUI.SetData(inItem);
+        // The icon alone leaves a player guessing which item is meant.
+        ItemNameText.Text = inItem.StaticData?.ItemName ?? "";
         PointCountText.Text = $"x{inItem.Count}";
     }
 
@@ -54,7 +57,8 @@ public sealed class BattlePassPointItemUI : Component
         Well()
             .Gap(Space.M)
             .Row(
-                Use(ItemIconUI.Inline).As(out ui.ItemIconUI).Grow(),
+                Use(ItemIconUI.Inline).As(out ui.ItemIconUI),
+                Label(Style.Body).Named("ItemName").As(out ui.ItemNameText).Grow(),
                 Icon(EIcon.Arrow, 36),
                 Icon(EIcon.Book, 36).Tint(Theme.Gold),
                 Label(Style.Heading.Gold).As(out ui.PointCountText)

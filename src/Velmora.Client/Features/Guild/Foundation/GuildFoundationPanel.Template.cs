@@ -12,14 +12,13 @@ public sealed partial class GuildFoundationPanel
                             Label("UI_Guild_NoGuildTitle", Style.Heading),
                             Paragraph("UI_Guild_NoGuildIntro", Style.Body.Muted),
                             Label("UI_Guild_Perks", Style.Strong),
-                            Grid(
-                                    2,
-                                    Use(ItemIconUI.Inline).As(out ui.MysticItem),
-                                    Use(ItemIconUI.Inline).As(out ui.SkillItem),
-                                    Use(ItemIconUI.Inline).As(out ui.ExpBuffItem),
-                                    Use(ItemIconUI.Inline).As(out ui.MoneyBuffItem)
+                            Column(
+                                    Perk(nameof(ui.MysticItem), out ui.MysticItem, ui.PerkNames),
+                                    Perk(nameof(ui.SkillItem), out ui.SkillItem, ui.PerkNames),
+                                    Perk(nameof(ui.ExpBuffItem), out ui.ExpBuffItem, ui.PerkNames),
+                                    Perk(nameof(ui.MoneyBuffItem), out ui.MoneyBuffItem, ui.PerkNames)
                                 )
-                                .Gap(Space.M),
+                                .Gap(Space.S),
                             Spacer(),
                             Well()
                                 .Row(
@@ -99,4 +98,9 @@ public sealed partial class GuildFoundationPanel
             );
 
     private const float GuildDataCardHeight = 260;
+
+    /// <summary>One thing a guild brings: its icon and its name.</summary>
+    static Node Perk(string name, out ItemIconUI icon, List<TextLabel> names) =>
+        Row(Use(ItemIconUI.Inline).Named(name).As(out icon), Label(Style.Body).Named("PerkName").Into(names).Grow())
+            .Gap(Space.M);
 }

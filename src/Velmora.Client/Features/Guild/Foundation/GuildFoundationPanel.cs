@@ -22,6 +22,7 @@ public sealed partial class GuildFoundationPanel : Component
         SkillItem,
         ExpBuffItem,
         MoneyBuffItem;
+    private readonly List<TextLabel> PerkNames = [];
 
     private readonly UpdateTimer UpdateTimeControl = new(1);
 
@@ -91,10 +92,16 @@ public sealed partial class GuildFoundationPanel : Component
                 InvitationCountText.Text = $"{InviterList.Count}";
             }
         );
+        // A preview of what guild life gives, not an amount: each perk is named, with no count of 0 beside it.
+        ItemIconUI[] perks = [MysticItem, SkillItem, ExpBuffItem, MoneyBuffItem];
+        foreach (var perk in perks)
+            perk.IsShowCount = false;
         MysticItem.SetData(ItemData.CreateTempItemData(ItemStaticData.MysticItemID, 0));
         SkillItem.SetData(ItemData.CreateTempItemData(ItemStaticData.SkillLvUPItemID, 0));
         ExpBuffItem.SetData(ItemData.CreateTempItemData("GuildHeroExp", 0));
         MoneyBuffItem.SetData(ItemData.CreateTempItemData("GuildMoneyBonus", 0));
+        foreach (var (perk, name) in perks.Zip(PerkNames))
+            name.Text = perk.ItemData?.StaticData?.ItemName ?? "";
         CreateGuildPanel.SceneObject.SetActive(false);
         GuildInvitationPanel.SceneObject.SetActive(false);
         GuildDetailPanel.SceneObject.SetActive(false);
