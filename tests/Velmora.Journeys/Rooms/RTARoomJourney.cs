@@ -62,7 +62,7 @@ public sealed class RTARoomJourney : HeadlessGame
     [Fact]
     public void AFighterWhoLosesTheRoomMidBattleComesBackToTheBattleWhereItStands()
     {
-        StartInLobby(EAccountState.Rich);
+        StartWithGrownWardens();
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info, inDirectUrl: Server.DirectUrl));
         WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
@@ -108,7 +108,7 @@ public sealed class RTARoomJourney : HeadlessGame
     [Fact]
     public void AFighterChatsWithTheRoomOverTheBattleAndGivesUpToLoseAtOnce()
     {
-        StartInLobby(EAccountState.Rich);
+        StartWithGrownWardens();
         var fight = StartMatchAgainstPeer();
         WaitForTurn();
         Assert.Equal(0, Count("Pause"));
@@ -190,6 +190,16 @@ public sealed class RTARoomJourney : HeadlessGame
         See("RTARoomListPanel");
         Server.WaitForRooms(0);
     }
+
+    /// <summary>
+    /// Every Warden at its level cap, as the peer's are: the picks of a player whose turn must come cannot be swept away
+    /// by the peer's first blows, whichever camp the battle's seed lets act first.
+    /// </summary>
+    private void StartWithGrownWardens() =>
+        StartInLobby(
+            EAccountState.Rich,
+            it => it.Account.RoleDataContainer.Roles.ForEach(role => role.LV = role.MaxLV)
+        );
 
     /// <summary>The peer invites the player into its room, seats both, and both confirm; the battle has begun.</summary>
     private Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> StartMatchAgainstPeer()
