@@ -18,6 +18,10 @@ public sealed class BandedRaster : IDisposable
 
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(SKSurface Surface, int Top)> bands = [];
+
+    // What each band is to draw of a frame drawn in parts, in the band's own rows; empty for a band that is left alone.
+    private readonly List<SKRegion> clips = [];
+    private bool isInParts;
     private readonly Action<int> playBands;
     private readonly Comparison<int> costlierFirst;
     private readonly ParallelOptions parallel;
@@ -44,11 +48,17 @@ public sealed class BandedRaster : IDisposable
     public int Cores { get; }
 
     /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
-    public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw)
+    /// <param name="changed">
+    /// Where to draw, in the pixels' rows and columns, onto what they show already; null for everywhere. The frame is
+    /// recorded whole and each band is clipped to its own share of these areas, and a band that has none is not
+    /// played at all.
+    /// </param>
+    public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw, SKRegion? changed = null)
     {
         if (target != (pixels, info, rowBytes))
             Split(pixels, info, rowBytes);
         var since = Stopwatch.GetTimestamp();
+        ShareOut(changed);
         draw(recorder.BeginRecording(info.Rect));
         using var picture = recorder.EndRecording();
         Note("record", ref since);
@@ -88,12 +98,38 @@ public sealed class BandedRaster : IDisposable
             PlayBand(order[next]);
     }
 
+    /// <summary>Gives each band the changed areas within its rows, moved up by its top, as its own device sees them.</summary>
+    private void ShareOut(SKRegion? changed)
+    {
+        isInParts = changed is not null;
+        if (changed is null)
+            return;
+        for (var i = 0; i < bands.Count; i++)
+        {
+            var (top, clip) = (bands[i].Top, clips[i]);
+            clip.SetRect(new(0, top, target.Info.Width, top + BandRows(i)));
+            clip.Op(changed, SKRegionOperation.Intersect);
+            clip.Translate(0, -top);
+        }
+    }
+
+    private int BandRows(int index) =>
+        (index + 1 < bands.Count ? bands[index + 1].Top : target.Info.Height) - bands[index].Top;
+
     private void PlayBand(int index)
     {
         var since = Stopwatch.GetTimestamp();
         var (surface, top) = bands[index];
+        if (isInParts && clips[index].IsEmpty)
+        {
+            bandTicks[index] = 0;
+            return;
+        }
         var canvas = surface.Canvas;
         var saved = canvas.Save();
+        // A region clips in the device's own pixels, which for a band begin at its top row.
+        if (isInParts)
+            canvas.ClipRegion(clips[index]);
         canvas.Translate(0, -top);
         canvas.DrawPicture(playing);
         canvas.RestoreToCount(saved);
@@ -114,6 +150,7 @@ public sealed class BandedRaster : IDisposable
                 SKSurface.Create(info with { Height = rows }, pixels + top * rowBytes, rowBytes)
                 ?? throw new InvalidOperationException($"No surface for the band of {info.Width}x{rows}.");
             bands.Add((surface, top));
+            clips.Add(new SKRegion());
         }
         bandTicks = new long[bands.Count];
         order = [.. Enumerable.Range(0, bands.Count)];
@@ -123,7 +160,10 @@ public sealed class BandedRaster : IDisposable
     {
         foreach (var (surface, _) in bands)
             surface.Dispose();
+        foreach (var clip in clips)
+            clip.Dispose();
         bands.Clear();
+        clips.Clear();
         target = default;
     }
 }

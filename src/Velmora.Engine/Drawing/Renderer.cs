@@ -67,14 +67,15 @@ public static class Renderer
     }
 
     /// <summary>Draws only where the changes found the frame different, onto what the canvas showed before.</summary>
+    /// <remarks>
+    /// The clip is a region, in the device's own pixels, so the canvas is to be the surface's own. A frame for the
+    /// processor's bands is recorded whole instead, and each band clips itself (see <see cref="BandedRaster.Draw"/>).
+    /// </remarks>
     public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
     {
         var saved = canvas.Save();
-        // A region would clip in the device's own pixels: a frame recorded for the processor's bands, each played at
-        // its own offset, would be clipped in the wrong places, and a clip by region does not draw as the whole does.
-        // A path is clipped where the matrix puts it.
         if (!changes.IsWhole)
-            canvas.ClipPath(changes.Outline, antialias: false);
+            canvas.ClipRegion(changes.Region);
         Draw(canvas);
         canvas.RestoreToCount(saved);
     }
