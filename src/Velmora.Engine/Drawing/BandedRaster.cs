@@ -16,6 +16,12 @@ public sealed class BandedRaster : IDisposable
     // Bands begin on rows that are a multiple of this, so that patterns tied to the pixel grid, like dithering, line up.
     private const int RowStep = 16;
 
+    // Cores that draw at once slow each other down: four spend about a third more in all than one does alone. So a
+    // frame takes only as many as it needs, one for each share of this much drawing, judged by the costliest of the
+    // last frames, so that a light frame between heavy ones does not leave the next heavy one short.
+    private static readonly long WorkPerCore = Stopwatch.Frequency * 16 / 1000;
+    private const int FramesJudged = 15;
+
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(SKSurface Surface, int Top)> bands = [];
 
@@ -26,6 +32,8 @@ public sealed class BandedRaster : IDisposable
     private readonly Comparison<int> costlierFirst;
     private readonly ParallelOptions parallel;
     private long[] bandTicks = [];
+    private readonly long[] recentWork = new long[FramesJudged];
+    private int frames;
     private int[] order = [];
     private int taken;
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) target;
@@ -33,7 +41,7 @@ public sealed class BandedRaster : IDisposable
 
     /// <param name="cores">How many cores may draw at once. There are two bands for each, since the middle of a
     /// battle costs more than its edges: a core that is free takes the band that cost the most in the last frame of
-    /// those that are left, so that the cores finish close together.</param>
+    /// those that are left, so that the cores finish close together. A light frame is drawn on fewer.</param>
     public BandedRaster(int cores)
     {
         Cores = Math.Max(1, cores);
@@ -46,6 +54,10 @@ public sealed class BandedRaster : IDisposable
     public static int CoresToSpare => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     public int Cores { get; }
+
+    /// <summary>How many cores the next frame is to be drawn on, from one to <see cref="Cores"/>.</summary>
+    public int CoresWanted =>
+        bands.Count < 2 ? 1 : (int)Math.Clamp((recentWork.Max() + WorkPerCore - 1) / WorkPerCore, 1, Cores);
 
     /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
     /// <param name="changed">
@@ -63,15 +75,18 @@ public sealed class BandedRaster : IDisposable
         using var picture = recorder.EndRecording();
         Note("record", ref since);
         playing = picture;
-        if (bands.Count == 1)
-            PlayBand(0);
+        var cores = CoresWanted;
+        if (cores == 1)
+            for (var i = 0; i < bands.Count; i++)
+                PlayBand(i);
         else
         {
             // The costliest first, by what each took last time.
             Array.Sort(order, costlierFirst);
             taken = -1;
-            Parallel.For(0, Cores, parallel, playBands);
+            Parallel.For(0, cores, parallel, playBands);
         }
+        recentWork[frames++ % FramesJudged] = bandTicks.Sum();
         playing = null;
         Note("play", ref since);
         if (DrawTimes.IsOn)
@@ -153,6 +168,8 @@ public sealed class BandedRaster : IDisposable
             clips.Add(new SKRegion());
         }
         bandTicks = new long[bands.Count];
+        // Until the cost of a frame is known, each takes every core.
+        Array.Fill(recentWork, Cores * WorkPerCore);
         order = [.. Enumerable.Range(0, bands.Count)];
     }
 

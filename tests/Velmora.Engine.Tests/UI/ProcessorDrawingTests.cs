@@ -48,6 +48,34 @@ public sealed class ProcessorDrawingTests : StageTest
         Assert.Contains(actual, channel => channel != 0);
     }
 
+    // Cores that draw at once slow each other down, so a light frame is drawn on one, once a few have shown it light.
+    [Fact]
+    public void LightFramesComeToBeDrawnOnOneCoreAndLookTheSame()
+    {
+        Place(Glow, 30, Color.White, isAdditive: false);
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var whole = new SKBitmap(info);
+        using (var canvas = new SKCanvas(whole))
+            Renderer.Draw(canvas);
+        using var bitmap = new SKBitmap(info);
+        using var banded = new BandedRaster(4);
+
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+        Assert.Equal(4, banded.CoresWanted);
+        for (var frame = 0; frame < 20 && banded.CoresWanted > 1; frame++)
+            banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+        Assert.Equal(1, banded.CoresWanted);
+        bitmap.Erase(SKColors.Magenta);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+
+        var differences = whole
+            .GetPixelSpan()
+            .ToArray()
+            .Zip(bitmap.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b))
+            .Count(difference => difference > 32);
+        Assert.Equal(0, differences);
+    }
+
     // Each band's device begins at the band's top row, so a clip to the changed areas must be moved with it: one
     // left where the whole frame has it lands in the wrong rows of every band but the first.
     [Theory]
