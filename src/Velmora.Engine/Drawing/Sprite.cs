@@ -32,9 +32,6 @@ public sealed class Sprite
     /// </summary>
     internal bool IsBandable { get; private set; }
 
-    /// <summary>SVG that gives an element an opacity of its own, or a mask: each is drawn through a layer.</summary>
-    internal bool HasLayers { get; private set; }
-
     internal SKImage? Pixels { get; }
     internal SKPicture? Picture { get; }
 
@@ -50,7 +47,6 @@ public sealed class Sprite
                 throw new InvalidDataException($"{name} draws nothing.");
             var sprite = FromDrawing(name, art.CullRect, canvas => canvas.DrawPicture(art));
             sprite.IsBandable = bytes.AsSpan().IndexOf("filter"u8) < 0;
-            sprite.HasLayers = FindLayers(bytes);
             return sprite;
         }
         catch (System.Xml.XmlException error)
@@ -124,31 +120,7 @@ public sealed class Sprite
     private SKColor? SolidColor => (solidColor ??= FindSolidColor()) is { Alpha: 255 } color ? color : null;
 
     /// <summary>Vector art of so few steps that drawing it is cheaper than sampling a raster of it.</summary>
-    /// <remarks>A part with an opacity or a mask of its own is drawn through a layer as large as it is, which costs
-    /// several times a raster's sampling, so art with any is never simple.</remarks>
-    private bool IsSimple =>
-        isSimple ??= !HasLayers && Picture?.GetApproximateOperationCount(includeNested: true) <= MostSimpleSteps;
-
-    /// <summary>Whether SVG gives an element an opacity of its own (not a fill's or a stop's), or a mask.</summary>
-    private static bool FindLayers(ReadOnlySpan<byte> svg)
-    {
-        if (svg.IndexOf("mask"u8) >= 0)
-            return true;
-        for (var rest = svg; rest.IndexOf("opacity"u8) is var at and >= 0; rest = rest[(at + 1)..])
-            if (
-                at == 0
-                || rest[at - 1]
-                    is (byte)' '
-                        or (byte)'\t'
-                        or (byte)'\r'
-                        or (byte)'\n'
-                        or (byte)'"'
-                        or (byte)'\''
-                        or (byte)';'
-            )
-                return true;
-        return false;
-    }
+    private bool IsSimple => isSimple ??= Picture?.GetApproximateOperationCount(includeNested: true) <= MostSimpleSteps;
 
     private SKColor FindSolidColor()
     {

@@ -165,25 +165,6 @@ public sealed class ProcessorDrawingTests : StageTest
             ).IsBandable
         );
 
-    // An element's own opacity or a mask is drawn through a layer of its own; a fill's or a stop's is not.
-    [Theory]
-    [InlineData("""<rect width="9" height="9" fill="#FFF" opacity=".5"/>""", true)]
-    [InlineData("""<g style="opacity:0.5"><rect width="9" height="9"/></g>""", true)]
-    [InlineData(
-        """<mask id="m"><rect width="4" height="9" fill="#FFF"/></mask><rect width="9" height="9" mask="url(#m)"/>""",
-        true
-    )]
-    [InlineData(
-        """<rect width="9" height="9" fill="#FFF" fill-opacity=".5" stroke="#000" stroke-opacity=".2"/>""",
-        false
-    )]
-    [InlineData(
-        """<radialGradient id="r"><stop stop-color="#FFF" stop-opacity=".5"/></radialGradient><rect width="9" height="9" fill="url(#r)"/>""",
-        false
-    )]
-    public void ArtWithLayersOfItsOwnIsKnownAsSuch(string body, bool hasLayers) =>
-        Assert.Equal(hasLayers, Svg("Art", body, 9, 9).HasLayers);
-
     // A quarter turn moves whole pixels, so the turned art drawn as vectors can be held against the upright raster.
     [Theory]
     [InlineData("Glow", false)]
