@@ -30,7 +30,7 @@ public sealed class FrameChanges
 
     public bool IsWhole { get; private set; }
 
-    /// <summary>The changed areas as one path, to outline them by.</summary>
+    /// <summary>The changed areas as one path, to clip by.</summary>
     public SKPath Outline => outline ??= Region.GetBoundaryPath() ?? new SKPath();
 
     /// <summary>Whether a filter spreads what is drawn in one place to others, as a blur does.</summary>

@@ -68,14 +68,15 @@ public static class Renderer
 
     /// <summary>Draws only where the changes found the frame different, onto what the canvas showed before.</summary>
     /// <remarks>
-    /// The clip is a region, in the device's own pixels, so the canvas is to be the surface's own. A frame for the
-    /// processor's bands is recorded whole instead, and each band clips itself (see <see cref="BandedRaster.Draw"/>).
+    /// A frame for the processor's bands is recorded whole instead, and each band clips itself (see
+    /// <see cref="BandedRaster.Draw"/>).
     /// </remarks>
     public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
     {
         var saved = canvas.Save();
+        // Clipped by a region, some edges of a whole canvas come out a few levels apart from the frame drawn whole.
         if (!changes.IsWhole)
-            canvas.ClipRegion(changes.Region);
+            canvas.ClipPath(changes.Outline, antialias: false);
         Draw(canvas);
         canvas.RestoreToCount(saved);
     }
