@@ -148,7 +148,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (DrawnShare < 1)
             DrawReduced(surface);
         else if (BandsFor(surface) is { } raster && !changes.IsSpreading)
-            raster.Draw(pixmap!.GetPixels(), pixmap.Info, pixmap.RowBytes, isInParts ? drawChanges : DrawWhole);
+            raster.Draw(
+                pixmap!.GetPixels(),
+                pixmap.Info,
+                pixmap.RowBytes,
+                DrawWhole,
+                isInParts ? changes.Region : null
+            );
         else if (isInParts)
             drawChanges(surface.Canvas);
         else

@@ -16,12 +16,24 @@ public sealed class BandedRaster : IDisposable
     // Bands begin on rows that are a multiple of this, so that patterns tied to the pixel grid, like dithering, line up.
     private const int RowStep = 16;
 
+    // Cores that draw at once slow each other down: four spend about a third more in all than one does alone. So a
+    // frame takes only as many as it needs, one for each share of this much drawing, judged by the costliest of the
+    // last frames, so that a light frame between heavy ones does not leave the next heavy one short.
+    private static readonly long WorkPerCore = Stopwatch.Frequency * 16 / 1000;
+    private const int FramesJudged = 15;
+
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(SKSurface Surface, int Top)> bands = [];
+
+    // What each band is to draw of a frame drawn in parts, in the band's own rows; empty for a band that is left alone.
+    private readonly List<SKRegion> clips = [];
+    private bool isInParts;
     private readonly Action<int> playBands;
     private readonly Comparison<int> costlierFirst;
     private readonly ParallelOptions parallel;
     private long[] bandTicks = [];
+    private readonly long[] recentWork = new long[FramesJudged];
+    private int frames;
     private int[] order = [];
     private int taken;
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) target;
@@ -29,7 +41,7 @@ public sealed class BandedRaster : IDisposable
 
     /// <param name="cores">How many cores may draw at once. There are two bands for each, since the middle of a
     /// battle costs more than its edges: a core that is free takes the band that cost the most in the last frame of
-    /// those that are left, so that the cores finish close together.</param>
+    /// those that are left, so that the cores finish close together. A light frame is drawn on fewer.</param>
     public BandedRaster(int cores)
     {
         Cores = Math.Max(1, cores);
@@ -43,25 +55,38 @@ public sealed class BandedRaster : IDisposable
 
     public int Cores { get; }
 
+    /// <summary>How many cores the next frame is to be drawn on, from one to <see cref="Cores"/>.</summary>
+    public int CoresWanted =>
+        bands.Count < 2 ? 1 : (int)Math.Clamp((recentWork.Max() + WorkPerCore - 1) / WorkPerCore, 1, Cores);
+
     /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
-    public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw)
+    /// <param name="changed">
+    /// Where to draw, in the pixels' rows and columns, onto what they show already; null for everywhere. The frame is
+    /// recorded whole and each band is clipped to its own share of these areas, and a band that has none is not
+    /// played at all.
+    /// </param>
+    public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw, SKRegion? changed = null)
     {
         if (target != (pixels, info, rowBytes))
             Split(pixels, info, rowBytes);
         var since = Stopwatch.GetTimestamp();
+        ShareOut(changed);
         draw(recorder.BeginRecording(info.Rect));
         using var picture = recorder.EndRecording();
         Note("record", ref since);
         playing = picture;
-        if (bands.Count == 1)
-            PlayBand(0);
+        var cores = CoresWanted;
+        if (cores == 1)
+            for (var i = 0; i < bands.Count; i++)
+                PlayBand(i);
         else
         {
             // The costliest first, by what each took last time.
             Array.Sort(order, costlierFirst);
             taken = -1;
-            Parallel.For(0, Cores, parallel, playBands);
+            Parallel.For(0, cores, parallel, playBands);
         }
+        recentWork[frames++ % FramesJudged] = bandTicks.Sum();
         playing = null;
         Note("play", ref since);
         if (DrawTimes.IsOn)
@@ -88,12 +113,38 @@ public sealed class BandedRaster : IDisposable
             PlayBand(order[next]);
     }
 
+    /// <summary>Gives each band the changed areas within its rows, moved up by its top, as its own device sees them.</summary>
+    private void ShareOut(SKRegion? changed)
+    {
+        isInParts = changed is not null;
+        if (changed is null)
+            return;
+        for (var i = 0; i < bands.Count; i++)
+        {
+            var (top, clip) = (bands[i].Top, clips[i]);
+            clip.SetRect(new(0, top, target.Info.Width, top + BandRows(i)));
+            clip.Op(changed, SKRegionOperation.Intersect);
+            clip.Translate(0, -top);
+        }
+    }
+
+    private int BandRows(int index) =>
+        (index + 1 < bands.Count ? bands[index + 1].Top : target.Info.Height) - bands[index].Top;
+
     private void PlayBand(int index)
     {
         var since = Stopwatch.GetTimestamp();
         var (surface, top) = bands[index];
+        if (isInParts && clips[index].IsEmpty)
+        {
+            bandTicks[index] = 0;
+            return;
+        }
         var canvas = surface.Canvas;
         var saved = canvas.Save();
+        // A region clips in the device's own pixels, which for a band begin at its top row.
+        if (isInParts)
+            canvas.ClipRegion(clips[index]);
         canvas.Translate(0, -top);
         canvas.DrawPicture(playing);
         canvas.RestoreToCount(saved);
@@ -114,8 +165,11 @@ public sealed class BandedRaster : IDisposable
                 SKSurface.Create(info with { Height = rows }, pixels + top * rowBytes, rowBytes)
                 ?? throw new InvalidOperationException($"No surface for the band of {info.Width}x{rows}.");
             bands.Add((surface, top));
+            clips.Add(new SKRegion());
         }
         bandTicks = new long[bands.Count];
+        // Until the cost of a frame is known, each takes every core.
+        Array.Fill(recentWork, Cores * WorkPerCore);
         order = [.. Enumerable.Range(0, bands.Count)];
     }
 
@@ -123,7 +177,10 @@ public sealed class BandedRaster : IDisposable
     {
         foreach (var (surface, _) in bands)
             surface.Dispose();
+        foreach (var clip in clips)
+            clip.Dispose();
         bands.Clear();
+        clips.Clear();
         target = default;
     }
 }

@@ -39,14 +39,21 @@ public sealed class PartsCheck(bool inBands = false) : IDisposable
         if (!changes.IsNone)
         {
             FramesInParts += changes.IsWhole ? 0 : 1;
-            Action<SKCanvas> draw = changes.IsWhole ? Renderer.Draw : canvas => Renderer.DrawChanges(canvas, changes);
             if (bands is not null && !changes.IsSpreading)
             {
                 using var pixmap = kept.PeekPixels();
-                bands.Draw(pixmap.GetPixels(), pixmap.Info, pixmap.RowBytes, draw);
+                bands.Draw(
+                    pixmap.GetPixels(),
+                    pixmap.Info,
+                    pixmap.RowBytes,
+                    Renderer.Draw,
+                    changes.IsWhole ? null : changes.Region
+                );
             }
+            else if (changes.IsWhole)
+                Renderer.Draw(kept.Canvas);
             else
-                draw(kept.Canvas);
+                Renderer.DrawChanges(kept.Canvas, changes);
         }
         Renderer.Draw(whole.Canvas);
         if (FirstDifference() is not var (x, y))

@@ -67,12 +67,14 @@ public static class Renderer
     }
 
     /// <summary>Draws only where the changes found the frame different, onto what the canvas showed before.</summary>
+    /// <remarks>
+    /// A frame for the processor's bands is recorded whole instead, and each band clips itself (see
+    /// <see cref="BandedRaster.Draw"/>).
+    /// </remarks>
     public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
     {
         var saved = canvas.Save();
-        // A region would clip in the device's own pixels: a frame recorded for the processor's bands, each played at
-        // its own offset, would be clipped in the wrong places, and a clip by region does not draw as the whole does.
-        // A path is clipped where the matrix puts it.
+        // Clipped by a region, some edges of a whole canvas come out a few levels apart from the frame drawn whole.
         if (!changes.IsWhole)
             canvas.ClipPath(changes.Outline, antialias: false);
         Draw(canvas);

@@ -48,6 +48,81 @@ public sealed class ProcessorDrawingTests : StageTest
         Assert.Contains(actual, channel => channel != 0);
     }
 
+    // Cores that draw at once slow each other down, so a light frame is drawn on one, once a few have shown it light.
+    [Fact]
+    public void LightFramesComeToBeDrawnOnOneCoreAndLookTheSame()
+    {
+        Place(Glow, 30, Color.White, isAdditive: false);
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var whole = new SKBitmap(info);
+        using (var canvas = new SKCanvas(whole))
+            Renderer.Draw(canvas);
+        using var bitmap = new SKBitmap(info);
+        using var banded = new BandedRaster(4);
+
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+        Assert.Equal(4, banded.CoresWanted);
+        for (var frame = 0; frame < 20 && banded.CoresWanted > 1; frame++)
+            banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+        Assert.Equal(1, banded.CoresWanted);
+        bitmap.Erase(SKColors.Magenta);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+
+        var differences = whole
+            .GetPixelSpan()
+            .ToArray()
+            .Zip(bitmap.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b))
+            .Count(difference => difference > 32);
+        Assert.Equal(0, differences);
+    }
+
+    // Each band's device begins at the band's top row, so a clip to the changed areas must be moved with it: one
+    // left where the whole frame has it lands in the wrong rows of every band but the first.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AFrameDrawnInBandsInPartsChangesOnlyTheChangedAreas(int cores)
+    {
+        Place(Glow, 30, Color.White, isAdditive: false).AnchoredPosition = new(-560, -250);
+        Place(White, 0, new(0.2f, 0.8f, 0.4f), isAdditive: false).AnchoredPosition = new(250, 100);
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var whole = new SKBitmap(info);
+        using (var canvas = new SKCanvas(whole))
+            Renderer.Draw(canvas);
+        // Low on the screen and across two bands, and higher up in the band that the glow crosses.
+        using var changed = new SKRegion();
+        changed.Op(SKRectI.Create(200, Screen.Height - 300, 400, 120), SKRegionOperation.Union);
+        changed.Op(SKRectI.Create(900, 250, 60, 60), SKRegionOperation.Union);
+
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Magenta);
+        using var banded = new BandedRaster(cores);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw, changed);
+
+        var (inside, outside, wrong) = (0, 0, 0);
+        for (var y = 0; y < info.Height; y += 2)
+        for (var x = 0; x < info.Width; x += 2)
+        {
+            var (drawn, expected) = (bitmap.GetPixel(x, y), whole.GetPixel(x, y));
+            if (!changed.Contains(x, y))
+                (outside, wrong) = (outside + 1, wrong + (drawn == SKColors.Magenta ? 0 : 1));
+            else
+                (inside, wrong) = (inside + 1, wrong + (Near(drawn, expected) ? 0 : 1));
+        }
+        Assert.True(inside > 0 && outside > 0);
+        Assert.Equal(0, wrong);
+        // The areas held some of the drawing, not only the black behind it.
+        Assert.Contains(
+            Enumerable.Range(200, 400),
+            x =>
+                whole.GetPixel(x, Screen.Height - 250) != SKColors.Black
+                && bitmap.GetPixel(x, Screen.Height - 250) == whole.GetPixel(x, Screen.Height - 250)
+        );
+
+        static bool Near(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 32 && Math.Abs(a.Green - b.Green) <= 32 && Math.Abs(a.Blue - b.Blue) <= 32;
+    }
+
     // Large art is rasterised in bands on several cores; the backdrops are the largest there are.
     [Theory]
     [InlineData("UI/Image/BG/Bg_Lobby", 1680, 720)]
