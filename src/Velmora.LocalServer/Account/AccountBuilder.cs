@@ -135,8 +135,8 @@ public static class AccountBuilder
             { ItemType: EItemType.Role } when account.CollectBook.ContainRole(row.ID) => 0,
             { ItemType: EItemType.Role } when RoleStaticData.GetStaticData(row.ID) is not { IsHero: true } => 0,
             { CanStack: false } or { IsUniqueItem: true } => 1,
-            // A ticket that the day fills up again is held at most at its daily count, as a player holds it.
-            { DayResetCount: > 0 and var daily } => daily,
+            // A ticket that the day fills up again is topped up to its daily count, as a player holds it.
+            { DayResetCount: > 0 and var daily } => Math.Max(0, daily - account.ItemContainer.GetItemCount(row.ID)),
             _ => 999,
         };
 
