@@ -34,11 +34,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     /// <summary>From the lobby: the guild, its war, the enemy's first mid castle, the tower and its attack.</summary>
     private void OpenAttack()
     {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
+        this.EnterWar();
         Click("GuildWarPanel/EnemyMid1");
         OpenTower();
         Click("GuildWarCastleDataUI/Attack");

@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>The castle screen's setting mode on a rest day: place, exchange, remove, save, and going back.</summary>
@@ -14,11 +16,7 @@ public sealed class GuildWarCastleJourney : HeadlessGame
     {
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild("Sparkforge", 16));
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
+        this.EnterWar();
         Click("OwnMid1");
     }
 

@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>A game left open from a rest day into the war day that follows it.</summary>
@@ -5,29 +7,15 @@ public sealed class GuildWarDayChangeJourney : HeadlessGame
 {
     private const string Guild = "Sparkforge";
 
-    private void EnterWar()
-    {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
-    }
-
     [Fact]
     public void AGameKeptOpenOnTheWarScreenFromARestDayEntersTheWarThatBeganMeanwhile()
     {
         // The game's clock starts at noon on a war day; the next day is a rest day, and the one after a war day.
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, 16));
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel/'Rest day'");
-        Click("DefenceTeam");
-        Click("AutoTeam");
-        Click("Back");
-        Click("AutoSetCastle");
-        Click("MessageBox/OK");
-        See("GuildWarPanel/'Ready for war'");
+        this.ReadyForWar();
         Assert.False(IsShown("GuildWarPanel/EnemyGuildInfo"));
 
         // Past midnight the game takes the player to the title, and so loads the war that has begun.
@@ -35,7 +23,7 @@ public sealed class GuildWarDayChangeJourney : HeadlessGame
         See("MessageBox/'A new day has begun'");
         Click("MessageBox/OK");
         TouchTitle();
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel/'War day'");
         var enemy = GameControl.Instance.AccountManager.GuildWarManager.GuildWarData?.EnemyCampData;
         Assert.NotNull(enemy);

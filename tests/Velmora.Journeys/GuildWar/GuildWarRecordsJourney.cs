@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>A member of the neighbours' guild after its war, and its president before the next: the reward, the
@@ -68,7 +70,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         // The reward is paid once: a second visit opens the war's screen at once.
         Click("GuildWarRankPopup/Close");
         Click("Home");
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel");
         Assert.False(IsShown("GuildWarRewardPanel"));
         Assert.Equal(paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore);
@@ -109,7 +111,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         coinsBefore = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID);
 
         NextDay();
-        EnterWar();
+        this.EnterWar();
         See("GuildWarRewardPanel");
         var paid = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID) - coinsBefore;
         Assert.True(paid > 0);
@@ -154,7 +156,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Find<GuildWarMemberPanel>()
                 .GuildWarCastleDataListUI.GuildWarCastleDatas.ConvertAll(each => each.PlayerInfo!.CUID);
 
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel/'Rest day'");
         Click("GuildWarPanel/Members");
         Assert.Equal(cuids.Order(), Shown().Order());
@@ -215,7 +217,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         Restart();
         TouchTitle();
         // The day's check-in was claimed already, so the guild's page opens without its gift.
-        EnterWar();
+        this.EnterWar();
         Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'War plan'");
         See($"GuildWarMemoPanel/'{plan}'");
@@ -224,7 +226,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
 
         // On the war day the guild, with too few defenders, has no rival and sits the war out.
         NextDay();
-        EnterWar();
+        this.EnterWar();
         See("GuildWarJoinFailPanel/'Season 1'");
         Click("GuildWarJoinFailPanel/Members");
         See("GuildWarMemberPanel");
@@ -233,15 +235,6 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
     }
 
     /// <summary>The guild's page, its war toggle and the war's button.</summary>
-    private void EnterWar()
-    {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
-    }
-
     /// <summary>The next day comes, and the game goes back through the title to fetch its news.</summary>
     private void NextDay()
     {

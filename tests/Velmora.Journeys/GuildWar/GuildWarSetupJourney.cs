@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>A rest day of the guild war: the president readies the guild for the coming war day.</summary>
@@ -8,22 +10,13 @@ public sealed class GuildWarSetupJourney : HeadlessGame
     /// <summary>Sixteen members with ready teams besides the player, enough for every castle that readiness asks for.</summary>
     private const int Others = 16;
 
-    private void EnterWar()
-    {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
-    }
-
     [Fact]
     public void OnARestDayThePresidentSetsTwoTeamsPlacesTheDefendersAndSeesReadyForWar()
     {
         // The game's clock starts on a war day; the next day is a rest day.
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel/'Rest day'");
         See("GuildWarPanel/'Not ready'");
 
@@ -56,11 +49,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         using (Server.Refuse(Full))
         {
             StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
-            Click("Guild");
-            if (IsShown("DropResultMessagePanel/Close"))
-                Click("DropResultMessagePanel/Close");
-            Click("WarTab");
-            Click("EnterWar");
+            this.EnterWar();
         }
         Assert.False(IsShown("GuildWarPanel"));
         Assert.False(LoadingUI.IsShow);
@@ -77,7 +66,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
     {
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
-        EnterWar();
+        this.EnterWar();
         var wars = GameControl.Instance.AccountManager.GuildWarManager;
         ExpectError("ServerError");
         using (Server.Refuse("GuildWarHandler.SaveCastleInfoList"))

@@ -1,3 +1,5 @@
+using Velmora.Tools.Tour;
+
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>The guild war's two teams: three Wardens at most in each, and no character twice in the group.</summary>
@@ -8,11 +10,7 @@ public sealed class GuildWarTeamJourney : HeadlessGame
     {
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild("Sparkforge", 2));
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
+        this.EnterWar();
         Click("DefenceTeam");
         Click("AutoTeam");
         var panel = Find<GuildWarTeamPanel>();

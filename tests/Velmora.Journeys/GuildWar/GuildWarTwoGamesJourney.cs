@@ -41,14 +41,9 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
         defender.EditAccount(it => it.FoundWarGuild(DefendersGuild, Others));
 
         ReadyTheDefendersGuild();
-        EnterWar();
+        this.EnterWar();
         See("GuildWarPanel/'Rest day'");
-        Click("DefenceTeam");
-        Click("AutoTeam");
-        Click("Back");
-        Click("AutoSetCastle");
-        Click("MessageBox/OK");
-        See("GuildWarPanel/'Ready for war'");
+        this.ReadyForWar();
         Click("Home");
 
         NextDay();
@@ -118,7 +113,7 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
     {
         Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, 1));
         GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
-        EnterWar();
+        this.EnterWar();
         See($"GuildWarPanel/'{DefendersGuild}'");
         Click("GuildWarPanel/EnemyMid1");
         Click($"GuildWarCastlePanel/{TowerButton}");
@@ -205,7 +200,7 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
     private void EnterWarIn(bool self)
     {
         if (self)
-            EnterWar();
+            this.EnterWar();
         else
             OtherEnterWar();
     }
@@ -283,15 +278,6 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
                 .Single()
                 .CastleDefendedBy(cuid)!
         );
-    }
-
-    private void EnterWar()
-    {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
     }
 
     private void OtherEnterWar()

@@ -11,11 +11,7 @@ public sealed class GuildWarBattleStop : TourStop
         NextDay();
 
         GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
+        this.EnterWar();
         Click("GuildWarPanel/EnemyMid1");
         OpenAttack();
         Look("AttackWithoutTeams");

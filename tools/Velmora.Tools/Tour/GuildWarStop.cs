@@ -49,7 +49,7 @@ public sealed class GuildWarStop : TourStop
         Skip(TimeSpan.FromDays(1));
         Restart();
         TouchTitle();
-        EnterWar();
+        this.EnterWar();
         // The war's camps are paired on the first look; the rival has been at the walls since.
         Server.Edit(Batter);
         Click("Back");
@@ -60,15 +60,6 @@ public sealed class GuildWarStop : TourStop
         Look("EnemyMidCastle");
         Click("Castle1/Castle");
         Look("EnemyCastleDetail");
-    }
-
-    private void EnterWar()
-    {
-        Click("Guild");
-        if (IsShown("DropResultMessagePanel/Close"))
-            Click("DropResultMessagePanel/Close");
-        Click("WarTab");
-        Click("EnterWar");
     }
 
     /// <summary>Every camp of the running war loses HP castle by castle: whole, half, a sliver and none in turn.</summary>
