@@ -4,6 +4,25 @@ namespace Velmora.Journeys.GuildWar;
 /// reward without its parts, and one attack seen from each of its guilds.</summary>
 public sealed class GuildWarCardsJourney : HeadlessGame
 {
+    /// <summary>An attack log of Ada, of the guild "ours", on Tallow, of the guild "theirs", with no rounds yet.</summary>
+    private static GuildWarBattleLog AdaAttacksTallow() =>
+        GuildWarBattleLog.CreateBaseLog(
+            "log",
+            "600~1",
+            new PlayerInfo
+            {
+                Name = "Ada",
+                CUID = 7,
+                GuildSubInfo = Guild("ours"),
+            },
+            new PlayerInfo
+            {
+                Name = "Tallow",
+                CUID = 8,
+                GuildSubInfo = Guild("theirs"),
+            }
+        );
+
     private static GuildSubInfo Guild(string id) =>
         new()
         {
@@ -128,19 +147,7 @@ public sealed class GuildWarCardsJourney : HeadlessGame
     public void AnAttackReadsAsAWinForTheAttackersGuildAndAsABrokenDefenceForTheOther()
     {
         StartInLobby();
-        var attacker = new PlayerInfo
-        {
-            Name = "Ada",
-            CUID = 7,
-            GuildSubInfo = Guild("ours"),
-        };
-        var defender = new PlayerInfo
-        {
-            Name = "Tallow",
-            CUID = 8,
-            GuildSubInfo = Guild("theirs"),
-        };
-        var log = GuildWarBattleLog.CreateBaseLog("log", "600~1", attacker, defender);
+        var log = AdaAttacksTallow();
         log.SetBattleEndResult([
             new BattleEndData { Result = EBattleResult.Win },
             new BattleEndData { Result = EBattleResult.Draw },
@@ -194,19 +201,7 @@ public sealed class GuildWarCardsJourney : HeadlessGame
             return team;
         }
         var (ours, theirs) = ((Team(0, 1), Team(2, 3)), (Team(4, 5), Team(6, 7)));
-        var attacker = new PlayerInfo
-        {
-            Name = "Ada",
-            CUID = 7,
-            GuildSubInfo = Guild("ours"),
-        };
-        var defender = new PlayerInfo
-        {
-            Name = "Tallow",
-            CUID = 8,
-            GuildSubInfo = Guild("theirs"),
-        };
-        var log = GuildWarBattleLog.CreateBaseLog("log", "600~1", attacker, defender);
+        var log = AdaAttacksTallow();
         log.SetBattleEndResult([
             new BattleEndData
             {
