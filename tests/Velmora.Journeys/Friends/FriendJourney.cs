@@ -43,16 +43,7 @@ public sealed class FriendJourney : HeadlessGame
         See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         Click("FriendPanel/Support");
         Click("SupportFriendPanel/Auto");
-        WaitForServer(
-            () =>
-                Server.Read(database =>
-                    StoredLending
-                        .Of(database, database.FindAccount(lender)!)
-                        .Slots.GetFriendData(SupportJobType.Captain)!
-                        .RoleID
-                ) != "",
-            "the Captain's slot is filled"
-        );
+        this.WaitForCaptainLent(lender);
 
         SwitchPlayer("second-device");
         Start();

@@ -29,16 +29,7 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
         lender.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         lender.Click("FriendPanel/Support");
         lender.Click("SupportFriendPanel/Auto");
-        WaitForServer(
-            () =>
-                Server.Read(database =>
-                    StoredLending
-                        .Of(database, database.FindAccount(lenderCUID)!)
-                        .Slots.GetFriendData(SupportJobType.Captain)!
-                        .RoleID
-                ) != "",
-            "the Captain's slot is filled"
-        );
+        this.WaitForCaptainLent(lenderCUID);
 
         Click("FriendsTab");
         See($"FriendInfoUI/'{Lender}'");
