@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Velmora.Game.Arena.Requests;
 
 namespace Velmora.LocalServer.Arena;
@@ -28,7 +27,7 @@ public sealed partial class PVPHandler
             var defender =
                 Database.Find<AccountNumber>($"{bout.Enemy.PlayerInfo.CUID}") ?? throw new Refusal("EnemyNotOffered");
             (bout.DefenderID, bout.RevengeLogID) = (defender.AccountID, bout.IsRevenge ? inRequest.EnemyID : "");
-            result.Room = OpenRoom();
+            result.Room = this.OpenRoom(SceneStaticData.PVPSceneID);
             bout.RoomID = result.Room._id;
         }
         Spend(ItemStaticData.PVPEnterItemID, 1);
@@ -119,26 +118,5 @@ public sealed partial class PVPHandler
         Require(npc is { CanFight: true }, "NPCResting");
         var team = TeamData.CreateTeamDataByScene(row._WaveContainer.Waves[0]);
         return (PVPEnemyData.CreateNPCEnemyData(team, row), npc);
-    }
-
-    /// <summary>A room of the arena scene with one seat, the player's.</summary>
-    private RoomDBInfo OpenRoom()
-    {
-        var rooms = StoredRoom.Sweep(
-            Database,
-            room => room.IsForsaken || (!room.IsEntered && room.Info.AID == Account.ID)
-        );
-        Require(!rooms.Exists(room => room.Admits(Account.ID)), "UI_LastRoomExist");
-        Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
-        // The room login carries no session, so the identifier must not be one that a stranger can guess.
-        var id = Database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
-        var server = new ServerInfo
-        {
-            _id = RoomServer.ID,
-            Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
-        };
-        var info = RoomDBInfo.CreateRoomDBInfo(id, server, SceneStaticData.PVPSceneID, Account.Info);
-        Database.Put(id, new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } });
-        return info;
     }
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Velmora.LocalServer.GuildWar;
 
 public sealed partial class GuildWarHandler
@@ -8,7 +6,7 @@ public sealed partial class GuildWarHandler
     public GuildWarCheckTicketResult CheckTicket(GuildWarCheckTicketRequest inRequest)
     {
         var (attack, log) = this.OpenAttack(inRequest.EnemyDefenderCUID);
-        var room = OpenRoom();
+        var room = this.OpenRoom(SceneStaticData.GVGSceneID);
         attack.RoomID = room._id;
         this.SaveAttack(attack);
         return Answer(
@@ -29,26 +27,5 @@ public sealed partial class GuildWarHandler
             GuildWarAttacks.UnknownError
         );
         throw new Refusal("NeedServerBattle");
-    }
-
-    /// <summary>A room of the guild-war scene with one seat, the attacker's.</summary>
-    private RoomDBInfo OpenRoom()
-    {
-        var rooms = StoredRoom.Sweep(
-            Database,
-            room => room.IsForsaken || (!room.IsEntered && room.Info.AID == Account.ID)
-        );
-        Require(!rooms.Exists(room => room.Admits(Account.ID)), "UI_LastRoomExist");
-        Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
-        // The room login carries no session, so the identifier must not be one that a stranger can guess.
-        var id = Database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
-        var server = new ServerInfo
-        {
-            _id = RoomServer.ID,
-            Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
-        };
-        var info = RoomDBInfo.CreateRoomDBInfo(id, server, SceneStaticData.GVGSceneID, Account.Info);
-        Database.Put(id, new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } });
-        return info;
     }
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Velmora.LocalServer.Rooms;
 
 /// <summary>Hands out rooms, which their players then enter through the room server.</summary>
@@ -25,33 +23,13 @@ public sealed partial class RoomHandler : RouteHandler
             "UnknownScene"
         );
 
-        // A room that its owner never reached gives way, or one failed connect would lock the player out.
-        var rooms = StoredRoom.Sweep(
-            Database,
-            room => room.IsForsaken || (!room.IsEntered && room.Info.AID == Account.ID)
-        );
-        Require(!rooms.Exists(room => room.Admits(Account.ID)), "UI_LastRoomExist");
-        Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
-
-        // The room login carries no session, so the identifier must not be one that a stranger can guess.
-        var id = Database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
-        var server = new ServerInfo
-        {
-            _id = RoomServer.ID,
-            Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
-        };
-        var info = RoomDBInfo.CreateRoomDBInfo(id, server, inRequest.SceneID, Account.Info);
-        var stored = new StoredRoom
-        {
-            Info = info,
-            Seats = { [Account.ID] = Account.Info.CUID },
-            IsDeveloperTest = Options.IsDeveloper,
-        };
+        var stored = this.NewRoom(inRequest.SceneID);
+        stored.IsDeveloperTest = Options.IsDeveloper;
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
         if (isOpen)
             OpenToOthers(stored, inRequest);
-        Database.Put(id, stored);
-        return isOpen ? ShownToOthers(stored) : info;
+        Database.Put(stored.Info._id, stored);
+        return isOpen ? ShownToOthers(stored) : stored.Info;
     }
 
     /// <summary>

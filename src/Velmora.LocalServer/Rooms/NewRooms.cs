@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+
+namespace Velmora.LocalServer.Rooms;
+
+/// <summary>How every handler that fights in a room hands one out: one room at a time for each player, within the server's rooms.</summary>
+public static class NewRooms
+{
+    extension(RouteHandler handler)
+    {
+        /// <summary>A room of a scene with one seat, the account's, not yet stored.</summary>
+        public StoredRoom NewRoom(string inSceneID)
+        {
+            var database = handler.Database;
+            var account = handler.Account;
+            // A room that its owner never reached gives way, or one failed connect would lock the player out.
+            var rooms = StoredRoom.Sweep(
+                database,
+                room => room.IsForsaken || (!room.IsEntered && room.Info.AID == account.ID)
+            );
+            Ledger.Require(!rooms.Exists(room => room.Admits(account.ID)), "UI_LastRoomExist");
+            Ledger.Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
+
+            // The room login carries no session, so the identifier must not be one that a stranger can guess.
+            var id = database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
+            var server = new ServerInfo
+            {
+                _id = RoomServer.ID,
+                Domain = $"ws{handler.Origin["http".Length..]}{WebSocketPipe.RoomPath}",
+            };
+            var info = RoomDBInfo.CreateRoomDBInfo(id, server, inSceneID, account.Info);
+            return new StoredRoom { Info = info, Seats = { [account.ID] = account.Info.CUID } };
+        }
+
+        /// <summary>Stores a new room of a scene with one seat, the account's.</summary>
+        public RoomDBInfo OpenRoom(string inSceneID)
+        {
+            var room = handler.NewRoom(inSceneID);
+            handler.Database.Put(room.Info._id, room);
+            return room.Info;
+        }
+    }
+}
