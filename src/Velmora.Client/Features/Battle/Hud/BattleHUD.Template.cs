@@ -28,6 +28,20 @@ public sealed partial class BattleHUD
     internal static Node Counter(params IEnumerable<Node> content) =>
         Row(content).On(Surface.Control).Height(Space.Control).Pad(Space.M, 0);
 
+    /// <summary>The dial of a punishment's count-down: the turns left, and the share of them gone.</summary>
+    internal static Node PunishDial(out Image roundRate, out TextLabel roundCount) =>
+        Box(44, 44)
+            .On(Surface.Track)
+            .Over(
+                Box()
+                    .On(Tone.Danger.Pill)
+                    .Set<Image>(dial => dial.FillDirection = EFillDirection.Clockwise)
+                    .Named("RoundRateImage")
+                    .As(out roundRate)
+                    .Fill(2),
+                Label(Style.Small).Outlined().Named("RoundCount").As(out roundCount)
+            );
+
     private static Node Counters(BattleHUD ui, BattleStageControl stage) =>
         Row(
             Counter(Label("UI_Battle_Wave", Style.Body.Muted), Label(Style.Strong).As(out ui.WaveInfo)),

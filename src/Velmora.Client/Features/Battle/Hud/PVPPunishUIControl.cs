@@ -61,16 +61,7 @@ public sealed class PVPPunishUIControl : Component, IPressHandler
             Row(
                 BattleHUD
                     .Counter(
-                        Box(44, 44)
-                            .On(Surface.Track)
-                            .Over(
-                                Box()
-                                    .On(Tone.Danger.Pill)
-                                    .Set<Image>(dial => dial.FillDirection = EFillDirection.Clockwise)
-                                    .As(out ui.RoundRateImage)
-                                    .Fill(2),
-                                Label(Style.Small).Outlined().As(out ui.RoundCount)
-                            ),
+                        BattleHUD.PunishDial(out ui.RoundRateImage, out ui.RoundCount),
                         Label(Style.Small).As(out ui.Damage)
                     )
                     .Blocking()

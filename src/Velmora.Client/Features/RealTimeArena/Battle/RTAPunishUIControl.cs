@@ -72,16 +72,7 @@ public sealed class RTAPunishUIControl : Component
         Part<RTAPunishUIControl>(ui =>
             BattleHUD
                 .Counter(
-                    Box(44, 44)
-                        .On(Surface.Track)
-                        .Over(
-                            Box()
-                                .On(Tone.Danger.Pill)
-                                .Set<Image>(dial => dial.FillDirection = EFillDirection.Clockwise)
-                                .As(out ui.RoundRateImage)
-                                .Fill(2),
-                            Label(Style.Small).Outlined().As(out ui.RoundCount)
-                        ),
+                    BattleHUD.PunishDial(out ui.RoundRateImage, out ui.RoundCount),
                     Label(Style.Small.Muted).As(out ui.NowStep),
                     Label(Style.Small).As(out ui.TurnText),
                     Part<CountDownUI>(count => Label(Style.Strong.Gold).As(out count.CountDown)).As(out ui.CountDownUI),
