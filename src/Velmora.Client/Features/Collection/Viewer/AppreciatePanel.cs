@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
 /// <summary>A hero's art, whole screen, to look at: its skins, a background, a motion, its voice, and where it stands.</summary>
-public sealed partial class AppreciatePanel : Component, IDataUpdateListener
+public sealed partial class AppreciatePanel : Component, IDataUpdateListener, IRoleViewer
 {
     public const string Name = "Line/AppreciatePanel";
     public const string TouchKey = "Touch";
@@ -48,27 +48,22 @@ public sealed partial class AppreciatePanel : Component, IDataUpdateListener
     {
         ClearResouce();
         StartRoutine(
-            BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
-                RoleSpineExchangeButton.GetRoleSpine(RoleStaticData),
+            ViewedRole.CoCreate(
+                this,
                 RoleAnchor,
                 model =>
                 {
                     NowRoleControl = model;
                     if (model is null)
                         return;
-                    model.SetSkinLevel(NowSkinIndex + 1);
                     Place(model);
                     ChangeMotion();
-                },
-                () => RoleSpineExchangeButton.GetRoleSpine(RoleStaticData)
+                }
             )
         );
     }
 
-    public void ChangeMotion() =>
-        NowRoleControl
-            ?.SceneObject.GetAllInChildren<Animator>(includeInactive: true)
-            .ForEach(animator => animator.SetTrigger($"{NowMotion}"));
+    public void ChangeMotion() => ViewedRole.PlayMotion(NowRoleControl, NowMotion);
 
     public void SetBackgroundTemplate(ItemData inItem)
     {
@@ -173,12 +168,7 @@ public sealed partial class AppreciatePanel : Component, IDataUpdateListener
 
     private void StepSkin(int inStep)
     {
-        var index = LobbyDecorateControl.GetRoleSkinIndex(
-            inStep,
-            NowSkinIndex,
-            Account.LineRoleDataContainer.GetDataByRoleStaticID(RoleStaticData?.ID ?? ""),
-            inIsShowMessage: true
-        );
+        var index = ViewedRole.SkinIndexAStepAway(RoleStaticData, inStep, NowSkinIndex);
         if (index == LobbyDecorateControl.NoSkin)
             return;
         NowSkinIndex = index;

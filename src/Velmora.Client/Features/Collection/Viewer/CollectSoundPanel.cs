@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
 /// <summary>A hero's voices by kind and its motions, each tried on its art; a motion chosen goes back to the opener.</summary>
-public sealed partial class CollectSoundPanel : Component
+public sealed partial class CollectSoundPanel : Component, IRoleViewer
 {
     public const string Name = "Line/CollectSoundPanel";
 
@@ -43,26 +43,21 @@ public sealed partial class CollectSoundPanel : Component
     {
         ClearResouce();
         StartRoutine(
-            BattleRoleSpineControl.CoCreateBattleRoleSpineControl(
-                RoleSpineExchangeButton.GetRoleSpine(RoleStaticData),
+            ViewedRole.CoCreate(
+                this,
                 RoleAnchor,
                 model =>
                 {
                     NowRoleControl = model;
                     if (model is null)
                         return;
-                    model.SetSkinLevel(NowSkinIndex + 1);
                     ChangeMotion();
-                },
-                () => RoleSpineExchangeButton.GetRoleSpine(RoleStaticData)
+                }
             )
         );
     }
 
-    public void ChangeMotion() =>
-        NowRoleControl
-            ?.SceneObject.GetAllInChildren<Animator>(includeInactive: true)
-            .ForEach(animator => animator.SetTrigger($"{Motion}"));
+    public void ChangeMotion() => ViewedRole.PlayMotion(NowRoleControl, Motion);
 
     public void OnSoundToggleClick()
     {
@@ -122,12 +117,7 @@ public sealed partial class CollectSoundPanel : Component
 
     private void StepSkin(int inStep)
     {
-        var index = LobbyDecorateControl.GetRoleSkinIndex(
-            inStep,
-            NowSkinIndex,
-            GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(RoleStaticData?.ID ?? ""),
-            inIsShowMessage: true
-        );
+        var index = ViewedRole.SkinIndexAStepAway(RoleStaticData, inStep, NowSkinIndex);
         if (index == LobbyDecorateControl.NoSkin)
             return;
         NowSkinIndex = index;

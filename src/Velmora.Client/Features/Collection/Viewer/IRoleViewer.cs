@@ -1,0 +1,8 @@
+namespace Velmora.Client.Features.Collection.Viewer;
+
+/// <summary>A screen that shows one hero in one skin.</summary>
+internal interface IRoleViewer
+{
+    RoleStaticData? RoleStaticData { get; }
+    int NowSkinIndex { get; }
+}
