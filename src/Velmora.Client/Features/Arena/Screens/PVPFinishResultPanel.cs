@@ -91,43 +91,28 @@ public sealed class PVPFinishResultPanel : Component
 
     [Template(Name)]
     static Node Build(PVPFinishResultPanel ui) =>
-        Box()
-            .Fill()
-            .Blocking()
-            .Over(
-                Scrim(),
-                Column(
-                        Spacer(),
-                        Box(height: 140)
-                            .Over(
-                                Label("UI_BattleResults_Victory", Style.Display.Gold).Outlined().As(out ui.Win),
-                                Label("UI_BattleResults_Defeat", Style.Display).Outlined().As(out ui.Lose).Hidden()
-                            ),
-                        Row(
-                                Label("UI_Arena_Points", Style.Heading),
-                                Label(Style.Display.Gold).Named("NowScore").As(out ui.NowScore),
-                                Icon(EIcon.Up, 56).Tint(Theme.Gain).As(out ui.Plus),
-                                Icon(EIcon.Down, 56).Tint(Theme.Danger).As(out ui.Minus),
-                                Label(Style.Heading).Named("AddScore").As(out ui.AddScore)
-                            )
-                            .Gap(Space.M)
-                            .As(out ui.ScoreArea),
-                        Label("UI_Arena_NPCChallenge", Style.Heading).As(out ui.NPCArea).Hidden(),
-                        Row(
-                                Repeat(
-                                    PVPInfo.MaxBattleRoleCount,
-                                    _ => Use(RoleIconUI.Small).Size(120).Into(ui.RoleIconUIList)
-                                )
-                            )
-                            .Gap(Space.S),
-                        Use(DropItemResultListUI.Strip).As(out ui.RewardItemListUI).Width(900),
-                        PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(ui.OnExitBattle),
-                        Spacer()
+        FinishSheet.Look(
+            [
+                Label("UI_BattleResults_Victory", Style.Display.Gold).Outlined().As(out ui.Win),
+                Label("UI_BattleResults_Defeat", Style.Display).Outlined().As(out ui.Lose).Hidden(),
+            ],
+            [
+                Row(
+                        Label("UI_Arena_Points", Style.Heading),
+                        Label(Style.Display.Gold).Named("NowScore").As(out ui.NowScore),
+                        Icon(EIcon.Up, 56).Tint(Theme.Gain).As(out ui.Plus),
+                        Icon(EIcon.Down, 56).Tint(Theme.Danger).As(out ui.Minus),
+                        Label(Style.Heading).Named("AddScore").As(out ui.AddScore)
                     )
-                    .Gap(Space.L)
-                    // Clear of the battle's cards along the bottom, which stay on screen behind the result.
-                    .Pad(new Edges(0, 0, 0, HudClearance))
-                    .Center()
-            )
-            .Sorted(CanvasOrder.TopCanvas);
+                    .Gap(Space.M)
+                    .As(out ui.ScoreArea),
+                Label("UI_Arena_NPCChallenge", Style.Heading).As(out ui.NPCArea).Hidden(),
+                Row(Repeat(PVPInfo.MaxBattleRoleCount, _ => Use(RoleIconUI.Small).Size(120).Into(ui.RoleIconUIList)))
+                    .Gap(Space.S),
+            ],
+            out ui.RewardItemListUI,
+            ui.OnExitBattle,
+            // Clear of the battle's cards along the bottom, which stay on screen behind the result.
+            inBottomClearance: HudClearance
+        );
 }

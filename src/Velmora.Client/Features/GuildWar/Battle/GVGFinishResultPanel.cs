@@ -48,30 +48,20 @@ public sealed class GVGFinishResultPanel : Component
 
     [Template(Name)]
     static Node Build(GVGFinishResultPanel ui) =>
-        Box()
-            .Fill()
-            .Blocking()
-            .Over(
-                Scrim(),
-                Column(
-                        Spacer(),
-                        Box(height: 140)
-                            .Over(
-                                Label("UI_BattleResults_Victory", Style.Display.Gold).Outlined().As(out ui.Win),
-                                Label("UI_Guild_AttackDraw", Style.Display).Outlined().As(out ui.Draw).Hidden(),
-                                Label("UI_BattleResults_Defeat", Style.Display).Outlined().As(out ui.Lose).Hidden()
-                            ),
-                        Row(
-                                Label("UI_GuildWarAttack_Damage", Style.Heading),
-                                Label(Style.Display.Gold).Named("DamageScore").As(out ui.DamageScore)
-                            )
-                            .Gap(Space.M),
-                        Use(DropItemResultListUI.Strip).As(out ui.RewardItemListUI).Width(900),
-                        PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(ui.OnExitBattle),
-                        Spacer()
+        FinishSheet.Look(
+            [
+                Label("UI_BattleResults_Victory", Style.Display.Gold).Outlined().As(out ui.Win),
+                Label("UI_Guild_AttackDraw", Style.Display).Outlined().As(out ui.Draw).Hidden(),
+                Label("UI_BattleResults_Defeat", Style.Display).Outlined().As(out ui.Lose).Hidden(),
+            ],
+            [
+                Row(
+                        Label("UI_GuildWarAttack_Damage", Style.Heading),
+                        Label(Style.Display.Gold).Named("DamageScore").As(out ui.DamageScore)
                     )
-                    .Gap(Space.L)
-                    .Center()
-            )
-            .Sorted(CanvasOrder.TopCanvas);
+                    .Gap(Space.M),
+            ],
+            out ui.RewardItemListUI,
+            ui.OnExitBattle
+        );
 }
