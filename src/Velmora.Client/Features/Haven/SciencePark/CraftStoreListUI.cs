@@ -43,17 +43,7 @@ public sealed class CraftStoreListUI : Component
             SelectCallback?.Invoke(store);
             return;
         }
-        var level = store.ID switch
-        {
-            StoreStaticData.CraftMaterialsStoreID => 39,
-            StoreStaticData.CraftCatalystStoreID => 50,
-            _ => 0,
-        };
-        if (level > 0)
-            MessageBox.ShowTitleMessage(
-                LocalizationText.GetText("UI_Haven_Technology"),
-                LocalizationText.GetFormat("UI_Haven_RequestLV", level)
-            );
+        StoreItemUI.ShowWhenOpens(store);
     }
 
     [Template("HavenSciencePark/CraftStoreListUI")]
@@ -78,7 +68,8 @@ public sealed class CraftStoreItemUI : Component
 
     public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, GameControl.Account);
 
-    public bool CanUse => _StoreStaticData is not { IsCraft: true } || CanCraft;
+    /// <summary>Its tab holds the same store, and knows whether the laboratory opens it.</summary>
+    public bool CanUse => StoreItemUI.CanUse;
 
     public void SetData(StoreStaticData inStore)
     {

@@ -28,6 +28,22 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         StoreStaticData is not { Type: EStoreType.Craft } store
         || HavenScienceParkData.CanCraft(store, GameControl.Account);
 
+    /// <summary>Tells the player at what level a closed craft store opens; any other closed store says nothing.</summary>
+    public static void ShowWhenOpens(StoreStaticData inStore)
+    {
+        var level = inStore.ID switch
+        {
+            StoreStaticData.CraftMaterialsStoreID => 39,
+            StoreStaticData.CraftCatalystStoreID => 50,
+            _ => 0,
+        };
+        if (level > 0)
+            MessageBox.ShowTitleMessage(
+                LocalizationText.GetText("UI_Haven_Technology"),
+                LocalizationText.GetFormat("UI_Haven_RequestLV", level)
+            );
+    }
+
     public void SetData(StoreStaticData? inStore)
     {
         Tip.SetActive(false);

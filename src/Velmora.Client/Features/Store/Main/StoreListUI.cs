@@ -50,17 +50,7 @@ public sealed class StoreListUI : Component
             return;
         if (!inTab.CanUse)
         {
-            var level = store.ID switch
-            {
-                StoreStaticData.CraftMaterialsStoreID => 39,
-                StoreStaticData.CraftCatalystStoreID => 50,
-                _ => 0,
-            };
-            if (level > 0)
-                MessageBox.ShowTitleMessage(
-                    LocalizationText.GetText("UI_Haven_Technology"),
-                    LocalizationText.GetFormat("UI_Haven_RequestLV", level)
-                );
+            StoreItemUI.ShowWhenOpens(store);
             return;
         }
         if (store.ActivityID != "" && IsWaitingForFirstSummon(store))
