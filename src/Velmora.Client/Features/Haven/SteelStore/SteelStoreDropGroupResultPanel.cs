@@ -64,23 +64,7 @@ public sealed partial class SteelStoreDropGroupResultPanel : Component
         if (Selected.Count == 0)
             return;
         var sale = EquipSellRequest.CreateRequest([.. Selected]);
-        SellMessageBox.ShowMessage(
-            sale,
-            answer =>
-            {
-                if (answer == MessageBox.EResult.Cancel)
-                    return;
-                Manager.SellEquips(
-                    sale,
-                    (error, _) =>
-                    {
-                        if (ErrorNotice.Show(error))
-                            return;
-                        SellRefreshEquipList();
-                    }
-                );
-            }
-        );
+        SellMessageBox.AskAndSell(sale, SellRefreshEquipList);
     }
 
     public void SellRefreshEquipList()

@@ -40,22 +40,7 @@ public sealed partial class SteelStoreDropResultPanel : Component
             ButtomPopupMessage.ShowText("UI_Haven_CantSellProtected");
             return;
         }
-        SellMessageBox.ShowMessage(
-            sale,
-            answer =>
-            {
-                if (answer == MessageBox.EResult.Cancel)
-                    return;
-                Manager.SellEquips(
-                    sale,
-                    (error, _) =>
-                    {
-                        if (!ErrorNotice.Show(error))
-                            OnExit();
-                    }
-                );
-            }
-        );
+        SellMessageBox.AskAndSell(sale, OnExit);
     }
 
     public void OnLock()

@@ -21,6 +21,25 @@ public sealed class SellMessageBox : Component
             }
         );
 
+    /// <summary>Asks, sells once the player agrees, and calls back only when the server has sold; a refusal is shown.</summary>
+    public static void AskAndSell(EquipSellRequest inRequest, Action inSold) =>
+        ShowMessage(
+            inRequest,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.Cancel)
+                    return;
+                GameControl.Instance.AccountManager.EquipmentManager.SellEquips(
+                    inRequest,
+                    (error, _) =>
+                    {
+                        if (!ErrorNotice.Show(error))
+                            inSold();
+                    }
+                );
+            }
+        );
+
     public void OnOK() => Answer(MessageBox.EResult.OK);
 
     public void OnCancel() => Answer(MessageBox.EResult.Cancel);
