@@ -26,14 +26,23 @@ public sealed class ArtifactData
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(StaticID);
 
     public bool IsEquiped => !string.IsNullOrEmpty(EquipRole);
-    public int SkillLV => LV / LevelsPerStep + 1;
+    public int SkillLV => SkillLVAt(LV);
+
+    /// <summary>The skill level that the artifact reaches at its present level cap.</summary>
+    public int NowMaxSkillLV => SkillLVAt(NowMaxLV);
     public bool IsMaxEnhance => Enhance >= MaxEnhance;
     public int NowMaxLV => EquipmentStaticData.MaxStrengthLV + LevelsPerStep * Enhance;
+
+    /// <summary>The level cap after more limit breaks, which never passes the last level.</summary>
+    public int MaxLVAfterEnhance(int inBreaks) => Math.Min(NowMaxLV + LevelsPerStep * inBreaks, MaxLv);
+
     public bool IsNowMaxLV => LV >= NowMaxLV;
     public int FightValue => 0;
     public int LevelUpCost => ExpToReach(LV + 1);
     public bool CheckIsNew => LV == 0 && Enhance == 0;
     public string FunDescription => ArtifactTipsTokenInfo.CreateNewSkillTips(this);
+
+    private static int SkillLVAt(int inLV) => inLV / LevelsPerStep + 1;
 
     /// <summary>The experience that the artifact gives as material; that of its last level does not count.</summary>
     public int AllExp

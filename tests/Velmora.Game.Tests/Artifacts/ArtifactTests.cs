@@ -64,6 +64,19 @@ public sealed class ArtifactTests : GameTest
         Assert.Equal((newLevel, exp), (artifact.LV, artifact.Exp));
     }
 
+    [Theory]
+    [InlineData(0, 0, 15, 6)]
+    [InlineData(1, 2, 24, 7)]
+    [InlineData(4, 3, 30, 10)]
+    [InlineData(5, 0, 30, 11)]
+    public void EachLimitBreakRaisesTheCapByThreeLevelsUpToTheLast(int enhance, int breaks, int cap, int capSkillLV)
+    {
+        var artifact = new ArtifactData { StaticID = "A", Enhance = enhance };
+
+        Assert.Equal(cap, artifact.MaxLVAfterEnhance(breaks));
+        Assert.Equal(capSkillLV, artifact.NowMaxSkillLV);
+    }
+
     [Fact]
     public void AsMaterialItGivesHalfOfAllButItsLastLevel() =>
         Assert.Equal(

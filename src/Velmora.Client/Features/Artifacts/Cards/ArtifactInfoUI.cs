@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Artifacts.Cards;
 /// <summary>Shows an artifact wherever one is shown. Each template carries only the parts that it needs.</summary>
 public sealed partial class ArtifactInfoUI : Component
 {
-    private const int LevelsPerSkillLevel = 3;
-
     public Image? Icon,
         LongIcon,
         BigImage,
@@ -128,7 +126,7 @@ public sealed partial class ArtifactInfoUI : Component
         LVDisplay2.ShowPlus(artifact?.LV ?? 0);
         MaxLV.ShowText($"{artifact?.NowMaxLV}", artifact is not null);
         SkillLV.SetTextValue(artifact is null ? "" : $"LV.{artifact.SkillLV}");
-        MaxSkillLV.SetTextValue(artifact is null ? "" : $"/{artifact.NowMaxLV / LevelsPerSkillLevel + 1}");
+        MaxSkillLV.SetTextValue(artifact is null ? "" : $"/{artifact.NowMaxSkillLV}");
         FunDescription?.SetTextValue(artifact?.FunDescription);
         EnhanceLv.ShowFirst(artifact?.Enhance ?? 0);
         PropertyListUI?.SetPropertyIncludeSetting(artifact?.PropertySetting ?? new());

@@ -271,7 +271,7 @@ public sealed partial class ArtifactUpgradePanel : Component
     private void PreviewEnhance(ArtifactData artifact, int pending)
     {
         NewMaxLvText.SceneObject.Parent.SetActivity(pending >= 1 && !artifact.IsMaxEnhance);
-        NewMaxLvText.Text = $"{Math.Min(artifact.NowMaxLV + 3 * pending, ArtifactData.MaxLv)}";
+        NewMaxLvText.Text = $"{artifact.MaxLVAfterEnhance(pending)}";
         foreach (var (index, mark) in EnhanceAnimatorList.Index())
         {
             mark.SceneObject.Find("Lit").SetActivity(index < artifact.Enhance + pending);
