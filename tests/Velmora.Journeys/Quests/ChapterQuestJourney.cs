@@ -7,17 +7,7 @@ public sealed class ChapterQuestJourney : HeadlessGame
     [Fact]
     public void AChaptersStageQuestsAndStarsAreClaimedOnTheMap()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetTeamLevel(10);
-                it.PassScenes("1_1_1");
-            }
-        );
-        PrepareBattle("1_1_2");
-        Click("Fight");
-        FightToResult();
+        this.WinTheSecondStage();
         LeaveVictory();
         See("SceneListMapPanel");
         Assert.True(Stored("1_1_Q2") is { IsFinish: true, IsRewarded: false });

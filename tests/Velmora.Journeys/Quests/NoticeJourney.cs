@@ -31,17 +31,7 @@ public sealed class NoticeJourney : HeadlessGame
     [Fact]
     public void AChapterQuestClaimedInItsBoxShowsItsRewardsInFront()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetTeamLevel(10);
-                it.PassScenes("1_1_1");
-            }
-        );
-        PrepareBattle("1_1_2");
-        Click("Fight");
-        FightToResult();
+        this.WinTheSecondStage();
         See("BattleEndStarPanel/Continue");
         for (Settle(); !IsShown("MainStoryQuestPassMessageBox"); Settle())
             Click(

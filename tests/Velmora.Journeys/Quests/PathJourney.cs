@@ -7,19 +7,7 @@ public sealed class PathJourney : HeadlessGame
     [Fact]
     public void APathIsFollowedStepByStepToItsReward()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_B, 40);
-                it.SetCount(ItemStaticData.MoneyItemID, 400_000);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
-        Click("SelectAuto");
-        Click("AddExp");
+        this.StartAndRaiseAshveil();
         WaitUntil(() => Stored("AspiringOil") is { IsFinish: true });
         Click("Home");
         See("Path");

@@ -7,19 +7,7 @@ public sealed class QuestJourney : HeadlessGame
     [Fact]
     public void TheDaysQuestsArePlayedClaimedAndBegunAgainTheNextDay()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_B, 40);
-                it.SetCount(ItemStaticData.MoneyItemID, 400_000);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
-        Click("SelectAuto");
-        Click("AddExp");
+        this.StartAndRaiseAshveil();
         WaitUntil(() => Stored("DailyOil") is { IsFinish: true });
         Click("Home");
 
