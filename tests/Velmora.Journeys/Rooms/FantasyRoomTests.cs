@@ -1,38 +1,25 @@
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The Fantasy rooms of a real server: two teams against two waves, met by a peer that keeps to no rules.</summary>
-public sealed class FantasyRoomTests : IDisposable
+public sealed class FantasyRoomTests : ServerPeers
 {
     private const string SceneID = "MysteriousRealm_1";
 
-    private readonly HeadlessGame game = new();
     private readonly WireClient client;
     private readonly AccountData account;
-    private readonly List<IDisposable> opened = [];
 
     public FantasyRoomTests()
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo("fantasy-peer");
-        Server.CreateAccount(
+        (client, account) = LogInPeer(
+            "fantasy-peer",
             EAccountState.Rich,
-            it => it.Account.RoleDataContainer.Roles.Take(4).ToList().ForEach(it.BuildUp),
-            login
+            it => it.Account.RoleDataContainer.Roles.Take(4).ToList().ForEach(it.BuildUp)
         );
-        opened.Add(client = new(() => Server.Url));
-        account = client.LogIn(login);
     }
-
-    private HeadlessServer Server => game.Server;
 
     private SceneData Stored => Server.Account.SceneDataContainer.GetSceneDataByStaticID(SceneID)!;
 
     private List<RoleData> Heroes => account.RoleDataContainer.Roles;
-
-    public void Dispose()
-    {
-        opened.ForEach(each => each.Dispose());
-        game.Dispose();
-    }
 
     [Fact]
     public async Task BothWavesAreFoughtByTheirOwnTeamAndTheWinIsPaidOnce()
@@ -106,8 +93,7 @@ public sealed class FantasyRoomTests : IDisposable
         var info = client
             .Send("RoomHandler.CreateRoomByScene", new CreateRoomRequest { SceneID = SceneID })
             .ToRecord<RoomDBInfo>();
-        var room = await WireRoom.Connect(info.Domain);
-        opened.Add(room);
+        var room = Keep(await WireRoom.Connect(info.Domain));
         await room.LogIn(info._id, account.ID);
         return room;
     }

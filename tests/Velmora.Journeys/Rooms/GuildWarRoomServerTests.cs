@@ -3,36 +3,23 @@ using Velmora.Tools.Tour;
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The guild war's room of a real server, as a peer that keeps to no rules meets it.</summary>
-public sealed class GuildWarRoomServerTests : IDisposable
+public sealed class GuildWarRoomServerTests : ServerPeers
 {
     private const string Tower = "1-9";
 
-    private readonly HeadlessGame game = new();
-    private readonly List<IDisposable> opened = [];
     private readonly WireClient client;
     private readonly AccountData account;
 
     /// <summary>The player leads a ready guild, and it is a war day: the server's clock is two days on, to the Friday.</summary>
     public GuildWarRoomServerTests()
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo("war-peer");
-        Server.CreateAccount(EAccountState.Rich, null, login);
-        opened.Add(client = new(() => Server.Url));
-        account = client.LogIn(login);
+        (client, account) = LogInPeer("war-peer", EAccountState.Rich);
         Server.ClockAhead = TimeSpan.FromDays(1);
         Server.Edit(database => WarReadyGuild.Found(database, account.ID, 16));
         Server.ClockAhead = TimeSpan.FromDays(2);
         Server.Edit(database =>
             new Ledger(database, database.OpenPlayer(account.ID)!).SetCount(ItemStaticData.GuildWarEnterItemID, 3)
         );
-    }
-
-    private HeadlessServer Server => game.Server;
-
-    public void Dispose()
-    {
-        opened.ForEach(each => each.Dispose());
-        game.Dispose();
     }
 
     [Fact]
@@ -161,10 +148,4 @@ public sealed class GuildWarRoomServerTests : IDisposable
                 .OfType<GuildWarCastleInfo>()
                 .Single()
         );
-
-    private WireRoom Keep(WireRoom room)
-    {
-        opened.Add(room);
-        return room;
-    }
 }

@@ -3,20 +3,9 @@ using static Velmora.Game.Rooms.RoomKeys;
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>Custom real-time arena rooms of a real server, as two or three peers meet them over real sockets.</summary>
-public sealed class RTARoomServerTests : IDisposable
+public sealed class RTARoomServerTests : ServerPeers
 {
     private const string Password = "kestrel";
-
-    private readonly HeadlessGame game = new();
-    private readonly List<IDisposable> opened = [];
-
-    private HeadlessServer Server => game.Server;
-
-    public void Dispose()
-    {
-        opened.ForEach(each => each.Dispose());
-        game.Dispose();
-    }
 
     [Fact]
     public async Task TwoFightersSeeOneBattleTurnByTurnAndStayInTheRoom()
@@ -192,19 +181,16 @@ public sealed class RTARoomServerTests : IDisposable
 
     private Peer Player(string name, Action<Ledger>? adjust = null)
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"rta-{name}");
-        Server.CreateAccount(
+        var (client, account) = LogInPeer(
+            $"rta-{name}",
             EAccountState.Rich,
             it =>
             {
                 it.Account.Info.Name = name;
                 adjust?.Invoke(it);
-            },
-            login
+            }
         );
-        var client = new WireClient(() => Server.Url);
-        opened.Add(client);
-        return new(client, client.LogIn(login));
+        return new(client, account);
     }
 
     private static RoomDBInfo CreateRoom(Peer owner, string password) =>
@@ -221,12 +207,7 @@ public sealed class RTARoomServerTests : IDisposable
             .ToRecord<RoomListResult>()
             .Rooms;
 
-    private async Task<WireRoom> Connect(RoomDBInfo info)
-    {
-        var room = await WireRoom.Connect(info.Domain);
-        opened.Add(room);
-        return room;
-    }
+    private async Task<WireRoom> Connect(RoomDBInfo info) => Keep(await WireRoom.Connect(info.Domain));
 
     private async Task<WireRoom> Enter(Peer peer, RoomDBInfo info, string password = "")
     {

@@ -4,19 +4,8 @@ using static Velmora.Game.Rooms.RoomKeys;
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>Ranked duels of a real server, as players meet matchmaking, the phases and the computer over real sockets.</summary>
-public sealed class RankedRoomServerTests : IDisposable
+public sealed class RankedRoomServerTests : ServerPeers
 {
-    private readonly HeadlessGame game = new();
-    private readonly List<IDisposable> opened = [];
-
-    private HeadlessServer Server => game.Server;
-
-    public void Dispose()
-    {
-        opened.ForEach(each => each.Dispose());
-        game.Dispose();
-    }
-
     [Fact]
     public async Task ALonePlayerMeetsTheComputerAfterAShortWaitAndTheRankingAndLogKeepTheDuel()
     {
@@ -79,11 +68,8 @@ public sealed class RankedRoomServerTests : IDisposable
 
     private Peer Player(string name)
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"ranked-{name}");
-        Server.CreateAccount(EAccountState.Rich, it => it.Account.Info.Name = name, login);
-        var client = new WireClient(() => Server.Url);
-        opened.Add(client);
-        return new(client, client.LogIn(login));
+        var (client, account) = LogInPeer($"ranked-{name}", EAccountState.Rich, it => it.Account.Info.Name = name);
+        return new(client, account);
     }
 
     private static RoomDBInfo Matched(Peer peer) =>
@@ -91,8 +77,7 @@ public sealed class RankedRoomServerTests : IDisposable
 
     private async Task<WireRoom> Enter(Peer peer, RoomDBInfo info)
     {
-        var room = await WireRoom.Connect(info.Domain);
-        opened.Add(room);
+        var room = Keep(await WireRoom.Connect(info.Domain));
         await room.LogIn(info._id, peer.Client, peer.Account);
         return room;
     }

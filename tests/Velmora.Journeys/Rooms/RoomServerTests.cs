@@ -3,26 +3,17 @@ using System.Text;
 namespace Velmora.Journeys.Rooms;
 
 /// <summary>The rooms of a real server, as a peer that keeps to no rules meets them.</summary>
-public sealed class RoomServerTests : IDisposable
+public sealed class RoomServerTests : ServerPeers
 {
     private const string SceneID = "1_2_15";
     private const string Create = "RoomHandler.CreateRoomByScene";
 
-    private readonly HeadlessGame game = new();
-    private readonly List<IDisposable> opened = [];
     private WireClient client = null!;
     private AccountData account = null!;
 
     public RoomServerTests() => LogIn();
 
-    private HeadlessServer Server => game.Server;
     private int PassCount => Server.Account.SceneDataContainer.GetSceneDataByStaticID(SceneID)!.PassCount;
-
-    public void Dispose()
-    {
-        opened.ForEach(each => each.Dispose());
-        game.Dispose();
-    }
 
     [Fact]
     public async Task AWinIsPaidOnceAndFreesThePlayer()
@@ -193,18 +184,15 @@ public sealed class RoomServerTests : IDisposable
 
     private void LogIn()
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"peer-{opened.Count}");
-        Server.CreateAccount(
+        (client, account) = LogInPeer(
+            $"peer-{OpenedCount}",
             EAccountState.MidGame,
             it =>
             {
                 it.PassStoryTo("1_2_7");
                 it.SetTeamLevel(25);
-            },
-            login
+            }
         );
-        opened.Add(client = new(() => Server.Url));
-        account = client.LogIn(login);
     }
 
     private RoomDBInfo CreateRoom() =>
@@ -213,10 +201,4 @@ public sealed class RoomServerTests : IDisposable
     private async Task<WireRoom> Connect(RoomDBInfo info) => Keep(await WireRoom.Connect(info.Domain));
 
     private async Task<WireRoom> StartBattle() => Keep(await WireRoom.StartBattle(client, account, SceneID));
-
-    private WireRoom Keep(WireRoom room)
-    {
-        opened.Add(room);
-        return room;
-    }
 }
