@@ -23,10 +23,8 @@ public sealed class PVPUncheckedRecordPanel : Component
     public void Init(int inOldLV, int inLoseCount, int inWinCount)
     {
         var (old, now) = (PVPLVStaticData.GetStaticData(inOldLV), GameControl.Account.PVPData.Info.NowPVPLVStaticData);
-        OldRankIcon.ShowArt(old?.Icon);
-        OldRankText.Text = old?.RankName ?? "";
-        NewRankIcon.ShowArt(now?.Icon);
-        NewRankText.Text = now?.RankName ?? "";
+        PVPRankChange.Show(OldRankIcon, OldRankText, old);
+        PVPRankChange.Show(NewRankIcon, NewRankText, now);
         WinCountText.Text = LocalizationText.GetFormat("UI_Arena_Win", inWinCount);
         LoseCountText.Text = LocalizationText.GetFormat("UI_Arena_Lose", inLoseCount);
         LVChangeIntro.Text = LocalizationText.GetText(
@@ -40,18 +38,14 @@ public sealed class PVPUncheckedRecordPanel : Component
     static Node Build(PVPUncheckedRecordPanel ui) =>
         Dialog("UI_Arena_WhileAway", ui.OnClose, width: 900)
             .Column(
-                Row(
-                        Column(Picture().Size(150).As(out ui.OldRankIcon), Label(Style.Strong).As(out ui.OldRankText))
-                            .Center(),
-                        Icon(EIcon.Next, 48),
-                        Column(
-                                Picture().Size(150).As(out ui.NewRankIcon),
-                                Label(Style.Strong.Gold).As(out ui.NewRankText)
-                            )
-                            .Center()
-                    )
-                    .Gap(Space.XL)
-                    .Center(),
+                PVPRankChange.Look(
+                    150,
+                    48,
+                    out ui.OldRankIcon,
+                    out ui.OldRankText,
+                    out ui.NewRankIcon,
+                    out ui.NewRankText
+                ),
                 Label(Style.Body).As(out ui.LVChangeIntro).Center(),
                 Row(
                         Label(Style.Strong).Tint(Theme.Gain).As(out ui.WinCountText),

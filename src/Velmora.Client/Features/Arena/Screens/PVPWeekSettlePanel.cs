@@ -20,10 +20,8 @@ public sealed class PVPWeekSettlePanel : Component
         LastWeekInfo = inWeek;
         var old = inWeek.PVPLVStaticData;
         var next = PVPLVStaticData.GetStaticData(old?.ResetLV ?? 1);
-        OldRankIcon.ShowArt(old?.Icon);
-        OldRankText.Text = old?.RankName ?? "";
-        NewRankIcon.ShowArt(next?.Icon);
-        NewRankText.Text = next?.RankName ?? "";
+        PVPRankChange.Show(OldRankIcon, OldRankText, old);
+        PVPRankChange.Show(NewRankIcon, NewRankText, next);
         Drop.SetDropResult(inReward);
     }
 
@@ -39,18 +37,14 @@ public sealed class PVPWeekSettlePanel : Component
     static Node Build(PVPWeekSettlePanel ui) =>
         Dialog("UI_Arena_WeekSettle", ui.SeleceReward, width: 1000)
             .Column(
-                Row(
-                        Column(Picture().Size(180).As(out ui.OldRankIcon), Label(Style.Strong).As(out ui.OldRankText))
-                            .Center(),
-                        Icon(EIcon.Next, 56),
-                        Column(
-                                Picture().Size(180).As(out ui.NewRankIcon),
-                                Label(Style.Strong.Gold).As(out ui.NewRankText)
-                            )
-                            .Center()
-                    )
-                    .Gap(Space.XL)
-                    .Center(),
+                PVPRankChange.Look(
+                    180,
+                    56,
+                    out ui.OldRankIcon,
+                    out ui.OldRankText,
+                    out ui.NewRankIcon,
+                    out ui.NewRankText
+                ),
                 Label("UI_Arena_WeekRewards", Style.Heading),
                 Use(DropItemResultListUI.Strip).As(out ui.Drop),
                 Actions(PrimaryButton("UI_Arena_Continue").Named("Continue").OnClick(ui.SeleceReward))
