@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Velmora.LocalServer.Rooms;
 
 namespace Velmora.LocalServer.RealTimeArena;
@@ -37,7 +36,7 @@ public sealed partial class RTARankBattleHandler
         }
 
         Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
-        return new() { RoomInfo = HandOutRoom(SceneStaticData.RankRTASceneID) };
+        return new() { RoomInfo = this.StoreRoom(this.OneSeatRoom(SceneStaticData.RankRTASceneID)) };
     }
 
     /// <summary>The waiting room nearest in score whose player was not this one's last opponent, nor the other way round.</summary>
@@ -59,18 +58,4 @@ public sealed partial class RTARankBattleHandler
             .OrderBy(pair => Math.Abs((pair.Other?.Score ?? RTARankPlayerInfo.IniScore) - standing.Score))
             .Select(pair => pair.Room)
             .FirstOrDefault();
-
-    /// <summary>A room of one seat, whose identifier a stranger cannot guess, since the room login carries no session.</summary>
-    private RoomDBInfo HandOutRoom(string sceneID)
-    {
-        var id = Database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
-        var server = new ServerInfo
-        {
-            _id = RoomServer.ID,
-            Domain = $"ws{Origin["http".Length..]}{WebSocketPipe.RoomPath}",
-        };
-        var info = RoomDBInfo.CreateRoomDBInfo(id, server, sceneID, Account.Info);
-        Database.Put(id, new StoredRoom { Info = info, Seats = { [Account.ID] = Account.Info.CUID } });
-        return info;
-    }
 }

@@ -19,24 +19,31 @@ public static class NewRooms
             );
             Ledger.Require(!rooms.Exists(room => room.Admits(account.ID)), "UI_LastRoomExist");
             Ledger.Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
+            return handler.OneSeatRoom(inSceneID);
+        }
 
+        /// <summary>A room of a scene with one seat, the account's, not yet stored, whatever other rooms there are.</summary>
+        public StoredRoom OneSeatRoom(string inSceneID)
+        {
             // The room login carries no session, so the identifier must not be one that a stranger can guess.
-            var id = database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
+            var id = handler.Database.NewID() + RandomNumberGenerator.GetHexString(24, lowercase: true);
             var server = new ServerInfo
             {
                 _id = RoomServer.ID,
                 Domain = $"ws{handler.Origin["http".Length..]}{WebSocketPipe.RoomPath}",
             };
+            var account = handler.Account;
             var info = RoomDBInfo.CreateRoomDBInfo(id, server, inSceneID, account.Info);
             return new StoredRoom { Info = info, Seats = { [account.ID] = account.Info.CUID } };
         }
 
         /// <summary>Stores a new room of a scene with one seat, the account's.</summary>
-        public RoomDBInfo OpenRoom(string inSceneID)
+        public RoomDBInfo OpenRoom(string inSceneID) => handler.StoreRoom(handler.NewRoom(inSceneID));
+
+        public RoomDBInfo StoreRoom(StoredRoom inRoom)
         {
-            var room = handler.NewRoom(inSceneID);
-            handler.Database.Put(room.Info._id, room);
-            return room.Info;
+            handler.Database.Put(inRoom.Info._id, inRoom);
+            return inRoom.Info;
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class RoomHandler : RouteHandler
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
         if (isOpen)
             OpenToOthers(stored, inRequest);
-        Database.Put(stored.Info._id, stored);
+        this.StoreRoom(stored);
         return isOpen ? ShownToOthers(stored) : stored.Info;
     }
 
