@@ -11,18 +11,7 @@ public sealed partial class StoreHandler
         var store = RandomStoreLevelStaticData.LobbyRandomStore ?? throw new Refusal(NotOnSale);
         var saved = Account.AccountSaveData;
         saved.LobbyStoreLV = inRequest.LobbyStoreLV;
-        return Answer(
-            new LevelUpRandomStoreResult
-            {
-                AccountSaveData = saved,
-                ResetStoreResult = new()
-                {
-                    Records = Roll(store, saved.LobbyStoreLV),
-                    ResetCost = null,
-                    AccountSaveData = saved,
-                },
-            }
-        );
+        return RolledAtLevel(store, saved);
     }
 
     /// <summary>Every purchase record starts afresh, guarantees included.</summary>

@@ -98,7 +98,12 @@ public sealed partial class StoreHandler
         var store = RandomStoreLevelStaticData.LobbyRandomStore ?? throw new Refusal(NotOnSale);
         Spend(ItemStaticData.MoneyItemID, level.LevelUpCost);
         saved.LobbyStoreLV++;
-        return Answer(
+        return RolledAtLevel(store, saved);
+    }
+
+    /// <summary>The random store's goods rolled afresh at the level it has just been given.</summary>
+    private LevelUpRandomStoreResult RolledAtLevel(StoreStaticData store, AccountSaveData saved) =>
+        Answer(
             new LevelUpRandomStoreResult
             {
                 AccountSaveData = saved,
@@ -110,7 +115,6 @@ public sealed partial class StoreHandler
                 },
             }
         );
-    }
 
     /// <summary>Gives a new account the goods of every random store, so that the hourly roll has a time to start from.</summary>
     public static void SeedRandomStores(Ledger inLedger)
