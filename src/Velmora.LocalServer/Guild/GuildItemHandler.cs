@@ -1,4 +1,5 @@
 using Velmora.LocalServer.Mail;
+using Velmora.LocalServer.Store;
 
 namespace Velmora.LocalServer.Guild;
 
@@ -79,17 +80,8 @@ public sealed class GuildItemHandler : RouteHandler
     }
 
     /// <summary>The guild's record of a good, made if there is none, in the present period.</summary>
-    private CommodityRecord GuildRecordOf(GuildData guild, CommodityStaticData row)
-    {
-        var record = guild.GuildStoreRecord.GetNewCommodityRecordByStaticID(row.ID);
-        if (record._id == "")
-        {
-            record._id = Database.NewID();
-            guild.GuildStoreRecord.Records.Add(record);
-        }
-        record.ProcessResetCount();
-        return record;
-    }
+    private CommodityRecord GuildRecordOf(GuildData guild, CommodityStaticData row) =>
+        guild.GuildStoreRecord.KeptRecordOf(row, Database);
 
     private void Deliver(string accountID, CommodityStaticData row, ServerStatusStaticData? buff)
     {

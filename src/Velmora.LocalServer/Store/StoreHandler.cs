@@ -77,17 +77,8 @@ public sealed partial class StoreHandler : RouteHandler
     }
 
     /// <summary>The account's record of a commodity, made if there is none, in the present period.</summary>
-    private CommodityRecord OwnRecord(CommodityStaticData row)
-    {
-        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID);
-        if (record._id == "")
-        {
-            record._id = Database.NewID();
-            Account.StoreRecordContainer.Records.Add(record);
-        }
-        record.ProcessResetCount();
-        return record;
-    }
+    private CommodityRecord OwnRecord(CommodityStaticData row) =>
+        Account.StoreRecordContainer.KeptRecordOf(row, Database);
 
     private void Pay(CommodityRecord record, int count, string? chosenCurrencyID)
     {
