@@ -22,16 +22,7 @@ public sealed partial class EquipmentHandler
         );
         Spend(ItemStaticData.MoneyItemID, materials.Sum(entry => (long)entry.ConvertToStrengthenExpToMoney));
         var result = new EquipmentUpgradeResult { IsGreat = MathHelper.CheckRate(GreatRate) };
-        foreach (var entry in materials)
-        {
-            if (entry.Equipment is { } eaten)
-            {
-                Account.EquipmentContainer.RemoveEquipment(eaten);
-                result.CostItems.Add(entry);
-            }
-            else
-                Spend(entry.ItemStaticDataID!, entry.Count);
-        }
+        this.UseUpMaterials(materials, result);
         var exp = materials.Sum(entry => (long)entry.ConvertToStrengthenExp);
         var level = piece.LV;
         piece.AddExp(int.CreateSaturating(result.IsGreat ? (long)(exp * GreatExpFactor) : exp));

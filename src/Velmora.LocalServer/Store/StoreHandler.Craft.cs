@@ -1,3 +1,5 @@
+using Velmora.LocalServer.Equipment;
+
 namespace Velmora.LocalServer.Store;
 
 /// <summary>Crafting: owned materials reach a grade by their score, and the grade's drop is made for a lowered price.</summary>
@@ -105,16 +107,7 @@ public sealed partial class StoreHandler
         );
         foreach (var cost in price)
             Spend(cost.ItemStaticDataID ?? "", cost.Count);
-        foreach (var material in materials)
-        {
-            if (material.Equipment is { } piece)
-            {
-                Account.EquipmentContainer.RemoveEquipment(piece);
-                result.CostItems.Add(material);
-            }
-            else
-                Spend(material.ItemStaticDataID!, material.Count);
-        }
+        this.UseUpMaterials(materials, result);
         var product = DropStaticData.DropItems(craft.DropList[grade - 1], Schedule);
         if (product.Items.Exists(entry => entry.Item is null))
             RequireBagRoom();
