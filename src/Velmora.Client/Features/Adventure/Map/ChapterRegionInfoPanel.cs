@@ -50,21 +50,17 @@ public sealed class ChapterRegionInfoPanel : Component
     }
 
     internal Node Sheet(Action onClose) =>
-        Panel(700)
-            .Blocking()
-            .Column(
-                Row(
-                    Label("UI_Adventure_FindsTitle", Style.Heading).Grow(),
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
-                ),
+        MapSheet
+            .Look(
+                700,
+                760,
+                [Label("UI_Adventure_FindsTitle", Style.Heading).Grow()],
+                onClose,
                 Divider(),
                 Grid(TileSide, TileSide, Catalyst().As(out ItemIconUITemplate).Hidden()).Gap(Space.M),
                 Part<ChapterRegionCatalystInfoListUI>(list => list.Sheet()).As(out CatalystInfoListUI).Grow()
             )
-            .Over(EmptyState("UI_Adventure_NoFinds", EIcon.Gem).As(out EmptyTip).Hidden())
-            .Height(760)
-            .At(EAnchor.Left, Space.XL)
-            .Arrive(x: -Space.XL, y: 0);
+            .Over(EmptyState("UI_Adventure_NoFinds", EIcon.Gem).As(out EmptyTip).Hidden());
 
     private Node Catalyst() =>
         Use(ItemIconUI.Tile)

@@ -60,18 +60,13 @@ public sealed class UrgentMissionPanel : Component, IDataUpdateListener
 
     /// <summary>A side sheet of the adventure map.</summary>
     internal Node Sheet(Action onClose) =>
-        Panel(1300)
-            .Blocking()
-            .Column(
-                Row(
-                    Label("UI_UrgentMission_List", Style.Heading).Grow(),
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
-                ),
-                ScrollList(Use<UrgentMissionUI>().As(out UrgentMissionUITemplate).Hidden())
-                    .Grow()
-                    .Over(EmptyState("UI_UrgentMission_Empty", EIcon.Warning).As(out EmptyTips).Hidden())
-            )
-            .Height(900)
-            .At(EAnchor.Left, Space.XL)
-            .Arrive(x: -Space.XL, y: 0);
+        MapSheet.Look(
+            1300,
+            900,
+            [Label("UI_UrgentMission_List", Style.Heading).Grow()],
+            onClose,
+            ScrollList(Use<UrgentMissionUI>().As(out UrgentMissionUITemplate).Hidden())
+                .Grow()
+                .Over(EmptyState("UI_UrgentMission_Empty", EIcon.Warning).As(out EmptyTips).Hidden())
+        );
 }

@@ -77,24 +77,19 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         SceneStaticData.GetStaticData(quest.StaticData?.ConditionID)?.Order ?? 0;
 
     internal Node Sheet(Action onClose) =>
-        Panel(1100)
-            .Blocking()
-            .Column(
-                Row(
-                    Label("UI_Adventure_ChapterQuests", Style.Heading).Grow(),
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
-                ),
-                Use<MainChapterQuestItemUI>().Named("MainQuest").As(out MainQuest),
-                Divider(),
-                Use(QuestDataListUI.Chapter).As(out QuestDataListUI).Grow(),
-                Actions(
-                    PrimaryButton("UI_Quest_ClaimAll")
-                        .Named("ClaimAll")
-                        .OnClick(OnGetAllReward)
-                        .Over(Badge().As(out GetAllRewardObject).Hidden())
-                )
+        MapSheet.Look(
+            1100,
+            900,
+            [Label("UI_Adventure_ChapterQuests", Style.Heading).Grow()],
+            onClose,
+            Use<MainChapterQuestItemUI>().Named("MainQuest").As(out MainQuest),
+            Divider(),
+            Use(QuestDataListUI.Chapter).As(out QuestDataListUI).Grow(),
+            Actions(
+                PrimaryButton("UI_Quest_ClaimAll")
+                    .Named("ClaimAll")
+                    .OnClick(OnGetAllReward)
+                    .Over(Badge().As(out GetAllRewardObject).Hidden())
             )
-            .Height(900)
-            .At(EAnchor.Left, Space.XL)
-            .Arrive(x: -Space.XL, y: 0);
+        );
 }

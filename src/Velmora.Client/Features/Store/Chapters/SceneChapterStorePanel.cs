@@ -25,18 +25,12 @@ public sealed class SceneChapterStorePanel : Component
     }
 
     internal Node Sheet(Action onClose) =>
-        Panel(1040)
-            .Blocking()
-            .Column(
-                Row(
-                    Label(Style.Heading).As(out StoreName).Grow(),
-                    Use<TimeCollectUIControl>().As(out CurrenyUI),
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose)
-                ),
-                Divider(),
-                Use<CommodityUIList>().As(out CommodityUIList).Grow()
-            )
-            .Height(860)
-            .At(EAnchor.Left, Space.XL)
-            .Arrive(x: -Space.XL, y: 0);
+        MapSheet.Look(
+            1040,
+            860,
+            [Label(Style.Heading).As(out StoreName).Grow(), Use<TimeCollectUIControl>().As(out CurrenyUI)],
+            onClose,
+            Divider(),
+            Use<CommodityUIList>().As(out CommodityUIList).Grow()
+        );
 }
