@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Account;
 /// <summary>The login, and the player's card.</summary>
 public sealed partial class AccountHandler : RouteHandler
 {
-    private const int LongestGreeting = 50;
+    private const int LongestGreeting = ChangePlayerInfoRequest.LongestDialog;
 
     public AccountInfo QueryAccountInfo() => Account.Info;
 

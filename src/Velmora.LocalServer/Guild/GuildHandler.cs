@@ -3,10 +3,8 @@ namespace Velmora.LocalServer.Guild;
 /// <summary>Founding a guild, its settings, finding guilds and reading one's own.</summary>
 public sealed partial class GuildHandler : RouteHandler
 {
-    public const int LongestMemo = 50;
-
-    /// <summary>The war plan is a longer text than the guild's memo.</summary>
-    public const int LongestWarMemo = 380;
+    public const int LongestMemo = RewriteGuildMemoRequest.LongestMemo;
+    public const int LongestWarMemo = RewriteGuildMemoRequest.LongestWarMemo;
     private const int MostFound = 30;
     private const int HighestLevelLimit = 100;
 

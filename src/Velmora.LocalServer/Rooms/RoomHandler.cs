@@ -4,8 +4,8 @@ namespace Velmora.LocalServer.Rooms;
 public sealed partial class RoomHandler : RouteHandler
 {
     public const int MostListedRooms = 100;
-    public const int MostNameLength = 24;
-    public const int MostPasswordLength = 16;
+    public const int MostNameLength = RTACreateRoomRequest.MostNameLength;
+    public const int MostPasswordLength = RTACreateRoomRequest.MostPasswordLength;
 
     /// <summary>What stands for a password in a listed room: only that there is one.</summary>
     public const string PasswordMarker = "*";

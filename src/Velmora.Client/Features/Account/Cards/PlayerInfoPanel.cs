@@ -5,7 +5,7 @@ public sealed partial class PlayerInfoPanel : Component
 {
     public const string Name = "Account/PlayerInfoPanel";
 
-    private const int LongestGreeting = 50;
+    private const int LongestGreeting = ChangePlayerInfoRequest.LongestDialog;
 
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
     public PlayerInfoUI PlayerInfoUI;

@@ -5,7 +5,7 @@ public sealed class GuildWarMemoPanel : Component
 {
     public const string Name = "GuildWar/GuildWarMemoPanel";
     public const int ShortestMemo = 5;
-    public const int LongestMemo = 380;
+    public const int LongestMemo = RewriteGuildMemoRequest.LongestWarMemo;
 
     private TextLabel Title,
         MemoText;

@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 public sealed class RTACreateRoomBox : Component
 {
     public const string Name = "RTA/RTACreateRoomBox";
-    public const int MostNameLength = 24;
-    public const int MostPasswordLength = 16;
+    public const int MostNameLength = RTACreateRoomRequest.MostNameLength;
+    public const int MostPasswordLength = RTACreateRoomRequest.MostPasswordLength;
 
     public InputField RoomName,
         Password;
