@@ -6,7 +6,9 @@ public sealed partial class GuildRecord
     public const int GoldDonationAssistance = 5;
     public const int CourageDonationAssistance = 10;
 
-    private const int CheckInsPerTier = 5;
+    /// <summary>Check-ins of a day that raise the next day's reward by one tier.</summary>
+    public const int CheckInsPerTier = 5;
+
     private const int WeeklyTag1QuestCount = 1;
     private const int WeeklyTag2QuestCount = 4;
 

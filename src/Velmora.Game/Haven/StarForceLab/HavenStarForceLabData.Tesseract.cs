@@ -2,8 +2,10 @@ namespace Velmora.Game.Haven.StarForceLab;
 
 public sealed partial class HavenStarForceLabData
 {
+    /// <summary>Charges that may each bring the tesseract a day nearer.</summary>
+    public const int MaxChargeCount = 3;
+
     private const int CycleDays = 7;
-    private const int MaxChargeCount = 3;
 
     public DateTime ChargedCanReceiveTesseractTime => NextCanReceiveTesseractTime.AddDays(-TesseractChargeCount);
     public bool CanReceiveTesseract => TimeHelper.NowTime >= ChargedCanReceiveTesseractTime;

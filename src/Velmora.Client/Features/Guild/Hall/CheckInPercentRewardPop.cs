@@ -5,7 +5,7 @@ public sealed class CheckInPercentRewardPop : Component
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
 
-    private const int CheckInsPerTier = 5;
+    private const int CheckInsPerTier = GuildRecord.CheckInsPerTier;
 
     public DropItemResultListUI DropItemResultListUI;
     public TextLabel CheckInCountText,

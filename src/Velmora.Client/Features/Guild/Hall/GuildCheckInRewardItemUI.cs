@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild.Hall;
 /// <summary>One tier of check-in rewards.</summary>
 public sealed class GuildCheckInRewardItemUI : Component
 {
-    private const int CheckInsPerTier = 5;
+    private const int CheckInsPerTier = GuildRecord.CheckInsPerTier;
 
     public TextLabel TierText;
     public ItemIconUI Reward1,

@@ -6,7 +6,7 @@ namespace Velmora.Client.Features.Haven.StarForceLab;
 public sealed partial class LabDetailPanel : Component
 {
     public const string Name = "HavenStarForceLab/LabDetailPanel";
-    public const int MaxChargeCount = 3;
+    public const int MaxChargeCount = HavenStarForceLabData.MaxChargeCount;
 
     public HavenStarForceLabData HavenStarForceLabData = new();
     public UpdateTimer UpdateTimeControl = new();
