@@ -6,6 +6,9 @@ public sealed partial class GuildRecord
     public const int GoldDonationAssistance = 5;
     public const int CourageDonationAssistance = 10;
 
+    /// <summary>The donor's own badges for each donation, of coins or of courage.</summary>
+    public const int BadgesPerDonation = 5;
+
     /// <summary>Check-ins of a day that raise the next day's reward by one tier.</summary>
     public const int CheckInsPerTier = 5;
 

@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Guild;
 public sealed partial class GuildHandler
 {
     /// <summary>What each donation brings the donor, and the guild in experience.</summary>
-    public const int DonationReward = 5;
+    public const int DonationReward = GuildRecord.BadgesPerDonation;
     public const int GoldDonationExp = 50;
     public const int CourageDonationExp = 100;
 

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Guild.Contributions;
 public sealed partial class GuildDonatedPanel : Component
 {
     public const string Name = "Guild/GuildDonatedPanel";
-    private const int BadgesPerDonation = 5;
+    private const int BadgesPerDonation = GuildRecord.BadgesPerDonation;
 
     private Slider GoldSlider;
     private ItemIconUI Gold,
