@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Artifacts;
 public sealed partial class ArtifactHandler : RouteHandler
 {
     /// <summary>As many as the upgrade screen has slots.</summary>
-    public const int MaxMaterials = 18;
+    public const int MaxMaterials = ArtifactUpgradeRequest.MaxMaterials;
 
     /// <summary>The hero's own artifact and the chosen one's former wearer each cost their take-off money.</summary>
     public ArtifactResult Equip(ArtifactRequest inRequest)

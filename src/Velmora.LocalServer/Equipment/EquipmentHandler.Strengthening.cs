@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Equipment;
 public sealed partial class EquipmentHandler
 {
     /// <summary>The most materials that one strengthening takes, as many as the screen has slots.</summary>
-    public const int MaxMaterials = 6;
+    public const int MaxMaterials = EquipUpgradeRequest.MaxMaterials;
 
     private const float GreatRate = 0.1f;
     private const float GreatExpFactor = 1.5f;

@@ -10,7 +10,7 @@ public sealed partial class HavenHighCommandHandler : RouteHandler
     public const string NotFinished = "DispatchQuestNotFinished";
     public const string LevelTooLow = "DispatchQuestLevelTooLow";
     public const string EmptyTeam = "DispatchTeamEmpty";
-    public const int MaxRoleCount = 4;
+    public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
 
     private HavenHighCommandData Record
     {

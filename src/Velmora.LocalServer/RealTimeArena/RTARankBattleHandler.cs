@@ -72,7 +72,7 @@ public sealed partial class RTARankBattleHandler : RouteHandler
 
     public RTALogDataContainer QueryRTALog() => RTARanking.LogsOf(Database, Account.ID);
 
-    private const int RecentPreBans = 15;
+    private const int RecentPreBans = RTAAccountSaveData.MostPreBans;
 
     /// <summary>Each season that has closed pays its level's reward once.</summary>
     private void PayClosedSeasons()

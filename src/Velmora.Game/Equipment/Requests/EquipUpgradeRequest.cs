@@ -3,6 +3,9 @@ namespace Velmora.Game.Equipment.Requests;
 /// <summary>Asks to feed materials to a piece.</summary>
 public sealed class EquipUpgradeRequest
 {
+    /// <summary>The most materials that one strengthening takes.</summary>
+    public const int MaxMaterials = 6;
+
     public string? EquipID;
     public List<DropItem> Materials = [];
 }

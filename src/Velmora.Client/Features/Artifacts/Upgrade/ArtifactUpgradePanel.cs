@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Artifacts.Upgrade;
 public sealed partial class ArtifactUpgradePanel : Component
 {
     public const string Name = "Artifact/ArtifactUpgradePanel";
-    public const int SlotCount = 18;
+    public const int SlotCount = ArtifactUpgradeRequest.MaxMaterials;
 
     /// <summary>Materials of this rarity and above are asked about before they are used up.</summary>
     private const int CommonStar = 3;

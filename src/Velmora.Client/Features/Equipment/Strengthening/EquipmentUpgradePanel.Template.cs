@@ -2,8 +2,7 @@ namespace Velmora.Client.Features.Equipment.Strengthening;
 
 public sealed partial class EquipmentUpgradePanel
 {
-    /// <summary>The most materials that one strengthening takes.</summary>
-    public const int SlotCount = 6;
+    public const int SlotCount = EquipUpgradeRequest.MaxMaterials;
 
     [Template(Name)]
     static Node Build(EquipmentUpgradePanel ui) =>

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Haven.HighCommand;
 public sealed partial class DispatchTeamPanel : Component
 {
     public const string Name = "HavenHighCommand/DispatchTeamPanel";
-    public const int MaxRoleCount = 4;
+    public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
 
     public UpdateTimer UpdateTimeControl = new();
     public Action? Callback;

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Haven.HighCommand;
 public sealed partial class RewardDispatchQuestPanel : Component
 {
     public const string Name = "HavenHighCommand/RewardDispatchQuestPanel";
-    public const int MaxRoleCount = 4;
+    public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
 
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
     public TextLabel QuestName;

@@ -7,7 +7,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 public sealed class RTAPreBanRolePanel : Component
 {
     public const string Name = "RTA/RTAPreBanRolePanel";
-    public const int MaxLastRoleCount = 15;
+    public const int MaxLastRoleCount = RTAAccountSaveData.MostPreBans;
 
     public RTAData? RTAData;
     public Action<List<string>>? Callback;
