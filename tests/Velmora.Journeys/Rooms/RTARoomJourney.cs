@@ -63,24 +63,7 @@ public sealed class RTARoomJourney : HeadlessGame
     public void AFighterWhoLosesTheRoomMidBattleComesBackToTheBattleWhereItStands()
     {
         StartWithGrownWardens();
-        var info = Peer.CreateRoom();
-        Await(Peer.Enter(info, inDirectUrl: Server.DirectUrl));
-        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
-        Peer.Client.Send(
-            "RTAHandler.CreateRTAInvitation",
-            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
-        );
-        Click("RTAInviteNotifyMessageBox/OK");
-        See("RTARoomPanel/'Orsolya'");
-        while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
-        Peer.Seat(0, Peer.CUID);
-        Peer.Seat(1, MyCUID);
-        Click("RTARoomPanel/StartBattle");
-        Await(Peer.Next<RTARoomConfirmBattle>());
-        var fight = Task.Run(Peer.Fight);
-        Peer.Confirm(Peer.CUID);
-        this.PickBanAndSetTeam();
-        Await(Peer.BattleStarted.Task);
+        var fight = StartMatchAgainstPeer(peerUrl: Server.DirectUrl);
         WaitForTurn();
         var turnBefore = Stage.BattleData.NowTurn;
 
@@ -201,11 +184,16 @@ public sealed class RTARoomJourney : HeadlessGame
             it => it.Account.RoleDataContainer.Roles.ForEach(role => role.LV = role.MaxLV)
         );
 
-    /// <summary>The peer invites the player into its room, seats both, and both confirm; the battle has begun.</summary>
-    private Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> StartMatchAgainstPeer()
+    /// <summary>
+    /// The peer invites the player into its room, seats both, and both confirm; the battle has begun. A peer that enters
+    /// by the server's own address is not cut with the game.
+    /// </summary>
+    private Task<(RTABattleResult Result, string Fingerprint, int Picks, int Bans)> StartMatchAgainstPeer(
+        string? peerUrl = null
+    )
     {
         var info = Peer.CreateRoom();
-        Await(Peer.Enter(info));
+        Await(Peer.Enter(info, inDirectUrl: peerUrl));
         WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
         Peer.Client.Send(
             "RTAHandler.CreateRTAInvitation",
