@@ -77,16 +77,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void ANewWeekShowsTheSettlementAndPaysTheChosenReward()
     {
-        OpenArena();
-        Click("PVPEnemyDataUI[3]/Battle");
-        Click("PVPTeamPanel/Battle");
-        FightOnAuto();
-        Click("PVPFinishResultPanel/ExitBattle");
-        Skip(TimeSpan.FromDays(7));
-        Restart();
-        TouchTitle();
-        Click("Roads");
-        Click("Arena");
+        FightOnceAndComeBackNextWeek();
         See("PVPWeekSettlePanel");
         Click("PVPWeekSettlePanel/Continue");
         long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
@@ -101,16 +92,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void LastWeeksLadderListsTheClosedWeeksPointsWithTheTopPlaceGlowing()
     {
-        OpenArena();
-        Click("PVPEnemyDataUI[3]/Battle");
-        Click("PVPTeamPanel/Battle");
-        FightOnAuto();
-        Click("PVPFinishResultPanel/ExitBattle");
-        Skip(TimeSpan.FromDays(7));
-        Restart();
-        TouchTitle();
-        Click("Roads");
-        Click("Arena");
+        FightOnceAndComeBackNextWeek();
         Click("PVPWeekSettlePanel/Continue");
         Click("PVPWeekRewardPanel/ChooseGold");
         Click("PVPWeekRewardPanel/Take");
@@ -317,6 +299,21 @@ public sealed class ArenaJourney : HeadlessGame
                 .Exists(account => account.PVPData.Info.DefenceTeam.RoleIDList.Contains(hero.RoleData!._id))
         );
         Click("Back");
+    }
+
+    /// <summary>Fights once in this week, and opens the arena again once the week has closed.</summary>
+    private void FightOnceAndComeBackNextWeek()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        FightOnAuto();
+        Click("PVPFinishResultPanel/ExitBattle");
+        Skip(TimeSpan.FromDays(7));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("Arena");
     }
 
     private void OpenArena(Action<Ledger>? adjust = null)
