@@ -4,12 +4,6 @@ public sealed class FriendJourney : HeadlessGame
 {
     private const string Lender = "Ashgrove";
 
-    private FriendInfoUI Entry(string name)
-    {
-        See($"FriendInfoUI/'{name}'");
-        return Find("FriendPanel").GetAllInChildren<FriendInfoUI>().Single(each => each.PlayerInfo?.Name == name);
-    }
-
     [Fact]
     public void TwoCaptainsBefriendEachOtherAndOneFightsWithTheOthersWarden()
     {
@@ -18,14 +12,7 @@ public sealed class FriendJourney : HeadlessGame
 
         SwitchPlayer("second-device");
         StartInLobby();
-        Click("Friends");
-        Click("SearchTab");
-        Click("FriendSearchOptionButton");
-        Click("FriendSearchOptionPanel/ByName");
-        Type("SearchInput", "ash");
-        Click("FriendPanel/Search");
-        Click(Entry(Lender).SendRequestButton);
-        See("'Your request is on its way.'");
+        this.SendFriendRequestByName("ash", Lender);
         Click("SentTab");
         See($"FriendInfoUI/'{Lender}'");
 
@@ -38,7 +25,7 @@ public sealed class FriendJourney : HeadlessGame
         Click("Friends");
         See("ReceivedTab/'1'");
         Click("ReceivedTab");
-        Click(Entry(AccountBuilder.PlayerName).AcceptButton);
+        Click(this.FriendEntry(AccountBuilder.PlayerName).AcceptButton);
         Click("FriendsTab");
         See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         Click("FriendPanel/Support");

@@ -12,14 +12,7 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
         var lender = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Lender);
         var lenderCUID = lender.Account.Info.CUID;
 
-        Click("Friends");
-        Click("SearchTab");
-        Click("FriendSearchOptionButton");
-        Click("FriendSearchOptionPanel/ByName");
-        Type("SearchInput", "ash");
-        Click("FriendPanel/Search");
-        Click(Entry(Lender).SendRequestButton);
-        See("'Your request is on its way.'");
+        this.SendFriendRequestByName("ash", Lender);
 
         lender.Click("Friends");
         lender.Click("ReceivedTab");
@@ -52,11 +45,5 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
             StoredLending.Of(database, database.FindAccount(lenderCUID)!).Earnings.Point
         );
         Assert.Equal(SupportRoleInfo.FriendSupportRewardPoint, earned);
-    }
-
-    private FriendInfoUI Entry(string name)
-    {
-        See($"FriendInfoUI/'{name}'");
-        return Find("FriendPanel").GetAllInChildren<FriendInfoUI>().Single(each => each.PlayerInfo?.Name == name);
     }
 }
