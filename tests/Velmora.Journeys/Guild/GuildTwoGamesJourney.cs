@@ -9,14 +9,7 @@ public sealed class GuildTwoGamesJourney : HeadlessGame
     [Fact]
     public void OneFoundsTheOtherIsAcceptedAndPromotedAndEachHearsTheOtherWithinASecond()
     {
-        StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Founder);
-        Click("Guild");
-        Click("FoundGuild");
-        Type("GuildName", "Ashhall");
-        Type("GuildIntro", "Ash and ember.");
-        Click("Found");
-        Click("DropResultMessagePanel/Close");
-        See("GuildHallPanel/'Ashhall'");
+        this.StartAndFoundAshhall(Founder);
 
         var other = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Joiner);
         other.Click("Guild");

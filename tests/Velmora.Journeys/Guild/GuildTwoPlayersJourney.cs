@@ -17,14 +17,7 @@ public sealed class GuildTwoPlayersJourney : HeadlessGame
     [Fact]
     public void OneFoundsTheOtherAppliesIsAcceptedAndBothSeeEachOtherAsMembers()
     {
-        StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Founder);
-        Click("Guild");
-        Click("FoundGuild");
-        Type("GuildName", "Ashhall");
-        Type("GuildIntro", "Ash and ember.");
-        Click("Found");
-        Click("DropResultMessagePanel/Close");
-        See("GuildHallPanel/'Ashhall'");
+        this.StartAndFoundAshhall(Founder);
 
         SwitchPlayer("second-device");
         StartInLobby(EAccountState.Rich);
