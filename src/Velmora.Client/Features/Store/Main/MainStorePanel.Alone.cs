@@ -9,9 +9,7 @@ public sealed partial class MainStorePanel
             Name,
             panel =>
             {
-                panel.Init(true);
-                if (StoreStaticData.GetStaticData(inStoreID) is { } store)
-                    panel.ShowStore(store);
+                panel.OpenAt(inStoreID);
                 LobbyToolBarUIControl.Instance?.CleanListWithoutNowPanel(panel.SceneObject);
             }
         );

@@ -21,16 +21,7 @@ public sealed partial class MainStorePanel : Component
 
     /// <summary>Opens at a store; the continuation is kept by the caller's screen, which the store returns to.</summary>
     public static void ShowTargetShopInPanel(SceneObject? inParent, string inStoreID, Action? inContinuation = null) =>
-        Panels.Push<MainStorePanel>(
-            inParent,
-            Name,
-            panel =>
-            {
-                panel.Init(true);
-                if (StoreStaticData.GetStaticData(inStoreID) is { } store)
-                    panel.ShowStore(store);
-            }
-        );
+        Panels.Push<MainStorePanel>(inParent, Name, panel => panel.OpenAt(inStoreID));
 
     /// <summary>Opens at a commodity's store, with the commodity in view.</summary>
     public static void ShowTargetCommodityInPanel(SceneObject? inParent, CommodityStaticData inCommodity) =>
@@ -107,5 +98,12 @@ public sealed partial class MainStorePanel : Component
             return;
         StoreListUI.SetSelectStore(store);
         SetNowStore(store);
+    }
+
+    private void OpenAt(string inStoreID)
+    {
+        Init(true);
+        if (StoreStaticData.GetStaticData(inStoreID) is { } store)
+            ShowStore(store);
     }
 }
