@@ -47,9 +47,23 @@ public sealed class BuildingTests : GameTest
 
         Assert.Equal(11, texts.Count);
         Assert.Equal(
-            ["UI_Haven_TransitstationTipsLv2", "UI/Image/UI_haven[UI88_tecbuildin0203]", "29"],
+            ["UI_Haven_TransitstationTipsLv2", "UI/Image/UI_haven[Transitstations3]", "29"],
             [texts["2"], texts["Icon3"], texts["NeedLV2"]]
         );
+    }
+
+    [Fact]
+    public void NoTwoBuildingsOrLevelsShareAPicture()
+    {
+        var pictures = HavenBuildStaticData
+            .BuildTextMap.Values.SelectMany(texts =>
+                texts.Where(text => text.Key.StartsWith("Icon", StringComparison.Ordinal))
+            )
+            .Select(text => text.Value)
+            .ToList();
+
+        Assert.Equal(15 * 3, pictures.Count);
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
     }
 
     private static HavenFacilityData[] NewHaven() =>
