@@ -17,6 +17,7 @@ public sealed class IconsStop : SheetStop
         ("Skills", ["Icon/Skill"]),
         ("Statuses", ["Icon/Status"]),
         ("Haven", ["UI/Image/UI_haven"]),
+        ("Lines", ["UI/Icons"]),
     ];
 
     protected override void Visit()
