@@ -2,7 +2,7 @@ namespace Velmora.Tools.Tour;
 
 /// <summary>
 /// The Haven: its doors, an errand from team to reward, the buildings, the reactor, the lab with its overlays and trades,
-/// the steel store's forging, and the doors fully grown and newly opened.
+/// the steel store's forging, and the doors and buildings fully grown and newly opened.
 /// </summary>
 public sealed class HavenStop : TourStop
 {
@@ -121,6 +121,11 @@ public sealed class HavenStop : TourStop
         TouchTitle();
         Click("Haven");
         Look("LockedDoors");
+        Click("Reactor");
+        Click("Buildings");
+        Look("YoungBuildings");
+        Click("HavenBuildingPanel/Close");
+        Click("Back");
         Click("HighCommand");
         Look("LockedMessage");
     }
