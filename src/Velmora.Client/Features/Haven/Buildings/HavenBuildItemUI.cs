@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Haven.Buildings;
 /// <summary>One building's card, read from the building table at the level that it is given.</summary>
 public sealed partial class HavenBuildItemUI : Component
 {
-    public const string EmptyLotArt = "UI/Image/UI_haven[EmptyLot]";
+    public const string EmptyLotArt = "UI/Image/UI_haven[UI88_tecbuildin0200]";
     public const int MaxLV = 3;
 
     public Image BuildImage;
