@@ -52,6 +52,37 @@ public sealed class BuildingTests : GameTest
         );
     }
 
+    // A facility's main building wears the second set, its other two the first and the third.
+    [Theory]
+    [InlineData("EnergyStorage", 1)]
+    [InlineData("Reactor", 2)]
+    [InlineData("Fusion", 3)]
+    [InlineData("TimeBlessing", 3)]
+    [InlineData("ProbabilityBlessing", 1)]
+    [InlineData("IncubatorExtension", 2)]
+    [InlineData("Administation", 1)]
+    [InlineData("Transitstations", 2)]
+    [InlineData("Barracks", 3)]
+    [InlineData("ExtendWorkshop", 1)]
+    [InlineData("ArtisanFurnace", 2)]
+    [InlineData("BlacksmithDormitory", 3)]
+    [InlineData("TechnologyAcademy", 1)]
+    [InlineData("Laboratory", 2)]
+    [InlineData("IngredientStorage", 3)]
+    public void ABuildingShowsThePicturesOfItsSet(string building, int set)
+    {
+        var texts = HavenBuildStaticData.GetBuildTextMap(building);
+
+        Assert.Equal(
+            [
+                $"UI/Image/UI_haven[UI88_tecbuildin0{set}01]",
+                $"UI/Image/UI_haven[UI88_tecbuildin0{set}02]",
+                $"UI/Image/UI_haven[UI88_tecbuildin0{set}03]",
+            ],
+            [texts["Icon1"], texts["Icon2"], texts["Icon3"]]
+        );
+    }
+
     private static HavenFacilityData[] NewHaven() =>
         [
             new HavenReactorData(),

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Lint;
 
-/// <summary>Checks the guild levels and the items that can be asked for as aid.</summary>
+/// <summary>Checks the guild levels, the items that can be asked for as aid, and the crest of a guild without a frame.</summary>
 public sealed class GuildLint : TableLint
 {
     protected override void Check()
@@ -19,5 +19,6 @@ public sealed class GuildLint : TableLint
             AllExist("item with the tag", [row.ID], tag => ItemStaticData.Rows.Any(item => item.TagSet.Contains(tag)));
             Require(row.PerSupportCount > 0 && row.MaxCount >= row.PerSupportCount, "not even one support fits");
         });
+        At("a guild without a frame", () => Picture(new GuildSubInfo().FrameIconPath));
     }
 }

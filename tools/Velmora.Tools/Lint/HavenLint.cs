@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Lint;
 
-/// <summary>Checks the dispatch quests, the texts and pictures of the Haven's buildings, and the lab's potion drops.</summary>
+/// <summary>Checks the dispatch quests, the texts and pictures of the Haven's buildings and doors, and the lab's potion drops.</summary>
 public sealed class HavenLint : TableLint
 {
     protected override void Check()
@@ -26,6 +26,16 @@ public sealed class HavenLint : TableLint
                     Picture(texts["Icon1"], texts["Icon2"], texts["Icon3"], HavenBuildItemUI.EmptyLotArt);
                 }
             );
+
+        At(
+            "Haven doors",
+            () =>
+            {
+                foreach (var main in HavenBuildingData.MainBuildingName)
+                foreach (var lv in (int[])[1, 2, 3])
+                    Picture(HavenPanel.DoorArt(HavenBuildingData.CreateData(lv, Enum.Parse<EHavenBuilding>(main))));
+            }
+        );
 
         // Every level of the probability blessing rolls a potion, which the collection then counts out.
         At(

@@ -1,6 +1,9 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The Haven: its doors, an errand from team to reward, the buildings, the reactor, the lab with its overlays and trades, and the steel store's forging.</summary>
+/// <summary>
+/// The Haven: its doors, an errand from team to reward, the buildings, the reactor, the lab with its overlays and trades,
+/// the steel store's forging, and the doors and buildings fully grown and newly opened.
+/// </summary>
 public sealed class HavenStop : TourStop
 {
     protected override void Visit()
@@ -95,9 +98,22 @@ public sealed class HavenStop : TourStop
         Click("LegendStore");
         Look("LegendStore");
 
+        // The buildings grow with the Captain's level: all at their last level, then at their first.
+        Click("Home");
+        Server.EditAccount(it => it.Account.Info.LV = 60);
+        Restart();
+        TouchTitle();
+        Click("Haven");
+        Look("GrownDoors");
+        Click("HighCommand");
+        Click("Buildings");
+        Look("GrownBuildings");
+        Click("HavenBuildingPanel/Close");
+
         Click("Home");
         Server.EditAccount(it =>
         {
+            it.Account.Info.LV = 1;
             foreach (var gate in (string[])["1_2_5", "1_4_5", "1_5_10", "1_6_5"])
                 it.Account.SceneDataContainer.GetSceneDataByStaticID(gate)!.Stars = [0, 0, 0];
         });
@@ -105,6 +121,11 @@ public sealed class HavenStop : TourStop
         TouchTitle();
         Click("Haven");
         Look("LockedDoors");
+        Click("Reactor");
+        Click("Buildings");
+        Look("YoungBuildings");
+        Click("HavenBuildingPanel/Close");
+        Click("Back");
         Click("HighCommand");
         Look("LockedMessage");
     }

@@ -16,6 +16,8 @@ public sealed class IconsStop : SheetStop
         ("GuildWar", ["UI/Image/UI_Guild"]),
         ("Skills", ["Icon/Skill"]),
         ("Statuses", ["Icon/Status"]),
+        ("Haven", ["UI/Image/UI_haven"]),
+        ("Lines", ["UI/Icons"]),
     ];
 
     protected override void Visit()

@@ -71,4 +71,6 @@ public enum EIcon
     Necklace,
     Ring,
     Boot,
+    GuildChat,
+    Almanac,
 }

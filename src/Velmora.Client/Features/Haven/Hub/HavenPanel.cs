@@ -49,9 +49,13 @@ public sealed partial class HavenPanel : Component, IDataUpdateListener
     public static string MainBuildingArt(HavenFacilityData inFacility)
     {
         inFacility.RefreshBuildingLV(GameControl.Account.Info.LV);
-        var main = inFacility.BuildingList[0];
-        return main.LV < 1
-            ? HavenBuildItemUI.EmptyLotArt
-            : HavenBuildStaticData.GetBuildTextMap(main.BuildingString)["Icon" + main.LV];
+        return DoorArt(inFacility.BuildingList[0]);
     }
+
+    /// <summary>
+    /// A door shows its own facility's main building, so the five doors differ at any level, where the building cards
+    /// share the three sets of pictures of the building table.
+    /// </summary>
+    public static string DoorArt(HavenBuildingData inMain) =>
+        inMain.LV < 1 ? HavenBuildItemUI.EmptyLotArt : $"UI/Image/UI_haven[{inMain.Building}{inMain.LV}]";
 }

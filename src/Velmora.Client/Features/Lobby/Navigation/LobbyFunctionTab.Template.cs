@@ -143,7 +143,7 @@ public sealed partial class LobbyFunctionTab
                     )
             ),
             Part<BattlePassLobbyButton>(pass =>
-                MenuButton(EIcon.Book, "UI_Lobby_BattlePass")
+                MenuButton(EIcon.Almanac, "UI_Lobby_BattlePass")
                     .Named("BattlePass")
                     .OnClick(pass.OpenBattlePassPanel)
                     .Over(Badge().As(out pass.Tip).Hidden())
@@ -175,7 +175,7 @@ public sealed partial class LobbyFunctionTab
                     .Over(Badge().As(out guild.Tip).Hidden())
             ),
             Part<LobbyGuildChatButton>(chat =>
-                MenuButton(EIcon.Chat, "UI_Lobby_GuildChat")
+                MenuButton(EIcon.GuildChat, "UI_Lobby_GuildChat")
                     .Named("GuildChat")
                     .OnClick(chat.OnOpenGuildChatPanel)
                     .Over(Badge().As(out chat.Tip).Hidden())
