@@ -58,7 +58,7 @@ public sealed partial class HavenPanel
             .Pad(Space.M)
             .Gap(Space.XS)
             .Column(
-                Picture(230).As(out art).Self(EAlign.Center),
+                Picture(190).As(out art).Self(EAlign.Center),
                 Label(titleKey, Style.Heading).Center(),
                 Label(captionKey, Style.Caption.Muted).Center()
             );
