@@ -120,7 +120,7 @@ public sealed class PVPFinishResultPanel : Component
                                 )
                             )
                             .Gap(Space.S),
-                        Use(DropItemResultListUI.Strip).As(out ui.RewardItemListUI).Width(900),
+                        Use(DropItemResultListUI.CentredStrip).As(out ui.RewardItemListUI).Width(900),
                         PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(ui.OnExitBattle),
                         Spacer()
                     )

@@ -66,7 +66,7 @@ public sealed class GVGFinishResultPanel : Component
                                 Label(Style.Display.Gold).Named("DamageScore").As(out ui.DamageScore)
                             )
                             .Gap(Space.M),
-                        Use(DropItemResultListUI.Strip).As(out ui.RewardItemListUI).Width(900),
+                        Use(DropItemResultListUI.CentredStrip).As(out ui.RewardItemListUI).Width(900),
                         PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(ui.OnExitBattle),
                         Spacer()
                     )
