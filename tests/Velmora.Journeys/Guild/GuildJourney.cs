@@ -237,4 +237,28 @@ public sealed class GuildJourney : HeadlessGame
         Assert.Equal(1, Find<GuildPanel>().NowIndex);
         See("GuildPanel/'Halcyon'");
     }
+
+    [Fact]
+    public void AMemberWhoTakesOverFromAnAbsentPresidentIsShownAsPresidentAtOnce()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            guild.MemberList.Single(member => member.PlayerGuildInfo.IsPresident).PlayerGuildInfo.LastCheckInTime =
+                TimeHelper.NowTime.AddDays(-8);
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        Assert.False(IsShown("GuildHallPanel/Settings"));
+        Click("GuildHallPanel/TakeOver");
+        See("GuildHallPanel/Settings");
+        Assert.Equal(PlayerGuildInfo.PresidentAuthority, GameControl.Account.PlayerGuildInfo.Authority);
+        // The hall's figure is the new president's, as its name is.
+        See($"GuildPanel/'{Server.Account.Info.Name}'");
+        var model = RoleStaticData.GetStaticData(Server.Account.Info.LeaderSID)!.LobbySpineName;
+        WaitUntil(() => Find<GuildPanel>().NowRoleControl?.PathName == model);
+    }
 }
