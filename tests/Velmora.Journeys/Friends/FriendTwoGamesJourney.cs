@@ -21,7 +21,9 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
         Click(Entry(Lender).SendRequestButton);
         See("'Your request is on its way.'");
 
+        // The request came while the lender's game was running: its tab counts it before it is opened.
         lender.Click("Friends");
+        lender.See("ReceivedTab/'1'");
         lender.Click("ReceivedTab");
         lender.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         lender.Click("FriendInfoUI[0]/Accept");
