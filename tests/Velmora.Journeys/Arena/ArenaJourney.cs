@@ -93,6 +93,10 @@ public sealed class ArenaJourney : HeadlessGame
         See("PVPWeekSettlePanel");
         Click("PVPWeekSettlePanel/Continue");
         long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
+        // The take button lies below the two choices.
+        Assert.False(
+            Find("PVPWeekRewardPanel/Take").ScreenRect.Overlaps(Find("PVPWeekRewardPanel/ChooseGold").ScreenRect)
+        );
         Click("PVPWeekRewardPanel/ChooseGold");
         Click("PVPWeekRewardPanel/Take");
         See("DropResultMessagePanel");
