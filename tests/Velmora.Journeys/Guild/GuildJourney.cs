@@ -40,6 +40,15 @@ public sealed class GuildJourney : HeadlessGame
         See("DropResultMessagePanel/'Alliance Badge'");
         Click("DropResultMessagePanel/Close");
         See("GuildHallPanel/'Wayfarers'");
+        // Every page's name on the side reads at full size: none is too long for its button.
+        foreach (
+            var page in (string[])
+                ["HallTab", "QuestsTab", "DonationTab", "AidTab", "MemberShopTab", "CaptainShopTab", "WarTab"]
+        )
+        {
+            var name = Find(page).GetInChildren<TextLabel>()!;
+            Assert.True(name.MeasureWidth() <= name.SceneObject.Size.X + 0.5f, $"{page} is shrunk to fit");
+        }
         See("GuildPanel/'Robin'");
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, OwnEntry()?.Authority);
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
