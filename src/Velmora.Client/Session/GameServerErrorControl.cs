@@ -48,13 +48,19 @@ public static class GameServerErrorControl
         Reply<JObject> inCallback
     )
     {
+        // A request that kept hands off keeps them off again while it is sent again, until its answer lifts the cover.
+        var wasCovered = LoadingUI.IsShow;
         LoadingUI.Hide();
         MessageBox.ShowCheckBox(
             NetworkErrorMessage,
             answer =>
             {
                 if (answer == MessageBox.EResult.OK && WWWManager.Instance is { } transport)
+                {
+                    if (wasCovered)
+                        LoadingUI.ShowSmallLoading();
                     transport.StartRoutine(transport.WaitForRequest(inURL, inBody, inHeaders, inCallback));
+                }
                 else
                     GameControl.Instance.DirectQuitGame();
             }

@@ -15,6 +15,8 @@ public sealed partial class GuildWarHandler : RouteHandler
         var (guild, _) = this.RequireWarGuild();
         var result = WarAnswer(guild);
         result.WarEndReward = this.CollectWarReward(guild, result.GuildWarData);
+        // The war's MVP was mailed when it was settled, by whichever request settled it; the game asks for it now.
+        result.HasMail = result.WarEndReward?.MVP?.CUID == Account.Info.CUID;
         return Answer(result);
     }
 

@@ -20,7 +20,10 @@ public sealed class EquipmentOperations : IOperationCases
                 "SellEquips",
                 "IDs SellPrice",
                 (gear, caller) => gear.SellEquips(EquipSellRequest.CreateRequest(Piece), caller.Reply)
-            ),
+            ) with
+            {
+                ShowsLoading = true,
+            },
             Merged(
                 "SwitchEquipProp",
                 "EquipID OriginProp",
@@ -46,6 +49,7 @@ public sealed class EquipmentOperations : IOperationCases
             Merged("SwitchLock", "EquipIDs", (gear, caller) => gear.SwitchLock(["e1"], caller.Reply)) with
             {
                 Merges = false,
+                ShowsLoading = true,
             },
             Step("QueryCustomizedEquipData", "", (craft, caller) => craft.QueryCustomizedEquipData(caller.Reply)) with
             {

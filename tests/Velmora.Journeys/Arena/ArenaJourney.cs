@@ -23,6 +23,9 @@ public sealed class ArenaJourney : HeadlessGame
         int gained = PVPLVStaticData.GetStaticData(1)!.WinScore;
         Assert.Equal($"{gained}", Text("PVPFinishResultPanel/NowScore"));
         Assert.Equal($"+{gained}", Text("PVPFinishResultPanel/AddScore"));
+        var rewards = Find<PVPFinishResultPanel>().RewardItemListUI.LoopScroll;
+        var (first, last) = (rewards.ObjectList[0].ScreenRect, rewards.ObjectList[^1].ScreenRect);
+        Assert.Equal(rewards.SceneObject.ScreenRect.Center.X, (first.Min.X + last.Max.X) / 2, 1);
         // The result covers the whole battle, whose controls can no longer be reached beneath it.
         Assert.Null(Reach.PointOn(Find("Speed")));
         Click("PVPFinishResultPanel/ExitBattle");
@@ -81,6 +84,12 @@ public sealed class ArenaJourney : HeadlessGame
         See("PVPWeekSettlePanel");
         Click("PVPWeekSettlePanel/Continue");
         long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
+        // The take button lies below the two choices, and what is owned reads with its separators.
+        Assert.False(
+            Find("PVPWeekRewardPanel/Take").ScreenRect.Overlaps(Find("PVPWeekRewardPanel/ChooseGold").ScreenRect)
+        );
+        Assert.True(gold >= 1000);
+        See($"PVPWeekRewardPanel/ChooseGold/'Owned: {gold.ToString("N0", StaticDataHelper.DefaultCulture)}'");
         Click("PVPWeekRewardPanel/ChooseGold");
         Click("PVPWeekRewardPanel/Take");
         See("DropResultMessagePanel");

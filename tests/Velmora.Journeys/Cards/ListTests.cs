@@ -49,6 +49,23 @@ public sealed class ListTests : HeadlessGame
     }
 
     [Fact]
+    public void ACentredRowTooShortToScrollSitsInTheMiddleAndALongOneStartsAtItsFirstItem()
+    {
+        var list = Open(RecyclingRow(100, 100, Label()).Gap(0).Justify(EAlign.Center).Width(900));
+        Fill(list, 3);
+        Pass(0.2);
+        var middle = list.SceneObject.ScreenRect.Center.X;
+        Assert.Equal(middle, list.ObjectList[1].ScreenRect.Center.X, 0.5);
+
+        Fill(list, 20);
+        Pass(0.2);
+        Assert.Equal(list.SceneObject.ScreenRect.Min.X, list.ObjectList[0].ScreenRect.Min.X, 0.5);
+        list.Reveal(19);
+        Settle();
+        Assert.Equal(list.SceneObject.ScreenRect.Max.X, list.ObjectList[19].ScreenRect.Max.X, 0.5);
+    }
+
+    [Fact]
     public void APickerWheelSelectsTheNearestItemWhenABlankIsAtItsPoint()
     {
         var list = Open(RecyclingList(100, Label()).Size(400, 600).With<SelectLoopScrollControl>());

@@ -14,7 +14,9 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
 
         this.SendFriendRequestByName("ash", Lender);
 
+        // The request came while the lender's game was running: its tab counts it before it is opened.
         lender.Click("Friends");
+        lender.See("ReceivedTab/'1'");
         lender.Click("ReceivedTab");
         lender.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         lender.Click("FriendInfoUI[0]/Accept");

@@ -124,6 +124,28 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheSystemsLineCarriesItsOwnMarkWhereAPlayersLineHasAPortrait()
+    {
+        StartInNeighboursGuild();
+        var gid = Server.Account.PlayerGuildInfo.GID;
+        Server.Edit(database =>
+        {
+            var joined = GuildChatData.CreateSystemData(database.NewID(), "UI_Guild_JoinedTips", ["Bea"]);
+            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
+            foreach (var line in (GuildChatData[])[joined, said])
+            {
+                line.Time = TimeHelper.NowTime;
+                database.Put(line._id, line, $"chat {gid}");
+            }
+        });
+        Click("GuildChat");
+        See("GuildChatUI[0]/'Bea joined the guild.'");
+        Assert.True(IsShown("GuildChatUI[0]/SystemMark") && !IsShown("GuildChatUI[0]/PlayerInfoUI"));
+        See("GuildChatUI[1]/'Evening, lamplighters!'");
+        Assert.True(IsShown("GuildChatUI[1]/PlayerInfoUI") && !IsShown("GuildChatUI[1]/SystemMark"));
+    }
+
+    [Fact]
     public void AChatLineThatTheServerRefusesStaysInTheInput()
     {
         StartInNeighboursGuild();

@@ -40,6 +40,15 @@ public sealed class GuildJourney : HeadlessGame
         See("DropResultMessagePanel/'Alliance Badge'");
         Click("DropResultMessagePanel/Close");
         See("GuildHallPanel/'Wayfarers'");
+        // Every page's name on the side reads at full size: none is too long for its button.
+        foreach (
+            var page in (string[])
+                ["HallTab", "QuestsTab", "DonationTab", "AidTab", "MemberShopTab", "CaptainShopTab", "WarTab"]
+        )
+        {
+            var name = Find(page).GetInChildren<TextLabel>()!;
+            Assert.True(name.MeasureWidth() <= name.SceneObject.Size.X + 0.5f, $"{page} is shrunk to fit");
+        }
         See("GuildPanel/'Robin'");
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, OwnEntry()?.Authority);
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
@@ -236,5 +245,29 @@ public sealed class GuildJourney : HeadlessGame
         Click("PreviousMember");
         Assert.Equal(1, Find<GuildPanel>().NowIndex);
         See("GuildPanel/'Halcyon'");
+    }
+
+    [Fact]
+    public void AMemberWhoTakesOverFromAnAbsentPresidentIsShownAsPresidentAtOnce()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            guild.MemberList.Single(member => member.PlayerGuildInfo.IsPresident).PlayerGuildInfo.LastCheckInTime =
+                TimeHelper.NowTime.AddDays(-8);
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        Assert.False(IsShown("GuildHallPanel/Settings"));
+        Click("GuildHallPanel/TakeOver");
+        See("GuildHallPanel/Settings");
+        Assert.Equal(PlayerGuildInfo.PresidentAuthority, GameControl.Account.PlayerGuildInfo.Authority);
+        // The hall's figure is the new president's, as its name is.
+        See($"GuildPanel/'{Server.Account.Info.Name}'");
+        var model = RoleStaticData.GetStaticData(Server.Account.Info.LeaderSID)!.LobbySpineName;
+        WaitUntil(() => Find<GuildPanel>().NowRoleControl?.PathName == model);
     }
 }

@@ -22,6 +22,10 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
         See("GuildWarRewardPanel/'Victory!'");
         See($"GuildWarRewardPanel/Drop/'{paid}'");
         See($"GuildWarRewardPanel/MVPInfoUI/'{Server.Account.Info.Name}'");
+        // The MVP's mail is counted on the toolbar as the reward shows, not at the next poll.
+        Assert.Contains(GameControl.Account.MailContainer.Mails, mail => mail.StaticID == GuildWarInfo.WinWarMVPMail);
+        var receivable = Server.Account.MailContainer.Mails.Count(mail => mail.CanReceive);
+        Assert.Equal($"{receivable}", Find<LobbyMailButton>().Count.Text);
 
         Click("GuildWarRewardPanel/Detail");
         See("GuildWarResultPanel/'Victory'");

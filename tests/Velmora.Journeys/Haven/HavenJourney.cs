@@ -210,6 +210,33 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
+    public void APieceWhoseSaleIsSentAgainCannotBeLockedMeanwhileAndIsSold()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        var forged = Find<SteelStoreDropResultPanel>().EquipmentData!._id;
+        ExpectError("Service Unavailable");
+        using (Server.Fail("EquipmentHandler.SellEquips"))
+        {
+            Click("SteelStoreDropResultPanel/Sell");
+            Click("SellMessageBox/OK");
+            See("MessageBox/'cannot be reached'");
+        }
+        using (Hold("EquipmentHandler.SellEquips"))
+        {
+            Click("MessageBox/OK");
+            See("LoadingUI");
+            Assert.Null(Reach.PointOn(Find("SteelStoreDropResultPanel/Lock")));
+        }
+        WaitUntil(() => Server.Account.EquipmentContainer.Datas.TrueForAll(piece => piece._id != forged));
+        Settle();
+        Assert.False(IsShown("SteelStoreDropResultPanel"));
+        Assert.Empty(Server.Requests("EquipmentHandler.SwitchLock"));
+    }
+
+    [Fact]
     public void ATeamCalledBackFromItsCardFreesItsPlace()
     {
         StartInLobby(EAccountState.Rich);

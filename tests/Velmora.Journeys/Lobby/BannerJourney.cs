@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Lobby;
 
 public sealed class BannerJourney : HeadlessGame
 {
-    private const string Art = "UI/Image/BG/Bg_City";
+    private const string Art = "UI/Banner/MoonRise";
 
     public BannerJourney()
     {
@@ -45,6 +45,16 @@ public sealed class BannerJourney : HeadlessGame
     }
 
     [Fact]
+    public void OnlyTheShownBannerAndTheNextToSlideInHaveTheirPictures()
+    {
+        Pass(0.5);
+        Assert.Equal([true, true, false], Shown());
+        Pass(5.2);
+        Assert.Equal(-1, Offset);
+        Assert.Equal([false, true, true], Shown());
+    }
+
+    [Fact]
     public void ABannerOpensItsOwnActivityOrSaysWhyNot()
     {
         Click("Banner[0]");
@@ -59,6 +69,9 @@ public sealed class BannerJourney : HeadlessGame
         Click("Banner[0]");
         See("ButtomPopupMessage/'1-4'");
     }
+
+    private List<bool> Shown() =>
+        [.. Carousel.BannerListUI.BannerUIList.Select(banner => banner.NowBannerTemplate is { IsActive: true })];
 
     private void Schedule(params string[] activities)
     {

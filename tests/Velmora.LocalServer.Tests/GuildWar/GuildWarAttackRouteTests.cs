@@ -149,8 +149,10 @@ public sealed class GuildWarAttackRouteTests : GuildWarFixture
         Assert.Equal(((2 + 3 + 1) * (int)reward.RewardRate), coins);
         Assert.Equal(coins, Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID));
         Assert.Contains(Account.MailContainer.Mails, mail => mail.StaticID == GuildWarInfo.WinWarMVPMail);
+        Assert.True(first.HasMail);
 
-        Assert.Null(As<QueryGuildWarDataResult>(Members[4], Sync).WarEndReward);
+        var again = As<QueryGuildWarDataResult>(Members[4], Sync);
+        Assert.Equal((null, false), (again.WarEndReward, again.HasMail));
         Assert.Equal(coins, Account.ItemContainer.GetItemCount(ItemStaticData.MysticItemID));
         Assert.Null(As<QueryGuildWarDataResult>(Members[16], Sync).WarEndReward);
         Assert.Equal(war.NowWarID, As<QueryGuildWarDataResult>(President, Full).GuildWarData.NowCanRewardWarID);

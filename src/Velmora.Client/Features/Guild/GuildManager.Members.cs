@@ -3,16 +3,18 @@ namespace Velmora.Client.Features.Guild;
 public sealed partial class GuildManager
 {
     public void ReplacePresident(int inCUID, Reply<ModifyAuthorityResult>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.ReplacePresident").Then(inCallback, StoreMembers);
+        CallAbout(inCUID, "GuildHandler.ReplacePresident")
+            .Then(inCallback, result => StoreRanks(result.ReplaceMemberList));
 
     public void ReplacePresidentByMember(int inCUID, Reply<ModifyAuthorityResult>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.ReplacePresidentByMember").Then(inCallback, StoreMembers);
+        CallAbout(inCUID, "GuildHandler.ReplacePresidentByMember")
+            .Then(inCallback, result => StoreRanks(result.ReplaceMemberList));
 
     public void UpgradeAuthority(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.UpgradeAuthority").Then(inCallback, StoreMember);
+        CallAbout(inCUID, "GuildHandler.UpgradeAuthority").Then(inCallback, member => StoreRanks([member]));
 
     public void DegradeAuthority(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.DegradeAuthority").Then(inCallback, StoreMember);
+        CallAbout(inCUID, "GuildHandler.DegradeAuthority").Then(inCallback, member => StoreRanks([member]));
 
     public void KickMember(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
         CallAbout(inCUID, "GuildHandler.KickMember").Then(inCallback, _ => GuildData.ExpelMember(inCUID));
@@ -28,8 +30,20 @@ public sealed partial class GuildManager
 
     private void StoreMember(PlayerGuildInfo inMember) => GuildData.ReplaceMemberData(inMember);
 
-    private void StoreMembers(ModifyAuthorityResult inResult) =>
-        GuildData.ReplaceMemberData(inResult.ReplaceMemberList);
+    /// <summary>A change of rank shows at once wherever a rank is shown, the player's own included.</summary>
+    private void StoreRanks(List<PlayerGuildInfo> inMembers)
+    {
+        GuildData.ReplaceMemberData(inMembers);
+        MirrorOwnRank();
+        AccountManager.FireDataUpdateEvent(GuildData);
+    }
+
+    /// <summary>The account keeps a copy of the player's entry, as the server does, which some screens read the rank from.</summary>
+    private void MirrorOwnRank()
+    {
+        if (PlayerSelfGuildInfo is { } own)
+            AccountData.PlayerGuildInfo.Authority = own.Authority;
+    }
 
     private void OnLeft(AccountInfo inInfo)
     {

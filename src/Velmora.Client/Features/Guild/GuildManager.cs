@@ -75,12 +75,21 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 result =>
                 {
                     AccountData.GuildData = result.GuildData;
+                    MirrorOwnRank();
                     AidSupporterForShowList = result.AidSupporterList;
                 }
             );
 
     public void QueryGuildDataForSync(Reply<QueryGuildDataResult>? inCallback) =>
-        Call("GuildHandler.QueryGuildDataForSync").Then(inCallback, result => AccountData.GuildData = result.GuildData);
+        Call("GuildHandler.QueryGuildDataForSync")
+            .Then(
+                inCallback,
+                result =>
+                {
+                    AccountData.GuildData = result.GuildData;
+                    MirrorOwnRank();
+                }
+            );
 
     /// <summary>Also loads the war when the guild takes part in it; a failure of that second query is not reported.</summary>
     public void QueryFullGuildDataWithGuildWar(Reply<QueryGuildDataResult>? inCallback) =>

@@ -66,6 +66,17 @@ public sealed partial class CenterScrollRect : IWheelHandler
         ListLayout.Padding = ScrollView.IsHorizontal ? new Edges(room, 0) : new Edges(0, room);
     }
 
+    /// <summary>A sideways row too short to scroll sits where its layout justifies it, and the grid alone cannot.</summary>
+    /// <remarks>The room goes on the left alone: a row as wide as its content then settles to no room at all.</remarks>
+    private void PadForJustify()
+    {
+        if (IsEnableCenterFunction || !ScrollView.IsHorizontal || ListLayout.Justify != EAlign.Center)
+            return;
+        var cells = ListLayout.SceneObject.Size.X - ListLayout.Padding.Left;
+        var room = MathF.Floor(Math.Max(0, ScrollView.Viewport.Size.X - cells) / 2);
+        ListLayout.Padding = ListLayout.Padding with { Left = room };
+    }
+
     private void ShapeAround(int target, float share)
     {
         if (!IsEnableCenterFunction)

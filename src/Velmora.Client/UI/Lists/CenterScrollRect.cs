@@ -61,6 +61,7 @@ public sealed partial class CenterScrollRect : CellList
             return;
         var target = Math.Clamp((int)(Offset / Pitch), 0, ObjectList.Count - 1);
         PadForCentre();
+        PadForJustify();
         ShowCellsInSight();
         ShapeAround(target, Time.UnscaledDelta * SizeSpeed);
         ProcessCenter(target, inIsDirect: false);
@@ -77,6 +78,7 @@ public sealed partial class CenterScrollRect : CellList
 
         ScrollView.Content.LayOutNow();
         PadForCentre();
+        PadForJustify();
         if (!IsDrag)
             JumpTo(offset ?? OffsetOf(startIndex));
         ShowCellsInSight();

@@ -68,12 +68,12 @@ public sealed class PVPWeekRewardPanel : Component
                 Row(Choice(ui, "ChooseGold", out ui.Gold), Choice(ui, "ChooseMystic", out ui.Mystic))
                     .Gap(Space.XL)
                     .Center(),
+                // The button takes its own room below the choices; the cover lies over it alone.
                 Actions(
-                    Box()
-                        .Over(
-                            PrimaryButton("UI_Arena_Take").Named("Take").OnClick(ui.OnChooseWeekReward),
-                            Box().Fill().As(out ui.ButtonCover)
-                        )
+                    PrimaryButton("UI_Arena_Take")
+                        .Named("Take")
+                        .OnClick(ui.OnChooseWeekReward)
+                        .Over(Box().Fill().As(out ui.ButtonCover))
                 )
             )
             .Gap(Space.M);

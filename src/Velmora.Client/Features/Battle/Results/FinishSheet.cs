@@ -20,7 +20,7 @@ internal static class FinishSheet
                         Spacer(),
                         Box(height: 140).Over(inBanners),
                         .. inScore,
-                        Use(DropItemResultListUI.Strip).Named("RewardItemListUI").As(out outRewards).Width(900),
+                        Use(DropItemResultListUI.CentredStrip).Named("RewardItemListUI").As(out outRewards).Width(900),
                         PrimaryButton("UI_Arena_Continue").Named("ExitBattle").OnClick(inOnExit),
                         Spacer(),
                     ])

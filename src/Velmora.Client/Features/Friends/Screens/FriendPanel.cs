@@ -33,6 +33,8 @@ public sealed partial class FriendPanel : Component, IDataUpdateListener
     public void Init()
     {
         ShowFriendListByType(EFriendPanelType.FriendList);
+        // The count of requests received is shown on its tab from the start, with those that came since it was last asked.
+        Friends.QueryFriendContainer(EFriendPanelType.RecipientSelf, (error, _) => AfterQuery(error));
         FriendSearchOptionButton.SetType(ESearchFirendType.Name);
         FirstToggleButton.SetSelectNoFireEvent(true);
         ToggleButton.ProcessNeighborToggleUnSelect(FirstToggleButton);

@@ -40,7 +40,7 @@ public sealed class CheckInPercentRewardPop : Component
                     )
                     .Gap(Space.M)
                     .Center(),
-                Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI),
+                Use(DropItemResultListUI.CentredStrip).As(out ui.DropItemResultListUI),
                 Label(Style.Caption).As(out ui.NextLvTips).Center(),
                 Actions(PrimaryButton("UI_Guild_Great").Named("OK").OnClick(ui.OnClose))
             );

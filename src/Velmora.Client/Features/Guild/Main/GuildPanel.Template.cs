@@ -60,7 +60,9 @@ public sealed partial class GuildPanel
                                 .Hidden(),
                             Part<GuildHallPanel>(Hall).As(out ui.GuildHallPanel).Fill()
                         ),
-                    Panel(220)
+                    // Its buttons are wide enough for the longest page's name at the size that all of them share.
+                    Panel(230)
+                        .Pad(Space.M, Space.L)
                         .Column(
                             ToggleTab("UI_Guild_Hall", isSelected: true)
                                 .Named("HallTab")

@@ -180,8 +180,11 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
     public void RefreshUIInfo()
     {
         var president = PresidentGuildData?.PlayerInfo;
-        RoleDialog.Text = GuildAllMemberList.ElementAtOrDefault(ShownIndex)?.DialogText ?? president?.DialogText ?? "";
-        RoleName.Text = GuildAllMemberList.ElementAtOrDefault(ShownIndex)?.PlayerName ?? "";
+        // A change of ranks reorders the members, so the figure follows the name that is shown at its place.
+        var shown = GuildAllMemberList.ElementAtOrDefault(ShownIndex);
+        ShowModel(ModelOf(shown ?? president));
+        RoleDialog.Text = shown?.DialogText ?? president?.DialogText ?? "";
+        RoleName.Text = shown?.PlayerName ?? "";
         GuildDialog.Text = GuildData.Record.GuildMemoString;
         PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
         PresidenFreamIcon.ShowArt(president?.FrameIcon);

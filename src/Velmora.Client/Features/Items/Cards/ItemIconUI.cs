@@ -108,12 +108,16 @@ public sealed partial class ItemIconUI : Component
     {
         var owned = CountOwned(stack);
         var showsOwned = owned is not null && IsShowSelfCount;
-        NowOwneCountText?.ShowText(owned is null ? "" : LocalizationText.GetFormat("UI_Item_owned", owned), showsOwned);
-        NowOwneCountTextNoLabel.ShowText($"{owned}", showsOwned);
+        var ownedText = owned is { } held ? NumberText.Of(held) : "";
+        NowOwneCountText?.ShowText(
+            owned is null ? "" : LocalizationText.GetFormat("UI_Item_owned", ownedText),
+            showsOwned
+        );
+        NowOwneCountTextNoLabel.ShowText(ownedText, showsOwned);
 
         var text =
             IsCostShowFree && stack.Count == 0 ? LocalizationText.GetText("UI_Equip_Free")
-            : IsCountWithNowAccountCount && owned is not null ? $"{WriteAmount(stack)}/{owned}"
+            : IsCountWithNowAccountCount && owned is not null ? $"{WriteAmount(stack)}/{ownedText}"
             : WriteAmount(stack);
         var isCounted = !IsOnlyActivityCurrency || stack.StaticData?.ItemType == EItemType.ActivityCurrency;
         Count.ShowText(text, IsShowCount && isCounted);
@@ -130,6 +134,6 @@ public sealed partial class ItemIconUI : Component
     private string WriteAmount(ItemData stack) =>
         stack.StaticData is { IsRealGold: true } && GameSettingControl.Instance.IsUSD
             ? $"{stack.Count / CentsPerDollar}"
-        : IsThousandths ? stack.Count.ToString("N0", StaticDataHelper.Culture)
+        : IsThousandths ? NumberText.Of(stack.Count)
         : $"{stack.Count * CountTimes}";
 }

@@ -6,6 +6,9 @@ public sealed class DropItemResultListUI : Component
     /// <summary>Tiles in a row that scrolls sideways.</summary>
     public const string Strip = "Item/DropItemResultListUI";
 
+    /// <summary>Tiles in a row that scrolls sideways, centred while they are too few to scroll.</summary>
+    public const string CentredStrip = "Item/DropItemResultListUI_Centred";
+
     /// <summary>Tiles with their names, centred, in as many rows as they need.</summary>
     public const string Sheet = "Item/DropItemResultListUI_Sheet";
 
@@ -34,6 +37,10 @@ public sealed class DropItemResultListUI : Component
     [Template(Strip)]
     static Node BuildStrip(DropItemResultListUI ui) =>
         RecyclingRow(TileSide, TileSide, Use(DropItemUI.Tile)).As(out ui.LoopScroll);
+
+    [Template(CentredStrip)]
+    static Node BuildCentredStrip(DropItemResultListUI ui) =>
+        RecyclingRow(TileSide, TileSide, Use(DropItemUI.Tile)).Justify(EAlign.Center).As(out ui.LoopScroll);
 
     [Template(Sheet)]
     static Node BuildSheet(DropItemResultListUI ui) =>

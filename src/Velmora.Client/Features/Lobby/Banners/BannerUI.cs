@@ -13,14 +13,33 @@ public sealed class BannerUI : Component
         GamePassStageControlUI.SideStorySceneID
     );
 
+    /// <summary>The picture last asked for, loaded or not, so that one that cannot load is not asked for again.</summary>
+    private string? asked;
+
     public EActivityType? Type => Activity?.Type;
+
+    /// <summary>Whether the carousel shows the banner or is about to: only then is its picture loaded and drawn.</summary>
+    public bool IsWanted { get; private set; }
 
     private ActivityStaticData? Activity => ActivityDBSetting?.ActivityStaticData;
 
     public void SetData(ActivityDBSetting inSetting)
     {
         ActivityDBSetting = inSetting;
-        LoadPicture();
+        Replace(null);
+        asked = null;
+        if (IsWanted)
+            LoadPicture();
+    }
+
+    /// <summary>Loads the picture the first time that it is wanted, and keeps it hidden while it is not.</summary>
+    public void Want(bool inIsWanted)
+    {
+        IsWanted = inIsWanted;
+        if (NowBannerTemplate is { } picture)
+            picture.SetActive(inIsWanted);
+        else if (inIsWanted && asked != Activity?.BannerTemplate)
+            LoadPicture();
     }
 
     public void OnClick()
@@ -45,7 +64,7 @@ public sealed class BannerUI : Component
         }
     }
 
-    protected override void OnEnable() => LoadPicture();
+    protected override void OnEnable() => Want(IsWanted);
 
     private void LoadPicture()
     {
@@ -53,6 +72,7 @@ public sealed class BannerUI : Component
             return;
 
         Replace(null);
+        asked = Activity.BannerTemplate;
         GameResourceLoader.Instance.InstanceSceneObjectAsync(
             Activity.BannerTemplate,
             BannerTemplateRoot,
@@ -65,5 +85,6 @@ public sealed class BannerUI : Component
     {
         NowBannerTemplate?.Destroy();
         NowBannerTemplate = picture;
+        picture?.SetActive(IsWanted);
     }
 }

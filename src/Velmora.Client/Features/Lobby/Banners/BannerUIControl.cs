@@ -71,12 +71,24 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
         InitBannerUI();
         SetPage(0);
         Strip.AnchoredPosition = BeginPos;
+        ShowNearby();
     }
 
     protected override void OnUpdate()
     {
         if (UpdateTimeControl.CanUpdate())
             ProcessSwitchBanner();
+        ShowNearby();
+    }
+
+    /// <summary>Only the banners in sight, and the next to slide in, load and draw their pictures.</summary>
+    private void ShowNearby()
+    {
+        var banners = BannerListUI.BannerUIList;
+        var count = Math.Min(banners.Count, DotUIList.Count);
+        var inSight = -Strip.AnchoredPosition.X / PageWidth;
+        for (var index = 0; index < count; index++)
+            banners[index].Want(index == Page || index == (Page + 1) % count || Math.Abs(index - inSight) < 1);
     }
 
     private float DragOf(Pointer pointer) =>

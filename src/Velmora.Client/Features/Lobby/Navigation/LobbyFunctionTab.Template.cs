@@ -87,9 +87,12 @@ public sealed partial class LobbyFunctionTab
                 MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
                     .Named("TimedSummon")
                     .OnClick(timed.OnOpenSummonPanel)
+                    // Low, and raised over the tile's corner into the gap above, so that it leaves the clock in sight.
                     .Over(
                         Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
-                            .At(EAnchor.TopRight, -Space.S, -Space.S)
+                            .Height(30)
+                            .Pad(Space.S, 0)
+                            .At(EAnchor.TopRight, -10, -18)
                     )
             ),
             RTALobbyButton.Entry(),
