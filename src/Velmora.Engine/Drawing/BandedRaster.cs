@@ -181,7 +181,7 @@ public sealed class BandedRaster : IDisposable
     {
         DisposeBands();
         target = (pixels, info, rowBytes);
-        var count = Math.Min(Cores == 1 ? 1 : 2 * Cores, Math.Min(info.Width / 2, info.Height));
+        var count = Math.Min(Cores == 1 ? 1 : 2 * Cores, info.Height);
         var height = (info.Height + count - 1) / count;
         for (var top = 0; top < info.Height; top += height)
         {
