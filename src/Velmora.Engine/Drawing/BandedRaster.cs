@@ -8,14 +8,21 @@ namespace Velmora.Engine.Drawing;
 /// would have.
 /// </summary>
 /// <remarks>
+/// <para>
+/// The rasteriser cuts a shape at the bounds of the clip and lays its edges anew from the cut, which rounds them a
+/// few levels apart from the shape drawn whole, and a long shallow edge by far more. So a frame on one core is played
+/// at once, on a device of the whole frame whose clip takes the frame's first and last pixels besides the changed
+/// areas: its bounds are the frame's, as they are for a frame drawn whole, and the two pixels are drawn as the whole
+/// has them. A band on several cores is clipped to its own rows still, so that it passes over what lies outside them;
+/// along its edges, a shape may round a few levels apart.
+/// </para>
+/// <para>
 /// A filter that reads what lies around a pixel, such as a blur, would see only its own band; such a frame is to be
 /// drawn whole, on one core (see <see cref="FrameChanges.IsSpreading"/>).
+/// </para>
 /// </remarks>
 public sealed class BandedRaster : IDisposable
 {
-    // Bands begin on rows that are a multiple of this, so that patterns tied to the pixel grid, like dithering, line up.
-    private const int RowStep = 16;
-
     // Cores that draw at once slow each other down: four spend about a third more in all than one does alone. So a
     // frame takes only as many as it needs, one for each share of this much drawing, judged by the costliest of the
     // last frames, so that a light frame between heavy ones does not leave the next heavy one short.
@@ -23,11 +30,14 @@ public sealed class BandedRaster : IDisposable
     private const int FramesJudged = 15;
 
     private readonly SKPictureRecorder recorder = new();
+
+    // Each band's device covers the whole frame, over the same pixels.
     private readonly List<(SKSurface Surface, int Top)> bands = [];
 
-    // What each band is to draw of a frame drawn in parts, in the band's own rows; empty for a band that is left alone.
+    // What each band is to draw of a frame: its own rows of the changed areas.
     private readonly List<SKRegion> clips = [];
-    private bool isInParts;
+    private readonly SKRegion whole = new();
+    private bool[] isIdle = [];
     private readonly Action<int> playBands;
     private readonly Comparison<int> costlierFirst;
     private readonly ParallelOptions parallel;
@@ -63,24 +73,23 @@ public sealed class BandedRaster : IDisposable
     /// <param name="changed">
     /// Where to draw, in the pixels' rows and columns, onto what they show already; null for everywhere. The frame is
     /// recorded whole and each band is clipped to its own share of these areas, and a band that has none is not
-    /// played at all.
+    /// played at all. On one core, the frame's first and last pixels may be drawn besides, as the frame has them.
     /// </param>
     public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw, SKRegion? changed = null)
     {
         if (target != (pixels, info, rowBytes))
             Split(pixels, info, rowBytes);
         var since = Stopwatch.GetTimestamp();
-        ShareOut(changed);
         draw(recorder.BeginRecording(info.Rect));
         using var picture = recorder.EndRecording();
         Note("record", ref since);
         playing = picture;
         var cores = CoresWanted;
         if (cores == 1)
-            for (var i = 0; i < bands.Count; i++)
-                PlayBand(i);
+            PlayAtOnce(changed);
         else
         {
+            ShareOut(changed);
             // The costliest first, by what each took last time.
             Array.Sort(order, costlierFirst);
             taken = -1;
@@ -105,6 +114,7 @@ public sealed class BandedRaster : IDisposable
     {
         DisposeBands();
         recorder.Dispose();
+        whole.Dispose();
     }
 
     private void PlayBands(int core)
@@ -113,61 +123,76 @@ public sealed class BandedRaster : IDisposable
             PlayBand(order[next]);
     }
 
-    /// <summary>Gives each band the changed areas within its rows, moved up by its top, as its own device sees them.</summary>
+    /// <summary>Gives each band its own rows of the changed areas.</summary>
     private void ShareOut(SKRegion? changed)
     {
-        isInParts = changed is not null;
-        if (changed is null)
-            return;
         for (var i = 0; i < bands.Count; i++)
         {
-            var (top, clip) = (bands[i].Top, clips[i]);
-            clip.SetRect(new(0, top, target.Info.Width, top + BandRows(i)));
-            clip.Op(changed, SKRegionOperation.Intersect);
-            clip.Translate(0, -top);
+            var clip = clips[i];
+            clip.SetRect(new(0, bands[i].Top, target.Info.Width, bands[i].Top + BandRows(i)));
+            if (changed is not null)
+                clip.Op(changed, SKRegionOperation.Intersect);
+            isIdle[i] = clip.IsEmpty;
         }
     }
+
+    private SKRectI FirstPixel => SKRectI.Create(0, 0, 1, 1);
+
+    private SKRectI LastPixel => SKRectI.Create(target.Info.Width - 1, target.Info.Height - 1, 1, 1);
 
     private int BandRows(int index) =>
         (index + 1 < bands.Count ? bands[index + 1].Top : target.Info.Height) - bands[index].Top;
 
+    /// <summary>Plays the whole frame, or its changed areas, on one core, at once rather than band by band.</summary>
+    private void PlayAtOnce(SKRegion? changed)
+    {
+        var since = Stopwatch.GetTimestamp();
+        var (width, height) = (target.Info.Width, target.Info.Height);
+        whole.SetRect(new(0, 0, width, height));
+        if (changed is not null)
+        {
+            whole.Op(changed, SKRegionOperation.Intersect);
+            whole.Op(FirstPixel, SKRegionOperation.Union);
+            whole.Op(LastPixel, SKRegionOperation.Union);
+        }
+        Play(bands[0].Surface.Canvas, whole);
+        Array.Clear(bandTicks);
+        bandTicks[0] = Stopwatch.GetTimestamp() - since;
+    }
+
     private void PlayBand(int index)
     {
         var since = Stopwatch.GetTimestamp();
-        var (surface, top) = bands[index];
-        if (isInParts && clips[index].IsEmpty)
-        {
-            bandTicks[index] = 0;
-            return;
-        }
-        var canvas = surface.Canvas;
+        if (!isIdle[index])
+            Play(bands[index].Surface.Canvas, clips[index]);
+        bandTicks[index] = isIdle[index] ? 0 : Stopwatch.GetTimestamp() - since;
+    }
+
+    private void Play(SKCanvas canvas, SKRegion clip)
+    {
         var saved = canvas.Save();
-        // A region clips in the device's own pixels, which for a band begin at its top row.
-        if (isInParts)
-            canvas.ClipRegion(clips[index]);
-        canvas.Translate(0, -top);
+        canvas.ClipRegion(clip);
         canvas.DrawPicture(playing);
         canvas.RestoreToCount(saved);
         canvas.Flush();
-        bandTicks[index] = Stopwatch.GetTimestamp() - since;
     }
 
     private void Split(IntPtr pixels, SKImageInfo info, int rowBytes)
     {
         DisposeBands();
         target = (pixels, info, rowBytes);
-        var count = Cores == 1 ? 1 : 2 * Cores;
-        var height = Math.Max(RowStep, (info.Height / count + RowStep - 1) / RowStep * RowStep);
+        var count = Math.Min(Cores == 1 ? 1 : 2 * Cores, info.Height);
+        var height = (info.Height + count - 1) / count;
         for (var top = 0; top < info.Height; top += height)
         {
-            var rows = Math.Min(height, info.Height - top);
             var surface =
-                SKSurface.Create(info with { Height = rows }, pixels + top * rowBytes, rowBytes)
-                ?? throw new InvalidOperationException($"No surface for the band of {info.Width}x{rows}.");
+                SKSurface.Create(info, pixels, rowBytes)
+                ?? throw new InvalidOperationException($"No surface for a band of {info.Width}x{info.Height}.");
             bands.Add((surface, top));
             clips.Add(new SKRegion());
         }
         bandTicks = new long[bands.Count];
+        isIdle = new bool[bands.Count];
         // Until the cost of a frame is known, each takes every core.
         Array.Fill(recentWork, Cores * WorkPerCore);
         order = [.. Enumerable.Range(0, bands.Count)];

@@ -6,6 +6,7 @@ namespace Velmora.Engine.Drawing;
 /// <summary>Draws the scene, and says what lies under a point of it.</summary>
 public static class Renderer
 {
+    private static readonly SKRegion Changed = new();
     private static float heldUntil = float.NegativeInfinity;
 
     /// <summary>
@@ -68,15 +69,22 @@ public static class Renderer
 
     /// <summary>Draws only where the changes found the frame different, onto what the canvas showed before.</summary>
     /// <remarks>
-    /// A frame for the processor's bands is recorded whole instead, and each band clips itself (see
-    /// <see cref="BandedRaster.Draw"/>).
+    /// The rasteriser cuts a shape at the bounds of the clip, which rounds its edges a few levels apart from the shape
+    /// drawn whole; so the clip also takes the frame's first and last pixels, which are drawn as the whole has them,
+    /// and its bounds are the frame's. A frame for the processor's bands is recorded whole instead, and each band
+    /// clips itself (see <see cref="BandedRaster.Draw"/>).
     /// </remarks>
     public static void DrawChanges(SKCanvas canvas, FrameChanges changes)
     {
         var saved = canvas.Save();
-        // Clipped by a region, some edges of a whole canvas come out a few levels apart from the frame drawn whole.
         if (!changes.IsWhole)
-            canvas.ClipPath(changes.Outline, antialias: false);
+        {
+            var size = canvas.DeviceClipBounds;
+            Changed.SetRegion(changes.Region);
+            Changed.Op(SKRectI.Create(size.Left, size.Top, 1, 1), SKRegionOperation.Union);
+            Changed.Op(SKRectI.Create(size.Right - 1, size.Bottom - 1, 1, 1), SKRegionOperation.Union);
+            canvas.ClipRegion(Changed);
+        }
         Draw(canvas);
         canvas.RestoreToCount(saved);
     }

@@ -76,6 +76,74 @@ public sealed class ProcessorDrawingTests : StageTest
         Assert.Equal(0, differences);
     }
 
+    // The rasteriser lays a shape's edges anew where the clip's bounds cut it, and rounds them apart from the whole,
+    // a long shallow edge by far more: a frame played band by band on one core drew a faint line along each band's
+    // edge, and one drawn in parts along the edges of its changed areas. Each shape here crosses both.
+    [Fact]
+    public void ShapesThatTheEdgesOfBandsOrChangesCutComeOutAsTheyDoDrawnWhole()
+    {
+        var bar = Box(Stage, 2400, 14);
+        (bar.Rotation, bar.AnchoredPosition) = (5, new(0, -120));
+        bar.Add<SpriteRenderer>(renderer => (renderer.Sprite, renderer.Color) = (White, new(1, 0.6f, 0.2f)));
+        var panel = new Shape(new Color(0.15f, 0.2f, 0.55f, 0.9f), new Color(0.9f, 0.55f, 0.15f, 0.9f))
+        {
+            Corner = 24,
+            Outline = EOutline.Cut,
+            Line = new Color(1, 0.8f, 0.3f),
+            Shadow = 6,
+        };
+        Box(Stage, 300.5f, 121.3f).Add<Image>(image => image.Shape = panel).SceneObject.AnchoredPosition = new(
+            -400.2f,
+            3.4f
+        );
+        var ring = new Shape(new Color(0.3f, 0.9f, 0.5f, 0.8f))
+        {
+            Corner = 60,
+            Line = Color.White,
+            LineWidth = 3,
+        };
+        Box(Stage, 120, 120).Add<Image>(image => image.Shape = ring).SceneObject.AnchoredPosition = new(300.3f, 268.7f);
+        Step();
+        var info = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var whole = new SKBitmap(info);
+        using (var canvas = new SKCanvas(whole))
+            Renderer.Draw(canvas);
+        // Across the bar, the panel and the ring, and so across the edges of bands.
+        using var changed = new SKRegion(SKRectI.Create(0, 250, Screen.Width, 500));
+
+        using var bitmap = new SKBitmap(info);
+        using var banded = new BandedRaster(1);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
+        // Where the clip cuts a shape, its edge may blend a level apart, but lies where the whole has it.
+        Assert.InRange(LevelsApart(whole, bitmap, info.Rect), 0, 2);
+        bitmap.Erase(SKColors.Magenta);
+        banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw, changed);
+        Assert.InRange(LevelsApart(whole, bitmap, changed.Bounds), 0, 2);
+
+        // With no bands, as a window drawn by a processor that has no cores to spare.
+        var changes = new FrameChanges();
+        changes.Region.SetRegion(changed);
+        bitmap.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(bitmap))
+            Renderer.DrawChanges(canvas, changes);
+        Assert.InRange(LevelsApart(whole, bitmap, changed.Bounds), 0, 2);
+
+        static int LevelsApart(SKBitmap expected, SKBitmap actual, SKRectI within)
+        {
+            var most = 0;
+            for (var y = within.Top; y < within.Bottom; y++)
+            for (var x = within.Left; x < within.Right; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+                most = Math.Max(
+                    most,
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                );
+            }
+            return most;
+        }
+    }
+
     // Each band's device begins at the band's top row, so a clip to the changed areas must be moved with it: one
     // left where the whole frame has it lands in the wrong rows of every band but the first.
     [Theory]
