@@ -53,6 +53,22 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnErrandsCardShowsEachOfItsRewardsAndItsShareDoneInWholePercents()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        var drops = DropStaticData.DropItems(DropInfo.CreateDropInfo(ErrandRow().Drops, null)).Items.Count;
+        Assert.Equal(3, drops);
+        Assert.Equal(drops, Count("Quest[0]/DropItemUI"));
+
+        SendTwoOnTheFirstErrand();
+        Skip(TimeSpan.FromMinutes(ErrandRow().CostMins * 0.05));
+        Assert.Equal("5%", Text("Dispatched0/RemainingTimePercent"));
+    }
+
+    private DispatchQuestStaticData ErrandRow() => Find<DispatchQuestItemUI>("Quest[0]").QuestData!.StaticData!;
+
+    [Fact]
     public void ARefusedDispatchLeavesTheTeamFreeToChange()
     {
         StartInLobby(EAccountState.Rich);
