@@ -153,7 +153,7 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Contains(gained, (long[])[24_000, 3 * 24_000]);
         Click("TitleRewardBox/Close");
         Click("Collect");
-        See("'The store is cooling down'");
+        See("'The reactor is cooling down'");
         Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
         Assert.True(reactor.IsFull);
     }
