@@ -148,4 +148,21 @@ public sealed class PlayerCardJourney : HeadlessGame
         }
         Assert.Equal(1, calls);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARankUpNamesTheHavensBuildingOnlyWhenOneRises(bool raises)
+    {
+        var level = Enumerable.Range(2, 40).First(lv => HavenBuildStaticData.GetUpgradeBuildName(lv) != "" == raises);
+        GameControl.Account.Info.LV = level;
+        var result = new ServerBaseResult
+        {
+            AccountInfo = GameControl.Account.Info,
+            ClientOldData = { AccountInfo = new() { LV = level - 1 } },
+        };
+        RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, null);
+        See("RankUpTitleMessageBox");
+        Assert.Equal(raises, Find<RankUpTitleMessageBox>().BuildUPMessage!.SceneObject.Parent!.IsActiveInHierarchy);
+    }
 }
