@@ -60,6 +60,18 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheHardRoadButtonKeepsClearOfTheChapterPager()
+    {
+        StartInLobby(EAccountState.Rich);
+        MainStoryEnterButton.OpenMainStory(GameControl.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!);
+        var mode = Find("ChapterModeButton").ScreenRect;
+        Assert.All(
+            ["PreChapter", "NextChapter", "UrgentMissions"],
+            (string other) => Assert.False(mode.Overlaps(Find(other).ScreenRect), other)
+        );
+    }
+
+    [Fact]
     public void TheChosenStagesNameHidesNoOtherLabelAndTheMainStoryWearsNoEventBadge()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
