@@ -54,6 +54,24 @@ public sealed class PlayerCardJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnInvitationPressedTwiceAtOnceIsSentOnce()
+    {
+        var neighbour = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
+        Click("PlayerCard");
+        Card.SetData(neighbour);
+        Settle();
+        using (Hold("FriendHandler.SendFriendInviteRequest"))
+        {
+            Click("PlayerInfoPanel/SendFriendInviteRequest");
+            Card.OnSendFriendInviteRequest();
+        }
+        See("PlayerInfoPanel/FriendInviteTip");
+        Assert.Single(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+    }
+
+    [Fact]
     public void AFriendWhoIsStillAmongTheSuggestionsIsNotInvitedAgain()
     {
         var neighbour = Server.Read(database =>
