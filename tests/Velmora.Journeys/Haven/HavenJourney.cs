@@ -187,6 +187,21 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
+    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Reactor");
+        Skip(TimeSpan.FromHours(1));
+        ExpectError("RewardHavenReactor");
+        using (Server.Fail("HavenReactorHandler.RewardHavenReactor"))
+        {
+            Click("Collect");
+            See("MessageBox");
+            Assert.False(IsShown("EmptyImageLoadingUI"));
+        }
+    }
+
+    [Fact]
     public void ARefusedCollectionLeavesTheReactorUsable()
     {
         StartInLobby(EAccountState.Rich);
