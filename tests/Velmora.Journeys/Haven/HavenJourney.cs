@@ -186,16 +186,18 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Contains(Server.Account.EquipmentContainer.Datas, piece => piece._id == locked);
     }
 
-    [Fact]
-    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt()
+    [Theory]
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor")]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion")]
+    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(string building, string collect, string route)
     {
         StartInLobby(EAccountState.Rich);
-        OpenHaven("Reactor");
+        OpenHaven(building);
         Skip(TimeSpan.FromHours(1));
-        ExpectError("RewardHavenReactor");
-        using (Server.Fail("HavenReactorHandler.RewardHavenReactor"))
+        ExpectError(route);
+        using (Server.Fail(route))
         {
-            Click("Collect");
+            Click(collect);
             See("MessageBox");
             Assert.False(IsShown("EmptyImageLoadingUI"));
         }
