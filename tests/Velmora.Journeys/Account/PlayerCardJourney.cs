@@ -54,6 +54,24 @@ public sealed class PlayerCardJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnInvitationPressedTwiceAtOnceIsSentOnce()
+    {
+        var neighbour = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
+        Click("PlayerCard");
+        Card.SetData(neighbour);
+        Settle();
+        using (Hold("FriendHandler.SendFriendInviteRequest"))
+        {
+            Click("PlayerInfoPanel/SendFriendInviteRequest");
+            Card.OnSendFriendInviteRequest();
+        }
+        See("PlayerInfoPanel/FriendInviteTip");
+        Assert.Single(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+    }
+
+    [Fact]
     public void AFriendWhoIsStillAmongTheSuggestionsIsNotInvitedAgain()
     {
         var neighbour = Server.Read(database =>
@@ -147,5 +165,22 @@ public sealed class PlayerCardJourney : HeadlessGame
             Click("ExpandCountPopUp/OK");
         }
         Assert.Equal(1, calls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARankUpNamesTheHavensBuildingOnlyWhenOneRises(bool raises)
+    {
+        var level = Enumerable.Range(2, 40).First(lv => HavenBuildStaticData.GetUpgradeBuildName(lv) != "" == raises);
+        GameControl.Account.Info.LV = level;
+        var result = new ServerBaseResult
+        {
+            AccountInfo = GameControl.Account.Info,
+            ClientOldData = { AccountInfo = new() { LV = level - 1 } },
+        };
+        RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, null);
+        See("RankUpTitleMessageBox");
+        Assert.Equal(raises, Find<RankUpTitleMessageBox>().BuildUPMessage!.SceneObject.Parent!.IsActiveInHierarchy);
     }
 }

@@ -36,11 +36,15 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
-    public void QuickPagingEndsOnTheShownChaptersBackground()
+    public void AMapNeverOpenedOnThisProfileStartsAtTheNextStageAndQuickPagingEndsOnTheShownChaptersBackground()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_10"));
         Click("Adventure");
         var panel = Find<SceneListMapPanel>();
+        Assert.Equal("2", panel.NowChapterStaticData!.Chapter);
+        See("Continue/'2-1'");
+        Click("PreChapter");
+        Settle();
         using (HoldAsset("Bg_Marsh"))
         {
             // Chapter 2's background is still on its way when the player pages back to chapter 1.
@@ -53,6 +57,18 @@ public sealed class MapJourney : HeadlessGame
         Assert.Equal("1", panel.NowChapterStaticData!.Chapter);
         Assert.NotNull(city);
         Assert.Same(city, panel.NowBG);
+    }
+
+    [Fact]
+    public void TheHardRoadButtonKeepsClearOfTheChapterPager()
+    {
+        StartInLobby(EAccountState.Rich);
+        MainStoryEnterButton.OpenMainStory(GameControl.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!);
+        var mode = Find("ChapterModeButton").ScreenRect;
+        Assert.All(
+            ["PreChapter", "NextChapter", "UrgentMissions"],
+            (string other) => Assert.False(mode.Overlaps(Find(other).ScreenRect), other)
+        );
     }
 
     [Fact]

@@ -53,6 +53,22 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnErrandsCardShowsEachOfItsRewardsAndItsShareDoneInWholePercents()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("HighCommand");
+        var drops = DropStaticData.DropItems(DropInfo.CreateDropInfo(ErrandRow().Drops, null)).Items.Count;
+        Assert.Equal(3, drops);
+        Assert.Equal(drops, Count("Quest[0]/DropItemUI"));
+
+        SendTwoOnTheFirstErrand();
+        Skip(TimeSpan.FromMinutes(ErrandRow().CostMins * 0.05));
+        Assert.Equal("5%", Text("Dispatched0/RemainingTimePercent"));
+    }
+
+    private DispatchQuestStaticData ErrandRow() => Find<DispatchQuestItemUI>("Quest[0]").QuestData!.StaticData!;
+
+    [Fact]
     public void ARefusedDispatchLeavesTheTeamFreeToChange()
     {
         StartInLobby(EAccountState.Rich);
@@ -137,7 +153,7 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Contains(gained, (long[])[24_000, 3 * 24_000]);
         Click("TitleRewardBox/Close");
         Click("Collect");
-        See("'The store is cooling down'");
+        See("'The reactor is cooling down'");
         Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
         Assert.True(reactor.IsFull);
     }
@@ -170,6 +186,23 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Contains(Server.Account.EquipmentContainer.Datas, piece => piece._id == locked);
     }
 
+    [Theory]
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor")]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion")]
+    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(string building, string collect, string route)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven(building);
+        Skip(TimeSpan.FromHours(1));
+        ExpectError(route);
+        using (Server.Fail(route))
+        {
+            Click(collect);
+            See("MessageBox");
+            Assert.False(IsShown("EmptyImageLoadingUI"));
+        }
+    }
+
     [Fact]
     public void ARefusedCollectionLeavesTheReactorUsable()
     {
@@ -196,6 +229,9 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Steel");
         Click("Goods[0]/Forge1");
         Click("MessageBox/OK");
+        See(
+            $"SteelStoreDropResultPanel/'Substat score: {Find<SteelStoreDropResultPanel>().EquipmentData!.GetSubPScore()}'"
+        );
         Click("SteelStoreDropResultPanel/Lock");
         See("SteelStoreDropResultPanel/Unlock");
         var first = Find<SteelStoreDropResultPanel>().EquipmentData!;

@@ -140,6 +140,8 @@ public sealed class CraftJourney : HeadlessGame
         Click("Haven");
         Click("SciencePark");
         See("HavenScienceParkPanel");
+        // Its page bears the name that its door in the Haven bears.
+        See($"HavenScienceParkPanel/'{LocalizationText.GetText("UI_Haven_Technology")}'");
         if (bench is not null)
             Click($"CraftStoreListUI/'{bench}'");
     }

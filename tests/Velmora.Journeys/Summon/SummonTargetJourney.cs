@@ -50,6 +50,18 @@ public sealed class SummonTargetJourney : HeadlessGame
     }
 
     [Fact]
+    public void AWardenOnOfferShowsItsImprintsWithoutTheSwitchOfAnOwnedOne()
+    {
+        Open("Chosen Three");
+        Click("ChooseWardens");
+        Click($"{Pool}[0]/Choose");
+        Click("SelectSummonRolePanel/ImprintGrade");
+        See("RoleImprintSettingPanel/RoleImprintPairUI");
+        Assert.Equal(0, Count("RoleImprintSettingPanel/ButtonGroup/Team"));
+        Assert.Empty(Server.Requests("RoleHandler.SwitchRoleImprint"));
+    }
+
+    [Fact]
     public void AMultiMysticSummonDrawsOnlyOnceItsTargetIsChosen()
     {
         Open("Twin Moons");

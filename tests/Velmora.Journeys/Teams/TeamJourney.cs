@@ -35,9 +35,7 @@ public sealed class TeamJourney : HeadlessGame
     public void ASlotThatStandsBehindKeepsItsButtonsAndMarksClearOfTheBoardsOwn()
     {
         StartInLobby(EAccountState.Rich);
-        Click("Adventure");
-        Click("1_1_1");
-        Click("ToTeam");
+        PrepareBattle("1_1_1");
         var board = Find<TeamBoardUI>();
         var strip = (SceneObject[])
             [board.AllFightValueText.SceneObject.Parent!, board.FightValueConditionTip!.SceneObject, Find("Imprints")];

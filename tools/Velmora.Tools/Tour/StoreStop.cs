@@ -35,6 +35,9 @@ public sealed class StoreStop : TourStop
 
         Click("Home");
         Click("Adventure");
+        Click("Chapters");
+        Click("Episode/'Ten Beacons'");
+        Click("Chapter/'Lamplighters'");
         Click("ChapterStore");
         Look("Chapter");
     }

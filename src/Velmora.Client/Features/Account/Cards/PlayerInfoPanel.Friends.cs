@@ -7,9 +7,12 @@ public sealed partial class PlayerInfoPanel
 
     private static FriendManager Friends => Manager.FriendManager;
 
+    // A second press before the answer would send a second invitation, which the server refuses.
+    private bool isInviting;
+
     public void OnSendFriendInviteRequest()
     {
-        if (PlayerCardData is null || PlayerInfo is null)
+        if (PlayerCardData is null || PlayerInfo is null || isInviting)
             return;
 
         var obstacle =
@@ -19,13 +22,17 @@ public sealed partial class PlayerInfoPanel
             : PlayerCardData.FriendCount >= FriendData.MaxFriendCount ? "UI_Friend_FullCannotInviteTips"
             : null;
         if (obstacle is null)
+        {
+            isInviting = true;
             Friends.SendFriendInviteRequest(PlayerInfo, OnInviteAnswered);
+        }
         else
             ButtomPopupMessage.ShowText(obstacle);
     }
 
     private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)
     {
+        isInviting = false;
         if (error is null)
             ShowFriendState();
         else

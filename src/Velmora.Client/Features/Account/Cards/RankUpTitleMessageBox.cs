@@ -68,7 +68,8 @@ public sealed partial class RankUpTitleMessageBox : Component
     private void RaiseHaven(AccountData account)
     {
         var raised = HavenBuildStaticData.GetUpgradeBuildName(account.Info.LV);
-        BuildUPMessage.SetActivity(raised != "");
+        // The Haven's line, its house as well as its words, shows only when a building rises.
+        BuildUPMessage.SetParentActivity(raised != "");
         if (raised != "")
             BuildUPMessage?.Text = LocalizationText.GetFormat("UI_Build_RankUP", LocalizationText.GetText(raised));
 

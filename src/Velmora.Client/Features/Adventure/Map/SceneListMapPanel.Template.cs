@@ -55,8 +55,9 @@ public sealed partial class SceneListMapPanel
     static Node Foot(SceneListMapPanel ui, SceneMapFunctionBarControl bar) =>
         Row(
                 bar.Buttons().As(out ui.MainStoryBtnListPanel),
-                Part<ChapterModeButton>(button => button.Face()).As(out ui.ChapterModeButton),
                 Spacer(),
+                // On the right, where the finished story leaves room: the left holds up to five buttons and the pager.
+                Part<ChapterModeButton>(button => button.Face()).As(out ui.ChapterModeButton),
                 Continue(ui)
             )
             .Gap(Space.M)

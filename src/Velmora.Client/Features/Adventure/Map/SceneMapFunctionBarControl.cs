@@ -99,7 +99,7 @@ public sealed class SceneMapFunctionBarControl : Component
                                 CountBadge().As(out button.CountTips).As(out button.CanGetRewardCount).Hidden(),
                                 Ribbon("UI_Quest_Done", Tone.Primary)
                                     .As(out button.AllRewardTips)
-                                    .At(EAnchor.Bottom, 0, -Space.S)
+                                    .At(EAnchor.Top, 0, Space.S)
                                     .Hidden()
                             )
                     )

@@ -122,7 +122,15 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
         EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         ReactorEffect.SetActive(true);
-        yield return Wait.Seconds(EffectSeconds);
+        // The cover is the effect's alone: the request shows its own, and a box about a lost answer must not lie under it.
+        try
+        {
+            yield return Wait.Seconds(EffectSeconds);
+        }
+        finally
+        {
+            EmptyImageLoadingUI.Hide();
+        }
         GameControl.Instance.AccountManager.HavenReactorManager.RewardHavenReactor(
             (error, result) =>
             {

@@ -159,7 +159,15 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     private IEnumerator Collect(SceneObject effect, Action<Reply<HavenStarForceLabDropResult>?> send, string titleKey)
     {
         Play(effect);
-        yield return Wait.Seconds(EffectSeconds);
+        // The cover is the effect's alone, as on the reactor: a box about a lost answer must not lie under it.
+        try
+        {
+            yield return Wait.Seconds(EffectSeconds);
+        }
+        finally
+        {
+            EmptyImageLoadingUI.Hide();
+        }
         send(
             (error, result) =>
             {

@@ -78,7 +78,8 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         DetailInfoUI2?.SetActive(!DetailInfoUI2.IsActive);
     }
 
-    public void OnShowImprintPanel() => OnOnlyShowImprintPanel(false);
+    // A hero the player does not own, such as a summon's choice, shows its imprints without the controls to change them.
+    public void OnShowImprintPanel() => OnOnlyShowImprintPanel(!isOwned);
 
     public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
     {

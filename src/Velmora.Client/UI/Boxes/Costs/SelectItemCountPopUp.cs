@@ -25,7 +25,8 @@ public sealed partial class SelectItemCountPopUp : PooledBox
     ) =>
         Show<SelectItemCountPopUp>(
             CommodityPopUpName,
-            box => box.Init(inMaxCount, inCallback, 0, 1, inCommodityRecord)
+            // Goods are bought one at least: a count of nothing would leave the buy button doing nothing.
+            box => box.Init(inMaxCount, inCallback, 1, 1, inCommodityRecord)
         );
 
     public void Init(
