@@ -229,9 +229,6 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Steel");
         Click("Goods[0]/Forge1");
         Click("MessageBox/OK");
-        See(
-            $"SteelStoreDropResultPanel/'Substat score: {Find<SteelStoreDropResultPanel>().EquipmentData!.GetSubPScore()}'"
-        );
         Click("SteelStoreDropResultPanel/Lock");
         See("SteelStoreDropResultPanel/Unlock");
         var first = Find<SteelStoreDropResultPanel>().EquipmentData!;

@@ -145,7 +145,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
     {
         SimpleSubPropertyScoreText?.SetTextValue($"{piece?.GetSubPScore()}");
         SubPropertyScoreText?.SetTextValue(
-            piece is null ? "" : $"{LocalizationText.GetText("UI_Equip_SecondaryScore")}: {piece.GetSubPScore()}"
+            piece is null ? "" : $"{LocalizationText.GetText("UI_Equip_SecondaryScore")}:{piece.GetSubPScore()}"
         );
         var subs = piece?.SubProps is { SourceValues.Count: > 0 } held ? held : null;
         var row = piece?.EquipmentStaticData;
