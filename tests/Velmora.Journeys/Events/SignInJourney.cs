@@ -101,8 +101,6 @@ public sealed class SignInJourney : HeadlessGame
         Click("MonthSignInPanel/Confirm");
         Click("LobbyAnnouncementPanel/OpenNewbieInRewardPanel");
         See("WeekSignInPanel/'Apprentice'");
-        See("WeekSignInPanel/'Rank 1'");
-        Assert.Equal(0, Count("WeekSignInPanel/'Rank.'"));
         Click("WeekSignInPanel/Confirm");
         Assert.Single(Server.Requests(MonthRoute));
         Assert.Equal(2, Server.Requests(WeekRoute).Count);

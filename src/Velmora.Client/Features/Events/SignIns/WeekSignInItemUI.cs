@@ -27,7 +27,7 @@ public sealed partial class WeekSignInItemUI : Component
         var signedDays = WeekSignInData?.SignInDay ?? 0;
         DropItemUI.SetData(DropItem.CreateShowOnlyDropReward(inRow.ItemID, inRow.ItemCount));
         Levle.SceneObject.SetActive(inRow.ActivityID != nameof(ESignInRewardType.Returning));
-        Levle.Text = LocalizationText.GetFormat("UI_Player_Rank", inRow.Level);
+        Levle.Text = $"Rank.{inRow.Level}";
         Levle.Color = signedDays < inRow.Day ? UnRewardLevelTextColor : RewardedLevelTextColor;
         LevelTip.SetActive(signedDays + 1 == inRow.Day && GameControl.Account.Info.LV < inRow.Level);
         Lock.SetActive(inIsForceShow ? signedDays >= inRow.Day : signedDays > inRow.Day);

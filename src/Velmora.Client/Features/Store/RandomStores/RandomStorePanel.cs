@@ -50,10 +50,7 @@ public sealed partial class RandomStorePanel : Component
         if (hasNext && RandomStoreLevelStaticData.GetLevelStaticDataByLV(level!.LV + 1) is { } next)
         {
             var accountLV = Account.Info.LV;
-            LVRateText.Text = LocalizationText.GetFormat(
-                "UI_Player_Rank",
-                $"{Math.Min(accountLV, next.AccountLV)}/{next.AccountLV}"
-            );
+            LVRateText.Text = $"Rank. {Math.Min(accountLV, next.AccountLV)}/{next.AccountLV}";
             var share = Math.Min(accountLV - level.AccountLV, 5) / (float)(next.AccountLV - level.AccountLV);
             if (!float.IsNaN(share) && !float.IsInfinity(share))
                 LevelRateFill.Value = Math.Clamp(share, 0, 1);
