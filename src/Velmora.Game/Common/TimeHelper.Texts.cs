@@ -5,7 +5,7 @@ namespace Velmora.Game.Common;
 public static partial class TimeHelper
 {
     public static string TimeZoneUtcString =>
-        TimeZoneUtcOffset >= 0 ? $"UTC +{TimeZoneUtcOffset:D2}:00" : $"UTC {TimeZoneUtcOffset:D2}:00";
+        TimeZoneUtcOffset >= 0 ? $"UTC +{TimeZoneUtcOffset:D2}: 00" : $"UTC {TimeZoneUtcOffset:D2}: 00";
 
     private static string Day => LocalizationText.GetText("UI_Time_Day");
     private static string Hour => LocalizationText.GetText("UI_Time_Hour");
@@ -21,7 +21,7 @@ public static partial class TimeHelper
     public static string GetYearMonthString(DateTime inTime) => Stamp(inTime, YearMonthKey);
 
     public static string GetDateTimeRangeString(DateTime inStartTime, DateTime inEndTime) =>
-        Stamp(inStartTime, "yyyy-MM-dd HH:mm") + " ~ " + Stamp(inEndTime, "yyyy-MM-dd HH:mm");
+        Stamp(inStartTime, "yyyy:MM:dd HH:mm") + " ~ " + Stamp(inEndTime, "yyyy:MM:dd HH:mm");
 
     public static string DateTimeStrConvertToYYMMDDHH(
         string inDateTimeStr,

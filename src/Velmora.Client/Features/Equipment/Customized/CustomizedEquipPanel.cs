@@ -89,7 +89,7 @@ public sealed partial class CustomizedEquipPanel : Component
         RoleModelRenderToPictureUI.SetData(PictureKey, RoleStaticData.GetStaticData(ArtisanRoleID));
         ActivityTime.Text = GameControl.AccountData?.ActivityDBSettingContainer.GetSetting(inData.ActivityID)
             is { } running
-            ? TimeHelper.GetDateTimeRangeString(running.StartTime, running.ActivityEndTime)
+            ? $"{running.StartTime:yyyy:MM:dd HH:mm} ~ {running.ActivityEndTime:yyyy:MM:dd HH:mm}"
             : "";
         TitlePanel.SetActive(true);
         CraftPanel.SetActive(false);
