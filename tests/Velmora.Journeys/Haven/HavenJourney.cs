@@ -63,7 +63,7 @@ public sealed class HavenJourney : HeadlessGame
 
         SendTwoOnTheFirstErrand();
         Skip(TimeSpan.FromMinutes(ErrandRow().CostMins * 0.05));
-        Assert.Equal("5%", Text("Dispatched0/RemainingTimePercent"));
+        Assert.Equal("05%", Text("Dispatched0/RemainingTimePercent"));
     }
 
     private DispatchQuestStaticData ErrandRow() => Find<DispatchQuestItemUI>("Quest[0]").QuestData!.StaticData!;

@@ -92,7 +92,7 @@ public sealed partial class DispatchQuestItemUI : Component
         float progress = Progress(QuestData.FinishTime, row.CostMins);
         Value.Value = progress;
         Value2?.Value = progress;
-        RemainingTimePercent?.Text = progress.ToString("0%", CultureInfo.InvariantCulture);
+        RemainingTimePercent?.Text = progress.ToString("00%", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The share of the errand's minutes that has passed.</summary>
