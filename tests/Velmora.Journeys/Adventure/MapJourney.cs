@@ -36,15 +36,11 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
-    public void AMapNeverOpenedOnThisProfileStartsAtTheNextStageAndQuickPagingEndsOnTheShownChaptersBackground()
+    public void QuickPagingEndsOnTheShownChaptersBackground()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_10"));
         Click("Adventure");
         var panel = Find<SceneListMapPanel>();
-        Assert.Equal("2", panel.NowChapterStaticData!.Chapter);
-        See("Continue/'2-1'");
-        Click("PreChapter");
-        Settle();
         using (HoldAsset("Bg_Marsh"))
         {
             // Chapter 2's background is still on its way when the player pages back to chapter 1.

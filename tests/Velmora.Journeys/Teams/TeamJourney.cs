@@ -35,7 +35,9 @@ public sealed class TeamJourney : HeadlessGame
     public void ASlotThatStandsBehindKeepsItsButtonsAndMarksClearOfTheBoardsOwn()
     {
         StartInLobby(EAccountState.Rich);
-        PrepareBattle("1_1_1");
+        Click("Adventure");
+        Click("1_1_1");
+        Click("ToTeam");
         var board = Find<TeamBoardUI>();
         var strip = (SceneObject[])
             [board.AllFightValueText.SceneObject.Parent!, board.FightValueConditionTip!.SceneObject, Find("Imprints")];

@@ -8,9 +8,7 @@ public sealed class MapLateStop : TourStop
         StartInLobby(EAccountState.Rich, it => it.PassScenes("1_2_12"));
         Click("Adventure");
         // The first chapter drops no catalyst; the second's boss does.
-        Click("Chapters");
-        Click("Episode/'Ten Beacons'");
-        Click("Chapter/'Mirelight'");
+        Click("NextChapter");
         Click("Finds");
         Click("Catalyst[0]");
         Look("CatalystWays");

@@ -35,9 +35,6 @@ public sealed class StoreStop : TourStop
 
         Click("Home");
         Click("Adventure");
-        Click("Chapters");
-        Click("Episode/'Ten Beacons'");
-        Click("Chapter/'Lamplighters'");
         Click("ChapterStore");
         Look("Chapter");
     }

@@ -22,9 +22,6 @@ public sealed class TeamsStop : TourStop
         Look("Dropping");
         Click("Back");
         Click("Adventure");
-        Click("Chapters");
-        Click("Episode/'Ten Beacons'");
-        Click("Chapter/'Lamplighters'");
         Click("1_1_1");
         Click("ToTeam");
         Click("Slot1");

@@ -44,24 +44,13 @@ public sealed partial class MainStoryEnterButton : Component, IDataUpdateListene
     {
         var episodeID = SceneListMapPanel.LastMainStoryEpisodeID;
         DLogger.Log($"最後主線的Episode:{episodeID}");
-        // A profile that has not opened the map yet, as on another machine, starts where the account has come to.
         var row =
-            (
-                Preferences.HasKey(nameof(SceneListMapPanel.LastMainStoryEpisodeID))
-                    ? SceneListMapPanel.GetLastSceneStaticData(EpisodeStaticData.GetStaticData(episodeID))
-                    : Reached()
-            ) ?? SceneStaticData.GetFirstStaticData(ESceneType.MainStory, theActivityDBSettingContainer);
+            SceneListMapPanel.GetLastSceneStaticData(EpisodeStaticData.GetStaticData(episodeID))
+            ?? SceneStaticData.GetFirstStaticData(ESceneType.MainStory, theActivityDBSettingContainer);
         DLogger.Log($"最後主線的SceneID:{row?.ID}");
         if (row is not null)
             OpenMainStory(row.Record);
     }
-
-    private static SceneStaticData? Reached() =>
-        AdventureProgress.Scenes.LastMainStoryLineScene?.SceneStaticData is { } last
-            ? last.NextMainLineSceneStaticData is { Record.HasPass: false } next
-                ? next
-                : last
-            : null;
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
