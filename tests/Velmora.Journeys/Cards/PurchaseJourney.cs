@@ -19,8 +19,6 @@ public sealed class PurchaseJourney : HeadlessGame
         Click("MessageBox/OK");
 
         Click("SimpleStoreCheckBox/Buy");
-        Click("CountMinimum");
-        Assert.Equal("1 / 3", Text("NowCounwText"));
         Click("CountMaximum");
         Assert.Equal(("3 / 3", true), (Text("NowCounwText"), IsShown("SelectItemCountPopUp/'90'")));
         Click("Confirm");

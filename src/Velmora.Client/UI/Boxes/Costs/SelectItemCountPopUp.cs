@@ -25,8 +25,7 @@ public sealed partial class SelectItemCountPopUp : PooledBox
     ) =>
         Show<SelectItemCountPopUp>(
             CommodityPopUpName,
-            // Goods are bought one at least: a count of nothing would leave the buy button doing nothing.
-            box => box.Init(inMaxCount, inCallback, 1, 1, inCommodityRecord)
+            box => box.Init(inMaxCount, inCallback, 0, 1, inCommodityRecord)
         );
 
     public void Init(
