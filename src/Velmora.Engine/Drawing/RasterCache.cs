@@ -44,6 +44,7 @@ public static class RasterCache
     {
         Passing.Clear();
         Drawing = null;
+        TurnedRasters.Reset();
     }
 
     internal static SKImage Get(Sprite sprite, Vector2 pixels)
