@@ -46,6 +46,8 @@ internal sealed class DrawList : IDisposable
         var outer = canvas.TotalMatrix;
         var saved = canvas.Save();
         var clip = -1;
+        // A visual may draw a tree of its own.
+        var outerVisual = RasterCache.Drawing;
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             if (item.Clip != clip)
@@ -56,6 +58,7 @@ internal sealed class DrawList : IDisposable
             }
             SetMatrix(canvas, item.Matrix, outer);
             var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
+            RasterCache.Drawing = item.Visual;
             try
             {
                 item.Visual.Draw(canvas, item.Opacity);
@@ -67,6 +70,7 @@ internal sealed class DrawList : IDisposable
                 Log.Error(error, item.Visual);
             }
         }
+        RasterCache.Drawing = outerVisual;
         canvas.RestoreToCount(saved);
     }
 

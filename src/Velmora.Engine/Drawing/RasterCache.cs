@@ -21,15 +21,31 @@ public static class RasterCache
     private static readonly Dictionary<(Sprite, int Width, int Height), Entry> Entries = [];
     private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), (int Frame, int Times)> TimesWanted = [];
+
+    // The frame in which each visual was last drawn from a raster of a zoom's step.
+    private static readonly Dictionary<Visual, int> Passing = [];
     private static int countedSince;
     private static long uses;
-    private static int steppedFrame = int.MinValue / 2;
 
     public static long BudgetBytes { get; set; } = 128 << 20;
     public static long UsedBytes { get; private set; }
 
-    /// <summary>Whether a sprite was drawn lately from a raster of a zoom's step rather than its exact size.</summary>
-    internal static bool HasPassingRaster => Math.Abs(Time.Frame - steppedFrame) <= 2 * FramesToRest;
+    /// <summary>The visual whose drawing asks for rasters now, to which a raster of a zoom's step is put down.</summary>
+    internal static Visual? Drawing { get; set; }
+
+    /// <summary>
+    /// Whether a visual was drawn lately from a raster of a zoom's step rather than its exact size. Its picture is
+    /// sharpened once the zoom has come to rest, which changes its pixels though nothing of its look changes.
+    /// </summary>
+    internal static bool IsPassing(Visual visual) =>
+        Passing.TryGetValue(visual, out var frame) && Math.Abs(Time.Frame - frame) <= 2 * FramesToRest;
+
+    public static void Reset()
+    {
+        Passing.Clear();
+        Drawing = null;
+        TurnedRasters.Reset();
+    }
 
     internal static SKImage Get(Sprite sprite, Vector2 pixels)
     {
@@ -37,7 +53,7 @@ public static class RasterCache
         if (!Entries.ContainsKey(key) && IsZooming(sprite) && !HasComeToRest(key))
         {
             key = KeyOf(sprite, new(StepAbove(pixels.X), StepAbove(pixels.Y)));
-            steppedFrame = Time.Frame;
+            NotePassing();
         }
         if (!Entries.TryGetValue(key, out var entry))
         {
@@ -48,6 +64,17 @@ public static class RasterCache
         }
         entry.LastUse = ++uses;
         return entry.Image;
+    }
+
+    private static void NotePassing()
+    {
+        if (Drawing is null)
+            return;
+        if (Passing.Count > 256)
+            foreach (var (visual, frame) in Passing)
+                if (Math.Abs(Time.Frame - frame) > 2 * FramesToRest)
+                    Passing.Remove(visual);
+        Passing[Drawing] = Time.Frame;
     }
 
     private static (Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) =>

@@ -44,8 +44,6 @@ public static class Renderer
         Scene.LayOut();
         var views = new HashCode();
         views.Add(Screen.Size);
-        // A picture drawn from a passing raster is sharpened once the zoom has come to rest.
-        views.Add(RasterCache.HasPassingRaster ? Time.Frame : 0);
         var cameras = CamerasByOrder();
         for (var i = 0; i < cameras.Count; i++)
             if (cameras[i].DrawsToScreen)

@@ -93,6 +93,8 @@ public sealed class Sprite
     )
     {
         var matrix = canvas.TotalMatrix;
+        // Asked first, since rasterising takes the shared paint.
+        var turned = SolidColor is null && !Paints.IsUpright(matrix) ? TurnedRasters.Get(this, area, matrix) : null;
         var paint = Paints.Tinted(tint, opacity);
         paint.BlendMode = blend;
         if (SolidColor is { } solid)
@@ -101,6 +103,22 @@ public sealed class Sprite
             canvas.DrawRect(area, paint);
             return;
         }
+        if (turned is var (image, corner))
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            canvas.SetMatrix(matrix);
+            return;
+        }
+        DrawShown(canvas, area, matrix, paint);
+    }
+
+    /// <summary>Draws it plainly as it would be shown under the canvas's matrix, for a raster of it turned.</summary>
+    internal void DrawTurned(SKCanvas canvas, SKRect area) =>
+        DrawShown(canvas, area, canvas.TotalMatrix, Paints.Tinted(Color.White));
+
+    private void DrawShown(SKCanvas canvas, SKRect area, in SKMatrix matrix, SKPaint paint)
+    {
         if (Picture is { } picture && IsSimple && !Paints.IsUpright(matrix))
         {
             DrawVectors(canvas, picture, area, paint);

@@ -44,6 +44,9 @@ public abstract class Visual : Component
     {
         look.Add(Color);
         look.Add(SceneObject.Rect);
+        // Until its picture is sharpened after a zoom, it is drawn again in every frame.
+        if (RasterCache.IsPassing(this))
+            look.Add(Time.Frame);
         AddLook(ref look);
     }
 }

@@ -26,6 +26,9 @@ public sealed class Image : Visual
 
     public override Rect? Extent => SceneObject.Rect.Inflate(Shape?.Shadow ?? 0);
 
+    /// <summary>One that shows nothing, as one that only catches the pointer, changes no pixel when it moves.</summary>
+    private bool IsUnseen => (Sprite is null && Shape is null) || Color.A <= 0 || !(FillAmount > 0);
+
     protected internal override void AddLook(ref HashCode look)
     {
         look.Add(Sprite);
@@ -39,6 +42,8 @@ public sealed class Image : Visual
         if (Shape is not null)
             look.Add((painter = ShapePainter.For(Shape, DrawnRect().Size, painter)).IsStamped);
     }
+
+    internal override bool AddAreas(List<Rect> areas) => IsUnseen || base.AddAreas(areas);
 
     /// <summary>A bar keeps its round end by getting shorter instead of being cut.</summary>
     private Rect DrawnRect() =>

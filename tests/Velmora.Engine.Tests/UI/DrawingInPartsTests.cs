@@ -49,6 +49,35 @@ public sealed class DrawingInPartsTests : StageTest
     }
 
     [Fact]
+    public void AZoomThatComesToRestIsSharpenedWithoutDrawingTheWholeFrame()
+    {
+        // Thin rings, which a raster of another size draws visibly otherwise.
+        var rings = Sprite.FromDrawing(
+            "Rings",
+            SKRect.Create(-50, -50, 100, 100),
+            canvas =>
+            {
+                for (var radius = 4; radius < 50; radius += 6)
+                    canvas.DrawCircle(0, 0, radius, Paints.Stroke(Color.White, 1.5f));
+            }
+        );
+        var zoomed = Box(Stage, 100, 100).Add<Image>(image => image.Sprite = rings).SceneObject;
+        Solid(Stage, 300, 300, Color.Red).AnchoredPosition = new(600, 0);
+        using var check = new PartsCheck();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame < 20)
+                zoomed.SizeDelta = new(100 + frame * 9);
+            Step();
+            check.Check();
+        }
+
+        Assert.Null(check.Fault);
+        Assert.InRange(check.FramesInParts, 50, 59);
+    }
+
+    [Fact]
     public void AChangeThatTheLookMissesIsReportedWithWhatDrawsThere()
     {
         Solid(Stage, 400, 400, Color.Black).Add<UnseenChange>();

@@ -95,6 +95,47 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(160, widths[^1]);
     }
 
+    [Theory]
+    [InlineData(1, 0xFFFFFF)]
+    [InlineData(0.5f, 0x60C0FF)]
+    public void APictureShownTurnedAndStillIsCopiedFromARasterThatLooksTheSame(float opacity, uint tint)
+    {
+        var art = Sprite.FromDrawing(
+            "Rings",
+            SKRect.Create(-100, -40, 200, 80),
+            canvas =>
+            {
+                for (var radius = 6; radius < 40; radius += 7)
+                    canvas.DrawOval(0, 0, radius * 2.5f, radius, Paints.Stroke(Color.White, 2));
+            }
+        );
+        var area = SKRect.Create(-150, -60, 300, 120);
+        var tilted = SKMatrix.CreateRotationDegrees(1.7f).PostConcat(SKMatrix.CreateTranslation(400.35f, 300.6f));
+
+        var direct = Drawn(tilted);
+        Step();
+        Assert.NotNull(TurnedRasters.Get(art, area, tilted));
+        var copied = Drawn(tilted);
+
+        Assert.InRange(direct.Zip(copied, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        // One that turns on is drawn anew in every frame.
+        Step();
+        var turning = tilted.PostConcat(SKMatrix.CreateRotationDegrees(0.5f, 400, 300));
+        Drawn(turning);
+        Assert.Null(TurnedRasters.Get(art, area, turning));
+
+        byte[] Drawn(SKMatrix matrix)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(800, 600, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(new SKColor(40, 30, 90));
+            surface.Canvas.SetMatrix(matrix);
+            art.Draw(surface.Canvas, area, Color.Hex(tint), opacity);
+            using var image = surface.Snapshot();
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     [Theory, InlineData("not a picture"), InlineData("<svg")]
     public void DamagedArtIsRefusedByName(string file) =>
         Assert.Contains(

@@ -7,7 +7,8 @@ public sealed class FrameChangesTests : StageTest
 {
     private readonly FrameChanges changes = new();
     private readonly SceneObject left,
-        right;
+        right,
+        unseen;
     private readonly TextLabel label;
 
     public FrameChangesTests()
@@ -18,10 +19,13 @@ public sealed class FrameChangesTests : StageTest
         right.AnchoredPosition = new(-150, 50);
         label = Box(Stage, 400, 80).Add<TextLabel>(text => (text.Text, text.FontSize) = ("Ember", 40));
         label.SceneObject.AnchoredPosition = new(400, -300);
+        unseen = Box(Stage, 300, 300);
+        unseen.Add<Image>().CatchesPointer = true;
     }
 
     [Theory]
     [InlineData("nothing", "none")]
+    [InlineData("move what only catches the pointer", "none")]
     [InlineData("move", "part")]
     [InlineData("colour", "part")]
     [InlineData("text", "part")]
@@ -104,6 +108,9 @@ public sealed class FrameChangesTests : StageTest
         {
             case "move":
                 left.AnchoredPosition += new Vector2(40, 30);
+                break;
+            case "move what only catches the pointer":
+                unseen.AnchoredPosition += new Vector2(40, 30);
                 break;
             case "colour":
                 right.Get<Image>()!.Color = new(0.5f, 0.5f, 0.5f);

@@ -25,6 +25,10 @@ public sealed class LandControl : Component
     // The ground is seen almost edge-on, so a turn about the vertical shows as a far smaller tilt.
     private const float TiltPerTurn = 0.16f;
 
+    // Less than a pixel's width at the far ends of the ground.
+    private const float CloseEnoughDegrees = 0.001f;
+    private const float CloseEnoughShift = 0.005f;
+
     /// <summary>The part that turns and slides; without one, the whole land.</summary>
     public SceneObject? RotationPlane;
     public int NowRoleCount = 1;
@@ -70,7 +74,12 @@ public sealed class LandControl : Component
     protected override void OnUpdate()
     {
         var (plane, share) = (RotationPlane ?? SceneObject, Math.Clamp(Time.Delta * EaseRate, 0, 1));
-        plane.LocalRotation = float.Lerp(plane.LocalRotation, RotationYTo * TiltPerTurn, share);
-        plane.LocalPosition = Vector3.Lerp(plane.LocalPosition, new(PanXValue, 0, 0), share);
+        plane.LocalRotation = Approach.Toward(
+            plane.LocalRotation,
+            RotationYTo * TiltPerTurn,
+            share,
+            CloseEnoughDegrees
+        );
+        plane.LocalPosition = Approach.Toward(plane.LocalPosition, new(PanXValue, 0, 0), share, CloseEnoughShift);
     }
 }

@@ -8,6 +8,7 @@ public sealed class RoleTimeBarUIItem : Component
 
     // The camps keep to either side of the bar, so that fewer faces cover each other.
     private const float Lane = 22;
+    private const float CloseEnough = 0.01f;
 
     public BattleRoleInfoUI BattleRoleIconUI;
     public Vector2 NowPosition;
@@ -45,9 +46,10 @@ public sealed class RoleTimeBarUIItem : Component
         );
 
     protected override void OnUpdate() =>
-        SceneObject.AnchoredPosition = Vector2.Lerp(
+        SceneObject.AnchoredPosition = Approach.Toward(
             SceneObject.AnchoredPosition,
             NowPosition,
-            Math.Clamp(Time.Delta * Speed, 0, 1)
+            Math.Clamp(Time.Delta * Speed, 0, 1),
+            CloseEnough
         );
 }

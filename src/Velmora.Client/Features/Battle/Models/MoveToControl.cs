@@ -5,6 +5,9 @@ public sealed class MoveToControl : Component
 {
     private const float Rate = 10;
 
+    // A hair's breadth of the world, too little to move a pixel even when the camera's depth is what changes.
+    private const float CloseEnough = 0.005f;
+
     public SceneObject? AnchorObject;
     public SceneObject? MoveToObject;
 
@@ -19,7 +22,12 @@ public sealed class MoveToControl : Component
             return;
 
         var wanted = MoveToObject.IsAlive ? MoveToObject.Position - AnchorObject.Position : Vector3.Zero;
-        SmoothAddPosition = Vector3.Lerp(SmoothAddPosition, wanted, Math.Clamp(Time.Delta * Rate, 0, 1));
+        SmoothAddPosition = Approach.Toward(
+            SmoothAddPosition,
+            wanted,
+            Math.Clamp(Time.Delta * Rate, 0, 1),
+            CloseEnough
+        );
         SceneObject.Position = AnchorObject.Position + SmoothAddPosition;
     }
 }
