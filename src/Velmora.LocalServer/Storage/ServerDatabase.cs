@@ -19,7 +19,7 @@ public sealed partial class ServerDatabase : IDisposable
     private readonly TurnGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
-    private readonly Stack<SqliteConnection> readers = [];
+    private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
     private readonly Timer checkpoints;
     private readonly Lock checkpointGate = new();
@@ -317,10 +317,10 @@ public sealed partial class ServerDatabase : IDisposable
         try
         {
             ObjectDisposedException.ThrowIf(isDisposed, this);
-            SqliteConnection? reader;
+            ReadingConnection? reader;
             lock (readers)
                 readers.TryPop(out reader);
-            return new Work(this, reader ?? Connect(), isAlone);
+            return new Work(this, reader ?? new(Connect()), isAlone);
         }
         catch
         {
