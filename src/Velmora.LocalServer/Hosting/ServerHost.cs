@@ -111,7 +111,7 @@ internal static class ServerHost
             var answer =
                 body.Length > most
                     ? RequestRouter.TooLarge.WireText
-                    : await router.AnswerAsync(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}", sender);
+                    : router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}", sender);
             await http.Response.WriteAsync(answer);
         }
         finally

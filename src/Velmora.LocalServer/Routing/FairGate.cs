@@ -2,13 +2,12 @@ namespace Velmora.LocalServer.Routing;
 
 /// <summary>
 /// Lets so many in at once, in the order in which they came. A gate that lets in whoever happens to wake first keeps a
-/// few requests waiting many times longer than the rest while many players write. One that waits does so without
-/// holding a thread.
+/// few requests waiting many times longer than the rest while many players write.
 /// </summary>
 internal sealed class FairGate(int inMost)
 {
     private readonly Lock gate = new();
-    private readonly Queue<TaskCompletionSource> waiting = new();
+    private readonly Queue<ManualResetEventSlim> waiting = new();
     private int free = inMost;
 
     /// <summary>How many wait to be let in.</summary>
@@ -21,35 +20,31 @@ internal sealed class FairGate(int inMost)
         }
     }
 
-    public void Enter() => EnterAsync().GetAwaiter().GetResult();
-
-    /// <summary>Done once in.</summary>
-    public Task EnterAsync()
+    public void Enter()
     {
-        TaskCompletionSource turn;
+        ManualResetEventSlim turn;
         lock (gate)
         {
             if (free > 0 && waiting.Count == 0)
             {
                 free--;
-                return Task.CompletedTask;
+                return;
             }
-            // Not run on the thread that leaves, which has its own work to go on with.
-            turn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            turn = new();
             waiting.Enqueue(turn);
         }
-        return turn.Task;
+        turn.Wait();
     }
 
     /// <summary>Hands the place to the one that has waited longest.</summary>
     public void Leave()
     {
-        TaskCompletionSource? next;
         lock (gate)
         {
-            if (!waiting.TryDequeue(out next))
+            if (waiting.TryDequeue(out var next))
+                next.Set();
+            else
                 free++;
         }
-        next?.SetResult();
     }
 }

@@ -18,14 +18,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
 
     /// <param name="inSender">Where the request came from; none for this machine's own code.</param>
-    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender) =>
-        AnswerAsync(inBody, inOrigin, inSender).GetAwaiter().GetResult();
-
-    /// <summary>
-    /// The same, without holding a thread while the request waits for a place to work or for its writes to be stored:
-    /// a thread blocked there for each of many players would leave none to read the next requests.
-    /// </summary>
-    public async Task<string> AnswerAsync(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender)
+    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender)
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
@@ -36,7 +29,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
-            await Working.EnterAsync();
+            Working.Enter();
             var isWorking = true;
             void Leave()
             {
@@ -46,7 +39,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                answer = await inDatabase.TransactAsync(() => Serve(route, data, inOrigin, inSender), Leave);
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin, inSender), Leave);
             }
             finally
             {

@@ -11,100 +11,99 @@ public sealed partial class ServerDatabase
     // them before it writes.
     private readonly ConcurrentDictionary<string, long> versions = new();
 
-    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two. A
-    // transaction may end on another thread than it began, so the lock is not the thread's.
-    private readonly ConcurrentDictionary<string, SemaphoreSlim> accountLocks = new();
+    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two.
+    private readonly ConcurrentDictionary<string, Lock> accountLocks = new();
 
-    // Works that wait to be stored, and the thread that stores them: one of its own, so that no request waits for the
-    // batches of others after its own is stored, nor for a sleeping thread to be woken to store the next.
+    // Works that wait to be stored, by whichever takes the gate first.
     private readonly List<Work> waiting = [];
-    private Thread? committer;
-    private bool isStopping;
+    private bool isCommitting;
+    private const int BatchesInARow = 8;
 
     private static string TokenOf(string kind, string key) => $"{kind}\u0001{key}";
 
     private static string TokenOf(string kind) => $"{kind}\u0002";
 
     /// <summary>
-    /// Hands what the work has written to be stored, unless it has written nothing. Works that wait while a batch is
-    /// being stored are stored together as the next batch, in one transaction of the file. The work's
-    /// <see cref="Work.Done"/> tells when it is stored, or has met another's change.
+    /// Stores what the work has written, unless another transaction has changed what it read meanwhile. Works that
+    /// end at the same moment are stored together, in one transaction of the file, by whichever of them comes first.
     /// </summary>
-    private bool Queue(Work work)
+    private void Commit(Work work)
     {
         if (work.Written.Count == 0 && work.PlayerWrites.Count == 0 && work.ExtraSql.Count == 0)
-            return false;
+            return;
+        var isLeading = false;
         lock (waiting)
         {
-            if (committer is null)
-            {
-                committer = new(StoreWaiting) { IsBackground = true, Name = "Storing" };
-                committer.Start();
-            }
             waiting.Add(work);
-            if (waiting.Count == 1)
-                Monitor.Pulse(waiting);
+            isLeading = !isCommitting;
+            isCommitting = true;
         }
-        return true;
-    }
-
-    /// <summary>Once stored: the accounts in memory are what is stored. Throws if it was not stored.</summary>
-    private void Conclude(Work work)
-    {
+        if (!isLeading)
+            work.Done.Wait();
+        // Woken without an outcome, it stores the next batch.
+        if (work.Outcome is null)
+            LeadBatch(work);
         if (work.Outcome is not true)
             throw work.Outcome as Exception ?? new Conflict();
         work.PlayerWrites.ForEach(Remember);
     }
 
-    /// <summary>Stores the works that wait, a batch at a time, until the database is closed.</summary>
-    private void StoreWaiting()
+    /// <summary>
+    /// Stores the waiting works and tells each of them, a few batches in a row while more come, since a thread that is
+    /// running stores them sooner than one that has to be woken; then hands the next batch to one that is waiting.
+    /// </summary>
+    private void LeadBatch(Work leader)
     {
-        while (true)
+        try
+        {
+            LeadBatches(leader);
+        }
+        catch
+        {
+            lock (waiting)
+            {
+                if (waiting.Count > 0)
+                    waiting[0].Done.Set();
+                else
+                    isCommitting = false;
+            }
+            throw;
+        }
+    }
+
+    private void LeadBatches(Work leader)
+    {
+        for (var round = 0; ; round++)
         {
             List<Work> batch;
             lock (waiting)
             {
-                while (waiting.Count == 0 && !isStopping)
-                    Monitor.Wait(waiting);
-                if (waiting.Count == 0)
+                if (waiting.Count == 0 || (round > 0 && round >= BatchesInARow))
+                {
+                    if (waiting.Count > 0)
+                        waiting[0].Done.Set();
+                    else
+                        isCommitting = false;
                     return;
+                }
                 batch = [.. waiting];
                 waiting.Clear();
             }
             try
             {
                 lock (commitGate)
-                {
                     CommitWaiting(batch);
-                }
-            }
-            catch (Exception problem)
-            {
-                foreach (var each in batch)
-                    each.Outcome ??= problem;
             }
             finally
             {
                 foreach (var each in batch)
                 {
                     each.Outcome ??= new Conflict();
-                    each.Done.SetResult();
+                    if (each != leader)
+                        each.Done.Set();
                 }
             }
         }
-    }
-
-    /// <summary>Ends the thread that stores, once nothing waits to be stored.</summary>
-    private void StopStoring()
-    {
-        Thread? thread;
-        lock (waiting)
-        {
-            isStopping = true;
-            Monitor.PulseAll(waiting);
-            thread = committer;
-        }
-        thread?.Join();
     }
 
     private void CommitWaiting(List<Work> batch)
@@ -198,7 +197,7 @@ public sealed partial class ServerDatabase
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
     private sealed class Work(ServerDatabase database, ReadingConnection reader, bool isAlone)
     {
-        private readonly List<SemaphoreSlim> held = [];
+        private readonly List<Lock> held = [];
 
         public ReadingConnection Reader => reader;
         public bool IsAlone => isAlone;
@@ -212,8 +211,8 @@ public sealed partial class ServerDatabase
         /// <summary>True once stored; a conflict or the fault that stopped the store.</summary>
         public object? Outcome { get; set; }
 
-        /// <summary>Done when the work has its outcome, and goes on elsewhere than on the thread that stores.</summary>
-        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
+        public ManualResetEventSlim Done { get; } = new();
 
         public void Saw(string kind, string key) => Note(TokenOf(kind, key));
 
@@ -231,19 +230,19 @@ public sealed partial class ServerDatabase
         /// <summary>Waits for an account that another holds, but not while holding one, which could wait for good.</summary>
         public void LockAccount(string accountID)
         {
-            var gate = database.accountLocks.GetOrAdd(accountID, _ => new(1, 1));
+            var gate = database.accountLocks.GetOrAdd(accountID, _ => new());
             if (held.Contains(gate))
                 return;
             if (held.Count == 0 || isAlone)
-                gate.Wait();
-            else if (!gate.Wait(PatienceForAnotherAccount))
+                gate.Enter();
+            else if (!gate.TryEnter(PatienceForAnotherAccount))
                 throw new Conflict();
             held.Add(gate);
         }
 
         public void ReleaseAccounts()
         {
-            held.ForEach(gate => gate.Release());
+            held.ForEach(gate => gate.Exit());
             held.Clear();
         }
 
@@ -268,52 +267,6 @@ public sealed partial class ServerDatabase
             ServerDatabase.Command(reader.Connection, sql, values);
 
         private void Note(string token) => Reads.Add((token, database.versions.GetValueOrDefault(token)));
-    }
-
-    /// <summary>
-    /// Lets transactions in side by side, or one alone once those inside have left; one that waits to be alone keeps
-    /// new ones out. Either may leave on another thread than it came in on.
-    /// </summary>
-    private sealed class TurnGate
-    {
-        private readonly object gate = new();
-        private int inside;
-        private bool isAloneInside;
-        private int waitingAlone;
-
-        public void Enter(bool isAlone)
-        {
-            lock (gate)
-            {
-                if (isAlone)
-                {
-                    waitingAlone++;
-                    while (isAloneInside || inside > 0)
-                        Monitor.Wait(gate);
-                    waitingAlone--;
-                    isAloneInside = true;
-                }
-                else
-                {
-                    while (isAloneInside || waitingAlone > 0)
-                        Monitor.Wait(gate);
-                    inside++;
-                }
-            }
-        }
-
-        public void Leave(bool isAlone)
-        {
-            lock (gate)
-            {
-                if (isAlone)
-                    isAloneInside = false;
-                else
-                    inside--;
-                if (isAlone || (inside == 0 && waitingAlone > 0))
-                    Monitor.PulseAll(gate);
-            }
-        }
     }
 
     /// <summary>A connection for reading, which prepares each statement that it runs once and then reuses it.</summary>

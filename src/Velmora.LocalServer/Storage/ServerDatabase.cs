@@ -16,7 +16,7 @@ public sealed partial class ServerDatabase : IDisposable
 
     private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
 
-    private readonly TurnGate alone = new();
+    private readonly ReaderWriterLockSlim alone = new(LockRecursionPolicy.NoRecursion);
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
     private readonly Stack<ReadingConnection> readers = [];
@@ -57,13 +57,12 @@ public sealed partial class ServerDatabase : IDisposable
             var work = Begin(isAlone);
             try
             {
-                var outcome = WorkOut(work, inWork);
+                T outcome;
+                using (MathHelper.UseRandom(new StoredDice(this)))
+                    outcome = inWork();
+                SaveOpenPlayers(work);
                 inWorkedOut?.Invoke();
-                if (Queue(work))
-                {
-                    work.Done.Task.Wait();
-                    Conclude(work);
-                }
+                Commit(work);
                 return outcome;
             }
             catch (Conflict) when (!isAlone)
@@ -79,60 +78,6 @@ public sealed partial class ServerDatabase : IDisposable
             {
                 End(work);
             }
-        }
-    }
-
-    /// <summary>The same, without holding the thread while the work waits to be stored.</summary>
-    public async Task<T> TransactAsync<T>(Func<T> inWork, Action? inWorkedOut)
-    {
-        if (current.Value is not null)
-            return inWork();
-        for (var conflicts = 0; ; conflicts++)
-        {
-            var isAlone = conflicts >= ConflictsBeforeRunningAlone;
-            var work = Begin(isAlone);
-            try
-            {
-                var outcome = WorkOut(work, inWork);
-                inWorkedOut?.Invoke();
-                if (Queue(work))
-                {
-                    await work.Done.Task;
-                    Conclude(work);
-                }
-                return outcome;
-            }
-            catch (Conflict) when (!isAlone)
-            {
-                work.Abandon();
-            }
-            catch
-            {
-                work.Abandon();
-                throw;
-            }
-            finally
-            {
-                End(work);
-            }
-        }
-    }
-
-    /// <summary>Runs the work in the thread's transaction and works out the rows of what it has changed; the thread is then free.</summary>
-    private T WorkOut<T>(Work work, Func<T> inWork)
-    {
-        current.Value = work;
-        try
-        {
-            T outcome;
-            using (MathHelper.UseRandom(new StoredDice(this)))
-                outcome = inWork();
-            SaveOpenPlayers(work);
-            return outcome;
-        }
-        finally
-        {
-            current.Value = null;
         }
     }
 
@@ -269,13 +214,12 @@ public sealed partial class ServerDatabase : IDisposable
             checkpointer?.Dispose();
             checkpointer = null;
         }
-        alone.Enter(isAlone: true);
+        alone.EnterWriteLock();
         try
         {
             if (isDisposed)
                 return;
             isDisposed = true;
-            StopStoring();
             lock (commitGate)
             {
                 foreach (var command in prepared.Values)
@@ -288,7 +232,7 @@ public sealed partial class ServerDatabase : IDisposable
         }
         finally
         {
-            alone.Leave(isAlone: true);
+            alone.ExitWriteLock();
         }
     }
 
@@ -313,29 +257,29 @@ public sealed partial class ServerDatabase : IDisposable
 
     private Work Begin(bool isAlone)
     {
-        alone.Enter(isAlone);
-        try
-        {
-            ObjectDisposedException.ThrowIf(isDisposed, this);
-            ReadingConnection? reader;
-            lock (readers)
-                readers.TryPop(out reader);
-            return new Work(this, reader ?? new(Connect()), isAlone);
-        }
-        catch
-        {
-            alone.Leave(isAlone);
-            throw;
-        }
+        if (isAlone)
+            alone.EnterWriteLock();
+        else
+            alone.EnterReadLock();
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        ReadingConnection? reader;
+        lock (readers)
+            readers.TryPop(out reader);
+        var work = new Work(this, reader ?? new(Connect()), isAlone);
+        current.Value = work;
+        return work;
     }
 
-    /// <summary>Maybe on another thread than the one that began the work.</summary>
     private void End(Work work)
     {
+        current.Value = null;
         work.ReleaseAccounts();
         lock (readers)
             readers.Push(work.Reader);
-        alone.Leave(work.IsAlone);
+        if (work.IsAlone)
+            alone.ExitWriteLock();
+        else
+            alone.ExitReadLock();
     }
 
     /// <summary>Runs a piece of reading or writing in the thread's transaction, or in one of its own.</summary>

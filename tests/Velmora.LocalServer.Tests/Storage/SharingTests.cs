@@ -53,49 +53,6 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(40, Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV));
     }
 
-    /// <summary>
-    /// Work that waits to be stored holds no thread, so it goes on on whichever thread is free: what it holds, its
-    /// accounts and its turn alone after conflicts, is let go there all the same.
-    /// </summary>
-    [Fact]
-    public async Task WorkThatEndsOnAnotherThreadLosesNoChangeAndLeavesNothingHeld()
-    {
-        string[] accounts = [LogIn().ID, LogIn().ID, LogIn().ID];
-        Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
-        await Task.WhenAll(
-            Enumerable
-                .Range(0, 40)
-                .Select(number =>
-                    Task.Run(() =>
-                        Database.TransactAsync(
-                            () =>
-                            {
-                                Database.OpenPlayer(accounts[number % accounts.Length])!.Account.Info.Dialog += "+";
-                                var tally = Database.Find<PlayerInfo>("tally")!;
-                                Thread.Yield();
-                                tally.LV++;
-                                Database.Put("tally", tally);
-                                return true;
-                            },
-                            null
-                        )
-                    )
-                )
-        );
-
-        var done = Task.Run(() =>
-            Database.Transact(() =>
-                (
-                    Database.Find<PlayerInfo>("tally")!.LV,
-                    accounts.Select(id => Database.OpenPlayer(id)!.Account.Info.Dialog.Length).ToArray()
-                )
-            )
-        );
-        var (tally, greetings) = await done.WaitAsync(TimeSpan.FromSeconds(10));
-        Assert.Equal(40, tally);
-        Assert.Equal([14, 13, 13], greetings);
-    }
-
     [Fact]
     public void AWriteStoresOnlyTheHeroesAndPartsItChangedAndAnotherProcessIsNoticed()
     {
