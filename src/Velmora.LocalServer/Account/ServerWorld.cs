@@ -37,7 +37,10 @@ public static class ServerWorld
         inDatabase.Find<ActivityDBSettingContainer>() ?? new();
 
     /// <summary>The heroes that an account lends: its leader, and its highest of each job.</summary>
-    public static BattleSupportData SupportOf(AccountData inAccount)
+    public static BattleSupportData SupportOf(AccountData inAccount) => SupportOf(inAccount, CardOf(inAccount));
+
+    /// <param name="inInfo">What others see of the player: a copy, unless the offer is only turned into text at once.</param>
+    internal static BattleSupportData SupportOf(AccountData inAccount, PlayerInfo inInfo)
     {
         var roles = inAccount.RoleDataContainer;
         var lent = roles
@@ -52,7 +55,7 @@ public static class ServerWorld
             .ToList();
         if (roles.Leader is { } leader)
             lent.Add(new() { SupportJob = SupportJobType.Captain, Role = leader });
-        return new() { PlayerInfo = CardOf(inAccount), RoleDataList = lent };
+        return new() { PlayerInfo = inInfo, RoleDataList = lent };
     }
 
     /// <summary>What other players may see of an account.</summary>

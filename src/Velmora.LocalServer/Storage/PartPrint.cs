@@ -107,6 +107,30 @@ internal sealed class PartPrint
             case JToken tree:
                 AddText(tree.ToWireText());
                 break;
+            // The collections of numbers and names that records hold most, mixed in as below, without boxing each value.
+            case IList<int> numbers:
+                Add((ulong)numbers.Count);
+                for (var index = 0; index < numbers.Count; index++)
+                    Add((ulong)numbers[index]);
+                break;
+            case HashSet<int> numbers:
+                foreach (var number in numbers)
+                    Add((ulong)number);
+                Add((ulong)numbers.Count);
+                break;
+            case HashSet<string> names:
+                foreach (var name in names)
+                    AddText(name);
+                Add((ulong)names.Count);
+                break;
+            case Dictionary<string, int> counts:
+                Add((ulong)counts.Count);
+                foreach (var (name, amount) in counts)
+                {
+                    AddText(name);
+                    Add((ulong)amount);
+                }
+                break;
             case IDictionary map:
                 Add((ulong)map.Count);
                 foreach (DictionaryEntry entry in map)

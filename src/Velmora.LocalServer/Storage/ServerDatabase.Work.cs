@@ -195,11 +195,11 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
-    private sealed class Work(ServerDatabase database, SqliteConnection reader, bool isAlone)
+    private sealed class Work(ServerDatabase database, ReadingConnection reader, bool isAlone)
     {
         private readonly List<Lock> held = [];
 
-        public SqliteConnection Reader => reader;
+        public ReadingConnection Reader => reader;
         public bool IsAlone => isAlone;
         public Dictionary<(string Kind, string Key), string?> Written { get; } = [];
         public Dictionary<(string Kind, string Key), IReadOnlyList<string>> Groups { get; } = [];
@@ -253,19 +253,47 @@ public sealed partial class ServerDatabase
                 database.Forget(entry);
         }
 
-        public object? Scalar(string sql, params object?[] values) => ServerDatabase.Scalar(reader, sql, values);
+        public object? Scalar(string sql, params object?[] values) => reader.Scalar(sql, values);
 
         public IEnumerable<(string, string)> Rows(string sql, params object?[] values)
         {
-            using var command = ServerDatabase.Command(reader, sql, values);
+            using var command = ServerDatabase.Command(reader.Connection, sql, values);
             using var rows = command.ExecuteReader();
             while (rows.Read())
                 yield return (rows.GetString(0), rows.GetString(1));
         }
 
         public SqliteCommand Command(string sql, params object?[] values) =>
-            ServerDatabase.Command(reader, sql, values);
+            ServerDatabase.Command(reader.Connection, sql, values);
 
         private void Note(string token) => Reads.Add((token, database.versions.GetValueOrDefault(token)));
+    }
+
+    /// <summary>A connection for reading, which prepares each statement that it runs once and then reuses it.</summary>
+    private sealed class ReadingConnection(SqliteConnection connection) : IDisposable
+    {
+        private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+        public SqliteConnection Connection => connection;
+
+        public object? Scalar(string sql, object?[] values)
+        {
+            if (!prepared.TryGetValue(sql, out var command))
+            {
+                prepared[sql] = command = Command(connection, sql, values);
+                command.Prepare();
+            }
+            else
+                foreach (var (index, value) in values.Index())
+                    command.Parameters[index].Value = value ?? DBNull.Value;
+            return command.ExecuteScalar();
+        }
+
+        public void Dispose()
+        {
+            foreach (var command in prepared.Values)
+                command.Dispose();
+            connection.Dispose();
+        }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ServerDatabase : IDisposable
     private readonly ReaderWriterLockSlim alone = new(LockRecursionPolicy.NoRecursion);
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
-    private readonly Stack<SqliteConnection> readers = [];
+    private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
     private readonly Timer checkpoints;
     private readonly Lock checkpointGate = new();
@@ -262,10 +262,10 @@ public sealed partial class ServerDatabase : IDisposable
         else
             alone.EnterReadLock();
         ObjectDisposedException.ThrowIf(isDisposed, this);
-        SqliteConnection? reader;
+        ReadingConnection? reader;
         lock (readers)
             readers.TryPop(out reader);
-        var work = new Work(this, reader ?? Connect(), isAlone);
+        var work = new Work(this, reader ?? new(Connect()), isAlone);
         current.Value = work;
         return work;
     }

@@ -43,6 +43,24 @@ public sealed class PartPrintTests : RouteTest
         Assert.True(parts > 20 && tried > 500, $"{tried} changes in {parts} parts");
     }
 
+    /// <summary>Collections of numbers and names are mixed in without boxing each value, and still by every value.</summary>
+    [Fact]
+    public void OneValueMoreOrChangedInACollectionChangesItsPrint()
+    {
+        (object, object)[] pairs =
+        [
+            (new List<int> { 1, 2 }, new List<int> { 1, 3 }),
+            (new List<int> { 1, 2 }, new List<int> { 1, 2, 0 }),
+            (new[] { 4, 5 }, new[] { 5, 4 }),
+            (new HashSet<int> { 1, 2 }, new HashSet<int> { 1, 3 }),
+            (new HashSet<string> { "a" }, new HashSet<string> { "a", "" }),
+            (new Dictionary<string, int> { ["a"] = 1 }, new Dictionary<string, int> { ["a"] = 2 }),
+            (new Dictionary<string, int> { ["a"] = 1 }, new Dictionary<string, int> { ["b"] = 1 }),
+        ];
+        foreach (var (before, after) in pairs)
+            Assert.NotEqual(PartPrint.Of(before), PartPrint.Of(after));
+    }
+
     /// <summary>Each write stores what it changed, though earlier writes left the part's print behind, and a part put back as it was.</summary>
     [Fact]
     public void EveryChangeOfAPartIsStoredAfterWritesThatLeftItAlone()
