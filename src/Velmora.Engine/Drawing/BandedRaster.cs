@@ -25,8 +25,9 @@ public sealed class BandedRaster : IDisposable
 {
     // Cores that draw at once slow each other down: four spend about a third more in all than one does alone. So a
     // frame takes only as many as it needs, one for each share of this much drawing, judged by the costliest of the
-    // last frames, so that a light frame between heavy ones does not leave the next heavy one short.
-    private static readonly long WorkPerCore = Stopwatch.Frequency * 16 / 1000;
+    // last frames, so that a light frame between heavy ones does not leave the next heavy one short. A battle drawn on
+    // one core still keeps its frames within 33 ms.
+    private static readonly long WorkPerCore = Stopwatch.Frequency * 28 / 1000;
     private const int FramesJudged = 15;
 
     private readonly SKPictureRecorder recorder = new();
