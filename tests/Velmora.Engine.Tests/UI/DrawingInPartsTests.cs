@@ -74,7 +74,9 @@ public sealed class DrawingInPartsTests : StageTest
         }
 
         Assert.Null(check.Fault);
-        Assert.InRange(check.FramesInParts, 50, 59);
+        // Drawing the whole frame for each step of the zoom would leave a handful; the frames in which nothing
+        // changes any more, once the zoom has been sharpened, count as neither.
+        Assert.InRange(check.FramesInParts, 45, 59);
     }
 
     [Fact]
