@@ -165,14 +165,7 @@ public sealed partial class ServerDatabase
     /// <summary>Runs a statement of the writer, under the gate.</summary>
     private void Run(string sql, params object?[] values)
     {
-        if (!prepared.TryGetValue(sql, out var command))
-        {
-            prepared[sql] = command = Command(writer, sql, values);
-            command.Prepare();
-        }
-        else
-            foreach (var (index, value) in values.Index())
-                command.Parameters[index].Value = value ?? DBNull.Value;
+        var command = Prepared(prepared, writer, sql, values);
         command.Transaction = writing;
         command.ExecuteNonQuery();
     }
@@ -276,18 +269,8 @@ public sealed partial class ServerDatabase
 
         public SqliteConnection Connection => connection;
 
-        public object? Scalar(string sql, object?[] values)
-        {
-            if (!prepared.TryGetValue(sql, out var command))
-            {
-                prepared[sql] = command = Command(connection, sql, values);
-                command.Prepare();
-            }
-            else
-                foreach (var (index, value) in values.Index())
-                    command.Parameters[index].Value = value ?? DBNull.Value;
-            return command.ExecuteScalar();
-        }
+        public object? Scalar(string sql, object?[] values) =>
+            Prepared(prepared, connection, sql, values).ExecuteScalar();
 
         public void Dispose()
         {

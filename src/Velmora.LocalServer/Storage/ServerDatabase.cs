@@ -355,6 +355,25 @@ public sealed partial class ServerDatabase : IDisposable
         return command;
     }
 
+    /// <summary>The statement as prepared the first time that it ran on this connection, bound to these values.</summary>
+    private static SqliteCommand Prepared(
+        Dictionary<string, SqliteCommand> prepared,
+        SqliteConnection connection,
+        string sql,
+        object?[] values
+    )
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = Command(connection, sql, values);
+            command.Prepare();
+        }
+        else
+            foreach (var (index, value) in values.Index())
+                command.Parameters[index].Value = value ?? DBNull.Value;
+        return command;
+    }
+
     /// <summary>Another transaction has changed what this one read.</summary>
     private sealed class Conflict : Exception;
 }
