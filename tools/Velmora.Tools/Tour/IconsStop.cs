@@ -11,6 +11,7 @@ public sealed class IconsStop : SheetStop
     private static readonly (string Name, string[] Atlases)[] Subjects =
     [
         ("Items", ["Icon/Item"]),
+        ("Goods", ["Icon/Store", "UI/Image/UI_VIP"]),
         ("Gear", ["Icon/Equip", "Icon/Set", "Icon/Artifact"]),
         ("Marks", ["Icon/Group", "UI/Image/UI_iconz", "UI/Image/UI_PVP", "UI/Image/UI_Stage", "CG/Carnival/Img"]),
         ("GuildWar", ["UI/Image/UI_Guild"]),
