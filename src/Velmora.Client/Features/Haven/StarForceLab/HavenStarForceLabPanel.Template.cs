@@ -28,7 +28,12 @@ public sealed partial class HavenStarForceLabPanel
                                             .As(out ui.RewardStarForce),
                                         Effect().As(out ui.StarForceEffect)
                                     ),
-                                Area("SeedFarm", "UI_Haven_SeedFarm", "Icon/Item[34]", ui.OnShowTesseractPanel)
+                                Area(
+                                        "SeedFarm",
+                                        "UI_Haven_SeedFarm",
+                                        "UI/Image/UI_haven[SeedFarm]",
+                                        ui.OnShowTesseractPanel
+                                    )
                                     .Over(
                                         Marker("RewardTesseract", "UI_Haven_Harvest", ui.OnRewardTesseract)
                                             .As(out ui.RewardTesseract),
