@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Lint;
 
-/// <summary>Checks the stores, and the price, goods, gift settings and summon settings of every commodity.</summary>
+/// <summary>Checks the stores, and the price, goods, picture, gift settings and summon settings of every commodity.</summary>
 public sealed class StoreLint : TableLint
 {
     protected override void Check()
@@ -9,6 +9,7 @@ public sealed class StoreLint : TableLint
         Each<CommodityStaticData>(CheckOffer);
         Each<CommodityStaticData>(CheckGift);
         Each<CommodityStaticData>(CheckSummon);
+        Each<CommodityStaticData>(CheckLookalike);
         Each<CraftStaticData>(CheckCraft);
     }
 
@@ -35,6 +36,20 @@ public sealed class StoreLint : TableLint
         Rows<CommodityStaticData>(row.ExtraCommodityID);
         Cost(row.Cost, row.ExtraDrop);
         Drops(row.Drops);
+    }
+
+    /// <summary>Offers of one store stand side by side, so two that sell different things must not share a picture.</summary>
+    private void CheckLookalike(CommodityStaticData row)
+    {
+        var twin = CommodityStaticData
+            .Rows.TakeWhile(other => other != row)
+            .FirstOrDefault(other =>
+                other.Store == row.Store && other.Icon == row.Icon && (other.ItemID != row.ItemID || row.ItemID == "")
+            );
+        Require(
+            row.Icon == "" || twin is null,
+            $"it shows the picture of \"{twin?.ID}\", which sells something else in the same store"
+        );
     }
 
     private void CheckGift(CommodityStaticData row)
