@@ -60,7 +60,7 @@ public sealed class BattlePassPointItemUI : Component
                 Use(ItemIconUI.Inline).As(out ui.ItemIconUI),
                 Label(Style.Body).Named("ItemName").As(out ui.ItemNameText).Grow(),
                 Icon(EIcon.Arrow, 36),
-                Icon(EIcon.Book, 36).Tint(Theme.Gold),
+                Picture("Icon/Item[BattlePassPoint]").Size(48),
                 Label(Style.Heading.Gold).As(out ui.PointCountText)
             );
 }
