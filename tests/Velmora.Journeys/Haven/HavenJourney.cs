@@ -120,6 +120,22 @@ public sealed class HavenJourney : HeadlessGame
         Assert.True(IsShown("RewardPotion"));
     }
 
+    [Theory]
+    [InlineData("Potion", "RewardPotion", "Ready in")]
+    [InlineData("StarForce", "RewardStarForce", "Ready in")]
+    [InlineData("SeedFarm", "RewardTesseract", "Ripens in")]
+    public void ALabAreaCollectedTellsHowLongUntilItIsReadyAgain(string area, string collect, string wait)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("StarForceLab");
+        Assert.False(IsShown($"{area}/'{wait}'"));
+        Click(collect);
+        See("TitleRewardBox");
+        Click("TitleRewardBox/Close");
+        See($"{area}/'{wait}'");
+        Assert.Matches(@"^\d+[dh]\d+[hm]", Text($"{area}Wait/{area}WaitTime"));
+    }
+
     [Fact]
     public void AGrownBuildingRaisesTheReactorsYield()
     {
