@@ -137,6 +137,17 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheLabsTradesLineUpTheirButtonsWhateverTheyCost()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("StarForceLab");
+        Click("Trade");
+        string[] goods = ["Potion", "Silver", "Gold", "Purple"];
+        foreach (var units in (string[])["1", "10"])
+            Assert.Single(goods.Select(good => Find($"LabTradePanel/{good}{units}").WorldRect.X).Distinct());
+    }
+
+    [Fact]
     public void AGrownBuildingRaisesTheReactorsYield()
     {
         StartInLobby(EAccountState.Rich);
