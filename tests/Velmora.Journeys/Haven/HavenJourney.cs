@@ -137,7 +137,7 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheLabsTradesLineUpTheirButtonsWhateverTheyCost()
+    public void TheLabsTradesLineUpTheirButtonsAndGroupTheDigitsOfTheirPrices()
     {
         StartInLobby(EAccountState.Rich);
         OpenHaven("StarForceLab");
@@ -145,6 +145,21 @@ public sealed class HavenJourney : HeadlessGame
         string[] goods = ["Potion", "Silver", "Gold", "Purple"];
         foreach (var units in (string[])["1", "10"])
             Assert.Single(goods.Select(good => Find($"LabTradePanel/{good}{units}").WorldRect.X).Distinct());
+        var prices = Texts("LabTradePanel/ItemIconUI");
+        Assert.Equal(2 * goods.Length, prices.Count);
+        Assert.All(prices, price => Assert.Matches(@"^\d{1,3}(,\d{3})*$", price));
+        Assert.Contains(prices, price => price.Contains(','));
+    }
+
+    [Theory]
+    [InlineData("Reactor", "HavenReactorPanel/'Holds'[0]", "Holds 24,000")]
+    [InlineData("Steel", "Goods[0]/Currency2UI", "4,000")]
+    [InlineData("Steel", "Goods[0]/Buy10CostItemUI", "40,000")]
+    public void CountsOfThousandsGroupTheirDigits(string facility, string path, string shown)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven(facility);
+        Assert.Equal(shown, Text(path));
     }
 
     [Fact]

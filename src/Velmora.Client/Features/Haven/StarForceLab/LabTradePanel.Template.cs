@@ -70,7 +70,7 @@ public sealed partial class LabTradePanel
     /// <summary>
     /// A price in a slot of one width, beside its button, so that the buttons of every good line up whatever it costs.
     /// </summary>
-    static Node Price() => Use(ItemIconUI.Inline).Width(PriceWidth).Justify(EAlign.End);
+    static Node Price() => HavenPieces.Amount().Width(PriceWidth).Justify(EAlign.End);
 
     private const float PriceWidth = 170;
 }
