@@ -28,6 +28,29 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void EachStarOfAFestivalStageAsksForMoreStillStandingThanTheOneBefore()
+    {
+        StartInLobby(EAccountState.Rich);
+        var stages = SceneStaticData.Rows.Where(row =>
+            row.SceneType is ESceneType.SideStory && row.ConditionSetting.HasStarConditions
+        );
+        Assert.NotEmpty(stages);
+        foreach (var stage in stages)
+        {
+            List<int> standing =
+            [
+                .. stage
+                    .ConditionSetting.Conditions.Where(star => star.Type is ESceneStarConditionType.Survival)
+                    .Select(star => star.Count),
+            ];
+            Assert.True(
+                standing.Zip(standing.Skip(1)).All(pair => pair.First < pair.Second),
+                $"{stage.ID}: {string.Join(", ", standing)}"
+            );
+        }
+    }
+
+    [Fact]
     public void AFestivalDeedIsClaimedFromItsWindowAndCountsTowardsTheLastDeed()
     {
         StartInLobby(EAccountState.Rich, it => it.PassScenes("MothNight_1_1"));

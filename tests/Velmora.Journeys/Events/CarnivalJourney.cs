@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Store.SpecialGifts;
+
 namespace Velmora.Journeys.Events;
 
 public sealed class CarnivalJourney : HeadlessGame
@@ -29,6 +31,31 @@ public sealed class CarnivalJourney : HeadlessGame
 
         Click("Home");
         Assert.False(IsShown("Carnival/RedPoint"));
+    }
+
+    [Fact]
+    public void TheTimeLeftOnTheOffersAndCarnivalTilesKeepsClearOfTheirDotsAndOfOtherTiles()
+    {
+        StartInLobby(EAccountState.MidGame);
+        var carnival = Find<CarnivalLobbyButton>();
+        var gifts = Find<SpecialGiftLobbyButton>();
+        foreach (
+            var (cell, time, dot) in (ValueTuple<SceneObject, ActivityTimeUI, SceneObject>[])
+                [
+                    (carnival.SceneObject, carnival.TimeUpdateUI, carnival.RedPoint),
+                    (gifts.SceneObject, gifts.TimeUpdateUI, gifts.RedPoint),
+                ]
+        )
+        {
+            Assert.True(time.ShowRoot.IsActiveInHierarchy, cell.Name);
+            var tag = time.ShowRoot.WorldRect;
+            Assert.False(
+                tag.Overlaps(dot.WorldRect),
+                $"{cell.Name}: {tag} covers its dot {dot.WorldRect} in {cell.WorldRect}"
+            );
+            var others = cell.Parent!.Children.Where(other => other != cell && other.IsActive);
+            Assert.DoesNotContain(others, other => tag.Overlaps(other.WorldRect));
+        }
     }
 
     [Fact]

@@ -152,6 +152,32 @@ public sealed class SignInJourney : HeadlessGame
         }
     }
 
+    [Fact]
+    public void ADayThatNeedsAHigherCaptainLevelStillShowsItsWholeReward()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.Account.Info.LV = 12;
+                var lanterns = it.Account.WeekSignInDataContainer.GetSignInDataByActivityID("LanternWeek")!;
+                (lanterns.SignInDay, lanterns.LastLoginTime) = (5, TimeHelper.NowTime.AddDays(-1));
+            }
+        );
+        Click("MonthSignInPanel/Confirm");
+        Click("WeekSignInPanel/Confirm");
+        var week = Find<WeekSignInPanel>();
+        Assert.Equal("LanternWeek", week.NowWeekSignInData!.ActivityID);
+        var gated = Assert.Single(week.WeekSignInItemUIList, day => day.LevelTip.IsActiveInHierarchy);
+
+        // The tip takes room from the description, which must still lie whole within its well, clear of the frame.
+        var text = gated.Description;
+        var inside = text.SceneObject.Parent!.WorldRect.Inflate(0.5f - Space.XS);
+        var spans = text.SceneObject.WorldRect;
+        Assert.False(text.IsClipped, text.PlainText);
+        Assert.True(spans.Y >= inside.Y && spans.Max.Y <= inside.Max.Y, $"{spans} spills out of {inside}");
+    }
+
     private const double SecondsAfterAnAnswer = MonthSignInPanel.SecondsBetweenClaims + 5;
 
     private List<int> ClaimedMonthDays() =>

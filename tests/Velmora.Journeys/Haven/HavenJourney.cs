@@ -120,6 +120,48 @@ public sealed class HavenJourney : HeadlessGame
         Assert.True(IsShown("RewardPotion"));
     }
 
+    [Theory]
+    [InlineData("Potion", "RewardPotion", "Ready in")]
+    [InlineData("StarForce", "RewardStarForce", "Ready in")]
+    [InlineData("SeedFarm", "RewardTesseract", "Ripens in")]
+    public void ALabAreaCollectedTellsHowLongUntilItIsReadyAgain(string area, string collect, string wait)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("StarForceLab");
+        Assert.False(IsShown($"{area}/'{wait}'"));
+        Click(collect);
+        See("TitleRewardBox");
+        Click("TitleRewardBox/Close");
+        See($"{area}/'{wait}'");
+        Assert.Matches(@"^\d+[dh]\d+[hm]", Text($"{area}Wait/{area}WaitTime"));
+    }
+
+    [Fact]
+    public void TheLabsTradesLineUpTheirButtonsAndGroupTheDigitsOfTheirPrices()
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("StarForceLab");
+        Click("Trade");
+        string[] goods = ["Potion", "Silver", "Gold", "Purple"];
+        foreach (var units in (string[])["1", "10"])
+            Assert.Single(goods.Select(good => Find($"LabTradePanel/{good}{units}").WorldRect.X).Distinct());
+        var prices = Texts("LabTradePanel/ItemIconUI");
+        Assert.Equal(2 * goods.Length, prices.Count);
+        Assert.All(prices, price => Assert.Matches(@"^\d{1,3}(,\d{3})*$", price));
+        Assert.Contains(prices, price => price.Contains(','));
+    }
+
+    [Theory]
+    [InlineData("Reactor", "HavenReactorPanel/'Holds'[0]", "Holds 24,000")]
+    [InlineData("Steel", "Goods[0]/Currency2UI", "4,000")]
+    [InlineData("Steel", "Goods[0]/Buy10CostItemUI", "40,000")]
+    public void CountsOfThousandsGroupTheirDigits(string facility, string path, string shown)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven(facility);
+        Assert.Equal(shown, Text(path));
+    }
+
     [Fact]
     public void AGrownBuildingRaisesTheReactorsYield()
     {

@@ -68,6 +68,7 @@ public sealed class HavenStop : TourStop
         Click("SeedFarm");
         See("TitleRewardBox");
         Click("TitleRewardBox/Close");
+        Look("LabCollected");
         Click("SeedFarm");
         Look("SeedFarmDetail");
         Click("LabDetailPanel/Close");

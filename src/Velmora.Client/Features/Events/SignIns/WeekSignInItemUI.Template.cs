@@ -27,7 +27,8 @@ public sealed partial class WeekSignInItemUI
             .Column(
                 Label(Style.Small).As(out ui.Levle).Center(),
                 Use(DropItemUI.Tile).As(out ui.DropItemUI).Center(),
-                Well().Pad(Space.XS).Grow().Column(Paragraph(Style.Caption).As(out ui.Description)),
+                // The description takes the well's height, so that it shrinks to fit when the level tip needs room.
+                Well().Pad(Space.XS).Grow().Column(Paragraph(Style.Caption).Grow().As(out ui.Description)),
                 Label("UI_WeekSignIn_LevelTip", Style.Caption with { Color = Theme.Danger })
                     .Wrap()
                     .As(out ui.LevelTip)

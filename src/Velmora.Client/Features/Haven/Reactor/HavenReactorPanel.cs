@@ -163,12 +163,12 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
         float fill
     )
     {
-        count.Text = $"{(int)stored}";
+        count.Text = NumberText.Of((long)stored);
         perHour.Text = LocalizationText.GetFormat(
             "UI_Haven_PerHour",
             hourly.ToString("G", CultureInfo.InvariantCulture)
         );
-        max.Text = LocalizationText.GetFormat("UI_MaxStorage", most);
+        max.Text = LocalizationText.GetFormat("UI_MaxStorage", NumberText.Of((long)most));
         rate.Text = Percent(fill);
         bar.Value = fill;
     }

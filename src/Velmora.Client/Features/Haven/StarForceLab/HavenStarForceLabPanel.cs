@@ -29,6 +29,15 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     public SceneObject StarForceEffect;
     public SceneObject TesseractEffect;
 
+    private SceneObject PotionWait;
+    private SceneObject StarForceWait;
+    private SceneObject TesseractWait;
+    private TextLabel PotionWaitTitle;
+    private TextLabel StarForceWaitTitle;
+    private TextLabel TesseractWaitTitle;
+    private TextLabel PotionWaitTime;
+    private TextLabel StarForceWaitTime;
+    private TextLabel TesseractWaitTime;
     private bool hasRecord;
 
     private static HavenStarForceLabManager Manager => GameControl.Instance.AccountManager.HavenStarForceLabManager;
@@ -72,6 +81,7 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
         RewardStarForce.SetActive(HavenStarForceLabData.CanReceiveStarForce);
         RewardTesseract.SetActive(HavenStarForceLabData.CanReceiveTesseract);
         ChargeTesseract.SetActive(HavenStarForceLabData.CanChargeTesseract);
+        ShowWaits(HavenStarForceLabData);
     }
 
     public void OnShowPotionPanel()
@@ -139,6 +149,41 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
         if (UpdateTimeControl.CanUpdate() && hasRecord && !IsPlaying)
             RefreshUI();
     }
+
+    /// <summary>An area with nothing to collect or charge tells how long it still takes, as its detail does.</summary>
+    private void ShowWaits(HavenStarForceLabData lab)
+    {
+        if (Waits(PotionWait, !lab.CanReceivePotion))
+            Fill(
+                PotionWaitTitle,
+                PotionWaitTime,
+                "UI_Haven_TimeLeftUntil2",
+                LabDetailPanel.TimeLeft(lab.NextCanReceivePotionTime)
+            );
+        if (Waits(StarForceWait, !lab.CanReceiveStarForce))
+            Fill(
+                StarForceWaitTitle,
+                StarForceWaitTime,
+                "UI_Haven_TimeLeftUntil2",
+                LabDetailPanel.TimeLeft(lab.NextCanReceiveStarForceTime)
+            );
+        if (Waits(TesseractWait, !lab.CanReceiveTesseract && !lab.CanChargeTesseract))
+            Fill(
+                TesseractWaitTitle,
+                TesseractWaitTime,
+                lab.RestTime ? "UI_Haven_RestNextTime" : "UI_Haven_Ripens",
+                lab.RestTime ? lab.RestTimeString : lab.ReceiveTesseractTimeString
+            );
+    }
+
+    private static bool Waits(SceneObject area, bool isWaiting)
+    {
+        area.SetActive(isWaiting);
+        return isWaiting;
+    }
+
+    private static void Fill(TextLabel title, TextLabel time, string titleKey, string timeLeft) =>
+        (title.Text, time.Text) = (LocalizationText.GetText(titleKey), timeLeft);
 
     private IEnumerator ShowPotionEffect() => Collect(PotionEffect, Manager.RewardPotion, "UI_Haven_GrowthPotionTitle");
 

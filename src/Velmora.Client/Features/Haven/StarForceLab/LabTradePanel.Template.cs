@@ -61,9 +61,16 @@ public sealed partial class LabTradePanel
             .Row(
                 Picture(art).Size(96),
                 Label(nameKey, Style.Heading).Grow(),
-                Use(ItemIconUI.Inline).As(out one),
+                Price().As(out one),
                 SecondaryButton("UI_Haven_Buy1").Named(name + "1").OnClick(buyOne),
-                Use(ItemIconUI.Inline).As(out ten),
+                Price().As(out ten),
                 SecondaryButton("UI_Haven_Buy10").Named(name + "10").OnClick(buyTen)
             );
+
+    /// <summary>
+    /// A price in a slot of one width, beside its button, so that the buttons of every good line up whatever it costs.
+    /// </summary>
+    static Node Price() => HavenPieces.Amount().Width(PriceWidth).Justify(EAlign.End);
+
+    private const float PriceWidth = 170;
 }

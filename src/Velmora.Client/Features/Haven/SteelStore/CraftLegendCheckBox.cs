@@ -65,7 +65,7 @@ public sealed partial class CraftLegendCheckBox : Component
         Dialog("UI_Haven_ChooseSet", ui.OnClose, width: 1100)
             .Column(
                 Items.Boxes.SetSelectedBoxPanel.SetChoices().As(out ui.EquipSetIconListUI),
-                Row(Use(ItemIconUI.Inline).As(out ui.CostItemIconUI)).Center(),
+                Row(HavenPieces.Amount().As(out ui.CostItemIconUI)).Center(),
                 Actions(
                     SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnClose),
                     PrimaryButton("UI_Haven_Craft")

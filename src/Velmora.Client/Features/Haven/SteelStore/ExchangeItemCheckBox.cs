@@ -62,7 +62,7 @@ public sealed partial class ExchangeItemCheckBox : PooledBox
                     )
                     .Gap(Space.L)
                     .Center(),
-                Row(Use(ItemIconUI.Inline).As(out ui.ItemIcon)).Center(),
+                Row(HavenPieces.Amount().As(out ui.ItemIcon)).Center(),
                 Actions(
                     SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnCancel),
                     PrimaryButton().As(out ui.Message2).Named("OK").OnClick(ui.OnOK)

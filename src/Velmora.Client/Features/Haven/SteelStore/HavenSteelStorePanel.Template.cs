@@ -70,10 +70,7 @@ public sealed partial class HavenSteelStorePanel
                                 .Grow(),
                             Row([
                                     Label("UI_Haven_Materials", Style.Body.Muted),
-                                    .. Repeat(
-                                        MaterialIcons,
-                                        _ => Use(ItemIconUI.Inline).Into(ui.MaterialItemIconUIList)
-                                    ),
+                                    .. Repeat(MaterialIcons, _ => HavenPieces.Amount().Into(ui.MaterialItemIconUIList)),
                                     Spacer(),
                                     SecondaryButton("UI_Haven_Buildings")
                                         .Named("Buildings")

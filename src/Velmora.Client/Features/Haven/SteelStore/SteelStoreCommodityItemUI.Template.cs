@@ -14,7 +14,7 @@ public sealed partial class SteelStoreCommodityItemUI
                     .OnClick(ui.OnBuy1)
                     .Over(Dimming().As(out ui.Buy1Cover)),
                 Row(
-                        Use(ItemIconUI.Inline).As(out ui.Buy10CostItemUI),
+                        HavenPieces.Amount().As(out ui.Buy10CostItemUI),
                         SecondaryButton("UI_Haven_Forge10")
                             .Named("Forge10")
                             .OnClick(ui.OnBuy10)

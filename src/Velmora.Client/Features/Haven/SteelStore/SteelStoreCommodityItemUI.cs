@@ -25,6 +25,9 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
         EmptyImageLoadingUI.Hide();
         if (inRecord?.StaticData is not { } row)
             return;
+        // A forge's price runs to thousands of coins; it reads with group separators, as the balances do.
+        foreach (var tag in (ReadOnlySpan<ItemIconUI?>)[CommodityItemUI.CurrencyUI, CommodityItemUI.Currency2UI])
+            tag?.IsThousandths = true;
         CommodityItemUI.SetData(inRecord);
         (_CommodityRecord, _CommodityStaticData) = (inRecord, row);
         CommodityItemUI.DropItemUI?.SetData(DropItem.CreateShowOnlyDropReward(row.ItemID, 1));

@@ -127,7 +127,7 @@ public sealed partial class SteelStoreDropGroupResultPanel : Component
                         .Over(Dimming().As(out ui.LockCover)),
                     DangerButton("UI_Haven_Sell").Named("Sell").OnClick(ui.OnSell).Over(Dimming().As(out ui.SellCover)),
                     Row(
-                            Use(ItemIconUI.Inline).As(out ui.BuyAgainCostItemUI),
+                            HavenPieces.Amount().As(out ui.BuyAgainCostItemUI),
                             PrimaryButton("UI_Haven_Forge10").Named("BuyAgain").OnClick(ui.OnBuyAgain)
                         )
                         .Gap(Space.S)

@@ -134,13 +134,7 @@ public sealed partial class LobbyFunctionTab
                         MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby")
                             .Named("SpecialGift")
                             .OnClick(gifts.OnOpenPanel)
-                            .Over(
-                                Badge().As(out gifts.RedPoint).Hidden(),
-                                Use<ActivityTimeUI>()
-                                    .Set<ActivityTimeUI>(time => time.IsShort = true)
-                                    .As(out gifts.TimeUpdateUI)
-                                    .At(EAnchor.Top, y: -Space.S)
-                            )
+                            .Over(Badge().As(out gifts.RedPoint).Hidden(), TimeLeftTag().As(out gifts.TimeUpdateUI))
                             .As(out gifts.Root)
                             .Fill()
                     )
@@ -160,10 +154,7 @@ public sealed partial class LobbyFunctionTab
                             .OnClick(carnival.OnOpenCarnivalPanel)
                             .Over(
                                 Badge().As(out carnival.RedPoint).Hidden(),
-                                Use<ActivityTimeUI>()
-                                    .Set<ActivityTimeUI>(time => time.IsShort = true)
-                                    .As(out carnival.TimeUpdateUI)
-                                    .At(EAnchor.Top, y: -Space.S)
+                                TimeLeftTag().As(out carnival.TimeUpdateUI)
                             )
                             .As(out carnival.Root)
                             .Fill()
@@ -199,6 +190,25 @@ public sealed partial class LobbyFunctionTab
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
             ),
         ];
+
+    /// <summary>
+    /// An activity's time left as a tag on its tile's top left corner, half over the tile, so that it stays clear of
+    /// the row above and of the red dot in the other corner.
+    /// </summary>
+    private static Node TimeLeftTag() =>
+        Part<ActivityTimeUI>(time =>
+                Box()
+                    .Row(
+                        Pill(Label(Style.Small.Gold).As(out time.TimeUpdateUI))
+                            .Height(TimeTagHeight)
+                            .Pad(Space.S, 0)
+                            .As(out time.ShowRoot)
+                    )
+            )
+            .Set<ActivityTimeUI>(time => time.IsShort = true)
+            .At(EAnchor.TopLeft, -Space.XS, -TimeTagHeight / 2);
+
+    private const float TimeTagHeight = 30;
 
     /// <summary>In the menu alone, where it shows itself in the development environment, and not on the home screen.</summary>
     private static Node DeveloperEntry() =>
