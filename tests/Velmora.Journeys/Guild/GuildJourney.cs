@@ -111,6 +111,22 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheHallsTabsWearTheHeightAndTypeOfTheButtonsBesideThem()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var button = Find("QuestsTab");
+        Assert.All(
+            ["HallTab", "WarTab"],
+            (string tab) =>
+            {
+                Assert.Equal(button.Rect.Height, Find(tab).Rect.Height);
+                Assert.Equal(Find<TextLabel>("QuestsTab").FontSize, Find<TextLabel>(tab).FontSize);
+            }
+        );
+    }
+
+    [Fact]
     public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
     {
         StartInLobby(EAccountState.Rich);
