@@ -127,6 +127,26 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheMemosPencilShowsOnlyToARankThatMayRewriteTheMemo()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        See("GuildPanel/'Memo to the members'");
+        Assert.False(IsShown("GuildPanel/EditMemo"));
+
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            guild.GetMember(Server.Account.ID)!.PlayerGuildInfo.Authority = PlayerGuildInfo.VicePresidentAuthority;
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        Click("GuildPanel/EditMemo");
+        See("InputBox");
+    }
+
+    [Fact]
     public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
     {
         StartInLobby(EAccountState.Rich);
