@@ -171,7 +171,7 @@ public sealed partial class GuildHandler : RouteHandler
     )
     {
         var (guild, self) = this.RequireOwnGuild();
-        this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
+        Require(self.CanRewriteMemo, "NoAuthority", "Your rank does not allow that.");
         var memo = inRequest.NewMemo ?? "";
         Require(memo.Length <= inLongest, "TextTooLong");
         Require(

@@ -1,3 +1,5 @@
+using Velmora.Client.Features.Events.UrgentMissions;
+
 namespace Velmora.Journeys.Adventure;
 
 public sealed class MapJourney : HeadlessGame
@@ -64,6 +66,21 @@ public sealed class MapJourney : HeadlessGame
         Assert.All(
             ["PreChapter", "NextChapter", "UrgentMissions"],
             (string other) => Assert.False(mode.Overlaps(Find(other).ScreenRect), other)
+        );
+    }
+
+    [Fact]
+    public void TheUrgentButtonAndItsMarkKeepClearOfTheChapterPagerInASmallWindow()
+    {
+        Screen.Resize(1280, 720);
+        StartInLobby(EAccountState.Rich, it => it.Account.UrgentMissionContainer.AddMission("1_4_U1"));
+        Click("Adventure");
+        var mark = Find<UrgentMissionTipUI>("UrgentMissions");
+        See("UrgentMissions/'1'");
+        var pager = Find("PreChapter").ScreenRect.Inflate(6);
+        Assert.All(
+            [Find("UrgentMissions").ScreenRect, mark.Tip.ScreenRect],
+            (Rect part) => Assert.False(part.Overlaps(pager), $"{part} comes within 6 pixels of {pager}")
         );
     }
 

@@ -89,6 +89,26 @@ public sealed class StageJourney : HeadlessGame
     }
 
     [Fact]
+    public void ACriticalMarkRestsClearOfItsNumberOnceTheCharactersHavePopped()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        StartBattle(BattleIn("1_1_10"));
+        WaitForTurn();
+        BattleHitText? shown = null;
+        BattleHitText.ShowHitText(
+            "12345",
+            Views.EnemyRoleUIList.First(view => !view.IsDead),
+            Color.White,
+            0,
+            (text, _) => (shown = text)!.CriticalMark.SetActive(true)
+        );
+        WaitUntil(() => shown is not null);
+        Pass(0.6);
+        var mark = shown!.CriticalMark.ScreenRect;
+        Assert.All(shown.CharList, character => Assert.False(character.ScreenRect.Overlaps(mark)));
+    }
+
+    [Fact]
     public void AHitsNumberShakeFlashEffectSoundAndFallingBarComeTogether()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));

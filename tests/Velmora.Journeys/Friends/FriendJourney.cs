@@ -57,6 +57,36 @@ public sealed class FriendJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheLobbysFriendButtonAsksForInvitationsWhenTheLobbyShowsAndNotAtEveryUpdate()
+    {
+        const string Received = "FriendHandler.QueryFriendContainer";
+        StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Lender);
+        SwitchPlayer("second-device");
+        StartInLobby();
+        this.SendFriendRequestByName("ash", Lender);
+
+        SwitchPlayer("headless");
+        Start();
+        TouchTitle();
+        do Click("RoleDebutPanel/Next");
+        while (IsShown("RoleDebutPanel/Next"));
+        See("Friends/'1'");
+        var asked = Server.Requests(Received).Count;
+        // Updates of the account while the lobby shows, as every answer of the server brings.
+        foreach (var _ in Enumerable.Range(0, 3))
+            GameControl.Instance.AccountManager.FireDataUpdateEvent(new ServerBaseResult());
+        Settle();
+        Assert.Equal(asked, Server.Requests(Received).Count);
+        See("Friends/'1'");
+
+        Click("Friends");
+        Click("ReceivedTab");
+        Click(this.FriendEntry(AccountBuilder.PlayerName).AcceptButton);
+        Click("Home");
+        Assert.False(Find<LobbyFriendButton>().ReceiveRequestTip.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void BadSearchesAndABusyListAreToldAndSendNothing()
     {
         StartInLobby();

@@ -111,6 +111,42 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheHallsTabsWearTheHeightAndTypeOfTheButtonsBesideThem()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        var button = Find("QuestsTab");
+        Assert.All(
+            ["HallTab", "WarTab"],
+            (string tab) =>
+            {
+                Assert.Equal(button.Rect.Height, Find(tab).Rect.Height);
+                Assert.Equal(Find<TextLabel>("QuestsTab").FontSize, Find<TextLabel>(tab).FontSize);
+            }
+        );
+    }
+
+    [Fact]
+    public void TheMemosPencilShowsOnlyToARankThatMayRewriteTheMemo()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        See("GuildPanel/'Memo to the members'");
+        Assert.False(IsShown("GuildPanel/EditMemo"));
+
+        Server.Edit(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            guild.GetMember(Server.Account.ID)!.PlayerGuildInfo.Authority = PlayerGuildInfo.VicePresidentAuthority;
+            database.Put(guild.Info._id, guild, GuildRegistry.AllGuilds);
+        });
+        Click("Home");
+        Click("Guild");
+        Click("GuildPanel/EditMemo");
+        See("InputBox");
+    }
+
+    [Fact]
     public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
     {
         StartInLobby(EAccountState.Rich);

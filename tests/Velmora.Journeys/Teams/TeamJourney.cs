@@ -66,6 +66,23 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheHintUnderTheListSaysWhatADragDoesOnAFullBoardAndOnOneWithRoom()
+    {
+        const string Full = "'The team is full.'",
+            Room = "'Drag a Warden onto the board.'";
+        OpenTeams();
+        See($"RoleListArea/{Full}");
+        Assert.False(IsShown(Room));
+
+        Drag("Slot2", onto: "RoleListArea");
+        See($"RoleListArea/{Room}");
+        Assert.False(IsShown(Full));
+
+        Carry("H012", "Slot2");
+        See($"RoleListArea/{Full}");
+    }
+
+    [Fact]
     public void ABadNameIsRefusedAndDoesNotSpoilLaterSaves()
     {
         OpenTeams();

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The battle stage: a turn, a boss, automatic play, its two panels, the arena and every land.</summary>
+/// <summary>The battle stage: a turn, a critical number, a boss, automatic play, its two panels, the arena and every land.</summary>
 public sealed class BattleStop : TourStop
 {
     protected override void Visit()
@@ -10,6 +10,11 @@ public sealed class BattleStop : TourStop
         Hold(() => Stage.BattleTransitionControl.WaveUI.IsActive, 0.7, "Wave");
         WaitForTurn();
         Look("Turn");
+        PopCritical();
+        // Placed over its role at the end of a frame, as a blow that lands within a frame would be.
+        Pass();
+        LookStrip("Critical", 8, 0.04);
+        Pass(BattleHitText.ShowTime + 1);
         Click("TurnOrder");
         Look("Order");
         Click("BattleSpeedPanel/Close");
@@ -55,6 +60,16 @@ public sealed class BattleStop : TourStop
             Hold(() => true, 0.8, Path.GetFileName(scene.Land));
         }
     }
+
+    /// <summary>A critical hit's number over the first enemy standing, as a blow that lands shows it.</summary>
+    private static void PopCritical() =>
+        BattleHitText.ShowHitText(
+            "12345",
+            Stage.RoleContainerUIControl.EnemyRoleUIList.First(view => !view.IsDead),
+            Color.White,
+            0,
+            (text, _) => text?.CriticalMark.SetActive(true)
+        );
 
     private static bool CanUseSoul() =>
         Stage.BattleData.RoleContainer.NowRoundRole is { } role

@@ -2,7 +2,7 @@ using Velmora.Client.Features.Events.UrgentMissions;
 
 namespace Velmora.Tools.Tour;
 
-/// <summary>The announcement after a won stage, the mark on the way into the story, and the map's list empty and full.</summary>
+/// <summary>The announcement after a won stage, the marks on the way into the story and on the map, and the map's list empty and full.</summary>
 public sealed class UrgentMissionStop : TourStop
 {
     protected override void Visit()
@@ -43,6 +43,7 @@ public sealed class UrgentMissionStop : TourStop
         TouchTitle();
         Look("LobbyMark");
         Click("Adventure");
+        Look("MapMark");
         Click("UrgentMissions");
         Look("FullList");
         Click("UrgentMissionUI[0]/GoTo");

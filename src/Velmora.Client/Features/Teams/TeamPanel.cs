@@ -15,6 +15,9 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
 
     public TeamArtifactBonusTipButton? TeamArtifactBonusTipButton;
 
+    /// <summary>Under the role list: how to place a Warden, or, on a full board, how to swap one or take it off.</summary>
+    private TextLabel Hint;
+
     public bool IsHideRoleList;
     public Action<RoleData?>? OnRoleSelectAction;
     public Action<TeamSetting>? TeamSettingCallback;
@@ -51,8 +54,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         else
             ShowPreset(inSetting, inRoles ?? GameControl.Account.RoleDataContainer.Roles);
         RoleListUIControl.SetActivity(!IsNeedHideRoleListUIControl);
-        TeamBoardUI.SetData(TeamData, SceneData);
-        TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
+        ShowBoard();
         ShowImprint();
         TeamDataUpdateEvent.Invoke(TeamBoardUI);
     }
@@ -112,6 +114,13 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         TeamListUI?.Callback = SwitchTo;
     }
 
+    private void ShowBoard()
+    {
+        TeamBoardUI.SetData(TeamData, SceneData);
+        TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
+        Hint.Text = LocalizationText.GetText(TeamBoardUI.OnRoleCountLimited ? "UI_Team_HintFull" : "UI_Team_Hint");
+    }
+
     private void ShowImprint()
     {
         if (NowSelectRole is not null)
@@ -159,8 +168,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     private void ProcessChange()
     {
         BattleTeamSetting!.ReplaceSetting(TeamData);
-        TeamBoardUI.SetData(TeamData, SceneData);
-        TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
+        ShowBoard();
         TeamSettingCallback?.Invoke(BattleTeamSetting.TeamSetting);
         if (!IsUseSceneDefaultTeamInfo)
             Save(BattleTeamSetting);

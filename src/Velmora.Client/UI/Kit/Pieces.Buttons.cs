@@ -61,12 +61,18 @@ public static partial class Pieces
     public static Node Tab(string? key = null) => TabFace(key).Operated<Toggle>(EControlSound.Tab);
 
     /// <summary>A tab's look alone, for a control that tells its <see cref="SelectionLook"/> itself.</summary>
-    public static Node TabFace(string? key = null) =>
-        Box(height: Space.Control)
+    public static Node TabFace(string? key = null) => TabFace(key, Style.Strong, Space.Control);
+
+    /// <summary>A tab in the height and type of the buttons, for a column where tabs stand among buttons.</summary>
+    public static Node ButtonTab(string? key = null, bool isSelected = false) =>
+        TabFace(key, ButtonText, Space.Button).Toggling(isSelected, isExclusive: true);
+
+    private static Node TabFace(string? key, Style style, float height) =>
+        Box(height: height)
             .AtLeast(112)
             .On(Surface.Control)
             .Pad(Space.L, 0)
-            .Row(Caption(key, Style.Strong).As(out Visual label).Named("Label"))
+            .Row(Caption(key, style).As(out Visual label).Named("Label"))
             .Center()
             .With<SelectionLook>(look => look.Content.Add(label));
 

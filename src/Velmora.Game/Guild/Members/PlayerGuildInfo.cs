@@ -29,6 +29,9 @@ public sealed class PlayerGuildInfo
     public bool CanLastDayCheckReward;
 
     public bool IsPresident => Authority == PresidentAuthority;
+
+    /// <summary>The president and the vice presidents rewrite the guild's memos; a plain member only reads them.</summary>
+    public bool CanRewriteMemo => Authority <= VicePresidentAuthority;
     public bool CanCheckIn => LastCheckInTime.Date != TimeHelper.NowTime.Date;
     public bool CanRequestGuildAid => LastRequestGuildAidTime.Date != TimeHelper.NowTime.Date;
     public bool CanDonateGold => RemainingDonateGoldCount > 0;

@@ -7,6 +7,10 @@ public sealed partial class SceneListMapPanel
     private const float NarrowestColumn = 170;
     private const float FootHeight = 164;
 
+    // Narrow enough that the pager, centred, clears a row of five buttons in a window of 16:9, and wide enough for the
+    // longest road's name.
+    private const float PagerNameWidth = 320;
+
     [Template(Name)]
     static Node Build(SceneListMapPanel ui, SceneMapFunctionBarControl bar)
     {
@@ -75,7 +79,7 @@ public sealed partial class SceneListMapPanel
                         Label(Style.Heading).Outlined().As(out ui.EpisodeName)
                     )
                     .Gap(0)
-                    .Width(380)
+                    .Width(PagerNameWidth)
                     .Center(),
                 Arrow(EIcon.Next, ui.OnNextChapter, out ui.NextChapterBtn, out ui.NextChapterTip, Padlock(ui))
             )

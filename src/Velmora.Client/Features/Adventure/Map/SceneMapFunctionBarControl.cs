@@ -118,7 +118,7 @@ public sealed class SceneMapFunctionBarControl : Component
                     .As(out SceneStoreToggle),
                 MenuButton(EIcon.Warning, "UI_UrgentMission_Button")
                     .Named("UrgentMissions")
-                    .Over(UrgentMissionTipUI.Mark())
+                    .Over(UrgentMissionTipUI.CountMark())
                     .Toggling()
                     .OnToggle(OnUrgentMissionPanel)
             )

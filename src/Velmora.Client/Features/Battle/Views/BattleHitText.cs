@@ -107,7 +107,8 @@ public sealed class BattleHitText : Component
                             )
                             .Gap(0)
                     )
-                    .Gap(-Space.S)
+                    // Room for the pop, whose characters start larger and higher than they rest.
+                    .Gap(Space.M)
                     .Center()
                     .Faded(1)
                     .As(out ui.Body)

@@ -5,8 +5,10 @@ public sealed class UrgentMissionTipUI : Component, IDataUpdateListener
 {
     public SceneObject Tip,
         UrgentQuest_Cover;
-    public TextLabel MissionCount,
-        TipText;
+    public TextLabel MissionCount;
+
+    /// <summary>The word beside the count, which a small button leaves out: its own label says it.</summary>
+    public TextLabel? TipText;
 
     public static bool isShow => GameControl.AccountData is { UrgentMissionContainer.Missions.Count: > 0 };
 
@@ -21,7 +23,7 @@ public sealed class UrgentMissionTipUI : Component, IDataUpdateListener
         UrgentQuest_Cover.SetActive(isShown);
         if (isShown)
             MissionCount.Text = $"{missions.Missions.Count}";
-        TipText.Text = LocalizationText.GetFormat("UI_Adventure_UrgentTasksAppear");
+        TipText?.Text = LocalizationText.GetFormat("UI_Adventure_UrgentTasksAppear");
     }
 
     public void OnDataUpdateEvent(object? inData) => CheckUrgentMission();
@@ -43,6 +45,17 @@ public sealed class UrgentMissionTipUI : Component, IDataUpdateListener
                         .As(out mark.Tip)
                         .At(EAnchor.TopLeft, Space.M, -Space.S)
                         .Hidden()
+                )
+        );
+
+    /// <summary>The count alone over a corner of a small button, and the red edge around it.</summary>
+    public static Node CountMark() =>
+        Part<UrgentMissionTipUI>(mark =>
+            Box()
+                .Fill()
+                .Over(
+                    Box().On(Surface.Frame with { Line = Theme.Danger }).Fill().As(out mark.UrgentQuest_Cover).Hidden(),
+                    CountBadge().As(out mark.Tip).As(out mark.MissionCount).Hidden()
                 )
         );
 }

@@ -42,12 +42,15 @@ public sealed partial class GuildPanel
                                         )
                                         .Gap(Space.XS)
                                         .Grow(),
-                                    IconButton(EIcon.Edit).Named("EditMemo").OnClick(ui.OnOpenChageDialogPanel)
+                                    IconButton(EIcon.Edit)
+                                        .Named("EditMemo")
+                                        .OnClick(ui.OnOpenChageDialogPanel)
+                                        .As(out ui.EditMemoButton)
                                 )
                                 .Gap(Space.M)
                         )
                         .Gap(Space.M)
-                        .Width(820)
+                        .Width(790)
                         .As(out ui.CharacterPanel),
                     Box()
                         .Grow()
@@ -61,10 +64,10 @@ public sealed partial class GuildPanel
                             Part<GuildHallPanel>(Hall).As(out ui.GuildHallPanel).Fill()
                         ),
                     // Its buttons are wide enough for the longest page's name at the size that all of them share.
-                    Panel(230)
+                    Panel(260)
                         .Pad(Space.M, Space.L)
                         .Column(
-                            ToggleTab("UI_Guild_Hall", isSelected: true)
+                            ButtonTab("UI_Guild_Hall", isSelected: true)
                                 .Named("HallTab")
                                 .OnClick(ui.OnShowHall)
                                 .Over(Badge().As(out ui.CanCheckInPercentTip).At(EAnchor.TopRight, -6, -6).Hidden())
@@ -76,7 +79,7 @@ public sealed partial class GuildPanel
                             PageButton("UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
                             PageButton("UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
                             PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop),
-                            ToggleTab("UI_Guild_WarTab")
+                            ButtonTab("UI_Guild_WarTab")
                                 .Named("WarTab")
                                 .OnClick(ui.OnShowBattle)
                                 .Over(

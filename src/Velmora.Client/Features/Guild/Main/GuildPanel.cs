@@ -31,7 +31,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         MemberNowSetTeamTip,
         BGBlur,
         CharacterPanel,
-        Anchor;
+        Anchor,
+        EditMemoButton;
     private TextLabel RoleDialog,
         RoleName,
         GuildDialog;
@@ -143,7 +144,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
 
     public void OnOpenChageDialogPanel()
     {
-        if (SelfGuildInfo is not { } self || self.Authority == PlayerGuildInfo.MemberAuthority)
+        if (SelfGuildInfo is not { CanRewriteMemo: true })
             return;
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
@@ -186,6 +187,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         RoleDialog.Text = shown?.DialogText ?? president?.DialogText ?? "";
         RoleName.Text = shown?.PlayerName ?? "";
         GuildDialog.Text = GuildData.Record.GuildMemoString;
+        EditMemoButton.SetActive(SelfGuildInfo is { CanRewriteMemo: true });
         PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
         PresidenFreamIcon.ShowArt(president?.FrameIcon);
         GuildDataUI.SetData(GuildData);
