@@ -146,8 +146,9 @@ public sealed partial class GuildHandler : RouteHandler
     public GuildRecord RewriteGuildMemo(RewriteGuildMemoRequest inRequest) =>
         RewriteMemo(inRequest, (record, memo) => record.GuildMemo = memo);
 
+    /// <summary>The war plan is the president's alone; the vice presidents read it like everyone else.</summary>
     public GuildRecord RewriteGuildWarMemo(RewriteGuildMemoRequest inRequest) =>
-        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, LongestWarMemo);
+        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, LongestWarMemo, self => self.IsPresident);
 
     /// <summary>Only a member reads the guild's log.</summary>
     public QueryGuildLogResult QueryGuildLogList(QueryGuildLogRequest inRequest)
@@ -167,11 +168,12 @@ public sealed partial class GuildHandler : RouteHandler
     private GuildRecord RewriteMemo(
         RewriteGuildMemoRequest inRequest,
         Action<GuildRecord, string> inWrite,
-        int inLongest = LongestMemo
+        int inLongest = LongestMemo,
+        Func<PlayerGuildInfo, bool>? inMayWrite = null
     )
     {
         var (guild, self) = this.RequireOwnGuild();
-        Require(self.CanRewriteMemo, "NoAuthority", "Your rank does not allow that.");
+        Require((inMayWrite ?? (rank => rank.CanRewriteMemo))(self), "NoAuthority", "Your rank does not allow that.");
         var memo = inRequest.NewMemo ?? "";
         Require(memo.Length <= inLongest, "TextTooLong");
         Require(

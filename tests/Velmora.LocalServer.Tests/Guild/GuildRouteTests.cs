@@ -239,6 +239,18 @@ public sealed class GuildRouteTests : RouteTest
         RefusedAs(bo, "NoAuthority", "GuildHandler.KickMember", About(cy));
         RefusedAs(bo, "NoAuthority", "GuildHandler.KickMember", About(ada));
         As<GuildRecord>(bo, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = "Hi all" });
+        // The war plan is the president's alone.
+        RefusedAs(
+            bo,
+            "NoAuthority",
+            "GuildHandler.RewriteGuildWarMemo",
+            new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
+        );
+        As<GuildRecord>(
+            ada,
+            "GuildHandler.RewriteGuildWarMemo",
+            new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
+        );
         As<PlayerGuildInfo>(bo, "GuildHandler.KickMember", About(di));
 
         RefusedAs(di, GuildError.NoGuildKey, Full);
