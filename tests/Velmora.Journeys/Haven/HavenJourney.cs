@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Haven;
 
 public sealed class HavenJourney : HeadlessGame
@@ -240,6 +242,53 @@ public sealed class HavenJourney : HeadlessGame
         See("SteelStoreDropResultPanel/Lock");
         Assert.False(IsShown("SteelStoreDropResultPanel/Unlock"));
         Assert.NotEqual(first._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AForgingLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+
+        var isResent = this.LoseOnce(
+            "StoreHandler.BuyCommodity",
+            () =>
+            {
+                Click("Goods[0]/Forge1");
+                Click("MessageBox/OK");
+            },
+            answer
+        );
+
+        Assert.Equal(pieces + (isResent ? 1 : 0), Server.Account.EquipmentContainer.Datas.Count);
+        if (isResent)
+        {
+            Click("SteelStoreDropResultPanel/OK");
+            Click("Goods[0]/Forge1");
+            See("MessageBox/OK");
+        }
+    }
+
+    [Fact]
+    public void ARefusedForgingPutsItsEffectAwayAndSpendsNothing()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("StoreHandler.BuyCommodity"))
+        {
+            Click("Goods[0]/Forge1");
+            Click("MessageBox/OK");
+            Click("MessageBox/OK");
+        }
+
+        Assert.False(Find<SteelStoreCommodityItemUI>("Goods[0]").CraftEffect.IsActive);
+        Assert.Equal(400, Held(Server.Account, "S101"));
+        Click("Goods[0]/Forge1");
+        See("MessageBox/OK");
     }
 
     [Fact]
