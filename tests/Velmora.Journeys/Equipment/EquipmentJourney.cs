@@ -96,6 +96,31 @@ public sealed class EquipmentJourney : HeadlessGame
         Assert.False(IsShown("EmptyImageLoadingUI"));
     }
 
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AStrengtheningLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        ClickPiece(weapon);
+        Click("Enhance");
+        ClickMaterial("CH07");
+
+        var isResent = this.LoseOnce(
+            "EquipmentHandler.UpgradeEquipment",
+            () => Click("EquipmentUpgradePanel/Enhance"),
+            answer
+        );
+
+        Assert.Equal(isResent, StoredPiece(weapon).Exp > 0);
+        if (isResent)
+        {
+            Assert.Equal(StoredPiece(weapon).Exp, Find<EquipmentUpgradePanel>().LeftEquipmentInfoUI.EquipmentData!.Exp);
+            ClickMaterial("CH07");
+            Assert.NotEmpty(Find<EquipmentUpgradePanel>().SelectMaterialList);
+        }
+    }
+
     [Fact]
     public void ARefusedStrengtheningKeepsTheMaterialsInTheirSlots()
     {

@@ -33,6 +33,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
                 "EquipmentHandler.UpgradeEquipment",
                 new EquipUpgradeRequest { EquipID = inEquipment._id, Materials = inMaterials }
             )
+            .WithLoading()
             .Merge(inCallback, before: TakeChangedPiece);
 
     public void SwitchEquipProp(SwitchEquipPropRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
