@@ -21,7 +21,7 @@ public sealed class RaisingAnswerJourney : HeadlessGame
         Pass(0.2);
 
         Assert.True(isRaised(), $"The {screen} was not on record 0.2 s after Confirm.");
-        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
     }
 
     private (string Confirm, Func<bool> IsRaised) Open(string screen)
