@@ -189,19 +189,33 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Theory]
-    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor")]
-    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion")]
-    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(string building, string collect, string route)
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.Resend)]
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.GiveUp)]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.Resend)]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.GiveUp)]
+    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.Resend)]
+    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.GiveUp)]
+    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(
+        string building,
+        string collect,
+        string route,
+        ELostAnswer answer
+    )
     {
-        StartInLobby(EAccountState.Rich);
+        // A seed farm days from its harvest may be charged.
+        StartInLobby(
+            EAccountState.Rich,
+            it => it.Account.HavenStarForceLabData.NextCanReceiveTesseractTime = TimeHelper.NowTime.AddDays(5)
+        );
         OpenHaven(building);
         Skip(TimeSpan.FromHours(1));
-        ExpectError(route);
-        using (Server.Fail(route))
+
+        if (this.LoseOnce(route, () => Click(collect), answer))
         {
-            Click(collect);
-            See("MessageBox");
-            Assert.False(IsShown("EmptyImageLoadingUI"));
+            // A charge is told in passing; a collection shows what it brought.
+            if (collect != "ChargeTesseract")
+                Click("TitleRewardBox/Close");
+            Assert.False(IsShown("LockTouch"));
         }
     }
 
