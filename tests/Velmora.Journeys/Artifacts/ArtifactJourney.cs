@@ -38,8 +38,8 @@ public sealed class ArtifactJourney : HeadlessGame
         using (Server.Refuse("ArtifactHandler.Upgrade"))
         {
             Click("Upgrade");
-            Pass(2);
-            Settle();
+            See("MessageBox/Message");
+            Click("MessageBox/OK");
         }
 
         var panel = Find<ArtifactUpgradePanel>();

@@ -299,8 +299,9 @@ public sealed partial class ArtifactUpgradePanel : Component
         GameControl.Instance.AccountManager.ArtifactManager.Upgrade(
             artifact,
             [.. SelectCostMaterialList],
-            (_, result) =>
+            (error, result) =>
             {
+                ErrorNotice.Show(error);
                 if (!this.IsAlive)
                     return;
                 CostItemEffect.SetActive(false);
