@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Roles;
 
 /// <summary>
@@ -22,6 +24,20 @@ public sealed class RaisingAnswerJourney : HeadlessGame
 
         Assert.True(isRaised(), $"The {screen} was not on record 0.2 s after Confirm.");
         Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
+    }
+
+    [Theory]
+    [InlineData("star up", "RoleHandler.UpgradeRole")]
+    [InlineData("imprint", "RoleHandler.ImprintRole")]
+    [InlineData("awakening", "RoleHandler.RoleAwaken")]
+    public void ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgain(string screen, string route)
+    {
+        var (confirm, isRaised) = Open(screen);
+
+        this.LoseOnce(route, () => Click(confirm), ELostAnswer.Resend);
+
+        Assert.True(isRaised(), $"The {screen} sent again was not drawn.");
+        Assert.False(IsShown("LoadingUI"));
     }
 
     private (string Confirm, Func<bool> IsRaised) Open(string screen)
