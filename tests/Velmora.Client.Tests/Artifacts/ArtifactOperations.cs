@@ -29,6 +29,7 @@ public sealed class ArtifactOperations : IOperationCases
             {
                 Answer = "{Artifact:{_id:'old',EquipRole:'r',LV:6}}",
                 Then = hub => Assert.Equal(6, ArtifactOfHero(hub)?.LV),
+                ShowsLoading = true,
             },
             Merged("Lock", "RoleID ArtifactID", (artifacts, caller) => artifacts.Lock(Worn, caller.Reply)),
             Merged("SellArtifacts", "CostItems", (artifacts, caller) => artifacts.Sell(Worn, caller.Reply)),

@@ -15,7 +15,10 @@ public sealed class EquipmentOperations : IOperationCases
                 "UpgradeEquipment",
                 "EquipID Materials",
                 (gear, caller) => gear.UpgradeEquipment(Piece, [new()], caller.Reply)
-            ),
+            ) with
+            {
+                ShowsLoading = true,
+            },
             Merged(
                 "SellEquips",
                 "IDs SellPrice",
@@ -29,7 +32,14 @@ public sealed class EquipmentOperations : IOperationCases
                 "EquipID OriginProp",
                 (gear, caller) => gear.SwitchEquipProp(new() { EquipID = "e1" }, caller.Reply)
             ),
-            Merged("ResetEquip", "EquipID", (gear, caller) => gear.ResetEquip(new() { EquipID = "e1" }, caller.Reply)),
+            Merged(
+                "ResetEquip",
+                "EquipID",
+                (gear, caller) => gear.ResetEquip(new() { EquipID = "e1" }, caller.Reply)
+            ) with
+            {
+                ShowsLoading = true,
+            },
             Merged("SetNewFalse", "UpdateNewIDs", (gear, _) => gear.SetNewFalse()) with
             {
                 CallsBack = false,
@@ -60,7 +70,10 @@ public sealed class EquipmentOperations : IOperationCases
             Step("ChooseProp", ChoiceKeys, (craft, caller) => craft.ChooseProp(EProperty.HPRate, caller.Reply)),
             Step("RefreshSubProp", "", (craft, caller) => craft.RefreshSubProp(caller.Reply)),
             Step("ChooseSubProp", ChoiceKeys, (craft, caller) => craft.ChooseSubProp(true, caller.Reply)),
-            Step("RewardEquip", "", (craft, caller) => craft.RewardEquip(caller.Reply)),
+            Step("RewardEquip", "", (craft, caller) => craft.RewardEquip(caller.Reply)) with
+            {
+                ShowsLoading = true,
+            },
             Step(
                 "ResetCustomizedEquipStage",
                 "IsResetSet IsResetPart IsResetMainProp",

@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Arena;
 
 /// <summary>The arena from the hub of roads: attacks fought by the server, the defence team, and the week's end.</summary>
@@ -55,6 +57,33 @@ public sealed class ArenaJourney : HeadlessGame
         See("MessageBox");
         WaitUntil(() => !PVPOpeningPanel.IsShown);
         Assert.Equal(0, Server.RoomCount);
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void ATicketLostOnItsWayLeavesNoDoorShutWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[3]/Battle");
+
+        var isResent = this.LoseOnce(
+            "PVPHandler.PVPCheckTicket",
+            () =>
+            {
+                Click("PVPTeamPanel/Battle");
+                See("PVPOpeningPanel");
+            },
+            answer
+        );
+
+        if (isResent)
+        {
+            FightOnAuto();
+            Click("PVPFinishResultPanel/ExitBattle");
+            See("PVPPanel");
+        }
+        Assert.False(PVPOpeningPanel.IsShown);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Artifacts;
 
 public sealed class ArtifactJourney : HeadlessGame
@@ -36,8 +38,8 @@ public sealed class ArtifactJourney : HeadlessGame
         using (Server.Refuse("ArtifactHandler.Upgrade"))
         {
             Click("Upgrade");
-            Pass(2);
-            Settle();
+            See("MessageBox/Message");
+            Click("MessageBox/OK");
         }
 
         var panel = Find<ArtifactUpgradePanel>();
@@ -45,6 +47,24 @@ public sealed class ArtifactJourney : HeadlessGame
         Assert.Equal((0, 15), (Stored(worn).Enhance, panel.Artifact!.LV));
         Click("Slot[0]/ArtifactInfoUI");
         Assert.Empty(panel.SelectCostMaterialList);
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AnUpgradeLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        var (worn, _) = StartWithTwoCopies();
+        OpenUpgrade();
+        Click("MaterialDropItemListUI/DropItemUI[0]");
+
+        if (this.LoseOnce("ArtifactHandler.Upgrade", () => Click("Upgrade"), answer))
+        {
+            Assert.Equal(1, Find<ArtifactUpgradePanel>().Artifact!.Enhance);
+            Click("Back");
+            Assert.False(IsShown("ArtifactUpgradePanel"));
+        }
+        Assert.Equal(answer == ELostAnswer.Resend ? 1 : 0, Stored(worn).Enhance);
     }
 
     [Fact]

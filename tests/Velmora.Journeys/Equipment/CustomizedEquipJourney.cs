@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Equipment;
 
 public sealed class CustomizedEquipJourney : HeadlessGame
@@ -11,29 +13,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
-        Click("Artisan");
-        Click("StartCraft");
-
-        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
-        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
-        Click("ChooseSet");
-        Click("MessageBox/OK");
-        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
-
-        // The pieces show in the order weapon, head, body, necklace, ring, shoes.
-        Click("Piece[4]");
-        Click("ChoosePart");
-        Click("MessageBox/OK");
-        WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
-
-        var main = Panel.EquipPropIconListUI.First(choice => choice.IsAllowed);
-        Click($"Prop/'{main.Name.Text}'");
-        Click("ChooseMainProp");
-        Click("MessageBox/OK");
-        WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);
-
-        Click("RefreshSubProps");
-        WaitUntil(() => Panel.CustomizedEquipData!.CustomizedEquip!.SubProps is { PropertyValueCloneMap.Count: > 0 });
+        var (set, main) = CraftUpToTheClaim();
         Click("RewardCutomizedEquip");
         Click("CustomizedEquipCheckBox/Claim");
         WaitUntil(() => Server.Account.EquipmentContainer.Datas.Count == pieces + 1);
@@ -71,5 +51,82 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
         Click("ChooseSet");
         Assert.Empty(Server.Requests("CustomizedEquipHandler.ChooseSet"));
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AClaimLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+        CraftUpToTheClaim();
+
+        var isResent = this.LoseOnce(
+            "CustomizedEquipHandler.RewardEquip",
+            () =>
+            {
+                Click("RewardCutomizedEquip");
+                Click("CustomizedEquipCheckBox/Claim");
+            },
+            answer
+        );
+
+        Assert.Equal(pieces + (isResent ? 1 : 0), Server.Account.EquipmentContainer.Datas.Count);
+        if (isResent)
+        {
+            Click("SteelStoreDropResultPanel/OK");
+            Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
+        }
+    }
+
+    [Fact]
+    public void ARefusedClaimIsExplainedAndThePieceStillWaitsToBeClaimed()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+        CraftUpToTheClaim();
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("CustomizedEquipHandler.RewardEquip"))
+        {
+            Click("RewardCutomizedEquip");
+            Click("CustomizedEquipCheckBox/Claim");
+            Click("MessageBox/OK");
+        }
+
+        Assert.Equal(pieces, Server.Account.EquipmentContainer.Datas.Count);
+        Assert.False(Panel.CraftEffect.IsActive);
+        Assert.Equal(ECustomizedStage.RefreshSubProp, Panel.Stage);
+        Click("RewardCutomizedEquip");
+        See("CustomizedEquipCheckBox/Claim");
+    }
+
+    /// <summary>Chooses a set, a ring, its main property and its substats at the Artisan's, up to the claim.</summary>
+    private (EquipmentSetStaticData Set, MainPropChoiceUI Main) CraftUpToTheClaim()
+    {
+        Click("Artisan");
+        Click("StartCraft");
+
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+
+        // The pieces show in the order weapon, head, body, necklace, ring, shoes.
+        Click("Piece[4]");
+        Click("ChoosePart");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
+
+        var main = Panel.EquipPropIconListUI.First(choice => choice.IsAllowed);
+        Click($"Prop/'{main.Name.Text}'");
+        Click("ChooseMainProp");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);
+
+        Click("RefreshSubProps");
+        WaitUntil(() => Panel.CustomizedEquipData!.CustomizedEquip!.SubProps is { PropertyValueCloneMap.Count: > 0 });
+        return (set, main);
     }
 }

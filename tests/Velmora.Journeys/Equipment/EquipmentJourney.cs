@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Equipment;
 
 public sealed class EquipmentJourney : HeadlessGame
@@ -92,6 +94,31 @@ public sealed class EquipmentJourney : HeadlessGame
         Assert.Equal(after.SubProps.GetPropertyTextInfo(), shown.SubProps!.GetPropertyTextInfo());
         Assert.Empty(Find<EquipmentUpgradePanel>().SelectMaterialList);
         Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AStrengtheningLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
+        ClickPiece(weapon);
+        Click("Enhance");
+        ClickMaterial("CH07");
+
+        var isResent = this.LoseOnce(
+            "EquipmentHandler.UpgradeEquipment",
+            () => Click("EquipmentUpgradePanel/Enhance"),
+            answer
+        );
+
+        Assert.Equal(isResent, StoredPiece(weapon).Exp > 0);
+        if (isResent)
+        {
+            Assert.Equal(StoredPiece(weapon).Exp, Find<EquipmentUpgradePanel>().LeftEquipmentInfoUI.EquipmentData!.Exp);
+            ClickMaterial("CH07");
+            Assert.NotEmpty(Find<EquipmentUpgradePanel>().SelectMaterialList);
+        }
     }
 
     [Fact]
@@ -297,6 +324,34 @@ public sealed class EquipmentJourney : HeadlessGame
         Assert.Null(Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!.SwitchPropRecord);
         Click("Switch");
         See("CostCurrencyCheckBox");
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AResetLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        var (reborn, _) = OpenWornPieces();
+        var level = StoredPiece(reborn).LV;
+        Click("Weapon");
+        Click("Reset");
+
+        var isResent = this.LoseOnce(
+            "EquipmentHandler.ResetEquip",
+            () =>
+            {
+                Click("EquipResetPanel/Reset");
+                Click("CostCurrencyCheckBox/OK");
+            },
+            answer
+        );
+
+        Assert.Equal(isResent ? 0 : level, StoredPiece(reborn).LV);
+        if (isResent)
+        {
+            Assert.Equal(0, Find<EquipmentInfoPanel>().EquipmentData.LV);
+            Click("EquipmentInfoPanel/Close");
+        }
     }
 
     /// <summary>Opens the six-slot screen of the leader, with coins, charms and stones, and the pieces that the setup grants.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Haven;
 
 public sealed class HavenJourney : HeadlessGame
@@ -229,19 +231,33 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Theory]
-    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor")]
-    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion")]
-    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(string building, string collect, string route)
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.Resend)]
+    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.GiveUp)]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.Resend)]
+    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.GiveUp)]
+    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.Resend)]
+    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.GiveUp)]
+    public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(
+        string building,
+        string collect,
+        string route,
+        ELostAnswer answer
+    )
     {
-        StartInLobby(EAccountState.Rich);
+        // A seed farm days from its harvest may be charged.
+        StartInLobby(
+            EAccountState.Rich,
+            it => it.Account.HavenStarForceLabData.NextCanReceiveTesseractTime = TimeHelper.NowTime.AddDays(5)
+        );
         OpenHaven(building);
         Skip(TimeSpan.FromHours(1));
-        ExpectError(route);
-        using (Server.Fail(route))
+
+        if (this.LoseOnce(route, () => Click(collect), answer))
         {
-            Click(collect);
-            See("MessageBox");
-            Assert.False(IsShown("EmptyImageLoadingUI"));
+            // A charge is told in passing; a collection shows what it brought.
+            if (collect != "ChargeTesseract")
+                Click("TitleRewardBox/Close");
+            Assert.False(IsShown("LockTouch"));
         }
     }
 
@@ -282,6 +298,53 @@ public sealed class HavenJourney : HeadlessGame
         See("SteelStoreDropResultPanel/Lock");
         Assert.False(IsShown("SteelStoreDropResultPanel/Unlock"));
         Assert.NotEqual(first._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void AForgingLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        var pieces = Server.Account.EquipmentContainer.Datas.Count;
+
+        var isResent = this.LoseOnce(
+            "StoreHandler.BuyCommodity",
+            () =>
+            {
+                Click("Goods[0]/Forge1");
+                Click("MessageBox/OK");
+            },
+            answer
+        );
+
+        Assert.Equal(pieces + (isResent ? 1 : 0), Server.Account.EquipmentContainer.Datas.Count);
+        if (isResent)
+        {
+            Click("SteelStoreDropResultPanel/OK");
+            Click("Goods[0]/Forge1");
+            See("MessageBox/OK");
+        }
+    }
+
+    [Fact]
+    public void ARefusedForgingPutsItsEffectAwayAndSpendsNothing()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse("StoreHandler.BuyCommodity"))
+        {
+            Click("Goods[0]/Forge1");
+            Click("MessageBox/OK");
+            Click("MessageBox/OK");
+        }
+
+        Assert.False(Find<SteelStoreCommodityItemUI>("Goods[0]").CraftEffect.IsActive);
+        Assert.Equal(400, Held(Server.Account, "S101"));
+        Click("Goods[0]/Forge1");
+        See("MessageBox/OK");
     }
 
     [Fact]

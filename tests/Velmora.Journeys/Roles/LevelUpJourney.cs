@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Roles;
 
 public sealed class LevelUpJourney : HeadlessGame
@@ -41,6 +43,34 @@ public sealed class LevelUpJourney : HeadlessGame
         Assert.Equal((5, 40, false), (StoredHero.Star, StoredHero.LV, StoredHero.IsMaxLV));
         Assert.Equal(20 - cost.Count, Server.Account.ItemContainer.GetItemCount(cost.ID));
         Assert.Equal(5, panel.RoleData!.Star);
+    }
+
+    [Theory]
+    [InlineData(ELostAnswer.Resend)]
+    [InlineData(ELostAnswer.GiveUp)]
+    public void ALevelUpLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetCount(ItemStaticData.ExpItemID_B, 3);
+                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+        Click("SelectAuto");
+
+        var isResent = this.LoseOnce("RoleHandler.AddRoleExp", () => Click("AddExp"), answer);
+
+        Assert.Equal(isResent, StoredHero.LV > 1);
+        if (isResent)
+        {
+            Assert.Equal(StoredHero.LV, Find<ExpItemRoleUpgradePanel>().RoleData!.LV);
+            Click("Back");
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Velmora.Journeys.Widgets;
+
 namespace Velmora.Journeys.Roles;
 
 /// <summary>
@@ -21,7 +23,21 @@ public sealed class RaisingAnswerJourney : HeadlessGame
         Pass(0.2);
 
         Assert.True(isRaised(), $"The {screen} was not on record 0.2 s after Confirm.");
-        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
+    }
+
+    [Theory]
+    [InlineData("star up", "RoleHandler.UpgradeRole")]
+    [InlineData("imprint", "RoleHandler.ImprintRole")]
+    [InlineData("awakening", "RoleHandler.RoleAwaken")]
+    public void ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgain(string screen, string route)
+    {
+        var (confirm, isRaised) = Open(screen);
+
+        this.LoseOnce(route, () => Click(confirm), ELostAnswer.Resend);
+
+        Assert.True(isRaised(), $"The {screen} sent again was not drawn.");
+        Assert.False(IsShown("LoadingUI"));
     }
 
     private (string Confirm, Func<bool> IsRaised) Open(string screen)

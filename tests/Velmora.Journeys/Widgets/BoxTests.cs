@@ -1,3 +1,5 @@
+using Velmora.Journeys.Harness;
+
 namespace Velmora.Journeys.Widgets;
 
 public sealed class BoxTests : HeadlessGame
@@ -143,6 +145,31 @@ public sealed class BoxTests : HeadlessGame
         EmptyImageLoadingUI.Show();
         Pass(60);
         Assert.NotEmpty(Renderer.HitAll(Screen.Rect.Center));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEffectsCoverLiftsWhenTheEffectEndsOrItsScreenGoesFirst(bool isScreenHidden)
+    {
+        var screen = Toy.Page();
+        var isSent = false;
+        screen.Run(Collect());
+        Pass(0.5);
+        Assert.True(IsShown("EmptyImageLoadingUI"));
+
+        if (isScreenHidden)
+            screen.SetActive(false);
+        Pass(1);
+
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Assert.Equal(!isScreenHidden, isSent);
+
+        IEnumerator Collect()
+        {
+            yield return EmptyImageLoadingUI.During(Wait.Seconds(1));
+            isSent = true;
+        }
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
                 "ArtifactHandler.Upgrade",
                 new ArtifactUpgradeRequest { ArtifactID = inArtifact._id, Materials = inMaterials }
             )
+            .WithLoading()
             .Merge(inCallback, before: TakeUpgradedArtifact);
 
     public void SetNewFalse()

@@ -27,7 +27,7 @@ public sealed class CustomizedEquipManager(AccountManager inAccountManager) : Fe
             .Merge(inCallback);
 
     public void RewardEquip(Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.RewardEquip").Merge(inCallback);
+        Call("CustomizedEquipHandler.RewardEquip").WithLoading().Merge(inCallback);
 
     public void ResetEquip(ECustomizedStage inStage, Reply<CustomizedEquipResult>? inCallback) =>
         Call("CustomizedEquipHandler.ResetCustomizedEquipStage", ResetCustomizedEquipRequest.Create(inStage))

@@ -24,6 +24,25 @@ public sealed class EmptyImageLoadingUI : Component
         Instance.SetActivity(false);
     }
 
+    /// <summary>
+    /// Covers the screen while an effect plays, and lifts the cover as soon as the effect has played or its routine is
+    /// stopped. A request that follows keeps hands off with a cover of its own, which makes way for the box about a lost
+    /// answer; this one would lie over that box and outlive the request if the player gives it up.
+    /// </summary>
+    /// <param name="effect">What a routine may yield: a wait, or steps of its own.</param>
+    public static IEnumerator During(object effect)
+    {
+        Show();
+        try
+        {
+            yield return effect;
+        }
+        finally
+        {
+            Hide();
+        }
+    }
+
     [Template(Name)]
     private static Node Build(EmptyImageLoadingUI ui) => Box().Blocking().Sorted(CanvasOrder.Cover);
 }

@@ -63,9 +63,22 @@ public sealed partial class PVPOpeningPanel : Component
 
     public void HidePanelFromAnimation() => SceneObject.Destroy();
 
+    protected override void OnCreate() => Scene.Loaded.AddListener(OnSceneLoaded);
+
     protected override void OnDestroy()
     {
+        Scene.Loaded.RemoveListener(OnSceneLoaded);
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>
+    /// The doors outlive a scene to cover the way into a battle. Back at the title, where a request that was lost and
+    /// given up leads, there is no battle to wait for, and shut doors would keep every control out of reach.
+    /// </summary>
+    private void OnSceneLoaded(string inAddress)
+    {
+        if (inAddress == GameSettingControl.LoginSceneName)
+            SceneObject.Destroy();
     }
 }

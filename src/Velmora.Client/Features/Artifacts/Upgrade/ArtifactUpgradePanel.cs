@@ -293,20 +293,15 @@ public sealed partial class ArtifactUpgradePanel : Component
 
     private IEnumerator PlayAndSend()
     {
-        EmptyImageLoadingUI.Show();
-        CostItemEffect.SetActive(true);
-        CostMaterialDropItemUIList.ForEach(slot => slot.SetData(null));
-        yield return Wait.Seconds(0.2f);
-        MidItemEffect.SetActive(true);
-        yield return Wait.Seconds(0.5f);
+        yield return EmptyImageLoadingUI.During(Consume());
         if (Artifact is not { } artifact)
             yield break;
         GameControl.Instance.AccountManager.ArtifactManager.Upgrade(
             artifact,
             [.. SelectCostMaterialList],
-            (_, result) =>
+            (error, result) =>
             {
-                EmptyImageLoadingUI.Hide();
+                ErrorNotice.Show(error);
                 if (!this.IsAlive)
                     return;
                 CostItemEffect.SetActive(false);
@@ -322,5 +317,15 @@ public sealed partial class ArtifactUpgradePanel : Component
                     RefreshAllListUI();
             }
         );
+    }
+
+    /// <summary>The materials fly from their slots into the artifact.</summary>
+    private IEnumerator Consume()
+    {
+        CostItemEffect.SetActive(true);
+        CostMaterialDropItemUIList.ForEach(slot => slot.SetData(null));
+        yield return Wait.Seconds(0.2f);
+        MidItemEffect.SetActive(true);
+        yield return Wait.Seconds(0.5f);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class CustomizedEquipPanel : Component
     public const string PictureKey = "CustomizedEquipPanel";
     public const string ArtisanRoleID = "H047";
 
+    /// <summary>How long the forge burns before the claim is sent.</summary>
+    private const float ClaimSeconds = 1.5f;
+
     /// <summary>The main properties offered, in the order shown.</summary>
     public static readonly EProperty[] MainProperties =
     [
@@ -315,15 +318,20 @@ public sealed partial class CustomizedEquipPanel : Component
 
     private IEnumerator Claim()
     {
-        EmptyImageLoadingUI.Show();
         CraftEffect.SetActive(true);
-        yield return Wait.Seconds(1.5f);
+        yield return EmptyImageLoadingUI.During(Wait.Seconds(ClaimSeconds));
         Manager.RewardEquip(
-            (_, result) =>
+            (error, result) =>
             {
-                EmptyImageLoadingUI.Hide();
-                if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
+                var isRefused = ErrorNotice.Show(error);
+                if (!this.IsAlive)
                     return;
+                // A refused claim puts the effect away, and the piece still waits to be claimed.
+                if (isRefused || result?.CustomizedEquipData is not { } data)
+                {
+                    Redraw();
+                    return;
+                }
                 CustomizedEquipData = data;
                 if (result.Drop.Items.Find(entry => entry.Equipment is not null) is { } piece)
                     SteelStoreDropResultPanel.ShowPanel(piece, false);

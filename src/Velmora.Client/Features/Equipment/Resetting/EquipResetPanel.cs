@@ -69,9 +69,8 @@ public sealed partial class EquipResetPanel : Component
 
     public IEnumerator ShowEffect(EquipmentData inPiece)
     {
-        EmptyImageLoadingUI.Show();
         CraftEffect.Replay();
-        yield return Wait.Seconds(EffectSeconds);
+        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
         Manager.ResetEquip(new EquipRequest { EquipID = inPiece._id }, OnReset);
     }
 
@@ -79,7 +78,6 @@ public sealed partial class EquipResetPanel : Component
 
     private void OnReset(WWWError? inError, SwitchEquipPropResult? inResult)
     {
-        EmptyImageLoadingUI.Hide();
         CraftEffect.SetActive(false);
         if (ErrorNotice.Show(inError) || inResult?.Equip is not { } piece)
             return;

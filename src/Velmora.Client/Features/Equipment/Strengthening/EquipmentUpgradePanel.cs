@@ -172,12 +172,7 @@ public sealed partial class EquipmentUpgradePanel : Component
 
     public IEnumerator ShowEffect()
     {
-        EmptyImageLoadingUI.Show();
-        CostItemEffect.Replay();
-        MaterialDropItemUIList.ForEach(slot => slot.SetData(null));
-        yield return Wait.Seconds(ConsumeSeconds);
-        MidItemEffect.Replay();
-        yield return Wait.Seconds(MiddleSeconds);
+        yield return EmptyImageLoadingUI.During(Consume());
         Manager.UpgradeEquipment(EquipmentData!, SelectMaterialList, OnUpgraded);
     }
 
@@ -198,12 +193,21 @@ public sealed partial class EquipmentUpgradePanel : Component
 
     protected override void OnStart() => MaterialDropItemUIList.ForEach(slot => slot.OnClick = OnRemoveMaterial);
 
+    /// <summary>The materials fly from their slots into the piece.</summary>
+    private IEnumerator Consume()
+    {
+        CostItemEffect.Replay();
+        MaterialDropItemUIList.ForEach(slot => slot.SetData(null));
+        yield return Wait.Seconds(ConsumeSeconds);
+        MidItemEffect.Replay();
+        yield return Wait.Seconds(MiddleSeconds);
+    }
+
     private void OnUpgraded(WWWError? inError, EquipmentUpgradeResult? inResult)
     {
         if (ErrorNotice.Show(inError) || inResult?.Equip is not { } piece)
         {
             // The materials that the next press would spend are shown again, to be taken back one by one.
-            EmptyImageLoadingUI.Hide();
             RefreshAllListUI();
             return;
         }

@@ -119,18 +119,10 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
 
     private IEnumerator ShowEffect()
     {
-        EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         ReactorEffect.SetActive(true);
-        // The cover is the effect's alone: the request shows its own, and a box about a lost answer must not lie under it.
-        try
-        {
-            yield return Wait.Seconds(EffectSeconds);
-        }
-        finally
-        {
-            EmptyImageLoadingUI.Hide();
-        }
+        // The reactor's lock keeps hands off until the answer; the cover is the effect's alone.
+        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
         GameControl.Instance.AccountManager.HavenReactorManager.RewardHavenReactor(
             (error, result) =>
             {

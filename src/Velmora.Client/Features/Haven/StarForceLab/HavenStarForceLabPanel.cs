@@ -193,32 +193,23 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     private IEnumerator RewardShowTesseractEffect() =>
         Collect(TesseractEffect, Manager.RewardTesseract, "UI_Haven_SeedFarmTitle");
 
-    private void Play(SceneObject effect)
+    /// <summary>Plays the effect under the cover, which lifts before the request; the lab's lock stays until the answer.</summary>
+    private IEnumerator Play(SceneObject effect)
     {
-        EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         effect.SetActive(true);
+        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
     }
 
     /// <summary>The effect plays for a second before the request; on a refusal the lock stays until the next redraw.</summary>
     private IEnumerator Collect(SceneObject effect, Action<Reply<HavenStarForceLabDropResult>?> send, string titleKey)
     {
-        Play(effect);
-        // The cover is the effect's alone, as on the reactor: a box about a lost answer must not lie under it.
-        try
-        {
-            yield return Wait.Seconds(EffectSeconds);
-        }
-        finally
-        {
-            EmptyImageLoadingUI.Hide();
-        }
+        yield return Play(effect);
         send(
             (error, result) =>
             {
                 if (error is not null)
                 {
-                    EmptyImageLoadingUI.Hide();
                     effect.SetActive(false);
                     ErrorNotice.Show(error);
                     return;
@@ -231,14 +222,12 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
 
     private IEnumerator ChargeShowTesseractEffect()
     {
-        Play(TesseractEffect);
-        yield return Wait.Seconds(EffectSeconds);
+        yield return Play(TesseractEffect);
         Manager.ChargeTesseract(
             (error, _) =>
             {
                 if (error is not null)
                 {
-                    EmptyImageLoadingUI.Hide();
                     TesseractEffect.SetActive(false);
                     ErrorNotice.Show(error);
                     return;

@@ -97,9 +97,8 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
 
     public IEnumerator ShowEffect(Action inCallback)
     {
-        EmptyImageLoadingUI.Show();
         CraftEffect.SetActive(true);
-        yield return Wait.Seconds(EffectSeconds);
+        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
         inCallback();
     }
 
@@ -145,9 +144,10 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
             request,
             (error, result) =>
             {
+                // A refused forging puts the effect away, and shows the goods as they are.
                 if (ErrorNotice.Show(error))
                 {
-                    EmptyImageLoadingUI.Hide();
+                    SetData(_CommodityRecord);
                     return;
                 }
                 SetData(result!.CommodityRecord);

@@ -100,12 +100,18 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
         }
     }
 
+    /// <summary>Plays steps that send the request themselves, and keeps hands off until the answer.</summary>
+    /// <remarks>
+    /// Hands are kept off by the request's cover, not an effect's: the box about a lost answer lifts that cover while it
+    /// asks, and puts it back if the request is sent again, where an effect's cover would lie over the box and outlive a
+    /// request that is given up.
+    /// </remarks>
     protected void BeginCeremony(IEnumerator steps)
     {
         if (IsInCeremony)
             return;
         IsInCeremony = true;
-        EmptyImageLoadingUI.Show();
+        LoadingUI.ShowSmallLoading();
         ceremony = StartRoutine(steps);
     }
 
@@ -156,7 +162,7 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
         IsInCeremony = false;
         ceremony?.Stop();
         ceremony = null;
-        EmptyImageLoadingUI.Hide();
+        LoadingUI.Hide();
         RoleEffect.SetActive(false);
     }
 
