@@ -67,19 +67,16 @@ public sealed partial class GuildRecordPanel : Component
 
     [Template(Name)]
     static Node Build(GuildRecordPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Guild_Record", Style.Heading),
-                        ToggleTab("UI_Guild_RecordTab", isSelected: true)
-                            .Named("RecordTab")
-                            .OnClick(ui.OnShowRecord)
-                            .Into(ui.ToggleButtonList),
-                        ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Guild_Record",
                 ui.OnClose,
-                width: 1400,
-                height: 900
+                1400,
+                900,
+                ToggleTab("UI_Guild_RecordTab", isSelected: true)
+                    .Named("RecordTab")
+                    .OnClick(ui.OnShowRecord)
+                    .Into(ui.ToggleButtonList),
+                ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
             )
             .Overlay(
                 Use<GuildRecordUI>().As(out ui.GuildRecordUI).Fill(),

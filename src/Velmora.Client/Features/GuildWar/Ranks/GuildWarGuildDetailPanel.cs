@@ -59,19 +59,13 @@ public sealed class GuildWarGuildDetailPanel : Component
 
     [Template(Name)]
     static Node Build(GuildWarGuildDetailPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Guild_GuildDetail", Style.Heading),
-                        ToggleTab("UI_GuildWar_InfoTab", isSelected: true)
-                            .Named("InfoTab")
-                            .OnClick(ui.ShowInfo)
-                            .Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_MembersTab").Named("MembersTab").OnClick(ui.ShowMember).Into(ui.Tabs)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Guild_GuildDetail",
                 ui.OnClose,
-                width: 1400,
-                height: 900
+                1400,
+                900,
+                ToggleTab("UI_GuildWar_InfoTab", isSelected: true).Named("InfoTab").OnClick(ui.ShowInfo).Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_MembersTab").Named("MembersTab").OnClick(ui.ShowMember).Into(ui.Tabs)
             )
             .Overlay(
                 Column(

@@ -147,21 +147,18 @@ public sealed class GuildWarRankPopup : Component
 
     [Template(Name)]
     static Node Build(GuildWarRankPopup ui) =>
-        Dialog(
-                Row(
-                        Label("UI_GuildWar_Rank", Style.Heading),
-                        ToggleTab("UI_GuildWar_RankTab", isSelected: true)
-                            .Named("RankTab")
-                            .OnClick(ui.ShowRankPanel)
-                            .Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_RecordTab").Named("RecordTab").OnClick(ui.ShowRecordPanel).Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_FameTab").Named("FameTab").OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
-                        IconButton(EIcon.Help).Named("RewardTip").OnClick(ui.ShowRewardTip)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_GuildWar_Rank",
                 ui.OnClose,
-                width: 1700,
-                height: 980
+                1700,
+                980,
+                ToggleTab("UI_GuildWar_RankTab", isSelected: true)
+                    .Named("RankTab")
+                    .OnClick(ui.ShowRankPanel)
+                    .Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_RecordTab").Named("RecordTab").OnClick(ui.ShowRecordPanel).Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_FameTab").Named("FameTab").OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
+                IconButton(EIcon.Help).Named("RewardTip").OnClick(ui.ShowRewardTip)
             )
             .Overlay(
                 Column(

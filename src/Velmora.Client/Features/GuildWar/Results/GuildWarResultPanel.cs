@@ -144,26 +144,23 @@ public sealed class GuildWarResultPanel : Component
 
     [Template(Name)]
     static Node Build(GuildWarResultPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_GuildWar_Result", Style.Heading),
-                        ToggleTab("UI_GuildWar_ResultTab", isSelected: true)
-                            .Named("MainTab")
-                            .OnClick(ui.ShowMainResutl)
-                            .As(out ui.MainToggle),
-                        ToggleTab("UI_GuildWar_AttackTab")
-                            .Named("AttackTab")
-                            .OnClick(ui.ShowMemberAtkResult)
-                            .As(out ui.AttackToggle),
-                        ToggleTab("UI_GuildWar_DefenceTab")
-                            .Named("DefenceTab")
-                            .OnClick(ui.ShowMemberDefResult)
-                            .As(out ui.DefenceToggle)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_GuildWar_Result",
                 ui.OnClose,
-                width: 1700,
-                height: 960
+                1700,
+                960,
+                ToggleTab("UI_GuildWar_ResultTab", isSelected: true)
+                    .Named("MainTab")
+                    .OnClick(ui.ShowMainResutl)
+                    .As(out ui.MainToggle),
+                ToggleTab("UI_GuildWar_AttackTab")
+                    .Named("AttackTab")
+                    .OnClick(ui.ShowMemberAtkResult)
+                    .As(out ui.AttackToggle),
+                ToggleTab("UI_GuildWar_DefenceTab")
+                    .Named("DefenceTab")
+                    .OnClick(ui.ShowMemberDefResult)
+                    .As(out ui.DefenceToggle)
             )
             .Overlay(
                 Column(
