@@ -4,8 +4,6 @@ namespace Velmora.LocalServer.Artifacts;
 public sealed partial class ArtifactHandler : RouteHandler
 {
     /// <summary>As many as the upgrade screen has slots.</summary>
-    public const int MaxMaterials = ArtifactUpgradeRequest.MaxMaterials;
-
     /// <summary>The hero's own artifact and the chosen one's former wearer each cost their take-off money.</summary>
     public ArtifactResult Equip(ArtifactRequest inRequest)
     {
@@ -49,7 +47,7 @@ public sealed partial class ArtifactHandler : RouteHandler
     public ArtifactUpgradeResult Upgrade(ArtifactUpgradeRequest inRequest)
     {
         var target = OwnArtifact(inRequest.ArtifactID);
-        Require(inRequest.Materials is { Count: > 0 and <= MaxMaterials }, "NoMaterial");
+        Require(inRequest.Materials is { Count: > 0 and <= ArtifactUpgradeRequest.MaxMaterials }, "NoMaterial");
         var materials = TakeMaterials(target, inRequest.Materials);
         var breaks = materials.Sum(material => LimitBreaksOf(target, material));
         Require(!target.IsNowMaxLV || breaks > 0, "ArtifactAtMaxLevel");
@@ -113,7 +111,8 @@ public sealed partial class ArtifactHandler : RouteHandler
             .Select(entry => (ID: entry.Item?.StaticID ?? "", Count: entry.Item?.Count ?? 0))
             .ToList();
         Require(
-            named.Count == artifactIDs.Count + units.Count && units.All(unit => unit.Count is >= 1 and <= MaxMaterials)
+            named.Count == artifactIDs.Count + units.Count
+                && units.All(unit => unit.Count is >= 1 and <= ArtifactUpgradeRequest.MaxMaterials)
         );
 
         List<DropItem> materials =

@@ -3,8 +3,6 @@ namespace Velmora.LocalServer.Guild;
 /// <summary>Founding a guild, its settings, finding guilds and reading one's own.</summary>
 public sealed partial class GuildHandler : RouteHandler
 {
-    public const int LongestMemo = RewriteGuildMemoRequest.LongestMemo;
-    public const int LongestWarMemo = RewriteGuildMemoRequest.LongestWarMemo;
     private const int MostFound = 30;
     private const int HighestLevelLimit = 100;
 
@@ -147,7 +145,7 @@ public sealed partial class GuildHandler : RouteHandler
         RewriteMemo(inRequest, (record, memo) => record.GuildMemo = memo);
 
     public GuildRecord RewriteGuildWarMemo(RewriteGuildMemoRequest inRequest) =>
-        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, LongestWarMemo);
+        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, RewriteGuildMemoRequest.LongestWarMemo);
 
     /// <summary>Only a member reads the guild's log.</summary>
     public QueryGuildLogResult QueryGuildLogList(QueryGuildLogRequest inRequest)
@@ -167,7 +165,7 @@ public sealed partial class GuildHandler : RouteHandler
     private GuildRecord RewriteMemo(
         RewriteGuildMemoRequest inRequest,
         Action<GuildRecord, string> inWrite,
-        int inLongest = LongestMemo
+        int inLongest = RewriteGuildMemoRequest.LongestMemo
     )
     {
         var (guild, self) = this.RequireOwnGuild();

@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Chat;
 public sealed partial class ChatPanel : Component
 {
     public const string Name = "GuildChat/GuildChatPanel";
-    public const int LineLimit = GuildChatData.MostCharacters;
 
     /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
     public const float LivePollSeconds = 1;

@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Artifacts.Upgrade;
 public sealed partial class ArtifactUpgradePanel : Component
 {
     public const string Name = "Artifact/ArtifactUpgradePanel";
-    public const int SlotCount = ArtifactUpgradeRequest.MaxMaterials;
 
     /// <summary>Materials of this rarity and above are asked about before they are used up.</summary>
     private const int CommonStar = 3;
@@ -97,7 +96,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         PreviewLevels(artifact, gained);
         RefreshList();
         CostMaterialDropItemUIList = CostMaterialDropItemUITemplate.Fill(
-            Enumerable.Range(0, SlotCount),
+            Enumerable.Range(0, ArtifactUpgradeRequest.MaxMaterials),
             (slot, index) =>
             {
                 slot.SetData(SelectCostMaterialList.ElementAtOrDefault(index));
@@ -109,7 +108,7 @@ public sealed partial class ArtifactUpgradePanel : Component
 
     public void OnSelectDropItem(DropItem inMaterial)
     {
-        if (Artifact is not { } artifact || SelectCostMaterialList.Count >= SlotCount)
+        if (Artifact is not { } artifact || SelectCostMaterialList.Count >= ArtifactUpgradeRequest.MaxMaterials)
             return;
         var (enhance, pending) = (artifact.Enhance, PendingEnhance);
         var isCopy = artifact.StaticData?.CanUpgrade(inMaterial.ItemStaticDataID) == true;
