@@ -34,7 +34,6 @@ public sealed partial class ChatPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.Init();
                 panel.ShowGuildChat();
             }
@@ -47,7 +46,6 @@ public sealed partial class ChatPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.Init(inRoom);
                 panel.ShowRTAChat();
                 inCallback?.Invoke(panel);

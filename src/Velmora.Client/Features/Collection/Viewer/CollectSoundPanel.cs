@@ -26,7 +26,6 @@ public sealed partial class CollectSoundPanel : Component, IRoleViewer
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.SetData(inRole, inCallback);
                 panel.OnSoundToggleClick();
             }

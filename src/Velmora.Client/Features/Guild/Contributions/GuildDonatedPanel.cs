@@ -33,15 +33,7 @@ public sealed partial class GuildDonatedPanel : Component
 
     /// <summary>Opens the page over the guild's screen; <paramref name="inRefresh"/> runs after each donation.</summary>
     public static void Open(Action? inRefresh = null) =>
-        Panels.Open<GuildDonatedPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inRefresh);
-            }
-        );
+        Panels.Open<GuildDonatedPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inRefresh));
 
     public void SetData(Action? inRefresh)
     {

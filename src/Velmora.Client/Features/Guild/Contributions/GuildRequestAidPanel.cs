@@ -38,15 +38,7 @@ public sealed partial class GuildRequestAidPanel : Component
     private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
 
     public static void ShowPanel(Action? inCallback) =>
-        Panels.Open<GuildRequestAidPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init(inCallback);
-            }
-        );
+        Panels.Open<GuildRequestAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inCallback));
 
     public void Init(Action? inCallback)
     {

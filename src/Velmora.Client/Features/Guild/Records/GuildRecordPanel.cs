@@ -12,15 +12,7 @@ public sealed partial class GuildRecordPanel : Component
     public GuildRecordUI RecordPage => GuildRecordUI;
 
     public static void ShowPanel(SceneObject? inParent) =>
-        Panels.Open<GuildRecordPanel>(
-            inParent ?? LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init();
-            }
-        );
+        Panels.Open<GuildRecordPanel>(inParent ?? LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {

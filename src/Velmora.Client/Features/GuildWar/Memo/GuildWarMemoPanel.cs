@@ -21,15 +21,7 @@ public sealed class GuildWarMemoPanel : Component
     private static bool IsPresident => Authority == PlayerGuildInfo.PresidentAuthority;
 
     public static void ShowPanel(Action? inCallback) =>
-        Panels.Open<GuildWarMemoPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inCallback);
-            }
-        );
+        Panels.Open<GuildWarMemoPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inCallback));
 
     public void SetData(Action? inCallback)
     {

@@ -20,15 +20,7 @@ public sealed class GuildWarGuildDetailPanel : Component
     public List<PlayerGuildData> PlayerGuildDatas => GuildData?.MemberList ?? [];
 
     public static void ShowPanel(QueryGuildDataResult inResult) =>
-        Panels.Open<GuildWarGuildDetailPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inResult);
-            }
-        );
+        Panels.Open<GuildWarGuildDetailPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inResult));
 
     public void SetData(QueryGuildDataResult inResult)
     {

@@ -26,15 +26,7 @@ public sealed class GuildWarRankPopup : Component
     private static List<ServerSeasonTop3Info> SeasonTop3List => Manager.SeasonTop3List;
 
     public static void ShowPanel(GetGuildWarCampaignInfoListResult inResult) =>
-        Panels.Open<GuildWarRankPopup>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inResult);
-            }
-        );
+        Panels.Open<GuildWarRankPopup>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inResult));
 
     /// <summary>Guilds of equal score share the lower place: two tied at the top are both second.</summary>
     public static void ResetRank(List<GuildWarCampaignInfo> inInfos)

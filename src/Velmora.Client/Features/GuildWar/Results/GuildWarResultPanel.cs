@@ -34,11 +34,7 @@ public sealed class GuildWarResultPanel : Component
         Panels.Open<GuildWarResultPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inGuildWarEndReward);
-            }
+            panel => panel.SetData(inGuildWarEndReward)
         );
 
     /// <param name="inResult">0 for a win, anything else for a defeat.</param>
