@@ -57,8 +57,7 @@ public sealed partial class GuildRequestAidPanel : Component
 
     public void OnFilterSetting(ToggleButton inToggle)
     {
-        foreach (var toggle in inToggle.SceneObject.Parent!.GetAllInChildren<ToggleButton>())
-            toggle.SetSelectNoFireEvent(toggle == inToggle);
+        ToggleButton.SelectOnly(inToggle.SceneObject.Parent!.GetAllInChildren<ToggleButton>(), inToggle);
         RefreshList(inToggle.SceneObject.Name);
         ItemMaterialDropItemListUI.SceneObject.LayOutNow();
         ItemMaterialDropItemListUI.SelectDropItemByIndex(0);

@@ -20,11 +20,7 @@ public sealed partial class GuildRecordPanel : Component
         OnFuntionToggle(ToggleButtonList[0]);
     }
 
-    public void OnFuntionToggle(ToggleButton inTab)
-    {
-        foreach (var tab in ToggleButtonList)
-            tab.SetSelectNoFireEvent(tab == inTab);
-    }
+    public void OnFuntionToggle(ToggleButton inTab) => ToggleButton.SelectOnly(ToggleButtonList, inTab);
 
     public void RefreshUI()
     {

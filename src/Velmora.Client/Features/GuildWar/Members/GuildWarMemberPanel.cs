@@ -125,11 +125,7 @@ public sealed class GuildWarMemberPanel : Component
         return inIsDescending;
     }
 
-    private void SelectPage(int inPage)
-    {
-        foreach (var (index, page) in Pages.Index())
-            page.SetSelectNoFireEvent(index == inPage);
-    }
+    private void SelectPage(int inPage) => ToggleButton.SelectOnly(Pages, inPage);
 
     [Template(Name)]
     static Node Build(GuildWarMemberPanel ui) =>

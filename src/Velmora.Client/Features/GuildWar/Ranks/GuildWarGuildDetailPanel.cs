@@ -45,8 +45,7 @@ public sealed class GuildWarGuildDetailPanel : Component
     {
         GuildInfoPanel.SetActive(inPage == 0);
         GuildMemberPanel.SetActive(inPage == 1);
-        foreach (var (index, tab) in Tabs.Index())
-            tab.SetSelectNoFireEvent(index == inPage);
+        ToggleButton.SelectOnly(Tabs, inPage);
     }
 
     [Template(Name)]

@@ -131,11 +131,7 @@ public sealed class GuildWarRankPopup : Component
         FameRankPanel.SetActive(true);
     }
 
-    private void SelectTab(int inTab)
-    {
-        foreach (var (index, tab) in Tabs.Index())
-            tab.SetSelectNoFireEvent(index == inTab);
-    }
+    private void SelectTab(int inTab) => ToggleButton.SelectOnly(Tabs, inTab);
 
     [Template(Name)]
     static Node Build(GuildWarRankPopup ui) =>

@@ -122,11 +122,7 @@ public sealed class GuildWarResultPanel : Component
         Select(inIsAttack ? AttackToggle : DefenceToggle);
     }
 
-    private void Select(ToggleButton inTab)
-    {
-        foreach (var tab in Toggles)
-            tab.SetSelectNoFireEvent(tab == inTab);
-    }
+    private void Select(ToggleButton inTab) => ToggleButton.SelectOnly(Toggles, inTab);
 
     private static void ShowCampaign(GuildWarCampaignInfoUI inCard, GuildWarCampaignInfo? inInfo)
     {
