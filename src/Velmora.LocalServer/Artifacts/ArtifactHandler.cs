@@ -49,7 +49,7 @@ public sealed partial class ArtifactHandler : RouteHandler
         var target = OwnArtifact(inRequest.ArtifactID);
         Require(inRequest.Materials is { Count: > 0 and <= ArtifactUpgradeRequest.MaxMaterials }, "NoMaterial");
         var materials = TakeMaterials(target, inRequest.Materials);
-        var breaks = materials.Sum(material => LimitBreaksOf(target, material));
+        var breaks = materials.Sum(material => target.LimitBreaksFrom(material));
         Require(!target.IsNowMaxLV || breaks > 0, "ArtifactAtMaxLevel");
         Require(!target.IsMaxEnhance || !target.IsNowMaxLV, "ArtifactAtMaxLevel");
 
@@ -129,10 +129,10 @@ public sealed partial class ArtifactHandler : RouteHandler
             );
         }
         var breaks = 0;
-        foreach (var material in materials.Where(material => LimitBreaksOf(target, material) > 0))
+        foreach (var material in materials.Where(material => target.LimitBreaksFrom(material) > 0))
         {
             Require(target.Enhance + breaks < ArtifactData.MaxEnhance, "ArtifactAtMaxEnhance");
-            breaks += LimitBreaksOf(target, material);
+            breaks += target.LimitBreaksFrom(material);
         }
         return materials;
     }
@@ -153,14 +153,6 @@ public sealed partial class ArtifactHandler : RouteHandler
             { ItemType: EItemType.Essence } essence => essence.ItemFun == target.StaticID,
             { ItemType: EItemType.UniversalEssence } => ItemStaticData.CanUseUniversalEssence(target.StaticID),
             _ => false,
-        };
-
-    private static int LimitBreaksOf(ArtifactData target, DropItem material) =>
-        material switch
-        {
-            { Artifact: { } copy } when copy.StaticID == target.StaticID => copy.Enhance + 1,
-            { ItemStaticData.IsEssence: true } => (int)material.Count,
-            _ => 0,
         };
 
     private void SpendMaterial(DropItem material, ServerBaseResult result)

@@ -41,7 +41,7 @@ public sealed partial class ArtifactUpgradePanel : Component
     public int MoneyPrice => SelectCostMaterialList.Sum(material => material.ConvertToStrengthenExpToMoney);
 
     /// <summary>The limit breaks that the chosen copies and essences will bring.</summary>
-    public int PendingEnhance => SelectCostMaterialList.Sum(LimitBreaksOf);
+    public int PendingEnhance => Artifact is { } artifact ? SelectCostMaterialList.Sum(artifact.LimitBreaksFrom) : 0;
 
     public bool IsReach => Artifact?.IsCanLevelUpToMaxLV(MaterialExp) == true;
 
@@ -189,14 +189,6 @@ public sealed partial class ArtifactUpgradePanel : Component
     }
 
     protected override void OnDisable() => LobbyToolBarUIControl.OpenBtn();
-
-    private int LimitBreaksOf(DropItem material) =>
-        material switch
-        {
-            { Artifact: { } copy } when copy.StaticID == Artifact?.StaticID => copy.Enhance + 1,
-            { ItemStaticData.IsEssence: true } => (int)material.Count,
-            _ => 0,
-        };
 
     private void ChooseArtifact(ArtifactData other, DropItem entry, bool isCopy, int enhanceAfter)
     {
