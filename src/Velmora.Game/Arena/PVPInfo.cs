@@ -44,6 +44,12 @@ public sealed partial class PVPInfo
     public string AtkWinPercent => WinShare.Text(WinCount, BattleCount);
     public string DefWinPercent => WinShare.Text(DefenceWinCount, DefenceCount);
     public bool IsNeedRankCheck => Score >= RankCheckScore;
+
+    /// <summary>Paid refreshes of the opponent list still allowed.</summary>
+    public int PaidRefreshesLeft => Math.Max(MaxPayForRefreshCount - PayForRefreshEnemyCount, 0);
+
+    /// <summary>A refresh is free while its time lies before the clock; exactly at that time it is a paid one.</summary>
+    public bool IsRefreshFree => NextCanFreeRefreshEnemyTime < TimeHelper.NowTime;
     public PVPLVStaticData? NowPVPLVStaticData => PVPLVStaticData.GetStaticData(NowLV);
     public PVPLVStaticData? HighestPVPLVStaticData => PVPLVStaticData.GetStaticData(HighestLV);
 
@@ -64,7 +70,7 @@ public sealed partial class PVPInfo
 
     /// <summary>Uses up one paid refresh and gives its price, or null when none is left.</summary>
     public DropResult? GetRefreshPayCost() =>
-        PayForRefreshEnemyCount < MaxPayForRefreshCount ? GetRefreshPayCost(++PayForRefreshEnemyCount) : null;
+        PaidRefreshesLeft > 0 ? GetRefreshPayCost(++PayForRefreshEnemyCount) : null;
 
     public void ResetUncheckedBattleCount()
     {

@@ -90,6 +90,15 @@ public sealed class ArtifactData
         return trial.IsNowMaxLV;
     }
 
+    /// <summary>The limit breaks a material brings: a copy of this artifact its own and one more, an essence one a unit.</summary>
+    public int LimitBreaksFrom(DropItem inMaterial) =>
+        inMaterial switch
+        {
+            { Artifact: { } copy } when copy.StaticID == StaticID => copy.Enhance + 1,
+            { ItemStaticData.IsEssence: true } => (int)inMaterial.Count,
+            _ => 0,
+        };
+
     public void AddEnhance(int inCount) => Enhance = Math.Min(Enhance + inCount, MaxEnhance);
 
     public void AddSkillLVProp(PropertySetting inBag)

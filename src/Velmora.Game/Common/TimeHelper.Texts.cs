@@ -88,6 +88,10 @@ public static partial class TimeHelper
     public static string GetLeftDayHourMinTimeStinrg(TimeSpan inSpan) =>
         $"{inSpan.Days}{Day}{inSpan.Hours}{Hour}{inSpan.Minutes}{Minute}";
 
+    /// <summary>The time left until a moment, in days, hours and minutes, as an offer's countdown says it.</summary>
+    public static string RemainTimeText(DateTime inEnd) =>
+        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftDayHourMinTimeStinrg(inEnd - NowTime));
+
     public static string GetMaxTwoUnitLeftTimeStrimg(TimeSpan inSpan) =>
         inSpan switch
         {

@@ -2,6 +2,10 @@ namespace Velmora.Game.Equipment;
 
 public sealed partial class EquipmentData
 {
+    /// <summary>The activities whose opening makes the property switch and the reset available.</summary>
+    public const string SwitchPropActivityID = "Version_SwitchProp";
+    public const string ResetChipActivityID = "Version_ResetChip";
+
     /// <summary>Only pieces of this tier can have a sub-property switched.</summary>
     public const int SwitchableEquipLV = 85;
 

@@ -6,6 +6,9 @@ public sealed class GuildWarTeamGroup
     public const int MaxGVGTeamRoleCount = 3;
     public const string GuildWarDefenseTeamLock = "GVGDefenseTeam";
 
+    /// <summary>The teams of a group, and so the battles of an attack: first against first, then second against second.</summary>
+    public const int TeamCount = 2;
+
     public TeamData FirstTeam = new();
     public TeamData SecondTeam = new();
 

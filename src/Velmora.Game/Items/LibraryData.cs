@@ -27,6 +27,12 @@ public sealed class LibraryData
     public static LibraryData CreateLibraryTempData(string inStaticID, long inCount) =>
         CreateLibraryTempData(ItemData.CreateTempItemData(inStaticID, inCount));
 
+    /// <summary>Room in the role or artifact bag for copies taken out; worn artifacts take none. Full or over is 0 or less.</summary>
+    public static int BagRoom(AccountData inAccount, bool isRole) =>
+        isRole
+            ? inAccount.AccountSaveData.RolePackMaxCount - inAccount.RoleDataContainer.Roles.Count
+            : inAccount.AccountSaveData.ArtifactPackMaxCount - inAccount.Artifacts.GetNoEquipArtifacts().Count;
+
     /// <summary>A copy that shares the item record.</summary>
     public LibraryData Clone() => (LibraryData)MemberwiseClone();
 }

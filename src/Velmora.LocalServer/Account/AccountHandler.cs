@@ -3,8 +3,6 @@ namespace Velmora.LocalServer.Account;
 /// <summary>The login, and the player's card.</summary>
 public sealed partial class AccountHandler : RouteHandler
 {
-    private const int LongestGreeting = ChangePlayerInfoRequest.LongestDialog;
-
     public AccountInfo QueryAccountInfo() => Account.Info;
 
     /// <summary>The first name is free. Its screen and the renaming item's know the same refusals by different names.</summary>
@@ -38,7 +36,7 @@ public sealed partial class AccountHandler : RouteHandler
 
     public ChangePlayerInfoResult ChangeDialog(ChangePlayerInfoRequest inRequest)
     {
-        Require(inRequest.Dialog.Length <= LongestGreeting, "TextTooLong");
+        Require(inRequest.Dialog.Length <= ChangePlayerInfoRequest.LongestDialog, "TextTooLong");
         Account.Info.Dialog = BanWordStaticData.ReplaceBanWord(Player.LoginType, inRequest.Dialog);
         return Answer(new ChangePlayerInfoResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
     }

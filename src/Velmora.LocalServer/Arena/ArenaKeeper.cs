@@ -116,7 +116,7 @@ public sealed class ArenaKeeper(Ledger inLedger)
     /// <summary>A free refresh, or the next paid one; refused once all paid ones are used.</summary>
     public void PayForRefresh()
     {
-        if (Info.NextCanFreeRefreshEnemyTime < TimeHelper.NowTime)
+        if (Info.IsRefreshFree)
         {
             Info.NextCanFreeRefreshEnemyTime = TimeHelper.NowTime + FreeRefreshPause;
             return;

@@ -4,8 +4,6 @@ namespace Velmora.LocalServer.Artifacts;
 public sealed partial class ArtifactHandler : RouteHandler
 {
     /// <summary>As many as the upgrade screen has slots.</summary>
-    public const int MaxMaterials = ArtifactUpgradeRequest.MaxMaterials;
-
     /// <summary>The hero's own artifact and the chosen one's former wearer each cost their take-off money.</summary>
     public ArtifactResult Equip(ArtifactRequest inRequest)
     {
@@ -49,9 +47,9 @@ public sealed partial class ArtifactHandler : RouteHandler
     public ArtifactUpgradeResult Upgrade(ArtifactUpgradeRequest inRequest)
     {
         var target = OwnArtifact(inRequest.ArtifactID);
-        Require(inRequest.Materials is { Count: > 0 and <= MaxMaterials }, "NoMaterial");
+        Require(inRequest.Materials is { Count: > 0 and <= ArtifactUpgradeRequest.MaxMaterials }, "NoMaterial");
         var materials = TakeMaterials(target, inRequest.Materials);
-        var breaks = materials.Sum(material => LimitBreaksOf(target, material));
+        var breaks = materials.Sum(material => target.LimitBreaksFrom(material));
         Require(!target.IsNowMaxLV || breaks > 0, "ArtifactAtMaxLevel");
         Require(!target.IsMaxEnhance || !target.IsNowMaxLV, "ArtifactAtMaxLevel");
 
@@ -113,7 +111,8 @@ public sealed partial class ArtifactHandler : RouteHandler
             .Select(entry => (ID: entry.Item?.StaticID ?? "", Count: entry.Item?.Count ?? 0))
             .ToList();
         Require(
-            named.Count == artifactIDs.Count + units.Count && units.All(unit => unit.Count is >= 1 and <= MaxMaterials)
+            named.Count == artifactIDs.Count + units.Count
+                && units.All(unit => unit.Count is >= 1 and <= ArtifactUpgradeRequest.MaxMaterials)
         );
 
         List<DropItem> materials =
@@ -130,10 +129,10 @@ public sealed partial class ArtifactHandler : RouteHandler
             );
         }
         var breaks = 0;
-        foreach (var material in materials.Where(material => LimitBreaksOf(target, material) > 0))
+        foreach (var material in materials.Where(material => target.LimitBreaksFrom(material) > 0))
         {
             Require(target.Enhance + breaks < ArtifactData.MaxEnhance, "ArtifactAtMaxEnhance");
-            breaks += LimitBreaksOf(target, material);
+            breaks += target.LimitBreaksFrom(material);
         }
         return materials;
     }
@@ -154,14 +153,6 @@ public sealed partial class ArtifactHandler : RouteHandler
             { ItemType: EItemType.Essence } essence => essence.ItemFun == target.StaticID,
             { ItemType: EItemType.UniversalEssence } => ItemStaticData.CanUseUniversalEssence(target.StaticID),
             _ => false,
-        };
-
-    private static int LimitBreaksOf(ArtifactData target, DropItem material) =>
-        material switch
-        {
-            { Artifact: { } copy } when copy.StaticID == target.StaticID => copy.Enhance + 1,
-            { ItemStaticData.IsEssence: true } => (int)material.Count,
-            _ => 0,
         };
 
     private void SpendMaterial(DropItem material, ServerBaseResult result)

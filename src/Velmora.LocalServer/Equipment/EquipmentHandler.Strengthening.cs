@@ -3,8 +3,6 @@ namespace Velmora.LocalServer.Equipment;
 public sealed partial class EquipmentHandler
 {
     /// <summary>The most materials that one strengthening takes, as many as the screen has slots.</summary>
-    public const int MaxMaterials = EquipUpgradeRequest.MaxMaterials;
-
     private const float GreatRate = 0.1f;
     private const float GreatExpFactor = 1.5f;
 
@@ -13,7 +11,7 @@ public sealed partial class EquipmentHandler
     {
         var piece = OwnPiece(inRequest.EquipID);
         Require(!piece.IsMaxLv, "EquipmentAtMaxLevel");
-        Require(inRequest.Materials is [_, ..] && inRequest.Materials.Count <= MaxMaterials);
+        Require(inRequest.Materials is [_, ..] && inRequest.Materials.Count <= EquipUpgradeRequest.MaxMaterials);
         var materials = inRequest.Materials.ConvertAll(entry => Material(piece, entry));
         Require(
             materials.Where(entry => entry.Equipment is not null).DistinctBy(entry => entry.Equipment!._id).Count()
@@ -57,7 +55,7 @@ public sealed partial class EquipmentHandler
             return new() { Equipment = eaten };
         }
         var stack = entry?.Item;
-        Require(stack is { Count: > 0 and <= MaxMaterials });
+        Require(stack is { Count: > 0 and <= EquipUpgradeRequest.MaxMaterials });
         Require(
             ItemStaticData.GetStaticData(stack.StaticID) is { } row && row.IsPartEquipmentMaterial(piece.Part),
             "NotAMaterial"

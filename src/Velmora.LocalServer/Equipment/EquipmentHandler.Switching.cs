@@ -2,14 +2,11 @@ namespace Velmora.LocalServer.Equipment;
 
 public sealed partial class EquipmentHandler
 {
-    public const string SwitchPropActivityID = "Version_SwitchProp";
-    public const string ResetChipActivityID = "Version_ResetChip";
-
     /// <summary>Turns a sub-property of a fully strengthened piece into the kind that a stone names; the value is rolled here.</summary>
     public SwitchEquipPropResult SwitchEquipProp(SwitchEquipPropRequest inRequest)
     {
         var piece = OwnPiece(inRequest.EquipID);
-        Require(Schedule.IsActivityOpen(SwitchPropActivityID), "ActivityClosed");
+        Require(Schedule.IsActivityOpen(EquipmentData.SwitchPropActivityID), "ActivityClosed");
         Require(piece.CanSwitchProp, "EquipmentCannotSwitch");
         Require(piece.SubProps?.Contain(inRequest.OriginProp) == true, "EquipmentNoSuchProperty");
         Require(
@@ -32,7 +29,7 @@ public sealed partial class EquipmentHandler
     public SwitchEquipPropResult ResetEquip(EquipRequest inRequest)
     {
         var piece = OwnPiece(inRequest.EquipID);
-        Require(Schedule.IsActivityOpen(ResetChipActivityID), "ActivityClosed");
+        Require(Schedule.IsActivityOpen(EquipmentData.ResetChipActivityID), "ActivityClosed");
         Require(piece.EquipmentStaticData is { IsReincarnation: true }, "EquipmentCannotReset");
         Require(piece.LV >= EquipmentData.ResettableLV, "EquipmentLevelTooLow");
         Require(piece.CanReset, "EquipmentResetUsedUp");

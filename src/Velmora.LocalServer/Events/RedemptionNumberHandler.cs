@@ -5,10 +5,6 @@ namespace Velmora.LocalServer.Events;
 /// <summary>Redemption codes: each is tested against its kind and its window, and its reward goes by mail.</summary>
 public sealed partial class RedemptionNumberHandler : RouteHandler
 {
-    public const string NoSerialNumberError = "NoSerialNumber";
-    public const string NumberAlreadyUsedError = "SerialNumberAlreadyUsed";
-    public const string SameGroupAlreadyUsedError = "SameGroup";
-    public const string NumberExpiredError = "SerialNumberExpired";
     public const string TooManyTriesError = "TooManyTries";
 
     /// <summary>The mail of a code that names none.</summary>
@@ -18,23 +14,29 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
     {
         Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
         var number = (inRequest.Number ?? "").Trim();
-        Require(RedemptionNumberDBSetting.IsWellFormed(number), NoSerialNumberError);
+        Require(RedemptionNumberDBSetting.IsWellFormed(number), RedemptionNumberRequest.NoSerialNumberError);
         var code = RedemptionCodes.Find(Database, number);
-        Require(code is not null, NoSerialNumberError);
+        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError);
         // A code made for another account is as good as none to this one.
-        Require(code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID, NoSerialNumberError);
-        Require(code.IsInTime, NumberExpiredError);
-        Require(RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null, NumberAlreadyUsedError);
+        Require(
+            code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID,
+            RedemptionNumberRequest.NoSerialNumberError
+        );
+        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError);
+        Require(
+            RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null,
+            RedemptionNumberRequest.NumberAlreadyUsedError
+        );
         switch (code.NumberType)
         {
             case ERedemptionNumberType.OneToOne:
-                Require(!code.IsRewarded, NumberAlreadyUsedError);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
                 break;
             case ERedemptionNumberType.GroupOnetoOne:
-                Require(!code.IsRewarded, NumberAlreadyUsedError);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
                 Require(
                     !RedemptionCodes.HasUsedGroup(Database, Account.ID, code.GroupNumber),
-                    SameGroupAlreadyUsedError
+                    RedemptionNumberRequest.SameGroupAlreadyUsedError
                 );
                 break;
         }

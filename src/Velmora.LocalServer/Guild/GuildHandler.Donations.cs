@@ -4,7 +4,6 @@ namespace Velmora.LocalServer.Guild;
 public sealed partial class GuildHandler
 {
     /// <summary>What each donation brings the donor, and the guild in experience.</summary>
-    public const int DonationReward = GuildRecord.BadgesPerDonation;
     public const int GoldDonationExp = 50;
     public const int CourageDonationExp = 100;
 
@@ -54,7 +53,7 @@ public sealed partial class GuildHandler
         tally(guild.Record, self, count);
         this.GrantToGuild(guild, guildGainID, count * perDonation);
         guild.Info.AddExp(count * expPerDonation);
-        Grant(rewardID, (long)count * DonationReward);
+        Grant(rewardID, (long)count * GuildRecord.BadgesPerDonation);
         Count(EQuestCondition.GuildDonate, count);
         this.SaveGuild(guild);
         return Answer(new GuildMemberDonateResult { PlayerGuildInfo = self }, EServerEvent.AccountInfo);

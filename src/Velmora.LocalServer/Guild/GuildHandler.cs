@@ -3,8 +3,6 @@ namespace Velmora.LocalServer.Guild;
 /// <summary>Founding a guild, its settings, finding guilds and reading one's own.</summary>
 public sealed partial class GuildHandler : RouteHandler
 {
-    public const int LongestMemo = RewriteGuildMemoRequest.LongestMemo;
-    public const int LongestWarMemo = RewriteGuildMemoRequest.LongestWarMemo;
     private const int MostFound = 30;
     private const int HighestLevelLimit = 100;
 
@@ -148,7 +146,12 @@ public sealed partial class GuildHandler : RouteHandler
 
     /// <summary>The war plan is the president's alone; the vice presidents read it like everyone else.</summary>
     public GuildRecord RewriteGuildWarMemo(RewriteGuildMemoRequest inRequest) =>
-        RewriteMemo(inRequest, (record, memo) => record.GuildWarMemo = memo, LongestWarMemo, self => self.IsPresident);
+        RewriteMemo(
+            inRequest,
+            (record, memo) => record.GuildWarMemo = memo,
+            RewriteGuildMemoRequest.LongestWarMemo,
+            self => self.IsPresident
+        );
 
     /// <summary>Only a member reads the guild's log.</summary>
     public QueryGuildLogResult QueryGuildLogList(QueryGuildLogRequest inRequest)
@@ -168,7 +171,7 @@ public sealed partial class GuildHandler : RouteHandler
     private GuildRecord RewriteMemo(
         RewriteGuildMemoRequest inRequest,
         Action<GuildRecord, string> inWrite,
-        int inLongest = LongestMemo,
+        int inLongest = RewriteGuildMemoRequest.LongestMemo,
         Func<PlayerGuildInfo, bool>? inMayWrite = null
     )
     {

@@ -8,9 +8,6 @@ public sealed class GuildItemHandler : RouteHandler
 {
     public const string PurchaseMailID = "GuildPurchase";
 
-    /// <summary>A guild buff may be bought again once this little of it is left.</summary>
-    public static readonly TimeSpan RebuyWindow = TimeSpan.FromHours(12);
-
     /// <summary>One at a time, by the president or a vice president; a buff reaches every member, other goods come by mail.</summary>
     public BuyCommodityResult BuyGuildCommodity(BuyCommodityRequest inRequest)
     {
@@ -28,8 +25,7 @@ public sealed class GuildItemHandler : RouteHandler
         Require(!row.IsGuildBuff || buff is not null, "NotOnSale");
         if (buff is not null)
             Require(
-                Account.StatusContainer.GetStatus(buff.ID) is not { IsExpired: false } running
-                    || running.EndTime <= TimeHelper.NowTime + RebuyWindow,
+                !CommodityStaticData.IsGuildBuffStillRunning(Account.StatusContainer.GetStatus(buff.ID)),
                 "BuffStillRunning",
                 "The guild's buff is still running."
             );

@@ -8,8 +8,6 @@ namespace Velmora.LocalServer.GuildWar;
 /// </summary>
 public sealed class GuildWarBattleRoom : Room
 {
-    private const int RoundCount = 2;
-
     private readonly List<RoomBattle> fights = [];
     private readonly List<BattleEndData> ends = [];
     private List<StartBattleInfo> rounds = [];
@@ -33,7 +31,7 @@ public sealed class GuildWarBattleRoom : Room
     /// <summary>Both battles' descriptions, and each begun battle as it stands, so that one who comes back goes on.</summary>
     protected override JObject CreateState(RoomPeer inMember)
     {
-        if (rounds.Count > 0 && fights.Count < RoundCount)
+        if (rounds.Count > 0 && fights.Count < GuildWarTeamGroup.TeamCount)
             isStartAwaited = true;
         return new GuildWarBattleSyncData
         {
@@ -75,7 +73,7 @@ public sealed class GuildWarBattleRoom : Room
     {
         if (rounds.Count == 0 || isSettled)
             return;
-        while (ends.Count < RoundCount)
+        while (ends.Count < GuildWarTeamGroup.TeamCount)
         {
             if (Running is not { } running)
             {
@@ -86,7 +84,7 @@ public sealed class GuildWarBattleRoom : Room
             }
             running.Surrender(BattleData.Camp1);
             ends.Add(running.Battle.GetBattleResultData(BattleData.Camp1));
-            if (ends.Count < RoundCount)
+            if (ends.Count < GuildWarTeamGroup.TeamCount)
                 fights.Add(NewFight());
         }
         Settle(inLast);
@@ -135,7 +133,7 @@ public sealed class GuildWarBattleRoom : Room
             return;
         ends.Add(running.Battle.GetBattleResultData(BattleData.Camp1));
         SendToAll(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
-        if (ends.Count < RoundCount)
+        if (ends.Count < GuildWarTeamGroup.TeamCount)
             Begin();
         else
             Settle(sender);

@@ -10,7 +10,6 @@ public sealed partial class HavenHighCommandHandler : RouteHandler
     public const string NotFinished = "DispatchQuestNotFinished";
     public const string LevelTooLow = "DispatchQuestLevelTooLow";
     public const string EmptyTeam = "DispatchTeamEmpty";
-    public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
 
     private HavenHighCommandData Record
     {
@@ -86,7 +85,7 @@ public sealed partial class HavenHighCommandHandler : RouteHandler
     private List<RoleData> TeamOf(List<string>? ids, HavenHighCommandData record)
     {
         Require(ids is { Count: > 0 }, EmptyTeam);
-        Require(ids.Count <= MaxRoleCount);
+        Require(ids.Count <= DispatchQuestData.MaxRoleCount);
         var team = ids.ConvertAll(OwnRole);
         var busy = record.DispatchedRoleIDList;
         Require(

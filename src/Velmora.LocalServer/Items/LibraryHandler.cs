@@ -56,10 +56,7 @@ public sealed partial class LibraryHandler : RouteHandler
         return pairs.ConvertAll(pair => pair.Entry);
     }
 
-    private int RoomOf(EItemType kind) =>
-        kind == EItemType.Role
-            ? Account.AccountSaveData.RolePackMaxCount - Account.RoleDataContainer.Roles.Count
-            : Account.AccountSaveData.ArtifactPackMaxCount - Account.Artifacts.GetNoEquipArtifacts().Count;
+    private int RoomOf(EItemType kind) => LibraryData.BagRoom(Account, kind == EItemType.Role);
 
     private static long CountOf(List<(LibraryData Entry, long Count)> pairs, EItemType kind) =>
         pairs.Where(pair => pair.Entry.ItemStaticData?.ItemType == kind).Sum(pair => pair.Count);

@@ -23,7 +23,7 @@ public sealed partial class RTARankBattleHandler : RouteHandler
     public RTAAccountSaveData SaveRTAAccountSaveData(RTAAccountSaveData inRequest)
     {
         Require(
-            inRequest.UsedPreBanRoles.Count <= RecentPreBans
+            inRequest.UsedPreBanRoles.Count <= RTAAccountSaveData.MostPreBans
                 && inRequest.UsedPreBanRoles.All(id => RoleStaticData.GetStaticData(id) is { IsHero: true })
         );
         var saved = new RTAAccountSaveData { UsedPreBanRoles = [.. inRequest.UsedPreBanRoles.Distinct()] };
@@ -71,8 +71,6 @@ public sealed partial class RTARankBattleHandler : RouteHandler
         };
 
     public RTALogDataContainer QueryRTALog() => RTARanking.LogsOf(Database, Account.ID);
-
-    private const int RecentPreBans = RTAAccountSaveData.MostPreBans;
 
     /// <summary>Each season that has closed pays its level's reward once.</summary>
     private void PayClosedSeasons()

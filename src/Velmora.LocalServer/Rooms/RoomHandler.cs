@@ -4,8 +4,6 @@ namespace Velmora.LocalServer.Rooms;
 public sealed partial class RoomHandler : RouteHandler
 {
     public const int MostListedRooms = 100;
-    public const int MostNameLength = RTACreateRoomRequest.MostNameLength;
-    public const int MostPasswordLength = RTACreateRoomRequest.MostPasswordLength;
 
     /// <summary>What stands for a password in a listed room: only that there is one.</summary>
     public const string PasswordMarker = "*";
@@ -62,7 +60,11 @@ public sealed partial class RoomHandler
     private void OpenToOthers(StoredRoom stored, CreateRoomRequest request)
     {
         var (name, password) = (request.Name?.Trim() ?? "", request.Password ?? "");
-        Require(name.Length <= MostNameLength && password.Length <= MostPasswordLength, "RTARoomName");
+        Require(
+            name.Length <= RTACreateRoomRequest.MostNameLength
+                && password.Length <= RTACreateRoomRequest.MostPasswordLength,
+            "RTARoomName"
+        );
         stored.IsOpen = true;
         stored.MasterCUID = Account.Info.CUID;
         stored.MostMembers = RTARoomSyncData.RoomMaxPlayer;

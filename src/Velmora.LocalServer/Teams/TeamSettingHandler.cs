@@ -3,11 +3,15 @@ namespace Velmora.LocalServer.Teams;
 /// <summary>The player's team presets, which lock the heroes that are in them.</summary>
 public sealed partial class TeamSettingHandler : RouteHandler
 {
-    private const int LongestName = BattleTeamSetting.LongestName;
-
     public SaveTeamSettingResult SaveTeamSetting(SaveTeamSettingRequest inRequest)
     {
-        Require(inRequest is { Team.Name.Length: <= LongestName, System.Length: <= LongestName });
+        Require(
+            inRequest
+                is {
+                    Team.Name.Length: <= BattleTeamSetting.LongestName,
+                    System.Length: <= BattleTeamSetting.LongestName
+                }
+        );
         // The real-time arena saves a preset that is no one's, and expects to hear nothing of it.
         if (inRequest.Team.ID != BattleTeamSetting.NormalID)
         {
@@ -20,7 +24,7 @@ public sealed partial class TeamSettingHandler : RouteHandler
 
     public AddTeamSettingResult AddTeamSetting(AddTeamSettingRequest inRequest)
     {
-        Require(inRequest is { AddTeam.Name.Length: <= LongestName });
+        Require(inRequest is { AddTeam.Name.Length: <= BattleTeamSetting.LongestName });
         Require(!Account.Teams.IsSettingCountMax, "UI_Team_CannotAdd");
         Spend(ItemStaticData.GoldItemID, Account.Teams.AddCostPrice);
         var preset = new BattleTeamSetting { Name = inRequest.AddTeam.Name };

@@ -157,9 +157,16 @@ public sealed class ArenaScoreTests : GameTest
     {
         var info = new PVPInfo { PayForRefreshEnemyCount = 29 };
 
+        Assert.Equal(1, info.PaidRefreshesLeft);
         Assert.Equal("1x300000", info.GetRefreshPayCost()?.Summary());
         Assert.Null(info.GetRefreshPayCost());
-        Assert.Equal(30, info.PayForRefreshEnemyCount);
+        Assert.Equal((30, 0), (info.PayForRefreshEnemyCount, info.PaidRefreshesLeft));
+
+        // A record stored with more than the allowed count has none left and no price.
+        info.PayForRefreshEnemyCount = 31;
+        Assert.Equal(0, info.PaidRefreshesLeft);
+        Assert.Null(info.GetRefreshPayCost());
+        Assert.Equal(31, info.PayForRefreshEnemyCount);
     }
 
     private static int Attack(PVPInfo info, PVPEnemyData enemy, bool won)

@@ -4,7 +4,9 @@ public sealed class ArtifactTests : GameTest
 {
     public ArtifactTests()
     {
-        Table<ItemStaticData>("ID@Value@Gold\nA@50@1000\nEvent@@10\nLow@@10");
+        Table<ItemStaticData>(
+            "ID@Value@Gold@ItemType\nA@50@1000\nEvent@@10\nLow@@10\nEssence@@@Essence\nCharm@@@ArtifactCharm"
+        );
         Table<ArtifactStaticData>(
             """
             ID@Star@Job@IsActivity@FunDescription@Base.Attack@Max.Attack@LVProp.Attack@Base.Fun@Base.CriticalRate@Max.CriticalRate
@@ -205,5 +207,29 @@ public sealed class ArtifactTests : GameTest
             [backHasIt, frontHasIt, true],
             wearers.Select(wearer => wearer.RoleData.CreateRolePropertySetting(wearer).Contain(EProperty.Fun))
         );
+    }
+
+    [Theory]
+    [InlineData("A", 2, "", 0, 3)]
+    [InlineData("Low", 2, "", 0, 0)]
+    [InlineData("", 0, "Essence", 4, 4)]
+    [InlineData("", 0, "Charm", 4, 0)]
+    public void ACopyBreaksItsOwnLimitsAndOneMoreAndAnEssenceOneAUnit(
+        string copyID,
+        int copyEnhance,
+        string itemID,
+        long count,
+        int breaks
+    )
+    {
+        var material =
+            copyID == ""
+                ? DropItem.CreateTempDropItemByStaticItem(itemID, count)
+                : new DropItem
+                {
+                    Artifact = new ArtifactData { StaticID = copyID, Enhance = copyEnhance },
+                };
+
+        Assert.Equal(breaks, new ArtifactData { StaticID = "A" }.LimitBreaksFrom(material));
     }
 }

@@ -189,4 +189,26 @@ public sealed class ItemTests : GameTest
 
     private static ItemContainer Holding(params string[] ids) =>
         new() { Items = [.. ids.Select(id => ItemData.CreateItemData(id, 1, id))] };
+
+    [Theory]
+    [InlineData(true, 50, 2, 1, 48)]
+    [InlineData(true, 2, 3, 0, -1)]
+    [InlineData(false, 10, 1, 3, 9)]
+    [InlineData(false, 1, 1, 0, 0)]
+    public void StorageGivesOutOnlyWhatTheBagHasRoomForAndWornArtifactsTakeNone(
+        bool isRole,
+        int bag,
+        int held,
+        int worn,
+        int room
+    )
+    {
+        var account = new AccountData();
+        (account.AccountSaveData.RolePackMaxCount, account.AccountSaveData.ArtifactPackMaxCount) = (bag, bag);
+        account.RoleDataContainer.Roles.AddRange(Enumerable.Range(0, isRole ? held : 0).Select(_ => new RoleData()));
+        account.Artifacts.Datas.AddRange(Enumerable.Range(0, isRole ? 0 : held).Select(_ => new ArtifactData()));
+        account.Artifacts.Datas.AddRange(Enumerable.Range(0, worn).Select(_ => new ArtifactData { EquipRole = "R1" }));
+
+        Assert.Equal(room, LibraryData.BagRoom(account, isRole));
+    }
 }

@@ -14,17 +14,17 @@ public sealed class RedemptionRouteTests : RouteTest
         var mail = Assert.Single(MailsAfter(signUp));
         Assert.Equal(RedemptionNumberHandler.RewardMailID, mail.StaticID);
         Assert.Equal(["1", "2"], mail.DropResult.Items.ConvertAll(item => item.ItemStaticDataID).Order());
-        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("VELMORA-DAWN"));
+        AssertRefused(RedemptionNumberRequest.NumberAlreadyUsedError, Redeem, Code("VELMORA-DAWN"));
 
         LogIn();
         Call<RedemptionNumberResult>(Redeem, Code("VELMORA-DAWN"));
     }
 
     [Theory]
-    [InlineData("NO-SUCH-CODE", RedemptionNumberHandler.NoSerialNumberError)]
-    [InlineData("", RedemptionNumberHandler.NoSerialNumberError)]
-    [InlineData("VELMORA--DAWN", RedemptionNumberHandler.NoSerialNumberError)]
-    [InlineData("HARVEST-OLD", RedemptionNumberHandler.NumberExpiredError)]
+    [InlineData("NO-SUCH-CODE", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("VELMORA--DAWN", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("HARVEST-OLD", RedemptionNumberRequest.NumberExpiredError)]
     public void AnUnknownOrExpiredCodeIsRefused(string number, string error)
     {
         LogIn();
@@ -37,11 +37,11 @@ public sealed class RedemptionRouteTests : RouteTest
         LogIn();
         Call<RedemptionNumberResult>(Redeem, Code("GIFT-4KQ7-M2XD"));
         Call<RedemptionNumberResult>(Redeem, Code("LANTERN-AMBER"));
-        AssertRefused(RedemptionNumberHandler.SameGroupAlreadyUsedError, Redeem, Code("LANTERN-BLUE"));
+        AssertRefused(RedemptionNumberRequest.SameGroupAlreadyUsedError, Redeem, Code("LANTERN-BLUE"));
 
         LogIn();
-        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("GIFT-4KQ7-M2XD"));
-        AssertRefused(RedemptionNumberHandler.NumberAlreadyUsedError, Redeem, Code("LANTERN-AMBER"));
+        AssertRefused(RedemptionNumberRequest.NumberAlreadyUsedError, Redeem, Code("GIFT-4KQ7-M2XD"));
+        AssertRefused(RedemptionNumberRequest.NumberAlreadyUsedError, Redeem, Code("LANTERN-AMBER"));
         Call<RedemptionNumberResult>(Redeem, Code("LANTERN-BLUE"));
     }
 
@@ -63,7 +63,7 @@ public sealed class RedemptionRouteTests : RouteTest
             )
         );
         LogIn();
-        AssertRefused(RedemptionNumberHandler.NoSerialNumberError, Redeem, Code("PERSONAL-1"));
+        AssertRefused(RedemptionNumberRequest.NoSerialNumberError, Redeem, Code("PERSONAL-1"));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class RedemptionRouteTests : RouteTest
     {
         LogIn();
         for (var i = 0; i < RedemptionGate.TriesAtOnce; i++)
-            AssertRefused(RedemptionNumberHandler.NoSerialNumberError, Redeem, Code($"GUESS-{i}"));
+            AssertRefused(RedemptionNumberRequest.NoSerialNumberError, Redeem, Code($"GUESS-{i}"));
         // Even a good code waits its turn.
         AssertRefused(RedemptionNumberHandler.TooManyTriesError, Redeem, Code("VELMORA-DAWN"));
         Advance(RedemptionGate.TryPeriod);

@@ -22,7 +22,7 @@ public sealed class ArtifactsStop : TourStop
         Look("UpgradeEmpty");
         Click("MaterialDropItemListUI/DropItemUI[0]");
         Look("UpgradeCopy");
-        for (var slot = 1; slot < ArtifactUpgradePanel.SlotCount; slot++)
+        for (var slot = 1; slot < ArtifactUpgradeRequest.MaxMaterials; slot++)
             Find<ArtifactUpgradePanel>().OnSelectDropItem(Find<ArtifactUpgradePanel>().MaterialList[^1]);
         Look("UpgradeFull");
         Click("Back");

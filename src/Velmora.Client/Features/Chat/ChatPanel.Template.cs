@@ -37,7 +37,7 @@ public sealed partial class ChatPanel
                                     .On(Surface.Secondary)
                                     .Named("Stickers")
                                     .OnClick(ui.OnOpenStickerPanel),
-                                TextBox("UI_Chat_Placeholder", limit: LineLimit)
+                                TextBox("UI_Chat_Placeholder", limit: GuildChatData.MostCharacters)
                                     .Named("ChatInput")
                                     .Grow()
                                     .As(out ui.ChatInputField)

@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Chat;
 public sealed partial class ChatPanel : Component
 {
     public const string Name = "GuildChat/GuildChatPanel";
-    public const int LineLimit = GuildChatData.MostCharacters;
 
     /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
     public const float LivePollSeconds = 1;
@@ -35,7 +34,6 @@ public sealed partial class ChatPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.Init();
                 panel.ShowGuildChat();
             }
@@ -48,7 +46,6 @@ public sealed partial class ChatPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.Init(inRoom);
                 panel.ShowRTAChat();
                 inCallback?.Invoke(panel);

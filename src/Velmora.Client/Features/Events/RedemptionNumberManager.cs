@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Events;
 /// <summary>Redeems a code, whose reward comes by mail.</summary>
 public sealed class RedemptionNumberManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
-    public const string NoSerialNumberError = "NoSerialNumber";
-    public const string NumberAlreadyUsedError = "SerialNumberAlreadyUsed";
-    public const string SameGroupAlreadyUsedError = "SameGroup";
-    public const string NumberExpiredError = "SerialNumberExpired";
+    public const string NoSerialNumberError = RedemptionNumberRequest.NoSerialNumberError;
+    public const string NumberAlreadyUsedError = RedemptionNumberRequest.NumberAlreadyUsedError;
+    public const string SameGroupAlreadyUsedError = RedemptionNumberRequest.SameGroupAlreadyUsedError;
+    public const string NumberExpiredError = RedemptionNumberRequest.NumberExpiredError;
 
     public void SendRedemptionNumber(string inNumber, Reply<RedemptionNumberResult>? inCallback) =>
         Call("RedemptionNumberHandler.CovertRedemptionNumber", new RedemptionNumberRequest { Number = inNumber })

@@ -55,6 +55,16 @@ public static partial class Pieces
         return Box().Fill().Over(scrim, frame).Around(inside);
     }
 
+    /// <summary>A <see cref="Dialog(Node, Action?, float, float)"/> whose title is followed by its tabs.</summary>
+    /// <param name="tabs">The tabs, and any control that belongs beside them in the title row.</param>
+    public static Node TabbedDialog(
+        string titleKey,
+        Action onClose,
+        float width,
+        float height,
+        params IEnumerable<Node> tabs
+    ) => Dialog(Row([Label(titleKey, Style.Heading), .. tabs]).Gap(Space.L), onClose, width, height);
+
     /// <summary>The buttons at the foot of a dialog or panel, sharing its width.</summary>
     public static Node Actions(params IEnumerable<Node> buttons) =>
         Row(buttons.Select(button => button.Grow().AtMost(width: 420))).Gap(Space.M).Center();

@@ -29,10 +29,21 @@ public sealed class ToggleButton : Component
         ProcessNeighborToggleUnSelect(inToggle.ToggleRoot ?? inToggle.SceneObject.Parent, inToggle);
 
     /// <summary>Toggles on hidden objects keep their state.</summary>
-    public static void ProcessNeighborToggleUnSelect(SceneObject? inRoot, ToggleButton? inToggle)
+    public static void ProcessNeighborToggleUnSelect(SceneObject? inRoot, ToggleButton? inToggle) =>
+        SelectOnly(inRoot?.GetAllInChildren<ToggleButton>() ?? [], inToggle);
+
+    /// <summary>Selects the chosen one of a set of tabs and unselects the rest, firing no event.</summary>
+    public static void SelectOnly(IEnumerable<ToggleButton> inTabs, ToggleButton? inChosen)
     {
-        foreach (var member in inRoot?.GetAllInChildren<ToggleButton>() ?? [])
-            member.SetSelectNoFireEvent(member == inToggle);
+        foreach (var tab in inTabs)
+            tab.SetSelectNoFireEvent(tab == inChosen);
+    }
+
+    /// <summary>Selects the tab at a place in the set and unselects the rest, firing no event.</summary>
+    public static void SelectOnly(IEnumerable<ToggleButton> inTabs, int inChosen)
+    {
+        foreach (var (index, tab) in inTabs.Index())
+            tab.SetSelectNoFireEvent(index == inChosen);
     }
 
     public static void ResetAllNeighborToggles(SceneObject? inRoot) => ProcessNeighborToggleUnSelect(inRoot, null);

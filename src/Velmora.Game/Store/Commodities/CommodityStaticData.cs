@@ -124,6 +124,14 @@ public sealed partial class CommodityStaticData : KeyedRow<CommodityStaticData>,
     public bool IsInRandomStore => StoreType is EStoreType.Random;
     public bool IsDimond => Store == nameof(EStoreType.Diamond);
     public bool IsGuildBuff => Tags.Contains(nameof(EItemType.GuildBuff));
+
+    /// <summary>A guild buff may be bought again once this little of it is left.</summary>
+    public static readonly TimeSpan GuildBuffRebuyWindow = TimeSpan.FromHours(12);
+
+    /// <summary>Whether the guild's running status of a buff keeps the buff from sale: it does until the re-buy window.</summary>
+    public static bool IsGuildBuffStillRunning(AccountStatusData? inStatus) =>
+        inStatus is { IsExpired: false } && TimeHelper.NowTime + GuildBuffRebuyWindow < inStatus.EndTime;
+
     public bool CheckGuildAutho => Store == CaptainShopString;
 
     public List<string> ActivityIDList =>

@@ -5,8 +5,6 @@ public sealed partial class PlayerInfoPanel : Component
 {
     public const string Name = "Account/PlayerInfoPanel";
 
-    private const int LongestGreeting = ChangePlayerInfoRequest.LongestDialog;
-
     public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
     public PlayerInfoUI PlayerInfoUI;
     public TextLabel CUID;
@@ -86,7 +84,7 @@ public sealed partial class PlayerInfoPanel : Component
                 if (answer == MessageBox.EResult.OK)
                     ChangeGreeting(greeting);
             },
-            LongestGreeting
+            ChangePlayerInfoRequest.LongestDialog
         );
 
     public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);

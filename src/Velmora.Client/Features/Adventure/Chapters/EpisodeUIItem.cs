@@ -61,10 +61,7 @@ public sealed class EpisodeUIItem : Component
     private static string TimeLeftOf(ActivityDBSetting activity) =>
         activity.IsExpired
             ? LocalizationText.GetText("UI_SideStory_ExpiredTip")
-            : LocalizationText.GetFormat(
-                "UI_Recruit_RemainTime",
-                TimeHelper.GetLeftDayHourMinTimeStinrg(activity.ActivityEndTime - TimeHelper.NowTime)
-            );
+            : TimeHelper.RemainTimeText(activity.ActivityEndTime);
 
     private void Show(EpisodeStaticData episode)
     {

@@ -127,10 +127,7 @@ public sealed partial class SideStoryEpisodePanel : Component
         LeftTime.SetTextValue(
             Setting is not { IsExpired: false } running
                 ? LocalizationText.GetText("UI_SideStory_ExpiredTip")
-                : LocalizationText.GetFormat(
-                    "UI_Recruit_RemainTime",
-                    TimeHelper.GetLeftDayHourMinTimeStinrg(running.ActivityEndTime - TimeHelper.NowTime)
-                )
+                : TimeHelper.RemainTimeText(running.ActivityEndTime)
         );
 
     private void LoadBackground(string template) =>

@@ -37,7 +37,7 @@ public sealed class PVPArenaInfoPanel : Component
     {
         PVPInfoUI.SetData(PVPData.Info);
         PVPRankLeagueItemListUI.RankLeague = [.. PVPLVStaticData.RankLeagueList];
-        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(ToggleButtonList.IndexOf(tab) == 0));
+        ToggleButton.SelectOnly(ToggleButtonList, 0);
         OnShowNowRankInfoArea();
     }
 
@@ -68,7 +68,7 @@ public sealed class PVPArenaInfoPanel : Component
 
     public void OnFuntionToggle(ToggleButton inTab)
     {
-        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(tab == inTab));
+        ToggleButton.SelectOnly(ToggleButtonList, inTab);
         switch (ToggleButtonList.IndexOf(inTab))
         {
             case 0:

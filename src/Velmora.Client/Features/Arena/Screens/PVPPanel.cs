@@ -108,7 +108,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
 
     public void OnNPCDifficultToggle(ToggleButton inToggle)
     {
-        NPCDifficultToggleList.ForEach(toggle => toggle.SetSelectNoFireEvent(toggle == inToggle));
+        ToggleButton.SelectOnly(NPCDifficultToggleList, inToggle);
         OnSelectChapter(NPCDifficultToggleList.IndexOf(inToggle));
     }
 
@@ -186,7 +186,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
 
     private void Select(int index)
     {
-        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(ToggleButtonList.IndexOf(tab) == index));
+        ToggleButton.SelectOnly(ToggleButtonList, index);
         switch (index)
         {
             case 0:
@@ -224,9 +224,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             : 0;
         if (level == 0)
             return;
-        NPCDifficultToggleList.ForEach(toggle =>
-            toggle.SetSelectNoFireEvent(NPCDifficultToggleList.IndexOf(toggle) == level)
-        );
+        ToggleButton.SelectOnly(NPCDifficultToggleList, level);
         NowSelectedNPCLV = level;
     }
 

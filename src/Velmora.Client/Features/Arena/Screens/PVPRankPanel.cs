@@ -51,7 +51,7 @@ public sealed class PVPRankPanel : Component
 
     public void OnFuntionToggle(ToggleButton inTab)
     {
-        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(tab == inTab));
+        ToggleButton.SelectOnly(ToggleButtonList, inTab);
         if (ToggleButtonList.IndexOf(inTab) == 0)
             ShowNowRankList();
         else

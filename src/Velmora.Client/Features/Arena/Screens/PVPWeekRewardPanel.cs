@@ -30,7 +30,7 @@ public sealed class PVPWeekRewardPanel : Component
 
     public void OnSelectReward(ToggleButton inToggle)
     {
-        ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(toggle == inToggle));
+        ToggleButton.SelectOnly(ToggleButtonList, inToggle);
         NowSelectedItemID =
             ToggleButtonList.IndexOf(inToggle) == 0 ? ItemStaticData.GoldItemID : ItemStaticData.MysticItemID;
         ButtonCover.SetActive(false);

@@ -13,8 +13,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
     public PVPInfo? PVPInfo { get; private set; }
     public Action? Callback { get; private set; }
 
-    /// <summary>Exactly at the free refresh's time the refresh is a paid one.</summary>
-    public bool IsFree => PVPInfo is { } info && info.NextCanFreeRefreshEnemyTime < TimeHelper.NowTime;
+    public bool IsFree => PVPInfo?.IsRefreshFree == true;
 
     public ItemData Cost =>
         ItemData.CreateTempMoneyItemData(
@@ -31,10 +30,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
         (PVPInfo, Callback) = (inInfo, inCallback);
         FreeTip.SetActive(IsFree);
         PayTip.SetActive(!IsFree);
-        PayCountText.Text = LocalizationText.GetFormat(
-            "UI_Arena_RefreshPayCount",
-            Math.Max(PVPInfo.MaxPayForRefreshCount - inInfo.PayForRefreshEnemyCount, 0)
-        );
+        PayCountText.Text = LocalizationText.GetFormat("UI_Arena_RefreshPayCount", inInfo.PaidRefreshesLeft);
         CostIcon.ShowPrice(Cost);
     }
 
@@ -48,7 +44,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
             ItemCostControlHelper.GuideToStore(cost);
             return;
         }
-        if (!IsFree && info.PayForRefreshEnemyCount >= PVPInfo.MaxPayForRefreshCount)
+        if (!IsFree && info.PaidRefreshesLeft == 0)
         {
             ButtomPopupMessage.ShowText("UI_VIP_RefreshLimitTips");
             return;

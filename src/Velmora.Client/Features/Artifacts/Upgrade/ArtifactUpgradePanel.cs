@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Artifacts.Upgrade;
 public sealed partial class ArtifactUpgradePanel : Component
 {
     public const string Name = "Artifact/ArtifactUpgradePanel";
-    public const int SlotCount = ArtifactUpgradeRequest.MaxMaterials;
 
     /// <summary>Materials of this rarity and above are asked about before they are used up.</summary>
     private const int CommonStar = 3;
@@ -42,7 +41,7 @@ public sealed partial class ArtifactUpgradePanel : Component
     public int MoneyPrice => SelectCostMaterialList.Sum(material => material.ConvertToStrengthenExpToMoney);
 
     /// <summary>The limit breaks that the chosen copies and essences will bring.</summary>
-    public int PendingEnhance => SelectCostMaterialList.Sum(LimitBreaksOf);
+    public int PendingEnhance => Artifact is { } artifact ? SelectCostMaterialList.Sum(artifact.LimitBreaksFrom) : 0;
 
     public bool IsReach => Artifact?.IsCanLevelUpToMaxLV(MaterialExp) == true;
 
@@ -97,7 +96,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         PreviewLevels(artifact, gained);
         RefreshList();
         CostMaterialDropItemUIList = CostMaterialDropItemUITemplate.Fill(
-            Enumerable.Range(0, SlotCount),
+            Enumerable.Range(0, ArtifactUpgradeRequest.MaxMaterials),
             (slot, index) =>
             {
                 slot.SetData(SelectCostMaterialList.ElementAtOrDefault(index));
@@ -109,7 +108,7 @@ public sealed partial class ArtifactUpgradePanel : Component
 
     public void OnSelectDropItem(DropItem inMaterial)
     {
-        if (Artifact is not { } artifact || SelectCostMaterialList.Count >= SlotCount)
+        if (Artifact is not { } artifact || SelectCostMaterialList.Count >= ArtifactUpgradeRequest.MaxMaterials)
             return;
         var (enhance, pending) = (artifact.Enhance, PendingEnhance);
         var isCopy = artifact.StaticData?.CanUpgrade(inMaterial.ItemStaticDataID) == true;
@@ -190,14 +189,6 @@ public sealed partial class ArtifactUpgradePanel : Component
     }
 
     protected override void OnDisable() => LobbyToolBarUIControl.OpenBtn();
-
-    private int LimitBreaksOf(DropItem material) =>
-        material switch
-        {
-            { Artifact: { } copy } when copy.StaticID == Artifact?.StaticID => copy.Enhance + 1,
-            { ItemStaticData.IsEssence: true } => (int)material.Count,
-            _ => 0,
-        };
 
     private void ChooseArtifact(ArtifactData other, DropItem entry, bool isCopy, int enhanceAfter)
     {

@@ -26,7 +26,6 @@ public sealed partial class CollectSoundPanel : Component, IRoleViewer
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.SetData(inRole, inCallback);
                 panel.OnSoundToggleClick();
             }
@@ -95,8 +94,7 @@ public sealed partial class CollectSoundPanel : Component, IRoleViewer
 
     private void OnMotionChosen(CollectMotionUI inButton)
     {
-        foreach (var button in CollectMotionUIList)
-            button.Toggle.SetSelectNoFireEvent(button == inButton);
+        ToggleButton.SelectOnly(CollectMotionUIList.Select(button => button.Toggle), inButton.Toggle);
         Motion = inButton.Motion;
         ChangeMotion();
         Callback?.Invoke(inButton);

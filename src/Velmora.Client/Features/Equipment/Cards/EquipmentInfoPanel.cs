@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Equipment.Cards;
 public sealed partial class EquipmentInfoPanel : Component
 {
     public const string Name = "Equipment/EquipmentInfoPanel";
-    public const string SwitchPropActivityID = "Version_SwitchProp";
-    public const string ResetChipActivityID = "Version_ResetChip";
+    public const string SwitchPropActivityID = EquipmentData.SwitchPropActivityID;
+    public const string ResetChipActivityID = EquipmentData.ResetChipActivityID;
 
     public RoleData? RoleData;
     public EquipmentInfoUI EquipmentInfoUI;

@@ -2,8 +2,6 @@ namespace Velmora.Client.Features.Equipment.Strengthening;
 
 public sealed partial class EquipmentUpgradePanel
 {
-    public const int SlotCount = EquipUpgradeRequest.MaxMaterials;
-
     [Template(Name)]
     static Node Build(EquipmentUpgradePanel ui) =>
         Page(
@@ -37,7 +35,7 @@ public sealed partial class EquipmentUpgradePanel
                                 Label("UI_EnhanceEquipment_Materials", Style.Strong.Muted).Grow(),
                                 SmallButton("UI_Equip_Clear").Named("ClearAll").OnClick(ui.OnClearAll)
                             ),
-                            Grid(TileSide, TileSide, Repeat(SlotCount, index => Slot(ui, index)))
+                            Grid(TileSide, TileSide, Repeat(EquipUpgradeRequest.MaxMaterials, index => Slot(ui, index)))
                                 .Set<GridLayout>(grid => grid.Columns = 3)
                                 .Center()
                                 .Over(Use("Effect/Growth/Embers").As(out ui.CostItemEffect).Hidden().Center()),

@@ -14,11 +14,7 @@ public sealed partial class GuildChatStickerPanel : Component
         Panels.Open<GuildChatStickerPanel>(
             inParent ?? LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inChatPanel);
-            }
+            panel => panel.SetData(inChatPanel)
         );
 
     /// <summary>Default stickers are everybody's, so they are offered whether held or not.</summary>

@@ -17,15 +17,7 @@ public sealed partial class GuildAidPanel : Component, IDataUpdateListener
     private static PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
 
     public static void Open() =>
-        Panels.Open<GuildAidPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init();
-            }
-        );
+        Panels.Open<GuildAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {

@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Guild.Contributions;
 public sealed partial class GuildDonatedPanel : Component
 {
     public const string Name = "Guild/GuildDonatedPanel";
-    private const int BadgesPerDonation = GuildRecord.BadgesPerDonation;
 
     private Slider GoldSlider;
     private ItemIconUI Gold,
@@ -34,15 +33,7 @@ public sealed partial class GuildDonatedPanel : Component
 
     /// <summary>Opens the page over the guild's screen; <paramref name="inRefresh"/> runs after each donation.</summary>
     public static void Open(Action? inRefresh = null) =>
-        Panels.Open<GuildDonatedPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inRefresh);
-            }
-        );
+        Panels.Open<GuildDonatedPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inRefresh));
 
     public void SetData(Action? inRefresh)
     {
@@ -82,7 +73,7 @@ public sealed partial class GuildDonatedPanel : Component
         GoldCountText.Text =
             $"{(long)GoldCount * GuildRecord.GoldPerDonation}/{(long)remaining * GuildRecord.GoldPerDonation}";
         inSlider.Max = remaining;
-        ShowIcon(GoldReward, GuildRecord.AllianceBadgeItemID, (int)inSlider.Value * BadgesPerDonation);
+        ShowIcon(GoldReward, GuildRecord.AllianceBadgeItemID, (int)inSlider.Value * GuildRecord.BadgesPerDonation);
     }
 
     public void RefreseCourageCount(Slider inSlider)
@@ -91,7 +82,7 @@ public sealed partial class GuildDonatedPanel : Component
         var remaining = Self.RemainingDonateCourageCount;
         CourageCountText.Text = $"{CourageCount}/{remaining}";
         inSlider.Max = remaining;
-        ShowIcon(CourageReward, GuildRecord.MarkofAllianceItemID, (int)inSlider.Value * BadgesPerDonation);
+        ShowIcon(CourageReward, GuildRecord.MarkofAllianceItemID, (int)inSlider.Value * GuildRecord.BadgesPerDonation);
     }
 
     public static void SetMax(Slider inSlider) => inSlider.Value = inSlider.Max;

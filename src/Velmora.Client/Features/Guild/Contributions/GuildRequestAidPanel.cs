@@ -38,15 +38,7 @@ public sealed partial class GuildRequestAidPanel : Component
     private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
 
     public static void ShowPanel(Action? inCallback) =>
-        Panels.Open<GuildRequestAidPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init(inCallback);
-            }
-        );
+        Panels.Open<GuildRequestAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inCallback));
 
     public void Init(Action? inCallback)
     {
@@ -65,8 +57,7 @@ public sealed partial class GuildRequestAidPanel : Component
 
     public void OnFilterSetting(ToggleButton inToggle)
     {
-        foreach (var toggle in inToggle.SceneObject.Parent!.GetAllInChildren<ToggleButton>())
-            toggle.SetSelectNoFireEvent(toggle == inToggle);
+        ToggleButton.SelectOnly(inToggle.SceneObject.Parent!.GetAllInChildren<ToggleButton>(), inToggle);
         RefreshList(inToggle.SceneObject.Name);
         ItemMaterialDropItemListUI.SceneObject.LayOutNow();
         ItemMaterialDropItemListUI.SelectDropItemByIndex(0);

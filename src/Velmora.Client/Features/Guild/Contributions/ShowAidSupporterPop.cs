@@ -15,11 +15,7 @@ public sealed partial class ShowAidSupporterPop : Component
         Panels.Open<ShowAidSupporterPop>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            pop =>
-            {
-                pop.SceneObject.SetActive(true);
-                pop.SetData(inRequest, inSupporters);
-            }
+            pop => pop.SetData(inRequest, inSupporters)
         );
 
     public void SetData(GuildAidItemInfo inRequest, List<PlayerInfo> inSupporters)

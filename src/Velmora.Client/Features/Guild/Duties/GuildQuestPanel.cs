@@ -17,15 +17,7 @@ public sealed partial class GuildQuestPanel : Component, IDataUpdateListener
     public GuildQuestPointPrgressBarUI Bar => GuildQuestPointPrgressBarUI;
 
     public static void Open() =>
-        Panels.Open<GuildQuestPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init();
-            }
-        );
+        Panels.Open<GuildQuestPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {

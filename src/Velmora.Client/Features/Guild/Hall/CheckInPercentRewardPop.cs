@@ -5,8 +5,6 @@ public sealed class CheckInPercentRewardPop : Component
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
 
-    private const int CheckInsPerTier = GuildRecord.CheckInsPerTier;
-
     public DropItemResultListUI DropItemResultListUI;
     public TextLabel CheckInCountText,
         NextLvTips;
@@ -15,7 +13,9 @@ public sealed class CheckInPercentRewardPop : Component
     public static int LastCheckInCount => GuildRecord.LastCheckInCount;
 
     public static int NextLvNeedCount =>
-        LastCheckInCount % CheckInsPerTier is var rest && rest == 0 ? CheckInsPerTier : CheckInsPerTier - rest;
+        LastCheckInCount % GuildRecord.CheckInsPerTier is var rest && rest == 0
+            ? GuildRecord.CheckInsPerTier
+            : GuildRecord.CheckInsPerTier - rest;
 
     public static void ShowPanel(DropResult inDrop) =>
         Panels.Open<CheckInPercentRewardPop>(LobbyStageControl.LobbyTopCanvas, Name, pop => pop.Show(inDrop));

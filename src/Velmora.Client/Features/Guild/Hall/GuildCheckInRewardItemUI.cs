@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Guild.Hall;
 /// <summary>One tier of check-in rewards.</summary>
 public sealed class GuildCheckInRewardItemUI : Component
 {
-    private const int CheckInsPerTier = GuildRecord.CheckInsPerTier;
-
     public TextLabel TierText;
     public ItemIconUI Reward1,
         Reward2,
@@ -41,6 +39,6 @@ public sealed class GuildCheckInRewardItemUI : Component
 
     private static string CheckInsOf(int inTier) =>
         inTier == 6
-            ? $"{(inTier - 1) * CheckInsPerTier}+"
-            : $"{Math.Max(1, (inTier - 1) * CheckInsPerTier)}–{inTier * CheckInsPerTier - 1}";
+            ? $"{(inTier - 1) * GuildRecord.CheckInsPerTier}+"
+            : $"{Math.Max(1, (inTier - 1) * GuildRecord.CheckInsPerTier)}–{inTier * GuildRecord.CheckInsPerTier - 1}";
 }

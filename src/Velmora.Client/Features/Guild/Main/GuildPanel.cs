@@ -8,8 +8,6 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
 {
     public const string Name = "Guild/GuildPanel";
 
-    private const int LongestMemo = RewriteGuildMemoRequest.LongestMemo;
-
     /// <summary>The balances that the toolbar shows over the guild.</summary>
     public static readonly IReadOnlyList<string> GuildCurrencyIDList =
     [
@@ -174,7 +172,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
                     }
                 );
             },
-            LongestMemo
+            RewriteGuildMemoRequest.LongestMemo
         );
     }
 

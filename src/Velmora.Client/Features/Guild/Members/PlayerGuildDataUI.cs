@@ -8,7 +8,6 @@ public sealed class PlayerGuildDataUI : Component
 
     /// <summary>A row of another guild's member, which the player cannot manage.</summary>
     public const string Outward = "Guild/PlayerGuildDataUI_Outward";
-    private const int LongestGreeting = ChangePlayerInfoRequest.LongestDialog;
 
     public PlayerInfoUI PlayerInfoUI;
     public TextLabel Assistance;
@@ -108,7 +107,7 @@ public sealed class PlayerGuildDataUI : Component
                     }
                 );
             },
-            LongestGreeting
+            ChangePlayerInfoRequest.LongestDialog
         );
     }
 

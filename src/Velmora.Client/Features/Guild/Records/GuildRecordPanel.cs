@@ -12,15 +12,7 @@ public sealed partial class GuildRecordPanel : Component
     public GuildRecordUI RecordPage => GuildRecordUI;
 
     public static void ShowPanel(SceneObject? inParent) =>
-        Panels.Open<GuildRecordPanel>(
-            inParent ?? LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init();
-            }
-        );
+        Panels.Open<GuildRecordPanel>(inParent ?? LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {
@@ -28,11 +20,7 @@ public sealed partial class GuildRecordPanel : Component
         OnFuntionToggle(ToggleButtonList[0]);
     }
 
-    public void OnFuntionToggle(ToggleButton inTab)
-    {
-        foreach (var tab in ToggleButtonList)
-            tab.SetSelectNoFireEvent(tab == inTab);
-    }
+    public void OnFuntionToggle(ToggleButton inTab) => ToggleButton.SelectOnly(ToggleButtonList, inTab);
 
     public void RefreshUI()
     {
@@ -67,19 +55,16 @@ public sealed partial class GuildRecordPanel : Component
 
     [Template(Name)]
     static Node Build(GuildRecordPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Guild_Record", Style.Heading),
-                        ToggleTab("UI_Guild_RecordTab", isSelected: true)
-                            .Named("RecordTab")
-                            .OnClick(ui.OnShowRecord)
-                            .Into(ui.ToggleButtonList),
-                        ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Guild_Record",
                 ui.OnClose,
-                width: 1400,
-                height: 900
+                1400,
+                900,
+                ToggleTab("UI_Guild_RecordTab", isSelected: true)
+                    .Named("RecordTab")
+                    .OnClick(ui.OnShowRecord)
+                    .Into(ui.ToggleButtonList),
+                ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
             )
             .Overlay(
                 Use<GuildRecordUI>().As(out ui.GuildRecordUI).Fill(),

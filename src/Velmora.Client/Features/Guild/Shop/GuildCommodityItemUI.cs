@@ -3,9 +3,6 @@ namespace Velmora.Client.Features.Guild.Shop;
 /// <summary>One good of the leaders' store: bought one at a time by the president or a vice president.</summary>
 public sealed partial class GuildCommodityItemUI : Component
 {
-    /// <summary>A guild buff may be bought again once this little of it is left.</summary>
-    public static readonly TimeSpan RebuyWindow = TimeSpan.FromHours(12);
-
     private CommodityItemUI CommodityItemUI;
     private SceneObject NoCountTip;
     private SceneObject RemainingTimeArea;
@@ -22,7 +19,7 @@ public sealed partial class GuildCommodityItemUI : Component
     private AccountStatusData? RunningBuff =>
         CommodityStaticData is { IsGuildBuff: true } row ? Account.StatusContainer.GetStatus(row.ID) : null;
 
-    private bool IsBuffStillRunning => RunningBuff is { } buff && TimeHelper.NowTime + RebuyWindow < buff.EndTime;
+    private bool IsBuffStillRunning => CommodityStaticData.IsGuildBuffStillRunning(RunningBuff);
 
     private bool CannotBuyNow =>
         CommodityStaticData is { IsGuildBuff: true }
@@ -47,7 +44,9 @@ public sealed partial class GuildCommodityItemUI : Component
             if (isRunning)
                 RemainingTimeText.Text = LocalizationText.GetFormat(
                     "UI_Guild_TimeToBuyAgain",
-                    TimeHelper.GetMaxUnitTimeStrimg(RunningBuff!.EndTime - RebuyWindow - TimeHelper.NowTime)
+                    TimeHelper.GetMaxUnitTimeStrimg(
+                        RunningBuff!.EndTime - CommodityStaticData.GuildBuffRebuyWindow - TimeHelper.NowTime
+                    )
                 );
         }
         else

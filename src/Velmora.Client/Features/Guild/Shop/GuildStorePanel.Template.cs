@@ -4,22 +4,19 @@ public sealed partial class GuildStorePanel
 {
     [Template(Name)]
     static Node Build(GuildStorePanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Guild_Store", Style.Heading),
-                        ToggleTab("UI_Guild_MemberShop", isSelected: true)
-                            .Named("MemberShop")
-                            .OnClick(ui.OnShowMemberShop)
-                            .As(out ui.MemberShopToggle),
-                        ToggleTab("UI_Guild_CaptainShop")
-                            .Named("CaptainShop")
-                            .OnClick(ui.OnShowCaptainShop)
-                            .As(out ui.CaptainShopToggle)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Guild_Store",
                 ui.OnClose,
-                width: 1780,
-                height: 940
+                1780,
+                940,
+                ToggleTab("UI_Guild_MemberShop", isSelected: true)
+                    .Named("MemberShop")
+                    .OnClick(ui.OnShowMemberShop)
+                    .As(out ui.MemberShopToggle),
+                ToggleTab("UI_Guild_CaptainShop")
+                    .Named("CaptainShop")
+                    .OnClick(ui.OnShowCaptainShop)
+                    .As(out ui.CaptainShopToggle)
             )
             .Column(
                 Row(

@@ -29,7 +29,6 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, ActivityDBSettingContainer);
                 panel.InitStore(inCallback);
                 if (isCaptainShop)

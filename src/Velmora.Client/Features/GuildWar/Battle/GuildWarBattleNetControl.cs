@@ -12,8 +12,6 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
     /// <summary>How long the doors may take to close before the battle goes on without them.</summary>
     private const float DoorWaitSeconds = 3.5f;
 
-    private const int RoundCount = 2;
-
     /// <summary>The turn from which a draw may be declared; read once a run.</summary>
     public static int DrawRoundCount { get; } = PublicVariableStaticData.GuildWarDrawRoundCount;
 
@@ -83,7 +81,7 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
         if (StartBattleInfos.Count > 0 || EnemyInfo is null)
             return;
         var defence = EnemyInfo.DefenceTeamData;
-        for (var round = 1; round <= RoundCount; round++)
+        for (var round = 1; round <= GuildWarTeamGroup.TeamCount; round++)
         {
             var info = CreateRoundInfo(
                 PlayerTeamGroup.GetTeamDataByIndex(round - 1),
@@ -140,13 +138,13 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
         if (StartBattleInfos.Count == 0)
             SendCommand(new GuildWarBattleRequest { PlayerTeamGroup = PlayerTeamGroup, LogID = LogID }.ToJson());
         CreateStartBattleInfos();
-        if (StartBattleInfos.Count < RoundCount)
+        if (StartBattleInfos.Count < GuildWarTeamGroup.TeamCount)
         {
             // A room that holds no battles, for an attack this game did not begin, has nothing to go on with.
             Fail(NetObjectRoomControl.RoomDisconnectErrorID);
             yield break;
         }
-        for (var index = 0; index < RoundCount; index++)
+        for (var index = 0; index < GuildWarTeamGroup.TeamCount; index++)
             yield return ProcessWarBattle(helper, StartBattleInfos[index], GetBattleData(index));
     }
 

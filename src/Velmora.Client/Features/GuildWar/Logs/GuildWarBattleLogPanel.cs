@@ -22,11 +22,7 @@ public sealed class GuildWarBattleLogPanel : Component
         Panels.Open<GuildWarBattleLogPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inLog, inOwnerGID);
-            }
+            panel => panel.SetData(inLog, inOwnerGID)
         );
 
     public void SetData(GuildWarBattleLog inLog, string inOwnerGID)

@@ -30,15 +30,7 @@ public sealed class GuildWarMemberPanel : Component
     private static GuildWarData? GuildWarData => Manager.GuildWarData;
 
     public static void ShowPanel() =>
-        Panels.Open<GuildWarMemberPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.Init();
-            }
-        );
+        Panels.Open<GuildWarMemberPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public static void HidePanel() =>
         CacheObjectHelper.LoadSingleCacheComponentByName<GuildWarMemberPanel>(
@@ -133,11 +125,7 @@ public sealed class GuildWarMemberPanel : Component
         return inIsDescending;
     }
 
-    private void SelectPage(int inPage)
-    {
-        foreach (var (index, page) in Pages.Index())
-            page.SetSelectNoFireEvent(index == inPage);
-    }
+    private void SelectPage(int inPage) => ToggleButton.SelectOnly(Pages, inPage);
 
     [Template(Name)]
     static Node Build(GuildWarMemberPanel ui) =>

@@ -5,7 +5,6 @@ public sealed class GuildWarMemoPanel : Component
 {
     public const string Name = "GuildWar/GuildWarMemoPanel";
     public const int ShortestMemo = 5;
-    public const int LongestMemo = RewriteGuildMemoRequest.LongestWarMemo;
 
     private TextLabel Title,
         MemoText;
@@ -22,15 +21,7 @@ public sealed class GuildWarMemoPanel : Component
     private static bool IsPresident => Authority == PlayerGuildInfo.PresidentAuthority;
 
     public static void ShowPanel(Action? inCallback) =>
-        Panels.Open<GuildWarMemoPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inCallback);
-            }
-        );
+        Panels.Open<GuildWarMemoPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inCallback));
 
     public void SetData(Action? inCallback)
     {
@@ -48,7 +39,7 @@ public sealed class GuildWarMemoPanel : Component
         var memo = MemoInput.Text;
         if (Authority == PlayerGuildInfo.MemberAuthority || memo == GuildData.Record.GuildWarMemo)
             return;
-        if (memo.Length is < ShortestMemo or > LongestMemo)
+        if (memo.Length is < ShortestMemo or > RewriteGuildMemoRequest.LongestWarMemo)
         {
             ButtomPopupMessage.ShowText("UI_Guild_RewriteWarMemo");
             return;
@@ -72,7 +63,9 @@ public sealed class GuildWarMemoPanel : Component
         Dialog(Label(Style.Heading).As(out ui.Title), ui.OnClose, width: 1100, height: 760)
             .Overlay(
                 Column(
-                        TextBox("UI_Guild_WarMemo", EInputKind.Lines, LongestMemo).As(out ui.MemoInput).Grow(),
+                        TextBox("UI_Guild_WarMemo", EInputKind.Lines, RewriteGuildMemoRequest.LongestWarMemo)
+                            .As(out ui.MemoInput)
+                            .Grow(),
                         Actions(PrimaryButton("UI_GuildWar_SaveMemo").Named("SaveMemo").OnClick(ui.RewriteGuildWarMemo))
                     )
                     .Gap(Space.M)

@@ -20,15 +20,7 @@ public sealed class GuildWarGuildDetailPanel : Component
     public List<PlayerGuildData> PlayerGuildDatas => GuildData?.MemberList ?? [];
 
     public static void ShowPanel(QueryGuildDataResult inResult) =>
-        Panels.Open<GuildWarGuildDetailPanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inResult);
-            }
-        );
+        Panels.Open<GuildWarGuildDetailPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inResult));
 
     public void SetData(QueryGuildDataResult inResult)
     {
@@ -53,25 +45,18 @@ public sealed class GuildWarGuildDetailPanel : Component
     {
         GuildInfoPanel.SetActive(inPage == 0);
         GuildMemberPanel.SetActive(inPage == 1);
-        foreach (var (index, tab) in Tabs.Index())
-            tab.SetSelectNoFireEvent(index == inPage);
+        ToggleButton.SelectOnly(Tabs, inPage);
     }
 
     [Template(Name)]
     static Node Build(GuildWarGuildDetailPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Guild_GuildDetail", Style.Heading),
-                        ToggleTab("UI_GuildWar_InfoTab", isSelected: true)
-                            .Named("InfoTab")
-                            .OnClick(ui.ShowInfo)
-                            .Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_MembersTab").Named("MembersTab").OnClick(ui.ShowMember).Into(ui.Tabs)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Guild_GuildDetail",
                 ui.OnClose,
-                width: 1400,
-                height: 900
+                1400,
+                900,
+                ToggleTab("UI_GuildWar_InfoTab", isSelected: true).Named("InfoTab").OnClick(ui.ShowInfo).Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_MembersTab").Named("MembersTab").OnClick(ui.ShowMember).Into(ui.Tabs)
             )
             .Overlay(
                 Column(

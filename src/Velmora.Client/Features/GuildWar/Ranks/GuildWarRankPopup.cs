@@ -26,15 +26,7 @@ public sealed class GuildWarRankPopup : Component
     private static List<ServerSeasonTop3Info> SeasonTop3List => Manager.SeasonTop3List;
 
     public static void ShowPanel(GetGuildWarCampaignInfoListResult inResult) =>
-        Panels.Open<GuildWarRankPopup>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inResult);
-            }
-        );
+        Panels.Open<GuildWarRankPopup>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inResult));
 
     /// <summary>Guilds of equal score share the lower place: two tied at the top are both second.</summary>
     public static void ResetRank(List<GuildWarCampaignInfo> inInfos)
@@ -139,29 +131,22 @@ public sealed class GuildWarRankPopup : Component
         FameRankPanel.SetActive(true);
     }
 
-    private void SelectTab(int inTab)
-    {
-        foreach (var (index, tab) in Tabs.Index())
-            tab.SetSelectNoFireEvent(index == inTab);
-    }
+    private void SelectTab(int inTab) => ToggleButton.SelectOnly(Tabs, inTab);
 
     [Template(Name)]
     static Node Build(GuildWarRankPopup ui) =>
-        Dialog(
-                Row(
-                        Label("UI_GuildWar_Rank", Style.Heading),
-                        ToggleTab("UI_GuildWar_RankTab", isSelected: true)
-                            .Named("RankTab")
-                            .OnClick(ui.ShowRankPanel)
-                            .Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_RecordTab").Named("RecordTab").OnClick(ui.ShowRecordPanel).Into(ui.Tabs),
-                        ToggleTab("UI_GuildWar_FameTab").Named("FameTab").OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
-                        IconButton(EIcon.Help).Named("RewardTip").OnClick(ui.ShowRewardTip)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_GuildWar_Rank",
                 ui.OnClose,
-                width: 1700,
-                height: 980
+                1700,
+                980,
+                ToggleTab("UI_GuildWar_RankTab", isSelected: true)
+                    .Named("RankTab")
+                    .OnClick(ui.ShowRankPanel)
+                    .Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_RecordTab").Named("RecordTab").OnClick(ui.ShowRecordPanel).Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_FameTab").Named("FameTab").OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
+                IconButton(EIcon.Help).Named("RewardTip").OnClick(ui.ShowRewardTip)
             )
             .Overlay(
                 Column(

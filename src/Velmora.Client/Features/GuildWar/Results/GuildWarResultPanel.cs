@@ -34,11 +34,7 @@ public sealed class GuildWarResultPanel : Component
         Panels.Open<GuildWarResultPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inGuildWarEndReward);
-            }
+            panel => panel.SetData(inGuildWarEndReward)
         );
 
     /// <param name="inResult">0 for a win, anything else for a defeat.</param>
@@ -126,11 +122,7 @@ public sealed class GuildWarResultPanel : Component
         Select(inIsAttack ? AttackToggle : DefenceToggle);
     }
 
-    private void Select(ToggleButton inTab)
-    {
-        foreach (var tab in Toggles)
-            tab.SetSelectNoFireEvent(tab == inTab);
-    }
+    private void Select(ToggleButton inTab) => ToggleButton.SelectOnly(Toggles, inTab);
 
     private static void ShowCampaign(GuildWarCampaignInfoUI inCard, GuildWarCampaignInfo? inInfo)
     {
@@ -144,26 +136,23 @@ public sealed class GuildWarResultPanel : Component
 
     [Template(Name)]
     static Node Build(GuildWarResultPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_GuildWar_Result", Style.Heading),
-                        ToggleTab("UI_GuildWar_ResultTab", isSelected: true)
-                            .Named("MainTab")
-                            .OnClick(ui.ShowMainResutl)
-                            .As(out ui.MainToggle),
-                        ToggleTab("UI_GuildWar_AttackTab")
-                            .Named("AttackTab")
-                            .OnClick(ui.ShowMemberAtkResult)
-                            .As(out ui.AttackToggle),
-                        ToggleTab("UI_GuildWar_DefenceTab")
-                            .Named("DefenceTab")
-                            .OnClick(ui.ShowMemberDefResult)
-                            .As(out ui.DefenceToggle)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_GuildWar_Result",
                 ui.OnClose,
-                width: 1700,
-                height: 960
+                1700,
+                960,
+                ToggleTab("UI_GuildWar_ResultTab", isSelected: true)
+                    .Named("MainTab")
+                    .OnClick(ui.ShowMainResutl)
+                    .As(out ui.MainToggle),
+                ToggleTab("UI_GuildWar_AttackTab")
+                    .Named("AttackTab")
+                    .OnClick(ui.ShowMemberAtkResult)
+                    .As(out ui.AttackToggle),
+                ToggleTab("UI_GuildWar_DefenceTab")
+                    .Named("DefenceTab")
+                    .OnClick(ui.ShowMemberDefResult)
+                    .As(out ui.DefenceToggle)
             )
             .Overlay(
                 Column(

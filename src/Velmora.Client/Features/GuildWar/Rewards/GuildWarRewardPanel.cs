@@ -27,11 +27,7 @@ public sealed class GuildWarRewardPanel : Component
         Panels.Open<GuildWarRewardPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                panel.SetData(inReward, inCallback);
-            },
+            panel => panel.SetData(inReward, inCallback),
             inCallback
         );
     }

@@ -6,7 +6,6 @@ namespace Velmora.Client.Features.Haven.StarForceLab;
 public sealed partial class LabDetailPanel : Component
 {
     public const string Name = "HavenStarForceLab/LabDetailPanel";
-    public const int MaxChargeCount = HavenStarForceLabData.MaxChargeCount;
 
     public HavenStarForceLabData HavenStarForceLabData = new();
     public UpdateTimer UpdateTimeControl = new();
@@ -124,7 +123,7 @@ public sealed partial class LabDetailPanel : Component
         SkillModChargeCount.Text = string.Format(
             CultureInfo.InvariantCulture,
             "({0} / 3)",
-            MaxChargeCount - lab.TesseractChargeCount
+            HavenStarForceLabData.MaxChargeCount - lab.TesseractChargeCount
         );
         SkillModNextChargeTime.Text = TimeLeft(lab.NextCanChargeTime);
     }

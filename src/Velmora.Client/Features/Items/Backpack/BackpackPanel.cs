@@ -33,7 +33,6 @@ public sealed partial class BackpackPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), panel.SceneObject);
                 inCallback?.Invoke(panel);
             }

@@ -13,8 +13,7 @@ public sealed partial class MaterialItemBackpackPanel : Component, IDataUpdateLi
 
     public void OnFilterSetting(ToggleButton inTab)
     {
-        foreach (var tab in inTab.SceneObject.Parent?.GetAllInChildren<ToggleButton>() ?? [])
-            tab.SetSelectNoFireEvent(tab == inTab);
+        ToggleButton.SelectOnly(inTab.SceneObject.Parent?.GetAllInChildren<ToggleButton>() ?? [], inTab);
         RefreshList(inTab.SceneObject.Name);
     }
 

@@ -136,14 +136,8 @@ public sealed partial class LibraryPanel : Component
             ),
         ];
 
-    /// <summary>Room in the bag of the tab's kind; worn artifacts take none.</summary>
-    private int BagRoom()
-    {
-        var account = GameControl.Account;
-        return IsNowRole
-            ? account.AccountSaveData.RolePackMaxCount - account.RoleDataContainer.Roles.Count
-            : account.AccountSaveData.ArtifactPackMaxCount - account.Artifacts.GetNoEquipArtifacts().Count;
-    }
+    /// <summary>Room in the bag of the tab's kind.</summary>
+    private int BagRoom() => LibraryData.BagRoom(GameControl.Account, IsNowRole);
 
     private List<LibraryData> Changed(string staticID, int step) =>
         LibraryDatas.ConvertAll(data =>

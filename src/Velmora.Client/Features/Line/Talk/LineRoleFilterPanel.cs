@@ -20,7 +20,6 @@ public sealed class LineRoleFilterPanel : Component
             panel =>
             {
                 panel.SceneObject.MoveToLast();
-                panel.SceneObject.SetActive(true);
                 panel.Init(inSetting, inCallback);
                 OnCloseLineRoleFilterPanel = panel.OnClose;
             }

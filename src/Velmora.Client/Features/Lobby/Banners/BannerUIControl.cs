@@ -104,7 +104,6 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
     private void SetPage(int page)
     {
         Page = page;
-        foreach (var (index, dot) in DotUIList.Index())
-            dot.SetSelectNoFireEvent(index == page);
+        ToggleButton.SelectOnly(DotUIList, page);
     }
 }

@@ -22,6 +22,7 @@ public static class Panels
         );
 
     /// <summary>Shows an overlay, which closes by hiding itself. Under the top canvas, every push and pop closes it too.</summary>
+    /// <param name="inInit">Runs on the shown copy, new or kept from an earlier opening.</param>
     /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
     public static void Open<T>(
         SceneObject? inParent,
@@ -38,6 +39,8 @@ public static class Panels
             panel =>
             {
                 LoadingUI.Hide();
+                // A copy kept from an opening that raced this one may have been closed meanwhile.
+                panel.SceneObject.SetActive(true);
                 inInit?.Invoke(panel);
             },
             inOnMissing: () =>

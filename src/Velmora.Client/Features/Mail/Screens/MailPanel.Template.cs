@@ -4,19 +4,13 @@ public sealed partial class MailPanel
 {
     [Template(Name)]
     static Node Build(MailPanel ui) =>
-        Dialog(
-                Row(
-                        Label("UI_Mail_Title", Style.Heading),
-                        ToggleTab("UI_Mail_Inbox", isSelected: true)
-                            .Named("Inbox")
-                            .OnClick(ui.OnInbox)
-                            .As(out ui.InboxToggle),
-                        ToggleTab("UI_Mail_Log").Named("Log").OnClick(ui.OnLog).As(out ui.LogToggle)
-                    )
-                    .Gap(Space.L),
+        TabbedDialog(
+                "UI_Mail_Title",
                 ui.OnClose,
-                width: 1780,
-                height: 940
+                1780,
+                940,
+                ToggleTab("UI_Mail_Inbox", isSelected: true).Named("Inbox").OnClick(ui.OnInbox).As(out ui.InboxToggle),
+                ToggleTab("UI_Mail_Log").Named("Log").OnClick(ui.OnLog).As(out ui.LogToggle)
             )
             .Row(
                 Column(Use<BannerUIControl>().As(out ui.BannerListUI), Paragraph("UI_Mail_BannerTip", Style.Caption))

@@ -33,7 +33,6 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 VisibleObjectLinkControl.SetLink(LobbyToolBarUIControl.Instance?.GetNowPanel(), panel.SceneObject);
                 panel.Init();
             }

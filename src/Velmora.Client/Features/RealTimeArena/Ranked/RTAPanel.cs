@@ -37,7 +37,7 @@ public sealed class RTAPanel : Component
     public void OnRankedTab(ToggleButton inTab)
     {
         int index = RankedToggles.IndexOf(inTab);
-        RankedToggles.ForEach(tab => tab.SetSelectNoFireEvent(tab == inTab));
+        ToggleButton.SelectOnly(RankedToggles, inTab);
         foreach (var (page, area) in RankedPages.Index())
             area.SetActive(page == index);
     }

@@ -27,7 +27,6 @@ public sealed class RTABattleResultPanel : Component
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
                 panel.Init(inRTAData, inBattleResult, inCallback);
                 inGetPanelCallback?.Invoke(panel);
             }

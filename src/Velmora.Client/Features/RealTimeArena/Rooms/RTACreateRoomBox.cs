@@ -4,8 +4,6 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 public sealed class RTACreateRoomBox : Component
 {
     public const string Name = "RTA/RTACreateRoomBox";
-    public const int MostNameLength = RTACreateRoomRequest.MostNameLength;
-    public const int MostPasswordLength = RTACreateRoomRequest.MostPasswordLength;
 
     public InputField RoomName,
         Password;
@@ -34,9 +32,13 @@ public sealed class RTACreateRoomBox : Component
         Dialog("UI_RTA_CreateRoom", ui.OnClose)
             .Column(
                 Label("UI_RTA_RoomName", Style.Caption),
-                TextBox("UI_RTA_RoomNameHint", limit: MostNameLength).Named("RoomName").As(out ui.RoomName),
+                TextBox("UI_RTA_RoomNameHint", limit: RTACreateRoomRequest.MostNameLength)
+                    .Named("RoomName")
+                    .As(out ui.RoomName),
                 Label("UI_RTA_RoomPassword", Style.Caption),
-                TextBox("UI_RTA_RoomPasswordHint", limit: MostPasswordLength).Named("Password").As(out ui.Password),
+                TextBox("UI_RTA_RoomPasswordHint", limit: RTACreateRoomRequest.MostPasswordLength)
+                    .Named("Password")
+                    .As(out ui.Password),
                 Actions(PrimaryButton("UI_RTA_CreateRoom").Named("Confirm").OnClick(ui.OnConfirm))
             )
             .Gap(Space.M);

@@ -8,7 +8,7 @@ public sealed partial class RTARoomListPanel
             "UI_RTA_RoomList_Title",
             Column(
                     Row(
-                            TextBox("UI_RTA_SearchRoomHint", limit: RTACreateRoomBox.MostNameLength)
+                            TextBox("UI_RTA_SearchRoomHint", limit: RTACreateRoomRequest.MostNameLength)
                                 .Named("SearchInput")
                                 .OnSubmit(ui.OnSearch)
                                 .As(out ui.SearchInput)

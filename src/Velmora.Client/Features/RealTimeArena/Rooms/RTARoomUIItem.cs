@@ -52,7 +52,7 @@ public sealed class RTARoomUIItem : Component
                 if (answer == MessageBox.EResult.OK)
                     Join(room, typed);
             },
-            RTACreateRoomBox.MostPasswordLength
+            RTACreateRoomRequest.MostPasswordLength
         );
     }
 

@@ -19,8 +19,7 @@ public sealed class RoleCensusDataPanel : Component
         RoleCensusDataUI.SetData(inData);
     }
 
-    public void OnFuntionToggle(ToggleButton inToggle) =>
-        ToggleButtonList.ForEach(tab => tab.SetSelectNoFireEvent(tab == inToggle));
+    public void OnFuntionToggle(ToggleButton inToggle) => ToggleButton.SelectOnly(ToggleButtonList, inToggle);
 
     public void OnClose() => SceneObject.SetActive(false);
 

@@ -63,10 +63,7 @@ public sealed class GiftItemUI : Component
     private void ShowTimeLeft()
     {
         if (offerEnd is { } end)
-            Time.Text = LocalizationText.GetFormat(
-                "UI_Recruit_RemainTime",
-                TimeHelper.GetLeftDayHourMinTimeStinrg(end - TimeHelper.NowTime)
-            );
+            Time.Text = TimeHelper.RemainTimeText(end);
     }
 
     [Template("Store/GiftItemUI")]

@@ -214,10 +214,7 @@ public sealed class GiftUI : Component
     private void ShowTimeLeft()
     {
         if (offerEnd is { } end)
-            Time.Text = LocalizationText.GetFormat(
-                "UI_Recruit_RemainTime",
-                TimeHelper.GetLeftDayHourMinTimeStinrg(end - TimeHelper.NowTime)
-            );
+            Time.Text = TimeHelper.RemainTimeText(end);
     }
 
     /// <summary>The buy card.</summary>

@@ -19,8 +19,8 @@ public sealed partial class MainStorePanel : Component
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<MainStorePanel>(inParent, Name, panel => panel.Init(false));
 
-    /// <summary>Opens at a store; the continuation is kept by the caller's screen, which the store returns to.</summary>
-    public static void ShowTargetShopInPanel(SceneObject? inParent, string inStoreID, Action? inContinuation = null) =>
+    /// <summary>Opens at a store; back from the store returns to the screen that opened it.</summary>
+    public static void ShowTargetShopInPanel(SceneObject? inParent, string inStoreID) =>
         Panels.Push<MainStorePanel>(inParent, Name, panel => panel.OpenAt(inStoreID));
 
     /// <summary>Opens at a commodity's store, with the commodity in view.</summary>

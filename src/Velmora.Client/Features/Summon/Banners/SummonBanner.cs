@@ -16,12 +16,7 @@ public static class SummonBanner
         var shown = inIsShown && entry is not null;
         inText.SceneObject.Parent.SetActivity(shown);
         if (shown)
-            inText.SetTextValue(
-                LocalizationText.GetFormat(
-                    "UI_Recruit_RemainTime",
-                    TimeHelper.GetLeftDayHourMinTimeStinrg(entry!.ActivityEndTime - TimeHelper.NowTime)
-                )
-            );
+            inText.SetTextValue(TimeHelper.RemainTimeText(entry!.ActivityEndTime));
     }
 
     /// <summary>A display copy of a role, at level 1, or none for an ID without a row.</summary>

@@ -19,12 +19,7 @@ public sealed partial class SummonMysticSelectCheckBox : CostBox
                 box.RoleIconUI.SetData(inRole);
                 var entry = Account.ActivityDBSettingContainer.GetSetting(inRecord.StaticData?.ActivityID ?? "");
                 box.TimeTip.ShowText(
-                    entry is null
-                        ? ""
-                        : LocalizationText.GetFormat(
-                            "UI_Recruit_RemainTime",
-                            TimeHelper.GetLeftDayHourMinTimeStinrg(entry.ActivityEndTime - TimeHelper.NowTime)
-                        ),
+                    entry is null ? "" : TimeHelper.RemainTimeText(entry.ActivityEndTime),
                     entry is not null
                 );
                 box.Tip.SetTextValue(

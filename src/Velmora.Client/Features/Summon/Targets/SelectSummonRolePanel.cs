@@ -7,7 +7,6 @@ namespace Velmora.Client.Features.Summon.Targets;
 public sealed partial class SelectSummonRolePanel : Component
 {
     public const string Name = "Store/SelectSummonRolePanel";
-    private const string PanelName = nameof(SelectSummonRolePanel);
 
     private SceneObject SelectInfoRoot,
         ButtomButtonPanel,
