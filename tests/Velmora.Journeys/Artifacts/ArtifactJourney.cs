@@ -15,7 +15,11 @@ public sealed class ArtifactJourney : HeadlessGame
         OpenUpgrade();
 
         Click("MaterialDropItemListUI/DropItemUI[0]");
-        Assert.Equal("18", Find<ArtifactUpgradePanel>().NewMaxLvText.Text);
+        var chosen = Find<ArtifactUpgradePanel>();
+        Assert.Equal("18", chosen.NewMaxLvText.Text);
+        Settle();
+        var (bar, text) = (chosen.UpgradeValueBar.SceneObject.ScreenRect, chosen.ExpValue.SceneObject.ScreenRect);
+        Assert.True(text.Max.X <= bar.Max.X && text.X >= bar.X, $"The experience {text} runs past its bar {bar}");
         Click("Upgrade");
         WaitUntil(() => Stored(worn).Enhance == 1);
         Settle();

@@ -35,7 +35,7 @@ public sealed partial class ArtifactUpgradePanel
                                         .Over(Box().On(Tone.Primary.Pill).As(out Image held).Fill())
                                         .With<ProgressBar>(bar => (bar.Fill, bar.Value) = (held, 0))
                                         .As(out ui.ExpBar),
-                                    Label(Style.Small).As(out ui.ExpValue).At(EAnchor.Right, -Space.S)
+                                    Label(Style.Small).As(out ui.ExpValue).At(EAnchor.Right, Space.S)
                                 )
                                 .Height(24),
                             Grid(9, Slot(ui)).Gap(Space.XS),

@@ -87,7 +87,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         if (Artifact is not { } artifact)
             return;
         NowArtifactInfoUI.SetData(artifact);
-        CostMoneyText.Text = $"{MoneyPrice}";
+        CostMoneyText.Text = NumberText.Of(MoneyPrice);
         var (cost, gained) = (artifact.LevelUpCost, MaterialExp);
         ExpValue.Text = artifact.LV < ArtifactStaticData.MaxLevel ? $"{artifact.Exp + gained}/{cost} " : "";
         // With no next level there is nothing left to fill.
