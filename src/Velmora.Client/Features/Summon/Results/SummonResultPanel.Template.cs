@@ -88,10 +88,6 @@ public sealed partial class SummonResultPanel
                     )
                     .Fill(Space.XL)
                     .As(out ui.AllInfoPanel),
-                Label("UI_Summon_NextTip", Style.Caption.Muted)
-                    .At(EAnchor.Bottom, 0, Space.XL + 30)
-                    .As(out ui.TutorialObject)
-                    .Hidden(),
                 Use<SummonResultFinalPanel>().As(out ui.FinalResltPanel).Fill(Space.XL).Hidden(),
                 Label("UI_Summon_ToLibraryAll", Style.Body)
                     .At(EAnchor.Bottom, 0, 230)
@@ -113,15 +109,20 @@ public sealed partial class SummonResultPanel
                     .As(out ui.CutInSkipButton)
                     .At(EAnchor.TopRight, Space.XL, Space.XL)
                     .Hidden(),
-                Actions(
-                        SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
-                        PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
-                        SecondaryButton("UI_Summon_Return")
-                            .Named("Return")
-                            .Guide("SummonResultPanel.Return")
-                            .OnClick(ui.OnClose)
-                            .As(out ui.ReturnBtn)
+                // The hint stands beside the buttons, within the card's panel, and leaves them where they are.
+                Row(
+                        Label("UI_Summon_NextTip", Style.Caption.Muted).As(out ui.TutorialObject).Hidden(),
+                        Actions(
+                            SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
+                            PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
+                            SecondaryButton("UI_Summon_Return")
+                                .Named("Return")
+                                .Guide("SummonResultPanel.Return")
+                                .OnClick(ui.OnClose)
+                                .As(out ui.ReturnBtn)
+                        )
                     )
+                    .Gap(Space.L)
                     .At(EAnchor.BottomRight, Space.XL, Space.XL)
             );
 }

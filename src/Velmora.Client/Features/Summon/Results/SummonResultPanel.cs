@@ -257,6 +257,7 @@ public sealed partial class SummonResultPanel : Component
                 yield return WaitNextButton();
         }
         NextBtn.SceneObject.SetActive(false);
+        TutorialObject.SetActive(false);
         ReturnBtn.SetActive(true);
     }
 
@@ -273,6 +274,8 @@ public sealed partial class SummonResultPanel : Component
     {
         ReturnBtn.SetActive(!IsSelectiveSummon);
         NextBtn.SceneObject.SetActive(false);
+        // Its hint points to Next, which the final panel no longer offers.
+        TutorialObject.SetActive(false);
         IsNewCollect = false;
         if (DropItemList.Count <= 1 && IsWorthAnimating(DropItemList))
         {
