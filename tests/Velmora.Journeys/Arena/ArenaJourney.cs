@@ -324,6 +324,23 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.Equal(PVPInfo.MaxPayForRefreshCount - 1, Record.PayForRefreshEnemyCount);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(90, false)]
+    public void TheHubTellsAFreeRefreshByTheSameRuleAsTheRefreshItself(int inSecondsToFree, bool inIsFree)
+    {
+        OpenArena();
+        var info = GameControl.Account.PVPData.Info;
+        info.NextCanFreeRefreshEnemyTime = TimeHelper.NowTime.AddSeconds(inSecondsToFree);
+        // Redrawn at once, with no frame between, so that the clock stands at the very moment.
+        Find<PVPPanel>().OnDataUpdateEvent(null);
+        Assert.Equal(
+            (inIsFree, inIsFree, !inIsFree),
+            (info.IsRefreshFree, IsShown("PVPPanel/FreeText"), IsShown("PVPPanel/PayText"))
+        );
+    }
+
     private void SetDefence()
     {
         Click("Defence");

@@ -177,10 +177,12 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             CanFightNPCCountText.Text = $"{count}";
             NPCTips.SetActive(count > 0);
         }
+        // The same rule as the refresh box and the server: exactly at the free time the refresh is still a paid one.
+        bool isFree = PVPData.Info.IsRefreshFree;
         var wait = PVPData.Info.NextCanFreeRefreshEnemyTime - TimeHelper.NowTime;
-        PayText.SetActivity(wait > TimeSpan.Zero);
+        PayText.SetActivity(!isFree);
         PayText.Text = LocalizationText.GetFormat("UI_MsgBox_TimeLeft2", TimeHelper.GetMaxUnitTimeStrimg(wait));
-        FreeText.SetActive(wait < TimeSpan.Zero);
+        FreeText.SetActive(isFree);
         PVPInfoUI.SetData(PVPData.Info);
     }
 
