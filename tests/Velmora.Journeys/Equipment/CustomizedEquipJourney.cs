@@ -40,6 +40,35 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheSetStepShowsAMarkUntilASetIsChosenAndThenThatSetsIcon()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        Click("Artisan");
+        Click("StartCraft");
+        var progress = Panel.CustomizedEquipDataUI2;
+        Assert.Equal(
+            (true, false),
+            (progress.NoSetIcon.IsActiveInHierarchy, progress.EquipSetIconUI.SceneObject.IsActiveInHierarchy)
+        );
+
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+        var icon = progress.EquipSetIconUI;
+        WaitUntil(() => icon.Icon!.Sprite is not null);
+        Assert.Equal(
+            (false, true, set.ID),
+            (
+                progress.NoSetIcon.IsActiveInHierarchy,
+                icon.Icon!.SceneObject.IsActiveInHierarchy,
+                icon.EquipmentSetStaticData?.ID
+            )
+        );
+    }
+
+    [Fact]
     public void TooFewMarksSendNothing()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 499));

@@ -15,11 +15,14 @@ public sealed partial class CustomizedEquipDataUI
                 Row(
                         Step(
                             "UI_CustomizedEquip_StepSet",
-                            Use(EquipSetIconUI.Small)
-                                .As(out ui.EquipSetIconUI)
-                                .Clickable()
-                                .OnClick(ui.OnSetIcon)
-                                .Named("SetStep"),
+                            Overlay(
+                                Use(EquipSetIconUI.Small)
+                                    .As(out ui.EquipSetIconUI)
+                                    .Clickable()
+                                    .OnClick(ui.OnSetIcon)
+                                    .Named("SetStep"),
+                                Pieces.Icon(EIcon.Shield, 44).Tint(Theme.Line).As(out ui.NoSetIcon)
+                            ),
                             out ui.SetAnimator
                         ),
                         Line().As(out ui.SetStageLine),

@@ -14,7 +14,8 @@ public sealed partial class CustomizedEquipDataUI : Component
         PartAnimator,
         PropAnimator,
         SubPropAnimator;
-    public SceneObject PartIcon,
+    public SceneObject NoSetIcon,
+        PartIcon,
         NoPartIcon,
         PropIcon,
         PropStageIcon,
@@ -40,7 +41,7 @@ public sealed partial class CustomizedEquipDataUI : Component
         CustomizedEquipData = inData;
         foreach (var step in (ReadOnlySpan<Animator>)[SetAnimator, PartAnimator, PropAnimator, SubPropAnimator])
             step.SetBool(AnimatorKey, false);
-        foreach (var empty in (ReadOnlySpan<SceneObject>)[NoPartIcon, NoPropIcon, NoSubPropIcon])
+        foreach (var empty in (ReadOnlySpan<SceneObject>)[NoSetIcon, NoPartIcon, NoPropIcon, NoSubPropIcon])
             empty.SetActive(true);
         foreach (var filled in (ReadOnlySpan<SceneObject>)[PartIcon, PropIcon, PropStageIcon, SubPropIcon])
             filled.SetActive(false);
@@ -85,6 +86,7 @@ public sealed partial class CustomizedEquipDataUI : Component
             return;
         EquipSetIconUI.SetActivity(true);
         EquipSetIconUI.SetData(piece.EquipmentSetStaticData);
+        NoSetIcon.SetActive(false);
         PartIcon.SetActive(true);
         NoPartIcon.SetActive(false);
         if (stage == ECustomizedStage.ChoosePart)
