@@ -69,11 +69,12 @@ public sealed class GuildFiguresJourney : HeadlessGame
         other.Click("DropResultMessagePanel/Close");
         other.See("GuildHallPanel");
 
+        // Opening the chat asks the server again, and its header counts the newcomer without a visit to the hall.
+        Click("GuildChat");
+        WaitUntil(() => Text("GuildChatPanel[0]").Contains("Members 5/16"));
+        Click("ChatPanel/Close");
         Click("Guild");
         See("GuildHallPanel");
         Assert.Contains("Members 5/16", Text("GuildHallPanel"));
-        Click("Home");
-        Click("GuildChat");
-        Assert.Contains("Members 5/16", Text("GuildChatPanel[0]"));
     }
 }
