@@ -77,4 +77,35 @@ public sealed class GuildFiguresJourney : HeadlessGame
         See("GuildHallPanel");
         Assert.Contains("Members 5/16", Text("GuildHallPanel"));
     }
+
+    [Fact]
+    public void AHallLeftOpenCountsTheNewcomerOnceADonationReloadsTheGuild()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Ada";
+                JoinNeighbours(it);
+            }
+        );
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+        StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Bea";
+                JoinNeighbours(it);
+            }
+        );
+        Click("DonationTab");
+        Click("DonateGold");
+        Click("TitleRewardBox/Close");
+        Click("GuildDonatedPanel/Close");
+        Click("HallTab");
+        Assert.Contains("Members 5/16", Text("GuildHallPanel"));
+    }
 }
