@@ -19,10 +19,19 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
 
     public void Init(ChatPanel inChatPanel) => ChatPanel = inChatPanel;
 
+    /// <summary>Shows the guild as held, then as the server has it now: others may have joined or left since.</summary>
     public void ShowPanel()
     {
         GuildInfoRoot.SetActive(true);
         SetData(null);
+        if (HasGuild && GameControl.Account.GuildData.Info._id != "")
+            AccountManager.GuildManager.QueryGuildDataForSync(
+                (error, result) =>
+                {
+                    if (error is null && result is not null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
+                        ShowGuild(result.GuildData);
+                }
+            );
     }
 
     public void HidePanel() => GuildInfoRoot.SetActive(false);

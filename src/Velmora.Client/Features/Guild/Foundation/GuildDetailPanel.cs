@@ -96,16 +96,18 @@ public sealed class GuildDetailPanel : Component
         Dialog("UI_Guild_GuildDetail", ui.OnClose, width: 1400, height: 960)
             .Add(
                 Use<GuildInfoUI>().As(out ui.GuildInfoUI),
+                // The week's lines carry their own figures, so the bare figures are kept filled but not shown beside
+                // them: otherwise each number would stand twice.
                 Row(
                         Stat(
                             null,
-                            Label(Style.Caption).As(out ui.WeeklyAssist),
-                            Label(Style.Strong).As(out ui.WeeklyAssistCount)
+                            Label(Style.Strong).As(out ui.WeeklyAssist),
+                            Label(Style.Strong).As(out ui.WeeklyAssistCount).Hidden()
                         ),
                         Stat(
                             null,
-                            Label(Style.Caption).As(out ui.WeeklyAid),
-                            Label(Style.Strong).As(out ui.WeeklyAidCount)
+                            Label(Style.Strong).As(out ui.WeeklyAid),
+                            Label(Style.Strong).As(out ui.WeeklyAidCount).Hidden()
                         ),
                         Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate))
                     )

@@ -1,0 +1,111 @@
+namespace Velmora.Journeys.Guild;
+
+/// <summary>The guild's figures as the screens show them: once each, and counted afresh after another player joins.</summary>
+public sealed class GuildFiguresJourney : HeadlessGame
+{
+    private const string Neighbours = "Lanternward";
+
+    private static GuildData NeighboursIn(Ledger inLedger) =>
+        inLedger.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+
+    private static void JoinNeighbours(Ledger inLedger)
+    {
+        var guild = NeighboursIn(inLedger);
+        inLedger.Enrol(guild, inLedger.Account, PlayerGuildInfo.MemberAuthority);
+        inLedger.SaveGuild(guild);
+    }
+
+    [Fact]
+    public void TheDetailsOfAnotherGuildShowEachWeeklyFigureOnce()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var guild = NeighboursIn(it);
+                (guild.Record.WeeklyAssistanceScore, guild.Record.WeeklySupportAidCount) = (437, 29);
+                it.SaveGuild(guild);
+            }
+        );
+        Click("Guild");
+        Click("ShowSearch");
+        Type("SearchName", "lantern");
+        Click("GuildFoundationPanel/Search");
+        Click("GuildDataUI[0]/ShowDetail");
+        var details = Text("GuildDetailPanel");
+
+        Assert.Contains("Assistance this week", details);
+        Assert.Contains("Aid given this week", details);
+        foreach (var figure in new[] { "437", "29" })
+            Assert.Single(details.Split(' ', ':'), word => word == figure);
+    }
+
+    [Fact]
+    public void AMemberSeesTheNewcomerCountedInTheHallAndTheChatOnceTheyAskAgain()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Ada";
+                JoinNeighbours(it);
+            }
+        );
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+        Click("Home");
+        Click("GuildChat");
+        Assert.Contains("Members 4/16", Text("GuildChatPanel[0]"));
+        Click("ChatPanel/Close");
+
+        var other = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = "Bea");
+        other.Click("Guild");
+        other.Click("ShowSearch");
+        other.Type("SearchName", "lantern");
+        other.Click("GuildFoundationPanel/Search");
+        other.Click("GuildDataUI[0]/ShowDetail");
+        other.Click("ApplyJoin");
+        other.Click("DropResultMessagePanel/Close");
+        other.See("GuildHallPanel");
+
+        // Opening the chat asks the server again, and its header counts the newcomer without a visit to the hall.
+        Click("GuildChat");
+        WaitUntil(() => Text("GuildChatPanel[0]").Contains("Members 5/16"));
+        Click("ChatPanel/Close");
+        Click("Guild");
+        See("GuildHallPanel");
+        Assert.Contains("Members 5/16", Text("GuildHallPanel"));
+    }
+
+    [Fact]
+    public void AHallLeftOpenCountsTheNewcomerOnceADonationReloadsTheGuild()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Ada";
+                JoinNeighbours(it);
+            }
+        );
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+        StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Bea";
+                JoinNeighbours(it);
+            }
+        );
+        Click("DonationTab");
+        Click("DonateGold");
+        Click("TitleRewardBox/Close");
+        Click("GuildDonatedPanel/Close");
+        Click("HallTab");
+        Assert.Contains("Members 5/16", Text("GuildHallPanel"));
+    }
+}
