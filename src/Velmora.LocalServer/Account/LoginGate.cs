@@ -44,19 +44,21 @@ public sealed class LoginGate
         var (identifier, password, salt) = inRoute switch
         {
             "AccountHandler.Login"
-                when Read<LoginInfo>(inData) is { LoginType: ELoginType.ID_Password } login && login.Password != "" => (
+                when inData.ToRecordOrNull<LoginInfo>() is { LoginType: ELoginType.ID_Password } login
+                    && login.Password != "" => (
                 LoginCredential.KeyOf(login),
                 login.Password,
                 inDatabase.Transact(() => LoginCredential.Find(inDatabase, login)?.Salt)
             ),
             "WendrixHandler.QueryAccount"
-            or "WendrixHandler.Bind" when Read<WendrixLoginInfo>(inData) is { IsGuestLogin: false } login => (
-                WendrixHandler.EmailKey(login.Email),
-                login.Password,
-                inRoute == "WendrixHandler.Bind"
-                    ? null
-                    : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
-            ),
+            or "WendrixHandler.Bind" when inData.ToRecordOrNull<WendrixLoginInfo>() is { IsGuestLogin: false } login =>
+                (
+                    WendrixHandler.EmailKey(login.Email),
+                    login.Password,
+                    inRoute == "WendrixHandler.Bind"
+                        ? null
+                        : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
+                ),
             _ => (null, "", null),
         };
         if (identifier is null)
@@ -154,19 +156,6 @@ public sealed class LoginGate
     }
 
     private static string AddressKey(IPAddress address) => $"address {address}";
-
-    private static T? Read<T>(JObject data)
-        where T : class
-    {
-        try
-        {
-            return data.ToRecord<T>();
-        }
-        catch (Exception problem) when (problem is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
 
     private sealed record Strikes(int Count, long Last, long NotBefore);
 }

@@ -24,7 +24,7 @@ public sealed class PVPBattleRoom : BattleRoom
 
     protected override BattleData Prepare(RoomPeer inSender, JObject inRequest)
     {
-        var request = Read<PVPNetBattleRequest>(inRequest);
+        var request = inRequest.ToRecordOrNull<PVPNetBattleRequest>();
         Ledger.Require(request is { PlayerTeamData: not null });
         if (request.GMTeamData is { } opponent)
             return PrepareTest(inSender, request.PlayerTeamData, opponent);

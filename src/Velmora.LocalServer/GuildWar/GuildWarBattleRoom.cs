@@ -53,7 +53,7 @@ public sealed class GuildWarBattleRoom : Room
             if (Running is { } running)
                 Close(inSender, running);
         }
-        else if (Read<BattleAction>(inCommand) is { } action && Running is { } running)
+        else if (inCommand.ToRecordOrNull<BattleAction>() is { } action && Running is { } running)
         {
             if (running.Act(inSender.Player, action))
                 running.Advance(() => HasListener);
@@ -92,7 +92,7 @@ public sealed class GuildWarBattleRoom : Room
 
     private void Prepare(RoomPeer sender, JObject command)
     {
-        var request = Read<GuildWarBattleRequest>(command);
+        var request = command.ToRecordOrNull<GuildWarBattleRequest>();
         Ledger.Require(request is { PlayerTeamGroup: not null });
         (logID, schedule, rounds) = Transact(
             sender,

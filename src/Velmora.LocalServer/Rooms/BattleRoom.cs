@@ -26,7 +26,7 @@ public abstract class BattleRoom : Room
         {
             Finish(fight, inSender);
         }
-        else if (Read<BattleAction>(inCommand) is { } action)
+        else if (inCommand.ToRecordOrNull<BattleAction>() is { } action)
         {
             if (fight.Act(inSender.Player, action))
                 fight.Advance(() => HasListener);

@@ -230,7 +230,7 @@ public class RTARoom : Room
                 fight.Surrender(camp);
             AdvanceBattle();
         }
-        else if (Read<BattleAction>(command) is { } action && fight.Act(sender.Player, action))
+        else if (command.ToRecordOrNull<BattleAction>() is { } action && fight.Act(sender.Player, action))
         {
             AdvanceBattle();
         }

@@ -169,20 +169,6 @@ public abstract class Room
     /// <summary>Takes the room out of the records, so that its players can have another.</summary>
     internal void Withdraw() => database.Transact(() => database.Remove<StoredRoom>(Info._id));
 
-    /// <summary>None for a command that does not read as such a record.</summary>
-    protected static T? Read<T>(JObject inCommand)
-        where T : class
-    {
-        try
-        {
-            return inCommand.ToRecord<T>();
-        }
-        catch (Exception problem) when (problem is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
-
     protected abstract bool Serves(SceneStaticData inScene);
 
     /// <summary>The last member has gone before the room's end, and has not come back in time.</summary>

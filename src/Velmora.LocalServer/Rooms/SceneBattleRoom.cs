@@ -12,7 +12,7 @@ public class SceneBattleRoom : BattleRoom
 
     protected override BattleData Prepare(RoomPeer inSender, JObject inRequest)
     {
-        var request = Read<SceneNetBattleRequest>(inRequest);
+        var request = inRequest.ToRecordOrNull<SceneNetBattleRequest>();
         Ledger.Require(request?.SceneID == Info.SceneID);
         return Transact(
             inSender,

@@ -219,6 +219,17 @@ public sealed class JsonSerializerTests : GameTest
         Assert.Equal("b", (string?)JsonCompressKeyReplace.Instance.KeyToName(tree)["List"]![0]!["Name"]);
     }
 
+    [Theory]
+    [InlineData("""{"Count":3,"Kind":"Steam"}""", 3)]
+    [InlineData("""{"Count":"many"}""", null)]
+    [InlineData("""{"Kind":"NoSuchKind"}""", null)]
+    [InlineData("""{"Children":{"Name":"a"}}""", null)]
+    public void OutsideInputThatDoesNotReadAsTheRecordIsNone(string json, int? count)
+    {
+        var record = JObject.Parse(json).ToRecordOrNull<Sample>();
+        Assert.Equal(count, record?.Count);
+    }
+
     private static Sample Read(string json) => JsonSerializer.s_JsonSerializer.DeserializeFromString<Sample>(json)!;
 
     private static void Speak(Languages language)

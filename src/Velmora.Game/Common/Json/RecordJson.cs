@@ -7,6 +7,20 @@ public static class RecordJson
 
     public static T ToRecord<T>(this JObject inJson) => JsonSerializer.s_JsonSerializer.Deserialize<T>(inJson)!;
 
+    /// <summary>None for a tree that does not read as such a record, as outside input may not.</summary>
+    public static T? ToRecordOrNull<T>(this JObject inJson)
+        where T : class
+    {
+        try
+        {
+            return inJson.ToRecord<T>();
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The text of <see cref="ToJson"/>, written at once.</summary>
     public static string ToJsonText(this object inRecord) => JsonSerializer.s_JsonSerializer.SerializeToText(inRecord);
 
