@@ -106,12 +106,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
         RoleListUI.RefreshUI();
     }
 
-    public void RefreshImprintInfo()
-    {
-        if (NowSelectRole is not null)
-            RoleImprintUI.SetData(NowSelectRole);
-        RoleImprintUI.SetActivity(NowSelectRole is { HasImprint: true });
-    }
+    public void RefreshImprintInfo() => TeamGroupBoards.ShowImprint(RoleImprintUI, NowSelectRole);
 
     public void ProcessDataUpdated()
     {
@@ -125,26 +120,16 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
     }
 
     /// <summary>A character stands at most once over both teams; no role empties the place.</summary>
-    public void AddRoleToTeam(TeamData inTeam, string inPositionID, RoleData? inRole)
-    {
-        if (inRole is not null)
-            TeamUIList.ForEach(board => board.TeamData?.RemoveRoleBStaticID(inRole.StaticID));
-        inTeam.AddRole(inPositionID, inRole);
-    }
+    public void AddRoleToTeam(TeamData inTeam, string inPositionID, RoleData? inRole) =>
+        TeamGroupBoards.AddRoleToTeam(TeamUIList, inTeam, inPositionID, inRole);
 
     public void OnRoleDataSelected(RoleData? inRole)
     {
         NowSelectRole = inRole;
-        TeamUIList.ForEach(board => board.OnOtherRoleSelect(inRole));
-        RefreshImprintInfo();
+        TeamGroupBoards.ShowPick(TeamUIList, RoleImprintUI, inRole);
     }
 
-    public void OnCloseSelect()
-    {
-        NowSelectRole = null;
-        TeamUIList.ForEach(board => board.OnOtherRoleSelect(null));
-        RefreshImprintInfo();
-    }
+    public void OnCloseSelect() => OnRoleDataSelected(null);
 
     public void OnShowBuffDetail(SceneBuffInfoListUI inList)
     {
@@ -193,12 +178,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
 
     protected override void OnStart()
     {
-        foreach (var board in TeamUIList)
-        {
-            board.OnRoleExchangeAction = Exchange;
-            board.OnRoleRemoveAction = Remove;
-            board.OnRoleSelectAction = Select;
-        }
+        TeamGroupBoards.Wire(TeamUIList, Exchange, Remove, Select);
     }
 
     protected override void OnEnable()
@@ -210,34 +190,21 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
         ProcessDataUpdated();
     }
 
-    private void ShowTeams(FantasyTeamGroup group)
-    {
-        foreach (var (board, team, count) in TeamUIList.Zip(group.AllTeamDatas, TeamCountTexts))
-        {
-            board.SetData(team, null);
-            count.Text = $"{team.RoleCount}/{FantasyTeamGroup.MaxTeamRoleCount}";
-        }
-    }
+    private void ShowTeams(FantasyTeamGroup group) =>
+        TeamGroupBoards.ShowTeams(TeamUIList, group.AllTeamDatas, TeamCountTexts, FantasyTeamGroup.MaxTeamRoleCount);
 
-    private void ShowRoles()
-    {
-        if (GameControl.AccountData is not { } account)
-            return;
-        RoleListUI.IsMarked = role => TeamSettingGroup?.FindTeamPositionByRole(role).Team is not null;
-        RoleListUI.DisplayRoleDatas(account.RoleDataContainer.Roles, OnRoleDataSelected);
-    }
+    private void ShowRoles() =>
+        TeamGroupBoards.ShowRoles(
+            RoleListUI,
+            role => TeamSettingGroup?.FindTeamPositionByRole(role).Team is not null,
+            OnRoleDataSelected
+        );
 
-    /// <summary>The picked role takes the place, and whoever stood there takes the picked role's old place, if it had one.</summary>
     private void Exchange(TeamData inTeam, int inPosition)
     {
         if (NowSelectRole is not { } pick || TeamSettingGroup is not { } group)
             return;
-        var (oldTeam, oldPosition) = group.FindTeamPositionByRole(pick);
-        var occupant = inTeam.GetRoleDataByPosition(inPosition);
-        AddRoleToTeam(inTeam, $"{inPosition}", pick);
-        if (oldTeam is not null)
-            AddRoleToTeam(oldTeam, oldPosition, occupant);
-        GameUISoundListControl.Play(EControlSound.Equip);
+        TeamGroupBoards.Exchange(TeamUIList, group.FindTeamPositionByRole(pick), inTeam, inPosition, pick);
         ProcessDataUpdated();
     }
 
@@ -248,5 +215,5 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
     }
 
     private void Select(TeamData inTeam, int inPosition, RoleData? inRole) =>
-        OnRoleDataSelected(inRole is not null && inRole == NowSelectRole ? null : inRole);
+        OnRoleDataSelected(TeamGroupBoards.Toggled(inRole, NowSelectRole));
 }

@@ -69,15 +69,13 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
             return;
         }
         NowSelectRole = inRole;
-        TeamUIList.ForEach(board => board.OnOtherRoleSelect(inRole));
-        RefreshImprintInfo();
+        TeamGroupBoards.ShowPick(TeamUIList, RoleImprintUI, inRole);
     }
 
     public void OnCloseSelect()
     {
         NowSelectRole = null;
-        TeamUIList.ForEach(board => board.OnOtherRoleSelect(null));
-        RefreshImprintInfo();
+        TeamGroupBoards.ShowPick(TeamUIList, RoleImprintUI, null);
     }
 
     /// <summary>Fills both teams with the strongest roles that stand in neither; a team of three is left alone.</summary>
@@ -107,12 +105,8 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     }
 
     /// <summary>A character stands at most once in the whole group; no role empties the place.</summary>
-    public void AddRoleToTeam(TeamData inTeam, string inPositionID, RoleData? inRole)
-    {
-        if (inRole is not null)
-            TeamUIList.ForEach(board => board.TeamData?.RemoveRoleBStaticID(inRole.StaticID));
-        inTeam.AddRole(inPositionID, inRole);
-    }
+    public void AddRoleToTeam(TeamData inTeam, string inPositionID, RoleData? inRole) =>
+        TeamGroupBoards.AddRoleToTeam(TeamUIList, inTeam, inPositionID, inRole);
 
     public void ProcessDataUpdated()
     {
@@ -123,21 +117,11 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
         OnDataUpdated?.Invoke(group);
     }
 
-    public void RefreshImprintInfo()
-    {
-        if (NowSelectRole is not null)
-            RoleImprintUI.SetData(NowSelectRole);
-        RoleImprintUI.SetActivity(NowSelectRole is { HasImprint: true });
-    }
+    public void RefreshImprintInfo() => TeamGroupBoards.ShowImprint(RoleImprintUI, NowSelectRole);
 
     protected override void OnCreate()
     {
-        foreach (var board in TeamUIList)
-        {
-            board.OnRoleExchangeAction = Exchange;
-            board.OnRoleRemoveAction = Remove;
-            board.OnRoleSelectAction = Select;
-        }
+        TeamGroupBoards.Wire(TeamUIList, Exchange, Remove, Select);
         RoleImprintUI.SetActivity(false);
     }
 
@@ -154,30 +138,28 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
 
     protected override void OnDisable() => OnCloseSelect();
 
-    private void ShowTeams(GuildWarTeamGroup inGroup)
-    {
-        foreach (var (board, team, count) in TeamUIList.Zip(inGroup.AllTeamDatas, TeamCountTexts))
-        {
-            board.SetData(team, null);
-            count.Text = $"{team.RoleCount}/{GuildWarTeamGroup.MaxGVGTeamRoleCount}";
-        }
-    }
+    private void ShowTeams(GuildWarTeamGroup inGroup) =>
+        TeamGroupBoards.ShowTeams(
+            TeamUIList,
+            inGroup.AllTeamDatas,
+            TeamCountTexts,
+            GuildWarTeamGroup.MaxGVGTeamRoleCount
+        );
 
     private static bool IsKilled(RoleData inRole) =>
         Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
 
-    private void ShowRoles()
-    {
-        if (GameControl.AccountData is not { } account)
-            return;
-        RoleListUIControl.IsMarked = role => GuildWarTeamGroup?.FindTeamPositionByRole(role).Team is not null;
-        RoleListUIControl.DisplayRoleDatas(account.RoleDataContainer.Roles, OnRoleDataSelected);
-    }
+    private void ShowRoles() =>
+        TeamGroupBoards.ShowRoles(
+            RoleListUIControl,
+            role => GuildWarTeamGroup?.FindTeamPositionByRole(role).Team is not null,
+            OnRoleDataSelected
+        );
 
     private void Select(TeamData inTeam, int inPosition, RoleData? inRole) =>
-        OnRoleDataSelected(inRole is not null && inRole == NowSelectRole ? null : inRole);
+        OnRoleDataSelected(TeamGroupBoards.Toggled(inRole, NowSelectRole));
 
-    /// <summary>The picked role takes the place, and whoever stood there takes the picked role's old place, if it had one.</summary>
+    /// <summary>A team holds no more than its most, unless the pick only changes places within it.</summary>
     private void Exchange(TeamData inTeam, int inPosition)
     {
         if (NowSelectRole is not { } pick || GuildWarTeamGroup is not { } group)
@@ -202,13 +184,8 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
             ButtomPopupMessage.ShowText("UI_Guild_WarMoreThanThree");
             return;
         }
-        AddRoleToTeam(inTeam, $"{inPosition}", pick);
-        if (oldTeam is not null)
-            AddRoleToTeam(oldTeam, oldPosition, occupant);
-        GameUISoundListControl.Play(EControlSound.Equip);
-        NowSelectRole = null;
-        TeamUIList.ForEach(board => board.OnOtherRoleSelect(null));
-        RefreshImprintInfo();
+        TeamGroupBoards.Exchange(TeamUIList, (oldTeam, oldPosition), inTeam, inPosition, pick);
+        OnCloseSelect();
         ProcessDataUpdated();
     }
 
