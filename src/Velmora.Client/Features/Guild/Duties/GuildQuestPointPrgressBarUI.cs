@@ -9,7 +9,7 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     private TextLabel PointValueText,
         NowValue;
 
-    private readonly List<GuildQuestItemUI> QuestItemUIs = [];
+    private List<GuildQuestItemUI> QuestItemUIs = [];
     private float laidWidth;
 
     public static List<GuildQuestData> QuestDatas => GameControl.Account.GuildData.GuildQuestList;
@@ -35,30 +35,16 @@ public sealed class GuildQuestPointPrgressBarUI : Component
 
     public void RefreshItemUIList(int inMaxValue)
     {
-        var quests = QuestDatas;
-        var width = QuestItemUITemplate.SceneObject.Parent?.Size.X ?? 0;
-        laidWidth = width;
-        for (var index = 0; index < Math.Max(quests.Count, QuestItemUIs.Count); index++)
-        {
-            if (index >= quests.Count)
+        (QuestItemUIs, laidWidth) = QuestItemUITemplate.Lay(
+            QuestDatas,
+            quest => quest.StaticData?.ConditionCount ?? 0,
+            inMaxValue,
+            (marker, quest) =>
             {
-                QuestItemUIs[index].SceneObject.SetActive(false);
-                continue;
+                marker.Bar = this;
+                marker.SetData(quest);
             }
-            if (index == QuestItemUIs.Count)
-                QuestItemUIs.Add(
-                    QuestItemUITemplate
-                        .SceneObject.Clone(QuestItemUITemplate.SceneObject.Parent)
-                        .Get<GuildQuestItemUI>()!
-                );
-            var marker = QuestItemUIs[index];
-            marker.Bar = this;
-            marker.SceneObject.SetActive(true);
-            marker.SetData(quests[index]);
-            var rate = MathHelper.GetIntRate(quests[index].StaticData?.ConditionCount ?? 0, inMaxValue);
-            var x = rate * Math.Max(0, width - TileSide);
-            marker.SceneObject.AnchoredPosition = new(x, marker.SceneObject.AnchoredPosition.Y);
-        }
+        );
     }
 
     /// <summary>Claims every finished milestone that the player has not taken this week, in one request.</summary>

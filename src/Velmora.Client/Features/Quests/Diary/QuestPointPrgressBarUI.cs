@@ -10,7 +10,6 @@ public sealed class QuestPointPrgressBarUI : Component
         NowValue;
 
     private readonly List<QuestData> QuestDatas = [];
-    private readonly List<QuestItemUI> QuestItemUIs = [];
     private float laidWidth;
 
     public int QuestMaxCount =>
@@ -33,25 +32,12 @@ public sealed class QuestPointPrgressBarUI : Component
 
     public void RefreshItemUIList(int inMaxValue)
     {
-        var width = QuestItemUITemplate.SceneObject.Parent?.Size.X ?? 0;
-        laidWidth = width;
-        for (var index = 0; index < QuestDatas.Count; index++)
-        {
-            if (index == QuestItemUIs.Count)
-                QuestItemUIs.Add(
-                    QuestItemUITemplate.SceneObject.Clone(QuestItemUITemplate.SceneObject.Parent).Get<QuestItemUI>()!
-                );
-            var marker = QuestItemUIs[index];
-            var quest = QuestDatas[index];
-            marker.SceneObject.SetActive(true);
-            marker.SetData(quest, null, -1);
-            // A marker stands by its left edge, and the track runs between the middles of a first and a last one.
-            var rate = MathHelper.GetIntRate(quest.StaticData?.ConditionCount ?? 0, inMaxValue);
-            var x = rate * Math.Max(0, width - TileSide);
-            marker.SceneObject.AnchoredPosition = new(x, marker.SceneObject.AnchoredPosition.Y);
-        }
-        foreach (var surplus in QuestItemUIs.Skip(QuestDatas.Count))
-            surplus.SceneObject.SetActive(false);
+        (_, laidWidth) = QuestItemUITemplate.Lay(
+            QuestDatas,
+            quest => quest.StaticData?.ConditionCount ?? 0,
+            inMaxValue,
+            (marker, quest) => marker.SetData(quest, null, -1)
+        );
     }
 
     /// <summary>Claims every milestone that is reached, in one request.</summary>
