@@ -42,19 +42,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         claims.RemoveAll(id => quests.GetQuestByStaticID(id) is not { CanGetReward: true });
         if (claims.Count == 0)
             return;
-        LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
-            claims,
-            (error, claim) =>
-            {
-                LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
-                    return;
-                DropResultMessagePanel.ShowPanel(claim!.Drop);
-                if (this.IsAlive)
-                    SetData(NowChapterStaticData);
-            }
-        );
+        QuestClaim.Send(this, claims, () => SetData(NowChapterStaticData));
     }
 
     public void OnDataUpdateEvent(object? inData)

@@ -46,16 +46,7 @@ public sealed class QuestPointPrgressBarUI : Component
         var claimable = QuestDatas.Where(quest => quest.CanGetReward).Select(quest => quest.StaticID).ToList();
         if (claimable.Count == 0)
             return;
-        LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
-            claimable,
-            (error, claim) =>
-            {
-                LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
-                    DropResultMessagePanel.ShowPanel(claim!.Drop);
-            }
-        );
+        QuestClaim.Send(this, claimable);
     }
 
     protected override void OnStart() => QuestItemUITemplate.SceneObject.SetActive(false);

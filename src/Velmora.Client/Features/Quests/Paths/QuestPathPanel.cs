@@ -126,22 +126,7 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
         ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_BattlePass_NoReward"));
     }
 
-    private void Claim(QuestData quest, Action? afterwards)
-    {
-        LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
-            quest.StaticID,
-            (error, claim) =>
-            {
-                LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
-                    return;
-                DropResultMessagePanel.ShowPanel(claim!.Drop);
-                if (this.IsAlive)
-                    afterwards?.Invoke();
-            }
-        );
-    }
+    private void Claim(QuestData quest, Action? afterwards) => QuestClaim.Send(this, [quest.StaticID], afterwards);
 
     private void FocusAfterClaim()
     {
