@@ -212,6 +212,46 @@ public sealed class GuildJourney : HeadlessGame
         See("GuildFoundationPanel");
     }
 
+    /// <param name="hallVisited">The hall installs the guild screens' own handler for the news.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMemberExpelledMeanwhileIsToldSoByTheGuildChat(bool hallVisited)
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Lanternward");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        if (hallVisited)
+        {
+            Click("Guild");
+            Click("DropResultMessagePanel/Close");
+            Click("Home");
+        }
+        Click("GuildChat");
+        See("GuildChatPanel/'Lanternward'");
+        Click("ChatPanel/Close");
+        var accountID = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+
+        ExpectError(GuildError.NoGuildKey);
+        Click("GuildChat");
+        See("'You are no longer in that guild.'");
+        See("GuildChatPanel/'You are not in a guild yet.'");
+        Assert.False(IsShown("GuildChatPanel/'Lanternward'"));
+    }
+
     [Fact]
     public void SettingsThatAreNotSavedNeverShowAsTheGuilds()
     {
