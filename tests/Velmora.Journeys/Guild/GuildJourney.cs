@@ -233,8 +233,16 @@ public sealed class GuildJourney : HeadlessGame
             Click("DropResultMessagePanel/Close");
             Click("Home");
         }
+        var gid = Server.Account.PlayerGuildInfo.GID;
+        Server.Edit(database =>
+        {
+            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
+            said.Time = TimeHelper.NowTime;
+            database.Put(said._id, said, $"chat {gid}");
+        });
         Click("GuildChat");
         See("GuildChatPanel/'Lanternward'");
+        See("GuildChatUI/'Evening, lamplighters!'");
         Click("ChatPanel/Close");
         var accountID = Server.Account.ID;
         Server.Edit(database =>
@@ -249,7 +257,7 @@ public sealed class GuildJourney : HeadlessGame
         Click("GuildChat");
         See("'You are no longer in that guild.'");
         See("GuildChatPanel/'You are not in a guild yet.'");
-        Assert.False(IsShown("GuildChatPanel/'Lanternward'"));
+        Assert.False(IsShown("GuildChatPanel/'Lanternward'") || IsShown("GuildChatUI/'Evening, lamplighters!'"));
     }
 
     [Fact]

@@ -122,7 +122,8 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
 
     /// <summary>
     /// A player taken out of the guild meanwhile hears it from the guild screens' handler when one is installed, else
-    /// from the tab, which then shows the player without a guild. Any other failure is told as it stands.
+    /// from the tab, which then shows the player without a guild and without its lines. Any other failure is told as it
+    /// stands.
     /// </summary>
     private void OnGuildError(WWWError inError)
     {
@@ -135,6 +136,8 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
         }
         if (!hasHandler)
             ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
+        // As on leaving: the old guild's lines are no longer the player's to read.
+        AccountManager.GuildChatManager.Clear();
         AccountManager.QueryAccountInfo(
             (error, _) =>
             {
