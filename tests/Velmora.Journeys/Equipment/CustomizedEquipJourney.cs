@@ -69,6 +69,21 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheStepRowStandsStillAsItsLinesLightUp()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        Click("Artisan");
+        Click("StartCraft");
+        var unlit = StepPlaces();
+        Click("Home");
+
+        // Three lines are lit and the piece's tile shows by the time the substats are rolled.
+        CraftUpToTheClaim();
+        Settle();
+        Assert.Equal(unlit, StepPlaces());
+    }
+
+    [Fact]
     public void TooFewMarksSendNothing()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 499));
@@ -128,6 +143,17 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Assert.Equal(ECustomizedStage.RefreshSubProp, Panel.Stage);
         Click("RewardCutomizedEquip");
         See("CustomizedEquipCheckBox/Claim");
+    }
+
+    private string[] StepPlaces()
+    {
+        var row = Panel.CustomizedEquipDataUI2;
+        return
+        [
+            .. ((Animator[])[row.SetAnimator, row.PartAnimator, row.PropAnimator, row.SubPropAnimator]).Select(step =>
+                step.SceneObject.ScreenRect.ToString()
+            ),
+        ];
     }
 
     /// <summary>Chooses a set, a ring, its main property and its substats at the Artisan's, up to the claim.</summary>

@@ -212,6 +212,54 @@ public sealed class GuildJourney : HeadlessGame
         See("GuildFoundationPanel");
     }
 
+    /// <param name="hallVisited">The hall installs the guild screens' own handler for the news.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMemberExpelledMeanwhileIsToldSoByTheGuildChat(bool hallVisited)
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Lanternward");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        if (hallVisited)
+        {
+            Click("Guild");
+            Click("DropResultMessagePanel/Close");
+            Click("Home");
+        }
+        var gid = Server.Account.PlayerGuildInfo.GID;
+        Server.Edit(database =>
+        {
+            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
+            said.Time = TimeHelper.NowTime;
+            database.Put(said._id, said, $"chat {gid}");
+        });
+        Click("GuildChat");
+        See("GuildChatPanel/'Lanternward'");
+        See("GuildChatUI/'Evening, lamplighters!'");
+        Click("ChatPanel/Close");
+        var accountID = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+
+        ExpectError(GuildError.NoGuildKey);
+        Click("GuildChat");
+        See("'You are no longer in that guild.'");
+        See("GuildChatPanel/'You are not in a guild yet.'");
+        Assert.False(IsShown("GuildChatPanel/'Lanternward'") || IsShown("GuildChatUI/'Evening, lamplighters!'"));
+    }
+
     [Fact]
     public void SettingsThatAreNotSavedNeverShowAsTheGuilds()
     {

@@ -21,6 +21,19 @@ public sealed class HomeJourney : HeadlessGame
     }
 
     [Fact]
+    public void ALockedHavenLeavesNoGapAmongTheEntries()
+    {
+        StartInLobby();
+        var havenPlace = Find("HavenEntry").ScreenRect;
+
+        Server.EditAccount(it => it.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_8")!.Stars = [0, 0, 0]);
+        Restart();
+        TouchTitle();
+        Assert.False(IsShown("Haven"));
+        Assert.Equal(havenPlace, Find("Connection").ScreenRect);
+    }
+
+    [Fact]
     public void MidnightSendsThePlayerBackToTheTitleOnce()
     {
         StartInLobby();

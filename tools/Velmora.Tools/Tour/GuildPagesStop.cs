@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>A member's guild pages: the chat and its stickers, donations, aid and the aid request, both stores, the week's quests, the record and its log.</summary>
+/// <summary>A member's guild pages: the chat and its stickers, donations, aid and the aid request, both stores, the week's quests, the record and its log, and the chat once the member is expelled.</summary>
 public sealed class GuildPagesStop : TourStop
 {
     private const string Neighbours = "Lanternward";
@@ -68,6 +68,23 @@ public sealed class GuildPagesStop : TourStop
         Look("AskForAid");
         Click("GuildRequestAidPanel/Crafting");
         Look("AskForCrafting");
+
+        // Expelled while away from the guild's pages: the chat says so and shows the player without a guild.
+        Click("GuildRequestAidPanel/Close");
+        Click("GuildAidPanel/Close");
+        Click("Home");
+        var accountID = Server.Account.ID;
+        Server.Edit(database =>
+        {
+            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+        ExpectError(GuildError.NoGuildKey);
+        Click("GuildChat");
+        See("GuildChatPanel/'You are not in a guild yet.'");
+        Look("ChatExpelled");
     }
 
     /// <summary>The player's own request, which two neighbours have answered, and a neighbour's that the player can answer.</summary>

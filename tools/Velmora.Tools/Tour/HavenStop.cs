@@ -15,6 +15,9 @@ public sealed class HavenStop : TourStop
                 it.SetCount(ItemStaticData.PowderStarID, 20_000);
                 it.SetCount("S101", 400);
                 it.SetCount("S109", 200);
+                // Collected seven hours ago: a store takes twelve to fill, so the five hours skipped below fill it.
+                var reactor = it.Account.HavenReactorData;
+                reactor.LastMoneyReceivedTime = reactor.LastDiamondReceivedTime = TimeHelper.NowTime.AddHours(-7);
             }
         );
         Click("Haven");
@@ -48,6 +51,7 @@ public sealed class HavenStop : TourStop
         Click("Reactor");
         Look("Reactor");
         Skip(TimeSpan.FromHours(5));
+        See("HavenReactorPanel/'100%'");
         Look("ReactorFull");
         Click("Collect");
         See("TitleRewardBox");

@@ -25,7 +25,7 @@ public sealed partial class CustomizedEquipDataUI
                             ),
                             out ui.SetAnimator
                         ),
-                        Line().As(out ui.SetStageLine),
+                        Slot(Line().As(out ui.SetStageLine)),
                         Step(
                             "UI_CustomizedEquip_StepPart",
                             Overlay(
@@ -34,7 +34,7 @@ public sealed partial class CustomizedEquipDataUI
                             ),
                             out ui.PartAnimator
                         ),
-                        Line().As(out ui.PartStageLine),
+                        Slot(Line().As(out ui.PartStageLine)),
                         Step(
                             "UI_CustomizedEquip_StepProp",
                             Overlay(
@@ -48,7 +48,7 @@ public sealed partial class CustomizedEquipDataUI
                                 .Named("PropStep"),
                             out ui.PropAnimator
                         ),
-                        Line().As(out ui.PropStageLine),
+                        Slot(Line().As(out ui.PropStageLine)),
                         Step(
                             "UI_CustomizedEquip_StepSub",
                             Overlay(
@@ -57,8 +57,8 @@ public sealed partial class CustomizedEquipDataUI
                             ),
                             out ui.SubPropAnimator
                         ),
-                        Line().As(out ui.RewardStageLine),
-                        Use(EquipmentInfoUI.Tile).As(out ui.EquipmentInfoUI).Size(110)
+                        Slot(Line().As(out ui.RewardStageLine)),
+                        Box(110, 110).Over(Use(EquipmentInfoUI.Tile).As(out ui.EquipmentInfoUI).Size(110))
                     )
                     .Gap(Space.S),
                 Row(
@@ -83,4 +83,7 @@ public sealed partial class CustomizedEquipDataUI
     }
 
     static Node Line() => Box(48, 6).On(Tone.Primary.Pill);
+
+    /// <summary>A dark track that holds its line's place, so that the steps stand still as the lines light up.</summary>
+    static Node Slot(Node line) => Box(48, 6).On(Surface.Track).Over(line);
 }

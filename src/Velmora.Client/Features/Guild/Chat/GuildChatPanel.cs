@@ -28,7 +28,9 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
             AccountManager.GuildManager.QueryGuildDataForSync(
                 (error, result) =>
                 {
-                    if (error is null && result is not null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
+                    if (error is not null)
+                        OnGuildError(error);
+                    else if (result is not null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
                         ShowGuild(result.GuildData);
                 }
             );
@@ -46,7 +48,9 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
                 AccountManager.GuildManager.QueryFullGuildData(
                     (error, result) =>
                     {
-                        if (error is null && result is not null && SceneObject.IsAlive)
+                        if (error is not null)
+                            OnGuildError(error);
+                        else if (result is not null && SceneObject.IsAlive)
                             ShowGuild(result.GuildData);
                     }
                 );
@@ -114,6 +118,33 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     {
         GuildoIntroPanel.SetActive(true);
         GuildoIntroPanelButton.SetActive(false);
+    }
+
+    /// <summary>
+    /// A player taken out of the guild meanwhile hears it from the guild screens' handler when one is installed, else
+    /// from the tab, which then shows the player without a guild and without its lines. Any other failure is told as it
+    /// stands.
+    /// </summary>
+    private void OnGuildError(WWWError inError)
+    {
+        var guilds = AccountManager.GuildManager;
+        var hasHandler = guilds.GuildErrorHandler is not null;
+        if (!guilds.ProcessError(inError))
+        {
+            ErrorNotice.Show(inError);
+            return;
+        }
+        if (!hasHandler)
+            ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
+        // As on leaving: the old guild's lines are no longer the player's to read.
+        AccountManager.GuildChatManager.Clear();
+        AccountManager.QueryAccountInfo(
+            (error, _) =>
+            {
+                if (error is null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
+                    SetData(null);
+            }
+        );
     }
 
     private void ShowGuild(GuildData inGuild)

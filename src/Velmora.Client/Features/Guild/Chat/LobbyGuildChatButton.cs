@@ -17,11 +17,17 @@ public sealed class LobbyGuildChatButton : Component
     public static void SetLastChat(GuildChatData? inLine) => Preferences.SetString(SaveKey, inLine?._id ?? "");
 
     /// <summary>Brings the guild chat up to date: the whole chat when none is held, else the lines after the newest.</summary>
-    public static void QueryUpdateGuildChatContainer(Action<GuildChatContainer>? inAction)
+    /// <param name="inFailed">Hears a refusal or a failure; without it, the chat held stays as it is.</param>
+    public static void QueryUpdateGuildChatContainer(
+        Action<GuildChatContainer>? inAction,
+        Action<WWWError>? inFailed = null
+    )
     {
         Reply<GuildChatContainer> then = (error, container) =>
         {
-            if (error is null && container is not null)
+            if (error is not null)
+                inFailed?.Invoke(error);
+            else if (container is not null)
                 inAction?.Invoke(container);
         };
         if (Chat.GuildChatContainer.GetChats() is [.., var newest])
@@ -40,13 +46,18 @@ public sealed class LobbyGuildChatButton : Component
             ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
             return;
         }
-        QueryUpdateGuildChatContainer(_ =>
-        {
-            ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
-            SetLastChat(Chat.GuildChatContainer.GetChats().LastOrDefault());
-            if (Tip.IsAlive)
-                Tip.SetActive(false);
-        });
+        // Opens on the lines held when they cannot be brought up to date: the guild tab then asks for the guild, and
+        // tells the player why, as when the player has been taken out of the guild meanwhile.
+        QueryUpdateGuildChatContainer(
+            _ =>
+            {
+                ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
+                SetLastChat(Chat.GuildChatContainer.GetChats().LastOrDefault());
+                if (Tip.IsAlive)
+                    Tip.SetActive(false);
+            },
+            _ => ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer)
+        );
     }
 
     protected override void OnStart() => Tip.SetActive(false);

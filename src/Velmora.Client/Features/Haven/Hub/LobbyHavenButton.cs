@@ -30,6 +30,8 @@ public sealed class LobbyHavenButton : Component, IDataUpdateListener
         if (!GameControl.IsGameReady)
             return;
         Button.SetActive(ScenePass);
+        // A locked Haven leaves no empty cell among the lobby's entries.
+        SceneObject.IgnoresLayout = !ScenePass;
         Tip.SetActive(ShowTips);
     }
 }
