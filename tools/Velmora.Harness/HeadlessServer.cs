@@ -74,6 +74,15 @@ public sealed class HeadlessServer : IDisposable
             database.Put("", setting);
         });
 
+    /// <summary>Has the first player's guild expel the player, as its president would, behind the game's back.</summary>
+    public void ExpelFromGuild() =>
+        EditAccount(ledger =>
+        {
+            var guild = ledger.OwnGuild()!;
+            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
+            ledger.SaveGuild(guild);
+        });
+
     /// <summary>Logs the first player in on another device, which ends this game's session.</summary>
     public void LogInElsewhere() => EditAccount(ledger => PlayerSession.Begin(ledger.Database, ledger.Account.ID));
 

@@ -191,14 +191,7 @@ public sealed class GuildJourney : HeadlessGame
     {
         StartInLobby(EAccountState.Rich);
         JoinLanternward();
-        var accountID = Server.Account.ID;
-        Server.Edit(database =>
-        {
-            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
-            var guild = ledger.OwnGuild()!;
-            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
-            ledger.SaveGuild(guild);
-        });
+        Server.ExpelFromGuild();
         Click("Members");
         Click("LeaveTab");
         ExpectError(GuildError.NoGuildKey);
@@ -244,14 +237,7 @@ public sealed class GuildJourney : HeadlessGame
         See("GuildChatPanel/'Lanternward'");
         See("GuildChatUI/'Evening, lamplighters!'");
         Click("ChatPanel/Close");
-        var accountID = Server.Account.ID;
-        Server.Edit(database =>
-        {
-            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
-            var guild = ledger.OwnGuild()!;
-            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
-            ledger.SaveGuild(guild);
-        });
+        Server.ExpelFromGuild();
 
         ExpectError(GuildError.NoGuildKey);
         Click("GuildChat");

@@ -73,14 +73,7 @@ public sealed class GuildPagesStop : TourStop
         Click("GuildRequestAidPanel/Close");
         Click("GuildAidPanel/Close");
         Click("Home");
-        var accountID = Server.Account.ID;
-        Server.Edit(database =>
-        {
-            var ledger = new Ledger(database, database.OpenPlayer(accountID)!);
-            var guild = ledger.OwnGuild()!;
-            ledger.Withdraw(guild, ledger.Account, EGuildLogType.PresidentKick);
-            ledger.SaveGuild(guild);
-        });
+        Server.ExpelFromGuild();
         ExpectError(GuildError.NoGuildKey);
         Click("GuildChat");
         See("GuildChatPanel/'You are not in a guild yet.'");
