@@ -8,6 +8,22 @@ public sealed class GuildFiguresJourney : HeadlessGame
     private static GuildData NeighboursIn(Ledger inLedger) =>
         inLedger.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
 
+    /// <summary>Ada, a member of the neighbours' guild of four, opens its hall.</summary>
+    private void OpenTheHallAsAda()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = "Ada";
+                JoinNeighbours(it);
+            }
+        );
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+    }
+
     private static void JoinNeighbours(Ledger inLedger)
     {
         var guild = NeighboursIn(inLedger);
@@ -43,17 +59,7 @@ public sealed class GuildFiguresJourney : HeadlessGame
     [Fact]
     public void AMemberSeesTheNewcomerCountedInTheHallAndTheChatOnceTheyAskAgain()
     {
-        StartInLobby(
-            EAccountState.Rich,
-            it =>
-            {
-                it.Account.Info.Name = "Ada";
-                JoinNeighbours(it);
-            }
-        );
-        Click("Guild");
-        Click("DropResultMessagePanel/Close");
-        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+        OpenTheHallAsAda();
         Click("Home");
         Click("GuildChat");
         Assert.Contains("Members 4/16", Text("GuildChatPanel[0]"));
@@ -81,17 +87,7 @@ public sealed class GuildFiguresJourney : HeadlessGame
     [Fact]
     public void AHallLeftOpenCountsTheNewcomerOnceADonationReloadsTheGuild()
     {
-        StartInLobby(
-            EAccountState.Rich,
-            it =>
-            {
-                it.Account.Info.Name = "Ada";
-                JoinNeighbours(it);
-            }
-        );
-        Click("Guild");
-        Click("DropResultMessagePanel/Close");
-        Assert.Contains("Members 4/16", Text("GuildHallPanel"));
+        OpenTheHallAsAda();
         StartOtherGame(
             "second-device",
             EAccountState.Rich,

@@ -6,6 +6,23 @@ public sealed class LevelUpJourney : HeadlessGame
 {
     private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
 
+    /// <summary>Opens Ashveil's level-up with three experience items and the coins for them, chosen automatically.</summary>
+    private void ChooseExperienceForAshveil()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetCount(ItemStaticData.ExpItemID_B, 3);
+                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+        Click("SelectAuto");
+    }
+
     [Fact]
     public void AHeroIsFedToItsCapAndPromotedForWhatThePreviewSaid()
     {
@@ -50,18 +67,7 @@ public sealed class LevelUpJourney : HeadlessGame
     [InlineData(ELostAnswer.GiveUp)]
     public void ALevelUpLostOnItsWayLeavesNoCoverWhateverTheAnswerToIt(ELostAnswer answer)
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_B, 3);
-                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
-        Click("SelectAuto");
+        ChooseExperienceForAshveil();
 
         var isResent = this.LoseOnce("RoleHandler.AddRoleExp", () => Click("AddExp"), answer);
 
@@ -76,18 +82,7 @@ public sealed class LevelUpJourney : HeadlessGame
     [Fact]
     public void ARefusedLevelUpLiftsTheCoverAndShowsTheStoredHero()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_B, 3);
-                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
-        Click("SelectAuto");
+        ChooseExperienceForAshveil();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse("RoleHandler.AddRoleExp"))
         {
