@@ -188,11 +188,23 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
-    private sealed class Work(ServerDatabase database, ReadingConnection reader, bool isAlone)
+    private sealed class Work(ServerDatabase database, ReadingConnection inReader, bool isAlone)
     {
         private readonly List<Lock> held = [];
+        private ReadingConnection? reader = inReader;
 
-        public ReadingConnection Reader => reader;
+        /// <exception cref="InvalidOperationException">The work has handed its connection back, and reads no more.</exception>
+        private ReadingConnection Reader =>
+            reader ?? throw new InvalidOperationException("The work has ended its reading.");
+
+        /// <summary>Its connection for reading, which it needs no more once it is worked out; null the second time.</summary>
+        public ReadingConnection? HandBackReader()
+        {
+            var handed = reader;
+            reader = null;
+            return handed;
+        }
+
         public bool IsAlone => isAlone;
         public Dictionary<(string Kind, string Key), string?> Written { get; } = [];
         public Dictionary<(string Kind, string Key), IReadOnlyList<string>> Groups { get; } = [];
@@ -246,18 +258,18 @@ public sealed partial class ServerDatabase
                 database.Forget(entry);
         }
 
-        public object? Scalar(string sql, params object?[] values) => reader.Scalar(sql, values);
+        public object? Scalar(string sql, params object?[] values) => Reader.Scalar(sql, values);
 
         public IEnumerable<(string, string)> Rows(string sql, params object?[] values)
         {
-            using var command = ServerDatabase.Command(reader.Connection, sql, values);
+            using var command = ServerDatabase.Command(Reader.Connection, sql, values);
             using var rows = command.ExecuteReader();
             while (rows.Read())
                 yield return (rows.GetString(0), rows.GetString(1));
         }
 
         public SqliteCommand Command(string sql, params object?[] values) =>
-            ServerDatabase.Command(reader.Connection, sql, values);
+            ServerDatabase.Command(Reader.Connection, sql, values);
 
         private void Note(string token) => Reads.Add((token, database.versions.GetValueOrDefault(token)));
     }

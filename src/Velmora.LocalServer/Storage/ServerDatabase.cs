@@ -61,6 +61,8 @@ public sealed partial class ServerDatabase : IDisposable
                 using (MathHelper.UseRandom(new StoredDice(this)))
                     outcome = inWork();
                 SaveOpenPlayers(work);
+                // Its reading is over: while it waits to be stored, the connection serves another.
+                HandBackReader(work);
                 inWorkedOut?.Invoke();
                 Commit(work);
                 return outcome;
@@ -274,12 +276,18 @@ public sealed partial class ServerDatabase : IDisposable
     {
         current.Value = null;
         work.ReleaseAccounts();
-        lock (readers)
-            readers.Push(work.Reader);
+        HandBackReader(work);
         if (work.IsAlone)
             alone.ExitWriteLock();
         else
             alone.ExitReadLock();
+    }
+
+    private void HandBackReader(Work work)
+    {
+        if (work.HandBackReader() is { } reader)
+            lock (readers)
+                readers.Push(reader);
     }
 
     /// <summary>Runs a piece of reading or writing in the thread's transaction, or in one of its own.</summary>
