@@ -4,6 +4,10 @@ public sealed partial class BattleData
 {
     private BattleProcessor? NowBattleProcessor;
 
+    /// <summary>Whether each step carries the battle's counters after it. Only mirrors apply them, so only a battle
+    /// that feeds one needs them made.</summary>
+    public bool KeepsRoundResults;
+
     /// <summary>Performs one step; none once the battle is over. The function is asked only if the step is a role's action.</summary>
     public BattleProcessResult? NextBattleProcess(Func<BattleRoleData, BattleAction?>? inGetAction)
     {
@@ -48,12 +52,7 @@ public sealed partial class BattleData
 
     public BattleRoundResult StartRound()
     {
-        NowTurn++;
-        NowWaveTurn++;
-        RoleContainer.NowRoundRoleID = "";
-        var actor = ProcessSelectNextRoundRole();
-        RoleContainer.ResetAllRoleDataAbility();
-        BattleLog.Blows?.Write("StartRound  NowRole:{0}~~~~~~~~~~~~~~~~start the {1} round", actor, NowTurn);
+        BeginRound();
         return BattleRoundResult.CreateResult(this);
     }
 
@@ -73,10 +72,22 @@ public sealed partial class BattleData
         return EndRoundStep(context);
     }
 
-    public BattleRoundResult? ProcessNextWave()
+    public BattleRoundResult? ProcessNextWave() => BeginNextWave() ? BattleRoundResult.CreateResult(this) : null;
+
+    private void BeginRound()
+    {
+        NowTurn++;
+        NowWaveTurn++;
+        RoleContainer.NowRoundRoleID = "";
+        var actor = ProcessSelectNextRoundRole();
+        RoleContainer.ResetAllRoleDataAbility();
+        BattleLog.Blows?.Write("StartRound  NowRole:{0}~~~~~~~~~~~~~~~~start the {1} round", actor, NowTurn);
+    }
+
+    private bool BeginNextWave()
     {
         if (!IsNeedChangeWave)
-            return null;
+            return false;
         BattleLog.Debug?.Write(
             "要進行下一個Wave IsGameOver :{0} && IsWaveFinish:{1} && IsFinalWave:{2} PlayerAllD:{3} EnemyAllD:{4}  BossDead:{5}",
             IsGameOver,
@@ -88,7 +99,7 @@ public sealed partial class BattleData
         );
         NowWaveIndex++;
         ProcessStartPVEWave();
-        return BattleRoundResult.CreateResult(this);
+        return true;
     }
 
     /// <summary>Asks for the roles anew before each trigger, since a function may bring in more.</summary>
@@ -116,21 +127,35 @@ public sealed partial class BattleData
             if (ProcessStartWaveBattleAction() is { } waveStart)
                 yield return Step(EBattleProcessStep.StartWave, waveStart);
 
-            yield return Step(EBattleProcessStep.StartRound, StartRound());
+            BeginRound();
+            yield return RoundStep(EBattleProcessStep.StartRound);
             yield return Step(EBattleProcessStep.NowRoleBeforeRound, ProcessNowRoleBeforeRound());
             if (IsNextRoleActionStep && RoleContainer.NowRoundRole is { } actor)
                 yield return Step(EBattleProcessStep.RoleAction, ProcessRoleAction(AskForAction(actor)));
 
-            if (ProcessNextWave() is { } nextWave)
-                yield return Step(EBattleProcessStep.NextWave, nextWave);
+            if (BeginNextWave())
+                yield return RoundStep(EBattleProcessStep.NextWave);
         }
     }
 
-    private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult) =>
-        BattleProcessResult.CreateBattleProcessResult(this, inStep, inResult);
+    private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult)
+    {
+        LastStep = inStep;
+        return new()
+        {
+            Step = inStep,
+            ActionResult = inResult,
+            RoundResult = KeepsRoundResults ? BattleRoundResult.CreateResult(this) : null,
+        };
+    }
 
-    private BattleProcessResult Step(EBattleProcessStep inStep, BattleRoundResult inRound) =>
-        BattleProcessResult.CreateBattleProcessResult(this, inStep, inRound);
+    /// <summary>The counters are taken before the step is, so they still name the one before it.</summary>
+    private BattleProcessResult RoundStep(EBattleProcessStep inStep)
+    {
+        var counters = KeepsRoundResults ? BattleRoundResult.CreateResult(this) : null;
+        LastStep = inStep;
+        return new() { Step = inStep, RoundResult = counters };
+    }
 
     private SkillProcessContext BeginSystemStep()
     {

@@ -60,6 +60,8 @@ public sealed class RoomBattle(BattleData inBattle, Action<JObject> inSend)
 
     private void SendStep(Func<BattleRoleData, BattleAction?> getAction)
     {
+        // Each step carries the counters that the mirrors in the room apply.
+        Battle.KeepsRoundResults = true;
         if (Battle.NextBattleProcess(getAction) is not { } step)
             return;
 

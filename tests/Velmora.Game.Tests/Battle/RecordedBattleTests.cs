@@ -99,7 +99,7 @@ public sealed class RecordedBattleTests : GameTest
     /// <summary>Odd seeds let a player pick among the usable skills at random, to reach what the AI never chooses.</summary>
     private static string Play(string name, StartBattleInfo info, int seed)
     {
-        var battle = new BattleData(new Random(seed));
+        var battle = new BattleData(new Random(seed)) { KeepsRoundResults = true };
         var player = seed % 2 == 1 ? new Random(seed) : null;
         battle.StartBattle(info);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

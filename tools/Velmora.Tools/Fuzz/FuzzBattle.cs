@@ -104,6 +104,7 @@ internal sealed class FuzzBattle(int seed)
     private List<string> FightWithMirror(StartBattleInfo info)
     {
         var (battle, mirror) = (Start(info, seed), Start(OverTheWire(info), seed + 1));
+        battle.KeepsRoundResults = true;
         battle.OnEffectRun = OnEffectRun;
         List<string> history = [];
         foreach (var (step, state) in Fight(battle))
