@@ -40,11 +40,20 @@ public sealed partial class AbilityData
             _withStatuses = new(_own, inRole.StatusContainer.StatusList);
 
         // The functions that grant the extra are found in this bag, and read it.
-        PropertySetting = _withStatuses.Bag;
+        Take(inRole, _withStatuses.Bag);
         var extra = inExtra?.Invoke(inRole);
         if (_final?.Fits(_withStatuses, extra) != true)
             _final = new(_withStatuses, extra);
         TakeFinal(_final.Bag);
+        Take(inRole, _final.Bag);
+    }
+
+    /// <summary>The role's functions see each new bag of its own at once, since other roles' auras depend on it.</summary>
+    private void Take(BattleRoleData inRole, PropertySetting inBag)
+    {
+        PropertySetting = inBag;
+        if (inRole.AbilityData == this)
+            inRole.Functions.ReadOwn();
     }
 
     private sealed class OwnLayer

@@ -16,6 +16,9 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     public readonly List<BattleRoleData> RemovePlayerRoleList = [];
     public Action<BattleRoleContainer>? UpdateCallback;
 
+    /// <summary>Moves whenever a role's own functions change, and with them the auras that it gives.</summary>
+    internal int AuraVersion;
+
     public BattleRoleData? NowRoundRole => GetRoleByID(NowRoundRoleID);
     public BattleRoleData? BossRole => AllRoleMap.Values.FirstOrDefault(role => role.IsBoss);
     public bool IsBossDead => BossRole is { IsDead: true };

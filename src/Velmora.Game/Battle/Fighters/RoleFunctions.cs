@@ -6,6 +6,10 @@ namespace Velmora.Game.Battle.Fighters;
 /// The functions that act on one role. Every trigger asks for them, so they are merged again only when the role's own
 /// functions or the auras around it have changed. The records are shared: clone one before changing or running it.
 /// </summary>
+/// <remarks>
+/// Walking the roster for auras on every read costs more than all else here, so it is walked again only when the
+/// battle's aura version has moved, a role has fallen or risen, or the roster is another.
+/// </remarks>
 internal sealed class RoleFunctions(BattleRoleData inRole)
 {
     private readonly Dictionary<string, PropertySetting> _skillProperties = [];
@@ -22,6 +26,9 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private ImmutableArray<SkillFunctionInfo> _all = [];
     private ImmutableArray<SkillFunctionInfo> _combined = [];
     private bool _isStale;
+    private int _auraVersion = -1;
+    private ulong _fallen;
+    private ImmutableArray<BattleRoleData> _roster = [];
 
     public ImmutableArray<SkillFunctionInfo> All => Refreshed()._all;
     public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
@@ -67,13 +74,41 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
             ? SkillFunctionInfo.GetShared(GetSkillProperties(lender))
             : [];
 
+    /// <summary>Takes in a new bag of the role's at once, so that the others learn when its auras change.</summary>
+    internal void ReadOwn()
+    {
+        if (_readBag == inRole.AbilityData.PropertySetting)
+            return;
+        _readBag = inRole.AbilityData.PropertySetting;
+        var text = _readBag.GetString(EProperty.Fun);
+        if (text != _readText)
+            Parse(text);
+    }
+
     private RoleFunctions Refreshed()
     {
         ReadOwn();
-        ReadAuras();
+        var container = inRole.BattleData.RoleContainer;
+        var roster = container.AllRoleMap.Values;
+        var fallen = Fallen(roster);
+        if (_auraVersion != container.AuraVersion || fallen != _fallen || roster != _roster || roster.Length > 64)
+        {
+            ReadAuras(roster);
+            (_auraVersion, _fallen, _roster) = (container.AuraVersion, fallen, roster);
+        }
         if (_isStale)
             Rebuild();
         return this;
+    }
+
+    /// <summary>A fallen role gives no aura; past the 64th, every read walks the roster.</summary>
+    private static ulong Fallen(ImmutableArray<BattleRoleData> inRoster)
+    {
+        var fallen = 0UL;
+        for (var index = 0; index < Math.Min(inRoster.Length, 64); index++)
+            if (inRoster[index].IsDead)
+                fallen |= 1UL << index;
+        return fallen;
     }
 
     private void Rebuild()
@@ -82,16 +117,6 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         _combined = Combine(_all);
         _withSkill.Clear();
         _isStale = false;
-    }
-
-    private void ReadOwn()
-    {
-        if (_readBag == inRole.AbilityData.PropertySetting)
-            return;
-        _readBag = inRole.AbilityData.PropertySetting;
-        var text = _readBag.GetString(EProperty.Fun);
-        if (text != _readText)
-            Parse(text);
     }
 
     private void Parse(string inText)
@@ -103,11 +128,11 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         _allyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: true })];
         _enemyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: false })];
         (_readText, _isStale) = (inText, true);
+        inRole.BattleData.RoleContainer.AuraVersion++;
     }
 
-    private void ReadAuras()
+    private void ReadAuras(ImmutableArray<BattleRoleData> roster)
     {
-        var roster = inRole.Roster;
         if (_auraSources.Length != roster.Length)
             (_auraSources, _isStale) = (new ImmutableArray<SkillFunctionInfo>[roster.Length], true);
         for (var index = 0; index < roster.Length; index++)
