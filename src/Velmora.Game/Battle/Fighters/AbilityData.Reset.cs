@@ -14,6 +14,13 @@ public sealed partial class AbilityData
     [NonSerialized]
     private FinalLayer? _final;
 
+    /// <summary>The bag and the wounds that the final stats were last taken from.</summary>
+    [NonSerialized]
+    private PropertySetting? _takenBag;
+
+    [NonSerialized]
+    private float _takenInjuryRate;
+
     /// <summary>Sums the role's own properties, its formation's, its statuses' and then those of <paramref name="inExtra"/>.</summary>
     public void Reset(BattleRoleData inRole, Func<BattleRoleData, PropertySetting?>? inExtra = null)
     {
@@ -44,7 +51,8 @@ public sealed partial class AbilityData
         var extra = inExtra?.Invoke(inRole);
         if (_final?.Fits(_withStatuses, extra) != true)
             _final = new(_withStatuses, extra);
-        TakeFinal(_final.Bag);
+        if (_final.Bag != _takenBag || InjuryRate != _takenInjuryRate)
+            TakeFinal(_final.Bag);
         Take(inRole, _final.Bag);
     }
 

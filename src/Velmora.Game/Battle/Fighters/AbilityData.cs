@@ -97,7 +97,7 @@ public sealed partial class AbilityData
 
     private void TakeFinal(PropertySetting inFinal)
     {
-        PropertySetting = inFinal;
+        (PropertySetting, _takenBag, _takenInjuryRate) = (inFinal, inFinal, InjuryRate);
         NoInjuryMaxHP = Math.Max(0, (int)Math.Round(inFinal.GetDouble(EProperty.HP)));
         MaxHP = (int)MathF.Round((1 - InjuryRate) * NoInjuryMaxHP);
         Attack = inFinal.GetInt(EProperty.Attack);

@@ -17,6 +17,8 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
 
     private PropertySetting? _readBag;
     private string _readText = "";
+    private PropertySetting? _lastBag;
+    private string _lastText = "";
     private ImmutableArray<SkillFunctionInfo> _own = [];
     private ImmutableArray<SkillFunctionInfo> _allyAuras = [];
     private ImmutableArray<SkillFunctionInfo> _enemyAuras = [];
@@ -77,10 +79,13 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     /// <summary>Takes in a new bag of the role's at once, so that the others learn when its auras change.</summary>
     internal void ReadOwn()
     {
-        if (_readBag == inRole.AbilityData.PropertySetting)
+        var bag = inRole.AbilityData.PropertySetting;
+        if (_readBag == bag)
             return;
-        _readBag = inRole.AbilityData.PropertySetting;
-        var text = _readBag.GetString(EProperty.Fun);
+
+        // A reset passes through two bags, so the one before is known too; a bag never changes.
+        var text = bag == _lastBag ? _lastText : bag.GetString(EProperty.Fun);
+        (_lastBag, _lastText, _readBag) = (_readBag, _readText, bag);
         if (text != _readText)
             Parse(text);
     }
