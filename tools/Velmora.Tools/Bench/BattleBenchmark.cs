@@ -1,51 +1,93 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime;
+using System.Text.Json.Nodes;
 
 namespace Velmora.Tools.Bench;
 
 /// <summary>Whole battles of four against four, played by the AI, from setting up the roles to the last blow.</summary>
+/// <remarks>
+/// The engine is measured in a process of its own that runs as the game and the server ship: with their choice of
+/// profile-guided compilation and the default collector's one heap. The other choice of each is measured beside it.
+/// </remarks>
 public sealed class BattleBenchmark : IBenchmark
 {
     private const int Battles = 100;
     private const int Threads = 4;
-    private const string Scaling = "scaling_4_threads";
+    private const string ModeVariable = "VELMORA_BATTLE_BENCH";
+    private const string PgoSetting = "System.Runtime.TieredPGO";
 
     public string Name => "battle";
 
     public IEnumerable<Figure> Run()
     {
+        if (Environment.GetEnvironmentVariable(ModeVariable) is { } mode)
+            return Measure(mode == "all");
+
+        var pgo = IsPgoShipped();
+        var isPgoShipped = pgo ?? false;
+        var shipped = InChild(isPgoShipped, "all");
+        var other = InChild(!isPgoShipped, "speed");
+        var heapPerCore = InChild(isPgoShipped, "all", ("DOTNET_gcServer", "1"), ("DOTNET_GCgen0size", "0x1000000"));
+        return
+        [
+            new("tiered_pgo", pgo is { } shippedPgo ? (shippedPgo ? 1 : 0) : double.NaN),
+            new("bytes_per_action", shipped.GetValueOrDefault("bytes_per_action", double.NaN), AtMost: 12_000),
+            new("actions_per_battle", shipped.GetValueOrDefault("actions_per_battle", double.NaN)),
+            new("actions_per_second", shipped.GetValueOrDefault("actions_per_second", double.NaN), AtLeast: 20_000),
+            new(
+                isPgoShipped ? "actions_per_second_without_pgo" : "actions_per_second_with_pgo",
+                other.GetValueOrDefault("actions_per_second", double.NaN)
+            ),
+            new("scaling_4_threads", shipped.GetValueOrDefault("scaling", double.NaN), AtLeast: 3.4),
+            new("scaling_with_a_heap_per_core", heapPerCore.GetValueOrDefault("scaling", double.NaN)),
+            new("scaling_of_a_bare_loop", shipped.GetValueOrDefault("scaling_of_a_bare_loop", double.NaN)),
+        ];
+    }
+
+    /// <summary>
+    /// Whether the game and the server ship with profile-guided compilation, as their runtime settings beside this tool
+    /// say; none when they differ, since one figure could not then stand for both.
+    /// </summary>
+    private static bool? IsPgoShipped()
+    {
+        var choices = new[] { "Velmora.Desktop", "Velmora.LocalServer" }
+            .Select(program => Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json"))
+            .Select(file => JsonNode.Parse(File.ReadAllText(file))?["runtimeOptions"]?["configProperties"]?[PgoSetting])
+            .Select(value => value?.GetValue<bool>() ?? true)
+            .Distinct()
+            .ToList();
+        return choices is [var choice] ? choice : null;
+    }
+
+    private IEnumerable<Figure> Measure(bool isWhole)
+    {
         GameStatics.Reset();
         DLogger.ErrorImplement = line => throw new InvalidOperationException(line);
         var info = BenchRoster.Load();
         var actions = Play(info);
-        var times = Timing.MediansMs(
-            15,
-            () => Play(info),
-            () => OnThreads(() => Play(info)),
-            Count,
-            () => OnThreads(Count)
-        );
+        Action[] contenders = isWhole
+            ? [() => Play(info), () => OnThreads(() => Play(info)), Count, () => OnThreads(Count)]
+            : [() => Play(info)];
+        var times = Timing.MediansMs(15, contenders);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Play(info);
         yield return new("bytes_per_action", (GC.GetAllocatedBytesForCurrentThread() - allocated) / actions);
         yield return new("actions_per_battle", actions / Battles);
-        yield return new("actions_per_second", Math.Round(actions / times[0] * 1000), AtLeast: 10_000);
-
-        var scaling = Threads * times[0] / times[1];
-        yield return new(Scaling, GCSettings.IsServerGC ? scaling : MeasureWithAHeapPerCore(), AtLeast: 3);
-        if (!GCSettings.IsServerGC)
-            yield return new("scaling_with_one_heap", scaling);
+        yield return new("actions_per_second", Math.Round(actions / times[0] * 1000));
+        if (!isWhole)
+            yield break;
+        yield return new("scaling", Threads * times[0] / times[1]);
         yield return new("scaling_of_a_bare_loop", Threads * times[2] / times[3]);
     }
 
-    /// <summary>
-    /// Battles share no lock, but threads queue for the default collector's one heap. A host of many battles runs with
-    /// a heap for each core, which can only be chosen when a process starts.
-    /// </summary>
-    private double MeasureWithAHeapPerCore()
+    /// <summary>Runs the measurement in a child with those settings; the runtime takes them only when a process starts.</summary>
+    private Dictionary<string, double> InChild(bool isPgo, string mode, params (string Name, string Value)[] settings)
     {
+        // With fewer cores the runtime ignores a heap for each, and threads could not show how the engine scales.
+        if (Environment.ProcessorCount < Threads)
+            return [];
+
         // Started as a library by the shared host, the child is told which program to run.
         var host = Environment.ProcessPath!;
         string[] program =
@@ -55,21 +97,22 @@ public sealed class BattleBenchmark : IBenchmark
             RedirectStandardOutput = true,
             Environment =
             {
-                ["DOTNET_gcServer"] = "1",
+                [ModeVariable] = mode,
+                ["DOTNET_TieredPGO"] = isPgo ? "1" : "0",
+                ["DOTNET_gcServer"] = "0",
                 ["DOTNET_GCDynamicAdaptationMode"] = "0",
-                ["DOTNET_GCgen0size"] = "0x1000000",
             },
         };
+        foreach (var (name, value) in settings)
+            start.Environment[name] = value;
 
-        // With one core the runtime ignores the request, and the child would start a child in its turn.
-        if (Environment.ProcessorCount < Threads)
-            return double.NaN;
         using var child = Process.Start(start)!;
-        var figure = child
+        return child
             .StandardOutput.ReadToEnd()
             .Split()
-            .FirstOrDefault(word => word.StartsWith(Scaling + "=", StringComparison.Ordinal));
-        return figure is null ? double.NaN : double.Parse(figure.Split('=')[1], CultureInfo.InvariantCulture);
+            .Select(word => word.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
     }
 
     /// <summary>Counts the turns in which a role acted; its follow-ups and counters are part of that one action.</summary>
