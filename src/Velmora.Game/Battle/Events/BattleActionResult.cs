@@ -16,6 +16,16 @@ public sealed class BattleActionResult
     public List<BattleRoleEvent> GetRoleEventsByRoleID(string inRoleID) =>
         [.. SkillEventList.SelectMany(skillEvent => skillEvent.GetEventsOn(inRoleID))];
 
+    /// <summary>Whether an event of this step left the role without HP.</summary>
+    public bool HasFelled(string inRoleID)
+    {
+        foreach (var skillEvent in SkillEventList)
+        foreach (var change in skillEvent.RoleEventList)
+            if (change.TargetRoleID == inRoleID && change.NowHP < 1)
+                return true;
+        return false;
+    }
+
     /// <summary>For display: a skill's hits merge within that skill, other damage and healing over the whole step.</summary>
     public void ProcessMergeDamageEvents()
     {

@@ -66,7 +66,14 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
 
     public int GetAllyDeadCount(int inCamp) => FindAll(role => role.IsDead && role.Camp == inCamp).Count;
 
-    public int GetAliveEnemyCount(int inCamp) => FindAll(role => !role.IsDead && role.Camp != inCamp).Count;
+    public int GetAliveEnemyCount(int inCamp)
+    {
+        var count = 0;
+        foreach (var role in AllRoleMap.Values)
+            if (!role.IsDead && role.Camp != inCamp)
+                count++;
+        return count;
+    }
 
     public bool IsEnemyHasCantRevive(BattleRoleData inRole) =>
         GetAllEnemyRoles(inRole.Camp).Exists(enemy => enemy.AbilityData.IsEnemyCantRevive);

@@ -61,7 +61,7 @@ public sealed partial class BattleRoleData
 
     public void ProcessDeadFunctionOnRoundFinish(SkillProcessContext inContext, BattleRoleData inActor)
     {
-        if (IsDead && inContext.BattleActionResult.GetRoleEventsByRoleID(ID).Exists(change => change.NowHP < 1))
+        if (IsDead && inContext.BattleActionResult.HasFelled(ID))
             Fire(inContext, EFunctionTrigger.RoundSelfDead, inActor);
     }
 

@@ -132,7 +132,7 @@ public sealed partial class BattleRoleData
         BattleRoleEvent? inEvent
     )
     {
-        if (!inFunctions.Answers(inTrigger))
+        if (!CanGrant(inFunctions, inTrigger))
             return null;
         var param = new SkillFunctionParam
         {
@@ -141,6 +141,15 @@ public sealed partial class BattleRoleData
             RoleEvent = inEvent,
         };
         return param.CreateFunsPropertySetting(inContext ?? BattleData.IdleContext, inFunctions);
+    }
+
+    /// <summary>Whether a function of that trigger grants a property; none is asked before one does.</summary>
+    private bool CanGrant(ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger)
+    {
+        foreach (var function in inFunctions)
+            if (function.IsCanUsePropertyFunc(this, inTrigger))
+                return true;
+        return false;
     }
 
     private PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>
