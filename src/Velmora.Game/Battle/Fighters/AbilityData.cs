@@ -92,7 +92,13 @@ public sealed partial class AbilityData
             return;
         entry.Value =
             (entry.Value * (1 + inBag.GetFloat(inRate)) + inBag.GetInt(inBonus)) * (1 + inBag.GetFloat(inFinalRate));
-        inBag.SourceValues.Find(source => source.PropertyType == entry.PropertyType)!.Value = entry.Value;
+        foreach (var source in inBag.SourceValues)
+            if (source.PropertyType == entry.PropertyType)
+            {
+                source.Value = entry.Value;
+                return;
+            }
+        throw new InvalidOperationException($"The bag has no stored {entry.PropertyType}.");
     }
 
     private void TakeFinal(PropertySetting inFinal)

@@ -51,14 +51,19 @@ public sealed partial class BattleRoleData
 
     private SkillFunctionInfo? RollReplacement(SkillProcessContext inContext, SkillData inSkill)
     {
-        var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.AfterSkill);
-        return inSkill
-            .GetBattleSkillCombinedFunctions(inContext, this)
-            .FirstOrDefault(function =>
-                function.Fun == EFunction.ReplaceSkill
-                && function.CheckCondition(inContext, param)
+        SkillFunctionParam? param = null;
+        foreach (var function in inSkill.GetBattleSkillCombinedFunctions(inContext, this))
+        {
+            if (function.Fun != EFunction.ReplaceSkill)
+                continue;
+            param ??= SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.AfterSkill);
+            if (
+                function.CheckCondition(inContext, param)
                 && function.GetRate(inContext, param) >= inContext.Random.Roll()
-            );
+            )
+                return function;
+        }
+        return null;
     }
 
     private List<BattleRoleData> SelectTargets(
@@ -83,9 +88,7 @@ public sealed partial class BattleRoleData
         payment.SPDiff = inUsed.SP;
         ProcessEvent(inContext, payment, this);
 
-        SkillFunctionParam
-            .CreateSkillParam(this, inRequested, EFunctionTrigger.BeforeSkill)
-            .ProcessSkillFunction(inContext);
+        SkillFunctionParam.RunSkillFunctions(inContext, this, inRequested, EFunctionTrigger.BeforeSkill);
         foreach (var role in Roster)
             role.Fire(inContext, EFunctionTrigger.AnyOneBeforeSkill, this);
         foreach (var change in inContext.OpenSkillEvent.RoleEventList)
@@ -153,9 +156,7 @@ public sealed partial class BattleRoleData
         ProcessEvent(inContext, gain, this);
         StatusContainer.ProcessAfterSkill(inContext, this, inSkill);
 
-        var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.AfterSkill);
-        param.PreTriggers = BeforeAfterSkill;
-        param.ProcessSkillFunction(inContext);
+        SkillFunctionParam.RunSkillFunctions(inContext, this, inSkill, EFunctionTrigger.AfterSkill, BeforeAfterSkill);
     }
 
     private void ProcessCounter(BattleRoleData inAttacker, SkillProcessContext inContext)

@@ -35,9 +35,7 @@ public sealed partial class BattleRoleData
         ProcessEvent(inContext, NewOwnEvent(), this);
         StatusContainer.ProcessAfterRoleRound(inContext, this);
         if (inAction is not null)
-            SkillFunctionParam
-                .CreateSkillParam(this, inAction.SkillData, EFunctionTrigger.AfterRound)
-                .ProcessSkillFunction(inContext);
+            SkillFunctionParam.RunSkillFunctions(inContext, this, inAction.SkillData, EFunctionTrigger.AfterRound);
     }
 
     public void ProcessOnOtherRoleAfterRound(SkillProcessContext inContext, BattleRoleData inActor)

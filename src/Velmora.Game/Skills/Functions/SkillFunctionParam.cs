@@ -77,6 +77,45 @@ public sealed class SkillFunctionParam
         return copy;
     }
 
+    /// <summary>
+    /// Runs the functions of a role, or of its skill, that answer the trigger or come before it, and tells whether there
+    /// were any. Most triggers find none, so the param is made only once one does.
+    /// </summary>
+    public static bool RunSkillFunctions(
+        SkillProcessContext inContext,
+        BattleRoleData inRole,
+        SkillData? inSkill,
+        EFunctionTrigger inTrigger,
+        ImmutableArray<EFunctionTrigger> inPreTriggers = default
+    )
+    {
+        var preTriggers = inPreTriggers.IsDefault ? [] : inPreTriggers;
+        try
+        {
+            if (!Answers(GatherOwnFunctions(inContext, inRole, inSkill), inTrigger, preTriggers))
+                return false;
+        }
+        catch (Exception)
+        {
+            // The run below reports it as it always has.
+        }
+        var param = CreateSkillParam(inRole, inSkill, inTrigger);
+        param.PreTriggers = preTriggers;
+        return param.ProcessSkillFunction(inContext);
+    }
+
+    private static bool Answers(
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        EFunctionTrigger inTrigger,
+        ImmutableArray<EFunctionTrigger> inPreTriggers
+    )
+    {
+        foreach (var trigger in inPreTriggers)
+            if (inFunctions.Answers(trigger))
+                return true;
+        return inFunctions.Answers(inTrigger);
+    }
+
     /// <summary>Runs the functions that answer the trigger, and tells whether there were any.</summary>
     public bool ProcessSkillFunction(SkillProcessContext inContext)
     {
@@ -115,12 +154,22 @@ public sealed class SkillFunctionParam
     public override string ToString() =>
         $"Param Skill:{SkillName} Status:{StatusName} UseRole:{UseFunRole} Trigger:{Trigger} Target:{Target}";
 
+    private static ImmutableArray<SkillFunctionInfo> GatherOwnFunctions(
+        SkillProcessContext inContext,
+        BattleRoleData inRole,
+        SkillData? inSkill
+    ) =>
+        inSkill is not null && inRole.SkillContainer.GetAllSkills(inRole).Contains(inSkill)
+            ? inSkill.GetBattleSkillCombinedFunctions(inContext, inRole)
+            : inRole.GetBattleRoleCombinedFunctions();
+
     private ImmutableArray<SkillFunctionInfo> GatherFunctions(SkillProcessContext inContext)
     {
-        if (SkillData is not null && UseFunRole.SkillContainer.GetAllSkills(UseFunRole).Contains(SkillData))
-            return SkillData.GetBattleSkillCombinedFunctions(inContext, UseFunRole);
-        if (Status is null)
-            return UseFunRole.GetBattleRoleCombinedFunctions();
+        if (
+            Status is null
+            || (SkillData is not null && UseFunRole.SkillContainer.GetAllSkills(UseFunRole).Contains(SkillData))
+        )
+            return GatherOwnFunctions(inContext, UseFunRole, SkillData);
         if (!UseFunRole.StatusContainer.ContainStatus(Status))
             return [];
 

@@ -55,7 +55,21 @@ internal sealed class TargetSearch(
 
     private List<BattleRoleData> Narrow(List<BattleRoleData> inRoles) => inSelection.FilterRoleList(inRoles, Random);
 
-    private List<BattleRoleData> GetCandidates() => [.. Roles.AllRoleMap.Values.Where(IsCandidate).FrontFirst()];
+    /// <summary>Front first, and otherwise in the roster's order: an insertion sort keeps ties as they stand.</summary>
+    private List<BattleRoleData> GetCandidates()
+    {
+        List<BattleRoleData> candidates = [];
+        foreach (var role in Roles.AllRoleMap.Values)
+        {
+            if (!IsCandidate(role))
+                continue;
+            var place = candidates.Count;
+            while (place > 0 && candidates[place - 1].CampPosition > role.CampPosition)
+                place--;
+            candidates.Insert(place, role);
+        }
+        return candidates;
+    }
 
     private bool IsCandidate(BattleRoleData inRole) =>
         inRole.Camp == Camp
