@@ -4,6 +4,7 @@ namespace Velmora.Game.Battle.Damage;
 
 public sealed partial class BattleCalculator
 {
+    /// <summary>Made only once a function asks, since most hits meet none that modifies them.</summary>
     private static SkillFunctionParam CreateModifierParam(SkillProcessContext inContext, BattleRoleData inRole) =>
         inContext.NowAction?.StatusData is { } status
             ? SkillFunctionParam.CreateStatusParam(inRole, status, EFunctionTrigger.AfterSkill)
@@ -17,12 +18,15 @@ public sealed partial class BattleCalculator
         ImmutableArray<SkillFunctionInfo> inFunctions
     )
     {
-        var param = CreateModifierParam(inContext, inSource);
+        SkillFunctionParam? param = null;
         var (increase, reduction) = (0f, 0f);
         SkillFunctionInfo? credited = null;
         foreach (var function in inFunctions)
         {
-            if (function.SourceDamageRate is not { } formula || !function.CheckCondition(inContext, param))
+            if (function.SourceDamageRate is not { } formula)
+                continue;
+            param ??= CreateModifierParam(inContext, inSource);
+            if (!function.CheckCondition(inContext, param))
                 continue;
             var value = formula.GetValue(inContext, param);
             if (value < 0)
@@ -37,7 +41,8 @@ public sealed partial class BattleCalculator
         var (factor, before) = (Math.Max(0, 1 + increase + reduction), inHit.HitInfo.HPDiffValue);
         if (factor == 1)
             return;
-        credited?.ShowArtifactTip(inContext, param);
+        if (credited is not null)
+            credited.ShowArtifactTip(inContext, param!);
         inHit.HitInfo.HPDiffValue *= factor;
         BattleLog.Blows?.Write(
             inSource,
@@ -59,12 +64,15 @@ public sealed partial class BattleCalculator
         BattleRoleData? inSource
     )
     {
-        var param = CreateModifierParam(inContext, TargetRole);
+        SkillFunctionParam? param = null;
         var (increase, reduction) = (0f, 0f);
         SkillFunctionInfo? credited = null;
         foreach (var function in inFunctions)
         {
-            if (function.HurtReduction is not { } formula || !function.CheckCondition(inContext, param))
+            if (function.HurtReduction is not { } formula)
+                continue;
+            param ??= CreateModifierParam(inContext, TargetRole);
+            if (!function.CheckCondition(inContext, param))
                 continue;
             var value = formula.GetValue(inContext, param);
             if (value < 0)
@@ -79,7 +87,8 @@ public sealed partial class BattleCalculator
         var (factor, before) = (1 - (reduction + increase), inHit.HitInfo.HPDiffValue);
         if (factor == 1)
             return;
-        credited?.ShowArtifactTip(inContext, param);
+        if (credited is not null)
+            credited.ShowArtifactTip(inContext, param!);
         inHit.HitInfo.HPDiffValue *= factor;
         BattleLog.Blows?.Write(
             inSource,

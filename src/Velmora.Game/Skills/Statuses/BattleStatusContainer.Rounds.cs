@@ -57,6 +57,20 @@ public sealed partial class BattleStatusContainer
     private void RunStatusFunctions(SkillProcessContext inContext, BattleRoleData inRole, EFunctionTrigger inTrigger)
     {
         foreach (var status in StatusList.ToArray())
-            SkillFunctionParam.CreateStatusParam(inRole, status, inTrigger).ProcessSkillFunction(inContext);
+            if (HasFunctions(status))
+                SkillFunctionParam.CreateStatusParam(inRole, status, inTrigger).ProcessSkillFunction(inContext);
+    }
+
+    /// <summary>A status without functions has nothing to run and opens no event; one that fails to read is run, to report it.</summary>
+    private static bool HasFunctions(StatusData inStatus)
+    {
+        try
+        {
+            return !SkillFunctionInfo.GetShared(inStatus.Row.PropertySetting).IsEmpty;
+        }
+        catch (Exception)
+        {
+            return true;
+        }
     }
 }
