@@ -36,6 +36,16 @@ public sealed partial class AbilityData
         return preview;
     }
 
+    /// <summary>
+    /// Whether a reset that grants nothing more would give these very abilities: every layer still fits the role, and
+    /// the final bag is the one in use.
+    /// </summary>
+    internal bool IsSettled(BattleRoleData inRole) =>
+        _own?.Fits(inRole) == true
+        && _withStatuses?.Fits(_own, inRole.StatusContainer.StatusList) == true
+        && _final?.Fits(_withStatuses, null) == true
+        && PropertySetting == _final.Bag;
+
     /// <summary>To be called when the role's record or its formation bonus has changed.</summary>
     internal void ForgetOwnProperties() => _own = null;
 

@@ -90,7 +90,10 @@ public sealed partial class BattleRoleData
         SkillProcessContext inContext,
         BattleRoleEvent? inEvent,
         EProperty inProperty
-    ) => AbilityData.Preview(this, role => role.GrantOwnProperties(inContext, inEvent)).Get(inProperty);
+    ) =>
+        AbilityData.IsSettled(this) && !CanGrant(Functions.Combined, EFunctionTrigger.Property)
+            ? AbilityData.Get(inProperty)
+            : AbilityData.Preview(this, role => role.GrantOwnProperties(inContext, inEvent)).Get(inProperty);
 
     /// <summary>Its own functions and then the auras that reach it. They are shared: clone one before running it.</summary>
     public ImmutableArray<SkillFunctionInfo> GetBattleRoleAllFunctions() => Functions.All;
