@@ -19,7 +19,9 @@ internal static class ServerHost
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
         ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
         using var database = new ServerDatabase(inOptions.Database);
-        var router = new RequestRouter(database, inOptions);
+        using var log = new OperatorLog(inOptions.LogFile, Console.Error);
+        DLogger.ErrorImplement = log.Problem;
+        var router = new RequestRouter(database, inOptions) { Log = log };
         var gate = LoginGate.Of(database);
         var strangers = new Strangers(Strangers.Most);
 
@@ -47,7 +49,9 @@ internal static class ServerHost
         );
 
         await web.StartAsync();
+        // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
+        Console.WriteLine($"Refusals and faults are logged in {log.Location}");
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();
