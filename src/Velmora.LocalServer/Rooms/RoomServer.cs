@@ -11,6 +11,9 @@ public sealed class RoomServer
     private readonly ServerDatabase database;
     private int peerCount;
 
+    /// <summary>Where refusals are told to the operator; none keeps them untold.</summary>
+    public OperatorLog? Log { get; init; }
+
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
     private readonly Timer sweeper;
