@@ -57,7 +57,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         catch (Refusal refusal)
         {
-            gate.After(identifier, refusal.ID == LoginInfo.PasswordError);
+            if (refusal.ID == LoginInfo.PasswordError)
+                gate.After(identifier, inIsWrongPassword: true);
             Log?.Refused(name, cuid, refusal.ID, refusal.Message);
             return refusal.WireText;
         }
