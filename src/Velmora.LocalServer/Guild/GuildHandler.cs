@@ -104,7 +104,7 @@ public sealed partial class GuildHandler : RouteHandler
         this.FreshMembers(guild);
         return new()
         {
-            GuildData = GuildRegistry.Outward(guild),
+            GuildData = Account.PlayerGuildInfo.GID == guild.Info._id ? guild : GuildRegistry.Outward(guild),
             SelfGuildInfo = Account.PlayerGuildInfo,
             IsAlreadySignUp = GuildInvitations.HasApplied(Database, Account.ID, guild.Info._id),
         };

@@ -10,12 +10,13 @@ public static class GuildRegistry
 {
     public const string AllGuilds = "guilds";
 
-    /// <summary>The guild shown to those who are not in it: no aid, no store records.</summary>
+    /// <summary>The guild shown to those who are not in it: no aid, no store records, and no memos, which are its members'.</summary>
     public static GuildData Outward(GuildData inGuild)
     {
         var copy = inGuild.DeepClone();
         copy.GuildAidItemInfoList = [];
         copy.GuildStoreRecord = new();
+        (copy.Record.GuildMemo, copy.Record.GuildWarMemo) = ("", "");
         return copy;
     }
 
