@@ -35,6 +35,8 @@ public sealed class StoredRoom
     /// <summary>The password's digest with the room's own salt; empty for a room without one.</summary>
     public string PasswordDigest = "";
 
+    public const string PasswordError = "UI_RTA_PasswordError";
+
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
     /// <summary>Removes the rooms that match, and returns the rest.</summary>
@@ -66,8 +68,11 @@ public sealed class StoredRoom
             Encoding.UTF8.GetBytes(DigestOf(Info._id, inPassword))
         )
             ? null
-            : "UI_RTA_PasswordError";
+            : PasswordError;
     }
+
+    /// <summary>Whether a newcomer comes in only with the password.</summary>
+    public bool NeedsPassword(string inAccountID) => IsOpen && PasswordDigest != "" && !Invited.Contains(inAccountID);
 
     public PlayerInfo PlayerOf(string inAccountID) => Info.Players.First(player => player.CUID == Seats[inAccountID]);
 }
