@@ -21,9 +21,9 @@ public sealed partial class RoomHandler : RouteHandler
             "UnknownScene"
         );
 
-        var stored = this.NewRoom(inRequest.SceneID);
-        stored.IsDeveloperTest = Options.IsDeveloper;
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
+        var stored = this.NewRoom(inRequest.SceneID, isOpen);
+        stored.IsDeveloperTest = Options.IsDeveloper;
         if (isOpen)
             OpenToOthers(stored, inRequest);
         this.StoreRoom(stored);

@@ -24,6 +24,9 @@ public sealed class StoredRoom
     /// <summary>Anyone who knows its password may come in, up to <see cref="MostMembers"/>; not only those seated.</summary>
     public bool IsOpen;
 
+    /// <summary>Where the request that opened it came from; empty for this machine's own code.</summary>
+    public string Address = "";
+
     public int MostMembers;
 
     /// <summary>The number of the member who is master now, as the live room last wrote it.</summary>

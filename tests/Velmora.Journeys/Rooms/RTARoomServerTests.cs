@@ -201,6 +201,21 @@ public sealed class RTARoomServerTests : ServerPeers
         await Enter(host, info);
     }
 
+    /// <summary>A room where nothing happens gives its place back; heartbeats alone do not keep it.</summary>
+    [Fact]
+    public async Task AnIdleRoomCloses()
+    {
+        var host = Player("host");
+        var info = CreateRoom(host, Password);
+        var hostRoom = await Enter(host, info);
+
+        Server.ClockAhead += RTARoom.MostIdle + TimeSpan.FromSeconds(5);
+
+        Assert.Equal(Room.IdleError, $"{(await hostRoom.ReceiveSkipping(ErrorIDKey))[ErrorIDKey]}");
+        Assert.Empty(ListedRooms(host));
+        Assert.Empty(Server.Read(database => database.All<StoredRoom>()));
+    }
+
     private sealed record Peer(WireClient Client, AccountData Account);
 
     private Peer Player(string name, Action<Ledger>? adjust = null)
