@@ -354,7 +354,7 @@ public class RTARoom : Room
 
     private void Chat(RoomPeer sender, GuildChatData? sent)
     {
-        var content = sent?.Content.Trim() ?? "";
+        var content = PlayerText.Cleaned(sent?.Content).Trim();
         if (content == "")
             return;
         var line = new GuildChatData

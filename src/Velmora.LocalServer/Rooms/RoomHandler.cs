@@ -59,7 +59,7 @@ public sealed partial class RoomHandler
 {
     private void OpenToOthers(StoredRoom stored, CreateRoomRequest request)
     {
-        var (name, password) = (request.Name?.Trim() ?? "", request.Password ?? "");
+        var (name, password) = (PlayerText.Cleaned(request.Name).Trim(), request.Password ?? "");
         Require(
             name.Length <= RTACreateRoomRequest.MostNameLength
                 && password.Length <= RTACreateRoomRequest.MostPasswordLength,

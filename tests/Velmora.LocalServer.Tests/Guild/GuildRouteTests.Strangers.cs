@@ -59,4 +59,39 @@ public sealed partial class GuildRouteTests
         );
         Assert.Equal(guild.Info._id, invitation.GuildData.Info._id);
     }
+
+    [Theory]
+    [InlineData("ＰｒｏｂｅＨａｌｌ", "GuildNameExist")]
+    [InlineData("РrobeНall", "GuildNameExist")]
+    [InlineData("PROBEHALL", "GuildNameExist")]
+    [InlineData("Probe\u200bHall", PlayerText.InvisibleInName)]
+    [InlineData("\u202eProbeHall", PlayerText.InvisibleInName)]
+    public void AGuildNameThatLooksLikeAnothersIsRefused(string name, string errorID)
+    {
+        As<CreateGuildResult>(NewCaptain("Ada"), Create, Founding("ProbeHall"));
+
+        RefusedAs(NewCaptain("Bo"), errorID, Create, Founding(name));
+    }
+
+    [Fact]
+    public void TextsThatReachOtherMembersLoseTheirControlCharacters()
+    {
+        var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
+        var guild = FoundWith(ada, bo);
+        const string Hostile = "\u001b[2J\u0007Hi\u0000 all\u202e";
+
+        As<GuildRecord>(ada, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = Hostile });
+        As<GuildChatContainer>(
+            ada,
+            "GuildChatHandler.SentChat",
+            new GuildChatRequest { GuildChatData = new() { Content = Hostile } }
+        );
+        var manage = Founding(intro: Hostile);
+        manage.GuildInfo.Icon = guild.Info.Icon;
+        As<CreateGuildResult>(ada, "GuildHandler.ManageGuild", manage);
+
+        var seen = As<QueryGuildDataResult>(bo, Full).GuildData;
+        var chat = As<GuildChatContainer>(bo, "GuildChatHandler.QueryGuildChatContainer").Chats;
+        Assert.Equal(["[2JHi all"], new[] { seen.Record.GuildMemo, seen.Info.Intro, chat[^1].Content }.Distinct());
+    }
 }
