@@ -48,7 +48,8 @@ public sealed class OperatorLog : IDisposable
     /// <summary>A request or a room that failed on the server's side; a stack trace would say more than an operator reads.</summary>
     public void Fault(string inWhere, int? inCUID, Exception inFault)
     {
-        var frame = inFault.StackTrace?.Split('\n', 2)[0].Trim() ?? "";
+        // The innermost frame says where; the source file's place on the machine that built it says nothing more.
+        var frame = (inFault.StackTrace?.Split('\n', 2)[0] ?? "").Split(" in ", 2)[0].Trim();
         Write(
             $"fault {inWhere} {inFault.GetType().Name} {frame}",
             $"fault {Who(inWhere, inCUID)}: {inFault.GetType().Name}: {PlayerText.Escaped(inFault.Message)} {frame}",

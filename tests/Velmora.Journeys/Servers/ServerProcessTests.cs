@@ -93,30 +93,32 @@ public sealed class ServerProcessTests : IDisposable
         server.Start();
         var address = new Uri(server.Url);
         var (squatter, other) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
-        var slow = new List<System.Net.Sockets.TcpClient>();
-        using var room = new System.Net.WebSockets.ClientWebSocket();
-        using var fromSquatter = new HttpMessageInvoker(From(squatter));
+        var rooms = new List<System.Net.WebSockets.ClientWebSocket>();
+        System.Net.Sockets.TcpClient? slow = null;
+        using var fromSquatter = new HttpMessageInvoker(WireClient.From(squatter));
         try
         {
-            await room.ConnectAsync(
-                new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"),
-                fromSquatter,
-                default
-            );
             for (var held = 1; held < Most; held++)
-                slow.Add(await Unfinished(address, squatter));
-            // The server counts a connection once it has read its head.
+            {
+                rooms.Add(new());
+                await rooms[^1]
+                    .ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), fromSquatter, default);
+            }
+            // A slow body is cut off after a few seconds of too little data, so it comes last. The server counts a
+            // connection once it has read its head.
+            slow = await Unfinished(address, squatter);
             await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
             Assert.Equal(HttpStatusCode.OK, await Status(other));
 
-            slow[0].Dispose();
+            slow.Dispose();
             await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
-            slow[0] = await Unfinished(address, squatter);
+            slow = await Unfinished(address, squatter);
             await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
         }
         finally
         {
-            slow.ForEach(socket => socket.Dispose());
+            slow?.Dispose();
+            rooms.ForEach(socket => socket.Dispose());
         }
         await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
         using var log = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -124,28 +126,11 @@ public sealed class ServerProcessTests : IDisposable
 
         async Task<HttpStatusCode> Status(IPAddress from)
         {
-            using var web = new HttpClient(From(from));
+            using var web = new HttpClient(WireClient.From(from));
             using var answer = await web.PutAsync(server.Url + RequestRouter.Path, new ByteArrayContent([]));
             return answer.StatusCode;
         }
     }
-
-    /// <summary>Connects from one of this machine's loopback addresses, as another machine would from its own.</summary>
-    private static SocketsHttpHandler From(IPAddress local) =>
-        new()
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new System.Net.Sockets.Socket(
-                    System.Net.Sockets.SocketType.Stream,
-                    System.Net.Sockets.ProtocolType.Tcp
-                );
-                socket.Bind(new IPEndPoint(local, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
-            },
-        };
 
     private static async Task WaitFor(Func<Task<bool>> holds)
     {
