@@ -100,7 +100,7 @@ public static class DesktopHost
         {
             log.Write(level, text);
             if (level != ELogLevel.Info || options.IsDeveloper)
-                Console.Error.WriteLine(text);
+                Console.Error.WriteLine(LogFile.Escaped(text));
         };
         // Said beforehand as well, since a crash in a driver leaves no chance to say it.
         Console.WriteLine($"Velmora {App.Version}. Its log is {log.Location}");

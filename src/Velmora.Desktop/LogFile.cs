@@ -18,9 +18,14 @@ internal sealed class LogFile : IDisposable
 
     public string Location { get; }
 
-    /// <summary>Writes through at once, so that the last line before a crash is there.</summary>
+    /// <summary>
+    /// Writes through at once, so that the last line before a crash is there. Control characters, which a server's
+    /// answer may carry into a line, are written as their codes, so that reading the log cannot ring or recolour a
+    /// terminal.
+    /// </summary>
     public void Write(ELogLevel level, string text)
     {
+        text = Escaped(text);
         lock (gate)
         {
             try
@@ -40,6 +45,9 @@ internal sealed class LogFile : IDisposable
             }
         }
     }
+
+    /// <summary>A line as the log and the console show it; the line breaks of a stack trace stay.</summary>
+    public static string Escaped(string text) => Velmora.Game.Common.Texts.PlayerText.Escaped(text, inKeepsLines: true);
 
     public void Dispose()
     {

@@ -22,4 +22,17 @@ public sealed class LogFileTests
         );
         Directory.Delete(folder, recursive: true);
     }
+
+    [Fact]
+    public void WhatAServerSentIsWrittenWithItsControlCharactersEscaped()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (var log = new LogFile(folder))
+            log.Write(ELogLevel.Error, "Refused: \u001b]0;owned\u0007\u001b[2J\nat Caller");
+
+        var text = File.ReadAllText(Path.Combine(folder, "velmora.log"));
+        Assert.EndsWith(@"Refused: \u001b]0;owned\u0007\u001b[2J" + "\nat Caller", text.TrimEnd());
+        Assert.DoesNotContain(text.TrimEnd(), each => char.IsControl(each) && each != '\n');
+        Directory.Delete(folder, recursive: true);
+    }
 }

@@ -20,6 +20,12 @@ public abstract class RouteTest : GameTest
     protected static string ContentFolder { get; } = FindContent(AppContext.BaseDirectory);
 
     protected ServerDatabase Database { get; }
+
+    /// <summary>What the router tells the operator, once a test keeps it; faults then go there alone.</summary>
+    protected OperatorLog? OperatorLog { get; private set; }
+
+    protected void KeepOperatorLog() => OperatorLog = new(Path.Combine(folder.FullName, "velmora.log"), null);
+
     protected bool IsDeveloper { get; set; }
 
     /// <summary>Where requests come from; none for this machine's own code.</summary>
@@ -35,6 +41,7 @@ public abstract class RouteTest : GameTest
 
     public override void Dispose()
     {
+        OperatorLog?.Dispose();
         Database.Dispose();
         folder.Delete(recursive: true);
         base.Dispose();
@@ -109,7 +116,17 @@ public abstract class RouteTest : GameTest
     }
 
     protected string Send(byte[] body) =>
-        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }).Answer(body, Origin, Sender);
+        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }) { Log = OperatorLog }.Answer(
+            body,
+            Origin,
+            Sender
+        );
+
+    protected string[] LoggedLines()
+    {
+        using var file = new FileStream(OperatorLog!.Location!, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 
     protected List<string> StoredAccounts() =>
         Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));

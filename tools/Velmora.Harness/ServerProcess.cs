@@ -26,6 +26,9 @@ public sealed class ServerProcess : IDisposable
     public ServerDatabase Database => database ??= new(PathOf("velmora.db"));
 
     public string PatchFolder => PathOf("patches");
+
+    /// <summary>What the server tells its operator: a line for each refusal and fault.</summary>
+    public string LogFile => PathOf("velmora.log");
     public string Url => $"http://127.0.0.1:{port}";
 
     /// <summary>The lines that the server has logged.</summary>

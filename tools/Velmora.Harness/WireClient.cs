@@ -3,9 +3,10 @@ using System.Text;
 namespace Velmora.Harness;
 
 /// <summary>Speaks to a server with no game around it, from any thread.</summary>
-public sealed class WireClient(Func<string> serverUrl) : IDisposable
+/// <param name="from">One of this machine's loopback addresses to send from, as another machine would from its own.</param>
+public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? from = null) : IDisposable
 {
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly HttpClient http = new(from is null ? new SocketsHttpHandler { UseProxy = false } : From(from));
     private JObject session = [];
 
     /// <summary>The session's secret, which an open room asks for at its login.</summary>
@@ -41,4 +42,21 @@ public sealed class WireClient(Func<string> serverUrl) : IDisposable
     }
 
     public void Dispose() => http.Dispose();
+
+    /// <summary>Connects from a local address of one's choosing.</summary>
+    public static SocketsHttpHandler From(System.Net.IPAddress local) =>
+        new()
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new System.Net.Sockets.Socket(
+                    System.Net.Sockets.SocketType.Stream,
+                    System.Net.Sockets.ProtocolType.Tcp
+                );
+                socket.Bind(new System.Net.IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
+            },
+        };
 }

@@ -9,6 +9,7 @@ public sealed partial class AccountHandler : RouteHandler
     public ChangeAccountNameResult ChangeName(ChangeAccountNameRequest inRequest)
     {
         var name = BanWordStaticData.RemoveWhiteSpaceAndLine(inRequest.Name);
+        RequireVisible(name);
         var itemID = inRequest.ChangeNameItemData.StaticID;
         var isPaid = itemID != "";
         Require(
@@ -16,9 +17,7 @@ public sealed partial class AccountHandler : RouteHandler
             isPaid ? "PlayerNameHasBanWord" : "GuildIntroHasBanWord"
         );
         Require(
-            !BanWordStaticData.IsWordLimitNoMatch(name)
-                && !string.IsNullOrWhiteSpace(name)
-                && !name.Any(char.IsControl),
+            !BanWordStaticData.IsWordLimitNoMatch(name) && !string.IsNullOrWhiteSpace(name),
             isPaid ? "PlayerNameLengthNotMatch" : "PlayerNameLengthNotEnough"
         );
         Require(
@@ -37,7 +36,7 @@ public sealed partial class AccountHandler : RouteHandler
     public ChangePlayerInfoResult ChangeDialog(ChangePlayerInfoRequest inRequest)
     {
         Require(inRequest.Dialog.Length <= ChangePlayerInfoRequest.LongestDialog, "TextTooLong");
-        Account.Info.Dialog = BanWordStaticData.ReplaceBanWord(Player.LoginType, inRequest.Dialog);
+        Account.Info.Dialog = BanWordStaticData.ReplaceBanWord(Player.LoginType, PlayerText.Cleaned(inRequest.Dialog));
         return Answer(new ChangePlayerInfoResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
     }
 

@@ -4,12 +4,13 @@ using System.Runtime.CompilerServices;
 namespace Velmora.LocalServer.Account;
 
 /// <summary>
-/// What a login goes through before its transaction: wrong passwords slow down the identifier and the address that sent
-/// them, its hashes are worked out, and new accounts from one address come at a limited rate.
+/// What a login goes through before its transaction: wrong passwords slow down the identifier as sent from that address,
+/// and the address itself, so that a stranger elsewhere cannot lock the owner out; new accounts from one address come
+/// at a limited rate, which is checked before any hash is worked out; and then its hashes are worked out.
 /// </summary>
 public sealed class LoginGate
 {
-    /// <summary>Wrong passwords that cost no wait, for one identifier and for one address.</summary>
+    /// <summary>Wrong passwords that cost no wait, for one identifier from one address and for one address.</summary>
     public const int FreeStrikesOfIdentifier = 5;
     public const int FreeStrikesOfAddress = 20;
 
@@ -63,15 +64,21 @@ public sealed class LoginGate
         };
         if (identifier is null)
             return null;
-        RequireNoWait(identifier);
+        RequireNoWait(PairKey(identifier, inSender));
         if (inSender is not null)
             RequireNoWait(AddressKey(inSender));
+        // A login that makes an account would be refused in its transaction, so it takes no place among the hashes.
+        if (salt is null && inRoute != "WendrixHandler.Bind")
+            RequireNewAccountAllowed(isTaking: false);
         if (password.Length <= 256)
             Passwords.Prepare(password, salt);
         return identifier;
     }
 
-    /// <summary>Counts a wrong password against the identifier and the address; a right one clears the identifier's.</summary>
+    /// <summary>
+    /// Counts a wrong password against the identifier from this address, and against the address; a login that is let
+    /// in clears the identifier's count, and a refusal of another kind leaves both as they were.
+    /// </summary>
     public void After(string? inIdentifier, bool inIsWrongPassword)
     {
         if (inIdentifier is null)
@@ -80,19 +87,20 @@ public sealed class LoginGate
         {
             if (!inIsWrongPassword)
             {
-                strikes.Remove(inIdentifier);
+                strikes.Remove(PairKey(inIdentifier, sender));
                 return;
             }
             if (strikes.Count > MostRemembered)
                 strikes.Clear();
-            Strike(inIdentifier, FreeStrikesOfIdentifier);
+            Strike(PairKey(inIdentifier, sender), FreeStrikesOfIdentifier);
             if (sender is { } address)
                 Strike(AddressKey(address), FreeStrikesOfAddress);
         }
     }
 
     /// <summary>Refuses a new account to an address that has made many just now. This machine's own requests are not counted.</summary>
-    public void RequireNewAccountAllowed()
+    /// <param name="isTaking">Whether the account is made now, and so uses up its place.</param>
+    public void RequireNewAccountAllowed(bool isTaking = true)
     {
         if (sender is not { } address || IPAddress.IsLoopback(address))
             return;
@@ -106,6 +114,8 @@ public sealed class LoginGate
                 "TooManyNewAccounts",
                 "Too many accounts have been made from this address. Please try again later."
             );
+            if (!isTaking)
+                return;
             if (newAccounts.Count > MostRemembered)
                 newAccounts.Clear();
             newAccounts[address] = (tokens - 1, now);
@@ -156,6 +166,8 @@ public sealed class LoginGate
     }
 
     private static string AddressKey(IPAddress address) => $"address {address}";
+
+    private static string PairKey(string identifier, IPAddress? address) => $"{identifier} from {address}";
 
     private sealed record Strikes(int Count, long Last, long NotBefore);
 }

@@ -44,10 +44,14 @@ public sealed partial class FriendHandler : RouteHandler
             Database.InGroup<FriendInviteData>(SentBy(Self)).Count >= MostOpenInvites,
             FriendError.SelfFriendInviteListFullError
         );
-        RefuseBare(
-            Database.InGroup<FriendInviteData>(SentTo(other.CUID)).Count >= MostOpenInvites,
-            FriendError.OtherFriendInviteListFullError
-        );
+        // What others have sent is theirs to fill, so the oldest of it gives way rather than keep everyone else out.
+        foreach (
+            var old in Database
+                .InGroup<FriendInviteData>(SentTo(other.CUID))
+                .OrderBy(each => each._id, StringComparer.Ordinal)
+                .SkipLast(MostOpenInvites - 1)
+        )
+            Database.Remove<FriendInviteData>(FriendData.CreateFriendID(old.Sender, old.Recipient));
         var invite = FriendInviteData.CreateFriendInviteData(Database.NewID(), Self, other.CUID);
         Database.Put(friendship._id, invite, GroupsOf(invite));
         return other;

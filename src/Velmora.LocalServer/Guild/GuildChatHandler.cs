@@ -38,7 +38,7 @@ public sealed class GuildChatHandler : RouteHandler
     /// <summary>A sticker that the player may send, or words: not blank, not too long, and no banned word.</summary>
     private string CheckedContent(string? inContent)
     {
-        var content = inContent ?? "";
+        var content = PlayerText.Cleaned(inContent);
         if (
             ItemStaticData.GetStaticData(content) is { ItemType: EItemType.DefaultSticker or EItemType.Sticker } sticker
         )

@@ -12,8 +12,9 @@ public sealed partial class GuildHandler : RouteHandler
         RequireNoCoolDown(Account);
         var asked = inRequest.GuildInfo;
         var name = BanWordStaticData.RemoveWhiteSpaceAndLine(asked.Name ?? "");
+        RequireVisible(name);
         Require(
-            !BanWordStaticData.IsWordLimitNoMatch(name) && !name.Any(char.IsControl),
+            !BanWordStaticData.IsWordLimitNoMatch(name),
             "GuildNameLengthNotMatch",
             "A guild's name has 2 to 12 letters."
         );
@@ -104,7 +105,7 @@ public sealed partial class GuildHandler : RouteHandler
         this.FreshMembers(guild);
         return new()
         {
-            GuildData = GuildRegistry.Outward(guild),
+            GuildData = Account.PlayerGuildInfo.GID == guild.Info._id ? guild : GuildRegistry.Outward(guild),
             SelfGuildInfo = Account.PlayerGuildInfo,
             IsAlreadySignUp = GuildInvitations.HasApplied(Database, Account.ID, guild.Info._id),
         };
@@ -177,7 +178,7 @@ public sealed partial class GuildHandler : RouteHandler
     {
         var (guild, self) = this.RequireOwnGuild();
         Require((inMayWrite ?? (rank => rank.CanRewriteMemo))(self), "NoAuthority", "Your rank does not allow that.");
-        var memo = inRequest.NewMemo ?? "";
+        var memo = PlayerText.Cleaned(inRequest.NewMemo);
         Require(memo.Length <= inLongest, "TextTooLong");
         Require(
             !BanWordStaticData.HasBanWord(Player.LoginType, memo),
@@ -198,7 +199,7 @@ public sealed partial class GuildHandler : RouteHandler
 
     private string CheckedIntro(string? inIntro)
     {
-        var intro = inIntro ?? "";
+        var intro = PlayerText.Cleaned(inIntro);
         Require(
             !GuildInfo.IsGuildIntroLimitNoMatch(intro),
             "GuildIntroLengthNotMatch",

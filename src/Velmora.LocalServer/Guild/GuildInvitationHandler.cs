@@ -3,7 +3,10 @@ namespace Velmora.LocalServer.Guild;
 /// <summary>Joining a guild: at once, by application, or by invitation; and finding players to invite.</summary>
 public sealed class GuildInvitationHandler : RouteHandler
 {
-    /// <summary>Open applications or invitations that one guild or one player may hold at once.</summary>
+    /// <summary>
+    /// What one guild or one player may have open at once, of what it has sent itself and of what others have sent it;
+    /// of the second, the oldest gives way to a new one.
+    /// </summary>
     public const int MostOpen = 20;
 
     private const int MostFound = 20;
@@ -22,8 +25,18 @@ public sealed class GuildInvitationHandler : RouteHandler
             "AlreadySignUp",
             "You have applied already."
         );
-        RequireRoom(GuildInvitations.OfGuild(Database, guild.Info._id).Count);
-        RequireRoom(GuildInvitations.OfPlayer(Database, Account.ID).Count);
+        RequireRoom(
+            GuildInvitations.OfPlayer(Database, Account.ID).Count(each => GuildInvitations.IsApplication(each.Info))
+        );
+        GuildInvitations.MakeRoom(
+            [
+                .. GuildInvitations
+                    .OfGuild(Database, guild.Info._id)
+                    .Where(each => GuildInvitations.IsApplication(each.Info)),
+            ],
+            Database,
+            MostOpen
+        );
         GuildInvitations.Apply(Database, Account.ID, guild.Info._id);
         return new() { GuildInfo = guild.Info, PlayerInfo = ServerWorld.CardOf(Account) };
     }
@@ -55,8 +68,18 @@ public sealed class GuildInvitationHandler : RouteHandler
             "AlreadyInvited",
             "The guild has invited that Captain already."
         );
-        RequireRoom(GuildInvitations.OfGuild(Database, guild.Info._id).Count);
-        RequireRoom(GuildInvitations.OfPlayer(Database, number.AccountID).Count);
+        RequireRoom(
+            GuildInvitations.OfGuild(Database, guild.Info._id).Count(each => !GuildInvitations.IsApplication(each.Info))
+        );
+        GuildInvitations.MakeRoom(
+            [
+                .. GuildInvitations
+                    .OfPlayer(Database, number.AccountID)
+                    .Where(each => !GuildInvitations.IsApplication(each.Info)),
+            ],
+            Database,
+            MostOpen
+        );
         GuildInvitations.Invite(Database, guild.Info._id, number.AccountID);
         return new() { GuildInfo = guild.Info, PlayerInfo = card };
     }

@@ -45,6 +45,22 @@ public static class GuildInvitations
         string inAccountID
     ) => [.. inDatabase.InGroup<GuildInvitationInfo>(PlayerSide(inAccountID)).Select(info => (info._id, info))];
 
+    /// <summary>
+    /// Makes room among those that others have sent to one side: the oldest give way, so that strangers cannot fill
+    /// the list for good. What that side has sent itself is counted apart, and never gives way.
+    /// </summary>
+    public static void MakeRoom(
+        List<(string Key, GuildInvitationInfo Info)> inReceived,
+        ServerDatabase inDatabase,
+        int inMost
+    )
+    {
+        foreach (
+            var (key, _) in inReceived.OrderBy(each => each.Info.Sent, StringComparer.Ordinal).SkipLast(inMost - 1)
+        )
+            inDatabase.Remove<GuildInvitationInfo>(key);
+    }
+
     public static bool IsApplication(GuildInvitationInfo inInfo) =>
         inInfo._id.StartsWith($"{Application} ", StringComparison.Ordinal);
 
@@ -62,6 +78,7 @@ public static class GuildInvitations
             _id = key,
             SenderID = sender,
             RecipientID = recipient,
+            Sent = database.NewID(),
         };
         database.Put(key, info, GuildSide(guildID), PlayerSide(accountID));
         return info;

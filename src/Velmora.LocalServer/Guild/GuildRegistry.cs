@@ -10,23 +10,27 @@ public static class GuildRegistry
 {
     public const string AllGuilds = "guilds";
 
-    /// <summary>The guild shown to those who are not in it: no aid, no store records.</summary>
+    /// <summary>The guild shown to those who are not in it: no aid, no store records, and no memos, which are its members'.</summary>
     public static GuildData Outward(GuildData inGuild)
     {
         var copy = inGuild.DeepClone();
         copy.GuildAidItemInfoList = [];
         copy.GuildStoreRecord = new();
+        (copy.Record.GuildMemo, copy.Record.GuildWarMemo) = ("", "");
         return copy;
     }
 
-    private static string NameKey(string inName) => inName.ToLowerInvariant();
+    // A name that only looks like another's is the same name. One claimed before that rule is found by its old key too.
+    private static string[] NameKeys(string inName) =>
+        [.. new[] { PlayerText.NameKey(inName), inName.ToLowerInvariant() }.Distinct()];
 
     extension(Ledger ledger)
     {
         public GuildData? GuildOf(string? inGuildID) =>
             string.IsNullOrEmpty(inGuildID) ? null : ledger.Database.Find<GuildData>(inGuildID);
 
-        public bool IsGuildNameTaken(string inName) => ledger.Database.Find<GuildName>(NameKey(inName)) is not null;
+        public bool IsGuildNameTaken(string inName) =>
+            NameKeys(inName).Any(key => ledger.Database.Find<GuildName>(key) is not null);
 
         /// <summary>The account's guild, or none; an account that its guild no longer lists is told so here.</summary>
         public GuildData? OwnGuild()
@@ -68,12 +72,13 @@ public static class GuildRegistry
         }
 
         public void ClaimGuildName(GuildData inGuild) =>
-            ledger.Database.Put(NameKey(inGuild.Info.Name), new GuildName { GID = inGuild.Info._id });
+            ledger.Database.Put(PlayerText.NameKey(inGuild.Info.Name), new GuildName { GID = inGuild.Info._id });
 
         public void RemoveGuild(GuildData inGuild)
         {
             ledger.Database.Remove<GuildData>(inGuild.Info._id);
-            ledger.Database.Remove<GuildName>(NameKey(inGuild.Info.Name));
+            foreach (var key in NameKeys(inGuild.Info.Name))
+                ledger.Database.Remove<GuildName>(key);
             foreach (var (key, _) in GuildInvitations.OfGuild(ledger.Database, inGuild.Info._id))
                 ledger.Database.Remove<GuildInvitationInfo>(key);
         }

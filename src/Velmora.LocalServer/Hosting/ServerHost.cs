@@ -19,9 +19,11 @@ internal static class ServerHost
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
         ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
         using var database = new ServerDatabase(inOptions.Database);
-        var router = new RequestRouter(database, inOptions);
+        using var log = new OperatorLog(inOptions.LogFile, Console.Error);
+        DLogger.ErrorImplement = log.Problem;
+        var router = new RequestRouter(database, inOptions) { Log = log };
         var gate = LoginGate.Of(database);
-        var strangers = new Strangers(Strangers.Most);
+        var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
 
         // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
         ThreadPool.GetMinThreads(out var workers, out var ports);
@@ -38,16 +40,18 @@ internal static class ServerHost
         await using var web = builder.Build();
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
-        OfferRooms(web, new(database), strangers);
+        OfferRooms(web, new(database) { Log = log }, strangers, log);
         web.Run(http =>
-            http.Request.Path == RequestRouter.Path ? Route(http, router, gate, strangers)
+            http.Request.Path == RequestRouter.Path ? Route(http, router, gate, strangers, log)
             : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
                 ? PaymentPage.Serve(http, database)
             : ShowPage(http)
         );
 
         await web.StartAsync();
+        // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
+        Console.WriteLine($"Refusals and faults are logged in {log.Location}");
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();
@@ -63,7 +67,7 @@ internal static class ServerHost
             }
         );
 
-    private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers)
+    private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers, OperatorLog log)
     {
         // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
         web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
@@ -74,19 +78,26 @@ internal static class ServerHost
 
         async Task Serve(HttpContext http)
         {
-            if (!strangers.TryEnter())
+            var sender = http.Connection.RemoteIpAddress;
+            if (!strangers.TryEnter(sender))
             {
-                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                TurnAway(http, log, WebSocketPipe.RoomPath);
                 return;
             }
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            var connection = new AcceptedWebSocket(socket, $"{http.Connection.RemoteIpAddress}");
-            await connection.Serve(rooms, strangers, web.Lifetime.ApplicationStopping);
+            var connection = new AcceptedWebSocket(socket, $"{sender}");
+            await connection.Serve(rooms, () => strangers.Leave(sender), web.Lifetime.ApplicationStopping);
         }
     }
 
     /// <summary>A body larger than its sender may send is refused from its declared length, before it is read.</summary>
-    private static async Task Route(HttpContext http, RequestRouter router, LoginGate gate, Strangers strangers)
+    private static async Task Route(
+        HttpContext http,
+        RequestRouter router,
+        LoginGate gate,
+        Strangers strangers,
+        OperatorLog log
+    )
     {
         var sender = http.Connection.RemoteIpAddress;
         var isMember = gate.IsMember(sender);
@@ -97,9 +108,9 @@ internal static class ServerHost
             await http.Response.WriteAsync(RequestRouter.TooLarge.WireText);
             return;
         }
-        if (!isMember && !strangers.TryEnter())
+        if (!isMember && !strangers.TryEnter(sender))
         {
-            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            TurnAway(http, log, RequestRouter.Path);
             return;
         }
         try
@@ -117,8 +128,19 @@ internal static class ServerHost
         finally
         {
             if (!isMember)
-                strangers.Leave();
+                strangers.Leave(sender);
         }
+    }
+
+    private static void TurnAway(HttpContext http, OperatorLog log, string path)
+    {
+        http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        log.Refused(
+            path,
+            null,
+            "TooManyConnections",
+            $"from {http.Connection.RemoteIpAddress}, which has not logged in"
+        );
     }
 
     private static Task ShowPage(HttpContext http)

@@ -9,6 +9,9 @@ public sealed record ServerOptions
         usage: ./run serve [options]
           --listen IP:PORT   where to listen; 127.0.0.1:8088 unless given, and port 0 takes a free one
           --database FILE    where the accounts are kept; velmora.db unless given
+          --log FILE         where the server writes what it refused and what went wrong, one line each with the
+                             route and the account's number; beside the database (velmora.log) unless given. It
+                             starts afresh at 1 MB and at each start, and keeps the one before as velmora.old.log
           --content DIR      the game's content, for its tables
           --patches DIR      what ./run pack has written, to offer it as a patch
           --developer        allow the GM routes and the login by account number
@@ -23,6 +26,11 @@ public sealed record ServerOptions
 
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 8088);
     public string Database { get; init; } = "velmora.db";
+
+    /// <summary>The operator's log; beside the database unless given.</summary>
+    public string? Log { get; init; }
+
+    public string LogFile => Log ?? Path.ChangeExtension(Database, ".log");
     public string Content { get; init; } = "content";
     public string? Patches { get; init; }
     public string? Clock { get; init; }
@@ -54,6 +62,7 @@ public sealed record ServerOptions
                     : throw Bad($"\"{address}\" is not an address like 127.0.0.1:8088."),
             },
             ["--database", var file, .. var rest] => Read(rest) with { Database = file },
+            ["--log", var file, .. var rest] => Read(rest) with { Log = file },
             ["--content", var folder, .. var rest] => Read(rest) with { Content = folder },
             ["--patches", var folder, .. var rest] => Read(rest) with { Patches = folder },
             ["--clock", var file, .. var rest] => Read(rest) with { Clock = file },

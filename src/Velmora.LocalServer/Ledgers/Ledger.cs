@@ -24,6 +24,15 @@ public partial class Ledger
 
     public ServerDatabase Database { get; internal set; } = null!;
     public StoredPlayer Player { get; internal set; } = null!;
+
+    /// <summary>Refuses a name that holds a character nobody sees, with which it could pass for another's.</summary>
+    public static void RequireVisible(string inName) =>
+        Require(
+            !PlayerText.HasInvisible(inName),
+            PlayerText.InvisibleInName,
+            "A name may not hold invisible or control characters."
+        );
+
     public AccountData Account => Player.Account;
     public ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;
 

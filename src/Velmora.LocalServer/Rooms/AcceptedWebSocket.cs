@@ -23,8 +23,8 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
     public void Close() => pipe.Close();
 
     /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
-    /// <param name="strangers">Which this connection has entered, and leaves once it is in a room.</param>
-    public async Task Serve(RoomServer rooms, Strangers strangers, CancellationToken stopping)
+    /// <param name="leaveStrangers">Counts this connection out of those without a login, once it is in a room.</param>
+    public async Task Serve(RoomServer rooms, Action leaveStrangers, CancellationToken stopping)
     {
         var isStranger = true;
         var peer = rooms.Accept(this);
@@ -40,7 +40,7 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
                 {
                     pipe.MostMessageBytes = ConnectionLimits.MostMessageBytes;
                     isStranger = false;
-                    strangers.Leave();
+                    leaveStrangers();
                 }
             });
         }
@@ -52,7 +52,7 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
                 DLogger.Error(problem.ToString());
         }
         if (isStranger)
-            strangers.Leave();
+            leaveStrangers();
         peer.OnConnectionClosed(this);
     }
 

@@ -2,13 +2,24 @@ using System.Security.Cryptography;
 
 namespace Velmora.LocalServer.Rooms;
 
-/// <summary>How every handler that fights in a room hands one out: one room at a time for each player, within the server's rooms.</summary>
+/// <summary>
+/// How every handler that fights in a room hands one out: one room at a time for each player, within the server's rooms.
+/// Rooms that players open and sit in take only a share of them, and a few for each address, so that the battles that
+/// the arena and the guild war start always find a room.
+/// </summary>
 public static class NewRooms
 {
+    /// <summary>Open rooms in all, and from one address.</summary>
+    public const int MostOpenRooms = ServerInfo.ServerRoomCount / 2;
+    public const int MostOpenRoomsOfAddress = 8;
+
+    public const string TooManyOfAddressError = "TooManyRoomsOfAddress";
+
     extension(RouteHandler handler)
     {
         /// <summary>A room of a scene with one seat, the account's, not yet stored.</summary>
-        public StoredRoom NewRoom(string inSceneID)
+        /// <param name="inIsOpen">Whether others may find and enter it, so that it may stay while its players sit in it.</param>
+        public StoredRoom NewRoom(string inSceneID, bool inIsOpen = false)
         {
             var database = handler.Database;
             var account = handler.Account;
@@ -19,7 +30,19 @@ public static class NewRooms
             );
             Ledger.Require(!rooms.Exists(room => room.Admits(account.ID)), "UI_LastRoomExist");
             Ledger.Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
-            return handler.OneSeatRoom(inSceneID);
+            var address = $"{handler.Sender}";
+            if (inIsOpen)
+            {
+                Ledger.Require(rooms.Count(room => room.IsOpen) < MostOpenRooms, "NoRoomServer");
+                Ledger.Require(
+                    rooms.Count(room => room.IsOpen && room.Address == address) < MostOpenRoomsOfAddress,
+                    TooManyOfAddressError,
+                    "Too many rooms are open from this address. Please close one first."
+                );
+            }
+            var room = handler.OneSeatRoom(inSceneID);
+            room.Address = address;
+            return room;
         }
 
         /// <summary>A room of a scene with one seat, the account's, not yet stored, whatever other rooms there are.</summary>

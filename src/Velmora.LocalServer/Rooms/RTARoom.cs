@@ -22,6 +22,11 @@ public class RTARoom : Room
 
     protected RTAMatch? Match { get; private set; }
 
+    /// <summary>Closes while nobody sends anything and no match runs, by the game clock.</summary>
+    public static readonly TimeSpan MostIdle = TimeSpan.FromMinutes(10);
+
+    protected override TimeSpan? IdleLimit => Match is { Result: null } ? null : MostIdle;
+
     protected override bool Serves(SceneStaticData inScene) => inScene.IsPracticeRTA;
 
     /// <summary>The phases of a match between seating and battle.</summary>
@@ -349,7 +354,7 @@ public class RTARoom : Room
 
     private void Chat(RoomPeer sender, GuildChatData? sent)
     {
-        var content = sent?.Content.Trim() ?? "";
+        var content = PlayerText.Cleaned(sent?.Content).Trim();
         if (content == "")
             return;
         var line = new GuildChatData

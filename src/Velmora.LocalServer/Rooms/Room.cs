@@ -49,7 +49,16 @@ public abstract class Room
     public static Room? For(SceneStaticData inScene) =>
         Kinds.Select(kind => (Room)Activator.CreateInstance(kind)!).FirstOrDefault(room => room.Serves(inScene));
 
-    internal void Open(RoomDBInfo info, ServerDatabase store) => (Info, database) = (info, store);
+    internal void Open(RoomDBInfo info, ServerDatabase store) =>
+        (Info, database, lastActive) = (info, store, TimeHelper.NowTime);
+
+    /// <summary>What a room that has closed for want of anything happening in it ends with.</summary>
+    public const string IdleError = "UI_RTA_RoomIdle";
+
+    /// <summary>How long the room stays while nobody sends a command; none for a room that its battle keeps going.</summary>
+    protected virtual TimeSpan? IdleLimit => null;
+
+    private DateTime lastActive;
 
     internal bool Join(RoomPeer peer)
     {
@@ -61,6 +70,7 @@ public abstract class Room
                 return false;
             members.Add(peer);
             peer.Room = this;
+            lastActive = TimeHelper.NowTime;
             var state = Address(CreateState(peer));
             state[NetComponentTypeKey] = ComponentType;
             peer.Send(new() { [RoomReadyKey] = 1 });
@@ -105,6 +115,8 @@ public abstract class Room
         {
             try
             {
+                if (!IsOver && IdleLimit is { } limit && inNow - lastActive >= limit)
+                    CloseIdle();
                 if (!IsOver)
                     OnTick(inNow);
             }
@@ -136,7 +148,10 @@ public abstract class Room
             try
             {
                 if (!IsOver && IsCommand(message))
+                {
+                    lastActive = TimeHelper.NowTime;
                     OnCommand(sender, message);
+                }
             }
             catch (Exception problem)
             {
@@ -145,6 +160,13 @@ public abstract class Room
                 End(new() { [ErrorIDKey] = (problem as Refusal)?.ID ?? Refusal.ServerError });
             }
         }
+    }
+
+    /// <summary>Gives the room back to the server, whose rooms are shared: a player who sits in one idly keeps none.</summary>
+    private void CloseIdle()
+    {
+        End(new() { [ErrorIDKey] = IdleError });
+        EachMember(PutOut);
     }
 
     private void Abandon(RoomPeer last)

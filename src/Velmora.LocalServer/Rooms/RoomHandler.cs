@@ -21,9 +21,9 @@ public sealed partial class RoomHandler : RouteHandler
             "UnknownScene"
         );
 
-        var stored = this.NewRoom(inRequest.SceneID);
-        stored.IsDeveloperTest = Options.IsDeveloper;
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
+        var stored = this.NewRoom(inRequest.SceneID, isOpen);
+        stored.IsDeveloperTest = Options.IsDeveloper;
         if (isOpen)
             OpenToOthers(stored, inRequest);
         this.StoreRoom(stored);
@@ -59,7 +59,7 @@ public sealed partial class RoomHandler
 {
     private void OpenToOthers(StoredRoom stored, CreateRoomRequest request)
     {
-        var (name, password) = (request.Name?.Trim() ?? "", request.Password ?? "");
+        var (name, password) = (PlayerText.Cleaned(request.Name).Trim(), request.Password ?? "");
         Require(
             name.Length <= RTACreateRoomRequest.MostNameLength
                 && password.Length <= RTACreateRoomRequest.MostPasswordLength,

@@ -11,6 +11,9 @@ public sealed class RoomServer
     private readonly ServerDatabase database;
     private int peerCount;
 
+    /// <summary>Where refusals are told to the operator; none keeps them untold.</summary>
+    public OperatorLog? Log { get; init; }
+
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
     private readonly Timer sweeper;
@@ -74,8 +77,12 @@ public sealed class RoomServer
         lock (gate)
         {
             string? refusal = "UI_RoomConnectError";
-            if (database.Transact(() => Enter(roomID, peer.AccountID, login, ref refusal)) is not { } stored)
+            int? cuid = null;
+            if (database.Transact(() => Enter(roomID, peer.AccountID, login, ref refusal, ref cuid)) is not { } stored)
+            {
+                Log?.Refused(WebSocketPipe.RoomPath, cuid, refusal ?? "", "a room's login");
                 return refusal;
+            }
             peer.Player = stored.PlayerOf(peer.AccountID);
             if (!rooms.TryGetValue(roomID, out var room))
             {
@@ -95,7 +102,7 @@ public sealed class RoomServer
         }
     }
 
-    private StoredRoom? Enter(string roomID, string accountID, JObject login, ref string? refusal)
+    private StoredRoom? Enter(string roomID, string accountID, JObject login, ref string? refusal, ref int? cuid)
     {
         if (database.Find<StoredRoom>(roomID) is not { IsForsaken: false } stored)
             return null;
@@ -110,10 +117,20 @@ public sealed class RoomServer
                 || database.Find<StoredPlayer>(accountID) is not { } player
             )
                 return null;
+            cuid = player.Account.Info.CUID;
             if (!stored.Admits(accountID))
             {
-                if ((refusal = stored.RefusalOf(accountID, $"{login[RoomKeys.PasswordKey]}")) is not null)
+                if (stored.NeedsPassword(accountID) && PasswordTries.IsBarred(database, accountID, roomID))
+                {
+                    refusal = PasswordTries.TooManyError;
                     return null;
+                }
+                if ((refusal = stored.RefusalOf(accountID, $"{login[RoomKeys.PasswordKey]}")) is not null)
+                {
+                    if (refusal == StoredRoom.PasswordError)
+                        PasswordTries.Strike(database, accountID, roomID);
+                    return null;
+                }
                 stored.Seats[accountID] = player.Account.Info.CUID;
                 stored.Invited.Remove(accountID);
                 stored.Info.Players.Add(ServerWorld.CardOf(player.Account));

@@ -24,6 +24,9 @@ public sealed class StoredRoom
     /// <summary>Anyone who knows its password may come in, up to <see cref="MostMembers"/>; not only those seated.</summary>
     public bool IsOpen;
 
+    /// <summary>Where the request that opened it came from; empty for this machine's own code.</summary>
+    public string Address = "";
+
     public int MostMembers;
 
     /// <summary>The number of the member who is master now, as the live room last wrote it.</summary>
@@ -34,6 +37,8 @@ public sealed class StoredRoom
 
     /// <summary>The password's digest with the room's own salt; empty for a room without one.</summary>
     public string PasswordDigest = "";
+
+    public const string PasswordError = "UI_RTA_PasswordError";
 
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
@@ -66,8 +71,11 @@ public sealed class StoredRoom
             Encoding.UTF8.GetBytes(DigestOf(Info._id, inPassword))
         )
             ? null
-            : "UI_RTA_PasswordError";
+            : PasswordError;
     }
+
+    /// <summary>Whether a newcomer comes in only with the password.</summary>
+    public bool NeedsPassword(string inAccountID) => IsOpen && PasswordDigest != "" && !Invited.Contains(inAccountID);
 
     public PlayerInfo PlayerOf(string inAccountID) => Info.Players.First(player => player.CUID == Seats[inAccountID]);
 }

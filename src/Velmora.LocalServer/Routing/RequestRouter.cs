@@ -13,6 +13,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     private static readonly FairGate Working = new(2 * Environment.ProcessorCount);
 
+    /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
+    public OperatorLog? Log { get; init; }
+
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
@@ -22,9 +25,11 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
+        var (name, cuid) = ("?", (int?)null);
         try
         {
             var (route, data) = Unwrap(inBody);
+            name = route.Name;
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
@@ -39,7 +44,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                answer = inDatabase.Transact(() => Serve(route, data, inOrigin, inSender), Leave);
+                answer = inDatabase.Transact(() => Serve(route, data, inOrigin, inSender, ref cuid), Leave);
             }
             finally
             {
@@ -52,12 +57,17 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         catch (Refusal refusal)
         {
-            gate.After(identifier, refusal.ID == LoginInfo.PasswordError);
+            if (refusal.ID == LoginInfo.PasswordError)
+                gate.After(identifier, inIsWrongPassword: true);
+            Log?.Refused(name, cuid, refusal.ID, refusal.Message);
             return refusal.WireText;
         }
         catch (Exception fault)
         {
-            DLogger.Error(fault.ToString());
+            if (Log is null)
+                DLogger.Error(fault.ToString());
+            else
+                Log.Fault(name, cuid, fault);
             var message =
                 fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
@@ -91,14 +101,17 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private string Serve(ServerRoute route, JObject data, string origin, System.Net.IPAddress? sender)
+    private string Serve(ServerRoute route, JObject data, string origin, System.Net.IPAddress? sender, ref int? cuid)
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
         if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)
+        {
             handler.Player = PlayerSession.Resume(inDatabase, data);
+            cuid = handler.Account.Info.CUID;
+        }
         return Write(route.Call(handler, data)).ToWireText();
     }
 

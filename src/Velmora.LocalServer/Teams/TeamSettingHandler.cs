@@ -12,6 +12,7 @@ public sealed partial class TeamSettingHandler : RouteHandler
                     System.Length: <= BattleTeamSetting.LongestName
                 }
         );
+        inRequest.Team.Name = PlayerText.Cleaned(inRequest.Team.Name);
         // The real-time arena saves a preset that is no one's, and expects to hear nothing of it.
         if (inRequest.Team.ID != BattleTeamSetting.NormalID)
         {
@@ -27,7 +28,7 @@ public sealed partial class TeamSettingHandler : RouteHandler
         Require(inRequest is { AddTeam.Name.Length: <= BattleTeamSetting.LongestName });
         Require(!Account.Teams.IsSettingCountMax, "UI_Team_CannotAdd");
         Spend(ItemStaticData.GoldItemID, Account.Teams.AddCostPrice);
-        var preset = new BattleTeamSetting { Name = inRequest.AddTeam.Name };
+        var preset = new BattleTeamSetting { Name = PlayerText.Cleaned(inRequest.AddTeam.Name) };
         Account.Teams.AddSetting(preset);
         return Answer(new AddTeamSettingResult { AddTeam = preset });
     }

@@ -177,6 +177,45 @@ public sealed class RTARoomServerTests : ServerPeers
         Assert.Equal(guest.Account.Info.CUID, Removed(await hostRoom.ReceiveSkipping(nameof(RTARoomPlayerRemove))));
     }
 
+    /// <summary>Guessing stops after a few tries for each account, and after a few more for the room, whoever guesses.</summary>
+    [Fact]
+    public async Task ARoomsPasswordTakesOnlySoManyWrongTries()
+    {
+        var (host, guest) = (Player("host"), Player("guest"));
+        var info = CreateRoom(host, "4411");
+        for (var guess = 0; guess < PasswordTries.MostOfAccount; guess++)
+            Assert.Contains(StoredRoom.PasswordError, await Refusal(guest, info, $"{guess:D4}"));
+
+        Assert.Contains(PasswordTries.TooManyError, await Refusal(guest, info, "4411"));
+        const int Guessers = (PasswordTries.MostOfRoom - PasswordTries.MostOfAccount) / PasswordTries.MostOfAccount;
+        for (var number = 0; number < Guessers; number++)
+        {
+            var guesser = Player($"guesser{number}");
+            for (var guess = 0; guess < PasswordTries.MostOfAccount; guess++)
+                Assert.Contains(StoredRoom.PasswordError, await Refusal(guesser, info, $"{number}{guess:D3}"));
+        }
+        Assert.Contains(PasswordTries.TooManyError, await Refusal(Player("late"), info, "9999"));
+        // Another room, and the host's own way back in, are untouched.
+        var other = CreateRoom(Player("other"), "1234");
+        await Enter(Player("friend"), other, "1234");
+        await Enter(host, info);
+    }
+
+    /// <summary>A room where nothing happens gives its place back; heartbeats alone do not keep it.</summary>
+    [Fact]
+    public async Task AnIdleRoomCloses()
+    {
+        var host = Player("host");
+        var info = CreateRoom(host, Password);
+        var hostRoom = await Enter(host, info);
+
+        Server.ClockAhead += RTARoom.MostIdle + TimeSpan.FromSeconds(5);
+
+        Assert.Equal(Room.IdleError, $"{(await hostRoom.ReceiveSkipping(ErrorIDKey))[ErrorIDKey]}");
+        Assert.Empty(ListedRooms(host));
+        Assert.Empty(Server.Read(database => database.All<StoredRoom>()));
+    }
+
     private sealed record Peer(WireClient Client, AccountData Account);
 
     private Peer Player(string name, Action<Ledger>? adjust = null)

@@ -82,40 +82,52 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     /// <summary>
-    /// Before a login, only so many connections are served at once, slow bodies and room sockets alike; the next is
-    /// turned away until one of them ends, and a member is served meanwhile.
+    /// Before a login, only so many connections from one address are served at once, slow bodies and room sockets
+    /// alike; the next from there is turned away until one of them ends, and another address is served meanwhile.
     /// </summary>
     [Fact]
-    public async Task OnlySoManyConnectionsWithoutALoginAreServedAtOnce()
+    public async Task OnlySoManyConnectionsWithoutALoginFromOneAddressAreServedAtOnce()
     {
-        const int Most = 256;
+        const int Most = 32;
         server.Kill();
         server.Start();
         var address = new Uri(server.Url);
-        var slow = new List<System.Net.Sockets.TcpClient>();
-        using var room = new System.Net.WebSockets.ClientWebSocket();
+        var (squatter, other) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
+        var rooms = new List<System.Net.WebSockets.ClientWebSocket>();
+        System.Net.Sockets.TcpClient? slow = null;
+        using var fromSquatter = new HttpMessageInvoker(WireClient.From(squatter));
         try
         {
-            await room.ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), default);
             for (var held = 1; held < Most; held++)
-                slow.Add(await Unfinished(address));
-            // The server counts a connection once it has read its head.
-            await WaitFor(async () => await Status() == HttpStatusCode.ServiceUnavailable);
+            {
+                rooms.Add(new());
+                await rooms[^1]
+                    .ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), fromSquatter, default);
+            }
+            // A slow body is cut off after a few seconds of too little data, so it comes last. The server counts a
+            // connection once it has read its head.
+            slow = await Unfinished(address, squatter);
+            await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
+            Assert.Equal(HttpStatusCode.OK, await Status(other));
 
-            slow[0].Dispose();
-            await WaitFor(async () => await Status() == HttpStatusCode.OK);
-            slow[0] = await Unfinished(address);
-            await WaitFor(async () => await Status() == HttpStatusCode.ServiceUnavailable);
+            slow.Dispose();
+            await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
+            slow = await Unfinished(address, squatter);
+            await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
         }
         finally
         {
-            slow.ForEach(socket => socket.Dispose());
+            slow?.Dispose();
+            rooms.ForEach(socket => socket.Dispose());
         }
-        await WaitFor(async () => await Status() == HttpStatusCode.OK);
+        await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
+        using var log = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.Contains("refused /Router/RouterHandler.ashx: TooManyConnections", new StreamReader(log).ReadToEnd());
 
-        async Task<HttpStatusCode> Status()
+        async Task<HttpStatusCode> Status(IPAddress from)
         {
-            using var answer = await Web.PutAsync(server.Url + RequestRouter.Path, new ByteArrayContent([]));
+            using var web = new HttpClient(WireClient.From(from));
+            using var answer = await web.PutAsync(server.Url + RequestRouter.Path, new ByteArrayContent([]));
             return answer.StatusCode;
         }
     }
@@ -130,9 +142,9 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     /// <summary>A connection that has sent the head of a request, and only half its body.</summary>
-    private static async Task<System.Net.Sockets.TcpClient> Unfinished(Uri address)
+    private static async Task<System.Net.Sockets.TcpClient> Unfinished(Uri address, IPAddress from)
     {
-        var socket = new System.Net.Sockets.TcpClient();
+        var socket = new System.Net.Sockets.TcpClient(new IPEndPoint(from, 0));
         await socket.ConnectAsync(address.Host, address.Port);
         var head =
             $"PUT {RequestRouter.Path} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 100\r\n\r\n{{\"da";

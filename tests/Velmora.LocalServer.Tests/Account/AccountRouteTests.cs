@@ -19,6 +19,8 @@ public sealed class AccountRouteTests : RouteTest
     [InlineData("Ember", "", "NeedRenameItem")]
     [InlineData("Ember", "2", "NeedRenameItem")]
     [InlineData("Ember", "Tag", "NotEnoughItem")]
+    [InlineData("Em\u200bber", "", PlayerText.InvisibleInName)]
+    [InlineData("\u202eEmber", "Tag", PlayerText.InvisibleInName)]
     public void ABadRenameIsRefused(string name, string item, string error)
     {
         LogIn(adjust: it => it.SetCount("2", 5));
@@ -63,7 +65,7 @@ public sealed class AccountRouteTests : RouteTest
         Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Plain" });
         Edit(it => it.Grant("Gilded"));
         Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Gilded" });
-        Call<JObject>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Oh, soot!" });
+        Call<JObject>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Oh, so\u0007ot!\u001b" });
 
         LogIn();
         var request = new PlayerCardRequest { CUID = cuid };

@@ -9,17 +9,24 @@ public sealed class LoginGateTests : RouteTest
     private static readonly IPAddress Stranger = IPAddress.Parse("192.0.2.7");
     private static readonly IPAddress Neighbour = IPAddress.Parse("192.0.2.8");
 
+    /// <summary>The owner who logs in from elsewhere is let in; a refusal of another kind forgives no wrong password.</summary>
     [Fact]
-    public void WrongPasswordsSlowTheirIdentifierAndAddressButNotOthers()
+    public void WrongPasswordsSlowTheirIdentifierFromTheirAddressAndTheAddressButNotTheOwnerElsewhere()
     {
         var right = Login(ELoginType.ID_Password, "robin", "lantern");
         Assert.StartsWith("{", From(Stranger, right));
         var wrong = Login(ELoginType.ID_Password, "robin", "candle");
-        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier - 1; strike++)
             Assert.StartsWith("PasswordError", From(Neighbour, wrong));
+        Assert.StartsWith(
+            "LoginIDError",
+            From(Neighbour, Login(ELoginType.ID_Password, "robin", new string('x', 300)))
+        );
+        Assert.StartsWith("PasswordError", From(Neighbour, wrong));
 
         Assert.StartsWith("LoginTooSoon", From(Neighbour, wrong));
-        Assert.StartsWith("LoginTooSoon", From(Stranger, right));
+        Assert.StartsWith("LoginTooSoon", From(Neighbour, right));
+        Assert.StartsWith("{", From(Stranger, right));
         var others = Enumerable
             .Range(0, 4)
             .Select(number => Login(ELoginType.ID_Password, $"wren-{number}", "moth"))
@@ -35,6 +42,22 @@ public sealed class LoginGateTests : RouteTest
         }
         Assert.StartsWith("LoginTooSoon", From(Neighbour, others[3]));
         Assert.StartsWith("{", From(Stranger, others[3]));
+    }
+
+    /// <summary>A refused sign-up takes no place among the hashes, for which every real password login waits.</summary>
+    [Fact]
+    public void ASignUpBeyondTheAllowanceIsRefusedBeforeItsPasswordIsHashed()
+    {
+        for (var number = 0; number < LoginGate.NewAccountsAtOnce; number++)
+            Assert.StartsWith("{", From(Stranger, Login(ELoginType.DeviceID, $"stranger-{number}")));
+        var signUp = Login(ELoginType.ID_Password, "finch", "owl").ToJson();
+
+        var refusal = Assert.Throws<Refusal>(() =>
+            LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Stranger)
+        );
+
+        Assert.Equal("TooManyNewAccounts", refusal.ID);
+        Assert.NotNull(LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Neighbour));
     }
 
     [Fact]

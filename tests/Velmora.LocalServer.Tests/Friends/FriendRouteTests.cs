@@ -27,6 +27,32 @@ public sealed class FriendRouteTests : RouteTest
             }
         });
 
+    /// <summary>Junk invitations cannot keep everyone else from inviting: the oldest gives way to a new one.</summary>
+    [Fact]
+    public void AFullListOfReceivedInvitationsLetsTheOldestGiveWay()
+    {
+        var (target, targetSession) = Player("Target");
+        var junk = Enumerable
+            .Range(0, FriendHandler.MostOpenInvites)
+            .Select(number =>
+            {
+                var (sender, _) = Player($"Junk{number}");
+                Call<PlayerInfo>(Invite, About(target));
+                return sender.Info.CUID;
+            })
+            .ToList();
+        var (friend, _) = Player("Friend");
+
+        Call<PlayerInfo>(Invite, About(target));
+
+        Session = targetSession;
+        var received = List(EFriendPanelType.RecipientSelf);
+        Assert.Equal(FriendHandler.MostOpenInvites, received.Count);
+        Assert.Contains(friend.Info.CUID, received);
+        Assert.DoesNotContain(junk[0], received);
+        Call<PlayerInfo>(Accept, About(friend));
+    }
+
     [Fact]
     public void AnInvitationIsAcceptedByThePlayerWhoReceivedIt()
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Velmora.LocalServer.Tests.Guild;
 
-public sealed class GuildRouteTests : RouteTest
+public sealed partial class GuildRouteTests : RouteTest
 {
     private const string Create = "GuildHandler.CreateGuild";
     private const string Full = "GuildHandler.QueryFullGuildData";

@@ -48,6 +48,40 @@ public sealed class RoomRouteTests : RouteTest
         AssertRefused("NoRoomServer", Create, Request);
     }
 
+    /// <summary>Rooms that players sit in take a few places for each address and half of the server's in all.</summary>
+    [Fact]
+    public void OpenRoomsAreSharedOutSoThatBattlesStillFindARoom()
+    {
+        var duel = new CreateRoomRequest { SceneID = SceneStaticData.RTASceneID, Name = "Squat" };
+        Sender = System.Net.IPAddress.Parse("192.0.2.7");
+        for (var number = 0; number < NewRooms.MostOpenRoomsOfAddress; number++)
+        {
+            LogIn();
+            Call<RoomDBInfo>(Create, duel);
+        }
+        LogIn();
+        AssertRefused(NewRooms.TooManyOfAddressError, Create, duel);
+        Sender = System.Net.IPAddress.Parse("192.0.2.8");
+        Call<RoomDBInfo>(Create, duel);
+
+        Database.Transact(() =>
+        {
+            for (var number = NewRooms.MostOpenRoomsOfAddress + 1; number < NewRooms.MostOpenRooms; number++)
+                Database.Put(
+                    $"{number}",
+                    new StoredRoom
+                    {
+                        IsEntered = true,
+                        IsOpen = true,
+                        Address = $"{number}",
+                    }
+                );
+        });
+        LogIn();
+        AssertRefused("NoRoomServer", Create, duel);
+        Assert.NotEqual("", Call<RoomDBInfo>(Create, Request)._id);
+    }
+
     /// <summary>Automatic fight would send a refused choice again and again.</summary>
     [Fact]
     public void EveryChoiceOfTheAIIsAdmitted()

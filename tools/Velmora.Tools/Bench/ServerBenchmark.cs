@@ -1,6 +1,9 @@
 namespace Velmora.Tools.Bench;
 
-/// <summary>Sends writing requests to a real server: for an account of 300 heroes, for a new one, and for 50 at once.</summary>
+/// <summary>
+/// Sends writing requests to a real server: for an account of 300 heroes, for a new one, and for 50 at once; and enters
+/// rooms while others hoard connections and rooms.
+/// </summary>
 public sealed partial class ServerBenchmark : IBenchmark
 {
     private const int Heroes = 300;
@@ -29,6 +32,7 @@ public sealed partial class ServerBenchmark : IBenchmark
             new("p95_small_ms", P95(samples.Select(each => each.Small))),
             new("errors", CountErrorsOfCrowd(server), AtMost: 0),
             .. SharedServerFigures(server, novice),
+            .. SquatterFigures(server),
         ];
     }
 

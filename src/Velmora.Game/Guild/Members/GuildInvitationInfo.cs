@@ -7,4 +7,7 @@ public sealed class GuildInvitationInfo
     public string _id = "";
     public string SenderID = "";
     public string RecipientID = "";
+
+    /// <summary>A number that grows with each one stored, so that the oldest can give way; empty in older ones.</summary>
+    public string Sent = "";
 }

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Text;
+
+namespace Velmora.Game.Common.Texts;
+
+/// <summary>
+/// What a text from one player must be before another reads it: no control characters; and a name that looks like
+/// another is the same name, compared by <see cref="NameKey"/>.
+/// </summary>
+public static class PlayerText
+{
+    /// <summary>The refusal of a name with an invisible or control character; its text is "Error_" and this.</summary>
+    public const string InvisibleInName = "NameHasInvisibleCharacter";
+
+    // Letters of other scripts that the game's font draws like a Latin one. Latin letters and digits stay themselves, so
+    // that a plain name keeps the key it was claimed under.
+    private static readonly Dictionary<char, char> LookAlikes = new()
+    {
+        ['а'] = 'a',
+        ['в'] = 'b',
+        ['е'] = 'e',
+        ['ё'] = 'e',
+        ['з'] = '3',
+        ['к'] = 'k',
+        ['м'] = 'm',
+        ['н'] = 'h',
+        ['о'] = 'o',
+        ['р'] = 'p',
+        ['с'] = 'c',
+        ['т'] = 't',
+        ['у'] = 'y',
+        ['х'] = 'x',
+        ['ѕ'] = 's',
+        ['і'] = 'i',
+        ['ї'] = 'i',
+        ['ј'] = 'j',
+        ['һ'] = 'h',
+        ['ԁ'] = 'd',
+        ['ԛ'] = 'q',
+        ['ԝ'] = 'w',
+        ['ɡ'] = 'g',
+        ['ı'] = 'i',
+        ['α'] = 'a',
+        ['β'] = 'b',
+        ['ε'] = 'e',
+        ['η'] = 'n',
+        ['ι'] = 'i',
+        ['κ'] = 'k',
+        ['ν'] = 'v',
+        ['ο'] = 'o',
+        ['ρ'] = 'p',
+        ['τ'] = 't',
+        ['υ'] = 'u',
+        ['χ'] = 'x',
+        ['ω'] = 'w',
+        ['ζ'] = 'z',
+        ['μ'] = 'u',
+    };
+
+    /// <summary>A text as it may reach other players: control characters and direction marks are gone, line breaks stay.</summary>
+    public static string Cleaned(string? inText)
+    {
+        if (string.IsNullOrEmpty(inText))
+            return inText ?? "";
+        if (!inText.Any(IsUnsent))
+            return inText;
+        var kept = new StringBuilder(inText.Length);
+        foreach (var each in inText)
+        {
+            if (!IsUnsent(each))
+                kept.Append(each);
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>Whether a name holds a character that nobody sees, or that changes how the text around it is shown.</summary>
+    public static bool HasInvisible(string inName) => inName.Any(each => char.IsControl(each) || IsInvisible(each));
+
+    /// <summary>
+    /// What two names that look alike share: the compatibility form, without invisible characters, in lower case,
+    /// with look-alike letters folded to one.
+    /// </summary>
+    public static string NameKey(string inName)
+    {
+        var key = new StringBuilder(inName.Length);
+        foreach (var each in inName.Normalize(NormalizationForm.FormKC))
+        {
+            if (char.IsControl(each) || IsInvisible(each))
+                continue;
+            var lower = char.ToLowerInvariant(each);
+            key.Append(LookAlikes.GetValueOrDefault(lower, lower));
+        }
+        return key.ToString();
+    }
+
+    /// <summary>A text from outside, fit for a log: each control character is written as its code.</summary>
+    /// <param name="inKeepsLines">Whether line breaks and tabs stay as they are, as in a stack trace of our own.</param>
+    public static string Escaped(string? inText, bool inKeepsLines = false)
+    {
+        if (string.IsNullOrEmpty(inText))
+            return inText ?? "";
+        bool IsEscaped(char each) =>
+            (char.IsControl(each) || IsDirection(each)) && !(inKeepsLines && each is '\n' or '\t' or '\r');
+        if (!inText.Any(IsEscaped))
+            return inText;
+        var escaped = new StringBuilder(inText.Length + 16);
+        foreach (var each in inText)
+        {
+            if (IsEscaped(each))
+                escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)each:x4}");
+            else
+                escaped.Append(each);
+        }
+        return escaped.ToString();
+    }
+
+    private static bool IsUnsent(char each) => (char.IsControl(each) && each != '\n') || IsDirection(each);
+
+    // The marks that embed, override or isolate a direction, and the plain left-to-right and right-to-left marks.
+    private static bool IsDirection(char each) =>
+        each is '\u200e' or '\u200f' or '\u061c' or (>= '\u202a' and <= '\u202e') or (>= '\u2066' and <= '\u2069');
+
+    private static bool IsInvisible(char each) =>
+        IsDirection(each)
+        || CharUnicodeInfo.GetUnicodeCategory(each) == UnicodeCategory.Format
+        || each is '\u115f' or '\u1160' or '\u3164' or '\uffa0' or '\u034f' or (>= '\ufe00' and <= '\ufe0f');
+}

@@ -1,0 +1,97 @@
+namespace Velmora.LocalServer.Tests.Guild;
+
+/// <summary>What players outside a guild can see of it and fill in it.</summary>
+public sealed partial class GuildRouteTests
+{
+    [Theory]
+    [InlineData("GuildHandler.QueryPartialGuildData")]
+    [InlineData("GuildHandler.QueryPartialGuildDataForGuildWar")]
+    public void AGuildsMemosAreShownToItsMembersAlone(string route)
+    {
+        var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
+        var guild = Found(ada);
+        As<GuildRecord>(ada, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = "Meet at noon" });
+        As<GuildRecord>(
+            ada,
+            "GuildHandler.RewriteGuildWarMemo",
+            new RewriteGuildMemoRequest { NewMemo = "North gate" }
+        );
+        var request = new QueryGuildDataRequest { GuildID = guild.Info._id };
+
+        var outside = As<QueryGuildDataResult>(bo, route, request).GuildData.Record;
+        var inside = As<QueryGuildDataResult>(ada, route, request).GuildData.Record;
+
+        Assert.Equal(("", ""), (outside.GuildMemo, outside.GuildWarMemo));
+        Assert.Equal(("Meet at noon", "North gate"), (inside.GuildMemo, inside.GuildWarMemo));
+    }
+
+    /// <summary>Throwaway applications give way to newer ones, and the guild's own invitations are counted apart.</summary>
+    [Fact]
+    public void JunkApplicationsNeitherFillTheGuildForGoodNorStopItsInvitations()
+    {
+        var ada = NewCaptain("Ada");
+        var guild = Found(ada);
+        var junk = Enumerable
+            .Range(0, GuildInvitationHandler.MostOpen + 1)
+            .Select(number =>
+            {
+                var applicant = NewCaptain($"Junk{number}");
+                As<SendGuildInvitationResult>(applicant, SignUp, To(guild.Info._id));
+                return applicant.CUID;
+            })
+            .ToList();
+        var wanted = NewCaptain("Wanted");
+
+        As<SendGuildInvitationResult>(
+            ada,
+            "GuildInvitationHandler.InvitePlayer",
+            new SendGuildInvitationRequest { RecipientCUID = wanted.CUID }
+        );
+
+        var applicants = As<QueryGuildDataResult>(ada, Full).Applicants.ConvertAll(each => each.PlayerInfo.CUID);
+        Assert.Equal(junk[1..], applicants.Order());
+        var invitation = Assert.Single(
+            As<QueryGuildInvitationResult>(
+                wanted,
+                "GuildInvitationHandler.QueryInvitation",
+                new QueryGuildInvitationRequest()
+            ).InviterList
+        );
+        Assert.Equal(guild.Info._id, invitation.GuildData.Info._id);
+    }
+
+    [Theory]
+    [InlineData("ＰｒｏｂｅＨａｌｌ", "GuildNameExist")]
+    [InlineData("РrobeНall", "GuildNameExist")]
+    [InlineData("PROBEHALL", "GuildNameExist")]
+    [InlineData("Probe\u200bHall", PlayerText.InvisibleInName)]
+    [InlineData("\u202eProbeHall", PlayerText.InvisibleInName)]
+    public void AGuildNameThatLooksLikeAnothersIsRefused(string name, string errorID)
+    {
+        As<CreateGuildResult>(NewCaptain("Ada"), Create, Founding("ProbeHall"));
+
+        RefusedAs(NewCaptain("Bo"), errorID, Create, Founding(name));
+    }
+
+    [Fact]
+    public void TextsThatReachOtherMembersLoseTheirControlCharacters()
+    {
+        var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
+        var guild = FoundWith(ada, bo);
+        const string Hostile = "\u001b[2J\u0007Hi\u0000 all\u202e";
+
+        As<GuildRecord>(ada, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = Hostile });
+        As<GuildChatContainer>(
+            ada,
+            "GuildChatHandler.SentChat",
+            new GuildChatRequest { GuildChatData = new() { Content = Hostile } }
+        );
+        var manage = Founding(intro: Hostile);
+        manage.GuildInfo.Icon = guild.Info.Icon;
+        As<CreateGuildResult>(ada, "GuildHandler.ManageGuild", manage);
+
+        var seen = As<QueryGuildDataResult>(bo, Full).GuildData;
+        var chat = As<GuildChatContainer>(bo, "GuildChatHandler.QueryGuildChatContainer").Chats;
+        Assert.Equal(["[2JHi all"], new[] { seen.Record.GuildMemo, seen.Info.Intro, chat[^1].Content }.Distinct());
+    }
+}
