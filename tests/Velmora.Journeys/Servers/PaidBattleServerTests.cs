@@ -67,6 +67,31 @@ public sealed class PaidBattleServerTests : ServerPeers
         TicketFor(NextComputer);
     }
 
+    /// <summary>
+    /// The peer fights the coming numbers ahead, finds the first that wins, and spends the losing ones before it with
+    /// a battle left at once. Each costs the stage's entry, as playing it would have; a login hands out no number.
+    /// </summary>
+    [Fact]
+    public void AGameThatFightsAheadAndPassesOverTheLosersPaysForEveryNumberItPasses()
+    {
+        const string Scene = "1_3_4";
+        var cost = SceneStaticData.GetStaticData(Scene)!.Energy;
+        var number = account.BattleNumber;
+        var ahead = Enumerable.Range(0, 40).Select(later => Fight(Scene, number + later)).ToList();
+        var firstWin = ahead.FindIndex(report => report.BattleEndData.IsWin);
+        Assert.InRange(firstWin, 1, ahead.Count - 1);
+
+        account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo(Device));
+        Assert.Equal(number, account.BattleNumber);
+        var energy = Held(Server.Account, Energy);
+        for (var passed = 0; passed < firstWin; passed++)
+            client.Send(Fail, Fight(Scene, number + passed, isLeft: true));
+        client.Send(Finish, ahead[firstWin]);
+
+        Assert.Equal(energy - (firstWin + 1) * cost, Held(Server.Account, Energy));
+        Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID(Scene)!.PassCount);
+    }
+
     private PVPCheckTicketResult TicketFor(string sceneID) =>
         client.Send(Ticket, new PVPCheckTicketRequest { NPCSceneID = sceneID }).ToRecord<PVPCheckTicketResult>();
 

@@ -29,7 +29,8 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
 
     /// <summary>
     /// Reports a battle fought on this machine that was lost or left before its end, so that its number is spent and the
-    /// next battle has dice of its own. It pays nothing, and a failure to report it only leaves the player where they are.
+    /// next battle has dice of its own. It pays nothing and costs the stage's entry; a failure to report it only leaves
+    /// the player where they are.
     /// </summary>
     public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
     {
