@@ -27,7 +27,9 @@ public sealed partial class PVPHandler
             var defender =
                 Database.Find<AccountNumber>($"{bout.Enemy.PlayerInfo.CUID}") ?? throw new Refusal("EnemyNotOffered");
             (bout.DefenderID, bout.RevengeLogID) = (defender.AccountID, bout.IsRevenge ? inRequest.EnemyID : "");
-            result.Room = this.OpenRoom(SceneStaticData.PVPSceneID);
+            var room = this.NewRoom(SceneStaticData.PVPSceneID);
+            room.BattleLogID = bout.LogID;
+            result.Room = this.StoreRoom(room);
             bout.RoomID = result.Room._id;
         }
         Spend(ItemStaticData.PVPEnterItemID, 1);

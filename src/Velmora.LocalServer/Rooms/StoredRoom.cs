@@ -35,6 +35,9 @@ public sealed class StoredRoom
     /// <summary>The password's digest with the room's own salt; empty for a room without one.</summary>
     public string PasswordDigest = "";
 
+    /// <summary>The log of the battle that the room fights for its one seat, which a start of the server settles when it finds the room.</summary>
+    public string BattleLogID = "";
+
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
     /// <summary>Removes the rooms that match, and returns the rest.</summary>

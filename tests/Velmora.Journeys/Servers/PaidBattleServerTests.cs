@@ -92,6 +92,32 @@ public sealed class PaidBattleServerTests : ServerPeers
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID(Scene)!.PassCount);
     }
 
+    [Fact]
+    public async Task AnArenaBoutCutOffByAStopOfTheServerIsLostOnceWhenItStartsAgain()
+    {
+        var enemy = client
+            .Send("PVPHandler.QueryPVPData", new JObject())
+            .ToRecord<QueryPVPDataResult>()
+            .PVPData!.EnemyList[0];
+        var ticket = client
+            .Send(Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id })
+            .ToRecord<PVPCheckTicketResult>();
+        var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+        await room.LogIn(ticket.Room._id, account.ID);
+        room.Command(new PVPNetBattleRequest { EnemyLogID = ticket.LogID, PlayerTeamData = Team() }.ToJson());
+        await room.Receive(RoomKeys.StartBattleKey);
+
+        Server.Stop();
+        Server.Start();
+
+        Assert.Equal(0, Server.RoomCount);
+        var arena = Server.Account.PVPData;
+        var log = Assert.Single(arena.PVPLogList);
+        Assert.Equal((ticket.LogID, false), (log._id, log.IsWin));
+        Assert.Equal(("", 1), (arena.Info.LastBattleLogID, arena.Info.BattleCount));
+        Assert.True(Server.Read(database => database.Find<ArenaBout>(ticket.LogID))!.IsSettled);
+    }
+
     private PVPCheckTicketResult TicketFor(string sceneID) =>
         client.Send(Ticket, new PVPCheckTicketRequest { NPCSceneID = sceneID }).ToRecord<PVPCheckTicketResult>();
 
