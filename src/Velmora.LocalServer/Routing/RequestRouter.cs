@@ -13,6 +13,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     private static readonly FairGate Working = new(2 * Environment.ProcessorCount);
 
+    private readonly Resends resends = new();
+
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
@@ -22,10 +24,16 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
+        Resends.Claim? claim = null;
         try
         {
-            var (route, data) = Unwrap(inBody);
+            var (route, data, requestID) = Unwrap(inBody);
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
+            {
+                gate.After(identifier, inIsWrongPassword: false);
+                return resend.FirstAnswer()!;
+            }
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
@@ -45,6 +53,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             {
                 Leave();
             }
+            claim?.Keep(answer);
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
                 gate.NoteMember(inSender);
@@ -52,11 +61,13 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         catch (Refusal refusal)
         {
+            claim?.Drop();
             gate.After(identifier, refusal.ID == LoginInfo.PasswordError);
             return refusal.WireText;
         }
         catch (Exception fault)
         {
+            claim?.Drop();
             DLogger.Error(fault.ToString());
             var message =
                 fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
@@ -64,7 +75,21 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private (ServerRoute, JObject) Unwrap(byte[] body)
+    /// <summary>
+    /// The claim of a request on its identifier. A resend whose first request has ended brings its first answer; one
+    /// whose first was refused, or is still at work after a long wait, is served afresh.
+    /// </summary>
+    private Resends.Claim? ResendOf(ServerRoute route, JObject data, string? requestID)
+    {
+        var claim = resends.ClaimFor(route.Name, data, requestID);
+        return claim is { IsFirst: false } && claim.FirstAnswer() is null
+            ? resends.ClaimFor(route.Name, data, requestID) is { IsFirst: true } again
+                ? again
+                : null
+            : claim;
+    }
+
+    private (ServerRoute, JObject, string?) Unwrap(byte[] body)
     {
         if (body.Length > MostBodyBytes)
             throw TooLarge;
@@ -75,7 +100,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         )
             throw Unreadable;
         return ServerRoute.All.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
-            ? (route, data)
+            ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }
 

@@ -118,6 +118,23 @@ public sealed class PaidBattleServerTests : ServerPeers
         Assert.True(Server.Read(database => database.Find<ArenaBout>(ticket.LogID))!.IsSettled);
     }
 
+    /// <summary>The game sends the very same bytes again when it did not hear the answer; any other request is new.</summary>
+    [Fact]
+    public void AResendAfterALostAnswerGetsTheFirstAnswerAndChangesNothing()
+    {
+        var mail = account.MailContainer.Mails.First(mail => !mail.IsReceived);
+        var request = ReceivedMailsRequest.Create([mail._id]);
+        var sent = client.Body("MailHandler.ReceivedMails", request, requestID: "4f1c0de2");
+
+        var first = client.Put(sent);
+        var paid = Stacks(Server.Account);
+        Assert.StartsWith("{", first);
+        Assert.Equal(first, client.Put(sent));
+        Assert.Equal(first, client.Put(sent));
+        Assert.Contains("MailReceived", client.Put(client.Body("MailHandler.ReceivedMails", request, "9a0b7e31")));
+        Assert.Equal(paid, Stacks(Server.Account));
+    }
+
     private PVPCheckTicketResult TicketFor(string sceneID) =>
         client.Send(Ticket, new PVPCheckTicketRequest { NPCSceneID = sceneID }).ToRecord<PVPCheckTicketResult>();
 
