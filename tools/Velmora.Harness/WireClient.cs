@@ -23,14 +23,24 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
         return answer.ToRecord<AccountData>();
     }
 
+    /// <summary>Names each request as the game does, so that the server keeps its answer for a resend.</summary>
     /// <exception cref="HttpRequestException">No answer came.</exception>
     /// <exception cref="PlayException">The server refused.</exception>
     public JObject Send(string route, object request)
     {
+        var answer = Put(Body(route, request, Guid.NewGuid().ToString("N")));
+        return answer.StartsWith('{') ? (JObject)StrictJson.Parse(answer) : throw new PlayException(answer);
+    }
+
+    /// <summary>The bytes of a request in the session, named by an identifier as the game names each of its own.</summary>
+    public byte[] Body(string route, object request, string? requestID = null)
+    {
         var data = request.ToJson();
         data.Merge(session);
-        var answer = Put(Encoding.UTF8.GetBytes(new JObject { ["data"] = data, ["route"] = route }.ToWireText()));
-        return answer.StartsWith('{') ? (JObject)StrictJson.Parse(answer) : throw new PlayException(answer);
+        var envelope = new JObject { ["data"] = data, ["route"] = route };
+        if (requestID is not null)
+            envelope[Resends.Key] = requestID;
+        return Encoding.UTF8.GetBytes(envelope.ToWireText());
     }
 
     public string Put(byte[] body)

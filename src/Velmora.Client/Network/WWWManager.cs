@@ -10,6 +10,9 @@ public sealed class WWWManager : Component, IRequestSender
     public const string ServerShutdownError = "ServerShutdown";
     public const string LockAccountError = "LockAccount";
 
+    /// <summary>Names each request beside its route and data, so that a resend is known for one.</summary>
+    public const string RequestIDKey = "RequestID";
+
     private const double SecondsBeforeRetryQuestion = 0.5;
 
     /// <summary>So much of an unreadable answer is logged, since it may be huge, or hold a session.</summary>
@@ -65,7 +68,14 @@ public sealed class WWWManager : Component, IRequestSender
     {
         BeforeRequestCallback?.Invoke();
         ProcessPreData(inData);
-        var body = Encoding.UTF8.GetBytes(new JObject { ["data"] = inData, ["route"] = inRoute }.ToWireText());
+        // A resend sends the very same bytes, and so the same identifier: the server answers it as it did the first.
+        var envelope = new JObject
+        {
+            ["data"] = inData,
+            ["route"] = inRoute,
+            [RequestIDKey] = Guid.NewGuid().ToString("N"),
+        };
+        var body = Encoding.UTF8.GetBytes(envelope.ToWireText());
         StartRoutine(WaitForRequest(inAddress + "/" + RouterPath, body, DefaultHeaders(), Complete));
 
         // The error was logged where it arose.

@@ -19,7 +19,7 @@ public sealed partial class AccountHandler
         CatchUp();
 
         var answer = Account.ToJson();
-        answer[nameof(AccountData.BattleNumber)] = BattleSeeds.Reissue(Database, Player);
+        answer[nameof(AccountData.BattleNumber)] = BattleSeeds.OnLogin(Database, Player);
         answer[nameof(AccountData.BattleSeed)] = BattleSeeds.Current(Database, Player);
         answer[AccountInfo.AID] = Account.ID;
         answer[PlayerSession.Key] = PlayerSession.Begin(Database, Account.ID);

@@ -5,8 +5,8 @@ namespace Velmora.LocalServer.Adventure;
 
 /// <summary>
 /// The seeds of the battles fought on the client: one seed for each account, and the battles numbered in order. The
-/// server hands out one number at a time, and each counts once: a player can neither pick a lucky seed among several,
-/// nor report one battle twice, nor fight one battle's dice again.
+/// server hands out one number at a time, and each counts once and costs the entry of the battle that it is reported
+/// for, won, lost or left: a player can neither skip a number for free, nor report one battle twice.
 /// </summary>
 public static class BattleSeeds
 {
@@ -30,20 +30,13 @@ public static class BattleSeeds
     }
 
     /// <summary>
-    /// A new game's number: the one handed out before is spent, reported or not, so that a battle cut off by a crash or
-    /// left unreported is not fought on the same dice again.
+    /// A new game's number: the one handed out before, until a report spends it. A battle cut off by a crash is fought
+    /// on the same dice again, which the game knew already, and a login gives no number that a report has not paid for.
     /// </summary>
-    /// <remarks>An account's first game was handed no number before.</remarks>
-    public static int Reissue(ServerDatabase inDatabase, StoredPlayer inPlayer)
+    public static int OnLogin(ServerDatabase inDatabase, StoredPlayer inPlayer)
     {
-        if (inPlayer.BattleSeed == 0)
-        {
-            Current(inDatabase, inPlayer);
-            return NextNumber(inPlayer);
-        }
-        inPlayer.BattleNumber = NextNumber(inPlayer) + 1;
-        inPlayer.SpentBattleNumbers.Clear();
-        return inPlayer.BattleNumber;
+        Current(inDatabase, inPlayer);
+        return NextNumber(inPlayer);
     }
 
     /// <summary>Refuses any battle but the one that the server numbered last, and spends its number.</summary>

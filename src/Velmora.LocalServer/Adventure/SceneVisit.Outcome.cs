@@ -25,16 +25,24 @@ public sealed partial class SceneVisit
         return reward;
     }
 
-    /// <summary>A defeat costs no energy.</summary>
+    /// <summary>
+    /// A defeat costs the entry, as a win does: the game knows the dice of the battles to come, and a number spent
+    /// for nothing would let it pass over the ones that lose.
+    /// </summary>
     public SceneRewardData Lose()
     {
+        ledger.Spend(Row.CostInfoObj);
         ledger.Count(EQuestCondition.SceneFail, 1, Row.ID);
         RoleAnalysisHandler.Record(ledger, Row, Battle.CampData1, inIsWin: false);
         return Answer(EServerEvent.BattleFail);
     }
 
-    /// <summary>A battle left before its end counts for nothing, but that its number is spent.</summary>
-    public SceneRewardData Leave() => Answer(EServerEvent.BattleFail);
+    /// <summary>A battle left before its end counts for nothing, but that its number and its entry are spent.</summary>
+    public SceneRewardData Leave()
+    {
+        ledger.Spend(Row.CostInfoObj);
+        return Answer(EServerEvent.BattleFail);
+    }
 
     private List<RoleData> Fighters =>
         Row.IsUseSceneDefaultTeamInfo ? []

@@ -56,7 +56,7 @@ public sealed partial class SceneVisit
         if (Row.IsVideo)
             return new();
         if (Row.MyCampTeamInfo is { } fixedTeam)
-            return LentTeam(fixedTeam, sent);
+            return TeamAsSent(fixedTeam, sent);
         return OwnTeamOf(sent);
     }
 
@@ -75,17 +75,18 @@ public sealed partial class SceneVisit
     }
 
     /// <summary>
-    /// The scene lends this team, whose records are made afresh with identifiers of their own each time. They take the
-    /// identifiers of the client's copy, so that the two battles name the same fallen.
+    /// A team that the scene gives, lent to the player or met as an opponent, whose records are made afresh with
+    /// identifiers of their own each time. They take the identifiers of the client's copy, so that the two battles name
+    /// the same fallen.
     /// </summary>
-    private static TeamData LentTeam(SceneWaveStaticInfo lent, TeamData sent)
+    internal static TeamData TeamAsSent(SceneWaveStaticInfo inWave, TeamData inSent)
     {
-        var team = TeamData.CreateTeamDataByScene(lent);
+        var team = TeamData.CreateTeamDataByScene(inWave);
         foreach (var (position, role) in team.PositionRoleMap)
         {
             if (
                 role is not null
-                && sent.PositionRoleMap.GetValueOrDefault(position) is { _id.Length: > 0 and <= 64 } copy
+                && inSent.PositionRoleMap.GetValueOrDefault(position) is { _id.Length: > 0 and <= 64 } copy
             )
                 role._id = copy._id;
         }

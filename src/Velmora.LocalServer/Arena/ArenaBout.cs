@@ -16,6 +16,9 @@ public sealed class ArenaBout
     /// <summary>The defence log that a revenge answers.</summary>
     public string RevengeLogID = "";
     public string RoomID = "";
+
+    /// <summary>The attacker's team once the room has made the battle; the defender's log shows it.</summary>
+    public TeamData AttackTeam = new();
     public bool IsSettled;
 
     public bool IsNPC => Enemy.IsNPC;

@@ -46,6 +46,8 @@ public sealed class PVPBattleRoom : BattleRoom
                 info.CampData2 = bout.Enemy.TeamData.Clone();
                 info.CampData2.Name = bout.Enemy.PlayerInfo.Name;
                 (logID, attackTeam) = (bout.LogID, info.CampData1.Clone());
+                bout.AttackTeam = attackTeam;
+                ledger.Database.Put(bout.LogID, bout);
                 var battle = new BattleData { ActivityDBSettingContainer = ledger.Schedule.DeepClone() };
                 battle.StartBattle(info.DeepClone());
                 return battle;

@@ -27,7 +27,9 @@ public sealed partial class PVPHandler
             var defender =
                 Database.Find<AccountNumber>($"{bout.Enemy.PlayerInfo.CUID}") ?? throw new Refusal("EnemyNotOffered");
             (bout.DefenderID, bout.RevengeLogID) = (defender.AccountID, bout.IsRevenge ? inRequest.EnemyID : "");
-            result.Room = this.OpenRoom(SceneStaticData.PVPSceneID);
+            var room = this.NewRoom(SceneStaticData.PVPSceneID);
+            room.BattleLogID = bout.LogID;
+            result.Room = this.StoreRoom(room);
             bout.RoomID = result.Room._id;
         }
         Spend(ItemStaticData.PVPEnterItemID, 1);
@@ -47,7 +49,10 @@ public sealed partial class PVPHandler
         throw new Refusal("NeedServerBattle");
     }
 
-    /// <summary>The outcome of a computer opponent's battle: its rest, and on a win the scene's drops and progress.</summary>
+    /// <summary>
+    /// The outcome of a computer opponent's battle, as the server's own replay of it ends: its rest, and on a win the
+    /// scene's drops and progress.
+    /// </summary>
     public PVPBattleEndResult NPCPVPBattleEnd(PVPBattleEndRequest inRequest)
     {
         var arena = Arena();
@@ -59,9 +64,9 @@ public sealed partial class PVPHandler
             "BoutUnknown"
         );
         var row = bout.Enemy.NPCSceneStaticData!;
+        bool isWin = FoughtAgain(arena, bout, inRequest);
         var npc = arena.Data.NPCPVPInfoList.Find(npc => npc.NPCID == NPCPVPInfo.GetNPCID(row))!;
         npc.AddNextTime(row);
-        bool isWin = inRequest.EndData?.IsWin == true;
         var scene = Account.SceneDataContainer.GetSceneDataByStaticID(row.ID);
         if (isWin && scene is not null)
         {

@@ -99,7 +99,13 @@ public sealed class GuildWarBattleRoom : Room
             ledger =>
             {
                 var attack = ledger.OpenAttackIn(request.LogID ?? "", Info._id);
-                return (attack.LogID, ledger.Schedule.DeepClone(), ledger.BattlesOf(attack, request.PlayerTeamGroup));
+                attack.Rounds = ledger.BattlesOf(attack, request.PlayerTeamGroup);
+                ledger.SaveAttack(attack);
+                return (
+                    attack.LogID,
+                    ledger.Schedule.DeepClone(),
+                    attack.Rounds.ConvertAll(round => round.DeepClone())
+                );
             }
         );
         MarkFighting();
@@ -134,9 +140,27 @@ public sealed class GuildWarBattleRoom : Room
         ends.Add(running.Battle.GetBattleResultData(BattleData.Camp1));
         SendToAll(NetCmdHelper.SerializeNetCmd(new NetBattleGameOverCmd()));
         if (ends.Count < GuildWarTeamGroup.TeamCount)
+        {
+            KeepEnds();
             Begin();
+        }
         else
             Settle(sender);
+    }
+
+    /// <summary>A battle won stays won should the server stop before the attack is scored.</summary>
+    private void KeepEnds()
+    {
+        var kept = ends.ConvertAll(end => end.DeepClone());
+        Transact(database =>
+        {
+            if (database.Find<WarAttack>(logID) is { IsSettled: false } attack)
+            {
+                attack.Ends = kept;
+                database.Put(attack.LogID, attack);
+            }
+            return kept;
+        });
     }
 
     private void Settle(RoomPeer member)

@@ -6,7 +6,9 @@ public sealed partial class GuildWarHandler
     public GuildWarCheckTicketResult CheckTicket(GuildWarCheckTicketRequest inRequest)
     {
         var (attack, log) = this.OpenAttack(inRequest.EnemyDefenderCUID);
-        var room = this.OpenRoom(SceneStaticData.GVGSceneID);
+        var stored = this.NewRoom(SceneStaticData.GVGSceneID);
+        stored.BattleLogID = log._id;
+        var room = this.StoreRoom(stored);
         attack.RoomID = room._id;
         this.SaveAttack(attack);
         return Answer(

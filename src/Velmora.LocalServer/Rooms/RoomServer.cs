@@ -21,8 +21,8 @@ public sealed class RoomServer
     public RoomServer(ServerDatabase inDatabase)
     {
         database = inDatabase;
-        // Rooms live in memory, so none has survived the last run.
-        database.Transact(() => StoredRoom.Sweep(database, _ => true));
+        // Rooms live in memory, so none has survived the last run; what they were fighting is settled now.
+        AbandonedBattles.Settle(database);
         sweeper = new(_ => Sweep(), null, SweepPeriod, SweepPeriod);
     }
 

@@ -40,6 +40,9 @@ public sealed class StoredRoom
 
     public const string PasswordError = "UI_RTA_PasswordError";
 
+    /// <summary>The log of the battle that the room fights for its one seat, which a start of the server settles when it finds the room.</summary>
+    public string BattleLogID = "";
+
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
     /// <summary>Removes the rooms that match, and returns the rest.</summary>

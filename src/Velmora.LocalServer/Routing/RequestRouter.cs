@@ -16,6 +16,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
     public OperatorLog? Log { get; init; }
 
+    private readonly Resends resends = new();
+
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
@@ -26,11 +28,17 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
         var (name, cuid) = ("?", (int?)null);
+        Resends.Claim? claim = null;
         try
         {
-            var (route, data) = Unwrap(inBody);
+            var (route, data, requestID) = Unwrap(inBody);
             name = route.Name;
             identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
+            {
+                gate.After(identifier, inIsWrongPassword: false);
+                return resend.FirstAnswer()!;
+            }
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
@@ -50,6 +58,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             {
                 Leave();
             }
+            claim?.Keep(answer);
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
                 gate.NoteMember(inSender);
@@ -57,6 +66,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         catch (Refusal refusal)
         {
+            claim?.Drop();
             if (refusal.ID == LoginInfo.PasswordError)
                 gate.After(identifier, inIsWrongPassword: true);
             Log?.Refused(name, cuid, refusal.ID, refusal.Message);
@@ -64,6 +74,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         catch (Exception fault)
         {
+            claim?.Drop();
             if (Log is null)
                 DLogger.Error(fault.ToString());
             else
@@ -74,7 +85,21 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private (ServerRoute, JObject) Unwrap(byte[] body)
+    /// <summary>
+    /// The claim of a request on its identifier. A resend whose first request has ended brings its first answer; one
+    /// whose first was refused, or is still at work after a long wait, is served afresh.
+    /// </summary>
+    private Resends.Claim? ResendOf(ServerRoute route, JObject data, string? requestID)
+    {
+        var claim = resends.ClaimFor(route.Name, data, requestID);
+        return claim is { IsFirst: false } && claim.FirstAnswer() is null
+            ? resends.ClaimFor(route.Name, data, requestID) is { IsFirst: true } again
+                ? again
+                : null
+            : claim;
+    }
+
+    private (ServerRoute, JObject, string?) Unwrap(byte[] body)
     {
         if (body.Length > MostBodyBytes)
             throw TooLarge;
@@ -85,7 +110,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         )
             throw Unreadable;
         return ServerRoute.All.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
-            ? (route, data)
+            ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }
 

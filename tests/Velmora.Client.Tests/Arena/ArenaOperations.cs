@@ -3,6 +3,10 @@ namespace Velmora.Client.Tests.Arena;
 public sealed class ArenaOperations : IOperationCases
 {
     private const string AttackKeys = "NPCSceneID IsRevenge";
+
+    /// <summary>What a battle fought on the client adds for the server to fight it again; an empty list of choices is left out.</summary>
+    private const string ReplayKeys = "BattleSeed BattleNumber Turns Digest";
+
     private const string Scored = "PVPInfo:{Score:70}";
 
     public IEnumerable<Operation> Operations =>
@@ -25,7 +29,7 @@ public sealed class ArenaOperations : IOperationCases
             },
             new(
                 "PVPHandler.PVPBattleEnd",
-                $"EnemyLogID EndData {AttackKeys}",
+                $"EnemyLogID EndData {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.PVPBattleEnd(new() { EndData = new() }, caller.Reply)
             )
             {
@@ -35,7 +39,7 @@ public sealed class ArenaOperations : IOperationCases
             },
             new(
                 "PVPHandler.NPCPVPBattleEnd",
-                $"EnemyLogID {AttackKeys}",
+                $"EnemyLogID {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.NPCPVPBattleEnd(new(), caller.Reply)
             )
             {

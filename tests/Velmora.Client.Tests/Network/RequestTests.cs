@@ -42,8 +42,11 @@ public sealed class RequestTests : HeadlessGame
                 """{"data":{"LoginID":"rök","Password":"pw","Token":"","GuestID":"","Platform":"","Version":"","LoginType":"ID_Password"},"route":"AccountHandler.Login"}""",
                 """{"data":{"N":1,"AID":"a1","SessionID":"s1"},"route":"Test.Echo"}""",
             ],
-            router.Requests.Select(request => request.Body)
+            router.Requests.Select(request => WithoutRequestID(request.Body))
         );
+        // Each request is named apart, so that the server can tell a resend from a new one.
+        var named = router.Requests.Select(request => $"{StrictJson.Parse(request.Body)[WWWManager.RequestIDKey]}");
+        Assert.Equal(2, named.Where(id => id.Length == 32).Distinct().Count());
         Assert.Equal(["show", "close", "reply"], steps);
         Assert.Equal("t1", WWWManager.ServerUtcTimestamp);
     }
@@ -252,5 +255,12 @@ public sealed class RequestTests : HeadlessGame
             Thread = Environment.CurrentManagedThreadId;
             Heard?.Invoke();
         }
+    }
+
+    private static string WithoutRequestID(string body)
+    {
+        var envelope = (JObject)StrictJson.Parse(body);
+        envelope.Remove(WWWManager.RequestIDKey);
+        return envelope.ToWireText();
     }
 }

@@ -79,19 +79,22 @@ public sealed class ResultJourney : HeadlessGame
     [Fact]
     public void LoseAndRetry()
     {
-        LoseToTheColossus();
-        var (energy, lost) = (Server.Account.ItemContainer.GetItemCount("3"), Stage.BattleData);
+        var energy = 0L;
+        LoseToTheColossus(it => energy = it.Account.ItemContainer.GetItemCount("3"));
+        var lost = Stage.BattleData;
 
         Click("Retry");
         FightToResult();
 
         See("BattleFailPanel");
         Assert.NotSame(lost, Stage.BattleData);
-        // Each defeat is reported, so that the retry is fought on dice of its own; neither is paid.
+        // Each defeat is reported, so that the retry is fought on dice of its own; neither is paid, and each costs
+        // the stage's entry.
         Assert.Equal(lost.BattleNumber + 1, Stage.BattleData.BattleNumber);
-        WaitForServer(() => Server.Requests("SceneHandler.BattleFail").Count == 2);
+        var entry = SceneStaticData.GetStaticData("1_1_10")!.Energy;
+        WaitForServer(() => Server.Account.ItemContainer.GetItemCount("3") == energy - 2 * entry);
+        Assert.Equal(2, Server.Requests("SceneHandler.BattleFail").Count);
         Assert.Empty(Server.Requests("SceneHandler.FinishScene"));
-        Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount("3"));
     }
 
     [Theory]
@@ -139,9 +142,16 @@ public sealed class ResultJourney : HeadlessGame
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
     }
 
-    private void LoseToTheColossus()
+    private void LoseToTheColossus(Action<Ledger>? adjust = null)
     {
-        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_9"));
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_9");
+                adjust?.Invoke(it);
+            }
+        );
         PrepareBattle("1_1_10");
         Click("Fight");
         Click("MessageBox/OK");

@@ -70,6 +70,29 @@ public sealed class GuildWarRoomServerTests : ServerPeers
         await back.Receive(RoomKeys.StartBattleKey);
     }
 
+    /// <summary>Killed in mid-attack, the server scores the attack when it starts again, as for one who never came back.</summary>
+    [Fact]
+    public async Task AnAttackCutOffByAStopOfTheServerIsScoredOnceWhenItStartsAgain()
+    {
+        var (room, ticket) = await Attack();
+        room.Command(Request(ticket.LogID).ToJson());
+        await room.Next();
+
+        Server.Stop();
+        Server.Start();
+
+        Assert.Equal(0, Server.RoomCount);
+        var castle = OwnCastle();
+        Assert.Equal((1, 1, null), (castle.AttackLoseCount, castle.AttackCount, castle.BattleState));
+        var log = Server.Read(database => database.Find<GuildWarBattleLog>(ticket.LogID))!;
+        Assert.True(log.IsFinish);
+        Assert.Equal(2, log.EndDatas.Count);
+        Assert.All(log.EndDatas, end => Assert.False(end.IsWin));
+        Assert.True(Server.Read(database => database.Find<WarAttack>(ticket.LogID))!.IsSettled);
+        var (next, _) = await Attack(castleID: "1-8");
+        next.Dispose();
+    }
+
     [Fact]
     public async Task AnotherAttacksLogOrAForeignTeamEndsTheRoomWithItsReason()
     {

@@ -234,12 +234,9 @@ public sealed class ReplayRouteTests : SceneReportTest
         Call<SceneRewardData>(Finish, ahead[0]);
     }
 
-    public static TheoryData<string> Interruptions => new() { "Left", "Crashed" };
-
-    /// <summary>A battle left, or cut off by a crash, is not fought on the same dice again; the next one is paid.</summary>
-    [Theory]
-    [MemberData(nameof(Interruptions))]
-    public void ABattleThatNeverEndedSpendsItsNumber(string interruption)
+    /// <summary>A battle left costs its number and its entry; one cut off by a crash keeps its number, which a login hands out again.</summary>
+    [Fact]
+    public void ABattleLeftCostsItsEntryAndALoginHandsOutNoNewNumber()
     {
         var login = Login(ELoginType.DeviceID, Guid.NewGuid().ToString());
         Database.Transact(() => AccountBuilder.Build(Database, EAccountState.MidGame, login, null));
@@ -247,21 +244,43 @@ public sealed class ReplayRouteTests : SceneReportTest
         var (_, number) = Issued;
         var cut = Fight("1_1_4", leftAfter: 1);
         Assert.True(cut is { IsLeft: true, Choices.Count: > 0, BattleEndData.IsWin: false });
-        var (passes, before) = (Passes(), StoredItems());
+        var (passes, energy) = (Passes(), Held(Energy));
 
-        if (interruption == "Left")
-            Call<SceneRewardData>(Fail, cut);
-        else
-            LogIn(login);
+        LogIn(login);
+        Assert.Equal((number, energy), (Issued.Number, Held(Energy)));
 
-        Assert.Equal(before, StoredItems());
-        Assert.True(Issued.Number > number);
-        var again = Fight("1_1_4", number: number);
-        Assert.True(again.BattleEndData.IsWin);
-        AssertRefused(BattleSeeds.SpentError, Finish, again);
-
+        Call<SceneRewardData>(Fail, cut);
+        Assert.Equal((number + 1, energy - 3), (Issued.Number, Held(Energy)));
+        AssertRefused(BattleSeeds.SpentError, Finish, Fight("1_1_4", number: number));
         Call<SceneRewardData>(Finish, Fight("1_1_4"));
         Assert.Equal(passes + 1, Passes());
+    }
+
+    /// <summary>
+    /// A game that fights each coming number ahead and passes over the losing ones, by leaving them or by reporting the
+    /// defeat that it foresaw, pays the entry of every number it passes over: just what playing those battles costs.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PassingOverALosingNumberCostsWhatPlayingItWould(bool isLeft)
+    {
+        const string Scene = "1_3_4";
+        LogIn(EAccountState.MidGame, it => it.SetCount(Energy, 500));
+        var cost = SceneStaticData.GetStaticData(Scene)!.Energy;
+        var (energy, passedOver) = (Held(Energy), 0);
+
+        while (Fight(Scene) is { BattleEndData.IsWin: false } losing && passedOver < 40)
+        {
+            passedOver++;
+            var skip = isLeft ? Fight(Scene, leftAfter: 0) : losing;
+            Call<SceneRewardData>(Fail, skip);
+            Assert.Equal(energy - passedOver * cost, Held(Energy));
+        }
+        Call<SceneRewardData>(Finish, Fight(Scene));
+
+        Assert.InRange(passedOver, 1, 39);
+        Assert.Equal(energy - (passedOver + 1) * cost, Held(Energy));
     }
 
     [Fact]
@@ -319,7 +338,7 @@ public sealed class ReplayRouteTests : SceneReportTest
         Assert.Equal(issued, Issued);
     }
 
-    private string StoredItems() => Account.ItemContainer.ToJson().ToWireText();
+    private long Held(string itemID) => Account.ItemContainer.GetItemCount(itemID);
 
     private int Passes() => Account.SceneDataContainer.Scenes.Sum(scene => scene.PassCount);
 }

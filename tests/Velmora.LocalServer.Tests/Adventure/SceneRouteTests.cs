@@ -89,7 +89,7 @@ public sealed class SceneRouteTests : SceneReportTest
     }
 
     [Fact]
-    public void EachQuickBattleTakesATicketAndALostOneNoEnergy()
+    public void EachQuickBattleTakesATicketAndItsEntryWonOrLost()
     {
         LogIn(EAccountState.MidGame, it => it.SetCount(Ticket, 2));
         AssertRefused("QuickBattleLocked", Finish, Report("1_1_1", isQuick: true));
@@ -101,7 +101,7 @@ public sealed class SceneRouteTests : SceneReportTest
         Edit(it => it.SetTeamLevel(1));
         Assert.NotNull(Call<SceneRewardData>(Fail, Report("1_3_6", isWin: false, isQuick: true)).SceneData);
 
-        Assert.Equal((0, energy - 3), (Held(Ticket), Held(Energy)));
+        Assert.Equal((0, energy - 3 - SceneStaticData.GetStaticData("1_3_6")!.Energy), (Held(Ticket), Held(Energy)));
         AssertRefused("NotEnoughItem", Finish, Report("1_1_1", isQuick: true));
     }
 

@@ -9,6 +9,7 @@ public sealed class ArenaRouteTests : RouteTest
     private const string Defence = "PVPHandler.SetPVPDefence";
     private const string Ticket = "PVPHandler.PVPCheckTicket";
     private const string Ticket4 = ItemStaticData.PVPEnterItemID;
+    private const string NPCEnd = "PVPHandler.NPCPVPBattleEnd";
 
     [Fact]
     public void TheFirstOpeningOffersTheNeighboursWithTeamsOfTheirOwn()
@@ -319,7 +320,7 @@ public sealed class ArenaRouteTests : RouteTest
     }
 
     [Fact]
-    public void AChallengerNeedsItsSceneBeforeAndRestsAfterOneReportedBattle()
+    public void AChallengerNeedsItsSceneBeforeAndRestsAfterOneBattleThatTheServerFoughtAgain()
     {
         LogIn(EAccountState.Rich, it => it.SetCount(Ticket4, 3));
         Call<QueryPVPDataResult>(Query);
@@ -328,19 +329,47 @@ public sealed class ArenaRouteTests : RouteTest
 
         var ticket = Call<PVPCheckTicketResult>(Ticket, new PVPCheckTicketRequest { NPCSceneID = "EasyNPC_1" });
         Assert.Null(ticket.Room);
-        var report = new PVPBattleEndRequest
+        // A win that the game only states, with no battle behind it, pays nothing and leaves the bout open.
+        var claimed = new PVPBattleEndRequest
         {
             NPCSceneID = "EasyNPC_1",
             EnemyLogID = ticket.LogID,
             EndData = new() { Result = EBattleResult.Win },
         };
-        var end = Call<PVPBattleEndResult>("PVPHandler.NPCPVPBattleEnd", report);
+        AssertRefused(BattleSeeds.UnknownError, NPCEnd, claimed);
+        var forged = FightComputer("EasyNPC_1", ticket.LogID);
+        forged.Turns++;
+        AssertRefused(SceneHandler.ReportDiffersError, NPCEnd, forged);
+        Assert.False(Account.SceneDataContainer.IsPass("EasyNPC_1"));
+
+        var report = FightComputer("EasyNPC_1", ticket.LogID);
+        var end = Call<PVPBattleEndResult>(NPCEnd, report);
         Assert.True(end.IsWin);
         Assert.Equal(TimeHelper.NowTime.AddHours(1), end.NPCInfo!.NextTime);
         Assert.True(Account.SceneDataContainer.IsPass("EasyNPC_1"));
         Assert.Equal(0, Account.PVPData.Info.Score);
-        AssertRefused("BoutUnknown", "PVPHandler.NPCPVPBattleEnd", report);
+        AssertRefused("BoutUnknown", NPCEnd, report);
         AssertRefused("NPCResting", Ticket, new PVPCheckTicketRequest { NPCSceneID = "EasyNPC_1" });
+    }
+
+    /// <summary>A computer opponent's battle fought to its end by the AI, as the game fights it, on the number issued last.</summary>
+    private PVPBattleEndRequest FightComputer(string sceneID, string logID)
+    {
+        var account = Account;
+        var player = Database.Transact(() => Database.Find<StoredPlayer>(account.ID)!);
+        (account.BattleSeed, account.BattleNumber) = (player.BattleSeed, BattleSeeds.NextNumber(player));
+        var info = StartBattleInfo.CreatePVPBattletInfo();
+        info.IsNPCPVP = true;
+        info.CampData1 = TeamData.CreateTeamData(TeamOf(account, 4), account.RoleDataContainer.Roles);
+        info.CampData2 = TeamData.CreateTeamDataByScene(
+            SceneStaticData.GetStaticData(sceneID)!._WaveContainer.Waves[0]
+        );
+        var battle = BattleData.StartLocal(account, info);
+        while (!battle.IsGameOver && battle.NowTurn <= BattleReplay.MostTurns)
+            battle.NextBattleProcess(battle.AIProcessor.GetAutoAction);
+        var report = PVPBattleEndRequest.Of(battle, battle.GetBattleResultData(BattleData.Camp1));
+        (report.NPCSceneID, report.EnemyLogID) = (sceneID, logID);
+        return report;
     }
 
     private static TeamSetting TeamOf(AccountData account, int count) =>

@@ -11,10 +11,10 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
 
     public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
-        TakeNumber(inInfo);
+        TakeNumber(inInfo.BattleSeed, inInfo.BattleNumber);
         Call("SceneHandler.FinishScene", inInfo)
             .Merge(
-                GiveBackNumber(inInfo, inCallback),
+                GiveBackNumber(inInfo.BattleSeed, inInfo.BattleNumber, inCallback),
                 before: TakeProgress,
                 after: reward => inInfo.BattleEndData.SceneRewardData = reward
             );
@@ -22,13 +22,15 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
 
     public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
-        TakeNumber(inInfo);
-        Call("SceneHandler.BattleFail", inInfo).Merge(GiveBackNumber(inInfo, inCallback), before: TakeProgress);
+        TakeNumber(inInfo.BattleSeed, inInfo.BattleNumber);
+        Call("SceneHandler.BattleFail", inInfo)
+            .Merge(GiveBackNumber(inInfo.BattleSeed, inInfo.BattleNumber, inCallback), before: TakeProgress);
     }
 
     /// <summary>
     /// Reports a battle fought on this machine that was lost or left before its end, so that its number is spent and the
-    /// next battle has dice of its own. It pays nothing, and a failure to report it only leaves the player where they are.
+    /// next battle has dice of its own. It pays nothing and costs the stage's entry; a failure to report it only leaves
+    /// the player where they are.
     /// </summary>
     public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
     {
@@ -73,23 +75,24 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     }
 
     /// <summary>A reported battle's number is spent, so that the next battle can begin before the answer comes.</summary>
-    private void TakeNumber(SceneFinishInfo report)
+    public void TakeNumber(int inSeed, int inNumber)
     {
-        if (report.BattleSeed != 0 && report.BattleSeed == AccountData.BattleSeed)
-            AccountData.BattleNumber = Math.Max(AccountData.BattleNumber, report.BattleNumber + 1);
+        if (inSeed != 0 && inSeed == AccountData.BattleSeed)
+            AccountData.BattleNumber = Math.Max(AccountData.BattleNumber, inNumber + 1);
     }
 
     /// <summary>A refused report spent nothing on the server, so the next battle takes its number again.</summary>
-    private Reply<SceneRewardData> GiveBackNumber(SceneFinishInfo report, Reply<SceneRewardData>? callback) =>
-        (error, reward) =>
+    public Reply<T> GiveBackNumber<T>(int inSeed, int inNumber, Reply<T>? inCallback)
+        where T : class =>
+        (error, answer) =>
         {
             if (
                 error is { ID: not (BattleSeedUnknownError or BattleAlreadyReportedError or WWWError.WWW_ERROR) }
-                && report.BattleSeed == AccountData.BattleSeed
-                && AccountData.BattleNumber == report.BattleNumber + 1
+                && inSeed == AccountData.BattleSeed
+                && AccountData.BattleNumber == inNumber + 1
             )
-                AccountData.BattleNumber = report.BattleNumber;
-            callback?.Invoke(error, reward);
+                AccountData.BattleNumber = inNumber;
+            inCallback?.Invoke(error, answer);
         };
 
     private void TakeProgress(SceneRewardData reward)

@@ -30,10 +30,14 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
     public void PVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback) =>
         Call("PVPHandler.PVPBattleEnd", inRequest).Then(inCallback, ProcessSyncPVPBattleEndResult);
 
-    public void NPCPVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback) =>
+    /// <summary>The server fights the battle again from its seed and number, which it spends, as it does a stage's.</summary>
+    public void NPCPVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback)
+    {
+        var numbers = AccountManager.SceneManager;
+        numbers.TakeNumber(inRequest.BattleSeed, inRequest.BattleNumber);
         Call("PVPHandler.NPCPVPBattleEnd", inRequest)
             .Merge(
-                inCallback,
+                numbers.GiveBackNumber(inRequest.BattleSeed, inRequest.BattleNumber, inCallback),
                 before: result =>
                 {
                     PVPData.RefreshNPCPVPInfo(result.NPCInfo);
@@ -41,6 +45,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
                         AccountData.SceneDataContainer.RefreshSceneData(scene);
                 }
             );
+    }
 
     public void SetPVPDefence(TeamSetting inTeam, Reply<PVPInfo>? inCallback) =>
         Call("PVPHandler.SetPVPDefence", new SetPVPDefenceRequest { TeamSetting = inTeam })

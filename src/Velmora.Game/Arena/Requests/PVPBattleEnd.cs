@@ -5,6 +5,25 @@ public sealed class PVPBattleEndRequest : PVPAttackRequest
 {
     public string EnemyLogID = "";
     public BattleEndData? EndData;
+
+    // Our own fields, after those that every server reads: what this server needs to fight the battle again.
+    public int BattleSeed;
+    public int BattleNumber;
+    public List<BattleChoice> Choices = [];
+    public int Turns;
+    public string Digest = "";
+
+    /// <summary>The report of a battle against the computer that was fought here, for a server to fight it again.</summary>
+    public static PVPBattleEndRequest Of(BattleData inBattle, BattleEndData inEnd) =>
+        new()
+        {
+            EndData = inEnd,
+            BattleSeed = inBattle.IssuedSeed,
+            BattleNumber = inBattle.BattleNumber,
+            Choices = [.. inBattle.Choices],
+            Turns = inBattle.NowTurn,
+            Digest = inBattle.Digest(),
+        };
 }
 
 /// <summary>What an attack changed.</summary>

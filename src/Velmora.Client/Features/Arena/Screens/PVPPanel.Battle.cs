@@ -119,13 +119,14 @@ public sealed partial class PVPPanel
         PVPInfo old
     )
     {
-        var report = new PVPBattleEndRequest
-        {
-            EndData = end,
-            EnemyLogID = answer.LogID,
-            IsRevenge = request.IsRevenge,
-            NPCSceneID = request.NPCSceneID,
-        };
+        var report = BattleStageControl.Instance?.BattleData is { } fought
+            ? PVPBattleEndRequest.Of(fought, end)
+            : new PVPBattleEndRequest { EndData = end };
+        (report.EnemyLogID, report.IsRevenge, report.NPCSceneID) = (
+            answer.LogID,
+            request.IsRevenge,
+            request.NPCSceneID
+        );
         LoadingUI.ShowSmallLoading();
         Reply<PVPBattleEndResult> done = (error, result) =>
         {

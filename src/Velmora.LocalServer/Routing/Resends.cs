@@ -1,0 +1,149 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Velmora.LocalServer.Routing;
+
+/// <summary>
+/// The answers to each account's last few requests that carried a request identifier. A request sent again, as the game
+/// does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
+/// still at work waits for it. A request that was refused is not kept, so a resend is tried afresh.
+/// </summary>
+public sealed class Resends
+{
+    /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
+    public const string Key = "RequestID";
+
+    public const int KeptPerAccount = 8;
+
+    /// <summary>A longer identifier is no game's, and is not kept.</summary>
+    public const int MostIDLength = 64;
+
+    /// <summary>The text of all kept answers together, beyond which the accounts heard from longest ago give theirs up.</summary>
+    private const long MostKeptLength = 32 << 20;
+
+    /// <summary>A resend waits so long for the first request to end, and is then tried afresh.</summary>
+    private static readonly TimeSpan MostWait = TimeSpan.FromMinutes(1);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, LinkedListNode<Account>> accounts = [];
+    private readonly LinkedList<Account> recent = [];
+    private long keptLength;
+
+    /// <summary>The request's claim on its identifier, or none when it has none or comes without a session.</summary>
+    public Claim? ClaimFor(string inRoute, JObject inData, string? inRequestID)
+    {
+        if (
+            inRequestID is not { Length: > 0 and <= MostIDLength }
+            || inData[AccountInfo.AID] is not JValue { Value: string accountID }
+            || inData[PlayerSession.Key] is not JValue { Value: string secret }
+        )
+            return null;
+        var request = new Request(inRequestID, inRoute, Digest(secret));
+        lock (gate)
+        {
+            var account = Touch(accountID);
+            if (account.Requests.Find(each => each.IsAlike(request)) is { } first)
+                return new(this, account, first, isFirst: false);
+            account.Requests.Add(request);
+            return new(this, account, request, isFirst: true);
+        }
+    }
+
+    private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    private Account Touch(string accountID)
+    {
+        if (accounts.TryGetValue(accountID, out var node))
+            recent.Remove(node);
+        else
+            accounts[accountID] = node = new(new(accountID));
+        recent.AddFirst(node);
+        return node.Value;
+    }
+
+    private void Keep(Account account, Request request, string answer)
+    {
+        lock (gate)
+        {
+            // An account given up while the request was at work keeps nothing of it.
+            if (!accounts.TryGetValue(account.ID, out var node) || node.Value != account)
+            {
+                request.Answer.TrySetResult(answer);
+                return;
+            }
+            request.Length = answer.Length;
+            keptLength += answer.Length;
+            var done = account.Requests.FindAll(each => each.Answer.Task.IsCompleted);
+            foreach (var old in done.Take(Math.Max(0, done.Count + 1 - KeptPerAccount)))
+                Forget(account, old);
+            while (keptLength > MostKeptLength && recent.Last is { } oldest && oldest.Value != account)
+            {
+                oldest.Value.Requests.ForEach(each => keptLength -= each.Length);
+                accounts.Remove(oldest.Value.ID);
+                recent.RemoveLast();
+            }
+        }
+        request.Answer.TrySetResult(answer);
+    }
+
+    private void Drop(Account account, Request request)
+    {
+        lock (gate)
+        {
+            Forget(account, request);
+            // A request refused for a made-up account or session leaves nothing behind.
+            if (account.Requests.Count == 0 && accounts.TryGetValue(account.ID, out var node) && node.Value == account)
+            {
+                accounts.Remove(account.ID);
+                recent.Remove(node);
+            }
+        }
+        request.Answer.TrySetResult(null);
+    }
+
+    private void Forget(Account account, Request request)
+    {
+        account.Requests.Remove(request);
+        keptLength -= request.Length;
+    }
+
+    /// <summary>A request's hold on its identifier: the first answer for a resend, or the place to keep the answer.</summary>
+    public sealed class Claim
+    {
+        private readonly Resends owner;
+        private readonly Account account;
+        private readonly Request request;
+
+        internal Claim(Resends inOwner, Account inAccount, Request inRequest, bool isFirst) =>
+            (owner, account, request, IsFirst) = (inOwner, inAccount, inRequest, isFirst);
+
+        /// <summary>This is the request's first arrival, which is to be served and then kept or dropped.</summary>
+        public bool IsFirst { get; }
+
+        /// <summary>For a resend: the first answer, once the first request has ended; none when it was refused or took too long.</summary>
+        public string? FirstAnswer() => request.Answer.Task.Wait(MostWait) ? request.Answer.Task.Result : null;
+
+        public void Keep(string inAnswer) => owner.Keep(account, request, inAnswer);
+
+        public void Drop() => owner.Drop(account, request);
+    }
+
+    internal sealed class Account(string inID)
+    {
+        public string ID { get; } = inID;
+        public List<Request> Requests { get; } = [];
+    }
+
+    internal sealed class Request(string inID, string inRoute, string inSession)
+    {
+        public TaskCompletionSource<string?> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public long Length { get; set; }
+
+        public bool IsAlike(Request other) => other.ID == ID && other.Route == Route && other.Session == Session;
+
+        private string ID { get; } = inID;
+        private string Route { get; } = inRoute;
+        private string Session { get; } = inSession;
+    }
+}
