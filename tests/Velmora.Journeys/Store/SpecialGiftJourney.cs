@@ -62,7 +62,7 @@ public sealed class SpecialGiftJourney : HeadlessGame
     public void BeforeItsStageTheButtonSaysWhatToClearAndNothingOpens()
     {
         StartInLobby(EAccountState.PastPrologue);
-        Click("SpecialGift");
+        Click("SpecialGift/Locked");
         See("'to unlock'");
         Assert.Equal(0, Count("SpecialGiftPanel"));
     }
