@@ -15,6 +15,7 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Assert.Equal(3, Find<SpecialGiftPanel>().QuestUIs.Count(cell => cell.SceneObject.IsActiveInHierarchy));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
+        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         See("SpecialGiftPanel/'Packs bought: 1'");
         // The sold-out pack goes behind those still on sale.

@@ -17,5 +17,11 @@ public sealed class FirstHourStop : TourStop
         Look("LockedBanner");
         Click("Roads");
         Look("Roads");
+        Click("Home");
+        Click("Quests");
+        Look("Quests");
+        Click("Home");
+        Click("Path");
+        Look("Path");
     }
 }
