@@ -4,7 +4,7 @@ public sealed partial class SummonResultPanel
 {
     private const string TapHintBreathing = """
         {
-          States: { Breathe: { Loop: true, Keys: { "TapHint.Alpha": "0:1 0.9:0.4 1.8:1" } } },
+          States: { Breathe: { Loop: true, Keys: { "TapHint.Alpha": "0:1 0.9:0.6 1.8:1" } } },
         }
         """;
 
