@@ -11,8 +11,9 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Click("SpecialGift");
         See("SpecialGiftPanel/'First Steps Bundle'");
         Assert.Equal("NewbieGift", Find<SpecialGiftPanel>().NowStoreStaticData?.ID);
-        // One cell for each of the quest's three steps; the fourth cell has no step to show.
-        Assert.Equal(3, Find<SpecialGiftPanel>().QuestUIs.Count(cell => cell.SceneObject.IsActiveInHierarchy));
+        // One cell for each of the quest's three steps, each with its own goal; the fourth cell has no step to show.
+        var steps = Find<SpecialGiftPanel>().QuestUIs.Where(cell => cell.SceneObject.IsActiveInHierarchy).ToList();
+        Assert.Equal(["1", "2", "3"], steps.Select(cell => cell.QuestGoal.Text.Split(": ")[^1]));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
         Click("SingleCostItemCheckBox/OK");
