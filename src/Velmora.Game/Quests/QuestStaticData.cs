@@ -120,8 +120,10 @@ public sealed partial class QuestStaticData : KeyedRow<QuestStaticData>, IActivi
 
     public override string ToString() => $"{QuestName}[{ID}]";
 
+    /// <summary>A row's own goal text may name the number too, so that the steps of one quest read apart.</summary>
     private string GoalText(int number) =>
-        CustomConditionText.Length > 0
-            ? LocalizationText.GetText(CustomConditionText)
-            : LocalizationText.GetFormat($"UI_Quest_{Condition}", number);
+        LocalizationText.GetFormat(
+            CustomConditionText.Length > 0 ? CustomConditionText : $"UI_Quest_{Condition}",
+            number
+        );
 }

@@ -26,6 +26,9 @@ public static class NewAccount
             ledger.GrantDrops(PublicVariableStaticData.InitDropID);
         var energy = ledger.StackOf(ItemStaticData.EnergyItemID);
         energy.Count = Math.Max(energy.Count, PublicVariableStaticData.InitAccountEnergy);
+        // The first hour teaches the messenger, whose replies cost tea: a new player's pot starts full.
+        var tea = ledger.StackOf(ItemStaticData.LoveTalkEnergyItemID);
+        tea.Count = Math.Max(tea.Count, tea.TimeCollect?.MaxCount ?? 0);
         Store.StoreHandler.SeedRandomStores(ledger);
         ledger.Count(EQuestCondition.CreateAccount);
         ledger.Reach(EQuestCondition.AccountLV, 1);

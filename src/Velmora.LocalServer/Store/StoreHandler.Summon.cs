@@ -59,7 +59,7 @@ public sealed partial class StoreHandler
         return Answer(new BuyCommodityResult { CommodityRecord = record }, EServerEvent.BuyCommodity);
     }
 
-    /// <summary>The tutorial's first draw, from its own drop and free, once.</summary>
+    /// <summary>The tutorial's first draw, from its own drop and at no cost, once.</summary>
     public NormalSummonTutorialResult NormalSummonTutorial(BuyCommodityRequest inRequest)
     {
         Require(inRequest.CommodityStaticID == CommodityStaticData.NormalSummonCommodityID, Refusal.BadRequest);
@@ -70,6 +70,13 @@ public sealed partial class StoreHandler
         var row = CommodityStaticData.GetStaticData(CommodityStaticData.NormalSummonCommodityID);
         Require(row is not null, NotOnSale);
         var record = OwnRecord(row);
+        // It counts as the draw that the player was shown: it takes a waiting free draw and earns the draw's points.
+        if (record.GetNowCanFreeBuyCount(record.GetFreeBuyStatuses(Account)) >= 1)
+            record.FreeBuyCount += 1;
+        (record.BuyCount, record.LastBuyTime) = (record.BuyCount + 1, TimeHelper.NowTime);
+        Count(EQuestCondition.BuyCommodity, 1, row.ID);
+        foreach (var extra in row.ExtraDropInfo?.Items ?? [])
+            Grant(extra.StaticID, extra.Count);
         GrantDraws(row, DropStaticData.DropItems(PublicVariableStaticData.NormalSummonTutorialDropID, Schedule).Items);
         var passed = PassTutorial(TutorialStaticData.NormalSummonTutorialID);
         return Answer(new NormalSummonTutorialResult { CommodityRecord = record, TutorialInfo = passed });

@@ -146,7 +146,7 @@ public sealed class PlayerCardJourney : HeadlessGame
     [Theory]
     [InlineData(15, 1)]
     [InlineData(14, 0)]
-    public void ARankUpIsCelebratedBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
+    public void ARankUpIsCelebratedInOneBoxBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
     {
         var calls = 0;
         var result = new ServerBaseResult
@@ -159,12 +159,11 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal(callsAtOnce, calls);
         if (calls == 0)
         {
+            var limits = (new AccountInfo { LV = levelBefore }.NowMaxEnergy, GameControl.Account.Info.NowMaxEnergy);
+            Assert.Equal($"{limits.Item1} → {limits.Item2}", Text("RankUpTitleMessageBox/EnergyCap"));
             Click("RankUpTitleMessageBox/Close");
-            Assert.Equal(0, calls);
-            Assert.NotEqual(Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount"));
-            Click("ExpandCountPopUp/OK");
         }
-        Assert.Equal(1, calls);
+        Assert.Equal((1, false), (calls, IsShown("ExpandCountPopUp")));
     }
 
     [Theory]

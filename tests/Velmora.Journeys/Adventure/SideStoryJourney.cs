@@ -101,8 +101,8 @@ public sealed class SideStoryJourney : HeadlessGame
         var card = Find<SideStoryButton>();
         WaitUntil(() => card.NowDisableBannerTemplate.IsAlive);
         Assert.Equal((false, true), (card.BannerTemplateRoot.IsActive, card.DisableBannerTemplateRoot.IsActive));
-        Click("Festival");
-        See("ButtomPopupMessage");
+        Click("Festival/Locked");
+        See("ButtomPopupMessage/'6-5'");
         Assert.False(IsShown("SideStoryEpisodePanel"));
 
         Server.EditAccount(it => it.PassScenes(GamePassStageControlUI.SideStorySceneID));

@@ -47,6 +47,30 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheFasterSpeedIsOfferedOnceAtThePlayersTopAndTheWordGoesAlsoInAPause()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetTeamLevel(30);
+                it.Account.VIPInfo.LV = 0;
+            }
+        );
+        StartBattle(BattleIn(BossScene));
+        WaitForTurn();
+        Tap(Find("Speed"));
+        Pass(0.2);
+        Assert.True(IsShown("ButtomPopupMessage/'VIP'"));
+
+        Time.Scale = 0;
+        Pass(2.5);
+        Assert.False(IsShown("ButtomPopupMessage"));
+        Tap(Find("Speed"));
+        Assert.Equal(("X1", false), (Text("Speed"), IsShown("ButtomPopupMessage")));
+    }
+
+    [Fact]
     public void ReleasingSoulSpendsItOnTheSoulSkill()
     {
         Begin(BossScene, teamLevel: 10);

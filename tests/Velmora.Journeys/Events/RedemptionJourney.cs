@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Velmora.Client.Features.Events.Redemption;
+using Velmora.LocalServer.Events;
 
 namespace Velmora.Journeys.Events;
 
@@ -38,6 +40,18 @@ public sealed class RedemptionJourney : HeadlessGame
         Click("RedemptionNumberPanel/Comfirm");
         See($"ButtomPopupMessage/'{told}'");
         Assert.Empty(Server.Requests(Route));
+    }
+
+    [Fact]
+    public void TheExampleThatAMistypedCodeIsShownIsNoCodeThatPays()
+    {
+        StartInLobby();
+        OpenThePanel();
+        Type("InputCode", "-1");
+        Click("RedemptionNumberPanel/Comfirm");
+        var example = Regex.Match(Text("ButtomPopupMessage"), @"\w+(-\w+)+").Value;
+        Assert.True(RedemptionNumberDBSetting.IsWellFormed(example));
+        Assert.Null(Server.Read(database => RedemptionCodes.Find(database, example)));
     }
 
     [Fact]

@@ -18,6 +18,23 @@ public sealed class MessengerJourney : HeadlessGame
     }
 
     [Fact]
+    public void ANewPlayerHasTheTeaForTheFirstChatWhoseSkipShowsOnlyWhileTheHeroTypes()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Assert.Equal(10, Energy);
+        Click("Messenger");
+        Click("LineRoleDataListUI/'Ashveil'");
+        Click("Chat[0]");
+        Click("SkipWait");
+        See("LineOptionPanel/Reply", 30);
+        Assert.False(IsShown("SkipWait"));
+
+        Click("Reply[1]");
+        See("LinePicture", 30);
+        Assert.Equal((9L, false), (Energy, IsShown("SimpleStoreCheckBox")));
+    }
+
+    [Fact]
     public void EnergyBuysAReplyAndAPictureWhoseSceneUnlocksACollectionEntry()
     {
         OpenWatch(3);

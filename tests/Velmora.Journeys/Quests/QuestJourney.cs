@@ -13,14 +13,16 @@ public sealed class QuestJourney : HeadlessGame
 
         Click("Quests");
         See("QuestPanel/'Diary'");
-        Assert.Equal(2, Count("HostQuestItemUI/Reward"));
+        Assert.Equal((2, false), (Count("HostQuestItemUI/Reward"), Find<Button>("ClaimAll").Interactable));
         while (IsShown("HostQuestItemUI/Reward"))
         {
             Click("HostQuestItemUI/Reward[0]");
             Click("DropResultMessagePanel/Close");
         }
         Assert.Equal((40, true), (Stored("DailyPoint")!.Count, Stored("DailyPointFirst")!.IsFinish));
-        Assert.True(Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy);
+        Assert.True(
+            Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").Interactable
+        );
 
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         Click("ClaimAll");

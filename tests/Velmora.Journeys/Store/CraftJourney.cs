@@ -47,6 +47,18 @@ public sealed class CraftJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheToolbarsMenuWaitsWhileTheBenchIsOpenAndAnswersOnceItIsLeft()
+    {
+        OpenBench(it => it.SetCount("CR13", 10));
+        Click("CraftCommodityItemUI[0]/Craft");
+        Assert.Contains("disabled", Assert.Throws<PlayException>(() => Click("Menu")).Message);
+
+        Click("LobbyToolBar/Back");
+        Click("Menu");
+        See("LobbyFunctionTab");
+    }
+
+    [Fact]
     public void SeveralAreCraftedFromMaterialsTheScreenPicksItself()
     {
         OpenBench(it =>

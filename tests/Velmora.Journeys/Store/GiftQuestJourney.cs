@@ -38,6 +38,7 @@ public sealed class GiftQuestJourney : HeadlessGame
         Assert.Single(Server.Requests("QuestHandler.RewardCommodityQuest"));
 
         Click("GiftTemplateUI/GiftUI[0]/Buy");
+        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         Click("GiftTemplateUI/GetAllReward");
         Click("DropResultMessagePanel/Close");

@@ -11,10 +11,12 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Click("SpecialGift");
         See("SpecialGiftPanel/'First Steps Bundle'");
         Assert.Equal("NewbieGift", Find<SpecialGiftPanel>().NowStoreStaticData?.ID);
-        // One cell for each of the quest's three steps; the fourth cell has no step to show.
-        Assert.Equal(3, Find<SpecialGiftPanel>().QuestUIs.Count(cell => cell.SceneObject.IsActiveInHierarchy));
+        // One cell for each of the quest's three steps, each with its own goal; the fourth cell has no step to show.
+        var steps = Find<SpecialGiftPanel>().QuestUIs.Where(cell => cell.SceneObject.IsActiveInHierarchy).ToList();
+        Assert.Equal(["1", "2", "3"], steps.Select(cell => cell.QuestGoal.Text.Split(": ")[^1]));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
+        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         See("SpecialGiftPanel/'Packs bought: 1'");
         // The sold-out pack goes behind those still on sale.
@@ -62,7 +64,7 @@ public sealed class SpecialGiftJourney : HeadlessGame
     public void BeforeItsStageTheButtonSaysWhatToClearAndNothingOpens()
     {
         StartInLobby(EAccountState.PastPrologue);
-        Click("SpecialGift");
+        Click("SpecialGift/Locked");
         See("'to unlock'");
         Assert.Equal(0, Count("SpecialGiftPanel"));
     }

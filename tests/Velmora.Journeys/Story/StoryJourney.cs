@@ -68,6 +68,7 @@ public sealed class StoryJourney : HeadlessGame
                 Click("MessageBox/OK");
             Assert.False(IsShown("MessageBox"));
             See("InputBox/Input");
+            Assert.Equal(name, Find<InputField>("InputBox/Input").Text);
         }
         Answer("<b>Wren");
         See("DialogPanel/'<b>Wren. It will do.'");

@@ -44,6 +44,23 @@ public sealed class SummonJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheFirstDrawAsksForATapToOpenAndUsesTheFreeDrawThatItShowed()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo(GamePassStageControlUI.SummonSceneID));
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        See("'Free 1/1'");
+        Click("Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        See("SummonResultPanel/OpenHatch/TapHint");
+        Click("SummonResultPanel/OpenHatch");
+        WaitUntil(() => IsShown("SummonResultPanel/Return"));
+        Click("SummonResultPanel/Return");
+        See("'Free 0/1'");
+        See("SummonMilePanel/'1 / 40'");
+    }
+
+    [Fact]
     public void TheNewcomersSummonIsRecordedDrawnAgainAndTaken()
     {
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));

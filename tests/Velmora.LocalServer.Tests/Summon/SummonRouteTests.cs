@@ -142,13 +142,22 @@ public sealed class SummonRouteTests : RouteTest
     }
 
     [Fact]
-    public void TheTutorialDrawIsFreeAndHappensOnce()
+    public void TheTutorialDrawIsFreeHappensOnceAndCountsAsTheDaysFreeDraw()
     {
         LogIn(adjust: it => it.SetCount("5", 0));
         const string route = "StoreHandler.NormalSummonTutorial";
         var result = Call<NormalSummonTutorialResult>(route, Draw("NormalSummon", 1));
-        Assert.Equal("H017", result.Drop.Items.Single().RoleData?.StaticID);
+        Assert.Equal("H017", result.Drop.Items.Single(item => item.RoleData is not null).RoleData!.StaticID);
         Assert.Equal(TutorialStaticData.NormalSummonTutorialID, result.TutorialInfo?.ID);
+        var record = result.CommodityRecord!;
+        Assert.Equal(
+            (0, 1L, 0L),
+            (
+                record.GetNowCanFreeBuyCount(record.GetFreeBuyStatuses(Account)),
+                Account.ItemContainer.GetItemCount("69"),
+                Account.ItemContainer.GetItemCount("5")
+            )
+        );
         AssertRefused("TutorialPassed", route, Draw("NormalSummon", 1));
     }
 

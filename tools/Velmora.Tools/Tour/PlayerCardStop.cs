@@ -39,8 +39,6 @@ public sealed class PlayerCardStop : TourStop
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, rankUp, null);
         Look("RankUp");
         Click("Close");
-        Look("EnergyCap");
-        Click("ExpandCountPopUp/OK");
         StageUnlockMessageBox.ShowTitleMessage("A new road", "The way to Mirelight Marsh is open.");
         Look("StageUnlock");
     }

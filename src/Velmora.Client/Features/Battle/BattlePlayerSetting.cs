@@ -52,7 +52,8 @@ public static class BattlePlayerSetting
         var hasTopSpeed = GameControl.AccountData?.VIPInfo.StaticData?.BattleSpeedUpLv >= VIPSpeedLevel;
         var next = SpeedLevel + 1;
         SpeedLevel = next > (hasTopSpeed ? VIPSpeedLevel : VIPSpeedLevel - 1) ? 0 : next;
-        if (!hasTopSpeed)
+        // Said once on reaching the player's own top speed, where the faster one would come next.
+        if (!hasTopSpeed && SpeedLevel == VIPSpeedLevel - 1)
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerStatus_Tip_VIPAuto"));
     }
 

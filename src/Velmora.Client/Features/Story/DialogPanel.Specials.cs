@@ -9,13 +9,13 @@ public sealed partial class DialogPanel
 
     private bool IsAskingName => specialRoutine is { IsDone: false } && NowDialogStaticData is { CanSkip: false };
 
-    /// <summary>Asks until the server has accepted a name.</summary>
-    public static void ProcessInputAccountName(Action inOnNamed) =>
+    /// <summary>Asks until the server has accepted a name; a refused name comes back as typed, to be mended.</summary>
+    public static void ProcessInputAccountName(Action inOnNamed, string? inTyped = null) =>
         InputBox.ShowForceInput(
             LocalizationText.GetText("UI_InputAccountName"),
             LocalizationText.GetText("UI_InputAccountName_Tip"),
-            PlayerName,
-            entry => SubmitName(BanWordStaticData.RemoveWhiteSpaceAndLine(entry), inOnNamed)
+            inTyped ?? PlayerName,
+            entry => SubmitName(entry, inOnNamed)
         );
 
     public void OnVideoNext()
@@ -70,8 +70,9 @@ public sealed partial class DialogPanel
         ProcessNext();
     }
 
-    private static void SubmitName(string name, Action onNamed)
+    private static void SubmitName(string typed, Action onNamed)
     {
+        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(typed);
         if (BanWordStaticData.HasBanWordAndBanWordForName(GameSettingControl.Instance.LoginMode, name))
             AskAgain(BannedNameKey);
         else if (BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name))
@@ -94,11 +95,11 @@ public sealed partial class DialogPanel
             else
             {
                 FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_InputAccountName_Failed"));
-                ProcessInputAccountName(onNamed);
+                ProcessInputAccountName(onNamed, typed);
             }
         }
 
         void AskAgain(string reasonKey) =>
-            MessageBox.ShowMessage(LocalizationText.GetText(reasonKey), _ => ProcessInputAccountName(onNamed));
+            MessageBox.ShowMessage(LocalizationText.GetText(reasonKey), _ => ProcessInputAccountName(onNamed, typed));
     }
 }

@@ -30,6 +30,9 @@ public sealed class SummonLobbyButton : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady)
-            Tips.SetActivity(CommodityRecordList.Exists(record => record.IsFree(record.GetFreeBuyStatuses(Account))));
+            Tips.SetActivity(
+                GamePassStageControlUI.IsSummonOpen
+                    && CommodityRecordList.Exists(record => record.IsFree(record.GetFreeBuyStatuses(Account)))
+            );
     }
 }

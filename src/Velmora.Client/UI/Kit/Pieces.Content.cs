@@ -98,6 +98,29 @@ public static partial class Pieces
             .On(Surface.Well with { Top = Tone.Panel.Deep, Bottom = Theme.Ink, Corner = Surface.Primary.Corner })
             .Fill();
 
+    /// <summary>
+    /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock with what opens it over it:
+    /// on a small tile high over its icon, on a card low, under its title. Bind the caption.
+    /// </summary>
+    public static Node LockVeil(Node caption, bool isSmall) =>
+        Box()
+            .On(
+                Surface.Scrim with
+                {
+                    Top = Theme.Ink.WithAlpha(0.6f),
+                    Bottom = Theme.Ink.WithAlpha(0.6f),
+                    Corner = isSmall ? Surface.Control.Corner : Surface.Panel.Corner,
+                }
+            )
+            .Fill()
+            .Over(
+                Pill(Icon(EIcon.Lock, isSmall ? 24 : 32), caption)
+                    .Height(isSmall ? 40 : 54)
+                    .Pad(isSmall ? Space.S : Space.M, 0)
+                    .Gap(Space.XS)
+                    .At(isSmall ? EAnchor.Top : EAnchor.Bottom, 0, isSmall ? Space.S : Space.M)
+            );
+
     /// <summary>The white frame around a chosen card.</summary>
     public static Node SelectionFrame() => Box().On(Surface.Frame with { Corner = 20, LineWidth = 4 }).Fill(-7);
 

@@ -1,6 +1,9 @@
 namespace Velmora.Client.UI.Notices;
 
-/// <summary>A text that needs no answer, and goes after so many seconds of game time.</summary>
+/// <summary>
+/// A text that needs no answer, and goes after so many seconds of the player's time, so that a paused or a fast battle
+/// keeps it neither frozen on the screen nor too short to read.
+/// </summary>
 public abstract class TimedNotice(float showTime) : Component
 {
     public float ShowTime = showTime;
@@ -17,7 +20,7 @@ public abstract class TimedNotice(float showTime) : Component
 
     protected override void OnUpdate()
     {
-        NowTime += Time.Delta;
+        NowTime += Time.UnscaledDelta;
         if (NowTime >= ShowTime)
             Expire();
     }

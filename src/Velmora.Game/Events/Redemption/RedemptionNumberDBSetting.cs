@@ -25,7 +25,7 @@ public sealed class RedemptionNumberDBSetting
     /// <summary>The longest code there is.</summary>
     public const int LongestNumber = 64;
 
-    /// <summary>Codes are groups of letters and digits joined by dashes, such as "GIFT-4KQ7-M2XD", in either case.</summary>
+    /// <summary>Codes are groups of letters and digits joined by dashes, such as "ABCD-1234-WXYZ", in either case.</summary>
     public static bool IsWellFormed(string inNumber) =>
         inNumber.Length <= LongestNumber
         && inNumber.Split('-') is { Length: >= 2 } groups

@@ -41,7 +41,13 @@ public sealed partial class RankUpTitleMessageBox : Component
         Title.Text = LocalizationText.GetText("UI_BattleResults_RankUP");
         Rank.SetTextValue(info.LV);
         Message.Text = LocalizationText.GetFormat("UI_BattleResults_RankUPTips", info.AddEnergy);
-        EnergyCap.SetParentActivity(false);
+        // A raised energy limit is told here, so that one rank-up is one box.
+        EnergyCap.SetParentActivity(theCurrentMaxEnergy != theNextMaxEnergy);
+        EnergyCap.Text = LocalizationText.GetFormat(
+            "UI_BattleResults_RankUPEnergyChange",
+            theCurrentMaxEnergy,
+            theNextMaxEnergy
+        );
         RaiseHaven(account);
         SoundControl.LoadSoundObject("Sound/Jingle/LevelUp", SceneObject, AddressCachePool.GetNewPool(SceneObject));
     }
@@ -51,18 +57,8 @@ public sealed partial class RankUpTitleMessageBox : Component
     protected override void OnDisable()
     {
         (var callback, CallBack) = (CallBack, null);
-        if (Scene.IsUnloading)
-            return;
-        if (theCurrentMaxEnergy == theNextMaxEnergy)
+        if (!Scene.IsUnloading)
             callback?.Invoke();
-        else
-            ExpandCountPopUp.ShowPanel(
-                LocalizationText.GetText("UI_BattleResults_RankUP"),
-                LocalizationText.GetText("UI_BattleResults_RankUPEnergy"),
-                theCurrentMaxEnergy,
-                theNextMaxEnergy,
-                callback
-            );
     }
 
     private void RaiseHaven(AccountData account)

@@ -24,15 +24,20 @@ public sealed class ElfEnterButton : Component, IDataUpdateListener
         {
             // An element without a hall stays covered.
             if (halls.Find(chapter => (int)chapter.Element == element) is not { } hall)
+            {
+                ElementDisableObjList[element].SetActive(true);
                 continue;
+            }
             var isOpen = AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, hall);
             ElementDisableObjList[element].SetActive(!isOpen);
             if (isOpen)
                 ChapterUIItem?.SetData(hall);
         }
-        if (ElementDisableObjList.Count(cover => !cover.IsActiveInHierarchy) >= ElementDisableObjList.Count)
-            Name.SetTextValue(LocalizationText.GetText("UI_Activity_AllElfOpen"));
         if (halls.FirstOrDefault()?.EpisodeStaticData is { } episode)
             EpisodeUIItem?.SetData(episode);
+        // Nothing is open to a player who has not reached the trials, whatever the day.
+        var isReached = EpisodeUIItem?.Get<GamePassStageControlUI>() is not { CheckFail: true };
+        var isAllOpen = ElementDisableObjList.TrueForAll(cover => !cover.IsActive);
+        Name.SetTextValue(isReached && isAllOpen ? LocalizationText.GetText("UI_Activity_AllElfOpen") : "");
     }
 }

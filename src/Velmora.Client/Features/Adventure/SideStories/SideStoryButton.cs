@@ -6,7 +6,8 @@ public sealed class SideStoryButton : Component
     public SceneObject BannerTemplateRoot,
         DisableBannerTemplateRoot,
         MainDropInfoPanel,
-        TemplateRootTransform;
+        TemplateRootTransform,
+        AllStories;
     public DropItemUI MainDropItemUITemplate;
     public TextLabel TimeCountDownText;
 
@@ -78,7 +79,9 @@ public sealed class SideStoryButton : Component
         var isOpen = OpenCondition.IsPass;
         BannerTemplateRoot.SetActive(isOpen);
         DisableBannerTemplateRoot.SetActive(!isOpen);
-        MainDropInfoPanel.SetActive(hasStory && MainDropInfo is not null);
+        // A locked card shows only what opens it, which its lock says.
+        MainDropInfoPanel.SetActive(isOpen && hasStory && MainDropInfo is not null);
+        AllStories.SetActive(isOpen);
         TimeCountDownText.SceneObject.SetActive(hasStory);
         if (!hasStory)
             return;
@@ -193,7 +196,9 @@ public sealed class SideStoryButton : Component
                 SmallButton("UI_SideStory_AllStories")
                     .Named("AllFestivals")
                     .OnClick(ui.OpenEpisodeList)
+                    .As(out ui.AllStories)
                     .At(EAnchor.TopRight, Space.M, Space.M),
                 Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
-            );
+            )
+            .Gated(GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID));
 }

@@ -10,6 +10,9 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
     public SceneObject Tip;
     public TextLabel TipText;
 
+    /// <summary>The league, which a player who has not reached the arena does not have yet.</summary>
+    public SceneObject Rank;
+
     private static PVPData PVPData => GameControl.Account.PVPData;
 
     public void Init()
@@ -17,6 +20,7 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
         var row = PVPLVStaticData.GetStaticData(PVPData.Info.NowLV) ?? PVPLVStaticData.GetStaticData(1);
         RankIcon.ShowArt(row?.Icon);
         RankName.Text = row?.RankName ?? "";
+        Rank.SetActive(AdventureProgress.Scenes.IsPass(UnlockSceneID));
         RefreshTip();
     }
 
@@ -80,10 +84,12 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
                                     Label(Style.Title).Outlined().As(out ui.RankName)
                                 )
                                 .Gap(Space.M)
+                                .As(out ui.Rank)
                         )
                         .Gap(Space.S)
                         .Align(EAlign.End)
                         .Fill(Space.XL)
                 )
+                .Gated(GamePassStageControlUI.SceneGate(UnlockSceneID))
         );
 }

@@ -14,6 +14,14 @@ public sealed partial class LineDialogListUI
                     .As(out ui.ScrollRect)
                     .Gap(Space.M)
                     .Grow(),
-                Row(Spacer(), SmallButton("UI_LoveTalk_Skip").Named("SkipWait").OnClick(ui.OnClickSkipWait))
+                Row(
+                        Spacer(),
+                        SmallButton("UI_LoveTalk_Skip")
+                            .Named("SkipWait")
+                            .OnClick(ui.OnClickSkipWait)
+                            .As(out ui.SkipWait)
+                            .Hidden()
+                    )
+                    .Height(Space.Control)
             );
 }

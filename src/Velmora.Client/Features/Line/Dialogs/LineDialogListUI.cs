@@ -11,6 +11,9 @@ public sealed partial class LineDialogListUI : Component
     private LineRewardUI LineRewardUITemplate;
     private ScrollView ScrollRect;
 
+    /// <summary>Cuts a hero's typing short, so it shows only while a hero types.</summary>
+    private SceneObject SkipWait;
+
     private readonly List<SceneObject> AllDialogUIList = [];
     private bool isPlaying;
 
@@ -39,6 +42,7 @@ public sealed partial class LineDialogListUI : Component
         DialogUITemplate.SceneObject.SetActive(false);
         LineOptionPanel.SceneObject.SetActive(false);
         LineRewardUITemplate.SceneObject.SetActive(false);
+        SkipWait.SetActive(false);
         LineRoleDramaInfo = inDrama;
         StartRoutine(ProcessMainLoop());
     }
@@ -153,7 +157,15 @@ public sealed partial class LineDialogListUI : Component
         else if (isWaiting)
         {
             MoveToLastUI();
-            yield return entry.SetRoleDialogDataNeedWait(inLine, drama?.DialogSpeed ?? 4);
+            SkipWait.SetActive(true);
+            try
+            {
+                yield return entry.SetRoleDialogDataNeedWait(inLine, drama?.DialogSpeed ?? 4);
+            }
+            finally
+            {
+                SkipWait.SetActive(false);
+            }
         }
         else
             entry.SetRoleDialogData(inLine);

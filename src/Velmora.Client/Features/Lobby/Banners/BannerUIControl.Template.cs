@@ -33,9 +33,19 @@ public sealed partial class BannerUIControl
                 Part<BannerUI>(banner =>
                         Box(PageWidth, PageHeight)
                             .Named("Banner")
-                            .As(out banner.BannerTemplateRoot)
                             .OnClick(banner.OnClick)
                             .With<ControlLook>(look => look.Moves = false)
+                            .Over(
+                                Box().As(out banner.BannerTemplateRoot).Fill(),
+                                // High on the right, clear of the banner's title; a tap says the rest.
+                                Pill(Icon(EIcon.Lock, 28), Label(Style.Strong.Gold).As(out banner.LockText))
+                                    .Height(48)
+                                    .Gap(Space.XS)
+                                    .Named("Locked")
+                                    .As(out banner.Lock)
+                                    .At(EAnchor.TopRight, Space.M, Space.M)
+                                    .Hidden()
+                            )
                     )
                     .As(out list.BannerUITemplate)
                     .Hidden()

@@ -5,14 +5,19 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
 {
     public const string SummonSceneID = "1_1_4";
     public const string SideStorySceneID = "1_6_5";
+    public const string GuildSceneID = "1_3_5";
 
     public List<GamePassStageCondition> ConditionList = [];
     public List<SceneObject> PassShowUIList = [];
     public List<SceneObject> PassHideUIList = [];
 
+    /// <summary>Says on the lock what opens it: the whole sentence, or on a small tile only the stage or rank.</summary>
+    public TextLabel? LockText;
+    public bool IsShortLockText;
+
     public static bool SummonScenePass => CheckScenePassAndShowMessage(SummonSceneID);
     public static bool SideStoryScenePass => CheckScenePassAndShowMessage(SideStorySceneID);
-    public static bool GuildScenePass => CheckScenePassAndShowMessage("1_3_5");
+    public static bool GuildScenePass => CheckScenePassAndShowMessage(GuildSceneID);
     public static bool HuntScenePass => CheckScenePassAndShowMessage("1_5_10");
     public static bool ElfScenePass => CheckScenePassAndShowMessage("1_1_10");
     public static bool AbyssScenePass => CheckScenePassAndShowMessage("1_2_10");
@@ -23,6 +28,9 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
     public static bool HavenScienceParkScenePass => SceneGate("1_6_5").IsPass;
     public static bool HavenHighCommandScenePass => SceneGate("1_4_5").IsPass;
     public static bool HavenStarForceLabScenePass => SceneGate("1_2_5").IsPass;
+
+    /// <summary>Whether the summons and the offers that lead to them are open, without a word if not.</summary>
+    public static bool IsSummonOpen => SceneGate(SummonSceneID).IsPass;
 
     public bool CheckFail => ConditionList.Exists(condition => !condition.IsPass);
 
@@ -52,8 +60,11 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
         if (!GameControl.IsGameReady)
             return;
 
-        var isLocked = CheckFail;
+        var missing = ConditionList.Find(condition => !condition.IsPass);
+        var isLocked = missing is not null;
         PassShowUIList.ForEach(each => each.SetActive(!isLocked));
         PassHideUIList.ForEach(each => each.SetActive(isLocked));
+        if (missing is not null)
+            LockText.SetTextValue((IsShortLockText ? missing.Requirement : missing.NoPassMessage) ?? "");
     }
 }

@@ -31,13 +31,21 @@ public static class GamePassStageExtensions
 
     extension(Node inPiece)
     {
-        /// <summary>Covers a control with a lock, named "Locked", that says on a click what opens it.</summary>
+        /// <summary>Covers a card with a lock, named "Locked", that says what opens it, and says it again on a click.</summary>
         public Node Gated(params IEnumerable<GamePassStageCondition> inConditions) =>
+            inPiece.Locked(false, inConditions);
+
+        /// <summary>The same for a small tile, whose lock names only the stage or the rank that opens it.</summary>
+        public Node GatedTile(params IEnumerable<GamePassStageCondition> inConditions) =>
+            inPiece.Locked(true, inConditions);
+
+        private Node Locked(bool inIsShort, IEnumerable<GamePassStageCondition> inConditions) =>
             inPiece.With<GamePassStageControlUI>(gate =>
             {
                 gate.ConditionList.AddRange(inConditions);
+                gate.IsShortLockText = inIsShort;
                 inPiece.Over(
-                    LockCover("UI_Lobby_Locked")
+                    LockVeil(Label(inIsShort ? Style.Small.Gold : Style.Small).As(out gate.LockText), inIsShort)
                         .Named("Locked")
                         .Clickable(EControlSound.Deny)
                         .OnClick(gate.OnLockMessage)

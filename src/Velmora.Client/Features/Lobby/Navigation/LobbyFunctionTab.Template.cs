@@ -66,6 +66,7 @@ public sealed partial class LobbyFunctionTab
                     .Guide("SummonLobbyButton.Summon")
                     .OnClick(summon.OnOpenSummonPanel)
                     .Over(Badge().As(out summon.Tips).Hidden())
+                    .GatedTile(SummonGate)
             ),
             Part<MainStoreLobbyButton>(store =>
                 MenuButton(EIcon.Store, "UI_Lobby_Store")
@@ -94,6 +95,7 @@ public sealed partial class LobbyFunctionTab
                             .Pad(Space.S, 0)
                             .At(EAnchor.TopRight, -10, -18)
                     )
+                    .GatedTile(SummonGate)
             ),
             RTALobbyButton.Entry(),
             Part<LobbyHavenButton>(haven =>
@@ -135,6 +137,7 @@ public sealed partial class LobbyFunctionTab
                             .Named("SpecialGift")
                             .OnClick(gifts.OnOpenPanel)
                             .Over(Badge().As(out gifts.RedPoint).Hidden(), TimeLeftTag().As(out gifts.TimeUpdateUI))
+                            .GatedTile(SummonGate)
                             .As(out gifts.Root)
                             .Fill()
                     )
@@ -156,6 +159,7 @@ public sealed partial class LobbyFunctionTab
                                 Badge().As(out carnival.RedPoint).Hidden(),
                                 TimeLeftTag().As(out carnival.TimeUpdateUI)
                             )
+                            .GatedTile(SummonGate)
                             .As(out carnival.Root)
                             .Fill()
                     )
@@ -167,6 +171,7 @@ public sealed partial class LobbyFunctionTab
                     .Guide("LobbyGuildButton.Guild")
                     .OnClick(guild.OnOpen)
                     .Over(Badge().As(out guild.Tip).Hidden())
+                    .GatedTile(GamePassStageControlUI.SceneGate(GamePassStageControlUI.GuildSceneID))
             ),
             Part<LobbyGuildChatButton>(chat =>
                 MenuButton(EIcon.GuildChat, "UI_Lobby_GuildChat")
@@ -209,6 +214,10 @@ public sealed partial class LobbyFunctionTab
             .At(EAnchor.TopLeft, -Space.XS, -TimeTagHeight / 2);
 
     private const float TimeTagHeight = 30;
+
+    /// <summary>The summons and the offers that lead to them open with the summon's stage.</summary>
+    private static GamePassStageCondition SummonGate =>
+        GamePassStageControlUI.SceneGate(GamePassStageControlUI.SummonSceneID);
 
     /// <summary>In the menu alone, where it shows itself in the development environment, and not on the home screen.</summary>
     private static Node DeveloperEntry() =>

@@ -53,7 +53,7 @@ public sealed partial class LobbyToolBarUIControl
         else
             Close(top);
         DisplayList.Remove(top);
-        FunctionCover.SetActive(false);
+        SetFunctionCover(false);
         SetLastPanelVisible(true);
         SetAccountInfoUIVisible();
     }

@@ -40,5 +40,7 @@ public sealed partial class LobbyToolBarUIControl
                     IconButton(EIcon.Menu).Named("Menu").OnClick(menu.OnOpenLobbyFunctionTab)
                 )
             )
+            .With<AlphaGroup>()
+            .As(out ui.FunctionButtons)
             .Over(Box().Blocking().Fill().As(out ui.FunctionCover).Hidden());
 }

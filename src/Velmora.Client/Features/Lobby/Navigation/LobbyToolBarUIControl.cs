@@ -16,6 +16,9 @@ public sealed partial class LobbyToolBarUIControl : Component, IDataUpdateListen
     public Image MailBtn;
     public SceneObject FreeTip;
     public SceneObject FunctionCover;
+
+    /// <summary>The buttons under the function cover, which look disabled while it is up.</summary>
+    private AlphaGroup FunctionButtons;
     public SceneObject GuideButton;
 
     /// <summary>While it is set, the backpack and mail buttons ignore clicks.</summary>
@@ -37,7 +40,13 @@ public sealed partial class LobbyToolBarUIControl : Component, IDataUpdateListen
             SceneObject.SetActive(inIsVisible);
     }
 
-    public void ShowFunctionCover() => FunctionCover.SetActive(true);
+    public void ShowFunctionCover() => SetFunctionCover(true);
+
+    private void SetFunctionCover(bool isShown)
+    {
+        FunctionCover.SetActive(isShown);
+        FunctionButtons.Interactable = !isShown;
+    }
 
     public void OnDataUpdateEvent(object? inData) => SetAccountInfoUIVisible();
 

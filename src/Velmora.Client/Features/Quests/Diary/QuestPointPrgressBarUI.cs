@@ -9,6 +9,9 @@ public sealed class QuestPointPrgressBarUI : Component
     public TextLabel PointValueText,
         NowValue;
 
+    /// <summary>Takes the milestones alone, so it is lit only while one of them is reached and unclaimed.</summary>
+    private Button ClaimAll;
+
     private readonly List<QuestData> QuestDatas = [];
     private float laidWidth;
 
@@ -26,6 +29,7 @@ public sealed class QuestPointPrgressBarUI : Component
         PointValueText.Text = $"{value} / {max}";
         NowValue.Text = $"{top?.Count ?? 0}";
         RefreshItemUIList(max);
+        ClaimAll.Interactable = QuestDatas.Exists(quest => quest.CanGetReward);
         if (QuestDatas.Count > 0 && ItemIconUI is { } icon)
             icon.SetData(ItemData.CreateTempItemData(QuestDatas[0].StaticData?.ConditionID ?? "", top?.Count ?? 0));
     }
@@ -74,6 +78,9 @@ public sealed class QuestPointPrgressBarUI : Component
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                PrimaryButton("UI_Quest_ClaimAll").Named("ClaimAll").OnClick(ui.GetFinishedQuestReward)
+                PrimaryButton("UI_Quest_ClaimAll")
+                    .Named("ClaimAll")
+                    .OnClick(ui.GetFinishedQuestReward)
+                    .As(out ui.ClaimAll)
             );
 }

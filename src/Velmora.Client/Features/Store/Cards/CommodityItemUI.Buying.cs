@@ -71,14 +71,25 @@ public sealed partial class CommodityItemUI
         else if (ReplaceCheckMessageAction is { } ask)
             ask(inRequest, inCallback);
         else
-            SingleCostItemCheckBox.ShowCommodityCheckBox(
-                LocalizationText.GetText("UI_APExchang_BuyName"),
-                LocalizationText.GetText("UI_APExchang_BuyTips"),
-                LocalizationText.GetText("UI_APExchang_Buy"),
-                "",
-                record,
-                answer => inCallback(answer == CostBox.EResult.OK)
-            );
+            ConfirmPurchase(record, inCallback);
+    }
+
+    /// <summary>Asks before a price in the game's own currencies is paid; the platform asks for real money itself.</summary>
+    public static void ConfirmPurchase(CommodityRecord inRecord, Action<bool> inCallback)
+    {
+        if (inRecord.IsRealGold)
+        {
+            inCallback(true);
+            return;
+        }
+        SingleCostItemCheckBox.ShowCommodityCheckBox(
+            LocalizationText.GetText("UI_APExchang_BuyName"),
+            LocalizationText.GetText("UI_APExchang_BuyTips"),
+            LocalizationText.GetText("UI_APExchang_Buy"),
+            "",
+            inRecord,
+            answer => inCallback(answer == CostBox.EResult.OK)
+        );
     }
 
     /// <summary>A request for nothing, or without the currency that it must name, is dropped and never answered.</summary>

@@ -51,6 +51,8 @@ public sealed partial class CraftPanel : Component
 
     public void Init(CommodityRecord inRecord)
     {
+        // The bag, the mail and the menu wait until the bench is left, so that nothing is opened over a choice.
+        LobbyToolBarUIControl.Instance?.ShowFunctionCover();
         CommodityRecord = inRecord;
         CraftScoreProgressBar.SetData(CraftStaticData?.LVScoreList ?? []);
         Sentence.Text = LocalizationText.GetText(CraftStaticData.QualityStringCHT[0]);

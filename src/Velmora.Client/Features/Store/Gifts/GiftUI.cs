@@ -173,9 +173,15 @@ public sealed class GiftUI : Component
             isOK =>
             {
                 if (isOK)
-                    GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, OnBought);
+                    CommodityItemUI.ConfirmPurchase(record, Buy);
             }
         );
+
+        void Buy(bool inIsConfirmed)
+        {
+            if (inIsConfirmed)
+                GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, OnBought);
+        }
     }
 
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)

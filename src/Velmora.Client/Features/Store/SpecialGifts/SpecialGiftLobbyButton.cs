@@ -43,6 +43,6 @@ public sealed class SpecialGiftLobbyButton : Component, IDataUpdateListener
         TimeUpdateUI.SetData(nearest?.ActivityID ?? "");
         Root.SetActive(isAvailable);
         SceneObject.IgnoresLayout = !isAvailable;
-        RedPoint.SetActive(isClaimable);
+        RedPoint.SetActive(isClaimable && GamePassStageControlUI.IsSummonOpen);
     }
 }

@@ -2,6 +2,12 @@ namespace Velmora.Client.Features.Summon.Results;
 
 public sealed partial class SummonResultPanel
 {
+    private const string TapHintBreathing = """
+        {
+          States: { Breathe: { Loop: true, Keys: { "TapHint.Alpha": "0:1 0.9:0.6 1.8:1" } } },
+        }
+        """;
+
     [Template(Name)]
     static Node Build(SummonResultPanel ui) =>
         Backdrop()
@@ -99,6 +105,13 @@ public sealed partial class SummonResultPanel
                     .Named("OpenHatch")
                     .Clickable(EControlSound.Confirm)
                     .OnClick(ui.OnClickAnimationNext)
+                    // The hatch waits for a tap, and says so.
+                    .Over(
+                        Pill(Icon(EIcon.Summon, 32), Label("UI_Summon_TapToOpen", Style.Heading))
+                            .Named("TapHint")
+                            .At(EAnchor.Bottom, 0, 180)
+                    )
+                    .Animated(TapHintBreathing)
                     .As(out ui.AnimationNextButton)
                     .Hidden(),
                 Box().Fill().Over(Box().Fill().As(out ui.CutInRootObject)).As(out ui.CutInLayer).Hidden(),

@@ -1,0 +1,58 @@
+namespace Velmora.Journeys.Lobby;
+
+public sealed class LockedFeaturesJourney : HeadlessGame
+{
+    private static readonly string[] SummonTiles = ["Summon", "TimedSummon", "SpecialGift", "Carnival"];
+
+    [Fact]
+    public void LockedTilesNameTheStageThatOpensThemAndOpenOnceItIsPassed()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Assert.Equal(
+            ["1-4", "1-4", "1-4", "1-4", "3-5"],
+            SummonTiles.Append("Guild").Select(tile => Text($"{tile}/Locked"))
+        );
+        Click("Guild/Locked");
+        See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_3_5")!.MessageSceneName}'");
+        Click("Summon/Locked");
+        See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_1_4")!.MessageSceneName}'");
+        Assert.False(IsShown("SummonPanel"));
+
+        Server.EditAccount(it => it.PassStoryTo("1_1_4"));
+        Restart();
+        TouchTitle();
+        Assert.Equal(["Guild"], SummonTiles.Append("Guild").Where(tile => IsShown($"{tile}/Locked")));
+        Click("Summon");
+        See("SummonPanel");
+    }
+
+    [Fact]
+    public void RoadsNotYetReachedSayWhatOpensThemAndPromiseNothing()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Roads");
+        foreach (
+            var (card, scene) in ((string, string)[])
+                [("Festival", "1_6_5"), ("ElfTrials", "1_1_10"), ("Abyss", "1_2_10"), ("Arena", "1_4_10")]
+        )
+            Assert.Contains(SceneStaticData.GetStaticData(scene)!.MessageSceneName, Text($"{card}/Locked"));
+        Assert.Equal(
+            (false, false, ""),
+            (IsShown("Arena/Rank"), IsShown("Festival/AllStories"), Find<ElfEnterButton>().Name!.Text)
+        );
+
+        Server.EditAccount(it => it.PassStoryTo("1_4_10"));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Assert.Equal(
+            (false, false, true, "Every hall is open today"),
+            (
+                IsShown("ElfTrials/Locked"),
+                IsShown("Arena/Locked"),
+                IsShown("Arena/Rank"),
+                Find<ElfEnterButton>().Name!.Text
+            )
+        );
+    }
+}
