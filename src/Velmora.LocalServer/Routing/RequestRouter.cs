@@ -99,6 +99,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)
             handler.Player = PlayerSession.Resume(inDatabase, data);
+        if (route.TouchedParts is { } parts && handler.Player is { } player)
+            inDatabase.NoteTouchedParts(player, parts);
         return Write(route.Call(handler, data)).ToWireText();
     }
 
