@@ -48,6 +48,7 @@ internal static class ServerHost
 
         await web.StartAsync();
         Console.WriteLine($"Listening on {web.Urls.Single()}");
+        ReplayWarmUp.Start();
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();
