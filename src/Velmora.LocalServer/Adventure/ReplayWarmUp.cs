@@ -14,19 +14,6 @@ public static class ReplayWarmUp
     private const int TeamLevel = 60;
     private const int TeamSize = 4;
 
-    /// <summary>Warms up on a thread of its own, which never holds up the server's start or its end, and which takes
-    /// only cores that nothing else wants: the game starting beside it comes first.</summary>
-    public static void Start() =>
-        new Thread(() =>
-        {
-            Yielding.Lower();
-            Run(Length);
-        })
-        {
-            IsBackground = true,
-            Name = "Replay warm-up",
-        }.Start();
-
     /// <summary>Fights battles one after another for about that long, at least one; returns how many.</summary>
     public static int Run(TimeSpan inLength)
     {

@@ -48,7 +48,7 @@ internal static class ServerHost
 
         await web.StartAsync();
         Console.WriteLine($"Listening on {web.Urls.Single()}");
-        ReplayWarmUp.Start();
+        StartingWarmUp.Start(router, web.Urls.Single());
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();

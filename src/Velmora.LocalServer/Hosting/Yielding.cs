@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Velmora.LocalServer.Adventure;
+namespace Velmora.LocalServer.Hosting;
 
 /// <summary>Lowers the calling thread to the least share of the processor, where the system allows a thread its own.</summary>
 internal static class Yielding
