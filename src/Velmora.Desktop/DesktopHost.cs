@@ -133,11 +133,20 @@ public static class DesktopHost
         AssetStore.FrameBudgetMs = LoadingMsPerFrame;
         Log.Info($"Drawn by {window.Drawer}");
         App.IsDrawnByProcessor = window.IsDrawnByProcessor;
-        open();
+        // The window draws while the server starts, and the game waits for its address only when it first needs it. A
+        // server that cannot start ends the game, as it would have before the first frame.
         if (server is not null)
-            App.ServerUrl ??= server.GetAwaiter().GetResult().Url;
+            App.ServerStarting = server.ContinueWith(started =>
+            {
+                if (started.IsCompletedSuccessfully)
+                    App.ServerUrl ??= started.Result.Url;
+                else
+                    App.Quit();
+            });
+        open();
         new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();
         MainLoop.Reset();
+        server?.GetAwaiter().GetResult();
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

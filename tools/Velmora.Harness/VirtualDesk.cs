@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Reflection;
 
 namespace Velmora.Harness;
@@ -11,8 +12,15 @@ public class VirtualDesk : IDisposable
     private readonly Child server;
     private readonly Dictionary<string, string?> environment;
 
-    public VirtualDesk(Assembly program, bool hasGl = true)
+    /// <summary>The display of a machine on which a player would see a game's window about as large as it is.</summary>
+    public static readonly (int Width, int Height) SmallDisplay = (1280, 720);
+
+    /// <summary>The display that most players have.</summary>
+    public static readonly (int Width, int Height) CommonDisplay = (1920, 1080);
+
+    public VirtualDesk(Assembly program, bool hasGl = true, (int Width, int Height)? display = null)
     {
+        Display = display ?? SmallDisplay;
         this.program = program;
         server = new(
             "Xvfb",
@@ -21,7 +29,7 @@ public class VirtualDesk : IDisposable
                 "1",
                 "-screen",
                 "0",
-                "1280x720x24",
+                $"{Display.Width}x{Display.Height}x24",
                 "-fbdir",
                 Home,
                 "-nolisten",
@@ -41,6 +49,8 @@ public class VirtualDesk : IDisposable
     }
 
     public string Home { get; } = Directory.CreateTempSubdirectory().FullName;
+
+    public (int Width, int Height) Display { get; }
 
     public void UnplugDisplay() => environment["DISPLAY"] = null;
 
@@ -63,6 +73,18 @@ public class VirtualDesk : IDisposable
         using var tool = Operate($"search --name ^Velmora$ {commands}");
         if (tool.ExitCode() != 0)
             throw new InvalidOperationException(tool.Output);
+    }
+
+    /// <summary>Where the game's window lies on the display, once it has opened.</summary>
+    public (int X, int Y, int Width, int Height) WindowPlace()
+    {
+        using var tool = Operate("search --sync --name ^Velmora$ getwindowgeometry --shell");
+        if (tool.ExitCode() != 0)
+            throw new InvalidOperationException(tool.Output);
+        Dictionary<string, int> values = [];
+        foreach (var pair in tool.Output.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2))
+            values[pair[0]] = int.Parse(pair[1], CultureInfo.InvariantCulture);
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>Works the pointer and the keys in the background, until the result is disposed.</summary>

@@ -28,6 +28,10 @@ public static class App
     /// <summary>The game server that the host has chosen, or null to leave the choice to the shipped settings.</summary>
     public static string? ServerUrl { get; set; }
 
+    /// <summary>A server that the host is starting, which has set <see cref="ServerUrl"/> once it is done: the game
+    /// waits for it before its first request, but not to draw.</summary>
+    public static Task? ServerStarting { get; set; }
+
     /// <summary>Stays the same from run to run on one profile.</summary>
     public static string DeviceId { get; set; } = "";
 
@@ -120,6 +124,7 @@ public static class App
         DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
         ContentFolder = FindContent();
         ServerUrl = null;
+        ServerStarting = null;
         DeviceId = "headless";
         SystemLanguage = EDeviceLanguage.English;
         TargetFrameRate = 60;

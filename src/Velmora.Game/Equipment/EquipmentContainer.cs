@@ -5,6 +5,22 @@ public sealed class EquipmentContainer
 {
     public List<EquipmentData> Datas = [];
 
+    /// <summary>Where each piece stood when last looked for, so that a large bag is not walked for every card shown.</summary>
+    [NonSerialized]
+    private Dictionary<string, int>? places;
+
+    /// <summary>The piece in the bag now that has this identifier, if any.</summary>
+    public EquipmentData? Find(string inID)
+    {
+        if (places is not null && places.TryGetValue(inID, out var at) && at < Datas.Count && Datas[at]._id == inID)
+            return Datas[at];
+        // The list has changed since, or never held the piece: the places are taken again.
+        places = new(Datas.Count);
+        for (var index = 0; index < Datas.Count; index++)
+            places.TryAdd(Datas[index]._id, index);
+        return places.TryGetValue(inID, out at) ? Datas[at] : null;
+    }
+
     public List<EquipmentData> GetNoEquipEquipments => Datas.FindAll(piece => !piece.IsEquiped);
 
     /// <summary>Worn pieces take no room in the bag.</summary>

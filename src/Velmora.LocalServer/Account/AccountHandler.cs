@@ -33,6 +33,7 @@ public sealed partial class AccountHandler : RouteHandler
         return Answer(new ChangeAccountNameResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
     }
 
+    [Touches(nameof(AccountData.Info))]
     public ChangePlayerInfoResult ChangeDialog(ChangePlayerInfoRequest inRequest)
     {
         Require(inRequest.Dialog.Length <= ChangePlayerInfoRequest.LongestDialog, "TextTooLong");
@@ -41,6 +42,7 @@ public sealed partial class AccountHandler : RouteHandler
     }
 
     /// <summary>The table's first frame is everyone's.</summary>
+    [Touches(nameof(AccountData.Info))]
     public ChangePlayerInfoResult ChangeFrame(ChangePlayerInfoRequest inRequest)
     {
         var frame = ItemStaticData.GetStaticData(inRequest.Frame);

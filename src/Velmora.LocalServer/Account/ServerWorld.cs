@@ -40,23 +40,8 @@ public static class ServerWorld
     public static BattleSupportData SupportOf(AccountData inAccount) => SupportOf(inAccount, CardOf(inAccount));
 
     /// <param name="inInfo">What others see of the player: a copy, unless the offer is only turned into text at once.</param>
-    internal static BattleSupportData SupportOf(AccountData inAccount, PlayerInfo inInfo)
-    {
-        var roles = inAccount.RoleDataContainer;
-        var lent = roles
-            .Roles.Where(role => role != roles.Leader && role.StaticData is { IsHero: true, Job: not RoleJob.Other })
-            .OrderByDescending(role => role.LV)
-            .Select(role => new BattleSupportJobRoleData
-            {
-                SupportJob = (SupportJobType)role.StaticData!.Job,
-                Role = role,
-            })
-            .DistinctBy(slot => slot.SupportJob)
-            .ToList();
-        if (roles.Leader is { } leader)
-            lent.Add(new() { SupportJob = SupportJobType.Captain, Role = leader });
-        return new() { PlayerInfo = inInfo, RoleDataList = lent };
-    }
+    internal static BattleSupportData SupportOf(AccountData inAccount, PlayerInfo inInfo) =>
+        SupportPick.Of(inAccount.RoleDataContainer).Offer(inInfo, inAccount.RoleDataContainer);
 
     /// <summary>What other players may see of an account.</summary>
     public static PlayerInfo CardOf(AccountData inAccount) => inAccount.Info.ToJson().ToRecord<PlayerInfo>();

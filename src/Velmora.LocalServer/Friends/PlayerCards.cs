@@ -7,10 +7,11 @@ namespace Velmora.LocalServer.Friends;
 public static class PlayerCards
 {
     /// <summary>The card of an account as it stands, which the write stores when it has changed.</summary>
-    internal static CardRow RowOf(ServerDatabase inDatabase, AccountData inAccount)
+    /// <param name="inPick">The account's heroes to lend, as they stand.</param>
+    internal static CardRow RowOf(ServerDatabase inDatabase, AccountData inAccount, SupportPick inPick)
     {
         // Turned into text at once, so the card shows the account's own details rather than a copy of them.
-        var offer = ServerWorld.SupportOf(inAccount, inAccount.Info);
+        var offer = inPick.Offer(inAccount.Info, inAccount.RoleDataContainer);
         if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
             offer.RoleDataList = chosen;
         var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };

@@ -52,6 +52,7 @@ internal static class ServerHost
         // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
         Console.WriteLine($"Refusals and faults are logged in {log.Location}");
+        StartingWarmUp.Start(router, web.Urls.Single());
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();

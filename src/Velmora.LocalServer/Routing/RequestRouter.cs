@@ -137,6 +137,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             handler.Player = PlayerSession.Resume(inDatabase, data);
             cuid = handler.Account.Info.CUID;
         }
+        if (route.TouchedParts is { } parts && handler.Player is { } player)
+            inDatabase.NoteTouchedParts(player, parts);
         return Write(route.Call(handler, data)).ToWireText();
     }
 

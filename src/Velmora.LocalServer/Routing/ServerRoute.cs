@@ -21,6 +21,9 @@ public sealed class ServerRoute(MethodInfo inMethod)
     public bool IsOpenBeforeLogin { get; } = inMethod.IsDefined(typeof(OpenBeforeLoginAttribute));
     public bool IsDeveloperOnly { get; } = inMethod.IsDefined(typeof(DeveloperOnlyAttribute));
 
+    /// <summary>The parts of the account that the route may change; all when it does not say.</summary>
+    public IReadOnlySet<string>? TouchedParts { get; } = inMethod.GetCustomAttribute<TouchesAttribute>()?.Parts;
+
     internal RouteHandler CreateHandler() => (RouteHandler)Activator.CreateInstance(inMethod.DeclaringType!)!;
 
     internal object Call(RouteHandler handler, JObject data) =>

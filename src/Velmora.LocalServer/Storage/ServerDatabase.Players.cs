@@ -39,6 +39,7 @@ public sealed partial class ServerDatabase
                 Cached(inAccountID) is { } cached && cached.Stamp == stamp ? cached : LoadPlayer(work, inAccountID);
             if (entry is null)
                 return null;
+            entry.TouchedParts = null;
             work.Opened[inAccountID] = entry;
             entry.Player.Dressed();
             return entry.Player;
@@ -80,6 +81,17 @@ public sealed partial class ServerDatabase
         {
             if (work.Opened.TryGetValue(player.Account.ID, out var entry) && entry.Player == player)
                 entry.MarkAllChanged();
+        });
+
+    /// <summary>
+    /// For a route that says which parts of the account it touches: only those are worked out when it is stored, and
+    /// while changes are checked, a change to any other part is a fault.
+    /// </summary>
+    internal void NoteTouchedParts(StoredPlayer player, IReadOnlySet<string> parts) =>
+        Within(work =>
+        {
+            if (work.Opened.TryGetValue(player.Account.ID, out var entry) && entry.Player == player)
+                entry.TouchedParts = parts;
         });
 
     private StoredPlayer? ReadPlayer(string accountID) =>
@@ -155,6 +167,8 @@ public sealed partial class ServerDatabase
             var gone = entry.SavedHeroes.Keys.Where(id => !present.Contains(id)).ToList();
             var json = JsonWithoutParts(player);
             var parts = PartsOf(account, entry.IsAllChanged ? null : entry);
+            if (ChecksUnnamedChanges && entry.TouchedParts is { } touched && !entry.IsAllChanged)
+                CheckUntouchedParts(entry, touched);
             var partsGone = entry.IsAllChanged
                 ? null
                 : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
@@ -164,7 +178,7 @@ public sealed partial class ServerDatabase
                 || json != entry.SavedJson
                 || parts.Changed.Count > 0
                 || partsGone is not []
-                    ? PlayerCards.RowOf(this, player.Dressed())
+                    ? PlayerCards.RowOf(this, player.Dressed(), PickOf(entry, changed, gone.Count > 0))
                     : null;
 
             var census = changed.ConvertAll(role => RoleCensus.RowOf(account.Info.CUID, role));
@@ -186,6 +200,7 @@ public sealed partial class ServerDatabase
                 // Each part that was turned into text is as stored.
                 foreach (var (name, print) in parts.Prints)
                     entry.SavedPrints[name] = print;
+                entry.TouchedParts = null;
                 continue;
             }
             work.PlayerWrites.Add(
@@ -300,6 +315,7 @@ public sealed partial class ServerDatabase
             entry.SavedHeroes[id] = ChecksUnnamedChanges ? json : "";
         entry.Changed.Clear();
         entry.IsAllChanged = false;
+        entry.TouchedParts = null;
         lock (cacheGate)
         {
             if (cache.Remove(write.AccountID, out var node))
@@ -377,9 +393,20 @@ public sealed partial class ServerDatabase
         }
     }
 
+    /// <summary>The heroes that the account lends, brought up to date with the heroes that the write changed.</summary>
+    private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone)
+    {
+        var roles = entry.Player.Account.RoleDataContainer;
+        if (entry.IsAllChanged || entry.Pick is null)
+            return entry.Pick = SupportPick.Of(roles);
+        entry.Pick.Follow(roles, changed, isAnyGone);
+        return entry.Pick;
+    }
+
     /// <summary>
     /// The parts that differ from what is stored (all, when that is not known), with their text; and the print of each part
-    /// that was turned into text. A part whose print is that of its stored text is not turned into text again.
+    /// that was turned into text. A part whose print is that of its stored text is not turned into text again, and one
+    /// that the work has not touched is not worked out at all.
     /// </summary>
     private static (
         List<(string Name, string Json)> Changed,
@@ -390,11 +417,14 @@ public sealed partial class ServerDatabase
         List<(string, string)> changed = [];
         List<(string, PartPrint.Value)> prints = [];
         HashSet<string> present = [];
+        var touched = saved?.TouchedParts;
         foreach (var field in Parts)
         {
             if (field.GetValue(account) is not { } value)
                 continue;
             present.Add(field.Name);
+            if (touched is not null && !touched.Contains(field.Name) && saved!.SavedParts.ContainsKey(field.Name))
+                continue;
             var print = WithoutHeroes(value, PartPrint.Of);
             var stored = saved?.SavedParts.GetValueOrDefault(field.Name);
             if (stored is not null && saved!.SavedPrints.TryGetValue(field.Name, out var known) && known == print)
@@ -440,6 +470,21 @@ public sealed partial class ServerDatabase
 
     private static bool IsPart(FieldInfo field) => field.FieldType.IsClass && field.FieldType != typeof(string);
 
+    private static void CheckUntouchedParts(CachedPlayer entry, IReadOnlySet<string> touched)
+    {
+        foreach (var field in Parts.Where(field => !touched.Contains(field.Name)))
+        {
+            if (
+                entry.SavedParts.TryGetValue(field.Name, out var stored)
+                && field.GetValue(entry.Player.Account) is { } value
+                && WithoutHeroes(value, part => part.ToJsonText()) != stored
+            )
+                throw new InvalidOperationException(
+                    $"The part {field.Name} has changed, though the route does not say that it touches it."
+                );
+        }
+    }
+
     private static void CheckUnnamedChanges(CachedPlayer entry, List<RoleData> changed)
     {
         foreach (var role in entry.Player.Account.RoleDataContainer.Roles.Except(changed))
@@ -473,6 +518,12 @@ public sealed partial class ServerDatabase
         public CardRow? SavedCard { get; set; }
         public HashSet<RoleData> Changed { get; } = [];
         public bool IsAllChanged { get; set; }
+
+        /// <summary>The parts that the work says it touches; all when it says nothing.</summary>
+        public IReadOnlySet<string>? TouchedParts { get; set; }
+
+        /// <summary>The heroes lent, as last stored; worked out again only from the heroes that change.</summary>
+        public SupportPick? Pick { get; set; }
         public long Weight { get; set; }
 
         public void MarkAllChanged() => IsAllChanged = true;

@@ -76,5 +76,23 @@ public sealed class EquipmentListTests : EquipmentTest
     public void WornPiecesTakeNoRoom(int size, bool isFull) =>
         Assert.Equal(isFull, bag.IsEquipFull(new() { AccountSaveData = { EquipPackMaxCount = size } }));
 
+    [Fact]
+    public void APieceIsFoundAsTheBagHoldsItNowAfterItMovesIsReplacedOrGoes()
+    {
+        Assert.Same(bag.Datas[1], bag.Find("b"));
+        var answered = new EquipmentData { _id = "b", StaticID = "Fixed", LV = 3 };
+        bag.RefreshEquipment(answered);
+        Assert.Equal(("b", 3), (bag.Find("b")!._id, bag.Find("b")!.LV));
+        Assert.Same(answered, bag.Find("b"));
+        Assert.Same(bag.Datas[1], bag.Find("c"));
+
+        bag.RemoveEquipment(answered);
+        bag.Datas[0] = new() { _id = "a", StaticID = "Plain" };
+
+        Assert.Null(bag.Find("b"));
+        Assert.Same(bag.Datas[0], bag.Find("a"));
+        Assert.Null(bag.Find("nobody's"));
+    }
+
     private static string IDs(IEnumerable<EquipmentData> pieces) => string.Concat(pieces.Select(piece => piece._id));
 }

@@ -84,6 +84,39 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void WorkThatSaysWhichPartsItTouchesStoresThemAndIsCaughtChangingAnother()
+    {
+        var account = LogIn(EAccountState.MidGame);
+        var parts = Rows("parts", "name", account.ID);
+        HashSet<string> info = [nameof(AccountData.Info)];
+        void Touching(Action<AccountData> change) =>
+            Database.Transact(() =>
+            {
+                var player = Database.OpenPlayer(account.ID)!;
+                Database.NoteTouchedParts(player, info);
+                change(player.Account);
+            });
+
+        Touching(it => it.Info.Dialog = "only this");
+        var problem = Assert.Throws<InvalidOperationException>(() =>
+            Touching(it =>
+            {
+                it.Info.Dialog = "and more";
+                it.AccountSaveData.RandomStoreDayRefreshCount += 3;
+            })
+        );
+
+        Assert.Contains(nameof(AccountData.AccountSaveData), problem.Message);
+        Assert.Equal(parts.Keys.Order(), Rows("parts", "name", account.ID).Keys.Order());
+        using var afresh = new ServerDatabase(Database.Location);
+        var stored = afresh.Transact(() => afresh.Find<StoredPlayer>(account.ID)!.Account);
+        Assert.Equal(
+            ("only this", account.AccountSaveData.RandomStoreDayRefreshCount),
+            (stored.Info.Dialog, stored.AccountSaveData.RandomStoreDayRefreshCount)
+        );
+    }
+
+    [Fact]
     public void AnAccountOpenedAndLeftAsItWasIsNotWrittenAgain()
     {
         var account = LogIn(EAccountState.MidGame);

@@ -37,6 +37,8 @@ public sealed class ReplayBenchmark : IBenchmark
             var (visit, report) = LongestBossBattle(ledger);
             if (visit.FightAgain(report) is not ({ } again, null) || again.Digest() != report.Digest)
                 throw new InvalidOperationException("The server's replay does not end as the battle did.");
+            // As a server that has just started and warmed up.
+            ReplayWarmUp.Run(ReplayWarmUp.Length);
             Timing.MediansMs(1, () => visit.FightAgain(report), () => FightAsTheGame(ledger.Account, visit));
             var samples = Enumerable
                 .Range(0, Rounds)

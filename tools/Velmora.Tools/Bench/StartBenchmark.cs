@@ -9,11 +9,17 @@ public sealed class StartBenchmark : IBenchmark
     private const int Runs = 5;
     private const double Megabyte = 1 << 20;
 
+    /// <summary>The window's size that the points below are of; a window of another size shows the screen scaled.</summary>
+    private const double PointsWidth = 1280;
+
     /// <summary>A point of the gold Adventure button, clear of its words.</summary>
     private static readonly (int X, int Y) AdventureButton = (1060, 676);
 
     /// <summary>A point of the backdrop beside the hero, which is bare until the home screen is whole.</summary>
     private static readonly (int X, int Y) Backdrop = (200, 300);
+
+    /// <summary>A point at the top of the title screen, where a tap goes in and hits nothing else.</summary>
+    private static readonly (int X, int Y) Title = (640, 40);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
 
@@ -42,9 +48,9 @@ public sealed class StartBenchmark : IBenchmark
     /// </summary>
     public static (double Seconds, long Bytes) CreateAccount(VirtualDesk desk)
     {
-        using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
         var clock = Stopwatch.StartNew();
-        var game = desk.Start("--size", "1280x720");
+        var game = desk.Start(SizeFor(desk));
+        using var finger = TapTitle(desk, desk.WindowPlace());
         var file = Path.Combine(desk.Home, "default", "velmora.db");
         while (!HasAccount(file))
         {
@@ -96,15 +102,17 @@ public sealed class StartBenchmark : IBenchmark
         return database.Transact(() => work(database));
     }
 
-    /// <summary>Starts the game in a window of 1280 by 720, and returns once its home screen shows whole.</summary>
+    /// <summary>
+    /// Starts the game and returns once its home screen shows whole: in a window of 1280 by 720 on a display of that
+    /// size, or on a larger display in the window that the game chooses for a new player.
+    /// </summary>
     public static (Child Game, double Seconds) OpenLobby(VirtualDesk desk, params string[] options)
     {
-        using var finger = desk.Operate("mousemove 640 40 click --repeat 2000 --delay 50 1");
         var clock = Stopwatch.StartNew();
-        var game = desk.Start(["--size", "1280x720", .. options]);
-        while (
-            !IsGold(desk.ColorAt(AdventureButton.X, AdventureButton.Y)) || IsBare(desk.ColorAt(Backdrop.X, Backdrop.Y))
-        )
+        var game = desk.Start([.. SizeFor(desk), .. options]);
+        var window = desk.WindowPlace();
+        using var finger = TapTitle(desk, window);
+        while (!IsGold(ColorAt(desk, window, AdventureButton)) || IsBare(ColorAt(desk, window, Backdrop)))
         {
             if (clock.Elapsed > Patience)
                 throw new TimeoutException($"The home screen never came:\n{game.Output}");
@@ -121,6 +129,27 @@ public sealed class StartBenchmark : IBenchmark
         game.Terminate();
         return (seconds, bytes);
     }
+
+    private static string[] SizeFor(VirtualDesk desk) =>
+        desk.Display == VirtualDesk.SmallDisplay ? ["--size", $"{desk.Display.Width}x{desk.Display.Height}"] : [];
+
+    private static Child TapTitle(VirtualDesk desk, (int X, int Y, int Width, int Height) window)
+    {
+        var (x, y) = On(window, Title);
+        return desk.Operate($"mousemove {x} {y} click --repeat 2000 --delay 50 1");
+    }
+
+    private static int ColorAt(VirtualDesk desk, (int X, int Y, int Width, int Height) window, (int X, int Y) point)
+    {
+        var (x, y) = On(window, point);
+        return desk.ColorAt(x, y);
+    }
+
+    private static (int X, int Y) On((int X, int Y, int Width, int Height) window, (int X, int Y) point) =>
+        (
+            window.X + (int)(point.X * window.Width / PointsWidth),
+            window.Y + (int)(point.Y * window.Width / PointsWidth)
+        );
 
     private static bool IsBare(int color) => (color >> 16) + (color >> 8 & 0xFF) + (color & 0xFF) < 150;
 

@@ -22,15 +22,22 @@ public sealed class WindowBenchmark : IBenchmark
 
     public string Name => "window";
 
+    /// <summary>At 1280 by 720, and at the size of a new player's window on the display that most players have.</summary>
     public IEnumerable<Figure> Run() =>
-        [.. Measure("", hasGl: true), .. Measure("_gl", hasGl: true, "--gl"), .. Measure("_no_gl", hasGl: false)];
+        [
+            .. Measure("", hasGl: true),
+            .. Measure("_new_player", hasGl: true, display: VirtualDesk.CommonDisplay),
+            .. Measure("_gl", hasGl: true, options: "--gl"),
+            .. Measure("_no_gl", hasGl: false),
+        ];
 
-    private static Figure[] Measure(string suffix, bool hasGl, params string[] options)
+    private static Figure[] Measure(string suffix, bool hasGl, (int, int)? display = null, params string[] options)
     {
-        using var desk = new VirtualDesk(typeof(DesktopHost).Assembly, hasGl);
+        using var desk = new VirtualDesk(typeof(DesktopHost).Assembly, hasGl, display);
         StartBenchmark.CreateAccount(desk);
         var (game, _) = StartBenchmark.OpenLobby(desk, options);
         var (shown, shownMain) = CoreShares(game);
+        var isBound = suffix is "" or "_new_player";
 
         // With no window manager on the virtual display, unmapping is what minimising comes to.
         desk.Send("windowunmap --sync %1");
@@ -39,10 +46,10 @@ public sealed class WindowBenchmark : IBenchmark
         var battle = BattleShare(desk, options);
         return
         [
-            new($"idle_cpu{suffix}", shown, AtMost: suffix == "" ? 0.35 : null),
+            new($"idle_cpu{suffix}", shown, AtMost: isBound ? 0.35 : null),
             new($"idle_main_thread_share{suffix}", shownMain, AtMost: 0.9),
             new($"minimised_cpu{suffix}", minimised, AtMost: 0.05),
-            new($"battle_cpu{suffix}", battle, AtMost: suffix == "" ? 0.8 : null),
+            new($"battle_cpu{suffix}", battle, AtMost: isBound ? 0.8 : null),
         ];
     }
 

@@ -6,9 +6,15 @@ public static class NetworkSetting
     public const string FileName = "NetworkSetting.txt";
 
     /// <summary>Whether the host or the shipped file names a server.</summary>
-    public static bool HasServer => App.ServerUrl is not null || OverrideFile.Read(FileName) != "";
+    public static bool HasServer =>
+        App.ServerUrl is not null || App.ServerStarting is not null || OverrideFile.Read(FileName) != "";
 
-    public static IEnumerator CoInit() => OverrideFile.CoRead(FileName, shipped => Use(App.ServerUrl ?? shipped));
+    public static IEnumerator CoInit()
+    {
+        if (App.ServerStarting is { } starting)
+            yield return starting;
+        yield return OverrideFile.CoRead(FileName, shipped => Use(App.ServerUrl ?? shipped));
+    }
 
     public static void ResetServerURL(string inNewURL)
     {

@@ -94,8 +94,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        var owned = GameControl.AccountData?.EquipmentContainer.Datas;
-        if (EquipmentData is { } shown && owned?.Find(piece => piece._id == shown._id) is { } fresh)
+        if (EquipmentData is { } shown && GameControl.AccountData?.EquipmentContainer.Find(shown._id) is { } fresh)
             EquipmentData = fresh;
     }
 

@@ -367,7 +367,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     private static PropertySetting FinalValues(RoleData role) =>
         AbilityData.CreateFinalValuePropertySetting(role.CreateRolePropertySetting());
 
-    private static EquipmentData? Owned(string id) => Account.EquipmentContainer.Datas.Find(piece => piece._id == id);
+    private static EquipmentData? Owned(string id) => Account.EquipmentContainer.Find(id);
 
     private bool IsPicked(EquipmentData piece) => SelectEquipDataList.Exists(pick => pick._id == piece._id);
 

@@ -1,0 +1,96 @@
+namespace Velmora.LocalServer.Friends;
+
+/// <summary>
+/// The heroes that an account lends: its highest of each job (the first in the roster of those that share a level),
+/// then its leader. Kept beside an account in memory, it follows the heroes that a write changes rather than looking
+/// through the whole roster again.
+/// </summary>
+internal sealed class SupportPick
+{
+    private readonly Dictionary<SupportJobType, (RoleData Role, int Level)> best = [];
+    private RoleData? leader;
+
+    private SupportPick() { }
+
+    public static SupportPick Of(RoleDataContainer inRoles)
+    {
+        var pick = new SupportPick();
+        pick.Redo(inRoles);
+        return pick;
+    }
+
+    /// <summary>Takes in the heroes that changed or came; a hero that went, or a change to the leader or to a hero
+    /// already picked that could lose it its place, means a look through the whole roster.</summary>
+    public void Follow(RoleDataContainer inRoles, IReadOnlyCollection<RoleData> inChanged, bool inIsAnyGone)
+    {
+        if (inChanged.Count == 0 && !inIsAnyGone)
+            return;
+        if (inIsAnyGone || inRoles.Leader != leader || inChanged.Any(IsNoLongerSure))
+        {
+            Redo(inRoles);
+            return;
+        }
+        foreach (var role in inChanged)
+            Consider(role, inRoles.Roles);
+    }
+
+    /// <summary>The offer that others see, in the order that a player reads it: highest first, the leader last.</summary>
+    public BattleSupportData Offer(PlayerInfo inInfo, RoleDataContainer inRoles)
+    {
+        var lent = best.Values.ToList();
+        lent.Sort(
+            (one, other) =>
+                one.Level != other.Level
+                    ? other.Level.CompareTo(one.Level)
+                    : inRoles.Roles.IndexOf(one.Role).CompareTo(inRoles.Roles.IndexOf(other.Role))
+        );
+        List<BattleSupportJobRoleData> offer =
+        [
+            .. lent.Select(each => new BattleSupportJobRoleData
+            {
+                SupportJob = JobOf(each.Role)!.Value,
+                Role = each.Role,
+            }),
+        ];
+        if (leader is not null)
+            offer.Add(new() { SupportJob = SupportJobType.Captain, Role = leader });
+        return new() { PlayerInfo = inInfo, RoleDataList = offer };
+    }
+
+    private void Redo(RoleDataContainer roles)
+    {
+        best.Clear();
+        leader = roles.Leader;
+        foreach (var role in roles.Roles)
+        {
+            if (
+                role != leader
+                && JobOf(role) is { } job
+                && (!best.TryGetValue(job, out var held) || role.LV > held.Level)
+            )
+                best[job] = (role, role.LV);
+        }
+    }
+
+    /// <summary>A picked hero stays sure of its place while it keeps its job and does not lose levels.</summary>
+    private bool IsNoLongerSure(RoleData role) =>
+        best.FirstOrDefault(each => each.Value.Role == role) is { Value.Role: not null } picked
+        && (JobOf(role) != picked.Key || role.LV < picked.Value.Level);
+
+    private void Consider(RoleData role, List<RoleData> roster)
+    {
+        if (role == leader || JobOf(role) is not { } job)
+            return;
+        if (best.TryGetValue(job, out var held) && held.Role != role)
+        {
+            var isHigher =
+                role.LV > held.Level || (role.LV == held.Level && roster.IndexOf(role) < roster.IndexOf(held.Role));
+            if (!isHigher)
+                return;
+        }
+        best[job] = (role, role.LV);
+    }
+
+    private static SupportJobType? JobOf(RoleData role) =>
+        role.StaticData is { IsHero: true, Job: not RoleJob.Other } row ? (SupportJobType)row.Job : null;
+}
