@@ -20,6 +20,25 @@ public sealed class HomeJourney : HeadlessGame
         Assert.True(IsShown("Adventure") && IsShown("Menu") && IsShown("NextLook"));
     }
 
+    // A mouse that moves onto a button and clicks at once wakes the faded screen and presses the button.
+    [Theory]
+    [InlineData("Adventure", "SceneListMapPanel")]
+    [InlineData("Mail", "MailPanel")]
+    public void TheClickThatWakesTheHomeScreenPressesWhatItAimsAt(string button, string screen)
+    {
+        StartInLobby();
+        var point = Find(button).ScreenRect.Center;
+        Pass(17);
+        Assert.False(IsShown(button));
+
+        Input.FeedPointerMove(point);
+        Input.FeedPointerDown(point);
+        Input.FeedPointerUp(point);
+        Settle();
+
+        See(screen);
+    }
+
     [Fact]
     public void ALockedHavenLeavesNoGapAmongTheEntries()
     {
