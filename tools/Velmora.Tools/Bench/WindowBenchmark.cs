@@ -32,8 +32,7 @@ public sealed class WindowBenchmark : IBenchmark
         var (game, _) = StartBenchmark.OpenLobby(desk, options);
         var (shown, shownMain) = CoreShares(game);
 
-        // With no window manager on the virtual display, unmapping is what minimising comes to.
-        desk.Send("windowunmap --sync %1");
+        desk.Send("windowminimize --sync %1");
         var (minimised, _) = CoreShares(game);
         game.Terminate();
         var battle = BattleShare(desk, options);
