@@ -38,6 +38,22 @@ public sealed class WindowTests
         Assert.DoesNotContain(log, line => line.Contains("Error"));
     }
 
+    // The window manager takes each press first, to focus the window, and then lets it through.
+    [Fact]
+    public void AClickUnderTheWindowManagerIsOneClick()
+    {
+        using var desk = new Desk();
+        var game = Open(desk);
+
+        desk.Send($"{ClickButton} sleep 0.5 click 1 sleep 0.5 click 5");
+
+        game.Line("wheel");
+        Assert.Equal(
+            ["clicked 1 at 800x450", "clicked 2 at 800x450"],
+            game.Output.Split('\n').Where(line => line.StartsWith("clicked", StringComparison.Ordinal))
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -87,9 +103,9 @@ public sealed class WindowTests
         using var desk = new Desk();
         var game = Open(desk);
 
-        desk.Send("windowunmap --sync %1");
+        desk.Send("windowminimize --sync %1");
         game.Line("paused");
-        desk.Send("windowmap --sync %1");
+        desk.Send("windowactivate --sync %1");
 
         game.Line("resumed");
         AssertShowsPage(desk);

@@ -103,6 +103,13 @@ public sealed class HeadlessServer : IDisposable
             return [.. requests.Where(request => request.Route.Contains(route)).Select(request => request.Data)];
     }
 
+    /// <summary>How many requests there have been on each route so far.</summary>
+    public Dictionary<string, int> RequestCounts()
+    {
+        lock (gate)
+            return requests.CountBy(request => request.Route).ToDictionary();
+    }
+
     /// <summary>Until the result is disposed, such requests are lost on their way.</summary>
     public IDisposable Fail(string route = "") => Fail((name, _) => name.Contains(route));
 

@@ -4,12 +4,36 @@ using System.Reflection;
 
 namespace Velmora.Harness;
 
-/// <summary>A machine of a test's own: a virtual display, no sound device and an empty data folder.</summary>
+/// <summary>
+/// A machine of a test's own: a virtual display with a window manager, as every desktop has, no sound device and an
+/// empty data folder.
+/// </summary>
 public class VirtualDesk : IDisposable
 {
+    // Focus follows a click, which the manager takes first and then lets through to the window, as a desktop's does.
+    // Windows have no frame nor border, so that a point of the display is the same point of a window wherever the game puts it.
+    private const string ManagerSettings = """
+        <?xml version="1.0" encoding="UTF-8"?>
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <focus><focusNew>yes</focusNew><followMouse>no</followMouse></focus>
+          <placement><policy>Smart</policy></placement>
+          <desktops><number>1</number></desktops>
+          <theme><keepBorder>no</keepBorder></theme>
+          <mouse>
+            <context name="Client">
+              <mousebind button="Left" action="Press"><action name="Focus"/><action name="Raise"/></mousebind>
+              <mousebind button="Middle" action="Press"><action name="Focus"/><action name="Raise"/></mousebind>
+              <mousebind button="Right" action="Press"><action name="Focus"/><action name="Raise"/></mousebind>
+            </context>
+          </mouse>
+          <applications><application class="*"><decor>no</decor></application></applications>
+        </openbox_config>
+        """;
+
     private readonly List<Child> games = [];
     private readonly Assembly program;
     private readonly Child server;
+    private readonly Child manager;
     private readonly Dictionary<string, string?> environment;
 
     /// <summary>The display of a machine on which a player would see a game's window about as large as it is.</summary>
@@ -46,6 +70,7 @@ public class VirtualDesk : IDisposable
             ["VELMORA_HOME"] = Home,
             ["SDL_AUDIO_DRIVER"] = "none",
         };
+        manager = StartManager();
     }
 
     public string Home { get; } = Directory.CreateTempSubdirectory().FullName;
@@ -90,6 +115,19 @@ public class VirtualDesk : IDisposable
     /// <summary>Works the pointer and the keys in the background, until the result is disposed.</summary>
     public Child Operate(string commands) => new("xdotool", commands.Split(' '), environment);
 
+    private Child StartManager()
+    {
+        var settings = Path.Combine(Home, "openbox.xml");
+        File.WriteAllText(settings, ManagerSettings);
+        var manager = new Child(
+            "openbox",
+            ["--config-file", settings, "--startup", "echo managing"],
+            new(environment) { ["XDG_CONFIG_HOME"] = Home, ["XDG_CACHE_HOME"] = Home }
+        );
+        manager.Line("^managing$");
+        return manager;
+    }
+
     /// <summary>The colour that the display shows at a point, as 0xRRGGBB.</summary>
     public int ColorAt(int x, int y)
     {
@@ -103,6 +141,7 @@ public class VirtualDesk : IDisposable
     public void Dispose()
     {
         games.ForEach(game => game.Dispose());
+        manager.Dispose();
         server.Terminate();
         server.Dispose();
         Directory.Delete(Home, recursive: true);

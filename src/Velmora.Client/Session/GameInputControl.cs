@@ -1,10 +1,13 @@
 namespace Velmora.Client.Session;
 
-/// <summary>The developers' extras: a spark where the pointer is pressed, and the key of the GM panel.</summary>
+/// <summary>Escape on every screen, a battle's and a story's too, and the developers' extras.</summary>
 public sealed class GameInputControl : Component
 {
     protected override void OnUpdate()
     {
+        if (Input.WasKeyPressed(EKey.Escape))
+            CloseOrGoBack();
+        // The developers' extras: a spark where the pointer is pressed, and the key of the GM panel.
         if (!App.IsDevelopment)
             return;
 
@@ -14,6 +17,25 @@ public sealed class GameInputControl : Component
         if (Input.WasPointerPressed && Camera.Main is { } camera)
             ShowClickEffect(camera);
     }
+
+    // Closes the dialog in front, or else goes back a screen, as its button would. A message box answers Escape
+    // itself, and one press closes one thing.
+    private static void CloseOrGoBack()
+    {
+        if (MessageBox.IsAnyOpen || MessageBox.HasAnsweredKeyThisFrame || Input.Focus is InputField || LoadingUI.IsShow)
+            return;
+        var way = Scene
+            .FindAll<Button>()
+            .Where(button => button.SceneObject.Name == "Close")
+            .Append(LobbyToolBarUIControl.Instance?.BackButton.Get<Button>())
+            .FirstOrDefault(button => button is { IsUsable: true } && IsReachable(button));
+        way?.Clicked.Invoke();
+    }
+
+    /// <summary>What lies in front at its middle is the button itself, not a box or a cover.</summary>
+    private static bool IsReachable(Button button) =>
+        Renderer.HitAll(button.SceneObject.ScreenRect.Center).FirstOrDefault() is { } front
+        && front.SceneObject.IsUnder(button.SceneObject);
 
     private void ShowClickEffect(Camera camera)
     {

@@ -242,7 +242,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Velmora"u8, App.Version, "velmora"u8);
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+            ButtonEchoes.Install();
+        }
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -4,11 +4,23 @@ namespace Velmora.Engine.Inputs;
 public static partial class Input
 {
     private static readonly Queue<Action> Pending = new();
+    private static bool isPointerPending;
 
-    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId) =>
+    /// <summary>
+    /// Raised in a frame whose input moves or presses a pointer, before that input is routed: a screen that has put its
+    /// controls away while the player was still brings them back in time for the press that came with the movement.
+    /// </summary>
+    public static event Action? PointerStirring;
+
+    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId)
+    {
+        isPointerPending = true;
         Pending.Enqueue(() => MoveTo(position, id));
+    }
 
-    public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId) =>
+    public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId)
+    {
+        isPointerPending = true;
         Pending.Enqueue(() =>
         {
             if (PointerOf(id) is null)
@@ -16,6 +28,7 @@ public static partial class Input
             WasPointerPressed = true;
             PointerRouter.Press(MoveTo(position, id)!);
         });
+    }
 
     public static void FeedPointerUp(Vector2 position, int id = Pointer.MouseId) =>
         Pending.Enqueue(() =>
@@ -66,6 +79,11 @@ public static partial class Input
         PressedKeys.Clear();
         AgeGestures();
         (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, Vector2.Zero);
+        if (isPointerPending)
+        {
+            isPointerPending = false;
+            Log.Guard(PointerStirring, static stirring => stirring?.Invoke());
+        }
         while (Pending.TryDequeue(out var next))
             Log.Guard(next, static deliver => deliver());
 
@@ -79,6 +97,7 @@ public static partial class Input
     internal static void Clear()
     {
         Pending.Clear();
+        (isPointerPending, PointerStirring) = (false, null);
         Fingers.Clear();
         Trail.Clear();
         HeldKeys.Clear();

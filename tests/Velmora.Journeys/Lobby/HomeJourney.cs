@@ -20,6 +20,29 @@ public sealed class HomeJourney : HeadlessGame
         Assert.True(IsShown("Adventure") && IsShown("Menu") && IsShown("NextLook"));
     }
 
+    // A mouse that moves onto a button and clicks at once, or a finger that taps it, wakes the faded screen and
+    // presses the button.
+    [Theory]
+    [InlineData("Adventure", "SceneListMapPanel", false)]
+    [InlineData("Mail", "MailPanel", false)]
+    [InlineData("Quests", "QuestPanel", true)]
+    public void TheClickThatWakesTheHomeScreenPressesWhatItAimsAt(string button, string screen, bool isTap)
+    {
+        StartInLobby();
+        var point = Find(button).ScreenRect.Center;
+        Pass(17);
+        Assert.False(IsShown(button));
+
+        var pointer = isTap ? 1 : Pointer.MouseId;
+        if (!isTap)
+            Input.FeedPointerMove(point);
+        Input.FeedPointerDown(point, pointer);
+        Input.FeedPointerUp(point, pointer);
+        Settle();
+
+        See(screen);
+    }
+
     [Fact]
     public void ALockedHavenLeavesNoGapAmongTheEntries()
     {

@@ -39,8 +39,7 @@ public sealed class WindowBenchmark : IBenchmark
         var (shown, shownMain) = CoreShares(game);
         var isBound = suffix is "" or "_new_player";
 
-        // With no window manager on the virtual display, unmapping is what minimising comes to.
-        desk.Send("windowunmap --sync %1");
+        desk.Send("windowminimize --sync %1");
         var (minimised, _) = CoreShares(game);
         game.Terminate();
         var battle = BattleShare(desk, options);

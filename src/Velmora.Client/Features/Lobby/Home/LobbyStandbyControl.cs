@@ -45,6 +45,7 @@ public sealed class LobbyStandbyControl : Component
     {
         UpdateTimeControl.ResumeAndReset();
         ProcessLobbyStandby(false);
+        Input.PointerStirring += Wake;
     }
 
     protected override void OnUpdate()
@@ -59,7 +60,11 @@ public sealed class LobbyStandbyControl : Component
         }
     }
 
-    protected override void OnDisable() => UpdateTimeControl.Stop();
+    protected override void OnDisable()
+    {
+        Input.PointerStirring -= Wake;
+        UpdateTimeControl.Stop();
+    }
 
     protected override void OnDestroy() => Instance = null;
 
