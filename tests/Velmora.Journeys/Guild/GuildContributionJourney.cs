@@ -57,7 +57,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         StartInNeighboursGuild(it =>
         {
             it.SetCount(ItemStaticData.MoneyItemID, 12_000);
-            it.SetCount("CR12", 5);
+            it.SetCount("CR12", 12_345);
         });
         using var bea = Bea();
         bea.Send(RequestAidRoute, new RequestGuildAidRequest { ItemID = "CR12" });
@@ -78,6 +78,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("GuildDonatedPanel/Close");
 
         Click("AidTab");
+        See("GuildAidItemInfoUI/'You have 12345'");
         Assert.Empty(Texts("GuildAidPanel/AidReward/Count").Concat(Texts("GuildAidItemInfoUI/RequestItem/Count")));
         Assert.Single(GameControl.Account.GuildData.GuildAidItemInfoList);
         var row = Find<GuildAidItemInfoUI>();
