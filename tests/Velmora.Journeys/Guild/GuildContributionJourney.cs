@@ -95,6 +95,26 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(24, true)]
+    [InlineData(27, false)]
+    [InlineData(35, false)]
+    public void YesterdaysRewardPointsToTheNextTierOnlyBelowTheTop(int checkIns, bool pointsOn)
+    {
+        StartInNeighboursGuild(it =>
+        {
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+            (guild.Record.LastCheckInCount, guild.Record.CanLastDayCheckReward) = (checkIns, true);
+            it.Account.PlayerGuildInfo.CanLastDayCheckReward = true;
+            it.SaveGuild(guild);
+        });
+        OpenGuild();
+        Click("ClaimCheckIn");
+        See($"CheckInPercentRewardPop/'{checkIns}'");
+        Assert.Equal(pointsOn, IsShown("CheckInPercentRewardPop/'more check-ins reach the next tier'"));
+    }
+
     private const string RequestAidRoute = "GuildHandler.RequestGuildAid";
 
     [Fact]
