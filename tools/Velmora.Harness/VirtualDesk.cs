@@ -40,7 +40,7 @@ public class VirtualDesk : IDisposable
         };
     }
 
-    public string Home { get; } = Directory.CreateTempSubdirectory().FullName;
+    public string Home { get; } = Scratch.NewFolder().FullName;
 
     public void UnplugDisplay() => environment["DISPLAY"] = null;
 
