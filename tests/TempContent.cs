@@ -8,7 +8,7 @@ public sealed class TempContent : IDisposable
     public TempContent() => Serve(Folder);
 
     /// <summary>Holds the content folder, and is free for whatever else the test writes.</summary>
-    public string Root { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
+    public string Root { get; } = Scratch.NewFolder("velmora-").FullName;
 
     public string Folder => Path.Combine(Root, "content");
 

@@ -5,7 +5,7 @@ public sealed class LogFileTests
     [Fact]
     public void TheLogRotatesAtEachStartAndWhenItIsFullAndKeepsThreeOlderFiles()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        var folder = Scratch.NewFolder().FullName;
         foreach (var run in (string[])["first", "second"])
         {
             using var log = new LogFile(folder, mostBytes: 10);

@@ -7,7 +7,7 @@ public abstract class RouteTest : GameTest
 {
     protected const string Origin = "http://server.test";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-");
+    private readonly DirectoryInfo folder = Scratch.NewFolder("velmora-");
 
     protected RouteTest()
     {

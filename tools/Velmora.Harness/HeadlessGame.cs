@@ -47,6 +47,10 @@ public partial class HeadlessGame : IDisposable
             expectedErrors[part] = false;
     }
 
+    /// <summary>Saves a picture of the screen under the test's own output folder, in pictures/ and the class's name.</summary>
+    public void KeepPicture(string name) =>
+        SavePicture(Scratch.PathOf(Path.Combine("pictures", GetType().Name, $"{name}.png")));
+
     public void SavePicture(string file)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));

@@ -90,6 +90,10 @@ public sealed class OtherGame : IDisposable
 
     public void SavePicture(string file) => Ask("SavePicture", Path.GetFullPath(file));
 
+    /// <summary>Saves a picture of its screen under the test's own output folder, in pictures/ and this game's device.</summary>
+    public void KeepPicture(string name) =>
+        SavePicture(Scratch.PathOf(Path.Combine("pictures", DeviceId, $"{name}.png")));
+
     /// <summary>Goes from the title into the lobby, as after a new day's news, with that day's pop-ups seen.</summary>
     public void TouchTitle() => Ask("TouchTitle");
 

@@ -7,7 +7,7 @@ public sealed class ServerProcess : IDisposable
 {
     private static readonly List<ServerProcess> Idle = [];
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-server-");
+    private readonly DirectoryInfo folder = Scratch.NewFolder("velmora-server-");
     private readonly string content = App.ContentFolder;
     private ChildServer? child;
     private ServerDatabase? database;

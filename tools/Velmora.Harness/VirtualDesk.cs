@@ -73,7 +73,7 @@ public class VirtualDesk : IDisposable
         manager = StartManager();
     }
 
-    public string Home { get; } = Directory.CreateTempSubdirectory().FullName;
+    public string Home { get; } = Scratch.NewFolder().FullName;
 
     public (int Width, int Height) Display { get; }
 

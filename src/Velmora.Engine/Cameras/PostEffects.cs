@@ -12,6 +12,12 @@ public sealed class PostEffects : Component
     /// <summary>The spread of an even blur, in units of the reference screen.</summary>
     public float Blur;
 
+    /// <summary>Where the blur reaches, stretched over the view: white blurs fully, black leaves the picture sharp.</summary>
+    public Sprite? BlurMask;
+
+    /// <summary>From 0 to 1: takes that share off the blur everywhere, so 1 leaves the whole picture sharp.</summary>
+    public float BlurMaskDecrease;
+
     /// <summary>From 0 to 1: streaks away from the middle.</summary>
     public float RadialBlur;
     public int RadialSamples = 8;
@@ -72,8 +78,17 @@ public sealed class PostEffects : Component
     private SKImageFilter? FilterFor(Camera camera)
     {
         var smear = IsMotionBlurOn ? Vector2.Min(motion.Pixels * MotionBlur, new(WidestSmear)) : Vector2.Zero;
+        var view = SKRect.Create(
+            camera.PixelRect.X,
+            camera.SurfaceSize.Y - camera.PixelRect.Max.Y,
+            camera.PixelRect.Width,
+            camera.PixelRect.Height
+        );
         var look = new Look(
             Vector2.Truncate(smear) + new Vector2(Blur * Screen.Scale),
+            Blur > 0 ? BlurMask : null,
+            Blur > 0 ? Math.Clamp(BlurMaskDecrease, 0, 1) : 0,
+            view,
             RadialBlur,
             RadialSamples,
             new(camera.PixelRect.Center.X, camera.SurfaceSize.Y - camera.PixelRect.Center.Y),
@@ -87,6 +102,9 @@ public sealed class PostEffects : Component
 
     private readonly record struct Look(
         Vector2 Blur,
+        Sprite? Mask,
+        float MaskDecrease,
+        SKRect View,
         float Zoom,
         int Samples,
         Vector2 Middle,
@@ -96,7 +114,8 @@ public sealed class PostEffects : Component
     {
         public SKImageFilter? ToFilter()
         {
-            var filter = Blur == Vector2.Zero ? null : SKImageFilter.CreateBlur(Blur.X, Blur.Y, SKShaderTileMode.Clamp);
+            var filter =
+                Blur == Vector2.Zero ? null : Masked(SKImageFilter.CreateBlur(Blur.X, Blur.Y, SKShaderTileMode.Clamp));
 
             // Each pass averages the picture with a larger copy, which doubles the samples along the ray.
             for (var samples = 2; Zoom > 0 && samples <= Samples; samples *= 2)
@@ -107,6 +126,48 @@ public sealed class PostEffects : Component
                 filter = SKImageFilter.CreateArithmetic(0, 0.5f, 0.5f, 0, enforcePMColor: true, filter, larger);
             }
             return Saturation == 1 && Contrast == 1 ? filter : SKImageFilter.CreateColorFilter(Grading(), filter);
+        }
+
+        /// <summary>Lays the blur over the sharp picture with the mask's brightness, less the decrease, as its cover.</summary>
+        private SKImageFilter Masked(SKImageFilter blur)
+        {
+            if (Mask is null && MaskDecrease == 0)
+                return blur;
+            var keep = 1 - MaskDecrease;
+            // csharpier-ignore
+            var cover = SKColorFilter.CreateColorMatrix((ReadOnlySpan<float>)
+            [
+                0, 0, 0, 0, 1,
+                0, 0, 0, 0, 1,
+                0, 0, 0, 0, 1,
+                0.2126f * keep, 0.7152f * keep, 0.0722f * keep, 0, 0,
+            ]);
+            var shape =
+                Mask is null ? SKImageFilter.CreateShader(SKShader.CreateColor(SKColors.White))
+                : OwnCopy(Mask, View.Size) is var mask
+                    ? SKImageFilter.CreateImage(
+                        mask,
+                        SKRect.Create(mask.Width, mask.Height),
+                        View,
+                        new(SKFilterMode.Linear)
+                    )
+                : null;
+            var shown = SKImageFilter.CreateBlendMode(
+                SKBlendMode.DstIn,
+                blur,
+                SKImageFilter.CreateColorFilter(cover, shape)
+            );
+            return SKImageFilter.CreateBlendMode(SKBlendMode.SrcOver, background: null, foreground: shown);
+        }
+
+        // The filter outlives the frame, and the sprite's cache may drop its own picture.
+        private static SKImage OwnCopy(Sprite mask, SKSize size)
+        {
+            var (width, height) = (Math.Max(1, (int)size.Width), Math.Max(1, (int)size.Height));
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            var picture = mask.ImageFor(new(width, height));
+            surface.Canvas.DrawImage(picture, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            return surface.Snapshot();
         }
 
         private SKColorFilter Grading()

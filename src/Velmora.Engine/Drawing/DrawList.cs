@@ -44,12 +44,42 @@ internal sealed class DrawList : IDisposable
     public void Draw(SKCanvas canvas)
     {
         var outer = canvas.TotalMatrix;
+        if (items.Exists(static item => RenderGrabTexPass.IsTagged(item.Visual)))
+            DrawWithGrab(canvas, outer);
+        else
+            DrawItems(canvas, outer, isGrabPass: false);
+    }
+
+    // Apart from Draw, so that a frame with no grab makes no closure.
+    private void DrawWithGrab(SKCanvas canvas, SKMatrix outer)
+    {
+        using var grab = RenderGrabTexPass.Grab(canvas, outer, surface, before => DrawItems(before, outer, false));
+        foreach (var item in items)
+            if (RenderGrabTexPass.IsTagged(item.Visual))
+                item.Visual.DistortGrabTexture = grab;
+        try
+        {
+            DrawItems(canvas, outer, isGrabPass: true);
+        }
+        finally
+        {
+            foreach (var item in items)
+                item.Visual.DistortGrabTexture = null;
+        }
+    }
+
+    /// <summary>Draws the items of one pass: those tagged for the grab, or all the others.</summary>
+    private void DrawItems(SKCanvas canvas, SKMatrix outer, bool isGrabPass)
+    {
         var saved = canvas.Save();
+        canvas.SetMatrix(outer);
         var clip = -1;
         // A visual may draw a tree of its own.
         var outerVisual = RasterCache.Drawing;
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
+            if (RenderGrabTexPass.IsTagged(item.Visual) != isGrabPass)
+                continue;
             if (item.Clip != clip)
             {
                 canvas.RestoreToCount(saved + 1);
@@ -88,7 +118,7 @@ internal sealed class DrawList : IDisposable
                 look.Add((clip.Mask.Area, (clip.Mask as ShapeMask)?.Shape, clip));
             }
             item.Visual.AddWholeLook(ref look);
-            if (item.Visual is BackdropBlur)
+            if (item.Visual is BackdropBlur || RenderGrabTexPass.IsTagged(item.Visual))
                 changes.NoteSpreading();
             changes.Add(item.Visual, look.ToHashCode(), item.Matrix, item.Clip >= 0 ? clips[item.Clip].Visible : whole);
         }

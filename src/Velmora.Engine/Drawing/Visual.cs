@@ -12,6 +12,15 @@ public abstract class Visual : Component
     /// <summary>Whether the pointer stops here instead of reaching what lies behind.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>
+    /// The pass that draws it: empty for the view's own order, or <see cref="RenderGrabTexPass.shaderTag"/> to come
+    /// after everything else of its view, over a grab of what was drawn before.
+    /// </summary>
+    public string PassTag { get; set; } = "";
+
+    /// <summary>While it draws in the grab pass, the picture of its view as the pass found it; otherwise null.</summary>
+    protected internal SKImage? DistortGrabTexture { get; internal set; }
+
     /// <summary>The local area outside which nothing is drawn or hit. Null, the default, is never culled.</summary>
     public virtual Rect? Extent => null;
 

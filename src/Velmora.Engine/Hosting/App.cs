@@ -113,7 +113,10 @@ public static class App
             _ => EDeviceLanguage.Other,
         };
 
-    /// <summary>Returns to the settings of an application with no host, which touches nothing outside the process.</summary>
+    /// <summary>
+    /// Returns to the settings of an application with no host, which touches nothing outside the process and the
+    /// folder of its own program.
+    /// </summary>
     public static void Reset()
     {
         PauseChanged = FocusChanged = null;
@@ -121,7 +124,7 @@ public static class App
         Platform = EAppPlatform.Desktop;
         IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = IsDrawnByProcessor = false;
         HasFocus = RunsInBackground = true;
-        DataFolder = Path.Combine(Path.GetTempPath(), $"velmora-{Guid.NewGuid():N}");
+        DataFolder = Path.Combine(AppContext.BaseDirectory, "data", $"{Guid.NewGuid():N}");
         ContentFolder = FindContent();
         ServerUrl = null;
         ServerStarting = null;

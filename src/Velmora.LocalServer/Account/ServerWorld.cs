@@ -6,9 +6,12 @@ public static class ServerWorld
     private const int FirstNeighbourCUID = 90_000_001;
     internal const int ActivityDays = 28;
 
-    // TODO(EquipmentPanel): schedule "EquipActivity", whose badge promises that equipment comes off free.
     // The main story's own event would badge every chapter of it, and this world holds no such event.
-    private static readonly string[] Unscheduled = [ActivityStaticData.GMVersionID, "EquipActivity", "APActivity"];
+    private static readonly string[] Unscheduled = [ActivityStaticData.GMVersionID, "APActivity"];
+
+    /// <summary>The week in which equipment comes off free: the last of every round of the schedule.</summary>
+    internal const string ArmoryWeekID = "EquipActivity";
+    internal const int ArmoryWeekDays = 7;
 
     private static readonly (string Name, int Level, string Greeting)[] Neighbours =
     [
@@ -60,6 +63,11 @@ public static class ServerWorld
             isChanged = true;
             var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
             (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
+            if (row.ID == ArmoryWeekID)
+                (setting.StartTime, setting.OffDays) = (
+                    setting.EndTime.AddDays(-ArmoryWeekDays),
+                    ActivityDays - ArmoryWeekDays
+                );
             if (row.Type == EActivityType.ExternalLink)
                 setting.Info1 = ServerPages.Announcement;
             else if (row is { Type: EActivityType.Gift, IsUnlimitTime: false })

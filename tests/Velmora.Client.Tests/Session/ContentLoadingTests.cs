@@ -1,6 +1,5 @@
 using System.Globalization;
 using Velmora.Harness;
-using Velmora.Tests;
 
 namespace Velmora.Client.Tests.Session;
 

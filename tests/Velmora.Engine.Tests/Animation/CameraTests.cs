@@ -6,6 +6,9 @@ public sealed class CameraTests : MotionTest
     {
         AddSquare("Red", "#FF0000");
         AddSquare("Blue", "#0000FF");
+        AddSquare("White", "#FFFFFF");
+        AddSquare("Black", "#000000");
+        AddSquare("PushRight", "#FF8080");
     }
 
     [Fact]
@@ -58,6 +61,10 @@ public sealed class CameraTests : MotionTest
     [InlineData("{ PostEffects: {} }", false)]
     [InlineData("{ PostEffects: { Blur: 10 } }", true)]
     [InlineData("{ PostEffects: { RadialBlur: 1 } }", true)]
+    [InlineData("{ PostEffects: { Blur: 10, BlurMask: 'White' } }", true)]
+    [InlineData("{ PostEffects: { Blur: 10, BlurMask: 'Black' } }", false)]
+    [InlineData("{ PostEffects: { Blur: 10, BlurMaskDecrease: 1 } }", false)]
+    [InlineData("{ PostEffects: { Blur: 10, BlurMask: 'White', BlurMaskDecrease: 0.5 } }", true)]
     [InlineData("{ Canvas: {}, Children: { Glass: { Size: 300, BackdropBlur: {} } } }", true)]
     [InlineData("{ Canvas: {}, Children: { Glass: { Size: 60, BackdropBlur: {} } } }", false)]
     public void A_blur_carries_colour_over_an_edge(string effect, bool isBlurred)
@@ -66,6 +73,21 @@ public sealed class CameraTests : MotionTest
         Spawn("{ SpriteRenderer: { Sprite: 'Red' } }");
         Spawn(effect);
         Assert.InRange(PixelAt(54, 0).Red, isBlurred ? 20 : 0, isBlurred ? 200 : 0);
+    }
+
+    [Fact]
+    public void A_distortion_bends_the_picture_grabbed_after_everything_else_and_only_within_itself()
+    {
+        Spawn("{ Tag: 'MainCamera', Camera: { Background: '#000000' } }");
+        // Spawned first, it still comes after the square, which it reads.
+        Spawn("{ Position: [-100, 0], Size: [200, 300], Distortion: { Map: 'PushRight', Strength: 16 } }");
+        Spawn("{ SpriteRenderer: { Sprite: 'Red' } }");
+
+        // Pushed 16 pixels along x, the red reaches out past the square's left edge, and only there.
+        Assert.Equal(
+            (SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black),
+            (PixelAt(-70, 0), PixelAt(-60, 0), PixelAt(40, 0), PixelAt(60, 0))
+        );
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Velmora.Engine.Tests.Hosting;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string folder = Scratch.NewFolder().FullName;
 
     private string SavedFile => Path.Combine(folder, "preferences.json");
 

@@ -3,7 +3,7 @@ namespace Velmora.Journeys.Account;
 /// <summary>The real content's folders with files of a test's own beside them, such as the start-up's override files.</summary>
 public sealed class ShippedContent : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo folder = Scratch.NewFolder();
 
     public void Ship(string inFile, string inText)
     {

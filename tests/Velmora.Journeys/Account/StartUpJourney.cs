@@ -1,5 +1,3 @@
-using Velmora.Tests;
-
 namespace Velmora.Journeys.Account;
 
 public sealed class StartUpJourney : HeadlessGame

@@ -113,12 +113,12 @@ public sealed class ArenaJourney : HeadlessGame
         See("PVPWeekSettlePanel");
         Click("PVPWeekSettlePanel/Continue");
         long gold = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
-        // The take button lies below the two choices, and what is owned reads with its separators.
+        // The take button lies below the two choices, and what is owned reads as a plain count.
         Assert.False(
             Find("PVPWeekRewardPanel/Take").ScreenRect.Overlaps(Find("PVPWeekRewardPanel/ChooseGold").ScreenRect)
         );
         Assert.True(gold >= 1000);
-        See($"PVPWeekRewardPanel/ChooseGold/'Owned: {gold.ToString("N0", StaticDataHelper.DefaultCulture)}'");
+        See($"PVPWeekRewardPanel/ChooseGold/'Owned: {gold}'");
         Click("PVPWeekRewardPanel/ChooseGold");
         Click("PVPWeekRewardPanel/Take");
         See("DropResultMessagePanel");

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Cards;
 
 public sealed class CardTests : HeadlessGame
 {
-    public CardTests() => StartInLobby(adjust: it => it.SetCount("101", 3));
+    public CardTests() => StartInLobby(adjust: it => it.SetCount("101", 34_567));
 
     [Fact]
     public void AnItemsCountFollowsItsFlags()
@@ -11,7 +11,8 @@ public sealed class CardTests : HeadlessGame
         [
             (5, icon => icon.CountTimes = 3, "15"),
             (1_234_567, icon => (icon.CountTimes, icon.IsThousandths) = (3, true), "1,234,567"),
-            (10, icon => icon.IsCountWithNowAccountCount = true, "10/3"),
+            (10, icon => icon.IsCountWithNowAccountCount = true, "10/34567"),
+            (2400, icon => (icon.IsCountWithNowAccountCount, icon.IsThousandths) = (true, true), "2,400/34567"),
             (0, icon => icon.IsCostShowFree = true, "Free"),
         ];
         foreach (var (count, flag, text) in cases)

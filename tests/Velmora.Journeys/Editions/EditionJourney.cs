@@ -222,7 +222,7 @@ public sealed class EditionJourney : HeadlessGame
     {
         List<string> log = [];
         Log.Sink += (_, line) => log.Add(line);
-        var preferences = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.json");
+        var preferences = Path.Combine(Scratch.NewFolder().FullName, "preferences.json");
         Preferences.Open(preferences);
         Ship(mode);
         Start();

@@ -230,6 +230,43 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     [Fact]
+    public void InTheArmoryWeekTheToolbarPromisesThatEquipmentComesOffFreeAndItDoes()
+    {
+        var (worn, spare) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), Grant(it, "E0161", "")));
+        var roleID = Find<EquipSixPanel>().RoleData!._id;
+        Server.EditAccount(it =>
+            it.Account.EquipmentContainer.Datas.Find(piece => piece._id == worn)!.EquipRole = roleID
+        );
+        Assert.False(IsShown("'Free unequip'"));
+
+        Skip(TimeSpan.FromDays(21));
+        Restart();
+        TouchTitle();
+        See("'Free unequip'");
+        var money = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
+        var role = GameControl.Account.RoleDataContainer.GetRoleByID(roleID)!;
+        EquipPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, EEquipmentPart.Weapon, StoredPiece(worn));
+        See("EquipPanel");
+        Click(
+            Find("EquipPanel/Pieces")
+                .GetAllInChildren<DropItemUI>()
+                .First(card => card.SceneObject.IsActiveInHierarchy && card.DropItem?.Equipment?._id == spare)
+                .SceneObject
+        );
+        Assert.Equal("0", Find<EquipPanel>().WearMoneyCost.Text);
+        Click("EquipPanel/Equip");
+        WaitUntil(() => StoredPiece(spare).EquipRole == roleID);
+        Assert.Equal(money, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+
+        // Once the week is over the promise is gone, and so, by the next day, is the free take-off.
+        Skip(TimeSpan.FromDays(8));
+        Restart();
+        TouchTitle();
+        WaitUntil(() => !IsShown("'Free unequip'"));
+        Assert.False(Server.Account.StatusContainer.IsFreeDressUp);
+    }
+
+    [Fact]
     public void TheMainStatButtonNarrowsTheListAndLeavingClearsTheNewMarks()
     {
         var (weapon, head) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), Grant(it, "E0102", PairedSet)));

@@ -10,25 +10,25 @@ public sealed class BattlePassJourney : HeadlessGame
         Click("BattlePass");
         See("TitleMessageBox/'Lamplighter'");
         Click("TitleMessageBox/Close");
-        SavePicture("/tmp/bp-open.png");
+        KeepPicture("bp-open");
 
         Click("BattlePassPanel/BuyRank");
         Click("BattlePassBuyRankPanel/More");
         Assert.Equal("+2", Text("BattlePassBuyRankPanel/AddCountText"));
-        SavePicture("/tmp/bp-buy.png");
+        KeepPicture("bp-buy");
         Click("BattlePassBuyRankPanel/BuyLevel");
         WaitUntil(() => Server.Account.BattlePassDataContainer.BattlePassDataList.Single().Rank == 3);
         Assert.Equal(800, Server.Account.ItemContainer.GetItemCount("2"));
 
         Click("BattlePassPanel/GetAllReward");
         See("DropResultMessagePanel");
-        SavePicture("/tmp/bp-claimed.png");
+        KeepPicture("bp-claimed");
         Click("DropResultMessagePanel/Close");
         Assert.Equal(
             [1, 2, 3],
             Server.Account.BattlePassDataContainer.BattlePassDataList.Single().FreeRewarded.Order()
         );
-        SavePicture("/tmp/bp-after.png");
+        KeepPicture("bp-after");
         Click("Home");
         Assert.False(IsShown("BattlePass/Tip"));
     }

@@ -15,7 +15,7 @@ public sealed class CarnivalJourney : HeadlessGame
         Assert.True(IsShown("Carnival/RedPoint"));
         Click("Carnival");
         See("CarnivalPanel/'Lantern Carnival'");
-        SavePicture("/tmp/carnival-open.png");
+        KeepPicture("carnival-open");
 
         Click("CarnivalPanel/QuestItemUI[0]/Reward");
         Click("DropResultMessagePanel/Close");
@@ -27,7 +27,7 @@ public sealed class CarnivalJourney : HeadlessGame
         See("DropResultMessagePanel");
         Click("DropResultMessagePanel/Close");
         Assert.Equal([0], Quest("CarnivalRewards1").ReceivedList);
-        SavePicture("/tmp/carnival-claimed.png");
+        KeepPicture("carnival-claimed");
 
         Click("Home");
         Assert.False(IsShown("Carnival/RedPoint"));

@@ -16,7 +16,7 @@ public sealed class TriggerGiftJourney : HeadlessGame
 
         Click("Home");
         See("GiftPanel/'Provisioner'");
-        SavePicture("/tmp/trigger-pop.png");
+        KeepPicture("trigger-pop");
         Assert.Equal(
             EGiftShowMode.Showed,
             Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("GiftProvisioner").GiftInfo!.ShowMode

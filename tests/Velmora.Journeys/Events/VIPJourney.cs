@@ -10,7 +10,7 @@ public sealed class VIPJourney : HeadlessGame
         Click("QuestPanel/VIP");
         See("VIPInfoUI/'VIP 2 · Patron'");
         See("VIPInfoUI/'300/700'");
-        SavePicture("/tmp/vip-2.png");
+        KeepPicture("vip-2");
 
         Click("VIPInfoUI/HigherLV");
         See("VIPInfoUI/'VIP 3 · Sponsor'");
@@ -30,7 +30,7 @@ public sealed class VIPJourney : HeadlessGame
         See("VIPInfoUI/'VIP 2 · Patron'");
         Click("VIPInfoUI/LowerLV");
         See("VIPInfoUI/'Bought'");
-        SavePicture("/tmp/vip-1.png");
+        KeepPicture("vip-1");
 
         Click("QuestPanel/Group[0]");
         See("QuestPanel/QuestDataListUI");

@@ -57,7 +57,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         StartInNeighboursGuild(it =>
         {
             it.SetCount(ItemStaticData.MoneyItemID, 12_000);
-            it.SetCount("CR12", 5);
+            it.SetCount("CR12", 12_345);
         });
         using var bea = Bea();
         bea.Send(RequestAidRoute, new RequestGuildAidRequest { ItemID = "CR12" });
@@ -78,6 +78,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("GuildDonatedPanel/Close");
 
         Click("AidTab");
+        See("GuildAidItemInfoUI/'You have 12345'");
         Assert.Empty(Texts("GuildAidPanel/AidReward/Count").Concat(Texts("GuildAidItemInfoUI/RequestItem/Count")));
         Assert.Single(GameControl.Account.GuildData.GuildAidItemInfoList);
         var row = Find<GuildAidItemInfoUI>();
@@ -92,6 +93,26 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Single(Server.Requests("GuildHandler.SupportGuildAid"));
         var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(24, true)]
+    [InlineData(27, false)]
+    [InlineData(35, false)]
+    public void YesterdaysRewardPointsToTheNextTierOnlyBelowTheTop(int checkIns, bool pointsOn)
+    {
+        StartInNeighboursGuild(it =>
+        {
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+            (guild.Record.LastCheckInCount, guild.Record.CanLastDayCheckReward) = (checkIns, true);
+            it.Account.PlayerGuildInfo.CanLastDayCheckReward = true;
+            it.SaveGuild(guild);
+        });
+        OpenGuild();
+        Click("ClaimCheckIn");
+        See($"CheckInPercentRewardPop/'{checkIns}'");
+        Assert.Equal(pointsOn, IsShown("CheckInPercentRewardPop/'more check-ins reach the next tier'"));
     }
 
     private const string RequestAidRoute = "GuildHandler.RequestGuildAid";

@@ -4,7 +4,7 @@ namespace Velmora.Journeys.Harness;
 
 public sealed class TourTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string folder = Scratch.NewFolder().FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

@@ -13,7 +13,7 @@ public sealed class WholeGameTests
     [MemberData(nameof(Stops))]
     public void TheTourFindsNothingWrong(string name)
     {
-        var folder = Directory.CreateTempSubdirectory();
+        var folder = Scratch.NewFolder();
         var report = TourStop.Play(
             folder.FullName,
             Discovery.Classes<TourStop>().Where(stop => TourStop.NameOf(stop) == name)

@@ -117,7 +117,7 @@ public sealed class MessengerJourney : HeadlessGame
     }
 
     [Fact]
-    public void ADragPullsTheTouchScenesPlumeAndLeansItsWarden()
+    public void ADragPullsTheTouchScenesPlumeLeansItsWardenAndRaisesItsBlade()
     {
         StartInLobby(
             EAccountState.MidGame,
@@ -152,6 +152,16 @@ public sealed class MessengerJourney : HeadlessGame
         Input.FeedPointerUp(Input.PointerPosition);
         Pass(1);
         Assert.Equal(0, figure.GetLayerWeight(lean));
+
+        // A finger drawn up the blade raises it as far as the finger has come, and letting go fades the salute out.
+        var salute = figure.LayerIndex("inact");
+        Hold("CollectionPanel/Blade", 0, 200);
+        Assert.True(figure.GetLayerWeight(salute) > 0.5f);
+        Assert.Equal("Raise", figure.Current(salute).Name);
+        Assert.InRange(figure.Current(salute).NormalizedTime, 0.6f, 0.95f);
+        Input.FeedPointerUp(Input.PointerPosition);
+        Pass(1);
+        Assert.Equal(0, figure.GetLayerWeight(salute));
 
         // A tap on the face is a tap, where a drag that ends there is not.
         Drag("CollectionPanel/Lean", "CollectionPanel/Face");

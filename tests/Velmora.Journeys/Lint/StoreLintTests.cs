@@ -1,4 +1,3 @@
-using Velmora.Tests;
 using Velmora.Tools.Lint;
 
 namespace Velmora.Journeys.Lint;

@@ -1,5 +1,3 @@
-using Velmora.Tests;
-
 namespace Velmora.Journeys.Lobby;
 
 public sealed class PopupChainJourney : HeadlessGame

@@ -6,6 +6,7 @@ namespace Velmora.Tools.Gallery;
 public static class GalleryFiles
 {
     private static readonly Dictionary<Tone, Sprite> Figures = [];
+    private static readonly Dictionary<string, Sprite> Arts = [];
 
     public static Dictionary<string, string> Texts(Languages language)
     {
@@ -21,6 +22,14 @@ public static class GalleryFiles
             return figure;
         var art = Read("Hero.svg").Replace("FF7A4D", tone.Bright.ToHex()).Replace("A8283C", tone.Deep.ToHex());
         return Figures[tone] = Sprite.Decode("Hero", Encoding.UTF8.GetBytes(art));
+    }
+
+    /// <summary>A picture of the gallery's own, such as a map or a mask.</summary>
+    public static Sprite Art(string name)
+    {
+        if (!Arts.TryGetValue(name, out var art))
+            Arts[name] = art = Sprite.Decode(name, Encoding.UTF8.GetBytes(Read(name)));
+        return art;
     }
 
     private static string Read(string name)

@@ -2,7 +2,7 @@ using Velmora.Tools.Tour;
 
 namespace Velmora.Tools.Gallery;
 
-/// <summary>Shows the gallery on screens of four shapes, in English and in Chinese.</summary>
+/// <summary>Shows the gallery on screens of four shapes, in English and in Chinese, and its passes on one.</summary>
 public sealed class GalleryStop : TourStop
 {
     private static readonly (int Width, int Height)[] Screens = [(1280, 720), (2560, 1440), (2520, 1080), (1440, 1080)];
@@ -34,6 +34,11 @@ public sealed class GalleryStop : TourStop
             Click("Ask");
             Look($"Dialog-{language}");
             controls.DestroyNow();
+
+            Screen.Resize(1920, 1080);
+            var passes = Open<PassesPage>();
+            Look($"Passes-{language}");
+            passes.DestroyNow();
         }
     }
 

@@ -5,7 +5,7 @@ namespace Velmora.Tools.Gallery;
 /// <summary>Opens a page of the gallery in the real window, to try the kit by hand.</summary>
 public sealed class GalleryVerb : IVerb
 {
-    public string Usage => "gallery Heroes|Controls";
+    public string Usage => "gallery Heroes|Controls|Passes";
 
     public static void OpenInEnglish<T>()
         where T : Component
@@ -19,6 +19,7 @@ public sealed class GalleryVerb : IVerb
         {
             ["Heroes", .. var options] => DesktopHost.Run(options, OpenInEnglish<HeroesPage>),
             ["Controls", .. var options] => DesktopHost.Run(options, OpenInEnglish<ControlsPage>),
+            ["Passes", .. var options] => DesktopHost.Run(options, OpenInEnglish<PassesPage>),
             _ => throw new UsageException("Name a page. The options of play may follow."),
         };
 }

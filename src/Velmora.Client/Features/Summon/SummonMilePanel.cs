@@ -44,7 +44,7 @@ public sealed partial class SummonMilePanel : Component
         var ratio = (float)owned / price;
         ratio = float.IsNaN(ratio) ? 0 : ratio;
         Slider.Value = Math.Clamp(ratio, 0, 1);
-        CountText.SetTextValue($"{NumberText.Of(owned)} / {NumberText.Of(price)}");
+        CountText.SetTextValue($"{owned} / {price}");
         Effact.SetActivity(ratio >= 1);
     }
 }

@@ -12,12 +12,22 @@ public sealed class DualBlurVolumn : Component
     /// <summary>From 0 to 100.</summary>
     public float strength;
 
+    /// <summary>From 0 to 1: the share taken off the blur everywhere.</summary>
+    public float maskDecrease;
+
+    /// <summary>Where the blur reaches, stretched over the view: white fully, black not at all. None blurs it all.</summary>
+    public Sprite? maskTexture;
+
     private float SmallestLevelPixel => Math.Clamp(sampleCount, 1, 8) << (Math.Clamp(LoopCount, 2, 8) - 1);
 
     public bool IsActive() => Enabled && strength > 0;
 
-    protected override void OnLateUpdate() =>
-        GetOrAdd<PostEffects>().Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
+    protected override void OnLateUpdate()
+    {
+        var effects = GetOrAdd<PostEffects>();
+        effects.Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
+        (effects.BlurMask, effects.BlurMaskDecrease) = (maskTexture, Math.Clamp(maskDecrease, 0, 1));
+    }
 
     protected override void OnDisable() => Get<PostEffects>()?.Blur = 0;
 }

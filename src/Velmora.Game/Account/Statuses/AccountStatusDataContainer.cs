@@ -17,7 +17,9 @@ public class AccountStatusDataContainer
     public AccountStatusDataContainer Running => new() { List = List.FindAll(status => !status.IsExpired) };
 
     public bool IsNeedQuery => List.Exists(status => status.IsTriggerOn);
-    public bool IsFreeDressUp => GetListByStatuType(EServerStatus.FreeDressUp).Count > 0;
+
+    /// <summary>Whether equipment and artifacts come off free: only while such a status runs, not once it has ended.</summary>
+    public bool IsFreeDressUp => GetListByStatuType(EServerStatus.FreeDressUp).Exists(status => !status.IsExpired);
 
     public void OnUpdate(List<AccountStatusData> inStatuses) => inStatuses.ForEach(OnUpdate);
 

@@ -13,7 +13,7 @@ public sealed partial class CommodityRecord
                 ECommodityResetCountType.Hour => LastResetTime.Date != now.Date || LastResetTime.Hour != now.Hour,
                 ECommodityResetCountType.Day => LastResetTime.Date != now.Date,
                 ECommodityResetCountType.Week => TimeHelper.GetGameWeek(LastResetTime) != TimeHelper.GetGameWeek(now),
-                ECommodityResetCountType.Month => LastResetTime.Month != now.Month,
+                ECommodityResetCountType.Month => (LastResetTime.Year, LastResetTime.Month) != (now.Year, now.Month),
                 _ => false,
             };
         }

@@ -36,7 +36,7 @@ public sealed partial class GuildAidItemInfoUI : Component
         RequestItem.SetData(ItemData.CreateTempItemData(inRequest.ItemID, 0));
         ItemGroupText.Text = inRequest.ItemStaticData?.GroupName ?? "";
         var owned = GameControl.Account.ItemContainer.GetItemCount(inRequest.ItemID);
-        SelfItemCount.Text = LocalizationText.GetFormat("UI_Guild_DevotionSkillOwned", NumberText.Of(owned));
+        SelfItemCount.Text = LocalizationText.GetFormat("UI_Guild_DevotionSkillOwned", owned);
         SupportCount.Text = LocalizationText.GetFormat(
             "UI_Guild_Support",
             inRequest.GuildAidItemStaticData?.PerSupportCount ?? 0

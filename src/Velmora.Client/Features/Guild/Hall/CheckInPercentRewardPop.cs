@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Guild.Hall;
 
-/// <summary>Yesterday's check-in reward: what it gave, how many checked in, and how many more the next tier needs.</summary>
+/// <summary>Yesterday's check-in reward: what it gave, how many checked in, and how many more the next tier needs, if any.</summary>
 public sealed class CheckInPercentRewardPop : Component
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
@@ -26,7 +26,7 @@ public sealed class CheckInPercentRewardPop : Component
     {
         DropItemResultListUI.SetDropResult(inDrop);
         CheckInCountText.Text = $"{LastCheckInCount}";
-        NextLvTips.SceneObject.SetActive(LastCheckInCount is < 30 or > 34);
+        NextLvTips.SceneObject.SetActive(GuildRecord.IsBelowTopCheckTier);
         NextLvTips.Text = LocalizationText.GetFormat("UI_Guild_CheckRewardTips3", NextLvNeedCount);
     }
 

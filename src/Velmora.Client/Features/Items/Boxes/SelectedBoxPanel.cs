@@ -46,7 +46,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
                 ? ""
                 : LocalizationText.GetFormat(
                     "UI_Item_Owned",
-                    NumberText.Of(GameControl.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? ""))
+                    GameControl.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? "")
                 )
         );
         SelectItemCountUI.CountMinimum();

@@ -108,7 +108,7 @@ public sealed partial class ItemIconUI : Component
     {
         var owned = CountOwned(stack);
         var showsOwned = owned is not null && IsShowSelfCount;
-        var ownedText = owned is { } held ? NumberText.Of(held) : "";
+        var ownedText = owned is { } held ? $"{held}" : "";
         NowOwneCountText?.ShowText(
             owned is null ? "" : LocalizationText.GetFormat("UI_Item_owned", ownedText),
             showsOwned
