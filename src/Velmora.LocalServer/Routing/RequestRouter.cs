@@ -98,7 +98,10 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)
+        {
             handler.Player = PlayerSession.Resume(inDatabase, data);
+            handler.NotePresent();
+        }
         return Write(route.Call(handler, data)).ToWireText();
     }
 

@@ -53,6 +53,33 @@ public sealed class RTARoomRouteTests : RouteTest
     }
 
     [Fact]
+    public void APlayerCountsAsAboutOnWhicheverScreenTheGameLastAsked()
+    {
+        var guest = LogIn(EAccountState.Rich);
+        var guestSession = Session;
+        var host = LogIn(EAccountState.Rich);
+        var hostSession = Session;
+        var room = Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Dusk" });
+        var request = new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id };
+
+        // The guest has left the home screen, whose poll is silent there, and looks at the arena for a while.
+        Session = guestSession;
+        Call<QueryPVPDataResult>("PVPHandler.QueryPVPData");
+        Session = hostSession;
+        Advance(TimeSpan.FromMinutes(2));
+        Call<RTAInvitation>(Invite, request);
+
+        // A game that has asked nothing for longer than that is taken to have ended.
+        Advance(Presence.AwayAfter);
+        room = Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Dawn" });
+        AssertRefused(
+            RTAHandler.OfflineError,
+            Invite,
+            new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id }
+        );
+    }
+
+    [Fact]
     public void OnlyTheMasterOfAnOpenRoomInvites()
     {
         var guest = LogIn(EAccountState.Rich);

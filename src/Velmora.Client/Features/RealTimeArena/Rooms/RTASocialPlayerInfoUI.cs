@@ -37,7 +37,22 @@ public sealed class RTASocialPlayerInfoUI : Component
         LoadingUI.ShowSmallLoading();
         room.NextCanInvitCUIDTimeMap[player.CUID] = TimeHelper.DeviceTime.AddSeconds(InviteLockSeconds);
         InviteButton.Interactable = false;
-        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, () => LoadingUI.Hide());
+        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, error => OnInvited(player, error));
+    }
+
+    /// <summary>A refused invitation says why and may be sent again at once, as nothing reached the guest.</summary>
+    private void OnInvited(PlayerInfo inGuest, WWWError? inError)
+    {
+        LoadingUI.Hide();
+        if (inError is null)
+        {
+            FloatingUpMessage.ShowMessage(LocalizationText.GetFormat("UI_RTA_InvitationSent", inGuest.PlayerName));
+            return;
+        }
+        RTARoomNetControl.Instance?.NextCanInvitCUIDTimeMap.Remove(inGuest.CUID);
+        if (SceneObject.IsAlive)
+            UpdateButtonInfo();
+        ErrorNotice.Show(inError);
     }
 
     protected override void OnUpdate()
