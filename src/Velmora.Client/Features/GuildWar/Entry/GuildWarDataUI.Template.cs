@@ -30,6 +30,7 @@ public sealed partial class GuildWarDataUI
                         Label(Style.Strong.Gold).As(out ui.PlayerCastleCountStatusText)
                     )
                     .Gap(Space.S),
+                Paragraph(Style.Caption.Accent).As(out ui.LackText).Hidden(),
                 Row(
                         Well()
                             .Column(
@@ -49,7 +50,7 @@ public sealed partial class GuildWarDataUI
                             .As(out ui.EnemyCamp)
                     )
                     .Gap(Space.S),
-                Paragraph("UI_GuildWar_NoWar", Style.Caption).As(out ui.NoGuildWarTip).Hidden()
+                Paragraph(Style.Caption).As(out ui.NoGuildWarTip).As(out ui.NoGuildWarText).Hidden()
             )
             .Gap(Space.S)
             .Over(Badge().As(out ui.CanGetRewardTip).At(EAnchor.TopRight, -6, -6).Hidden());
