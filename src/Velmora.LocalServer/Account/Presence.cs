@@ -29,7 +29,10 @@ public static class Presence
         }
 
         public bool IsPresent(int inCUID) =>
-            ledger.Database.Find<PresenceNote>(KeyOf(inCUID)) is { } note && TimeHelper.NowTime - note.Time < AwayAfter;
+            ledger.LastSeen(inCUID) is { } seen && TimeHelper.NowTime - seen < AwayAfter;
+
+        /// <summary>When the player's game last asked anything; none when it has not since this server kept notes.</summary>
+        public DateTime? LastSeen(int inCUID) => ledger.Database.Find<PresenceNote>(KeyOf(inCUID))?.Time;
     }
 }
 
