@@ -26,6 +26,9 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
     private TextLabel? LackText,
         NoGuildWarText;
 
+    /// <summary>On the card, all that a war fills in, which a guild without one does without.</summary>
+    private SceneObject? Summary;
+
     public GuildWarData? GuildWarData { get; private set; }
 
     private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
@@ -44,6 +47,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
             SearchEnemy.SetActive(false);
             // Without a war there is nothing to count down to, and a guild below the war's level is told why.
             TimeUpdateUI.SetActivity(false);
+            Summary?.SetActive(false);
             NoGuildWarText?.Text = GuildWarLack.TextFor(GuildData.Info, null) is { Length: > 0 } levelLack
                 ? levelLack
                 : LocalizationText.GetText("UI_GuildWar_NoWar");
@@ -53,6 +57,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         }
         NoGuildWarTip.SetActive(false);
         TimeUpdateUI.SetActivity(true);
+        Summary?.SetActive(true);
         GuildWarData = inWar;
         SelfGuildInfo?.SetData(GuildData.Info);
         SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
