@@ -37,5 +37,11 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         friend.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
         friend.Click("RTAInviteNotifyMessageBox/OK");
         See($"RTARoomPanel/'{Friend}'");
+
+        // Once in the room, the friend is no one to invite, and the list says so in place of the button.
+        if (!IsShown("RTASocialListPanel"))
+            Click("RTARoomPanel/Invite");
+        See("RTASocialPlayerInfoUI/'In the room'");
+        Assert.Equal(0, Count("RTASocialPlayerInfoUI/Invite"));
     }
 }
