@@ -48,6 +48,9 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         Click("SetBuilding");
         See("GuildWarPanel/'Placed now: 0.'");
         Click("DefenceTeam");
+        // A war team holds one to three Wardens, and its board has as many places.
+        See("Team1/Slot2");
+        Assert.False(IsShown("Team1/Slot3"));
         Click("AutoTeam");
         Click("Back");
         Click("AutoSetCastle");
