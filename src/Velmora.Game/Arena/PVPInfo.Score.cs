@@ -22,8 +22,10 @@ public sealed partial class PVPInfo
         BattleCount++;
         ContinueBattleCount++;
 
-        inResult.AddScore = inEnemy.BattleCount < MaxEnemyLoseCount ? CountAttack(inResult.IsWin) : 0;
-        AddScore(inResult.AddScore);
+        // The answer tells the change that the score took: a loss at the floor of 0 takes nothing.
+        var before = Score;
+        AddScore(inEnemy.BattleCount < MaxEnemyLoseCount ? CountAttack(inResult.IsWin) : 0);
+        inResult.AddScore = Score - before;
         ResetUncheckedBattleCount();
         LastBattleLogID = "";
     }

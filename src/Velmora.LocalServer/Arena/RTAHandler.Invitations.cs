@@ -8,12 +8,6 @@ public sealed partial class RTAHandler
     public const string OfflineError = "RTAPlayerOffline";
     public const string NoRoomError = "RTARoomGone";
 
-    /// <summary>A player who has not asked for invitations for this long is taken to be away.</summary>
-    public static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(30);
-
-    /// <summary>The lobby asks every few seconds, so the note is written only now and then.</summary>
-    private static readonly TimeSpan SeenNoteEvery = TimeSpan.FromSeconds(10);
-
     public RTAInvitation CreateRTAInvitation(RTAInvitationRequest inRequest)
     {
         var room = Database.Find<StoredRoom>(inRequest.RoomID);
@@ -21,12 +15,7 @@ public sealed partial class RTAHandler
         Require(room.MasterCUID == Account.Info.CUID, RTARoom.MasterOnlyError);
         Require(inRequest.TargetCUID != Account.Info.CUID && !room.Seats.ContainsValue(inRequest.TargetCUID));
         var guest = Database.FindAccount(inRequest.TargetCUID);
-        Require(
-            guest is not null
-                && Database.Find<RTASeen>(SeenKey(inRequest.TargetCUID)) is { } seen
-                && TimeHelper.NowTime - seen.Time < AwayAfter,
-            OfflineError
-        );
+        Require(guest is not null && this.IsPresent(inRequest.TargetCUID), OfflineError);
 
         var invitation = new RTAInvitation
         {
@@ -55,8 +44,6 @@ public sealed partial class RTAHandler
 
     private static string InvitedGroup(int cuid) => $"rta-invited {cuid}";
 
-    private static string SeenKey(int cuid) => $"rta-seen {cuid}";
-
     /// <summary>The player's invitations into rooms that are still there, oldest first; the lapsed go.</summary>
     private IEnumerable<RTAInvitation> InvitationsOf(int cuid, List<StoredRoom> rooms)
     {
@@ -66,18 +53,4 @@ public sealed partial class RTAHandler
         all.Except(live).ToList().ForEach(it => Database.Remove<RTAInvitation>(it._id));
         return live;
     }
-
-    private void NoteSeen()
-    {
-        var key = SeenKey(Account.Info.CUID);
-        if (Database.Find<RTASeen>(key) is { } seen && TimeHelper.NowTime - seen.Time < SeenNoteEvery)
-            return;
-        Database.Put(key, new RTASeen { Time = TimeHelper.NowTime });
-    }
-}
-
-/// <summary>When a player last asked for invitations.</summary>
-public sealed class RTASeen
-{
-    public DateTime Time;
 }

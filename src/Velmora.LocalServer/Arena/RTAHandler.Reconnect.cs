@@ -4,14 +4,13 @@ namespace Velmora.LocalServer.Arena;
 
 /// <summary>
 /// What the lobby asks now and then: a room of a running battle that the player has lost the connection to, and the
-/// invitations into real-time arena rooms. Asking also tells the server that the player is about.
+/// invitations into real-time arena rooms.
 /// </summary>
 public sealed partial class RTAHandler : RouteHandler
 {
     public RTAInvitationContainer QueryRTAInvitation()
     {
         var rooms = StoredRoom.Sweep(Database, room => room.IsForsaken);
-        NoteSeen();
         return new()
         {
             Room = rooms

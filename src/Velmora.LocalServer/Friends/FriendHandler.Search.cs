@@ -29,7 +29,13 @@ public sealed partial class FriendHandler
             );
         var name = (inRequest.Name ?? "").Trim();
         Require(name.Length >= 2, "SearchTooShort");
-        return Offer(Database.CardsNamed(name, OfferedCount + 1).Where(card => card.CUID != Self).Take(OfferedCount));
+        // The box offers a name or a number, so a number typed as a name finds its Captain first.
+        List<CardRow> numbered =
+            int.TryParse(name, out var number) && number != Self && Database.CardOf(number) is { IsNamed: true } found
+                ? [found]
+                : [];
+        var named = Database.CardsNamed(name, OfferedCount + 1).Where(each => each.CUID != Self && each.CUID != number);
+        return Offer(numbered.Concat(named).Take(OfferedCount));
     }
 
     private FriendContainer Offer(IEnumerable<CardRow> inCards) =>

@@ -28,11 +28,17 @@ public static class PlayerCards
         public List<PlayerCardData> CardsNear(int inCount) =>
             ledger.Database.CardsNear(ledger.Account.Info.LV, inCount, ledger.Account.ID).ConvertAll(ledger.Seen);
 
-        /// <summary>A card as this account sees it: a friend's says so.</summary>
+        /// <summary>
+        /// A card as this account sees it: a friend's says so, and the time it gives for the last login is when the
+        /// player's game last asked anything, so that a player who is about does not read as gone since logging in.
+        /// </summary>
         public PlayerCardData Seen(CardRow row)
         {
             var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
-            card.BattleSupportData!.IsFriend = ledger.IsFriendOf(row.CUID);
+            var offer = card.BattleSupportData!;
+            offer.IsFriend = ledger.IsFriendOf(row.CUID);
+            if (offer.PlayerInfo is { } player && ledger.LastSeen(row.CUID) is { } seen && seen > player.LoginTime)
+                player.LoginTime = seen;
             return card;
         }
     }

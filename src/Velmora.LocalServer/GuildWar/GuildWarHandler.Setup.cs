@@ -27,14 +27,16 @@ public sealed partial class GuildWarHandler
 
     /// <summary>
     /// Places defenders for the coming war. Only the changes come: 0 empties a castle, and a member who moves leaves the
-    /// castle held before. The president and vice presidents place, on a rest day, members whose teams are ready.
+    /// castle held before. The president and vice presidents place members whose teams are ready, on a rest day or on a war day that the guild sits out.
     /// </summary>
     public GuildWarCampData SaveCastleInfoList(SaveCastleInfoListRequest inRequest)
     {
         var (guild, self) = this.RequireWarGuild();
         this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
         var calendar = this.WarCalendar();
-        Require(!calendar.IsWarNow, GuildError.OnGuildWarKey);
+        // A guild that found no rival sits the war day out, so it may prepare for the next one as on a rest day.
+        var camp = this.CurrentCamp(guild.Info._id, calendar);
+        Require(!calendar.IsWarNow || !camp.IsMatched, GuildError.OnGuildWarKey);
         var placed = inRequest.CastleIndexDefenderCUIDPair ?? [];
         Require(
             placed.Keys.All(GuildWarCastleInfo.AllCastleIDList.Contains)
@@ -46,7 +48,6 @@ public sealed partial class GuildWarHandler
             .ToHashSet();
         Require(placed.Values.All(cuid => cuid <= 0 || ready.Contains(cuid)), GuildWarRegistry.NotReadyDefenderError);
 
-        var camp = this.CurrentCamp(guild.Info._id, calendar);
         foreach (var (castleID, cuid) in placed)
         {
             if (cuid > 0 && camp.CastleDefendedBy(cuid) is { } before && !placed.ContainsKey(before.CastleID))

@@ -136,6 +136,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         {
             handler.Player = PlayerSession.Resume(inDatabase, data);
             cuid = handler.Account.Info.CUID;
+            handler.NotePresent();
         }
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);

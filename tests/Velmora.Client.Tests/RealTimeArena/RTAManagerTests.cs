@@ -52,12 +52,12 @@ public sealed class RTAManagerTests : ManagerTest
     }
 
     [Fact]
-    public void ARefusedInvitationStillCallsBack()
+    public void ARefusedInvitationStillCallsBackWithTheRefusal()
     {
-        int calls = 0;
-        Hub.RTAManager.CreateInviation(new(), new(), () => calls++);
+        List<WWWError?> heard = [];
+        Hub.RTAManager.CreateInviation(new(), new(), heard.Add);
         Server.Refuse();
-        Assert.Equal(1, calls);
+        Assert.NotNull(Assert.Single(heard));
     }
 
     [Fact]

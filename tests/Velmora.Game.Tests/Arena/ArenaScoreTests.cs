@@ -71,10 +71,8 @@ public sealed class ArenaScoreTests : GameTest
         var info = new PVPInfo { Score = 15, ContinueWin = 8 };
         var enemy = new PVPEnemyData();
 
-        Assert.Equal(
-            [-10, -10, 0],
-            [Attack(info, enemy, false), Attack(info, enemy, false), Attack(info, enemy, true)]
-        );
+        // The second loss takes only the 5 points that are left above 0, and the answer says so.
+        Assert.Equal([-10, -5, 0], [Attack(info, enemy, false), Attack(info, enemy, false), Attack(info, enemy, true)]);
         Assert.Equal((0, 0, 0, 3), (info.Score, info.ContinueWin, info.WinCount, info.BattleCount));
         Assert.True(enemy.IsWin);
     }

@@ -78,6 +78,9 @@ public sealed class PlayerCardJourney : HeadlessGame
             ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
         );
         var friends = GameControl.Instance.AccountManager.FriendManager;
+        // A card that does not know the friends yet asks for them first, so the list held is the one it reads.
+        friends.QueryFriendContainer(EFriendPanelType.FriendList, null);
+        WaitUntil(() => friends.IsFriendListLoaded);
         friends.FriendList.FriendInfos.Add(neighbour);
         friends.RandomFriendList.FriendInfos.Add(neighbour);
         Click("PlayerCard");

@@ -75,6 +75,9 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(coins + 10_000, StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
         Assert.Equal(2_000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         See("GuildDonatedPanel/'0/40000'");
+        // What is left is short of one donation, and the page says so rather than nothing.
+        Click("DonateGold");
+        See("'You don't have enough for that donation.'");
         Click("GuildDonatedPanel/Close");
 
         Click("AidTab");

@@ -3,9 +3,16 @@ namespace Velmora.Journeys.Guild;
 internal static class GuildSteps
 {
     /// <summary>Enters the lobby with a rich account of the given name, and founds the guild Ashhall from it.</summary>
-    public static void StartAndFoundAshhall(this HeadlessGame game, string founder)
+    public static void StartAndFoundAshhall(this HeadlessGame game, string founder, Action<Ledger>? adjust = null)
     {
-        game.StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = founder);
+        game.StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = founder;
+                adjust?.Invoke(it);
+            }
+        );
         game.Click("Guild");
         game.Click("FoundGuild");
         game.Type("GuildName", "Ashhall");

@@ -59,6 +59,11 @@ public sealed class GuildTwoGamesJourney : HeadlessGame
         other.Click("ChatPanel/Send");
         other.See("GuildChatUI/'Glad to be here.'");
         See("GuildChatUI/'Glad to be here.'", seconds: 1);
+
+        // The lines on show grow older with the clock, as they are read.
+        var ages = Texts("GuildChatUI");
+        Pass(30);
+        Assert.NotEqual(ages, Texts("GuildChatUI"));
     }
 
     private PlayerGuildDataUI RowOf(string inName) =>

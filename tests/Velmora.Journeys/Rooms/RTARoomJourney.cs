@@ -89,6 +89,19 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnOpponentWhoLeavesMidBattleIsToldOfWithoutABoxOverThePlayersTurn()
+    {
+        StartWithGrownWardens();
+        _ = StartMatchAgainstPeer();
+        WaitForTurn();
+
+        Peer.Room!.Dispose();
+        See("'Your opponent has lost the connection.'");
+        Assert.False(IsShown("MessageBox"));
+        Assert.True(BattleStageControl.IsInBattleStage);
+    }
+
+    [Fact]
     public void AFighterChatsWithTheRoomOverTheBattleAndGivesUpToLoseAtOnce()
     {
         StartWithGrownWardens();

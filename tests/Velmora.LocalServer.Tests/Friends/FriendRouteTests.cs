@@ -143,6 +143,7 @@ public sealed class FriendRouteTests : RouteTest
 
         Assert.Equal(["Marigold", "Goldfinch"], Found(new() { Name = "GOLD" }));
         Assert.Equal(["Marigold"], Found(new() { CUID = $"{marigold.Info.CUID}" }));
+        Assert.Equal(["Marigold"], Found(new() { Name = $" {marigold.Info.CUID} " }));
         Assert.Empty(Found(new() { CUID = $"{self.Info.CUID}" }));
         Assert.Empty(Found(new() { Name = "%_" }));
         AssertRefused("SearchTooShort", "FriendHandler.SearchFriendList", new QuerySearchPlayerRequest { Name = "g" });

@@ -69,8 +69,10 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         );
         Assert.Equal(3, As<GuildWarPlayerInfoContainer>(President, ReadyList).PlayerInfos.Count);
 
+        // The camp is not ready, so it finds no rival and sits the war day out: it prepares for the next as on a rest day.
         Advance(TimeSpan.FromDays(1));
-        RefusedAs(President, GuildError.OnGuildWarKey, SaveCastles, Place(("M", President.CUID)));
+        Assert.False(WarAs(President).IsWarNow);
+        As<GuildWarCampData>(President, SaveCastles, Place(("M", President.CUID)));
     }
 
     [Fact]
@@ -88,6 +90,12 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         Advance(TimeSpan.FromDays(1));
         var war = WarAs(Members[5]);
         Assert.True(war.IsWarNow);
+        RefusedAs(
+            President,
+            GuildError.OnGuildWarKey,
+            SaveCastles,
+            new SaveCastleInfoListRequest { CastleIndexDefenderCUIDPair = new() { ["M"] = 0 } }
+        );
         Assert.Equal(before.NowWarID, war.NowWarID);
         var enemy = war.EnemyCampData!;
         Assert.Equal((31, 31), (war.MyCampData.CastleInfoList.Count, enemy.CastleInfoList.Count));

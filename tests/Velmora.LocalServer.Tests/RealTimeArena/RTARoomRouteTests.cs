@@ -53,6 +53,41 @@ public sealed class RTARoomRouteTests : RouteTest
     }
 
     [Fact]
+    public void APlayerCountsAsAboutOnWhicheverScreenTheGameLastAsked()
+    {
+        var guest = LogIn(EAccountState.Rich);
+        var guestSession = Session;
+        var host = LogIn(EAccountState.Rich);
+        var hostSession = Session;
+        Advance(TimeSpan.FromMinutes(30));
+        var room = Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Dusk" });
+        var request = new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id };
+
+        // The guest has left the home screen, whose poll is silent there, and looks at the arena for a while.
+        Session = guestSession;
+        Call<QueryPVPDataResult>("PVPHandler.QueryPVPData");
+        var asked = TimeHelper.NowTime;
+        Session = hostSession;
+        Advance(TimeSpan.FromMinutes(2));
+        Call<RTAInvitation>(Invite, request);
+        // Others read the guest's card as last about then, not half an hour ago at the login.
+        var card = Call<PlayerCardData>(
+            "AccountHandler.QueryPlayerCardData",
+            new PlayerCardRequest { CUID = guest.Info.CUID }
+        );
+        Assert.Equal(asked, card.BattleSupportData!.PlayerInfo!.LoginTime);
+
+        // A game that has asked nothing for longer than that is taken to have ended.
+        Advance(Presence.AwayAfter);
+        room = Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Dawn" });
+        AssertRefused(
+            RTAHandler.OfflineError,
+            Invite,
+            new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id }
+        );
+    }
+
+    [Fact]
     public void OnlyTheMasterOfAnOpenRoomInvites()
     {
         var guest = LogIn(EAccountState.Rich);

@@ -27,6 +27,8 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
 
     public bool IsAlreadySentInvite(PlayerInfo inEntry) => MyFriendIviteList.FriendInfos.Contains(inEntry);
 
+    public bool IsFriend(PlayerInfo inEntry) => FriendList.FriendInfos.Exists(friend => friend.CUID == inEntry.CUID);
+
     public FriendContainer GetFriendContainerByType(EFriendPanelType inType) =>
         inType switch
         {

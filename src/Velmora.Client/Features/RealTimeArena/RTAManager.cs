@@ -24,13 +24,13 @@ public sealed class RTAManager(AccountManager inAccountManager) : FeatureManager
         Call(InvitationPollRoute).Then(inCallback);
     }
 
-    /// <summary>Calls back when the request has ended, however it went.</summary>
-    public void CreateInviation(PlayerInfo inGuest, RoomDBInfo inRoom, Action? inCallback) =>
+    /// <summary>Calls back when the request has ended, however it went, with the refusal when there was one.</summary>
+    public void CreateInviation(PlayerInfo inGuest, RoomDBInfo inRoom, Action<WWWError?>? inCallback) =>
         Call(
                 "RTAHandler.CreateRTAInvitation",
                 new RTAInvitationRequest { TargetCUID = inGuest.CUID, RoomID = inRoom._id }
             )
-            .Then<JObject>(_ => inCallback?.Invoke());
+            .Then<JObject>(inCallback);
 
     public void RemoveRTAInvitation(RTAInvitation inInvitation, Reply<RTAInvitationContainer>? inCallback) =>
         Call("RTAHandler.RemoveRTAInvitation", inInvitation).Then(inCallback);

@@ -30,6 +30,9 @@ public sealed class TeamBoardUI : Component
             slot.OnRoleExchangeAction = pressed => OnRoleExchangeAction?.Invoke(inTeam, pressed.Position);
             slot.OnRoleChangeSelfImprintAction = pressed => OnRoleSwitchSelfImprintAction?.Invoke(pressed);
         }
+        // A board for fewer roles than there are places shows only as many, and keeps showing a place that holds one.
+        foreach (var slot in SelectRoleUIs)
+            slot.SceneObject.SetActive(slot.Position < LimitedCount || slot.RoleData is not null);
         SelectRoleUIs.ForEach(ShowSceneStatus);
         AllFightValueText.Value = inTeam.GetTeamFightValue();
         FightValueConditionTip?.SetData(inTeam, inScene);

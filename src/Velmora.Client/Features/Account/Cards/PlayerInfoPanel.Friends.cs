@@ -41,6 +41,23 @@ public sealed partial class PlayerInfoPanel
 
     private bool IsIn(FriendContainer list) => list.FriendInfos.Exists(entry => entry.CUID == PlayerInfo?.CUID);
 
+    /// <summary>A card opened before the friend screen ever was asks for the friends first: one may be this player.</summary>
+    private void KnowFriendsThenShow()
+    {
+        ShowFriendState();
+        if (Friends.IsFriendListLoaded)
+            return;
+        var shown = PlayerInfo;
+        Friends.QueryFriendContainer(
+            EFriendPanelType.FriendList,
+            (error, _) =>
+            {
+                if (!ErrorNotice.Show(error) && this.IsAlive && PlayerInfo == shown)
+                    ShowFriendState();
+            }
+        );
+    }
+
     private void ShowFriendState()
     {
         // A friend may still be among the suggestions that were fetched before, and is no one to invite.
@@ -50,7 +67,7 @@ public sealed partial class PlayerInfoPanel
             : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_ApplicationSent"
             : IsIn(Friends.FriendIviteToMeList) ? "UI_Friend_ApplicationAccepted"
             : null;
-        SentFriendInviteBtn.SetActive(tip is null);
+        SentFriendInviteBtn.SetActive(tip is null && Friends.IsFriendListLoaded);
         FriendInviteTip.SetActivity(tip is not null);
         FriendInviteTip.Text = tip is null ? "" : LocalizationText.GetText(tip);
     }

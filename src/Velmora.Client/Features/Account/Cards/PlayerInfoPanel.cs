@@ -59,7 +59,7 @@ public sealed partial class PlayerInfoPanel : Component
             own.SetActive(IsSelf);
         OthersInfoPanel.SetActive(!IsSelf);
         if (!IsSelf)
-            ShowFriendState();
+            KnowFriendsThenShow();
 
         ShowCardData(null);
         Manager.QueryPlayerCardData(

@@ -12,6 +12,9 @@ public sealed class GuildChatUI : Component
 
     public GuildChatData? GuildChatData { get; private set; }
 
+    /// <summary>The age of a line grows while it is on show, so it is written again now and then.</summary>
+    private readonly UpdateTimer ageTimer = new();
+
     /// <summary>The item whose identifier the line holds; none for a line of words.</summary>
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(GuildChatData?.Content);
 
@@ -36,10 +39,7 @@ public sealed class GuildChatUI : Component
                 LeaderSID = inLine.LeaderSID,
             }
         );
-        Time.Text = LocalizationText.GetFormat(
-            "UI_Arena_Before",
-            TimeHelper.GetShortLeftTimeTimeString(TimeHelper.NowTime - inLine.Time)
-        );
+        ShowAge(inLine);
         Sticker.SceneObject.SetActive(false);
         var isSticker = IsStricker;
         if (isSticker)
@@ -50,6 +50,18 @@ public sealed class GuildChatUI : Component
         TextObject.SetActive(!isSticker);
         Content.Text = inLine.GetContent();
     }
+
+    protected override void OnUpdate()
+    {
+        if (GuildChatData is { } line && ageTimer.CanUpdate())
+            ShowAge(line);
+    }
+
+    private void ShowAge(GuildChatData inLine) =>
+        Time.Text = LocalizationText.GetFormat(
+            "UI_Arena_Before",
+            TimeHelper.GetShortLeftTimeTimeString(TimeHelper.NowTime - inLine.Time)
+        );
 
     [Template("GuildChat/GuildChatUI")]
     static Node Build(GuildChatUI ui) =>

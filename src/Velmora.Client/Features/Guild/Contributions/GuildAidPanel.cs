@@ -41,8 +41,10 @@ public sealed partial class GuildAidPanel : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData)
     {
-        if (SceneObject.IsActiveInHierarchy)
-            GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
+        if (!SceneObject.IsActiveInHierarchy)
+            return;
+        NoAidArea.SetActive(Guild.GuildData.GuildAidItemInfoList.Count == 0);
+        GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
     }
 
     public void OnClose() => SceneObject.SetActive(false);

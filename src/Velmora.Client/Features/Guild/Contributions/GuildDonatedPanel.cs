@@ -103,11 +103,14 @@ public sealed partial class GuildDonatedPanel : Component
 
     public void DonateGold()
     {
-        if (GoldCount < 1)
-            return;
-        if (Owned(ItemStaticData.MoneyItemID) < (long)GoldCount * GuildRecord.GoldPerDonation)
+        if (Owned(ItemStaticData.MoneyItemID) < (long)Math.Max(GoldCount, 1) * GuildRecord.GoldPerDonation)
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
+            return;
+        }
+        if (GoldCount < 1)
+        {
+            ButtomPopupMessage.ShowText("UI_Guild_ChooseAmount");
             return;
         }
         Guild.DonateGold(GoldCount, (error, result) => OnDonated(error, result, "UI_Guild_DonatingGold"));
@@ -115,11 +118,14 @@ public sealed partial class GuildDonatedPanel : Component
 
     public void DonateCourage()
     {
-        if (CourageCount < 1)
-            return;
-        if (Owned(GuildRecord.ProofofCourageItemID) < CourageCount)
+        if (Owned(GuildRecord.ProofofCourageItemID) < Math.Max(CourageCount, 1))
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
+            return;
+        }
+        if (CourageCount < 1)
+        {
+            ButtomPopupMessage.ShowText("UI_Guild_ChooseAmount");
             return;
         }
         Guild.DonateCourage(CourageCount, (error, result) => OnDonated(error, result, "UI_Guild_DonatingProof"));
@@ -149,7 +155,7 @@ public sealed partial class GuildDonatedPanel : Component
 
     private void OnDonated(WWWError? inError, GuildMemberDonateResult? inResult, string inMessageKey)
     {
-        if (inError is not null || inResult is null || !SceneObject.IsAlive)
+        if (ErrorNotice.Show(inError) || inResult is null || !SceneObject.IsAlive)
             return;
         RefreshCallback?.Invoke();
         SetData(RefreshCallback);

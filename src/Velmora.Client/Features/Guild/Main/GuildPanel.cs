@@ -39,6 +39,8 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
 
     private string? wantedModel;
 
+    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
+
     /// <summary>Where in the ordered member list the hall's figure is.</summary>
     public int NowIndex { get; private set; }
 
@@ -208,6 +210,12 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         if (war.GuildWarData is not null)
             CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
         MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameControl.IsGameReady && followTimer.CanUpdate())
+            Guilds.FollowGuild(ShowAidSupporters);
     }
 
     protected override void OnEnable()

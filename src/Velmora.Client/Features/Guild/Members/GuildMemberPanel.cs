@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Members;
 
 /// <summary>The guild's members with their sorts, recruiting, and leaving or dissolving the guild.</summary>
-public sealed partial class GuildMemberPanel : Component
+public sealed partial class GuildMemberPanel : Component, IDataUpdateListener
 {
     public const string Name = "Guild/GuildMemberPanel";
 
@@ -50,6 +50,19 @@ public sealed partial class GuildMemberPanel : Component
         );
         OnFuntionToggle(FirstToggle);
         OnShowMember();
+    }
+
+    /// <summary>What other members did meanwhile: the page that is open is drawn again where it stands.</summary>
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (!SceneObject.IsActiveInHierarchy)
+            return;
+        GuildDataUI.SetData(GuildData);
+        OnShowInvitation();
+        if (MemberArea.IsActive)
+            Resort();
+        else if (GuildMemberSelectionPanel.IsShowingApplicants)
+            GuildMemberSelectionPanel.OnShowApplicants();
     }
 
     public void OnFuntionToggle(ToggleButton inToggle)

@@ -17,7 +17,8 @@ public sealed partial class GuildWarButton : Component
     public void Init(Action? inCallback)
     {
         Callback = inCallback;
-        SearchEnemyText.SetActive(GuildWarData is not { EnemyCampData: not null });
+        // Only a camp that pairing would take is waiting for a rival; the war's card says what the others lack.
+        SearchEnemyText.SetActive(GuildWarData is { EnemyCampData: null, MyCampData.ReadyForWar: true });
         GuildWarDataUI?.Init(GuildWarData);
     }
 

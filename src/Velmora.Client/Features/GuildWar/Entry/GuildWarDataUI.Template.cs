@@ -17,39 +17,44 @@ public sealed partial class GuildWarDataUI
     static Node Build(GuildWarDataUI ui) =>
         Card()
             .Column(
-                Row(
-                        Label(Style.Heading.Gold).As(out ui.SeasonTitle).Grow(),
-                        Searching(ui),
-                        Pill(Label(Style.Strong).As(out ui.GuildWarStateText))
-                    )
-                    .Gap(Space.M),
-                Row(Label(Style.Caption).As(out ui.SeasonTimeRemainingText).Grow(), Clock(ui)).Gap(Space.M),
-                Row(
-                        Label(Style.Strong).As(out ui.NowReadyTipText).Grow(),
-                        Label("UI_GuildWar_Defenders", Style.Caption),
-                        Label(Style.Strong.Gold).As(out ui.PlayerCastleCountStatusText)
-                    )
-                    .Gap(Space.S),
-                Row(
-                        Well()
-                            .Column(
-                                Use(GuildCrest).As(out ui.SelfGuildInfo).Named("SelfGuildInfo"),
-                                Use<GuildWarCampDataUI>().As(out ui.SelfGuildWarCampDataUI)
+                Column(
+                        Row(
+                                Label(Style.Heading.Gold).As(out ui.SeasonTitle).Grow(),
+                                Searching(ui),
+                                Pill(Label(Style.Strong).As(out ui.GuildWarStateText))
+                            )
+                            .Gap(Space.M),
+                        Row(Label(Style.Caption).As(out ui.SeasonTimeRemainingText).Grow(), Clock(ui)).Gap(Space.M),
+                        Row(
+                                Label(Style.Strong).As(out ui.NowReadyTipText).Grow(),
+                                Label("UI_GuildWar_Defenders", Style.Caption),
+                                Label(Style.Strong.Gold).As(out ui.PlayerCastleCountStatusText)
+                            )
+                            .Gap(Space.S),
+                        Paragraph(Style.Caption.Accent).As(out ui.LackText).Hidden(),
+                        Row(
+                                Well()
+                                    .Column(
+                                        Use(GuildCrest).As(out ui.SelfGuildInfo).Named("SelfGuildInfo"),
+                                        Use<GuildWarCampDataUI>().As(out ui.SelfGuildWarCampDataUI)
+                                    )
+                                    .Gap(Space.S)
+                                    .Grow(),
+                                Balance(ui, 96),
+                                Well()
+                                    .Column(
+                                        Use(GuildCrest).As(out ui.EnemyGuildInfo).Named("EnemyGuildInfo"),
+                                        Use<GuildWarCampDataUI>().As(out ui.EnemyGuildWarCampDataUI)
+                                    )
+                                    .Gap(Space.S)
+                                    .Grow()
+                                    .As(out ui.EnemyCamp)
                             )
                             .Gap(Space.S)
-                            .Grow(),
-                        Balance(ui, 96),
-                        Well()
-                            .Column(
-                                Use(GuildCrest).As(out ui.EnemyGuildInfo).Named("EnemyGuildInfo"),
-                                Use<GuildWarCampDataUI>().As(out ui.EnemyGuildWarCampDataUI)
-                            )
-                            .Gap(Space.S)
-                            .Grow()
-                            .As(out ui.EnemyCamp)
                     )
-                    .Gap(Space.S),
-                Paragraph("UI_GuildWar_NoWar", Style.Caption).As(out ui.NoGuildWarTip).Hidden()
+                    .Gap(Space.S)
+                    .As(out ui.Summary),
+                Paragraph(Style.Caption).As(out ui.NoGuildWarTip).As(out ui.NoGuildWarText).Hidden()
             )
             .Gap(Space.S)
             .Over(Badge().As(out ui.CanGetRewardTip).At(EAnchor.TopRight, -6, -6).Hidden());

@@ -105,7 +105,8 @@ public sealed class RTABattleNetControl : NetComponent
         DLogger.Log($"RTA OnCammand  :{inCommand.ToWireText()}");
         if (RTABattleRequest.CreateDisconnect(inCommand) is not null)
         {
-            MessageBox.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
+            // Said over the battle without a box to close: the player's own turn may be running meanwhile.
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
         }
         else if (NetCmdHelper.DeserializeNetCmd<RTASurrenderCmd>(inCommand, out var surrender) && surrender is not null)
         {

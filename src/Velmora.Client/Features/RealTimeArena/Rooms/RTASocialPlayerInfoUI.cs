@@ -8,6 +8,7 @@ public sealed class RTASocialPlayerInfoUI : Component
 
     public PlayerInfoUI PlayerInfoUI;
     public Button InviteButton;
+    private SceneObject InRoomText;
     public UpdateTimer UpdateTimer = new(2);
 
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
@@ -18,12 +19,19 @@ public sealed class RTASocialPlayerInfoUI : Component
         UpdateButtonInfo();
     }
 
-    public void UpdateButtonInfo() =>
+    public void UpdateButtonInfo()
+    {
+        var room = RTARoomNetControl.Instance;
+        // A player who is in the room already is no one to invite, and the row says so in place of the button.
+        var isInRoom = PlayerInfo is { } guest && room?.RTARoomSyncData.GetPlayerInfoByCUID(guest.CUID) is not null;
+        InviteButton.SceneObject.SetActive(!isInRoom);
+        InRoomText.SetActive(isInRoom);
         InviteButton.Interactable =
             PlayerInfo is not { } player
-            || RTARoomNetControl.Instance is not { } room
+            || room is null
             || !room.NextCanInvitCUIDTimeMap.TryGetValue(player.CUID, out var lockedUntil)
             || TimeHelper.DeviceTime >= lockedUntil;
+    }
 
     public void OnInvite()
     {
@@ -37,7 +45,22 @@ public sealed class RTASocialPlayerInfoUI : Component
         LoadingUI.ShowSmallLoading();
         room.NextCanInvitCUIDTimeMap[player.CUID] = TimeHelper.DeviceTime.AddSeconds(InviteLockSeconds);
         InviteButton.Interactable = false;
-        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, () => LoadingUI.Hide());
+        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, error => OnInvited(player, error));
+    }
+
+    /// <summary>A refused invitation says why and may be sent again at once, as nothing reached the guest.</summary>
+    private void OnInvited(PlayerInfo inGuest, WWWError? inError)
+    {
+        LoadingUI.Hide();
+        if (inError is null)
+        {
+            FloatingUpMessage.ShowMessage(LocalizationText.GetFormat("UI_RTA_InvitationSent", inGuest.PlayerName));
+            return;
+        }
+        RTARoomNetControl.Instance?.NextCanInvitCUIDTimeMap.Remove(inGuest.CUID);
+        if (SceneObject.IsAlive)
+            UpdateButtonInfo();
+        ErrorNotice.Show(inError);
     }
 
     protected override void OnUpdate()
@@ -51,7 +74,8 @@ public sealed class RTASocialPlayerInfoUI : Component
         Card(height: Height)
             .Row(
                 RTARoomPlayerInfoUI.PlayerCard().As(out ui.PlayerInfoUI).Grow(),
-                PrimaryButton("UI_RTA_Invite").Named("Invite").OnClick(ui.OnInvite).As(out ui.InviteButton)
+                PrimaryButton("UI_RTA_Invite").Named("Invite").OnClick(ui.OnInvite).As(out ui.InviteButton),
+                Label("UI_RTA_InRoom", Style.Caption).As(out ui.InRoomText).Hidden()
             )
             .Gap(Space.M);
 }

@@ -1,0 +1,55 @@
+namespace Velmora.Journeys.Friends;
+
+/// <summary>Two real games on one server: a friend is found again, by the search and on the card, but never invited.</summary>
+public sealed class FriendAgainTwoGamesJourney : HeadlessGame
+{
+    private const string Friend = "Bea";
+
+    private const string Guild = "Sparkforge";
+
+    private static void JoinGuild(Ledger inLedger)
+    {
+        var guild = inLedger.AllGuildsHere().Single(each => each.Info.Name == Guild);
+        inLedger.Enrol(guild, inLedger.Account, PlayerGuildInfo.MemberAuthority);
+        inLedger.SaveGuild(guild);
+    }
+
+    [Fact]
+    public void AFriendIsOfferedNoInvitationInTheSearchNorOnACardOpenedBeforeTheFriendScreen()
+    {
+        StartInLobby(adjust: it => it.FoundWarGuild(Guild, 0));
+        var friend = StartOtherGame(
+            "second-device",
+            adjust: it =>
+            {
+                it.Account.Info.Name = Friend;
+                JoinGuild(it);
+            }
+        );
+        this.SendFriendRequestByName("be", Friend);
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.Click("FriendInfoUI[0]/Accept");
+
+        Click("FriendsTab");
+        See($"FriendInfoUI/'{Friend}'");
+        Click("SearchTab");
+        Type("SearchInput", "be");
+        Click("FriendPanel/Search");
+        Assert.False(this.FriendEntry(Friend).SendRequestButton.IsActive);
+
+        // A new session has not opened the friend screen: the card of a guild member learns of the friendship first.
+        Restart();
+        TouchTitle();
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Click("Members");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'");
+        var row = Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
+        Click(row.DetailButton);
+        See("PlayerInfoPanel/'Your friend'");
+        Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velmora.Journeys.Guild;
+
+/// <summary>Two real games on one server: an open guild screen follows what the other player does, without reopening.</summary>
+public sealed class GuildFollowTwoGamesJourney : HeadlessGame
+{
+    private const string Founder = "Ashgrove";
+    private const string Joiner = "Bea";
+    private static readonly List<string> CraftingMaterials = ["Mat1", "Mat2", "Mat3", "Mat4"];
+
+    [Fact]
+    public void AnApplicationAnAcceptanceAndAnAidRequestReachTheOtherOpenScreenWithinAPoll()
+    {
+        this.StartAndFoundAshhall(Founder, it => CraftingMaterials.ForEach(material => it.SetCount(material, 10)));
+        Click("Members");
+        Click("ApplicantsTab");
+        See("'No applications are waiting.'");
+
+        var joiner = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Joiner);
+        joiner.Click("Guild");
+        joiner.Click("ShowSearch");
+        joiner.Type("SearchName", "ash");
+        joiner.Click("GuildFoundationPanel/Search");
+        joiner.Click("GuildDataUI[0]/ShowDetail");
+        joiner.Click("ApplyJoin");
+        joiner.See("GuildDetailPanel/'Applied'");
+
+        Pass(GuildManager.FollowSeconds + 1);
+        See($"GuildApplicantInfoUI/'{Joiner}'");
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+
+        joiner.Pass(GuildManager.FollowSeconds + 1);
+        joiner.See("GuildDetailPanel/'You are a member'");
+        joiner.See("GuildDetailPanel/'2/'");
+
+        Click("GuildMemberPanel/Close");
+        Click("AidTab");
+        See("'Nobody has asked for aid today.'");
+        joiner.Click("GuildDetailPanel/Close");
+        joiner.Click("Home");
+        joiner.Click("Guild");
+        joiner.Click("DropResultMessagePanel/Close");
+        joiner.Click("AidTab");
+        joiner.Click("GuildAidPanel/RequestAid");
+        joiner.Click("GuildRequestAidPanel/Crafting");
+        joiner.Click("GuildRequestAidPanel/SendRequest");
+        joiner.See("'Your request has gone out to the guild.'");
+
+        Pass(GuildManager.FollowSeconds + 1);
+        See($"GuildAidItemInfoUI/'{Joiner}'");
+        Click("GuildAidItemInfoUI[0]/Support");
+        Click("TitleRewardBox/Close");
+
+        joiner.Pass(GuildManager.FollowSeconds + 1);
+        joiner.See($"ShowAidSupporterPop/'{Founder}'");
+    }
+}

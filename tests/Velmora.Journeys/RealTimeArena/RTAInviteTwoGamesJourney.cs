@@ -1,0 +1,47 @@
+using Velmora.Journeys.Friends;
+
+namespace Velmora.Journeys.RealTimeArena;
+
+/// <summary>Two real games on one server: a duel invitation finds a friend who is busy on another screen.</summary>
+public sealed class RTAInviteTwoGamesJourney : HeadlessGame
+{
+    private const string Friend = "Bea";
+
+    [Fact]
+    public void AFriendOnTheArenaScreenGetsTheInvitationOnComingHome()
+    {
+        StartInLobby(EAccountState.Rich);
+        var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
+        this.SendFriendRequestByName("be", Friend);
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.Click("FriendInfoUI[0]/Accept");
+        friend.Click("Home");
+        friend.Click("Roads");
+        friend.Click("Arena");
+        friend.See("PVPPanel");
+        // Long past the moment when the home screen last asked for invitations.
+        Pass(45);
+
+        Click("Home");
+        Click("RTARooms");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "Dawn court");
+        Click("RTACreateRoomBox/Confirm");
+        Click("RTARoomPanel/Invite");
+        Click("RTASocialPlayerInfoUI[0]/Invite");
+        See($"'The invitation has gone to {Friend}.'");
+
+        friend.Click("Back");
+        friend.Click("Home");
+        friend.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
+        friend.Click("RTAInviteNotifyMessageBox/OK");
+        See($"RTARoomPanel/'{Friend}'");
+
+        // Once in the room, the friend is no one to invite, and the list says so in place of the button.
+        if (!IsShown("RTASocialListPanel"))
+            Click("RTARoomPanel/Invite");
+        See("RTASocialPlayerInfoUI/'In the room'");
+        Assert.Equal(0, Count("RTASocialPlayerInfoUI/Invite"));
+    }
+}
