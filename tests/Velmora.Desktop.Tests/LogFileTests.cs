@@ -26,7 +26,7 @@ public sealed class LogFileTests
     [Fact]
     public void WhatAServerSentIsWrittenWithItsControlCharactersEscaped()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        var folder = Scratch.NewFolder().FullName;
         using (var log = new LogFile(folder))
             log.Write(ELogLevel.Error, "Refused: \u001b]0;owned\u0007\u001b[2J\nat Caller");
 

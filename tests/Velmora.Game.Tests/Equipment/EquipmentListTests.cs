@@ -80,7 +80,12 @@ public sealed class EquipmentListTests : EquipmentTest
     public void APieceIsFoundAsTheBagHoldsItNowAfterItMovesIsReplacedOrGoes()
     {
         Assert.Same(bag.Datas[1], bag.Find("b"));
-        var answered = new EquipmentData { _id = "b", StaticID = "Fixed", LV = 3 };
+        var answered = new EquipmentData
+        {
+            _id = "b",
+            StaticID = "Fixed",
+            LV = 3,
+        };
         bag.RefreshEquipment(answered);
         Assert.Equal(("b", 3), (bag.Find("b")!._id, bag.Find("b")!.LV));
         Assert.Same(answered, bag.Find("b"));
