@@ -95,6 +95,7 @@ public sealed partial class ServerBenchmark
                     held.Add(room);
                     room.LogIn(info._id, client, account).Wait();
                 }
+                // Rooms beyond an address's share are refused; the squat holds every room that it may.
                 catch (PlayException) { }
             }
             using var player = Join(server, "arena-player", EAccountState.PastPrologue);
