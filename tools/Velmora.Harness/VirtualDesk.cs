@@ -144,7 +144,22 @@ public class VirtualDesk : IDisposable
         manager.Dispose();
         server.Terminate();
         server.Dispose();
-        Directory.Delete(Home, recursive: true);
+        DeleteHome();
         GC.SuppressFinalize(this);
+    }
+
+    // A game's own server ends a moment after the game, and may still write its log or database meanwhile.
+    private void DeleteHome()
+    {
+        for (var tries = 1; ; tries++)
+            try
+            {
+                Directory.Delete(Home, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 50)
+            {
+                Thread.Sleep(100);
+            }
     }
 }
