@@ -139,9 +139,9 @@ public static class DesktopHost
             App.ServerStarting = server.ContinueWith(started =>
             {
                 if (started.IsCompletedSuccessfully)
-                    App.ServerUrl ??= started.Result.Url;
-                else
-                    App.Quit();
+                    return started.Result.Url;
+                App.Quit();
+                return null;
             });
         open();
         new FrameLoop(window, bench is null ? null : bench.OnFrame).RunUntilQuit();

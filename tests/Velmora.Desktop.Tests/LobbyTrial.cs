@@ -43,9 +43,6 @@ internal sealed class LobbyTrial : HeadlessGame
     private static LobbyTrial Open(IDevice device)
     {
         var trial = new LobbyTrial { ShowsTutorials = true };
-        // The trial plays on a server of its own, whatever the window's host has started meanwhile.
-        App.ServerStarting = null;
-        App.ServerUrl = trial.Server.Url;
         trial.StartInLobby(
             EAccountState.PastPrologue,
             it =>

@@ -28,9 +28,9 @@ public static class App
     /// <summary>The game server that the host has chosen, or null to leave the choice to the shipped settings.</summary>
     public static string? ServerUrl { get; set; }
 
-    /// <summary>A server that the host is starting, which has set <see cref="ServerUrl"/> once it is done: the game
-    /// waits for it before its first request, but not to draw.</summary>
-    public static Task? ServerStarting { get; set; }
+    /// <summary>A server that the host is starting, and the address it listens on once it is done: the game waits for
+    /// it before its first request, but not to draw. An address that <see cref="ServerUrl"/> names comes first.</summary>
+    public static Task<string?>? ServerStarting { get; set; }
 
     /// <summary>Stays the same from run to run on one profile.</summary>
     public static string DeviceId { get; set; } = "";

@@ -11,9 +11,13 @@ public static class NetworkSetting
 
     public static IEnumerator CoInit()
     {
+        string? started = null;
         if (App.ServerStarting is { } starting)
+        {
             yield return starting;
-        yield return OverrideFile.CoRead(FileName, shipped => Use(App.ServerUrl ?? shipped));
+            started = starting.Result;
+        }
+        yield return OverrideFile.CoRead(FileName, shipped => Use(App.ServerUrl ?? started ?? shipped));
     }
 
     public static void ResetServerURL(string inNewURL)
