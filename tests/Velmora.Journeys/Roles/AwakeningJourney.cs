@@ -29,6 +29,7 @@ public sealed class AwakeningJourney : HeadlessGame
 
         Click("AwakenNow");
         See("SuccessPropertyMessageBox/'mask opens'");
+        Assert.Equal(1, Count("SuccessPropertyMessageBox/'Health'"));
         Assert.Equal(
             (1, 0, 0L),
             (StoredHero.AwakenLV, StoredHero.AwakenValue, Server.Account.ItemContainer.GetItemCount("25"))
