@@ -29,6 +29,7 @@ public sealed class AwakeningJourney : HeadlessGame
 
         Click("AwakenNow");
         See("SuccessPropertyMessageBox/'mask opens'");
+        Assert.Equal(1, Count("SuccessPropertyMessageBox/'Health'"));
         Assert.Equal(
             (1, 0, 0L),
             (StoredHero.AwakenLV, StoredHero.AwakenValue, Server.Account.ItemContainer.GetItemCount("25"))
@@ -148,6 +149,28 @@ public sealed class AwakeningJourney : HeadlessGame
         }
         lock (logged)
             Assert.Single(logged, line => line.Contains($"{gone}Sex", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheWardenKeepsItsGroundUnderThePointer()
+    {
+        OpenAwakening(_ => { });
+        var area = Find("RoleAwakenPanel/Touch").ScreenRect;
+        // Beside the figure, low in the stage, where nothing moves.
+        var spot = new Vector2(area.X + 40, area.Y + 40);
+        SKColor Seen()
+        {
+            KeepPicture("hover");
+            using var picture = SKBitmap.Decode(
+                Scratch.PathOf(Path.Combine("pictures", nameof(AwakeningJourney), "hover.png"))
+            );
+            return picture.GetPixel((int)spot.X, (int)(Screen.Height - spot.Y));
+        }
+
+        var calm = Seen();
+        Input.FeedPointerMove(area.Center);
+        Pass(0.5);
+        Assert.Equal(calm, Seen());
     }
 
     private void OpenAwakening(Action<Ledger> adjust, bool isSafe = false)

@@ -54,6 +54,20 @@ public sealed class DialogPanelTests : HeadlessGame
     }
 
     [Fact]
+    public void ThePlaceComesBackWithTheInterfaceOnALineThatNamesNoPlace()
+    {
+        Play(new() { Dialog = "A", Scene = "The old road" }, new() { Dialog = "B" });
+        See("DialogPanel/'The old road'");
+        Panel.OnNext();
+        Panel.OnNext();
+        WaitUntil(() => Line == "B");
+        Click("HideUI");
+        Assert.False(IsShown("DialogPanel/'The old road'"));
+        Click("DialogPanel/Next");
+        See("DialogPanel/'The old road'");
+    }
+
+    [Fact]
     public void AutoPlayPausesThreeSecondsOrOneAfterATimedRecord()
     {
         Preferences.SetInt("IsDialogAutoPlay", 1);

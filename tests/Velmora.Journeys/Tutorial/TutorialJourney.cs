@@ -62,9 +62,17 @@ public sealed class TutorialJourney : HeadlessGame
         See("TutorialPanel/TutorialNormalDialogUI/'free today'");
         var offers = LobbyStageControl.LobbyUIRoot!.GetInChildren<SummonPanel>()!.AllSummonItemUIList.ToList();
         var free = offers.Single(offer => offer.CommodityRecord?.StaticID == "NormalSummon");
-        // The offers above the free one are taller than the list can scroll, so it scrolls as far as it goes.
+        // The offers above the free one are taller than the list can scroll: it stops where the top one starts.
         Assert.True(offers.IndexOf(free) > 0);
-        Assert.Equal(1, free.SceneObject.GetInParents<ScrollView>()!.Progress.Y, 2);
+        var view = free.SceneObject.GetInParents<ScrollView>()!.Viewport.ScreenRect;
+        Assert.DoesNotContain(
+            offers,
+            offer =>
+                offer.SceneObject.ScreenRect.Max.Y > view.Max.Y + 1
+                && offer.SceneObject.ScreenRect.Min.Y < view.Max.Y - 1
+        );
+        Assert.InRange(free.SceneObject.ScreenRect.Min.Y, view.Min.Y - 1, view.Max.Y);
+        Assert.InRange(free.SceneObject.ScreenRect.Max.Y, view.Min.Y, view.Max.Y + 1);
         Click("SummonNormalInfoPanel/Draw1");
         See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
         // The draw is free, so the box names no price, nor an item that the player lacks.

@@ -91,6 +91,7 @@ public sealed partial class DialogPanel
 
     public void OnHideUI()
     {
+        isPlaceHidden |= SceneRoot.IsActive;
         SetAdmiring(true);
         SceneRoot.SetActive(false);
     }
@@ -100,7 +101,13 @@ public sealed partial class DialogPanel
         SetAdmiring(false);
         InitAutoButton();
         ProcessSceneInfo();
+        // A line that names no place keeps the one before, which hiding the interface put away.
+        if (isPlaceHidden && NowSceneText == "")
+            SceneRoot.SetActive(true);
+        isPlaceHidden = false;
     }
+
+    private bool isPlaceHidden;
 
     public void OnOpenLogPanel()
     {

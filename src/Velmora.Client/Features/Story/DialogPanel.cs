@@ -165,6 +165,8 @@ public sealed partial class DialogPanel : Component
         }
 
         GameControl.Instance.AudioMixerControl.SetSnap("Dialog");
+        // A new drama starts without the place of the last one.
+        isPlaceHidden = false;
         ResetAdmireButton();
         mainRoutine = StartRoutine(ProcessDrama());
     }

@@ -146,17 +146,25 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
         EngineHelper.SetScrolCenterToUI(SummonItemUIListScrollRect, button.SceneObject);
     }
 
-    /// <summary>Scrolls the offers so that the one of a commodity comes first; without it, past them all.</summary>
+    /// <summary>
+    /// Scrolls the offers so that the one of a commodity comes first; without it, past them all. Where the list
+    /// ends too soon for that, it stops at the start of an offer, so that the top one is never cut.
+    /// </summary>
     public void ScrollCommodityToTop(string inCommodityID)
     {
         var content = SummonItemUIListScrollRect.Content;
         content.LayOutNow();
-        var height = AllSummonItemUIList
-            .Where(button => button.SceneObject.IsActive)
-            .TakeWhile(button => button.CommodityRecord?.StaticID != inCommodityID)
-            .Sum(button => button.SceneObject.Size.Y);
+        var shown = AllSummonItemUIList.Where(button => button.SceneObject.IsActive).ToList();
+        var top = content.ScreenRect.Max.Y;
+        var scale = content.ScreenRect.Height / Math.Max(1, content.Size.Y);
+        float StartOf(SummonItemUI button) => (top - button.SceneObject.ScreenRect.Max.Y) / scale;
+        var wanted = shown.FirstOrDefault(button => button.CommodityRecord?.StaticID == inCommodityID) is { } target
+            ? StartOf(target)
+            : float.MaxValue;
+        var reach = Math.Min(wanted, SummonItemUIListScrollRect.Range.Y) + 0.5f;
+        var start = shown.Select(StartOf).Where(each => each <= reach).DefaultIfEmpty(0).Max();
         SummonItemUIListScrollRect.Stop();
-        content.AnchoredPosition = content.AnchoredPosition with { Y = height };
+        content.AnchoredPosition = content.AnchoredPosition with { Y = start };
     }
 
     /// <summary>The store of the second currency that the offer's draws give.</summary>

@@ -30,6 +30,13 @@ public static partial class Pieces
     public static Node Plate(Node label) =>
         Row(label).Height(28).Pad(Space.XS, 0).On(Surface.Pill with { Line = Color.Clear });
 
+    /// <summary>
+    /// A clear area over a figure that takes taps. It keeps no hover or press look, which on a bare area would show as
+    /// a grey panel behind the figure.
+    /// </summary>
+    public static Node TouchArea() =>
+        Box().Fill().Clickable().With<ControlLook>(look => look.HeldState = EControlState.Normal);
+
     /// <summary>Darkens a card that cannot be chosen. Code shows it.</summary>
     public static Node Dimming() => Box().On(Surface.Scrim with { Corner = Surface.Card.Corner }).Fill().Hidden();
 

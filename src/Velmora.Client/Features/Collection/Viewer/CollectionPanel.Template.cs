@@ -8,7 +8,7 @@ public sealed partial class CollectionPanel
             .Fill()
             .Over(
                 Backdrop(),
-                Box().Fill().Named("Stage").Clickable().OnClick(ui.OnClick),
+                TouchArea().Named("Stage").OnClick(ui.OnClick),
                 Box().Fill().As(out ui.ModelAnchor),
                 Row(
                         IconButton(EIcon.Back).Named("PreMotion").OnClick(ui.OnPre).As(out ui.LeftArrow),

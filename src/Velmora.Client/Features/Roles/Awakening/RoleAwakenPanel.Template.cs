@@ -11,7 +11,7 @@ public sealed partial class RoleAwakenPanel
                 Split(
                     Stage(ui, 1, Heart(ui), Use("Effect/Growth/Rain").At(EAnchor.Top).As(out ui.RainEffect))
                         .Over(
-                            Box().Fill().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick),
+                            TouchArea().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick),
                             Part<RoleAwakenSafeButton>(safe =>
                                     Column(
                                             Icon(EIcon.Heart, 120).Tint(Theme.Muted),

@@ -62,9 +62,13 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
         PlayVoice(VoiceOf(newRole));
         RoleIconUI.SetData(newRole);
         AwakenTip.ShowText(LocalizationText.GetText(tipKey), !string.IsNullOrEmpty(tipKey));
+        var main = RaisedBy(raised);
         MainPropertyValueUI.SetActivity(raised != EProperty.None);
         if (raised != EProperty.None)
-            Compare(MainPropertyValueUI, RaisedBy(raised));
+            Compare(MainPropertyValueUI, main);
+        // The raised stat is shown once, in the main row.
+        AtkPropertyValueUI.SetActivity(main != EProperty.Attack);
+        HPPropertyValueUI.SetActivity(main != EProperty.HP);
         Compare(AtkPropertyValueUI, EProperty.Attack);
         Compare(HPPropertyValueUI, EProperty.HP);
         OnCloseAction = Hide;
