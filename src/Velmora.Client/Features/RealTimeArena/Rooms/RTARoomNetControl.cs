@@ -205,6 +205,8 @@ public sealed class RTARoomNetControl : NetComponent
     {
         DLogger.Log($"RTARoomNetControl closed by the room: {inReasonID}");
         OnDisconnectAction = null;
-        MessageBox.ShowMessage(LocalizationText.GetText(inReasonID), _ => LeaveRoom());
+        // A reason that the language file has no text for reads as the ordinary lost room.
+        var key = LocalizationText.KeyTextMap.ContainsKey(inReasonID) ? inReasonID : DisconnectMessageKey;
+        MessageBox.ShowMessage(LocalizationText.GetText(key), _ => LeaveRoom());
     }
 }
