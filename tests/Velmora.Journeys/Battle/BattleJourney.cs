@@ -71,6 +71,49 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void DoubleSpeedChosenInOneStageHoldsInTheNext()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(30));
+        BattlePlayerSetting.SpeedLevel = 0;
+        WinStage("1_1_1", () => { });
+        WinStage("1_1_2", () => Click("Speed"));
+        PrepareBattle("1_1_3");
+        Click("Fight");
+        WaitForTurn();
+        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
+
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        CloseNotices();
+        if (IsShown("SupportInviteMessageCheckBox"))
+            Click("SupportInviteMessageCheckBox/Cancel");
+        // The stage stays shown into the replay, whatever the clock was left at after the victory.
+        Time.Scale = 1;
+        Click("Replay");
+        WaitForTurn();
+        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
+    }
+
+    private void WinStage(string sceneID, Action onFirstTurn)
+    {
+        PrepareBattle(sceneID);
+        Click("Fight");
+        WaitForTurn();
+        onFirstTurn();
+        FightToResult();
+        See("BattleEndStarPanel/Continue");
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
+        CloseNotices();
+        if (IsShown("SupportInviteMessageCheckBox"))
+            Click("SupportInviteMessageCheckBox/Cancel");
+        Click("BattleFinishResultPanel/Continue");
+        CloseNotices();
+    }
+
+    [Fact]
     public void ReleasingSoulSpendsItOnTheSoulSkill()
     {
         Begin(BossScene, teamLevel: 10);

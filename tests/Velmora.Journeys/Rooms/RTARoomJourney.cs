@@ -60,6 +60,31 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARoomClosedForIdlenessSaysWhyAndTheLobbyPlaysOn()
+    {
+        StartInLobby(EAccountState.Rich);
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info));
+        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        Peer.Client.Send(
+            "RTAHandler.CreateRTAInvitation",
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
+        Click("RTAInviteNotifyMessageBox/OK");
+        See("RTARoomPanel/'Orsolya'");
+
+        Server.ClockAhead += RTARoom.MostIdle + TimeSpan.FromSeconds(5);
+        // The server looks at its rooms' clocks about once a second of real time.
+        WaitForServer(() => IsShown("MessageBox"));
+        See("MessageBox/'The room has closed, since nothing happened in it for ten minutes.'");
+        Click("MessageBox/OK");
+        Pass(2);
+        Assert.False(IsShown("RTARoomPanel"));
+        Assert.False(IsShown("MessageBox"));
+        See("LobbyMainUIControl");
+    }
+
+    [Fact]
     public void AFighterWhoLosesTheRoomMidBattleComesBackToTheBattleWhereItStands()
     {
         StartWithGrownWardens();

@@ -92,6 +92,11 @@ public sealed class RTARoomNetControl : NetComponent
     {
         base.OnCommand(inCommand);
         DLogger.Log($" RTARoomNetControl OnCommand:{inCommand.ToWireText()} ");
+        if (inCommand[RoomKeys.ErrorIDKey]?.ToString() is { Length: > 0 } reason)
+        {
+            OnClosedByRoom(reason);
+            return;
+        }
         Apply(RTARoomSyncData, inCommand);
         if (NetCmdHelper.DeserializeNetCmd<GuildChatData>(inCommand, out _))
         {
@@ -194,4 +199,14 @@ public sealed class RTARoomNetControl : NetComponent
 
     private void OnDisconnect() =>
         MessageBox.ShowMessage(LocalizationText.GetText(DisconnectMessageKey), _ => LeaveRoom());
+
+    /// <summary>A room that closes says why in its last command; the player reads that, not a lost connection.</summary>
+    private void OnClosedByRoom(string inReasonID)
+    {
+        DLogger.Log($"RTARoomNetControl closed by the room: {inReasonID}");
+        OnDisconnectAction = null;
+        // A reason that the language file has no text for reads as the ordinary lost room.
+        var key = LocalizationText.KeyTextMap.ContainsKey(inReasonID) ? inReasonID : DisconnectMessageKey;
+        MessageBox.ShowMessage(LocalizationText.GetText(key), _ => LeaveRoom());
+    }
 }
