@@ -82,6 +82,17 @@ public sealed class BattleJourney : HeadlessGame
         WaitForTurn();
         Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
 
+        WinToResult();
+        // The stage stays shown into the replay, whatever the clock was left at after the victory.
+        Time.Scale = 1;
+        Click("Replay");
+        WaitForTurn();
+        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
+    }
+
+    // Fights on to the victory, and past its stars and the invitation to lend a Warden.
+    private void WinToResult()
+    {
         FightToResult();
         See("BattleEndStarPanel/Continue");
         CloseNotices();
@@ -89,11 +100,6 @@ public sealed class BattleJourney : HeadlessGame
         CloseNotices();
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");
-        // The stage stays shown into the replay, whatever the clock was left at after the victory.
-        Time.Scale = 1;
-        Click("Replay");
-        WaitForTurn();
-        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
     }
 
     private void WinStage(string sceneID, Action onFirstTurn)
@@ -102,13 +108,7 @@ public sealed class BattleJourney : HeadlessGame
         Click("Fight");
         WaitForTurn();
         onFirstTurn();
-        FightToResult();
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
-        CloseNotices();
-        if (IsShown("SupportInviteMessageCheckBox"))
-            Click("SupportInviteMessageCheckBox/Cancel");
+        WinToResult();
         Click("BattleFinishResultPanel/Continue");
         CloseNotices();
     }

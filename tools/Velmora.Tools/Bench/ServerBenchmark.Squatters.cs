@@ -30,16 +30,9 @@ public sealed partial class ServerBenchmark
             using var invoker = new HttpMessageInvoker(WireClient.From(Hoarder));
             for (var number = 0; number < IdleSockets; number++)
             {
-                var socket = new ClientWebSocket();
-                held.Add(socket);
                 // Those beyond the address's share are turned away, which is what the figure is for.
-                try
-                {
-                    socket
-                        .ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), invoker, default)
-                        .Wait();
-                }
-                catch (AggregateException) { }
+                if (Hoarded(address, invoker) is { } socket)
+                    held.Add(socket);
             }
             for (var number = 0; number < SlowBodies; number++)
                 held.Add(HalfSent(address));
@@ -86,17 +79,9 @@ public sealed partial class ServerBenchmark
                 var client = new WireClient(() => server.Url, from);
                 held.Add(client);
                 var account = client.LogIn(login);
-                try
-                {
-                    var info = client
-                        .Send("RoomHandler.CreateRoomByScene", new RTACreateRoomRequest { Name = $"Squat {number}" })
-                        .ToRecord<RoomDBInfo>();
-                    var room = WireRoom.Connect(info.Domain).Result;
-                    held.Add(room);
-                    room.LogIn(info._id, client, account).Wait();
-                }
                 // Rooms beyond an address's share are refused; the squat holds every room that it may.
-                catch (PlayException) { }
+                if (Squatted(client, account, number) is { } room)
+                    held.Add(room);
             }
             using var player = Join(server, "arena-player", EAccountState.PastPrologue);
             player.Send(
@@ -119,6 +104,41 @@ public sealed partial class ServerBenchmark
     private const string RoomScene = "1_2_15";
 
     /// <summary>A connection that has sent the head of a request, and only part of its body.</summary>
+    /// <summary>An idle room socket from the hoarding address, or none when the server turns it away.</summary>
+    private static ClientWebSocket? Hoarded(Uri address, HttpMessageInvoker invoker)
+    {
+        var socket = new ClientWebSocket();
+        try
+        {
+            socket.ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), invoker, default).Wait();
+            return socket;
+        }
+        catch (AggregateException)
+        {
+            socket.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>A duel room that the account opens and sits in, or none when the server refuses it one.</summary>
+    private static WireRoom? Squatted(WireClient client, AccountData account, int number)
+    {
+        RoomDBInfo info;
+        try
+        {
+            info = client
+                .Send("RoomHandler.CreateRoomByScene", new RTACreateRoomRequest { Name = $"Squat {number}" })
+                .ToRecord<RoomDBInfo>();
+        }
+        catch (PlayException)
+        {
+            return null;
+        }
+        var room = WireRoom.Connect(info.Domain).Result;
+        room.LogIn(info._id, client, account).Wait();
+        return room;
+    }
+
     private static System.Net.Sockets.TcpClient HalfSent(Uri address)
     {
         var socket = new System.Net.Sockets.TcpClient(new IPEndPoint(Hoarder, 0));
