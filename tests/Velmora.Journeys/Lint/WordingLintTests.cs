@@ -38,7 +38,7 @@ public sealed class WordingLintTests
                 "../tools/Tour/WardensStop.cs",
                 """
                 // Opens the Warden screen.
-                sealed class WardensStop { bool a = row.IsHero; string b = "UI_Hero_Sell"; string c = "Hero"; string d = "Heroes"; }
+                sealed class WardensStop { bool a = row.IsHero; string b = "UI_Hero_Sell"; string c = "Hero"; string d = "Heroes"; string g = $"{(a ? "Hero" : "Monster")}/{id}"; }
                 sealed class HeroesStop { string e = "gallery Heroes"; int f = $"{heroCount}".Length; }
                 """
             )

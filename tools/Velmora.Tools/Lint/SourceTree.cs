@@ -9,7 +9,7 @@ public static partial class SourceTree
 
     /// <summary>Strings and comments of C#, in the order they stand; a string's quotes keep a comment marker inside it out.</summary>
     [GeneratedRegex(
-        """(?<text>\$*\"\"\"[\s\S]*?\"\"\"|\$?@\$?"(?:[^"]|"")*"|\$?"(?:\\.|[^"\\\n])*"|'(?:\\.|[^'\\\n])+')|(?<comment>//[^\n]*|/\*[\s\S]*?\*/)"""
+        """(?<text>\$*\"\"\"[\s\S]*?\"\"\"|\$?@\$?"(?:[^"]|"")*"|\$"(?:\{\{|\}\}|\{[^{}\n]*\}|\\.|[^"\\\n{}])*"|"(?:\\.|[^"\\\n])*"|'(?:\\.|[^'\\\n])+')|(?<comment>//[^\n]*|/\*[\s\S]*?\*/)"""
     )]
     private static partial Regex StringOrComment();
 

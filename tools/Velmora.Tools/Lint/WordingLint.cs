@@ -82,11 +82,15 @@ public sealed partial class WordingLint : ILintCheck
             {
                 var words = literal.StartsWith('$') ? Hole().Replace(literal, " ") : literal;
                 var holes = literal.StartsWith('$') ? Hole().Matches(literal).Select(hole => hole.Value) : [];
-                foreach (
-                    var name in holes.SelectMany(hole => NameWithWord().Matches(hole)).Select(match => match.Value)
-                )
-                    if (!IsGameName(name, names))
-                        yield return $"{path}:{line}: the name {name} is not Warden";
+                foreach (var hole in holes)
+                {
+                    foreach (Match name in NameWithWord().Matches(SourceTree.CodeOnly(hole)))
+                        if (!IsGameName(name.Value, names))
+                            yield return $"{path}:{line}: the name {name.Value} is not Warden";
+                    foreach (var (_, inner) in SourceTree.Strings(hole))
+                        if (OtherWord().IsMatch(inner) && !texts.Contains(inner.Trim('"')))
+                            yield return $"{path}:{line}: the text {inner} says \"{Word(inner)}\"; say Warden";
+                }
                 if (OtherWord().IsMatch(words) && !texts.Contains(words.TrimStart('$', '@').Trim('"')))
                     yield return $"{path}:{line}: the text {literal} says \"{Word(words)}\"; say Warden";
             }

@@ -28,7 +28,7 @@ public abstract class SheetStop : TourStop
         cell =>
         {
             var figure = AssetStore
-                .Load<SceneObject>($"{(id[0] == 'H' ? "Warden" : "Monster")}/{id}/{id}_{model}.template")
+                .Load<SceneObject>($"{(id[0] == 'H' ? "Hero" : "Monster")}/{id}/{id}_{model}.template")
                 .Clone(cell);
             figure.LocalScale = new(Math.Min(cell.SizeDelta.Y, cell.SizeDelta.X * 1.2f) / CellHeight);
             figure.LocalPosition = new(0, cell.SizeDelta.Y * (Floor - 0.5f), 0);
