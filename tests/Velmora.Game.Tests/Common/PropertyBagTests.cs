@@ -31,6 +31,21 @@ public sealed class PropertyBagTests : GameTest
         Assert.Equal(("", -3), (bag.GetString(Speed), bag.GetInt(Speed)));
     }
 
+    [Fact]
+    public void OnACloneEachChangeCountsOnceInBothForms()
+    {
+        var clone = Bag(new(Attack, 10), new(Attack, 2), new(Speed, 4)).Clone();
+
+        clone.AddValue(new PropertyValue(HP, 3));
+        clone.AddValue(clone.GetProperty(HP)!);
+        clone.SubtractValue(Bag(new PropertyValue(Speed, 1)));
+        clone.MultiplyValue(2);
+        clone.MultiplyValue(Bag(new PropertyValue(Attack, 0.5)));
+
+        Assert.Equal([("Attack", 12d), ("Speed", 6d), ("HP", 12d)], Stored(clone));
+        Assert.Equal((12d, 6d, 12d), (clone.GetDouble(Attack), clone.GetDouble(Speed), clone.GetDouble(HP)));
+    }
+
     [Theory]
     [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
     [InlineData(PinchRate, 0.3, 0.3, false)]
