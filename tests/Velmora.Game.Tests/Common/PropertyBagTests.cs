@@ -46,6 +46,22 @@ public sealed class PropertyBagTests : GameTest
         Assert.Equal((12d, 6d, 12d), (clone.GetDouble(Attack), clone.GetDouble(Speed), clone.GetDouble(HP)));
     }
 
+    [Fact]
+    public void ACopyThatSharesEntriesLeavesTheBagBelowAsItWas()
+    {
+        var below = Bag(new(Attack, 10), new(Speed, 4), new(HP, 100)).Clone();
+        var extra = Bag(new PropertyValue(Attack, 5));
+        var above = below.CloneSharing([extra], [HP]);
+
+        above.AddValue(extra);
+        above.GetProperty(HP)!.Value = 150;
+        above.AddValue(new PropertyValue(Defence, 2));
+
+        Assert.Equal([("Attack", 10d), ("Speed", 4d), ("HP", 100d)], Stored(below));
+        Assert.Equal([("Attack", 15d), ("Speed", 4d), ("HP", 150d), ("Defence", 2d)], Stored(above));
+        Assert.Equal((10d, 100d), (below.GetDouble(Attack), below.GetDouble(HP)));
+    }
+
     [Theory]
     [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
     [InlineData(PinchRate, 0.3, 0.3, false)]

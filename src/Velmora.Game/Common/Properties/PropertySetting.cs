@@ -147,6 +147,23 @@ public sealed class PropertySetting
         return clone;
     }
 
+    /// <summary>
+    /// A copy that has its own entries only for the properties that <paramref name="inChanging"/> holds and for those
+    /// named besides, and shares the rest with this bag, which must therefore never change again.
+    /// </summary>
+    internal PropertySetting CloneSharing(IReadOnlyList<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
+    {
+        var room = PropertyValueCloneMap.Count + 2;
+        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
+        foreach (var (property, value) in PropertyValueCloneMap)
+        {
+            var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
+            clone._PropertyCloneValueMap.Add(property, entry);
+            clone.SourceValues.Add(entry);
+        }
+        return clone;
+    }
+
     public string GetPropertyTextInfo() =>
         string.Join(
             "\n",
@@ -159,6 +176,14 @@ public sealed class PropertySetting
     {
         result = value;
         return Contain(property);
+    }
+
+    private static bool IsIn(IReadOnlyList<PropertySetting?> inBags, EProperty inProperty)
+    {
+        for (var index = 0; index < inBags.Count; index++)
+            if (inBags[index]?.Contain(inProperty) == true)
+                return true;
+        return false;
     }
 
     private PropertyValue? FirstStored(string propertyType)
