@@ -29,11 +29,9 @@ public sealed partial class BattleData
         {
             if (!role.IsDead)
                 continue;
-            var notice = BattleRoleEvent.CreateDeadTipEvent(role.ID);
-            role.StatusContainer.RemoveStatusAfterDead(role, notice);
-            role.PrepareSycnInfo(notice);
+            var (notice, tip) = role.GetDeadNotices();
             inContext.Record(notice);
-            inContext.Record(BattleRoleEvent.CreateDeadTipEvent(role.ID));
+            inContext.Record(tip);
         }
     }
 

@@ -31,6 +31,37 @@ public sealed class PropertyBagTests : GameTest
         Assert.Equal(("", -3), (bag.GetString(Speed), bag.GetInt(Speed)));
     }
 
+    [Fact]
+    public void OnACloneEachChangeCountsOnceInBothForms()
+    {
+        var clone = Bag(new(Attack, 10), new(Attack, 2), new(Speed, 4)).Clone();
+
+        clone.AddValue(new PropertyValue(HP, 3));
+        clone.AddValue(clone.GetProperty(HP)!);
+        clone.SubtractValue(Bag(new PropertyValue(Speed, 1)));
+        clone.MultiplyValue(2);
+        clone.MultiplyValue(Bag(new PropertyValue(Attack, 0.5)));
+
+        Assert.Equal([("Attack", 12d), ("Speed", 6d), ("HP", 12d)], Stored(clone));
+        Assert.Equal((12d, 6d, 12d), (clone.GetDouble(Attack), clone.GetDouble(Speed), clone.GetDouble(HP)));
+    }
+
+    [Fact]
+    public void ACopyThatSharesEntriesLeavesTheBagBelowAsItWas()
+    {
+        var below = Bag(new(Attack, 10), new(Speed, 4), new(HP, 100)).Clone();
+        var extra = Bag(new PropertyValue(Attack, 5));
+        var above = below.CloneSharing([extra], [HP]);
+
+        above.AddValue(extra);
+        above.GetProperty(HP)!.Value = 150;
+        above.AddValue(new PropertyValue(Defence, 2));
+
+        Assert.Equal([("Attack", 10d), ("Speed", 4d), ("HP", 100d)], Stored(below));
+        Assert.Equal([("Attack", 15d), ("Speed", 4d), ("HP", 150d), ("Defence", 2d)], Stored(above));
+        Assert.Equal((10d, 100d), (below.GetDouble(Attack), below.GetDouble(HP)));
+    }
+
     [Theory]
     [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
     [InlineData(PinchRate, 0.3, 0.3, false)]

@@ -47,8 +47,9 @@ public sealed partial class AIActionStaticData
         bool inAllowStealth = false
     )
     {
-        foreach (var rule in TargetSettings)
+        for (var index = 0; index < TargetSettings.Count; index++)
         {
+            var rule = TargetSettings[index];
             var selection = SkillSelectInfo.CreateBySkillParam(rule, inParam);
             selection.IncludeInvincible |= inAllowInvincible;
             selection.IncludeStealth |= inAllowStealth;

@@ -27,24 +27,30 @@ public sealed class AIProcessor(BattleData inBattle)
     {
         var context = BattleData.IdleContext;
         var param = SkillFunctionParam.CreateRoleParam(inRole, EFunctionTrigger.None);
-        var rows = inRole.AIActionList.Where(row =>
-            inOptions.IsEnableSkill || row.SkillIndex == inOptions.UseSkillIndex
-        );
         return AnswerTaunt(context, param, inOptions)
-            ?? TryRows(rows, context, param, inOptions)
+            ?? TryRows(inRole.AIActionList, context, param, inOptions, inIsOnlyAllowed: true)
             ?? UseClickedSkill(inRole, inOptions)
             ?? UseNormalSkill(inRole, inOptions);
     }
 
+    /// <summary>The action of the first row, in order, that finds one; only the rows the options allow, if asked.</summary>
     private static AIActionResult? TryRows(
-        IEnumerable<AIActionStaticData> inRows,
+        IReadOnlyList<AIActionStaticData> inRows,
         SkillProcessContext inContext,
         SkillFunctionParam inParam,
-        AIProcessParam inOptions
-    ) =>
-        inRows
-            .Select(row => row.CreateAction(inContext, inParam, inOptions))
-            .FirstOrDefault(choice => choice is not null);
+        AIProcessParam inOptions,
+        bool inIsOnlyAllowed = false
+    )
+    {
+        for (var index = 0; index < inRows.Count; index++)
+            if (
+                inRows[index] is var row
+                && (!inIsOnlyAllowed || inOptions.IsEnableSkill || row.SkillIndex == inOptions.UseSkillIndex)
+                && row.CreateAction(inContext, inParam, inOptions) is { } choice
+            )
+                return choice;
+        return null;
+    }
 
     /// <summary>The lower, the more inviting.</summary>
     private static long Score(BattleRoleData inRole, BattleRoleData inCandidate) =>

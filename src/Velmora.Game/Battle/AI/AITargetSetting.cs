@@ -36,19 +36,25 @@ public sealed class AITargetSetting
         );
 
         var param = inParam.Clone();
-        var allowed = candidates
-            .Where(role => CheckCondition(inContext, role, param))
-            .OrderBy(role => role.NowHPRate)
-            .ToList();
+        List<BattleRoleData> allowed = [];
+        foreach (var role in candidates)
+            if (CheckCondition(inContext, role, param))
+                allowed.Add(role);
         if (allowed.Count == 0)
             return null;
-        var target = inContext.Random.Pick(allowed.FindAll(role => role.NowHPRate == allowed[0].NowHPRate));
+
+        // The first by share of HP, as an ordered sort would give it, and then every role of exactly that share.
+        var lowest = allowed[0].NowHPRate;
+        foreach (var role in allowed)
+            if (role.NowHPRate.CompareTo(lowest) < 0)
+                lowest = role.NowHPRate;
+        var target = inContext.Random.Pick(allowed.FindAll(role => role.NowHPRate == lowest));
         BattleLog.Debug?.Write(
             "AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}",
             Type,
             TargetTypeID,
             target,
-            string.Join('-', allowed.Select(role => $"{role}({role.NowHPRate})"))
+            string.Join('-', allowed.OrderBy(role => role.NowHPRate).Select(role => $"{role}({role.NowHPRate})"))
         );
         return target;
     }

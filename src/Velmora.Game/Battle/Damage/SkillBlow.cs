@@ -9,6 +9,8 @@ internal sealed partial class SkillBlow(
     BattleRoleEvent inHit
 )
 {
+    private static readonly Dictionary<string, float> NoBonuses = [];
+
     private readonly FunctionSums _attacking = FunctionSums.ForAttacker(
         inContext,
         inAttacker,
@@ -126,10 +128,12 @@ internal sealed partial class SkillBlow(
         )
             factor += inAttacker.Functions.GetSkillProperties(lender).GetFloat(EProperty.ConditionAttackRate);
 
-        Dictionary<string, float> bonusByClass = [];
+        // A function without a conditional bonus reads nothing, and most blows meet none that has one.
+        Dictionary<string, float>? bonusByClass = null;
         foreach (var function in _attacking.Functions)
-            function.GetSkillConditionAttack(inContext, _attacking.Param, bonusByClass);
-        foreach (var (_, bonus) in bonusByClass)
+            if (function.ConditionAttack is not null)
+                function.GetSkillConditionAttack(inContext, _attacking.Param, bonusByClass ??= []);
+        foreach (var (_, bonus) in bonusByClass ?? NoBonuses)
             factor *= 1 + bonus;
         return factor;
     }

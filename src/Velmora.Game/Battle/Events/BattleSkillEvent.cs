@@ -3,7 +3,7 @@ namespace Velmora.Game.Battle.Events;
 /// <summary>One action as it was performed, with every change that it made, in order.</summary>
 public sealed class BattleSkillEvent
 {
-    public BattleAction Action = new();
+    public BattleAction Action;
     public List<BattleRoleEvent> RoleEventList = [];
     public List<BattleRoleData> SpawnMonsters = [];
     public bool IsProcessRolesDead;
@@ -12,6 +12,11 @@ public sealed class BattleSkillEvent
 
     /// <summary>The source's living enemies when the action began.</summary>
     public int PreEnemyCount;
+
+    public BattleSkillEvent() => Action = new();
+
+    /// <summary>An event of an action that the battle performs now, which need not be made twice.</summary>
+    internal BattleSkillEvent(BattleAction inAction) => Action = inAction;
 
     private bool IsDamageSkill => Action.SkillStaticData is { IsDamageHit: true };
 

@@ -44,9 +44,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     {
         NowSourceRole = RoleContainer.GetRoleByID(inAction.SourceID);
         NowSelectTargetRole = RoleContainer.GetRoleByID(inAction.TargetID);
-        NowSkillEvent = new()
+        NowSkillEvent = new(inAction)
         {
-            Action = inAction,
             PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp),
         };
         BattleActionResult.SkillEventList.Add(NowSkillEvent);

@@ -3,8 +3,17 @@ using System.Collections.Immutable;
 namespace Velmora.Game.Battle.Fighters;
 
 // A role is reset after every event, and its sources seldom change, so each layer of the sum is kept until they do.
+// A layer never changes once made, so the one above shares every entry of it that it does not change itself.
 public sealed partial class AbilityData
 {
+    private static readonly EProperty[] FinishedStats =
+    [
+        EProperty.HP,
+        EProperty.Attack,
+        EProperty.Defence,
+        EProperty.Speed,
+    ];
+
     [NonSerialized]
     private OwnLayer? _own;
 
@@ -101,10 +110,13 @@ public sealed partial class AbilityData
 
         public StatusLayer(OwnLayer inBelow, List<StatusData> inStatuses)
         {
-            (_below, _statuses) = (inBelow, inStatuses.ConvertAll(KeyOf));
-            Bag = inStatuses.Count == 0 ? inBelow.Bag : inBelow.Bag.Clone();
-            foreach (var status in inStatuses)
-                Bag.AddValue(status.PropertySetting);
+            (_below, _statuses, Bag) = (inBelow, inStatuses.ConvertAll(KeyOf), inBelow.Bag);
+            if (inStatuses.Count == 0)
+                return;
+            var given = inStatuses.ConvertAll(status => status.PropertySetting);
+            Bag = inBelow.Bag.CloneSharing(given, []);
+            foreach (var bag in given)
+                Bag.AddValue(bag);
         }
 
         public PropertySetting Bag { get; }
@@ -130,7 +142,7 @@ public sealed partial class AbilityData
         public FinalLayer(StatusLayer inBelow, PropertySetting? inExtra)
         {
             (_below, _extra) = (inBelow, inExtra?.SourceValues ?? Nothing);
-            Bag = inBelow.Bag.Clone();
+            Bag = inBelow.Bag.CloneSharing([inExtra], FinishedStats);
             Bag.AddValue(inExtra);
             FinishStats(Bag);
         }

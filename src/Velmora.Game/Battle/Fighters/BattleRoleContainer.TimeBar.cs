@@ -35,7 +35,7 @@ public sealed partial class BattleRoleContainer
 
     /// <summary>The role's place in its camp's queue, from 1; 0 for the marker and the dead.</summary>
     public int GetCampTimeOrder(BattleRoleData inRole) =>
-        FindAll(role => role.Camp == inRole.Camp && !role.IsDead)
+        FindAll(inRole.Camp, static (role, camp) => role.Camp == camp && !role.IsDead)
             .OrderByDescending(role => role.RoleTimeInfo.NowTimeLength)
             .ThenBy(role => role.ID, StringComparer.Ordinal)
             .ToList()

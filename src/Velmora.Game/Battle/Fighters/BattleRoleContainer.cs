@@ -20,11 +20,30 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     internal int AuraVersion;
 
     public BattleRoleData? NowRoundRole => GetRoleByID(NowRoundRoleID);
-    public BattleRoleData? BossRole => AllRoleMap.Values.FirstOrDefault(role => role.IsBoss);
+    public BattleRoleData? BossRole
+    {
+        get
+        {
+            foreach (var role in AllRoleMap.Values)
+                if (role.IsBoss)
+                    return role;
+            return null;
+        }
+    }
+
     public bool IsBossDead => BossRole is { IsDead: true };
-    public bool IsAllCantRevive =>
-        AllRoleMap.Values.Any(role => !role.IsDead && role.AbilityData.Has(EProperty.AllCantRevive));
-    public List<BattleRoleData> AllAliveRoles => FindAll(role => !role.IsDead);
+    public bool IsAllCantRevive
+    {
+        get
+        {
+            foreach (var role in AllRoleMap.Values)
+                if (!role.IsDead && role.AbilityData.Has(EProperty.AllCantRevive))
+                    return true;
+            return false;
+        }
+    }
+
+    public List<BattleRoleData> AllAliveRoles => FindAll(0, static (role, _) => !role.IsDead);
     public List<BattleRoleData> AllAliveRoleListWithRoundRole =>
         TurnRole is null ? AllAliveRoles : [.. AllAliveRoles, TurnRole];
 
@@ -43,14 +62,16 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     public List<BattleRoleData> GetRolesByIDList(IEnumerable<string> inIDs) =>
         [.. inIDs.Select(GetRoleByID).OfType<BattleRoleData>()];
 
-    public List<BattleRoleData> GetAllCampRoles(int inCamp) => FindAll(role => role.Camp == inCamp);
+    public List<BattleRoleData> GetAllCampRoles(int inCamp) =>
+        FindAll(inCamp, static (role, camp) => role.Camp == camp);
 
-    public List<BattleRoleData> GetAllEnemyRoles(int inCamp) => FindAll(role => role.Camp != inCamp);
+    public List<BattleRoleData> GetAllEnemyRoles(int inCamp) =>
+        FindAll(inCamp, static (role, camp) => role.Camp != camp);
 
     public BattleRoleData? GetFirstCampEnemy(int inCamp) => GetAllCampRoles(inCamp).FirstOrDefault();
 
     public List<BattleRoleData> GetOtherSameCampRoles(BattleRoleData inRole) =>
-        FindAll(role => role.Camp == inRole.Camp && role.ID != inRole.ID);
+        FindAll(inRole, static (role, self) => role.Camp == self.Camp && role.ID != self.ID);
 
     /// <summary>One role for each taken position, a living one where there is one.</summary>
     public List<BattleRoleData> GetAllPositionCampRoles(int inCamp) =>
@@ -62,9 +83,10 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
                 ),
         ];
 
-    public int GetAllDeadCount() => FindAll(role => role.IsDead).Count;
+    public int GetAllDeadCount() => FindAll(0, static (role, _) => role.IsDead).Count;
 
-    public int GetAllyDeadCount(int inCamp) => FindAll(role => role.IsDead && role.Camp == inCamp).Count;
+    public int GetAllyDeadCount(int inCamp) =>
+        FindAll(inCamp, static (role, camp) => role.IsDead && role.Camp == camp).Count;
 
     public int GetAliveEnemyCount(int inCamp)
     {
@@ -88,9 +110,16 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
 
     /// <summary>Stealth protects a role only while there is somebody else to aim at.</summary>
     public List<BattleRoleData> GetAllCampCanTargetRoles(BattleRoleData inSource, SkillData inSkill) =>
-        FindAll(role => inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: false)) is { Count: > 0 } visible
+        FindAll(
+            (inSkill, inSource, BattleData),
+            static (role, ask) => ask.inSkill.CanSelect(ask.BattleData, ask.inSource, role, inIgnoreStealth: false)
+        )
+            is { Count: > 0 } visible
             ? visible
-            : FindAll(role => inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: true));
+            : FindAll(
+                (inSkill, inSource, BattleData),
+                static (role, ask) => ask.inSkill.CanSelect(ask.BattleData, ask.inSource, role, inIgnoreStealth: true)
+            );
 
     public List<BattleRoleData> GetTargetRoles(
         SkillProcessContext inContext,
@@ -113,11 +142,12 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
         }
     }
 
-    private List<BattleRoleData> FindAll(Func<BattleRoleData, bool> inTest)
+    /// <summary>The test takes what it needs as an argument, so that a search makes no closure.</summary>
+    private List<BattleRoleData> FindAll<TState>(TState inState, Func<BattleRoleData, TState, bool> inTest)
     {
         List<BattleRoleData> found = [];
         foreach (var role in AllRoleMap.Values)
-            if (inTest(role))
+            if (inTest(role, inState))
                 found.Add(role);
         return found;
     }

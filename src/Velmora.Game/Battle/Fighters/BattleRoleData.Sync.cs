@@ -12,6 +12,27 @@ public sealed partial class BattleRoleData
     [NonSerialized]
     private Dictionary<string, int> _cooldownSnapshot = [];
 
+    /// <summary>The two notices of the last step that found the role dead, while they carry no removal.</summary>
+    [NonSerialized]
+    private (BattleRoleEvent Notice, BattleRoleEvent Tip)? _deadNotices;
+
+    /// <summary>
+    /// The notices that every step shows for a fallen role: its state once the statuses that end at death are gone,
+    /// and a bare tip. A role that lies dead is shown the same pair step after step, so it is made only when something
+    /// in it would differ; events are never changed once their step is done.
+    /// </summary>
+    internal (BattleRoleEvent Notice, BattleRoleEvent Tip) GetDeadNotices()
+    {
+        if (_deadNotices is { } last && !StatusContainer.HasStatusEndingAtDeath && IsWholeStateOf(last.Notice))
+            return last;
+        var notice = BattleRoleEvent.CreateDeadTipEvent(ID);
+        StatusContainer.RemoveStatusAfterDead(this, notice);
+        PrepareSycnInfo(notice);
+        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(ID));
+        _deadNotices = notice.RemoveStatusList.Count == 0 ? notices : null;
+        return notices;
+    }
+
     /// <summary>Writes the role's whole state into the event.</summary>
     public void PrepareSycnInfo(BattleRoleEvent inEvent)
     {
@@ -75,6 +96,11 @@ public sealed partial class BattleRoleData
         && (NowRound, DisplayRound, RoundSkillSate) == (inEvent.Round, inEvent.DisplayRound, inEvent.RoundSkillSate)
         && HasStatuses(inEvent.NowStatusList)
         && HasCooldowns(inEvent.NowSkillCooldownMap);
+
+    private bool IsWholeStateOf(BattleRoleEvent inEvent) =>
+        IsStateOf(inEvent)
+        && RoleTimeInfo.NowTimeLength == inEvent.NowTime
+        && StatusContainer.ShieldValue == inEvent.NowShieldValue;
 
     private bool HasStatuses(IReadOnlyList<StatusData> inStatuses)
     {

@@ -127,6 +127,13 @@ public sealed partial class BattleRoleData
     internal bool Conquers(BattleRoleData inOther) =>
         RoleStaticData.IsConquer(StaticData.Element, inOther.StaticData.Element);
 
+    /// <summary>
+    /// The call that asks this role's functions what they grant outside any event. Granting only reads a call, so one
+    /// serves every reset.
+    /// </summary>
+    [NonSerialized]
+    private SkillFunctionParam? _idleParam;
+
     /// <summary>The properties that the functions of one trigger grant; none when there is no such function.</summary>
     internal PropertySetting? GrantProperties(
         SkillProcessContext? inContext,
@@ -137,12 +144,17 @@ public sealed partial class BattleRoleData
     {
         if (!CanGrant(inFunctions, inTrigger))
             return null;
-        var param = new SkillFunctionParam
-        {
-            UseFunRole = this,
-            Trigger = inTrigger,
-            RoleEvent = inEvent,
-        };
+        var param =
+            inEvent is null && _idleParam?.UseFunRole == this && _idleParam.Trigger == inTrigger
+                ? _idleParam
+                : new SkillFunctionParam
+                {
+                    UseFunRole = this,
+                    Trigger = inTrigger,
+                    RoleEvent = inEvent,
+                };
+        if (inEvent is null)
+            _idleParam = param;
         return param.CreateFunsPropertySetting(inContext ?? BattleData.IdleContext, inFunctions);
     }
 

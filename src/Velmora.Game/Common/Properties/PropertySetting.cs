@@ -69,8 +69,10 @@ public sealed class PropertySetting
         }
 
         // The stored entry goes first, because the value may be this bag's own merged entry.
-        FirstStored(inValue.PropertyType)?.AddValue(inValue);
-        entry.AddValue(inValue);
+        var stored = FirstStored(inValue.PropertyType);
+        stored?.AddValue(inValue);
+        if (stored != entry)
+            entry.AddValue(inValue);
     }
 
     public void AddValue(PropertySetting? inOther, ICollection<EProperty>? inIgnoreSet = null)
@@ -94,8 +96,10 @@ public sealed class PropertySetting
         {
             if (GetProperty(property) is { } entry)
             {
-                FirstStored(value.PropertyType)?.SubtaceValue(value);
-                entry.SubtaceValue(value);
+                var stored = FirstStored(value.PropertyType);
+                stored?.SubtaceValue(value);
+                if (stored != entry)
+                    entry.SubtaceValue(value);
             }
             else
             {
@@ -106,8 +110,12 @@ public sealed class PropertySetting
 
     public void MultiplyValue(float inFactor)
     {
-        foreach (var entry in PropertyValueCloneMap.Values.Concat(SourceValues))
+        var map = PropertyValueCloneMap;
+        foreach (var entry in map.Values)
             entry.MultiplyValue(inFactor);
+        foreach (var entry in SourceValues)
+            if (!map.TryGetValue(entry.EPropertyType, out var merged) || merged != entry)
+                entry.MultiplyValue(inFactor);
     }
 
     /// <summary>Only the first stored entry of a property is scaled, so use it on a clone, which has no others.</summary>
@@ -116,8 +124,10 @@ public sealed class PropertySetting
         foreach (var (property, value) in inFactors.PropertyValueCloneMap)
         {
             var factor = (float)value.Value;
-            GetProperty(property)?.MultiplyValue(factor);
-            FirstStored(value.PropertyType)?.MultiplyValue(factor);
+            var entry = GetProperty(property);
+            entry?.MultiplyValue(factor);
+            if (FirstStored(value.PropertyType) is { } stored && stored != entry)
+                stored.MultiplyValue(factor);
         }
     }
 
@@ -137,6 +147,23 @@ public sealed class PropertySetting
         return clone;
     }
 
+    /// <summary>
+    /// A copy that has its own entries only for the properties that <paramref name="inChanging"/> holds and for those
+    /// named besides, and shares the rest with this bag, which must therefore never change again.
+    /// </summary>
+    internal PropertySetting CloneSharing(IReadOnlyList<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
+    {
+        var room = PropertyValueCloneMap.Count + 2;
+        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
+        foreach (var (property, value) in PropertyValueCloneMap)
+        {
+            var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
+            clone._PropertyCloneValueMap.Add(property, entry);
+            clone.SourceValues.Add(entry);
+        }
+        return clone;
+    }
+
     public string GetPropertyTextInfo() =>
         string.Join(
             "\n",
@@ -151,6 +178,14 @@ public sealed class PropertySetting
         return Contain(property);
     }
 
+    private static bool IsIn(IReadOnlyList<PropertySetting?> inBags, EProperty inProperty)
+    {
+        for (var index = 0; index < inBags.Count; index++)
+            if (inBags[index]?.Contain(inProperty) == true)
+                return true;
+        return false;
+    }
+
     private PropertyValue? FirstStored(string propertyType)
     {
         foreach (var entry in SourceValues)
@@ -161,10 +196,15 @@ public sealed class PropertySetting
         return null;
     }
 
+    /// <summary>
+    /// A property's first entry is stored and merged as one object, since the two hold the same until another entry of
+    /// it is stored; every change above touches such an entry once.
+    /// </summary>
     private void _AddNewPropertyToMap(EProperty property, PropertyValue value)
     {
-        PropertyValueCloneMap.Add(property, value.Clone());
-        SourceValues.Add(value.Clone());
+        var entry = value.Clone();
+        PropertyValueCloneMap.Add(property, entry);
+        SourceValues.Add(entry);
     }
 
     private OrderedDictionary<EProperty, PropertyValue> BuildMap()

@@ -1,7 +1,8 @@
 namespace Velmora.Game.Skills.Formulas;
 
 /// <summary>One condition's own test on one role. A test that needs a role, a skill event or a skill fails without it.</summary>
-internal sealed class ConditionTest(
+/// <remarks>One is made for every role that a condition checks, so it lives on the stack.</remarks>
+internal readonly struct ConditionTest(
     SkillCondition inCondition,
     SkillProcessContext inContext,
     SkillFunctionParam inParam,
@@ -61,10 +62,10 @@ internal sealed class ConditionTest(
             ECheckCondition.FunHasTag => ID is { } tag && inParam.SourceFunInfo?.TagSet.Contains(tag) == true,
             ECheckCondition.TargetHasEventFun => inRole is null
                 ? CompareValue()
-                : HasEvent(change => change.TargetRoleID == inRole.ID && IsOfNamedFunction(change)),
+                : HasEvent(IsNamedEventOf(inRole.ID, ID, inIsTarget: true)),
             ECheckCondition.SourceHasEventFun => inRole is null
                 ? CompareValue()
-                : HasEvent(change => change.SourceID == inRole.ID && IsOfNamedFunction(change)),
+                : HasEvent(IsNamedEventOf(inRole.ID, ID, inIsTarget: false)),
 
             ECheckCondition.NotMaxHP => inRole?.NowHP < inRole?.AbilityData.MaxHP,
             ECheckCondition.HPHeighSource => inRole?.NowHPRate > User.NowHPRate,
@@ -83,11 +84,19 @@ internal sealed class ConditionTest(
             ECheckCondition.Position => inRole is not null && $"{inRole.CampPosition}" == ID,
             ECheckCondition.RoleElement => inRole?.HasElement(ID) == true,
             ECheckCondition.RoleJob => inRole?.HasJob(ID) == true,
-            ECheckCondition.FirstElement => IsFirstOfCamp(role => role.HasElement(ID)),
-            ECheckCondition.FirstJob => IsFirstOfCamp(role => role.HasJob(ID)),
+            ECheckCondition.FirstElement => IsFirstOfCamp(HasElement(ID)),
+            ECheckCondition.FirstJob => IsFirstOfCamp(HasJob(ID)),
 
             ECheckCondition.None or ECheckCondition.SourceFID or _ => CompareValue(),
         };
+
+    private static Predicate<BattleRoleEvent> IsNamedEventOf(string inRoleID, string? inName, bool inIsTarget) =>
+        change =>
+            (inIsTarget ? change.TargetRoleID : change.SourceID) == inRoleID && change.EventFun.ToString() == inName;
+
+    private static Func<BattleRoleData, bool> HasElement(string? inName) => role => role.HasElement(inName);
+
+    private static Func<BattleRoleData, bool> HasJob(string? inName) => role => role.HasJob(inName);
 
     private static bool IsWaitingForSkill(BattleRoleData inOther) =>
         !inOther.IsDead && inOther.SkillContainer.IsAnyShowSkillInCooldown(inOther);

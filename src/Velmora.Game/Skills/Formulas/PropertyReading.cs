@@ -1,7 +1,8 @@
 namespace Velmora.Game.Skills.Formulas;
 
 /// <summary>The quantity of a battle that each property stands for in formulas and conditions.</summary>
-internal sealed class PropertyReading(
+/// <remarks>One is made for every formula read, so it lives on the stack and its lambdas take what they need as arguments.</remarks>
+internal readonly struct PropertyReading(
     SkillProcessContext inContext,
     BattleRoleData inRole,
     SkillFunctionParam inParam,
@@ -19,7 +20,7 @@ internal sealed class PropertyReading(
     private IEnumerable<StatusData> NamedStatuses => Statuses.GetStatusesByID(inID);
     private List<BattleRoleData> Camp => inContext.RoleContainer.GetAllCampRoles(inRole.Camp);
     private int LostHP => Ability.MaxHP - inRole.NowHP;
-    private int RoundsLeft => NamedStatuses.Sum(status => status.GetRound(inRole));
+    private int RoundsLeft => SumRounds(NamedStatuses, inRole);
 
     /// <summary>The properties that need no role; none for any other.</summary>
     public static float? ReadFromBattle(
@@ -74,18 +75,15 @@ internal sealed class PropertyReading(
             EProperty.BuffGroupStack => Statuses.GetStatusesByGroup(inID).FirstOrDefault()?.NowStack ?? 0,
             EProperty.BuffValue => NamedStatuses.FirstOrDefault()?.Value ?? 0,
             EProperty.BuffAllRoundByID or EProperty.BlastBuffRounds => RoundsLeft,
-            EProperty.BuffMinRoundByID => NamedStatuses
-                .Select(status => status.GetRound(inRole))
-                .DefaultIfEmpty()
-                .Min(),
-            EProperty.BlastBuffRoundValue => NamedStatuses.Sum(status => status.Value * status.GetRound(inRole)),
+            EProperty.BuffMinRoundByID => FewestRounds(NamedStatuses, inRole),
+            EProperty.BlastBuffRoundValue => SumValueRounds(NamedStatuses, inRole),
             EProperty.BlastBuffRoundsInjury => Ability.MaxHP
                 - MathF.Pow(HPKeptPerBlastRound, RoundsLeft) * Ability.MaxHP,
 
             EProperty.EnemyCount => inContext.RoleContainer.GetAliveEnemyCount(inRole.Camp),
             EProperty.AllyCount => Camp.Count(role => !role.IsDead),
-            EProperty.CampJobCount => Camp.Count(role => role.HasJob(inID)),
-            EProperty.CampElementCount => Camp.Count(role => role.HasElement(inID)),
+            EProperty.CampJobCount => CountJob(Camp, inID),
+            EProperty.CampElementCount => CountElement(Camp, inID),
             EProperty.CampBuffCount => Camp.Sum(role => role.StatusContainer.GetBuffCount(true)),
             EProperty.CampDebuffCount => Camp.Sum(role => role.StatusContainer.GetBuffCount(false)),
 
@@ -101,6 +99,20 @@ internal sealed class PropertyReading(
 
             _ => Ability.Get(inProperty),
         };
+
+    private static int SumRounds(IEnumerable<StatusData> inStatuses, BattleRoleData inRole) =>
+        inStatuses.Sum(status => status.GetRound(inRole));
+
+    private static int FewestRounds(IEnumerable<StatusData> inStatuses, BattleRoleData inRole) =>
+        inStatuses.Select(status => status.GetRound(inRole)).DefaultIfEmpty().Min();
+
+    private static float SumValueRounds(IEnumerable<StatusData> inStatuses, BattleRoleData inRole) =>
+        inStatuses.Sum(status => status.Value * status.GetRound(inRole));
+
+    private static int CountJob(List<BattleRoleData> inRoles, string? inID) => inRoles.Count(role => role.HasJob(inID));
+
+    private static int CountElement(List<BattleRoleData> inRoles, string? inID) =>
+        inRoles.Count(role => role.HasElement(inID));
 
     private float GetHPLost() =>
         -(float)(

@@ -44,8 +44,12 @@ public sealed partial class SkillCondition
 
     public bool CheckSelfCondition(SkillProcessContext inContext, SkillFunctionParam inParam)
     {
-        var roles = GetWhoTargetList(inContext, Who, TargetInfo, inParam);
-        if (roles.Count == 0)
+        // Most conditions name one role, which needs no list.
+        var isOne = TargetInfo is null && Who != EFunctionWho.SkillDirectTargets;
+        var one = isOne ? GetWhoTarget(inContext, Who, null, inParam) : null;
+        var roles = isOne ? null : GetWhoTargetList(inContext, Who, TargetInfo, inParam);
+        var count = roles?.Count ?? 1;
+        if (count == 0)
         {
             BattleLog.Debug?.Write(
                 "{0} 進行 CheckCondition:{1} 找不到檢查的角色 結果是否通過Condition:{2}",
@@ -57,16 +61,16 @@ public sealed partial class SkillCondition
         }
 
         var passes = IsAllWhoPass;
-        for (var index = 0; index < roles.Count && passes == IsAllWhoPass; index++)
-            passes = CheckRole(inContext, inParam, roles[index]);
+        for (var index = 0; index < count && passes == IsAllWhoPass; index++)
+            passes = CheckRole(inContext, inParam, roles is null ? one : roles[index]);
         BattleLog.Debug?.Write(
             "{0} 進行 CheckFun:{1} CheckID:{2} Property:{3}  被檢查的角色數量有:{4} 第一隻:{5} 是否滿足Condition:{6} 是否要不通過:{7}",
             inParam.UseFunRole,
             CheckFun,
             CheckID,
             Property,
-            roles.Count,
-            roles[0],
+            count,
+            roles is null ? one : roles[0],
             passes,
             Invert
         );

@@ -40,11 +40,25 @@ public sealed partial class SkillFunctionInfo
     public bool ProcessFuncToRole(SkillProcessContext inContext, SkillFunctionParam inParam) =>
         inParam.Target is { } target && new SkillEffect(this, inContext, inParam, target).Run();
 
+    /// <summary>The selection made of this record's own fields, kept while they stay the same; never change it.</summary>
+    [NonSerialized]
+    private SkillSelectInfo? _ownSelection;
+
     public SkillSelectInfo GetSelectInfo(SkillProcessContext inContext)
     {
         if (Target == ETargetType.SkillSetting && inContext.SourceSkill?.StaticData is { } skill)
             return new(skill.TargetCamp, skill.TargetType, skill.NoSelf) { AuraSource = AuraSource };
-        return SelectInfo ?? new(TargetCamp, Target, NoSelf) { AuraSource = AuraSource };
+        if (SelectInfo is { } given)
+            return given;
+
+        // Read from several battles at once, so the selection is taken once into a local and checked before use.
+        var own = _ownSelection;
+        if (
+            own is null
+            || (own.TargetCamp, own.TargetType, own.NoSelf, own.AuraSource) != (TargetCamp, Target, NoSelf, AuraSource)
+        )
+            _ownSelection = own = new(TargetCamp, Target, NoSelf) { AuraSource = AuraSource };
+        return own;
     }
 
     public bool IsInTargetScope(BattleRoleData inRole) =>

@@ -142,12 +142,14 @@ public sealed class SkillFunctionParam
         ImmutableArray<SkillFunctionInfo> inFunctions
     )
     {
+        // Stored as granted, and merged only when the bag is first read: a fighter's reset mostly finds that the same
+        // was granted as before, and then reads only the stored form.
         PropertySetting? granted = null;
         foreach (var function in inFunctions)
             if (
                 function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.GetProperty(inContext, this) is { } value
             )
-                (granted ??= new()).AddValue(value);
+                (granted ??= new()).SourceValues.Add(value);
         return granted;
     }
 

@@ -40,6 +40,8 @@ public sealed partial class BattleStatusContainer
     public void RemoveStatusAfterDead(BattleRoleData inRole, BattleRoleEvent inEvent) =>
         RemoveInto(inEvent, inRole, EndsAtDeath);
 
+    internal bool HasStatusEndingAtDeath => StatusList.Exists(EndsAtDeath);
+
     public void SyncStatusListByEvent(BattleRoleEvent inEvent) =>
         StatusList = [.. inEvent.NowStatusList.Select(status => status.Clone())];
 

@@ -18,7 +18,9 @@ public sealed partial class SkillSelectInfo
     /// <summary>Applies the rules that need nothing but the list itself; any other rule keeps it whole.</summary>
     public List<BattleRoleData> FilterRoleList(List<BattleRoleData> inRoles, Random inRandom)
     {
-        var chosen = ApplyRule(inRoles, inRandom).ToList();
+        // A rule that keeps the list whole hands back the caller's own new list, which needs no copy.
+        var kept = ApplyRule(inRoles, inRandom);
+        var chosen = kept == inRoles ? inRoles : kept.ToList();
         return Filter is null ? chosen : Filter.FilterRoleList(chosen.FindAll(role => !role.IsDead), inRandom);
     }
 

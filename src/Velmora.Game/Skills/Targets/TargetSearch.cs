@@ -1,7 +1,8 @@
 namespace Velmora.Game.Skills.Targets;
 
 /// <summary>Resolves one selection against the state of the battle.</summary>
-internal sealed class TargetSearch(
+/// <remarks>One is made for every selection, so it lives on the stack.</remarks>
+internal readonly struct TargetSearch(
     SkillProcessContext inContext,
     SkillSelectInfo inSelection,
     SkillFunctionParam inParam
@@ -92,10 +93,13 @@ internal sealed class TargetSearch(
             ? inContext.NowSelectTargetRole
             : Source;
 
-    private List<BattleRoleData> GetFavourableTargets() =>
-        GetCandidates().FindAll(Source.Conquers) is { Count: > 0 } conquered
+    private List<BattleRoleData> GetFavourableTargets()
+    {
+        var source = Source;
+        return GetCandidates().FindAll(source.Conquers) is { Count: > 0 } conquered
             ? conquered
-            : GetCandidates().FindAll(role => !role.Conquers(Source));
+            : GetCandidates().FindAll(role => !role.Conquers(source));
+    }
 
     /// <summary>The pick is kept in the action, so that the skill and its functions agree on the second target.</summary>
     private List<BattleRoleData> GetChosenAndRandomTarget()
