@@ -18,6 +18,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     private readonly Resends resends = new();
 
+    // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
+    private readonly IReadOnlyDictionary<string, ServerRoute> routes = ServerRoute.All;
+
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
@@ -33,7 +36,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         {
             var (route, data, requestID) = Unwrap(inBody);
             name = route.Name;
-            identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            identifier = gate.Before(inDatabase, route.Route, data, inSender);
             if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
             {
                 gate.After(identifier, inIsWrongPassword: false);
@@ -60,7 +63,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             claim?.Keep(answer);
             gate.After(identifier, inIsWrongPassword: false);
-            if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
+            if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
                 gate.NoteMember(inSender);
             return answer;
         }
@@ -109,7 +112,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             || envelope["data"] is not JObject data
         )
             throw Unreadable;
-        return ServerRoute.All.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
+        return routes.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
             ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }

@@ -53,11 +53,11 @@ public sealed class LoginGateTests : RouteTest
         var signUp = Login(ELoginType.ID_Password, "finch", "owl").ToJson();
 
         var refusal = Assert.Throws<Refusal>(() =>
-            LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Stranger)
+            LoginGate.Of(Database).Before(Database, AccountRoutes.Login, signUp, Stranger)
         );
 
         Assert.Equal("TooManyNewAccounts", refusal.ID);
-        Assert.NotNull(LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Neighbour));
+        Assert.NotNull(LoginGate.Of(Database).Before(Database, AccountRoutes.Login, signUp, Neighbour));
     }
 
     [Fact]
