@@ -77,7 +77,7 @@ public abstract class RouteTest : GameTest
 
     protected AccountData LogIn(LoginInfo login)
     {
-        var answer = Accepted(Send("AccountHandler.Login", login));
+        var answer = Accepted(Send(AccountRoutes.Login.Name, login));
         Session = new()
         {
             [AccountInfo.AID] = answer[AccountInfo.AID],

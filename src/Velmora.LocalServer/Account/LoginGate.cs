@@ -52,14 +52,13 @@ public sealed class LoginGate
                 inDatabase.Transact(() => LoginCredential.Find(inDatabase, login)?.Salt)
             ),
             _ when (inRoute == WendrixRoutes.QueryAccount || inRoute == WendrixRoutes.Bind)
-                    && inData.ToRecordOrNull<WendrixLoginInfo>() is { IsGuestLogin: false } login =>
-                (
-                    WendrixHandler.EmailKey(login.Email),
-                    login.Password,
-                    inRoute == WendrixRoutes.Bind
-                        ? null
-                        : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
-                ),
+                    && inData.ToRecordOrNull<WendrixLoginInfo>() is { IsGuestLogin: false } login => (
+                WendrixHandler.EmailKey(login.Email),
+                login.Password,
+                inRoute == WendrixRoutes.Bind
+                    ? null
+                    : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
+            ),
             _ => (null, "", null),
         };
         if (identifier is null)

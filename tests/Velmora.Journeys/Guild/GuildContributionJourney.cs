@@ -93,7 +93,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(Server.Account.Info.CUID, Assert.Single(request.SupporterList));
         Assert.True(row.SceneObject.GetAllInChildren<ProgressBar>()[0].Value > 0);
         See("GuildAidItemInfoUI/'Given'");
-        Assert.Single(Server.Requests("GuildHandler.SupportGuildAid"));
+        Assert.Single(Server.Requests(GuildRoutes.SupportGuildAid.Name));
         var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
     }
@@ -118,7 +118,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(pointsOn, IsShown("CheckInPercentRewardPop/'more check-ins reach the next tier'"));
     }
 
-    private const string RequestAidRoute = "GuildHandler.RequestGuildAid";
+    private static readonly string RequestAidRoute = GuildRoutes.RequestGuildAid.Name;
 
     [Fact]
     public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineArrivesWhileItIsOpen()
@@ -139,7 +139,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            "GuildChatHandler.SentChat",
+            GuildChatRoutes.SentChat.Name,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
         );
         Pass(1.5f);
@@ -191,7 +191,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            "GuildChatHandler.SentChat",
+            GuildChatRoutes.SentChat.Name,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Anyone up for a patrol?") }
         );
         AMinuteLater();
@@ -224,6 +224,6 @@ public sealed class GuildContributionJourney : HeadlessGame
         See("GuildQuestPointPrgressBarUI/'0 / 0'");
         Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
-        Assert.Empty(Server.Requests("QuestHandler.RewardGuildQuest"));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest.Name));
     }
 }

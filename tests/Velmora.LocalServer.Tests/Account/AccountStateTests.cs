@@ -34,7 +34,7 @@ public sealed class AccountStateTests : RouteTest
             cuid =>
                 Assert.InRange(
                     Call<PlayerCardData>(
-                        "AccountHandler.QueryPlayerCardData",
+                        AccountRoutes.QueryPlayerCardData.Name,
                         new PlayerCardRequest { CUID = cuid }
                     ).BattleSupportData!.RoleDataList.Count,
                     3,

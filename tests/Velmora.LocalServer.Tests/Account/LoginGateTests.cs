@@ -107,7 +107,7 @@ public sealed class LoginGateTests : RouteTest
     private string From(IPAddress sender, LoginInfo login) =>
         new RequestRouter(Database, new()).Answer(
             Encoding.UTF8.GetBytes(
-                new JObject { ["data"] = login.ToJson(), ["route"] = "AccountHandler.Login" }.ToWireText()
+                new JObject { ["data"] = login.ToJson(), ["route"] = AccountRoutes.Login.Name }.ToWireText()
             ),
             Origin,
             sender

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Equipment;
 
 public sealed class WearingRouteTests : RouteTest
 {
-    private const string Dress = "EquipmentHandler.EquipsToRole";
+    private static readonly string Dress = EquipmentRoutes.EquipsToRole.Name;
 
     [Fact]
     public void ASetGoesOnAtOnceAndPaysForWhatItDisplaces()
@@ -76,7 +76,7 @@ public sealed class WearingRouteTests : RouteTest
         Edit(ledger => Stored(ledger, oldRing).EquipRole = hero._id);
 
         var result = Call<EquipResult>(
-            "EquipmentHandler.EquipToRole",
+            EquipmentRoutes.EquipToRole.Name,
             new EquipRequest { RoleID = hero._id, EquipID = newRing._id }
         );
 

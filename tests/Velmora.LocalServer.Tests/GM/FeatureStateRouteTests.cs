@@ -15,7 +15,7 @@ public sealed class FeatureStateRouteTests : RouteTest
     {
         var founder = LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
         var guild = Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+            GuildRoutes.CreateGuild.Name,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -29,12 +29,12 @@ public sealed class FeatureStateRouteTests : RouteTest
         var founderSession = Session;
         var member = LogIn();
         Call<AcceptGuildInvitationResult>(
-            "GuildInvitationHandler.JoinGuild",
+            GuildInvitationRoutes.JoinGuild.Name,
             new SendGuildInvitationRequest { RecipientID = guild.GuildSubInfo._id }
         );
 
         Call<AccountInfo>(
-            "GuildHandler.GMClearPlayerGuildDataList",
+            GuildRoutes.GMClearPlayerGuildDataList.Name,
             new GMGuildPlayers { GMClearPlayerGuildDataList = $"{founder.Info.CUID}" }
         );
 
@@ -46,7 +46,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.True(Account.PlayerGuildInfo.NextCanJoinGuildTime < TimeHelper.NowTime);
         AssertRefused(
             "NoAccount",
-            "GuildHandler.GMClearPlayerGuildDataList",
+            GuildRoutes.GMClearPlayerGuildDataList.Name,
             new GMGuildPlayers { GMClearPlayerGuildDataList = "12" }
         );
     }
@@ -65,7 +65,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         );
         var held = Account.StoreRecordContainer.Records[^1];
         var moved = Call<CommodityRecord>(
-            "StoreHandler.GMAddLastResetTime",
+            StoreRoutes.GMAddLastResetTime.Name,
             new GMCommodityRequest
             {
                 RecordID = held._id,
@@ -82,7 +82,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.Equal(expected, moved.LastResetTime);
         AssertRefused(
             "StoreRecordNotFound",
-            "StoreHandler.GMAddLastResetTime",
+            StoreRoutes.GMAddLastResetTime.Name,
             new GMCommodityRequest
             {
                 RecordID = "",
@@ -98,10 +98,10 @@ public sealed class FeatureStateRouteTests : RouteTest
     public void AnArenaLevelPutsThePlayerAtTheFootOfItsBand(int level)
     {
         LogIn(EAccountState.MidGame);
-        Call<PVPWeekInfo>("PVPHandler.GMSetPVPLV", new GMArenaChange { GMSetPVPLV = level });
+        Call<PVPWeekInfo>(PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = level });
         var row = PVPLVStaticData.GetStaticData(level)!;
         Assert.Equal((row.MinScore, level), (Account.PVPData.Info.Score, Account.PVPData.Info.NowLV));
-        AssertRefused("ArenaLevelNotFound", "PVPHandler.GMSetPVPLV", new GMArenaChange { GMSetPVPLV = 999 });
+        AssertRefused("ArenaLevelNotFound", PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = 999 });
     }
 
     [Fact]
@@ -110,16 +110,16 @@ public sealed class FeatureStateRouteTests : RouteTest
         LogIn(EAccountState.MidGame);
         var hero = Account.RoleDataContainer.Leader!;
         var board = Call<RoleCommentResult>(
-            "RoleCommentHandler.Query",
+            RoleCommentRoutes.Query.Name,
             new RoleCommentQueryRequest { RoleID = hero.StaticID }
         );
         var comment = board.CommentList.First().Data;
 
-        Call<JObject>("RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = comment._id, Value = 4 });
+        Call<JObject>(RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = comment._id, Value = 4 });
         Assert.Equal(comment.GoodCount + 4, GoodCountOf(hero.StaticID, comment._id));
-        Call<JObject>("RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = comment._id, Value = -3 });
+        Call<JObject>(RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = comment._id, Value = -3 });
         Assert.Equal(comment.GoodCount + 1, GoodCountOf(hero.StaticID, comment._id));
-        AssertRefused("CommentNotFound", "RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = "", Value = 1 });
+        AssertRefused("CommentNotFound", RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = "", Value = 1 });
     }
 
     private int GoodCountOf(string roleID, string commentID) =>

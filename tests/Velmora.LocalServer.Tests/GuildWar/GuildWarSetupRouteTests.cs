@@ -36,7 +36,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
 
         var saved = As<GuildWarPlayerInfo>(President, SaveTeams, TeamsOf(Account));
         Assert.True(saved.IsReadyWar);
-        var self = As<GuildWarPlayerInfo>(President, "GuildWarHandler.QueryGuildWarSelfPlayerInfo");
+        var self = As<GuildWarPlayerInfo>(President, GuildWarRoutes.QueryGuildWarSelfPlayerInfo.Name);
         Assert.Equal(saved.DefenceTeamData.AllBattleRoleIDs, self.DefenceTeamData.AllBattleRoleIDs);
     }
 
@@ -47,7 +47,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         FoundGuild(3);
         var unready = LogIn();
         Call<AcceptGuildInvitationResult>(
-            "GuildInvitationHandler.JoinGuild",
+            GuildInvitationRoutes.JoinGuild.Name,
             new SendGuildInvitationRequest { RecipientID = GuildID }
         );
         Members.Add(new(unready, Session));
@@ -128,7 +128,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         var small = President;
         var lowly = LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
         Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+            GuildRoutes.CreateGuild.Name,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo { Name = "Idlewick", Intro = "Later, maybe." },

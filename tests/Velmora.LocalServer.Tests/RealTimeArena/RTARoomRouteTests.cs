@@ -4,9 +4,9 @@ namespace Velmora.LocalServer.Tests.RealTimeArena;
 
 public sealed class RTARoomRouteTests : RouteTest
 {
-    private const string Create = "RoomHandler.CreateRoomByScene";
-    private const string Invite = "RTAHandler.CreateRTAInvitation";
-    private const string Poll = "RTAHandler.QueryRTAInvitation";
+    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
+    private static readonly string Invite = RTARoutes.CreateRTAInvitation.Name;
+    private static readonly string Poll = RTARoutes.QueryRTAInvitation.Name;
 
     [Fact]
     public void AnInvitationReachesOnlyAPlayerWhoIsAboutAndLapsesAfterFourMinutes()
@@ -48,7 +48,7 @@ public sealed class RTARoomRouteTests : RouteTest
         Call<RTAInvitation>(Invite, new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id });
         Session = guestSession;
         var again = Assert.Single(Call<RTAInvitationContainer>(Poll).Invitations);
-        Assert.Empty(Call<RTAInvitationContainer>("RTAHandler.RemoveRTAInvitation", again).Invitations);
+        Assert.Empty(Call<RTAInvitationContainer>(RTARoutes.RemoveRTAInvitation.Name, again).Invitations);
         Assert.Empty(Call<RTAInvitationContainer>(Poll).Invitations);
     }
 
@@ -65,14 +65,14 @@ public sealed class RTARoomRouteTests : RouteTest
 
         // The guest has left the home screen, whose poll is silent there, and looks at the arena for a while.
         Session = guestSession;
-        Call<QueryPVPDataResult>("PVPHandler.QueryPVPData");
+        Call<QueryPVPDataResult>(PVPRoutes.QueryPVPData.Name);
         var asked = TimeHelper.NowTime;
         Session = hostSession;
         Advance(TimeSpan.FromMinutes(2));
         Call<RTAInvitation>(Invite, request);
         // Others read the guest's card as last about then, not half an hour ago at the login.
         var card = Call<PlayerCardData>(
-            "AccountHandler.QueryPlayerCardData",
+            AccountRoutes.QueryPlayerCardData.Name,
             new PlayerCardRequest { CUID = guest.Info.CUID }
         );
         Assert.Equal(asked, card.BattleSupportData!.PlayerInfo!.LoginTime);
@@ -112,7 +112,7 @@ public sealed class RTARoomRouteTests : RouteTest
         Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Quick spar" });
         AssertRefused("RTARoomName", Create, new RTACreateRoomRequest { Name = new string('M', 25) });
 
-        var all = Call<RoomListResult>("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest()).Rooms;
+        var all = Call<RoomListResult>(RoomRoutes.QueryRoomListByScene.Name, new RTAQueryRoomRequest()).Rooms;
         Assert.Equal(
             [("Quick spar", ""), ("Moonlit hall", RoomHandler.PasswordMarker)],
             all.OrderBy(room => room.Name.Length).Select(room => (room.Name, room.Password))
@@ -120,7 +120,7 @@ public sealed class RTARoomRouteTests : RouteTest
         Assert.All(all, room => Assert.DoesNotContain("kestrel", room.ToJson().ToWireText()));
         Assert.All(all, room => Assert.Equal("", room.AID));
         var found = Call<RoomListResult>(
-            "RoomHandler.QueryRoomListByScene",
+            RoomRoutes.QueryRoomListByScene.Name,
             new RTAQueryRoomRequest { Name = "moonlit" }
         ).Rooms;
         Assert.Equal(["Moonlit hall"], found.Select(room => room.Name));

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 public sealed class CommentRouteTests : RouteTest
 {
     private const string Hero = "H076";
-    private const string Write = "RoleCommentHandler.Comment";
+    private static readonly string Write = RoleCommentRoutes.Comment.Name;
 
     [Fact]
     public void TheNeighboursFillTheBoardAndTheCensus()
@@ -60,12 +60,12 @@ public sealed class CommentRouteTests : RouteTest
 
         AssertRefused(
             "CommentNotFound",
-            "RoleCommentHandler.Remove",
+            RoleCommentRoutes.Remove.Name,
             new RoleCommentRequest { RoleID = Hero, RemoveId = theirs }
         );
         Assert.Null(
             Call<RoleCommentResult>(
-                "RoleCommentHandler.Remove",
+                RoleCommentRoutes.Remove.Name,
                 new RoleCommentRequest { RoleID = Hero, RemoveId = mine }
             ).MyComment
         );
@@ -106,7 +106,7 @@ public sealed class CommentRouteTests : RouteTest
 
     private RoleCommentResult Query(int page = 0) =>
         Call<RoleCommentResult>(
-            "RoleCommentHandler.Query",
+            RoleCommentRoutes.Query.Name,
             new RoleCommentQueryRequest
             {
                 RoleID = Hero,
@@ -118,7 +118,7 @@ public sealed class CommentRouteTests : RouteTest
     private (bool IsGood, int Count) Like(string id)
     {
         var liked = Call<RoleCommentResult>(
-            "RoleCommentHandler.SelectGood",
+            RoleCommentRoutes.SelectGood.Name,
             new RoleCommentSelectGoodRequest { RoleID = Hero, CommentID = id }
         ).CommentList[0];
         return (liked.IsGood, liked.Data.GoodCount);

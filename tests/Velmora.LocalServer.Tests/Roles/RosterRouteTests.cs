@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 
 public sealed class RosterRouteTests : RouteTest
 {
-    private const string Sell = "RoleHandler.SellRoles";
+    private static readonly string Sell = RoleRoutes.SellRoles.Name;
 
     private readonly List<string> ids;
 
@@ -26,7 +26,7 @@ public sealed class RosterRouteTests : RouteTest
     public void ASaleTakesOnlyFreeHeroesEachOnceAndAtMostTwelve()
     {
         Assert.True(
-            Call<RoleLockResult>("RoleHandler.LockRole", new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock
+            Call<RoleLockResult>(RoleRoutes.LockRole.Name, new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock
         );
         (string Error, List<string> IDs)[] cases =
         [
@@ -45,7 +45,7 @@ public sealed class RosterRouteTests : RouteTest
     public void ThereIsOneLeaderWhateverTheClientTakesForTheOldOne()
     {
         var result = Call<RoleLeaderResult>(
-            "RoleHandler.SetLeaderRole",
+            RoleRoutes.SetLeaderRole.Name,
             new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] }
         );
 
@@ -56,7 +56,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ANewPresetCostsItsPriceAndStartsEmpty()
     {
-        const string route = "TeamSettingHandler.AddTeamSetting";
+        var route = TeamSettingRoutes.AddTeamSetting.Name;
         var request = new AddTeamSettingRequest
         {
             AddTeam = new() { Name = "Third", TeamSetting = { RolePosMap = { ["nobody"] = 0 } } },
@@ -73,7 +73,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void AHeroKeepsOneChoiceOfTheVoicesThatItHas()
     {
-        const string route = "RoleSoundHandler.SetRoleSoundLanguage";
+        var route = RoleSoundRoutes.SetRoleSoundLanguage.Name;
         foreach (var language in (Languages[])[Languages.JPN, Languages.ENG])
             Call<RoleSoundResult>(route, new RoleSoundRequest { RoleStaticID = "H076", Languages = language });
 
@@ -97,7 +97,7 @@ public sealed class RosterRouteTests : RouteTest
         });
 
         var answer = Call<RoleTeamAnalysisInfoContainer>(
-            "RoleAnalysisHandler.QueryRoleTeamAnalysisContainer",
+            RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer.Name,
             new RoleAnalysisRequest { SceneID = arena.ID, RoleTeam2IDs = "H012" }
         );
 

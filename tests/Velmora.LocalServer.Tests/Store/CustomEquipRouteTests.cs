@@ -19,7 +19,7 @@ public sealed class CustomEquipRouteTests : RouteTest
             Assert.Equal(roll, Query("RefreshEquip").RefreshCount);
         AssertRefused(
             "RefreshUpperLimit",
-            "CustomEquipHandler.RefreshEquip",
+            CustomEquipRoutes.RefreshEquip.Name,
             new JObject { ["CommodityID"] = Commodity }
         );
     }
@@ -33,11 +33,11 @@ public sealed class CustomEquipRouteTests : RouteTest
 
         AssertRefused(
             "NoItemsSelected",
-            "StoreHandler.BuyCommodity",
+            StoreRoutes.BuyCommodity.Name,
             BuyCommodityRequest.CreateCustomRequest(record, 3)
         );
         var bought = Call<BuyCommodityResult>(
-            "StoreHandler.BuyCommodity",
+            StoreRoutes.BuyCommodity.Name,
             BuyCommodityRequest.CreateCustomRequest(record, 1)
         );
 

@@ -4,8 +4,9 @@ using System.Text.RegularExpressions;
 namespace Velmora.Game.Common.Routes;
 
 /// <summary>
-/// One request that the game server serves: its name on the wire ("GuildHandler.DonateGold"), and the records that go
-/// out and come back. The client sends through it and the server serves it, so neither spells the name again.
+/// One request that the game server serves: its name on the wire, such as <c>GuildHandler.DonateGold</c>, and the
+/// records that go out and come back. The client sends through it and the server serves it, so neither spells the name
+/// again.
 /// </summary>
 public abstract partial class Route
 {
