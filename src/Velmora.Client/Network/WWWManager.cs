@@ -30,7 +30,7 @@ public sealed class WWWManager : Component, IRequestSender
     public static string Session { get; private set; } = "";
 
     public string ServerURL { get; set; } = "http://localhost";
-    public string RouterPath { get; set; } = "Router/RouterHandler.ashx";
+    public string RouterPath { get; set; } = ServerPaths.Router;
     public string CookieString { get; set; } = "";
     public Action? BeforeRequestCallback { get; set; }
     public Action? AfterResponseCallback { get; set; }

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Routing;
 /// <summary>Turns the body of a request into the text of its answer, in one transaction.</summary>
 public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOptions)
 {
-    public const string Path = "/Router/RouterHandler.ashx";
+    public const string Path = "/" + ServerPaths.Router;
     public const int MostBodyBytes = 4 << 20;
 
     /// <summary>From an address where nobody has logged in: what a login needs, with room to spare.</summary>

@@ -56,6 +56,6 @@ public sealed class MailRouteTests : RouteTest
         if (isReceived)
             Call<ReceivedMailResult>(Receive, Of(mail._id));
         else
-            AssertRefused(Mailing.MailExpiryError, Receive, Of(mail._id));
+            AssertRefused(MailContainer.ExpiryError, Receive, Of(mail._id));
     }
 }

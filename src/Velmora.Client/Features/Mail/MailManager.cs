@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Mail;
 public sealed class MailManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public const float UpdateQueryNewMailPeriod = 10;
-    public const int QueryLimit = 100;
-    public const string MailExpiry_Error = "Error_MailExpiry";
+    public const int QueryLimit = MailContainer.QueryLimit;
+    public const string MailExpiry_Error = MailContainer.ExpiryError;
 
     // Polls come up to this many minutes early, so that clients do not fall into step.
     private const float PollSpread = 3;
