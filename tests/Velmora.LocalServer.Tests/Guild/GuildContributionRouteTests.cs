@@ -87,7 +87,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var after = GuildAs(ada);
         Assert.Equal(20_000, after.ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
         Assert.Equal(before.Record.TotalDonatedGuildGold + 20_000, after.Record.TotalDonatedGuildGold);
-        Assert.Equal(before.Info.Exp + 4 * GuildHandler.GoldDonationExp, after.Info.Exp);
+        Assert.Equal(before.Info.Exp + 4 * GuildDonation.Gold.ExpPerDonation, after.Info.Exp);
 
         RefusedAs(ada, "NotEnoughDonations", DonateGold, Times(7));
         As<GuildMemberDonateResult>(ada, DonateGold, Times(6));

@@ -20,10 +20,10 @@ public sealed partial class GuildManager
         Guarded(GuildRoutes.GuildMemberDayCheckReward).Then(inCallback, OnCheckInRewarded);
 
     public void DonateGold(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
-        Donate(GuildRoutes.DonateGold, ItemStaticData.MoneyItemID, inCount, inCallback);
+        Donate(GuildDonation.Gold, inCount, inCallback);
 
     public void DonateCourage(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
-        Donate(GuildRoutes.DonateCourage, GuildRecord.ProofofCourageItemID, inCount, inCallback);
+        Donate(GuildDonation.Courage, inCount, inCallback);
 
     public void RequestGuildAid(string inItemID, Reply<RequestGuildAidResult>? inCallback) =>
         Guarded(GuildRoutes.RequestGuildAid, new RequestGuildAidRequest { ItemID = inItemID })
@@ -80,14 +80,9 @@ public sealed partial class GuildManager
         AccountManager.FireDataUpdateEvent(GuildData);
     }
 
-    private void Donate(
-        Route<GuildMemberDonateRequest, GuildMemberDonateResult> inRoute,
-        string inItemID,
-        int inCount,
-        Reply<GuildMemberDonateResult>? inCallback
-    ) =>
+    private void Donate(GuildDonation inKind, int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
         SendAndSync(
-            Guarded(inRoute, new GuildMemberDonateRequest { ItemID = inItemID, Count = inCount }),
+            Guarded(inKind.Route, new GuildMemberDonateRequest { ItemID = inKind.GivenItemID, Count = inCount }),
             inCallback,
             result =>
             {
