@@ -108,8 +108,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             throw TooLarge;
         if (
             Parse(body) is not JObject envelope
-            || envelope["route"] is not JValue { Value: string name }
-            || envelope["data"] is not JObject data
+            || envelope[RouteEnvelope.RouteKey] is not JValue { Value: string name }
+            || envelope[RouteEnvelope.DataKey] is not JObject data
         )
             throw Unreadable;
         return routes.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)

@@ -22,7 +22,7 @@ public class HttpClient(string inAddress, string inPath = ServerPaths.Router) : 
     {
         if (Session != "")
             inData[SessionKey] = Session;
-        var body = new JObject { ["route"] = inRoute, ["data"] = inData }.ToWireText();
+        var body = new JObject { [RouteEnvelope.RouteKey] = inRoute, [RouteEnvelope.DataKey] = inData }.ToWireText();
         Awaited
             .Answer(inRoute, Task.Run(() => Post(body)))
             .ContinueWith(
