@@ -76,7 +76,7 @@ public sealed class AccountRouteTests : RouteTest
 
         LogIn();
         var request = new PlayerCardRequest { CUID = cuid };
-        var card = Call<PlayerCardData>(AccountRoutes.QueryPlayerCardData.Name, request).BattleSupportData!;
+        var card = Call(AccountRoutes.QueryPlayerCardData, request).BattleSupportData!;
         Assert.Equal(("Gilded", "Oh, ****!"), (card.PlayerInfo.Frame, card.PlayerInfo.Dialog));
         Assert.Equal("H076", card.GetSupportRoleByJob(SupportJobType.Captain)!.RoleData!.StaticID);
         Assert.Equal("H011", card.GetSupportRoleByJob(SupportJobType.Caster)!.RoleData!.StaticID);
@@ -100,7 +100,7 @@ public sealed class AccountRouteTests : RouteTest
         (long, bool) QueryAfterHours(int hours)
         {
             Advance(TimeSpan.FromHours(hours));
-            var status = Call<ServerBaseResult>(ServerStatusRoutes.Query.Name).AccountStatusList.Single();
+            var status = Call(ServerStatusRoutes.Query).AccountStatusList.Single();
             return (Account.ItemContainer.GetItemCount("2"), status.NeedDisplay);
         }
     }
@@ -114,10 +114,7 @@ public sealed class AccountRouteTests : RouteTest
 
         Advance(TimeSpan.FromDays(30));
 
-        Assert.Equal(
-            new(2026, 4, 29),
-            Call<ServerBaseResult>(ServerStatusRoutes.Query.Name).AccountStatusList.Single().EndTime
-        );
+        Assert.Equal(new(2026, 4, 29), Call(ServerStatusRoutes.Query).AccountStatusList.Single().EndTime);
     }
 
     [Fact]

@@ -133,8 +133,8 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal((attacker.Info.CUID, false, true), (log.PlayerInfo.CUID, log.IsWin, log.CanRevenge));
         Assert.False(Call<QueryPVPDataResult>(Query).IsShowBattleRecord);
 
-        var avenger = Call<PVPEnemyData>(
-            PVPRoutes.QueryRevengeEnemyData.Name,
+        var avenger = Call(
+            PVPRoutes.QueryRevengeEnemyData,
             new QueryRevengeEnemyDataRequest { EnemyCUID = attacker.Info.CUID, LogID = log._id }
         );
         Edit(it => it.SetCount(Ticket4, 1));
@@ -244,8 +244,8 @@ public sealed class ArenaRouteTests : RouteTest
             PVPRoutes.ChoosePVPWeekReward.Name,
             new ChoosePVPWeekRewardRequest { ItemStaticID = "1" }
         );
-        var chosen = Call<ChoosePVPWeekRewardResult>(
-            PVPRoutes.ChoosePVPWeekReward.Name,
+        var chosen = Call(
+            PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
         Assert.True(chosen.LastWeekInfo!.IsChoosedReward);
@@ -259,10 +259,7 @@ public sealed class ArenaRouteTests : RouteTest
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
 
-        var ranked = Call<GetPVPRankListResult>(
-            PVPRoutes.GetPVPRankList.Name,
-            new GetPVPRankListRequest { Week = TimeHelper.NowGameWeek - 1 }
-        );
+        var ranked = Call(PVPRoutes.GetPVPRankList, new GetPVPRankListRequest { Week = TimeHelper.NowGameWeek - 1 });
         Assert.Equal(account.Info.CUID, Assert.Single(ranked.PVPRankInfoList).PlayerInfo.CUID);
     }
 
@@ -286,13 +283,13 @@ public sealed class ArenaRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, 30_000));
         Call<QueryPVPDataResult>(Query);
         Advance(TimeSpan.FromSeconds(1));
-        var free = Call<RefreshPVPEnemyListResult>(PVPRoutes.RefreshEnemyDataList.Name);
+        var free = Call(PVPRoutes.RefreshEnemyDataList);
         Assert.Equal(
             (0, 30_000L),
             (free.PVPInfo!.PayForRefreshEnemyCount, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID))
         );
-        Call<RefreshPVPEnemyListResult>(PVPRoutes.RefreshEnemyDataList.Name);
-        Call<RefreshPVPEnemyListResult>(PVPRoutes.RefreshEnemyDataList.Name);
+        Call(PVPRoutes.RefreshEnemyDataList);
+        Call(PVPRoutes.RefreshEnemyDataList);
         Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         AssertRefused("NotEnoughItem", PVPRoutes.RefreshEnemyDataList.Name);
 
@@ -315,7 +312,7 @@ public sealed class ArenaRouteTests : RouteTest
             Score = 9999,
             NowLV = 7,
         };
-        var info = Call<PVPInfo>(PVPRoutes.SetIsShowRank.Name, sent);
+        var info = Call(PVPRoutes.SetIsShowRank, sent);
         Assert.Equal((false, 0, 1), (info.IsShowRank, info.Score, info.NowLV));
     }
 

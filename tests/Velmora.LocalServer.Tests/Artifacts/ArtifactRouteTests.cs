@@ -22,10 +22,7 @@ public sealed class ArtifactRouteTests : RouteTest
         );
         var five = account.Artifacts.Datas.Single(artifact => artifact.StaticID == "A009");
 
-        var result = Call<ArtifactResult>(
-            ArtifactRoutes.Equip.Name,
-            new ArtifactRequest { RoleID = second, ArtifactID = five._id }
-        );
+        var result = Call(ArtifactRoutes.Equip, new ArtifactRequest { RoleID = second, ArtifactID = five._id });
 
         Assert.Equal(
             (second, "A001", ""),
@@ -56,7 +53,7 @@ public sealed class ArtifactRouteTests : RouteTest
         );
 
         var any = Edit(it => it.Grant("A001")).Drop.Items[0].Artifact!;
-        Call<ArtifactResult>(ArtifactRoutes.Equip.Name, new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
+        Call(ArtifactRoutes.Equip, new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
         AssertRefused(
             "ArtifactAlreadyWorn",
             ArtifactRoutes.Equip.Name,

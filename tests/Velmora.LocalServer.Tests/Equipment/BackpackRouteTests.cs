@@ -9,7 +9,7 @@ public sealed class BackpackRouteTests : RouteTest
         var coins = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         var request = EquipSellRequest.CreateRequest(pieces.Take(2).ToList());
 
-        var result = Call<ServerBaseResult>(EquipmentRoutes.SellEquips.Name, request);
+        var result = Call(EquipmentRoutes.SellEquips, request);
 
         Assert.Equal(request.IDs, result.CostItems.Select(sold => sold.Equipment!._id));
         Assert.Equal(ItemStaticData.MoneyItemID, result.Drop.Items[0].ItemStaticDataID);
@@ -48,7 +48,7 @@ public sealed class BackpackRouteTests : RouteTest
             .Select(piece => piece._id)
             .ToList();
 
-        var result = Call<ServerBaseResult>(EquipmentRoutes.SetNewFalse.Name, new EquipRequest { UpdateNewIDs = ids });
+        var result = Call(EquipmentRoutes.SetNewFalse, new EquipRequest { UpdateNewIDs = ids });
 
         Assert.Equal(ids, result.Drop.Items.Select(entry => entry.Equipment!._id));
         Assert.DoesNotContain(Account.EquipmentContainer.Datas, piece => piece.IsNew);

@@ -25,12 +25,12 @@ public sealed class BattlePassRouteTests : RouteTest
         });
         Assert.Equal(1, login.BattlePassDataContainer.GetBattlePassDataListByActivtyID(Pass)!.Rank);
 
-        var bought = Call<BattlePassResult>(BattlePassRoutes.BuyRank.Name, Ranks(2));
+        var bought = Call(BattlePassRoutes.BuyRank, Ranks(2));
         Assert.Equal(3, Assert.Single(bought.BattlePassList).Rank);
         Assert.Equal(800, Stock("2"));
 
         var coins = Stock("1");
-        var claimed = Call<BattlePassResult>(BattlePassRoutes.GetAllNowRankReward.Name, At(1));
+        var claimed = Call(BattlePassRoutes.GetAllNowRankReward, At(1));
         Assert.Equal([1, 2, 3], Assert.Single(claimed.BattlePassList).FreeRewarded.Order());
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
         Assert.Empty(Stored.PremiumRewarded);
@@ -86,14 +86,14 @@ public sealed class BattlePassRouteTests : RouteTest
         Assert.Equal(300, Stock("2"));
         AssertRefused("BattlePassUpgraded", Buy, upgrade);
 
-        Call<BattlePassResult>(BattlePassRoutes.GetRankReward.Name, At(1));
+        Call(BattlePassRoutes.GetRankReward, At(1));
         var pass = Stored;
         Assert.Equal(400, Stock("2"));
         Assert.Equal([1], pass.FreeRewarded);
         Assert.Equal([1], pass.PremiumRewarded);
 
         Call<BuyCommodityResult>(Buy, new BuyCommodityRequest { Record = new() { StaticID = "AlmanacSpecialPass" } });
-        var special = Call<BattlePassResult>(BattlePassRoutes.GetSpecialReward.Name, At(1));
+        var special = Call(BattlePassRoutes.GetSpecialReward, At(1));
         Assert.True(Assert.Single(special.BattlePassList).SpecialRewarded);
         Assert.Equal(1400, Stock("2"));
         AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetSpecialReward.Name, At(1));
@@ -106,7 +106,7 @@ public sealed class BattlePassRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount("2", 1000));
         var spent = Edit(it => it.Spend("3", 120));
         Assert.Equal((2, 100), (Assert.Single(spent.BattlePassList).Rank, Stored.Point));
-        Call<BattlePassResult>(BattlePassRoutes.BuyRank.Name, Ranks(3));
+        Call(BattlePassRoutes.BuyRank, Ranks(3));
 
         Advance(TimeSpan.FromDays(29));
         var login = LogIn();

@@ -82,5 +82,5 @@ public sealed class RedemptionRouteTests : RouteTest
     private static RedemptionNumberRequest Code(string number) => new() { Number = number };
 
     private List<MailData> MailsAfter(MailData? newest) =>
-        Call<QueryNewestMailsResult>(MailRoutes.QueryNewestMails.Name, QueryNewestMailsRequest.Create(newest)).Mails;
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(newest)).Mails;
 }

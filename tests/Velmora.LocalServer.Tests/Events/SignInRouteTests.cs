@@ -92,5 +92,5 @@ public sealed class SignInRouteTests : RouteTest
     private static bool EventDayOf(DateTime time) => TimeHelper.GetDays(time) == TimeHelper.GetDays(TimeHelper.NowTime);
 
     private List<MailData> MailsAfter(MailData? newest) =>
-        Call<QueryNewestMailsResult>(MailRoutes.QueryNewestMails.Name, QueryNewestMailsRequest.Create(newest)).Mails;
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(newest)).Mails;
 }

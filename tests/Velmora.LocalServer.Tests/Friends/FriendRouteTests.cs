@@ -14,7 +14,7 @@ public sealed class FriendRouteTests : RouteTest
     private static FriendInviteRequest About(AccountData other) => new() { PlayerCUID = other.Info.CUID };
 
     private List<int> List(EFriendPanelType type) =>
-        Call<FriendContainer>(FriendRoutes.QueryFriendContainer.Name, new QueryFriendContainerRequest { Type = type })
+        Call(FriendRoutes.QueryFriendContainer, new QueryFriendContainerRequest { Type = type })
             .FriendInfos.ConvertAll(info => info.CUID);
 
     private void Befriend(int cuid, IEnumerable<int> others) =>
@@ -73,7 +73,7 @@ public sealed class FriendRouteTests : RouteTest
         Session = wrenSession;
         Assert.Equal([ash.Info.CUID], List(EFriendPanelType.FriendList));
         Assert.Empty(List(EFriendPanelType.SenderSelf));
-        Call<PlayerInfo>(FriendRoutes.DeleteFriendData.Name, About(ash));
+        Call(FriendRoutes.DeleteFriendData, About(ash));
         Assert.Empty(List(EFriendPanelType.FriendList));
         AssertRefused("NotFriend", FriendRoutes.DeleteFriendData.Name, About(ash));
     }
@@ -141,8 +141,7 @@ public sealed class FriendRouteTests : RouteTest
         Player("Goldfinch");
         var (self, _) = Player("Golden");
         List<string> Found(QuerySearchPlayerRequest request) =>
-            Call<FriendContainer>(FriendRoutes.SearchFriendList.Name, request)
-                .FriendInfos.ConvertAll(info => info.Name);
+            Call(FriendRoutes.SearchFriendList, request).FriendInfos.ConvertAll(info => info.Name);
 
         Assert.Equal(["Marigold", "Goldfinch"], Found(new() { Name = "GOLD" }));
         Assert.Equal(["Marigold"], Found(new() { CUID = $"{marigold.Info.CUID}" }));
@@ -165,8 +164,7 @@ public sealed class FriendRouteTests : RouteTest
         Call<PlayerInfo>(Invite, About(invited));
         Call<PlayerInfo>(Invite, new FriendInviteRequest { PlayerCUID = neighbour });
 
-        var offered = Call<FriendContainer>(FriendRoutes.QueryRandomFriendList.Name)
-            .FriendInfos.ConvertAll(i => i.CUID);
+        var offered = Call(FriendRoutes.QueryRandomFriendList).FriendInfos.ConvertAll(i => i.CUID);
 
         Assert.NotEmpty(offered);
         Assert.DoesNotContain(invited.Info.CUID, offered);

@@ -10,7 +10,7 @@ public sealed class InvitationCodeRouteTests : RouteTest
     {
         var friend = LogIn();
         var own = LogIn();
-        var ownCode = Call<InvitationCodeResult>(InvitationCodeRoutes.Query.Name).InvitationCodeData.MyCode;
+        var ownCode = Call(InvitationCodeRoutes.Query).InvitationCodeData.MyCode;
         var friendCode = InvitationCodes.CodeOf(friend.Info.CUID);
         var mails = Account.MailContainer.Mails.Count;
 
@@ -52,21 +52,21 @@ public sealed class InvitationCodeRouteTests : RouteTest
         for (var buyer = 0; buyer < InvitationCodeData.MaxOtherRewardCount + 1; buyer++)
         {
             LogIn();
-            Call<BuyCommodityResult>(StoreRoutes.BuyCommodity.Name, buy);
+            Call(StoreRoutes.BuyCommodity, buy);
             Call<InvitationCodeResult>(
                 SetInput,
                 new InvitationCodeRequest { InputCode = InvitationCodes.CodeOf(owner.Info.CUID) }
             );
-            Call<BuyCommodityResult>(StoreRoutes.BuyCommodity.Name, buy);
-            Call<BuyCommodityResult>(StoreRoutes.BuyCommodity.Name, buy);
+            Call(StoreRoutes.BuyCommodity, buy);
+            Call(StoreRoutes.BuyCommodity, buy);
             Assert.Equal(1, Mails(InvitationRewards.PayRewardMailID));
         }
 
         Session = ownerSession;
-        var state = Call<InvitationCodeResult>(InvitationCodeRoutes.Query.Name).InvitationCodeData;
+        var state = Call(InvitationCodeRoutes.Query).InvitationCodeData;
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, state.OtherPayRewardCount);
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
-        Call<QueryNewestMailsResult>(MailRoutes.QueryNewestMails.Name, new QueryNewestMailsRequest());
+        Call(MailRoutes.QueryNewestMails, new QueryNewestMailsRequest());
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
     }
 }

@@ -14,13 +14,13 @@ public sealed class AccountStateRouteTests : RouteTest
         var energy = Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID);
         var gifts = Enumerable.Range(6, 3).Sum(level => AccountLevelStaticData.GetStaticData(level)!.AddEnergy);
 
-        Assert.Equal(8, Call<AccountInfo>(AccountRoutes.GMAddLV.Name, new GMAccountChange { GMAddLV = 3 }).LV);
+        Assert.Equal(8, Call(AccountRoutes.GMAddLV, new GMAccountChange { GMAddLV = 3 }).LV);
         Assert.Equal(energy + gifts, Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID));
 
-        var reset = Call<AccountInfo>(AccountRoutes.GMResetLV.Name, new GMAccountChange { GMAddLV = 2 });
+        var reset = Call(AccountRoutes.GMResetLV, new GMAccountChange { GMAddLV = 2 });
         Assert.Equal((2, 0), (reset.LV, reset.Exp));
         var top = AccountLevelStaticData.MaxLV;
-        Assert.Equal(top, Call<AccountInfo>(AccountRoutes.GMResetLV.Name, new GMAccountChange { GMAddLV = 999 }).LV);
+        Assert.Equal(top, Call(AccountRoutes.GMResetLV, new GMAccountChange { GMAddLV = 999 }).LV);
     }
 
     [Fact]
@@ -31,12 +31,12 @@ public sealed class AccountStateRouteTests : RouteTest
         var change = new GMStatusChange { StaticID = row.ID, Time = 90 };
         AssertRefused("StatusNotHeld", ServerStatusRoutes.GMAddAccountStatusEndTime.Name, change);
 
-        Call<ServerBaseResult>(ServerStatusRoutes.GMAddAccountStatus.Name, change);
+        Call(ServerStatusRoutes.GMAddAccountStatus, change);
         var end = Account.StatusContainer.GetStatus(row.ID)!.EndTime;
-        Call<ServerBaseResult>(ServerStatusRoutes.GMAddAccountStatusEndTime.Name, change);
+        Call(ServerStatusRoutes.GMAddAccountStatusEndTime, change);
         Assert.Equal(end.AddMinutes(90), Account.StatusContainer.GetStatus(row.ID)!.EndTime);
 
-        var removed = Call<ServerBaseResult>(ServerStatusRoutes.GMRemoveAccountStatus.Name, change);
+        var removed = Call(ServerStatusRoutes.GMRemoveAccountStatus, change);
         Assert.True(removed.AccountStatusList.Single().IsExpired);
         Assert.Null(Account.StatusContainer.GetStatus(row.ID));
         AssertRefused(
@@ -50,19 +50,16 @@ public sealed class AccountStateRouteTests : RouteTest
     public void StagesArePassedWithAllTheirStarsAndResetToNothing()
     {
         LogIn(EAccountState.New);
-        var passed = Call<SceneDataContainer>(SceneRoutes.GMPassAllSceneData.Name);
+        var passed = Call(SceneRoutes.GMPassAllSceneData);
         Assert.Equal(SceneStaticData.Rows.Count, passed.Scenes.Count(scene => scene.HasPass));
 
         var story = SceneStaticData.MainLineScenes.ElementAt(3).ID;
-        var one = Call<SceneData>(SceneRoutes.GMResetSceneData.Name, new SceneData { StaticID = story });
+        var one = Call(SceneRoutes.GMResetSceneData, new SceneData { StaticID = story });
         Assert.Equal((0, 0), (one.StarCount, one.PassCount));
         Assert.False(Account.SceneDataContainer.IsPass(story));
         AssertRefused("SceneNotFound", SceneRoutes.GMResetSceneData.Name, new SceneData { StaticID = "nowhere" });
 
-        Assert.DoesNotContain(
-            Call<SceneDataContainer>(SceneRoutes.GMResetAllSceneData.Name).Scenes,
-            scene => scene.StarCount > 0
-        );
+        Assert.DoesNotContain(Call(SceneRoutes.GMResetAllSceneData).Scenes, scene => scene.StarCount > 0);
     }
 
     [Fact]
@@ -73,13 +70,13 @@ public sealed class AccountStateRouteTests : RouteTest
         var inUse = Account.RoleDataContainer.Roles.Where(role => !role.CanCost).Select(role => role._id).ToHashSet();
         Assert.NotEmpty(inUse);
 
-        var result = Call<ServerBaseResult>(RoleRoutes.GMDeleteAllRoles.Name);
+        var result = Call(RoleRoutes.GMDeleteAllRoles);
         Assert.Equal(inUse, Account.RoleDataContainer.Roles.Select(role => role._id).ToHashSet());
         Assert.NotEmpty(result.CostItems);
 
         var wanted = own.RoleDataContainer.Roles.Take(2).Select(role => role._id).ToList();
-        var borrowed = Call<ServerBaseResult>(
-            RoleRoutes.GMQueryFightRoles.Name,
+        var borrowed = Call(
+            RoleRoutes.GMQueryFightRoles,
             new GMRoleRequest { RoleID = string.Join('~', wanted), LV = own.Info.CUID }
         );
         Assert.Equal(wanted, borrowed.Roles.Select(role => role._id));
@@ -93,7 +90,7 @@ public sealed class AccountStateRouteTests : RouteTest
         var before = StoredAccounts();
         var login = Login(ELoginType.ID_Password, "copy-of-robin", "moth");
 
-        Call<ServerBaseResult>(GMRoutes.GMCloneAccount.Name, login);
+        Call(GMRoutes.GMCloneAccount, login);
         AssertRefused("GMCloneLoginTaken", GMRoutes.GMCloneAccount.Name, login);
         AssertRefused("GMCloneNeedsLogin", GMRoutes.GMCloneAccount.Name, Login(ELoginType.ID_Password, "x", ""));
 

@@ -38,7 +38,7 @@ public sealed class DeveloperRouteTests : RouteTest
 
         IsDeveloper = true;
         LogIn();
-        var room = Call<RoomDBInfo>(RoomRoutes.CreateRoomByScene.Name, arena);
+        var room = Call(RoomRoutes.CreateRoomByScene, arena);
         Assert.True(
             Database.Transact(() => Database.Find<Velmora.LocalServer.Rooms.StoredRoom>(room._id))!.IsDeveloperTest
         );
@@ -50,7 +50,7 @@ public sealed class DeveloperRouteTests : RouteTest
         IsDeveloper = true;
         LogIn(adjust: it => it.SetCount("1", 100));
 
-        var result = Call<ServerBaseResult>(ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData("1", 250));
+        var result = Call(ItemRoutes.GMAddItem, ItemData.CreateTempItemData("1", 250));
 
         Assert.Equal(("1", 250L), (result.Drop.Items.Single().ItemStaticDataID, result.Drop.Items.Single().Count));
         Assert.Equal(350, Account.ItemContainer.GetItemCount("1"));
@@ -75,7 +75,7 @@ public sealed class DeveloperRouteTests : RouteTest
     {
         IsDeveloper = true;
         var heroes = LogIn().RoleDataContainer.Roles.Count;
-        Call<ServerBaseResult>(ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData("H012", 3));
+        Call(ItemRoutes.GMAddItem, ItemData.CreateTempItemData("H012", 3));
         Assert.Equal(heroes + 3, Account.RoleDataContainer.Roles.Select(role => role._id).Distinct().Count());
     }
 
@@ -91,15 +91,11 @@ public sealed class DeveloperRouteTests : RouteTest
         if (errorID is not null)
             AssertRefused(errorID, ItemRoutes.GMSetBackPack.Name, request);
         else
-            Assert.Equal(
-                size,
-                Call<ExpandBagCountResult>(ItemRoutes.GMSetBackPack.Name, request)
-                    .AccountSaveData!.GetNowBagMaxCount(type)
-            );
+            Assert.Equal(size, Call(ItemRoutes.GMSetBackPack, request).AccountSaveData!.GetNowBagMaxCount(type));
 
         var largest = AccountSaveData.GetBagMaxCount(type);
         request.SetBackPackCount = largest;
-        Call<ExpandBagCountResult>(ItemRoutes.GMSetBackPack.Name, request);
+        Call(ItemRoutes.GMSetBackPack, request);
         request.SetBackPackCount = largest + 1;
         AssertRefused("BagAtMaxSize", ItemRoutes.GMSetBackPack.Name, request);
         Assert.Equal(largest, Account.AccountSaveData.GetNowBagMaxCount(type));

@@ -14,8 +14,8 @@ public sealed class FeatureStateRouteTests : RouteTest
     public void APresidentTakenOutOfAGuildLeavesItToTheNextMemberAndMayJoinAnotherAtOnce()
     {
         var founder = LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
-        var guild = Call<CreateGuildResult>(
-            GuildRoutes.CreateGuild.Name,
+        var guild = Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -28,13 +28,10 @@ public sealed class FeatureStateRouteTests : RouteTest
         );
         var founderSession = Session;
         var member = LogIn();
-        Call<AcceptGuildInvitationResult>(
-            GuildInvitationRoutes.JoinGuild.Name,
-            new SendGuildInvitationRequest { RecipientID = guild.GuildSubInfo._id }
-        );
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = guild.GuildSubInfo._id });
 
-        Call<AccountInfo>(
-            GuildRoutes.GMClearPlayerGuildDataList.Name,
+        Call(
+            GuildRoutes.GMClearPlayerGuildDataList,
             new GMGuildPlayers { GMClearPlayerGuildDataList = $"{founder.Info.CUID}" }
         );
 
@@ -64,8 +61,8 @@ public sealed class FeatureStateRouteTests : RouteTest
             )
         );
         var held = Account.StoreRecordContainer.Records[^1];
-        var moved = Call<CommodityRecord>(
-            StoreRoutes.GMAddLastResetTime.Name,
+        var moved = Call(
+            StoreRoutes.GMAddLastResetTime,
             new GMCommodityRequest
             {
                 RecordID = held._id,
@@ -98,7 +95,7 @@ public sealed class FeatureStateRouteTests : RouteTest
     public void AnArenaLevelPutsThePlayerAtTheFootOfItsBand(int level)
     {
         LogIn(EAccountState.MidGame);
-        Call<PVPWeekInfo>(PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = level });
+        Call(PVPRoutes.GMSetPVPLV, new GMArenaChange { GMSetPVPLV = level });
         var row = PVPLVStaticData.GetStaticData(level)!;
         Assert.Equal((row.MinScore, level), (Account.PVPData.Info.Score, Account.PVPData.Info.NowLV));
         AssertRefused("ArenaLevelNotFound", PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = 999 });
@@ -109,15 +106,12 @@ public sealed class FeatureStateRouteTests : RouteTest
     {
         LogIn(EAccountState.MidGame);
         var hero = Account.RoleDataContainer.Leader!;
-        var board = Call<RoleCommentResult>(
-            RoleCommentRoutes.Query.Name,
-            new RoleCommentQueryRequest { RoleID = hero.StaticID }
-        );
+        var board = Call(RoleCommentRoutes.Query, new RoleCommentQueryRequest { RoleID = hero.StaticID });
         var comment = board.CommentList.First().Data;
 
-        Call<JObject>(RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = comment._id, Value = 4 });
+        Call(RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = comment._id, Value = 4 });
         Assert.Equal(comment.GoodCount + 4, GoodCountOf(hero.StaticID, comment._id));
-        Call<JObject>(RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = comment._id, Value = -3 });
+        Call(RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = comment._id, Value = -3 });
         Assert.Equal(comment.GoodCount + 1, GoodCountOf(hero.StaticID, comment._id));
         AssertRefused("CommentNotFound", RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = "", Value = 1 });
     }

@@ -13,10 +13,10 @@ public sealed class WaitRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.PassScenes(HavenGates));
         AssertRefused("HavenNotReady", HavenReactorRoutes.RewardHavenReactor.Name);
 
-        var reactor = Call<HavenReactorData>(HavenReactorRoutes.GMFullReactor.Name);
+        var reactor = Call(HavenReactorRoutes.GMFullReactor);
         Assert.Equal((reactor.MoneyMax, reactor.DiamondMax), (reactor.Money, reactor.Diamond));
         var coins = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
-        Call<HavenReactorDropResult>(HavenReactorRoutes.RewardHavenReactor.Name);
+        Call(HavenReactorRoutes.RewardHavenReactor);
         Assert.True(Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) >= coins + (long)reactor.MoneyMax);
     }
 
@@ -24,13 +24,13 @@ public sealed class WaitRouteTests : RouteTest
     public void AMealSentThisHalfDayIsSentAgainAfterTheReset()
     {
         LogIn();
-        Call<TimingMealResult>(TimingMealRoutes.SentMeal.Name);
+        Call(TimingMealRoutes.SentMeal);
         var meals = Account.MailContainer.Mails.Count;
-        Call<TimingMealResult>(TimingMealRoutes.SentMeal.Name);
+        Call(TimingMealRoutes.SentMeal);
         Assert.Equal(meals, Account.MailContainer.Mails.Count);
 
-        Call<TimingMealData>(TimingMealRoutes.GMResetLastSentMealTime.Name);
-        Call<TimingMealResult>(TimingMealRoutes.SentMeal.Name);
+        Call(TimingMealRoutes.GMResetLastSentMealTime);
+        Call(TimingMealRoutes.SentMeal);
         Assert.Equal(meals + 1, Account.MailContainer.Mails.Count);
     }
 }

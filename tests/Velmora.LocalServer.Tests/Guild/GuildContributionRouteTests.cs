@@ -25,8 +25,8 @@ public sealed class GuildContributionRouteTests : RouteTest
             it.Account.Info.Name = name;
             it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
         });
-        Call<CreateGuildResult>(
-            GuildRoutes.CreateGuild.Name,
+        Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -48,12 +48,8 @@ public sealed class GuildContributionRouteTests : RouteTest
             it.Account.Info.Name = name;
             adjust?.Invoke(it);
         });
-        var guild = Call<SearchGuildResult>(GuildRoutes.SearchGuild.Name, new SearchGuildRequest { Name = guildName })
-            .GuildDatas.Single();
-        Call<AcceptGuildInvitationResult>(
-            GuildInvitationRoutes.JoinGuild.Name,
-            new SendGuildInvitationRequest { RecipientID = guild.Info._id }
-        );
+        var guild = Call(GuildRoutes.SearchGuild, new SearchGuildRequest { Name = guildName }).GuildDatas.Single();
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = guild.Info._id });
         return new(account, Session);
     }
 
@@ -339,7 +335,7 @@ public sealed class GuildContributionRouteTests : RouteTest
             }
         );
 
-        var claim = Call<QuestRewardResultContainer>(QuestRoutes.RewardGuildQuest.Name);
+        var claim = Call(QuestRoutes.RewardGuildQuest);
 
         Assert.Contains(milestone.StaticID, claim.PlayerGuildInfo.PlayerGuildQuestSave.RewardedGuildQuestList);
         Assert.NotEmpty(claim.Drop.Items);
@@ -356,7 +352,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var row = QuestStaticData.GetStaticData("GuildDonateWeek")!;
         Assert.True(Account.QuestContainer.GetQuestByStaticID(row.ID)!.IsFinish);
 
-        var claim = Call<QuestRewardResultContainer>(QuestRoutes.RewardQuest.Name, QuestRequest.Create(row.ID));
+        var claim = Call(QuestRoutes.RewardQuest, QuestRequest.Create(row.ID));
 
         var guild = GuildAs(ada);
         var merit = DropStaticData.DropItems(row.GuildDrops, null).Items.Single().Item!;

@@ -52,9 +52,7 @@ public sealed partial class GuildRouteTests : RouteTest
     private static ModifyAuthorityRequest About(Captain member) => new() { MemberCUID = member.CUID };
 
     private GuildData Seeded(string name) =>
-        Call<SearchGuildResult>(GuildRoutes.SearchGuild.Name, new SearchGuildRequest { Name = name })
-            .GuildDatas.Single()
-            .DeepClone();
+        Call(GuildRoutes.SearchGuild, new SearchGuildRequest { Name = name }).GuildDatas.Single().DeepClone();
 
     private GuildData Found(Captain president)
     {
@@ -146,8 +144,8 @@ public sealed partial class GuildRouteTests : RouteTest
         RefusedAs(bo, "AlreadySignUp", SignUp, To(guild.Info._id));
         Session = bo.Session;
         Assert.True(
-            Call<QueryGuildDataResult>(
-                GuildRoutes.QueryPartialGuildData.Name,
+            Call(
+                GuildRoutes.QueryPartialGuildData,
                 new QueryGuildDataRequest { GuildID = guild.Info._id }
             ).IsAlreadySignUp
         );

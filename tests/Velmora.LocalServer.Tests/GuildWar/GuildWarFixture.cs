@@ -33,8 +33,8 @@ public abstract class GuildWarFixture : RouteTest
     )
     {
         var founder = LogIn(state, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
-        var guild = Call<CreateGuildResult>(
-            GuildRoutes.CreateGuild.Name,
+        var guild = Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -56,10 +56,7 @@ public abstract class GuildWarFixture : RouteTest
         for (var index = 1; index < count; index++)
         {
             var account = LogIn(state);
-            Call<AcceptGuildInvitationResult>(
-                GuildInvitationRoutes.JoinGuild.Name,
-                new SendGuildInvitationRequest { RecipientID = GuildID }
-            );
+            Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = GuildID });
             Members.Add(new(account, Session));
         }
         if (withTeams)

@@ -170,7 +170,7 @@ public sealed class HavenRouteTests : RouteTest
             it.SetCount("S101", 180);
             it.SetCount(ItemStaticData.MoneyItemID, 40_000);
         });
-        Call<BuyCommodityResult>(StoreRoutes.BuyCommodity.Name, Forging("Wolf1", 10));
+        Call(StoreRoutes.BuyCommodity, Forging("Wolf1", 10));
         Assert.Equal(0, Account.ItemContainer.GetItemCount("S101"));
         Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         var forged = Account.EquipmentContainer.Datas.FindAll(piece => piece.StaticID == "E0101");
@@ -193,7 +193,7 @@ public sealed class HavenRouteTests : RouteTest
         });
         AssertRefused(error, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 1, set));
         AssertRefused(Refusal.BadRequest, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 2, "Speed"));
-        Call<BuyCommodityResult>(StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 1, "Speed"));
+        Call(StoreRoutes.BuyCommodity, Forging("LegendWolf1", 1, "Speed"));
         Assert.Contains(Account.EquipmentContainer.Datas, piece => piece is { StaticID: "E0101", Set: "Speed" });
         Assert.Equal(400 - 180, Account.ItemContainer.GetItemCount("S109"));
     }

@@ -12,7 +12,7 @@ public sealed class BoxRouteTests : RouteTest
         var choice = Choices()[1];
         var held = Account.ItemContainer.GetItemCount(choice.ItemStaticDataID!);
 
-        var result = Call<LootSelectBoxResult>(ItemRoutes.LootSelectBox.Name, Request(ChooseOne, 2, choice));
+        var result = Call(ItemRoutes.LootSelectBox, Request(ChooseOne, 2, choice));
 
         Assert.Equal(held + 2 * choice.Count, Account.ItemContainer.GetItemCount(choice.ItemStaticDataID!));
         Assert.Equal(1, Account.ItemContainer.GetItemCount(ChooseOne));
@@ -25,8 +25,8 @@ public sealed class BoxRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.SetCount(SetBox, 2));
         var (pieceID, set) = ItemHandler.SetBoxChoices(ItemStaticData.GetStaticData(SetBox)!)[^1];
 
-        var result = Call<LootSetSelectBoxResult>(
-            ItemRoutes.LootSetSelectBox.Name,
+        var result = Call(
+            ItemRoutes.LootSetSelectBox,
             new LootSetSelectBoxRequest
             {
                 LootBoxData = ItemData.CreateTempItemData(SetBox, 1),

@@ -7,7 +7,7 @@ public sealed class LibraryRouteTests : RouteTest
     {
         var before = LogIn(EAccountState.MidGame, it => it.Store("H012", 3)).RoleDataContainer.Roles.Count;
 
-        var result = Call<LibraryResult>(LibraryRoutes.TakeOutLibrary.Name, Request(("H012", 3)));
+        var result = Call(LibraryRoutes.TakeOutLibrary, Request(("H012", 3)));
 
         Assert.Equal(3, result.Drop.Items.Count(entry => entry.RoleData?.StaticID == "H012"));
         Assert.Equal(
@@ -23,7 +23,7 @@ public sealed class LibraryRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.Store("A001", 2));
         var money = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
 
-        Call<LibraryResult>(LibraryRoutes.SellLibrarys.Name, Request(("A001", 2)));
+        Call(LibraryRoutes.SellLibrarys, Request(("A001", 2)));
 
         var price = LibraryContainer.GetDatasSellDropResult([LibraryData.CreateLibraryTempData("A001", 2)]);
         Assert.Equal(

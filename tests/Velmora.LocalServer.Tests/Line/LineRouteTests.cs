@@ -103,7 +103,7 @@ public sealed class LineRouteTests : RouteTest
             IsFocus = true,
         };
 
-        var answer = Call<LineRoleInfo>(LineRoleInfoRoutes.UpdateFocus.Name, sent);
+        var answer = Call(LineRoleInfoRoutes.UpdateFocus, sent);
 
         Assert.Equal(
             (held._id, held.IntimacyLV, held.AwakenLV, true),

@@ -12,30 +12,30 @@ public sealed class PublisherRouteTests : RouteTest
         LogIn();
         Sender = sender is null ? null : System.Net.IPAddress.Parse(sender);
 
-        Assert.Equal(told, Call<WendrixLogInfo>(AccountSaveDataRoutes.GetIP.Name)._id);
+        Assert.Equal(told, Call(AccountSaveDataRoutes.GetIP)._id);
     }
 
     [Fact]
     public void AWendrixLoginIsLetInOnceAfterItsAccountQuery()
     {
-        var wendrix = Call<WendrixInfo>(WendrixRoutes.QueryAccount.Name, new WendrixLoginInfo());
+        var wendrix = Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo());
         var login = Login(ELoginType.Wendrix, wendrix._id);
 
         Assert.Equal(wendrix.AID, LogIn(login).ID);
         AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
         AssertRefused("SDKTokenError", AccountRoutes.Login.Name, Login(ELoginType.Wendrix, "a-guessed-id"));
 
-        Call<WendrixInfo>(WendrixRoutes.QueryAccount.Name, new WendrixLoginInfo { UserID = wendrix._id });
+        Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo { UserID = wendrix._id });
         Assert.Equal(wendrix.AID, LogIn(login).ID);
     }
 
     [Fact]
     public void AWendrixGuestThatIsBoundNeedsItsPasswordFromThenOn()
     {
-        var guest = Call<WendrixInfo>(WendrixRoutes.QueryAccount.Name, new WendrixLoginInfo());
+        var guest = Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo());
         LogIn(Login(ELoginType.Wendrix, guest._id));
-        var bound = Call<WendrixInfo>(
-            WendrixRoutes.Bind.Name,
+        var bound = Call(
+            WendrixRoutes.Bind,
             new WendrixLoginInfo
             {
                 UserID = guest._id,
@@ -56,8 +56,8 @@ public sealed class PublisherRouteTests : RouteTest
             WendrixRoutes.QueryAccount.Name,
             new WendrixLoginInfo { Email = "ROOK@lantern.test", Password = "oil" }
         );
-        var again = Call<WendrixInfo>(
-            WendrixRoutes.QueryAccount.Name,
+        var again = Call(
+            WendrixRoutes.QueryAccount,
             new WendrixLoginInfo { Email = "ROOK@lantern.test", Password = "wick" }
         );
         Assert.Equal((guest._id, guest.AID), (again._id, again.AID));
@@ -70,17 +70,14 @@ public sealed class PublisherRouteTests : RouteTest
             "ID@Store@PriceItemID@Price@ItemID@ItemCount\nDiamond1@Diamond@RealGold@50@2@300\nDiamond2@Diamond@RealGold@90@2@600"
         );
         var buyer = LogIn(EAccountState.New);
-        var payment = Call<WendrixPayInfo>(
-            WendrixRoutes.StartPay.Name,
-            new WendrixPayInfo { CommodityID = "Diamond1" }
-        );
+        var payment = Call(WendrixRoutes.StartPay, new WendrixPayInfo { CommodityID = "Diamond1" });
         Assert.StartsWith($"{Origin}/pay?order=", payment.PaymentURL);
         AssertRefused("OrderNotPaid", WendrixRoutes.CheckPay.Name, payment);
         AssertRefused("OrderNotPaid", Buy, Order("Diamond1", payment.OrderID));
 
         Database.Transact(() => PublisherOrder.Settle(Database, payment.OrderID, inIsPaid: true));
         Assert.False(Database.Transact(() => PublisherOrder.Settle(Database, payment.OrderID, inIsPaid: false)));
-        Assert.True(Call<WendrixPayInfo>(WendrixRoutes.CheckPay.Name, payment).IsPayFinished);
+        Assert.True(Call(WendrixRoutes.CheckPay, payment).IsPayFinished);
         AssertRefused("OrderNotFound", Buy, Order("Diamond2", payment.OrderID));
 
         var buyersSession = Session;
@@ -99,8 +96,8 @@ public sealed class PublisherRouteTests : RouteTest
     public void ACancelledOrderIsNeverCredited()
     {
         LogIn(EAccountState.New);
-        var order = Call<SteamPaymentRequest>(
-            IAPRoutes.CreateOrder.Name,
+        var order = Call(
+            IAPRoutes.CreateOrder,
             new IAPOrderRequest { CommodityID = "Diamond1", LoginType = ELoginType.Kestrin }
         );
         Database.Transact(() => PublisherOrder.Settle(Database, order.OrderID, inIsPaid: false));
@@ -138,7 +135,7 @@ public sealed class PublisherRouteTests : RouteTest
         LogIn(login);
         Assert.Equal(
             PublisherUser.StartingCoins,
-            Call<TavoriaCoinResult>(TavoriaRoutes.QueryCoins.Name, WithToken(ELoginType.Tavoria, user, token)).Coins
+            Call(TavoriaRoutes.QueryCoins, WithToken(ELoginType.Tavoria, user, token)).Coins
         );
 
         var gems = Account.ItemContainer.GetItemCount("2");
@@ -154,7 +151,7 @@ public sealed class PublisherRouteTests : RouteTest
         Assert.Equal(gems + 300, Account.ItemContainer.GetItemCount("2"));
         Assert.Equal(
             PublisherUser.StartingCoins - 50,
-            Call<TavoriaCoinResult>(TavoriaRoutes.QueryCoins.Name, WithToken(ELoginType.Tavoria, user, token)).Coins
+            Call(TavoriaRoutes.QueryCoins, WithToken(ELoginType.Tavoria, user, token)).Coins
         );
 
         LogIn(EAccountState.New);

@@ -154,10 +154,7 @@ public sealed class QuestRouteTests : RouteTest
         AssertRefused("QuestNotFinished", route, QuestRequest.CreateCommodity("Pack"));
         AssertRefused("QuestNotFound", route, QuestRequest.CreateCommodity("Nothing"));
 
-        Call<BuyCommodityResult>(
-            StoreRoutes.BuyCommodity.Name,
-            new BuyCommodityRequest { Record = new() { StaticID = "Pack" } }
-        );
+        Call(StoreRoutes.BuyCommodity, new BuyCommodityRequest { Record = new() { StaticID = "Pack" } });
         Call<RewardQuestResult>(route, QuestRequest.CreateCommodity("Pack"));
         Assert.Equal(glass - 10 + 50, Account.ItemContainer.GetItemCount("2"));
         Assert.True(Quest("PackDay") is { IsRewarded: true, IsPayRewarded: true });

@@ -64,10 +64,7 @@ public sealed class CommentRouteTests : RouteTest
             new RoleCommentRequest { RoleID = Hero, RemoveId = theirs }
         );
         Assert.Null(
-            Call<RoleCommentResult>(
-                RoleCommentRoutes.Remove.Name,
-                new RoleCommentRequest { RoleID = Hero, RemoveId = mine }
-            ).MyComment
+            Call(RoleCommentRoutes.Remove, new RoleCommentRequest { RoleID = Hero, RemoveId = mine }).MyComment
         );
         Assert.Equal([theirs], Query().CommentList.Select(comment => comment.Data._id).Intersect([theirs, mine]));
     }
@@ -105,8 +102,8 @@ public sealed class CommentRouteTests : RouteTest
     }
 
     private RoleCommentResult Query(int page = 0) =>
-        Call<RoleCommentResult>(
-            RoleCommentRoutes.Query.Name,
+        Call(
+            RoleCommentRoutes.Query,
             new RoleCommentQueryRequest
             {
                 RoleID = Hero,
@@ -117,8 +114,8 @@ public sealed class CommentRouteTests : RouteTest
 
     private (bool IsGood, int Count) Like(string id)
     {
-        var liked = Call<RoleCommentResult>(
-            RoleCommentRoutes.SelectGood.Name,
+        var liked = Call(
+            RoleCommentRoutes.SelectGood,
             new RoleCommentSelectGoodRequest { RoleID = Hero, CommentID = id }
         ).CommentList[0];
         return (liked.IsGood, liked.Data.GoodCount);

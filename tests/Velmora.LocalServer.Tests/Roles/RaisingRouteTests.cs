@@ -24,8 +24,8 @@ public sealed class RaisingRouteTests : RouteTest
     [Fact]
     public void ACopyIsConsumedForItsPriceAndRaisesTheImprint()
     {
-        var result = Call<RoleUpgradeResult>(
-            RoleRoutes.ImprintRole.Name,
+        var result = Call(
+            RoleRoutes.ImprintRole,
             new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = [ids[4]] }
         );
 

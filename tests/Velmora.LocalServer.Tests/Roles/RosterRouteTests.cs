@@ -25,9 +25,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ASaleTakesOnlyFreeHeroesEachOnceAndAtMostTwelve()
     {
-        Assert.True(
-            Call<RoleLockResult>(RoleRoutes.LockRole.Name, new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock
-        );
+        Assert.True(Call(RoleRoutes.LockRole, new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock);
         (string Error, List<string> IDs)[] cases =
         [
             ("RoleInUse", [ids[^1], ids[1]]),
@@ -44,10 +42,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ThereIsOneLeaderWhateverTheClientTakesForTheOldOne()
     {
-        var result = Call<RoleLeaderResult>(
-            RoleRoutes.SetLeaderRole.Name,
-            new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] }
-        );
+        var result = Call(RoleRoutes.SetLeaderRole, new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] });
 
         Assert.Equal([(ids[^1], true), (ids[0], false)], result.Roles.Select(role => (role._id, role.IsLeader)));
         Assert.Equal("H014", Account.Info.LeaderSID);
@@ -96,8 +91,8 @@ public sealed class RosterRouteTests : RouteTest
             RoleAnalysisHandler.Record(it, arena, Team("H013"), inIsWin: true, Team("H012", "H014"));
         });
 
-        var answer = Call<RoleTeamAnalysisInfoContainer>(
-            RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer.Name,
+        var answer = Call(
+            RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer,
             new RoleAnalysisRequest { SceneID = arena.ID, RoleTeam2IDs = "H012" }
         );
 

@@ -22,8 +22,7 @@ public sealed class RoomRouteTests : RouteTest
         Assert.Empty(Listed());
         Assert.Empty(Database.Transact(() => Database.All<StoredRoom>()));
 
-        IEnumerable<string> Listed() =>
-            Call<RoomListResult>(RoomRoutes.QueryRoomListByScene.Name, Request).Rooms.Select(each => each._id);
+        IEnumerable<string> Listed() => Call(RoomRoutes.QueryRoomListByScene, Request).Rooms.Select(each => each._id);
     }
 
     [Theory]

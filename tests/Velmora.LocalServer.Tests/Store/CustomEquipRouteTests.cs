@@ -36,10 +36,7 @@ public sealed class CustomEquipRouteTests : RouteTest
             StoreRoutes.BuyCommodity.Name,
             BuyCommodityRequest.CreateCustomRequest(record, 3)
         );
-        var bought = Call<BuyCommodityResult>(
-            StoreRoutes.BuyCommodity.Name,
-            BuyCommodityRequest.CreateCustomRequest(record, 1)
-        );
+        var bought = Call(StoreRoutes.BuyCommodity, BuyCommodityRequest.CreateCustomRequest(record, 1));
 
         var piece = Assert.Single(bought.Drop.Items).Equipment!;
         var copy = piece.Clone();

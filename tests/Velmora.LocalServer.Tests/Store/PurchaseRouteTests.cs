@@ -55,7 +55,7 @@ public sealed class PurchaseRouteTests : RouteTest
     {
         LogIn(adjust: it => it.SetCount("Buff01", 1));
         AssertRefused("ItemNotUsable", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "1" });
-        Call<UseItemResult>(ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "Buff01" });
+        Call(ItemRoutes.UseItem, new UseItemRequest { ItemID = "Buff01" });
         Assert.False(Account.StatusContainer.GetStatus("CoinTonic")!.IsExpired);
         AssertRefused("NotEnoughItem", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "Buff01" });
     }
@@ -74,10 +74,10 @@ public sealed class PurchaseRouteTests : RouteTest
             EquipmentRoutes.SellEquips.Name,
             new EquipSellRequest { IDs = [piece._id, piece._id] }
         );
-        Call<EquipLockResult>(EquipmentRoutes.SwitchLock.Name, new EquipLockRequest { EquipIDs = [piece._id] });
+        Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
         AssertRefused("EquipmentInUse", EquipmentRoutes.SellEquips.Name, sale);
-        Call<EquipLockResult>(EquipmentRoutes.SwitchLock.Name, new EquipLockRequest { EquipIDs = [piece._id] });
-        Call<ServerBaseResult>(EquipmentRoutes.SellEquips.Name, sale);
+        Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
+        Call(EquipmentRoutes.SellEquips, sale);
         Assert.Equal(coins + piece.SellMoney, Account.ItemContainer.GetItemCount("1"));
         AssertRefused("EquipmentNotFound", EquipmentRoutes.SellEquips.Name, sale);
     }

@@ -182,10 +182,10 @@ public sealed class StoreRouteTests : RouteTest
         var named = new SetGiftCommodityListNotifiedRequest { CommodityIDs = ["GiftLevel5", "Normal1", "Nothing"] };
         AssertRefused("NotYetOffered", Buy, pack);
 
-        Assert.Empty(Call<TriggerEventResult>(StoreRoutes.SetGiftsShowed.Name, named).RecordList);
-        var ready = Call<SetGiftCommodityListNotifiedResult>(StoreRoutes.SetGiftCommodityListNotified.Name, named);
+        Assert.Empty(Call(StoreRoutes.SetGiftsShowed, named).RecordList);
+        var ready = Call(StoreRoutes.SetGiftCommodityListNotified, named);
         Assert.Equal(EGiftShowMode.ReadyShow, Assert.Single(ready.Records).GiftInfo!.ShowMode);
-        var shown = Call<TriggerEventResult>(StoreRoutes.SetGiftsShowed.Name, named);
+        var shown = Call(StoreRoutes.SetGiftsShowed, named);
         Assert.Equal(EGiftShowMode.Showed, Assert.Single(shown.RecordList).GiftInfo!.ShowMode);
 
         Advance(TimeSpan.FromHours(25));
@@ -198,8 +198,8 @@ public sealed class StoreRouteTests : RouteTest
     {
         LogIn(adjust: it => it.SetCount("2", 1000));
         var named = new SetGiftCommodityListNotifiedRequest { CommodityIDs = ["GiftLevel5"] };
-        Call<SetGiftCommodityListNotifiedResult>(StoreRoutes.SetGiftCommodityListNotified.Name, named);
-        Call<TriggerEventResult>(StoreRoutes.SetGiftsShowed.Name, named);
+        Call(StoreRoutes.SetGiftCommodityListNotified, named);
+        Call(StoreRoutes.SetGiftsShowed, named);
         var pack = new BuyCommodityRequest { Record = new() { StaticID = "GiftLevel5" } };
 
         Call<BuyCommodityResult>(Buy, pack);

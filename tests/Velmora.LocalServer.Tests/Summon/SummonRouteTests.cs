@@ -20,9 +20,9 @@ public sealed class SummonRouteTests : RouteTest
         Assert.Equal(2, Account.ItemContainer.GetItemCount("5"));
         Assert.Equal(miles + 10, Account.ItemContainer.GetItemCount("69"));
         Assert.Equal(roles + artifacts + 10, Account.RoleDataContainer.Roles.Count + Account.Artifacts.Datas.Count);
-        var logs = Call<SummonLogResult>(SummonLogRoutes.QuerySummonLogs.Name, History("NormalSummon")).Logs;
+        var logs = Call(SummonLogRoutes.QuerySummonLogs, History("NormalSummon")).Logs;
         Assert.Equal(10, logs.Count);
-        Assert.Empty(Call<SummonLogResult>(SummonLogRoutes.QuerySummonLogs.Name, History("MorrowPickUp")).Logs);
+        Assert.Empty(Call(SummonLogRoutes.QuerySummonLogs, History("MorrowPickUp")).Logs);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class SummonRouteTests : RouteTest
         foreach (var role in new[] { "H047", "H022", "H023" })
             Call<BuyCommodityResult>(route, Pick("TrioSummon", role));
         AssertRefused("TooManyChosen", route, Pick("TrioSummon", "H090"));
-        Call<BuyCommodityResult>(StoreRoutes.DeleteSelectSummonRole.Name, Pick("TrioSummon", "H023"));
+        Call(StoreRoutes.DeleteSelectSummonRole, Pick("TrioSummon", "H023"));
         AssertRefused("SummonTargetNotChosen", Buy, Draw("TrioSummon", 1));
         Call<BuyCommodityResult>(route, Pick("TrioSummon", "H090"));
 
@@ -109,12 +109,12 @@ public sealed class SummonRouteTests : RouteTest
         Assert.Equal(10, first.VirtualDrop.Items.Count);
         Assert.Empty(first.Drop.Items);
         var request = new SummonRecordRequest { CommodityID = "SummonNewbie" };
-        Call<SummonRecordResult>(SelectiveSummonRecordRoutes.RecordDropResult.Name, request);
+        Call(SelectiveSummonRecordRoutes.RecordDropResult, request);
         AssertRefused("AlreadyRecorded", SelectiveSummonRecordRoutes.RecordDropResult.Name, request);
         Call<BuyCommodityResult>(Buy, Draw("SummonNewbie", 1));
         AssertRefused("NoSuchBatch", SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(3));
 
-        var taken = Call<SummonRecordResult>(SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(1));
+        var taken = Call(SelectiveSummonRecordRoutes.DropSummonRecord, Take(1));
 
         Assert.True(taken.SelectiveSummonRecord!.Rewarded);
         var kept = first.VirtualDrop.Items.Select(entry => entry.ItemStaticDataID).Order();
@@ -167,7 +167,7 @@ public sealed class SummonRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount("5", 210));
         for (var draws = 0; draws < 21; draws++)
             Call<BuyCommodityResult>(Buy, Draw("NormalSummon", 10));
-        var logs = Call<SummonLogResult>(SummonLogRoutes.QuerySummonLogs.Name, History("NormalSummon")).Logs;
+        var logs = Call(SummonLogRoutes.QuerySummonLogs, History("NormalSummon")).Logs;
         Assert.Equal(SummonLog.LimitCount, logs.Count);
         Assert.True(logs.Zip(logs.Skip(1)).All(pair => pair.First.Time >= pair.Second.Time));
     }

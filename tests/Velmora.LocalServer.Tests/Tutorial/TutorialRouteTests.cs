@@ -32,20 +32,17 @@ public sealed class TutorialRouteTests : RouteTest
         IsDeveloper = true;
         LogIn(EAccountState.PastPrologue, it => it.PassTutorial("8"));
 
-        var reset = Call<TutorialInfoContainer>(
-            TutorialRoutes.GMResetTutorial.Name,
-            new TutorialRequest { TutorialID = "8" }
-        );
+        var reset = Call(TutorialRoutes.GMResetTutorial, new TutorialRequest { TutorialID = "8" });
         Assert.Equal(["0-1"], reset.TutorialInfoList.Select(info => info.ID));
 
-        var passed = Call<TutorialInfoContainer>(TutorialRoutes.GMPassAllTutorial.Name);
+        var passed = Call(TutorialRoutes.GMPassAllTutorial);
         Assert.Equal(
             TutorialStaticData.OrderStaticDatas.Select(row => row.ID).Distinct().Order(),
             passed.TutorialInfoList.Select(info => info.ID).Order()
         );
         Assert.True(Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID));
 
-        Assert.Empty(Call<TutorialInfoContainer>(TutorialRoutes.GMResetAllTutorials.Name).TutorialInfoList);
+        Assert.Empty(Call(TutorialRoutes.GMResetAllTutorials).TutorialInfoList);
         Assert.Empty(Account.TutorialInfoContainer.TutorialInfoList);
     }
 
