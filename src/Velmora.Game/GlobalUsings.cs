@@ -25,6 +25,7 @@ global using Velmora.Game.Collection;
 global using Velmora.Game.Common;
 global using Velmora.Game.Common.Json;
 global using Velmora.Game.Common.Properties;
+global using Velmora.Game.Common.Routes;
 global using Velmora.Game.Common.Routines;
 global using Velmora.Game.Common.Settings;
 global using Velmora.Game.Common.Tables;

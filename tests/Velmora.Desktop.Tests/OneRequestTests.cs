@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Velmora.Game.Mail;
+using Velmora.Game.Quests;
+using Velmora.Game.Store.Purchases;
 
 namespace Velmora.Desktop.Tests;
 
@@ -31,9 +34,9 @@ public sealed class OneRequestTests
         Assert.Equal(
             (1, 1, 1),
             (
-                Sent(game, "StoreHandler.NormalSummonTutorial"),
-                Sent(game, "MailHandler.ReceivedMails"),
-                Sent(game, "QuestHandler.RewardQuest")
+                Sent(game, StoreRoutes.NormalSummonTutorial.Name),
+                Sent(game, MailRoutes.ReceivedMails.Name),
+                Sent(game, QuestRoutes.RewardQuest.Name)
             )
         );
     }

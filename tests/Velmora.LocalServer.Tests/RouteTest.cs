@@ -77,7 +77,7 @@ public abstract class RouteTest : GameTest
 
     protected AccountData LogIn(LoginInfo login)
     {
-        var answer = Accepted(Send("AccountHandler.Login", login));
+        var answer = Accepted(Send(AccountRoutes.Login.Name, login));
         Session = new()
         {
             [AccountInfo.AID] = answer[AccountInfo.AID],
@@ -97,6 +97,16 @@ public abstract class RouteTest : GameTest
 
     /// <summary>The answer of a request that must succeed.</summary>
     protected T Call<T>(string route, object? request = null) => Accepted(Send(route, request)).ToRecord<T>();
+
+    /// <summary>The answer of a request on a declared route that must succeed, read as the route's result.</summary>
+    protected TResult Call<TRequest, TResult>(Route<TRequest, TResult> route, TRequest? request = null)
+        where TRequest : class
+        where TResult : class => Call<TResult>(route.Name, request);
+
+    /// <summary>The same, with data that the test built as the server would read it.</summary>
+    protected TResult Call<TRequest, TResult>(Route<TRequest, TResult> route, JObject data)
+        where TRequest : class
+        where TResult : class => Call<TResult>(route.Name, data);
 
     /// <summary>Checks that a request is refused with this identifier, and that no account has changed.</summary>
     protected void AssertRefused(string errorID, string route, object? request = null)

@@ -14,7 +14,7 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
 
     public AccountData LogIn(LoginInfo login)
     {
-        var answer = Send("AccountHandler.Login", login);
+        var answer = Send(AccountRoutes.Login.Name, login);
         session = new()
         {
             [AccountInfo.AID] = answer[AccountInfo.AID],

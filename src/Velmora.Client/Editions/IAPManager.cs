@@ -4,9 +4,9 @@ namespace Velmora.Client.Editions;
 public sealed class IAPManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void CreateObjectID(Action<string> inCallback) =>
-        Call("IAPHandler.QueryCoins").Handle<JObject>(_ => inCallback(""), answer => inCallback(answer.ToString()));
+        Call(IAPRoutes.QueryCoins).Handle(_ => inCallback(""), answer => inCallback(answer.ToString()));
 
     /// <summary>Opens a payment that a publisher's kit then takes, in the editions whose kit asks the game for one.</summary>
     public void CreateOrder(IAPOrderRequest inRequest, Reply<SteamPaymentRequest>? inCallback) =>
-        Call("IAPHandler.CreateOrder", inRequest).Then(inCallback);
+        Call(IAPRoutes.CreateOrder, inRequest).Then(inCallback);
 }

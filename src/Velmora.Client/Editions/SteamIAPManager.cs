@@ -4,6 +4,5 @@ namespace Velmora.Client.Editions;
 public sealed class SteamIAPManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void CreatePayment(SteamIAPInfo inInfo, Reply<SteamPaymentRequest>? inCallback) =>
-        Call("SteamHandler.CreatePayment", inInfo)
-            .Then(inCallback, payment => DLogger.Log(payment.ToJson().ToWireText()));
+        Call(SteamRoutes.CreatePayment, inInfo).Then(inCallback, payment => DLogger.Log(payment.ToJson().ToWireText()));
 }

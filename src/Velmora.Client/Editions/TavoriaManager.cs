@@ -4,11 +4,11 @@ namespace Velmora.Client.Editions;
 public sealed class TavoriaManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void QueryUserID(LoginInfo inLogin, Reply<LoginInfo>? inCallback) =>
-        Call("TavoriaHandler.QueryUserID", inLogin).Then(inCallback);
+        Call(TavoriaRoutes.QueryUserID, inLogin).Then(inCallback);
 
     public void Bind(LoginInfo inLogin, Action<bool> inCallback) =>
-        Call("TavoriaHandler.Bind", inLogin).Then<JObject>(error => inCallback(error is null));
+        Call(TavoriaRoutes.Bind, inLogin).Then(error => inCallback(error is null));
 
     public void QueryCoins(LoginInfo inLogin, Reply<int>? inCallback) =>
-        Call("TavoriaHandler.QueryCoins", inLogin).Select<TavoriaCoinResult, int>(inCallback, result => result.Coins);
+        Call(TavoriaRoutes.QueryCoins, inLogin).Select<int>(inCallback, result => result.Coins);
 }

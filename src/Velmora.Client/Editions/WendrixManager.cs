@@ -6,25 +6,24 @@ public sealed class WendrixManager(AccountManager inAccountManager) : FeatureMan
     public const string PasswordErrorString = "PasswordError";
 
     public void WendrixLogin(WendrixLoginInfo inLogin, Reply<WendrixInfo>? inCallback) =>
-        Call("WendrixHandler.QueryAccount", inLogin).Then(inCallback);
+        Call(WendrixRoutes.QueryAccount, inLogin).Then(inCallback);
 
     public void WendrixBind(WendrixLoginInfo inLogin, Reply<WendrixInfo>? inCallback) =>
-        Call("WendrixHandler.Bind", inLogin).Then(inCallback);
+        Call(WendrixRoutes.Bind, inLogin).Then(inCallback);
 
     public void StartPay(string inCommodityID, Reply<WendrixPayInfo>? inCallback)
     {
         var name = CommodityStaticData.GetStaticData(inCommodityID)?.CommodityName ?? "";
-        Call("WendrixHandler.StartPay", new WendrixPayInfo { CommodityID = inCommodityID, ItemName = name })
+        Call(WendrixRoutes.StartPay, new WendrixPayInfo { CommodityID = inCommodityID, ItemName = name })
             .Then(inCallback);
     }
 
     public void CheckPay(WendrixPayInfo inPayment, Reply<WendrixPayInfo>? inCallback) =>
-        Call("WendrixHandler.CheckPay", inPayment).Then(inCallback);
+        Call(WendrixRoutes.CheckPay, inPayment).Then(inCallback);
 
     public void SendLog(WendrixLogInfo inLog) =>
-        Call("WendrixHandler.SendLog", inLog)
-            .Then<JObject>(error => DLogger.Log(error?.ToString() ?? "Wendrix Log OK"));
+        Call(WendrixRoutes.SendLog, inLog).Then(error => DLogger.Log(error?.ToString() ?? "Wendrix Log OK"));
 
     public void GetIP(Reply<string>? inCallback) =>
-        Call("AccountSaveDataHandler.GetIP").Select<WendrixLogInfo, string>(inCallback, answer => answer._id);
+        Call(AccountSaveDataRoutes.GetIP).Select<string>(inCallback, answer => answer._id);
 }

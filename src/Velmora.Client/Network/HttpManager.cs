@@ -3,7 +3,7 @@ namespace Velmora.Client.Network;
 /// <summary>Sends a session's requests, adds who is asking, and turns the answers into records.</summary>
 public sealed class HttpManager
 {
-    public const string ClientSessionKey = "SessionID";
+    public const string ClientSessionKey = RouteEnvelope.SessionIDKey;
 
     /// <summary>Routes that poll in the background, whose transport failures the player is not asked about.</summary>
     public static HashSet<string> NoNetErrorCallbackMethodSet { get; } = [];

@@ -5,13 +5,13 @@ namespace Velmora.Client.Network;
 /// <summary>The transport to a game server's router: one PUT for each request, answered on the main thread in a later frame.</summary>
 public sealed class WWWManager : Component, IRequestSender
 {
-    public const string SessionIDKey = "SessionID";
+    public const string SessionIDKey = RouteEnvelope.SessionIDKey;
     public const string SessionError = "SessionError";
     public const string ServerShutdownError = "ServerShutdown";
     public const string LockAccountError = "LockAccount";
 
     /// <summary>Names each request beside its route and data, so that a resend is known for one.</summary>
-    public const string RequestIDKey = "RequestID";
+    public const string RequestIDKey = RouteEnvelope.RequestIDKey;
 
     private const double SecondsBeforeRetryQuestion = 0.5;
 
@@ -30,7 +30,7 @@ public sealed class WWWManager : Component, IRequestSender
     public static string Session { get; private set; } = "";
 
     public string ServerURL { get; set; } = "http://localhost";
-    public string RouterPath { get; set; } = "Router/RouterHandler.ashx";
+    public string RouterPath { get; set; } = ServerPaths.Router;
     public string CookieString { get; set; } = "";
     public Action? BeforeRequestCallback { get; set; }
     public Action? AfterResponseCallback { get; set; }
@@ -71,8 +71,8 @@ public sealed class WWWManager : Component, IRequestSender
         // A resend sends the very same bytes, and so the same identifier: the server answers it as it did the first.
         var envelope = new JObject
         {
-            ["data"] = inData,
-            ["route"] = inRoute,
+            [RouteEnvelope.DataKey] = inData,
+            [RouteEnvelope.RouteKey] = inRoute,
             [RequestIDKey] = Guid.NewGuid().ToString("N"),
         };
         var body = Encoding.UTF8.GetBytes(envelope.ToWireText());
@@ -95,7 +95,7 @@ public sealed class WWWManager : Component, IRequestSender
         Reply<JObject> inCallback
     )
     {
-        var route = (string?)StrictJson.Parse(inBody)["route"] ?? "";
+        var route = (string?)StrictJson.Parse(inBody)[RouteEnvelope.RouteKey] ?? "";
         var (timeout, most) = (AnswerTimeout, MostAnswerBytes);
         var exchange = Awaited.Answer(route, Task.Run(() => Put(inURL, inBody, timeout, most)));
         yield return null;

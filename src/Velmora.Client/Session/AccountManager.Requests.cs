@@ -2,21 +2,19 @@ namespace Velmora.Client.Session;
 
 public sealed partial class AccountManager
 {
-    private const string LoginRoute = "AccountHandler.Login";
-
     public static void RemoveNoStaticData(AccountData inAccount) =>
         inAccount.ActivityDBSettingContainer.SettingList.RemoveAll(setting => setting.ActivityStaticData is null);
 
     public void QueryBulletinInfo(Reply<BulletinInfoResult>? inCallback) =>
-        Call("GameServerDBSettingHandler.QueryBulletinInfoResult").Then(inCallback, AdoptBulletin);
+        Call(GameServerDBSettingRoutes.QueryBulletinInfoResult).Then(inCallback, AdoptBulletin);
 
     public void Login(LoginInfo inLoginInfo, Reply<AccountData>? inCallback) =>
-        Call(LoginRoute, inLoginInfo)
-            .Handle<JObject>(
+        Call(AccountRoutes.Login, inLoginInfo)
+            .Handle(
                 error => inCallback?.Invoke(error, null),
                 answer =>
                 {
-                    var account = HttpManager.Read<AccountData>(LoginRoute, answer, out var error);
+                    var account = HttpManager.Read<AccountData>(AccountRoutes.Login.Name, answer, out var error);
                     if (account is not null)
                         OpenSession(inLoginInfo, account, answer);
                     inCallback?.Invoke(error, account);
@@ -25,30 +23,27 @@ public sealed partial class AccountManager
 
     public void ChangeName(string inName, Reply<ChangeAccountNameResult>? inCallback, ItemData? inItem = null) =>
         Call(
-                "AccountHandler.ChangeName",
+                AccountRoutes.ChangeName,
                 new ChangeAccountNameRequest { Name = inName, ChangeNameItemData = inItem ?? new() }
             )
             .Merge(inCallback, before: result => Account.Info = result.AccountInfo ?? Account.Info);
 
     public void ChangeDialog(string inDialog, Reply<AccountInfo>? inCallback) =>
-        Call("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = inDialog })
-            .Select<ChangePlayerInfoResult, AccountInfo>(
-                inCallback,
-                result => PublishInfo(result.AccountInfo ?? Account.Info)
-            );
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = inDialog })
+            .Select<AccountInfo>(inCallback, result => PublishInfo(result.AccountInfo ?? Account.Info));
 
     public void ChangeFrame(string inFrame, Reply<AccountInfo>? inCallback) =>
-        Call("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = inFrame })
-            .Merge<ChangePlayerInfoResult>((error, result) => inCallback?.Invoke(error, result?.AccountInfo));
+        Call(AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = inFrame })
+            .Merge((error, result) => inCallback?.Invoke(error, result?.AccountInfo));
 
     public void QueryPlayerCardData(int inCUID, Reply<PlayerCardData>? inCallback) =>
-        Call("AccountHandler.QueryPlayerCardData", new PlayerCardRequest { CUID = inCUID }).Then(inCallback);
+        Call(AccountRoutes.QueryPlayerCardData, new PlayerCardRequest { CUID = inCUID }).Then(inCallback);
 
     public void QueryAccountInfo(Reply<AccountInfo>? inCallback) =>
-        Call("AccountHandler.QueryAccountInfo").Then(inCallback, info => Account.Info = info);
+        Call(AccountRoutes.QueryAccountInfo).Then(inCallback, info => Account.Info = info);
 
     public void QueryAccountStatus(Reply<ServerBaseResult>? inCallback) =>
-        Call("ServerStatusHandler.Query")
+        Call(ServerStatusRoutes.Query)
             .Merge(
                 inCallback,
                 before: result =>
@@ -59,7 +54,15 @@ public sealed partial class AccountManager
                 }
             );
 
-    private ServerCall Call(string route, object? data = null) => new(this, route, data);
+    /// <summary>A request on the route with its request record, or with the empty data when there is none.</summary>
+    public ServerCall<TResult> Call<TRequest, TResult>(Route<TRequest, TResult> inRoute, TRequest? inRequest = null)
+        where TRequest : class
+        where TResult : class => new(this, inRoute, inRequest);
+
+    /// <summary>A request on the route with a JSON object that the caller built, which the server reads as its request.</summary>
+    public ServerCall<TResult> Call<TRequest, TResult>(Route<TRequest, TResult> inRoute, JObject inData)
+        where TRequest : class
+        where TResult : class => new(this, inRoute, inData);
 
     private void AdoptBulletin(BulletinInfoResult result)
     {

@@ -11,6 +11,13 @@ public abstract class FeatureManager(AccountManager inAccountManager)
     /// <summary>The callback of a request whose outcome nobody waits for.</summary>
     protected static void Unheard(WWWError? inError) { }
 
-    /// <summary>The data is a request record, a JSON object or nothing.</summary>
-    protected ServerCall Call(string inRoute, object? inData = null) => new(AccountManager, inRoute, inData);
+    /// <summary>Sends the route's request record, or the empty data when there is none.</summary>
+    protected ServerCall<TResult> Call<TRequest, TResult>(Route<TRequest, TResult> inRoute, TRequest? inRequest = null)
+        where TRequest : class
+        where TResult : class => AccountManager.Call(inRoute, inRequest);
+
+    /// <summary>Sends a JSON object that the caller built, which the server reads as the route's request.</summary>
+    protected ServerCall<TResult> Call<TRequest, TResult>(Route<TRequest, TResult> inRoute, JObject inData)
+        where TRequest : class
+        where TResult : class => AccountManager.Call(inRoute, inData);
 }

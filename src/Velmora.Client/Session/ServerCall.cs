@@ -1,27 +1,23 @@
 namespace Velmora.Client.Session;
 
-/// <summary>A request that is sent once it is told what to do with the answer. After an error nothing is applied.</summary>
-public readonly record struct ServerCall(AccountManager Hub, string Route, object? Data)
+/// <summary>
+/// A request on a declared route that is sent once it is told what to do with the answer, which arrives as the
+/// route's result. After an error nothing is applied.
+/// </summary>
+public readonly record struct ServerCall<TResult>(AccountManager Hub, Route Route, object? Data)
+    where TResult : class
 {
     private bool ShowsLoading { get; init; }
     private Func<WWWError, bool>? TakesError { get; init; }
 
-    public ServerCall WithLoading(bool inShown = true) => this with { ShowsLoading = inShown };
+    public ServerCall<TResult> WithLoading(bool inShown = true) => this with { ShowsLoading = inShown };
 
     /// <summary>An error for which this answers true is dealt with, and never reaches the callback.</summary>
-    public ServerCall Unless(Func<WWWError, bool> taken) => this with { TakesError = taken };
-
-    /// <summary>Merges the answer into the account, between the feature's own steps, and then calls back.</summary>
-    public void Merge<T>(Reply<T>? callback, Action<T>? before = null, Action<T>? after = null)
-        where T : ServerBaseResult => Then(callback, before + Hub.ProcessSyncServerBaseResult + after);
-
-    public void Merge<T>(Action<WWWError?>? callback, Action<T>? before = null, Action<T>? after = null)
-        where T : ServerBaseResult => Merge<T>((error, _) => callback?.Invoke(error), before, after);
+    public ServerCall<TResult> Unless(Func<WWWError, bool> taken) => this with { TakesError = taken };
 
     /// <summary>Applies the answer without a merge, and then calls back.</summary>
-    public void Then<T>(Reply<T>? callback, Action<T>? apply = null)
-        where T : class =>
-        Select<T, T>(
+    public void Then(Reply<TResult>? callback, Action<TResult>? apply = null) =>
+        Select(
             callback,
             result =>
             {
@@ -30,13 +26,12 @@ public readonly record struct ServerCall(AccountManager Hub, string Route, objec
             }
         );
 
-    public void Then<T>(Action<WWWError?>? callback, Action<T>? apply = null)
-        where T : class => Then<T>((error, _) => callback?.Invoke(error), apply);
+    public void Then(Action<WWWError?>? callback, Action<TResult>? apply = null) =>
+        Then((error, _) => callback?.Invoke(error), apply);
 
     /// <summary>Calls back with what is made of the answer.</summary>
-    public void Select<T, TOut>(Reply<TOut>? callback, Func<T, TOut?> apply)
-        where T : class =>
-        Handle<T>(
+    public void Select<TOut>(Reply<TOut>? callback, Func<TResult, TOut?> apply) =>
+        Handle(
             error => callback?.Invoke(error, default),
             result =>
             {
@@ -45,13 +40,12 @@ public readonly record struct ServerCall(AccountManager Hub, string Route, objec
             }
         );
 
-    public void Handle<T>(Action<WWWError> onError, Action<T> onResult)
-        where T : class
+    public void Handle(Action<WWWError> onError, Action<TResult> onResult)
     {
         var takesError = TakesError;
-        Hub.HttpManager.Request<T>(Route, Data, OnAnswer, ShowsLoading);
+        Hub.HttpManager.Request<TResult>(Route.Name, Data, OnAnswer, ShowsLoading);
 
-        void OnAnswer(WWWError? error, T? result)
+        void OnAnswer(WWWError? error, TResult? result)
         {
             if (error is null)
                 onResult(result!);
@@ -59,4 +53,25 @@ public readonly record struct ServerCall(AccountManager Hub, string Route, objec
                 onError(error);
         }
     }
+}
+
+/// <summary>The merge of an answer that carries what changed in the account.</summary>
+public static class ServerCallMerge
+{
+    /// <summary>Merges the answer into the account, between the feature's own steps, and then calls back.</summary>
+    public static void Merge<T>(
+        this ServerCall<T> call,
+        Reply<T>? callback,
+        Action<T>? before = null,
+        Action<T>? after = null
+    )
+        where T : ServerBaseResult => call.Then(callback, before + call.Hub.ProcessSyncServerBaseResult + after);
+
+    public static void Merge<T>(
+        this ServerCall<T> call,
+        Action<WWWError?>? callback,
+        Action<T>? before = null,
+        Action<T>? after = null
+    )
+        where T : ServerBaseResult => call.Merge((error, _) => callback?.Invoke(error), before, after);
 }

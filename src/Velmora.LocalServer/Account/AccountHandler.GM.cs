@@ -46,10 +46,3 @@ public sealed partial class AccountHandler
     /// <summary>About a hundred years.</summary>
     internal const int MostGMMinutes = 60 * 24 * 366 * 100;
 }
-
-public sealed class GMAccountChange
-{
-    public int GMAddExp;
-    public int GMAddLV;
-    public int GMAddLoginTime;
-}

@@ -38,28 +38,27 @@ public sealed class LoginGate
 
     /// <summary>Refuses a login that comes too soon after wrong passwords, and works out the hashes that it needs.</summary>
     /// <returns>What names the login's identifier, for <see cref="After"/>; none for a request that is no login with a password.</returns>
-    public string? Before(ServerDatabase inDatabase, string inRoute, JObject inData, IPAddress? inSender)
+    public string? Before(ServerDatabase inDatabase, Route inRoute, JObject inData, IPAddress? inSender)
     {
         sender = inSender;
         Passwords.Forget();
         var (identifier, password, salt) = inRoute switch
         {
-            "AccountHandler.Login"
-                when inData.ToRecordOrNull<LoginInfo>() is { LoginType: ELoginType.ID_Password } login
+            _ when inRoute == AccountRoutes.Login
+                    && inData.ToRecordOrNull<LoginInfo>() is { LoginType: ELoginType.ID_Password } login
                     && login.Password != "" => (
                 LoginCredential.KeyOf(login),
                 login.Password,
                 inDatabase.Transact(() => LoginCredential.Find(inDatabase, login)?.Salt)
             ),
-            "WendrixHandler.QueryAccount"
-            or "WendrixHandler.Bind" when inData.ToRecordOrNull<WendrixLoginInfo>() is { IsGuestLogin: false } login =>
-                (
-                    WendrixHandler.EmailKey(login.Email),
-                    login.Password,
-                    inRoute == "WendrixHandler.Bind"
-                        ? null
-                        : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
-                ),
+            _ when (inRoute == WendrixRoutes.QueryAccount || inRoute == WendrixRoutes.Bind)
+                    && inData.ToRecordOrNull<WendrixLoginInfo>() is { IsGuestLogin: false } login => (
+                WendrixHandler.EmailKey(login.Email),
+                login.Password,
+                inRoute == WendrixRoutes.Bind
+                    ? null
+                    : inDatabase.Transact(() => WendrixHandler.SaltOf(inDatabase, login.Email))
+            ),
             _ => (null, "", null),
         };
         if (identifier is null)
@@ -68,7 +67,7 @@ public sealed class LoginGate
         if (inSender is not null)
             RequireNoWait(AddressKey(inSender));
         // A login that makes an account would be refused in its transaction, so it takes no place among the hashes.
-        if (salt is null && inRoute != "WendrixHandler.Bind")
+        if (salt is null && inRoute != WendrixRoutes.Bind)
             RequireNewAccountAllowed(isTaking: false);
         if (password.Length <= 256)
             Passwords.Prepare(password, salt);

@@ -5,7 +5,7 @@ namespace Velmora.LocalServer.Account;
 /// <summary>The one session that an account has. It is stored, so that it outlives a restart of the server.</summary>
 public sealed class PlayerSession
 {
-    public const string Key = "SessionID";
+    public const string Key = RouteEnvelope.SessionIDKey;
 
     public string Digest = "";
 

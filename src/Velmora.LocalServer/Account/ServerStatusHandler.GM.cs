@@ -49,9 +49,3 @@ public sealed partial class ServerStatusHandler
         return time > DateTime.MaxValue.AddYears(-200) ? time : time.AddMinutes(minutes);
     }
 }
-
-public sealed class GMStatusChange
-{
-    public string StaticID = "";
-    public int Time;
-}

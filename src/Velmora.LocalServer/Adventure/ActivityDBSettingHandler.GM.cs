@@ -46,8 +46,3 @@ public sealed partial class ActivityDBSettingHandler : RouteHandler
         return Account.ActivityDBSettingContainer = schedule;
     }
 }
-
-public sealed class GMActivityRequest
-{
-    public string ActivityID = "";
-}

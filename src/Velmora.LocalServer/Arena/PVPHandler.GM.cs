@@ -101,15 +101,3 @@ public sealed partial class PVPHandler
         return new() { EnemyLogID = log._id, IsRevenge = log.RevengeLoopCount > 0 };
     }
 }
-
-public sealed class GMArenaChange
-{
-    public int GMSetPVPLV;
-    public int GMSetPVPIdleWeek;
-}
-
-public sealed class GMArenaLogRequest
-{
-    public string Camp1CUID = "";
-    public string Camp2CUID = "";
-}

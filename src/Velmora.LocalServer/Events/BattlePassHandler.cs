@@ -112,11 +112,3 @@ public sealed class BattlePassHandler : RouteHandler
         return isAny;
     }
 }
-
-/// <summary>What a developer adds to a pass.</summary>
-public sealed class BattlePassChange
-{
-    public string ActivityID = "";
-    public int Point;
-    public int Rank;
-}

@@ -19,8 +19,3 @@ public sealed partial class MonthSignInHandler
         return calendar;
     }
 }
-
-public sealed class GMDayRequest
-{
-    public int GMSetDay;
-}

@@ -26,8 +26,3 @@ public sealed partial class UrgentMissionHandler : RouteHandler
         return missions;
     }
 }
-
-public sealed class GMChapterRequest
-{
-    public string SetBackPackCount = "";
-}

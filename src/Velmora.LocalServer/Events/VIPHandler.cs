@@ -27,10 +27,3 @@ public sealed class VIPHandler : RouteHandler
         return info;
     }
 }
-
-/// <summary>What a developer sets of the VIP record.</summary>
-public sealed class VIPLevelChange
-{
-    public int GMSetVIPLv;
-    public int GMSetVIPScore;
-}

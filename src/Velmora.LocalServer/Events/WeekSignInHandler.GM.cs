@@ -39,9 +39,3 @@ public sealed partial class WeekSignInHandler
         Account.WeekSignInDataContainer.GetSignInDataByActivityID(request.ActivityID)
         ?? throw new Refusal(NoCalendarError);
 }
-
-public sealed class GMWeekSignInRequest
-{
-    public string ActivityID = "";
-    public int SignInDay;
-}

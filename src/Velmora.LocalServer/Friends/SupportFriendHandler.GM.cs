@@ -59,9 +59,3 @@ public sealed partial class SupportFriendHandler
         return [];
     }
 }
-
-public sealed class GMSupportChange
-{
-    public int Point;
-    public int NextRewardTime;
-}

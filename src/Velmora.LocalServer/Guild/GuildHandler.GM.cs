@@ -115,13 +115,3 @@ public sealed partial class GuildHandler
         member.Info.GuildSubInfo = null;
     }
 }
-
-public sealed class GMGuildPlayers
-{
-    public string GMClearPlayerGuildDataList = "";
-}
-
-public sealed class GMGuildExp
-{
-    public int Exp;
-}

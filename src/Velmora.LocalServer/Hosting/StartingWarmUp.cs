@@ -30,9 +30,8 @@ internal static class StartingWarmUp
             Encoding.UTF8.GetBytes(
                 new JObject
                 {
-                    ["data"] = new JObject(),
-                    ["route"] =
-                        $"{nameof(GameServerDBSettingHandler)}.{nameof(GameServerDBSettingHandler.QueryBulletinInfoResult)}",
+                    [RouteEnvelope.DataKey] = new JObject(),
+                    [RouteEnvelope.RouteKey] = GameServerDBSettingRoutes.QueryBulletinInfoResult.Name,
                 }.ToWireText()
             ),
             origin

@@ -45,15 +45,3 @@ public sealed partial class ItemHandler
         return Answer(new ExpandBagCountResult { AccountSaveData = Account.AccountSaveData });
     }
 }
-
-public sealed class GMDropRequest
-{
-    public string GMDropItems = "";
-    public int Count;
-}
-
-public sealed class GMBagSizeRequest
-{
-    public EBagCountType EBagCountType;
-    public int SetBackPackCount;
-}

@@ -13,8 +13,3 @@ public sealed partial class LibraryHandler
         return Answer(new LibraryResult { LibraryDatas = [this.Store(inRequest.StaticID, 1)] });
     }
 }
-
-public sealed class GMLibraryRequest
-{
-    public string StaticID = "";
-}

@@ -79,9 +79,3 @@ public sealed partial class LineRoleInfoHandler
             ? drama
             : throw new Refusal("LineRoleNotFound");
 }
-
-public sealed class GMLineRequest
-{
-    public string StaticID = "";
-    public string LastLineDialogID = "";
-}

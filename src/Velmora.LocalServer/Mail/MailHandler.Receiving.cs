@@ -6,14 +6,14 @@ public sealed partial class MailHandler
     public ReceivedMailResult ReceivedMails(ReceivedMailsRequest inRequest)
     {
         var ids = inRequest.MailIDList.Distinct().ToList();
-        Require(ids.Count is > 0 and <= Mailing.QueryLimit);
+        Require(ids.Count is > 0 and <= MailContainer.QueryLimit);
         var mails = ids.ConvertAll(id =>
             Account.MailContainer.Mails.Find(mail => mail._id == id) ?? throw new Refusal("MailNotFound")
         );
         foreach (var mail in mails)
         {
             Require(!mail.IsReceived, "MailReceived");
-            Require(!mail.IsOverDeadLine, Mailing.MailExpiryError);
+            Require(!mail.IsOverDeadLine, MailContainer.ExpiryError);
             Grant(mail.DropResult);
             (mail.IsReceived, mail.ReceivedTime) = (true, TimeHelper.NowTime);
         }

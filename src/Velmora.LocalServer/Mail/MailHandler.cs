@@ -14,7 +14,7 @@ public sealed partial class MailHandler : RouteHandler
                 .. Account
                     .MailContainer.Mails.Where(mail => string.CompareOrdinal(mail._id, inRequest.MailID) > 0)
                     .OrderBy(mail => mail._id, StringComparer.Ordinal)
-                    .Take(Mailing.QueryLimit),
+                    .Take(MailContainer.QueryLimit),
             ],
         };
     }

@@ -6,12 +6,6 @@ namespace Velmora.LocalServer.Mail;
 /// <summary>Mail that the game sends to the ledger's account, with the rewards of its kind's drops unless it brings its own.</summary>
 public static class Mailing
 {
-    /// <summary>Why an expired mail cannot be received; a text key, so it goes as it stands.</summary>
-    public const string MailExpiryError = "Error_MailExpiry";
-
-    /// <summary>The most mails that one poll brings, or one request receives.</summary>
-    public const int QueryLimit = 100;
-
     extension(Ledger ledger)
     {
         public MailData SendMail(string inStaticID, DropResult? inRewards = null, params IEnumerable<string> inArgs)

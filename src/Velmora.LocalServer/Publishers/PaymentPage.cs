@@ -6,8 +6,8 @@ namespace Velmora.LocalServer.Publishers;
 /// <summary>This server's stand-in for the publishers' own pages: a sign-in that hands out tokens, and a payment page where no money moves.</summary>
 internal static class PaymentPage
 {
-    public const string PayPath = "/pay";
-    public const string SignInPath = "/SDK/StandIn/SignIn";
+    public const string PayPath = ServerPaths.StandInPay;
+    public const string SignInPath = ServerPaths.StandInSignIn;
 
     public static string AddressOf(string inOrigin, string inOrderID) => $"{inOrigin}{PayPath}?order={inOrderID}";
 

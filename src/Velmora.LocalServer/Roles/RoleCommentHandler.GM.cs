@@ -36,9 +36,3 @@ public sealed partial class RoleCommentHandler
 
     private const string NobodyPrefix = "nobody ";
 }
-
-public sealed class GMCommentLikes
-{
-    public string OID = "";
-    public int Value;
-}

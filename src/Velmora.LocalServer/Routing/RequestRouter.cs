@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Routing;
 /// <summary>Turns the body of a request into the text of its answer, in one transaction.</summary>
 public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOptions)
 {
-    public const string Path = "/Router/RouterHandler.ashx";
+    public const string Path = "/" + ServerPaths.Router;
     public const int MostBodyBytes = 4 << 20;
 
     /// <summary>From an address where nobody has logged in: what a login needs, with room to spare.</summary>
@@ -17,6 +17,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     public OperatorLog? Log { get; init; }
 
     private readonly Resends resends = new();
+
+    // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
+    private readonly IReadOnlyDictionary<string, ServerRoute> routes = ServerRoute.All;
 
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
@@ -33,7 +36,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         {
             var (route, data, requestID) = Unwrap(inBody);
             name = route.Name;
-            identifier = gate.Before(inDatabase, route.Name, data, inSender);
+            identifier = gate.Before(inDatabase, route.Route, data, inSender);
             if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
             {
                 gate.After(identifier, inIsWrongPassword: false);
@@ -60,7 +63,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             claim?.Keep(answer);
             gate.After(identifier, inIsWrongPassword: false);
-            if (!route.IsOpenBeforeLogin || route.Name == "AccountHandler.Login")
+            if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
                 gate.NoteMember(inSender);
             return answer;
         }
@@ -105,11 +108,11 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             throw TooLarge;
         if (
             Parse(body) is not JObject envelope
-            || envelope["route"] is not JValue { Value: string name }
-            || envelope["data"] is not JObject data
+            || envelope[RouteEnvelope.RouteKey] is not JValue { Value: string name }
+            || envelope[RouteEnvelope.DataKey] is not JObject data
         )
             throw Unreadable;
-        return ServerRoute.All.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
+        return routes.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
             ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }

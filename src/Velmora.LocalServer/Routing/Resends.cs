@@ -11,7 +11,7 @@ namespace Velmora.LocalServer.Routing;
 public sealed class Resends
 {
     /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
-    public const string Key = "RequestID";
+    public const string Key = RouteEnvelope.RequestIDKey;
 
     public const int KeptPerAccount = 8;
 

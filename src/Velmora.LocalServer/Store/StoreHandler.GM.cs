@@ -66,16 +66,3 @@ public sealed partial class StoreHandler
         Account.StoreRecordContainer.Records.Find(record => record._id == recordID && recordID != "")
         ?? throw new Refusal("StoreRecordNotFound");
 }
-
-public sealed class GMRandomStoreLevel
-{
-    public int LobbyStoreLV;
-}
-
-public sealed class GMCommodityRequest
-{
-    public string StaticID = "";
-    public string RecordID = "";
-    public ECommodityResetCountType CountType;
-    public int AddTime;
-}

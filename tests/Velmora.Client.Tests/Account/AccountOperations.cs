@@ -9,7 +9,7 @@ public sealed class AccountOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "GameServerDBSettingHandler.QueryBulletinInfoResult",
+                GameServerDBSettingRoutes.QueryBulletinInfoResult.Name,
                 "",
                 (hub, caller) => hub.QueryBulletinInfo(caller.Reply)
             )
@@ -18,7 +18,7 @@ public sealed class AccountOperations : IOperationCases
                 Then = _ => Assert.Equal(-5, TimeHelper.TimeZoneUtcOffset),
             },
             new(
-                "AccountHandler.ChangeName",
+                AccountRoutes.ChangeName.Name,
                 "Name ChangeNameItemData",
                 (hub, caller) => hub.ChangeName("Rook", caller.Reply)
             )
@@ -27,41 +27,45 @@ public sealed class AccountOperations : IOperationCases
                 Answer = Renamed,
                 Then = IsRook,
             },
-            new("AccountHandler.ChangeDialog", "Dialog Frame", (hub, caller) => hub.ChangeDialog("Hi", caller.Reply))
+            new(AccountRoutes.ChangeDialog.Name, "Dialog Frame", (hub, caller) => hub.ChangeDialog("Hi", caller.Reply))
             {
                 Answer = Renamed,
                 Then = IsRook,
             },
-            new("AccountHandler.ChangeFrame", "Dialog Frame", (hub, caller) => hub.ChangeFrame("F1", caller.Reply))
+            new(AccountRoutes.ChangeFrame.Name, "Dialog Frame", (hub, caller) => hub.ChangeFrame("F1", caller.Reply))
             {
                 Merges = true,
             },
             new(
-                "AccountHandler.QueryPlayerCardData",
+                AccountRoutes.QueryPlayerCardData.Name,
                 "CUID",
                 (hub, caller) => hub.QueryPlayerCardData(7, caller.Reply)
             ),
-            new("AccountHandler.QueryAccountInfo", "", (hub, caller) => hub.QueryAccountInfo(caller.Reply))
+            new(AccountRoutes.QueryAccountInfo.Name, "", (hub, caller) => hub.QueryAccountInfo(caller.Reply))
             {
                 Answer = "{Name:'Rook'}",
                 Then = IsRook,
             },
-            new("ServerStatusHandler.Query", "", (hub, caller) => hub.QueryAccountStatus(caller.Reply))
+            new(ServerStatusRoutes.Query.Name, "", (hub, caller) => hub.QueryAccountStatus(caller.Reply))
             {
                 Merges = true,
                 Answer = Status,
                 Then = HoldsStatus,
             },
-            new("AccountHandler.GMAddLoginTime", "GMAddLoginTime", (hub, caller) => hub.GMAddLoginTime(5, caller.Reply))
+            new(
+                AccountRoutes.GMAddLoginTime.Name,
+                "GMAddLoginTime",
+                (hub, caller) => hub.GMAddLoginTime(5, caller.Reply)
+            )
             {
                 Answer = "{Name:'Rook'}",
                 Then = IsRook,
             },
-            new("AccountHandler.GMAddLV", "GMAddLV", (hub, caller) => hub.GMAddLV(1, caller.Reply)),
-            new("AccountHandler.GMResetLV", "GMAddLV", (hub, caller) => hub.GMResetLV(1, caller.Reply)),
-            new("AccountHandler.GMAddExp", "GMAddExp", (hub, caller) => hub.GMAddExp(1, caller.Reply)),
+            new(AccountRoutes.GMAddLV.Name, "GMAddLV", (hub, caller) => hub.GMAddLV(1, caller.Reply)),
+            new(AccountRoutes.GMResetLV.Name, "GMAddLV", (hub, caller) => hub.GMResetLV(1, caller.Reply)),
+            new(AccountRoutes.GMAddExp.Name, "GMAddExp", (hub, caller) => hub.GMAddExp(1, caller.Reply)),
             new(
-                "ServerStatusHandler.GMAddAccountStatus",
+                ServerStatusRoutes.GMAddAccountStatus.Name,
                 "StaticID",
                 (hub, caller) => hub.GMAddAccountStatus("S1", caller.Reply)
             )
@@ -70,75 +74,75 @@ public sealed class AccountOperations : IOperationCases
                 Then = HoldsStatus,
             },
             new(
-                "ServerStatusHandler.GMRemoveAccountStatus",
+                ServerStatusRoutes.GMRemoveAccountStatus.Name,
                 "StaticID",
                 (hub, caller) => hub.GMRemoveAccountStatus("S1", caller.Reply)
             ),
             new(
-                "ServerStatusHandler.GMAddAccountStatusEndTime",
+                ServerStatusRoutes.GMAddAccountStatusEndTime.Name,
                 "StaticID Time",
                 (hub, caller) => hub.GMAddAccountStatusEndTime("S1", 5, caller.Reply)
             ),
             new(
-                "ServerStatusHandler.GMAddAccountStatusLastTime",
+                ServerStatusRoutes.GMAddAccountStatusLastTime.Name,
                 "StaticID Time",
                 (hub, caller) => hub.GMAddAccountStatusTriggerTime("S1", 5, caller.Reply)
             ),
             new(
-                "GMHandler.GMCloneAccount",
+                GMRoutes.GMCloneAccount.Name,
                 LoginKeys,
                 (hub, caller) => hub.GMCloneAccount("id", "secret", caller.Reply)
             ),
             new(
-                "IAPHandler.QueryCoins",
+                IAPRoutes.QueryCoins.Name,
                 "",
                 (hub, caller) => hub.IAPManager.CreateObjectID(id => caller.Reply(id == "" ? new("None") : null))
             ),
             new(
-                "SteamHandler.CreatePayment",
+                SteamRoutes.CreatePayment.Name,
                 "UserID CommodityID ItemName",
                 (hub, caller) => hub.SteamIAPManager.CreatePayment(new(), caller.Reply)
             ),
             new(
-                "TavoriaHandler.QueryUserID",
+                TavoriaRoutes.QueryUserID.Name,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.QueryUserID(new(), caller.Reply)
             ),
             new(
-                "TavoriaHandler.Bind",
+                TavoriaRoutes.Bind.Name,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.Bind(new(), bound => caller.Reply(bound ? null : new("Unbound")))
             ),
             new(
-                "TavoriaHandler.QueryCoins",
+                TavoriaRoutes.QueryCoins.Name,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.QueryCoins(new(), caller.Reply)
             ),
             new(
-                "WendrixHandler.QueryAccount",
+                WendrixRoutes.QueryAccount.Name,
                 "UserID Email Password",
                 (hub, caller) => hub.WendrixManager.WendrixLogin(new(), caller.Reply)
             ),
             new(
-                "WendrixHandler.Bind",
+                WendrixRoutes.Bind.Name,
                 "UserID Email Password",
                 (hub, caller) => hub.WendrixManager.WendrixBind(new(), caller.Reply)
             ),
             new(
-                "WendrixHandler.StartPay",
+                WendrixRoutes.StartPay.Name,
                 "CommodityID ItemName OrderID PaymentURL IsPayFinished",
                 (hub, caller) => hub.WendrixManager.StartPay("C1", caller.Reply)
             ),
             new(
-                "WendrixHandler.CheckPay",
+                WendrixRoutes.CheckPay.Name,
                 "CommodityID ItemName OrderID PaymentURL IsPayFinished",
                 (hub, caller) => hub.WendrixManager.CheckPay(new(), caller.Reply)
             ),
-            new("WendrixHandler.SendLog", "Event", (hub, _) => hub.WendrixManager.SendLog(new() { Event = "login" }))
+            new(WendrixRoutes.SendLog.Name, "Event", (hub, _) => hub.WendrixManager.SendLog(new() { Event = "login" }))
             {
                 CallsBack = false,
             },
-            new("AccountSaveDataHandler.GetIP", "", (hub, caller) => hub.WendrixManager.GetIP(caller.Reply)),
+            new(AccountSaveDataRoutes.GetIP.Name, "", (hub, caller) => hub.WendrixManager.GetIP(caller.Reply)),
         ];
 
     private static void IsRook(AccountManager hub) => Assert.Equal("Rook", hub.AccountData!.Info.Name);

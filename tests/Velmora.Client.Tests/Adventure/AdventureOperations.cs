@@ -15,7 +15,7 @@ public sealed class AdventureOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "SceneHandler.FinishScene",
+                SceneRoutes.FinishScene.Name,
                 FinishKeys,
                 (hub, caller) => hub.SceneManager.FinishScene(new(), caller.Reply)
             )
@@ -25,7 +25,7 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsPassed,
             },
             new(
-                "SceneHandler.BattleFail",
+                SceneRoutes.BattleFail.Name,
                 FinishKeys,
                 (hub, caller) => hub.SceneManager.BattleFail(new(), caller.Reply)
             )
@@ -33,7 +33,7 @@ public sealed class AdventureOperations : IOperationCases
                 Merges = true,
             },
             new(
-                "SceneHandler.PurityScene",
+                SceneRoutes.PurityScene.Name,
                 SceneKeys,
                 (hub, caller) => hub.SceneManager.PurityScene(Scene, caller.Reply)
             )
@@ -43,22 +43,22 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsPassed,
             },
             new(
-                "RoomHandler.CreateRoomByScene",
+                RoomRoutes.CreateRoomByScene.Name,
                 "SceneID",
                 (hub, caller) => hub.SceneManager.CreateRoomByScene(Scene, caller.Reply)
             ),
             new(
-                "RoomHandler.QueryRoomListByScene",
+                RoomRoutes.QueryRoomListByScene.Name,
                 "SceneID",
                 (hub, caller) => hub.SceneManager.QueryRoomListByScene(Scene, caller.Reply)
             ),
             new(
-                "SceneHandler.GMResetSceneData",
+                SceneRoutes.GMResetSceneData.Name,
                 SceneKeys,
                 (hub, caller) => hub.SceneManager.GMResetSceneData(Scene, caller.Reply)
             ),
             new(
-                "SceneHandler.GMSetThreeStarSceneData",
+                SceneRoutes.GMSetThreeStarSceneData.Name,
                 SceneKeys,
                 (hub, caller) => hub.SceneManager.GMSetThreeStarSceneData(Scene, caller.Reply)
             )
@@ -67,12 +67,12 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsPassed,
             },
             new(
-                "SceneHandler.GMResetAllSceneData",
+                SceneRoutes.GMResetAllSceneData.Name,
                 "",
                 (hub, caller) => hub.SceneManager.GMResetAllSceneData(caller.Reply)
             ),
             new(
-                "SceneHandler.GMPassAllSceneData",
+                SceneRoutes.GMPassAllSceneData.Name,
                 "",
                 (hub, caller) => hub.SceneManager.GMPassAllSceneData(caller.Reply)
             )
@@ -81,17 +81,17 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsPassed,
             },
             new(
-                "UrgentMissionHandler.GMNewUrgentMission",
+                UrgentMissionRoutes.GMNewUrgentMission.Name,
                 "",
                 (hub, caller) => hub.SceneManager.GMNewUrgentMission(caller.Reply)
             ),
             new(
-                "UrgentMissionHandler.GMNewChapterUrgentMission",
+                UrgentMissionRoutes.GMNewChapterUrgentMission.Name,
                 "SetBackPackCount",
                 (hub, caller) => hub.SceneManager.GMNewChapterUrgentMission("A", caller.Reply)
             ),
             new(
-                "ActivityDBSettingHandler.GMResetActivityPlayerSetting",
+                ActivityDBSettingRoutes.GMResetActivityPlayerSetting.Name,
                 "ActivityID",
                 (hub, caller) => hub.ActivityDBSettingManager.GMResetActivityPlayerSetting("Fair", caller.Reply)
             )
@@ -100,7 +100,7 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsScheduled,
             },
             new(
-                "ActivityDBSettingHandler.GMSetActivityIsExpired",
+                ActivityDBSettingRoutes.GMSetActivityIsExpired.Name,
                 "ActivityID",
                 (hub, caller) => hub.ActivityDBSettingManager.GMSetActivityIsExpired("Fair", caller.Reply)
             )

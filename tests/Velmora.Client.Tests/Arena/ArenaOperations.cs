@@ -11,14 +11,14 @@ public sealed class ArenaOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            new("PVPHandler.QueryPVPData", "", (hub, caller) => hub.PVPManager.QueryPVPData(caller.Reply))
+            new(PVPRoutes.QueryPVPData.Name, "", (hub, caller) => hub.PVPManager.QueryPVPData(caller.Reply))
             {
                 Merges = true,
                 Answer = "{PVPData:{PVPRankInfo:{" + Scored + "}}}",
                 Then = HasScore(70),
             },
             new(
-                "PVPHandler.PVPCheckTicket",
+                PVPRoutes.PVPCheckTicket.Name,
                 $"EnemyID {AttackKeys}",
                 (hub, caller) => hub.PVPManager.PVPCheckTicket(new(), caller.Reply)
             )
@@ -28,7 +28,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(0),
             },
             new(
-                "PVPHandler.PVPBattleEnd",
+                PVPRoutes.PVPBattleEnd.Name,
                 $"EnemyLogID EndData {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.PVPBattleEnd(new() { EndData = new() }, caller.Reply)
             )
@@ -38,7 +38,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(70) + HasTwoOpponents,
             },
             new(
-                "PVPHandler.NPCPVPBattleEnd",
+                PVPRoutes.NPCPVPBattleEnd.Name,
                 $"EnemyLogID {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.NPCPVPBattleEnd(new(), caller.Reply)
             )
@@ -48,7 +48,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(0) + HasOneCoolDown + (hub => Assert.True(hub.Account.SceneDataContainer.IsPass("E1"))),
             },
             new(
-                "PVPHandler.SetPVPDefence",
+                PVPRoutes.SetPVPDefence.Name,
                 "TeamSetting",
                 (hub, caller) => hub.PVPManager.SetPVPDefence(new(), caller.Reply)
             )
@@ -57,7 +57,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(70),
             },
             new(
-                "PVPHandler.RefreshEnemyDataList",
+                PVPRoutes.RefreshEnemyDataList.Name,
                 "",
                 (hub, caller) => hub.PVPManager.RefreshEnemyDataList(caller.Reply)
             )
@@ -67,7 +67,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(70) + HasTwoOpponents,
             },
             new(
-                "PVPHandler.RefreshPVPLogDataList",
+                PVPRoutes.RefreshPVPLogDataList.Name,
                 "",
                 (hub, caller) => hub.PVPManager.RefreshPVPLogDataList(caller.Reply)
             )
@@ -76,7 +76,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = hub => Assert.Single(hub.Account.PVPData.PVPLogList),
             },
             new(
-                "PVPHandler.QueryRevengeEnemyData",
+                PVPRoutes.QueryRevengeEnemyData.Name,
                 "EnemyCUID LogID",
                 (hub, caller) => hub.PVPManager.QueryPVPRevengeEnemyData(7, "log", caller.Reply)
             )
@@ -84,9 +84,13 @@ public sealed class ArenaOperations : IOperationCases
                 Answer = "{_id:'e1'}",
                 Then = hub => Assert.Equal("e1", hub.Account.PVPData.NowRevengeEnemy._id),
             },
-            new("PVPHandler.GetPVPRankList", "Week", (hub, caller) => hub.PVPManager.GetPVPRankList(600, caller.Reply)),
             new(
-                "PVPHandler.ChoosePVPWeekReward",
+                PVPRoutes.GetPVPRankList.Name,
+                "Week",
+                (hub, caller) => hub.PVPManager.GetPVPRankList(600, caller.Reply)
+            ),
+            new(
+                PVPRoutes.ChoosePVPWeekReward.Name,
                 "ItemStaticID",
                 (hub, caller) => hub.PVPManager.ChoosePVPWeekReward("2", caller.Reply)
             )
@@ -96,7 +100,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasWeeks(0, 9),
             },
             new(
-                "PVPHandler.SetIsShowRank",
+                PVPRoutes.SetIsShowRank.Name,
                 string.Join(' ', new PVPInfo().ToJson().Properties().Select(member => member.Name)),
                 (hub, caller) => hub.PVPManager.SetIsShowRank(new(), caller.Reply)
             )
@@ -104,39 +108,39 @@ public sealed class ArenaOperations : IOperationCases
                 Answer = "{Score:70}",
                 Then = HasScore(0),
             },
-            new("PVPHandler.GMBoostPVPWeek", "", (hub, caller) => hub.PVPManager.GMBoostPVPWeek(caller.Reply))
+            new(PVPRoutes.GMBoostPVPWeek.Name, "", (hub, caller) => hub.PVPManager.GMBoostPVPWeek(caller.Reply))
             {
                 Answer = "{Week:9}",
                 Then = HasWeeks(null, 9),
             },
-            new("PVPHandler.GMSetPVPLV", "GMSetPVPLV", (hub, caller) => hub.PVPManager.GMSetPVPLV(3, caller.Reply))
+            new(PVPRoutes.GMSetPVPLV.Name, "GMSetPVPLV", (hub, caller) => hub.PVPManager.GMSetPVPLV(3, caller.Reply))
             {
                 Then = HasWeeks(null, null),
             },
             new(
-                "PVPHandler.GMSetPVPIdleWeek",
+                PVPRoutes.GMSetPVPIdleWeek.Name,
                 "GMSetPVPIdleWeek",
                 (hub, caller) => hub.PVPManager.GMSetPVPIdleWeek(3, caller.Reply)
             )
             {
                 Then = HasWeeks(null, null),
             },
-            new("PVPHandler.GMResetPVPLV", "", (hub, caller) => hub.PVPManager.ResetPVPLV(caller.Reply))
+            new(PVPRoutes.GMResetPVPLV.Name, "", (hub, caller) => hub.PVPManager.ResetPVPLV(caller.Reply))
             {
                 Then = HasWeeks(null, null),
             },
             new(
-                "PVPHandler.GMSetDefenseTeamForAll",
+                PVPRoutes.GMSetDefenseTeamForAll.Name,
                 "",
                 (hub, caller) => hub.PVPManager.GMSetDefenseTeamForAll(caller.Reply)
             ),
-            new("PVPHandler.GMRefreshNPCPVPTime", "", (hub, caller) => hub.PVPManager.RefreshNPCPVPTime(caller.Reply))
+            new(PVPRoutes.GMRefreshNPCPVPTime.Name, "", (hub, caller) => hub.PVPManager.RefreshNPCPVPTime(caller.Reply))
             {
                 Answer = "{NPCPVPInfoList:[{}]}",
                 Then = HasOneCoolDown,
             },
             new(
-                "PVPHandler.GMGetPVPBattleLog",
+                PVPRoutes.GMGetPVPBattleLog.Name,
                 "Camp1CUID Camp2CUID",
                 (hub, caller) => hub.PVPManager.GMGetPVPBattleLog("1", "2", caller.Reply)
             ),

@@ -7,7 +7,7 @@ public sealed class PVPManagerTests : ManagerTest
     {
         Hub.PVPManager.ProcessSyncPVPBattleEndResult(new() { IsRevenge = true, EnemyDatas = [new(), new()] });
 
-        Assert.Equal("PVPHandler.RefreshPVPLogDataList", Assert.Single(Server.Requests).Route);
+        Assert.Equal(PVPRoutes.RefreshPVPLogDataList.Name, Assert.Single(Server.Requests).Route);
         Assert.Empty(Account.PVPData.EnemyList);
     }
 

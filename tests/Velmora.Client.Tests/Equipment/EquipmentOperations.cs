@@ -85,7 +85,7 @@ public sealed class EquipmentOperations : IOperationCases
             Offer("Query", (hub, caller) => hub.CustomEquipManager.Query("C1", _ => caller.Reply(null))),
             Offer("RefreshEquip", (hub, caller) => hub.CustomEquipManager.RefreshEquip("C1", _ => caller.Reply(null))),
             new(
-                "CustomEquipHandler.GMResetRefreshCount",
+                CustomEquipRoutes.GMResetRefreshCount.Name,
                 "CommodityID",
                 (hub, caller) => hub.CustomEquipManager.GMResetRefreshCount("C1", caller.Reply)
             ),

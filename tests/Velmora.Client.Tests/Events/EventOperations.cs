@@ -37,7 +37,7 @@ public sealed class EventOperations : IOperationCases
                 (hub, caller) => hub.TimingMailManager.GMResetLastSentMealTime(caller.Reply)
             ),
             new(
-                "RedemptionNumberHandler.CovertRedemptionNumber",
+                RedemptionNumberRoutes.CovertRedemptionNumber.Name,
                 "Number",
                 (hub, caller) => hub.RedemptionNumberManager.SendRedemptionNumber("GIFT", caller.Reply)
             )

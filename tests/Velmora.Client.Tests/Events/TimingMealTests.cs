@@ -17,7 +17,7 @@ public sealed class TimingMealTests : SessionRootTest
         RunFor(400);
 
         Assert.Equal(
-            ["TimingMealHandler.SentMeal", "TimingMealHandler.SentMeal", "MailHandler.QueryNewestMails"],
+            [TimingMealRoutes.SentMeal.Name, TimingMealRoutes.SentMeal.Name, MailRoutes.QueryNewestMails.Name],
             Server.Requests.Select(request => request.Route)
         );
     }

@@ -139,7 +139,7 @@ public sealed class FriendOperations : IOperationCases
             Code("SetInputCode", "InputCode", (codes, callback) => codes.SetInputCode("X", callback)),
             Code("ResetInputCode", "", (codes, callback) => codes.ResetInputCode(callback)),
             new(
-                "InvitationCodeHandler.GMBackOneMonth",
+                InvitationCodeRoutes.GMBackOneMonth.Name,
                 "",
                 (hub, caller) => hub.InvitationCodeManager.GMBackOneMonth(caller.Reply)
             ),

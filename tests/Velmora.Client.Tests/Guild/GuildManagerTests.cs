@@ -36,7 +36,7 @@ public sealed class GuildManagerTests : ManagerTest
         Assert.Equal("28", (string?)Server.Last.Data["ItemID"]);
 
         Server.Answer("{PlayerGuildInfo:{_id:'a1',DayDonateCourageCount:2}}");
-        Assert.Equal(("GuildHandler.QueryGuildDataForSync", 0), (Server.Last.Route, caller.Calls.Count));
+        Assert.Equal((GuildRoutes.QueryGuildDataForSync.Name, 0), (Server.Last.Route, caller.Calls.Count));
         Server.Refuse();
 
         Assert.Equal([null], caller.Calls);

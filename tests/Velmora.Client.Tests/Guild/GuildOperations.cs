@@ -132,20 +132,20 @@ public sealed class GuildOperations : IOperationCases
             },
             Op("QueryGuildLogList", "GuildID", (guild, caller) => guild.QueryGuildLogList("g1", caller.Reply)),
             Op(
-                "GuildInvitationHandler.AcceptSignUp",
+                GuildInvitationRoutes.AcceptSignUp.Name,
                 "InvitationID",
                 (guild, caller) => WithApplicant(guild).AcceptSignUp("v1", caller.Reply),
                 "{PlayerGuildData:{PlayerGuildInfo:{_id:'a3'}}}",
                 hub => Assert.Equal((3, 0), (Own(hub).Info.MemberCount, hub.GuildManager.ApplicantsCount))
             ),
             Op(
-                "GuildInvitationHandler.DeniedSignUp",
+                GuildInvitationRoutes.DeniedSignUp.Name,
                 "InvitationID",
                 (guild, caller) => WithApplicant(guild).DeniedSignUp("v1", caller.Reply),
                 then: hub => Assert.Empty(hub.GuildManager.Applicants)
             ),
             Op(
-                "GuildItemHandler.BuyGuildCommodity",
+                GuildItemRoutes.BuyGuildCommodity.Name,
                 "Record Count ItemIndex LoginType NewTavoria Platform SelectRoleID",
                 (guild, caller) => guild.BuyGuildCommodity(new(), 3, caller.Reply),
                 "{CommodityRecord:{StaticID:'C1'},CostItems:[{Item:{StaticID:'80',Count:1},NowItem:{_id:'i2',StaticID:'80',Count:6}},{}]}",
@@ -163,7 +163,7 @@ public sealed class GuildOperations : IOperationCases
                 Merges = true,
             },
             Op(
-                "ServerStatusHandler.QueryGuildStatus",
+                ServerStatusRoutes.QueryGuildStatus.Name,
                 "",
                 (guild, caller) => guild.QueryGuildStatus(caller.Reply),
                 "{AccountStatusList:[{StaticID:'S1'}]}",
@@ -216,55 +216,55 @@ public sealed class GuildOperations : IOperationCases
                 hub => Assert.Equal(5, Own(hub).Info.Exp)
             ),
             Op(
-                "GuildInvitationHandler.SignUpGuild",
+                GuildInvitationRoutes.SignUpGuild.Name,
                 "RecipientID RecipientCUID",
                 (guild, caller) => guild.SignUpGuild("g2", caller.Reply),
                 then: HasNoChat
             ),
             Op(
-                "GuildInvitationHandler.JoinGuild",
+                GuildInvitationRoutes.JoinGuild.Name,
                 "RecipientID RecipientCUID",
                 (guild, caller) => guild.JoinGuild("g2", caller.Reply),
                 Joined,
                 HasJoined
             ),
             Op(
-                "GuildInvitationHandler.InvitePlayer",
+                GuildInvitationRoutes.InvitePlayer.Name,
                 "RecipientCUID",
                 (guild, caller) => guild.InvitePlayer(3, caller.Reply)
             ),
             Op(
-                "GuildInvitationHandler.QueryInvitation",
+                GuildInvitationRoutes.QueryInvitation.Name,
                 "IsQueryByGuild",
                 (guild, caller) => guild.QueryInvitation(true, caller.Reply),
                 "{Applicants:[{}]}",
                 hub => Assert.Single(hub.GuildManager.Applicants)
             ),
             Op(
-                "GuildInvitationHandler.QueryInvitation",
+                GuildInvitationRoutes.QueryInvitation.Name,
                 "IsQueryByGuild",
                 (guild, caller) => WithApplicant(guild).QueryInvitation(false, caller.Reply),
                 then: hub => Assert.Single(hub.GuildManager.Applicants)
             ),
             Op(
-                "GuildInvitationHandler.AcceptGuildInvitation",
+                GuildInvitationRoutes.AcceptGuildInvitation.Name,
                 "InvitationID",
                 (guild, caller) => guild.AcceptGuildInvitation("v1", caller.Reply),
                 Joined,
                 HasJoined
             ),
             Op(
-                "GuildInvitationHandler.DeniedGuildInvitation",
+                GuildInvitationRoutes.DeniedGuildInvitation.Name,
                 "InvitationID",
                 (guild, caller) => guild.DeniedGuildInvitation("v1", caller.Reply)
             ),
             Op(
-                "GuildInvitationHandler.DeniedAllGuildInvitation",
+                GuildInvitationRoutes.DeniedAllGuildInvitation.Name,
                 "",
                 (guild, caller) => guild.DeniedAllGuildInvitation(caller.Reply)
             ),
             Op(
-                "GuildInvitationHandler.QueryNoGuildPlayerInfoList",
+                GuildInvitationRoutes.QueryNoGuildPlayerInfoList.Name,
                 "Name",
                 (guild, caller) => guild.QueryNoGuildPlayerInfoList("Rook", caller.Reply)
             ),
@@ -326,10 +326,14 @@ public sealed class GuildOperations : IOperationCases
                 "{Exp:5}",
                 hub => Assert.Equal(5, Own(hub).Info.Exp)
             ),
-            Op("GuildItemHandler.AddGuildMoney", "Count", (guild, caller) => guild.AddGuildMoney(1, caller.Reply)),
-            Op("GuildItemHandler.AddGuildCourage", "Count", (guild, caller) => guild.AddGuildCourage(1, caller.Reply)),
+            Op(GuildItemRoutes.AddGuildMoney.Name, "Count", (guild, caller) => guild.AddGuildMoney(1, caller.Reply)),
             Op(
-                "GuildItemHandler.AddGuildItem",
+                GuildItemRoutes.AddGuildCourage.Name,
+                "Count",
+                (guild, caller) => guild.AddGuildCourage(1, caller.Reply)
+            ),
+            Op(
+                GuildItemRoutes.AddGuildItem.Name,
                 "StaticID Count",
                 (guild, caller) => guild.AddGuildItem("80", 1, caller.Reply)
             ),

@@ -28,7 +28,7 @@ public sealed class GuildWarManagerTests : ManagerTest
             new QueryGuildWarCastleDataResutl { GuildWarCastleDataList = War(hp: 140).MyCampData.GetAllCastleData() }
         );
         Assert.Equal(
-            ("GuildWarHandler.QueryGuildWarCastleInfoListForSync", 140, 1),
+            (GuildWarRoutes.QueryGuildWarCastleInfoListForSync.Name, 140, 1),
             (Server.Last.Route, OwnHP, Broadcasts.Count)
         );
 
@@ -37,7 +37,7 @@ public sealed class GuildWarManagerTests : ManagerTest
         Manager.SaveCastleInfoList(new() { ["M"] = 1001 }, caller.Reply);
         Assert.Equal(1001, (int?)Server.Last.Data["CastleIndexDefenderCUIDPair"]?["M"]);
         Server.Answer(War(hp: 80).MyCampData);
-        Assert.Equal(("GuildWarHandler.SaveCastleInfoList", 80, 2), (Server.Last.Route, OwnHP, Broadcasts.Count));
+        Assert.Equal((GuildWarRoutes.SaveCastleInfoList.Name, 80, 2), (Server.Last.Route, OwnHP, Broadcasts.Count));
 
         Manager.SyncGuildWarBattleResult(new() { WarData = War(hp: 20) });
         Manager.QueryGuildWarDataForSync(caller.Reply);

@@ -7,7 +7,7 @@ public sealed class HavenOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "HavenHighCommandHandler.QueryHavenHighCommandData",
+                HavenHighCommandRoutes.QueryHavenHighCommandData.Name,
                 "",
                 (hub, caller) => hub.HavenHighCommandManager.QueryHavenHighCommandData(caller.Reply)
             )
@@ -16,88 +16,88 @@ public sealed class HavenOperations : IOperationCases
                 Then = hub => Assert.Null(hub.Account.HavenHighCommandData._id),
             },
             Merged(
-                "HavenHighCommandHandler.DispatchQuest",
+                HavenHighCommandRoutes.DispatchQuest.Name,
                 "Quest",
                 (hub, caller) => hub.HavenHighCommandManager.DispatchQuest(new(), caller.Reply)
             ),
             Merged(
-                "HavenHighCommandHandler.RewardQuest",
+                HavenHighCommandRoutes.RewardQuest.Name,
                 "QuestStaticID",
                 (hub, caller) => hub.HavenHighCommandManager.RewardQuest("Q", caller.Reply)
             ),
             Merged(
-                "HavenHighCommandHandler.CancelQuest",
+                HavenHighCommandRoutes.CancelQuest.Name,
                 "QuestStaticID",
                 (hub, caller) => hub.HavenHighCommandManager.CancelQuest("Q", caller.Reply)
             ),
             Bare(
-                "HavenHighCommandHandler.GMBoostDispatchQuest",
+                HavenHighCommandRoutes.GMBoostDispatchQuest.Name,
                 (hub, caller) => hub.HavenHighCommandManager.GMBoostDispatchQuest(caller.Reply)
             ),
             Bare(
-                "HavenHighCommandHandler.GMFinishDispatchQuest",
+                HavenHighCommandRoutes.GMFinishDispatchQuest.Name,
                 (hub, caller) => hub.HavenHighCommandManager.GMFinishDispatchQuest(caller.Reply)
             ),
             Merged(
-                "HavenReactorHandler.RewardHavenReactor",
+                HavenReactorRoutes.RewardHavenReactor.Name,
                 "",
                 (hub, caller) => hub.HavenReactorManager.RewardHavenReactor(caller.Reply)
             ),
             Bare(
-                "HavenReactorHandler.GMFullReactor",
+                HavenReactorRoutes.GMFullReactor.Name,
                 (hub, caller) => hub.HavenReactorManager.GMFullReactor(caller.Reply)
             ),
             Bare(
-                "HavenReactorHandler.GMCoolDownReactor",
+                HavenReactorRoutes.GMCoolDownReactor.Name,
                 (hub, caller) => hub.HavenReactorManager.GMCoolDownReactor(caller.Reply)
             ),
             Merged(
-                "HavenScienceParkHandler.UpgradeHavenScienceParkBuild",
+                HavenScienceParkRoutes.UpgradeHavenScienceParkBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenScienceParkManager.UpgradeHavenScienceParkBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenScienceParkHandler.ResetHavenScienceParkBuild",
+                HavenScienceParkRoutes.ResetHavenScienceParkBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenScienceParkManager.ResetHavenScienceParkBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenSteelStoreHandler.UpgradeHavenSteelStoreBuild",
+                HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenSteelStoreManager.UpgradeHavenSteelStoreBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenSteelStoreHandler.ResetHavenSteelStoreBuild",
+                HavenSteelStoreRoutes.ResetHavenSteelStoreBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenSteelStoreManager.ResetHavenSteelStoreBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.UpgradeHavenStarForceLabBuild",
+                HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenStarForceLabManager.UpgradeHavenStarForceLabBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.ResetHavenStarForceLabBuild",
+                HavenStarForceLabRoutes.ResetHavenStarForceLabBuild.Name,
                 "BuildName",
                 (hub, caller) => hub.HavenStarForceLabManager.ResetHavenStarForceLabBuilding("B", caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.RewardPotion",
+                HavenStarForceLabRoutes.RewardPotion.Name,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardPotion(caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.RewardStarForce",
+                HavenStarForceLabRoutes.RewardStarForce.Name,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardStarForce(caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.RewardTesseract",
+                HavenStarForceLabRoutes.RewardTesseract.Name,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardTesseract(caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.ChargeTesseract",
+                HavenStarForceLabRoutes.ChargeTesseract.Name,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.ChargeTesseract(caller.Reply)
             ) with
@@ -105,31 +105,31 @@ public sealed class HavenOperations : IOperationCases
                 Merges = false,
             },
             Merged(
-                "HavenStarForceLabHandler.TradePotion",
+                HavenStarForceLabRoutes.TradePotion.Name,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradePotion(1, true, caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.TradeSilverStarForce",
+                HavenStarForceLabRoutes.TradeSilverStarForce.Name,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradeSilverStarForce(1, true, caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.TradeGoldStarForce",
+                HavenStarForceLabRoutes.TradeGoldStarForce.Name,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradeGoldStarForce(1, true, caller.Reply)
             ),
             Merged(
-                "HavenStarForceLabHandler.TradePurpleStarForce",
+                HavenStarForceLabRoutes.TradePurpleStarForce.Name,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradePurpleStarForce(1, true, caller.Reply)
             ),
             Bare(
-                "HavenStarForceLabHandler.GMBoostChargeCDTime",
+                HavenStarForceLabRoutes.GMBoostChargeCDTime.Name,
                 (hub, caller) => hub.HavenStarForceLabManager.GMBoostChargeCDime(caller.Reply)
             ),
             Bare(
-                "HavenStarForceLabHandler.GMBoostFarmCDTime",
+                HavenStarForceLabRoutes.GMBoostFarmCDTime.Name,
                 (hub, caller) => hub.HavenStarForceLabManager.GMBoostFarmCDTime(caller.Reply)
             ),
         ];

@@ -23,7 +23,7 @@ public sealed class ItemOperations : IOperationCases
                 (hub, caller) => hub.ItemManager.GMSetBackPackCount(EBagCountType.Role, 55, caller.Reply)
             ),
             new(
-                "ItemHandler.LootSelectBox",
+                ItemRoutes.LootSelectBox.Name,
                 BoxKeys,
                 (hub, caller) => hub.ItemManager.LootSelectBox(Box, 1, new(), caller.Reply)
             )
@@ -32,7 +32,7 @@ public sealed class ItemOperations : IOperationCases
                 ShowsLoading = true,
             },
             new(
-                "ItemHandler.LootSetSelectBox",
+                ItemRoutes.LootSetSelectBox.Name,
                 BoxKeys + " EquipSet",
                 (hub, caller) => hub.ItemManager.LootSetSelectBox(Box, 1, new(), "Speed", caller.Reply)
             )
@@ -40,12 +40,12 @@ public sealed class ItemOperations : IOperationCases
                 Merges = true,
                 ShowsLoading = true,
             },
-            new("ItemHandler.UseItem", "ItemID", (hub, caller) => hub.ItemManager.UseItem(Box, caller.Reply))
+            new(ItemRoutes.UseItem.Name, "ItemID", (hub, caller) => hub.ItemManager.UseItem(Box, caller.Reply))
             {
                 Merges = true,
             },
             new(
-                "ItemHandler.GMAddItem",
+                ItemRoutes.GMAddItem.Name,
                 "_id Count StaticID",
                 (hub, caller) => hub.ItemManager.GMAddItem(Box, _ => caller.Reply(null))
             )
@@ -54,7 +54,7 @@ public sealed class ItemOperations : IOperationCases
                 ReportsRefusal = false,
             },
             new(
-                "ItemHandler.GMDropItems",
+                ItemRoutes.GMDropItems.Name,
                 "GMDropItems Count",
                 (hub, caller) => hub.ItemManager.GMDropItems("D1", 2, _ => caller.Reply(null))
             )

@@ -59,7 +59,7 @@ public sealed class LineOperations : IOperationCases
                 (line, caller) => line.GMOpenLineDrama("D1", caller.Reply)
             ),
             new(
-                "LineRoleInfoHandler.GMSyncLineRoleInfoAndCollectBook",
+                LineRoleInfoRoutes.GMSyncLineRoleInfoAndCollectBook.Name,
                 "",
                 (hub, caller) => hub.LineRoleInfoManager.GMSyncLineRoleInfoAndCollectBook(caller.Reply)
             ),

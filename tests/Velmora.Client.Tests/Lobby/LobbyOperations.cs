@@ -5,7 +5,7 @@ public sealed class LobbyOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "LobbyDecorateHandler.UpdateSetting",
+                LobbyDecorateRoutes.UpdateSetting.Name,
                 "BGID MainRoleSetting",
                 (hub, caller) => hub.LobbyDecorateSettingManager.UpdateMainRoleSetting(new(), caller.Reply)
             )

@@ -39,7 +39,7 @@ public sealed class RequestTests : HeadlessGame
         Assert.All(router.Requests, request => Assert.Equal("PUT /Router/RouterHandler.ashx HTTP/1.1", request.Line));
         Assert.Equal(
             [
-                """{"data":{"LoginID":"rök","Password":"pw","Token":"","GuestID":"","Platform":"","Version":"","LoginType":"ID_Password"},"route":"AccountHandler.Login"}""",
+                $$"""{"data":{"LoginID":"rök","Password":"pw","Token":"","GuestID":"","Platform":"","Version":"","LoginType":"ID_Password"},"route":"{{AccountRoutes.Login.Name}}"}""",
                 """{"data":{"N":1,"AID":"a1","SessionID":"s1"},"route":"Test.Echo"}""",
             ],
             router.Requests.Select(request => WithoutRequestID(request.Body))
@@ -209,7 +209,7 @@ public sealed class RequestTests : HeadlessGame
             steps
         );
         Assert.Equal(mainThread, screen.Thread);
-        WaitUntil(() => router.Requests.Any(request => request.Body.Contains("MailHandler.QueryNewestMails")));
+        WaitUntil(() => router.Requests.Any(request => request.Body.Contains(MailRoutes.QueryNewestMails.Name)));
     }
 
     private string MergedSoFar(AccountData account)

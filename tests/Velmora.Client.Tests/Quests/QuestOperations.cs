@@ -7,14 +7,14 @@ public sealed class QuestOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            new("QuestHandler.RewardQuest", Keys, (hub, caller) => hub.QuestManager.RewardQuest("Q1", caller.Reply))
+            new(QuestRoutes.RewardQuest.Name, Keys, (hub, caller) => hub.QuestManager.RewardQuest("Q1", caller.Reply))
             {
                 Given = HoldGuildQuest,
                 Answer = $"{{Results:[{{}},{Claimed}]}}",
                 Then = IsClaimed + HasGuildQuest("Old"),
             },
             new(
-                "QuestHandler.RewardQuest",
+                QuestRoutes.RewardQuest.Name,
                 Keys,
                 (hub, caller) => hub.QuestManager.RewardQuest("Q1", [1, 2], caller.Reply)
             )
@@ -23,7 +23,7 @@ public sealed class QuestOperations : IOperationCases
                 Answer = "{Results:[{GuildQuestDataList:[{StaticID:'New'}]}]}",
                 Then = HasGuildQuest("New"),
             },
-            new("QuestHandler.RewardGuildQuest", "", (hub, caller) => hub.QuestManager.RewardGuildQuest(caller.Reply))
+            new(QuestRoutes.RewardGuildQuest.Name, "", (hub, caller) => hub.QuestManager.RewardGuildQuest(caller.Reply))
             {
                 Answer =
                     $"{{Results:[{Claimed}],GuildQuestDataList:[{{StaticID:'New'}}],PlayerGuildInfo:{{_id:'me'}}}}",
@@ -33,7 +33,7 @@ public sealed class QuestOperations : IOperationCases
                     + (hub => Assert.Equal("me", hub.AccountData!.PlayerGuildInfo._id)),
             },
             new(
-                "QuestHandler.RewardCommodityQuest",
+                QuestRoutes.RewardCommodityQuest.Name,
                 "CommodityID",
                 (hub, caller) => hub.QuestManager.RewardCommodityQuest("Pack", caller.Reply)
             )
@@ -43,7 +43,7 @@ public sealed class QuestOperations : IOperationCases
                 Then = IsClaimed,
             },
             new(
-                "QuestHandler.GMFinishQuests",
+                QuestRoutes.GMFinishQuests.Name,
                 Keys,
                 (hub, caller) => hub.QuestManager.GMFinishQuest("Q1", caller.Reply)
             )
@@ -51,19 +51,23 @@ public sealed class QuestOperations : IOperationCases
                 Merges = true,
             },
             new(
-                "QuestHandler.GMResetRewards",
+                QuestRoutes.GMResetRewards.Name,
                 Keys,
                 (hub, caller) => hub.QuestManager.GMResetReward("Q1", caller.Reply)
             )
             {
                 Merges = true,
             },
-            new("QuestHandler.GMResetQuests", Keys, (hub, caller) => hub.QuestManager.GMResetQuest("Q1", caller.Reply))
+            new(
+                QuestRoutes.GMResetQuests.Name,
+                Keys,
+                (hub, caller) => hub.QuestManager.GMResetQuest("Q1", caller.Reply)
+            )
             {
                 Merges = true,
             },
             new(
-                "QuestHandler.GMFinishMemberGuildQuests",
+                QuestRoutes.GMFinishMemberGuildQuests.Name,
                 "",
                 (hub, caller) => hub.QuestManager.GMFinishMemberGuildQuests(caller.Reply)
             )

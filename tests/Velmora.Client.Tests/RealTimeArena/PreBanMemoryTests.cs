@@ -15,7 +15,7 @@ public sealed class PreBanMemoryTests : ManagerTest
         RTAPreBanRolePanel.Remember(Ranked, [.. Words(chosen)]);
 
         Assert.Equal(Words(expected), Ranked.RTAAccountSaveData.UsedPreBanRoles);
-        Assert.Equal("RTARankBattleHandler.SaveRTAAccountSaveData", Assert.Single(Server.Requests).Route);
+        Assert.Equal(RTARankBattleRoutes.SaveRTAAccountSaveData.Name, Assert.Single(Server.Requests).Route);
     }
 
     [Fact]

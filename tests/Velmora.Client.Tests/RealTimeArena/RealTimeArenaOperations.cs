@@ -7,21 +7,21 @@ public sealed class RealTimeArenaOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "RoomHandler.CreateRoomByScene",
+                RoomRoutes.CreateRoomByScene.Name,
                 "SceneID Name Password",
                 (hub, caller) => hub.RTAManager.CreateRoom(new() { Name = "Den", Password = "key" }, caller.Reply)
             ),
             new(
-                "RoomHandler.QueryRoomListByScene",
+                RoomRoutes.QueryRoomListByScene.Name,
                 "SceneID",
                 (hub, caller) => hub.RTAManager.QueryRoomList(caller.Reply)
             ),
-            new("RTAHandler.QueryRTAInvitation", "", (hub, caller) => hub.RTAManager.QueryRTAInvitation(caller.Reply))
+            new(RTARoutes.QueryRTAInvitation.Name, "", (hub, caller) => hub.RTAManager.QueryRTAInvitation(caller.Reply))
             {
-                Then = _ => Assert.Contains("RTAHandler.QueryRTAInvitation", HttpManager.NoNetErrorCallbackMethodSet),
+                Then = _ => Assert.Contains(RTARoutes.QueryRTAInvitation.Name, HttpManager.NoNetErrorCallbackMethodSet),
             },
             new(
-                "RTAHandler.CreateRTAInvitation",
+                RTARoutes.CreateRTAInvitation.Name,
                 "TargetCUID RoomID",
                 (hub, _) => hub.RTAManager.CreateInviation(new(), new() { _id = "room" }, null)
             )
@@ -29,13 +29,17 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 CallsBack = false,
             },
             new(
-                "RTAHandler.RemoveRTAInvitation",
+                RTARoutes.RemoveRTAInvitation.Name,
                 "_id SourceName SourceCUID InviteTime Room",
                 (hub, caller) => hub.RTAManager.RemoveRTAInvitation(new() { Room = new() }, caller.Reply)
             ),
-            new("RTARankBattleHandler.MatchBattle", "", (hub, caller) => hub.RTARankBattleManager.Match(caller.Reply)),
             new(
-                "RTARankBattleHandler.QueryMyRankData",
+                RTARankBattleRoutes.MatchBattle.Name,
+                "",
+                (hub, caller) => hub.RTARankBattleManager.Match(caller.Reply)
+            ),
+            new(
+                RTARankBattleRoutes.QueryMyRankData.Name,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryMyRankData(caller.Reply)
             )
@@ -49,7 +53,7 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 },
             },
             new(
-                "RTARankBattleHandler.SaveRTAAccountSaveData",
+                RTARankBattleRoutes.SaveRTAAccountSaveData.Name,
                 "UsedPreBanRoles",
                 (hub, _) => SavePreBans(hub.RTARankBattleManager)
             )
@@ -57,7 +61,7 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 CallsBack = false,
             },
             new(
-                "RTARankBattleHandler.QueryRankList",
+                RTARankBattleRoutes.QueryRankList.Name,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryRankList(caller.Reply)
             )
@@ -66,27 +70,27 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 Then = HoldsStanding,
             },
             new(
-                "RTARankBattleHandler.QuerySeasonRanksContainer",
+                RTARankBattleRoutes.QuerySeasonRanksContainer.Name,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QuerySeasonRanksContainer(caller.Reply)
             ),
             new(
-                "RTARankBattleHandler.QueryRTALog",
+                RTARankBattleRoutes.QueryRTALog.Name,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryRTALog(caller.Reply)
             ),
             new(
-                "RTARankBattleHandler.GMResetSeasonRewarded",
+                RTARankBattleRoutes.GMResetSeasonRewarded.Name,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMResetSeasonRewarded("S1", ByErrorID(caller))
             ),
             new(
-                "RTARankBattleHandler.GMSetSeasonScore",
+                RTARankBattleRoutes.GMSetSeasonScore.Name,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMSetSeasonScore("S1", 5, ByErrorID(caller))
             ),
             new(
-                "RTARankBattleHandler.GMSetLoseCountToBOT",
+                RTARankBattleRoutes.GMSetLoseCountToBOT.Name,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMSetLoseCountToBOT("S1", ByErrorID(caller))
             ),

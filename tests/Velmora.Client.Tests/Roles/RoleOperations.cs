@@ -74,7 +74,7 @@ public sealed class RoleOperations : IOperationCases
             Merged("GMAddAwakenLV", "RoleID LV", (roles, caller) => roles.GMAddAwakenLV(Hero, 1, caller.Reply)),
             Merged("GMSetFullSkillRole", "RoleID LV", (roles, caller) => roles.GMSetFullSkillRole("r1", caller.Reply)),
             new(
-                "RoleHandler.GMQueryFightRoles",
+                RoleRoutes.GMQueryFightRoles.Name,
                 "RoleID LV",
                 (hub, caller) => hub.RoleManager.GMQueryFightRoles("H1", 7, caller.Reply)
             )
@@ -83,7 +83,7 @@ public sealed class RoleOperations : IOperationCases
                 Then = hub => Assert.Single(hub.RoleManager.RoleContainer.Roles),
             },
             new(
-                "RoleCommentHandler.GMAddGood",
+                RoleCommentRoutes.GMAddGood.Name,
                 "OID Value",
                 (hub, caller) => hub.RoleCommentManager.GMAddGood("c", 1, caller.Reply)
             ),
@@ -92,13 +92,13 @@ public sealed class RoleOperations : IOperationCases
     private static IEnumerable<Operation> Community =>
         [
             new(
-                "RoleAnalysisHandler.QueryRoleTeamAnalysisContainer",
+                RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer.Name,
                 "SceneID",
                 (hub, caller) =>
                     hub.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(new() { SceneID = "PVP" }, caller.Reply)
             ),
             new(
-                "RoleSoundHandler.SetRoleSoundLanguage",
+                RoleSoundRoutes.SetRoleSoundLanguage.Name,
                 "RoleStaticID Languages",
                 (hub, caller) => hub.RoleSoundManager.SetRoleSoundLanguage(new() { RoleStaticID = "H1" }, caller.Reply)
             )

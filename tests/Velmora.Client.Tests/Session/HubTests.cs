@@ -145,7 +145,7 @@ public sealed class HubTests : ManagerTest
 
         Assert.Equal(40, Assert.Single(Account.BattlePassDataContainer.BattlePassDataList).Point);
         Assert.Equal("e1", Account.RoleDataContainer.Roles[0].EquipmentMap["Weapon"]._id);
-        Assert.Equal(("StoreHandler.SetGiftCommodityListNotified", "Level"), (Server.Last.Route, Reported()));
+        Assert.Equal((StoreRoutes.SetGiftCommodityListNotified.Name, "Level"), (Server.Last.Route, Reported()));
         Assert.True(Hub.TriggerEventManager.ReadyShowRecordMap.ContainsKey("Level"));
     }
 

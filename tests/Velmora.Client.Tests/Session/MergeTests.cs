@@ -90,7 +90,7 @@ public sealed class MergeTests : ManagerTest
     [InlineData("{AccountInfo:{LV:2}, Event:'Nothing'}")]
     public void AnAnswerOfTheWrongShapeIsOneErrorAndChangesNothing(string answer)
     {
-        ExpectError("AccountHandler.ChangeFrame");
+        ExpectError(AccountRoutes.ChangeFrame.Name);
         var caller = new Caller();
 
         Hub.ChangeFrame("F1", caller.Reply);
@@ -103,7 +103,7 @@ public sealed class MergeTests : ManagerTest
     [Fact]
     public void ALoginOpensTheSessionOnlyWhenItsAnswerCanBeRead()
     {
-        ExpectError("AccountHandler.Login");
+        ExpectError(AccountRoutes.Login.Name);
         Hub.AccountData = null;
         var caller = new Caller();
 
@@ -136,7 +136,7 @@ public sealed class MergeTests : ManagerTest
             ("piece", Account.EquipmentContainer.ToJson().HasValues),
             ("statuses", Account.StatusContainer.List.Count == 1),
             ("vip", Account.VIPInfo._id == "v1"),
-            ("mail", Server.Last.Route == "MailHandler.QueryNewestMails"),
+            ("mail", Server.Last.Route == MailRoutes.QueryNewestMails.Name),
             ("clock", TimeHelper.NowTime == Noon.AddMinutes(1)),
         ];
         return string.Join(' ', steps.Where(step => step.IsDone).Select(step => step.Step));

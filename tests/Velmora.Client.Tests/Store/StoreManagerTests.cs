@@ -26,7 +26,7 @@ public sealed class StoreManagerTests : ManagerTest
 
         (waiting["A"], waiting["B"]) = (new() { StaticID = "A" }, new() { StaticID = "B" });
         Hub.StoreManager.SetGiftsShowed(caller.Reply);
-        Assert.Equal("StoreHandler.SetGiftsShowed", Server.Last.Route);
+        Assert.Equal(StoreRoutes.SetGiftsShowed.Name, Server.Last.Route);
         Assert.Equal(["A", "B"], Server.Last.Data["CommodityIDs"]!.Values<string>());
         Server.Answer("{RecordList:[{StaticID:'A',GiftInfo:{ShowMode:'Showed'}}]}");
 

@@ -79,7 +79,7 @@ public sealed class StoreOperations : IOperationCases
                 Answer = $"{{Records:[{Record}]}}",
             },
             new(
-                "StoreHandler.SetGiftsShowed",
+                StoreRoutes.SetGiftsShowed.Name,
                 "CommodityIDs",
                 (hub, caller) =>
                 {
@@ -96,7 +96,7 @@ public sealed class StoreOperations : IOperationCases
                 },
             },
             new(
-                "StoreHandler.GMResetRandomStoreLV",
+                StoreRoutes.GMResetRandomStoreLV.Name,
                 "LobbyStoreLV",
                 (hub, caller) => hub.StoreManager.GMResetRandomStoreLV(2, caller.Reply)
             )
@@ -106,12 +106,12 @@ public sealed class StoreOperations : IOperationCases
                 Then = IsAtLevelTwo,
             },
             new(
-                "StoreHandler.GMResetAllRecord",
+                StoreRoutes.GMResetAllRecord.Name,
                 "Count ItemIndex LoginType NewTavoria Platform SelectRoleID",
                 (hub, caller) => hub.StoreManager.GMResetAllRecord(caller.Reply)
             ),
             new(
-                "StoreHandler.GMResetRecord",
+                StoreRoutes.GMResetRecord.Name,
                 "StaticID",
                 (hub, caller) => hub.StoreManager.GMResetRecord("C2", caller.Reply)
             )
@@ -120,7 +120,7 @@ public sealed class StoreOperations : IOperationCases
                 Then = IsBought,
             },
             new(
-                "StoreHandler.GMAddLastResetTime",
+                StoreRoutes.GMAddLastResetTime.Name,
                 "RecordID CountType AddTime",
                 (hub, caller) =>
                     hub.StoreManager.GMAddRecordLastResetTime("C1", ECommodityResetCountType.Day, 1, caller.Reply)
@@ -129,13 +129,13 @@ public sealed class StoreOperations : IOperationCases
                 Answer = Record,
                 Then = IsBought,
             },
-            new("StoreHandler.GMPopGift", "RecordID", (hub, caller) => hub.StoreManager.GMPopGift("C1", caller.Reply))
+            new(StoreRoutes.GMPopGift.Name, "RecordID", (hub, caller) => hub.StoreManager.GMPopGift("C1", caller.Reply))
             {
                 Answer = Record,
                 Then = IsBought,
             },
             new(
-                "ActivityRecordHandler.GMSetActivityRecordResetTime",
+                ActivityRecordRoutes.GMSetActivityRecordResetTime.Name,
                 "ActivityID",
                 (hub, caller) => hub.StoreManager.GMSetActivityRecordResetTime("Fair", caller.Reply)
             ),

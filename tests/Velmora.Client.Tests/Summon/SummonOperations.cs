@@ -9,7 +9,7 @@ public sealed class SummonOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "SelectiveSummonRecordHandler.RecordDropResult",
+                SelectiveSummonRecordRoutes.RecordDropResult.Name,
                 Keys,
                 (hub, caller) => hub.SelectiveSummonRecordManager.RecordDropResult(new(), caller.Reply)
             )
@@ -18,7 +18,7 @@ public sealed class SummonOperations : IOperationCases
                 Then = IsKept,
             },
             new(
-                "SelectiveSummonRecordHandler.DropSummonRecord",
+                SelectiveSummonRecordRoutes.DropSummonRecord.Name,
                 Keys,
                 (hub, caller) => hub.SelectiveSummonRecordManager.DropSummonRecord(new(), caller.Reply)
             )
@@ -28,7 +28,7 @@ public sealed class SummonOperations : IOperationCases
                 Then = IsKept,
             },
             new(
-                "SelectiveSummonRecordHandler.GMResetSummonRecord",
+                SelectiveSummonRecordRoutes.GMResetSummonRecord.Name,
                 "StaticID",
                 (hub, caller) => hub.SelectiveSummonRecordManager.GMResetSummonRecord("Draw", caller.Reply)
             )

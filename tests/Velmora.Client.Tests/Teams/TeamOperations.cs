@@ -5,7 +5,7 @@ public sealed class TeamOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "TeamSettingHandler.AddTeamSetting",
+                TeamSettingRoutes.AddTeamSetting.Name,
                 "AddTeam",
                 (hub, caller) => hub.TeamSettingManager.AddTeamSetting(caller.Reply)
             )
@@ -17,7 +17,7 @@ public sealed class TeamOperations : IOperationCases
                 Then = hub => Assert.Equal("New", hub.TeamSettingManager.TeamContainer.GetSetting("3")?.Name),
             },
             new(
-                "TeamSettingHandler.SaveTeamSetting",
+                TeamSettingRoutes.SaveTeamSetting.Name,
                 "Team System",
                 (hub, caller) => hub.TeamSettingManager.SaveTeamSetting("MainStory", new(), caller.Reply)
             )
@@ -33,7 +33,7 @@ public sealed class TeamOperations : IOperationCases
                     ),
             },
             new(
-                "TeamSettingHandler.GMRemoveTeamSetting",
+                TeamSettingRoutes.GMRemoveTeamSetting.Name,
                 "",
                 (hub, caller) => hub.TeamSettingManager.GMRemoveTeamSetting(caller.Reply)
             )
@@ -42,7 +42,7 @@ public sealed class TeamOperations : IOperationCases
                 Then = hub => Assert.Equal(2, hub.TeamSettingManager.TeamContainer.Settings.Count),
             },
             new(
-                "TeamSettingHandler.GMResetOldPVPIDSetting",
+                TeamSettingRoutes.GMResetOldPVPIDSetting.Name,
                 "",
                 (hub, _) => hub.TeamSettingManager.GMResetOldPVPIDSetting()
             )

@@ -66,6 +66,6 @@ public sealed class TutorialGameControlTests : SessionRootTest
 
         Assert.Equal(1, presses);
         Assert.False(TutorialPanel.IsTutorialShow);
-        Assert.Equal("TutorialHandler.CompleteTutorial", Server.Last.Route);
+        Assert.Equal(TutorialRoutes.CompleteTutorial.Name, Server.Last.Route);
     }
 }

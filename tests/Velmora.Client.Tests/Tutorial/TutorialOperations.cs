@@ -5,7 +5,7 @@ public sealed class TutorialOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                "TutorialHandler.CompleteTutorial",
+                TutorialRoutes.CompleteTutorial.Name,
                 "TutorialID ProcessTime",
                 (hub, caller) => hub.TutorialManager.CompleteTutorial(new() { TutorialID = "8" }, caller.Reply)
             )

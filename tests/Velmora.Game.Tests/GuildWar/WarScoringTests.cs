@@ -153,6 +153,8 @@ public sealed class WarScoringTests : GameTest
             (isWin, ownScore, !isWin, enemyScore),
             (own.IsWin, own.NowRankScore, enemy.IsWin, enemy.NowRankScore)
         );
+        // The guild's log of its past wars reads the outcome by the same rule.
+        Assert.Equal(isWin, GuildWarCampaignLog.Create(own, enemy).IsWon());
     }
 
     private static List<BattleEndData> Battles(EBattleResult first, EBattleResult second) =>

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Account;
 
 public sealed class LoginJourney : HeadlessGame
 {
-    private const string Login = "AccountHandler.Login";
+    private static readonly string Login = AccountRoutes.Login.Name;
     private const string PasswordKey = "BuildinLoginPanelSavePassword";
 
     private readonly ShippedContent shipped = new();
@@ -112,7 +112,7 @@ public sealed class LoginJourney : HeadlessGame
 
         Click("MessageBox/OK");
         See("MessageBox");
-        Assert.Equal(2, Server.Requests("GameServerDBSettingHandler.QueryBulletinInfoResult").Count);
+        Assert.Equal(2, Server.Requests(GameServerDBSettingRoutes.QueryBulletinInfoResult.Name).Count);
         Assert.False(GameControl.IsGameReady);
     }
 

@@ -2,8 +2,8 @@ namespace Velmora.Journeys.Account;
 
 public sealed class PlayerCardJourney : HeadlessGame
 {
-    private const string Query = "AccountHandler.QueryPlayerCardData";
-    private const string Change = "AccountHandler.ChangeDialog";
+    private static readonly string Query = AccountRoutes.QueryPlayerCardData.Name;
+    private static readonly string Change = AccountRoutes.ChangeDialog.Name;
 
     public PlayerCardJourney() => StartInLobby();
 
@@ -46,7 +46,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         }
         Click("MessageBox/OK");
         Assert.Null(Card.PlayerCardData);
-        Assert.Empty(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
 
         Card.SetData(neighbour);
         Settle();
@@ -62,13 +62,13 @@ public sealed class PlayerCardJourney : HeadlessGame
         Click("PlayerCard");
         Card.SetData(neighbour);
         Settle();
-        using (Hold("FriendHandler.SendFriendInviteRequest"))
+        using (Hold(FriendRoutes.SendFriendInviteRequest.Name))
         {
             Click("PlayerInfoPanel/SendFriendInviteRequest");
             Card.OnSendFriendInviteRequest();
         }
         See("PlayerInfoPanel/FriendInviteTip");
-        Assert.Single(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+        Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal("Your friend", Text("PlayerInfoPanel/FriendInviteTip"));
         Card.OnSendFriendInviteRequest();
         See("ButtomPopupMessage/'Your friend'");
-        Assert.Empty(Server.Requests("FriendHandler.SendFriendInviteRequest"));
+        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class PlayerCardJourney : HeadlessGame
     {
         Click("Profile");
         ExpectError("ServerError");
-        using (Server.Refuse("PVPHandler.SetIsShowRank"))
+        using (Server.Refuse(PVPRoutes.SetIsShowRank.Name))
         {
             Card.IsShowPVPInfoBtn.Toggle();
             Click("MessageBox/OK");

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Account;
 
 public sealed class StartUpJourney : HeadlessGame
 {
-    private const string Login = "AccountHandler.Login";
+    private static readonly string Login = AccountRoutes.Login.Name;
     private const string Bulletin = "QueryBulletinInfoResult";
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Velmora.Journeys.Adventure;
 public sealed class ActivityJourney : HeadlessGame
 {
     private const string Key = ItemStaticData.AbyssItemID;
-    private const string Dive = "SceneHandler.PurityScene";
+    private static readonly string Dive = SceneRoutes.PurityScene.Name;
 
     [Fact]
     public void AnElementHallAndAnAbyssFloorAreWonAndTheFloorIsThenDived()

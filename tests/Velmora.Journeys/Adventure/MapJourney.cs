@@ -4,7 +4,7 @@ namespace Velmora.Journeys.Adventure;
 
 public sealed class MapJourney : HeadlessGame
 {
-    private const string SupportQuery = "SupportFriendHandler.QueryBattleSupportDataList";
+    private static readonly string SupportQuery = SupportFriendRoutes.QueryBattleSupportDataList.Name;
 
     [Fact]
     public void ASupportPanelWaitsForItsOffersAndForgetsThemOnceClosed()

@@ -42,7 +42,7 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.True(card.BattleFinish.IsActive);
         Assert.False(card.BattleButton.IsActive);
         Assert.Equal((gained, 1), (Record.Score, Record.WinCount));
-        Assert.Empty(Server.Requests("PVPHandler.PVPBattleEnd"));
+        Assert.Empty(Server.Requests(PVPRoutes.PVPBattleEnd.Name));
         Assert.Equal(0, Server.RoomCount);
     }
 
@@ -68,7 +68,7 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPEnemyDataUI[3]/Battle");
 
         var isResent = this.LoseOnce(
-            "PVPHandler.PVPCheckTicket",
+            PVPRoutes.PVPCheckTicket.Name,
             () =>
             {
                 Click("PVPTeamPanel/Battle");
@@ -239,7 +239,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void APlayerWhoDoesNotComeBackToACutOffBattleLosesItOnce()
     {
-        using (Hold("RTAHandler.QueryRTAInvitation"))
+        using (Hold(RTARoutes.QueryRTAInvitation.Name))
         {
             CutOffABattle();
             Skip(TimeSpan.FromMinutes(3));
@@ -300,7 +300,7 @@ public sealed class ArenaJourney : HeadlessGame
         long price = PVPInfo.GetRefreshPayCost(1).Items[0].Count;
         Click("Refresh");
         See("RefreshPVPEnemyCheckBox/'for coins'");
-        using (Hold("PVPHandler.RefreshEnemyDataList"))
+        using (Hold(PVPRoutes.RefreshEnemyDataList.Name))
         {
             Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
             See("LoadingUI");

@@ -39,7 +39,7 @@ public sealed class ArtifactJourney : HeadlessGame
         Click("MaterialDropItemListUI/DropItemUI[0]");
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("ArtifactHandler.Upgrade"))
+        using (Server.Refuse(ArtifactRoutes.Upgrade.Name))
         {
             Click("Upgrade");
             See("MessageBox/Message");
@@ -62,7 +62,7 @@ public sealed class ArtifactJourney : HeadlessGame
         OpenUpgrade();
         Click("MaterialDropItemListUI/DropItemUI[0]");
 
-        if (this.LoseOnce("ArtifactHandler.Upgrade", () => Click("Upgrade"), answer))
+        if (this.LoseOnce(ArtifactRoutes.Upgrade.Name, () => Click("Upgrade"), answer))
         {
             Assert.Equal(1, Find<ArtifactUpgradePanel>().Artifact!.Enhance);
             Click("Back");
@@ -113,7 +113,7 @@ public sealed class ArtifactJourney : HeadlessGame
 
         Click("SelectArtifactPanel/Confirm");
 
-        Assert.Empty(Server.Requests("ArtifactHandler.Equip"));
+        Assert.Empty(Server.Requests(ArtifactRoutes.Equip.Name));
         Assert.Equal(0, Count("CostCurrencyCheckBox"));
     }
 

@@ -12,7 +12,7 @@ public sealed class ReplayJourney : HeadlessGame
         // The Wardens grow elsewhere while this battle is fought with the game's older copy of them.
         Server.EditAccount(it => it.SetTeamLevel(60));
         // Whether a choice of the older Wardens cannot be made or the battle ends otherwise depends on the battle.
-        ExpectError("SceneHandler.FinishScene");
+        ExpectError(SceneRoutes.FinishScene.Name);
         FightToResult();
 
         See("MessageBox/'battle'");

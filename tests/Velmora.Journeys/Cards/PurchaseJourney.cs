@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Cards;
 
 public sealed class PurchaseJourney : HeadlessGame
 {
-    private const string Route = "StoreHandler.BuyCommodity";
+    private static readonly string Route = StoreRoutes.BuyCommodity.Name;
 
     [Fact]
     public void EnergyIsBoughtFromTheStripAfterARefusal()

@@ -89,7 +89,7 @@ public sealed class EditionJourney : HeadlessGame
         Type("EmailInput", "rook@lantern");
         Type("PasswordInput", "wick");
         Click("WendrixPanel/LoginByEmail");
-        Assert.Empty(Server.Requests("WendrixHandler.QueryAccount"));
+        Assert.Empty(Server.Requests(WendrixRoutes.QueryAccount.Name));
 
         Type("EmailInput", "rook@lantern.test");
         Click("WendrixPanel/Register");
@@ -112,7 +112,7 @@ public sealed class EditionJourney : HeadlessGame
         See("TouchText");
         Assert.Equal(
             ["signup"],
-            Server.Requests("WendrixHandler.SendLog").Select(log => $"{log["Event"]}").Where(e => e == "signup")
+            Server.Requests(WendrixRoutes.SendLog.Name).Select(log => $"{log["Event"]}").Where(e => e == "signup")
         );
     }
 
@@ -182,7 +182,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Equal(
             ["pay:start", "pay:complete"],
             Server
-                .Requests("WendrixHandler.SendLog")
+                .Requests(WendrixRoutes.SendLog.Name)
                 .Select(log => $"{log["Event"]}")
                 .Where(e => e.StartsWith("pay", StringComparison.Ordinal))
         );

@@ -94,7 +94,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
         Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
         Click("ChooseSet");
-        Assert.Empty(Server.Requests("CustomizedEquipHandler.ChooseSet"));
+        Assert.Empty(Server.Requests(CustomizedEquipRoutes.ChooseSet.Name));
     }
 
     [Theory]
@@ -107,7 +107,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         CraftUpToTheClaim();
 
         var isResent = this.LoseOnce(
-            "CustomizedEquipHandler.RewardEquip",
+            CustomizedEquipRoutes.RewardEquip.Name,
             () =>
             {
                 Click("RewardCutomizedEquip");
@@ -131,7 +131,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
         CraftUpToTheClaim();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("CustomizedEquipHandler.RewardEquip"))
+        using (Server.Refuse(CustomizedEquipRoutes.RewardEquip.Name))
         {
             Click("RewardCutomizedEquip");
             Click("CustomizedEquipCheckBox/Claim");

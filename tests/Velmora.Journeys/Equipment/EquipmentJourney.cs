@@ -57,7 +57,7 @@ public sealed class EquipmentJourney : HeadlessGame
         var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
         ClickPiece(weapon);
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("EquipmentHandler.EquipsToRole"))
+        using (Server.Refuse(EquipmentRoutes.EquipsToRole.Name))
         {
             Click("Change");
             Click("EquipSixCheckBox/OK");
@@ -107,7 +107,7 @@ public sealed class EquipmentJourney : HeadlessGame
         ClickMaterial("CH07");
 
         var isResent = this.LoseOnce(
-            "EquipmentHandler.UpgradeEquipment",
+            EquipmentRoutes.UpgradeEquipment.Name,
             () => Click("EquipmentUpgradePanel/Enhance"),
             answer
         );
@@ -129,7 +129,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("Enhance");
         ClickMaterial("CH07");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("EquipmentHandler.UpgradeEquipment"))
+        using (Server.Refuse(EquipmentRoutes.UpgradeEquipment.Name))
         {
             Click("EquipmentUpgradePanel/Enhance");
             Click("MessageBox/OK");
@@ -299,7 +299,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("EquipPanel/Equip");
 
         Assert.False(IsShown("EquipPanel"));
-        Assert.Empty(Server.Requests("EquipmentHandler.EquipToRole"));
+        Assert.Empty(Server.Requests(EquipmentRoutes.EquipToRole.Name));
     }
 
     /// <summary>The Warden screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
@@ -335,7 +335,7 @@ public sealed class EquipmentJourney : HeadlessGame
         ExpectError(Refusal.ServerError);
         Click("Weapon");
         Click("Reset");
-        using (Server.Refuse("EquipmentHandler.ResetEquip"))
+        using (Server.Refuse(EquipmentRoutes.ResetEquip.Name))
         {
             Click("EquipResetPanel/Reset");
             Click("CostCurrencyCheckBox/OK");
@@ -351,7 +351,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("SwitchProp");
         Click("Substats/SwitchPropertyUI[1]");
         Click("Stones/SwitchPropItemUI[1]");
-        using (Server.Refuse("EquipmentHandler.SwitchEquipProp"))
+        using (Server.Refuse(EquipmentRoutes.SwitchEquipProp.Name))
         {
             Click("Switch");
             Click("CostCurrencyCheckBox/OK");
@@ -374,7 +374,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("Reset");
 
         var isResent = this.LoseOnce(
-            "EquipmentHandler.ResetEquip",
+            EquipmentRoutes.ResetEquip.Name,
             () =>
             {
                 Click("EquipResetPanel/Reset");

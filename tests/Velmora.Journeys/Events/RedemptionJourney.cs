@@ -6,7 +6,7 @@ namespace Velmora.Journeys.Events;
 
 public sealed class RedemptionJourney : HeadlessGame
 {
-    private const string Route = "RedemptionNumberHandler.CovertRedemptionNumber";
+    private static readonly string Route = RedemptionNumberRoutes.CovertRedemptionNumber.Name;
 
     [Fact]
     public void ACodeIsRedeemedByMailAndASecondTryIsToldItIsUsed()

@@ -4,8 +4,8 @@ namespace Velmora.Journeys.Events;
 
 public sealed class SignInJourney : HeadlessGame
 {
-    private const string MonthRoute = "MonthSignInHandler.SignIn";
-    private const string WeekRoute = "WeekSignInHandler.SignIn";
+    private static readonly string MonthRoute = MonthSignInRoutes.SignIn.Name;
+    private static readonly string WeekRoute = WeekSignInRoutes.SignIn.Name;
 
     public SignInJourney() => ShowsSignIns = true;
 

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.GM;
 
 public sealed class GMPanelJourney : HeadlessGame
 {
-    private const string ResetWar = "GuildWarGMHandler.GMResetWar";
+    private static readonly string ResetWar = GuildWarGMRoutes.GMResetWar.Name;
 
     private void OpenPanel()
     {
@@ -67,7 +67,7 @@ public sealed class GMPanelJourney : HeadlessGame
         Type("GMPanel/ValueInput", "5");
         Click("GMPanel/AddItem");
         See("'No item has the identifier'");
-        Assert.Single(Server.Requests("ItemHandler.GMAddItem"));
+        Assert.Single(Server.Requests(ItemRoutes.GMAddItem.Name));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Velmora.Journeys.GM;
 /// <summary>The panel's commands of several steps: delete passes one after another, and a test battle run in a room.</summary>
 public sealed class GMRoutinesJourney : HeadlessGame
 {
-    private const string DeleteEquips = "EquipmentHandler.GMDeleteAllEquips";
+    private static readonly string DeleteEquips = EquipmentRoutes.GMDeleteAllEquips.Name;
 
     private void OpenPanel()
     {
@@ -50,7 +50,7 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Click("GMPanel/'輪巡刪除多腳色'");
         See(told);
         Pass(1);
-        Assert.Empty(Server.Requests("RoleHandler.GMDeleteAllRoles"));
+        Assert.Empty(Server.Requests(RoleRoutes.GMDeleteAllRoles.Name));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Click("MessageBox/OK");
         Click("GMPanel/Close");
         Assert.Equal(("tester-copy", ""), (GMPanel.SaveID, GMPanel.SaveValue));
-        Assert.Single(Server.Requests("GMHandler.GMCloneAccount"));
+        Assert.Single(Server.Requests(GMRoutes.GMCloneAccount.Name));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(Server.Account.Info.CUID, Assert.Single(request.SupporterList));
         Assert.True(row.SceneObject.GetAllInChildren<ProgressBar>()[0].Value > 0);
         See("GuildAidItemInfoUI/'Given'");
-        Assert.Single(Server.Requests("GuildHandler.SupportGuildAid"));
+        Assert.Single(Server.Requests(GuildRoutes.SupportGuildAid.Name));
         var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
     }
@@ -134,7 +134,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(pointsOn, IsShown("CheckInPercentRewardPop/'more check-ins reach the next tier'"));
     }
 
-    private const string RequestAidRoute = "GuildHandler.RequestGuildAid";
+    private static readonly string RequestAidRoute = GuildRoutes.RequestGuildAid.Name;
 
     [Fact]
     public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineArrivesWhileItIsOpen()
@@ -155,7 +155,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            "GuildChatHandler.SentChat",
+            GuildChatRoutes.SentChat.Name,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
         );
         Pass(1.5f);
@@ -207,7 +207,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            "GuildChatHandler.SentChat",
+            GuildChatRoutes.SentChat.Name,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Anyone up for a patrol?") }
         );
         AMinuteLater();
@@ -240,6 +240,6 @@ public sealed class GuildContributionJourney : HeadlessGame
         See("GuildQuestPointPrgressBarUI/'0 / 0'");
         Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
-        Assert.Empty(Server.Requests("QuestHandler.RewardGuildQuest"));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest.Name));
     }
 }

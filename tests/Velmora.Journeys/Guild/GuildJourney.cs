@@ -71,7 +71,7 @@ public sealed class GuildJourney : HeadlessGame
 
         See($"'{toast}'");
         See("CreateGuildPanel");
-        Assert.Empty(Server.Requests("GuildHandler.CreateGuild"));
+        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild.Name));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class GuildJourney : HeadlessGame
         Found("Wayfarers");
 
         See("'Founding a guild takes 300,000 Coins.'");
-        Assert.Empty(Server.Requests("GuildHandler.CreateGuild"));
+        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild.Name));
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class GuildJourney : HeadlessGame
         Click("GuildDataUI[0]/ShowDetail");
         Click("ApplyJoin");
         See("'You left a guild lately.'");
-        Assert.Single(Server.Requests("GuildInvitationHandler.JoinGuild"));
+        Assert.Single(Server.Requests(GuildInvitationRoutes.JoinGuild.Name));
     }
 
     [Fact]

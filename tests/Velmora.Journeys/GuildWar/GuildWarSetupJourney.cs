@@ -43,7 +43,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
     [Fact]
     public void WithoutTheWarLoadedTheButtonLoadsItFirstAndAFailedLoadOpensNothing()
     {
-        const string Full = "GuildWarHandler.QueryFullGuildWarData";
+        var Full = GuildWarRoutes.QueryFullGuildWarData.Name;
         Skip(TimeSpan.FromDays(1));
         ExpectError("ServerError");
         using (Server.Refuse(Full))
@@ -53,12 +53,12 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         }
         Assert.False(IsShown("GuildWarPanel"));
         Assert.False(LoadingUI.IsShow);
-        Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync.Name));
         Click("MessageBox/OK");
 
         Click("EnterWar");
         See("GuildWarPanel/'Rest day'");
-        Assert.Single(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+        Assert.Single(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync.Name));
         Assert.NotNull(GameControl.Instance.AccountManager.GuildWarManager.GuildWarData);
     }
 
@@ -70,7 +70,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         this.EnterWar();
         var wars = GameControl.Instance.AccountManager.GuildWarManager;
         ExpectError("ServerError");
-        using (Server.Refuse("GuildWarHandler.SaveCastleInfoList"))
+        using (Server.Refuse(GuildWarRoutes.SaveCastleInfoList.Name))
             Click("AutoSetCastle");
         Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
         See("GuildWarPanel/'Not ready'");
@@ -80,7 +80,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         Click("MessageBox/OK");
         Assert.Equal(
             Others,
-            Server.Requests("GuildWarHandler.SaveCastleInfoList")[^1]["CastleIndexDefenderCUIDPair"]!.Count()
+            Server.Requests(GuildWarRoutes.SaveCastleInfoList.Name)[^1]["CastleIndexDefenderCUIDPair"]!.Count()
         );
         See("GuildWarPanel/'Ready for war'");
     }

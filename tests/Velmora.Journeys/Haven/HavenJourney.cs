@@ -51,7 +51,7 @@ public sealed class HavenJourney : HeadlessGame
         var again = Assert.Single(Server.Account.HavenHighCommandData.DispatchedQuests);
         Assert.Equal(team, again.DispatchedHeroIDs);
         Assert.True(again.FinishTime > TimeHelper.NowTime);
-        Assert.Equal(2, Server.Requests("HavenHighCommandHandler.DispatchQuest").Count());
+        Assert.Equal(2, Server.Requests(HavenHighCommandRoutes.DispatchQuest.Name).Count());
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class HavenJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         OpenHaven("HighCommand");
         ExpectError("DispatchRoleBusy");
-        using (Server.Refuse("HavenHighCommandHandler.DispatchQuest", "DispatchRoleBusy"))
+        using (Server.Refuse(HavenHighCommandRoutes.DispatchQuest.Name, "DispatchRoleBusy"))
             SendTwoOnTheFirstErrand();
         Click("MessageBox/OK");
         Assert.False(Find<DispatchTeamPanel>().QuestData.OnQuest);
@@ -99,7 +99,7 @@ public sealed class HavenJourney : HeadlessGame
         Click("TitleRewardBox/Close");
         See("HavenReactorPanel/RemainingArea");
         Click("Collect");
-        Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
+        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor.Name));
         Skip(TimeSpan.FromSeconds(HavenReactorData.CoolDownSceond));
         Pass(2);
         Assert.True(IsShown("HavenReactorPanel/RewardTips"));
@@ -198,7 +198,7 @@ public sealed class HavenJourney : HeadlessGame
         Click("TitleRewardBox/Close");
         Click("Collect");
         See("'The reactor is cooling down'");
-        Assert.Single(Server.Requests("HavenReactorHandler.RewardHavenReactor"));
+        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor.Name));
         Assert.True(reactor.IsFull);
     }
 
@@ -230,13 +230,24 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Contains(Server.Account.EquipmentContainer.Datas, piece => piece._id == locked);
     }
 
+    public static TheoryData<
+        string,
+        string,
+        string,
+        ELostAnswer
+    > ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToItCases =>
+        new()
+        {
+            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor.Name, ELostAnswer.Resend },
+            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor.Name, ELostAnswer.GiveUp },
+            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion.Name, ELostAnswer.Resend },
+            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion.Name, ELostAnswer.GiveUp },
+            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract.Name, ELostAnswer.Resend },
+            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract.Name, ELostAnswer.GiveUp },
+        };
+
     [Theory]
-    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.Resend)]
-    [InlineData("Reactor", "Collect", "HavenReactorHandler.RewardHavenReactor", ELostAnswer.GiveUp)]
-    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.Resend)]
-    [InlineData("StarForceLab", "RewardPotion", "HavenStarForceLabHandler.RewardPotion", ELostAnswer.GiveUp)]
-    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.Resend)]
-    [InlineData("StarForceLab", "ChargeTesseract", "HavenStarForceLabHandler.ChargeTesseract", ELostAnswer.GiveUp)]
+    [MemberData(nameof(ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToItCases))]
     public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(
         string building,
         string collect,
@@ -268,7 +279,7 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Reactor");
         Skip(TimeSpan.FromHours(1));
         ExpectError("HavenNotReady");
-        using (Server.Refuse("HavenReactorHandler.RewardHavenReactor", "HavenNotReady"))
+        using (Server.Refuse(HavenReactorRoutes.RewardHavenReactor.Name, "HavenNotReady"))
         {
             Click("Collect");
             See("MessageBox");
@@ -310,7 +321,7 @@ public sealed class HavenJourney : HeadlessGame
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
 
         var isResent = this.LoseOnce(
-            "StoreHandler.BuyCommodity",
+            StoreRoutes.BuyCommodity.Name,
             () =>
             {
                 Click("Goods[0]/Forge1");
@@ -334,7 +345,7 @@ public sealed class HavenJourney : HeadlessGame
         StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
         OpenHaven("Steel");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("StoreHandler.BuyCommodity"))
+        using (Server.Refuse(StoreRoutes.BuyCommodity.Name))
         {
             Click("Goods[0]/Forge1");
             Click("MessageBox/OK");
@@ -356,13 +367,13 @@ public sealed class HavenJourney : HeadlessGame
         Click("MessageBox/OK");
         var forged = Find<SteelStoreDropResultPanel>().EquipmentData!._id;
         ExpectError("Service Unavailable");
-        using (Server.Fail("EquipmentHandler.SellEquips"))
+        using (Server.Fail(EquipmentRoutes.SellEquips.Name))
         {
             Click("SteelStoreDropResultPanel/Sell");
             Click("SellMessageBox/OK");
             See("MessageBox/'cannot be reached'");
         }
-        using (Hold("EquipmentHandler.SellEquips"))
+        using (Hold(EquipmentRoutes.SellEquips.Name))
         {
             Click("MessageBox/OK");
             See("LoadingUI");
@@ -371,7 +382,7 @@ public sealed class HavenJourney : HeadlessGame
         WaitUntil(() => Server.Account.EquipmentContainer.Datas.TrueForAll(piece => piece._id != forged));
         Settle();
         Assert.False(IsShown("SteelStoreDropResultPanel"));
-        Assert.Empty(Server.Requests("EquipmentHandler.SwitchLock"));
+        Assert.Empty(Server.Requests(EquipmentRoutes.SwitchLock.Name));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/Expand");
         Click("ExpandBagPackCountPopUp/Confirm");
         See("ButtomPopupMessage/'Starglass'");
-        Assert.Empty(Server.Requests("ItemHandler.ExpandBagCount"));
+        Assert.Empty(Server.Requests(ItemRoutes.ExpandBagCount.Name));
 
         Server.EditAccount(it => it.SetCount(Starglass, 100));
         Restart();
@@ -103,7 +103,7 @@ public sealed class BagJourney : HeadlessGame
         Click("OpenBackpack");
         Click("EquipBackpackPanel/Expand");
         ExpectError("BagAtMaxSize");
-        using (Server.Refuse("ItemHandler.ExpandBagCount", "BagAtMaxSize"))
+        using (Server.Refuse(ItemRoutes.ExpandBagCount.Name, "BagAtMaxSize"))
             Click("ExpandBagPackCountPopUp/Confirm");
         See("ButtomPopupMessage/'cannot grow any further'");
         See("ExpandBagPackCountPopUp");
@@ -163,7 +163,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/SortOut");
         Click("SelectAll");
         ExpectError("EquipmentInUse");
-        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        using (Server.Refuse(EquipmentRoutes.SellEquips.Name, "EquipmentInUse"))
         {
             Click("EquipBackpackPanel/Sell");
             Click("SellMessageBox/OK");
@@ -257,7 +257,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/SortOut");
         Click("SelectAll");
         ExpectError("EquipmentInUse");
-        using (Server.Refuse("EquipmentHandler.SellEquips", "EquipmentInUse"))
+        using (Server.Refuse(EquipmentRoutes.SellEquips.Name, "EquipmentInUse"))
         {
             sale.OnSell(() => calls++);
             Click("SellMessageBox/OK");

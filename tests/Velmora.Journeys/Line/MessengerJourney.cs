@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Line;
 
 public sealed class MessengerJourney : HeadlessGame
 {
-    private const string Chose = "LineRoleInfoHandler.ChoseDialog";
+    private static readonly string Chose = LineRoleInfoRoutes.ChoseDialog.Name;
 
     private long Energy => Server.Account.ItemContainer.GetItemCount(LineRoleDramaInfo.LoveTalkEnergy);
 
@@ -105,7 +105,7 @@ public sealed class MessengerJourney : HeadlessGame
         Click("Collection");
         Click("LineCollectionRoleListUI/'Ashveil'");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("LineRoleInfoHandler.UpdateFocus"))
+        using (Server.Refuse(LineRoleInfoRoutes.UpdateFocus.Name))
         {
             Click("Follow");
             Click("MessageBox/OK");

@@ -1,45 +1,54 @@
+using Velmora.LocalServer.Routing;
 using Velmora.Tools.Lint;
 
 namespace Velmora.Journeys.Lint;
 
 public sealed class RouteLintTests
 {
-    private static readonly Dictionary<string, bool> Served = new()
-    {
-        ["RoleHandler.LockRole"] = false,
-        ["ItemHandler.GMAddItem"] = true,
-        ["ItemHandler.GMDropItems"] = false,
-    };
+    private static readonly Route[] Declared =
+    [
+        new Route<RoleLockRequest, RoleLockResult>("FixtureHandler.LockRole"),
+        new Route<NoRequest, AccountInfo>("FixtureHandler.GMReset"),
+        new Route<NoRequest, AccountInfo>("FixtureHandler.Gone"),
+    ];
 
     [Fact]
-    public void Every_unserved_route_must_be_a_known_gap_and_every_GM_route_needs_the_developer_switch()
+    public void A_route_must_be_served_with_its_types_its_GM_routes_for_developers_and_spelled_only_where_declared()
     {
-        HashSet<string> named =
-        [
-            "RoleHandler.LockRole",
-            "MadeUpHandler.Nothing",
-            "GuildHandler.Join",
-            "ItemHandler.GMAddItem",
-        ];
-        HashSet<string> known = ["GuildHandler.Join", "RoleHandler.LockRole", "GoneHandler.Old"];
+        var sources = new Dictionary<string, string>
+        {
+            ["src/Velmora.Game/Roles/FixtureRoutes.cs"] = """new("FixtureHandler.LockRole");""",
+            ["src/Velmora.Client/Features/Roles/FixtureManager.cs"] =
+                "Send(\n\"FixtureHandler.LockRole\");\n\"FixtureHandler.Typo\"",
+            ["tests/Velmora.Journeys/FixtureTests.cs"] =
+                """Send("FixtureHandler.GMReset"); Send("FixtureHandler.Unknown");""",
+        };
 
         Assert.Equal(
             [
-                "route MadeUpHandler.Nothing: the game names it and the server does not serve it",
-                "route RoleHandler.LockRole: served now, so take it out of the known gaps",
-                "route GoneHandler.Old: a known gap that the game no longer names",
-                "route ItemHandler.GMDropItems: a GM route that the server serves without --developer",
+                "route FixtureHandler.Gone: declared, and no handler serves it",
+                "route FixtureHandler.LockRole: the handler returns ServerBaseResult, and the route declares RoleLockResult",
+                "route FixtureHandler.GMReset: a GM route that the server serves without --developer",
+                "src/Velmora.Client/Features/Roles/FixtureManager.cs:2: spells the route FixtureHandler.LockRole; use FixtureRoutes.LockRole",
+                "src/Velmora.Client/Features/Roles/FixtureManager.cs:3: names FixtureHandler.Typo, which no route declares",
+                "tests/Velmora.Journeys/FixtureTests.cs:1: spells the route FixtureHandler.GMReset; use FixtureRoutes.GMReset",
             ],
-            new RouteLint(named, Served, known).FindProblems()
+            new RouteLint(Declared, [typeof(FixtureHandler)], sources).FindProblems()
         );
     }
 
     [Fact]
-    public void The_game_and_the_server_are_read_for_real()
+    public void The_routes_the_server_and_the_code_are_read_for_real()
     {
-        Assert.Contains("RoleHandler.LockRole", RouteLint.NamedByTheGame());
-        Assert.DoesNotContain(RouteLint.NamedByTheGame(), route => route.Contains(' ') || !route.Contains("Handler."));
-        Assert.False(RouteLint.ServedRoutes()["RoleHandler.LockRole"]);
+        Assert.Contains("src/Velmora.Client/Features/Roles/RoleManager.cs", RouteLint.Sources().Keys);
+        Assert.Contains("tools/Velmora.Tools/Lint/RouteLint.cs", RouteLint.Sources().Keys);
         Assert.Empty(new RouteLint().FindProblems());
+    }
+
+    private sealed class FixtureHandler : RouteHandler
+    {
+        public ServerBaseResult LockRole(RoleLockRequest inRequest) => new();
+
+        public AccountInfo GMReset() => new();
     }
 }

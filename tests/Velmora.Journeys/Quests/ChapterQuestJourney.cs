@@ -23,8 +23,8 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Assert.Equal(coins + 3000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
 
         // With nothing to claim, the claim sends nothing.
-        var claims = Server.Requests("QuestHandler.RewardQuest").Count;
+        var claims = Server.Requests(QuestRoutes.RewardQuest.Name).Count;
         Click("ChapterQuestPanel/ClaimAll");
-        Assert.Equal(claims, Server.Requests("QuestHandler.RewardQuest").Count);
+        Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest.Name).Count);
     }
 }

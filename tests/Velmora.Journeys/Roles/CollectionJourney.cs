@@ -42,12 +42,12 @@ public sealed class CollectionJourney : HeadlessGame
         OpenCollection();
         Click("Card/'Ashveil'");
         Click("SetLeader");
-        Assert.Empty(Server.Requests("RoleHandler.SetLeaderRole"));
+        Assert.Empty(Server.Requests(RoleRoutes.SetLeaderRole.Name));
         Click("Voice");
         foreach (var language in (string[])["'Japanese'", "'English'", "'English'", "'Japanese'"])
             Click(language);
         Click("Close");
-        Assert.Equal(2, Server.Requests("RoleSoundHandler.SetRoleSoundLanguage").Count);
+        Assert.Equal(2, Server.Requests(RoleSoundRoutes.SetRoleSoundLanguage.Name).Count);
 
         Click("Card/'Solenne'");
         Click("Lock");
@@ -64,7 +64,7 @@ public sealed class CollectionJourney : HeadlessGame
     {
         OpenCollection();
         ExpectError("RoleNotFound");
-        using (Server.Refuse("RoleHandler.LockRole", "RoleNotFound"))
+        using (Server.Refuse(RoleRoutes.LockRole.Name, "RoleNotFound"))
             Click("Lock");
         See("'no longer with you'");
         Assert.False(Find<ToggleButton>("Lock").IsSelect);
@@ -144,7 +144,7 @@ public sealed class CollectionJourney : HeadlessGame
         Click("Card/'Solenne'");
         Click("Back");
         See("Adventure");
-        Assert.Empty(Server.Requests("SceneHandler.BattleFail"));
+        Assert.Empty(Server.Requests(SceneRoutes.BattleFail.Name));
     }
 
     [Fact]
@@ -195,7 +195,7 @@ public sealed class CollectionJourney : HeadlessGame
         Click("Slot[0]");
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("RoleHandler.SellRoles"))
+        using (Server.Refuse(RoleRoutes.SellRoles.Name))
         {
             Click("SellRole");
             Click("MessageBox/OK");

@@ -50,7 +50,7 @@ public sealed class CommentJourney : HeadlessGame
     {
         OpenBoard();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("RoleCommentHandler.Query"))
+        using (Server.Refuse(RoleCommentRoutes.Query.Name))
         {
             Board.OnDisplayMore();
             Click("MessageBox/OK");

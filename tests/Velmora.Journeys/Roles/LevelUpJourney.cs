@@ -69,7 +69,7 @@ public sealed class LevelUpJourney : HeadlessGame
     {
         ChooseExperienceForAshveil();
 
-        var isResent = this.LoseOnce("RoleHandler.AddRoleExp", () => Click("AddExp"), answer);
+        var isResent = this.LoseOnce(RoleRoutes.AddRoleExp.Name, () => Click("AddExp"), answer);
 
         Assert.Equal(isResent, StoredHero.LV > 1);
         if (isResent)
@@ -84,7 +84,7 @@ public sealed class LevelUpJourney : HeadlessGame
     {
         ChooseExperienceForAshveil();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("RoleHandler.AddRoleExp"))
+        using (Server.Refuse(RoleRoutes.AddRoleExp.Name))
         {
             Click("AddExp");
             Click("MessageBox/OK");

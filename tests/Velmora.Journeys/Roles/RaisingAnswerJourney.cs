@@ -26,10 +26,16 @@ public sealed class RaisingAnswerJourney : HeadlessGame
         Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
     }
 
+    public static TheoryData<string, string> ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases =>
+        new()
+        {
+            { "star up", RoleRoutes.UpgradeRole.Name },
+            { "imprint", RoleRoutes.ImprintRole.Name },
+            { "awakening", RoleRoutes.RoleAwaken.Name },
+        };
+
     [Theory]
-    [InlineData("star up", "RoleHandler.UpgradeRole")]
-    [InlineData("imprint", "RoleHandler.ImprintRole")]
-    [InlineData("awakening", "RoleHandler.RoleAwaken")]
+    [MemberData(nameof(ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases))]
     public void ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgain(string screen, string route)
     {
         var (confirm, isRaised) = Open(screen);

@@ -73,7 +73,7 @@ public sealed class SkillUpgradeJourney : HeadlessGame
             it.SetCount(ItemStaticData.MoneyItemID, 5000);
         });
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("RoleHandler.UpgradeSkill"))
+        using (Server.Refuse(RoleRoutes.UpgradeSkill.Name))
         {
             Click("Upgrade");
             Click("SkillUpgradeCostItemCheckBox/OK");

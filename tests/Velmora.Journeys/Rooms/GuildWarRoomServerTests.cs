@@ -123,12 +123,12 @@ public sealed class GuildWarRoomServerTests : ServerPeers
         });
         if (defender is null)
         {
-            client.Send("GuildWarHandler.QueryFullGuildWarData", new JObject());
+            client.Send(GuildWarRoutes.QueryFullGuildWarData.Name, new JObject());
             return await Attack(castleID);
         }
         var ticket = client
             .Send(
-                "GuildWarHandler.CheckTicket",
+                GuildWarRoutes.CheckTicket.Name,
                 new GuildWarCheckTicketRequest { EnemyDefenderCUID = defender.CastleOf(castleID)!.DefenderCUID }
             )
             .ToRecord<GuildWarCheckTicketResult>();

@@ -23,9 +23,9 @@ public sealed class RTARoomJourney : HeadlessGame
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info));
         // The lobby asks for invitations by itself, which is how the server knows that the player is about.
-        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
         Peer.Client.Send(
-            "RTAHandler.CreateRTAInvitation",
+            RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
         );
 
@@ -65,9 +65,9 @@ public sealed class RTARoomJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info));
-        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
         Peer.Client.Send(
-            "RTAHandler.CreateRTAInvitation",
+            RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
         );
         Click("RTAInviteNotifyMessageBox/OK");
@@ -195,7 +195,7 @@ public sealed class RTARoomJourney : HeadlessGame
         See("RTARoomPanel/Invite");
 
         var listed = Peer
-            .Client.Send("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest())
+            .Client.Send(RoomRoutes.QueryRoomListByScene.Name, new RTAQueryRoomRequest())
             .ToRecord<RoomListResult>();
         Assert.Equal(
             ("Dawn court", "", 1),
@@ -232,9 +232,9 @@ public sealed class RTARoomJourney : HeadlessGame
     {
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info, inDirectUrl: peerUrl));
-        WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
         Peer.Client.Send(
-            "RTAHandler.CreateRTAInvitation",
+            RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
         );
         Click("RTAInviteNotifyMessageBox/OK");

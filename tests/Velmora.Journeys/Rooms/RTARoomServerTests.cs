@@ -156,7 +156,9 @@ public sealed class RTARoomServerTests : ServerPeers
 
         guestRoom.Dispose();
         await Request(hostRoom, ERTAReuest.Disconnect);
-        var back = guest.Client.Send("RTAHandler.QueryRTAInvitation", new JObject()).ToRecord<RTAInvitationContainer>();
+        var back = guest
+            .Client.Send(RTARoutes.QueryRTAInvitation.Name, new JObject())
+            .ToRecord<RTAInvitationContainer>();
         Assert.Equal(info._id, back.Room?._id);
 
         guestRoom = await Enter(guest, info);
@@ -235,14 +237,14 @@ public sealed class RTARoomServerTests : ServerPeers
     private static RoomDBInfo CreateRoom(Peer owner, string password) =>
         owner
             .Client.Send(
-                "RoomHandler.CreateRoomByScene",
+                RoomRoutes.CreateRoomByScene.Name,
                 new RTACreateRoomRequest { Name = "Practice", Password = password }
             )
             .ToRecord<RoomDBInfo>();
 
     private static List<RoomDBInfo> ListedRooms(Peer peer) =>
         peer
-            .Client.Send("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest())
+            .Client.Send(RoomRoutes.QueryRoomListByScene.Name, new RTAQueryRoomRequest())
             .ToRecord<RoomListResult>()
             .Rooms;
 

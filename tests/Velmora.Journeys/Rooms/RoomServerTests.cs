@@ -6,7 +6,7 @@ namespace Velmora.Journeys.Rooms;
 public sealed class RoomServerTests : ServerPeers
 {
     private const string SceneID = "1_2_15";
-    private const string Create = "RoomHandler.CreateRoomByScene";
+    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
 
     private WireClient client = null!;
     private AccountData account = null!;

@@ -8,10 +8,10 @@ namespace Velmora.Journeys.Servers;
 public sealed class PaidBattleServerTests : ServerPeers
 {
     private const string Device = "battle-peer";
-    private const string Ticket = "PVPHandler.PVPCheckTicket";
-    private const string ComputerEnd = "PVPHandler.NPCPVPBattleEnd";
-    private const string Finish = "SceneHandler.FinishScene";
-    private const string Fail = "SceneHandler.BattleFail";
+    private static readonly string Ticket = PVPRoutes.PVPCheckTicket.Name;
+    private static readonly string ComputerEnd = PVPRoutes.NPCPVPBattleEnd.Name;
+    private static readonly string Finish = SceneRoutes.FinishScene.Name;
+    private static readonly string Fail = SceneRoutes.BattleFail.Name;
     private const string Energy = ItemStaticData.EnergyItemID;
 
     private const string Computer = "EasyNPC_1";
@@ -40,7 +40,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     [Fact]
     public void WinsOnlyStatedAgainstTheComputerPayNothingAndOneFoughtIsPaid()
     {
-        client.Send("PVPHandler.QueryPVPData", new JObject());
+        client.Send(PVPRoutes.QueryPVPData.Name, new JObject());
         var before = Server.Account;
         for (var claimed = 0; claimed < Claims; claimed++)
         {
@@ -96,7 +96,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     public async Task AnArenaBoutCutOffByAStopOfTheServerIsLostOnceWhenItStartsAgain()
     {
         var enemy = client
-            .Send("PVPHandler.QueryPVPData", new JObject())
+            .Send(PVPRoutes.QueryPVPData.Name, new JObject())
             .ToRecord<QueryPVPDataResult>()
             .PVPData!.EnemyList[0];
         var ticket = client
@@ -124,14 +124,14 @@ public sealed class PaidBattleServerTests : ServerPeers
     {
         var mail = account.MailContainer.Mails.First(mail => !mail.IsReceived);
         var request = ReceivedMailsRequest.Create([mail._id]);
-        var sent = client.Body("MailHandler.ReceivedMails", request, requestID: "4f1c0de2");
+        var sent = client.Body(MailRoutes.ReceivedMails.Name, request, requestID: "4f1c0de2");
 
         var first = client.Put(sent);
         var paid = Stacks(Server.Account);
         Assert.StartsWith("{", first);
         Assert.Equal(first, client.Put(sent));
         Assert.Equal(first, client.Put(sent));
-        Assert.Contains("MailReceived", client.Put(client.Body("MailHandler.ReceivedMails", request, "9a0b7e31")));
+        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails.Name, request, "9a0b7e31")));
         Assert.Equal(paid, Stacks(Server.Account));
     }
 

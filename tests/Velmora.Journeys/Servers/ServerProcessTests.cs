@@ -54,7 +54,7 @@ public sealed class ServerProcessTests : IDisposable
         {
             var preset = new BattleTeamSetting { ID = "1", Name = $"{answered + 1}" };
             preset.TeamSetting.RolePosMap[HeroOf(answered + 1)] = 0;
-            client.Send("TeamSettingHandler.SaveTeamSetting", new SaveTeamSettingRequest { Team = preset });
+            client.Send(TeamSettingRoutes.SaveTeamSetting.Name, new SaveTeamSettingRequest { Team = preset });
             answered++;
         }
 
@@ -200,5 +200,5 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     private BulletinInfo Bulletin() =>
-        client.Send("GameServerDBSettingHandler.QueryBulletinInfoResult", new()).ToRecord<BulletinInfoResult>().Info;
+        client.Send(GameServerDBSettingRoutes.QueryBulletinInfoResult.Name, new()).ToRecord<BulletinInfoResult>().Info;
 }

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Account;
 
 public sealed class AccountRouteTests : RouteTest
 {
-    private const string Rename = "AccountHandler.ChangeName";
+    private static readonly string Rename = AccountRoutes.ChangeName.Name;
 
     public AccountRouteTests()
     {
@@ -56,24 +56,31 @@ public sealed class AccountRouteTests : RouteTest
     {
         var cuid = LogIn().Info.CUID;
 
-        AssertRefused("FrameNotOwned", "AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Gilded" });
+        AssertRefused(
+            "FrameNotOwned",
+            AccountRoutes.ChangeFrame.Name,
+            new ChangePlayerInfoRequest { Frame = "Gilded" }
+        );
         AssertRefused(
             "TextTooLong",
-            "AccountHandler.ChangeDialog",
+            AccountRoutes.ChangeDialog.Name,
             new ChangePlayerInfoRequest { Dialog = new('a', 51) }
         );
-        Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Plain" });
+        Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Plain" });
         Edit(it => it.Grant("Gilded"));
-        Call<JObject>("AccountHandler.ChangeFrame", new ChangePlayerInfoRequest { Frame = "Gilded" });
-        Call<JObject>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Oh, so\u0007ot!\u001b" });
+        Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Gilded" });
+        Call<JObject>(
+            AccountRoutes.ChangeDialog.Name,
+            new ChangePlayerInfoRequest { Dialog = "Oh, so\u0007ot!\u001b" }
+        );
 
         LogIn();
         var request = new PlayerCardRequest { CUID = cuid };
-        var card = Call<PlayerCardData>("AccountHandler.QueryPlayerCardData", request).BattleSupportData!;
+        var card = Call(AccountRoutes.QueryPlayerCardData, request).BattleSupportData!;
         Assert.Equal(("Gilded", "Oh, ****!"), (card.PlayerInfo.Frame, card.PlayerInfo.Dialog));
         Assert.Equal("H076", card.GetSupportRoleByJob(SupportJobType.Captain)!.RoleData!.StaticID);
         Assert.Equal("H011", card.GetSupportRoleByJob(SupportJobType.Caster)!.RoleData!.StaticID);
-        AssertRefused("NoAccount", "AccountHandler.QueryPlayerCardData", new PlayerCardRequest { CUID = 5 });
+        AssertRefused("NoAccount", AccountRoutes.QueryPlayerCardData.Name, new PlayerCardRequest { CUID = 5 });
     }
 
     [Fact]
@@ -93,7 +100,7 @@ public sealed class AccountRouteTests : RouteTest
         (long, bool) QueryAfterHours(int hours)
         {
             Advance(TimeSpan.FromHours(hours));
-            var status = Call<ServerBaseResult>("ServerStatusHandler.Query").AccountStatusList.Single();
+            var status = Call(ServerStatusRoutes.Query).AccountStatusList.Single();
             return (Account.ItemContainer.GetItemCount("2"), status.NeedDisplay);
         }
     }
@@ -107,16 +114,13 @@ public sealed class AccountRouteTests : RouteTest
 
         Advance(TimeSpan.FromDays(30));
 
-        Assert.Equal(
-            new(2026, 4, 29),
-            Call<ServerBaseResult>("ServerStatusHandler.Query").AccountStatusList.Single().EndTime
-        );
+        Assert.Equal(new(2026, 4, 29), Call(ServerStatusRoutes.Query).AccountStatusList.Single().EndTime);
     }
 
     [Fact]
     public void ATutorialIsPassedOnce()
     {
-        const string route = "TutorialHandler.CompleteTutorial";
+        var route = TutorialRoutes.CompleteTutorial.Name;
         LogIn(EAccountState.New);
 
         Call<TutorialResult>(route, new TutorialRequest { TutorialID = "0-1", ProcessTime = 40 });

@@ -33,8 +33,8 @@ public sealed class AccountStateTests : RouteTest
             ServerWorld.NeighbourCUIDs,
             cuid =>
                 Assert.InRange(
-                    Call<PlayerCardData>(
-                        "AccountHandler.QueryPlayerCardData",
+                    Call(
+                        AccountRoutes.QueryPlayerCardData,
                         new PlayerCardRequest { CUID = cuid }
                     ).BattleSupportData!.RoleDataList.Count,
                     3,

@@ -53,11 +53,11 @@ public sealed class LoginGateTests : RouteTest
         var signUp = Login(ELoginType.ID_Password, "finch", "owl").ToJson();
 
         var refusal = Assert.Throws<Refusal>(() =>
-            LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Stranger)
+            LoginGate.Of(Database).Before(Database, AccountRoutes.Login, signUp, Stranger)
         );
 
         Assert.Equal("TooManyNewAccounts", refusal.ID);
-        Assert.NotNull(LoginGate.Of(Database).Before(Database, "AccountHandler.Login", signUp, Neighbour));
+        Assert.NotNull(LoginGate.Of(Database).Before(Database, AccountRoutes.Login, signUp, Neighbour));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class LoginGateTests : RouteTest
     private string From(IPAddress sender, LoginInfo login) =>
         new RequestRouter(Database, new()).Answer(
             Encoding.UTF8.GetBytes(
-                new JObject { ["data"] = login.ToJson(), ["route"] = "AccountHandler.Login" }.ToWireText()
+                new JObject { ["data"] = login.ToJson(), ["route"] = AccountRoutes.Login.Name }.ToWireText()
             ),
             Origin,
             sender

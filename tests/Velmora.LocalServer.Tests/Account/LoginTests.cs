@@ -2,9 +2,9 @@ namespace Velmora.LocalServer.Tests.Account;
 
 public sealed class LoginTests : RouteTest
 {
-    private const string LoginRoute = "AccountHandler.Login";
-    private const string InfoRoute = "AccountHandler.QueryAccountInfo";
-    private const string BulletinRoute = "GameServerDBSettingHandler.QueryBulletinInfoResult";
+    private static readonly string LoginRoute = AccountRoutes.Login.Name;
+    private static readonly string InfoRoute = AccountRoutes.QueryAccountInfo.Name;
+    private static readonly string BulletinRoute = GameServerDBSettingRoutes.QueryBulletinInfoResult.Name;
 
     private static LoginInfo Device => Login(ELoginType.DeviceID, "lantern-device");
 

@@ -3,8 +3,8 @@ namespace Velmora.LocalServer.Tests.Adventure;
 /// <summary>Route tests that fight their battles as the game does, from the account as stored and the seed that it was issued.</summary>
 public abstract class SceneReportTest : RouteTest
 {
-    protected const string Finish = "SceneHandler.FinishScene";
-    protected const string Fail = "SceneHandler.BattleFail";
+    private protected static readonly string Finish = SceneRoutes.FinishScene.Name;
+    private protected static readonly string Fail = SceneRoutes.BattleFail.Name;
 
     /// <summary>Picks the player's side's action where the battle waits for it; none leaves it to the AI.</summary>
     protected delegate BattleAction? Chooser(BattleData battle, BattleRoleData actor);

@@ -122,21 +122,21 @@ public sealed class SceneRouteTests : SceneReportTest
     public void ALentHeroEarnsPointsForBothPlayersAndMoreBetweenFriends()
     {
         LogIn(EAccountState.MidGame);
-        var offers = Call<BattleSupportDataContainer>("SupportFriendHandler.QueryBattleSupportDataList");
+        var offers = Call(SupportFriendRoutes.QueryBattleSupportDataList);
         var support = offers.GetSupportRolesByJob(SupportJobType.Captain)[0];
         var invite = new FriendInviteRequest { PlayerCUID = support.PlayerInfo!.CUID };
         support.IsFriend = true;
         var points = Held(ItemStaticData.FriendpointItemID);
 
         Call<SceneRewardData>(Finish, Fight("1_1_1", support: support));
-        Call<PlayerInfo>("FriendHandler.SendFriendInviteRequest", invite);
+        Call(FriendRoutes.SendFriendInviteRequest, invite);
         Call<SceneRewardData>(Finish, Fight("1_1_1", support: support));
 
         Assert.Equal(BattleSupportData.OneTimeSupportCount, offers.Datas.Count);
         Assert.Equal(points + 5 + 10, Held(ItemStaticData.FriendpointItemID));
         Assert.Equal(15, Database.Transact(() => Database.All<StoredLending>().Single().Earnings.Point));
-        Assert.Single(Call<FriendContainer>("FriendHandler.QueryFriendContainer").FriendInfos);
-        AssertRefused(FriendError.AlreadyAcceptedFriendError, "FriendHandler.SendFriendInviteRequest", invite);
+        Assert.Single(Call(FriendRoutes.QueryFriendContainer).FriendInfos);
+        AssertRefused(FriendError.AlreadyAcceptedFriendError, FriendRoutes.SendFriendInviteRequest.Name, invite);
     }
 
     private long Held(string itemID) => Account.ItemContainer.GetItemCount(itemID);

@@ -5,11 +5,11 @@ namespace Velmora.LocalServer.Tests.Arena;
 
 public sealed class ArenaRouteTests : RouteTest
 {
-    private const string Query = "PVPHandler.QueryPVPData";
-    private const string Defence = "PVPHandler.SetPVPDefence";
-    private const string Ticket = "PVPHandler.PVPCheckTicket";
+    private static readonly string Query = PVPRoutes.QueryPVPData.Name;
+    private static readonly string Defence = PVPRoutes.SetPVPDefence.Name;
+    private static readonly string Ticket = PVPRoutes.PVPCheckTicket.Name;
     private const string Ticket4 = ItemStaticData.PVPEnterItemID;
-    private const string NPCEnd = "PVPHandler.NPCPVPBattleEnd";
+    private static readonly string NPCEnd = PVPRoutes.NPCPVPBattleEnd.Name;
 
     [Fact]
     public void TheFirstOpeningOffersTheNeighboursWithTeamsOfTheirOwn()
@@ -94,7 +94,7 @@ public sealed class ArenaRouteTests : RouteTest
         var enemy = Call<QueryPVPDataResult>(Query).PVPData!.EnemyList[0];
         Advance(TimeHelper.GetTimeToNextWeek() - TimeHelper.NowTime - TimeSpan.FromHours(2));
         AssertRefused("ArenaResting", Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id });
-        AssertRefused("ArenaResting", "PVPHandler.RefreshEnemyDataList");
+        AssertRefused("ArenaResting", PVPRoutes.RefreshEnemyDataList.Name);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Throws<Refusal>(() => Conclude(attacker, ticket.LogID, isWin: true));
         AssertRefused(
             "NeedServerBattle",
-            "PVPHandler.PVPBattleEnd",
+            PVPRoutes.PVPBattleEnd.Name,
             new PVPBattleEndRequest { EnemyLogID = ticket.LogID }
         );
 
@@ -133,8 +133,8 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal((attacker.Info.CUID, false, true), (log.PlayerInfo.CUID, log.IsWin, log.CanRevenge));
         Assert.False(Call<QueryPVPDataResult>(Query).IsShowBattleRecord);
 
-        var avenger = Call<PVPEnemyData>(
-            "PVPHandler.QueryRevengeEnemyData",
+        var avenger = Call(
+            PVPRoutes.QueryRevengeEnemyData,
             new QueryRevengeEnemyDataRequest { EnemyCUID = attacker.Info.CUID, LogID = log._id }
         );
         Edit(it => it.SetCount(Ticket4, 1));
@@ -148,7 +148,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal((false, false), (avenged.CanRevenge, avenged.RevengeSuccess));
         AssertRefused(
             "NoRevenge",
-            "PVPHandler.QueryRevengeEnemyData",
+            PVPRoutes.QueryRevengeEnemyData.Name,
             new QueryRevengeEnemyDataRequest { EnemyCUID = attacker.Info.CUID, LogID = log._id }
         );
     }
@@ -241,11 +241,11 @@ public sealed class ArenaRouteTests : RouteTest
         gold = Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
         AssertRefused(
             Refusal.BadRequest,
-            "PVPHandler.ChoosePVPWeekReward",
+            PVPRoutes.ChoosePVPWeekReward.Name,
             new ChoosePVPWeekRewardRequest { ItemStaticID = "1" }
         );
-        var chosen = Call<ChoosePVPWeekRewardResult>(
-            "PVPHandler.ChoosePVPWeekReward",
+        var chosen = Call(
+            PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
         Assert.True(chosen.LastWeekInfo!.IsChoosedReward);
@@ -255,14 +255,11 @@ public sealed class ArenaRouteTests : RouteTest
         );
         AssertRefused(
             "WeekRewardTaken",
-            "PVPHandler.ChoosePVPWeekReward",
+            PVPRoutes.ChoosePVPWeekReward.Name,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
 
-        var ranked = Call<GetPVPRankListResult>(
-            "PVPHandler.GetPVPRankList",
-            new GetPVPRankListRequest { Week = TimeHelper.NowGameWeek - 1 }
-        );
+        var ranked = Call(PVPRoutes.GetPVPRankList, new GetPVPRankListRequest { Week = TimeHelper.NowGameWeek - 1 });
         Assert.Equal(account.Info.CUID, Assert.Single(ranked.PVPRankInfoList).PlayerInfo.CUID);
     }
 
@@ -275,7 +272,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Null(Call<QueryPVPDataResult>(Query).PVPData!.LastWeekInfo);
         AssertRefused(
             "NoWeekReward",
-            "PVPHandler.ChoosePVPWeekReward",
+            PVPRoutes.ChoosePVPWeekReward.Name,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
     }
@@ -286,22 +283,22 @@ public sealed class ArenaRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, 30_000));
         Call<QueryPVPDataResult>(Query);
         Advance(TimeSpan.FromSeconds(1));
-        var free = Call<RefreshPVPEnemyListResult>("PVPHandler.RefreshEnemyDataList");
+        var free = Call(PVPRoutes.RefreshEnemyDataList);
         Assert.Equal(
             (0, 30_000L),
             (free.PVPInfo!.PayForRefreshEnemyCount, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID))
         );
-        Call<RefreshPVPEnemyListResult>("PVPHandler.RefreshEnemyDataList");
-        Call<RefreshPVPEnemyListResult>("PVPHandler.RefreshEnemyDataList");
+        Call(PVPRoutes.RefreshEnemyDataList);
+        Call(PVPRoutes.RefreshEnemyDataList);
         Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
-        AssertRefused("NotEnoughItem", "PVPHandler.RefreshEnemyDataList");
+        AssertRefused("NotEnoughItem", PVPRoutes.RefreshEnemyDataList.Name);
 
         Edit(it =>
         {
             it.SetCount(ItemStaticData.MoneyItemID, 10_000_000);
             it.Account.PVPData.Info.PayForRefreshEnemyCount = PVPInfo.MaxPayForRefreshCount;
         });
-        AssertRefused("RefreshLimit", "PVPHandler.RefreshEnemyDataList");
+        AssertRefused("RefreshLimit", PVPRoutes.RefreshEnemyDataList.Name);
     }
 
     [Fact]
@@ -315,7 +312,7 @@ public sealed class ArenaRouteTests : RouteTest
             Score = 9999,
             NowLV = 7,
         };
-        var info = Call<PVPInfo>("PVPHandler.SetIsShowRank", sent);
+        var info = Call(PVPRoutes.SetIsShowRank, sent);
         Assert.Equal((false, 0, 1), (info.IsShowRank, info.Score, info.NowLV));
     }
 

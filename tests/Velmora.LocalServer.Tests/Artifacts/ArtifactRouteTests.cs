@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Artifacts;
 
 public sealed class ArtifactRouteTests : RouteTest
 {
-    private const string Upgrade = "ArtifactHandler.Upgrade";
+    private static readonly string Upgrade = ArtifactRoutes.Upgrade.Name;
 
     [Fact]
     public void WearingAnotherHerosArtifactPaysBothTakeOffs()
@@ -22,10 +22,7 @@ public sealed class ArtifactRouteTests : RouteTest
         );
         var five = account.Artifacts.Datas.Single(artifact => artifact.StaticID == "A009");
 
-        var result = Call<ArtifactResult>(
-            "ArtifactHandler.Equip",
-            new ArtifactRequest { RoleID = second, ArtifactID = five._id }
-        );
+        var result = Call(ArtifactRoutes.Equip, new ArtifactRequest { RoleID = second, ArtifactID = five._id });
 
         Assert.Equal(
             (second, "A001", ""),
@@ -51,15 +48,15 @@ public sealed class ArtifactRouteTests : RouteTest
         var warriors = Edit(it => it.Grant("A003")).Drop.Items[0].Artifact!;
         AssertRefused(
             "ArtifactWrongJob",
-            "ArtifactHandler.Equip",
+            ArtifactRoutes.Equip.Name,
             new ArtifactRequest { RoleID = hero, ArtifactID = warriors._id }
         );
 
         var any = Edit(it => it.Grant("A001")).Drop.Items[0].Artifact!;
-        Call<ArtifactResult>("ArtifactHandler.Equip", new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
+        Call(ArtifactRoutes.Equip, new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
         AssertRefused(
             "ArtifactAlreadyWorn",
-            "ArtifactHandler.Equip",
+            ArtifactRoutes.Equip.Name,
             new ArtifactRequest { RoleID = hero, ArtifactID = any._id }
         );
     }

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Artifacts;
 
 public sealed class BackpackRouteTests : RouteTest
 {
-    private const string Sell = "ArtifactHandler.SellArtifacts";
+    private static readonly string Sell = ArtifactRoutes.SellArtifacts.Name;
 
     [Fact]
     public void ASalePaysCoinsAndDustForEveryCopyInsideEachArtifact()
@@ -56,9 +56,9 @@ public sealed class BackpackRouteTests : RouteTest
         var artifact = LogIn(adjust: it => it.Grant(FiveStar.ID)).Artifacts.Datas.Find(each => each.IsNew)!;
         var request = new ArtifactRequest { ArtifactID = artifact._id, UpdateNewIDs = [artifact._id] };
 
-        Assert.True(Call<ArtifactResult>("ArtifactHandler.Lock", request).NewArtifact!.IsLock);
-        Assert.False(Call<ArtifactResult>("ArtifactHandler.Lock", request).NewArtifact!.IsLock);
-        var seen = Call<ArtifactUpgradeResult>("ArtifactHandler.SetNewFalse", request);
+        Assert.True(Call(ArtifactRoutes.Lock, request).NewArtifact!.IsLock);
+        Assert.False(Call(ArtifactRoutes.Lock, request).NewArtifact!.IsLock);
+        var seen = Call(ArtifactRoutes.SetNewFalse, request);
 
         Assert.Equal([artifact._id], seen.Drop.Items.Select(entry => entry.Artifact!._id));
         Assert.False(Account.Artifacts.GetArtifactByID(artifact._id)!.IsNew);

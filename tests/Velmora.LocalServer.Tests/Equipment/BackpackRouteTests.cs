@@ -9,7 +9,7 @@ public sealed class BackpackRouteTests : RouteTest
         var coins = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         var request = EquipSellRequest.CreateRequest(pieces.Take(2).ToList());
 
-        var result = Call<ServerBaseResult>("EquipmentHandler.SellEquips", request);
+        var result = Call(EquipmentRoutes.SellEquips, request);
 
         Assert.Equal(request.IDs, result.CostItems.Select(sold => sold.Equipment!._id));
         Assert.Equal(ItemStaticData.MoneyItemID, result.Drop.Items[0].ItemStaticDataID);
@@ -37,7 +37,7 @@ public sealed class BackpackRouteTests : RouteTest
         };
         var sellable = pieces.First(piece => !piece.IsLock && !piece.IsEquiped)._id;
 
-        AssertRefused(errorID, "EquipmentHandler.SellEquips", new EquipSellRequest { IDs = [sellable, oddID] });
+        AssertRefused(errorID, EquipmentRoutes.SellEquips.Name, new EquipSellRequest { IDs = [sellable, oddID] });
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class BackpackRouteTests : RouteTest
             .Select(piece => piece._id)
             .ToList();
 
-        var result = Call<ServerBaseResult>("EquipmentHandler.SetNewFalse", new EquipRequest { UpdateNewIDs = ids });
+        var result = Call(EquipmentRoutes.SetNewFalse, new EquipRequest { UpdateNewIDs = ids });
 
         Assert.Equal(ids, result.Drop.Items.Select(entry => entry.Equipment!._id));
         Assert.DoesNotContain(Account.EquipmentContainer.Datas, piece => piece.IsNew);

@@ -4,7 +4,7 @@ using static WearingRouteTests;
 
 public sealed class StrengtheningRouteTests : RouteTest
 {
-    private const string Upgrade = "EquipmentHandler.UpgradeEquipment";
+    private static readonly string Upgrade = EquipmentRoutes.UpgradeEquipment.Name;
     private const string WeaponCharm = "CH01";
 
     [Fact]

@@ -4,8 +4,8 @@ using static WearingRouteTests;
 
 public sealed class SwitchingRouteTests : RouteTest
 {
-    private const string Switch = "EquipmentHandler.SwitchEquipProp";
-    private const string Reset = "EquipmentHandler.ResetEquip";
+    private static readonly string Switch = EquipmentRoutes.SwitchEquipProp.Name;
+    private static readonly string Reset = EquipmentRoutes.ResetEquip.Name;
     private const string ResetItem = "HERC";
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Equipment;
 
 public sealed class WearingRouteTests : RouteTest
 {
-    private const string Dress = "EquipmentHandler.EquipsToRole";
+    private static readonly string Dress = EquipmentRoutes.EquipsToRole.Name;
 
     [Fact]
     public void ASetGoesOnAtOnceAndPaysForWhatItDisplaces()
@@ -75,10 +75,7 @@ public sealed class WearingRouteTests : RouteTest
         var (oldRing, newRing) = (Piece(account, "E0105"), Piece(account, "E0165"));
         Edit(ledger => Stored(ledger, oldRing).EquipRole = hero._id);
 
-        var result = Call<EquipResult>(
-            "EquipmentHandler.EquipToRole",
-            new EquipRequest { RoleID = hero._id, EquipID = newRing._id }
-        );
+        var result = Call(EquipmentRoutes.EquipToRole, new EquipRequest { RoleID = hero._id, EquipID = newRing._id });
 
         Assert.Equal((newRing._id, oldRing._id), (result.NewEquip!._id, result.OldInRoleEquip!._id));
         Assert.Equal(newRing._id, Account.RoleDataContainer.GetRoleByID(hero._id)!.EquipmentMap["Ring"]._id);

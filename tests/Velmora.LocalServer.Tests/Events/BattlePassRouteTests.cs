@@ -5,7 +5,7 @@ namespace Velmora.LocalServer.Tests.Events;
 public sealed class BattlePassRouteTests : RouteTest
 {
     private const string Pass = "Almanac";
-    private const string Buy = "StoreHandler.BuyCommodity";
+    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
 
     private BattlePassData Stored => Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(Pass)!;
 
@@ -25,19 +25,19 @@ public sealed class BattlePassRouteTests : RouteTest
         });
         Assert.Equal(1, login.BattlePassDataContainer.GetBattlePassDataListByActivtyID(Pass)!.Rank);
 
-        var bought = Call<BattlePassResult>("BattlePassHandler.BuyRank", Ranks(2));
+        var bought = Call(BattlePassRoutes.BuyRank, Ranks(2));
         Assert.Equal(3, Assert.Single(bought.BattlePassList).Rank);
         Assert.Equal(800, Stock("2"));
 
         var coins = Stock("1");
-        var claimed = Call<BattlePassResult>("BattlePassHandler.GetAllNowRankReward", At(1));
+        var claimed = Call(BattlePassRoutes.GetAllNowRankReward, At(1));
         Assert.Equal([1, 2, 3], Assert.Single(claimed.BattlePassList).FreeRewarded.Order());
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
         Assert.Empty(Stored.PremiumRewarded);
 
-        AssertRefused(BattlePassHandler.NothingToClaim, "BattlePassHandler.GetAllNowRankReward", At(3));
-        AssertRefused(BattlePassHandler.NothingToClaim, "BattlePassHandler.GetRankReward", At(2));
-        AssertRefused(BattlePassHandler.RankNotReached, "BattlePassHandler.GetRankReward", At(4));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetAllNowRankReward.Name, At(3));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetRankReward.Name, At(2));
+        AssertRefused(BattlePassHandler.RankNotReached, BattlePassRoutes.GetRankReward.Name, At(4));
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
     }
 
@@ -86,17 +86,17 @@ public sealed class BattlePassRouteTests : RouteTest
         Assert.Equal(300, Stock("2"));
         AssertRefused("BattlePassUpgraded", Buy, upgrade);
 
-        Call<BattlePassResult>("BattlePassHandler.GetRankReward", At(1));
+        Call(BattlePassRoutes.GetRankReward, At(1));
         var pass = Stored;
         Assert.Equal(400, Stock("2"));
         Assert.Equal([1], pass.FreeRewarded);
         Assert.Equal([1], pass.PremiumRewarded);
 
         Call<BuyCommodityResult>(Buy, new BuyCommodityRequest { Record = new() { StaticID = "AlmanacSpecialPass" } });
-        var special = Call<BattlePassResult>("BattlePassHandler.GetSpecialReward", At(1));
+        var special = Call(BattlePassRoutes.GetSpecialReward, At(1));
         Assert.True(Assert.Single(special.BattlePassList).SpecialRewarded);
         Assert.Equal(1400, Stock("2"));
-        AssertRefused(BattlePassHandler.NothingToClaim, "BattlePassHandler.GetSpecialReward", At(1));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetSpecialReward.Name, At(1));
         Assert.Equal(350, Account.VIPInfo.TotalScore);
     }
 
@@ -106,7 +106,7 @@ public sealed class BattlePassRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount("2", 1000));
         var spent = Edit(it => it.Spend("3", 120));
         Assert.Equal((2, 100), (Assert.Single(spent.BattlePassList).Rank, Stored.Point));
-        Call<BattlePassResult>("BattlePassHandler.BuyRank", Ranks(3));
+        Call(BattlePassRoutes.BuyRank, Ranks(3));
 
         Advance(TimeSpan.FromDays(29));
         var login = LogIn();

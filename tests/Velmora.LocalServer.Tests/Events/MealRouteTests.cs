@@ -7,16 +7,16 @@ public sealed class MealRouteTests : RouteTest
     {
         var signUp = LogIn(EAccountState.PastPrologue).MailContainer.NewestMail;
         Advance(TimeSpan.FromHours(1));
-        Call<TimingMealResult>("TimingMealHandler.SentMeal", null);
-        Call<TimingMealResult>("TimingMealHandler.SentMeal", null);
+        Call(TimingMealRoutes.SentMeal);
+        Call(TimingMealRoutes.SentMeal);
         var first = Assert.Single(MailsAfter(signUp));
         Assert.NotEmpty(first.DropResult.Items);
 
         Advance(TimeSpan.FromHours(12));
-        Call<TimingMealResult>("TimingMealHandler.SentMeal", null);
+        Call(TimingMealRoutes.SentMeal);
         Assert.NotEqual(first.StaticID, Assert.Single(MailsAfter(first)).StaticID);
     }
 
     private List<MailData> MailsAfter(MailData? newest) =>
-        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", QueryNewestMailsRequest.Create(newest)).Mails;
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(newest)).Mails;
 }

@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class RedemptionRouteTests : RouteTest
 {
-    private const string Redeem = "RedemptionNumberHandler.CovertRedemptionNumber";
+    private static readonly string Redeem = RedemptionNumberRoutes.CovertRedemptionNumber.Name;
 
     [Fact]
     public void ACodeIsPaidByMailOnceToEachAccount()
@@ -82,5 +82,5 @@ public sealed class RedemptionRouteTests : RouteTest
     private static RedemptionNumberRequest Code(string number) => new() { Number = number };
 
     private List<MailData> MailsAfter(MailData? newest) =>
-        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", QueryNewestMailsRequest.Create(newest)).Mails;
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(newest)).Mails;
 }

@@ -4,8 +4,8 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class SignInRouteTests : RouteTest
 {
-    private const string Month = "MonthSignInHandler.SignIn";
-    private const string Week = "WeekSignInHandler.SignIn";
+    private static readonly string Month = MonthSignInRoutes.SignIn.Name;
+    private static readonly string Week = WeekSignInRoutes.SignIn.Name;
 
     [Fact]
     public void TheMonthCalendarPaysOneDayADayByMail()
@@ -92,5 +92,5 @@ public sealed class SignInRouteTests : RouteTest
     private static bool EventDayOf(DateTime time) => TimeHelper.GetDays(time) == TimeHelper.GetDays(TimeHelper.NowTime);
 
     private List<MailData> MailsAfter(MailData? newest) =>
-        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", QueryNewestMailsRequest.Create(newest)).Mails;
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(newest)).Mails;
 }

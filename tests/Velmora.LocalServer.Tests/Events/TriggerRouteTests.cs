@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class TriggerRouteTests : RouteTest
 {
-    private const string Notified = "StoreHandler.SetGiftCommodityListNotified";
-    private const string Showed = "StoreHandler.SetGiftsShowed";
+    private static readonly string Notified = StoreRoutes.SetGiftCommodityListNotified.Name;
+    private static readonly string Showed = StoreRoutes.SetGiftsShowed.Name;
 
     private static SetGiftCommodityListNotifiedRequest Pack =>
         new() { CommodityIDs = ["GiftProvisioner", "GiftProvisioner"] };

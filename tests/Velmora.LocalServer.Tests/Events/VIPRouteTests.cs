@@ -14,9 +14,9 @@ public sealed class VIPRouteTests : RouteTest
     {
         IsDeveloper = true;
         LogIn();
-        var info = Call<VIPInfo>("VIPHandler.GMSetVIPLv", new VIPLevelChange { GMSetVIPLv = asked });
+        var info = Call(VIPRoutes.GMSetVIPLv, new VIPLevelChange { GMSetVIPLv = asked });
         Assert.Equal(level, info.LV);
-        Assert.Equal(level, Call<VIPInfo>("VIPHandler.GetVIPInfo").LV);
+        Assert.Equal(level, Call(VIPRoutes.GetVIPInfo).LV);
         if (level > 0)
             Assert.Equal(VIPStaticData.GetStaticData(level - 1)!.NextLvScore, info.TotalScore);
     }
@@ -27,10 +27,7 @@ public sealed class VIPRouteTests : RouteTest
         IsDeveloper = true;
         LogIn();
         var gems = new BuyCommodityRequest { Record = new() { StaticID = "Diamond1" } };
-        Assert.Equal(
-            (50, 1),
-            (Call<BuyCommodityResult>("StoreHandler.BuyCommodity", gems).VIPInfo!.Score, Account.VIPInfo.LV)
-        );
+        Assert.Equal((50, 1), (Call(StoreRoutes.BuyCommodity, gems).VIPInfo!.Score, Account.VIPInfo.LV));
         Edit(it => it.Grant(ItemStaticData.VIPPointItemID, 200));
         Assert.Equal((250, 2), (Account.VIPInfo.TotalScore, Account.VIPInfo.LV));
     }

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class FriendRouteTests : RouteTest
 {
-    private const string Invite = "FriendHandler.SendFriendInviteRequest";
-    private const string Accept = "FriendHandler.AcceptFriendInvite";
+    private static readonly string Invite = FriendRoutes.SendFriendInviteRequest.Name;
+    private static readonly string Accept = FriendRoutes.AcceptFriendInvite.Name;
 
     private (AccountData Player, JObject Session) Player(string name = AccountBuilder.PlayerName)
     {
@@ -14,7 +14,7 @@ public sealed class FriendRouteTests : RouteTest
     private static FriendInviteRequest About(AccountData other) => new() { PlayerCUID = other.Info.CUID };
 
     private List<int> List(EFriendPanelType type) =>
-        Call<FriendContainer>("FriendHandler.QueryFriendContainer", new QueryFriendContainerRequest { Type = type })
+        Call(FriendRoutes.QueryFriendContainer, new QueryFriendContainerRequest { Type = type })
             .FriendInfos.ConvertAll(info => info.CUID);
 
     private void Befriend(int cuid, IEnumerable<int> others) =>
@@ -73,14 +73,16 @@ public sealed class FriendRouteTests : RouteTest
         Session = wrenSession;
         Assert.Equal([ash.Info.CUID], List(EFriendPanelType.FriendList));
         Assert.Empty(List(EFriendPanelType.SenderSelf));
-        Call<PlayerInfo>("FriendHandler.DeleteFriendData", About(ash));
+        Call(FriendRoutes.DeleteFriendData, About(ash));
         Assert.Empty(List(EFriendPanelType.FriendList));
-        AssertRefused("NotFriend", "FriendHandler.DeleteFriendData", About(ash));
+        AssertRefused("NotFriend", FriendRoutes.DeleteFriendData.Name, About(ash));
     }
 
+    public static TheoryData<string, bool> AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases =>
+        new() { { FriendRoutes.DeniedFriendInvite.Name, false }, { FriendRoutes.RemoveMyFriendInvite.Name, true } };
+
     [Theory]
-    [InlineData("FriendHandler.DeniedFriendInvite", false)]
-    [InlineData("FriendHandler.RemoveMyFriendInvite", true)]
+    [MemberData(nameof(AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases))]
     public void AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSide(string route, bool isBySender)
     {
         var (wren, wrenSession) = Player();
@@ -139,14 +141,18 @@ public sealed class FriendRouteTests : RouteTest
         Player("Goldfinch");
         var (self, _) = Player("Golden");
         List<string> Found(QuerySearchPlayerRequest request) =>
-            Call<FriendContainer>("FriendHandler.SearchFriendList", request).FriendInfos.ConvertAll(info => info.Name);
+            Call(FriendRoutes.SearchFriendList, request).FriendInfos.ConvertAll(info => info.Name);
 
         Assert.Equal(["Marigold", "Goldfinch"], Found(new() { Name = "GOLD" }));
         Assert.Equal(["Marigold"], Found(new() { CUID = $"{marigold.Info.CUID}" }));
         Assert.Equal(["Marigold"], Found(new() { Name = $" {marigold.Info.CUID} " }));
         Assert.Empty(Found(new() { CUID = $"{self.Info.CUID}" }));
         Assert.Empty(Found(new() { Name = "%_" }));
-        AssertRefused("SearchTooShort", "FriendHandler.SearchFriendList", new QuerySearchPlayerRequest { Name = "g" });
+        AssertRefused(
+            "SearchTooShort",
+            FriendRoutes.SearchFriendList.Name,
+            new QuerySearchPlayerRequest { Name = "g" }
+        );
     }
 
     [Fact]
@@ -158,7 +164,7 @@ public sealed class FriendRouteTests : RouteTest
         Call<PlayerInfo>(Invite, About(invited));
         Call<PlayerInfo>(Invite, new FriendInviteRequest { PlayerCUID = neighbour });
 
-        var offered = Call<FriendContainer>("FriendHandler.QueryRandomFriendList").FriendInfos.ConvertAll(i => i.CUID);
+        var offered = Call(FriendRoutes.QueryRandomFriendList).FriendInfos.ConvertAll(i => i.CUID);
 
         Assert.NotEmpty(offered);
         Assert.DoesNotContain(invited.Info.CUID, offered);

@@ -2,15 +2,15 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class InvitationCodeRouteTests : RouteTest
 {
-    private const string SetInput = "InvitationCodeHandler.SetInputCode";
-    private const string Reset = "InvitationCodeHandler.ResetInputCode";
+    private static readonly string SetInput = InvitationCodeRoutes.SetInputCode.Name;
+    private static readonly string Reset = InvitationCodeRoutes.ResetInputCode.Name;
 
     [Fact]
     public void AFriendsCodePaysByMailOnceAndCanBeChangedOnceAMonth()
     {
         var friend = LogIn();
         var own = LogIn();
-        var ownCode = Call<InvitationCodeResult>("InvitationCodeHandler.Query").InvitationCodeData.MyCode;
+        var ownCode = Call(InvitationCodeRoutes.Query).InvitationCodeData.MyCode;
         var friendCode = InvitationCodes.CodeOf(friend.Info.CUID);
         var mails = Account.MailContainer.Mails.Count;
 
@@ -52,21 +52,21 @@ public sealed class InvitationCodeRouteTests : RouteTest
         for (var buyer = 0; buyer < InvitationCodeData.MaxOtherRewardCount + 1; buyer++)
         {
             LogIn();
-            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
+            Call(StoreRoutes.BuyCommodity, buy);
             Call<InvitationCodeResult>(
                 SetInput,
                 new InvitationCodeRequest { InputCode = InvitationCodes.CodeOf(owner.Info.CUID) }
             );
-            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
-            Call<BuyCommodityResult>("StoreHandler.BuyCommodity", buy);
+            Call(StoreRoutes.BuyCommodity, buy);
+            Call(StoreRoutes.BuyCommodity, buy);
             Assert.Equal(1, Mails(InvitationRewards.PayRewardMailID));
         }
 
         Session = ownerSession;
-        var state = Call<InvitationCodeResult>("InvitationCodeHandler.Query").InvitationCodeData;
+        var state = Call(InvitationCodeRoutes.Query).InvitationCodeData;
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, state.OtherPayRewardCount);
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
-        Call<QueryNewestMailsResult>("MailHandler.QueryNewestMails", new QueryNewestMailsRequest());
+        Call(MailRoutes.QueryNewestMails, new QueryNewestMailsRequest());
         Assert.Equal(InvitationCodeData.MaxOtherRewardCount, Mails(InvitationRewards.OwnerRewardMailID));
     }
 }

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class SupportRouteTests : RouteTest
 {
-    private const string Update = "SupportFriendHandler.UpdateSupportFriendDatas";
-    private const string GetReward = "SupportFriendHandler.GetReward";
+    private static readonly string Update = SupportFriendRoutes.UpdateSupportFriendDatas.Name;
+    private static readonly string GetReward = SupportFriendRoutes.GetReward.Name;
 
     [Fact]
     public void ASlotTakesOneOwnHeroOfItsJobAndLocksIt()

@@ -14,13 +14,13 @@ public sealed class AccountStateRouteTests : RouteTest
         var energy = Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID);
         var gifts = Enumerable.Range(6, 3).Sum(level => AccountLevelStaticData.GetStaticData(level)!.AddEnergy);
 
-        Assert.Equal(8, Call<AccountInfo>("AccountHandler.GMAddLV", new GMAccountChange { GMAddLV = 3 }).LV);
+        Assert.Equal(8, Call(AccountRoutes.GMAddLV, new GMAccountChange { GMAddLV = 3 }).LV);
         Assert.Equal(energy + gifts, Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID));
 
-        var reset = Call<AccountInfo>("AccountHandler.GMResetLV", new GMAccountChange { GMAddLV = 2 });
+        var reset = Call(AccountRoutes.GMResetLV, new GMAccountChange { GMAddLV = 2 });
         Assert.Equal((2, 0), (reset.LV, reset.Exp));
         var top = AccountLevelStaticData.MaxLV;
-        Assert.Equal(top, Call<AccountInfo>("AccountHandler.GMResetLV", new GMAccountChange { GMAddLV = 999 }).LV);
+        Assert.Equal(top, Call(AccountRoutes.GMResetLV, new GMAccountChange { GMAddLV = 999 }).LV);
     }
 
     [Fact]
@@ -29,19 +29,19 @@ public sealed class AccountStateRouteTests : RouteTest
         LogIn();
         var row = ServerStatusStaticData.Rows.First(row => row.LifeTime > 0);
         var change = new GMStatusChange { StaticID = row.ID, Time = 90 };
-        AssertRefused("StatusNotHeld", "ServerStatusHandler.GMAddAccountStatusEndTime", change);
+        AssertRefused("StatusNotHeld", ServerStatusRoutes.GMAddAccountStatusEndTime.Name, change);
 
-        Call<ServerBaseResult>("ServerStatusHandler.GMAddAccountStatus", change);
+        Call(ServerStatusRoutes.GMAddAccountStatus, change);
         var end = Account.StatusContainer.GetStatus(row.ID)!.EndTime;
-        Call<ServerBaseResult>("ServerStatusHandler.GMAddAccountStatusEndTime", change);
+        Call(ServerStatusRoutes.GMAddAccountStatusEndTime, change);
         Assert.Equal(end.AddMinutes(90), Account.StatusContainer.GetStatus(row.ID)!.EndTime);
 
-        var removed = Call<ServerBaseResult>("ServerStatusHandler.GMRemoveAccountStatus", change);
+        var removed = Call(ServerStatusRoutes.GMRemoveAccountStatus, change);
         Assert.True(removed.AccountStatusList.Single().IsExpired);
         Assert.Null(Account.StatusContainer.GetStatus(row.ID));
         AssertRefused(
             "StatusNotFound",
-            "ServerStatusHandler.GMAddAccountStatus",
+            ServerStatusRoutes.GMAddAccountStatus.Name,
             new GMStatusChange { StaticID = "?" }
         );
     }
@@ -50,19 +50,16 @@ public sealed class AccountStateRouteTests : RouteTest
     public void StagesArePassedWithAllTheirStarsAndResetToNothing()
     {
         LogIn(EAccountState.New);
-        var passed = Call<SceneDataContainer>("SceneHandler.GMPassAllSceneData");
+        var passed = Call(SceneRoutes.GMPassAllSceneData);
         Assert.Equal(SceneStaticData.Rows.Count, passed.Scenes.Count(scene => scene.HasPass));
 
         var story = SceneStaticData.MainLineScenes.ElementAt(3).ID;
-        var one = Call<SceneData>("SceneHandler.GMResetSceneData", new SceneData { StaticID = story });
+        var one = Call(SceneRoutes.GMResetSceneData, new SceneData { StaticID = story });
         Assert.Equal((0, 0), (one.StarCount, one.PassCount));
         Assert.False(Account.SceneDataContainer.IsPass(story));
-        AssertRefused("SceneNotFound", "SceneHandler.GMResetSceneData", new SceneData { StaticID = "nowhere" });
+        AssertRefused("SceneNotFound", SceneRoutes.GMResetSceneData.Name, new SceneData { StaticID = "nowhere" });
 
-        Assert.DoesNotContain(
-            Call<SceneDataContainer>("SceneHandler.GMResetAllSceneData").Scenes,
-            scene => scene.StarCount > 0
-        );
+        Assert.DoesNotContain(Call(SceneRoutes.GMResetAllSceneData).Scenes, scene => scene.StarCount > 0);
     }
 
     [Fact]
@@ -73,13 +70,13 @@ public sealed class AccountStateRouteTests : RouteTest
         var inUse = Account.RoleDataContainer.Roles.Where(role => !role.CanCost).Select(role => role._id).ToHashSet();
         Assert.NotEmpty(inUse);
 
-        var result = Call<ServerBaseResult>("RoleHandler.GMDeleteAllRoles");
+        var result = Call(RoleRoutes.GMDeleteAllRoles);
         Assert.Equal(inUse, Account.RoleDataContainer.Roles.Select(role => role._id).ToHashSet());
         Assert.NotEmpty(result.CostItems);
 
         var wanted = own.RoleDataContainer.Roles.Take(2).Select(role => role._id).ToList();
-        var borrowed = Call<ServerBaseResult>(
-            "RoleHandler.GMQueryFightRoles",
+        var borrowed = Call(
+            RoleRoutes.GMQueryFightRoles,
             new GMRoleRequest { RoleID = string.Join('~', wanted), LV = own.Info.CUID }
         );
         Assert.Equal(wanted, borrowed.Roles.Select(role => role._id));
@@ -93,9 +90,9 @@ public sealed class AccountStateRouteTests : RouteTest
         var before = StoredAccounts();
         var login = Login(ELoginType.ID_Password, "copy-of-robin", "moth");
 
-        Call<ServerBaseResult>("GMHandler.GMCloneAccount", login);
-        AssertRefused("GMCloneLoginTaken", "GMHandler.GMCloneAccount", login);
-        AssertRefused("GMCloneNeedsLogin", "GMHandler.GMCloneAccount", Login(ELoginType.ID_Password, "x", ""));
+        Call(GMRoutes.GMCloneAccount, login);
+        AssertRefused("GMCloneLoginTaken", GMRoutes.GMCloneAccount.Name, login);
+        AssertRefused("GMCloneNeedsLogin", GMRoutes.GMCloneAccount.Name, Login(ELoginType.ID_Password, "x", ""));
 
         var copy = LogIn(login);
         Assert.NotEqual(original.Info.CUID, copy.Info.CUID);
@@ -105,7 +102,7 @@ public sealed class AccountStateRouteTests : RouteTest
         Assert.Equal(before.Count + 1, StoredAccounts().Count);
         AssertRefused(
             LoginInfo.PasswordError,
-            "AccountHandler.Login",
+            AccountRoutes.Login.Name,
             Login(ELoginType.ID_Password, "copy-of-robin", "candle")
         );
     }

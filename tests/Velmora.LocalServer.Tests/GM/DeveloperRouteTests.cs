@@ -8,14 +8,14 @@ public sealed class DeveloperRouteTests : RouteTest
     /// <summary>Debug routes whose names do not say GM, so that only their mark keeps them from players.</summary>
     public static TheoryData<string> UnprefixedDebugRoutes =>
         [
-            "GuildHandler.AllowReceiveGuildCheckInReward",
-            "GuildHandler.ClearGuildCheckInDonatedAidCount",
-            "GuildHandler.ClearJoinGuildCoolDown",
-            "GuildHandler.ClearPlayerGuildData",
-            "GuildHandler.RefreshGuildQuests",
-            "GuildItemHandler.AddGuildItem",
-            "GuildItemHandler.AddGuildMoney",
-            "GuildItemHandler.AddGuildCourage",
+            GuildRoutes.AllowReceiveGuildCheckInReward.Name,
+            GuildRoutes.ClearGuildCheckInDonatedAidCount.Name,
+            GuildRoutes.ClearJoinGuildCoolDown.Name,
+            GuildRoutes.ClearPlayerGuildData.Name,
+            GuildRoutes.RefreshGuildQuests.Name,
+            GuildItemRoutes.AddGuildItem.Name,
+            GuildItemRoutes.AddGuildMoney.Name,
+            GuildItemRoutes.AddGuildCourage.Name,
         ];
 
     [Theory]
@@ -25,7 +25,7 @@ public sealed class DeveloperRouteTests : RouteTest
         LogIn();
         var before = StoredAccounts();
         AssertRefused("UnknownRoute", route);
-        AssertRefused("UnknownRoute", "ItemHandler.GMAddItem", ItemData.CreateTempItemData("1", 5));
+        AssertRefused("UnknownRoute", ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData("1", 5));
         Assert.Equal(before, StoredAccounts());
     }
 
@@ -34,11 +34,11 @@ public sealed class DeveloperRouteTests : RouteTest
     {
         var arena = new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID };
         LogIn();
-        AssertRefused("UnknownScene", "RoomHandler.CreateRoomByScene", arena);
+        AssertRefused("UnknownScene", RoomRoutes.CreateRoomByScene.Name, arena);
 
         IsDeveloper = true;
         LogIn();
-        var room = Call<RoomDBInfo>("RoomHandler.CreateRoomByScene", arena);
+        var room = Call(RoomRoutes.CreateRoomByScene, arena);
         Assert.True(
             Database.Transact(() => Database.Find<Velmora.LocalServer.Rooms.StoredRoom>(room._id))!.IsDeveloperTest
         );
@@ -50,7 +50,7 @@ public sealed class DeveloperRouteTests : RouteTest
         IsDeveloper = true;
         LogIn(adjust: it => it.SetCount("1", 100));
 
-        var result = Call<ServerBaseResult>("ItemHandler.GMAddItem", ItemData.CreateTempItemData("1", 250));
+        var result = Call(ItemRoutes.GMAddItem, ItemData.CreateTempItemData("1", 250));
 
         Assert.Equal(("1", 250L), (result.Drop.Items.Single().ItemStaticDataID, result.Drop.Items.Single().Count));
         Assert.Equal(350, Account.ItemContainer.GetItemCount("1"));
@@ -66,7 +66,7 @@ public sealed class DeveloperRouteTests : RouteTest
         IsDeveloper = true;
         LogIn();
         var before = StoredAccounts();
-        AssertRefused(errorID, "ItemHandler.GMAddItem", ItemData.CreateTempItemData(itemID, count));
+        AssertRefused(errorID, ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData(itemID, count));
         Assert.Equal(before, StoredAccounts());
     }
 
@@ -75,7 +75,7 @@ public sealed class DeveloperRouteTests : RouteTest
     {
         IsDeveloper = true;
         var heroes = LogIn().RoleDataContainer.Roles.Count;
-        Call<ServerBaseResult>("ItemHandler.GMAddItem", ItemData.CreateTempItemData("H012", 3));
+        Call(ItemRoutes.GMAddItem, ItemData.CreateTempItemData("H012", 3));
         Assert.Equal(heroes + 3, Account.RoleDataContainer.Roles.Select(role => role._id).Distinct().Count());
     }
 
@@ -89,19 +89,15 @@ public sealed class DeveloperRouteTests : RouteTest
         LogIn();
         var request = new GMBagSizeRequest { EBagCountType = type, SetBackPackCount = size };
         if (errorID is not null)
-            AssertRefused(errorID, "ItemHandler.GMSetBackPack", request);
+            AssertRefused(errorID, ItemRoutes.GMSetBackPack.Name, request);
         else
-            Assert.Equal(
-                size,
-                Call<ExpandBagCountResult>("ItemHandler.GMSetBackPack", request)
-                    .AccountSaveData!.GetNowBagMaxCount(type)
-            );
+            Assert.Equal(size, Call(ItemRoutes.GMSetBackPack, request).AccountSaveData!.GetNowBagMaxCount(type));
 
         var largest = AccountSaveData.GetBagMaxCount(type);
         request.SetBackPackCount = largest;
-        Call<ExpandBagCountResult>("ItemHandler.GMSetBackPack", request);
+        Call(ItemRoutes.GMSetBackPack, request);
         request.SetBackPackCount = largest + 1;
-        AssertRefused("BagAtMaxSize", "ItemHandler.GMSetBackPack", request);
+        AssertRefused("BagAtMaxSize", ItemRoutes.GMSetBackPack.Name, request);
         Assert.Equal(largest, Account.AccountSaveData.GetNowBagMaxCount(type));
     }
 }

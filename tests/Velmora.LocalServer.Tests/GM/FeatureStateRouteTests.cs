@@ -14,8 +14,8 @@ public sealed class FeatureStateRouteTests : RouteTest
     public void APresidentTakenOutOfAGuildLeavesItToTheNextMemberAndMayJoinAnotherAtOnce()
     {
         var founder = LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
-        var guild = Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+        var guild = Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -28,13 +28,10 @@ public sealed class FeatureStateRouteTests : RouteTest
         );
         var founderSession = Session;
         var member = LogIn();
-        Call<AcceptGuildInvitationResult>(
-            "GuildInvitationHandler.JoinGuild",
-            new SendGuildInvitationRequest { RecipientID = guild.GuildSubInfo._id }
-        );
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = guild.GuildSubInfo._id });
 
-        Call<AccountInfo>(
-            "GuildHandler.GMClearPlayerGuildDataList",
+        Call(
+            GuildRoutes.GMClearPlayerGuildDataList,
             new GMGuildPlayers { GMClearPlayerGuildDataList = $"{founder.Info.CUID}" }
         );
 
@@ -46,7 +43,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.True(Account.PlayerGuildInfo.NextCanJoinGuildTime < TimeHelper.NowTime);
         AssertRefused(
             "NoAccount",
-            "GuildHandler.GMClearPlayerGuildDataList",
+            GuildRoutes.GMClearPlayerGuildDataList.Name,
             new GMGuildPlayers { GMClearPlayerGuildDataList = "12" }
         );
     }
@@ -64,8 +61,8 @@ public sealed class FeatureStateRouteTests : RouteTest
             )
         );
         var held = Account.StoreRecordContainer.Records[^1];
-        var moved = Call<CommodityRecord>(
-            "StoreHandler.GMAddLastResetTime",
+        var moved = Call(
+            StoreRoutes.GMAddLastResetTime,
             new GMCommodityRequest
             {
                 RecordID = held._id,
@@ -82,7 +79,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.Equal(expected, moved.LastResetTime);
         AssertRefused(
             "StoreRecordNotFound",
-            "StoreHandler.GMAddLastResetTime",
+            StoreRoutes.GMAddLastResetTime.Name,
             new GMCommodityRequest
             {
                 RecordID = "",
@@ -98,10 +95,10 @@ public sealed class FeatureStateRouteTests : RouteTest
     public void AnArenaLevelPutsThePlayerAtTheFootOfItsBand(int level)
     {
         LogIn(EAccountState.MidGame);
-        Call<PVPWeekInfo>("PVPHandler.GMSetPVPLV", new GMArenaChange { GMSetPVPLV = level });
+        Call(PVPRoutes.GMSetPVPLV, new GMArenaChange { GMSetPVPLV = level });
         var row = PVPLVStaticData.GetStaticData(level)!;
         Assert.Equal((row.MinScore, level), (Account.PVPData.Info.Score, Account.PVPData.Info.NowLV));
-        AssertRefused("ArenaLevelNotFound", "PVPHandler.GMSetPVPLV", new GMArenaChange { GMSetPVPLV = 999 });
+        AssertRefused("ArenaLevelNotFound", PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = 999 });
     }
 
     [Fact]
@@ -109,17 +106,14 @@ public sealed class FeatureStateRouteTests : RouteTest
     {
         LogIn(EAccountState.MidGame);
         var hero = Account.RoleDataContainer.Leader!;
-        var board = Call<RoleCommentResult>(
-            "RoleCommentHandler.Query",
-            new RoleCommentQueryRequest { RoleID = hero.StaticID }
-        );
+        var board = Call(RoleCommentRoutes.Query, new RoleCommentQueryRequest { RoleID = hero.StaticID });
         var comment = board.CommentList.First().Data;
 
-        Call<JObject>("RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = comment._id, Value = 4 });
+        Call(RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = comment._id, Value = 4 });
         Assert.Equal(comment.GoodCount + 4, GoodCountOf(hero.StaticID, comment._id));
-        Call<JObject>("RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = comment._id, Value = -3 });
+        Call(RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = comment._id, Value = -3 });
         Assert.Equal(comment.GoodCount + 1, GoodCountOf(hero.StaticID, comment._id));
-        AssertRefused("CommentNotFound", "RoleCommentHandler.GMAddGood", new GMCommentLikes { OID = "", Value = 1 });
+        AssertRefused("CommentNotFound", RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = "", Value = 1 });
     }
 
     private int GoodCountOf(string roleID, string commentID) =>

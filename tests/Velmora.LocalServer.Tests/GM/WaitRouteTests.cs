@@ -11,12 +11,12 @@ public sealed class WaitRouteTests : RouteTest
     public void AFullReactorIsCollectedAtOnceWithBothStoresFull()
     {
         LogIn(EAccountState.MidGame, it => it.PassScenes(HavenGates));
-        AssertRefused("HavenNotReady", "HavenReactorHandler.RewardHavenReactor");
+        AssertRefused("HavenNotReady", HavenReactorRoutes.RewardHavenReactor.Name);
 
-        var reactor = Call<HavenReactorData>("HavenReactorHandler.GMFullReactor");
+        var reactor = Call(HavenReactorRoutes.GMFullReactor);
         Assert.Equal((reactor.MoneyMax, reactor.DiamondMax), (reactor.Money, reactor.Diamond));
         var coins = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
-        Call<HavenReactorDropResult>("HavenReactorHandler.RewardHavenReactor");
+        Call(HavenReactorRoutes.RewardHavenReactor);
         Assert.True(Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) >= coins + (long)reactor.MoneyMax);
     }
 
@@ -24,13 +24,13 @@ public sealed class WaitRouteTests : RouteTest
     public void AMealSentThisHalfDayIsSentAgainAfterTheReset()
     {
         LogIn();
-        Call<TimingMealResult>("TimingMealHandler.SentMeal");
+        Call(TimingMealRoutes.SentMeal);
         var meals = Account.MailContainer.Mails.Count;
-        Call<TimingMealResult>("TimingMealHandler.SentMeal");
+        Call(TimingMealRoutes.SentMeal);
         Assert.Equal(meals, Account.MailContainer.Mails.Count);
 
-        Call<TimingMealData>("TimingMealHandler.GMResetLastSentMealTime");
-        Call<TimingMealResult>("TimingMealHandler.SentMeal");
+        Call(TimingMealRoutes.GMResetLastSentMealTime);
+        Call(TimingMealRoutes.SentMeal);
         Assert.Equal(meals + 1, Account.MailContainer.Mails.Count);
     }
 }

@@ -3,14 +3,14 @@ namespace Velmora.LocalServer.Tests.Guild;
 /// <summary>Donations, aid, the leaders' store, the guild's quests and its chat, between real accounts of one server.</summary>
 public sealed class GuildContributionRouteTests : RouteTest
 {
-    private const string DonateGold = "GuildHandler.DonateGold";
-    private const string DonateCourage = "GuildHandler.DonateCourage";
-    private const string RequestAid = "GuildHandler.RequestGuildAid";
-    private const string SupportAid = "GuildHandler.SupportGuildAid";
-    private const string Full = "GuildHandler.QueryFullGuildData";
-    private const string Buy = "GuildItemHandler.BuyGuildCommodity";
-    private const string Say = "GuildChatHandler.SentChat";
-    private const string Update = "GuildChatHandler.QueryUpdateGuildChatContainer";
+    private static readonly string DonateGold = GuildRoutes.DonateGold.Name;
+    private static readonly string DonateCourage = GuildRoutes.DonateCourage.Name;
+    private static readonly string RequestAid = GuildRoutes.RequestGuildAid.Name;
+    private static readonly string SupportAid = GuildRoutes.SupportGuildAid.Name;
+    private static readonly string Full = GuildRoutes.QueryFullGuildData.Name;
+    private static readonly string Buy = GuildItemRoutes.BuyGuildCommodity.Name;
+    private static readonly string Say = GuildChatRoutes.SentChat.Name;
+    private static readonly string Update = GuildChatRoutes.QueryUpdateGuildChatContainer.Name;
 
     private sealed record Member(AccountData Account, JObject Session)
     {
@@ -25,8 +25,8 @@ public sealed class GuildContributionRouteTests : RouteTest
             it.Account.Info.Name = name;
             it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
         });
-        Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+        Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -48,12 +48,8 @@ public sealed class GuildContributionRouteTests : RouteTest
             it.Account.Info.Name = name;
             adjust?.Invoke(it);
         });
-        var guild = Call<SearchGuildResult>("GuildHandler.SearchGuild", new SearchGuildRequest { Name = guildName })
-            .GuildDatas.Single();
-        Call<AcceptGuildInvitationResult>(
-            "GuildInvitationHandler.JoinGuild",
-            new SendGuildInvitationRequest { RecipientID = guild.Info._id }
-        );
+        var guild = Call(GuildRoutes.SearchGuild, new SearchGuildRequest { Name = guildName }).GuildDatas.Single();
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = guild.Info._id });
         return new(account, Session);
     }
 
@@ -87,7 +83,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var after = GuildAs(ada);
         Assert.Equal(20_000, after.ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
         Assert.Equal(before.Record.TotalDonatedGuildGold + 20_000, after.Record.TotalDonatedGuildGold);
-        Assert.Equal(before.Info.Exp + 4 * GuildHandler.GoldDonationExp, after.Info.Exp);
+        Assert.Equal(before.Info.Exp + 4 * GuildDonation.Gold.ExpPerDonation, after.Info.Exp);
 
         RefusedAs(ada, "NotEnoughDonations", DonateGold, Times(7));
         As<GuildMemberDonateResult>(ada, DonateGold, Times(6));
@@ -95,12 +91,18 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.Equal(50_000, GuildAs(ada).ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
     }
 
+    public static TheoryData<string, int, int, string> ADonationBeyondTheLimitOrThePurseTakesNothingCases =>
+        new()
+        {
+            { DonateCourage, 0, 2, "BadRequest" },
+            { DonateCourage, -1, 2, "BadRequest" },
+            { DonateCourage, 4, 9, "NotEnoughDonations" },
+            { DonateCourage, 3, 2, "NotEnoughItem" },
+            { DonateGold, 2, 0, "NotEnoughItem" },
+        };
+
     [Theory]
-    [InlineData(DonateCourage, 0, 2, "BadRequest")]
-    [InlineData(DonateCourage, -1, 2, "BadRequest")]
-    [InlineData(DonateCourage, 4, 9, "NotEnoughDonations")]
-    [InlineData(DonateCourage, 3, 2, "NotEnoughItem")]
-    [InlineData(DonateGold, 2, 0, "NotEnoughItem")]
+    [MemberData(nameof(ADonationBeyondTheLimitOrThePurseTakesNothingCases))]
     public void ADonationBeyondTheLimitOrThePurseTakesNothing(string route, int count, int owned, string errorID)
     {
         var ada = Joiner(
@@ -123,7 +125,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     {
         var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 10));
         As<GuildMemberDonateResult>(ada, DonateCourage, Times(3));
-        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
         RefusedAs(ada, "NotEnoughDonations", DonateCourage, Times(1));
 
         Advance(TimeSpan.FromDays(1));
@@ -221,7 +223,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         RefusedAs(bea, "NoAuthority", Buy, request);
         RefusedAs(leader, "NotEnoughItem", Buy, request);
         IsDeveloper = true;
-        As<AccountInfo>(leader, "GuildItemHandler.AddGuildMoney", new JObject { ["Count"] = buff.Price + 5 });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney.Name, new JObject { ["Count"] = buff.Price + 5 });
 
         var bought = As<BuyCommodityResult>(leader, Buy, request);
 
@@ -231,7 +233,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Session = bea.Session;
         Assert.NotNull(Account.StatusContainer.GetStatus(buff.ID));
         Assert.Equal(EGuildLogType.PresidentBuy, LastLogOf(leader).Type);
-        As<AccountInfo>(leader, "GuildItemHandler.AddGuildMoney", new JObject { ["Count"] = buff.Price });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney.Name, new JObject { ["Count"] = buff.Price });
         RefusedAs(leader, "BuffStillRunning", Buy, request);
 
         Advance(TimeSpan.FromHours(4.1));
@@ -245,7 +247,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var leader = Founder("Ada");
         var bea = Joiner("Bea", guildName: "Cinderhall");
         IsDeveloper = true;
-        As<AccountInfo>(leader, "GuildItemHandler.AddGuildCourage", new JObject { ["Count"] = 10 });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildCourage.Name, new JObject { ["Count"] = 10 });
         var frame = CommodityStaticData.GetStaticData("CaptainShop1")!;
         var request = new BuyCommodityRequest { Record = CommodityRecord.CreateRecord("", frame.ID), Count = 0 };
 
@@ -263,7 +265,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     private GuildLog LastLogOf(Member member) =>
         As<QueryGuildLogResult>(
             member,
-            "GuildHandler.QueryGuildLogList",
+            GuildRoutes.QueryGuildLogList.Name,
             new QueryGuildLogRequest { GuildID = GuildAs(member).Info._id }
         ).GuildLogs[^1];
 
@@ -288,7 +290,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.True(string.CompareOrdinal(first._id, second[0]._id) < 0);
         Assert.Equal(
             [first._id, second[0]._id],
-            As<GuildChatContainer>(ada, "GuildChatHandler.QueryGuildChatContainer").Chats.ConvertAll(line => line._id)
+            As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer.Name).Chats.ConvertAll(line => line._id)
         );
         Assert.Empty(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = second[0] }).Chats);
         Assert.Single(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = first }).Chats);
@@ -303,7 +305,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var ada = Joiner("Ada");
         RefusedAs(ada, errorID, Say, Line(content));
         RefusedAs(ada, "ChatLineTooLong", Say, Line(new string('a', GuildChatData.MostCharacters + 1)));
-        Assert.Empty(As<GuildChatContainer>(ada, "GuildChatHandler.QueryGuildChatContainer").Chats);
+        Assert.Empty(As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer.Name).Chats);
     }
 
     [Fact]
@@ -311,21 +313,21 @@ public sealed class GuildContributionRouteTests : RouteTest
     {
         LogIn();
         AssertRefused(GuildError.NoGuildKey, Say, Line("Anyone there?"));
-        AssertRefused(GuildError.NoGuildKey, "GuildChatHandler.QueryGuildChatContainer");
+        AssertRefused(GuildError.NoGuildKey, GuildChatRoutes.QueryGuildChatContainer.Name);
     }
 
     [Fact]
     public void TheGuildsMilestonesPayEachMemberOnceAWeek()
     {
         var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 3));
-        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
-        AssertRefused("NothingToClaim", "QuestHandler.RewardGuildQuest");
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest.Name);
         var milestone = GuildAs(ada)
             .GuildQuestList.First(quest => quest.StaticData!.Condition == EQuestCondition.GetGuildItemCount);
         IsDeveloper = true;
         As<AccountInfo>(
             ada,
-            "GuildItemHandler.AddGuildItem",
+            GuildItemRoutes.AddGuildItem.Name,
             new JObject
             {
                 ["StaticID"] = milestone.StaticData!.ConditionID,
@@ -333,30 +335,30 @@ public sealed class GuildContributionRouteTests : RouteTest
             }
         );
 
-        var claim = Call<QuestRewardResultContainer>("QuestHandler.RewardGuildQuest");
+        var claim = Call(QuestRoutes.RewardGuildQuest);
 
         Assert.Contains(milestone.StaticID, claim.PlayerGuildInfo.PlayerGuildQuestSave.RewardedGuildQuestList);
         Assert.NotEmpty(claim.Drop.Items);
         Assert.Equal(GuildAs(ada).GuildQuestList.Count, claim.GuildQuestDataList.Count);
-        AssertRefused("NothingToClaim", "QuestHandler.RewardGuildQuest");
+        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest.Name);
     }
 
     [Fact]
     public void AMembersOwnGuildQuestCountsItsDeedsAndPaysTheGuildItsMerit()
     {
         var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 100_000));
-        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
         As<GuildMemberDonateResult>(ada, DonateGold, Times(10));
         var row = QuestStaticData.GetStaticData("GuildDonateWeek")!;
         Assert.True(Account.QuestContainer.GetQuestByStaticID(row.ID)!.IsFinish);
 
-        var claim = Call<QuestRewardResultContainer>("QuestHandler.RewardQuest", QuestRequest.Create(row.ID));
+        var claim = Call(QuestRoutes.RewardQuest, QuestRequest.Create(row.ID));
 
         var guild = GuildAs(ada);
         var merit = DropStaticData.DropItems(row.GuildDrops, null).Items.Single().Item!;
         Assert.Equal(merit.Count, guild.ItemContainer.GetItemCount(merit.StaticID));
         Assert.Equal(guild.GuildQuestList.Count, claim.Results.Single().GuildQuestDataList.Count);
-        AssertRefused("QuestRewarded", "QuestHandler.RewardQuest", QuestRequest.Create(row.ID));
+        AssertRefused("QuestRewarded", QuestRoutes.RewardQuest.Name, QuestRequest.Create(row.ID));
     }
 
     [Fact]

@@ -3,17 +3,23 @@ namespace Velmora.LocalServer.Tests.Guild;
 /// <summary>What players outside a guild can see of it and fill in it.</summary>
 public sealed partial class GuildRouteTests
 {
+    public static TheoryData<string> AGuildsMemosAreShownToItsMembersAloneCases =>
+        new() { { GuildRoutes.QueryPartialGuildData.Name }, { GuildRoutes.QueryPartialGuildDataForGuildWar.Name } };
+
     [Theory]
-    [InlineData("GuildHandler.QueryPartialGuildData")]
-    [InlineData("GuildHandler.QueryPartialGuildDataForGuildWar")]
+    [MemberData(nameof(AGuildsMemosAreShownToItsMembersAloneCases))]
     public void AGuildsMemosAreShownToItsMembersAlone(string route)
     {
         var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
         var guild = Found(ada);
-        As<GuildRecord>(ada, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = "Meet at noon" });
         As<GuildRecord>(
             ada,
-            "GuildHandler.RewriteGuildWarMemo",
+            GuildRoutes.RewriteGuildMemo.Name,
+            new RewriteGuildMemoRequest { NewMemo = "Meet at noon" }
+        );
+        As<GuildRecord>(
+            ada,
+            GuildRoutes.RewriteGuildWarMemo.Name,
             new RewriteGuildMemoRequest { NewMemo = "North gate" }
         );
         var request = new QueryGuildDataRequest { GuildID = guild.Info._id };
@@ -44,7 +50,7 @@ public sealed partial class GuildRouteTests
 
         As<SendGuildInvitationResult>(
             ada,
-            "GuildInvitationHandler.InvitePlayer",
+            GuildInvitationRoutes.InvitePlayer.Name,
             new SendGuildInvitationRequest { RecipientCUID = wanted.CUID }
         );
 
@@ -53,7 +59,7 @@ public sealed partial class GuildRouteTests
         var invitation = Assert.Single(
             As<QueryGuildInvitationResult>(
                 wanted,
-                "GuildInvitationHandler.QueryInvitation",
+                GuildInvitationRoutes.QueryInvitation.Name,
                 new QueryGuildInvitationRequest()
             ).InviterList
         );
@@ -80,18 +86,18 @@ public sealed partial class GuildRouteTests
         var guild = FoundWith(ada, bo);
         const string Hostile = "\u001b[2J\u0007Hi\u0000 all\u202e";
 
-        As<GuildRecord>(ada, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = Hostile });
+        As<GuildRecord>(ada, GuildRoutes.RewriteGuildMemo.Name, new RewriteGuildMemoRequest { NewMemo = Hostile });
         As<GuildChatContainer>(
             ada,
-            "GuildChatHandler.SentChat",
+            GuildChatRoutes.SentChat.Name,
             new GuildChatRequest { GuildChatData = new() { Content = Hostile } }
         );
         var manage = Founding(intro: Hostile);
         manage.GuildInfo.Icon = guild.Info.Icon;
-        As<CreateGuildResult>(ada, "GuildHandler.ManageGuild", manage);
+        As<CreateGuildResult>(ada, GuildRoutes.ManageGuild.Name, manage);
 
         var seen = As<QueryGuildDataResult>(bo, Full).GuildData;
-        var chat = As<GuildChatContainer>(bo, "GuildChatHandler.QueryGuildChatContainer").Chats;
+        var chat = As<GuildChatContainer>(bo, GuildChatRoutes.QueryGuildChatContainer.Name).Chats;
         Assert.Equal(["[2JHi all"], new[] { seen.Record.GuildMemo, seen.Info.Intro, chat[^1].Content }.Distinct());
     }
 }

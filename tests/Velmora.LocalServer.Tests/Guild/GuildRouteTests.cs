@@ -4,10 +4,10 @@ namespace Velmora.LocalServer.Tests.Guild;
 
 public sealed partial class GuildRouteTests : RouteTest
 {
-    private const string Create = "GuildHandler.CreateGuild";
-    private const string Full = "GuildHandler.QueryFullGuildData";
-    private const string Join = "GuildInvitationHandler.JoinGuild";
-    private const string SignUp = "GuildInvitationHandler.SignUpGuild";
+    private static readonly string Create = GuildRoutes.CreateGuild.Name;
+    private static readonly string Full = GuildRoutes.QueryFullGuildData.Name;
+    private static readonly string Join = GuildInvitationRoutes.JoinGuild.Name;
+    private static readonly string SignUp = GuildInvitationRoutes.SignUpGuild.Name;
 
     private sealed record Captain(AccountData Account, JObject Session)
     {
@@ -52,9 +52,7 @@ public sealed partial class GuildRouteTests : RouteTest
     private static ModifyAuthorityRequest About(Captain member) => new() { MemberCUID = member.CUID };
 
     private GuildData Seeded(string name) =>
-        Call<SearchGuildResult>("GuildHandler.SearchGuild", new SearchGuildRequest { Name = name })
-            .GuildDatas.Single()
-            .DeepClone();
+        Call(GuildRoutes.SearchGuild, new SearchGuildRequest { Name = name }).GuildDatas.Single().DeepClone();
 
     private GuildData Found(Captain president)
     {
@@ -72,7 +70,7 @@ public sealed partial class GuildRouteTests : RouteTest
         {
             As<AcceptGuildInvitationResult>(
                 president,
-                "GuildInvitationHandler.AcceptSignUp",
+                GuildInvitationRoutes.AcceptSignUp.Name,
                 new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! }
             );
         }
@@ -104,7 +102,7 @@ public sealed partial class GuildRouteTests : RouteTest
     private List<GuildLog> LogsOf(Captain member, GuildData guild) =>
         As<QueryGuildLogResult>(
             member,
-            "GuildHandler.QueryGuildLogList",
+            GuildRoutes.QueryGuildLogList.Name,
             new QueryGuildLogRequest { GuildID = guild.Info._id }
         ).GuildLogs;
 
@@ -146,22 +144,22 @@ public sealed partial class GuildRouteTests : RouteTest
         RefusedAs(bo, "AlreadySignUp", SignUp, To(guild.Info._id));
         Session = bo.Session;
         Assert.True(
-            Call<QueryGuildDataResult>(
-                "GuildHandler.QueryPartialGuildData",
+            Call(
+                GuildRoutes.QueryPartialGuildData,
                 new QueryGuildDataRequest { GuildID = guild.Info._id }
             ).IsAlreadySignUp
         );
         var applicant = Assert.Single(
             As<QueryGuildInvitationResult>(
                 ada,
-                "GuildInvitationHandler.QueryInvitation",
+                GuildInvitationRoutes.QueryInvitation.Name,
                 new QueryGuildInvitationRequest { IsQueryByGuild = true }
             ).Applicants
         );
         Assert.Equal(bo.CUID, applicant.PlayerInfo.CUID);
         var accepted = As<AcceptGuildInvitationResult>(
             ada,
-            "GuildInvitationHandler.AcceptSignUp",
+            GuildInvitationRoutes.AcceptSignUp.Name,
             new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! }
         );
 
@@ -204,7 +202,7 @@ public sealed partial class GuildRouteTests : RouteTest
         var lanterns = Seeded("Lanternward");
         As<AcceptGuildInvitationResult>(bo, Join, To(lanterns.Info._id));
 
-        var info = As<AccountInfo>(bo, "GuildHandler.LeaveGuild");
+        var info = As<AccountInfo>(bo, GuildRoutes.LeaveGuild.Name);
 
         Assert.Null(info.GuildSubInfo);
         Assert.Equal(TimeHelper.NowTime.AddDays(2), Account.PlayerGuildInfo.NextCanJoinGuildTime);
@@ -222,42 +220,42 @@ public sealed partial class GuildRouteTests : RouteTest
         var (ada, bo, cy, di) = (NewCaptain("Ada"), NewCaptain("Bo"), NewCaptain("Cy"), NewCaptain("Di"));
         FoundWith(ada, bo, cy, di);
 
-        RefusedAs(bo, "NoAuthority", "GuildHandler.UpgradeAuthority", About(cy));
-        RefusedAs(bo, "NoAuthority", "GuildHandler.KickMember", About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.UpgradeAuthority.Name, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(cy));
         RefusedAs(
             bo,
             "NoAuthority",
-            "GuildHandler.RewriteGuildMemo",
+            GuildRoutes.RewriteGuildMemo.Name,
             new RewriteGuildMemoRequest { NewMemo = "Hi all" }
         );
-        RefusedAs(bo, "NoAuthority", "GuildHandler.ManageGuild", new CreateGuildRequest());
-        RefusedAs(bo, "NoAuthority", "GuildHandler.DissolveGuild");
-        As<PlayerGuildInfo>(ada, "GuildHandler.UpgradeAuthority", About(bo));
-        As<PlayerGuildInfo>(ada, "GuildHandler.UpgradeAuthority", About(cy));
-        RefusedAs(ada, "RankUnchanged", "GuildHandler.UpgradeAuthority", About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.ManageGuild.Name, new CreateGuildRequest());
+        RefusedAs(bo, "NoAuthority", GuildRoutes.DissolveGuild.Name);
+        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority.Name, About(bo));
+        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority.Name, About(cy));
+        RefusedAs(ada, "RankUnchanged", GuildRoutes.UpgradeAuthority.Name, About(cy));
 
-        RefusedAs(bo, "NoAuthority", "GuildHandler.KickMember", About(cy));
-        RefusedAs(bo, "NoAuthority", "GuildHandler.KickMember", About(ada));
-        As<GuildRecord>(bo, "GuildHandler.RewriteGuildMemo", new RewriteGuildMemoRequest { NewMemo = "Hi all" });
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(ada));
+        As<GuildRecord>(bo, GuildRoutes.RewriteGuildMemo.Name, new RewriteGuildMemoRequest { NewMemo = "Hi all" });
         // The war plan is the president's alone.
         RefusedAs(
             bo,
             "NoAuthority",
-            "GuildHandler.RewriteGuildWarMemo",
+            GuildRoutes.RewriteGuildWarMemo.Name,
             new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
         );
         As<GuildRecord>(
             ada,
-            "GuildHandler.RewriteGuildWarMemo",
+            GuildRoutes.RewriteGuildWarMemo.Name,
             new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
         );
-        As<PlayerGuildInfo>(bo, "GuildHandler.KickMember", About(di));
+        As<PlayerGuildInfo>(bo, GuildRoutes.KickMember.Name, About(di));
 
         RefusedAs(di, GuildError.NoGuildKey, Full);
         Assert.Null(Account.Info.GuildSubInfo);
-        RefusedAs(ada, "GuildHasMembers", "GuildHandler.DissolveGuild");
-        RefusedAs(ada, "PresidentCannotLeave", "GuildHandler.LeaveGuild");
-        var replaced = As<ModifyAuthorityResult>(ada, "GuildHandler.ReplacePresident", About(bo));
+        RefusedAs(ada, "GuildHasMembers", GuildRoutes.DissolveGuild.Name);
+        RefusedAs(ada, "PresidentCannotLeave", GuildRoutes.LeaveGuild.Name);
+        var replaced = As<ModifyAuthorityResult>(ada, GuildRoutes.ReplacePresident.Name, About(bo));
         Assert.Equal(
             [PlayerGuildInfo.VicePresidentAuthority, PlayerGuildInfo.PresidentAuthority],
             replaced.ReplaceMemberList.Select(each => each.Authority)
@@ -277,13 +275,13 @@ public sealed partial class GuildRouteTests : RouteTest
     {
         var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
         FoundWith(ada, bo);
-        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
 
-        RefusedAs(bo, "PresidentStillActive", "GuildHandler.ReplacePresidentByMember", About(ada));
+        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember.Name, About(ada));
         Advance(TimeSpan.FromDays(6));
-        RefusedAs(bo, "PresidentStillActive", "GuildHandler.ReplacePresidentByMember", About(ada));
+        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember.Name, About(ada));
         Advance(TimeSpan.FromDays(2));
-        As<ModifyAuthorityResult>(bo, "GuildHandler.ReplacePresidentByMember", About(ada));
+        As<ModifyAuthorityResult>(bo, GuildRoutes.ReplacePresidentByMember.Name, About(ada));
 
         Assert.Equal(PlayerGuildInfo.MemberAuthority, RankOf(bo, ada));
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, RankOf(bo, bo));
@@ -298,23 +296,23 @@ public sealed partial class GuildRouteTests : RouteTest
         Session = bo.Session;
         var before = Account.ItemContainer.GetItemCount(badge);
 
-        As<GuildMemberCheckInResult>(bo, "GuildHandler.GuildMemberCheckIn");
+        As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn.Name);
         Assert.Equal(before + PlayerGuildInfo.CheckInRewardCount, Account.ItemContainer.GetItemCount(badge));
-        RefusedAs(bo, "AlreadyCheckIn", "GuildHandler.GuildMemberCheckIn");
-        RefusedAs(bo, "NoCheckInReward", "GuildHandler.GuildMemberDayCheckReward");
-        As<GuildMemberCheckInResult>(ada, "GuildHandler.GuildMemberCheckIn");
+        RefusedAs(bo, "AlreadyCheckIn", GuildRoutes.GuildMemberCheckIn.Name);
+        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward.Name);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
 
         Advance(TimeSpan.FromDays(1));
-        var today = As<GuildMemberCheckInResult>(bo, "GuildHandler.GuildMemberCheckIn");
+        var today = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn.Name);
         Assert.True(today.PlayerGuildData.PlayerGuildInfo.CanLastDayCheckReward);
-        var reward = As<GuildMemberCheckInResult>(bo, "GuildHandler.GuildMemberDayCheckReward");
+        var reward = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberDayCheckReward.Name);
 
         Assert.NotEmpty(reward.Drop.Items);
         Assert.False(reward.PlayerGuildData.PlayerGuildInfo.CanLastDayCheckReward);
         var guild = As<QueryGuildDataResult>(bo, Full).GuildData;
         Assert.Equal((2, 1), (guild.Record.LastCheckInCount, guild.Record.NowCheckInCount));
         Assert.NotEmpty(guild.ItemContainer.Items);
-        RefusedAs(bo, "NoCheckInReward", "GuildHandler.GuildMemberDayCheckReward");
+        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward.Name);
     }
 
     [Fact]
@@ -328,14 +326,14 @@ public sealed partial class GuildRouteTests : RouteTest
         var applicants = As<QueryGuildDataResult>(ada, Full).Applicants;
         As<AcceptGuildInvitationResult>(
             ada,
-            "GuildInvitationHandler.AcceptSignUp",
+            GuildInvitationRoutes.AcceptSignUp.Name,
             new AcceptGuildInvitationRequest { InvitationID = applicants[0].InvitationID! }
         );
 
         RefusedAs(
             ada,
             "GuildFull",
-            "GuildInvitationHandler.AcceptSignUp",
+            GuildInvitationRoutes.AcceptSignUp.Name,
             new AcceptGuildInvitationRequest { InvitationID = applicants[1].InvitationID! }
         );
         RefusedAs(cy, "GuildFull", SignUp, To(guild.Info._id));
@@ -348,35 +346,35 @@ public sealed partial class GuildRouteTests : RouteTest
         var guild = Found(ada);
         var search = As<QuerySearchPlayerResult>(
             ada,
-            "GuildInvitationHandler.QueryNoGuildPlayerInfoList",
+            GuildInvitationRoutes.QueryNoGuildPlayerInfoList.Name,
             new QuerySearchPlayerRequest { Name = "Bo" }
         );
         Assert.Equal([bo.CUID], search.PlayerInfos.Select(each => each.CUID));
         As<SendGuildInvitationResult>(
             ada,
-            "GuildInvitationHandler.InvitePlayer",
+            GuildInvitationRoutes.InvitePlayer.Name,
             new SendGuildInvitationRequest { RecipientCUID = bo.CUID }
         );
         RefusedAs(
             ada,
             "AlreadyInvited",
-            "GuildInvitationHandler.InvitePlayer",
+            GuildInvitationRoutes.InvitePlayer.Name,
             new SendGuildInvitationRequest { RecipientCUID = bo.CUID }
         );
 
         var inviter = Assert.Single(
             As<QueryGuildInvitationResult>(
                 bo,
-                "GuildInvitationHandler.QueryInvitation",
+                GuildInvitationRoutes.QueryInvitation.Name,
                 new QueryGuildInvitationRequest()
             ).InviterList
         );
         Assert.Equal(guild.Info._id, inviter.GuildData.Info._id);
         var accept = new AcceptGuildInvitationRequest { InvitationID = inviter.InvitationID };
-        RefusedAs(cy, "NoInvitation", "GuildInvitationHandler.AcceptGuildInvitation", accept);
-        As<AcceptGuildInvitationResult>(bo, "GuildInvitationHandler.AcceptGuildInvitation", accept);
+        RefusedAs(cy, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
+        As<AcceptGuildInvitationResult>(bo, GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
         Assert.Equal(guild.Info._id, Account.Info.GuildSubInfo?._id);
-        RefusedAs(bo, "NoInvitation", "GuildInvitationHandler.AcceptGuildInvitation", accept);
+        RefusedAs(bo, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
     }
 
     [Fact]
@@ -392,7 +390,7 @@ public sealed partial class GuildRouteTests : RouteTest
             {
                 var data = (JObject)About(member).ToJson();
                 data.Merge(president.Session);
-                var body = new JObject { ["data"] = data, ["route"] = "GuildHandler.UpgradeAuthority" };
+                var body = new JObject { ["data"] = data, ["route"] = GuildRoutes.UpgradeAuthority.Name };
                 var answer = Send(Encoding.UTF8.GetBytes(body.ToWireText()));
                 Assert.StartsWith("{", answer);
             }
@@ -407,7 +405,7 @@ public sealed partial class GuildRouteTests : RouteTest
         var bo = NewCaptain("Bo");
         NewCaptain("Cy");
 
-        var guilds = As<SearchGuildResult>(bo, "GuildHandler.SearchGuild", new SearchGuildRequest()).GuildDatas;
+        var guilds = As<SearchGuildResult>(bo, GuildRoutes.SearchGuild.Name, new SearchGuildRequest()).GuildDatas;
         Assert.Equal(["Lanternward", "Mothlight"], guilds.Select(guild => guild.Info.Name).Order());
         foreach (var summary in guilds)
         {

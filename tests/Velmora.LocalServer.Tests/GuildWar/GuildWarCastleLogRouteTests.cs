@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>The logs that a castle's detail shows: its defender's finished battles of this war that the guild fought.</summary>
 public sealed class GuildWarCastleLogRouteTests : GuildWarFixture
 {
-    private const string Logs = "GuildWarHandler.QueryGuildWarBattleLogListByAccount";
+    private static readonly string Logs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount.Name;
     private const int Defender = 95_000_123;
 
     [Fact]

@@ -12,10 +12,10 @@ public sealed class GuildWarDissolveRouteTests : GuildWarFixture
         Advance(TimeSpan.FromDays(1));
         Assert.NotNull(WarAs(President).EnemyCampData);
         foreach (var member in Members.Skip(1))
-            As<AccountInfo>(member, "GuildHandler.LeaveGuild");
+            As<AccountInfo>(member, GuildRoutes.LeaveGuild.Name);
 
-        RefusedAs(President, GuildError.OnGuildWarKey, "GuildHandler.DissolveGuild");
+        RefusedAs(President, GuildError.OnGuildWarKey, GuildRoutes.DissolveGuild.Name);
         Advance(TimeSpan.FromDays(1));
-        As<AccountInfo>(President, "GuildHandler.DissolveGuild");
+        As<AccountInfo>(President, GuildRoutes.DissolveGuild.Name);
     }
 }

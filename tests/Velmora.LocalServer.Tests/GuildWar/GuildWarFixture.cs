@@ -3,11 +3,11 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>A guild of real accounts that is old enough for the war, whose members defend with their starting Wardens.</summary>
 public abstract class GuildWarFixture : RouteTest
 {
-    protected const string Full = "GuildWarHandler.QueryFullGuildWarData";
-    protected const string Sync = "GuildWarHandler.QueryGuildWarDataForSync";
-    protected const string SaveTeams = "GuildWarHandler.SavePlayerDefenceTeamGroup";
-    protected const string SaveCastles = "GuildWarHandler.SaveCastleInfoList";
-    protected const string ReadyList = "GuildWarHandler.QueryGuildWarPlayerInfoList";
+    private protected static readonly string Full = GuildWarRoutes.QueryFullGuildWarData.Name;
+    private protected static readonly string Sync = GuildWarRoutes.QueryGuildWarDataForSync.Name;
+    private protected static readonly string SaveTeams = GuildWarRoutes.SavePlayerDefenceTeamGroup.Name;
+    private protected static readonly string SaveCastles = GuildWarRoutes.SaveCastleInfoList.Name;
+    private protected static readonly string ReadyList = GuildWarRoutes.QueryGuildWarPlayerInfoList.Name;
 
     /// <summary>Experience enough for the level from which a guild takes part.</summary>
     private const int WarLevelExp = 40_000;
@@ -33,8 +33,8 @@ public abstract class GuildWarFixture : RouteTest
     )
     {
         var founder = LogIn(state, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
-        var guild = Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+        var guild = Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo
@@ -56,10 +56,7 @@ public abstract class GuildWarFixture : RouteTest
         for (var index = 1; index < count; index++)
         {
             var account = LogIn(state);
-            Call<AcceptGuildInvitationResult>(
-                "GuildInvitationHandler.JoinGuild",
-                new SendGuildInvitationRequest { RecipientID = GuildID }
-            );
+            Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = GuildID });
             Members.Add(new(account, Session));
         }
         if (withTeams)

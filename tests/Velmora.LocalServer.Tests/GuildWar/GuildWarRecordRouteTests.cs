@@ -4,13 +4,13 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// members' record of the last war, and the developers' shortcuts.</summary>
 public sealed class GuildWarRecordRouteTests : GuildWarFixture
 {
-    private const string WarLogs = "GuildWarHandler.QueryGuildWarBattleLogByGIDandWarID";
-    private const string OneLog = "GuildWarHandler.QueryGuildWarBattleLogByID";
-    private const string PlayerLogs = "GuildWarHandler.QueryGuildWarBattleLogListByAccount";
-    private const string Rank = "GuildWarHandler.QueryNowGuildWarRank";
-    private const string PastWars = "GuildWarHandler.QueryGuildWarCampaignLog";
-    private const string Fame = "GuildWarHandler.QuerySeasonTop3List";
-    private const string MemberCastles = "GuildWarHandler.QueryGuilWarCastleDataForResultShow";
+    private static readonly string WarLogs = GuildWarRoutes.QueryGuildWarBattleLogByGIDandWarID.Name;
+    private static readonly string OneLog = GuildWarRoutes.QueryGuildWarBattleLogByID.Name;
+    private static readonly string PlayerLogs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount.Name;
+    private static readonly string Rank = GuildWarRoutes.QueryNowGuildWarRank.Name;
+    private static readonly string PastWars = GuildWarRoutes.QueryGuildWarCampaignLog.Name;
+    private static readonly string Fame = GuildWarRoutes.QuerySeasonTop3List.Name;
+    private static readonly string MemberCastles = GuildWarRoutes.QueryGuilWarCastleDataForResultShow.Name;
 
     [Fact]
     public void AnAttackIsReadByTheTwoGuildsThatFoughtItOnceItHasEnded()
@@ -135,10 +135,10 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         FoundGuild(1);
         (string Route, int Length, bool IsKept)[] cases =
         [
-            ("GuildHandler.RewriteGuildWarMemo", 380, true),
-            ("GuildHandler.RewriteGuildWarMemo", 381, false),
-            ("GuildHandler.RewriteGuildMemo", 50, true),
-            ("GuildHandler.RewriteGuildMemo", 51, false),
+            (GuildRoutes.RewriteGuildWarMemo.Name, 380, true),
+            (GuildRoutes.RewriteGuildWarMemo.Name, 381, false),
+            (GuildRoutes.RewriteGuildMemo.Name, 50, true),
+            (GuildRoutes.RewriteGuildMemo.Name, 51, false),
         ];
         foreach (var (route, length, isKept) in cases)
         {
@@ -176,7 +176,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         });
         As<GuildWarCampData>(
             President,
-            "GuildWarGMHandler.GMSetWarSeasonID",
+            GuildWarGMRoutes.GMSetWarSeasonID.Name,
             new JObject { ["GuildWarSeasonID"] = "3" }
         );
 
@@ -209,10 +209,10 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
             RefusedAs(President, "UnknownRoute", $"GuildWarGMHandler.{route}");
 
         IsDeveloper = true;
-        RefusedAs(President, GuildWarGMHandler.NoWarTodayError, "GuildWarGMHandler.GMCheckMatch");
+        RefusedAs(President, GuildWarGMHandler.NoWarTodayError, GuildWarGMRoutes.GMCheckMatch.Name);
         var ranked = As<GuildWarData>(
             President,
-            "GuildWarGMHandler.GMAddRankScore",
+            GuildWarGMRoutes.GMAddRankScore.Name,
             new JObject { ["GMAddRankScore"] = 250 }
         );
         Assert.Equal(
@@ -222,23 +222,23 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         Assert.NotNull(ranked.MyCampData.MainCastel);
 
         Advance(TimeSpan.FromDays(1));
-        var paired = As<GuildWarData>(President, "GuildWarGMHandler.GMCheckMatch");
+        var paired = As<GuildWarData>(President, GuildWarGMRoutes.GMCheckMatch.Name);
         Assert.NotNull(paired.EnemyCampData);
-        var low = As<GuildWarCampData>(President, "GuildWarGMHandler.GMSetAllCastleHPLow");
+        var low = As<GuildWarCampData>(President, GuildWarGMRoutes.GMSetAllCastleHPLow.Name);
         Assert.All(low.CastleInfoList, castle => Assert.Equal(1, castle.NowHP));
-        var whole = As<GuildWarData>(President, "GuildWarGMHandler.GMResetWar");
+        var whole = As<GuildWarData>(President, GuildWarGMRoutes.GMResetWar.Name);
         Assert.All(whole.EnemyCampData!.CastleInfoList, castle => Assert.Equal(castle.MaxHP, castle.NowHP));
         var scored = As<GuildWarData>(
             President,
-            "GuildWarGMHandler.GMAddNowDamageScore",
+            GuildWarGMRoutes.GMAddNowDamageScore.Name,
             new JObject { ["GMAddNowDamageScore"] = 90 }
         );
         Assert.Equal(90, scored.MyCampData.TotalDamageScore);
-        Assert.Equal(0, As<GuildWarCampData>(President, "GuildWarGMHandler.GMResetCampaign").TotalDamageScore);
+        Assert.Equal(0, As<GuildWarCampData>(President, GuildWarGMRoutes.GMResetCampaign.Name).TotalDamageScore);
         RefusedAs(
             President,
             Refusal.BadRequest,
-            "GuildWarGMHandler.GMAddNowDamageScore",
+            GuildWarGMRoutes.GMAddNowDamageScore.Name,
             new JObject { ["GMAddNowDamageScore"] = "lots" }
         );
     }
@@ -253,7 +253,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         var clockWar = As<QueryGuildWarDataResult>(President, Full).GuildWarData.NowWarID;
         As<GuildWarCampData>(
             President,
-            "GuildWarGMHandler.GMSetGuildWarID",
+            GuildWarGMRoutes.GMSetGuildWarID.Name,
             new JObject
             {
                 ["GuildWarID"] = "20991231",

@@ -36,7 +36,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
 
         var saved = As<GuildWarPlayerInfo>(President, SaveTeams, TeamsOf(Account));
         Assert.True(saved.IsReadyWar);
-        var self = As<GuildWarPlayerInfo>(President, "GuildWarHandler.QueryGuildWarSelfPlayerInfo");
+        var self = As<GuildWarPlayerInfo>(President, GuildWarRoutes.QueryGuildWarSelfPlayerInfo.Name);
         Assert.Equal(saved.DefenceTeamData.AllBattleRoleIDs, self.DefenceTeamData.AllBattleRoleIDs);
     }
 
@@ -46,10 +46,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         ToRestDay();
         FoundGuild(3);
         var unready = LogIn();
-        Call<AcceptGuildInvitationResult>(
-            "GuildInvitationHandler.JoinGuild",
-            new SendGuildInvitationRequest { RecipientID = GuildID }
-        );
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = GuildID });
         Members.Add(new(unready, Session));
         SaveCastleInfoListRequest Place(params (string Castle, int CUID)[] pairs) =>
             new() { CastleIndexDefenderCUIDPair = pairs.ToDictionary(pair => pair.Castle, pair => pair.CUID) };
@@ -127,8 +124,8 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         PlaceAll(2);
         var small = President;
         var lowly = LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
-        Call<CreateGuildResult>(
-            "GuildHandler.CreateGuild",
+        Call(
+            GuildRoutes.CreateGuild,
             new CreateGuildRequest
             {
                 GuildInfo = new GuildInfo { Name = "Idlewick", Intro = "Later, maybe." },

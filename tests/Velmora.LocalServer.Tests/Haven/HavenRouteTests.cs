@@ -4,11 +4,11 @@ namespace Velmora.LocalServer.Tests.Haven;
 
 public sealed class HavenRouteTests : RouteTest
 {
-    private const string Dispatch = "HavenHighCommandHandler.DispatchQuest";
-    private const string Reward = "HavenHighCommandHandler.RewardQuest";
-    private const string Reactor = "HavenReactorHandler.RewardHavenReactor";
-    private const string Potion = "HavenStarForceLabHandler.RewardPotion";
-    private const string TradeSilver = "HavenStarForceLabHandler.TradeSilverStarForce";
+    private static readonly string Dispatch = HavenHighCommandRoutes.DispatchQuest.Name;
+    private static readonly string Reward = HavenHighCommandRoutes.RewardQuest.Name;
+    private static readonly string Reactor = HavenReactorRoutes.RewardHavenReactor.Name;
+    private static readonly string Potion = HavenStarForceLabRoutes.RewardPotion.Name;
+    private static readonly string TradeSilver = HavenStarForceLabRoutes.TradeSilverStarForce.Name;
     private static readonly string[] Gates = ["1_1_8", "1_2_5", "1_4_5", "1_5_10"];
 
     private AccountData Open(Action<Ledger>? adjust = null) =>
@@ -170,13 +170,13 @@ public sealed class HavenRouteTests : RouteTest
             it.SetCount("S101", 180);
             it.SetCount(ItemStaticData.MoneyItemID, 40_000);
         });
-        Call<BuyCommodityResult>("StoreHandler.BuyCommodity", Forging("Wolf1", 10));
+        Call(StoreRoutes.BuyCommodity, Forging("Wolf1", 10));
         Assert.Equal(0, Account.ItemContainer.GetItemCount("S101"));
         Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         var forged = Account.EquipmentContainer.Datas.FindAll(piece => piece.StaticID == "E0101");
         Assert.Equal(10, forged.Count);
         Assert.Equal(2, Account.HavenSteelStoreData.ArtisanFurnaceBuildingLV);
-        AssertRefused("NotEnoughItem", "StoreHandler.BuyCommodity", Forging("Wolf1"));
+        AssertRefused("NotEnoughItem", StoreRoutes.BuyCommodity.Name, Forging("Wolf1"));
     }
 
     public static TheoryData<string?, string> LegendChoices =>
@@ -191,9 +191,9 @@ public sealed class HavenRouteTests : RouteTest
             it.SetCount("S101", 400);
             it.SetCount("S109", 400);
         });
-        AssertRefused(error, "StoreHandler.BuyCommodity", Forging("LegendWolf1", 1, set));
-        AssertRefused(Refusal.BadRequest, "StoreHandler.BuyCommodity", Forging("LegendWolf1", 2, "Speed"));
-        Call<BuyCommodityResult>("StoreHandler.BuyCommodity", Forging("LegendWolf1", 1, "Speed"));
+        AssertRefused(error, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 1, set));
+        AssertRefused(Refusal.BadRequest, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 2, "Speed"));
+        Call(StoreRoutes.BuyCommodity, Forging("LegendWolf1", 1, "Speed"));
         Assert.Contains(Account.EquipmentContainer.Datas, piece => piece is { StaticID: "E0101", Set: "Speed" });
         Assert.Equal(400 - 180, Account.ItemContainer.GetItemCount("S109"));
     }
@@ -202,10 +202,10 @@ public sealed class HavenRouteTests : RouteTest
     public void TheSteelStoreIsShutUntilItsStageIsPassed()
     {
         LogIn(EAccountState.PastPrologue, it => it.SetCount("S101", 400));
-        AssertRefused(HavenGates.Locked, "StoreHandler.BuyCommodity", Forging("Wolf1"));
+        AssertRefused(HavenGates.Locked, StoreRoutes.BuyCommodity.Name, Forging("Wolf1"));
         AssertRefused(
             HavenGates.Locked,
-            "HavenSteelStoreHandler.UpgradeHavenSteelStoreBuild",
+            HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild.Name,
             HavenBuildRequest.Create("ArtisanFurnace")
         );
     }
@@ -214,7 +214,7 @@ public sealed class HavenRouteTests : RouteTest
     public void ABuildingGrowsWithTheAccountLevelAloneAndNamesMustBeTheFacilitysOwn()
     {
         Open();
-        const string upgrade = "HavenStarForceLabHandler.UpgradeHavenStarForceLabBuild";
+        var upgrade = HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild.Name;
         AssertRefused(HavenGates.UnknownBuilding, upgrade, HavenBuildRequest.Create("Reactor"));
         Edit(it => it.SetLevel(19));
         var raised = Call<HavenStarForceLabBuildingUpgradeResult>(

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Haven;
 
 public sealed class ScienceParkRouteTests : RouteTest
 {
-    private const string Upgrade = "HavenScienceParkHandler.UpgradeHavenScienceParkBuild";
-    private const string Reset = "HavenScienceParkHandler.ResetHavenScienceParkBuild";
+    private static readonly string Upgrade = HavenScienceParkRoutes.UpgradeHavenScienceParkBuild.Name;
+    private static readonly string Reset = HavenScienceParkRoutes.ResetHavenScienceParkBuild.Name;
 
     private List<int> Levels => Account.HavenScienceParkData.BuildingLVs;
 
@@ -32,9 +32,11 @@ public sealed class ScienceParkRouteTests : RouteTest
         Assert.Equal(money, Account.ItemContainer.GetItemCount("1"));
     }
 
+    public static TheoryData<string, string> ABuildingOutsideTheParkIsRefusedCases =>
+        new() { { Upgrade, "Reactor" }, { Reset, "" } };
+
     [Theory]
-    [InlineData(Upgrade, "Reactor")]
-    [InlineData(Reset, "")]
+    [MemberData(nameof(ABuildingOutsideTheParkIsRefusedCases))]
     public void ABuildingOutsideTheParkIsRefused(string route, string building)
     {
         LogIn(adjust: it => it.Account.HavenScienceParkData.IngredientStorageBuildingLV = 3);

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Items;
 
 public sealed class BagRouteTests : RouteTest
 {
-    private const string Expand = "ItemHandler.ExpandBagCount";
+    private static readonly string Expand = ItemRoutes.ExpandBagCount.Name;
 
     [Fact]
     public void ABagGrowsByItsStepsAndEachStepIsPricedByTheSizeThatItReaches()

@@ -12,7 +12,7 @@ public sealed class BoxRouteTests : RouteTest
         var choice = Choices()[1];
         var held = Account.ItemContainer.GetItemCount(choice.ItemStaticDataID!);
 
-        var result = Call<LootSelectBoxResult>("ItemHandler.LootSelectBox", Request(ChooseOne, 2, choice));
+        var result = Call(ItemRoutes.LootSelectBox, Request(ChooseOne, 2, choice));
 
         Assert.Equal(held + 2 * choice.Count, Account.ItemContainer.GetItemCount(choice.ItemStaticDataID!));
         Assert.Equal(1, Account.ItemContainer.GetItemCount(ChooseOne));
@@ -25,8 +25,8 @@ public sealed class BoxRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.SetCount(SetBox, 2));
         var (pieceID, set) = ItemHandler.SetBoxChoices(ItemStaticData.GetStaticData(SetBox)!)[^1];
 
-        var result = Call<LootSetSelectBoxResult>(
-            "ItemHandler.LootSetSelectBox",
+        var result = Call(
+            ItemRoutes.LootSetSelectBox,
             new LootSetSelectBoxRequest
             {
                 LootBoxData = ItemData.CreateTempItemData(SetBox, 1),
@@ -67,7 +67,7 @@ public sealed class BoxRouteTests : RouteTest
         );
         var choice = box == "" ? DropItem.CreateTempDropItemByStaticItem("2", 1) : Choices()[0];
 
-        AssertRefused(error, "ItemHandler.LootSelectBox", Request(box == "" ? ChooseOne : box, count, choice));
+        AssertRefused(error, ItemRoutes.LootSelectBox.Name, Request(box == "" ? ChooseOne : box, count, choice));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class BoxRouteTests : RouteTest
 
         AssertRefused(
             "NotInBox",
-            "ItemHandler.LootSetSelectBox",
+            ItemRoutes.LootSetSelectBox.Name,
             new LootSetSelectBoxRequest
             {
                 LootBoxData = ItemData.CreateTempItemData(SetBox, 1),

@@ -7,7 +7,7 @@ public sealed class LibraryRouteTests : RouteTest
     {
         var before = LogIn(EAccountState.MidGame, it => it.Store("H012", 3)).RoleDataContainer.Roles.Count;
 
-        var result = Call<LibraryResult>("LibraryHandler.TakeOutLibrary", Request(("H012", 3)));
+        var result = Call(LibraryRoutes.TakeOutLibrary, Request(("H012", 3)));
 
         Assert.Equal(3, result.Drop.Items.Count(entry => entry.RoleData?.StaticID == "H012"));
         Assert.Equal(
@@ -23,7 +23,7 @@ public sealed class LibraryRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.Store("A001", 2));
         var money = Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
 
-        Call<LibraryResult>("LibraryHandler.SellLibrarys", Request(("A001", 2)));
+        Call(LibraryRoutes.SellLibrarys, Request(("A001", 2)));
 
         var price = LibraryContainer.GetDatasSellDropResult([LibraryData.CreateLibraryTempData("A001", 2)]);
         Assert.Equal(
@@ -36,14 +36,20 @@ public sealed class LibraryRouteTests : RouteTest
         Assert.Equal(0, Account.LibraryContainer.GetData("A001")!.ItemData.Count);
     }
 
+    public static TheoryData<string, string, long, string> WhatTheLibraryForbidsChangesNothingCases =>
+        new()
+        {
+            { LibraryRoutes.TakeOutLibrary.Name, "A001", 21, "LibraryTakeOutTooMany" },
+            { LibraryRoutes.TakeOutLibrary.Name, "H012", 3, "RoleFull" },
+            { LibraryRoutes.SellLibrarys.Name, "A009", 1, "LibraryProtected" },
+            { LibraryRoutes.SellLibrarys.Name, "A001", 0, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys.Name, "A001", -1, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys.Name, "A001", long.MaxValue, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys.Name, "A002", 1, "LibraryNotFound" },
+        };
+
     [Theory]
-    [InlineData("LibraryHandler.TakeOutLibrary", "A001", 21, "LibraryTakeOutTooMany")]
-    [InlineData("LibraryHandler.TakeOutLibrary", "H012", 3, "RoleFull")]
-    [InlineData("LibraryHandler.SellLibrarys", "A009", 1, "LibraryProtected")]
-    [InlineData("LibraryHandler.SellLibrarys", "A001", 0, "NotEnoughItem")]
-    [InlineData("LibraryHandler.SellLibrarys", "A001", -1, "NotEnoughItem")]
-    [InlineData("LibraryHandler.SellLibrarys", "A001", long.MaxValue, "NotEnoughItem")]
-    [InlineData("LibraryHandler.SellLibrarys", "A002", 1, "LibraryNotFound")]
+    [MemberData(nameof(WhatTheLibraryForbidsChangesNothingCases))]
     public void WhatTheLibraryForbidsChangesNothing(string route, string id, long count, string error)
     {
         LogIn(
@@ -65,7 +71,7 @@ public sealed class LibraryRouteTests : RouteTest
     {
         LogIn(EAccountState.MidGame, it => it.Store("A001", 4));
 
-        AssertRefused(Refusal.BadRequest, "LibraryHandler.SellLibrarys", Request(("A001", 1), ("A001", 1)));
+        AssertRefused(Refusal.BadRequest, LibraryRoutes.SellLibrarys.Name, Request(("A001", 1), ("A001", 1)));
     }
 
     private static LibraryRequest Request(params (string ID, long Count)[] entries) =>

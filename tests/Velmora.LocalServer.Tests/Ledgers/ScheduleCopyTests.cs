@@ -18,7 +18,7 @@ public sealed class ScheduleCopyTests : RouteTest
 
         // A route that catches up brings the next change in too, and stores it.
         ending = Reschedule(TimeHelper.NowTime0000.AddDays(9));
-        Call<ServerBaseResult>("ServerStatusHandler.Query");
+        Call(ServerStatusRoutes.Query);
         Assert.Equal(ending, Account.ActivityDBSettingContainer.SettingList[0].EndTime);
     }
 

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Line;
 
 public sealed class LineRouteTests : RouteTest
 {
-    private const string Chose = "LineRoleInfoHandler.ChoseDialog";
-    private const string Record = "LineRoleInfoHandler.RecordLastLine";
+    private static readonly string Chose = LineRoleInfoRoutes.ChoseDialog.Name;
+    private static readonly string Record = LineRoleInfoRoutes.RecordLastLine.Name;
 
     private static LineRoleDramaRequest Reach(string inLineID) => new() { LastLineDialogID = inLineID };
 
@@ -103,13 +103,13 @@ public sealed class LineRouteTests : RouteTest
             IsFocus = true,
         };
 
-        var answer = Call<LineRoleInfo>("LineRoleInfoHandler.UpdateFocus", sent);
+        var answer = Call(LineRoleInfoRoutes.UpdateFocus, sent);
 
         Assert.Equal(
             (held._id, held.IntimacyLV, held.AwakenLV, true),
             (answer._id, answer.IntimacyLV, answer.AwakenLV, answer.IsFocus)
         );
         Assert.True(Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
-        AssertRefused("LineRoleNotFound", "LineRoleInfoHandler.UpdateFocus", new LineRoleInfo { StaticID = "H047" });
+        AssertRefused("LineRoleNotFound", LineRoleInfoRoutes.UpdateFocus.Name, new LineRoleInfo { StaticID = "H047" });
     }
 }

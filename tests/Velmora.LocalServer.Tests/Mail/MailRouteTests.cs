@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.Mail;
 
 public sealed class MailRouteTests : RouteTest
 {
-    private const string Receive = "MailHandler.ReceivedMails";
+    private static readonly string Receive = MailRoutes.ReceivedMails.Name;
 
     private static ReceivedMailsRequest Of(params string[] ids) => ReceivedMailsRequest.Create(ids);
 
@@ -56,6 +56,6 @@ public sealed class MailRouteTests : RouteTest
         if (isReceived)
             Call<ReceivedMailResult>(Receive, Of(mail._id));
         else
-            AssertRefused(Mailing.MailExpiryError, Receive, Of(mail._id));
+            AssertRefused(MailContainer.ExpiryError, Receive, Of(mail._id));
     }
 }

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Publishers;
 
 public sealed class PublisherRouteTests : RouteTest
 {
-    private const string Buy = "StoreHandler.BuyCommodity";
+    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
 
     [Theory]
     [InlineData("192.0.2.7", "192.0.2.7")]
@@ -12,30 +12,30 @@ public sealed class PublisherRouteTests : RouteTest
         LogIn();
         Sender = sender is null ? null : System.Net.IPAddress.Parse(sender);
 
-        Assert.Equal(told, Call<WendrixLogInfo>("AccountSaveDataHandler.GetIP")._id);
+        Assert.Equal(told, Call(AccountSaveDataRoutes.GetIP)._id);
     }
 
     [Fact]
     public void AWendrixLoginIsLetInOnceAfterItsAccountQuery()
     {
-        var wendrix = Call<WendrixInfo>("WendrixHandler.QueryAccount", new WendrixLoginInfo());
+        var wendrix = Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo());
         var login = Login(ELoginType.Wendrix, wendrix._id);
 
         Assert.Equal(wendrix.AID, LogIn(login).ID);
-        AssertRefused("SDKTokenError", "AccountHandler.Login", login);
-        AssertRefused("SDKTokenError", "AccountHandler.Login", Login(ELoginType.Wendrix, "a-guessed-id"));
+        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, Login(ELoginType.Wendrix, "a-guessed-id"));
 
-        Call<WendrixInfo>("WendrixHandler.QueryAccount", new WendrixLoginInfo { UserID = wendrix._id });
+        Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo { UserID = wendrix._id });
         Assert.Equal(wendrix.AID, LogIn(login).ID);
     }
 
     [Fact]
     public void AWendrixGuestThatIsBoundNeedsItsPasswordFromThenOn()
     {
-        var guest = Call<WendrixInfo>("WendrixHandler.QueryAccount", new WendrixLoginInfo());
+        var guest = Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo());
         LogIn(Login(ELoginType.Wendrix, guest._id));
-        var bound = Call<WendrixInfo>(
-            "WendrixHandler.Bind",
+        var bound = Call(
+            WendrixRoutes.Bind,
             new WendrixLoginInfo
             {
                 UserID = guest._id,
@@ -48,16 +48,16 @@ public sealed class PublisherRouteTests : RouteTest
         Session = [];
         AssertRefused(
             LoginInfo.PasswordError,
-            "WendrixHandler.QueryAccount",
+            WendrixRoutes.QueryAccount.Name,
             new WendrixLoginInfo { UserID = guest._id }
         );
         AssertRefused(
             LoginInfo.PasswordError,
-            "WendrixHandler.QueryAccount",
+            WendrixRoutes.QueryAccount.Name,
             new WendrixLoginInfo { Email = "ROOK@lantern.test", Password = "oil" }
         );
-        var again = Call<WendrixInfo>(
-            "WendrixHandler.QueryAccount",
+        var again = Call(
+            WendrixRoutes.QueryAccount,
             new WendrixLoginInfo { Email = "ROOK@lantern.test", Password = "wick" }
         );
         Assert.Equal((guest._id, guest.AID), (again._id, again.AID));
@@ -70,20 +70,20 @@ public sealed class PublisherRouteTests : RouteTest
             "ID@Store@PriceItemID@Price@ItemID@ItemCount\nDiamond1@Diamond@RealGold@50@2@300\nDiamond2@Diamond@RealGold@90@2@600"
         );
         var buyer = LogIn(EAccountState.New);
-        var payment = Call<WendrixPayInfo>("WendrixHandler.StartPay", new WendrixPayInfo { CommodityID = "Diamond1" });
+        var payment = Call(WendrixRoutes.StartPay, new WendrixPayInfo { CommodityID = "Diamond1" });
         Assert.StartsWith($"{Origin}/pay?order=", payment.PaymentURL);
-        AssertRefused("OrderNotPaid", "WendrixHandler.CheckPay", payment);
+        AssertRefused("OrderNotPaid", WendrixRoutes.CheckPay.Name, payment);
         AssertRefused("OrderNotPaid", Buy, Order("Diamond1", payment.OrderID));
 
         Database.Transact(() => PublisherOrder.Settle(Database, payment.OrderID, inIsPaid: true));
         Assert.False(Database.Transact(() => PublisherOrder.Settle(Database, payment.OrderID, inIsPaid: false)));
-        Assert.True(Call<WendrixPayInfo>("WendrixHandler.CheckPay", payment).IsPayFinished);
+        Assert.True(Call(WendrixRoutes.CheckPay, payment).IsPayFinished);
         AssertRefused("OrderNotFound", Buy, Order("Diamond2", payment.OrderID));
 
         var buyersSession = Session;
         LogIn(EAccountState.New);
         AssertRefused("OrderNotFound", Buy, Order("Diamond1", payment.OrderID));
-        AssertRefused("OrderNotFound", "WendrixHandler.CheckPay", payment);
+        AssertRefused("OrderNotFound", WendrixRoutes.CheckPay.Name, payment);
 
         Session = buyersSession;
         var gems = Account.ItemContainer.GetItemCount("2");
@@ -96,14 +96,14 @@ public sealed class PublisherRouteTests : RouteTest
     public void ACancelledOrderIsNeverCredited()
     {
         LogIn(EAccountState.New);
-        var order = Call<SteamPaymentRequest>(
-            "IAPHandler.CreateOrder",
+        var order = Call(
+            IAPRoutes.CreateOrder,
             new IAPOrderRequest { CommodityID = "Diamond1", LoginType = ELoginType.Kestrin }
         );
         Database.Transact(() => PublisherOrder.Settle(Database, order.OrderID, inIsPaid: false));
         Assert.False(Database.Transact(() => PublisherOrder.Settle(Database, order.OrderID, inIsPaid: true)));
         AssertRefused("OrderNotPaid", Buy, Order("Diamond1", order.OrderID));
-        AssertRefused("NotOnSale", "SteamHandler.CreatePayment", new SteamIAPInfo { CommodityID = "Normal11" });
+        AssertRefused("NotOnSale", SteamRoutes.CreatePayment.Name, new SteamIAPInfo { CommodityID = "Normal11" });
     }
 
     [Theory]
@@ -114,14 +114,14 @@ public sealed class PublisherRouteTests : RouteTest
     {
         var (user, token) = Database.Transact(() => PublisherUser.SignIn(Database, edition, null));
         var login = Login(edition, user);
-        AssertRefused("SDKTokenError", "AccountHandler.Login", login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
         login.Token = (token[0] == '0' ? "1" : "0") + token[1..];
-        AssertRefused("SDKTokenError", "AccountHandler.Login", login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
 
         login.Token = token;
         var first = LogIn(login).ID;
         var (_, next) = Database.Transact(() => PublisherUser.SignIn(Database, edition, user));
-        AssertRefused("SDKTokenError", "AccountHandler.Login", login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
         login.Token = next;
         Assert.Equal(first, LogIn(login).ID);
     }
@@ -135,7 +135,7 @@ public sealed class PublisherRouteTests : RouteTest
         LogIn(login);
         Assert.Equal(
             PublisherUser.StartingCoins,
-            Call<TavoriaCoinResult>("TavoriaHandler.QueryCoins", WithToken(ELoginType.Tavoria, user, token)).Coins
+            Call(TavoriaRoutes.QueryCoins, WithToken(ELoginType.Tavoria, user, token)).Coins
         );
 
         var gems = Account.ItemContainer.GetItemCount("2");
@@ -151,7 +151,7 @@ public sealed class PublisherRouteTests : RouteTest
         Assert.Equal(gems + 300, Account.ItemContainer.GetItemCount("2"));
         Assert.Equal(
             PublisherUser.StartingCoins - 50,
-            Call<TavoriaCoinResult>("TavoriaHandler.QueryCoins", WithToken(ELoginType.Tavoria, user, token)).Coins
+            Call(TavoriaRoutes.QueryCoins, WithToken(ELoginType.Tavoria, user, token)).Coins
         );
 
         LogIn(EAccountState.New);

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Quests;
 
 public sealed class QuestRouteTests : RouteTest
 {
-    private const string Route = "QuestHandler.RewardQuest";
+    private static readonly string Route = QuestRoutes.RewardQuest.Name;
 
     public QuestRouteTests()
     {
@@ -145,7 +145,7 @@ public sealed class QuestRouteTests : RouteTest
             PackWeek@Pack@LoginDay@7@Coins50@Glass50
             """
         );
-        const string route = "QuestHandler.RewardCommodityQuest";
+        var route = QuestRoutes.RewardCommodityQuest.Name;
         Edit(it => it.Count(EQuestCondition.LoginDay));
         var (coins, glass) = (Coins, Account.ItemContainer.GetItemCount("2"));
 
@@ -154,10 +154,7 @@ public sealed class QuestRouteTests : RouteTest
         AssertRefused("QuestNotFinished", route, QuestRequest.CreateCommodity("Pack"));
         AssertRefused("QuestNotFound", route, QuestRequest.CreateCommodity("Nothing"));
 
-        Call<BuyCommodityResult>(
-            "StoreHandler.BuyCommodity",
-            new BuyCommodityRequest { Record = new() { StaticID = "Pack" } }
-        );
+        Call(StoreRoutes.BuyCommodity, new BuyCommodityRequest { Record = new() { StaticID = "Pack" } });
         Call<RewardQuestResult>(route, QuestRequest.CreateCommodity("Pack"));
         Assert.Equal(glass - 10 + 50, Account.ItemContainer.GetItemCount("2"));
         Assert.True(Quest("PackDay") is { IsRewarded: true, IsPayRewarded: true });

@@ -4,9 +4,9 @@ namespace Velmora.LocalServer.Tests.RealTimeArena;
 
 public sealed class RTARoomRouteTests : RouteTest
 {
-    private const string Create = "RoomHandler.CreateRoomByScene";
-    private const string Invite = "RTAHandler.CreateRTAInvitation";
-    private const string Poll = "RTAHandler.QueryRTAInvitation";
+    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
+    private static readonly string Invite = RTARoutes.CreateRTAInvitation.Name;
+    private static readonly string Poll = RTARoutes.QueryRTAInvitation.Name;
 
     [Fact]
     public void AnInvitationReachesOnlyAPlayerWhoIsAboutAndLapsesAfterFourMinutes()
@@ -48,7 +48,7 @@ public sealed class RTARoomRouteTests : RouteTest
         Call<RTAInvitation>(Invite, new RTAInvitationRequest { TargetCUID = guest.Info.CUID, RoomID = room._id });
         Session = guestSession;
         var again = Assert.Single(Call<RTAInvitationContainer>(Poll).Invitations);
-        Assert.Empty(Call<RTAInvitationContainer>("RTAHandler.RemoveRTAInvitation", again).Invitations);
+        Assert.Empty(Call(RTARoutes.RemoveRTAInvitation, again).Invitations);
         Assert.Empty(Call<RTAInvitationContainer>(Poll).Invitations);
     }
 
@@ -65,16 +65,13 @@ public sealed class RTARoomRouteTests : RouteTest
 
         // The guest has left the home screen, whose poll is silent there, and looks at the arena for a while.
         Session = guestSession;
-        Call<QueryPVPDataResult>("PVPHandler.QueryPVPData");
+        Call(PVPRoutes.QueryPVPData);
         var asked = TimeHelper.NowTime;
         Session = hostSession;
         Advance(TimeSpan.FromMinutes(2));
         Call<RTAInvitation>(Invite, request);
         // Others read the guest's card as last about then, not half an hour ago at the login.
-        var card = Call<PlayerCardData>(
-            "AccountHandler.QueryPlayerCardData",
-            new PlayerCardRequest { CUID = guest.Info.CUID }
-        );
+        var card = Call(AccountRoutes.QueryPlayerCardData, new PlayerCardRequest { CUID = guest.Info.CUID });
         Assert.Equal(asked, card.BattleSupportData!.PlayerInfo!.LoginTime);
 
         // A game that has asked nothing for longer than that is taken to have ended.
@@ -112,17 +109,14 @@ public sealed class RTARoomRouteTests : RouteTest
         Call<RoomDBInfo>(Create, new RTACreateRoomRequest { Name = "Quick spar" });
         AssertRefused("RTARoomName", Create, new RTACreateRoomRequest { Name = new string('M', 25) });
 
-        var all = Call<RoomListResult>("RoomHandler.QueryRoomListByScene", new RTAQueryRoomRequest()).Rooms;
+        var all = Call(RoomRoutes.QueryRoomListByScene, new RTAQueryRoomRequest()).Rooms;
         Assert.Equal(
             [("Quick spar", ""), ("Moonlit hall", RoomHandler.PasswordMarker)],
             all.OrderBy(room => room.Name.Length).Select(room => (room.Name, room.Password))
         );
         Assert.All(all, room => Assert.DoesNotContain("kestrel", room.ToJson().ToWireText()));
         Assert.All(all, room => Assert.Equal("", room.AID));
-        var found = Call<RoomListResult>(
-            "RoomHandler.QueryRoomListByScene",
-            new RTAQueryRoomRequest { Name = "moonlit" }
-        ).Rooms;
+        var found = Call(RoomRoutes.QueryRoomListByScene, new RTAQueryRoomRequest { Name = "moonlit" }).Rooms;
         Assert.Equal(["Moonlit hall"], found.Select(room => room.Name));
         Assert.Equal(other.Info.CUID, all.Single(room => room.Name == "Quick spar").Players[0].CUID);
     }

@@ -5,12 +5,12 @@ namespace Velmora.LocalServer.Tests.RealTimeArena;
 
 public sealed class RankedRouteTests : RouteTest
 {
-    private const string MyRank = "RTARankBattleHandler.QueryMyRankData";
-    private const string Save = "RTARankBattleHandler.SaveRTAAccountSaveData";
-    private const string Match = "RTARankBattleHandler.MatchBattle";
-    private const string Ranking = "RTARankBattleHandler.QueryRankList";
-    private const string Logs = "RTARankBattleHandler.QueryRTALog";
-    private const string Seasons = "RTARankBattleHandler.QuerySeasonRanksContainer";
+    private static readonly string MyRank = RTARankBattleRoutes.QueryMyRankData.Name;
+    private static readonly string Save = RTARankBattleRoutes.SaveRTAAccountSaveData.Name;
+    private static readonly string Match = RTARankBattleRoutes.MatchBattle.Name;
+    private static readonly string Ranking = RTARankBattleRoutes.QueryRankList.Name;
+    private static readonly string Logs = RTARankBattleRoutes.QueryRTALog.Name;
+    private static readonly string Seasons = RTARankBattleRoutes.QuerySeasonRanksContainer.Name;
 
     [Fact]
     public void AFirstLookGivesAFreshStandingAndTheRememberedPreBans()

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 public sealed class CommentRouteTests : RouteTest
 {
     private const string Hero = "H076";
-    private const string Write = "RoleCommentHandler.Comment";
+    private static readonly string Write = RoleCommentRoutes.Comment.Name;
 
     [Fact]
     public void TheNeighboursFillTheBoardAndTheCensus()
@@ -60,14 +60,11 @@ public sealed class CommentRouteTests : RouteTest
 
         AssertRefused(
             "CommentNotFound",
-            "RoleCommentHandler.Remove",
+            RoleCommentRoutes.Remove.Name,
             new RoleCommentRequest { RoleID = Hero, RemoveId = theirs }
         );
         Assert.Null(
-            Call<RoleCommentResult>(
-                "RoleCommentHandler.Remove",
-                new RoleCommentRequest { RoleID = Hero, RemoveId = mine }
-            ).MyComment
+            Call(RoleCommentRoutes.Remove, new RoleCommentRequest { RoleID = Hero, RemoveId = mine }).MyComment
         );
         Assert.Equal([theirs], Query().CommentList.Select(comment => comment.Data._id).Intersect([theirs, mine]));
     }
@@ -105,8 +102,8 @@ public sealed class CommentRouteTests : RouteTest
     }
 
     private RoleCommentResult Query(int page = 0) =>
-        Call<RoleCommentResult>(
-            "RoleCommentHandler.Query",
+        Call(
+            RoleCommentRoutes.Query,
             new RoleCommentQueryRequest
             {
                 RoleID = Hero,
@@ -117,8 +114,8 @@ public sealed class CommentRouteTests : RouteTest
 
     private (bool IsGood, int Count) Like(string id)
     {
-        var liked = Call<RoleCommentResult>(
-            "RoleCommentHandler.SelectGood",
+        var liked = Call(
+            RoleCommentRoutes.SelectGood,
             new RoleCommentSelectGoodRequest { RoleID = Hero, CommentID = id }
         ).CommentList[0];
         return (liked.IsGood, liked.Data.GoodCount);

@@ -24,8 +24,8 @@ public sealed class RaisingRouteTests : RouteTest
     [Fact]
     public void ACopyIsConsumedForItsPriceAndRaisesTheImprint()
     {
-        var result = Call<RoleUpgradeResult>(
-            "RoleHandler.ImprintRole",
+        var result = Call(
+            RoleRoutes.ImprintRole,
             new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = [ids[4]] }
         );
 
@@ -51,12 +51,12 @@ public sealed class RaisingRouteTests : RouteTest
         foreach (var (error, materials) in cases)
             AssertRefused(
                 error,
-                "RoleHandler.ImprintRole",
+                RoleRoutes.ImprintRole.Name,
                 new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = materials }
             );
         AssertRefused(
             "RoleInUse",
-            "RoleHandler.ImprintRole",
+            RoleRoutes.ImprintRole.Name,
             new RoleUpgradRequest { UpgradRoleID = ids[4], MaterialRoleIDs = [Ashveil] }
         );
     }
@@ -85,7 +85,7 @@ public sealed class RaisingRouteTests : RouteTest
         foreach (var (error, materials) in cases)
             AssertRefused(
                 error,
-                "RoleHandler.UpgradeRoles",
+                RoleRoutes.UpgradeRoles.Name,
                 new RolesUpgradRequest
                 {
                     UpgradRoleInfos =
@@ -115,7 +115,7 @@ public sealed class RaisingRouteTests : RouteTest
         {
             AssertRefused(
                 count is > 0 and < 1_000_000 ? "NotEnoughItem" : Refusal.BadRequest,
-                "RoleHandler.AddRoleExp",
+                RoleRoutes.AddRoleExp.Name,
                 new RoleUpgradRequest
                 {
                     UpgradRoleID = Ashveil,
@@ -124,13 +124,13 @@ public sealed class RaisingRouteTests : RouteTest
             );
             AssertRefused(
                 count is > 0 and < 1_000_000 ? "NotEnoughItem" : Refusal.BadRequest,
-                "RoleHandler.RoleAwakenTouch",
+                RoleRoutes.RoleAwakenTouch.Name,
                 new RoleAwakenRequest { RoleID = Ashveil, CostItems = [ItemData.CreateTempItemData("R001", count)] }
             );
         }
         AssertRefused(
             Refusal.BadRequest,
-            "RoleHandler.AddRoleExp",
+            RoleRoutes.AddRoleExp.Name,
             new RoleUpgradRequest
             {
                 UpgradRoleID = Ashveil,
@@ -149,12 +149,12 @@ public sealed class RaisingRouteTests : RouteTest
         Edit(it => it.SetCount(ItemStaticData.MoneyItemID, 10));
         AssertRefused(
             "NotEnoughItem",
-            "RoleHandler.ImprintRole",
+            RoleRoutes.ImprintRole.Name,
             new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = [ids[4]] }
         );
         AssertRefused(
             "NotEnoughItem",
-            "RoleHandler.AddRoleExp",
+            RoleRoutes.AddRoleExp.Name,
             new RoleUpgradRequest
             {
                 UpgradRoleID = Ashveil,
@@ -163,12 +163,12 @@ public sealed class RaisingRouteTests : RouteTest
         );
         AssertRefused(
             "NotEnoughItem",
-            "RoleHandler.UpgradeSkill",
+            RoleRoutes.UpgradeSkill.Name,
             new UpgradeSkillRequest { RoleID = Ashveil, SkillID = "H076_S1" }
         );
         AssertRefused(
             Refusal.BadRequest,
-            "RoleHandler.UpgradeSkill",
+            RoleRoutes.UpgradeSkill.Name,
             new UpgradeSkillRequest { RoleID = Ashveil, SkillID = "H011_S1" }
         );
     }

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 
 public sealed class RosterRouteTests : RouteTest
 {
-    private const string Sell = "RoleHandler.SellRoles";
+    private static readonly string Sell = RoleRoutes.SellRoles.Name;
 
     private readonly List<string> ids;
 
@@ -25,9 +25,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ASaleTakesOnlyFreeHeroesEachOnceAndAtMostTwelve()
     {
-        Assert.True(
-            Call<RoleLockResult>("RoleHandler.LockRole", new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock
-        );
+        Assert.True(Call(RoleRoutes.LockRole, new RoleLockRequest { RoleID = ids[^2] }).RoleData!.IsLock);
         (string Error, List<string> IDs)[] cases =
         [
             ("RoleInUse", [ids[^1], ids[1]]),
@@ -44,10 +42,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ThereIsOneLeaderWhateverTheClientTakesForTheOldOne()
     {
-        var result = Call<RoleLeaderResult>(
-            "RoleHandler.SetLeaderRole",
-            new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] }
-        );
+        var result = Call(RoleRoutes.SetLeaderRole, new RoleLeaderRequest { NewRoleID = ids[^1], OldRoleID = ids[2] });
 
         Assert.Equal([(ids[^1], true), (ids[0], false)], result.Roles.Select(role => (role._id, role.IsLeader)));
         Assert.Equal("H014", Account.Info.LeaderSID);
@@ -56,7 +51,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ANewPresetCostsItsPriceAndStartsEmpty()
     {
-        const string route = "TeamSettingHandler.AddTeamSetting";
+        var route = TeamSettingRoutes.AddTeamSetting.Name;
         var request = new AddTeamSettingRequest
         {
             AddTeam = new() { Name = "Third", TeamSetting = { RolePosMap = { ["nobody"] = 0 } } },
@@ -73,7 +68,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void AHeroKeepsOneChoiceOfTheVoicesThatItHas()
     {
-        const string route = "RoleSoundHandler.SetRoleSoundLanguage";
+        var route = RoleSoundRoutes.SetRoleSoundLanguage.Name;
         foreach (var language in (Languages[])[Languages.JPN, Languages.ENG])
             Call<RoleSoundResult>(route, new RoleSoundRequest { RoleStaticID = "H076", Languages = language });
 
@@ -96,8 +91,8 @@ public sealed class RosterRouteTests : RouteTest
             RoleAnalysisHandler.Record(it, arena, Team("H013"), inIsWin: true, Team("H012", "H014"));
         });
 
-        var answer = Call<RoleTeamAnalysisInfoContainer>(
-            "RoleAnalysisHandler.QueryRoleTeamAnalysisContainer",
+        var answer = Call(
+            RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer,
             new RoleAnalysisRequest { SceneID = arena.ID, RoleTeam2IDs = "H012" }
         );
 

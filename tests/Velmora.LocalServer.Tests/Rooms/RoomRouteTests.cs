@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Rooms;
 
 public sealed class RoomRouteTests : RouteTest
 {
-    private const string Create = "RoomHandler.CreateRoomByScene";
+    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
 
     private static readonly CreateRoomRequest Request = new() { SceneID = "1_2_15", Password = "secret" };
 
@@ -22,8 +22,7 @@ public sealed class RoomRouteTests : RouteTest
         Assert.Empty(Listed());
         Assert.Empty(Database.Transact(() => Database.All<StoredRoom>()));
 
-        IEnumerable<string> Listed() =>
-            Call<RoomListResult>("RoomHandler.QueryRoomListByScene", Request).Rooms.Select(each => each._id);
+        IEnumerable<string> Listed() => Call(RoomRoutes.QueryRoomListByScene, Request).Rooms.Select(each => each._id);
     }
 
     [Theory]

@@ -31,10 +31,10 @@ public sealed class EveryRouteTests : RouteTest
     public void OnlyTheseAreOpenBeforeLogin() =>
         Assert.Equal(
             [
-                "AccountHandler.Login",
-                "GameServerDBSettingHandler.QueryBulletinInfoResult",
-                "TavoriaHandler.QueryUserID",
-                "WendrixHandler.QueryAccount",
+                AccountRoutes.Login.Name,
+                GameServerDBSettingRoutes.QueryBulletinInfoResult.Name,
+                TavoriaRoutes.QueryUserID.Name,
+                WendrixRoutes.QueryAccount.Name,
             ],
             ServerRoute.All.Values.Where(route => route.IsOpenBeforeLogin).Select(route => route.Name).Order()
         );
@@ -111,7 +111,8 @@ public sealed class EveryRouteTests : RouteTest
     {
         LogIn();
         var before = StoredAccounts();
-        var sound = $$"""{"route":"AccountHandler.ChangeDialog","data":{"Dialog":"Hi",{{Session.ToWireText()[1..]}}}""";
+        var sound =
+            $$"""{"route":"{{AccountRoutes.ChangeDialog.Name}}","data":{"Dialog":"Hi",{{Session.ToWireText()[1..]}}}""";
         string[] texts =
         [
             "",
@@ -120,7 +121,7 @@ public sealed class EveryRouteTests : RouteTest
             sound[..^1],
             sound + "}",
             """{"route":7,"data":{}}""",
-            """{"route":"AccountHandler.Login","data":[]}""",
+            $$"""{"route":"{{AccountRoutes.Login.Name}}","data":[]}""",
             new('[', 100_000),
             sound + new string(' ', RequestRouter.MostBodyBytes),
         ];

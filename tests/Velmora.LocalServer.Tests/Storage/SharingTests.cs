@@ -67,7 +67,7 @@ public sealed class SharingTests : RouteTest
             ledger.Changed(role);
         });
         var heroesAfter = Rows("heroes", "id", account.ID);
-        Call<ChangePlayerInfoResult>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "changed" });
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "changed" });
         var partsAfter = Rows("parts", "name", account.ID);
 
         Assert.NotEqual(heroes[leader], heroesAfter[leader]);
@@ -78,7 +78,7 @@ public sealed class SharingTests : RouteTest
         // Another process writes the file: the account in memory is read again.
         using (var elsewhere = new ServerDatabase(Database.Location))
             elsewhere.Transact(() => elsewhere.OpenPlayer(account.ID)!.Account.Info.Dialog = "from elsewhere");
-        Assert.Equal("from elsewhere", Call<AccountInfo>("AccountHandler.QueryAccountInfo").Dialog);
+        Assert.Equal("from elsewhere", Call(AccountRoutes.QueryAccountInfo).Dialog);
         Assert.Equal(7, Account.RoleDataContainer.GetRoleByID(leader)!.LV);
         Assert.NotNull(Account.RoleDataContainer.GetRoleByID(other));
     }
@@ -187,15 +187,15 @@ public sealed class SharingTests : RouteTest
             ledger.Account.Info.Name = "Renamed";
             ledger.Account.RoleDataContainer.RemoveRole(ledger.Account.RoleDataContainer.GetRolesByStaticID(hero)[0]);
         });
-        var offers = Call<BattleSupportDataContainer>("SupportFriendHandler.QueryBattleSupportDataList").Datas;
+        var offers = Call(SupportFriendRoutes.QueryBattleSupportDataList).Datas;
 
         Assert.Contains(offers, offer => offer.PlayerInfo.Name == "Renamed");
         Assert.DoesNotContain(offers, offer => offer.PlayerInfo.CUID == asker.Info.CUID);
         Assert.Equal(count - 1, Census().CensusTotalCount);
 
         RoleCensusData Census() =>
-            Call<RoleCommentResult>(
-                "RoleCommentHandler.Query",
+            Call(
+                RoleCommentRoutes.Query,
                 new RoleCommentQueryRequest { RoleID = hero, NeedCensusData = true }
             ).RoleCensusData!;
     }
@@ -205,8 +205,8 @@ public sealed class SharingTests : RouteTest
     {
         var account = LogIn(EAccountState.MidGame);
         var friend = LogIn();
-        Call<PlayerInfo>(
-            "FriendHandler.SendFriendInviteRequest",
+        Call(
+            FriendRoutes.SendFriendInviteRequest,
             new FriendInviteRequest { PlayerCUID = ServerWorld.NeighbourCUIDs.First() }
         );
         var (user, token) = Database.Transact(() => PublisherUser.SignIn(Database, ELoginType.Steam, null));

@@ -19,7 +19,7 @@ public sealed class CustomEquipRouteTests : RouteTest
             Assert.Equal(roll, Query("RefreshEquip").RefreshCount);
         AssertRefused(
             "RefreshUpperLimit",
-            "CustomEquipHandler.RefreshEquip",
+            CustomEquipRoutes.RefreshEquip.Name,
             new JObject { ["CommodityID"] = Commodity }
         );
     }
@@ -33,13 +33,10 @@ public sealed class CustomEquipRouteTests : RouteTest
 
         AssertRefused(
             "NoItemsSelected",
-            "StoreHandler.BuyCommodity",
+            StoreRoutes.BuyCommodity.Name,
             BuyCommodityRequest.CreateCustomRequest(record, 3)
         );
-        var bought = Call<BuyCommodityResult>(
-            "StoreHandler.BuyCommodity",
-            BuyCommodityRequest.CreateCustomRequest(record, 1)
-        );
+        var bought = Call(StoreRoutes.BuyCommodity, BuyCommodityRequest.CreateCustomRequest(record, 1));
 
         var piece = Assert.Single(bought.Drop.Items).Equipment!;
         var copy = piece.Clone();

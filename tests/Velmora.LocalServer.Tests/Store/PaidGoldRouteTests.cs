@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class PaidGoldRouteTests : RouteTest
 {
-    private const string Buy = "StoreHandler.BuyCommodity";
-    private const string Reroll = "StoreHandler.ResetRandomStore";
+    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
+    private static readonly string Reroll = StoreRoutes.ResetRandomStore.Name;
 
     private static readonly ResetRandomStoreRequest PaidReroll = new() { StoreID = "SecretShop", IsUseGold = true };
 

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class PurchaseRouteTests : RouteTest
 {
-    private const string Route = "StoreHandler.BuyCommodity";
+    private static readonly string Route = StoreRoutes.BuyCommodity.Name;
 
     [Fact]
     public void GoodsArePaidByTheTableAndLimitedForEachDay()
@@ -54,10 +54,10 @@ public sealed class PurchaseRouteTests : RouteTest
     public void OnlyAnOwnedTonicCanBeUsed()
     {
         LogIn(adjust: it => it.SetCount("Buff01", 1));
-        AssertRefused("ItemNotUsable", "ItemHandler.UseItem", new UseItemRequest { ItemID = "1" });
-        Call<UseItemResult>("ItemHandler.UseItem", new UseItemRequest { ItemID = "Buff01" });
+        AssertRefused("ItemNotUsable", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "1" });
+        Call(ItemRoutes.UseItem, new UseItemRequest { ItemID = "Buff01" });
         Assert.False(Account.StatusContainer.GetStatus("CoinTonic")!.IsExpired);
-        AssertRefused("NotEnoughItem", "ItemHandler.UseItem", new UseItemRequest { ItemID = "Buff01" });
+        AssertRefused("NotEnoughItem", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "Buff01" });
     }
 
     [Fact]
@@ -71,15 +71,15 @@ public sealed class PurchaseRouteTests : RouteTest
 
         AssertRefused(
             "EquipmentNamedTwice",
-            "EquipmentHandler.SellEquips",
+            EquipmentRoutes.SellEquips.Name,
             new EquipSellRequest { IDs = [piece._id, piece._id] }
         );
-        Call<EquipLockResult>("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = [piece._id] });
-        AssertRefused("EquipmentInUse", "EquipmentHandler.SellEquips", sale);
-        Call<EquipLockResult>("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = [piece._id] });
-        Call<ServerBaseResult>("EquipmentHandler.SellEquips", sale);
+        Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
+        AssertRefused("EquipmentInUse", EquipmentRoutes.SellEquips.Name, sale);
+        Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
+        Call(EquipmentRoutes.SellEquips, sale);
         Assert.Equal(coins + piece.SellMoney, Account.ItemContainer.GetItemCount("1"));
-        AssertRefused("EquipmentNotFound", "EquipmentHandler.SellEquips", sale);
+        AssertRefused("EquipmentNotFound", EquipmentRoutes.SellEquips.Name, sale);
     }
 
     private static BuyCommodityRequest Order(string commodityID, int count, string? currencyID = null) =>

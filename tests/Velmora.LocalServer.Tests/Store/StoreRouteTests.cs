@@ -2,11 +2,11 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class StoreRouteTests : RouteTest
 {
-    private const string Buy = "StoreHandler.BuyCommodity";
-    private const string Reroll = "StoreHandler.ResetRandomStore";
-    private const string LevelUp = "StoreHandler.LevelUPRandomStore";
-    private const string Craft = "StoreHandler.Craft";
-    private const string MultiCraft = "StoreHandler.MultiCraft";
+    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
+    private static readonly string Reroll = StoreRoutes.ResetRandomStore.Name;
+    private static readonly string LevelUp = StoreRoutes.LevelUPRandomStore.Name;
+    private static readonly string Craft = StoreRoutes.Craft.Name;
+    private static readonly string MultiCraft = StoreRoutes.MultiCraft.Name;
 
     private List<CommodityRecord> Slots => Account.StoreRecordContainer.GetCommodityRecordListByStore("SecretShop");
 
@@ -182,10 +182,10 @@ public sealed class StoreRouteTests : RouteTest
         var named = new SetGiftCommodityListNotifiedRequest { CommodityIDs = ["GiftLevel5", "Normal1", "Nothing"] };
         AssertRefused("NotYetOffered", Buy, pack);
 
-        Assert.Empty(Call<TriggerEventResult>("StoreHandler.SetGiftsShowed", named).RecordList);
-        var ready = Call<SetGiftCommodityListNotifiedResult>("StoreHandler.SetGiftCommodityListNotified", named);
+        Assert.Empty(Call(StoreRoutes.SetGiftsShowed, named).RecordList);
+        var ready = Call(StoreRoutes.SetGiftCommodityListNotified, named);
         Assert.Equal(EGiftShowMode.ReadyShow, Assert.Single(ready.Records).GiftInfo!.ShowMode);
-        var shown = Call<TriggerEventResult>("StoreHandler.SetGiftsShowed", named);
+        var shown = Call(StoreRoutes.SetGiftsShowed, named);
         Assert.Equal(EGiftShowMode.Showed, Assert.Single(shown.RecordList).GiftInfo!.ShowMode);
 
         Advance(TimeSpan.FromHours(25));
@@ -198,8 +198,8 @@ public sealed class StoreRouteTests : RouteTest
     {
         LogIn(adjust: it => it.SetCount("2", 1000));
         var named = new SetGiftCommodityListNotifiedRequest { CommodityIDs = ["GiftLevel5"] };
-        Call<SetGiftCommodityListNotifiedResult>("StoreHandler.SetGiftCommodityListNotified", named);
-        Call<TriggerEventResult>("StoreHandler.SetGiftsShowed", named);
+        Call(StoreRoutes.SetGiftCommodityListNotified, named);
+        Call(StoreRoutes.SetGiftsShowed, named);
         var pack = new BuyCommodityRequest { Record = new() { StaticID = "GiftLevel5" } };
 
         Call<BuyCommodityResult>(Buy, pack);

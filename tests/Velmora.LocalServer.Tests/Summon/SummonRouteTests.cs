@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Summon;
 
 public sealed class SummonRouteTests : RouteTest
 {
-    private const string Buy = "StoreHandler.BuyCommodity";
+    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
 
     [Fact]
     public void ATenDrawSpendsTenTicketsGivesTenAndWritesTenHistoryLines()
@@ -20,9 +20,9 @@ public sealed class SummonRouteTests : RouteTest
         Assert.Equal(2, Account.ItemContainer.GetItemCount("5"));
         Assert.Equal(miles + 10, Account.ItemContainer.GetItemCount("69"));
         Assert.Equal(roles + artifacts + 10, Account.RoleDataContainer.Roles.Count + Account.Artifacts.Datas.Count);
-        var logs = Call<SummonLogResult>("SummonLogHandler.QuerySummonLogs", History("NormalSummon")).Logs;
+        var logs = Call(SummonLogRoutes.QuerySummonLogs, History("NormalSummon")).Logs;
         Assert.Equal(10, logs.Count);
-        Assert.Empty(Call<SummonLogResult>("SummonLogHandler.QuerySummonLogs", History("MorrowPickUp")).Logs);
+        Assert.Empty(Call(SummonLogRoutes.QuerySummonLogs, History("MorrowPickUp")).Logs);
     }
 
     [Fact]
@@ -71,18 +71,18 @@ public sealed class SummonRouteTests : RouteTest
     public void AMultiSelectSummonTakesItsPicksFromThePoolAndKeepsThemOnceDrawn()
     {
         LogIn(adjust: it => it.SetCount("5", 10));
-        const string route = "StoreHandler.SelectSummonRole";
+        var route = StoreRoutes.SelectSummonRole.Name;
         AssertRefused("NotInPool", route, Pick("TrioSummon", "H012"));
         foreach (var role in new[] { "H047", "H022", "H023" })
             Call<BuyCommodityResult>(route, Pick("TrioSummon", role));
         AssertRefused("TooManyChosen", route, Pick("TrioSummon", "H090"));
-        Call<BuyCommodityResult>("StoreHandler.DeleteSelectSummonRole", Pick("TrioSummon", "H023"));
+        Call(StoreRoutes.DeleteSelectSummonRole, Pick("TrioSummon", "H023"));
         AssertRefused("SummonTargetNotChosen", Buy, Draw("TrioSummon", 1));
         Call<BuyCommodityResult>(route, Pick("TrioSummon", "H090"));
 
         Call<BuyCommodityResult>(Buy, Draw("TrioSummon", 1));
 
-        AssertRefused("ChoiceClosed", "StoreHandler.DeleteSelectSummonRole", Pick("TrioSummon", "H090"));
+        AssertRefused("ChoiceClosed", StoreRoutes.DeleteSelectSummonRole.Name, Pick("TrioSummon", "H090"));
         var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("TrioSummon");
         Assert.Equal(["H047", "H022", "H090"], record.SummonRoleIDs);
     }
@@ -91,7 +91,7 @@ public sealed class SummonRouteTests : RouteTest
     public void AMultiMysticSummonAimsAtOneRoleOfItsPool()
     {
         LogIn(adjust: it => it.SetCount("7", 10));
-        const string route = "StoreHandler.ClearAllAndSelectSummonRole";
+        var route = StoreRoutes.ClearAllAndSelectSummonRole.Name;
         Call<BuyCommodityResult>(route, Pick("TwinMoonSummon", "H047"));
         var record = Call<BuyCommodityResult>(route, Pick("TwinMoonSummon", "H090")).CommodityRecord!;
         Assert.Equal(["H090"], record.SummonRoleIDs);
@@ -109,12 +109,12 @@ public sealed class SummonRouteTests : RouteTest
         Assert.Equal(10, first.VirtualDrop.Items.Count);
         Assert.Empty(first.Drop.Items);
         var request = new SummonRecordRequest { CommodityID = "SummonNewbie" };
-        Call<SummonRecordResult>("SelectiveSummonRecordHandler.RecordDropResult", request);
-        AssertRefused("AlreadyRecorded", "SelectiveSummonRecordHandler.RecordDropResult", request);
+        Call(SelectiveSummonRecordRoutes.RecordDropResult, request);
+        AssertRefused("AlreadyRecorded", SelectiveSummonRecordRoutes.RecordDropResult.Name, request);
         Call<BuyCommodityResult>(Buy, Draw("SummonNewbie", 1));
-        AssertRefused("NoSuchBatch", "SelectiveSummonRecordHandler.DropSummonRecord", Take(3));
+        AssertRefused("NoSuchBatch", SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(3));
 
-        var taken = Call<SummonRecordResult>("SelectiveSummonRecordHandler.DropSummonRecord", Take(1));
+        var taken = Call(SelectiveSummonRecordRoutes.DropSummonRecord, Take(1));
 
         Assert.True(taken.SelectiveSummonRecord!.Rewarded);
         var kept = first.VirtualDrop.Items.Select(entry => entry.ItemStaticDataID).Order();
@@ -127,7 +127,7 @@ public sealed class SummonRouteTests : RouteTest
             Account.RoleDataContainer.Roles.Count
         );
         AssertRefused("SummonTaken", Buy, Draw("SummonNewbie", 1));
-        AssertRefused("NothingDrawn", "SelectiveSummonRecordHandler.DropSummonRecord", Take(2));
+        AssertRefused("NothingDrawn", SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(2));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class SummonRouteTests : RouteTest
     public void TheTutorialDrawIsFreeHappensOnceAndCountsAsTheDaysFreeDraw()
     {
         LogIn(adjust: it => it.SetCount("5", 0));
-        const string route = "StoreHandler.NormalSummonTutorial";
+        var route = StoreRoutes.NormalSummonTutorial.Name;
         var result = Call<NormalSummonTutorialResult>(route, Draw("NormalSummon", 1));
         Assert.Equal("H017", result.Drop.Items.Single(item => item.RoleData is not null).RoleData!.StaticID);
         Assert.Equal(TutorialStaticData.NormalSummonTutorialID, result.TutorialInfo?.ID);
@@ -167,7 +167,7 @@ public sealed class SummonRouteTests : RouteTest
         LogIn(adjust: it => it.SetCount("5", 210));
         for (var draws = 0; draws < 21; draws++)
             Call<BuyCommodityResult>(Buy, Draw("NormalSummon", 10));
-        var logs = Call<SummonLogResult>("SummonLogHandler.QuerySummonLogs", History("NormalSummon")).Logs;
+        var logs = Call(SummonLogRoutes.QuerySummonLogs, History("NormalSummon")).Logs;
         Assert.Equal(SummonLog.LimitCount, logs.Count);
         Assert.True(logs.Zip(logs.Skip(1)).All(pair => pair.First.Time >= pair.Second.Time));
     }

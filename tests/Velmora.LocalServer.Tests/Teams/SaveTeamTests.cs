@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Teams;
 
 public sealed class SaveTeamTests : RouteTest
 {
-    private const string Route = "TeamSettingHandler.SaveTeamSetting";
+    private static readonly string Route = TeamSettingRoutes.SaveTeamSetting.Name;
 
     private readonly List<string> ids;
 

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Tutorial;
 
 public sealed class TutorialRouteTests : RouteTest
 {
-    private const string Complete = "TutorialHandler.CompleteTutorial";
+    private static readonly string Complete = TutorialRoutes.CompleteTutorial.Name;
 
     [Fact]
     public void ACompletionSentTwiceIsStoredOnceAndAnsweredBothTimes()
@@ -32,27 +32,30 @@ public sealed class TutorialRouteTests : RouteTest
         IsDeveloper = true;
         LogIn(EAccountState.PastPrologue, it => it.PassTutorial("8"));
 
-        var reset = Call<TutorialInfoContainer>(
-            "TutorialHandler.GMResetTutorial",
-            new TutorialRequest { TutorialID = "8" }
-        );
+        var reset = Call(TutorialRoutes.GMResetTutorial, new TutorialRequest { TutorialID = "8" });
         Assert.Equal(["0-1"], reset.TutorialInfoList.Select(info => info.ID));
 
-        var passed = Call<TutorialInfoContainer>("TutorialHandler.GMPassAllTutorial");
+        var passed = Call(TutorialRoutes.GMPassAllTutorial);
         Assert.Equal(
             TutorialStaticData.OrderStaticDatas.Select(row => row.ID).Distinct().Order(),
             passed.TutorialInfoList.Select(info => info.ID).Order()
         );
         Assert.True(Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID));
 
-        Assert.Empty(Call<TutorialInfoContainer>("TutorialHandler.GMResetAllTutorials").TutorialInfoList);
+        Assert.Empty(Call(TutorialRoutes.GMResetAllTutorials).TutorialInfoList);
         Assert.Empty(Account.TutorialInfoContainer.TutorialInfoList);
     }
 
+    public static TheoryData<string> WithoutTheDeveloperFlagTheDebugRoutesAreUnknownCases =>
+        new()
+        {
+            { TutorialRoutes.GMResetTutorial.Name },
+            { TutorialRoutes.GMResetAllTutorials.Name },
+            { TutorialRoutes.GMPassAllTutorial.Name },
+        };
+
     [Theory]
-    [InlineData("TutorialHandler.GMResetTutorial")]
-    [InlineData("TutorialHandler.GMResetAllTutorials")]
-    [InlineData("TutorialHandler.GMPassAllTutorial")]
+    [MemberData(nameof(WithoutTheDeveloperFlagTheDebugRoutesAreUnknownCases))]
     public void WithoutTheDeveloperFlagTheDebugRoutesAreUnknown(string route)
     {
         LogIn();

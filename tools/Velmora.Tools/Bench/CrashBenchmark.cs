@@ -88,13 +88,13 @@ public sealed class CrashBenchmark : IBenchmark
                 {
                     askedGreeting = greeting + 1;
                     client.Send(
-                        "AccountHandler.ChangeDialog",
+                        AccountRoutes.ChangeDialog.Name,
                         new ChangePlayerInfoRequest { Dialog = $"{askedGreeting}" }
                     );
                     (greeting, askedGreeting) = (askedGreeting.Value, null);
                     askedLent = (lent + 1) % 2;
                     client.Send(
-                        "SupportFriendHandler.UpdateSupportFriendDatas",
+                        SupportFriendRoutes.UpdateSupportFriendDatas.Name,
                         new SupportFriendUpdateRequest
                         {
                             FriendDatas = [new() { Job = SupportJobType.Captain, RoleID = wardens[askedLent.Value] }],

@@ -77,7 +77,7 @@ public sealed partial class ServerBenchmark
                         for (var attempt = 0; !stop.IsCancellationRequested; attempt++)
                         {
                             wrong.Password = $"guess {number} {attempt}";
-                            Assert(client.Put(Body("AccountHandler.Login", wrong)), "Error");
+                            Assert(client.Put(Body(AccountRoutes.Login.Name, wrong)), "Error");
                         }
                     },
                     TaskCreationOptions.LongRunning
@@ -87,7 +87,7 @@ public sealed partial class ServerBenchmark
         Thread.Sleep(500);
         var times = Enumerable
             .Range(0, QuietRequests)
-            .Select(_ => Timing.OnceMs(() => quiet.Send("AccountHandler.QueryAccountInfo", new JObject())))
+            .Select(_ => Timing.OnceMs(() => quiet.Send(AccountRoutes.QueryAccountInfo.Name, new JObject())))
             .ToList();
         stop.Cancel();
         Task.WaitAll(storm);
@@ -115,12 +115,12 @@ public sealed partial class ServerBenchmark
         var support = Enumerable
             .Range(0, Asks)
             .Select(_ =>
-                Timing.OnceMs(() => asker.Send("SupportFriendHandler.QueryBattleSupportDataList", new JObject()))
+                Timing.OnceMs(() => asker.Send(SupportFriendRoutes.QueryBattleSupportDataList.Name, new JObject()))
             )
             .ToList();
         var counted = Enumerable
             .Range(0, Asks)
-            .Select(_ => Timing.OnceMs(() => asker.Send("RoleCommentHandler.Query", census)))
+            .Select(_ => Timing.OnceMs(() => asker.Send(RoleCommentRoutes.Query.Name, census)))
             .ToList();
         var accounts = server.Database.Transact(() => server.Database.CensusOf(census.RoleID).Count);
 

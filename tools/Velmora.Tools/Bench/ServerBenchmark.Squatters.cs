@@ -45,7 +45,7 @@ public sealed partial class ServerBenchmark
                 Timing.OnceMs(() =>
                 {
                     var info = client
-                        .Send("RoomHandler.CreateRoomByScene", new CreateRoomRequest { SceneID = RoomScene })
+                        .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = RoomScene })
                         .ToRecord<RoomDBInfo>();
                     using var room = WireRoom.Connect(info.Domain).Result;
                     room.LogIn(info._id, info.AID).Wait();
@@ -85,7 +85,7 @@ public sealed partial class ServerBenchmark
             }
             using var player = Join(server, "arena-player", EAccountState.PastPrologue);
             player.Send(
-                "RoomHandler.CreateRoomByScene",
+                RoomRoutes.CreateRoomByScene.Name,
                 new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID }
             );
             return 1;
@@ -127,7 +127,7 @@ public sealed partial class ServerBenchmark
         try
         {
             info = client
-                .Send("RoomHandler.CreateRoomByScene", new RTACreateRoomRequest { Name = $"Squat {number}" })
+                .Send(RoomRoutes.CreateRoomByScene.Name, new RTACreateRoomRequest { Name = $"Squat {number}" })
                 .ToRecord<RoomDBInfo>();
         }
         catch (PlayException)

@@ -55,7 +55,7 @@ public sealed partial class ServerBenchmark : IBenchmark
 
     private static void Write(WireClient client) =>
         client.Send(
-            "AccountHandler.ChangeDialog",
+            AccountRoutes.ChangeDialog.Name,
             new ChangePlayerInfoRequest { Dialog = $"{MathHelper.RandomInt(0, int.MaxValue)}" }
         );
 

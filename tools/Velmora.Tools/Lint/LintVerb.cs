@@ -12,8 +12,6 @@ public sealed class LintVerb : IVerb
 
         var problems = FindProblems(App.ContentFolder);
         problems.ForEach(Console.WriteLine);
-        foreach (var line in RouteLint.Summary())
-            Console.WriteLine(line);
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }

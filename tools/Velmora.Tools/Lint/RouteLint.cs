@@ -1,84 +1,99 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Velmora.LocalServer.Routing;
 
 namespace Velmora.Tools.Lint;
 
 /// <summary>
-/// Finds the routes that the game names and the local server does not serve, and the GM routes that a server without
-/// <c>--developer</c> would answer. Routes that later work will serve are listed in KnownRouteGaps.txt.
+/// Every declared route is served with its request and result, a GM route only by a server started with
+/// <c>--developer</c>, and no code but the declarations spells a route's name: the client, the tests and the tools use
+/// the declared routes, so that a renamed route fails to build.
 /// </summary>
 public sealed partial class RouteLint(
-    IReadOnlySet<string>? inNamed = null,
-    IReadOnlyDictionary<string, bool>? inServed = null,
-    IReadOnlySet<string>? inKnownGaps = null
+    IReadOnlyList<Route>? inDeclared = null,
+    IReadOnlyList<Type>? inHandlers = null,
+    IReadOnlyDictionary<string, string>? inSources = null
 ) : ILintCheck
 {
-    /// <summary>Route names as the game spells them, "XHandler.Method".</summary>
     public RouteLint()
         : this(null, null, null) { }
 
-    [GeneratedRegex(@"^[A-Z]\w*Handler\.[A-Z]\w*$")]
-    private static partial Regex RouteName();
+    [GeneratedRegex(@"""([A-Z]\w*Handler\.[A-Z]\w*)""")]
+    private static partial Regex Spelled();
 
     public IEnumerable<string> FindProblems()
     {
-        var named = inNamed ?? NamedByTheGame();
-        var served = inServed ?? ServedRoutes();
-        var known = inKnownGaps ?? KnownGaps();
-        foreach (var route in named.Where(route => !served.ContainsKey(route) && !known.Contains(route)).Order())
-            yield return $"route {route}: the game names it and the server does not serve it";
-        foreach (var route in known.Where(served.ContainsKey).Order())
-            yield return $"route {route}: served now, so take it out of the known gaps";
-        foreach (var route in known.Where(route => !named.Contains(route)).Order())
-            yield return $"route {route}: a known gap that the game no longer names";
-        foreach (
-            var (route, developerOnly) in served.Where(each => IsGM(each.Key) && !each.Value).OrderBy(each => each.Key)
-        )
-            yield return $"route {route}: a GM route that the server serves without --developer";
+        var declared = inDeclared ?? Route.All;
+        var handlers = inHandlers ?? [.. ServerRoute.Handlers()];
+        var problems = ServerRoute.Mismatches(declared, handlers).ToList();
+        problems.AddRange(OpenGMRoutes(handlers));
+        problems.AddRange(SpelledNames(declared, inSources ?? Sources()));
+        return problems;
     }
 
-    /// <summary>The known gaps by handler, for the lint's report.</summary>
-    public static IEnumerable<string> Summary() =>
-        KnownGaps()
-            .GroupBy(route => route.Split('.')[0])
-            .OrderBy(group => group.Key)
-            .Select(group => $"known gaps of {group.Key}: {group.Count()}");
+    private static IEnumerable<string> OpenGMRoutes(IEnumerable<Type> handlers) =>
+        handlers
+            .SelectMany(type =>
+                type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            )
+            .Where(method => method.Name.StartsWith("GM", StringComparison.Ordinal))
+            .Where(method => !method.IsDefined(typeof(DeveloperOnlyAttribute)))
+            .Select(method => $"{method.DeclaringType!.Name}.{method.Name}")
+            .Order(StringComparer.Ordinal)
+            .Select(name => $"route {name}: a GM route that the server serves without --developer");
 
-    private static bool IsGM(string route) => route.Split('.')[1].StartsWith("GM", StringComparison.Ordinal);
-
-    /// <summary>Every string constant of the game's code that has the shape of a route.</summary>
-    public static HashSet<string> NamedByTheGame() =>
-        [
-            .. new[] { typeof(GameControl).Assembly, typeof(AccountData).Assembly }
-                .SelectMany(UserStrings)
-                .Where(text => RouteName().IsMatch(text)),
-        ];
-
-    public static Dictionary<string, bool> ServedRoutes() =>
-        ServerRoute.All.ToDictionary(each => each.Key, each => each.Value.IsDeveloperOnly);
-
-    public static HashSet<string> KnownGaps()
+    /// <summary>
+    /// A declared route's name anywhere but in its declaration, and in the game's own code any name of a route's shape,
+    /// which could only be a route that nothing declares.
+    /// </summary>
+    private static IEnumerable<string> SpelledNames(
+        IEnumerable<Route> declared,
+        IReadOnlyDictionary<string, string> sources
+    )
     {
-        using var stream = typeof(RouteLint).Assembly.GetManifestResourceStream("KnownRouteGaps.txt")!;
-        using var reader = new StreamReader(stream);
-        return
-        [
-            .. reader.ReadToEnd().Split('\n').Select(line => line.Split('#')[0].Trim()).Where(line => line.Length > 0),
-        ];
+        var names = declared.ToDictionary(route => route.Name);
+        foreach (var (path, text) in sources.OrderBy(each => each.Key, StringComparer.Ordinal))
+        {
+            if (IsDeclaration(path))
+                continue;
+            foreach (Match match in Spelled().Matches(text))
+            {
+                var name = match.Groups[1].Value;
+                var line = text.AsSpan(0, match.Index).Count('\n') + 1;
+                if (names.TryGetValue(name, out var route))
+                    yield return $"{path}:{line}: spells the route {name}; use {route.Handler[..^"Handler".Length]}Routes.{route.Method}";
+                else if (path.StartsWith("src/", StringComparison.Ordinal))
+                    yield return $"{path}:{line}: names {name}, which no route declares";
+            }
+        }
     }
 
-    private static IEnumerable<string> UserStrings(Assembly assembly)
+    private static bool IsDeclaration(string path) =>
+        path.StartsWith("src/Velmora.Game/", StringComparison.Ordinal)
+        && path.EndsWith("Routes.cs", StringComparison.Ordinal);
+
+    /// <summary>The code of the game, its tests and its tools, by path from the repository's root.</summary>
+    public static Dictionary<string, string> Sources()
     {
-        using var file = File.OpenRead(assembly.Location);
-        using var image = new PEReader(file);
-        var metadata = image.GetMetadataReader();
-        List<string> texts = [];
-        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
-            texts.Add(metadata.GetUserString(handle));
-        return texts;
+        var root = RepositoryRoot();
+        return new[] { "src", "tests", "tools" }
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
+            )
+            .Where(path => !path.Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj"]).Any())
+            .ToDictionary(
+                path => Path.GetRelativePath(root, path).Replace(Path.DirectorySeparatorChar, '/'),
+                File.ReadAllText
+            );
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "Velmora.slnx")))
+                return folder.FullName;
+        throw new DirectoryNotFoundException(
+            "The lint of routes reads the code, and finds no repository above the tools."
+        );
     }
 }

@@ -19,7 +19,7 @@ public sealed class EditionsStop : TourStop
         Look("WendrixBind");
         Click("WendrixPanel/Close");
 
-        using (Hold("WendrixHandler.StartPay"))
+        using (Hold(WendrixRoutes.StartPay.Name))
         {
             WendrixBuyLoadingPanel.Show(new() { Record = new() { StaticID = "Diamond1" } }, _ => { });
             Look("WendrixWaiting");

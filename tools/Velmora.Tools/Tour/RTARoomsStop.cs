@@ -77,9 +77,9 @@ public sealed class RTARoomsStop : TourStop
             Click("Home");
 
             // An invitation reaches the lobby.
-            WaitForServer(() => Server.Requests("RTAHandler.QueryRTAInvitation").Count > 0);
+            WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
             host.Client.Send(
-                "RTAHandler.CreateRTAInvitation",
+                RTARoutes.CreateRTAInvitation.Name,
                 new RTAInvitationRequest { TargetCUID = me, RoomID = rooms[host] }
             );
             See("RTAInviteNotifyMessageBox");

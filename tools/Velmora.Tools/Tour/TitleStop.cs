@@ -5,7 +5,7 @@ public sealed class TitleStop : TourStop
 {
     protected override void Visit()
     {
-        using (Hold("AccountHandler.Login"))
+        using (Hold(AccountRoutes.Login.Name))
         {
             Start();
             Look("LoggingIn");

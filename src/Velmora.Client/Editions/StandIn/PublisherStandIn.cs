@@ -25,8 +25,8 @@ public sealed record StandInUser(string ID, string Token, bool IsGuest = true, i
 /// </summary>
 public static class PublisherStandIn
 {
-    public const string SignInPath = "/SDK/StandIn/SignIn";
-    public const string PayPath = "/pay";
+    public const string SignInPath = ServerPaths.StandInSignIn;
+    public const string PayPath = ServerPaths.StandInPay;
 
     private static readonly HttpClient Client = new(
         new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }

@@ -6,12 +6,16 @@ public sealed class ActivityDBSettingManager(AccountManager inAccountManager) : 
     public ActivityDBSettingContainer ActivityDBSettingContainer => AccountData.ActivityDBSettingContainer;
 
     public void GMResetActivityPlayerSetting(string inActivityID, Reply<ActivityDBSettingContainer>? inCallback) =>
-        Reschedule("ActivityDBSettingHandler.GMResetActivityPlayerSetting", inActivityID, inCallback);
+        Reschedule(ActivityDBSettingRoutes.GMResetActivityPlayerSetting, inActivityID, inCallback);
 
     public void GMSetActivityIsExpired(string inActivityID, Reply<ActivityDBSettingContainer>? inCallback) =>
-        Reschedule("ActivityDBSettingHandler.GMSetActivityIsExpired", inActivityID, inCallback);
+        Reschedule(ActivityDBSettingRoutes.GMSetActivityIsExpired, inActivityID, inCallback);
 
-    private void Reschedule(string route, string activityID, Reply<ActivityDBSettingContainer>? callback) =>
+    private void Reschedule(
+        Route<GMActivityRequest, ActivityDBSettingContainer> route,
+        string activityID,
+        Reply<ActivityDBSettingContainer>? callback
+    ) =>
         Call(route, new JObject { ["ActivityID"] = activityID })
             .Then(callback, schedule => AccountData.ActivityDBSettingContainer = schedule);
 }

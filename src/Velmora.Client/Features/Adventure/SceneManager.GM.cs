@@ -3,26 +3,26 @@ namespace Velmora.Client.Features.Adventure;
 public sealed partial class SceneManager
 {
     public void GMResetSceneData(SceneData? inScene, Reply<SceneData>? inCallback) =>
-        ChangeScene("SceneHandler.GMResetSceneData", inScene, inCallback);
+        ChangeScene(SceneRoutes.GMResetSceneData, inScene, inCallback);
 
     public void GMSetThreeStarSceneData(SceneData? inScene, Reply<SceneData>? inCallback) =>
-        ChangeScene("SceneHandler.GMSetThreeStarSceneData", inScene, inCallback);
+        ChangeScene(SceneRoutes.GMSetThreeStarSceneData, inScene, inCallback);
 
     public void GMResetAllSceneData(Reply<SceneDataContainer>? inCallback) =>
-        Call("SceneHandler.GMResetAllSceneData").Then(inCallback, ReplaceScenes);
+        Call(SceneRoutes.GMResetAllSceneData).Then(inCallback, ReplaceScenes);
 
     public void GMPassAllSceneData(Reply<SceneDataContainer>? inCallback) =>
-        Call("SceneHandler.GMPassAllSceneData").Then(inCallback, ReplaceScenes);
+        Call(SceneRoutes.GMPassAllSceneData).Then(inCallback, ReplaceScenes);
 
     public void GMNewUrgentMission(Reply<UrgentMissionContainer>? inCallback) =>
-        Call("UrgentMissionHandler.GMNewUrgentMission").Then(inCallback, ReplaceMissions);
+        Call(UrgentMissionRoutes.GMNewUrgentMission).Then(inCallback, ReplaceMissions);
 
     // The server reads the chapter from this key, whatever its name suggests.
     public void GMNewChapterUrgentMission(string inChapterID, Reply<UrgentMissionContainer>? inCallback) =>
-        Call("UrgentMissionHandler.GMNewChapterUrgentMission", new JObject { ["SetBackPackCount"] = inChapterID })
+        Call(UrgentMissionRoutes.GMNewChapterUrgentMission, new JObject { ["SetBackPackCount"] = inChapterID })
             .Then(inCallback, ReplaceMissions);
 
-    private void ChangeScene(string route, SceneData? scene, Reply<SceneData>? callback)
+    private void ChangeScene(Route<SceneData, SceneData> route, SceneData? scene, Reply<SceneData>? callback)
     {
         if (scene is not null)
             Call(route, scene).Then(callback, ReplaceScene);

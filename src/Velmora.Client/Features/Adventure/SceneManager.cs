@@ -12,7 +12,7 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     public void FinishScene(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
         TakeNumber(inInfo.BattleSeed, inInfo.BattleNumber);
-        Call("SceneHandler.FinishScene", inInfo)
+        Call(SceneRoutes.FinishScene, inInfo)
             .Merge(
                 GiveBackNumber(inInfo.BattleSeed, inInfo.BattleNumber, inCallback),
                 before: TakeProgress,
@@ -23,7 +23,7 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     public void BattleFail(SceneFinishInfo inInfo, Reply<SceneRewardData>? inCallback)
     {
         TakeNumber(inInfo.BattleSeed, inInfo.BattleNumber);
-        Call("SceneHandler.BattleFail", inInfo)
+        Call(SceneRoutes.BattleFail, inInfo)
             .Merge(GiveBackNumber(inInfo.BattleSeed, inInfo.BattleNumber, inCallback), before: TakeProgress);
     }
 
@@ -53,16 +53,16 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     }
 
     public void PurityScene(SceneData inScene, Reply<SceneRewardData>? inCallback) =>
-        Call("SceneHandler.PurityScene", inScene).Merge(inCallback, before: TakeScene);
+        Call(SceneRoutes.PurityScene, inScene).Merge(inCallback, before: TakeScene);
 
     public void CreateRoom(CreateRoomRequest inRequest, Reply<RoomDBInfo>? inCallback) =>
-        Call("RoomHandler.CreateRoomByScene", inRequest).Then(inCallback);
+        Call(RoomRoutes.CreateRoomByScene, inRequest).Then(inCallback);
 
     public void CreateRoomByScene(SceneData inScene, Reply<RoomDBInfo>? inCallback) =>
         CreateRoom(new() { SceneID = inScene.StaticID }, inCallback);
 
     public void QueryRoomListByScene(CreateRoomRequest inRequest, Reply<RoomListResult>? inCallback) =>
-        Call("RoomHandler.QueryRoomListByScene", inRequest).Then(inCallback);
+        Call(RoomRoutes.QueryRoomListByScene, inRequest).Then(inCallback);
 
     public void QueryRoomListByScene(SceneData inScene, Reply<RoomListResult>? inCallback) =>
         QueryRoomListByScene(new CreateRoomRequest { SceneID = inScene.StaticID }, inCallback);

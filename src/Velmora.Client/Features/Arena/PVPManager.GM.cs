@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena;
 public sealed partial class PVPManager
 {
     public void GMBoostPVPWeek(Reply<PVPWeekInfo>? inCallback) =>
-        Call("PVPHandler.GMBoostPVPWeek")
+        Call(PVPRoutes.GMBoostPVPWeek)
             .Then(
                 inCallback,
                 week =>
@@ -14,23 +14,23 @@ public sealed partial class PVPManager
             );
 
     public void GMSetPVPLV(int inLV, Reply<PVPWeekInfo>? inCallback) =>
-        Call("PVPHandler.GMSetPVPLV", new JObject { ["GMSetPVPLV"] = inLV }).Then(inCallback, ForgetWeeks);
+        Call(PVPRoutes.GMSetPVPLV, new JObject { ["GMSetPVPLV"] = inLV }).Then(inCallback, ForgetWeeks);
 
     public void GMSetPVPIdleWeek(int inWeekCount, Reply<PVPWeekInfo>? inCallback) =>
-        Call("PVPHandler.GMSetPVPIdleWeek", new JObject { ["GMSetPVPIdleWeek"] = inWeekCount })
+        Call(PVPRoutes.GMSetPVPIdleWeek, new JObject { ["GMSetPVPIdleWeek"] = inWeekCount })
             .Then(inCallback, ForgetWeeks);
 
     public void ResetPVPLV(Reply<PVPWeekInfo>? inCallback) =>
-        Call("PVPHandler.GMResetPVPLV").Then(inCallback, ForgetWeeks);
+        Call(PVPRoutes.GMResetPVPLV).Then(inCallback, ForgetWeeks);
 
     public void GMSetDefenseTeamForAll(Reply<PVPInfo>? inCallback) =>
-        Call("PVPHandler.GMSetDefenseTeamForAll").Then(inCallback);
+        Call(PVPRoutes.GMSetDefenseTeamForAll).Then(inCallback);
 
     public void RefreshNPCPVPTime(Reply<PVPData>? inCallback) =>
-        Call("PVPHandler.GMRefreshNPCPVPTime").Then(inCallback, arena => PVPData.NPCPVPInfoList = arena.NPCPVPInfoList);
+        Call(PVPRoutes.GMRefreshNPCPVPTime).Then(inCallback, arena => PVPData.NPCPVPInfoList = arena.NPCPVPInfoList);
 
     public void GMGetPVPBattleLog(string inCamp1CUID, string inCamp2CUID, Reply<PVPBattleEndRequest>? inCallback) =>
-        Call("PVPHandler.GMGetPVPBattleLog", new JObject { ["Camp1CUID"] = inCamp1CUID, ["Camp2CUID"] = inCamp2CUID })
+        Call(PVPRoutes.GMGetPVPBattleLog, new JObject { ["Camp1CUID"] = inCamp1CUID, ["Camp2CUID"] = inCamp2CUID })
             .Then(inCallback);
 
     private void ForgetWeeks(PVPWeekInfo answer)

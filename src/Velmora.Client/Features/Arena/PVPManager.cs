@@ -14,7 +14,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
             .FirstOrDefault(season => season.ActivityID == PVPData.PVPSeasonInfo.SeasonID);
 
     public void QueryPVPData(Reply<QueryPVPDataResult>? inCallback) =>
-        Call("PVPHandler.QueryPVPData")
+        Call(PVPRoutes.QueryPVPData)
             .Merge(
                 inCallback,
                 before: result =>
@@ -25,17 +25,17 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
             );
 
     public void PVPCheckTicket(PVPCheckTicketRequest inRequest, Reply<PVPCheckTicketResult>? inCallback) =>
-        Call("PVPHandler.PVPCheckTicket", inRequest).Merge(inCallback);
+        Call(PVPRoutes.PVPCheckTicket, inRequest).Merge(inCallback);
 
     public void PVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback) =>
-        Call("PVPHandler.PVPBattleEnd", inRequest).Then(inCallback, ProcessSyncPVPBattleEndResult);
+        Call(PVPRoutes.PVPBattleEnd, inRequest).Then(inCallback, ProcessSyncPVPBattleEndResult);
 
     /// <summary>The server fights the battle again from its seed and number, which it spends, as it does a stage's.</summary>
     public void NPCPVPBattleEnd(PVPBattleEndRequest inRequest, Reply<PVPBattleEndResult>? inCallback)
     {
         var numbers = AccountManager.SceneManager;
         numbers.TakeNumber(inRequest.BattleSeed, inRequest.BattleNumber);
-        Call("PVPHandler.NPCPVPBattleEnd", inRequest)
+        Call(PVPRoutes.NPCPVPBattleEnd, inRequest)
             .Merge(
                 numbers.GiveBackNumber(inRequest.BattleSeed, inRequest.BattleNumber, inCallback),
                 before: result =>
@@ -48,7 +48,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
     }
 
     public void SetPVPDefence(TeamSetting inTeam, Reply<PVPInfo>? inCallback) =>
-        Call("PVPHandler.SetPVPDefence", new SetPVPDefenceRequest { TeamSetting = inTeam })
+        Call(PVPRoutes.SetPVPDefence, new SetPVPDefenceRequest { TeamSetting = inTeam })
             .Then(
                 inCallback,
                 info =>
@@ -59,7 +59,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
             );
 
     public void RefreshEnemyDataList(Reply<RefreshPVPEnemyListResult>? inCallback) =>
-        Call("PVPHandler.RefreshEnemyDataList")
+        Call(PVPRoutes.RefreshEnemyDataList)
             .Merge(
                 inCallback,
                 before: result =>
@@ -70,24 +70,24 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
             );
 
     public void RefreshPVPLogDataList(Reply<RefreshPVPLogDataListResult>? inCallback) =>
-        Call("PVPHandler.RefreshPVPLogDataList").Then(inCallback, result => PVPData.PVPLogList = result.LogDatas);
+        Call(PVPRoutes.RefreshPVPLogDataList).Then(inCallback, result => PVPData.PVPLogList = result.LogDatas);
 
     public void QueryPVPRevengeEnemyData(int inEnemyCUID, string inLogID, Reply<PVPEnemyData>? inCallback) =>
         Call(
-                "PVPHandler.QueryRevengeEnemyData",
+                PVPRoutes.QueryRevengeEnemyData,
                 new QueryRevengeEnemyDataRequest { EnemyCUID = inEnemyCUID, LogID = inLogID }
             )
             .Then(inCallback, enemy => PVPData.NowRevengeEnemy = enemy);
 
     public void GetPVPRankList(int inWeek, Reply<GetPVPRankListResult>? inCallback) =>
-        Call("PVPHandler.GetPVPRankList", new GetPVPRankListRequest { Week = inWeek }).Then(inCallback);
+        Call(PVPRoutes.GetPVPRankList, new GetPVPRankListRequest { Week = inWeek }).Then(inCallback);
 
     public void ChoosePVPWeekReward(string inItemStaticID, Reply<ChoosePVPWeekRewardResult>? inCallback) =>
-        Call("PVPHandler.ChoosePVPWeekReward", new ChoosePVPWeekRewardRequest { ItemStaticID = inItemStaticID })
+        Call(PVPRoutes.ChoosePVPWeekReward, new ChoosePVPWeekRewardRequest { ItemStaticID = inItemStaticID })
             .Merge(inCallback, before: result => PVPData.LastWeekInfo = result.LastWeekInfo);
 
     public void SetIsShowRank(PVPInfo inInfo, Reply<PVPInfo>? inCallback) =>
-        Call("PVPHandler.SetIsShowRank", inInfo).Then(inCallback);
+        Call(PVPRoutes.SetIsShowRank, inInfo).Then(inCallback);
 
     /// <summary>Applies the end of an attack on a player, whether it was fought here or in a room.</summary>
     public void ProcessSyncPVPBattleEndResult(PVPBattleEndResult inResult)

@@ -6,20 +6,20 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
     public ArtifactContainer ArtifactContainer => AccountData.Artifacts;
 
     public void Equip(RoleData inRole, ArtifactData inArtifact, Reply<ArtifactResult>? inCallback) =>
-        Change("ArtifactHandler.Equip", inRole._id, inArtifact, inCallback);
+        Change(ArtifactRoutes.Equip, inRole._id, inArtifact, inCallback);
 
     public void UnEquip(ArtifactData inArtifact, Reply<ArtifactResult>? inCallback) =>
-        Change("ArtifactHandler.UnEquip", inArtifact.EquipRole, inArtifact, inCallback);
+        Change(ArtifactRoutes.UnEquip, inArtifact.EquipRole, inArtifact, inCallback);
 
     /// <summary>Locks an unlocked artifact and unlocks a locked one.</summary>
     public void Lock(ArtifactData inArtifact, Reply<ArtifactResult>? inCallback) =>
-        Change("ArtifactHandler.Lock", inArtifact.EquipRole, inArtifact, inCallback);
+        Change(ArtifactRoutes.Lock, inArtifact.EquipRole, inArtifact, inCallback);
 
     public void Sell(ArtifactData inArtifact, Reply<ServerBaseResult>? inCallback) =>
         SellArtifacts(ArtifactSellRequest.CreateRequest(inArtifact), inCallback);
 
     public void SellArtifacts(ArtifactSellRequest inRequest, Reply<ServerBaseResult>? inCallback) =>
-        Call("ArtifactHandler.SellArtifacts", inRequest).Merge(inCallback);
+        Call(ArtifactRoutes.SellArtifacts, inRequest).Merge(inCallback);
 
     public void Upgrade(
         ArtifactData inArtifact,
@@ -27,7 +27,7 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
         Reply<ArtifactUpgradeResult>? inCallback
     ) =>
         Call(
-                "ArtifactHandler.Upgrade",
+                ArtifactRoutes.Upgrade,
                 new ArtifactUpgradeRequest { ArtifactID = inArtifact._id, Materials = inMaterials }
             )
             .WithLoading()
@@ -40,14 +40,18 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
             .Select(artifact => artifact._id)
             .ToList();
         if (unseen.Count > 0)
-            Call("ArtifactHandler.SetNewFalse", new ArtifactRequest { UpdateNewIDs = unseen })
-                .Merge<ArtifactUpgradeResult>(Unheard);
+            Call(ArtifactRoutes.SetNewFalse, new ArtifactRequest { UpdateNewIDs = unseen }).Merge(Unheard);
     }
 
     public void GMDeleteAllArtifacts(Reply<ServerBaseResult>? inCallback) =>
-        Call("ArtifactHandler.GMDeleteAllArtifacts").Merge(inCallback);
+        Call(ArtifactRoutes.GMDeleteAllArtifacts).Merge(inCallback);
 
-    private void Change(string route, string roleID, ArtifactData artifact, Reply<ArtifactResult>? callback) =>
+    private void Change(
+        Route<ArtifactRequest, ArtifactResult> route,
+        string roleID,
+        ArtifactData artifact,
+        Reply<ArtifactResult>? callback
+    ) =>
         Call(route, new ArtifactRequest { RoleID = roleID, ArtifactID = artifact._id })
             .Merge(callback, before: ProcessResult);
 

@@ -4,21 +4,25 @@ namespace Velmora.Client.Features.Equipment;
 public sealed class CustomEquipManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void Query(string inCommodityID, Action<CustomEquipData>? inCallback) =>
-        FetchOffer("CustomEquipHandler.Query", inCommodityID, inCallback);
+        FetchOffer(CustomEquipRoutes.Query, inCommodityID, inCallback);
 
     public void RefreshEquip(string inCommodityID, Action<CustomEquipData>? inCallback) =>
-        FetchOffer("CustomEquipHandler.RefreshEquip", inCommodityID, inCallback);
+        FetchOffer(CustomEquipRoutes.RefreshEquip, inCommodityID, inCallback);
 
     public void GMResetRefreshCount(string inCommodityID, Action<WWWError?>? inCallback) =>
-        CallAbout("CustomEquipHandler.GMResetRefreshCount", inCommodityID).Then<JObject>(inCallback);
+        CallAbout(CustomEquipRoutes.GMResetRefreshCount, inCommodityID).Then(inCallback);
 
-    private ServerCall CallAbout(string route, string commodityID) =>
+    private ServerCall<CustomEquipResult> CallAbout(Route<JObject, CustomEquipResult> route, string commodityID) =>
         Call(route, new JObject { ["CommodityID"] = commodityID });
 
-    private void FetchOffer(string route, string commodityID, Action<CustomEquipData>? callback) =>
+    private void FetchOffer(
+        Route<JObject, CustomEquipResult> route,
+        string commodityID,
+        Action<CustomEquipData>? callback
+    ) =>
         CallAbout(route, commodityID)
             .WithLoading()
-            .Then<CustomEquipResult>(
+            .Then(
                 Unheard,
                 result =>
                 {

@@ -4,32 +4,28 @@ namespace Velmora.Client.Features.Equipment;
 public sealed class CustomizedEquipManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void QueryCustomizedEquipData(Reply<CustomizedEquipData>? inCallback) =>
-        Call("CustomizedEquipHandler.QueryCustomizedEquipData").Then(inCallback);
+        Call(CustomizedEquipRoutes.QueryCustomizedEquipData).Then(inCallback);
 
     public void ChooseSet(string inSetID, Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.ChooseSet", new CustomizedEquipRequest { SetString = inSetID }).Merge(inCallback);
+        Call(CustomizedEquipRoutes.ChooseSet, new CustomizedEquipRequest { SetString = inSetID }).Merge(inCallback);
 
     public void ChoosePart(EEquipmentPart inPart, Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.ChoosePart", new CustomizedEquipRequest { Part = inPart }).Merge(inCallback);
+        Call(CustomizedEquipRoutes.ChoosePart, new CustomizedEquipRequest { Part = inPart }).Merge(inCallback);
 
     public void ChooseProp(EProperty inProperty, Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.ChooseProp", new CustomizedEquipRequest { MainProp = inProperty })
-            .Merge(inCallback);
+        Call(CustomizedEquipRoutes.ChooseProp, new CustomizedEquipRequest { MainProp = inProperty }).Merge(inCallback);
 
     public void RefreshSubProp(Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.RefreshSubProp").Merge(inCallback);
+        Call(CustomizedEquipRoutes.RefreshSubProp).Merge(inCallback);
 
     public void ChooseSubProp(bool inIsChangeSubProps, Reply<CustomizedEquipResult>? inCallback) =>
-        Call(
-                "CustomizedEquipHandler.ChooseSubProp",
-                new CustomizedEquipRequest { IsChangeSubProps = inIsChangeSubProps }
-            )
+        Call(CustomizedEquipRoutes.ChooseSubProp, new CustomizedEquipRequest { IsChangeSubProps = inIsChangeSubProps })
             .Merge(inCallback);
 
     public void RewardEquip(Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.RewardEquip").WithLoading().Merge(inCallback);
+        Call(CustomizedEquipRoutes.RewardEquip).WithLoading().Merge(inCallback);
 
     public void ResetEquip(ECustomizedStage inStage, Reply<CustomizedEquipResult>? inCallback) =>
-        Call("CustomizedEquipHandler.ResetCustomizedEquipStage", ResetCustomizedEquipRequest.Create(inStage))
+        Call(CustomizedEquipRoutes.ResetCustomizedEquipStage, ResetCustomizedEquipRequest.Create(inStage))
             .Then(inCallback);
 }

@@ -6,18 +6,18 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
     public EquipmentContainer EquipmentContainer => AccountData.EquipmentContainer;
 
     public void EquipToRole(RoleData inRole, EquipmentData inEquipment, Reply<EquipResult>? inCallback) =>
-        Call("EquipmentHandler.EquipToRole", new EquipRequest { RoleID = inRole._id, EquipID = inEquipment._id })
+        Call(EquipmentRoutes.EquipToRole, new EquipRequest { RoleID = inRole._id, EquipID = inEquipment._id })
             .Merge(inCallback, after: TakeSwappedPieces);
 
     public void TakeOffEquip(EquipmentData inEquipment, Reply<EquipResult>? inCallback) =>
         Call(
-                "EquipmentHandler.TakeOffEquip",
+                EquipmentRoutes.TakeOffEquip,
                 new EquipRequest { RoleID = inEquipment.EquipRole, EquipID = inEquipment._id }
             )
             .Merge(inCallback, after: TakeSwappedPieces);
 
     public void EquipsToRole(RoleData inRole, List<string> inEquipIDs, Reply<EquipsResult>? inCallback) =>
-        Call("EquipmentHandler.EquipsToRole", new EquipsRequest { RoleID = inRole._id, EquipIDs = inEquipIDs })
+        Call(EquipmentRoutes.EquipsToRole, new EquipsRequest { RoleID = inRole._id, EquipIDs = inEquipIDs })
             .Merge(
                 inCallback,
                 before: result =>
@@ -30,22 +30,22 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
         Reply<EquipmentUpgradeResult>? inCallback
     ) =>
         Call(
-                "EquipmentHandler.UpgradeEquipment",
+                EquipmentRoutes.UpgradeEquipment,
                 new EquipUpgradeRequest { EquipID = inEquipment._id, Materials = inMaterials }
             )
             .WithLoading()
             .Merge(inCallback, before: TakeChangedPiece);
 
     public void SwitchEquipProp(SwitchEquipPropRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
-        Call("EquipmentHandler.SwitchEquipProp", inRequest).Merge(inCallback, before: TakeChangedPiece);
+        Call(EquipmentRoutes.SwitchEquipProp, inRequest).Merge(inCallback, before: TakeChangedPiece);
 
     public void ResetEquip(EquipRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
-        Call("EquipmentHandler.ResetEquip", inRequest).WithLoading().Merge(inCallback, before: TakeChangedPiece);
+        Call(EquipmentRoutes.ResetEquip, inRequest).WithLoading().Merge(inCallback, before: TakeChangedPiece);
 
     // A lock and a sale keep hands off until they are answered, so that neither is sent on a piece whose other is
     // still on its way: a piece locked while its sale is sent again could not be sold.
     public void SwitchLock(List<string> inEquipIDs, Reply<EquipLockResult>? inCallback) =>
-        Call("EquipmentHandler.SwitchLock", new EquipLockRequest { EquipIDs = inEquipIDs })
+        Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = inEquipIDs })
             .WithLoading()
             .Then(
                 inCallback,
@@ -58,14 +58,13 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
             );
 
     public void SellEquips(EquipSellRequest inRequest, Reply<ServerBaseResult>? inCallback) =>
-        Call("EquipmentHandler.SellEquips", inRequest).WithLoading().Merge(inCallback);
+        Call(EquipmentRoutes.SellEquips, inRequest).WithLoading().Merge(inCallback);
 
     public void SetNewFalse()
     {
         var unseen = EquipmentContainer.Datas.Where(piece => piece.IsNew).Select(piece => piece._id).ToList();
         if (unseen.Count > 0)
-            Call("EquipmentHandler.SetNewFalse", new EquipRequest { UpdateNewIDs = unseen })
-                .Merge<ServerBaseResult>(Unheard);
+            Call(EquipmentRoutes.SetNewFalse, new EquipRequest { UpdateNewIDs = unseen }).Merge(Unheard);
     }
 
     public void GMSetEquipSubProperty(
@@ -81,7 +80,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
             && Enum.TryParse(inNewProperty, out EProperty newProperty)
         )
             Call(
-                    "EquipmentHandler.GMSetEquipSubProperty",
+                    EquipmentRoutes.GMSetEquipSubProperty,
                     new EquipsPropertyRequest
                     {
                         EquipID = inEquipID,
@@ -101,7 +100,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
     /// <summary>The server reads the number of copies from the length of the list.</summary>
     public void GMDuplicateEquip(string inEquipID, int inCount, Reply<ServerBaseResult>? inCallback) =>
         Call(
-                "EquipmentHandler.GMDuplicateEquip",
+                EquipmentRoutes.GMDuplicateEquip,
                 new EquipRequest
                 {
                     EquipID = inEquipID,
@@ -111,7 +110,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
             .Merge(inCallback);
 
     public void GMDeleteAllEquips(Reply<ServerBaseResult>? inCallback) =>
-        Call("EquipmentHandler.GMDeleteAllEquips").Merge(inCallback);
+        Call(EquipmentRoutes.GMDeleteAllEquips).Merge(inCallback);
 
     // The second merge dresses the roles in the swapped pieces and tells the screens.
     private void TakeSwappedPieces(EquipResult result)

@@ -6,10 +6,10 @@ public sealed class MonthSignInManager(AccountManager inAccountManager) : Featur
     /// <summary>Keeps the lobby from claiming again while a claim is open.</summary>
     public UpdateTimer UpdateTimeControl { get; } = new();
 
-    public void SignIn(Reply<MonthSignInData>? inCallback) => Call("MonthSignInHandler.SignIn").Then(inCallback, Store);
+    public void SignIn(Reply<MonthSignInData>? inCallback) => Call(MonthSignInRoutes.SignIn).Then(inCallback, Store);
 
     public void GMSetDay(int inDay, Reply<MonthSignInData>? inCallback) =>
-        Call("MonthSignInHandler.GMSetDay", new JObject { ["GMSetDay"] = inDay }).Then(inCallback, Store);
+        Call(MonthSignInRoutes.GMSetDay, new JObject { ["GMSetDay"] = inDay }).Then(inCallback, Store);
 
     private void Store(MonthSignInData record) => AccountData.MonthSignInData = record;
 }

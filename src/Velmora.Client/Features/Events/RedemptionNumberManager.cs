@@ -9,7 +9,7 @@ public sealed class RedemptionNumberManager(AccountManager inAccountManager) : F
     public const string NumberExpiredError = RedemptionNumberRequest.NumberExpiredError;
 
     public void SendRedemptionNumber(string inNumber, Reply<RedemptionNumberResult>? inCallback) =>
-        Call("RedemptionNumberHandler.CovertRedemptionNumber", new RedemptionNumberRequest { Number = inNumber })
+        Call(RedemptionNumberRoutes.CovertRedemptionNumber, new RedemptionNumberRequest { Number = inNumber })
             .WithLoading()
             .Then(inCallback);
 }

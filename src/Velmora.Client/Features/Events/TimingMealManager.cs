@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Events;
 public sealed class TimingMealManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void SentMeal(Reply<TimingMealData>? inCallback) =>
-        Call("TimingMealHandler.SentMeal")
-            .Select<TimingMealResult, TimingMealData>(
+        Call(TimingMealRoutes.SentMeal)
+            .Select<TimingMealData>(
                 inCallback,
                 result =>
                 {
@@ -16,11 +16,10 @@ public sealed class TimingMealManager(AccountManager inAccountManager) : Feature
             );
 
     public void SentTimingMeal(Reply<TimingMealData>? inCallback) =>
-        Call("TimingMealHandler.SentTimingMeal").Then(inCallback, OnMealSent);
+        Call(TimingMealRoutes.SentTimingMeal).Then(inCallback, OnMealSent);
 
     public void GMResetLastSentMealTime(Reply<TimingMealData>? inCallback) =>
-        Call("TimingMealHandler.GMResetLastSentMealTime")
-            .Then(inCallback, record => AccountData.TimingMailData = record);
+        Call(TimingMealRoutes.GMResetLastSentMealTime).Then(inCallback, record => AccountData.TimingMailData = record);
 
     private void OnMealSent(TimingMealData record)
     {

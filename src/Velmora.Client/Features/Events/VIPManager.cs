@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Events;
 /// <summary>Keeps the player's VIP record as the server last gave it.</summary>
 public sealed class VIPManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
-    public void GetVIPInfo(Reply<VIPInfo>? inCallback) => Call("VIPHandler.GetVIPInfo").Then(inCallback, Store);
+    public void GetVIPInfo(Reply<VIPInfo>? inCallback) => Call(VIPRoutes.GetVIPInfo).Then(inCallback, Store);
 
     public void GMSetVIPLv(int inLv, Reply<VIPInfo>? inCallback) =>
-        Call("VIPHandler.GMSetVIPLv", new JObject { ["GMSetVIPLv"] = inLv }).Then(inCallback, Store);
+        Call(VIPRoutes.GMSetVIPLv, new JObject { ["GMSetVIPLv"] = inLv }).Then(inCallback, Store);
 
     public void GMSetVIPScore(int inScore, Reply<VIPInfo>? inCallback) =>
-        Call("VIPHandler.GMSetVIPScore", new JObject { ["GMSetVIPScore"] = inScore }).Then(inCallback, Store);
+        Call(VIPRoutes.GMSetVIPScore, new JObject { ["GMSetVIPScore"] = inScore }).Then(inCallback, Store);
 
     public void OnServerBaseResult(ServerBaseResult inResult)
     {

@@ -7,7 +7,7 @@ public sealed class WeekSignInManager(AccountManager inAccountManager) : Feature
     public UpdateTimer UpdateTimeControl { get; } = new();
 
     public void SignIn(WeekSignInData inCalendar, Reply<WeekSignInData>? inCallback) =>
-        Call("WeekSignInHandler.SignIn", inCalendar)
+        Call(WeekSignInRoutes.SignIn, inCalendar)
             .Then(
                 inCallback,
                 calendar =>
@@ -19,16 +19,16 @@ public sealed class WeekSignInManager(AccountManager inAccountManager) : Feature
             );
 
     public void UpdateReturning(Reply<WeekSignInData>? inCallback) =>
-        Call("WeekSignInHandler.UpdateReturning").Then(inCallback, Store);
+        Call(WeekSignInRoutes.UpdateReturning).Then(inCallback, Store);
 
     public void GMSetLastSignInTime(string inActivityID, int inDays, Reply<WeekSignInData>? inCallback) =>
-        Call("WeekSignInHandler.GMSetLastSignInTime", DayCount(inActivityID, inDays)).Then(inCallback, Store);
+        Call(WeekSignInRoutes.GMSetLastSignInTime, DayCount(inActivityID, inDays)).Then(inCallback, Store);
 
     public void GMSetSignInDay(string inActivityID, int inDays, Reply<WeekSignInData>? inCallback) =>
-        Call("WeekSignInHandler.GMSetSignInDay", DayCount(inActivityID, inDays)).Then(inCallback, Store);
+        Call(WeekSignInRoutes.GMSetSignInDay, DayCount(inActivityID, inDays)).Then(inCallback, Store);
 
     public void GMToNextDay(string inActivityID, Reply<WeekSignInData>? inCallback) =>
-        Call("WeekSignInHandler.GMToNextDay", new JObject { ["ActivityID"] = inActivityID }).Then(inCallback, Store);
+        Call(WeekSignInRoutes.GMToNextDay, new JObject { ["ActivityID"] = inActivityID }).Then(inCallback, Store);
 
     private static JObject DayCount(string activityID, int days) =>
         new() { ["ActivityID"] = activityID, ["SignInDay"] = days };

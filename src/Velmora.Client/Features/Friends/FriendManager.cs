@@ -39,18 +39,18 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
         };
 
     public void QueryFriendContainer(EFriendPanelType inType, Reply<FriendContainer>? inCallback) =>
-        Call("FriendHandler.QueryFriendContainer", new QueryFriendContainerRequest { Type = inType })
+        Call(FriendRoutes.QueryFriendContainer, new QueryFriendContainerRequest { Type = inType })
             .Then(inCallback, list => Store(inType, list));
 
     public void QueryRandomFriendList(Reply<FriendContainer>? inCallback) =>
-        Call("FriendHandler.QueryRandomFriendList").Then(inCallback, list => RandomFriendList = list);
+        Call(FriendRoutes.QueryRandomFriendList).Then(inCallback, list => RandomFriendList = list);
 
     public void SearchFriendList(QuerySearchPlayerRequest inRequest, Reply<FriendContainer>? inCallback) =>
-        Call("FriendHandler.SearchFriendList", inRequest).Then(inCallback, list => RandomFriendList = list);
+        Call(FriendRoutes.SearchFriendList, inRequest).Then(inCallback, list => RandomFriendList = list);
 
     public void SendFriendInviteRequest(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
-            CallAbout(inEntry, "FriendHandler.SendFriendInviteRequest"),
+            CallAbout(inEntry, FriendRoutes.SendFriendInviteRequest),
             inCallback,
             invited =>
             {
@@ -61,7 +61,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
 
     public void AcceptFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
-            CallAbout(inEntry, "FriendHandler.AcceptFriendInvite"),
+            CallAbout(inEntry, FriendRoutes.AcceptFriendInvite),
             inCallback,
             friend =>
             {
@@ -73,39 +73,39 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
 
     public void DeniedFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
-            CallAbout(inEntry, "FriendHandler.DeniedFriendInvite"),
+            CallAbout(inEntry, FriendRoutes.DeniedFriendInvite),
             inCallback,
             _ => FriendIviteToMeList.FriendInfos.Remove(inEntry)
         );
 
     public void RemoveMyFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
-            CallAbout(inEntry, "FriendHandler.RemoveMyFriendInvite"),
+            CallAbout(inEntry, FriendRoutes.RemoveMyFriendInvite),
             inCallback,
             _ => MyFriendIviteList.FriendInfos.Remove(inEntry)
         );
 
     public void DeleteFriendData(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
-            CallAbout(inEntry, "FriendHandler.DeleteFriendData"),
+            CallAbout(inEntry, FriendRoutes.DeleteFriendData),
             inCallback,
             _ => FriendList.FriendInfos.Remove(inEntry)
         );
 
     public void GMAddFriendToFull(Reply<FriendContainer>? inCallback) =>
         Change(
-            Call("FriendHandler.GMAddFriendToFull"),
+            Call(FriendRoutes.GMAddFriendToFull),
             inCallback,
             added => FriendList.FriendInfos.AddRange(added.FriendInfos)
         );
 
-    private ServerCall CallAbout(PlayerInfo inEntry, string inRoute) =>
-        Call(inRoute, new FriendInviteRequest { PlayerCUID = inEntry.CUID });
+    private ServerCall<T> CallAbout<T>(PlayerInfo inEntry, Route<FriendInviteRequest, T> inRoute)
+        where T : class => Call(inRoute, new FriendInviteRequest { PlayerCUID = inEntry.CUID });
 
     // The caller hears first: the redraw may reuse the very cell that made the request.
-    private void Change<T>(ServerCall inCall, Reply<T>? inCallback, Action<T> inApply)
+    private void Change<T>(ServerCall<T> inCall, Reply<T>? inCallback, Action<T> inApply)
         where T : class =>
-        inCall.Handle<T>(
+        inCall.Handle(
             error => inCallback?.Invoke(error, null),
             answer =>
             {

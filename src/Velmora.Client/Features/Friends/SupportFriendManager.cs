@@ -22,10 +22,10 @@ public sealed class SupportFriendManager(AccountManager inAccountManager) : Feat
     }
 
     public void QuerySupportRewardTime(Reply<QuerySupportRewardTimeResult>? inCallback) =>
-        Call("SupportFriendHandler.QuerySupportRewardTime").Then(inCallback, StoreRewardTime);
+        Call(SupportFriendRoutes.QuerySupportRewardTime).Then(inCallback, StoreRewardTime);
 
     public void GetReward(Reply<SupportRewardResult>? inCallback) =>
-        Call("SupportFriendHandler.GetReward")
+        Call(SupportFriendRoutes.GetReward)
             .Merge(
                 inCallback,
                 before: result =>
@@ -36,12 +36,11 @@ public sealed class SupportFriendManager(AccountManager inAccountManager) : Feat
             );
 
     public void QuerySelfSupportFriendContainer(Reply<SupportFriendContainer>? inCallback) =>
-        Call("SupportFriendHandler.QuerySupFriendContainer", new SupportFriendUpdateRequest())
-            .Then(inCallback, slots => MySupFriendList = slots);
+        Call(SupportFriendRoutes.QuerySupFriendContainer).Then(inCallback, slots => MySupFriendList = slots);
 
     public void UpdateSupportFriendDatas(List<SupportRoleInfo> inSlots, Reply<SupportFriendContainer>? inCallback) =>
-        Call("SupportFriendHandler.UpdateSupportFriendDatas", new SupportFriendUpdateRequest { FriendDatas = inSlots })
-            .Select<SupportFriendUpdateResult, SupportFriendContainer>(
+        Call(SupportFriendRoutes.UpdateSupportFriendDatas, new SupportFriendUpdateRequest { FriendDatas = inSlots })
+            .Select<SupportFriendContainer>(
                 inCallback,
                 result =>
                 {
@@ -57,22 +56,22 @@ public sealed class SupportFriendManager(AccountManager inAccountManager) : Feat
     ) => UpdateSupportFriendDatas(inSlots.SupportInfos, inCallback);
 
     public void QueryBattleSupportDataList(Reply<BattleSupportDataContainer>? inCallback) =>
-        Call("SupportFriendHandler.QueryBattleSupportDataList")
+        Call(SupportFriendRoutes.QueryBattleSupportDataList)
             .Then(inCallback, offer => BattleSupportDataContainer = offer);
 
     public void GMSetSupportPoint(int inPoints, Action<WWWError?>? inCallback) =>
-        Call("SupportFriendHandler.GMSetSupportPoint", new JObject { ["Point"] = inPoints })
-            .Then<QuerySupportRewardTimeResult>(inCallback, StoreRewardTime);
+        Call(SupportFriendRoutes.GMSetSupportPoint, new JObject { ["Point"] = inPoints })
+            .Then(inCallback, StoreRewardTime);
 
     public void GMAddSupportRewardMinute(int inMinutes, Action<WWWError?>? inCallback) =>
-        Call("SupportFriendHandler.GMAddSupportRewardMinute", new JObject { ["NextRewardTime"] = inMinutes })
-            .Then<QuerySupportRewardTimeResult>(inCallback, StoreRewardTime);
+        Call(SupportFriendRoutes.GMAddSupportRewardMinute, new JObject { ["NextRewardTime"] = inMinutes })
+            .Then(inCallback, StoreRewardTime);
 
     public void GMResetUsedSupport(Action<WWWError?>? inCallback) =>
-        Call("SupportFriendHandler.GMResetUsedSupport").Then<JObject>(inCallback);
+        Call(SupportFriendRoutes.GMResetUsedSupport).Then(inCallback);
 
     public void GMSetAllDefaultSupport(Action<WWWError?>? inCallback) =>
-        Call("SupportFriendHandler.GMSetAllDefaultSupport").Then<JObject>(inCallback);
+        Call(SupportFriendRoutes.GMSetAllDefaultSupport).Then(inCallback);
 
     private void StoreRewardTime(QuerySupportRewardTimeResult inTime) => QuerySupportRewardTimeResult = inTime;
 }

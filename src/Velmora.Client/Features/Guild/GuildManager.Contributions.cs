@@ -5,7 +5,7 @@ public sealed partial class GuildManager
     public GuildAidItemInfo? SelfAidItemInfo => GuildData.GetAidRequest(AccountData.Info.CUID);
 
     public void GuildMemberCheckIn(Reply<GuildMemberCheckInResult>? inCallback) =>
-        Guarded("GuildHandler.GuildMemberCheckIn")
+        Guarded(GuildRoutes.GuildMemberCheckIn)
             .Then(
                 inCallback,
                 result =>
@@ -17,16 +17,16 @@ public sealed partial class GuildManager
             );
 
     public void GuildMemberDayCheckReward(Reply<GuildMemberCheckInResult>? inCallback) =>
-        Guarded("GuildHandler.GuildMemberDayCheckReward").Then(inCallback, OnCheckInRewarded);
+        Guarded(GuildRoutes.GuildMemberDayCheckReward).Then(inCallback, OnCheckInRewarded);
 
     public void DonateGold(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
-        Donate("GuildHandler.DonateGold", ItemStaticData.MoneyItemID, inCount, inCallback);
+        Donate(GuildDonation.Gold, inCount, inCallback);
 
     public void DonateCourage(int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
-        Donate("GuildHandler.DonateCourage", GuildRecord.ProofofCourageItemID, inCount, inCallback);
+        Donate(GuildDonation.Courage, inCount, inCallback);
 
     public void RequestGuildAid(string inItemID, Reply<RequestGuildAidResult>? inCallback) =>
-        Guarded("GuildHandler.RequestGuildAid", new RequestGuildAidRequest { ItemID = inItemID })
+        Guarded(GuildRoutes.RequestGuildAid, new RequestGuildAidRequest { ItemID = inItemID })
             .Then(
                 inCallback,
                 result =>
@@ -37,7 +37,7 @@ public sealed partial class GuildManager
             );
 
     public void SupportGuildAid(string inRequestID, Reply<SupportGuildAidResult>? inCallback) =>
-        Guarded("GuildHandler.SupportGuildAid", new SupportGuildAidRequest { GuildAidItemInfoID = inRequestID })
+        Guarded(GuildRoutes.SupportGuildAid, new SupportGuildAidRequest { GuildAidItemInfoID = inRequestID })
             .Merge(
                 inCallback,
                 before: result =>
@@ -50,7 +50,7 @@ public sealed partial class GuildManager
 
     /// <summary>The guild's store sells one at a time, and its route expects a count of 0.</summary>
     public void BuyGuildCommodity(CommodityRecord inRecord, int inCount, Reply<BuyCommodityResult>? inCallback) =>
-        Guarded("GuildItemHandler.BuyGuildCommodity", BuyCommodityRequest.CreateCountRequest(inRecord, 0))
+        Guarded(GuildItemRoutes.BuyGuildCommodity, BuyCommodityRequest.CreateCountRequest(inRecord, 0))
             .Merge(
                 inCallback,
                 before: result =>
@@ -80,9 +80,9 @@ public sealed partial class GuildManager
         AccountManager.FireDataUpdateEvent(GuildData);
     }
 
-    private void Donate(string inRoute, string inItemID, int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
+    private void Donate(GuildDonation inKind, int inCount, Reply<GuildMemberDonateResult>? inCallback) =>
         SendAndSync(
-            Guarded(inRoute, new GuildMemberDonateRequest { ItemID = inItemID, Count = inCount }),
+            Guarded(inKind.Route, new GuildMemberDonateRequest { ItemID = inKind.GivenItemID, Count = inCount }),
             inCallback,
             result =>
             {

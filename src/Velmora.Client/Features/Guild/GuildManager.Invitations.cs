@@ -8,26 +8,23 @@ public sealed partial class GuildManager
     public int ApplicantsCount => Applicants.Count;
 
     public void SignUpGuild(string inGuildID, Reply<SendGuildInvitationResult>? inCallback) =>
-        Call("GuildInvitationHandler.SignUpGuild", new SendGuildInvitationRequest { RecipientID = inGuildID })
+        Call(GuildInvitationRoutes.SignUpGuild, new SendGuildInvitationRequest { RecipientID = inGuildID })
             .Then(inCallback, _ => AccountManager.GuildChatManager.Clear());
 
     public void JoinGuild(string inGuildID, Reply<AcceptGuildInvitationResult>? inCallback) =>
-        Call("GuildInvitationHandler.JoinGuild", new SendGuildInvitationRequest { RecipientID = inGuildID })
+        Call(GuildInvitationRoutes.JoinGuild, new SendGuildInvitationRequest { RecipientID = inGuildID })
             .Then(inCallback, OnJoined);
 
     public void InvitePlayer(int inCUID, Reply<SendGuildInvitationResult>? inCallback) =>
-        Call("GuildInvitationHandler.InvitePlayer", new SendGuildInvitationRequest { RecipientCUID = inCUID })
+        Call(GuildInvitationRoutes.InvitePlayer, new SendGuildInvitationRequest { RecipientCUID = inCUID })
             .Then(inCallback);
 
     public void QueryInvitation(bool inIsByGuild, Reply<QueryGuildInvitationResult>? inCallback) =>
-        Call("GuildInvitationHandler.QueryInvitation", new QueryGuildInvitationRequest { IsQueryByGuild = inIsByGuild })
+        Call(GuildInvitationRoutes.QueryInvitation, new QueryGuildInvitationRequest { IsQueryByGuild = inIsByGuild })
             .Then(inCallback, inIsByGuild ? result => Applicants = result.Applicants : null);
 
     public void AcceptSignUp(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
-        Guarded(
-                "GuildInvitationHandler.AcceptSignUp",
-                new AcceptGuildInvitationRequest { InvitationID = inInvitationID }
-            )
+        Guarded(GuildInvitationRoutes.AcceptSignUp, new AcceptGuildInvitationRequest { InvitationID = inInvitationID })
             .Then(
                 inCallback,
                 result =>
@@ -39,31 +36,28 @@ public sealed partial class GuildManager
             );
 
     public void DeniedSignUp(string inInvitationID, Reply<DeniedGuildInvitationResult>? inCallback) =>
-        Guarded(
-                "GuildInvitationHandler.DeniedSignUp",
-                new DeniedGuildInvitationRequest { InvitationID = inInvitationID }
-            )
+        Guarded(GuildInvitationRoutes.DeniedSignUp, new DeniedGuildInvitationRequest { InvitationID = inInvitationID })
             .Then(inCallback, _ => RemoveApplicant(inInvitationID));
 
     public void AcceptGuildInvitation(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
         Call(
-                "GuildInvitationHandler.AcceptGuildInvitation",
+                GuildInvitationRoutes.AcceptGuildInvitation,
                 new AcceptGuildInvitationRequest { InvitationID = inInvitationID }
             )
             .Then(inCallback, OnJoined);
 
     public void DeniedGuildInvitation(string inInvitationID, Reply<DeniedGuildInvitationResult>? inCallback) =>
         Call(
-                "GuildInvitationHandler.DeniedGuildInvitation",
+                GuildInvitationRoutes.DeniedGuildInvitation,
                 new DeniedGuildInvitationRequest { InvitationID = inInvitationID }
             )
             .Then(inCallback);
 
     public void DeniedAllGuildInvitation(Reply<DeniedGuildInvitationResult>? inCallback) =>
-        Call("GuildInvitationHandler.DeniedAllGuildInvitation").Then(inCallback);
+        Call(GuildInvitationRoutes.DeniedAllGuildInvitation).Then(inCallback);
 
     public void QueryNoGuildPlayerInfoList(string inName, Reply<QuerySearchPlayerResult>? inCallback) =>
-        Call("GuildInvitationHandler.QueryNoGuildPlayerInfoList", new QuerySearchPlayerRequest { Name = inName })
+        Call(GuildInvitationRoutes.QueryNoGuildPlayerInfoList, new QuerySearchPlayerRequest { Name = inName })
             .Then(inCallback);
 
     // No update is raised: the caller loads the guild next.

@@ -3,30 +3,29 @@ namespace Velmora.Client.Features.Guild;
 public sealed partial class GuildManager
 {
     public void ReplacePresident(int inCUID, Reply<ModifyAuthorityResult>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.ReplacePresident")
+        CallAbout(inCUID, GuildRoutes.ReplacePresident)
             .Then(inCallback, result => StoreRanks(result.ReplaceMemberList));
 
     public void ReplacePresidentByMember(int inCUID, Reply<ModifyAuthorityResult>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.ReplacePresidentByMember")
+        CallAbout(inCUID, GuildRoutes.ReplacePresidentByMember)
             .Then(inCallback, result => StoreRanks(result.ReplaceMemberList));
 
     public void UpgradeAuthority(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.UpgradeAuthority").Then(inCallback, member => StoreRanks([member]));
+        CallAbout(inCUID, GuildRoutes.UpgradeAuthority).Then(inCallback, member => StoreRanks([member]));
 
     public void DegradeAuthority(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.DegradeAuthority").Then(inCallback, member => StoreRanks([member]));
+        CallAbout(inCUID, GuildRoutes.DegradeAuthority).Then(inCallback, member => StoreRanks([member]));
 
     public void KickMember(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, "GuildHandler.KickMember").Then(inCallback, _ => GuildData.ExpelMember(inCUID));
+        CallAbout(inCUID, GuildRoutes.KickMember).Then(inCallback, _ => GuildData.ExpelMember(inCUID));
 
-    public void LeaveGuild(Reply<AccountInfo>? inCallback) =>
-        Guarded("GuildHandler.LeaveGuild").Then(inCallback, OnLeft);
+    public void LeaveGuild(Reply<AccountInfo>? inCallback) => Guarded(GuildRoutes.LeaveGuild).Then(inCallback, OnLeft);
 
     public void DissolveGuild(Reply<AccountInfo>? inCallback) =>
-        Guarded("GuildHandler.DissolveGuild").Then(inCallback, OnLeft);
+        Guarded(GuildRoutes.DissolveGuild).Then(inCallback, OnLeft);
 
-    private ServerCall CallAbout(int inCUID, string inRoute) =>
-        Guarded(inRoute, new ModifyAuthorityRequest { MemberCUID = inCUID });
+    private ServerCall<T> CallAbout<T>(int inCUID, Route<ModifyAuthorityRequest, T> inRoute)
+        where T : class => Guarded(inRoute, new ModifyAuthorityRequest { MemberCUID = inCUID });
 
     private void StoreMember(PlayerGuildInfo inMember) => GuildData.ReplaceMemberData(inMember);
 

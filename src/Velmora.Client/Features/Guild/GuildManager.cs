@@ -44,12 +44,12 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
     }
 
     public void CreateGuild(GuildInfo inInfo, Reply<CreateGuildResult>? inCallback) =>
-        Call("GuildHandler.CreateGuild", new CreateGuildRequest { GuildInfo = inInfo })
+        Call(GuildRoutes.CreateGuild, new CreateGuildRequest { GuildInfo = inInfo })
             .Merge(inCallback, before: OnFounded, after: AccountManager.FireDataUpdateEvent);
 
     public void ManageGuild(GuildInfo inInfo, Reply<CreateGuildResult>? inCallback) =>
         SendAndSync(
-            Guarded("GuildHandler.ManageGuild", new CreateGuildRequest { GuildInfo = inInfo }),
+            Guarded(GuildRoutes.ManageGuild, new CreateGuildRequest { GuildInfo = inInfo }),
             inCallback,
             result =>
             {
@@ -59,17 +59,17 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
         );
 
     public void SearchGuild(SearchGuildRequest inRequest, Reply<SearchGuildResult>? inCallback) =>
-        Call("GuildHandler.SearchGuild", inRequest).Then(inCallback);
+        Call(GuildRoutes.SearchGuild, inRequest).Then(inCallback);
 
     public void QueryPartialGuildData(string inGuildID, Reply<QueryGuildDataResult>? inCallback) =>
-        Call("GuildHandler.QueryPartialGuildData", new QueryGuildDataRequest { GuildID = inGuildID }).Then(inCallback);
+        Call(GuildRoutes.QueryPartialGuildData, new QueryGuildDataRequest { GuildID = inGuildID }).Then(inCallback);
 
     public void QueryPartialGuildDataForGuildWar(string inGuildID, Reply<QueryGuildDataResult>? inCallback) =>
-        Call("GuildHandler.QueryPartialGuildDataForGuildWar", new QueryGuildDataRequest { GuildID = inGuildID })
+        Call(GuildRoutes.QueryPartialGuildDataForGuildWar, new QueryGuildDataRequest { GuildID = inGuildID })
             .Then(inCallback);
 
     public void QueryFullGuildData(Reply<QueryGuildDataResult>? inCallback) =>
-        Call("GuildHandler.QueryFullGuildData")
+        Call(GuildRoutes.QueryFullGuildData)
             .Then(
                 inCallback,
                 result =>
@@ -81,7 +81,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
             );
 
     public void QueryGuildDataForSync(Reply<QueryGuildDataResult>? inCallback) =>
-        Call("GuildHandler.QueryGuildDataForSync")
+        Call(GuildRoutes.QueryGuildDataForSync)
             .Then(
                 inCallback,
                 result =>
@@ -104,26 +104,28 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
         );
 
     public void RewriteGuildMemo(string inMemo, Reply<GuildRecord>? inCallback) =>
-        RewriteMemo("GuildHandler.RewriteGuildMemo", inMemo, inCallback);
+        RewriteMemo(GuildRoutes.RewriteGuildMemo, inMemo, inCallback);
 
     public void RewriteGuildWarMemo(string inMemo, Reply<GuildRecord>? inCallback) =>
-        RewriteMemo("GuildHandler.RewriteGuildWarMemo", inMemo, inCallback);
+        RewriteMemo(GuildRoutes.RewriteGuildWarMemo, inMemo, inCallback);
 
     /// <summary>The guild's timed buffs are statuses of the account.</summary>
     public void QueryGuildStatus(Reply<ServerBaseResult>? inCallback) =>
-        Guarded("ServerStatusHandler.QueryGuildStatus")
+        Guarded(ServerStatusRoutes.QueryGuildStatus)
             .Then(inCallback, result => AccountData.StatusContainer.OnUpdate(result.AccountStatusList));
 
     public void QueryGuildLogList(string inGuildID, Reply<QueryGuildLogResult>? inCallback) =>
-        Guarded("GuildHandler.QueryGuildLogList", new QueryGuildLogRequest { GuildID = inGuildID }).Then(inCallback);
+        Guarded(GuildRoutes.QueryGuildLogList, new QueryGuildLogRequest { GuildID = inGuildID }).Then(inCallback);
 
     /// <summary>A request that only a member can make.</summary>
-    private ServerCall Guarded(string inRoute, object? inData = null) => Call(inRoute, inData).Unless(ProcessError);
+    private ServerCall<TResult> Guarded<TRequest, TResult>(Route<TRequest, TResult> inRoute, TRequest? inData = null)
+        where TRequest : class
+        where TResult : class => Call(inRoute, inData).Unless(ProcessError);
 
     /// <summary>Applies the answer, reloads the guild, and calls back with the first answer however the reload ends.</summary>
-    private void SendAndSync<T>(ServerCall inCall, Reply<T>? inCallback, Action<T> inApply)
+    private void SendAndSync<T>(ServerCall<T> inCall, Reply<T>? inCallback, Action<T> inApply)
         where T : class =>
-        inCall.Handle<T>(
+        inCall.Handle(
             error => inCallback?.Invoke(error, null),
             result =>
             {
@@ -138,7 +140,11 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
             }
         );
 
-    private void RewriteMemo(string inRoute, string inMemo, Reply<GuildRecord>? inCallback) =>
+    private void RewriteMemo(
+        Route<RewriteGuildMemoRequest, GuildRecord> inRoute,
+        string inMemo,
+        Reply<GuildRecord>? inCallback
+    ) =>
         Guarded(inRoute, new RewriteGuildMemoRequest { NewMemo = inMemo })
             .Then(inCallback, record => GuildData.Record = record);
 

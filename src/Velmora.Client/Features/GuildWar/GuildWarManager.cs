@@ -22,7 +22,7 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
     public GuildWarCastleInfo? MyGuildWarCastleInfo => MyGuildWarCastleData?.CastleInfo;
 
     public void QueryFullGuildWarData(Reply<QueryGuildWarDataResult>? inCallback) =>
-        Call("GuildWarHandler.QueryFullGuildWarData")
+        Call(GuildWarRoutes.QueryFullGuildWarData)
             .Then(
                 inCallback,
                 result =>
@@ -33,7 +33,7 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
             );
 
     public void QueryGuildWarDataForSync(Reply<QueryGuildWarDataResult>? inCallback) =>
-        Call("GuildWarHandler.QueryGuildWarDataForSync")
+        Call(GuildWarRoutes.QueryGuildWarDataForSync)
             .Merge(
                 inCallback,
                 before: result => GuildWarData?.SyncData(result.GuildWarData),
@@ -47,7 +47,7 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
 
     public void QueryGuildWarCastleInfoListForSync(Reply<QueryGuildWarCastleDataResutl>? inCallback) =>
         ChangeWar(
-            Call("GuildWarHandler.QueryGuildWarCastleInfoListForSync"),
+            Call(GuildWarRoutes.QueryGuildWarCastleInfoListForSync),
             inCallback,
             (war, result) =>
                 war.SyncData(
@@ -58,7 +58,7 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
     public void SaveCastleInfoList(Dictionary<string, int> inDefenders, Reply<GuildWarCampData>? inCallback) =>
         ChangeWar(
             Call(
-                "GuildWarHandler.SaveCastleInfoList",
+                GuildWarRoutes.SaveCastleInfoList,
                 new SaveCastleInfoListRequest { CastleIndexDefenderCUIDPair = inDefenders }
             ),
             inCallback,
@@ -70,7 +70,7 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
         if (ReadyGuildPlayerList.PlayerInfos.Count > 0)
             inCallback?.Invoke(null, ReadyGuildPlayerList);
         else
-            Call("GuildWarHandler.QueryGuildWarPlayerInfoList")
+            Call(GuildWarRoutes.QueryGuildWarPlayerInfoList)
                 .Then(inCallback, members => ReadyGuildPlayerList = members);
     }
 
@@ -79,18 +79,18 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
         if (SelfGuildWarPlayerInfo is not null)
             inCallback?.Invoke(null, SelfGuildWarPlayerInfo);
         else
-            Call("GuildWarHandler.QueryGuildWarSelfPlayerInfo").Then(inCallback, self => SelfGuildWarPlayerInfo = self);
+            Call(GuildWarRoutes.QueryGuildWarSelfPlayerInfo).Then(inCallback, self => SelfGuildWarPlayerInfo = self);
     }
 
     public void SavePlayerDefenceTeamGroup(GuildWarTeamGroup inTeams, Reply<GuildWarPlayerInfo>? inCallback) =>
-        Call("GuildWarHandler.SavePlayerDefenceTeamGroup", new SavePlayerDefenceRequest { GuildWarTeamGroup = inTeams })
+        Call(GuildWarRoutes.SavePlayerDefenceTeamGroup, new SavePlayerDefenceRequest { GuildWarTeamGroup = inTeams })
             .Then(inCallback, self => SelfGuildWarPlayerInfo = self);
 
     public void CheckTicket(GuildWarCheckTicketRequest inRequest, Reply<GuildWarCheckTicketResult>? inCallback) =>
-        Call("GuildWarHandler.CheckTicket", inRequest).Merge(inCallback);
+        Call(GuildWarRoutes.CheckTicket, inRequest).Merge(inCallback);
 
     public void FinishGuildWarBattle(GuildWarBattleEndRequest inRequest, Reply<GuildWarBattleEndResult>? inCallback) =>
-        Call("GuildWarHandler.FinishGuildWarBattle", inRequest).Then(inCallback, SyncGuildWarBattleResult);
+        Call(GuildWarRoutes.FinishGuildWarBattle, inRequest).Then(inCallback, SyncGuildWarBattleResult);
 
     /// <summary>The rewards are merged even when a reconnect has left the client without the war.</summary>
     public void SyncGuildWarBattleResult(GuildWarBattleEndResult inResult)
@@ -100,32 +100,32 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
     }
 
     public void QueryGuildWarBattleLogListByAccount(int inCUID, Reply<QueryGuildWarLogResult>? inCallback) =>
-        Call("GuildWarHandler.QueryGuildWarBattleLogListByAccount", new QueryGuildWarLogRequest { TargetCUID = inCUID })
+        Call(GuildWarRoutes.QueryGuildWarBattleLogListByAccount, new QueryGuildWarLogRequest { TargetCUID = inCUID })
             .Then(inCallback);
 
     public void QueryGuildWarBattleLogByGIDandWarID(Reply<QueryGuildWarLogResult>? inCallback) =>
-        Call("GuildWarHandler.QueryGuildWarBattleLogByGIDandWarID").Then(inCallback);
+        Call(GuildWarRoutes.QueryGuildWarBattleLogByGIDandWarID).Then(inCallback);
 
     public void QueryGuildWarBattleLogByID(int inCUID, string inLogID, Reply<QueryGuildWarLogResult>? inCallback) =>
         Call(
-                "GuildWarHandler.QueryGuildWarBattleLogByID",
+                GuildWarRoutes.QueryGuildWarBattleLogByID,
                 new QueryGuildWarLogRequest { TargetCUID = inCUID, TargetID = inLogID }
             )
             .Then(inCallback);
 
     public void QueryNowGuildWarRank(Reply<GetGuildWarCampaignInfoListResult>? inCallback) =>
-        Call("GuildWarHandler.QueryNowGuildWarRank").Then(inCallback);
+        Call(GuildWarRoutes.QueryNowGuildWarRank).Then(inCallback);
 
     public void QueryGuildWarCampaignLog(Reply<GetGuildWarCampaignLogListResult>? inCallback) =>
-        Call("GuildWarHandler.QueryGuildWarCampaignLog").Then(inCallback);
+        Call(GuildWarRoutes.QueryGuildWarCampaignLog).Then(inCallback);
 
     public void QuerySeasonTop3List(Reply<GetSeasonTop3ListResult>? inCallback) =>
-        Call("GuildWarHandler.QuerySeasonTop3List").Then(inCallback, result => SeasonTop3List = result.SeasonTop3List);
+        Call(GuildWarRoutes.QuerySeasonTop3List).Then(inCallback, result => SeasonTop3List = result.SeasonTop3List);
 
     public void QueryGuilWarCastleDataForResultShow(Reply<QueryGuildWarCastleDataResutl>? inCallback) =>
-        Call("GuildWarHandler.QueryGuilWarCastleDataForResultShow").Then(inCallback);
+        Call(GuildWarRoutes.QueryGuilWarCastleDataForResultShow).Then(inCallback);
 
-    private void ChangeWar<T>(ServerCall inCall, Reply<T>? inCallback, Action<GuildWarData, T> inApply)
+    private void ChangeWar<T>(ServerCall<T> inCall, Reply<T>? inCallback, Action<GuildWarData, T> inApply)
         where T : class
     {
         if (GuildWarData is null)

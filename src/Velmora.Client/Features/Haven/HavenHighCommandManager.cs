@@ -4,20 +4,20 @@ namespace Velmora.Client.Features.Haven;
 public sealed class HavenHighCommandManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void QueryHavenHighCommandData(Reply<HavenHighCommandData>? inCallback) =>
-        Call("HavenHighCommandHandler.QueryHavenHighCommandData").Then(inCallback);
+        Call(HavenHighCommandRoutes.QueryHavenHighCommandData).Then(inCallback);
 
     public void DispatchQuest(DispatchQuestData inQuest, Reply<DispatchQuestResult>? inCallback) =>
-        Call("HavenHighCommandHandler.DispatchQuest", DispatchQuestRequest.Create(inQuest))
+        Call(HavenHighCommandRoutes.DispatchQuest, DispatchQuestRequest.Create(inQuest))
             .Then(inCallback, ProcessDispatchQuestResult);
 
     public void CancelQuest(string inQuestID, Reply<RemoveDispatchQuestResult>? inCallback) =>
-        Call("HavenHighCommandHandler.CancelQuest", RemoveDispatchQuestRequset.Create(inQuestID))
+        Call(HavenHighCommandRoutes.CancelQuest, RemoveDispatchQuestRequset.Create(inQuestID))
             .Then(inCallback, ProcessRemoveResult);
 
     /// <summary>Calls back before the merge, while the drop still lists the team's experience, which is no item to keep.</summary>
     public void RewardQuest(string inQuestStaticID, Reply<RewardDispatchQuestResult>? inCallback) =>
-        Call("HavenHighCommandHandler.RewardQuest", RewardDispatchQuestRequset.Create(inQuestStaticID))
-            .Handle<RewardDispatchQuestResult>(
+        Call(HavenHighCommandRoutes.RewardQuest, RewardDispatchQuestRequset.Create(inQuestStaticID))
+            .Handle(
                 error => inCallback?.Invoke(error, null),
                 result =>
                 {
@@ -29,10 +29,10 @@ public sealed class HavenHighCommandManager(AccountManager inAccountManager) : F
             );
 
     public void GMBoostDispatchQuest(Reply<HavenHighCommandData>? inCallback) =>
-        Call("HavenHighCommandHandler.GMBoostDispatchQuest").Then(inCallback, Store);
+        Call(HavenHighCommandRoutes.GMBoostDispatchQuest).Then(inCallback, Store);
 
     public void GMFinishDispatchQuest(Reply<HavenHighCommandData>? inCallback) =>
-        Call("HavenHighCommandHandler.GMFinishDispatchQuest").Then(inCallback, Store);
+        Call(HavenHighCommandRoutes.GMFinishDispatchQuest).Then(inCallback, Store);
 
     public void ProcessDispatchQuestResult(DispatchQuestResult inResult) => Process(inResult);
 

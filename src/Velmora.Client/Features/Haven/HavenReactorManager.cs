@@ -4,13 +4,13 @@ namespace Velmora.Client.Features.Haven;
 public sealed class HavenReactorManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void RewardHavenReactor(Reply<HavenReactorDropResult>? inCallback) =>
-        Call("HavenReactorHandler.RewardHavenReactor").Then(inCallback, ProcessRewardHavenReactorResult);
+        Call(HavenReactorRoutes.RewardHavenReactor).Then(inCallback, ProcessRewardHavenReactorResult);
 
     public void GMFullReactor(Reply<HavenReactorData>? inCallback) =>
-        Call("HavenReactorHandler.GMFullReactor").Then(inCallback, Store);
+        Call(HavenReactorRoutes.GMFullReactor).Then(inCallback, Store);
 
     public void GMCoolDownReactor(Reply<HavenReactorData>? inCallback) =>
-        Call("HavenReactorHandler.GMCoolDownReactor").Then(inCallback, Store);
+        Call(HavenReactorRoutes.GMCoolDownReactor).Then(inCallback, Store);
 
     public void ProcessRewardHavenReactorResult(HavenReactorDropResult inResult)
     {

@@ -7,14 +7,14 @@ public sealed class HavenScienceParkManager(AccountManager inAccountManager) : F
         string inBuildName,
         Reply<HavenScienceParkBuildingUpgradeResult>? inCallback
     ) =>
-        Call("HavenScienceParkHandler.UpgradeHavenScienceParkBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenScienceParkRoutes.UpgradeHavenScienceParkBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessUpgradeBuildingResult);
 
     public void ResetHavenScienceParkBuilding(
         string inBuildName,
         Reply<HavenScienceParkBuildingResetResult>? inCallback
     ) =>
-        Call("HavenScienceParkHandler.ResetHavenScienceParkBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenScienceParkRoutes.ResetHavenScienceParkBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessResetBuildingResult);
 
     public void ProcessUpgradeBuildingResult(HavenScienceParkBuildingUpgradeResult inResult) => Process(inResult);

@@ -4,48 +4,48 @@ namespace Velmora.Client.Features.Haven;
 public sealed class HavenStarForceLabManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void RewardPotion(Reply<HavenStarForceLabDropResult>? inCallback) =>
-        Call("HavenStarForceLabHandler.RewardPotion").Then(inCallback, ProcessRewardResult);
+        Call(HavenStarForceLabRoutes.RewardPotion).Then(inCallback, ProcessRewardResult);
 
     public void RewardStarForce(Reply<HavenStarForceLabDropResult>? inCallback) =>
-        Call("HavenStarForceLabHandler.RewardStarForce").Then(inCallback, ProcessRewardResult);
+        Call(HavenStarForceLabRoutes.RewardStarForce).Then(inCallback, ProcessRewardResult);
 
     public void RewardTesseract(Reply<HavenStarForceLabDropResult>? inCallback) =>
-        Call("HavenStarForceLabHandler.RewardTesseract").Then(inCallback, ProcessRewardResult);
+        Call(HavenStarForceLabRoutes.RewardTesseract).Then(inCallback, ProcessRewardResult);
 
     public void ChargeTesseract(Reply<HavenStarForceLabChargeResult>? inCallback) =>
-        Call("HavenStarForceLabHandler.ChargeTesseract").Then(inCallback, ProcessChargeResult);
+        Call(HavenStarForceLabRoutes.ChargeTesseract).Then(inCallback, ProcessChargeResult);
 
     public void TradePotion(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback) =>
-        Trade("HavenStarForceLabHandler.TradePotion", inTimes, inShowTips, inCallback);
+        Trade(HavenStarForceLabRoutes.TradePotion, inTimes, inShowTips, inCallback);
 
     public void TradeSilverStarForce(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback) =>
-        Trade("HavenStarForceLabHandler.TradeSilverStarForce", inTimes, inShowTips, inCallback);
+        Trade(HavenStarForceLabRoutes.TradeSilverStarForce, inTimes, inShowTips, inCallback);
 
     public void TradeGoldStarForce(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback) =>
-        Trade("HavenStarForceLabHandler.TradeGoldStarForce", inTimes, inShowTips, inCallback);
+        Trade(HavenStarForceLabRoutes.TradeGoldStarForce, inTimes, inShowTips, inCallback);
 
     public void TradePurpleStarForce(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback) =>
-        Trade("HavenStarForceLabHandler.TradePurpleStarForce", inTimes, inShowTips, inCallback);
+        Trade(HavenStarForceLabRoutes.TradePurpleStarForce, inTimes, inShowTips, inCallback);
 
     public void UpgradeHavenStarForceLabBuilding(
         string inBuildName,
         Reply<HavenStarForceLabBuildingUpgradeResult>? inCallback
     ) =>
-        Call("HavenStarForceLabHandler.UpgradeHavenStarForceLabBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessUpgradeBuildingResult);
 
     public void ResetHavenStarForceLabBuilding(
         string inBuildName,
         Reply<HavenStarForceLabBuildingResetResult>? inCallback
     ) =>
-        Call("HavenStarForceLabHandler.ResetHavenStarForceLabBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenStarForceLabRoutes.ResetHavenStarForceLabBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessResetBuildingResult);
 
     public void GMBoostChargeCDime(Reply<HavenStarForceLabData>? inCallback) =>
-        Call("HavenStarForceLabHandler.GMBoostChargeCDTime").Then(inCallback, Store);
+        Call(HavenStarForceLabRoutes.GMBoostChargeCDTime).Then(inCallback, Store);
 
     public void GMBoostFarmCDTime(Reply<HavenStarForceLabData>? inCallback) =>
-        Call("HavenStarForceLabHandler.GMBoostFarmCDTime").Then(inCallback, Store);
+        Call(HavenStarForceLabRoutes.GMBoostFarmCDTime).Then(inCallback, Store);
 
     public void ProcessRewardResult(HavenStarForceLabDropResult inResult) => Process(inResult);
 
@@ -63,7 +63,12 @@ public sealed class HavenStarForceLabManager(AccountManager inAccountManager) : 
     public void ProcessLabTradeResult(HavenStarForceLabTradeResult inResult) =>
         AccountManager.ProcessSyncServerBaseResult(inResult);
 
-    private void Trade(string route, int times, bool showTips, Reply<HavenStarForceLabTradeResult>? callback) =>
+    private void Trade(
+        Route<HavenStarForceLabTradeRequest, HavenStarForceLabTradeResult> route,
+        int times,
+        bool showTips,
+        Reply<HavenStarForceLabTradeResult>? callback
+    ) =>
         Call(route, new HavenStarForceLabTradeRequest { Times = times, NeedShowTradingTips = showTips })
             .Then(callback, Process);
 

@@ -7,14 +7,14 @@ public sealed class HavenSteelStoreManager(AccountManager inAccountManager) : Fe
         string inBuildName,
         Reply<HavenSteelStoreBuildingUpgradeResult>? inCallback
     ) =>
-        Call("HavenSteelStoreHandler.UpgradeHavenSteelStoreBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessUpgradeBuildingResult);
 
     public void ResetHavenSteelStoreBuilding(
         string inBuildName,
         Reply<HavenSteelStoreBuildingResetResult>? inCallback
     ) =>
-        Call("HavenSteelStoreHandler.ResetHavenSteelStoreBuild", HavenBuildRequest.Create(inBuildName))
+        Call(HavenSteelStoreRoutes.ResetHavenSteelStoreBuild, HavenBuildRequest.Create(inBuildName))
             .Then(inCallback, ProcessResetBuildingResult);
 
     public void ProcessUpgradeBuildingResult(HavenSteelStoreBuildingUpgradeResult inResult) => Process(inResult);

@@ -12,7 +12,7 @@ public sealed class ItemManager(AccountManager inAccountManager) : FeatureManage
         ApplyAll(inDropResult?.Items, inResult, Grant);
 
     public void ExpandBagPackCount(EBagCountType inType, int inExpandCount, Reply<ExpandBagCountResult>? inCallback) =>
-        Call("ItemHandler.ExpandBagCount", new ExpandBagCountRequest { Type = inType, ExpandCount = inExpandCount })
+        Call(ItemRoutes.ExpandBagCount, new ExpandBagCountRequest { Type = inType, ExpandCount = inExpandCount })
             .Merge(inCallback, before: TakeBagSizes);
 
     public void LootSelectBox(
@@ -22,7 +22,7 @@ public sealed class ItemManager(AccountManager inAccountManager) : FeatureManage
         Reply<LootSelectBoxResult>? inCallback
     ) =>
         Call(
-                "ItemHandler.LootSelectBox",
+                ItemRoutes.LootSelectBox,
                 new LootSelectBoxRequest
                 {
                     LootBoxData = inBox,
@@ -41,7 +41,7 @@ public sealed class ItemManager(AccountManager inAccountManager) : FeatureManage
         Reply<LootSetSelectBoxResult>? inCallback
     ) =>
         Call(
-                "ItemHandler.LootSetSelectBox",
+                ItemRoutes.LootSetSelectBox,
                 new LootSetSelectBoxRequest
                 {
                     LootBoxData = inBox,
@@ -54,23 +54,20 @@ public sealed class ItemManager(AccountManager inAccountManager) : FeatureManage
             .Merge(inCallback);
 
     public void UseItem(ItemData inItem, Reply<UseItemResult>? inCallback) =>
-        Call("ItemHandler.UseItem", new UseItemRequest { ItemID = inItem.StaticID }).Merge(inCallback);
+        Call(ItemRoutes.UseItem, new UseItemRequest { ItemID = inItem.StaticID }).Merge(inCallback);
 
     /// <summary>Calls back on success only.</summary>
     public void GMAddItem(ItemData inItem, Action<ServerBaseResult>? inCallback) =>
-        Call("ItemHandler.GMAddItem", inItem).Merge<ServerBaseResult>(Unheard, after: inCallback);
+        Call(ItemRoutes.GMAddItem, inItem).Merge(Unheard, after: inCallback);
 
     /// <summary>Calls back on success only.</summary>
     public void GMDropItems(string inDropIDs, int inCount, Action<ServerBaseResult>? inCallback) =>
-        Call("ItemHandler.GMDropItems", new JObject { ["GMDropItems"] = inDropIDs, ["Count"] = inCount })
-            .Merge<ServerBaseResult>(Unheard, after: inCallback);
+        Call(ItemRoutes.GMDropItems, new JObject { ["GMDropItems"] = inDropIDs, ["Count"] = inCount })
+            .Merge(Unheard, after: inCallback);
 
     public void GMSetBackPackCount(EBagCountType inType, int inCount, Action<WWWError?>? inCallback) =>
-        Call(
-                "ItemHandler.GMSetBackPack",
-                new JObject { ["EBagCountType"] = (int)inType, ["SetBackPackCount"] = inCount }
-            )
-            .Merge<ExpandBagCountResult>(inCallback, before: TakeBagSizes);
+        Call(ItemRoutes.GMSetBackPack, new JObject { ["EBagCountType"] = (int)inType, ["SetBackPackCount"] = inCount })
+            .Merge(inCallback, before: TakeBagSizes);
 
     private void ApplyAll(List<DropItem>? entries, ServerBaseResult? result, Action<DropItem, ClientOldData> apply)
     {

@@ -6,13 +6,13 @@ public sealed class LibraryManager(AccountManager inAccountManager) : FeatureMan
     public LibraryContainer LibraryContainer => AccountData.LibraryContainer;
 
     public void TakeOutLibrary(LibraryRequest inRequest, Reply<LibraryResult>? inCallback) =>
-        Call("LibraryHandler.TakeOutLibrary", inRequest).Merge(inCallback, before: RefreshLibrary);
+        Call(LibraryRoutes.TakeOutLibrary, inRequest).Merge(inCallback, before: RefreshLibrary);
 
     public void SellLibrarys(LibraryRequest inRequest, Reply<LibraryResult>? inCallback) =>
-        Call("LibraryHandler.SellLibrarys", inRequest).Merge(inCallback, before: RefreshLibrary);
+        Call(LibraryRoutes.SellLibrarys, inRequest).Merge(inCallback, before: RefreshLibrary);
 
     public void GMRegisterLibrary(string inStaticID, Reply<LibraryResult>? inCallback) =>
-        Call("LibraryHandler.GMRegisterLibrary", new JObject { ["StaticID"] = inStaticID })
+        Call(LibraryRoutes.GMRegisterLibrary, new JObject { ["StaticID"] = inStaticID })
             .Then(inCallback, RefreshLibrary);
 
     private void RefreshLibrary(LibraryResult result) => LibraryContainer.Refresh(result.LibraryDatas);

@@ -6,36 +6,35 @@ public sealed class LineRoleInfoManager(AccountManager inAccountManager) : Featu
     private LineRoleDataContainer Contacts => AccountData.LineRoleDataContainer;
 
     public void ChoseDialog(LineRoleDramaRequest inRequest, Reply<LineRoleDramaResult>? inCallback) =>
-        Call("LineRoleInfoHandler.ChoseDialog", inRequest)
+        Call(LineRoleInfoRoutes.ChoseDialog, inRequest)
             .Merge(inCallback, before: result => RefreshByLine(inRequest.UnLockID, result));
 
     public void RecordLastLine(LineRoleDramaRequest inRequest, Reply<LineRoleDramaResult>? inCallback) =>
-        Call("LineRoleInfoHandler.RecordLastLine", inRequest)
+        Call(LineRoleInfoRoutes.RecordLastLine, inRequest)
             .Then(inCallback, result => RefreshByLine(inRequest.LastLineDialogID, result));
 
     public void UpdateFocus(LineRoleInfo inInfo, Reply<LineRoleInfo>? inCallback) =>
-        Call("LineRoleInfoHandler.UpdateFocus", inInfo).Then(inCallback, StoreInfo);
+        Call(LineRoleInfoRoutes.UpdateFocus, inInfo).Then(inCallback, StoreInfo);
 
     public void RefreshDramaInfo(string inRoleID, LineRoleDramaInfo inDrama) =>
         Contacts.GetDataByRoleStaticID(inRoleID)?.RefreshDramaInfo(inDrama);
 
     public void GMResetDialogInfo(string inDramaID, Reply<LineRoleDramaInfo>? inCallback) =>
-        Call("LineRoleInfoHandler.GMResetDialogInfo", new JObject { ["StaticID"] = inDramaID })
+        Call(LineRoleInfoRoutes.GMResetDialogInfo, new JObject { ["StaticID"] = inDramaID })
             .Then(inCallback, StoreDrama);
 
     public void GMRemoveChooseDialog(string inDramaID, string inLineID, Reply<LineRoleDramaInfo>? inCallback) =>
         Call(
-                "LineRoleInfoHandler.GMRemoveChooseDialog",
+                LineRoleInfoRoutes.GMRemoveChooseDialog,
                 new JObject { ["StaticID"] = inDramaID, ["LastLineDialogID"] = inLineID }
             )
             .Then(inCallback, StoreDrama);
 
     public void GMSyncLineRoleInfoAndCollectBook(Reply<ServerBaseResult>? inCallback) =>
-        Call("LineRoleInfoHandler.GMSyncLineRoleInfoAndCollectBook")
-            .Then(inCallback, AccountManager.FireDataUpdateEvent);
+        Call(LineRoleInfoRoutes.GMSyncLineRoleInfoAndCollectBook).Then(inCallback, AccountManager.FireDataUpdateEvent);
 
     public void GMOpenLineDrama(string inDramaID, Reply<LineRoleData>? inCallback) =>
-        Call("LineRoleInfoHandler.GMOpenAllLineDrama", new JObject { ["StaticID"] = inDramaID })
+        Call(LineRoleInfoRoutes.GMOpenAllLineDrama, new JObject { ["StaticID"] = inDramaID })
             .Then(inCallback, contact => contact.DramaInfoList.ForEach(StoreDrama));
 
     private void RefreshByLine(string inLineID, LineRoleDramaResult inResult)

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Lobby;
 public sealed class LobbyDecorateSettingManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void UpdateMainRoleSetting(LobbyDecorateSetting inSetting, Reply<LobbyDecorateSetting>? inCallback) =>
-        Call("LobbyDecorateHandler.UpdateSetting", inSetting).Then(inCallback, Decorate);
+        Call(LobbyDecorateRoutes.UpdateSetting, inSetting).Then(inCallback, Decorate);
 
     private void Decorate(LobbyDecorateSetting setting)
     {

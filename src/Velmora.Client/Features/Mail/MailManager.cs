@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Mail;
 public sealed class MailManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public const float UpdateQueryNewMailPeriod = 10;
-    public const int QueryLimit = 100;
-    public const string MailExpiry_Error = "Error_MailExpiry";
+    public const int QueryLimit = MailContainer.QueryLimit;
+    public const string MailExpiry_Error = MailContainer.ExpiryError;
 
     // Polls come up to this many minutes early, so that clients do not fall into step.
     private const float PollSpread = 3;
@@ -22,20 +22,20 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
         NextQueryNewMail = TimeHelper.DeviceTime.AddMinutes(
             UpdateQueryNewMailPeriod - MathHelper.RandomFloat(0, PollSpread)
         );
-        Call("MailHandler.QueryNewestMails", QueryNewestMailsRequest.Create(Mailbox.NewestMail))
+        Call(MailRoutes.QueryNewestMails, QueryNewestMailsRequest.Create(Mailbox.NewestMail))
             .Then(inCallback, result => ProcessMailListUpdate(result.Mails));
     }
 
     public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback) =>
-        Call("MailHandler.ReceivedMails", ReceivedMailsRequest.Create(inMailIDs))
+        Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(inMailIDs))
             .Then(inCallback, ProcessMailReceiveResult);
 
     public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback) =>
         ReceiceAllMail([inMailID], inCallback);
 
     public void GMSentMail(string inStaticID, Action<MailData>? inCallback) =>
-        Call("MailHandler.GMSentMail", new JObject { ["GMSentMail"] = inStaticID })
-            .Handle<MailData>(
+        Call(MailRoutes.GMSentMail, new JObject { ["GMSentMail"] = inStaticID })
+            .Handle(
                 error => ErrorNotice.Show(error),
                 mail =>
                 {

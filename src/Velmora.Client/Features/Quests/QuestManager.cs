@@ -16,13 +16,13 @@ public sealed class QuestManager(AccountManager inAccountManager) : FeatureManag
     ) => RewardQuest(QuestRequest.Create(inQuestID, inIndexes), inCallback);
 
     public void RewardQuest(QuestRequest inRequest, Reply<QuestRewardResultContainer>? inCallback) =>
-        Call("QuestHandler.RewardQuest", inRequest).Then(inCallback, TakeClaim);
+        Call(QuestRoutes.RewardQuest, inRequest).Then(inCallback, TakeClaim);
 
     public void RewardCommodityQuest(string inCommodityID, Reply<RewardQuestResult>? inCallback) =>
-        Call("QuestHandler.RewardCommodityQuest", QuestRequest.CreateCommodity(inCommodityID)).Merge(inCallback);
+        Call(QuestRoutes.RewardCommodityQuest, QuestRequest.CreateCommodity(inCommodityID)).Merge(inCallback);
 
     public void RewardGuildQuest(Reply<QuestRewardResultContainer>? inCallback) =>
-        Call("QuestHandler.RewardGuildQuest").Then(inCallback, TakeGuildClaim);
+        Call(QuestRoutes.RewardGuildQuest).Then(inCallback, TakeGuildClaim);
 
     public void ProcessRewardQuestResult(QuestRewardResultContainer inResultContainer) =>
         inResultContainer.Results.ForEach(ProcessRewardQuestResult);
@@ -34,25 +34,25 @@ public sealed class QuestManager(AccountManager inAccountManager) : FeatureManag
         GMFinishQuests([inQuestID], inCallback);
 
     public void GMFinishQuests(IEnumerable<string> inQuestIDList, Reply<RewardQuestResult>? inCallback) =>
-        GMRequestRewardQuest("QuestHandler.GMFinishQuests", inQuestIDList, inCallback);
+        GMRequestRewardQuest(QuestRoutes.GMFinishQuests, inQuestIDList, inCallback);
 
     public void GMResetReward(string inQuestID, Reply<RewardQuestResult>? inCallback) =>
         GMResetRewards([inQuestID], inCallback);
 
     public void GMResetRewards(IEnumerable<string> inQuestIDList, Reply<RewardQuestResult>? inCallback) =>
-        GMRequestRewardQuest("QuestHandler.GMResetRewards", inQuestIDList, inCallback);
+        GMRequestRewardQuest(QuestRoutes.GMResetRewards, inQuestIDList, inCallback);
 
     public void GMResetQuest(string inQuestID, Reply<RewardQuestResult>? inCallback) =>
         GMResetQuests([inQuestID], inCallback);
 
     public void GMResetQuests(IEnumerable<string> inQuestIDList, Reply<RewardQuestResult>? inCallback) =>
-        GMRequestRewardQuest("QuestHandler.GMResetQuests", inQuestIDList, inCallback);
+        GMRequestRewardQuest(QuestRoutes.GMResetQuests, inQuestIDList, inCallback);
 
     public void GMFinishMemberGuildQuests(Reply<RewardQuestResult>? inCallback) =>
-        Call("QuestHandler.GMFinishMemberGuildQuests").Merge(inCallback);
+        Call(QuestRoutes.GMFinishMemberGuildQuests).Merge(inCallback);
 
     public void GMRequestRewardQuest(
-        string inGmFunction,
+        Route<QuestRequest, RewardQuestResult> inGmFunction,
         IEnumerable<string> inQuestIDList,
         Reply<RewardQuestResult>? inCallback
     ) => Call(inGmFunction, QuestRequest.Create(inQuestIDList)).Merge(inCallback);

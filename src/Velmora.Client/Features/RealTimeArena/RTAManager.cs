@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.RealTimeArena;
 /// <summary>Opens and lists custom rooms, and sends and fetches the invitations into them.</summary>
 public sealed class RTAManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
-    private const string InvitationPollRoute = "RTAHandler.QueryRTAInvitation";
+    private static readonly Route<NoRequest, RTAInvitationContainer> InvitationPollRoute = RTARoutes.QueryRTAInvitation;
 
     // The room's creator is seated when it is made; anyone else who enters a locked room sends the password that they
     // typed with the room login (RTARoomNetControl.EnterRTARoom), and only the room server compares it.
@@ -20,18 +20,15 @@ public sealed class RTAManager(AccountManager inAccountManager) : FeatureManager
 
     public void QueryRTAInvitation(Reply<RTAInvitationContainer>? inCallback)
     {
-        HttpManager.NoNetErrorCallbackMethodSet.Add(InvitationPollRoute);
+        HttpManager.NoNetErrorCallbackMethodSet.Add(InvitationPollRoute.Name);
         Call(InvitationPollRoute).Then(inCallback);
     }
 
     /// <summary>Calls back when the request has ended, however it went, with the refusal when there was one.</summary>
     public void CreateInviation(PlayerInfo inGuest, RoomDBInfo inRoom, Action<WWWError?>? inCallback) =>
-        Call(
-                "RTAHandler.CreateRTAInvitation",
-                new RTAInvitationRequest { TargetCUID = inGuest.CUID, RoomID = inRoom._id }
-            )
-            .Then<JObject>(inCallback);
+        Call(RTARoutes.CreateRTAInvitation, new RTAInvitationRequest { TargetCUID = inGuest.CUID, RoomID = inRoom._id })
+            .Then(inCallback);
 
     public void RemoveRTAInvitation(RTAInvitation inInvitation, Reply<RTAInvitationContainer>? inCallback) =>
-        Call("RTAHandler.RemoveRTAInvitation", inInvitation).Then(inCallback);
+        Call(RTARoutes.RemoveRTAInvitation, inInvitation).Then(inCallback);
 }

@@ -12,11 +12,10 @@ public sealed class RTARankBattleManager(AccountManager inAccountManager) : Feat
         && AccountData.ActivityDBSettingContainer.IsTypeActivityOpen(EActivityType.RTASeason);
 
     public void Match(Reply<RoomDBInfo>? inCallback) =>
-        Call("RTARankBattleHandler.MatchBattle")
-            .Select<RTARankMatchResult, RoomDBInfo>(inCallback, result => result.RoomInfo);
+        Call(RTARankBattleRoutes.MatchBattle).Select<RoomDBInfo>(inCallback, result => result.RoomInfo);
 
     public void QueryMyRankData(Reply<QueryMyRTARankDataResult>? inCallback) =>
-        Call("RTARankBattleHandler.QueryMyRankData")
+        Call(RTARankBattleRoutes.QueryMyRankData)
             .Merge(
                 inCallback,
                 after: result =>
@@ -29,11 +28,11 @@ public sealed class RTARankBattleManager(AccountManager inAccountManager) : Feat
     public void SaveRTAAccountSaveData()
     {
         if (RTAAccountSaveData is not null)
-            Call("RTARankBattleHandler.SaveRTAAccountSaveData", RTAAccountSaveData).Then<JObject>(_ => { });
+            Call(RTARankBattleRoutes.SaveRTAAccountSaveData, RTAAccountSaveData).Then(_ => { });
     }
 
     public void QueryRankList(Reply<RTARankDataContainer>? inCallback) =>
-        Call("RTARankBattleHandler.QueryRankList").Then(inCallback, ranking => SetRankData(ranking.MyRank));
+        Call(RTARankBattleRoutes.QueryRankList).Then(inCallback, ranking => SetRankData(ranking.MyRank));
 
     /// <summary>The seasons' rankings are fetched once for each login.</summary>
     public void QuerySeasonRanksContainer(Reply<RTASeasonRanksContainer>? inCallback)
@@ -41,12 +40,12 @@ public sealed class RTARankBattleManager(AccountManager inAccountManager) : Feat
         if (RTASeasonRanksContainer is not null)
             inCallback?.Invoke(null, RTASeasonRanksContainer);
         else
-            Call("RTARankBattleHandler.QuerySeasonRanksContainer")
+            Call(RTARankBattleRoutes.QuerySeasonRanksContainer)
                 .Then(inCallback, seasons => RTASeasonRanksContainer = seasons);
     }
 
     public void QueryRTALog(Reply<RTALogDataContainer>? inCallback) =>
-        Call("RTARankBattleHandler.QueryRTALog").Then(inCallback);
+        Call(RTARankBattleRoutes.QueryRTALog).Then(inCallback);
 
     public void SetRankData(RTARankData? inStanding)
     {
@@ -65,14 +64,17 @@ public sealed class RTARankBattleManager(AccountManager inAccountManager) : Feat
     }
 
     public void GMResetSeasonRewarded(string inSeason, Action<string>? inCallback) =>
-        ChangeSeason("RTARankBattleHandler.GMResetSeasonRewarded", new() { Season = inSeason }, inCallback);
+        ChangeSeason(RTARankBattleRoutes.GMResetSeasonRewarded, new() { Season = inSeason }, inCallback);
 
     public void GMSetSeasonScore(string inSeason, int inScore, Action<string>? inCallback) =>
-        ChangeSeason("RTARankBattleHandler.GMSetSeasonScore", new() { Season = inSeason, Score = inScore }, inCallback);
+        ChangeSeason(RTARankBattleRoutes.GMSetSeasonScore, new() { Season = inSeason, Score = inScore }, inCallback);
 
     public void GMSetLoseCountToBOT(string inSeason, Action<string>? inCallback) =>
-        ChangeSeason("RTARankBattleHandler.GMSetLoseCountToBOT", new() { Season = inSeason }, inCallback);
+        ChangeSeason(RTARankBattleRoutes.GMSetLoseCountToBOT, new() { Season = inSeason }, inCallback);
 
-    private void ChangeSeason(string route, RTAGMSeasonRequest request, Action<string>? onErrorID) =>
-        Call(route, request).Then<JObject>(error => onErrorID?.Invoke(error?.ID ?? ""));
+    private void ChangeSeason(
+        Route<RTAGMSeasonRequest, JObject> route,
+        RTAGMSeasonRequest request,
+        Action<string>? onErrorID
+    ) => Call(route, request).Then(error => onErrorID?.Invoke(error?.ID ?? ""));
 }

@@ -6,5 +6,5 @@ public sealed class RoleAnalysisManager(AccountManager inAccountManager) : Featu
     public void QueryRoleTeamAnalysisContainer(
         RoleAnalysisRequest inRequest,
         Reply<RoleTeamAnalysisInfoContainer>? inCallback
-    ) => Call("RoleAnalysisHandler.QueryRoleTeamAnalysisContainer", inRequest).Then(inCallback);
+    ) => Call(RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer, inRequest).Then(inCallback);
 }

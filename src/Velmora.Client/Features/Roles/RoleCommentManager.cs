@@ -7,45 +7,39 @@ public sealed class RoleCommentManager(AccountManager inAccountManager) : Featur
         RoleCommentQueryRequest inRequest,
         Action<RoleCommentResult?>? inCallback,
         Action<WWWError?>? inOnError = null
-    ) => SendOrNull("RoleCommentHandler.Query", inRequest, inCallback, inOnError);
+    ) => SendOrNull(RoleCommentRoutes.Query, inRequest, inCallback, inOnError);
 
     public void SelectGood(
         RoleCommentSelectGoodRequest inRequest,
         Action<RoleCommentResult?>? inCallback,
         Action<WWWError?>? inOnError = null
-    ) => SendOrNull("RoleCommentHandler.SelectGood", inRequest, inCallback, inOnError);
+    ) => SendOrNull(RoleCommentRoutes.SelectGood, inRequest, inCallback, inOnError);
 
     public void Comment(
         RoleCommentRequest inRequest,
         Action<RoleCommentResult>? inCallback,
         Action<WWWError?>? inOnError = null
-    ) =>
-        Call("RoleCommentHandler.Comment", inRequest)
-            .WithLoading()
-            .Then<RoleCommentResult>(inOnError ?? Unheard, inCallback);
+    ) => Call(RoleCommentRoutes.Comment, inRequest).WithLoading().Then(inOnError ?? Unheard, inCallback);
 
     public void Remove(
         RoleCommentRequest inRequest,
         Action<RoleCommentResult>? inCallback,
         Action<WWWError?>? inOnError = null
-    ) =>
-        Call("RoleCommentHandler.Remove", inRequest)
-            .WithLoading()
-            .Then<RoleCommentResult>(inOnError ?? Unheard, inCallback);
+    ) => Call(RoleCommentRoutes.Remove, inRequest).WithLoading().Then(inOnError ?? Unheard, inCallback);
 
     public void GMAddGood(string inCommentID, int inValue, Action<WWWError?>? inCallback) =>
-        Call("RoleCommentHandler.GMAddGood", new JObject { ["OID"] = inCommentID, ["Value"] = inValue })
-            .Then<JObject>(inCallback);
+        Call(RoleCommentRoutes.GMAddGood, new JObject { ["OID"] = inCommentID, ["Value"] = inValue }).Then(inCallback);
 
-    private void SendOrNull(
-        string route,
-        object request,
+    private void SendOrNull<TRequest>(
+        Route<TRequest, RoleCommentResult> route,
+        TRequest request,
         Action<RoleCommentResult?>? callback,
         Action<WWWError?>? onError
-    ) =>
+    )
+        where TRequest : class =>
         Call(route, request)
             .WithLoading()
-            .Then<RoleCommentResult>(
+            .Then(
                 (error, result) =>
                 {
                     if (error is not null)

@@ -9,16 +9,16 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
 
     public void AddRoleExp(RoleData inRoleData, List<ItemData> inExpItemList, Reply<RoleUpgradeResult>? inCallback) =>
         ChangeRole(
-            "RoleHandler.AddRoleExp",
+            RoleRoutes.AddRoleExp,
             new RoleUpgradRequest { UpgradRoleID = inRoleData._id, MaterialItems = inExpItemList },
             inCallback
         );
 
     public void UpgradeRole(RoleData inRoleData, Reply<RoleUpgradeResult>? inCallback) =>
-        ChangeRole("RoleHandler.UpgradeRole", new RoleUpgradRequest { UpgradRoleID = inRoleData._id }, inCallback);
+        ChangeRole(RoleRoutes.UpgradeRole, new RoleUpgradRequest { UpgradRoleID = inRoleData._id }, inCallback);
 
     public void UseMaxLvItem(RoleData inRoleData, Reply<RoleUpgradeResult>? inCallback) =>
-        ChangeRole("RoleHandler.UseMaxLvItem", new RoleUpgradRequest { UpgradRoleID = inRoleData._id }, inCallback);
+        ChangeRole(RoleRoutes.UseMaxLvItem, new RoleUpgradRequest { UpgradRoleID = inRoleData._id }, inCallback);
 
     public void ImprintRole(
         RoleData inRoleData,
@@ -26,7 +26,7 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
         Reply<RoleUpgradeResult>? inCallback
     ) =>
         ChangeRole(
-            "RoleHandler.ImprintRole",
+            RoleRoutes.ImprintRole,
             new RoleUpgradRequest
             {
                 UpgradRoleID = inRoleData._id,
@@ -36,45 +36,41 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
         );
 
     public void ImprintRoleBySlate(RoleData inRoleData, Reply<RoleUpgradeResult>? inCallback) =>
-        ChangeRole(
-            "RoleHandler.ImprintRoleBySlate",
-            new RoleUpgradRequest { UpgradRoleID = inRoleData._id },
-            inCallback
-        );
+        ChangeRole(RoleRoutes.ImprintRoleBySlate, new RoleUpgradRequest { UpgradRoleID = inRoleData._id }, inCallback);
 
     public void UpgradeSkill(RoleData inRole, SkillData inSkill, Reply<UpgradeSkillResult>? inCallback) =>
         ChangeRole(
-            "RoleHandler.UpgradeSkill",
+            RoleRoutes.UpgradeSkill,
             new UpgradeSkillRequest { RoleID = inRole._id, SkillID = inSkill.StaticID },
             inCallback
         );
 
     public void RoleAwaken(RoleData inRole, Reply<RoleAwakenResult>? inCallback) =>
-        ChangeRole("RoleHandler.RoleAwaken", new RoleAwakenRequest { RoleID = inRole._id }, inCallback);
+        ChangeRole(RoleRoutes.RoleAwaken, new RoleAwakenRequest { RoleID = inRole._id }, inCallback);
 
     public void RoleAwakenUseMaxItem(RoleData inRole, Reply<RoleAwakenResult>? inCallback) =>
-        ChangeRole("RoleHandler.RoleAwakenUseMaxItem", new RoleAwakenRequest { RoleID = inRole._id }, inCallback);
+        ChangeRole(RoleRoutes.RoleAwakenUseMaxItem, new RoleAwakenRequest { RoleID = inRole._id }, inCallback);
 
     public void RoleAwakenTouch(RoleData inRole, List<ItemData> inCostItems, Reply<RoleAwakenResult>? inCallback) =>
         ChangeRole(
-            "RoleHandler.RoleAwakenTouch",
+            RoleRoutes.RoleAwakenTouch,
             new RoleAwakenRequest { RoleID = inRole._id, CostItems = inCostItems },
             inCallback
         );
 
     public void LockRole(RoleData inRole, Reply<RoleLockResult>? inCallback) =>
-        ChangeRole("RoleHandler.LockRole", new RoleLockRequest { RoleID = inRole._id }, inCallback);
+        ChangeRole(RoleRoutes.LockRole, new RoleLockRequest { RoleID = inRole._id }, inCallback);
 
     public void SwitchRoleImprint(RoleData inRole, Reply<SwitchRoleImprintResult>? inCallback) =>
-        Call("RoleHandler.SwitchRoleImprint", new SwitchRoleImprintRequest { RoleID = inRole._id })
+        Call(RoleRoutes.SwitchRoleImprint, new SwitchRoleImprintRequest { RoleID = inRole._id })
             .Merge(inCallback, before: result => RefreshResultRole(result.RoleData, result));
 
     public void SellRoles(List<RoleData> inSellRoleList, Reply<SellRolesResult>? inCallback) =>
-        Call("RoleHandler.SellRoles", new SellRolesRequest { RoleIDs = inSellRoleList.ConvertAll(role => role._id) })
+        Call(RoleRoutes.SellRoles, new SellRolesRequest { RoleIDs = inSellRoleList.ConvertAll(role => role._id) })
             .Merge(inCallback, before: result => RoleContainer.RemoveRoles(result.RemoveRoleIDs));
 
     public void SetLeaderRole(RoleLeaderRequest inRequest, Reply<RoleLeaderResult>? inCallback) =>
-        Call("RoleHandler.SetLeaderRole", inRequest).Merge(inCallback);
+        Call(RoleRoutes.SetLeaderRole, inRequest).Merge(inCallback);
 
     public void ChangeAscension(
         ItemData inChangeItem,
@@ -82,31 +78,30 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
         Reply<ChangeAscensionResult>? inCallback
     ) =>
         Call(
-                "RoleHandler.ChangeAscension",
+                RoleRoutes.ChangeAscension,
                 new ChangeAscensionRequest { ChangeItem = inChangeItem, MaterialItems = inMaterials }
             )
             .Merge(inCallback);
 
     public void UpgradeRoles(List<AutoSelectRoleInfo> inRoleList, Reply<RoleUpgradeResult>? inCallback) =>
-        Call("RoleHandler.UpgradeRoles", new RolesUpgradRequest { UpgradRoleInfos = inRoleList }).Merge(inCallback);
+        Call(RoleRoutes.UpgradeRoles, new RolesUpgradRequest { UpgradRoleInfos = inRoleList }).Merge(inCallback);
 
-    public void GMGetAllRoles(Reply<ServerBaseResult>? inCallback) =>
-        Call("RoleHandler.GMGetAllRoles").Merge(inCallback);
+    public void GMGetAllRoles(Reply<ServerBaseResult>? inCallback) => Call(RoleRoutes.GMGetAllRoles).Merge(inCallback);
 
     public void GMDeleteAllRoles(Reply<ServerBaseResult>? inCallback) =>
-        Call("RoleHandler.GMDeleteAllRoles").Merge(inCallback);
+        Call(RoleRoutes.GMDeleteAllRoles).Merge(inCallback);
 
     public void GMAddAwakenLV(RoleData inRole, int inAddLV, Reply<RoleLockResult>? inCallback) =>
-        ChangeRole("RoleHandler.GMAddAwakenLV", new GMRoleRequest { RoleID = inRole._id, LV = inAddLV }, inCallback);
+        ChangeRole(RoleRoutes.GMAddAwakenLV, new GMRoleRequest { RoleID = inRole._id, LV = inAddLV }, inCallback);
 
     public void GMSetFullSkillRole(string inRoleID, Reply<ServerBaseResult>? inCallback) =>
-        Call("RoleHandler.GMSetFullSkillRole", new GMRoleRequest { RoleID = inRoleID }).Merge(inCallback);
+        Call(RoleRoutes.GMSetFullSkillRole, new GMRoleRequest { RoleID = inRoleID }).Merge(inCallback);
 
     /// <summary>Borrows another player's roles to test a battle with; they last until the next login.</summary>
     public void GMQueryFightRoles(string inRoleIDs, int inCUID, Reply<ServerBaseResult>? inCallback)
     {
         DLogger.Log($"GMQueryFightRoles 準備撈玩家:{inCUID} 角色IDs:{inRoleIDs}");
-        Call("RoleHandler.GMQueryFightRoles", new GMRoleRequest { RoleID = inRoleIDs, LV = inCUID })
+        Call(RoleRoutes.GMQueryFightRoles, new GMRoleRequest { RoleID = inRoleIDs, LV = inCUID })
             .Then(
                 inCallback,
                 result =>
@@ -130,7 +125,8 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
         RefreshResultRoleList(inRoleData is null ? [] : [inRoleData], inResult);
 
     // The changed role goes in ahead of the merge, so that its old record comes before those of the consumed roles.
-    private void ChangeRole<T>(string route, object request, Reply<T>? callback)
+    private void ChangeRole<TRequest, T>(Route<TRequest, T> route, TRequest request, Reply<T>? callback)
+        where TRequest : class
         where T : ServerBaseResult =>
         Call(route, request).Merge(callback, before: result => RefreshResultRole(result.RoleData, result));
 }

@@ -6,7 +6,7 @@ public sealed class RoleSoundManager(AccountManager inAccountManager) : FeatureM
     public RoleSoundDataContainer RoleSoundDataContainer => AccountData.RoleSoundDataContainer;
 
     public void SetRoleSoundLanguage(RoleSoundRequest inRequest, Reply<RoleSoundResult>? inCallback) =>
-        Call("RoleSoundHandler.SetRoleSoundLanguage", inRequest)
+        Call(RoleSoundRoutes.SetRoleSoundLanguage, inRequest)
             .WithLoading()
             .Then(
                 inCallback,

@@ -3,14 +3,14 @@ namespace Velmora.Client.Features.Store;
 public sealed partial class StoreManager
 {
     public void GMResetRandomStoreLV(int inLV, Reply<LevelUpRandomStoreResult>? inCallback) =>
-        Call("StoreHandler.GMResetRandomStoreLV", new JObject { ["LobbyStoreLV"] = inLV })
+        Call(StoreRoutes.GMResetRandomStoreLV, new JObject { ["LobbyStoreLV"] = inLV })
             .Merge(inCallback, before: TakeLevel);
 
     public void GMResetAllRecord(Reply<StoreRecordContainer>? inCallback) =>
-        Call("StoreHandler.GMResetAllRecord", new BuyCommodityRequest()).Then(inCallback, ReplaceRecords);
+        Call(StoreRoutes.GMResetAllRecord, new BuyCommodityRequest()).Then(inCallback, ReplaceRecords);
 
     public void GMResetRecord(string inCommodityStaticID, Reply<StoreRecordContainer>? inCallback) =>
-        Call("StoreHandler.GMResetRecord", new JObject { ["StaticID"] = inCommodityStaticID })
+        Call(StoreRoutes.GMResetRecord, new JObject { ["StaticID"] = inCommodityStaticID })
             .Then(inCallback, ReplaceRecords);
 
     public void GMAddRecordLastResetTime(
@@ -20,7 +20,7 @@ public sealed partial class StoreManager
         Action<WWWError?>? inCallback
     ) =>
         Call(
-                "StoreHandler.GMAddLastResetTime",
+                StoreRoutes.GMAddLastResetTime,
                 new JObject
                 {
                     ["RecordID"] = RecordIDOf(inCommodityID),
@@ -28,15 +28,15 @@ public sealed partial class StoreManager
                     ["AddTime"] = inTime,
                 }
             )
-            .Then<CommodityRecord>(inCallback, TakeRecord);
+            .Then(inCallback, TakeRecord);
 
     public void GMPopGift(string inCommodityID, Action<WWWError?>? inCallback) =>
-        Call("StoreHandler.GMPopGift", new JObject { ["RecordID"] = RecordIDOf(inCommodityID) })
-            .Then<CommodityRecord>(inCallback, TakeRecord);
+        Call(StoreRoutes.GMPopGift, new JObject { ["RecordID"] = RecordIDOf(inCommodityID) })
+            .Then(inCallback, TakeRecord);
 
     public void GMSetActivityRecordResetTime(string inActivityID, Action<WWWError?>? inCallback) =>
-        Call("ActivityRecordHandler.GMSetActivityRecordResetTime", new JObject { ["ActivityID"] = inActivityID })
-            .Then<ActivityRecordData>(inCallback);
+        Call(ActivityRecordRoutes.GMSetActivityRecordResetTime, new JObject { ["ActivityID"] = inActivityID })
+            .Then(inCallback);
 
     private string RecordIDOf(string commodityID) =>
         StoreRecordContainer.GetNewCommodityRecordByStaticID(commodityID)._id;

@@ -14,7 +14,7 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
     public void BuyCommodity(BuyCommodityRequest inBuyCommodityRequest, Reply<BuyCommodityResult>? inCallback)
     {
         inBuyCommodityRequest.Platform = AccountManager.LoginInfo?.Platform;
-        Call("StoreHandler.BuyCommodity", inBuyCommodityRequest)
+        Call(StoreRoutes.BuyCommodity, inBuyCommodityRequest)
             .WithLoading()
             .Unless(AccountManager.GuildManager.ProcessError)
             .Merge(inCallback, before: TakePurchase);
@@ -27,7 +27,7 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         Reply<CraftCommodityResult>? inCallback
     ) =>
         ChangeRecord(
-            "StoreHandler.Craft",
+            StoreRoutes.Craft,
             new CraftCommodityRequest
             {
                 CommodityID = inCommodityID,
@@ -45,7 +45,7 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         Reply<MultiCraftCommodityResult>? inCallback
     ) =>
         ChangeRecord(
-            "StoreHandler.MultiCraft",
+            StoreRoutes.MultiCraft,
             new MultiCraftCommodityRequest
             {
                 CommodityID = inCommodityID,
@@ -57,19 +57,19 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         );
 
     public void UpdateSummonIndex(BuyCommodityRequest inRequest, Reply<BuyCommodityResult>? inCallback) =>
-        ChangeRecord("StoreHandler.UpdateSummonIndex", inRequest, inCallback);
+        ChangeRecord(StoreRoutes.UpdateSummonIndex, inRequest, inCallback);
 
     public void SelectSummonRole(BuyCommodityRequest inRequest, Reply<BuyCommodityResult>? inCallback) =>
-        ChangeRecord("StoreHandler.SelectSummonRole", inRequest, inCallback);
+        ChangeRecord(StoreRoutes.SelectSummonRole, inRequest, inCallback);
 
     public void DeleteSelectSummonRole(BuyCommodityRequest inRequest, Reply<BuyCommodityResult>? inCallback) =>
-        ChangeRecord("StoreHandler.DeleteSelectSummonRole", inRequest, inCallback);
+        ChangeRecord(StoreRoutes.DeleteSelectSummonRole, inRequest, inCallback);
 
     public void ClearAllAndSelectSummonRole(BuyCommodityRequest inRequest, Reply<BuyCommodityResult>? inCallback) =>
-        ChangeRecord("StoreHandler.ClearAllAndSelectSummonRole", inRequest, inCallback);
+        ChangeRecord(StoreRoutes.ClearAllAndSelectSummonRole, inRequest, inCallback);
 
     public void NormalSummonTutorial(CommodityRecord inRecord, Reply<NormalSummonTutorialResult>? inCallback) =>
-        Call("StoreHandler.NormalSummonTutorial", BuyCommodityRequest.CreateNormalRequest(inRecord))
+        Call(StoreRoutes.NormalSummonTutorial, BuyCommodityRequest.CreateNormalRequest(inRecord))
             .WithLoading()
             .Merge(inCallback, before: TakeTutorialDraw);
 
@@ -77,7 +77,7 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         SetGiftCommodityListNotifiedRequest inRequest,
         Reply<SetGiftCommodityListNotifiedResult>? inCallback
     ) =>
-        Call("StoreHandler.SetGiftCommodityListNotified", inRequest)
+        Call(StoreRoutes.SetGiftCommodityListNotified, inRequest)
             .WithLoading()
             .Then(inCallback, result => result.Records.ForEach(TakeRecord));
 
@@ -90,15 +90,12 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         if (request.CommodityIDs.Count == 0)
             inCallback?.Invoke(null, new());
         else
-            Call("StoreHandler.SetGiftsShowed", request)
+            Call(StoreRoutes.SetGiftsShowed, request)
                 .Then(inCallback, result => result.RecordList.ForEach(TakeShownGift));
     }
 
     public void ResetRandomStore(string inStoreID, bool inIsUseGold, Reply<ResetRandomStoreResult>? inCallback) =>
-        Call(
-                "StoreHandler.ResetRandomStore",
-                new ResetRandomStoreRequest { StoreID = inStoreID, IsUseGold = inIsUseGold }
-            )
+        Call(StoreRoutes.ResetRandomStore, new ResetRandomStoreRequest { StoreID = inStoreID, IsUseGold = inIsUseGold })
             .WithLoading()
             .Merge(inCallback, before: TakeRoll);
 
@@ -109,9 +106,10 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
         ResetRandomStore(inStoreID, true, inCallback);
 
     public void LevelUpRandomStore(Reply<LevelUpRandomStoreResult>? inCallback) =>
-        Call("StoreHandler.LevelUPRandomStore").WithLoading().Merge(inCallback, before: TakeLevel);
+        Call(StoreRoutes.LevelUPRandomStore).WithLoading().Merge(inCallback, before: TakeLevel);
 
-    private void ChangeRecord<T>(string route, object request, Reply<T>? callback)
+    private void ChangeRecord<TRequest, T>(Route<TRequest, T> route, TRequest request, Reply<T>? callback)
+        where TRequest : class
         where T : ServerBaseResult =>
         Call(route, request).WithLoading().Merge(callback, before: result => TakeRecord(result.CommodityRecord));
 

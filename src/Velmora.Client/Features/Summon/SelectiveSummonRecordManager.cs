@@ -4,15 +4,15 @@ namespace Velmora.Client.Features.Summon;
 public sealed class SelectiveSummonRecordManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void RecordDropResult(SummonRecordRequest inRequest, Reply<SummonRecordResult>? inCallback) =>
-        Call("SelectiveSummonRecordHandler.RecordDropResult", inRequest)
+        Call(SelectiveSummonRecordRoutes.RecordDropResult, inRequest)
             .Then(inCallback, result => TakeRecord(result.SelectiveSummonRecord));
 
     public void DropSummonRecord(SummonRecordRequest inRequest, Reply<SummonRecordResult>? inCallback) =>
-        Call("SelectiveSummonRecordHandler.DropSummonRecord", inRequest)
+        Call(SelectiveSummonRecordRoutes.DropSummonRecord, inRequest)
             .Merge(inCallback, before: result => TakeRecord(result.SelectiveSummonRecord));
 
     public void GMResetSummonRecord(string inCommodityID, Reply<SelectiveSummonRecord>? inCallback) =>
-        Call("SelectiveSummonRecordHandler.GMResetSummonRecord", new JObject { ["StaticID"] = inCommodityID })
+        Call(SelectiveSummonRecordRoutes.GMResetSummonRecord, new JObject { ["StaticID"] = inCommodityID })
             .Then(inCallback, TakeRecord);
 
     private void TakeRecord(SelectiveSummonRecord? record) =>

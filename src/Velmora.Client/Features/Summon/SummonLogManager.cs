@@ -6,12 +6,12 @@ public sealed class SummonLogManager(AccountManager inAccountManager) : FeatureM
     public SummonLogContainer SummonLogContainer { get; private set; } = new();
 
     public void QuerySummonLogs(CommodityStaticData inCommodity, Reply<SummonLogResult>? inCallback) =>
-        Call("SummonLogHandler.QuerySummonLogs", new SummonLogRequest { CommodityStaticID = inCommodity.ID })
+        Call(SummonLogRoutes.QuerySummonLogs, new SummonLogRequest { CommodityStaticID = inCommodity.ID })
             .WithLoading()
             .Then(inCallback);
 
     public void QueryMysticSummonLogs(Reply<SummonLogResult>? inCallback) =>
-        Call("SummonLogHandler.QueryMysticSummonLogs").WithLoading().Then(inCallback);
+        Call(SummonLogRoutes.QueryMysticSummonLogs).WithLoading().Then(inCallback);
 
     /// <summary>Fills the container, and calls back only when there is a history to show.</summary>
     public void QuerySummonLogContainer(CommodityStaticData inCommodity, Action? inCallback)

@@ -12,8 +12,8 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
         {
             AddTeam = new() { Name = GetDefaultName(TeamContainer.Settings.Count) },
         };
-        Call("TeamSettingHandler.AddTeamSetting", request)
-            .Handle<AddTeamSettingResult>(
+        Call(TeamSettingRoutes.AddTeamSetting, request)
+            .Handle(
                 error =>
                 {
                     DLogger.Log(error.ToString());
@@ -33,9 +33,9 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
         BattleTeamSetting inSetting,
         Reply<BattleTeamSettingContainer>? inCallback
     ) =>
-        Call("TeamSettingHandler.SaveTeamSetting", new SaveTeamSettingRequest { Team = inSetting, System = inSystem })
+        Call(TeamSettingRoutes.SaveTeamSetting, new SaveTeamSettingRequest { Team = inSetting, System = inSystem })
             .WithLoading()
-            .Merge<SaveTeamSettingResult>(
+            .Merge(
                 error => inCallback?.Invoke(error, error is null ? TeamContainer : null),
                 before: result => TeamContainer.RefreshSetting(result.Request)
             );
@@ -56,9 +56,9 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
     }
 
     public void GMRemoveTeamSetting(Action<WWWError?>? inCallback) =>
-        Call("TeamSettingHandler.GMRemoveTeamSetting").Then<JObject>(inCallback, _ => TeamContainer.RemoveSetting());
+        Call(TeamSettingRoutes.GMRemoveTeamSetting).Then(inCallback, _ => TeamContainer.RemoveSetting());
 
-    public void GMResetOldPVPIDSetting() => Call("TeamSettingHandler.GMResetOldPVPIDSetting").Then<JObject>(Unheard);
+    public void GMResetOldPVPIDSetting() => Call(TeamSettingRoutes.GMResetOldPVPIDSetting).Then(Unheard);
 
     private static string GetDefaultName(int index) => LocalizationText.GetFormat("UI_Team_Team", index + 1);
 }

@@ -9,19 +9,18 @@ public sealed class TutorialManager(AccountManager inAccountManager) : FeatureMa
     public void CompleteTutorial(TutorialRequest inRequest, Reply<TutorialResult>? inCallback)
     {
         TutorialInfoContainer.TutorialInfoList.Add(TutorialInfo.CreateTutorialInfo("", inRequest.TutorialID, 0));
-        Call("TutorialHandler.CompleteTutorial", inRequest)
+        Call(TutorialRoutes.CompleteTutorial, inRequest)
             .Merge(inCallback, before: result => TutorialInfoContainer.Refresh(result.TutorialInfo));
     }
 
     public void GMResetTutorial(string inTutorialID, Reply<TutorialInfoContainer>? inCallback) =>
-        Call("TutorialHandler.GMResetTutorial", new TutorialRequest { TutorialID = inTutorialID })
-            .Then(inCallback, Store);
+        Call(TutorialRoutes.GMResetTutorial, new TutorialRequest { TutorialID = inTutorialID }).Then(inCallback, Store);
 
     public void GMResetAllTutorials(Reply<TutorialInfoContainer>? inCallback) =>
-        Call("TutorialHandler.GMResetAllTutorials").Then(inCallback, Store);
+        Call(TutorialRoutes.GMResetAllTutorials).Then(inCallback, Store);
 
     public void GMPassAllTutorial(Reply<TutorialInfoContainer>? inCallback) =>
-        Call("TutorialHandler.GMPassAllTutorial").Then(inCallback, Store);
+        Call(TutorialRoutes.GMPassAllTutorial).Then(inCallback, Store);
 
     private void Store(TutorialInfoContainer inPassed) => AccountData.TutorialInfoContainer = inPassed;
 }

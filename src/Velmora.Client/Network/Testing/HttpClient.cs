@@ -5,7 +5,7 @@ namespace Velmora.Client.Network.Testing;
 
 /// <summary>Another way to a game server, for developers' tools: it posts, and keeps cookies and a session of its own.</summary>
 /// <remarks>Its namespace is not among the global ones, where the name means the runtime's class.</remarks>
-public class HttpClient(string inAddress, string inPath = "Router/RouterHandler.ashx") : IRequestSender
+public class HttpClient(string inAddress, string inPath = ServerPaths.Router) : IRequestSender
 {
     private const string SessionKey = "Session";
 
@@ -22,7 +22,7 @@ public class HttpClient(string inAddress, string inPath = "Router/RouterHandler.
     {
         if (Session != "")
             inData[SessionKey] = Session;
-        var body = new JObject { ["route"] = inRoute, ["data"] = inData }.ToWireText();
+        var body = new JObject { [RouteEnvelope.RouteKey] = inRoute, [RouteEnvelope.DataKey] = inData }.ToWireText();
         Awaited
             .Answer(inRoute, Task.Run(() => Post(body)))
             .ContinueWith(

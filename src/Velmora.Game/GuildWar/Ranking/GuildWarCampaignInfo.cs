@@ -57,10 +57,13 @@ public sealed class GuildWarCampaignInfo
             RankRate = inRankRate,
         };
 
-    /// <summary>Settles a war; on equal scores the enemy wins.</summary>
+    /// <summary>Whether a guild has won its war: on equal scores the enemy wins.</summary>
+    public static bool IsWinningScore(int inDamageScore, int inEnemyDamageScore) => inDamageScore > inEnemyDamageScore;
+
+    /// <summary>Settles a war by <see cref="IsWinningScore"/>.</summary>
     public static void CompareScore(GuildWarCampaignInfo inSelf, GuildWarCampaignInfo inEnemy)
     {
-        var isWin = inSelf.TotalDamageScore > inEnemy.TotalDamageScore;
+        var isWin = IsWinningScore(inSelf.TotalDamageScore, inEnemy.TotalDamageScore);
         inSelf.Settle(isWin);
         inEnemy.Settle(!isWin);
     }

@@ -10,6 +10,9 @@ public sealed class GuildWarCampaignLog
     public GuildSubInfo EnemyGuildSubInfo = new();
     public int EnemyTotalDamageScore;
 
+    /// <summary>Whether the guild won this war, as it was settled.</summary>
+    public bool IsWon() => GuildWarCampaignInfo.IsWinningScore(SelfTotalDamageScore, EnemyTotalDamageScore);
+
     public static GuildWarCampaignLog Create(GuildWarCampaignInfo inSelf, GuildWarCampaignInfo inEnemy) =>
         new()
         {

@@ -38,19 +38,19 @@ public sealed partial class GuildDonatedPanel : Component
     public void SetData(Action? inRefresh)
     {
         RefreshCallback = inRefresh;
-        ShowIcon(Gold, ItemStaticData.MoneyItemID);
-        ShowIcon(GuildGold, GuildRecord.GuildCoinItemID);
-        ShowIcon(GoldReward, GuildRecord.AllianceBadgeItemID);
-        ShowIcon(Courage, GuildRecord.ProofofCourageItemID);
-        ShowIcon(GuildCourage, GuildRecord.GuildProofofCouragItemID);
-        ShowIcon(CourageReward, GuildRecord.MarkofAllianceItemID);
+        ShowIcon(Gold, GuildDonation.Gold.GivenItemID);
+        ShowIcon(GuildGold, GuildDonation.Gold.GuildGainItemID);
+        ShowIcon(GoldReward, GuildDonation.Gold.RewardItemID);
+        ShowIcon(Courage, GuildDonation.Courage.GivenItemID);
+        ShowIcon(GuildCourage, GuildDonation.Courage.GuildGainItemID);
+        ShowIcon(CourageReward, GuildDonation.Courage.RewardItemID);
 
         var self = Self;
         ShowAvailability(self.CanDonateGold, GoldConfirmButton, GoldCover, GoldCover2);
         ShowAvailability(self.CanDonateCourage, CourageConfirmButton, CourageCover, CourageCover2);
         if (self.CanDonateGold)
         {
-            var affordable = Owned(ItemStaticData.MoneyItemID) / GuildRecord.GoldPerDonation;
+            var affordable = Owned(GuildDonation.Gold.GivenItemID) / GuildDonation.Gold.PerDonation;
             GoldSlider.Value = (int)Math.Min(self.RemainingDonateGoldCount, affordable);
             RefreseGoldCount(GoldSlider);
         }
@@ -59,7 +59,7 @@ public sealed partial class GuildDonatedPanel : Component
         if (self.CanDonateCourage)
         {
             CourageSlider.Value = (int)
-                Math.Min(self.RemainingDonateCourageCount, Owned(GuildRecord.ProofofCourageItemID));
+                Math.Min(self.RemainingDonateCourageCount, Owned(GuildDonation.Courage.GivenItemID));
             RefreseCourageCount(CourageSlider);
         }
         else
@@ -71,9 +71,9 @@ public sealed partial class GuildDonatedPanel : Component
         GoldCount = (int)inSlider.Value;
         var remaining = Self.RemainingDonateGoldCount;
         GoldCountText.Text =
-            $"{(long)GoldCount * GuildRecord.GoldPerDonation}/{(long)remaining * GuildRecord.GoldPerDonation}";
+            $"{(long)GoldCount * GuildDonation.Gold.PerDonation}/{(long)remaining * GuildDonation.Gold.PerDonation}";
         inSlider.Max = remaining;
-        ShowIcon(GoldReward, GuildRecord.AllianceBadgeItemID, (int)inSlider.Value * GuildRecord.BadgesPerDonation);
+        ShowIcon(GoldReward, GuildDonation.Gold.RewardItemID, GuildDonation.Gold.BadgesFor((int)inSlider.Value));
     }
 
     public void RefreseCourageCount(Slider inSlider)
@@ -82,7 +82,11 @@ public sealed partial class GuildDonatedPanel : Component
         var remaining = Self.RemainingDonateCourageCount;
         CourageCountText.Text = $"{CourageCount}/{remaining}";
         inSlider.Max = remaining;
-        ShowIcon(CourageReward, GuildRecord.MarkofAllianceItemID, (int)inSlider.Value * GuildRecord.BadgesPerDonation);
+        ShowIcon(
+            CourageReward,
+            GuildDonation.Courage.RewardItemID,
+            GuildDonation.Courage.BadgesFor((int)inSlider.Value)
+        );
     }
 
     public static void SetMax(Slider inSlider) => inSlider.Value = inSlider.Max;
@@ -103,7 +107,7 @@ public sealed partial class GuildDonatedPanel : Component
 
     public void DonateGold()
     {
-        if (Owned(ItemStaticData.MoneyItemID) < (long)Math.Max(GoldCount, 1) * GuildRecord.GoldPerDonation)
+        if (Owned(GuildDonation.Gold.GivenItemID) < (long)Math.Max(GoldCount, 1) * GuildDonation.Gold.PerDonation)
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
             return;
@@ -118,7 +122,10 @@ public sealed partial class GuildDonatedPanel : Component
 
     public void DonateCourage()
     {
-        if (Owned(GuildRecord.ProofofCourageItemID) < Math.Max(CourageCount, 1))
+        if (
+            Owned(GuildDonation.Courage.GivenItemID)
+            < (long)Math.Max(CourageCount, 1) * GuildDonation.Courage.PerDonation
+        )
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
             return;

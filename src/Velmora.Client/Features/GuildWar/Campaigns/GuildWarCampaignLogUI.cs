@@ -25,8 +25,7 @@ public sealed class GuildWarCampaignLogUI : Component
     public void SetData(GuildWarCampaignLog inLog)
     {
         GuildWarCampaignLog = inLog;
-        // Equal damage is the enemy's war, as the server settles it.
-        var lost = inLog.EnemyTotalDamageScore >= inLog.SelfTotalDamageScore;
+        var lost = !inLog.IsWon();
         ResultIcon.ShowArt(lost ? GuildWarLoseIcon : GuildWarWinIcon);
         ResultIcon.Color = GuildWarBattleLogUI.GetResultColor(lost ? EBattleResult.Lose : EBattleResult.Win);
         ResultText.Text = LocalizationText.GetText(lost ? "UI_Guild_Lose1" : "UI_Guild_Win1");

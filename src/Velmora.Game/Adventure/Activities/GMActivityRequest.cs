@@ -1,0 +1,6 @@
+namespace Velmora.Game.Adventure.Activities;
+
+public sealed class GMActivityRequest
+{
+    public string ActivityID = "";
+}

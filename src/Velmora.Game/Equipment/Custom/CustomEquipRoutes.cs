@@ -1,0 +1,13 @@
+namespace Velmora.Game.Equipment.Custom;
+
+/// <summary>The routes that the server's CustomEquipHandler serves.</summary>
+public static class CustomEquipRoutes
+{
+    public static readonly Route<JObject, CustomEquipResult> Query = new("CustomEquipHandler.Query");
+
+    public static readonly Route<JObject, CustomEquipResult> RefreshEquip = new("CustomEquipHandler.RefreshEquip");
+
+    public static readonly Route<JObject, CustomEquipResult> GMResetRefreshCount = new(
+        "CustomEquipHandler.GMResetRefreshCount"
+    );
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Events.SignIns;
+
+public sealed class GMDayRequest
+{
+    public int GMSetDay;
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Events.UrgentMissions;
+
+public sealed class GMChapterRequest
+{
+    public string SetBackPackCount = "";
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Guild;
+
+public sealed class GMGuildExp
+{
+    public int Exp;
+}

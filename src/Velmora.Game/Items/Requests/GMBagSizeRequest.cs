@@ -1,0 +1,7 @@
+namespace Velmora.Game.Items.Requests;
+
+public sealed class GMBagSizeRequest
+{
+    public EBagCountType EBagCountType;
+    public int SetBackPackCount;
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Game.Items.Requests;
+
+public sealed class GMDropRequest
+{
+    public string GMDropItems = "";
+    public int Count;
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Items.Requests;
+
+public sealed class GMLibraryRequest
+{
+    public string StaticID = "";
+}

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Store.Purchases;
+
+public sealed class GMRandomStoreLevel
+{
+    public int LobbyStoreLV;
+}
