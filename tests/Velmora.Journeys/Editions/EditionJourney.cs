@@ -152,7 +152,7 @@ public sealed class EditionJourney : HeadlessGame
     {
         EnterLobby(ELoginType.Kestrin);
         ExpectError("NotOnSale");
-        using (Server.Refuse("IAPHandler.CreateOrder", "NotOnSale"))
+        using (Server.Refuse(IAPRoutes.CreateOrder.Name, "NotOnSale"))
             Assert.Equal([false], Buy());
         See("MessageBox/'The payment could not be opened. Please try again.'");
     }
