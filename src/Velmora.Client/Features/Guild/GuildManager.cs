@@ -76,6 +76,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 {
                     AccountData.GuildData = result.GuildData;
                     MirrorOwnRank();
+                    TakeAidItem(result);
                     AidSupporterForShowList = result.AidSupporterList;
                 }
             );
@@ -88,6 +89,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 {
                     AccountData.GuildData = result.GuildData;
                     MirrorOwnRank();
+                    TakeAidItem(result);
                 }
             );
 
@@ -137,6 +139,13 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 );
             }
         );
+
+    /// <summary>The other members' gifts to the player's aid request reached the player's bag on the server meanwhile.</summary>
+    private void TakeAidItem(QueryGuildDataResult result)
+    {
+        if (result.AidItem is { } stack)
+            AccountData.ItemContainer.RefreshItem(stack);
+    }
 
     private void RewriteMemo(string inRoute, string inMemo, Reply<GuildRecord>? inCallback) =>
         Guarded(inRoute, new RewriteGuildMemoRequest { NewMemo = inMemo })
