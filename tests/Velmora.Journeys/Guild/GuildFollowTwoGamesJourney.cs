@@ -58,5 +58,6 @@ public sealed class GuildFollowTwoGamesJourney : HeadlessGame
         var owned = joiner.Account.ItemContainer.GetItemCount(asked);
         joiner.Click("ShowAidSupporterPop/Continue");
         joiner.See($"GuildAidItemInfoUI/'You have {owned}'");
+        joiner.KeepPicture("aid-after-gift");
     }
 }
