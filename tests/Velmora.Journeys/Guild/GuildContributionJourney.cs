@@ -52,30 +52,6 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheDonationBoxKeepsItsSizeWhenTodaysDonationsAreDone()
-    {
-        StartInNeighboursGuild(it =>
-        {
-            it.SetCount(ItemStaticData.MoneyItemID, 200_000);
-            it.SetCount(GuildRecord.ProofofCourageItemID, 10);
-        });
-        OpenGuild();
-        Click("DonationTab");
-        var box = Find("GuildDonatedPanel/Close").Parent!.Parent!;
-        var size = box.ScreenRect;
-
-        foreach (var gift in new[] { "Courage", "Gold" })
-        {
-            Click($"{gift}Max");
-            Click($"Donate{gift}");
-            Click("TitleRewardBox/Close");
-        }
-        Assert.Equal(2, Count("GuildDonatedPanel/'That's all for today'"));
-        KeepPicture("donated-today");
-        Assert.Equal(size, box.ScreenRect);
-    }
-
-    [Fact]
     public void ADonationAndAGiftToAnAidRequestRaiseTheGuildsCoinAndFillTheRequestsBar()
     {
         StartInNeighboursGuild(it =>
@@ -249,5 +225,29 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
         Assert.Empty(Server.Requests("QuestHandler.RewardGuildQuest"));
+    }
+
+    [Fact]
+    public void TheDonationBoxKeepsItsSizeWhenTodaysDonationsAreDone()
+    {
+        StartInNeighboursGuild(it =>
+        {
+            it.SetCount(ItemStaticData.MoneyItemID, 200_000);
+            it.SetCount(GuildRecord.ProofofCourageItemID, 10);
+        });
+        OpenGuild();
+        Click("DonationTab");
+        var box = Find("GuildDonatedPanel/Close").Parent!.Parent!;
+        var size = box.ScreenRect;
+
+        foreach (var gift in new[] { "Courage", "Gold" })
+        {
+            Click($"{gift}Max");
+            Click($"Donate{gift}");
+            Click("TitleRewardBox/Close");
+        }
+        Assert.Equal(2, Count("GuildDonatedPanel/'That's all for today'"));
+        KeepPicture("donated-today");
+        Assert.Equal(size, box.ScreenRect);
     }
 }
