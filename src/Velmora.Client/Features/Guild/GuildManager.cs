@@ -140,13 +140,6 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
             }
         );
 
-    /// <summary>The other members' gifts to the player's aid request reached the player's bag on the server meanwhile.</summary>
-    private void TakeAidItem(QueryGuildDataResult result)
-    {
-        if (result.AidItem is { } stack)
-            AccountData.ItemContainer.RefreshItem(stack);
-    }
-
     private void RewriteMemo(string inRoute, string inMemo, Reply<GuildRecord>? inCallback) =>
         Guarded(inRoute, new RewriteGuildMemoRequest { NewMemo = inMemo })
             .Then(inCallback, record => GuildData.Record = record);
