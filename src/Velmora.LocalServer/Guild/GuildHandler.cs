@@ -132,6 +132,7 @@ public sealed partial class GuildHandler : RouteHandler
             SelfGuildInfo = self,
             AidSupporterList = supporters,
             Applicants = self.Authority <= PlayerGuildInfo.VicePresidentAuthority ? this.ApplicantsOf(guild) : [],
+            AidItem = AidItemOf(guild),
         };
     }
 
@@ -139,8 +140,19 @@ public sealed partial class GuildHandler : RouteHandler
     {
         var (guild, self) = this.RequireOwnGuild();
         this.FreshMembers(guild);
-        return new() { GuildData = guild, SelfGuildInfo = self };
+        return new()
+        {
+            GuildData = guild,
+            SelfGuildInfo = self,
+            AidItem = AidItemOf(guild),
+        };
     }
+
+    /// <summary>Gifts reach the requester's bag in the giver's request, so the requester's game learns of them here.</summary>
+    private ItemData? AidItemOf(GuildData guild) =>
+        guild.GetAidRequest(Account.Info.CUID) is { } request
+            ? Account.ItemContainer.GetItemDataByStaticID(request.ItemID)
+            : null;
 
     public GuildRecord RewriteGuildMemo(RewriteGuildMemoRequest inRequest) =>
         RewriteMemo(inRequest, (record, memo) => record.GuildMemo = memo);

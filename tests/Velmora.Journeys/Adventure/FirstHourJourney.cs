@@ -41,6 +41,38 @@ public sealed class FirstHourJourney : HeadlessGame
         See("SceneListMapPanel/'Mirelight Marsh'");
     }
 
+    // The stage lends its ally to a full team of four, so the team screen says when the ally comes in.
+    [Fact]
+    public void AStagesAllyStepsInOnlyWhereAPlaceIsFreeAndTheTeamScreenSaysSo()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_3"));
+        Click("Adventure");
+        Click("Continue");
+        var ally = Find<StartBattleFriendPanel>().NowSelectRoleData;
+        Assert.True(ally is { IsNPC: true });
+        Click("ToTeam");
+        See("ChooseSupport/'Steps in when a place is free'");
+        KeepPicture("team-with-ally");
+
+        Click("Fight");
+        // What stands when the battle opens, and where the ally comes in later, if anywhere.
+        List<string>? opening = null;
+        int? allyPlace = null;
+        FightOnAuto(() =>
+        {
+            if (!BattleStageControl.IsInBattleStage)
+                return;
+            var own = Stage.BattleData.RoleContainer.AllRoleMap.Values.Where(role =>
+                role.Camp == BattleData.PVEPlayerCamp
+            );
+            opening ??= [.. own.Select(role => role.RoleData.StaticID)];
+            allyPlace ??= own.FirstOrDefault(role => role.IsSupport)?.CampPosition;
+        });
+        Assert.Equal(4, opening!.Count);
+        Assert.DoesNotContain(ally!.RoleData!.StaticID, opening);
+        Assert.InRange(allyPlace ?? -1, 0, 3);
+    }
+
     [Fact]
     public void ClosingTheGameInABattleOrADramaLosesNothingEarnedBefore()
     {

@@ -242,4 +242,28 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
         Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest.Name));
     }
+
+    [Fact]
+    public void TheDonationBoxKeepsItsSizeWhenTodaysDonationsAreDone()
+    {
+        StartInNeighboursGuild(it =>
+        {
+            it.SetCount(ItemStaticData.MoneyItemID, 200_000);
+            it.SetCount(GuildRecord.ProofofCourageItemID, 10);
+        });
+        OpenGuild();
+        Click("DonationTab");
+        var box = Find("GuildDonatedPanel/Close").Parent!.Parent!;
+        var size = box.ScreenRect;
+
+        foreach (var gift in new[] { "Courage", "Gold" })
+        {
+            Click($"{gift}Max");
+            Click($"Donate{gift}");
+            Click("TitleRewardBox/Close");
+        }
+        Assert.Equal(2, Count("GuildDonatedPanel/'That's all for today'"));
+        KeepPicture("donated-today");
+        Assert.Equal(size, box.ScreenRect);
+    }
 }

@@ -48,10 +48,16 @@ public sealed class GuildFollowTwoGamesJourney : HeadlessGame
 
         Pass(GuildManager.FollowSeconds + 1);
         See($"GuildAidItemInfoUI/'{Joiner}'");
+        var asked = Assert.Single(Find<GuildAidPanel>().List.GuildAidItemInfos).ItemID;
         Click("GuildAidItemInfoUI[0]/Support");
         Click("TitleRewardBox/Close");
 
         joiner.Pass(GuildManager.FollowSeconds + 1);
         joiner.See($"ShowAidSupporterPop/'{Founder}'");
+        // The gift went straight into the requester's bag on the server, and the requester's own row counts it.
+        var owned = joiner.Account.ItemContainer.GetItemCount(asked);
+        joiner.Click("ShowAidSupporterPop/Continue");
+        joiner.See($"GuildAidItemInfoUI/'You have {owned}'");
+        joiner.KeepPicture("aid-after-gift");
     }
 }

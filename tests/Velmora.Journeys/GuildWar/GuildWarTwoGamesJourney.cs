@@ -98,9 +98,7 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
                 .Account.MailContainer.Mails.Select(mail => mail.StaticID)
                 .Where(id => id is GuildWarInfo.WinWarMVPMail or GuildWarInfo.LoseWarMVPMail)
         );
-        // The mail came by the other game's request, so the winner's game finds it when it next logs in.
-        Restart();
-        TouchTitle();
+        // The mail came by the other game's request; the war's answer tells the running game to ask for it.
         Click("Mail");
         See("MailItemUI/'no one did more for it than you'");
     }

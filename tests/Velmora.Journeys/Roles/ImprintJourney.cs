@@ -99,6 +99,46 @@ public sealed class ImprintJourney : HeadlessGame
 
     private string? Art(string path) => Find<Image>(path).Sprite?.Name;
 
+    [Theory]
+    [InlineData("H076")]
+    [InlineData("H011")]
+    [InlineData("H012")]
+    [InlineData("H013")]
+    public void TheWardenStandsClearOfItsPowerFigure(string hero)
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        RolePanel.ShowPanel(
+            LobbyStageControl.LobbyUIRoot,
+            GameControl.Account.RoleDataContainer.GetRolesByStaticID(hero)[0]
+        );
+        Click("Imprint");
+        See("RoleUpgradePanel");
+        Settle();
+        Pass(1);
+
+        // The figure's digits, as far as they run from the left of their line, and within its middle, where they are inked.
+        var caption = Find("RoleUpgradePanel/'Power'");
+        var line = caption.Parent!.Children[caption.SiblingIndex + 1];
+        var digits = line.GetAllInChildren<TextLabel>()[0];
+        var (whole, scale) = (line.ScreenRect, line.ScreenRect.Width / line.Size.X);
+        var figure = new Rect(whole.X, whole.Y, digits.MeasureWidth() * scale, whole.Height);
+        var models = Find<RoleUpgradePanel>().SceneObject.GetAllInChildren<Skeleton>();
+        Assert.NotEmpty(models);
+        foreach (var model in models)
+        {
+            Assert.True(Matrix3x2.Invert(model.SceneObject.LocalToScreen, out var back));
+            for (var column = 0; column <= 10; column++)
+            for (var row = 1; row <= 3; row++)
+            {
+                var point = figure.Min + figure.Size * new Vector2(column / 10f, row / 4f);
+                Assert.False(
+                    model.Contains(Vector2.Transform(point, back)),
+                    $"{hero} is drawn over its power figure at {point}"
+                );
+            }
+        }
+    }
+
     private void OpenImprint(Action<Ledger> adjust)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

@@ -183,6 +183,27 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheMasterIsToldEachStepOfSeatingAFighter()
+    {
+        StartInLobby(EAccountState.Rich);
+        var me = GameControl.Account.Info.Name;
+        Click("RTARooms");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "Dawn court");
+        Click("RTACreateRoomBox/Confirm");
+        See("RTARoomPanel/'choose a member, then a seat'");
+
+        Click(Find<RTARoomPanel>().PlayerInfoUIList.Single().SceneObject);
+        See($"RTARoomPanel/'Now choose a seat for {me}'");
+        KeepPicture("seat-hint");
+        Click("RTARoomPanel/Fighter1");
+        See("RTARoomPanel/Fighter1/'(you)'");
+        See("RTARoomPanel/'choose a member, then a seat'");
+        Click("RTARoomPanel/Fighter1");
+        See($"RTARoomPanel/'Choose {me} again to free the seat'");
+    }
+
+    [Fact]
     public void AMasterCreatesARoomThatOthersFindAndLeavesIt()
     {
         StartInLobby(EAccountState.Rich);

@@ -97,4 +97,11 @@ public sealed partial class GuildManager
             GuildData.ReplaceGuildAidItemInfo(inRequest);
         GuildData.SortAidItemList(AccountData.Info.CUID);
     }
+
+    /// <summary>The other members' gifts to the player's aid request reached the player's bag on the server meanwhile.</summary>
+    private void TakeAidItem(QueryGuildDataResult result)
+    {
+        if (result.AidItem is { } stack)
+            AccountData.ItemContainer.RefreshItem(stack);
+    }
 }

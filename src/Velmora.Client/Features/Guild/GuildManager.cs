@@ -76,6 +76,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 {
                     AccountData.GuildData = result.GuildData;
                     MirrorOwnRank();
+                    TakeAidItem(result);
                     AidSupporterForShowList = result.AidSupporterList;
                 }
             );
@@ -88,6 +89,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
                 {
                     AccountData.GuildData = result.GuildData;
                     MirrorOwnRank();
+                    TakeAidItem(result);
                 }
             );
 

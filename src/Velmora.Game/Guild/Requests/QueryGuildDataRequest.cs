@@ -15,4 +15,7 @@ public sealed class QueryGuildDataResult
     public List<GuildApplicantInfo> Applicants = [];
     public GuildWarCampaignInfo? GuildWarCampaignInfo;
     public bool IsAlreadySignUp;
+
+    /// <summary>The player's own stack of what the player's open aid request asks for, which the other members' gifts fill.</summary>
+    public ItemData? AidItem;
 }

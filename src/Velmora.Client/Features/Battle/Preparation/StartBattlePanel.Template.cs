@@ -46,7 +46,8 @@ public sealed partial class StartBattlePanel
             .OnClick(ui.OnOpeneSelectSupportPanel)
             .Row(
                 Icon(EIcon.Friends).Tint(Theme.Accent),
-                Label("UI_Support_Support", Style.Strong),
+                // The team's four places come first: the support waits for one of them to be free.
+                Column(Label("UI_Support_Support", Style.Strong), Label("UI_Support_StepsIn", Style.Caption)).Gap(0),
                 Part<PlayerInfoRoleDataUI>(pair => Part<RoleIconUI>(Borrowed).As(out pair.RoleIconUI))
                     .As(out ui.SupportPlayerInfoRoleDataUI)
             );

@@ -29,7 +29,6 @@ public sealed partial class GuildDonatedPanel
                         .OnClick(ui.DonateGold)
                         .As(out ui.GoldConfirmButton),
                     Pill(Icon(EIcon.Check, 28).Tint(Theme.Gain), Label("UI_Guild_DonatedToday", Style.Small))
-                        .Center()
                         .As(out ui.GoldCover)
                         .Hidden(),
                     LockCoverOf(out ui.GoldCover2)
@@ -57,7 +56,6 @@ public sealed partial class GuildDonatedPanel
                         .OnClick(ui.DonateCourage)
                         .As(out ui.CourageConfirmButton),
                     Pill(Icon(EIcon.Check, 28).Tint(Theme.Gain), Label("UI_Guild_DonatedToday", Style.Small))
-                        .Center()
                         .As(out ui.CourageCover)
                         .Hidden(),
                     LockCoverOf(out ui.CourageCover2)
@@ -94,8 +92,8 @@ public sealed partial class GuildDonatedPanel
                     .Center(),
                 inCount,
                 inSteps,
-                inConfirm.Center(),
-                inDone
+                // The note that today's donations are done takes the button's place and its height, so the box keeps its size.
+                Box(height: Space.Button).Over(inConfirm.At(EAnchor.Center), inDone.At(EAnchor.Center))
             )
             .Gap(Space.M)
             .Grow()

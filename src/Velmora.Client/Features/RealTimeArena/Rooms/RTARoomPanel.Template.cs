@@ -22,6 +22,7 @@ public sealed partial class RTARoomPanel
                                 Use<RTARoomPlayerInfoUI>().Named("Fighter2").Into(ui.BattlePlayerInfoUIList).Grow()
                             )
                             .Gap(Space.M),
+                        Label(Style.Caption).Named("SeatHint").As(out ui.SeatHint).Center().Hidden(),
                         Label(Style.Body.Gold).As(out ui.WaitEnemyBattleTip).Center(),
                         Row(
                                 PrimaryButton("UI_RTA_ConfirmBattle")

@@ -18,6 +18,7 @@ public sealed partial class RTARoomPanel : Component
         RoomName;
     public RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
     public TextLabel ChatLineTemplate;
+    private TextLabel SeatHint;
     public InputField ChatInput;
     public ScrollView ChatScroll;
 
@@ -133,6 +134,23 @@ public sealed partial class RTARoomPanel : Component
             slot.RoomMasterTip.SetActive(slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID));
             slot.KickMemberButton.SetActive(false);
         }
+        ShowSeatHint();
+    }
+
+    // Seating takes two choices, a member and then a seat, so the master is told which one comes next.
+    private void ShowSeatHint()
+    {
+        SeatHint.SceneObject.SetActive(IsMaster);
+        SeatHint.Text = NowSelectPlayerUI switch
+        {
+            null => LocalizationText.GetText("UI_RTA_SeatHint"),
+            { IsSlot: true, PlayerInfo: { } seated } => LocalizationText.GetFormat(
+                "UI_RTA_SeatHintSeated",
+                seated.Name
+            ),
+            { PlayerInfo: { } member } => LocalizationText.GetFormat("UI_RTA_SeatHintMember", member.Name),
+            _ => "",
+        };
     }
 
     public void OnSelectPlayer(RTARoomPlayerInfoUI inWidget)

@@ -17,7 +17,8 @@ public sealed partial class RoleUpgradePanel
                                     EmptyState("UI_Hero_ImprintNoCopy", EIcon.Heroes).As(out ui.NullRoleIcon).Hidden()
                                 )
                         ),
-                    Stage(ui, 0.8f).Over(Nameplate(ui.RoleInfoUI = info)),
+                    // Small enough on this narrow stage that a raised sword, staff or bow stays clear of the power figure.
+                    Stage(ui, 0.7f).Over(Nameplate(ui.RoleInfoUI = info)),
                     Panel(700)
                         .Column(
                             Column(
