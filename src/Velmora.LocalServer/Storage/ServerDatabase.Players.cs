@@ -178,7 +178,11 @@ public sealed partial class ServerDatabase
                 || json != entry.SavedJson
                 || parts.Changed.Count > 0
                 || partsGone is not []
-                    ? PlayerCards.RowOf(this, player.Dressed(), PickOf(entry, changed, gone.Count > 0))
+                    ? PlayerCards.RowOf(
+                        this,
+                        player.Dressed(),
+                        PickOf(entry, changed, gone.Count > 0, IsGearChanged(parts.Changed, partsGone))
+                    )
                     : null;
 
             var census = changed.ConvertAll(role => RoleCensus.RowOf(account.Info.CUID, role));
@@ -394,14 +398,27 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>The heroes that the account lends, brought up to date with the heroes that the write changed.</summary>
-    private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone)
+    private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone, bool isGearChanged)
     {
         var roles = entry.Player.Account.RoleDataContainer;
         if (entry.IsAllChanged || entry.Pick is null)
             return entry.Pick = SupportPick.Of(roles);
-        entry.Pick.Follow(roles, changed, isAnyGone);
+        entry.Pick.Follow(roles, changed, isAnyGone, isGearChanged);
         return entry.Pick;
     }
+
+    /// <summary>Whether the gear that heroes wear is other than stored: not known when no part is known to be stored.</summary>
+    private static bool IsGearChanged(List<(string Name, string Json)> changedParts, List<string>? partsGone) =>
+        partsGone is null
+        || changedParts.Exists(part => GearParts.Contains(part.Name))
+        || partsGone.Exists(GearParts.Contains);
+
+    // The parts that a hero's gear is read from (RoleData.IntegrateData).
+    private static readonly HashSet<string> GearParts =
+    [
+        nameof(AccountData.EquipmentContainer),
+        nameof(AccountData.Artifacts),
+    ];
 
     /// <summary>
     /// The parts that differ from what is stored (all, when that is not known), with their text; and the print of each part

@@ -22,6 +22,33 @@ public sealed class SupportRouteTests : RouteTest
     }
 
     [Fact]
+    public void TheCardShowsALentHerosGearAsItChangesThoughNoRouteNamesTheHero()
+    {
+        var leader = "";
+        var account = LogIn(
+            EAccountState.MidGame,
+            it =>
+            {
+                leader = it.Account.RoleDataContainer.Leader!._id;
+                it.Grant("A001")[0].Artifact!.EquipRole = leader;
+            }
+        );
+        var artifact = account.Artifacts.Datas.Single(each => each.EquipRole == leader);
+        Assert.False(LentLeader(account).ArtifactData!.IsLock);
+
+        Call<ArtifactResult>("ArtifactHandler.Lock", new ArtifactRequest { ArtifactID = artifact._id });
+
+        Assert.True(LentLeader(account).ArtifactData!.IsLock);
+    }
+
+    private RoleData LentLeader(AccountData account)
+    {
+        var row = Database.Transact(() => Database.CardOf(account.Info.CUID))!;
+        var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
+        return card.BattleSupportData!.RoleDataList.Single(each => each.SupportJob == SupportJobType.Captain).Role;
+    }
+
+    [Fact]
     public void TheRewardIsPaidOnceInEightHours()
     {
         LogIn(adjust: it =>
