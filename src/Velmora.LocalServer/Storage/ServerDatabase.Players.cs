@@ -175,13 +175,12 @@ public sealed partial class ServerDatabase
             var card =
                 changed.Count > 0
                 || gone.Count > 0
-                || json != entry.SavedJson
-                || parts.Changed.Count > 0
-                || partsGone is not []
+                || IsAnyChanged(CardParts, parts.Changed, partsGone)
+                || work.Written.ContainsKey((nameof(StoredLending), account.ID))
                     ? PlayerCards.RowOf(
                         this,
                         player.Dressed(),
-                        PickOf(entry, changed, gone.Count > 0, IsGearChanged(parts.Changed, partsGone))
+                        PickOf(entry, changed, gone.Count > 0, IsAnyChanged(GearParts, parts.Changed, partsGone))
                     )
                     : null;
 
@@ -407,11 +406,23 @@ public sealed partial class ServerDatabase
         return entry.Pick;
     }
 
-    /// <summary>Whether the gear that heroes wear is other than stored: not known when no part is known to be stored.</summary>
-    private static bool IsGearChanged(List<(string Name, string Json)> changedParts, List<string>? partsGone) =>
-        partsGone is null
-        || changedParts.Exists(part => GearParts.Contains(part.Name))
-        || partsGone.Exists(GearParts.Contains);
+    /// <summary>Whether any of these parts is other than stored: not known when no part is known to be stored.</summary>
+    private static bool IsAnyChanged(
+        HashSet<string> names,
+        List<(string Name, string Json)> changedParts,
+        List<string>? partsGone
+    ) =>
+        partsGone is null || changedParts.Exists(part => names.Contains(part.Name)) || partsGone.Exists(names.Contains);
+
+    // What the card shows (PlayerCards.RowOf): the heroes lent and their gear, the player and the arena.
+    private static readonly HashSet<string> CardParts =
+    [
+        nameof(AccountData.Info),
+        nameof(AccountData.RoleDataContainer),
+        nameof(AccountData.EquipmentContainer),
+        nameof(AccountData.Artifacts),
+        nameof(AccountData.PVPData),
+    ];
 
     // The parts that a hero's gear is read from (RoleData.IntegrateData).
     private static readonly HashSet<string> GearParts =

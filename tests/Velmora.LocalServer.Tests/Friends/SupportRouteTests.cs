@@ -41,11 +41,25 @@ public sealed class SupportRouteTests : RouteTest
         Assert.True(LentLeader(account).ArtifactData!.IsLock);
     }
 
-    private RoleData LentLeader(AccountData account)
+    [Fact]
+    public void TheCardShowsTheGreetingJustWrittenAndOutlivesWritesOfWhatItDoesNotShow()
+    {
+        var account = LogIn();
+        var tutorial = TutorialStaticData.Rows.First(row => !account.TutorialInfoContainer.IsPassTutor(row.ID));
+
+        Call<ChangePlayerInfoResult>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Hello" });
+        Call<TutorialResult>("TutorialHandler.CompleteTutorial", new TutorialRequest { TutorialID = tutorial.ID });
+
+        Assert.Equal("Hello", CardOf(account).BattleSupportData!.PlayerInfo.Dialog);
+    }
+
+    private RoleData LentLeader(AccountData account) =>
+        CardOf(account).BattleSupportData!.RoleDataList.Single(each => each.SupportJob == SupportJobType.Captain).Role;
+
+    private PlayerCardData CardOf(AccountData account)
     {
         var row = Database.Transact(() => Database.CardOf(account.Info.CUID))!;
-        var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
-        return card.BattleSupportData!.RoleDataList.Single(each => each.SupportJob == SupportJobType.Captain).Role;
+        return ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
     }
 
     [Fact]
