@@ -20,6 +20,7 @@ public sealed partial class ArtifactHandler : RouteHandler
     }
 
     /// <summary>Locks an unlocked artifact and unlocks a locked one.</summary>
+    [Touches(nameof(AccountData.Artifacts))]
     public ArtifactResult Lock(ArtifactRequest inRequest)
     {
         var artifact = OwnArtifact(inRequest.ArtifactID);
@@ -28,6 +29,7 @@ public sealed partial class ArtifactHandler : RouteHandler
     }
 
     /// <summary>Clears the new marks of the artifacts that the player has seen, and returns them.</summary>
+    [Touches(nameof(AccountData.Artifacts))]
     public ArtifactUpgradeResult SetNewFalse(ArtifactRequest inRequest)
     {
         // Seeing a mark twice is harmless, so a repeated or empty list is no refusal here.

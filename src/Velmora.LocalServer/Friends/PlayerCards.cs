@@ -15,7 +15,13 @@ public static class PlayerCards
         if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
             offer.RoleDataList = chosen;
         var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };
-        return new(inAccount.Info.CUID, inAccount.Info.LV, inAccount.Info.Name != "", card.ToJsonText());
+        var heroes = inPick.TextsOf(offer.RoleDataList.Select(each => each.Role));
+        return new(
+            inAccount.Info.CUID,
+            inAccount.Info.LV,
+            inAccount.Info.Name != "",
+            JsonSerializer.s_JsonSerializer.SerializeToText(card, heroes)
+        );
     }
 
     extension(Ledger ledger)

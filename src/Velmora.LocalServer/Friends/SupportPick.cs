@@ -10,6 +10,9 @@ internal sealed class SupportPick
     private readonly Dictionary<SupportJobType, (RoleData Role, int Level)> best = [];
     private RoleData? leader;
 
+    // The text of each Warden lent, with its gear, as the card shows it: most writes change neither.
+    private Dictionary<object, string> texts = new(ReferenceEqualityComparer.Instance);
+
     private SupportPick() { }
 
     public static SupportPick Of(RoleDataContainer inRoles)
@@ -21,8 +24,18 @@ internal sealed class SupportPick
 
     /// <summary>Takes in the Wardens that changed or came; a Warden that went, or a change to the leader or to a Warden
     /// already picked that could lose it its place, means a look through the whole roster.</summary>
-    public void Follow(RoleDataContainer inRoles, IReadOnlyCollection<RoleData> inChanged, bool inIsAnyGone)
+    /// <param name="inIsGearChanged">Whether the account's gear has changed, which any Warden may wear.</param>
+    public void Follow(
+        RoleDataContainer inRoles,
+        IReadOnlyCollection<RoleData> inChanged,
+        bool inIsAnyGone,
+        bool inIsGearChanged
+    )
     {
+        if (inIsGearChanged)
+            texts.Clear();
+        foreach (var role in inChanged)
+            texts.Remove(role);
         if (inChanged.Count == 0 && !inIsAnyGone)
             return;
         if (inIsAnyGone || inRoles.Leader != leader || inChanged.Any(IsNoLongerSure))
@@ -57,8 +70,19 @@ internal sealed class SupportPick
         return new() { PlayerInfo = inInfo, RoleDataList = offer };
     }
 
+    /// <summary>The texts of these Wardens, as they stand with their gear, worked out only for those that changed.</summary>
+    public IReadOnlyDictionary<object, string> TextsOf(IEnumerable<RoleData> inLent)
+    {
+        var known = new Dictionary<object, string>(ReferenceEqualityComparer.Instance);
+        foreach (var role in inLent)
+            known[role] = texts.TryGetValue(role, out var text) ? text : role.ToJsonText();
+        // Those no longer lent are forgotten.
+        return texts = known;
+    }
+
     private void Redo(RoleDataContainer roles)
     {
+        texts.Clear();
         best.Clear();
         leader = roles.Leader;
         foreach (var role in roles.Roles)

@@ -5,13 +5,18 @@ public static class NeighbourComments
 {
     private const int FavouriteCount = 3;
 
-    public static void Seed(ServerDatabase inDatabase, RoleStaticData inHero)
+    /// <summary>The Warden's board, read once when it has comments already.</summary>
+    public static List<StoredComment> SeededBoardOf(ServerDatabase inDatabase, RoleStaticData inHero)
     {
-        if (
-            inHero is not { IsHero: true, Job: not RoleJob.Other }
-            || StoredComment.BoardOf(inDatabase, inHero.ID).Count > 0
-        )
-            return;
+        var board = StoredComment.BoardOf(inDatabase, inHero.ID);
+        if (board.Count > 0 || inHero is not { IsHero: true, Job: not RoleJob.Other })
+            return board;
+        Seed(inDatabase, inHero);
+        return StoredComment.BoardOf(inDatabase, inHero.ID);
+    }
+
+    private static void Seed(ServerDatabase inDatabase, RoleStaticData inHero)
+    {
         var neighbours = ServerWorld.NeighbourCUIDs.Select(inDatabase.FindAccount).OfType<AccountData>().ToList();
         var outfits = Favourites(EquipmentStaticData.Rows.GroupBy(row => (row.EquipLV, row.Sets)).Where(IsWholeOutfit));
         var artifacts = Favourites(

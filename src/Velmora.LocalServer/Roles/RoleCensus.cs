@@ -7,11 +7,14 @@ public static class RoleCensus
     public static RoleCensusData? Take(ServerDatabase inDatabase, string inRoleID, List<StoredComment> inBoard)
     {
         var authors = inBoard.Select(comment => comment.AuthorCUID).ToHashSet();
-        List<CensusRow> rows =
-        [
-            .. inBoard.Select(comment => RowOf(comment.AuthorCUID, comment.Data.RoleData!)),
-            .. inDatabase.CensusOf(inRoleID).Where(row => !authors.Contains(row.CUID)),
-        ];
+        var stored = inDatabase.CensusOf(inRoleID);
+        var rows = new List<CensusRow>(inBoard.Count + stored.Count);
+        rows.AddRange(inBoard.Select(comment => RowOf(comment.AuthorCUID, comment.Data.RoleData!)));
+        foreach (var row in stored)
+        {
+            if (!authors.Contains(row.CUID))
+                rows.Add(row);
+        }
         if (rows.Count == 0)
             return null;
 
@@ -19,18 +22,19 @@ public static class RoleCensus
         (census.Top3ArtifactIDs, census.Top3ArtifactCounts) = MostUsed(rows.Select(row => row.Artifact));
         (census.Top3EquipSets, census.Top3EquipSetCounts) = MostUsed(rows.Select(row => row.Equipment));
         var ints = RoleCensusData.IntCensusPropertyETypeList;
-        census.CensusIntProperty(
-            ints.Index()
-                .ToDictionary(
-                    kind => kind.Item,
-                    kind => rows.ConvertAll(row => MathHelper.RoundToInt(row.Measures[kind.Index]))
-                )
-        );
-        census.CensusFloatProperty(
-            RoleCensusData
-                .FloatCensusPropertyETypeList.Index()
-                .ToDictionary(kind => kind.Item, kind => rows.ConvertAll(row => row.Measures[ints.Count + kind.Index]))
-        );
+        var floats = RoleCensusData.FloatCensusPropertyETypeList;
+        // One pass over the rows for every measure: a census counts every player's Wardens of the character.
+        var wholes = ints.Select(_ => new List<int>(rows.Count)).ToArray();
+        var rates = floats.Select(_ => new List<float>(rows.Count)).ToArray();
+        foreach (var row in rows)
+        {
+            for (var kind = 0; kind < wholes.Length; kind++)
+                wholes[kind].Add(MathHelper.RoundToInt(row.Measures[kind]));
+            for (var kind = 0; kind < rates.Length; kind++)
+                rates[kind].Add(row.Measures[ints.Count + kind]);
+        }
+        census.CensusIntProperty(ints.Index().ToDictionary(kind => kind.Item, kind => wholes[kind.Index]));
+        census.CensusFloatProperty(floats.Index().ToDictionary(kind => kind.Item, kind => rates[kind.Index]));
         return census;
     }
 

@@ -9,8 +9,7 @@ public sealed partial class RoleCommentHandler : RouteHandler
     {
         var row = RoleStaticData.GetStaticData(inRequest.RoleID);
         Require(row is not null && inRequest.Page >= 0);
-        NeighbourComments.Seed(Database, row);
-        var board = StoredComment.BoardOf(Database, row.ID);
+        var board = NeighbourComments.SeededBoardOf(Database, row);
         var pages = board
             .OrderByDescending(each => (each.Data.GoodCount, each.Data.FightValue))
             .Chunk(RoleCommentData.PageRecordCount)

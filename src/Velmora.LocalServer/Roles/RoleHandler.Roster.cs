@@ -2,6 +2,7 @@ namespace Velmora.LocalServer.Roles;
 
 public sealed partial class RoleHandler : RouteHandler
 {
+    [Touches]
     public RoleLockResult LockRole(RoleLockRequest inRequest)
     {
         var role = OwnRole(inRequest.RoleID);
@@ -10,6 +11,7 @@ public sealed partial class RoleHandler : RouteHandler
         return Answer(new RoleLockResult());
     }
 
+    [Touches(nameof(AccountData.Info))]
     public RoleLeaderResult SetLeaderRole(RoleLeaderRequest inRequest)
     {
         var leader = OwnRole(inRequest.NewRoleID);

@@ -30,7 +30,9 @@ internal sealed class FairGate(int inMost)
                 free--;
                 return;
             }
-            turn = new();
+            // A turn comes when a whole request ends, far later than a spin would wait: spinning for it only takes a
+            // core from the requests that are at work.
+            turn = new(false, spinCount: 0);
             waiting.Enqueue(turn);
         }
         turn.Wait();

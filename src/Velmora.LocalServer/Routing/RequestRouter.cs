@@ -143,15 +143,18 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);
-        return Write(route.Call(handler, data)).ToWireText();
+        return Write(route.Call(handler, data));
     }
 
-    private static JObject Write(object answer)
+    private static string Write(object answer)
     {
-        var json = answer as JObject ?? answer.ToJson();
+        if (answer is JObject tree)
+            return tree.ToWireText();
         // The serializer leaves empty lists out, but this one says by being empty that no paid gold is left.
-        if (answer is ServerBaseResult { RealGoldDataList: [] })
-            json[nameof(ServerBaseResult.RealGoldDataList)] = new JArray();
-        return json;
+        if (answer is not ServerBaseResult { RealGoldDataList: [] })
+            return answer.ToJsonText();
+        var json = answer.ToJson();
+        json[nameof(ServerBaseResult.RealGoldDataList)] = new JArray();
+        return json.ToWireText();
     }
 }

@@ -175,10 +175,13 @@ public sealed partial class ServerDatabase
             var card =
                 changed.Count > 0
                 || gone.Count > 0
-                || json != entry.SavedJson
-                || parts.Changed.Count > 0
-                || partsGone is not []
-                    ? PlayerCards.RowOf(this, player.Dressed(), PickOf(entry, changed, gone.Count > 0))
+                || IsAnyChanged(CardParts, parts.Changed, partsGone)
+                || work.Written.ContainsKey((nameof(StoredLending), account.ID))
+                    ? PlayerCards.RowOf(
+                        this,
+                        player.Dressed(),
+                        PickOf(entry, changed, gone.Count > 0, IsAnyChanged(GearParts, parts.Changed, partsGone))
+                    )
                     : null;
 
             var census = changed.ConvertAll(role => RoleCensus.RowOf(account.Info.CUID, role));
@@ -394,14 +397,39 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>The Wardens that the account lends, brought up to date with the Wardens that the write changed.</summary>
-    private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone)
+    private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone, bool isGearChanged)
     {
         var roles = entry.Player.Account.RoleDataContainer;
         if (entry.IsAllChanged || entry.Pick is null)
             return entry.Pick = SupportPick.Of(roles);
-        entry.Pick.Follow(roles, changed, isAnyGone);
+        entry.Pick.Follow(roles, changed, isAnyGone, isGearChanged);
         return entry.Pick;
     }
+
+    /// <summary>Whether any of these parts is other than stored: not known when no part is known to be stored.</summary>
+    private static bool IsAnyChanged(
+        HashSet<string> names,
+        List<(string Name, string Json)> changedParts,
+        List<string>? partsGone
+    ) =>
+        partsGone is null || changedParts.Exists(part => names.Contains(part.Name)) || partsGone.Exists(names.Contains);
+
+    // What the card shows (PlayerCards.RowOf): the Wardens lent and their gear, the player and the arena.
+    private static readonly HashSet<string> CardParts =
+    [
+        nameof(AccountData.Info),
+        nameof(AccountData.RoleDataContainer),
+        nameof(AccountData.EquipmentContainer),
+        nameof(AccountData.Artifacts),
+        nameof(AccountData.PVPData),
+    ];
+
+    // The parts that a Warden's gear is read from (RoleData.IntegrateData).
+    private static readonly HashSet<string> GearParts =
+    [
+        nameof(AccountData.EquipmentContainer),
+        nameof(AccountData.Artifacts),
+    ];
 
     /// <summary>
     /// The parts that differ from what is stored (all, when that is not known), with their text; and the print of each part

@@ -217,7 +217,8 @@ public sealed partial class ServerDatabase
         public object? Outcome { get; set; }
 
         /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
-        public ManualResetEventSlim Done { get; } = new();
+        /// <remarks>A commit takes longer than a spin, and a waiter that spins takes a core from the one committing.</remarks>
+        public ManualResetEventSlim Done { get; } = new(false, spinCount: 0);
 
         public void Saw(string kind, string key) => Note(TokenOf(kind, key));
 

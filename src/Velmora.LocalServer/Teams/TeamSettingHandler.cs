@@ -3,6 +3,7 @@ namespace Velmora.LocalServer.Teams;
 /// <summary>The player's team presets, which lock the Wardens that are in them.</summary>
 public sealed partial class TeamSettingHandler : RouteHandler
 {
+    [Touches(nameof(AccountData.Teams))]
     public SaveTeamSettingResult SaveTeamSetting(SaveTeamSettingRequest inRequest)
     {
         Require(

@@ -3,6 +3,7 @@ namespace Velmora.LocalServer.Tutorial;
 /// <summary>Remembers which tutorials a player has passed.</summary>
 public sealed partial class TutorialHandler : RouteHandler
 {
+    [Touches(nameof(AccountData.TutorialInfoContainer), nameof(AccountData.QuestContainer))]
     public TutorialResult CompleteTutorial(TutorialRequest inRequest)
     {
         var id = inRequest.TutorialID;

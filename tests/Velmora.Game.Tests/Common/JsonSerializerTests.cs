@@ -50,6 +50,24 @@ public sealed class JsonSerializerTests : GameTest
     }
 
     [Fact]
+    public void ARecordWhoseTextIsGivenIsWrittenAsThatTextWhereverItStands()
+    {
+        var (child, other) = (new Named { Name = "a" }, new Named { Name = "a" });
+        var record = new Sample { Children = [child, other] };
+        var given = new Dictionary<object, string>(ReferenceEqualityComparer.Instance) { [child] = child.ToJsonText() };
+        Assert.Equal(record.ToJsonText(), JsonSerializer.s_JsonSerializer.SerializeToText(record, given));
+
+        given[child] = "\"given\"";
+        var text = JsonSerializer.s_JsonSerializer.SerializeToText(record, given);
+        Assert.Contains(
+            """
+            "Children":["given",{"Name":"a"}]
+            """,
+            text
+        );
+    }
+
+    [Fact]
     public void TextsWrittenOneAfterAnotherKeepNothingOfTheOneBefore()
     {
         var large = new Sample { Words = [.. Enumerable.Range(0, 5_000).Select(number => $"word {number}")] };

@@ -36,8 +36,10 @@ public sealed class SupportPickTests : RouteTest
                     foreach (var (what, which, value) in edits)
                     {
                         var (changed, isGone) = Apply(roles, what, which % roles.Roles.Count, value);
-                        pick.Follow(roles, changed, isGone);
+                        pick.Follow(roles, changed, isGone, inIsGearChanged: false);
                         Assert.Equal(Shown(SupportPick.Of(roles), roles), Shown(pick, roles));
+                        var lent = pick.Offer(new(), roles).RoleDataList.ConvertAll(each => each.Role);
+                        Assert.Equal(lent.ConvertAll(role => role.ToJsonText()), pick.TextsOf(lent).Values);
                     }
                 },
                 iter: 300

@@ -22,6 +22,47 @@ public sealed class SupportRouteTests : RouteTest
     }
 
     [Fact]
+    public void TheCardShowsALentHerosGearAsItChangesThoughNoRouteNamesTheHero()
+    {
+        var leader = "";
+        var account = LogIn(
+            EAccountState.MidGame,
+            it =>
+            {
+                leader = it.Account.RoleDataContainer.Leader!._id;
+                it.Grant("A001")[0].Artifact!.EquipRole = leader;
+            }
+        );
+        var artifact = account.Artifacts.Datas.Single(each => each.EquipRole == leader);
+        Assert.False(LentLeader(account).ArtifactData!.IsLock);
+
+        Call<ArtifactResult>("ArtifactHandler.Lock", new ArtifactRequest { ArtifactID = artifact._id });
+
+        Assert.True(LentLeader(account).ArtifactData!.IsLock);
+    }
+
+    [Fact]
+    public void TheCardShowsTheGreetingJustWrittenAndOutlivesWritesOfWhatItDoesNotShow()
+    {
+        var account = LogIn();
+        var tutorial = TutorialStaticData.Rows.First(row => !account.TutorialInfoContainer.IsPassTutor(row.ID));
+
+        Call<ChangePlayerInfoResult>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Hello" });
+        Call<TutorialResult>("TutorialHandler.CompleteTutorial", new TutorialRequest { TutorialID = tutorial.ID });
+
+        Assert.Equal("Hello", CardOf(account).BattleSupportData!.PlayerInfo.Dialog);
+    }
+
+    private RoleData LentLeader(AccountData account) =>
+        CardOf(account).BattleSupportData!.RoleDataList.Single(each => each.SupportJob == SupportJobType.Captain).Role;
+
+    private PlayerCardData CardOf(AccountData account)
+    {
+        var row = Database.Transact(() => Database.CardOf(account.Info.CUID))!;
+        return ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
+    }
+
+    [Fact]
     public void TheRewardIsPaidOnceInEightHours()
     {
         LogIn(adjust: it =>

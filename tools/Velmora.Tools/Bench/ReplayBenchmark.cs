@@ -51,7 +51,7 @@ public sealed class ReplayBenchmark : IBenchmark
                 .ToList();
             return new List<Figure>
             {
-                new("replay_p95_ms", P95(samples.Select(each => each.Replay)), AtMost: 20),
+                new("replay_p95_ms", P95(samples.Select(each => each.Replay)), AtMost: 5),
                 new("replay_fight_p95_ms", P95(samples.Select(each => each.Fight))),
                 new("replay_turns", report.Turns),
             };

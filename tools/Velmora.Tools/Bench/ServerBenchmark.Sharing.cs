@@ -54,8 +54,9 @@ public sealed partial class ServerBenchmark
         clients.ForEach(client => client.Dispose());
         return
         [
-            new("clients_200_p95_ms", Percentile(all, 95), AtMost: 50),
-            new("clients_200_per_s", all.Count / seconds),
+            // Bench and server share the cores: held to eight, they leave the server less room.
+            new("clients_200_p95_ms", Percentile(all, 95), AtMost: Environment.ProcessorCount <= 8 ? 50 : 30),
+            new("clients_200_per_s", all.Count / seconds, AtLeast: 10_000),
         ];
     }
 

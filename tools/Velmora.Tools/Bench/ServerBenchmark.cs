@@ -11,23 +11,35 @@ public sealed partial class ServerBenchmark : IBenchmark
     private const int Crowd = 50;
     private const int RequestsEach = 20;
 
+    /// <summary>
+    /// How long a server takes over its start: it compiles its ways as the first requests take them, and from its
+    /// fifth second it fights warm-up battles for three. The figures are of a server in service.
+    /// </summary>
+    private static readonly TimeSpan StartOfAServer = TimeSpan.FromSeconds(10);
+
     public string Name => "server";
 
     public IEnumerable<Figure> Run()
     {
         StaticDataHelper.ReadAllStaticData(Path.Combine(App.ContentFolder, "StaticData"));
         using var server = ServerProcess.Borrow(seed: 1, TimeHelper.Clock.GetUtcNow());
+        var started = System.Diagnostics.Stopwatch.StartNew();
         using var veteran = Join(server, "veteran", EAccountState.Rich, FillRoster);
         using var novice = Join(server, "novice", EAccountState.PastPrologue);
 
         Timing.MediansMs(1, () => Write(veteran), () => Write(novice));
+        while (started.Elapsed < StartOfAServer)
+        {
+            Write(veteran);
+            Write(novice);
+        }
         var samples = Enumerable
             .Range(0, Rounds)
             .Select(_ => (Large: Timing.OnceMs(() => Write(veteran)), Small: Timing.OnceMs(() => Write(novice))))
             .ToList();
         return
         [
-            new("p95_ms", P95(samples.Select(each => each.Large)), AtMost: 10),
+            new("p95_ms", P95(samples.Select(each => each.Large)), AtMost: 1.5),
             new("median_ms", samples.Select(each => each.Large).Order().ElementAt(Rounds / 2)),
             new("p95_small_ms", P95(samples.Select(each => each.Small))),
             new("errors", CountErrorsOfCrowd(server), AtMost: 0),

@@ -20,7 +20,14 @@ public sealed partial class JsonSerializer
     /// The text of <see cref="SerializeToJson"/> without building its tree first, which takes a large account four
     /// times as long. It reads back as the same tree.
     /// </summary>
-    public string SerializeToText(object inRecord)
+    public string SerializeToText(object inRecord) => SerializeToText(inRecord, null);
+
+    /// <summary>
+    /// As <see cref="SerializeToText(object)"/>, but a record found in <paramref name="inKnownTexts"/> (by reference) is
+    /// written as the text given for it, which must be its own: a large text whose parts seldom change need not be
+    /// worked out whole each time.
+    /// </summary>
+    public string SerializeToText(object inRecord, IReadOnlyDictionary<object, string>? inKnownTexts)
     {
         // Each thread keeps its buffer, so that a server that saves many records a second leaves only their texts.
         var buffer = t_Buffer ?? new ArrayBufferWriter<byte>(4096);
@@ -28,7 +35,7 @@ public sealed partial class JsonSerializer
         try
         {
             using (var writer = new Utf8JsonWriter(buffer, TextOptions))
-                WriteRecord(writer, inRecord);
+                WriteRecord(writer, inRecord, inKnownTexts);
             return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
         finally
@@ -44,7 +51,7 @@ public sealed partial class JsonSerializer
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? t_Buffer;
 
-    private void WriteRecord(Utf8JsonWriter writer, object record)
+    private void WriteRecord(Utf8JsonWriter writer, object record, IReadOnlyDictionary<object, string>? known)
     {
         writer.WriteStartObject();
         foreach (var field in FieldsOf(record.GetType()))
@@ -53,7 +60,7 @@ public sealed partial class JsonSerializer
             if (IsLeftOut(value))
                 continue;
             writer.WritePropertyName(GetKey(field.Info.Name));
-            WriteValue(writer, value!);
+            WriteValue(writer, value!, known);
         }
         writer.WriteEndObject();
     }
@@ -62,7 +69,7 @@ public sealed partial class JsonSerializer
     private static bool IsLeftOut(object? value) =>
         value is null or (not JToken and (IDictionary { Count: 0 } or IList { Count: 0 }));
 
-    private void WriteValue(Utf8JsonWriter writer, object? value)
+    private void WriteValue(Utf8JsonWriter writer, object? value, IReadOnlyDictionary<object, string>? known)
     {
         switch (value)
         {
@@ -104,18 +111,21 @@ public sealed partial class JsonSerializer
                 foreach (DictionaryEntry entry in map)
                 {
                     writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
-                    WriteValue(writer, entry.Value);
+                    WriteValue(writer, entry.Value, known);
                 }
                 writer.WriteEndObject();
                 break;
             case IEnumerable items:
                 writer.WriteStartArray();
                 foreach (var item in items)
-                    WriteValue(writer, item);
+                    WriteValue(writer, item, known);
                 writer.WriteEndArray();
                 break;
             default:
-                WriteRecord(writer, value!);
+                if (known is not null && known.TryGetValue(value!, out var ownText))
+                    writer.WriteRawValue(ownText, skipInputValidation: true);
+                else
+                    WriteRecord(writer, value!, known);
                 break;
         }
     }

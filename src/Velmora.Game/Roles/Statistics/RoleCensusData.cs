@@ -66,7 +66,7 @@ public sealed class RoleCensusData
         foreach (var kind in IntCensusPropertyETypeList)
         {
             var values = inValues.GetValueOrDefault(kind) ?? [];
-            var (min, max) = (values.DefaultIfEmpty().Min(), values.DefaultIfEmpty().Max());
+            var (min, max) = values.Count == 0 ? (0, 0) : (values.Min(), values.Max());
             var step = (max - min) / CensusProperty.BandCount;
             AddSpread(
                 kind,
