@@ -36,7 +36,7 @@ public sealed class SupportRouteTests : RouteTest
         var artifact = account.Artifacts.Datas.Single(each => each.EquipRole == leader);
         Assert.False(LentLeader(account).ArtifactData!.IsLock);
 
-        Call<ArtifactResult>("ArtifactHandler.Lock", new ArtifactRequest { ArtifactID = artifact._id });
+        Call(ArtifactRoutes.Lock, new ArtifactRequest { ArtifactID = artifact._id });
 
         Assert.True(LentLeader(account).ArtifactData!.IsLock);
     }
@@ -47,8 +47,8 @@ public sealed class SupportRouteTests : RouteTest
         var account = LogIn();
         var tutorial = TutorialStaticData.Rows.First(row => !account.TutorialInfoContainer.IsPassTutor(row.ID));
 
-        Call<ChangePlayerInfoResult>("AccountHandler.ChangeDialog", new ChangePlayerInfoRequest { Dialog = "Hello" });
-        Call<TutorialResult>("TutorialHandler.CompleteTutorial", new TutorialRequest { TutorialID = tutorial.ID });
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "Hello" });
+        Call(TutorialRoutes.CompleteTutorial, new TutorialRequest { TutorialID = tutorial.ID });
 
         Assert.Equal("Hello", CardOf(account).BattleSupportData!.PlayerInfo.Dialog);
     }
