@@ -14,6 +14,7 @@ public sealed class LintVerb : IVerb
         problems.ForEach(Console.WriteLine);
         foreach (var line in RouteLint.Summary())
             Console.WriteLine(line);
+        Console.WriteLine(StaticsLint.Summary());
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }
