@@ -22,6 +22,9 @@ public sealed partial class GameControl : Component
     /// <summary>The account, for the screens that only exist after the login.</summary>
     public static AccountData Account => Instance.AccountManager.Account;
 
+    /// <summary>What screens are handed when they open, in place of reaching for these statics.</summary>
+    public GameSession Session => field ??= new(this);
+
     public AccountManager AccountManager { get; private set; } = new();
     public GameInitProcessor GameInitProcessor { get; } = new();
     public GameAccountControl GameAccountControl { get; } = new();
@@ -53,6 +56,8 @@ public sealed partial class GameControl : Component
         else
             App.Quit();
     }
+
+    internal bool IsReady => _IsGameReady;
 
     internal void MarkGameReady() => _IsGameReady = true;
 

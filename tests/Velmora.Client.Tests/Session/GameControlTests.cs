@@ -17,6 +17,22 @@ public sealed class GameControlTests : HeadlessGame
         Assert.Empty(Scene.Roots);
     }
 
+    [Fact]
+    public void ARoomsBattleIsKeptByTheSessionAndReadsAsNoneDuringShutdown()
+    {
+        GameControl.Instance.Session.RoomBattles.RTALastRoomID = "r1";
+        RTABattleNetControl.BattleEndCallback = (_, _) => { };
+        Assert.Equal("r1", RTARoomNetControl.LastRoomID);
+
+        GameControl.Instance.SceneObject.DestroyNow();
+        RTABattleNetControl.BattleEndCallback = null;
+
+        Assert.Equal(
+            ("", null, null),
+            (RTARoomNetControl.LastRoomID, RTARoomNetControl.Instance, PVPBattleNetControl.StartBattleInfo)
+        );
+    }
+
     [Theory]
     [InlineData("https://example.test/news?a=1", true)]
     [InlineData("file:///bin/sh", false)]
