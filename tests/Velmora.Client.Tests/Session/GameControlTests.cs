@@ -33,6 +33,21 @@ public sealed class GameControlTests : HeadlessGame
         );
     }
 
+    [Fact]
+    public void ACardWorksWithTheSessionOfTheScreenThatHoldsIt()
+    {
+        var handed = new GameSession(GameControl.Instance);
+        var screen = new SceneObject("screen").Add<HoldingScreen>();
+        screen.Session = handed;
+        var card = new SceneObject("card", new SceneObject("list", screen.SceneObject)).Add<Listener>();
+        var button = new SceneObject("button").Add<Listener>();
+
+        Assert.Same(handed, card.Session);
+        Assert.Same(GameControl.Instance.Session, button.Session);
+    }
+
+    private sealed class HoldingScreen : SessionScreen;
+
     [Theory]
     [InlineData("https://example.test/news?a=1", true)]
     [InlineData("file:///bin/sh", false)]

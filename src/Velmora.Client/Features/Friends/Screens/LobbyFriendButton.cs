@@ -10,7 +10,7 @@ public sealed class LobbyFriendButton : Component, IDataUpdateListener
     public SceneObject ReceiveRequestTip;
     public TextLabel ReceiveRequestTipCount;
 
-    private static FriendManager Friends => GameControl.Instance.AccountManager.FriendManager;
+    private FriendManager Friends => this.Session.AccountManager.FriendManager;
 
     public void OnOpenPanel() => FriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
 
