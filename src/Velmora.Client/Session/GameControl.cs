@@ -5,6 +5,8 @@ public sealed partial class GameControl : Component
 {
     private static GameControl? m_Instance;
 
+    private readonly Dictionary<Type, Component> singles = [];
+
     private bool _IsGameReady;
 
     /// <summary>Set once the root is destroyed, so that nothing makes a new one during shutdown.</summary>
@@ -45,6 +47,17 @@ public sealed partial class GameControl : Component
 
     public IAPControl IAPControl { get; } = new();
     public AnalysisEventControl? AnalysisEventControl { get; set; }
+
+    /// <summary>The one copy of a control that outlives scenes beside the root, such as an edition's; made on first use.</summary>
+    public T Single<T>(Func<T> inMake)
+        where T : Component =>
+        singles.TryGetValue(typeof(T), out var single) && single.IsAlive
+            ? (T)single
+            : (T)(singles[typeof(T)] = inMake());
+
+    /// <summary>The one copy, if it has been made and is alive.</summary>
+    public T? SingleIfMade<T>()
+        where T : Component => singles.TryGetValue(typeof(T), out var single) && single.IsAlive ? (T)single : null;
 
     public void ReturnToLoginScene() => StartRoutine(CoReturnToLoginScene());
 
