@@ -70,8 +70,6 @@ public sealed partial class GameControl : Component
             App.Quit();
     }
 
-    internal bool IsReady => _IsGameReady;
-
     internal void MarkGameReady() => _IsGameReady = true;
 
     protected override void OnUpdate() => TimingMealControl.SentTimingMeal(AccountData);

@@ -14,8 +14,6 @@ public sealed class GameSession(GameControl inRoot)
     /// <summary>The account, for the screens that only exist after the login.</summary>
     public AccountData Account => inRoot.AccountManager.Account;
 
-    public bool IsReady => inRoot.IsReady;
-
     public RoomBattles RoomBattles { get; } = new();
 
     /// <summary>The parent of the stacked screens, while the lobby is up.</summary>

@@ -49,7 +49,7 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
 
     public void OnShowReceiveRequest() => ShowFriendListByType(EFriendPanelType.RecipientSelf);
 
-    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(Session.LobbyUIRoot);
 
     public void OnDataUpdateEvent(object? inData) => RefreshFriendListByType();
 

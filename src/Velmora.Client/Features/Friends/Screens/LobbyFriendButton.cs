@@ -12,7 +12,7 @@ public sealed class LobbyFriendButton : Component, IDataUpdateListener
 
     private FriendManager Friends => this.Session.AccountManager.FriendManager;
 
-    public void OnOpenPanel() => FriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenPanel() => FriendPanel.ShowPanel(this.Session.LobbyUIRoot);
 
     // The whole account comes when the lobby starts, as after the login.
     public void OnDataUpdateEvent(object? inData)

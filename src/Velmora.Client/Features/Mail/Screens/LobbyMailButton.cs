@@ -11,7 +11,7 @@ public sealed class LobbyMailButton : Component, IDataUpdateListener
     public void OnOpenMail()
     {
         if (LobbyToolBarUIControl.Instance is { ButtonClose: false })
-            MailPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
+            MailPanel.ShowPanel(this.Session.LobbyTopCanvas);
     }
 
     public void OnDataUpdateEvent(object? inData) => ShowCount();
