@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The developers' bench of the battle stage: once the home screen is up, it plays battles of the account's first four
-/// heroes against their likeness on automatic, one after another, and then prints how long the frames took and how
+/// Wardens against their likeness on automatic, one after another, and then prints how long the frames took and how
 /// much memory stayed behind, and quits. The first battles are timed at the player's top speed; the rest run on a
 /// faster clock, which shows the same steps in fewer frames.
 /// </summary>

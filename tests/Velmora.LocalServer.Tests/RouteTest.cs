@@ -57,7 +57,7 @@ public abstract class RouteTest : GameTest
             Version = new ServerSetting().Bulletin.AvailableVersions[^1],
         };
 
-    /// <summary>Replaces the shipped heroes by the starting team alone, and leaves no drops, for a test that brings its own items.</summary>
+    /// <summary>Replaces the shipped Wardens by the starting team alone, and leaves no drops, for a test that brings its own items.</summary>
     protected static void UseSmallWorld()
     {
         Table<SkillStaticData>("ID\nHit");

@@ -10,17 +10,17 @@ public partial class HeadlessGame
 
     public static BattleStageControl Stage => BattleStageControl.Instance!;
 
-    /// <summary>A scene's battle for the heroes of these kinds, or for the account's first four.</summary>
-    public static StartBattleInfo BattleIn(string sceneID, params string[] heroIDs)
+    /// <summary>A scene's battle for the Wardens of these kinds, or for the account's first four.</summary>
+    public static StartBattleInfo BattleIn(string sceneID, params string[] wardenIDs)
     {
         var account = GameControl.Account;
         var info = StartBattleInfo.CreateBattleInfo(
             account.SceneDataContainer.GetSceneDataByStaticID(sceneID) ?? new() { StaticID = sceneID }
         );
         var owned = account.RoleDataContainer.Roles;
-        var team = heroIDs is [] ? owned.Take(4) : heroIDs.Select(id => owned.First(role => role.StaticID == id));
-        foreach (var (position, hero) in team.Index())
-            info.CampData1.PositionRoleMap[$"{position}"] = hero;
+        var team = wardenIDs is [] ? owned.Take(4) : wardenIDs.Select(id => owned.First(role => role.StaticID == id));
+        foreach (var (position, warden) in team.Index())
+            info.CampData1.PositionRoleMap[$"{position}"] = warden;
         return info;
     }
 

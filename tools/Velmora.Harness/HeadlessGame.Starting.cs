@@ -21,7 +21,7 @@ public partial class HeadlessGame
         ApplyTutorialSwitch();
     }
 
-    /// <summary>Off, the new heroes of the open summons count as presented already, so that they stay out of the way.</summary>
+    /// <summary>Off, the new Wardens of the open summons count as presented already, so that they stay out of the way.</summary>
     public bool ShowsDebuts { get; set; }
 
     /// <summary>Off, today's daily gift packs count as offered already, so that their pop-ups stay out of the way.</summary>

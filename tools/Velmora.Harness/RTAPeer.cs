@@ -84,7 +84,7 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
                         Camp = camp,
                         BanRoleStaticIDs =
                         [
-                            .. RoleStaticData.GetAllHeroStaticDataList().TakeLast(count).Select(hero => hero.ID),
+                            .. RoleStaticData.GetAllHeroStaticDataList().TakeLast(count).Select(warden => warden.ID),
                         ],
                     }
                 ),

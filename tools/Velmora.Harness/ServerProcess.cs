@@ -19,7 +19,7 @@ public sealed class ServerProcess : IDisposable
 
     public SharedClock Clock { get; }
 
-    /// <summary>Whether servers started from now on refuse a write that changes a hero without naming it. Benchmarks turn it off.</summary>
+    /// <summary>Whether servers started from now on refuse a write that changes a Warden without naming it. Benchmarks turn it off.</summary>
     public static bool ChecksWrites { get; set; } = true;
 
     /// <summary>A second connection to the server's own file.</summary>

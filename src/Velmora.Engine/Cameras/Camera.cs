@@ -75,6 +75,13 @@ public sealed class Camera : Viewpoint
     public Sprite Capture(float scale = 1) =>
         Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(SurfaceSize, scale, Render));
 
+    /// <summary>What it sees now, stretched over a picture of so many pixels.</summary>
+    public Sprite Capture(int width, int height)
+    {
+        var pixels = Vector2.Max(Vector2.One, new(width, height));
+        return Sprite.FromImage(SceneObject.Name, ScreenGrab.Paint(pixels, pixels / SurfaceSize, Render));
+    }
+
     protected internal override bool SpreadsChanges => this == Main && PostEffects.IsFiltering(this);
 
     protected internal override void AddLook(ref HashCode look)

@@ -16,7 +16,7 @@ public sealed class Distortion : Visual
     /// <summary>How far the map drifts each second, in its own sizes.</summary>
     public Vector2 Drift;
 
-    public Distortion() => PassTag = RenderGrabTexPass.shaderTag;
+    public Distortion() => PassTag = RenderGrabTexFeature.RenderGrabTexPass.shaderTag;
 
     public override Rect? Extent => SceneObject.Rect.Inflate(Strength);
 

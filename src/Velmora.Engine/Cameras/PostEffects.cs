@@ -22,6 +22,9 @@ public sealed class PostEffects : Component
     public float RadialBlur;
     public int RadialSamples = 8;
 
+    /// <summary>Streaks the graded picture rather than grading the streaked one.</summary>
+    public bool IsRadialBlurAfterGrading;
+
     /// <summary>Smears the picture by this share of the way that the camera has come since the last frame.</summary>
     public float MotionBlur;
     public bool IsMotionBlurOn = true;
@@ -91,6 +94,7 @@ public sealed class PostEffects : Component
             view,
             RadialBlur,
             RadialSamples,
+            RadialBlur > 0 && IsRadialBlurAfterGrading,
             new(camera.PixelRect.Center.X, camera.SurfaceSize.Y - camera.PixelRect.Center.Y),
             IsColorAdjustmentOn ? Saturation : 1,
             IsColorAdjustmentOn ? Contrast : 1
@@ -107,6 +111,7 @@ public sealed class PostEffects : Component
         SKRect View,
         float Zoom,
         int Samples,
+        bool IsZoomAfterGrading,
         Vector2 Middle,
         float Saturation,
         float Contrast
@@ -116,8 +121,16 @@ public sealed class PostEffects : Component
         {
             var filter =
                 Blur == Vector2.Zero ? null : Masked(SKImageFilter.CreateBlur(Blur.X, Blur.Y, SKShaderTileMode.Clamp));
+            if (!IsZoomAfterGrading)
+                filter = Streaked(filter);
+            if (Saturation != 1 || Contrast != 1)
+                filter = SKImageFilter.CreateColorFilter(Grading(), filter);
+            return IsZoomAfterGrading ? Streaked(filter) : filter;
+        }
 
-            // Each pass averages the picture with a larger copy, which doubles the samples along the ray.
+        // Each pass averages the picture with a larger copy, which doubles the samples along the ray.
+        private SKImageFilter? Streaked(SKImageFilter? filter)
+        {
             for (var samples = 2; Zoom > 0 && samples <= Samples; samples *= 2)
             {
                 var scale = 1 + FarthestZoom * Zoom / samples;
@@ -125,7 +138,7 @@ public sealed class PostEffects : Component
                 var larger = SKImageFilter.CreateMatrix(in grown, new SKSamplingOptions(SKFilterMode.Linear), filter);
                 filter = SKImageFilter.CreateArithmetic(0, 0.5f, 0.5f, 0, enforcePMColor: true, filter, larger);
             }
-            return Saturation == 1 && Contrast == 1 ? filter : SKImageFilter.CreateColorFilter(Grading(), filter);
+            return filter;
         }
 
         /// <summary>Lays the blur over the sharp picture with the mask's brightness, less the decrease, as its cover.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using GrabPass = Velmora.Engine.Drawing.RenderGrabTexFeature.RenderGrabTexPass;
 
 namespace Velmora.Engine.Drawing;
 
@@ -11,6 +12,7 @@ internal sealed class DrawList : IDisposable
 
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
+    private readonly RenderGrabTexFeature grabFeature = new();
     private Viewpoint? camera;
     private Vector2 surface;
     private bool isForPointer;
@@ -44,7 +46,7 @@ internal sealed class DrawList : IDisposable
     public void Draw(SKCanvas canvas)
     {
         var outer = canvas.TotalMatrix;
-        if (items.Exists(static item => RenderGrabTexPass.IsTagged(item.Visual)))
+        if (items.Exists(static item => GrabPass.IsTagged(item.Visual)))
             DrawWithGrab(canvas, outer);
         else
             DrawItems(canvas, outer, isGrabPass: false);
@@ -53,9 +55,14 @@ internal sealed class DrawList : IDisposable
     // Apart from Draw, so that a frame with no grab makes no closure.
     private void DrawWithGrab(SKCanvas canvas, SKMatrix outer)
     {
-        using var grab = RenderGrabTexPass.Grab(canvas, outer, surface, before => DrawItems(before, outer, false));
+        using var grab = grabFeature.grabScreenPass.Grab(
+            canvas,
+            outer,
+            surface,
+            before => DrawItems(before, outer, false)
+        );
         foreach (var item in items)
-            if (RenderGrabTexPass.IsTagged(item.Visual))
+            if (GrabPass.IsTagged(item.Visual))
                 item.Visual.DistortGrabTexture = grab;
         try
         {
@@ -78,7 +85,7 @@ internal sealed class DrawList : IDisposable
         var outerVisual = RasterCache.Drawing;
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (RenderGrabTexPass.IsTagged(item.Visual) != isGrabPass)
+            if (GrabPass.IsTagged(item.Visual) != isGrabPass)
                 continue;
             if (item.Clip != clip)
             {
@@ -118,7 +125,7 @@ internal sealed class DrawList : IDisposable
                 look.Add((clip.Mask.Area, (clip.Mask as ShapeMask)?.Shape, clip));
             }
             item.Visual.AddWholeLook(ref look);
-            if (item.Visual is BackdropBlur || RenderGrabTexPass.IsTagged(item.Visual))
+            if (item.Visual is BackdropBlur || GrabPass.IsTagged(item.Visual))
                 changes.NoteSpreading();
             changes.Add(item.Visual, look.ToHashCode(), item.Matrix, item.Clip >= 0 ? clips[item.Clip].Visible : whole);
         }

@@ -13,7 +13,7 @@ public abstract class Visual : Component
     public bool CatchesPointer { get; set; }
 
     /// <summary>
-    /// The pass that draws it: empty for the view's own order, or <see cref="RenderGrabTexPass.shaderTag"/> to come
+    /// The pass that draws it: empty for the view's own order, or <see cref="RenderGrabTexFeature.RenderGrabTexPass.shaderTag"/> to come
     /// after everything else of its view, over a grab of what was drawn before.
     /// </summary>
     public string PassTag { get; set; } = "";

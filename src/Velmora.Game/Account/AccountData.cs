@@ -48,6 +48,6 @@ public class AccountData
 
     public string ID => Info._id;
 
-    /// <summary>Links every hero to what it wears.</summary>
+    /// <summary>Links every Warden to what it wears.</summary>
     public void IntegrateData() => RoleData.IntegrateData(RoleDataContainer.Roles, this);
 }

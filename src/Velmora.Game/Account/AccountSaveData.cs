@@ -79,7 +79,7 @@ public class AccountSaveData
     public void ExpandBagCount(EBagCountType inType, int inSteps) =>
         AddNowBagMaxCount(inType, inSteps * ExpandOnceCount);
 
-    /// <summary>Gathers the experience that heroes at their cap cannot take, and returns the items that it hatches into.</summary>
+    /// <summary>Gathers the experience that Wardens at their cap cannot take, and returns the items that it hatches into.</summary>
     public DropItem? AddHatchExp(int inExp)
     {
         HatchExp += inExp;

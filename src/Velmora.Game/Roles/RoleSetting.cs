@@ -1,6 +1,6 @@
 namespace Velmora.Game.Roles;
 
-/// <summary>The hero tables, kept in a setting.</summary>
+/// <summary>The Warden tables, kept in a setting.</summary>
 public sealed class RoleSetting : ITableSetting
 {
     public const string Name = "Setting/RoleSetting";

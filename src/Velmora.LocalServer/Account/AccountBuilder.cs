@@ -66,7 +66,7 @@ public static class AccountBuilder
             );
         }
 
-        /// <summary>Takes a hero to the top: its stars, level and awakening, a new piece for every part, and an artifact.</summary>
+        /// <summary>Takes a Warden to the top: its stars, level and awakening, a new piece for every part, and an artifact.</summary>
         public void BuildUp(RoleData inRole)
         {
             inRole.Star = inRole.AwakenLV = RoleStaticData.MaxStar;
@@ -77,7 +77,7 @@ public static class AccountBuilder
             inRole.IntegrateData(ledger.Account);
         }
 
-        /// <summary>Raises the first preset's heroes to a level, or to their cap.</summary>
+        /// <summary>Raises the first preset's Wardens to a level, or to their cap.</summary>
         public void SetTeamLevel(int inLevel)
         {
             foreach (

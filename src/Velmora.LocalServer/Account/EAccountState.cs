@@ -12,6 +12,6 @@ public enum EAccountState
     /// <summary>Level 15, with the first three chapters passed, their first rewards and a team of level 20.</summary>
     MidGame,
 
-    /// <summary>Level 40, with the whole story passed, a team at its level cap, every other hero at level 1 and plenty of every item.</summary>
+    /// <summary>Level 40, with the whole story passed, a team at its level cap, every other Warden at level 1 and plenty of every item.</summary>
     Rich,
 }

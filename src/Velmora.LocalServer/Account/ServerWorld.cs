@@ -39,7 +39,7 @@ public static class ServerWorld
     public static ActivityDBSettingContainer ScheduleOf(ServerDatabase inDatabase) =>
         inDatabase.Find<ActivityDBSettingContainer>() ?? new();
 
-    /// <summary>The heroes that an account lends: its leader, and its highest of each job.</summary>
+    /// <summary>The Wardens that an account lends: its leader, and its highest of each job.</summary>
     public static BattleSupportData SupportOf(AccountData inAccount) => SupportOf(inAccount, CardOf(inAccount));
 
     /// <param name="inInfo">What others see of the player: a copy, unless the offer is only turned into text at once.</param>

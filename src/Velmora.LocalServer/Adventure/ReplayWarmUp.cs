@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmora.LocalServer.Adventure;
 
 /// <summary>
-/// Fights the world's chapter bosses with its own heroes for a few seconds as the server starts, so that the runtime has
+/// Fights the world's chapter bosses with its own Wardens for a few seconds as the server starts, so that the runtime has
 /// compiled the battle fully before the first reports come to be fought again: a player's answer waits on each replay.
 /// </summary>
 public static class ReplayWarmUp

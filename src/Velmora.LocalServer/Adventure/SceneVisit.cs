@@ -93,7 +93,7 @@ public sealed partial class SceneVisit
         return team;
     }
 
-    /// <summary>A lender may have taken the hero back during the battle, so an unknown support is left out and not refused.</summary>
+    /// <summary>A lender may have taken the Warden back during the battle, so an unknown support is left out and not refused.</summary>
     private BattleSupportPlayerRoleData? SupportOf(BattleSupportPlayerRoleData? sent)
     {
         if (sent is null || Row is not { IsCanSupportFriend: true, IsUseSceneDefaultTeamInfo: false, IsVideo: false })

@@ -38,7 +38,7 @@ public sealed class ArenaKeeper(Ledger inLedger)
         return this;
     }
 
-    /// <summary>The player's own team of up to four heroes, each on its own place and each character once.</summary>
+    /// <summary>The player's own team of up to four Wardens, each on its own place and each character once.</summary>
     public TeamData TeamOf(TeamSetting inSetting)
     {
         var places = inSetting.RolePosMap;
@@ -55,7 +55,7 @@ public sealed class ArenaKeeper(Ledger inLedger)
         return TeamData.CreateTeamData(inSetting, Account.RoleDataContainer.Roles);
     }
 
-    /// <summary>A sent team, of which only the heroes' identifiers and places are read.</summary>
+    /// <summary>A sent team, of which only the Wardens' identifiers and places are read.</summary>
     public TeamData TeamOf(TeamData inSent)
     {
         var setting = inSent.CreateTeamSetting();

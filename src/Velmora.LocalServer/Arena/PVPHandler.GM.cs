@@ -51,7 +51,7 @@ public sealed partial class PVPHandler
         return arena.Data.WeekInfo!;
     }
 
-    /// <summary>Every account on the server without a defence team gets its four highest heroes as one.</summary>
+    /// <summary>Every account on the server without a defence team gets its four highest Wardens as one.</summary>
     [DeveloperOnly]
     public PVPInfo GMSetDefenseTeamForAll()
     {

@@ -1,10 +1,10 @@
 namespace Velmora.LocalServer.Artifacts;
 
-/// <summary>Puts artifacts on and off the heroes, and feeds them materials.</summary>
+/// <summary>Puts artifacts on and off the Wardens, and feeds them materials.</summary>
 public sealed partial class ArtifactHandler : RouteHandler
 {
     /// <summary>As many as the upgrade screen has slots.</summary>
-    /// <summary>The hero's own artifact and the chosen one's former wearer each cost their take-off money.</summary>
+    /// <summary>The Warden's own artifact and the chosen one's former wearer each cost their take-off money.</summary>
     public ArtifactResult Equip(ArtifactRequest inRequest)
     {
         var role = OwnRole(inRequest.RoleID);

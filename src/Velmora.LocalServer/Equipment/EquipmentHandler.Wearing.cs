@@ -24,7 +24,7 @@ public sealed partial class EquipmentHandler
         );
     }
 
-    /// <summary>Puts each piece in its part's slot. What the slot held, and a piece taken from another hero, each cost their take-off money.</summary>
+    /// <summary>Puts each piece in its part's slot. What the slot held, and a piece taken from another Warden, each cost their take-off money.</summary>
     private (List<EquipmentData> Worn, List<EquipmentData> Displaced) Dress(RoleData role, List<EquipmentData> pieces)
     {
         Require(role.StaticData is { IsHero: true }, "RoleNotFound");

@@ -8,7 +8,7 @@ public static class Friendships
         public bool IsFriendOf(int inCUID) =>
             ledger.Database.Find<FriendData>(FriendData.CreateFriendID(ledger.Account.Info.CUID, inCUID)) is not null;
 
-        /// <summary>What another player lends: the heroes in their slots, or their best while all slots are empty.</summary>
+        /// <summary>What another player lends: the Wardens in their slots, or their best while all slots are empty.</summary>
         public BattleSupportData OfferOf(AccountData inLender)
         {
             var offer = ServerWorld.SupportOf(inLender);

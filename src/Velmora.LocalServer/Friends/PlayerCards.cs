@@ -1,13 +1,13 @@
 namespace Velmora.LocalServer.Friends;
 
 /// <summary>
-/// What other players see of an account: its card and the heroes that it lends. Each write of an account keeps its card
+/// What other players see of an account: its card and the Wardens that it lends. Each write of an account keeps its card
 /// up to date, so that lists of other players read cards, not accounts.
 /// </summary>
 public static class PlayerCards
 {
     /// <summary>The card of an account as it stands, which the write stores when it has changed.</summary>
-    /// <param name="inPick">The account's heroes to lend, as they stand.</param>
+    /// <param name="inPick">The account's Wardens to lend, as they stand.</param>
     internal static CardRow RowOf(ServerDatabase inDatabase, AccountData inAccount, SupportPick inPick)
     {
         // Turned into text at once, so the card shows the account's own details rather than a copy of them.

@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Friends;
 
-/// <summary>The heroes that an account has chosen to lend, and what they have earned since the last reward.</summary>
+/// <summary>The Wardens that an account has chosen to lend, and what they have earned since the last reward.</summary>
 public sealed class StoredLending
 {
     public SupportFriendContainer Slots = new();

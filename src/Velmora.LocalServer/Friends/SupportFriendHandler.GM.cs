@@ -21,7 +21,7 @@ public sealed partial class SupportFriendHandler
         return QuerySupportRewardTime();
     }
 
-    /// <summary>Forgets whose heroes the player has borrowed.</summary>
+    /// <summary>Forgets whose Wardens the player has borrowed.</summary>
     [DeveloperOnly]
     public JObject GMResetUsedSupport()
     {
@@ -29,7 +29,7 @@ public sealed partial class SupportFriendHandler
         return [];
     }
 
-    /// <summary>Each empty slot lends the highest hero of a job it takes that no other slot lends.</summary>
+    /// <summary>Each empty slot lends the highest Warden of a job it takes that no other slot lends.</summary>
     [DeveloperOnly]
     public JObject GMSetAllDefaultSupport()
     {

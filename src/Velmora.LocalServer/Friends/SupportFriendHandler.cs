@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Friends;
 
-/// <summary>The heroes that players lend each other, and the lender's reward.</summary>
+/// <summary>The Wardens that players lend each other, and the lender's reward.</summary>
 public sealed partial class SupportFriendHandler : RouteHandler
 {
     private StoredLending Lending => field ??= StoredLending.Of(Database, Account);

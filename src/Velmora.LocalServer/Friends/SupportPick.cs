@@ -1,8 +1,8 @@
 namespace Velmora.LocalServer.Friends;
 
 /// <summary>
-/// The heroes that an account lends: its highest of each job (the first in the roster of those that share a level),
-/// then its leader. Kept beside an account in memory, it follows the heroes that a write changes rather than looking
+/// The Wardens that an account lends: its highest of each job (the first in the roster of those that share a level),
+/// then its leader. Kept beside an account in memory, it follows the Wardens that a write changes rather than looking
 /// through the whole roster again.
 /// </summary>
 internal sealed class SupportPick
@@ -19,7 +19,7 @@ internal sealed class SupportPick
         return pick;
     }
 
-    /// <summary>Takes in the heroes that changed or came; a hero that went, or a change to the leader or to a hero
+    /// <summary>Takes in the Wardens that changed or came; a Warden that went, or a change to the leader or to a Warden
     /// already picked that could lose it its place, means a look through the whole roster.</summary>
     public void Follow(RoleDataContainer inRoles, IReadOnlyCollection<RoleData> inChanged, bool inIsAnyGone)
     {
@@ -72,7 +72,7 @@ internal sealed class SupportPick
         }
     }
 
-    /// <summary>A picked hero stays sure of its place while it keeps its job and does not lose levels.</summary>
+    /// <summary>A picked Warden stays sure of its place while it keeps its job and does not lose levels.</summary>
     private bool IsNoLongerSure(RoleData role) =>
         best.FirstOrDefault(each => each.Value.Role == role) is { Value.Role: not null } picked
         && (JobOf(role) != picked.Key || role.LV < picked.Value.Level);

@@ -81,7 +81,7 @@ public sealed partial class HavenHighCommandHandler : RouteHandler
         row.GroupStaticData is { Type: EQuestType.Dispatch } group
         && QuestGroupStaticData.GetStaticDataList([EQuestType.Dispatch], Schedule).Contains(group);
 
-    /// <summary>One to four heroes of the account, of different characters, none of them out on another quest.</summary>
+    /// <summary>One to four Wardens of the account, of different characters, none of them out on another quest.</summary>
     private List<RoleData> TeamOf(List<string>? ids, HavenHighCommandData record)
     {
         Require(ids is { Count: > 0 }, EmptyTeam);

@@ -37,7 +37,7 @@ public sealed record ServerOptions
     public bool IsDeveloper { get; init; }
     public bool IsAttached { get; init; }
 
-    /// <summary>Every write checks that it has named each hero that it changed.</summary>
+    /// <summary>Every write checks that it has named each Warden that it changed.</summary>
     public bool ChecksWrites { get; init; }
 
     /// <summary>Whether the stand-in pages answer other machines too.</summary>

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Items;
 /// <summary>Lets a developer fill the bags and set their sizes without playing for it.</summary>
 public sealed partial class ItemHandler
 {
-    /// <summary>Heroes, pieces and artifacts come one record each, so a developer's count of them stays small.</summary>
+    /// <summary>Wardens, pieces and artifacts come one record each, so a developer's count of them stays small.</summary>
     public const int MostGMRecords = 200;
 
     public const int MostGMDropRolls = 100;

@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Items;
 
-/// <summary>Lets a developer put a copy of a hero or an artifact into storage.</summary>
+/// <summary>Lets a developer put a copy of a Warden or an artifact into storage.</summary>
 public sealed partial class LibraryHandler
 {
     [DeveloperOnly]

@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Items;
 
-/// <summary>Takes stored heroes and artifacts out into the bags, or sells them.</summary>
+/// <summary>Takes stored Wardens and artifacts out into the bags, or sells them.</summary>
 public sealed partial class LibraryHandler : RouteHandler
 {
     /// <summary>Stored copies of this rarity and above are kept from a sale.</summary>

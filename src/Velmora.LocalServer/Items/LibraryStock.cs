@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Items;
 
-/// <summary>Puts copies of heroes and artifacts into an account's storage.</summary>
+/// <summary>Puts copies of Wardens and artifacts into an account's storage.</summary>
 public static class LibraryStock
 {
     /// <summary>What a well-stocked account keeps in storage: common and five-star copies of both kinds.</summary>

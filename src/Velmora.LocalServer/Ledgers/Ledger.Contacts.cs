@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Ledgers;
 
 public partial class Ledger
 {
-    /// <summary>The hero's messenger contact, made with its open conversations when the hero is first obtained.</summary>
+    /// <summary>The Warden's messenger contact, made with its open conversations when the Warden is first obtained.</summary>
     public LineRoleData ContactOf(string inRoleID)
     {
         var contacts = Account.LineRoleDataContainer;
@@ -23,7 +23,7 @@ public partial class Ledger
             changes.LineRoleDatas.Add(inContact);
     }
 
-    /// <summary>Every hero has a contact, and every contact the conversations whose activities run now.</summary>
+    /// <summary>Every Warden has a contact, and every contact the conversations whose activities run now.</summary>
     private void OpenContacts()
     {
         foreach (var roleID in Account.RoleDataContainer.Roles.Where(IsHero).Select(role => role.StaticID).Distinct())
@@ -45,7 +45,7 @@ public partial class Ledger
 
     private static bool IsHero(RoleData role) => role.StaticData is { IsHero: true };
 
-    /// <summary>A hero's messenger record keeps its highest awakening, which unlocks its skins on the home screen.</summary>
+    /// <summary>A Warden's messenger record keeps its highest awakening, which unlocks its skins on the home screen.</summary>
     private void RecordAwakenings(IEnumerable<RoleData> roles)
     {
         var contacts = Account.LineRoleDataContainer;

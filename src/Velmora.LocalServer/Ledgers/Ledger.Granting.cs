@@ -17,7 +17,7 @@ public partial class Ledger
     public List<DropItem> Grant(string inItemID, long inCount = 1) =>
         Grant(DropItem.CreateTempDropItemByStaticItem(inItemID, inCount));
 
-    /// <summary>Gives what an entry names: a stack, or that many new heroes, pieces or artifacts. Returns the answer's entries for it.</summary>
+    /// <summary>Gives what an entry names: a stack, or that many new Wardens, pieces or artifacts. Returns the answer's entries for it.</summary>
     public List<DropItem> Grant(DropItem? inEntry)
     {
         if (inEntry is not { ItemStaticDataID: { } itemID, Count: > 0 })

@@ -36,14 +36,14 @@ public partial class Ledger
             Spend(price.StaticID, price.Count * inTimes);
     }
 
-    /// <summary>Uses a hero up as material, or refuses with "RoleInUse". What it wore goes back to the bags.</summary>
+    /// <summary>Uses a Warden up as material, or refuses with "RoleInUse". What it wore goes back to the bags.</summary>
     public void Spend(RoleData inRole)
     {
         Remove(inRole);
         changes.CostItems.Add(new() { RoleData = inRole });
     }
 
-    /// <summary>As <see cref="Spend(RoleData)"/>, for a route whose result lists the heroes that are gone by itself.</summary>
+    /// <summary>As <see cref="Spend(RoleData)"/>, for a route whose result lists the Wardens that are gone by itself.</summary>
     public void Remove(RoleData inRole)
     {
         Require(OwnRole(inRole._id).CanCost, "RoleInUse");

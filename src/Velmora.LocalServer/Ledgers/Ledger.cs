@@ -7,11 +7,11 @@ public partial class Ledger
 {
     private readonly ServerBaseResult changes = new();
 
-    /// <summary>A ledger that may change the account's heroes without naming them: all of them are stored.</summary>
+    /// <summary>A ledger that may change the account's Wardens without naming them: all of them are stored.</summary>
     public Ledger(ServerDatabase inDatabase, StoredPlayer inPlayer)
         : this(inDatabase, inPlayer, isNaming: false) { }
 
-    /// <summary>With <paramref name="isNaming"/>, only the heroes named in <see cref="Changed"/> are stored again.</summary>
+    /// <summary>With <paramref name="isNaming"/>, only the Wardens named in <see cref="Changed"/> are stored again.</summary>
     internal Ledger(ServerDatabase database, StoredPlayer player, bool isNaming)
     {
         (Database, Player) = (database, player);
@@ -47,11 +47,11 @@ public partial class Ledger
             throw new Refusal(inErrorID, inMessage);
     }
 
-    /// <summary>The account's own record of a hero that a request names.</summary>
+    /// <summary>The account's own record of a Warden that a request names.</summary>
     public RoleData OwnRole(string? inRoleID) =>
         Account.RoleDataContainer.GetRoleByID(inRoleID) ?? throw new Refusal("RoleNotFound");
 
-    /// <summary>Sends the heroes back with the answer, in the order in which they were first named.</summary>
+    /// <summary>Sends the Wardens back with the answer, in the order in which they were first named.</summary>
     public void Changed(params IEnumerable<RoleData> inRoles)
     {
         List<RoleData> roles = [.. inRoles];
@@ -60,7 +60,7 @@ public partial class Ledger
             Database.NoteChanged(Player, roles);
     }
 
-    /// <summary>Puts a lock on exactly the heroes that serve in a team or a slot.</summary>
+    /// <summary>Puts a lock on exactly the Wardens that serve in a team or a slot.</summary>
     public void LockFor(string inLockKey, Predicate<RoleData> inServes)
     {
         foreach (var role in Account.RoleDataContainer.Roles)

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Line;
 
 public sealed partial class LineRoleInfoHandler
 {
-    /// <summary>Follows or unfollows a hero. The whole record arrives, but only its follow flag is the player's to set.</summary>
+    /// <summary>Follows or unfollows a Warden. The whole record arrives, but only its follow flag is the player's to set.</summary>
     public LineRoleInfo UpdateFocus(LineRoleInfo inInfo)
     {
         var contact =

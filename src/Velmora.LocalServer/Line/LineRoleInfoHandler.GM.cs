@@ -49,7 +49,7 @@ public sealed partial class LineRoleInfoHandler
         return opened;
     }
 
-    /// <summary>Every hero owned has its contact, and every hero and artifact owned its page in the collection.</summary>
+    /// <summary>Every Warden owned has its contact, and every Warden and artifact owned its page in the collection.</summary>
     [DeveloperOnly]
     public ServerBaseResult GMSyncLineRoleInfoAndCollectBook()
     {

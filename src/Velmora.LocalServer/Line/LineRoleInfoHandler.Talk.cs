@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Line;
 
-/// <summary>The player's conversations with the heroes: lines reached, and replies and pictures bought with energy.</summary>
+/// <summary>The player's conversations with the Wardens: lines reached, and replies and pictures bought with energy.</summary>
 public sealed partial class LineRoleInfoHandler : RouteHandler
 {
     private const string Unreachable = "LineDialogUnreachable";

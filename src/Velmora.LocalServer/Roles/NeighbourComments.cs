@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Roles;
 
-/// <summary>Has the made-up players comment on a hero when its board is first read, each with a build to show.</summary>
+/// <summary>Has the made-up players comment on a Warden when its board is first read, each with a build to show.</summary>
 public static class NeighbourComments
 {
     private const int FavouriteCount = 3;

@@ -34,7 +34,7 @@ public static class RoleCensus
         return census;
     }
 
-    /// <summary>What a hero, dressed in its gear, counts for.</summary>
+    /// <summary>What a Warden, dressed in its gear, counts for.</summary>
     internal static CensusRow RowOf(int inCUID, RoleData inRole)
     {
         var bag = AbilityData.CreateFinalValuePropertySetting(inRole.CreateRolePropertySetting());

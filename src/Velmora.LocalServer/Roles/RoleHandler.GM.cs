@@ -1,9 +1,9 @@
 namespace Velmora.LocalServer.Roles;
 
-/// <summary>Lets a developer fill or empty the roster, push a hero to its limits and borrow another player's heroes.</summary>
+/// <summary>Lets a developer fill or empty the roster, push a Warden to its limits and borrow another player's Wardens.</summary>
 public sealed partial class RoleHandler
 {
-    /// <summary>One of every hero that the player lacks, as a drop, so that the collection and quests follow.</summary>
+    /// <summary>One of every Warden that the player lacks, as a drop, so that the collection and quests follow.</summary>
     [DeveloperOnly]
     public ServerBaseResult GMGetAllRoles()
     {
@@ -13,7 +13,7 @@ public sealed partial class RoleHandler
         return Answer(new ServerBaseResult());
     }
 
-    /// <summary>Every hero that may be given up goes, with what it wore back in the bags; those in use stay.</summary>
+    /// <summary>Every Warden that may be given up goes, with what it wore back in the bags; those in use stay.</summary>
     [DeveloperOnly]
     public ServerBaseResult GMDeleteAllRoles()
     {
@@ -46,7 +46,7 @@ public sealed partial class RoleHandler
     }
 
     /// <summary>
-    /// Copies of another player's heroes for a test battle, named by a '~' list of their identifiers or all of them.
+    /// Copies of another player's Wardens for a test battle, named by a '~' list of their identifiers or all of them.
     /// The copies travel in the answer alone: the player's own roster is not changed.
     /// </summary>
     [DeveloperOnly]

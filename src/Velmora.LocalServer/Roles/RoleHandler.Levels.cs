@@ -100,7 +100,7 @@ public sealed partial class RoleHandler : RouteHandler
         Grow(target, () => target.AddStar());
     }
 
-    /// <summary>Changes a hero, sends it back, and tells the quests of whatever it gained.</summary>
+    /// <summary>Changes a Warden, sends it back, and tells the quests of whatever it gained.</summary>
     private void Grow(RoleData role, Action change)
     {
         var before = role.CloneNoEquip();

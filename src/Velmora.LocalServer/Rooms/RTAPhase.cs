@@ -10,7 +10,7 @@ public abstract class RTAPhase
     /// <summary>The match as the phases build it, which starts with its <see cref="RTAData.RTAInfo"/>.</summary>
     public required RTAData Data { get; init; }
 
-    /// <summary>By camp, the fighter's own heroes as stored when the match began; none for the computer's camp.</summary>
+    /// <summary>By camp, the fighter's own Wardens as stored when the match began; none for the computer's camp.</summary>
     public required IReadOnlyDictionary<int, List<RoleData>> CampRoles { get; init; }
 
     /// <summary>The camps that the computer fights for, which send nothing.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.LocalServer.Storage;
 
-/// <summary>What one hero counts for in the census of its character: its artifact, its equipment sets and its measures.</summary>
+/// <summary>What one Warden counts for in the census of its character: its artifact, its equipment sets and its measures.</summary>
 public sealed record CensusRow(
     string RoleID,
     string StaticID,
@@ -26,7 +26,7 @@ public sealed partial class ServerDatabase
         (long Stamp, List<CensusRow> Rows)
     > censuses = new();
 
-    /// <summary>Every hero of a character, as each account last stored it. Do not change the list.</summary>
+    /// <summary>Every Warden of a character, as each account last stored it. Do not change the list.</summary>
     public IReadOnlyList<CensusRow> CensusOf(string inStaticID) =>
         Within(work =>
         {

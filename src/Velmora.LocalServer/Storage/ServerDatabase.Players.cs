@@ -5,15 +5,15 @@ using System.Runtime.InteropServices;
 namespace Velmora.LocalServer.Storage;
 
 /// <summary>
-/// Accounts are stored in rows: the heroes, one each; every part of the account (its items, quests, mail and so on),
-/// one each; and the rest, with the stamp of the last write. A write stores the heroes that the work has named as changed
+/// Accounts are stored in rows: the Wardens, one each; every part of the account (its items, quests, mail and so on),
+/// one each; and the rest, with the stamp of the last write. A write stores the Wardens that the work has named as changed
 /// (<see cref="Ledger.Changed"/>), those that came and those that went, and of the parts only those whose text differs
 /// from what is stored, all in the same transaction. The accounts last used stay parsed in memory, each with the stamp
 /// of its last write, by which a change from another process is noticed.
 /// </summary>
 public sealed partial class ServerDatabase
 {
-    // In heroes, and a small account counts for as many.
+    // In Wardens, and a small account counts for as many.
     private const int MemoryBudget = 200_000;
     private const int WeightOfAccount = 100;
 
@@ -22,7 +22,7 @@ public sealed partial class ServerDatabase
     private readonly LinkedList<CachedPlayer> recency = [];
     private long cachedWeight;
 
-    /// <summary>For tests: every write checks that no hero has changed without being named.</summary>
+    /// <summary>For tests: every write checks that no Warden has changed without being named.</summary>
     internal static bool ChecksUnnamedChanges { get; set; }
 
     /// <summary>The player to change, who is saved with the transaction and locked until it ends.</summary>
@@ -67,7 +67,7 @@ public sealed partial class ServerDatabase
             return player;
         });
 
-    /// <summary>Notes heroes that a ledger has changed, which are stored with the transaction.</summary>
+    /// <summary>Notes Wardens that a ledger has changed, which are stored with the transaction.</summary>
     internal void NoteChanged(StoredPlayer player, IEnumerable<RoleData> roles) =>
         Within(work =>
         {
@@ -75,7 +75,7 @@ public sealed partial class ServerDatabase
                 entry.Changed.UnionWith(roles);
         });
 
-    /// <summary>For a ledger that does not say what it changes: all its heroes are stored.</summary>
+    /// <summary>For a ledger that does not say what it changes: all its Wardens are stored.</summary>
     internal void NoteAllChanged(StoredPlayer player) =>
         Within(work =>
         {
@@ -393,7 +393,7 @@ public sealed partial class ServerDatabase
         }
     }
 
-    /// <summary>The heroes that the account lends, brought up to date with the heroes that the write changed.</summary>
+    /// <summary>The Wardens that the account lends, brought up to date with the Wardens that the write changed.</summary>
     private static SupportPick PickOf(CachedPlayer entry, List<RoleData> changed, bool isAnyGone)
     {
         var roles = entry.Player.Account.RoleDataContainer;
@@ -437,7 +437,7 @@ public sealed partial class ServerDatabase
         return (changed, prints, present);
     }
 
-    /// <summary>The heroes are rows of their own, so a part is worked out without the hero list.</summary>
+    /// <summary>The Wardens are rows of their own, so a part is worked out without the Warden list.</summary>
     private static T WithoutHeroes<T>(object part, Func<object, T> work)
     {
         if (part is not RoleDataContainer container)
@@ -506,7 +506,7 @@ public sealed partial class ServerDatabase
         public StoredPlayer Player => player;
         public long Stamp { get; set; } = stamp;
 
-        /// <summary>The heroes stored, with their text when changes are checked.</summary>
+        /// <summary>The Wardens stored, with their text when changes are checked.</summary>
         public Dictionary<string, string> SavedHeroes => savedHeroes;
         public string? SavedJson { get; set; }
 
@@ -522,7 +522,7 @@ public sealed partial class ServerDatabase
         /// <summary>The parts that the work says it touches; all when it says nothing.</summary>
         public IReadOnlySet<string>? TouchedParts { get; set; }
 
-        /// <summary>The heroes lent, as last stored; worked out again only from the heroes that change.</summary>
+        /// <summary>The Wardens lent, as last stored; worked out again only from the Wardens that change.</summary>
         public SupportPick? Pick { get; set; }
         public long Weight { get; set; }
 

@@ -79,7 +79,7 @@ public sealed partial class ServerDatabase
 
     /// <summary>
     /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
-    /// platforms in the clear, and from the second, which stored all of an account but its heroes in one row. It is one
+    /// platforms in the clear, and from the second, which stored all of an account but its Wardens in one row. It is one
     /// transaction, so that a file is either upgraded or as it was.
     /// </summary>
     private void Upgrade(long version)

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Teams;
 /// <summary>Lets a developer drop the last team preset and mend the arena defence preset's identifier.</summary>
 public sealed partial class TeamSettingHandler
 {
-    /// <summary>The last preset goes, and its heroes are free again; the first two always stay.</summary>
+    /// <summary>The last preset goes, and its Wardens are free again; the first two always stay.</summary>
     [DeveloperOnly]
     public JObject GMRemoveTeamSetting()
     {

@@ -1,6 +1,6 @@
 namespace Velmora.LocalServer.Teams;
 
-/// <summary>The player's team presets, which lock the heroes that are in them.</summary>
+/// <summary>The player's team presets, which lock the Wardens that are in them.</summary>
 public sealed partial class TeamSettingHandler : RouteHandler
 {
     public SaveTeamSettingResult SaveTeamSetting(SaveTeamSettingRequest inRequest)

@@ -65,6 +65,11 @@ public sealed class CameraTests : MotionTest
     [InlineData("{ PostEffects: { Blur: 10, BlurMask: 'Black' } }", false)]
     [InlineData("{ PostEffects: { Blur: 10, BlurMaskDecrease: 1 } }", false)]
     [InlineData("{ PostEffects: { Blur: 10, BlurMask: 'White', BlurMaskDecrease: 0.5 } }", true)]
+    [InlineData("{ DualBlurVolumn: { strength: 2 } }", true)]
+    [InlineData("{ DualBlurVolumn: { strength: 0 } }", false)]
+    [InlineData("{ RadialBlurVolume: { strength: 1 } }", true)]
+    [InlineData("{ RadialBlurVolume: { strength: 1, Timing: 'AfterPostprocess' } }", true)]
+    [InlineData("{ RadialBlurVolume: { strength: 0 } }", false)]
     [InlineData("{ Canvas: {}, Children: { Glass: { Size: 300, BackdropBlur: {} } } }", true)]
     [InlineData("{ Canvas: {}, Children: { Glass: { Size: 60, BackdropBlur: {} } } }", false)]
     public void A_blur_carries_colour_over_an_edge(string effect, bool isBlurred)

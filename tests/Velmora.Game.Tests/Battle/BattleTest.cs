@@ -1,7 +1,7 @@
 namespace Velmora.Game.Tests.Battle;
 
 /// <summary>
-/// A battle between heroes with 10000 HP, 1000 attack, 300 defence and 100 speed. The power factor is 2, so a plain
+/// A battle between Wardens with 10000 HP, 1000 attack, 300 defence and 100 speed. The power factor is 2, so a plain
 /// hit deals 1000. Everybody owns Hit, Special (cooldown 3), Sweep (all enemies, cooldown 2) and a passive.
 /// </summary>
 public abstract class BattleTest : GameTest

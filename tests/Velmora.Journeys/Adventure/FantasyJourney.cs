@@ -128,7 +128,7 @@ public sealed class FantasyJourney : HeadlessGame
         Click("Chapter/'Fantasy'");
     }
 
-    /// <summary>Picks heroes by their place in the role list, and stands them on a wave's board from the left.</summary>
+    /// <summary>Picks Wardens by their place in the role list, and stands them on a wave's board from the left.</summary>
     private void Place(int wave, params int[] heroes)
     {
         Click($"Wave{wave}");

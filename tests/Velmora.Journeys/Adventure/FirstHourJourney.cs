@@ -67,7 +67,7 @@ public sealed class FirstHourJourney : HeadlessGame
         Assert.False(GameControl.Account.SceneDataContainer.IsPass("1_1_6"));
     }
 
-    // What the server holds of the account: its stacks, its heroes' levels and the stars of its scenes.
+    // What the server holds of the account: its stacks, its Wardens' levels and the stars of its scenes.
     private string Holdings()
     {
         var account = Server.Account;
@@ -89,7 +89,7 @@ public sealed class FirstHourJourney : HeadlessGame
         LeaveVictory();
     }
 
-    // The first hero of the roster pours in all the lamp oil that it needs.
+    // The first Warden of the roster pours in all the lamp oil that it needs.
     private void RaiseTheTeam()
     {
         var before = Levels;

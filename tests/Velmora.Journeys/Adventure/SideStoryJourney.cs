@@ -20,7 +20,7 @@ public sealed class SideStoryJourney : HeadlessGame
         See("BattleEndStarPanel/Continue");
         CloseNotices();
         Click("BattleEndStarPanel/Continue");
-        // The festival's first stage was fought beside a neighbour's hero, who would like to be friends.
+        // The festival's first stage was fought beside a neighbour's Warden, who would like to be friends.
         Click("SupportInviteMessageCheckBox/Cancel");
         Click("BattleFinishResultPanel/Continue");
         Assert.True(Server.Account.SceneDataContainer.IsPass("MothNight_1_1"));

@@ -176,7 +176,7 @@ public sealed class ArenaJourney : HeadlessGame
         SwitchPlayer("headless");
         Start();
         TouchTitle();
-        // This profile is new to the machine, so the summons' new heroes are presented to it again.
+        // This profile is new to the machine, so the summons' new Wardens are presented to it again.
         do Click("RoleDebutPanel/Next");
         while (IsShown("RoleDebutPanel/Next"));
         Click("Roads");

@@ -9,9 +9,9 @@ public sealed class ReplayJourney : HeadlessGame
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         PrepareBattle("1_1_1");
         Click("Fight");
-        // The heroes grow elsewhere while this battle is fought with the game's older copy of them.
+        // The Wardens grow elsewhere while this battle is fought with the game's older copy of them.
         Server.EditAccount(it => it.SetTeamLevel(60));
-        // Whether a choice of the older heroes cannot be made or the battle ends otherwise depends on the battle.
+        // Whether a choice of the older Wardens cannot be made or the battle ends otherwise depends on the battle.
         ExpectError("SceneHandler.FinishScene");
         FightToResult();
 

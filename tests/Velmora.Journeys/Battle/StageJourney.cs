@@ -242,7 +242,7 @@ public sealed class StageJourney : HeadlessGame
         {
             PlayTurn();
             turns++;
-            // Through the show, the enemies' turns and the next hero's step forward.
+            // Through the show, the enemies' turns and the next Warden's step forward.
             for (var tap = 0; Stage.IsFighting && !Stage.SkillContainerUIControl.IsAwaitingPlayer; tap++, outOfTurn++)
                 TapAt(places[tap % places.Count]);
         }

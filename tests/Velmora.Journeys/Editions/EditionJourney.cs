@@ -148,6 +148,16 @@ public sealed class EditionJourney : HeadlessGame
     }
 
     [Fact]
+    public void AKestrinPaymentThatTheServerDoesNotOpenAnswersFalseAndSaysSo()
+    {
+        EnterLobby(ELoginType.Kestrin);
+        ExpectError("NotOnSale");
+        using (Server.Refuse("IAPHandler.CreateOrder", "NotOnSale"))
+            Assert.Equal([false], Buy());
+        See("MessageBox/'The payment could not be opened. Please try again.'");
+    }
+
+    [Fact]
     public void AWendrixPaymentIsConfirmedOnlyOnceItsPageHasTakenIt()
     {
         EnterLobby(ELoginType.Wendrix);

@@ -302,7 +302,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Assert.Empty(Server.Requests("EquipmentHandler.EquipToRole"));
     }
 
-    /// <summary>The hero screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
+    /// <summary>The Warden screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
     private (string Reborn, string Helm) OpenWornPieces()
     {
         string reborn = "",

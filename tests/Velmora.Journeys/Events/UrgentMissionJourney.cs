@@ -104,7 +104,7 @@ public sealed class UrgentMissionJourney : HeadlessGame
         See("BattleEndStarPanel/Continue");
         CloseNotices();
         Click("BattleEndStarPanel/Continue");
-        // The stage was fought beside a neighbour's hero, who asks first.
+        // The stage was fought beside a neighbour's Warden, who asks first.
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");
     }

@@ -19,7 +19,7 @@ public sealed class FriendJourney : HeadlessGame
         SwitchPlayer("headless");
         Start();
         TouchTitle();
-        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        // Each profile is new to this machine, so the summons' new Wardens are presented to it again.
         do Click("RoleDebutPanel/Next");
         while (IsShown("RoleDebutPanel/Next"));
         Click("Friends");
@@ -35,7 +35,7 @@ public sealed class FriendJourney : HeadlessGame
         SwitchPlayer("second-device");
         Start();
         TouchTitle();
-        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        // Each profile is new to this machine, so the summons' new Wardens are presented to it again.
         do Click("RoleDebutPanel/Next");
         while (IsShown("RoleDebutPanel/Next"));
         Click("Adventure");

@@ -52,6 +52,22 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
+    public void ADonationThatTheServerRefusesSaysWhyAndGivesNothing()
+    {
+        StartInNeighboursGuild(it => it.SetCount(ItemStaticData.MoneyItemID, 12_000));
+        OpenGuild();
+        var coins = StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID);
+        Click("DonationTab");
+
+        // Spent on another device meanwhile: the page still counts the coins, the server has none.
+        Server.EditAccount(it => it.SetCount(ItemStaticData.MoneyItemID, 0));
+        ExpectError("NotEnoughItem");
+        Click("DonateGold");
+        See("MessageBox/'You do not have enough for that.'");
+        Assert.Equal(coins, StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
+    }
+
+    [Fact]
     public void ADonationAndAGiftToAnAidRequestRaiseTheGuildsCoinAndFillTheRequestsBar()
     {
         StartInNeighboursGuild(it =>

@@ -9,7 +9,7 @@ public sealed class GuildTwoPlayersJourney : HeadlessGame
     {
         Start();
         TouchTitle();
-        // Each profile is new to this machine, so the summons' new heroes are presented to it again.
+        // Each profile is new to this machine, so the summons' new Wardens are presented to it again.
         do Click("RoleDebutPanel/Next");
         while (IsShown("RoleDebutPanel/Next"));
     }

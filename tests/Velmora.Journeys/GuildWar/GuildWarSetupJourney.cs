@@ -54,6 +54,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         Assert.False(IsShown("GuildWarPanel"));
         Assert.False(LoadingUI.IsShow);
         Assert.Empty(Server.Requests("GuildWarHandler.QueryGuildWarDataForSync"));
+        Click("MessageBox/OK");
 
         Click("EnterWar");
         See("GuildWarPanel/'Rest day'");

@@ -9,7 +9,7 @@ public sealed class KitTests : HeadlessGame
     [Fact]
     public void KeyedLabelsFollowTheLanguageUnlessCodeHasWrittenThem()
     {
-        GalleryStop.Open<HeroesPage>();
+        GalleryStop.Open<WardensPage>();
         Find<TextLabel>("Equipment").Text = "3 left";
         LocalizationText.KeyTextMap = GalleryFiles.Texts(Languages.CHS);
         Pass();
@@ -19,7 +19,7 @@ public sealed class KitTests : HeadlessGame
     [Fact]
     public void ANumberShowsItsFirstValueAtOnceAndRunsToLaterOnes()
     {
-        GalleryStop.Open<HeroesPage>();
+        GalleryStop.Open<WardensPage>();
         Pass();
         Assert.Equal("18,420", Text("Power"));
         Find<RunningNumber>().Value = 0;

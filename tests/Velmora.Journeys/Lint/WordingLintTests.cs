@@ -19,4 +19,46 @@ public sealed class WordingLintTests
             problems.Where(line => line.StartsWith("text ", StringComparison.Ordinal))
         );
     }
+
+    [Fact]
+    public void Comments_docs_and_the_tools_own_names_say_Warden_but_the_games_names_and_paths_stay()
+    {
+        using var content = new TempContent()
+            .Add("StaticData/Text/ENG.txt", "Key@Text\nUI_Hero_Sell@Sell")
+            .Add("Hero/H011/H011.template", "{}")
+            .Add(
+                "../src/Game/RoleRow.cs",
+                """
+                // A Warden's row, loaded from "Hero/H011/".
+                public sealed class RoleRow { public bool IsHero; public string Tile = "Heroes"; }
+                /* The heroes' table. */
+                """
+            )
+            .Add(
+                "../tools/Tour/WardensStop.cs",
+                """
+                // Opens the Warden screen.
+                sealed class WardensStop { bool a = row.IsHero; string b = "UI_Hero_Sell"; string c = "Hero"; string d = "Heroes"; string g = $"{(a ? "Hero" : "Monster")}/{id}"; }
+                sealed class HeroesStop { string e = "gallery Heroes"; int f = $"{heroCount}".Length; }
+                """
+            )
+            .Add("../tools/Gallery/ENG.txt", "Key@Text\nGallery_Heroes@Heroes")
+            .Add("../docs/art.md", "The `Hero/H011/` art.\nEach hero has a card.")
+            .Add("../README.md", "Run `gallery Wardens`.");
+        var problems = LintVerb.FindProblems(content.Folder, new WordingLint());
+        GameStatics.Reset();
+
+        Assert.Equal(
+            [
+                "src/Game/RoleRow.cs:3: a comment says \"heroes\"; say Warden, or role for the code's type",
+                "docs/art.md:2: says \"hero\"; say Warden, or role for the code's type",
+                "tools/Tour/WardensStop.cs:3: the name HeroesStop is not Warden",
+                "tools/Tour/WardensStop.cs:3: the text \"gallery Heroes\" says \"Heroes\"; say Warden",
+                "tools/Tour/WardensStop.cs:3: the name heroCount is not Warden",
+                "tools/Gallery/ENG.txt:2: the name Gallery_Heroes is not Warden",
+                "tools/Gallery/ENG.txt:2: says \"Heroes\"; say Warden",
+            ],
+            problems.Where(line => line.Contains(".cs:") || line.Contains(".md:") || line.Contains(".txt:"))
+        );
+    }
 }

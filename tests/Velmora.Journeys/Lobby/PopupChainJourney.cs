@@ -84,7 +84,7 @@ public sealed class PopupChainJourney : HeadlessGame
 
         secondHalf.Set();
         AwaitDownload(() => !IsShown("PatchLoadingPanel"));
-        // The steps after the patch may ask the server, as the lent heroes' reward does.
+        // The steps after the patch may ask the server, as the lent Wardens' reward does.
         Settle();
         Assert.Equal(("new", true), (ContentFiles.ReadText("d/Word.txt"), HasChainEnded));
     }

@@ -39,7 +39,7 @@ public sealed class AutoUpgradeJourney : HeadlessGame
         Click("Setting");
         Click("TwoStar");
         Click("Done");
-        // Lesser heroes of no class stay, whatever their stars.
+        // Lesser Wardens of no class stay, whatever their stars.
         Assert.True(Assert.Single(Find<RoleAutoUpgradePanel>().SelectRoleInfoList).CanUpgrade);
         Assert.False(Find<RoleAutoUpgradePanel>().FilterInfo.TwoStar);
     }

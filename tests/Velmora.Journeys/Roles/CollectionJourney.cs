@@ -109,7 +109,7 @@ public sealed class CollectionJourney : HeadlessGame
         Assert.Same(first, shown);
         Assert.Same(shown, Details.BattleRoleSpineControl);
         var opened = Details.SceneObject.GetAllInChildren<BattleRoleSpineControl>(includeInactive: true);
-        Assert.Equal(3, opened.Count); // the hero shown at opening, then the two asked for
+        Assert.Equal(3, opened.Count); // the Warden shown at opening, then the two asked for
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class ForeignRoleJourney : HeadlessGame
         See("EquipmentInfoPanel/'Take off'");
         Click("EquipmentInfoPanel/Close");
 
-        // The hero screen's slots, shown for another's Warden, lead to the artifact's card only.
+        // The Warden screen's slots, shown for another's Warden, lead to the artifact's card only.
         Click("Heroes");
         Click("SwitchInfo");
         Find<RolePanel>().RoleEquipmentSetUI.SetData(stranger);

@@ -20,7 +20,7 @@ public sealed class ServerProcessTests : IDisposable
         SharedState.Reset();
     }
 
-    /// <summary>Each save numbers a preset and moves its lock to the next hero, so the two must agree however it is cut off.</summary>
+    /// <summary>Each save numbers a preset and moves its lock to the next Warden, so the two must agree however it is cut off.</summary>
     [Fact]
     public async Task FiftyKillsLoseNoAnsweredChangeAndLeaveNoneHalfMade()
     {

@@ -52,6 +52,9 @@ public sealed class ViewComponentTests : HeadlessGame
         Screen.Resize(2400, 1080);
         new SceneObject { Tag = Camera.MainTag }.Add<Camera>();
         var holder = new SceneObject();
+        var feature = holder.Add<UIBlurPass>(pass =>
+            (pass.passSettings.DownSample, pass.passSettings.BlurSpread, pass.passSettings.BlurTimes) = (2, 3, 2)
+        );
         holder.Add<Kw_UI_Blur>();
         holder.Add<DualBlurVolumn>().strength = 2;
         holder.Add<RadialBlurVolume>().strength = 3;
@@ -62,8 +65,17 @@ public sealed class ViewComponentTests : HeadlessGame
             (1, 4, 1, new(1200, 540)),
             (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult!.Size)
         );
+        // Twice there and back doubles the variance, so the spread of 2 × 3 grows by a factor of two.
+        Assert.Equal(
+            (1, Camera.Main, 12),
+            (UIBlurPass.UIBlurCount, feature.uiBlurRenderTex.colorBuffer, holder.Get<BackdropBlur>()!.Radius)
+        );
 
         holder.SetActive(false);
         Assert.Equal((0, 0, 0, null), (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult));
+        holder.SetActive(true);
+        holder.Get<Kw_UI_Blur>()!.Enabled = false;
+        Pass();
+        Assert.Equal((0, null), (UIBlurPass.UIBlurCount, feature.uiBlurRenderTex.colorBuffer));
     }
 }

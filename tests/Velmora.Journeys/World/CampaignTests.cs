@@ -57,7 +57,7 @@ public sealed class CampaignTests : WorldTest
         }
     }
 
-    /// <summary>Gear may fall again and again, for the bag check before a battle guards its room; a hero never does.</summary>
+    /// <summary>Gear may fall again and again, for the bag check before a battle guards its room; a Warden never does.</summary>
     [Fact]
     public void RepeatingASceneDropsOnlyStacksEquipmentAndArtifacts() =>
         Assert.All(

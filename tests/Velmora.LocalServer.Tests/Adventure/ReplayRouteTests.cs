@@ -143,7 +143,7 @@ public sealed class ReplayRouteTests : SceneReportTest
             case "Team":
                 var team = report.StartBattleInfo.CampData1.PositionRoleMap;
                 var stranger = Account.RoleDataContainer.Roles.First(role => !report.RoleIDs.Contains(role._id));
-                // The stranger takes the place of the hero who chose first, so that the first choice is its own.
+                // The stranger takes the place of the Warden who chose first, so that the first choice is its own.
                 var firstActor = report.Choices[0].SourceID.Split('-')[^1];
                 team[team.ContainsKey(firstActor) ? firstActor : team.Keys.First()] = stranger;
                 break;

@@ -383,7 +383,7 @@ public sealed class ArenaRouteTests : RouteTest
     private static TeamSetting Places(IEnumerable<(string ID, int Place)> places) =>
         new() { RolePosMap = places.ToDictionary(each => each.ID, each => each.Place) };
 
-    /// <summary>Books an attack as the room does when its battle ends, with two of the attacker's heroes.</summary>
+    /// <summary>Books an attack as the room does when its battle ends, with two of the attacker's Wardens.</summary>
     private PVPBattleEndResult Conclude(AccountData attacker, string logID, bool isWin) =>
         Database.Transact(() =>
             ArenaAttack

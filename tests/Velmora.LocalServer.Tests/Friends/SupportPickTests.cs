@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class SupportPickTests : RouteTest
 {
-    // Two defenders, two casters, a medic, a monster's caster and a hero of no job: the last two lend nothing.
+    // Two defenders, two casters, a medic, a monster's caster and a Warden of no job: the last two lend nothing.
     private static readonly string[] Kinds = ["H076", "H015", "H011", "H017", "H012", "M001", "H801"];
 
     private int made;
@@ -44,7 +44,7 @@ public sealed class SupportPickTests : RouteTest
             );
     }
 
-    /// <summary>Levels a hero up or down, changes its kind, makes it the leader, lets it go, or adds one.</summary>
+    /// <summary>Levels a Warden up or down, changes its kind, makes it the leader, lets it go, or adds one.</summary>
     private (List<RoleData> Changed, bool IsGone) Apply(RoleDataContainer roles, int what, int which, int value)
     {
         var role = roles.Roles[which];

@@ -2,7 +2,7 @@ using Velmora.LocalServer.Account;
 
 namespace Velmora.LocalServer.Tests.GM;
 
-/// <summary>The developer's changes to the Captain, statuses, stages, heroes and whole accounts.</summary>
+/// <summary>The developer's changes to the Captain, statuses, stages, Wardens and whole accounts.</summary>
 public sealed class AccountStateRouteTests : RouteTest
 {
     public AccountStateRouteTests() => IsDeveloper = true;

@@ -1,11 +1,11 @@
 namespace Velmora.LocalServer.Tests.Roles;
 
-/// <summary>What the routes that raise a hero refuse, each without spending anything.</summary>
+/// <summary>What the routes that raise a Warden refuse, each without spending anything.</summary>
 public sealed class RaisingRouteTests : RouteTest
 {
     private readonly List<string> ids;
 
-    // The starting team of four (Ashveil first), then a free copy of Ashveil, a locked one, and a 3-star hero.
+    // The starting team of four (Ashveil first), then a free copy of Ashveil, a locked one, and a 3-star Warden.
     public RaisingRouteTests() =>
         ids = LogIn(adjust: it =>
         {

@@ -6,7 +6,7 @@ public sealed class RosterRouteTests : RouteTest
 
     private readonly List<string> ids;
 
-    // The starting team of four, then thirteen spare copies of a 3-star hero.
+    // The starting team of four, then thirteen spare copies of a 3-star Warden.
     public RosterRouteTests() =>
         ids = LogIn(adjust: it => it.Grant("H014", 13)).RoleDataContainer.Roles.ConvertAll(role => role._id);
 

@@ -259,7 +259,7 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
     }
 
-    /// <summary>Each account's tree as the file holds it, by its identifier: its row, its parts and its heroes together.</summary>
+    /// <summary>Each account's tree as the file holds it, by its identifier: its row, its parts and its Wardens together.</summary>
     private static Dictionary<string, string> WholeAccountTexts(string file) =>
         WholeAccounts(file).ToDictionary(each => each.Key, each => each.Value.ToWireText());
 
@@ -302,7 +302,7 @@ public sealed class SharingTests : RouteTest
         );
     }
 
-    /// <summary>Writes each account but its heroes into its row again, as the second version kept them.</summary>
+    /// <summary>Writes each account but its Wardens into its row again, as the second version kept them.</summary>
     private static void DowngradeToSecondVersion(string file)
     {
         var accounts = WholeAccounts(file);

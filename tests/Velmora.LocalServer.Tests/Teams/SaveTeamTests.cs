@@ -6,7 +6,7 @@ public sealed class SaveTeamTests : RouteTest
 
     private readonly List<string> ids;
 
-    // The starting team, and a second copy of its second hero.
+    // The starting team, and a second copy of its second Warden.
     public SaveTeamTests()
     {
         UseSmallWorld();

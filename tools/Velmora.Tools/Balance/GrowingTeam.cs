@@ -2,7 +2,7 @@ namespace Velmora.Tools.Balance;
 
 /// <summary>
 /// The four starting Wardens, raised only on what each scene pays once: experience, promotions and skill levels at their
-/// real prices, but no equipment, artifacts, awakening or new heroes.
+/// real prices, but no equipment, artifacts, awakening or new Wardens.
 /// </summary>
 public sealed class GrowingTeam
 {

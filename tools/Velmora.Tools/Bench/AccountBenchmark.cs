@@ -4,7 +4,7 @@ namespace Velmora.Tools.Bench;
 public sealed class AccountBenchmark : IBenchmark
 {
     private const int Heroes = 1000;
-    private const int PiecesPerHero = 3;
+    private const int PiecesPerWarden = 3;
 
     public string Name => "account";
 
@@ -20,36 +20,36 @@ public sealed class AccountBenchmark : IBenchmark
         ];
     }
 
-    // Every piece is worn and the changed hero is the last, which is the most work that a merge can have.
-    private static Action LevelUpMerge(int heroes)
+    // Every piece is worn and the changed Warden is the last, which is the most work that a merge can have.
+    private static Action LevelUpMerge(int wardens)
     {
-        var hub = new AccountManager { AccountData = CreateAccount(heroes) };
+        var hub = new AccountManager { AccountData = CreateAccount(wardens) };
         return () =>
             hub.ProcessSyncServerBaseResult(
                 new RoleUpgradeResult
                 {
-                    Roles = [new() { _id = ObjectID(heroes - 1), LV = 2 }],
+                    Roles = [new() { _id = ObjectID(wardens - 1), LV = 2 }],
                     CostItems = [Spent(ItemStaticData.MoneyItemID), Spent(ItemStaticData.ExpItemID_S)],
                 }
             );
     }
 
-    private static AccountData CreateAccount(int heroes)
+    private static AccountData CreateAccount(int wardens)
     {
         var account = new AccountData();
-        for (var hero = 0; hero < heroes; hero++)
+        for (var warden = 0; warden < wardens; warden++)
         {
-            account.RoleDataContainer.Roles.Add(new() { _id = ObjectID(hero) });
-            if (hero % 5 == 0)
-                account.Artifacts.Datas.Add(new() { _id = ObjectID(hero), EquipRole = ObjectID(hero) });
+            account.RoleDataContainer.Roles.Add(new() { _id = ObjectID(warden) });
+            if (warden % 5 == 0)
+                account.Artifacts.Datas.Add(new() { _id = ObjectID(warden), EquipRole = ObjectID(warden) });
         }
-        for (var piece = 0; piece < heroes * PiecesPerHero; piece++)
+        for (var piece = 0; piece < wardens * PiecesPerWarden; piece++)
             account.EquipmentContainer.Datas.Add(
                 new()
                 {
                     _id = ObjectID(piece),
-                    StaticID = $"E{piece / heroes}",
-                    EquipRole = ObjectID(piece % heroes),
+                    StaticID = $"E{piece / wardens}",
+                    EquipRole = ObjectID(piece % wardens),
                 }
             );
         return account;

@@ -2,8 +2,8 @@ namespace Velmora.Tools.Bench;
 
 /// <summary>
 /// Kills the server 50 times at random moments while 20 players write, and checks after each start that every answered
-/// change is stored and that none is stored in part: a player's greeting counts up, and the hero that it lends moves
-/// between two heroes, which changes a record of its own and both heroes' locks at once.
+/// change is stored and that none is stored in part: a player's greeting counts up, and the Warden that it lends moves
+/// between two Wardens, which changes a record of its own and both Wardens' locks at once.
 /// </summary>
 public sealed class CrashBenchmark : IBenchmark
 {
@@ -53,7 +53,7 @@ public sealed class CrashBenchmark : IBenchmark
     private sealed class Player
     {
         private readonly LoginInfo login;
-        private readonly string[] heroes;
+        private readonly string[] wardens;
         private int greeting;
         private int lent = -1;
         private int? askedGreeting;
@@ -62,7 +62,7 @@ public sealed class CrashBenchmark : IBenchmark
         public Player(ServerProcess server, int number)
         {
             login = GameAccountControl.CreateDeviceLoginInfo($"crash-{number}");
-            heroes = server.Database.Transact(() =>
+            wardens = server.Database.Transact(() =>
             {
                 AccountBuilder.Build(server.Database, EAccountState.PastPrologue, login);
                 var accountID = LoginCredential.Find(server.Database, login)!.AccountID;
@@ -97,7 +97,7 @@ public sealed class CrashBenchmark : IBenchmark
                         "SupportFriendHandler.UpdateSupportFriendDatas",
                         new SupportFriendUpdateRequest
                         {
-                            FriendDatas = [new() { Job = SupportJobType.Captain, RoleID = heroes[askedLent.Value] }],
+                            FriendDatas = [new() { Job = SupportJobType.Captain, RoleID = wardens[askedLent.Value] }],
                         }
                     );
                     (lent, askedLent) = (askedLent.Value, null);
@@ -110,7 +110,7 @@ public sealed class CrashBenchmark : IBenchmark
             }
         }
 
-        /// <summary>Whether an answered change is missing, and whether the lent hero and the locks disagree.</summary>
+        /// <summary>Whether an answered change is missing, and whether the lent Warden and the locks disagree.</summary>
         public (bool IsLost, bool IsHalfMade) Check(ServerProcess server)
         {
             var (dialog, slot, locked) = server.Database.Transact(() =>
@@ -119,7 +119,7 @@ public sealed class CrashBenchmark : IBenchmark
                 var account = server.Database.Find<StoredPlayer>(number.AccountID)!.Account;
                 var lending = StoredLending.Of(server.Database, account);
                 var slotted = lending.Slots.GetFriendData(SupportJobType.Captain)?.RoleID ?? "";
-                var locks = heroes
+                var locks = wardens
                     .Where(id =>
                         account.RoleDataContainer.GetRoleByID(id)?.Locks.Contains(SupportRoleInfo.SupportLockKey)
                         ?? true
@@ -128,7 +128,7 @@ public sealed class CrashBenchmark : IBenchmark
                 return (account.Info.Dialog, slotted, locks);
             });
             var storedGreeting = int.TryParse(dialog, out var value) ? value : 0;
-            var storedLent = Array.IndexOf(heroes, slot);
+            var storedLent = Array.IndexOf(wardens, slot);
             var isHalfMade = storedLent >= 0 ? locked is not [var only] || only != slot : locked.Count > 0;
             var isLost =
                 (storedGreeting != greeting && storedGreeting != askedGreeting)

@@ -9,7 +9,7 @@ public sealed class DataBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        var roster = new Roster { Heroes = [.. Enumerable.Range(0, 300).Select(MakeHero)] };
+        var roster = new Roster { Heroes = [.. Enumerable.Range(0, 300).Select(MakeWarden)] };
         var json = Timing.MediansMs(
             41,
             () => ((JObject)StrictJson.Parse(roster.ToJson().ToWireText())).ToRecord<Roster>(),
@@ -36,10 +36,10 @@ public sealed class DataBenchmark : IBenchmark
     private static string MakeLine(int n) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"R{n}@Role_Name_{n}@{n % 6}@{n / 7f:0.###}@{n % 2 == 0}@{(Languages)(n % 13)}@Hero~Fire@{900 + n}@{n % 400}"
+            $"R{n}@Role_Name_{n}@{n % 6}@{n / 7f:0.###}@{n % 2 == 0}@{(Languages)(n % 13)}@Warden~Fire@{900 + n}@{n % 400}"
         );
 
-    private static Hero MakeHero(int n) =>
+    private static Warden MakeWarden(int n) =>
         new()
         {
             _id = $"{n:x24}",
@@ -64,10 +64,10 @@ public sealed class DataBenchmark : IBenchmark
 #pragma warning disable CS0649
     private sealed class Roster
     {
-        public List<Hero> Heroes = [];
+        public List<Warden> Heroes = [];
     }
 
-    private sealed class Hero
+    private sealed class Warden
     {
         public string _id = "";
         public int LV;

@@ -19,7 +19,7 @@ public sealed class FrameBenchmark : IBenchmark
             .Set<GridLayout>(cells => cells.CellSize = new(0, 200))
             .Fill(Space.M);
         foreach (var (index, card) in grid.SceneObject.Clone(screen).GetAllInChildren<SampleCard>().Index())
-            card.Show(SampleHero.At(index));
+            card.Show(SampleWarden.At(index));
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;

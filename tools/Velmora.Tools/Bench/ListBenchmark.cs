@@ -31,7 +31,7 @@ public sealed class ListBenchmark : IBenchmark
         ];
     }
 
-    /// <summary>Scrolls a grid of heroes from end to end and back. Frames are recorded, as pixels cost the same in any list.</summary>
+    /// <summary>Scrolls a grid of Wardens from end to end and back. Frames are recorded, as pixels cost the same in any list.</summary>
     private static Action Scroller(HeadlessGame game, int cards, SKPictureRecorder recorder)
     {
         var roles = GameControl.Account.RoleDataContainer.Roles;

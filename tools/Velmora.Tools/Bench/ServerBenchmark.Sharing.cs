@@ -94,7 +94,7 @@ public sealed partial class ServerBenchmark
         return Percentile(times, 95);
     }
 
-    /// <summary>With 5,000 accounts: the support list and a character's census, and a write to an account of 3,000 heroes.</summary>
+    /// <summary>With 5,000 accounts: the support list and a character's census, and a write to an account of 3,000 Wardens.</summary>
     private static IEnumerable<Figure> PopulationFigures(ServerProcess server)
     {
         var named = GameAccountControl.CreateDeviceLoginInfo("asker");

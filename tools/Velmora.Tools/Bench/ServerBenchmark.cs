@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Bench;
 
 /// <summary>
-/// Sends writing requests to a real server: for an account of 300 heroes, for a new one, and for 50 at once; and enters
+/// Sends writing requests to a real server: for an account of 300 Wardens, for a new one, and for 50 at once; and enters
 /// rooms while others hoard connections and rooms.
 /// </summary>
 public sealed partial class ServerBenchmark : IBenchmark

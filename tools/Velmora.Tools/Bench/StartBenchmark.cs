@@ -15,7 +15,7 @@ public sealed class StartBenchmark : IBenchmark
     /// <summary>A point of the gold Adventure button, clear of its words.</summary>
     private static readonly (int X, int Y) AdventureButton = (1060, 676);
 
-    /// <summary>A point of the backdrop beside the hero, which is bare until the home screen is whole.</summary>
+    /// <summary>A point of the backdrop beside the Warden, which is bare until the home screen is whole.</summary>
     private static readonly (int X, int Y) Backdrop = (200, 300);
 
     /// <summary>A point at the top of the title screen, where a tap goes in and hits nothing else.</summary>

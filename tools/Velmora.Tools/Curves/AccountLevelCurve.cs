@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Curves;
 
-/// <summary>The Captain's levels. The Captain earns a scene's experience as the heroes do, and rises more slowly.</summary>
+/// <summary>The Captain's levels. The Captain earns a scene's experience as the Wardens do, and rises more slowly.</summary>
 public sealed class AccountLevelCurve : ICurve
 {
     public string Table => AccountLevelStaticData.FileName;

@@ -97,14 +97,14 @@ public sealed class ControlsPage : Component
             .Column(
                 Paragraph("Gallery_Rich"),
                 Well(height: 240).Over(EmptyState("Gallery_Empty", EIcon.Mail)),
-                ScrollList(Repeat(12, index => Item(index, SampleHero.At(index))))
+                ScrollList(Repeat(12, index => Item(index, SampleWarden.At(index))))
             );
 
-    static Node Item(int index, SampleHero hero) =>
+    static Node Item(int index, SampleWarden warden) =>
         Card(height: 96)
             .Row(
-                Emblem(hero.Element, hero.Tone, 60),
-                Column(Label(Style.Strong).Saying(hero.Name), Label("Gallery_Defender", Style.Caption)).Gap(0).Grow(),
+                Emblem(warden.Element, warden.Tone, 60),
+                Column(Label(Style.Strong).Saying(warden.Name), Label("Gallery_Defender", Style.Caption)).Gap(0).Grow(),
                 SmallButton("Gallery_LevelUp").Named($"Item{index}")
             );
 }

@@ -20,8 +20,8 @@ public static class GalleryFiles
     {
         if (Figures.TryGetValue(tone, out var figure))
             return figure;
-        var art = Read("Hero.svg").Replace("FF7A4D", tone.Bright.ToHex()).Replace("A8283C", tone.Deep.ToHex());
-        return Figures[tone] = Sprite.Decode("Hero", Encoding.UTF8.GetBytes(art));
+        var art = Read("Warden.svg").Replace("FF7A4D", tone.Bright.ToHex()).Replace("A8283C", tone.Deep.ToHex());
+        return Figures[tone] = Sprite.Decode("Warden", Encoding.UTF8.GetBytes(art));
     }
 
     /// <summary>A picture of the gallery's own, such as a map or a mask.</summary>

@@ -21,7 +21,7 @@ public sealed class GalleryStop : TourStop
         foreach (var language in (Languages[])[Languages.ENG, Languages.CHS])
         {
             LocalizationText.KeyTextMap = GalleryFiles.Texts(language);
-            LookOnEveryScreen<HeroesPage>(language).DestroyNow();
+            LookOnEveryScreen<WardensPage>(language).DestroyNow();
             var controls = LookOnEveryScreen<ControlsPage>(language);
 
             Screen.Resize(1920, 1080);

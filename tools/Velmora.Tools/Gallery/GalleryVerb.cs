@@ -5,7 +5,7 @@ namespace Velmora.Tools.Gallery;
 /// <summary>Opens a page of the gallery in the real window, to try the kit by hand.</summary>
 public sealed class GalleryVerb : IVerb
 {
-    public string Usage => "gallery Heroes|Controls|Passes";
+    public string Usage => "gallery Wardens|Controls|Passes";
 
     public static void OpenInEnglish<T>()
         where T : Component
@@ -17,7 +17,7 @@ public sealed class GalleryVerb : IVerb
     public int Run(string[] args) =>
         args switch
         {
-            ["Heroes", .. var options] => DesktopHost.Run(options, OpenInEnglish<HeroesPage>),
+            ["Wardens", .. var options] => DesktopHost.Run(options, OpenInEnglish<WardensPage>),
             ["Controls", .. var options] => DesktopHost.Run(options, OpenInEnglish<ControlsPage>),
             ["Passes", .. var options] => DesktopHost.Run(options, OpenInEnglish<PassesPage>),
             _ => throw new UsageException("Name a page. The options of play may follow."),

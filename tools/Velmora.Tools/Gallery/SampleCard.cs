@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Gallery;
 
-/// <summary>A hero's card in the gallery.</summary>
+/// <summary>A Warden's card in the gallery.</summary>
 public sealed class SampleCard : Component
 {
     public Image Ground,
@@ -11,15 +11,15 @@ public sealed class SampleCard : Component
         LevelText;
     public StarRow StarRow;
 
-    public void Show(SampleHero hero)
+    public void Show(SampleWarden warden)
     {
         (Ground.Shape, Frame.Shape, Portrait.Sprite) = (
-            hero.Tone.Tile,
-            hero.Tone.Frame,
-            GalleryFiles.Figure(hero.Tone)
+            warden.Tone.Tile,
+            warden.Tone.Frame,
+            GalleryFiles.Figure(warden.Tone)
         );
-        (NameText.Text, LevelText.Text, StarRow.Count) = (hero.Name, $"Lv. {hero.Level}", hero.Stars);
-        hero.ShowElement(Element);
+        (NameText.Text, LevelText.Text, StarRow.Count) = (warden.Name, $"Lv. {warden.Level}", warden.Stars);
+        warden.ShowElement(Element);
     }
 
     [Template("Gallery/SampleCard")]

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Lint;
 
-/// <summary>Checks the roles, and that a hero's growth tables reach as far as it can grow.</summary>
+/// <summary>Checks the roles, and that a Warden's growth tables reach as far as it can grow.</summary>
 public sealed class RoleLint : TableLint
 {
     protected override void Check()

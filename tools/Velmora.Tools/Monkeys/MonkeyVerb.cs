@@ -22,7 +22,7 @@ public sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(seed);
         using (monkey)
         {
-            // The arena's home is its own screen, reached by a rich account that has every hero to fight with; the
+            // The arena's home is its own screen, reached by a rich account that has every Warden to fight with; the
             // guild war's is the war's screen of a guild that the player leads.
             if (options.Contains("--arena"))
                 monkey.StartInArena();

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Promoting lesser heroes in bulk, and choosing which kinds.</summary>
+/// <summary>Promoting lesser Wardens in bulk, and choosing which kinds.</summary>
 public sealed class AutoUpgradeStop : TourStop
 {
     protected override void Visit()
@@ -9,11 +9,11 @@ public sealed class AutoUpgradeStop : TourStop
             EAccountState.PastPrologue,
             it =>
             {
-                foreach (var hero in (string[])["H801", "H802"])
+                foreach (var warden in (string[])["H801", "H802"])
                 {
-                    var target = it.Grant(hero)[0].RoleData!;
+                    var target = it.Grant(warden)[0].RoleData!;
                     target.LV = target.MaxLV;
-                    it.Grant(hero, 3);
+                    it.Grant(warden, 3);
                 }
             }
         );

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Filling a hero's awakening bar by touch, the awakening that follows, and both poses of the figure.</summary>
+/// <summary>Filling a Warden's awakening bar by touch, the awakening that follows, and both poses of the figure.</summary>
 public sealed class AwakeningStop : TourStop
 {
     protected override void Visit()

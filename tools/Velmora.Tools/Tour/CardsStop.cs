@@ -6,13 +6,13 @@ public sealed class CardsStop : CardTable
     protected override void Visit()
     {
         StartWithGear();
-        LookAtHeroesAndItems();
+        LookAtWardensAndItems();
         LookAtGear();
         LookAtSkills();
         LookAtLists();
     }
 
-    private void LookAtHeroesAndItems()
+    private void LookAtWardensAndItems()
     {
         var roles = Owner.RoleDataContainer.Roles;
         var items = ItemStaticData.Rows.Where(row => row.CanStack).DistinctBy(row => row.ItemType).Take(10);

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The collection: a hero's page, a scene, the touch scene pulled and leant, voices and moods, and the appreciation view.</summary>
+/// <summary>The collection: a Warden's page, a scene, the touch scene pulled and leant, voices and moods, and the appreciation view.</summary>
 public sealed class CollectionStop : TourStop
 {
     protected override void Visit()

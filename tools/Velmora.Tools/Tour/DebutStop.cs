@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>A new hero of an open summon, presented in the lobby.</summary>
+/// <summary>A new Warden of an open summon, presented in the lobby.</summary>
 public sealed class DebutStop : TourStop
 {
     protected override void Visit()

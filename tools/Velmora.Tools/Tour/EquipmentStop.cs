@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Dressing a hero, and strengthening, switching and resetting equipment, with none, some and every piece.</summary>
+/// <summary>Dressing a Warden, and strengthening, switching and resetting equipment, with none, some and every piece.</summary>
 public sealed class EquipmentStop : TourStop
 {
     protected override void Visit()

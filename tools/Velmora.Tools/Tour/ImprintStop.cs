@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Imprinting a hero with a copy of itself.</summary>
+/// <summary>Imprinting a Warden with a copy of itself.</summary>
 public sealed class ImprintStop : TourStop
 {
     protected override void Visit()

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Levelling a new player's hero, and promoting one at its cap.</summary>
+/// <summary>Levelling a new player's Warden, and promoting one at its cap.</summary>
 public sealed class LevelUpStop : TourStop
 {
     protected override void Visit()

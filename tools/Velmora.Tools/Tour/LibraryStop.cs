@@ -22,7 +22,7 @@ public sealed class LibraryStop : TourStop
         Click("Storage");
         Click("AllLibraryDataListUI/Entry[0]/RoleIcon");
         Click("AllLibraryDataListUI/Entry[3]/RoleIcon");
-        Look("Heroes");
+        Look("Wardens");
         Click("Artifacts");
         Click("SellMode");
         for (var unit = 0; unit < 6; unit++)

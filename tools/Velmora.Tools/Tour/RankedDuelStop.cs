@@ -194,8 +194,8 @@ public sealed class RankedDuelStop : TourStop
     private static RoleData Enemy(RTAData match, int slot)
     {
         var taken = match.NowSelectRoleStaticIDs.Concat(match.PreBanRoleStaticIDSet).ToHashSet();
-        var hero = RoleStaticData.GetAllHeroStaticDataList().First(row => !taken.Contains(row.ID));
-        return RoleData.CreateRoleData(hero.ID, 40, $"rival{slot}")!;
+        var warden = RoleStaticData.GetAllHeroStaticDataList().First(row => !taken.Contains(row.ID));
+        return RoleData.CreateRoleData(warden.ID, 40, $"rival{slot}")!;
     }
 
     /// <summary>What the room would send back for an accepted pick.</summary>

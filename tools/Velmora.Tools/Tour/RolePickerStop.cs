@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Choosing the hero on which to spend a star module.</summary>
+/// <summary>Choosing the Warden on which to spend a star module.</summary>
 public sealed class RolePickerStop : TourStop
 {
     protected override void Visit()
@@ -16,6 +16,6 @@ public sealed class RolePickerStop : TourStop
         Look("Ask");
     }
 
-    private string CardOf(string hero) =>
-        $"SelectRolePanel/Card[{Find<SelectRolePanel>().FilterRoleDatas.FindIndex(role => role.StaticID == hero)}]";
+    private string CardOf(string warden) =>
+        $"SelectRolePanel/Card[{Find<SelectRolePanel>().FilterRoleDatas.FindIndex(role => role.StaticID == warden)}]";
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>Raising a hero's skill, from the choice to the risen level.</summary>
+/// <summary>Raising a Warden's skill, from the choice to the risen level.</summary>
 public sealed class SkillUpgradeStop : TourStop
 {
     protected override void Visit()

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The team editor: a full team, a picked hero, its imprints and an empty preset.</summary>
+/// <summary>The team editor: a full team, a picked Warden, its imprints and an empty preset.</summary>
 public sealed class TeamsStop : TourStop
 {
     protected override void Visit()

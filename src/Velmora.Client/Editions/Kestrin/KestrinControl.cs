@@ -152,7 +152,9 @@ public sealed class KestrinControl : Component
                 if (payment.Error is not null || payment.Response is null)
                 {
                     Log.Info("Payment error : " + payment.Error?.Message);
+                    MessageBox.ShowMessage(LocalizationText.GetText("UI_SDKPaymentError"));
                     isFinished = true;
+                    callback(false);
                     return;
                 }
                 var response = payment.Response;

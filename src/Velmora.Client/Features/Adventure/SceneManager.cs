@@ -34,7 +34,7 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
     /// </summary>
     public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
     {
-        // As the server takes them: a stage of the account's own, and no hero's trial of its skills.
+        // As the server takes them: a stage of the account's own, and no Warden's trial of its skills.
         if (
             inBattle
                 is not {

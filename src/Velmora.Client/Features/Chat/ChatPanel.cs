@@ -140,11 +140,11 @@ public sealed partial class ChatPanel : Component
         if (!IsGuild || !Account.Info.HasGuild || !livePoll.CanUpdate())
             return;
         var chat = GameControl.Instance.AccountManager.GuildChatManager;
-        // A lost poll is dropped silently; the next one follows in a second.
         chat.QueryUpdateGuildChatContainer(
             new GuildChatRequest { LastChatData = chat.GuildChatContainer.GetChats().LastOrDefault() },
             (error, container) =>
             {
+                // A lost poll is dropped silently; the next one follows in a second.
                 if (error is not null || container is not { Chats.Count: > 0 } || !SceneObject.IsActiveInHierarchy)
                     return;
                 Refresh();

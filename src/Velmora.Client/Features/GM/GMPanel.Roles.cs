@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.GM;
 
-/// <summary>Heroes, team presets, comments and debuts.</summary>
+/// <summary>Wardens, team presets, comments and debuts.</summary>
 public sealed partial class GMPanel
 {
     public void OnGetAllRoles() =>
@@ -85,7 +85,7 @@ public sealed partial class GMPanel
         MessageBox.ShowMessage("成功");
     }
 
-    /// <summary>The analysis of a team for a scene, against the enemy heroes of the second field.</summary>
+    /// <summary>The analysis of a team for a scene, against the enemy Wardens of the second field.</summary>
     public void OnTeamAnalysis()
     {
         if (InputText1 == "")

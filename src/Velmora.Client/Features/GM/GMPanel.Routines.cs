@@ -179,7 +179,7 @@ public sealed partial class GMPanel
         RTARoomNetControl.EnterRTARoom(room, _ => MessageBox.ShowMessage("RTA結束"));
     }
 
-    /// <summary>The team screen of a real-time arena match, with the first five heroes picked and the first banned.</summary>
+    /// <summary>The team screen of a real-time arena match, with the first five Wardens picked and the first banned.</summary>
     public void OnTestRTATeamSetting()
     {
         var own = GameControl.Account;

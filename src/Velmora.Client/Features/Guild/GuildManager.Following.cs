@@ -16,6 +16,7 @@ public sealed partial class GuildManager
         QueryFullGuildData(
             (error, result) =>
             {
+                // Left to the next follow, as a poll's failure is.
                 if (error is not null || result is null)
                     return;
                 if (PlayerSelfGuildInfo is { Authority: <= PlayerGuildInfo.VicePresidentAuthority })

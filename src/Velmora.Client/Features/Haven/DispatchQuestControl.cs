@@ -66,6 +66,7 @@ public sealed class DispatchQuestControl
             (error, result) =>
             {
                 UpdateTimeControl.ResetNextUpdateTime(HoldAfterReward);
+                // Collected without a press: a refusal ends the walk, and the next one starts from the server's record.
                 if (error is not null)
                 {
                     Resynchronise(hub, quest);

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Line;
 
-/// <summary>The messenger: chats with the heroes on one tab, their collections on the other.</summary>
+/// <summary>The messenger: chats with the Wardens on one tab, their collections on the other.</summary>
 public sealed partial class LinePanel : Component, IDataUpdateListener
 {
     public const string Name = "Line/LinePanel";

@@ -57,6 +57,7 @@ public sealed class RTAInviteNotifyUI : Component
     private void OnAnswer(WWWError? error, RTAInvitationContainer? answer)
     {
         UpdateTimer.ResumeAndReset();
+        // A poll: the timer asks again.
         if (error is not null || answer is null)
             return;
         if (

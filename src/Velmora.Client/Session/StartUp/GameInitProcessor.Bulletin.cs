@@ -46,6 +46,7 @@ public sealed partial class GameInitProcessor
         Root.AccountManager.QueryBulletinInfo(
             (error, result) =>
             {
+                // The title screen's message tells the player that the server could not be reached.
                 if (error is not null || result is null)
                 {
                     Log.Error(NoBulletinError);

@@ -2,7 +2,7 @@ namespace Velmora.Client.UI.Kit;
 
 public static partial class Pieces
 {
-    /// <summary>The side of the square card that a hero, an item, a piece of equipment and an artifact all share.</summary>
+    /// <summary>The side of the square card that a Warden, an item, a piece of equipment and an artifact all share.</summary>
     public const float TileSide = 128;
 
     private const int TipOrder = PopupOrder - 1;

@@ -6,7 +6,7 @@ public class EquipmentLog
     public string ID = "";
 }
 
-/// <summary>A change of one hero.</summary>
+/// <summary>A change of one Warden.</summary>
 public class RoleLog;
 
 /// <summary>A change of one artifact.</summary>

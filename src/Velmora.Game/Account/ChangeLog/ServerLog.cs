@@ -29,7 +29,7 @@ public class ServerLog
 
     public List<string> SourceList => [.. SourceStaticID.Split(StaticDataHelper.DynamicSplitChar)];
 
-    /// <summary>A removed hero, piece or artifact is kept whole, unless the player put nothing into it.</summary>
+    /// <summary>A removed Warden, piece or artifact is kept whole, unless the player put nothing into it.</summary>
     public static void SetLogData(ServerLog inLog, DropItem inEntry, bool inIsAdd)
     {
         inLog.StaticID = inEntry.ItemStaticDataID ?? "";

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Common.Properties;
 
 /// <summary>
-/// The property bag of a row, a hero, a piece or a fighter. Any number of threads may read one that nobody changes.
+/// The property bag of a row, a Warden, a piece or a fighter. Any number of threads may read one that nobody changes.
 /// </summary>
 public sealed class PropertySetting
 {

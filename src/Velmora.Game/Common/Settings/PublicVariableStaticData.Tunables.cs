@@ -39,7 +39,7 @@ public sealed partial class PublicVariableStaticData
     public static float EquipSubScoreEffectHitRate => Real(0);
     public static float EquipSubScoreResistanceRate => Real(0);
 
-    // Heroes
+    // Wardens
     public static float RoleExpToMoneyRate => Real(2.5f);
     public static float EatOldRoleExpRate => Real(0.7f);
     public static int IntimacyInSceneFinish => Whole(1);

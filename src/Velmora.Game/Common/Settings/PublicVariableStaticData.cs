@@ -41,7 +41,7 @@ public sealed partial class PublicVariableStaticData : KeyedRow<PublicVariableSt
 
     public static IReadOnlyDictionary<string, PublicVariableStaticData> StaticDataMap => Map;
 
-    /// <summary>The weight of each property in a hero's fight value.</summary>
+    /// <summary>The weight of each property in a Warden's fight value.</summary>
     public static IReadOnlyDictionary<string, float> FightValueMap => FightValueWeights.Value;
 
     /// <summary>The fee for taking a piece off, from each equipment level upward.</summary>

@@ -3,7 +3,7 @@ namespace Velmora.Game.Haven.HighCommand;
 /// <summary>One dispatch quest of the player, on offer or under way.</summary>
 public sealed class DispatchQuestData
 {
-    /// <summary>The most heroes that one dispatch sends.</summary>
+    /// <summary>The most Wardens that one dispatch sends.</summary>
     public const int MaxRoleCount = 4;
 
     public string StaticID = "";

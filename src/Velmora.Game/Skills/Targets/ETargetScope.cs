@@ -1,6 +1,6 @@
 namespace Velmora.Game.Skills.Targets;
 
-/// <summary>Whether a function reaches anyone, only monsters (Story) or only heroes (PVP).</summary>
+/// <summary>Whether a function reaches anyone, only monsters (Story) or only Wardens (PVP).</summary>
 public enum ETargetScope
 {
     All,

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Battle.Preparation;
 
-/// <summary>Shows a scene and lets the player borrow one hero for it, from another player or from the scene itself.</summary>
+/// <summary>Shows a scene and lets the player borrow one Warden for it, from another player or from the scene itself.</summary>
 public sealed partial class StartBattleFriendPanel : Component
 {
     public const string Name = "Battle/BattleSupportSelectPanel";

@@ -5,7 +5,7 @@ public sealed partial class StartBattlePanel
     [Template(Name)]
     static Node Build(StartBattlePanel ui)
     {
-        // The chosen variant stands above the team, since the foot has no room beside a borrowed hero.
+        // The chosen variant stands above the team, since the foot has no room beside a borrowed Warden.
         var tools = Row(Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI), Switch(ui)).Gap(Space.M);
         var editor = TeamPanel
             .Editor(tools, Use<SceneDataInfoUI>().As(out ui.SceneDataInfoUI).Grow())

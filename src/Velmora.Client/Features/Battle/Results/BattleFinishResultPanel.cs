@@ -90,7 +90,7 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
             figure.Show(mates.ElementAtOrDefault(index), inHasWon: true);
     }
 
-    // The heroes grow closer by the victory, which the bars show once the banner has played.
+    // The Wardens grow closer by the victory, which the bars show once the banner has played.
     private IEnumerator ShowCloseness()
     {
         yield return Wait.Until(() =>

@@ -82,7 +82,7 @@ public sealed partial class BattleRoleControl
                 );
         });
 
-    /// <summary>One of the player's cards, from which its hero steps out to strike.</summary>
+    /// <summary>One of the player's cards, from which its Warden steps out to strike.</summary>
     internal static Node Portrait(BattleStageControl stage, int position) =>
         Part<BattleRoleControl>(ui =>
         {

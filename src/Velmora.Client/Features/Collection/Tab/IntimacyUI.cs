@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>How close the player is to a hero: its level, and a bar toward the next.</summary>
+/// <summary>How close the player is to a Warden: its level, and a bar toward the next.</summary>
 public sealed class IntimacyUI : Component
 {
     private TextLabel IntimacyLV;

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>A hero's page of the collection: who it is, how close, and the entries that it has to unlock.</summary>
+/// <summary>A Warden's page of the collection: who it is, how close, and the entries that it has to unlock.</summary>
 public sealed class LineCollectionInfoPanel : Component
 {
     private SceneObject Tip;
@@ -59,7 +59,7 @@ public sealed class LineCollectionInfoPanel : Component
         CollectSoundButton.SetData(inRole);
     }
 
-    /// <summary>Follows or unfollows the hero; a refused change is taken back.</summary>
+    /// <summary>Follows or unfollows the Warden; a refused change is taken back.</summary>
     public void OnFocus()
     {
         if (Contact is not { } contact)

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>The messenger's collection tab: every hero in three groups, and the page of the one chosen.</summary>
+/// <summary>The messenger's collection tab: every Warden in three groups, and the page of the one chosen.</summary>
 public sealed class LineCollectionPanel : Component
 {
     private const string SortKey = "LineCollectionSaveSortType";
@@ -15,7 +15,7 @@ public sealed class LineCollectionPanel : Component
     public LineCollectionRoleListUI RoleListUI => RoleListUIField;
     public RoleFilterButton FilterButton => RoleFilterButton;
 
-    /// <summary>The order of the heroes, kept on this device.</summary>
+    /// <summary>The order of the Wardens, kept on this device.</summary>
     public static ESortType LineCollectionSaveSortType
     {
         get =>

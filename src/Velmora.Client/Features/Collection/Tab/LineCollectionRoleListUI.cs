@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>The heroes of the collection: those followed, those met in the messenger, and those not met yet.</summary>
+/// <summary>The Wardens of the collection: those followed, those met in the messenger, and those not met yet.</summary>
 public sealed class LineCollectionRoleListUI : Component
 {
     public Action<RoleStaticData>? OnRoleChangeAction;
@@ -71,7 +71,7 @@ public sealed class LineCollectionRoleListUI : Component
             OnRoleChangeAction?.Invoke(role);
     }
 
-    /// <summary>Marks every new entry of every hero as seen.</summary>
+    /// <summary>Marks every new entry of every Warden as seen.</summary>
     public void OnViewAllNew()
     {
         var fresh = RoleCollectionMarks.HasNewLineCollectionRoleIDs(Account);
@@ -83,7 +83,7 @@ public sealed class LineCollectionRoleListUI : Component
         SetLinePanelToggleTipAction?.Invoke();
     }
 
-    /// <summary>Scrolls to a hero, for the tutorial.</summary>
+    /// <summary>Scrolls to a Warden, for the tutorial.</summary>
     public void SetSelectLineCollectionRole(RoleStaticData inRole)
     {
         if (Cells.FirstOrDefault(cell => cell.RoleStaticData == inRole) is { } cell)

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>A hero of the collection list, with its closeness, its line and how many of its entries are new.</summary>
+/// <summary>A Warden of the collection list, with its closeness, its line and how many of its entries are new.</summary>
 public sealed class LineCollectionRoleUI : Component
 {
     public Action<LineCollectionRoleUI>? OnRoleSelectAction;
@@ -45,7 +45,7 @@ public sealed class LineCollectionRoleUI : Component
 
     public void OnClick() => OnRoleSelectAction?.Invoke(this);
 
-    /// <summary>The hero's unlocked entries that the player has not opened.</summary>
+    /// <summary>The Warden's unlocked entries that the player has not opened.</summary>
     public static List<RoleCollectionStaticData> NewEntries(RoleStaticData inRole) =>
         RoleCollectionStaticData
             .GetStaticDataList(inRole.ID, Account.ActivityDBSettingContainer)

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>A hero's collection entries, locked, new or chosen.</summary>
+/// <summary>A Warden's collection entries, locked, new or chosen.</summary>
 public sealed class RoleCollectionListUI : Component
 {
     public Action? OnSelectCollection;

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Tab;
 
-/// <summary>One entry of a hero's collection: opened when unlocked, otherwise it says what unlocks it.</summary>
+/// <summary>One entry of a Warden's collection: opened when unlocked, otherwise it says what unlocks it.</summary>
 public sealed class RoleCollectionUI : Component
 {
     public Action<RoleCollectionUI>? OnSelectAction;

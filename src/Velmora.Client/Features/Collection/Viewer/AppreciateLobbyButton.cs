@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>Opens the appreciation view from the lobby, for the hero of the home screen or of an icon.</summary>
+/// <summary>Opens the appreciation view from the lobby, for the Warden of the home screen or of an icon.</summary>
 public sealed class AppreciateLobbyButton : Component
 {
     public RoleIconUI? RoleIcon;

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>A hero's art, whole screen, to look at: its skins, a background, a motion, its voice, and where it stands.</summary>
+/// <summary>A Warden's art, whole screen, to look at: its skins, a background, a motion, its voice, and where it stands.</summary>
 public sealed partial class AppreciatePanel : Component, IDataUpdateListener, IRoleViewer
 {
     public const string Name = "Line/AppreciatePanel";

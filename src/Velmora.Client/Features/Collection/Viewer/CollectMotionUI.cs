@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>Makes the hero's art take one expression.</summary>
+/// <summary>Makes the Warden's art take one expression.</summary>
 public sealed class CollectMotionUI : Component
 {
     public const string IconName = "Motion_";

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>Opens a hero's voices and motions, once the player has met the hero in the messenger.</summary>
+/// <summary>Opens a Warden's voices and motions, once the player has met the Warden in the messenger.</summary>
 public sealed class CollectSoundButton : Component
 {
     private SceneObject Lock;

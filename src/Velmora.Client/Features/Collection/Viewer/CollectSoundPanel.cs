@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>A hero's voices by kind and its motions, each tried on its art; a motion chosen goes back to the opener.</summary>
+/// <summary>A Warden's voices by kind and its motions, each tried on its art; a motion chosen goes back to the opener.</summary>
 public sealed partial class CollectSoundPanel : Component, IRoleViewer
 {
     public const string Name = "Line/CollectSoundPanel";

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>Plays a hero's voices of one kind, each press the next.</summary>
+/// <summary>Plays a Warden's voices of one kind, each press the next.</summary>
 public sealed class CollectSoundUI : Component
 {
     private TextLabel Name;

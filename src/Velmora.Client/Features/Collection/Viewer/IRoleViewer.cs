@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>A screen that shows one hero in one skin.</summary>
+/// <summary>A screen that shows one Warden in one skin.</summary>
 internal interface IRoleViewer
 {
     RoleStaticData? RoleStaticData { get; }

@@ -1,11 +1,11 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
-/// <summary>The figure that the viewers show of a hero: its art in a chosen skin, the motions it plays, and the skins it may step to.</summary>
+/// <summary>The figure that the viewers show of a Warden: its art in a chosen skin, the motions it plays, and the skins it may step to.</summary>
 internal static class ViewedRole
 {
     /// <summary>
-    /// Loads the viewer's hero under an anchor, and dresses it in the skin chosen by the time it arrives. A load that
-    /// another hero or figure has overtaken is dropped.
+    /// Loads the viewer's Warden under an anchor, and dresses it in the skin chosen by the time it arrives. A load that
+    /// another Warden or figure has overtaken is dropped.
     /// </summary>
     public static IEnumerator CoCreate(
         IRoleViewer inViewer,

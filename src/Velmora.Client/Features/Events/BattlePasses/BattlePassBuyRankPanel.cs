@@ -56,7 +56,7 @@ public sealed class BattlePassBuyRankPanel : Component
             new() { ActivityID = pass.ActivityID, BuyRankCount = BuyRankCount },
             (error, _) =>
             {
-                if (error is not null)
+                if (ErrorNotice.Show(error))
                     return;
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MsgBox_PurchaseSuccessful"));
                 if (this.IsAlive)

@@ -179,7 +179,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
 
     private void ShowClaimed(WWWError? inError, BattlePassResult? inResult)
     {
-        if (inError is not null || inResult is null)
+        if (ErrorNotice.Show(inError) || inResult is null)
             return;
         DropResultMessagePanel.ShowPanel(inResult.Drop);
         if (

@@ -33,6 +33,7 @@ public sealed partial class MonthSignInPanel : Component
             {
                 timer.ResetNextUpdateTime(SecondsBetweenClaims);
                 timer.Resume();
+                // A sign-in that the player did not ask for is tried again later; the pop-ups go on meanwhile.
                 if (error is not null)
                 {
                     inCallback();

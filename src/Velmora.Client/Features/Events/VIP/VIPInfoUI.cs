@@ -165,7 +165,7 @@ public sealed partial class VIPInfoUI : Component, IDataUpdateListener
             {
                 if (this.IsAlive)
                     Init(false);
-                if (error is not null || result is null)
+                if (ErrorNotice.Show(error) || result is null)
                     return;
                 if (bought is { IsSummon: true, Store: "Summon" })
                     SummonResultPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, result);

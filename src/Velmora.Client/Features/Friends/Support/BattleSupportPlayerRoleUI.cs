@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Friends.Support;
 
-/// <summary>One hero that can be borrowed, with its lender and the points that borrowing it earns.</summary>
+/// <summary>One Warden that can be borrowed, with its lender and the points that borrowing it earns.</summary>
 public sealed class BattleSupportPlayerRoleUI : Component
 {
     public PlayerInfoRoleDataUI? PlayerInfoRoleDataUI;

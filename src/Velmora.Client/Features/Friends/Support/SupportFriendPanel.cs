@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Friends.Support;
 
-/// <summary>Lets the player choose the heroes that others may borrow, one for each job and one captain.</summary>
+/// <summary>Lets the player choose the Wardens that others may borrow, one for each job and one captain.</summary>
 public sealed partial class SupportFriendPanel : SessionScreen
 {
     public const string Name = "Friend/SupportFriendPanel";

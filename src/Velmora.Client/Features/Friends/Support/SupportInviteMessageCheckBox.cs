@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Friends.Support;
 
-/// <summary>After a battle, offers to befriend the stranger whose hero has helped.</summary>
+/// <summary>After a battle, offers to befriend the stranger whose Warden has helped.</summary>
 public sealed class SupportInviteMessageCheckBox : Component
 {
     public const string Name = "Friend/SupportInviteMessageCheckBox";

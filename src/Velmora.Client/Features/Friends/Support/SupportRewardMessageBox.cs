@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Friends.Support;
 
-/// <summary>Pays out what the player's lent heroes have earned, as a step of the lobby's pop-ups.</summary>
+/// <summary>Pays out what the player's lent Wardens have earned, as a step of the lobby's pop-ups.</summary>
 public sealed class SupportRewardMessageBox : Component
 {
     public const string Name = "Friend/SupportRewardMessageBox";

@@ -58,6 +58,7 @@ public sealed class GuildDetailPanel : Component
             shown.Info._id,
             (error, result) =>
             {
+                // A poll: a lost answer is asked for again at the next turn of the timer.
                 if (error is not null || result is null || !SceneObject.IsActiveInHierarchy || GuildData != shown)
                     return;
                 OnShowPanel(result.GuildData, isInviter, result.IsAlreadySignUp);

@@ -176,8 +176,11 @@ public sealed partial class GuildMemberPanel : Component, IDataUpdateListener
     {
         LoadingUI.Hide();
         if (inError?.ID == GuildError.OnGuildWarKey)
+        {
             ButtomPopupMessage.ShowText("UI_Guile_UnableToDissolve");
-        if (inError is not null)
+            return;
+        }
+        if (ErrorNotice.Show(inError))
             return;
         OnClose();
         LobbyToolBarUIControl.Instance?.OnBack();

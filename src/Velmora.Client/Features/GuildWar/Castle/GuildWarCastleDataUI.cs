@@ -87,6 +87,7 @@ public sealed partial class GuildWarCastleDataUI : Component
             inCastle.DefenderCUID,
             (error, result) =>
             {
+                // The castle is shown without its defender's log, which only looks back.
                 if (error is not null || result is null || !SceneObject.IsAlive)
                     return;
                 SubLogs = [.. result.SubLogs.OrderByDescending(log => log._id, StringComparer.Ordinal)];

@@ -173,7 +173,7 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
             new Dictionary<string, int>(ReplaceCastleDatMap),
             (error, camp) =>
             {
-                if (error is not null || camp is null || !SceneObject.IsAlive)
+                if (ErrorNotice.Show(error) || camp is null || !SceneObject.IsAlive)
                     return;
                 SetData(camp, MidCastleIndex);
                 LobbyToolBarUIControl.Instance?.RemoveBackActionPanelInToolbar(GuildWarPlayerInfoListUI.SceneObject);
@@ -324,6 +324,7 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
                     return;
                 if (error is not null || container is null)
                 {
+                    ErrorNotice.Show(error);
                     if (!isPlacing)
                         GuildWarPlayerInfoListUI.SceneObject.SetActive(false);
                     else

@@ -42,6 +42,7 @@ public sealed partial class GuildWarButton : Component
                     if (error is not null)
                     {
                         LoadingUI.Hide();
+                        ErrorNotice.Show(error);
                         return;
                     }
                     QuerySync();
@@ -56,7 +57,7 @@ public sealed partial class GuildWarButton : Component
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (error is not null || result is null)
+                if (ErrorNotice.Show(error) || result is null)
                     return;
                 GuildWarRewardPanel.ShowPanel(result.WarEndReward, () => ShowSeasonReward(result));
                 if (SceneObject.IsAlive)

@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.Line.Dialogs;
 
 /// <summary>
 /// One chat, shown as the messenger shows it: the lines reached so far at once, then each further line after a
-/// pause, with the hero typing, a choice of replies at each branch and pictures to unlock.
+/// pause, with the Warden typing, a choice of replies at each branch and pictures to unlock.
 /// </summary>
 public sealed partial class LineDialogListUI : Component
 {
@@ -11,7 +11,7 @@ public sealed partial class LineDialogListUI : Component
     private LineRewardUI LineRewardUITemplate;
     private ScrollView ScrollRect;
 
-    /// <summary>Cuts a hero's typing short, so it shows only while a hero types.</summary>
+    /// <summary>Cuts a Warden's typing short, so it shows only while a Warden types.</summary>
     private SceneObject SkipWait;
 
     private readonly List<SceneObject> AllDialogUIList = [];

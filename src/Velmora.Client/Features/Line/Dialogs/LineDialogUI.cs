@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Line.Dialogs;
 
-/// <summary>One line of a chat: the hero's bubble with its typing dots, the Captain's bubble, or a notice.</summary>
+/// <summary>One line of a chat: the Warden's bubble with its typing dots, the Captain's bubble, or a notice.</summary>
 public sealed class LineDialogUI : Component
 {
     private SceneObject RoleDialogUI;
@@ -15,7 +15,7 @@ public sealed class LineDialogUI : Component
     private SceneObject SystemTextDialogUI;
     private TextLabel SystemTextDialog;
 
-    /// <summary>Heard when a hero's line or a notice arrives.</summary>
+    /// <summary>Heard when a Warden's line or a notice arrives.</summary>
     public EControlSound RoleDialogPopUpSound = EControlSound.Notice;
 
     public string Dots { get; private set; } = "";
@@ -50,7 +50,7 @@ public sealed class LineDialogUI : Component
             GameUISoundListControl.Play(EControlSound.Click);
     }
 
-    /// <summary>The hero types for a while, which a tap on skip cuts short, and then the text fades in.</summary>
+    /// <summary>The Warden types for a while, which a tap on skip cuts short, and then the text fades in.</summary>
     public IEnumerator SetRoleDialogDataNeedWait(LineDialogStaticData inLine, int inDialogSpeed)
     {
         ShowRole(inLine);

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Line.Dialogs;
 
-/// <summary>A picture that a hero sends: bought once with energy, it opens as a short scene as often as wished.</summary>
+/// <summary>A picture that a Warden sends: bought once with energy, it opens as a short scene as often as wished.</summary>
 public sealed class LineRewardUI : Component, IDataUpdateListener
 {
     public readonly Signal<LineRewardUI> OnDataChangedEvent = new();

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Line.Talk;
 
-/// <summary>The messenger's contacts: those with chats, then the heroes not met yet.</summary>
+/// <summary>The messenger's contacts: those with chats, then the Wardens not met yet.</summary>
 public sealed class LineRoleDataListUI : Component
 {
     public Action<LineRoleData>? OnLineRoleChangeAction;

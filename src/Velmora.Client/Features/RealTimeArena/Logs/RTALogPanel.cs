@@ -15,7 +15,7 @@ public sealed class RTALogPanel : Component
             (error, logs) =>
             {
                 LoadingUI.Hide();
-                if (error is not null || logs is null)
+                if (ErrorNotice.Show(error) || logs is null)
                     return;
                 LogContainer = logs;
                 EmptyTip.SetActive(logs.Logs.Count == 0);

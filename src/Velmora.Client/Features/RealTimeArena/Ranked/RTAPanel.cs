@@ -55,7 +55,7 @@ public sealed class RTAPanel : Component
             (error, answer) =>
             {
                 LoadingUI.Hide();
-                if (error is not null || answer is null)
+                if (ErrorNotice.Show(error) || answer is null)
                     return;
                 if (answer.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(LocalizationText.GetText("UI_RTARankSeasonReward"), answer.Drop);
@@ -78,6 +78,7 @@ public sealed class RTAPanel : Component
             done.ConvertAll(quest => quest.StaticID),
             (error, result) =>
             {
+                // Claimed without a press, so a refusal is only logged; the rewards wait for the next check.
                 if (error is not null || result is null)
                 {
                     DLogger.Log(error?.Message ?? "");

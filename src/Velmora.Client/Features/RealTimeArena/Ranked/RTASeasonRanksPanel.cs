@@ -26,7 +26,7 @@ public sealed class RTASeasonRanksPanel : Component
             (error, seasons) =>
             {
                 LoadingUI.Hide();
-                if (error is not null || seasons is null)
+                if (ErrorNotice.Show(error) || seasons is null)
                 {
                     DLogger.Error($"QueryMyRankData error: {error}");
                     return;

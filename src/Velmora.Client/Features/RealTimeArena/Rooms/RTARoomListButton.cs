@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.RealTimeArena.Rooms;
 
-/// <summary>The lobby's way into the custom rooms, while the real-time arena is open, for a player of 14 heroes.</summary>
+/// <summary>The lobby's way into the custom rooms, while the real-time arena is open, for a player of 14 Wardens.</summary>
 public sealed class RTARoomListButton : Component
 {
     public SceneObject Button;

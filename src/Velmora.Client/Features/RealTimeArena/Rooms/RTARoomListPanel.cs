@@ -72,7 +72,7 @@ public sealed partial class RTARoomListPanel : Component
             new RTAQueryRoomRequest { Name = text },
             (error, answer) =>
             {
-                if (error is not null || answer is null || !SceneObject.IsAlive)
+                if (ErrorNotice.Show(error) || answer is null || !SceneObject.IsAlive)
                     return;
                 RoomInfos = answer.Rooms;
                 RefreshUI();

@@ -64,7 +64,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     /// <summary>The imprint's mark, where a screen gives the icon one.</summary>
     public RoleImprintUI? RoleImprintUI;
 
-    /// <summary>The closeness to the hero, where a screen gives the icon one and fills it.</summary>
+    /// <summary>The closeness to the Warden, where a screen gives the icon one and fills it.</summary>
     public IntimacyUI? IntimacyUI;
 
     private RoleData? _RoleData;

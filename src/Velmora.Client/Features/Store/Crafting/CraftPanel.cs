@@ -264,7 +264,7 @@ public sealed partial class CraftPanel : Component
 
     private void OnCrafted(WWWError? error, ServerBaseResult? result)
     {
-        if (error is not null || result is null || !this.IsAlive)
+        if (ErrorNotice.Show(error) || result is null || !this.IsAlive)
             return;
         var (drop, record) = (result.Drop, result.CommodityRecord);
         if (drop is not { Items.Count: > 0 } || record is null)

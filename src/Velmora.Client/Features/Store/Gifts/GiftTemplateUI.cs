@@ -103,7 +103,7 @@ public sealed class GiftTemplateUI : Component
             pack.ID,
             (error, result) =>
             {
-                if (error is not null || result is null)
+                if (ErrorNotice.Show(error) || result is null)
                     return;
                 if (result.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(result.Drop);

@@ -173,7 +173,7 @@ public sealed partial class SummonResultFinalPanel : Component
             request,
             (error, result) =>
             {
-                if (error is not null || result is null)
+                if (ErrorNotice.Show(error) || result is null)
                     return;
                 // This batch is on record now; a second press would only be refused.
                 RecordSummonBtn.SetActive(false);
@@ -207,7 +207,7 @@ public sealed partial class SummonResultFinalPanel : Component
             request,
             (error, _) =>
             {
-                if (error is not null)
+                if (ErrorNotice.Show(error))
                     return;
                 SummonResultPanel?.OnClose();
                 SummonPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, true);

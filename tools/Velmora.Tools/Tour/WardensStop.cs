@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The hero collection with its filter, and the sale.</summary>
-public sealed class HeroesStop : TourStop
+/// <summary>The Warden collection with its filter, and the sale.</summary>
+public sealed class WardensStop : TourStop
 {
     protected override void Visit()
     {

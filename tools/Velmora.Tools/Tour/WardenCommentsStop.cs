@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>A hero's comments and census, the writing of a comment, and the team analysis.</summary>
-public sealed class HeroCommentsStop : TourStop
+/// <summary>A Warden's comments and census, the writing of a comment, and the team analysis.</summary>
+public sealed class WardenCommentsStop : TourStop
 {
     protected override void Visit()
     {
@@ -27,7 +27,7 @@ public sealed class HeroCommentsStop : TourStop
         Click("Send");
         Scroll("CommentScroll", 20);
         Look("Longest");
-        RoleTeamAnalysisPanel.ShowPanel(Arena, OneHero(GameControl.Account).RoleStaticIDList);
+        RoleTeamAnalysisPanel.ShowPanel(Arena, OneWarden(GameControl.Account).RoleStaticIDList);
         See("'Wins'");
         Look("Analysis");
     }
@@ -40,10 +40,10 @@ public sealed class HeroCommentsStop : TourStop
         {
             var team = neighbour!.RoleDataContainer.CreateTeamData(neighbour.Teams.Settings[0].TeamSetting);
             for (var battle = 0; battle < 4 + 3 * index; battle++)
-                RoleAnalysisHandler.Record(ledger, Arena, team, inIsWin: battle % 3 > 0, OneHero(ledger.Account));
+                RoleAnalysisHandler.Record(ledger, Arena, team, inIsWin: battle % 3 > 0, OneWarden(ledger.Account));
         }
     }
 
-    private static TeamData OneHero(AccountData account) =>
+    private static TeamData OneWarden(AccountData account) =>
         new() { PositionRoleMap = { ["0"] = account.RoleDataContainer.Leader! } };
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Gallery;
 
 /// <summary>A whole screen made of nothing but the kit.</summary>
-public sealed class HeroesPage : Component
+public sealed class WardensPage : Component
 {
     public SampleCard CardTemplate;
     public Dropdown Order;
@@ -13,51 +13,51 @@ public sealed class HeroesPage : Component
     public RunningNumber Power;
     public StarRow StarRow;
 
-    private const int HeroCount = 10;
+    private const int WardenCount = 10;
 
     protected override void OnStart()
     {
-        CountText.Text = $"{HeroCount} / 100";
+        CountText.Text = $"{WardenCount} / 100";
         Order.Options =
         [
             .. ((string[])["Gallery_Power", "Gallery_Level", "Gallery_Rarity"]).Select(LocalizationText.GetText),
         ];
-        for (var index = 0; index < HeroCount; index++)
+        for (var index = 0; index < WardenCount; index++)
         {
             var card = CardTemplate.Clone(CardTemplate.SceneObject.Parent, isActive: true);
             card.SceneObject.Name = $"Card{index}";
-            card.Show(SampleHero.At(index));
+            card.Show(SampleWarden.At(index));
             card.Get<Toggle>()!.IsOn = index == 0;
         }
     }
 
-    private void OnHero(int index)
+    private void OnWarden(int index)
     {
         // The hidden template is the group's first toggle.
-        var hero = SampleHero.At(index - 1);
-        (NameText.Text, Power.Value, StarRow.Count) = (hero.Name, hero.Power, hero.Stars);
-        (Figure.Sprite, Glow.Shape) = (GalleryFiles.Figure(hero.Tone), hero.Tone.Glow);
-        hero.ShowElement(Element);
+        var warden = SampleWarden.At(index - 1);
+        (NameText.Text, Power.Value, StarRow.Count) = (warden.Name, warden.Power, warden.Stars);
+        (Figure.Sprite, Glow.Shape) = (GalleryFiles.Figure(warden.Tone), warden.Tone.Glow);
+        warden.ShowElement(Element);
     }
 
     private void OnLevelUp() => Power.Value += 368;
 
-    [Template("Gallery/HeroesPage")]
-    static Node Build(HeroesPage ui) =>
+    [Template("Gallery/WardensPage")]
+    static Node Build(WardensPage ui) =>
         Page(
-                Row(Label("Gallery_Heroes", Style.Title), Label(Style.Body.Muted).As(out ui.CountText)).Gap(Space.M),
+                Row(Label("Gallery_Wardens", Style.Title), Label(Style.Body.Muted).As(out ui.CountText)).Gap(Space.M),
                 Split(
                     Column(
                             Row([
                                     Tab("Gallery_All").Named("All").Checked(),
-                                    .. SampleHero.Elements.Select(ElementFilter),
+                                    .. SampleWarden.Elements.Select(ElementFilter),
                                     Spacer(),
                                     DropdownBox().As(out ui.Order),
                                 ])
                                 .With<ToggleGroup>(),
                             ScrollGrid(220, 400, Use<SampleCard>().As(out ui.CardTemplate).Hidden())
                                 .Set<GridLayout>(grid => grid.SceneObject.Add<ToggleGroup>())
-                                .OnChange(ui.OnHero)
+                                .OnChange(ui.OnWarden)
                         )
                         .Gap(Space.L)
                         .Grow(),
@@ -72,7 +72,7 @@ public sealed class HeroesPage : Component
             .Selectable()
             .Named($"{element.Icon}");
 
-    static Node Details(HeroesPage ui) =>
+    static Node Details(WardensPage ui) =>
         Panel(width: 592)
             .Column(
                 Row(

@@ -1,7 +1,7 @@
 namespace Velmora.Tools.Gallery;
 
 /// <summary>What the gallery shows on a card.</summary>
-public sealed record SampleHero(string Name, int Level, int Stars, EIcon Element, Tone Tone)
+public sealed record SampleWarden(string Name, int Level, int Stars, EIcon Element, Tone Tone)
 {
     public static readonly (EIcon Icon, Tone Tone)[] Elements =
     [
@@ -28,7 +28,7 @@ public sealed record SampleHero(string Name, int Level, int Stars, EIcon Element
 
     public int Power => Level * 368 + 20;
 
-    public static SampleHero At(int index)
+    public static SampleWarden At(int index)
     {
         var (icon, tone) = Elements[(index + index / Elements.Length) % Elements.Length];
         return new(Names[index % Names.Length], 50 - index % 12 * 4, 5 - index % 12 / 4, icon, tone);

@@ -1,11 +1,11 @@
 namespace Velmora.Tools.Bench;
 
-/// <summary>How long the hero screen takes to open and to sort a collection of 1,000, beside one of 20.</summary>
-public sealed class HeroesBenchmark : IBenchmark
+/// <summary>How long the Warden screen takes to open and to sort a collection of 1,000, beside one of 20.</summary>
+public sealed class WardensBenchmark : IBenchmark
 {
     private const double FrameSeconds = 1 / 60.0;
 
-    public string Name => "heroes";
+    public string Name => "wardens";
 
     public IEnumerable<Figure> Run()
     {
@@ -20,10 +20,10 @@ public sealed class HeroesBenchmark : IBenchmark
     }
 
     /// <summary>The sort's figure is that of the slowest order.</summary>
-    private static (double Open, double Sort) Measure(int heroCount)
+    private static (double Open, double Sort) Measure(int wardenCount)
     {
         using var game = new HeadlessGame();
-        game.StartInLobby(EAccountState.MidGame, ledger => FillRoster(ledger, heroCount));
+        game.StartInLobby(EAccountState.MidGame, ledger => FillRoster(ledger, wardenCount));
         var open = Timing.MedianMs(
             () =>
             {
@@ -54,10 +54,10 @@ public sealed class HeroesBenchmark : IBenchmark
             MainLoop.Step(FrameSeconds);
         };
 
-    private static void FillRoster(Ledger ledger, int heroCount)
+    private static void FillRoster(Ledger ledger, int wardenCount)
     {
         var kinds = RoleStaticData.Rows.Where(row => row.IsHero).ToList();
-        for (var roles = ledger.Account.RoleDataContainer.Roles; roles.Count < heroCount; )
+        for (var roles = ledger.Account.RoleDataContainer.Roles; roles.Count < wardenCount; )
         {
             var role = ledger.Grant(kinds[roles.Count % kinds.Count].ID)[0].RoleData!;
             role.LV = 1 + roles.Count * 7 % role.MaxLV;

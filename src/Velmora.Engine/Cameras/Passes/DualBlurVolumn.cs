@@ -1,4 +1,4 @@
-namespace Velmora.Client.UI.Rendering;
+namespace Velmora.Engine.Cameras;
 
 /// <summary>Blurs the main camera's picture evenly, as if it were halved a number of times and grown again.</summary>
 public sealed class DualBlurVolumn : Component
@@ -18,15 +18,17 @@ public sealed class DualBlurVolumn : Component
     /// <summary>Where the blur reaches, stretched over the view: white fully, black not at all. None blurs it all.</summary>
     public Sprite? maskTexture;
 
-    private float SmallestLevelPixel => Math.Clamp(sampleCount, 1, 8) << (Math.Clamp(LoopCount, 2, 8) - 1);
+    [NotCloned]
+    private DualBlurPass pass = new();
 
-    public bool IsActive() => Enabled && strength > 0;
+    public bool IsActive() => Enabled && strength != 0;
 
     protected override void OnLateUpdate()
     {
-        var effects = GetOrAdd<PostEffects>();
-        effects.Blur = Math.Clamp(strength, 0, 100) * SmallestLevelPixel / 2;
-        (effects.BlurMask, effects.BlurMaskDecrease) = (maskTexture, Math.Clamp(maskDecrease, 0, 1));
+        if (Camera.Main is not { } camera)
+            return;
+        pass.Setup(camera, this);
+        pass.Execute(GetOrAdd<PostEffects>());
     }
 
     protected override void OnDisable() => Get<PostEffects>()?.Blur = 0;
