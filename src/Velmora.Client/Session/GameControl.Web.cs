@@ -2,7 +2,10 @@ namespace Velmora.Client.Session;
 
 public sealed partial class GameControl
 {
-    public static bool HasWebGLFocus { get; private set; } = true;
+    private bool hasPageFocus = true;
+
+    /// <summary>Whether the page has the focus; outside a browser, always.</summary>
+    public static bool HasWebGLFocus => m_Instance?.hasPageFocus ?? true;
 
     /// <summary>Addresses come from servers, so nothing but a web page is ever handed to the system.</summary>
     public static void OpenURL(string inAddress)
@@ -32,9 +35,9 @@ public sealed partial class GameControl
         Log.Info($"GameControl OnWebGLLostFocus()  RunInBackground:{App.RunsInBackground}");
     }
 
-    private static void SetPageFocus(bool hasFocus)
+    private void SetPageFocus(bool hasFocus)
     {
-        HasWebGLFocus = hasFocus;
+        hasPageFocus = hasFocus;
         SoundSettingPanel.ProcessGlobalVolume();
     }
 

@@ -5,6 +5,8 @@ public sealed partial class GameControl : Component
 {
     private static GameControl? m_Instance;
 
+    private readonly Dictionary<Type, Component> singles = [];
+
     private bool _IsGameReady;
 
     /// <summary>Set once the root is destroyed, so that nothing makes a new one during shutdown.</summary>
@@ -21,6 +23,9 @@ public sealed partial class GameControl : Component
 
     /// <summary>The account, for the screens that only exist after the login.</summary>
     public static AccountData Account => Instance.AccountManager.Account;
+
+    /// <summary>What screens are handed when they open, in place of reaching for these statics.</summary>
+    public GameSession Session => field ??= new(this);
 
     public AccountManager AccountManager { get; private set; } = new();
     public GameInitProcessor GameInitProcessor { get; } = new();
@@ -42,6 +47,17 @@ public sealed partial class GameControl : Component
 
     public IAPControl IAPControl { get; } = new();
     public AnalysisEventControl? AnalysisEventControl { get; set; }
+
+    /// <summary>The one copy of a control that outlives scenes beside the root, such as an edition's; made on first use.</summary>
+    public T Single<T>(Func<T> inMake)
+        where T : Component =>
+        singles.TryGetValue(typeof(T), out var single) && single.IsAlive
+            ? (T)single
+            : (T)(singles[typeof(T)] = inMake());
+
+    /// <summary>The one copy, if it has been made and is alive.</summary>
+    public T? SingleIfMade<T>()
+        where T : Component => singles.TryGetValue(typeof(T), out var single) && single.IsAlive ? (T)single : null;
 
     public void ReturnToLoginScene() => StartRoutine(CoReturnToLoginScene());
 

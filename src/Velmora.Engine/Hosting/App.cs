@@ -5,75 +5,173 @@ namespace Velmora.Engine.Hosting;
 /// <summary>The running application: the settings and services that its host supplies, all of which a test can set.</summary>
 public static class App
 {
-    static App() => Reset();
+    /// <summary>Everything that the host has set, in one place, so that a reset gives it back whole.</summary>
+    private static AppSettings settings = new();
 
     /// <summary>Raised with true when the window is minimised or hidden, and with false when it comes back.</summary>
-    public static event Action<bool>? PauseChanged;
+    public static event Action<bool>? PauseChanged
+    {
+        add => settings.PauseChanged += value;
+        remove => settings.PauseChanged -= value;
+    }
 
-    public static event Action<bool>? FocusChanged;
+    public static event Action<bool>? FocusChanged
+    {
+        add => settings.FocusChanged += value;
+        remove => settings.FocusChanged -= value;
+    }
 
-    public static string Version { get; set; } = "";
+    public static string Version
+    {
+        get => settings.Version;
+        set => settings.Version = value;
+    }
 
-    public static EAppPlatform Platform { get; set; }
+    public static EAppPlatform Platform
+    {
+        get => settings.Platform;
+        set => settings.Platform = value;
+    }
 
     /// <summary>Whether developers' keys, panels and shortcuts are switched on.</summary>
-    public static bool IsDevelopment { get; set; }
+    public static bool IsDevelopment
+    {
+        get => settings.IsDevelopment;
+        set => settings.IsDevelopment = value;
+    }
 
     /// <summary>The profile's own writable folder, for saves and downloads.</summary>
-    public static string DataFolder { get; set; } = "";
+    public static string DataFolder
+    {
+        get => settings.DataFolder;
+        set => settings.DataFolder = value;
+    }
 
     /// <summary>The read-only folder of the content that ships with the game.</summary>
-    public static string ContentFolder { get; set; } = "";
+    public static string ContentFolder
+    {
+        get => settings.ContentFolder;
+        set => settings.ContentFolder = value;
+    }
 
     /// <summary>The game server that the host has chosen, or null to leave the choice to the shipped settings.</summary>
-    public static string? ServerUrl { get; set; }
+    public static string? ServerUrl
+    {
+        get => settings.ServerUrl;
+        set => settings.ServerUrl = value;
+    }
 
     /// <summary>A server that the host is starting, and the address it listens on once it is done: the game waits for
     /// it before its first request, but not to draw. An address that <see cref="ServerUrl"/> names comes first.</summary>
-    public static Task<string?>? ServerStarting { get; set; }
+    public static Task<string?>? ServerStarting
+    {
+        get => settings.ServerStarting;
+        set => settings.ServerStarting = value;
+    }
 
     /// <summary>Stays the same from run to run on one profile.</summary>
-    public static string DeviceId { get; set; } = "";
+    public static string DeviceId
+    {
+        get => settings.DeviceId;
+        set => settings.DeviceId = value;
+    }
 
-    public static EDeviceLanguage SystemLanguage { get; set; }
+    public static EDeviceLanguage SystemLanguage
+    {
+        get => settings.SystemLanguage;
+        set => settings.SystemLanguage = value;
+    }
 
-    public static int TargetFrameRate { get; set; }
+    public static int TargetFrameRate
+    {
+        get => settings.TargetFrameRate;
+        set => settings.TargetFrameRate = value;
+    }
 
     /// <summary>Whether the processor draws the frames, which costs it more for each frame than a graphics card.</summary>
-    public static bool IsDrawnByProcessor { get; set; }
+    public static bool IsDrawnByProcessor
+    {
+        get => settings.IsDrawnByProcessor;
+        set => settings.IsDrawnByProcessor = value;
+    }
 
-    public static bool KeepsScreenAwake { get; set; }
+    public static bool KeepsScreenAwake
+    {
+        get => settings.KeepsScreenAwake;
+        set => settings.KeepsScreenAwake = value;
+    }
 
-    public static bool RunsInBackground { get; set; }
+    public static bool RunsInBackground
+    {
+        get => settings.RunsInBackground;
+        set => settings.RunsInBackground = value;
+    }
 
-    public static EWindowMode WindowMode { get; set; }
+    public static EWindowMode WindowMode
+    {
+        get => settings.WindowMode;
+        set => settings.WindowMode = value;
+    }
 
     /// <summary>The size in pixels of the monitor that shows the window.</summary>
-    public static (int Width, int Height) MonitorSize { get; set; }
+    public static (int Width, int Height) MonitorSize
+    {
+        get => settings.MonitorSize;
+        set => settings.MonitorSize = value;
+    }
 
     /// <summary>Below the monitor's size, frames are drawn that much smaller and stretched to the window.</summary>
-    public static (int Width, int Height)? Resolution { get; set; }
+    public static (int Width, int Height)? Resolution
+    {
+        get => settings.Resolution;
+        set => settings.Resolution = value;
+    }
 
     /// <summary>The pixels that no notch covers, where that is not all of them.</summary>
-    public static Rect? SafeArea { get; set; }
-    public static EScreenOrientation Orientation { get; set; }
+    public static Rect? SafeArea
+    {
+        get => settings.SafeArea;
+        set => settings.SafeArea = value;
+    }
 
-    public static IDevice Device { get; set; } = null!;
+    public static EScreenOrientation Orientation
+    {
+        get => settings.Orientation;
+        set => settings.Orientation = value;
+    }
 
-    public static ICredentialStore Credentials { get; set; } = null!;
+    public static IDevice Device
+    {
+        get => settings.Device;
+        set => settings.Device = value;
+    }
 
-    public static bool IsQuitting { get; private set; }
+    public static ICredentialStore Credentials
+    {
+        get => settings.Credentials;
+        set => settings.Credentials = value;
+    }
+
+    public static bool IsQuitting => settings.IsQuitting;
 
     public static bool IsPaused
     {
-        get;
-        set => Change(ref field, value, PauseChanged);
+        get => settings.IsPaused;
+        set
+        {
+            if (settings.IsPaused != value)
+                settings.PauseChanged?.Invoke(settings.IsPaused = value);
+        }
     }
 
     public static bool HasFocus
     {
-        get;
-        set => Change(ref field, value, FocusChanged);
+        get => settings.HasFocus;
+        set
+        {
+            if (settings.HasFocus != value)
+                settings.FocusChanged?.Invoke(settings.HasFocus = value);
+        }
     }
 
     public static string Clipboard
@@ -83,7 +181,7 @@ public static class App
     }
 
     /// <summary>Asks the host to end the game once this frame is over.</summary>
-    public static void Quit() => IsQuitting = true;
+    public static void Quit() => settings.IsQuitting = true;
 
     /// <summary>Opens a web or mail address. Addresses come from servers, so no other kind is handed to the system.</summary>
     public static bool OpenUrl(string address) =>
@@ -117,30 +215,10 @@ public static class App
     /// Returns to the settings of an application with no host, which touches nothing outside the process and the
     /// folder of its own program.
     /// </summary>
-    public static void Reset()
-    {
-        PauseChanged = FocusChanged = null;
-        Version = typeof(App).Assembly.GetName().Version!.ToString(3);
-        Platform = EAppPlatform.Desktop;
-        IsDevelopment = IsQuitting = IsPaused = KeepsScreenAwake = IsDrawnByProcessor = false;
-        HasFocus = RunsInBackground = true;
-        DataFolder = Path.Combine(AppContext.BaseDirectory, "data", $"{Guid.NewGuid():N}");
-        ContentFolder = FindContent();
-        ServerUrl = null;
-        ServerStarting = null;
-        DeviceId = "headless";
-        SystemLanguage = EDeviceLanguage.English;
-        TargetFrameRate = 60;
-        WindowMode = EWindowMode.Windowed;
-        MonitorSize = (1920, 1080);
-        Resolution = null;
-        (SafeArea, Orientation) = (null, EScreenOrientation.None);
-        Device = new MemoryDevice();
-        Credentials = new MemoryCredentialStore();
-    }
+    public static void Reset() => settings = new();
 
     // A packed game has its content beside the program; a build in the repository finds it further up.
-    private static string FindContent()
+    internal static string FindContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
@@ -149,13 +227,5 @@ public static class App
                 return content;
         }
         return Path.Combine(AppContext.BaseDirectory, "content");
-    }
-
-    private static void Change(ref bool state, bool value, Action<bool>? changed)
-    {
-        if (state == value)
-            return;
-        state = value;
-        changed?.Invoke(value);
     }
 }

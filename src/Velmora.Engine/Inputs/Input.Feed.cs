@@ -4,23 +4,26 @@ namespace Velmora.Engine.Inputs;
 public static partial class Input
 {
     private static readonly Queue<Action> Pending = new();
-    private static bool isPointerPending;
 
     /// <summary>
     /// Raised in a frame whose input moves or presses a pointer, before that input is routed: a screen that has put its
     /// controls away while the player was still brings them back in time for the press that came with the movement.
     /// </summary>
-    public static event Action? PointerStirring;
+    public static event Action? PointerStirring
+    {
+        add => now.PointerStirring += value;
+        remove => now.PointerStirring -= value;
+    }
 
     public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId)
     {
-        isPointerPending = true;
+        now.IsPointerPending = true;
         Pending.Enqueue(() => MoveTo(position, id));
     }
 
     public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId)
     {
-        isPointerPending = true;
+        now.IsPointerPending = true;
         Pending.Enqueue(() =>
         {
             if (PointerOf(id) is null)
@@ -46,8 +49,8 @@ public static partial class Input
     public static void FeedPointerLeave() =>
         Pending.Enqueue(() =>
         {
-            isMouseInside = false;
-            PointerRouter.HoverOver(mouse, null);
+            now.IsMouseInside = false;
+            PointerRouter.HoverOver(now.Mouse, null);
         });
 
     /// <summary>Notches at the mouse's position, positive away from the player.</summary>
@@ -55,7 +58,7 @@ public static partial class Input
         Pending.Enqueue(() =>
         {
             Wheel += notches;
-            PointerRouter.Turn(mouse, notches);
+            PointerRouter.Turn(now.Mouse, notches);
         });
 
     /// <summary>Repeats are fed as further downs. Modifiers are keys too; the command key counts as control.</summary>
@@ -79,17 +82,17 @@ public static partial class Input
         PressedKeys.Clear();
         AgeGestures();
         (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, Vector2.Zero);
-        if (isPointerPending)
+        if (now.IsPointerPending)
         {
-            isPointerPending = false;
-            Log.Guard(PointerStirring, static stirring => stirring?.Invoke());
+            now.IsPointerPending = false;
+            Log.Guard(now.PointerStirring, static stirring => stirring?.Invoke());
         }
         while (Pending.TryDequeue(out var next))
             Log.Guard(next, static deliver => deliver());
 
         // Things also move under a pointer that rests.
-        if (isMouseInside)
-            PointerRouter.Hover(mouse);
+        if (now.IsMouseInside)
+            PointerRouter.Hover(now.Mouse);
         foreach (var finger in Fingers)
             PointerRouter.Hover(finger);
     }
@@ -97,22 +100,23 @@ public static partial class Input
     internal static void Clear()
     {
         Pending.Clear();
-        (isPointerPending, PointerStirring) = (false, null);
         Fingers.Clear();
         Trail.Clear();
         HeldKeys.Clear();
-        (mouse, isMouseInside, PointerPosition, Focus) = (new(Pointer.MouseId), false, Vector2.Zero, null);
+        var focus = now.Focus;
+        now = new();
+        focus?.OnFocusLost();
         Dispatch();
     }
 
     private static Pointer? PointerOf(int id) =>
-        id == Pointer.MouseId ? mouse : Fingers.Find(finger => finger.Id == id);
+        id == Pointer.MouseId ? now.Mouse : Fingers.Find(finger => finger.Id == id);
 
     private static Pointer? MoveTo(Vector2 position, int id)
     {
         if (PointerOf(id) is not { } pointer)
             return null;
-        isMouseInside |= pointer == mouse;
+        now.IsMouseInside |= pointer == now.Mouse;
         PointerPosition = position;
         Trace(id, position, ETouchPhase.Moved);
         PointerRouter.Move(pointer, position);

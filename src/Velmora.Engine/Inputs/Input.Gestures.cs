@@ -8,8 +8,17 @@ public static partial class Input
     public static IReadOnlyList<Touch> FrameTouches => Trail;
 
     /// <summary>The right mouse button operates no control; only gestures read it.</summary>
-    public static bool WasRightButtonPressed { get; private set; }
-    public static bool WasRightButtonReleased { get; private set; }
+    public static bool WasRightButtonPressed
+    {
+        get => now.WasRightButtonPressed;
+        private set => now.WasRightButtonPressed = value;
+    }
+
+    public static bool WasRightButtonReleased
+    {
+        get => now.WasRightButtonReleased;
+        private set => now.WasRightButtonReleased = value;
+    }
 
     public static void FeedRightButton(bool isDown) =>
         Pending.Enqueue(() =>

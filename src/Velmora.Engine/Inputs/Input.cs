@@ -6,33 +6,53 @@ public static partial class Input
     private static readonly List<Pointer> Fingers = [];
     private static readonly HashSet<EKey> HeldKeys = [];
     private static readonly HashSet<EKey> PressedKeys = [];
-    private static Pointer mouse = new(Pointer.MouseId);
-    private static bool isMouseInside;
 
-    public static Pointer Mouse => mouse;
+    /// <summary>What the pointers and the keyboard are doing, in one place, so that clearing starts it afresh.</summary>
+    private static InputState now = new();
+
+    public static Pointer Mouse => now.Mouse;
 
     /// <summary>The fingers on the screen, oldest first.</summary>
     public static IReadOnlyList<Pointer> Touches => Fingers;
 
     /// <summary>Where the mouse or a finger last was.</summary>
-    public static Vector2 PointerPosition { get; private set; }
-    public static bool IsPointerDown => mouse.IsDown || Fingers.Count > 0;
-    public static bool WasPointerPressed { get; private set; }
-    public static bool WasPointerReleased { get; private set; }
+    public static Vector2 PointerPosition
+    {
+        get => now.PointerPosition;
+        private set => now.PointerPosition = value;
+    }
+
+    public static bool IsPointerDown => now.Mouse.IsDown || Fingers.Count > 0;
+
+    public static bool WasPointerPressed
+    {
+        get => now.WasPointerPressed;
+        private set => now.WasPointerPressed = value;
+    }
+
+    public static bool WasPointerReleased
+    {
+        get => now.WasPointerReleased;
+        private set => now.WasPointerReleased = value;
+    }
 
     /// <summary>The notches turned in this frame.</summary>
-    public static Vector2 Wheel { get; private set; }
+    public static Vector2 Wheel
+    {
+        get => now.Wheel;
+        private set => now.Wheel = value;
+    }
 
     /// <summary>Who has the keyboard. A host turns text input on while there is someone.</summary>
     public static IKeyboardTarget? Focus
     {
-        get;
+        get => now.Focus;
         set
         {
-            if (field == value)
+            if (now.Focus == value)
                 return;
-            var former = field;
-            field = value;
+            var former = now.Focus;
+            now.Focus = value;
             former?.OnFocusLost();
         }
     }

@@ -3,20 +3,37 @@ namespace Velmora.Engine.Interaction;
 /// <summary>The device's turning, as far as the host can tell; a desktop has no gyroscope, so it reads still.</summary>
 public static class Gyroscope
 {
-    public static bool Enabled;
-    public static Vector3 RotationRate;
-    public static Quaternion Attitude = Quaternion.Identity;
-    public static Vector3 Gravity = new(0, -1, 0);
-    public static Vector3 UserAcceleration;
+    private static GyroscopeReading reading = new();
 
-    public static void Reset()
+    public static bool Enabled
     {
-        Enabled = false;
-        (RotationRate, Attitude, Gravity, UserAcceleration) = (
-            Vector3.Zero,
-            Quaternion.Identity,
-            new(0, -1, 0),
-            Vector3.Zero
-        );
+        get => reading.Enabled;
+        set => reading.Enabled = value;
     }
+
+    public static Vector3 RotationRate
+    {
+        get => reading.RotationRate;
+        set => reading.RotationRate = value;
+    }
+
+    public static Quaternion Attitude
+    {
+        get => reading.Attitude;
+        set => reading.Attitude = value;
+    }
+
+    public static Vector3 Gravity
+    {
+        get => reading.Gravity;
+        set => reading.Gravity = value;
+    }
+
+    public static Vector3 UserAcceleration
+    {
+        get => reading.UserAcceleration;
+        set => reading.UserAcceleration = value;
+    }
+
+    public static void Reset() => reading = new();
 }

@@ -17,6 +17,37 @@ public sealed class GameControlTests : HeadlessGame
         Assert.Empty(Scene.Roots);
     }
 
+    [Fact]
+    public void ARoomsBattleIsKeptByTheSessionAndReadsAsNoneDuringShutdown()
+    {
+        GameControl.Instance.Session.RoomBattles.RTALastRoomID = "r1";
+        RTABattleNetControl.BattleEndCallback = (_, _) => { };
+        Assert.Equal("r1", RTARoomNetControl.LastRoomID);
+
+        GameControl.Instance.SceneObject.DestroyNow();
+        RTABattleNetControl.BattleEndCallback = null;
+
+        Assert.Equal(
+            ("", null, null),
+            (RTARoomNetControl.LastRoomID, RTARoomNetControl.Instance, PVPBattleNetControl.StartBattleInfo)
+        );
+    }
+
+    [Fact]
+    public void ACardWorksWithTheSessionOfTheScreenThatHoldsIt()
+    {
+        var handed = new GameSession(GameControl.Instance);
+        var screen = new SceneObject("screen").Add<HoldingScreen>();
+        screen.Session = handed;
+        var card = new SceneObject("card", new SceneObject("list", screen.SceneObject)).Add<Listener>();
+        var button = new SceneObject("button").Add<Listener>();
+
+        Assert.Same(handed, card.Session);
+        Assert.Same(GameControl.Instance.Session, button.Session);
+    }
+
+    private sealed class HoldingScreen : SessionScreen;
+
     [Theory]
     [InlineData("https://example.test/news?a=1", true)]
     [InlineData("file:///bin/sh", false)]

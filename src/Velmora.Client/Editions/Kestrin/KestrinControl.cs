@@ -5,19 +5,17 @@ public sealed class KestrinControl : Component
 {
     public const string KestrinLoginType = "Kestrin";
 
-    private static KestrinControl? m_Instance;
-
-    public static string GamesId { get; private set; } = "";
+    public string GamesId { get; private set; } = "";
 
     public static string IconURL => WWWManager.Instance?.ServerURL + "/Kestrin/GiftPack.png";
 
-    public static KestrinGamesStoreSdkSettings settings { get; private set; } = new();
+    public KestrinGamesStoreSdkSettings settings { get; private set; } = new();
 
     /// <summary>The store's kit. No real one is connected; the stand-in takes its place.</summary>
-    public static IKestrinStoreKit sdk { get; set; } = new KestrinStoreKitStandIn();
+    public IKestrinStoreKit sdk { get; set; } = new KestrinStoreKitStandIn();
 
     public static KestrinControl Instance =>
-        m_Instance is { IsAlive: true } ? m_Instance : m_Instance = EngineHelper.CreateObject<KestrinControl>(true);
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<KestrinControl>(true));
 
     public KestrinPaymentResult? PaymentResultItem { get; private set; }
     public string WebGLPaymentResult { get; private set; } = "";

@@ -163,7 +163,7 @@ public sealed class NavigationDrawer : Component
     private Vector3 At(Vector3 offset) => menuButtonTransform.LocalPosition with { X = buttonHome.X + offset.X };
 
     private static void Open(EKestrinMenu menu) =>
-        KestrinControl.sdk.OpenMenu(
+        KestrinControl.Instance.sdk.OpenMenu(
             menu,
             (isSuccess, error) =>
             {

@@ -8,23 +8,21 @@ public sealed partial class SaffrelControl : Component
 {
     public const string SaffrelLoginType = "Saffrel";
 
-    private static SaffrelControl? m_Instance;
-
     public static string IconURL => WWWManager.Instance?.ServerURL + "/Saffrel/GiftPack.png";
 
-    public static SaffrelSdkSettings? settings { get; private set; }
+    public SaffrelSdkSettings? settings { get; private set; }
 
-    public static string SDK_UserID { get; private set; } = "";
+    public string SDK_UserID { get; private set; } = "";
 
     /// <summary>The platform's kit. No real one is connected; the stand-in takes its place.</summary>
-    public static ISaffrelKit sdk { get; set; } = new SaffrelKitStandIn();
+    public ISaffrelKit sdk { get; set; } = new SaffrelKitStandIn();
 
     public static SaffrelControl Instance =>
-        m_Instance is { IsAlive: true } ? m_Instance : m_Instance = EngineHelper.CreateObject<SaffrelControl>(true);
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<SaffrelControl>(true));
 
-    public static string Token => sdk.IsInitialized ? sdk.LoginInformation?.Token ?? "" : "";
+    public string Token => sdk.IsInitialized ? sdk.LoginInformation?.Token ?? "" : "";
 
-    public static string TokenSecret => sdk.IsInitialized ? sdk.LoginInformation?.TokenSecret ?? "" : "";
+    public string TokenSecret => sdk.IsInitialized ? sdk.LoginInformation?.TokenSecret ?? "" : "";
 
     public bool IsProcessing { get; private set; }
     public string WebGLPaymentResult { get; private set; } = "";
@@ -172,13 +170,7 @@ public sealed partial class SaffrelControl : Component
         yield return Wait.Until(() => isFinished);
     }
 
-    private static void OnPosted(
-        int status,
-        byte[] body,
-        BuyCommodityRequest request,
-        Action<bool> callback,
-        Action finish
-    )
+    private void OnPosted(int status, byte[] body, BuyCommodityRequest request, Action<bool> callback, Action finish)
     {
         if (status is < 200 or > 299 || sdk.ReadPaymentEntry(body) is not { } entry)
         {

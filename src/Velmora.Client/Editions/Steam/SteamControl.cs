@@ -5,10 +5,8 @@ public sealed class SteamControl : Component
 {
     public const string SteamLoginType = "Steam";
 
-    private static SteamControl? m_Instance;
-
     public static SteamControl Instance =>
-        m_Instance is { IsAlive: true } ? m_Instance : m_Instance = EngineHelper.CreateObject<SteamControl>(true);
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<SteamControl>(true));
 
     /// <summary>Ends with the game-server login, or without a session when the platform did not sign the player in.</summary>
     public IEnumerator ProcessSteamLogin()

@@ -26,12 +26,8 @@ public sealed class SupportKitStandIn : ISupportKit
 /// <summary>The Saffrel edition's customer support: installed after the login on phones, and opened from the settings.</summary>
 public sealed class HelpshiftControl : Component
 {
-    private static HelpshiftControl? m_Instance;
-
     public static HelpshiftControl Instance =>
-        m_Instance is { IsAlive: true }
-            ? m_Instance
-            : m_Instance = EngineHelper.CreateObject<HelpshiftControl>(true, nameof(HelpshiftControl));
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<HelpshiftControl>(true, nameof(HelpshiftControl)));
 
     public static string appId => GameSettingControl.Instance.HelpshiftAppID;
 

@@ -10,14 +10,13 @@ public sealed class TavoriaControl : Component
     private const int MostLoginAttempts = 10;
     private const string GuestIDKey = "GuestID";
 
-    private static TavoriaControl? m_Instance;
     private static bool? isNewTavoria;
 
     /// <summary>The platform's kit. No real one is connected; the stand-in takes its place.</summary>
-    public static ITavoriaKit sdk { get; set; } = new TavoriaKitStandIn();
+    public ITavoriaKit sdk { get; set; } = new TavoriaKitStandIn();
 
     public static TavoriaControl Instance =>
-        m_Instance is { IsAlive: true } ? m_Instance : m_Instance = EngineHelper.CreateObject<TavoriaControl>(true);
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<TavoriaControl>(true));
 
     /// <summary>Copied once from the start-up's switch, when it is first asked.</summary>
     public static bool IsNewTavoria => isNewTavoria ??= NewSDKSetting.IsNewSDK;
@@ -44,7 +43,7 @@ public sealed class TavoriaControl : Component
     private static TavoriaManager Manager => GameControl.Instance.AccountManager.TavoriaManager;
     private static bool IsBrowser => App.Platform == EAppPlatform.Browser;
 
-    public static void ResetUserID() => m_Instance?.SDK_UserID = "";
+    public static void ResetUserID() => GameControl.Instance.SingleIfMade<TavoriaControl>()?.SDK_UserID = "";
 
     public static ETavoriaLanguage GetSDKLanguage() =>
         LocalizationText.NowLanguage switch

@@ -6,13 +6,17 @@ public sealed class WendrixControl : Component
     public const string WendrixPatchPath = "WebGL_Wendrix";
     public const string WendrixLoginType = "Wendrix";
 
-    private static WendrixControl? m_Instance;
-
     /// <summary>A payment page is open. The waiting screen sets it and the page's closing clears it.</summary>
-    public static bool IsOpenPayUrl { get; set; }
+    public static bool IsOpenPayUrl
+    {
+        get => Instance.isOpenPayUrl;
+        set => Instance.isOpenPayUrl = value;
+    }
+
+    private bool isOpenPayUrl;
 
     public static WendrixControl Instance =>
-        m_Instance is { IsAlive: true } ? m_Instance : m_Instance = EngineHelper.CreateObject<WendrixControl>(true);
+        GameControl.Instance.Single(() => EngineHelper.CreateObject<WendrixControl>(true));
 
     public static bool IsGuest => Instance.WendrixInfo is not { Email: not "", Password: not "" };
 

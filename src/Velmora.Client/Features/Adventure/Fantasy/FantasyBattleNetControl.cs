@@ -3,8 +3,17 @@ namespace Velmora.Client.Features.Adventure.Fantasy;
 /// <summary>A Fantasy stage's battle in a room: it sends both teams, has the battle played, and reports its end once.</summary>
 public sealed class FantasyBattleNetControl : RoomBattleNetControl<FantasyBattleNetControl, SceneNetBattleResult>
 {
-    public static FantasyTeamGroup? TeamGroup { get; private set; }
-    public static SceneData? SceneData { get; private set; }
+    public static FantasyTeamGroup? TeamGroup
+    {
+        get => RoomBattles.Current?.FantasyTeams;
+        private set => RoomBattles.Current?.FantasyTeams = value;
+    }
+
+    public static SceneData? SceneData
+    {
+        get => RoomBattles.Current?.FantasyScene;
+        private set => RoomBattles.Current?.FantasyScene = value;
+    }
 
     private static SceneManager SceneManager => GameControl.Instance.AccountManager.SceneManager;
 

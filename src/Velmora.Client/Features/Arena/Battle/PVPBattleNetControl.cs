@@ -5,8 +5,18 @@ public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetContr
 {
     public const string RoomConnectErrorID = "UI_RoomConnectError";
 
-    public static StartBattleInfo? StartBattleInfo { get; private set; }
-    public static PVPNetBattleRequest? PVPNetBattleRequest { get; private set; }
+    public static StartBattleInfo? StartBattleInfo
+    {
+        get => RoomBattles.Current?.PVPStart;
+        private set => RoomBattles.Current?.PVPStart = value;
+    }
+
+    public static PVPNetBattleRequest? PVPNetBattleRequest
+    {
+        get => RoomBattles.Current?.PVPRequest;
+        private set => RoomBattles.Current?.PVPRequest = value;
+    }
+
     public BattleData? BattleData { get; private set; }
 
     private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;

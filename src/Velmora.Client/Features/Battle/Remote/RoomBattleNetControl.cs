@@ -4,18 +4,19 @@ namespace Velmora.Client.Features.Battle.Remote;
 /// A battle that a room server fights: it waits for the room to create it, has the battle played, and reports the end
 /// once, whether the end is a result, an error or a lost connection.
 /// </summary>
-/// <typeparam name="TSelf">The room component itself, which also keeps the statics of its own battles apart.</typeparam>
+/// <typeparam name="TSelf">The room component itself, which also keeps the ends of its own battles apart.</typeparam>
 /// <typeparam name="TResult">What the server sends at the end.</typeparam>
 public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
     where TSelf : RoomBattleNetControl<TSelf, TResult>
     where TResult : class
 {
-    public static Reply<TResult>? BattleEndCallback { get; private set; }
+    public static Reply<TResult>? BattleEndCallback
+    {
+        get => End?.Callback;
+        private set => End?.Callback = value;
+    }
 
-    /// <summary>The light loading cover would stand over the box that explains an error, and take its clicks until it timed out.</summary>
-    private static bool hidesCoverOnError;
-
-    private static string connectErrorID = NetObjectRoomControl.RoomDisconnectErrorID;
+    private static RoomBattleEnd<TResult>? End => RoomBattles.Current?.EndOf<TResult>(typeof(TSelf));
 
     public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
 
@@ -24,12 +25,20 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
         Reply<TResult> inCallback,
         bool inHidesCoverOnError,
         string inConnectErrorID = NetObjectRoomControl.RoomDisconnectErrorID
-    ) => (BattleEndCallback, hidesCoverOnError, connectErrorID) = (inCallback, inHidesCoverOnError, inConnectErrorID);
+    )
+    {
+        if (End is { } end)
+            (end.Callback, end.HidesCoverOnError, end.ConnectErrorID) = (
+                inCallback,
+                inHidesCoverOnError,
+                inConnectErrorID
+            );
+    }
 
     protected static void OnConnect(WWWError? error, NetObjectNetworkControl? room)
     {
         if (room is null)
-            Report(error ?? new(connectErrorID), null);
+            Report(error ?? new(End?.ConnectErrorID ?? NetObjectRoomControl.RoomDisconnectErrorID), null);
         else
             GameControl.Instance.StartRoutine(WatchArrival(room));
     }
@@ -54,7 +63,7 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
     protected static void Report(WWWError? error, TResult? result)
     {
         (var callback, BattleEndCallback) = (BattleEndCallback, null);
-        if (callback is not null && error is not null && hidesCoverOnError)
+        if (callback is not null && error is not null && End is { HidesCoverOnError: true })
             LoadingUI.Hide();
         callback?.Invoke(error, result);
     }

@@ -3,7 +3,11 @@ namespace Velmora.Client.Features.Battle.Remote;
 /// <summary>A scene's battle in a room: it gets the room, has the battle played, and reports its end once.</summary>
 public sealed class SceneBattleNetControl : RoomBattleNetControl<SceneBattleNetControl, SceneNetBattleResult>
 {
-    public static StartBattleInfo? StartBattleInfo { get; private set; }
+    public static StartBattleInfo? StartBattleInfo
+    {
+        get => RoomBattles.Current?.SceneStart;
+        private set => RoomBattles.Current?.SceneStart = value;
+    }
 
     private static SceneManager SceneManager => GameControl.Instance.AccountManager.SceneManager;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Friends.Codes;
 
 /// <summary>The player's own code to share, the friend's code once entered, and the rewards that both bring.</summary>
-public sealed partial class InvitationCodePanel : Component
+public sealed partial class InvitationCodePanel : SessionScreen
 {
     public const string Name = "InvitationCode/InvitationCodePanel";
     public const int RewardCount = 50;
@@ -23,7 +23,7 @@ public sealed partial class InvitationCodePanel : Component
 
     public InvitationCodeData? InvitationCodeData { get; private set; }
 
-    private static InvitationCodeManager Codes => GameControl.Instance.AccountManager.InvitationCodeManager;
+    private InvitationCodeManager Codes => Session.AccountManager.InvitationCodeManager;
     private static GameSettingControl Setting => GameSettingControl.Instance;
 
     public static void ShowPanel() =>
@@ -161,7 +161,7 @@ public sealed partial class InvitationCodePanel : Component
             return;
         }
         Show(inResult);
-        GameControl.Instance.AccountManager.MailManager.QueryNewestMails(null);
+        Session.AccountManager.MailManager.QueryNewestMails(null);
         MessageBox.ShowMessage(
             LocalizationText.GetText(
                 inResult.InvitationCodeData.IsRevertInputCode

@@ -15,7 +15,7 @@ public sealed class FriendFilterButton : Component
     }
 
     public void OnOpenFriendFilter() =>
-        FriendFilterPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, NowFilterInfo, OnChosen);
+        FriendFilterPanel.ShowPanel(this.Session.LobbyTopCanvas, NowFilterInfo, OnChosen);
 
     private void OnChosen(FriendFilterInfo inSetting)
     {

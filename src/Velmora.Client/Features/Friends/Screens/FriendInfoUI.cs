@@ -15,7 +15,7 @@ public sealed class FriendInfoUI : Component
 
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
 
-    private static FriendManager Friends => GameControl.Instance.AccountManager.FriendManager;
+    private FriendManager Friends => this.Session.AccountManager.FriendManager;
 
     public void SetType(EFriendPanelType inType)
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Friends.Screens;
 
 /// <summary>The friends, the search for more, and the invitations either way. Each tab but the search asks afresh.</summary>
-public sealed partial class FriendPanel : Component, IDataUpdateListener
+public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Friend/FriendPanel";
     public const string MyFriendTitleText = "UI_Friend_MyFriend2";
@@ -25,7 +25,7 @@ public sealed partial class FriendPanel : Component, IDataUpdateListener
     public FriendFilterInfo FriendFilterInfo { get; } = new();
     public ESearchFirendType NowSearchType => FriendSearchOptionButton.Type;
 
-    private static FriendManager Friends => GameControl.Instance.AccountManager.FriendManager;
+    private FriendManager Friends => Session.AccountManager.FriendManager;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<FriendPanel>(inParent, Name, panel => panel.Init());
@@ -49,7 +49,7 @@ public sealed partial class FriendPanel : Component, IDataUpdateListener
 
     public void OnShowReceiveRequest() => ShowFriendListByType(EFriendPanelType.RecipientSelf);
 
-    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(Session.LobbyUIRoot);
 
     public void OnDataUpdateEvent(object? inData) => RefreshFriendListByType();
 

@@ -15,7 +15,7 @@ public sealed class FriendSearchOptionButton : Component
     }
 
     public void OpenFriendSearchFilterPanel() =>
-        FriendSearchOptionPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, Type, SetType);
+        FriendSearchOptionPanel.ShowPanel(this.Session.LobbyTopCanvas, Type, SetType);
 
     [Template("Friend/FriendSearchOptionButton")]
     static Node Build(FriendSearchOptionButton ui) =>

@@ -10,9 +10,9 @@ public sealed class LobbyFriendButton : Component, IDataUpdateListener
     public SceneObject ReceiveRequestTip;
     public TextLabel ReceiveRequestTipCount;
 
-    private static FriendManager Friends => GameControl.Instance.AccountManager.FriendManager;
+    private FriendManager Friends => this.Session.AccountManager.FriendManager;
 
-    public void OnOpenPanel() => FriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenPanel() => FriendPanel.ShowPanel(this.Session.LobbyUIRoot);
 
     // The whole account comes when the lobby starts, as after the login.
     public void OnDataUpdateEvent(object? inData)

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Friends.Support;
 
 /// <summary>Lets the player choose the Wardens that others may borrow, one for each job and one captain.</summary>
-public sealed partial class SupportFriendPanel : Component
+public sealed partial class SupportFriendPanel : SessionScreen
 {
     public const string Name = "Friend/SupportFriendPanel";
 
@@ -12,8 +12,8 @@ public sealed partial class SupportFriendPanel : Component
     public SupportFriendContainer SupportFriendContainer { get; private set; } = new();
     public RoleData? NowSelectRole { get; private set; }
 
-    private static SupportFriendManager Manager => GameControl.Instance.AccountManager.SupportFriendManager;
-    private static RoleDataContainer OwnRoles => GameControl.Account.RoleDataContainer;
+    private SupportFriendManager Manager => Session.AccountManager.SupportFriendManager;
+    private RoleDataContainer OwnRoles => Session.Account.RoleDataContainer;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<SupportFriendPanel>(inParent, Name, panel => panel.Init());

@@ -15,10 +15,29 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
     /// <summary>The turn from which a draw may be declared; read once a run.</summary>
     public static int DrawRoundCount { get; } = PublicVariableStaticData.GuildWarDrawRoundCount;
 
-    public static GuildWarTeamGroup PlayerTeamGroup { get; private set; } = new();
-    public static GuildWarPlayerInfo? EnemyInfo { get; private set; }
-    public static string LogID { get; private set; } = "";
-    public static RoomDBInfo? Room { get; private set; }
+    public static GuildWarTeamGroup PlayerTeamGroup
+    {
+        get => RoomBattles.Current?.GuildWarTeams ?? new();
+        private set => RoomBattles.Current?.GuildWarTeams = value;
+    }
+
+    public static GuildWarPlayerInfo? EnemyInfo
+    {
+        get => RoomBattles.Current?.GuildWarEnemy;
+        private set => RoomBattles.Current?.GuildWarEnemy = value;
+    }
+
+    public static string LogID
+    {
+        get => RoomBattles.Current?.GuildWarLogID ?? "";
+        private set => RoomBattles.Current?.GuildWarLogID = value;
+    }
+
+    public static RoomDBInfo? Room
+    {
+        get => RoomBattles.Current?.GuildWarRoom;
+        private set => RoomBattles.Current?.GuildWarRoom = value;
+    }
 
     public List<StartBattleInfo> StartBattleInfos { get; private set; } = [];
     public List<BattleData> BattleDatas { get; } = [];

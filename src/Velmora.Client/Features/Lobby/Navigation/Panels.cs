@@ -1,6 +1,9 @@
 namespace Velmora.Client.Features.Lobby.Navigation;
 
-/// <summary>The two ways in which a screen's <c>ShowPanel</c> opens its single copy.</summary>
+/// <summary>
+/// The two ways in which a screen's <c>ShowPanel</c> opens its single copy. A screen that takes the session is handed
+/// it before it is shown.
+/// </summary>
 public static class Panels
 {
     /// <summary>Puts a screen on the panel stack, and then hands it over to be filled.</summary>
@@ -39,6 +42,8 @@ public static class Panels
             panel =>
             {
                 LoadingUI.Hide();
+                if (panel is ISessionScreen screen)
+                    screen.Session = GameControl.Instance.Session;
                 // A copy kept from an opening that raced this one may have been closed meanwhile.
                 panel.SceneObject.SetActive(true);
                 inInit?.Invoke(panel);

@@ -6,12 +6,12 @@ public sealed class LobbyMailButton : Component, IDataUpdateListener
     public SceneObject Tip;
     public TextLabel Count;
 
-    private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
+    private MailManager Mail => this.Session.AccountManager.MailManager;
 
     public void OnOpenMail()
     {
         if (LobbyToolBarUIControl.Instance is { ButtonClose: false })
-            MailPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
+            MailPanel.ShowPanel(this.Session.LobbyTopCanvas);
     }
 
     public void OnDataUpdateEvent(object? inData) => ShowCount();
@@ -30,7 +30,7 @@ public sealed class LobbyMailButton : Component, IDataUpdateListener
 
     private void ShowCount()
     {
-        var count = GameControl.Account.MailContainer.Mails.Count(mail => mail.CanReceive);
+        var count = this.Session.Account.MailContainer.Mails.Count(mail => mail.CanReceive);
         Tip.SetActive(count > 0);
         Count.Text = $"{count}";
     }

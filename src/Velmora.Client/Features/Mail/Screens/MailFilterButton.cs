@@ -14,8 +14,7 @@ public sealed class MailFilterButton : Component
         NowSettingText.Text = NowFilterInfo.NowSortText;
     }
 
-    public void OnOpenMailFilter() =>
-        MailFilterPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, NowFilterInfo, OnChosen);
+    public void OnOpenMailFilter() => MailFilterPanel.ShowPanel(this.Session.LobbyTopCanvas, NowFilterInfo, OnChosen);
 
     private void OnChosen()
     {

@@ -26,7 +26,7 @@ public sealed partial class MailItemUI : Component
     public MailMessageUI? MailMessageUI { get; private set; }
     public UpdateTimer UpdateTimeControl { get; } = new(1);
 
-    private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
+    private MailManager Mail => this.Session.AccountManager.MailManager;
 
     public void SetData(MailData? inMail, MailMessageUI? inMessageView = null)
     {
@@ -77,7 +77,7 @@ public sealed partial class MailItemUI : Component
             ShowTimes();
     }
 
-    private static void Receive(MailData inMail, bool inIsReceiving)
+    private void Receive(MailData inMail, bool inIsReceiving)
     {
         if (inIsReceiving)
             Mail.ReceivedMail(inMail._id, MailPanel.ShowRewards);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Mail.Screens;
 
 /// <summary>The inbox of mail that can be received, and the log of what was received or has expired.</summary>
-public sealed partial class MailPanel : Component, IDataUpdateListener
+public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Mail/MailPanel";
     public const string SaveKey = "SaveMailFilterInfo";
@@ -24,8 +24,8 @@ public sealed partial class MailPanel : Component, IDataUpdateListener
 
     private bool isReceiving;
 
-    private static MailManager Mail => GameControl.Instance.AccountManager.MailManager;
-    private static List<MailData> Mails => GameControl.Account.MailContainer.Mails;
+    private MailManager Mail => Session.AccountManager.MailManager;
+    private List<MailData> Mails => Session.Account.MailContainer.Mails;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Open<MailPanel>(

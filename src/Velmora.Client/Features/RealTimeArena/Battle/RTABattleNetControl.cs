@@ -8,12 +8,16 @@ public sealed class RTABattleNetControl : NetComponent
 {
     public static RTABattleNetControl? Instance
     {
-        get => field is { IsAlive: true } ? field : null;
-        private set;
+        get => RoomBattles.Current?.RTAMatch is { IsAlive: true } match ? match : null;
+        private set => RoomBattles.Current?.RTAMatch = value;
     }
 
     /// <summary>An optional end hook; it hears the failures and no result.</summary>
-    public static Reply<PVPBattleEndResult>? BattleEndCallback { get; set; }
+    public static Reply<PVPBattleEndResult>? BattleEndCallback
+    {
+        get => RoomBattles.Current?.RTAMatchEnd;
+        set => RoomBattles.Current?.RTAMatchEnd = value;
+    }
 
     public BattleNetClientHelper? BattleNetClientHelper { get; private set; }
     public StartBattleInfo? StartBattleInfo { get; private set; }

@@ -10,13 +10,22 @@ public sealed class RTARoomNetControl : NetComponent
     public const string RTASurrenderMessageKey = "UI_RTA_SurrenderCheck";
     public const string DisconnectMessageKey = "UI_RTA_Dissconnect";
 
-    public static Action<WWWError?>? BattleEndCallback { get; private set; }
-    public static string LastRoomID { get; private set; } = "";
+    public static Action<WWWError?>? BattleEndCallback
+    {
+        get => RoomBattles.Current?.RTARoomEnd;
+        private set => RoomBattles.Current?.RTARoomEnd = value;
+    }
+
+    public static string LastRoomID
+    {
+        get => RoomBattles.Current?.RTALastRoomID ?? "";
+        private set => RoomBattles.Current?.RTALastRoomID = value;
+    }
 
     public static RTARoomNetControl? Instance
     {
-        get => field is { IsAlive: true } ? field : null;
-        private set;
+        get => RoomBattles.Current?.RTARoom is { IsAlive: true } room ? room : null;
+        private set => RoomBattles.Current?.RTARoom = value;
     }
 
     public RTARoomSyncData RTARoomSyncData { get; private set; } = new();
