@@ -3,9 +3,9 @@ namespace Velmora.Client.UI.Rendering;
 /// <summary>Makes its object frosted glass while it is enabled.</summary>
 public sealed class Kw_UI_Blur : Component
 {
-    public int DownSample = 1;
-    public int BlurSpread = 1;
-    public int BlurTimes = 1;
+    private int DownSample = 1;
+    private int BlurSpread = 1;
+    private int BlurTimes = 1;
 
     public static int UIBlurCount { get; private set; }
 

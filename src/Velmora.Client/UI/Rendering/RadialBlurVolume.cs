@@ -4,7 +4,7 @@ namespace Velmora.Client.UI.Rendering;
 public sealed class RadialBlurVolume : Component
 {
     /// <summary>From 4 to 16.</summary>
-    public int sampleCount = 8;
+    private int sampleCount = 8;
 
     /// <summary>From 0 to 1.</summary>
     public float strength;
