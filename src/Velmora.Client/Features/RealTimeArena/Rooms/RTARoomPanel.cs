@@ -8,18 +8,18 @@ public sealed partial class RTARoomPanel : Component
 {
     public const string Name = "RTA/RTARoomPanel";
 
-    public RTARoomPlayerInfoUI PlayerInfoUITemplate;
-    public List<RTARoomPlayerInfoUI> BattlePlayerInfoUIList = [];
-    public SceneObject StartBattleButton,
+    private RTARoomPlayerInfoUI PlayerInfoUITemplate;
+    private List<RTARoomPlayerInfoUI> BattlePlayerInfoUIList = [];
+    private SceneObject StartBattleButton,
         CancelConfirmBattleButton,
         InviteButton,
         SetPreBanCountButton;
-    public TextLabel WaitEnemyBattleTip,
+    private TextLabel WaitEnemyBattleTip,
         RoomName;
-    public RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
-    public TextLabel ChatLineTemplate;
-    public InputField ChatInput;
-    public ScrollView ChatScroll;
+    private RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
+    private TextLabel ChatLineTemplate;
+    private InputField ChatInput;
+    private ScrollView ChatScroll;
 
     public RTARoomNetControl? RTARoomNetControl { get; private set; }
     public RTARoomPlayerInfoUI? NowSelectPlayerUI { get; private set; }
