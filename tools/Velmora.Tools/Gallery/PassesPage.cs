@@ -10,9 +10,9 @@ public sealed class PassesPage : Component
 
     private static readonly Tone[] Cast = [Tone.Fire, Tone.Ice, Tone.Earth];
 
-    public Image Figure;
-    public CameraView View;
-    public Toggle MaskSwitch;
+    private Image Figure;
+    private CameraView View;
+    private Toggle MaskSwitch;
 
     [NotCloned]
     private SceneObject? world;

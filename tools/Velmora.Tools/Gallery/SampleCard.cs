@@ -3,13 +3,13 @@ namespace Velmora.Tools.Gallery;
 /// <summary>A Warden's card in the gallery.</summary>
 public sealed class SampleCard : Component
 {
-    public Image Ground,
+    private Image Ground,
         Portrait,
         Frame,
         Element;
-    public TextLabel NameText,
+    private TextLabel NameText,
         LevelText;
-    public StarRow StarRow;
+    private StarRow StarRow;
 
     public void Show(SampleWarden warden)
     {

@@ -3,15 +3,15 @@ namespace Velmora.Tools.Gallery;
 /// <summary>A whole screen made of nothing but the kit.</summary>
 public sealed class WardensPage : Component
 {
-    public SampleCard CardTemplate;
-    public Dropdown Order;
-    public Image Figure,
+    private SampleCard CardTemplate;
+    private Dropdown Order;
+    private Image Figure,
         Glow,
         Element;
-    public TextLabel CountText,
+    private TextLabel CountText,
         NameText;
-    public RunningNumber Power;
-    public StarRow StarRow;
+    private RunningNumber Power;
+    private StarRow StarRow;
 
     private const int WardenCount = 10;
 

@@ -3,24 +3,38 @@ using Velmora.Tools.Gallery;
 
 namespace Velmora.Tools.Lint;
 
-/// <summary>Builds every template and proves its fields bound, its controls named and its texts and art present.</summary>
+/// <summary>
+/// Builds every template and proves its fields bound and kept to the screen, its controls named and its texts and art
+/// present.
+/// </summary>
 public sealed class TemplateLint : ILintCheck
 {
-    public IEnumerable<string> FindProblems() =>
-        Template
+    public IEnumerable<string> FindProblems()
+    {
+        var sources = SourceIndex.OfRepository(App.ContentFolder);
+        return Template
             .All.GroupBy(template => template.Address)
             .SelectMany(same =>
-                (same.Count() > 1 ? ["is the address of several templates"] : Check(same.First())).Select(problem =>
-                    $"{same.Key}: {problem}"
+                (same.Count() > 1 ? ["is the address of several templates"] : Check(same.First(), sources)).Select(
+                    problem => $"{same.Key}: {problem}"
                 )
             );
+    }
 
-    public static IEnumerable<string> Check(Template template)
+    /// <summary>Without the code's sources, no field can be told to be kept to its screen.</summary>
+    public static IEnumerable<string> Check(Template template, SourceIndex? sources = null)
     {
         try
         {
             var root = template.Build().SceneObject;
-            return [.. UnboundFields(root), .. BadNames(root), .. MissingTexts(root), .. MissingArt(root)];
+            return
+            [
+                .. UnboundFields(root),
+                .. sources is null ? [] : OpenFields(root, template, sources),
+                .. BadNames(root),
+                .. MissingTexts(root),
+                .. MissingArt(root),
+            ];
         }
         catch (Exception problem)
         {
@@ -39,6 +53,38 @@ public sealed class TemplateLint : ILintCheck
                 || field.FieldType.IsArray
             where field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull
             select $"{component.GetType().Name}.{field.Name} is not bound (make it nullable if code sets it)";
+    }
+
+    /// <summary>A public field that only its own template binds and no other class names belongs to the screen.</summary>
+    private static IEnumerable<string> OpenFields(SceneObject root, Template template, SourceIndex sources)
+    {
+        if (
+            template.Subject is not { } subject
+            || root.Components.FirstOrDefault(subject.IsInstanceOfType) is not { } screen
+        )
+            return [];
+        return from field in FieldsOf(subject)
+            where field.IsPublic && !field.IsInitOnly && IsBoundWithin(field.GetValue(screen), root)
+            where !sources.IsNamedElsewhere(field, OwnersOf(field.DeclaringType!, subject))
+            select $"{field.DeclaringType!.Name}.{field.Name} is public, yet only its own template binds it (make it private)";
+    }
+
+    private static bool IsBoundWithin(object? value, SceneObject root) =>
+        value switch
+        {
+            SceneObject bound => bound.IsUnder(root),
+            Component bound => IsBoundWithin(bound.SceneObject, root),
+            System.Collections.IEnumerable many => many.Cast<object?>().Any(each => IsBoundWithin(each, root)),
+            _ => false,
+        };
+
+    /// <summary>The classes whose files may name the field freely: its own, the template's, and those between.</summary>
+    private static HashSet<string> OwnersOf(Type declaring, Type subject)
+    {
+        HashSet<string> owners = [declaring.Name];
+        for (var type = subject; type is not null && type != declaring; type = type.BaseType)
+            owners.Add(type.Name);
+        return owners;
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) =>

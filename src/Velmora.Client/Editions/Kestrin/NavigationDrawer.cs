@@ -16,32 +16,32 @@ public sealed class NavigationDrawer : Component
     private Vector3 buttonHome;
     private Vector3 listHome;
 
-    public Button hideButton;
-    public Button menuButton;
-    public SceneObject menuButtonTransform;
+    private Button hideButton;
+    private Button menuButton;
+    private SceneObject menuButtonTransform;
 
     /// <summary>How far from its home the menu button sits while tucked away, and while shown.</summary>
-    public Vector3 HidePos = new(-Space.M, 0, 0);
-    public Vector3 DisplayPos = new(0, 0, 0);
-    public SceneObject menuList;
-    public Button kestrinGameStoreButton;
-    public Button chargePointsButton;
-    public Button myGamesButton;
-    public Button communityButton;
-    public Button settingsButton;
-    public Button termsOfServiceButton;
-    public Button inquiryButton;
-    public Button informationButton;
-    public Button accountButton;
-    public Button updateButton;
+    private Vector3 HidePos = new(-Space.M, 0, 0);
+    private Vector3 DisplayPos = new(0, 0, 0);
+    private SceneObject menuList;
+    private Button kestrinGameStoreButton;
+    private Button chargePointsButton;
+    private Button myGamesButton;
+    private Button communityButton;
+    private Button settingsButton;
+    private Button termsOfServiceButton;
+    private Button inquiryButton;
+    private Button informationButton;
+    private Button accountButton;
+    private Button updateButton;
 
-    public SlideStatus status = SlideStatus.Ready;
-    public SlideStatus statusPrev = SlideStatus.Ready;
-    public bool IsHide = true;
-    public bool IsOpenMenu;
-    public float WaitHideTime;
-    public float MoveSpeed = 3;
-    public Vector3 TargetPos;
+    private SlideStatus status = SlideStatus.Ready;
+    private SlideStatus statusPrev = SlideStatus.Ready;
+    private bool IsHide = true;
+    private bool IsOpenMenu;
+    private float WaitHideTime;
+    private float MoveSpeed = 3;
+    private Vector3 TargetPos;
 
     public enum SlideStatus
     {

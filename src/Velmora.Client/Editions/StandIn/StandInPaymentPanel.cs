@@ -5,7 +5,7 @@ public sealed class StandInPaymentPanel : Component
 {
     public const string Name = "SDK/StandInPaymentPanel";
 
-    public TextLabel ItemName;
+    private TextLabel ItemName;
     private Action<EStandInOutcome>? callback;
 
     public static void Show(string inItemName, Action<EStandInOutcome> inCallback) =>

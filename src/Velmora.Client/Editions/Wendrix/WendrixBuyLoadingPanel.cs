@@ -8,7 +8,7 @@ public sealed class WendrixBuyLoadingPanel : Component
     private const int MostChecks = 100;
     private const double SecondsBetweenChecks = 3;
 
-    public Action<string>? CallBack;
+    private Action<string>? CallBack;
 
     private Routine? paying;
 

@@ -13,16 +13,16 @@ public sealed partial class WendrixPanel : Component
 
     private const string PasswordKey = "WendrixPassword";
 
-    public SceneObject LoginPanel;
-    public SceneObject EmailPanel;
-    public SceneObject SaveButton;
-    public SceneObject BackButton;
-    public SceneObject LoginButton;
-    public SceneObject CloseBtn;
-    public InputField EmailInput;
-    public InputField PasswordInput;
-    public bool IsBind;
-    public Action<WendrixInfo?, int>? Callback;
+    private SceneObject LoginPanel;
+    private SceneObject EmailPanel;
+    private SceneObject SaveButton;
+    private SceneObject BackButton;
+    private SceneObject LoginButton;
+    private SceneObject CloseBtn;
+    private InputField EmailInput;
+    private InputField PasswordInput;
+    private bool IsBind;
+    private Action<WendrixInfo?, int>? Callback;
 
     private static readonly Regex emailPattern = EmailPattern();
 

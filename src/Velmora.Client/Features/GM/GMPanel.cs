@@ -13,10 +13,10 @@ public sealed partial class GMPanel : Component
     public const string SaveValueKey = "GMPanel-SaveValue";
     public const string WrongPasswordMessage = "Please enter the correct password to use this function";
 
-    public Button FunctionButton;
-    public InputField IDInput;
+    private Button FunctionButton;
+    private InputField IDInput;
     public InputField ValueInput;
-    public InputField ValueInput2;
+    private InputField ValueInput2;
     public TextLabel InfoText;
     public InputField PasswordInput;
 

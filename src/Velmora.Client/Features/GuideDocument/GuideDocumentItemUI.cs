@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.GuideDocument;
 /// <summary>A part, chapter or section of the help book in its lists.</summary>
 public sealed partial class GuideDocumentItemUI : Component
 {
-    public TextLabel Name;
-    public Toggle? Toggle;
+    private TextLabel Name;
+    private Toggle? Toggle;
 
     public Action<GuideDocumentItemUI>? OnSelect;
 

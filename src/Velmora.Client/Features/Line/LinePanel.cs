@@ -20,7 +20,7 @@ public sealed partial class LinePanel : Component, IDataUpdateListener
     private static AccountData Account => GameControl.Account;
 
     /// <summary>Heard when the messenger opens.</summary>
-    public EControlSound OpenPanelSound = EControlSound.Open;
+    private EControlSound OpenPanelSound = EControlSound.Open;
 
     public static void ShowPanel(SceneObject? inParent) =>
         ShowPanel(inParent, ELineTag.Talk, GameControl.Account.LineRoleDataContainer);

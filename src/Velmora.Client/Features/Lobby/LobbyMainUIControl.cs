@@ -25,7 +25,7 @@ public sealed partial class LobbyMainUIControl : Component
         RTAInviteNotifyUI.UpdateFromLobby,
     ];
 
-    public UpdateTimer UpdateTimer = new(1);
+    public UpdateTimer UpdateTimer { get; private set; } = new(1);
 
     public void ProcessSystemPopupPanel()
     {

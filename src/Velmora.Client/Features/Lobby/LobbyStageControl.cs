@@ -11,12 +11,12 @@ public sealed partial class LobbyStageControl : Component
     private static LobbyStageControl? running;
 
     /// <summary>The parent of the toolbar and of every overlay. It stays while the lobby is hidden.</summary>
-    public SceneObject TopCanvas;
+    private SceneObject TopCanvas;
     public LobbyMainUIControl LobbyMainUIControl;
-    public SceneObject UIRootObject;
-    public DateTime EnterLobbyTime;
-    public UpdateTimer UpdateTimer = new(5);
-    public Camera? MainCamera;
+    private SceneObject UIRootObject;
+    private DateTime EnterLobbyTime;
+    private UpdateTimer UpdateTimer = new(5);
+    public Camera? MainCamera { get; private set; }
 
     public static LobbyStageControl? Instance => running ??= Scene.Find<LobbyStageControl>();
 

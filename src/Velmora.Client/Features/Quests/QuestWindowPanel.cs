@@ -5,9 +5,9 @@ public sealed class QuestWindowPanel : Component, IDataUpdateListener
 {
     public const string Name = "Quest/QuestWindowPanel";
 
-    public TextLabel QuestCount;
-    public QuestDataListUI QuestDataListUI;
-    public QuestItemUI FinalQuestItemUI;
+    private TextLabel QuestCount;
+    private QuestDataListUI QuestDataListUI;
+    private QuestItemUI FinalQuestItemUI;
 
     public List<QuestData> AllQuestDatas { get; private set; } = [];
 

@@ -10,10 +10,10 @@ public sealed class RTAInviteNotifyUI : Component
 
     public static RTAInviteNotifyUI? Instance { get; private set; }
 
-    public UpdateTimer UpdateTimer = new(Period);
+    private UpdateTimer UpdateTimer = new(Period);
 
     /// <summary>The last room gone back into, which is not entered twice.</summary>
-    public RoomDBInfo? LastRoomInfo;
+    private RoomDBInfo? LastRoomInfo;
 
     /// <summary>A step of the lobby's pop-ups: it never holds up the next one.</summary>
     public static void UpdateFromLobby(Action inCallback)

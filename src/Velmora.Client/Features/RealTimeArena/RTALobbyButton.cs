@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.RealTimeArena;
 /// <summary>The lobby's way into the real-time arena, shown while its activity is open, for a player of fourteen Wardens.</summary>
 public sealed class RTALobbyButton : Component
 {
-    public SceneObject Button;
+    private SceneObject Button;
 
     public static void OpenRTAPanel()
     {

@@ -7,14 +7,14 @@ public sealed partial class AccountSettingPanel : Component
 {
     public const string Name = "GameSetting/AccountSettingPanel";
 
-    public TextLabel CUIDInfo;
-    public TextLabel VersionInfo;
-    public TextLabel PatchVersionInfo;
-    public TextLabel BindBtnText;
-    public SceneObject BindButton;
-    public SceneObject UpdateVersionButton;
-    public SceneObject LogOutButton;
-    public SceneObject RedemptionButton;
+    private TextLabel CUIDInfo;
+    private TextLabel VersionInfo;
+    private TextLabel PatchVersionInfo;
+    private TextLabel BindBtnText;
+    private SceneObject BindButton;
+    private SceneObject UpdateVersionButton;
+    private SceneObject LogOutButton;
+    private SceneObject RedemptionButton;
 
     public static BulletinInfo? BulletinInfo => GameControl.Instance.AccountManager.BulletinInfo;
 

@@ -8,7 +8,7 @@ public sealed partial class GameSettingPanel : Component
     private static readonly EWindowMode[] WindowModes = Enum.GetValues<EWindowMode>();
 
     /// <summary>One for each window mode, in their order.</summary>
-    public List<SceneObject> ScreenLights = [];
+    private List<SceneObject> ScreenLights = [];
 
     public static bool IsSafeModeOrFullSafeMode => SafeModeSettingButton.IsSafeModeOrFullSafeMode;
 

@@ -5,9 +5,9 @@ public sealed partial class PlayerSettingPanel : Component
 {
     public const string Name = "PlayerSetting/PlayerSettingPanel";
 
-    public ToggleButton DefaultToggle;
-    public TextLabel UtcTime;
-    public TextLabel ServerTime;
+    private ToggleButton DefaultToggle;
+    private TextLabel UtcTime;
+    private TextLabel ServerTime;
 
     private int shownMinute = -1;
 

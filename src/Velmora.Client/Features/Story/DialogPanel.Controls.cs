@@ -7,11 +7,11 @@ public sealed partial class DialogPanel
 
     private static readonly SavedFlag AutoPlay = new(nameof(IsDialogAutoPlay), Default: true);
 
-    public ToggleButton AutoPlayToggle;
+    private ToggleButton AutoPlayToggle;
 
     /// <summary>On while the interface is hidden.</summary>
-    public ToggleButton AdmireToggle;
-    public List<SceneObject> NeedHideUIObjectList = [];
+    private ToggleButton AdmireToggle;
+    private List<SceneObject> NeedHideUIObjectList = [];
 
     private Routine? autoPlayRoutine;
     private Action<MessageBox.EResult>? skipAnswer;

@@ -2,9 +2,9 @@ namespace Velmora.Client.Features.Story;
 
 public sealed partial class DialogPanel
 {
-    public DialogAreaControl? PluginDialogAreaControl;
-    public SceneObject? Sound;
-    public AudioSource? TalkSound;
+    private DialogAreaControl? PluginDialogAreaControl;
+    private SceneObject? Sound;
+    private AudioSource? TalkSound;
 
     /// <summary>That of the background which arrived last, if it has one.</summary>
     public VideoPlayer? VideoPlayer;

@@ -9,12 +9,12 @@ public sealed partial class DialogPanel : Component
 
     private const string CoverKey = "ShowDialog";
 
-    public DialogRoleUI DialogRoleUITemplate;
-    public SceneObject SceneRoot;
-    public TextLabel Scene;
+    private DialogRoleUI DialogRoleUITemplate;
+    private SceneObject SceneRoot;
+    private TextLabel Scene;
     public SceneObject BGRoot;
-    public SceneObject UIRoot;
-    public DialogAreaControl NormalDialogAreaControl;
+    private SceneObject UIRoot;
+    private DialogAreaControl NormalDialogAreaControl;
 
     [NotCloned]
     public readonly List<DialogRoleUI> DialogRoleUIList = [];
@@ -22,13 +22,13 @@ public sealed partial class DialogPanel : Component
     [NotCloned]
     public readonly List<DialogBGControl> DialogBGControlList = [];
 
-    public DramaStaticData? NowDrama;
-    public int NowDialogIndex;
+    public DramaStaticData? NowDrama { get; private set; }
+    public int NowDialogIndex { get; private set; }
     public bool IsToNextDialog;
 
     /// <summary>The real time before which the record cannot be left.</summary>
-    public float NextCanChangeTime;
-    public Action<bool>? Callback;
+    private float NextCanChangeTime;
+    private Action<bool>? Callback;
 
     private Routine? mainRoutine;
 

@@ -9,19 +9,19 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
         RemoveButton,
         InfoButton,
         SelectedTip;
-    public SceneObject? NPCTip,
-        NoFullEquipTip,
+    private SceneObject? NPCTip,
         SelfImprintEffect,
-        ImprintEffect,
+        ImprintEffect;
+    public SceneObject? NoFullEquipTip,
         EmptyTip;
-    public RoleInfoUI? Figure;
+    private RoleInfoUI? Figure;
     public ToggleButton? SelfImprintToggleButton;
     public StatusIconUI? SideStoryStatusIconUI;
     public int Position;
 
     /// <summary>The buttons along the slot's top, which a slot that stands a step behind lowers to stay clear of the board's own.</summary>
-    public SceneObject? TopControls;
-    public SceneData? SceneData;
+    private SceneObject? TopControls;
+    private SceneData? SceneData;
     public Action<StartBattleSelectRoleUIItem>? OnRoleSelectAction,
         OnRoleRemoveAction,
         OnRoleExchangeAction,

@@ -7,8 +7,8 @@ public sealed class TeamBoardUI : Component
     public RunningNumber AllFightValueText;
     public FightValueConditionTip? FightValueConditionTip;
     public int LimitedCount = 4;
-    public TeamData? TeamData;
-    public SceneData? SceneData;
+    public TeamData? TeamData { get; private set; }
+    private SceneData? SceneData;
     public Action<TeamData, int, RoleData?>? OnRoleSelectAction,
         OnRoleRemoveAction;
     public Action<TeamData, int>? OnRoleExchangeAction;

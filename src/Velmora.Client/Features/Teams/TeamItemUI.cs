@@ -5,7 +5,7 @@ public sealed class TeamItemUI : Component
 {
     public TextLabel Name;
     public ToggleButton ToggleButton;
-    public BattleTeamSetting? Setting;
+    public BattleTeamSetting? Setting { get; private set; }
 
     public void SetData(BattleTeamSetting inSetting) => (Setting, Name.Text) = (inSetting, inSetting.Name);
 

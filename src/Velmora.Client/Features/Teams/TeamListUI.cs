@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Teams;
 /// <summary>The player's presets, as tabs.</summary>
 public sealed class TeamListUI : Component
 {
-    public TeamItemUI TeamUITemplate;
-    public List<TeamItemUI> TeamUIList = [];
-    public BattleTeamSettingContainer? TeamSettingContainer;
+    private TeamItemUI TeamUITemplate;
+    private List<TeamItemUI> TeamUIList = [];
+    private BattleTeamSettingContainer? TeamSettingContainer;
     public Action<BattleTeamSetting>? Callback;
 
     private string? revealedID;

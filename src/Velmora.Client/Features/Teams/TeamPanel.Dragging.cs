@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Teams;
 public sealed partial class TeamPanel
 {
     /// <summary>Follows the pointer while a role is carried.</summary>
-    public RoleIconUI CarriedIcon;
+    private RoleIconUI CarriedIcon;
 
     internal void Lift(RoleData role)
     {

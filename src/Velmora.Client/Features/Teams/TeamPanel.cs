@@ -13,20 +13,20 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     public TeamListUI? TeamListUI;
     public RoleIconUI? RoleIconUI;
 
-    public TeamArtifactBonusTipButton? TeamArtifactBonusTipButton;
+    private TeamArtifactBonusTipButton? TeamArtifactBonusTipButton;
 
     /// <summary>Under the role list: how to place a Warden, or, on a full board, how to swap one or take it off.</summary>
     private TextLabel Hint;
 
     public bool IsHideRoleList;
     public Action<RoleData?>? OnRoleSelectAction;
-    public Action<TeamSetting>? TeamSettingCallback;
+    private Action<TeamSetting>? TeamSettingCallback;
     public readonly Signal<TeamBoardUI> TeamDataUpdateEvent = new();
 
-    public RoleData? NowSelectRole;
-    public List<RoleData> RoleList = [];
-    public BattleTeamSetting? BattleTeamSetting;
-    public SceneData? SceneData;
+    private RoleData? NowSelectRole;
+    private List<RoleData> RoleList = [];
+    private BattleTeamSetting? BattleTeamSetting;
+    private SceneData? SceneData;
 
     [NotCloned]
     public TeamData TeamData = new();

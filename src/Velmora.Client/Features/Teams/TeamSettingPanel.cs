@@ -5,8 +5,8 @@ public sealed class TeamSettingPanel : Component
 {
     public const string Name = "Team/TeamSettingPanel";
 
-    public TeamPanel TeamPanel;
-    public SceneObject AddTeamButton;
+    private TeamPanel TeamPanel;
+    private SceneObject AddTeamButton;
 
     public SceneObject RoleListUIObject => TeamPanel.RoleListArea;
 

@@ -8,12 +8,12 @@ public sealed partial class InputBox : Component
 
     private const int DefaultLimit = 200;
 
-    public InputField Input;
-    public TextLabel Message;
-    public SceneObject ContentRoot;
-    public TextLabel Content;
-    public SceneObject CancelButton;
-    public Action<MessageBox.EResult, string>? Callback;
+    private InputField Input;
+    private TextLabel Message;
+    private SceneObject ContentRoot;
+    private TextLabel Content;
+    private SceneObject CancelButton;
+    private Action<MessageBox.EResult, string>? Callback;
 
     public static void ShowInput(
         string inMessage,

@@ -5,12 +5,12 @@ public sealed partial class ItemListMessageBox : Component
 {
     public const string Name = "UI/ItemListMessageBox";
 
-    public TextLabel Title;
-    public TextLabel Message;
-    public CenterScrollRect LoopScroll;
-    public SceneObject CancelButton;
-    public List<DropItem> DropItemList = [];
-    public Action<MessageBox.EResult>? Callback;
+    private TextLabel Title;
+    private TextLabel Message;
+    private CenterScrollRect LoopScroll;
+    private SceneObject CancelButton;
+    private List<DropItem> DropItemList = [];
+    private Action<MessageBox.EResult>? Callback;
 
     public static void ShowMessage(
         string inTitle,

@@ -7,12 +7,12 @@ public sealed partial class MessageBox : Component
     public const string TitleName = "UI/TitleMessageCheckBox";
 
     public TextLabel Message;
-    public TextLabel? Title;
-    public TextLabel ConfirmButtonText;
-    public SceneObject? IconArea;
-    public Image? Icon;
-    public SceneObject CancelButton;
-    public Action<EResult>? Callback;
+    private TextLabel? Title;
+    private TextLabel ConfirmButtonText;
+    private SceneObject? IconArea;
+    private Image? Icon;
+    private SceneObject CancelButton;
+    private Action<EResult>? Callback;
 
     public enum EResult
     {

@@ -5,11 +5,11 @@ public sealed partial class TitleMessageBox : Component
 {
     public const string Name = "UI/TitleMessageBox";
 
-    public TextLabel Title;
-    public TextLabel Message;
-    public TextLabel Message2;
-    public Image Icon;
-    public Action? Callback;
+    private TextLabel Title;
+    private TextLabel Message;
+    private TextLabel Message2;
+    private Image Icon;
+    private Action? Callback;
 
     public static void ShowTitleMessage(string inTitle, string inMessage, Action? inCallback = null) =>
         Show(inTitle, inMessage, inCallback);

@@ -5,11 +5,11 @@ public sealed partial class TitleRewardBox : Component
 {
     public const string Name = "UI/TitleRewardBox";
 
-    public TextLabel Title;
-    public TextLabel Message;
-    public SceneObject BonusIcon;
-    public DropItemResultListUI DropItemResultListUI;
-    public Action? CallBack;
+    private TextLabel Title;
+    private TextLabel Message;
+    private SceneObject BonusIcon;
+    private DropItemResultListUI DropItemResultListUI;
+    private Action? CallBack;
 
     /// <summary>Calls back when the box closes, and at once when there is nothing to show.</summary>
     public static void ShowTitleMessage(

@@ -5,7 +5,7 @@ public sealed class FullScreenCoverButton : Component
 {
     public const string Name = "UI/FullScreenCoverButton";
 
-    public Action? Callback;
+    private Action? Callback;
 
     public static void ShowButton(Action<FullScreenCoverButton>? inGetButton, Action? inCallback) =>
         OverlayPool.Show<FullScreenCoverButton>(

@@ -13,7 +13,7 @@ public sealed partial class LoadingUI : Component
     private const float TimeOut = 20;
     private const float FirstTimeOut = 25;
 
-    public Animator CoverMotion;
+    private Animator CoverMotion;
 
     public static LoadingUI? Instance { get; private set; }
     public static bool IsShow { get; private set; }

@@ -3,10 +3,10 @@ namespace Velmora.Client.UI.Covers;
 /// <summary>Covers the screen but for one rectangle, as a spotlight does.</summary>
 public sealed class UIMaskControl : Component
 {
-    public Color MaskColor = Color.Black;
-    public Color NoMaskColor = Color.White;
+    private Color MaskColor = Color.Black;
+    private Color NoMaskColor = Color.White;
     public Image OutputImage;
-    public SceneObject? UIObject;
+    private SceneObject? UIObject;
 
     public Sprite? CustomMask { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Velmora.Client.UI.Fitting;
 public sealed class RectScreenFitter : Component
 {
     public StrechStatus Strech;
-    public Vector2 referenceResolution = Screen.Reference;
+    private Vector2 referenceResolution = Screen.Reference;
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class SafeAreaUI : Component
     public SceneObject? CanvasTransform;
 
     /// <summary>The share of the notch's width that it moves by.</summary>
-    public float ScaleWidthFloat = 0.8f;
+    private float ScaleWidthFloat = 0.8f;
 
     private Vector2 OldAnchoredPosition;
     private Rect LastSafeArea;

@@ -3,8 +3,8 @@ namespace Velmora.Client.UI.Fitting;
 /// <summary>Keeps its object scaled to span the screen, and over another object if it is given one.</summary>
 public sealed class ScreenScaleFitter : Component
 {
-    public StrechStatus strechStatus = StrechStatus.PerfectFit;
-    public Vector2 TargetResolution = Screen.Reference;
+    private StrechStatus strechStatus = StrechStatus.PerfectFit;
+    private Vector2 TargetResolution = Screen.Reference;
     public SceneObject? FollowTarget;
 
     protected override void OnUpdate()

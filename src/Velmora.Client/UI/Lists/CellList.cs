@@ -5,7 +5,7 @@ public abstract class CellList : Component
 {
     public ScrollView ScrollView;
     public SceneObject ObjectTemplateRect;
-    public SceneObject? EmptyObjectTemplateRect;
+    private SceneObject? EmptyObjectTemplateRect;
     public readonly List<SceneObject> ObjectList = [];
     public int totalCount;
     public Action<SceneObject, int>? ItemDisplayAction;

@@ -5,12 +5,12 @@ public sealed partial class CenterScrollRect : IWheelHandler
     public bool IsEnableCenterFunction;
     public AudioSource? SelectSound;
     public int BaseOrder;
-    public int ShowCount = 10;
-    public float CenterSize = 1;
-    public float SizeInterval = 0.1f;
-    public float MinSize = 0.6f;
-    public float SizeSpeed = 15;
-    public float MoveCenterSpeed = 20;
+    private int ShowCount = 10;
+    private float CenterSize = 1;
+    private float SizeInterval = 0.1f;
+    private float MinSize = 0.6f;
+    private float SizeSpeed = 15;
+    private float MoveCenterSpeed = 20;
 
     /// <summary>At or below this speed the target may change and the list snaps.</summary>
     public Vector2 CallChangeEventSpeed = new(2.1f);

@@ -9,17 +9,17 @@ public sealed class SelectLoopScrollControl : Component
     private const float Settled = 0.1f;
 
     /// <summary>Blank cells before and after the data let the first and the last item reach the point.</summary>
-    public int StartEmptyCount = 2,
+    private int StartEmptyCount = 2,
         EndEmptyCount = 7;
-    public float StepScale = 0.1f;
-    public int ScaleCount = 3;
-    public float ResetSelectPositionThreshold = 200;
-    public float CallSelectEventThreshold = 50;
+    private float StepScale = 0.1f;
+    private int ScaleCount = 3;
+    private float ResetSelectPositionThreshold = 200;
+    private float CallSelectEventThreshold = 50;
     public Action<SceneObject, int>? ItemDisplayAction;
     public Action<SceneObject, int>? ItemSelectAction;
 
     [NotCloned]
-    public SelectScrollItemInfo? NowSelectItemInfo;
+    private SelectScrollItemInfo? NowSelectItemInfo;
 
     private int _DataCount = 100;
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Localization;
 /// <summary>One language on offer.</summary>
 public sealed class LanguageUIItem : Component
 {
-    public Languages Language;
+    public Languages Language { get; private set; }
     public TextLabel LanguageText;
     public SceneObject Select;
 

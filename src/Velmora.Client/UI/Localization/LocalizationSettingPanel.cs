@@ -5,10 +5,10 @@ public sealed partial class LocalizationSettingPanel : Component
 {
     public const string Name = "Setting/LocalizationSettingPanel";
 
-    public TextLabel NowLanguageInfo;
-    public SceneObject LanguageListRoot;
-    public LanguageUIItem LanguageUIItemTemplate;
-    public List<LanguageUIItem> LanguageUIItemList = [];
+    private TextLabel NowLanguageInfo;
+    private SceneObject LanguageListRoot;
+    private LanguageUIItem LanguageUIItemTemplate;
+    private List<LanguageUIItem> LanguageUIItemList = [];
 
     public void RefreshNowLanguage() =>
         NowLanguageInfo.SetTextValue(

@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Localization;
 /// <summary>Loads the present language's variant of a template, for art with words in it.</summary>
 public sealed class LocalizationTemplateControl : Component
 {
-    public string Template = "";
+    private string Template = "";
 
     public SceneObject? Root { get; private set; }
     public SceneObject? NowInstance { get; private set; }

@@ -6,8 +6,8 @@ namespace Velmora.Client.UI.Notices;
 /// </summary>
 public abstract class TimedNotice(float showTime) : Component
 {
-    public float ShowTime = showTime;
-    public float NowTime;
+    protected float ShowTime = showTime;
+    private float NowTime;
     public TextLabel Message;
 
     protected void Begin(string text)

@@ -5,7 +5,7 @@ public sealed class DoubleClickButtonListener : Component, IClickHandler
 {
     public readonly Signal onDoubleClick = new();
 
-    public float doubleClickDuration = 0.4f;
+    private float doubleClickDuration = 0.4f;
 
     private byte clicks;
     private DateTimeOffset firstClickTime;

@@ -8,10 +8,10 @@ public sealed class SelectableUIControl : Component
     public SceneObject? SingleSelectParent;
     public SceneObject? SelectableTip;
     public SceneObject? SelectTip;
-    public Action<SelectableUIControl>? Callback;
+    private Action<SelectableUIControl>? Callback;
     public Action<SelectableUIControl>? DoubleClickCallback;
-    public bool IsSingle = true;
-    public float LastClickTime;
+    private bool IsSingle = true;
+    private float LastClickTime;
 
     [NotCloned]
     private readonly List<Button> ListenButtons = [];

@@ -6,10 +6,10 @@ public sealed class PropertyListUI : Component
     public const string Wide = "Property/PropertyListUI";
     public const string Compact = "Property/PropertyListUI_Compact";
 
-    public PropertySetting? BasePropertySetting,
+    private PropertySetting? BasePropertySetting,
         NewPropertySetting;
     public PropertyValueUI PropertyValueUITemplate;
-    public List<PropertyValueUI> PropertyValueUIList = [];
+    private List<PropertyValueUI> PropertyValueUIList = [];
 
     /// <summary>The kinds to show; a template may choose others.</summary>
     public List<EProperty> DisplayPropertyList =

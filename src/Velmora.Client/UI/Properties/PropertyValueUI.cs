@@ -13,16 +13,16 @@ public sealed partial class PropertyValueUI : Component
         PropertyValueText,
         CompareValueText,
         StaticDataValueText;
-    public Image? PropertyIcon,
-        PropertyIconDisplay2,
+    private Image? PropertyIcon;
+    public Image? PropertyIconDisplay2,
         RateIcon;
-    public SceneObject? SwitchedIcon,
-        Select,
+    private SceneObject? SwitchedIcon;
+    public SceneObject? Select,
         Effect;
-    public PropertyValue? PropertyValue;
+    public PropertyValue? PropertyValue { get; private set; }
     public bool NeedDisplayNewProperty,
         IsShowPercentPropertyName;
-    public Color? OldValueColor;
+    private Color? OldValueColor;
 
     public bool IsNeedShowRate =>
         PropertyValue?.EPropertyType is EProperty.HPRate or EProperty.AttackRate or EProperty.DefenceRate;

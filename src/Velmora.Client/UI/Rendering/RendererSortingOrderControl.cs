@@ -4,7 +4,7 @@ namespace Velmora.Client.UI.Rendering;
 public sealed class RendererSortingOrderControl : Component
 {
     /// <summary>Without one, the visual on its own object.</summary>
-    public Visual? renderer;
+    private Visual? renderer;
     public int order;
 
     protected override void OnStart() => (renderer ??= Get<Visual>())?.SortOrder = order;

@@ -5,8 +5,8 @@ public sealed class AudioMixerControl : Component
 {
     private const float Transition = 0.01f;
 
-    public MixerSnapshot Dialog = new() { ["BackgroundMusic"] = -5 };
-    public MixerSnapshot Snapshot = [];
+    private MixerSnapshot Dialog = new() { ["BackgroundMusic"] = -5 };
+    private MixerSnapshot Snapshot = [];
 
     public void SetSnap(string inName) => Mixer.MoveTo(Dialog, Transition);
 

@@ -4,10 +4,10 @@ namespace Velmora.Client.UI.Sounds;
 public sealed class SoundControl : Component
 {
     /// <summary>Played in turn, one at each showing. Without any, the source plays its own clip.</summary>
-    public List<SoundClip> Clips = [];
-    public bool IsFinishDisable = true;
+    private List<SoundClip> Clips = [];
+    private bool IsFinishDisable = true;
     public bool IsTimeScale;
-    public int LastPlayIndex;
+    private int LastPlayIndex;
 
     public AudioSource? Source { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Tips;
 /// <summary>A tip that hangs from a point, kept inside the screen, and closes on a tap outside it.</summary>
 public abstract class HangingTip : Component
 {
-    public SceneObject Frame;
+    private SceneObject Frame;
 
     public void OnClose() => SceneObject.SetActive(false);
 

@@ -7,17 +7,17 @@ public sealed class TipPanelHelper : Component, IPressHandler
     private const float ReopenSeconds = 100;
     private const float EdgeShift = 10;
 
-    public Action<SceneObject>? OnShowTip;
-    public Action<SceneObject>? OnClick;
-    public Action? OnMouseUp;
+    private Action<SceneObject>? OnShowTip;
+    private Action<SceneObject>? OnClick;
+    private Action? OnMouseUp;
     public readonly Signal<TipPanelHelper> OnClickEvent = new();
-    public float OpenTipTime;
+    private float OpenTipTime;
 
     [NotCloned]
-    public SceneObject? NowShowTipPanel;
+    private SceneObject? NowShowTipPanel;
 
     [NotCloned]
-    public bool IsPointDown;
+    private bool IsPointDown;
 
     [NotCloned]
     private Pointer? press;

@@ -3,10 +3,10 @@ namespace Velmora.Client.UI.Toggles;
 /// <summary>One key of a sort menu, with its direction. Put the keys of a menu under one <see cref="ToggleGroup"/>.</summary>
 public sealed partial class SortToggle : Component
 {
-    public Toggle Toggle;
-    public Toggle AscensionToggle;
-    public Toggle DescensionToggle;
-    public SceneObject AscensionGroup;
+    public Toggle Toggle { get; private set; }
+    private Toggle AscensionToggle;
+    private Toggle DescensionToggle;
+    private SceneObject AscensionGroup;
     public TextLabel Name;
     public string TypeName = "";
 

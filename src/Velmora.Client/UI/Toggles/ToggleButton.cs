@@ -9,17 +9,17 @@ public sealed class ToggleButton : Component
     public readonly Signal<bool> ToggleBoolEvent = new();
 
     public SceneObject? Select;
-    public List<SceneObject> Selects = [];
+    private List<SceneObject> Selects = [];
     public SceneObject? NonSelect;
-    public List<SceneObject> NonSelects = [];
-    public string AniKey = "isOn";
+    private List<SceneObject> NonSelects = [];
+    private string AniKey = "isOn";
     public Animator? ToggleAnimator;
 
     /// <summary>The root of its group; without one, its parent. Groups that nest need roots of their own.</summary>
     public SceneObject? ToggleRoot;
     public TextLabel? ToggleText;
-    public Color EnableTextColor = Color.Black;
-    public Color DisableTextColor = Color.Gray;
+    private Color EnableTextColor = Color.Black;
+    private Color DisableTextColor = Color.Gray;
 
     internal bool _IsSelect = true;
 

@@ -6,7 +6,7 @@ public sealed class CountDownUI : Component
     public TextLabel CountDown;
     public SceneObject? CountDownStartTip;
     public SceneObject? CountDownFinishTip;
-    public float TimeRemaining;
+    private float TimeRemaining;
     public Action? OnCountDownFinished;
 
     private bool isCountingDown;

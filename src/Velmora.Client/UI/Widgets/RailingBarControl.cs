@@ -4,8 +4,8 @@ namespace Velmora.Client.UI.Widgets;
 public sealed class RailingBarControl : Component
 {
     public SceneObject RailingTemplate;
-    public List<SceneObject> RailingList = [];
-    public int CellCount;
+    public List<SceneObject> RailingList { get; private set; } = [];
+    private int CellCount;
 
     public void SetRailing(int inCellCount)
     {

@@ -7,8 +7,8 @@ public sealed class ScaleUIControl : Component
 
     private const float CloseEnough = 0.01f;
 
-    public Vector3 NowScale = Vector3.One;
-    public Action? FinishCallback;
+    private Vector3 NowScale = Vector3.One;
+    private Action? FinishCallback;
 
     public static void StartScale(SceneObject inTarget, Vector3 inScale, Action? inFinishCallback = null)
     {

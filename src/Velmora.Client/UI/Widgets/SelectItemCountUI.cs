@@ -5,10 +5,10 @@ public sealed class SelectItemCountUI : Component
 {
     public TextLabel NowCounwText;
     public Slider Slider;
-    public int MaxCount,
-        MinCount,
-        BaseCount;
-    public Action<int>? Callback;
+    private int MaxCount,
+        MinCount;
+    public int BaseCount { get; private set; }
+    private Action<int>? Callback;
 
     private int Count => (int)Slider.Value;
 

@@ -4,9 +4,9 @@ namespace Velmora.Client.UI.Widgets;
 public sealed class TextPairDrawCallControl : Component
 {
     public TextLabel? PairText;
-    public Color TextColor = Color.White;
+    private Color TextColor = Color.White;
     public SceneObject? PairObject;
-    public Color PairObjectColor = Color.White;
+    private Color PairObjectColor = Color.White;
 
     /// <summary>Shown while this object is hidden, unless <see cref="IsSynchronize"/> makes it follow instead.</summary>
     public SceneObject? ReverseObject;

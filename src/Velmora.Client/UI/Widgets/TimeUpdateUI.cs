@@ -4,9 +4,9 @@ namespace Velmora.Client.UI.Widgets;
 public sealed class TimeUpdateUI : Component
 {
     public TextLabel? Time;
-    public UpdateTimer UpdateTimer = new(1);
+    public UpdateTimer UpdateTimer { get; private set; } = new(1);
     public bool IsLong;
-    public bool IsTwo = true;
+    private bool IsTwo = true;
     public bool IsShort;
     public bool IsDay;
     public string RemainTimeKey = "UI_Recruit_RemainTime";

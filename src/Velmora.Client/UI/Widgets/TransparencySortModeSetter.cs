@@ -3,9 +3,9 @@ namespace Velmora.Client.UI.Widgets;
 /// <summary>Has a camera order what it sees along an axis of our choice, such as from the top of the stage down.</summary>
 public sealed class TransparencySortModeSetter : Component
 {
-    public Camera? m_camera;
+    private Camera? m_camera;
     public ESortMode sortMode;
-    public Vector3 sortAxis = Vector3.UnitZ;
+    private Vector3 sortAxis = Vector3.UnitZ;
 
     public enum ESortMode
     {

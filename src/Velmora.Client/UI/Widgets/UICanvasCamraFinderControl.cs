@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Widgets;
 /// <summary>Has its canvas drawn by the camera with a tag, which a template cannot point at.</summary>
 public sealed class UICanvasCamraFinderControl : Component
 {
-    public string CameraTag = "TopCanvas";
+    private string CameraTag = "TopCanvas";
 
     protected override void OnStart()
     {

@@ -3,11 +3,11 @@ namespace Velmora.Client.UI.Widgets;
 /// <summary>Keeps a piece of the interface over something in the world, as a life bar is.</summary>
 public sealed class UIMoveToControl : Component
 {
-    public SceneObject? AnchorObject;
-    public Vector3 ShiftPosition;
-    public Camera? MainCamera;
-    public bool DirectToScreen;
-    public bool IsLocalToWorld;
+    public SceneObject? AnchorObject { get; private set; }
+    private Vector3 ShiftPosition;
+    private Camera? MainCamera;
+    private bool DirectToScreen;
+    private bool IsLocalToWorld;
 
     private float CanvasZValue;
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Widgets;
 /// <summary>Lets a template's button open a web page.</summary>
 public sealed class URLControlUI : Component
 {
-    public string URL = "";
+    private string URL = "";
 
     public void OnClick() => GameControl.OpenURL(GameControl.ResolveLink(URL));
 }

@@ -6,11 +6,11 @@ public sealed class VisibleUIControl : Component, IDataUpdateListener
     private const string DeveloperActivity = "Version_GM";
 
     public SceneObject? VisibleObject;
-    public List<SceneObject> VisibleObjectList = [];
+    private List<SceneObject> VisibleObjectList = [];
     public List<SceneObject> InvisibleObjectList = [];
     public List<string> ActivityIDList = [];
-    public List<EAppPlatform> PlatformList = [];
-    public List<ELoginType> LogInTypeList = [];
+    private List<EAppPlatform> PlatformList = [];
+    public List<ELoginType> LogInTypeList { get; private set; } = [];
     public bool IsUseActivityID = true;
     public bool IsUsePlatform;
     public bool IsUseLogInType;

@@ -9,8 +9,8 @@ public sealed class AnnouncementPanel : Component
 
     private const string PassSceneID = RoleDebutPanel.PassSceneID;
 
-    public AppWebViewUI AppWebViewUI;
-    public Action? Callback;
+    private AppWebViewUI AppWebViewUI;
+    private Action? Callback;
 
     /// <summary>The day of the last showing.</summary>
     public static string IsTodayShowAnnouncement

@@ -5,7 +5,7 @@ public sealed class AppWebViewUI : Component
 {
     private const float Seconds = 0.4f;
 
-    public IWebView? AppWebView;
+    private IWebView? AppWebView;
 
     /// <summary>The desktop and the browser have no embedded view, and open pages in the system's browser.</summary>
     public static bool IsAvailable => App.Platform is not (EAppPlatform.Desktop or EAppPlatform.Browser);

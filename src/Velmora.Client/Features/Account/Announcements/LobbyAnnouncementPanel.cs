@@ -7,10 +7,10 @@ public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListe
 {
     public const string Name = "Announcement/LobbyAnnouncementPanel";
 
-    public SceneObject ActivitySignInRewardBtn;
-    public SceneObject NewbieSignInRewardBtn;
-    public AppWebViewUI PageAppWebViewUI;
-    public SceneObject OpenWebPageButton;
+    private SceneObject ActivitySignInRewardBtn;
+    private SceneObject NewbieSignInRewardBtn;
+    private AppWebViewUI PageAppWebViewUI;
+    private SceneObject OpenWebPageButton;
 
     public static void ShowPanel() =>
         Panels.Open<LobbyAnnouncementPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());

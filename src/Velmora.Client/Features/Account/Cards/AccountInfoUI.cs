@@ -6,7 +6,7 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
     private const float BarSpeed = 0.5f;
 
     public PlayerInfoUI PlayerInfoUI;
-    public StatusInfoUI? StatusInfoUI;
+    private StatusInfoUI? StatusInfoUI;
     public TextLabel? Exp,
         NextLvExp,
         AddExp,

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Account.Cards;
 public sealed partial class PlayerInfoPanel
 {
     public SceneObject SentFriendInviteBtn;
-    public TextLabel FriendInviteTip;
+    private TextLabel FriendInviteTip;
 
     private static FriendManager Friends => Manager.FriendManager;
 

@@ -5,28 +5,28 @@ public sealed partial class PlayerInfoPanel : Component
 {
     public const string Name = "Account/PlayerInfoPanel";
 
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public PlayerInfoUI PlayerInfoUI;
-    public TextLabel CUID;
-    public RoleIconUI BattleSupportUITemplate;
-    public SceneObject NoSupportTip;
-    public Image DisablePVPIcon;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private PlayerInfoUI PlayerInfoUI;
+    private TextLabel CUID;
+    private RoleIconUI BattleSupportUITemplate;
+    private SceneObject NoSupportTip;
+    private Image DisablePVPIcon;
     public ToggleButton IsShowPVPInfoBtn;
-    public PVPInfoUI PVPInfoUI;
-    public SceneObject PVPInfoRow;
-    public TextLabel SelfFriendCountText,
+    private PVPInfoUI PVPInfoUI;
+    private SceneObject PVPInfoRow;
+    private TextLabel SelfFriendCountText,
         OthersFriendCountText;
-    public SceneObject SelfSetPlayerInfoPanel,
+    private SceneObject SelfSetPlayerInfoPanel,
         ChangeFrameButton,
         SelfInfoPanel,
         EditSupportButton,
         OthersInfoPanel;
-    public PlayerInfo? PlayerInfo;
+    public PlayerInfo? PlayerInfo { get; private set; }
 
     /// <summary>Absent until the server has answered for this very player.</summary>
-    public PlayerCardData? PlayerCardData;
+    public PlayerCardData? PlayerCardData { get; private set; }
 
-    public SceneObject OpenRoleButton;
+    private SceneObject OpenRoleButton;
 
     private RoleData? RoleData;
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Account.Cards;
 /// <summary>Shows a player by whichever of portrait, name, rank and greeting its template has.</summary>
 public sealed class PlayerInfoUI : Component, IDataUpdateListener
 {
-    public Image? Icon,
+    private Image? Icon,
         FrameIcon;
 
     /// <summary>The player wrote these two, so they are never markup.</summary>

@@ -5,15 +5,15 @@ public sealed partial class RankUpTitleMessageBox : Component
 {
     public const string Name = "Account/RankUpTitleMessageBox";
 
-    public TextLabel Rank,
+    private TextLabel Rank,
         Title,
         Message,
         EnergyCap;
 
     public TextLabel? BuildUPMessage;
-    public ClientOldData? ClientOldData;
-    public AccountInfo? CurrentAccountInfo;
-    public Action? CallBack;
+    private ClientOldData? ClientOldData;
+    private AccountInfo? CurrentAccountInfo;
+    private Action? CallBack;
 
     private int theCurrentMaxEnergy,
         theNextMaxEnergy;

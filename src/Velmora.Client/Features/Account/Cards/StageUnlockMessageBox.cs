@@ -5,9 +5,9 @@ public sealed class StageUnlockMessageBox : Component
 {
     public const string Name = "Account/StageUnlockMessage";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Message;
-    public Action? Callback;
+    private Action? Callback;
 
     public static void ShowTitleMessage(string inTitle, string inMessage, Action? inCloseCallback = null) =>
         OverlayPool.Show<StageUnlockMessageBox>(

@@ -10,9 +10,9 @@ public sealed partial class BuildinLoginPanel : Component
 
     private const string PasswordKey = "BuildinLoginPanelSavePassword";
 
-    public InputField IDInput;
-    public InputField PasswordInput;
-    public Action<string, string>? Callback;
+    private InputField IDInput;
+    private InputField PasswordInput;
+    private Action<string, string>? Callback;
 
     public static string SaveID
     {

@@ -12,12 +12,12 @@ public sealed partial class LoginStageControl : Component
 
     private const string Music = "Sound/Music/Title";
 
-    public TextLabel Version;
-    public TextLabel PathInfo;
-    public TextLabel CUID;
-    public SceneObject ButtonGroup;
+    private TextLabel Version;
+    private TextLabel PathInfo;
+    private TextLabel CUID;
+    private SceneObject ButtonGroup;
     public SceneObject TouchToLobby;
-    public SceneObject LoadingTip;
+    private SceneObject LoadingTip;
 
     private bool IsEnterLobby;
 

@@ -22,7 +22,7 @@ public sealed class NotificationControl : Component
     ];
     private static readonly PushKind[] DispatchKinds = [PushKind.DispatchQuest1, PushKind.DispatchQuest2];
 
-    public INotificationService Service = new MemoryNotificationService();
+    public INotificationService Service { get; private set; } = new MemoryNotificationService();
 
     private bool InitSuccess;
 

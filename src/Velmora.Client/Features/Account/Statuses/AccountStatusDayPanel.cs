@@ -7,9 +7,9 @@ public sealed partial class AccountStatusDayPanel : Component
 
     private const float SecondsBetweenQueries = 60;
 
-    public VerticalScrollRect ScrollRect;
-    public List<AccountStatusData> DataList = [];
-    public Action? CallBack;
+    private VerticalScrollRect ScrollRect;
+    private List<AccountStatusData> DataList = [];
+    private Action? CallBack;
 
     /// <summary>Calls back exactly once: when the gifts have been seen, or when there are none.</summary>
     public static void ShowPanel(Action? inCallback)

@@ -5,9 +5,9 @@ public sealed partial class AccountStatusPanel : Component
 {
     public const string Name = "Account/AccountStatusPanel";
 
-    public CenterScrollRect ScrollRect;
-    public SceneObject EmptyTip;
-    public TextLabel MoneyBuffValue,
+    private CenterScrollRect ScrollRect;
+    private SceneObject EmptyTip;
+    private TextLabel MoneyBuffValue,
         ExpBuffValue,
         ElementBuffValue,
         APBuffValue,

@@ -4,10 +4,10 @@ namespace Velmora.Client.Features.Account.Statuses;
 public sealed class StatusInfoUI : Component, IDataUpdateListener
 {
     public TextLabel? StatusCountText;
-    public List<Image> StatusIconList = [];
+    private List<Image> StatusIconList = [];
 
     /// <summary>Says that there are more statuses than icons.</summary>
-    public SceneObject AddIcon;
+    private SceneObject AddIcon;
 
     /// <summary>All but those of the VIP level, which has a screen of its own.</summary>
     public static IEnumerable<AccountStatusData> Listed =>

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Adventure.Activities;
 /// <summary>Beside an Abyss floor: its dive finds, the way to the deepest floor, and the dive itself.</summary>
 public sealed class AbyssSceneUIControl : Component
 {
-    public DropItemResultListUI RewardListUI;
+    private DropItemResultListUI RewardListUI;
     public readonly List<SceneObject> AbyssRelativeObjectList = [];
-    public TextLabel RewardTitle,
+    private TextLabel RewardTitle,
         JumpToText;
-    public SceneObject JumpToButton;
+    private SceneObject JumpToButton;
     public ActivityChapterPanel? ActivityChapterPanel;
 
     public SceneData? NowSceneData { get; private set; }

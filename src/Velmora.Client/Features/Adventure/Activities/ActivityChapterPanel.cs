@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Adventure.Activities;
 /// <summary>The stages of one activity chapter, with the chosen stage's detail and the way into it.</summary>
 public sealed class ActivityChapterPanel : Component
 {
-    public CenterScrollRect SceneUIItemScroll;
-    public SceneDataInfoUI NowSceneDataInfoUI;
-    public ChapterUIItem NowChapterUIItem;
+    private CenterScrollRect SceneUIItemScroll;
+    private SceneDataInfoUI NowSceneDataInfoUI;
+    private ChapterUIItem NowChapterUIItem;
 
     public List<SceneData> SceneDataList { get; private set; } = [];
     public Action<SceneData>? Callback { get; private set; }

@@ -5,11 +5,11 @@ public sealed partial class ActivityPanel : Component
 {
     public const string Name = "Scene/ActivityPanel";
 
-    public CenterScrollRect ActivityEpisodeUIItemScroll,
+    private CenterScrollRect ActivityEpisodeUIItemScroll,
         ActivityChapterUIItemScroll;
-    public EpisodeUIItem NowSelectEpisodeUIItem;
-    public ActivityChapterPanel ActivityChapterPanel;
-    public SceneObject EpisodePanelRoot;
+    private EpisodeUIItem NowSelectEpisodeUIItem;
+    private ActivityChapterPanel ActivityChapterPanel;
+    private SceneObject EpisodePanelRoot;
 
     public List<EpisodeStaticData> EpisodeStaticDataList { get; private set; } = [];
     public List<ChapterStaticData> ChapterStaticDataList { get; private set; } = [];

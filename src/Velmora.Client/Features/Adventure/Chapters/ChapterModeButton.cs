@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Adventure.Chapters;
 /// <summary>The map's switch between the normal and the hard road.</summary>
 public sealed class ChapterModeButton : Component
 {
-    public TextLabel NowMode;
-    public Image NormalImage,
+    private TextLabel NowMode;
+    private Image NormalImage,
         DifficultyImage;
-    public SceneObject Tip;
+    private SceneObject Tip;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
     public Action<ChapterStaticData>? Callback { get; private set; }

@@ -3,20 +3,20 @@ namespace Velmora.Client.Features.Adventure.Chapters;
 /// <summary>A chapter's card. Each look carries only the parts that it needs.</summary>
 public sealed class ChapterUIItem : Component
 {
-    public TextLabel? Name,
+    private TextLabel? Name,
         LastSceneName,
-        EpisodeDescription,
-        OrderNum;
+        EpisodeDescription;
+    public TextLabel? OrderNum;
     public Image? Icon,
-        BGImage,
         ElementIcon;
+    private Image? BGImage;
 
     /// <summary>The first is for a chapter whose time is not open, the second for one that the road has not reached.</summary>
-    public SceneObject? Lock,
-        UnreachedTip;
+    public SceneObject? Lock;
+    private SceneObject? UnreachedTip;
 
     /// <summary>Counts the Fantasy chapter's activity down; other chapters hide it.</summary>
-    public ActivityTimeUI? ActivityTimeUI;
+    private ActivityTimeUI? ActivityTimeUI;
     public readonly Signal<ChapterUIItem> OnChapterUIItemChangeEvent = new();
 
     public ChapterStaticData? ChapterStaticData

@@ -5,9 +5,9 @@ public sealed class EpisodeChapterSelectPanel : Component
 {
     public const string Name = "Scene/EpisodeChapterSelectPanel";
 
-    public CenterScrollRect EpisodeUIList,
+    private CenterScrollRect EpisodeUIList,
         ChapterUIList;
-    public SceneObject ChooseTip;
+    private SceneObject ChooseTip;
 
     public Action<ChapterStaticData?>? Callback { get; private set; }
     public List<EpisodeStaticData> EpisodeStaticDataList { get; private set; } = [];

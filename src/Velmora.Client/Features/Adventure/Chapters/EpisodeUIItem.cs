@@ -10,8 +10,8 @@ public sealed class EpisodeUIItem : Component
     public Image? Icon;
     public SceneObject? SelectTip,
         ElfTimeInfo,
-        BGRoot,
-        BGObject,
+        BGRoot;
+    private SceneObject? BGObject,
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
     public ChapterUIItem? FirstChapterUIItem;

@@ -6,7 +6,7 @@ public sealed class AdventureEnterButton : Component, IDataUpdateListener
     private const string AbyssSceneID = "1_2_10";
     private const string NPCArenaSceneID = "1_4_10";
 
-    public SceneObject? Tips,
+    private SceneObject? Tips,
         EventTip;
     public readonly List<AdventureEnterIconUI> AdventureEnterIconUIList = [];
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Adventure.Entry;
 /// <summary>An ornament of the lobby's adventure button that shows while the player is in its episode.</summary>
 public sealed class AdventureEnterIconUI : Component
 {
-    public string EpisodeID = "";
+    private string EpisodeID = "";
     public readonly List<SceneObject> EffectObjectList = [];
 
     public void SetData(EpisodeStaticData? inEpisode) => SceneObject.SetActive(inEpisode?.ID == EpisodeID);

@@ -16,7 +16,7 @@ public sealed class AdventurePanel : Component
             }
         );
 
-    public LobbyPVPButton LobbyPVPButton;
+    private LobbyPVPButton LobbyPVPButton;
 
     public void Init() => LobbyPVPButton.Init();
 

@@ -6,9 +6,9 @@ public sealed class FantasyPanel : Component, IDataUpdateListener
     public const string Name = "Fantasy/FantasyPanel";
     public const string ActivityID = "Version_Fantasy";
 
-    public CenterScrollRect SceneScroll;
-    public SceneDataInfoUI SceneDataInfoUI;
-    public FantasyStarQuestUIControl FantasyStarQuestUIControl;
+    private CenterScrollRect SceneScroll;
+    private SceneDataInfoUI SceneDataInfoUI;
+    private FantasyStarQuestUIControl FantasyStarQuestUIControl;
     public readonly List<DropItemUI> SceneFirstRewardList = [];
 
     public List<SceneData> SceneDataList { get; private set; } = [];

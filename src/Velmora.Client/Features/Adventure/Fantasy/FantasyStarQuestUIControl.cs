@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Adventure.Fantasy;
 /// <summary>The Fantasy realm's stars against its top star quest, the next quest to reach, and all of them to claim.</summary>
 public sealed class FantasyStarQuestUIControl : Component, IDataUpdateListener
 {
-    public ProgressBar ProgressBar;
-    public TextLabel CountInfo;
-    public SceneObject CanReceiveTip,
-        RewardPanel;
-    public QuestDataListUI QuestDataListUI;
-    public QuestItemUI QuestItemUI;
+    private ProgressBar ProgressBar;
+    private TextLabel CountInfo;
+    public SceneObject CanReceiveTip;
+    private SceneObject RewardPanel;
+    private QuestDataListUI QuestDataListUI;
+    private QuestItemUI QuestItemUI;
 
     public List<QuestData> QuestDataList { get; private set; } = [];
     public ChapterStaticData? NowChapterStaticData { get; private set; }

@@ -6,14 +6,14 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
     public const string Name = "Fantasy/FantasyTeamSettingPanel";
     public const string FantasyTeamKey = "FantasyTeam";
 
-    public RoleIconUI RoleImprintUI;
-    public TeamBoardUI Team1UI,
+    private RoleIconUI RoleImprintUI;
+    private TeamBoardUI Team1UI,
         Team2UI;
-    public RoleListUIControl RoleListUI;
+    private RoleListUIControl RoleListUI;
     public readonly List<SceneBuffInfoListUI> SceneBuffInfoLists = [];
-    public SceneBuffInfoListUI DetailSceneBuffInfoListUI;
-    public SceneObject BuffDetail;
-    public SceneDataInfoUI SceneDataInfoUI;
+    private SceneBuffInfoListUI DetailSceneBuffInfoListUI;
+    private SceneObject BuffDetail;
+    private SceneDataInfoUI SceneDataInfoUI;
     public readonly List<SceneObject> WaveTips = [];
     public readonly List<TextLabel> TeamCountTexts = [];
 

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Adventure.Map;
 /// <summary>The scenes of a chapter that drop one catalyst, each with a way there.</summary>
 public sealed class ChapterRegionCatalystInfoListUI : Component
 {
-    public SceneObject Tips;
-    public SceneUIItem SceneUIItemTemplate;
+    private SceneObject Tips;
+    private SceneUIItem SceneUIItemTemplate;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
     public ItemStaticData? ItemStaticData { get; private set; }

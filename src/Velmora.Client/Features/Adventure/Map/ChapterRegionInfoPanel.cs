@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Adventure.Map;
 /// <summary>The catalysts that a chapter's scenes drop; picking one lists those scenes.</summary>
 public sealed class ChapterRegionInfoPanel : Component
 {
-    public ItemIconUI ItemIconUITemplate;
-    public ChapterRegionCatalystInfoListUI CatalystInfoListUI;
-    public SceneObject EmptyTip;
+    private ItemIconUI ItemIconUITemplate;
+    private ChapterRegionCatalystInfoListUI CatalystInfoListUI;
+    private SceneObject EmptyTip;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
     public HashSet<ItemStaticData> ItemStaticDatasSet { get; private set; } = [];

@@ -5,28 +5,28 @@ public sealed partial class SceneListMapPanel : Component
 {
     public const string Name = "Scene/SceneListMapPanel";
 
-    public SceneMapFunctionBarControl SceneMapFunctionBarControl;
-    public SceneObject BG_root;
-    public CenterScrollRect SceneUIList;
-    public TextLabel ChapterNum,
+    private SceneMapFunctionBarControl SceneMapFunctionBarControl;
+    private SceneObject BG_root;
+    private CenterScrollRect SceneUIList;
+    private TextLabel ChapterNum,
         EpisodeName,
         ChapterName,
         ChapterDescription;
-    public SceneObject NextChapterBtn,
+    private SceneObject NextChapterBtn,
         NextChapterLockObject,
         PreChapterBtn;
-    public SceneObject? NextChapterTip,
+    private SceneObject? NextChapterTip,
         PreChapterTip,
-        SceneStoreButton,
-        MainStoryBtnListPanel,
+        MainStoryBtnListPanel;
+    public SceneObject? SceneStoreButton,
         ActivityBranchBtnListPanel,
         EventTip;
-    public ChapterModeButton ChapterModeButton;
-    public ChapterStarQuestUIControl ChapterStarQuestUIControl;
+    private ChapterModeButton ChapterModeButton;
+    private ChapterStarQuestUIControl ChapterStarQuestUIControl;
     public SideStoryButtonsPanel? SideStoryButtonsPanel;
-    public SceneObject ContinueButton;
-    public TextLabel ContinueText;
-    public string BGMName = "";
+    private SceneObject ContinueButton;
+    private TextLabel ContinueText;
+    private string BGMName = "";
     public readonly Signal<SceneListMapPanel> OnChapterChange = new();
 
     public static List<SceneUIItem> AllSceneUIItems { get; private set; } = [];

@@ -5,14 +5,14 @@ namespace Velmora.Client.Features.Adventure.Map;
 /// <summary>The map's bar, which opens one side panel at a time and leads to the choice of chapters.</summary>
 public sealed class SceneMapFunctionBarControl : Component
 {
-    public UrgentMissionPanel UrgentMissionPanel;
-    public ChapterRegionInfoPanel ChapterRegionInfoPanel;
-    public SceneChapterStorePanel SceneChapterStorePanel;
+    private UrgentMissionPanel UrgentMissionPanel;
+    private ChapterRegionInfoPanel ChapterRegionInfoPanel;
+    private SceneChapterStorePanel SceneChapterStorePanel;
     public SceneObject SceneStoreToggle;
-    public ChapterQuestPanel ChapterQuestPanel;
-    public ChapterQuestButton ChapterQuestButton;
-    public SceneObject FuntionToggleRoot;
-    public SceneObject CloseButton;
+    private ChapterQuestPanel ChapterQuestPanel;
+    private ChapterQuestButton ChapterQuestButton;
+    private SceneObject FuntionToggleRoot;
+    private SceneObject CloseButton;
 
     public SceneListMapPanel? SceneListMapPanel { get; private set; }
     public List<SceneObject> AllFunctionPanel =>

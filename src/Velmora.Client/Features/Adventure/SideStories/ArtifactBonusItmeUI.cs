@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>One favoured item with the share that a team's artifacts add to it.</summary>
 public sealed class ArtifactBonusItmeUI : Component
 {
-    public ItemIconUI ItemIcon;
-    public TextLabel BonusRate;
+    private ItemIconUI ItemIcon;
+    private TextLabel BonusRate;
 
     public void SetData(ItemData inItem, float inRate)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>The bonus artifacts of an event episode, each with its wearer in a team when one is given.</summary>
 public sealed class ArtifactBonusTipInfoPanel : Component
 {
-    public ArtifactBonusTipItemUI ArtifactInfoUITemplate;
+    private ArtifactBonusTipItemUI ArtifactInfoUITemplate;
 
     public EpisodeStaticData? EpisodeStaticData { get; private set; }
     public TeamData? TeamData { get; private set; }

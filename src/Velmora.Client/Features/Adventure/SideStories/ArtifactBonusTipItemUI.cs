@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>One bonus artifact of an event: who wears it, the items it favours and its ladder of steps.</summary>
 public sealed class ArtifactBonusTipItemUI : Component
 {
-    public RoleIconUI RoleIconUI;
-    public ArtifactInfoUI ArtifactInfoUI;
-    public ItemDataListUI ItemDataListUI;
-    public SceneObject Tip;
-    public SideStoryBonusTipRangeItemUI RangeUITemplate;
+    private RoleIconUI RoleIconUI;
+    private ArtifactInfoUI ArtifactInfoUI;
+    private ItemDataListUI ItemDataListUI;
+    private SceneObject Tip;
+    private SideStoryBonusTipRangeItemUI RangeUITemplate;
 
     public SceneServerStatusInfo? SceneServerStatusInfo { get; private set; }
     public ArtifactData? ArtifactData { get; private set; }

@@ -5,8 +5,8 @@ public sealed class SideStoryBonusTipPanel : Component
 {
     public const string Name = "Scene/SideStoryBonusTipPanel";
 
-    public SideStoryStatusPanel SideStoryStatusPanel;
-    public ArtifactBonusTipInfoPanel ArtifactBonusTipInfoPanel;
+    private SideStoryStatusPanel SideStoryStatusPanel;
+    private ArtifactBonusTipInfoPanel ArtifactBonusTipInfoPanel;
 
     public EpisodeStaticData? EpisodeStaticData { get; private set; }
 

@@ -13,8 +13,8 @@ public sealed class SideStoryBonusTipRangeItemUI : Component
         [5] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_5]",
     };
 
-    public Image RangeIcon;
-    public TextLabel RangeText,
+    private Image RangeIcon;
+    private TextLabel RangeText,
         RateText;
     public Image Line;
 

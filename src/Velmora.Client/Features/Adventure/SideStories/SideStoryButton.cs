@@ -4,23 +4,23 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 public sealed class SideStoryButton : Component
 {
     public SceneObject BannerTemplateRoot,
-        DisableBannerTemplateRoot,
-        MainDropInfoPanel,
+        DisableBannerTemplateRoot;
+    private SceneObject MainDropInfoPanel,
         TemplateRootTransform,
         AllStories;
-    public DropItemUI MainDropItemUITemplate;
-    public TextLabel TimeCountDownText;
+    private DropItemUI MainDropItemUITemplate;
+    private TextLabel TimeCountDownText;
 
     /// <summary>The lobby's variant shows nothing of the story and asks for no gate.</summary>
     public bool IsLobbyButton;
 
     /// <summary>The stage that opens festival stories; until it is passed the button shows its greyed banner.</summary>
-    public GamePassStageCondition OpenCondition = GamePassStageControlUI.SceneGate(
+    private GamePassStageCondition OpenCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SideStorySceneID
     );
 
     /// <summary>Given to the first picture of the greyed banner copy.</summary>
-    public Color DisableBannerColor = Theme.Muted;
+    private Color DisableBannerColor = Theme.Muted;
 
     public SceneObject? NowBannerTemplate { get; private set; }
     public SceneObject? NowDisableBannerTemplate { get; private set; }

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>One kind of a festival story's finds, with its items.</summary>
 public sealed class SideStoryDropInfoItemUI : Component
 {
-    public TextLabel Title;
-    public DropItemUI DropItemUITemplate;
+    private TextLabel Title;
+    private DropItemUI DropItemUITemplate;
 
     public SideStoryDropInfo? Info { get; private set; }
 

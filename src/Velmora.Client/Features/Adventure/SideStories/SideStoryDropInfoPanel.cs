@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>What a festival story gives, by kind, but for its main find, which its screen shows itself.</summary>
 public sealed class SideStoryDropInfoPanel : Component
 {
-    public SideStoryDropInfoItemUI ItemUITemplate;
+    private SideStoryDropInfoItemUI ItemUITemplate;
 
     public List<SideStoryDropInfo> InfoList { get; private set; } = [];
 

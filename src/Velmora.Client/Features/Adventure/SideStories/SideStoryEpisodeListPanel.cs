@@ -5,8 +5,8 @@ public sealed class SideStoryEpisodeListPanel : Component
 {
     public const string Name = "Scene/SideStoryEpisodeListPanel";
 
-    public EpisodeUIItem EpisodeUIItemTemplate;
-    public SceneObject BGRoot,
+    private EpisodeUIItem EpisodeUIItemTemplate;
+    private SceneObject BGRoot,
         EmptyTip;
 
     public List<ActivityDBSetting> ActivityDBSettingList { get; private set; } = [];

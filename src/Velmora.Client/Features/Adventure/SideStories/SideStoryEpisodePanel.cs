@@ -5,16 +5,16 @@ public sealed partial class SideStoryEpisodePanel : Component
 {
     public const string Name = "Scene/SideStoryEpisodePanel";
 
-    public SideStoryDropInfoPanel SideStoryDropInfoPanel;
-    public SideStoryButtonsPanel SideStoryButtonsPanel;
-    public Image EpisodeIcon;
-    public TextLabel Description,
+    private SideStoryDropInfoPanel SideStoryDropInfoPanel;
+    private SideStoryButtonsPanel SideStoryButtonsPanel;
+    private Image EpisodeIcon;
+    private TextLabel Description,
         LeftTime,
         EpisodeName;
-    public SceneObject BGRoot,
+    private SceneObject BGRoot,
         MainDropInfoPanel,
         BannerTemplateRoot;
-    public DropItemUI MainDropItemUITemplate;
+    private DropItemUI MainDropItemUITemplate;
     public readonly List<DropItemUI> MainDropItemUIList = [];
     public TextLabel? ChapterQuestProgressCount,
         AchievementQuestProgressCount;

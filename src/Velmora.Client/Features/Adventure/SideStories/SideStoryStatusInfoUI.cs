@@ -5,8 +5,8 @@ public sealed class SideStoryStatusInfoUI : Component
 {
     private const int ShownLevel = 60;
 
-    public RoleIconUI RoleIconUITemplate;
-    public SideStoryBonusTipRangeItemUI RangeUITemplate;
+    private RoleIconUI RoleIconUITemplate;
+    private SideStoryBonusTipRangeItemUI RangeUITemplate;
 
     public SceneRoleStatusInfo? SceneRoleStatusInfo { get; private set; }
     public List<RoleIconUI> RoleIcons { get; private set; } = [];

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>The festival stages' rules for their featured Wardens, the main rule last.</summary>
 public sealed class SideStoryStatusPanel : Component
 {
-    public SideStoryStatusInfoUI StatusInfoUITemplate;
+    private SideStoryStatusInfoUI StatusInfoUITemplate;
 
     public List<SceneStaticData> SceneStaticDataList { get; private set; } = [];
     public List<SideStoryStatusInfoUI> StatusInfoUIList { get; private set; } = [];

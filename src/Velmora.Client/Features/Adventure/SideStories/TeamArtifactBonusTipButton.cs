@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 /// <summary>On the team editor of an event stage: how many of the event's bonus artifacts the team wears.</summary>
 public sealed class TeamArtifactBonusTipButton : Component
 {
-    public SceneObject Tip;
-    public TextLabel TipCount;
+    private SceneObject Tip;
+    private TextLabel TipCount;
 
     public EpisodeStaticData? EpisodeStaticData { get; private set; }
     public TeamData? TeamData { get; private set; }

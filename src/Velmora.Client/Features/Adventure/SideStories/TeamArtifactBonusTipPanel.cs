@@ -5,10 +5,10 @@ public sealed class TeamArtifactBonusTipPanel : Component
 {
     public const string Name = "Scene/TeamArtifactBonusTipPanel";
 
-    public ArtifactBonusTipInfoPanel ArtifactBonusTipInfoPanel;
-    public SceneObject Tip,
+    private ArtifactBonusTipInfoPanel ArtifactBonusTipInfoPanel;
+    private SceneObject Tip,
         UnWearBonusArtifactTip;
-    public ArtifactBonusItmeUI ArtifactBonusItmeUITemplate;
+    private ArtifactBonusItmeUI ArtifactBonusItmeUITemplate;
 
     public TeamData? TeamData { get; private set; }
     public List<ArtifactBonusItmeUI> ArtifactBonusItmeUIList { get; private set; } = [];

@@ -5,11 +5,11 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
 {
     private const string UnknownName = "????";
 
-    public CenterScrollRect? MonsterRecycleScrollRect;
+    private CenterScrollRect? MonsterRecycleScrollRect;
     public readonly List<CenterScrollRect> FantasyMonsterScrollRectList = [];
     public DropItemResultListUI? RewardItemListUI,
-        ShortRewardItemListUI,
         RealRewardItemListUI;
+    private DropItemResultListUI? ShortRewardItemListUI;
     public TextLabel? SceneChapterName,
         SceneChapterText,
         SceneEpisodeName,
@@ -18,16 +18,16 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         SceneSubName,
         SceneCurrency,
         RecommendedPower;
-    public SceneObject? StarListRoot,
+    private SceneObject? StarListRoot,
         NoConditionTip,
-        MainStoryLineIconRoot,
         MainStoryLineIcon,
-        ButtonLock,
+        ButtonLock;
+    public SceneObject? MainStoryLineIconRoot,
         ContributeRoot,
         AlreadyGotRewardTip;
     public readonly List<SceneStarInfoUI> SceneStarInfoUIList = [];
     public Image? Icon;
-    public ItemIconUI? CostEnergyItemUI;
+    private ItemIconUI? CostEnergyItemUI;
     public SceneUIItem? SceneUIItem;
     public readonly Signal<SceneDataInfoUI> OnDataChangedEvent = new();
 

@@ -3,15 +3,15 @@ namespace Velmora.Client.Features.Adventure.Stages;
 /// <summary>One star of a scene: what earns it, and whether it is earned.</summary>
 public sealed class SceneStarInfoUI : Component
 {
-    public Color ConditionTitleDarkColor = new(0.25f, 0.25f, 0.25f, 1),
-        ConditionDarkColor = new(0.25f, 0.25f, 0.25f, 1),
+    private Color ConditionTitleDarkColor = new(0.25f, 0.25f, 0.25f, 1);
+    public Color ConditionDarkColor = new(0.25f, 0.25f, 0.25f, 1),
         ConditionFinishColor = Color.White;
     public int StarIndex;
-    public ItemIconUI? RewardItemUI;
+    private ItemIconUI? RewardItemUI;
     public TextLabel? ConditionTitle,
         ConditionDescriptText;
-    public SceneObject? GotStarTip,
-        FirstGetTip,
+    private SceneObject? GotStarTip;
+    public SceneObject? FirstGetTip,
         NotFinish,
         Finish;
 

@@ -5,17 +5,17 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
 {
     private const int ShownLine = 1;
 
-    public TextLabel? Name,
-        Num;
-    public Image? Icon,
-        MovieIcon,
+    private TextLabel? Name;
+    public TextLabel? Num;
+    private Image? Icon;
+    public Image? MovieIcon,
         VideoIcon;
     public SceneObject? HideIcon,
         HideMovieIcon,
-        VideoIconFrame,
-        BossIconFrame,
         SelectTip,
-        NameTag,
+        NameTag;
+    private SceneObject? VideoIconFrame,
+        BossIconFrame,
         StarListRoot,
         Lock,
         CanEnterObj,
@@ -26,7 +26,7 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
         MovieStageEffect,
         NormalBossEffect,
         MovieBossEffect;
-    public Animator? Animator;
+    private Animator? Animator;
 
     /// <summary>The ways back to the scene before, by where that one lies.</summary>
     public readonly List<SceneObject> LineUp = [],

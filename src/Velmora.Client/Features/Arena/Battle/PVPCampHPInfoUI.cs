@@ -3,16 +3,16 @@ namespace Velmora.Client.Features.Arena.Battle;
 /// <summary>The header of an arena battle: both camps' names, the round, and one health bar for each camp.</summary>
 public sealed class PVPCampHPInfoUI : Component
 {
-    public float Speed = 2;
-    public Image Camp1HPBar;
-    public TextLabel Camp1Name;
-    public Image Camp2HPBar;
-    public TextLabel Camp2Name;
-    public TextLabel RoundNumber;
-    public SceneObject RoundObject;
-    public float Camp1HPRate = 1;
-    public float Camp2HPRate = 1;
-    public BattleStageControl? BattleStageControl;
+    private float Speed = 2;
+    private Image Camp1HPBar;
+    private TextLabel Camp1Name;
+    private Image Camp2HPBar;
+    private TextLabel Camp2Name;
+    private TextLabel RoundNumber;
+    private SceneObject RoundObject;
+    private float Camp1HPRate = 1;
+    private float Camp2HPRate = 1;
+    private BattleStageControl? BattleStageControl;
 
     /// <summary>Called by the stage as a battle starts; it leaves every battle alone but the arena's.</summary>
     public void Init(BattleStageControl inStage)

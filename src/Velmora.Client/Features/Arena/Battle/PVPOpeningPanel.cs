@@ -8,8 +8,8 @@ public sealed partial class PVPOpeningPanel : Component
 
     private static bool s_NeedOpenDoor;
 
-    public Animator DoorMotion;
-    public Action<PVPOpeningPanel>? Callback;
+    private Animator DoorMotion;
+    private Action<PVPOpeningPanel>? Callback;
 
     /// <summary>Until the doors have closed, the animation takes no word to open them.</summary>
     private bool isClosed;

@@ -5,13 +5,13 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
 {
     public const string UnlockSceneID = "1_4_10";
 
-    public Image RankIcon;
-    public TextLabel RankName;
-    public SceneObject Tip;
-    public TextLabel TipText;
+    private Image RankIcon;
+    private TextLabel RankName;
+    private SceneObject Tip;
+    private TextLabel TipText;
 
     /// <summary>The league, which a player who has not reached the arena does not have yet.</summary>
-    public SceneObject Rank;
+    private SceneObject Rank;
 
     private static PVPData PVPData => GameControl.Account.PVPData;
 

@@ -6,25 +6,25 @@ public sealed class PVPArenaInfoPanel : Component
     public const string Name = "PVP/PVPArenaInfoPanel";
     public const int WeekRecords = 5;
 
-    public PVPInfoUI PVPInfoUI;
+    private PVPInfoUI PVPInfoUI;
     public readonly List<ToggleButton> ToggleButtonList = [];
-    public SceneObject NowRankInfoArea;
-    public TextLabel AtkWinRate,
+    private SceneObject NowRankInfoArea;
+    private TextLabel AtkWinRate,
         AtkWinCount,
         AtkLoseCount,
         DefWinRate,
         DefWinCount,
         DefLoseCount;
-    public SceneObject NoBonusArea,
+    private SceneObject NoBonusArea,
         BonusArea;
-    public ItemIconUI BonusItemIconUI;
-    public TextLabel BonusScoreText,
+    private ItemIconUI BonusItemIconUI;
+    private TextLabel BonusScoreText,
         BonusItemCountText;
     public readonly List<PVPWeekInfoRecordUI> RecordList = [];
-    public TextLabel PVPWeekRemainingTime;
-    public SceneObject RankRewardArea,
+    private TextLabel PVPWeekRemainingTime;
+    private SceneObject RankRewardArea,
         RecordArea;
-    public PVPRankLeagueItemListUI PVPRankLeagueItemListUI;
+    private PVPRankLeagueItemListUI PVPRankLeagueItemListUI;
 
     private float nextTick;
 

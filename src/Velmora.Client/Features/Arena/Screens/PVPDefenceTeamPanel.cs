@@ -5,8 +5,8 @@ public sealed class PVPDefenceTeamPanel : Component
 {
     public const string Name = "PVP/PVPDefenceTeamPanel";
 
-    public TeamPanel TeamPanel;
-    public Action<TeamSetting>? Callback;
+    private TeamPanel TeamPanel;
+    private Action<TeamSetting>? Callback;
 
     public static void ShowPanel(
         SceneObject? inParent,

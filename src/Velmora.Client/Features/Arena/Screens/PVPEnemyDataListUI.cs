@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>The rivals, or the Hollow challengers, each card handing its fight up to the screen.</summary>
 public sealed class PVPEnemyDataListUI : Component
 {
-    public CenterScrollRect EnmeyUIList;
+    private CenterScrollRect EnmeyUIList;
 
     public Action<PVPEnemyData>? OnBattleAction;
 

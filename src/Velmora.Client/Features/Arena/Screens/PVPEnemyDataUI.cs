@@ -5,17 +5,17 @@ public sealed class PVPEnemyDataUI : Component
 {
     public const int NameHiddenFromLV = 26;
 
-    public PVPEnemyData? PVPEnemyData;
+    public PVPEnemyData? PVPEnemyData { get; private set; }
     public readonly List<RoleIconUI> RoleIconList = [];
-    public TextLabel Name,
+    private TextLabel Name,
         Score;
-    public DropItemResultListUI DropItemListUI;
+    private DropItemResultListUI DropItemListUI;
     public SceneObject BattleButton,
-        TryAgainButton,
         BattleFinish,
-        TimeRemaining,
+        TimeRemaining;
+    private SceneObject TryAgainButton,
         NPCCover;
-    public TextLabel TimeText;
+    private TextLabel TimeText;
     public Action<PVPEnemyData>? OnBattleAction;
 
     private static PVPData PVPData => GameControl.Account.PVPData;

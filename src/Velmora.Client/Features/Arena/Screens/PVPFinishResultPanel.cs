@@ -5,20 +5,20 @@ public sealed class PVPFinishResultPanel : Component
 {
     public const string Name = "PVP/PVPFinishResultPanel";
 
-    public BattleStageControl? BattleStageControl;
-    public PVPBattleEndResult? PVPBattleEndResult;
-    public PVPInfo? OldInfo;
+    private BattleStageControl? BattleStageControl;
+    private PVPBattleEndResult? PVPBattleEndResult;
+    private PVPInfo? OldInfo;
     public DropItemResultListUI RewardItemListUI;
     public readonly List<RoleIconUI> RoleIconUIList = [];
-    public SceneObject ScoreArea,
+    private SceneObject ScoreArea,
         NPCArea;
-    public TextLabel NowScore,
+    private TextLabel NowScore,
         AddScore;
-    public SceneObject Win,
+    private SceneObject Win,
         Lose,
         Plus,
         Minus;
-    public Action? Callback;
+    private Action? Callback;
 
     public static void ShowPanel(
         BattleStageControl? inStage,

@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>The arena record: league, ladder place, score, wins and the win rates of attack and defence.</summary>
 public sealed class PVPInfoUI : Component
 {
-    public PVPInfo? PVPInfo;
-    public TextLabel SeasonTitle;
-    public Image PVPLVIcon;
-    public TextLabel RankLadder,
+    private PVPInfo? PVPInfo;
+    private TextLabel SeasonTitle;
+    private Image PVPLVIcon;
+    private TextLabel RankLadder,
         RankTitle,
         Score,
         WinCount,

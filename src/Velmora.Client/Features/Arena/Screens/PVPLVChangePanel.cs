@@ -5,11 +5,11 @@ public sealed class PVPLVChangePanel : Component
 {
     public const string Name = "PVP/PVPLVChangePanel";
 
-    public BattleStageControl? BattleStageControl;
-    public PVPInfo? OldInfo;
-    public DropResult FirstTimeDropResult = new();
-    public Image NowRankIcon;
-    public TextLabel NowRank,
+    private BattleStageControl? BattleStageControl;
+    private PVPInfo? OldInfo;
+    private DropResult FirstTimeDropResult = new();
+    private Image NowRankIcon;
+    private TextLabel NowRank,
         OldRank,
         NowRank2;
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>The player's recent attacks and defences, each card handing its revenge up to the screen.</summary>
 public sealed class PVPLogDataListUI : Component
 {
-    public CenterScrollRect LogDataUIList;
+    private CenterScrollRect LogDataUIList;
 
     public Action<PVPEnemyData>? OnRevengeAction;
 

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>One attack or defence of the log, with the way to avenge a lost defence.</summary>
 public sealed class PVPLogDataUI : Component
 {
-    public TextLabel Score;
+    private TextLabel Score;
     public readonly List<RoleIconUI> RoleIconList = [];
-    public TextLabel Name,
+    private TextLabel Name,
         Time;
-    public SceneObject Revenge,
+    private SceneObject Revenge,
         NoRevenge,
         AtkWin,
         AtkLose,
@@ -15,7 +15,7 @@ public sealed class PVPLogDataUI : Component
         DefLose,
         RevengeWin,
         RevengeLose;
-    public PVPLogData? PVPLogData;
+    private PVPLogData? PVPLogData;
     public Action<PVPEnemyData>? OnRevengeAction;
 
     public void SetData(PVPLogData inLog)

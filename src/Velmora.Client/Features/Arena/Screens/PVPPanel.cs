@@ -9,26 +9,26 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
 
     public static readonly IReadOnlyList<string> PVPCurrencyIDList = ["26", "4", "3", "1", "2"];
 
-    public PVPInfoUI PVPInfoUI;
-    public PVPEnemyDataListUI EnemyDataListUI;
-    public PVPLogDataListUI LogDataListUI;
-    public EpisodeStaticData? EpisodeStaticData;
-    public List<ChapterStaticData> ChapterStaticDataList = [];
-    public List<PVPEnemyData> NPCEnemyDatas = [];
-    public SceneObject FreeText;
-    public TextLabel PayText;
-    public SceneObject NPCTips;
-    public TextLabel CanFightNPCCountText;
-    public int NowSelectedNPCLV;
-    public TextLabel Title;
-    public SceneObject RefreshButton,
+    private PVPInfoUI PVPInfoUI;
+    private PVPEnemyDataListUI EnemyDataListUI;
+    private PVPLogDataListUI LogDataListUI;
+    private EpisodeStaticData? EpisodeStaticData;
+    private List<ChapterStaticData> ChapterStaticDataList = [];
+    private List<PVPEnemyData> NPCEnemyDatas = [];
+    private SceneObject FreeText;
+    private TextLabel PayText;
+    private SceneObject NPCTips;
+    private TextLabel CanFightNPCCountText;
+    private int NowSelectedNPCLV;
+    private TextLabel Title;
+    private SceneObject RefreshButton,
         NPCDifficulty;
     public readonly List<ToggleButton> ToggleButtonList = [];
     public readonly List<ToggleButton> NPCDifficultToggleList = [];
     public readonly List<SceneObject> RestTimeShowObjList = [];
     public readonly List<SceneObject> RestTimeHideObjList = [];
-    public SceneObject EnemyArea;
-    public PVPRankPanel PVPRankPanel;
+    private SceneObject EnemyArea;
+    private PVPRankPanel PVPRankPanel;
 
     private float nextRedraw;
     private bool hasData;

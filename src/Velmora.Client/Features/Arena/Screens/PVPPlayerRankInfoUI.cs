@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>The player's own standing above a ladder: this week's or last week's place, points and rank.</summary>
 public sealed class PVPPlayerRankInfoUI : Component
 {
-    public Image RankIcon;
-    public TextLabel RankTitle,
+    private Image RankIcon;
+    private TextLabel RankTitle,
         Score,
         RankText;
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>This week's ladder.</summary>
 public sealed class PVPRankInfoItemListUI : Component
 {
-    public CenterScrollRect RankUIList;
+    private CenterScrollRect RankUIList;
 
     public List<PVPRankInfo> PVPRankInfos
     {

@@ -5,11 +5,11 @@ public sealed class PVPRankInfoItemUI : Component
 {
     public const int HighRanks = 3;
 
-    public PVPRankInfo? PVPRankInfo;
-    public SceneObject HighRankIcon;
-    public TextLabel Name,
-        Ladder,
-        Score;
+    private PVPRankInfo? PVPRankInfo;
+    private SceneObject HighRankIcon;
+    private TextLabel Name,
+        Ladder;
+    public TextLabel Score;
     public readonly List<RoleIconUI> RoleIconList = [];
     public PVPInfoUI? PVPInfoUI;
     public PlayerInfoUI? PlayerInfoUI;

@@ -5,10 +5,10 @@ public sealed class PVPRankLVItemUI : Component
 {
     public const int RankBoundFromLV = 27;
 
-    public PVPLVStaticData? PVPLVStaticData;
-    public TextLabel RankName,
+    private PVPLVStaticData? PVPLVStaticData;
+    private TextLabel RankName,
         RankScore;
-    public ItemIconUI RankUpReward,
+    private ItemIconUI RankUpReward,
         WeekRewrd,
         WeekRewardDiamond,
         WeekRewardMystic;

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>The league table: one card a league, from Bronze to Legend.</summary>
 public sealed class PVPRankLeagueItemListUI : Component
 {
-    public ScrollView RankLeagueItemListUI;
+    private ScrollView RankLeagueItemListUI;
     private PVPRankLeagueItemUI LeagueTemplate;
 
     public List<PVPRankLeagueItemUI> LeagueItems { get; private set; } = [];

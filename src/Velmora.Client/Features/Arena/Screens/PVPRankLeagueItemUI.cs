@@ -5,11 +5,11 @@ public sealed class PVPRankLeagueItemUI : Component
 {
     public const int MostLevels = 4;
 
-    public Image LeagueIcon;
-    public TextLabel LeagueNameString,
+    private Image LeagueIcon;
+    private TextLabel LeagueNameString,
         LeagueLimitString;
     public readonly List<PVPRankLVItemUI> RankLVItemUIList = [];
-    public ERankLeague RankLeague;
+    private ERankLeague RankLeague;
 
     public void SetData(ERankLeague inLeague)
     {

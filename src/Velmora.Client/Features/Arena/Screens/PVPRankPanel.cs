@@ -4,9 +4,9 @@ namespace Velmora.Client.Features.Arena.Screens;
 public sealed class PVPRankPanel : Component
 {
     public readonly List<ToggleButton> ToggleButtonList = [];
-    public PVPPlayerRankInfoUI PlayerRankInfoUI;
-    public PVPRankInfoItemListUI PVPRankInfoItemListUI;
-    public PVPWeekRankInfoItemListUI PVPWeekRankInfoItemListUI;
+    private PVPPlayerRankInfoUI PlayerRankInfoUI;
+    private PVPRankInfoItemListUI PVPRankInfoItemListUI;
+    private PVPWeekRankInfoItemListUI PVPWeekRankInfoItemListUI;
 
     private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
     private static PVPRankInfo Own => GameControl.Account.PVPData.PVPRankInfo;

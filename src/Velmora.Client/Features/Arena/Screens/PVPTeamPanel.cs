@@ -6,24 +6,24 @@ public sealed class PVPTeamPanel : Component
     public const string Name = "PVP/PVPTeamPanel";
     public const int RepeatRewardCount = 10;
 
-    public PVPEnemyData? PVPEnemyData;
-    public Action<TeamData?>? Callback;
-    public TeamPanel SelfTeamPanel;
-    public TeamBoardUI EnemyTeamBoard;
-    public PVPRankInfoItemUI MyInfo,
+    private PVPEnemyData? PVPEnemyData;
+    private Action<TeamData?>? Callback;
+    private TeamPanel SelfTeamPanel;
+    private TeamBoardUI EnemyTeamBoard;
+    private PVPRankInfoItemUI MyInfo,
         EnemyInfo;
-    public SceneObject NoBonusArea,
+    private SceneObject NoBonusArea,
         BonusArea;
-    public TextLabel ContinueWinCount,
+    private TextLabel ContinueWinCount,
         BonusScoreText,
         BonusItemText,
         ContinueBattleText;
-    public ProgressBar FillBar;
-    public ItemIconUI ContinueBattleReward,
+    private ProgressBar FillBar;
+    private ItemIconUI ContinueBattleReward,
         PVPCostItemIconUI;
-    public SceneObject UnknownEnemy,
+    private SceneObject UnknownEnemy,
         EnemyTeamArea;
-    public SceneObject Cover;
+    private SceneObject Cover;
 
     private static PVPInfo Info => GameControl.Account.PVPData.Info;
 

@@ -5,9 +5,9 @@ public sealed class PVPUncheckedRecordPanel : Component
 {
     public const string Name = "PVP/PVPUncheckedRecordPanel";
 
-    public Image OldRankIcon,
+    private Image OldRankIcon,
         NewRankIcon;
-    public TextLabel OldRankText,
+    private TextLabel OldRankText,
         NewRankText,
         WinCountText,
         LoseCountText,

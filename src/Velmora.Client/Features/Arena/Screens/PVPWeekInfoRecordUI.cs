@@ -3,16 +3,16 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>One week's record: the league it ended in, its score, and the win rates of attack and defence.</summary>
 public sealed class PVPWeekInfoRecordUI : Component
 {
-    public PVPWeekInfo? PVPWeekInfo;
-    public ProgressBar AtkRate,
+    private PVPWeekInfo? PVPWeekInfo;
+    private ProgressBar AtkRate,
         DefRate;
-    public TextLabel AtkWinRate,
+    private TextLabel AtkWinRate,
         AtkWinLoseCount,
         DefWinRate,
         DefWinLoseCount,
         RankName,
         RankScore;
-    public Image RankIcon;
+    private Image RankIcon;
 
     public void SetData(PVPWeekInfo? inWeek)
     {

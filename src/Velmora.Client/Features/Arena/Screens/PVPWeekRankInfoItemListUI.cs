@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>Last week's ladder.</summary>
 public sealed class PVPWeekRankInfoItemListUI : Component
 {
-    public CenterScrollRect WeekRankUIList;
+    private CenterScrollRect WeekRankUIList;
     private SceneObject EmptyTip;
 
     public List<PVPRankInfo> PVPWeekRankInfos

@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Arena.Screens;
 /// <summary>One player of a closed week's ladder: place, the player and the week's points.</summary>
 public sealed class PVPWeekRankInfoItemUI : Component
 {
-    public PlayerInfoUI PlayerInfoUI;
+    private PlayerInfoUI PlayerInfoUI;
     public SceneObject HighRankIcon;
-    public TextLabel Ladder,
-        Score;
+    private TextLabel Ladder;
+    public TextLabel Score;
 
     public PVPRankInfo? PVPRankInfo { get; private set; }
 

@@ -5,12 +5,12 @@ public sealed class PVPWeekRewardPanel : Component
 {
     public const string Name = "PVP/PVPWeekRewardPanel";
 
-    public PVPWeekInfo? LastWeekInfo;
-    public string NowSelectedItemID = "";
-    public ItemIconUI Gold,
+    private PVPWeekInfo? LastWeekInfo;
+    private string NowSelectedItemID = "";
+    private ItemIconUI Gold,
         Mystic;
     public readonly List<ToggleButton> ToggleButtonList = [];
-    public SceneObject ButtonCover;
+    private SceneObject ButtonCover;
 
     public static void ShowPanel(PVPWeekInfo inWeek) =>
         Panels.Open<PVPWeekRewardPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inWeek));

@@ -5,12 +5,12 @@ public sealed class PVPWeekSettlePanel : Component
 {
     public const string Name = "PVP/PVPWeekSettlePanel";
 
-    public PVPWeekInfo? LastWeekInfo;
-    public Image OldRankIcon,
+    private PVPWeekInfo? LastWeekInfo;
+    private Image OldRankIcon,
         NewRankIcon;
-    public TextLabel OldRankText,
+    private TextLabel OldRankText,
         NewRankText;
-    public DropItemResultListUI Drop;
+    private DropItemResultListUI Drop;
 
     public static void ShowPanel(PVPWeekInfo inWeek, DropResult inReward) =>
         Panels.Open<PVPWeekSettlePanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inWeek, inReward));

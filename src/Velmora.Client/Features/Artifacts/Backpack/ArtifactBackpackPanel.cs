@@ -3,14 +3,14 @@ namespace Velmora.Client.Features.Artifacts.Backpack;
 /// <summary>The backpack's page of artifacts, through the artifact filter, with the sort-out mode.</summary>
 public sealed partial class ArtifactBackpackPanel : Component, IDataUpdateListener
 {
-    public TextLabel BackpackCount;
-    public SceneObject NoItemTip;
-    public CenterScrollRect ScrollRect;
-    public List<ArtifactData> DataList = [];
-    public RoleJobSelectUI RoleJobSelectUI;
-    public ArtifactFilterButton ArtifactFilterButton;
-    public ArtifactBackpackSelectControl ArtifactBackpackSelectControl;
-    public ArtifactFilterInfo ArtifactFilterInfo = new();
+    private TextLabel BackpackCount;
+    private SceneObject NoItemTip;
+    private CenterScrollRect ScrollRect;
+    public List<ArtifactData> DataList { get; private set; } = [];
+    private RoleJobSelectUI RoleJobSelectUI;
+    private ArtifactFilterButton ArtifactFilterButton;
+    private ArtifactBackpackSelectControl ArtifactBackpackSelectControl;
+    public ArtifactFilterInfo ArtifactFilterInfo { get; private set; } = new();
 
     public void DisplayAllDatas()
     {

@@ -13,7 +13,7 @@ public sealed class ArtifactBackpackSelectControl : Component
         SelectedPowderCount,
         SellBtnText;
     public ToggleButton SortOutButton;
-    public HashSet<ArtifactData> SelectArtiSet = [];
+    private HashSet<ArtifactData> SelectArtiSet = [];
 
     public bool IsSortOutMode
     {

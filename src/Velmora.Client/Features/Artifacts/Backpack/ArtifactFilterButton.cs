@@ -6,8 +6,8 @@ public sealed class ArtifactFilterButton : Component
     public TextLabel NowSettingText;
     public SceneObject Selected;
     public SceneObject ShowPos;
-    public ArtifactFilterInfo FilterInfo = new();
-    public Action<ArtifactFilterInfo>? Callback;
+    private ArtifactFilterInfo FilterInfo = new();
+    private Action<ArtifactFilterInfo>? Callback;
 
     public void Init(ArtifactFilterInfo inFilter, Action<ArtifactFilterInfo>? inCallback)
     {

@@ -6,10 +6,10 @@ public sealed partial class ArtifactFilterTipPanel : Component
     public const string Name = "Artifact/ArtifactFilterTipPanel";
     public const string SelectSummonArtifactName = "Store/SelectSummonArtifactFilterTipPanel";
 
-    public ArtifactFilterInfo FilterInfo = new();
-    public Action<ArtifactFilterInfo>? Callback;
-    public RoleJobSelectUI RoleJobSelectUI;
-    public Toggle? HideLockCheckBox,
+    private ArtifactFilterInfo FilterInfo = new();
+    private Action<ArtifactFilterInfo>? Callback;
+    private RoleJobSelectUI RoleJobSelectUI;
+    private Toggle? HideLockCheckBox,
         LimitedCheckBox,
         UnLimitedCheckBox;
     public readonly List<SortToggle> SortUIList = [];

@@ -10,7 +10,7 @@ public sealed partial class AutoArtifactSelectPanel : Component
 
     public readonly List<ToggleButton> EnhanceList = [],
         StarList = [];
-    public Action<AutoArtifactSelectSetting>? Callback;
+    private Action<AutoArtifactSelectSetting>? Callback;
 
     public static void ShowDialog(SceneObject? inParent, Action<AutoArtifactSelectSetting>? inCallback) =>
         Panels.Open<AutoArtifactSelectPanel>(inParent, Name, panel => panel.Callback = inCallback);

@@ -5,9 +5,9 @@ public sealed class ArtifactCardPanel : Component
 {
     public const string Name = "Artifact/ArtifactCardPanel";
 
-    public ArtifactInfoUI ArtifactInfoUI;
-    public ToggleButton ToggleButton;
-    public ArtifactData? ArtifactData,
+    private ArtifactInfoUI ArtifactInfoUI;
+    private ToggleButton ToggleButton;
+    private ArtifactData? ArtifactData,
         MaxLevelArtifactData;
 
     public static void ShowPanel(SceneObject? inParent, ArtifactData inArtifact) =>

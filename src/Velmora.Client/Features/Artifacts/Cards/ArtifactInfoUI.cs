@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Artifacts.Cards;
 public sealed partial class ArtifactInfoUI : Component
 {
     public Image? Icon,
-        LongIcon,
-        BigImage,
+        LongIcon;
+    private Image? BigImage,
         JobIcon,
         BG;
     public TextLabel? Name1,
@@ -13,15 +13,15 @@ public sealed partial class ArtifactInfoUI : Component
         LV,
         LVDisplay2,
         MaxLV,
-        SkillLV,
+        Group;
+    private TextLabel? SkillLV,
         MaxSkillLV,
-        Group,
         FunDescription,
         Description,
         JobInfo;
-    public SceneObject? LockIcon,
-        EquipIcon,
+    private SceneObject? LockIcon,
         NewTip;
+    public SceneObject? EquipIcon;
 
     /// <summary>Driven by the screen that holds the card.</summary>
     public SceneObject? Select,
@@ -37,9 +37,9 @@ public sealed partial class ArtifactInfoUI : Component
     /// <summary>Whether a tap, or a long press, opens the large card.</summary>
     public bool IsShowTip = true,
         IsLongTipShowTips;
-    public RoleData? RoleData;
+    public RoleData? RoleData { get; private set; }
     public Action<ArtifactInfoUI>? OnClick;
-    public TipPanelHelper? TipPanelHelper;
+    private TipPanelHelper? TipPanelHelper;
 
     public ArtifactData? ArtifactData { get; private set; }
 

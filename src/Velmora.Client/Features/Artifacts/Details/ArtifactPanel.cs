@@ -5,11 +5,11 @@ public sealed partial class ArtifactPanel : Component
 {
     public const string Name = "Artifact/ArtifactPanel";
 
-    public ArtifactInfoUI ArtifactInfoUI;
-    public Control EhanceButton,
+    private ArtifactInfoUI ArtifactInfoUI;
+    private Control EhanceButton,
         ExchangeButton,
         UnEquipButton;
-    public SceneObject LockIcon,
+    private SceneObject LockIcon,
         UnLockIcon,
         DisableSell;
 

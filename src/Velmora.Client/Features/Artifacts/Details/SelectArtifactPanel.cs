@@ -5,17 +5,17 @@ public sealed partial class SelectArtifactPanel : Component
 {
     public const string Name = "Artifact/SelectArtifactPanel";
 
-    public CenterScrollRect ArtifactList;
-    public TextLabel BackPackCount;
-    public ArtifactFilterButton ArtifactFilterButton;
+    private CenterScrollRect ArtifactList;
+    private TextLabel BackPackCount;
+    private ArtifactFilterButton ArtifactFilterButton;
     public ItemIconUI CostItemUI;
-    public ArtifactInfoUI ArtifactInfoUI;
-    public SceneObject NothingTip;
-    public Action<ArtifactData>? Callback;
-    public RoleData? TargetRole;
-    public ArtifactFilterInfo ArtifactFilterInfo = new();
-    public int costMoney;
-    public List<ArtifactData> ArtifactDataList = [];
+    private ArtifactInfoUI ArtifactInfoUI;
+    private SceneObject NothingTip;
+    private Action<ArtifactData>? Callback;
+    private RoleData? TargetRole;
+    private ArtifactFilterInfo ArtifactFilterInfo = new();
+    private int costMoney;
+    public List<ArtifactData> ArtifactDataList { get; private set; } = [];
 
     public static bool IsFreeDressUp => GameControl.Account.StatusContainer.IsFreeDressUp;
 

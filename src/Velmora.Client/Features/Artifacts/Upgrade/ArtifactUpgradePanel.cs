@@ -8,27 +8,27 @@ public sealed partial class ArtifactUpgradePanel : Component
     /// <summary>Materials of this rarity and above are asked about before they are used up.</summary>
     private const int CommonStar = 3;
 
-    public DropItemListUI MaterialDropItemListUI;
-    public ArtifactInfoUI NowArtifactInfoUI,
+    private DropItemListUI MaterialDropItemListUI;
+    private ArtifactInfoUI NowArtifactInfoUI,
         NewArtifactInfo;
-    public DropItemUI CostMaterialDropItemUITemplate;
-    public List<DropItemUI> CostMaterialDropItemUIList = [];
-    public List<DropItem> MaterialList = [];
-    public List<ArtifactData> ArtifactDataList = [];
-    public List<DropItem> CharmsList = [],
-        EssenceList = [],
-        SelectCostMaterialList = [];
-    public TextLabel BackPackCount,
+    private DropItemUI CostMaterialDropItemUITemplate;
+    public List<DropItemUI> CostMaterialDropItemUIList { get; private set; } = [];
+    public List<DropItem> MaterialList { get; private set; } = [];
+    private List<ArtifactData> ArtifactDataList = [];
+    private List<DropItem> CharmsList = [],
+        EssenceList = [];
+    public List<DropItem> SelectCostMaterialList { get; private set; } = [];
+    private TextLabel BackPackCount,
         CostMoneyText,
-        ExpValue,
-        LevelUpText,
+        LevelUpText;
+    public TextLabel ExpValue,
         NewMaxLvText;
     public ProgressBar ExpBar,
         UpgradeValueBar;
     public readonly List<Animator> EnhanceAnimatorList = [];
-    public ArtifactFilterInfo ArtifactFilterInfo = new();
-    public ArtifactFilterButton ArtifactFilterButton;
-    public SceneObject CostItemEffect,
+    private ArtifactFilterInfo ArtifactFilterInfo = new();
+    private ArtifactFilterButton ArtifactFilterButton;
+    private SceneObject CostItemEffect,
         MidItemEffect,
         GreateEffect;
 

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Battle.Field;
 /// <summary>The rig from which the field is seen. It eases between three framings, and each <see cref="CameraLayer"/> answers.</summary>
 public sealed class BattleCameraControl : Component
 {
-    public SceneObject NormalTarget;
-    public SceneObject FarTarget;
-    public SceneObject NearTarget;
-    public MoveToControl MoveToControl;
-    public CameraShake Shaker;
+    private SceneObject NormalTarget;
+    private SceneObject FarTarget;
+    private SceneObject NearTarget;
+    private MoveToControl MoveToControl;
+    private CameraShake Shaker;
 
     public Vector2 Shift => Shaker.Offset.XY - MoveToControl.SceneObject.LocalPosition.XY;
     public float Zoom => Foreshortening.ScaleAt(-MoveToControl.SceneObject.LocalPosition.Z);

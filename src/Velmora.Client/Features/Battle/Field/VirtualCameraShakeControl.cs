@@ -4,9 +4,9 @@ namespace Velmora.Client.Features.Battle.Field;
 public sealed class VirtualCameraShakeControl : Component
 {
     public CameraShake Source;
-    public float AllTime;
-    public float NowTime;
-    public float Power;
+    private float AllTime;
+    public float NowTime { get; private set; }
+    public float Power { get; private set; }
 
     /// <summary>The one that was started last.</summary>
     public static VirtualCameraShakeControl? Instance { get; private set; }

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The switch of automatic play.</summary>
 public sealed class AutoBattleButton : Component, IDataUpdateListener
 {
-    public BattleStageControl BattleStageControl;
-    public ToggleButton ToggleButton;
+    private BattleStageControl BattleStageControl;
+    private ToggleButton ToggleButton;
 
     public void OnDataUpdateEvent(object? inData) => Refresh();
 

@@ -3,16 +3,16 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>What lies along the edges of the stage: the wave counter, the boss's panel and the player's controls.</summary>
 public sealed partial class BattleHUD : Component
 {
-    public BattleStageControl BattleStageControl;
-    public TextLabel WaveInfo;
+    private BattleStageControl BattleStageControl;
+    private TextLabel WaveInfo;
     public BattleRoleInfoUI BossBattleRoleInfoUI;
     public PVPPunishUIControl PVPPunishUIControl;
     public RTAPunishUIControl RTAPunishUIControl;
     public PVPCampHPInfoUI PVPCampHPInfoUI;
     public BattleRoleSkillActionTip BattleRoleSkillActionTip;
-    public RTABattleChatButton RTABattleChatButton;
-    public RTABattlePauseButton RTABattlePauseButton;
-    public SceneObject PauseButton;
+    private RTABattleChatButton RTABattleChatButton;
+    private RTABattlePauseButton RTABattlePauseButton;
+    private SceneObject PauseButton;
 
     public BattleData BattleData => BattleStageControl.BattleData;
 

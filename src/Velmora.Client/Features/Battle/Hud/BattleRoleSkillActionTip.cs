@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>Names the skill that is being played, and who plays it.</summary>
 public sealed class BattleRoleSkillActionTip : Component
 {
-    public SkillInfoUI SkillInfo;
-    public TextLabel RoleName;
-    public SceneObject Root;
-    public BattleAction? Action;
+    private SkillInfoUI SkillInfo;
+    private TextLabel RoleName;
+    private SceneObject Root;
+    private BattleAction? Action;
 
     public void OnAction(BattleData inBattleData, BattleAction inAction)
     {

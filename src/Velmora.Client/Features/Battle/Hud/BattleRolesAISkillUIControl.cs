@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>One switch for each of the player's roles, which lets automatic play use its skills or not.</summary>
 public sealed class BattleRolesAISkillUIControl : Component
 {
-    public RoleSkillSwitchButton RoleSkillSwitchButtonTemplate;
-    public List<RoleSkillSwitchButton> RoleSkillSwitchButtonList = [];
-    public List<BattleRoleData> RoleList = [];
+    private RoleSkillSwitchButton RoleSkillSwitchButtonTemplate;
+    public List<RoleSkillSwitchButton> RoleSkillSwitchButtonList { get; private set; } = [];
+    private List<BattleRoleData> RoleList = [];
 
     /// <summary>Sorts the caller's list by position.</summary>
     public void SetData(List<BattleRoleData> inRoles)

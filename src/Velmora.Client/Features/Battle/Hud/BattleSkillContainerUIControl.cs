@@ -5,13 +5,13 @@ public sealed partial class BattleSkillContainerUIControl : Component
 {
     public const int SkillUIButtonCount = 3;
 
-    public BattleStageControl BattleStageControl;
-    public BattleSkillUIButton SkillUIButtonTemplate;
-    public List<BattleSkillUIButton> SkillUIButtonList = [];
-    public Action<BattleAction>? Callback;
+    private BattleStageControl BattleStageControl;
+    private BattleSkillUIButton SkillUIButtonTemplate;
+    public List<BattleSkillUIButton> SkillUIButtonList { get; private set; } = [];
+    public Action<BattleAction>? Callback { get; private set; }
 
     /// <summary>Says what the chosen skill will do.</summary>
-    public SkillInfoUI Hint;
+    private SkillInfoUI Hint;
 
     /// <summary>Whether the player is being asked for an action.</summary>
     public bool IsAwaitingPlayer => IsActiveAndEnabled && BattleStageControl.NowBattleSkillPreparer is not null;

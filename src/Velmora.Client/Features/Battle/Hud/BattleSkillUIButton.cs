@@ -3,23 +3,23 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>One skill of a fighter: whether it can be used now, and if not, why.</summary>
 public sealed partial class BattleSkillUIButton : Component
 {
-    public BattleData? BattleData;
-    public BattleRoleData? BattleRoleData;
-    public SkillData? SkillData;
+    private BattleData? BattleData;
+    public BattleRoleData? BattleRoleData { get; private set; }
+    public SkillData? SkillData { get; private set; }
     public TextLabel? CoolDownRoundText;
-    public SceneObject CooldownBarRoot;
+    private SceneObject CooldownBarRoot;
     public Image CooldownBar;
-    public RailingBarControl? CooldownRailingBarControl;
-    public Image Icon;
+    private RailingBarControl? CooldownRailingBarControl;
+    private Image Icon;
     public SkillInfoUI? SkillInfoUI;
-    public bool IsUseSoul;
-    public SceneObject? SoulSkillTip;
+    public bool IsUseSoul { get; private set; }
+    private SceneObject? SoulSkillTip;
 
     /// <summary>It only shows how near a boss is to using the skill.</summary>
-    public bool IsBossSkill;
+    private bool IsBossSkill;
 
     /// <summary>Hears each choice, and whether it was a double click.</summary>
-    public Action<BattleSkillUIButton, bool>? Callback;
+    public Action<BattleSkillUIButton, bool>? Callback { get; private set; }
     public readonly Signal<BattleSkillUIButton> OnSkillChangeEvent = new();
 
     public bool IsDisable => CooldownBarRoot.IsActive;

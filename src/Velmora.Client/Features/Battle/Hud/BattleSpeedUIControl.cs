@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The speed button. The game runs at the battle's speed for as long as it is shown.</summary>
 public sealed class BattleSpeedUIControl : Component
 {
-    public BattleStageControl BattleStageControl;
-    public TextLabel NowSpeedText;
-    public SceneObject SpeedButton;
+    private BattleStageControl BattleStageControl;
+    private TextLabel NowSpeedText;
+    private SceneObject SpeedButton;
 
     private bool IsFixed => BattleStageControl.StartBattleInfo.IsRTA;
 

@@ -7,9 +7,9 @@ public sealed class BattleTimeBarUIControl : Component
     // height from its neighbours, unless the bar is too short for them all.
     public const float LeastGap = RoleTimeBarUIItem.FaceSide + 6;
 
-    public RoleTimeBarUIItem RoleTimeBarUIItemTemplate;
-    public List<RoleTimeBarUIItem> RoleIconUIList = [];
-    public BattleData? BattleData;
+    private RoleTimeBarUIItem RoleTimeBarUIItemTemplate;
+    public List<RoleTimeBarUIItem> RoleIconUIList { get; private set; } = [];
+    private BattleData? BattleData;
 
     public void Init(BattleData inBattleData)
     {

@@ -7,10 +7,10 @@ public sealed partial class BattleTransitionControl : Component
     private const string BossState = "BattleEnco02";
 
     public SceneObject WaveUI;
-    public TextLabel WaveText;
-    public TextLabel MaxWaveText;
+    private TextLabel WaveText;
+    private TextLabel MaxWaveText;
     public SceneObject WaveBossUI;
-    public BattleStageControl BattleStageControl;
+    private BattleStageControl BattleStageControl;
 
     public IEnumerator ProcessShowChangeWaveUI()
     {

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The skills that a boss is charging, the farthest off first.</summary>
 public sealed class BossSkillListUIControl : Component
 {
-    public BattleSkillUIButton SkillUIButtonTemplate;
+    private BattleSkillUIButton SkillUIButtonTemplate;
     public readonly Dictionary<SkillData, BattleSkillUIButton> SkillUIButtonMap = [];
 
     public void Init(BattleRoleData inBoss)

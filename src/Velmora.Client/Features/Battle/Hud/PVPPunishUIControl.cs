@@ -7,13 +7,13 @@ public sealed class PVPPunishUIControl : Component, IPressHandler
         { States: { Show: { Then: "Gone", Keys: { Alpha: "0:0 0.15:1 1.8:1 2.1:0" }, Behaviours: { DeactiveStateBehaviour: {} } }, Gone: {} } }
         """;
 
-    public TextLabel RoundCount;
-    public Image RoundRateImage;
-    public SceneObject UIControlObject;
-    public SceneObject InfoTip;
-    public SceneObject DamageTip;
-    public TextLabel Damage;
-    public BattleStageControl? BattleStageControl;
+    private TextLabel RoundCount;
+    private Image RoundRateImage;
+    private SceneObject UIControlObject;
+    private SceneObject InfoTip;
+    private SceneObject DamageTip;
+    private TextLabel Damage;
+    private BattleStageControl? BattleStageControl;
 
     /// <summary>Only the arena's scene has one.</summary>
     private PVPPunisher? Punisher => BattleStageControl?.BattleData.PVPPunisher;

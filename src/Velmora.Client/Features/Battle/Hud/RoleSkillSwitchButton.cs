@@ -10,11 +10,11 @@ public sealed class RoleSkillSwitchButton : Component
         { States: { Off: { Keys: { "Allowed.Alpha": 0 } }, On: { While: "On", Keys: { "Forbidden.Alpha": 0 } } } }
         """;
 
-    public RoleIconUI RoleIconUI;
-    public bool IsEnableSkill = true;
-    public BattleRoleData? BattleRoleData;
-    public SceneObject DeadMask;
-    public Action<RoleData?, bool>? Callback;
+    private RoleIconUI RoleIconUI;
+    private bool IsEnableSkill = true;
+    public BattleRoleData? BattleRoleData { get; private set; }
+    private SceneObject DeadMask;
+    private Action<RoleData?, bool>? Callback;
 
     public bool IsDisableSkill => !IsEnableSkill;
 

@@ -10,9 +10,9 @@ public sealed class RoleTimeBarUIItem : Component
     private const float Lane = 22;
     private const float CloseEnough = 0.01f;
 
-    public BattleRoleInfoUI BattleRoleIconUI;
+    private BattleRoleInfoUI BattleRoleIconUI;
     public Vector2 NowPosition;
-    public SceneObject EnemyCampTip;
+    private SceneObject EnemyCampTip;
 
     public BattleRoleData? BattleRoleData
     {

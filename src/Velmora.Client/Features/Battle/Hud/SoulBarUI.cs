@@ -5,12 +5,12 @@ public sealed class SoulBarUI : Component
 {
     public const string Gem = "UI/Battle/SoulGem.png";
 
-    public BattleStageControl BattleStage;
-    public Image BarValueImage;
+    private BattleStageControl BattleStage;
+    private Image BarValueImage;
     public readonly List<SceneObject> SoulItems = [];
-    public float Speed = 5;
-    public int NowSoul;
-    public float NowSoulBarValue;
+    private float Speed = 5;
+    public int NowSoul { get; private set; }
+    public float NowSoulBarValue { get; private set; }
     public SceneObject SoulSkillButton;
 
     public bool IsReadySoulSkill

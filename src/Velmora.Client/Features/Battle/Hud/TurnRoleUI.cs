@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The count of rounds, in a scene that keeps one.</summary>
 public sealed class TurnRoleUI : Component, IDataUpdateListener
 {
-    public TextLabel RoundCountText;
-    public SceneObject TurnUI;
+    private TextLabel RoundCountText;
+    private SceneObject TurnUI;
 
     public static BattleRoleData? TurnRole => BattleStageControl.Instance?.BattleData.RoleContainer.TurnRole;
     public static bool HasTurnRole => TurnRole is not null;

@@ -5,11 +5,11 @@ public sealed partial class BattlePausePanel : Component
 {
     public const string Name = "Battle/BattlePausePanel";
 
-    public BattleStageControl? BattleStageControl;
-    public SceneObject RestartCover;
-    public TextLabel SceneName;
-    public TextLabel ExitText;
-    public SceneBuffInfoListUI SceneBuffInfoListUI;
+    private BattleStageControl? BattleStageControl;
+    private SceneObject RestartCover;
+    private TextLabel SceneName;
+    private TextLabel ExitText;
+    private SceneBuffInfoListUI SceneBuffInfoListUI;
 
     public static void ShowPanel(SceneObject? inParent, BattleStageControl inBattleStageControl) =>
         CacheObjectHelper.LoadSingleCacheComponentByName<BattlePausePanel>(

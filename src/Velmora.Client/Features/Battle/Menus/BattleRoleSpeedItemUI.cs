@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Battle.Menus;
 /// <summary>One fighter in the list of turns, with its progress and its skills.</summary>
 public sealed class BattleRoleSpeedItemUI : Component
 {
-    public BattleRoleData? BattleRoleData;
-    public BattleRoleInfoUI BattleRoleInfoUI;
-    public BattleSkillUIButton SkillUIButtonTemplate;
-    public List<BattleSkillUIButton> SkillUIButtonList = [];
-    public TextLabel SpeedText;
-    public SceneObject DeadLock;
+    private BattleRoleData? BattleRoleData;
+    private BattleRoleInfoUI BattleRoleInfoUI;
+    private BattleSkillUIButton SkillUIButtonTemplate;
+    private List<BattleSkillUIButton> SkillUIButtonList = [];
+    private TextLabel SpeedText;
+    private SceneObject DeadLock;
 
     public List<SkillData> SkillList => BattleRoleData?.SkillContainer.GetAllSkills(BattleRoleData) ?? [];
     public List<StatusData> StatusDataList => BattleRoleData?.StatusContainer.StatusList ?? [];

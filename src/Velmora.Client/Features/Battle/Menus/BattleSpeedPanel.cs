@@ -5,11 +5,11 @@ public sealed class BattleSpeedPanel : Component
 {
     public const string Name = "Battle/BattleSpeedPanel";
 
-    public BattleData? BattleData;
-    public BattleRoleSpeedItemUI BattleRoleInfoFirstUI;
-    public BattleRoleSpeedItemUI BattleRoleInfoUITemplate;
-    public List<BattleRoleSpeedItemUI> BattleRoleInfoUIList = [];
-    public ScrollView BattleRoleRateCenterScrollRect;
+    private BattleData? BattleData;
+    private BattleRoleSpeedItemUI BattleRoleInfoFirstUI;
+    private BattleRoleSpeedItemUI BattleRoleInfoUITemplate;
+    private List<BattleRoleSpeedItemUI> BattleRoleInfoUIList = [];
+    private ScrollView BattleRoleRateCenterScrollRect;
 
     public BattleRoleContainer? BattleRoleContainer => BattleData?.RoleContainer;
 

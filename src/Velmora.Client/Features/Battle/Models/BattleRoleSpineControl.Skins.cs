@@ -7,7 +7,7 @@ public sealed partial class BattleRoleSpineControl
     public const int NowMaxSkinLV = 3;
 
     /// <summary>The level last asked for, which safe mode may keep the figure from wearing.</summary>
-    public int NowLV = 1;
+    public int NowLV { get; private set; } = 1;
 
     public static string DefaultSkinName => GetSkinNameBySkinLV(1);
 

@@ -11,10 +11,10 @@ public sealed partial class BattleRoleSpineControl : Component
     public const string TakeOffClothesKey = "Shame";
 
     /// <summary>The address that it came from; empty once it is being replaced.</summary>
-    public string PathName = "";
-    public Skeleton? Skeleton;
-    public DarkMaskImageUIControl? DarkMaskImageUIControl;
-    public Animator? SpineAnimator;
+    public string PathName { get; private set; } = "";
+    public Skeleton? Skeleton { get; private set; }
+    public DarkMaskImageUIControl? DarkMaskImageUIControl { get; private set; }
+    public Animator? SpineAnimator { get; private set; }
 
     public Visual? ModelRenderer => Skeleton;
 

@@ -12,7 +12,7 @@ public sealed class MoveToControl : Component
     public SceneObject? MoveToObject;
 
     /// <summary>How far from the anchor it is now.</summary>
-    public Vector3 SmoothAddPosition;
+    private Vector3 SmoothAddPosition;
 
     public void ResetToInitPosition() => MoveToObject = null;
 

@@ -9,12 +9,12 @@ public sealed class ExtraDiffSceneItemUI : Component
     /// <summary>The reminder of what has been chosen.</summary>
     public const string Brief = "Battle/ExtraDiffSceneItemUI_Brief";
 
-    public ToggleButton? ToggleButton;
-    public SceneUIItem SceneUIItem;
-    public TextLabel? SceneBattleConditions,
+    public ToggleButton? ToggleButton { get; private set; }
+    private SceneUIItem SceneUIItem;
+    private TextLabel? SceneBattleConditions,
         EnterCountTipText;
-    public ItemIconUI? ItemIconUI;
-    public SceneObject? PassTip,
+    private ItemIconUI? ItemIconUI;
+    private SceneObject? PassTip,
         EnterCountTipObj;
 
     public SceneData? SceneData { get; private set; }

@@ -5,15 +5,15 @@ public sealed partial class StartBattleFriendPanel : Component
 {
     public const string Name = "Battle/BattleSupportSelectPanel";
 
-    public SceneDataInfoUI SceneDataInfoUI;
+    private SceneDataInfoUI SceneDataInfoUI;
     public readonly List<SupportJobControl> JobToggleList = [];
-    public BattleSupportPlayerRoleUI BattleSupportPlayerRoleUITemplate;
-    public ExtraDiffSceneItemUI ExtraDiffSceneItemUI;
-    public SceneObject DifficultyArea,
+    private BattleSupportPlayerRoleUI BattleSupportPlayerRoleUITemplate;
+    private ExtraDiffSceneItemUI ExtraDiffSceneItemUI;
+    private SceneObject DifficultyArea,
         UnSelectDiffTip,
         SelectDiffBtn;
-    public SceneObject NoSupportTip;
-    public TextLabel NoSupportText;
+    private SceneObject NoSupportTip;
+    private TextLabel NoSupportText;
 
     public Action<StartBattleInfo>? Callback { get; private set; }
     public StartBattleInfo StartBattleInfo { get; private set; } = new();

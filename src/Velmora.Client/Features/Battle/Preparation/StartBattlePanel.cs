@@ -6,14 +6,14 @@ public sealed partial class StartBattlePanel : Component, IDataUpdateListener
     public const string Name = "Battle/StartBattlePanel";
 
     public TeamPanel TeamPanel;
-    public SceneDataInfoUI SceneDataInfoUI;
-    public SceneObject RoleListUIObject;
-    public Button StartBattleButton,
+    private SceneDataInfoUI SceneDataInfoUI;
+    private SceneObject RoleListUIObject;
+    private Button StartBattleButton,
         ManageTeamButton;
-    public PlayerInfoRoleDataUI SupportPlayerInfoRoleDataUI;
-    public ExtraDiffSceneItemUI ExtraDiffSceneItemUI;
-    public SceneObject EnterCountTipObj;
-    public TextLabel EnterCountTipText;
+    private PlayerInfoRoleDataUI SupportPlayerInfoRoleDataUI;
+    private ExtraDiffSceneItemUI ExtraDiffSceneItemUI;
+    private SceneObject EnterCountTipObj;
+    private TextLabel EnterCountTipText;
 
     public Action<StartBattleInfo>? Callback { get; private set; }
     public StartBattleInfo StartBattleInfo { get; private set; } = new();

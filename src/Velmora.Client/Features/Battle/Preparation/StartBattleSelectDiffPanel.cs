@@ -5,10 +5,10 @@ public sealed class StartBattleSelectDiffPanel : Component
 {
     public const string Name = "Battle/BattleDiffSelectPanel";
 
-    public SceneDataInfoUI SceneDataInfoUI;
-    public ExtraDiffSceneItemUI ExtraDiffSceneItemUITemplate;
-    public BattleSupportPlayerRoleUI BattleSupportPlayerRoleUI;
-    public SceneObject UnSelectSupportTip;
+    private SceneDataInfoUI SceneDataInfoUI;
+    private ExtraDiffSceneItemUI ExtraDiffSceneItemUITemplate;
+    private BattleSupportPlayerRoleUI BattleSupportPlayerRoleUI;
+    private SceneObject UnSelectSupportTip;
     public SceneObject? SelectSupportBtn;
 
     public StartBattleInfo StartBattleInfo { get; private set; } = new();

@@ -14,15 +14,15 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
 
     public readonly List<SceneStarInfoUI> SceneStarInfoUIList = [];
     public readonly List<Animator> StarAnimatorList = [];
-    public SceneObject NoStarArea,
+    private SceneObject NoStarArea,
         StarArea,
         StarRewardArea,
         ConfirmButton;
-    public ItemIconUI StarReward;
+    private ItemIconUI StarReward;
 
-    public BattleFinishResult? BattleFinishResult;
-    public Action? Callback;
-    public float CanLeaveTime;
+    private BattleFinishResult? BattleFinishResult;
+    private Action? Callback;
+    private float CanLeaveTime;
 
     public bool CanLeave => Time.Unscaled >= CanLeaveTime;
 

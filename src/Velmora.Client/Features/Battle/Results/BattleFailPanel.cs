@@ -6,13 +6,13 @@ public sealed partial class BattleFailPanel : BattleResultPanel
     public const string Name = "Battle/BattleFailPanel";
 
     public readonly List<BattleRoleLoseUIItem> LoseTipList = [];
-    public ResultFigure Figure;
-    public SceneObject RestartButton,
+    private ResultFigure Figure;
+    private SceneObject RestartButton,
         LevelUpButton;
-    public TextLabel EnergyLeftMaxCount;
+    private TextLabel EnergyLeftMaxCount;
 
-    public BattleEndData? BattleEndData;
-    public Action<EBattleFailResult>? Callback;
+    private BattleEndData? BattleEndData;
+    private Action<EBattleFailResult>? Callback;
 
     private List<RoleData> fighters = [];
 

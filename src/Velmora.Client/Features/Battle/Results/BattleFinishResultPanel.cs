@@ -8,23 +8,23 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
     private const float RewardInterval = 0.09f,
         RewardPopSeconds = 0.3f;
 
-    public AccountInfoUI AccountInfoUI;
-    public DropItemResultListUI RewardItemListUI;
+    private AccountInfoUI AccountInfoUI;
+    private DropItemResultListUI RewardItemListUI;
     public readonly List<RoleIconUI> RoleIconUIList = [];
-    public BattleHatchExpUI BattleHatchExpUI;
-    public TextLabel BagAddItem,
+    private BattleHatchExpUI BattleHatchExpUI;
+    private TextLabel BagAddItem,
         MvpName;
-    public Image MvpJob;
-    public ResultFigure Mvp;
+    private Image MvpJob;
+    private ResultFigure Mvp;
     public readonly List<ResultFigure> Mates = [];
-    public SceneObject Btn_Restart;
-    public ItemIconUI RestartCost;
+    private SceneObject Btn_Restart;
+    private ItemIconUI RestartCost;
 
-    public BattleStageControl? BattleStageControl;
-    public BattleFinishResult BattleFinishResult = new();
+    private BattleStageControl? BattleStageControl;
+    private BattleFinishResult BattleFinishResult = new();
 
     /// <summary>The scene that this victory has opened, if any.</summary>
-    public SceneStaticData? FirstOpenSceneStaticData;
+    public SceneStaticData? FirstOpenSceneStaticData { get; private set; }
 
     public BattleEndData BattleEndData => BattleFinishResult.EndData;
     public SceneRewardData RewardData => BattleFinishResult.Reward ?? new();

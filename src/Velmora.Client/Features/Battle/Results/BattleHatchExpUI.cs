@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Battle.Results;
 /// <summary>The bar that roles at their level cap fill with the experience that they have no use for.</summary>
 public sealed class BattleHatchExpUI : Component
 {
-    public Image ExpFill;
-    public TextLabel ExpPercentText,
+    private Image ExpFill;
+    private TextLabel ExpPercentText,
         ExpAddText;
-    public AccountSaveData? OldAccountSaveData;
+    private AccountSaveData? OldAccountSaveData;
 
     public static AccountSaveData AccountSaveData => GameControl.Account.AccountSaveData;
 

@@ -6,9 +6,9 @@ public abstract partial class BattleResultPanel : Component, IDataUpdateListener
     protected const string WinKey = "Win",
         LoseKey = "Lose";
 
-    public Animator ShowWinLostAnimator;
-    public Image Place;
-    public TextLabel SceneName;
+    protected Animator ShowWinLostAnimator;
+    private Image Place;
+    private TextLabel SceneName;
 
     public void OnDataUpdateEvent(object? inData)
     {

@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Battle.Results;
 public sealed class BattleRoleLoseUIItem : Component
 {
     public readonly List<RoleIconUI> RoleIconList = [];
-    public ELostRoleCanUpgrad Type;
-    public TextLabel Description;
+    private ELostRoleCanUpgrad Type;
+    private TextLabel Description;
 
     public static Node Tip(ELostRoleCanUpgrad inType, EIcon inIcon, Tone inTone) =>
         Part<BattleRoleLoseUIItem>(ui =>

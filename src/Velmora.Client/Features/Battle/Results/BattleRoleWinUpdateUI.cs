@@ -5,13 +5,13 @@ public sealed class BattleRoleWinUpdateUI : Component
 {
     private const float BarSpeed = 0.5f;
 
-    public TextLabel Exp,
+    private TextLabel Exp,
         NowLV,
         MaxLV;
-    public Image ExpBar;
-    public SceneObject ExpBarObject,
+    private Image ExpBar;
+    private SceneObject ExpBarObject,
         LevelUpTip;
-    public int DiffExp;
+    private int DiffExp;
 
     private float addExp;
 

@@ -7,8 +7,8 @@ public sealed class ResultFigure : Component
     private const float CheerInterval = 3.6f,
         LatestFirstCheer = 0.5f;
 
-    public SceneObject RoleAnchor;
-    public BattleRoleSpineControl? RoleSpine;
+    private SceneObject RoleAnchor;
+    private BattleRoleSpineControl? RoleSpine;
 
     private string modelName = "";
 

@@ -13,15 +13,15 @@ public abstract class BattleSeriesPanel : Component
         } }
         """;
 
-    public DropItemResultListUI DropResultUIList;
-    public SceneObject DropResultPanel,
+    private DropItemResultListUI DropResultUIList;
+    private SceneObject DropResultPanel,
         NoDropTip;
-    public TextLabel RepaetCountText,
-        WinLoseCountText,
-        ChapterName,
+    protected TextLabel RepaetCountText,
+        WinLoseCountText;
+    private TextLabel ChapterName,
         SceneName;
     public readonly List<RoleIconUI> RoleIconUIList = [];
-    public Animator BattleAreaAni;
+    private Animator BattleAreaAni;
 
     public static BackgroundBattleProcessor BackgroundBattleProcessor => GameControl.Instance.BackgroundBattleProcessor;
     public static RepeatBattleData? RepeatBattleData => BackgroundBattleProcessor.RepeatBattleData;

@@ -21,17 +21,17 @@ public sealed partial class BattleStageControl : Component
     [NotCloned]
     public BattleData BattleData = new(new Random(0));
     public BattleSkillPreparer? NowBattleSkillPreparer;
-    public LandControl? LandControl;
+    public LandControl? LandControl { get; private set; }
     public SceneObject LandRoot;
     public BattleTransitionControl BattleTransitionControl;
     public SceneObject EnemyAttackTransform;
     public BattleCameraControl BattleCameraControl;
-    public BattleRoundPlayProcessor? RoundPlayProcessor;
-    public AddressCachePool AddressCachePool;
-    public CachePool CachePool;
-    public int PlayerCamp = BattleData.PVEPlayerCamp;
-    public string DefaultBGM = "";
-    public Action<BattleEndData>? GameOverCallback;
+    public BattleRoundPlayProcessor? RoundPlayProcessor { get; private set; }
+    public AddressCachePool AddressCachePool { get; private set; }
+    public CachePool CachePool { get; private set; }
+    public int PlayerCamp { get; private set; } = BattleData.PVEPlayerCamp;
+    private string DefaultBGM = "";
+    private Action<BattleEndData>? GameOverCallback;
     public readonly Signal<BattleStageControl> OnBattleStartEvent = new();
     public readonly Signal<BattleStageControl> OnBattleRoundChangeEvent = new();
 

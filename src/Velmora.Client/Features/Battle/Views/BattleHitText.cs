@@ -12,12 +12,12 @@ public sealed class BattleHitText : Component
         """{ States: { Pop: { Hold: true, Keys: { Scale: "0:1.7 out 0.12:1", Y: "0:26 bounce 0.3:0" } } } }""";
     private static readonly Style Digits = Style.Display with { Size = 64 };
 
-    public float Between = 0.05f;
-    public SceneObject CharTemplate;
-    public List<SceneObject> CharList = [];
-    public float NowTime;
+    private float Between = 0.05f;
+    private SceneObject CharTemplate;
+    public List<SceneObject> CharList { get; private set; } = [];
+    public float NowTime { get; private set; }
     public SceneObject CriticalMark;
-    public AlphaGroup Body;
+    private AlphaGroup Body;
 
     public static void InitResouce() =>
         GameResourceLoader.Instance.LoadAssetAsync<SceneObject>(

@@ -5,12 +5,12 @@ public sealed partial class BattleRoleContainerUIControl : Component
 {
     private const float StepBackSeconds = 0.2f;
 
-    public BattleStageControl BattleStageControl;
-    public List<BattleRoleControl> PlayerRoleUIList = [];
-    public List<BattleRoleControl> EnemyRoleUIList = [];
+    private BattleStageControl BattleStageControl;
+    public List<BattleRoleControl> PlayerRoleUIList { get; private set; } = [];
+    public List<BattleRoleControl> EnemyRoleUIList { get; private set; } = [];
     public readonly EnemyAITargetSelectControl EnemyAITargetSelectControl = new();
-    public BattleRoleControl EnemyBattleRoleControlTemplate;
-    public BattleRoleValueBarUI EnemyBattleRoleValueBarUITemplate;
+    private BattleRoleControl EnemyBattleRoleControlTemplate;
+    private BattleRoleValueBarUI EnemyBattleRoleValueBarUITemplate;
 
     /// <summary>Asks the panels of a camp to show, or all to hide, their places in the order of turns.</summary>
     public event Action<bool, int>? OnCampNeedShowOrderEvent;

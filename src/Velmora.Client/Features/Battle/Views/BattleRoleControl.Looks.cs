@@ -10,10 +10,10 @@ public sealed partial class BattleRoleControl
     private const string FallenName = "Fallen";
     private static readonly Color DimmedColor = new(0.3f, 0.3f, 0.3f);
 
-    public bool IsHighLight = true;
-    public SceneObject? Shadow;
-    public int LastSkinLevel = 1;
-    public Animator? TopAnimator;
+    private bool IsHighLight = true;
+    private SceneObject? Shadow;
+    private int LastSkinLevel = 1;
+    private Animator? TopAnimator;
 
     /// <summary>Whole, dented or cracked. It only rises while the view shows a role: healing mends no plating.</summary>
     public int SkinLevel =>

@@ -11,7 +11,7 @@ public sealed partial class BattleRoleControl
     private const float UnanimatedSeconds = 1;
     private const float ReturnSeconds = 0.13f;
 
-    public SceneObject? CutSceneObject;
+    private SceneObject? CutSceneObject;
 
     /// <summary>All that comes before the blow: the notice of a follow-up, the step forward, the shout and the cut-in.</summary>
     public IEnumerator ProcessBattleUseSkillCutin(BattleSkillEvent inEvent)

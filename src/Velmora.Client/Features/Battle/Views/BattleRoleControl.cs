@@ -10,10 +10,10 @@ public sealed partial class BattleRoleControl : Component
     /// <summary>None while the view is idle.</summary>
     public BattleRoleData? BattleRoleData;
     public int CampPosition;
-    public bool IsDeadProcessed;
+    public bool IsDeadProcessed { get; private set; }
     public BattleRoleInfoUI BattleRoleInfoUI;
-    public BattleStageControl BattleStageControl;
-    public AddressCachePool? RoleCachePool;
+    public BattleStageControl BattleStageControl { get; private set; }
+    private AddressCachePool? RoleCachePool;
     public SelectableUIControl SelectableUIControl;
 
     /// <summary>The area that is tapped to aim at the role.</summary>
@@ -22,9 +22,9 @@ public sealed partial class BattleRoleControl : Component
     public EventTipListUIControl? EventTipListUIControl;
     public readonly List<EventTipListUIControl> EventTipListUIControlList = [];
     public readonly Dictionary<string, int> RoundRobinSoundMap = [];
-    public BattleRoleSpineControl? SpineControl;
-    public SceneObject SpineRoot;
-    public MoveToControl? MoveToControl;
+    public BattleRoleSpineControl? SpineControl { get; private set; }
+    private SceneObject SpineRoot;
+    private MoveToControl? MoveToControl;
     public readonly Signal<BattleRoleControl> OnRoleChangeEvent = new();
 
     public BattleData BattleData => BattleStageControl.BattleData;

@@ -16,14 +16,14 @@ public sealed partial class BattleRoleInfoUI : Component
         [9] = "4",
     };
 
-    public RoleIconUI? RoleIconUI;
+    private RoleIconUI? RoleIconUI;
     public BattleRoleValueBarUI? BattleRoleValueBarUI;
     public BattleStatusListUI? BattleStatusListUI;
-    public Image? CampColorImage;
-    public Color PlayerCampColor = Theme.Accent;
-    public Color EnemyCampColor = Theme.Danger;
-    public SceneObject? OrderInfoRoot;
-    public TextLabel? OrderText;
+    private Image? CampColorImage;
+    private Color PlayerCampColor = Theme.Accent;
+    private Color EnemyCampColor = Theme.Danger;
+    private SceneObject? OrderInfoRoot;
+    private TextLabel? OrderText;
     public TextLabel? PositionText;
 
     private BattleRoleContainerUIControl? heardContainer;

@@ -4,5 +4,5 @@ namespace Velmora.Client.Features.Battle.Views;
 public sealed class BattleRoleSettingControl : Component
 {
     /// <summary>Where an enemy's bar goes, instead of the configured place.</summary>
-    public Vector3 HPBarPosition;
+    public Vector3 HPBarPosition { get; private set; }
 }

@@ -3,33 +3,33 @@ namespace Velmora.Client.Features.Battle.Views;
 /// <summary>A fighter's bars: health with shield and injury, spirit or focus, and a monster's charge.</summary>
 public sealed partial class BattleRoleValueBarUI : Component
 {
-    public Image? InjuryBar,
-        HPBar,
-        ShieldBar,
+    private Image? InjuryBar,
         SPBar,
         FocusSPBar,
         SkillCooldownValueBar;
+    public Image? HPBar,
+        ShieldBar;
     public Slider? InjurySlider,
         HPSlider,
         ShieldSlider,
         SPSlider,
         FocusSPSlider,
         SkillCooldownValueSlider;
-    public float NowHPRateValueWithInjury,
-        NowHPValue,
-        NowHPAddShieldValue,
+    public float NowHPRateValueWithInjury { get; private set; }
+    public float NowHPValue { get; private set; }
+    private float NowHPAddShieldValue,
         NowSPValue,
         SkillCooldownRoundValue;
-    public SceneObject? FightSpiritValueBar,
+    private SceneObject? FightSpiritValueBar,
         FocusValueBar,
-        SkillCooldownValueBarParent,
-        OrderInfoRoot;
-    public RailingBarControl? CooldownRailingBarControl;
+        SkillCooldownValueBarParent;
+    public SceneObject? OrderInfoRoot;
+    private RailingBarControl? CooldownRailingBarControl;
     public TextLabel? HPInfo,
         OrderText,
         PositionText;
     public BossSkillListUIControl? BossSkillListUIControl;
-    public RoleIconUI? RoleIconUI;
+    private RoleIconUI? RoleIconUI;
 
     /// <summary>Called after every change of health.</summary>
     public Action<BattleRoleValueBarUI>? BarChangeAction;

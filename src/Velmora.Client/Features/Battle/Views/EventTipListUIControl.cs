@@ -8,9 +8,9 @@ public sealed class EventTipListUIControl : Component
         { States: { Show: { Hold: true, Keys: { Y: "0:-24 out 0.25:0 linear 1.9:18", Alpha: "0:0 0.12:1 1.5:1 1.9:0" } } } }
         """;
 
-    public EventTipUI EventTipUITemplate;
-    public List<EventTipUI> EventTipUIList = [];
-    public BattleRoleControl? BattleRole;
+    private EventTipUI EventTipUITemplate;
+    private List<EventTipUI> EventTipUIList = [];
+    private BattleRoleControl? BattleRole;
 
     public static void SetData(BattleRoleControl inView, List<BattleRoleEvent> inEvents)
     {

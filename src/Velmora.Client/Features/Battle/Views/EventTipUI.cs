@@ -5,9 +5,9 @@ public sealed class EventTipUI : Component
 {
     internal const float Pitch = 42;
 
-    public Image Icon;
-    public TextLabel EventText;
-    public BattleRoleEvent? RoleEvent;
+    private Image Icon;
+    private TextLabel EventText;
+    private BattleRoleEvent? RoleEvent;
 
     /// <summary>The words for an event, if it has any, and the icon of the status that it gave.</summary>
     public static (string? Text, string? Icon) Describe(BattleRoleEvent inEvent) =>

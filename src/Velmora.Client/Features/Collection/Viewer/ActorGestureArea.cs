@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Collection.Viewer;
 public sealed class ActorGestureArea : Component, IDragHandler, IWheelHandler
 {
     /// <summary>The zoom of one notch of the wheel.</summary>
-    public float ZoomStep = 0.1f;
+    private float ZoomStep = 0.1f;
 
     public AppreciatePanel? Panel;
 

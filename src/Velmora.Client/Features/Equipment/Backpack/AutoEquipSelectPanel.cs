@@ -9,10 +9,10 @@ public sealed partial class AutoEquipSelectPanel : Component
     public readonly List<ToggleButton> EnhanceList = [],
         EquipLVList = [],
         ClassLVList = [];
-    public EquipPropsFilterPanel EquipDataFilterPanel;
-    public EquipFilterInfo EquipFilterInfo = new();
-    public SelectSetting? SaveSetting;
-    public Action<AutoEquipSelectSetting>? Callback;
+    private EquipPropsFilterPanel EquipDataFilterPanel;
+    private EquipFilterInfo EquipFilterInfo = new();
+    private SelectSetting? SaveSetting;
+    private Action<AutoEquipSelectSetting>? Callback;
 
     public static string SaveSettingString => Preferences.GetString(SellEquipSetting);
 

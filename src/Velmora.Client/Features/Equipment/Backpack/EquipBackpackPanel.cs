@@ -3,15 +3,15 @@ namespace Velmora.Client.Features.Equipment.Backpack;
 /// <summary>The backpack's page of equipment, through a filter, with the sell mode.</summary>
 public sealed partial class EquipBackpackPanel : Component, IDataUpdateListener
 {
-    public SceneObject NoItemTip;
-    public TextLabel BackpackCount;
-    public EquipmentInfoUI EquipmentInfoUITemplate;
+    private SceneObject NoItemTip;
+    private TextLabel BackpackCount;
+    private EquipmentInfoUI EquipmentInfoUITemplate;
     public CenterScrollRect EquipScrollRect;
-    public List<EquipmentData> EquipDataList = [];
-    public EquipFilterInfo EquipFilterInfo = new();
-    public EquipFilterButton EquipFilterButton;
-    public EquipPartSelectUI EquipPartSelectUI;
-    public EquipBackpackSelectControl EquipBackpackSelectControl;
+    public List<EquipmentData> EquipDataList { get; private set; } = [];
+    public EquipFilterInfo EquipFilterInfo { get; private set; } = new();
+    private EquipFilterButton EquipFilterButton;
+    private EquipPartSelectUI EquipPartSelectUI;
+    private EquipBackpackSelectControl EquipBackpackSelectControl;
 
     public void OnFilterEvent() =>
         DisplayAllEquips(EquipFilterInfo.FilterList(GameControl.Account.EquipmentContainer.Datas));

@@ -9,8 +9,8 @@ public sealed class EquipBackpackSelectControl : Component
     public readonly List<SceneObject> SortOutTool = [],
         HideWhenSortOut = [];
     public TextLabel SelectedCount;
-    public HashSet<EquipmentData> SelectEuipSet = [];
-    public Action? Callback;
+    private HashSet<EquipmentData> SelectEuipSet = [];
+    private Action? Callback;
     public ToggleButton SortOutButton;
 
     public bool IsSortOutMode

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Equipment.Backpack;
 /// <summary>Names an equipment list's order, marks an active filter and opens the filter.</summary>
 public sealed class EquipFilterButton : Component
 {
-    public TextLabel NowSettingText;
-    public SceneObject Selected;
-    public SceneObject ShowPos;
-    public EquipFilterInfo NowFilterInfo = new();
-    public Action<EquipFilterInfo>? Callback;
+    private TextLabel NowSettingText;
+    private SceneObject Selected;
+    private SceneObject ShowPos;
+    private EquipFilterInfo NowFilterInfo = new();
+    private Action<EquipFilterInfo>? Callback;
 
     public void SetData(EquipFilterInfo inFilter, Action<EquipFilterInfo>? inCallback)
     {

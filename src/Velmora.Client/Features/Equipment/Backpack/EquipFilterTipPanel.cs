@@ -6,11 +6,11 @@ public sealed partial class EquipFilterTipPanel : Component
     public const string Name = "Equipment/EquipFilterTipPanel";
     public const string SimpleName = "Equipment/EquipSimpleFilterTipPanel";
 
-    public EquipPropsFilterPanel? EquipDataFilterPanel;
-    public EquipFilterInfo EquipFilterInfo = new();
-    public Action<EquipFilterInfo>? Callback;
-    public bool isSimple;
-    public Toggle HideEquipmentToggle;
+    private EquipPropsFilterPanel? EquipDataFilterPanel;
+    private EquipFilterInfo EquipFilterInfo = new();
+    private Action<EquipFilterInfo>? Callback;
+    private bool isSimple;
+    private Toggle HideEquipmentToggle;
     public readonly List<SortToggle> SortUIList = [];
 
     public static void ShowPanel(

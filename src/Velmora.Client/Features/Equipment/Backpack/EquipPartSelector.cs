@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Equipment.Backpack;
 /// <summary>A part filter for screens that list equipment one part at a time, starting with weapons.</summary>
 public sealed class EquipPartSelector : Component
 {
-    public EquipPartSelectUI EquipPartSelectUI;
-    public EquipFilterInfo EquipFilterInfo = new() { Part = EEquipmentPart.Weapon };
-    public Action? EquipmentCallback;
+    private EquipPartSelectUI EquipPartSelectUI;
+    private EquipFilterInfo EquipFilterInfo = new() { Part = EEquipmentPart.Weapon };
+    private Action? EquipmentCallback;
 
     public EEquipmentPart NowPart => EquipFilterInfo.Part;
 

@@ -7,23 +7,23 @@ public sealed partial class EquipmentInfoPanel : Component
     public const string SwitchPropActivityID = EquipmentData.SwitchPropActivityID;
     public const string ResetChipActivityID = EquipmentData.ResetChipActivityID;
 
-    public RoleData? RoleData;
-    public EquipmentInfoUI EquipmentInfoUI;
-    public RoleIconUI RoleIconUI;
-    public Button UnequipButton;
-    public Button? SellButton,
+    private RoleData? RoleData;
+    private EquipmentInfoUI EquipmentInfoUI;
+    private RoleIconUI RoleIconUI;
+    private Button UnequipButton;
+    private Button? SellButton,
         ChangeButton,
         EnhanceButton,
         SwitchPropButton,
         ResetButton;
-    public SceneObject NoRoleTip,
+    private SceneObject NoRoleTip,
         LockButton,
         UnLockButton,
         DisableSell;
-    public SceneObject? SwitchPropItemArea,
+    private SceneObject? SwitchPropItemArea,
         ResetArea,
         ResetCover;
-    public CenterScrollRect? SwitchPropItemList;
+    private CenterScrollRect? SwitchPropItemList;
 
     public EquipmentData EquipmentData
     {

@@ -5,38 +5,38 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 {
     public TextLabel? Name,
         GroupName,
-        Description,
-        EquipLV,
-        StrengthenLV,
         EquipSetCount,
         SubPropertyScoreText,
-        SimpleSubPropertyScoreText,
+        SimpleSubPropertyScoreText;
+    private TextLabel? Description,
+        EquipLV,
+        StrengthenLV,
         SubPropertyRandomTipText;
-    public Image? Icon,
-        EquipRoleIcon,
-        BG,
+    private Image? Icon,
+        BG;
+    public Image? EquipRoleIcon,
         PanelBG;
     public SceneObject? Selected,
-        Disable,
-        NullText,
+        Disable;
+    private SceneObject? NullText,
         LockIcon,
         NewIcon,
         MainPropertyRandomTip;
-    public EquipSetIconUI? EquipSetIconUI,
+    private EquipSetIconUI? EquipSetIconUI,
         FullEquipSetIconUI;
-    public EquipSetIconListUI? EquipSetIconListUI;
+    private EquipSetIconListUI? EquipSetIconListUI;
     public RoleIconUI? EquipRoleData;
-    public PropertyValueUI? MainPropertyValueUI;
-    public PropertyListUI? SubPropertyListUI;
-    public TipPanelHelper? TipPanelHelper;
+    private PropertyValueUI? MainPropertyValueUI;
+    private PropertyListUI? SubPropertyListUI;
+    private TipPanelHelper? TipPanelHelper;
 
     /// <summary>A long press opens the tip, and a tap the information panel.</summary>
     public bool IsShowTips,
         IsShowPanel;
     public bool IsNullNeedHide,
         IsShowSwitchedIcon;
-    public EquipmentData? OldEquipmentData;
-    public RoleData? RoleData;
+    public EquipmentData? OldEquipmentData { get; private set; }
+    public RoleData? RoleData { get; private set; }
     public Action<EquipmentInfoUI>? OnClick;
     public readonly Signal<EquipmentInfoUI> OnDataChangedEvent = new();
 

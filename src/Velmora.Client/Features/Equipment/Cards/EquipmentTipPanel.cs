@@ -5,7 +5,7 @@ public sealed class EquipmentTipPanel : Component
 {
     public const string Name = "Equipment/EquipmentTipPanel";
 
-    public EquipmentInfoUI EquipmentInfoUI;
+    private EquipmentInfoUI EquipmentInfoUI;
 
     public static void ShowPanel(
         SceneObject? inParent,

@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Equipment.Cards;
 /// <summary>The page of the backpack that lists who wears what.</summary>
 public sealed class RoleEquipSetBackpackPanel : Component
 {
-    public SceneObject NoItemTip;
-    public CenterScrollRect EquipScrollRect;
-    public List<RoleData> RoleDataList = [];
-    public RoleFilterButton RoleFilterButton;
-    public RoleJobSelectUI RoleJobSelectUI;
-    public RoleFilterInfo RoleFilterInfo = new();
+    private SceneObject NoItemTip;
+    private CenterScrollRect EquipScrollRect;
+    private List<RoleData> RoleDataList = [];
+    private RoleFilterButton RoleFilterButton;
+    private RoleJobSelectUI RoleJobSelectUI;
+    private RoleFilterInfo RoleFilterInfo = new();
 
     public void RefreshItemList()
     {

@@ -5,9 +5,9 @@ public sealed partial class CustomizedEquipCheckBox : PooledBox
 {
     public const string Name = "HavenSteelStore/CustomizedEquipCheckBox";
 
-    public CustomizedEquipData? CustomizedEquipData;
-    public EquipmentInfoUI EquipmentInfoUI;
-    public Action<MessageBox.EResult>? Callback;
+    private CustomizedEquipData? CustomizedEquipData;
+    private EquipmentInfoUI EquipmentInfoUI;
+    private Action<MessageBox.EResult>? Callback;
 
     public static void ShowCheckBox(CustomizedEquipData inData, Action<MessageBox.EResult>? inCallback) =>
         Show<CustomizedEquipCheckBox>(

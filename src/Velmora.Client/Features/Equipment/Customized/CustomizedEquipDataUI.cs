@@ -5,17 +5,17 @@ public sealed partial class CustomizedEquipDataUI : Component
 {
     public const string Name = "HavenSteelStore/CustomizedEquipDataUI";
 
-    public string AnimatorKey = "NowStep";
-    public CustomizedEquipData? CustomizedEquipData;
-    public EquipmentInfoUI EquipmentInfoUI;
+    private string AnimatorKey = "NowStep";
+    private CustomizedEquipData? CustomizedEquipData;
+    private EquipmentInfoUI EquipmentInfoUI;
     public EquipSetIconUI EquipSetIconUI;
-    public Image EquipPropIconUI;
+    private Image EquipPropIconUI;
     public Animator SetAnimator,
         PartAnimator,
         PropAnimator,
         SubPropAnimator;
-    public SceneObject NoSetIcon,
-        PartIcon,
+    public SceneObject NoSetIcon;
+    private SceneObject PartIcon,
         NoPartIcon,
         PropIcon,
         PropStageIcon,
@@ -26,8 +26,8 @@ public sealed partial class CustomizedEquipDataUI : Component
         PartStageLine,
         PropStageLine,
         RewardStageLine;
-    public TextLabel RefreshScoreText;
-    public Action? OnSetClick,
+    private TextLabel RefreshScoreText;
+    private Action? OnSetClick,
         OnPropClick;
 
     public void SetOnClickEvent(Action? inOnSet, Action? inOnProp) => (OnSetClick, OnPropClick) = (inOnSet, inOnProp);

@@ -26,51 +26,51 @@ public sealed partial class CustomizedEquipPanel : Component
         EProperty.ResistanceRate,
     ];
 
-    public CustomizedEquipData? CustomizedEquipData;
-    public EProperty NowSelectedProp;
-    public EquipmentInfoUI? NowSelectedPropCopy;
-    public bool IsChangeSubProps;
+    public CustomizedEquipData? CustomizedEquipData { get; private set; }
+    private EProperty NowSelectedProp;
+    private EquipmentInfoUI? NowSelectedPropCopy;
+    private bool IsChangeSubProps;
 
-    public SceneObject TitlePanel,
+    private SceneObject TitlePanel,
         CraftPanel;
-    public CustomizedEquipDataUI CustomizedEquipDataUI,
-        CustomizedEquipDataUI2;
-    public TextLabel ActivityTime,
+    private CustomizedEquipDataUI CustomizedEquipDataUI;
+    public CustomizedEquipDataUI CustomizedEquipDataUI2;
+    private TextLabel ActivityTime,
         CraftTitle,
         CraftIntro;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject RewardButtonCover,
-        CraftEffect;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private SceneObject RewardButtonCover;
+    public SceneObject CraftEffect;
 
-    public SceneObject SelectSetArea,
+    private SceneObject SelectSetArea,
         NoSetTips;
-    public EquipSetIconListUI EquipSetIconListUI;
-    public EquipSetIconUI NowSelectedSetUI;
+    private EquipSetIconListUI EquipSetIconListUI;
+    private EquipSetIconUI NowSelectedSetUI;
 
-    public SceneObject SelectPartArea,
+    private SceneObject SelectPartArea,
         NoPartTips;
-    public EquipmentInfoUI PartUITemplate,
+    private EquipmentInfoUI PartUITemplate,
         NowSelectedPartUI;
-    public List<EquipmentInfoUI> PartUIList = [];
+    private List<EquipmentInfoUI> PartUIList = [];
 
-    public SceneObject SelectMainPropArea;
-    public MainPropChoiceUI MainPropTemplate;
-    public List<MainPropChoiceUI> EquipPropIconListUI = [];
-    public Image NowSelectedPropUI;
-    public TextLabel SelectedPropTips,
+    private SceneObject SelectMainPropArea;
+    private MainPropChoiceUI MainPropTemplate;
+    public List<MainPropChoiceUI> EquipPropIconListUI { get; private set; } = [];
+    private Image NowSelectedPropUI;
+    private TextLabel SelectedPropTips,
         MainPropSelectTips;
 
     /// <summary>Hidden until the score tips exist.</summary>
-    public SceneObject? ScoreTipsButton,
-        ScoreTipsButton2;
+    public SceneObject? ScoreTipsButton;
+    private SceneObject? ScoreTipsButton2;
 
-    public SceneObject RefreshSubPropsArea,
+    private SceneObject RefreshSubPropsArea,
         RefreshArea,
         ChooseArea;
-    public EquipmentInfoUI NowEquipPropPreview,
+    private EquipmentInfoUI NowEquipPropPreview,
         NowEquipProp,
         NewEquipProp;
-    public TextLabel SubPropTip;
+    private TextLabel SubPropTip;
 
     private static CustomizedEquipManager Manager => GameControl.Instance.AccountManager.CustomizedEquipManager;
 

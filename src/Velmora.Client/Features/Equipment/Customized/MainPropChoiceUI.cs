@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Equipment.Customized;
 /// <summary>One main property to choose for a made-to-measure piece, covered when the piece cannot have it.</summary>
 public sealed partial class MainPropChoiceUI : Component
 {
-    public Image Icon;
+    private Image Icon;
     public TextLabel Name;
-    public SceneObject Cover,
-        Select;
-    public EProperty Property;
+    private SceneObject Cover;
+    public SceneObject Select;
+    public EProperty Property { get; private set; }
     public Action<MainPropChoiceUI>? OnClick;
 
     public bool IsAllowed => !Cover.IsActive;

@@ -7,7 +7,7 @@ public sealed partial class EquipPanel : Component
 
     public TextLabel WearMoneyCost,
         TakeOffMoneyCost;
-    public int CostMoney;
+    private int CostMoney;
 
     private TextLabel BackPackCount;
     private DropItemListUI EquipmentListUI;
@@ -15,9 +15,9 @@ public sealed partial class EquipPanel : Component
     private EquipmentInfoUI NowEquipmentInfoUI,
         SelectEquipmentInfoUI;
     private SceneObject NoEquipTip;
-    public RoleData? RoleData;
-    public EquipFilterInfo FilterInfo = new();
-    public Action<EquipmentData?>? Callback;
+    private RoleData? RoleData;
+    private EquipFilterInfo FilterInfo = new();
+    private Action<EquipmentData?>? Callback;
 
     private static bool IsFree => GameControl.Account.StatusContainer.IsFreeDressUp;
 

@@ -9,7 +9,7 @@ public sealed class EquipSixCheckBox : PooledBox
         NewFightValue,
         DiffentFightValue;
     private ItemIconUI CostMoney;
-    public Action<bool>? CallBack;
+    private Action<bool>? CallBack;
 
     public static bool ShowCheckBox(int inOldValue, int inNewValue, ItemData inCost, Action<bool> inCallback)
     {

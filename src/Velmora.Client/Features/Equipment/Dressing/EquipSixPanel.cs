@@ -35,12 +35,12 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     private EquipmentInfoUI EquipInfoUI;
     private ItemIconUI CostMoney;
 
-    public List<EquipmentData> SelectEquipDataList = [];
-    public List<EquipmentData> EquipDataList = [];
-    public EquipFilterInfo EquipFilterInfo = new();
-    public EquipmentData? NowSelectEquipData;
-    public int NowSelectIndex;
-    public RoleData? TempRoleData;
+    public List<EquipmentData> SelectEquipDataList { get; private set; } = [];
+    public List<EquipmentData> EquipDataList { get; private set; } = [];
+    public EquipFilterInfo EquipFilterInfo { get; private set; } = new();
+    private EquipmentData? NowSelectEquipData;
+    private int NowSelectIndex;
+    private RoleData? TempRoleData;
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
     private static AccountData Account => GameControl.Account;

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Equipment.Filters;
 /// <summary>A row of part tabs bound to a filter's part; tab i stands for part i.</summary>
 public sealed class EquipPartSelectUI : Component
 {
-    public EquipFilterInfo EquipFilterInfo = new();
+    private EquipFilterInfo EquipFilterInfo = new();
     public readonly List<ToggleButton> PartToggles = [];
-    public Action? Callback;
+    private Action? Callback;
 
     /// <summary>Chooses the filter's tab without calling back.</summary>
     public void Init(EquipFilterInfo inFilter, Action? inCallback)

@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Equipment.Filters;
 /// <summary>A row of property kinds to pick one from, with covers on those that a piece cannot have.</summary>
 public sealed class EquipPropIconListUI : Component
 {
-    public EquipPropIconUI EquipPropIconUITemplate;
-    public List<EquipPropIconUI> EquipPropIconUIList = [];
-    public EquipPropIconUI? NowSelectedUI;
-    public Action<EquipPropIconUI>? OnClickCallback;
+    private EquipPropIconUI EquipPropIconUITemplate;
+    private List<EquipPropIconUI> EquipPropIconUIList = [];
+    private EquipPropIconUI? NowSelectedUI;
+    private Action<EquipPropIconUI>? OnClickCallback;
 
     private List<EProperty> _PropList = [];
 

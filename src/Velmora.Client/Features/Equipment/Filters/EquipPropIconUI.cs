@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Equipment.Filters;
 /// <summary>One property kind to pick, covered while it is not allowed.</summary>
 public sealed class EquipPropIconUI : Component
 {
-    public TextLabel Title;
-    public Image Icon;
-    public SceneObject Select,
-        Cover;
-    public Image NoPropIcon;
-    public TipPanelHelper? TipPanelHelper;
+    private TextLabel Title;
+    private Image Icon;
+    public SceneObject Select;
+    private SceneObject Cover;
+    private Image NoPropIcon;
+    private TipPanelHelper? TipPanelHelper;
     public Action<EquipPropIconUI>? OnClickProp;
 
     private EProperty _Prop;

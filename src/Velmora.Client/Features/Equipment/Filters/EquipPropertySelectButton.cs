@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Equipment.Filters;
 /// <summary>Shows one chosen property kind, or all of them, and opens the list to choose another.</summary>
 public sealed class EquipPropertySelectButton : Component
 {
-    public PropertyValueUI PropertyValueUI;
-    public SceneObject AllIcon;
-    public TextLabel InfoName;
-    public SceneObject ShowPos;
-    public Action<EProperty>? PropertyChangeAction;
-    public SceneObject Select;
-    public string PropertyPosition = "";
+    private PropertyValueUI PropertyValueUI;
+    private SceneObject AllIcon;
+    private TextLabel InfoName;
+    private SceneObject ShowPos;
+    private Action<EProperty>? PropertyChangeAction;
+    private SceneObject Select;
+    private string PropertyPosition = "";
 
     private EProperty shown;
 

@@ -20,10 +20,10 @@ public sealed class EquipPropertySelectTipPanel : HangingTip
         EProperty.ResistanceRate,
     ];
 
-    public Action<EProperty>? Callback;
-    public EProperty Info;
-    public PropertyValueUI PropertyValueUITemplate;
-    public PropertyValueUI AllPropertyValueUI;
+    private Action<EProperty>? Callback;
+    private EProperty Info;
+    private PropertyValueUI PropertyValueUITemplate;
+    private PropertyValueUI AllPropertyValueUI;
     public readonly List<PropertyValueUI> UIList = [];
 
     public static void ShowPanel(

@@ -5,10 +5,10 @@ public sealed class EquipPropsFilterPanel : Component
 {
     public const string Name = "Equipment/EquipPropsFilterPanel";
 
-    public EquipFilterInfo EquipFilterInfo = new();
-    public ToggleButton? AllToggle;
-    public EquipSetSelectButton EquipSetSelectButton;
-    public EquipPropertySelectButton MainPropertySelectButton,
+    public EquipFilterInfo EquipFilterInfo { get; private set; } = new();
+    private ToggleButton? AllToggle;
+    private EquipSetSelectButton EquipSetSelectButton;
+    private EquipPropertySelectButton MainPropertySelectButton,
         SubProperty1SelectButton,
         SubProperty2SelectButton;
 

@@ -7,10 +7,10 @@ public sealed partial class EquipResetPanel : Component
 
     private const float EffectSeconds = 1.5f;
 
-    public EquipmentData? OriginalEquipmentData;
+    private EquipmentData? OriginalEquipmentData;
     private ResetEquipmentInfoUI ResetEquipmentInfoUI;
     private SceneObject CraftEffect;
-    public Action<EquipmentData>? Callback;
+    private Action<EquipmentData>? Callback;
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
 

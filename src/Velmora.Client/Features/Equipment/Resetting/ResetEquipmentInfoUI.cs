@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Equipment.Resetting;
 /// <summary>A piece as it is beside the piece that a reset would make of it, with what the reset costs.</summary>
 public sealed class ResetEquipmentInfoUI : Component
 {
-    public EquipmentData? EquipmentData;
+    private EquipmentData? EquipmentData;
     public EquipmentInfoUI EquipmentInfoUI;
     private ResetPropertyValueUI MainPropertyValueUI;
     private ResetPropertyListUI SubPropertyListUI;

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Equipment.Resetting;
 /// <summary>The substats of a piece as they are, each beside what a reset would leave.</summary>
 public sealed class ResetPropertyListUI : Component
 {
-    public PropertySetting? BasePropertySetting,
+    private PropertySetting? BasePropertySetting,
         NewPropertySetting;
-    public List<ResetPropertyValueUI> PropertyValueUIList = [];
+    private List<ResetPropertyValueUI> PropertyValueUIList = [];
     private ResetPropertyValueUI ResetPropertyValueUITemplate;
 
     /// <summary>A switched piece is shown as it was before its switch, with the switched substat last.</summary>

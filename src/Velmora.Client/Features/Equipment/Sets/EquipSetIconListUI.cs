@@ -4,9 +4,9 @@ namespace Velmora.Client.Features.Equipment.Sets;
 public sealed class EquipSetIconListUI : Component
 {
     public EquipSetIconUI EquipSetIconUITemplate;
-    public List<EquipSetIconUI> EquipSetIconUIList = [];
-    public EquipSetIconUI? NowSelectedUI;
-    public Action<EquipSetIconUI>? OnClickCallback;
+    public List<EquipSetIconUI> EquipSetIconUIList { get; private set; } = [];
+    private EquipSetIconUI? NowSelectedUI;
+    private Action<EquipSetIconUI>? OnClickCallback;
 
     /// <summary>How often each set is shown.</summary>
     public Dictionary<EquipmentSetStaticData, int> EquipSetMap

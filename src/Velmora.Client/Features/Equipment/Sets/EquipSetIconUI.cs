@@ -4,18 +4,18 @@ namespace Velmora.Client.Features.Equipment.Sets;
 public sealed partial class EquipSetIconUI : Component
 {
     public TextLabel? Name,
-        Title,
-        NeedCount,
+        Title;
+    private TextLabel? NeedCount,
         Description,
         AccountCount;
     public Image? Icon;
-    public SceneObject? Select,
-        NoSet;
-    public RoleData? RoleData;
+    public SceneObject? Select;
+    private SceneObject? NoSet;
+    private RoleData? RoleData;
 
     /// <summary>Its part narrows <see cref="AccountCount"/>.</summary>
-    public EquipFilterInfo? FilterInfo;
-    public TipPanelHelper? TipPanelHelper;
+    private EquipFilterInfo? FilterInfo;
+    private TipPanelHelper? TipPanelHelper;
     public Action<EquipSetIconUI>? OnClickSet;
 
     public EquipmentSetStaticData? EquipmentSetStaticData

@@ -3,18 +3,18 @@ namespace Velmora.Client.Features.Equipment.Sets;
 /// <summary>Shows the sets that a filter holds, and opens the panel that changes them.</summary>
 public sealed class EquipSetSelectButton : Component
 {
-    public EquipFilterInfo EquipFilterInfo = new();
-    public EquipSetIconUI SetUITemplate;
-    public SceneObject AllIcon,
+    private EquipFilterInfo EquipFilterInfo = new();
+    private EquipSetIconUI SetUITemplate;
+    private SceneObject AllIcon,
         ETCIcon,
         Select,
         ShowPos;
-    public List<EquipSetIconUI> UIList = [];
+    private List<EquipSetIconUI> UIList = [];
 
     /// <summary>One more icon than this is shown before the mark for "and others".</summary>
-    public int MaxSetCount = 8;
+    private int MaxSetCount = 8;
     public bool CanSelectManySets;
-    public Action? CallBack;
+    private Action? CallBack;
 
     public void SetData(EquipFilterInfo inFilterInfo, Action? inCallback)
     {

@@ -5,12 +5,12 @@ public sealed class EquipSetSelectTipPanel : HangingTip
 {
     public const string Name = "Equipment/EquipSetSelectTipPanel";
 
-    public EquipSetIconUI AllToggle,
+    private EquipSetIconUI AllToggle,
         EquipSetIconUITemplate;
-    public List<EquipSetIconUI> EquipSetIconUIList = [];
-    public EquipFilterInfo FilterInfo = new();
-    public bool CanSelectSets;
-    public Action<EquipFilterInfo>? Callback;
+    private List<EquipSetIconUI> EquipSetIconUIList = [];
+    private EquipFilterInfo FilterInfo = new();
+    private bool CanSelectSets;
+    private Action<EquipFilterInfo>? Callback;
 
     public static void ShowPanel(
         bool inCanSelectSets,

@@ -25,15 +25,15 @@ public sealed partial class EquipmentUpgradePanel : Component
         GreateEffect,
         NoMaterialTip;
 
-    public Action<EquipmentData>? CallBack;
-    public RoleData? RoleData;
-    public EquipmentData? OriginalEquipmentData;
-    public EquipmentData? LastUpdateEquipData;
-    public List<DropItem> MaterialList = [];
-    public List<EquipmentData> theAllPartEquipments = [];
-    public List<DropItem> theAllCharms = [];
-    public List<DropItem> SelectMaterialList = [];
-    public EquipFilterInfo FilterInfo = new();
+    private Action<EquipmentData>? CallBack;
+    private RoleData? RoleData;
+    private EquipmentData? OriginalEquipmentData;
+    private EquipmentData? LastUpdateEquipData;
+    private List<DropItem> MaterialList = [];
+    private List<EquipmentData> theAllPartEquipments = [];
+    private List<DropItem> theAllCharms = [];
+    public List<DropItem> SelectMaterialList { get; private set; } = [];
+    private EquipFilterInfo FilterInfo = new();
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
     private static AccountData Account => GameControl.Account;

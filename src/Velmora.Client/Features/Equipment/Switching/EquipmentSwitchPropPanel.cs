@@ -5,7 +5,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
 {
     public const string Name = "Equipment/EquipmentSwitchPropPanel";
 
-    public RoleData? RoleData;
+    private RoleData? RoleData;
     public EquipmentInfoUI LeftEquipmentInfoUI;
 
     private EquipmentInfoUI CenterEquipmentInfoUI;
@@ -14,8 +14,8 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     private SceneObject ButtonCover,
         NoStoneTip;
     private TextLabel CostMoneyText;
-    public EquipmentData? OriginalEquipmentData;
-    public HashSet<string> CanReforgePropList = [];
+    private EquipmentData? OriginalEquipmentData;
+    private HashSet<string> CanReforgePropList = [];
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
 

@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Equipment.Switching;
 /// <summary>The switch stones, of which one can be chosen once a sub-property is.</summary>
 public sealed class SwitchPropItemListUI : Component
 {
-    public CenterScrollRect EquipmentUIList;
-    public List<ItemData> SwitchPropItemList = [];
+    private CenterScrollRect EquipmentUIList;
+    private List<ItemData> SwitchPropItemList = [];
     public ItemData? NowSelectedSwitchPropItem;
 
     /// <summary>The sub-property that the screen has chosen.</summary>
     public SwitchPropertyUI? NowSelectedPropItem;
-    public Action<ItemData?>? Callback;
+    private Action<ItemData?>? Callback;
 
     public CenterScrollRect SwitchPropItemUIList => EquipmentUIList;
 

@@ -3,15 +3,15 @@ namespace Velmora.Client.Features.Equipment.Switching;
 /// <summary>A switch stone and the property that it gives.</summary>
 public sealed class SwitchPropItemUI : Component
 {
-    public ItemIconUI ItemIconUI;
-    public TextLabel PropertyName;
-    public Image PropIcon;
-    public SceneObject NotOwned,
+    private ItemIconUI ItemIconUI;
+    private TextLabel PropertyName;
+    private Image PropIcon;
+    private SceneObject NotOwned,
         ItemCount,
-        Cover,
-        Selected;
-    public EProperty PropType;
-    public TipPanelHelper? TipPanelHelper;
+        Cover;
+    public SceneObject Selected;
+    private EProperty PropType;
+    private TipPanelHelper? TipPanelHelper;
     public Action<SwitchPropItemUI>? OnClickAction;
 
     public ItemData? ItemData

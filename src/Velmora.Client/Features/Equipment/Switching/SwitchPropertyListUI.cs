@@ -3,14 +3,14 @@ namespace Velmora.Client.Features.Equipment.Switching;
 /// <summary>The sub-properties of a piece, of which one is chosen for switching.</summary>
 public sealed class SwitchPropertyListUI : Component
 {
-    public PropertySetting? BasePropertySetting;
-    public SwitchPropertyUI SwitchPropertyUITemplate;
-    public List<SwitchPropertyUI> SwitchPropertyUIList = [];
-    public SwitchPropertyUI? NowSelectedUI;
+    private PropertySetting? BasePropertySetting;
+    private SwitchPropertyUI SwitchPropertyUITemplate;
+    private List<SwitchPropertyUI> SwitchPropertyUIList = [];
+    private SwitchPropertyUI? NowSelectedUI;
 
     /// <summary>A piece that was switched once can switch only that sub-property again.</summary>
-    public EProperty SwitchedProp;
-    public Action<SwitchPropertyUI>? Callback;
+    private EProperty SwitchedProp;
+    private Action<SwitchPropertyUI>? Callback;
 
     public void SetSimpleProperty(
         PropertySetting inSetting,

@@ -3,15 +3,15 @@ namespace Velmora.Client.Features.Equipment.Switching;
 /// <summary>A sub-property that can be chosen for switching, with room for the range that it would get.</summary>
 public sealed class SwitchPropertyUI : Component
 {
-    public PropertyValue? OriginProp;
-    public TextLabel OriginPropValueText,
-        TargetPropValueText;
-    public Image OriginPropIcon,
-        TargetPropIcon;
-    public SceneObject TargetPropUI,
-        Selected,
+    public PropertyValue? OriginProp { get; private set; }
+    private TextLabel OriginPropValueText;
+    public TextLabel TargetPropValueText;
+    private Image OriginPropIcon;
+    public Image TargetPropIcon;
+    public SceneObject TargetPropUI;
+    private SceneObject Selected,
         Effect;
-    public TipPanelHelper? TipPanelHelper;
+    private TipPanelHelper? TipPanelHelper;
     public Action<SwitchPropertyUI>? OnClickAction;
 
     public void SetData(PropertyValue inValue)

@@ -5,12 +5,12 @@ public sealed class BattlePassBuyRankPanel : Component
 {
     public const string Name = "BattlePass/BattlePassBuyRankPanel";
 
-    public BattlePassData? BattlePassData;
-    public SelectItemCountUI SelectItemCountUI;
-    public ItemIconUI ItemIconUI;
-    public TextLabel AddCountText,
+    private BattlePassData? BattlePassData;
+    private SelectItemCountUI SelectItemCountUI;
+    private ItemIconUI ItemIconUI;
+    private TextLabel AddCountText,
         NowCounwText;
-    public int BuyRankCount;
+    private int BuyRankCount;
 
     public static void ShowPanel(SceneObject? inParent, BattlePassData inBattlePassData) =>
         Panels.Open<BattlePassBuyRankPanel>(inParent, Name, panel => panel.SetData(inBattlePassData));

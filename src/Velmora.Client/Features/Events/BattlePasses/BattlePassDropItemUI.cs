@@ -5,10 +5,10 @@ public sealed class BattlePassDropItemUI : Component
 {
     public const string Name = "BattlePass/BattlePassDropItemUI";
 
-    public BattlePassStaticData? BattlePassStaticData;
-    public DropItemUI DropItemUI;
+    private BattlePassStaticData? BattlePassStaticData;
+    private DropItemUI DropItemUI;
     public bool IsFreeReward = true;
-    public SceneObject Lock,
+    private SceneObject Lock,
         Rewared;
 
     public void SetData(BattlePassStaticData inRow, DropItem inReward)

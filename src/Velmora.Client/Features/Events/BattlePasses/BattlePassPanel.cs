@@ -9,28 +9,28 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
     public const string Name = "BattlePass/BattlePassPanel";
     public const string ShowTipKey = "ShowBattlePassTipValue";
 
-    public BattlePassData? BattlePassData;
-    public BattlePassRewardItemListUI BattlePassRewardItemListUI;
-    public BattlePassDropItemUI SpecialBattlePassDropItemUITemplate;
-    public List<BattlePassDropItemUI> SpecialDropItemListUI = [];
-    public SceneObject BGRootObject;
-    public SceneObject? BG;
-    public TextLabel Title,
+    private BattlePassData? BattlePassData;
+    private BattlePassRewardItemListUI BattlePassRewardItemListUI;
+    private BattlePassDropItemUI SpecialBattlePassDropItemUITemplate;
+    private List<BattlePassDropItemUI> SpecialDropItemListUI = [];
+    private SceneObject BGRootObject;
+    private SceneObject? BG;
+    private TextLabel Title,
         RankText,
         RankRateText,
         TimeText,
         Dialog;
-    public Image RankRate;
-    public SceneObject HasBuyPremiumTip,
+    private Image RankRate;
+    private SceneObject HasBuyPremiumTip,
         HasBuySpecialTip;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject BuyRankDisable,
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private SceneObject BuyRankDisable,
         BuyRankDisableText,
         BuyRankableText;
-    public SceneObject UpgradeDisable,
+    private SceneObject UpgradeDisable,
         UpgradeDisableText,
         UpgradeableText;
-    public SceneObject CanReciveTip;
+    private SceneObject CanReciveTip;
 
     private string? loadedBackground;
 

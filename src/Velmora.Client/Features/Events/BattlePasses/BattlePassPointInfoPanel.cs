@@ -5,10 +5,10 @@ public sealed class BattlePassPointInfoPanel : Component
 {
     public const string Name = "BattlePass/BattlePassPointInfoPanel";
 
-    public BattlePassData? BattlePassData;
-    public BattlePassPointItemUI PointUITemplate;
-    public List<BattlePassPointItemUI> PointUIList = [];
-    public TextLabel Title;
+    private BattlePassData? BattlePassData;
+    private BattlePassPointItemUI PointUITemplate;
+    private List<BattlePassPointItemUI> PointUIList = [];
+    private TextLabel Title;
 
     public static void ShowPanel(SceneObject? inParent, BattlePassData inBattlePassData) =>
         Panels.Open<BattlePassPointInfoPanel>(inParent, Name, panel => panel.SetData(inBattlePassData));
@@ -39,9 +39,9 @@ public sealed class BattlePassPointInfoPanel : Component
 /// <summary>One item whose spending earns points, with the points for each.</summary>
 public sealed class BattlePassPointItemUI : Component
 {
-    public ItemIconUI ItemIconUI;
-    public TextLabel ItemNameText;
-    public TextLabel PointCountText;
+    private ItemIconUI ItemIconUI;
+    private TextLabel ItemNameText;
+    private TextLabel PointCountText;
 
     public void SetData(ItemData inItem)
     {

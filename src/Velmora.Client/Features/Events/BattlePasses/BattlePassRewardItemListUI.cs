@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Events.BattlePasses;
 /// <summary>The ranks of a pass in a row that scrolls, and beside it the next tenth rank, which is always in sight.</summary>
 public sealed class BattlePassRewardItemListUI : Component
 {
-    public CenterScrollRect CenterScrollRect;
-    public BattlePassRewardItemUI TipItemUI;
+    private CenterScrollRect CenterScrollRect;
+    private BattlePassRewardItemUI TipItemUI;
     public readonly HashSet<BattlePassRewardItemUI> AllItemUI = [];
-    public BattlePassRewardItemUI? NowFirstItemUI;
+    private BattlePassRewardItemUI? NowFirstItemUI;
 
     private List<BattlePassStaticData> _BattlePassStaticDatas = [];
 

@@ -7,11 +7,11 @@ public sealed class BattlePassRewardItemUI : Component, IDataUpdateListener
     public const float Width = 250,
         Height = 470;
 
-    public BattlePassStaticData? BattlePassStaticData;
-    public TextLabel RankText;
-    public BattlePassDropItemUI FreeBattlePassDropItemUITemplate,
+    public BattlePassStaticData? BattlePassStaticData { get; private set; }
+    private TextLabel RankText;
+    private BattlePassDropItemUI FreeBattlePassDropItemUITemplate,
         PremiumBattlePassDropItemUITemplate;
-    public List<BattlePassDropItemUI> FreeDropItemListUI = [],
+    private List<BattlePassDropItemUI> FreeDropItemListUI = [],
         PremiumDropItemListUI = [];
 
     /// <summary>The list that shows this row; the fixed preview row has none, so it never counts as shown.</summary>

@@ -3,17 +3,17 @@ namespace Velmora.Client.Features.Events.BattlePasses;
 /// <summary>One upgrade of a pass: what it opens, its price, and whether it is owned.</summary>
 public sealed class BattlePassUpgradeItemUI : Component
 {
-    public BattlePassData? BattlePassData;
-    public CommodityRecord? CommodityRecord;
-    public ItemIconUI ItemIconUI;
-    public DropItemResultListUI DropItemResultListUI;
-    public Image BG;
-    public SceneObject HasBuyTip;
-    public CommodityItemUI CommodityItemUI;
-    public SceneObject VIPScoreTip;
-    public TextLabel VIPScoreTipText,
+    private BattlePassData? BattlePassData;
+    private CommodityRecord? CommodityRecord;
+    private ItemIconUI ItemIconUI;
+    private DropItemResultListUI DropItemResultListUI;
+    private Image BG;
+    private SceneObject HasBuyTip;
+    private CommodityItemUI CommodityItemUI;
+    private SceneObject VIPScoreTip;
+    private TextLabel VIPScoreTipText,
         OfferName;
-    public BattlePassUpgradePanel? BattlePassUpgradePanel;
+    private BattlePassUpgradePanel? BattlePassUpgradePanel;
 
     public bool IsPremium =>
         CommodityRecord?.StaticData?.TagSet.Contains(CommodityStaticData.PremiumBattlePassTag) == true;

@@ -6,8 +6,8 @@ public sealed class BattlePassUpgradePanel : Component
     public const string Name = "BattlePass/BattlePassUpgradePanel";
     public const string ShowTipKey = "ShowBuyUpgradeBattlePassTipValue";
 
-    public BattlePassData? BattlePassData;
-    public BattlePassUpgradeItemUI PremiumItemUI,
+    private BattlePassData? BattlePassData;
+    private BattlePassUpgradeItemUI PremiumItemUI,
         SpecialItemUI;
 
     public static void ShowPanel(SceneObject? inParent, BattlePassData inBattlePassData) =>

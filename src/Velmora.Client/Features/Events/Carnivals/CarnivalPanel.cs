@@ -11,23 +11,23 @@ public sealed partial class CarnivalPanel : Component, IDataUpdateListener
     public const string RewardQuestGroup = "CarnivalRewards";
     public const string LastShowTimeKey = "CarnivalPanelLastShowTime";
 
-    public TextLabel TitleText;
-    public CurrencyUI ActivityPointIcon;
-    public Image PictureTemplatee;
-    public ActivityTimeUI ActivityTimeUI;
+    private TextLabel TitleText;
+    private CurrencyUI ActivityPointIcon;
+    private Image PictureTemplatee;
+    private ActivityTimeUI ActivityTimeUI;
     public TextLabel QuestCount;
-    public Color RewardLineColor = Theme.Gold;
-    public List<QuestItemUI> DayQuestUIs = [];
-    public List<QuestItemUI> RewardQuestUIs = [];
-    public List<Image> RewardQuestLineUIs = [];
-    public Action? CallBack;
-    public QuestData? RewardQuestData;
-    public List<QuestData> DayQuestDatas = [];
-    public ActivityDBSetting? NowActivity;
-    public List<Image> PictureList = [];
-    public int NowPictureIndex;
-    public float UpdatePictureTime = 2;
-    public float LastUpdateTime;
+    private Color RewardLineColor = Theme.Gold;
+    private List<QuestItemUI> DayQuestUIs = [];
+    private List<QuestItemUI> RewardQuestUIs = [];
+    private List<Image> RewardQuestLineUIs = [];
+    public Action? CallBack { get; private set; }
+    private QuestData? RewardQuestData;
+    private List<QuestData> DayQuestDatas = [];
+    private ActivityDBSetting? NowActivity;
+    private List<Image> PictureList = [];
+    private int NowPictureIndex;
+    private float UpdatePictureTime = 2;
+    private float LastUpdateTime;
 
     private static AccountData Account => GameControl.Account;
 

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Events.SignIns;
 /// <summary>One day of the month calendar: its reward, and a mark once it is claimed.</summary>
 public sealed partial class MonthSignInItemUI : Component
 {
-    public DropItemUI DropItemUI;
+    private DropItemUI DropItemUI;
     public SceneObject Lock;
-    public TextLabel DayText;
+    private TextLabel DayText;
     public SceneObject Effect;
 
     public SignInRewardStaticData? SignInRewardStaticData { get; private set; }

@@ -8,8 +8,8 @@ public sealed partial class MonthSignInPanel : Component
     /// <summary>How long the lobby waits after an answer before it asks again.</summary>
     public const float SecondsBetweenClaims = 60;
 
-    public MonthSignInItemUI MonthSignInItemUITemplate;
-    public TextLabel SignInHint;
+    private MonthSignInItemUI MonthSignInItemUITemplate;
+    private TextLabel SignInHint;
 
     public Action? Callback { get; private set; }
     public List<MonthSignInItemUI> MonthSignInItemUIList { get; private set; } = [];

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Events.SignIns;
 /// <summary>One reward for signing in on consecutive days, marked on the day that it was given.</summary>
 public sealed partial class WeekSignInContinuousItemUI : Component
 {
-    public DropItemUI DropItemUI;
-    public SceneObject Lock,
-        Effect;
+    private DropItemUI DropItemUI;
+    public SceneObject Lock;
+    private SceneObject Effect;
 
     public DropItem? DropItem { get; private set; }
 

@@ -3,16 +3,16 @@ namespace Velmora.Client.Features.Events.SignIns;
 /// <summary>One day of a week calendar: its reward, the Captain level it needs, and a mark once it is claimed.</summary>
 public sealed partial class WeekSignInItemUI : Component
 {
-    public DropItemUI DropItemUI;
-    public SceneObject WhiteBG,
-        BlackBG,
-        LevelTip,
+    private DropItemUI DropItemUI;
+    private SceneObject WhiteBG,
+        BlackBG;
+    public SceneObject LevelTip,
         Lock;
-    public TextLabel Levle,
-        Description;
-    public Animator LockAnimator;
-    public Color UnRewardLevelTextColor = Theme.Muted;
-    public Color RewardedLevelTextColor = Theme.Gold;
+    private TextLabel Levle;
+    public TextLabel Description;
+    private Animator LockAnimator;
+    private Color UnRewardLevelTextColor = Theme.Muted;
+    private Color RewardedLevelTextColor = Theme.Gold;
 
     public SignInRewardStaticData? SignInRewardStaticData { get; private set; }
 

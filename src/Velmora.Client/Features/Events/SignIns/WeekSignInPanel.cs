@@ -13,12 +13,12 @@ public sealed partial class WeekSignInPanel : Component
     /// <summary>The animator trigger of a day that has just been claimed.</summary>
     public const string GetItemTrigger = "GetItem";
 
-    public WeekSignInItemUI WeekSignInItemUITemplate;
-    public WeekSignInContinuousItemUI ContinuousDropItemUITemplate;
-    public TextLabel Title,
+    private WeekSignInItemUI WeekSignInItemUITemplate;
+    private WeekSignInContinuousItemUI ContinuousDropItemUITemplate;
+    private TextLabel Title,
         TimeTip,
         StreakTip;
-    public Image BG;
+    private Image BG;
 
     /// <summary>The lobby's walk through the calendars, while it runs.</summary>
     public static IEnumerator? WeekSignInProcess { get; private set; }

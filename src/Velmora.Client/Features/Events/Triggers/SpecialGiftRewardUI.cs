@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Events.Triggers;
 /// <summary>A reward cell for the special gifts: the item and its count, claimable, claimed, or with a red point.</summary>
 public sealed class SpecialGiftRewardUI : Component
 {
-    public ItemIconUI ItemUI;
-    public SceneObject RedPoint,
+    private ItemIconUI ItemUI;
+    private SceneObject RedPoint,
         GotReward,
         CanGet;
-    public TextLabel Count;
+    private TextLabel Count;
 
     [Template("SpecialGift/SpecialGiftRewardUI")]
     static Node Build(SpecialGiftRewardUI ui) =>

@@ -5,7 +5,7 @@ public sealed partial class UrgentMissionMessageBox : Component
 {
     public const string Name = "Scene/UrgentMissionMessageBox";
 
-    public UrgentMissionUI UrgentMissionUI;
+    private UrgentMissionUI UrgentMissionUI;
 
     /// <summary>Closes the box shown last as if it had been declined; nothing while no box is open.</summary>
     public static Action? OnCloseAction { get; private set; }

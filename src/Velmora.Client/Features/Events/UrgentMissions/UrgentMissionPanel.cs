@@ -6,8 +6,8 @@ public sealed class UrgentMissionPanel : Component, IDataUpdateListener
     /// <summary>The list as a box of its own, for the screens of a series of battles.</summary>
     public const string Name = "Scene/UrgentMissionPanel";
 
-    public UrgentMissionUI UrgentMissionUITemplate;
-    public SceneObject EmptyTips;
+    private UrgentMissionUI UrgentMissionUITemplate;
+    private SceneObject EmptyTips;
 
     public UrgentMissionContainer UrgentMissionContainer { get; private set; } = new();
     public List<UrgentMissionUI> UrgentMissionUIList { get; private set; } = [];

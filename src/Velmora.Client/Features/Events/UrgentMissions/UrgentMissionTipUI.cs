@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Events.UrgentMissions;
 /// <summary>The mark on the way into the story while an urgent mission waits, with how many.</summary>
 public sealed class UrgentMissionTipUI : Component, IDataUpdateListener
 {
-    public SceneObject Tip,
-        UrgentQuest_Cover;
+    public SceneObject Tip;
+    private SceneObject UrgentQuest_Cover;
     public TextLabel MissionCount;
 
     /// <summary>The word beside the count, which a small button leaves out: its own label says it.</summary>
-    public TextLabel? TipText;
+    private TextLabel? TipText;
 
     public static bool isShow => GameControl.AccountData is { UrgentMissionContainer.Missions.Count: > 0 };
 

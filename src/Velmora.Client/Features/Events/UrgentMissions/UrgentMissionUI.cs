@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Events.UrgentMissions;
 /// <summary>One urgent mission: its stage, the time it has left, and the way to it.</summary>
 public sealed partial class UrgentMissionUI : Component
 {
-    public SceneDataInfoUI SceneUIItem;
-    public TextLabel CountdownTimeText;
-    public UpdateTimer Timer = new(1);
+    private SceneDataInfoUI SceneUIItem;
+    private TextLabel CountdownTimeText;
+    private UpdateTimer Timer = new(1);
 
     public UrgentMissionData? UrgentMissionData { get; private set; }
 

@@ -8,25 +8,25 @@ public sealed partial class VIPInfoUI : Component, IDataUpdateListener
 {
     public const string VIPBannerTemplatePath = "Banner/BN_Activity_001/BN_VIP";
 
-    public VIPInfo? VIPInfo;
-    public int OldVIPLv;
-    public int NowShowLv;
-    public CenterScrollRect StringUIList;
-    public TextLabel NowLV;
-    public Image NowIcon;
-    public Image NowExpRateBar;
-    public TextLabel NowExpString;
-    public DropItemResultListUI VIPGiftUI;
-    public ItemIconUI GiftCostUI;
-    public SceneObject BannerRoot;
-    public SceneObject? NowBannerTemplate;
-    public TextLabel ForShowLV;
-    public SceneObject GetVIPScoreBubble;
-    public SceneObject ScoreBubbleSize;
-    public TextLabel GetVIPScoreWhenBuy;
-    public List<SceneObject> WhenGiftSoldOutShow = [];
-    public List<SceneObject> WhenGiftSoldOutNotShow = [];
-    public SceneObject LvUPEffect;
+    private VIPInfo? VIPInfo;
+    private int OldVIPLv;
+    private int NowShowLv;
+    private CenterScrollRect StringUIList;
+    private TextLabel NowLV;
+    private Image NowIcon;
+    private Image NowExpRateBar;
+    private TextLabel NowExpString;
+    private DropItemResultListUI VIPGiftUI;
+    private ItemIconUI GiftCostUI;
+    private SceneObject BannerRoot;
+    private SceneObject? NowBannerTemplate;
+    private TextLabel ForShowLV;
+    private SceneObject GetVIPScoreBubble;
+    private SceneObject ScoreBubbleSize;
+    private TextLabel GetVIPScoreWhenBuy;
+    private List<SceneObject> WhenGiftSoldOutShow = [];
+    private List<SceneObject> WhenGiftSoldOutNotShow = [];
+    private SceneObject LvUPEffect;
 
     private List<string> shownTexts = [];
 

@@ -8,13 +8,13 @@ public sealed class ActivityTimeUI : Component
 {
     public TextLabel TimeUpdateUI;
     public SceneObject ShowRoot;
-    public string ActivityID = "";
+    private string ActivityID = "";
     public CommodityStaticData? CommodityStaticData;
-    public DateTime? EndTime;
+    private DateTime? EndTime;
 
     /// <summary>Two units at most and no words, for a small button.</summary>
     public bool IsShort;
-    public UpdateTimer UpdateTimer = new(1);
+    private UpdateTimer UpdateTimer = new(1);
 
     /// <summary>The end this widget would show for an activity and a pack; null when there is none.</summary>
     public static DateTime? EndOf(string inActivityID, CommodityStaticData? inCommodity, AccountData inAccount)

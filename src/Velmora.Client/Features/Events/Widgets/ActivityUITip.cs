@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Events.Widgets;
 public sealed class ActivityUITip : Component, IDataUpdateListener
 {
     public SceneObject Tip;
-    public string ActivityID = "";
+    private string ActivityID = "";
     public EActivityType Type;
 
     public EpisodeStaticData? NowEpisode { get; private set; }

@@ -7,19 +7,19 @@ public sealed partial class InvitationCodePanel : SessionScreen
     public const int RewardCount = 50;
 
     public TextLabel MyCode;
-    public TextLabel MyInput;
-    public SceneObject MyInputRoot;
-    public TextLabel MyInputBtnText;
-    public TextLabel MyRewardCountText;
-    public InputField InputCode;
-    public TimeUpdateUI TimeUI;
-    public ItemIconUI InputRewardItemUI,
+    private TextLabel MyInput;
+    private SceneObject MyInputRoot;
+    private TextLabel MyInputBtnText;
+    private TextLabel MyRewardCountText;
+    private InputField InputCode;
+    private TimeUpdateUI TimeUI;
+    private ItemIconUI InputRewardItemUI,
         PayRewardItemUI,
         OtherPayRewardItemUI;
-    public TextLabel OtherPayRewardText;
-    public SceneObject InputRewardFinish,
+    private TextLabel OtherPayRewardText;
+    private SceneObject InputRewardFinish,
         PayRewardFinish;
-    public TextLabel SentRewardTip;
+    private TextLabel SentRewardTip;
 
     public InvitationCodeData? InvitationCodeData { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Friends.Screens;
 /// <summary>Shows the friend list's order, and opens the chooser that changes it.</summary>
 public sealed class FriendFilterButton : Component
 {
-    public TextLabel NowSettingText;
+    private TextLabel NowSettingText;
 
     public FriendFilterInfo NowFilterInfo { get; private set; } = new();
     public Action? Callback { get; private set; }

@@ -5,11 +5,11 @@ public sealed class FriendInfoUI : Component
 {
     public const float Height = 150;
 
-    public EFriendPanelType Type;
-    public PlayerInfoUI PlayerInfoUI;
+    private EFriendPanelType Type;
+    private PlayerInfoUI PlayerInfoUI;
     public SceneObject SendRequestButton,
-        AcceptButton,
-        DeniedButton,
+        AcceptButton;
+    private SceneObject DeniedButton,
         RemoveButton,
         DeleteButton;
 

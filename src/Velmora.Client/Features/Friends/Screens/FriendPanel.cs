@@ -7,19 +7,19 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
     public const string MyFriendTitleText = "UI_Friend_MyFriend2";
     public const string SearchFriendTitleText = "UI_Friend_Search";
 
-    public TextLabel GroupTitle;
-    public FriendInfoListUI FriendInfoListUI;
-    public SceneObject SerachArea;
-    public InputField SearchInput;
-    public SceneObject RefreshButton;
-    public ToggleButton FirstToggleButton;
-    public FriendSearchOptionButton FriendSearchOptionButton;
-    public TextLabel FriendCountTip;
-    public FriendFilterButton FriendFilterButton;
-    public SceneObject NoFriendListRoot;
-    public TextLabel NoFriendListTip;
-    public SceneObject ReceiveRequestTip;
-    public TextLabel ReceiveRequestTipCount;
+    private TextLabel GroupTitle;
+    private FriendInfoListUI FriendInfoListUI;
+    private SceneObject SerachArea;
+    private InputField SearchInput;
+    private SceneObject RefreshButton;
+    private ToggleButton FirstToggleButton;
+    private FriendSearchOptionButton FriendSearchOptionButton;
+    private TextLabel FriendCountTip;
+    private FriendFilterButton FriendFilterButton;
+    private SceneObject NoFriendListRoot;
+    private TextLabel NoFriendListTip;
+    private SceneObject ReceiveRequestTip;
+    private TextLabel ReceiveRequestTipCount;
 
     public EFriendPanelType NowType { get; private set; }
     public FriendFilterInfo FriendFilterInfo { get; } = new();

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Friends.Screens;
 /// <summary>Whether the search goes by name or by a Captain's number.</summary>
 public sealed class FriendSearchOptionButton : Component
 {
-    public ESearchFirendType Type;
-    public TextLabel Title;
+    public ESearchFirendType Type { get; private set; }
+    private TextLabel Title;
 
     public void SetType(ESearchFirendType inType)
     {

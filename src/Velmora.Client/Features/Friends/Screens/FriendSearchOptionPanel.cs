@@ -5,7 +5,7 @@ public sealed class FriendSearchOptionPanel : Component
 {
     public const string Name = "Friend/FriendSearchOptionPanel";
 
-    public ToggleButton NameToggle,
+    private ToggleButton NameToggle,
         CUIDToggle;
 
     public Action<ESearchFirendType>? Callback { get; private set; }

@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Friends.Support;
 /// <summary>One Warden that can be borrowed, with its lender and the points that borrowing it earns.</summary>
 public sealed class BattleSupportPlayerRoleUI : Component
 {
-    public PlayerInfoRoleDataUI? PlayerInfoRoleDataUI;
-    public PlayerInfoUI? NPCInfoUI;
-    public SceneObject? PlayerInfoRoot,
-        Selected;
-    public ItemIconUI? ItemIconUI;
-    public StatusIconUI? StatusIconUI;
+    private PlayerInfoRoleDataUI? PlayerInfoRoleDataUI;
+    private PlayerInfoUI? NPCInfoUI;
+    private SceneObject? PlayerInfoRoot;
+    public SceneObject? Selected;
+    private ItemIconUI? ItemIconUI;
+    private StatusIconUI? StatusIconUI;
     public readonly Signal<BattleSupportPlayerRoleUI> OnDataChangedEvent = new();
 
     public BattleSupportPlayerRoleData? BattleSupportPlayerRoleData { get; private set; }

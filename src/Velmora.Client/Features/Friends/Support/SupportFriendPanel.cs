@@ -5,7 +5,7 @@ public sealed partial class SupportFriendPanel : SessionScreen
 {
     public const string Name = "Friend/SupportFriendPanel";
 
-    public RoleListUIControl RoleListUIControl;
+    private RoleListUIControl RoleListUIControl;
     public readonly List<StartBattleSelectRoleUIItem> SupportUIList = [];
 
     /// <summary>Empty until the server has answered.</summary>

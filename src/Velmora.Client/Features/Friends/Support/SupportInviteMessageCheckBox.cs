@@ -5,7 +5,7 @@ public sealed class SupportInviteMessageCheckBox : Component
 {
     public const string Name = "Friend/SupportInviteMessageCheckBox";
 
-    public PlayerInfoRoleDataUI PlayerInfoRoleDataUI;
+    private PlayerInfoRoleDataUI PlayerInfoRoleDataUI;
 
     public BattleSupportPlayerRoleData? SupportPlayerData { get; private set; }
     public Action? Callback { get; private set; }

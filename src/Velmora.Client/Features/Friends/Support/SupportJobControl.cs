@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Friends.Support;
 /// <summary>The sign of a support slot's job.</summary>
 public sealed class SupportJobControl : Component
 {
-    public Image? JobIcon;
-    public TextLabel? JobText,
-        UseCountText;
-    public SupportJobType SupportJob;
+    private Image? JobIcon;
+    private TextLabel? JobText;
+    public TextLabel? UseCountText;
+    public SupportJobType SupportJob { get; private set; }
 
     /// <summary>The seven slots as screens list them, the captain's first.</summary>
     public static IEnumerable<SupportJobType> SlotJobs =>

@@ -7,10 +7,10 @@ public sealed class SupportRewardMessageBox : Component
 
     private const float SecondsBetweenClaims = 60;
 
-    public DropItemUI DropItemUI;
-    public TextLabel PointInfo,
+    private DropItemUI DropItemUI;
+    private TextLabel PointInfo,
         TotalUseCount;
-    public RoleIconUI RoleIconUITemplate;
+    private RoleIconUI RoleIconUITemplate;
 
     public SupportRewardResult? SupportRewardResult { get; private set; }
     public Action? Callback { get; private set; }

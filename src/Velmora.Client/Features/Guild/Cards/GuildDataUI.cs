@@ -6,10 +6,10 @@ public sealed class GuildDataUI : Component
     public const string Name = "Guild/GuildDataUI";
 
     public GuildInfoUI GuildInfoUI;
-    public TextLabel Assistance,
+    private TextLabel Assistance,
         CheckInCount,
         WeeklySupportAidCount;
-    public ItemIconUI? GuildMoneyUI,
+    private ItemIconUI? GuildMoneyUI,
         GuildHonorUI;
 
     public GuildData? GuildData { get; private set; }

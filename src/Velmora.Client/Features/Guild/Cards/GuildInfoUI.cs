@@ -11,13 +11,13 @@ public sealed class GuildInfoUI : Component
         NameText;
 
     /// <summary>The card's description; a smaller card of the guild leaves these out.</summary>
-    public TextLabel? Intro,
+    private TextLabel? Intro,
         MemberCount,
         LimitedLV,
         AdmitType,
         Exp;
-    public ProgressBar? ExpRateBar;
-    public SceneObject? DetailButton;
+    private ProgressBar? ExpRateBar;
+    private SceneObject? DetailButton;
 
     /// <summary>Set in a template: the members without the most the guild's level allows.</summary>
     public bool OnlyShowMemberCount;

@@ -5,8 +5,8 @@ public sealed class GuildLogPanel : Component
 {
     public const string Name = "Guild/GuildLogPanel";
 
-    public SceneObject NoActivity;
-    public GuildLogListUI GuildLogListUI;
+    private SceneObject NoActivity;
+    private GuildLogListUI GuildLogListUI;
 
     /// <summary>A log of a single line, the guild's founding, shows the empty state too.</summary>
     public void Init(List<GuildLog> inLogs)

@@ -5,8 +5,8 @@ public sealed class GuildLogUI : Component
 {
     public const float Height = 84;
 
-    public Image Icon;
-    public TextLabel Time,
+    private Image Icon;
+    private TextLabel Time,
         Message;
 
     public GuildLog? GuildLog { get; private set; }

@@ -5,9 +5,9 @@ public sealed class GuildSubInfoUI : Component
 {
     public const string Name = "Guild/GuildSubInfoUI";
 
-    public Image LogoIcon,
+    private Image LogoIcon,
         FrameIcon;
-    public TextLabel NameText,
+    private TextLabel NameText,
         GuildLV;
 
     [NotCloned]

@@ -5,11 +5,11 @@ public sealed class GuildDetailPanel : Component
 {
     public const string Name = "Guild/GuildDetailPanel";
 
-    public GuildInfoUI GuildInfoUI;
-    public PlayerGuildDataListUI PlayerGuildDataListUI;
-    public SceneObject SignUpButton,
+    private GuildInfoUI GuildInfoUI;
+    private PlayerGuildDataListUI PlayerGuildDataListUI;
+    private SceneObject SignUpButton,
         Cover;
-    public TextLabel WeeklyAssist,
+    private TextLabel WeeklyAssist,
         WeeklyAid,
         WeeklyAssistCount,
         WeeklyAidCount,

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild.Foundation;
 /// <summary>One logo of the chooser.</summary>
 public sealed class GuildIconUI : Component
 {
-    public Image Icon;
+    private Image Icon;
     public SceneObject Selected;
 
     public string IconID { get; private set; } = "";

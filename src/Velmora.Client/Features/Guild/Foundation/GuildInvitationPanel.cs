@@ -5,7 +5,7 @@ public sealed class GuildInvitationPanel : Component
 {
     public const string Name = "Guild/GuildInvitationPanel";
 
-    public GuildInviterListUI GuildInviterListUI;
+    private GuildInviterListUI GuildInviterListUI;
 
     public Action? DeniedCallback { get; private set; }
 

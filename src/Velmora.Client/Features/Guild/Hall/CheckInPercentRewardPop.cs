@@ -5,8 +5,8 @@ public sealed class CheckInPercentRewardPop : Component
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
 
-    public DropItemResultListUI DropItemResultListUI;
-    public TextLabel CheckInCountText,
+    private DropItemResultListUI DropItemResultListUI;
+    private TextLabel CheckInCountText,
         NextLvTips;
 
     public static GuildRecord GuildRecord => GameControl.Instance.AccountManager.GuildManager.GuildData.Record;

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Guild.Hall;
 /// <summary>One tier of check-in rewards.</summary>
 public sealed class GuildCheckInRewardItemUI : Component
 {
-    public TextLabel TierText;
-    public ItemIconUI Reward1,
+    private TextLabel TierText;
+    private ItemIconUI Reward1,
         Reward2,
         Reward3;
 

@@ -5,7 +5,7 @@ public sealed class GuildCheckInRewardPanel : Component
 {
     public const string Name = "Guild/GuildCheckInRewardPanel";
 
-    public List<GuildCheckInRewardItemUI> RewardItemList = [];
+    private List<GuildCheckInRewardItemUI> RewardItemList = [];
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Open<GuildCheckInRewardPanel>(inParent, Name, panel => panel.Show());

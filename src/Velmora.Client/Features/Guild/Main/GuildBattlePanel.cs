@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild.Main;
 /// <summary>The guild's war page: the war's summary and its entry button.</summary>
 public sealed class GuildBattlePanel : Component
 {
-    public GuildWarButton GuildWarButton;
+    private GuildWarButton GuildWarButton;
 
     public Action? Callback { get; private set; }
 

@@ -5,8 +5,8 @@ public sealed class GuildApplicantInfoUI : Component
 {
     public const float Height = 150;
 
-    public PlayerInfoUI PlayerInfoUI;
-    public SceneObject AcceptButton,
+    private PlayerInfoUI PlayerInfoUI;
+    private SceneObject AcceptButton,
         DeniedButton,
         InviteButton;
 

@@ -5,11 +5,11 @@ public sealed class GuildMemberAuthManagePanel : Component
 {
     public const string Name = "Guild/GuildMemberAuthManagePanel";
 
-    public SceneObject ReplacePresident,
+    private SceneObject ReplacePresident,
         UpgradeAuth,
         DegradeAuth,
         Kick;
-    public TextLabel MemberName;
+    private TextLabel MemberName;
 
     public PlayerGuildData? PlayerGuildData { get; private set; }
     public Action? Callback { get; private set; }

@@ -9,13 +9,13 @@ public sealed class PlayerGuildDataUI : Component
     /// <summary>A row of another guild's member, which the player cannot manage.</summary>
     public const string Outward = "Guild/PlayerGuildDataUI_Outward";
 
-    public PlayerInfoUI PlayerInfoUI;
-    public TextLabel Assistance;
+    private PlayerInfoUI PlayerInfoUI;
+    private TextLabel Assistance;
     public SceneObject? ManageButton;
     public SceneObject DetailButton,
-        DialogButton,
+        ViceIcon;
+    private SceneObject DialogButton,
         PresidentIcon,
-        ViceIcon,
         CheckedIcon;
 
     [NotCloned]

@@ -10,14 +10,14 @@ public sealed partial class GuildWarBattlePanel : Component
     public const string SaveAttackTeamKey = "GuildWarPlayerSaveAttackTeamGroup";
     public const string EnterItemID = ItemStaticData.GuildWarEnterItemID;
 
-    public GuildWarTeamPanel PlayerTeamPanel;
+    private GuildWarTeamPanel PlayerTeamPanel;
     public TeamBoardUI EnemyTeam1UI,
         EnemyTeam2UI;
-    public ItemIconUI CostItemUI;
-    public TextLabel DefenderName;
-    public TextLabel CastleName;
-    public GuildWarCastleData? GuildWarCastleData;
-    public Action? Callback;
+    private ItemIconUI CostItemUI;
+    private TextLabel DefenderName;
+    private TextLabel CastleName;
+    private GuildWarCastleData? GuildWarCastleData;
+    private Action? Callback;
 
     public static GuildWarManager GuildWarManager => GameControl.Instance.AccountManager.GuildWarManager;
     public GuildWarData? GuildWarData => GuildWarManager.GuildWarData;

@@ -5,13 +5,13 @@ public sealed class GVGFinishResultPanel : Component
 {
     public const string Name = "GuildWar/GVGFinishResultPanel";
 
-    public GuildWarBattleEndResult? GuildWarBattleEndResult;
-    public DropItemResultListUI RewardItemListUI;
-    public TextLabel DamageScore;
-    public SceneObject Win,
+    private GuildWarBattleEndResult? GuildWarBattleEndResult;
+    private DropItemResultListUI RewardItemListUI;
+    private TextLabel DamageScore;
+    private SceneObject Win,
         Draw,
         Lose;
-    public Action? Callback;
+    private Action? Callback;
 
     public static void ShowPanel(GuildWarBattleEndResult inGuildWarBattleEndResult, Action? inCallback) =>
         Panels.Open<GVGFinishResultPanel>(

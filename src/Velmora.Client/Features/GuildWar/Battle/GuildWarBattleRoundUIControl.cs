@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.GuildWar.Battle;
 /// <summary>The turn counter of a guild-war battle, which becomes a draw button once a draw may be declared.</summary>
 public sealed class GuildWarBattleRoundUIControl : Component
 {
-    public TextLabel RoundCount;
-    public SceneObject RoundUIObject;
-    public SceneObject CanDrawObject;
-    public BattleStageControl? BattleStageControl;
+    private TextLabel RoundCount;
+    private SceneObject RoundUIObject;
+    private SceneObject CanDrawObject;
+    private BattleStageControl? BattleStageControl;
 
     private BattleData? Battle => BattleStageControl?.RoundPlayProcessor is null ? null : BattleStageControl.BattleData;
 

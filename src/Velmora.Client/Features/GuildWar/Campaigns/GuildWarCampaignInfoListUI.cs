@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.GuildWar.Campaigns;
 /// <summary>The guilds of the ranking, in the order given.</summary>
 public sealed class GuildWarCampaignInfoListUI : Component
 {
-    public CenterScrollRect GuildWarCampaignInfoUIList;
+    private CenterScrollRect GuildWarCampaignInfoUIList;
 
     public List<GuildWarCampaignInfo> GuildWarCampaignInfos
     {

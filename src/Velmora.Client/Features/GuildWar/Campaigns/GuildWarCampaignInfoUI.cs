@@ -11,12 +11,12 @@ public sealed class GuildWarCampaignInfoUI : Component
     public static readonly Color UpRankColor = new(0.47f, 1.0f, 0.39f);
 
     public TextLabel RankLadder,
-        RankDiffText,
-        DamageScore,
+        RankDiffText;
+    private TextLabel DamageScore,
         RankScore,
         LadderTitle;
     public SceneObject RankDiffArea;
-    public GuildSubInfoUI SelfGuild;
+    private GuildSubInfoUI SelfGuild;
 
     /// <summary>Set by a template that shows the score before the last war.</summary>
     public bool ShowLastScore;

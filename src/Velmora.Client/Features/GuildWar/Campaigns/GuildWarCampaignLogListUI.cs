@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.GuildWar.Campaigns;
 /// <summary>The guild's past wars, the latest first.</summary>
 public sealed class GuildWarCampaignLogListUI : Component
 {
-    public CenterScrollRect GuildWarCampaignLogUIList;
+    private CenterScrollRect GuildWarCampaignLogUIList;
 
     public List<GuildWarCampaignLog> GuildWarCampaignLogs
     {

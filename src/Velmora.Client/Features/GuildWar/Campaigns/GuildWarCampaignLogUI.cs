@@ -8,14 +8,14 @@ public sealed class GuildWarCampaignLogUI : Component
     public const string GuildWarWinIcon = "UI/Image/UI_Guild[UI89_icon_VictoryS]";
     public const string GuildWarLoseIcon = "UI/Image/UI_Guild[UI89_icon_DefeatS]";
 
-    public Image ResultIcon;
-    public TextLabel ResultText,
+    private Image ResultIcon;
+    private TextLabel ResultText,
         DateText,
         SelfDamageScore,
         EnemyDamageScore;
-    public GuildSubInfoUI SelfGuild,
+    private GuildSubInfoUI SelfGuild,
         EnemyGuild;
-    public PlayerInfoUI SelfMVP;
+    private PlayerInfoUI SelfMVP;
 
     public GuildWarCampaignLog? GuildWarCampaignLog { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.GuildWar.Castle;
 /// <summary>A list of members' castles, each row with its attack or its defence record.</summary>
 public sealed class GuildWarCastleDataListUI : Component
 {
-    public CenterScrollRect GuildWarCastleDataUIList;
+    private CenterScrollRect GuildWarCastleDataUIList;
 
     /// <summary>Rows show the attack record, else the defence record.</summary>
     public bool IsAtkResult = true;

@@ -34,7 +34,7 @@ public sealed partial class GuildWarCastleDataUI : Component
     public GuildWarBattleLogListUI? NowLogListUI { get; private set; }
 
     /// <summary>Set in the template.</summary>
-    public bool IsShowLog;
+    private bool IsShowLog;
 
     public GuildWarCastleData? GuildWarCastleData { get; private set; }
     public List<GuildWarBattleSubLog> SubLogs { get; private set; } = [];

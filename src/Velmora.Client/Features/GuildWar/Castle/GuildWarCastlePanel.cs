@@ -21,8 +21,8 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
     private readonly List<GuildWarCastleButton> MidCastleButtonList = [];
     private ScrollView WarAreaScroll;
 
-    public float TargetCastleUIRate = 0.2f;
-    public float TargetCastleSpeed = 3;
+    private float TargetCastleUIRate = 0.2f;
+    private float TargetCastleSpeed = 3;
 
     public GuildWarCampData? GuildWarCampData { get; private set; }
     public GuildWarPlayerInfo? NowSelectMember { get; private set; }

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.GuildWar.Castle;
 /// <summary>The members ready to defend, for the setting mode; one who defends a castle already is moved, not placed.</summary>
 public sealed class GuildWarPlayerInfoListUI : Component
 {
-    public CenterScrollRect GuildWarPlayerInfoUIList;
-    public TextLabel PlayerWaitingCount;
+    private CenterScrollRect GuildWarPlayerInfoUIList;
+    private TextLabel PlayerWaitingCount;
 
     public Action<GuildWarPlayerInfoUI>? ChooseAction { get; set; }
 

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.GuildWar.Logs;
 /// <summary>The war's attacks, newest first, each told from the side of one guild.</summary>
 public sealed class GuildWarBattleLogListUI : Component
 {
-    public CenterScrollRect GuildWarBattleLogUIList;
-    public SceneObject EmptyTip;
+    private CenterScrollRect GuildWarBattleLogUIList;
+    private SceneObject EmptyTip;
 
     public string LogOwnerGID { get; private set; } = "";
 

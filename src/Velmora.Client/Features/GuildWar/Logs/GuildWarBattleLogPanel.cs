@@ -6,9 +6,9 @@ public sealed class GuildWarBattleLogPanel : Component
     public const string Name = "GuildWar/GuildWarBattleLogPanel";
     private const int TeamSize = 3;
 
-    public TextLabel BattleResultText;
-    public PlayerInfoUI LogOwnerInfo,
-        EnemyInfo;
+    private TextLabel BattleResultText;
+    private PlayerInfoUI LogOwnerInfo;
+    public PlayerInfoUI EnemyInfo;
     public readonly List<RoleIconUI> LogOwnerTeam1 = [],
         LogOwnerTeam2 = [],
         EnemyTeam1 = [],

@@ -11,11 +11,11 @@ public sealed class GuildWarBattleLogUI : Component
     public static readonly Color LoseColor = new(1.0f, 0.3f, 0.52f);
 
     /// <summary>The owner's side is left out of some rows, where the list is of one player.</summary>
-    public PlayerInfoUI? LogOwnerUI;
-    public PlayerInfoUI EnemyUI;
-    public Image Battle1ResultIcon,
+    private PlayerInfoUI? LogOwnerUI;
+    private PlayerInfoUI EnemyUI;
+    private Image Battle1ResultIcon,
         Battle2ResultIcon;
-    public TextLabel BattleDate,
+    private TextLabel BattleDate,
         BattleResultText;
 
     [NotCloned]

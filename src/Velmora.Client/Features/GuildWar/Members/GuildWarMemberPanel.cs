@@ -20,7 +20,7 @@ public sealed class GuildWarMemberPanel : Component
         isAttackCountDescending;
 
     public GuildWarCastleDataListUI GuildWarCastleDataListUI;
-    public GuildWarBattleLogListUI GuildWarBattleLogListUI;
+    private GuildWarBattleLogListUI GuildWarBattleLogListUI;
 
     /// <summary>As loaded; every sort starts again from this order.</summary>
     public List<GuildWarCastleData> GuildWarCastleDataList { get; private set; } = [];

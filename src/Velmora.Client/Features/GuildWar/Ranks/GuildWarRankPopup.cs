@@ -14,9 +14,9 @@ public sealed class GuildWarRankPopup : Component
         NoTop3Panel;
     private readonly List<ToggleButton> Tabs = [];
 
-    public GuildWarCampaignInfoListUI GuildWarCampaignInfoListUI;
+    private GuildWarCampaignInfoListUI GuildWarCampaignInfoListUI;
     public GuildWarCampaignInfoUI SelfCampaignInfoUI;
-    public GuildWarCampaignLogListUI GuildWarCampaignLogListUI;
+    private GuildWarCampaignLogListUI GuildWarCampaignLogListUI;
     public SeasonTop3InfoListUI SeasonTop3InfoListUI;
 
     public List<GuildWarCampaignInfo> CampaignInfoLIst { get; private set; } = [];

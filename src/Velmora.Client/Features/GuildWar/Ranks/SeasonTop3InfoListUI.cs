@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.GuildWar.Ranks;
 /// <summary>The hall of fame: every past season's three best guilds.</summary>
 public sealed class SeasonTop3InfoListUI : Component
 {
-    public CenterScrollRect SeasonTop3InfoUIList;
+    private CenterScrollRect SeasonTop3InfoUIList;
 
     public List<ServerSeasonTop3Info> SeasonTop3Infos { get; private set; } = [];
 

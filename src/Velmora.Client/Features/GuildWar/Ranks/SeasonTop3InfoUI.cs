@@ -7,7 +7,7 @@ public sealed class SeasonTop3InfoUI : Component
     public const float Height = 200;
 
     public readonly List<GuildSubInfoUI> GuildSubInfoUIList = [];
-    public TextLabel SeasonText,
+    private TextLabel SeasonText,
         DuringTime;
 
     public ServerSeasonTop3Info? ServerSeasonTop3Info { get; private set; }

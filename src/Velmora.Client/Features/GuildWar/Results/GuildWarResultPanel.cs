@@ -5,21 +5,21 @@ public sealed class GuildWarResultPanel : Component
 {
     public const string Name = "GuildWar/GuildWarResultPopup";
 
-    public SceneObject ResultPanel,
+    private SceneObject ResultPanel,
         CastlePanel;
-    public Image ResultIcon;
-    public TextLabel ResultText,
+    private Image ResultIcon;
+    private TextLabel ResultText,
         ResultLadderTitleText;
-    public GuildWarCampaignInfoUI SelfCampaingUI,
+    private GuildWarCampaignInfoUI SelfCampaingUI,
         EnemyCampaingUI;
 
-    public GuildWarCastleInfoUI SelfCastleInfoUI;
-    public DropItemUI AttackReward,
+    private GuildWarCastleInfoUI SelfCastleInfoUI;
+    private DropItemUI AttackReward,
         DefenceReward,
         TotalReward;
 
     public GuildWarCastleDataListUI GuildWarCastleDataListUI;
-    public ToggleButton MainToggle,
+    private ToggleButton MainToggle,
         AttackToggle,
         DefenceToggle;
 

@@ -8,8 +8,8 @@ public sealed class GuildWarRewardPanel : Component
     public readonly List<SceneObject> WinObjs = [],
         LoseObjs = [];
     public DropItemUI Drop;
-    public PlayerInfoUI MVPInfoUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private PlayerInfoUI MVPInfoUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
     public SceneObject MVPArea;
 
     public GuildWarEndReward? GuildWarEndReward { get; private set; }

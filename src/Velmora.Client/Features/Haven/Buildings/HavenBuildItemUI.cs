@@ -6,19 +6,19 @@ public sealed partial class HavenBuildItemUI : Component
     public const string EmptyLotArt = "UI/Image/UI_haven[UI88_tecbuildin0200]";
     public const int MaxLV = 3;
 
-    public Image BuildImage;
-    public TextLabel BuildNameText;
-    public TextLabel NowBuildLVText;
-    public TextLabel NowBuildDeatilText;
-    public TextLabel NextBuildLVText;
-    public TextLabel NextBuildDeatilText;
-    public TextLabel NextRequestLVText;
-    public SceneObject CanUpgradeShow;
-    public SceneObject MaxUpgradeShow;
-    public HavenBuildingData? BuildingData;
-    public string BuildName = "";
-    public int BuildLV;
-    public IReadOnlyDictionary<string, string> BuildTextMap = new Dictionary<string, string>();
+    private Image BuildImage;
+    private TextLabel BuildNameText;
+    private TextLabel NowBuildLVText;
+    private TextLabel NowBuildDeatilText;
+    private TextLabel NextBuildLVText;
+    private TextLabel NextBuildDeatilText;
+    private TextLabel NextRequestLVText;
+    private SceneObject CanUpgradeShow;
+    private SceneObject MaxUpgradeShow;
+    public HavenBuildingData? BuildingData { get; private set; }
+    private string BuildName = "";
+    private int BuildLV;
+    private IReadOnlyDictionary<string, string> BuildTextMap = new Dictionary<string, string>();
     public event Action<HavenBuildItemUI>? OnDataChangedEvent;
 
     public bool IsMaxLV => BuildLV == MaxLV;

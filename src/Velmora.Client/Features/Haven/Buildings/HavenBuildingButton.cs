@@ -9,7 +9,7 @@ public sealed class HavenBuildingButton : Component
     public TextLabel Building1LVText;
     public TextLabel Building2LVText;
     public TextLabel Building3LVText;
-    public Action? CallBack;
+    private Action? CallBack;
 
     public void SetData(List<int> inLevels, Action? inCallback)
     {

@@ -5,8 +5,8 @@ public sealed partial class HavenBuildingPanel : Component
 {
     public const string Name = "Haven/HavenBuildingPanel";
 
-    public CenterScrollRect BuildItemUIList;
-    public List<HavenBuildingData> BuildingDatas = [];
+    private CenterScrollRect BuildItemUIList;
+    private List<HavenBuildingData> BuildingDatas = [];
 
     public static void ShowPanel(List<HavenBuildingData> inBuildingList) =>
         Panels.Open<HavenBuildingPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inBuildingList));

@@ -7,7 +7,7 @@ public sealed partial class HavenUpgradeItemMessageBox : PooledBox
 
     public static Action? OnCloseAction;
 
-    public Action? Callback;
+    private Action? Callback;
 
     /// <summary>Shows nothing, and calls nothing back, when the box cannot be loaded.</summary>
     public static void ShowMessageBox(Action? inBoxCallback) =>

@@ -7,26 +7,26 @@ public sealed partial class DispatchQuestItemUI : Component
 {
     private DispatchQuestData? questData;
 
-    public UpdateTimer UpdateTimeControl = new();
-    public Image Icon;
-    public SceneObject ProgressBar;
-    public ProgressBar Value;
+    private UpdateTimer UpdateTimeControl = new();
+    private Image Icon;
+    private SceneObject ProgressBar;
+    private ProgressBar Value;
     public ProgressBar? Value2;
-    public TextLabel QuestName;
-    public TextLabel CostTime;
-    public TextLabel RemainingTime;
-    public TextLabel? RemainingTimePercent;
-    public TextLabel RequestLVText;
+    private TextLabel QuestName;
+    private TextLabel CostTime;
+    private TextLabel RemainingTime;
+    private TextLabel? RemainingTimePercent;
+    private TextLabel RequestLVText;
     public TextLabel? ConditionLV;
-    public ItemIconUI? CostItemIconUI;
+    private ItemIconUI? CostItemIconUI;
     public readonly List<DropItemUI> DropItemList = [];
-    public SceneObject DispatchButton;
-    public SceneObject ShowDetailButton;
-    public SceneObject NeedUpgradeButton;
-    public SceneObject NotAvailableQuest;
-    public bool ShowName = true;
+    private SceneObject DispatchButton;
+    private SceneObject ShowDetailButton;
+    private SceneObject NeedUpgradeButton;
+    private SceneObject NotAvailableQuest;
+    private bool ShowName = true;
     public event Action<DispatchQuestItemUI>? OnDataUpdatedEvent;
-    public Action? HavenHighCommandUICallback;
+    private Action? HavenHighCommandUICallback;
 
     public DispatchQuestData? QuestData
     {

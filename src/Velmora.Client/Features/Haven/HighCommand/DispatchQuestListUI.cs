@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Haven.HighCommand;
 public sealed class DispatchQuestListUI : Component
 {
     public CenterScrollRect QuestUIList;
-    public Action? Callback;
+    private Action? Callback;
 
     private List<DispatchQuestData> quests = [];
 

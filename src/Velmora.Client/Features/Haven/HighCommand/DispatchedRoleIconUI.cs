@@ -5,8 +5,8 @@ namespace Velmora.Client.Features.Haven.HighCommand;
 /// <summary>A Warden of a team that came back, with the experience the errand gave.</summary>
 public sealed class DispatchedRoleIconUI : Component
 {
-    public RoleIconUI RoleIconUI;
-    public TextLabel AddExp;
+    private RoleIconUI RoleIconUI;
+    private TextLabel AddExp;
 
     public void SetData(RoleData inRole, int inExp)
     {

@@ -6,14 +6,14 @@ public sealed partial class HavenHighCommandPanel : Component, IDataUpdateListen
     public const string Name = "HavenHighCommand/HavenHighCommandPanel";
     public const string UnlockSceneID = "1_4_5";
 
-    public QuestGroupStaticData? NowQuestGroupStaticData;
-    public List<QuestGroupStaticData> QuestGroupList = [];
-    public CenterScrollRect GroupUIList;
-    public DispatchQuestListUI DispatchQuestDataListUI;
+    private QuestGroupStaticData? NowQuestGroupStaticData;
+    private List<QuestGroupStaticData> QuestGroupList = [];
+    private CenterScrollRect GroupUIList;
+    private DispatchQuestListUI DispatchQuestDataListUI;
     public readonly List<DispatchQuestItemUI> DispatchedQuestDataListUI = [];
-    public TextLabel DispathchedQuestCount;
-    public SceneObject NoDispatchTip;
-    public UpdateTimer UpdateTimeControl = new();
+    private TextLabel DispathchedQuestCount;
+    private SceneObject NoDispatchTip;
+    private UpdateTimer UpdateTimeControl = new();
 
     private static AccountData Account => GameControl.Account;
 

@@ -6,16 +6,16 @@ public sealed partial class RewardDispatchQuestPanel : Component
     public const string Name = "HavenHighCommand/RewardDispatchQuestPanel";
     public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
 
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public TextLabel QuestName;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private TextLabel QuestName;
     public readonly List<DispatchedRoleIconUI> SelectedRoleUIList = [];
-    public DropItemResultListUI DropItemResultListUI;
-    public ItemIconUI CostItemIconUI;
-    public SceneObject Cover;
-    public SceneObject Cover2;
-    public DispatchQuestData? QuestDataCatch;
-    public Action? Callback;
-    public List<RoleData> SelectedRoleList = [];
+    private DropItemResultListUI DropItemResultListUI;
+    private ItemIconUI CostItemIconUI;
+    private SceneObject Cover;
+    private SceneObject Cover2;
+    private DispatchQuestData? QuestDataCatch;
+    private Action? Callback;
+    private List<RoleData> SelectedRoleList = [];
 
     private static AccountData Account => GameControl.Account;
 

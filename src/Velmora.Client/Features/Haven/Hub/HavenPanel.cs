@@ -5,10 +5,10 @@ public sealed partial class HavenPanel : Component, IDataUpdateListener
 {
     public const string Name = "Haven/HavenPanel";
 
-    public HavenStarForceLabButton HavenStarForceLabButton;
-    public HavenHighCommandButton HavenHighCommandButton;
-    public HavenScienceParkButton HavenScienceParkButton;
-    public HavenSteelButton HavenSteelButton;
+    private HavenStarForceLabButton HavenStarForceLabButton;
+    private HavenHighCommandButton HavenHighCommandButton;
+    private HavenScienceParkButton HavenScienceParkButton;
+    private HavenSteelButton HavenSteelButton;
 
     /// <summary>Opens nothing, and calls nothing back, while the Haven itself is locked.</summary>
     public static void ShowPanel(SceneObject? inParent, Action<HavenPanel>? inCallback = null)

@@ -8,26 +8,26 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
     public const string Name = "HavenReactor/HavenReactorPanel";
     public const float EffectSeconds = 1.25f;
 
-    public HavenReactorData HavenReactorData = new();
-    public UpdateTimer UpdateTimeControl = new();
-    public SceneObject ButtonCover;
-    public ProgressBar MoneyBar;
-    public ProgressBar DiamondBar;
-    public TextLabel MoneyCountText;
-    public TextLabel DiamondCountText;
-    public TextLabel MoneyPerHourText;
-    public TextLabel DiamondPerHourText;
-    public TextLabel MoneyMaxStorageText;
-    public TextLabel DiamondMaxStorageText;
-    public TextLabel MoneyRateText;
-    public TextLabel DiamondRateText;
-    public TextLabel BonusChanceText;
-    public SceneObject RewardTips;
-    public SceneObject RemainingArea;
-    public TextLabel RemainingTime;
+    private HavenReactorData HavenReactorData = new();
+    private UpdateTimer UpdateTimeControl = new();
+    private SceneObject ButtonCover;
+    private ProgressBar MoneyBar;
+    private ProgressBar DiamondBar;
+    private TextLabel MoneyCountText;
+    private TextLabel DiamondCountText;
+    private TextLabel MoneyPerHourText;
+    private TextLabel DiamondPerHourText;
+    private TextLabel MoneyMaxStorageText;
+    private TextLabel DiamondMaxStorageText;
+    private TextLabel MoneyRateText;
+    private TextLabel DiamondRateText;
+    private TextLabel BonusChanceText;
+    private SceneObject RewardTips;
+    private SceneObject RemainingArea;
+    private TextLabel RemainingTime;
     public SceneObject LockTouch;
     public SceneObject ReactorEffect;
-    public Image ReactorImage;
+    private Image ReactorImage;
 
     private bool hasRecord;
 

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Haven.SciencePark;
 /// <summary>The recipes of one craft store.</summary>
 public sealed class CraftCommodityItemListUI : Component
 {
-    public CenterScrollRect CommodityUIScrollList;
-    public List<CommodityRecord> CommodityRecordList = [];
-    public StoreStaticData? NowStoreStaticData;
+    private CenterScrollRect CommodityUIScrollList;
+    public List<CommodityRecord> CommodityRecordList { get; private set; } = [];
+    private StoreStaticData? NowStoreStaticData;
 
     public void SetNowStore(StoreStaticData inStore) =>
         SetNowStore(
@@ -37,10 +37,10 @@ public sealed class CraftCommodityItemUI : Component, IDataUpdateListener
 {
     public const float RowHeight = 180;
 
-    public CommodityItemUI CommodityItemUI;
-    public CommodityStaticData? CommodityStaticData;
-    public CommodityRecord? CommodityRecord;
-    public TextLabel MaterialText;
+    private CommodityItemUI CommodityItemUI;
+    private CommodityStaticData? CommodityStaticData;
+    private CommodityRecord? CommodityRecord;
+    private TextLabel MaterialText;
 
     public void SetData(CommodityRecord? inRecord)
     {

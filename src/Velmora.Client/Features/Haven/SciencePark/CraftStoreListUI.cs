@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Haven.SciencePark;
 /// <summary>The science park's craft stores as a grid of cards; a card whose bench is not open yet says when it opens.</summary>
 public sealed class CraftStoreListUI : Component
 {
-    public CenterScrollRect StoreListScrollUI;
-    public List<StoreStaticData> StoreDataList = [];
-    public StoreStaticData? NowCraftStoreStaticData;
-    public Action<StoreStaticData>? SelectCallback;
+    private CenterScrollRect StoreListScrollUI;
+    private List<StoreStaticData> StoreDataList = [];
+    private StoreStaticData? NowCraftStoreStaticData;
+    private Action<StoreStaticData>? SelectCallback;
 
     public void Init(List<StoreStaticData> inStores, Action<StoreStaticData>? inCallback)
     {
@@ -60,9 +60,9 @@ public sealed class CraftStoreItemUI : Component
         CardHeight = 420;
 
     public StoreItemUI StoreItemUI;
-    public TextLabel Name;
-    public Image Icon;
-    public StoreStaticData? _StoreStaticData;
+    private TextLabel Name;
+    private Image Icon;
+    private StoreStaticData? _StoreStaticData;
 
     public StoreStaticData? StoreStaticData => _StoreStaticData;
 

@@ -10,18 +10,18 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
     public const string PassSceneID = "1_6_5";
     public const string AttendantRoleID = "H011";
 
-    public CraftStoreListUI MainStoreListPanel;
+    private CraftStoreListUI MainStoreListPanel;
 
     /// <summary>The grid with its attendant, shown until a store is chosen.</summary>
-    public SceneObject GridView;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI2;
-    public StoreListUI StoreListUI;
-    public SceneObject StoreView;
-    public StoreStaticData? NowStore;
-    public TextLabel StoreName;
-    public CraftCommodityItemListUI CommodityUIList;
-    public CatalystFilterControl CatalystFilterControl;
+    private SceneObject GridView;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI2;
+    private StoreListUI StoreListUI;
+    private SceneObject StoreView;
+    public StoreStaticData? NowStore { get; private set; }
+    private TextLabel StoreName;
+    private CraftCommodityItemListUI CommodityUIList;
+    private CatalystFilterControl CatalystFilterControl;
 
     private bool hasStarted;
 

@@ -18,16 +18,16 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     /// <summary>The tutorial closes the lab's detail overlays through it.</summary>
     public static Action? OnCloseDetailPanel;
 
-    public HavenStarForceLabData HavenStarForceLabData = new();
-    public UpdateTimer UpdateTimeControl = new();
-    public SceneObject LockTouch;
-    public SceneObject RewardPotion;
-    public SceneObject RewardStarForce;
-    public SceneObject RewardTesseract;
-    public SceneObject ChargeTesseract;
-    public SceneObject PotionEffect;
-    public SceneObject StarForceEffect;
-    public SceneObject TesseractEffect;
+    private HavenStarForceLabData HavenStarForceLabData = new();
+    private UpdateTimer UpdateTimeControl = new();
+    private SceneObject LockTouch;
+    private SceneObject RewardPotion;
+    private SceneObject RewardStarForce;
+    private SceneObject RewardTesseract;
+    private SceneObject ChargeTesseract;
+    private SceneObject PotionEffect;
+    private SceneObject StarForceEffect;
+    private SceneObject TesseractEffect;
 
     private SceneObject PotionWait;
     private SceneObject StarForceWait;

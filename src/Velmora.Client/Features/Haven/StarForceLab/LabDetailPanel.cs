@@ -7,24 +7,24 @@ public sealed partial class LabDetailPanel : Component
 {
     public const string Name = "HavenStarForceLab/LabDetailPanel";
 
-    public HavenStarForceLabData HavenStarForceLabData = new();
-    public UpdateTimer UpdateTimeControl = new();
-    public TextLabel Title;
-    public TextLabel DetailText;
-    public TextLabel RemainingTimeTitleText;
-    public TextLabel RemainingTime;
-    public TextLabel ItemCount;
-    public TextLabel SkillModRemainingTime;
-    public TextLabel SkillModNextChargeTime;
-    public TextLabel SkillModChargeCount;
-    public SceneObject PotionIcon;
-    public SceneObject StarForceIcon;
-    public SceneObject SkillModIcon;
-    public SceneObject RemainingArea;
-    public SceneObject FarmingArea;
-    public bool IsPotion;
-    public bool IsStarForce;
-    public bool IsSkillMod;
+    private HavenStarForceLabData HavenStarForceLabData = new();
+    private UpdateTimer UpdateTimeControl = new();
+    private TextLabel Title;
+    private TextLabel DetailText;
+    private TextLabel RemainingTimeTitleText;
+    private TextLabel RemainingTime;
+    private TextLabel ItemCount;
+    private TextLabel SkillModRemainingTime;
+    private TextLabel SkillModNextChargeTime;
+    private TextLabel SkillModChargeCount;
+    private SceneObject PotionIcon;
+    private SceneObject StarForceIcon;
+    private SceneObject SkillModIcon;
+    private SceneObject RemainingArea;
+    private SceneObject FarmingArea;
+    private bool IsPotion;
+    private bool IsStarForce;
+    private bool IsSkillMod;
 
     public static void ShowPotionPanel() => Show(panel => panel.DrawPotion());
 

@@ -6,16 +6,16 @@ public sealed partial class LabTradePanel : Component
     public const string Name = "HavenStarForceLab/LabTradePanel";
     public const int ManyUnits = 10;
 
-    public HavenStarForceLabData HavenStarForceLabData = new();
-    public ItemIconUI Buy1SilverStarForceCostUI;
-    public ItemIconUI Buy10SilverStarForceCostUI;
-    public ItemIconUI Buy1GoldStarForceCostUI;
-    public ItemIconUI Buy10GoldStarForceCostUI;
-    public ItemIconUI Buy1PurpleStarForceCostUI;
-    public ItemIconUI Buy10PurpleStarForceCostUI;
-    public ItemIconUI Buy1PotionCostUI;
-    public ItemIconUI Buy10PotionCostUI;
-    public Action? Callback;
+    private HavenStarForceLabData HavenStarForceLabData = new();
+    private ItemIconUI Buy1SilverStarForceCostUI;
+    private ItemIconUI Buy10SilverStarForceCostUI;
+    private ItemIconUI Buy1GoldStarForceCostUI;
+    private ItemIconUI Buy10GoldStarForceCostUI;
+    private ItemIconUI Buy1PurpleStarForceCostUI;
+    private ItemIconUI Buy10PurpleStarForceCostUI;
+    private ItemIconUI Buy1PotionCostUI;
+    private ItemIconUI Buy10PotionCostUI;
+    private Action? Callback;
 
     private static HavenStarForceLabManager Manager => GameControl.Instance.AccountManager.HavenStarForceLabManager;
 

@@ -5,7 +5,7 @@ public sealed partial class TradingCheckBox : PooledBox
 {
     public const string Name = "HavenStarForceLab/TradingCheckBox";
 
-    public Action<bool>? Callback;
+    private Action<bool>? Callback;
 
     public static void ShowTradingTips(Action<bool>? inCallback) =>
         Show<TradingCheckBox>(Name, box => box.Callback = inCallback);

@@ -5,12 +5,12 @@ public sealed partial class CraftLegendCheckBox : Component
 {
     public const string Name = "HavenSteelStore/CraftLegendCheckBox";
 
-    public EquipSetIconListUI EquipSetIconListUI;
-    public ItemIconUI CostItemIconUI;
-    public SceneObject ConfirmCover;
-    public CommodityStaticData? _CommodityStaticData;
-    public CommodityRecord? _CommodityRecord;
-    public string ChooseSet = "";
+    private EquipSetIconListUI EquipSetIconListUI;
+    private ItemIconUI CostItemIconUI;
+    private SceneObject ConfirmCover;
+    private CommodityStaticData? _CommodityStaticData;
+    private CommodityRecord? _CommodityRecord;
+    private string ChooseSet = "";
 
     public static void ShowPanel(CommodityRecord inRecord) =>
         Panels.Open<CraftLegendCheckBox>(LobbyStageControl.LobbyTopCanvas, Name, box => box.SetData(inRecord));

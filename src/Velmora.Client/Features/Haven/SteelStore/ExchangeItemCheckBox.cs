@@ -5,13 +5,13 @@ public sealed partial class ExchangeItemCheckBox : PooledBox
 {
     public const string Name = "HavenSteelStore/ExchangeItemCheckBox";
 
-    public TextLabel Title;
-    public TextLabel Message;
-    public TextLabel Message2;
-    public ItemIconUI ItemIcon;
-    public DropItemUI MaterialItem;
-    public DropItemUI ProductItem;
-    public Action<bool>? Callback;
+    private TextLabel Title;
+    private TextLabel Message;
+    private TextLabel Message2;
+    private ItemIconUI ItemIcon;
+    private DropItemUI MaterialItem;
+    private DropItemUI ProductItem;
+    private Action<bool>? Callback;
 
     /// <param name="inTitle">Keys of the three texts.</param>
     public static void ShowCheckBox(

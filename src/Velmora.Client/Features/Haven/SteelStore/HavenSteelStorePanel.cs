@@ -8,26 +8,26 @@ public sealed partial class HavenSteelStorePanel : Component, IDataUpdateListene
     public const string UnlockSceneID = "1_5_10";
     public const int LegendCraftCost = 180;
 
-    public EEquipmentPart NowPart = EEquipmentPart.All;
-    public HavenSteelStoreData HavenSteelStoreData = new();
-    public StoreStaticData? NowStore;
-    public List<EquipmentSetStaticData> NowStoreSetList = [];
-    public StoreListUI StoreListUI;
-    public SteelStoreCommodityItemListUI CommodityUIList;
-    public SceneObject ObtainedSetsTips;
-    public TextLabel StoreName;
+    private EEquipmentPart NowPart = EEquipmentPart.All;
+    private HavenSteelStoreData HavenSteelStoreData = new();
+    private StoreStaticData? NowStore;
+    private List<EquipmentSetStaticData> NowStoreSetList = [];
+    private StoreListUI StoreListUI;
+    private SteelStoreCommodityItemListUI CommodityUIList;
+    private SceneObject ObtainedSetsTips;
+    private TextLabel StoreName;
     public readonly List<ItemIconUI> MaterialItemIconUIList = [];
-    public SceneObject LegendCraftArea;
-    public ProgressBar LegendBar;
-    public TextLabel LegendCount;
-    public StoreItemUI LegendStoreButton;
-    public SceneObject LegendStoreCover;
-    public TextLabel LegendStoreCraftCountText;
-    public TextLabel LegendStoreCraftCountText2;
-    public SceneObject LegendTipsButton;
-    public EquipPartSelector EquipPartSelector;
-    public EquipSetIconListUI EquipSetIconListUI;
-    public SceneObject LegendStoreToggle;
+    private SceneObject LegendCraftArea;
+    private ProgressBar LegendBar;
+    private TextLabel LegendCount;
+    private StoreItemUI LegendStoreButton;
+    private SceneObject LegendStoreCover;
+    private TextLabel LegendStoreCraftCountText;
+    private TextLabel LegendStoreCraftCountText2;
+    private SceneObject LegendTipsButton;
+    private EquipPartSelector EquipPartSelector;
+    private EquipSetIconListUI EquipSetIconListUI;
+    private SceneObject LegendStoreToggle;
 
     private static AccountData Account => GameControl.Account;
 

@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Haven.SteelStore;
 public sealed class SteelStoreCommodityItemListUI : Component
 {
     public CenterScrollRect CommodityUIScrollList;
-    public List<CommodityRecord> CommodityRecordList = [];
-    public StoreStaticData? NowStoreStaticData;
+    private List<CommodityRecord> CommodityRecordList = [];
+    public StoreStaticData? NowStoreStaticData { get; private set; }
 
     public void SetNowStore(StoreStaticData inStore, List<CommodityRecord> inRecords)
     {

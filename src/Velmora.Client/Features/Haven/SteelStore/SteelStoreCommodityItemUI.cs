@@ -6,13 +6,13 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
     public const float EffectSeconds = 1.5f;
     public const int ManyPieces = 10;
 
-    public CommodityItemUI CommodityItemUI;
-    public ItemIconUI Buy10CostItemUI;
-    public SceneObject Buy1Cover;
-    public SceneObject Buy10Cover;
+    private CommodityItemUI CommodityItemUI;
+    private ItemIconUI Buy10CostItemUI;
+    private SceneObject Buy1Cover;
+    private SceneObject Buy10Cover;
     public SceneObject CraftEffect;
-    public CommodityStaticData? _CommodityStaticData;
-    public CommodityRecord? _CommodityRecord;
+    private CommodityStaticData? _CommodityStaticData;
+    private CommodityRecord? _CommodityRecord;
 
     private static AccountData Account => GameControl.Account;
     private static string LoginType => GameSettingControl.Instance.GetLoginType();

@@ -6,15 +6,15 @@ public sealed partial class SteelStoreDropGroupResultPanel : Component
     public const string Name = "HavenSteelStore/SteelStoreDropGroupResultPanel";
     public const int ManyPieces = 10;
 
-    public CommodityRecord? CommodityRecord;
-    public SceneObject NoEquipTips;
-    public SceneObject LockCover;
-    public SceneObject SellCover;
-    public CenterScrollRect EquipScrollRect;
-    public List<EquipmentData> EquipDataList = [];
-    public HashSet<EquipmentData> Selected = [];
-    public ItemIconUI BuyAgainCostItemUI;
-    public Action<int>? Callback;
+    private CommodityRecord? CommodityRecord;
+    private SceneObject NoEquipTips;
+    private SceneObject LockCover;
+    private SceneObject SellCover;
+    private CenterScrollRect EquipScrollRect;
+    public List<EquipmentData> EquipDataList { get; private set; } = [];
+    private HashSet<EquipmentData> Selected = [];
+    private ItemIconUI BuyAgainCostItemUI;
+    private Action<int>? Callback;
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
 

@@ -5,11 +5,11 @@ public sealed partial class SteelStoreDropResultPanel : Component
 {
     public const string Name = "HavenSteelStore/SteelStoreDropResultPanel";
 
-    public EquipmentInfoUI EquipmentTipPanel;
-    public EquipmentData? EquipmentData;
-    public SceneObject LockButton;
-    public SceneObject UnlockButton;
-    public SceneObject SellButton;
+    private EquipmentInfoUI EquipmentTipPanel;
+    public EquipmentData? EquipmentData { get; private set; }
+    private SceneObject LockButton;
+    private SceneObject UnlockButton;
+    private SceneObject SellButton;
 
     private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
 

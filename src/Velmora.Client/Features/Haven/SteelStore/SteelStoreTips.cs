@@ -47,7 +47,7 @@ public sealed class ObtainableSetsTips : Component
 {
     public const string Name = "HavenSteelStore/ObtainableSetsTips";
 
-    public EquipSetIconListUI EquipSetIconListUI;
+    private EquipSetIconListUI EquipSetIconListUI;
 
     public static void ShowPanel(
         SceneObject? inParent,

@@ -5,9 +5,9 @@ public sealed partial class BackPackNotEnoughPopUp : Component
 {
     public const string Name = "Item/BackPackNotEnoughPopUp";
 
-    public TextLabel Message;
-    public EBagCountType BagType;
-    public Action? Callback;
+    private TextLabel Message;
+    private EBagCountType BagType;
+    private Action? Callback;
 
     public static void ShowPanel(EBagCountType inType, Action? inCallback = null) =>
         Panels.Open<BackPackNotEnoughPopUp>(

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Items.Backpack;
 /// <summary>The button beside a bag's count that enlarges the bag, or says that it is as large as it gets.</summary>
 public sealed class BackpackCountUI : Component
 {
-    public EBagCountType BagCountType;
+    private EBagCountType BagCountType;
 
     public void OnExpand()
     {

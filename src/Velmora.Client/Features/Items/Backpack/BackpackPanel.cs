@@ -5,12 +5,12 @@ public sealed partial class BackpackPanel : Component
 {
     public const string Name = "Item/BackpackPanel";
 
-    public ToggleButton RoleEquipToggleButton,
+    private ToggleButton RoleEquipToggleButton,
         EquipToggleButton,
         ArtifactToggleButton,
         SwitchPropToggleButton,
         NormalItemToggleButton;
-    public SceneObject MaterialItemBackpackPanel;
+    private SceneObject MaterialItemBackpackPanel;
     public SceneObject Content;
 
     private bool isPageChosen;

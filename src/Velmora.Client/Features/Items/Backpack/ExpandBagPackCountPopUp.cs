@@ -5,14 +5,14 @@ public sealed partial class ExpandBagPackCountPopUp : Component
 {
     public const string Name = "Item/ExpandBagPackCountPopUp";
 
-    public TextLabel Title,
+    private TextLabel Title,
         TipsText,
         NowCountText,
         ExpandCount;
-    public Slider Slider;
-    public ItemIconUI? CostItmeUI;
-    public EBagCountType BagType;
-    public int theBeforeCount;
+    private Slider Slider;
+    private ItemIconUI? CostItmeUI;
+    private EBagCountType BagType;
+    private int theBeforeCount;
 
     private static AccountSaveData Sizes => GameControl.Account.AccountSaveData;
 

@@ -5,11 +5,11 @@ public sealed partial class ExpandCountPopUp : Component
 {
     public const string Name = "Item/ExpandCountPopUp";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Tips,
         BeforeCount,
         AfterCount;
-    public Action? CallBack;
+    private Action? CallBack;
 
     public static void ShowPanel(string inTitle, string inTips, int inBefore, int inAfter, Action? inCallBack) =>
         Panels.Open<ExpandCountPopUp>(

@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Items.Backpack;
 /// <summary>The backpack's page of plain items, by tab; a crafting screen shows one kind of material with it.</summary>
 public sealed partial class MaterialItemBackpackPanel : Component, IDataUpdateListener
 {
-    public SceneObject NoItemTip;
-    public CenterScrollRect EquipScrollRect;
-    public List<ItemData> ItemDataList = [];
-    public ItemFilterInfo ItemFilterInfo = new();
-    public ToggleButton AllToggleButton;
+    private SceneObject NoItemTip;
+    private CenterScrollRect EquipScrollRect;
+    private List<ItemData> ItemDataList = [];
+    private ItemFilterInfo ItemFilterInfo = new();
+    private ToggleButton AllToggleButton;
     public bool IsCraft;
-    public EItemType CraftMatType = EItemType.Catalyst;
+    private EItemType CraftMatType = EItemType.Catalyst;
 
     public void OnFilterSetting(ToggleButton inTab)
     {

@@ -6,17 +6,17 @@ public sealed partial class SwitchPropBackpackPanel : Component, IDataUpdateList
     private const int HighRank = 3,
         LowRank = 2;
 
-    public SceneObject NoItemTip;
-    public CenterScrollRect EquipScrollRect;
-    public List<ItemData> ItemDataList = [];
-    public EItemType NowFilterType = EItemType.SwitchPropStone;
-    public TextLabel NowFilterTypeText;
-    public SceneObject? FilterArea,
-        FilterTool;
+    private SceneObject NoItemTip;
+    private CenterScrollRect EquipScrollRect;
+    public List<ItemData> ItemDataList { get; private set; } = [];
+    private EItemType NowFilterType = EItemType.SwitchPropStone;
+    private TextLabel NowFilterTypeText;
+    private SceneObject? FilterArea;
+    public SceneObject? FilterTool;
 
     /// <summary>The grade toggles, each named for its grade: "All", "High" or "Low".</summary>
     public readonly List<ToggleButton> SortUIList = [];
-    public string NowSortType = "All";
+    private string NowSortType = "All";
 
     public void OnFilterByAll() => Filter(null, "UI_Equip_All");
 

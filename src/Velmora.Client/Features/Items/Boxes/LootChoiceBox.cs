@@ -6,17 +6,17 @@ namespace Velmora.Client.Features.Items.Boxes;
 /// </summary>
 public abstract class LootChoiceBox : PooledBox
 {
-    public DropItemResultListUI DropItemResultListUI;
+    protected DropItemResultListUI DropItemResultListUI;
     public DropItemUI? NowSelectDropItemUI;
-    public TextLabel? NowOwnCountText,
+    protected TextLabel? NowOwnCountText,
         GetCountText;
-    public SceneObject? ItemCountSlelectCaver;
-    public SelectItemCountUI? SelectItemCountUI;
-    public TextLabel Title;
-    public ItemData? LootBoxData;
+    private SceneObject? ItemCountSlelectCaver;
+    protected SelectItemCountUI? SelectItemCountUI;
+    protected TextLabel Title;
+    protected ItemData? LootBoxData;
     public int SelectedBoxCount;
-    public Action? CallBack;
-    public bool IsOnlyPreview;
+    protected Action? CallBack;
+    protected bool IsOnlyPreview;
 
     public DropItem? Chosen => NowSelectDropItemUI?.DropItem;
 

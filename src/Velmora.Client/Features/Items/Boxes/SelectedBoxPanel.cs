@@ -6,7 +6,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
     public const string Name = "Item/SelectedBoxPanel";
     public const string PreviewName = "Item/PreviewDropPanel";
 
-    public SceneObject? SelectedItemUI;
+    private SceneObject? SelectedItemUI;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inBox, Action? inCallback = null) =>
         Open<SelectedBoxPanel>(Name, inParent, inBox, inCallback, false);

@@ -7,8 +7,8 @@ public sealed partial class SetSelectedBoxPanel : LootChoiceBox
     public const string PreviewName = "Item/PreviewSetSelectedBoxPanel";
 
     public EquipSetIconListUI EquipSetIconListUI;
-    public List<DropItem> DropItemList = [];
-    public string NowSelectSet = "";
+    public List<DropItem> DropItemList { get; private set; } = [];
+    public string NowSelectSet { get; private set; } = "";
 
     public static void ShowPanel(SceneObject? inParent, ItemData inBox, Action? inCallback = null) =>
         Open<SetSelectedBoxPanel>(Name, inParent, inBox, inCallback, false);

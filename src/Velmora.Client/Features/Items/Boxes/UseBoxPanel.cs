@@ -5,9 +5,9 @@ public sealed partial class UseBoxPanel : Component
 {
     public const string Name = "Item/UseBoxPanel";
 
-    public ItemIconUI ItemIconUI;
-    public TextLabel Description;
-    public ItemData? UseItemData;
+    private ItemIconUI ItemIconUI;
+    private TextLabel Description;
+    private ItemData? UseItemData;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inItem) =>
         Panels.Open<UseBoxPanel>(

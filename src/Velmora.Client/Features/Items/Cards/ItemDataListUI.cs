@@ -6,8 +6,8 @@ public sealed class ItemDataListUI : Component
     public const string Tiles = "Item/ItemDataListUI";
     public const string Prices = "Item/ItemDataListUI_Inline";
 
-    public ItemIconUI ItemIconUITemplate;
-    public List<ItemIconUI> ItemUIList = [];
+    private ItemIconUI ItemIconUITemplate;
+    private List<ItemIconUI> ItemUIList = [];
 
     public List<ItemData> Items
     {

@@ -2,8 +2,8 @@ namespace Velmora.Client.Features.Items.Cards;
 
 public sealed partial class ItemIconUI
 {
-    public bool IsShowTip = true,
-        IsShowCatalystTip = true;
+    public bool IsShowTip = true;
+    private bool IsShowCatalystTip = true;
 
     /// <summary>What a tap may do with the item, after <see cref="OnClick"/>.</summary>
     public bool IsOpenSelectBox,
@@ -11,7 +11,7 @@ public sealed partial class ItemIconUI
         IsOpenUseBox,
         IsOpenUseChangeName;
     public Action<ItemIconUI>? OnClick;
-    public TipPanelHelper? TipPanelHelper;
+    private TipPanelHelper? TipPanelHelper;
 
     public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, OnHold, _ => FireClickEvent());
 

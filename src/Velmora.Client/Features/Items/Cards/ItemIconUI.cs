@@ -5,22 +5,22 @@ public sealed partial class ItemIconUI : Component
 {
     private const float CentsPerDollar = 100;
 
-    public TextLabel? Name,
+    private TextLabel? Name,
         Group,
-        Count,
-        Value,
-        AddValue,
         Lv,
         Description,
-        NowOwneCountText,
+        NowOwneCountText;
+    public TextLabel? Count,
+        Value,
+        AddValue,
         NowOwneCountTextNoLabel;
     public Image? Icon,
-        BG,
         SpecielBG;
+    private Image? BG;
     public SceneObject? Selected,
         Locked,
-        ItemIconInfo,
         Tip_EXP;
+    public SceneObject? ItemIconInfo { get; private set; }
     public int CountTimes = 1;
     public bool IsShowCount = true,
         IsShowSelfCount = true;

@@ -5,13 +5,13 @@ public sealed partial class ItemTipPanel : Component
 {
     public const string Name = "Item/ItemTipPanel";
 
-    public ItemIconUI ItemIconUI;
-    public TextLabel NextCharge,
+    private ItemIconUI ItemIconUI;
+    private TextLabel NextCharge,
         FullCharge;
-    public ItemData? ItemData;
+    private ItemData? ItemData;
 
     /// <summary>The player's own stack of the item, or else the one that the tip was opened for.</summary>
-    public ItemData? BagItemData;
+    private ItemData? BagItemData;
 
     private bool wasCharging;
 

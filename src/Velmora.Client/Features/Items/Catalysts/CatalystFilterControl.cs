@@ -5,10 +5,10 @@ public sealed class CatalystFilterControl : Component
 {
     public static readonly IReadOnlyList<string> CatalystTags = ["CatalystRare", "CatalystEpic"];
 
-    public ToggleButton CatalystTagToggleTemplate;
-    public List<ToggleButton> CatalystTagToggleList = [];
-    public Action<string>? OnTagChangeCallback;
-    public string NowTag = "";
+    private ToggleButton CatalystTagToggleTemplate;
+    private List<ToggleButton> CatalystTagToggleList = [];
+    private Action<string>? OnTagChangeCallback;
+    private string NowTag = "";
 
     /// <summary>Makes the tabs once, and chooses the first again.</summary>
     public void Init(Action<string>? inCallback)

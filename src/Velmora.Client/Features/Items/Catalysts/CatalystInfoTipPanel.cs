@@ -5,12 +5,12 @@ public sealed class CatalystInfoTipPanel : Component
 {
     public const string Name = "Item/CatalystInfoTipPanel";
 
-    public ItemData? ItemData;
-    public ItemIconUI ItemIconUI;
-    public CatalystObtainWayItemUI ItemObtainWayItemUITemplate;
-    public List<CatalystObtainWayItemUI> ItemObtainWayItemUIList = [];
-    public HavenScienceParkButton HavenScienceParkButton;
-    public SceneObject NoWayTip;
+    private ItemData? ItemData;
+    private ItemIconUI ItemIconUI;
+    private CatalystObtainWayItemUI ItemObtainWayItemUITemplate;
+    private List<CatalystObtainWayItemUI> ItemObtainWayItemUIList = [];
+    private HavenScienceParkButton HavenScienceParkButton;
+    private SceneObject NoWayTip;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inCatalyst) =>
         Panels.Open<CatalystInfoTipPanel>(inParent, Name, panel => panel.Fill(inCatalyst));

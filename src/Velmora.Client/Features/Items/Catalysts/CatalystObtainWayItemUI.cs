@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Items.Catalysts;
 /// <summary>A chapter whose store sells a catalyst: it leads there, or names the stage to clear first.</summary>
 public sealed class CatalystObtainWayItemUI : Component
 {
-    public ChapterStaticData? ChapterStaticData;
-    public SceneObject Lock;
-    public TextLabel Name;
+    private ChapterStaticData? ChapterStaticData;
+    private SceneObject Lock;
+    private TextLabel Name;
 
     private StoreStaticData? Store => ChapterStaticData?.StoreStaticData;
 

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Items.Currencies;
 public sealed class CurrencyUI : Component, IDataUpdateListener
 {
     public ItemIconUI ItemIconUI;
-    public string StaticID = "";
+    public string StaticID { get; private set; } = "";
 
     /// <summary>Hidden while it would lead nowhere.</summary>
     public SceneObject? PlusButton;

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Items.Currencies;
 /// <summary>A row of balances.</summary>
 public sealed partial class CurrencyUIList : Component
 {
-    public TimeCollectUIControl TimeCollectUIControlTemplate;
-    public List<TimeCollectUIControl> CurrencyItemUIList = [];
-    public List<string> ItemStaticIDList = [];
+    private TimeCollectUIControl TimeCollectUIControlTemplate;
+    private List<TimeCollectUIControl> CurrencyItemUIList = [];
+    private List<string> ItemStaticIDList = [];
 
     public void SetData(List<string> inStaticIDs)
     {

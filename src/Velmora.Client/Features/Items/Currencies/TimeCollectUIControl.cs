@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Items.Currencies;
 /// <summary>Keeps a currency's count, maximum and refill time current.</summary>
 public sealed partial class TimeCollectUIControl : Component, IDataUpdateListener
 {
-    public ItemData? ItemData;
-    public UpdateTimer UpdateTimer = new(1);
-    public TextLabel CountAndMax;
-    public TextLabel? Time;
+    private ItemData? ItemData;
+    private UpdateTimer UpdateTimer = new(1);
+    private TextLabel CountAndMax;
+    private TextLabel? Time;
     public Image? CountRateImage;
-    public CurrencyUI? CurrencyUI;
+    public CurrencyUI? CurrencyUI { get; private set; }
 
     /// <summary>Set by a screen that gives it a record of its own, such as a preview.</summary>
     public bool IsOutSideSetItemData;

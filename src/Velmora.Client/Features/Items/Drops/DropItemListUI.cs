@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Items.Drops;
 /// <summary>A grid of entries of which the player chooses one.</summary>
 public sealed class DropItemListUI : Component
 {
-    public CenterScrollRect EquipmentUIList;
-    public List<DropItem> DropItemList = [];
-    public DropItem? NowSelectedDropItem;
-    public Action<DropItem>? Callback;
+    private CenterScrollRect EquipmentUIList;
+    private List<DropItem> DropItemList = [];
+    private DropItem? NowSelectedDropItem;
+    private Action<DropItem>? Callback;
 
     public CenterScrollRect DropItemUIList => EquipmentUIList;
 

@@ -13,7 +13,7 @@ public sealed class DropItemResultListUI : Component
     public const string Sheet = "Item/DropItemResultListUI_Sheet";
 
     public CenterScrollRect LoopScroll;
-    public DropResult? DropResult;
+    public DropResult? DropResult { get; private set; }
     public bool IsShowCount = true;
     public Action<DropItemUI>? OnClickDrop;
 

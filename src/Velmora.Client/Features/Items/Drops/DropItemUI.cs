@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Items.Drops;
 /// <summary>Shows one reward with the card that suits what it holds.</summary>
 public sealed partial class DropItemUI : Component
 {
-    public EquipmentInfoUI EquipmentInfoUI;
+    private EquipmentInfoUI EquipmentInfoUI;
     public ItemIconUI ItemIconUI;
-    public RoleIconUI RoleIconUI;
+    private RoleIconUI RoleIconUI;
     public ArtifactInfoUI ArtifactInfoUI;
-    public TextLabel? NameText,
-        BonusText,
+    private TextLabel? NameText;
+    public TextLabel? BonusText,
         BonusRateText;
     public SceneObject? Selected;
 

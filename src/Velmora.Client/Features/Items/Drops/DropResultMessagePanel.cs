@@ -6,9 +6,9 @@ public sealed class DropResultMessagePanel : Component
     public const string Name = "Item/DropResultMessagePanel";
     public const string DefaultTitleKey = "UI_Battle_AcquiredItem";
 
-    public DropItemResultListUI DropItemListUI;
-    public TextLabel TitleText;
-    public Action? Callback;
+    private DropItemResultListUI DropItemListUI;
+    private TextLabel TitleText;
+    private Action? Callback;
 
     public static void ShowPanel(DropResult inResult, Action? inCallback = null) =>
         ShowPanel(LocalizationText.GetText(DefaultTitleKey), inResult, inCallback);

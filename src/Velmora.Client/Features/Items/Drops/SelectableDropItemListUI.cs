@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Items.Drops;
 /// <summary>A grid of materials of which the player chooses several, each with a count.</summary>
 public sealed class SelectableDropItemListUI : Component
 {
-    public CenterScrollRect DropItemUIList;
-    public List<DropItem> DropItemList = [];
-    public List<DropItem> NowSelectedDropItemList = [];
-    public Action<SelectableDropItemUI>? Callback;
+    private CenterScrollRect DropItemUIList;
+    private List<DropItem> DropItemList = [];
+    public List<DropItem> NowSelectedDropItemList { get; private set; } = [];
+    private Action<SelectableDropItemUI>? Callback;
 
     public void DisplayAllItem(List<DropItem> inDropItems, Action<SelectableDropItemUI>? inCallback)
     {

@@ -4,11 +4,11 @@ namespace Velmora.Client.Features.Items.Drops;
 public sealed class SelectableDropItemUI : Component
 {
     public DropItemUI DropItemUI;
-    public SceneObject SelectedHighLight;
-    public TextLabel SelectedCountText;
+    private SceneObject SelectedHighLight;
+    private TextLabel SelectedCountText;
 
     /// <summary>The chosen part of the entry; its count is how much.</summary>
-    public DropItem? SelectedItem;
+    public DropItem? SelectedItem { get; private set; }
     public Action<SelectableDropItemUI>? OnClick;
 
     public DropItem? DropItem

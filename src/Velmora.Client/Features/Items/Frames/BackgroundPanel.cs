@@ -5,11 +5,11 @@ public sealed partial class BackgroundPanel : Component
 {
     public const string Name = "Item/BackgroundPanel";
 
-    public ItemIconUI NowSelectItemIconUI;
-    public ItemIconUI ItemIconUITemplate;
-    public List<ItemIconUI> ItemIconUIList = [];
-    public SceneObject NothingTip;
-    public Action<ItemData>? Callback;
+    private ItemIconUI NowSelectItemIconUI;
+    private ItemIconUI ItemIconUITemplate;
+    private List<ItemIconUI> ItemIconUIList = [];
+    private SceneObject NothingTip;
+    private Action<ItemData>? Callback;
 
     public static void ShowPanel(SceneObject? inParent, ItemData? inCurrent, Action<ItemData>? inCallback) =>
         Panels.Open<BackgroundPanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inCurrent, inCallback));

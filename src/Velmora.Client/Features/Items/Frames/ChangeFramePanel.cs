@@ -6,10 +6,10 @@ public sealed partial class ChangeFramePanel : Component
     public const string Name = "Item/ChageFramePanel";
 
     public ItemIconUI NowSelectItemIconUI;
-    public PlayerInfoUI PlayerInfoUI;
-    public ItemIconUI ItemIconUITemplate;
-    public List<ItemIconUI> ItemIconUIList = [];
-    public Action<PlayerInfo>? Callback;
+    private PlayerInfoUI PlayerInfoUI;
+    private ItemIconUI ItemIconUITemplate;
+    private List<ItemIconUI> ItemIconUIList = [];
+    private Action<PlayerInfo>? Callback;
 
     private static bool IsOwned(string inFrameID) => GameControl.Account.ItemContainer.GetItemCount(inFrameID) > 0;
 

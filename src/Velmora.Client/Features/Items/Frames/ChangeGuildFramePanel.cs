@@ -5,14 +5,14 @@ public sealed partial class ChangeGuildFramePanel : Component
 {
     public const string Name = "Guild/ChangeGuildFramePanel";
 
-    public ItemIconUI NowSelectItemIconUI;
-    public Image GuildIcon,
+    private ItemIconUI NowSelectItemIconUI;
+    private Image GuildIcon,
         GuildFrame;
-    public TextLabel GuildName;
-    public ItemIconUI ItemIconUITemplate;
-    public List<ItemIconUI> ItemIconUIList = [];
-    public GuildInfo? GuildInfo;
-    public Action<GuildInfo>? Callback;
+    private TextLabel GuildName;
+    private ItemIconUI ItemIconUITemplate;
+    private List<ItemIconUI> ItemIconUIList = [];
+    private GuildInfo? GuildInfo;
+    private Action<GuildInfo>? Callback;
 
     private static bool IsOwned(string inFrameID) =>
         GameControl.Account.GuildData.ItemContainer.GetItemCount(inFrameID) > 0;

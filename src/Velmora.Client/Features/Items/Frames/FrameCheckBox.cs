@@ -5,10 +5,10 @@ public sealed partial class FrameCheckBox : PooledBox
 {
     public const string Name = "UI/FrameCheckBox";
 
-    public ItemIconUI ItemIconUI;
-    public Action<MessageBox.EResult>? Callback;
-    public SceneObject CancelButton;
-    public TextLabel Title;
+    private ItemIconUI ItemIconUI;
+    private Action<MessageBox.EResult>? Callback;
+    private SceneObject CancelButton;
+    private TextLabel Title;
 
     public static void ShowCheckBox(ItemData inFrame, Action<MessageBox.EResult>? inCallback, string inTitleKey = "") =>
         Show<FrameCheckBox>(

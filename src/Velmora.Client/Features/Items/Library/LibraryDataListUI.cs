@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Items.Library;
 /// <summary>A scrolling grid of stored entries; a click on one is passed on.</summary>
 public sealed class LibraryDataListUI : Component
 {
-    public CenterScrollRect CenterScrollRect;
-    public List<LibraryData> _LibraryDatas = [];
+    private CenterScrollRect CenterScrollRect;
+    private List<LibraryData> _LibraryDatas = [];
     public Action<LibraryItemUI>? OnListChangeAction;
-    public bool IsNowSell;
+    private bool IsNowSell;
 
     public List<LibraryData> LibraryData
     {

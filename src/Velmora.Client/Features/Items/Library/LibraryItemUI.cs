@@ -5,11 +5,11 @@ public sealed partial class LibraryItemUI : Component
 {
     public const string Name = "Library/LibraryItemUI";
 
-    public LibraryData? LibraryData;
-    public RoleIconUI RoleIcon;
-    public ArtifactInfoUI ArtifactInfoUI;
-    public TextLabel Count;
-    public SceneObject Lock;
+    public LibraryData? LibraryData { get; private set; }
+    private RoleIconUI RoleIcon;
+    private ArtifactInfoUI ArtifactInfoUI;
+    private TextLabel Count;
+    private SceneObject Lock;
     public Action<LibraryItemUI>? OnRemoveAction;
 
     /// <summary>Copies of this rarity and above may be taken out but not sold.</summary>

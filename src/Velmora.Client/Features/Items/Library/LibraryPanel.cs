@@ -6,21 +6,21 @@ public sealed partial class LibraryPanel : Component
     public const string Name = "Library/LibraryPanel";
 
     /// <summary>The remaining units: one entry for each stored one, with what is not yet chosen.</summary>
-    public List<LibraryData> LibraryDatas = [];
-    public LibraryDataListUI AllLibraryDataListUI,
-        SelectLibraryDataListUI;
-    public ToggleButton RoleToggle,
+    private List<LibraryData> LibraryDatas = [];
+    public LibraryDataListUI AllLibraryDataListUI;
+    private LibraryDataListUI SelectLibraryDataListUI;
+    private ToggleButton RoleToggle,
         ArtifactToggle,
         SellToggle;
-    public ToggleButton? NowToggle;
-    public TextLabel SellText,
+    private ToggleButton? NowToggle;
+    private TextLabel SellText,
         BagRoomTip,
         SelectCountTip,
         ConfirmButtonText;
-    public ItemDataListUI ItemDataListUI;
-    public Control ClearAllButton,
+    private ItemDataListUI ItemDataListUI;
+    private Control ClearAllButton,
         ConfirmButton;
-    public SceneObject NothingStoredTip;
+    private SceneObject NothingStoredTip;
 
     public bool IsNowRole => NowToggle == RoleToggle;
     public bool IsNowSell => SellToggle.IsSelect;

@@ -16,7 +16,7 @@ public sealed class LineDialogUI : Component
     private TextLabel SystemTextDialog;
 
     /// <summary>Heard when a Warden's line or a notice arrives.</summary>
-    public EControlSound RoleDialogPopUpSound = EControlSound.Notice;
+    private EControlSound RoleDialogPopUpSound = EControlSound.Notice;
 
     public string Dots { get; private set; } = "";
     public float RandonTime { get; private set; }

@@ -11,7 +11,7 @@ public sealed class LineOptionPanel : Component
     public List<LineOptionUI> LineOptionUIList { get; private set; } = [];
 
     /// <summary>Heard when the replies are offered.</summary>
-    public EControlSound PlayerDialogPopUpSound = EControlSound.Click;
+    private EControlSound PlayerDialogPopUpSound = EControlSound.Click;
 
     public List<LineDialogStaticData> LineDialogStaticDataList { get; private set; } = [];
 

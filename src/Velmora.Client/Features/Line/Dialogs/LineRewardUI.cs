@@ -12,7 +12,7 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
     private SceneObject PictureRoot;
 
     /// <summary>Heard when a picture arrives as its chat plays.</summary>
-    public EControlSound RoleAudioSource = EControlSound.Reward;
+    private EControlSound RoleAudioSource = EControlSound.Reward;
 
     public SceneObject? RewardObject { get; private set; }
     public LineDialogStaticData? LineDialogStaticData { get; private set; }

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Lobby.Banners;
 /// <summary>A strip of activity banners.</summary>
 public sealed class BannerListUI : Component
 {
-    public List<ActivityDBSetting> ActivityDBSettingList = [];
+    private List<ActivityDBSetting> ActivityDBSettingList = [];
     public BannerUI BannerUITemplate;
-    public List<BannerUI> BannerUIList = [];
+    public List<BannerUI> BannerUIList { get; private set; } = [];
 
     public void SetData(List<ActivityDBSetting> inSettings)
     {

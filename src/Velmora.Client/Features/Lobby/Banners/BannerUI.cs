@@ -5,15 +5,15 @@ public sealed class BannerUI : Component, IDataUpdateListener
 {
     public ActivityDBSetting? ActivityDBSetting;
     public SceneObject BannerTemplateRoot;
-    public SceneObject? NowBannerTemplate;
+    public SceneObject? NowBannerTemplate { get; private set; }
 
     /// <summary>Over the picture while the activity is not open to the player yet, with the stage that opens it.</summary>
     public SceneObject Lock;
     public TextLabel LockText;
-    public GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(
+    private GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SummonSceneID
     );
-    public GamePassStageCondition SideStoryCondition = GamePassStageControlUI.SceneGate(
+    private GamePassStageCondition SideStoryCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SideStorySceneID
     );
 

@@ -7,11 +7,11 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
     private const float ShortestSwipe = 0.1f;
 
     /// <summary>Hidden while there is no picture to show.</summary>
-    public SceneObject Frame;
+    private SceneObject Frame;
     public BannerListUI BannerListUI;
-    public ToggleButton DotUITemplate;
-    public List<ToggleButton> DotUIList = [];
-    public UpdateTimer UpdateTimeControl = new(5);
+    private ToggleButton DotUITemplate;
+    public List<ToggleButton> DotUIList { get; private set; } = [];
+    private UpdateTimer UpdateTimeControl = new(5);
 
     private Routine? move;
 

@@ -4,9 +4,9 @@ public sealed partial class LobbyDecorateControl
 {
     public const int NoSkin = -1;
 
-    public SceneObject ArrowsRootObject;
-    public SceneObject LeftArrow;
-    public SceneObject RightArrow;
+    private SceneObject ArrowsRootObject;
+    private SceneObject LeftArrow;
+    private SceneObject RightArrow;
 
     /// <summary>The skin a step away, or <see cref="NoSkin"/> if it is locked. Without a record only the first is open.</summary>
     public static int GetRoleSkinIndex(int inStep, int inNowIndex, LineRoleData? inRecord, bool inIsShowMessage)

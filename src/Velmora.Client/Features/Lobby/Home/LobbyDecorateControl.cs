@@ -9,15 +9,15 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
     private const string MotionKey = "LobbyDecorateControl_Motion";
     private const string PlainBackground = "UI/Image/BG/Bg_Lobby";
 
-    public SceneObject Anchor;
-    public SceneObject BGRoot;
-    public LobbyDecorateSetting? LobbyDecorateSetting;
-    public SceneObject? BGModel;
-    public SceneObject? CGModel;
-    public BattleRoleSpineControl? NowRoleControl;
-    public string NowRoleSpineTemplateName = "";
-    public SoundControl? NowSoundControl;
-    public Dictionary<string, int> RoundRobinSoundMap = [];
+    private SceneObject Anchor;
+    private SceneObject BGRoot;
+    private LobbyDecorateSetting? LobbyDecorateSetting;
+    public SceneObject? BGModel { get; private set; }
+    private SceneObject? CGModel;
+    public BattleRoleSpineControl? NowRoleControl { get; private set; }
+    private string NowRoleSpineTemplateName = "";
+    private SoundControl? NowSoundControl;
+    private Dictionary<string, int> RoundRobinSoundMap = [];
 
     private string shownBackground = "";
 

@@ -5,7 +5,7 @@ public sealed class LobbyStandbyControl : Component
 {
     private const float FadeSeconds = 1.5f;
 
-    public UpdateTimer UpdateTimeControl = new(15);
+    private UpdateTimer UpdateTimeControl = new(15);
     public LobbyDecorateControl LobbyDecorateControl;
     public AlphaGroup FadingGroup;
 

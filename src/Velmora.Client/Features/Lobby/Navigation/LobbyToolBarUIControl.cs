@@ -10,19 +10,19 @@ public sealed partial class LobbyToolBarUIControl : Component, IDataUpdateListen
 
     public CurrencyUIList CurrencyUIList;
     public SceneObject BackButton;
-    public SceneObject HomeButton;
-    public SceneObject PlayerInfoUI;
-    public Image BackpackBtn;
-    public Image MailBtn;
-    public SceneObject FreeTip;
-    public SceneObject FunctionCover;
+    private SceneObject HomeButton;
+    private SceneObject PlayerInfoUI;
+    private Image BackpackBtn;
+    private Image MailBtn;
+    private SceneObject FreeTip;
+    private SceneObject FunctionCover;
 
     /// <summary>The buttons under the function cover, which look disabled while it is up.</summary>
     private AlphaGroup FunctionButtons;
-    public SceneObject GuideButton;
+    private SceneObject GuideButton;
 
     /// <summary>While it is set, the backpack and mail buttons ignore clicks.</summary>
-    public bool ButtonClose;
+    public bool ButtonClose { get; private set; }
 
     public static LobbyToolBarUIControl? Instance =>
         running ??= Scene.IsUnloading ? null : Scene.Find<LobbyToolBarUIControl>(includeInactive: true);

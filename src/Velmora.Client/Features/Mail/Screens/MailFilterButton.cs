@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Mail.Screens;
 /// <summary>Shows the inbox's order, and opens the chooser that changes it.</summary>
 public sealed class MailFilterButton : Component
 {
-    public TextLabel NowSettingText;
+    private TextLabel NowSettingText;
 
     public MailFilterInfo NowFilterInfo { get; private set; } = new();
     public Action? Callback { get; private set; }

@@ -12,15 +12,15 @@ public sealed partial class MailItemUI : Component
     public DropItemResultListUI DropItemResultListUI;
 
     // The full message view draws its mail without these.
-    public SceneObject? GMTip,
+    private SceneObject? GMTip,
         Remaining,
-        ReceiveButton,
         HasReceived,
         HasReceivedButton,
-        ReReadButton,
         OverExpiry,
         DeletedButton;
-    public TextLabel? RemainingTime,
+    public SceneObject? ReceiveButton,
+        ReReadButton;
+    private TextLabel? RemainingTime,
         ReceivedTime,
         OverExpiryTime;
     public MailMessageUI? MailMessageUI { get; private set; }

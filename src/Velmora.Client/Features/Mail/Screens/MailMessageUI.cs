@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Mail.Screens;
 /// <summary>A mail in full, read before it is received; a mail that is done can be read again.</summary>
 public sealed class MailMessageUI : Component
 {
-    public MailItemUI MailItemUI;
-    public SceneObject HasReceive;
+    private MailItemUI MailItemUI;
+    private SceneObject HasReceive;
 
     public Action<bool>? Callback { get; private set; }
 

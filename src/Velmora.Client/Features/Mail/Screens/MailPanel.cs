@@ -7,16 +7,16 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     public const string SaveKey = "SaveMailFilterInfo";
 
     public MailDataListUI MailDataListUI;
-    public SceneObject Logtip;
-    public TextLabel MailCount;
-    public SceneObject InboxTool;
-    public MailFilterButton MailFilterButton;
-    public ToggleButton InboxToggle,
+    private SceneObject Logtip;
+    private TextLabel MailCount;
+    private SceneObject InboxTool;
+    private MailFilterButton MailFilterButton;
+    private ToggleButton InboxToggle,
         LogToggle;
-    public SceneObject UnReceivedImage;
-    public SceneObject EmptyTip;
-    public MailMessageUI MailMessageUI;
-    public BannerUIControl BannerListUI;
+    private SceneObject UnReceivedImage;
+    private SceneObject EmptyTip;
+    private MailMessageUI MailMessageUI;
+    private BannerUIControl BannerListUI;
 
     public MailFilterInfo MailFilterInfo { get; private set; } = new();
     public List<MailData> MailDataList { get; private set; } = [];

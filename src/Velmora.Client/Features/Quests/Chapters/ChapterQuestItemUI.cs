@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Quests.Chapters;
 /// <summary>Beside a chapter quest: the stage it asks for, kept secret until the stage can be reached.</summary>
 public sealed class ChapterQuestItemUI : Component
 {
-    public QuestItemUI QuestItemUI;
-    public TextLabel SceneName,
+    private QuestItemUI QuestItemUI;
+    private TextLabel SceneName,
         ChapterName,
         ChapterNum;
 

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Quests.Chapters;
 /// <summary>The map's side panel of a chapter's quests: its main quest, a quest for each stage, and a claim for all.</summary>
 public sealed class ChapterQuestPanel : Component, IDataUpdateListener
 {
-    public QuestItemUI MainQuest;
-    public QuestDataListUI QuestDataListUI;
-    public SceneObject GetAllRewardObject;
+    private QuestItemUI MainQuest;
+    private QuestDataListUI QuestDataListUI;
+    private SceneObject GetAllRewardObject;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
 

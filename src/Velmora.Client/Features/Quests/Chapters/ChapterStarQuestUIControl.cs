@@ -5,10 +5,10 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
 {
     private const int Entries = 3;
 
-    public ProgressBar ProgressBar;
-    public TextLabel CountInfo;
-    public SceneObject AwardBorder;
-    public QuestItemUI QuestItemUITemplate;
+    private ProgressBar ProgressBar;
+    private TextLabel CountInfo;
+    private SceneObject AwardBorder;
+    private QuestItemUI QuestItemUITemplate;
 
     private readonly List<QuestItemUI> QuestItemUIList = [];
     private List<QuestData> QuestDataList = [];

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Quests.Chapters;
 /// <summary>Beside a chapter's main quest: its progress as the number of the chapter's other quests that are finished.</summary>
 public sealed class MainChapterQuestItemUI : Component
 {
-    public QuestItemUI QuestItemUI;
+    private QuestItemUI QuestItemUI;
 
     public QuestData? QuestData => QuestItemUI.QuestData;
 

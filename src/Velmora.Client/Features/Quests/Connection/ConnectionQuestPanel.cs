@@ -5,9 +5,9 @@ public sealed class ConnectionQuestPanel : Component, IDataUpdateListener
 {
     public const string Name = "Quest/ConnectionQuestPanel";
 
-    public QuestDataListUI QuestDataListUI;
+    private QuestDataListUI QuestDataListUI;
     public RoleInfoUI RoleModelRenderToPictureUI1;
-    public Image RoleModelRenderToPictureUI2;
+    private Image RoleModelRenderToPictureUI2;
 
     /// <summary>The quest whose Warden is shown: the first not yet claimed, or else the last.</summary>
     public QuestData? NowQuestData { get; private set; }

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Quests.Diary;
 /// <summary>The quests of one period, each with the points that it brings.</summary>
 public sealed class HostQuestItemListUI : Component
 {
-    public CenterScrollRect QuestUIList;
-    public SceneObject EmptyTip;
+    private CenterScrollRect QuestUIList;
+    private SceneObject EmptyTip;
 
     private List<QuestData> _Quests = [];
 

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Quests.Diary;
 /// <summary>A daily or weekly quest, with the points it gives toward its period's bar.</summary>
 public sealed class HostQuestItemUI : Component
 {
-    public QuestItemUI QuestItemUI;
-    public DropItemUI HostPointItem;
+    private QuestItemUI QuestItemUI;
+    private DropItemUI HostPointItem;
 
     public QuestData? QuestData { get; private set; }
 

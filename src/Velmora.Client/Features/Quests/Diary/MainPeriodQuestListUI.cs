@@ -8,12 +8,12 @@ public sealed class MainPeriodQuestListUI : Component
     public const string DailyPointTag = QuestTags.DailyPoint;
     public const string WeekPointTag = QuestTags.WeekPoint;
 
-    public HostQuestItemListUI QuestDataListUI;
-    public ToggleButton DailyToggle,
+    private HostQuestItemListUI QuestDataListUI;
+    private ToggleButton DailyToggle,
         WeekToggle;
-    public SceneObject DailyTip,
-        WeekTip;
-    public QuestPointPrgressBarUI QuestPointPrgressBarUI;
+    public SceneObject DailyTip;
+    private SceneObject WeekTip;
+    private QuestPointPrgressBarUI QuestPointPrgressBarUI;
 
     private List<QuestData> Quests = [];
 

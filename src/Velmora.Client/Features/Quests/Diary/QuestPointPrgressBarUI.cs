@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Quests.Diary;
 /// <summary>A period's points on a bar, with each milestone's reward where the bar reaches it.</summary>
 public sealed class QuestPointPrgressBarUI : Component
 {
-    public ProgressBar ProgessBar;
-    public QuestItemUI QuestItemUITemplate;
-    public ItemIconUI? ItemIconUI;
-    public TextLabel PointValueText,
+    private ProgressBar ProgessBar;
+    private QuestItemUI QuestItemUITemplate;
+    private ItemIconUI? ItemIconUI;
+    private TextLabel PointValueText,
         NowValue;
 
     /// <summary>Takes the milestones alone, so it is lit only while one of them is reached and unclaimed.</summary>

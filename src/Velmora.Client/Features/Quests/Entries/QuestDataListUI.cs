@@ -4,8 +4,8 @@ namespace Velmora.Client.Features.Quests.Entries;
 public sealed class QuestDataListUI : Component
 {
     public bool IsStack;
-    public CenterScrollRect QuestUIList;
-    public SceneObject? EmptyTip;
+    private CenterScrollRect QuestUIList;
+    private SceneObject? EmptyTip;
 
     private List<VirtualQuest> _VirtualQuests = [];
 

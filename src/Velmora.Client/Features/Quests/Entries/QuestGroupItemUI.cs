@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Quests.Entries;
 /// <summary>A quest group's tab, with the number of its rewards that wait to be claimed.</summary>
 public sealed class QuestGroupItemUI : Component, IDataUpdateListener
 {
-    public Image Icon;
-    public TextLabel GroupName,
+    private Image Icon;
+    private TextLabel GroupName,
         PathQuestCount,
         TipText;
     public SceneObject Tips;

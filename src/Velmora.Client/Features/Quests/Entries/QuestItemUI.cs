@@ -23,7 +23,7 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         CanGetRewardTip;
     public DropItemUI RewardItem;
     public DropItemResultListUI RewardList;
-    public DropItemUI? VIPPointItem;
+    private DropItemUI? VIPPointItem;
 
     /// <summary>Raised once the icon has loaded, after a claim's box has closed and after a go-to.</summary>
     public readonly Signal<QuestItemUI> OnQuestChangeEvent = new();

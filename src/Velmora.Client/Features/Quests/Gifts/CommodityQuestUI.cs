@@ -5,12 +5,12 @@ public sealed class CommodityQuestUI : Component
 {
     public const float Height = 150;
 
-    public TextLabel QuestText;
-    public DropItemUI FreeDrop1,
+    private TextLabel QuestText;
+    private DropItemUI FreeDrop1,
         FreeDrop2,
         PayDrop1,
         PayDrop2;
-    public SceneObject NoFinish,
+    private SceneObject NoFinish,
         IsFreeRewarded,
         IsPayRewarded;
 

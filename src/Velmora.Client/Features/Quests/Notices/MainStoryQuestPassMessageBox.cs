@@ -5,7 +5,7 @@ public sealed class MainStoryQuestPassMessageBox : Component
 {
     public const string Name = "Quest/MainStoryQuestPassMessageBox";
 
-    public QuestItemUI QuestItemUI;
+    private QuestItemUI QuestItemUI;
 
     public Action? Callback { get; private set; }
 

@@ -9,7 +9,7 @@ public sealed class QuestCompletePanel : Component
         HideSeconds = 1f,
         Rise = 160;
 
-    public QuestItemUI QuestItemTip;
+    private QuestItemUI QuestItemTip;
 
     private readonly List<QuestItemUI> QuestItemUIList = [];
 

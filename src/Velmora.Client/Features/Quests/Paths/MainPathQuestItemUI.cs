@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Quests.Paths;
 public sealed class MainPathQuestItemUI : Component, IDataUpdateListener
 {
     public QuestItemUI QuestItemUI;
-    public SceneObject Cover,
+    private SceneObject Cover,
         Tip1,
         Tip2,
         ClaimStepButton;

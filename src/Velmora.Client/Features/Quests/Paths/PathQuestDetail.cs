@@ -5,17 +5,17 @@ public sealed class PathQuestDetail : Component
 {
     public const string Name = "Quest/PathQuestDetail";
 
-    public TextLabel PathTitle,
+    private TextLabel PathTitle,
         Dialog,
         QuestGoal,
         Count,
         QuestIntro;
-    public ProgressBar ProgressBar;
-    public DropItemResultListUI Drop;
-    public QuestItemUI QuestItemUI;
+    private ProgressBar ProgressBar;
+    private DropItemResultListUI Drop;
+    private QuestItemUI QuestItemUI;
     public SceneObject GoToCover;
-    public AlphaGroup QuestItemGroup;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private AlphaGroup QuestItemGroup;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
 
     public readonly Signal<QuestData> OnQuestChangeEvent = new();
 

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Quests.Paths;
 /// <summary>A path's steps in order, beside the one who walks it.</summary>
 public sealed class PathQuestItemListUI : Component
 {
-    public CenterScrollRect QuestUIList;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private CenterScrollRect QuestUIList;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
 
     private List<QuestData> _Quests = [];
 

@@ -5,14 +5,14 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
 {
     public const float Height = 150;
 
-    public ProgressBar ProgressBar;
-    public TextLabel QuestGoal,
+    private ProgressBar ProgressBar;
+    private TextLabel QuestGoal,
         QuestName;
-    public SceneObject RewardButton,
+    private SceneObject RewardButton,
         DetailButton,
         Rewarded,
         Anchor;
-    public DropItemResultListUI? DropItemListUI;
+    private DropItemResultListUI? DropItemListUI;
 
     /// <summary>Raised after each display.</summary>
     public readonly Signal<PathQuestItemUI> OnDataChangedEvent = new();

@@ -6,16 +6,16 @@ namespace Velmora.Client.Features.RealTimeArena.Battle;
 /// </summary>
 public sealed class RTAPunishUIControl : Component
 {
-    public TextLabel RoundCount,
+    private TextLabel RoundCount,
         NowStep,
         TurnText;
-    public Image RoundRateImage;
-    public SceneObject UIControlObject;
-    public CountDownUI CountDownUI;
+    private Image RoundRateImage;
+    private SceneObject UIControlObject;
+    private CountDownUI CountDownUI;
 
     /// <summary>Whose turn it is, where the look has one.</summary>
     public CampTurnInfoUI? CampTurnInfoUI;
-    public BattleStageControl? BattleStageControl;
+    private BattleStageControl? BattleStageControl;
 
     private RTAPunisher? Punisher => BattleStageControl?.BattleData.RTAPunisher;
     private bool IsRTA => BattleStageControl?.StartBattleInfo.IsRTA == true;

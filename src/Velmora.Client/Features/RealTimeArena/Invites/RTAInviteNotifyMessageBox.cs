@@ -5,7 +5,7 @@ public sealed class RTAInviteNotifyMessageBox : Component
 {
     public const string Name = "RTA/RTAInviteNotifyMessageBox";
 
-    public TextLabel InvitationText,
+    private TextLabel InvitationText,
         CountDownTime;
 
     public RTAInvitation? RTAInvitation { get; private set; }

@@ -5,7 +5,7 @@ public sealed class RTALogDataDetailPanel : Component
 {
     public const string Name = "RTA/RTALogDataDetailPanel";
 
-    public RTALogDataUI RTALogDataUI;
+    private RTALogDataUI RTALogDataUI;
 
     public static void ShowPanel(RTALogData inRTALogData, Action<RTALogDataDetailPanel>? inGetPanelCallback) =>
         Panels.Open<RTALogDataDetailPanel>(

@@ -6,22 +6,22 @@ public sealed class RTALogDataUI : Component
     public const float Height = 300;
     public const string Detail = "RTA/RTALogDataUI_Detail";
 
-    public RTALogData? RTALogData;
-    public RTARankPlayerUI? EnemyPlayerInfo,
+    public RTALogData? RTALogData { get; private set; }
+    private RTARankPlayerUI? EnemyPlayerInfo,
         MyPlayerInfo;
-    public RoleIconUI? EnemyPreBanRoleIconUITemplate;
-    public List<RoleIconUI> EnemyPreBanRoleIconUIs = [];
-    public RoleIconUI? AllyPreBanRoleIconUITemplate;
-    public List<RoleIconUI> AllyPreBanRoleIconUIs = [];
-    public RTASelectRoleUIItem? EnemySelectRoleUITemplate;
-    public List<RTASelectRoleUIItem> EnemySelectRoleUIs = [];
-    public RTASelectRoleUIItem? AllySelectRoleUITemplate;
-    public List<RTASelectRoleUIItem> AllySelectRoleUIs = [];
-    public SceneObject WinTip,
+    private RoleIconUI? EnemyPreBanRoleIconUITemplate;
+    private List<RoleIconUI> EnemyPreBanRoleIconUIs = [];
+    private RoleIconUI? AllyPreBanRoleIconUITemplate;
+    private List<RoleIconUI> AllyPreBanRoleIconUIs = [];
+    private RTASelectRoleUIItem? EnemySelectRoleUITemplate;
+    private List<RTASelectRoleUIItem> EnemySelectRoleUIs = [];
+    private RTASelectRoleUIItem? AllySelectRoleUITemplate;
+    private List<RTASelectRoleUIItem> AllySelectRoleUIs = [];
+    private SceneObject WinTip,
         LoseTip,
         MyFirstPickTip,
         EnemyFirstPickTip;
-    public TextLabel TimeText;
+    private TextLabel TimeText;
 
     public static long MyCUID => GameControl.Account.Info.CUID;
 

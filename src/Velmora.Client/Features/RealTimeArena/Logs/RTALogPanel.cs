@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.RealTimeArena.Logs;
 /// <summary>The player's recent ranked duels, asked for each time the page is shown.</summary>
 public sealed class RTALogPanel : Component
 {
-    public RTALogDataUI RTALogDataUITemplate;
-    public CenterScrollRect RTALogDataUIList;
-    public SceneObject EmptyTip;
-    public RTALogDataContainer? LogContainer;
+    private RTALogDataUI RTALogDataUITemplate;
+    private CenterScrollRect RTALogDataUIList;
+    private SceneObject EmptyTip;
+    private RTALogDataContainer? LogContainer;
 
     public void QueryData()
     {

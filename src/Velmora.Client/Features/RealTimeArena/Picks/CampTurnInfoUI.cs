@@ -10,10 +10,10 @@ public sealed class CampTurnInfoUI : Component
         } }
         """;
 
-    public TextLabel CampNameText;
-    public Animator? CampAnimator;
-    public string IsEnemyTurnBoolKey = "red";
-    public bool IsMyTurn = true;
+    private TextLabel CampNameText;
+    private Animator? CampAnimator;
+    private string IsEnemyTurnBoolKey = "red";
+    private bool IsMyTurn = true;
 
     public void SetIsMyTurn(bool isMyTurn)
     {

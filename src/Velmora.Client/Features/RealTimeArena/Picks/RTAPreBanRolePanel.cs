@@ -9,23 +9,23 @@ public sealed class RTAPreBanRolePanel : Component
     public const string Name = "RTA/RTAPreBanRolePanel";
     public const int MaxLastRoleCount = RTAAccountSaveData.MostPreBans;
 
-    public RTAData? RTAData;
-    public Action<List<string>>? Callback;
-    public RoleIconUI RoleIconTemplate;
-    public List<RoleIconUI> AllRoleIconList = [];
-    public RoleIconUI LastUseRoleIconTemplate;
-    public List<RoleIconUI> AllLastUseRoleIconList = [];
-    public HashSet<string> NowSelectRoleStaticIDSet = [];
-    public RoleIconUI PreBanRoleIconTemplate;
-    public List<RoleIconUI> AllPreBanRoleIconList = [];
-    public CountDownUI CountDownUI;
-    public RoleFilterButton RoleFilterButton;
-    public RoleFilterInfo RoleFilterInfo = new();
-    public TextLabel NowInfoText;
-    public string AllyPreBanRoleInfoTextKey = "UI_RTA_AllyPreBanRole";
-    public string EnemyWaitPreBanRoleInfoTextKey = "UI_RTA_EnemyWaitPreBanRole";
-    public string PreBanFinishTextKey = "UI_RTA_PreBanRoleFinish";
-    public SceneObject ConfirmButton;
+    private RTAData? RTAData;
+    private Action<List<string>>? Callback;
+    private RoleIconUI RoleIconTemplate;
+    private List<RoleIconUI> AllRoleIconList = [];
+    private RoleIconUI LastUseRoleIconTemplate;
+    private List<RoleIconUI> AllLastUseRoleIconList = [];
+    private HashSet<string> NowSelectRoleStaticIDSet = [];
+    private RoleIconUI PreBanRoleIconTemplate;
+    private List<RoleIconUI> AllPreBanRoleIconList = [];
+    private CountDownUI CountDownUI;
+    private RoleFilterButton RoleFilterButton;
+    private RoleFilterInfo RoleFilterInfo = new();
+    private TextLabel NowInfoText;
+    private string AllyPreBanRoleInfoTextKey = "UI_RTA_AllyPreBanRole";
+    private string EnemyWaitPreBanRoleInfoTextKey = "UI_RTA_EnemyWaitPreBanRole";
+    private string PreBanFinishTextKey = "UI_RTA_PreBanRoleFinish";
+    private SceneObject ConfirmButton;
 
     private bool announcedFinish;
 

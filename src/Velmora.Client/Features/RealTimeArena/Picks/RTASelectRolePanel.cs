@@ -9,28 +9,28 @@ public sealed partial class RTASelectRolePanel : Component
 {
     public const string Name = "RTA/RTASelectRolePanel";
 
-    public RTAData? RTAData;
-    public RTASelectRoleUIItem AllyRoleUITemplate;
-    public List<RTASelectRoleUIItem> AllySelectRoleUIList = [];
-    public PlayerInfoUI? AllyPlayerInfoUI;
-    public RTASelectRoleUIItem EnemyRoleUITemplate;
-    public List<RTASelectRoleUIItem> EnemySelectRoleUIList = [];
-    public PlayerInfoUI? EnemyPlayerInfoUI;
-    public RoleIconUI AllyPreBanRoleUITemplate;
-    public List<RoleIconUI> AllyPreBanRoleUIList = [];
-    public RoleIconUI EnemyPreBanRoleUITemplate;
-    public List<RoleIconUI> EnemyPreBanRoleUIList = [];
+    public RTAData? RTAData { get; private set; }
+    private RTASelectRoleUIItem AllyRoleUITemplate;
+    private List<RTASelectRoleUIItem> AllySelectRoleUIList = [];
+    private PlayerInfoUI? AllyPlayerInfoUI;
+    private RTASelectRoleUIItem EnemyRoleUITemplate;
+    private List<RTASelectRoleUIItem> EnemySelectRoleUIList = [];
+    private PlayerInfoUI? EnemyPlayerInfoUI;
+    private RoleIconUI AllyPreBanRoleUITemplate;
+    private List<RoleIconUI> AllyPreBanRoleUIList = [];
+    private RoleIconUI EnemyPreBanRoleUITemplate;
+    private List<RoleIconUI> EnemyPreBanRoleUIList = [];
     public RoleListUIControl RoleListUIControl;
     public Action<RoleData>? SelectRoleAction;
     public Action<RoleData>? BanRoleAction;
-    public CountDownUI CountDownUI;
-    public CampTurnInfoUI? CampTurnInfoUI;
-    public TextLabel NowInfoText;
-    public string AllySelectRoleInfoTextKey = "UI_RTA_SelectAllyRole";
-    public string EnemySelectRoleInfoTextKey = "UI_RTA_SelectEnemyRole";
-    public string AllyBanRoleInfoTextKey = "UI_RTA_AllyBanRole";
-    public string WaitEnemyBanRoleInfoTextKey = "UI_RTA_WaitEnemyBanRole";
-    public string FinishSelectRoleProcessTextKey = "UI_RTA_FinishSelectRoleProcess";
+    private CountDownUI CountDownUI;
+    private CampTurnInfoUI? CampTurnInfoUI;
+    private TextLabel NowInfoText;
+    private string AllySelectRoleInfoTextKey = "UI_RTA_SelectAllyRole";
+    private string EnemySelectRoleInfoTextKey = "UI_RTA_SelectEnemyRole";
+    private string AllyBanRoleInfoTextKey = "UI_RTA_AllyBanRole";
+    private string WaitEnemyBanRoleInfoTextKey = "UI_RTA_WaitEnemyBanRole";
+    private string FinishSelectRoleProcessTextKey = "UI_RTA_FinishSelectRoleProcess";
 
     private static long MyCUID => GameControl.Account.Info.CUID;
 

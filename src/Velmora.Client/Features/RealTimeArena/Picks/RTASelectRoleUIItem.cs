@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 /// <summary>One pick slot: the role in it and what may happen to it now.</summary>
 public sealed class RTASelectRoleUIItem : Component
 {
-    public RoleIconUI RoleIconUI;
+    private RoleIconUI RoleIconUI;
     public SceneObject NeedSelectTip,
         BanTip,
         SelectTip,

@@ -6,8 +6,8 @@ public sealed class RTAStartBattleTipPanel : Component
     public const string Name = "RTA/RTAStartBattleTipPanel";
     public const float ShownSeconds = 1.5f;
 
-    public RTAInfo? RTAInfo;
-    public PlayerInfoUI MyPlayerInfoUI,
+    private RTAInfo? RTAInfo;
+    private PlayerInfoUI MyPlayerInfoUI,
         EnemyPlayerInfoUI;
 
     private static long MyCUID => GameControl.Account.Info.CUID;

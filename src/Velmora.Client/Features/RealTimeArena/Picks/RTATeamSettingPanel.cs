@@ -5,15 +5,15 @@ public sealed class RTATeamSettingPanel : Component
 {
     public const string Name = "RTA/RTATeamSettingPanel";
 
-    public RTAData? RTAData;
-    public TeamPanel TeamPanel;
-    public SceneObject FinishTip;
-    public CountDownUI CountDownUI;
-    public Action<TeamData>? Callback;
-    public TeamData NowTeamData = new();
-    public TextLabel NowInfoText;
-    public string AllyTeamSettingTextKey = "UI_RTA_AllyTeamSetting";
-    public string EnemyWaitTeamSettingInfoTextKey = "UI_RTA_EnemyWaitTeamSetting";
+    private RTAData? RTAData;
+    private TeamPanel TeamPanel;
+    private SceneObject FinishTip;
+    private CountDownUI CountDownUI;
+    private Action<TeamData>? Callback;
+    private TeamData NowTeamData = new();
+    private TextLabel NowInfoText;
+    private string AllyTeamSettingTextKey = "UI_RTA_AllyTeamSetting";
+    private string EnemyWaitTeamSettingInfoTextKey = "UI_RTA_EnemyWaitTeamSetting";
 
     private static long MyCUID => GameControl.Account.Info.CUID;
 

@@ -9,12 +9,12 @@ public sealed class RTAPanel : Component
     public const string Name = "RTA/RTAPanel";
     public static readonly TimeSpan RewardCheckPause = TimeSpan.FromSeconds(10);
 
-    public ToggleButton InviteBattleToggle,
+    private ToggleButton InviteBattleToggle,
         RankBattleToggle;
-    public DateTime NextCanCheckRewardTime = DateTime.MinValue;
+    private DateTime NextCanCheckRewardTime = DateTime.MinValue;
     public readonly List<ToggleButton> RankedToggles = [];
     public readonly List<SceneObject> RankedPages = [];
-    public SceneObject RankedArea,
+    private SceneObject RankedArea,
         FriendlyArea;
 
     private static AccountManager Manager => GameControl.Instance.AccountManager;

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.RealTimeArena.Ranked;
 /// <summary>The ranked page's season and its match button.</summary>
 public sealed class RTARankBattleMatchPanel : Component
 {
-    public TextLabel SeasonName,
+    private TextLabel SeasonName,
         SeasonTimeRang;
-    public SceneObject NoSeasonTip,
+    private SceneObject NoSeasonTip,
         CanNotMatchTodayTip;
 
     private static AccountData Account => GameControl.Account;

@@ -5,8 +5,8 @@ public sealed class RTARankBattleSeasonRewardPanel : Component
 {
     public const string Name = "RTA/RTARankBattleSeasonRewardPanel";
 
-    public RTARankBattleSeasonRewardUI RTARankBattleSeasonRewardUITemplate;
-    public List<RTARankBattleSeasonRewardUI> RewardUIs = [];
+    private RTARankBattleSeasonRewardUI RTARankBattleSeasonRewardUITemplate;
+    private List<RTARankBattleSeasonRewardUI> RewardUIs = [];
 
     public static void ShowPanel() =>
         Panels.Open<RTARankBattleSeasonRewardPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Refresh());

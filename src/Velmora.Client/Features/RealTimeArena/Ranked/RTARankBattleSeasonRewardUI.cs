@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.RealTimeArena.Ranked;
 /// <summary>One ranked level: what it takes, and its season-end and first-reach rewards.</summary>
 public sealed class RTARankBattleSeasonRewardUI : Component
 {
-    public RTALVStaticData? RTALVStaticData;
-    public TextLabel RankLVName,
+    private RTALVStaticData? RTALVStaticData;
+    private TextLabel RankLVName,
         ScoreText,
         RankText;
-    public Image LVIcon;
-    public DropItemResultListUI DropItemResultListUI;
-    public DropItemResultListUI FirstDropItemResultListUI;
+    private Image LVIcon;
+    private DropItemResultListUI DropItemResultListUI;
+    private DropItemResultListUI FirstDropItemResultListUI;
 
     private static AccountData Account => GameControl.Account;
 

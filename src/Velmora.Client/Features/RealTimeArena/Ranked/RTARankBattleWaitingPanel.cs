@@ -5,7 +5,7 @@ public sealed class RTARankBattleWaitingPanel : Component
 {
     public const string Name = "RTA/RTARankBattleWaitingPanel";
 
-    public RTARoomNetControl? RTARoomNetControl;
+    private RTARoomNetControl? RTARoomNetControl;
 
     public static void ShowPanel(
         RTARoomNetControl inRTARoomNetControl,

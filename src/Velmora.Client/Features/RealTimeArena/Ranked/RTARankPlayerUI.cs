@@ -12,20 +12,20 @@ public sealed class RTARankPlayerUI : Component, IDataUpdateListener
 
     private const int CrownedPlaces = 3;
 
-    public PlayerInfoUI? PlayerInfoUI;
-    public TextLabel? Score,
+    private PlayerInfoUI? PlayerInfoUI;
+    private TextLabel? Score,
         ScoreWithLabel,
         Rank,
-        RankWithLable,
         RankLVName,
         WinText,
         ConitnueWinText,
         LoseText,
         WinRateText;
-    public SceneObject? CrownTip;
-    public RTARankData? RTARankData;
-    public Image? LVIcon;
-    public bool IsMyRank;
+    public TextLabel? RankWithLable;
+    private SceneObject? CrownTip;
+    private RTARankData? RTARankData;
+    private Image? LVIcon;
+    private bool IsMyRank;
 
     private static RTARankBattleManager Ranked => GameControl.Instance.AccountManager.RTARankBattleManager;
 

@@ -5,10 +5,10 @@ public sealed class RTARankingPanel : Component
 {
     public static readonly TimeSpan QueryPause = TimeSpan.FromSeconds(20);
 
-    public CenterScrollRect RTARankPlayerUIList;
-    public SceneObject EmptyTip;
-    public RTARankDataContainer? RTARankDataContainer;
-    public DateTime NextQueryTime = DateTime.MinValue;
+    private CenterScrollRect RTARankPlayerUIList;
+    private SceneObject EmptyTip;
+    private RTARankDataContainer? RTARankDataContainer;
+    private DateTime NextQueryTime = DateTime.MinValue;
 
     private static RTARankBattleManager Ranked => GameControl.Instance.AccountManager.RTARankBattleManager;
 

@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.RealTimeArena.Ranked;
 /// <summary>The top of every season that has begun, fetched once a login.</summary>
 public sealed class RTASeasonRanksPanel : Component
 {
-    public RTASeasonRanksUI RTASeasonRanksUITemplate;
-    public List<RTASeasonRanksUI> RTASeasonRanksUIList = [];
-    public RTASeasonRanksContainer? RTASeasonRanksContainer;
-    public SceneObject EmptyTip;
+    private RTASeasonRanksUI RTASeasonRanksUITemplate;
+    private List<RTASeasonRanksUI> RTASeasonRanksUIList = [];
+    private RTASeasonRanksContainer? RTASeasonRanksContainer;
+    private SceneObject EmptyTip;
 
     public void SetData(RTASeasonRanksContainer inRTASeasonRanksContainer)
     {

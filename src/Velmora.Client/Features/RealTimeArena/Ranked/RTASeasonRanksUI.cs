@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.RealTimeArena.Ranked;
 /// <summary>One season: its name, its days and its best players.</summary>
 public sealed class RTASeasonRanksUI : Component
 {
-    public RTASeasonRanks? RTASeasonRanks;
-    public RTARankPlayerUI RTARankPlayerUITemplate;
-    public List<RTARankPlayerUI> RTARankPlayerUIList = [];
-    public TextLabel SeasonText,
+    private RTASeasonRanks? RTASeasonRanks;
+    private RTARankPlayerUI RTARankPlayerUITemplate;
+    private List<RTARankPlayerUI> RTARankPlayerUIList = [];
+    private TextLabel SeasonText,
         StartDateText,
         EndDateText;
 

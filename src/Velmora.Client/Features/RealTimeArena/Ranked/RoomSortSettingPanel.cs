@@ -5,8 +5,8 @@ public sealed class RoomSortSettingPanel : Component
 {
     public const string Name = "RTA/RoomSortSettingPanel";
 
-    public RoomSortSetting RoomSortSetting = new();
-    public Action<RoomSortSetting>? Callback;
+    private RoomSortSetting RoomSortSetting = new();
+    private Action<RoomSortSetting>? Callback;
     public readonly List<SortToggle> SortToggles = [];
 
     /// <param name="inParent">Where the box opens, beside the control that asked for it.</param>

@@ -5,13 +5,13 @@ public sealed class RTABattleResultPanel : Component
 {
     public const string Name = "RTA/RTABattleResultPanel";
 
-    public Action? Callback;
-    public RTABattleResult? RTABattleResult;
-    public RTAData? RTAData;
-    public SceneObject WinObject,
+    private Action? Callback;
+    private RTABattleResult? RTABattleResult;
+    private RTAData? RTAData;
+    private SceneObject WinObject,
         LoseObject;
-    public TextLabel ScoreText;
-    public PlayerInfoUI? WinPlayerUI;
+    private TextLabel ScoreText;
+    private PlayerInfoUI? WinPlayerUI;
 
     private static long MyCUID => GameControl.Account.Info.CUID;
 

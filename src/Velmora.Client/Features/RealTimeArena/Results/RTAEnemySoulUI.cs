@@ -6,7 +6,7 @@ public sealed class RTAEnemySoulUI : Component
     public const int Pips = 5;
 
     public readonly List<SceneObject> SoulItems = [];
-    public int LastSoulValue;
+    private int LastSoulValue;
 
     /// <summary>Shows pip i exactly when i is below the soul's whole units.</summary>
     public void ShowSoul(int inSoul)

@@ -5,9 +5,9 @@ public sealed class RTACreateRoomBox : Component
 {
     public const string Name = "RTA/RTACreateRoomBox";
 
-    public InputField RoomName,
+    private InputField RoomName,
         Password;
-    public Action<RTACreateRoomRequest>? Callback;
+    private Action<RTACreateRoomRequest>? Callback;
 
     public static void ShowCreateBox(Action<RTACreateRoomRequest>? inCallback) =>
         Panels.Open<RTACreateRoomBox>(LobbyStageControl.LobbyTopCanvas, Name, box => box.Init(inCallback));

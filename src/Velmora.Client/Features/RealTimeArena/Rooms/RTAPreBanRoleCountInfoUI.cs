@@ -5,10 +5,10 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
 {
     public const string PreBanCountInfoLanguageKey = "UI_PreBanRoleCountInfo";
 
-    public TextLabel CountInfo;
-    public SceneObject SelectPanel;
-    public ToggleButton CountTemplate;
-    public List<ToggleButton> PreBanCountUIs = [];
+    private TextLabel CountInfo;
+    private SceneObject SelectPanel;
+    private ToggleButton CountTemplate;
+    private List<ToggleButton> PreBanCountUIs = [];
 
     public RTARoomNetControl? RTARoomNetControl { get; private set; }
 

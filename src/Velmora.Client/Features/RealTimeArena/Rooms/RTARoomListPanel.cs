@@ -11,13 +11,13 @@ public sealed partial class RTARoomListPanel : Component
     /// <summary>How often the list is read again while the room last entered is still listed.</summary>
     public const float LastRoomPeriod = 0.6f;
 
-    public RTARoomUIItem RTARoomUIItemTemplate;
-    public SceneObject SearchPanel;
-    public InputField SearchInput;
+    private RTARoomUIItem RTARoomUIItemTemplate;
+    private SceneObject SearchPanel;
+    private InputField SearchInput;
 
     /// <summary>Where the order is chosen, which reads the order that holds.</summary>
-    public TextLabel SortSettingButton;
-    public SceneObject EmptyTip;
+    private TextLabel SortSettingButton;
+    private SceneObject EmptyTip;
 
     public List<RoomDBInfo> RoomInfos { get; private set; } = [];
     public RoomSortSetting RoomSortSetting { get; } = new();

@@ -8,19 +8,19 @@ public sealed partial class RTARoomPanel : Component
 {
     public const string Name = "RTA/RTARoomPanel";
 
-    public RTARoomPlayerInfoUI PlayerInfoUITemplate;
-    public List<RTARoomPlayerInfoUI> BattlePlayerInfoUIList = [];
-    public SceneObject StartBattleButton,
+    private RTARoomPlayerInfoUI PlayerInfoUITemplate;
+    private List<RTARoomPlayerInfoUI> BattlePlayerInfoUIList = [];
+    private SceneObject StartBattleButton,
         CancelConfirmBattleButton,
         InviteButton,
         SetPreBanCountButton;
-    public TextLabel WaitEnemyBattleTip,
+    private TextLabel WaitEnemyBattleTip,
         RoomName;
-    public RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
-    public TextLabel ChatLineTemplate;
+    private RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
+    private TextLabel ChatLineTemplate;
     private TextLabel SeatHint;
-    public InputField ChatInput;
-    public ScrollView ChatScroll;
+    private InputField ChatInput;
+    private ScrollView ChatScroll;
 
     public RTARoomNetControl? RTARoomNetControl { get; private set; }
     public RTARoomPlayerInfoUI? NowSelectPlayerUI { get; private set; }

@@ -5,11 +5,11 @@ public sealed class RTARoomPlayerInfoUI : Component
 {
     public const float Height = 132;
 
-    public PlayerInfoUI PlayerInfoUI;
-    public SceneObject EmptyTip;
+    private PlayerInfoUI PlayerInfoUI;
+    private SceneObject EmptyTip;
 
     /// <summary>Beside the own name, apart from it: the card writes its name afresh whenever it is shown again.</summary>
-    public SceneObject MeTip;
+    private SceneObject MeTip;
     public SceneObject ChangeTip,
         NowSelectTip,
         RemoveTip,

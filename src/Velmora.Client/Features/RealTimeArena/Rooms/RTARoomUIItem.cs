@@ -5,12 +5,12 @@ public sealed class RTARoomUIItem : Component
 {
     public const float Height = 140;
 
-    public TextLabel Name,
+    private TextLabel Name,
         PlayerCount,
         CreateTime,
         RoomState;
-    public PlayerInfoUI PlayerInfoUI;
-    public SceneObject IsNeedPasswordTip;
+    private PlayerInfoUI PlayerInfoUI;
+    private SceneObject IsNeedPasswordTip;
 
     public RoomDBInfo? RoomDBInfo { get; private set; }
 

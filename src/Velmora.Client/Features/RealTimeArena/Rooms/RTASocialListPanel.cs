@@ -5,10 +5,10 @@ public sealed class RTASocialListPanel : Component
 {
     public const string Name = "RTA/RTASocialListPanel";
 
-    public RTASocialPlayerInfoUI PlayerUITemplate;
-    public ToggleButton FriendToggle,
+    private RTASocialPlayerInfoUI PlayerUITemplate;
+    private ToggleButton FriendToggle,
         GuildToggle;
-    public SceneObject EmptyTip;
+    private SceneObject EmptyTip;
 
     public RTARoomNetControl? RTARoomNetControl { get; private set; }
     public List<RTASocialPlayerInfoUI> PlayerUIList { get; } = [];

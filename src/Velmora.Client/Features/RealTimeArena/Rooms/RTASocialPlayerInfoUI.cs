@@ -6,10 +6,10 @@ public sealed class RTASocialPlayerInfoUI : Component
     public const float Height = RTARoomPlayerInfoUI.Height;
     public const float InviteLockSeconds = 15;
 
-    public PlayerInfoUI PlayerInfoUI;
-    public Button InviteButton;
+    private PlayerInfoUI PlayerInfoUI;
+    private Button InviteButton;
     private SceneObject InRoomText;
-    public UpdateTimer UpdateTimer = new(2);
+    private UpdateTimer UpdateTimer = new(2);
 
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
 

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Roles.Awakening;
 /// <summary>What one level of awakening grants and costs.</summary>
 public sealed class RoleAwakenInfoUI : Component
 {
-    public PropertyListUI RatePropertyListUI,
-        ValuePropertyListUI;
-    public ItemDataListUI? CostItemList;
+    public PropertyListUI RatePropertyListUI;
+    private PropertyListUI ValuePropertyListUI;
+    private ItemDataListUI? CostItemList;
     public SkillInfoUI SkillInfoUI;
-    public TextLabel LevelText;
+    private TextLabel LevelText;
 
     private RoleData? _RoleData;
     private RoleAwakenStaticData? _RoleAwakenStaticData;

@@ -27,7 +27,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
 
     private const int SecondPoseAboveStar = 3;
 
-    public SceneObject SafeMode,
+    private SceneObject SafeMode,
         RainEffect,
         AwakenBtnArea,
         AwakenCostRoot,
@@ -41,37 +41,37 @@ public sealed partial class RoleAwakenPanel : RaisingView
         AwakenStars = [];
     public readonly List<ItemIconUI> AwakenItemList = [];
     public readonly List<TextLabel> AwakenItemValueRateList = [];
-    public ItemIconUI EnergyUI,
+    private ItemIconUI EnergyUI,
         AwakenCostItem;
-    public ProgressBar AwakenBar;
-    public Animator BgHeart;
-    public TextLabel BarText,
+    private ProgressBar AwakenBar;
+    private Animator BgHeart;
+    private TextLabel BarText,
         AwakenTip;
-    public RoleAwakenInfoUI NowRoleAwakenInfoUI;
-    public RoleIconUI RoleIconUI;
+    private RoleAwakenInfoUI NowRoleAwakenInfoUI;
+    private RoleIconUI RoleIconUI;
 
-    public CoverRoleSetting NowCoverRoleSetting = CoverRoleSettingList[0];
-    public ItemData? NowSelectItemData;
-    public int NowAwakenStarIndex;
-    public List<RoleAwakenStaticData> AllRoleAwakenDatas = [];
+    public CoverRoleSetting NowCoverRoleSetting { get; private set; } = CoverRoleSettingList[0];
+    private ItemData? NowSelectItemData;
+    private int NowAwakenStarIndex;
+    private List<RoleAwakenStaticData> AllRoleAwakenDatas = [];
 
     /// <summary>Touches that the server has not yet heard of.</summary>
-    public List<ItemData> CostItems = [];
+    public List<ItemData> CostItems { get; private set; } = [];
 
     /// <summary>Raised on every touch, paid or not.</summary>
     public readonly Signal<RoleAwakenPanel> OnRoleAddAwakenValueEvent = new();
 
-    public SceneObject? CutInObject;
-    public bool CanPlayNextCutIn = true;
+    public SceneObject? CutInObject { get; private set; }
+    public bool CanPlayNextCutIn { get; private set; } = true;
 
     /// <summary>The cut-in plays the matched skill's voice, as in battle, rather than the Warden's cut-in line.</summary>
-    public bool IsUseSkillSound = true;
+    private bool IsUseSkillSound = true;
 
     /// <summary>The colour of the awakening mark of the level that is being looked at.</summary>
-    public Color NowSelectStarColor = Theme.Gain;
+    private Color NowSelectStarColor = Theme.Gain;
 
     /// <summary>The enhanced skill before and after, while a long press holds it open.</summary>
-    public SkillCompareTipPanel? SkillCompareTipPanel;
+    private SkillCompareTipPanel? SkillCompareTipPanel;
 
     private float updateTime;
     private bool isStoreTipOpen;

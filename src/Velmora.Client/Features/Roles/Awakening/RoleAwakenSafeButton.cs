@@ -6,9 +6,9 @@ public sealed class RoleAwakenSafeButton : Component
     private const float HoldSeconds = 1.5f;
 
     public RoleAwakenPanel? RoleAwakenPanel;
-    public bool IsLoop,
+    private bool IsLoop,
         IsPointerDown;
-    public float DownTime;
+    private float DownTime;
 
     public void OnClick()
     {

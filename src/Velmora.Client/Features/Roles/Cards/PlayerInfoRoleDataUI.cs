@@ -5,7 +5,7 @@ public sealed class PlayerInfoRoleDataUI : Component
 {
     public PlayerInfoUI? PlayerInfoUI;
     public RoleIconUI? RoleIconUI;
-    public PlayerInfoRoleData? PlayerInfoRoleData;
+    private PlayerInfoRoleData? PlayerInfoRoleData;
 
     public void SetData(PlayerInfoRoleData inData)
     {

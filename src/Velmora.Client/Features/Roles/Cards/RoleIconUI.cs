@@ -6,33 +6,33 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     public TextLabel? Name,
         GroupName,
         RealLV,
-        LV,
         LvTextLv,
         FullLV,
         FullLVOnlyFull,
-        AllSkillSumLV,
         Exp,
         FightValue,
         JobText,
         ElementText,
         ConstellationText;
+    private TextLabel? LV,
+        AllSkillSumLV;
     public Image? Ground,
         Expbar,
         HeadMImage,
         HeadSImage,
-        HeadBImage,
         HeadLImage,
-        JobIcon,
         ElementIcon,
         ElementColorIcon,
         ConstellationIcon,
-        GroupIcon,
+        GroupIcon;
+    private Image? HeadBImage,
+        JobIcon,
         UpgradeTip;
-    public SceneObject? Locked,
+    private SceneObject? Locked,
         Equip,
         LeaderTip,
-        CantCostMask,
-        NoFullEquipTip;
+        CantCostMask;
+    public SceneObject? NoFullEquipTip;
 
     /// <summary>Marks a role that fell, where a screen gives the icon one; that screen shows and hides it.</summary>
     public SceneObject? IsDeadFrame;
@@ -43,7 +43,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         Marked;
     public readonly List<SceneObject> StarList = [],
         AwakenStarList = [];
-    public Color UpgradeCanImprintColor = Theme.Gain;
+    private Color UpgradeCanImprintColor = Theme.Gain;
     public Sprite? CaptainSprite;
     public bool IsQuest,
         IsCaptain;
@@ -53,9 +53,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         IsLongTipShowTips;
 
     /// <summary>Passed on to the role's card.</summary>
-    public bool IsHideTestSkillBtn,
-        IsHideRoleCardFightInfo,
-        IsHideSkillLevel;
+    public bool IsHideTestSkillBtn;
+    public bool IsHideRoleCardFightInfo { get; private set; }
+    public bool IsHideSkillLevel { get; private set; }
     public readonly Signal<RoleData?> OnRoleSelectEvent = new();
     public Action<RoleIconUI>? OnClick;
 

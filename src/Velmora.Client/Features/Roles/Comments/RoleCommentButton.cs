@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Comments;
 /// <summary>Opens a role's comments from another screen.</summary>
 public sealed class RoleCommentButton : Component
 {
-    public RoleData? RoleData;
+    private RoleData? RoleData;
 
     public void SetData(RoleData? inRoleData) => RoleData = inRoleData;
 

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Roles.Comments;
 /// <summary>A commenter's role as it was built at the time.</summary>
 public sealed class RoleCommentInfoPanel : Component
 {
-    public TextLabel PlayerName;
+    private TextLabel PlayerName;
     public RoleInfoUI NowRoleInfoUI;
-    public RoleEquipmentSetUI RoleEquipmentSetUI;
-    public RoleCommentUI RoleCommentUI;
-    public RoleData? RoleData;
+    private RoleEquipmentSetUI RoleEquipmentSetUI;
+    private RoleCommentUI RoleCommentUI;
+    private RoleData? RoleData;
 
     public void SetData(RoleData? inRole, PlayerRoleCommentData? inComment, bool inIsMine)
     {

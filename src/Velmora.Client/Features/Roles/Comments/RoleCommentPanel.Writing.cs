@@ -5,12 +5,12 @@ public sealed partial class RoleCommentPanel
     public const int MaxTextCount = RoleCommentData.MaxTextCount;
 
     /// <summary>The writing area.</summary>
-    public SceneObject CommentPanel;
-    public CommentInputUI RectObject;
-    public TextLabel CommentBtnText,
+    private SceneObject CommentPanel;
+    private CommentInputUI RectObject;
+    private TextLabel CommentBtnText,
         MyCommentText,
         CommentTextCount;
-    public List<string> MyCommentTextList = [];
+    private List<string> MyCommentTextList = [];
 
     private string ComposedMessage => RoleCommentData.JoinMessage(MyCommentTextList);
 

@@ -6,24 +6,24 @@ public sealed partial class RoleCommentPanel : Component
     public const string Name = "Role/RoleCommentPanel";
     private const int BestCount = 3;
 
-    public CenterScrollRect CommentScroll;
-    public RoleInfoUI RoleInfoUI;
+    private CenterScrollRect CommentScroll;
+    private RoleInfoUI RoleInfoUI;
     public RoleCommentInfoPanel RoleCommentInfoPanel;
-    public SceneObject RemoveButton,
+    private SceneObject RemoveButton,
         CommentEmpty,
         DisplayMore,
         CensusButton,
         CensusDataArea;
-    public CensusArtifactItemUI FirstRateArtifact;
-    public CensusEquipSetItemUI FirstRateEquipSet;
+    private CensusArtifactItemUI FirstRateArtifact;
+    private CensusEquipSetItemUI FirstRateEquipSet;
 
-    public List<PlayerRoleCommentData> CommentList = [];
-    public PlayerRoleCommentData? MyCommentData;
-    public RoleCensusData? RoleCensusData;
-    public bool IsCommentAllDisplay;
+    public List<PlayerRoleCommentData> CommentList { get; private set; } = [];
+    public PlayerRoleCommentData? MyCommentData { get; private set; }
+    private RoleCensusData? RoleCensusData;
+    private bool IsCommentAllDisplay;
 
     /// <summary>The last page that was asked for.</summary>
-    public int NowQueryLimt;
+    public int NowQueryLimt { get; private set; }
 
     public RoleData? RoleData
     {

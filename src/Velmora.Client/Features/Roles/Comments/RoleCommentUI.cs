@@ -6,17 +6,17 @@ public sealed class RoleCommentUI : Component
     public const float Height = 152;
     private const string Blank = "...";
 
-    public TextLabel Name,
+    private TextLabel Name,
         Time,
         Message,
         GoodCount,
         FightValue;
-    public SceneObject IsSelectGood,
-        IsBest,
-        Buttons;
+    private SceneObject IsSelectGood,
+        IsBest;
+    public SceneObject Buttons;
     public Action<PlayerRoleCommentData>? CallBack,
         GoodCallBack;
-    public PlayerRoleCommentData? RoleCommentData;
+    private PlayerRoleCommentData? RoleCommentData;
 
     public void SetData(PlayerRoleCommentData? inComment, bool inIsBest)
     {

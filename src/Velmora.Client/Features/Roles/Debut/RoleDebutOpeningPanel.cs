@@ -6,8 +6,8 @@ public sealed class RoleDebutOpeningPanel : Component
     public const string Name = "Role/RoleDebut/RoleDebutOpening";
     public const string OpenKey = "Open";
 
-    public Animator Animator;
-    public Action? Callback;
+    private Animator Animator;
+    private Action? Callback;
 
     /// <summary>Calls back with the opening, or with none when it cannot be loaded.</summary>
     public static void ShowPanel(Action<RoleDebutOpeningPanel?> inCallback, string inName = Name) =>

@@ -15,19 +15,19 @@ public sealed partial class RoleDebutPanel : Component
 
     public static Routine? ShowRoleDebutProcess;
 
-    public RoleInfoUI RoleInfoUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject LimitedText,
+    private RoleInfoUI RoleInfoUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private SceneObject LimitedText,
         KestrinLimitedText,
         ConfirmButton,
         InfoRoot,
         SoundRoot,
         CutInRoot,
         BGRoot;
-    public SceneObject? NowCutInObject,
+    private SceneObject? NowCutInObject,
         NowBGObject;
-    public Action? Callback;
-    public RoleDebutInfo? RoleDebutInfo;
+    private Action? Callback;
+    private RoleDebutInfo? RoleDebutInfo;
 
     public ActivityDBSetting? ActivityDBSetting => RoleDebutInfo?.ActivityDBSetting;
     public RoleData? RoleData => RoleDebutInfo?.RoleData;

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Roles.Details;
 /// <summary>Opens the list of what a role is immune to, for a role that has any.</summary>
 public sealed class RoleAntiStatusButton : Component
 {
-    public RoleAntiStatusListPanel RoleAntiStatusListPanel;
-    public SceneObject Button;
-    public RoleData? RoleData;
+    private RoleAntiStatusListPanel RoleAntiStatusListPanel;
+    private SceneObject Button;
+    private RoleData? RoleData;
 
     public bool IsHasAntiStatus => RoleAntiStatusListPanel.ImmunitiesOf(RoleData).Count > 0;
 

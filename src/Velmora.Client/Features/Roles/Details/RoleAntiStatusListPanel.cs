@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Roles.Details;
 /// <summary>What a role is immune to, and how well it resists the rest.</summary>
 public sealed class RoleAntiStatusListPanel : Component
 {
-    public StatusIconUI StatusIconUITemplate;
-    public TextLabel EffectResistenceText,
+    private StatusIconUI StatusIconUITemplate;
+    private TextLabel EffectResistenceText,
         AntiTextUITemplate;
-    public List<StatusIconUI> AntiStatusIconUIList = [];
-    public List<TextLabel> AntiTextUIList = [];
-    public RoleData? RoleData;
+    private List<StatusIconUI> AntiStatusIconUIList = [];
+    private List<TextLabel> AntiTextUIList = [];
+    private RoleData? RoleData;
 
     public static List<string> ImmunitiesOf(RoleData? inRole) =>
         inRole?.StaticData?.PropertySetting.GetStringList(EProperty.AntiList) ?? [];

@@ -5,11 +5,11 @@ public sealed class RoleCardPanel : Component
 {
     public const string Name = "Role/RoleCardPanel";
 
-    public RoleInfoUI RoleInfoUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject TestSkillBtn,
+    private RoleInfoUI RoleInfoUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private SceneObject TestSkillBtn,
         FightInfo;
-    public RoleData? RoleData;
+    private RoleData? RoleData;
 
     public static void ShowPanelWithFullAwakenSkill(
         SceneObject? inParent,

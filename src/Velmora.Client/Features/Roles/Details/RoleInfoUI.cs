@@ -11,16 +11,16 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public RoleIconUI? RoleIconUI;
     public PropertyListUI? PropertyListUI;
     public RoleSkillListUI? RoleSkillListUI;
-    public EquipSetIconListUI? EquipSetIconListUI;
-    public SceneObject? DetailInfoUI,
+    private EquipSetIconListUI? EquipSetIconListUI;
+    private SceneObject? DetailInfoUI,
         DetailInfoUI2,
         RoleModelRoot,
         LeaderTip;
     public TextLabel? MaxLevel;
-    public RunningNumber? Power;
+    private RunningNumber? Power;
     public Image? Glow;
 
-    public RoleImprintUI? RoleImprintUI;
+    private RoleImprintUI? RoleImprintUI;
 
     public bool IsUseDefaultBattleSpine,
         IsUseAllySpine,

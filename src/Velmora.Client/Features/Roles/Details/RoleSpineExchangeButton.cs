@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Roles.Details;
 /// <summary>Switches a role between its own art and that of the model which it fights in.</summary>
 public sealed class RoleSpineExchangeButton : Component
 {
-    public ToggleButton ToggleButton;
-    public RoleStaticData? RoleStaticData;
+    private ToggleButton ToggleButton;
+    private RoleStaticData? RoleStaticData;
 
     public static string GetRoleSpine(RoleStaticData? inRole) =>
         inRole?.GetPanelSpineTemplateName(ChoiceFor(inRole).IsOn) ?? "";

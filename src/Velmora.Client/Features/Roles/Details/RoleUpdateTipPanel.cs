@@ -5,12 +5,12 @@ public sealed class RoleUpdateTipPanel : Component
 {
     public const string Name = "Role/RoleUpdateTipPanel";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Description;
-    public RoleIconUI OldRoleUI,
+    private RoleIconUI OldRoleUI,
         NewRoleUI;
-    public ItemIconUI CostItemUI;
-    public Action<EResult>? Callback;
+    private ItemIconUI CostItemUI;
+    private Action<EResult>? Callback;
 
     public enum EResult
     {

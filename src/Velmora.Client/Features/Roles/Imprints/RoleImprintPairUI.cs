@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Imprints;
 /// <summary>One imprint level of a role, as a team imprint and as a self imprint.</summary>
 public sealed class RoleImprintPairUI : Component
 {
-    public RoleImprintUI Team,
+    private RoleImprintUI Team,
         Self;
 
     public void SetData(RoleData inRole, int inLevel)

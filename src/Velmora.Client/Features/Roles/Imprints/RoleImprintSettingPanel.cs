@@ -5,19 +5,19 @@ public sealed partial class RoleImprintSettingPanel : Component
 {
     public const string Name = "Role/RoleImprintSettingPanel";
 
-    public SceneObject TextNoSkill,
+    private SceneObject TextNoSkill,
         ButtonGroup,
         OpenSelfBtn,
         SelfTick,
         SelfDisable,
         TeamTick,
         TeamDisable;
-    public TextLabel SelfBtnText,
+    private TextLabel SelfBtnText,
         TeamBtnText;
-    public ItemIconUI OpenSelfItemUI;
-    public RoleImprintPairUI ImprintUIPairTemplate;
-    public List<RoleImprintPairUI> ImprintUIPairList = [];
-    public bool IsOnlyShow;
+    private ItemIconUI OpenSelfItemUI;
+    private RoleImprintPairUI ImprintUIPairTemplate;
+    private List<RoleImprintPairUI> ImprintUIPairList = [];
+    private bool IsOnlyShow;
 
     private RoleData? _RoleData;
 

@@ -29,15 +29,15 @@ public sealed class RoleImprintUI : Component
         [7] = "UI/Image/UI_Stage[UI03_Icon_Mission_txt_SSS]",
     };
 
-    public SceneObject TeamBG,
+    private SceneObject TeamBG,
         SelfBG,
         LockObject;
-    public SceneObject? TeamEffect,
+    private SceneObject? TeamEffect,
         SelfEffect;
-    public Image ImprintLVIcon,
+    private Image ImprintLVIcon,
         ImprintSelfTeamIcon;
-    public TextLabel? KindText;
-    public PropertyValueUI? PropertyValueUI;
+    private TextLabel? KindText;
+    private PropertyValueUI? PropertyValueUI;
     public SceneObject? Select,
         Used;
     public bool IsHideSelfIfNoImprint = true;

@@ -8,23 +8,23 @@ public sealed partial class RoleUpgradePanel : RaisingView
     private const float MaterialSeconds = 0.1f;
 
     public RoleListUIControl RoleListUI;
-    public SceneObject NullRoleIcon,
-        NewLevel,
-        ImprintIdle;
+    private SceneObject NullRoleIcon,
+        NewLevel;
+    public SceneObject ImprintIdle;
     public readonly List<RoleIconUI> UpgradeMaterilUIList = [];
     public readonly List<SceneObject> CostItemEffects = [];
-    public RoleInfoUI RoleInfoUI;
-    public RoleImprintUI NowImprintUI,
-        NewImprintUI;
-    public LevelPreviewUI LevelPreviewUI;
+    private RoleInfoUI RoleInfoUI;
+    private RoleImprintUI NowImprintUI;
+    public RoleImprintUI NewImprintUI;
+    private LevelPreviewUI LevelPreviewUI;
     public readonly List<TextLabel> ChangeItemCount = [];
-    public ItemIconUI CostMoneyItemUI,
+    private ItemIconUI CostMoneyItemUI,
         SlateBtn;
 
-    public List<RoleData> RoleDataList = [];
-    public List<RoleData> SelectRoleDataList = [];
-    public ItemData? SlateData;
-    public int NowCostMoney;
+    private List<RoleData> RoleDataList = [];
+    public List<RoleData> SelectRoleDataList { get; private set; } = [];
+    private ItemData? SlateData;
+    private int NowCostMoney;
 
     private int nowImprintLV;
 

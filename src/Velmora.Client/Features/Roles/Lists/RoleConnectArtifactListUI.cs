@@ -5,9 +5,9 @@ public sealed class RoleConnectArtifactListUI : Component
 {
     public CenterScrollRect CenterScrollRect;
     public Action<RoleConnectArtifactUI>? OnItemUIChangeAction;
-    public RoleConnectArtifactUI? NowRoleConnectArtifactUI;
-    public EItemType NowFilterType = EItemType.Role;
-    public CommodityRecord? NowCommodityRecord;
+    private RoleConnectArtifactUI? NowRoleConnectArtifactUI;
+    private EItemType NowFilterType = EItemType.Role;
+    private CommodityRecord? NowCommodityRecord;
 
     private List<RoleData> _RoleDatas = [];
 

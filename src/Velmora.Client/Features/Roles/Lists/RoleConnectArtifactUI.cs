@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Roles.Lists;
 /// <summary>A role and its artifact, with whichever is being chosen first.</summary>
 public sealed class RoleConnectArtifactUI : Component
 {
-    public DropItemUI FirstDropItemUI,
+    private DropItemUI FirstDropItemUI,
         SecondDropItemUI;
-    public SceneObject LimitedRoleTip,
-        SelectTip,
+    private SceneObject LimitedRoleTip;
+    public SceneObject SelectTip,
         AlreadySelectedTip;
-    public RoleData? RoleData;
-    public Action<RoleConnectArtifactUI>? Callback;
+    public RoleData? RoleData { get; private set; }
+    private Action<RoleConnectArtifactUI>? Callback;
 
     public void SetData(RoleData inRole, EItemType inType, Action<RoleConnectArtifactUI>? inCallback)
     {

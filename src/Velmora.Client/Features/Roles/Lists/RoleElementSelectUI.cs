@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Lists;
 /// <summary>The element filter above a role list, which applies at once.</summary>
 public sealed class RoleElementSelectUI : Component
 {
-    public ToggleButton AllToggle;
+    private ToggleButton AllToggle;
 
     private HashSet<RoleElement> chosen = [];
     private Action? onChange;

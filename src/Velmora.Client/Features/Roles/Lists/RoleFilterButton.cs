@@ -5,10 +5,10 @@ public sealed class RoleFilterButton : Component
 {
     public TextLabel NowSettingText;
     public SceneObject Selected;
-    public bool IsShowJob = true;
+    private bool IsShowJob = true;
     public bool IsShowLimit;
-    public RoleFilterInfo RoleFilterInfo = new();
-    public Action<RoleFilterInfo>? Callback;
+    public RoleFilterInfo RoleFilterInfo { get; private set; } = new();
+    public Action<RoleFilterInfo>? Callback { get; private set; }
 
     private static SceneObject? Top => LobbyStageControl.LobbyTopCanvas;
 

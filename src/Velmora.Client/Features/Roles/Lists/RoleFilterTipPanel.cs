@@ -7,24 +7,24 @@ public sealed partial class RoleFilterTipPanel : Component
     public const string LineCollectionName = "Line/LineCollectionFilterTipPanel";
     public const string SelectSummonRoleName = "Store/SelectSummonRoleFilterTipPanel";
 
-    public RoleJobSelectUI RoleJobSelectUI;
-    public ToggleButton AllStarToggle,
+    private RoleJobSelectUI RoleJobSelectUI;
+    private ToggleButton AllStarToggle,
         AllElementToggle,
         AllStatusSelectCheckBox;
     public readonly List<ToggleButton> StarToggleList = [];
     public readonly List<SortToggle> SortUIList = [];
-    public Toggle? OnlyEquipRoleCheckBox,
+    private Toggle? OnlyEquipRoleCheckBox,
         OnlyLockCheckBox,
         HideMaxCheckBox,
         AcquiredCheckBox,
         UnAcquiredCheckBox,
         LimitedCheckBox,
         UnLimitedCheckBox;
-    public StatusFilterChip BuffStatusPanel,
+    private StatusFilterChip BuffStatusPanel,
         DeBuffStatusPanel;
 
-    public RoleFilterInfo FilterInfo = new();
-    public Action<RoleFilterInfo>? Callback;
+    private RoleFilterInfo FilterInfo = new();
+    private Action<RoleFilterInfo>? Callback;
 
     public bool IsShowJob { get; private set; }
     public bool IsShowLimit { get; private set; }

@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Roles.Lists;
 /// <summary>A row of job toggles that edits its caller's set in place.</summary>
 public sealed class RoleJobSelectUI : Component
 {
-    public ToggleButton AllToggle;
+    private ToggleButton AllToggle;
     public bool IsSingleSelect;
-    public HashSet<RoleJob> JobSet = [];
-    public Action<HashSet<RoleJob>>? Callback;
+    private HashSet<RoleJob> JobSet = [];
+    private Action<HashSet<RoleJob>>? Callback;
 
     private Dictionary<ToggleButton, RoleJob> ButtonJobMap => FilterChoices.MapByName<RoleJob>(AllToggle);
 

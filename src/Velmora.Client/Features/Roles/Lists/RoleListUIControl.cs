@@ -8,8 +8,8 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public CenterScrollRect CenterScrollRect;
     public TextLabel? PackCountText;
     public RoleFilterButton? RoleFilterButton;
-    public RoleElementSelectUI? RoleElementSelectUI;
-    public SceneObject? EmptyTip;
+    private RoleElementSelectUI? RoleElementSelectUI;
+    private SceneObject? EmptyTip;
 
     /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
     public bool IsAddButtonMode = true;
@@ -19,8 +19,8 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public bool HasOwnEmptyTip;
     public string UpgradeRoleID = "";
 
-    public Action<RoleData>? Callback,
-        SelectChangeCallback,
+    private Action<RoleData>? Callback;
+    public Action<RoleData>? SelectChangeCallback,
         DoubleClickCallback;
 
     /// <summary>Which cards wear their mark, such as the members of a team.</summary>

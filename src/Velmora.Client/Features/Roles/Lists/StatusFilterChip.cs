@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Roles.Lists;
 /// <summary>A filter's tab that shows the statuses chosen under it, and is lit while there are any.</summary>
 public sealed class StatusFilterChip : Component
 {
-    public StatusIconUI IconTemplate;
-    public ToggleButton ToggleButton;
+    private StatusIconUI IconTemplate;
+    private ToggleButton ToggleButton;
 
     public static Node Chip(string inKey) =>
         Part<StatusFilterChip>(ui =>

@@ -8,14 +8,14 @@ public sealed class RoleModelRenderToPictureUI : Component
     public SceneObject? TemplateRoot;
 
     /// <summary>With it, what is loaded is a role's model.</summary>
-    public SceneObject? ModelRoot;
+    private SceneObject? ModelRoot;
 
     /// <summary>Moves the root to the screen's slot, for a camera to film. Off for a figure that stands on the canvas.</summary>
-    public bool IsRootFollowControl = true;
-    public BattleRoleSpineControl? BattleRoleSpineControl;
-    public SceneObject? NowModel;
-    public string TemplateString = "";
-    public Action? Callback;
+    private bool IsRootFollowControl = true;
+    public BattleRoleSpineControl? BattleRoleSpineControl { get; private set; }
+    private SceneObject? NowModel;
+    private string TemplateString = "";
+    private Action? Callback;
 
     public SceneObject? Root => ModelRoot ?? TemplateRoot;
     public bool IsUseModel => ModelRoot is not null;

@@ -5,13 +5,13 @@ public sealed class AutoUpgradeSetting : Component
 {
     public const string Name = "Role/AutoUpgradeSetting";
 
-    public Toggle Role106Toggle,
+    private Toggle Role106Toggle,
         Role105Toggle,
         Role104Toggle,
         TwoStarToggle;
 
-    public AutoRoleFilterInfo FilterInfo = new();
-    public Action<AutoRoleFilterInfo>? Callback;
+    private AutoRoleFilterInfo FilterInfo = new();
+    private Action<AutoRoleFilterInfo>? Callback;
 
     public static void ShowPanel(
         SceneObject? inParent,

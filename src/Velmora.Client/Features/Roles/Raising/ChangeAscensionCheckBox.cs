@@ -5,8 +5,8 @@ public sealed class ChangeAscensionCheckBox : CostBox
 {
     public const string Name = "Role/ChangeAscensionCheckBox";
 
-    public TextLabel Tip;
-    public ItemIconUI MaterialItmeUI1,
+    private TextLabel Tip;
+    private ItemIconUI MaterialItmeUI1,
         MaterialItmeUI2,
         ChangeItemUI;
 

@@ -5,13 +5,13 @@ public sealed partial class ExpItemRoleUpgradePanel
     private const float ItemSeconds = 0.5f,
         RoleSeconds = 2;
 
-    public ItemIconUI CostMoney;
+    private ItemIconUI CostMoney;
     public SceneObject LevelUpIdle;
     public readonly List<ItemIconUI> SelectExpItemIconUIList = [];
     public readonly List<SceneObject> CostExpItemEffects = [];
 
     /// <summary>The chosen units, each item in the place of its first choice.</summary>
-    public List<ItemData> SelectItems = [];
+    public List<ItemData> SelectItems { get; private set; } = [];
 
     public int AllSelectItemExp => RoleStaticData.GetAllAddRoleExp(SelectItems);
     public long AllCostMoney => RoleStaticData.GetAllAddRoleExpMoney(SelectItems);

@@ -2,12 +2,12 @@ namespace Velmora.Client.Features.Roles.Raising;
 
 public sealed partial class ExpItemRoleUpgradePanel
 {
-    public SceneObject UpgradeBtn,
+    private SceneObject UpgradeBtn,
         NewStarUI,
         StarEffect;
-    public ItemIconUI UpgradeCostItem,
+    private ItemIconUI UpgradeCostItem,
         UpgradeCostMoney;
-    public TextLabel CostItemCount;
+    private TextLabel CostItemCount;
     public readonly List<SceneObject> StarList = [],
         AwakenStarList = [];
 

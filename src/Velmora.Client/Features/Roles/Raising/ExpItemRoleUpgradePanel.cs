@@ -5,27 +5,27 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
 {
     public const string Name = "Role/ExpItemRoleUpgradePanel";
 
-    public RoleInfoUI RoleInfoUI;
-    public LevelPreviewUI LevelPreviewUI;
-    public SceneObject ExpPanel,
+    private RoleInfoUI RoleInfoUI;
+    private LevelPreviewUI LevelPreviewUI;
+    private SceneObject ExpPanel,
         UpgradePanel,
         AutoBtn,
         LeftBtn,
         RightBtn;
-    public TextLabel TitleText,
+    private TextLabel TitleText,
         StockHint,
         AutoBtnText;
-    public Animator SlideMotion;
+    private Animator SlideMotion;
     public readonly List<ItemIconUI> AllItemIconUIList = [];
     public readonly List<TextLabel> AllItemValueList = [];
 
     /// <summary>-1 for a role that the arrows do not lead to.</summary>
-    public int NowIndex;
-    public List<RoleData> AllRoleList = [];
-    public Action<RoleData>? ChangeRoleCallBack;
+    private int NowIndex;
+    private List<RoleData> AllRoleList = [];
+    private Action<RoleData>? ChangeRoleCallBack;
 
     /// <summary>The units that are held and not chosen, of the items that the role can use now.</summary>
-    public List<ItemData> AllItems = [];
+    private List<ItemData> AllItems = [];
 
     public RoleData? RoleData => Role;
 

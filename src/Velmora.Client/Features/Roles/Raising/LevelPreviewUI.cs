@@ -3,12 +3,12 @@ namespace Velmora.Client.Features.Roles.Raising;
 /// <summary>A role's level and experience, and where some more experience would take them.</summary>
 public sealed class LevelPreviewUI : Component
 {
-    public TextLabel NowLv,
-        NewLv,
-        MaxLv,
+    private TextLabel NowLv,
         AddLevelCountText,
         ExpText;
-    public SceneObject NewLvUI,
+    public TextLabel NewLv,
+        MaxLv;
+    private SceneObject NewLvUI,
         AddLevelCount;
     public ProgressBar AddLevelExpBar;
 

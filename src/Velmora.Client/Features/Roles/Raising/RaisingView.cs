@@ -4,9 +4,9 @@ namespace Velmora.Client.Features.Roles.Raising;
 public abstract partial class RaisingView : Component, IDataUpdateListener
 {
     public SceneObject ModelAnchor,
-        RoleEffect,
         RiseEffect;
-    public Image Glow,
+    protected SceneObject RoleEffect;
+    private Image Glow,
         Sigil;
 
     [NotCloned]

@@ -6,17 +6,17 @@ public sealed partial class RoleAutoUpgradePanel : Component
     public const string Name = "Role/RoleAutoUpgradePanel";
     public const int MaxRows = 10;
 
-    public RoleListUIControl RoleListUIControl;
-    public CenterScrollRect SelectScrollRect;
-    public TextLabel CanUpgradeCount,
+    private RoleListUIControl RoleListUIControl;
+    private CenterScrollRect SelectScrollRect;
+    private TextLabel CanUpgradeCount,
         SelectUpgradeCount;
-    public ItemIconUI CostMoneyUI;
+    private ItemIconUI CostMoneyUI;
 
-    public AutoRoleFilterInfo FilterInfo = new();
-    public List<RoleData> TargetList = [];
-    public List<RoleData> MateriallList = [];
-    public List<AutoSelectRoleInfo> SelectRoleInfoList = [];
-    public RoleAutoUpgradeUI? LastSelectRole;
+    public AutoRoleFilterInfo FilterInfo { get; private set; } = new();
+    private List<RoleData> TargetList = [];
+    private List<RoleData> MateriallList = [];
+    public List<AutoSelectRoleInfo> SelectRoleInfoList { get; private set; } = [];
+    private RoleAutoUpgradeUI? LastSelectRole;
 
     /// <summary>The roles that the list offers: the pool's of the selected row's star, or none.</summary>
     [NotCloned]

@@ -5,19 +5,19 @@ public sealed class RoleAutoUpgradeUI : Component
 {
     public const int MaterialSlots = 4;
 
-    public RoleIconUI TargetRoleUI,
+    private RoleIconUI TargetRoleUI,
         ResultRoleUI;
-    public Color BGColorUse = Theme.Accent,
+    private Color BGColorUse = Theme.Accent,
         BGColorNoUse = Theme.Line;
     public readonly List<Image> MaterialBGList = [];
     public readonly List<RoleIconUI> MaterialRoleUIList = [];
-    public SceneObject DoUpgradeToggle,
+    private SceneObject DoUpgradeToggle,
         Select,
         CloseButton;
 
-    public bool DoUpgrade = true;
+    private bool DoUpgrade = true;
     public bool IsSelect;
-    public AutoSelectRoleInfo? AutoSelectRoleInfo;
+    public AutoSelectRoleInfo? AutoSelectRoleInfo { get; private set; }
 
     public Action<RoleAutoUpgradeUI, List<RoleData>>? ClearAllCallBack;
     public Action<RoleAutoUpgradeUI, RoleData>? RemoveCallBack;

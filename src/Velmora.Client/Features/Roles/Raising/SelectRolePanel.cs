@@ -5,20 +5,20 @@ public sealed partial class SelectRolePanel : Component
 {
     public const string Name = "Role/SelectRolePanel";
 
-    public RoleIconUI RoleIconItemTemplatee;
-    public List<RoleIconUI> RoleIcons = [];
-    public List<RoleData> FilterRoleDatas = [];
-    public RoleFilterInfo RoleFilterInfo = new();
-    public RoleFilterButton RoleFilterButton;
-    public TextLabel Title;
-    public SceneObject SelectInfoRoot,
+    private RoleIconUI RoleIconItemTemplatee;
+    private List<RoleIconUI> RoleIcons = [];
+    public List<RoleData> FilterRoleDatas { get; private set; } = [];
+    private RoleFilterInfo RoleFilterInfo = new();
+    private RoleFilterButton RoleFilterButton;
+    private TextLabel Title;
+    private SceneObject SelectInfoRoot,
         NoSelectTip,
         EmptyTip;
-    public RoleInfoUI RoleInfoUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public List<RoleData> RoleList = [];
-    public RoleIconUI? LastRoleIconUI;
-    public string NowItemID = "";
+    private RoleInfoUI RoleInfoUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private List<RoleData> RoleList = [];
+    private RoleIconUI? LastRoleIconUI;
+    private string NowItemID = "";
 
     public RoleData? NowRoleData => LastRoleIconUI?.RoleData;
 

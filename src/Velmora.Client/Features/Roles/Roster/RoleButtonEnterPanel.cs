@@ -5,9 +5,9 @@ public sealed class RoleButtonEnterPanel : Component
 {
     public const string Name = "Role/RoleButtonEnterPanel";
 
-    public RoleSellLobbyButton TeleportRoleButton;
-    public TeamSettingLobbyButton TeamSettingButton;
-    public RoleButton RoleButton;
+    private RoleSellLobbyButton TeleportRoleButton;
+    private TeamSettingLobbyButton TeamSettingButton;
+    private RoleButton RoleButton;
 
     public static RoleButtonEnterPanel? Instance { get; private set; }
 

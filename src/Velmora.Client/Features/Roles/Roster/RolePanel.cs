@@ -11,18 +11,18 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
     public RoleListUIControl RoleListUIControl;
     public RoleInfoUI NowRoleInfoUI;
     public RoleEquipmentSetUI RoleEquipmentSetUI;
-    public TextLabel UpdateMemory,
+    private TextLabel UpdateMemory,
         UpgradeBtnText;
-    public SceneObject NoAddExpBtn,
+    private SceneObject NoAddExpBtn,
         NoUpgradeBtn,
         NoUpgradeSkillBtn,
         NoAwakenBtn,
         NoAutoUpgradeBtn,
         ImprintTip;
-    public ToggleButton LockBtn;
-    public RoleButton AwakenBtnTip;
-    public RoleSoundButton RoleSoundButton;
-    public RoleSpineExchangeButton RoleSpineExchangeButton;
+    private ToggleButton LockBtn;
+    private RoleButton AwakenBtnTip;
+    private RoleSoundButton RoleSoundButton;
+    private RoleSpineExchangeButton RoleSpineExchangeButton;
 
     /// <summary>Outlives the role view's record, which a sale takes away.</summary>
     private string? nowRoleID;

@@ -9,14 +9,14 @@ public sealed partial class RoleSellPanel : Component
     /// <summary>Roles that start above this are never chosen automatically, and are asked about twice.</summary>
     private const int CommonStar = 3;
 
-    public RoleListUIControl RoleListUIControl;
-    public RoleIconUI RoleIconUITemplate;
-    public DropItemResultListUI DropItemResultListUI;
-    public TextLabel CountText;
-    public SceneObject NothingChosenTip;
-    public List<RoleIconUI> SelectedSellRoleUIList = [];
-    public List<RoleData> RoleList = [],
-        SelectedSellRoleList = [];
+    private RoleListUIControl RoleListUIControl;
+    private RoleIconUI RoleIconUITemplate;
+    private DropItemResultListUI DropItemResultListUI;
+    private TextLabel CountText;
+    private SceneObject NothingChosenTip;
+    private List<RoleIconUI> SelectedSellRoleUIList = [];
+    private List<RoleData> RoleList = [];
+    public List<RoleData> SelectedSellRoleList { get; private set; } = [];
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<RoleSellPanel>(inParent, Name, panel => panel.Init());

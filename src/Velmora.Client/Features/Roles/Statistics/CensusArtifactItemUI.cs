@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>An artifact, and the share of the counted roles that wear it.</summary>
 public sealed class CensusArtifactItemUI : CensusShareUI
 {
-    public ArtifactInfoUI ArtifactInfoUI;
+    private ArtifactInfoUI ArtifactInfoUI;
 
     public void ShowRank(RoleCensusData inCensus, int inRank) =>
         ShowRank(inCensus.Top3ArtifactIDs, inCensus.Top3ArtifactCounts, inCensus.CensusTotalCount, inRank);

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>A combination of equipment sets, and the share of the counted roles that wear it.</summary>
 public sealed class CensusEquipSetItemUI : CensusShareUI
 {
-    public EquipSetIconListUI EquipSetIconListUI;
+    private EquipSetIconListUI EquipSetIconListUI;
 
     public void ShowRank(RoleCensusData inCensus, int inRank) =>
         ShowRank(inCensus.Top3EquipSets, inCensus.Top3EquipSetCounts, inCensus.CensusTotalCount, inRank);

@@ -5,7 +5,7 @@ public sealed class CensusPropertyItemUI : Component
 {
     private const float LeastFill = 0.1f;
 
-    public TextLabel PropName,
+    private TextLabel PropName,
         MaxValueText,
         MinValueText;
     public readonly List<Image> OctileRangeBar = [];

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>Something that a share of the counted roles wear.</summary>
 public abstract class CensusShareUI : Component
 {
-    public TextLabel NameText,
+    private TextLabel NameText,
         PercentageText;
-    public Image ShareBar;
+    private Image ShareBar;
 
     public abstract void SetData(string inID, float inShare);
 

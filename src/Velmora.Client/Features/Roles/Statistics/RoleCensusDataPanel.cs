@@ -6,8 +6,8 @@ public sealed class RoleCensusDataPanel : Component
     public const string Name = "Role/RoleCensusDataPanel";
 
     public readonly List<ToggleButton> ToggleButtonList = [];
-    public RoleCensusDataUI RoleCensusDataUI;
-    public RoleCensusData? RoleCensusData;
+    private RoleCensusDataUI RoleCensusDataUI;
+    private RoleCensusData? RoleCensusData;
 
     public static void ShowPanel(RoleCensusData inData) =>
         Panels.Open<RoleCensusDataPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inData));

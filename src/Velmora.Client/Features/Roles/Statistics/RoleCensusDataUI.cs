@@ -11,7 +11,7 @@ public sealed class RoleCensusDataUI : Component
     public readonly List<CensusArtifactItemUI> CensusArtifactItemUIList = [];
     public readonly List<CensusEquipSetItemUI> CensusEquipSetItemUIList = [];
     public readonly List<CensusPropertyItemUI> CensusPropertyItemUIList = [];
-    public RoleCensusData? RoleCensusData;
+    private RoleCensusData? RoleCensusData;
 
     public void SetData(RoleCensusData inData)
     {

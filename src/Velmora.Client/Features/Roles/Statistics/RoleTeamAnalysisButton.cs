@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>Opens the analysis of a scene, or of the team on screen.</summary>
 public sealed class RoleTeamAnalysisButton : Component
 {
-    public string SceneID = "",
+    private string SceneID = "",
         ActivityID = "";
     public TeamBoardUI? TeamBoardUI;
-    public SceneDataInfoUI? SceneDataInfoUI;
+    private SceneDataInfoUI? SceneDataInfoUI;
 
     /// <summary>On a ranked duel's log, the button shows the opponent's team of that duel.</summary>
     public RTALogDataUI? RTALogDataUI;

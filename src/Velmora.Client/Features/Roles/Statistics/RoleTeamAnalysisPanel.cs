@@ -5,11 +5,11 @@ public sealed class RoleTeamAnalysisPanel : Component
 {
     public const string Name = "RoleAnalysis/RoleTeamAnalysisPanel";
 
-    public RoleTeamAnalysisUIItem RoleTeamAnalysisUIItemTemplate;
-    public List<RoleTeamAnalysisUIItem> RoleTeamAnalysisUIItems = [];
-    public SceneObject NoDataTips;
-    public SceneStaticData? SceneStaticData;
-    public List<string>? RoleStaticIDs;
+    private RoleTeamAnalysisUIItem RoleTeamAnalysisUIItemTemplate;
+    private List<RoleTeamAnalysisUIItem> RoleTeamAnalysisUIItems = [];
+    private SceneObject NoDataTips;
+    private SceneStaticData? SceneStaticData;
+    private List<string>? RoleStaticIDs;
 
     public static void ShowPanel(SceneStaticData inScene, List<string>? inRoleStaticIDs) =>
         Panels.Open<RoleTeamAnalysisPanel>(

@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Roles.Statistics;
 /// <summary>One team of an analysis, and how it has fared.</summary>
 public sealed class RoleTeamAnalysisUIItem : Component
 {
-    public RoleIconUI RoleIconUITemplate;
-    public TextLabel WinCountText,
+    private RoleIconUI RoleIconUITemplate;
+    private TextLabel WinCountText,
         LoseCountText,
         WinRateText;
-    public List<RoleIconUI> RoleIconList = [];
-    public List<RoleData?> RoleList = [];
-    public RoleTeamAnalysisInfo? RoleTeamAnalysisInfo;
+    private List<RoleIconUI> RoleIconList = [];
+    private List<RoleData?> RoleList = [];
+    private RoleTeamAnalysisInfo? RoleTeamAnalysisInfo;
 
     public void SetData(RoleTeamAnalysisInfo inInfo)
     {

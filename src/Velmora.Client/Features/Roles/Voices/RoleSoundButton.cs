@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Roles.Voices;
 /// <summary>Opens the choice of voice, for a role that has more than one.</summary>
 public sealed class RoleSoundButton : Component
 {
-    public RoleStaticData? RoleStaticData;
+    private RoleStaticData? RoleStaticData;
 
     public void SetData(RoleStaticData? inRole)
     {

@@ -5,9 +5,9 @@ public sealed class RoleSoundLanguageUI : Component
 {
     public ToggleButton ToggleButton;
     public TextLabel LanguageText;
-    public RoleSoundData? RoleSoundData;
-    public Languages Languages;
-    public Action<RoleSoundLanguageUI>? Callback;
+    private RoleSoundData? RoleSoundData;
+    public Languages Languages { get; private set; }
+    private Action<RoleSoundLanguageUI>? Callback;
 
     public void SetData(RoleSoundData inChoice, Languages inLanguage, Action<RoleSoundLanguageUI>? inCallback)
     {

@@ -5,9 +5,9 @@ public sealed class RoleSoundPanel : Component
 {
     public const string Name = "RoleSound/RoleSoundPanel";
 
-    public RoleSoundLanguageUI RoleSoundLanguageUITemplate;
-    public List<RoleSoundLanguageUI> RoleSoundLanguageUIList = [];
-    public RoleStaticData? RoleStaticData;
+    private RoleSoundLanguageUI RoleSoundLanguageUITemplate;
+    private List<RoleSoundLanguageUI> RoleSoundLanguageUIList = [];
+    private RoleStaticData? RoleStaticData;
 
     private RoleSoundData Choice => GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(RoleStaticData);
 

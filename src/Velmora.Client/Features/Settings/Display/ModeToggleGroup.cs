@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Settings.Display;
 public abstract class ModeToggleGroup : Component
 {
     /// <summary>A toggle's index is its mode.</summary>
-    public List<ToggleButton> ToggleList = [];
+    public List<ToggleButton> ToggleList { get; private set; } = [];
 
     protected abstract int SavedMode { get; }
 

@@ -5,8 +5,8 @@ public sealed partial class SafeModeSettingButton : Component
 {
     private static readonly SavedFlag DeviceFlag = new("SafeMode");
 
-    public ToggleButton ToggleButton;
-    public ToggleButton? FullToggleButton;
+    private ToggleButton ToggleButton;
+    private ToggleButton? FullToggleButton;
 
     /// <summary>Hides what its data marks. Once on, it holds for every account on the device.</summary>
     public static bool IsSafeMode

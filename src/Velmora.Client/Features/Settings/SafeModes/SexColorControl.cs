@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Settings.SafeModes;
 /// <summary>Turns a figure into a silhouette while a safe mode hides it.</summary>
 public sealed class SexColorControl : Component
 {
-    public string TemplateName = "";
+    public string TemplateName { get; private set; } = "";
 
     public bool IsModelNeedDarkInSafeMode => !RoleStaticData.NotR18TemplateNameSet.Contains(TemplateName);
 

@@ -12,8 +12,8 @@ public sealed partial class SoundSettingPanel : Component
         "Dialog_Effect",
     ];
 
-    public SoundValueUI SoundValueControlTemplate;
-    public List<SoundValueUI> SoundValueUIList = [];
+    private SoundValueUI SoundValueControlTemplate;
+    private List<SoundValueUI> SoundValueUIList = [];
 
     public static void ProcessGlobalVolume() =>
         Mixer.MasterVolume = !GameSettingPanel.IsSafeModeOrFullSafeMode && GameControl.HasWebGLFocus ? 1 : 0;

@@ -24,7 +24,7 @@ public sealed class SoundValueUI : Component
     public SceneObject MuteButton;
     public Slider VolumeSlider;
     public TextLabel NameText;
-    public string Name = "";
+    private string Name = "";
 
     private float? lastAudible;
 

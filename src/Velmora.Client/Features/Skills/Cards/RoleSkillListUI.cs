@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Skills.Cards;
 /// <summary>The skills that a role shows, in a row.</summary>
 public sealed class RoleSkillListUI : Component
 {
-    public RoleData? RoleData;
+    public RoleData? RoleData { get; private set; }
     public SkillInfoUI RoleSkillUITemplate;
-    public List<SkillInfoUI> RoleSkillUIList = [];
+    public List<SkillInfoUI> RoleSkillUIList { get; private set; } = [];
 
     public void SetData(RoleData? inRoleData)
     {

@@ -5,7 +5,7 @@ public sealed class SkillCompareTipPanel : Component
 {
     public const string Name = "Skill/SkillCompareTipPanel";
 
-    public SkillTipPanel OldSkillTipPanel,
+    private SkillTipPanel OldSkillTipPanel,
         NewSkillTipPanel;
 
     public static void ShowPanel(

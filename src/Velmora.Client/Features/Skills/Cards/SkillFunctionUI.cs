@@ -5,7 +5,7 @@ public sealed class SkillFunctionUI : Component
 {
     public TextLabel Name,
         Description;
-    public SkillTipsExtraInfo? Function;
+    private SkillTipsExtraInfo? Function;
 
     public void SetData(SkillTipsExtraInfo inFunction)
     {

@@ -3,33 +3,33 @@ namespace Velmora.Client.Features.Skills.Cards;
 /// <summary>The card of a skill: what it does for a role, what it costs, and what its levels add.</summary>
 public sealed partial class SkillInfoUI : Component
 {
-    public SkillData? SkillData;
-    public RoleData? RoleData;
+    public SkillData? SkillData { get; private set; }
+    private RoleData? RoleData;
     public Image? Icon;
     public TextLabel? Name,
         Description,
-        Level,
+        SoulDescription,
+        LevelDescription;
+    private TextLabel? Level,
         AcquireSoulText,
         TurnsText,
         SPInfo,
         SoulBurnTitle,
         ConsumeSoulText,
-        SoulDescription,
         SkillEnhanceTitle,
-        LevelDescription,
         AllLevelDescription;
     public SceneObject? BeforeAwake,
         AfterAwake,
-        SoulSkillSeperate,
-        SoulSkillTitleObject,
         LevelSeperate,
+        Select;
+    private SceneObject? SoulSkillSeperate,
+        SoulSkillTitleObject,
         AllLevelTitle,
-        Select,
         LvUpEffect;
-    public Image? SoulIconTemplate;
-    public List<Image> SoulIconList = [];
+    private Image? SoulIconTemplate;
+    private List<Image> SoulIconList = [];
     public StatusFunctionListUI? StatusFunctionListUI;
-    public bool IsShowTips;
+    private bool IsShowTips;
 
     public SkillStaticData? SkillStaticData => SkillData?.StaticData;
 

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Skills.Cards;
 /// <summary>One level of a skill: what it adds, what it costs and whether it has been reached.</summary>
 public sealed class SkillLevelInfoUI : Component
 {
-    public SkillData? SkillData;
-    public TextLabel Level,
+    private SkillData? SkillData;
+    private TextLabel Level,
         Description;
-    public ItemDataListUI? ItemDataListUI;
-    public SceneObject? IsUpgraded,
+    private ItemDataListUI? ItemDataListUI;
+    private SceneObject? IsUpgraded,
         Effect;
 
     public SkillLevelStaticData? SkillLevelStaticData

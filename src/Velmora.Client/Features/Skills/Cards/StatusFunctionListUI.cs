@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Skills.Cards;
 /// <summary>Explains the statuses and the terms that a skill's description names.</summary>
 public sealed class StatusFunctionListUI : Component
 {
-    public StatusIconUI StatusIconUITemplate;
-    public SkillFunctionUI SkillFunctionUITemplate,
+    private StatusIconUI StatusIconUITemplate;
+    private SkillFunctionUI SkillFunctionUITemplate,
         BuffSkillFunctionUITemplate,
         DeBuffSkillFunctionUITemplate;
-    public List<StatusIconUI> StatusIconUIList = [];
+    private List<StatusIconUI> StatusIconUIList = [];
     public readonly List<SkillFunctionUI> SkillFunctionUIList = [];
 
     public void SetData(IEnumerable<SkillTipsExtraInfo> inInfos)

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Skills.Statuses;
 /// <summary>A status that lies on a fighter, and the rounds that it has left.</summary>
 public sealed class BattleStatusIconUI : Component
 {
-    public BattleRoleData? BattleRoleData;
-    public TextLabel? Name,
-        RoundCount;
-    public Image Icon;
-    public bool IsShowTips = true;
+    private BattleRoleData? BattleRoleData;
+    public TextLabel? Name;
+    private TextLabel? RoundCount;
+    private Image Icon;
+    private bool IsShowTips = true;
 
     public StatusData? StatusData { get; private set; }
 

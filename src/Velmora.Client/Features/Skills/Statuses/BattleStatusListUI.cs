@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Skills.Statuses;
 /// <summary>The icons of the statuses that lie on a fighter.</summary>
 public sealed class BattleStatusListUI : Component
 {
-    public BattleStatusIconUI? BattleStatusIconUITemplate;
-    public List<BattleStatusIconUI> BattleStatusIconUIList = [];
+    private BattleStatusIconUI? BattleStatusIconUITemplate;
+    public List<BattleStatusIconUI> BattleStatusIconUIList { get; private set; } = [];
 
     public BattleRoleData? BattleRoleData
     {

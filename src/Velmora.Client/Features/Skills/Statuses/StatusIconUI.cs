@@ -7,12 +7,12 @@ public sealed class StatusIconUI : Component
     public const string Small = "Status/StatusIconUI";
     public const string Detail = "Status/StatusIconUI_Detail";
 
-    public TextLabel? Name,
-        Description;
-    public Image? Icon,
-        BG;
-    public StatusStaticData? StatusStaticData;
-    public bool IsShowTips;
+    public TextLabel? Name;
+    private TextLabel? Description;
+    public Image? Icon;
+    private Image? BG;
+    public StatusStaticData? StatusStaticData { get; private set; }
+    private bool IsShowTips;
 
     public void SetData(StatusStaticData inStatus)
     {

@@ -5,12 +5,12 @@ public sealed class StatusSelectPanel : Component
 {
     public const string Name = "Role/StatusSelectPanel";
 
-    public ToggleButton StatusToggleUITemplate;
-    public List<ToggleButton> StatusToggleUIList = [];
-    public List<StatusStaticData> StatusList = [];
-    public HashSet<string> SelectIDSet = [];
-    public Action<HashSet<string>>? Callback;
-    public int Limit = 9;
+    private ToggleButton StatusToggleUITemplate;
+    private List<ToggleButton> StatusToggleUIList = [];
+    private List<StatusStaticData> StatusList = [];
+    private HashSet<string> SelectIDSet = [];
+    private Action<HashSet<string>>? Callback;
+    private int Limit = 9;
 
     public int SelectCount => StatusToggleUIList.Count(toggle => toggle.IsSelect);
 

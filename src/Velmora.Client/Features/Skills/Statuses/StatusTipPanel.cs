@@ -5,10 +5,10 @@ public sealed class StatusTipPanel : Component
 {
     public const string Name = "Status/StatusTipPanel";
 
-    public TextLabel StatusName,
+    private TextLabel StatusName,
         Description;
-    public Image Icon;
-    public StatusStaticData? StatusStaticData;
+    private Image Icon;
+    private StatusStaticData? StatusStaticData;
 
     public static void ShowPanel(
         SceneObject? inParent,

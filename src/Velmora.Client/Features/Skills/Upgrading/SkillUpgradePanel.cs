@@ -7,16 +7,16 @@ public sealed partial class SkillUpgradePanel : RaisingView
 
     private const float FlightSeconds = 0.5f;
 
-    public SceneObject UpgradeBtn,
+    private SceneObject UpgradeBtn,
         Effect,
         FlyEffect;
     public RoleSkillListUI? RoleSkillListUI;
-    public SkillInfoUI NowSelectSkillUI;
-    public ItemDataListUI? CostItemList;
-    public SkillLevelInfoUI SkillLevelInfoUITemplate;
-    public List<SkillLevelInfoUI> SkillLevelInfoUIList = [];
+    private SkillInfoUI NowSelectSkillUI;
+    private ItemDataListUI? CostItemList;
+    private SkillLevelInfoUI SkillLevelInfoUITemplate;
+    private List<SkillLevelInfoUI> SkillLevelInfoUIList = [];
 
-    public SkillData? NowSelectSkill;
+    public SkillData? NowSelectSkill { get; private set; }
 
     public RoleData? RoleData
     {

@@ -3,42 +3,42 @@ namespace Velmora.Client.Features.Store.Cards;
 /// <summary>Shows one commodity wherever goods are sold, and runs its purchase from the check to the reward.</summary>
 public sealed partial class CommodityItemUI : Component, IDataUpdateListener
 {
-    public TextLabel? Name,
+    private TextLabel? Name,
         AmountText,
         BuyCountInfo,
         ResetCountInfo,
         FristDoubleName,
-        OneDayBuyText,
-        TimeText,
         LeftCanBuyTimesText,
         FreeTimesText,
         RemainingTimeText;
+    public TextLabel? OneDayBuyText,
+        TimeText;
     public DropItemUI? DropItemUI;
-    public Image? Icon,
+    private Image? Icon,
         SpecialIcon;
 
     /// <summary>The two prices that are both paid, or the one currency chosen among several.</summary>
     public ItemIconUI? CurrencyUI,
-        Currency2UI,
-        SelectCurremcyUI;
+        Currency2UI;
+    private ItemIconUI? SelectCurremcyUI;
     public ItemIconUI? NotEnoughItemIconUI;
-    public SceneObject? BuyCountInfoRoot,
+    private SceneObject? BuyCountInfoRoot,
         FristDouble,
-        EnoughTip,
-        NotEnoughTip,
-        HaveCountTip,
         NoCountTip,
         CanNotBuyTip,
         RemainingTimeArea,
+        BannerRoot,
+        NowBannerTemplate;
+    public SceneObject? EnoughTip,
+        NotEnoughTip,
+        HaveCountTip,
         CountInfoButton,
         CustomEquipButton,
-        BannerRoot,
-        NowBannerTemplate,
         Select;
 
     /// <summary>How many units one press buys.</summary>
-    public int BuyTimes = 1;
-    public bool IsCanMutiCount = true;
+    public int BuyTimes { get; private set; } = 1;
+    private bool IsCanMutiCount = true;
     public readonly Signal<CommodityItemUI> OnDataChangedEvent = new();
 
     private string? bannerAddress;

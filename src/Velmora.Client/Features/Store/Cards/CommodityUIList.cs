@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Store.Cards;
 /// <summary>The goods of one store.</summary>
 public sealed class CommodityUIList : Component, IDataUpdateListener
 {
-    public CenterScrollRect CommodityUIScrollList;
-    public List<CommodityRecord> CommodityRecordList = [];
-    public StoreStaticData? NowStoreStaticData;
+    private CenterScrollRect CommodityUIScrollList;
+    public List<CommodityRecord> CommodityRecordList { get; private set; } = [];
+    public StoreStaticData? NowStoreStaticData { get; private set; }
 
     /// <summary>Shows what the store has on sale now.</summary>
     public void SetNowStore(StoreStaticData inStore)

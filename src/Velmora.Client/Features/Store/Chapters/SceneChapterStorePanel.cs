@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Store.Chapters;
 /// <summary>The store of a story chapter, beside its map.</summary>
 public sealed class SceneChapterStorePanel : Component
 {
-    public CommodityUIList CommodityUIList;
+    private CommodityUIList CommodityUIList;
     public CurrencyUI? CurrenyUI;
-    public TextLabel StoreName;
+    private TextLabel StoreName;
 
     public void SetData(ChapterStaticData inChapter)
     {

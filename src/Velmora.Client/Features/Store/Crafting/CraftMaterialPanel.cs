@@ -6,15 +6,15 @@ namespace Velmora.Client.Features.Store.Crafting;
 /// </summary>
 public sealed class CraftMaterialPanel : Component
 {
-    public EEquipmentPart NowPart = EEquipmentPart.All;
-    public EquipFilterInfo EquipFilterInfo = new();
-    public EquipFilterButton EquipFilterButton;
-    public EquipPartSelector EquipPartSelector;
+    private EEquipmentPart NowPart = EEquipmentPart.All;
+    private EquipFilterInfo EquipFilterInfo = new();
+    private EquipFilterButton EquipFilterButton;
+    private EquipPartSelector EquipPartSelector;
     public SelectableDropItemListUI MaterialDropItemListUI;
-    public SceneObject EmptyTip;
-    public List<DropItem> MaterialList = [];
-    public CommodityStaticData? CommodityStaticData;
-    public Action<SelectableDropItemUI>? SelectCallback;
+    private SceneObject EmptyTip;
+    private List<DropItem> MaterialList = [];
+    private CommodityStaticData? CommodityStaticData;
+    private Action<SelectableDropItemUI>? SelectCallback;
 
     private static AccountData Account => GameControl.Account;
 

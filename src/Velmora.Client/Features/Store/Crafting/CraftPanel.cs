@@ -10,25 +10,25 @@ public sealed partial class CraftPanel : Component
     public const string Name = "Store/CraftPanel";
     public const string AttendantRoleID = "H011";
 
-    public CommodityRecord CommodityRecord = new();
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public DropItemUI? CraftTargetItemUI;
-    public CraftScoreProgressBar CraftScoreProgressBar;
-    public TextLabel Sentence;
-    public ProgressBar QualityLoca;
-    public TextLabel QualityRank;
-    public ItemIconUI CostItemIconUI;
-    public ItemIconUI MultiCostItemIconUI;
+    private CommodityRecord CommodityRecord = new();
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private DropItemUI? CraftTargetItemUI;
+    private CraftScoreProgressBar CraftScoreProgressBar;
+    private TextLabel Sentence;
+    private ProgressBar QualityLoca;
+    private TextLabel QualityRank;
+    private ItemIconUI CostItemIconUI;
+    private ItemIconUI MultiCostItemIconUI;
     public SceneObject Cover;
-    public CraftMaterialPanel CraftMaterialPanel;
-    public SelectableDropItemUI CostMaterialDropItemUITemplate;
-    public List<SelectableDropItemUI> CostMaterialDropItemListUI = [];
-    public SelectableDropItemUI? NowSelectDropItem;
-    public ToggleButton MultiCraftModeButton;
-    public List<SceneObject> MultiCraftArea = [];
-    public List<SceneObject> MultiCraftHideArea = [];
-    public SelectItemCountUI MultiCraftTable;
-    public bool OnMultiCraftMode;
+    private CraftMaterialPanel CraftMaterialPanel;
+    private SelectableDropItemUI CostMaterialDropItemUITemplate;
+    private List<SelectableDropItemUI> CostMaterialDropItemListUI = [];
+    private SelectableDropItemUI? NowSelectDropItem;
+    private ToggleButton MultiCraftModeButton;
+    private List<SceneObject> MultiCraftArea = [];
+    private List<SceneObject> MultiCraftHideArea = [];
+    private SelectItemCountUI MultiCraftTable;
+    public bool OnMultiCraftMode { get; private set; }
 
     private static AccountData Account => GameControl.Account;
     private static HavenScienceParkData Park => Account.HavenScienceParkData;

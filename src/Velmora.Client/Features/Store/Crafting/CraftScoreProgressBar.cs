@@ -6,15 +6,15 @@ public sealed class CraftScoreProgressBar : Component
     /// <summary>The last marker stands this far left of its place, so that it stays on the bar.</summary>
     public const float LastMarkerInset = 50;
 
-    public ProgressBar ProgressBar;
-    public LVScoreIconUI LVScoreIcon;
-    public List<LVScoreIconUI> LVScoreIconList = [];
+    private ProgressBar ProgressBar;
+    private LVScoreIconUI LVScoreIcon;
+    private List<LVScoreIconUI> LVScoreIconList = [];
 
     /// <summary>0, then the thresholds.</summary>
-    public List<int> ScoreList = [];
-    public int NowLV;
-    public int NowScore;
-    public int MaxScore;
+    private List<int> ScoreList = [];
+    public int NowLV { get; private set; }
+    private int NowScore;
+    private int MaxScore;
 
     public float NowRate => Math.Max(MathHelper.GetIntRate(NowScore, MaxScore), 0);
 
@@ -78,16 +78,4 @@ public sealed class CraftScoreProgressBar : Component
                 Bar(Tone.Gain, 20).As(out ui.ProgressBar).Along(EAnchor.Left).Fill(),
                 Use<LVScoreIconUI>().As(out ui.LVScoreIcon).At(EAnchor.Left).Hidden()
             );
-}
-
-/// <summary>One quality level's marker on the score bar.</summary>
-public sealed class LVScoreIconUI : Component
-{
-    public SceneObject OverScoreUI;
-
-    [Template("Store/LVScoreIconUI")]
-    static Node Build(LVScoreIconUI ui) =>
-        Box(52, 52)
-            .On(Surface.Pill)
-            .Over(Icon(EIcon.Star, 34).Tint(Theme.Line), Icon(EIcon.Star, 34).Tint(Theme.Gold).As(out ui.OverScoreUI));
 }

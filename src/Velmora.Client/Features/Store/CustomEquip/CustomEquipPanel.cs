@@ -5,18 +5,18 @@ public sealed partial class CustomEquipPanel : PooledBox
 {
     public const string Name = "Store/CustomEquipPanel";
 
-    public CustomEquipOfferUI OfferTemplate;
-    public List<EquipmentInfoUI> EquipUIList = [];
-    public List<SceneObject> EquipSelectUIList = [],
+    private CustomEquipOfferUI OfferTemplate;
+    private List<EquipmentInfoUI> EquipUIList = [];
+    private List<SceneObject> EquipSelectUIList = [],
         EquipSoldUIList = [];
-    public TextLabel RefreshButtonText,
+    private TextLabel RefreshButtonText,
         BuyButtonCount;
-    public Image BuyButtonIcon;
-    public SceneObject NothingTip;
-    public Action<CommodityRecord, int>? CallBack;
-    public CommodityRecord? NowRecord;
-    public CustomEquipData? NowCustomEquipData;
-    public int NowSelectIndex = -1;
+    private Image BuyButtonIcon;
+    private SceneObject NothingTip;
+    private Action<CommodityRecord, int>? CallBack;
+    private CommodityRecord? NowRecord;
+    public CustomEquipData? NowCustomEquipData { get; private set; }
+    public int NowSelectIndex { get; private set; } = -1;
 
     public static int MaxRefreshTimes => GameControl.Account.VIPInfo.StaticData?.CustomEquipRefreshTimes ?? 0;
 

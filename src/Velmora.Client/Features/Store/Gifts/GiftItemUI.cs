@@ -3,14 +3,14 @@ namespace Velmora.Client.Features.Store.Gifts;
 /// <summary>A gift pack's cell in the gift page's list.</summary>
 public sealed class GiftItemUI : Component
 {
-    public TextLabel Name;
-    public TextLabel Time;
-    public Image Icon;
-    public Image TipIcon;
-    public SceneObject RedPoint;
-    public SelectionLook Select;
+    private TextLabel Name;
+    private TextLabel Time;
+    private Image Icon;
+    private Image TipIcon;
+    private SceneObject RedPoint;
+    private SelectionLook Select;
     public CommodityRecord? CommodityRecord;
-    public UpdateTimer UpdateTimer = new(1);
+    private UpdateTimer UpdateTimer = new(1);
 
     private DateTime? offerEnd;
 

@@ -8,11 +8,11 @@ public sealed class GiftPanel : Component
     public const string DayShowScene = "1_3_6";
     private const string DayShowKey = "GiftPanelDayShow_";
 
-    public SceneObject TemplateeTransform;
-    public Action<CommodityRecord?>? CallBack;
-    public List<CommodityStaticData> DataList = [];
-    public List<CommodityRecord> RecordList = [];
-    public GiftTemplateUI? GiftTemplate;
+    private SceneObject TemplateeTransform;
+    private Action<CommodityRecord?>? CallBack;
+    private List<CommodityStaticData> DataList = [];
+    private List<CommodityRecord> RecordList = [];
+    private GiftTemplateUI? GiftTemplate;
 
     private static AccountData Account => GameControl.Account;
 

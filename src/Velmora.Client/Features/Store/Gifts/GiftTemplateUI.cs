@@ -9,23 +9,23 @@ public sealed class GiftTemplateUI : Component
     /// <summary>The layout of a pack that brings a Warden, whose card stands beside the buy card.</summary>
     public const string Warden = "Store/GiftTemplate_Warden";
 
-    public TextLabel Name;
-    public TextLabel Tip;
-    public RoleIconUI? RoleUI;
-    public Image RoleImage;
-    public SceneObject IsLimited;
-    public SceneObject KestrinLimitedTip;
+    private TextLabel Name;
+    private TextLabel Tip;
+    private RoleIconUI? RoleUI;
+    private Image RoleImage;
+    private SceneObject IsLimited;
+    private SceneObject KestrinLimitedTip;
     public SceneObject RedPoint;
-    public List<GiftUI> GiftUIs = [];
+    private List<GiftUI> GiftUIs = [];
 
     /// <summary>The info card that every card of this view opens.</summary>
-    public GiftUI InfoCard;
-    public CenterScrollRect ScrollRect;
-    public SceneObject QuestArea;
-    public List<QuestData> Quests = [];
-    public List<CommodityStaticData> StaticDataList = [];
-    public List<CommodityRecord> RecordList = [];
-    public Action<CommodityRecord>? CallBack;
+    private GiftUI InfoCard;
+    private CenterScrollRect ScrollRect;
+    private SceneObject QuestArea;
+    private List<QuestData> Quests = [];
+    private List<CommodityStaticData> StaticDataList = [];
+    private List<CommodityRecord> RecordList = [];
+    private Action<CommodityRecord>? CallBack;
 
     public List<QuestStaticData> QuestStaticDataList => StaticDataList.FirstOrDefault()?.QuestStaticDataList ?? [];
 

@@ -3,8 +3,8 @@ namespace Velmora.Client.Features.Store.Gifts;
 /// <summary>The title of a page of gift packs.</summary>
 public sealed class GiftTitleUI : Component
 {
-    public TextLabel Title;
-    public string PageTagName = "";
+    private TextLabel Title;
+    private string PageTagName = "";
 
     public void SetData(string inPageName)
     {

@@ -3,37 +3,37 @@ namespace Velmora.Client.Features.Store.Gifts;
 /// <summary>The buy card of one gift pack: its rewards, price, limit and time left.</summary>
 public sealed class GiftUI : Component
 {
-    public TextLabel Name;
-    public TextLabel SubTitle;
-    public TextLabel Discount;
-    public TextLabel Price;
-    public TextLabel BuyCount;
-    public TextLabel VipLv;
-    public TextLabel VipScore;
-    public TextLabel Time;
-    public ItemIconUI CostItem;
-    public Image GiftIcon;
-    public SceneObject DisableBuy;
-    public SceneObject IsOpenPay;
+    private TextLabel Name;
+    private TextLabel SubTitle;
+    private TextLabel Discount;
+    private TextLabel Price;
+    private TextLabel BuyCount;
+    private TextLabel VipLv;
+    private TextLabel VipScore;
+    private TextLabel Time;
+    private ItemIconUI CostItem;
+    private Image GiftIcon;
+    private SceneObject DisableBuy;
+    private SceneObject IsOpenPay;
 
     /// <summary>Without one, the card's own fixed reward cells in <see cref="UIList"/> are used.</summary>
-    public DropItemUI? DropItemTemplate;
+    private DropItemUI? DropItemTemplate;
 
     /// <summary>A second, larger card that shows this one's pack at length; set by the view that holds both.</summary>
     public GiftUI? GiftInfoPanel;
-    public SceneObject? InfoButton;
+    private SceneObject? InfoButton;
 
     /// <summary>On an info card, the card that opened it, which steps aside while it is open.</summary>
-    public GiftUI? InfoOwner;
-    public List<DropItemUI> UIList = [];
+    private GiftUI? InfoOwner;
+    private List<DropItemUI> UIList = [];
 
     /// <summary>Labels under the rewards, by reward index, for the words that a pack puts in place of a count.</summary>
     public readonly List<TextLabel> CountList = [];
-    public List<DropItem> DropItemList = [];
-    public CommodityStaticData? CommodityStaticData;
-    public CommodityRecord? CommodityRecord;
-    public Action<CommodityRecord>? CallBack;
-    public UpdateTimer UpdateTimer = new(1);
+    private List<DropItem> DropItemList = [];
+    private CommodityStaticData? CommodityStaticData;
+    public CommodityRecord? CommodityRecord { get; private set; }
+    private Action<CommodityRecord>? CallBack;
+    private UpdateTimer UpdateTimer = new(1);
 
     private DateTime? offerEnd;
 

@@ -5,20 +5,20 @@ public sealed class GiftpackStorePanel : Component
 {
     private const string NewKeySuffix = "_M";
 
-    public ScrollView ScrollRect;
-    public GiftTitleUI TitleTemplate;
-    public GiftItemUI ItemTemplate;
-    public SceneObject TemplateeTransform;
-    public SceneObject EmptyTip;
-    public List<CommodityRecord> RecordList = [];
-    public StoreStaticData? StoreStaticData;
-    public bool IsVIPStore;
-    public GiftItemUI? LastSelectItem;
-    public GiftTemplateUI? GiftTemplate;
-    public CommodityStaticData? OnSelelctCommodityStaticData;
-    public int NowIndex;
-    public List<GiftItemUI> GiftItemUIs = [];
-    public List<GiftTitleUI> TitleUIs = [];
+    private ScrollView ScrollRect;
+    private GiftTitleUI TitleTemplate;
+    private GiftItemUI ItemTemplate;
+    private SceneObject TemplateeTransform;
+    private SceneObject EmptyTip;
+    private List<CommodityRecord> RecordList = [];
+    private StoreStaticData? StoreStaticData;
+    private bool IsVIPStore;
+    private GiftItemUI? LastSelectItem;
+    private GiftTemplateUI? GiftTemplate;
+    private CommodityStaticData? OnSelelctCommodityStaticData;
+    private int NowIndex;
+    private List<GiftItemUI> GiftItemUIs = [];
+    private List<GiftTitleUI> TitleUIs = [];
 
     private static AccountData Account => GameControl.Account;
 

@@ -7,12 +7,12 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
     public const string GiftStoreID = "Gift";
     private static readonly string[] MonthCards = ["GIFTMonth01", "GIFTMonth02", "GIFTMonth03"];
 
-    public SceneObject TipObject;
-    public TextLabel Text;
-    public TextLabel TimeText;
-    public List<CommodityStaticData> CommodityList = [];
-    public int NowIndex;
-    public float NextUpdateTime;
+    private SceneObject TipObject;
+    private TextLabel Text;
+    private TextLabel TimeText;
+    private List<CommodityStaticData> CommodityList = [];
+    private int NowIndex;
+    private float NextUpdateTime;
 
     private static AccountData Account => GameControl.Account;
 

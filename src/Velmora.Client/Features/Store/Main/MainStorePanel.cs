@@ -6,10 +6,10 @@ public sealed partial class MainStorePanel : Component
     public const string Name = "Store/MainStorePanel";
 
     public StoreListUI StoreListUI;
-    public SceneObject PanelsContent;
+    private SceneObject PanelsContent;
     public NormalStorePanel NormalStorePanel;
-    public RandomStorePanel RandomStorePanel;
-    public GiftpackStorePanel GiftpackStorePanel;
+    private RandomStorePanel RandomStorePanel;
+    private GiftpackStorePanel GiftpackStorePanel;
 
     private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
 

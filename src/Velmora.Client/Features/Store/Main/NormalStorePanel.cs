@@ -4,10 +4,10 @@ namespace Velmora.Client.Features.Store.Main;
 public sealed class NormalStorePanel : Component
 {
     public CommodityUIList CommodityUIList;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public StoreTimeTip StoreTimeTip;
-    public SceneObject FirstDoubleText;
-    public SceneObject RealGoldButton;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private StoreTimeTip StoreTimeTip;
+    private SceneObject FirstDoubleText;
+    private SceneObject RealGoldButton;
 
     public StoreStaticData? StoreStaticData => CommodityUIList.NowStoreStaticData;
 

@@ -12,15 +12,15 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     public SelectionLook Look;
 
     /// <summary>Only the tabs of the main store carry it.</summary>
-    public LobbyRandomStoreButton? LobbyRandomStoreButton;
+    private LobbyRandomStoreButton? LobbyRandomStoreButton;
 
     /// <summary>What opens the trader: a Captain above level 24.</summary>
-    public GamePassStageCondition RandomStoreCondition = new()
+    private GamePassStageCondition RandomStoreCondition = new()
     {
         Condition = EQuestCondition.AccountLV,
         Value = MainStoreLobbyButton.RandomStoreAccountLV + 1,
     };
-    public StoreStaticData? StoreStaticData;
+    public StoreStaticData? StoreStaticData { get; private set; }
     public Action<StoreItemUI>? OnDataChangedEvent;
 
     /// <summary>Only a craft store that the laboratory cannot craft in yet is closed.</summary>

@@ -5,12 +5,12 @@ public sealed class StoreListUI : Component
 {
     public const float TabHeight = 132;
 
-    public ScrollView StoreListScrollUI;
-    public StoreItemUI TabTemplate;
-    public List<StoreItemUI> Tabs = [];
-    public List<StoreStaticData> StoreDataList = [];
-    public StoreStaticData? NowStoreStaticData;
-    public Action<StoreStaticData>? SelectCallback;
+    private ScrollView StoreListScrollUI;
+    private StoreItemUI TabTemplate;
+    private List<StoreItemUI> Tabs = [];
+    public List<StoreStaticData> StoreDataList { get; private set; } = [];
+    public StoreStaticData? NowStoreStaticData { get; private set; }
+    private Action<StoreStaticData>? SelectCallback;
 
     public ActivityDBSettingContainer ActivityDBSettingContainer => GameControl.Account.ActivityDBSettingContainer;
 

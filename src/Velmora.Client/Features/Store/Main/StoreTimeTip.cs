@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Store.Main;
 /// <summary>The name of a store that belongs to a timed activity, and the time left until its remain period ends.</summary>
 public sealed class StoreTimeTip : Component
 {
-    public TextLabel StoreTitle;
-    public TextLabel CountdownTimeText;
-    public StoreStaticData? StoreStaticData;
-    public CommodityStaticData? CommodityStaticData;
-    public ActivityDBSetting? ActivityDBSetting;
+    private TextLabel StoreTitle;
+    private TextLabel CountdownTimeText;
+    private StoreStaticData? StoreStaticData;
+    private CommodityStaticData? CommodityStaticData;
+    private ActivityDBSetting? ActivityDBSetting;
 
     public void SetData(StoreStaticData inStore)
     {

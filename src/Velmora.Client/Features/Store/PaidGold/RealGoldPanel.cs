@@ -5,13 +5,13 @@ public sealed class RealGoldPanel : Component
 {
     public const string Name = "Store/RealGoldPanel";
 
-    public TextLabel RealGoldCount;
-    public TextLabel FreeGoldCount;
-    public TextLabel TotalGoldCount;
-    public RealGoldItem RealGoldItemTemplate;
-    public SceneObject EmptyTip;
-    public List<RealGoldItem> ItemList = [];
-    public List<RealGoldData> RealGoldDataList = [];
+    private TextLabel RealGoldCount;
+    private TextLabel FreeGoldCount;
+    private TextLabel TotalGoldCount;
+    private RealGoldItem RealGoldItemTemplate;
+    private SceneObject EmptyTip;
+    private List<RealGoldItem> ItemList = [];
+    private List<RealGoldData> RealGoldDataList = [];
 
     public static void ShowPanel() =>
         Panels.Open<RealGoldPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
@@ -61,9 +61,9 @@ public sealed class RealGoldPanel : Component
 /// <summary>One bought batch: what is left of it and how long until it ends.</summary>
 public sealed class RealGoldItem : Component
 {
-    public TextLabel Count;
-    public TextLabel TimeUI;
-    public DateTime EndTime;
+    private TextLabel Count;
+    private TextLabel TimeUI;
+    private DateTime EndTime;
 
     private float sinceRedraw;
 

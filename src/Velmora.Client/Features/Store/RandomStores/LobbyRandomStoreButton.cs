@@ -7,7 +7,7 @@ namespace Velmora.Client.Features.Store.RandomStores;
 public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
 {
     public SceneObject? Tip;
-    public UpdateTimer UpdateTimeControl = new(1);
+    private UpdateTimer UpdateTimeControl = new(1);
 
     /// <summary>The trader's first slot by identifier, as last seen; forgotten when a free roll is asked for.</summary>
     public CommodityRecord? FirstRandomCommodity { get; private set; }

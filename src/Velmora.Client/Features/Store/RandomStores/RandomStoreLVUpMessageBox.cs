@@ -5,9 +5,9 @@ public sealed class RandomStoreLVUpMessageBox : Component
 {
     public const string Name = "Store/RandomStoreLVUpMessageBox";
 
-    public TextLabel LowLVText;
-    public TextLabel HighLVText;
-    public Action? Callback;
+    private TextLabel LowLVText;
+    private TextLabel HighLVText;
+    private Action? Callback;
 
     public static void ShowMessage(Action? inCallback) =>
         Panels.Open<RandomStoreLVUpMessageBox>(

@@ -7,19 +7,19 @@ public sealed partial class RandomStorePanel : Component
     private const string SeenKey = "RandomStorePanel";
 
     public CommodityUIList CommodityUIList;
-    public TextLabel CountDownText;
-    public TextLabel LVText;
-    public SceneObject LevelRate;
-    public TextLabel LVRateText;
-    public ProgressBar LevelRateFill;
-    public SceneObject LevelUpButton;
-    public SceneObject LevelUpTip;
-    public ItemIconUI LevelUpCostItem;
-    public ItemIconUI ResetCostItemUI;
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public Toggle ResetNoMessageCheckToggle;
-    public StoreStaticData? StoreStaticData;
-    public UpdateTimer UpdateTimeControl = new(1);
+    private TextLabel CountDownText;
+    private TextLabel LVText;
+    private SceneObject LevelRate;
+    private TextLabel LVRateText;
+    private ProgressBar LevelRateFill;
+    private SceneObject LevelUpButton;
+    private SceneObject LevelUpTip;
+    private ItemIconUI LevelUpCostItem;
+    private ItemIconUI ResetCostItemUI;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private Toggle ResetNoMessageCheckToggle;
+    private StoreStaticData? StoreStaticData;
+    private UpdateTimer UpdateTimeControl = new(1);
 
     private static AccountData Account => GameControl.Account;
 

@@ -5,10 +5,10 @@ public sealed class RefreshRandomStoreCheckBox : Component
 {
     public const string Name = "Store/RefreshRandomStoreCheckBox";
 
-    public TextLabel RefreshCountTips;
-    public TextLabel RemainingRefreshCountText;
-    public ItemIconUI CostItemUI;
-    public Action? Callback;
+    private TextLabel RefreshCountTips;
+    private TextLabel RemainingRefreshCountText;
+    private ItemIconUI CostItemUI;
+    private Action? Callback;
 
     public static AccountSaveData AccountSaveData => GameControl.Account.AccountSaveData;
     public static VIPInfo VIPInfo => GameControl.Account.VIPInfo;

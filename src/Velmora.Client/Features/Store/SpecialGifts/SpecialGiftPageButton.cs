@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.Store.SpecialGifts;
 /// <summary>The tab of one special-gift store, with a red point while its purchase quest has a reward to claim.</summary>
 public sealed class SpecialGiftPageButton : Component
 {
-    public TextLabel StroeName;
+    private TextLabel StroeName;
     public SceneObject RedPoint;
     public ToggleButton Toggle;
-    public StoreStaticData? StoreStaticData;
+    public StoreStaticData? StoreStaticData { get; private set; }
 
     public void SetData(StoreStaticData inStore, bool inIsRedPoint)
     {

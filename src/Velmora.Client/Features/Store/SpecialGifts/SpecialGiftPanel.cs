@@ -17,18 +17,18 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
         EStoreType.SpecialGift,
     ];
 
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public List<SpecialGiftPageButton> PageButtonList = [];
-    public List<ToggleButton> PageToggleList = [];
-    public SpecialGiftPageButton PageTemplate;
-    public GiftUI GiftTemplate;
-    public ActivityTimeUI TimeUI;
-    public TextLabel BuyCount;
-    public List<QuestItemUI> QuestUIs = [];
-    public Action? CallBack;
-    public StoreStaticData? NowStoreStaticData;
-    public List<GiftUI> GiftUIList = [];
-    public QuestData? NowQuest;
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    public List<SpecialGiftPageButton> PageButtonList { get; private set; } = [];
+    private List<ToggleButton> PageToggleList = [];
+    private SpecialGiftPageButton PageTemplate;
+    private GiftUI GiftTemplate;
+    private ActivityTimeUI TimeUI;
+    private TextLabel BuyCount;
+    public List<QuestItemUI> QuestUIs { get; private set; } = [];
+    private Action? CallBack;
+    public StoreStaticData? NowStoreStaticData { get; private set; }
+    public List<GiftUI> GiftUIList { get; private set; } = [];
+    private QuestData? NowQuest;
 
     private static AccountData Account => GameControl.Account;
     private static ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;

@@ -14,12 +14,12 @@ public sealed class DialogRoleUI : Component
     /// <summary>A figure is dim until a record's colour lights it.</summary>
     public static readonly Color DefaultRoleColor = new(0.46f, 0.46f, 0.46f);
 
-    public RoleDialogStaticData RoleDialogStaticData = new();
-    public DialogStaticData? DialogStaticData;
-    public SceneObject? RoleObject;
-    public SceneObject? RoleEffect;
-    public string? NowLoadRole;
-    public string LastTalkKey = RoleDialogStaticData.DefaultTalkKey;
+    private RoleDialogStaticData RoleDialogStaticData = new();
+    private DialogStaticData? DialogStaticData;
+    public SceneObject? RoleObject { get; private set; }
+    private SceneObject? RoleEffect;
+    private string? NowLoadRole;
+    private string LastTalkKey = RoleDialogStaticData.DefaultTalkKey;
 
     private Routine? talk;
 

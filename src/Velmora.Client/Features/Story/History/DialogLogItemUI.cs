@@ -3,17 +3,17 @@ namespace Velmora.Client.Features.Story.History;
 /// <summary>One line of the log: spoken, thought or narrated.</summary>
 public sealed partial class DialogLogItemUI : Component
 {
-    public SceneObject NormalUI;
+    private SceneObject NormalUI;
     public Image Icon;
-    public TextLabel Name;
-    public TextLabel Dialog;
-    public SceneObject InMindBG;
-    public SceneObject NormalBG;
-    public SceneObject SoundButton;
-    public SceneObject AsideUI;
-    public TextLabel AsideDialog;
-    public SceneObject SoundRoot;
-    public DialogStaticData? DialogStaticData;
+    private TextLabel Name;
+    private TextLabel Dialog;
+    private SceneObject InMindBG;
+    private SceneObject NormalBG;
+    private SceneObject SoundButton;
+    private SceneObject AsideUI;
+    private TextLabel AsideDialog;
+    private SceneObject SoundRoot;
+    private DialogStaticData? DialogStaticData;
 
     public AddressCachePool CachePool => AddressCachePool.GetNewDisableClearPool(SoundRoot);
 

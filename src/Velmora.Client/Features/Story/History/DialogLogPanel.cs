@@ -5,10 +5,10 @@ public sealed class DialogLogPanel : Component
 {
     public const string Name = "Dialog/DialogLogPanel";
 
-    public DialogLogItemUI DialogLogItemUITemplate;
-    public SceneObject ListContentRectTransform;
-    public List<DialogStaticData> DialogStaticDataList = [];
-    public Action? Callback;
+    private DialogLogItemUI DialogLogItemUITemplate;
+    private SceneObject ListContentRectTransform;
+    private List<DialogStaticData> DialogStaticDataList = [];
+    private Action? Callback;
 
     public List<DialogLogItemUI> DialogLogItemUIList { get; private set; } = [];
 

@@ -8,12 +8,12 @@ public sealed partial class DialogAreaControl : Component
     public const string NormalName = "Dialog/Areas/Speech";
     public const float WordShowSpeed = 0.06f;
 
-    public SceneObject SpeakerRoot;
-    public TextLabel Speaker;
+    private SceneObject SpeakerRoot;
+    private TextLabel Speaker;
     public TextLabel DialogText;
 
     /// <summary>Shows every line whole, and stays in sight while the interface is hidden.</summary>
-    public bool IsDirectShowText;
+    public bool IsDirectShowText { get; private set; }
 
     [NotCloned]
     public readonly StringBuilder DialogStringBuilder = new();

@@ -31,7 +31,7 @@ public sealed partial class SummonMysticInfoPanel : Component, IDataUpdateListen
     private SummonLogButton SummonLogButton;
     private SummonRateButton SummonRateButton;
 
-    public Action<CommodityItemUI>? OnChangeSelectRole;
+    private Action<CommodityItemUI>? OnChangeSelectRole;
     public CommodityRecord? MainCommodityRecord { get; private set; }
     public CommodityRecord? NowCommodity { get; private set; }
 

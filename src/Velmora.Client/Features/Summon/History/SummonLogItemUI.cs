@@ -14,7 +14,7 @@ public sealed partial class SummonLogItemUI : Component
     private Image BG;
 
     /// <summary>The colours of the kind's band: Wardens warm, artifacts cool.</summary>
-    public Color RoleTypeColor = Theme.Gold,
+    private Color RoleTypeColor = Theme.Gold,
         ArtifactTypeColor = Theme.Accent;
 
     public void SetData(SummonLog inLog, string inNumber)

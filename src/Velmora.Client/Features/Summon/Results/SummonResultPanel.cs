@@ -52,7 +52,7 @@ public sealed partial class SummonResultPanel : Component
         RareTemplateList = [],
         NormalTemplateList = [];
 
-    public Action? NextButtonAction,
+    private Action? NextButtonAction,
         AnimationNextButtonAction,
         SkipAction,
         SkipCutInAction;

@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Teams.Imprints;
 /// <summary>Says how a team's power compares with what a scene asks for.</summary>
 public sealed class FightValueConditionTip : Component
 {
-    public TextLabel TipText;
-    public Image Tip_Bg;
-    public SceneObject MarkLess,
+    private TextLabel TipText;
+    private Image Tip_Bg;
+    private SceneObject MarkLess,
         MarkAwesome,
         MarkOK;
-    public TeamData? TeamData;
-    public SceneData? SceneData;
+    private TeamData? TeamData;
+    private SceneData? SceneData;
 
     public void SetData(TeamData inTeam, SceneData? inScene)
     {

@@ -3,11 +3,11 @@ namespace Velmora.Client.Features.Teams.Imprints;
 /// <summary>One imprint that reaches a position: who gives it, and what it adds.</summary>
 public sealed class RoleEffectImprintPropertyUI : Component
 {
-    public SceneObject NoEffect_Canvas,
+    private SceneObject NoEffect_Canvas,
         NoEffect;
-    public RoleIconUI RoleIconUI;
-    public PropertyValueUI PropertyValueUI;
-    public RoleData? SelfRoleData;
+    private RoleIconUI RoleIconUI;
+    private PropertyValueUI PropertyValueUI;
+    private RoleData? SelfRoleData;
 
     public RoleData? RoleData => RoleIconUI.RoleData;
     public bool IsSelfProperty => RoleData is { IsSelfImprint: true };

@@ -6,8 +6,8 @@ public sealed class TeamDevotionSkillPanel : Component, IDataUpdateListener
     public const string Name = "Team/TeamDevotionSkillPanel";
 
     public readonly List<TeamRoleImprintUI> ImprintRoleUIItemList = [];
-    public TeamData? TeamData;
-    public Action? CallBack;
+    private TeamData? TeamData;
+    private Action? CallBack;
 
     public static void ShowPanel(TeamData inTeam, Action? inCallback) =>
         Panels.Open<TeamDevotionSkillPanel>(

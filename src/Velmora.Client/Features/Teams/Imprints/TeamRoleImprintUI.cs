@@ -4,16 +4,16 @@ namespace Velmora.Client.Features.Teams.Imprints;
 public sealed class TeamRoleImprintUI : Component
 {
     public int Position;
-    public SceneObject ImprintEffect,
+    private SceneObject ImprintEffect,
         SelfImprintEffect,
         NoImprint_Light,
         NoAnyEffectTip;
-    public RoleIconUI RoleIconUI;
-    public RoleImprintUI ImprintMark;
-    public RoleEffectImprintPropertyUI ImprintEffectIItemUI;
-    public List<RoleEffectImprintPropertyUI> ImprintEffectIItemUIList = [];
-    public List<(RoleData Giver, PropertySetting Bonus)> RoleImprintDatas = [];
-    public TeamData? TeamData;
+    private RoleIconUI RoleIconUI;
+    private RoleImprintUI ImprintMark;
+    private RoleEffectImprintPropertyUI ImprintEffectIItemUI;
+    private List<RoleEffectImprintPropertyUI> ImprintEffectIItemUIList = [];
+    private List<(RoleData Giver, PropertySetting Bonus)> RoleImprintDatas = [];
+    private TeamData? TeamData;
 
     public RoleData? Self_RoleData => RoleIconUI.RoleData;
 

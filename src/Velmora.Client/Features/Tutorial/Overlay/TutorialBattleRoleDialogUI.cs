@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Tutorial.Overlay;
 /// <summary>A speech bubble over one battle target.</summary>
 public sealed class TutorialBattleRoleDialogUI : Component
 {
-    public float UIHeigth = 20;
+    private float UIHeigth = 20;
     public TextLabel Teacher;
     public TextLabel Description;
 

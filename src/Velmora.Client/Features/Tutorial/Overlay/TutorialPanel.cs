@@ -6,7 +6,7 @@ public sealed partial class TutorialPanel : Component
 {
     public const string Name = "GuideDocument/TutorialPanel";
 
-    public Color MaskBGColor = Theme.Ink.WithAlpha(0.72f);
+    private Color MaskBGColor = Theme.Ink.WithAlpha(0.72f);
 
     private SceneObject BG;
     private SceneObject BlockInput;

@@ -8,7 +8,7 @@ public sealed partial class TutorialUIControl : Component, IDataUpdateListener, 
     public ETutorialUIDataType GuideInputUIDataType;
     public ETutorialUIDataType AutoBindDataEventDataType;
     public Button? Button;
-    public bool IsDirectEnableFireEvent = true;
+    private bool IsDirectEnableFireEvent = true;
     public bool IsShowEnableLog;
 
     /// <summary>Installed by the overlay; the widget's press is handed to it.</summary>

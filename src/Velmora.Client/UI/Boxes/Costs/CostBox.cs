@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Boxes.Costs;
 /// <summary>A box that asks before a payment. Whether the player can pay is for its caller to decide.</summary>
 public abstract class CostBox : PooledBox
 {
-    public Action<EResult>? Callback;
+    protected Action<EResult>? Callback;
 
     public enum EResult
     {

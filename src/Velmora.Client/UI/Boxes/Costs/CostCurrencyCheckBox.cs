@@ -5,9 +5,9 @@ public sealed class CostCurrencyCheckBox : CostBox
 {
     public const string Name = "UI/CostCurrencyCheckBox";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Tip;
-    public ItemIconUI BtnItmeUI;
+    private ItemIconUI BtnItmeUI;
 
     public static void ShowCheckBox(string inTitle, string inTip, ItemData inItemData, Action<EResult>? inCallback) =>
         Show<CostCurrencyCheckBox>(

@@ -12,13 +12,13 @@ public sealed partial class NotEnoughCheckBox : CostBox
         ItemStaticData.UpgradeItemID_B,
     ];
 
-    public TextLabel Title,
+    private TextLabel Title,
         Tip,
         Message;
-    public SceneObject NeedItemFrame,
+    private SceneObject NeedItemFrame,
         ExpItemFrame,
         GotoButton;
-    public ItemIconUI ShowItemUI,
+    private ItemIconUI ShowItemUI,
         ItemS,
         ItemM,
         ItemB;

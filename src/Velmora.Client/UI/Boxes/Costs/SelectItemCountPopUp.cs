@@ -6,12 +6,12 @@ public sealed partial class SelectItemCountPopUp : PooledBox
     public const string Name = "UI/Template/PopUp/UIz_SelectItemCountPopUp";
     public const string CommodityPopUpName = "UI/SelectCommodityCountPopUp";
 
-    public TextLabel NowCounwText;
-    public Slider Slider;
-    public CommodityItemUI? CommodityItemUI;
-    public CommodityRecord? CommodityRecord;
-    public bool IsConfirmClose = true;
-    public Action<int>? Callback;
+    private TextLabel NowCounwText;
+    private Slider Slider;
+    private CommodityItemUI? CommodityItemUI;
+    private CommodityRecord? CommodityRecord;
+    private bool IsConfirmClose = true;
+    private Action<int>? Callback;
 
     private int Count => (int)Slider.Value;
 

@@ -5,9 +5,9 @@ public sealed class SellMessageBox : Component
 {
     public const string Name = "UI/SellMessageBox";
 
-    public TextLabel Message;
-    public DropItemResultListUI DropItemListUI;
-    public Action<MessageBox.EResult>? Callback;
+    private TextLabel Message;
+    private DropItemResultListUI DropItemListUI;
+    private Action<MessageBox.EResult>? Callback;
 
     public static void ShowMessage(EquipSellRequest inRequest, Action<MessageBox.EResult>? inCallback) =>
         Panels.Open<SellMessageBox>(

@@ -5,11 +5,11 @@ public sealed class SimpleStoreCheckBox : SmallStore
 {
     public const string Name = "UI/SimpleStoreCheckBox";
 
-    public ItemStaticData? BuyItem;
-    public CommodityItemUI? SelectCommodityUI;
+    private ItemStaticData? BuyItem;
+    private CommodityItemUI? SelectCommodityUI;
 
     /// <summary>True after every attempt to buy, and false when the box is left.</summary>
-    public Action<bool>? CallBack;
+    private Action<bool>? CallBack;
 
     public CommodityRecord? SelectCommodity => SelectCommodityUI?.CommodityRecord;
 

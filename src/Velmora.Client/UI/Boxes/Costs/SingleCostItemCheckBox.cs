@@ -5,13 +5,13 @@ public sealed partial class SingleCostItemCheckBox : CostBox
 {
     public const string Name = "UI/SingleCostItemCheckBox";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Tip,
         ConfirmText,
         WarmTipText;
-    public CommodityItemUI CommodityItemUI;
-    public DropItemUI ShowDropItemUI;
-    public ItemIconUI ButtonItmeUI;
+    private CommodityItemUI CommodityItemUI;
+    private DropItemUI ShowDropItemUI;
+    private ItemIconUI ButtonItmeUI;
 
     public static void ShowCheckBox(
         string inTitle,

@@ -5,11 +5,11 @@ public sealed class SkillUpgradeCostItemCheckBox : CostBox
 {
     public const string Name = "UI/SkillUpgradeCostItemCheckBox";
 
-    public TextLabel Tip;
-    public SkillInfoUI OldSkillUI,
+    private TextLabel Tip;
+    private SkillInfoUI OldSkillUI,
         NewSkillUI;
-    public CenterScrollRect CostList;
-    public List<ItemData> CostItemList = [];
+    private CenterScrollRect CostList;
+    private List<ItemData> CostItemList = [];
 
     public static void ShowCheckBox(
         RoleData inRoleData,

@@ -3,11 +3,11 @@ namespace Velmora.Client.UI.Boxes.Costs;
 /// <summary>A box with the goods that sell one item.</summary>
 public abstract class SmallStore : PooledBox
 {
-    public TextLabel Title,
+    private TextLabel Title,
         Tip;
-    public CommodityItemUI CommodityItemUITemplate;
+    private CommodityItemUI CommodityItemUITemplate;
     public List<CommodityItemUI> CommodityItemUIList = [];
-    public List<CommodityStaticData> CommodityStaticDataList = [];
+    private List<CommodityStaticData> CommodityStaticDataList = [];
 
     protected void Stock(string title, string tip, string itemID)
     {

@@ -5,10 +5,10 @@ public sealed class TitleCostCheckBox : PooledBox
 {
     public const string Name = "UI/TitleCostCheckBox";
 
-    public TextLabel Title,
+    private TextLabel Title,
         Message;
-    public ItemIconUI ItemIcon;
-    public Action<bool>? Callback;
+    private ItemIconUI ItemIcon;
+    private Action<bool>? Callback;
 
     public static void ShowCheckBox(string inTitle, string inMessage, ItemData inCostItem, Action<bool>? inCallback) =>
         OverlayPool.Show<TitleCostCheckBox>(

@@ -5,8 +5,8 @@ public sealed class SuccessAutoUpgrdeMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessAutoUpgrdeMessageBox";
 
-    public CenterScrollRect Roles;
-    public List<RoleData> RoleList = [];
+    private CenterScrollRect Roles;
+    private List<RoleData> RoleList = [];
 
     public static void ShowMessage(IEnumerable<RoleData> inRoles)
     {

@@ -5,7 +5,7 @@ public sealed class SuccessAwakenMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessAwakenMessageBox";
 
-    public SkillInfoUI OldSkillUI,
+    private SkillInfoUI OldSkillUI,
         NewSkillUI;
 
     public static void ShowMessage(SkillData inSkillData, RoleData inRoleData, Action<bool>? inCallBack) =>

@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Boxes.Successes;
 /// <summary>Celebrates a role's growth once the server has accepted it.</summary>
 public abstract class SuccessBox : PooledBox
 {
-    public Action<bool>? CallBack;
+    protected Action<bool>? CallBack;
 
     /// <summary>Holds the box's sounds, and is emptied when the box closes.</summary>
     public AddressCachePool AddressCachePool =>

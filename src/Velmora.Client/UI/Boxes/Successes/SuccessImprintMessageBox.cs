@@ -5,7 +5,7 @@ public sealed class SuccessImprintMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessImprintMessageBox";
 
-    public RoleImprintUI OldImprintUI,
+    private RoleImprintUI OldImprintUI,
         NewImprintUI;
 
     public static void ShowMessage(RoleUpgradeResult inResult) =>

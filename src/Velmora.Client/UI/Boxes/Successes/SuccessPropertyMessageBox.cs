@@ -6,12 +6,12 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
     public const string Name = "UI/SuccessPropertyMessageBox";
 
     public readonly Dictionary<string, int> RoundRobinSoundMap = [];
-    public RoleData? PreRoleData;
-    public RoleIconUI RoleIconUI;
-    public PropertyValueUI MainPropertyValueUI,
+    private RoleData? PreRoleData;
+    private RoleIconUI RoleIconUI;
+    private PropertyValueUI MainPropertyValueUI,
         AtkPropertyValueUI,
         HPPropertyValueUI;
-    public TextLabel AwakenTip;
+    private TextLabel AwakenTip;
 
     /// <summary>Closes the box that was shown last.</summary>
     public static Action? OnCloseAction { get; set; }

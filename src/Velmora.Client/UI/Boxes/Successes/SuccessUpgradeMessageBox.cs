@@ -7,15 +7,15 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
 {
     public const string Name = "UI/SuccessUpgradeMessageBox";
 
-    public RoleIconUI RoleIconUI;
-    public TextLabel OldMaxLv,
+    private RoleIconUI RoleIconUI;
+    private TextLabel OldMaxLv,
         OldFightValue,
         DiffentFightValue;
 
     /// <summary>They run from the old values to the new ones once the box is up.</summary>
-    public RunningNumber NewMaxLv,
+    private RunningNumber NewMaxLv,
         NewFightValue;
-    public PropertyListUI ListUI;
+    private PropertyListUI ListUI;
 
     public static void ShowMessage(RoleData inOldRoleData, RoleData inNewRoleData, Action<bool>? inCallBack) =>
         Show<SuccessUpgradeMessageBox>(Name, box => box.SetData(inOldRoleData, inNewRoleData, inCallBack));

@@ -3,9 +3,9 @@ namespace Velmora.Client.Features.Battle.Series.Background;
 /// <summary>Tells that a repeat series is held in the background, and whether it still runs.</summary>
 public sealed class BackgroundBattleLobbyButton : Component, IDataUpdateListener
 {
-    public SceneObject Button,
+    private SceneObject Button,
         StopTip;
-    public Animator RunningAnimator;
+    private Animator RunningAnimator;
 
     public void OnOpenBackgroundBattlePanel() => BackgroundBattlePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
 

@@ -7,8 +7,8 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
 {
     public const string Name = "Battle/BackgroundBattlePanel";
 
-    public TextLabel NoProgressionLabel;
-    public SceneObject BackBattleButton,
+    private TextLabel NoProgressionLabel;
+    private SceneObject BackBattleButton,
         RunningActions,
         FinishedActions;
 

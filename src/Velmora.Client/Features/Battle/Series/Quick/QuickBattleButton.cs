@@ -5,13 +5,13 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
 {
     public const string QuickBattleKey = "QuickBattle";
 
-    public TextLabel CountText;
+    private TextLabel CountText;
     public Toggle? IsEnableToggle;
-    public SceneObject Cover_Disable,
+    private SceneObject Cover_Disable,
         QuickBattleBtnTipUI;
-    public ItemIconUI StartQuickBattleButton;
+    private ItemIconUI StartQuickBattleButton;
 
-    public QuickBattleData QuickBattleData = new();
+    private QuickBattleData QuickBattleData = new();
 
     public StartBattlePanel? StartBattlePanel => GetInParents<StartBattlePanel>(includeInactive: true);
     public SceneData? SceneData => StartBattlePanel?.NowSceneData;

@@ -8,19 +8,19 @@ public sealed partial class QuickBattlePanel : BattleSeriesPanel, IDataUpdateLis
     private const float EntranceSeconds = 0.5f,
         SallySeconds = 2.5f;
 
-    public RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
-    public SceneObject QuickBattleResultPanel,
+    private RoleModelRenderToPictureUI RoleModelRenderToPictureUI;
+    private SceneObject QuickBattleResultPanel,
         Battle_ing_Icon,
         Battle_end_Icon,
         CancelButton,
         CloseButton;
-    public TextLabel ProgressLabel;
-    public QuickBattleResultUI QuickBattleResultUI;
-    public ScrollView DropItemRewardList;
+    private TextLabel ProgressLabel;
+    private QuickBattleResultUI QuickBattleResultUI;
+    private ScrollView DropItemRewardList;
 
-    public QuickBattleData QuickBattleData = new();
-    public Action<QuickBattleData>? CloseCallBack;
-    public int OldRepeatBattleResultListCount;
+    private QuickBattleData QuickBattleData = new();
+    private Action<QuickBattleData>? CloseCallBack;
+    private int OldRepeatBattleResultListCount;
 
     public static void ShowPanel(
         SceneObject? inParent,

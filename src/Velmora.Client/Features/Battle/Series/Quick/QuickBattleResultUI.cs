@@ -5,13 +5,13 @@ public sealed class QuickBattleResultUI : Component
 {
     public const string PlayKey = "RewardIn";
 
-    public TextLabel BattleCount;
-    public SceneObject BattleSuccess,
+    private TextLabel BattleCount;
+    private SceneObject BattleSuccess,
         FailGroup,
         FailGroup_Overturn,
         Effect;
-    public DropItemResultListUI DropResultUIList;
-    public Animator BattleAreaAni;
+    private DropItemResultListUI DropResultUIList;
+    private Animator BattleAreaAni;
 
     public void SetData(int inBattleCount, RepeatBattleResult inRepeatBattleResult)
     {

@@ -5,12 +5,12 @@ public sealed class QuickBattleSettingPanel : Component
 {
     public const string Name = "Battle/QuickBattleSettingPanel";
 
-    public SelectItemCountUI SelectItemCountUI;
-    public TextLabel RemainCountTip;
-    public ItemIconUI Ticket;
+    private SelectItemCountUI SelectItemCountUI;
+    private TextLabel RemainCountTip;
+    private ItemIconUI Ticket;
 
-    public QuickBattleData QuickBattleData = new();
-    public Action<RepeatBattleSetting>? Callback;
+    private QuickBattleData QuickBattleData = new();
+    private Action<RepeatBattleSetting>? Callback;
 
     public static void ShowPanel(
         SceneObject? inParent,

@@ -5,12 +5,12 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
 {
     public const string PlayerPreKey = "RepeatBattle";
 
-    public TextLabel CountText;
-    public Toggle IsEnableToggle;
-    public SceneObject Cover_Disable;
+    private TextLabel CountText;
+    private Toggle IsEnableToggle;
+    private SceneObject Cover_Disable;
 
-    public SceneData? SceneData;
-    public RepeatBattleSetting AutoBattleSetting = new();
+    private SceneData? SceneData;
+    private RepeatBattleSetting AutoBattleSetting = new();
 
     public bool CanRepeatBattle => SeriesTexts.GetRefusal(SceneData) is null;
 

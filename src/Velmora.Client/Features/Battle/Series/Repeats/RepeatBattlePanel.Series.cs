@@ -4,9 +4,9 @@ public sealed partial class RepeatBattlePanel
 {
     public const int Countdown = (int)RepeatBattleData.RepeatCountdown;
 
-    public BattleEndStarPanel? BattleEndStarPanel;
-    public BattleFinishResultPanel? BattleFinishResultPanel;
-    public BattleFailPanel? BattleFailPanel;
+    private BattleEndStarPanel? BattleEndStarPanel;
+    private BattleFinishResultPanel? BattleFinishResultPanel;
+    private BattleFailPanel? BattleFailPanel;
 
     public static void OnBattleEndStartPanel(BattleEndStarPanel inPanel) => Running?.BattleEndStarPanel = inPanel;
 

@@ -7,18 +7,18 @@ public sealed partial class RepeatBattlePanel : Component
 {
     public const string Name = "Battle/RepeatBattlePanel";
 
-    public TextLabel RepaetCountText,
+    private TextLabel RepaetCountText,
         WinLoseCountText,
         CountDownText;
-    public SceneObject CountDownObject,
+    private SceneObject CountDownObject,
         DropResultPanel,
         NoDropTip;
-    public DropItemResultListUI DropResultUIList;
-    public Control StopButton,
+    private DropItemResultListUI DropResultUIList;
+    private Control StopButton,
         BackgroundButton;
 
-    public RepeatBattleData RepeatBattleData = new();
-    public RepeatBattleSettingPanel? RepeatBattleSettingPanel;
+    public RepeatBattleData RepeatBattleData { get; private set; } = new();
+    private RepeatBattleSettingPanel? RepeatBattleSettingPanel;
 
     public static RepeatBattlePanel? Instance { get; private set; }
     public static bool IsRepeatBattleRunning => Running is not null;

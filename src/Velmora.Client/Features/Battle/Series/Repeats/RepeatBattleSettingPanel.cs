@@ -5,12 +5,12 @@ public sealed class RepeatBattleSettingPanel : Component
 {
     public const string Name = "Battle/RepeatBattleSettingPanel";
 
-    public SelectItemCountUI SelectItemCountUI;
-    public SceneObject Cover_Disable;
-    public ToggleGroup ReplenishItemToggleList;
+    private SelectItemCountUI SelectItemCountUI;
+    private SceneObject Cover_Disable;
+    private ToggleGroup ReplenishItemToggleList;
 
-    public RepeatBattleSetting BattleSetting = new();
-    public Action<RepeatBattleSetting>? Callback;
+    private RepeatBattleSetting BattleSetting = new();
+    private Action<RepeatBattleSetting>? Callback;
 
     public static int GetMaxRepeatBattleCount => GameControl.AccountData?.VIPInfo.StaticData?.AutoBattleCount ?? 1;
 
