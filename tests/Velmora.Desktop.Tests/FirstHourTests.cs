@@ -28,7 +28,7 @@ public sealed class FirstHourTests
 
         Until(() => IsGold(desk.ColorAt(ConfirmX, ConfirmY)), desk, NextLine);
         desk.Send("mousemove 640 372 click 1 key --window 0 ctrl+a BackSpace");
-        desk.Send("type --window 0 Wren");
+        desk.Send("type --window 0 Sorrel");
         desk.Send("key --window 0 Return");
         Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, $"{NextLine} {Fight} {CloseCalendar}");
         Assert.Equal(0, game.Terminate());
@@ -39,7 +39,7 @@ public sealed class FirstHourTests
         Assert.Equal(0, again.Terminate());
         using var database = new ServerDatabase(Path.Combine(desk.Home, "default", "velmora.db"));
         var account = database.FindAccount(NewAccount.FirstCUID)!;
-        Assert.Equal("Wren", account.Info.Name);
+        Assert.Equal("Sorrel", account.Info.Name);
         Assert.True(account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.LobbyActiveID));
     }
 

@@ -27,8 +27,10 @@ public sealed partial class AccountHandler : RouteHandler
                 : !Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.LobbyActiveID),
             "NeedRenameItem"
         );
+        Require(!this.IsCaptainNameTaken(name), CaptainNames.TakenError, "Another Captain has that name.");
         if (isPaid)
             Spend(itemID, 1);
+        this.ClaimCaptainName(Account.Info.Name ?? "", name);
         Account.Info.Name = name;
         return Answer(new ChangeAccountNameResult { AccountInfo = Account.Info }, EServerEvent.AccountInfo);
     }

@@ -188,8 +188,11 @@ public abstract class Room
         }
     }
 
-    /// <summary>Takes the room out of the records, so that its players can have another.</summary>
-    internal void Withdraw() => database.Transact(() => database.Remove<StoredRoom>(Info._id));
+    /// <summary>
+    /// Takes the room out of the records, so that its players can have another, and settles a battle that it had not
+    /// scored, however it came to close.
+    /// </summary>
+    internal void Withdraw() => AbandonedBattles.Close(database, Info._id);
 
     protected abstract bool Serves(SceneStaticData inScene);
 

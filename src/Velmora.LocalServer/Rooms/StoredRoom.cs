@@ -40,16 +40,16 @@ public sealed class StoredRoom
 
     public const string PasswordError = "UI_RTA_PasswordError";
 
-    /// <summary>The log of the battle that the room fights for its one seat, which a start of the server settles when it finds the room.</summary>
+    /// <summary>The log of the battle that the room fights for its one seat, which is settled whenever the room closes before the battle has been scored.</summary>
     public string BattleLogID = "";
 
     public bool IsForsaken => !IsEntered && TimeHelper.NowTime - Info.Time > TimeToEnter;
 
-    /// <summary>Removes the rooms that match, and returns the rest.</summary>
+    /// <summary>Closes the rooms that match, settling any battle that they held, and returns the rest.</summary>
     public static List<StoredRoom> Sweep(ServerDatabase inDatabase, Predicate<StoredRoom> inIsGone)
     {
         var rooms = inDatabase.All<StoredRoom>();
-        rooms.FindAll(inIsGone).ForEach(room => inDatabase.Remove<StoredRoom>(room.Info._id));
+        rooms.FindAll(inIsGone).ForEach(room => AbandonedBattles.CloseWithin(inDatabase, room));
         rooms.RemoveAll(inIsGone);
         return rooms;
     }

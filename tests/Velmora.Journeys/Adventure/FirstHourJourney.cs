@@ -3,7 +3,7 @@ namespace Velmora.Journeys.Adventure;
 /// <summary>A new player's first hour, by clicks alone: the title, the prologue and its naming, and the first chapter.</summary>
 public sealed class FirstHourJourney : HeadlessGame
 {
-    private const string Name = "Wren";
+    private const string Name = "Sorrel";
     private const string Boss = "1_1_10";
 
     private static Dictionary<string, int> Levels =>

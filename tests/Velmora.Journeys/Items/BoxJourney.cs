@@ -25,12 +25,12 @@ public sealed class BoxJourney : HeadlessGame
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetCount("Rename", held));
         ItemIconUI.ShowChangeName(ItemData.CreateTempItemData("Rename", 1));
-        Type("InputBox/Input", "Wren");
+        Type("InputBox/Input", "Sorrel");
         Click("InputBox/Confirm");
         Settle();
 
         Assert.Equal(renames ? 1 : 0, Server.Requests(AccountRoutes.ChangeName.Name).Count);
-        Assert.Equal(renames, Server.Account.Info.Name == "Wren");
+        Assert.Equal(renames, Server.Account.Info.Name == "Sorrel");
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount("Rename"));
         Assert.Equal(Server.Account.Info.Name, GameControl.Account.Info.Name);
     }

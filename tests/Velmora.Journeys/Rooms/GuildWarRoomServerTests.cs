@@ -93,6 +93,54 @@ public sealed class GuildWarRoomServerTests : ServerPeers
         next.Dispose();
     }
 
+    /// <summary>How an attack's room can close while the server runs, before the attack has been scored.</summary>
+    public enum RoomClose
+    {
+        LeftBeforeTheFirstCommand,
+        EndedByARefusal,
+        NeverEnteredAndGivenWayToTheNextTicket,
+    }
+
+    /// <summary>However its room closes, an attack that was not fought out is scored as for one who never came back.</summary>
+    [Theory]
+    [InlineData(RoomClose.LeftBeforeTheFirstCommand)]
+    [InlineData(RoomClose.EndedByARefusal)]
+    [InlineData(RoomClose.NeverEnteredAndGivenWayToTheNextTicket)]
+    public async Task AnAttackWhoseRoomClosesWhileTheServerRunsIsScoredOnce(RoomClose inClose)
+    {
+        var (room, ticket) =
+            inClose == RoomClose.NeverEnteredAndGivenWayToTheNextTicket ? (null, TakeTicket(Tower)) : await Attack();
+        switch (inClose)
+        {
+            case RoomClose.LeftBeforeTheFirstCommand:
+                room!.Dispose();
+                Server.WaitForRooms(0);
+                break;
+            case RoomClose.EndedByARefusal:
+                room!.Command(Request("not-this-attack").ToJson());
+                await room.ReceiveSkipping(RoomKeys.ErrorIDKey);
+                Server.WaitForRooms(0);
+                break;
+            case RoomClose.NeverEnteredAndGivenWayToTheNextTicket:
+                TakeTicket("1-8");
+                break;
+        }
+
+        var castle = OwnCastle();
+        Assert.Equal((1, 1), (castle.AttackLoseCount, castle.AttackCount));
+        var log = Server.Read(database => database.Find<GuildWarBattleLog>(ticket.LogID))!;
+        Assert.True(log.IsFinish);
+        Assert.All(log.EndDatas, end => Assert.False(end.IsWin));
+        Assert.True(Server.Read(database => database.Find<WarAttack>(ticket.LogID))!.IsSettled);
+        if (inClose != RoomClose.NeverEnteredAndGivenWayToTheNextTicket)
+        {
+            Assert.Null(castle.BattleState);
+            var (again, _) = await Attack(castleID: "1-8");
+            again.Dispose();
+            Server.WaitForRooms(0);
+        }
+    }
+
     [Fact]
     public async Task AnotherAttacksLogOrAForeignTeamEndsTheRoomWithItsReason()
     {
@@ -114,6 +162,14 @@ public sealed class GuildWarRoomServerTests : ServerPeers
 
     private async Task<(WireRoom Room, GuildWarCheckTicketResult Ticket)> Attack(string castleID = Tower)
     {
+        var ticket = TakeTicket(castleID);
+        var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+        await room.LogIn(ticket.Room._id, account.ID);
+        return (room, ticket);
+    }
+
+    private GuildWarCheckTicketResult TakeTicket(string castleID)
+    {
         var defender = Server.Read(database =>
         {
             var own = database
@@ -124,7 +180,7 @@ public sealed class GuildWarRoomServerTests : ServerPeers
         if (defender is null)
         {
             client.Send(GuildWarRoutes.QueryFullGuildWarData.Name, new JObject());
-            return await Attack(castleID);
+            return TakeTicket(castleID);
         }
         var ticket = client
             .Send(
@@ -132,9 +188,7 @@ public sealed class GuildWarRoomServerTests : ServerPeers
                 new GuildWarCheckTicketRequest { EnemyDefenderCUID = defender.CastleOf(castleID)!.DefenderCUID }
             )
             .ToRecord<GuildWarCheckTicketResult>();
-        var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
-        await room.LogIn(ticket.Room._id, account.ID);
-        return (room, ticket);
+        return ticket;
     }
 
     /// <summary>

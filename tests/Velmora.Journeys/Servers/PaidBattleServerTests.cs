@@ -118,6 +118,45 @@ public sealed class PaidBattleServerTests : ServerPeers
         Assert.True(Server.Read(database => database.Find<ArenaBout>(ticket.LogID))!.IsSettled);
     }
 
+    /// <summary>
+    /// A bout whose room closes while the server runs, left before its first command or never entered before the next
+    /// ticket, is lost once as for one who never came back, and the arena points at no battle left hanging.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AnArenaBoutWhoseRoomClosesWhileTheServerRunsIsLostOnce(bool inIsEntered)
+    {
+        var ticket = ArenaTicket();
+        var next = "";
+        if (inIsEntered)
+        {
+            var room = Keep(await WireRoom.Connect(ticket.Room!.Domain));
+            await room.LogIn(ticket.Room._id, account.ID);
+            room.Dispose();
+            Server.WaitForRooms(0);
+        }
+        else
+        {
+            next = ArenaTicket().LogID;
+        }
+
+        var arena = Server.Account.PVPData;
+        var log = Assert.Single(arena.PVPLogList);
+        Assert.Equal((ticket.LogID, false), (log._id, log.IsWin));
+        Assert.Equal((next, 1), (arena.Info.LastBattleLogID, arena.Info.BattleCount));
+        Assert.True(Server.Read(database => database.Find<ArenaBout>(ticket.LogID))!.IsSettled);
+    }
+
+    private PVPCheckTicketResult ArenaTicket()
+    {
+        var enemy = client
+            .Send("PVPHandler.QueryPVPData", new JObject())
+            .ToRecord<QueryPVPDataResult>()
+            .PVPData!.EnemyList[0];
+        return client.Send(Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id }).ToRecord<PVPCheckTicketResult>();
+    }
+
     /// <summary>The game sends the very same bytes again when it did not hear the answer; any other request is new.</summary>
     [Fact]
     public void AResendAfterALostAnswerGetsTheFirstAnswerAndChangesNothing()

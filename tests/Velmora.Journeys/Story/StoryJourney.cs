@@ -49,7 +49,9 @@ public sealed class StoryJourney : HeadlessGame
         Click("Skip");
         Press(EKey.Enter);
 
-        // A notice closes by its button, Return or Escape, and only the box in front closes.
+        // A notice closes by its button, Return or Escape, and only the box in front closes. The server refuses a name
+        // that only looks like a neighbour's.
+        ExpectError("PlayerNameExist");
         foreach (
             var (name, reason, key) in (ReadOnlySpan<(string, string, EKey?)>)
                 [
@@ -57,6 +59,7 @@ public sealed class StoryJourney : HeadlessGame
                     ("A ", "2 to 12", EKey.Enter),
                     ("Bartholomew13", "2 to 12", EKey.Escape),
                     ("ad min", "not allowed", EKey.Enter),
+                    ("WREN", "Another Captain", EKey.Enter),
                 ]
         )
         {

@@ -45,10 +45,62 @@ public sealed class AccountRouteTests : RouteTest
         LogIn(EAccountState.New);
         Call<ServerBaseResult>(Rename, Naming("Ember", ""));
 
-        Assert.Equal("Wren", Call<ServerBaseResult>(Rename, Naming("Wren", "")).AccountInfo!.Name);
+        Assert.Equal("Fern", Call<ServerBaseResult>(Rename, Naming("Fern", "")).AccountInfo!.Name);
         Edit(it => it.PassTutorial(TutorialStaticData.LobbyActiveID));
         AssertRefused("NeedRenameItem", Rename, Naming("Moss", ""));
-        Assert.Equal("Wren", Account.Info.Name);
+        Assert.Equal("Fern", Account.Info.Name);
+    }
+
+    /// <summary>A name that players could not tell from a Captain's is that Captain's: case, width and look-alike letters.</summary>
+    [Theory]
+    [InlineData("Ember", "ember", true)]
+    [InlineData("Ember", "EMBER", true)]
+    [InlineData("Ember", "\uff25\uff4d\uff42\uff45\uff52", true)]
+    [InlineData("Ember", "\u0415mb\u0435r", true)]
+    [InlineData("Oslo", "\u039fsl\u03bf", true)]
+    [InlineData("Ember", "Embers", false)]
+    [InlineData("Ember", "Amber", false)]
+    [InlineData("Ember", "Emb3r", false)]
+    [InlineData("Ember", "\u00cbmber", false)]
+    public void ANameThatLooksLikeAnothersIsTaken(string taken, string asked, bool clashes)
+    {
+        LogIn(EAccountState.New);
+        Call<ServerBaseResult>(Rename, Naming(taken, ""));
+        LogIn(EAccountState.New);
+
+        if (clashes)
+            AssertRefused(CaptainNames.TakenError, Rename, Naming(asked, ""));
+        else
+            Assert.Equal(asked, Call<ServerBaseResult>(Rename, Naming(asked, "")).AccountInfo!.Name);
+    }
+
+    [Fact]
+    public void ACaptainKeepsOwnNameInAnyCaseAndANameGivenUpIsFree()
+    {
+        var first = Login(ELoginType.DeviceID, "first-captain");
+        Database.Transact(() => AccountBuilder.Build(Database, EAccountState.New, first, it => it.SetCount("Tag", 2)));
+        LogIn(first);
+        Call<ServerBaseResult>(Rename, Naming("Ember", ""));
+        Assert.Equal("EMBER", Call<ServerBaseResult>(Rename, Naming("EMBER", "Tag")).AccountInfo!.Name);
+        LogIn(EAccountState.New);
+        AssertRefused(CaptainNames.TakenError, Rename, Naming("ember", ""));
+
+        LogIn(first);
+        Call<ServerBaseResult>(Rename, Naming("Wick", "Tag"));
+        LogIn(EAccountState.New);
+        Assert.Equal("ember", Call<ServerBaseResult>(Rename, Naming("ember", "")).AccountInfo!.Name);
+    }
+
+    /// <summary>Names stored before they were compared stay as they are; the lowest number's holds it against newcomers.</summary>
+    [Fact]
+    public void StoredNamesThatClashStayAndNoNewcomerTakesThem()
+    {
+        var first = LogIn(adjust: it => it.Account.Info.Name = "Sorrel").ID;
+        var second = LogIn(adjust: it => it.Account.Info.Name = "sorrel").ID;
+        LogIn(EAccountState.New);
+
+        AssertRefused(CaptainNames.TakenError, Rename, Naming("SORREL", ""));
+        Assert.Equal(("Sorrel", "sorrel"), (NameOf(first), NameOf(second)));
     }
 
     [Fact]
@@ -130,6 +182,9 @@ public sealed class AccountRouteTests : RouteTest
         Assert.Single(Account.TutorialInfoContainer.TutorialInfoList);
         AssertRefused("UnknownTutorial", route, new TutorialRequest { TutorialID = "none" });
     }
+
+    private string NameOf(string accountID) =>
+        Database.Transact(() => Database.Find<StoredPlayer>(accountID)!.Dressed().Info.Name);
 
     private static ChangeAccountNameRequest Naming(string name, string item) =>
         new() { Name = name, ChangeNameItemData = ItemData.CreateTempItemData(item, 99) };

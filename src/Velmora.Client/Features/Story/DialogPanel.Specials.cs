@@ -3,6 +3,9 @@ namespace Velmora.Client.Features.Story;
 public sealed partial class DialogPanel
 {
     private const string BannedNameKey = "UI_Filter";
+
+    // Another Captain holds the name, or one that players could not tell from it.
+    private const string TakenNameError = "PlayerNameExist";
     private const string NameLengthKey = "UI_ChangeName_Tip1";
 
     private Routine? specialRoutine;
@@ -92,6 +95,8 @@ public sealed partial class DialogPanel
                 AskAgain(BannedNameKey);
             else if (error.ID == "PlayerNameLengthNotEnough")
                 AskAgain(NameLengthKey);
+            else if (error.ID == TakenNameError)
+                AskAgain("Error_" + TakenNameError);
             else
             {
                 FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_InputAccountName_Failed"));

@@ -4,10 +4,10 @@ namespace Velmora.Engine.Cameras;
 public sealed class DualBlurVolumn : Component
 {
     /// <summary>The divisor of the first level's size, from 1 to 8.</summary>
-    private int sampleCount = 2;
+    public int sampleCount = 2;
 
     /// <summary>The number of levels, from 2 to 8.</summary>
-    private int LoopCount = 2;
+    public int LoopCount = 2;
 
     /// <summary>From 0 to 100.</summary>
     public float strength;
