@@ -179,6 +179,7 @@ public static class RasterCache
             Entries.Remove(key);
             Bursts.Remove(key.Item1);
             UsedBytes -= entry.Bytes;
+            InkStrips.Forget(entry.Image);
             entry.Image.Dispose();
         }
     }
