@@ -56,16 +56,6 @@ public sealed class Skeleton : Visual, IDataCheck
 
     public override Rect? Extent => Bounds;
 
-    /// <summary>Each part's own area, so that a figure that moves redraws what its parts cover and not its whole box.</summary>
-    internal override bool AddAreas(List<Rect> areas)
-    {
-        Solve();
-        foreach (var slot in Built.Slots)
-            if (IsSeen(slot))
-                areas.Add(AreaOf(slot).Transform(slot.Bone.Matrix));
-        return true;
-    }
-
     private Rig Built => rig ??= new(this);
 
     public bool HasSkin(string name) => Skins.Contains(name);
