@@ -101,13 +101,30 @@ public class VirtualDesk : IDisposable
     }
 
     /// <summary>Where the game's window lies on the display, once it has opened.</summary>
+    /// <remarks>
+    /// Where GL runs in software, the game closes the window that it tried GL in and opens another, so the one found
+    /// first may be gone before it is measured; then the next one is.
+    /// </remarks>
     public (int X, int Y, int Width, int Height) WindowPlace()
     {
-        using var tool = Operate("search --sync --name ^Velmora$ getwindowgeometry --shell");
-        if (tool.ExitCode() != 0)
-            throw new InvalidOperationException(tool.Output);
+        var output = "";
+        for (var tries = 3; tries > 0; tries--)
+        {
+            using var tool = Operate("search --sync --name ^Velmora$ getwindowgeometry --shell");
+            var isFound = tool.ExitCode() == 0;
+            output = tool.Output;
+            if (isFound)
+                return Geometry(output);
+            if (!output.Contains("BadWindow", StringComparison.Ordinal))
+                break;
+        }
+        throw new InvalidOperationException(output);
+    }
+
+    private static (int X, int Y, int Width, int Height) Geometry(string output)
+    {
         Dictionary<string, int> values = [];
-        foreach (var pair in tool.Output.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2))
+        foreach (var pair in output.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2))
             values[pair[0]] = int.Parse(pair[1], CultureInfo.InvariantCulture);
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }

@@ -25,9 +25,15 @@ internal static class MovingArt
         SKPaint paint
     )
     {
-        canvas.SetMatrix(
-            origin.PreConcat(new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1))
+        var matrix = origin.PreConcat(
+            new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1)
         );
-        canvas.DrawImage(image, area, Smooth, paint);
+        canvas.SetMatrix(matrix);
+        // Upright, a picture takes a quicker way that steps along each row from where it starts, so a strip that starts
+        // later would round a few levels apart.
+        if (!Paints.IsUpright(matrix) && InkStrips.Of(image, Smooth) is { } ink)
+            ink.Draw(canvas, area, paint);
+        else
+            canvas.DrawImage(image, area, Smooth, paint);
     }
 }

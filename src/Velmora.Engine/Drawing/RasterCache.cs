@@ -57,7 +57,7 @@ public static class RasterCache
         }
         if (!Entries.TryGetValue(key, out var entry))
         {
-            entry = new(Rasterise(sprite, key.Width, key.Height));
+            entry = new(MarkedIfOpaque(Rasterise(sprite, key.Width, key.Height)));
             UsedBytes += entry.Bytes;
             Trim();
             Entries[key] = entry;
@@ -131,6 +131,36 @@ public static class RasterCache
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// A raster with no pixel to see through, such as a backdrop's, is marked opaque: drawn over others, it is then
+    /// copied rather than blended, which comes to the same pixels at a fraction of the cost.
+    /// </summary>
+    private static SKImage MarkedIfOpaque(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is not { BytesPerPixel: 4, AlphaType: SKAlphaType.Premul } || !IsOpaque(pixels))
+            return image;
+        var opaque = SKImage.FromPixelCopy(
+            pixels.Info.WithAlphaType(SKAlphaType.Opaque),
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        if (opaque is null)
+            return image;
+        image.Dispose();
+        return opaque;
+    }
+
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        var texels = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < pixels.Height; y++)
+            foreach (var texel in texels.Slice(y * pixels.RowBytes / 4, pixels.Width))
+                if (texel < 0xFF000000)
+                    return false;
+        return true;
+    }
+
     /// <summary>Large art, such as a backdrop, is drawn in bands of rows on the cores that drawing may take.</summary>
     private static SKImage RasteriseInBands(SKPicture picture, Vector2 size, int width, int height)
     {
@@ -179,6 +209,7 @@ public static class RasterCache
             Entries.Remove(key);
             Bursts.Remove(key.Item1);
             UsedBytes -= entry.Bytes;
+            InkStrips.Forget(entry.Image);
             entry.Image.Dispose();
         }
     }

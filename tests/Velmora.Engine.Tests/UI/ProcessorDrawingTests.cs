@@ -222,6 +222,46 @@ public sealed class ProcessorDrawingTests : StageTest
         }
     }
 
+    // A raster marked opaque is copied over what lies below, so one pixel that shows through keeps it blended.
+    [Theory]
+    [InlineData(0, 1, SKAlphaType.Opaque)]
+    [InlineData(0, 0.99, SKAlphaType.Premul)]
+    [InlineData(1, 1, SKAlphaType.Premul)]
+    public void OnlyArtWithNoPixelToSeeThroughIsRasterisedOpaque(int inset, double opacity, SKAlphaType expected)
+    {
+        var sprite = Svg(
+            $"Ground{inset}{opacity}",
+            $"""<rect x="{inset}" width="{64 - inset}" height="64" fill="#F0C040" opacity="{opacity}"/>""",
+            64,
+            64
+        );
+        var raster = RasterCache.Get(sprite, new(48, 48));
+        Assert.Equal(expected, raster.AlphaType);
+
+        using var surface = SKSurface.Create(new SKImageInfo(48, 48, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Red);
+        surface.Canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, null);
+        using var drawn = surface.Snapshot();
+        var over = Pixels(drawn);
+        surface.Canvas.Clear(SKColors.Red);
+        using var blended = SKImage.FromPixelCopy(
+            new SKImageInfo(48, 48, SKColorType.Bgra8888, SKAlphaType.Premul),
+            Pixels(raster)
+        );
+        surface.Canvas.DrawImage(blended, 0, 0, SKSamplingOptions.Default, null);
+        using var expectedDrawn = surface.Snapshot();
+        Assert.Equal(Pixels(expectedDrawn), over);
+
+        static byte[] Pixels(SKImage image)
+        {
+            using var bitmap = new SKBitmap(
+                new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+            );
+            image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap.GetPixelSpan().ToArray();
+        }
+    }
+
     [Fact]
     public void ArtWithAFilterIsNotRasterisedInBands() =>
         Assert.False(
