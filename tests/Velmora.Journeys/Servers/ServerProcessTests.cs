@@ -107,13 +107,13 @@ public sealed class ServerProcessTests : IDisposable
             // A slow body is cut off after a few seconds of too little data, so it comes last. The server counts a
             // connection once it has read its head.
             slow = await Unfinished(address, squatter);
-            await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
+            await WaitFor(IsFull);
             Assert.Equal(HttpStatusCode.OK, await Status(other));
 
             slow.Dispose();
             await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
             slow = await Unfinished(address, squatter);
-            await WaitFor(async () => await Status(squatter) == HttpStatusCode.ServiceUnavailable);
+            await WaitFor(IsFull);
         }
         finally
         {
@@ -123,6 +123,18 @@ public sealed class ServerProcessTests : IDisposable
         await WaitFor(async () => await Status(squatter) == HttpStatusCode.OK);
         using var log = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Assert.Contains("refused /Router/RouterHandler.ashx: TooManyConnections", new StreamReader(log).ReadToEnd());
+
+        // A probe holds a place while it is served, so a slow body that arrived meanwhile was turned away: the
+        // server has answered it. It is sent again until it holds the last place.
+        async Task<bool> IsFull()
+        {
+            if (slow!.Available > 0)
+            {
+                slow.Dispose();
+                slow = await Unfinished(address, squatter);
+            }
+            return await Status(squatter) == HttpStatusCode.ServiceUnavailable;
+        }
 
         async Task<HttpStatusCode> Status(IPAddress from)
         {
