@@ -41,6 +41,10 @@ public sealed class ServerProcess : IDisposable
         Idle.Remove(server);
         server.Errors.Clear();
         server.Clock.Set(now);
+        // Rooms that the last borrower left open live on in the server, and the same seed gives the next borrower's
+        // rooms the same identifiers: one closing late would settle the newcomer's battle as its own.
+        if (server.Database.Transact(() => server.Database.All<Velmora.LocalServer.Rooms.StoredRoom>().Count > 0))
+            server.Kill();
         server.Database.Transact(() => server.Database.StartOver(seed));
         foreach (var patch in Directory.CreateDirectory(server.PatchFolder).GetFiles("*", SearchOption.AllDirectories))
             patch.Delete();

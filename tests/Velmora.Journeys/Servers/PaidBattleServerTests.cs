@@ -151,7 +151,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     private PVPCheckTicketResult ArenaTicket()
     {
         var enemy = client
-            .Send("PVPHandler.QueryPVPData", new JObject())
+            .Send(PVPRoutes.QueryPVPData.Name, new JObject())
             .ToRecord<QueryPVPDataResult>()
             .PVPData!.EnemyList[0];
         return client.Send(Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id }).ToRecord<PVPCheckTicketResult>();
