@@ -108,6 +108,9 @@ public abstract class RouteTest : GameTest
         where TRequest : class
         where TResult : class => Call<TResult>(route.Name, data);
 
+    protected void AssertRefused(string errorID, Route route, object? request = null) =>
+        AssertRefused(errorID, route.Name, request);
+
     /// <summary>Checks that a request is refused with this identifier, and that no account has changed.</summary>
     protected void AssertRefused(string errorID, string route, object? request = null)
     {

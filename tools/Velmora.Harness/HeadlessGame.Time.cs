@@ -74,6 +74,8 @@ public partial class HeadlessGame
     /// <summary>Until the result is disposed, time runs on without the answers whose name, such as a route, has this in it.</summary>
     public IDisposable Hold(string name) => answers.Hold(name);
 
+    public IDisposable Hold(Route route) => Hold(route.Name);
+
     /// <summary>Until the result is disposed, loads of the assets whose address has this in it wait, frame after frame.</summary>
     public IDisposable HoldAsset(string name)
     {

@@ -103,6 +103,9 @@ public sealed class HeadlessServer : IDisposable
             return [.. requests.Where(request => request.Route.Contains(route)).Select(request => request.Data)];
     }
 
+    /// <summary>The data of each request so far on the route.</summary>
+    public List<JObject> Requests(Route route) => Requests(route.Name);
+
     /// <summary>How many requests there have been on each route so far.</summary>
     public Dictionary<string, int> RequestCounts()
     {
@@ -116,6 +119,8 @@ public sealed class HeadlessServer : IDisposable
     /// <summary>Until the result is disposed, such requests are refused with this error and never reach the server.</summary>
     public IDisposable Refuse(string route, string errorID = Refusal.ServerError) =>
         Add(new(this, (name, _) => name.Contains(route), HttpStatusCode.OK, new Refusal(errorID).WireText));
+
+    public IDisposable Refuse(Route route, string errorID = Refusal.ServerError) => Refuse(route.Name, errorID);
 
     /// <summary>Breaks the connections to its rooms. The game hears of it in its next frame.</summary>
     /// <param name="inWaiting">Rooms that stay to wait for their players to come back.</param>

@@ -112,7 +112,7 @@ public sealed class LoginJourney : HeadlessGame
 
         Click("MessageBox/OK");
         See("MessageBox");
-        Assert.Equal(2, Server.Requests(GameServerDBSettingRoutes.QueryBulletinInfoResult.Name).Count);
+        Assert.Equal(2, Server.Requests(GameServerDBSettingRoutes.QueryBulletinInfoResult).Count);
         Assert.False(GameControl.IsGameReady);
     }
 

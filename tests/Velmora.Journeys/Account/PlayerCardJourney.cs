@@ -46,7 +46,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         }
         Click("MessageBox/OK");
         Assert.Null(Card.PlayerCardData);
-        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
+        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
 
         Card.SetData(neighbour);
         Settle();
@@ -62,13 +62,13 @@ public sealed class PlayerCardJourney : HeadlessGame
         Click("PlayerCard");
         Card.SetData(neighbour);
         Settle();
-        using (Hold(FriendRoutes.SendFriendInviteRequest.Name))
+        using (Hold(FriendRoutes.SendFriendInviteRequest))
         {
             Click("PlayerInfoPanel/SendFriendInviteRequest");
             Card.OnSendFriendInviteRequest();
         }
         See("PlayerInfoPanel/FriendInviteTip");
-        Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
+        Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal("Your friend", Text("PlayerInfoPanel/FriendInviteTip"));
         Card.OnSendFriendInviteRequest();
         See("ButtomPopupMessage/'Your friend'");
-        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest.Name));
+        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class PlayerCardJourney : HeadlessGame
     {
         Click("Profile");
         ExpectError("ServerError");
-        using (Server.Refuse(PVPRoutes.SetIsShowRank.Name))
+        using (Server.Refuse(PVPRoutes.SetIsShowRank))
         {
             Card.IsShowPVPInfoBtn.Toggle();
             Click("MessageBox/OK");

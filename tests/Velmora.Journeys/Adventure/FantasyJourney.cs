@@ -22,7 +22,7 @@ public sealed class FantasyJourney : HeadlessGame
         var stage = Server.Account.SceneDataContainer.GetSceneDataByStaticID(Realm)!;
         Assert.Equal((1, true), (stage.PassCount, stage.HasPass));
         // The room fought and paid it: the game reported nothing of its own.
-        Assert.Empty(Server.Requests(SceneRoutes.FinishScene.Name));
+        Assert.Empty(Server.Requests(SceneRoutes.FinishScene));
         Assert.Equal(stage.StarCount, Find<SceneUIItem>("Stage[0]").ConditionStarObjList.Count(star => star.IsActive));
         Assert.Equal(0, Server.RoomCount);
 
@@ -102,7 +102,7 @@ public sealed class FantasyJourney : HeadlessGame
         Click("TeamSetting");
         Click("Fight");
         See("MessageBox/'only take one place'");
-        Assert.Empty(Server.Requests(RoomRoutes.CreateRoomByScene.Name));
+        Assert.Empty(Server.Requests(RoomRoutes.CreateRoomByScene));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class FantasyJourney : HeadlessGame
         Place(1, 0);
         Place(2, 1);
         ExpectError("NoRoomServer");
-        using (Server.Refuse(RoomRoutes.CreateRoomByScene.Name, "NoRoomServer"))
+        using (Server.Refuse(RoomRoutes.CreateRoomByScene, "NoRoomServer"))
             Click("Fight");
         Click("MessageBox/OK");
         Assert.False(IsShown("LoadingUI"));

@@ -42,7 +42,7 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.True(card.BattleFinish.IsActive);
         Assert.False(card.BattleButton.IsActive);
         Assert.Equal((gained, 1), (Record.Score, Record.WinCount));
-        Assert.Empty(Server.Requests(PVPRoutes.PVPBattleEnd.Name));
+        Assert.Empty(Server.Requests(PVPRoutes.PVPBattleEnd));
         Assert.Equal(0, Server.RoomCount);
     }
 
@@ -239,7 +239,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void APlayerWhoDoesNotComeBackToACutOffBattleLosesItOnce()
     {
-        using (Hold(RTARoutes.QueryRTAInvitation.Name))
+        using (Hold(RTARoutes.QueryRTAInvitation))
         {
             CutOffABattle();
             Skip(TimeSpan.FromMinutes(3));
@@ -300,7 +300,7 @@ public sealed class ArenaJourney : HeadlessGame
         long price = PVPInfo.GetRefreshPayCost(1).Items[0].Count;
         Click("Refresh");
         See("RefreshPVPEnemyCheckBox/'for coins'");
-        using (Hold(PVPRoutes.RefreshEnemyDataList.Name))
+        using (Hold(PVPRoutes.RefreshEnemyDataList))
         {
             Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
             See("LoadingUI");

@@ -39,7 +39,7 @@ public sealed class ArtifactJourney : HeadlessGame
         Click("MaterialDropItemListUI/DropItemUI[0]");
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(ArtifactRoutes.Upgrade.Name))
+        using (Server.Refuse(ArtifactRoutes.Upgrade))
         {
             Click("Upgrade");
             See("MessageBox/Message");
@@ -113,7 +113,7 @@ public sealed class ArtifactJourney : HeadlessGame
 
         Click("SelectArtifactPanel/Confirm");
 
-        Assert.Empty(Server.Requests(ArtifactRoutes.Equip.Name));
+        Assert.Empty(Server.Requests(ArtifactRoutes.Equip));
         Assert.Equal(0, Count("CostCurrencyCheckBox"));
     }
 

@@ -93,8 +93,8 @@ public sealed class ResultJourney : HeadlessGame
         Assert.Equal(lost.BattleNumber + 1, Stage.BattleData.BattleNumber);
         var entry = SceneStaticData.GetStaticData("1_1_10")!.Energy;
         WaitForServer(() => Server.Account.ItemContainer.GetItemCount("3") == energy - 2 * entry);
-        Assert.Equal(2, Server.Requests(SceneRoutes.BattleFail.Name).Count);
-        Assert.Empty(Server.Requests(SceneRoutes.FinishScene.Name));
+        Assert.Equal(2, Server.Requests(SceneRoutes.BattleFail).Count);
+        Assert.Empty(Server.Requests(SceneRoutes.FinishScene));
     }
 
     [Theory]
@@ -126,8 +126,8 @@ public sealed class ResultJourney : HeadlessGame
 
         Click("BattleHUD/Pause");
         Click($"BattlePausePanel/{way}");
-        WaitForServer(() => Server.Requests(SceneRoutes.BattleFail.Name).Count == 1);
-        Assert.True(Server.Requests(SceneRoutes.BattleFail.Name)[0].ToRecord<SceneFinishInfo>().IsLeft);
+        WaitForServer(() => Server.Requests(SceneRoutes.BattleFail).Count == 1);
+        Assert.True(Server.Requests(SceneRoutes.BattleFail)[0].ToRecord<SceneFinishInfo>().IsLeft);
         if (way == "ExitBattle")
         {
             Assert.False(BattleStageControl.IsInBattleStage);

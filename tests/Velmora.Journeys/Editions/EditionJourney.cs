@@ -89,7 +89,7 @@ public sealed class EditionJourney : HeadlessGame
         Type("EmailInput", "rook@lantern");
         Type("PasswordInput", "wick");
         Click("WendrixPanel/LoginByEmail");
-        Assert.Empty(Server.Requests(WendrixRoutes.QueryAccount.Name));
+        Assert.Empty(Server.Requests(WendrixRoutes.QueryAccount));
 
         Type("EmailInput", "rook@lantern.test");
         Click("WendrixPanel/Register");
@@ -112,7 +112,7 @@ public sealed class EditionJourney : HeadlessGame
         See("TouchText");
         Assert.Equal(
             ["signup"],
-            Server.Requests(WendrixRoutes.SendLog.Name).Select(log => $"{log["Event"]}").Where(e => e == "signup")
+            Server.Requests(WendrixRoutes.SendLog).Select(log => $"{log["Event"]}").Where(e => e == "signup")
         );
     }
 
@@ -152,7 +152,7 @@ public sealed class EditionJourney : HeadlessGame
     {
         EnterLobby(ELoginType.Kestrin);
         ExpectError("NotOnSale");
-        using (Server.Refuse(IAPRoutes.CreateOrder.Name, "NotOnSale"))
+        using (Server.Refuse(IAPRoutes.CreateOrder, "NotOnSale"))
             Assert.Equal([false], Buy());
         See("MessageBox/'The payment could not be opened. Please try again.'");
     }
@@ -182,7 +182,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Equal(
             ["pay:start", "pay:complete"],
             Server
-                .Requests(WendrixRoutes.SendLog.Name)
+                .Requests(WendrixRoutes.SendLog)
                 .Select(log => $"{log["Event"]}")
                 .Where(e => e.StartsWith("pay", StringComparison.Ordinal))
         );

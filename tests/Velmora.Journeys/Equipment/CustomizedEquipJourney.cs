@@ -94,7 +94,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
         Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
         Click("ChooseSet");
-        Assert.Empty(Server.Requests(CustomizedEquipRoutes.ChooseSet.Name));
+        Assert.Empty(Server.Requests(CustomizedEquipRoutes.ChooseSet));
     }
 
     [Theory]
@@ -131,7 +131,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
         CraftUpToTheClaim();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(CustomizedEquipRoutes.RewardEquip.Name))
+        using (Server.Refuse(CustomizedEquipRoutes.RewardEquip))
         {
             Click("RewardCutomizedEquip");
             Click("CustomizedEquipCheckBox/Claim");

@@ -57,7 +57,7 @@ public sealed class EquipmentJourney : HeadlessGame
         var (weapon, _) = OpenSixSlots(it => (Grant(it, "E0101", PairedSet), ""));
         ClickPiece(weapon);
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(EquipmentRoutes.EquipsToRole.Name))
+        using (Server.Refuse(EquipmentRoutes.EquipsToRole))
         {
             Click("Change");
             Click("EquipSixCheckBox/OK");
@@ -129,7 +129,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("Enhance");
         ClickMaterial("CH07");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(EquipmentRoutes.UpgradeEquipment.Name))
+        using (Server.Refuse(EquipmentRoutes.UpgradeEquipment))
         {
             Click("EquipmentUpgradePanel/Enhance");
             Click("MessageBox/OK");
@@ -299,7 +299,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("EquipPanel/Equip");
 
         Assert.False(IsShown("EquipPanel"));
-        Assert.Empty(Server.Requests(EquipmentRoutes.EquipToRole.Name));
+        Assert.Empty(Server.Requests(EquipmentRoutes.EquipToRole));
     }
 
     /// <summary>The Warden screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
@@ -335,7 +335,7 @@ public sealed class EquipmentJourney : HeadlessGame
         ExpectError(Refusal.ServerError);
         Click("Weapon");
         Click("Reset");
-        using (Server.Refuse(EquipmentRoutes.ResetEquip.Name))
+        using (Server.Refuse(EquipmentRoutes.ResetEquip))
         {
             Click("EquipResetPanel/Reset");
             Click("CostCurrencyCheckBox/OK");
@@ -351,7 +351,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("SwitchProp");
         Click("Substats/SwitchPropertyUI[1]");
         Click("Stones/SwitchPropItemUI[1]");
-        using (Server.Refuse(EquipmentRoutes.SwitchEquipProp.Name))
+        using (Server.Refuse(EquipmentRoutes.SwitchEquipProp))
         {
             Click("Switch");
             Click("CostCurrencyCheckBox/OK");

@@ -54,8 +54,8 @@ public sealed class BattlePassJourney : HeadlessGame
         Click("DropResultMessagePanel/Close");
         Click("BattlePassPanel/GetAllReward");
         See("'There is nothing to claim yet'");
-        Assert.Single(Server.Requests(BattlePassRoutes.GetAllNowRankReward.Name));
-        Assert.Empty(Server.Requests(BattlePassRoutes.GetRankReward.Name));
-        Assert.Empty(Server.Requests(BattlePassRoutes.GetSpecialReward.Name));
+        Assert.Single(Server.Requests(BattlePassRoutes.GetAllNowRankReward));
+        Assert.Empty(Server.Requests(BattlePassRoutes.GetRankReward));
+        Assert.Empty(Server.Requests(BattlePassRoutes.GetSpecialReward));
     }
 }

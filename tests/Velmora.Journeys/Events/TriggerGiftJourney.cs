@@ -12,7 +12,7 @@ public sealed class TriggerGiftJourney : HeadlessGame
         Click("Confirm");
         Click("DropResultMessagePanel/Close");
         Assert.Equal(1, Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("Normal1").BuyCount);
-        Assert.Single(Server.Requests(StoreRoutes.SetGiftCommodityListNotified.Name));
+        Assert.Single(Server.Requests(StoreRoutes.SetGiftCommodityListNotified));
 
         Click("Home");
         See("GiftPanel/'Provisioner'");
@@ -32,6 +32,6 @@ public sealed class TriggerGiftJourney : HeadlessGame
         Click("Home");
         Pass(3);
         Assert.False(IsShown("GiftPanel"));
-        Assert.Single(Server.Requests(StoreRoutes.SetGiftCommodityListNotified.Name));
+        Assert.Single(Server.Requests(StoreRoutes.SetGiftCommodityListNotified));
     }
 }

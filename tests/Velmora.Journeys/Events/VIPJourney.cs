@@ -17,7 +17,7 @@ public sealed class VIPJourney : HeadlessGame
         Click("VIPInfoUI/BuyGift");
         See("MessageBox/'Reach this VIP level'");
         Click("MessageBox/OK");
-        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity.Name));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
 
         Click("VIPInfoUI/LowerLV");
         Click("VIPInfoUI/LowerLV");

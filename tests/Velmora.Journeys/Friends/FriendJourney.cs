@@ -93,7 +93,7 @@ public sealed class FriendJourney : HeadlessGame
         Click("Friends");
         Click("SearchTab");
         Settle();
-        var searches = Server.Requests(FriendRoutes.SearchFriendList.Name).Count;
+        var searches = Server.Requests(FriendRoutes.SearchFriendList).Count;
         Type("SearchInput", "a");
         Click("FriendPanel/Search");
         See("'Type at least two letters of a name.'");
@@ -102,7 +102,7 @@ public sealed class FriendJourney : HeadlessGame
         Type("SearchInput", "");
         Click("FriendPanel/Search");
         See("'Type a Captain's number.'");
-        Assert.Equal(searches, Server.Requests(FriendRoutes.SearchFriendList.Name).Count);
+        Assert.Equal(searches, Server.Requests(FriendRoutes.SearchFriendList).Count);
 
         Type("SearchInput", "<b>90000001</b>");
         Click("FriendPanel/Search");

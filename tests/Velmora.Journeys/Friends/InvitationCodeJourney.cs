@@ -16,7 +16,7 @@ public sealed class InvitationCodeJourney : HeadlessGame
         Click("InvitationCodePanel/Enter");
 
         See($"'{told}'");
-        Assert.Empty(Server.Requests(InvitationCodeRoutes.SetInputCode.Name));
+        Assert.Empty(Server.Requests(InvitationCodeRoutes.SetInputCode));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class SupportJourney : HeadlessGame
         var held = Slots(panel.SupportFriendContainer);
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(SupportFriendRoutes.UpdateSupportFriendDatas.Name))
+        using (Server.Refuse(SupportFriendRoutes.UpdateSupportFriendDatas))
             Click("SupportFriendPanel/Auto");
         Click("MessageBox/OK");
 

@@ -67,7 +67,7 @@ public sealed class GMPanelJourney : HeadlessGame
         Type("GMPanel/ValueInput", "5");
         Click("GMPanel/AddItem");
         See("'No item has the identifier'");
-        Assert.Single(Server.Requests(ItemRoutes.GMAddItem.Name));
+        Assert.Single(Server.Requests(ItemRoutes.GMAddItem));
     }
 
     [Fact]

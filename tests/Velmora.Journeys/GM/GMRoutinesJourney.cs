@@ -50,7 +50,7 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Click("GMPanel/'輪巡刪除多腳色'");
         See(told);
         Pass(1);
-        Assert.Empty(Server.Requests(RoleRoutes.GMDeleteAllRoles.Name));
+        Assert.Empty(Server.Requests(RoleRoutes.GMDeleteAllRoles));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Click("MessageBox/OK");
         Click("GMPanel/Close");
         Assert.Equal(("tester-copy", ""), (GMPanel.SaveID, GMPanel.SaveValue));
-        Assert.Single(Server.Requests(GMRoutes.GMCloneAccount.Name));
+        Assert.Single(Server.Requests(GMRoutes.GMCloneAccount));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(Server.Account.Info.CUID, Assert.Single(request.SupporterList));
         Assert.True(row.SceneObject.GetAllInChildren<ProgressBar>()[0].Value > 0);
         See("GuildAidItemInfoUI/'Given'");
-        Assert.Single(Server.Requests(GuildRoutes.SupportGuildAid.Name));
+        Assert.Single(Server.Requests(GuildRoutes.SupportGuildAid));
         var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
     }
@@ -240,7 +240,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         See("GuildQuestPointPrgressBarUI/'0 / 0'");
         Assert.Empty(Find<GuildQuestPointPrgressBarUI>().Markers);
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
-        Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest.Name));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest));
     }
 
     [Fact]

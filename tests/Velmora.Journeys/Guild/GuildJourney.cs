@@ -71,7 +71,7 @@ public sealed class GuildJourney : HeadlessGame
 
         See($"'{toast}'");
         See("CreateGuildPanel");
-        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild.Name));
+        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class GuildJourney : HeadlessGame
         Found("Wayfarers");
 
         See("'Founding a guild takes 300,000 Coins.'");
-        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild.Name));
+        Assert.Empty(Server.Requests(GuildRoutes.CreateGuild));
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class GuildJourney : HeadlessGame
         Click("GuildDataUI[0]/ShowDetail");
         Click("ApplyJoin");
         See("'You left a guild lately.'");
-        Assert.Single(Server.Requests(GuildInvitationRoutes.JoinGuild.Name));
+        Assert.Single(Server.Requests(GuildInvitationRoutes.JoinGuild));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         );
         Assert.True(log is { IsFinish: true, EndDatas.Count: 2 });
         Assert.Equal(EBattleResult.Win, log.AttackerResult.Result);
-        Assert.Empty(Server.Requests(GuildWarRoutes.FinishGuildWarBattle.Name));
+        Assert.Empty(Server.Requests(GuildWarRoutes.FinishGuildWarBattle));
 
         Click("GVGFinishResultPanel/ExitBattle");
         Assert.False(IsShown("GuildWarBattlePanel"));
@@ -102,8 +102,8 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         OpenAttack();
         Click("GuildWarBattlePanel/StratBattle");
         See("'both attack teams'");
-        Assert.Empty(Server.Requests(GuildWarRoutes.CheckTicket.Name));
-        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarCastleInfoListForSync.Name));
+        Assert.Empty(Server.Requests(GuildWarRoutes.CheckTicket));
+        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarCastleInfoListForSync));
     }
 
     [Fact]
@@ -161,14 +161,14 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         See($"PVPCampHPInfoUI/'{defender.PlayerInfo.PlayerName}'");
         FightOnAuto();
         WaitUntil(() => ends.Count == 1);
-        Assert.Empty(Server.Requests(GuildWarRoutes.CheckTicket.Name));
+        Assert.Empty(Server.Requests(GuildWarRoutes.CheckTicket));
 
         // The server scores attacks only from their rooms, so a report from the game is refused, and said to be.
         var hp = ServerCastle(Tower).NowHP;
         ExpectError(GuildWarAttacks.UnknownError);
         panel.ProcessGuildWarResult(new GuildWarBattleEndRequest { EndDatas = [ends[0]] });
         See("'That attack is not yours to report.'");
-        Assert.Single(Server.Requests(GuildWarRoutes.FinishGuildWarBattle.Name));
+        Assert.Single(Server.Requests(GuildWarRoutes.FinishGuildWarBattle));
         WaitUntil(() => !BattleStageControl.IsInBattleStage);
         Assert.False(IsShown("GuildWarBattlePanel"));
         Assert.Equal(hp, ServerCastle(Tower).NowHP);
@@ -233,7 +233,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     public void AnAttackerWhoDoesNotComeBackLosesTheAttackOnce()
     {
         int before;
-        using (Hold(RTARoutes.QueryRTAInvitation.Name))
+        using (Hold(RTARoutes.QueryRTAInvitation))
         {
             before = CutOffAnAttack();
             Skip(TimeSpan.FromMinutes(3));

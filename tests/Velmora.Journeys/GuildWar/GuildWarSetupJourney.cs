@@ -53,12 +53,12 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         }
         Assert.False(IsShown("GuildWarPanel"));
         Assert.False(LoadingUI.IsShow);
-        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync.Name));
+        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync));
         Click("MessageBox/OK");
 
         Click("EnterWar");
         See("GuildWarPanel/'Rest day'");
-        Assert.Single(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync.Name));
+        Assert.Single(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync));
         Assert.NotNull(GameControl.Instance.AccountManager.GuildWarManager.GuildWarData);
     }
 
@@ -70,7 +70,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         this.EnterWar();
         var wars = GameControl.Instance.AccountManager.GuildWarManager;
         ExpectError("ServerError");
-        using (Server.Refuse(GuildWarRoutes.SaveCastleInfoList.Name))
+        using (Server.Refuse(GuildWarRoutes.SaveCastleInfoList))
             Click("AutoSetCastle");
         Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
         See("GuildWarPanel/'Not ready'");
@@ -80,7 +80,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         Click("MessageBox/OK");
         Assert.Equal(
             Others,
-            Server.Requests(GuildWarRoutes.SaveCastleInfoList.Name)[^1]["CastleIndexDefenderCUIDPair"]!.Count()
+            Server.Requests(GuildWarRoutes.SaveCastleInfoList)[^1]["CastleIndexDefenderCUIDPair"]!.Count()
         );
         See("GuildWarPanel/'Ready for war'");
     }

@@ -51,7 +51,7 @@ public sealed class HavenJourney : HeadlessGame
         var again = Assert.Single(Server.Account.HavenHighCommandData.DispatchedQuests);
         Assert.Equal(team, again.DispatchedHeroIDs);
         Assert.True(again.FinishTime > TimeHelper.NowTime);
-        Assert.Equal(2, Server.Requests(HavenHighCommandRoutes.DispatchQuest.Name).Count());
+        Assert.Equal(2, Server.Requests(HavenHighCommandRoutes.DispatchQuest).Count());
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class HavenJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         OpenHaven("HighCommand");
         ExpectError("DispatchRoleBusy");
-        using (Server.Refuse(HavenHighCommandRoutes.DispatchQuest.Name, "DispatchRoleBusy"))
+        using (Server.Refuse(HavenHighCommandRoutes.DispatchQuest, "DispatchRoleBusy"))
             SendTwoOnTheFirstErrand();
         Click("MessageBox/OK");
         Assert.False(Find<DispatchTeamPanel>().QuestData.OnQuest);
@@ -99,7 +99,7 @@ public sealed class HavenJourney : HeadlessGame
         Click("TitleRewardBox/Close");
         See("HavenReactorPanel/RemainingArea");
         Click("Collect");
-        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor.Name));
+        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor));
         Skip(TimeSpan.FromSeconds(HavenReactorData.CoolDownSceond));
         Pass(2);
         Assert.True(IsShown("HavenReactorPanel/RewardTips"));
@@ -198,7 +198,7 @@ public sealed class HavenJourney : HeadlessGame
         Click("TitleRewardBox/Close");
         Click("Collect");
         See("'The reactor is cooling down'");
-        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor.Name));
+        Assert.Single(Server.Requests(HavenReactorRoutes.RewardHavenReactor));
         Assert.True(reactor.IsFull);
     }
 
@@ -279,7 +279,7 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Reactor");
         Skip(TimeSpan.FromHours(1));
         ExpectError("HavenNotReady");
-        using (Server.Refuse(HavenReactorRoutes.RewardHavenReactor.Name, "HavenNotReady"))
+        using (Server.Refuse(HavenReactorRoutes.RewardHavenReactor, "HavenNotReady"))
         {
             Click("Collect");
             See("MessageBox");
@@ -345,7 +345,7 @@ public sealed class HavenJourney : HeadlessGame
         StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
         OpenHaven("Steel");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(StoreRoutes.BuyCommodity.Name))
+        using (Server.Refuse(StoreRoutes.BuyCommodity))
         {
             Click("Goods[0]/Forge1");
             Click("MessageBox/OK");
@@ -373,7 +373,7 @@ public sealed class HavenJourney : HeadlessGame
             Click("SellMessageBox/OK");
             See("MessageBox/'cannot be reached'");
         }
-        using (Hold(EquipmentRoutes.SellEquips.Name))
+        using (Hold(EquipmentRoutes.SellEquips))
         {
             Click("MessageBox/OK");
             See("LoadingUI");
@@ -382,7 +382,7 @@ public sealed class HavenJourney : HeadlessGame
         WaitUntil(() => Server.Account.EquipmentContainer.Datas.TrueForAll(piece => piece._id != forged));
         Settle();
         Assert.False(IsShown("SteelStoreDropResultPanel"));
-        Assert.Empty(Server.Requests(EquipmentRoutes.SwitchLock.Name));
+        Assert.Empty(Server.Requests(EquipmentRoutes.SwitchLock));
     }
 
     [Fact]

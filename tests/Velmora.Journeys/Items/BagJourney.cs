@@ -95,7 +95,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/Expand");
         Click("ExpandBagPackCountPopUp/Confirm");
         See("ButtomPopupMessage/'Starglass'");
-        Assert.Empty(Server.Requests(ItemRoutes.ExpandBagCount.Name));
+        Assert.Empty(Server.Requests(ItemRoutes.ExpandBagCount));
 
         Server.EditAccount(it => it.SetCount(Starglass, 100));
         Restart();
@@ -103,7 +103,7 @@ public sealed class BagJourney : HeadlessGame
         Click("OpenBackpack");
         Click("EquipBackpackPanel/Expand");
         ExpectError("BagAtMaxSize");
-        using (Server.Refuse(ItemRoutes.ExpandBagCount.Name, "BagAtMaxSize"))
+        using (Server.Refuse(ItemRoutes.ExpandBagCount, "BagAtMaxSize"))
             Click("ExpandBagPackCountPopUp/Confirm");
         See("ButtomPopupMessage/'cannot grow any further'");
         See("ExpandBagPackCountPopUp");
@@ -163,7 +163,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/SortOut");
         Click("SelectAll");
         ExpectError("EquipmentInUse");
-        using (Server.Refuse(EquipmentRoutes.SellEquips.Name, "EquipmentInUse"))
+        using (Server.Refuse(EquipmentRoutes.SellEquips, "EquipmentInUse"))
         {
             Click("EquipBackpackPanel/Sell");
             Click("SellMessageBox/OK");
@@ -257,7 +257,7 @@ public sealed class BagJourney : HeadlessGame
         Click("EquipBackpackPanel/SortOut");
         Click("SelectAll");
         ExpectError("EquipmentInUse");
-        using (Server.Refuse(EquipmentRoutes.SellEquips.Name, "EquipmentInUse"))
+        using (Server.Refuse(EquipmentRoutes.SellEquips, "EquipmentInUse"))
         {
             sale.OnSell(() => calls++);
             Click("SellMessageBox/OK");

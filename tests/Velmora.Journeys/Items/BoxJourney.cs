@@ -29,7 +29,7 @@ public sealed class BoxJourney : HeadlessGame
         Click("InputBox/Confirm");
         Settle();
 
-        Assert.Equal(renames ? 1 : 0, Server.Requests(AccountRoutes.ChangeName.Name).Count);
+        Assert.Equal(renames ? 1 : 0, Server.Requests(AccountRoutes.ChangeName).Count);
         Assert.Equal(renames, Server.Account.Info.Name == "Sorrel");
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount("Rename"));
         Assert.Equal(Server.Account.Info.Name, GameControl.Account.Info.Name);
@@ -68,7 +68,7 @@ public sealed class BoxJourney : HeadlessGame
         Click("DropItemResultListUI/DropItemUI[0]/ItemIconUI");
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(ItemRoutes.LootSelectBox.Name))
+        using (Server.Refuse(ItemRoutes.LootSelectBox))
             Click("Receive");
         Click("MessageBox/OK");
 
@@ -116,6 +116,6 @@ public sealed class BoxJourney : HeadlessGame
         panel = Find<SetSelectedBoxPanel>();
         Assert.Equal((null, ""), (panel.NowSelectDropItemUI, panel.NowSelectSet));
         Click("Receive");
-        Assert.Empty(Server.Requests(ItemRoutes.LootSetSelectBox.Name));
+        Assert.Empty(Server.Requests(ItemRoutes.LootSetSelectBox));
     }
 }

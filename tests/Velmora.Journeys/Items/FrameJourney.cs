@@ -23,11 +23,11 @@ public sealed class FrameJourney : HeadlessGame
         Click("ChangeFramePanel/Frame[1]");
         WaitUntil(() => Server.Account.Info.Frame == "Frame002");
         Settle();
-        var changes = Server.Requests(AccountRoutes.ChangeFrame.Name).Count;
+        var changes = Server.Requests(AccountRoutes.ChangeFrame).Count;
         Click("ChangeFramePanel/Frame[2]");
         See("FrameCheckBox");
 
-        Assert.Equal(changes, Server.Requests(AccountRoutes.ChangeFrame.Name).Count);
+        Assert.Equal(changes, Server.Requests(AccountRoutes.ChangeFrame).Count);
         Assert.Equal("Frame002", Find<ChangeFramePanel>().NowSelectItemIconUI.ItemData?.StaticID);
         Assert.Equal("Frame002", Find<PlayerInfoPanel>().PlayerInfo?.Frame);
     }

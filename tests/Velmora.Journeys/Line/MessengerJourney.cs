@@ -105,7 +105,7 @@ public sealed class MessengerJourney : HeadlessGame
         Click("Collection");
         Click("LineCollectionRoleListUI/'Ashveil'");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(LineRoleInfoRoutes.UpdateFocus.Name))
+        using (Server.Refuse(LineRoleInfoRoutes.UpdateFocus))
         {
             Click("Follow");
             Click("MessageBox/OK");

@@ -121,8 +121,8 @@ public sealed class PanelStackJourney : HeadlessGame
         // invitations whenever it shows again; neither is a press.
         int Sent() =>
             Server.Requests().Count
-            - Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count
-            - Server.Requests(FriendRoutes.QueryFriendContainer.Name).Count;
+            - Server.Requests(RTARoutes.QueryRTAInvitation).Count
+            - Server.Requests(FriendRoutes.QueryFriendContainer).Count;
     }
 
     private static SceneObject Push(string name, bool hidesToolbar = false)

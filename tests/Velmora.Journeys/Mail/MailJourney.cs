@@ -19,14 +19,14 @@ public sealed class MailJourney : HeadlessGame
         var panel = Find<MailPanel>();
         WaitUntil(() => Shown(panel).Contains("InvitationCode"));
         var recruits = Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID);
-        using (Hold(MailRoutes.ReceivedMails.Name))
+        using (Hold(MailRoutes.ReceivedMails))
         {
             Click("ReceiveAll");
             Click("MessageBox/OK");
             Click("ReceiveAll");
         }
         Click("DropResultMessagePanel/Close");
-        Assert.Single(Server.Requests(MailRoutes.ReceivedMails.Name));
+        Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
         var paid = InvitationCodePanel.RewardCount + 3;
         Assert.Equal(recruits + paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID));
 

@@ -23,8 +23,8 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Assert.Equal(coins + 3000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
 
         // With nothing to claim, the claim sends nothing.
-        var claims = Server.Requests(QuestRoutes.RewardQuest.Name).Count;
+        var claims = Server.Requests(QuestRoutes.RewardQuest).Count;
         Click("ChapterQuestPanel/ClaimAll");
-        Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest.Name).Count);
+        Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
 }

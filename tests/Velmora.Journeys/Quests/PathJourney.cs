@@ -46,6 +46,6 @@ public sealed class PathJourney : HeadlessGame
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/GoToCover");
         Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
-        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest.Name));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
     }
 }

@@ -21,7 +21,7 @@ public sealed class PathLockJourney : HeadlessGame
         See("PathQuestDetail/'Past the Gate'");
         Assert.True(Find<PathQuestDetail>().GoToCover.IsActiveInHierarchy);
         Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
-        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest.Name));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
 
         Click("PathQuestDetail/Close");
         Click("MainPath/ClaimStep");

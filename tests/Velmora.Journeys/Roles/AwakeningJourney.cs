@@ -47,7 +47,7 @@ public sealed class AwakeningJourney : HeadlessGame
             it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
         });
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.RoleAwakenTouch.Name))
+        using (Server.Refuse(RoleRoutes.RoleAwakenTouch))
         {
             Click("Touch");
             Click("MessageBox/OK");
@@ -71,7 +71,7 @@ public sealed class AwakeningJourney : HeadlessGame
         Click("AwakenNow");
         See("'Fill the awakening bar first.'");
         Pass(1.2f);
-        Assert.Empty(Server.Requests(RoleRoutes.RoleAwakenTouch.Name));
+        Assert.Empty(Server.Requests(RoleRoutes.RoleAwakenTouch));
     }
 
     [Fact]

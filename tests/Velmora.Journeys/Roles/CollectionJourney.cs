@@ -42,12 +42,12 @@ public sealed class CollectionJourney : HeadlessGame
         OpenCollection();
         Click("Card/'Ashveil'");
         Click("SetLeader");
-        Assert.Empty(Server.Requests(RoleRoutes.SetLeaderRole.Name));
+        Assert.Empty(Server.Requests(RoleRoutes.SetLeaderRole));
         Click("Voice");
         foreach (var language in (string[])["'Japanese'", "'English'", "'English'", "'Japanese'"])
             Click(language);
         Click("Close");
-        Assert.Equal(2, Server.Requests(RoleSoundRoutes.SetRoleSoundLanguage.Name).Count);
+        Assert.Equal(2, Server.Requests(RoleSoundRoutes.SetRoleSoundLanguage).Count);
 
         Click("Card/'Solenne'");
         Click("Lock");
@@ -64,7 +64,7 @@ public sealed class CollectionJourney : HeadlessGame
     {
         OpenCollection();
         ExpectError("RoleNotFound");
-        using (Server.Refuse(RoleRoutes.LockRole.Name, "RoleNotFound"))
+        using (Server.Refuse(RoleRoutes.LockRole, "RoleNotFound"))
             Click("Lock");
         See("'no longer with you'");
         Assert.False(Find<ToggleButton>("Lock").IsSelect);
@@ -144,7 +144,7 @@ public sealed class CollectionJourney : HeadlessGame
         Click("Card/'Solenne'");
         Click("Back");
         See("Adventure");
-        Assert.Empty(Server.Requests(SceneRoutes.BattleFail.Name));
+        Assert.Empty(Server.Requests(SceneRoutes.BattleFail));
     }
 
     [Fact]
@@ -195,7 +195,7 @@ public sealed class CollectionJourney : HeadlessGame
         Click("Slot[0]");
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.SellRoles.Name))
+        using (Server.Refuse(RoleRoutes.SellRoles))
         {
             Click("SellRole");
             Click("MessageBox/OK");

@@ -50,7 +50,7 @@ public sealed class CommentJourney : HeadlessGame
     {
         OpenBoard();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleCommentRoutes.Query.Name))
+        using (Server.Refuse(RoleCommentRoutes.Query))
         {
             Board.OnDisplayMore();
             Click("MessageBox/OK");

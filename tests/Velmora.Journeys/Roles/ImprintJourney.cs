@@ -44,7 +44,7 @@ public sealed class ImprintJourney : HeadlessGame
         Assert.Single(Find<RoleUpgradePanel>().RoleListUI.FilterRoleDatas);
 
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.ImprintRole.Name))
+        using (Server.Refuse(RoleRoutes.ImprintRole))
         {
             Click("ImprintNow");
             Click("MessageBox/OK");
@@ -83,7 +83,7 @@ public sealed class ImprintJourney : HeadlessGame
 
         var stored = Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
         Assert.Equal((true, 0L), (stored.IsSelfImprintOpen, Server.Account.ItemContainer.GetItemCount("108")));
-        Assert.Equal(2, Server.Requests(RoleRoutes.SwitchRoleImprint.Name).Count);
+        Assert.Equal(2, Server.Requests(RoleRoutes.SwitchRoleImprint).Count);
     }
 
     [Fact]

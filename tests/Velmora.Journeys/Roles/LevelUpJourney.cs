@@ -84,7 +84,7 @@ public sealed class LevelUpJourney : HeadlessGame
     {
         ChooseExperienceForAshveil();
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.AddRoleExp.Name))
+        using (Server.Refuse(RoleRoutes.AddRoleExp))
         {
             Click("AddExp");
             Click("MessageBox/OK");

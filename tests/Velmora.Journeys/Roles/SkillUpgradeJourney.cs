@@ -73,7 +73,7 @@ public sealed class SkillUpgradeJourney : HeadlessGame
             it.SetCount(ItemStaticData.MoneyItemID, 5000);
         });
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.UpgradeSkill.Name))
+        using (Server.Refuse(RoleRoutes.UpgradeSkill))
         {
             Click("Upgrade");
             Click("SkillUpgradeCostItemCheckBox/OK");

@@ -23,7 +23,7 @@ public sealed class RTARoomJourney : HeadlessGame
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info));
         // The lobby asks for invitations by itself, which is how the server knows that the player is about.
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
         Peer.Client.Send(
             RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
@@ -65,7 +65,7 @@ public sealed class RTARoomJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info));
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
         Peer.Client.Send(
             RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
@@ -253,7 +253,7 @@ public sealed class RTARoomJourney : HeadlessGame
     {
         var info = Peer.CreateRoom();
         Await(Peer.Enter(info, inDirectUrl: peerUrl));
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
         Peer.Client.Send(
             RTARoutes.CreateRTAInvitation.Name,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }

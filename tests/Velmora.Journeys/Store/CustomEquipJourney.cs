@@ -48,13 +48,13 @@ public sealed class CustomEquipJourney : HeadlessGame
     {
         StartInLobby(EAccountState.Rich);
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(CustomEquipRoutes.Query.Name))
+        using (Server.Refuse(CustomEquipRoutes.Query))
             OpenOffer();
         var panel = Find<CustomEquipPanel>();
         Click("Buy");
         Click("Refresh");
         panel.OnSelectEquip(0);
         Assert.Equal((null, -1), (panel.NowCustomEquipData, panel.NowSelectIndex));
-        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity.Name));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 }

@@ -25,7 +25,7 @@ public sealed class GiftInfoJourney : HeadlessGame
                 Server.Account.ItemContainer.GetItemCount("2")
             )
         );
-        Assert.Single(Server.Requests(StoreRoutes.BuyCommodity.Name));
+        Assert.Single(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
     [Fact]
@@ -38,6 +38,6 @@ public sealed class GiftInfoJourney : HeadlessGame
         Click("GiftTemplateUI/GiftUI[0]/Info");
         Click("InfoCard/CloseInfo");
         Assert.False(IsShown("InfoCard"));
-        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity.Name));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 }

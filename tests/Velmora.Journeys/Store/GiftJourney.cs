@@ -19,7 +19,7 @@ public sealed class GiftJourney : HeadlessGame
         // Starglass is asked for first, and a change of mind spends nothing.
         Click("GiftTemplateUI/GiftUI[0]/Buy");
         Click("SingleCostItemCheckBox/Cancel");
-        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity.Name));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
         Click("GiftTemplateUI/GiftUI[0]/Buy");
         Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");

@@ -35,7 +35,7 @@ public sealed class GiftQuestJourney : HeadlessGame
         // Nothing left to claim until the fund is bought: said, and not sent.
         Click("GiftTemplateUI/GetAllReward");
         See("'Nothing is ready to claim'");
-        Assert.Single(Server.Requests(QuestRoutes.RewardCommodityQuest.Name));
+        Assert.Single(Server.Requests(QuestRoutes.RewardCommodityQuest));
 
         Click("GiftTemplateUI/GiftUI[0]/Buy");
         Click("SingleCostItemCheckBox/OK");

@@ -51,7 +51,7 @@ public sealed class RandomStoreJourney : HeadlessGame
         Click("RandomStorePanel/Refresh");
         See("MessageBox/'Not enough'");
         Click("MessageBox/OK");
-        Assert.Empty(Server.Requests(StoreRoutes.ResetRandomStore.Name));
+        Assert.Empty(Server.Requests(StoreRoutes.ResetRandomStore));
 
         Skip(TimeSpan.FromHours(1));
         WaitUntil(() => ShownSlots().Intersect(before).Count() == 0);
@@ -84,7 +84,7 @@ public sealed class RandomStoreJourney : HeadlessGame
 
         Skip(TimeSpan.FromHours(1));
         WaitForServer(() => StoredSlots().Intersect(seen).Count() == 0);
-        Assert.Single(Server.Requests(StoreRoutes.ResetRandomStore.Name));
+        Assert.Single(Server.Requests(StoreRoutes.ResetRandomStore));
         WaitUntil(() => tab.Tip.IsActiveInHierarchy);
         Assert.Equal(starglass, Server.Account.ItemContainer.GetItemCount("2"));
     }

@@ -58,7 +58,7 @@ public sealed class SummonTargetJourney : HeadlessGame
         Click("SelectSummonRolePanel/ImprintGrade");
         See("RoleImprintSettingPanel/RoleImprintPairUI");
         Assert.Equal(0, Count("RoleImprintSettingPanel/ButtonGroup/Team"));
-        Assert.Empty(Server.Requests(RoleRoutes.SwitchRoleImprint.Name));
+        Assert.Empty(Server.Requests(RoleRoutes.SwitchRoleImprint));
     }
 
     [Fact]

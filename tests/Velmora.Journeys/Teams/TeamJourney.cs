@@ -89,7 +89,7 @@ public sealed class TeamJourney : HeadlessGame
         Rename("   ");
         See("'A team needs a name.'");
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting.Name))
+        using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting))
             Rename("Refused");
         Click("MessageBox/OK");
 
@@ -113,7 +113,7 @@ public sealed class TeamJourney : HeadlessGame
         Click("TitleCostCheckBox/OK");
         See("NotEnoughCheckBox");
         Assert.Equal(3, Count("Preset"));
-        Assert.Single(Server.Requests(TeamSettingRoutes.AddTeamSetting.Name));
+        Assert.Single(Server.Requests(TeamSettingRoutes.AddTeamSetting));
     }
 
     private void OpenTeams(Action<Ledger>? adjust = null)

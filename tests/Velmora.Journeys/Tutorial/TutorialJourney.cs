@@ -85,8 +85,8 @@ public sealed class TutorialJourney : HeadlessGame
             Click("SummonResultPanel/OpenHatch");
         See("TutorialPanel/TutorialNormalDialogUI/'has joined you'");
         Click("SummonResultPanel/Return");
-        WaitForServer(() => Server.Requests(TutorialRoutes.CompleteTutorial.Name).Any(), "the lesson is reported");
-        Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial.Name));
+        WaitForServer(() => Server.Requests(TutorialRoutes.CompleteTutorial).Any(), "the lesson is reported");
+        Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial));
         Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
 
         Restart();
@@ -107,7 +107,7 @@ public sealed class TutorialJourney : HeadlessGame
         See("TutorialPanel/TutorialNormalDialogUI/'Daily quests'");
         Click("TutorialNext");
         Assert.False(TutorialPanel.IsTutorialShow);
-        Assert.Single(Server.Requests(TutorialRoutes.CompleteTutorial.Name));
+        Assert.Single(Server.Requests(TutorialRoutes.CompleteTutorial));
 
         Restart();
         TouchTitle();

@@ -108,16 +108,8 @@ public sealed class AccountRouteTests : RouteTest
     {
         var cuid = LogIn().Info.CUID;
 
-        AssertRefused(
-            "FrameNotOwned",
-            AccountRoutes.ChangeFrame.Name,
-            new ChangePlayerInfoRequest { Frame = "Gilded" }
-        );
-        AssertRefused(
-            "TextTooLong",
-            AccountRoutes.ChangeDialog.Name,
-            new ChangePlayerInfoRequest { Dialog = new('a', 51) }
-        );
+        AssertRefused("FrameNotOwned", AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = "Gilded" });
+        AssertRefused("TextTooLong", AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = new('a', 51) });
         Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Plain" });
         Edit(it => it.Grant("Gilded"));
         Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Gilded" });
@@ -132,7 +124,7 @@ public sealed class AccountRouteTests : RouteTest
         Assert.Equal(("Gilded", "Oh, ****!"), (card.PlayerInfo.Frame, card.PlayerInfo.Dialog));
         Assert.Equal("H076", card.GetSupportRoleByJob(SupportJobType.Captain)!.RoleData!.StaticID);
         Assert.Equal("H011", card.GetSupportRoleByJob(SupportJobType.Caster)!.RoleData!.StaticID);
-        AssertRefused("NoAccount", AccountRoutes.QueryPlayerCardData.Name, new PlayerCardRequest { CUID = 5 });
+        AssertRefused("NoAccount", AccountRoutes.QueryPlayerCardData, new PlayerCardRequest { CUID = 5 });
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public sealed class SceneRouteTests : SceneReportTest
         Assert.Equal(points + 5 + 10, Held(ItemStaticData.FriendpointItemID));
         Assert.Equal(15, Database.Transact(() => Database.All<StoredLending>().Single().Earnings.Point));
         Assert.Single(Call(FriendRoutes.QueryFriendContainer).FriendInfos);
-        AssertRefused(FriendError.AlreadyAcceptedFriendError, FriendRoutes.SendFriendInviteRequest.Name, invite);
+        AssertRefused(FriendError.AlreadyAcceptedFriendError, FriendRoutes.SendFriendInviteRequest, invite);
     }
 
     private long Held(string itemID) => Account.ItemContainer.GetItemCount(itemID);

@@ -94,7 +94,7 @@ public sealed class ArenaRouteTests : RouteTest
         var enemy = Call<QueryPVPDataResult>(Query).PVPData!.EnemyList[0];
         Advance(TimeHelper.GetTimeToNextWeek() - TimeHelper.NowTime - TimeSpan.FromHours(2));
         AssertRefused("ArenaResting", Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id });
-        AssertRefused("ArenaResting", PVPRoutes.RefreshEnemyDataList.Name);
+        AssertRefused("ArenaResting", PVPRoutes.RefreshEnemyDataList);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Throws<Refusal>(() => Conclude(attacker, ticket.LogID, isWin: true));
         AssertRefused(
             "NeedServerBattle",
-            PVPRoutes.PVPBattleEnd.Name,
+            PVPRoutes.PVPBattleEnd,
             new PVPBattleEndRequest { EnemyLogID = ticket.LogID }
         );
 
@@ -148,7 +148,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal((false, false), (avenged.CanRevenge, avenged.RevengeSuccess));
         AssertRefused(
             "NoRevenge",
-            PVPRoutes.QueryRevengeEnemyData.Name,
+            PVPRoutes.QueryRevengeEnemyData,
             new QueryRevengeEnemyDataRequest { EnemyCUID = attacker.Info.CUID, LogID = log._id }
         );
     }
@@ -241,7 +241,7 @@ public sealed class ArenaRouteTests : RouteTest
         gold = Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
         AssertRefused(
             Refusal.BadRequest,
-            PVPRoutes.ChoosePVPWeekReward.Name,
+            PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = "1" }
         );
         var chosen = Call(
@@ -255,7 +255,7 @@ public sealed class ArenaRouteTests : RouteTest
         );
         AssertRefused(
             "WeekRewardTaken",
-            PVPRoutes.ChoosePVPWeekReward.Name,
+            PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
 
@@ -272,7 +272,7 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Null(Call<QueryPVPDataResult>(Query).PVPData!.LastWeekInfo);
         AssertRefused(
             "NoWeekReward",
-            PVPRoutes.ChoosePVPWeekReward.Name,
+            PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
     }
@@ -291,14 +291,14 @@ public sealed class ArenaRouteTests : RouteTest
         Call(PVPRoutes.RefreshEnemyDataList);
         Call(PVPRoutes.RefreshEnemyDataList);
         Assert.Equal(0, Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
-        AssertRefused("NotEnoughItem", PVPRoutes.RefreshEnemyDataList.Name);
+        AssertRefused("NotEnoughItem", PVPRoutes.RefreshEnemyDataList);
 
         Edit(it =>
         {
             it.SetCount(ItemStaticData.MoneyItemID, 10_000_000);
             it.Account.PVPData.Info.PayForRefreshEnemyCount = PVPInfo.MaxPayForRefreshCount;
         });
-        AssertRefused("RefreshLimit", PVPRoutes.RefreshEnemyDataList.Name);
+        AssertRefused("RefreshLimit", PVPRoutes.RefreshEnemyDataList);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class ArtifactRouteTests : RouteTest
         var warriors = Edit(it => it.Grant("A003")).Drop.Items[0].Artifact!;
         AssertRefused(
             "ArtifactWrongJob",
-            ArtifactRoutes.Equip.Name,
+            ArtifactRoutes.Equip,
             new ArtifactRequest { RoleID = hero, ArtifactID = warriors._id }
         );
 
@@ -56,7 +56,7 @@ public sealed class ArtifactRouteTests : RouteTest
         Call(ArtifactRoutes.Equip, new ArtifactRequest { RoleID = hero, ArtifactID = any._id });
         AssertRefused(
             "ArtifactAlreadyWorn",
-            ArtifactRoutes.Equip.Name,
+            ArtifactRoutes.Equip,
             new ArtifactRequest { RoleID = hero, ArtifactID = any._id }
         );
     }

@@ -37,7 +37,7 @@ public sealed class BackpackRouteTests : RouteTest
         };
         var sellable = pieces.First(piece => !piece.IsLock && !piece.IsEquiped)._id;
 
-        AssertRefused(errorID, EquipmentRoutes.SellEquips.Name, new EquipSellRequest { IDs = [sellable, oddID] });
+        AssertRefused(errorID, EquipmentRoutes.SellEquips, new EquipSellRequest { IDs = [sellable, oddID] });
     }
 
     [Fact]

@@ -35,9 +35,9 @@ public sealed class BattlePassRouteTests : RouteTest
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
         Assert.Empty(Stored.PremiumRewarded);
 
-        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetAllNowRankReward.Name, At(3));
-        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetRankReward.Name, At(2));
-        AssertRefused(BattlePassHandler.RankNotReached, BattlePassRoutes.GetRankReward.Name, At(4));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetAllNowRankReward, At(3));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetRankReward, At(2));
+        AssertRefused(BattlePassHandler.RankNotReached, BattlePassRoutes.GetRankReward, At(4));
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
     }
 
@@ -96,7 +96,7 @@ public sealed class BattlePassRouteTests : RouteTest
         var special = Call(BattlePassRoutes.GetSpecialReward, At(1));
         Assert.True(Assert.Single(special.BattlePassList).SpecialRewarded);
         Assert.Equal(1400, Stock("2"));
-        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetSpecialReward.Name, At(1));
+        AssertRefused(BattlePassHandler.NothingToClaim, BattlePassRoutes.GetSpecialReward, At(1));
         Assert.Equal(350, Account.VIPInfo.TotalScore);
     }
 

@@ -75,7 +75,7 @@ public sealed class FriendRouteTests : RouteTest
         Assert.Empty(List(EFriendPanelType.SenderSelf));
         Call(FriendRoutes.DeleteFriendData, About(ash));
         Assert.Empty(List(EFriendPanelType.FriendList));
-        AssertRefused("NotFriend", FriendRoutes.DeleteFriendData.Name, About(ash));
+        AssertRefused("NotFriend", FriendRoutes.DeleteFriendData, About(ash));
     }
 
     public static TheoryData<string, bool> AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases =>
@@ -148,11 +148,7 @@ public sealed class FriendRouteTests : RouteTest
         Assert.Equal(["Marigold"], Found(new() { Name = $" {marigold.Info.CUID} " }));
         Assert.Empty(Found(new() { CUID = $"{self.Info.CUID}" }));
         Assert.Empty(Found(new() { Name = "%_" }));
-        AssertRefused(
-            "SearchTooShort",
-            FriendRoutes.SearchFriendList.Name,
-            new QuerySearchPlayerRequest { Name = "g" }
-        );
+        AssertRefused("SearchTooShort", FriendRoutes.SearchFriendList, new QuerySearchPlayerRequest { Name = "g" });
     }
 
     [Fact]

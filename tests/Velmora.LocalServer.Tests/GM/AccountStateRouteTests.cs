@@ -29,7 +29,7 @@ public sealed class AccountStateRouteTests : RouteTest
         LogIn();
         var row = ServerStatusStaticData.Rows.First(row => row.LifeTime > 0);
         var change = new GMStatusChange { StaticID = row.ID, Time = 90 };
-        AssertRefused("StatusNotHeld", ServerStatusRoutes.GMAddAccountStatusEndTime.Name, change);
+        AssertRefused("StatusNotHeld", ServerStatusRoutes.GMAddAccountStatusEndTime, change);
 
         Call(ServerStatusRoutes.GMAddAccountStatus, change);
         var end = Account.StatusContainer.GetStatus(row.ID)!.EndTime;
@@ -39,11 +39,7 @@ public sealed class AccountStateRouteTests : RouteTest
         var removed = Call(ServerStatusRoutes.GMRemoveAccountStatus, change);
         Assert.True(removed.AccountStatusList.Single().IsExpired);
         Assert.Null(Account.StatusContainer.GetStatus(row.ID));
-        AssertRefused(
-            "StatusNotFound",
-            ServerStatusRoutes.GMAddAccountStatus.Name,
-            new GMStatusChange { StaticID = "?" }
-        );
+        AssertRefused("StatusNotFound", ServerStatusRoutes.GMAddAccountStatus, new GMStatusChange { StaticID = "?" });
     }
 
     [Fact]
@@ -57,7 +53,7 @@ public sealed class AccountStateRouteTests : RouteTest
         var one = Call(SceneRoutes.GMResetSceneData, new SceneData { StaticID = story });
         Assert.Equal((0, 0), (one.StarCount, one.PassCount));
         Assert.False(Account.SceneDataContainer.IsPass(story));
-        AssertRefused("SceneNotFound", SceneRoutes.GMResetSceneData.Name, new SceneData { StaticID = "nowhere" });
+        AssertRefused("SceneNotFound", SceneRoutes.GMResetSceneData, new SceneData { StaticID = "nowhere" });
 
         Assert.DoesNotContain(Call(SceneRoutes.GMResetAllSceneData).Scenes, scene => scene.StarCount > 0);
     }
@@ -91,8 +87,8 @@ public sealed class AccountStateRouteTests : RouteTest
         var login = Login(ELoginType.ID_Password, "copy-of-robin", "moth");
 
         Call(GMRoutes.GMCloneAccount, login);
-        AssertRefused("GMCloneLoginTaken", GMRoutes.GMCloneAccount.Name, login);
-        AssertRefused("GMCloneNeedsLogin", GMRoutes.GMCloneAccount.Name, Login(ELoginType.ID_Password, "x", ""));
+        AssertRefused("GMCloneLoginTaken", GMRoutes.GMCloneAccount, login);
+        AssertRefused("GMCloneNeedsLogin", GMRoutes.GMCloneAccount, Login(ELoginType.ID_Password, "x", ""));
 
         var copy = LogIn(login);
         Assert.NotEqual(original.Info.CUID, copy.Info.CUID);
@@ -102,7 +98,7 @@ public sealed class AccountStateRouteTests : RouteTest
         Assert.Equal(before.Count + 1, StoredAccounts().Count);
         AssertRefused(
             LoginInfo.PasswordError,
-            AccountRoutes.Login.Name,
+            AccountRoutes.Login,
             Login(ELoginType.ID_Password, "copy-of-robin", "candle")
         );
     }

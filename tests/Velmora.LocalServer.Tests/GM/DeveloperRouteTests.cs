@@ -25,7 +25,7 @@ public sealed class DeveloperRouteTests : RouteTest
         LogIn();
         var before = StoredAccounts();
         AssertRefused("UnknownRoute", route);
-        AssertRefused("UnknownRoute", ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData("1", 5));
+        AssertRefused("UnknownRoute", ItemRoutes.GMAddItem, ItemData.CreateTempItemData("1", 5));
         Assert.Equal(before, StoredAccounts());
     }
 
@@ -34,7 +34,7 @@ public sealed class DeveloperRouteTests : RouteTest
     {
         var arena = new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID };
         LogIn();
-        AssertRefused("UnknownScene", RoomRoutes.CreateRoomByScene.Name, arena);
+        AssertRefused("UnknownScene", RoomRoutes.CreateRoomByScene, arena);
 
         IsDeveloper = true;
         LogIn();
@@ -66,7 +66,7 @@ public sealed class DeveloperRouteTests : RouteTest
         IsDeveloper = true;
         LogIn();
         var before = StoredAccounts();
-        AssertRefused(errorID, ItemRoutes.GMAddItem.Name, ItemData.CreateTempItemData(itemID, count));
+        AssertRefused(errorID, ItemRoutes.GMAddItem, ItemData.CreateTempItemData(itemID, count));
         Assert.Equal(before, StoredAccounts());
     }
 
@@ -89,7 +89,7 @@ public sealed class DeveloperRouteTests : RouteTest
         LogIn();
         var request = new GMBagSizeRequest { EBagCountType = type, SetBackPackCount = size };
         if (errorID is not null)
-            AssertRefused(errorID, ItemRoutes.GMSetBackPack.Name, request);
+            AssertRefused(errorID, ItemRoutes.GMSetBackPack, request);
         else
             Assert.Equal(size, Call(ItemRoutes.GMSetBackPack, request).AccountSaveData!.GetNowBagMaxCount(type));
 
@@ -97,7 +97,7 @@ public sealed class DeveloperRouteTests : RouteTest
         request.SetBackPackCount = largest;
         Call(ItemRoutes.GMSetBackPack, request);
         request.SetBackPackCount = largest + 1;
-        AssertRefused("BagAtMaxSize", ItemRoutes.GMSetBackPack.Name, request);
+        AssertRefused("BagAtMaxSize", ItemRoutes.GMSetBackPack, request);
         Assert.Equal(largest, Account.AccountSaveData.GetNowBagMaxCount(type));
     }
 }

@@ -43,7 +43,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.True(Account.PlayerGuildInfo.NextCanJoinGuildTime < TimeHelper.NowTime);
         AssertRefused(
             "NoAccount",
-            GuildRoutes.GMClearPlayerGuildDataList.Name,
+            GuildRoutes.GMClearPlayerGuildDataList,
             new GMGuildPlayers { GMClearPlayerGuildDataList = "12" }
         );
     }
@@ -79,7 +79,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.Equal(expected, moved.LastResetTime);
         AssertRefused(
             "StoreRecordNotFound",
-            StoreRoutes.GMAddLastResetTime.Name,
+            StoreRoutes.GMAddLastResetTime,
             new GMCommodityRequest
             {
                 RecordID = "",
@@ -98,7 +98,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Call(PVPRoutes.GMSetPVPLV, new GMArenaChange { GMSetPVPLV = level });
         var row = PVPLVStaticData.GetStaticData(level)!;
         Assert.Equal((row.MinScore, level), (Account.PVPData.Info.Score, Account.PVPData.Info.NowLV));
-        AssertRefused("ArenaLevelNotFound", PVPRoutes.GMSetPVPLV.Name, new GMArenaChange { GMSetPVPLV = 999 });
+        AssertRefused("ArenaLevelNotFound", PVPRoutes.GMSetPVPLV, new GMArenaChange { GMSetPVPLV = 999 });
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class FeatureStateRouteTests : RouteTest
         Assert.Equal(comment.GoodCount + 4, GoodCountOf(hero.StaticID, comment._id));
         Call(RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = comment._id, Value = -3 });
         Assert.Equal(comment.GoodCount + 1, GoodCountOf(hero.StaticID, comment._id));
-        AssertRefused("CommentNotFound", RoleCommentRoutes.GMAddGood.Name, new GMCommentLikes { OID = "", Value = 1 });
+        AssertRefused("CommentNotFound", RoleCommentRoutes.GMAddGood, new GMCommentLikes { OID = "", Value = 1 });
     }
 
     private int GoodCountOf(string roleID, string commentID) =>

@@ -11,7 +11,7 @@ public sealed class WaitRouteTests : RouteTest
     public void AFullReactorIsCollectedAtOnceWithBothStoresFull()
     {
         LogIn(EAccountState.MidGame, it => it.PassScenes(HavenGates));
-        AssertRefused("HavenNotReady", HavenReactorRoutes.RewardHavenReactor.Name);
+        AssertRefused("HavenNotReady", HavenReactorRoutes.RewardHavenReactor);
 
         var reactor = Call(HavenReactorRoutes.GMFullReactor);
         Assert.Equal((reactor.MoneyMax, reactor.DiamondMax), (reactor.Money, reactor.Diamond));

@@ -313,7 +313,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     {
         LogIn();
         AssertRefused(GuildError.NoGuildKey, Say, Line("Anyone there?"));
-        AssertRefused(GuildError.NoGuildKey, GuildChatRoutes.QueryGuildChatContainer.Name);
+        AssertRefused(GuildError.NoGuildKey, GuildChatRoutes.QueryGuildChatContainer);
     }
 
     [Fact]
@@ -321,7 +321,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     {
         var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 3));
         As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
-        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest.Name);
+        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest);
         var milestone = GuildAs(ada)
             .GuildQuestList.First(quest => quest.StaticData!.Condition == EQuestCondition.GetGuildItemCount);
         IsDeveloper = true;
@@ -340,7 +340,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.Contains(milestone.StaticID, claim.PlayerGuildInfo.PlayerGuildQuestSave.RewardedGuildQuestList);
         Assert.NotEmpty(claim.Drop.Items);
         Assert.Equal(GuildAs(ada).GuildQuestList.Count, claim.GuildQuestDataList.Count);
-        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest.Name);
+        AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest);
     }
 
     [Fact]
@@ -358,7 +358,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var merit = DropStaticData.DropItems(row.GuildDrops, null).Items.Single().Item!;
         Assert.Equal(merit.Count, guild.ItemContainer.GetItemCount(merit.StaticID));
         Assert.Equal(guild.GuildQuestList.Count, claim.Results.Single().GuildQuestDataList.Count);
-        AssertRefused("QuestRewarded", QuestRoutes.RewardQuest.Name, QuestRequest.Create(row.ID));
+        AssertRefused("QuestRewarded", QuestRoutes.RewardQuest, QuestRequest.Create(row.ID));
     }
 
     [Fact]

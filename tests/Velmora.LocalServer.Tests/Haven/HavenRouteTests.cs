@@ -176,7 +176,7 @@ public sealed class HavenRouteTests : RouteTest
         var forged = Account.EquipmentContainer.Datas.FindAll(piece => piece.StaticID == "E0101");
         Assert.Equal(10, forged.Count);
         Assert.Equal(2, Account.HavenSteelStoreData.ArtisanFurnaceBuildingLV);
-        AssertRefused("NotEnoughItem", StoreRoutes.BuyCommodity.Name, Forging("Wolf1"));
+        AssertRefused("NotEnoughItem", StoreRoutes.BuyCommodity, Forging("Wolf1"));
     }
 
     public static TheoryData<string?, string> LegendChoices =>
@@ -191,8 +191,8 @@ public sealed class HavenRouteTests : RouteTest
             it.SetCount("S101", 400);
             it.SetCount("S109", 400);
         });
-        AssertRefused(error, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 1, set));
-        AssertRefused(Refusal.BadRequest, StoreRoutes.BuyCommodity.Name, Forging("LegendWolf1", 2, "Speed"));
+        AssertRefused(error, StoreRoutes.BuyCommodity, Forging("LegendWolf1", 1, set));
+        AssertRefused(Refusal.BadRequest, StoreRoutes.BuyCommodity, Forging("LegendWolf1", 2, "Speed"));
         Call(StoreRoutes.BuyCommodity, Forging("LegendWolf1", 1, "Speed"));
         Assert.Contains(Account.EquipmentContainer.Datas, piece => piece is { StaticID: "E0101", Set: "Speed" });
         Assert.Equal(400 - 180, Account.ItemContainer.GetItemCount("S109"));
@@ -202,10 +202,10 @@ public sealed class HavenRouteTests : RouteTest
     public void TheSteelStoreIsShutUntilItsStageIsPassed()
     {
         LogIn(EAccountState.PastPrologue, it => it.SetCount("S101", 400));
-        AssertRefused(HavenGates.Locked, StoreRoutes.BuyCommodity.Name, Forging("Wolf1"));
+        AssertRefused(HavenGates.Locked, StoreRoutes.BuyCommodity, Forging("Wolf1"));
         AssertRefused(
             HavenGates.Locked,
-            HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild.Name,
+            HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild,
             HavenBuildRequest.Create("ArtisanFurnace")
         );
     }

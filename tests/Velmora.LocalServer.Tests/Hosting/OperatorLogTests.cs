@@ -13,7 +13,7 @@ public sealed class OperatorLogTests : RouteTest
 
         AssertRefused(
             "UnknownScene",
-            RoomRoutes.CreateRoomByScene.Name,
+            RoomRoutes.CreateRoomByScene,
             new CreateRoomRequest { SceneID = "\u001b[2J\u0007" }
         );
         AssertRefused("UnknownRoute", "\u001b]0;owned\u0007Handler.Nothing");

@@ -67,7 +67,7 @@ public sealed class BoxRouteTests : RouteTest
         );
         var choice = box == "" ? DropItem.CreateTempDropItemByStaticItem("2", 1) : Choices()[0];
 
-        AssertRefused(error, ItemRoutes.LootSelectBox.Name, Request(box == "" ? ChooseOne : box, count, choice));
+        AssertRefused(error, ItemRoutes.LootSelectBox, Request(box == "" ? ChooseOne : box, count, choice));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class BoxRouteTests : RouteTest
 
         AssertRefused(
             "NotInBox",
-            ItemRoutes.LootSetSelectBox.Name,
+            ItemRoutes.LootSetSelectBox,
             new LootSetSelectBoxRequest
             {
                 LootBoxData = ItemData.CreateTempItemData(SetBox, 1),

@@ -71,7 +71,7 @@ public sealed class LibraryRouteTests : RouteTest
     {
         LogIn(EAccountState.MidGame, it => it.Store("A001", 4));
 
-        AssertRefused(Refusal.BadRequest, LibraryRoutes.SellLibrarys.Name, Request(("A001", 1), ("A001", 1)));
+        AssertRefused(Refusal.BadRequest, LibraryRoutes.SellLibrarys, Request(("A001", 1), ("A001", 1)));
     }
 
     private static LibraryRequest Request(params (string ID, long Count)[] entries) =>

@@ -110,6 +110,6 @@ public sealed class LineRouteTests : RouteTest
             (answer._id, answer.IntimacyLV, answer.AwakenLV, answer.IsFocus)
         );
         Assert.True(Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
-        AssertRefused("LineRoleNotFound", LineRoleInfoRoutes.UpdateFocus.Name, new LineRoleInfo { StaticID = "H047" });
+        AssertRefused("LineRoleNotFound", LineRoleInfoRoutes.UpdateFocus, new LineRoleInfo { StaticID = "H047" });
     }
 }

@@ -22,8 +22,8 @@ public sealed class PublisherRouteTests : RouteTest
         var login = Login(ELoginType.Wendrix, wendrix._id);
 
         Assert.Equal(wendrix.AID, LogIn(login).ID);
-        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
-        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, Login(ELoginType.Wendrix, "a-guessed-id"));
+        AssertRefused("SDKTokenError", AccountRoutes.Login, login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login, Login(ELoginType.Wendrix, "a-guessed-id"));
 
         Call(WendrixRoutes.QueryAccount, new WendrixLoginInfo { UserID = wendrix._id });
         Assert.Equal(wendrix.AID, LogIn(login).ID);
@@ -46,14 +46,10 @@ public sealed class PublisherRouteTests : RouteTest
         Assert.Equal((guest.AID, "rook@lantern.test", "wick"), (bound.AID, bound.Email, bound.Password));
 
         Session = [];
+        AssertRefused(LoginInfo.PasswordError, WendrixRoutes.QueryAccount, new WendrixLoginInfo { UserID = guest._id });
         AssertRefused(
             LoginInfo.PasswordError,
-            WendrixRoutes.QueryAccount.Name,
-            new WendrixLoginInfo { UserID = guest._id }
-        );
-        AssertRefused(
-            LoginInfo.PasswordError,
-            WendrixRoutes.QueryAccount.Name,
+            WendrixRoutes.QueryAccount,
             new WendrixLoginInfo { Email = "ROOK@lantern.test", Password = "oil" }
         );
         var again = Call(
@@ -72,7 +68,7 @@ public sealed class PublisherRouteTests : RouteTest
         var buyer = LogIn(EAccountState.New);
         var payment = Call(WendrixRoutes.StartPay, new WendrixPayInfo { CommodityID = "Diamond1" });
         Assert.StartsWith($"{Origin}/pay?order=", payment.PaymentURL);
-        AssertRefused("OrderNotPaid", WendrixRoutes.CheckPay.Name, payment);
+        AssertRefused("OrderNotPaid", WendrixRoutes.CheckPay, payment);
         AssertRefused("OrderNotPaid", Buy, Order("Diamond1", payment.OrderID));
 
         Database.Transact(() => PublisherOrder.Settle(Database, payment.OrderID, inIsPaid: true));
@@ -83,7 +79,7 @@ public sealed class PublisherRouteTests : RouteTest
         var buyersSession = Session;
         LogIn(EAccountState.New);
         AssertRefused("OrderNotFound", Buy, Order("Diamond1", payment.OrderID));
-        AssertRefused("OrderNotFound", WendrixRoutes.CheckPay.Name, payment);
+        AssertRefused("OrderNotFound", WendrixRoutes.CheckPay, payment);
 
         Session = buyersSession;
         var gems = Account.ItemContainer.GetItemCount("2");
@@ -103,7 +99,7 @@ public sealed class PublisherRouteTests : RouteTest
         Database.Transact(() => PublisherOrder.Settle(Database, order.OrderID, inIsPaid: false));
         Assert.False(Database.Transact(() => PublisherOrder.Settle(Database, order.OrderID, inIsPaid: true)));
         AssertRefused("OrderNotPaid", Buy, Order("Diamond1", order.OrderID));
-        AssertRefused("NotOnSale", SteamRoutes.CreatePayment.Name, new SteamIAPInfo { CommodityID = "Normal11" });
+        AssertRefused("NotOnSale", SteamRoutes.CreatePayment, new SteamIAPInfo { CommodityID = "Normal11" });
     }
 
     [Theory]
@@ -114,14 +110,14 @@ public sealed class PublisherRouteTests : RouteTest
     {
         var (user, token) = Database.Transact(() => PublisherUser.SignIn(Database, edition, null));
         var login = Login(edition, user);
-        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login, login);
         login.Token = (token[0] == '0' ? "1" : "0") + token[1..];
-        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login, login);
 
         login.Token = token;
         var first = LogIn(login).ID;
         var (_, next) = Database.Transact(() => PublisherUser.SignIn(Database, edition, user));
-        AssertRefused("SDKTokenError", AccountRoutes.Login.Name, login);
+        AssertRefused("SDKTokenError", AccountRoutes.Login, login);
         login.Token = next;
         Assert.Equal(first, LogIn(login).ID);
     }

@@ -60,7 +60,7 @@ public sealed class CommentRouteTests : RouteTest
 
         AssertRefused(
             "CommentNotFound",
-            RoleCommentRoutes.Remove.Name,
+            RoleCommentRoutes.Remove,
             new RoleCommentRequest { RoleID = Hero, RemoveId = theirs }
         );
         Assert.Null(

@@ -51,12 +51,12 @@ public sealed class RaisingRouteTests : RouteTest
         foreach (var (error, materials) in cases)
             AssertRefused(
                 error,
-                RoleRoutes.ImprintRole.Name,
+                RoleRoutes.ImprintRole,
                 new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = materials }
             );
         AssertRefused(
             "RoleInUse",
-            RoleRoutes.ImprintRole.Name,
+            RoleRoutes.ImprintRole,
             new RoleUpgradRequest { UpgradRoleID = ids[4], MaterialRoleIDs = [Ashveil] }
         );
     }
@@ -85,7 +85,7 @@ public sealed class RaisingRouteTests : RouteTest
         foreach (var (error, materials) in cases)
             AssertRefused(
                 error,
-                RoleRoutes.UpgradeRoles.Name,
+                RoleRoutes.UpgradeRoles,
                 new RolesUpgradRequest
                 {
                     UpgradRoleInfos =
@@ -115,7 +115,7 @@ public sealed class RaisingRouteTests : RouteTest
         {
             AssertRefused(
                 count is > 0 and < 1_000_000 ? "NotEnoughItem" : Refusal.BadRequest,
-                RoleRoutes.AddRoleExp.Name,
+                RoleRoutes.AddRoleExp,
                 new RoleUpgradRequest
                 {
                     UpgradRoleID = Ashveil,
@@ -124,13 +124,13 @@ public sealed class RaisingRouteTests : RouteTest
             );
             AssertRefused(
                 count is > 0 and < 1_000_000 ? "NotEnoughItem" : Refusal.BadRequest,
-                RoleRoutes.RoleAwakenTouch.Name,
+                RoleRoutes.RoleAwakenTouch,
                 new RoleAwakenRequest { RoleID = Ashveil, CostItems = [ItemData.CreateTempItemData("R001", count)] }
             );
         }
         AssertRefused(
             Refusal.BadRequest,
-            RoleRoutes.AddRoleExp.Name,
+            RoleRoutes.AddRoleExp,
             new RoleUpgradRequest
             {
                 UpgradRoleID = Ashveil,
@@ -149,12 +149,12 @@ public sealed class RaisingRouteTests : RouteTest
         Edit(it => it.SetCount(ItemStaticData.MoneyItemID, 10));
         AssertRefused(
             "NotEnoughItem",
-            RoleRoutes.ImprintRole.Name,
+            RoleRoutes.ImprintRole,
             new RoleUpgradRequest { UpgradRoleID = Ashveil, MaterialRoleIDs = [ids[4]] }
         );
         AssertRefused(
             "NotEnoughItem",
-            RoleRoutes.AddRoleExp.Name,
+            RoleRoutes.AddRoleExp,
             new RoleUpgradRequest
             {
                 UpgradRoleID = Ashveil,
@@ -163,12 +163,12 @@ public sealed class RaisingRouteTests : RouteTest
         );
         AssertRefused(
             "NotEnoughItem",
-            RoleRoutes.UpgradeSkill.Name,
+            RoleRoutes.UpgradeSkill,
             new UpgradeSkillRequest { RoleID = Ashveil, SkillID = "H076_S1" }
         );
         AssertRefused(
             Refusal.BadRequest,
-            RoleRoutes.UpgradeSkill.Name,
+            RoleRoutes.UpgradeSkill,
             new UpgradeSkillRequest { RoleID = Ashveil, SkillID = "H011_S1" }
         );
     }

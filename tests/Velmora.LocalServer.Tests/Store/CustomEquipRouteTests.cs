@@ -17,11 +17,7 @@ public sealed class CustomEquipRouteTests : RouteTest
         var limit = VIPStaticData.GetStaticData(Account.VIPInfo.LV)!.CustomEquipRefreshTimes;
         for (var roll = 1; roll <= limit; roll++)
             Assert.Equal(roll, Query("RefreshEquip").RefreshCount);
-        AssertRefused(
-            "RefreshUpperLimit",
-            CustomEquipRoutes.RefreshEquip.Name,
-            new JObject { ["CommodityID"] = Commodity }
-        );
+        AssertRefused("RefreshUpperLimit", CustomEquipRoutes.RefreshEquip, new JObject { ["CommodityID"] = Commodity });
     }
 
     [Fact]
@@ -31,11 +27,7 @@ public sealed class CustomEquipRouteTests : RouteTest
         var offer = Query("Query");
         var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(Commodity);
 
-        AssertRefused(
-            "NoItemsSelected",
-            StoreRoutes.BuyCommodity.Name,
-            BuyCommodityRequest.CreateCustomRequest(record, 3)
-        );
+        AssertRefused("NoItemsSelected", StoreRoutes.BuyCommodity, BuyCommodityRequest.CreateCustomRequest(record, 3));
         var bought = Call(StoreRoutes.BuyCommodity, BuyCommodityRequest.CreateCustomRequest(record, 1));
 
         var piece = Assert.Single(bought.Drop.Items).Equipment!;

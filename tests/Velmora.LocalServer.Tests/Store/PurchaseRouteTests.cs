@@ -54,10 +54,10 @@ public sealed class PurchaseRouteTests : RouteTest
     public void OnlyAnOwnedTonicCanBeUsed()
     {
         LogIn(adjust: it => it.SetCount("Buff01", 1));
-        AssertRefused("ItemNotUsable", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "1" });
+        AssertRefused("ItemNotUsable", ItemRoutes.UseItem, new UseItemRequest { ItemID = "1" });
         Call(ItemRoutes.UseItem, new UseItemRequest { ItemID = "Buff01" });
         Assert.False(Account.StatusContainer.GetStatus("CoinTonic")!.IsExpired);
-        AssertRefused("NotEnoughItem", ItemRoutes.UseItem.Name, new UseItemRequest { ItemID = "Buff01" });
+        AssertRefused("NotEnoughItem", ItemRoutes.UseItem, new UseItemRequest { ItemID = "Buff01" });
     }
 
     [Fact]
@@ -71,15 +71,15 @@ public sealed class PurchaseRouteTests : RouteTest
 
         AssertRefused(
             "EquipmentNamedTwice",
-            EquipmentRoutes.SellEquips.Name,
+            EquipmentRoutes.SellEquips,
             new EquipSellRequest { IDs = [piece._id, piece._id] }
         );
         Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
-        AssertRefused("EquipmentInUse", EquipmentRoutes.SellEquips.Name, sale);
+        AssertRefused("EquipmentInUse", EquipmentRoutes.SellEquips, sale);
         Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = [piece._id] });
         Call(EquipmentRoutes.SellEquips, sale);
         Assert.Equal(coins + piece.SellMoney, Account.ItemContainer.GetItemCount("1"));
-        AssertRefused("EquipmentNotFound", EquipmentRoutes.SellEquips.Name, sale);
+        AssertRefused("EquipmentNotFound", EquipmentRoutes.SellEquips, sale);
     }
 
     private static BuyCommodityRequest Order(string commodityID, int count, string? currencyID = null) =>

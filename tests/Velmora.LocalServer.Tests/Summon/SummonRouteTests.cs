@@ -82,7 +82,7 @@ public sealed class SummonRouteTests : RouteTest
 
         Call<BuyCommodityResult>(Buy, Draw("TrioSummon", 1));
 
-        AssertRefused("ChoiceClosed", StoreRoutes.DeleteSelectSummonRole.Name, Pick("TrioSummon", "H090"));
+        AssertRefused("ChoiceClosed", StoreRoutes.DeleteSelectSummonRole, Pick("TrioSummon", "H090"));
         var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("TrioSummon");
         Assert.Equal(["H047", "H022", "H090"], record.SummonRoleIDs);
     }
@@ -110,9 +110,9 @@ public sealed class SummonRouteTests : RouteTest
         Assert.Empty(first.Drop.Items);
         var request = new SummonRecordRequest { CommodityID = "SummonNewbie" };
         Call(SelectiveSummonRecordRoutes.RecordDropResult, request);
-        AssertRefused("AlreadyRecorded", SelectiveSummonRecordRoutes.RecordDropResult.Name, request);
+        AssertRefused("AlreadyRecorded", SelectiveSummonRecordRoutes.RecordDropResult, request);
         Call<BuyCommodityResult>(Buy, Draw("SummonNewbie", 1));
-        AssertRefused("NoSuchBatch", SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(3));
+        AssertRefused("NoSuchBatch", SelectiveSummonRecordRoutes.DropSummonRecord, Take(3));
 
         var taken = Call(SelectiveSummonRecordRoutes.DropSummonRecord, Take(1));
 
@@ -127,7 +127,7 @@ public sealed class SummonRouteTests : RouteTest
             Account.RoleDataContainer.Roles.Count
         );
         AssertRefused("SummonTaken", Buy, Draw("SummonNewbie", 1));
-        AssertRefused("NothingDrawn", SelectiveSummonRecordRoutes.DropSummonRecord.Name, Take(2));
+        AssertRefused("NothingDrawn", SelectiveSummonRecordRoutes.DropSummonRecord, Take(2));
     }
 
     [Fact]

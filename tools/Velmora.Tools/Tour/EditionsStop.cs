@@ -19,7 +19,7 @@ public sealed class EditionsStop : TourStop
         Look("WendrixBind");
         Click("WendrixPanel/Close");
 
-        using (Hold(WendrixRoutes.StartPay.Name))
+        using (Hold(WendrixRoutes.StartPay))
         {
             WendrixBuyLoadingPanel.Show(new() { Record = new() { StaticID = "Diamond1" } }, _ => { });
             Look("WendrixWaiting");

@@ -77,7 +77,7 @@ public sealed class RTARoomsStop : TourStop
             Click("Home");
 
             // An invitation reaches the lobby.
-            WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation.Name).Count > 0);
+            WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
             host.Client.Send(
                 RTARoutes.CreateRTAInvitation.Name,
                 new RTAInvitationRequest { TargetCUID = me, RoomID = rooms[host] }

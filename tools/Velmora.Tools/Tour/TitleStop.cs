@@ -5,7 +5,7 @@ public sealed class TitleStop : TourStop
 {
     protected override void Visit()
     {
-        using (Hold(AccountRoutes.Login.Name))
+        using (Hold(AccountRoutes.Login))
         {
             Start();
             Look("LoggingIn");
