@@ -39,26 +39,40 @@ public sealed class SessionLint(IEnumerable<Type>? inScreens = null) : ILintChec
     private static IEnumerable<Type> WithNested(Type type) =>
         [type, .. type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested)];
 
-    /// <summary>A call's operand is a method token; one that does not resolve is a byte of something else.</summary>
+    /// <summary>Whether any call in the method's code reaches the root's account or managers.</summary>
     private static bool ReachesRoot(MethodInfo method)
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
             return false;
         for (var at = 0; at + 4 < code.Length; at++)
-        {
-            if (code[at] != Call)
-                continue;
-            try
-            {
-                if (
-                    method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 1)) is { } called
-                    && called.DeclaringType == typeof(GameControl)
-                    && Reached.Contains(called.Name)
-                )
-                    return true;
-            }
-            catch (ArgumentException) { }
-        }
+            if (
+                code[at] == Call
+                && CalledAt(method.Module, BitConverter.ToInt32(code, at + 1)) is { } called
+                && called.DeclaringType == typeof(GameControl)
+                && Reached.Contains(called.Name)
+            )
+                return true;
         return false;
+    }
+
+    /// <summary>
+    /// The method that a call's operand names. The code is read byte by byte, so a byte that only looks like a call
+    /// carries some other operand: one outside the method tables is none, and one that names no row there is none.
+    /// </summary>
+    private static MethodBase? CalledAt(Module module, int token)
+    {
+        const int MethodDef = 0x06,
+            MemberRef = 0x0A,
+            MethodSpec = 0x2B;
+        if ((token >>> 24) is not (MethodDef or MemberRef or MethodSpec))
+            return null;
+        try
+        {
+            return module.ResolveMethod(token);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 }
