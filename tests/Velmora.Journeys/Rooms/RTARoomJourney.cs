@@ -20,14 +20,7 @@ public sealed class RTARoomJourney : HeadlessGame
     public void AnInvitedPlayerFightsTheMasterTurnByTurnAndBothAreBackInTheRoom()
     {
         StartInLobby(EAccountState.Rich);
-        var info = Peer.CreateRoom();
-        Await(Peer.Enter(info));
-        // The lobby asks for invitations by itself, which is how the server knows that the player is about.
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
-        Peer.Client.Send(
-            RTARoutes.CreateRTAInvitation.Name,
-            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
-        );
+        PeerInvitesMe();
 
         See("RTAInviteNotifyMessageBox/'Orsolya'");
         Click("RTAInviteNotifyMessageBox/OK");
@@ -63,13 +56,7 @@ public sealed class RTARoomJourney : HeadlessGame
     public void ARoomClosedForIdlenessSaysWhyAndTheLobbyPlaysOn()
     {
         StartInLobby(EAccountState.Rich);
-        var info = Peer.CreateRoom();
-        Await(Peer.Enter(info));
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
-        Peer.Client.Send(
-            RTARoutes.CreateRTAInvitation.Name,
-            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
-        );
+        PeerInvitesMe();
         Click("RTAInviteNotifyMessageBox/OK");
         See("RTARoomPanel/'Orsolya'");
 
@@ -251,13 +238,7 @@ public sealed class RTARoomJourney : HeadlessGame
         string? peerUrl = null
     )
     {
-        var info = Peer.CreateRoom();
-        Await(Peer.Enter(info, inDirectUrl: peerUrl));
-        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
-        Peer.Client.Send(
-            RTARoutes.CreateRTAInvitation.Name,
-            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
-        );
+        PeerInvitesMe(peerUrl);
         Click("RTAInviteNotifyMessageBox/OK");
         See("RTARoomPanel/'Orsolya'");
         while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
@@ -270,6 +251,19 @@ public sealed class RTARoomJourney : HeadlessGame
         this.PickBanAndSetTeam();
         Await(Peer.BattleStarted.Task);
         return fight;
+    }
+
+    /// <summary>The peer opens a room, enters it and invites the player, once the lobby has shown that it is about.</summary>
+    private void PeerInvitesMe(string? peerUrl = null)
+    {
+        var info = Peer.CreateRoom();
+        Await(Peer.Enter(info, inDirectUrl: peerUrl));
+        // The lobby asks for invitations by itself, which is how the server knows that the player is about.
+        WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
+        Peer.Client.Send(
+            RTARoutes.CreateRTAInvitation.Name,
+            new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
+        );
     }
 
     private static T Await<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
