@@ -38,6 +38,20 @@ public static class LineDialogPath
         return path;
     }
 
+    /// <summary>
+    /// Whether the line can be reached from the recorded last line (or, with nothing recorded, from the opening one)
+    /// through allowed lines only. A report that was lost is thus caught up by the next one, and nothing priced is
+    /// passed that was not unlocked.
+    /// </summary>
+    public static bool CanAdvanceTo(this LineRoleDramaInfo inDrama, LineDialogStaticData inLine)
+    {
+        if (inDrama.LastLineDialogID is "")
+            return inDrama.LineDramaStaticData?.LineDialogStaticDatas is [var opening, ..]
+                && inDrama.Reaches(opening, inLine.ID);
+        return LineDialogStaticData.GetStaticData(inDrama.LastLineDialogID) is { } last
+            && inDrama.AllowedNext(last).Any(next => inDrama.Reaches(next, inLine.ID));
+    }
+
     /// <summary>Whether the recorded last line lies at the end of the replay.</summary>
     public static bool IsOnPath(this LineRoleDramaInfo inDrama, string inLineID) =>
         inDrama.ReplayPath().Exists(line => line.ID == inLineID);

@@ -27,13 +27,16 @@ public sealed partial class LineRoleInfoHandler : RouteHandler
         return Answer(new LineRoleDramaResult { LineRoleDramaInfo = drama });
     }
 
-    /// <summary>Records the line that the player has reached; a line already passed keeps the later record.</summary>
+    /// <summary>
+    /// Records the line that the player has reached; a line already passed keeps the later record. The game goes on
+    /// when a report fails, so a line further on than the next one is taken when only allowed lines lie between.
+    /// </summary>
     public LineRoleDramaResult RecordLastLine(LineRoleDramaRequest inRequest)
     {
         var (line, _, drama) = Conversation(inRequest.LastLineDialogID);
         if (!drama.IsOnPath(line.ID))
         {
-            Require(CanGoTo(drama, line), Unreachable);
+            Require(drama.CanAdvanceTo(line), Unreachable);
             drama.LastLineDialogID = line.ID;
         }
         return Answer(new LineRoleDramaResult { LineRoleDramaInfo = drama });

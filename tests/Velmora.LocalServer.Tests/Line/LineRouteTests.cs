@@ -73,6 +73,18 @@ public sealed class LineRouteTests : RouteTest
     }
 
     [Fact]
+    public void AReportThatWasLostIsCaughtUpByTheNextOneButNothingPricedIsPassed()
+    {
+        LogIn(adjust: it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, 1));
+        Call<LineRoleDramaResult>(Record, Reach("H076_1_1"));
+        AssertRefused("LineDialogUnreachable", Record, Reach("H076_1_5"));
+
+        Call<LineRoleDramaResult>(Chose, Unlock("H076_1_3"));
+        Call<LineRoleDramaResult>(Record, Reach("H076_1_7"));
+        Assert.Equal("H076_1_7", Drama("H076_1").LastLineDialogID);
+    }
+
+    [Fact]
     public void TheServerRefusesWhatTheConversationDoesNotOffer()
     {
         LogIn(adjust: it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, 0));
