@@ -25,6 +25,10 @@ public sealed class Camera : Viewpoint
     /// <summary>With a size it draws only through a <see cref="CameraView"/> or <see cref="Capture"/>, not on the screen.</summary>
     public Vector2 TextureSize;
 
+    // Made once, so that drawing a frame makes no delegate.
+    [NotCloned]
+    private Action<SKCanvas>? drawPicture;
+
     public static Camera? Main =>
         Active.Find(static each => each is Camera && each.SceneObject.Tag == MainTag) as Camera;
 
@@ -131,10 +135,16 @@ public sealed class Camera : Viewpoint
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(PixelRect.X, SurfaceSize.Y - PixelRect.Max.Y, PixelRect.Width, PixelRect.Height));
         if (this == Main)
-            PostEffects.BeginAll(canvas, this);
+            PostEffects.Render(canvas, this, drawPicture ??= DrawPicture);
+        else
+            DrawPicture(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawPicture(SKCanvas canvas)
+    {
         if (Background.A > 0)
             canvas.DrawPaint(Paints.Fill(Background));
         base.Render(canvas);
-        canvas.RestoreToCount(saved);
     }
 }
