@@ -196,7 +196,7 @@ public sealed partial class ServerDatabase : IDisposable
                 writer,
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
-                DELETE FROM groups; DELETE FROM cards; DELETE FROM census;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM census; DELETE FROM answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,

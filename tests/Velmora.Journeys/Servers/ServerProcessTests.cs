@@ -65,6 +65,35 @@ public sealed class ServerProcessTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The answer to a change is stored with the change, so a game that lost it while the server went down and came
+    /// back hears it on its resend, and is not told that its mail was received already; the answer to a request that
+    /// changed nothing is served afresh.
+    /// </summary>
+    [Fact]
+    public void AResendAfterAKillGetsTheFirstAnswer()
+    {
+        var account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo("resender"));
+        var mails = account.MailContainer.Mails.Where(mail => !mail.IsReceived).Take(2).ToList();
+        var received = ReceivedMailsRequest.Create([mails[0]._id]);
+        var sent = client.Body(MailRoutes.ReceivedMails.Name, received, requestID: "5e1d0a93");
+        var first = client.Put(sent);
+        Assert.StartsWith("{", first);
+        var sentLater = client.Body(MailRoutes.ReceivedMails.Name, ReceivedMailsRequest.Create([mails[1]._id]), "77c2");
+        Assert.StartsWith("{", client.Put(sentLater));
+
+        server.Kill();
+        server.Start();
+
+        Assert.Equal(first, client.Put(sent));
+        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails.Name, received, "0b4f")));
+        var held = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
+        Assert.Equal(
+            2,
+            held.MailContainer.Mails.Count(mail => mails.Exists(each => each._id == mail._id) && mail.IsReceived)
+        );
+    }
+
     /// <summary>A fresh server has seen no login from this machine, so a body may hold only what a login needs.</summary>
     [Fact]
     public async Task AnOversizedBodyGetsAnErrorAnswerAndBeforeALoginABodyIsSmall()
