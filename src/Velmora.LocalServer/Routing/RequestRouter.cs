@@ -86,7 +86,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             else
                 Log.Fault(name, cuid, fault);
             var message =
-                fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
+                fault is InvalidDataException ? fault.Message
+                : ServerDatabase.IsFull(fault) ? "The server has no room left to store that. Nothing was changed."
+                : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
         }
     }
