@@ -55,7 +55,8 @@ public sealed class ServerProcess : IDisposable
     public void GiveBack() => Idle.Add(this);
 
     /// <summary>Does nothing while it runs.</summary>
-    public void Start()
+    /// <param name="inOptions">More of the server's options, for this run only.</param>
+    public void Start(params string[] inOptions)
     {
         if (child is { Ended.IsCompleted: false })
             return;
@@ -75,6 +76,7 @@ public sealed class ServerProcess : IDisposable
             "--clock",
             PathOf("clock"),
             .. ChecksWrites ? ["--check-writes"] : Array.Empty<string>(),
+            .. inOptions,
         ];
         child = new("Velmora.LocalServer", arguments, Errors.Enqueue);
         port = child.Address.Port;

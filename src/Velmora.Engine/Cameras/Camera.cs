@@ -5,8 +5,6 @@ public sealed class Camera : Viewpoint
 {
     public const string MainTag = "MainCamera";
 
-    private const float Nearest = 0.01f;
-
     /// <summary>The vertical angle of a perspective in degrees; 0 for a flat view.</summary>
     public float FieldOfView;
 
@@ -18,8 +16,18 @@ public sealed class Camera : Viewpoint
 
     public Color Background = Color.Clear;
 
+    /// <summary>Things nearer than this, in front of a perspective, are not drawn.</summary>
+    public float NearClipPlane = 0.01f;
+
+    /// <summary>The depth beyond which the projection handed to shaders puts things out of reach.</summary>
+    public float FarClipPlane = 10000;
+
     /// <summary>With a size it draws only through a <see cref="CameraView"/> or <see cref="Capture"/>, not on the screen.</summary>
     public Vector2 TextureSize;
+
+    // Made once, so that drawing a frame makes no delegate.
+    [NotCloned]
+    private Action<SKCanvas>? drawPicture;
 
     public static Camera? Main =>
         Active.Find(static each => each is Camera && each.SceneObject.Tag == MainTag) as Camera;
@@ -48,7 +56,7 @@ public sealed class Camera : Viewpoint
         var shake = Get<CameraShake>();
         var eye = SceneObject.ToWorld(shake?.Offset ?? default);
         var distance = z - eye.Z;
-        if (FieldOfView > 0 && distance < Nearest)
+        if (FieldOfView > 0 && distance < NearClipPlane)
             return default;
 
         var height = FieldOfView > 0 ? 2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) : ViewHeight;
@@ -56,6 +64,36 @@ public sealed class Camera : Viewpoint
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(SceneObject.Rotation + (shake?.Roll ?? 0)))
             * Matrix3x2.CreateScale(PixelRect.Height / height)
             * Matrix3x2.CreateTranslation(PixelRect.Center);
+    }
+
+    /// <summary>
+    /// What a shader multiplies a point of the camera's own space by, that space looking along its negative z: the
+    /// view's height and width and the clip planes' depths each become −1 to 1. The engine's drawing takes it in this
+    /// form for the screen and for a texture alike.
+    /// </summary>
+    public Matrix4x4 ProjectionMatrix
+    {
+        get
+        {
+            var (near, far) = (NearClipPlane, FarClipPlane);
+            var depth = far - near;
+            // csharpier-ignore
+            if (FieldOfView <= 0)
+                return new(
+                    2 / (ViewHeight * Aspect), 0, 0, 0,
+                    0, 2 / ViewHeight, 0, 0,
+                    0, 0, -2 / depth, -(far + near) / depth,
+                    0, 0, 0, 1
+                );
+            var focal = 1 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+            // csharpier-ignore
+            return new(
+                focal / Aspect, 0, 0, 0,
+                0, focal, 0, 0,
+                0, 0, -(far + near) / depth, -2 * far * near / depth,
+                0, 0, -1, 0
+            );
+        }
     }
 
     /// <summary>The point in pixels, with the distance in front of the camera as its z.</summary>
@@ -97,10 +135,16 @@ public sealed class Camera : Viewpoint
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(PixelRect.X, SurfaceSize.Y - PixelRect.Max.Y, PixelRect.Width, PixelRect.Height));
         if (this == Main)
-            PostEffects.BeginAll(canvas, this);
+            PostEffects.Render(canvas, this, drawPicture ??= DrawPicture);
+        else
+            DrawPicture(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawPicture(SKCanvas canvas)
+    {
         if (Background.A > 0)
             canvas.DrawPaint(Paints.Fill(Background));
         base.Render(canvas);
-        canvas.RestoreToCount(saved);
     }
 }

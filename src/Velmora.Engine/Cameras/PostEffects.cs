@@ -34,7 +34,7 @@ public sealed class PostEffects : Component
     public bool IsColorAdjustmentOn = true;
 
     [NotCloned]
-    private (Look Look, SKImageFilter? Filter) made;
+    private (Look Look, Filters Filters) made;
 
     [NotCloned]
     private (Vector3? Eye, Vector2 Pixels) motion;
@@ -43,23 +43,66 @@ public sealed class PostEffects : Component
     public static PostEffects? Named(string name) =>
         Scene.FindAll<PostEffects>(includeInactive: true).Find(each => each.SceneObject.Name == name);
 
-    /// <summary>Opens a layer for each effect; restoring the canvas applies them.</summary>
-    internal static void BeginAll(SKCanvas canvas, Camera camera)
+    /// <summary>
+    /// Draws the camera's picture through each effect in turn, a layer for each. The first that streaks draws its
+    /// streaks through the radial blur's temporary target, over its own blur and, when it says so, its grading.
+    /// </summary>
+    internal static void Render(SKCanvas canvas, Camera camera, Action<SKCanvas> drawPicture) =>
+        RenderFrom(0, canvas, camera, drawPicture);
+
+    private static void RenderFrom(int first, SKCanvas canvas, Camera camera, Action<SKCanvas> drawPicture)
     {
-        foreach (var effects in Active)
+        var saved = canvas.Save();
+        for (var i = first; i < Active.Count; i++)
         {
-            Paint.ImageFilter = effects.FilterFor(camera);
-            if (Paint.ImageFilter is not null)
-                canvas.SaveLayer(Paint);
+            var filters = Active[i].FiltersFor(camera);
+            if (filters.Streaks is not null)
+            {
+                RenderStreaked(i, filters, canvas, camera, drawPicture);
+                canvas.RestoreToCount(saved);
+                return;
+            }
+            OpenLayer(canvas, filters.Inner);
         }
+        drawPicture(canvas);
+        canvas.RestoreToCount(saved);
     }
 
-    internal static bool IsFiltering(Camera camera) => Active.Exists(effects => effects.FilterFor(camera) is not null);
+    // Apart from the loop, so that a frame without streaks makes no closure.
+    private static void RenderStreaked(
+        int index,
+        Filters filters,
+        SKCanvas canvas,
+        Camera camera,
+        Action<SKCanvas> drawPicture
+    )
+    {
+        OpenLayer(canvas, filters.Outer);
+        RadialBlurRenderPass.DrawStreaks(
+            canvas,
+            filters.Streaks!,
+            source =>
+            {
+                OpenLayer(source, filters.Inner);
+                RenderFrom(index + 1, source, camera, drawPicture);
+            }
+        );
+    }
+
+    private static void OpenLayer(SKCanvas canvas, SKImageFilter? filter)
+    {
+        if (filter is null)
+            return;
+        Paint.ImageFilter = filter;
+        canvas.SaveLayer(Paint);
+    }
+
+    internal static bool IsFiltering(Camera camera) => Active.Exists(effects => !effects.FiltersFor(camera).IsAtRest);
 
     internal static void AddAllLooks(ref HashCode look, Camera camera)
     {
         foreach (var effects in Active)
-            look.Add(effects.FilterFor(camera) is null ? default : effects.made.Look);
+            look.Add(effects.FiltersFor(camera).IsAtRest ? default : effects.made.Look);
     }
 
     protected override void OnEnable() => Active.Add(this);
@@ -78,7 +121,7 @@ public sealed class PostEffects : Component
         motion = (eye, Vector2.Abs(Vector2.TransformNormal((eye - (motion.Eye ?? eye)).XY, camera.WorldToScreenAt(0))));
     }
 
-    private SKImageFilter? FilterFor(Camera camera)
+    private Filters FiltersFor(Camera camera)
     {
         var smear = IsMotionBlurOn ? Vector2.Min(motion.Pixels * MotionBlur, new(WidestSmear)) : Vector2.Zero;
         var view = SKRect.Create(
@@ -100,8 +143,8 @@ public sealed class PostEffects : Component
             IsColorAdjustmentOn ? Contrast : 1
         );
         if (look != made.Look)
-            made = (look, look.ToFilter());
-        return made.Filter;
+            made = (look, look.ToFilters());
+        return made.Filters;
     }
 
     private readonly record struct Look(
@@ -117,15 +160,17 @@ public sealed class PostEffects : Component
         float Contrast
     )
     {
-        public SKImageFilter? ToFilter()
+        /// <summary>The blur and the grading in one, or, while it streaks, apart from the streaks on either side of them.</summary>
+        public Filters ToFilters()
         {
-            var filter =
+            var blur =
                 Blur == Vector2.Zero ? null : Masked(SKImageFilter.CreateBlur(Blur.X, Blur.Y, SKShaderTileMode.Clamp));
-            if (!IsZoomAfterGrading)
-                filter = Streaked(filter);
-            if (Saturation != 1 || Contrast != 1)
-                filter = SKImageFilter.CreateColorFilter(Grading(), filter);
-            return IsZoomAfterGrading ? Streaked(filter) : filter;
+            var grading = Saturation != 1 || Contrast != 1 ? SKColorFilter.CreateColorMatrix(Grading()) : null;
+            SKImageFilter? Graded(SKImageFilter? input) =>
+                grading is null ? input : SKImageFilter.CreateColorFilter(grading, input);
+            if (Zoom <= 0 || Streaked(null) is not { } streaks)
+                return new(Graded(blur), null, null);
+            return IsZoomAfterGrading ? new(Graded(blur), streaks, null) : new(blur, streaks, Graded(null));
         }
 
         // Each pass averages the picture with a larger copy, which doubles the samples along the ray.
@@ -183,18 +228,27 @@ public sealed class PostEffects : Component
             return surface.Snapshot();
         }
 
-        private SKColorFilter Grading()
+        private float[] Grading()
         {
             var gray = new Vector3(0.213f, 0.715f, 0.072f) * (1 - Saturation) * Contrast;
             var (own, shift) = (Saturation * Contrast, (1 - Contrast) / 2);
             // csharpier-ignore
-            return SKColorFilter.CreateColorMatrix((ReadOnlySpan<float>)
+            return
             [
                 gray.X + own, gray.Y, gray.Z, 0, shift,
                 gray.X, gray.Y + own, gray.Z, 0, shift,
                 gray.X, gray.Y, gray.Z + own, 0, shift,
                 0, 0, 0, 1, 0,
-            ]);
+            ];
         }
+    }
+
+    /// <summary>
+    /// The layers of one set of effects: the inner one over the picture, the streaks over that, the outer one over
+    /// the streaks. At rest there are none.
+    /// </summary>
+    private readonly record struct Filters(SKImageFilter? Inner, SKImageFilter? Streaks, SKImageFilter? Outer)
+    {
+        public bool IsAtRest => Inner is null && Streaks is null && Outer is null;
     }
 }

@@ -18,7 +18,7 @@ internal static class ServerHost
         TimeHelper.Clock = clock ?? TimeProvider.System;
         StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
         ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
-        using var database = new ServerDatabase(inOptions.Database);
+        using var database = new ServerDatabase(inOptions.Database, inOptions.DatabaseLimit);
         using var log = new OperatorLog(inOptions.LogFile, Console.Error);
         DLogger.ErrorImplement = log.Problem;
         var router = new RequestRouter(database, inOptions) { Log = log };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Velmora.LocalServer.Hosting;
@@ -9,6 +10,8 @@ public sealed record ServerOptions
         usage: ./run serve [options]
           --listen IP:PORT   where to listen; 127.0.0.1:8088 unless given, and port 0 takes a free one
           --database FILE    where the accounts are kept; velmora.db unless given
+          --database-limit MB  the most that the database may take on the disk, in megabytes (fractions too): beyond
+                             it a change is refused as on a full disk, and served again once there is room
           --log FILE         where the server writes what it refused and what went wrong, one line each with the
                              route and the account's number; beside the database (velmora.log) unless given. It
                              starts afresh at 1 MB and at each start, and keeps the one before as velmora.old.log
@@ -26,6 +29,9 @@ public sealed record ServerOptions
 
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 8088);
     public string Database { get; init; } = "velmora.db";
+
+    /// <summary>The most bytes that the database may take; none leaves it to the disk.</summary>
+    public long? DatabaseLimit { get; init; }
 
     /// <summary>The operator's log; beside the database unless given.</summary>
     public string? Log { get; init; }
@@ -62,6 +68,15 @@ public sealed record ServerOptions
                     : throw Bad($"\"{address}\" is not an address like 127.0.0.1:8088."),
             },
             ["--database", var file, .. var rest] => Read(rest) with { Database = file },
+            ["--database-limit", var megabytes, .. var rest] => Read(rest) with
+            {
+                DatabaseLimit =
+                    double.TryParse(megabytes, NumberStyles.Float, CultureInfo.InvariantCulture, out var size)
+                    && size > 0
+                    && size < long.MaxValue >> 20
+                        ? (long)(size * (1 << 20))
+                        : throw Bad($"\"{megabytes}\" is not a number of megabytes, such as 500 or 0.5."),
+            },
             ["--log", var file, .. var rest] => Read(rest) with { Log = file },
             ["--content", var folder, .. var rest] => Read(rest) with { Content = folder },
             ["--patches", var folder, .. var rest] => Read(rest) with { Patches = folder },

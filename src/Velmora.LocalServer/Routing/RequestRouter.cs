@@ -16,7 +16,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
     public OperatorLog? Log { get; init; }
 
-    private readonly Resends resends = new();
+    private readonly Resends resends = new(inDatabase.KeptAnswers);
 
     // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
     private readonly IReadOnlyDictionary<string, ServerRoute> routes = ServerRoute.All;
@@ -55,7 +55,10 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                answer = inDatabase.Transact(() => Serve(route, data, inOrigin, inSender, ref cuid), Leave);
+                answer = inDatabase.Transact(
+                    () => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid)),
+                    Leave
+                );
             }
             finally
             {
@@ -83,7 +86,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             else
                 Log.Fault(name, cuid, fault);
             var message =
-                fault is InvalidDataException ? fault.Message : "The server has run into a fault. Nothing was changed.";
+                fault is InvalidDataException ? fault.Message
+                : ServerDatabase.IsFull(fault) ? "The server has no room left to store that. Nothing was changed."
+                : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
         }
     }
@@ -100,6 +105,12 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 ? again
                 : null
             : claim;
+    }
+
+    private string Stored(Resends.Claim? claim, string answer)
+    {
+        claim?.Store(inDatabase, answer);
+        return answer;
     }
 
     private (ServerRoute, JObject, string?) Unwrap(byte[] body)

@@ -6,9 +6,12 @@ namespace Velmora.LocalServer.Routing;
 /// <summary>
 /// The answers to each account's last few requests that carried a request identifier. A request sent again, as the game
 /// does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
-/// still at work waits for it. A request that was refused is not kept, so a resend is tried afresh.
+/// still at work waits for it. A request that was refused is not kept, so a resend is tried afresh. The answers to
+/// changes are also stored with them, and an account first heard from since the start takes its stored answers back, so
+/// that a resend after a restart is no new request either.
 /// </summary>
-public sealed class Resends
+/// <param name="inStored">The answers stored for an account, oldest first; none keeps answers only in memory.</param>
+public sealed class Resends(Func<string, IReadOnlyList<KeptAnswer>>? inStored = null)
 {
     /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
     public const string Key = RouteEnvelope.RequestIDKey;
@@ -39,9 +42,13 @@ public sealed class Resends
         )
             return null;
         var request = new Request(inRequestID, inRoute, Digest(secret));
+        IReadOnlyList<KeptAnswer>? stored = null;
+        // Read outside the gate, so that other accounts are not held up by the file.
+        if (inStored is not null && !IsKnown(accountID))
+            stored = inStored(accountID);
         lock (gate)
         {
-            var account = Touch(accountID);
+            var account = Touch(accountID, stored);
             if (account.Requests.Find(each => each.IsAlike(request)) is { } first)
                 return new(this, account, first, isFirst: false);
             account.Requests.Add(request);
@@ -51,12 +58,26 @@ public sealed class Resends
 
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    private Account Touch(string accountID)
+    private bool IsKnown(string accountID)
+    {
+        lock (gate)
+            return accounts.ContainsKey(accountID);
+    }
+
+    private Account Touch(string accountID, IReadOnlyList<KeptAnswer>? stored)
     {
         if (accounts.TryGetValue(accountID, out var node))
             recent.Remove(node);
         else
+        {
             accounts[accountID] = node = new(new(accountID));
+            foreach (var kept in stored ?? [])
+            {
+                node.Value.Requests.Add(Request.Answered(kept));
+                node.Value.LastSeq = kept.Seq;
+                keptLength += kept.Answer.Length;
+            }
+        }
         recent.AddFirst(node);
         return node.Value;
     }
@@ -125,6 +146,12 @@ public sealed class Resends
 
         public void Keep(string inAnswer) => owner.Keep(account, request, inAnswer);
 
+        /// <summary>Stores the answer with the change that it answers, inside the request's transaction.</summary>
+        public void Store(ServerDatabase inDatabase, string inAnswer) =>
+            inDatabase.KeepAnswer(
+                new(account.ID, account.NextSeq(), request.ID, request.Route, request.Session, inAnswer)
+            );
+
         public void Drop() => owner.Drop(account, request);
     }
 
@@ -132,6 +159,11 @@ public sealed class Resends
     {
         public string ID { get; } = inID;
         public List<Request> Requests { get; } = [];
+
+        /// <summary>The number of the last answer stored; a transaction run again takes another, which only skips one.</summary>
+        public long LastSeq;
+
+        public long NextSeq() => Interlocked.Increment(ref LastSeq);
     }
 
     internal sealed class Request(string inID, string inRoute, string inSession)
@@ -140,10 +172,18 @@ public sealed class Resends
 
         public long Length { get; set; }
 
-        public bool IsAlike(Request other) => other.ID == ID && other.Route == Route && other.Session == Session;
+        public string ID { get; } = inID;
+        public string Route { get; } = inRoute;
+        public string Session { get; } = inSession;
 
-        private string ID { get; } = inID;
-        private string Route { get; } = inRoute;
-        private string Session { get; } = inSession;
+        /// <summary>A request of an earlier run of the server, with the answer that it stored.</summary>
+        public static Request Answered(KeptAnswer kept)
+        {
+            var request = new Request(kept.RequestID, kept.Route, kept.Session) { Length = kept.Answer.Length };
+            request.Answer.SetResult(kept.Answer);
+            return request;
+        }
+
+        public bool IsAlike(Request other) => other.ID == ID && other.Route == Route && other.Session == Session;
     }
 }

@@ -38,10 +38,12 @@ public sealed partial class ServerDatabase
             Scalar(writer, "PRAGMA synchronous = NORMAL");
             // A checkpoint waits for the disk, so it is left to a thread of its own rather than to a write.
             Scalar(writer, "PRAGMA wal_autocheckpoint = 0");
-            if (version == 0)
-                return Create();
-            if (version < SchemaVersion)
+            if (version == 0 && Create() is { } trouble)
+                return trouble;
+            if (version is > 0 and < SchemaVersion)
                 Upgrade(version);
+            // A table that came after the file's version, which a server of that version passes by.
+            Scalar(writer, AnswersTable);
             return null;
         }
         catch (SqliteException problem)

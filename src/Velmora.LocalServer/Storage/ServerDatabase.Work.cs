@@ -137,6 +137,8 @@ public sealed partial class ServerDatabase
                         WritePlayer(write);
                     foreach (var sql in each.ExtraSql)
                         Scalar(writer, sql);
+                    if (each.Answer is { } answer)
+                        WriteAnswer(answer);
                     accepted.Add(each);
                 }
                 transaction.Commit();
@@ -212,6 +214,9 @@ public sealed partial class ServerDatabase
         public Dictionary<string, CachedPlayer> Opened { get; } = [];
         public List<PlayerWrite> PlayerWrites { get; } = [];
         public List<string> ExtraSql { get; } = [];
+
+        /// <summary>The answer to keep beside the writes, for a resend.</summary>
+        public KeptAnswer? Answer { get; set; }
 
         /// <summary>True once stored; a conflict or the fault that stopped the store.</summary>
         public object? Outcome { get; set; }

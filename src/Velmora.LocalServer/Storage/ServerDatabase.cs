@@ -26,8 +26,9 @@ public sealed partial class ServerDatabase : IDisposable
     private SqliteConnection? checkpointer;
     private bool isDisposed;
 
+    /// <param name="inMostBytes">The most that the file may grow to; a write beyond it fails as on a full disk.</param>
     /// <exception cref="InvalidDataException">The file is damaged or newer. It is left as it is.</exception>
-    public ServerDatabase(string inFile)
+    public ServerDatabase(string inFile, long? inMostBytes = null)
     {
         Location = Path.GetFullPath(inFile);
         Directory.CreateDirectory(Path.GetDirectoryName(Location)!);
@@ -37,6 +38,9 @@ public sealed partial class ServerDatabase : IDisposable
             writer.Dispose();
             throw Unusable(trouble);
         }
+        // All writes go through the one writer, so its limit is the file's; one below the present size holds it there.
+        if (inMostBytes is { } most)
+            Scalar(writer, $"PRAGMA max_page_count = {Math.Max(1, most / (long)Scalar(writer, "PRAGMA page_size")!)}");
         checkpoints = new(_ => Checkpoint(), null, CheckpointPeriod, CheckpointPeriod);
     }
 
@@ -196,7 +200,7 @@ public sealed partial class ServerDatabase : IDisposable
                 writer,
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
-                DELETE FROM groups; DELETE FROM cards; DELETE FROM census;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM census; DELETE FROM answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,
@@ -381,6 +385,13 @@ public sealed partial class ServerDatabase : IDisposable
                 command.Parameters[index].Value = value ?? DBNull.Value;
         return command;
     }
+
+    /// <summary>Whether the fault is the file's want of room, on the disk or within its limit.</summary>
+    public static bool IsFull(Exception inFault) =>
+        inFault is SqliteException { SqliteErrorCode: SqliteFull }
+        || inFault.InnerException is { } inner && IsFull(inner);
+
+    private const int SqliteFull = 13;
 
     /// <summary>Another transaction has changed what this one read.</summary>
     private sealed class Conflict : Exception;

@@ -80,6 +80,27 @@ public sealed class CameraTests : MotionTest
         Assert.InRange(PixelAt(54, 0).Red, isBlurred ? 20 : 0, isBlurred ? 200 : 0);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_radial_blur_draws_through_a_temporary_target_that_it_gives_back(float strength, bool isDrawn)
+    {
+        TemporaryTargets.Reset();
+        DrawTimes.Reset();
+        Spawn("{ Tag: 'MainCamera', Camera: { Background: '#000000', Viewport: [0, 0, 0.5, 1] } }");
+        Spawn("{ SpriteRenderer: { Sprite: 'Red' } }");
+        Spawn($"{{ RadialBlurVolume: {{ strength: {strength} }} }}");
+        DrawTimes.IsOn = true;
+        using (ScreenGrab.Take()) { }
+        DrawTimes.EndFrame(isSlow: false);
+
+        Assert.False(TemporaryTargets.IsHeld("_TempRT"));
+        Assert.Equal(isDrawn ? new SKSizeI(960, 1080) : null, TemporaryTargets.SizeOf("_TempRT"));
+        Assert.Equal(isDrawn, DrawTimes.Slowest(20, ofSlow: false).Any(part => part.Part == "pass:SrcToDest"));
+        DrawTimes.Reset();
+        TemporaryTargets.Reset();
+    }
+
     [Fact]
     public void A_distortion_bends_the_picture_grabbed_after_everything_else_and_only_within_itself()
     {

@@ -65,6 +65,111 @@ public sealed class ServerProcessTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The answer to a change is stored with the change, so a game that lost it while the server went down and came
+    /// back hears it on its resend, and is not told that its mail was received already; the answer to a request that
+    /// changed nothing is served afresh.
+    /// </summary>
+    [Fact]
+    public void AResendAfterAKillGetsTheFirstAnswer()
+    {
+        var account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo("resender"));
+        var mails = account.MailContainer.Mails.Where(mail => !mail.IsReceived).Take(2).ToList();
+        var received = ReceivedMailsRequest.Create([mails[0]._id]);
+        var sent = client.Body(MailRoutes.ReceivedMails.Name, received, requestID: "5e1d0a93");
+        var first = client.Put(sent);
+        Assert.StartsWith("{", first);
+        var sentLater = client.Body(MailRoutes.ReceivedMails.Name, ReceivedMailsRequest.Create([mails[1]._id]), "77c2");
+        Assert.StartsWith("{", client.Put(sentLater));
+
+        server.Kill();
+        server.Start();
+
+        Assert.Equal(first, client.Put(sent));
+        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails.Name, received, "0b4f")));
+        var held = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
+        Assert.Equal(
+            2,
+            held.MailContainer.Mails.Count(mail => mails.Exists(each => each._id == mail._id) && mail.IsReceived)
+        );
+    }
+
+    /// <summary>
+    /// A database held to its size, with no free page left in it, meets a full disk as the server does. Each change is
+    /// refused with a word on it and changes nothing, the log tells of them in one line, and once a page is free again
+    /// the same server serves again.
+    /// </summary>
+    [Fact]
+    public void OnAFullDiskChangesAreRefusedInOneLineAMinuteAndServedOnceThereIsRoom()
+    {
+        var account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo("before-full"));
+        var mail = account.MailContainer.Mails.First(mail => !mail.IsReceived);
+        client.Send(MailRoutes.ReceivedMails.Name, ReceivedMailsRequest.Create([mail._id]));
+        server.Kill();
+        var size = Sql(
+            """
+            VACUUM; INSERT INTO records VALUES ('Filler', '', $0);
+            SELECT page_count * page_size FROM pragma_page_count(), pragma_page_size()
+            """,
+            new string('x', 1 << 18)
+        );
+        server.Start("--database-limit", $"{Convert.ToDouble(size, CultureInfo.InvariantCulture) / (1 << 20):R}");
+        try
+        {
+            for (var device = 0; device < 12; device++)
+            {
+                using var newcomer = new WireClient(() => server.Url);
+                var refused = Assert.Throws<PlayException>(() =>
+                    newcomer.LogIn(GameAccountControl.CreateDeviceLoginInfo($"when-full-{device}"))
+                );
+                Assert.Equal(
+                    "ServerError_The server has no room left to store that. Nothing was changed.",
+                    refused.Message
+                );
+            }
+            var lines = LogLines();
+            Assert.Single(lines, line => line.Contains($"fault {AccountRoutes.Login.Name}"));
+            Assert.All(
+                lines,
+                line =>
+                    Assert.True(
+                        line.Length < 400 && !line.TrimStart().StartsWith("at ", StringComparison.Ordinal),
+                        line
+                    )
+            );
+            var kept = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
+            Assert.True(kept.MailContainer.Mails.Single(each => each._id == mail._id).IsReceived);
+
+            Sql("DELETE FROM records WHERE kind = 'Filler'");
+            using var afterwards = new WireClient(() => server.Url);
+            afterwards.LogIn(GameAccountControl.CreateDeviceLoginInfo("after-full"));
+        }
+        finally
+        {
+            server.Kill();
+            server.Start();
+        }
+
+        object? Sql(string sql, params object[] values)
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.ChangeExtension(server.LogFile, ".db")};Pooling=False"
+            );
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            foreach (var (index, value) in values.Index())
+                command.Parameters.AddWithValue($"${index}", value);
+            return command.ExecuteScalar();
+        }
+
+        List<string> LogLines()
+        {
+            using var log = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return [.. new StreamReader(log).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        }
+    }
+
     /// <summary>A fresh server has seen no login from this machine, so a body may hold only what a login needs.</summary>
     [Fact]
     public async Task AnOversizedBodyGetsAnErrorAnswerAndBeforeALoginABodyIsSmall()

@@ -65,6 +65,7 @@ public sealed class ViewComponentTests : HeadlessGame
             (1, 4, 1, new(1200, 540)),
             (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult!.Size)
         );
+        Assert.Same(grab.renderResult, ShaderGlobals.GetGlobalTexture(ScreenShotEffect.GrabProperty));
         // Twice there and back doubles the variance, so the spread of 2 × 3 grows by a factor of two.
         Assert.Equal(
             (1, Camera.Main, 12),
@@ -73,6 +74,7 @@ public sealed class ViewComponentTests : HeadlessGame
 
         holder.SetActive(false);
         Assert.Equal((0, 0, 0, null), (Kw_UI_Blur.UIBlurCount, effects.Blur, effects.RadialBlur, grab.renderResult));
+        Assert.Null(ShaderGlobals.GetGlobalTexture(ScreenShotEffect.GrabProperty));
         holder.SetActive(true);
         holder.Get<Kw_UI_Blur>()!.Enabled = false;
         Pass();

@@ -3,6 +3,9 @@ namespace Velmora.Client.UI.Rendering;
 /// <summary>Shows, as a backdrop, what the main camera saw when it was enabled, at half the screen's resolution.</summary>
 public sealed class ScreenShotEffect : Component
 {
+    /// <summary>The name under which every shader finds the grab.</summary>
+    public const string GrabProperty = "_GrabOnce";
+
     /// <summary>Set on enabling, so that one grab is taken and no more.</summary>
     [NotCloned]
     public bool takeScreenOnNextShot;
@@ -20,6 +23,7 @@ public sealed class ScreenShotEffect : Component
             return;
         takeScreenOnNextShot = false;
         GetOrAdd<SpriteRenderer>().Sprite = renderResult = camera.Capture(width, height);
+        ShaderGlobals.SetGlobalTexture(GrabProperty, renderResult);
     }
 
     /// <summary>Widens the object by the main camera's aspect, so that a square backdrop covers the view.</summary>
@@ -39,5 +43,10 @@ public sealed class ScreenShotEffect : Component
         ScaleObjToFullScreen(SceneObject);
     }
 
-    protected override void OnDisable() => Get<SpriteRenderer>()?.Sprite = renderResult = null;
+    protected override void OnDisable()
+    {
+        if (renderResult is not null && ShaderGlobals.GetGlobalTexture(GrabProperty) == renderResult)
+            ShaderGlobals.SetGlobalTexture(GrabProperty, null);
+        Get<SpriteRenderer>()?.Sprite = renderResult = null;
+    }
 }

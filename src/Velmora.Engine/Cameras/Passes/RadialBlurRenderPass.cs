@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine.Cameras;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed class RadialBlurRenderPass(bool applyToSceneView = false)
     public const string BlurSampleProperty = "_BlurSample";
     public const string StrengthProperty = "_Strength";
     public const string CommandName = "RadialBlurRenderPass";
+
+    /// <summary>The span of the streaks' drawing, as the frame's timings name it.</summary>
+    public const string _profilingSampler = "SrcToDest";
+
+    /// <summary>The picture that the streaks are drawn into before they go back over their source.</summary>
+    public const string _tempRenderTargetHandle = "_TempRT";
 
     /// <summary>The engine's only cameras are the game's; a host with an editor's view would ask this of it.</summary>
     private readonly bool _applyToSceneView = applyToSceneView;
@@ -58,5 +66,40 @@ public sealed class RadialBlurRenderPass(bool applyToSceneView = false)
             _material.GetInt(BlurSampleProperty)
         );
         inEffects.IsRadialBlurAfterGrading = Source == _afterPostProcessTexture;
+    }
+
+    /// <summary>
+    /// Draws the source through the streaks into a borrowed "_TempRT" of the canvas's clipped area, and that back over
+    /// the source, timed as "SrcToDest".
+    /// </summary>
+    internal static void DrawStreaks(SKCanvas canvas, SKImageFilter streaks, Action<SKCanvas> drawSource)
+    {
+        var area = canvas.DeviceClipBounds;
+        if (area.IsEmpty)
+            return;
+        using var recorder = new SKPictureRecorder();
+        drawSource(recorder.BeginRecording(canvas.LocalClipBounds));
+        using var source = recorder.EndRecording();
+
+        var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
+        var target = TemporaryTargets.Get(_tempRenderTargetHandle, area.Size, canvas.Context);
+        try
+        {
+            target.Canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(canvas.TotalMatrix));
+            using (var paint = new SKPaint { ImageFilter = streaks })
+                target.Canvas.DrawPicture(source, paint);
+            target.Canvas.ResetMatrix();
+            using var streaked = target.Snapshot();
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(streaked, area.Left, area.Top, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.RestoreToCount(saved);
+        }
+        finally
+        {
+            TemporaryTargets.Release(_tempRenderTargetHandle);
+            if (DrawTimes.IsOn)
+                DrawTimes.Add("pass", _profilingSampler, since);
+        }
     }
 }
