@@ -131,6 +131,9 @@ public static class GuildRegistry
                     (isSelf ? ServerWorld.CardOf(ledger.Account) : ledger.FreshCard(member.PlayerInfo.CUID)) is { } card
                 )
                     member.PlayerInfo = card;
+                // The player asks at this very moment, which is later than the login that the own card gives.
+                if (isSelf)
+                    member.PlayerInfo.LoginTime = TimeHelper.NowTime;
             }
             return inGuild.MemberList;
         }

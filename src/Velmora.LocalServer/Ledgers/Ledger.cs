@@ -74,6 +74,8 @@ public partial class Ledger
     public T Answer<T>(T inResult, EServerEvent inEvent = EServerEvent.None)
         where T : ServerBaseResult
     {
+        if (Player is not null)
+            RenewBattlePasses();
         inResult.Event = inEvent;
         inResult.AccountInfo ??= changes.AccountInfo;
         inResult.VIPInfo ??= changes.VIPInfo;

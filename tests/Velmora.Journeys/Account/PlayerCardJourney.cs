@@ -78,10 +78,9 @@ public sealed class PlayerCardJourney : HeadlessGame
             ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
         );
         var friends = GameControl.Instance.AccountManager.FriendManager;
-        // A card that does not know the friends yet asks for them first, so the list held is the one it reads.
-        friends.QueryFriendContainer(EFriendPanelType.FriendList, null);
-        WaitUntil(() => friends.IsFriendListLoaded);
-        friends.FriendList.FriendInfos.Add(neighbour);
+        // A card asks the server for the friends, so the neighbour is made a friend there.
+        friends.GMAddFriendToFull(null);
+        WaitUntil(() => friends.IsFriend(neighbour));
         friends.RandomFriendList.FriendInfos.Add(neighbour);
         Click("PlayerCard");
         Card.SetData(neighbour);

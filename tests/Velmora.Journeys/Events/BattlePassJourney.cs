@@ -2,6 +2,8 @@ namespace Velmora.Journeys.Events;
 
 public sealed class BattlePassJourney : HeadlessGame
 {
+    private const int RoundDays = 28;
+
     [Fact]
     public void TwoBoughtRanksAreClaimedAllAtOnceAndTheRedDotGoesOut()
     {
@@ -57,5 +59,75 @@ public sealed class BattlePassJourney : HeadlessGame
         Assert.Single(Server.Requests(BattlePassRoutes.GetAllNowRankReward));
         Assert.Empty(Server.Requests(BattlePassRoutes.GetRankReward));
         Assert.Empty(Server.Requests(BattlePassRoutes.GetSpecialReward));
+    }
+
+    [Fact]
+    public void APassThatStartsWhileTheGameRunsOpensWithoutANewLogin()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.Account.BattlePassDataContainer.BattlePassDataList.Clear();
+                RescheduleAlmanac(it, isRepeat: false);
+            }
+        );
+        Click("BattlePass");
+        Assert.False(IsShown("BattlePassPanel"));
+
+        SkipAnHourAndWake();
+        Click("BattlePass");
+        Click("TitleMessageBox/Close");
+        Assert.Equal("1", Text("BattlePassPanel/RankText[0]"));
+        Click("BattlePassPanel/GetAllReward");
+        See("DropResultMessagePanel");
+        Assert.Equal([1], Server.Account.BattlePassDataContainer.BattlePassDataList.Single().FreeRewarded);
+    }
+
+    [Fact]
+    public void ANewRoundThatBeginsWhileTheGameRunsReachesItWithTheNextRequest()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var pass = it.Account.BattlePassDataContainer.BattlePassDataList.Single();
+                (pass.Rank, pass.FreeRewarded, pass.CreateTime) = (3, [1, 2, 3], TimeHelper.NowTime.AddDays(-1));
+                RescheduleAlmanac(it, isRepeat: true);
+            }
+        );
+        Assert.False(IsShown("BattlePass/Tip"));
+
+        SkipAnHourAndWake();
+        Click("Mail");
+        Click("MailPanel/Close");
+        See("BattlePass/Tip");
+        Click("BattlePass");
+        Click("TitleMessageBox/Close");
+        Assert.Equal("1", Text("BattlePassPanel/RankText[0]"));
+    }
+
+    /// <summary>The home screen has faded by then, and a stir of the mouse brings it back.</summary>
+    private void SkipAnHourAndWake()
+    {
+        var point = Find("BattlePass").ScreenRect.Center;
+        Skip(TimeSpan.FromHours(1));
+        Input.FeedPointerMove(point);
+        Pass(2);
+    }
+
+    /// <summary>The Almanac's next round begins half an hour after the journey starts, within the same day.</summary>
+    private static void RescheduleAlmanac(Ledger inLedger, bool isRepeat)
+    {
+        var schedule = ServerWorld.ScheduleOf(inLedger.Database);
+        var almanac = schedule.GetSettinsgByType(EActivityType.BattlePass).Single();
+        var start = TimeHelper.NowTime.AddMinutes(30).AddDays(isRepeat ? -RoundDays : 0);
+        (almanac.StartTime, almanac.EndTime, almanac.IsRepeat, almanac.OffDays) = (
+            start,
+            start.AddDays(RoundDays),
+            isRepeat,
+            0
+        );
+        inLedger.Database.Put("", schedule);
     }
 }

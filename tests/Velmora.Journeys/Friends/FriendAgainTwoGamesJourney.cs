@@ -52,4 +52,58 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         See("PlayerInfoPanel/'Your friend'");
         Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
     }
+
+    [Fact]
+    public void AFriendWhoAcceptsWhileTheSearchIsOpenIsFoundAgainWithoutAnInvitation()
+    {
+        var friend = InviteTheFriend();
+        See("FriendPanel/'Your invitation is sent'");
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.See("FriendPanel/'Invitations to you'");
+        friend.Click("FriendInfoUI[0]/Accept");
+        friend.See("FriendPanel/'Invitations to you'");
+
+        Type("SearchInput", "be");
+        Click("FriendPanel/Search");
+        Assert.False(this.FriendEntry(Friend).SendRequestButton.IsActive);
+    }
+
+    [Fact]
+    public void AFriendWhoAcceptsAfterTheFriendsWereShownIsNotOfferedAnInvitationOnTheCard()
+    {
+        var friend = InviteTheFriend();
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.Click("FriendInfoUI[0]/Accept");
+        friend.See("'You are friends now.'");
+
+        Click("Home");
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Click("Members");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'");
+        var row = Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
+        Click(row.DetailButton);
+        See("PlayerInfoPanel/'Your friend'");
+        Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
+    }
+
+    /// <summary>The two share a guild, and this game's friend screen, open on the search, has invited the other.</summary>
+    private OtherGame InviteTheFriend()
+    {
+        StartInLobby(adjust: it => it.FoundWarGuild(Guild, 0));
+        var friend = StartOtherGame(
+            "second-device",
+            adjust: it =>
+            {
+                it.Account.Info.Name = Friend;
+                JoinGuild(it);
+            }
+        );
+        this.SendFriendRequestByName("be", Friend);
+        return friend;
+    }
 }

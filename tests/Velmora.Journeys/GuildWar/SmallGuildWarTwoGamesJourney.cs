@@ -58,6 +58,69 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         See("GuildWarPanel/'Placed now: 1.'");
     }
 
+    [Fact]
+    public void AMemberPromotedOrDismissedOnTheWarScreensHasTheNewRankThereWithinAPoll()
+    {
+        // A rest day, on which the war's own screen opens to prepare the next war.
+        Skip(TimeSpan.FromDays(1));
+        this.StartAndFoundAshhall(Founder);
+        Server.EditAccount(it =>
+        {
+            var (guild, _) = it.RequireOwnGuild();
+            guild.Info.AddExp(WarLevelExp);
+            it.SaveGuild(guild);
+        });
+        var friend = StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = Friend;
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.Click("WarTab");
+        friend.Click("EnterWar");
+        friend.See("GuildWarPanel/'Rest day'");
+        Assert.False(friend.IsShown("GuildWarPanel/AutoSetCastle"));
+
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        ManageFriend("UpgradeAuth");
+
+        friend.Pass(GuildManager.FollowSeconds + 1);
+        friend.Click("GuildWarPanel/AutoSetCastle");
+        friend.Click("MessageBox/OK");
+        friend.See("GuildWarPanel/'Placed now:'");
+
+        // A castle's screen lies over the war's, and follows the guild in its place.
+        friend.Click("OwnMid1");
+        friend.See("GuildWarCastlePanel/SetTeam");
+        ManageFriend("DegradeAuth");
+        friend.Pass(GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown("GuildWarCastlePanel/SetTeam"));
+    }
+
+    /// <summary>The founder appoints or dismisses the friend as vice president on the member list.</summary>
+    private void ManageFriend(string inAction)
+    {
+        Click(FriendsRow().ManageButton!);
+        Click($"GuildMemberAuthManagePanel/{inAction}");
+        WaitUntil(() => FriendsRow().ViceIcon.IsActive == (inAction == "UpgradeAuth"));
+    }
+
+    private PlayerGuildDataUI FriendsRow() =>
+        Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .Single(row => row.PlayerGuildData?.PlayerInfo.Name == Friend);
+
+    private const string Friend = "Bea";
+
     /// <summary>Experience enough for the level from which a guild takes part in the war.</summary>
     private const int WarLevelExp = 40_000;
 }

@@ -8,7 +8,7 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
     private const string Friend = "Bea";
 
     [Fact]
-    public void AFriendOnTheArenaScreenGetsTheInvitationOnComingHome()
+    public void AFriendOnTheArenaScreenGetsTheInvitationThere()
     {
         StartInLobby(EAccountState.Rich);
         var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
@@ -32,9 +32,8 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         Click("RTASocialPlayerInfoUI[0]/Invite");
         See($"'The invitation has gone to {Friend}.'");
 
-        friend.Click("Back");
-        friend.Click("Home");
         friend.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
+        Assert.True(friend.IsShown("PVPPanel"));
         friend.Click("RTAInviteNotifyMessageBox/OK");
         See($"RTARoomPanel/'{Friend}'");
 

@@ -54,6 +54,16 @@ public sealed partial class GuildRouteTests : RouteTest
     private GuildData Seeded(string name) =>
         Call(GuildRoutes.SearchGuild, new SearchGuildRequest { Name = name }).GuildDatas.Single().DeepClone();
 
+    [Fact]
+    public void TheMemberListGivesTheAskingPlayerAsAboutNowNotAsLastLoggedIn()
+    {
+        var president = NewCaptain("Ember");
+        Found(president);
+        Advance(TimeSpan.FromMinutes(30));
+        var own = As<QueryGuildDataResult>(president, Full).GuildData.MemberList.Single().PlayerInfo;
+        Assert.Equal(TimeHelper.NowTime, own.LoginTime);
+    }
+
     private GuildData Found(Captain president)
     {
         As<CreateGuildResult>(president, Create, Founding());

@@ -42,11 +42,14 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
         Call(FriendRoutes.QueryFriendContainer, new QueryFriendContainerRequest { Type = inType })
             .Then(inCallback, list => Store(inType, list));
 
+    /// <summary>Every Captain that the last search or suggestion found has been invited since, which emptied the list.</summary>
+    public bool IsSearchInvitedThrough { get; private set; }
+
     public void QueryRandomFriendList(Reply<FriendContainer>? inCallback) =>
-        Call(FriendRoutes.QueryRandomFriendList).Then(inCallback, list => RandomFriendList = list);
+        Call(FriendRoutes.QueryRandomFriendList).Then(inCallback, Found);
 
     public void SearchFriendList(QuerySearchPlayerRequest inRequest, Reply<FriendContainer>? inCallback) =>
-        Call(FriendRoutes.SearchFriendList, inRequest).Then(inCallback, list => RandomFriendList = list);
+        Call(FriendRoutes.SearchFriendList, inRequest).Then(inCallback, Found);
 
     public void SendFriendInviteRequest(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
@@ -55,7 +58,8 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             invited =>
             {
                 MyFriendIviteList.FriendInfos.Add(invited);
-                RandomFriendList.FriendInfos.Remove(inEntry);
+                IsSearchInvitedThrough |=
+                    RandomFriendList.FriendInfos.Remove(inEntry) && RandomFriendList.FriendInfos.Count == 0;
             }
         );
 
@@ -114,6 +118,8 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
                 AccountManager.FireDataUpdateEvent(answer);
             }
         );
+
+    private void Found(FriendContainer inList) => (RandomFriendList, IsSearchInvitedThrough) = (inList, false);
 
     private void Store(EFriendPanelType inType, FriendContainer inList)
     {

@@ -12,7 +12,6 @@ public sealed partial class LobbyMainUIControl
     private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
         Box()
             .Fill()
-            .With<RTAInviteNotifyUI>()
             .Over(
                 Use<LobbyDecorateControl>().As(out standby.LobbyDecorateControl),
                 Split(

@@ -41,12 +41,10 @@ public sealed partial class PlayerInfoPanel
 
     private bool IsIn(FriendContainer list) => list.FriendInfos.Exists(entry => entry.CUID == PlayerInfo?.CUID);
 
-    /// <summary>A card opened before the friend screen ever was asks for the friends first: one may be this player.</summary>
+    /// <summary>A card asks for the friends first: this player may be one, or have accepted an invitation meanwhile.</summary>
     private void KnowFriendsThenShow()
     {
         ShowFriendState();
-        if (Friends.IsFriendListLoaded)
-            return;
         var shown = PlayerInfo;
         Friends.QueryFriendContainer(
             EFriendPanelType.FriendList,

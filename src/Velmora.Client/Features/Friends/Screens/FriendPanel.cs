@@ -61,8 +61,7 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
         RefreshButton.SetActive(isSearch);
         FriendCountTip.SetActivity(!isSearch);
         FriendFilterButton.SetActivity(!isSearch);
-        GroupTitle.Text = LocalizationText.GetText(isSearch ? SearchFriendTitleText : MyFriendTitleText);
-        NoFriendListTip.Text = LocalizationText.GetText(isSearch ? "UI_Friend_NoResults" : "UI_Friend_NoFriend");
+        GroupTitle.Text = LocalizationText.GetText(TitleOf(inType));
         if (!isSearch)
             Friends.QueryFriendContainer(inType, (error, _) => AfterQuery(error));
         else if (Friends.RandomFriendList.FriendInfos.Count == 0)
@@ -76,6 +75,11 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
         var list = Friends.GetFriendContainerByType(NowType).FriendInfos;
         FriendInfoListUI.SetData(FriendFilterInfo.FilterList(list), NowType);
         NoFriendListRoot.SetActive(list.Count == 0);
+        NoFriendListTip.Text = LocalizationText.GetText(
+            NowType != EFriendPanelType.SearchFriend ? "UI_Friend_NoFriend"
+            : Friends.IsSearchInvitedThrough ? "UI_Friend_AllInvited"
+            : "UI_Friend_NoResults"
+        );
         FriendCountTip.Text = LocalizationText.GetFormat(
             "UI_Friend_MyFriend",
             Friends.FriendList.FriendInfos.Count,
@@ -109,8 +113,26 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
             NowSearchType == ESearchFirendType.CUID
                 ? new QuerySearchPlayerRequest { CUID = input }
                 : new QuerySearchPlayerRequest { Name = input };
-        Friends.SearchFriendList(request, (error, _) => AfterQuery(error));
+        // The friends are asked for first, since one who is found may have accepted an invitation meanwhile.
+        Friends.QueryFriendContainer(
+            EFriendPanelType.FriendList,
+            (error, _) =>
+            {
+                if (!ErrorNotice.Show(error))
+                    Friends.SearchFriendList(request, (failure, _) => AfterQuery(failure));
+            }
+        );
     }
+
+    /// <summary>Each list is headed by what it holds.</summary>
+    private static string TitleOf(EFriendPanelType inType) =>
+        inType switch
+        {
+            EFriendPanelType.SearchFriend => SearchFriendTitleText,
+            EFriendPanelType.SenderSelf => "UI_Friend_SentTitle",
+            EFriendPanelType.RecipientSelf => "UI_Friend_ReceivedTitle",
+            _ => MyFriendTitleText,
+        };
 
     private void AfterQuery(WWWError? inError)
     {

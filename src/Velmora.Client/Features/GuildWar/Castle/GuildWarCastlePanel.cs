@@ -272,8 +272,12 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
 
     public void SyncCastleInfo()
     {
-        if (SyncTimer.CanUpdate() && GuildWarData is { EnemyCampData: not null })
+        if (!SyncTimer.CanUpdate())
+            return;
+        if (GuildWarData is { EnemyCampData: not null })
             Wars.QueryGuildWarCastleInfoListForSync(null);
+        // The guild's own screen lies paused beneath, so this one follows the guild: a rank given meanwhile holds here.
+        Accounts.GuildManager.FollowGuild(null);
     }
 
     protected override void OnCreate()

@@ -17,7 +17,9 @@ public sealed partial class LobbyToolBarUIControl
             )
             .Height(Space.Header)
             .Pad(Space.L, 0)
-            .Along(EAnchor.Top);
+            .Along(EAnchor.Top)
+            // Over every screen of the lobby, so that an invitation finds the player wherever the player is.
+            .With<RTAInviteNotifyUI>();
 
     private static Node Functions(LobbyToolBarUIControl ui) =>
         Row(
