@@ -24,6 +24,10 @@ public sealed class RoleDataContainer
 
     public List<RoleData> GetRolesByStaticID(string inStaticID) => Roles.FindAll(role => role.StaticID == inStaticID);
 
+    /// <summary>The different Wardens held; a role that is no Warden, such as a Hollow kept to feed others, is none.</summary>
+    public int WardenCount =>
+        Roles.Where(role => role.StaticData is { IsHero: true }).Select(role => role.StaticID).Distinct().Count();
+
     public List<RoleData> GetRolesByIDs(IEnumerable<string> inRoleIDSet)
     {
         var ids = inRoleIDSet.ToHashSet();

@@ -94,6 +94,22 @@ public sealed class PlayerCardJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheOwnCardShowsNoArenaRankBeforeTheArenaOpens()
+    {
+        Click("Profile");
+        See("PlayerInfoPanel/EditGreeting");
+        Assert.False(IsShown("PlayerInfoPanel/PVPInfoUI"));
+
+        Server.EditAccount(it =>
+            it.Account.SceneDataContainer.GetSceneDataByStaticID(LobbyPVPButton.UnlockSceneID)!.Stars = [1, 1, 1]
+        );
+        Restart();
+        TouchTitle();
+        Click("Profile");
+        See("PlayerInfoPanel/PVPInfoUI");
+    }
+
+    [Fact]
     public void ARankThatCouldNotBeHiddenStillShowsAsPublic()
     {
         Click("Profile");

@@ -58,6 +58,22 @@ public sealed class CarnivalJourney : HeadlessGame
         }
     }
 
+    // The daily page is stacked, which closes what is open over the home screen; it waits for the home screen instead.
+    [Fact]
+    public void TheDailyPageWaitsWhileTheMessengerIsOpenAndComesOnceItCloses()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        See("LinePanel");
+        Preferences.SetInt(CarnivalPanel.LastShowTimeKey, TimeHelper.NowTime.AddDays(-1).Day);
+        Pass(3);
+        Assert.True(IsShown("LinePanel"));
+        Assert.False(IsShown("CarnivalPanel"));
+
+        Click("LinePanel/Close");
+        See("CarnivalPanel");
+    }
+
     [Fact]
     public void TheScreenOpensByItselfOnceADayAndTheLobbyGoesOn()
     {

@@ -34,6 +34,23 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Equal((9L, false), (Energy, IsShown("SimpleStoreCheckBox")));
     }
 
+    // The answer that records the last line is all that tells the open messenger that the chat has ended.
+    [Fact]
+    public void AChatThatEndsStopsWaitingWhileTheMessengerIsOpen()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Messenger");
+        See("LineRoleDataListUI/'Chats waiting: 3'");
+        Click("LineRoleDataListUI/'Solenne'");
+        Click("Chat[0]");
+        WaitUntil(
+            () => Server.Account.LineRoleDataContainer.GetLineDramaByStaticID("H012_1").LastLineDialogID == "H012_1_3",
+            30
+        );
+        Settle();
+        See("LineRoleDataListUI/'Chats waiting: 2'");
+    }
+
     [Fact]
     public void EnergyBuysAReplyAndAPictureWhoseSceneUnlocksACollectionEntry()
     {

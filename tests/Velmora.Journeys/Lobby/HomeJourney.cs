@@ -43,6 +43,59 @@ public sealed class HomeJourney : HeadlessGame
         See(screen);
     }
 
+    // The store's gift tip stands beside the Market tile at the common window sizes, and leaves every Warden's head
+    // and every other tile in sight.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1536, 864)]
+    public void TheGiftTipCoversNoWardensHeadAndNoOtherTile(int width, int height)
+    {
+        Screen.Resize(width, height);
+        StartInLobby(EAccountState.MidGame);
+        See("GiftTip/'Daily Provisions'");
+        var tip = Find("GiftTip").ScreenRect;
+        var store = Find("Store").ScreenRect;
+        Assert.True(tip.Min.X >= store.Max.X - 1 && tip.Min.Y < store.Max.Y && tip.Max.Y > store.Min.Y);
+
+        var covered = Find<LobbyMainUIControl>()
+            .SceneObject.GetAllInChildren<Button>()
+            .Where(button => button.IsActiveAndEnabled && button.SceneObject.Name is not ("GiftTip" or "Store"))
+            .Select(button => button.SceneObject)
+            .Where(tile => tile.Name != "Character" && tile.ScreenRect.Overlaps(tip))
+            .Select(tile => tile.Name);
+        Assert.Empty(covered);
+
+        string[] head = ["head", "eyes", "plume", "earL", "earR"];
+        List<string> faces = [];
+        foreach (var role in RoleStaticData.GetAllHeroStaticDataList(GameControl.Account.ActivityDBSettingContainer))
+        {
+            Decoration.SetData(new() { MainRoleSetting = { MainID = role.ID } });
+            WaitUntil(() => Decoration.NowRoleControl?.Skeleton is { } figure && figure.Bounds.Width > 0);
+            var figure = Decoration.NowRoleControl!.Skeleton!;
+            if (figure.BoundsOf(head).Transform(figure.SceneObject.LocalToScreen).Overlaps(tip))
+                faces.Add(role.ID);
+        }
+        KeepPicture($"gift-tip-{width}x{height}");
+        Assert.Empty(faces);
+    }
+
+    // A Hollow won to feed others, and a second copy of a Warden, wake no other Warden.
+    [Fact]
+    public void TheWardensTileCountsTheWardensThatTheQuestForDifferentWardensCounts()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.Grant("H801");
+                it.Grant(it.Account.RoleDataContainer.Leader!.StaticID);
+            }
+        );
+        var wardens = Server.Account.CollectBook.GetHeroDataList().Count;
+        Assert.True(Server.Account.RoleDataContainer.Roles.Count > wardens);
+        See($"Heroes/'{wardens} awake'");
+    }
+
     [Fact]
     public void ALockedHavenLeavesNoGapAmongTheEntries()
     {

@@ -22,9 +22,11 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Assert.True(Stored("1_1_Q2")!.IsRewarded);
         Assert.Equal(coins + 3000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
 
-        // With nothing to claim, the claim sends nothing.
+        // With nothing to claim, the claim is dimmed and sends nothing.
+        Assert.False(Find<Button>("ChapterQuestPanel/ClaimAll").Interactable);
         var claims = Server.Requests(QuestRoutes.RewardQuest).Count;
-        Click("ChapterQuestPanel/ClaimAll");
+        Find<ChapterQuestPanel>().OnGetAllReward();
+        Settle();
         Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
 }

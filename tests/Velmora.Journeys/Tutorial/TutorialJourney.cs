@@ -44,6 +44,41 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor("1"));
     }
 
+    // The step that asks for a target dims all but the ring round it, so no square of undimmed light stands about it.
+    [Fact]
+    public void TheLightAroundATargetIsTheRingsRoundShape()
+    {
+        Start();
+        TouchTitle();
+        WaitForBattle();
+        WaitForTurn(() => SkipDramas());
+        Tap(Stage.SkillContainerUIControl.SkillUIButtonList.First(button => button.IsActiveAndEnabled).SceneObject);
+        var mask = Find<HollowOutMaskControl>();
+        Assert.True(mask.IsActiveAndEnabled && mask.InnerTransform.IsAlive);
+
+        var toScreen = mask.SceneObject.LocalToScreen;
+        var size = mask.InnerRightTop - mask.InnerLeftBottom;
+        var corner = Vector2.Transform(mask.InnerLeftBottom + size * 0.04f, toScreen);
+        var middle = Vector2.Transform(mask.InnerLeftBottom + size * 0.5f, toScreen);
+        var dimmed = Seen("dimmed", corner, middle);
+        mask.Color = Color.Clear;
+        var open = Seen("open", corner, middle);
+
+        Assert.Equal(open[1], dimmed[1]);
+        Assert.True(Lightness(dimmed[0]) < Lightness(open[0]) * 0.6f, $"{dimmed[0]} against {open[0]}");
+
+        SKColor[] Seen(string name, params Vector2[] spots)
+        {
+            KeepPicture(name);
+            using var picture = SKBitmap.Decode(
+                Scratch.PathOf(Path.Combine("pictures", nameof(TutorialJourney), $"{name}.png"))
+            );
+            return [.. spots.Select(spot => picture.GetPixel((int)spot.X, (int)(Screen.Height - spot.Y)))];
+        }
+
+        static float Lightness(SKColor color) => color.Red + color.Green + color.Blue;
+    }
+
     [Fact]
     public void TheFirstSummonIsShownOnceAndNotAgainAfterARestart()
     {

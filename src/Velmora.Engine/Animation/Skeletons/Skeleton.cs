@@ -37,21 +37,21 @@ public sealed class Skeleton : Visual, IDataCheck
     }
 
     /// <summary>The area that the figure covers in its present pose, in the object's own space.</summary>
-    public Rect Bounds
+    public Rect Bounds => BoundsOf(null);
+
+    /// <summary>The area that the parts riding on the named bones cover, such as a head with its eyes and plume.</summary>
+    public Rect BoundsOf(IReadOnlyCollection<string>? inBones)
     {
-        get
+        Solve();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var slot in Built.Slots)
         {
-            Solve();
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var slot in Built.Slots)
-            {
-                if (!IsSeen(slot))
-                    continue;
-                var area = AreaOf(slot).Transform(slot.Bone.Matrix);
-                (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
-            }
-            return min.X > max.X ? default : Rect.Between(min, max);
+            if (!IsSeen(slot) || inBones is not null && !inBones.Contains(slot.Bone.Name))
+                continue;
+            var area = AreaOf(slot).Transform(slot.Bone.Matrix);
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
         }
+        return min.X > max.X ? default : Rect.Between(min, max);
     }
 
     public override Rect? Extent => Bounds;

@@ -164,7 +164,10 @@ public sealed partial class PlayerInfoPanel : Component
     private void ShowArena()
     {
         var arena = PlayerCardData?.PVPInfo;
-        bool isShown = arena is { _id.Length: > 0 } && (IsSelf || arena.IsShowRank);
+        // The player's own rank waits for the arena to open, as its entry does; another's shows as they allow.
+        bool isShown =
+            arena is { _id.Length: > 0 }
+            && (IsSelf ? AdventureProgress.Scenes.IsPass(LobbyPVPButton.UnlockSceneID) : arena.IsShowRank);
         PVPInfoRow.SetActive(isShown);
         PVPInfoUI.SetData(isShown ? arena : null);
         DisablePVPIcon.ShowArt(arena?.NowPVPLVStaticData?.Icon);

@@ -17,6 +17,7 @@ public sealed class LobbySummaryUI : Component, IDataUpdateListener
         NextScene.Text = next is null
             ? LocalizationText.GetText("UI_Lobby_StoryDone")
             : $"{next.SceneNumText.Trim()} {next.SceneName}";
-        RoleCount.Text = LocalizationText.GetFormat("UI_Lobby_Heroes_Tip", account.RoleDataContainer.Roles.Count);
+        // Counted as the quest that asks for different Wardens counts them.
+        RoleCount.Text = LocalizationText.GetFormat("UI_Lobby_Heroes_Tip", account.RoleDataContainer.WardenCount);
     }
 }

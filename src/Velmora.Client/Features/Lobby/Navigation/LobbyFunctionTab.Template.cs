@@ -68,22 +68,6 @@ public sealed partial class LobbyFunctionTab
                     .Over(Badge().As(out summon.Tips).Hidden())
                     .GatedTile(SummonGate)
             ),
-            Part<MainStoreLobbyButton>(store =>
-                MenuButton(EIcon.Store, "UI_Lobby_Store")
-                    .Named("Store")
-                    .Guide("MainStoreLobbyButton.Store")
-                    .OnClick(store.OnOpenMainStore)
-                    .Over(
-                        withTips
-                            ?
-                            [
-                                Badge().As(out store.RedPoint).Hidden(),
-                                MainStoreLobbyTipUI.Bubble().At(EAnchor.Left, 130, 0),
-                            ]
-                            : [Badge().As(out store.RedPoint).Hidden()]
-                    )
-            ),
-            // Beside the store, which keeps its column and so the room for its gift tip.
             Part<SummonTimeLobbyButton>(timed =>
                 MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
                     .Named("TimedSummon")
@@ -164,7 +148,6 @@ public sealed partial class LobbyFunctionTab
                             .Fill()
                     )
             ),
-            // After the store, which keeps its column and so the room for its gift tip.
             Part<LobbyGuildButton>(guild =>
                 MenuButton(EIcon.Guild, "UI_Lobby_Guild")
                     .Named("Guild")
@@ -193,6 +176,22 @@ public sealed partial class LobbyFunctionTab
             ),
             Part<PlayerSettingEnterButton>(settings =>
                 MenuButton(EIcon.Gear, "UI_Setting_Title").Named("Settings").OnClick(settings.OnClick)
+            ),
+            // Last, so that it stands in the bottom row, where its gift tip has room beside it below every Warden's head.
+            Part<MainStoreLobbyButton>(store =>
+                MenuButton(EIcon.Store, "UI_Lobby_Store")
+                    .Named("Store")
+                    .Guide("MainStoreLobbyButton.Store")
+                    .OnClick(store.OnOpenMainStore)
+                    .Over(
+                        withTips
+                            ?
+                            [
+                                Badge().As(out store.RedPoint).Hidden(),
+                                MainStoreLobbyTipUI.Bubble().At(EAnchor.BottomLeft, 130, 0),
+                            ]
+                            : [Badge().As(out store.RedPoint).Hidden()]
+                    )
             ),
         ];
 

@@ -14,6 +14,9 @@ public sealed partial class LobbyToolBarUIControl
 
     public SceneObject? GetNowPanel() => LastStackItem is { } top ? top.PanelItem : BaseObject;
 
+    /// <summary>The player looks at the bare home screen: nothing is stacked on it and no overlay is open over it.</summary>
+    public bool IsHomeInFront => DisplayList.Count == 0 && !Overlays().Any(overlay => overlay.IsActive);
+
     public void ShowPanelInToolbar(SceneObject? inPanel) => SetBackActionPanelInToolbar(inPanel, null);
 
     public void ShowPanelInToolbarWithHideToolBar(SceneObject? inPanel) =>
@@ -131,9 +134,12 @@ public sealed partial class LobbyToolBarUIControl
 
     private void CloseOverlays()
     {
-        foreach (var overlay in LobbyStageControl.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [])
+        foreach (var overlay in Overlays())
             overlay.SetActive(false);
     }
+
+    private List<SceneObject> Overlays() =>
+        LobbyStageControl.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [];
 
     private void SetBaseVisible(bool isVisible)
     {

@@ -6,6 +6,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
     private QuestItemUI MainQuest;
     private QuestDataListUI QuestDataListUI;
     private SceneObject GetAllRewardObject;
+    private Button ClaimAll;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
 
@@ -23,7 +24,9 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         var quests = GameControl.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
         if (quests.Count == 0)
             return;
-        GetAllRewardObject.SetActive(quests.Exists(quest => quest.CanGetReward));
+        // Lit only while it has something to take, since a lit claim that does nothing reads as broken.
+        ClaimAll.Interactable = quests.Exists(quest => quest.CanGetReward);
+        GetAllRewardObject.SetActive(ClaimAll.Interactable);
         var (main, others) = ChapterQuests.Split(chapter, quests);
         MainQuest.SetData(main, null, -1);
         QuestDataListUI.SetData(others.OrderBy(Rank).ThenBy(SceneOrder));
@@ -77,6 +80,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
                 PrimaryButton("UI_Quest_ClaimAll")
                     .Named("ClaimAll")
                     .OnClick(OnGetAllReward)
+                    .As(out ClaimAll)
                     .Over(Badge().As(out GetAllRewardObject).Hidden())
             )
         );

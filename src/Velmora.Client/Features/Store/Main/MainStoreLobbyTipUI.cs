@@ -120,7 +120,7 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
             TipObject.SetActive(false);
     }
 
-    /// <summary>The bubble beside the store's button.</summary>
+    /// <summary>The bubble beside the store's button, level with the button's lower edge.</summary>
     public static Node Bubble() =>
         Part<MainStoreLobbyTipUI>(tip =>
             Box()
@@ -133,7 +133,7 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
                         .Named("GiftTip")
                         .OnClick(tip.OnOpenNowTipCommodity)
                         .As(out tip.TipObject)
-                        .At(EAnchor.Left, 0, 0)
+                        .At(EAnchor.BottomLeft, 0, 0)
                         .Hidden()
                 )
         );

@@ -1,6 +1,7 @@
 namespace Velmora.Client.Features.Tutorial.Overlay;
 
 /// <summary>Dims the screen around one rectangle, and lets presses through that rectangle alone.</summary>
+/// <remarks>Where a ring marks the target, the light falls in the ring's round shape, not in a box around it.</remarks>
 public sealed class HollowOutMaskControl : Visual
 {
     public SceneObject? InnerTransform { get; private set; }
@@ -10,6 +11,9 @@ public sealed class HollowOutMaskControl : Visual
     public Vector2 OuterRightTop { get; private set; }
     public Vector2 OuterLeftBottom { get; private set; }
     public bool IsMaskedOverlay { get; private set; }
+
+    /// <summary>The size of the ring that marks the hole, as a share of the hole's rectangle; 0 leaves it square.</summary>
+    public float RingScale { get; set; }
 
     /// <summary>The open rectangle's corners in the world, from bottom left round by the top.</summary>
     public Vector3[] WorldCorners { get; } = new Vector3[4];
@@ -67,6 +71,16 @@ public sealed class HollowOutMaskControl : Visual
             canvas.DrawRect(outer.ToSkia(), paint);
             return;
         }
+        if (RingScale > 0)
+        {
+            using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+            builder.AddRect(outer.ToSkia());
+            builder.AddOval(Ring.ToSkia());
+            using var dimmed = builder.Detach();
+            paint.IsAntialias = true;
+            canvas.DrawPath(dimmed, paint);
+            return;
+        }
         var hole = Hole.Intersect(outer);
         foreach (
             var band in (Rect[])
@@ -81,4 +95,6 @@ public sealed class HollowOutMaskControl : Visual
     }
 
     private Rect Hole => Rect.Between(InnerLeftBottom, InnerRightTop);
+
+    private Rect Ring => new(Hole.Center - Hole.Size * RingScale / 2, Hole.Size * RingScale);
 }

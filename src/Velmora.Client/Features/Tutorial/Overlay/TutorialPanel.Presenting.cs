@@ -19,6 +19,7 @@ public sealed partial class TutorialPanel
             case ETutorialInputObjectMode.Mask when InputObjectSet.FirstOrDefault() is { } first:
                 HollowOutMaskControl.SetMaskedObject(first.SceneObject);
                 HollowOutMaskControl.Color = step.IsMaskNeedBG ? MaskBGColor : Color.Clear;
+                HollowOutMaskControl.RingScale = RingScaleOf(step);
                 first.ClickCallback = OnClick;
                 break;
         }
@@ -109,6 +110,13 @@ public sealed partial class TutorialPanel
         }
     }
 
+    /// <summary>
+    /// The size of the ring's line round its target, as the ring tips draw it (the line lies at nine tenths of the
+    /// ring's art); 0 when the step shows no ring.
+    /// </summary>
+    private static float RingScaleOf(TutorialStepStaticData inStep) =>
+        !inStep.IsShowRing ? 0 : 0.9f * (inStep.RingScale != 0 ? inStep.RingScale : 1);
+
     private void LoadMaskObject(TutorialStepStaticData inStep) =>
         GameResourceLoader.Instance.InstanceSceneObjectAsync(
             inStep.MaskObject,
@@ -124,6 +132,7 @@ public sealed partial class TutorialPanel
                 MaskObject = made;
                 HollowOutMaskControl.SetMaskedObject(made);
                 HollowOutMaskControl.Color = inStep.IsMaskNeedBG ? MaskBGColor : Color.Clear;
+                HollowOutMaskControl.RingScale = RingScaleOf(inStep);
                 TutorialRingTipsUI.InitMaskObjectRing(made);
             },
             () => NowStepTutorial == inStep ? inStep.MaskObject : null
