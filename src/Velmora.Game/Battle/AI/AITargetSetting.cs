@@ -35,7 +35,8 @@ public sealed class AITargetSetting
             candidates.FirstOrDefault()
         );
 
-        var param = inParam.Clone();
+        using var lent = inContext.Params.Copy(inParam);
+        var param = lent.Param;
         List<BattleRoleData> allowed = [];
         foreach (var role in candidates)
             if (CheckCondition(inContext, role, param))

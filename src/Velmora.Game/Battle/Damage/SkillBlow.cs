@@ -1,13 +1,16 @@
 namespace Velmora.Game.Battle.Damage;
 
-/// <summary>The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken.</summary>
+/// <summary>
+/// The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken. Dispose of it
+/// once its figures are read.
+/// </summary>
 internal sealed partial class SkillBlow(
     SkillProcessContext inContext,
     BattleRoleData inAttacker,
     BattleRoleData inDefender,
     SkillData inSkill,
     BattleRoleEvent inHit
-)
+) : IDisposable
 {
     private static readonly Dictionary<string, float> NoBonuses = [];
 
@@ -77,6 +80,12 @@ internal sealed partial class SkillBlow(
 
     /// <summary>No cap when it is 0 or less.</summary>
     public float GetMaxSkillDamage() => _defending.Sum(function => function.MaxSkillDamage);
+
+    public void Dispose()
+    {
+        _attacking.Dispose();
+        _defending.Dispose();
+    }
 
     private float GetSkillAttRate() =>
         inSkill.Row.AttRate

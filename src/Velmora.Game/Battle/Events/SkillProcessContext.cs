@@ -33,6 +33,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     public bool IsDamageHit => SourceSkill is { Row.IsDamageHit: true };
 
     internal Random Random => BattleData.Random;
+    internal SkillFunctionParamPool Params => BattleData.Params;
 
     /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
     internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());

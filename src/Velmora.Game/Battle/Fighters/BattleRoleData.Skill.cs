@@ -72,7 +72,9 @@ public sealed partial class BattleRoleData
         BattleSkillEvent inSkillEvent
     )
     {
-        var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.None);
+        using var lent = inContext.Params.Take(this, EFunctionTrigger.None);
+        var param = lent.Param;
+        param.SkillData = inSkill;
         var selection = inSkill.GetSelectInfo(inContext, param);
         var targets = inContext.RoleContainer.GetTargetRoles(inContext, selection, param);
         inSkillEvent.SkillSelectType = selection.TargetType;

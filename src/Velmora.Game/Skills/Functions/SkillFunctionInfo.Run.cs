@@ -131,8 +131,9 @@ public sealed partial class SkillFunctionInfo
             return false;
         }
 
-        var aimed = inParam.CreateTargetParam(inTarget);
-        (aimed.SourceFun, aimed.AuraSource, aimed.FunInfo) = (Fun, AuraSource, this);
+        using var lent = inContext.Params.Copy(inParam);
+        var aimed = lent.Param;
+        (aimed.Target, aimed.SourceFun, aimed.AuraSource, aimed.FunInfo) = (inTarget, Fun, AuraSource, this);
         if (!CheckCondition(inContext, aimed))
         {
             BattleLog.Debug?.Write(
