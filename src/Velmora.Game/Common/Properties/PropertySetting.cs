@@ -9,10 +9,10 @@ public sealed class PropertySetting
     public List<PropertyValue> SourceValues = [];
 
     [NonSerialized]
-    private OrderedDictionary<EProperty, PropertyValue>? _PropertyCloneValueMap;
+    private PropertyMap? _PropertyCloneValueMap;
 
     /// <summary>One merged entry for each property, in the order of their first mention.</summary>
-    public OrderedDictionary<EProperty, PropertyValue> PropertyValueCloneMap => _PropertyCloneValueMap ?? BuildMap();
+    public PropertyMap PropertyValueCloneMap => _PropertyCloneValueMap ?? BuildMap();
 
     public static PropertySetting SubtractPropertySetting(PropertySetting? inFrom, PropertySetting? inAmount)
     {
@@ -80,10 +80,11 @@ public sealed class PropertySetting
         if (inOther is null)
             return;
 
-        foreach (var (property, value) in inOther.PropertyValueCloneMap)
+        var others = inOther.PropertyValueCloneMap;
+        for (var index = 0; index < others.Count; index++)
         {
-            if (inIgnoreSet?.Contains(property) != true)
-                AddValue(value);
+            if (inIgnoreSet?.Contains(others.KeyAt(index)) != true)
+                AddValue(others.ValueAt(index));
         }
     }
 
@@ -111,8 +112,8 @@ public sealed class PropertySetting
     public void MultiplyValue(float inFactor)
     {
         var map = PropertyValueCloneMap;
-        foreach (var entry in map.Values)
-            entry.MultiplyValue(inFactor);
+        for (var index = 0; index < map.Count; index++)
+            map.ValueAt(index).MultiplyValue(inFactor);
         foreach (var entry in SourceValues)
             if (!map.TryGetValue(entry.EPropertyType, out var merged) || merged != entry)
                 entry.MultiplyValue(inFactor);
@@ -142,8 +143,9 @@ public sealed class PropertySetting
         // A clone is usually added to, so it gets a little room to spare.
         var room = PropertyValueCloneMap.Count + 2;
         var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
-        foreach (var (property, value) in PropertyValueCloneMap)
-            clone._AddNewPropertyToMap(property, value);
+        var map = PropertyValueCloneMap;
+        for (var index = 0; index < map.Count; index++)
+            clone._AddNewPropertyToMap(map.KeyAt(index), map.ValueAt(index));
         return clone;
     }
 
@@ -155,8 +157,10 @@ public sealed class PropertySetting
     {
         var room = PropertyValueCloneMap.Count + 2;
         var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
-        foreach (var (property, value) in PropertyValueCloneMap)
+        var map = PropertyValueCloneMap;
+        for (var index = 0; index < map.Count; index++)
         {
+            var (property, value) = (map.KeyAt(index), map.ValueAt(index));
             var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
             clone._PropertyCloneValueMap.Add(property, entry);
             clone.SourceValues.Add(entry);
@@ -207,9 +211,9 @@ public sealed class PropertySetting
         SourceValues.Add(entry);
     }
 
-    private OrderedDictionary<EProperty, PropertyValue> BuildMap()
+    private PropertyMap BuildMap()
     {
-        var map = new OrderedDictionary<EProperty, PropertyValue>(SourceValues.Count);
+        var map = new PropertyMap(SourceValues.Count);
         foreach (var value in SourceValues)
         {
             var property = value.EPropertyType;
