@@ -9,63 +9,92 @@ namespace Velmora.Game.Common.Properties;
 /// of entries, searched in one sweep. A bag holds a few dozen, where a hashed map would spend more on its buckets than on
 /// its entries.
 /// </summary>
+/// <remarks>
+/// Where a bag stores each property once, in the order of the map, the map reads its entries from the stored list itself
+/// and keeps only the properties: it then mirrors that list, which must be added to before the map is.
+/// </remarks>
 public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
 {
     private EProperty[] _keys;
-    private PropertyValue[] _values;
+    private PropertyValue[] _values = [];
+    private List<PropertyValue>? _mirrored;
 
     public PropertyMap(int inCapacity = 0) =>
         (_keys, _values) = inCapacity > 0 ? (new EProperty[inCapacity], new PropertyValue[inCapacity]) : ([], []);
+
+    /// <summary>A map whose entries are those of <paramref name="inStored"/>, place for place.</summary>
+    internal PropertyMap(List<PropertyValue> inStored, int inCapacity)
+    {
+        _keys = new EProperty[inCapacity];
+        _mirrored = inStored;
+    }
 
     public int Count { get; private set; }
 
     public IEnumerable<EProperty> Keys => _keys.Take(Count);
 
-    public IEnumerable<PropertyValue> Values => _values.Take(Count);
+    public IEnumerable<PropertyValue> Values => _mirrored?.Take(Count) ?? _values.Take(Count);
 
     public PropertyValue this[EProperty inKey] =>
-        IndexOf(inKey) is >= 0 and var index ? _values[index] : throw new KeyNotFoundException(inKey.ToString());
+        IndexOf(inKey) is >= 0 and var index ? ValueAt(index) : throw new KeyNotFoundException(inKey.ToString());
 
     public bool ContainsKey(EProperty inKey) => IndexOf(inKey) >= 0;
 
     public bool TryGetValue(EProperty inKey, [MaybeNullWhen(false)] out PropertyValue outValue)
     {
         var index = IndexOf(inKey);
-        outValue = index >= 0 ? _values[index] : null;
+        outValue = index >= 0 ? ValueAt(index) : null;
         return index >= 0;
     }
 
     /// <summary>Appends a property that the map does not hold yet.</summary>
-    public void Add(EProperty inKey, PropertyValue inValue)
+    internal void Add(EProperty inKey, PropertyValue inValue)
     {
         if (IndexOf(inKey) >= 0)
             throw new ArgumentException($"The map holds {inKey} already.", nameof(inKey));
+
+        // Something else was stored meanwhile, so the list no longer matches place for place.
+        if (_mirrored is { } stored && (stored.Count != Count + 1 || stored[Count] != inValue))
+            StopMirroring();
         if (Count == _keys.Length)
+            Array.Resize(ref _keys, Math.Max(4, Count * 2));
+        _keys[Count] = inKey;
+        if (_mirrored is null)
         {
-            var room = Math.Max(4, Count * 2);
-            Array.Resize(ref _keys, room);
-            Array.Resize(ref _values, room);
+            if (Count >= _values.Length)
+                Array.Resize(ref _values, _keys.Length);
+            _values[Count] = inValue;
         }
-        (_keys[Count], _values[Count]) = (inKey, inValue);
         Count++;
     }
 
-    /// <summary>Those that follow keep their order.</summary>
-    public bool Remove(EProperty inKey)
+    /// <summary>Those that follow keep their order. A mirrored list must lose the same entry.</summary>
+    internal bool Remove(EProperty inKey)
     {
         var index = IndexOf(inKey);
         if (index < 0)
             return false;
         Count--;
         Array.Copy(_keys, index + 1, _keys, index, Count - index);
-        Array.Copy(_values, index + 1, _values, index, Count - index);
-        _values[Count] = null!;
+        if (_mirrored is null)
+        {
+            Array.Copy(_values, index + 1, _values, index, Count - index);
+            _values[Count] = null!;
+        }
         return true;
     }
 
     internal EProperty KeyAt(int inIndex) => _keys[inIndex];
 
-    internal PropertyValue ValueAt(int inIndex) => _values[inIndex];
+    internal PropertyValue ValueAt(int inIndex) => _mirrored is { } stored ? stored[inIndex] : _values[inIndex];
+
+    private void StopMirroring()
+    {
+        _values = new PropertyValue[_keys.Length];
+        for (var index = 0; index < Count; index++)
+            _values[index] = _mirrored![index];
+        _mirrored = null;
+    }
 
     public Enumerator GetEnumerator() => new(this);
 
@@ -83,7 +112,7 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         private int _index = -1;
 
         public readonly KeyValuePair<EProperty, PropertyValue> Current =>
-            new(inMap._keys[_index], inMap._values[_index]);
+            new(inMap._keys[_index], inMap.ValueAt(_index));
 
         readonly object IEnumerator.Current => Current;
 

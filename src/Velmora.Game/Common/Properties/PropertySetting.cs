@@ -142,7 +142,7 @@ public sealed class PropertySetting
     {
         // A clone is usually added to, so it gets a little room to spare.
         var room = PropertyValueCloneMap.Count + 2;
-        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
+        var clone = Mirroring(room);
         var map = PropertyValueCloneMap;
         for (var index = 0; index < map.Count; index++)
             clone._AddNewPropertyToMap(map.KeyAt(index), map.ValueAt(index));
@@ -156,14 +156,14 @@ public sealed class PropertySetting
     internal PropertySetting CloneSharing(IReadOnlyList<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
         var room = PropertyValueCloneMap.Count + 2;
-        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
+        var clone = Mirroring(room);
         var map = PropertyValueCloneMap;
         for (var index = 0; index < map.Count; index++)
         {
             var (property, value) = (map.KeyAt(index), map.ValueAt(index));
             var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
-            clone._PropertyCloneValueMap.Add(property, entry);
             clone.SourceValues.Add(entry);
+            clone._PropertyCloneValueMap!.Add(property, entry);
         }
         return clone;
     }
@@ -207,8 +207,17 @@ public sealed class PropertySetting
     private void _AddNewPropertyToMap(EProperty property, PropertyValue value)
     {
         var entry = value.Clone();
-        PropertyValueCloneMap.Add(property, entry);
+        var map = PropertyValueCloneMap;
         SourceValues.Add(entry);
+        map.Add(property, entry);
+    }
+
+    /// <summary>An empty bag whose map reads its entries from its stored list, since each is stored once.</summary>
+    private static PropertySetting Mirroring(int inRoom)
+    {
+        var bag = new PropertySetting { SourceValues = new(inRoom) };
+        bag._PropertyCloneValueMap = new(bag.SourceValues, inRoom);
+        return bag;
     }
 
     private PropertyMap BuildMap()
