@@ -4,7 +4,7 @@ namespace Velmora.Game.Battle.Damage;
 /// The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken. Dispose of it
 /// once its figures are read.
 /// </summary>
-internal sealed partial class SkillBlow(
+internal readonly partial struct SkillBlow(
     SkillProcessContext inContext,
     BattleRoleData inAttacker,
     BattleRoleData inDefender,
@@ -123,7 +123,8 @@ internal sealed partial class SkillBlow(
         )
             return inAmount;
         var param = _defending.Param.CreateTargetParam(null);
-        var guarded = inAmount * guards.Max(guard => guard.GetValue(inContext, param));
+        var context = inContext;
+        var guarded = inAmount * guards.Max(guard => guard.GetValue(context, param));
         BattleLog.Debug?.Write("原ConstAttack傷害:{0}", inAmount);
         BattleLog.Debug?.Write("針對小丑神器的減免後ConstAttack傷害:{0}", guarded);
         return guarded;
