@@ -28,6 +28,7 @@ public sealed partial class SkillFunctionInfo
         var hasActed = false;
         foreach (var target in targets)
             hasActed |= TryTarget(inContext, inParam, target);
+        inContext.BattleData.RoleLists.GiveBack(targets);
         if (!hasActed)
             return;
 
