@@ -170,7 +170,8 @@ public sealed partial class BattleRoleData
         )
             return;
         if (
-            inContext.AdditionSkillActionList.Exists(queued =>
+            inContext.HasFollowUps
+            && inContext.AdditionSkillActionList.Exists(queued =>
                 queued.ActionType == EBattleActionType.Counter && queued.SourceID == ID
             )
         )
