@@ -43,9 +43,9 @@ public sealed partial class BattleData
         foreach (var role in AllRoles)
             if (role != inActor)
                 role.ProcessOnOtherRoleSkillFinish(inContext, inActor);
-        for (var pass = 0; pass < MaxFollowUpPasses && inContext.AdditionSkillActionList.Count > 0; pass++)
+        for (var pass = 0; pass < MaxFollowUpPasses && inContext.HasFollowUps; pass++)
             ProcessFollowUps(inContext);
-        inContext.AllAdditionSkillActionList.Clear();
+        inContext.ForgetFollowUps();
         ProcessDeadRoles(inContext);
         FinishRound(inContext, inActor, inAction);
         ProcessAftermath(inContext);

@@ -13,9 +13,10 @@ public sealed partial class BattleData
 
     private static void ProcessAdditionDamage(SkillProcessContext inContext)
     {
+        if (!inContext.HasDirectHits)
+            return;
         var queue = inContext.DirectHitList;
-        if (queue.Count > 0)
-            inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction());
 
         // By index, since a hit may queue more.
         for (var index = 0; index < queue.Count; index++)
@@ -37,7 +38,7 @@ public sealed partial class BattleData
 
     private static void ProcessReviveRoles(SkillProcessContext inContext)
     {
-        if (inContext.ReviveList.Count == 0)
+        if (!inContext.HasRevivals)
             return;
         inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
 

@@ -87,6 +87,12 @@ public sealed partial class BattleData
     /// <summary>For questions asked outside any skill event; nothing is ever recorded in it.</summary>
     internal SkillProcessContext IdleContext => field ??= new(this);
 
+    /// <summary>The calls that this battle's work lends out and takes back.</summary>
+    internal readonly SkillFunctionParamPool Params = new();
+
+    /// <summary>The lists of roles that this battle's work fills and empties again.</summary>
+    internal readonly ScratchLists<BattleRoleData> RoleLists = new();
+
     private ImmutableArray<BattleRoleData> AllRoles => RoleContainer.AllRoleMap.Values;
 
     public static int GetOtherCamp(int inCamp) => inCamp == Camp1 ? Camp2 : Camp1;

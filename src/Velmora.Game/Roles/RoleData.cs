@@ -31,7 +31,10 @@ public sealed partial class RoleData
     /// <summary>The worn pieces by the name of their part.</summary>
     public Dictionary<string, EquipmentData> EquipmentMap = [];
 
-    public RoleStaticData? StaticData => RoleStaticData.GetStaticData(StaticID);
+    [NonSerialized]
+    private RowLookup<RoleStaticData>? _row;
+
+    public RoleStaticData? StaticData => RowLookup<RoleStaticData>.Find(ref _row, StaticID);
 
     public bool IsLeader => Locks.Contains(LeaderLockKey);
 

@@ -24,11 +24,12 @@ public sealed partial class SkillData
             + (granted?.GetFloat(inProperty) ?? 0);
     }
 
+    /// <summary>The skill's selection as it stands for this use; read it, never change it.</summary>
     public SkillSelectInfo GetSelectInfo(SkillProcessContext inContext, SkillFunctionParam inParam)
     {
-        var selection = Row.SelectInfo;
         if (Row.SkillTargetTypeFun is not { } rule)
-            return selection;
+            return Row.SharedSelectInfo;
+        var selection = Row.SelectInfo;
         selection.TargetType = rule.GetTargetType(inContext, inParam, selection.TargetType);
         BattleLog.Debug?.Write(
             "{0} 經過Select Fun的處理後 Skill:{1} TargetType為:{2}  原有的Target:{3}",

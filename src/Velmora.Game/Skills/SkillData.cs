@@ -8,7 +8,10 @@ public sealed partial class SkillData
     public int Level = 1;
     public string StaticID = "";
 
-    public SkillStaticData? StaticData => SkillStaticData.GetStaticData(StaticID);
+    [NonSerialized]
+    private RowLookup<SkillStaticData>? _row;
+
+    public SkillStaticData? StaticData => RowLookup<SkillStaticData>.Find(ref _row, StaticID);
     public SkillLevelStaticData? NextLevelStaticData => SkillLevelStaticData.GetStaticData(StaticID, Level + 1);
     public PropertySetting LevelPropertySetting => SumLevels(level => level.PropertySetting);
     public PropertySetting LevelPassivePropertySetting => SumLevels(level => level.PassiveProp);

@@ -55,6 +55,23 @@ public sealed class SkillStaticData : KeyedRow<SkillStaticData>
     public bool IsSelectAll => TargetType.SelectsAll;
     public bool IsSelectOne => TargetType.SelectsOne;
     public SkillSelectInfo SelectInfo => new(TargetCamp, TargetType, NoSelf);
+
+    /// <summary>The selection made of this row's fields, kept while they stay the same; never change it.</summary>
+    [NonSerialized]
+    private SkillSelectInfo? _sharedSelection;
+
+    /// <summary>As <see cref="SelectInfo"/>, but one for every use: read it, never change it.</summary>
+    internal SkillSelectInfo SharedSelectInfo
+    {
+        get
+        {
+            // Read from several battles at once, so the selection is taken once into a local and checked before use.
+            var own = _sharedSelection;
+            if (own is null || (own.TargetCamp, own.TargetType, own.NoSelf) != (TargetCamp, TargetType, NoSelf))
+                _sharedSelection = own = SelectInfo;
+            return own;
+        }
+    }
     public SkillTargetTypeFun? SkillTargetTypeFun => JsonCell<SkillTargetTypeFun>.Read(TargetTypeFun);
 
     public List<SkillFunctionInfo> SoulSkillFunctionInfos =>

@@ -25,6 +25,7 @@ public abstract class BattleTest : GameTest
         Bloom@Seed@Buff@3@@@@3
         Ghost@Ghost@None@2@@@@@@@@@@@@1@false
         Poison@Poison@DeBuff@2@@Poison#1@{Fun:'BuffAttack',Trigger:'BuffRound',Target:'Self'}@@@@1
+        Banner@Banner@Buff@2@@@{Trigger:'Property',Property:'AttackValue',Value:100,IsAura:true,NoSelf:true}
         Mark@Mark@DeBuff@2@@@@@@@@@@@@@@false
         Stun@Stun@DeBuff@1@@Dizzy#1
         Sleep@Sleep@DeBuff@2@@Sleep#1@@@@@@1

@@ -204,4 +204,22 @@ public sealed class DamageTests : BattleTest
         Run("{Fun:'RemoveDeBuf',Target:'Self',Value:-1}");
         Assert.Equal(2000, this[Ally].AbilityData.Attack);
     }
+
+    [Fact]
+    public void AnAuraThatAStatusBringsReachesTheOthersAndGoesWithIt()
+    {
+        Start([Hero(), Hero()], [Hero()]);
+        Battle.StartRound();
+        int MateAuras() => this[Mate].GetBattleRoleAllFunctions().Count(function => function.IsAura);
+
+        // New functions without an aura change nothing that the others read.
+        Assert.Equal(0, MateAuras());
+        Give(Ally, "Poison");
+        Assert.Equal(0, MateAuras());
+
+        Give(Ally, "Banner");
+        Assert.Equal(1, MateAuras());
+        Run("{Fun:'RemoveBuf',Target:'Self',Value:-1}");
+        Assert.Equal(0, MateAuras());
+    }
 }

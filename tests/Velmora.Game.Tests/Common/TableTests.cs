@@ -5,6 +5,22 @@ namespace Velmora.Game.Tests.Common;
 
 public sealed class TableTests : GameTest
 {
+    [Fact]
+    public void ARecordFindsItsRowAgainWhenItsKeyOrTheTablesChange()
+    {
+        Table<SkillStaticData>("ID@Pow\nJab@1\nBash@2");
+        var skill = new SkillData { StaticID = "Jab" };
+        Assert.Equal(1, skill.StaticData?.Pow);
+
+        skill.StaticID = "Bash";
+        Assert.Equal(2, skill.StaticData?.Pow);
+
+        Table<SkillStaticData>("ID@Pow\nBash@3");
+        Assert.Equal(3, skill.StaticData?.Pow);
+        skill.StaticID = "Jab";
+        Assert.Null(skill.StaticData);
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]

@@ -15,7 +15,8 @@ public sealed partial class AIActionStaticData
             || !role.SkillContainer.CanUseSkill(role, skill)
         )
             return null;
-        var param = inParam.Clone();
+        using var lent = inContext.Params.Copy(inParam);
+        var param = lent.Param;
         param.SkillData = skill;
         if (!SkillCondition.CheckAll(Conditions, inContext, param))
             return null;

@@ -26,7 +26,8 @@ public sealed class AIProcessor(BattleData inBattle)
     public AIActionResult ProcessAI(BattleRoleData inRole, AIProcessParam inOptions)
     {
         var context = BattleData.IdleContext;
-        var param = SkillFunctionParam.CreateRoleParam(inRole, EFunctionTrigger.None);
+        using var lent = context.Params.Take(inRole, EFunctionTrigger.None);
+        var param = lent.Param;
         return AnswerTaunt(context, param, inOptions)
             ?? TryRows(inRole.AIActionList, context, param, inOptions, inIsOnlyAllowed: true)
             ?? UseClickedSkill(inRole, inOptions)

@@ -35,28 +35,41 @@ public sealed class AITargetSetting
             candidates.FirstOrDefault()
         );
 
-        var param = inParam.Clone();
-        List<BattleRoleData> allowed = [];
-        foreach (var role in candidates)
-            if (CheckCondition(inContext, role, param))
-                allowed.Add(role);
-        if (allowed.Count == 0)
-            return null;
+        using var lent = inContext.Params.Copy(inParam);
+        var param = lent.Param;
+        var (lists, allowed) = (inContext.BattleData.RoleLists, inContext.BattleData.RoleLists.Take());
+        var lowestOnes = lists.Take();
+        try
+        {
+            foreach (var role in candidates)
+                if (CheckCondition(inContext, role, param))
+                    allowed.Add(role);
+            if (allowed.Count == 0)
+                return null;
 
-        // The first by share of HP, as an ordered sort would give it, and then every role of exactly that share.
-        var lowest = allowed[0].NowHPRate;
-        foreach (var role in allowed)
-            if (role.NowHPRate.CompareTo(lowest) < 0)
-                lowest = role.NowHPRate;
-        var target = inContext.Random.Pick(allowed.FindAll(role => role.NowHPRate == lowest));
-        BattleLog.Debug?.Write(
-            "AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}",
-            Type,
-            TargetTypeID,
-            target,
-            string.Join('-', allowed.OrderBy(role => role.NowHPRate).Select(role => $"{role}({role.NowHPRate})"))
-        );
-        return target;
+            // The first by share of HP, as an ordered sort would give it, and then every role of exactly that share.
+            var lowest = allowed[0].NowHPRate;
+            foreach (var role in allowed)
+                if (role.NowHPRate.CompareTo(lowest) < 0)
+                    lowest = role.NowHPRate;
+            foreach (var role in allowed)
+                if (role.NowHPRate == lowest)
+                    lowestOnes.Add(role);
+            var target = inContext.Random.Pick(lowestOnes);
+            BattleLog.Debug?.Write(
+                "AI 選人 條件過濾後 TargetType;{0} TargetTypeID:{1} Target:{2} Sort順序為:{3}",
+                Type,
+                TargetTypeID,
+                target,
+                string.Join('-', allowed.OrderBy(role => role.NowHPRate).Select(role => $"{role}({role.NowHPRate})"))
+            );
+            return target;
+        }
+        finally
+        {
+            lists.GiveBack(lowestOnes);
+            lists.GiveBack(allowed);
+        }
     }
 
     public bool CheckCondition(SkillProcessContext inContext, BattleRoleData inRole, SkillFunctionParam inParam)

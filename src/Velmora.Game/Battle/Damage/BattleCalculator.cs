@@ -131,7 +131,7 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         var skill = inContext.SourceSkill!;
         inHit.SourceSkillFunList = skill.GetBattleSkillCombinedFunctions(inContext, inSource);
         inHit.TargetSkillFunList = TargetRole.GetBattleRoleCombinedFunctions();
-        var blow = new SkillBlow(inContext, inSource, TargetRole, skill, inHit);
+        using var blow = new SkillBlow(inContext, inSource, TargetRole, skill, inHit);
         inHit.HitInfo.HPDiffValue = -blow.CalculateDamage();
         inHit.SPDiff = TargetRole.StaticData.HurtSP;
         ProcessSourceDamageRate(inContext, inHit, inSource, inHit.SourceSkillFunList);
@@ -153,7 +153,7 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
     private void CalculateDirectHit(SkillProcessContext inContext, SkillFunctionParam inParam, BattleRoleEvent inHit)
     {
         var source = inParam.UseFunRole;
-        var defending = FunctionSums.ForDefender(
+        using var defending = FunctionSums.ForDefender(
             inContext,
             source,
             TargetRole,
@@ -207,17 +207,19 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         BattleRoleData inSource,
         SkillProcessContext inContext,
         ImmutableArray<SkillFunctionInfo> inFunctions
-    ) =>
-        1
-        + FunctionSums
-            .ForDefender(inContext, inSource, TargetRole, inFunctions)
-            .Sum(function => function.BuffAttackRate);
+    )
+    {
+        using var defending = FunctionSums.ForDefender(inContext, inSource, TargetRole, inFunctions);
+        return 1 + defending.Sum(function => function.BuffAttackRate);
+    }
 
     private float GetEffectHitRate(
         BattleRoleData inSource,
         SkillProcessContext inContext,
         ImmutableArray<SkillFunctionInfo> inFunctions
-    ) =>
-        inSource.AbilityData.Get(EProperty.EffectHitRate)
-        + FunctionSums.ForAttacker(inContext, inSource, TargetRole, inFunctions).Sum(function => function.EffectHit);
+    )
+    {
+        using var attacking = FunctionSums.ForAttacker(inContext, inSource, TargetRole, inFunctions);
+        return inSource.AbilityData.Get(EProperty.EffectHitRate) + attacking.Sum(function => function.EffectHit);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Battle.Damage;
 
-internal sealed partial class SkillBlow
+internal readonly partial struct SkillBlow
 {
     private const float Always = 100;
     private const float Never = -1;

@@ -1,13 +1,16 @@
 namespace Velmora.Game.Battle.Damage;
 
-/// <summary>The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken.</summary>
-internal sealed partial class SkillBlow(
+/// <summary>
+/// The damage formula for one skill's hit on one defender, before the modifiers of damage dealt and taken. Dispose of it
+/// once its figures are read.
+/// </summary>
+internal readonly partial struct SkillBlow(
     SkillProcessContext inContext,
     BattleRoleData inAttacker,
     BattleRoleData inDefender,
     SkillData inSkill,
     BattleRoleEvent inHit
-)
+) : IDisposable
 {
     private static readonly Dictionary<string, float> NoBonuses = [];
 
@@ -78,6 +81,12 @@ internal sealed partial class SkillBlow(
     /// <summary>No cap when it is 0 or less.</summary>
     public float GetMaxSkillDamage() => _defending.Sum(function => function.MaxSkillDamage);
 
+    public void Dispose()
+    {
+        _attacking.Dispose();
+        _defending.Dispose();
+    }
+
     private float GetSkillAttRate() =>
         inSkill.Row.AttRate
         + SkillProperties.GetFloat(EProperty.AttRate)
@@ -114,7 +123,8 @@ internal sealed partial class SkillBlow(
         )
             return inAmount;
         var param = _defending.Param.CreateTargetParam(null);
-        var guarded = inAmount * guards.Max(guard => guard.GetValue(inContext, param));
+        var context = inContext;
+        var guarded = inAmount * guards.Max(guard => guard.GetValue(context, param));
         BattleLog.Debug?.Write("原ConstAttack傷害:{0}", inAmount);
         BattleLog.Debug?.Write("針對小丑神器的減免後ConstAttack傷害:{0}", guarded);
         return guarded;

@@ -15,11 +15,24 @@ public sealed class SkillProcessContext(BattleData inBattle)
     public BattleRoleData? NowSourceRole;
     public BattleRoleData? NowSelectTargetRole;
 
+    // Most steps queue nothing, so each queue is made when the first entry comes.
+    private List<BattleAction>? _followUps;
+    private List<BattleAction>? _allFollowUps;
+    private List<SkillFunctionParam>? _directHits;
+    private List<SkillFunctionParam>? _revivals;
+
     /// <summary>The follow-ups that are still waiting.</summary>
-    public readonly List<BattleAction> AdditionSkillActionList = [];
-    public readonly List<BattleAction> AllAdditionSkillActionList = [];
-    public readonly List<SkillFunctionParam> DirectHitList = [];
-    public readonly List<SkillFunctionParam> ReviveList = [];
+    public List<BattleAction> AdditionSkillActionList => _followUps ??= [];
+    public List<BattleAction> AllAdditionSkillActionList => _allFollowUps ??= [];
+    public List<SkillFunctionParam> DirectHitList => _directHits ??= [];
+    public List<SkillFunctionParam> ReviveList => _revivals ??= [];
+
+    internal bool HasFollowUps => _followUps is { Count: > 0 };
+    internal bool HasDirectHits => _directHits is { Count: > 0 };
+    internal bool HasRevivals => _revivals is { Count: > 0 };
+
+    /// <summary>Forgets which follow-ups this step has queued, so that the same kind may be queued again.</summary>
+    internal void ForgetFollowUps() => _allFollowUps?.Clear();
 
     private int _nestedEffects;
     private int _effects;
@@ -33,6 +46,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     public bool IsDamageHit => SourceSkill is { Row.IsDamageHit: true };
 
     internal Random Random => BattleData.Random;
+    internal SkillFunctionParamPool Params => BattleData.Params;
 
     /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
     internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());

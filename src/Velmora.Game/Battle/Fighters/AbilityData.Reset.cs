@@ -37,12 +37,23 @@ public sealed partial class AbilityData
         inRole.NowHP = Math.Min(inRole.NowHP, MaxHP);
     }
 
-    /// <summary>What a reset would give, leaving these abilities and the role as they are.</summary>
-    internal AbilityData Preview(BattleRoleData inRole, Func<BattleRoleData, PropertySetting?> inExtra)
+    /// <summary>
+    /// A property as a reset that grants what the role's functions grant during that event would give it, leaving these
+    /// abilities and the role as they are: the layers that still fit are read, and those that do not are made aside.
+    /// </summary>
+    internal float Preview(
+        BattleRoleData inRole,
+        SkillProcessContext inContext,
+        BattleRoleEvent? inEvent,
+        EProperty inProperty
+    )
     {
-        var preview = (AbilityData)MemberwiseClone();
-        preview.Recompute(inRole, inExtra);
-        return preview;
+        var own = _own?.Fits(inRole) == true ? _own : new(inRole);
+        var statuses = inRole.StatusContainer.StatusList;
+        var withStatuses = _withStatuses?.Fits(own, statuses) == true ? _withStatuses : new(own, statuses);
+        var extra = inRole.GrantOwnProperties(inContext, inEvent);
+        var final = _final?.Fits(withStatuses, extra) == true ? _final : new(withStatuses, extra);
+        return final.Bag.GetFloat(inProperty);
     }
 
     /// <summary>

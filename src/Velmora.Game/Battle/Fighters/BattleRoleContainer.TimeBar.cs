@@ -58,15 +58,34 @@ public sealed partial class BattleRoleContainer
     }
 
     /// <summary>Lets time pass until somebody reaches the end of the bar; a tie goes to the earlier in the map.</summary>
+    /// <remarks>The runners are the living roles in the map's order and then the marker, walked without a list.</remarks>
     private BattleRoleData? AdvanceTimeBar()
     {
-        var runners = AllAliveRoleListWithRoundRole;
-        if (runners.MinBy(role => role.RoleTimeInfo.GetLeftTimeToEnd(role)) is not { } first)
+        BattleRoleData? first = null;
+        var least = 0f;
+        foreach (var role in AllRoleMap.Values)
+            if (!role.IsDead)
+                Consider(role, ref first, ref least);
+        if (TurnRole is { } marker)
+            Consider(marker, ref first, ref least);
+        if (first is null)
             return null;
-        if (first.RoleTimeInfo.GetLeftTimeToEnd(first) is > 0 and var time)
-            foreach (var role in runners)
-                role.RoleTimeInfo.ProcessTimePass(role, time);
+        if (least is > 0 and var time)
+        {
+            foreach (var role in AllRoleMap.Values)
+                if (!role.IsDead)
+                    role.RoleTimeInfo.ProcessTimePass(role, time);
+            TurnRole?.RoleTimeInfo.ProcessTimePass(TurnRole, time);
+        }
         first.RoleTimeInfo.ResetTime();
         return first;
+    }
+
+    /// <summary>Keeps the first of the least time left, comparing as a sort would, so that not even a NaN moves a tie.</summary>
+    private static void Consider(BattleRoleData inRole, ref BattleRoleData? ioFirst, ref float ioLeast)
+    {
+        var left = inRole.RoleTimeInfo.GetLeftTimeToEnd(inRole);
+        if (ioFirst is null || left.CompareTo(ioLeast) < 0)
+            (ioFirst, ioLeast) = (inRole, left);
     }
 }

@@ -172,10 +172,11 @@ public sealed partial class BattleRoleData
     {
         foreach (var bearer in inContext.RoleContainer.AllAliveRoles)
         {
-            var orphaned = bearer.StatusContainer.StatusList.FindAll(status =>
-                status.SourceRoleID == ID && status.Row.IsSourceDeadNeedRemove
-            );
-            if (orphaned.Count > 0)
+            List<StatusData>? orphaned = null;
+            foreach (var status in bearer.StatusContainer.StatusList)
+                if (status.SourceRoleID == ID && status.Row.IsSourceDeadNeedRemove)
+                    (orphaned ??= []).Add(status);
+            if (orphaned is not null)
                 bearer.ProcessEvent(inContext, BattleRoleEvent.CreateRemoveStatusEvent(bearer.ID, orphaned), this);
         }
     }

@@ -72,7 +72,9 @@ public sealed partial class BattleRoleData
         BattleSkillEvent inSkillEvent
     )
     {
-        var param = SkillFunctionParam.CreateSkillParam(this, inSkill, EFunctionTrigger.None);
+        using var lent = inContext.Params.Take(this, EFunctionTrigger.None);
+        var param = lent.Param;
+        param.SkillData = inSkill;
         var selection = inSkill.GetSelectInfo(inContext, param);
         var targets = inContext.RoleContainer.GetTargetRoles(inContext, selection, param);
         inSkillEvent.SkillSelectType = selection.TargetType;
@@ -168,7 +170,8 @@ public sealed partial class BattleRoleData
         )
             return;
         if (
-            inContext.AdditionSkillActionList.Exists(queued =>
+            inContext.HasFollowUps
+            && inContext.AdditionSkillActionList.Exists(queued =>
                 queued.ActionType == EBattleActionType.Counter && queued.SourceID == ID
             )
         )
@@ -190,33 +193,39 @@ public sealed partial class BattleRoleData
 
     private void ProcessAfterSkillEventToAll(SkillProcessContext inContext)
     {
+        Announce(inContext, inIsAlly: true, EFunctionTrigger.AnyAllyAfterSkill, EFunctionTrigger.AnyAllyAfterMainSkill);
         Announce(
             inContext,
-            inContext.RoleContainer.GetAllCampRoles(Camp),
-            EFunctionTrigger.AnyAllyAfterSkill,
-            EFunctionTrigger.AnyAllyAfterMainSkill
-        );
-        Announce(
-            inContext,
-            inContext.RoleContainer.GetAllEnemyRoles(Camp),
+            inIsAlly: false,
             EFunctionTrigger.AnyEnemyAfterSkill,
             EFunctionTrigger.AnyEnemyAfterMainSkill
         );
     }
 
+    /// <summary>Tells the roles of one side that were alive when it began.</summary>
     private void Announce(
         SkillProcessContext inContext,
-        List<BattleRoleData> inRoles,
+        bool inIsAlly,
         EFunctionTrigger inAfterAny,
         EFunctionTrigger inAfterMain
     )
     {
-        inRoles.RemoveAll(role => role.IsDead);
-        foreach (var role in inRoles)
+        var roles = inContext.BattleData.RoleLists.Take();
+        try
         {
-            role.Fire(inContext, inAfterAny, this);
-            if (inContext.NowAction is { IsMainSkill: true })
-                role.Fire(inContext, inAfterMain, this);
+            foreach (var role in inContext.RoleContainer.AllRoleMap.Values)
+                if ((role.Camp == Camp) == inIsAlly && !role.IsDead)
+                    roles.Add(role);
+            foreach (var role in roles)
+            {
+                role.Fire(inContext, inAfterAny, this);
+                if (inContext.NowAction is { IsMainSkill: true })
+                    role.Fire(inContext, inAfterMain, this);
+            }
+        }
+        finally
+        {
+            inContext.BattleData.RoleLists.GiveBack(roles);
         }
     }
 }

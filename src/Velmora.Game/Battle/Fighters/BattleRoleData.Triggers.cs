@@ -107,7 +107,8 @@ public sealed partial class BattleRoleData
     {
         if (!Functions.Combined.Answers(inTrigger))
             return;
-        var param = SkillFunctionParam.CreateRoleParam(this, inTrigger, inSource);
+        using var lent = inContext.Params.Take(this, inTrigger, inSource);
+        var param = lent.Param;
         (param.RoleEvent, param.SourceFunInfo) = (inEvent, inSourceFunction);
         param.Target = param.TriggerTarget = inTarget;
         param.ProcessSkillFunction(inContext);

@@ -93,7 +93,7 @@ public sealed partial class BattleRoleData
     ) =>
         AbilityData.IsSettled(this) && !CanGrant(Functions.Combined, EFunctionTrigger.Property)
             ? AbilityData.Get(inProperty)
-            : AbilityData.Preview(this, role => role.GrantOwnProperties(inContext, inEvent)).Get(inProperty);
+            : AbilityData.Preview(this, inContext, inEvent, inProperty);
 
     /// <summary>Its own functions and then the auras that reach it. They are shared: clone one before running it.</summary>
     public ImmutableArray<SkillFunctionInfo> GetBattleRoleAllFunctions() => Functions.All;
@@ -144,18 +144,16 @@ public sealed partial class BattleRoleData
     {
         if (!CanGrant(inFunctions, inTrigger))
             return null;
-        var param =
-            inEvent is null && _idleParam?.UseFunRole == this && _idleParam.Trigger == inTrigger
-                ? _idleParam
-                : new SkillFunctionParam
-                {
-                    UseFunRole = this,
-                    Trigger = inTrigger,
-                    RoleEvent = inEvent,
-                };
-        if (inEvent is null)
-            _idleParam = param;
-        return param.CreateFunsPropertySetting(inContext ?? BattleData.IdleContext, inFunctions);
+        var context = inContext ?? BattleData.IdleContext;
+        if (inEvent is not null)
+        {
+            using var lent = context.Params.Take(this, inTrigger);
+            lent.Param.RoleEvent = inEvent;
+            return lent.Param.CreateFunsPropertySetting(context, inFunctions);
+        }
+        if (_idleParam?.UseFunRole != this || _idleParam.Trigger != inTrigger)
+            _idleParam = new SkillFunctionParam { UseFunRole = this, Trigger = inTrigger };
+        return _idleParam.CreateFunsPropertySetting(context, inFunctions);
     }
 
     /// <summary>Whether a function of that trigger grants a property; none is asked before one does.</summary>
@@ -167,7 +165,7 @@ public sealed partial class BattleRoleData
         return false;
     }
 
-    private PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>
+    internal PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>
         GrantProperties(inContext, Functions.Combined, EFunctionTrigger.Property, inEvent);
 
     private void CreateInitRoleStatuses()

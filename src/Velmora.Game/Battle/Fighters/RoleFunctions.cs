@@ -8,7 +8,8 @@ namespace Velmora.Game.Battle.Fighters;
 /// </summary>
 /// <remarks>
 /// Walking the roster for auras on every read costs more than all else here, so it is walked again only when the
-/// battle's aura version has moved, a role has fallen or risen, or the roster is another.
+/// battle's aura version has moved (which it does only when a role's auras may have changed), a role has fallen or risen,
+/// or the roster is another.
 /// </remarks>
 internal sealed class RoleFunctions(BattleRoleData inRole)
 {
@@ -129,11 +130,15 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         var functions = SkillFunctionInfo
             .CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText)))
             .ConvertAll(function => function.IsAura ? function.AsAuraOf(inRole) : function);
+        var hadAuras = !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty;
         _own = [.. functions.Where(function => function is not { IsAura: true, NoSelf: true })];
         _allyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: true })];
         _enemyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: false })];
         (_readText, _isStale) = (inText, true);
-        inRole.BattleData.RoleContainer.AuraVersion++;
+
+        // A role that had no auras and still has none gives the others nothing new to read.
+        if (hadAuras || !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty)
+            inRole.BattleData.RoleContainer.AuraVersion++;
     }
 
     private void ReadAuras(ImmutableArray<BattleRoleData> roster)

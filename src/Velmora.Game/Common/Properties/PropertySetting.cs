@@ -9,10 +9,10 @@ public sealed class PropertySetting
     public List<PropertyValue> SourceValues = [];
 
     [NonSerialized]
-    private OrderedDictionary<EProperty, PropertyValue>? _PropertyCloneValueMap;
+    private PropertyMap? _PropertyCloneValueMap;
 
     /// <summary>One merged entry for each property, in the order of their first mention.</summary>
-    public OrderedDictionary<EProperty, PropertyValue> PropertyValueCloneMap => _PropertyCloneValueMap ?? BuildMap();
+    public PropertyMap PropertyValueCloneMap => _PropertyCloneValueMap ?? BuildMap();
 
     public static PropertySetting SubtractPropertySetting(PropertySetting? inFrom, PropertySetting? inAmount)
     {
@@ -80,10 +80,11 @@ public sealed class PropertySetting
         if (inOther is null)
             return;
 
-        foreach (var (property, value) in inOther.PropertyValueCloneMap)
+        var others = inOther.PropertyValueCloneMap;
+        for (var index = 0; index < others.Count; index++)
         {
-            if (inIgnoreSet?.Contains(property) != true)
-                AddValue(value);
+            if (inIgnoreSet?.Contains(others.KeyAt(index)) != true)
+                AddValue(others.ValueAt(index));
         }
     }
 
@@ -111,8 +112,8 @@ public sealed class PropertySetting
     public void MultiplyValue(float inFactor)
     {
         var map = PropertyValueCloneMap;
-        foreach (var entry in map.Values)
-            entry.MultiplyValue(inFactor);
+        for (var index = 0; index < map.Count; index++)
+            map.ValueAt(index).MultiplyValue(inFactor);
         foreach (var entry in SourceValues)
             if (!map.TryGetValue(entry.EPropertyType, out var merged) || merged != entry)
                 entry.MultiplyValue(inFactor);
@@ -141,9 +142,10 @@ public sealed class PropertySetting
     {
         // A clone is usually added to, so it gets a little room to spare.
         var room = PropertyValueCloneMap.Count + 2;
-        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
-        foreach (var (property, value) in PropertyValueCloneMap)
-            clone._AddNewPropertyToMap(property, value);
+        var clone = Mirroring(room);
+        var map = PropertyValueCloneMap;
+        for (var index = 0; index < map.Count; index++)
+            clone._AddNewPropertyToMap(map.KeyAt(index), map.ValueAt(index));
         return clone;
     }
 
@@ -154,12 +156,14 @@ public sealed class PropertySetting
     internal PropertySetting CloneSharing(IReadOnlyList<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
         var room = PropertyValueCloneMap.Count + 2;
-        var clone = new PropertySetting { SourceValues = new(room), _PropertyCloneValueMap = new(room) };
-        foreach (var (property, value) in PropertyValueCloneMap)
+        var clone = Mirroring(room);
+        var map = PropertyValueCloneMap;
+        for (var index = 0; index < map.Count; index++)
         {
+            var (property, value) = (map.KeyAt(index), map.ValueAt(index));
             var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
-            clone._PropertyCloneValueMap.Add(property, entry);
             clone.SourceValues.Add(entry);
+            clone._PropertyCloneValueMap!.Add(property, entry);
         }
         return clone;
     }
@@ -203,13 +207,22 @@ public sealed class PropertySetting
     private void _AddNewPropertyToMap(EProperty property, PropertyValue value)
     {
         var entry = value.Clone();
-        PropertyValueCloneMap.Add(property, entry);
+        var map = PropertyValueCloneMap;
         SourceValues.Add(entry);
+        map.Add(property, entry);
     }
 
-    private OrderedDictionary<EProperty, PropertyValue> BuildMap()
+    /// <summary>An empty bag whose map reads its entries from its stored list, since each is stored once.</summary>
+    private static PropertySetting Mirroring(int inRoom)
     {
-        var map = new OrderedDictionary<EProperty, PropertyValue>(SourceValues.Count);
+        var bag = new PropertySetting { SourceValues = new(inRoom) };
+        bag._PropertyCloneValueMap = new(bag.SourceValues, inRoom);
+        return bag;
+    }
+
+    private PropertyMap BuildMap()
+    {
+        var map = new PropertyMap(SourceValues.Count);
         foreach (var value in SourceValues)
         {
             var property = value.EPropertyType;

@@ -11,6 +11,9 @@ public sealed class PropertyValue
     private static readonly FrozenDictionary<string, EProperty> PropertiesByName = Enum.GetValues<EProperty>()
         .ToFrozenDictionary(property => property.ToString());
 
+    /// <summary>What a merge of two empty texts gives, made once.</summary>
+    private static readonly string LoneSplit = StaticDataHelper.DynamicSplitChar.ToString();
+
     public string PropertyType = nameof(EProperty.HP);
     public double Value;
     public string SValue = "";
@@ -57,7 +60,10 @@ public sealed class PropertyValue
     public void AddValue(PropertyValue inOther)
     {
         Value += inOther.Value;
-        SValue = SValue + StaticDataHelper.DynamicSplitChar + inOther.SValue;
+        SValue =
+            SValue.Length + inOther.SValue.Length == 0
+                ? LoneSplit
+                : SValue + StaticDataHelper.DynamicSplitChar + inOther.SValue;
     }
 
     public void SubtaceValue(PropertyValue inOther) => Value -= inOther.Value;

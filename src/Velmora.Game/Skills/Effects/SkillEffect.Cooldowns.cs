@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Restarting, shifting and clearing the cooldowns of skills.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private string? NamedSkillID =>
         string.IsNullOrEmpty(inFunction.FID) ? inContext.SourceSkill?.StaticID : inFunction.FID;

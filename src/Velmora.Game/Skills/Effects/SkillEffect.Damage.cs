@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Damage beside a skill's own hit, and changes to a hit that is about to land.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     /// <summary>The event being processed, unless it sets HP to a share, which nothing may soften.</summary>
     private BattleRoleEvent? PendingEvent =>

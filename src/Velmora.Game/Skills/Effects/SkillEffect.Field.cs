@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Monsters that join or return, marks and messages.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private bool SpawnMonsters()
     {

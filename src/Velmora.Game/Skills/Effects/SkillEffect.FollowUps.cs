@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Skills queued to follow the current action.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private const int ChosenPinchPriority = 10;
 

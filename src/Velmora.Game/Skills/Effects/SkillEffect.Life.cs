@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Healing, loss of HP, wounds, revival and being wiped out.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     /// <summary>The loss that leaves 1 HP; none for a role that is already dead, which it would revive.</summary>
     private int LossDownToOneHP => Math.Min(0, 1 - inTarget.NowHP);

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // A role's skill points and its camp's soul.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private bool AddSP()
     {

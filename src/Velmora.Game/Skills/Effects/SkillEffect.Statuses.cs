@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Placing, dispelling and changing statuses.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private const int AllStatuses = -1;
 
@@ -85,9 +85,10 @@ internal sealed partial class SkillEffect
 
     private bool RemoveStatuses(bool inIsBuff)
     {
-        var removable = Statuses.StatusList.FindAll(status =>
-            status.Row.CheckIsBuff(inIsBuff) && CanRemoveStatus(status)
-        );
+        List<StatusData> removable = [];
+        foreach (var status in Statuses.StatusList)
+            if (status.Row.CheckIsBuff(inIsBuff) && CanRemoveStatus(status))
+                removable.Add(status);
         return removable.Count > 0
             && !(inIsBuff && IsTargetEffectResist(inIgnoreImmune: true))
             && RemoveBuffs(removable);
@@ -139,12 +140,15 @@ internal sealed partial class SkillEffect
         if (IsHostile && IsTargetEffectResist(inIgnoreImmune: inIsBuff))
             return false;
         var change = NewEvent();
-        change.UpdateStatusList = Statuses.StatusList.FindAll(status =>
-            status.Row.CheckIsBuff(inIsBuff) && CanRetime(status)
-        );
-        foreach (var status in change.UpdateStatusList)
+        List<StatusData> retimed = [];
+        foreach (var status in Statuses.StatusList)
+            if (status.Row.CheckIsBuff(inIsBuff) && CanRetime(status))
+                retimed.Add(status);
+        change.UpdateStatusList = retimed;
+        foreach (var status in retimed)
             status.UntilRound += GetWholeValue();
-        change.RemoveStatusList = [.. change.UpdateStatusList.Where(status => status.HasRunOut(inTarget))];
+        var target = inTarget;
+        change.RemoveStatusList = [.. retimed.Where(status => status.HasRunOut(target))];
         BattleLog.Debug?.Write(
             "{0} => AddAllBuffRound To :{1}  BuffCount:{2}",
             User,

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 // The time bar and extra rounds.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
     private const float FarPastTheEnd = 10;
 

@@ -1,25 +1,39 @@
 namespace Velmora.Game.Skills.Effects;
 
 // Moving or copying statuses from one role to another.
-internal sealed partial class SkillEffect
+internal readonly partial struct SkillEffect
 {
-    private bool TransferDeBuff() =>
-        TransferStatus(
+    // An effect is a value, so the checks that run later take a copy of it.
+    private bool TransferDeBuff()
+    {
+        var self = this;
+        return TransferStatus(
             User,
             inTarget,
             inIsDebuff: true,
-            () => IsTargetAntiStatus(EProperty.AntiTransferDeBuff) || IsTargetEffectResist()
+            () => self.IsTargetAntiStatus(EProperty.AntiTransferDeBuff) || self.IsTargetEffectResist()
         );
+    }
 
-    private bool TransferBuff() => TransferStatus(inTarget, User, inIsDebuff: false, () => IsTransferResistedBy(this));
+    private bool TransferBuff()
+    {
+        var self = this;
+        return TransferStatus(inTarget, User, inIsDebuff: false, () => self.IsTransferResistedBy(self));
+    }
 
-    private bool TransferBuffFrom() =>
-        SelectGiver() is { } giver
-        && TransferStatus(giver, inTarget, inIsDebuff: false, () => IsTransferResistedBy(AimedAt(giver)));
+    private bool TransferBuffFrom()
+    {
+        var self = this;
+        return SelectGiver() is { } giver
+            && TransferStatus(giver, inTarget, inIsDebuff: false, () => self.IsTransferResistedBy(self.AimedAt(giver)));
+    }
 
-    private bool TransferDeBuffFrom() =>
-        SelectGiver() is { } giver
-        && TransferStatus(giver, inTarget, inIsDebuff: true, () => IsTransferResistedBy(this));
+    private bool TransferDeBuffFrom()
+    {
+        var self = this;
+        return SelectGiver() is { } giver
+            && TransferStatus(giver, inTarget, inIsDebuff: true, () => self.IsTransferResistedBy(self));
+    }
 
     private bool IsTransferResistedBy(SkillEffect inOnVictim) =>
         IsTargetAntiStatus(EProperty.AntiTransferBuff) || inOnVictim.IsTargetEffectResist(inIgnoreImmune: true);
@@ -44,8 +58,9 @@ internal sealed partial class SkillEffect
         }
 
         var arrival = NewEvent(inTo);
-        foreach (var copy in moved.Select(status => CopyForNewBearer(status, inFrom, inTo)))
+        foreach (var status in moved)
         {
+            var copy = CopyForNewBearer(status, inFrom, inTo);
             if (BattleStatusContainer.IsImmuneStatus(inTo, copy))
                 Show(ERoleEventType.Immune, inTo);
             else if (BattleStatusContainer.CanReceiveStatus(inTo, copy))

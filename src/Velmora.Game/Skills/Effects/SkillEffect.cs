@@ -1,7 +1,7 @@
 namespace Velmora.Game.Skills.Effects;
 
 /// <summary>What one function does to one target. Each effect tells whether it took place.</summary>
-internal sealed partial class SkillEffect(
+internal readonly partial struct SkillEffect(
     SkillFunctionInfo inFunction,
     SkillProcessContext inContext,
     SkillFunctionParam inParam,

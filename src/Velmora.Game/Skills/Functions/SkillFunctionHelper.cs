@@ -13,7 +13,7 @@ public static class SkillFunctionHelper
     )
     {
         var sum = 0f;
-        Dictionary<string, float> strongest = [];
+        Dictionary<string, float>? strongest = null;
         foreach (var function in inParam.Target?.GetBattleRoleCombinedFunctions() ?? [])
         {
             if (inSelector(function) is not { } formula || !function.CheckCondition(inContext, inParam))
@@ -22,9 +22,12 @@ public static class SkillFunctionHelper
             if (string.IsNullOrEmpty(function.ID))
                 sum += value;
             else
+            {
+                strongest ??= [];
                 strongest[function.ID] = Math.Max(strongest.GetValueOrDefault(function.ID, value), value);
+            }
         }
-        return sum + strongest.Values.Sum();
+        return sum + (strongest?.Values.Sum() ?? 0f);
     }
 
     internal static bool Answers(this ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger)

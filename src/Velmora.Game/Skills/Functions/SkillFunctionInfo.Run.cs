@@ -28,6 +28,7 @@ public sealed partial class SkillFunctionInfo
         var hasActed = false;
         foreach (var target in targets)
             hasActed |= TryTarget(inContext, inParam, target);
+        inContext.BattleData.RoleLists.GiveBack(targets);
         if (!hasActed)
             return;
 
@@ -131,8 +132,9 @@ public sealed partial class SkillFunctionInfo
             return false;
         }
 
-        var aimed = inParam.CreateTargetParam(inTarget);
-        (aimed.SourceFun, aimed.AuraSource, aimed.FunInfo) = (Fun, AuraSource, this);
+        using var lent = inContext.Params.Copy(inParam);
+        var aimed = lent.Param;
+        (aimed.Target, aimed.SourceFun, aimed.AuraSource, aimed.FunInfo) = (inTarget, Fun, AuraSource, this);
         if (!CheckCondition(inContext, aimed))
         {
             BattleLog.Debug?.Write(

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Game.Skills.Functions;
 
@@ -63,6 +64,46 @@ public sealed class SkillFunctionParam
 
     public SkillFunctionParam Clone() => (SkillFunctionParam)MemberwiseClone();
 
+    /// <summary>A call with nothing set, not even its user; only a pool hands one out, once it has set the user.</summary>
+    internal static SkillFunctionParam CreateBlank() => new(null);
+
+    /// <summary>Takes every field of <paramref name="inOther"/>, as a clone would.</summary>
+    internal void CopyFrom(SkillFunctionParam inOther)
+    {
+        PreTriggers = inOther.PreTriggers;
+        Trigger = inOther.Trigger;
+        SkillData = inOther.SkillData;
+        Status = inOther.Status;
+        RoleEvent = inOther.RoleEvent;
+        UseFunRole = inOther.UseFunRole;
+        Target = inOther.Target;
+        TriggerSource = inOther.TriggerSource;
+        TriggerTarget = inOther.TriggerTarget;
+        AuraSource = inOther.AuraSource;
+        SourceFun = inOther.SourceFun;
+        DirectDamageValue = inOther.DirectDamageValue;
+        IsDirectDamageNoDefence = inOther.IsDirectDamageNoDefence;
+        AddInjuryRate = inOther.AddInjuryRate;
+        Order = inOther.Order;
+        FunInfo = inOther.FunInfo;
+        SourceFunInfo = inOther.SourceFunInfo;
+    }
+
+    /// <summary>Drops everything, the user too, so that a call used past its time fails rather than reads another's.</summary>
+    internal void Clear() => CopyFrom(Blank);
+
+    private static readonly SkillFunctionParam Blank = new(null);
+
+    public SkillFunctionParam() { }
+
+    [SetsRequiredMembers]
+    private SkillFunctionParam(SkillFunctionParam? inOriginal)
+    {
+        UseFunRole = null!;
+        if (inOriginal is not null)
+            CopyFrom(inOriginal);
+    }
+
     public SkillFunctionParam CreateTargetParam(BattleRoleData? inTarget)
     {
         var copy = Clone();
@@ -99,9 +140,9 @@ public sealed class SkillFunctionParam
         {
             // The run below reports it as it always has.
         }
-        var param = CreateSkillParam(inRole, inSkill, inTrigger);
-        param.PreTriggers = preTriggers;
-        return param.ProcessSkillFunction(inContext);
+        using var lent = inContext.Params.Take(inRole, inTrigger);
+        (lent.Param.SkillData, lent.Param.PreTriggers) = (inSkill, preTriggers);
+        return lent.Param.ProcessSkillFunction(inContext);
     }
 
     private static bool Answers(

@@ -71,12 +71,14 @@ public sealed partial class BattleStatusContainer
     private void RemoveHurtStatuses(BattleRoleData inRole, BattleRoleEvent inEvent)
     {
         var letsSleep = inEvent.SourceSkillStatic is { IsSkillNotWakeUpEnemy: true };
-        RemoveInto(
-            inEvent,
-            inRole,
-            status => status.Row.HurtRemove && !(letsSleep && status.PropertySetting.GetBool(EProperty.Sleep))
-        );
+        RemoveInto(inEvent, inRole, letsSleep ? EndsWhenHurtAwake : EndsWhenHurt);
     }
+
+    private static bool EndsWhenHurt(StatusData inStatus) => inStatus.Row.HurtRemove;
+
+    /// <summary>For a blow that lets sleepers lie.</summary>
+    private static bool EndsWhenHurtAwake(StatusData inStatus) =>
+        inStatus.Row.HurtRemove && !inStatus.PropertySetting.GetBool(EProperty.Sleep);
 
     private void RemoveInto(BattleRoleEvent inEvent, BattleRoleData inRole, Predicate<StatusData> inTest)
     {

@@ -82,8 +82,12 @@ public sealed partial class BattleStatusContainer
         if (inStatuses.Count == 0)
             return;
         foreach (var status in inStatuses)
-            if (StatusList.FindIndex(status.IsSame) is >= 0 and var index)
-                StatusList.RemoveAt(index);
+            for (var index = 0; index < StatusList.Count; index++)
+                if (status.IsSame(StatusList[index]))
+                {
+                    StatusList.RemoveAt(index);
+                    break;
+                }
         inRole.ResetData();
     }
 

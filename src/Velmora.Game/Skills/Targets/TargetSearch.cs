@@ -14,15 +14,16 @@ internal readonly struct TargetSearch(
     private Random Random => inContext.Random;
 
     /// <summary>Only the rules that end in <see cref="Narrow"/> go on through the selection's further filter.</summary>
+    /// <remarks>Every list it gives is new and the caller's own, who may give it to the battle's lists when done.</remarks>
     public List<BattleRoleData> Run() =>
         inSelection.TargetType switch
         {
             ETargetType.One or ETargetType.OneWithDead => Only(GetChosenTarget()),
-            ETargetType.Self => [Source],
+            ETargetType.Self => Only(Source),
             ETargetType.ParamTarget => Only(inParam.Target),
             ETargetType.SkillSource => Only(Roles.GetRoleByID(inContext.NowAction?.SourceID)),
             ETargetType.SkillSelect => Only(Roles.GetRoleByID(inContext.NowAction?.TargetID)),
-            ETargetType.TriggerSource when inParam.TriggerSource is { } cause => [cause],
+            ETargetType.TriggerSource when inParam.TriggerSource is { } cause => Only(cause),
             ETargetType.TautSource => Only(
                 Roles.GetRoleByID(Source.StatusContainer.GetFirstStatusDataByType(EProperty.Taunt)?.SourceRoleID)
             ),
@@ -52,14 +53,22 @@ internal readonly struct TargetSearch(
             _ => Narrow(GetCandidates()),
         };
 
-    private static List<BattleRoleData> Only(BattleRoleData? inRole) => inRole is null ? [] : [inRole];
+    private List<BattleRoleData> Only(BattleRoleData? inRole)
+    {
+        var only = NewList();
+        if (inRole is not null)
+            only.Add(inRole);
+        return only;
+    }
+
+    private List<BattleRoleData> NewList() => inContext.BattleData.RoleLists.Take();
 
     private List<BattleRoleData> Narrow(List<BattleRoleData> inRoles) => inSelection.FilterRoleList(inRoles, Random);
 
     /// <summary>Front first, and otherwise in the roster's order: an insertion sort keeps ties as they stand.</summary>
     private List<BattleRoleData> GetCandidates()
     {
-        List<BattleRoleData> candidates = [];
+        var candidates = NewList();
         foreach (var role in Roles.AllRoleMap.Values)
         {
             if (!IsCandidate(role))
