@@ -161,7 +161,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
-        if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
+        if (handler is not GameServerDBSettingHandler && !ServerSetting.IsOpen(inDatabase))
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)
         {
