@@ -29,10 +29,24 @@ public sealed class LoginGate
     private readonly Lock gate = new();
     private readonly Dictionary<string, Strikes> strikes = [];
     private readonly Dictionary<IPAddress, (double Tokens, long At)> newAccounts = [];
-    private readonly Dictionary<IPAddress, long> members = [];
+
+    // Read and noted by every request, so apart from the lock that logins take.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<IPAddress, long> members = [];
 
     /// <summary>The address of the request that this thread serves; none for one from this machine's own code.</summary>
     public static IPAddress? Sender => sender;
+
+    /// <summary>
+    /// What this thread holds of the request that it serves (its address and the hashes worked out for it), taken from
+    /// it when the request goes on on another thread.
+    /// </summary>
+    internal static Carried Detach() => new(sender, Passwords.Detach());
+
+    internal static void Attach(Carried inCarried)
+    {
+        sender = inCarried.Sender;
+        Passwords.Attach(inCarried.Passwords);
+    }
 
     public static LoginGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new());
 
@@ -126,23 +140,22 @@ public sealed class LoginGate
     {
         if (inAddress is null)
             return;
-        lock (gate)
-        {
-            if (members.Count > MostRemembered)
-                members.Clear();
-            members[inAddress] = Environment.TickCount64;
-        }
+        var now = Environment.TickCount64;
+        // An address is a member for an hour, so a note a minute old is as good as a new one.
+        if (members.TryGetValue(inAddress, out var at) && now - at < MemberNoteEvery.TotalMilliseconds)
+            return;
+        if (at == 0 && members.Count > MostRemembered)
+            members.Clear();
+        members[inAddress] = now;
     }
 
     /// <summary>Whether a player has logged in from an address in the last hour.</summary>
-    public bool IsMember(IPAddress? inAddress)
-    {
-        lock (gate)
-            return inAddress is not null
-                && members.TryGetValue(inAddress, out var at)
-                && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
-    }
+    public bool IsMember(IPAddress? inAddress) =>
+        inAddress is not null
+        && members.TryGetValue(inAddress, out var at)
+        && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
 
+    private static readonly TimeSpan MemberNoteEvery = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
 
     private void RequireNoWait(string key)
@@ -167,6 +180,8 @@ public sealed class LoginGate
     private static string AddressKey(IPAddress address) => $"address {address}";
 
     private static string PairKey(string identifier, IPAddress? address) => $"{identifier} from {address}";
+
+    internal readonly record struct Carried(IPAddress? Sender, Passwords.Ready Passwords);
 
     private sealed record Strikes(int Count, long Last, long NotBefore);
 }

@@ -72,10 +72,25 @@ public static class Passwords
             (fresh ??= [])[inPassword] = Salted(inPassword);
     }
 
+    /// <summary>The hashes that this thread has ready, taken from it for the thread that goes on with its request.</summary>
+    internal static Ready Detach()
+    {
+        var ready = new Ready(known, fresh);
+        (known, fresh) = (null, null);
+        return ready;
+    }
+
+    internal static void Attach(Ready inReady) => (known, fresh) = (inReady.Known, inReady.Fresh);
+
     /// <summary>The thread's next request starts with none.</summary>
     public static void Forget()
     {
         known?.Clear();
         fresh?.Clear();
     }
+
+    internal readonly record struct Ready(
+        Dictionary<(string Password, string Salt), string>? Known,
+        Dictionary<string, (string Salt, string Hash)>? Fresh
+    );
 }

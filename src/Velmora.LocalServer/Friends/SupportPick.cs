@@ -57,14 +57,9 @@ internal sealed class SupportPick
                     ? other.Level.CompareTo(one.Level)
                     : inRoles.Roles.IndexOf(one.Role).CompareTo(inRoles.Roles.IndexOf(other.Role))
         );
-        List<BattleSupportJobRoleData> offer =
-        [
-            .. lent.Select(each => new BattleSupportJobRoleData
-            {
-                SupportJob = JobOf(each.Role)!.Value,
-                Role = each.Role,
-            }),
-        ];
+        var offer = new List<BattleSupportJobRoleData>(lent.Count + 1);
+        foreach (var (role, _) in lent)
+            offer.Add(new() { SupportJob = JobOf(role)!.Value, Role = role });
         if (leader is not null)
             offer.Add(new() { SupportJob = SupportJobType.Captain, Role = leader });
         return new() { PlayerInfo = inInfo, RoleDataList = offer };

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -114,22 +115,59 @@ internal static class ServerHost
             TurnAway(http, log, RequestRouter.Path);
             return;
         }
+        byte[]? body = null;
         try
         {
-            using var body = new MemoryStream();
-            var chunk = new byte[16 << 10];
-            while (body.Length <= most && await http.Request.Body.ReadAsync(chunk) is > 0 and var count)
-                body.Write(chunk, 0, count);
+            (body, var length) = await ReadBody(http.Request, most);
             var answer =
-                body.Length > most
+                length > most
                     ? RequestRouter.TooLarge.WireText
-                    : router.Answer(body.ToArray(), $"{http.Request.Scheme}://{http.Request.Host}", sender);
+                    : await router.AnswerAsync(
+                        body.AsMemory(0, length),
+                        $"{http.Request.Scheme}://{http.Request.Host}",
+                        sender
+                    );
             await http.Response.WriteAsync(answer);
         }
         finally
         {
+            if (body is not null)
+                ArrayPool<byte>.Shared.Return(body);
             if (!isMember)
                 strangers.Leave(sender);
+        }
+    }
+
+    /// <summary>
+    /// The body, up to one byte more than its sender may send, in a buffer of the shared pool that the caller gives back:
+    /// a buffer for each request would be garbage for each.
+    /// </summary>
+    private static async Task<(byte[] Buffer, int Length)> ReadBody(HttpRequest request, int most)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, request.ContentLength ?? 4 << 10) + 1);
+        var length = 0;
+        try
+        {
+            while (length <= most)
+            {
+                if (length == buffer.Length)
+                {
+                    var larger = ArrayPool<byte>.Shared.Rent(Math.Min(most + 1, 2 * buffer.Length));
+                    buffer.AsSpan(0, length).CopyTo(larger);
+                    ArrayPool<byte>.Shared.Return(buffer);
+                    buffer = larger;
+                }
+                var count = await request.Body.ReadAsync(buffer.AsMemory(length));
+                if (count == 0)
+                    break;
+                length += count;
+            }
+            return (buffer, length);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw;
         }
     }
 

@@ -7,7 +7,7 @@ namespace Velmora.LocalServer.Routing;
 internal sealed class FairGate(int inMost)
 {
     private readonly Lock gate = new();
-    private readonly Queue<ManualResetEventSlim> waiting = new();
+    private readonly Queue<TaskCompletionSource> waiting = new();
     private int free = inMost;
 
     /// <summary>How many wait to be let in.</summary>
@@ -22,31 +22,40 @@ internal sealed class FairGate(int inMost)
 
     public void Enter()
     {
-        ManualResetEventSlim turn;
+        // A turn comes when a whole request ends, far later than a spin would wait.
+        if (EnterAsync() is { IsCompleted: false } turn)
+            ((IAsyncResult)turn).AsyncWaitHandle.WaitOne();
+    }
+
+    /// <summary>
+    /// A turn that is done at once while there is room. One that has to wait holds no thread: the place is handed on
+    /// as a task, which the first thread of the pool that is free goes on with, where a waiting thread would first
+    /// have to be woken, and on a busy machine wait for a core.
+    /// </summary>
+    public Task EnterAsync()
+    {
         lock (gate)
         {
             if (free > 0 && waiting.Count == 0)
             {
                 free--;
-                return;
+                return Task.CompletedTask;
             }
-            // A turn comes when a whole request ends, far later than a spin would wait: spinning for it only takes a
-            // core from the requests that are at work.
-            turn = new(false, spinCount: 0);
+            var turn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             waiting.Enqueue(turn);
+            return turn.Task;
         }
-        turn.Wait();
     }
 
     /// <summary>Hands the place to the one that has waited longest.</summary>
     public void Leave()
     {
+        TaskCompletionSource? next;
         lock (gate)
         {
-            if (waiting.TryDequeue(out var next))
-                next.Set();
-            else
+            if (!waiting.TryDequeue(out next))
                 free++;
         }
+        next?.SetResult();
     }
 }

@@ -11,12 +11,21 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
 
     internal static Refusal Unreadable => new(Refusal.BadRequest, "The server could not read the request.");
 
-    private static readonly FairGate Working = new(2 * Environment.ProcessorCount);
+    /// <summary>The places to work, which more requests than cores would only take turns on.</summary>
+    internal FairGate Working { get; init; } = new(2 * Environment.ProcessorCount);
 
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
     public OperatorLog? Log { get; init; }
 
-    private readonly Resends resends = new(inDatabase.KeptAnswers);
+    // Every request of a crowd takes the lock of its accounts' answers twice: one lock for all would have them wait in
+    // line for it, and behind any holder that the system has put aside.
+    private const int ResendShards = 32;
+    private readonly Resends[] resends =
+    [
+        .. Enumerable
+            .Range(0, ResendShards)
+            .Select(_ => new Resends(inDatabase.KeptAnswers, Resends.MostKeptLength / ResendShards)),
+    ];
 
     // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
     private readonly IReadOnlyDictionary<string, ServerRoute> routes = ServerRoute.All;
@@ -26,7 +35,19 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
 
     /// <param name="inSender">Where the request came from; none for this machine's own code.</param>
-    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender)
+    public string Answer(byte[] inBody, string inOrigin, System.Net.IPAddress? inSender) =>
+        Answer(inBody, inOrigin, inSender, isWaitingOnThread: true).GetAwaiter().GetResult();
+
+    /// <summary>As <see cref="Answer(byte[], string, System.Net.IPAddress?)"/>, holding no thread while it waits for its turn to work.</summary>
+    public Task<string> AnswerAsync(ReadOnlyMemory<byte> inBody, string inOrigin, System.Net.IPAddress? inSender) =>
+        Answer(inBody, inOrigin, inSender, isWaitingOnThread: false);
+
+    private async Task<string> Answer(
+        ReadOnlyMemory<byte> inBody,
+        string inOrigin,
+        System.Net.IPAddress? inSender,
+        bool isWaitingOnThread
+    )
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
@@ -45,7 +66,14 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             string answer;
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
-            Working.Enter();
+            if (isWaitingOnThread)
+                Working.Enter();
+            else if (Working.EnterAsync() is { IsCompleted: false } turn)
+            {
+                var carried = LoginGate.Detach();
+                await turn;
+                LoginGate.Attach(carried);
+            }
             var isWorking = true;
             void Leave()
             {
@@ -99,9 +127,11 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     /// </summary>
     private Resends.Claim? ResendOf(ServerRoute route, JObject data, string? requestID)
     {
-        var claim = resends.ClaimFor(route.Name, data, requestID);
+        var account = data[AccountInfo.AID] is JValue { Value: string id } ? id : "";
+        var shard = resends[(uint)account.GetHashCode() % ResendShards];
+        var claim = shard.ClaimFor(route.Name, data, requestID);
         return claim is { IsFirst: false } && claim.FirstAnswer() is null
-            ? resends.ClaimFor(route.Name, data, requestID) is { IsFirst: true } again
+            ? shard.ClaimFor(route.Name, data, requestID) is { IsFirst: true } again
                 ? again
                 : null
             : claim;
@@ -113,7 +143,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         return answer;
     }
 
-    private (ServerRoute, JObject, string?) Unwrap(byte[] body)
+    private (ServerRoute, JObject, string?) Unwrap(ReadOnlyMemory<byte> body)
     {
         if (body.Length > MostBodyBytes)
             throw TooLarge;
@@ -128,11 +158,11 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }
 
-    private static JToken Parse(byte[] body)
+    private static JToken Parse(ReadOnlyMemory<byte> body)
     {
         try
         {
-            return StrictJson.Parse(body);
+            return StrictJson.Parse(body.Span);
         }
         catch (System.Text.Json.JsonException)
         {
@@ -144,7 +174,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
-        if (handler is not GameServerDBSettingHandler && !ServerSetting.Of(inDatabase).Bulletin.IsOpen)
+        if (handler is not GameServerDBSettingHandler && !ServerSetting.IsOpen(inDatabase))
             throw new Refusal("Server Maintain", "The server is closed for maintenance.");
         if (!route.IsOpenBeforeLogin)
         {

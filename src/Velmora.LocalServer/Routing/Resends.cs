@@ -11,7 +11,12 @@ namespace Velmora.LocalServer.Routing;
 /// that a resend after a restart is no new request either.
 /// </summary>
 /// <param name="inStored">The answers stored for an account, oldest first; none keeps answers only in memory.</param>
-public sealed class Resends(Func<string, IReadOnlyList<KeptAnswer>>? inStored = null)
+/// <param name="inMostKeptLength">The text of all kept answers together, beyond which the accounts heard from longest
+/// ago give theirs up.</param>
+public sealed class Resends(
+    Func<string, IReadOnlyList<KeptAnswer>>? inStored = null,
+    long inMostKeptLength = Resends.MostKeptLength
+)
 {
     /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
     public const string Key = RouteEnvelope.RequestIDKey;
@@ -21,8 +26,8 @@ public sealed class Resends(Func<string, IReadOnlyList<KeptAnswer>>? inStored = 
     /// <summary>A longer identifier is no game's, and is not kept.</summary>
     public const int MostIDLength = 64;
 
-    /// <summary>The text of all kept answers together, beyond which the accounts heard from longest ago give theirs up.</summary>
-    private const long MostKeptLength = 32 << 20;
+    /// <summary>What a server keeps of answers in all, unless it says otherwise.</summary>
+    public const long MostKeptLength = 32 << 20;
 
     /// <summary>A resend waits so long for the first request to end, and is then tried afresh.</summary>
     private static readonly TimeSpan MostWait = TimeSpan.FromMinutes(1);
@@ -97,7 +102,7 @@ public sealed class Resends(Func<string, IReadOnlyList<KeptAnswer>>? inStored = 
             var done = account.Requests.FindAll(each => each.Answer.Task.IsCompleted);
             foreach (var old in done.Take(Math.Max(0, done.Count + 1 - KeptPerAccount)))
                 Forget(account, old);
-            while (keptLength > MostKeptLength && recent.Last is { } oldest && oldest.Value != account)
+            while (keptLength > inMostKeptLength && recent.Last is { } oldest && oldest.Value != account)
             {
                 oldest.Value.Requests.ForEach(each => keptLength -= each.Length);
                 accounts.Remove(oldest.Value.ID);

@@ -41,7 +41,7 @@ public sealed partial class ServerDatabase
                 return null;
             entry.TouchedParts = null;
             work.Opened[inAccountID] = entry;
-            entry.Player.Dressed();
+            Dress(entry, isNeeded: false);
             return entry.Player;
         });
 
@@ -63,7 +63,7 @@ public sealed partial class ServerDatabase
             var entry = new CachedPlayer(player, 0, saved);
             entry.MarkAllChanged();
             work.Opened[id] = entry;
-            player.Dressed();
+            Dress(entry, isNeeded: true);
             return player;
         });
 
@@ -163,8 +163,7 @@ public sealed partial class ServerDatabase
             if (ChecksUnnamedChanges && !entry.IsAllChanged)
                 CheckUnnamedChanges(entry, changed);
 
-            var present = roles.Select(role => role._id).ToHashSet();
-            var gone = entry.SavedHeroes.Keys.Where(id => !present.Contains(id)).ToList();
+            var gone = GoneHeroes(entry.SavedHeroes, roles);
             var json = JsonWithoutParts(player);
             var parts = PartsOf(account, entry.IsAllChanged ? null : entry);
             if (ChecksUnnamedChanges && entry.TouchedParts is { } touched && !entry.IsAllChanged)
@@ -172,24 +171,21 @@ public sealed partial class ServerDatabase
             var partsGone = entry.IsAllChanged
                 ? null
                 : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
+            var isGearChanged = IsAnyChanged(GearParts, parts.Changed, partsGone);
+            var isRosterChanged = changed.Count > 0 || gone.Count > 0;
             var card =
-                changed.Count > 0
-                || gone.Count > 0
+                isRosterChanged
                 || IsAnyChanged(CardParts, parts.Changed, partsGone)
                 || work.Written.ContainsKey((nameof(StoredLending), account.ID))
                     ? PlayerCards.RowOf(
                         this,
-                        player.Dressed(),
-                        PickOf(entry, changed, gone.Count > 0, IsAnyChanged(GearParts, parts.Changed, partsGone))
+                        Dress(entry, isNeeded: isRosterChanged || isGearChanged),
+                        PickOf(entry, changed, gone.Count > 0, isGearChanged)
                     )
                     : null;
 
             var census = changed.ConvertAll(role => RoleCensus.RowOf(account.Info.CUID, role));
-            var heroes = changed.ConvertAll(role =>
-            {
-                role.ClearEquip();
-                return (role._id, role.StaticID, role.ToJsonText());
-            });
+            var heroes = changed.ConvertAll(role => (role._id, role.StaticID, TextWithoutGear(role)));
 
             if (
                 json == entry.SavedJson
@@ -374,9 +370,29 @@ public sealed partial class ServerDatabase
         }
     }
 
-    // Random, so that a stamp never comes round again when the file is emptied by another process.
-    private static long NewStamp() =>
-        BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
+    // Counted on from a random start, so that a stamp never comes round again when the file is emptied by another
+    // process, which counts from a start of its own.
+    private long lastStamp = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue) * (1L << 31);
+
+    private long NewStamp() => Interlocked.Increment(ref lastStamp) & long.MaxValue;
+
+    /// <summary>
+    /// The stored Wardens that the account no longer has. Most writes lose none, which a count tells without a set of
+    /// the whole roster.
+    /// </summary>
+    private static List<string> GoneHeroes(Dictionary<string, string> saved, List<RoleData> roles)
+    {
+        var stillThere = 0;
+        foreach (var role in roles)
+        {
+            if (saved.ContainsKey(role._id))
+                stillThere++;
+        }
+        if (stillThere == saved.Count)
+            return [];
+        var present = roles.Select(role => role._id).ToHashSet();
+        return [.. saved.Keys.Where(id => !present.Contains(id))];
+    }
 
     /// <summary>The player's row: what the server knows of it, and of the account what is not a part.</summary>
     private static string JsonWithoutParts(StoredPlayer player)
@@ -393,6 +409,33 @@ public sealed partial class ServerDatabase
         finally
         {
             player.Account = account;
+        }
+    }
+
+    /// <summary>
+    /// The account with each Warden wearing what its gear says. That holds in memory from one write to the next, so it
+    /// is worked out again only when a write has changed the gear or the Wardens, or the account is new to memory.
+    /// </summary>
+    private static AccountData Dress(CachedPlayer entry, bool isNeeded)
+    {
+        if (isNeeded || !entry.IsDressed)
+            entry.Player.Dressed();
+        entry.IsDressed = true;
+        return entry.Player.Account;
+    }
+
+    /// <summary>A Warden's text as stored, without the gear, which is stored in the account's parts.</summary>
+    private static string TextWithoutGear(RoleData role)
+    {
+        var (equipment, artifact) = (role.EquipmentMap, role.ArtifactData);
+        role.ClearEquip();
+        try
+        {
+            return role.ToJsonText();
+        }
+        finally
+        {
+            (role.EquipmentMap, role.ArtifactData) = (equipment, artifact);
         }
     }
 
@@ -517,11 +560,7 @@ public sealed partial class ServerDatabase
     {
         foreach (var role in entry.Player.Account.RoleDataContainer.Roles.Except(changed))
         {
-            var (equipment, artifact) = (role.EquipmentMap, role.ArtifactData);
-            role.ClearEquip();
-            var json = role.ToJsonText();
-            (role.EquipmentMap, role.ArtifactData) = (equipment, artifact);
-            if (json != entry.SavedHeroes[role._id])
+            if (TextWithoutGear(role) != entry.SavedHeroes[role._id])
                 throw new InvalidOperationException(
                     $"The hero {role._id} ({role.StaticID}) has changed without being named in Changed."
                 );
@@ -552,6 +591,9 @@ public sealed partial class ServerDatabase
 
         /// <summary>The Wardens lent, as last stored; worked out again only from the Wardens that change.</summary>
         public SupportPick? Pick { get; set; }
+
+        /// <summary>Whether each Warden in memory wears what the account's gear says.</summary>
+        public bool IsDressed { get; set; }
         public long Weight { get; set; }
 
         public void MarkAllChanged() => IsAllChanged = true;

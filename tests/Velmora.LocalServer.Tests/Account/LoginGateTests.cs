@@ -44,6 +44,46 @@ public sealed class LoginGateTests : RouteTest
         Assert.StartsWith("{", From(Stranger, others[3]));
     }
 
+    /// <summary>
+    /// A login that waits for its turn to work goes on on another thread, which must count its wrong passwords against
+    /// its own address, as it would have on the thread that it came on.
+    /// </summary>
+    [Fact]
+    public async Task ALoginThatWaitsForItsTurnIsCountedAgainstItsOwnAddress()
+    {
+        // An address of this test alone, which no thread of the pool can hold from another request.
+        var sender = IPAddress.Parse("192.0.2.99");
+        var gate = new FairGate(1);
+        var router = new RequestRouter(Database, new()) { Working = gate };
+        Assert.StartsWith("{", From(Stranger, Login(ELoginType.ID_Password, "robin", "lantern")));
+        var wrong = Encoding.UTF8.GetBytes(
+            new JObject
+            {
+                ["data"] = Login(ELoginType.ID_Password, "robin", "candle").ToJson(),
+                ["route"] = AccountRoutes.Login.Name,
+            }.ToWireText()
+        );
+
+        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+        {
+            gate.Enter();
+            // Sent from a thread of its own, the request cannot go on on the thread that it came on.
+            var answer = Task
+                .Factory.StartNew(
+                    () => router.AnswerAsync(wrong, Origin, sender),
+                    TestContext.Current.CancellationToken,
+                    TaskCreationOptions.LongRunning,
+                    TaskScheduler.Default
+                )
+                .Unwrap();
+            Assert.True(SpinWait.SpinUntil(() => gate.Waiting == 1, TimeSpan.FromSeconds(10)));
+            gate.Leave();
+            Assert.StartsWith("PasswordError", await answer);
+        }
+
+        Assert.StartsWith("LoginTooSoon", router.Answer(wrong, Origin, sender));
+    }
+
     /// <summary>A refused sign-up takes no place among the hashes, for which every real password login waits.</summary>
     [Fact]
     public void ASignUpBeyondTheAllowanceIsRefusedBeforeItsPasswordIsHashed()

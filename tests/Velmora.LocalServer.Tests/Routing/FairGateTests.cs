@@ -35,4 +35,27 @@ public sealed class FairGateTests
         gate.Enter();
         Assert.Equal(0, gate.Waiting);
     }
+
+    /// <summary>A request that waits without a thread of its own takes its turn among those that wait on theirs.</summary>
+    [Fact]
+    public async Task ThoseWhoWaitWithoutAThreadTakeTheirTurnInOrderToo()
+    {
+        var gate = new FairGate(1);
+        gate.Enter();
+        var first = gate.EnterAsync();
+        var onThread = new Thread(gate.Enter);
+        onThread.Start();
+        Assert.True(SpinWait.SpinUntil(() => gate.Waiting == 2, TimeSpan.FromSeconds(10)));
+        var last = gate.EnterAsync();
+
+        gate.Leave();
+        await first.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.False(onThread.Join(TimeSpan.FromMilliseconds(50)) || last.IsCompleted);
+        gate.Leave();
+        Assert.True(onThread.Join(TimeSpan.FromSeconds(10)));
+        Assert.False(last.IsCompleted);
+        gate.Leave();
+        await last.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.Equal(0, gate.Waiting);
+    }
 }
