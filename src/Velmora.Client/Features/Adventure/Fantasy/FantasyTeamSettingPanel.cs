@@ -160,7 +160,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
             MessageBox.ShowMessage(LocalizationText.GetText(error));
             return;
         }
-        if (!StartBattlePanel.ProcessCheckCanEnterScene(scene, null))
+        if (!StartBattlePanel.ProcessCheckCanEnterScene(this.Session, scene, null))
             return;
         SaveTeamGroup = group;
         var callback = OnSettingFinishCallback;
