@@ -5,7 +5,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 /// is and the time left. It sends nothing itself: a pick or a ban goes to the match through its action, and the screen
 /// redraws from what the room server has accepted.
 /// </summary>
-public sealed partial class RTASelectRolePanel : Component
+public sealed partial class RTASelectRolePanel : SessionScreen
 {
     public const string Name = "RTA/RTASelectRolePanel";
 
@@ -32,7 +32,7 @@ public sealed partial class RTASelectRolePanel : Component
     private string WaitEnemyBanRoleInfoTextKey = "UI_RTA_WaitEnemyBanRole";
     private string FinishSelectRoleProcessTextKey = "UI_RTA_FinishSelectRoleProcess";
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => Session.Account.Info.CUID;
 
     public static void ShowPanel(SceneObject? inParent, Action<RTASelectRolePanel>? inCallback) =>
         Panels.Push<RTASelectRolePanel>(
@@ -185,7 +185,7 @@ public sealed partial class RTASelectRolePanel : Component
             return [];
         var taken = RTAData!.NowSelectRoleStaticIDs.ToHashSet();
         taken.UnionWith(RTAData.PreBanRoleStaticIDSet);
-        return GameControl.Account.RoleDataContainer.Roles.FindAll(role => !taken.Contains(role.StaticID));
+        return Session.Account.RoleDataContainer.Roles.FindAll(role => !taken.Contains(role.StaticID));
     }
 
     private void ShowTurn(int own)

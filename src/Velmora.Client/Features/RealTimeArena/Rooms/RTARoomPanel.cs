@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 /// A custom room as its members see it: who is in it, the two fighters, the master's controls, the confirmation and the
 /// room's chat. It only asks; the room changes when the room server's command comes back.
 /// </summary>
-public sealed partial class RTARoomPanel : Component
+public sealed partial class RTARoomPanel : SessionScreen
 {
     public const string Name = "RTA/RTARoomPanel";
 
@@ -30,7 +30,7 @@ public sealed partial class RTARoomPanel : Component
     public List<PlayerInfo>? PlayerInfoList => RTARoomSyncData?.Players;
     public List<int>? BattleCUIDList => RTARoomSyncData?.BattleCUIDs;
 
-    private static int MyCUID => GameControl.AccountData?.Info.CUID ?? RTARoomSyncData.EmptyCUID;
+    private int MyCUID => Session.AccountData?.Info.CUID ?? RTARoomSyncData.EmptyCUID;
     private bool IsMaster => RTARoomSyncData?.IsRoomMaster(MyCUID) == true;
 
     public static void ShowPanel(RTARoomNetControl inRTARoomNetControl, Action<RTARoomPanel>? inCallback) =>

@@ -30,7 +30,7 @@ public sealed class RTARoomPlayerInfoUI : Component
         PlayerInfoUI.SetData(inPlayer);
         EmptyTip.SetActive(inPlayer is null);
         PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
-        var isMe = inPlayer is not null && inPlayer.CUID == GameControl.AccountData?.Info.CUID;
+        var isMe = inPlayer is not null && inPlayer.CUID == this.Session.AccountData?.Info.CUID;
         MeTip.SetActive(isMe);
         PlayerInfoUI.Name?.Color = isMe ? Theme.Gain : Theme.Text;
     }
