@@ -167,7 +167,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     private void ShowMarks(RoleData? role)
     {
-        var isOwned = role is not null && GameControl.AccountData?.RoleDataContainer.GetRoleByID(role._id) is not null;
+        var isOwned = role is not null && this.Session.AccountData?.RoleDataContainer.GetRoleByID(role._id) is not null;
         NoFullEquipTip.SetActivity(isOwned && !role!.IsEquipFull);
         Locked.SetActivity(role is { IsLock: true });
         Equip.SetActivity(role is { IsEquip: true });

@@ -52,7 +52,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public AddressCachePool? AddressCachePool =>
         BattleRoleSpineControl.IsAlive ? AddressCachePool.GetNewPool(BattleRoleSpineControl.SceneObject) : null;
 
-    private static RoleDataContainer? Owned => GameControl.AccountData?.RoleDataContainer;
+    private RoleDataContainer? Owned => this.Session.AccountData?.RoleDataContainer;
 
     public void SetData(RoleData? inRoleData, RoleData? inComaredRoleData = null)
     {
@@ -84,7 +84,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
     {
         if (RoleData is not null)
-            RoleImprintSettingPanel.ShowPanel(RoleData, LobbyStageControl.LobbyTopCanvas, inIsOnlyShow);
+            RoleImprintSettingPanel.ShowPanel(RoleData, this.Session.LobbyTopCanvas, inIsOnlyShow);
     }
 
     public void OnSetLeader()
@@ -95,7 +95,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (request.NewRoleID == request.OldRoleID)
             ButtomPopupMessage.ShowText("UI_Role_AlreadyLeaderTip");
         else
-            GameControl.Instance.AccountManager.RoleManager.SetLeaderRole(
+            this.Session.AccountManager.RoleManager.SetLeaderRole(
                 request,
                 (error, _) =>
                 {

@@ -118,7 +118,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
             return;
         DoubleClickCallback?.Invoke(role);
         if (IsDoubleClickToRolePanel)
-            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
+            RolePanel.ShowPanel(this.Session.LobbyUIRoot, role);
     }
 
     public void OnDataUpdateEvent(object? inData)
@@ -207,5 +207,5 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     }
 
     private void ShowPackCount() =>
-        PackCountText.SetTextValue($"{RoleDatas?.Count}/{GameControl.Account.AccountSaveData.RolePackMaxCount}");
+        PackCountText.SetTextValue($"{RoleDatas?.Count}/{this.Session.Account.AccountSaveData.RolePackMaxCount}");
 }

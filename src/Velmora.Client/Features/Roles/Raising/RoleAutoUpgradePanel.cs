@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Raising;
 
 /// <summary>Promotes many lesser roles at their cap by one star each, in one request.</summary>
-public sealed partial class RoleAutoUpgradePanel : Component
+public sealed partial class RoleAutoUpgradePanel : SessionScreen
 {
     public const string Name = "Role/RoleAutoUpgradePanel";
     public const int MaxRows = 10;
@@ -27,7 +27,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
     public long CostMoney =>
         FinalUpgradeList.Sum(row => (long)RoleStaticData.GetUpgradeCostMoney(row.TargetRole!.Star));
 
-    private static List<RoleData> Owned => GameControl.Account.RoleDataContainer.Roles;
+    private List<RoleData> Owned => Session.Account.RoleDataContainer.Roles;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<RoleAutoUpgradePanel>(inParent, Name, panel => panel.Init());
@@ -131,8 +131,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
         Offer(null);
     }
 
-    public void OnSetting() =>
-        AutoUpgradeSetting.ShowPanel(LobbyStageControl.LobbyTopCanvas, FilterInfo, OnSettingClosed);
+    public void OnSetting() => AutoUpgradeSetting.ShowPanel(Session.LobbyTopCanvas, FilterInfo, OnSettingClosed);
 
     public void OnUpgrade()
     {
@@ -144,7 +143,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.RoleManager.UpgradeRoles(rows, OnUpgraded);
+                    Session.AccountManager.RoleManager.UpgradeRoles(rows, OnUpgraded);
             }
         );
     }

@@ -22,7 +22,7 @@ public sealed partial class SelectRolePanel : Component
 
     public RoleData? NowRoleData => LastRoleIconUI?.RoleData;
 
-    private static RoleManager Roles => GameControl.Instance.AccountManager.RoleManager;
+    private RoleManager Roles => this.Session.AccountManager.RoleManager;
 
     public static void ShowPanel(SceneObject? inParent, string inItemID)
     {
