@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Activities;
 
 /// <summary>The activity episodes with their chapters, and in place of them the stages of a picked chapter.</summary>
-public sealed partial class ActivityPanel : Component
+public sealed partial class ActivityPanel : SessionScreen
 {
     public const string Name = "Scene/ActivityPanel";
 
@@ -58,7 +58,7 @@ public sealed partial class ActivityPanel : Component
         if (chapter.IsMysteriousRealm)
         {
             if (FantasyPanel.IsOpen(chapter))
-                FantasyPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, chapter, Callback);
+                FantasyPanel.ShowPanel(Session.LobbyUIRoot, chapter, Callback);
             else
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MysteriousRealm_Unopened"));
             return;

@@ -28,7 +28,7 @@ public sealed class ElfChapterTimeUIControl : Component
             return;
         }
         ChapterStaticData = inChapter;
-        IsChapterTimeOpen = AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, inChapter);
+        IsChapterTimeOpen = AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, inChapter);
         AvailableTimeText?.SceneObject.SetActive(false);
         UnAvailableTimeText?.SceneObject.SetActive(false);
     }

@@ -72,7 +72,7 @@ public sealed class ChapterUIItem : Component
         UnreachedTip.SetActivity(
             !chapter.GetAllScenes(AdventureProgress.Schedule).Exists(scene => scene.Record.IsAvailable)
         );
-        Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, chapter));
+        Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, chapter));
         OnChapterUIItemChangeEvent.Invoke(this);
     }
 }

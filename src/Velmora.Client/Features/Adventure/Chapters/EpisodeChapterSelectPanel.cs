@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Chapters;
 
 /// <summary>Lets the player pick an episode of the main story, and then one of its chapters.</summary>
-public sealed class EpisodeChapterSelectPanel : Component
+public sealed class EpisodeChapterSelectPanel : SessionScreen
 {
     public const string Name = "Scene/EpisodeChapterSelectPanel";
 

@@ -42,7 +42,7 @@ public sealed class EpisodeUIItem : Component
     public void OnOpenSideStoryEpisodePanel()
     {
         if (EpisodeStaticData is { } episode)
-            SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
+            SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, episode);
     }
 
     internal Node Face() =>

@@ -52,7 +52,7 @@ public sealed class SideStoryButton : Component
 
     /// <summary>Every festival that is running or still paying out, from its own card.</summary>
     public void OpenEpisodeList() =>
-        SideStoryEpisodeListPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, ActivityDBSettingList);
+        SideStoryEpisodeListPanel.ShowPanel(this.Session.LobbyUIRoot, ActivityDBSettingList);
 
     /// <summary>With every festival over there is no story to open, only a word that there is none.</summary>
     public void OpenPanel()
@@ -67,7 +67,7 @@ public sealed class SideStoryButton : Component
             ButtomPopupMessage.ShowText("UI_SideStory_NonSideStory");
             return;
         }
-        SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
+        SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, episode);
     }
 
     protected override void OnEnable()

@@ -45,7 +45,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
             return;
         ShowTexts(inScene, row);
         Icon.ShowArt(row.SceneIcon);
-        ButtonLock.SetActivity(!AdventureProgress.Scenes.IsStartButtonEnable(GameControl.Account, inScene));
+        ButtonLock.SetActivity(!AdventureProgress.Scenes.IsStartButtonEnable(this.Session.Account, inScene));
         SceneUIItem?.SceneData = inScene;
         ProcessCostInfo();
         ProcessStars();
