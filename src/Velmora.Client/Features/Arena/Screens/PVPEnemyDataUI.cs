@@ -18,7 +18,7 @@ public sealed class PVPEnemyDataUI : Component
     private TextLabel TimeText;
     public Action<PVPEnemyData>? OnBattleAction;
 
-    private static PVPData PVPData => GameControl.Account.PVPData;
+    private PVPData PVPData => this.Session.Account.PVPData;
 
     public void SetData(PVPEnemyData inEnemy)
     {
@@ -59,7 +59,7 @@ public sealed class PVPEnemyDataUI : Component
             }
         }
         DropItemListUI.SetDropResult(
-            DropStaticData.DropItems(DropInfo.CreateDropInfo(reward, GameControl.Account.ActivityDBSettingContainer))
+            DropStaticData.DropItems(DropInfo.CreateDropInfo(reward, this.Session.Account.ActivityDBSettingContainer))
         );
     }
 

@@ -45,7 +45,7 @@ public sealed class PVPLogDataUI : Component
     {
         if (PVPLogData is not { } log)
             return;
-        GameControl.Instance.AccountManager.PVPManager.QueryPVPRevengeEnemyData(
+        this.Session.AccountManager.PVPManager.QueryPVPRevengeEnemyData(
             log.PlayerInfo.CUID,
             log._id,
             (error, enemy) =>
