@@ -66,7 +66,7 @@ public sealed class EquipBackpackSelectControl : Component
 
     public void OnAutoSelect() =>
         AutoEquipSelectPanel.ShowDialog(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             setting =>
             {
                 if (!this.IsAlive)
@@ -113,7 +113,7 @@ public sealed class EquipBackpackSelectControl : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.EquipmentManager.SellEquips(
+                    this.Session.AccountManager.EquipmentManager.SellEquips(
                         request,
                         (error, result) => Sold(error, result, callback)
                     );

@@ -94,7 +94,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (EquipmentData is { } shown && GameControl.AccountData?.EquipmentContainer.Find(shown._id) is { } fresh)
+        if (EquipmentData is { } shown && this.Session.AccountData?.EquipmentContainer.Find(shown._id) is { } fresh)
             EquipmentData = fresh;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
         LockIcon.SetActivity(piece is { IsLock: true });
         NewIcon.SetActivity(piece is { IsNew: true });
         EquipRoleIcon.ShowArt(
-            GameControl.AccountData?.RoleDataContainer.GetRoleByID(piece?.EquipRole)?.StaticData?.HeadS
+            this.Session.AccountData?.RoleDataContainer.GetRoleByID(piece?.EquipRole)?.StaticData?.HeadS
         );
     }
 

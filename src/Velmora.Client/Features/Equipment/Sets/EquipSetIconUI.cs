@@ -59,7 +59,7 @@ public sealed partial class EquipSetIconUI : Component
     protected override void OnStart() => SetData(EquipmentSetStaticData, RoleData, FilterInfo);
 
     private int CountOwned(EquipmentSetStaticData set) =>
-        GameControl.AccountData?.EquipmentContainer.Datas.Count(piece =>
+        this.Session.AccountData?.EquipmentContainer.Datas.Count(piece =>
             piece.Set == set.ID && (FilterInfo?.Part is null or EEquipmentPart.All || piece.Part == FilterInfo.Part)
         ) ?? 0;
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Switching;
 
 /// <summary>Turns one substat of a fully strengthened piece into another kind, with a switch stone and coins.</summary>
-public sealed partial class EquipmentSwitchPropPanel : Component
+public sealed partial class EquipmentSwitchPropPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipmentSwitchPropPanel";
 
@@ -17,7 +17,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     private EquipmentData? OriginalEquipmentData;
     private HashSet<string> CanReforgePropList = [];
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
 
     public ItemData? SwitchItem => StoneListUI.NowSelectedSwitchPropItem;
 
@@ -97,7 +97,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     {
         CanReforgePropList = OriginalEquipmentData?.GetCanReforgePropList(inProperty) ?? [];
         var stones = ItemStaticData
-            .GetISwitchPropItems(GameControl.Account.ItemContainer.Items)
+            .GetISwitchPropItems(Session.Account.ItemContainer.Items)
             .Select(entry => entry.Item)
             .OfType<ItemData>()
             .Where(stone => CanReforgePropList.Contains(stone.StaticData?.ItemFun ?? ""))
@@ -145,7 +145,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     {
         LobbyToolBarUIControl.CloseBtn();
         if (EquipmentData is { } piece)
-            Init(GameControl.Account.EquipmentContainer.Datas.Find(each => each._id == piece._id) ?? piece, RoleData);
+            Init(Session.Account.EquipmentContainer.Datas.Find(each => each._id == piece._id) ?? piece, RoleData);
     }
 
     protected override void OnDisable()

@@ -53,7 +53,7 @@ public sealed partial class RolePanel
     public void OnEquipSix()
     {
         if (NowRoleData is { } role)
-            EquipSixPanel.ShowPanel(Root, role, EEquipmentPart.Weapon);
+            EquipSixPanel.ShowPanel(Session, Root, role, EEquipmentPart.Weapon);
     }
 
     public void OnRoleComment()
