@@ -52,7 +52,7 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (GameControl.AccountData is { } account)
+        if (this.Session.AccountData is { } account)
             AccountInfo = account.Info;
     }
 
