@@ -131,7 +131,7 @@ public sealed partial class LobbyToolBarUIControl
 
     private void CloseOverlays()
     {
-        foreach (var overlay in LobbyStageControl.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [])
+        foreach (var overlay in this.Session.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [])
             overlay.SetActive(false);
     }
 
