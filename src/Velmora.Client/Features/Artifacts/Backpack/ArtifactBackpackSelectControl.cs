@@ -73,14 +73,14 @@ public sealed class ArtifactBackpackSelectControl : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.ArtifactManager.SellArtifacts(request, Sold);
+                    this.Session.AccountManager.ArtifactManager.SellArtifacts(request, Sold);
             }
         );
     }
 
     public void OnAutoSelect() =>
         AutoArtifactSelectPanel.ShowDialog(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             setting =>
             {
                 if (!this.IsAlive)

@@ -65,9 +65,9 @@ public sealed partial class ArtifactInfoUI : Component
         if (!IsShowPanel)
             return;
         if (ArtifactData is { } shown)
-            ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown, RoleData);
+            ArtifactPanel.ShowPanel(this.Session.LobbyTopCanvas, shown, RoleData);
         else if (RoleData is { } role)
-            SelectArtifactPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, null);
+            SelectArtifactPanel.ProcessEquip(this.Session.LobbyUIRoot, role, null);
     }
 
     protected override void OnStart() => InitTip();
@@ -138,7 +138,7 @@ public sealed partial class ArtifactInfoUI : Component
         EquipIcon.SetActivity(artifact is { IsEquiped: true });
         NewTip.SetActivity(artifact is { IsNew: true });
         var wearer = artifact is { IsEquiped: true }
-            ? GameControl.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)
+            ? this.Session.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)
             : null;
         RoleIconUI?.SetData(wearer);
         RoleIconUI.SetActivity(wearer is not null);
