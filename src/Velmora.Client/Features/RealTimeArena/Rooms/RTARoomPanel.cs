@@ -52,10 +52,7 @@ public sealed partial class RTARoomPanel : SessionScreen
         RTAPreBanRoleCountInfoUI.Init(inRoom);
         RoomName.Text = inRoom.RoomInfo?.Name ?? "";
         for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
-        {
-            BattlePlayerInfoUIList[slot].SlotIndex = slot;
-            BattlePlayerInfoUIList[slot].SelectAction = OnSelectPlayer;
-        }
+            BattlePlayerInfoUIList[slot].Seat(slot, OnSelectPlayer);
         RefreshPlayerList();
         RefreshChat();
     }
@@ -74,9 +71,7 @@ public sealed partial class RTARoomPanel : SessionScreen
             room.Players,
             (row, player) =>
             {
-                row.SlotIndex = -1;
-                row.KickMemberAction = OnKickMember;
-                row.SelectAction = OnSelectPlayer;
+                row.Seat(-1, OnSelectPlayer, OnKickMember);
                 row.SetData(player);
             }
         );
@@ -119,20 +114,21 @@ public sealed partial class RTARoomPanel : SessionScreen
         foreach (var row in PlayerInfoUIList)
         {
             var cuid = row.PlayerInfo?.CUID ?? RTARoomSyncData.EmptyCUID;
-            row.NowSelectTip.SetActive(row == NowSelectPlayerUI);
-            row.RoomMasterTip.SetActive(room.IsRoomMaster(cuid));
-            row.KickMemberButton.SetActive(IsMaster && cuid != MyCUID && !room.BattleCUIDs.Contains(cuid));
-            row.ChangeTip.SetActive(false);
-            row.RemoveTip.SetActive(false);
+            row.ShowMarks(
+                inIsChosen: row == NowSelectPlayerUI,
+                inIsMaster: room.IsRoomMaster(cuid),
+                inCanKick: IsMaster && cuid != MyCUID && !room.BattleCUIDs.Contains(cuid)
+            );
         }
         foreach (var slot in BattlePlayerInfoUIList)
         {
             var isChosen = slot == NowSelectPlayerUI;
-            slot.ChangeTip.SetActive(NowSelectPlayerUI is not null && !isChosen);
-            slot.NowSelectTip.SetActive(isChosen);
-            slot.RemoveTip.SetActive(isChosen);
-            slot.RoomMasterTip.SetActive(slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID));
-            slot.KickMemberButton.SetActive(false);
+            slot.ShowMarks(
+                isChosen,
+                inIsMaster: slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID),
+                inOffersChange: NowSelectPlayerUI is not null && !isChosen,
+                inOffersRemove: isChosen
+            );
         }
         ShowSeatHint();
     }
