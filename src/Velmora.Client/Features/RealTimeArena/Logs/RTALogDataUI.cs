@@ -98,7 +98,7 @@ public sealed class RTALogDataUI : Component
                 {
                     slot.ResetUI();
                     slot.SetData(role);
-                    slot.BanTip.SetActive(role._id == banned);
+                    slot.ShowBanned(role._id == banned);
                 }
             );
     }

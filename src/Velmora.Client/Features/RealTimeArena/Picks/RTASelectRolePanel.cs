@@ -156,15 +156,12 @@ public sealed partial class RTASelectRolePanel : SessionScreen
             if (index >= inPicks.Count)
                 continue;
             var pick = inPicks[index];
-            slot.SetData(pick);
-            slot.BanTip.SetActive(match.IsBanedRole(pick._id));
-            slot.SelectTip.SetActive(true);
-            slot.NeedSelectTip.SetActive(false);
+            slot.ShowPick(pick, match.IsBanedRole(pick._id));
             if (!isOtherSide)
                 continue;
-            slot.CantBanTip.SetActive(match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex);
-            slot.NeedBanTip.SetActive(
-                match.IsSelectRolesFinish
+            slot.ShowBanChoice(
+                inIsProtected: match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex,
+                inIsToBan: match.IsSelectRolesFinish
                     && !match.IsBanRoleFinish
                     && !match.RTAInfo.IsObserver(MyCUID)
                     && !match.BanCampRoleIDMap.ContainsKey(otherCamp)
@@ -195,7 +192,7 @@ public sealed partial class RTASelectRolePanel : SessionScreen
             bool isOwn = camp == own;
             var slots = isOwn ? AllySelectRoleUIList : EnemySelectRoleUIList;
             if (slot < slots.Count)
-                slots[slot].NeedSelectTip.SetActive(true);
+                slots[slot].ShowAwaitingPick();
             ShowLine(isOwn ? AllySelectRoleInfoTextKey : EnemySelectRoleInfoTextKey, floats: false);
             CampTurnInfoUI?.SetIsMyTurn(isOwn);
         }
