@@ -193,7 +193,7 @@ public sealed class RTAPreBanRolePanel : SessionScreen
     }
 
     private void ShowChoice(RoleIconUI icon) =>
-        icon.Select.SetActivity(NowSelectRoleStaticIDSet.Contains(icon.RoleData?.StaticID ?? ""));
+        icon.ShowSelected(NowSelectRoleStaticIDSet.Contains(icon.RoleData?.StaticID ?? ""));
 
     [Template(Name)]
     static Node Build(RTAPreBanRolePanel ui) =>

@@ -39,8 +39,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     /// <summary>Driven by the list that holds the icon.</summary>
     public SceneObject? AddButton,
-        Select,
         Marked;
+    private SceneObject? Select;
     public readonly List<SceneObject> StarList = [],
         AwakenStarList = [];
     private Color UpgradeCanImprintColor = Theme.Gain;
@@ -70,6 +70,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private RoleData? _RoleData;
 
     public RoleData? RoleData => _RoleData;
+
+    /// <summary>Frames the card while the list that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     /// <param name="inUpgradeRoleID">The kind of role that is being raised; its icons are tinted.</param>
     /// <param name="inFilter">Its sort order decides between the level and the fight value.</param>

@@ -202,7 +202,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     private void ShowSelection(RoleIconUI card)
     {
         var isSelected = isSelectionShown && card.RoleData == GetNowRoleData();
-        card.Select.SetActivity(isSelected);
+        card.ShowSelected(isSelected);
         card.AddButton.SetActivity(isSelected && IsAddButtonMode);
     }
 
