@@ -73,7 +73,7 @@ public sealed partial class ActivityPanel : SessionScreen
     public void OnDisplayActivityUIItem(EpisodeUIItem inCard, EpisodeStaticData inEpisode)
     {
         inCard.SetData(inEpisode);
-        inCard.SelectTip.SetActivity(inEpisode == Picked);
+        inCard.ShowSelected(inEpisode == Picked);
     }
 
     public void OnDisplayActivityChapterUIItem(ChapterUIItem inCard, ChapterStaticData inChapter) =>
@@ -102,7 +102,7 @@ public sealed partial class ActivityPanel : SessionScreen
         );
         ActivityEpisodeUIItemScroll
             .GetAllInChildren<EpisodeUIItem>()
-            .ForEach(card => card.SelectTip.SetActivity(card.EpisodeStaticData == episode));
+            .ForEach(card => card.ShowSelected(card.EpisodeStaticData == episode));
         episode.ShowCurrenciesInToolbar();
         Get<ToolBarGuideDocumentSettingControl>()
             ?.SetData(GuideDocumentStaticData.GuideDocumentDataMap.GetValueOrDefault(episode.ID));

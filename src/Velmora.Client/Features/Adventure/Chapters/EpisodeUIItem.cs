@@ -8,9 +8,9 @@ public sealed class EpisodeUIItem : Component
         EnterDescription,
         LeftTimeText;
     public Image? Icon;
-    public SceneObject? SelectTip,
-        ElfTimeInfo,
+    public SceneObject? ElfTimeInfo,
         BGRoot;
+    private SceneObject? SelectTip;
     private SceneObject? BGObject,
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
@@ -36,6 +36,9 @@ public sealed class EpisodeUIItem : Component
         set =>
             LeftTimeText.ShowText(ActivityDBSetting is { } held ? TimeLeftOf(held) : "", ActivityDBSetting is not null);
     }
+
+    /// <summary>Frames the road while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => SelectTip.SetActivity(inIsShown);
 
     public void SetData(EpisodeStaticData inEpisode) => EpisodeStaticData = inEpisode;
 
