@@ -24,9 +24,9 @@ public sealed partial class ArtifactInfoUI : Component
     public SceneObject? EquipIcon;
 
     /// <summary>Driven by the screen that holds the card.</summary>
-    public SceneObject? Select,
-        Selected,
-        Disable;
+    private SceneObject? Disable;
+    private SceneObject? Selected;
+    private SceneObject? Select;
     public readonly List<SceneObject> EnhanceLv = [],
         StarUIList = [],
         StarUIListDisplay2 = [];
@@ -42,6 +42,15 @@ public sealed partial class ArtifactInfoUI : Component
     private TipPanelHelper? TipPanelHelper;
 
     public ArtifactData? ArtifactData { get; private set; }
+
+    /// <summary>Dims the card that the holding screen cannot take, as one that cannot be sold.</summary>
+    public void ShowDisabled(bool inIsShown) => Disable.SetActivity(inIsShown);
+
+    /// <summary>Ticks the card that the holding screen has picked, as for a sale.</summary>
+    public void ShowChecked(bool inIsShown) => Selected.SetActivity(inIsShown);
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     public void SetData(ArtifactData? inArtifact, RoleData? inRoleData = null)
     {

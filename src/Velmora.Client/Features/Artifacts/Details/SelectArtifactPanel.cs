@@ -76,14 +76,14 @@ public sealed partial class SelectArtifactPanel : SessionScreen
     {
         inCell.SetData(inArtifact);
         (inCell.IsShowTip, inCell.IsLongTipShowTips, inCell.OnClick) = (false, true, OnSelectArtifact);
-        inCell.Select.SetActivity(inArtifact == ArtifactInfoUI.ArtifactData);
+        inCell.ShowSelected(inArtifact == ArtifactInfoUI.ArtifactData);
     }
 
     public void OnSelectArtifact(ArtifactInfoUI inCell)
     {
         Choose(inCell.ArtifactData);
         foreach (var cell in ArtifactList.GetAllInChildren<ArtifactInfoUI>())
-            cell.Select.SetActivity(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
+            cell.ShowSelected(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
     }
 
     public void OnConfirm()
