@@ -16,8 +16,8 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
         BG;
     public Image? EquipRoleIcon,
         PanelBG;
-    public SceneObject? Selected,
-        Disable;
+    private SceneObject? Disable;
+    private SceneObject? Selected;
     private SceneObject? NullText,
         LockIcon,
         NewIcon,
@@ -67,6 +67,12 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
             ),
             var piece => ItemIconUI.FrameOf(piece.ClassLV),
         };
+
+    /// <summary>Dims the card that the holding screen cannot take, as one that cannot be sold.</summary>
+    public void ShowDisabled(bool inIsShown) => Disable.SetActivity(inIsShown);
+
+    /// <summary>Ticks the card that the holding screen has picked, as for a sale or a change.</summary>
+    public void ShowChecked(bool inIsShown) => Selected.SetActivity(inIsShown);
 
     public void SetData(EquipmentData? inEquipment, RoleData? inRoleData = null, EquipmentData? inOldEquipment = null)
     {

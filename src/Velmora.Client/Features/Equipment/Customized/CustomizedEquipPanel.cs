@@ -133,7 +133,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
     {
         if (inCard.EquipmentData is not { } piece || CustomizedEquipData?.CustomizedEquip is not { } building)
             return;
-        PartUIList.ForEach(card => card.Selected.SetActivity(card == inCard));
+        PartUIList.ForEach(card => card.ShowChecked(card == inCard));
         NoPartTips.SetActive(false);
         NowSelectedPartUI.SetActivity(true);
         NowSelectedPartUI.SetData(piece);
@@ -142,7 +142,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
 
     public void OnMainPropSelected(MainPropChoiceUI inChoice)
     {
-        EquipPropIconListUI.ForEach(choice => choice.Select.SetActive(choice == inChoice));
+        EquipPropIconListUI.ForEach(choice => choice.ShowSelected(choice == inChoice));
         NowSelectedProp = inChoice.Property;
         NowSelectedPropUI.SetActivity(true);
         NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
@@ -413,7 +413,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
                 var shown = EquipmentData.CreateDisplayEquipment(id);
                 (shown.Set, shown.IsNew) = (set, false);
                 card.SetData(shown);
-                card.Selected.SetActivity(false);
+                card.ShowChecked(false);
                 (card.IsShowTips, card.OnClick) = (false, OnPartSelected);
             }
         );

@@ -172,7 +172,7 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
         (inCard.IsShowTips, inCard.IsShowPanel, inCard.OnClick) = (true, false, OnPickToggle);
         inCard.SetData(inPiece, TempRoleData);
         var isPicked = IsPicked(inPiece);
-        inCard.Selected.SetActivity(isPicked);
+        inCard.ShowChecked(isPicked);
         if (!isPicked)
             return;
         (NowSelectEquipData, NowSelectIndex) = (inPiece, EquipDataList.IndexOf(inPiece));

@@ -54,7 +54,7 @@ public sealed class EquipPropIconListUI : Component
     {
         NowSelectedUI?.OnOtherSelect(inIcon);
         NowSelectedUI = inIcon;
-        inIcon.Select.SetActive(true);
+        inIcon.ShowSelected(true);
         OnClickCallback?.Invoke(inIcon);
     }
 

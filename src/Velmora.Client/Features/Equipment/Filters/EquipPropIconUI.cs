@@ -5,7 +5,7 @@ public sealed class EquipPropIconUI : Component
 {
     private TextLabel Title;
     private Image Icon;
-    public SceneObject Select;
+    private SceneObject Select;
     private SceneObject Cover;
     private Image NoPropIcon;
     private TipPanelHelper? TipPanelHelper;
@@ -28,6 +28,9 @@ public sealed class EquipPropIconUI : Component
             Title.Text = isNone ? "" : PropertyValue.GetPropertyDisplayName(value);
         }
     }
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActive(inIsShown);
 
     public void SetData(EProperty inProp) => Prop = inProp;
 

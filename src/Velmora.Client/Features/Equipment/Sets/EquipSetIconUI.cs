@@ -9,7 +9,7 @@ public sealed partial class EquipSetIconUI : Component
         Description,
         AccountCount;
     public Image? Icon;
-    public SceneObject? Select;
+    private SceneObject? Select;
     private SceneObject? NoSet;
     private RoleData? RoleData;
 
@@ -34,6 +34,9 @@ public sealed partial class EquipSetIconUI : Component
             AccountCount?.SetTextValue(value is null ? "" : $"{CountOwned(value)}");
         }
     }
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     /// <summary>The pieces that a role wears out of those that the set needs.</summary>
     public static string WriteProgress(EquipmentSetStaticData? inSet, RoleData? inRole) =>

@@ -75,8 +75,7 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
             return;
         if (inStone?.StaticData is not { } stone)
         {
-            row.TargetPropUI.SetActive(false);
-            row.TargetPropValueText.Text = "";
+            row.ShowTarget(EProperty.None, "");
             return;
         }
         if (EquipmentData.SwitchTarget(stone) is var target && target == EProperty.None)
@@ -87,10 +86,10 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
             target,
             stone.ItemRank
         );
-        row.TargetPropUI.SetActive(true);
-        row.TargetPropIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(target));
-        row.TargetPropValueText.Text =
-            $"{PropertyValue.GetPropertyValueToText(target, TwoDecimals(min))}~{PropertyValue.GetPropertyValueToText(target, TwoDecimals(max))}";
+        row.ShowTarget(
+            target,
+            $"{PropertyValue.GetPropertyValueToText(target, TwoDecimals(min))}~{PropertyValue.GetPropertyValueToText(target, TwoDecimals(max))}"
+        );
     }
 
     public void RefreshItemList(EProperty inProperty)
