@@ -15,7 +15,6 @@ public sealed class EpisodeUIItem : Component
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
     public ChapterUIItem? FirstChapterUIItem;
-    public bool IsChangeCurrency;
     public readonly Signal<EpisodeUIItem> OnEpisodeUIItemChangeEvent = new();
 
     public EpisodeStaticData? EpisodeStaticData
@@ -85,8 +84,6 @@ public sealed class EpisodeUIItem : Component
         RewardListUI?.SetDropResult(DropResult.CreateTempResultBySettingItemList(episode.RewardItemList));
         OnEpisodeUIItemChangeEvent.Invoke(this);
         FirstChapterUIItem?.SetData(episode.GetAllChapters(AdventureProgress.Schedule).FirstOrDefault());
-        if (IsChangeCurrency)
-            episode.ShowCurrenciesInToolbar();
         if (Get<GamePassStageControlUI>() is not { } gate)
             return;
         gate.ConditionList =

@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Roles.Details;
 /// <summary>Shows one role by whichever of figure, skills, properties and sets its template has.</summary>
 public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 {
-    private const string ShadowName = "shadow";
-
     /// <summary>How many figures shown lately wait, hidden, for their role to be shown again.</summary>
     private const int ShelfSize = 6;
 
@@ -23,8 +21,6 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     private RoleImprintUI? RoleImprintUI;
 
     public bool IsUseDefaultBattleSpine,
-        IsUseAllySpine,
-        IsHideSpineShadow,
         IsFullAwakenSkillInfo;
 
     [NotCloned]
@@ -145,10 +141,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (RoleModelRoot is null || RoleData?.StaticData is not { } row || !SceneObject.IsActiveInHierarchy)
             return;
         DLogger.Log("準備Load 腳色: " + row.PanelSpineName);
-        var name =
-            IsUseAllySpine ? row.GetBattleSpineTemplateName(isAllyModel: true)
-            : IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row)
-            : row.LobbySpineName;
+        var name = IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row) : row.LobbySpineName;
         if (name == wantedModel)
             return;
         wantedModel = name;
@@ -198,7 +191,5 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     {
         DLogger.Log($"Load 腳色OK: {name}  spineControl:{model}");
         BattleRoleSpineControl = model;
-        if (IsHideSpineShadow)
-            model?.SceneObject.Follow(ShadowName)?.SetActive(false);
     }
 }
