@@ -8,13 +8,11 @@ public sealed class EpisodeUIItem : Component
         EnterDescription,
         LeftTimeText;
     public Image? Icon;
-    public SceneObject? ElfTimeInfo,
-        BGRoot;
+    public SceneObject? BGRoot;
     private SceneObject? SelectTip;
     private SceneObject? BGObject,
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
-    public ChapterUIItem? FirstChapterUIItem;
     public readonly Signal<EpisodeUIItem> OnEpisodeUIItemChangeEvent = new();
 
     public EpisodeStaticData? EpisodeStaticData
@@ -79,11 +77,9 @@ public sealed class EpisodeUIItem : Component
                 () => EpisodeStaticData?.BGTemplate
             );
         ServerEventTip.SetActivity(AdventureProgress.IsEpisodeEventOn(episode.ID));
-        ElfTimeInfo.SetActivity(episode.ID == EpisodeStaticData.ElfID);
         RewardListUI?.IsShowCount = false;
         RewardListUI?.SetDropResult(DropResult.CreateTempResultBySettingItemList(episode.RewardItemList));
         OnEpisodeUIItemChangeEvent.Invoke(this);
-        FirstChapterUIItem?.SetData(episode.GetAllChapters(AdventureProgress.Schedule).FirstOrDefault());
         if (Get<GamePassStageControlUI>() is not { } gate)
             return;
         gate.ConditionList =
