@@ -16,12 +16,14 @@ public sealed class PVPEnemyDataUI : Component
     private SceneObject TryAgainButton,
         NPCCover;
     private TextLabel TimeText;
-    public Action<PVPEnemyData>? OnBattleAction;
+    private Action<PVPEnemyData>? OnBattleAction;
 
     private PVPData PVPData => this.Session.Account.PVPData;
 
-    public void SetData(PVPEnemyData inEnemy)
+    /// <param name="inOnBattle">Hears which rival the player chose to fight.</param>
+    public void SetData(PVPEnemyData inEnemy, Action<PVPEnemyData>? inOnBattle)
     {
+        OnBattleAction = inOnBattle;
         PVPEnemyData = inEnemy;
         foreach (var item in new[] { BattleButton, TryAgainButton, BattleFinish, TimeRemaining, NPCCover })
             item.SetActive(false);

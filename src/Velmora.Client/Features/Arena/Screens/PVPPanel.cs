@@ -57,8 +57,8 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         Select(isRest ? 1 : 0);
         RestTimeShowObjList.ForEach(item => item.SetActive(isRest));
         RestTimeHideObjList.ForEach(item => item.SetActive(!isRest));
-        EnemyDataListUI.OnBattleAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: false);
-        LogDataListUI.OnRevengeAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: true);
+        EnemyDataListUI.SetFight(enemy => ProcessStartPVPBattle(enemy, isRevenge: false));
+        LogDataListUI.SetRevenge(enemy => ProcessStartPVPBattle(enemy, isRevenge: true));
         PreselectDifficulty();
         RefreshUI();
     }
