@@ -83,8 +83,7 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
             return;
         }
         LastSelectRole = inView;
-        inView.IsSelect = true;
-        inView.Refresh(row);
+        inView.Refresh(row, inIsSelected: true);
         RefreshMoney();
         Offer(row);
     }
@@ -97,9 +96,8 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
         MateriallList.Remove(inRole);
         if (row.CanUpgrade)
         {
-            view.IsSelect = false;
             LastSelectRole = null;
-            view.Refresh(row);
+            view.Refresh(row, inIsSelected: false);
             Offer(null);
         }
         else
@@ -168,10 +166,8 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
             SelectRoleInfoList,
             (RoleAutoUpgradeUI view, AutoSelectRoleInfo row) =>
             {
-                view.IsSelect = view == LastSelectRole;
-                (view.RemoveCallBack, view.ClearAllCallBack) = (OnRemoveMaterial, OnClearAllMaterial);
-                (view.CloseSelectCallBack, view.SelectCallBack) = (OnCloseSelect, OnItemSelected);
-                view.Refresh(row);
+                view.SetActions(OnItemSelected, OnCloseSelect, OnRemoveMaterial, OnClearAllMaterial);
+                view.Refresh(row, view == LastSelectRole);
             }
         );
 
