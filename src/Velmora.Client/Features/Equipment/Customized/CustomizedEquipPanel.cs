@@ -432,7 +432,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
             (choice, kind) =>
             {
                 choice.SetData(kind, allowed.Contains(kind));
-                choice.OnClick = OnMainPropSelected;
+                choice.SetClick(OnMainPropSelected);
             }
         );
         var piece = data.CustomizedEquip!;

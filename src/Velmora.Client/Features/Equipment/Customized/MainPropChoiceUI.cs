@@ -8,9 +8,12 @@ public sealed partial class MainPropChoiceUI : Component
     private SceneObject Cover;
     private SceneObject Select;
     public EProperty Property { get; private set; }
-    public Action<MainPropChoiceUI>? OnClick;
+    private Action<MainPropChoiceUI>? OnClick;
 
     public bool IsAllowed => !Cover.IsActive;
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<MainPropChoiceUI>? inOnClick) => OnClick = inOnClick;
 
     /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
     public void ShowSelected(bool inIsShown) => Select.SetActive(inIsShown);

@@ -24,7 +24,7 @@ public sealed class EquipPropIconListUI : Component
                     .SceneObject.Clone(EquipPropIconUITemplate.SceneObject.Parent, true)
                     .Get<EquipPropIconUI>()!;
                 icon.Prop = kind;
-                icon.OnClickProp = OnClickProp;
+                icon.SetClick(OnClickProp);
                 EquipPropIconUIList.Add(icon);
             }
         }

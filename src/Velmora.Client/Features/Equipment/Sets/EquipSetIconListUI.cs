@@ -45,6 +45,6 @@ public sealed class EquipSetIconListUI : Component
     {
         icon.SetData(set);
         icon.ShowSelected(false);
-        icon.OnClickSet = OnClickSet;
+        icon.SetClick(OnClickSet);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class EquipSetIconUI : Component
     /// <summary>Its part narrows <see cref="AccountCount"/>.</summary>
     private EquipFilterInfo? FilterInfo;
     private TipPanelHelper? TipPanelHelper;
-    public Action<EquipSetIconUI>? OnClickSet;
+    private Action<EquipSetIconUI>? OnClickSet;
 
     public EquipmentSetStaticData? EquipmentSetStaticData
     {
@@ -34,6 +34,9 @@ public sealed partial class EquipSetIconUI : Component
             AccountCount?.SetTextValue(value is null ? "" : $"{CountOwned(value)}");
         }
     }
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<EquipSetIconUI>? inOnClick) => OnClickSet = inOnClick;
 
     /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
     public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);

@@ -49,7 +49,7 @@ public sealed class EquipSetSelectTipPanel : HangingTip
         foreach (var icon in EquipSetIconUIList)
             icon.ShowSelected(FilterInfo.EquipSets.Contains(icon.EquipmentSetStaticData!.ID));
         foreach (var icon in EquipSetIconUIList.Append(AllToggle))
-            icon.OnClickSet = SetUIValueToSetting;
+            icon.SetClick(SetUIValueToSetting);
     }
 
     public void SetUIValueToSetting(EquipSetIconUI inIcon)

@@ -12,7 +12,10 @@ public sealed class SwitchPropertyUI : Component
     private SceneObject Selected,
         Effect;
     private TipPanelHelper? TipPanelHelper;
-    public Action<SwitchPropertyUI>? OnClickAction;
+    private Action<SwitchPropertyUI>? OnClickAction;
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<SwitchPropertyUI>? inOnClick) => OnClickAction = inOnClick;
 
     public void SetData(PropertyValue inValue)
     {
