@@ -14,6 +14,9 @@ public sealed class GameSession(GameControl inRoot)
     /// <summary>The account, for the screens that only exist after the login.</summary>
     public AccountData Account => inRoot.AccountManager.Account;
 
+    /// <summary>Fights a series of scene battles while the player does something else.</summary>
+    public BackgroundBattleProcessor BackgroundBattleProcessor => inRoot.BackgroundBattleProcessor;
+
     public RoomBattles RoomBattles { get; } = new();
 
     /// <summary>The parent of the stacked screens, while the lobby is up.</summary>

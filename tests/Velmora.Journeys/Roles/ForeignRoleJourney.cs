@@ -56,7 +56,12 @@ public sealed class ForeignRoleJourney : HeadlessGame
         var screen = Find<RolePanel>();
         Assert.NotNull(GameControl.Account.RoleDataContainer.GetRoleByID(screen.NowRoleData?._id));
 
-        EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, stranger, EEquipmentPart.Weapon);
+        EquipSixPanel.ShowPanel(
+            GameControl.Instance.Session,
+            LobbyStageControl.LobbyUIRoot,
+            stranger,
+            EEquipmentPart.Weapon
+        );
         Settle();
         Assert.False(IsShown("EquipSixPanel"));
     }

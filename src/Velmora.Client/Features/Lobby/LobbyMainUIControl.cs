@@ -29,7 +29,7 @@ public sealed partial class LobbyMainUIControl : Component
 
     public void ProcessSystemPopupPanel()
     {
-        if (!GameControl.IsGameReady || !GameControl.Account.HasReachedLobby || LoadingUI.IsShow)
+        if (!GameControl.IsGameReady || !this.Session.Account.HasReachedLobby || LoadingUI.IsShow)
             return;
 
         // First, since a run with nothing to show ends before it returns.

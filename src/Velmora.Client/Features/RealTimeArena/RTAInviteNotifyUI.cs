@@ -39,7 +39,7 @@ public sealed class RTAInviteNotifyUI : Component
         )
             return;
         UpdateTimer.Stop();
-        GameControl.Instance.AccountManager.RTAManager.QueryRTAInvitation(OnAnswer);
+        this.Session.AccountManager.RTAManager.QueryRTAInvitation(OnAnswer);
     }
 
     protected override void OnStart() => Instance = this;
@@ -86,8 +86,8 @@ public sealed class RTAInviteNotifyUI : Component
         }
         if (answer.Invitations is not [var first, ..])
             return;
-        var manager = GameControl.Instance.AccountManager.RTAManager;
-        if (!GameControl.Account.RoleDataContainer.IsCollectRoleMoreThenEqual(RTAData.PlayerOwnRoleCountLimit))
+        var manager = this.Session.AccountManager.RTAManager;
+        if (!this.Session.Account.RoleDataContainer.IsCollectRoleMoreThenEqual(RTAData.PlayerOwnRoleCountLimit))
         {
             manager.RemoveRTAInvitation(first, null);
             return;

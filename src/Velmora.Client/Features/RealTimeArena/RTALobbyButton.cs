@@ -22,7 +22,7 @@ public sealed class RTALobbyButton : Component
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady)
-            Button.SetActive(GameControl.Account.ActivityDBSettingContainer.IsActivityOpen(RTAData.RTAActivityID));
+            Button.SetActive(this.Session.Account.ActivityDBSettingContainer.IsActivityOpen(RTAData.RTAActivityID));
     }
 
     public static Node Entry() =>

@@ -16,7 +16,7 @@ public sealed partial class SummonItemUI : Component, IDataUpdateListener
 
     public CommodityRecord? CommodityRecord { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(CommodityRecord inRecord, Action<SummonItemUI> inOnSelect)
     {
@@ -92,5 +92,5 @@ public sealed partial class SummonItemUI : Component, IDataUpdateListener
             SetData(Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(record.StaticID));
     }
 
-    private static bool IsFree(CommodityRecord record) => record.IsFree(record.GetFreeBuyStatuses(Account));
+    private bool IsFree(CommodityRecord record) => record.IsFree(record.GetFreeBuyStatuses(Account));
 }

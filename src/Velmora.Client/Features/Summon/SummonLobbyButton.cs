@@ -5,9 +5,9 @@ public sealed class SummonLobbyButton : Component, IDataUpdateListener
 {
     public SceneObject? Tips;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
-    public static List<CommodityStaticData> CommodityStaticDataList =>
+    public List<CommodityStaticData> CommodityStaticDataList =>
         (
             StoreStaticData
                 .GetStaticData(StoreStaticData.SummonStoreID)
@@ -15,7 +15,7 @@ public sealed class SummonLobbyButton : Component, IDataUpdateListener
             ?? []
         ).FindAll(row => row.FreeCount != 0);
 
-    public static List<CommodityRecord> CommodityRecordList =>
+    public List<CommodityRecord> CommodityRecordList =>
         Account
             .StoreRecordContainer.GetCommodityRecords(CommodityStaticDataList)
             .FindAll(record =>
@@ -23,7 +23,7 @@ public sealed class SummonLobbyButton : Component, IDataUpdateListener
                 || row.CheckIsActivitOpen(Account.ActivityDBSettingContainer)
             );
 
-    public void OnOpenSummonPanel() => SummonPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenSummonPanel() => SummonPanel.ShowPanel(this.Session.LobbyUIRoot);
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 

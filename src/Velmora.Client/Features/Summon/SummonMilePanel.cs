@@ -11,7 +11,7 @@ public sealed partial class SummonMilePanel : Component
     private TextLabel CountText;
     private SceneObject Effact;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public CommodityRecord CommodityRecord =>
         Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(MileCommodityID);

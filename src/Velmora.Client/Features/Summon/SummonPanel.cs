@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Summon;
 
 /// <summary>The summon: its offers, special ones first, and the banner of the one chosen, whose cells draw.</summary>
-public sealed partial class SummonPanel : Component, IDataUpdateListener
+public sealed partial class SummonPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Store/SummonPanel";
 
@@ -28,8 +28,8 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
     public IEnumerable<SummonItemUI> AllSummonItemUIList => [.. SpecialSummonItemUIList, .. NormalSummonItemUIList];
     public CommodityStaticData? NowCommodityStaticData => NowSummonItemUI?.CommodityRecord?.StaticData;
 
-    private static AccountData Account => GameControl.Account;
-    private static ActivityDBSettingContainer ActivityDBSettingContainer => Account.ActivityDBSettingContainer;
+    private AccountData Account => Session.Account;
+    private ActivityDBSettingContainer ActivityDBSettingContainer => Account.ActivityDBSettingContainer;
 
     public static void ShowPanel(SceneObject? inParent, bool inNeedRefresh = false)
     {
@@ -246,7 +246,7 @@ public sealed partial class SummonPanel : Component, IDataUpdateListener
     }
 
     // An activity that is open without a schedule entry sorts as if its order were 0.
-    private static int ScheduleOrder(CommodityStaticData row) =>
+    private int ScheduleOrder(CommodityStaticData row) =>
         ActivityDBSettingContainer.GetSetting(row.ActivityID)?.Order ?? 0;
 
     private static string BackgroundOf(CommodityRecord record) =>

@@ -5,10 +5,10 @@ public sealed class SummonTimeLobbyButton : Component, IDataUpdateListener
 {
     public TextLabel? ActivityTimeUI;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     /// <summary>Of the activities flagged for the lobby that have not ended, the first to end; ties keep the schedule's order.</summary>
-    public static ActivityDBSetting? NowActivityDBSetting =>
+    public ActivityDBSetting? NowActivityDBSetting =>
         Account
             .ActivityDBSettingContainer.SettingList.Where(entry =>
                 !entry.IsExpired && entry.ActivityStaticData is { IsNeedShowOnLobby: true }
@@ -21,7 +21,7 @@ public sealed class SummonTimeLobbyButton : Component, IDataUpdateListener
         if (!GamePassStageControlUI.SummonScenePass)
             return;
         if (NowActivityDBSetting is { IsExpired: false } entry)
-            SummonPanel.ShowTargetSummonInPanelWithActivityID(LobbyStageControl.LobbyUIRoot, entry.ActivityID);
+            SummonPanel.ShowTargetSummonInPanelWithActivityID(this.Session.LobbyUIRoot, entry.ActivityID);
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

@@ -42,7 +42,7 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
 
     public bool IsSelected => SelectedTip.IsActiveInHierarchy;
 
-    private RoleData? OwnRecord => GameControl.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id);
+    private RoleData? OwnRecord => this.Session.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id);
 
     /// <summary>Stands a step behind the slots beside it; its buttons stay level with theirs.</summary>
     public void StepBack(float inStep) => TopControls?.AnchoredPosition -= new Vector2(0, inStep);
@@ -125,7 +125,7 @@ public sealed partial class StartBattleSelectRoleUIItem : Component, IDataUpdate
     public void OnRoleInfoButton()
     {
         if (OwnRecord is { } role)
-            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
+            RolePanel.ShowPanel(this.Session.LobbyUIRoot, role);
     }
 
     public void OnSwitchSelfImprint()

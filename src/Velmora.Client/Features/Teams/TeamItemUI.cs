@@ -26,7 +26,7 @@ public sealed class TeamItemUI : Component
             return;
         }
         (var oldName, preset.Name) = (preset.Name, name);
-        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting(
+        this.Session.AccountManager.TeamSettingManager.SaveTeamSetting(
             "",
             preset,
             (error, presets) =>

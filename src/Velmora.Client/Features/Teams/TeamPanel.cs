@@ -38,7 +38,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     public string TeamSystem => SceneData?.TeamSystem ?? "";
     public bool IsNeedHideRoleListUIControl => IsUseSceneDefaultTeamInfo || IsHideRoleList;
 
-    private static BattleTeamSettingContainer Presets => GameControl.Account.Teams;
+    private BattleTeamSettingContainer Presets => this.Session.Account.Teams;
 
     public void Init(
         BattleTeamSetting inSetting,
@@ -52,7 +52,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         if (IsUseSceneDefaultTeamInfo)
             ShowFixedTeam();
         else
-            ShowPreset(inSetting, inRoles ?? GameControl.Account.RoleDataContainer.Roles);
+            ShowPreset(inSetting, inRoles ?? this.Session.Account.RoleDataContainer.Roles);
         RoleListUIControl.SetActivity(!IsNeedHideRoleListUIControl);
         ShowBoard();
         ShowImprint();
@@ -183,7 +183,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     }
 
     private void Save(BattleTeamSetting preset) =>
-        GameControl.Instance.AccountManager.TeamSettingManager.SaveTeamSetting(
+        this.Session.AccountManager.TeamSettingManager.SaveTeamSetting(
             TeamSystem,
             preset,
             (error, _) => ErrorNotice.Show(error)

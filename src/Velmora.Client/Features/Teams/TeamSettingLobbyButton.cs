@@ -5,7 +5,7 @@ public sealed class TeamSettingLobbyButton : Component
 {
     public void OnOpenTeamSettingPanel()
     {
-        if (GameControl.Account.Teams.Settings is [var first, ..])
-            TeamSettingPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, first);
+        if (this.Session.Account.Teams.Settings is [var first, ..])
+            TeamSettingPanel.ShowPanel(this.Session.LobbyUIRoot, first);
     }
 }

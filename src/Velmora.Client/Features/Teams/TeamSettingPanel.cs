@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Teams;
 
 /// <summary>The lobby's screen for the team presets.</summary>
-public sealed class TeamSettingPanel : Component
+public sealed class TeamSettingPanel : SessionScreen
 {
     public const string Name = "Team/TeamSettingPanel";
 
@@ -17,7 +17,7 @@ public sealed class TeamSettingPanel : Component
 
     public void OnAddTeam()
     {
-        var presets = GameControl.Account.Teams;
+        var presets = Session.Account.Teams;
         if (presets.IsSettingCountMax)
             ButtomPopupMessage.ShowText("UI_Team_CannotAdd");
         else
@@ -34,11 +34,11 @@ public sealed class TeamSettingPanel : Component
         if (!isConfirmed)
             return;
         // The server would refuse the purchase; the player is told what is short instead.
-        var price = new CostInfo { Items = [ItemData.CreateTempGoldItemData(GameControl.Account.Teams.AddCostPrice)] };
-        if (GameControl.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
+        var price = new CostInfo { Items = [ItemData.CreateTempGoldItemData(Session.Account.Teams.AddCostPrice)] };
+        if (Session.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
             ItemCostControlHelper.GuideToStore(lacking);
         else
-            GameControl.Instance.AccountManager.TeamSettingManager.AddTeamSetting(
+            Session.AccountManager.TeamSettingManager.AddTeamSetting(
                 (_, added) => Init(added!),
                 error => ErrorNotice.Show(error)
             );

@@ -1,7 +1,7 @@
 namespace Velmora.Client.UI.Tips;
 
 /// <summary>A tip that hangs from a point, kept inside the screen, and closes on a tap outside it.</summary>
-public abstract class HangingTip : Component
+public abstract class HangingTip : SessionScreen
 {
     private SceneObject Frame;
 

@@ -5,9 +5,6 @@ public sealed class TimeUpdateUI : Component
 {
     public TextLabel? Time;
     public UpdateTimer UpdateTimer { get; private set; } = new(1);
-    public bool IsLong;
-    private bool IsTwo = true;
-    public bool IsShort;
     public bool IsDay;
     public string RemainTimeKey = "UI_Recruit_RemainTime";
     public DateTime EndTime;
@@ -20,13 +17,7 @@ public sealed class TimeUpdateUI : Component
         var left = EndTime - TimeHelper.NowTime;
         if (left < TimeSpan.Zero)
             Time.SetTextValue(LocalizationText.GetText(IsDay ? "UI_MsgBox_TimeLeft0" : "UI_MsgBox_TimeLeft00"));
-        else if (Describe(left) is { } text)
-            Time.SetTextValue(LocalizationText.GetFormat(RemainTimeKey, text));
+        else
+            Time.SetTextValue(LocalizationText.GetFormat(RemainTimeKey, TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left)));
     }
-
-    private string? Describe(TimeSpan left) =>
-        IsTwo ? TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left)
-        : IsShort ? TimeHelper.GetShortLeftTimeTimeString(left)
-        : IsLong ? TimeHelper.GetScaleDayHourMinSecTimeStinrg(left)
-        : null;
 }

@@ -27,7 +27,7 @@ public sealed class VisibleUIControl : Component, IDataUpdateListener
             return;
 
         if (IsUseActivityID)
-            Show(GameControl.Account.ActivityDBSettingContainer.IsActivityListOpen(ActivityIDList));
+            Show(this.Session.Account.ActivityDBSettingContainer.IsActivityListOpen(ActivityIDList));
         else if (IsThisBuild)
             Show(true);
 

@@ -3,7 +3,7 @@ using Velmora.Client.Features.Events.SignIns;
 namespace Velmora.Client.Features.Account.Announcements;
 
 /// <summary>The lobby's board of news and sign-in calendars.</summary>
-public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListener
+public sealed partial class LobbyAnnouncementPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Announcement/LobbyAnnouncementPanel";
 
@@ -22,7 +22,7 @@ public sealed partial class LobbyAnnouncementPanel : Component, IDataUpdateListe
         ShowPage();
         OpenWebPageButton.SetActive(!AppWebViewUI.IsAvailable);
 
-        var calendars = GameControl.Account.WeekSignInDataContainer;
+        var calendars = Session.Account.WeekSignInDataContainer;
         ActivitySignInRewardBtn.SetActive(
             calendars.GetSignInDataListIsNotNewbie().Exists(calendar => !calendar.IsFinish)
         );

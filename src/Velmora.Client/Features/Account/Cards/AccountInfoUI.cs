@@ -8,7 +8,6 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
     public PlayerInfoUI PlayerInfoUI;
     private StatusInfoUI? StatusInfoUI;
     public TextLabel? Exp,
-        NextLvExp,
         AddExp,
         ExpRate;
     public Image? ExpRateBar;
@@ -52,7 +51,7 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (GameControl.AccountData is { } account)
+        if (this.Session.AccountData is { } account)
             AccountInfo = account.Info;
     }
 
@@ -73,7 +72,6 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
     private void ShowNumbers(AccountInfo info)
     {
         Exp.SetTextValue(info.Exp);
-        NextLvExp.SetTextValue(info.AccountLevelStaticData?.ExpToNextLevel.ToString());
         if (info.AccountLevelStaticData is null)
             DLogger.Log($"LV:{info.LV} 找不到LVStaticData");
     }

@@ -5,7 +5,7 @@ public sealed partial class PlayerInfoPanel
     public SceneObject SentFriendInviteBtn;
     private TextLabel FriendInviteTip;
 
-    private static FriendManager Friends => Manager.FriendManager;
+    private FriendManager Friends => Manager.FriendManager;
 
     // A second press before the answer would send a second invitation, which the server refuses.
     private bool isInviting;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Account.Cards;
 
 /// <summary>A player's whole card: one's own, with its editing buttons, or another's.</summary>
-public sealed partial class PlayerInfoPanel : Component
+public sealed partial class PlayerInfoPanel : SessionScreen
 {
     public const string Name = "Account/PlayerInfoPanel";
 
@@ -30,8 +30,8 @@ public sealed partial class PlayerInfoPanel : Component
 
     private RoleData? RoleData;
 
-    private static AccountManager Manager => GameControl.Instance.AccountManager;
-    private bool IsSelf => PlayerInfo?.CUID == GameControl.Account.Info.CUID;
+    private AccountManager Manager => Session.AccountManager;
+    private bool IsSelf => PlayerInfo?.CUID == Session.Account.Info.CUID;
 
     public static void ShowPanel(SceneObject? inParent, PlayerInfo inInfo) =>
         Panels.Open<PlayerInfoPanel>(inParent, Name, panel => panel.SetData(inInfo));
@@ -39,9 +39,7 @@ public sealed partial class PlayerInfoPanel : Component
     public void SetData(PlayerInfo inInfo)
     {
         PlayerInfoUI.SetData(PlayerInfo = inInfo);
-        RoleData = IsSelf
-            ? GameControl.Account.RoleDataContainer.Leader
-            : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
+        RoleData = IsSelf ? Session.Account.RoleDataContainer.Leader : RoleData.CreateRoleData(inInfo.LeaderSID, 1, "");
         RoleModelRenderToPictureUI.SetData(nameof(PlayerInfoPanel), RoleData?.StaticData);
         OpenRoleButton.SetActive(IsSelf);
         CUID.Text = $"#{inInfo.CUID}";
@@ -87,18 +85,18 @@ public sealed partial class PlayerInfoPanel : Component
             ChangePlayerInfoRequest.LongestDialog
         );
 
-    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(Session.LobbyUIRoot);
 
     public void OnOpenChangeFramePanel()
     {
         if (PlayerInfo is { } info)
-            ChangeFramePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, info, SetData);
+            ChangeFramePanel.ShowPanel(Session.LobbyTopCanvas, info, SetData);
     }
 
     public void OnOpenRolePanel()
     {
         if (RoleData is not null)
-            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, RoleData);
+            RolePanel.ShowPanel(Session.LobbyUIRoot, RoleData);
     }
 
     public void OnSetIsShowPVPRank(ToggleButton inToggle)

@@ -4,5 +4,5 @@ namespace Velmora.Client.Features.Account.Cards;
 public sealed class PlayerInfoPanelLobbyButton : Component
 {
     public void OnOpenPlayerInfoPanel() =>
-        PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, GameControl.Account.Info);
+        PlayerInfoPanel.ShowPanel(this.Session.LobbyTopCanvas, this.Session.Account.Info);
 }

@@ -52,12 +52,12 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public void ShowPlayerCard()
     {
         if (shown is not null)
-            PlayerInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown);
+            PlayerInfoPanel.ShowPanel(this.Session.LobbyTopCanvas, shown);
     }
 
     public void OnAccountStatus()
     {
-        if (GameControl.Account.StatusContainer.List.Count == 0)
+        if (this.Session.Account.StatusContainer.List.Count == 0)
             ButtomPopupMessage.ShowText("UI_AccountBuff_NoBuff");
         else
             AccountStatusPanel.Show();

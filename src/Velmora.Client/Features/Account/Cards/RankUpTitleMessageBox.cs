@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Account.Cards;
 
 /// <summary>Celebrates a new account rank after a battle.</summary>
-public sealed partial class RankUpTitleMessageBox : Component
+public sealed partial class RankUpTitleMessageBox : SessionScreen
 {
     public const string Name = "Account/RankUpTitleMessageBox";
 
@@ -34,7 +34,7 @@ public sealed partial class RankUpTitleMessageBox : Component
 
     public void Init(ClientOldData inOldData, Action? inCallback)
     {
-        var account = GameControl.Account;
+        var account = Session.Account;
         var info = account.Info;
         (ClientOldData, CurrentAccountInfo, CallBack) = (inOldData, info, inCallback);
         (theCurrentMaxEnergy, theNextMaxEnergy) = ((inOldData.AccountInfo ?? info).NowMaxEnergy, info.NowMaxEnergy);

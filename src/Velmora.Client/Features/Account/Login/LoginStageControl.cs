@@ -88,9 +88,9 @@ public sealed partial class LoginStageControl : Component
 
     private void OnSessionReady()
     {
-        var bulletin = GameControl.Instance.AccountManager.BulletinInfo;
+        var bulletin = this.Session.AccountManager.BulletinInfo;
         LoadingTip.SetActive(false);
-        OldCUID = $"{GameControl.Account.Info.CUID}";
+        OldCUID = $"{this.Session.Account.Info.CUID}";
         ShowAccountNumber();
         PathInfo.SetTextValue(bulletin?.NewCatalogName);
         BGMControl.Instance.SetNowBGM(Music);

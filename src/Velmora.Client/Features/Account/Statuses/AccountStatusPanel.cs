@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Account.Statuses;
 
 /// <summary>Lists the account's running statuses, under the sums of their bonuses.</summary>
-public sealed partial class AccountStatusPanel : Component
+public sealed partial class AccountStatusPanel : SessionScreen
 {
     public const string Name = "Account/AccountStatusPanel";
 
@@ -35,6 +35,6 @@ public sealed partial class AccountStatusPanel : Component
     private void ShowSum(TextLabel label, EStatusDisplayType type)
     {
         label.SetParentActivity(StatusList.Exists(status => status.StaticData?.DisplayType == type));
-        label.Text = $"+{(int)((decimal)GameControl.Account.StatusContainer.SumRate(type) * 100)}%";
+        label.Text = $"+{(int)((decimal)Session.Account.StatusContainer.SumRate(type) * 100)}%";
     }
 }

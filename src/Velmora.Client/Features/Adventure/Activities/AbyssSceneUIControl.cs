@@ -41,7 +41,7 @@ public sealed class AbyssSceneUIControl : Component
         if (NowSceneData?.SceneStaticData is not { IsAbyss: true } row)
             return;
         var keyID = row.CostInfoObj.Items.FirstOrDefault()?.StaticID ?? ItemStaticData.AbyssItemID;
-        if (GameControl.Account.ItemContainer.GetItemDataByStaticID(keyID) is not { Count: > 0 } keys)
+        if (this.Session.Account.ItemContainer.GetItemDataByStaticID(keyID) is not { Count: > 0 } keys)
         {
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Abyss_NoItem"));
             return;

@@ -45,7 +45,7 @@ public sealed class ActivityEnterButton : Component, IDataUpdateListener
             EpisodeUIItem.SetData(episode);
         if (EpisodeID == EpisodeStaticData.AbyssID)
             Tip.SetActivity(
-                GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
+                this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
                     && AdventureProgress.Scenes.IsPass(AbyssGateSceneID)
             );
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Activities;
 
 /// <summary>The activity episodes with their chapters, and in place of them the stages of a picked chapter.</summary>
-public sealed partial class ActivityPanel : Component
+public sealed partial class ActivityPanel : SessionScreen
 {
     public const string Name = "Scene/ActivityPanel";
 
@@ -58,7 +58,7 @@ public sealed partial class ActivityPanel : Component
         if (chapter.IsMysteriousRealm)
         {
             if (FantasyPanel.IsOpen(chapter))
-                FantasyPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, chapter, Callback);
+                FantasyPanel.ShowPanel(Session.LobbyUIRoot, chapter, Callback);
             else
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MysteriousRealm_Unopened"));
             return;
@@ -73,7 +73,7 @@ public sealed partial class ActivityPanel : Component
     public void OnDisplayActivityUIItem(EpisodeUIItem inCard, EpisodeStaticData inEpisode)
     {
         inCard.SetData(inEpisode);
-        inCard.SelectTip.SetActivity(inEpisode == Picked);
+        inCard.ShowSelected(inEpisode == Picked);
     }
 
     public void OnDisplayActivityChapterUIItem(ChapterUIItem inCard, ChapterStaticData inChapter) =>
@@ -102,7 +102,7 @@ public sealed partial class ActivityPanel : Component
         );
         ActivityEpisodeUIItemScroll
             .GetAllInChildren<EpisodeUIItem>()
-            .ForEach(card => card.SelectTip.SetActivity(card.EpisodeStaticData == episode));
+            .ForEach(card => card.ShowSelected(card.EpisodeStaticData == episode));
         episode.ShowCurrenciesInToolbar();
         Get<ToolBarGuideDocumentSettingControl>()
             ?.SetData(GuideDocumentStaticData.GuideDocumentDataMap.GetValueOrDefault(episode.ID));

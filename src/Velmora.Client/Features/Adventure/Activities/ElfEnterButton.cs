@@ -28,7 +28,7 @@ public sealed class ElfEnterButton : Component, IDataUpdateListener
                 ElementDisableObjList[element].SetActive(true);
                 continue;
             }
-            var isOpen = AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, hall);
+            var isOpen = AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, hall);
             ElementDisableObjList[element].SetActive(!isOpen);
             if (isOpen)
                 ChapterUIItem?.SetData(hall);

@@ -6,7 +6,6 @@ public sealed class ChapterUIItem : Component
     private TextLabel? Name,
         LastSceneName,
         EpisodeDescription;
-    public TextLabel? OrderNum;
     public Image? Icon,
         ElementIcon;
     private Image? BGImage;
@@ -65,14 +64,11 @@ public sealed class ChapterUIItem : Component
         Icon.ShowArt(chapter.Icon);
         var reached = AdventureProgress.Scenes.GetLastCanEnterSceneByChapter(chapter, AdventureProgress.Schedule);
         if (reached?.SceneStaticData is { } row)
-        {
             LastSceneName.SetTextValue(row.SceneName);
-            OrderNum.SetTextValue(row.DisplayOrder);
-        }
         UnreachedTip.SetActivity(
             !chapter.GetAllScenes(AdventureProgress.Schedule).Exists(scene => scene.Record.IsAvailable)
         );
-        Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(GameControl.Account, chapter));
+        Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, chapter));
         OnChapterUIItemChangeEvent.Invoke(this);
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Chapters;
 
 /// <summary>Lets the player pick an episode of the main story, and then one of its chapters.</summary>
-public sealed class EpisodeChapterSelectPanel : Component
+public sealed class EpisodeChapterSelectPanel : SessionScreen
 {
     public const string Name = "Scene/EpisodeChapterSelectPanel";
 
@@ -32,7 +32,7 @@ public sealed class EpisodeChapterSelectPanel : Component
     public void OnDisplayEpisodeUIItem(EpisodeUIItem inCard, EpisodeStaticData inEpisode)
     {
         inCard.SetData(inEpisode);
-        inCard.SelectTip.SetActivity(inEpisode == SelectEpisode);
+        inCard.ShowSelected(inEpisode == SelectEpisode);
     }
 
     public void OnDisplayChapterUIItem(ChapterUIItem inCard, ChapterStaticData inChapter) => inCard.SetData(inChapter);
@@ -51,7 +51,7 @@ public sealed class EpisodeChapterSelectPanel : Component
     public void OnSelectChapterCancel() => Mark(null);
 
     private void Mark(EpisodeUIItem? chosen) =>
-        EpisodeUIList.GetAllInChildren<EpisodeUIItem>().ForEach(card => card.SelectTip.SetActivity(card == chosen));
+        EpisodeUIList.GetAllInChildren<EpisodeUIItem>().ForEach(card => card.ShowSelected(card == chosen));
 
     private void ShowChapters(bool areShown)
     {

@@ -8,14 +8,11 @@ public sealed class EpisodeUIItem : Component
         EnterDescription,
         LeftTimeText;
     public Image? Icon;
-    public SceneObject? SelectTip,
-        ElfTimeInfo,
-        BGRoot;
+    public SceneObject? BGRoot;
+    private SceneObject? SelectTip;
     private SceneObject? BGObject,
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
-    public ChapterUIItem? FirstChapterUIItem;
-    public bool IsChangeCurrency;
     public readonly Signal<EpisodeUIItem> OnEpisodeUIItemChangeEvent = new();
 
     public EpisodeStaticData? EpisodeStaticData
@@ -37,12 +34,15 @@ public sealed class EpisodeUIItem : Component
             LeftTimeText.ShowText(ActivityDBSetting is { } held ? TimeLeftOf(held) : "", ActivityDBSetting is not null);
     }
 
+    /// <summary>Frames the road while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => SelectTip.SetActivity(inIsShown);
+
     public void SetData(EpisodeStaticData inEpisode) => EpisodeStaticData = inEpisode;
 
     public void OnOpenSideStoryEpisodePanel()
     {
         if (EpisodeStaticData is { } episode)
-            SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
+            SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, episode);
     }
 
     internal Node Face() =>
@@ -77,13 +77,9 @@ public sealed class EpisodeUIItem : Component
                 () => EpisodeStaticData?.BGTemplate
             );
         ServerEventTip.SetActivity(AdventureProgress.IsEpisodeEventOn(episode.ID));
-        ElfTimeInfo.SetActivity(episode.ID == EpisodeStaticData.ElfID);
         RewardListUI?.IsShowCount = false;
         RewardListUI?.SetDropResult(DropResult.CreateTempResultBySettingItemList(episode.RewardItemList));
         OnEpisodeUIItemChangeEvent.Invoke(this);
-        FirstChapterUIItem?.SetData(episode.GetAllChapters(AdventureProgress.Schedule).FirstOrDefault());
-        if (IsChangeCurrency)
-            episode.ShowCurrenciesInToolbar();
         if (Get<GamePassStageControlUI>() is not { } gate)
             return;
         gate.ConditionList =

@@ -11,7 +11,7 @@ public sealed class AdventureEnterButton : Component, IDataUpdateListener
     public readonly List<AdventureEnterIconUI> AdventureEnterIconUIList = [];
 
     public bool IsCanAbyss =>
-        GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
+        this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
         && AdventureProgress.Scenes.IsPass(AbyssSceneID);
 
     public SceneData? NowLastPassSceneData => AdventureProgress.Scenes.LastMainStoryLineScene;
@@ -23,7 +23,7 @@ public sealed class AdventureEnterButton : Component, IDataUpdateListener
     public void OnpenAdventurePanel()
     {
         LoadingUI.ShowLightLoading();
-        AdventurePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, () => LoadingUI.Hide());
+        AdventurePanel.ShowPanel(this.Session.LobbyUIRoot, () => LoadingUI.Hide());
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Entry;
 
 /// <summary>The hub from which the story, the dungeons and the arena are reached.</summary>
-public sealed class AdventurePanel : Component
+public sealed class AdventurePanel : SessionScreen
 {
     public const string Name = "Scene/AdventurePanel";
 

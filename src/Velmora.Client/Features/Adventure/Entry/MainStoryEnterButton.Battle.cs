@@ -20,7 +20,7 @@ public sealed partial class MainStoryEnterButton
     {
         if (
             inScene.SceneStaticData is not { IsVideo: true }
-            || !StartBattlePanel.ProcessCheckCanEnterScene(inScene, null)
+            || !StartBattlePanel.ProcessCheckCanEnterScene(GameControl.Instance.Session, inScene, null)
         )
             return;
         if (inScene.HasPass)

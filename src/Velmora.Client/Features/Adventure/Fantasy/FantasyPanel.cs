@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Fantasy;
 
 /// <summary>The Fantasy chapter: its stages in a row, the chosen one's detail and first-clear finds.</summary>
-public sealed class FantasyPanel : Component, IDataUpdateListener
+public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Fantasy/FantasyPanel";
     public const string ActivityID = "Version_Fantasy";

@@ -47,7 +47,7 @@ public sealed class FantasyStarQuestUIControl : Component, IDataUpdateListener
         if (claims.Count == 0)
             return;
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
+        this.Session.AccountManager.QuestManager.RewardQuest(
             claims,
             (error, claim) =>
             {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Fantasy;
 
 /// <summary>Two teams for a Fantasy stage, one for each wave, and no character in both. Every change is kept at once.</summary>
-public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateListener
+public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Fantasy/FantasyTeamSettingPanel";
     public const string FantasyTeamKey = "FantasyTeam";
@@ -28,12 +28,12 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
     public int NowWave { get; private set; }
 
     /// <summary>The last two teams, without the roles that the account no longer has.</summary>
-    public static FantasyTeamGroup SaveTeamGroup
+    private FantasyTeamGroup SaveTeamGroup
     {
         get
         {
             var saved = Preferences.GetString(FantasyTeamKey);
-            if (saved == "" || GameControl.AccountData is not { } account)
+            if (saved == "" || Session.AccountData is not { } account)
                 return new();
             try
             {
@@ -77,7 +77,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
             panel =>
             {
                 panel.NowSceneData = inScene;
-                panel.Init(SaveTeamGroup, inCallback);
+                panel.Init(panel.SaveTeamGroup, inCallback);
                 LoadingUI.Hide();
             }
         );
@@ -160,7 +160,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
             MessageBox.ShowMessage(LocalizationText.GetText(error));
             return;
         }
-        if (!StartBattlePanel.ProcessCheckCanEnterScene(scene, null))
+        if (!StartBattlePanel.ProcessCheckCanEnterScene(this.Session, scene, null))
             return;
         SaveTeamGroup = group;
         var callback = OnSettingFinishCallback;
@@ -184,7 +184,7 @@ public sealed partial class FantasyTeamSettingPanel : Component, IDataUpdateList
     protected override void OnEnable()
     {
         ShowRoles();
-        if (TeamSettingGroup is not { } group || GameControl.AccountData is not { } account)
+        if (TeamSettingGroup is not { } group || Session.AccountData is not { } account)
             return;
         group.AllTeamDatas.ForEach(team => team.RefreshRoleDatasFromAccountData(account));
         ProcessDataUpdated();

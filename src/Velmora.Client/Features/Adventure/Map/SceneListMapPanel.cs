@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Map;
 
 /// <summary>A chapter's road of beacons, on which the player picks the scene to fight.</summary>
-public sealed partial class SceneListMapPanel : Component
+public sealed partial class SceneListMapPanel : SessionScreen
 {
     public const string Name = "Scene/SceneListMapPanel";
 

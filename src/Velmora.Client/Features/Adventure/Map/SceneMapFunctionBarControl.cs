@@ -54,7 +54,7 @@ public sealed class SceneMapFunctionBarControl : Component
     public void OnUrgentMissionPanel(ToggleButton inToggle)
     {
         OnControlTargetPanel(UrgentMissionPanel.SceneObject, inToggle);
-        UrgentMissionPanel.SetData(GameControl.Account.UrgentMissionContainer);
+        UrgentMissionPanel.SetData(this.Session.Account.UrgentMissionContainer);
     }
 
     public void OnOpenChapterRegionInfoPanel(ToggleButton inToggle)
@@ -78,13 +78,13 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public void OnOpenEpisodePanel() =>
         EpisodeChapterSelectPanel.ShowPanel(
-            LobbyStageControl.LobbyUIRoot,
+            this.Session.LobbyUIRoot,
             chapter =>
             {
                 if (chapter is null)
                     return;
                 OnCloseFunction();
-                SceneListMapPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, chapter, SceneListMapPanel?.Callback);
+                SceneListMapPanel.ShowPanel(this.Session.LobbyUIRoot, chapter, SceneListMapPanel?.Callback);
             }
         );
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.SideStories;
 
 /// <summary>What a festival story gives for bringing its Wardens and for wearing its artifacts.</summary>
-public sealed class SideStoryBonusTipPanel : Component
+public sealed class SideStoryBonusTipPanel : SessionScreen
 {
     public const string Name = "Scene/SideStoryBonusTipPanel";
 

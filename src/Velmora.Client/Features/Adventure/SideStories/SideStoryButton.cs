@@ -12,8 +12,6 @@ public sealed class SideStoryButton : Component
     private TextLabel TimeCountDownText;
 
     /// <summary>The lobby's variant shows nothing of the story and asks for no gate.</summary>
-    public bool IsLobbyButton;
-
     /// <summary>The stage that opens festival stories; until it is passed the button shows its greyed banner.</summary>
     private GamePassStageCondition OpenCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SideStorySceneID
@@ -52,12 +50,12 @@ public sealed class SideStoryButton : Component
 
     /// <summary>Every festival that is running or still paying out, from its own card.</summary>
     public void OpenEpisodeList() =>
-        SideStoryEpisodeListPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, ActivityDBSettingList);
+        SideStoryEpisodeListPanel.ShowPanel(this.Session.LobbyUIRoot, ActivityDBSettingList);
 
     /// <summary>With every festival over there is no story to open, only a word that there is none.</summary>
     public void OpenPanel()
     {
-        if (!IsLobbyButton && !OpenCondition.IsPass)
+        if (!OpenCondition.IsPass)
         {
             OpenCondition.ShowNoPassMessage();
             return;
@@ -67,12 +65,12 @@ public sealed class SideStoryButton : Component
             ButtomPopupMessage.ShowText("UI_SideStory_NonSideStory");
             return;
         }
-        SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
+        SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, episode);
     }
 
     protected override void OnEnable()
     {
-        if (IsLobbyButton || !GameControl.IsGameReady)
+        if (!GameControl.IsGameReady)
             return;
         // An ended festival leaves no record to read: the button keeps to what needs none.
         var hasStory = ActivityDBSetting is not null;
@@ -93,7 +91,7 @@ public sealed class SideStoryButton : Component
 
     protected override void OnUpdate()
     {
-        if (IsLobbyButton || ActivityDBSetting is null || !UpdateTimeControl.CanUpdate())
+        if (ActivityDBSetting is null || !UpdateTimeControl.CanUpdate())
             return;
         ShowCountDown();
     }

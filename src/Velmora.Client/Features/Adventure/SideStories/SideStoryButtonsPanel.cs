@@ -32,13 +32,13 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
     public void OnpenStorePanel()
     {
         if (EpisodeStaticData is { } episode && StoreStaticData.GetStaticDataByActivityID(episode.ID) is { } store)
-            MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, store.ID);
+            MainStorePanel.ShowTargetShopInPanel(this.Session.LobbyUIRoot, store.ID);
     }
 
     public void OnpenActivtyBranchAchievementQuest()
     {
         if (EpisodeStaticData is { } episode)
-            QuestWindowPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, AchievementsOf(episode));
+            QuestWindowPanel.ShowPanel(this.Session.LobbyTopCanvas, AchievementsOf(episode));
     }
 
     private static List<QuestData> AchievementsOf(EpisodeStaticData episode) =>

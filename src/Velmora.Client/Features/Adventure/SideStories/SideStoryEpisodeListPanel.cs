@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.SideStories;
 
 /// <summary>Every festival story that is running or still paying out, the newest first, each leading to its screen.</summary>
-public sealed class SideStoryEpisodeListPanel : Component
+public sealed class SideStoryEpisodeListPanel : SessionScreen
 {
     public const string Name = "Scene/SideStoryEpisodeListPanel";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.SideStories;
 
 /// <summary>A festival story's own screen: what it tells, how long it runs, what it gives, and the way onto its map.</summary>
-public sealed partial class SideStoryEpisodePanel : Component
+public sealed partial class SideStoryEpisodePanel : SessionScreen
 {
     public const string Name = "Scene/SideStoryEpisodePanel";
 
@@ -74,7 +74,7 @@ public sealed partial class SideStoryEpisodePanel : Component
     public void OpenArtifactBonusTipInfoPanel()
     {
         if (EpisodeStaticData is { } episode)
-            SideStoryBonusTipPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, episode);
+            SideStoryBonusTipPanel.ShowPanel(Session.LobbyTopCanvas, episode);
     }
 
     public void OpenMainRewardInfoPanel()
@@ -99,7 +99,7 @@ public sealed partial class SideStoryEpisodePanel : Component
     {
         if (EpisodeStaticData is not { } episode)
             return;
-        var quests = GameControl.Account.QuestContainer;
+        var quests = Session.Account.QuestContainer;
         Show(
             quests.GetQuestListByActivityType(episode.ID, EQuestType.Branch),
             ChapterQuestProgressCount,

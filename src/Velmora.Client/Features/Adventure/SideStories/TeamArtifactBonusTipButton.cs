@@ -22,7 +22,7 @@ public sealed class TeamArtifactBonusTipButton : Component
     }
 
     public void OnOpenTeamArtifactBonusTipPanel() =>
-        TeamArtifactBonusTipPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, EpisodeStaticData, TeamData);
+        TeamArtifactBonusTipPanel.ShowPanel(this.Session.LobbyTopCanvas, EpisodeStaticData, TeamData);
 
     [Template("Scene/TeamArtifactBonusTipButton")]
     static Node Build(TeamArtifactBonusTipButton ui) =>

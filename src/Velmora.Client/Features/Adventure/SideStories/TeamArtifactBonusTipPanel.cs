@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.SideStories;
 
 /// <summary>A team's total bonus to each favoured item, above the event's bonus artifacts. Filled once for each opening.</summary>
-public sealed class TeamArtifactBonusTipPanel : Component
+public sealed class TeamArtifactBonusTipPanel : SessionScreen
 {
     public const string Name = "Scene/TeamArtifactBonusTipPanel";
 

@@ -11,11 +11,9 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         RealRewardItemListUI;
     private DropItemResultListUI? ShortRewardItemListUI;
     public TextLabel? SceneChapterName,
-        SceneChapterText,
         SceneEpisodeName,
         SceneSceneNum,
         SceneMainName,
-        SceneSubName,
         SceneCurrency,
         RecommendedPower;
     private SceneObject? StarListRoot,
@@ -23,8 +21,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         MainStoryLineIcon,
         ButtonLock;
     public SceneObject? MainStoryLineIconRoot,
-        ContributeRoot,
-        AlreadyGotRewardTip;
+        ContributeRoot;
     public readonly List<SceneStarInfoUI> SceneStarInfoUIList = [];
     public Image? Icon;
     private ItemIconUI? CostEnergyItemUI;
@@ -45,7 +42,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
             return;
         ShowTexts(inScene, row);
         Icon.ShowArt(row.SceneIcon);
-        ButtonLock.SetActivity(!AdventureProgress.Scenes.IsStartButtonEnable(GameControl.Account, inScene));
+        ButtonLock.SetActivity(!AdventureProgress.Scenes.IsStartButtonEnable(this.Session.Account, inScene));
         SceneUIItem?.SceneData = inScene;
         ProcessCostInfo();
         ProcessStars();
@@ -116,7 +113,6 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
             : scene.IsAbyss ? FirstClear()
             : scene.RewardItemList(ActivityDBSettingContainer)
         );
-        AlreadyGotRewardTip.SetActivity(IsPassedAbyss);
         ShortRewardItemListUI?.IsShowCount = scene.IsAbyss;
         ShortRewardItemListUI?.SetDropResult(
             scene.IsAbyss ? FirstClear() : scene.ShortRewardItemList(ActivityDBSettingContainer)
@@ -153,9 +149,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
 
     private void ShowTexts(SceneData scene, SceneStaticData row)
     {
-        SceneChapterText.SetTextValue(row.ChapterStaticData?.Chapter);
         SceneChapterName.SetTextValue(row.ChapterStaticData?.ChapterName);
-        SceneSubName.SetTextValue(row.ChapterStaticData?.ChapterName);
         SceneEpisodeName.SetTextValue(row.EpisodeStaticData?.EpisodeName);
         SceneSceneNum.SetTextValue(row.SceneNumText.Trim());
         SceneMainName.SetTextValue(scene is { NeedHideInfo: true, IsAvailable: false } ? UnknownName : row.SceneName);

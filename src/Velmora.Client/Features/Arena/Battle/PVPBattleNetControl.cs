@@ -19,7 +19,7 @@ public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetContr
 
     public BattleData? BattleData { get; private set; }
 
-    private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
+    private PVPManager PVPManager => this.Session.AccountManager.PVPManager;
 
     public static void StartPVPBattle(
         PVPCheckTicketRequest inRequest,

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>Explains the win-streak bonus levels, with the player's own level lit.</summary>
-public sealed class ContinueWinBonusPanel : Component
+public sealed class ContinueWinBonusPanel : SessionScreen
 {
     public const string Name = "PVP/UI_Arena_StreakBonusInfo";
     public const int Levels = 4;
@@ -14,7 +14,7 @@ public sealed class ContinueWinBonusPanel : Component
             Name,
             panel =>
             {
-                int level = GameControl.Account.PVPData.Info.NowContinueWinBonus;
+                int level = panel.Session.Account.PVPData.Info.NowContinueWinBonus;
                 panel.HighLightList.ForEach(light => light.SetActive(panel.HighLightList.IndexOf(light) == level));
                 inCallback?.Invoke(panel);
             }

@@ -13,7 +13,7 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
     /// <summary>The league, which a player who has not reached the arena does not have yet.</summary>
     private SceneObject Rank;
 
-    private static PVPData PVPData => GameControl.Account.PVPData;
+    private PVPData PVPData => this.Session.Account.PVPData;
 
     public void Init()
     {
@@ -27,13 +27,13 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
     public void OnOpenPVP()
     {
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.PVPManager.QueryPVPData(
+        this.Session.AccountManager.PVPManager.QueryPVPData(
             (error, result) =>
             {
                 LoadingUI.Hide();
                 if (ErrorNotice.Show(error))
                     return;
-                PVPPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, result!);
+                PVPPanel.ShowPanel(this.Session.LobbyUIRoot, result!);
             }
         );
     }

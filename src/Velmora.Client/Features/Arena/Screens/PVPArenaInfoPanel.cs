@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>The arena's record: win rates and streak bonus, the league table, the last weeks, and the time left in this one.</summary>
-public sealed class PVPArenaInfoPanel : Component
+public sealed class PVPArenaInfoPanel : SessionScreen
 {
     public const string Name = "PVP/PVPArenaInfoPanel";
     public const int WeekRecords = 5;
@@ -28,7 +28,7 @@ public sealed class PVPArenaInfoPanel : Component
 
     private float nextTick;
 
-    private static PVPData PVPData => GameControl.Account.PVPData;
+    private PVPData PVPData => Session.Account.PVPData;
 
     public static void ShowPanel() =>
         Panels.Open<PVPArenaInfoPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());

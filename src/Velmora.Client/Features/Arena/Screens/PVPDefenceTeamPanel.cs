@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>Sets the team that other players fight when they attack the player.</summary>
-public sealed class PVPDefenceTeamPanel : Component
+public sealed class PVPDefenceTeamPanel : SessionScreen
 {
     public const string Name = "PVP/PVPDefenceTeamPanel";
 

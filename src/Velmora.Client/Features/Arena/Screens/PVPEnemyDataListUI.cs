@@ -5,7 +5,7 @@ public sealed class PVPEnemyDataListUI : Component
 {
     private CenterScrollRect EnmeyUIList;
 
-    public Action<PVPEnemyData>? OnBattleAction;
+    private Action<PVPEnemyData>? OnBattleAction;
 
     public List<PVPEnemyData> PVPEnemyInfos
     {
@@ -19,11 +19,13 @@ public sealed class PVPEnemyDataListUI : Component
 
     public void SetData(List<PVPEnemyData> inEnemies) => PVPEnemyInfos = inEnemies;
 
+    /// <summary>Where each card hands the rival that the player chose to fight.</summary>
+    public void SetFight(Action<PVPEnemyData>? inFight) => OnBattleAction = inFight;
+
     private void Show(PVPEnemyDataUI card, PVPEnemyData enemy)
     {
-        card.SetData(enemy);
         // Through the list, so that a card filled before the screen set the action still fights.
-        card.OnBattleAction = chosen => OnBattleAction?.Invoke(chosen);
+        card.SetData(enemy, chosen => OnBattleAction?.Invoke(chosen));
     }
 
     internal static Node View(PVPEnemyDataListUI ui) =>

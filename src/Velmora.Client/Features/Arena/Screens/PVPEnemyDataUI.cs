@@ -16,12 +16,14 @@ public sealed class PVPEnemyDataUI : Component
     private SceneObject TryAgainButton,
         NPCCover;
     private TextLabel TimeText;
-    public Action<PVPEnemyData>? OnBattleAction;
+    private Action<PVPEnemyData>? OnBattleAction;
 
-    private static PVPData PVPData => GameControl.Account.PVPData;
+    private PVPData PVPData => this.Session.Account.PVPData;
 
-    public void SetData(PVPEnemyData inEnemy)
+    /// <param name="inOnBattle">Hears which rival the player chose to fight.</param>
+    public void SetData(PVPEnemyData inEnemy, Action<PVPEnemyData>? inOnBattle)
     {
+        OnBattleAction = inOnBattle;
         PVPEnemyData = inEnemy;
         foreach (var item in new[] { BattleButton, TryAgainButton, BattleFinish, TimeRemaining, NPCCover })
             item.SetActive(false);
@@ -59,7 +61,7 @@ public sealed class PVPEnemyDataUI : Component
             }
         }
         DropItemListUI.SetDropResult(
-            DropStaticData.DropItems(DropInfo.CreateDropInfo(reward, GameControl.Account.ActivityDBSettingContainer))
+            DropStaticData.DropItems(DropInfo.CreateDropInfo(reward, this.Session.Account.ActivityDBSettingContainer))
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>The end of an arena fight: the outcome, the points won or lost, the team and the rewards.</summary>
-public sealed class PVPFinishResultPanel : Component
+public sealed class PVPFinishResultPanel : SessionScreen
 {
     public const string Name = "PVP/PVPFinishResultPanel";
 

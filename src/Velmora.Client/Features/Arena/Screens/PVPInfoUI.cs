@@ -23,7 +23,10 @@ public sealed class PVPInfoUI : Component
         PVPLVIcon.ShowArt(row?.Icon);
         SeasonTitle.Text = "";
         RankTitle.Text = row?.RankName ?? "";
-        RankLadder.Text = LocalizationText.GetFormat("UI_Arena_Rank2", GameControl.Account.PVPData.PVPRankInfo.NowRank);
+        RankLadder.Text = LocalizationText.GetFormat(
+            "UI_Arena_Rank2",
+            this.Session.Account.PVPData.PVPRankInfo.NowRank
+        );
         Score.Text = LocalizationText.GetFormat("UI_Arena_RankPts", inInfo.Score);
         WinCount.Text = LocalizationText.GetFormat("UI_Arena_Victories", inInfo.WinCount);
         ContinueWin.Text = LocalizationText.GetFormat("UI_Arena_ConVictories", inInfo.ContinueWin);

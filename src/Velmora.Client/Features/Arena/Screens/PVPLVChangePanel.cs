@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>A promotion: the league level left behind and the one reached, then the first-time rewards of a new height.</summary>
-public sealed class PVPLVChangePanel : Component
+public sealed class PVPLVChangePanel : SessionScreen
 {
     public const string Name = "PVP/PVPLVChangePanel";
 
@@ -24,7 +24,7 @@ public sealed class PVPLVChangePanel : Component
                     inOldInfo,
                     inFirstTime
                 );
-                var now = GameControl.Account.PVPData.Info.NowPVPLVStaticData;
+                var now = panel.Session.Account.PVPData.Info.NowPVPLVStaticData;
                 panel.NowRankIcon.ShowArt(now?.Icon);
                 panel.NowRank.Text = panel.NowRank2.Text = now?.RankName ?? "";
                 panel.OldRank.Text = inOldInfo.NowPVPLVStaticData?.RankName ?? "";
@@ -34,7 +34,7 @@ public sealed class PVPLVChangePanel : Component
     public void Confirm()
     {
         SceneObject.SetActive(false);
-        if (OldInfo!.HighestLV < GameControl.Account.PVPData.Info.NowLV && FirstTimeDropResult.Items.Count > 0)
+        if (OldInfo!.HighestLV < Session.Account.PVPData.Info.NowLV && FirstTimeDropResult.Items.Count > 0)
             DropResultMessagePanel.ShowPanel(FirstTimeDropResult);
         BattleStageControl?.ExitBattle();
     }

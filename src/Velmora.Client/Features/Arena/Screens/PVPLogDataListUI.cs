@@ -5,7 +5,7 @@ public sealed class PVPLogDataListUI : Component
 {
     private CenterScrollRect LogDataUIList;
 
-    public Action<PVPEnemyData>? OnRevengeAction;
+    private Action<PVPEnemyData>? OnRevengeAction;
 
     public List<PVPLogData> PVPLogDatas
     {
@@ -19,10 +19,12 @@ public sealed class PVPLogDataListUI : Component
 
     public void SetData(List<PVPLogData> inLogs) => PVPLogDatas = inLogs;
 
+    /// <summary>Where each card hands the attacker that the player chose to strike back at.</summary>
+    public void SetRevenge(Action<PVPEnemyData>? inRevenge) => OnRevengeAction = inRevenge;
+
     private void Show(PVPLogDataUI card, PVPLogData log)
     {
-        card.SetData(log);
-        card.OnRevengeAction = chosen => OnRevengeAction?.Invoke(chosen);
+        card.SetData(log, chosen => OnRevengeAction?.Invoke(chosen));
     }
 
     internal static Node View(PVPLogDataListUI ui) =>

@@ -16,10 +16,12 @@ public sealed class PVPLogDataUI : Component
         RevengeWin,
         RevengeLose;
     private PVPLogData? PVPLogData;
-    public Action<PVPEnemyData>? OnRevengeAction;
+    private Action<PVPEnemyData>? OnRevengeAction;
 
-    public void SetData(PVPLogData inLog)
+    /// <param name="inOnRevenge">Hears which attacker the player chose to strike back at.</param>
+    public void SetData(PVPLogData inLog, Action<PVPEnemyData>? inOnRevenge)
     {
+        OnRevengeAction = inOnRevenge;
         foreach (var item in new[] { Revenge, NoRevenge, AtkWin, AtkLose, DefWin, DefLose, RevengeWin, RevengeLose })
             item.SetActive(false);
         PVPLogData = inLog;
@@ -45,7 +47,7 @@ public sealed class PVPLogDataUI : Component
     {
         if (PVPLogData is not { } log)
             return;
-        GameControl.Instance.AccountManager.PVPManager.QueryPVPRevengeEnemyData(
+        this.Session.AccountManager.PVPManager.QueryPVPRevengeEnemyData(
             log.PlayerInfo.CUID,
             log._id,
             (error, enemy) =>

@@ -52,7 +52,7 @@ public sealed partial class PVPPanel
             return;
         }
         PVPTeamPanel.ShowPanel(
-            LobbyStageControl.LobbyUIRoot,
+            this.Session.LobbyUIRoot,
             inEnemy,
             team =>
             {

@@ -49,15 +49,16 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         hasData = true;
         ShowWeekPopUps(inResult);
         EpisodeStaticData = EpisodeStaticData
-            .GetEpisodeListByType(ESceneType.NPCPVP, GameControl.Account.ActivityDBSettingContainer)
+            .GetEpisodeListByType(ESceneType.NPCPVP, this.Session.Account.ActivityDBSettingContainer)
             .FirstOrDefault();
-        ChapterStaticDataList = EpisodeStaticData?.GetAllChapters(GameControl.Account.ActivityDBSettingContainer) ?? [];
+        ChapterStaticDataList =
+            EpisodeStaticData?.GetAllChapters(this.Session.Account.ActivityDBSettingContainer) ?? [];
         bool isRest = IsRestTime;
         Select(isRest ? 1 : 0);
         RestTimeShowObjList.ForEach(item => item.SetActive(isRest));
         RestTimeHideObjList.ForEach(item => item.SetActive(!isRest));
-        EnemyDataListUI.OnBattleAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: false);
-        LogDataListUI.OnRevengeAction = enemy => ProcessStartPVPBattle(enemy, isRevenge: true);
+        EnemyDataListUI.SetFight(enemy => ProcessStartPVPBattle(enemy, isRevenge: false));
+        LogDataListUI.SetRevenge(enemy => ProcessStartPVPBattle(enemy, isRevenge: true));
         PreselectDifficulty();
         RefreshUI();
     }
@@ -100,7 +101,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             ShowEnemies([]);
             return;
         }
-        var scenes = chapter.GetAllScenes(GameControl.Account.ActivityDBSettingContainer);
+        var scenes = chapter.GetAllScenes(this.Session.Account.ActivityDBSettingContainer);
         var teams = TeamData.CreateTeamDataByScenes(scenes.Select(scene => scene._WaveContainer.Waves[0]));
         NPCEnemyDatas = PVPEnemyData.CreateNPCEnemyDatas(teams, scenes);
         ShowEnemies(NPCEnemyDatas);
@@ -142,9 +143,9 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
 
     public void OnOpenTeamPanel()
     {
-        var preset = GameControl.Account.Teams.PVPDefendTeam;
+        var preset = this.Session.Account.Teams.PVPDefendTeam;
         preset.ID = BattleTeamSetting.PVPDefenceTeam;
-        PVPDefenceTeamPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, preset, null, SetDefenceTeam);
+        PVPDefenceTeamPanel.ShowPanel(this.Session.LobbyUIRoot, preset, null, SetDefenceTeam);
     }
 
     public void ShowRefreshPVPEnemyCheckBox() => RefreshPVPEnemyCheckBox.ShowMessage(PVPData.Info, OnShowPVPEnemy);

@@ -21,7 +21,7 @@ public sealed class PVPRankLVItemUI : Component
             inRow.LV < RankBoundFromLV
                 ? LocalizationText.GetFormat("UI_Arena_RankPts", inRow.MinScore)
                 : LocalizationText.GetFormat("UI_Arena_RankPts5", inRow.MinScore, inRow.DownLVRank);
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         var firstTime = DropStaticData.DropItems(inRow.FirstTimeReward, schedule).Items.FirstOrDefault();
         RankUpReward.SceneObject.SetActive(firstTime?.NowItem is not null || firstTime?.Item is not null);
         RankUpReward.SetData(firstTime?.Item);

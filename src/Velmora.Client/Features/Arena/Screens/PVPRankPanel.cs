@@ -8,8 +8,8 @@ public sealed class PVPRankPanel : Component
     private PVPRankInfoItemListUI PVPRankInfoItemListUI;
     private PVPWeekRankInfoItemListUI PVPWeekRankInfoItemListUI;
 
-    private static PVPManager PVPManager => GameControl.Instance.AccountManager.PVPManager;
-    private static PVPRankInfo Own => GameControl.Account.PVPData.PVPRankInfo;
+    private PVPManager PVPManager => this.Session.AccountManager.PVPManager;
+    private PVPRankInfo Own => this.Session.Account.PVPData.PVPRankInfo;
 
     public void ShowNowRankList()
     {
@@ -43,7 +43,7 @@ public sealed class PVPRankPanel : Component
                 PVPRankInfoItemListUI.SceneObject.SetActive(false);
                 PVPWeekRankInfoItemListUI.PVPWeekRankInfos = result!.PVPRankInfoList;
                 // The player's own record of the closed week, not this week's, names the rank it ended on.
-                PlayerRankInfoUI.SetWeekRank(GameControl.Account.PVPData.LastWeekInfo);
+                PlayerRankInfoUI.SetWeekRank(this.Session.Account.PVPData.LastWeekInfo);
                 PVPWeekRankInfoItemListUI.SceneObject.SetActive(true);
             }
         );

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>Chooses the team for one attack, beside the opponent's team, the streak bonus and the ticket it costs.</summary>
-public sealed class PVPTeamPanel : Component
+public sealed class PVPTeamPanel : SessionScreen
 {
     public const string Name = "PVP/PVPTeamPanel";
     public const int RepeatRewardCount = 10;
@@ -25,7 +25,7 @@ public sealed class PVPTeamPanel : Component
         EnemyTeamArea;
     private SceneObject Cover;
 
-    private static PVPInfo Info => GameControl.Account.PVPData.Info;
+    private PVPInfo Info => Session.Account.PVPData.Info;
 
     public static void ShowPanel(SceneObject? inParent, PVPEnemyData inEnemy, Action<TeamData?> inCallback) =>
         Panels.Push<PVPTeamPanel>(inParent, Name, panel => panel.Init(inEnemy, inCallback));
@@ -35,7 +35,7 @@ public sealed class PVPTeamPanel : Component
         LoadingUI.Hide();
         Cover.SetActive(false);
         EnemyTeamArea.SetActive(false);
-        MyInfo.SetData(GameControl.Account.PVPData.PVPRankInfo);
+        MyInfo.SetData(Session.Account.PVPData.PVPRankInfo);
         int bonus = Info.NowContinueWinBonus;
         NoBonusArea.SetActive(bonus < 1);
         BonusArea.SetActive(bonus > 0);
@@ -66,9 +66,9 @@ public sealed class PVPTeamPanel : Component
         UnknownEnemy.SetActive(!isKnown);
         // A Hollow challenger has no points to show.
         EnemyInfo.Score.SetActivity(!inEnemy.IsNPC);
-        var teams = GameControl.Account.Teams;
+        var teams = Session.Account.Teams;
         var preset = teams.GetTeamSettingBySystem(nameof(ESceneType.PVP)) ?? new BattleTeamSetting();
-        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
+        var scene = Session.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
         SelfTeamPanel.Init(preset, scene);
         EnemyTeamBoard.SetData(inEnemy.TeamData, null);
     }
@@ -87,7 +87,7 @@ public sealed class PVPTeamPanel : Component
             ButtomPopupMessage.ShowText("UI_RoleCountCantBeZero");
             return;
         }
-        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID) < 1)
+        if (Session.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID) < 1)
         {
             ItemCostControlHelper.GuideToStore(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
             return;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>What befell the player's defence while away: the defences won and lost, and the level before and now.</summary>
-public sealed class PVPUncheckedRecordPanel : Component
+public sealed class PVPUncheckedRecordPanel : SessionScreen
 {
     public const string Name = "PVP/PVPUncheckedRecordPanel";
 
@@ -22,7 +22,7 @@ public sealed class PVPUncheckedRecordPanel : Component
 
     public void Init(int inOldLV, int inLoseCount, int inWinCount)
     {
-        var (old, now) = (PVPLVStaticData.GetStaticData(inOldLV), GameControl.Account.PVPData.Info.NowPVPLVStaticData);
+        var (old, now) = (PVPLVStaticData.GetStaticData(inOldLV), Session.Account.PVPData.Info.NowPVPLVStaticData);
         PVPRankChange.Show(OldRankIcon, OldRankText, old);
         PVPRankChange.Show(NewRankIcon, NewRankText, now);
         WinCountText.Text = LocalizationText.GetFormat("UI_Arena_Win", inWinCount);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>One extra reward of the closed week: Starglass or a summoning seal, by the level the week ended on.</summary>
-public sealed class PVPWeekRewardPanel : Component
+public sealed class PVPWeekRewardPanel : SessionScreen
 {
     public const string Name = "PVP/PVPWeekRewardPanel";
 
@@ -46,7 +46,7 @@ public sealed class PVPWeekRewardPanel : Component
         }
         SceneObject.SetActive(false);
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.PVPManager.ChoosePVPWeekReward(
+        Session.AccountManager.PVPManager.ChoosePVPWeekReward(
             NowSelectedItemID,
             (error, result) =>
             {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Arena.Screens;
 
 /// <summary>The week that closed: the level it ended on, the level the new week starts from, and what it paid.</summary>
-public sealed class PVPWeekSettlePanel : Component
+public sealed class PVPWeekSettlePanel : SessionScreen
 {
     public const string Name = "PVP/PVPWeekSettlePanel";
 

@@ -39,7 +39,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
         if (PVPInfo is not { } info)
             return;
         var cost = Cost;
-        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < cost.Count)
+        if (this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < cost.Count)
         {
             ItemCostControlHelper.GuideToStore(cost);
             return;
@@ -50,7 +50,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
             return;
         }
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.PVPManager.RefreshEnemyDataList(
+        this.Session.AccountManager.PVPManager.RefreshEnemyDataList(
             (error, _) =>
             {
                 LoadingUI.Hide();

@@ -14,9 +14,9 @@ public sealed partial class ArtifactBackpackPanel : Component, IDataUpdateListen
 
     public void DisplayAllDatas()
     {
-        DataList = ArtifactFilterInfo.FilterList(GameControl.Account.Artifacts.Datas);
+        DataList = ArtifactFilterInfo.FilterList(this.Session.Account.Artifacts.Datas);
         var unworn = DataList.Count(artifact => !artifact.IsEquiped);
-        BackpackCount.Text = $"{unworn}/{GameControl.Account.AccountSaveData.ArtifactPackMaxCount}";
+        BackpackCount.Text = $"{unworn}/{this.Session.Account.AccountSaveData.ArtifactPackMaxCount}";
         NoItemTip.SetActive(DataList.Count == 0);
         ScrollRect.totalCount = DataList.Count;
         ScrollRect.RefillCells(ScrollRect.NowIndex);
@@ -28,7 +28,7 @@ public sealed partial class ArtifactBackpackPanel : Component, IDataUpdateListen
         if (inIndex >= DataList.Count || inCell.GetInChildren<ArtifactInfoUI>() is not { } card)
             return;
         var artifact = DataList[inIndex];
-        card.SetData(artifact, GameControl.Account.RoleDataContainer.GetRoleByID(artifact.EquipRole));
+        card.SetData(artifact, this.Session.Account.RoleDataContainer.GetRoleByID(artifact.EquipRole));
         card.IsShowPanel = true;
         ArtifactBackpackSelectControl.OnDisplay(card);
     }
@@ -47,7 +47,7 @@ public sealed partial class ArtifactBackpackPanel : Component, IDataUpdateListen
     protected override void OnDisable()
     {
         if (!Scene.IsUnloading)
-            GameControl.Instance.AccountManager.ArtifactManager.SetNewFalse();
+            this.Session.AccountManager.ArtifactManager.SetNewFalse();
     }
 
     private void Refresh()

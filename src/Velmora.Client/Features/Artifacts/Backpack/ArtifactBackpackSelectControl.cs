@@ -45,15 +45,15 @@ public sealed class ArtifactBackpackSelectControl : Component
         inCard.IsShowTip = !IsSortOutMode;
         if (!IsSortOutMode || inCard.ArtifactData is not { } artifact)
         {
-            inCard.Selected.SetActivity(false);
-            inCard.Disable.SetActivity(false);
+            inCard.ShowChecked(false);
+            inCard.ShowDisabled(false);
             inCard.OnClick = null;
             return;
         }
         inCard.IsShowPanel = false;
         var canSell = CanSell(artifact);
-        inCard.Disable.SetActivity(!canSell);
-        inCard.Selected.SetActivity(canSell && SelectArtiSet.Contains(artifact));
+        inCard.ShowDisabled(!canSell);
+        inCard.ShowChecked(canSell && SelectArtiSet.Contains(artifact));
         inCard.OnClick = canSell ? Pick : null;
     }
 
@@ -73,14 +73,14 @@ public sealed class ArtifactBackpackSelectControl : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.ArtifactManager.SellArtifacts(request, Sold);
+                    this.Session.AccountManager.ArtifactManager.SellArtifacts(request, Sold);
             }
         );
     }
 
     public void OnAutoSelect() =>
         AutoArtifactSelectPanel.ShowDialog(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             setting =>
             {
                 if (!this.IsAlive)
@@ -108,7 +108,7 @@ public sealed class ArtifactBackpackSelectControl : Component
             return;
         if (!SelectArtiSet.Remove(artifact))
             SelectArtiSet.Add(artifact);
-        card.Selected.SetActivity(SelectArtiSet.Contains(artifact));
+        card.ShowChecked(SelectArtiSet.Contains(artifact));
         ShowText();
     }
 

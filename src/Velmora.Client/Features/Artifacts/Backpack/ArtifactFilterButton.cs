@@ -22,10 +22,10 @@ public sealed class ArtifactFilterButton : Component
     }
 
     public void OnClick() =>
-        ArtifactFilterTipPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, ShowPos.Position, FilterInfo, OnEdited);
+        ArtifactFilterTipPanel.ShowPanel(this.Session.LobbyTopCanvas, ShowPos.Position, FilterInfo, OnEdited);
 
     public void OnSelectSummonArtifactClick() =>
-        ArtifactFilterTipPanel.ShowSelectSummonArtifactPanel(LobbyStageControl.LobbyTopCanvas, FilterInfo, OnEdited);
+        ArtifactFilterTipPanel.ShowSelectSummonArtifactPanel(this.Session.LobbyTopCanvas, FilterInfo, OnEdited);
 
     private void OnEdited(ArtifactFilterInfo filter)
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Backpack;
 
 /// <summary>Edits an artifact filter in place, and hands it to its owner when it closes.</summary>
-public sealed partial class ArtifactFilterTipPanel : Component
+public sealed partial class ArtifactFilterTipPanel : SessionScreen
 {
     public const string Name = "Artifact/ArtifactFilterTipPanel";
     public const string SelectSummonArtifactName = "Store/SelectSummonArtifactFilterTipPanel";

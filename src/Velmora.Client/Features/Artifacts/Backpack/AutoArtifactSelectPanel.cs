@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Backpack;
 
 /// <summary>Describes by level and star which artifacts a sale picks by itself.</summary>
-public sealed partial class AutoArtifactSelectPanel : Component
+public sealed partial class AutoArtifactSelectPanel : SessionScreen
 {
     public const string Name = "Artifact/AutoArtifactSelectPanel";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Cards;
 
 /// <summary>The large card of an artifact, with a switch to see it fully raised.</summary>
-public sealed class ArtifactCardPanel : Component
+public sealed class ArtifactCardPanel : SessionScreen
 {
     public const string Name = "Artifact/ArtifactCardPanel";
 

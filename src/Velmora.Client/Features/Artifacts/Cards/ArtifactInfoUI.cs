@@ -9,9 +9,7 @@ public sealed partial class ArtifactInfoUI : Component
         JobIcon,
         BG;
     public TextLabel? Name1,
-        NameDisplay2,
         LV,
-        LVDisplay2,
         MaxLV,
         Group;
     private TextLabel? SkillLV,
@@ -21,12 +19,11 @@ public sealed partial class ArtifactInfoUI : Component
         JobInfo;
     private SceneObject? LockIcon,
         NewTip;
-    public SceneObject? EquipIcon;
 
     /// <summary>Driven by the screen that holds the card.</summary>
-    public SceneObject? Select,
-        Selected,
-        Disable;
+    private SceneObject? Disable;
+    private SceneObject? Selected;
+    private SceneObject? Select;
     public readonly List<SceneObject> EnhanceLv = [],
         StarUIList = [],
         StarUIListDisplay2 = [];
@@ -42,6 +39,15 @@ public sealed partial class ArtifactInfoUI : Component
     private TipPanelHelper? TipPanelHelper;
 
     public ArtifactData? ArtifactData { get; private set; }
+
+    /// <summary>Dims the card that the holding screen cannot take, as one that cannot be sold.</summary>
+    public void ShowDisabled(bool inIsShown) => Disable.SetActivity(inIsShown);
+
+    /// <summary>Ticks the card that the holding screen has picked, as for a sale.</summary>
+    public void ShowChecked(bool inIsShown) => Selected.SetActivity(inIsShown);
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     public void SetData(ArtifactData? inArtifact, RoleData? inRoleData = null)
     {
@@ -65,9 +71,9 @@ public sealed partial class ArtifactInfoUI : Component
         if (!IsShowPanel)
             return;
         if (ArtifactData is { } shown)
-            ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown, RoleData);
+            ArtifactPanel.ShowPanel(this.Session.LobbyTopCanvas, shown, RoleData);
         else if (RoleData is { } role)
-            SelectArtifactPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, null);
+            SelectArtifactPanel.ProcessEquip(this.Session.LobbyUIRoot, role, null);
     }
 
     protected override void OnStart() => InitTip();
@@ -90,7 +96,6 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowKind(ArtifactStaticData? row)
     {
         Name1.SetTextValue(row?.Name);
-        NameDisplay2.SetTextValue(row?.Name);
         Description.SetTextValue(row?.ArtifactDrscription);
         Group.SetTextValue(row?.ItemStaticData?.GroupName);
         JobIcon.ShowArt(row is null ? null : RoleIconUI.GetJobImagePathName(row.Job));
@@ -123,7 +128,6 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowLevels(ArtifactData? artifact)
     {
         LV.ShowPlus(artifact?.LV ?? 0);
-        LVDisplay2.ShowPlus(artifact?.LV ?? 0);
         MaxLV.ShowText($"{artifact?.NowMaxLV}", artifact is not null);
         SkillLV.SetTextValue(artifact is null ? "" : $"LV.{artifact.SkillLV}");
         MaxSkillLV.SetTextValue(artifact is null ? "" : $"/{artifact.NowMaxSkillLV}");
@@ -135,10 +139,9 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowState(ArtifactData? artifact)
     {
         LockIcon.SetActivity(artifact is { IsLock: true });
-        EquipIcon.SetActivity(artifact is { IsEquiped: true });
         NewTip.SetActivity(artifact is { IsNew: true });
         var wearer = artifact is { IsEquiped: true }
-            ? GameControl.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)
+            ? this.Session.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)
             : null;
         RoleIconUI?.SetData(wearer);
         RoleIconUI.SetActivity(wearer is not null);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Details;
 
 /// <summary>One artifact, with the ways to raise, exchange, take off, lock and sell it.</summary>
-public sealed partial class ArtifactPanel : Component
+public sealed partial class ArtifactPanel : SessionScreen
 {
     public const string Name = "Artifact/ArtifactPanel";
 
@@ -15,7 +15,7 @@ public sealed partial class ArtifactPanel : Component
 
     public ArtifactData? ArtifactData { get; private set; }
 
-    private static ArtifactManager Manager => GameControl.Instance.AccountManager.ArtifactManager;
+    private ArtifactManager Manager => Session.AccountManager.ArtifactManager;
 
     /// <summary>Given the wearer, the artifact can also be exchanged or taken off.</summary>
     public static void ShowPanel(SceneObject? inParent, ArtifactData inArtifact, RoleData? inRole) =>
@@ -38,7 +38,7 @@ public sealed partial class ArtifactPanel : Component
     public void OnEnhance()
     {
         if (ArtifactData is { } artifact)
-            ArtifactUpgradePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, artifact);
+            ArtifactUpgradePanel.ShowPanel(Session.LobbyUIRoot, artifact);
     }
 
     public void OnTakeOff()
@@ -46,7 +46,7 @@ public sealed partial class ArtifactPanel : Component
         if (ArtifactData is not { } artifact)
             return;
         var cost = ItemData.CreateTempMoneyItemData(
-            artifact.StaticData?.GetTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp) ?? 0
+            artifact.StaticData?.GetTakeOffMoney(Session.Account.StatusContainer.IsFreeDressUp) ?? 0
         );
         CostCurrencyCheckBox.ShowCheckBox(
             LocalizationText.GetText("UI_Equip_Unequip"),
@@ -65,10 +65,10 @@ public sealed partial class ArtifactPanel : Component
 
     public void OnChange()
     {
-        if (GameControl.Account.RoleDataContainer.GetRoleByID(ArtifactData?.EquipRole) is not { } wearer)
+        if (Session.Account.RoleDataContainer.GetRoleByID(ArtifactData?.EquipRole) is not { } wearer)
             return;
         SelectArtifactPanel.ProcessEquip(
-            LobbyStageControl.LobbyUIRoot,
+            Session.LobbyUIRoot,
             wearer,
             worn =>
             {
@@ -112,7 +112,7 @@ public sealed partial class ArtifactPanel : Component
         // An answer replaces records, so the screen shows the account's copy of its artifact.
         if (
             ArtifactData is { } shown
-            && GameControl.AccountData?.Artifacts.GetArtifactByID(shown._id) is { } current
+            && Session.AccountData?.Artifacts.GetArtifactByID(shown._id) is { } current
             && current != shown
         )
             Init(current, null);

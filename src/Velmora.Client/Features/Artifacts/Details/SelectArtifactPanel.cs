@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Details;
 
 /// <summary>Chooses the artifact that a role wears, and prices the change.</summary>
-public sealed partial class SelectArtifactPanel : Component
+public sealed partial class SelectArtifactPanel : SessionScreen
 {
     public const string Name = "Artifact/SelectArtifactPanel";
 
@@ -17,24 +17,28 @@ public sealed partial class SelectArtifactPanel : Component
     private int costMoney;
     public List<ArtifactData> ArtifactDataList { get; private set; } = [];
 
-    public static bool IsFreeDressUp => GameControl.Account.StatusContainer.IsFreeDressUp;
+    private bool IsFreeDressUp => Session.Account.StatusContainer.IsFreeDressUp;
 
     /// <summary>Wears what the player chooses; the callback hears of the newly worn record.</summary>
     public static void ProcessEquip(SceneObject? inParent, RoleData inRole, Action<ArtifactData?>? inCallback) =>
-        ShowPanel(
+        Panels.Push<SelectArtifactPanel>(
             inParent,
-            inRole,
-            chosen =>
-                GameControl.Instance.AccountManager.ArtifactManager.Equip(
+            Name,
+            panel =>
+                panel.Init(
                     inRole,
-                    chosen,
-                    (_, result) =>
-                    {
-                        if (result is null)
-                            return;
-                        inCallback?.Invoke(result.NewArtifact);
-                        LobbyToolBarUIControl.Instance?.OnBack();
-                    }
+                    chosen =>
+                        panel.Session.AccountManager.ArtifactManager.Equip(
+                            inRole,
+                            chosen,
+                            (_, result) =>
+                            {
+                                if (result is null)
+                                    return;
+                                inCallback?.Invoke(result.NewArtifact);
+                                LobbyToolBarUIControl.Instance?.OnBack();
+                            }
+                        )
                 )
         );
 
@@ -42,9 +46,9 @@ public sealed partial class SelectArtifactPanel : Component
         Panels.Push<SelectArtifactPanel>(inParent, Name, panel => panel.Init(inRole, inCallback));
 
     /// <summary>The take-off money of the role's own artifact and of the candidate's former wearer.</summary>
-    public static int PriceOfChange(RoleData? inRole, ArtifactData? inCandidate)
+    private int PriceOfChange(RoleData? inRole, ArtifactData? inCandidate)
     {
-        var worn = GameControl.Account.Artifacts.Datas.Find(artifact =>
+        var worn = Session.Account.Artifacts.Datas.Find(artifact =>
             artifact.IsEquiped && artifact.EquipRole == inRole?._id
         );
         return TakeOffOf(worn) + (inCandidate is { IsEquiped: true } ? TakeOffOf(inCandidate) : 0);
@@ -60,8 +64,8 @@ public sealed partial class SelectArtifactPanel : Component
 
     public void RefreshList()
     {
-        ArtifactDataList = ArtifactFilterInfo.FilterList(GameControl.Account.Artifacts.Datas);
-        BackPackCount.Text = $"{ArtifactDataList.Count}/{GameControl.Account.AccountSaveData.ArtifactPackMaxCount}";
+        ArtifactDataList = ArtifactFilterInfo.FilterList(Session.Account.Artifacts.Datas);
+        BackPackCount.Text = $"{ArtifactDataList.Count}/{Session.Account.AccountSaveData.ArtifactPackMaxCount}";
         NothingTip.SetActive(ArtifactDataList.Count == 0);
         // An empty list leaves nothing chosen, so that confirming cannot wear a record that is no longer offered.
         Choose(ArtifactDataList.FirstOrDefault());
@@ -72,14 +76,14 @@ public sealed partial class SelectArtifactPanel : Component
     {
         inCell.SetData(inArtifact);
         (inCell.IsShowTip, inCell.IsLongTipShowTips, inCell.OnClick) = (false, true, OnSelectArtifact);
-        inCell.Select.SetActivity(inArtifact == ArtifactInfoUI.ArtifactData);
+        inCell.ShowSelected(inArtifact == ArtifactInfoUI.ArtifactData);
     }
 
     public void OnSelectArtifact(ArtifactInfoUI inCell)
     {
         Choose(inCell.ArtifactData);
         foreach (var cell in ArtifactList.GetAllInChildren<ArtifactInfoUI>())
-            cell.Select.SetActivity(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
+            cell.ShowSelected(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
     }
 
     public void OnConfirm()
@@ -114,11 +118,11 @@ public sealed partial class SelectArtifactPanel : Component
     {
         LobbyToolBarUIControl.OpenBtn();
         // Nothing is sent once the session has gone.
-        if (GameControl.AccountData is not null)
-            GameControl.Instance.AccountManager.ArtifactManager.SetNewFalse();
+        if (Session.AccountData is not null)
+            Session.AccountManager.ArtifactManager.SetNewFalse();
     }
 
-    private static int TakeOffOf(ArtifactData? artifact) => artifact?.StaticData?.GetTakeOffMoney(IsFreeDressUp) ?? 0;
+    private int TakeOffOf(ArtifactData? artifact) => artifact?.StaticData?.GetTakeOffMoney(IsFreeDressUp) ?? 0;
 
     private void Choose(ArtifactData? chosen)
     {

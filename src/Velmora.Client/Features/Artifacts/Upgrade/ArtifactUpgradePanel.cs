@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Upgrade;
 
 /// <summary>Feeds materials to one artifact: experience raises its level, copies and essences its level cap.</summary>
-public sealed partial class ArtifactUpgradePanel : Component
+public sealed partial class ArtifactUpgradePanel : SessionScreen
 {
     public const string Name = "Artifact/ArtifactUpgradePanel";
 
@@ -55,7 +55,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         ArtifactFilterButton.Init(ArtifactFilterInfo, _ => RefreshList());
         NowArtifactInfoUI.SetData(inArtifact);
         SelectCostMaterialList = [];
-        var account = GameControl.Account;
+        var account = Session.Account;
         ArtifactDataList = account.Artifacts.Datas.FindAll(artifact =>
             artifact is { IsEquiped: false, IsLock: false, StaticData.CanSell: true } && artifact._id != inArtifact._id
         );
@@ -78,7 +78,7 @@ public sealed partial class ArtifactUpgradePanel : Component
             .. CharmsList,
             .. DropItem.CreateDropItemList(others),
         ];
-        BackPackCount.Text = $"{MaterialList.Count}/{GameControl.Account.AccountSaveData.ArtifactPackMaxCount}";
+        BackPackCount.Text = $"{MaterialList.Count}/{Session.Account.AccountSaveData.ArtifactPackMaxCount}";
         MaterialDropItemListUI.DisplayAllDrops(MaterialList, OnSelectDropItem);
     }
 
@@ -287,7 +287,7 @@ public sealed partial class ArtifactUpgradePanel : Component
         yield return EmptyImageLoadingUI.During(Consume());
         if (Artifact is not { } artifact)
             yield break;
-        GameControl.Instance.AccountManager.ArtifactManager.Upgrade(
+        Session.AccountManager.ArtifactManager.Upgrade(
             artifact,
             [.. SelectCostMaterialList],
             (error, result) =>

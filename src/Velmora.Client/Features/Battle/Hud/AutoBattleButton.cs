@@ -25,7 +25,7 @@ public sealed class AutoBattleButton : Component, IDataUpdateListener
 
     private void Refresh()
     {
-        var account = GameControl.Account;
+        var account = this.Session.Account;
         ToggleButton.SetSelectNoFireEvent(BattleStageControl.IsAutoFight);
         ToggleButton.SetActivity(
             !BattleStageControl.StartBattleInfo.IsPlayerRTAObserver(account.Info)

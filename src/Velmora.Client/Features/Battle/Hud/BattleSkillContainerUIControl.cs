@@ -33,7 +33,7 @@ public sealed partial class BattleSkillContainerUIControl : Component
         var skills = inRole.SkillContainer.GetAllSkills(inRole);
         var isPlayers =
             BattleStageControl.IsPlayerCamp(inRole.Camp)
-            && !BattleStageControl.StartBattleInfo.IsPlayerRTAObserver(GameControl.Account.Info);
+            && !BattleStageControl.StartBattleInfo.IsPlayerRTAObserver(this.Session.Account.Info);
         foreach (var (index, button) in SkillUIButtonList.Index())
         {
             button.SetActivity(isPlayers && index < skills.Count);

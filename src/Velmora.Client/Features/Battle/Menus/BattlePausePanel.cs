@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Menus;
 
 /// <summary>Holds the battle still, and offers to go on, to start again or to leave.</summary>
-public sealed partial class BattlePausePanel : Component
+public sealed partial class BattlePausePanel : SessionScreen
 {
     public const string Name = "Battle/BattlePausePanel";
 
@@ -30,7 +30,7 @@ public sealed partial class BattlePausePanel : Component
         ShowWaveBuffs(
             scene.GetWaveBuffInfoList(
                 inBattleStageControl.BattleData.NowWaveIndex,
-                GameControl.Account.ActivityDBSettingContainer
+                Session.Account.ActivityDBSettingContainer
             )
         );
         SceneObject.SetActive(inBattleStageControl.IsFighting);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Preparation;
 
 /// <summary>Shows a scene and lets the player borrow one Warden for it, from another player or from the scene itself.</summary>
-public sealed partial class StartBattleFriendPanel : Component
+public sealed partial class StartBattleFriendPanel : SessionScreen
 {
     public const string Name = "Battle/BattleSupportSelectPanel";
 
@@ -99,7 +99,7 @@ public sealed partial class StartBattleFriendPanel : Component
     public void OnClickSelectDiff()
     {
         CloseWithPick();
-        var (root, callback) = (LobbyStageControl.LobbyUIRoot, Callback);
+        var (root, callback) = (Session.LobbyUIRoot, Callback);
         StartBattleSelectDiffPanel.ShowPanel(root, StartBattleInfo, battle => ShowPanel(root, battle, callback));
     }
 
@@ -119,7 +119,7 @@ public sealed partial class StartBattleFriendPanel : Component
     {
         if (!IsOpen)
             return;
-        GameControl.Instance.AccountManager.SupportFriendManager.QueryBattleSupportDataList(
+        Session.AccountManager.SupportFriendManager.QueryBattleSupportDataList(
             (error, offer) =>
             {
                 if (!IsOpen || ErrorNotice.Show(error, QuerySupports))

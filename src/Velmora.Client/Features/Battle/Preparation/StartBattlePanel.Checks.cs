@@ -4,19 +4,20 @@ namespace Velmora.Client.Features.Battle.Preparation;
 public sealed partial class StartBattlePanel
 {
     /// <param name="inCallback">Runs when the player has dealt with an offer of energy.</param>
-    public static bool ProcessCheckCanEnterScene(SceneData inSceneData, Action? inCallback)
+    public static bool ProcessCheckCanEnterScene(GameSession inSession, SceneData inSceneData, Action? inCallback)
     {
-        var heldBack = GameControl.Instance.BackgroundBattleProcessor.NowSceneEnergyCost;
+        var heldBack = inSession.BackgroundBattleProcessor.NowSceneEnergyCost;
         var (error, theConditionID) = AdventureProgress.Scenes.CheckEnterScene(
-            GameControl.Account,
+            inSession.Account,
             inSceneData,
             heldBack
         );
-        ProcessSceneEnterError(error, theConditionID, inSceneData, inCallback);
+        ProcessSceneEnterError(inSession, error, theConditionID, inSceneData, inCallback);
         return error == EEnterSceneError.NoError;
     }
 
     public static void ProcessSceneEnterError(
+        GameSession inSession,
         EEnterSceneError inError,
         string theConditionID,
         SceneData inSceneData,
@@ -40,7 +41,7 @@ public sealed partial class StartBattlePanel
                 ButtomPopupMessage.ShowText("UI_Battle_NotInTime");
                 break;
             case EEnterSceneError.NoItem:
-                OfferLackingItem(inSceneData);
+                OfferLackingItem(inSession, inSceneData);
                 break;
             case EEnterSceneError.OverEnterTimes:
                 ButtomPopupMessage.ShowText("UI_SideStory_HellTimesTips");
@@ -64,9 +65,9 @@ public sealed partial class StartBattlePanel
             BackPackNotEnoughPopUp.ShowPanel(bag);
     }
 
-    public static bool ProcessCheckBackpackCount()
+    public static bool ProcessCheckBackpackCount(GameSession inSession)
     {
-        var error = AdventureProgress.Scenes.CkeckBackPackCount(GameControl.Account);
+        var error = AdventureProgress.Scenes.CkeckBackPackCount(inSession.Account);
         ProcessBackpackCountError(error);
         return error == EEnterSceneError.NoError;
     }
@@ -78,9 +79,9 @@ public sealed partial class StartBattlePanel
         return inTeamData.RoleCount >= 1;
     }
 
-    public static bool ProcessCheckBackgroundBattle(SceneData inSceneData)
+    public static bool ProcessCheckBackgroundBattle(GameSession inSession, SceneData inSceneData)
     {
-        var background = GameControl.Instance.BackgroundBattleProcessor;
+        var background = inSession.BackgroundBattleProcessor;
         var running = background.IsBackgroundBattleRunnging ? background.BattleData?.Scene : null;
         if (running?.IsBackgroundSceneSameType(inSceneData) is not true)
             return true;
@@ -116,10 +117,10 @@ public sealed partial class StartBattlePanel
             ButtomPopupMessage.ShowText("Error_NoEnergy");
     }
 
-    private static void OfferLackingItem(SceneData scene)
+    private static void OfferLackingItem(GameSession inSession, SceneData scene)
     {
         var lacking = scene.SceneStaticData is { } row
-            ? GameControl.Account.ItemContainer.GetNotEnoughItem(row.CostInfoObj)
+            ? inSession.Account.ItemContainer.GetNotEnoughItem(row.CostInfoObj)
             : null;
         if (lacking is null || !SimpleStoreCheckBox.ShowCheckBox(lacking.StaticID))
             ButtomPopupMessage.ShowText("UI_Battle_NoItem");

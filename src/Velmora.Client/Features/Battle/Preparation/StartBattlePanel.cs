@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Preparation;
 
 /// <summary>The last screen before a scene battle, on which the team is arranged and the entry checked.</summary>
-public sealed partial class StartBattlePanel : Component, IDataUpdateListener
+public sealed partial class StartBattlePanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Battle/StartBattlePanel";
 
@@ -26,11 +26,15 @@ public sealed partial class StartBattlePanel : Component, IDataUpdateListener
         StartBattleInfo inStartBattleInfo,
         Action<StartBattleInfo>? inCallback
     ) =>
-        ShowPanel(
+        Panels.Push<StartBattlePanel>(
             inParent,
-            inStartBattleInfo,
-            GameControl.Account.Teams.GetTeamSettingBySystem(inStartBattleInfo.SceneData.TeamSystem) ?? new(),
-            inCallback
+            Name,
+            panel =>
+                panel.Init(
+                    inStartBattleInfo,
+                    panel.Session.Account.Teams.GetTeamSettingBySystem(inStartBattleInfo.SceneData.TeamSystem) ?? new(),
+                    inCallback
+                )
         );
 
     public static void ShowPanel(
@@ -69,8 +73,8 @@ public sealed partial class StartBattlePanel : Component, IDataUpdateListener
         var team = TeamPanel.TeamData;
         if (
             ProcessCheckTeamNoRole(team)
-            && ProcessCheckCanEnterScene(NowSceneData, SceneDataInfoUI.ProcessCostInfo)
-            && ProcessCheckBackgroundBattle(NowSceneData)
+            && ProcessCheckCanEnterScene(Session, NowSceneData, SceneDataInfoUI.ProcessCostInfo)
+            && ProcessCheckBackgroundBattle(Session, NowSceneData)
         )
             ProcessFightValueFitCheck(NowSceneData, team, () => Start(team));
     }
@@ -83,7 +87,7 @@ public sealed partial class StartBattlePanel : Component, IDataUpdateListener
     {
         if (NowSceneData.IsUseSceneDefaultTeamInfo)
             return;
-        var (root, callback) = (LobbyStageControl.LobbyUIRoot, Callback);
+        var (root, callback) = (Session.LobbyUIRoot, Callback);
         StartBattleFriendPanel.ShowPanel(root, StartBattleInfo, battle => ShowPanel(root, battle, callback));
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Preparation;
 
 /// <summary>Lets the player pick one of a scene's harder variants.</summary>
-public sealed class StartBattleSelectDiffPanel : Component
+public sealed class StartBattleSelectDiffPanel : SessionScreen
 {
     public const string Name = "Battle/BattleDiffSelectPanel";
 

@@ -60,7 +60,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         if (Reward is null)
             inCallBack();
         else
-            RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, Reward, inCallBack);
+            RankUpTitleMessageBox.ShowPanel(Session.LobbyTopCanvas, Reward, inCallBack);
     }
 
     public void ShowUnlockAccountStage(Action inCallBack)
@@ -80,7 +80,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         if (Reward is null)
             inCallBack?.Invoke();
         else
-            QuestCompletePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, Reward, inCallBack);
+            QuestCompletePanel.ShowPanel(Session.LobbyTopCanvas, Reward, inCallBack);
     }
 
     protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave);

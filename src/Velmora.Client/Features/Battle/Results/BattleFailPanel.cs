@@ -38,10 +38,10 @@ public sealed partial class BattleFailPanel : BattleResultPanel
         ShowBanner(inBattleEndData, LoseKey);
         PlayJingle("Defeat");
 
-        var energy = GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID);
+        var energy = Session.Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID);
         EnergyLeftMaxCount.Text = $"{battle.SceneData.SceneStaticData?.Energy}/{energy}";
         RepeatBattlePanel.OnBattleFailPanel(this);
-        GameControl.Instance.AccountManager.TriggerEventManager.OnSceneFail(inBattleEndData);
+        Session.AccountManager.TriggerEventManager.OnSceneFail(inBattleEndData);
     }
 
     public void OnOpenTeamSettingPanel() => Choose(EBattleFailResult.Setting);
@@ -57,7 +57,7 @@ public sealed partial class BattleFailPanel : BattleResultPanel
     {
         OnExitBattle();
         if (fighters.MinBy(role => role.LV) is { } weakest)
-            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, weakest);
+            RolePanel.ShowPanel(Session.LobbyUIRoot, weakest);
     }
 
     private void Choose(EBattleFailResult choice, Action? ownStep = null)

@@ -52,7 +52,7 @@ public sealed partial class BattleFinishResultPanel
             return;
         }
 
-        var friends = GameControl.Instance.AccountManager.FriendManager;
+        var friends = Session.AccountManager.FriendManager;
         if (friends.IsFriendListLoaded)
             Offer(null, friends.FriendList);
         else

@@ -72,8 +72,8 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
     public void OnRestartBattle()
     {
         // The battle's own record is from before this victory, which may have used up the last entry.
-        var scene = GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(Battle.SceneData.StaticID);
-        if (!StartBattlePanel.ProcessCheckCanEnterScene(scene ?? Battle.SceneData, null))
+        var scene = Session.Account.SceneDataContainer.GetSceneDataByStaticID(Battle.SceneData.StaticID);
+        if (!StartBattlePanel.ProcessCheckCanEnterScene(Session, scene ?? Battle.SceneData, null))
             return;
         SceneObject.SetActive(false);
         BattleStageControl?.ReStartBattle();
@@ -162,7 +162,7 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
             return;
         BattleHatchExpUI.SetData(
             RewardData.ClientOldData.AccountSaveData,
-            SceneStaticData.HatchExp(scene!.WinExpFor(GameControl.Account.StatusContainer), capped)
+            SceneStaticData.HatchExp(scene!.WinExpFor(Session.Account.StatusContainer), capped)
         );
     }
 }

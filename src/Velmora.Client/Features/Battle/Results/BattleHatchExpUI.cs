@@ -8,7 +8,7 @@ public sealed class BattleHatchExpUI : Component
         ExpAddText;
     private AccountSaveData? OldAccountSaveData;
 
-    public static AccountSaveData AccountSaveData => GameControl.Account.AccountSaveData;
+    private AccountSaveData AccountSaveData => this.Session.Account.AccountSaveData;
 
     public void SetData(AccountSaveData? inOldAccountSaveData, int inTotalHatchExp)
     {

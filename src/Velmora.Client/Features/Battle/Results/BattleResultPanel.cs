@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Results;
 
 /// <summary>A screen that follows a battle, under a banner and before the place where it was fought.</summary>
-public abstract partial class BattleResultPanel : Component, IDataUpdateListener
+public abstract partial class BattleResultPanel : SessionScreen, IDataUpdateListener
 {
     protected const string WinKey = "Win",
         LoseKey = "Lose";

@@ -34,7 +34,7 @@ public sealed class BattleRoleWinUpdateUI : Component
     {
         (OldRoleData, NewRoleData) = (inOldData, inNewData);
         var isOwned =
-            inOldData is not null && GameControl.Account.RoleDataContainer.GetRoleByID(inOldData._id) is not null;
+            inOldData is not null && this.Session.Account.RoleDataContainer.GetRoleByID(inOldData._id) is not null;
         SceneObject.SetActive(isOwned);
         if (!isOwned)
             return;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Series;
 
 /// <summary>A box that follows the series which the background processor holds.</summary>
-public abstract class BattleSeriesPanel : Component
+public abstract class BattleSeriesPanel : SessionScreen
 {
     public const string StopKey = "Stop";
 
@@ -23,10 +23,10 @@ public abstract class BattleSeriesPanel : Component
     public readonly List<RoleIconUI> RoleIconUIList = [];
     private Animator BattleAreaAni;
 
-    public static BackgroundBattleProcessor BackgroundBattleProcessor => GameControl.Instance.BackgroundBattleProcessor;
-    public static RepeatBattleData? RepeatBattleData => BackgroundBattleProcessor.RepeatBattleData;
+    public BackgroundBattleProcessor BackgroundBattleProcessor => Session.BackgroundBattleProcessor;
+    public RepeatBattleData? RepeatBattleData => BackgroundBattleProcessor.RepeatBattleData;
 
-    protected static bool IsRunning => BackgroundBattleProcessor.IsBackgroundBattleRunnging;
+    protected bool IsRunning => BackgroundBattleProcessor.IsBackgroundBattleRunnging;
 
     /// <summary>Two swords that clash until the flag <see cref="StopKey"/> is set.</summary>
     public static Node Swords(float inSide) =>

@@ -64,7 +64,7 @@ public sealed partial class BattleStageControl
         opening?.Stop();
         RoundPlayProcessor?.ExitBattle();
         SkillContainerUIControl.EndRoleRound();
-        CacheObjectHelper.FindInChild<BattleSpeedPanel>(LobbyStageControl.LobbyTopCanvas).SetActivity(false);
+        CacheObjectHelper.FindInChild<BattleSpeedPanel>(this.Session.LobbyTopCanvas).SetActivity(false);
     }
 
     private void DirectToNextScene()
@@ -72,7 +72,7 @@ public sealed partial class BattleStageControl
         SetVisible(false);
         var (info, nextID) = (StartBattleInfo, BattleData.Scene.DirectNextScene);
         info.SceneData =
-            GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(nextID) ?? new() { StaticID = nextID };
+            this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(nextID) ?? new() { StaticID = nextID };
         if (info.SceneData.SceneStaticData is { IsUseSceneDefaultTeamInfo: true, MyCampTeamInfo: { } team })
             info.CampData1 = TeamData.CreateTeamDataByScene(team);
         StartBattle(info, GameOverCallback);

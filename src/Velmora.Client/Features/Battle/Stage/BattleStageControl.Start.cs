@@ -13,7 +13,7 @@ public sealed partial class BattleStageControl
     )
     {
         StartBattle(
-            BattleData.StartLocal(GameControl.Account, inStartBattleInfo),
+            BattleData.StartLocal(this.Session.Account, inStartBattleInfo),
             inGameOverCallback,
             inIniFinishAction
         );
@@ -28,13 +28,13 @@ public sealed partial class BattleStageControl
     {
         ClearAllBattleObject();
         (BattleData, GameOverCallback, IsFighting) = (inBattleData, inGameOverCallback, true);
-        PlayerCamp = StartBattleInfo.GetPlayerCamp(GameControl.Account.Info);
+        PlayerCamp = StartBattleInfo.GetPlayerCamp(this.Session.Account.Info);
         LobbyStageControl.Instance?.SetVisible(false);
         GameAccountControl.OnDataUpdateToAllUI(BattleStartEvent);
         SoulBarUI.Init(this);
-        FunBtnListObj.SetActive(GameControl.Account.SceneDataContainer.IsPass(SceneStaticData.HideFunBtnSceneID));
+        FunBtnListObj.SetActive(this.Session.Account.SceneDataContainer.IsPass(SceneStaticData.HideFunBtnSceneID));
         RoundPlayProcessor = new(this);
-        RepeatBattlePanel.StartRepeatBattle(LobbyStageControl.LobbyTopCanvas, StartBattleInfo);
+        RepeatBattlePanel.StartRepeatBattle(this.Session.LobbyTopCanvas, StartBattleInfo);
         opening = GameControl.Instance.StartRoutine(CoStartBattle(RoundPlayProcessor, inIniFinishAction));
     }
 
@@ -43,7 +43,7 @@ public sealed partial class BattleStageControl
         if (BattleData.Scene.IsPVPTypeScene)
             return;
         ReportIfLeft();
-        StartBattleInfo.RestartBattle(GameControl.Account);
+        StartBattleInfo.RestartBattle(this.Session.Account);
         StartBattle(StartBattleInfo, GameOverCallback);
     }
 
@@ -104,7 +104,7 @@ public sealed partial class BattleStageControl
 
         var loader = GameResourceLoader.Instance;
         var loads = BattleAssets
-            .Of(BattleData, GameControl.Account)
+            .Of(BattleData, this.Session.Account)
             .Select(name =>
                 loader.StartRoutine(
                     loader.CoLoadAssetAsync<SceneObject>(

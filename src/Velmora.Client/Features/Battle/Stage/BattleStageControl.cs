@@ -69,7 +69,7 @@ public sealed partial class BattleStageControl : Component
         RoleContainerUIControl.OnAutoChange();
     }
 
-    public void OnOpenSpeedPanel() => BattleSpeedPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, BattleData);
+    public void OnOpenSpeedPanel() => BattleSpeedPanel.ShowPanel(this.Session.LobbyTopCanvas, BattleData);
 
     public void RefreshPlayerAISkillControl() =>
         BattleRolesAISkillUIControl.SetData(BattleData.RoleContainer.GetAllPositionCampRoles(PlayerCamp));

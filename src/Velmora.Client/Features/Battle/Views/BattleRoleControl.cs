@@ -36,7 +36,7 @@ public sealed partial class BattleRoleControl : Component
     public AddressCachePool BattleCachePool => BattleStageControl.AddressCachePool;
     public Dictionary<string, object> AssetCacheMap => BattleCachePool.AssetCacheMap;
     public Vector3 Center => SceneObject.Rect.Center.WithZ();
-    public RoleSoundData RoleSoundData => GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(Role.RoleData);
+    public RoleSoundData RoleSoundData => this.Session.Account.RoleSoundDataContainer.GetRoleSoundData(Role.RoleData);
 
     public string NowBattleSpineName =>
         BattleRoleData is null ? ""

@@ -22,7 +22,7 @@ public sealed class IntimacyUI : Component
         IntimacyBar.SceneObject.SetActive(false);
         if (
             inRole is not { IsHero: true }
-            || GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(inRole.ID) is not { } contact
+            || this.Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(inRole.ID) is not { } contact
         )
             return;
         IntimacyLV.Text = $"{contact.Info.IntimacyLV}";

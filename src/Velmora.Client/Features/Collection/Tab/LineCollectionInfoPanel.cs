@@ -26,7 +26,7 @@ public sealed class LineCollectionInfoPanel : Component
     public RoleStaticData? RoleStaticData { get; private set; }
     public RoleCollectionListUI RoleCollectionListUI => RoleCollectionListUIField;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
     private LineRoleData? Contact =>
         RoleStaticData is null ? null : Account.LineRoleDataContainer.GetDataByRoleStaticID(RoleStaticData.ID);
 
@@ -67,7 +67,7 @@ public sealed class LineCollectionInfoPanel : Component
         var info = contact.Info;
         info.IsFocus = !info.IsFocus;
         ShowFocus(info);
-        GameControl.Instance.AccountManager.LineRoleInfoManager.UpdateFocus(
+        this.Session.AccountManager.LineRoleInfoManager.UpdateFocus(
             info,
             (error, answer) =>
             {
@@ -89,7 +89,7 @@ public sealed class LineCollectionInfoPanel : Component
             ButtomPopupMessage.ShowText("UI_Collection_LockAppreciateTips");
             return;
         }
-        AppreciatePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, RoleStaticData);
+        AppreciatePanel.ShowPanel(this.Session.LobbyUIRoot, RoleStaticData);
     }
 
     private void ShowFocus(LineRoleInfo? inInfo)

@@ -28,7 +28,7 @@ public sealed class LineCollectionRoleListUI : Component
     public List<RoleStaticData> AcquiredRoleStaticDatas { get; private set; } = [];
     public List<RoleStaticData> UnAcquiredRoleStaticDatas { get; private set; } = [];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(List<RoleData> inRoles)
     {
@@ -96,7 +96,7 @@ public sealed class LineCollectionRoleListUI : Component
         SetLinePanelToggleTipAction?.Invoke();
     }
 
-    private static void MarkSeen(RoleStaticData inRole)
+    private void MarkSeen(RoleStaticData inRole)
     {
         foreach (
             var entry in RoleCollectionStaticData

@@ -17,7 +17,7 @@ public sealed class LineCollectionRoleUI : Component
 
     public RoleStaticData? RoleStaticData { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(RoleStaticData inRole)
     {
@@ -46,7 +46,7 @@ public sealed class LineCollectionRoleUI : Component
     public void OnClick() => OnRoleSelectAction?.Invoke(this);
 
     /// <summary>The Warden's unlocked entries that the player has not opened.</summary>
-    public static List<RoleCollectionStaticData> NewEntries(RoleStaticData inRole) =>
+    public List<RoleCollectionStaticData> NewEntries(RoleStaticData inRole) =>
         RoleCollectionStaticData
             .GetStaticDataList(inRole.ID, Account.ActivityDBSettingContainer)
             .FindAll(entry => entry.CheckPassCondition(Account) && RoleCollectionMarks.CheckCollectionIsNew(entry));

@@ -12,7 +12,7 @@ public sealed class RoleCollectionUI : Component
 
     public RoleCollectionStaticData? RoleCollectionStaticData { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(RoleCollectionStaticData inEntry)
     {
@@ -35,7 +35,7 @@ public sealed class RoleCollectionUI : Component
             OnSelectAction?.Invoke(this);
             RoleCollectionMarks.SetRoleCollectionIsNew(entry);
             SetData(entry);
-            CollectionPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, entry);
+            CollectionPanel.ShowPanel(this.Session.LobbyUIRoot, entry);
             return;
         }
         if (entry.IsAwaken)

@@ -9,9 +9,9 @@ public sealed class AppreciateLobbyButton : Component
     {
         var role =
             RoleIcon?.RoleData?.StaticData
-            ?? RoleStaticData.GetStaticData(GameControl.Account.LobbyDecorateSetting.MainRoleSetting.MainID)
+            ?? RoleStaticData.GetStaticData(this.Session.Account.LobbyDecorateSetting.MainRoleSetting.MainID)
             ?? RoleStaticData.GetStaticData(RoleData.FirstRoleID);
         if (role is not null)
-            AppreciatePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
+            AppreciatePanel.ShowPanel(this.Session.LobbyUIRoot, role);
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
 /// <summary>A Warden's art, whole screen, to look at: its skins, a background, a motion, its voice, and where it stands.</summary>
-public sealed partial class AppreciatePanel : Component, IDataUpdateListener, IRoleViewer
+public sealed partial class AppreciatePanel : SessionScreen, IDataUpdateListener, IRoleViewer
 {
     public const string Name = "Line/AppreciatePanel";
     public const string TouchKey = "Touch";
@@ -25,7 +25,7 @@ public sealed partial class AppreciatePanel : Component, IDataUpdateListener, IR
     public SoundControl? NowSoundControl { get; private set; }
     public int NowSkinIndex { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public static void ShowPanel(SceneObject? inParent, RoleStaticData inRole) =>
         Panels.Push<AppreciatePanel>(inParent, Name, panel => panel.SetData(inRole));
@@ -138,12 +138,12 @@ public sealed partial class AppreciatePanel : Component, IDataUpdateListener, IR
     }
 
     public void OnShowBackgroundPanel() =>
-        BackgroundPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, BackgroungItemData, SetBackgroundTemplate);
+        BackgroundPanel.ShowPanel(Session.LobbyTopCanvas, BackgroungItemData, SetBackgroundTemplate);
 
     public void OnShowCollectSoundPanel()
     {
         if (RoleStaticData is { } role)
-            CollectSoundPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, role, OnMotionChosen);
+            CollectSoundPanel.ShowPanel(Session.LobbyTopCanvas, role, OnMotionChosen);
     }
 
     public void OnSetLobbyDecorateSetting()

@@ -25,12 +25,12 @@ public sealed class CollectSoundButton : Component
             ButtomPopupMessage.ShowText("UI_Collection_LockAppreciateTips");
             return;
         }
-        CollectSoundPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, role, Callback);
+        CollectSoundPanel.ShowPanel(this.Session.LobbyTopCanvas, role, Callback);
     }
 
     private bool HasMet =>
         RoleStaticData is { } role
-        && GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(role.ID) is not null;
+        && this.Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(role.ID) is not null;
 
     [Template("Line/CollectSoundButton")]
     static Node Build(CollectSoundButton ui) =>

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
 /// <summary>A Warden's voices by kind and its motions, each tried on its art; a motion chosen goes back to the opener.</summary>
-public sealed partial class CollectSoundPanel : Component, IRoleViewer
+public sealed partial class CollectSoundPanel : SessionScreen, IRoleViewer
 {
     public const string Name = "Line/CollectSoundPanel";
 
@@ -104,7 +104,7 @@ public sealed partial class CollectSoundPanel : Component, IRoleViewer
     {
         if (NowSoundControl is { IsAlive: true, SceneObject.IsActive: true } || RoleStaticData is not { } role)
             return;
-        var language = GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
+        var language = Session.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
         SoundControl.LoadSoundObject(
             role.GetSoundTypeSoundString(inButton.SoundType, language, inButton.RoundRobinSoundMap),
             SceneObject,

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Collection.Viewer;
 
 /// <summary>One unlocked collection entry, whole screen: its scene and motions, or the awakened figure and its voices.</summary>
-public sealed partial class CollectionPanel : Component, IDataUpdateListener
+public sealed partial class CollectionPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Line/CollectionPanel";
     public const string TouchKey = "Touch";
@@ -71,7 +71,7 @@ public sealed partial class CollectionPanel : Component, IDataUpdateListener
         )
             return;
         model.SetTriggerBool(TouchKey, true);
-        var language = GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
+        var language = Session.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
         SoundControl.LoadSoundObject(
             role.GetRoundRobinSexTouchSound(RoundRobinSoundMap, language),
             model.SceneObject,

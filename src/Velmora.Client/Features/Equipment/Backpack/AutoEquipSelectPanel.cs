@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Backpack;
 
 /// <summary>Describes which pieces a sale picks by itself, and remembers the choice for next time.</summary>
-public sealed partial class AutoEquipSelectPanel : Component
+public sealed partial class AutoEquipSelectPanel : SessionScreen
 {
     public const string Name = "Equipment/AutoEquipSelectPanel";
     public const string SellEquipSetting = "SellEquipSetting";

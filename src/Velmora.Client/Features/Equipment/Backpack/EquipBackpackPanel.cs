@@ -14,14 +14,14 @@ public sealed partial class EquipBackpackPanel : Component, IDataUpdateListener
     private EquipBackpackSelectControl EquipBackpackSelectControl;
 
     public void OnFilterEvent() =>
-        DisplayAllEquips(EquipFilterInfo.FilterList(GameControl.Account.EquipmentContainer.Datas));
+        DisplayAllEquips(EquipFilterInfo.FilterList(this.Session.Account.EquipmentContainer.Datas));
 
     public void DisplayAllEquips(List<EquipmentData> inEquipments)
     {
         EquipDataList.Clear();
         EquipDataList.AddRange(inEquipments);
         var unworn = EquipDataList.Count(piece => !piece.IsEquiped);
-        BackpackCount.Text = $"{unworn}/{GameControl.Account.AccountSaveData.EquipPackMaxCount}";
+        BackpackCount.Text = $"{unworn}/{this.Session.Account.AccountSaveData.EquipPackMaxCount}";
         EquipScrollRect.totalCount = EquipDataList.Count;
         EquipScrollRect.RefillCells(EquipBackpackSelectControl.EquipScrollRect.NowIndex);
         NoItemTip.SetActive(EquipDataList.Count == 0);
@@ -36,7 +36,7 @@ public sealed partial class EquipBackpackPanel : Component, IDataUpdateListener
             ?? EquipmentInfoUITemplate.SceneObject.Clone(inCell, true).Get<EquipmentInfoUI>()!;
         var piece = EquipDataList[inIndex];
         (card.IsShowTips, card.IsShowPanel) = (true, true);
-        card.SetData(piece, GameControl.Account.RoleDataContainer.GetRoleByID(piece.EquipRole));
+        card.SetData(piece, this.Session.Account.RoleDataContainer.GetRoleByID(piece.EquipRole));
         EquipBackpackSelectControl.OnDisplayEquip(card);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class EquipBackpackPanel : Component, IDataUpdateListener
     {
         if (Scene.IsUnloading)
             return;
-        GameControl.Instance.AccountManager.EquipmentManager.SetNewFalse();
+        this.Session.AccountManager.EquipmentManager.SetNewFalse();
         EquipBackpackSelectControl.OnSortOut(true);
     }
 }

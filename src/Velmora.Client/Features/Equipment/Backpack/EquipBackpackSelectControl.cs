@@ -46,15 +46,15 @@ public sealed class EquipBackpackSelectControl : Component
     {
         if (!IsSortOutMode || inCard.EquipmentData is not { } piece)
         {
-            inCard.Selected.SetActivity(false);
-            inCard.Disable.SetActivity(false);
+            inCard.ShowChecked(false);
+            inCard.ShowDisabled(false);
             inCard.OnClick = null;
             return;
         }
         inCard.IsShowPanel = false;
         var canSell = CanSell(piece);
-        inCard.Disable.SetActivity(!canSell);
-        inCard.Selected.SetActivity(canSell && SelectEuipSet.Contains(piece));
+        inCard.ShowDisabled(!canSell);
+        inCard.ShowChecked(canSell && SelectEuipSet.Contains(piece));
         inCard.OnClick = canSell ? Pick : null;
     }
 
@@ -66,7 +66,7 @@ public sealed class EquipBackpackSelectControl : Component
 
     public void OnAutoSelect() =>
         AutoEquipSelectPanel.ShowDialog(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             setting =>
             {
                 if (!this.IsAlive)
@@ -88,7 +88,7 @@ public sealed class EquipBackpackSelectControl : Component
     {
         if (card.EquipmentData is not { } piece || SelectEuipSet.Remove(piece) is false && !SelectEuipSet.Add(piece))
             return;
-        card.Selected.SetActivity(SelectEuipSet.Contains(piece));
+        card.ShowChecked(SelectEuipSet.Contains(piece));
         ShowCount();
         Callback?.Invoke();
     }
@@ -113,7 +113,7 @@ public sealed class EquipBackpackSelectControl : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.EquipmentManager.SellEquips(
+                    this.Session.AccountManager.EquipmentManager.SellEquips(
                         request,
                         (error, result) => Sold(error, result, callback)
                     );

@@ -26,13 +26,7 @@ public sealed class EquipFilterButton : Component
     public void OnShowSimpleFilterSettingTip() => Show(isSimple: true);
 
     private void Show(bool isSimple) =>
-        EquipFilterTipPanel.ShowPanel(
-            LobbyStageControl.LobbyTopCanvas,
-            ShowPos.Position,
-            NowFilterInfo,
-            isSimple,
-            OnEdited
-        );
+        EquipFilterTipPanel.ShowPanel(this.Session.LobbyTopCanvas, ShowPos.Position, NowFilterInfo, isSimple, OnEdited);
 
     private void OnEdited(EquipFilterInfo filter)
     {

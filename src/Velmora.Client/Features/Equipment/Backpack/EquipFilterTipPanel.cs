@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Backpack;
 
 /// <summary>Edits an equipment filter in place: order, hiding worn pieces and, in full, sets and stats.</summary>
-public sealed partial class EquipFilterTipPanel : Component
+public sealed partial class EquipFilterTipPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipFilterTipPanel";
     public const string SimpleName = "Equipment/EquipSimpleFilterTipPanel";

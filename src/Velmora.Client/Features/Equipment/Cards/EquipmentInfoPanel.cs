@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Cards;
 
 /// <summary>A piece of equipment with its wearer, and everything that can be done to it.</summary>
-public sealed partial class EquipmentInfoPanel : Component
+public sealed partial class EquipmentInfoPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipmentInfoPanel";
     public const string SwitchPropActivityID = EquipmentData.SwitchPropActivityID;
@@ -31,8 +31,8 @@ public sealed partial class EquipmentInfoPanel : Component
         set => EquipmentInfoUI.EquipmentData = value;
     }
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
-    private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
+    private ActivityDBSettingContainer Schedule => Session.Account.ActivityDBSettingContainer;
 
     public static void ShowPanel(SceneObject? inParent, EquipmentData inEquipment, RoleData? inRoleData) =>
         Panels.Open<EquipmentInfoPanel>(inParent, Name, panel => panel.Init(inRoleData, inEquipment));
@@ -65,9 +65,9 @@ public sealed partial class EquipmentInfoPanel : Component
     /// Whether the piece, and the role that wears it, are the player's own. Another player's, as a comment's build
     /// shows them, are only looked at: the server knows neither, so no action on them is offered.
     /// </summary>
-    public static bool IsMine(RoleData? inRole, EquipmentData inEquipment) =>
-        GameControl.Account.EquipmentContainer.Datas.Exists(piece => piece._id == inEquipment._id)
-        && (inRole is null || GameControl.Account.RoleDataContainer.GetRoleByID(inRole._id) is not null);
+    private bool IsMine(RoleData? inRole, EquipmentData inEquipment) =>
+        Session.Account.EquipmentContainer.Datas.Exists(piece => piece._id == inEquipment._id)
+        && (inRole is null || Session.Account.RoleDataContainer.GetRoleByID(inRole._id) is not null);
 
     public void OnLock() =>
         Manager.SwitchLock(
@@ -86,7 +86,7 @@ public sealed partial class EquipmentInfoPanel : Component
         if (EquipmentData is not { IsEquiped: true, EquipmentStaticData: { } row })
             return;
         var price = ItemData.CreateTempMoneyItemData(
-            row.EquipTakeOffMoney(GameControl.Account.StatusContainer.IsFreeDressUp)
+            row.EquipTakeOffMoney(Session.Account.StatusContainer.IsFreeDressUp)
         );
         CostCurrencyCheckBox.ShowCheckBox(
             LocalizationText.GetText("UI_WaitingRoom_Unequip"),
@@ -106,19 +106,19 @@ public sealed partial class EquipmentInfoPanel : Component
     public void OnReplace()
     {
         if (RoleData is { } role)
-            EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role, EquipmentData.Part);
+            EquipSixPanel.ShowPanel(Session, Session.LobbyUIRoot, role, EquipmentData.Part);
         OnExit();
     }
 
     public void OnUpgrade()
     {
-        EquipmentUpgradePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, EquipmentData, RoleData);
+        EquipmentUpgradePanel.ShowPanel(Session.LobbyUIRoot, EquipmentData, RoleData);
         OnExit();
     }
 
     public void OnSwitchProp()
     {
-        EquipmentSwitchPropPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, EquipmentData, RoleData);
+        EquipmentSwitchPropPanel.ShowPanel(Session.LobbyUIRoot, EquipmentData, RoleData);
         OnExit();
     }
 
@@ -165,7 +165,7 @@ public sealed partial class EquipmentInfoPanel : Component
         EnhanceButton.SetButtonEnable(!piece.IsMaxLv);
         if (canSwitch)
             SwitchPropItemList?.Fill(
-                ItemStaticData.GetISwitchPropItems(GameControl.Account.ItemContainer.Items),
+                ItemStaticData.GetISwitchPropItems(Session.Account.ItemContainer.Items),
                 (DropItemUI card, DropItem stone) => card.SetData(stone)
             );
         ResetArea.SetActivity(

@@ -5,19 +5,16 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 {
     public TextLabel? Name,
         GroupName,
-        EquipSetCount,
-        SubPropertyScoreText,
-        SimpleSubPropertyScoreText;
+        SubPropertyScoreText;
     private TextLabel? Description,
         EquipLV,
         StrengthenLV,
         SubPropertyRandomTipText;
     private Image? Icon,
         BG;
-    public Image? EquipRoleIcon,
-        PanelBG;
-    public SceneObject? Selected,
-        Disable;
+    public Image? EquipRoleIcon;
+    private SceneObject? Disable;
+    private SceneObject? Selected;
     private SceneObject? NullText,
         LockIcon,
         NewIcon,
@@ -25,7 +22,6 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
     private EquipSetIconUI? EquipSetIconUI,
         FullEquipSetIconUI;
     private EquipSetIconListUI? EquipSetIconListUI;
-    public RoleIconUI? EquipRoleData;
     private PropertyValueUI? MainPropertyValueUI;
     private PropertyListUI? SubPropertyListUI;
     private TipPanelHelper? TipPanelHelper;
@@ -53,7 +49,6 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
             ShowMainProperty(value);
             ShowSubProperties(value);
             ShowSet(value);
-            EquipRoleData?.SetData(RoleData);
             OnDataChangedEvent.Invoke(this);
         }
     }
@@ -67,6 +62,12 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
             ),
             var piece => ItemIconUI.FrameOf(piece.ClassLV),
         };
+
+    /// <summary>Dims the card that the holding screen cannot take, as one that cannot be sold.</summary>
+    public void ShowDisabled(bool inIsShown) => Disable.SetActivity(inIsShown);
+
+    /// <summary>Ticks the card that the holding screen has picked, as for a sale or a change.</summary>
+    public void ShowChecked(bool inIsShown) => Selected.SetActivity(inIsShown);
 
     public void SetData(EquipmentData? inEquipment, RoleData? inRoleData = null, EquipmentData? inOldEquipment = null)
     {
@@ -94,7 +95,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (EquipmentData is { } shown && GameControl.AccountData?.EquipmentContainer.Find(shown._id) is { } fresh)
+        if (EquipmentData is { } shown && this.Session.AccountData?.EquipmentContainer.Find(shown._id) is { } fresh)
             EquipmentData = fresh;
     }
 
@@ -119,11 +120,10 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
         StrengthenLV.ShowPlus(piece?.LV ?? 0);
         Icon.ShowArt(piece?.ItemStaticData?.Icon);
         BG.ShowArt(NowBGImage);
-        PanelBG.SetActivity(piece is not null);
         LockIcon.SetActivity(piece is { IsLock: true });
         NewIcon.SetActivity(piece is { IsNew: true });
         EquipRoleIcon.ShowArt(
-            GameControl.AccountData?.RoleDataContainer.GetRoleByID(piece?.EquipRole)?.StaticData?.HeadS
+            this.Session.AccountData?.RoleDataContainer.GetRoleByID(piece?.EquipRole)?.StaticData?.HeadS
         );
     }
 
@@ -142,7 +142,6 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     private void ShowSubProperties(EquipmentData? piece)
     {
-        SimpleSubPropertyScoreText?.SetTextValue($"{piece?.GetSubPScore()}");
         SubPropertyScoreText?.SetTextValue(
             piece is null ? "" : $"{LocalizationText.GetText("UI_Equip_SecondaryScore")}:{piece.GetSubPScore()}"
         );
@@ -166,7 +165,6 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
     private void ShowSet(EquipmentData? piece)
     {
         var set = piece?.EquipmentSetStaticData;
-        EquipSetCount?.SetTextValue(EquipSetIconUI.WriteProgress(set, RoleData));
         foreach (var icon in (ReadOnlySpan<EquipSetIconUI?>)[EquipSetIconUI, FullEquipSetIconUI])
         {
             icon?.SetData(set, RoleData);

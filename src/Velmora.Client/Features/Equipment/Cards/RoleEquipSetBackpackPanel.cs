@@ -12,10 +12,10 @@ public sealed class RoleEquipSetBackpackPanel : Component
 
     public void RefreshItemList()
     {
-        var dressed = GameControl.Account.RoleDataContainer.Roles.Where(role =>
+        var dressed = this.Session.Account.RoleDataContainer.Roles.Where(role =>
             role.IsEquipAny || role.ArtifactData is not null
         );
-        RoleDataList = RoleFilterInfo.FilterRoleList(dressed, GameControl.Account);
+        RoleDataList = RoleFilterInfo.FilterRoleList(dressed, this.Session.Account);
         NoItemTip.SetActive(RoleDataList.Count == 0);
         (EquipScrollRect.ItemDisplayAction, EquipScrollRect.totalCount) = (DisplayItem, RoleDataList.Count);
         EquipScrollRect.RefillCells();

@@ -36,9 +36,9 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     {
         if (
             inSlot.EquipmentData is null
-            && GameControl.Account.RoleDataContainer.GetRoleByID(RoleData?._id) is { } role
+            && this.Session.Account.RoleDataContainer.GetRoleByID(RoleData?._id) is { } role
         )
-            EquipSixPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role, GetEquipmentPart(inSlot));
+            EquipSixPanel.ShowPanel(this.Session, this.Session.LobbyUIRoot, role, GetEquipmentPart(inSlot));
     }
 
     public void OnArtifactClick()
@@ -46,18 +46,18 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
         if (RoleData is not { } role)
             return;
         // Another player's role, as a comment's build shows it, is only looked at.
-        if (GameControl.Account.RoleDataContainer.GetRoleByID(role._id) is null)
+        if (this.Session.Account.RoleDataContainer.GetRoleByID(role._id) is null)
         {
             if (role.ArtifactData is { } shown)
-                ArtifactCardPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, shown);
+                ArtifactCardPanel.ShowPanel(this.Session.LobbyTopCanvas, shown);
             return;
         }
         if (role.ArtifactData is { } worn)
-            ArtifactPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, worn, role);
-        else if (GameControl.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)
+            ArtifactPanel.ShowPanel(this.Session.LobbyTopCanvas, worn, role);
+        else if (this.Session.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Equip_NoEquip"));
         else
-            SelectArtifactPanel.ProcessEquip(LobbyStageControl.LobbyUIRoot, role, _ => OnEnable());
+            SelectArtifactPanel.ProcessEquip(this.Session.LobbyUIRoot, role, _ => OnEnable());
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -65,7 +65,7 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         // A role that is not the player's stays as it was given.
-        if (GameControl.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id) is { } current)
+        if (this.Session.AccountData?.RoleDataContainer.GetRoleByID(RoleData?._id) is { } current)
             RoleData = current;
     }
 

@@ -19,11 +19,11 @@ public sealed class CustomizedEquipButton : Component, IDataUpdateListener
     {
         if (RunningEvent is not { IsExpired: false })
             return;
-        GameControl.Instance.AccountManager.CustomizedEquipManager.QueryCustomizedEquipData(
+        this.Session.AccountManager.CustomizedEquipManager.QueryCustomizedEquipData(
             (_, record) =>
             {
                 if (record is not null)
-                    CustomizedEquipPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, record);
+                    CustomizedEquipPanel.ShowPanel(this.Session.LobbyUIRoot, record);
             }
         );
     }

@@ -48,7 +48,7 @@ public sealed partial class CustomizedEquipDataUI : Component
         EquipSetIconUI.SetActivity(false);
         EquipmentInfoUI.SetActivity(false);
         RefreshScoreText.Text =
-            $"{GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.CustomizedEquipAPItem)}";
+            $"{this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.CustomizedEquipAPItem)}";
 
         var stage = inData?.CustomizedEquip is null ? ECustomizedStage.ChooseSet : inData.Stage;
         var lit = stage switch

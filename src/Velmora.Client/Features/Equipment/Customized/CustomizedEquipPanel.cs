@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Customized;
 
 /// <summary>Runs a made-to-measure piece stage by stage: a set, a piece, a main property, then sub-properties to roll and claim.</summary>
-public sealed partial class CustomizedEquipPanel : Component
+public sealed partial class CustomizedEquipPanel : SessionScreen
 {
     public const string Name = "HavenSteelStore/CustomizedEquipPanel";
     public const string PictureKey = "CustomizedEquipPanel";
@@ -72,9 +72,9 @@ public sealed partial class CustomizedEquipPanel : Component
         NewEquipProp;
     private TextLabel SubPropTip;
 
-    private static CustomizedEquipManager Manager => GameControl.Instance.AccountManager.CustomizedEquipManager;
+    private CustomizedEquipManager Manager => Session.AccountManager.CustomizedEquipManager;
 
-    private static long Points => GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.CustomizedEquipAPItem);
+    private long Points => Session.Account.ItemContainer.GetItemCount(ItemStaticData.CustomizedEquipAPItem);
 
     public ECustomizedStage Stage =>
         CustomizedEquipData?.CustomizedEquip is null ? ECustomizedStage.ChooseSet : CustomizedEquipData.Stage;
@@ -90,8 +90,7 @@ public sealed partial class CustomizedEquipPanel : Component
         CustomizedEquipDataUI.SetData(inData);
         CustomizedEquipDataUI2.SetData(inData);
         RoleModelRenderToPictureUI.SetData(PictureKey, RoleStaticData.GetStaticData(ArtisanRoleID));
-        ActivityTime.Text = GameControl.AccountData?.ActivityDBSettingContainer.GetSetting(inData.ActivityID)
-            is { } running
+        ActivityTime.Text = Session.AccountData?.ActivityDBSettingContainer.GetSetting(inData.ActivityID) is { } running
             ? $"{running.StartTime:yyyy:MM:dd HH:mm} ~ {running.ActivityEndTime:yyyy:MM:dd HH:mm}"
             : "";
         TitlePanel.SetActive(true);
@@ -99,7 +98,7 @@ public sealed partial class CustomizedEquipPanel : Component
     }
 
     /// <summary>How a made-to-measure piece's score grows, on the top canvas.</summary>
-    public void OnShowScoreTips() => CustomizedEquipScoreTips.ShowPanel(LobbyStageControl.LobbyTopCanvas, null);
+    public void OnShowScoreTips() => CustomizedEquipScoreTips.ShowPanel(Session.LobbyTopCanvas, null);
 
     public void StartCraft()
     {
@@ -134,7 +133,7 @@ public sealed partial class CustomizedEquipPanel : Component
     {
         if (inCard.EquipmentData is not { } piece || CustomizedEquipData?.CustomizedEquip is not { } building)
             return;
-        PartUIList.ForEach(card => card.Selected.SetActivity(card == inCard));
+        PartUIList.ForEach(card => card.ShowChecked(card == inCard));
         NoPartTips.SetActive(false);
         NowSelectedPartUI.SetActivity(true);
         NowSelectedPartUI.SetData(piece);
@@ -143,7 +142,7 @@ public sealed partial class CustomizedEquipPanel : Component
 
     public void OnMainPropSelected(MainPropChoiceUI inChoice)
     {
-        EquipPropIconListUI.ForEach(choice => choice.Select.SetActive(choice == inChoice));
+        EquipPropIconListUI.ForEach(choice => choice.ShowSelected(choice == inChoice));
         NowSelectedProp = inChoice.Property;
         NowSelectedPropUI.SetActivity(true);
         NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
@@ -265,7 +264,7 @@ public sealed partial class CustomizedEquipPanel : Component
             ? EquipMainPropertyStaticData.GetNewMainProperties(row).ConvertAll(main => main.EPropertyType)
             : [];
 
-    private static bool HasPoints(ECustomizedStage stage)
+    private bool HasPoints(ECustomizedStage stage)
     {
         if (Points >= CustomizedEquipData.GetNeedPoints(stage))
             return true;
@@ -414,7 +413,7 @@ public sealed partial class CustomizedEquipPanel : Component
                 var shown = EquipmentData.CreateDisplayEquipment(id);
                 (shown.Set, shown.IsNew) = (set, false);
                 card.SetData(shown);
-                card.Selected.SetActivity(false);
+                card.ShowChecked(false);
                 (card.IsShowTips, card.OnClick) = (false, OnPartSelected);
             }
         );
@@ -433,7 +432,7 @@ public sealed partial class CustomizedEquipPanel : Component
             (choice, kind) =>
             {
                 choice.SetData(kind, allowed.Contains(kind));
-                choice.OnClick = OnMainPropSelected;
+                choice.SetClick(OnMainPropSelected);
             }
         );
         var piece = data.CustomizedEquip!;

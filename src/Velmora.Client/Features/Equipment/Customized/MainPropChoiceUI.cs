@@ -6,11 +6,17 @@ public sealed partial class MainPropChoiceUI : Component
     private Image Icon;
     public TextLabel Name;
     private SceneObject Cover;
-    public SceneObject Select;
+    private SceneObject Select;
     public EProperty Property { get; private set; }
-    public Action<MainPropChoiceUI>? OnClick;
+    private Action<MainPropChoiceUI>? OnClick;
 
     public bool IsAllowed => !Cover.IsActive;
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<MainPropChoiceUI>? inOnClick) => OnClick = inOnClick;
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActive(inIsShown);
 
     public void SetData(EProperty inProperty, bool inIsAllowed)
     {

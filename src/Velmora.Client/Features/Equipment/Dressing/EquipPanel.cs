@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Dressing;
 
 /// <summary>Puts a piece in one slot of a role, or takes the worn one off, with what the change costs.</summary>
-public sealed partial class EquipPanel : Component
+public sealed partial class EquipPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipPanel";
 
@@ -19,7 +19,7 @@ public sealed partial class EquipPanel : Component
     private EquipFilterInfo FilterInfo = new();
     private Action<EquipmentData?>? Callback;
 
-    private static bool IsFree => GameControl.Account.StatusContainer.IsFreeDressUp;
+    private bool IsFree => Session.Account.StatusContainer.IsFreeDressUp;
 
     public static void ShowPanel(
         SceneObject? inParent,
@@ -36,16 +36,20 @@ public sealed partial class EquipPanel : Component
         EEquipmentPart inPart,
         EquipmentData? inWorn
     ) =>
-        ShowPanel(
+        Panels.Push<EquipPanel>(
             inParent,
-            inPart,
-            inWorn,
-            inRole,
-            piece =>
-            {
-                if (piece is not null)
-                    GameControl.Instance.AccountManager.EquipmentManager.EquipToRole(inRole, piece, null);
-            }
+            Name,
+            panel =>
+                panel.Init(
+                    inPart,
+                    inWorn,
+                    inRole,
+                    piece =>
+                    {
+                        if (piece is not null)
+                            panel.Session.AccountManager.EquipmentManager.EquipToRole(inRole, piece, null);
+                    }
+                )
         );
 
     public void Init(EEquipmentPart inPart, EquipmentData? inWorn, RoleData inRole, Action<EquipmentData?>? inCallback)
@@ -63,7 +67,7 @@ public sealed partial class EquipPanel : Component
     public void RefreshAllItem()
     {
         var pieces = FilterInfo.FilterList(
-            GameControl.Account.EquipmentContainer.GetPartEquipments(FilterInfo.Part, inIncludeEquipped: true)
+            Session.Account.EquipmentContainer.GetPartEquipments(FilterInfo.Part, inIncludeEquipped: true)
         );
         EquipmentListUI.DisplayAllDrops(
             DropItem.CreateDropItemList(pieces),
@@ -71,7 +75,7 @@ public sealed partial class EquipPanel : Component
         );
         EquipmentListUI.DropItemUIList.Reveal(0);
         NoEquipTip.SetActive(pieces.Count == 0);
-        BackPackCount.Text = $"{pieces.Count}/{GameControl.Account.AccountSaveData.EquipPackMaxCount}";
+        BackPackCount.Text = $"{pieces.Count}/{Session.Account.AccountSaveData.EquipPackMaxCount}";
         TakeOffMoneyCost.Text = $"{TakeOffMoney(NowEquipmentInfoUI.EquipmentData)}";
     }
 
@@ -128,7 +132,7 @@ public sealed partial class EquipPanel : Component
             answer =>
             {
                 if (answer == CostBox.EResult.OK)
-                    GameControl.Instance.AccountManager.EquipmentManager.TakeOffEquip(
+                    Session.AccountManager.EquipmentManager.TakeOffEquip(
                         worn,
                         (error, _) =>
                         {
@@ -142,7 +146,7 @@ public sealed partial class EquipPanel : Component
         );
     }
 
-    private static int TakeOffMoney(EquipmentData? piece) => piece?.EquipmentStaticData?.EquipTakeOffMoney(IsFree) ?? 0;
+    private int TakeOffMoney(EquipmentData? piece) => piece?.EquipmentStaticData?.EquipTakeOffMoney(IsFree) ?? 0;
 
     private void HandOver(EquipmentData? chosen)
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Dressing;
 
 /// <summary>Dresses one role in all six slots at once: pick a piece per part, compare, and confirm in one request.</summary>
-public sealed partial class EquipSixPanel : Component, IDataUpdateListener
+public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Equipment/EquipSixPanel";
     public const int SetIconCount = 3;
@@ -42,8 +42,8 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     private int NowSelectIndex;
     private RoleData? TempRoleData;
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
-    private static AccountData Account => GameControl.Account;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
+    private AccountData Account => Session.Account;
 
     /// <summary>Setting it draws the side of the role as it is now.</summary>
     public RoleData? RoleData
@@ -87,9 +87,9 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     }
 
     /// <summary>Opens only for a role of the player's own, since only those can be dressed.</summary>
-    public static void ShowPanel(SceneObject? inParent, RoleData inRole, EEquipmentPart inPart)
+    public static void ShowPanel(GameSession inSession, SceneObject? inParent, RoleData inRole, EEquipmentPart inPart)
     {
-        if (GameControl.Account.RoleDataContainer.GetRoleByID(inRole._id) is null)
+        if (inSession.Account.RoleDataContainer.GetRoleByID(inRole._id) is null)
             return;
         Panels.Push<EquipSixPanel>(
             inParent,
@@ -172,7 +172,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
         (inCard.IsShowTips, inCard.IsShowPanel, inCard.OnClick) = (true, false, OnPickToggle);
         inCard.SetData(inPiece, TempRoleData);
         var isPicked = IsPicked(inPiece);
-        inCard.Selected.SetActivity(isPicked);
+        inCard.ShowChecked(isPicked);
         if (!isPicked)
             return;
         (NowSelectEquipData, NowSelectIndex) = (inPiece, EquipDataList.IndexOf(inPiece));
@@ -309,7 +309,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
             ButtomPopupMessage.ShowText("UI_EnhanceEquipment_Tip1");
             return;
         }
-        EquipmentUpgradePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, piece, role, OnStrengthened);
+        EquipmentUpgradePanel.ShowPanel(Session.LobbyUIRoot, piece, role, OnStrengthened);
     }
 
     public void OnChangeEquip()
@@ -344,8 +344,8 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     protected override void OnDisable()
     {
         LobbyToolBarUIControl.OpenBtn();
-        // Nothing is sent once the session has gone.
-        if (!Scene.IsUnloading && GameControl.AccountData is not null)
+        // Nothing is sent once the session has gone, as when the game shuts down.
+        if (!Scene.IsUnloading && !GameControl.IsGameOver && Session.AccountData is not null)
             Manager.SetNewFalse();
     }
 
@@ -367,7 +367,7 @@ public sealed partial class EquipSixPanel : Component, IDataUpdateListener
     private static PropertySetting FinalValues(RoleData role) =>
         AbilityData.CreateFinalValuePropertySetting(role.CreateRolePropertySetting());
 
-    private static EquipmentData? Owned(string id) => Account.EquipmentContainer.Find(id);
+    private EquipmentData? Owned(string id) => Account.EquipmentContainer.Find(id);
 
     private bool IsPicked(EquipmentData piece) => SelectEquipDataList.Exists(pick => pick._id == piece._id);
 

@@ -24,7 +24,7 @@ public sealed class EquipPropIconListUI : Component
                     .SceneObject.Clone(EquipPropIconUITemplate.SceneObject.Parent, true)
                     .Get<EquipPropIconUI>()!;
                 icon.Prop = kind;
-                icon.OnClickProp = OnClickProp;
+                icon.SetClick(OnClickProp);
                 EquipPropIconUIList.Add(icon);
             }
         }
@@ -54,7 +54,7 @@ public sealed class EquipPropIconListUI : Component
     {
         NowSelectedUI?.OnOtherSelect(inIcon);
         NowSelectedUI = inIcon;
-        inIcon.Select.SetActive(true);
+        inIcon.ShowSelected(true);
         OnClickCallback?.Invoke(inIcon);
     }
 

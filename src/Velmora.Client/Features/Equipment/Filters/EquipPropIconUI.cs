@@ -5,11 +5,11 @@ public sealed class EquipPropIconUI : Component
 {
     private TextLabel Title;
     private Image Icon;
-    public SceneObject Select;
+    private SceneObject Select;
     private SceneObject Cover;
     private Image NoPropIcon;
     private TipPanelHelper? TipPanelHelper;
-    public Action<EquipPropIconUI>? OnClickProp;
+    private Action<EquipPropIconUI>? OnClickProp;
 
     private EProperty _Prop;
 
@@ -28,6 +28,12 @@ public sealed class EquipPropIconUI : Component
             Title.Text = isNone ? "" : PropertyValue.GetPropertyDisplayName(value);
         }
     }
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<EquipPropIconUI>? inOnClick) => OnClickProp = inOnClick;
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActive(inIsShown);
 
     public void SetData(EProperty inProp) => Prop = inProp;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Resetting;
 
 /// <summary>Resets a reborn piece to level 0 with its fixed substats at their best, for coins and a reset item.</summary>
-public sealed partial class EquipResetPanel : Component
+public sealed partial class EquipResetPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipResetPanel";
 
@@ -12,7 +12,7 @@ public sealed partial class EquipResetPanel : Component
     private SceneObject CraftEffect;
     private Action<EquipmentData>? Callback;
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
 
     public static void ShowPanel(EquipmentData inEquipment, Action<EquipmentData>? inCallback) =>
         Panels.Open<EquipResetPanel>(TopLayer.For(), Name, panel => panel.Init(inEquipment, inCallback));

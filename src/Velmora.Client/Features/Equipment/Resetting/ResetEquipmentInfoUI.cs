@@ -20,7 +20,7 @@ public sealed class ResetEquipmentInfoUI : Component
         OriginSubPropertyScoreText.Text = $"{EquipmentData.GetSubPScore()}";
         ResetTimesText.Text = LocalizationText.GetText("UI_Equip_ResetRemainingCount");
         var resetItem = EquipmentStaticData.NeededResetItemID(inPiece);
-        Cover.SetActive(GameControl.Account.ItemContainer.GetItemCount(resetItem) < 1 || inPiece.LV < 4);
+        Cover.SetActive(this.Session.Account.ItemContainer.GetItemCount(resetItem) < 1 || inPiece.LV < 4);
 
         // The preview has no ID, so that a redraw of its card cannot swap it for the piece as it is.
         var preview = inPiece.Clone();

@@ -33,7 +33,7 @@ public sealed class EquipSetIconListUI : Component
     public void OnClickSet(EquipSetIconUI inIcon)
     {
         NowSelectedUI?.OnOtherSelect(inIcon);
-        (NowSelectedUI = inIcon).Select.SetActivity(true);
+        (NowSelectedUI = inIcon).ShowSelected(true);
         OnClickCallback?.Invoke(inIcon);
     }
 
@@ -44,7 +44,7 @@ public sealed class EquipSetIconListUI : Component
     private void Show(EquipSetIconUI icon, EquipmentSetStaticData set)
     {
         icon.SetData(set);
-        icon.Select.SetActivity(false);
-        icon.OnClickSet = OnClickSet;
+        icon.ShowSelected(false);
+        icon.SetClick(OnClickSet);
     }
 }

@@ -9,14 +9,14 @@ public sealed partial class EquipSetIconUI : Component
         Description,
         AccountCount;
     public Image? Icon;
-    public SceneObject? Select;
+    private SceneObject? Select;
     private SceneObject? NoSet;
     private RoleData? RoleData;
 
     /// <summary>Its part narrows <see cref="AccountCount"/>.</summary>
     private EquipFilterInfo? FilterInfo;
     private TipPanelHelper? TipPanelHelper;
-    public Action<EquipSetIconUI>? OnClickSet;
+    private Action<EquipSetIconUI>? OnClickSet;
 
     public EquipmentSetStaticData? EquipmentSetStaticData
     {
@@ -34,6 +34,12 @@ public sealed partial class EquipSetIconUI : Component
             AccountCount?.SetTextValue(value is null ? "" : $"{CountOwned(value)}");
         }
     }
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<EquipSetIconUI>? inOnClick) => OnClickSet = inOnClick;
+
+    /// <summary>Frames the card while the screen that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     /// <summary>The pieces that a role wears out of those that the set needs.</summary>
     public static string WriteProgress(EquipmentSetStaticData? inSet, RoleData? inRole) =>
@@ -59,7 +65,7 @@ public sealed partial class EquipSetIconUI : Component
     protected override void OnStart() => SetData(EquipmentSetStaticData, RoleData, FilterInfo);
 
     private int CountOwned(EquipmentSetStaticData set) =>
-        GameControl.AccountData?.EquipmentContainer.Datas.Count(piece =>
+        this.Session.AccountData?.EquipmentContainer.Datas.Count(piece =>
             piece.Set == set.ID && (FilterInfo?.Part is null or EEquipmentPart.All || piece.Part == FilterInfo.Part)
         ) ?? 0;
 }

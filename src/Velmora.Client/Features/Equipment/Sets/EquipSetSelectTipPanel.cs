@@ -45,11 +45,11 @@ public sealed class EquipSetSelectTipPanel : HangingTip
     public void RefreshUI()
     {
         InitAllSetUIs();
-        AllToggle.Select.SetActivity(FilterInfo.EquipSets.Count == 0);
+        AllToggle.ShowSelected(FilterInfo.EquipSets.Count == 0);
         foreach (var icon in EquipSetIconUIList)
-            icon.Select.SetActivity(FilterInfo.EquipSets.Contains(icon.EquipmentSetStaticData!.ID));
+            icon.ShowSelected(FilterInfo.EquipSets.Contains(icon.EquipmentSetStaticData!.ID));
         foreach (var icon in EquipSetIconUIList.Append(AllToggle))
-            icon.OnClickSet = SetUIValueToSetting;
+            icon.SetClick(SetUIValueToSetting);
     }
 
     public void SetUIValueToSetting(EquipSetIconUI inIcon)

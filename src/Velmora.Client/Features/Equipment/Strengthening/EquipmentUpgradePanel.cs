@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Strengthening;
 
 /// <summary>Strengthens one piece by feeding it charms and spare pieces of its part.</summary>
-public sealed partial class EquipmentUpgradePanel : Component
+public sealed partial class EquipmentUpgradePanel : SessionScreen
 {
     public const string Name = "Equipment/EquipmentUpgradePanel";
 
@@ -35,8 +35,8 @@ public sealed partial class EquipmentUpgradePanel : Component
     public List<DropItem> SelectMaterialList { get; private set; } = [];
     private EquipFilterInfo FilterInfo = new();
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
-    private static AccountData Account => GameControl.Account;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
+    private AccountData Account => Session.Account;
 
     /// <summary>The piece being strengthened.</summary>
     public EquipmentData? EquipmentData => LeftEquipmentInfoUI.EquipmentData;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Switching;
 
 /// <summary>Turns one substat of a fully strengthened piece into another kind, with a switch stone and coins.</summary>
-public sealed partial class EquipmentSwitchPropPanel : Component
+public sealed partial class EquipmentSwitchPropPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipmentSwitchPropPanel";
 
@@ -17,7 +17,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     private EquipmentData? OriginalEquipmentData;
     private HashSet<string> CanReforgePropList = [];
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
 
     public ItemData? SwitchItem => StoneListUI.NowSelectedSwitchPropItem;
 
@@ -75,8 +75,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
             return;
         if (inStone?.StaticData is not { } stone)
         {
-            row.TargetPropUI.SetActive(false);
-            row.TargetPropValueText.Text = "";
+            row.ShowTarget(EProperty.None, "");
             return;
         }
         if (EquipmentData.SwitchTarget(stone) is var target && target == EProperty.None)
@@ -87,17 +86,17 @@ public sealed partial class EquipmentSwitchPropPanel : Component
             target,
             stone.ItemRank
         );
-        row.TargetPropUI.SetActive(true);
-        row.TargetPropIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(target));
-        row.TargetPropValueText.Text =
-            $"{PropertyValue.GetPropertyValueToText(target, TwoDecimals(min))}~{PropertyValue.GetPropertyValueToText(target, TwoDecimals(max))}";
+        row.ShowTarget(
+            target,
+            $"{PropertyValue.GetPropertyValueToText(target, TwoDecimals(min))}~{PropertyValue.GetPropertyValueToText(target, TwoDecimals(max))}"
+        );
     }
 
     public void RefreshItemList(EProperty inProperty)
     {
         CanReforgePropList = OriginalEquipmentData?.GetCanReforgePropList(inProperty) ?? [];
         var stones = ItemStaticData
-            .GetISwitchPropItems(GameControl.Account.ItemContainer.Items)
+            .GetISwitchPropItems(Session.Account.ItemContainer.Items)
             .Select(entry => entry.Item)
             .OfType<ItemData>()
             .Where(stone => CanReforgePropList.Contains(stone.StaticData?.ItemFun ?? ""))
@@ -145,7 +144,7 @@ public sealed partial class EquipmentSwitchPropPanel : Component
     {
         LobbyToolBarUIControl.CloseBtn();
         if (EquipmentData is { } piece)
-            Init(GameControl.Account.EquipmentContainer.Datas.Find(each => each._id == piece._id) ?? piece, RoleData);
+            Init(Session.Account.EquipmentContainer.Datas.Find(each => each._id == piece._id) ?? piece, RoleData);
     }
 
     protected override void OnDisable()

@@ -28,7 +28,7 @@ public sealed class SwitchPropItemListUI : Component
     {
         var cell = inCell.GetInChildren<SwitchPropItemUI>()!;
         (cell.ItemData, cell.OnClickAction) = (SwitchPropItemList[inIndex], OnSelectedSwitchPropItem);
-        cell.Selected.SetActive(cell.ItemData == NowSelectedSwitchPropItem);
+        cell.ShowSelected(cell.ItemData == NowSelectedSwitchPropItem);
     }
 
     /// <summary>Choosing the chosen stone again answers with none.</summary>

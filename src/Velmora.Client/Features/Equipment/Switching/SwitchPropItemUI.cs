@@ -9,7 +9,7 @@ public sealed class SwitchPropItemUI : Component
     private SceneObject NotOwned,
         ItemCount,
         Cover;
-    public SceneObject Selected;
+    private SceneObject Selected;
     private EProperty PropType;
     private TipPanelHelper? TipPanelHelper;
     public Action<SwitchPropItemUI>? OnClickAction;
@@ -31,6 +31,9 @@ public sealed class SwitchPropItemUI : Component
     }
 
     private bool IsOwned => ItemData is { Count: > 0 };
+
+    /// <summary>Frames the stone while the list that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Selected.SetActive(inIsShown);
 
     public void InitTip()
     {

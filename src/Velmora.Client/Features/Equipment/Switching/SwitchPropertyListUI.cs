@@ -23,7 +23,7 @@ public sealed class SwitchPropertyListUI : Component
             inSetting.PropertyValueCloneMap.Values,
             (row, value) => row.SetData(value)
         );
-        SwitchPropertyUIList.ForEach(row => row.OnClickAction = OnClickProp);
+        SwitchPropertyUIList.ForEach(row => row.SetClick(OnClickProp));
         RowOf(inSwitchedProp)?.OnClick();
     }
 

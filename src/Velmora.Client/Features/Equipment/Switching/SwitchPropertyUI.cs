@@ -5,14 +5,17 @@ public sealed class SwitchPropertyUI : Component
 {
     public PropertyValue? OriginProp { get; private set; }
     private TextLabel OriginPropValueText;
-    public TextLabel TargetPropValueText;
+    private TextLabel TargetPropValueText;
     private Image OriginPropIcon;
-    public Image TargetPropIcon;
-    public SceneObject TargetPropUI;
+    private Image TargetPropIcon;
+    private SceneObject TargetPropUI;
     private SceneObject Selected,
         Effect;
     private TipPanelHelper? TipPanelHelper;
-    public Action<SwitchPropertyUI>? OnClickAction;
+    private Action<SwitchPropertyUI>? OnClickAction;
+
+    /// <summary>Who hears of a tap on the card.</summary>
+    public void SetClick(Action<SwitchPropertyUI>? inOnClick) => OnClickAction = inOnClick;
 
     public void SetData(PropertyValue inValue)
     {
@@ -21,6 +24,15 @@ public sealed class SwitchPropertyUI : Component
         Unselect();
         PropertyValueUI.SetPropertyValueToText(inValue.EPropertyType, OriginPropValueText, inValue.DoubleValue);
         OriginPropIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(inValue.EPropertyType));
+    }
+
+    /// <summary>Shows what a stone would turn the property into and the range of its value, or nothing.</summary>
+    public void ShowTarget(EProperty inTarget, string inRange)
+    {
+        TargetPropUI.SetActive(inTarget != EProperty.None);
+        TargetPropValueText.Text = inRange;
+        if (inTarget != EProperty.None)
+            TargetPropIcon.ShowArt(PropertyValue.GetPropertyDisplayIcon(inTarget));
     }
 
     public void InitTip() => TipPanelHelper = TipPanelHelper.BindTipButton(SceneObject, null, _ => OnClick());

@@ -105,7 +105,7 @@ public sealed partial class SteelStoreDropGroupResultPanel : Component
     private void DisplayItem(EquipmentInfoUI card, EquipmentData piece)
     {
         card.SetData(piece);
-        card.Selected.SetActivity(Selected.Contains(piece));
+        card.ShowChecked(Selected.Contains(piece));
     }
 
     [Template(Name)]

@@ -61,11 +61,11 @@ public sealed class BannerUI : Component, IDataUpdateListener
         switch (Activity)
         {
             case { IsSummon: true } summon when SummonCondition.PassOrExplain():
-                SummonPanel.ShowTargetSummonInPanelWithActivityID(LobbyStageControl.LobbyUIRoot, summon.ID);
+                SummonPanel.ShowTargetSummonInPanelWithActivityID(this.Session.LobbyUIRoot, summon.ID);
                 break;
             case { Type: EActivityType.SideStory } when SideStoryCondition.PassOrExplain():
                 if (EpisodeStaticData.GetStaticData(Activity.ID) is { IsSideStory: true } story)
-                    SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, story);
+                    SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, story);
                 break;
             case { Type: EActivityType.MainStory }:
                 var first = SceneStaticData.GetFirstStaticData(ESceneType.MainStory, AdventureProgress.Schedule);
@@ -97,7 +97,7 @@ public sealed class BannerUI : Component, IDataUpdateListener
 
     private void LoadPicture()
     {
-        if (Activity is null || !GameControl.IsGameReady || !GameControl.Account.HasReachedLobby)
+        if (Activity is null || !GameControl.IsGameReady || !this.Session.Account.HasReachedLobby)
             return;
 
         Replace(null);

@@ -25,8 +25,8 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
 
     public void InitBannerUI()
     {
-        var activities = GameControl.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
-        Frame.SetActive(activities.Count > 0 && GameControl.Account.HasReachedLobby);
+        var activities = this.Session.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
+        Frame.SetActive(activities.Count > 0 && this.Session.Account.HasReachedLobby);
         BannerListUI.SetData(activities);
         EngineHelper.ReFillDatasToUIList(
             activities,

@@ -39,7 +39,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
     public string MainID => LobbyDecorateSetting?.MainRoleSetting.MainID ?? "";
     public RoleCollectionStaticData? RoleCollectionStaticData => RoleCollectionStaticData.GetStaticData(MainID);
     public RoleStaticData? RoleStaticData => RoleStaticData.GetStaticData(MainID);
-    public LineRoleData? LineRoleData => GameControl.AccountData?.LineRoleDataContainer.GetDataByRoleStaticID(MainID);
+    public LineRoleData? LineRoleData => this.Session.AccountData?.LineRoleDataContainer.GetDataByRoleStaticID(MainID);
     public bool IsShowCG => RoleCollectionStaticData is not null;
     public bool IsSex => RoleStaticData is null;
     public bool IsSafeMode => SafeModeSettingButton.IsNeedInSafeMode(RoleCollectionStaticData is { IsSafeMode: true });
@@ -88,7 +88,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
         if (ShownRole is not { } role)
             return;
 
-        var language = GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
+        var language = this.Session.Account.RoleSoundDataContainer.GetRoleSoundData(role).SoundLanguage;
         var voice = IsShowCG
             ? role.GetRoundRobinSexTouchSound(RoundRobinSoundMap, language)
             : role.GetRoundRobinLobbyTouchSound(RoundRobinSoundMap, language);
@@ -107,7 +107,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
         if (!GameControl.IsGameReady)
             return;
 
-        var wanted = SafeModeSettingButton.IsFullSafeMode ? new() : GameControl.Account.LobbyDecorateSetting;
+        var wanted = SafeModeSettingButton.IsFullSafeMode ? new() : this.Session.Account.LobbyDecorateSetting;
         if (wanted == LobbyDecorateSetting && IsShowCG && CGModel.IsAlive)
             PlayPicture();
         else

@@ -10,7 +10,7 @@ public sealed class LobbySummaryUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (GameControl.AccountData is not { } account)
+        if (this.Session.AccountData is not { } account)
             return;
 
         var next = AdventureProgress.NextStoryScene;

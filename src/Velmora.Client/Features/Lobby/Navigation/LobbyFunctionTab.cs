@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Lobby.Navigation;
 
 /// <summary>The menu that brings the home screen's side buttons to every screen.</summary>
-public sealed partial class LobbyFunctionTab : Component
+public sealed partial class LobbyFunctionTab : SessionScreen
 {
     public const string Name = "Lobby/LobbyFunctionTab";
 

@@ -138,8 +138,7 @@ public sealed partial class LobbyToolBarUIControl
             overlay.SetActive(false);
     }
 
-    private List<SceneObject> Overlays() =>
-        LobbyStageControl.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [];
+    private List<SceneObject> Overlays() => this.Session.LobbyTopCanvas?.Children.Except([SceneObject]).ToList() ?? [];
 
     private void SetBaseVisible(bool isVisible)
     {

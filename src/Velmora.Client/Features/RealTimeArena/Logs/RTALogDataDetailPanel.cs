@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Logs;
 
 /// <summary>One logged duel, larger, with both sides' pre-bans.</summary>
-public sealed class RTALogDataDetailPanel : Component
+public sealed class RTALogDataDetailPanel : SessionScreen
 {
     public const string Name = "RTA/RTALogDataDetailPanel";
 

@@ -23,7 +23,7 @@ public sealed class RTALogDataUI : Component
         EnemyFirstPickTip;
     private TextLabel TimeText;
 
-    public static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => this.Session.Account.Info.CUID;
 
     public void SetData(RTALogData inData)
     {
@@ -74,7 +74,7 @@ public sealed class RTALogDataUI : Component
         AllySelectRoleUITemplate.SetActivity(false);
     }
 
-    private static void ShowSide(
+    private void ShowSide(
         RTALogData log,
         bool isEnemy,
         RoleIconUI? preBanTemplate,
@@ -98,7 +98,7 @@ public sealed class RTALogDataUI : Component
                 {
                     slot.ResetUI();
                     slot.SetData(role);
-                    slot.BanTip.SetActive(role._id == banned);
+                    slot.ShowBanned(role._id == banned);
                 }
             );
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Logs;
 
 /// <summary>The player's recent ranked duels, asked for each time the page is shown.</summary>
-public sealed class RTALogPanel : Component
+public sealed class RTALogPanel : SessionScreen
 {
     private RTALogDataUI RTALogDataUITemplate;
     private CenterScrollRect RTALogDataUIList;
@@ -11,7 +11,7 @@ public sealed class RTALogPanel : Component
     public void QueryData()
     {
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.RTARankBattleManager.QueryRTALog(
+        Session.AccountManager.RTARankBattleManager.QueryRTALog(
             (error, logs) =>
             {
                 LoadingUI.Hide();

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 /// Each fighter chooses, unseen by the other, the characters that nobody may pick in the match: from the whole table or
 /// from those pre-banned recently. The choice goes to the match through the callback.
 /// </summary>
-public sealed class RTAPreBanRolePanel : Component
+public sealed class RTAPreBanRolePanel : SessionScreen
 {
     public const string Name = "RTA/RTAPreBanRolePanel";
     public const int MaxLastRoleCount = RTAAccountSaveData.MostPreBans;
@@ -29,14 +29,14 @@ public sealed class RTAPreBanRolePanel : Component
 
     private bool announcedFinish;
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
-    private static RTARankBattleManager Ranked => GameControl.Instance.AccountManager.RTARankBattleManager;
+    private long MyCUID => Session.Account.Info.CUID;
+    private RTARankBattleManager Ranked => Session.AccountManager.RTARankBattleManager;
 
     /// <summary>
     /// The characters pre-banned recently, newest first. A player who came in by invitation or by coming back has no saved
     /// choices loaded: the list is then empty, and is not saved.
     /// </summary>
-    public static List<string> LastUseRoleList
+    private List<string> LastUseRoleList
     {
         get => Ranked.RTAAccountSaveData?.UsedPreBanRoles ?? [];
         set
@@ -83,7 +83,7 @@ public sealed class RTAPreBanRolePanel : Component
             return;
         if (AllRoleIconList.Count == 0)
             AllRoleIconList = RoleIconTemplate.Fill(
-                RoleStaticData.GetAllHeroStaticDataList(GameControl.Account.ActivityDBSettingContainer),
+                RoleStaticData.GetAllHeroStaticDataList(Session.Account.ActivityDBSettingContainer),
                 (icon, hero) => icon.SetData(RoleData.CreateRoleData(hero.ID, 1, ""))
             );
         var passed = RoleFilterInfo
@@ -162,7 +162,7 @@ public sealed class RTAPreBanRolePanel : Component
     }
 
     /// <summary>Puts each new character at the front of the remembered list, which keeps the newest fifteen.</summary>
-    public static void SaveLastBanRole(List<string> inStaticIDs) => Remember(Ranked, inStaticIDs);
+    public void SaveLastBanRole(List<string> inStaticIDs) => Remember(Ranked, inStaticIDs);
 
     /// <summary>
     /// Without saved choices, as for a player who came in by invitation or by coming back, nothing is remembered and
@@ -193,7 +193,7 @@ public sealed class RTAPreBanRolePanel : Component
     }
 
     private void ShowChoice(RoleIconUI icon) =>
-        icon.Select.SetActivity(NowSelectRoleStaticIDSet.Contains(icon.RoleData?.StaticID ?? ""));
+        icon.ShowSelected(NowSelectRoleStaticIDSet.Contains(icon.RoleData?.StaticID ?? ""));
 
     [Template(Name)]
     static Node Build(RTAPreBanRolePanel ui) =>

@@ -5,7 +5,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 /// is and the time left. It sends nothing itself: a pick or a ban goes to the match through its action, and the screen
 /// redraws from what the room server has accepted.
 /// </summary>
-public sealed partial class RTASelectRolePanel : Component
+public sealed partial class RTASelectRolePanel : SessionScreen
 {
     public const string Name = "RTA/RTASelectRolePanel";
 
@@ -32,7 +32,7 @@ public sealed partial class RTASelectRolePanel : Component
     private string WaitEnemyBanRoleInfoTextKey = "UI_RTA_WaitEnemyBanRole";
     private string FinishSelectRoleProcessTextKey = "UI_RTA_FinishSelectRoleProcess";
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => Session.Account.Info.CUID;
 
     public static void ShowPanel(SceneObject? inParent, Action<RTASelectRolePanel>? inCallback) =>
         Panels.Push<RTASelectRolePanel>(
@@ -156,15 +156,12 @@ public sealed partial class RTASelectRolePanel : Component
             if (index >= inPicks.Count)
                 continue;
             var pick = inPicks[index];
-            slot.SetData(pick);
-            slot.BanTip.SetActive(match.IsBanedRole(pick._id));
-            slot.SelectTip.SetActive(true);
-            slot.NeedSelectTip.SetActive(false);
+            slot.ShowPick(pick, match.IsBanedRole(pick._id));
             if (!isOtherSide)
                 continue;
-            slot.CantBanTip.SetActive(match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex);
-            slot.NeedBanTip.SetActive(
-                match.IsSelectRolesFinish
+            slot.ShowBanChoice(
+                inIsProtected: match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex,
+                inIsToBan: match.IsSelectRolesFinish
                     && !match.IsBanRoleFinish
                     && !match.RTAInfo.IsObserver(MyCUID)
                     && !match.BanCampRoleIDMap.ContainsKey(otherCamp)
@@ -185,7 +182,7 @@ public sealed partial class RTASelectRolePanel : Component
             return [];
         var taken = RTAData!.NowSelectRoleStaticIDs.ToHashSet();
         taken.UnionWith(RTAData.PreBanRoleStaticIDSet);
-        return GameControl.Account.RoleDataContainer.Roles.FindAll(role => !taken.Contains(role.StaticID));
+        return Session.Account.RoleDataContainer.Roles.FindAll(role => !taken.Contains(role.StaticID));
     }
 
     private void ShowTurn(int own)
@@ -195,7 +192,7 @@ public sealed partial class RTASelectRolePanel : Component
             bool isOwn = camp == own;
             var slots = isOwn ? AllySelectRoleUIList : EnemySelectRoleUIList;
             if (slot < slots.Count)
-                slots[slot].NeedSelectTip.SetActive(true);
+                slots[slot].ShowAwaitingPick();
             ShowLine(isOwn ? AllySelectRoleInfoTextKey : EnemySelectRoleInfoTextKey, floats: false);
             CampTurnInfoUI?.SetIsMyTurn(isOwn);
         }

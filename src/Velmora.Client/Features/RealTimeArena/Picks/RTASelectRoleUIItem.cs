@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.RealTimeArena.Picks;
 public sealed class RTASelectRoleUIItem : Component
 {
     private RoleIconUI RoleIconUI;
-    public SceneObject NeedSelectTip,
+    private SceneObject NeedSelectTip,
         BanTip,
         SelectTip,
         CantBanTip,
@@ -17,6 +17,27 @@ public sealed class RTASelectRoleUIItem : Component
         RoleIconUI.SceneObject.SetActive(true);
         RoleIconUI.SetData(inRole);
     }
+
+    /// <summary>A role that has been picked into the slot, with the ban's cross if it was banned.</summary>
+    public void ShowPick(RoleData inRole, bool inIsBanned)
+    {
+        SetData(inRole);
+        ShowBanned(inIsBanned);
+        SelectTip.SetActive(true);
+        NeedSelectTip.SetActive(false);
+    }
+
+    public void ShowBanned(bool inIsBanned) => BanTip.SetActive(inIsBanned);
+
+    /// <summary>On the other side's slot: the shield of the one role that cannot be banned, or the call to ban.</summary>
+    public void ShowBanChoice(bool inIsProtected, bool inIsToBan)
+    {
+        CantBanTip.SetActive(inIsProtected);
+        NeedBanTip.SetActive(inIsToBan);
+    }
+
+    /// <summary>Lights the slot whose pick is awaited.</summary>
+    public void ShowAwaitingPick() => NeedSelectTip.SetActive(true);
 
     public void ResetUI()
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Picks;
 
 /// <summary>Announces the two fighters for a moment when a match begins, and then goes.</summary>
-public sealed class RTAStartBattleTipPanel : Component
+public sealed class RTAStartBattleTipPanel : SessionScreen
 {
     public const string Name = "RTA/RTAStartBattleTipPanel";
     public const float ShownSeconds = 1.5f;
@@ -10,7 +10,7 @@ public sealed class RTAStartBattleTipPanel : Component
     private PlayerInfoUI MyPlayerInfoUI,
         EnemyPlayerInfoUI;
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => Session.Account.Info.CUID;
 
     public static void ShowPanel(Action<RTAStartBattleTipPanel>? inCallback) =>
         CacheObjectHelper.LoadSingleCacheComponentByName<RTAStartBattleTipPanel>(

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Picks;
 
 /// <summary>After the bans, each fighter places its four remaining picks on the board and sends the line-up.</summary>
-public sealed class RTATeamSettingPanel : Component
+public sealed class RTATeamSettingPanel : SessionScreen
 {
     public const string Name = "RTA/RTATeamSettingPanel";
 
@@ -15,7 +15,7 @@ public sealed class RTATeamSettingPanel : Component
     private string AllyTeamSettingTextKey = "UI_RTA_AllyTeamSetting";
     private string EnemyWaitTeamSettingInfoTextKey = "UI_RTA_EnemyWaitTeamSetting";
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => Session.Account.Info.CUID;
 
     /// <summary>The viewer's picks that were not banned, in pick order: the match's own copies.</summary>
     public List<RoleData> RTASelectRoles =>

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.RealTimeArena.Ranked;
 /// The real-time arena's home: friendly rooms and ranked duels. Opening it fetches the player's standing, which may pay
 /// a finished season's reward, and takes the rewards of ranked milestones that are done.
 /// </summary>
-public sealed class RTAPanel : Component
+public sealed class RTAPanel : SessionScreen
 {
     public const string Name = "RTA/RTAPanel";
     public static readonly TimeSpan RewardCheckPause = TimeSpan.FromSeconds(10);
@@ -17,7 +17,7 @@ public sealed class RTAPanel : Component
     private SceneObject RankedArea,
         FriendlyArea;
 
-    private static AccountManager Manager => GameControl.Instance.AccountManager;
+    private AccountManager Manager => Session.AccountManager;
 
     public static void ShowPanel(Action<RTAPanel>? inCallback) =>
         Panels.Push<RTAPanel>(LobbyStageControl.LobbyUIRoot, Name, panel => inCallback?.Invoke(panel));
@@ -32,7 +32,7 @@ public sealed class RTAPanel : Component
         RankedToggles.ForEach(tab => tab.SceneObject.SetActive(isRanked));
     }
 
-    public void OnOpenRooms() => RTARoomListButton.OpenRoomList();
+    public void OnOpenRooms() => RTARoomListButton.OpenRoomList(Session);
 
     public void OnRankedTab(ToggleButton inTab)
     {
@@ -68,7 +68,7 @@ public sealed class RTAPanel : Component
         if (!GameControl.IsGameReady || TimeHelper.DeviceTime < NextCanCheckRewardTime)
             return;
         NextCanCheckRewardTime = TimeHelper.DeviceTime + RewardCheckPause;
-        var done = GameControl.Account.QuestContainer.Quests.FindAll(quest =>
+        var done = Session.Account.QuestContainer.Quests.FindAll(quest =>
             quest.StaticData?.Group == QuestGroupStaticData.RTARankLVGroupID && quest.CanGetReward
         );
         DLogger.Log($"RTARankLV quests to reward: {done.Count}");

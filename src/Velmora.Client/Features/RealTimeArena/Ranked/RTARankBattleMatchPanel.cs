@@ -1,19 +1,19 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>The ranked page's season and its match button.</summary>
-public sealed class RTARankBattleMatchPanel : Component
+public sealed class RTARankBattleMatchPanel : SessionScreen
 {
     private TextLabel SeasonName,
         SeasonTimeRang;
     private SceneObject NoSeasonTip,
         CanNotMatchTodayTip;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
-    private static ActivityDBSetting? Season =>
+    private ActivityDBSetting? Season =>
         Account.ActivityDBSettingContainer.GetLastOpenedActivitySettingByType(EActivityType.RTASeason);
 
-    private static bool IsSeasonRunning => RTARankPlayerInfo.CanNowMatchBattle(Account.ActivityDBSettingContainer);
+    private bool IsSeasonRunning => RTARankPlayerInfo.CanNowMatchBattle(Account.ActivityDBSettingContainer);
 
     public void OnStartMatch()
     {
@@ -23,7 +23,7 @@ public sealed class RTARankBattleMatchPanel : Component
             return;
         }
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.RTARankBattleManager.Match(
+        Session.AccountManager.RTARankBattleManager.Match(
             (error, room) =>
             {
                 LoadingUI.Hide();

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>What each ranked level pays at the season's end and on first reaching it, the highest level first.</summary>
-public sealed class RTARankBattleSeasonRewardPanel : Component
+public sealed class RTARankBattleSeasonRewardPanel : SessionScreen
 {
     public const string Name = "RTA/RTARankBattleSeasonRewardPanel";
 

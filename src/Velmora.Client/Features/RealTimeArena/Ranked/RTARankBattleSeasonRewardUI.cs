@@ -11,7 +11,7 @@ public sealed class RTARankBattleSeasonRewardUI : Component
     private DropItemResultListUI DropItemResultListUI;
     private DropItemResultListUI FirstDropItemResultListUI;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(RTALVStaticData inRTALVStaticData)
     {
@@ -22,7 +22,7 @@ public sealed class RTARankBattleSeasonRewardUI : Component
         RankText.SceneObject.SetActive(inRTALVStaticData.DownLVRank > 0);
         LVIcon.ShowArt(inRTALVStaticData.Icon);
 
-        var season = GameControl.Instance.AccountManager.RTARankBattleManager.MyRankData?.PlayerInfo?.Season ?? "";
+        var season = this.Session.AccountManager.RTARankBattleManager.MyRankData?.PlayerInfo?.Season ?? "";
         var seasonEnd = RTASeasonRewardStaticData.GetStaticData(inRTALVStaticData.LV, season)?.Drops;
         DropItemResultListUI.SetDrop(DropInfo.CreateDropInfo(seasonEnd, Account.ActivityDBSettingContainer));
         var firstReach = QuestStaticData.Rows.FirstOrDefault(quest =>

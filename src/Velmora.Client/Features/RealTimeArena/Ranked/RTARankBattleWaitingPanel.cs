@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>Covers the lobby while the player waits in a ranked room for an opponent.</summary>
-public sealed class RTARankBattleWaitingPanel : Component
+public sealed class RTARankBattleWaitingPanel : SessionScreen
 {
     public const string Name = "RTA/RTARankBattleWaitingPanel";
 

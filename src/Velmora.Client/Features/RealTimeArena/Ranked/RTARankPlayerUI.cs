@@ -27,7 +27,7 @@ public sealed class RTARankPlayerUI : Component, IDataUpdateListener
     private Image? LVIcon;
     private bool IsMyRank;
 
-    private static RTARankBattleManager Ranked => GameControl.Instance.AccountManager.RTARankBattleManager;
+    private RTARankBattleManager Ranked => this.Session.AccountManager.RTARankBattleManager;
 
     public void SetData(RTARankPlayerInfo? inRecord) =>
         SetData(inRecord is null ? null : new RTARankData { PlayerInfo = inRecord, Rank = 0 });

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>The running season's ranking beside the player's own card; it asks again at most every 20 seconds.</summary>
-public sealed class RTARankingPanel : Component
+public sealed class RTARankingPanel : SessionScreen
 {
     public static readonly TimeSpan QueryPause = TimeSpan.FromSeconds(20);
 
@@ -10,7 +10,7 @@ public sealed class RTARankingPanel : Component
     private RTARankDataContainer? RTARankDataContainer;
     private DateTime NextQueryTime = DateTime.MinValue;
 
-    private static RTARankBattleManager Ranked => GameControl.Instance.AccountManager.RTARankBattleManager;
+    private RTARankBattleManager Ranked => Session.AccountManager.RTARankBattleManager;
 
     public void SetData(RTARankDataContainer inRankDataContainer)
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>The top of every season that has begun, fetched once a login.</summary>
-public sealed class RTASeasonRanksPanel : Component
+public sealed class RTASeasonRanksPanel : SessionScreen
 {
     private RTASeasonRanksUI RTASeasonRanksUITemplate;
     private List<RTASeasonRanksUI> RTASeasonRanksUIList = [];
@@ -22,7 +22,7 @@ public sealed class RTASeasonRanksPanel : Component
     {
         RTASeasonRanksUITemplate.SetActivity(false);
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.RTARankBattleManager.QuerySeasonRanksContainer(
+        Session.AccountManager.RTARankBattleManager.QuerySeasonRanksContainer(
             (error, seasons) =>
             {
                 LoadingUI.Hide();

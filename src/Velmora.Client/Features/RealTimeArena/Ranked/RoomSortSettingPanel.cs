@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Ranked;
 
 /// <summary>Chooses how the room list is ordered: by the time a room was opened or by its number of members.</summary>
-public sealed class RoomSortSettingPanel : Component
+public sealed class RoomSortSettingPanel : SessionScreen
 {
     public const string Name = "RTA/RoomSortSettingPanel";
 

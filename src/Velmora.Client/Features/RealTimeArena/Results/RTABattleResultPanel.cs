@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Results;
 
 /// <summary>The end of a duel: who won from the viewer's side, and the new ranked score with its change.</summary>
-public sealed class RTABattleResultPanel : Component
+public sealed class RTABattleResultPanel : SessionScreen
 {
     public const string Name = "RTA/RTABattleResultPanel";
 
@@ -13,7 +13,7 @@ public sealed class RTABattleResultPanel : Component
     private TextLabel ScoreText;
     private PlayerInfoUI? WinPlayerUI;
 
-    private static long MyCUID => GameControl.Account.Info.CUID;
+    private long MyCUID => Session.Account.Info.CUID;
 
     /// <summary>The match's control hands over its match; its confirm sends the finish command.</summary>
     public static void ShowPanel(

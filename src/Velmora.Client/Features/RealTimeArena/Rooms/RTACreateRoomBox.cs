@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Rooms;
 
 /// <summary>Names a new custom room, and locks it with a password when one is typed.</summary>
-public sealed class RTACreateRoomBox : Component
+public sealed class RTACreateRoomBox : SessionScreen
 {
     public const string Name = "RTA/RTACreateRoomBox";
 

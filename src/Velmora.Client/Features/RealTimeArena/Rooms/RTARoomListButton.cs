@@ -5,9 +5,9 @@ public sealed class RTARoomListButton : Component
 {
     public SceneObject Button;
 
-    public static void OpenRoomList()
+    public static void OpenRoomList(GameSession inSession)
     {
-        if (GameControl.Account.RoleDataContainer.IsCollectRoleMoreThenEqual(RTAData.PlayerOwnRoleCountLimit))
+        if (inSession.Account.RoleDataContainer.IsCollectRoleMoreThenEqual(RTAData.PlayerOwnRoleCountLimit))
             RTARoomListPanel.ShowPanel();
         else
             MessageBox.ShowMessage(
@@ -15,10 +15,10 @@ public sealed class RTARoomListButton : Component
             );
     }
 
-    public void OnOpenRoomList() => OpenRoomList();
+    public void OnOpenRoomList() => OpenRoomList(this.Session);
 
     protected override void OnEnable() =>
         Button.SetActive(
-            GameControl.AccountData?.ActivityDBSettingContainer.IsActivityOpen(RTAData.RTAActivityID) == true
+            this.Session.AccountData?.ActivityDBSettingContainer.IsActivityOpen(RTAData.RTAActivityID) == true
         );
 }

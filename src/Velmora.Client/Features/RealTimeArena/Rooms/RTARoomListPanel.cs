@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Rooms;
 
 /// <summary>The custom rooms of the real-time arena, to search, create and enter.</summary>
-public sealed partial class RTARoomListPanel : Component
+public sealed partial class RTARoomListPanel : SessionScreen
 {
     public const string Name = "RTA/RTARoomListPanel";
 
@@ -25,7 +25,7 @@ public sealed partial class RTARoomListPanel : Component
 
     private float nextQueryTime;
 
-    private static RTAManager Manager => GameControl.Instance.AccountManager.RTAManager;
+    private RTAManager Manager => Session.AccountManager.RTAManager;
 
     public static void ShowPanel() => Panels.Push<RTARoomListPanel>(LobbyStageControl.LobbyUIRoot, Name);
 

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 /// A custom room as its members see it: who is in it, the two fighters, the master's controls, the confirmation and the
 /// room's chat. It only asks; the room changes when the room server's command comes back.
 /// </summary>
-public sealed partial class RTARoomPanel : Component
+public sealed partial class RTARoomPanel : SessionScreen
 {
     public const string Name = "RTA/RTARoomPanel";
 
@@ -30,7 +30,7 @@ public sealed partial class RTARoomPanel : Component
     public List<PlayerInfo>? PlayerInfoList => RTARoomSyncData?.Players;
     public List<int>? BattleCUIDList => RTARoomSyncData?.BattleCUIDs;
 
-    private static int MyCUID => GameControl.AccountData?.Info.CUID ?? RTARoomSyncData.EmptyCUID;
+    private int MyCUID => Session.AccountData?.Info.CUID ?? RTARoomSyncData.EmptyCUID;
     private bool IsMaster => RTARoomSyncData?.IsRoomMaster(MyCUID) == true;
 
     public static void ShowPanel(RTARoomNetControl inRTARoomNetControl, Action<RTARoomPanel>? inCallback) =>
@@ -52,10 +52,7 @@ public sealed partial class RTARoomPanel : Component
         RTAPreBanRoleCountInfoUI.Init(inRoom);
         RoomName.Text = inRoom.RoomInfo?.Name ?? "";
         for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
-        {
-            BattlePlayerInfoUIList[slot].SlotIndex = slot;
-            BattlePlayerInfoUIList[slot].SelectAction = OnSelectPlayer;
-        }
+            BattlePlayerInfoUIList[slot].Seat(slot, OnSelectPlayer);
         RefreshPlayerList();
         RefreshChat();
     }
@@ -74,9 +71,7 @@ public sealed partial class RTARoomPanel : Component
             room.Players,
             (row, player) =>
             {
-                row.SlotIndex = -1;
-                row.KickMemberAction = OnKickMember;
-                row.SelectAction = OnSelectPlayer;
+                row.Seat(-1, OnSelectPlayer, OnKickMember);
                 row.SetData(player);
             }
         );
@@ -119,20 +114,21 @@ public sealed partial class RTARoomPanel : Component
         foreach (var row in PlayerInfoUIList)
         {
             var cuid = row.PlayerInfo?.CUID ?? RTARoomSyncData.EmptyCUID;
-            row.NowSelectTip.SetActive(row == NowSelectPlayerUI);
-            row.RoomMasterTip.SetActive(room.IsRoomMaster(cuid));
-            row.KickMemberButton.SetActive(IsMaster && cuid != MyCUID && !room.BattleCUIDs.Contains(cuid));
-            row.ChangeTip.SetActive(false);
-            row.RemoveTip.SetActive(false);
+            row.ShowMarks(
+                inIsChosen: row == NowSelectPlayerUI,
+                inIsMaster: room.IsRoomMaster(cuid),
+                inCanKick: IsMaster && cuid != MyCUID && !room.BattleCUIDs.Contains(cuid)
+            );
         }
         foreach (var slot in BattlePlayerInfoUIList)
         {
             var isChosen = slot == NowSelectPlayerUI;
-            slot.ChangeTip.SetActive(NowSelectPlayerUI is not null && !isChosen);
-            slot.NowSelectTip.SetActive(isChosen);
-            slot.RemoveTip.SetActive(isChosen);
-            slot.RoomMasterTip.SetActive(slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID));
-            slot.KickMemberButton.SetActive(false);
+            slot.ShowMarks(
+                isChosen,
+                inIsMaster: slot.PlayerInfo is { } player && room.IsRoomMaster(player.CUID),
+                inOffersChange: NowSelectPlayerUI is not null && !isChosen,
+                inOffersRemove: isChosen
+            );
         }
         ShowSeatHint();
     }

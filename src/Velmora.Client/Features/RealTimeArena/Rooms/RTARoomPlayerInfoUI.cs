@@ -10,17 +10,17 @@ public sealed class RTARoomPlayerInfoUI : Component
 
     /// <summary>Beside the own name, apart from it: the card writes its name afresh whenever it is shown again.</summary>
     private SceneObject MeTip;
-    public SceneObject ChangeTip,
+    private SceneObject ChangeTip,
         NowSelectTip,
         RemoveTip,
         RoomMasterTip,
         KickMemberButton;
 
-    /// <summary>The fighter slot that it is, or -1 for a member's row.</summary>
-    public int SlotIndex = -1;
+    private Action<PlayerInfo>? KickMemberAction;
+    private Action<RTARoomPlayerInfoUI>? SelectAction;
 
-    public Action<PlayerInfo>? KickMemberAction;
-    public Action<RTARoomPlayerInfoUI>? SelectAction;
+    /// <summary>The fighter slot that it is, or -1 for a member's row.</summary>
+    public int SlotIndex { get; private set; } = -1;
 
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
     public bool IsSlot => SlotIndex >= 0;
@@ -30,9 +30,32 @@ public sealed class RTARoomPlayerInfoUI : Component
         PlayerInfoUI.SetData(inPlayer);
         EmptyTip.SetActive(inPlayer is null);
         PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
-        var isMe = inPlayer is not null && inPlayer.CUID == GameControl.AccountData?.Info.CUID;
+        var isMe = inPlayer is not null && inPlayer.CUID == this.Session.AccountData?.Info.CUID;
         MeTip.SetActive(isMe);
         PlayerInfoUI.Name?.Color = isMe ? Theme.Gain : Theme.Text;
+    }
+
+    /// <summary>Makes the card a fighter slot, or a member's row for -1, and names who hears of its taps.</summary>
+    public void Seat(int inSlotIndex, Action<RTARoomPlayerInfoUI>? inOnSelect, Action<PlayerInfo>? inOnKick = null) =>
+        (SlotIndex, SelectAction, KickMemberAction) = (inSlotIndex, inOnSelect, inOnKick);
+
+    /// <summary>
+    /// The marks of the master's choice: the card chosen, the master's crown, the kick, and on a slot the offers to
+    /// seat the chosen member there or to empty it.
+    /// </summary>
+    public void ShowMarks(
+        bool inIsChosen,
+        bool inIsMaster,
+        bool inCanKick = false,
+        bool inOffersChange = false,
+        bool inOffersRemove = false
+    )
+    {
+        NowSelectTip.SetActive(inIsChosen);
+        RoomMasterTip.SetActive(inIsMaster);
+        KickMemberButton.SetActive(inCanKick);
+        ChangeTip.SetActive(inOffersChange);
+        RemoveTip.SetActive(inOffersRemove);
     }
 
     public void OnKickMember()

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.RealTimeArena.Rooms;
 
 /// <summary>The master's list of friends or guild members to invite into the room.</summary>
-public sealed class RTASocialListPanel : Component
+public sealed class RTASocialListPanel : SessionScreen
 {
     public const string Name = "RTA/RTASocialListPanel";
 
@@ -15,7 +15,7 @@ public sealed class RTASocialListPanel : Component
 
     public RoomDBInfo? RoomInfo => RTARoomNetControl?.RoomInfo;
 
-    private static AccountManager Hub => GameControl.Instance.AccountManager;
+    private AccountManager Hub => Session.AccountManager;
 
     public static void ShowPanel(RTARoomNetControl inRoom, SceneObject inParent) =>
         Panels.Open<RTASocialListPanel>(inParent, Name, panel => panel.Init(inRoom));
@@ -35,7 +35,7 @@ public sealed class RTASocialListPanel : Component
     {
         if (!SceneObject.IsAlive)
             return;
-        var me = GameControl.AccountData?.Info.CUID;
+        var me = Session.AccountData?.Info.CUID;
         List<PlayerInfo> players =
             FriendToggle.IsSelect ? [.. Hub.FriendManager.FriendList.FriendInfos]
             : GuildToggle.IsSelect

@@ -45,7 +45,7 @@ public sealed class RTASocialPlayerInfoUI : Component
         LoadingUI.ShowSmallLoading();
         room.NextCanInvitCUIDTimeMap[player.CUID] = TimeHelper.DeviceTime.AddSeconds(InviteLockSeconds);
         InviteButton.Interactable = false;
-        GameControl.Instance.AccountManager.RTAManager.CreateInviation(player, info, error => OnInvited(player, error));
+        this.Session.AccountManager.RTAManager.CreateInviation(player, info, error => OnInvited(player, error));
     }
 
     /// <summary>A refused invitation says why and may be sent again at once, as nothing reached the guest.</summary>

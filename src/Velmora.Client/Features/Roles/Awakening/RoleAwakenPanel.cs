@@ -307,7 +307,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         before.AwakenLV = row.LV - 1;
         var anchor = NowRoleAwakenInfoUI.SkillInfoUI.SceneObject;
         SkillCompareTipPanel.ShowPanel(
-            LobbyStageControl.LobbyTopCanvas,
+            Session.LobbyTopCanvas,
             skill,
             after,
             before,

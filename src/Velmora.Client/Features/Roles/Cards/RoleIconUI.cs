@@ -5,26 +5,18 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 {
     public TextLabel? Name,
         GroupName,
-        RealLV,
         LvTextLv,
-        FullLV,
         FullLVOnlyFull,
         Exp,
         FightValue,
-        JobText,
-        ElementText,
-        ConstellationText;
+        JobText;
     private TextLabel? LV,
         AllSkillSumLV;
     public Image? Ground,
         Expbar,
-        HeadMImage,
         HeadSImage,
-        HeadLImage,
         ElementIcon,
-        ElementColorIcon,
-        ConstellationIcon,
-        GroupIcon;
+        ElementColorIcon;
     private Image? HeadBImage,
         JobIcon,
         UpgradeTip;
@@ -32,15 +24,14 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         Equip,
         LeaderTip,
         CantCostMask;
-    public SceneObject? NoFullEquipTip;
 
     /// <summary>Marks a role that fell, where a screen gives the icon one; that screen shows and hides it.</summary>
     public SceneObject? IsDeadFrame;
 
     /// <summary>Driven by the list that holds the icon.</summary>
     public SceneObject? AddButton,
-        Select,
         Marked;
+    private SceneObject? Select;
     public readonly List<SceneObject> StarList = [],
         AwakenStarList = [];
     private Color UpgradeCanImprintColor = Theme.Gain;
@@ -70,6 +61,9 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private RoleData? _RoleData;
 
     public RoleData? RoleData => _RoleData;
+
+    /// <summary>Frames the card while the list that holds it has it chosen.</summary>
+    public void ShowSelected(bool inIsShown) => Select.SetActivity(inIsShown);
 
     /// <param name="inUpgradeRoleID">The kind of role that is being raised; its icons are tinted.</param>
     /// <param name="inFilter">Its sort order decides between the level and the fight value.</param>
@@ -137,29 +131,22 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private void ShowPortraits(RoleStaticData? row)
     {
         Name.SetTextValue(row?.CharacterName);
-        HeadMImage.ShowArt(row?.HeadM);
         HeadBImage.ShowArt(row?.HeadB);
-        HeadLImage.ShowArt(row?.HeadL);
         HeadSImage.ShowArt(row is not null && IsQuest ? GameSettingControl.Instance.QuestionSprite : row?.HeadS);
         HeadBImage.SetImageColor(Color.White);
-        HeadLImage.SetImageColor(Color.White);
         Ground?.Shape = row?.Element.ToTone().Tile ?? EmptyGround;
     }
 
     private void ShowKind(RoleStaticData? row)
     {
         JobText.SetTextValue(row?.JobText);
-        ElementText.SetTextValue(row?.ElementText);
-        ConstellationText.SetTextValue(row?.ConstellationText);
         GroupName.SetTextValue(row?.ItemStaticData?.GroupName);
         JobIcon.ShowArt(row is null || IsCaptain ? null : GetJobImagePathName(row.Job));
         ElementIcon.ShowArt(row is null ? null : GetElementImagePathName(row.Element));
-        ConstellationIcon.ShowArt(row is null ? null : GetConstellationImagePathName(row.Constellation));
         ElementColorIcon.SetActivity(false);
         if (row is null)
             return;
         SetElementImageColor(row.Element, ElementColorIcon);
-        LoadGroupImage(row.Group, GroupIcon);
         JobIcon.SetActivity(true);
         if (IsCaptain)
             JobIcon?.Sprite = CaptainSprite;
@@ -167,8 +154,6 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     private void ShowMarks(RoleData? role)
     {
-        var isOwned = role is not null && GameControl.AccountData?.RoleDataContainer.GetRoleByID(role._id) is not null;
-        NoFullEquipTip.SetActivity(isOwned && !role!.IsEquipFull);
         Locked.SetActivity(role is { IsLock: true });
         Equip.SetActivity(role is { IsEquip: true });
         LeaderTip.SetActivity(role is { IsLeader: true });
@@ -185,10 +170,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     {
         string Written(Func<RoleData, string> text) => role is null ? "" : text(role);
 
-        RealLV.SetTextValue($"{role?.LV}");
         LV.SetTextValue($"{role?.LV}");
         LvTextLv.SetTextValue(Written(each => $"Lv.{each.LV}"));
-        FullLV.SetTextValue(Written(each => $"LV.{each.LV}/{each.MaxLV}"));
         FullLVOnlyFull.SetTextValue(Written(each => $"/{each.MaxLV}"));
         Exp?.SetTextValue(Written(each => $"EXP.{each.Exp}/{each.GetNextEXP()}"));
         FightValue?.SetTextValue($"{role?.FightValue}");
@@ -201,7 +184,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private void ChooseNumbers(RoleFilterInfo? filter)
     {
         var isByPower = filter?.SortType == ESortType.FightValue;
-        foreach (var level in (ReadOnlySpan<TextLabel?>)[RealLV, LV, LvTextLv, FullLV, FullLVOnlyFull])
+        foreach (var level in (ReadOnlySpan<TextLabel?>)[LV, LvTextLv, FullLVOnlyFull])
             level.SetActivity(!isByPower);
         FightValue.SetActivity(filter is null || isByPower);
     }

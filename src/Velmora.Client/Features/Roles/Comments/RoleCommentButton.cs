@@ -10,6 +10,6 @@ public sealed class RoleCommentButton : Component
     public void OnOpenRoleCommentPanel()
     {
         if (RoleData is not null)
-            RoleCommentPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, RoleData);
+            RoleCommentPanel.ShowPanel(this.Session.LobbyUIRoot, RoleData);
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Comments;
 
 /// <summary>A commenter's role as it was built at the time.</summary>
-public sealed class RoleCommentInfoPanel : Component
+public sealed class RoleCommentInfoPanel : SessionScreen
 {
     private TextLabel PlayerName;
     public RoleInfoUI NowRoleInfoUI;
@@ -19,7 +19,7 @@ public sealed class RoleCommentInfoPanel : Component
         RoleCommentUI.SetActivity(inComment is not null);
         PlayerName.Text = LocalizationText.GetFormat(
             "UI_Recommend_PlayerShare",
-            inIsMine ? GameControl.Account.Info.PlayerName : inComment?.Data.Name ?? ""
+            inIsMine ? Session.Account.Info.PlayerName : inComment?.Data.Name ?? ""
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Comments;
 
 /// <summary>The public board on which players recommend how to build a role.</summary>
-public sealed partial class RoleCommentPanel : Component
+public sealed partial class RoleCommentPanel : SessionScreen
 {
     public const string Name = "Role/RoleCommentPanel";
     private const int BestCount = 3;
@@ -31,7 +31,7 @@ public sealed partial class RoleCommentPanel : Component
         set => RoleInfoUI.SetData(value);
     }
 
-    private static RoleCommentManager Manager => GameControl.Instance.AccountManager.RoleCommentManager;
+    private RoleCommentManager Manager => Session.AccountManager.RoleCommentManager;
 
     public static void ShowPanel(SceneObject? inParent, RoleData inRoleData, EEquipmentPart inPart = default) =>
         Panels.Push<RoleCommentPanel>(

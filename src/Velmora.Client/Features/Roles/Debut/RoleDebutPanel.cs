@@ -33,7 +33,7 @@ public sealed partial class RoleDebutPanel : Component
     public RoleData? RoleData => RoleDebutInfo?.RoleData;
 
     public RoleSoundData RoleSoundData =>
-        RoleData is null ? new() : GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(RoleData);
+        RoleData is null ? new() : this.Session.Account.RoleSoundDataContainer.GetRoleSoundData(RoleData);
 
     private static string Today => TimeHelper.NowTime.ToShortDateString();
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Details;
 
 /// <summary>The card that a role's icon opens.</summary>
-public sealed class RoleCardPanel : Component
+public sealed class RoleCardPanel : SessionScreen
 {
     public const string Name = "Role/RoleCardPanel";
 
@@ -41,7 +41,10 @@ public sealed class RoleCardPanel : Component
 
     public void OnTestSkill()
     {
-        RolePanel.TestSkill(RoleInfoUI.IsFullAwakenSkillInfo ? RoleInfoUI.RoleSkillListUI?.RoleData : RoleData);
+        RolePanel.TestSkill(
+            Session,
+            RoleInfoUI.IsFullAwakenSkillInfo ? RoleInfoUI.RoleSkillListUI?.RoleData : RoleData
+        );
         foreach (var overlay in LobbyToolBarUIControl.Instance?.SceneObject.Parent?.Children.ToList() ?? [])
             overlay.SetActive(false);
     }

@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Roles.Details;
 /// <summary>Shows one role by whichever of figure, skills, properties and sets its template has.</summary>
 public sealed partial class RoleInfoUI : Component, IDataUpdateListener
 {
-    private const string ShadowName = "shadow";
-
     /// <summary>How many figures shown lately wait, hidden, for their role to be shown again.</summary>
     private const int ShelfSize = 6;
 
@@ -23,8 +21,6 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     private RoleImprintUI? RoleImprintUI;
 
     public bool IsUseDefaultBattleSpine,
-        IsUseAllySpine,
-        IsHideSpineShadow,
         IsFullAwakenSkillInfo;
 
     [NotCloned]
@@ -52,7 +48,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public AddressCachePool? AddressCachePool =>
         BattleRoleSpineControl.IsAlive ? AddressCachePool.GetNewPool(BattleRoleSpineControl.SceneObject) : null;
 
-    private static RoleDataContainer? Owned => GameControl.AccountData?.RoleDataContainer;
+    private RoleDataContainer? Owned => this.Session.AccountData?.RoleDataContainer;
 
     public void SetData(RoleData? inRoleData, RoleData? inComaredRoleData = null)
     {
@@ -84,7 +80,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
     {
         if (RoleData is not null)
-            RoleImprintSettingPanel.ShowPanel(RoleData, LobbyStageControl.LobbyTopCanvas, inIsOnlyShow);
+            RoleImprintSettingPanel.ShowPanel(RoleData, this.Session.LobbyTopCanvas, inIsOnlyShow);
     }
 
     public void OnSetLeader()
@@ -95,7 +91,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (request.NewRoleID == request.OldRoleID)
             ButtomPopupMessage.ShowText("UI_Role_AlreadyLeaderTip");
         else
-            GameControl.Instance.AccountManager.RoleManager.SetLeaderRole(
+            this.Session.AccountManager.RoleManager.SetLeaderRole(
                 request,
                 (error, _) =>
                 {
@@ -145,10 +141,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (RoleModelRoot is null || RoleData?.StaticData is not { } row || !SceneObject.IsActiveInHierarchy)
             return;
         DLogger.Log("準備Load 腳色: " + row.PanelSpineName);
-        var name =
-            IsUseAllySpine ? row.GetBattleSpineTemplateName(isAllyModel: true)
-            : IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row)
-            : row.LobbySpineName;
+        var name = IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row) : row.LobbySpineName;
         if (name == wantedModel)
             return;
         wantedModel = name;
@@ -198,7 +191,5 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     {
         DLogger.Log($"Load 腳色OK: {name}  spineControl:{model}");
         BattleRoleSpineControl = model;
-        if (IsHideSpineShadow)
-            model?.SceneObject.Follow(ShadowName)?.SetActive(false);
     }
 }

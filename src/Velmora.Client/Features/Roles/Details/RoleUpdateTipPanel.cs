@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Details;
 
 /// <summary>Shows what an item that raises a role to the top would do, and asks whether to use it.</summary>
-public sealed class RoleUpdateTipPanel : Component
+public sealed class RoleUpdateTipPanel : SessionScreen
 {
     public const string Name = "Role/RoleUpdateTipPanel";
 

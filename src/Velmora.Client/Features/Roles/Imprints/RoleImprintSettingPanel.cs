@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Imprints;
 
 /// <summary>Every imprint level of a role in both kinds, and the switch between them.</summary>
-public sealed partial class RoleImprintSettingPanel : Component
+public sealed partial class RoleImprintSettingPanel : SessionScreen
 {
     public const string Name = "Role/RoleImprintSettingPanel";
 
@@ -55,7 +55,7 @@ public sealed partial class RoleImprintSettingPanel : Component
             Switch(role);
             return;
         }
-        var held = GameControl.Account.ItemContainer;
+        var held = Session.Account.ItemContainer;
         if (held.GetNotEnoughItem(new() { Items = [OpeningItem] }) is not null)
             ItemCostControlHelper.GuideToStore(OpeningItem);
         else
@@ -80,7 +80,7 @@ public sealed partial class RoleImprintSettingPanel : Component
     public void OnClose() => SceneObject.SetActive(false);
 
     private void Switch(RoleData role) =>
-        GameControl.Instance.AccountManager.RoleManager.SwitchRoleImprint(
+        Session.AccountManager.RoleManager.SwitchRoleImprint(
             role,
             (error, result) =>
             {

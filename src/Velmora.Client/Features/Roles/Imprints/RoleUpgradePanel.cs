@@ -55,9 +55,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             SlateData = Held.GetSlate(inRole.StaticID);
             SlateBtn.SetData(SlateData);
             SlateBtn.SetActivity(SlateData is { Count: > 0 });
-            RoleDataList = GameControl.Account.RoleDataContainer.Roles.FindAll(other =>
-                ImprintPlan.IsCopy(inRole, other)
-            );
+            RoleDataList = Session.Account.RoleDataContainer.Roles.FindAll(other => ImprintPlan.IsCopy(inRole, other));
         }
         NowImprintUI.SetData(inRole);
         NullRoleIcon.SetActive(RoleDataList.Count == 0);
@@ -74,7 +72,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             return;
         if (inRole.IsLock)
             Tell("UI_Hero_InLock");
-        else if (!RoleSellPanel.ProcessCanCostRoleCheck(inRole))
+        else if (!RoleSellPanel.ProcessCanCostRoleCheck(Session, inRole))
             return;
         else if (SelectRoleDataList.Count >= UpgradeMaterilUIList.Count)
             Tell("UI_Hero_CannotAdd");

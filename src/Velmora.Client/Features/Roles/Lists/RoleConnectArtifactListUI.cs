@@ -29,8 +29,7 @@ public sealed class RoleConnectArtifactListUI : Component
     private void Show(RoleConnectArtifactUI item, RoleData role)
     {
         item.SetData(role, NowFilterType, Choose);
-        item.SelectTip.SetActive(role == NowRoleData);
-        item.AlreadySelectedTip.SetActive(NowCommodityRecord?.SummonRoleIDs.Contains(role.StaticID) ?? false);
+        item.ShowChoice(role == NowRoleData, NowCommodityRecord?.SummonRoleIDs.Contains(role.StaticID) ?? false);
     }
 
     private void Choose(RoleConnectArtifactUI item)

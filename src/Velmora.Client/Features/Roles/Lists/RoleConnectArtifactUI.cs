@@ -6,7 +6,7 @@ public sealed class RoleConnectArtifactUI : Component
     private DropItemUI FirstDropItemUI,
         SecondDropItemUI;
     private SceneObject LimitedRoleTip;
-    public SceneObject SelectTip,
+    private SceneObject SelectTip,
         AlreadySelectedTip;
     public RoleData? RoleData { get; private set; }
     private Action<RoleConnectArtifactUI>? Callback;
@@ -20,6 +20,13 @@ public sealed class RoleConnectArtifactUI : Component
         Show(artifactTile, inRole.StaticData?.ConnectArtifactID);
         LimitedRoleTip.SetActive(inRole.StaticData is { IsLimitedRole: true });
         SelectTip.SetActive(false);
+    }
+
+    /// <summary>Marks the Warden that is chosen now, and one that the banner already holds.</summary>
+    public void ShowChoice(bool inIsChosen, bool inIsAlreadyChosen)
+    {
+        SelectTip.SetActive(inIsChosen);
+        AlreadySelectedTip.SetActive(inIsAlreadyChosen);
     }
 
     public void OnClick() => Callback?.Invoke(this);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Lists;
 
 /// <summary>Edits a role filter in place, and tells its owner when it closes.</summary>
-public sealed partial class RoleFilterTipPanel : Component
+public sealed partial class RoleFilterTipPanel : SessionScreen
 {
     public const string Name = "Role/RoleFilterTipPanel";
     public const string LineCollectionName = "Line/LineCollectionFilterTipPanel";

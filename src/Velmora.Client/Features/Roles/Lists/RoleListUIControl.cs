@@ -13,7 +13,6 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
 
     /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
     public bool IsAddButtonMode = true;
-    public bool IsDoubleClickToRolePanel;
 
     /// <summary>Set by an owner that says for itself why it has no roles at all, so that only a filter's emptiness is told here.</summary>
     public bool HasOwnEmptyTip;
@@ -117,8 +116,6 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         if (inIcon.RoleData is not { } role)
             return;
         DoubleClickCallback?.Invoke(role);
-        if (IsDoubleClickToRolePanel)
-            RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, role);
     }
 
     public void OnDataUpdateEvent(object? inData)
@@ -202,10 +199,10 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     private void ShowSelection(RoleIconUI card)
     {
         var isSelected = isSelectionShown && card.RoleData == GetNowRoleData();
-        card.Select.SetActivity(isSelected);
+        card.ShowSelected(isSelected);
         card.AddButton.SetActivity(isSelected && IsAddButtonMode);
     }
 
     private void ShowPackCount() =>
-        PackCountText.SetTextValue($"{RoleDatas?.Count}/{GameControl.Account.AccountSaveData.RolePackMaxCount}");
+        PackCountText.SetTextValue($"{RoleDatas?.Count}/{this.Session.Account.AccountSaveData.RolePackMaxCount}");
 }

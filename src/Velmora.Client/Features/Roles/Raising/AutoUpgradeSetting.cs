@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Raising;
 
 /// <summary>Which kinds of role the automatic upgrade proposes to promote.</summary>
-public sealed class AutoUpgradeSetting : Component
+public sealed class AutoUpgradeSetting : SessionScreen
 {
     public const string Name = "Role/AutoUpgradeSetting";
 

@@ -143,8 +143,7 @@ public sealed partial class ExpItemRoleUpgradePanel
                 Compare(reached, goal);
                 GameUISoundListControl.Play(EControlSound.Tab);
             }
-            LevelPreviewUI.ShowExp(reached);
-            LevelPreviewUI.AddLevelExpBar.Settle();
+            LevelPreviewUI.SettleExp(reached);
         }
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         var (cost, promoted) = (role.GetUpgradeCost(), role.Clone());
         promoted.AddStar();
         Compare(role, promoted);
-        LevelPreviewUI.MaxLv.Text = $"/{role.MaxLV}";
+        LevelPreviewUI.ShowMaxLevel(role.MaxLV);
         UpgradeBtn.SetActive(cost is not null);
         NewStarUI.SetActive(cost is not null);
         UpgradeCostItem.SetActivity(cost is not null);

@@ -6,11 +6,11 @@ public sealed class LevelPreviewUI : Component
     private TextLabel NowLv,
         AddLevelCountText,
         ExpText;
-    public TextLabel NewLv,
-        MaxLv;
+    public TextLabel NewLv;
+    private TextLabel MaxLv;
     private SceneObject NewLvUI,
         AddLevelCount;
-    public ProgressBar AddLevelExpBar;
+    private ProgressBar AddLevelExpBar;
 
     public void CalculateExpBar(RoleData inRole, RoleData inRaised)
     {
@@ -26,6 +26,15 @@ public sealed class LevelPreviewUI : Component
         ExpText.Text = inRole.IsMaxLV ? "MAX" : $"{inRole.Exp}/{inRole.GetNextEXP()}";
         AddLevelExpBar.Value = inRole.IsMaxLV ? 1 : (float)inRole.Exp / inRole.GetNextEXP();
     }
+
+    /// <summary>Shows the experience with the bar already where it is going, as at each step of a count-up.</summary>
+    public void SettleExp(RoleData inRole)
+    {
+        ShowExp(inRole);
+        AddLevelExpBar.Settle();
+    }
+
+    public void ShowMaxLevel(int inMaxLV) => MaxLv.Text = $"/{inMaxLV}";
 
     [Template("Role/LevelPreviewUI")]
     static Node Build(LevelPreviewUI ui) =>

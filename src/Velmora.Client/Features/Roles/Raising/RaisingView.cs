@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Raising;
 
 /// <summary>What the screens that raise one role share: its figure, its voice, and the ceremony before each request.</summary>
-public abstract partial class RaisingView : Component, IDataUpdateListener
+public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
 {
     public SceneObject ModelAnchor,
         RiseEffect;
@@ -20,16 +20,15 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
     private Routine? ceremony;
 
     public RoleSoundData RoleSoundData =>
-        Role is null ? new() : GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(Role);
+        Role is null ? new() : Session.Account.RoleSoundDataContainer.GetRoleSoundData(Role);
 
-    protected static RoleManager RoleManager => GameControl.Instance.AccountManager.RoleManager;
-    protected static ItemContainer Held => GameControl.Account.ItemContainer;
+    protected RoleManager RoleManager => Session.AccountManager.RoleManager;
+    protected ItemContainer Held => Session.Account.ItemContainer;
 
     protected RoleData? Role { get; set; }
 
     /// <summary>The account's record of the role, which an answer may have replaced.</summary>
-    protected RoleData? StoredRole =>
-        Role is null ? null : GameControl.Account.RoleDataContainer.GetSameRole(Role) ?? Role;
+    protected RoleData? StoredRole => Role is null ? null : Session.Account.RoleDataContainer.GetSameRole(Role) ?? Role;
 
     /// <summary>From the first effect to the answer, input is covered and data updates leave the choices alone.</summary>
     protected bool IsInCeremony { get; private set; }
@@ -48,7 +47,7 @@ public abstract partial class RaisingView : Component, IDataUpdateListener
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
     /// <summary>A copy of the player's stack, to count down from before anything is spent.</summary>
-    protected static ItemData CopyOfStack(string itemID) =>
+    protected ItemData CopyOfStack(string itemID) =>
         Held.GetItemDataByStaticID(itemID)?.Clone() ?? ItemData.CreateTempItemData(itemID, 0);
 
     protected static void Tell(string key, params object?[] values) =>

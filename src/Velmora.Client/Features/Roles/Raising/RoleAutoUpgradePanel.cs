@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Raising;
 
 /// <summary>Promotes many lesser roles at their cap by one star each, in one request.</summary>
-public sealed partial class RoleAutoUpgradePanel : Component
+public sealed partial class RoleAutoUpgradePanel : SessionScreen
 {
     public const string Name = "Role/RoleAutoUpgradePanel";
     public const int MaxRows = 10;
@@ -27,7 +27,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
     public long CostMoney =>
         FinalUpgradeList.Sum(row => (long)RoleStaticData.GetUpgradeCostMoney(row.TargetRole!.Star));
 
-    private static List<RoleData> Owned => GameControl.Account.RoleDataContainer.Roles;
+    private List<RoleData> Owned => Session.Account.RoleDataContainer.Roles;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<RoleAutoUpgradePanel>(inParent, Name, panel => panel.Init());
@@ -83,8 +83,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
             return;
         }
         LastSelectRole = inView;
-        inView.IsSelect = true;
-        inView.Refresh(row);
+        inView.Refresh(row, inIsSelected: true);
         RefreshMoney();
         Offer(row);
     }
@@ -97,9 +96,8 @@ public sealed partial class RoleAutoUpgradePanel : Component
         MateriallList.Remove(inRole);
         if (row.CanUpgrade)
         {
-            view.IsSelect = false;
             LastSelectRole = null;
-            view.Refresh(row);
+            view.Refresh(row, inIsSelected: false);
             Offer(null);
         }
         else
@@ -131,8 +129,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
         Offer(null);
     }
 
-    public void OnSetting() =>
-        AutoUpgradeSetting.ShowPanel(LobbyStageControl.LobbyTopCanvas, FilterInfo, OnSettingClosed);
+    public void OnSetting() => AutoUpgradeSetting.ShowPanel(Session.LobbyTopCanvas, FilterInfo, OnSettingClosed);
 
     public void OnUpgrade()
     {
@@ -144,7 +141,7 @@ public sealed partial class RoleAutoUpgradePanel : Component
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.RoleManager.UpgradeRoles(rows, OnUpgraded);
+                    Session.AccountManager.RoleManager.UpgradeRoles(rows, OnUpgraded);
             }
         );
     }
@@ -169,10 +166,8 @@ public sealed partial class RoleAutoUpgradePanel : Component
             SelectRoleInfoList,
             (RoleAutoUpgradeUI view, AutoSelectRoleInfo row) =>
             {
-                view.IsSelect = view == LastSelectRole;
-                (view.RemoveCallBack, view.ClearAllCallBack) = (OnRemoveMaterial, OnClearAllMaterial);
-                (view.CloseSelectCallBack, view.SelectCallBack) = (OnCloseSelect, OnItemSelected);
-                view.Refresh(row);
+                view.SetActions(OnItemSelected, OnCloseSelect, OnRemoveMaterial, OnClearAllMaterial);
+                view.Refresh(row, view == LastSelectRole);
             }
         );
 

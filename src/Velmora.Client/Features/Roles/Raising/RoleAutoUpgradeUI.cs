@@ -16,13 +16,34 @@ public sealed class RoleAutoUpgradeUI : Component
         CloseButton;
 
     private bool DoUpgrade = true;
-    public bool IsSelect;
+    private bool IsSelect;
     public AutoSelectRoleInfo? AutoSelectRoleInfo { get; private set; }
 
-    public Action<RoleAutoUpgradeUI, List<RoleData>>? ClearAllCallBack;
-    public Action<RoleAutoUpgradeUI, RoleData>? RemoveCallBack;
-    public Action<RoleAutoUpgradeUI>? CloseSelectCallBack,
+    private Action<RoleAutoUpgradeUI, List<RoleData>>? ClearAllCallBack;
+    private Action<RoleAutoUpgradeUI, RoleData>? RemoveCallBack;
+    private Action<RoleAutoUpgradeUI>? CloseSelectCallBack,
         SelectCallBack;
+
+    /// <summary>Who hears of the row being chosen or let go, and of materials taken out one by one or all at once.</summary>
+    public void SetActions(
+        Action<RoleAutoUpgradeUI> inOnSelect,
+        Action<RoleAutoUpgradeUI> inOnCloseSelect,
+        Action<RoleAutoUpgradeUI, RoleData> inOnRemove,
+        Action<RoleAutoUpgradeUI, List<RoleData>> inOnClearAll
+    ) =>
+        (SelectCallBack, CloseSelectCallBack, RemoveCallBack, ClearAllCallBack) = (
+            inOnSelect,
+            inOnCloseSelect,
+            inOnRemove,
+            inOnClearAll
+        );
+
+    /// <summary>Shows the row as the one that is chosen for its materials, or not.</summary>
+    public void Refresh(AutoSelectRoleInfo inInfo, bool inIsSelected)
+    {
+        IsSelect = inIsSelected;
+        Refresh(inInfo);
+    }
 
     public void Refresh(AutoSelectRoleInfo inInfo)
     {

@@ -22,7 +22,7 @@ public sealed partial class SelectRolePanel : Component
 
     public RoleData? NowRoleData => LastRoleIconUI?.RoleData;
 
-    private static RoleManager Roles => GameControl.Instance.AccountManager.RoleManager;
+    private RoleManager Roles => this.Session.AccountManager.RoleManager;
 
     public static void ShowPanel(SceneObject? inParent, string inItemID)
     {
@@ -63,7 +63,7 @@ public sealed partial class SelectRolePanel : Component
     {
         Choose(null);
         RoleIcons = RoleIconItemTemplatee.Fill(FilterRoleDatas, (icon, role) => icon.SetData(role));
-        RoleIcons.ForEach(icon => icon.Select.SetActivity(false));
+        RoleIcons.ForEach(icon => icon.ShowSelected(false));
         EmptyTip.SetActive(FilterRoleDatas.Count == 0);
     }
 
@@ -112,9 +112,9 @@ public sealed partial class SelectRolePanel : Component
 
     private void Choose(RoleIconUI? inIcon)
     {
-        LastRoleIconUI?.Select.SetActivity(false);
+        LastRoleIconUI?.ShowSelected(false);
         LastRoleIconUI = inIcon;
-        inIcon?.Select.SetActivity(true);
+        inIcon?.ShowSelected(true);
         foreach (var child in SelectInfoRoot.Children)
             child.SetActive(inIcon is not null);
         NoSelectTip.SetActive(inIcon is null);

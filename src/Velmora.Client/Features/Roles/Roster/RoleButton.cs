@@ -20,7 +20,7 @@ public sealed class RoleButton : Component, IDataUpdateListener
         }
     }
 
-    public void OnOpenRolePanel() => RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+    public void OnOpenRolePanel() => RolePanel.ShowPanel(this.Session.LobbyUIRoot);
 
     public void OnDataUpdateEvent(object? inData) => RefreshTip();
 
@@ -45,8 +45,8 @@ public sealed class RoleButton : Component, IDataUpdateListener
         if (GameControl.IsGameReady)
             Tip.SetActivity(
                 NowRoleData is null or { StaticData.InitStar: >= RoleData.MinImprintStar }
-                    && GameControl.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID)
-                    && IsEnergyFull(GameControl.Account)
+                    && this.Session.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.AwakenTutorialID)
+                    && IsEnergyFull(this.Session.Account)
             );
     }
 }

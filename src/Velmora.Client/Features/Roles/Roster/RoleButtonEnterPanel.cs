@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Roster;
 
 /// <summary>The small menu that leads to the roles, the teams and the sale.</summary>
-public sealed class RoleButtonEnterPanel : Component
+public sealed class RoleButtonEnterPanel : SessionScreen
 {
     public const string Name = "Role/RoleButtonEnterPanel";
 

@@ -4,7 +4,7 @@ public sealed partial class RolePanel
 {
     private static SceneObject? Root => LobbyStageControl.LobbyUIRoot;
 
-    private static bool CanAutoUpgrade => RoleAutoUpgradePanel.CanAutoUpgrade(Owned.Roles);
+    private bool CanAutoUpgrade => RoleAutoUpgradePanel.CanAutoUpgrade(Owned.Roles);
 
     public void OnAddRoleExp()
     {
@@ -53,7 +53,7 @@ public sealed partial class RolePanel
     public void OnEquipSix()
     {
         if (NowRoleData is { } role)
-            EquipSixPanel.ShowPanel(Root, role, EEquipmentPart.Weapon);
+            EquipSixPanel.ShowPanel(Session, Root, role, EEquipmentPart.Weapon);
     }
 
     public void OnRoleComment()
@@ -64,13 +64,13 @@ public sealed partial class RolePanel
 
     public void OnOpenRoleSellPanel() => RoleSellPanel.ShowPanel(Root);
 
-    public void OnTestSkill() => TestSkill(NowRoleData);
+    public void OnTestSkill() => TestSkill(Session, NowRoleData);
 
     public void OnLockRole()
     {
         if (NowRoleData is not { } role)
             return;
-        GameControl.Instance.AccountManager.RoleManager.LockRole(
+        Session.AccountManager.RoleManager.LockRole(
             role,
             (error, result) =>
             {

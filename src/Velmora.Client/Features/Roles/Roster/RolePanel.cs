@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Roster;
 
 /// <summary>The player's collection, from which every operation on one role starts.</summary>
-public sealed partial class RolePanel : Component, IDataUpdateListener
+public sealed partial class RolePanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Role/RolePanel";
 
@@ -29,7 +29,7 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
 
     public RoleData? NowRoleData => NowRoleInfoUI.RoleData;
 
-    private static RoleDataContainer Owned => GameControl.Account.RoleDataContainer;
+    private RoleDataContainer Owned => Session.Account.RoleDataContainer;
 
     public static void ShowPanel(SceneObject? inParent) => ShowPanel(inParent, _ => { });
 
@@ -42,7 +42,7 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
             {
                 EnterByShowPanelRoleID = "";
                 // Only the player's own roles are raised here: another's falls back to the list's choice.
-                panel.Select(Owned.GetRoleByID(inRole._id) ?? panel.RoleListUIControl.GetNowRoleData());
+                panel.Select(panel.Owned.GetRoleByID(inRole._id) ?? panel.RoleListUIControl.GetNowRoleData());
             }
         );
     }
@@ -58,11 +58,11 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
             }
         );
 
-    public static void TestSkill(RoleData? inRole)
+    public static void TestSkill(GameSession inSession, RoleData? inRole)
     {
         if (
             inRole is null
-            || GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.GetTestScene()?.ID)
+            || inSession.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.GetTestScene()?.ID)
                 is not { } scene
         )
             return;
@@ -101,9 +101,9 @@ public sealed partial class RolePanel : Component, IDataUpdateListener
     private static bool IsTrainable(RoleData role) =>
         role.StaticData is { InitStar: >= RoleData.MinImprintStar, Job: not RoleJob.Other };
 
-    private static bool HasImprintMaterial(RoleData role) =>
+    private bool HasImprintMaterial(RoleData role) =>
         Owned.Roles.Exists(other => other._id != role._id && other.CheckImprintGroup(role.StaticData!.ImprintGroup))
-        || GameControl.Account.ItemContainer.Items.Exists(item =>
+        || Session.Account.ItemContainer.Items.Exists(item =>
             item.Count > 0 && item.StaticData?.ItemFun == role.StaticID
         );
 

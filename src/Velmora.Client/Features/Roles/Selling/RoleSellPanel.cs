@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Selling;
 
 /// <summary>Turns surplus roles into coins and materials.</summary>
-public sealed partial class RoleSellPanel : Component
+public sealed partial class RoleSellPanel : SessionScreen
 {
     public const string Name = "Role/RoleSellPanel";
     public const int MaxSellCount = RoleDataHelper.MaxSellCount;
@@ -22,11 +22,11 @@ public sealed partial class RoleSellPanel : Component
         Panels.Push<RoleSellPanel>(inParent, Name, panel => panel.Init());
 
     /// <summary>Whether a role may be sold or consumed. If not, the player has been told why.</summary>
-    public static bool ProcessCanCostRoleCheck(RoleData inRole)
+    public static bool ProcessCanCostRoleCheck(GameSession inSession, RoleData inRole)
     {
         if (!inRole.IsEquip)
             return true;
-        var teams = GameControl.Account.Teams;
+        var teams = inSession.Account.Teams;
         if (
             !inRole.IsDispatched
             && inRole.Locks.Select(teams.GetSettingWithSystemTeam).FirstOrDefault(team => team is not null) is { } team
@@ -43,7 +43,7 @@ public sealed partial class RoleSellPanel : Component
         RoleListUIControl.RoleFilterInfo.PostSorter = roles => roles.FindAll(IsOffered);
         RoleListUIControl.OnAfterFilterCallback = roles =>
             RoleListUIControl.FilterRoleDatas = RoleList = [.. roles.OrderBy(role => role.IsLock)];
-        (RoleList, SelectedSellRoleList) = (GameControl.Account.RoleDataContainer.Roles.FindAll(IsOffered), []);
+        (RoleList, SelectedSellRoleList) = (Session.Account.RoleDataContainer.Roles.FindAll(IsOffered), []);
         Redraw();
     }
 
@@ -53,7 +53,7 @@ public sealed partial class RoleSellPanel : Component
             ButtomPopupMessage.ShowText("UI_Hero_Protected1");
         else if (SelectedSellRoleList.Count >= MaxSellCount)
             ButtomPopupMessage.ShowText("UI_Hero_TransmissionTips4");
-        else if (ProcessCanCostRoleCheck(inRole))
+        else if (ProcessCanCostRoleCheck(Session, inRole))
             Move(inRole, from: RoleList, to: SelectedSellRoleList);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class RoleSellPanel : Component
         Ask(LocalizationText.GetFormat("UI_Hero_TransmissionTips3", SelectedSellRoleList.Count), Sell);
 
     private void Sell() =>
-        GameControl.Instance.AccountManager.RoleManager.SellRoles(
+        Session.AccountManager.RoleManager.SellRoles(
             SelectedSellRoleList,
             (error, result) =>
             {

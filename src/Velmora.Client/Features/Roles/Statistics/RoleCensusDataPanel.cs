@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Statistics;
 
 /// <summary>Tells how other players build a role.</summary>
-public sealed class RoleCensusDataPanel : Component
+public sealed class RoleCensusDataPanel : SessionScreen
 {
     public const string Name = "Role/RoleCensusDataPanel";
 

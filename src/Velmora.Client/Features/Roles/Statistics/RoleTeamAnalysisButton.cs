@@ -34,13 +34,13 @@ public sealed class RoleTeamAnalysisButton : Component
         )
             RoleTeamAnalysisPanel.ShowPanel(
                 ranked,
-                log.GetTeamRoles(RTALogDataUI.MyCUID, inIsEnemy: true).ConvertAll(role => role.StaticID)
+                log.GetTeamRoles(this.Session.Account.Info.CUID, inIsEnemy: true).ConvertAll(role => role.StaticID)
             );
     }
 
     protected override void OnEnable()
     {
-        if (GameControl.AccountData?.ActivityDBSettingContainer.IsActivityOpen(ActivityID) == false)
+        if (this.Session.AccountData?.ActivityDBSettingContainer.IsActivityOpen(ActivityID) == false)
             SceneObject.SetActive(false);
     }
 

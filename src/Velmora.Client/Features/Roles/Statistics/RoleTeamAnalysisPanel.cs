@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Statistics;
 
 /// <summary>Lists the teams that other players have used in a scene, or against a team.</summary>
-public sealed class RoleTeamAnalysisPanel : Component
+public sealed class RoleTeamAnalysisPanel : SessionScreen
 {
     public const string Name = "RoleAnalysis/RoleTeamAnalysisPanel";
 
@@ -28,12 +28,12 @@ public sealed class RoleTeamAnalysisPanel : Component
         }
         var request = new RoleAnalysisRequest
         {
-            SceneID = RoleAnalysisInfo.GetSceneID(inScene, GameControl.Account.ActivityDBSettingContainer),
+            SceneID = RoleAnalysisInfo.GetSceneID(inScene, Session.Account.ActivityDBSettingContainer),
             RoleTeam2IDs = inRoleStaticIDs is null ? null : RoleTeamAnalysisInfo.GetTeamRolesID(inRoleStaticIDs),
         };
         DLogger.Log($"Query 角色分析 :{request.SceneID} Team1:{request.RoleTeam1IDs} Team2:{request.RoleTeam2IDs}");
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
+        Session.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
             request,
             (_, answer) =>
             {

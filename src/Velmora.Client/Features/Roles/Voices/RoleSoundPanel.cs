@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Roles.Voices;
 
 /// <summary>Lets the player choose the language in which a role speaks.</summary>
-public sealed class RoleSoundPanel : Component
+public sealed class RoleSoundPanel : SessionScreen
 {
     public const string Name = "RoleSound/RoleSoundPanel";
 
@@ -9,7 +9,7 @@ public sealed class RoleSoundPanel : Component
     private List<RoleSoundLanguageUI> RoleSoundLanguageUIList = [];
     private RoleStaticData? RoleStaticData;
 
-    private RoleSoundData Choice => GameControl.Account.RoleSoundDataContainer.GetRoleSoundData(RoleStaticData);
+    private RoleSoundData Choice => Session.Account.RoleSoundDataContainer.GetRoleSoundData(RoleStaticData);
 
     public static void ShowPanel(SceneObject? inParent, RoleStaticData inRole) =>
         Panels.Open<RoleSoundPanel>(inParent, Name, panel => panel.SetData(inRole));
@@ -30,7 +30,7 @@ public sealed class RoleSoundPanel : Component
         if (row.Languages == Choice.SoundLanguage)
             return;
         DLogger.Log($"{row.Languages}_{RoleStaticData?.ID}");
-        GameControl.Instance.AccountManager.RoleSoundManager.SetRoleSoundLanguage(
+        Session.AccountManager.RoleSoundManager.SetRoleSoundLanguage(
             new() { RoleStaticID = RoleStaticData?.ID, Languages = row.Languages },
             (error, _) =>
             {

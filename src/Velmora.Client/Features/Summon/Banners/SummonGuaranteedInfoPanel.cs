@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Summon.Banners;
 
 /// <summary>What a pick-up guarantees: its Warden and its artifact.</summary>
-public sealed partial class SummonGuaranteedInfoPanel : Component
+public sealed partial class SummonGuaranteedInfoPanel : SessionScreen
 {
     public const string Name = "Store/SummonGuaranteedInfoPanel";
 

@@ -28,7 +28,7 @@ public sealed partial class SummonMultiInfoPanel : Component, IDataUpdateListene
     public List<RoleStaticData> RoleStaticDataList { get; } = [];
     public List<ArtifactStaticData> ArtifactStaticDataList { get; } = [];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(CommodityRecord inRecord)
     {
@@ -89,7 +89,7 @@ public sealed partial class SummonMultiInfoPanel : Component, IDataUpdateListene
     public void OnOpenSelectSummonRolePanel()
     {
         if (CommodityRecord is { } record)
-            SelectSummonRolePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, record);
+            SelectSummonRolePanel.ShowPanel(this.Session.LobbyTopCanvas, record);
     }
 
     public void OnDataUpdateEvent(object? inData)

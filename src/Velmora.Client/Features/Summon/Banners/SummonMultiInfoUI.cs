@@ -17,7 +17,7 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
     public RoleStaticData? RoleStaticData => SummonMultiInfo?.RoleStaticData;
     public ArtifactStaticData? ArtifactStaticData => SummonMultiInfo?.ArtifactStaticData;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(SummonMultiInfo inInfo)
     {
@@ -49,7 +49,7 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    GameControl.Instance.AccountManager.StoreManager.UpdateSummonIndex(request, null);
+                    this.Session.AccountManager.StoreManager.UpdateSummonIndex(request, null);
             }
         );
     }

@@ -35,7 +35,7 @@ public sealed partial class SummonMysticInfoPanel : Component, IDataUpdateListen
     public CommodityRecord? MainCommodityRecord { get; private set; }
     public CommodityRecord? NowCommodity { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public CommodityStaticData? CommodityStaticData => MainCommodityRecord?.StaticData;
 
@@ -121,7 +121,7 @@ public sealed partial class SummonMysticInfoPanel : Component, IDataUpdateListen
     public void OnOpenSelectSummonRolePanel()
     {
         if (MainCommodityRecord is { } record)
-            SelectSummonRolePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, record);
+            SelectSummonRolePanel.ShowPanel(this.Session.LobbyTopCanvas, record);
     }
 
     public void OnDataUpdateEvent(object? inData)

@@ -20,7 +20,7 @@ public sealed partial class SummonNormalInfoPanel : Component
 
     public CommodityRecord? CommodityRecord { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     private bool IsTutorialDraw =>
         CommodityRecord?.StaticID == CommodityStaticData.NormalSummonCommodityID
@@ -114,7 +114,7 @@ public sealed partial class SummonNormalInfoPanel : Component
             answer =>
             {
                 if (answer == CostBox.EResult.OK)
-                    GameControl.Instance.AccountManager.StoreManager.NormalSummonTutorial(record, Present);
+                    this.Session.AccountManager.StoreManager.NormalSummonTutorial(record, Present);
             }
         );
     }

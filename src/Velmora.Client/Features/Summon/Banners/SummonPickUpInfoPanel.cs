@@ -76,7 +76,7 @@ public sealed partial class SummonPickUpInfoPanel : Component
     public void OnShowSummonGuaranteedInfoPanel()
     {
         if (RoleData is not null && ArtifactData is not null)
-            SummonGuaranteedInfoPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, [RoleData], [ArtifactData]);
+            SummonGuaranteedInfoPanel.ShowPanel(this.Session.LobbyTopCanvas, [RoleData], [ArtifactData]);
     }
 
     private IEnumerator CoShowArtifactInfoTip()

@@ -9,7 +9,7 @@ public sealed partial class SummonMysticSelectCheckBox : CostBox
         TimeTip;
     private RoleIconUI RoleIconUI;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public static void ShowCheckBox(RoleData inRole, CommodityRecord inRecord, Action<EResult>? inCallback) =>
         Show<SummonMysticSelectCheckBox>(
@@ -17,7 +17,7 @@ public sealed partial class SummonMysticSelectCheckBox : CostBox
             box =>
             {
                 box.RoleIconUI.SetData(inRole);
-                var entry = Account.ActivityDBSettingContainer.GetSetting(inRecord.StaticData?.ActivityID ?? "");
+                var entry = box.Account.ActivityDBSettingContainer.GetSetting(inRecord.StaticData?.ActivityID ?? "");
                 box.TimeTip.ShowText(
                     entry is null ? "" : TimeHelper.RemainTimeText(entry.ActivityEndTime),
                     entry is not null

@@ -10,6 +10,6 @@ public sealed class SummonLogButton : Component
     public void OnOpenSummonLogPanel()
     {
         if (commodity is not null)
-            SummonLogPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, commodity);
+            SummonLogPanel.ShowPanel(this.Session, this.Session.LobbyTopCanvas, commodity);
     }
 }

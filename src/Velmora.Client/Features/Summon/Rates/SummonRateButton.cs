@@ -10,6 +10,6 @@ public sealed class SummonRateButton : Component
     public void OnShowRatePanel()
     {
         if (CommodityRecord is { StaticData.Drops.Length: > 0 } record)
-            SummonRatePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, record);
+            SummonRatePanel.ShowPanel(this.Session.LobbyTopCanvas, record);
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Summon.Rates;
 
 /// <summary>What a draw of an offer can give and how likely each is, from the rows that the draws are made from.</summary>
-public sealed partial class SummonRatePanel : Component
+public sealed partial class SummonRatePanel : SessionScreen
 {
     public const string Name = "Store/SummonRatePanel";
 
@@ -11,7 +11,7 @@ public sealed partial class SummonRatePanel : Component
     public CommodityStaticData? CommodityStaticData { get; private set; }
     public List<SummonRateInfoPanel> InfoPanelList { get; private set; } = [];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     /// <summary>A summon that aims at chosen roles has rates only once they are chosen.</summary>
     public static void ShowPanel(SceneObject? inParent, CommodityRecord inRecord)

@@ -21,7 +21,7 @@ public sealed partial class SummonRecordDropCheckBox : PooledBox
     public DropResult? OldDropResult => SelectiveSummonRecord?.RecordDropResult;
     public IEnumerable<SummonDropResultItemUI> ItemUIList => [NewSummonDropResultItemUI, OldSummonDropResultItemUI];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public static void ShowCheckBox(
         string inTitle,

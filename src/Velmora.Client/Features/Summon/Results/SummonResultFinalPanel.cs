@@ -33,7 +33,7 @@ public sealed partial class SummonResultFinalPanel : Component
         [RecordConfirmBtn, SummonRecordAgainBtn.SceneObject, SummonAgainBtn.SceneObject];
     public bool IsSummonRecored => CommodityRecord?.StaticData is { IsSelectiveSummon: true };
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetFinalResultPanelData(BuyCommodityResult inResult, SummonResultPanel inPanel)
     {
@@ -169,7 +169,7 @@ public sealed partial class SummonResultFinalPanel : Component
     private void Record(CommodityRecord record)
     {
         var request = new SummonRecordRequest { CommodityID = record.StaticID };
-        GameControl.Instance.AccountManager.SelectiveSummonRecordManager.RecordDropResult(
+        this.Session.AccountManager.SelectiveSummonRecordManager.RecordDropResult(
             request,
             (error, result) =>
             {
@@ -203,14 +203,14 @@ public sealed partial class SummonResultFinalPanel : Component
     private void Take(CommodityRecord record)
     {
         var request = new SummonRecordRequest { CommodityID = record.StaticID, RecordNumber = record.BuyCount };
-        GameControl.Instance.AccountManager.SelectiveSummonRecordManager.DropSummonRecord(
+        this.Session.AccountManager.SelectiveSummonRecordManager.DropSummonRecord(
             request,
             (error, _) =>
             {
                 if (ErrorNotice.Show(error))
                     return;
                 SummonResultPanel?.OnClose();
-                SummonPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, true);
+                SummonPanel.ShowPanel(this.Session.LobbyUIRoot, true);
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTitle3"),
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTip3")

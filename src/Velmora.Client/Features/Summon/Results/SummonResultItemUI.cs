@@ -35,7 +35,7 @@ public sealed partial class SummonResultItemUI : Component
 
     public DropItem? DropItem { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => this.Session.Account;
 
     public void SetData(DropItem inEntry, bool inIsSelective, bool inIsNew)
     {

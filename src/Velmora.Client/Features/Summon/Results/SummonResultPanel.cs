@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Summon.Results;
 /// What a draw gave: the hatch that hints at its rank, one reveal at a time with its cut-in and rank effects, then all
 /// of it as cards. It moves on only when the player taps, and a failed load never keeps the Next button unusable.
 /// </summary>
-public sealed partial class SummonResultPanel : Component
+public sealed partial class SummonResultPanel : SessionScreen
 {
     public const string Name = "Store/SummonResultPanel";
     public const string HatchAddress = "Store/SummonHatch";
@@ -106,7 +106,7 @@ public sealed partial class SummonResultPanel : Component
                     }),
             ];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public static void ShowPanel(SceneObject? inParent, BuyCommodityResult inResult, Action? inCallback = null) =>
         Panels.Open<SummonResultPanel>(
@@ -303,7 +303,7 @@ public sealed partial class SummonResultPanel : Component
             ? Account.CollectBook.GetData(entry.ItemStaticDataID ?? "") is null
             : CollectDataList.Exists(data => data.StaticID == entry.ItemStaticDataID);
 
-    private static bool IsInLibrary(DropItem entry) =>
+    private bool IsInLibrary(DropItem entry) =>
         entry.RoleData is { } role
             ? Account.RoleDataContainer.GetRoleByID(role._id) is null
             : entry.Artifact is { } artifact && Account.Artifacts.GetArtifactByID(artifact._id) is null;

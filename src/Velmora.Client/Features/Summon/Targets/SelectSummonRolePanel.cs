@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Summon.Targets;
 /// The Wardens that a multi summon can aim at, filtered by Warden or by artifact, with the one under the cursor in full.
 /// A multi-select summon takes several until its first draw; a multi-mystic one aims at exactly one.
 /// </summary>
-public sealed partial class SelectSummonRolePanel : Component
+public sealed partial class SelectSummonRolePanel : SessionScreen
 {
     public const string Name = "Store/SelectSummonRolePanel";
 
@@ -45,7 +45,7 @@ public sealed partial class SelectSummonRolePanel : Component
     public ToggleButton? NowSelectToggleButton { get; private set; }
     public RoleData? NowSelectRoleData { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
     public CommodityStaticData? CommodityStaticData => CommodityRecord?.StaticData;
     public IEnumerable<RoleStaticData> RoleStaticDataList => RoleStaticArtifactIDMap.Keys;
     private SummonFunctionSetting? Setting => CommodityStaticData?.SummonFunctionSetting;
@@ -283,7 +283,7 @@ public sealed partial class SelectSummonRolePanel : Component
 
     public void OnClose() => SceneObject.SetActive(false);
 
-    private static StoreManager Manager => GameControl.Instance.AccountManager.StoreManager;
+    private StoreManager Manager => Session.AccountManager.StoreManager;
 
     // A multi-select summon's choice is fixed by its first draw.
     private static bool IsClosed(CommodityStaticData row, CommodityRecord record) =>

@@ -12,5 +12,5 @@ public sealed class SummonTextTipButton : Component
         (TitleKeySting, CHTKeyList) = (inTitleKey, inKeys);
     }
 
-    public void OnClick() => SummonTextTipPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, TitleKeySting, CHTKeyList);
+    public void OnClick() => SummonTextTipPanel.ShowPanel(this.Session.LobbyTopCanvas, TitleKeySting, CHTKeyList);
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Summon.Tips;
 
 /// <summary>A summon's explanation, one paragraph for each key; the paragraphs are reused from one opening to the next.</summary>
-public sealed partial class SummonTextTipPanel : Component
+public sealed partial class SummonTextTipPanel : SessionScreen
 {
     public const string Name = "Store/SummonTextTipPanel";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Teams.Imprints;
 
 /// <summary>Shows, position by position, which imprints strengthen a team.</summary>
-public sealed class TeamDevotionSkillPanel : Component, IDataUpdateListener
+public sealed class TeamDevotionSkillPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Team/TeamDevotionSkillPanel";
 
@@ -26,7 +26,7 @@ public sealed class TeamDevotionSkillPanel : Component, IDataUpdateListener
     {
         if (TeamData is null)
             return;
-        TeamData.RefreshRoleDatasFromAccountData(GameControl.Account);
+        TeamData.RefreshRoleDatasFromAccountData(Session.Account);
         SetData(TeamData, CallBack);
     }
 

@@ -39,7 +39,7 @@ public sealed class TeamRoleImprintUI : Component
     public void OnOpenRoleImprintSettingPanel()
     {
         if (Self_RoleData is { StaticData.HaveImprint: true } role)
-            RoleImprintSettingPanel.ShowPanel(role, LobbyStageControl.LobbyTopCanvas, inIsOnlyShow: false);
+            RoleImprintSettingPanel.ShowPanel(role, this.Session.LobbyTopCanvas, inIsOnlyShow: false);
     }
 
     private IEnumerable<(RoleData, PropertySetting)> BonusesFor(RoleData role, TeamData team)

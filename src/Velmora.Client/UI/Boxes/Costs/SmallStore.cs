@@ -11,7 +11,7 @@ public abstract class SmallStore : PooledBox
 
     protected void Stock(string title, string tip, string itemID)
     {
-        var account = GameControl.Account;
+        var account = this.Session.Account;
         (Title.Text, Tip.Text) = (title, tip);
         CommodityStaticDataList = CommodityStaticData.GetCommodityListByBuyItemID(
             itemID,

@@ -7,7 +7,7 @@ public sealed class BackgroundBattleLobbyButton : Component, IDataUpdateListener
         StopTip;
     private Animator RunningAnimator;
 
-    public void OnOpenBackgroundBattlePanel() => BackgroundBattlePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas);
+    public void OnOpenBackgroundBattlePanel() => BackgroundBattlePanel.ShowPanel(this.Session.LobbyTopCanvas);
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 

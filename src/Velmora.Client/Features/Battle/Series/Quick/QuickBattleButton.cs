@@ -69,7 +69,7 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
 
     public void OnOpenSettingPanel() =>
         QuickBattleSettingPanel.ShowPanel(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             QuickBattleData,
             setting =>
             {
@@ -98,9 +98,9 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
             return;
         if (
             StartBattlePanel.ProcessCheckTeamNoRole(team)
-            && StartBattlePanel.ProcessCheckCanEnterScene(scene, null)
+            && StartBattlePanel.ProcessCheckCanEnterScene(this.Session, scene, null)
             && CheckEnergy(scene)
-            && StartBattlePanel.ProcessCheckBackgroundBattle(scene)
+            && StartBattlePanel.ProcessCheckBackgroundBattle(this.Session, scene)
         )
         {
             info.CampData1 = team;
@@ -110,9 +110,9 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
 
     private bool CheckEnergy(SceneData scene)
     {
-        var isEnough = GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID) >= CostEnergy;
+        var isEnough = this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID) >= CostEnergy;
         if (!isEnough)
-            StartBattlePanel.ProcessSceneEnterError(EEnterSceneError.NoEnergy, "", scene, null);
+            StartBattlePanel.ProcessSceneEnterError(this.Session, EEnterSceneError.NoEnergy, "", scene, null);
         return isEnough;
     }
 
@@ -125,9 +125,9 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
             Setting = { Enable = true, Count = RepeatBattleDataSetting.Count - 1 },
         };
         QuickBattlePanel.ShowPanel(
-            LobbyStageControl.LobbyTopCanvas,
+            this.Session.LobbyTopCanvas,
             new() { RepeatBattleData = run },
-            GameControl.Instance.BackgroundBattleProcessor.StartQuickBackgroundBattle,
+            this.Session.BackgroundBattleProcessor.StartQuickBackgroundBattle,
             _ =>
             {
                 SetData(GetNewQuickBattleData());

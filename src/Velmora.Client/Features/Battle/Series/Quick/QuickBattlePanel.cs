@@ -64,7 +64,7 @@ public sealed partial class QuickBattlePanel : BattleSeriesPanel, IDataUpdateLis
             return;
         DisplayInfo(QuickBattleData);
         if (RepeatBattleData is { IsStop: true, IsOver: false, SceneData: { } scene })
-            StartBattlePanel.ProcessCheckCanEnterScene(scene, null);
+            StartBattlePanel.ProcessCheckCanEnterScene(Session, scene, null);
     }
 
     public void OnCanceleQuickBattle()

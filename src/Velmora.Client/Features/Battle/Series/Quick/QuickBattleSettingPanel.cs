@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Series.Quick;
 
 /// <summary>Chooses how many quick battles to fight. It answers however it is closed.</summary>
-public sealed class QuickBattleSettingPanel : Component
+public sealed class QuickBattleSettingPanel : SessionScreen
 {
     public const string Name = "Battle/QuickBattleSettingPanel";
 

@@ -14,10 +14,10 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
 
     public bool CanRepeatBattle => SeriesTexts.GetRefusal(SceneData) is null;
 
-    public static RepeatBattleSetting GetRepeatSetting()
+    public static RepeatBattleSetting GetRepeatSetting(AccountData? inAccount)
     {
         var setting = SavedRecord.Load<RepeatBattleSetting>(PlayerPreKey);
-        setting.Count = Math.Min(setting.Count, RepeatBattleSettingPanel.GetMaxRepeatBattleCount);
+        setting.Count = Math.Min(setting.Count, RepeatBattleSettingPanel.MaxRepeatBattleCountFor(inAccount));
         return setting;
     }
 
@@ -33,14 +33,15 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
     {
         AutoBattleSetting = inAutoBattleSetting;
         IsEnableToggle.SetSilently(inAutoBattleSetting.Enable && CanRepeatBattle);
-        CountText.Text = $"{inAutoBattleSetting.Count}/{RepeatBattleSettingPanel.GetMaxRepeatBattleCount}";
+        CountText.Text =
+            $"{inAutoBattleSetting.Count}/{RepeatBattleSettingPanel.MaxRepeatBattleCountFor(this.Session.AccountData)}";
         SeriesPieces.SetLocked(Cover_Disable, !CanRepeatBattle);
     }
 
     public void OnSceneInfoUpdate(SceneDataInfoUI inSceneDataInfo)
     {
         SceneData = inSceneDataInfo.SceneData;
-        SetData(GetRepeatSetting());
+        SetData(GetRepeatSetting(this.Session.AccountData));
     }
 
     public void OnDataUpdateEvent(object? inData) => SetData(AutoBattleSetting);

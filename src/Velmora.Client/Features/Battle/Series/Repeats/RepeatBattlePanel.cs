@@ -38,7 +38,7 @@ public sealed partial class RepeatBattlePanel : Component
             CacheObjectHelper.LoadSingleCacheComponentByName<RepeatBattlePanel>(
                 inParent,
                 Name,
-                panel => panel.Init(RepeatBattleButton.GetRepeatSetting(), inStartBattleInfo)
+                panel => panel.Init(RepeatBattleButton.GetRepeatSetting(panel.Session.AccountData), inStartBattleInfo)
             );
         else
             DLogger.Log(
@@ -62,7 +62,7 @@ public sealed partial class RepeatBattlePanel : Component
     public void Init(RepeatBattleSetting inRepeatBattleSetting, StartBattleInfo inStartBattleInfo)
     {
         Instance = this;
-        GameControl.Instance.BackgroundBattleProcessor.CloseBackgroundBattle();
+        this.Session.BackgroundBattleProcessor.CloseBackgroundBattle();
         RepeatBattleData =
             inStartBattleInfo.BackgroundRepeatBattleData
             ?? new() { Setting = inRepeatBattleSetting, StartBattleInfo = inStartBattleInfo };
@@ -110,7 +110,7 @@ public sealed partial class RepeatBattlePanel : Component
                 if (answer == MessageBox.EResult.Cancel || !IsActiveAndEnabled || !BackgroundButton.Interactable)
                     return;
                 RepeatBattleData.StartBattleInfo?.BackgroundRepeatBattleData = RepeatBattleData;
-                GameControl.Instance.BackgroundBattleProcessor.StartBackgroundBattle(RepeatBattleData);
+                this.Session.BackgroundBattleProcessor.StartBackgroundBattle(RepeatBattleData);
             }
         );
     }

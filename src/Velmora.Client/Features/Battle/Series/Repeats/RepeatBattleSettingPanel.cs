@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Series.Repeats;
 
 /// <summary>Edits how often a series repeats and how it may buy energy. It answers however it is closed.</summary>
-public sealed class RepeatBattleSettingPanel : Component
+public sealed class RepeatBattleSettingPanel : SessionScreen
 {
     public const string Name = "Battle/RepeatBattleSettingPanel";
 
@@ -12,7 +12,9 @@ public sealed class RepeatBattleSettingPanel : Component
     private RepeatBattleSetting BattleSetting = new();
     private Action<RepeatBattleSetting>? Callback;
 
-    public static int GetMaxRepeatBattleCount => GameControl.AccountData?.VIPInfo.StaticData?.AutoBattleCount ?? 1;
+    /// <summary>How many battles a series may hold at the account's VIP level.</summary>
+    public static int MaxRepeatBattleCountFor(AccountData? inAccount) =>
+        inAccount?.VIPInfo.StaticData?.AutoBattleCount ?? 1;
 
     /// <summary>In the order of <see cref="ERepeatBattleAddEnergyType"/>.</summary>
     public List<Toggle> ReplenishItemLlist => ReplenishItemToggleList.Toggles;
@@ -60,7 +62,12 @@ public sealed class RepeatBattleSettingPanel : Component
         BattleSetting = inSetting;
         Cover_Disable.SetActive(RepeatBattlePanel.IsRepeatBattleNotFinish);
         SetTargetToggleOn(inSetting.AddEnergyType);
-        SelectItemCountUI.Init(GetMaxRepeatBattleCount, 1, inSetting.Count, count => BattleSetting.Count = count);
+        SelectItemCountUI.Init(
+            MaxRepeatBattleCountFor(Session.AccountData),
+            1,
+            inSetting.Count,
+            count => BattleSetting.Count = count
+        );
     }
 
     public void SetTargetToggleOn(ERepeatBattleAddEnergyType inAddType) =>
