@@ -10,7 +10,7 @@ public sealed class GuildInviterUI : Component
     public GuildInviter? GuildInviter { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void SetData(GuildInviter inInviter)
     {
@@ -25,7 +25,7 @@ public sealed class GuildInviterUI : Component
         if (GuildInviter is not { } inviter)
             return;
         var info = inviter.GuildData.Info;
-        if (GuildFoundationPanel.CoolDownRefusal is { } coolDown)
+        if (GuildFoundationPanel.CoolDownRefusal(this.Session.Account) is { } coolDown)
             ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
@@ -40,7 +40,7 @@ public sealed class GuildInviterUI : Component
                     if (ErrorNotice.Show(error))
                         return;
                     SceneObject.SetActive(false);
-                    GuildFoundationPanel.LoadJoinedGuild(Callback);
+                    GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
         }
