@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Results;
 
 /// <summary>How the last war ended for the guild and the player, and, on two more tabs, every member's attacks and defence.</summary>
-public sealed class GuildWarResultPanel : Component
+public sealed class GuildWarResultPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarResultPopup";
 
@@ -90,7 +90,7 @@ public sealed class GuildWarResultPanel : Component
         }
         Select(inIsAttack ? AttackToggle : DefenceToggle);
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
+        Session.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
             (error, result) =>
             {
                 LoadingUI.Hide();
