@@ -18,8 +18,8 @@ public sealed class GiftItemUI : Component
 
     public ActivityDBSetting? ActivityDBSetting =>
         CommodityStaticData is { } row
-            ? GameControl
-                .Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
+            ? this
+                .Session.Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
                 .Find(entry => entry.ActivityID == row.ActivityID)
             : null;
 

@@ -26,7 +26,7 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     /// <summary>Only a craft store that the laboratory cannot craft in yet is closed.</summary>
     public bool CanUse =>
         StoreStaticData is not { Type: EStoreType.Craft } store
-        || HavenScienceParkData.CanCraft(store, GameControl.Account);
+        || HavenScienceParkData.CanCraft(store, this.Session.Account);
 
     /// <summary>Tells the player at what level a closed craft store opens; any other closed store says nothing.</summary>
     public static void ShowWhenOpens(StoreStaticData inStore)
