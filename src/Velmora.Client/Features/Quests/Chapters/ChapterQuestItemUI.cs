@@ -13,7 +13,7 @@ public sealed class ChapterQuestItemUI : Component
     public void OnQuestUpdate(QuestItemUI inQuestItemUI)
     {
         QuestItemUI = inQuestItemUI;
-        var scenes = GameControl.Account.SceneDataContainer;
+        var scenes = this.Session.Account.SceneDataContainer;
         var scene = scenes.GetSceneDataByStaticID(QuestData?.StaticData?.ConditionID);
         if (QuestData is { IsFinish: true } || (scene is not null && scenes.IsAvailable(scene)))
             SceneName.Text = scene?.SceneStaticData?.SceneName ?? "";

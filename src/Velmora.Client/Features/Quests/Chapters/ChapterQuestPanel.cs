@@ -20,7 +20,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         NowChapterStaticData = chapter;
         if (chapter is null)
             return;
-        var quests = GameControl.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
+        var quests = this.Session.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
         if (quests.Count == 0)
             return;
         GetAllRewardObject.SetActive(quests.Exists(quest => quest.CanGetReward));
@@ -38,7 +38,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         List<string> claims = listed.All(entry => entry.Rewarded)
             ? [chapter.ID]
             : [.. listed.Where(entry => entry.CanGetReward).Select(entry => entry.StaticID)];
-        var quests = GameControl.Account.QuestContainer;
+        var quests = this.Session.Account.QuestContainer;
         claims.RemoveAll(id => quests.GetQuestByStaticID(id) is not { CanGetReward: true });
         if (claims.Count == 0)
             return;

@@ -19,8 +19,8 @@ public sealed class MainChapterQuestItemUI : Component
 
     public int GetNowFinishedQuestCount() =>
         QuestData?.StaticData is { } row
-            ? GameControl
-                .Account.QuestContainer.GetQuestListByGroup(row.Group)
+            ? this
+                .Session.Account.QuestContainer.GetQuestListByGroup(row.Group)
                 .Count(quest => quest.IsFinish && quest.StaticID != row.ID)
             : 0;
 

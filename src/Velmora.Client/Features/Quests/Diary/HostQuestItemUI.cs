@@ -11,7 +11,7 @@ public sealed class HostQuestItemUI : Component
     /// <summary>The point quest that this one fills.</summary>
     public QuestData? HostQuestData =>
         QuestData?.StaticData?.HostQuestSet.FirstOrDefault() is { } hostID
-            ? GameControl.Account.QuestContainer.GetQuestByStaticID(hostID)
+            ? this.Session.Account.QuestContainer.GetQuestByStaticID(hostID)
             : null;
 
     public void SetData(QuestData inQuestData, Action? inCallback)
