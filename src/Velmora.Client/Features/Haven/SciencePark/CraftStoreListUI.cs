@@ -66,7 +66,7 @@ public sealed class CraftStoreItemUI : Component
 
     public StoreStaticData? StoreStaticData => _StoreStaticData;
 
-    public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, GameControl.Account);
+    public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, this.Session.Account);
 
     /// <summary>Its tab holds the same store, and knows whether the laboratory opens it.</summary>
     public bool CanUse => StoreItemUI.CanUse;

@@ -69,7 +69,7 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
             Tip.SetActive(GiftpackStorePanel.IsVIPRedPointOn);
         else if (inStore.ID == StoreStaticData.CharmCraftStoreID)
-            Tip.SetActive(HavenScienceParkPanel.ShowCharmTips);
+            Tip.SetActive(HavenScienceParkPanel.ShowCharmTips(this.Session.Account));
         OnDataChangedEvent?.Invoke(this);
     }
 
