@@ -24,7 +24,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
             {
                 Items = DropStaticData.CreateShowDropItems(
                     inBox.StaticData?.ItemFun ?? "",
-                    GameControl.Account.ActivityDBSettingContainer
+                    this.Session.Account.ActivityDBSettingContainer
                 ),
             }
         );
@@ -46,7 +46,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
                 ? ""
                 : LocalizationText.GetFormat(
                     "UI_Item_Owned",
-                    GameControl.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? "")
+                    this.Session.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? "")
                 )
         );
         SelectItemCountUI.CountMinimum();
@@ -55,7 +55,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
     }
 
     protected override void Send(ItemData inBox, DropItem inReward) =>
-        GameControl.Instance.AccountManager.ItemManager.LootSelectBox(
+        this.Session.AccountManager.ItemManager.LootSelectBox(
             inBox,
             SelectedBoxCount,
             inReward,

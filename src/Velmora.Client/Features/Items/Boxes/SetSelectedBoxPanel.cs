@@ -85,7 +85,7 @@ public sealed partial class SetSelectedBoxPanel : LootChoiceBox
     }
 
     protected override void Send(ItemData inBox, DropItem inReward) =>
-        GameControl.Instance.AccountManager.ItemManager.LootSetSelectBox(
+        this.Session.AccountManager.ItemManager.LootSetSelectBox(
             inBox,
             SelectedBoxCount,
             inReward,

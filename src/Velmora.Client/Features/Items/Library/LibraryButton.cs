@@ -9,14 +9,14 @@ public sealed class LibraryButton : Component, IDataUpdateListener
     public void OnOnpenLibraryPanel() =>
         LibraryPanel.ShowPanel(
             LobbyToolBarUIControl.Instance?.SceneObject.Parent,
-            GameControl.Account.LibraryContainer.LibraryDataList
+            this.Session.Account.LibraryContainer.LibraryDataList
         );
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
     protected override void OnEnable()
     {
-        if (!GameControl.IsGameReady || GameControl.AccountData?.LibraryContainer is not { } library)
+        if (!GameControl.IsGameReady || this.Session.AccountData?.LibraryContainer is not { } library)
             return;
         var stored = LibraryContainer.GetAllDatasItemCount(library.LibraryDataList);
         Count.SetTextValue($"{stored}");
