@@ -87,7 +87,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (GameControl.IsGameReady && this.Session.AccountData is not null && Wars.GuildWarData is not null)
+        if (GameControl.IsGameReady && GameControl.AccountData is not null && Wars.GuildWarData is not null)
             Init(Wars.GuildWarData);
     }
 

@@ -60,7 +60,7 @@ public sealed partial class ItemIconUI : Component
         ItemData = inPrice;
         var isShort =
             inPrice is { StaticData.IsRealGold: false }
-            && this.Session.AccountData?.ItemContainer.GetItemCount(inPrice.StaticID) < inPrice.Count * CountTimes;
+            && GameControl.AccountData?.ItemContainer.GetItemCount(inPrice.StaticID) < inPrice.Count * CountTimes;
         Count.SetTextColor(isShort ? Theme.Danger : Theme.Text);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class ItemIconUI : Component
 
     private long? CountOwned(ItemData stack) =>
         (IsShowSelfCount || IsCountWithNowAccountCount) && stack.StaticData is { IsVirtualItem: false }
-            ? this.Session.AccountData?.ItemContainer.GetItemCount(stack.StaticID) ?? 0
+            ? GameControl.AccountData?.ItemContainer.GetItemCount(stack.StaticID) ?? 0
             : null;
 
     private string WriteAmount(ItemData stack) =>

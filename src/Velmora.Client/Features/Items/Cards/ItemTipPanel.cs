@@ -34,7 +34,7 @@ public sealed partial class ItemTipPanel : Component
     public void Init(ItemData inItemData)
     {
         ItemIconUI.SetData(ItemData = inItemData);
-        BagItemData = this.Session.AccountData?.ItemContainer.GetItemDataByStaticID(inItemData.StaticID) ?? inItemData;
+        BagItemData = GameControl.AccountData?.ItemContainer.GetItemDataByStaticID(inItemData.StaticID) ?? inItemData;
         wasCharging = IsCharging;
         NextCharge.SetParentActivity(Refills);
         FullCharge.SetParentActivity(IsCharging);

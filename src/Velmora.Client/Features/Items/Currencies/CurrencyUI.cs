@@ -20,7 +20,7 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
 
     /// <summary>An empty stack for an item that the player has never owned.</summary>
     public ItemData? GetItemData() =>
-        this.Session.AccountData?.ItemContainer.GetItemDataByStaticID(StaticID)
+        GameControl.AccountData?.ItemContainer.GetItemDataByStaticID(StaticID)
         ?? (ItemStaticData.GetStaticData(StaticID) is null ? null : ItemData.CreateTempItemData(StaticID, 0));
 
     public void OpenSimpleStore() => OpenSimpleStoreCallBack(null);
@@ -40,7 +40,7 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (this.Session.AccountData is null || StaticID == "")
+        if (GameControl.AccountData is null || StaticID == "")
             return;
 
         ItemIconUI.IsThousandths = true;

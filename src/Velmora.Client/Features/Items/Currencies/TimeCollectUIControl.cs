@@ -44,7 +44,7 @@ public sealed partial class TimeCollectUIControl : Component, IDataUpdateListene
 
     protected override void OnEnable()
     {
-        if (this.Session.AccountData is null)
+        if (GameControl.AccountData is null)
             return;
 
         if (!IsOutSideSetItemData && CurrencyUI is not null)

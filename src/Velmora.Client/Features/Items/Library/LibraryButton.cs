@@ -16,7 +16,7 @@ public sealed class LibraryButton : Component, IDataUpdateListener
 
     protected override void OnEnable()
     {
-        if (!GameControl.IsGameReady || this.Session.AccountData?.LibraryContainer is not { } library)
+        if (!GameControl.IsGameReady || GameControl.AccountData?.LibraryContainer is not { } library)
             return;
         var stored = LibraryContainer.GetAllDatasItemCount(library.LibraryDataList);
         Count.SetTextValue($"{stored}");
