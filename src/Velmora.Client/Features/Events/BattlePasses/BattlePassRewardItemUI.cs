@@ -22,7 +22,7 @@ public sealed class BattlePassRewardItemUI : Component, IDataUpdateListener
         BattlePassRewardItemListUI?.AllItemUI.Add(this);
         BattlePassStaticData = inRow;
         RankText.Text = $"{inRow.Rank}";
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         FreeDropItemListUI = Fill(
             FreeBattlePassDropItemUITemplate,
             inRow,
