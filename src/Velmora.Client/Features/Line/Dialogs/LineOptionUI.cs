@@ -15,7 +15,7 @@ public sealed class LineOptionUI : Component
     {
         LineDialogStaticData = inLine;
         OnChoseAction?.Invoke(true);
-        Dialog.Text = LinePanel.GetTextByReplace(inLine.DialogText);
+        Dialog.Text = LinePanel.GetTextByReplace(inLine.DialogText, this.Session.Account);
         Callback = inCallback;
     }
 
@@ -41,7 +41,7 @@ public sealed class LineOptionUI : Component
             Callback?.Invoke(this);
             return;
         }
-        GameControl.Instance.AccountManager.LineRoleInfoManager.ChoseDialog(
+        this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
             (error, answer) =>
             {

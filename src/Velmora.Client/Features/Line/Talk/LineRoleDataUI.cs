@@ -23,7 +23,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
         DramaTip.SetActive(inContact.DramaNotFinishCount != 0);
         Count.Text = $"{inContact.DramaNotFinishCount}";
         UnGetTip.SetActive(false);
-        DialogText.Text = LinePanel.GetTextByReplace(inContact.NewsetDramaDialogString);
+        DialogText.Text = LinePanel.GetTextByReplace(inContact.NewsetDramaDialogString, this.Session.Account);
         OnDataChangedEvent.Invoke(this);
     }
 
@@ -44,7 +44,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
     {
         if (LineRoleData is null || !GameControl.IsGameReady)
             return;
-        if (GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleData.RoleStaticID) is { } held)
+        if (this.Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleData.RoleStaticID) is { } held)
             SetData(held);
         else
             SetUnGetData(LineRoleData);

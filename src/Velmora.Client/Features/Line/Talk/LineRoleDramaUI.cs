@@ -29,7 +29,7 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
             Icon.ShowArt(drama.DramaIcon);
         Icon.Color = SafeModeSettingButton.Shade(SafeModeSettingButton.IsNeedInSafeMode(drama?.IsSafeMode == true));
         DialogTitleText.Text = drama?.LineDialogStaticDatas is [var opening, ..]
-            ? LinePanel.GetTextByReplace(opening.DialogText)
+            ? LinePanel.GetTextByReplace(opening.DialogText, this.Session.Account)
             : "";
 
         Show(OptionsLeft, OptionsCountText, inDrama.ChoseCount, drama?.ChooseCount ?? 0);
@@ -45,7 +45,7 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
         if (
             LineRoleDramaInfo is { } shown
             && GameControl.IsGameReady
-            && GameControl.Account.LineRoleDataContainer.GetLineDramaByStaticID(shown.StaticID) is { _id: not "" } held
+            && this.Session.Account.LineRoleDataContainer.GetLineDramaByStaticID(shown.StaticID) is { _id: not "" } held
         )
             SetData(held);
     }
