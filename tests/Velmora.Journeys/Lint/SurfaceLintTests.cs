@@ -15,6 +15,8 @@ public sealed class SurfaceLintTests
         public List<string> Tags = [];
         public TextLabel ReadOnly = null!;
         public TextLabel Untouched = null!;
+        public SceneObject BoundInPlace = null!;
+        public int Parsed;
         public readonly TextLabel Fixed = null!;
 
         public void Dress() => Untouched.Text = "its own";
@@ -30,6 +32,9 @@ public sealed class SurfaceLintTests
     /// <summary>Another screen: each way of dressing a card's part, a lambda among them, and reads that change nothing.</summary>
     private sealed class Dresser
     {
+        /// <summary>Another template that builds the card in its own look binds its parts, which dresses nothing.</summary>
+        public static Node Build(OpenCard card) => Pieces.Box().As(out card.BoundInPlace);
+
         public void Dress(OpenCard card, ClosedCard closed, bool wide)
         {
             card.Name.Text = wide ? "wide" : "narrow";
@@ -38,6 +43,7 @@ public sealed class SurfaceLintTests
             later();
             card.Count = 3;
             card.Tags.Add("new");
+            _ = int.TryParse("3", out card.Parsed);
             closed.Show("closed");
             Console.WriteLine(card.ReadOnly.Text.Length + card.Fixed.Text.Length);
             Console.WriteLine(card.Untouched == card.ReadOnly);
@@ -55,7 +61,7 @@ public sealed class SurfaceLintTests
     public void Fields_that_another_type_writes_or_dresses_count_and_reads_do_not()
     {
         Assert.Equal(
-            ["OpenCard.Badge", "OpenCard.Count", "OpenCard.Icon", "OpenCard.Name", "OpenCard.Tags"],
+            ["OpenCard.Badge", "OpenCard.Count", "OpenCard.Icon", "OpenCard.Name", "OpenCard.Parsed", "OpenCard.Tags"],
             SurfaceLint.WrittenFields([typeof(OpenCard), typeof(ClosedCard)], Writers)
         );
     }
@@ -63,15 +69,20 @@ public sealed class SurfaceLintTests
     [Fact]
     public void A_count_over_the_ceiling_is_named_and_the_game_keeps_under_its_own()
     {
-        Assert.Empty(new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 5).FindProblems());
+        Assert.Empty(new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 6).FindProblems());
         Assert.Equal(
             [
-                "surfaces: 5 public fields of screens and cards that other types write, over the ceiling of 4; keep "
+                "surfaces: 6 public fields of screens and cards that other types write, over the ceiling of 5; keep "
                     + "the parts private and offer a method that says what the caller gives",
             ],
-            new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 4).FindProblems()
+            new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 5).FindProblems()
         );
         Assert.NotEmpty(SurfaceLint.WrittenFields(SurfaceLint.UiTypes(), SurfaceLint.ClientTypes()));
+        File.WriteAllLines(
+            SurfaceLint
+                .WritersOf(SurfaceLint.UiTypes(), SurfaceLint.ClientTypes())
+                .Select(p => p.Key + " " + string.Join(",", p.Value))
+        );
         Assert.Empty(new SurfaceLint().FindProblems());
     }
 }

@@ -11,7 +11,9 @@ namespace Velmora.Tools.Lint;
 /// <remarks>
 /// A field is written when another type's code stores into it, takes its address, or dresses what it holds: sets a
 /// property of it, adds a listener to it, or calls a method on it that gives nothing back, also through a chain of
-/// getters and fields (<c>card.Icon.SceneObject.SetActive(true)</c>). A lambda counts as code of the type it stands in.
+/// getters and fields (<c>card.Icon.SceneObject.SetActive(true)</c>). Another template that builds the card in a look
+/// of its own and binds its parts (<c>.As(out card.Icon)</c>) dresses nothing. A lambda counts as code of the type it
+/// stands in.
 /// </remarks>
 public sealed class SurfaceLint(
     IEnumerable<Type>? inCards = null,
@@ -20,7 +22,7 @@ public sealed class SurfaceLint(
 ) : ILintCheck
 {
     /// <summary>Lower it whenever a card declares its surface; never raise it.</summary>
-    public const int Ceiling = 497;
+    public const int Ceiling = 275;
 
     private static readonly string[] UiNamespaces = ["Velmora.Client.UI", "Velmora.Client.Features"];
 
@@ -56,19 +58,31 @@ public sealed class SurfaceLint(
             );
 
     /// <summary>Each public, writable instance field of the cards that a writer of another type writes, as "Type.field".</summary>
-    public static List<string> WrittenFields(IEnumerable<Type> cards, IEnumerable<Type> writers)
+    public static List<string> WrittenFields(IEnumerable<Type> cards, IEnumerable<Type> writers) =>
+        [.. WritersOf(cards, writers).Keys];
+
+    /// <summary>The written fields as "Type.field", each with the types that write it, for the one who closes them.</summary>
+    public static SortedDictionary<string, SortedSet<string>> WritersOf(
+        IEnumerable<Type> cards,
+        IEnumerable<Type> writers
+    )
     {
         var open = cards
             .SelectMany(type => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsInitOnly)
             .ToDictionary(Key);
-        HashSet<FieldInfo> written = [];
+        SortedDictionary<string, SortedSet<string>> written = new(StringComparer.Ordinal);
         foreach (var writer in writers)
         foreach (var method in writer.GetMethods(Declared).Cast<MethodBase>().Concat(writer.GetConstructors(Declared)))
         foreach (var field in FieldsWrittenBy(method))
             if (open.TryGetValue(Key(field), out var card) && OwnerOf(writer) != card.DeclaringType)
-                written.Add(card);
-        return [.. written.Select(field => $"{field.DeclaringType!.Name}.{field.Name}").Order(StringComparer.Ordinal)];
+            {
+                var name = $"{card.DeclaringType!.Name}.{card.Name}";
+                if (!written.TryGetValue(name, out var by))
+                    written[name] = by = new(StringComparer.Ordinal);
+                by.Add(OwnerOf(writer).Name);
+            }
+        return written;
     }
 
     private static (Module, int) Key(FieldInfo field) => (field.Module, field.MetadataToken);
@@ -101,7 +115,7 @@ public sealed class SurfaceLint(
         }
         var depth = 0;
         var reachable = true;
-        List<(FieldInfo Field, int Slot)> held = [];
+        List<Held> held = [];
         foreach (var step in Instructions(method, code))
         {
             if (!reachable)
@@ -118,32 +132,32 @@ public sealed class SurfaceLint(
             if (pops < 0 || depth < pops)
                 yield break;
             var first = depth - pops;
-            List<(FieldInfo Field, int Slot)> carried = [];
+            if (step.OpCode == OpCodes.Dup)
+            {
+                if (held.Find(each => each.Slot == first) is { Field: not null } top)
+                    held.Add(top with { Slot = depth });
+                depth++;
+                continue;
+            }
+            List<Held> carried = [];
             foreach (var each in held.Where(each => each.Slot >= first).ToList())
             {
                 held.Remove(each);
-                if (each.Slot != first)
-                    continue;
-                switch (Use(step))
-                {
-                    case Used.Written:
-                        yield return each.Field;
-                        break;
-                    case Used.Passed:
-                        carried.Add((each.Field, first));
-                        break;
-                }
+                var use =
+                    each.Slot == first ? Use(step)
+                    : each.IsAddress && !IsBinding(step) ? Used.Written
+                    : Used.Read;
+                if (use is Used.Written)
+                    yield return each.Field;
+                else if (use is Used.Passed)
+                    carried.Add(each with { Slot = first, IsAddress = false });
             }
-            if (step.OpCode == OpCodes.Dup && held.Find(each => each.Slot == depth - 1) is { Field: not null } top)
-                held.Add((top.Field, depth));
             if (step.OpCode == OpCodes.Stfld && step.Operand is FieldInfo stored)
                 yield return stored;
-            if (step.OpCode == OpCodes.Ldflda && step.Operand is FieldInfo addressed)
-                yield return addressed;
             depth = first + pushes;
             held.AddRange(carried);
             if ((step.OpCode == OpCodes.Ldfld || step.OpCode == OpCodes.Ldflda) && step.Operand is FieldInfo loaded)
-                held.Add((loaded, first));
+                held.Add(new(loaded, first, step.OpCode == OpCodes.Ldflda));
             foreach (var target in step.Targets)
                 depthAt.TryAdd(target, depth);
             reachable =
@@ -151,6 +165,13 @@ public sealed class SurfaceLint(
                 && step.OpCode != OpCodes.Endfinally;
         }
     }
+
+    /// <summary>A field's value or address on the stack, at its place from the bottom.</summary>
+    private sealed record Held(FieldInfo Field, int Slot, bool IsAddress);
+
+    /// <summary>A template that binds a card's part in place (<c>.As(out card.Part)</c>) builds the card, and dresses nothing.</summary>
+    private static bool IsBinding(Instruction step) =>
+        step.Operand is MethodInfo { Name: nameof(Node.As) } called && called.DeclaringType == typeof(Node);
 
     private enum Used
     {
