@@ -78,11 +78,6 @@ public sealed class SurfaceLintTests
             new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 5).FindProblems()
         );
         Assert.NotEmpty(SurfaceLint.WrittenFields(SurfaceLint.UiTypes(), SurfaceLint.ClientTypes()));
-        File.WriteAllLines(
-            SurfaceLint
-                .WritersOf(SurfaceLint.UiTypes(), SurfaceLint.ClientTypes())
-                .Select(p => p.Key + " " + string.Join(",", p.Value))
-        );
         Assert.Empty(new SurfaceLint().FindProblems());
     }
 }
