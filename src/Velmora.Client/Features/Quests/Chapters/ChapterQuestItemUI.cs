@@ -19,10 +19,8 @@ public sealed class ChapterQuestItemUI : Component
             SceneName.Text = scene?.SceneStaticData?.SceneName ?? "";
         else
         {
-            inQuestItemUI.Icon.ShowArt(GameSettingControl.Instance.QuestionSprite);
-            inQuestItemUI.QuestName.Text = "??";
+            inQuestItemUI.ShowSecret(LocalizationText.GetText("UI_Adventure_QuestFirst"));
             SceneName.Text = LocalizationText.GetText("UI_Adventure_StoryUnknown");
-            inQuestItemUI.QuestGoal.Text = LocalizationText.GetText("UI_Adventure_QuestFirst");
         }
         var chapter = scene?.SceneStaticData?.ChapterStaticData;
         ChapterName.Text = chapter is null ? "" : LocalizationText.GetText(chapter.Name);

@@ -13,8 +13,7 @@ public sealed class MainChapterQuestItemUI : Component
         if (QuestData?.StaticData is not { } row)
             return;
         var finished = GetNowFinishedQuestCount();
-        inQuestItemUI.RateText.Text = $"{finished} / {row.ConditionCount}";
-        inQuestItemUI.ProgressBar.Value = MathHelper.GetIntRate(finished, row.ConditionCount);
+        inQuestItemUI.ShowProgress(finished, row.ConditionCount);
     }
 
     public int GetNowFinishedQuestCount() =>

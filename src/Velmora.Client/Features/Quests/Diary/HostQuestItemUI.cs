@@ -18,22 +18,14 @@ public sealed class HostQuestItemUI : Component
     {
         QuestData = inQuestData;
         QuestItemUI.SetData(inQuestData, inCallback, -1);
+        // A quest that pays only points is claimed with the bar.
         if (inQuestData.StaticData is { Drops.Length: 0 })
-            ShowPointsOnly(inQuestData);
+            QuestItemUI.ShowClaimedElsewhere(inQuestData.IsFinish);
         HostPointItem.SetActivity(HostQuestData?.StaticData is not null);
         if (HostQuestData?.StaticData is { } host)
             HostPointItem.SetData(
                 DropItem.CreateTempDropItemByStaticItem(host.ConditionID, inQuestData.StaticData?.Point ?? 0)
             );
-    }
-
-    /// <summary>A quest that pays only points is claimed with the bar; once finished it shows as done.</summary>
-    private void ShowPointsOnly(QuestData quest)
-    {
-        QuestItemUI.Rewarded.SetActive(quest.IsFinish);
-        QuestItemUI.RewardedButton.SetActive(quest.IsFinish);
-        QuestItemUI.RewardButton.SetActive(false);
-        QuestItemUI.CanGetRewardTip.SetActive(false);
     }
 
     [Template("Quest/HostQuestItemUI")]

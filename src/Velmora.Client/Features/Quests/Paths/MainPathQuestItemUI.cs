@@ -42,8 +42,7 @@ public sealed class MainPathQuestItemUI : Component, IDataUpdateListener
         if (QuestItemUI.Callback != Callback)
             QuestItemUI.SetCallback(Callback);
         // A whole path has no one place to go; its steps have.
-        if (QuestItemUI.GoToButton.IsActive)
-            QuestItemUI.GoToButton.SetActive(false);
+        QuestItemUI.HideGoTo();
     }
 
     [Template("Quest/MainPathQuestItemUI")]
