@@ -16,6 +16,8 @@ public sealed class SurfaceLintTests
         public TextLabel ReadOnly = null!;
         public TextLabel Untouched = null!;
         public SceneObject BoundInPlace = null!;
+        public Image Emblem = null!,
+            Frame = null!;
         public int Parsed;
         public readonly TextLabel Fixed = null!;
 
@@ -33,7 +35,8 @@ public sealed class SurfaceLintTests
     private sealed class Dresser
     {
         /// <summary>Another template that builds the card in its own look binds its parts, which dresses nothing.</summary>
-        public static Node Build(OpenCard card) => Pieces.Box().As(out card.BoundInPlace);
+        public static Node Build(OpenCard card) =>
+            Pieces.Row(Pieces.Box().As(out card.BoundInPlace), GuildEmblem.Of(40, out card.Emblem, out card.Frame));
 
         public void Dress(OpenCard card, ClosedCard closed, bool wide)
         {

@@ -22,7 +22,7 @@ public sealed class SurfaceLint(
 ) : ILintCheck
 {
     /// <summary>Lower it whenever a card declares its surface; never raise it.</summary>
-    public const int Ceiling = 265;
+    public const int Ceiling = 254;
 
     private static readonly string[] UiNamespaces = ["Velmora.Client.UI", "Velmora.Client.Features"];
 
@@ -169,9 +169,12 @@ public sealed class SurfaceLint(
     /// <summary>A field's value or address on the stack, at its place from the bottom.</summary>
     private sealed record Held(FieldInfo Field, int Slot, bool IsAddress);
 
-    /// <summary>A template that binds a card's part in place (<c>.As(out card.Part)</c>) builds the card, and dresses nothing.</summary>
+    /// <summary>
+    /// A template that binds a card's part in place (<c>.As(out card.Part)</c>, or a piece that binds its own parts)
+    /// builds the card, and dresses nothing: the call makes a piece of a template.
+    /// </summary>
     private static bool IsBinding(Instruction step) =>
-        step.Operand is MethodInfo { Name: nameof(Node.As) } called && called.DeclaringType == typeof(Node);
+        step.Operand is MethodInfo called && called.ReturnType.IsAssignableTo(typeof(Node));
 
     private enum Used
     {
