@@ -5,7 +5,7 @@ public sealed class GuildInviterUI : Component
 {
     public const float Height = 330;
 
-    public GuildDataUI GuildDataUI;
+    private GuildDataUI GuildDataUI;
 
     public GuildInviter? GuildInviter { get; private set; }
     public Action? Callback { get; private set; }
@@ -19,6 +19,9 @@ public sealed class GuildInviterUI : Component
     }
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
+
+    /// <summary>An invitation's guild opens its details there, with no invitations to close.</summary>
+    public void OpensDetailIn(GuildDetailPanel? inDetail) => GuildDataUI.OpensDetailIn(inDetail, null);
 
     public void OnAccept()
     {
