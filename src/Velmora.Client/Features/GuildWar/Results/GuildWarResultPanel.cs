@@ -112,13 +112,15 @@ public sealed class GuildWarResultPanel : SessionScreen
     {
         RefreshUI();
         CastlePanel.SetActive(true);
-        GuildWarCastleDataListUI.IsAtkResult = inIsAttack;
         // OrderByDescending is stable, so equal scores keep the server's order.
-        GuildWarCastleDataListUI.SetData([
-            .. MemberCastleDataList.OrderByDescending(castle =>
-                inIsAttack ? castle.CastleInfo?.AttackScore ?? 0 : castle.CastleInfo?.DefenseScore ?? 0
-            ),
-        ]);
+        GuildWarCastleDataListUI.SetData(
+            [
+                .. MemberCastleDataList.OrderByDescending(castle =>
+                    inIsAttack ? castle.CastleInfo?.AttackScore ?? 0 : castle.CastleInfo?.DefenseScore ?? 0
+                ),
+            ],
+            inIsAttack
+        );
         Select(inIsAttack ? AttackToggle : DefenceToggle);
     }
 
