@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>One contact of the messenger, with its waiting chats and the opening of the latest.</summary>
 public sealed class LineRoleDataUI : Component, IDataUpdateListener
 {
-    public Action<LineRoleDataUI>? OnRoleSelectAction;
+    private Action<LineRoleDataUI>? OnRoleSelectAction;
 
     private RoleIconUI RoleIconUI;
     private SceneObject DramaTip;
@@ -39,6 +39,8 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
         SelectedTip.SetActive(inSelected is not null && inSelected == LineRoleData);
 
     public void OnClick() => OnRoleSelectAction?.Invoke(this);
+
+    public void WhenSelected(Action<LineRoleDataUI> inAction) => OnRoleSelectAction = inAction;
 
     public void OnDataUpdateEvent(object? inData)
     {

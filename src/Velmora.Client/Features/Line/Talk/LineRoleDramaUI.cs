@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>One chat in the list: its opening line, and how many of its replies and pictures are unlocked.</summary>
 public sealed class LineRoleDramaUI : Component, IDataUpdateListener
 {
-    public Action<LineRoleDramaUI>? OnDramaSelectAction;
+    private Action<LineRoleDramaUI>? OnDramaSelectAction;
 
     private SceneObject Tip;
     private Image Icon;
@@ -39,6 +39,11 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
     }
 
     public void OnClick() => OnDramaSelectAction?.Invoke(this);
+
+    public void WhenSelected(Action<LineRoleDramaUI> inAction) => OnDramaSelectAction = inAction;
+
+    /// <summary>A copy that stands in for another chat, as the tutorial's does, answers a tap as that one would.</summary>
+    public void SelectsAs(LineRoleDramaUI inSource) => OnDramaSelectAction = inSource.OnDramaSelectAction;
 
     public void OnDataUpdateEvent(object? inData)
     {
