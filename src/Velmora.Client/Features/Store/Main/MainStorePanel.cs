@@ -37,7 +37,7 @@ public sealed partial class MainStorePanel : SessionScreen
                 if (store.IsCraft || inCommodity.IsGift)
                     panel.GiftpackStorePanel.SetSelectGiftItemUI(inCommodity);
                 else
-                    panel.NormalStorePanel.CommodityUIList.SetSelectCommodityItemUI(
+                    panel.NormalStorePanel.Reveal(
                         CommodityItemUI.StoreRecordContainer.GetNewCommodityRecordByStaticID(inCommodity.ID)
                     );
             }
