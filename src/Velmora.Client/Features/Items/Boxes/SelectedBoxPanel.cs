@@ -18,7 +18,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
     {
         (CallBack, LootBoxData) = (inCallback, inBox);
         Title.Text = inBox.StaticData?.ItemName ?? "";
-        DropItemResultListUI.OnClickDrop = null;
+        DropItemResultListUI.WhenTapped(null);
         DropItemResultListUI.SetDropResult(
             new()
             {
@@ -30,7 +30,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
         );
         if (IsOnlyPreview)
             return;
-        DropItemResultListUI.OnClickDrop = OnItemSelected;
+        DropItemResultListUI.WhenTapped(OnItemSelected);
         NowSelectDropItemUI?.SetData(null);
         InitCount(inBox);
         RefreshCover();

@@ -114,8 +114,8 @@ public sealed partial class LibraryPanel : SessionScreen
 
     protected override void OnCreate()
     {
-        AllLibraryDataListUI.OnListChangeAction = OnSelectUnit;
-        SelectLibraryDataListUI.OnListChangeAction = OnUnselectUnit;
+        AllLibraryDataListUI.WhenTapped(OnSelectUnit);
+        SelectLibraryDataListUI.WhenTapped(OnUnselectUnit);
     }
 
     protected override void OnEnable()

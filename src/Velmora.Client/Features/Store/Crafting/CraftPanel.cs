@@ -84,7 +84,7 @@ public sealed partial class CraftPanel : SessionScreen
         {
             var slot = template.Clone(template.Parent, isActive: true).Get<SelectableDropItemUI>()!;
             slot.SceneObject.Name = $"Slot{index}";
-            slot.DropItemUI.OnClick = _ => OnRemoveMaterial(slot);
+            slot.WhenDropTapped(OnRemoveMaterial);
             CostMaterialDropItemListUI.Add(slot);
         }
         template.SetActive(false);
