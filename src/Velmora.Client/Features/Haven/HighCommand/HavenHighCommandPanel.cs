@@ -96,8 +96,6 @@ public sealed partial class HavenHighCommandPanel : SessionScreen, IDataUpdateLi
 
     private void ShowTab(QuestGroupItemUI tab, QuestGroupStaticData group)
     {
-        tab.SetData(group);
-        tab.Selected = OnSelectGroup;
-        tab.Toggle.SetSelectNoFireEvent(group == NowQuestGroupStaticData);
+        tab.SetData(group, NowQuestGroupStaticData, OnSelectGroup);
     }
 }

@@ -30,7 +30,7 @@ public sealed class CraftStoreListUI : Component
     public void OnCraftStoreDisplay(CraftStoreItemUI inCell, StoreStaticData inStore)
     {
         inCell.SetData(inStore);
-        inCell.StoreItemUI.SetSelected(inStore == NowCraftStoreStaticData);
+        inCell.ShowSelected(inStore == NowCraftStoreStaticData);
     }
 
     public void OnSelectCraftStore(CraftStoreItemUI inCard)
@@ -65,6 +65,8 @@ public sealed class CraftStoreItemUI : Component
     private StoreStaticData? _StoreStaticData;
 
     public StoreStaticData? StoreStaticData => _StoreStaticData;
+
+    public void ShowSelected(bool inIsSelected) => StoreItemUI.SetSelected(inIsSelected);
 
     public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, this.Session.Account);
 
