@@ -104,7 +104,7 @@ public sealed partial class CraftPanel : SessionScreen
         Sentence.Text = LocalizationText.GetText(CraftStaticData.QualityStringCHT[level]);
         QualityRank.Text = LocalizationText.GetText(CraftStaticData.QualityRankStringCHT[level]);
         QualityLoca.Value = CraftScoreProgressBar.NowRate;
-        CraftMaterialPanel.MaterialDropItemListUI.OnItemListUpdate(isSelectRefresh);
+        CraftMaterialPanel.RedrawMaterials(isSelectRefresh);
         ShowSlots();
         Cover.SetActive(SelectedMaterialScore < FirstTargetScore);
     }
