@@ -21,7 +21,7 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         Value = MainStoreLobbyButton.RandomStoreAccountLV + 1,
     };
     public StoreStaticData? StoreStaticData { get; private set; }
-    public Action<StoreItemUI>? OnDataChangedEvent;
+    public event Action<StoreItemUI>? OnDataChangedEvent;
 
     /// <summary>Only a craft store that the laboratory cannot craft in yet is closed.</summary>
     public bool CanUse =>
