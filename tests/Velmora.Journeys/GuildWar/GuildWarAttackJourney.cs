@@ -16,7 +16,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         NextDay();
         Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
         NextDay(() => Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, tickets)));
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
+        GuildWarBattlePanel.SaveAttackTeams(WarReadyGuild.StrongestTeams(GameControl.Account));
     }
 
     /// <summary>A day later, back in the lobby after the title's news.</summary>
@@ -98,7 +98,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     public void WithoutBothTeamsTheStartIsRefusedBeforeAnyRequest()
     {
         StartOnWarDay();
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        GuildWarBattlePanel.SaveAttackTeams(new());
         OpenAttack();
         Click("GuildWarBattlePanel/StratBattle");
         See("'both attack teams'");
@@ -110,7 +110,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     public void TheAttackScreenPlacesWardensOnItsOwnBoardsAndShowsTheDefendersOnTheirs()
     {
         StartOnWarDay();
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        GuildWarBattlePanel.SaveAttackTeams(new());
         OpenAttack();
         var defence = EnemyCastle(Tower).PlayerInfo!.DefenceTeamData;
         var panel = Find<GuildWarBattlePanel>();
@@ -134,7 +134,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         Click("PlayerTeamPanel/Team2/Slot2/Add");
         Click($"PlayerTeamPanel/RoleListUIControl/Card[1]");
         Click("PlayerTeamPanel/Team1/Slot1/Add");
-        var saved = GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup;
+        var saved = Find<GuildWarBattlePanel>().GuildWarPlayerSaveAttackTeamGroup;
         Assert.Equal(first._id, saved.SecondTeam.GetRoleDataByPosition(2)?._id);
         Assert.Equal(second._id, saved.FirstTeam.GetRoleDataByPosition(1)?._id);
         Assert.Equal("1/3", Text("PlayerTeamPanel/'1/3'[1]"));
@@ -146,7 +146,7 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         StartOnWarDay();
         OpenAttack();
         var panel = Find<GuildWarBattlePanel>();
-        var teams = GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup;
+        var teams = panel.GuildWarPlayerSaveAttackTeamGroup;
         var defender = EnemyCastle(Tower).PlayerInfo!;
         var ends = new List<BattleEndData>();
         panel.StartBattleRound(teams.SecondTeam, defender.DefenceTeamData.SecondTeam.Clone(), 2, ends.Add);

@@ -110,7 +110,7 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
     private GuildWarBattleLog AttackTheTower()
     {
         Server.EditAccount(it => it.SetCount(ItemStaticData.GuildWarEnterItemID, 1));
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
+        GuildWarBattlePanel.SaveAttackTeams(WarReadyGuild.StrongestTeams(GameControl.Account));
         this.EnterWar();
         See($"GuildWarPanel/'{DefendersGuild}'");
         Click("GuildWarPanel/EnemyMid1");

@@ -13,6 +13,7 @@ public sealed class LintVerb : IVerb
         var problems = FindProblems(App.ContentFolder);
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(StaticsLint.Summary());
+        Console.WriteLine(SurfaceLint.Summary());
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }

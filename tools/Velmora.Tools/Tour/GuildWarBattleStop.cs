@@ -10,7 +10,7 @@ public sealed class GuildWarBattleStop : TourStop
         Server.Edit(database => WarReadyGuild.Found(database, Server.Account.ID, 16));
         NextDay();
 
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = new();
+        GuildWarBattlePanel.SaveAttackTeams(new());
         this.EnterWar();
         Click("GuildWarPanel/EnemyMid1");
         OpenAttack();
@@ -19,7 +19,7 @@ public sealed class GuildWarBattleStop : TourStop
         Look("TeamsMissing");
         Click("Back");
 
-        GuildWarBattlePanel.GuildWarPlayerSaveAttackTeamGroup = WarReadyGuild.StrongestTeams(GameControl.Account);
+        GuildWarBattlePanel.SaveAttackTeams(WarReadyGuild.StrongestTeams(GameControl.Account));
         OpenAttack();
         Look("Attack");
         Click("GuildWarBattlePanel/StratBattle");

@@ -49,7 +49,7 @@ public sealed partial class GMPanel
     public void OnListTutorials()
     {
         var running = GameControl.Instance.TutorialGameControl?.NowTutorialInfoString ?? "";
-        InfoText.Text = running + "\n" + GameControl.Account.TutorialInfoContainer.AllPassTutoGMShowIDs;
+        InfoText.Text = running + "\n" + this.Session.Account.TutorialInfoContainer.AllPassTutoGMShowIDs;
     }
 
     /// <summary>Plays a drama; the lobby is hidden while it plays.</summary>

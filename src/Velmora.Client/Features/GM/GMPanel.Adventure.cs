@@ -6,7 +6,7 @@ public sealed partial class GMPanel
     public void OnResetScene()
     {
         var id = InputText1;
-        if (GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(id) is not { } scene)
+        if (this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(id) is not { } scene)
         {
             MessageBox.ShowMessage("沒" + id + " 這個場景");
             return;

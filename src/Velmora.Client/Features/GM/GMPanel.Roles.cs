@@ -27,7 +27,7 @@ public sealed partial class GMPanel
 
     public void OnRemoveTeamSetting()
     {
-        if (GameControl.Account.Teams.Settings.Count <= BattleTeamSettingContainer.TeamCountMin)
+        if (this.Session.Account.Teams.Settings.Count <= BattleTeamSettingContainer.TeamCountMin)
         {
             DLogger.Log($"隊伍數量已達最小值{BattleTeamSettingContainer.TeamCountMin}");
             return;
@@ -55,7 +55,7 @@ public sealed partial class GMPanel
     public void OnGetAllRoleID() =>
         InfoText.Text = string.Join(
             '\n',
-            GameControl.Account.RoleDataContainer.Roles.Select(role =>
+            this.Session.Account.RoleDataContainer.Roles.Select(role =>
                 $"{role._id}:{role.StaticData?.CharacterName} LV:{role.LV} Star:{role.Star}"
             )
         );
@@ -71,7 +71,7 @@ public sealed partial class GMPanel
         }
         // Without the activity or the role nothing is written, and that is no success.
         if (
-            GameControl.Account.ActivityDBSettingContainer.GetSetting(InputText1) is not { } activity
+            this.Session.Account.ActivityDBSettingContainer.GetSetting(InputText1) is not { } activity
             || RoleData.CreateRoleData(InputText2, 1, "") is not { } role
         )
         {
@@ -104,7 +104,7 @@ public sealed partial class GMPanel
 
     private RoleData? OwnRole()
     {
-        var role = GameControl.Account.RoleDataContainer.GetRoleByID(InputText1);
+        var role = this.Session.Account.RoleDataContainer.GetRoleByID(InputText1);
         if (role is null)
             ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchRole", InputText1));
         return role;

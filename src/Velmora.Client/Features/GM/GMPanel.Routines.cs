@@ -60,7 +60,7 @@ public sealed partial class GMPanel
     /// <summary>The tester's first preset against the second, each confirmed on the set-up screen.</summary>
     public void ProcessEnterPVPTest(bool inIsNetBattle)
     {
-        var teams = GameControl.Account.Teams.Settings;
+        var teams = this.Session.Account.Teams.Settings;
         if (teams.Count < BattleTeamSettingContainer.TeamCountMin)
             return;
         OnClose();
@@ -125,7 +125,7 @@ public sealed partial class GMPanel
             StartBattlePanel.ShowPanel(
                 root,
                 info,
-                GameControl.Account.Teams.Settings.FirstOrDefault() ?? new(),
+                this.Session.Account.Teams.Settings.FirstOrDefault() ?? new(),
                 confirmed =>
                 {
                     confirmed.GM_Wave = wave;
@@ -143,7 +143,7 @@ public sealed partial class GMPanel
             return;
         }
         var scene =
-            GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
+            this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
         var root = LobbyStageControl.LobbyUIRoot;
         StartBattleFriendPanel.ShowPanel(
             root,
@@ -182,7 +182,7 @@ public sealed partial class GMPanel
     /// <summary>The team screen of a real-time arena match, with the first five Wardens picked and the first banned.</summary>
     public void OnTestRTATeamSetting()
     {
-        var own = GameControl.Account;
+        var own = this.Session.Account;
         var roles = own.RoleDataContainer.Roles;
         if (roles.Count < RTAData.SelectRoleCount)
         {

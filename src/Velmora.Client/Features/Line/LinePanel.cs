@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Line;
 
 /// <summary>The messenger: chats with the Wardens on one tab, their collections on the other.</summary>
-public sealed partial class LinePanel : Component, IDataUpdateListener
+public sealed partial class LinePanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Line/LinePanel";
 
@@ -17,13 +17,10 @@ public sealed partial class LinePanel : Component, IDataUpdateListener
 
     public LineRoleDataContainer? LineRoleDataContainer { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     /// <summary>Heard when the messenger opens.</summary>
     private EControlSound OpenPanelSound = EControlSound.Open;
-
-    public static void ShowPanel(SceneObject? inParent) =>
-        ShowPanel(inParent, ELineTag.Talk, GameControl.Account.LineRoleDataContainer);
 
     public static void ShowPanel(SceneObject? inParent, ELineTag inTag, LineRoleDataContainer inContainer) =>
         Panels.Open<LinePanel>(
@@ -43,9 +40,9 @@ public sealed partial class LinePanel : Component, IDataUpdateListener
         );
 
     /// <summary>A line's text with the Captain's name in place of the player key.</summary>
-    public static string GetTextByReplace(string inText) =>
+    public static string GetTextByReplace(string inText, AccountData inAccount) =>
         inText.Contains(DialogStaticData.PlayerKey)
-            ? inText.Replace(DialogStaticData.PlayerKey, Account.Info.PlayerName)
+            ? inText.Replace(DialogStaticData.PlayerKey, inAccount.Info.PlayerName)
             : inText;
 
     public void SetData(LineRoleDataContainer inContainer)

@@ -7,13 +7,17 @@ public sealed class LinePanelLobbyButton : Component, IDataUpdateListener
     public SceneObject HasDramaTip;
 
     public void OnOpenLinePanel() =>
-        LinePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, ELineTag.Talk, GameControl.Account.LineRoleDataContainer);
+        LinePanel.ShowPanel(
+            LobbyStageControl.LobbyTopCanvas,
+            ELineTag.Talk,
+            this.Session.Account.LineRoleDataContainer
+        );
 
     public void OnOpenCollectionPanel() =>
         LinePanel.ShowPanel(
             LobbyStageControl.LobbyTopCanvas,
             ELineTag.Collction,
-            GameControl.Account.LineRoleDataContainer
+            this.Session.Account.LineRoleDataContainer
         );
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
@@ -22,7 +26,7 @@ public sealed class LinePanelLobbyButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        var account = GameControl.Account;
+        var account = this.Session.Account;
         var isLit =
             account.LineRoleDataContainer.RoleList.Exists(contact => contact.DramaNotFinishCount > 0)
             || RoleCollectionMarks.HasNewLineCollectionRoleIDs(account).Count > 0;

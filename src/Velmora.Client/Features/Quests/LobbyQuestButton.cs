@@ -14,7 +14,7 @@ public sealed class LobbyQuestButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        var count = GameControl.Account.QuestContainer.GetQuestPanelCanGetRewardQuestsCount();
+        var count = this.Session.Account.QuestContainer.GetQuestPanelCanGetRewardQuestsCount();
         Tip.SetActive(count > 0);
         TipText.Text = $"{count}";
     }

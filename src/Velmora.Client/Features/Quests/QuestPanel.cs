@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests;
 
 /// <summary>The lobby's quest screen: the diary's daily and weekly quests and the deeds of the road, group by group.</summary>
-public sealed partial class QuestPanel : Component, IDataUpdateListener
+public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Quest/QuestPanel";
 
@@ -19,7 +19,7 @@ public sealed partial class QuestPanel : Component, IDataUpdateListener
 
     public QuestGroupStaticData? NowQuestGroupStaticData { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<QuestPanel>(inParent, Name, panel => panel.Init());

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests;
 
 /// <summary>A pop-up list of a set of quests, with the quest for finishing them all and how many are done.</summary>
-public sealed class QuestWindowPanel : Component, IDataUpdateListener
+public sealed class QuestWindowPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Quest/QuestWindowPanel";
 
@@ -45,7 +45,7 @@ public sealed class QuestWindowPanel : Component, IDataUpdateListener
         if (!GameControl.IsGameReady)
             return;
         var shown = AllQuestDatas.Select(quest => quest.StaticID).ToHashSet();
-        SetData(GameControl.Account.QuestContainer.Quests.Where(quest => shown.Contains(quest.StaticID)));
+        SetData(Session.Account.QuestContainer.Quests.Where(quest => shown.Contains(quest.StaticID)));
     }
 
     [Template(Name)]

@@ -80,7 +80,11 @@ public sealed class RTAInviteNotifyUI : Component
             }
             else if (room.SceneStaticData is { IsGVG: true })
             {
-                GuildWarBattlePanel.ReconnectGuildWarBattle(room, null);
+                GuildWarBattlePanel.ReconnectGuildWarBattle(
+                    GameControl.Instance.AccountManager.GuildWarManager,
+                    room,
+                    null
+                );
             }
             return;
         }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Settings;
 
 /// <summary>The settings, a tab for each page, with the game's clock. It also opens on the title screen, without an account.</summary>
-public sealed partial class PlayerSettingPanel : Component
+public sealed partial class PlayerSettingPanel : SessionScreen
 {
     public const string Name = "PlayerSetting/PlayerSettingPanel";
 

@@ -7,7 +7,10 @@ public sealed partial class DialogPanel
     private AudioSource? TalkSound;
 
     /// <summary>That of the background which arrived last, if it has one.</summary>
-    public VideoPlayer? VideoPlayer;
+    public VideoPlayer? VideoPlayer { get; private set; }
+
+    /// <summary>The film that the backdrop plays, which the story waits for.</summary>
+    public void ShowFilm(VideoPlayer? inFilm) => VideoPlayer = inFilm;
 
     public static RoleSoundDataContainer RoleSoundDataContainer => GameControl.Account.RoleSoundDataContainer;
 

@@ -62,7 +62,7 @@ public sealed partial class DialogPanel
 
     private IEnumerator ProcessAccountName()
     {
-        if (!GameControl.Account.HasReachedLobby)
+        if (!this.Session.Account.HasReachedLobby)
         {
             var isNamed = false;
             StopAutoPlay();

@@ -36,7 +36,7 @@ public sealed partial class TutorialGameControl
                 inCallback(true);
                 break;
             case ETutorialSpecialFun.SelectRoleList:
-                SelectRole(GameControl.Account.RoleDataContainer.Roles.Find(role => role.StaticID == id), inCallback);
+                SelectRole(this.Session.Account.RoleDataContainer.Roles.Find(role => role.StaticID == id), inCallback);
                 break;
             case ETutorialSpecialFun.TutorialMessage:
                 TitleMessageBox.ShowIconTitleMessage(
@@ -82,12 +82,12 @@ public sealed partial class TutorialGameControl
                 UrgentMissionMessageBox.OnCloseAction?.Invoke();
                 break;
             case ETutorialSpecialFun.SelectHighestLVRole:
-                var roles = GameControl.Account.RoleDataContainer.Roles;
+                var roles = this.Session.Account.RoleDataContainer.Roles;
                 SelectRole(roles.Find(role => role.LV == roles.Max(each => each.LV)), inCallback);
                 break;
             case ETutorialSpecialFun.GoToScene:
                 if (
-                    GameControl.Account.SceneDataContainer is var scenes
+                    this.Session.Account.SceneDataContainer is var scenes
                     && scenes.GetSceneDataByStaticID(id) is { } scene
                     && scenes.IsAvailable(scene)
                 )
@@ -95,7 +95,7 @@ public sealed partial class TutorialGameControl
                 break;
             case ETutorialSpecialFun.SelectTopWeaponeItem:
                 if (
-                    GameControl.Account.EquipmentContainer.Datas.Find(piece =>
+                    this.Session.Account.EquipmentContainer.Datas.Find(piece =>
                         piece.EquipmentStaticData?.Part == EEquipmentPart.Weapon
                     )
                         is { } weapon
@@ -109,7 +109,7 @@ public sealed partial class TutorialGameControl
             case ETutorialSpecialFun.SelectLineRoleList:
                 if (
                     TopCanvas?.GetInChildren<LineRoleDataListUI>(includeInactive: true) is { } contacts
-                    && GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(id) is { } contact
+                    && this.Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(id) is { } contact
                 )
                     contacts.SetSelectLineRole(contact);
                 inCallback(true);

@@ -177,7 +177,7 @@ public sealed partial class TutorialGameControl : Component, IDataUpdateListener
 
     // Whatever the answer, the tutorial is passed; only the one that was completed stops, since another may have begun meanwhile.
     private void SendCompletion(string inTutorialID, Action? inAnswered = null) =>
-        GameControl.Instance.AccountManager.TutorialManager.CompleteTutorial(
+        this.Session.AccountManager.TutorialManager.CompleteTutorial(
             new() { TutorialID = inTutorialID, ProcessTime = ProcessTime },
             (_, _) =>
             {

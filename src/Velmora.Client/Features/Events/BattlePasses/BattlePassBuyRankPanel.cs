@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.BattlePasses;
 
 /// <summary>Buys ranks of a pass: as many as are left, each for the same price.</summary>
-public sealed class BattlePassBuyRankPanel : Component
+public sealed class BattlePassBuyRankPanel : SessionScreen
 {
     public const string Name = "BattlePass/BattlePassBuyRankPanel";
 
@@ -42,7 +42,7 @@ public sealed class BattlePassBuyRankPanel : Component
         if (BattlePassData is not { } pass || BuyRankCount < 1)
             return;
         var cost = BattlePassStaticData.BuyRankCostInfo(BuyRankCount);
-        if (GameControl.Account.ItemContainer.GetNotEnoughItem(cost) is { } missing)
+        if (Session.Account.ItemContainer.GetNotEnoughItem(cost) is { } missing)
         {
             MessageBox.ShowMessage(
                 LocalizationText.GetFormat(
@@ -52,7 +52,7 @@ public sealed class BattlePassBuyRankPanel : Component
             );
             return;
         }
-        GameControl.Instance.AccountManager.BattlePassManager.BuyRank(
+        Session.AccountManager.BattlePassManager.BuyRank(
             new() { ActivityID = pass.ActivityID, BuyRankCount = BuyRankCount },
             (error, _) =>
             {

@@ -15,7 +15,7 @@ public sealed class BattlePassDropItemUI : Component
     {
         BattlePassStaticData = inRow;
         DropItemUI.SetData(inReward);
-        var pass = GameControl.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(inRow.ActivityID);
+        var pass = this.Session.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(inRow.ActivityID);
         var (rank, isPremium) = (pass?.Rank ?? 0, pass?.IsBuyPremium ?? false);
         Lock.SetActive(IsFreeReward ? rank < inRow.Rank : rank < inRow.Rank || !isPremium);
         Rewared.SetActive((IsFreeReward ? pass?.FreeRewarded : pass?.PremiumRewarded)?.Contains(inRow.Rank) ?? false);
@@ -36,7 +36,7 @@ public sealed class BattlePassDropItemUI : Component
     {
         if (BattlePassStaticData is not { } row)
             return;
-        var pass = GameControl.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(row.ActivityID);
+        var pass = this.Session.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(row.ActivityID);
         if (pass is null)
             return;
         if (!IsFreeReward && !pass.IsBuyPremium)
@@ -45,7 +45,7 @@ public sealed class BattlePassDropItemUI : Component
         else if (pass.CanGetSpecificRankReward(row.Rank))
         {
             var reward = DropItemUI.DropItem;
-            GameControl.Instance.AccountManager.BattlePassManager.GetRankReward(
+            this.Session.AccountManager.BattlePassManager.GetRankReward(
                 new() { ActivityID = row.ActivityID, Rank = row.Rank },
                 (error, result) =>
                 {

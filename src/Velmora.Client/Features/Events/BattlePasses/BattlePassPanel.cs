@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Events.BattlePasses;
 /// The running battle pass: its ranks with their free and premium rewards, the special reward, the rank and progress,
 /// the time left and the ways to more ranks and to the upgrades.
 /// </summary>
-public sealed partial class BattlePassPanel : Component, IDataUpdateListener
+public sealed partial class BattlePassPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "BattlePass/BattlePassPanel";
     public const string ShowTipKey = "ShowBattlePassTipValue";
@@ -34,7 +34,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
 
     private string? loadedBackground;
 
-    private static BattlePassManager Manager => GameControl.Instance.AccountManager.BattlePassManager;
+    private BattlePassManager Manager => Session.AccountManager.BattlePassManager;
 
     public static void ShowPanel(SceneObject? inParent, BattlePassData inBattlePassData) =>
         Panels.Push<BattlePassPanel>(
@@ -48,8 +48,8 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
         );
 
     /// <summary>The time from now to the end of a pass's activity, as the screens write it.</summary>
-    public static string LeftTime(BattlePassData inPass) =>
-        GameControl.Account.ActivityDBSettingContainer.GetSetting(inPass.ActivityID) is { } setting
+    public static string LeftTime(BattlePassData inPass, ActivityDBSettingContainer inSchedule) =>
+        inSchedule.GetSetting(inPass.ActivityID) is { } setting
             ? TimeHelper.GetLeftDayHourMinTimeStinrg(setting.ActivityEndTime - TimeHelper.NowTime)
             : "";
 
@@ -76,7 +76,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
         UpgradeDisable.SetActive(isAllBought);
         UpgradeDisableText.SetActive(isAllBought);
         UpgradeableText.SetActive(!isAllBought);
-        TimeText.Text = LeftTime(inPass);
+        TimeText.Text = LeftTime(inPass, Session.Account.ActivityDBSettingContainer);
         if (activity is { RoleTemplate.Length: > 0 })
             RoleModelRenderToPictureUI.SetData(nameof(BattlePassPanel), activity.RoleTemplate);
         Dialog.Text = activity?.DialogText ?? "";
@@ -90,7 +90,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
             return;
         TitleMessageBox.ShowTitleMessage(
             LocalizationText.GetText("UI_BattlePass_RankTipTitle"),
-            LocalizationText.GetFormat("UI_BattlePass_Info", LeftTime(pass))
+            LocalizationText.GetFormat("UI_BattlePass_Info", LeftTime(pass, Session.Account.ActivityDBSettingContainer))
         );
         Preferences.SetString(ShowTipKey, pass.ActivityID);
     }
@@ -99,7 +99,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
     {
         if (BattlePassData is not { } pass)
             return;
-        var rolled = DropStaticData.DropItems(pass.SpecialExtraDropID, GameControl.Account.ActivityDBSettingContainer);
+        var rolled = DropStaticData.DropItems(pass.SpecialExtraDropID, Session.Account.ActivityDBSettingContainer);
         SpecialDropItemListUI = SpecialBattlePassDropItemUITemplate.Fill(
             rolled.Items,
             (cell, item) =>
@@ -166,7 +166,7 @@ public sealed partial class BattlePassPanel : Component, IDataUpdateListener
     {
         if (BattlePassData is not { } shown)
             return;
-        var held = GameControl.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(shown.ActivityID);
+        var held = Session.Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(shown.ActivityID);
         if (held is null || ReferenceEquals(held, shown))
             return;
         SetData(held);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.BattlePasses;
 
 /// <summary>What spending earns a pass's points, and how many each item is worth.</summary>
-public sealed class BattlePassPointInfoPanel : Component
+public sealed class BattlePassPointInfoPanel : SessionScreen
 {
     public const string Name = "BattlePass/BattlePassPointInfoPanel";
 

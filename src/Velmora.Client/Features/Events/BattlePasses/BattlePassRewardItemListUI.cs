@@ -33,8 +33,7 @@ public sealed class BattlePassRewardItemListUI : Component
             || inIndex >= _BattlePassStaticDatas.Count
         )
             return;
-        row.BattlePassRewardItemListUI = this;
-        row.SetData(_BattlePassStaticDatas[inIndex]);
+        row.SetData(_BattlePassStaticDatas[inIndex], this);
         UpdatePreview();
         NowFirstItemUI = AllItemUI.FirstOrDefault(each => each.IsAlive && each.SceneObject.IsActiveInHierarchy);
     }

@@ -15,14 +15,21 @@ public sealed class BattlePassRewardItemUI : Component, IDataUpdateListener
         PremiumDropItemListUI = [];
 
     /// <summary>The list that shows this row; the fixed preview row has none, so it never counts as shown.</summary>
-    public BattlePassRewardItemListUI? BattlePassRewardItemListUI;
+    private BattlePassRewardItemListUI? BattlePassRewardItemListUI;
+
+    /// <summary>A row of the list, which counts it among those it shows.</summary>
+    public void SetData(BattlePassStaticData inRow, BattlePassRewardItemListUI inList)
+    {
+        BattlePassRewardItemListUI = inList;
+        SetData(inRow);
+    }
 
     public void SetData(BattlePassStaticData inRow)
     {
         BattlePassRewardItemListUI?.AllItemUI.Add(this);
         BattlePassStaticData = inRow;
         RankText.Text = $"{inRow.Rank}";
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         FreeDropItemListUI = Fill(
             FreeBattlePassDropItemUITemplate,
             inRow,

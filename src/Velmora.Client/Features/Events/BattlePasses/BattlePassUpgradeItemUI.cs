@@ -31,7 +31,7 @@ public sealed class BattlePassUpgradeItemUI : Component
         CommodityItemUI.SetData(inRecord);
         ItemIconUI.IsShowCount = false;
         ItemIconUI.SetData(ItemData.CreateTempItemData("BattlePassPoint", 1));
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         DropItemResultListUI.SetDrop(
             DropInfo.CreateDropInfo(IsPremium ? inPass.PremiumExtraDropID : inPass.SpecialExtraDropID, schedule)
         );

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.BattlePasses;
 
 /// <summary>The two upgrades of a pass, each sold once through the store.</summary>
-public sealed class BattlePassUpgradePanel : Component
+public sealed class BattlePassUpgradePanel : SessionScreen
 {
     public const string Name = "BattlePass/BattlePassUpgradePanel";
     public const string ShowTipKey = "ShowBuyUpgradeBattlePassTipValue";
@@ -22,8 +22,8 @@ public sealed class BattlePassUpgradePanel : Component
         );
 
     /// <summary>The activity's offer that carries a tag, as the player's record of it.</summary>
-    public static CommodityRecord? OfferOf(BattlePassData inPass, string inTag) =>
-        GameControl
+    public CommodityRecord? OfferOf(BattlePassData inPass, string inTag) =>
+        Session
             .Account.StoreRecordContainer.GetCommodityRecordsByActivity(inPass.ActivityID)
             .Find(record => record.StaticData?.TagSet.Contains(inTag) == true);
 
@@ -47,7 +47,10 @@ public sealed class BattlePassUpgradePanel : Component
             return;
         TitleMessageBox.ShowTitleMessage(
             LocalizationText.GetText("UI_BattlePass_RankTipTitle"),
-            LocalizationText.GetFormat("UI_BattlePass_EpicUpgradeTipEnd", BattlePassPanel.LeftTime(pass))
+            LocalizationText.GetFormat(
+                "UI_BattlePass_EpicUpgradeTipEnd",
+                BattlePassPanel.LeftTime(pass, Session.Account.ActivityDBSettingContainer)
+            )
         );
         Preferences.SetString(ShowTipKey, pass.ActivityID);
     }

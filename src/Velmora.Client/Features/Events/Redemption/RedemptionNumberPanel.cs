@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.Redemption;
 
 /// <summary>Takes a redemption code and tells what the server made of it; the reward comes by mail.</summary>
-public sealed partial class RedemptionNumberPanel : Component
+public sealed partial class RedemptionNumberPanel : SessionScreen
 {
     public const string Name = "RedemptionNumber/RedemptionNumberPanel";
 
@@ -43,7 +43,7 @@ public sealed partial class RedemptionNumberPanel : Component
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GoldFlow_NotACode"));
             return;
         }
-        GameControl.Instance.AccountManager.RedemptionNumberManager.SendRedemptionNumber(
+        Session.AccountManager.RedemptionNumberManager.SendRedemptionNumber(
             InputRedemptionNumber,
             (error, _) =>
             {
@@ -57,7 +57,7 @@ public sealed partial class RedemptionNumberPanel : Component
                     title,
                     LocalizationText.GetText("UI_GoldFlow_SuccessullySerialNumber")
                 );
-                GameControl.Instance.AccountManager.MailManager.QueryNewestMails(null);
+                Session.AccountManager.MailManager.QueryNewestMails(null);
             }
         );
     }

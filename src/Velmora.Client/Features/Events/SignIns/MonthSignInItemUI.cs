@@ -15,7 +15,7 @@ public sealed partial class MonthSignInItemUI : Component
         SignInRewardStaticData = inRow;
         DropItemUI.SetData(DropItem.CreateShowOnlyDropReward(inRow.ItemID, inRow.ItemCount));
         Effect.SetActive(false);
-        Lock.SetActive(GameControl.Account.MonthSignInData.NowDay >= inRow.Day);
+        Lock.SetActive(this.Session.Account.MonthSignInData.NowDay >= inRow.Day);
         DayText.Text = $"{inRow.Day}{LocalizationText.GetText("UI_Time_Day")}";
     }
 

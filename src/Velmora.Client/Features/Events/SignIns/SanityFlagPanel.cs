@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.SignIns;
 
 /// <summary>Tells of the two meals that come by mail each day; it has no data of its own.</summary>
-public sealed partial class SanityFlagPanel : Component
+public sealed partial class SanityFlagPanel : SessionScreen
 {
     public const string Name = "SignInReward/SanityFlagPanel";
 

@@ -18,7 +18,7 @@ public sealed partial class WeekSignInItemUI : Component
 
     public WeekSignInData? WeekSignInData =>
         SignInRewardStaticData is { } row
-            ? GameControl.Account.WeekSignInDataContainer.GetSignInDataByActivityID(row.ActivityID)
+            ? this.Session.Account.WeekSignInDataContainer.GetSignInDataByActivityID(row.ActivityID)
             : null;
 
     public void SetData(SignInRewardStaticData inRow, bool inIsForceShow)
@@ -29,7 +29,7 @@ public sealed partial class WeekSignInItemUI : Component
         Levle.SceneObject.SetActive(inRow.ActivityID != nameof(ESignInRewardType.Returning));
         Levle.Text = $"Rank.{inRow.Level}";
         Levle.Color = signedDays < inRow.Day ? UnRewardLevelTextColor : RewardedLevelTextColor;
-        LevelTip.SetActive(signedDays + 1 == inRow.Day && GameControl.Account.Info.LV < inRow.Level);
+        LevelTip.SetActive(signedDays + 1 == inRow.Day && this.Session.Account.Info.LV < inRow.Level);
         Lock.SetActive(inIsForceShow ? signedDays >= inRow.Day : signedDays > inRow.Day);
         WhiteBG.SetActive(signedDays >= inRow.Day);
         BlackBG.SetActive(signedDays < inRow.Day);

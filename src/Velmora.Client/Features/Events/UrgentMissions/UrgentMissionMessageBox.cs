@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Events.UrgentMissions;
 
 /// <summary>Announces the urgent mission that a battle has brought, with the way to it.</summary>
-public sealed partial class UrgentMissionMessageBox : Component
+public sealed partial class UrgentMissionMessageBox : SessionScreen
 {
     public const string Name = "Scene/UrgentMissionMessageBox";
 

@@ -12,7 +12,7 @@ public sealed partial class UrgentMissionUI : Component
     public void SetData(UrgentMissionData inMission)
     {
         UrgentMissionData = inMission;
-        if (GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(inMission.SceneID) is { } scene)
+        if (this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(inMission.SceneID) is { } scene)
             SceneUIItem.SetData(scene);
         ShowTimeLeft();
     }
@@ -25,7 +25,7 @@ public sealed partial class UrgentMissionUI : Component
         if (BattleStageControl.IsInBattleStage)
             BattleStageControl.Instance?.ExitBattle();
         MainStoryEnterButton.EnterPVEScene(
-            GameControl.Account.SceneDataContainer.GetSceneDataByStaticID(mission.SceneID)
+            this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(mission.SceneID)
         );
     }
 

@@ -44,7 +44,7 @@ public sealed partial class VIPInfoUI : Component, IDataUpdateListener
     public void Init(bool isFirstInit)
     {
         if (isFirstInit)
-            GameControl.Instance.AccountManager.VIPManager.GetVIPInfo(null);
+            this.Session.AccountManager.VIPManager.GetVIPInfo(null);
         LvUPEffect.SetActive(false);
         VIPInfo = Account.VIPInfo;
         NowShowLv = VIPInfo.LV;
@@ -159,7 +159,7 @@ public sealed partial class VIPInfoUI : Component, IDataUpdateListener
 
     /// <summary>The gift that was bought decides what is shown, whichever page the refresh turns to.</summary>
     private void Send(BuyCommodityRequest request, CommodityStaticData bought) =>
-        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(
+        this.Session.AccountManager.StoreManager.BuyCommodity(
             request,
             (error, result) =>
             {

@@ -9,7 +9,7 @@ public sealed class ActivityTimeUI : Component
     public TextLabel TimeUpdateUI;
     public SceneObject ShowRoot;
     private string ActivityID = "";
-    public CommodityStaticData? CommodityStaticData;
+    public CommodityStaticData? CommodityStaticData { get; private set; }
     private DateTime? EndTime;
 
     /// <summary>Two units at most and no words, for a small button.</summary>
@@ -36,6 +36,13 @@ public sealed class ActivityTimeUI : Component
     {
         ActivityID = inActivityID;
         Start();
+    }
+
+    /// <summary>The time left of an activity, or of the pack's own offer within it where that ends sooner.</summary>
+    public void SetData(string inActivityID, CommodityStaticData? inCommodity)
+    {
+        CommodityStaticData = inCommodity;
+        SetData(inActivityID);
     }
 
     /// <summary>Decides the end again after the owner has set <see cref="ActivityID"/> or the pack.</summary>

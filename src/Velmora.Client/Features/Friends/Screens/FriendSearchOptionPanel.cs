@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Friends.Screens;
 
 /// <summary>Chooses what the friend search goes by.</summary>
-public sealed class FriendSearchOptionPanel : Component
+public sealed class FriendSearchOptionPanel : SessionScreen
 {
     public const string Name = "Friend/FriendSearchOptionPanel";
 

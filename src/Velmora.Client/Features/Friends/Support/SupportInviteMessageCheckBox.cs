@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Friends.Support;
 
 /// <summary>After a battle, offers to befriend the stranger whose Warden has helped.</summary>
-public sealed class SupportInviteMessageCheckBox : Component
+public sealed class SupportInviteMessageCheckBox : SessionScreen
 {
     public const string Name = "Friend/SupportInviteMessageCheckBox";
 
@@ -28,7 +28,7 @@ public sealed class SupportInviteMessageCheckBox : Component
 
     public void OnOK()
     {
-        var friends = GameControl.Instance.AccountManager.FriendManager;
+        var friends = Session.AccountManager.FriendManager;
         if (SupportPlayerData?.PlayerInfo is not { } lender)
             return;
         if (friends.IsSelfFriendOverMax)

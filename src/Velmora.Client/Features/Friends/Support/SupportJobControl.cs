@@ -12,6 +12,9 @@ public sealed class SupportJobControl : Component
     public static IEnumerable<SupportJobType> SlotJobs =>
         Enum.GetValues<SupportJobType>().Take(SupportRoleInfo.TotalCount).OrderBy(job => job != SupportJobType.Captain);
 
+    public void ShowUses(int inCount) =>
+        UseCountText.SetTextValue(LocalizationText.GetFormat("UI_Friend_UsedTime", inCount));
+
     public void SetData(SupportJobType inJob)
     {
         SupportJob = inJob;

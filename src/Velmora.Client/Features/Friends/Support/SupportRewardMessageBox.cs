@@ -78,7 +78,7 @@ public sealed class SupportRewardMessageBox : Component
         icon.SetData(role);
         var badge = icon.GetInChildren<SupportJobControl>(includeInactive: true)!;
         badge.SetData(uses.Job);
-        badge.UseCountText.SetTextValue(LocalizationText.GetFormat("UI_Friend_UsedTime", uses.Count));
+        badge.ShowUses(uses.Count);
         icon.SetActivity(role is not null);
     }
 

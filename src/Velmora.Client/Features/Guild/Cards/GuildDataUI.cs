@@ -5,7 +5,7 @@ public sealed class GuildDataUI : Component
 {
     public const string Name = "Guild/GuildDataUI";
 
-    public GuildInfoUI GuildInfoUI;
+    private GuildInfoUI GuildInfoUI;
     private TextLabel Assistance,
         CheckInCount,
         WeeklySupportAidCount;
@@ -17,6 +17,10 @@ public sealed class GuildDataUI : Component
     public GuildRecord? GuildRecord => GuildData?.Record;
 
     public void SetCallback(Action? inCallback) => GuildInfoUI.SetCallback(inCallback);
+
+    /// <summary>Where a tap on the guild opens its details, and the invitations that the details close; none shows no details.</summary>
+    public void OpensDetailIn(GuildDetailPanel? inDetail, GuildInvitationPanel? inInvitations) =>
+        (GuildInfoUI.GuildDetailPanel, GuildInfoUI.GuildInvitationPanel) = (inDetail, inInvitations);
 
     public void SetData(GuildData inData)
     {

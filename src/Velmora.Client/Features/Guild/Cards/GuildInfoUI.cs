@@ -31,7 +31,7 @@ public sealed class GuildInfoUI : Component
     public GuildInfo? GuildInfo { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 

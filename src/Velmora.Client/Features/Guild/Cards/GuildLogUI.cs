@@ -14,7 +14,7 @@ public sealed class GuildLogUI : Component
     public void SetData(GuildLog inLog)
     {
         GuildLog = inLog;
-        Icon.ShowArt(GameControl.Instance.AccountManager.GuildManager.GuildData.Info.Icon);
+        Icon.ShowArt(this.Session.AccountManager.GuildManager.GuildData.Info.Icon);
         Time.Text = inLog.DateString;
         Message.Text = inLog.MessageString;
     }

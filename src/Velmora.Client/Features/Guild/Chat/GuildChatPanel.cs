@@ -14,8 +14,8 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     public GuildChatContainer GuildChatContainer { get; private set; } = new();
 
     public GuildChatListUI? GuildChatListUI => ChatPanel?.GuildChatListUI;
-    public static AccountManager AccountManager => GameControl.Instance.AccountManager;
-    public static bool HasGuild => GameControl.Account.Info.HasGuild;
+    public AccountManager AccountManager => this.Session.AccountManager;
+    public bool HasGuild => this.Session.Account.Info.HasGuild;
 
     public void Init(ChatPanel inChatPanel) => ChatPanel = inChatPanel;
 
@@ -24,7 +24,7 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     {
         GuildInfoRoot.SetActive(true);
         SetData(null);
-        if (HasGuild && GameControl.Account.GuildData.Info._id != "")
+        if (HasGuild && this.Session.Account.GuildData.Info._id != "")
             AccountManager.GuildManager.QueryGuildDataForSync(
                 (error, result) =>
                 {
@@ -41,7 +41,7 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     public void SetData(GuildChatContainer? _)
     {
         GuildChatContainer = AccountManager.GuildChatManager.GuildChatContainer;
-        var account = GameControl.Account;
+        var account = this.Session.Account;
         if (HasGuild)
         {
             if (account.GuildData.Info._id == "")

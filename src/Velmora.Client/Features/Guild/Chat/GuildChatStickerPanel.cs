@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Chat;
 
 /// <summary>The stickers that the player may send: every default one, and those of one's own that are held.</summary>
-public sealed partial class GuildChatStickerPanel : Component
+public sealed partial class GuildChatStickerPanel : SessionScreen
 {
     public const string Name = "GuildChat/GuildChatStickerPanel";
 
@@ -29,7 +29,7 @@ public sealed partial class GuildChatStickerPanel : Component
     public void SetData(ChatPanel inChatPanel)
     {
         ChatPanel = inChatPanel;
-        Stickers = StickersOf(GameControl.Account);
+        Stickers = StickersOf(Session.Account);
         StickerTemplate.Fill(Stickers, (cell, item) => cell.SetData(item, this));
     }
 

@@ -12,16 +12,13 @@ public sealed class LobbyGuildChatButton : Component
     /// <summary>The identifier of the last guild chat line that the player has seen.</summary>
     public static string LastChatid => Preferences.GetString(SaveKey);
 
-    private static GuildChatManager Chat => GameControl.Instance.AccountManager.GuildChatManager;
+    private GuildChatManager Chat => this.Session.AccountManager.GuildChatManager;
 
     public static void SetLastChat(GuildChatData? inLine) => Preferences.SetString(SaveKey, inLine?._id ?? "");
 
     /// <summary>Brings the guild chat up to date: the whole chat when none is held, else the lines after the newest.</summary>
     /// <param name="inFailed">Hears a refusal or a failure; without it, the chat held stays as it is.</param>
-    public static void QueryUpdateGuildChatContainer(
-        Action<GuildChatContainer>? inAction,
-        Action<WWWError>? inFailed = null
-    )
+    public void QueryUpdateGuildChatContainer(Action<GuildChatContainer>? inAction, Action<WWWError>? inFailed = null)
     {
         Reply<GuildChatContainer> then = (error, container) =>
         {
@@ -37,11 +34,11 @@ public sealed class LobbyGuildChatButton : Component
     }
 
     /// <summary>Whether the newest line held differs from the last one seen; with no line there is nothing to mark.</summary>
-    public static bool HasUnread => Chat.GuildChatContainer.GetChats() is [.., var newest] && newest._id != LastChatid;
+    public bool HasUnread => Chat.GuildChatContainer.GetChats() is [.., var newest] && newest._id != LastChatid;
 
     public void OnOpenGuildChatPanel()
     {
-        if (!GameControl.Account.Info.HasGuild)
+        if (!this.Session.Account.Info.HasGuild)
         {
             ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
             return;
@@ -64,7 +61,7 @@ public sealed class LobbyGuildChatButton : Component
 
     protected override void OnUpdate()
     {
-        if (!GameControl.IsGameReady || !GameControl.Account.Info.HasGuild || !UpdateTimeControl.CanUpdate())
+        if (!GameControl.IsGameReady || !this.Session.Account.Info.HasGuild || !UpdateTimeControl.CanUpdate())
             return;
         // The mark follows the merged chat, as a quiet poll's answer holds no line.
         QueryUpdateGuildChatContainer(_ =>

@@ -20,8 +20,8 @@ public sealed partial class GuildAidItemInfoUI : Component
     public GuildAidItemInfo? GuildAidItemInfo { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
-    private static int SelfCUID => GameControl.Account.Info.CUID;
+    private GuildManager Guild => this.Session.AccountManager.GuildManager;
+    private int SelfCUID => this.Session.Account.Info.CUID;
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
@@ -35,7 +35,7 @@ public sealed partial class GuildAidItemInfoUI : Component
         Requester.SetData(inRequest.Requester);
         RequestItem.SetData(ItemData.CreateTempItemData(inRequest.ItemID, 0));
         ItemGroupText.Text = inRequest.ItemStaticData?.GroupName ?? "";
-        var owned = GameControl.Account.ItemContainer.GetItemCount(inRequest.ItemID);
+        var owned = this.Session.Account.ItemContainer.GetItemCount(inRequest.ItemID);
         SelfItemCount.Text = LocalizationText.GetFormat("UI_Guild_DevotionSkillOwned", owned);
         SupportCount.Text = LocalizationText.GetFormat(
             "UI_Guild_Support",
@@ -70,13 +70,13 @@ public sealed partial class GuildAidItemInfoUI : Component
             ButtomPopupMessage.ShowText("UI_Guild_Can'tSupportMyself");
             return;
         }
-        var self = Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
+        var self = Guild.PlayerSelfGuildInfo ?? this.Session.Account.PlayerGuildInfo;
         if (self.DaySupportGuildAidRewardCount + aid.RewardCount > PlayerGuildInfo.MaxAidReward)
         {
             ButtomPopupMessage.ShowText("UI_Guild_AidLimitTips");
             return;
         }
-        if (GameControl.Account.ItemContainer.GetItemCount(request.ItemID) < aid.PerSupportCount)
+        if (this.Session.Account.ItemContainer.GetItemCount(request.ItemID) < aid.PerSupportCount)
         {
             ButtomPopupMessage.ShowText("UI_Guild_LackOfResources");
             return;
@@ -105,7 +105,7 @@ public sealed partial class GuildAidItemInfoUI : Component
                     return;
                 if (SceneObject.IsAlive)
                     SetData(result.GuildAidItemInfo);
-                var self = Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
+                var self = Guild.PlayerSelfGuildInfo ?? this.Session.Account.PlayerGuildInfo;
                 TitleRewardBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Storage_Receive"),
                     LocalizationText.GetFormat("UI_Guild_AidSuccessfullyTips", self.DaySupportGuildAidRewardCount),

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>The members' open requests for materials, which the others support from their own stock.</summary>
-public sealed partial class GuildAidPanel : Component, IDataUpdateListener
+public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Guild/GuildAidPanel";
 
@@ -13,8 +13,8 @@ public sealed partial class GuildAidPanel : Component, IDataUpdateListener
 
     public GuildAidItemInfoListUI List => GuildAidItemInfoListUI;
 
-    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
-    private static PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
+    private GuildManager Guild => Session.AccountManager.GuildManager;
+    private PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? Session.Account.PlayerGuildInfo;
 
     public static void Open() =>
         Panels.Open<GuildAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
@@ -22,7 +22,7 @@ public sealed partial class GuildAidPanel : Component, IDataUpdateListener
     public void Init()
     {
         var guild = Guild.GuildData;
-        guild.SortAidItemList(GameControl.Account.Info.CUID);
+        guild.SortAidItemList(Session.Account.Info.CUID);
         NoAidArea.SetActive(guild.GuildAidItemInfoList.Count == 0);
         GuildAidItemInfoListUI.SetCallback(RefreshAfterSupport);
         GuildAidItemInfoListUI.SetData(guild.GuildAidItemInfoList);
@@ -51,7 +51,7 @@ public sealed partial class GuildAidPanel : Component, IDataUpdateListener
 
     private void RefreshAfterSupport()
     {
-        Guild.GuildData.SortAidItemList(GameControl.Account.Info.CUID);
+        Guild.GuildData.SortAidItemList(Session.Account.Info.CUID);
         GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
         ShowLimit();
     }

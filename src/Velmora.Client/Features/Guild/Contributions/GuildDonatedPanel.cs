@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>Gives the guild money and proofs of courage, a few times a day, for guild currency and a badge of one's own.</summary>
-public sealed partial class GuildDonatedPanel : Component
+public sealed partial class GuildDonatedPanel : SessionScreen
 {
     public const string Name = "Guild/GuildDonatedPanel";
 
@@ -26,10 +26,10 @@ public sealed partial class GuildDonatedPanel : Component
     public int GoldCount { get; private set; }
     public int CourageCount { get; private set; }
 
-    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
-    private static PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? GameControl.Account.PlayerGuildInfo;
+    private GuildManager Guild => Session.AccountManager.GuildManager;
+    private PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? Session.Account.PlayerGuildInfo;
 
-    private static long Owned(string inItemID) => GameControl.Account.ItemContainer.GetItemCount(inItemID);
+    private long Owned(string inItemID) => Session.Account.ItemContainer.GetItemCount(inItemID);
 
     /// <summary>Opens the page over the guild's screen; <paramref name="inRefresh"/> runs after each donation.</summary>
     public static void Open(Action? inRefresh = null) =>

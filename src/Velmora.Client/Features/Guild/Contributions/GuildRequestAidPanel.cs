@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>Chooses the material that the player asks the guild for today.</summary>
-public sealed partial class GuildRequestAidPanel : Component
+public sealed partial class GuildRequestAidPanel : SessionScreen
 {
     public const string Name = "Guild/GuildRequestAidPanel";
 
@@ -35,7 +35,7 @@ public sealed partial class GuildRequestAidPanel : Component
     /// <summary>The material that a request would ask for; none before one is chosen.</summary>
     public string? NeededItemID { get; private set; }
 
-    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guild => Session.AccountManager.GuildManager;
 
     public static void ShowPanel(Action? inCallback) =>
         Panels.Open<GuildRequestAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inCallback));
@@ -69,7 +69,7 @@ public sealed partial class GuildRequestAidPanel : Component
             Enum.TryParse<EGuildAidFilterTab>(inTabName, out var tab)
             && FilterItemTypesMap.TryGetValue(tab, out var tags)
         )
-            GuildAidItemlList = ItemStaticData.GetGuildAidItems(tags, GameControl.Account.ItemContainer.Items);
+            GuildAidItemlList = ItemStaticData.GetGuildAidItems(tags, Session.Account.ItemContainer.Items);
         ItemMaterialDropItemListUI.DisplayAllDrops(GuildAidItemlList, RefreshNeedItem);
         NoMaterial.SetActive(GuildAidItemlList.Count == 0);
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>Tells the player who has given to the player's request since it was last seen, and how much came of it.</summary>
-public sealed partial class ShowAidSupporterPop : Component
+public sealed partial class ShowAidSupporterPop : SessionScreen
 {
     public const string Name = "Guild/ShowAidSupporterPop";
     private const int Slots = 8;

@@ -10,7 +10,7 @@ public sealed class GuildQuestItemUI : Component, IDataUpdateListener
     public GuildQuestData? GuildQuestData { get; private set; }
     public GuildQuestPointPrgressBarUI? Bar { get; set; }
 
-    public static PlayerGuildInfo PlayerGuildInfo => GameControl.Account.PlayerGuildInfo;
+    public PlayerGuildInfo PlayerGuildInfo => this.Session.Account.PlayerGuildInfo;
 
     public bool IsTaken =>
         GuildQuestData is { } quest
@@ -38,7 +38,7 @@ public sealed class GuildQuestItemUI : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady || GuildQuestData is not { } shown)
             return;
-        if (GameControl.Account.GuildData.GuildQuestList.Find(quest => quest.StaticID == shown.StaticID) is { } found)
+        if (this.Session.Account.GuildData.GuildQuestList.Find(quest => quest.StaticID == shown.StaticID) is { } found)
             SetData(found);
         else
             SceneObject.SetActive(false);

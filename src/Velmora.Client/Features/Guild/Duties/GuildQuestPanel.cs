@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Duties;
 
 /// <summary>The player's own guild quests beside the guild's milestones of the week.</summary>
-public sealed partial class GuildQuestPanel : Component, IDataUpdateListener
+public sealed partial class GuildQuestPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Guild/GuildQuestPanel";
     public const string GuildQuestTag = QuestStaticData.GuildQuestTag;
@@ -11,7 +11,7 @@ public sealed partial class GuildQuestPanel : Component, IDataUpdateListener
     private TextLabel LeftTime;
     private SceneObject NoQuest;
 
-    public static List<QuestData> Quests => GameControl.Account.QuestContainer.GuildQuests;
+    public List<QuestData> Quests => Session.Account.QuestContainer.GuildQuests;
 
     public PlayerGuildQuestItemListUI List => QuestDataListUI;
     public GuildQuestPointPrgressBarUI Bar => GuildQuestPointPrgressBarUI;

@@ -12,12 +12,11 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     private List<GuildQuestItemUI> QuestItemUIs = [];
     private float laidWidth;
 
-    public static List<GuildQuestData> QuestDatas => GameControl.Account.GuildData.GuildQuestList;
+    public List<GuildQuestData> QuestDatas => this.Session.Account.GuildData.GuildQuestList;
 
     public IReadOnlyList<GuildQuestItemUI> Markers => QuestItemUIs;
 
-    private static int MaxCount =>
-        QuestDatas.Count == 0 ? 0 : QuestDatas.Max(quest => quest.StaticData?.ConditionCount ?? 0);
+    private int MaxCount => QuestDatas.Count == 0 ? 0 : QuestDatas.Max(quest => quest.StaticData?.ConditionCount ?? 0);
 
     public void Init()
     {
@@ -55,7 +54,7 @@ public sealed class GuildQuestPointPrgressBarUI : Component
         if (claimable.Count == 0)
             return;
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardGuildQuest(
+        this.Session.AccountManager.QuestManager.RewardGuildQuest(
             (error, claim) =>
             {
                 LoadingUI.Hide();
@@ -72,9 +71,9 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     }
 
     /// <summary>The milestones that the player has taken this week; a save of another week holds none of them.</summary>
-    public static IReadOnlyCollection<string> TakenThisWeek()
+    public IReadOnlyCollection<string> TakenThisWeek()
     {
-        var account = GameControl.Account;
+        var account = this.Session.Account;
         return account.PlayerGuildInfo.PlayerGuildQuestSave switch
         {
             { LastRewardQuestWeek: var week } save when week == TimeHelper.NowGameWeek => save.RewardedGuildQuestList,

@@ -30,7 +30,7 @@ public sealed partial class PlayerGuildQuestItemUI : Component
     {
         (QuestData, Callback) = (inQuest, inCallback);
         QuestItemUI.SetData(inQuest, null, -1);
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         if (inQuest.StaticData is not { } row)
             return;
         DropItemListUI.SetDrop(DropInfo.CreateDropInfo(row.Drops, schedule));

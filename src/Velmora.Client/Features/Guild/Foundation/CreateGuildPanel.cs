@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Foundation;
 
 /// <summary>Founds a guild, or changes the settings of the player's own: introduction, admission, lowest level, logo and frame.</summary>
-public sealed partial class CreateGuildPanel : Component
+public sealed partial class CreateGuildPanel : SessionScreen
 {
     public const string Name = "Guild/CreateGuildPanel";
 
@@ -29,8 +29,8 @@ public sealed partial class CreateGuildPanel : Component
     public EGuildAdmitType AdmitType { get; private set; } = EGuildAdmitType.OpenSelective;
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
-    private static AccountData Account => GameControl.Account;
+    private GuildManager Guilds => Session.AccountManager.GuildManager;
+    private AccountData Account => Session.Account;
     private int LevelLimit => (int)LevelLimited.Value;
 
     public static void ShowManagePanel(SceneObject? inParent, GuildInfo inInfo, Action? inCallback) =>
@@ -91,7 +91,7 @@ public sealed partial class CreateGuildPanel : Component
         var intro = IntroInput.Text;
         var loginType = GameSettingControl.Instance.LoginMode;
         string? refusal =
-            GuildFoundationPanel.CoolDownRefusal
+            GuildFoundationPanel.CoolDownRefusal(Session.Account)
             ?? (
                 Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < GuildInfo.FoundingPrice
                     ? LocalizationText.GetText("UI_Guild_GoldInsufficient")

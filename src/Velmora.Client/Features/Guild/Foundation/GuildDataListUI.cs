@@ -23,8 +23,7 @@ public sealed class GuildDataListUI : Component
             inGuilds,
             (GuildDataUI card, GuildData guild) =>
             {
-                card.GuildInfoUI.GuildDetailPanel = GuildDetailPanel;
-                card.GuildInfoUI.GuildInvitationPanel = GuildInvitationPanel;
+                card.OpensDetailIn(GuildDetailPanel, GuildInvitationPanel);
                 card.SetData(guild);
                 card.SetCallback(Callback);
             }

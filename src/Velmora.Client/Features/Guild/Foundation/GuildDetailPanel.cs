@@ -25,7 +25,7 @@ public sealed class GuildDetailPanel : Component
     public GuildData? GuildData { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
@@ -72,10 +72,10 @@ public sealed class GuildDetailPanel : Component
     {
         Cover.SetActive(true);
         CoverText.Text = LocalizationText.GetText("UI_Guild_YouAreMember");
-        if (GameControl.Account.Info.HasGuild)
+        if (this.Session.Account.Info.HasGuild)
             return;
         ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_AcceptedInto", inGuild.Name));
-        GameControl.Instance.AccountManager.QueryAccountInfo(null);
+        this.Session.AccountManager.QueryAccountInfo(null);
     }
 
     public void ApplyJoin()
@@ -88,11 +88,11 @@ public sealed class GuildDetailPanel : Component
         )
             return;
         var info = guild.Info;
-        if (GuildFoundationPanel.CoolDownRefusal is { } coolDown)
+        if (GuildFoundationPanel.CoolDownRefusal(this.Session.Account) is { } coolDown)
             ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_Full");
-        else if (GameControl.Account.Info.LV < info.LimitedLV)
+        else if (this.Session.Account.Info.LV < info.LimitedLV)
             ButtomPopupMessage.ShowText("UI_Guild_InsufficientRank");
         else if (info.AdmitType == EGuildAdmitType.OpenAutomatic)
         {
@@ -103,7 +103,7 @@ public sealed class GuildDetailPanel : Component
                 {
                     isSending = false;
                     if (!ErrorNotice.Show(error))
-                        GuildFoundationPanel.LoadJoinedGuild(Callback);
+                        GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
         }

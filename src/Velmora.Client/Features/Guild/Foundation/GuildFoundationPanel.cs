@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Foundation;
 
 /// <summary>The guild screen of a player without a guild: search and join, invitations, founding, and the cool-down after leaving.</summary>
-public sealed partial class GuildFoundationPanel : Component
+public sealed partial class GuildFoundationPanel : SessionScreen
 {
     public const string Name = "Guild/GuildFoundationPanel";
 
@@ -30,12 +30,11 @@ public sealed partial class GuildFoundationPanel : Component
     public bool SearchWithType { get; private set; }
     public EGuildAdmitType NowSearchType { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => Session.AccountManager.GuildManager;
 
     /// <summary>What a player still in the cool-down after leaving a guild is told; none once it is over.</summary>
-    public static string? CoolDownRefusal =>
-        GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime is var left
-        && left > TimeSpan.Zero
+    public static string? CoolDownRefusal(AccountData inAccount) =>
+        inAccount.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime is var left && left > TimeSpan.Zero
             ? LocalizationText.GetFormat("UI_Guild_LeaveTips2", TimeHelper.GetLeftDayHourMinTimeStinrg(left))
             : null;
 
@@ -61,10 +60,10 @@ public sealed partial class GuildFoundationPanel : Component
     }
 
     /// <summary>Loads the guild just joined, then runs the join action; when the guild cannot be loaded, only leaves this screen.</summary>
-    public static void LoadJoinedGuild(Action? inJoined)
+    public static void LoadJoinedGuild(GuildManager inGuilds, Action? inJoined)
     {
         LoadingUI.ShowSmallLoading();
-        Guilds.QueryFullGuildDataWithGuildWar(
+        inGuilds.QueryFullGuildDataWithGuildWar(
             (error, _) =>
             {
                 LoadingUI.Hide();
@@ -152,7 +151,7 @@ public sealed partial class GuildFoundationPanel : Component
 
     private void ShowCoolDown()
     {
-        var left = GameControl.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
+        var left = Session.Account.PlayerGuildInfo.NextCanJoinGuildTime - TimeHelper.NowTime;
         CoolDownArea.SetActive(left > TimeSpan.Zero);
         if (left > TimeSpan.Zero)
             NextTimeCanJoinGuildTime.Text = TimeHelper.GetLeftDayHourMinTimeStinrg(left);
@@ -200,7 +199,7 @@ public sealed partial class GuildFoundationPanel : Component
             }
         );
 
-    private static void OnFounded()
+    private void OnFounded()
     {
         LobbyToolBarUIControl.Instance?.OnBack();
         LoadingUI.ShowSmallLoading();

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Guild.Foundation;
 public sealed class GuildIconUI : Component
 {
     private Image Icon;
-    public SceneObject Selected;
+    private SceneObject Selected;
 
     public string IconID { get; private set; } = "";
 
@@ -17,6 +17,8 @@ public sealed class GuildIconUI : Component
     }
 
     public void SelectIcon() => callback?.Invoke(this);
+
+    public void ShowSelected(bool inIsSelected) => Selected.SetActive(inIsSelected);
 
     [Template("Guild/GuildIconUI")]
     static Node Build(GuildIconUI ui) =>

@@ -17,8 +17,7 @@ public sealed class GuildInviterListUI : Component
             (GuildInviterUI row, GuildInviter inviter) =>
             {
                 row.SceneObject.SetActive(true);
-                row.GuildDataUI.GuildInfoUI.GuildDetailPanel = GuildDetailPanel;
-                row.GuildDataUI.GuildInfoUI.GuildInvitationPanel = null;
+                row.OpensDetailIn(GuildDetailPanel);
                 row.SetData(inviter);
                 row.SetCallback(Callback);
             }

@@ -5,12 +5,12 @@ public sealed class GuildInviterUI : Component
 {
     public const float Height = 330;
 
-    public GuildDataUI GuildDataUI;
+    private GuildDataUI GuildDataUI;
 
     public GuildInviter? GuildInviter { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void SetData(GuildInviter inInviter)
     {
@@ -20,12 +20,15 @@ public sealed class GuildInviterUI : Component
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
+    /// <summary>An invitation's guild opens its details there, with no invitations to close.</summary>
+    public void OpensDetailIn(GuildDetailPanel? inDetail) => GuildDataUI.OpensDetailIn(inDetail, null);
+
     public void OnAccept()
     {
         if (GuildInviter is not { } inviter)
             return;
         var info = inviter.GuildData.Info;
-        if (GuildFoundationPanel.CoolDownRefusal is { } coolDown)
+        if (GuildFoundationPanel.CoolDownRefusal(this.Session.Account) is { } coolDown)
             ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
@@ -40,7 +43,7 @@ public sealed class GuildInviterUI : Component
                     if (ErrorNotice.Show(error))
                         return;
                     SceneObject.SetActive(false);
-                    GuildFoundationPanel.LoadJoinedGuild(Callback);
+                    GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
         }

@@ -35,7 +35,7 @@ public sealed class SelectedGuildIconPanel : Component
     private void OnChoose(GuildIconUI inCell)
     {
         NowIcon.ShowArt(inCell.IconID);
-        GuildIconUIList.ForEach(cell => cell.Selected.SetActive(cell == inCell));
+        GuildIconUIList.ForEach(cell => cell.ShowSelected(cell == inCell));
         chosen?.Invoke(inCell);
     }
 }

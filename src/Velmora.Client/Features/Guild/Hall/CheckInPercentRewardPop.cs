@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Hall;
 
 /// <summary>Yesterday's check-in reward: what it gave, how many checked in, and how many more the next tier needs, if any.</summary>
-public sealed class CheckInPercentRewardPop : Component
+public sealed class CheckInPercentRewardPop : SessionScreen
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
 
@@ -9,10 +9,10 @@ public sealed class CheckInPercentRewardPop : Component
     private TextLabel CheckInCountText,
         NextLvTips;
 
-    public static GuildRecord GuildRecord => GameControl.Instance.AccountManager.GuildManager.GuildData.Record;
-    public static int LastCheckInCount => GuildRecord.LastCheckInCount;
+    public GuildRecord GuildRecord => Session.AccountManager.GuildManager.GuildData.Record;
+    public int LastCheckInCount => GuildRecord.LastCheckInCount;
 
-    public static int NextLvNeedCount =>
+    public int NextLvNeedCount =>
         LastCheckInCount % GuildRecord.CheckInsPerTier is var rest && rest == 0
             ? GuildRecord.CheckInsPerTier
             : GuildRecord.CheckInsPerTier - rest;

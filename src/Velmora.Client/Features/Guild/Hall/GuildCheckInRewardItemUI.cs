@@ -11,7 +11,7 @@ public sealed class GuildCheckInRewardItemUI : Component
     public void SetData(int inTier, string inMemberDropID, string inGuildDropID)
     {
         TierText.Text = LocalizationText.GetFormat("UI_Guild_TierCheckIns", CheckInsOf(inTier));
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         var member = DropStaticData.DropItems(inMemberDropID, schedule).Items;
         Show(Reward1, member.ElementAtOrDefault(0));
         Show(Reward2, member.ElementAtOrDefault(1));

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Hall;
 
 /// <summary>The rewards of each tier of check-ins: the member's two and the guild's one.</summary>
-public sealed class GuildCheckInRewardPanel : Component
+public sealed class GuildCheckInRewardPanel : SessionScreen
 {
     public const string Name = "Guild/GuildCheckInRewardPanel";
 

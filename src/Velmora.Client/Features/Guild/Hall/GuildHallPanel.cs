@@ -13,11 +13,11 @@ public sealed class GuildHallPanel : Component
     /// <summary>The main screen's card, which a change of settings redraws too.</summary>
     public GuildDataUI? MainCard { get; set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
-    private static GuildData GuildData => Guilds.GuildData;
-    private static GuildRecord GuildRecord => GuildData.Record;
-    private static PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
-    private static PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
+    private GuildData GuildData => Guilds.GuildData;
+    private GuildRecord GuildRecord => GuildData.Record;
+    private PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
+    private PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
 
     public void SetData()
     {
@@ -71,7 +71,7 @@ public sealed class GuildHallPanel : Component
         ReplaceButton.SetActive(false);
     }
 
-    private static bool CanTakeOver
+    private bool CanTakeOver
     {
         get
         {

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Guild.Main;
 /// The guild screen of a member: the hall with a member's figure and greeting, the memo, the guild's card, and the
 /// toggles of the guild's other pages. Opening it checks the player in for the day.
 /// </summary>
-public sealed partial class GuildPanel : Component, IDataUpdateListener
+public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Guild/GuildPanel";
 
@@ -46,16 +46,16 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
 
     public BattleRoleSpineControl? NowRoleControl { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
-    private static GuildData GuildData => Guilds.GuildData;
-    private static PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
+    private GuildManager Guilds => Session.AccountManager.GuildManager;
+    private GuildData GuildData => Guilds.GuildData;
+    private PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
 
-    public static PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
+    public PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
 
-    public static List<PlayerInfo> GuildAllMemberList => Guilds.GuildAllMemberInfoList;
-    public static int MaxRoleIndex => GuildAllMemberList.Count - 1;
+    public List<PlayerInfo> GuildAllMemberList => Guilds.GuildAllMemberInfoList;
+    public int MaxRoleIndex => GuildAllMemberList.Count - 1;
 
-    public static string? SpineName => ModelOf(PresidentGuildData?.PlayerInfo);
+    public string? SpineName => ModelOf(PresidentGuildData?.PlayerInfo);
 
     public static void ShowPanel(SceneObject? inParent, Action<GuildPanel>? inCallback) =>
         Panels.Push<GuildPanel>(
@@ -116,7 +116,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
     /// <summary>The guild war's page, while the war's activity is open.</summary>
     public void OnShowBattle()
     {
-        if (!GameControl.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
+        if (!Session.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
         {
             ButtomPopupMessage.ShowText("UI_WillBeUpdatedSoon_ComingSoon");
             return;
@@ -206,7 +206,7 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         GuildBattlePanel.SceneObject.SetActive(false);
         CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
         CanRewardWeeklyQuestTip.SetActive(CanRewardWeeklyQuest);
-        var war = GameControl.Instance.AccountManager.GuildWarManager;
+        var war = Session.AccountManager.GuildWarManager;
         if (war.GuildWarData is not null)
             CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
         MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
@@ -224,11 +224,11 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
             RefreshUIInfo();
     }
 
-    private static bool CanRewardWeeklyQuest
+    private bool CanRewardWeeklyQuest
     {
         get
         {
-            var account = GameControl.Account;
+            var account = Session.Account;
             var rewarded =
                 account.PlayerGuildInfo.PlayerGuildQuestSave?.RewardedGuildQuestList
                 ?? account.AccountSaveData.RewardedGuildQuestList;
@@ -321,16 +321,16 @@ public sealed partial class GuildPanel : Component, IDataUpdateListener
         OnShowHall();
     }
 
-    private static void ShowAidSupporters()
+    private void ShowAidSupporters()
     {
         if (Guilds.SelfAidItemInfo is { } request && Guilds.AidSupporterForShowList.Count > 0)
             ShowAidSupporterPop.ShowPanel(request, Guilds.AidSupporterForShowList);
     }
 
-    private static void OnKickedOut(WWWError inError)
+    private void OnKickedOut(WWWError inError)
     {
         LoadingUI.Hide();
-        GameControl.Instance.AccountManager.QueryAccountInfo(null);
+        Session.AccountManager.QueryAccountInfo(null);
         ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
         LobbyToolBarUIControl.Instance?.OnHome();
     }

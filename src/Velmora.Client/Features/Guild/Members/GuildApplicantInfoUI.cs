@@ -15,8 +15,8 @@ public sealed class GuildApplicantInfoUI : Component
     public GuildApplicantInfo? GuildApplicantInfo { get; private set; }
     public Action? CallBack { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
-    private static bool IsFull => Guilds.GuildData.Info is var info && info.MemberCount >= info.MaxMemberCount;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
+    private bool IsFull => Guilds.GuildData.Info is var info && info.MemberCount >= info.MaxMemberCount;
 
     public void SetData(GuildApplicantInfo inEntry)
     {

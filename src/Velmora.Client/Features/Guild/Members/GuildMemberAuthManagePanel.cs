@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Members;
 
 /// <summary>What the player may do about one member: appoint or dismiss a vice president, hand over the presidency, expel.</summary>
-public sealed class GuildMemberAuthManagePanel : Component
+public sealed class GuildMemberAuthManagePanel : SessionScreen
 {
     public const string Name = "Guild/GuildMemberAuthManagePanel";
 
@@ -14,7 +14,7 @@ public sealed class GuildMemberAuthManagePanel : Component
     public PlayerGuildData? PlayerGuildData { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => Session.AccountManager.GuildManager;
 
     public static void ShowPanel(
         SceneObject? inParent,
@@ -76,7 +76,7 @@ public sealed class GuildMemberAuthManagePanel : Component
                         if (ErrorNotice.Show(error))
                             return;
                         callback?.Invoke();
-                        GameControl.Account.GuildData.RemoveMemberDataByID(expelled!._id);
+                        Session.Account.GuildData.RemoveMemberDataByID(expelled!._id);
                         ButtomPopupMessage.ShowText("UI_Guild_Expelled");
                     }
                 );

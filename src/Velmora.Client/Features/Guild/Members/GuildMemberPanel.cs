@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Members;
 
 /// <summary>The guild's members with their sorts, recruiting, and leaving or dissolving the guild.</summary>
-public sealed partial class GuildMemberPanel : Component, IDataUpdateListener
+public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Guild/GuildMemberPanel";
 
@@ -34,8 +34,8 @@ public sealed partial class GuildMemberPanel : Component, IDataUpdateListener
 
     public string NowSortType { get; private set; } = AuthSort;
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
-    private static GuildData GuildData => Guilds.GuildData;
+    private GuildManager Guilds => Session.AccountManager.GuildManager;
+    private GuildData GuildData => Guilds.GuildData;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Open<GuildMemberPanel>(inParent, Name, panel => panel.Init());
@@ -149,7 +149,7 @@ public sealed partial class GuildMemberPanel : Component, IDataUpdateListener
 
     private void AskToDissolve()
     {
-        if (GameControl.Instance.AccountManager.GuildWarManager.GuildWarData is { IsWarNow: true })
+        if (Session.AccountManager.GuildWarManager.GuildWarData is { IsWarNow: true })
         {
             ButtomPopupMessage.ShowText("UI_Guile_UnableToDissolve");
             return;

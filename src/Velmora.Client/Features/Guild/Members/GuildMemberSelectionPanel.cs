@@ -18,7 +18,7 @@ public sealed class GuildMemberSelectionPanel : Component
     /// <summary>The applications are on show, or the note that none are waiting.</summary>
     public bool IsShowingApplicants => GuildApplicantInfoListUI.SceneObject.IsActive || NoApplicantArea.IsActive;
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void Init(Action? inRefresh) => RefreshUICallBack = inRefresh;
 

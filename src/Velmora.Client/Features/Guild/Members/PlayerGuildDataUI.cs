@@ -38,7 +38,7 @@ public sealed class PlayerGuildDataUI : Component
     public PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
     public Action? Callback { get; private set; }
 
-    private static GuildManager Guilds => GameControl.Instance.AccountManager.GuildManager;
+    private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void SetData(PlayerGuildData inMember) => PlayerGuildData = inMember;
 
@@ -62,7 +62,7 @@ public sealed class PlayerGuildDataUI : Component
             info.Assistance,
             info.WeeklyAssistance
         );
-        var isSelf = info._id == GameControl.Account.Info._id;
+        var isSelf = info._id == this.Session.Account.Info._id;
         DetailButton.SetActive(!isSelf);
         DialogButton.SetActive(isSelf);
         ViceIcon.SetActive(info.Authority == PlayerGuildInfo.VicePresidentAuthority);
@@ -95,7 +95,7 @@ public sealed class PlayerGuildDataUI : Component
                     ButtomPopupMessage.ShowText("UI_Player_EditGreetingNotTips");
                     return;
                 }
-                GameControl.Instance.AccountManager.ChangeDialog(
+                this.Session.AccountManager.ChangeDialog(
                     text,
                     (error, result) =>
                     {

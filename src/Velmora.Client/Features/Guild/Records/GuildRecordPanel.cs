@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Records;
 
 /// <summary>The running figures of the player's guild, and on a second tab its log.</summary>
-public sealed partial class GuildRecordPanel : Component
+public sealed partial class GuildRecordPanel : SessionScreen
 {
     public const string Name = "Guild/GuildRecordPanel";
 
@@ -37,8 +37,8 @@ public sealed partial class GuildRecordPanel : Component
 
     public void OnShowLog()
     {
-        var guild = GameControl.Account.GuildData;
-        GameControl.Instance.AccountManager.GuildManager.QueryGuildLogList(
+        var guild = Session.Account.GuildData;
+        Session.AccountManager.GuildManager.QueryGuildLogList(
             guild.Info._id,
             (error, result) =>
             {

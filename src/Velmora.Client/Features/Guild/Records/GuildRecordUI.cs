@@ -15,7 +15,7 @@ public sealed class GuildRecordUI : Component
 
     public void Init()
     {
-        var guild = GameControl.Instance.AccountManager.GuildManager.GuildData;
+        var guild = this.Session.AccountManager.GuildManager.GuildData;
         var record = guild.Record;
         GuildDataUI.SetData(guild);
         CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);

@@ -12,8 +12,8 @@ public sealed partial class GuildCommodityItemUI : Component
     public CommodityStaticData? CommodityStaticData { get; private set; }
     public Action? Callback { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
-    private static GuildManager Guild => GameControl.Instance.AccountManager.GuildManager;
+    private AccountData Account => this.Session.Account;
+    private GuildManager Guild => this.Session.AccountManager.GuildManager;
 
     /// <summary>The guild's running buff of this good; none for any other good.</summary>
     private AccountStatusData? RunningBuff =>
@@ -107,7 +107,7 @@ public sealed partial class GuildCommodityItemUI : Component
                 if (isBuff)
                     Guild.QueryGuildStatus((_, _) => ShowBought(result));
                 else
-                    GameControl.Instance.AccountManager.MailManager.QueryNewestMails((_, _) => ShowBought(result));
+                    this.Session.AccountManager.MailManager.QueryNewestMails((_, _) => ShowBought(result));
             }
         );
     }

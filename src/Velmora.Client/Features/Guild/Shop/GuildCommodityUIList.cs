@@ -11,9 +11,9 @@ public sealed class GuildCommodityUIList : Component
 
     public void SetNowStore(StoreStaticData inStore)
     {
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         var onSale = inStore.GetCommodityList(schedule).Where(row => row.CheckIsActivitOpen(schedule));
-        var records = GameControl.Account.GuildData.GuildStoreRecord.GetCommodityRecords(onSale);
+        var records = this.Session.Account.GuildData.GuildStoreRecord.GetCommodityRecords(onSale);
         SetNowStore(inStore, records, () => SetNowStore(inStore));
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Shop;
 
 /// <summary>The guild's two stores: the members' own, and the leaders' one that the guild pays from.</summary>
-public sealed partial class GuildStorePanel : Component, IDataUpdateListener
+public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Guild/GuildStorePanel";
 
@@ -17,10 +17,9 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
     public List<StoreStaticData> StoreList { get; private set; } = [];
     public Action? Callback { get; private set; }
 
-    public static ActivityDBSettingContainer ActivityDBSettingContainer =>
-        GameControl.Account.ActivityDBSettingContainer;
+    public ActivityDBSettingContainer ActivityDBSettingContainer => Session.Account.ActivityDBSettingContainer;
 
-    private static GuildData Guild => GameControl.Account.GuildData;
+    private GuildData Guild => Session.Account.GuildData;
 
     /// <summary>Opens a store; <paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
     public static void Open(Action? inCallback = null, bool isCaptainShop = false) =>
@@ -29,7 +28,7 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
             Name,
             panel =>
             {
-                panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, ActivityDBSettingContainer);
+                panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, panel.ActivityDBSettingContainer);
                 panel.InitStore(inCallback);
                 if (isCaptainShop)
                     panel.OnShowCaptainShop();
@@ -52,7 +51,7 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
         if (StoreList.ElementAtOrDefault(0) is not { } store)
             return;
         SelectTab(MemberShopToggle);
-        var records = GameControl.Account.StoreRecordContainer.GetCommodityRecords(
+        var records = Session.Account.StoreRecordContainer.GetCommodityRecords(
             store.GetCommodityList(ActivityDBSettingContainer)
         );
         CommodityUIList.SetNowStore(store, records);
@@ -99,7 +98,7 @@ public sealed partial class GuildStorePanel : Component, IDataUpdateListener
     /// <summary>The members' store is paid from the player's items, the leaders' from the guild's.</summary>
     private void ShowPurse(bool isGuild, StoreStaticData inStore)
     {
-        var items = isGuild ? Guild.ItemContainer : GameControl.Account.ItemContainer;
+        var items = isGuild ? Guild.ItemContainer : Session.Account.ItemContainer;
         (isGuild ? GuildPurse : MemberPurse).Items = inStore.CurrencyIDList.ConvertAll(id =>
             ItemData.CreateTempItemData(id, items.GetItemCount(id))
         );

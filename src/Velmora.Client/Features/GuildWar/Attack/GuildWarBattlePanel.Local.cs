@@ -15,7 +15,7 @@ public sealed partial class GuildWarBattlePanel
     {
         var info = GuildWarBattleNetControl.CreateRoundInfo(
             inPlayerTeam,
-            GameControl.Account.Info.PlayerName,
+            Session.Account.Info.PlayerName,
             inEnemyTeam,
             EnemyInfo?.PlayerInfo.PlayerName ?? "",
             inRound

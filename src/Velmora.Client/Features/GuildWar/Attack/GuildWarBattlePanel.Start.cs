@@ -11,7 +11,7 @@ public sealed partial class GuildWarBattlePanel
             ButtomPopupMessage.ShowText("UI_Guild_MustBeConfigured");
             return;
         }
-        if (GameControl.Account.ItemContainer.GetItemCount(EnterItemID) <= 0)
+        if (Session.Account.ItemContainer.GetItemCount(EnterItemID) <= 0)
         {
             ButtomPopupMessage.ShowText("UI_GuildWarItemNotEnough");
             return;
@@ -60,11 +60,11 @@ public sealed partial class GuildWarBattlePanel
     }
 
     /// <summary>From the room server again into an attack that is still running.</summary>
-    public static void ReconnectGuildWarBattle(RoomDBInfo inRoom, Action? inCallback)
+    public static void ReconnectGuildWarBattle(GuildWarManager inWars, RoomDBInfo inRoom, Action? inCallback)
     {
         FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
         LoadingUI.ShowSmallLoading();
-        GuildWarManager.QueryFullGuildWarData(
+        inWars.QueryFullGuildWarData(
             (_, _) =>
             {
                 LoadingUI.Hide();

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GuildWar.Attack;
 /// Prepares an attack on one enemy castle: the defender's two teams beside the player's own two, which the device keeps
 /// between attacks, and the ticket that the attack costs. The start runs every check before it enters the room.
 /// </summary>
-public sealed partial class GuildWarBattlePanel : Component
+public sealed partial class GuildWarBattlePanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarBattlePanel";
     public const string SaveAttackTeamKey = "GuildWarPlayerSaveAttackTeamGroup";
@@ -19,12 +19,12 @@ public sealed partial class GuildWarBattlePanel : Component
     private GuildWarCastleData? GuildWarCastleData;
     private Action? Callback;
 
-    public static GuildWarManager GuildWarManager => GameControl.Instance.AccountManager.GuildWarManager;
+    public GuildWarManager GuildWarManager => Session.AccountManager.GuildWarManager;
     public GuildWarData? GuildWarData => GuildWarManager.GuildWarData;
     public GuildWarPlayerInfo? EnemyInfo => GuildWarCastleData?.PlayerInfo;
 
     /// <summary>The player's two attack teams as saved on this device, without the Wardens that fell in this war.</summary>
-    public static GuildWarTeamGroup GuildWarPlayerSaveAttackTeamGroup
+    public GuildWarTeamGroup GuildWarPlayerSaveAttackTeamGroup
     {
         get
         {
@@ -33,24 +33,24 @@ public sealed partial class GuildWarBattlePanel : Component
             if (text == "")
                 return teams;
             var settings = ReadSettings(text);
-            teams = GuildWarTeamGroup.CreateGroupBySettingContainer(
-                settings,
-                GameControl.Account.RoleDataContainer.Roles
-            );
+            teams = GuildWarTeamGroup.CreateGroupBySettingContainer(settings, Session.Account.RoleDataContainer.Roles);
             teams.RemoveDeadRolesByRoleIDs(GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs);
             return teams;
         }
-        set
-        {
-            var settings = new TeamSettingContainer();
-            settings.Settings.Add(value.FirstTeam.CreateTeamSetting());
-            settings.Settings.Add(value.SecondTeam.CreateTeamSetting());
-            var text = settings.ToJsonText();
-            DLogger.Log(
-                $"GuildWarPlayerSaveAttackTeamGroup:{text} SettingCount:{settings.Settings.Count}  TeamCount:{value.AllTeamDatas.Count}"
-            );
-            Preferences.SetString(SaveAttackTeamKey, text);
-        }
+        set => SaveAttackTeams(value);
+    }
+
+    /// <summary>Keeps the player's two attack teams on this device, for the next attack.</summary>
+    public static void SaveAttackTeams(GuildWarTeamGroup value)
+    {
+        var settings = new TeamSettingContainer();
+        settings.Settings.Add(value.FirstTeam.CreateTeamSetting());
+        settings.Settings.Add(value.SecondTeam.CreateTeamSetting());
+        var text = settings.ToJsonText();
+        DLogger.Log(
+            $"GuildWarPlayerSaveAttackTeamGroup:{text} SettingCount:{settings.Settings.Count}  TeamCount:{value.AllTeamDatas.Count}"
+        );
+        Preferences.SetString(SaveAttackTeamKey, text);
     }
 
     /// <summary>A preference that does not read as teams is taken for no teams at all.</summary>

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Battle;
 
 /// <summary>The end of an attack: won, lost or drawn, the damage it did and what it paid.</summary>
-public sealed class GVGFinishResultPanel : Component
+public sealed class GVGFinishResultPanel : SessionScreen
 {
     public const string Name = "GuildWar/GVGFinishResultPanel";
 

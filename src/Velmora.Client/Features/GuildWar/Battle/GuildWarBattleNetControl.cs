@@ -42,7 +42,7 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
     public List<StartBattleInfo> StartBattleInfos { get; private set; } = [];
     public List<BattleData> BattleDatas { get; } = [];
 
-    private static GuildWarManager GuildWarManager => GameControl.Instance.AccountManager.GuildWarManager;
+    private GuildWarManager GuildWarManager => this.Session.AccountManager.GuildWarManager;
 
     /// <summary>A fresh attack on the defender's castle with the checked ticket.</summary>
     public static void StartBattle(
@@ -104,7 +104,7 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
         {
             var info = CreateRoundInfo(
                 PlayerTeamGroup.GetTeamDataByIndex(round - 1),
-                GameControl.Account.Info.Name,
+                this.Session.Account.Info.Name,
                 defence.GetTeamDataByIndex(round - 1),
                 EnemyInfo.PlayerInfo.Name,
                 round

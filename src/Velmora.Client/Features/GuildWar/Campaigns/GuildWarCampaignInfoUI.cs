@@ -44,7 +44,7 @@ public sealed class GuildWarCampaignInfoUI : Component
         if (GuildWarCampaignInfo is not { } info)
             return;
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.GuildManager.QueryPartialGuildDataForGuildWar(
+        this.Session.AccountManager.GuildManager.QueryPartialGuildDataForGuildWar(
             info.GuildSubInfo._id,
             (error, result) =>
             {

@@ -37,7 +37,7 @@ public sealed partial class GuildWarCastleButton : Component, IDataUpdateListene
     /// <summary>The walls shown: intact, damaged or destroyed.</summary>
     public int BuildingState => BuildingList.FindIndex(building => building.SceneObject.IsActive);
 
-    private static GuildWarData? GuildWarData => GameControl.Instance.AccountManager.GuildWarManager.GuildWarData;
+    private GuildWarData? GuildWarData => this.Session.AccountManager.GuildWarManager.GuildWarData;
 
     public void InitButton(
         Action<GuildWarCastleButton>? inExchange,

@@ -6,7 +6,7 @@ public sealed class GuildWarCastleDataListUI : Component
     private CenterScrollRect GuildWarCastleDataUIList;
 
     /// <summary>Rows show the attack record, else the defence record.</summary>
-    public bool IsAtkResult = true;
+    public bool IsAtkResult { get; private set; } = true;
 
     public List<GuildWarCastleData> GuildWarCastleDatas
     {
@@ -21,7 +21,11 @@ public sealed class GuildWarCastleDataListUI : Component
         }
     } = [];
 
-    public void SetData(List<GuildWarCastleData> inCastles) => GuildWarCastleDatas = inCastles;
+    public void SetData(List<GuildWarCastleData> inCastles, bool inIsAttack = true)
+    {
+        IsAtkResult = inIsAttack;
+        GuildWarCastleDatas = inCastles;
+    }
 
     public void OnItemDisplay(GuildWarCastleDataUI inRow, GuildWarCastleData inCastle)
     {

@@ -47,8 +47,8 @@ public sealed partial class GuildWarCastleDataUI : Component
     /// <summary>Runs when the player closes the detail.</summary>
     public Action? CloseAction { get; set; }
 
-    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
-    private static GuildWarData? GuildWarData => Wars.GuildWarData;
+    private GuildWarManager Wars => this.Session.AccountManager.GuildWarManager;
+    private GuildWarData? GuildWarData => Wars.GuildWarData;
 
     public bool IsEnemy => GuildWarData?.IsEnemy(GuildWarCastleData) == true;
     public GuildWarCastleData? SelfCastleData => GuildWarData?.MyCampData.SelfGuildWarCastleData;
@@ -226,7 +226,7 @@ public sealed partial class GuildWarCastleDataUI : Component
         (DefenseType, "UI_Guild_Defense"),
     ];
 
-    private static long Tickets => GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID);
+    private long Tickets => this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID);
 
     private void Filter(List<GuildWarBattleSubLog> inLogs, string inKey)
     {

@@ -21,7 +21,7 @@ public sealed partial class GuildWarCastleInfoUI : Component
     public GuildWarCastleInfo? GuildWarCastleInfo { get; private set; }
 
     public bool IsEnemy =>
-        GameControl.Instance.AccountManager.GuildWarManager.GuildWarData?.IsEnemy(GuildWarCastleInfo) == true;
+        this.Session.AccountManager.GuildWarManager.GuildWarData?.IsEnemy(GuildWarCastleInfo) == true;
 
     public void SerData(GuildWarCastleInfo inCastle)
     {

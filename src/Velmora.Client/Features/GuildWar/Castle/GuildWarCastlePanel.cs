@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GuildWar.Castle;
 /// One castle group of a camp on a scrolling war map. Members open a defended castle's detail; the president and the
 /// vice-presidents switch to the setting mode, where they place, exchange and remove their camp's defenders and save.
 /// </summary>
-public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
+public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "GuildWar/GuildWarCastlePanel";
 
@@ -42,16 +42,16 @@ public sealed partial class GuildWarCastlePanel : Component, IDataUpdateListener
 
     private bool isEnemyCamp;
 
-    private static AccountManager Accounts => GameControl.Instance.AccountManager;
-    private static GuildWarManager Wars => Accounts.GuildWarManager;
+    private AccountManager Accounts => Session.AccountManager;
+    private GuildWarManager Wars => Accounts.GuildWarManager;
 
     public GuildWarCastleData? MainCastleData => GuildWarCampData?.MainCastle;
-    public static PlayerGuildInfo? PlayerGuildInfo => Accounts.GuildManager.PlayerSelfGuildInfo;
-    public static GuildWarData? GuildWarData => Wars.GuildWarData;
-    public static bool IsWarNow => GuildWarData?.ServerInfo.IsWarNow == true;
+    public PlayerGuildInfo? PlayerGuildInfo => Accounts.GuildManager.PlayerSelfGuildInfo;
+    public GuildWarData? GuildWarData => Wars.GuildWarData;
+    public bool IsWarNow => GuildWarData?.ServerInfo.IsWarNow == true;
     public bool IsSetMode => GuildWarPlayerInfoListUI.SceneObject.IsActiveInHierarchy;
 
-    private static bool IsMember => PlayerGuildInfo is not { Authority: not PlayerGuildInfo.MemberAuthority };
+    private bool IsMember => PlayerGuildInfo is not { Authority: not PlayerGuildInfo.MemberAuthority };
 
     public static void ShowSelfMainCastlePanel(GuildWarData inWar, SceneObject? inParent) =>
         Show(inParent, inWar.MyCampData, 0, isEnemy: false);

@@ -10,8 +10,8 @@ public sealed class GuildWarPlayerInfoListUI : Component
 
     public List<GuildWarPlayerInfo> GuildWarPlayerInfos { get; private set; } = [];
 
-    public static List<GuildWarCastleInfo> CastleInfoList =>
-        GameControl.Instance.AccountManager.GuildWarManager.GuildWarData?.MyCampData.CastleInfoList ?? [];
+    public List<GuildWarCastleInfo> CastleInfoList =>
+        this.Session.AccountManager.GuildWarManager.GuildWarData?.MyCampData.CastleInfoList ?? [];
 
     public void SetData(List<GuildWarPlayerInfo> inPlayers)
     {

@@ -11,8 +11,8 @@ public sealed partial class GuildWarButton : Component
 
     public Action? Callback { get; private set; }
 
-    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
-    private static GuildWarData? GuildWarData => Wars.GuildWarData;
+    private GuildWarManager Wars => this.Session.AccountManager.GuildWarManager;
+    private GuildWarData? GuildWarData => Wars.GuildWarData;
 
     public void Init(Action? inCallback)
     {
@@ -24,11 +24,11 @@ public sealed partial class GuildWarButton : Component
 
     public void OnShowWarPanel()
     {
-        if (!GameControl.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
+        if (!this.Session.Account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
             return;
         var week = TimeHelper.NowGameWeek;
         DLogger.Log(string.Format("遊戲{0}週 第{1}季 第{2}週", week, week / 13 - 39, (week + 3) % 13));
-        if (GameControl.Instance.AccountManager.GuildManager.GuildData.Info.GuildLV < GuildWarInfo.MiniGuildLV)
+        if (this.Session.AccountManager.GuildManager.GuildData.Info.GuildLV < GuildWarInfo.MiniGuildLV)
         {
             ButtomPopupMessage.ShowText("UI_Guild_InsufficientLevel");
             return;
@@ -66,14 +66,14 @@ public sealed partial class GuildWarButton : Component
             }
         );
 
-    private static void ShowSeasonReward(QueryGuildWarDataResult inResult)
+    private void ShowSeasonReward(QueryGuildWarDataResult inResult)
     {
         if (inResult.WarEndReward is { IsChangeSeason: true, FrameItem: { } frame } reward)
             TitleRewardBox.ShowTitleMessage(
                 LocalizationText.GetText("UI_GuildWar_SeasonReward"),
                 LocalizationText.GetFormat(
                     "UI_GuildWar_SeasonRewardTips",
-                    GameControl.Instance.AccountManager.GuildManager.GuildData.Info.Name,
+                    this.Session.AccountManager.GuildManager.GuildData.Info.Name,
                     reward.RewardSeason
                 ),
                 frame,
@@ -83,7 +83,7 @@ public sealed partial class GuildWarButton : Component
             OpenWarScreen(inResult);
     }
 
-    private static void OpenWarScreen(QueryGuildWarDataResult inResult)
+    private void OpenWarScreen(QueryGuildWarDataResult inResult)
     {
         if (!inResult.GuildWarData.ServerInfo.IsWarNow || Wars.GuildWarData?.EnemyCampData is not null)
         {

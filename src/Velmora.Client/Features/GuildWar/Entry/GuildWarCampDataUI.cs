@@ -13,7 +13,7 @@ public sealed partial class GuildWarCampDataUI : Component
 
     public GuildWarCampData? GuildWarCampData { get; private set; }
 
-    private static GuildWarData? GuildWarData => GameControl.Instance.AccountManager.GuildWarManager.GuildWarData;
+    private GuildWarData? GuildWarData => this.Session.AccountManager.GuildWarManager.GuildWarData;
 
     public void SetData(GuildWarCampData? inCamp)
     {

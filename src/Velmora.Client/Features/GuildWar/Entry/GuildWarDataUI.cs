@@ -31,8 +31,8 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
 
     public GuildWarData? GuildWarData { get; private set; }
 
-    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
-    private static GuildData GuildData => GameControl.Instance.AccountManager.GuildManager.GuildData;
+    private GuildWarManager Wars => this.Session.AccountManager.GuildWarManager;
+    private GuildData GuildData => this.Session.AccountManager.GuildManager.GuildData;
 
     public void Init(GuildWarData? inWar)
     {

@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.GuildWar.JoinFail;
 
 /// <summary>The guild war's home for a guild that sits out the running war: the season, the time to the next war,
 /// and the ways to prepare for it.</summary>
-public sealed class GuildWarJoinFailPanel : Component
+public sealed class GuildWarJoinFailPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarJoinFailPanel";
 
@@ -13,20 +13,20 @@ public sealed class GuildWarJoinFailPanel : Component
     private TimeUpdateUI TimeUpdateUI;
     private TextLabel SeasonText;
 
-    private static GuildWarManager Manager => GameControl.Instance.AccountManager.GuildWarManager;
+    private GuildWarManager Manager => Session.AccountManager.GuildWarManager;
 
     public static void ShowPanel() =>
         Panels.Push<GuildWarJoinFailPanel>(LobbyStageControl.LobbyUIRoot, Name, panel => panel.Init());
 
     public void Init()
     {
-        SetBuildingButton.SetActive(GameControl.Account.PlayerGuildInfo.IsPresident);
+        SetBuildingButton.SetActive(Session.Account.PlayerGuildInfo.IsPresident);
         var calendar = Manager.GuildWarData?.ServerInfo ?? new ServerGuildWarInfo();
         TimeUpdateUI.EndTime = calendar.NextEventTime;
         SeasonText.Text = LocalizationText.GetFormat("UI_GuildWar_NumSeason", calendar.NowSeasonID);
     }
 
-    public void OnShowDefenceTeamPanel() => GuildWarPanel.EditDefenceTeams();
+    public void OnShowDefenceTeamPanel() => GuildWarPanel.EditDefenceTeams(Manager);
 
     public void OnShowGuildWarMemberPanel() => GuildWarMemberPanel.ShowPanel();
 
@@ -45,7 +45,7 @@ public sealed class GuildWarJoinFailPanel : Component
 
     public void OnShowWarPanel()
     {
-        var account = GameControl.Account;
+        var account = Session.Account;
         if (!account.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG))
             return;
         var week = TimeHelper.NowGameWeek;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Logs;
 
 /// <summary>One attack in full: both players, the teams of both rounds, and who fell.</summary>
-public sealed class GuildWarBattleLogPanel : Component
+public sealed class GuildWarBattleLogPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarBattleLogPanel";
     private const int TeamSize = 3;

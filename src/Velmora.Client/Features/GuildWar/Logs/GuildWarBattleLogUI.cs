@@ -77,7 +77,7 @@ public sealed class GuildWarBattleLogUI : Component
     {
         if (shown is not { } log)
             return;
-        GameControl.Instance.AccountManager.GuildWarManager.QueryGuildWarBattleLogByID(
+        this.Session.AccountManager.GuildWarManager.QueryGuildWarBattleLogByID(
             LogOwner.CUID,
             log._id,
             (error, result) =>

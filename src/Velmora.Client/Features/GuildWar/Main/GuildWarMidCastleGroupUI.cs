@@ -18,7 +18,7 @@ public sealed class GuildWarMidCastleGroupUI : Component, IDataUpdateListener
     public List<GuildWarCastleData?> GroupdCastleDataList { get; private set; } = [];
     public GuildWarCastleData? MainCastle { get; private set; }
 
-    private static GuildWarData? GuildWarData => GameControl.Instance.AccountManager.GuildWarManager.GuildWarData;
+    private GuildWarData? GuildWarData => this.Session.AccountManager.GuildWarManager.GuildWarData;
 
     public void SetData(GuildWarCampData? inCamp)
     {

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GuildWar.Main;
 /// The guild war's home for a member: the own camp (and during the war the enemy's) as castle groups, the president,
 /// the war memo, the war's summary, and the ways to the castles, the defence teams and the ranking.
 /// </summary>
-public sealed partial class GuildWarPanel : Component, IDataUpdateListener
+public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "GuildWar/GuildWarPanel";
 
@@ -19,14 +19,14 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
 
     public UpdateTimer SyncTimer { get; private set; } = UpdateTimer.CreateNotifyTimer(60);
 
-    private static AccountManager Accounts => GameControl.Instance.AccountManager;
-    private static GuildWarManager Wars => Accounts.GuildWarManager;
-    private static GuildManager Guilds => Accounts.GuildManager;
+    private AccountManager Accounts => Session.AccountManager;
+    private GuildWarManager Wars => Accounts.GuildWarManager;
+    private GuildManager Guilds => Accounts.GuildManager;
 
-    public static GuildWarData? GuildWarData => Wars.GuildWarData;
-    public static GuildWarCampData? SelfCampData => GuildWarData?.MyCampData;
-    public static bool IsWarNow => GuildWarData?.IsWarNow == true;
-    public static GuildWarCampData? EnemyCampData => IsWarNow ? GuildWarData?.EnemyCampData : null;
+    public GuildWarData? GuildWarData => Wars.GuildWarData;
+    public GuildWarCampData? SelfCampData => GuildWarData?.MyCampData;
+    public bool IsWarNow => GuildWarData?.IsWarNow == true;
+    public GuildWarCampData? EnemyCampData => IsWarNow ? GuildWarData?.EnemyCampData : null;
 
     public static void ShowPanel(SceneObject? inParent) => Panels.Push<GuildWarPanel>(inParent, Name);
 
@@ -118,34 +118,34 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
     /// open at once, and the teams are saved from the moment that both are whole.
     /// </summary>
-    public void OnShowDefenceTeamPanel() => EditDefenceTeams();
+    public void OnShowDefenceTeamPanel() => EditDefenceTeams(Wars);
 
     /// <summary>The main screen's and the join-fail screen's way to the defence teams.</summary>
-    public static void EditDefenceTeams()
+    public static void EditDefenceTeams(GuildWarManager inWars)
     {
-        var teams = Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
+        var teams = inWars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
         if (!teams.IsReady)
         {
-            ShowTeamPanel();
+            ShowTeamPanel(inWars);
             return;
         }
-        Wars.SavePlayerDefenceTeamGroup(
+        inWars.SavePlayerDefenceTeamGroup(
             teams,
             (error, _) =>
             {
                 if (error is null)
-                    ShowTeamPanel();
+                    ShowTeamPanel(inWars);
             }
         );
     }
 
-    private static void ShowTeamPanel() =>
+    private static void ShowTeamPanel(GuildWarManager inWars) =>
         GuildWarTeamPanel.ShowPanel(
             LobbyStageControl.LobbyUIRoot,
             group =>
             {
                 if (group.IsReady)
-                    Wars.SavePlayerDefenceTeamGroup(group, null);
+                    inWars.SavePlayerDefenceTeamGroup(group, null);
             }
         );
 
@@ -208,7 +208,7 @@ public sealed partial class GuildWarPanel : Component, IDataUpdateListener
     protected override void OnEnable() => Init();
 
     /// <summary>A saved change of the player's own teams comes as the player's entry alone; the camp's list is older.</summary>
-    private static void TakeOwnEntry(GuildWarCampData inCamp)
+    private void TakeOwnEntry(GuildWarCampData inCamp)
     {
         if (Wars.SelfGuildWarPlayerInfo is not { CUID: not 0 } self)
             return;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Members;
 
 /// <summary>The camp's members with the castles they defend, sorted three ways, and on a second page the war's attacks.</summary>
-public sealed class GuildWarMemberPanel : Component
+public sealed class GuildWarMemberPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarMemberPanel";
     public const string BuildingSort = "Building";
@@ -26,8 +26,8 @@ public sealed class GuildWarMemberPanel : Component
     public List<GuildWarCastleData> GuildWarCastleDataList { get; private set; } = [];
     public string NowSortType { get; private set; } = "All";
 
-    private static GuildWarManager Manager => GameControl.Instance.AccountManager.GuildWarManager;
-    private static GuildWarData? GuildWarData => Manager.GuildWarData;
+    private GuildWarManager Manager => Session.AccountManager.GuildWarManager;
+    private GuildWarData? GuildWarData => Manager.GuildWarData;
 
     public static void ShowPanel() =>
         Panels.Open<GuildWarMemberPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
@@ -66,7 +66,7 @@ public sealed class GuildWarMemberPanel : Component
                 LoadingUI.Hide();
                 if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
                     return;
-                GuildWarBattleLogListUI.SetData(result.SubLogs, GameControl.Account.Info.GuildID);
+                GuildWarBattleLogListUI.SetData(result.SubLogs, Session.Account.Info.GuildID);
             }
         );
         SelectPage(1);

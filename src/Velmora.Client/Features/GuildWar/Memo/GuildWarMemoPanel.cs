@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Memo;
 
 /// <summary>The guild's war plan: the president writes it, every other member reads it.</summary>
-public sealed class GuildWarMemoPanel : Component
+public sealed class GuildWarMemoPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarMemoPanel";
     public const int ShortestMemo = 5;
@@ -15,10 +15,10 @@ public sealed class GuildWarMemoPanel : Component
     /// <summary>Runs after a change has been stored.</summary>
     public Action? Callback { get; private set; }
 
-    private static GuildManager GuildManager => GameControl.Instance.AccountManager.GuildManager;
-    private static int Authority => GameControl.Account.PlayerGuildInfo.Authority;
-    private static GuildData GuildData => GuildManager.GuildData;
-    private static bool IsPresident => Authority == PlayerGuildInfo.PresidentAuthority;
+    private GuildManager GuildManager => Session.AccountManager.GuildManager;
+    private int Authority => Session.Account.PlayerGuildInfo.Authority;
+    private GuildData GuildData => GuildManager.GuildData;
+    private bool IsPresident => Authority == PlayerGuildInfo.PresidentAuthority;
 
     public static void ShowPanel(Action? inCallback) =>
         Panels.Open<GuildWarMemoPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inCallback));

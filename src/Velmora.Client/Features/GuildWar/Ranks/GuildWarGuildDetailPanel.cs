@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Ranks;
 
 /// <summary>Another guild as the ranking shows it: its card, its members and its place after the last war.</summary>
-public sealed class GuildWarGuildDetailPanel : Component
+public sealed class GuildWarGuildDetailPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarGuildInfoPopup";
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Ranks;
 
 /// <summary>The season's ranking of guilds, the guild's past wars, and the hall of fame of past seasons.</summary>
-public sealed class GuildWarRankPopup : Component
+public sealed class GuildWarRankPopup : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarRankPopup";
 
@@ -22,8 +22,8 @@ public sealed class GuildWarRankPopup : Component
     public List<GuildWarCampaignInfo> CampaignInfoLIst { get; private set; } = [];
     public GuildWarCampaignInfo? SelfCampaignInfo { get; private set; }
 
-    private static GuildWarManager Manager => GameControl.Instance.AccountManager.GuildWarManager;
-    private static List<ServerSeasonTop3Info> SeasonTop3List => Manager.SeasonTop3List;
+    private GuildWarManager Manager => Session.AccountManager.GuildWarManager;
+    private List<ServerSeasonTop3Info> SeasonTop3List => Manager.SeasonTop3List;
 
     public static void ShowPanel(GetGuildWarCampaignInfoListResult inResult) =>
         Panels.Open<GuildWarRankPopup>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inResult));

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Results;
 
 /// <summary>How the last war ended for the guild and the player, and, on two more tabs, every member's attacks and defence.</summary>
-public sealed class GuildWarResultPanel : Component
+public sealed class GuildWarResultPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarResultPopup";
 
@@ -90,7 +90,7 @@ public sealed class GuildWarResultPanel : Component
         }
         Select(inIsAttack ? AttackToggle : DefenceToggle);
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
+        Session.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
             (error, result) =>
             {
                 LoadingUI.Hide();
@@ -112,13 +112,15 @@ public sealed class GuildWarResultPanel : Component
     {
         RefreshUI();
         CastlePanel.SetActive(true);
-        GuildWarCastleDataListUI.IsAtkResult = inIsAttack;
         // OrderByDescending is stable, so equal scores keep the server's order.
-        GuildWarCastleDataListUI.SetData([
-            .. MemberCastleDataList.OrderByDescending(castle =>
-                inIsAttack ? castle.CastleInfo?.AttackScore ?? 0 : castle.CastleInfo?.DefenseScore ?? 0
-            ),
-        ]);
+        GuildWarCastleDataListUI.SetData(
+            [
+                .. MemberCastleDataList.OrderByDescending(castle =>
+                    inIsAttack ? castle.CastleInfo?.AttackScore ?? 0 : castle.CastleInfo?.DefenseScore ?? 0
+                ),
+            ],
+            inIsAttack
+        );
         Select(inIsAttack ? AttackToggle : DefenceToggle);
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.GuildWar.Rewards;
 
 /// <summary>Shown once after a war: whether the guild won, what the player was paid, and the war's best member.</summary>
-public sealed class GuildWarRewardPanel : Component
+public sealed class GuildWarRewardPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarRewardPanel";
 

@@ -8,7 +8,7 @@ public sealed class GuildWarRoleIconUI : Component
     public void OnRoleUpdate(RoleData? inRole) =>
         LockObject.SetActive(
             inRole is not null
-                && GameControl.Instance.AccountManager.GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs is { } dead
+                && this.Session.AccountManager.GuildWarManager.MyGuildWarCastleInfo?.DeadRoleIDs is { } dead
                 && dead.Contains(inRole._id)
         );
 }

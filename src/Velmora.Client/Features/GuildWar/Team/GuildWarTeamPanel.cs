@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GuildWar.Team;
 /// Edits the two teams with which a member fights in the guild war. It sends and stores nothing: every change goes to
 /// its caller's callback with the whole group.
 /// </summary>
-public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
+public sealed partial class GuildWarTeamPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "GuildWar/GuildWarTeamPanel";
 
@@ -25,14 +25,14 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     /// <summary>The team whose board is shown.</summary>
     public int NowTeam { get; private set; }
 
-    private static GuildWarManager Wars => GameControl.Instance.AccountManager.GuildWarManager;
+    private GuildWarManager Wars => Session.AccountManager.GuildWarManager;
 
     /// <summary>Opens the screen on the player's defence teams.</summary>
     public static void ShowPanel(SceneObject? inParent, Action<GuildWarTeamGroup>? inCallback) =>
         Panels.Push<GuildWarTeamPanel>(
             inParent,
             Name,
-            panel => panel.Init(Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(), inCallback)
+            panel => panel.Init(panel.Wars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(), inCallback)
         );
 
     public void Init(GuildWarTeamGroup inGroup, Action<GuildWarTeamGroup>? inCallback)
@@ -84,7 +84,7 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
         if (GuildWarTeamGroup is not { } group)
             return;
         var placed = group.AllBattleRoleIDs.ToHashSet();
-        var pool = GameControl
+        var pool = Session
             .Account.RoleDataContainer.Roles.Where(role => !placed.Contains(role._id))
             .OrderBy(role => role.FightValue)
             .ToList();
@@ -129,7 +129,7 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         ShowRoles();
-        if (GuildWarTeamGroup is not { } group || GameControl.AccountData is not { } account)
+        if (GuildWarTeamGroup is not { } group || Session.AccountData is not { } account)
             return;
         group.AllTeamDatas.ForEach(team => team.RefreshRoleDatasFromAccountData(account));
         ProcessDataUpdated();
@@ -146,8 +146,7 @@ public sealed partial class GuildWarTeamPanel : Component, IDataUpdateListener
             GuildWarTeamGroup.MaxGVGTeamRoleCount
         );
 
-    private static bool IsKilled(RoleData inRole) =>
-        Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
+    private bool IsKilled(RoleData inRole) => Wars.MyGuildWarCastleInfo?.DeadRoleIDs.Contains(inRole._id) == true;
 
     private void ShowRoles() =>
         TeamGroupBoards.ShowRoles(

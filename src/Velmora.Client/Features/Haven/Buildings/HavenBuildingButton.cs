@@ -19,7 +19,7 @@ public sealed class HavenBuildingButton : Component
         CallBack = inCallback;
         Tip.SetActive(
             inLevels.Sum() < TopTotal
-                && GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.CrystalItemID) >= 1
+                && this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.CrystalItemID) >= 1
         );
     }
 

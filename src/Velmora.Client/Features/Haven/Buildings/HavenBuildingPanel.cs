@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.Buildings;
 
 /// <summary>A facility's three buildings: what each gives now, and what its next level gives and needs.</summary>
-public sealed partial class HavenBuildingPanel : Component
+public sealed partial class HavenBuildingPanel : SessionScreen
 {
     public const string Name = "Haven/HavenBuildingPanel";
 

@@ -39,12 +39,12 @@ public sealed partial class DispatchQuestItemUI : Component
     }
 
     public bool OnQuest => QuestData?.OnQuest == true;
-    public bool AllowQuest => QuestData?.IsAllowQuest(GameControl.Account.HavenHighCommandData.BuildingLVs) == true;
+    public bool AllowQuest => QuestData?.IsAllowQuest(this.Session.Account.HavenHighCommandData.BuildingLVs) == true;
 
     public DropResult RewardDrop =>
         QuestData?.StaticData is { } row
             ? DropStaticData.DropItems(
-                DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer)
+                DropInfo.CreateDropInfo(row.Drops, this.Session.Account.ActivityDBSettingContainer)
             )
             : new();
 

@@ -21,7 +21,7 @@ public sealed class DispatchQuestListUI : Component
     public void SetData(List<DispatchQuestData> inQuests, Action? inCallback)
     {
         Callback = inCallback;
-        var levels = GameControl.Account.HavenHighCommandData.BuildingLVs;
+        var levels = this.Session.Account.HavenHighCommandData.BuildingLVs;
         Quests = [.. inQuests.OrderBy(quest => quest.IsAllowQuest(levels) ? 0 : 1)];
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.HighCommand;
 
 /// <summary>One errand's team: up to four Wardens of different characters who are not out already, and the reward they would bring.</summary>
-public sealed partial class DispatchTeamPanel : Component
+public sealed partial class DispatchTeamPanel : SessionScreen
 {
     public const string Name = "HavenHighCommand/DispatchTeamPanel";
     public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
@@ -27,8 +27,8 @@ public sealed partial class DispatchTeamPanel : Component
     public List<RoleData> SelectedRoleList { get; private set; } = [];
     public DispatchQuestData QuestData { get; private set; } = new();
 
-    private static AccountData Account => GameControl.Account;
-    private static HavenHighCommandManager Manager => GameControl.Instance.AccountManager.HavenHighCommandManager;
+    private AccountData Account => Session.Account;
+    private HavenHighCommandManager Manager => Session.AccountManager.HavenHighCommandManager;
 
     public bool CostItemNotEnough =>
         Account.ItemContainer.GetItemCount(ItemStaticData.EnergyItemID) < (QuestData.StaticData?.CostEnergy ?? 0);

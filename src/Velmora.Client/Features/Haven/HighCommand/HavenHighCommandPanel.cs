@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.HighCommand;
 
 /// <summary>The high command: the teams that are out, the errands of each dispatch group, and the buildings.</summary>
-public sealed partial class HavenHighCommandPanel : Component, IDataUpdateListener
+public sealed partial class HavenHighCommandPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "HavenHighCommand/HavenHighCommandPanel";
     public const string UnlockSceneID = "1_4_5";
@@ -15,7 +15,7 @@ public sealed partial class HavenHighCommandPanel : Component, IDataUpdateListen
     private SceneObject NoDispatchTip;
     private UpdateTimer UpdateTimeControl = new();
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public static void ShowPanel(SceneObject? inParent, Action? inCallback = null)
     {
@@ -96,8 +96,6 @@ public sealed partial class HavenHighCommandPanel : Component, IDataUpdateListen
 
     private void ShowTab(QuestGroupItemUI tab, QuestGroupStaticData group)
     {
-        tab.SetData(group);
-        tab.Selected = OnSelectGroup;
-        tab.Toggle.SetSelectNoFireEvent(group == NowQuestGroupStaticData);
+        tab.SetData(group, NowQuestGroupStaticData, OnSelectGroup);
     }
 }

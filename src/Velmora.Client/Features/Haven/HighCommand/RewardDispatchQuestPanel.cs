@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.HighCommand;
 
 /// <summary>A team back from an errand: what it brought, and the same errand again at one press.</summary>
-public sealed partial class RewardDispatchQuestPanel : Component
+public sealed partial class RewardDispatchQuestPanel : SessionScreen
 {
     public const string Name = "HavenHighCommand/RewardDispatchQuestPanel";
     public const int MaxRoleCount = DispatchQuestData.MaxRoleCount;
@@ -17,7 +17,7 @@ public sealed partial class RewardDispatchQuestPanel : Component
     private Action? Callback;
     private List<RoleData> SelectedRoleList = [];
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public DispatchedRoleIconUI RoleIconUITemplate => SelectedRoleUIList[0];
 
@@ -70,7 +70,7 @@ public sealed partial class RewardDispatchQuestPanel : Component
         }
         Cover2.SetActive(true);
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.HavenHighCommandManager.DispatchQuest(
+        Session.AccountManager.HavenHighCommandManager.DispatchQuest(
             quest,
             (error, _) =>
             {

@@ -40,9 +40,9 @@ public sealed class HavenHighCommandButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        Art.ShowArt(HavenPanel.MainBuildingArt(GameControl.Account.HavenHighCommandData));
+        Art.ShowArt(HavenPanel.MainBuildingArt(this.Session.Account.HavenHighCommandData, this.Session.Account));
         if (ScenePass)
-            Tip.SetActive(GameControl.Account.HavenHighCommandData.CanDispatch);
+            Tip.SetActive(this.Session.Account.HavenHighCommandData.CanDispatch);
     }
 }
 
@@ -63,8 +63,8 @@ public sealed class HavenReactorButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        Art.ShowArt(HavenPanel.MainBuildingArt(GameControl.Account.HavenReactorData));
-        Tip.SetActive(GameControl.Account.HavenReactorData.IsFull);
+        Art.ShowArt(HavenPanel.MainBuildingArt(this.Session.Account.HavenReactorData, this.Session.Account));
+        Tip.SetActive(this.Session.Account.HavenReactorData.IsFull);
     }
 }
 
@@ -92,9 +92,9 @@ public sealed class HavenStarForceLabButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        Art.ShowArt(HavenPanel.MainBuildingArt(GameControl.Account.HavenStarForceLabData));
+        Art.ShowArt(HavenPanel.MainBuildingArt(this.Session.Account.HavenStarForceLabData, this.Session.Account));
         if (ScenePass)
-            Tip.SetActive(GameControl.Account.HavenStarForceLabData.CanDoAnyEvent);
+            Tip.SetActive(this.Session.Account.HavenStarForceLabData.CanDoAnyEvent);
     }
 }
 
@@ -123,8 +123,8 @@ public sealed class HavenScienceParkButton : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady)
-            Art?.ShowArt(HavenPanel.MainBuildingArt(GameControl.Account.HavenScienceParkData));
-        Tips.SetActive(ScenePass && HavenScienceParkPanel.ShowCharmTips);
+            Art?.ShowArt(HavenPanel.MainBuildingArt(this.Session.Account.HavenScienceParkData, this.Session.Account));
+        Tips.SetActive(ScenePass && HavenScienceParkPanel.ShowCharmTips(this.Session.Account));
     }
 }
 
@@ -135,12 +135,12 @@ public sealed class HavenSteelButton : Component
     public Image Art;
 
     public static bool ScenePass => GamePassStageControlUI.HavenSteelStoreScenePass;
-    public static HavenSteelStoreData HavenSteelStoreData => GameControl.Account.HavenSteelStoreData;
+    public HavenSteelStoreData HavenSteelStoreData => this.Session.Account.HavenSteelStoreData;
 
     /// <summary>While locked the cover stays as the template has it.</summary>
     public void Init()
     {
-        Art.ShowArt(HavenPanel.MainBuildingArt(HavenSteelStoreData));
+        Art.ShowArt(HavenPanel.MainBuildingArt(HavenSteelStoreData, this.Session.Account));
         if (ScenePass)
             Cover.SetActive(false);
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.Hub;
 
 /// <summary>The Haven: one door to each facility, each with its lock and its mark.</summary>
-public sealed partial class HavenPanel : Component, IDataUpdateListener
+public sealed partial class HavenPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Haven/HavenPanel";
 
@@ -46,9 +46,9 @@ public sealed partial class HavenPanel : Component, IDataUpdateListener
 
     /// <summary>The picture of a facility's main building at its level.</summary>
     /// <remarks>The levels follow the account's, so they are brought up to it first.</remarks>
-    public static string MainBuildingArt(HavenFacilityData inFacility)
+    public static string MainBuildingArt(HavenFacilityData inFacility, AccountData inAccount)
     {
-        inFacility.RefreshBuildingLV(GameControl.Account.Info.LV);
+        inFacility.RefreshBuildingLV(inAccount.Info.LV);
         return DoorArt(inFacility.BuildingList[0]);
     }
 

@@ -17,7 +17,7 @@ public sealed class LobbyHavenButton : Component, IDataUpdateListener
         Account.HavenStarForceLabData.CanDoAnyEvent && GamePassStageControlUI.HavenStarForceLabScenePass;
 
     public static bool ShowCharmTips =>
-        GamePassStageControlUI.HavenScienceParkScenePass && HavenScienceParkPanel.ShowCharmTips;
+        GamePassStageControlUI.HavenScienceParkScenePass && HavenScienceParkPanel.ShowCharmTips(Account);
 
     public static bool ShowTips => CanDispatch || CanDoAnyInLab || Account.HavenReactorData.IsFull || ShowCharmTips;
 

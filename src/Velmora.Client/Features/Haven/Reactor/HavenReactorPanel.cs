@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velmora.Client.Features.Haven.Reactor;
 
 /// <summary>The reactor: what it has stored of each currency, how fast it fills, and the collection after its cool-down.</summary>
-public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
+public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "HavenReactor/HavenReactorPanel";
     public const float EffectSeconds = 1.25f;
@@ -53,15 +53,15 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
     public void RefreshUI()
     {
         EmptyImageLoadingUI.Hide();
-        HavenReactorData = GameControl.Account.HavenReactorData;
-        HavenReactorData.RefreshBuildingLV(GameControl.Account.Info.LV);
+        HavenReactorData = Session.Account.HavenReactorData;
+        HavenReactorData.RefreshBuildingLV(Session.Account.Info.LV);
         hasRecord = true;
         LockTouch.SetActive(false);
         ReactorEffect.SetActive(false);
         var reactor = HavenReactorData;
         bool canReceive = reactor.CanReceive;
         RewardTips.SetActive(canReceive);
-        ReactorImage.ShowArt(HavenPanel.MainBuildingArt(reactor));
+        ReactorImage.ShowArt(HavenPanel.MainBuildingArt(reactor, Session.Account));
         Show(
             MoneyCountText,
             MoneyPerHourText,
@@ -123,7 +123,7 @@ public sealed partial class HavenReactorPanel : Component, IDataUpdateListener
         ReactorEffect.SetActive(true);
         // The reactor's lock keeps hands off until the answer; the cover is the effect's alone.
         yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
-        GameControl.Instance.AccountManager.HavenReactorManager.RewardHavenReactor(
+        Session.AccountManager.HavenReactorManager.RewardHavenReactor(
             (error, result) =>
             {
                 // A failed collection must not leave the lock and the effect behind: the redraw waits for the effect.

@@ -11,8 +11,8 @@ public sealed class CraftCommodityItemListUI : Component
         SetNowStore(
             inStore,
             inStore
-                .GetCommodityList(GameControl.Account.ActivityDBSettingContainer)
-                .ConvertAll(row => GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
+                .GetCommodityList(this.Session.Account.ActivityDBSettingContainer)
+                .ConvertAll(row => this.Session.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
         );
 
     public void SetNowStore(StoreStaticData inStore, List<CommodityRecord> inRecords)
@@ -58,7 +58,7 @@ public sealed class CraftCommodityItemUI : Component, IDataUpdateListener
     {
         if (CommodityRecord is not { } record)
             return;
-        if (record.IsNoBuyCount(GameControl.Account))
+        if (record.IsNoBuyCount(this.Session.Account))
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Haven_NoMoreCraftingTip"));
         else if (CommodityStaticData?.StoreStaticData is { IsCraft: true })
             CraftPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, record);
@@ -86,6 +86,6 @@ public sealed class CraftCommodityItemUI : Component, IDataUpdateListener
     private void Redraw()
     {
         if (CommodityRecord is { } record)
-            SetData(GameControl.Account.StoreRecordContainer.GetRefreshCommodityRecord(record) ?? record);
+            SetData(this.Session.Account.StoreRecordContainer.GetRefreshCommodityRecord(record) ?? record);
     }
 }

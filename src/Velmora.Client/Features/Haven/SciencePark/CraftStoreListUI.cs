@@ -30,7 +30,7 @@ public sealed class CraftStoreListUI : Component
     public void OnCraftStoreDisplay(CraftStoreItemUI inCell, StoreStaticData inStore)
     {
         inCell.SetData(inStore);
-        inCell.StoreItemUI.SetSelected(inStore == NowCraftStoreStaticData);
+        inCell.ShowSelected(inStore == NowCraftStoreStaticData);
     }
 
     public void OnSelectCraftStore(CraftStoreItemUI inCard)
@@ -66,7 +66,9 @@ public sealed class CraftStoreItemUI : Component
 
     public StoreStaticData? StoreStaticData => _StoreStaticData;
 
-    public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, GameControl.Account);
+    public void ShowSelected(bool inIsSelected) => StoreItemUI.SetSelected(inIsSelected);
+
+    public bool CanCraft => _StoreStaticData is { } store && HavenScienceParkData.CanCraft(store, this.Session.Account);
 
     /// <summary>Its tab holds the same store, and knows whether the laboratory opens it.</summary>
     public bool CanUse => StoreItemUI.CanUse;

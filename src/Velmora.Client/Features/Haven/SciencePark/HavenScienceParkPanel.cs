@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.Haven.SciencePark;
 /// The science park: first its craft stores as cards, then, once one is chosen, the stores as tabs beside the chosen
 /// store's recipes. The laboratory's level decides which benches open; the catalyst bench sorts by grade.
 /// </summary>
-public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListener
+public sealed partial class HavenScienceParkPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "HavenSciencePark/HavenScienceParkPanel";
     public const string PassSceneID = "1_6_5";
@@ -25,22 +25,19 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
 
     private bool hasStarted;
 
-    public static ActivityDBSettingContainer ActivityDBSettingContainer =>
-        GameControl.Account.ActivityDBSettingContainer;
+    public ActivityDBSettingContainer ActivityDBSettingContainer => Session.Account.ActivityDBSettingContainer;
 
     /// <summary>Every craft store that is open for the player, in table order.</summary>
-    public static List<StoreStaticData> CraftStores =>
+    public List<StoreStaticData> CraftStores =>
         StoreStaticData.GetStoreStatics(EStoreType.Craft, ActivityDBSettingContainer);
 
     /// <summary>True while a recipe of the charm bench can still be crafted.</summary>
-    public static bool ShowCharmTips =>
+    public static bool ShowCharmTips(AccountData inAccount) =>
         StoreStaticData.GetStaticData(StoreStaticData.CharmCraftStoreID) is { } store
         && store
-            .GetCommodityList(ActivityDBSettingContainer)
+            .GetCommodityList(inAccount.ActivityDBSettingContainer)
             .Exists(row =>
-                !GameControl
-                    .Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID)
-                    .IsNoBuyCount(GameControl.Account)
+                !inAccount.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).IsNoBuyCount(inAccount)
             );
 
     /// <summary>Opens the science park once its stage is cleared, then runs the callback; else says why not.</summary>
@@ -64,7 +61,7 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
 
     public void Init()
     {
-        GameControl.Account.HavenScienceParkData.RefreshBuildingLV(GameControl.Account.Info.LV);
+        Session.Account.HavenScienceParkData.RefreshBuildingLV(Session.Account.Info.LV);
         StoreView.SetActive(false);
         GridView.SetActive(true);
         InitLists();
@@ -86,7 +83,7 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
     }
 
     public void OnOpenBuildingPanel() =>
-        HavenBuildingPanel.ShowPanel(GameControl.Account.HavenScienceParkData.BuildingList);
+        HavenBuildingPanel.ShowPanel(Session.Account.HavenScienceParkData.BuildingList);
 
     public void OnDataUpdateEvent(object? inData) => Redraw();
 
@@ -120,7 +117,7 @@ public sealed partial class HavenScienceParkPanel : Component, IDataUpdateListen
         var rows = store
             .GetCommodityList(ActivityDBSettingContainer)
             .Where(row => row.DropItemStaticData?.TagSet.Contains(tag) == true);
-        CommodityUIList.SetNowStore(store, GameControl.Account.StoreRecordContainer.GetCommodityRecords(rows));
+        CommodityUIList.SetNowStore(store, Session.Account.StoreRecordContainer.GetCommodityRecords(rows));
     }
 
     private void Redraw()

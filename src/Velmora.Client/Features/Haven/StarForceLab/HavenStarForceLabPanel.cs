@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.StarForceLab;
 
 /// <summary>The star-force lab: potions and star force on their timers, the seed farm's tesseract and charges, and the trades.</summary>
-public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListener
+public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "HavenStarForceLab/HavenStarForceLabPanel";
     public const string UnlockSceneID = "1_2_5";
@@ -40,7 +40,7 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     private TextLabel TesseractWaitTime;
     private bool hasRecord;
 
-    private static HavenStarForceLabManager Manager => GameControl.Instance.AccountManager.HavenStarForceLabManager;
+    private HavenStarForceLabManager Manager => Session.AccountManager.HavenStarForceLabManager;
     private bool IsPlaying => PotionEffect.IsActive || StarForceEffect.IsActive || TesseractEffect.IsActive;
 
     public static void ShowPanel(SceneObject? inParent, Action? inCallback = null)
@@ -70,8 +70,8 @@ public sealed partial class HavenStarForceLabPanel : Component, IDataUpdateListe
     public void RefreshUI()
     {
         EmptyImageLoadingUI.Hide();
-        HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
-        HavenStarForceLabData.RefreshBuildingLV(GameControl.Account.Info.LV);
+        HavenStarForceLabData = Session.Account.HavenStarForceLabData;
+        HavenStarForceLabData.RefreshBuildingLV(Session.Account.Info.LV);
         hasRecord = true;
         LockTouch.SetActive(false);
         PotionEffect.SetActive(false);

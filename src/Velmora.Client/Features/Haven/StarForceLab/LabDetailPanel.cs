@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velmora.Client.Features.Haven.StarForceLab;
 
 /// <summary>What an area of the lab makes, and how long until it is ready; redrawn each second from the account's record.</summary>
-public sealed partial class LabDetailPanel : Component
+public sealed partial class LabDetailPanel : SessionScreen
 {
     public const string Name = "HavenStarForceLab/LabDetailPanel";
 
@@ -73,7 +73,7 @@ public sealed partial class LabDetailPanel : Component
 
     private void DrawPotion()
     {
-        HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
+        HavenStarForceLabData = Session.Account.HavenStarForceLabData;
         IsPotion = true;
         DrawTimed(
             PotionIcon,
@@ -85,7 +85,7 @@ public sealed partial class LabDetailPanel : Component
 
     private void DrawStarForce()
     {
-        HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
+        HavenStarForceLabData = Session.Account.HavenStarForceLabData;
         IsStarForce = true;
         DrawTimed(
             StarForceIcon,
@@ -108,7 +108,7 @@ public sealed partial class LabDetailPanel : Component
 
     private void DrawSkillMod()
     {
-        var lab = HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
+        var lab = HavenStarForceLabData = Session.Account.HavenStarForceLabData;
         IsSkillMod = true;
         SkillModIcon.SetActive(true);
         ItemCount.Text = "1";

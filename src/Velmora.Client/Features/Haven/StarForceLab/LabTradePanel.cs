@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.StarForceLab;
 
 /// <summary>The lab's star-powder trades: one or ten units of a potion or of each star force, at the lab's lowered price.</summary>
-public sealed partial class LabTradePanel : Component
+public sealed partial class LabTradePanel : SessionScreen
 {
     public const string Name = "HavenStarForceLab/LabTradePanel";
     public const int ManyUnits = 10;
@@ -17,7 +17,7 @@ public sealed partial class LabTradePanel : Component
     private ItemIconUI Buy10PotionCostUI;
     private Action? Callback;
 
-    private static HavenStarForceLabManager Manager => GameControl.Instance.AccountManager.HavenStarForceLabManager;
+    private HavenStarForceLabManager Manager => Session.AccountManager.HavenStarForceLabManager;
 
     private delegate void Send(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback);
 
@@ -27,7 +27,7 @@ public sealed partial class LabTradePanel : Component
     public void Init(Action? inCallback)
     {
         Callback = inCallback;
-        HavenStarForceLabData = GameControl.Account.HavenStarForceLabData;
+        HavenStarForceLabData = Session.Account.HavenStarForceLabData;
         float rate = HavenStarForceLabData.ReducedRate;
         Price(Buy1PotionCostUI, Buy10PotionCostUI, HavenStarForceLabData.PotionPrice(rate));
         Price(Buy1SilverStarForceCostUI, Buy10SilverStarForceCostUI, HavenStarForceLabData.SilverStarForcePrice(rate));
@@ -75,7 +75,7 @@ public sealed partial class LabTradePanel : Component
 
     private void Trade(int times, bool showTips, int unit, Send send, bool isPotion)
     {
-        if (GameControl.Account.ItemContainer.GetItemCount(ItemStaticData.PowderStarID) < (long)unit * times)
+        if (Session.Account.ItemContainer.GetItemCount(ItemStaticData.PowderStarID) < (long)unit * times)
         {
             ButtomPopupMessage.ShowText("UI_Shop_insufficientCurrency");
             return;

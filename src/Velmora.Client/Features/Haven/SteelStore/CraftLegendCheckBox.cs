@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.SteelStore;
 
 /// <summary>Forges a legend piece in the set that the player chooses; nothing can be confirmed before a set is chosen.</summary>
-public sealed partial class CraftLegendCheckBox : Component
+public sealed partial class CraftLegendCheckBox : SessionScreen
 {
     public const string Name = "HavenSteelStore/CraftLegendCheckBox";
 
@@ -44,7 +44,7 @@ public sealed partial class CraftLegendCheckBox : Component
             return;
         var request = BuyCommodityRequest.CreateNormalRequest(record);
         request.ExtraInfo = new() { LegendEquipSet = ChooseSet };
-        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(
+        Session.AccountManager.StoreManager.BuyCommodity(
             request,
             (error, result) =>
             {

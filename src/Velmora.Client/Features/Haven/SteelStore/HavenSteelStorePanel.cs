@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.SteelStore;
 
 /// <summary>The steel store: one store of forgeable equipment per series, with its steel, its sets and its legend twin.</summary>
-public sealed partial class HavenSteelStorePanel : Component, IDataUpdateListener
+public sealed partial class HavenSteelStorePanel : SessionScreen, IDataUpdateListener
 {
     public const string ActivityID = "Version_EquipGuaranteed";
     public const string Name = "HavenSteelStore/HavenSteelStorePanel";
@@ -29,7 +29,7 @@ public sealed partial class HavenSteelStorePanel : Component, IDataUpdateListene
     private EquipSetIconListUI EquipSetIconListUI;
     private SceneObject LegendStoreToggle;
 
-    private static AccountData Account => GameControl.Account;
+    private AccountData Account => Session.Account;
 
     public bool IsLegendStore => NowStore?.Type is EStoreType.LegendSteel;
 

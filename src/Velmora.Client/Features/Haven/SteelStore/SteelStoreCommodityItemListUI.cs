@@ -20,7 +20,7 @@ public sealed class SteelStoreCommodityItemListUI : Component
         SetNowStore(
             inStore,
             inStore
-                .GetCommodityList(GameControl.Account.ActivityDBSettingContainer)
-                .ConvertAll(row => GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
+                .GetCommodityList(this.Session.Account.ActivityDBSettingContainer)
+                .ConvertAll(row => this.Session.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID))
         );
 }

@@ -140,7 +140,7 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
     }
 
     private void Forge(BuyCommodityRequest request, int count) =>
-        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(
+        this.Session.AccountManager.StoreManager.BuyCommodity(
             request,
             (error, result) =>
             {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.SteelStore;
 
 /// <summary>Ten forged pieces: choose some to lock or to sell, or forge ten more.</summary>
-public sealed partial class SteelStoreDropGroupResultPanel : Component
+public sealed partial class SteelStoreDropGroupResultPanel : SessionScreen
 {
     public const string Name = "HavenSteelStore/SteelStoreDropGroupResultPanel";
     public const int ManyPieces = 10;
@@ -16,7 +16,7 @@ public sealed partial class SteelStoreDropGroupResultPanel : Component
     private ItemIconUI BuyAgainCostItemUI;
     private Action<int>? Callback;
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
 
     public static void ShowPanel(CommodityRecord? inRecord, List<DropItem> inRewards, Action<int>? inCallback) =>
         Panels.Open<SteelStoreDropGroupResultPanel>(

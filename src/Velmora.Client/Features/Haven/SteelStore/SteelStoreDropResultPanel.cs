@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.SteelStore;
 
 /// <summary>One forged piece, to lock or to sell at once.</summary>
-public sealed partial class SteelStoreDropResultPanel : Component
+public sealed partial class SteelStoreDropResultPanel : SessionScreen
 {
     public const string Name = "HavenSteelStore/SteelStoreDropResultPanel";
 
@@ -11,7 +11,7 @@ public sealed partial class SteelStoreDropResultPanel : Component
     private SceneObject UnlockButton;
     private SceneObject SellButton;
 
-    private static EquipmentManager Manager => GameControl.Instance.AccountManager.EquipmentManager;
+    private EquipmentManager Manager => Session.AccountManager.EquipmentManager;
 
     public static void ShowPanel(DropItem inReward, bool inShowSell) =>
         Panels.Open<SteelStoreDropResultPanel>(

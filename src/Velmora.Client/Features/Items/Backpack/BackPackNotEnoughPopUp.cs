@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Backpack;
 
 /// <summary>Says that a bag is full, and offers to make room by sorting it out or by enlarging it.</summary>
-public sealed partial class BackPackNotEnoughPopUp : Component
+public sealed partial class BackPackNotEnoughPopUp : SessionScreen
 {
     public const string Name = "Item/BackPackNotEnoughPopUp";
 
@@ -49,7 +49,7 @@ public sealed partial class BackPackNotEnoughPopUp : Component
 
     public void OnExpand()
     {
-        if (GameControl.Account.AccountSaveData.CanExpand(BagType, 1))
+        if (Session.Account.AccountSaveData.CanExpand(BagType, 1))
             ExpandBagPackCountPopUp.ShowPanel(BagType);
         else
             ButtomPopupMessage.ShowText("UI_Inventory_Max");

@@ -7,7 +7,7 @@ public sealed class BackpackCountUI : Component
 
     public void OnExpand()
     {
-        if (GameControl.Account.AccountSaveData.CanExpand(BagCountType, 1))
+        if (this.Session.Account.AccountSaveData.CanExpand(BagCountType, 1))
             ExpandBagPackCountPopUp.ShowPanel(BagCountType);
         else
             ButtomPopupMessage.ShowMessage(BagTexts.Limit(BagCountType));

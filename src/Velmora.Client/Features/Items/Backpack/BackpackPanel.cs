@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Backpack;
 
 /// <summary>What the player owns, page by page: who wears what, loose equipment, artifacts, stones and items.</summary>
-public sealed partial class BackpackPanel : Component
+public sealed partial class BackpackPanel : SessionScreen
 {
     public const string Name = "Item/BackpackPanel";
 

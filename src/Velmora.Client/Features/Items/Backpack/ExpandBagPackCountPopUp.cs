@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Backpack;
 
 /// <summary>Enlarges a bag by a chosen number of steps, showing what that costs.</summary>
-public sealed partial class ExpandBagPackCountPopUp : Component
+public sealed partial class ExpandBagPackCountPopUp : SessionScreen
 {
     public const string Name = "Item/ExpandBagPackCountPopUp";
 
@@ -14,7 +14,7 @@ public sealed partial class ExpandBagPackCountPopUp : Component
     private EBagCountType BagType;
     private int theBeforeCount;
 
-    private static AccountSaveData Sizes => GameControl.Account.AccountSaveData;
+    private AccountSaveData Sizes => Session.Account.AccountSaveData;
 
     private int Steps => (int)Slider.Value;
 
@@ -35,7 +35,7 @@ public sealed partial class ExpandBagPackCountPopUp : Component
     public void OnExpandBagPack()
     {
         var price = CostItmeUI?.ItemData?.Count ?? 0;
-        if (GameControl.Account.ItemContainer.GetItemCount(AccountSaveData.ExpandCostItemID) < price)
+        if (Session.Account.ItemContainer.GetItemCount(AccountSaveData.ExpandCostItemID) < price)
         {
             var name = ItemStaticData.GetStaticData(AccountSaveData.ExpandCostItemID)?.ItemName;
             ButtomPopupMessage.ShowMessage(
@@ -43,7 +43,7 @@ public sealed partial class ExpandBagPackCountPopUp : Component
             );
             return;
         }
-        GameControl.Instance.AccountManager.ItemManager.ExpandBagPackCount(BagType, Steps, OnExpanded);
+        Session.AccountManager.ItemManager.ExpandBagPackCount(BagType, Steps, OnExpanded);
     }
 
     public void OnClose() => SceneObject.SetActive(false);

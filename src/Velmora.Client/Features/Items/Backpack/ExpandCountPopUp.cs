@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Backpack;
 
 /// <summary>Shows a count before and after it grew, such as a bag's size or the energy cap.</summary>
-public sealed partial class ExpandCountPopUp : Component
+public sealed partial class ExpandCountPopUp : SessionScreen
 {
     public const string Name = "Item/ExpandCountPopUp";
 

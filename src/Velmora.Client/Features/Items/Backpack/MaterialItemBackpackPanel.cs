@@ -27,7 +27,7 @@ public sealed partial class MaterialItemBackpackPanel : Component, IDataUpdateLi
 
     public void DisplayItems()
     {
-        var held = GameControl.Account.ItemContainer.Items.Where(item => item.Count > 0);
+        var held = this.Session.Account.ItemContainer.Items.Where(item => item.Count > 0);
         ItemDataList = ItemFilterInfo.FilterItem(held);
         EquipScrollRect.totalCount = ItemDataList.Count;
         EquipScrollRect.RefillCells();

@@ -79,7 +79,7 @@ public sealed partial class SwitchPropBackpackPanel : Component, IDataUpdateList
 
     private void Filter(int? rank, string labelKey)
     {
-        ItemDataList = GameControl.Account.ItemContainer.Items.FindAll(item =>
+        ItemDataList = this.Session.Account.ItemContainer.Items.FindAll(item =>
             item.StaticData is { } row && row.ItemType == NowFilterType && (rank is null || row.ItemRank == rank)
         );
         NowFilterTypeText.Text = LocalizationText.GetText(labelKey);

@@ -18,19 +18,19 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
     {
         (CallBack, LootBoxData) = (inCallback, inBox);
         Title.Text = inBox.StaticData?.ItemName ?? "";
-        DropItemResultListUI.OnClickDrop = null;
+        DropItemResultListUI.WhenTapped(null);
         DropItemResultListUI.SetDropResult(
             new()
             {
                 Items = DropStaticData.CreateShowDropItems(
                     inBox.StaticData?.ItemFun ?? "",
-                    GameControl.Account.ActivityDBSettingContainer
+                    this.Session.Account.ActivityDBSettingContainer
                 ),
             }
         );
         if (IsOnlyPreview)
             return;
-        DropItemResultListUI.OnClickDrop = OnItemSelected;
+        DropItemResultListUI.WhenTapped(OnItemSelected);
         NowSelectDropItemUI?.SetData(null);
         InitCount(inBox);
         RefreshCover();
@@ -46,7 +46,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
                 ? ""
                 : LocalizationText.GetFormat(
                     "UI_Item_Owned",
-                    GameControl.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? "")
+                    this.Session.Account.ItemContainer.GetItemCount(reward.ItemStaticDataID ?? "")
                 )
         );
         SelectItemCountUI.CountMinimum();
@@ -55,7 +55,7 @@ public sealed partial class SelectedBoxPanel : LootChoiceBox
     }
 
     protected override void Send(ItemData inBox, DropItem inReward) =>
-        GameControl.Instance.AccountManager.ItemManager.LootSelectBox(
+        this.Session.AccountManager.ItemManager.LootSelectBox(
             inBox,
             SelectedBoxCount,
             inReward,

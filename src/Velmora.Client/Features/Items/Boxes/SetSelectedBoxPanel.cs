@@ -49,7 +49,7 @@ public sealed partial class SetSelectedBoxPanel : LootChoiceBox
         EquipSetIconListUI.SetOnClickCallback(OnSetSelected);
         EquipSetIconListUI.SetData([.. EquipmentSetStaticData.Rows]);
         DropItemList = inBox.StaticData is { } row ? ListRewards(row) : [];
-        DropItemResultListUI.OnClickDrop = null;
+        DropItemResultListUI.WhenTapped(null);
         DropItemResultListUI.SetDropResult(new());
         if (IsOnlyPreview)
             return;
@@ -66,7 +66,7 @@ public sealed partial class SetSelectedBoxPanel : LootChoiceBox
         );
         NowSelectSet = set.ID;
         if (!IsOnlyPreview)
-            DropItemResultListUI.OnClickDrop = OnItemSelected;
+            DropItemResultListUI.WhenTapped(OnItemSelected);
         NowSelectDropItemUI?.Selected.SetActivity(false);
         NowSelectDropItemUI = null;
         RefreshCover();
@@ -85,7 +85,7 @@ public sealed partial class SetSelectedBoxPanel : LootChoiceBox
     }
 
     protected override void Send(ItemData inBox, DropItem inReward) =>
-        GameControl.Instance.AccountManager.ItemManager.LootSetSelectBox(
+        this.Session.AccountManager.ItemManager.LootSetSelectBox(
             inBox,
             SelectedBoxCount,
             inReward,

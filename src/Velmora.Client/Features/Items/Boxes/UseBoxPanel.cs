@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Boxes;
 
 /// <summary>Asks before an item is used.</summary>
-public sealed partial class UseBoxPanel : Component
+public sealed partial class UseBoxPanel : SessionScreen
 {
     public const string Name = "Item/UseBoxPanel";
 
@@ -25,7 +25,7 @@ public sealed partial class UseBoxPanel : Component
     {
         if (UseItemData is not { } item)
             return;
-        GameControl.Instance.AccountManager.ItemManager.UseItem(
+        Session.AccountManager.ItemManager.UseItem(
             item,
             (error, result) =>
             {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Catalysts;
 
 /// <summary>A catalyst with the chapters whose stores sell it, and the way to the science park.</summary>
-public sealed class CatalystInfoTipPanel : Component
+public sealed class CatalystInfoTipPanel : SessionScreen
 {
     public const string Name = "Item/CatalystInfoTipPanel";
 

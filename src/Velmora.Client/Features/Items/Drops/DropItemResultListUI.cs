@@ -15,7 +15,10 @@ public sealed class DropItemResultListUI : Component
     public CenterScrollRect LoopScroll;
     public DropResult? DropResult { get; private set; }
     public bool IsShowCount = true;
-    public Action<DropItemUI>? OnClickDrop;
+    private Action<DropItemUI>? OnClickDrop;
+
+    /// <summary>What a tap on a drop does; none leaves the drops to their own taps.</summary>
+    public void WhenTapped(Action<DropItemUI>? inAction) => OnClickDrop = inAction;
 
     /// <summary>Points that are no rewards to look at are taken out, of the caller's result too.</summary>
     public void SetDropResult(DropResult inResult)

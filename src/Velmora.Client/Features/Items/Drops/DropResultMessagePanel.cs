@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Drops;
 
 /// <summary>The pop-up of what the player has just gained.</summary>
-public sealed class DropResultMessagePanel : Component
+public sealed class DropResultMessagePanel : SessionScreen
 {
     public const string Name = "Item/DropResultMessagePanel";
     public const string DefaultTitleKey = "UI_Battle_AcquiredItem";

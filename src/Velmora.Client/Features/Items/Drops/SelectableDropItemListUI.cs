@@ -39,7 +39,6 @@ public sealed class SelectableDropItemListUI : Component
     private void Show(SelectableDropItemUI cell, DropItem drop)
     {
         cell.SetData(drop, NowSelectedDropItemList.Find(selected => selected._id == drop._id));
-        cell.OnClick = OnSelectedItem;
-        cell.DropItemUI.OnClick = _ => cell.OnClickCallback();
+        cell.WhenTapped(OnSelectedItem);
     }
 }

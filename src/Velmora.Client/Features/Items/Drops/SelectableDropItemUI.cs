@@ -3,13 +3,13 @@ namespace Velmora.Client.Features.Items.Drops;
 /// <summary>A material and how much of it is chosen.</summary>
 public sealed class SelectableDropItemUI : Component
 {
-    public DropItemUI DropItemUI;
+    private DropItemUI DropItemUI;
     private SceneObject SelectedHighLight;
     private TextLabel SelectedCountText;
 
     /// <summary>The chosen part of the entry; its count is how much.</summary>
     public DropItem? SelectedItem { get; private set; }
-    public Action<SelectableDropItemUI>? OnClick;
+    private Action<SelectableDropItemUI>? OnClick;
 
     public DropItem? DropItem
     {
@@ -35,6 +35,16 @@ public sealed class SelectableDropItemUI : Component
         (SelectedItem, DropItem) = (inSelectedItem, inDropItem);
 
     public void OnClickCallback() => OnClick?.Invoke(this);
+
+    /// <summary>What a tap on the entry or on its drop does.</summary>
+    public void WhenTapped(Action<SelectableDropItemUI> inAction)
+    {
+        OnClick = inAction;
+        WhenDropTapped(_ => OnClickCallback());
+    }
+
+    /// <summary>What a tap on the drop alone does.</summary>
+    public void WhenDropTapped(Action<SelectableDropItemUI> inAction) => DropItemUI.OnClick = _ => inAction(this);
 
     [Template("Item/SelectableDropItemUI")]
     static Node Build(SelectableDropItemUI ui) =>

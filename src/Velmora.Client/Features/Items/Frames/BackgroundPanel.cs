@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Frames;
 
 /// <summary>Chooses one of the backgrounds the player owns and hands it back.</summary>
-public sealed partial class BackgroundPanel : Component
+public sealed partial class BackgroundPanel : SessionScreen
 {
     public const string Name = "Item/BackgroundPanel";
 
@@ -17,7 +17,7 @@ public sealed partial class BackgroundPanel : Component
     public void Init(ItemData? inCurrent, Action<ItemData>? inCallback)
     {
         Callback = inCallback;
-        var owned = GameControl.Account.ItemContainer.Items.FindAll(stack =>
+        var owned = Session.Account.ItemContainer.Items.FindAll(stack =>
             stack is { Count: > 0, StaticData.ItemType: EItemType.Background }
         );
         ItemIconUIList = FrameChoices.Show(ItemIconUITemplate, owned, _ => true, OnSelectBackground);

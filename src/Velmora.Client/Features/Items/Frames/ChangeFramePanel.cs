@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Frames;
 
 /// <summary>Chooses the player's own frame among those that the events offer; the change is sent at once.</summary>
-public sealed partial class ChangeFramePanel : Component
+public sealed partial class ChangeFramePanel : SessionScreen
 {
     public const string Name = "Item/ChageFramePanel";
 
@@ -11,7 +11,7 @@ public sealed partial class ChangeFramePanel : Component
     private List<ItemIconUI> ItemIconUIList = [];
     private Action<PlayerInfo>? Callback;
 
-    private static bool IsOwned(string inFrameID) => GameControl.Account.ItemContainer.GetItemCount(inFrameID) > 0;
+    private bool IsOwned(string inFrameID) => Session.Account.ItemContainer.GetItemCount(inFrameID) > 0;
 
     public static void ShowPanel(SceneObject? inParent, PlayerInfo inInfo, Action<PlayerInfo>? inCallback) =>
         Panels.Open<ChangeFramePanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inInfo, inCallback));
@@ -20,7 +20,7 @@ public sealed partial class ChangeFramePanel : Component
     {
         PlayerInfoUI.SetData(inInfo);
         Callback = inCallback;
-        var rows = ItemStaticData.GetFrameItemStaticDataList(GameControl.Account.ActivityDBSettingContainer);
+        var rows = ItemStaticData.GetFrameItemStaticDataList(Session.Account.ActivityDBSettingContainer);
         ItemIconUIList = FrameChoices.Show(
             ItemIconUITemplate,
             FrameChoices.Stacks(rows, IsOwned),
@@ -42,7 +42,7 @@ public sealed partial class ChangeFramePanel : Component
             FrameCheckBox.ShowCheckBox(frame, null);
             return;
         }
-        GameControl.Instance.AccountManager.ChangeFrame(
+        Session.AccountManager.ChangeFrame(
             frame.StaticID,
             (_, info) =>
             {

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Frames;
 
 /// <summary>Chooses a guild's frame and hands the edited guild back to the guild screen, which sends it.</summary>
-public sealed partial class ChangeGuildFramePanel : Component
+public sealed partial class ChangeGuildFramePanel : SessionScreen
 {
     public const string Name = "Guild/ChangeGuildFramePanel";
 
@@ -14,12 +14,10 @@ public sealed partial class ChangeGuildFramePanel : Component
     private GuildInfo? GuildInfo;
     private Action<GuildInfo>? Callback;
 
-    private static bool IsOwned(string inFrameID) =>
-        GameControl.Account.GuildData.ItemContainer.GetItemCount(inFrameID) > 0;
+    private bool IsOwned(string inFrameID) => Session.Account.GuildData.ItemContainer.GetItemCount(inFrameID) > 0;
 
     /// <summary>Every guild may use the base frame without owning it.</summary>
-    private static bool IsAvailable(string inFrameID) =>
-        inFrameID == ItemStaticData.BaseGuildFrame || IsOwned(inFrameID);
+    private bool IsAvailable(string inFrameID) => inFrameID == ItemStaticData.BaseGuildFrame || IsOwned(inFrameID);
 
     public static void ShowPanel(SceneObject? inParent, GuildInfo inInfo, Action<GuildInfo>? inCallback) =>
         Panels.Open<ChangeGuildFramePanel>(inParent ?? TopLayer.For(), Name, panel => panel.Init(inInfo, inCallback));
@@ -28,7 +26,7 @@ public sealed partial class ChangeGuildFramePanel : Component
     {
         (GuildInfo, Callback) = (inInfo, inCallback);
         ShowCard(inInfo);
-        var rows = ItemStaticData.GetGuildFrameItemStaticDataList(GameControl.Account.ActivityDBSettingContainer);
+        var rows = ItemStaticData.GetGuildFrameItemStaticDataList(Session.Account.ActivityDBSettingContainer);
         ItemIconUIList = FrameChoices.Show(
             ItemIconUITemplate,
             FrameChoices.Stacks(rows, IsOwned),

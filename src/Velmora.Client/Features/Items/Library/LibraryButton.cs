@@ -9,7 +9,7 @@ public sealed class LibraryButton : Component, IDataUpdateListener
     public void OnOnpenLibraryPanel() =>
         LibraryPanel.ShowPanel(
             LobbyToolBarUIControl.Instance?.SceneObject.Parent,
-            GameControl.Account.LibraryContainer.LibraryDataList
+            this.Session.Account.LibraryContainer.LibraryDataList
         );
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

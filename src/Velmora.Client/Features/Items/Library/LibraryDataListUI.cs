@@ -5,7 +5,7 @@ public sealed class LibraryDataListUI : Component
 {
     private CenterScrollRect CenterScrollRect;
     private List<LibraryData> _LibraryDatas = [];
-    public Action<LibraryItemUI>? OnListChangeAction;
+    private Action<LibraryItemUI>? OnListChangeAction;
     private bool IsNowSell;
 
     public List<LibraryData> LibraryData
@@ -33,8 +33,10 @@ public sealed class LibraryDataListUI : Component
     private void OnItemDisplay(LibraryItemUI cell, LibraryData data)
     {
         cell.SetData(data, IsNowSell);
-        cell.OnRemoveAction = OnCellClicked;
+        cell.WhenTapped(OnCellClicked);
     }
 
     private void OnCellClicked(LibraryItemUI cell) => OnListChangeAction?.Invoke(cell);
+
+    public void WhenTapped(Action<LibraryItemUI> inAction) => OnListChangeAction = inAction;
 }

@@ -10,7 +10,7 @@ public sealed partial class LibraryItemUI : Component
     private ArtifactInfoUI ArtifactInfoUI;
     private TextLabel Count;
     private SceneObject Lock;
-    public Action<LibraryItemUI>? OnRemoveAction;
+    private Action<LibraryItemUI>? OnRemoveAction;
 
     /// <summary>Copies of this rarity and above may be taken out but not sold.</summary>
     public static bool IsProtected(LibraryData inData) =>
@@ -35,6 +35,8 @@ public sealed partial class LibraryItemUI : Component
     }
 
     public void OnRemove() => OnRemoveAction?.Invoke(this);
+
+    public void WhenTapped(Action<LibraryItemUI> inAction) => OnRemoveAction = inAction;
 
     protected override void OnCreate()
     {

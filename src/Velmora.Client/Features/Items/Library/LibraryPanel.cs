@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Items.Library;
 
 /// <summary>Moves stored roles and artifacts back into the bags, or sells them, unit by unit.</summary>
-public sealed partial class LibraryPanel : Component
+public sealed partial class LibraryPanel : SessionScreen
 {
     public const string Name = "Library/LibraryPanel";
 
@@ -25,7 +25,7 @@ public sealed partial class LibraryPanel : Component
     public bool IsNowRole => NowToggle == RoleToggle;
     public bool IsNowSell => SellToggle.IsSelect;
 
-    private static LibraryContainer Stored => GameControl.Account.LibraryContainer;
+    private LibraryContainer Stored => Session.Account.LibraryContainer;
 
     public List<LibraryData> SelectedDatas { get; private set; } = [];
     public int SelectedCount => LibraryContainer.GetAllDatasItemCount(SelectedDatas);
@@ -114,8 +114,8 @@ public sealed partial class LibraryPanel : Component
 
     protected override void OnCreate()
     {
-        AllLibraryDataListUI.OnListChangeAction = OnSelectUnit;
-        SelectLibraryDataListUI.OnListChangeAction = OnUnselectUnit;
+        AllLibraryDataListUI.WhenTapped(OnSelectUnit);
+        SelectLibraryDataListUI.WhenTapped(OnUnselectUnit);
     }
 
     protected override void OnEnable()
@@ -125,7 +125,7 @@ public sealed partial class LibraryPanel : Component
         SellToggle.SetSelectNoFireEvent(false);
     }
 
-    private static LibraryManager Manager => GameControl.Instance.AccountManager.LibraryManager;
+    private LibraryManager Manager => Session.AccountManager.LibraryManager;
 
     private bool IsOfTab(LibraryData data) => IsNowRole ? data.IsRole : data.IsArtifact;
 
@@ -137,7 +137,7 @@ public sealed partial class LibraryPanel : Component
         ];
 
     /// <summary>Room in the bag of the tab's kind.</summary>
-    private int BagRoom() => LibraryData.BagRoom(GameControl.Account, IsNowRole);
+    private int BagRoom() => LibraryData.BagRoom(Session.Account, IsNowRole);
 
     private List<LibraryData> Changed(string staticID, int step) =>
         LibraryDatas.ConvertAll(data =>

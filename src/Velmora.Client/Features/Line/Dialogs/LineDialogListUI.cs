@@ -60,8 +60,8 @@ public sealed partial class LineDialogListUI : Component
     }
 
     private LineRoleDramaInfo? CurrentRecord() =>
-        GameControl
-            .Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleDramaInfo.RoleStaticID)
+        this
+            .Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleDramaInfo.RoleStaticID)
             ?.DramaInfoList.Find(held => held._id == LineRoleDramaInfo._id);
 
     private IEnumerator ProcessMainLoop()

@@ -128,7 +128,8 @@ public sealed class LineDialogUI : Component
     /// </summary>
     public static void SetDialogFit(TextLabel inText) => inText.SceneObject.Parent?.LayOutNow();
 
-    private static string TextOf(LineDialogStaticData inLine) => LinePanel.GetTextByReplace(inLine.DialogText);
+    private string TextOf(LineDialogStaticData inLine) =>
+        LinePanel.GetTextByReplace(inLine.DialogText, this.Session.Account);
 
     [Template("Line/LineDialogUI")]
     static Node Build(LineDialogUI ui) =>

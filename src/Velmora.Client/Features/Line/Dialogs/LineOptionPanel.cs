@@ -22,7 +22,7 @@ public sealed class LineOptionPanel : Component
             inReplies,
             (reply, line) =>
             {
-                reply.OnChoseAction = SetInteractable;
+                reply.WhenChosen(SetInteractable);
                 reply.SetData(line, inCallback);
             }
         );

@@ -3,10 +3,14 @@ namespace Velmora.Client.Features.Line.Dialogs;
 /// <summary>One reply; a priced one is bought with energy before the chat goes on.</summary>
 public sealed class LineOptionUI : Component
 {
-    public Action<bool>? OnChoseAction;
+    private Action<bool>? OnChoseAction;
 
     private TextLabel Dialog;
     private Button Button;
+
+    /// <summary>Told whether the replies may be chosen: not while a chosen one is being answered.</summary>
+    public void WhenChosen(Action<bool> inAction) => OnChoseAction = inAction;
+
     public Action<LineOptionUI>? Callback { get; private set; }
 
     public LineDialogStaticData? LineDialogStaticData { get; private set; }
@@ -15,7 +19,7 @@ public sealed class LineOptionUI : Component
     {
         LineDialogStaticData = inLine;
         OnChoseAction?.Invoke(true);
-        Dialog.Text = LinePanel.GetTextByReplace(inLine.DialogText);
+        Dialog.Text = LinePanel.GetTextByReplace(inLine.DialogText, this.Session.Account);
         Callback = inCallback;
     }
 
@@ -41,7 +45,7 @@ public sealed class LineOptionUI : Component
             Callback?.Invoke(this);
             return;
         }
-        GameControl.Instance.AccountManager.LineRoleInfoManager.ChoseDialog(
+        this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
             (error, answer) =>
             {

@@ -78,14 +78,14 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
             return;
         InfoTips.SetActive(!IsUnlock);
         ItemIconUI.ShowPrice(ItemData.CreateTempItemData(LineRoleDramaInfo.LoveTalkEnergy, line.Energy));
-        Dialog.Text = LinePanel.GetTextByReplace(line.DialogText);
+        Dialog.Text = LinePanel.GetTextByReplace(line.DialogText, this.Session.Account);
     }
 
     private void ProcessChoseDialog()
     {
         if (LineDialogStaticData is not { } line || !HasEnergy(line) || IsUnlock)
             return;
-        GameControl.Instance.AccountManager.LineRoleInfoManager.ChoseDialog(
+        this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
             (error, answer) =>
             {

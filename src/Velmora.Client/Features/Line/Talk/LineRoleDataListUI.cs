@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>The messenger's contacts: those with chats, then the Wardens not met yet.</summary>
 public sealed class LineRoleDataListUI : Component, IDataUpdateListener
 {
-    public Action<LineRoleData>? OnLineRoleChangeAction;
+    private Action<LineRoleData>? OnLineRoleChangeAction;
 
     private LineRoleDataUI LineRoleUITemplate;
     private TextLabel Titile;
@@ -13,6 +13,8 @@ public sealed class LineRoleDataListUI : Component, IDataUpdateListener
     public List<LineRoleData> LineRoleDatas { get; private set; } = [];
     public LineRoleDataUI? NowLineRoleInfoUI { get; private set; }
     public LineRoleData? NowLineRoleData => NowLineRoleInfoUI?.LineRoleData;
+
+    public void WhenChosen(Action<LineRoleData> inAction) => OnLineRoleChangeAction = inAction;
 
     public void SetData(List<LineRoleData> inContacts, List<LineRoleData>? inStrangers)
     {
@@ -46,7 +48,7 @@ public sealed class LineRoleDataListUI : Component, IDataUpdateListener
 
     private void OnItemDisplay(LineRoleDataUI inView, LineRoleData inContact)
     {
-        inView.OnRoleSelectAction = OnRoleSelect;
+        inView.WhenSelected(OnRoleSelect);
         if (inContact.Info._id is "")
             inView.SetUnGetData(inContact);
         else

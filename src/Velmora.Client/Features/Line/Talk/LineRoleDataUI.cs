@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>One contact of the messenger, with its waiting chats and the opening of the latest.</summary>
 public sealed class LineRoleDataUI : Component, IDataUpdateListener
 {
-    public Action<LineRoleDataUI>? OnRoleSelectAction;
+    private Action<LineRoleDataUI>? OnRoleSelectAction;
 
     private RoleIconUI RoleIconUI;
     private SceneObject DramaTip;
@@ -23,7 +23,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
         DramaTip.SetActive(inContact.DramaNotFinishCount != 0);
         Count.Text = $"{inContact.DramaNotFinishCount}";
         UnGetTip.SetActive(false);
-        DialogText.Text = LinePanel.GetTextByReplace(inContact.NewsetDramaDialogString);
+        DialogText.Text = LinePanel.GetTextByReplace(inContact.NewsetDramaDialogString, this.Session.Account);
         OnDataChangedEvent.Invoke(this);
     }
 
@@ -40,11 +40,13 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
 
     public void OnClick() => OnRoleSelectAction?.Invoke(this);
 
+    public void WhenSelected(Action<LineRoleDataUI> inAction) => OnRoleSelectAction = inAction;
+
     public void OnDataUpdateEvent(object? inData)
     {
         if (LineRoleData is null || !GameControl.IsGameReady)
             return;
-        if (GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleData.RoleStaticID) is { } held)
+        if (this.Session.Account.LineRoleDataContainer.GetDataByRoleStaticID(LineRoleData.RoleStaticID) is { } held)
             SetData(held);
         else
             SetUnGetData(LineRoleData);

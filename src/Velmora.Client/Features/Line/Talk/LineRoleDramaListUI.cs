@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>The chats of one contact, oldest first; one whose earlier chat is unfinished stays locked.</summary>
 public sealed class LineRoleDramaListUI : Component
 {
-    public Action<LineRoleDramaInfo>? OnDramaInfoChangeAction;
+    private Action<LineRoleDramaInfo>? OnDramaInfoChangeAction;
 
     private LineRoleDramaUI RoleDramaUITemplate;
     private SceneObject EmptyTip;
@@ -12,6 +12,8 @@ public sealed class LineRoleDramaListUI : Component
     public LineRoleDramaUI? NowLineRoleDramaUI { get; private set; }
     public List<LineRoleDramaUI> RoleDramaUIList { get; private set; } = [];
 
+    public void WhenChosen(Action<LineRoleDramaInfo> inAction) => OnDramaInfoChangeAction = inAction;
+
     public void SetData(List<LineRoleDramaInfo> inDramas)
     {
         LineRoleDramaInfoList = [.. inDramas.OrderBy(drama => drama._id, StringComparer.Ordinal)];
@@ -19,7 +21,7 @@ public sealed class LineRoleDramaListUI : Component
             LineRoleDramaInfoList,
             (view, drama) =>
             {
-                view.OnDramaSelectAction = OnDramaSelect;
+                view.WhenSelected(OnDramaSelect);
                 view.SetData(drama);
             }
         );

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Line.Talk;
 /// <summary>One chat in the list: its opening line, and how many of its replies and pictures are unlocked.</summary>
 public sealed class LineRoleDramaUI : Component, IDataUpdateListener
 {
-    public Action<LineRoleDramaUI>? OnDramaSelectAction;
+    private Action<LineRoleDramaUI>? OnDramaSelectAction;
 
     private SceneObject Tip;
     private Image Icon;
@@ -29,7 +29,7 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
             Icon.ShowArt(drama.DramaIcon);
         Icon.Color = SafeModeSettingButton.Shade(SafeModeSettingButton.IsNeedInSafeMode(drama?.IsSafeMode == true));
         DialogTitleText.Text = drama?.LineDialogStaticDatas is [var opening, ..]
-            ? LinePanel.GetTextByReplace(opening.DialogText)
+            ? LinePanel.GetTextByReplace(opening.DialogText, this.Session.Account)
             : "";
 
         Show(OptionsLeft, OptionsCountText, inDrama.ChoseCount, drama?.ChooseCount ?? 0);
@@ -40,12 +40,17 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
 
     public void OnClick() => OnDramaSelectAction?.Invoke(this);
 
+    public void WhenSelected(Action<LineRoleDramaUI> inAction) => OnDramaSelectAction = inAction;
+
+    /// <summary>A copy that stands in for another chat, as the tutorial's does, answers a tap as that one would.</summary>
+    public void SelectsAs(LineRoleDramaUI inSource) => OnDramaSelectAction = inSource.OnDramaSelectAction;
+
     public void OnDataUpdateEvent(object? inData)
     {
         if (
             LineRoleDramaInfo is { } shown
             && GameControl.IsGameReady
-            && GameControl.Account.LineRoleDataContainer.GetLineDramaByStaticID(shown.StaticID) is { _id: not "" } held
+            && this.Session.Account.LineRoleDataContainer.GetLineDramaByStaticID(shown.StaticID) is { _id: not "" } held
         )
             SetData(held);
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Line.Talk;
 
 /// <summary>Chooses the order of the messenger's contacts: newest contact first, or those with waiting chats.</summary>
-public sealed class LineRoleFilterPanel : Component
+public sealed class LineRoleFilterPanel : SessionScreen
 {
     public const string Name = "Line/LineRoleFilterPanel";
 

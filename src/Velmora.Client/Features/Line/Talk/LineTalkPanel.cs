@@ -38,8 +38,8 @@ public sealed partial class LineTalkPanel : Component
 
     protected override void OnCreate()
     {
-        LineRoleDataListUI.OnLineRoleChangeAction = OnContactChosen;
-        LineDramaListUI.OnDramaInfoChangeAction = OnDramaChosen;
+        LineRoleDataListUI.WhenChosen(OnContactChosen);
+        LineDramaListUI.WhenChosen(OnDramaChosen);
         LineRoleFilterButton.SetData(LineRoleFilterInfo, () => RefreshLineRoleDataList(null));
     }
 

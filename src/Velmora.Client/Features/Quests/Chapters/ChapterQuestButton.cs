@@ -26,7 +26,7 @@ public sealed class ChapterQuestButton : Component, IDataUpdateListener
         NowChapterStaticData = GetNowQuestChapterStaticData(inChapterStaticData, ActivityDBSettingContainer);
         if (NowChapterStaticData is not { } chapter)
             return;
-        var quests = GameControl.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
+        var quests = this.Session.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
         if (quests.Count == 0)
             return;
         var count = quests.Count(quest => quest.CanGetReward);

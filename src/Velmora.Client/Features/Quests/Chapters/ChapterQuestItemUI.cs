@@ -13,16 +13,14 @@ public sealed class ChapterQuestItemUI : Component
     public void OnQuestUpdate(QuestItemUI inQuestItemUI)
     {
         QuestItemUI = inQuestItemUI;
-        var scenes = GameControl.Account.SceneDataContainer;
+        var scenes = this.Session.Account.SceneDataContainer;
         var scene = scenes.GetSceneDataByStaticID(QuestData?.StaticData?.ConditionID);
         if (QuestData is { IsFinish: true } || (scene is not null && scenes.IsAvailable(scene)))
             SceneName.Text = scene?.SceneStaticData?.SceneName ?? "";
         else
         {
-            inQuestItemUI.Icon.ShowArt(GameSettingControl.Instance.QuestionSprite);
-            inQuestItemUI.QuestName.Text = "??";
+            inQuestItemUI.ShowSecret(LocalizationText.GetText("UI_Adventure_QuestFirst"));
             SceneName.Text = LocalizationText.GetText("UI_Adventure_StoryUnknown");
-            inQuestItemUI.QuestGoal.Text = LocalizationText.GetText("UI_Adventure_QuestFirst");
         }
         var chapter = scene?.SceneStaticData?.ChapterStaticData;
         ChapterName.Text = chapter is null ? "" : LocalizationText.GetText(chapter.Name);

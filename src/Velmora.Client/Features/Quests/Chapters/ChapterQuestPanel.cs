@@ -21,7 +21,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         NowChapterStaticData = chapter;
         if (chapter is null)
             return;
-        var quests = GameControl.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
+        var quests = this.Session.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
         if (quests.Count == 0)
             return;
         // Lit only while it has something to take, since a lit claim that does nothing reads as broken.
@@ -41,7 +41,7 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         List<string> claims = listed.All(entry => entry.Rewarded)
             ? [chapter.ID]
             : [.. listed.Where(entry => entry.CanGetReward).Select(entry => entry.StaticID)];
-        var quests = GameControl.Account.QuestContainer;
+        var quests = this.Session.Account.QuestContainer;
         claims.RemoveAll(id => quests.GetQuestByStaticID(id) is not { CanGetReward: true });
         if (claims.Count == 0)
             return;

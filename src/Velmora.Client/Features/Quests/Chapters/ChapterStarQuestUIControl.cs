@@ -21,7 +21,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         NowChapterStaticData = inChapterStaticData;
         if (inChapterStaticData is null)
             return;
-        QuestDataList = GameControl.Account.QuestContainer.GetChapterStarQuestByChapter([inChapterStaticData.ID]);
+        QuestDataList = this.Session.Account.QuestContainer.GetChapterStarQuestByChapter([inChapterStaticData.ID]);
         AwardBorder.SetActive(QuestDataList.Exists(quest => quest.CanGetReward));
         SceneObject.SetActive(QuestDataList.Count > 0);
         if (QuestDataList.Count == 0)
@@ -60,7 +60,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
             return;
         }
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
+        this.Session.AccountManager.QuestManager.RewardQuest(
             claims,
             (error, claim) =>
             {

@@ -13,14 +13,13 @@ public sealed class MainChapterQuestItemUI : Component
         if (QuestData?.StaticData is not { } row)
             return;
         var finished = GetNowFinishedQuestCount();
-        inQuestItemUI.RateText.Text = $"{finished} / {row.ConditionCount}";
-        inQuestItemUI.ProgressBar.Value = MathHelper.GetIntRate(finished, row.ConditionCount);
+        inQuestItemUI.ShowProgress(finished, row.ConditionCount);
     }
 
     public int GetNowFinishedQuestCount() =>
         QuestData?.StaticData is { } row
-            ? GameControl
-                .Account.QuestContainer.GetQuestListByGroup(row.Group)
+            ? this
+                .Session.Account.QuestContainer.GetQuestListByGroup(row.Group)
                 .Count(quest => quest.IsFinish && quest.StaticID != row.ID)
             : 0;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests.Connection;
 
 /// <summary>The connection quests in order, beside the Warden whom the current one presents.</summary>
-public sealed class ConnectionQuestPanel : Component, IDataUpdateListener
+public sealed class ConnectionQuestPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Quest/ConnectionQuestPanel";
 
@@ -12,8 +12,8 @@ public sealed class ConnectionQuestPanel : Component, IDataUpdateListener
     /// <summary>The quest whose Warden is shown: the first not yet claimed, or else the last.</summary>
     public QuestData? NowQuestData { get; private set; }
 
-    public static List<QuestData> AllConmectionQuestDataList =>
-        InOrder(GameControl.Account.QuestContainer.GetQuestListByGroup(QuestGroupStaticData.ConnectionQuestGroupID));
+    public List<QuestData> AllConmectionQuestDataList =>
+        InOrder(Session.Account.QuestContainer.GetQuestListByGroup(QuestGroupStaticData.ConnectionQuestGroupID));
 
     public static List<QuestData> InOrder(IEnumerable<QuestData> inQuests) =>
         [.. inQuests.OrderBy(quest => quest.StaticID, StringComparer.Ordinal)];

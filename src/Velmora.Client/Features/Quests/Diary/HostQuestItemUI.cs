@@ -11,29 +11,21 @@ public sealed class HostQuestItemUI : Component
     /// <summary>The point quest that this one fills.</summary>
     public QuestData? HostQuestData =>
         QuestData?.StaticData?.HostQuestSet.FirstOrDefault() is { } hostID
-            ? GameControl.Account.QuestContainer.GetQuestByStaticID(hostID)
+            ? this.Session.Account.QuestContainer.GetQuestByStaticID(hostID)
             : null;
 
     public void SetData(QuestData inQuestData, Action? inCallback)
     {
         QuestData = inQuestData;
         QuestItemUI.SetData(inQuestData, inCallback, -1);
+        // A quest that pays only points is claimed with the bar.
         if (inQuestData.StaticData is { Drops.Length: 0 })
-            ShowPointsOnly(inQuestData);
+            QuestItemUI.ShowClaimedElsewhere(inQuestData.IsFinish);
         HostPointItem.SetActivity(HostQuestData?.StaticData is not null);
         if (HostQuestData?.StaticData is { } host)
             HostPointItem.SetData(
                 DropItem.CreateTempDropItemByStaticItem(host.ConditionID, inQuestData.StaticData?.Point ?? 0)
             );
-    }
-
-    /// <summary>A quest that pays only points is claimed with the bar; once finished it shows as done.</summary>
-    private void ShowPointsOnly(QuestData quest)
-    {
-        QuestItemUI.Rewarded.SetActive(quest.IsFinish);
-        QuestItemUI.RewardedButton.SetActive(quest.IsFinish);
-        QuestItemUI.RewardButton.SetActive(false);
-        QuestItemUI.CanGetRewardTip.SetActive(false);
     }
 
     [Template("Quest/HostQuestItemUI")]

@@ -14,7 +14,7 @@ public sealed class QuestDataListUI : Component
 
     public void SetData(IEnumerable<QuestData> inQuestDataList)
     {
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         var open = inQuestDataList.Where(quest => quest.StaticData?.CheckIsActivitOpen(schedule) == true).ToList();
         _VirtualQuests = VirtualQuest.CreateVirtualQuestsFromQuests(open, IsStack);
         EmptyTip.SetActivity(_VirtualQuests.Count == 0);

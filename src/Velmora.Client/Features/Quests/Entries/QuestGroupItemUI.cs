@@ -11,7 +11,7 @@ public sealed class QuestGroupItemUI : Component, IDataUpdateListener
     public ToggleButton Toggle;
 
     /// <summary>Who hears the tab chosen; the screen that made it.</summary>
-    public Action<QuestGroupItemUI>? Selected;
+    private Action<QuestGroupItemUI>? Selected;
 
     public QuestGroupStaticData? Data { get; private set; }
 

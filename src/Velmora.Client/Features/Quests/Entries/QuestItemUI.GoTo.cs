@@ -98,7 +98,7 @@ public sealed partial class QuestItemUI
     }
 
     /// <summary>False where the way there is missing, and nothing more is told.</summary>
-    private static bool GoTo(QuestStaticData row)
+    private bool GoTo(QuestStaticData row)
     {
         var (condition, id) = (row.Condition, row.ConditionID);
         if (

@@ -66,6 +66,42 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
 
     public void SetCallback(Action? inCallback) => Callback = inCallback;
 
+    /// <summary>Names the quest otherwise than its row does, as a notice or a hidden quest may.</summary>
+    public void ShowName(string inName) => QuestName.Text = inName;
+
+    public void ShowGoal(string inGoal) => QuestGoal.Text = inGoal;
+
+    /// <summary>A quest kept secret until its stage can be reached: a question mark for a picture and for a name.</summary>
+    public void ShowSecret(string inGoal)
+    {
+        Icon.ShowArt(GameSettingControl.Instance.QuestionSprite);
+        QuestName.Text = "??";
+        QuestGoal.Text = inGoal;
+    }
+
+    /// <summary>Progress counted otherwise than by the quest itself, as a chapter counts its other quests.</summary>
+    public void ShowProgress(int inDone, int inOf)
+    {
+        RateText.Text = $"{inDone} / {inOf}";
+        ProgressBar.Value = MathHelper.GetIntRate(inDone, inOf);
+    }
+
+    /// <summary>A quest that is claimed elsewhere, as one that pays only points is claimed with the bar: done or not.</summary>
+    public void ShowClaimedElsewhere(bool inIsFinish)
+    {
+        Rewarded.SetActive(inIsFinish);
+        RewardedButton.SetActive(inIsFinish);
+        RewardButton.SetActive(false);
+        CanGetRewardTip.SetActive(false);
+    }
+
+    /// <summary>A quest with no one place to go, as a whole path has none.</summary>
+    public void HideGoTo()
+    {
+        if (GoToButton.IsActive)
+            GoToButton.SetActive(false);
+    }
+
     /// <summary>The server pays a quest only once the one before it has been paid, so its reward waits as well.</summary>
     private bool IsAfterUnclaimedQuest =>
         QuestData?.StaticData is { HasPreQuest: true } row

@@ -36,7 +36,7 @@ public sealed class CommodityQuestUI : Component
 
     private void ShowRow(QuestStaticData? row)
     {
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         QuestText.Text = row?.ConditionString ?? "";
         Show([FreeDrop1, FreeDrop2], row?.FreeDropList(schedule) ?? []);
         Show([PayDrop1, PayDrop2], row?.PayDropList(schedule) ?? []);

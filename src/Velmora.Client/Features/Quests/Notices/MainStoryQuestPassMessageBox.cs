@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests.Notices;
 
 /// <summary>After a battle, the main-story quest of its chapter that passing the stage has finished.</summary>
-public sealed class MainStoryQuestPassMessageBox : Component
+public sealed class MainStoryQuestPassMessageBox : SessionScreen
 {
     public const string Name = "Quest/MainStoryQuestPassMessageBox";
 

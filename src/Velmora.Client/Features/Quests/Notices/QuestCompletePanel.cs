@@ -103,21 +103,23 @@ public sealed class QuestCompletePanel : Component
             return;
         if (group.Type is not EQuestType.Diary)
         {
-            notice.QuestName.Text = group.GroupName;
+            notice.ShowName(group.GroupName);
             return;
         }
-        notice.QuestGoal.Text = row.Tags switch
-        {
-            QuestTags.DailyQuest => LocalizationText.GetFormat(
-                "UI_Quest_CustomConditionText_DailyScore",
-                PointsOf(QuestTags.DailyPoint)
-            ),
-            QuestTags.WeekQuest => LocalizationText.GetFormat(
-                "UI_Quest_CustomConditionText_WeekScore",
-                PointsOf(QuestTags.WeekPoint)
-            ),
-            _ => "",
-        };
+        notice.ShowGoal(
+            row.Tags switch
+            {
+                QuestTags.DailyQuest => LocalizationText.GetFormat(
+                    "UI_Quest_CustomConditionText_DailyScore",
+                    PointsOf(QuestTags.DailyPoint)
+                ),
+                QuestTags.WeekQuest => LocalizationText.GetFormat(
+                    "UI_Quest_CustomConditionText_WeekScore",
+                    PointsOf(QuestTags.WeekPoint)
+                ),
+                _ => "",
+            }
+        );
     }
 
     /// <summary>Points are no stack of the bag, so the period's milestones hold their count.</summary>

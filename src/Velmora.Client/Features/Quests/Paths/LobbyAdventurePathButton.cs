@@ -12,6 +12,6 @@ public sealed class LobbyAdventurePathButton : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady)
-            Tip.SetActive(GameControl.Account.QuestContainer.CanPathQuestGetReward);
+            Tip.SetActive(this.Session.Account.QuestContainer.CanPathQuestGetReward);
     }
 }

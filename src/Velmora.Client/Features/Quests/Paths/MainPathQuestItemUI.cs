@@ -17,7 +17,7 @@ public sealed class MainPathQuestItemUI : Component, IDataUpdateListener
         (QuestData, Callback) = (inQuestData, inCallback);
         QuestItemUI.SetData(inQuestData, inCallback, -1);
         var waiting = inQuestData?.StaticData is { } row
-            ? GameControl.Account.QuestContainer.GetCanRewardPathQuestsCountByGroup(row.Group)
+            ? this.Session.Account.QuestContainer.GetCanRewardPathQuestsCountByGroup(row.Group)
             : 0;
         Cover.SetActive(waiting == 0);
         Tip1.SetActive(waiting >= 2);
@@ -33,7 +33,7 @@ public sealed class MainPathQuestItemUI : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady && QuestData is { } quest)
-            SetData(GameControl.Account.QuestContainer.GetQuestByStaticID(quest.StaticID), Callback);
+            SetData(this.Session.Account.QuestContainer.GetQuestByStaticID(quest.StaticID), Callback);
     }
 
     // The entry's own redraw, which runs after this one's, forgets the action; without it the claim would be sent.
@@ -42,8 +42,7 @@ public sealed class MainPathQuestItemUI : Component, IDataUpdateListener
         if (QuestItemUI.Callback != Callback)
             QuestItemUI.SetCallback(Callback);
         // A whole path has no one place to go; its steps have.
-        if (QuestItemUI.GoToButton.IsActive)
-            QuestItemUI.GoToButton.SetActive(false);
+        QuestItemUI.HideGoTo();
     }
 
     [Template("Quest/MainPathQuestItemUI")]

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests.Paths;
 
 /// <summary>A path step told at length: its story, its goal and how far it has come.</summary>
-public sealed class PathQuestDetail : Component
+public sealed class PathQuestDetail : SessionScreen
 {
     public const string Name = "Quest/PathQuestDetail";
 
@@ -23,7 +23,7 @@ public sealed class PathQuestDetail : Component
 
     public QuestData? PreQuestData =>
         QuestData?.StaticData is { HasPreQuest: true } row
-            ? GameControl.Account.QuestContainer.GetQuestByStaticID(row.PreQuestConditionID)
+            ? Session.Account.QuestContainer.GetQuestByStaticID(row.PreQuestConditionID)
             : null;
 
     /// <summary>The server pays a step only once the step before it has been claimed, not merely finished.</summary>
@@ -47,7 +47,7 @@ public sealed class PathQuestDetail : Component
         ProgressBar.Value = MathHelper.GetIntRate(inQuestData.Count, row.ConditionCount);
         Count.Text = $"{inQuestData.Count} / {row.ConditionCount}";
         QuestIntro.Text = row.QuestIntroString;
-        Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
+        Drop.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, Session.Account.ActivityDBSettingContainer));
         GoToCover.SetActive(IsLocked);
         QuestItemGroup.Interactable = !IsLocked;
         RoleModelRenderToPictureUI.SetData(nameof(PathQuestDetail), PathCharacter.For(row.Group));

@@ -33,7 +33,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
     public QuestGroupStaticData? NowQuestGroupStaticData => QuestData?.StaticData?.GroupStaticData;
 
     public List<QuestData> NowGroupQuestList =>
-        NowQuestGroupStaticData is { } group ? QuestPathPanel.StepsOf(group) : [];
+        NowQuestGroupStaticData is { } group ? QuestPathPanel.StepsOf(group, Quests) : [];
 
     private static QuestContainer Quests => GameControl.Account.QuestContainer;
 
@@ -52,7 +52,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
         QuestGoal.Text = row.ConditionString;
         Anchor.SetActive(FindLastUnfinishedQuest() == row.ID && !inQuestData.IsRewarded);
         ProgressBar.Value = inQuestData.IsFinish ? 1 : 0;
-        DropItemListUI?.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, GameControl.Account.ActivityDBSettingContainer));
+        DropItemListUI?.SetAllDrop(DropInfo.CreateDropInfo(row.Drops, this.Session.Account.ActivityDBSettingContainer));
         OnDataChangedEvent.Invoke(this);
     }
 
@@ -78,7 +78,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             return;
         }
         LoadingUI.ShowSmallLoading();
-        GameControl.Instance.AccountManager.QuestManager.RewardQuest(
+        this.Session.AccountManager.QuestManager.RewardQuest(
             row.ID,
             (error, claim) =>
             {

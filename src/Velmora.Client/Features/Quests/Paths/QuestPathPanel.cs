@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Quests.Paths;
 
 /// <summary>The adventurer's paths: each a chain of steps that pay one by one, and a main quest for the whole way.</summary>
-public sealed partial class QuestPathPanel : Component, IDataUpdateListener
+public sealed partial class QuestPathPanel : SessionScreen, IDataUpdateListener
 {
     public const string Name = "Quest/QuestPathPanel";
     public const string PathQuestTag = QuestTags.PathQuest;
@@ -22,14 +22,14 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
 
     public QuestData? PathMainQuest => Quests.GetQuestByStaticID(NowQuestGroupStaticData?.ID);
 
-    private static QuestContainer Quests => GameControl.Account.QuestContainer;
+    private QuestContainer Quests => Session.Account.QuestContainer;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<QuestPathPanel>(inParent, Name, panel => panel.Init());
 
     /// <summary>A path's steps in their order.</summary>
-    public static List<QuestData> StepsOf(QuestGroupStaticData inGroup) =>
-        [.. Quests.GetQuestListByGroup(inGroup.ID).Where(quest => quest.StaticData!.Tags.Contains(PathQuestTag))];
+    public static List<QuestData> StepsOf(QuestGroupStaticData inGroup, QuestContainer inQuests) =>
+        [.. inQuests.GetQuestListByGroup(inGroup.ID).Where(quest => quest.StaticData!.Tags.Contains(PathQuestTag))];
 
     public void Init()
     {
@@ -56,7 +56,7 @@ public sealed partial class QuestPathPanel : Component, IDataUpdateListener
         NowQuestGroupStaticData = inGroup;
         ShowGroups();
         PathQuestItemListUI.SceneObject.SetActive(inGroup.ID != QuestGroupStaticData.PeriodQuestGroupID);
-        NowGroupQuestList = StepsOf(inGroup);
+        NowGroupQuestList = StepsOf(inGroup, Quests);
         RefreshPath();
         SetPathQuestItemListUIIndex(FindLastUnfinishedQuest());
         MainGroupQuest.SetData(PathMainQuest, GetLastCanRewardQuest);

@@ -100,7 +100,7 @@ public sealed partial class CommodityItemUI
             && string.IsNullOrEmpty(inRequest.SelcetCostItemID);
         if (inRequest.Count <= 0 || lacksCurrency)
             return;
-        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(
+        this.Session.AccountManager.StoreManager.BuyCommodity(
             inRequest,
             (error, result) =>
             {

@@ -33,8 +33,11 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         NotEnoughTip,
         HaveCountTip,
         CountInfoButton,
-        CustomEquipButton,
-        Select;
+        CustomEquipButton;
+    private SceneObject? Select;
+
+    /// <summary>Marks the goods as the chosen ones of a list.</summary>
+    public void ShowChosen(bool inIsChosen) => Select.SetActivity(inIsChosen);
 
     /// <summary>How many units one press buys.</summary>
     public int BuyTimes { get; private set; } = 1;

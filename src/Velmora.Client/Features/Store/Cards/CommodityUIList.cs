@@ -10,7 +10,7 @@ public sealed class CommodityUIList : Component, IDataUpdateListener
     /// <summary>Shows what the store has on sale now.</summary>
     public void SetNowStore(StoreStaticData inStore)
     {
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         var onSale = inStore.GetCommodityList(schedule).Where(row => schedule.IsActivityOpenOrRemain(row.ActivityID));
         SetNowStore(inStore, CommodityItemUI.StoreRecordContainer.GetCommodityRecords(onSale));
     }

@@ -18,6 +18,9 @@ public sealed class CraftMaterialPanel : Component
 
     private static AccountData Account => GameControl.Account;
 
+    /// <summary>Draws the materials again, and the chosen ones too when the choice changed.</summary>
+    public void RedrawMaterials(bool isSelectRefresh) => MaterialDropItemListUI.OnItemListUpdate(isSelectRefresh);
+
     public bool IsCraftWithEquip => CommodityStaticData?.Store == StoreStaticData.CharmCraftStoreID;
 
     public CraftStaticData? CraftStaticData => CraftStaticData.GetStaticData(CommodityStaticData?.ID);

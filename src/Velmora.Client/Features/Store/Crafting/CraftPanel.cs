@@ -5,7 +5,7 @@ namespace Velmora.Client.Features.Store.Crafting;
 /// craft goes to the server. In the materials store several products can be crafted at once from materials picked by
 /// the screen itself.
 /// </summary>
-public sealed partial class CraftPanel : Component
+public sealed partial class CraftPanel : SessionScreen
 {
     public const string Name = "Store/CraftPanel";
     public const string AttendantRoleID = "H011";
@@ -30,8 +30,8 @@ public sealed partial class CraftPanel : Component
     private SelectItemCountUI MultiCraftTable;
     public bool OnMultiCraftMode { get; private set; }
 
-    private static AccountData Account => GameControl.Account;
-    private static HavenScienceParkData Park => Account.HavenScienceParkData;
+    private AccountData Account => Session.Account;
+    private HavenScienceParkData Park => Account.HavenScienceParkData;
 
     public CommodityStaticData? CommodityStaticData => CommodityRecord.StaticData;
     public CraftStaticData? CraftStaticData => CraftStaticData.GetStaticData(CommodityStaticData?.ID);
@@ -84,7 +84,7 @@ public sealed partial class CraftPanel : Component
         {
             var slot = template.Clone(template.Parent, isActive: true).Get<SelectableDropItemUI>()!;
             slot.SceneObject.Name = $"Slot{index}";
-            slot.DropItemUI.OnClick = _ => OnRemoveMaterial(slot);
+            slot.WhenDropTapped(OnRemoveMaterial);
             CostMaterialDropItemListUI.Add(slot);
         }
         template.SetActive(false);
@@ -104,7 +104,7 @@ public sealed partial class CraftPanel : Component
         Sentence.Text = LocalizationText.GetText(CraftStaticData.QualityStringCHT[level]);
         QualityRank.Text = LocalizationText.GetText(CraftStaticData.QualityRankStringCHT[level]);
         QualityLoca.Value = CraftScoreProgressBar.NowRate;
-        CraftMaterialPanel.MaterialDropItemListUI.OnItemListUpdate(isSelectRefresh);
+        CraftMaterialPanel.RedrawMaterials(isSelectRefresh);
         ShowSlots();
         Cover.SetActive(SelectedMaterialScore < FirstTargetScore);
     }
@@ -248,7 +248,7 @@ public sealed partial class CraftPanel : Component
     public int NowMaterialScoreWithoutNewIn(string inItemStaticID) =>
         Park.CalculateMaterialListScore(SelectedMaterialList.Where(each => each.ItemStaticDataID != inItemStaticID));
 
-    private static StoreManager Store => GameControl.Instance.AccountManager.StoreManager;
+    private StoreManager Store => Session.AccountManager.StoreManager;
 
     private void OnMultiCountChanged(int inCount) =>
         CraftMaterialPanel.AutoPlaceMaterial(

@@ -6,8 +6,15 @@ public sealed class CustomEquipOfferUI : Component
     public EquipmentInfoUI EquipmentInfoUI;
     public SceneObject Picked,
         Sold;
-    public int Index;
-    public Action<int>? OnPick;
+    private int Index;
+    private Action<int>? OnPick;
+
+    /// <summary>Shows the piece at its place in the offer; a tap picks that place.</summary>
+    public void Show(int inIndex, EquipmentData? inPiece, Action<int> inOnPick)
+    {
+        (Index, OnPick) = (inIndex, inOnPick);
+        EquipmentInfoUI.SetData(inPiece);
+    }
 
     public void OnTap() => OnPick?.Invoke(Index);
 

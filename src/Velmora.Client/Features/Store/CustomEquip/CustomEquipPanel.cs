@@ -107,11 +107,7 @@ public sealed partial class CustomEquipPanel : PooledBox
         var offered = NowCustomEquipData?.CustomEquipDropList ?? [];
         var cards = OfferTemplate.Fill(
             offered.Index(),
-            (card, pair) =>
-            {
-                (card.Index, card.OnPick) = (pair.Index, OnSelectEquip);
-                card.EquipmentInfoUI.SetData(pair.Item.Equipment);
-            }
+            (card, pair) => card.Show(pair.Index, pair.Item.Equipment, OnSelectEquip)
         );
         EquipUIList = cards.ConvertAll(card => card.EquipmentInfoUI);
         EquipSelectUIList = cards.ConvertAll(card => card.Picked);

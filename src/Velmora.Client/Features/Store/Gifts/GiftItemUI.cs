@@ -9,7 +9,7 @@ public sealed class GiftItemUI : Component
     private Image TipIcon;
     private SceneObject RedPoint;
     private SelectionLook Select;
-    public CommodityRecord? CommodityRecord;
+    public CommodityRecord? CommodityRecord { get; private set; }
     private UpdateTimer UpdateTimer = new(1);
 
     private DateTime? offerEnd;
@@ -18,10 +18,13 @@ public sealed class GiftItemUI : Component
 
     public ActivityDBSetting? ActivityDBSetting =>
         CommodityStaticData is { } row
-            ? GameControl
-                .Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
+            ? this
+                .Session.Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
                 .Find(entry => entry.ActivityID == row.ActivityID)
             : null;
+
+    /// <summary>Keeps the chosen pack's newer record until the list is drawn again.</summary>
+    public void HoldRecord(CommodityRecord inRecord) => CommodityRecord = inRecord;
 
     public void SetData(CommodityRecord? inRecord)
     {

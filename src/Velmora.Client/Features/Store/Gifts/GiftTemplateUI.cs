@@ -57,7 +57,7 @@ public sealed class GiftTemplateUI : Component
         {
             var rewards = DropStaticData.CreateShowDropItems(
                 first.Drops,
-                GameControl.Account.ActivityDBSettingContainer
+                this.Session.Account.ActivityDBSettingContainer
             );
             var role = rewards.Find(reward => reward.RoleData is not null)?.RoleData;
             RoleUI.SceneObject.SetActive(role is not null);
@@ -68,7 +68,7 @@ public sealed class GiftTemplateUI : Component
             first.IsLimitedCommodity && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin
         );
         RedPoint.SetActive(false);
-        Quests = GameControl.Account.QuestContainer.GetQuestListByGroup(first.ID);
+        Quests = this.Session.Account.QuestContainer.GetQuestListByGroup(first.ID);
         QuestArea.SetActive(QuestStaticDataList.Count > 0);
         if (QuestStaticDataList.Count > 0)
         {
@@ -99,7 +99,7 @@ public sealed class GiftTemplateUI : Component
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GIFTLevel_QuestTip"));
             return;
         }
-        GameControl.Instance.AccountManager.QuestManager.RewardCommodityQuest(
+        this.Session.AccountManager.QuestManager.RewardCommodityQuest(
             pack.ID,
             (error, result) =>
             {
@@ -109,7 +109,7 @@ public sealed class GiftTemplateUI : Component
                     DropResultMessagePanel.ShowPanel(result.Drop);
                 if (this.IsAlive)
                 {
-                    Quests = GameControl.Account.QuestContainer.GetQuestListByGroup(pack.ID);
+                    Quests = this.Session.Account.QuestContainer.GetQuestListByGroup(pack.ID);
                     ScrollRect.RefreshNowItems();
                     RedPoint.SetActive(HasClaimableQuest(pack));
                 }

@@ -180,7 +180,7 @@ public sealed class GiftUI : Component
         void Buy(bool inIsConfirmed)
         {
             if (inIsConfirmed)
-                GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, OnBought);
+                this.Session.AccountManager.StoreManager.BuyCommodity(request, OnBought);
         }
     }
 

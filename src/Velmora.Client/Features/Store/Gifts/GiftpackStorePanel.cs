@@ -213,7 +213,7 @@ public sealed class GiftpackStorePanel : Component
         else if (LastSelectItem is { } selected)
         {
             LastSelectItem = null;
-            selected.CommodityRecord = inRecord;
+            selected.HoldRecord(inRecord);
         }
         if (StoreStaticData is { } store)
             Init(store, IsVIPStore);

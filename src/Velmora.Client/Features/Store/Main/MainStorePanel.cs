@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Store.Main;
 
 /// <summary>The lobby's store: a column of store tabs beside the page of the chosen store.</summary>
-public sealed partial class MainStorePanel : Component
+public sealed partial class MainStorePanel : SessionScreen
 {
     public const string Name = "Store/MainStorePanel";
 
@@ -11,10 +11,10 @@ public sealed partial class MainStorePanel : Component
     private RandomStorePanel RandomStorePanel;
     private GiftpackStorePanel GiftpackStorePanel;
 
-    private static ActivityDBSettingContainer Schedule => GameControl.Account.ActivityDBSettingContainer;
+    private ActivityDBSettingContainer Schedule => Session.Account.ActivityDBSettingContainer;
 
     /// <summary>The tabs: every store of the main store's kinds that is open now.</summary>
-    public static List<StoreStaticData> ShownStores => StoreStaticData.GetStoreStatics(Schedule);
+    public List<StoreStaticData> ShownStores => StoreStaticData.GetStoreStatics(Schedule);
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Push<MainStorePanel>(inParent, Name, panel => panel.Init(false));
@@ -37,7 +37,7 @@ public sealed partial class MainStorePanel : Component
                 if (store.IsCraft || inCommodity.IsGift)
                     panel.GiftpackStorePanel.SetSelectGiftItemUI(inCommodity);
                 else
-                    panel.NormalStorePanel.CommodityUIList.SetSelectCommodityItemUI(
+                    panel.NormalStorePanel.Reveal(
                         CommodityItemUI.StoreRecordContainer.GetNewCommodityRecordByStaticID(inCommodity.ID)
                     );
             }

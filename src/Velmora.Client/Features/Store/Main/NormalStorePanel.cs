@@ -11,6 +11,9 @@ public sealed class NormalStorePanel : Component
 
     public StoreStaticData? StoreStaticData => CommodityUIList.NowStoreStaticData;
 
+    /// <summary>Scrolls the goods to one of them.</summary>
+    public void Reveal(CommodityRecord inRecord) => CommodityUIList.SetSelectCommodityItemUI(inRecord);
+
     public void SetNowStore(StoreStaticData inStore)
     {
         CommodityUIList.SetNowStore(inStore);

@@ -21,12 +21,12 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         Value = MainStoreLobbyButton.RandomStoreAccountLV + 1,
     };
     public StoreStaticData? StoreStaticData { get; private set; }
-    public Action<StoreItemUI>? OnDataChangedEvent;
+    public event Action<StoreItemUI>? OnDataChangedEvent;
 
     /// <summary>Only a craft store that the laboratory cannot craft in yet is closed.</summary>
     public bool CanUse =>
         StoreStaticData is not { Type: EStoreType.Craft } store
-        || HavenScienceParkData.CanCraft(store, GameControl.Account);
+        || HavenScienceParkData.CanCraft(store, this.Session.Account);
 
     /// <summary>Tells the player at what level a closed craft store opens; any other closed store says nothing.</summary>
     public static void ShowWhenOpens(StoreStaticData inStore)
@@ -69,7 +69,7 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
         else if (inStore.ID == StoreStaticData.VIPGiftStoreID)
             Tip.SetActive(GiftpackStorePanel.IsVIPRedPointOn);
         else if (inStore.ID == StoreStaticData.CharmCraftStoreID)
-            Tip.SetActive(HavenScienceParkPanel.ShowCharmTips);
+            Tip.SetActive(HavenScienceParkPanel.ShowCharmTips(this.Session.Account));
         OnDataChangedEvent?.Invoke(this);
     }
 

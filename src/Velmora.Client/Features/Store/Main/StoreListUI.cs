@@ -12,7 +12,7 @@ public sealed class StoreListUI : Component
     public StoreStaticData? NowStoreStaticData { get; private set; }
     private Action<StoreStaticData>? SelectCallback;
 
-    public ActivityDBSettingContainer ActivityDBSettingContainer => GameControl.Account.ActivityDBSettingContainer;
+    public ActivityDBSettingContainer ActivityDBSettingContainer => this.Session.Account.ActivityDBSettingContainer;
 
     public void Init(List<StoreStaticData> inStores, Action<StoreStaticData>? inCallback)
     {

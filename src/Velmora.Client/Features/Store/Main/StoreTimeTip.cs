@@ -12,7 +12,7 @@ public sealed class StoreTimeTip : Component
     public void SetData(StoreStaticData inStore)
     {
         StoreStaticData = inStore;
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         CommodityStaticData = inStore
             .GetCommodityList(schedule)
             .Find(row => row.ActivityID != "" && row.ActivityStaticData.Type == inStore.ActivityType);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Store.PaidGold;
 
 /// <summary>How much of the player's Starglass was bought and how much earned, with each bought batch and when it ends.</summary>
-public sealed class RealGoldPanel : Component
+public sealed class RealGoldPanel : SessionScreen
 {
     public const string Name = "Store/RealGoldPanel";
 
@@ -18,7 +18,7 @@ public sealed class RealGoldPanel : Component
 
     public void Init()
     {
-        var account = GameControl.Account;
+        var account = Session.Account;
         RealGoldDataList = account.RealGoldContainer.List ?? [];
         long paid = RealGoldDataList.Sum(batch => (long)batch.Count);
         long total = account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);

@@ -50,7 +50,7 @@ public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
         }
         // One roll is asked for at a time: the slot is forgotten until the answer has come.
         (FirstRandomCommodity, isRolling) = (null, true);
-        GameControl.Instance.AccountManager.StoreManager.ResetRandomStore(
+        this.Session.AccountManager.StoreManager.ResetRandomStore(
             RandomStoreLevelStaticData.LobbyRandomStoreBase,
             false,
             (_, _) =>

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Store.RandomStores;
 
 /// <summary>After a level-up, sets what the trader offered beside what it offers now.</summary>
-public sealed class RandomStoreLVUpMessageBox : Component
+public sealed class RandomStoreLVUpMessageBox : SessionScreen
 {
     public const string Name = "Store/RandomStoreLVUpMessageBox";
 
@@ -15,7 +15,7 @@ public sealed class RandomStoreLVUpMessageBox : Component
             Name,
             box =>
             {
-                var now = GameControl.Account.AccountSaveData.NowRandomStoreLevelStaticData;
+                var now = box.Session.Account.AccountSaveData.NowRandomStoreLevelStaticData;
                 box.LowLVText.Text = now?.LowerLVStaticData?.LevelUPTips ?? "";
                 box.HighLVText.Text = now?.LevelUPTips ?? "";
                 box.Callback = inCallback;

@@ -82,7 +82,7 @@ public sealed partial class RandomStorePanel : Component
         else if (Account.ItemContainer.GetItemCount(StoreStaticData.ResetCostItem) < StoreStaticData.ResetCostItemCount)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Shop_insufficientCurrency"));
         else if (StoreStaticData is { } store)
-            GameControl.Instance.AccountManager.StoreManager.ResetRandomStore(store.ID, true, (_, _) => Reopen());
+            this.Session.AccountManager.StoreManager.ResetRandomStore(store.ID, true, (_, _) => Reopen());
     }
 
     public void LevelUpStore()
@@ -100,7 +100,7 @@ public sealed partial class RandomStorePanel : Component
                 answer =>
                 {
                     if (answer == MessageBox.EResult.OK)
-                        GameControl.Instance.AccountManager.StoreManager.LevelUpRandomStore(OnLevelUp);
+                        this.Session.AccountManager.StoreManager.LevelUpRandomStore(OnLevelUp);
                 }
             );
     }
@@ -121,7 +121,7 @@ public sealed partial class RandomStorePanel : Component
         if (!first.CanRandomStoreFreeReset)
             return;
         UpdateTimeControl.Stop();
-        GameControl.Instance.AccountManager.StoreManager.ResetRandomStore(
+        this.Session.AccountManager.StoreManager.ResetRandomStore(
             store.ID,
             false,
             (_, _) =>

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Store.RandomStores;
 
 /// <summary>Asks before a paid re-roll, telling the day's allowance, what is used of it, and the price.</summary>
-public sealed class RefreshRandomStoreCheckBox : Component
+public sealed class RefreshRandomStoreCheckBox : SessionScreen
 {
     public const string Name = "Store/RefreshRandomStoreCheckBox";
 
@@ -10,8 +10,8 @@ public sealed class RefreshRandomStoreCheckBox : Component
     private ItemIconUI CostItemUI;
     private Action? Callback;
 
-    public static AccountSaveData AccountSaveData => GameControl.Account.AccountSaveData;
-    public static VIPInfo VIPInfo => GameControl.Account.VIPInfo;
+    public AccountSaveData AccountSaveData => Session.Account.AccountSaveData;
+    public VIPInfo VIPInfo => Session.Account.VIPInfo;
 
     public static void ShowMessage(Action inCallBack) =>
         Panels.Open<RefreshRandomStoreCheckBox>(
@@ -19,11 +19,11 @@ public sealed class RefreshRandomStoreCheckBox : Component
             Name,
             box =>
             {
-                var allowance = VIPInfo.StaticData;
+                var allowance = box.VIPInfo.StaticData;
                 box.RefreshCountTips.Text = allowance?.DayRefreshStoreByDiamondCountString ?? "";
                 box.RemainingRefreshCountText.Text = LocalizationText.GetFormat(
                     "UI_VIP_RefreshRandomStoreCount",
-                    AccountSaveData.RandomStoreDayRefreshCount,
+                    box.AccountSaveData.RandomStoreDayRefreshCount,
                     allowance?.DayRefreshStoreByDiamondCount ?? 0
                 );
                 box.CostItemUI.ShowPrice(

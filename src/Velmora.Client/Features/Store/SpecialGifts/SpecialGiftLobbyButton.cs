@@ -23,7 +23,7 @@ public sealed class SpecialGiftLobbyButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        var schedule = GameControl.Account.ActivityDBSettingContainer;
+        var schedule = this.Session.Account.ActivityDBSettingContainer;
         ActivityDBSetting? nearest = null;
         var (isAvailable, isClaimable) = (false, false);
         foreach (

@@ -108,8 +108,7 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
         if (NowStoreStaticData is not { } store)
             return;
         SetGiftList(OnSale(store));
-        TimeUI.CommodityStaticData = OnSale(store).FirstOrDefault();
-        TimeUI.SetData(store.ActivityID);
+        TimeUI.SetData(store.ActivityID, OnSale(store).FirstOrDefault());
         RoleModelRenderToPictureUI.SceneObject.SetActive(store.TraderTemplate != "");
         if (store.TraderTemplate != "")
             RoleModelRenderToPictureUI.SetData("NormalStorePanel", store.TraderTemplate);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Story.History;
 
 /// <summary>Lists the lines of a drama up to the one on the screen.</summary>
-public sealed class DialogLogPanel : Component
+public sealed class DialogLogPanel : SessionScreen
 {
     public const string Name = "Dialog/DialogLogPanel";
 

@@ -76,7 +76,7 @@ public sealed class DialogBGControl(DialogPanel inPanel)
             made.SetParent(null);
         BGObjectList.Add(made);
         ProcessBGMotion();
-        inPanel.VideoPlayer = made.GetInChildren<VideoPlayer>();
+        inPanel.ShowFilm(made.GetInChildren<VideoPlayer>());
 
         // Whichever arrives first, the second layer lies in front.
         foreach (var each in inPanel.DialogBGControlList.SelectMany(layer => layer.BGObjectList))

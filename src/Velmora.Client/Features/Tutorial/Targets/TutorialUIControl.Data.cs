@@ -197,7 +197,7 @@ public sealed partial class TutorialUIControl
                 if (LineRoleDramaUI is { } dramaCopy)
                 {
                     dramaCopy.SetData(drama);
-                    dramaCopy.OnDramaSelectAction = source.OnDramaSelectAction;
+                    dramaCopy.SelectsAs(source);
                 }
                 break;
             case ETutorialUIDataType.LineOption

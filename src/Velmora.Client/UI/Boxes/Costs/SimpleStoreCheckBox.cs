@@ -69,6 +69,6 @@ public sealed class SimpleStoreCheckBox : SmallStore
     private void Select(CommodityItemUI? chosen)
     {
         SelectCommodityUI = chosen;
-        CommodityItemUIList.ForEach(entry => entry.Select.SetActivity(entry == chosen));
+        CommodityItemUIList.ForEach(entry => entry.ShowChosen(entry == chosen));
     }
 }
