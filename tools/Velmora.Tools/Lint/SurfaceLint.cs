@@ -22,7 +22,7 @@ public sealed class SurfaceLint(
 ) : ILintCheck
 {
     /// <summary>Lower it whenever a card declares its surface; never raise it.</summary>
-    public const int Ceiling = 225;
+    public const int Ceiling = 191;
 
     private static readonly string[] UiNamespaces = ["Velmora.Client.UI", "Velmora.Client.Features"];
 
