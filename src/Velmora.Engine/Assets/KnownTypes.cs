@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine.Assets;
 
@@ -7,6 +8,9 @@ public static class KnownTypes
 {
     private static readonly Assembly Engine = typeof(KnownTypes).Assembly;
     private static (int Loads, Type[]? Classes) scanned;
+
+    // Content names its components by class name, thousands of times in a screen, so each list is indexed by name once.
+    private static readonly ConditionalWeakTable<IReadOnlyList<Type>, ILookup<string, Type>> ByName = [];
     private static int loads;
 
     static KnownTypes() =>
@@ -29,8 +33,16 @@ public static class KnownTypes
     }
 
     /// <summary>The classes that can be created as a <paramref name="kind"/>.</summary>
-    public static IEnumerable<Type> Creatable(Type kind) =>
-        All.Where(type => !type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(kind));
+    public static IEnumerable<Type> Creatable(Type kind) => All.Where(type => IsCreatable(type, kind));
+
+    /// <summary>The first of the <see cref="Creatable"/> classes of a <paramref name="kind"/> that has this name.</summary>
+    public static Type? Named(Type kind, string name) =>
+        ByName
+            .GetValue(All, classes => classes.ToLookup(type => type.Name))[name]
+            .FirstOrDefault(type => IsCreatable(type, kind));
+
+    private static bool IsCreatable(Type type, Type kind) =>
+        !type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(kind);
 
     private static Type[] Scan() =>
         [
