@@ -7,6 +7,7 @@ namespace Velmora.Engine.Assets;
 public static class KnownTypes
 {
     private static readonly Assembly Engine = typeof(KnownTypes).Assembly;
+    private static readonly Lock Gate = new();
     private static (int Loads, Type[]? Classes) scanned;
 
     // Content names its components by class name, thousands of times in a screen, so each list is indexed by name once.
@@ -25,10 +26,16 @@ public static class KnownTypes
     {
         get
         {
-            // A scan may itself load an assembly, for a base class that it meets.
-            while (scanned.Classes is null || scanned.Loads != loads)
-                scanned = (loads, Scan());
-            return scanned.Classes;
+            if (scanned is (var count, { } known) && count == loads)
+                return known;
+            // The host may begin the scan early on another thread; whoever comes next waits for it.
+            lock (Gate)
+            {
+                // A scan may itself load an assembly, for a base class that it meets.
+                while (scanned.Classes is null || scanned.Loads != loads)
+                    scanned = (loads, Scan());
+                return scanned.Classes;
+            }
         }
     }
 
