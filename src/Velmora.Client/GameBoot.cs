@@ -12,6 +12,12 @@ public static class GameBoot
         GameInitProcessor.InitLog();
     }
 
+    /// <summary>
+    /// Begins on another thread the scan for classes and templates that the first scene waits for, so that it runs
+    /// while the host opens its window.
+    /// </summary>
+    public static void PrepareAhead() => _ = Task.Run(() => Template.At(FirstScene));
+
     public static void LoadFirstScene()
     {
         if (AssetStore.Exists<SceneObject>(FirstScene))

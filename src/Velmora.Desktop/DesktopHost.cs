@@ -38,6 +38,7 @@ public static class DesktopHost
         try
         {
             Configure(options, profile);
+            GameBoot.PrepareAhead();
             // The display comes first: without one there is no need for a server. The server then starts while the
             // window is made and the game boots, which has nothing to ask it until the first frame.
             Task<ServerKeeper>? starting = null;

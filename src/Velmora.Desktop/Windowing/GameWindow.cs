@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly FrameChanges changes = new();
     private static readonly Action<SKCanvas> DrawWhole = Renderer.Draw;
     private readonly Action<SKCanvas> drawChanges;
+    private readonly Action<SKCanvas> drawForParts;
     private SKSizeI drawnPixels;
 
     // The processor draws on several cores; GL has its own.
@@ -63,6 +64,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
         drawChanges = canvas => Renderer.DrawChanges(canvas, changes);
+        drawForParts = canvas => Renderer.Draw(canvas, changes);
         if (target is CpuTarget && BandedRaster.CoresToSpare > 1)
             bands = new(BandedRaster.CoresToSpare);
         SDL_SetWindowMinimumSize(Handle, 320, 180);
@@ -152,7 +154,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 pixmap!.GetPixels(),
                 pixmap.Info,
                 pixmap.RowBytes,
-                DrawWhole,
+                isInParts ? drawForParts : DrawWhole,
                 isInParts ? changes.Region : null
             );
         else if (isInParts)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine.Assets;
 
@@ -6,7 +7,11 @@ namespace Velmora.Engine.Assets;
 public static class KnownTypes
 {
     private static readonly Assembly Engine = typeof(KnownTypes).Assembly;
+    private static readonly Lock Gate = new();
     private static (int Loads, Type[]? Classes) scanned;
+
+    // Content names its components by class name, thousands of times in a screen, so each list is indexed by name once.
+    private static readonly ConditionalWeakTable<IReadOnlyList<Type>, ILookup<string, Type>> ByName = [];
     private static int loads;
 
     static KnownTypes() =>
@@ -21,16 +26,30 @@ public static class KnownTypes
     {
         get
         {
-            // A scan may itself load an assembly, for a base class that it meets.
-            while (scanned.Classes is null || scanned.Loads != loads)
-                scanned = (loads, Scan());
-            return scanned.Classes;
+            if (scanned is (var count, { } known) && count == loads)
+                return known;
+            // The host may begin the scan early on another thread; whoever comes next waits for it.
+            lock (Gate)
+            {
+                // A scan may itself load an assembly, for a base class that it meets.
+                while (scanned.Classes is null || scanned.Loads != loads)
+                    scanned = (loads, Scan());
+                return scanned.Classes;
+            }
         }
     }
 
     /// <summary>The classes that can be created as a <paramref name="kind"/>.</summary>
-    public static IEnumerable<Type> Creatable(Type kind) =>
-        All.Where(type => !type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(kind));
+    public static IEnumerable<Type> Creatable(Type kind) => All.Where(type => IsCreatable(type, kind));
+
+    /// <summary>The first of the <see cref="Creatable"/> classes of a <paramref name="kind"/> that has this name.</summary>
+    public static Type? Named(Type kind, string name) =>
+        ByName
+            .GetValue(All, classes => classes.ToLookup(type => type.Name))[name]
+            .FirstOrDefault(type => IsCreatable(type, kind));
+
+    private static bool IsCreatable(Type type, Type kind) =>
+        !type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(kind);
 
     private static Type[] Scan() =>
         [

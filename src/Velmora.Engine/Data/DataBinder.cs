@@ -79,8 +79,7 @@ public sealed class DataBinder(SceneObject? origin = null)
             }
         );
 
-    internal static Type? FindType(Type kind, string name) =>
-        KnownTypes.Creatable(kind).FirstOrDefault(type => type.Name == name);
+    internal static Type? FindType(Type kind, string name) => KnownTypes.Named(kind, name);
 
     internal void Set(object target, string name, DataNode node)
     {

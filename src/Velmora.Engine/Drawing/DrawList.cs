@@ -43,30 +43,31 @@ internal sealed class DrawList : IDisposable
             Visible = new(Vector2.Zero, surface),
         };
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="changes">Where a frame in parts is drawn, so that what draws elsewhere is left out; none for all.</param>
+    public void Draw(SKCanvas canvas, FrameChanges? changes = null)
     {
         var outer = canvas.TotalMatrix;
         if (items.Exists(static item => GrabPass.IsTagged(item.Visual)))
-            DrawWithGrab(canvas, outer);
+            DrawWithGrab(canvas, outer, changes);
         else
-            DrawItems(canvas, outer, isGrabPass: false);
+            DrawItems(canvas, outer, isGrabPass: false, changes);
     }
 
     // Apart from Draw, so that a frame with no grab makes no closure.
-    private void DrawWithGrab(SKCanvas canvas, SKMatrix outer)
+    private void DrawWithGrab(SKCanvas canvas, SKMatrix outer, FrameChanges? changes)
     {
         using var grab = grabFeature.grabScreenPass.Grab(
             canvas,
             outer,
             surface,
-            before => DrawItems(before, outer, false)
+            before => DrawItems(before, outer, false, changes)
         );
         foreach (var item in items)
             if (GrabPass.IsTagged(item.Visual))
                 item.Visual.DistortGrabTexture = grab;
         try
         {
-            DrawItems(canvas, outer, isGrabPass: true);
+            DrawItems(canvas, outer, isGrabPass: true, changes);
         }
         finally
         {
@@ -76,7 +77,7 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>Draws the items of one pass: those tagged for the grab, or all the others.</summary>
-    private void DrawItems(SKCanvas canvas, SKMatrix outer, bool isGrabPass)
+    private void DrawItems(SKCanvas canvas, SKMatrix outer, bool isGrabPass, FrameChanges? changes)
     {
         var saved = canvas.Save();
         canvas.SetMatrix(outer);
@@ -85,7 +86,7 @@ internal sealed class DrawList : IDisposable
         var outerVisual = RasterCache.Drawing;
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (GrabPass.IsTagged(item.Visual) != isGrabPass)
+            if (GrabPass.IsTagged(item.Visual) != isGrabPass || changes?.Touches(item.Visual) == false)
                 continue;
             if (item.Clip != clip)
             {

@@ -25,6 +25,12 @@ public sealed class FrameChanges
     private bool isSpreading;
     private SKPath? outline;
 
+    // The visuals that draw somewhere in the changed areas, or on the frame's first or last pixel, which a frame in
+    // parts draws as well; the others would draw only outside the clip.
+    private readonly HashSet<Visual> touching = [];
+    private bool isTouchingKnown;
+    private readonly SKRegion reach = new();
+
     /// <summary>The changed areas, in the surface's pixels with y down. Empty for a whole frame or none.</summary>
     public SKRegion Region { get; } = new();
 
@@ -42,6 +48,7 @@ public sealed class FrameChanges
 
     internal void Begin(SKSizeI size, int viewsLook)
     {
+        isTouchingKnown = false;
         seen.Clear();
         areas.Clear();
         Region.SetEmpty();
@@ -96,7 +103,33 @@ public sealed class FrameChanges
             IsWhole = isSpreading || AreaOf(Region) > MostShareInParts * surface.Width * surface.Height;
         if (IsWhole)
             Region.SetEmpty();
+        FindTouching();
         (seen, seenBefore, areas, areasBefore) = (seenBefore, seen, areasBefore, areas);
+    }
+
+    /// <summary>
+    /// Whether a visual of the frame last compared draws where the frame is drawn in parts. One that does not is left
+    /// out, since all it draws lies outside the clip, within the areas that it declares.
+    /// </summary>
+    /// <remarks>Changes that have compared no frame know of no visual, and leave none out.</remarks>
+    internal bool Touches(Visual visual) => IsWhole || !isTouchingKnown || touching.Contains(visual);
+
+    private void FindTouching()
+    {
+        touching.Clear();
+        isTouchingKnown = true;
+        if (IsWhole || Region.IsEmpty)
+            return;
+        reach.SetRegion(Region);
+        reach.Op(SKRectI.Create(0, 0, 1, 1), SKRegionOperation.Union);
+        reach.Op(SKRectI.Create(surface.Width - 1, surface.Height - 1, 1, 1), SKRegionOperation.Union);
+        foreach (var (key, look) in seen)
+        foreach (var area in CollectionsMarshal.AsSpan(areas).Slice(look.Start, look.Count))
+            if (reach.Intersects(area))
+            {
+                touching.Add(key.Item1);
+                break;
+            }
     }
 
     private void Mark(List<SKRectI> from, int start, int count)

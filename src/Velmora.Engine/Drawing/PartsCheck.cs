@@ -46,7 +46,7 @@ public sealed class PartsCheck(bool inBands = false) : IDisposable
                     pixmap.GetPixels(),
                     pixmap.Info,
                     pixmap.RowBytes,
-                    Renderer.Draw,
+                    canvas => Renderer.Draw(canvas, changes),
                     changes.IsWhole ? null : changes.Region
                 );
             }

@@ -22,7 +22,14 @@ public static class Renderer
     public static void Reset() => Release();
 
     /// <summary>Draws a whole frame on a surface of the screen's size.</summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, null);
+
+    /// <summary>
+    /// Draws a frame of which only the changed areas will be kept, as the canvas clips it: what draws nowhere near
+    /// them is left out.
+    /// </summary>
+    /// <param name="changes">Those of the comparison just made; none to draw everything.</param>
+    public static void Draw(SKCanvas canvas, FrameChanges? changes)
     {
         Scene.LayOut();
         canvas.Clear(SKColors.Black);
@@ -31,11 +38,19 @@ public static class Renderer
             if (cameras[i].DrawsToScreen)
             {
                 var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
-                cameras[i].Render(canvas);
+                cameras[i].DrawnChanges = changes;
+                try
+                {
+                    cameras[i].Render(canvas);
+                }
+                finally
+                {
+                    cameras[i].DrawnChanges = null;
+                }
                 if (DrawTimes.IsOn)
                     DrawTimes.Add(cameras[i].GetType().Name, cameras[i].SceneObject.Name, since);
             }
-        DrawView(canvas, null);
+        DrawView(canvas, null, changes);
     }
 
     /// <summary>Compares the next frame with the last one that these changes compared, and finds where it differs.</summary>
@@ -83,15 +98,17 @@ public static class Renderer
             Changed.Op(SKRectI.Create(size.Right - 1, size.Bottom - 1, 1, 1), SKRegionOperation.Union);
             canvas.ClipRegion(Changed);
         }
-        Draw(canvas);
+        Draw(canvas, changes);
         canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws what one camera sees or, without one, the overlay canvases.</summary>
-    public static void DrawView(SKCanvas canvas, Viewpoint? camera)
+    public static void DrawView(SKCanvas canvas, Viewpoint? camera) => DrawView(canvas, camera, camera?.DrawnChanges);
+
+    private static void DrawView(SKCanvas canvas, Viewpoint? camera, FrameChanges? changes)
     {
         using var list = DrawList.Of(camera, isForPointer: false);
-        list.Draw(canvas);
+        list.Draw(canvas, changes);
     }
 
     /// <summary>Draws one subtree in tree order, mapping the root's own space to points of a surface (y up).</summary>

@@ -41,6 +41,10 @@ public abstract class Viewpoint : Component
     /// <summary>Whether it filters its picture so that a change in one place shows in others.</summary>
     protected internal virtual bool SpreadsChanges => false;
 
+    /// <summary>While the frame that it draws is drawn in parts: the changes that say where.</summary>
+    [NotCloned]
+    internal FrameChanges? DrawnChanges;
+
     /// <summary>Override to clear, clip or filter around <see cref="Renderer.DrawView"/>.</summary>
     protected internal virtual void Render(SKCanvas canvas) => Renderer.DrawView(canvas, this);
 

@@ -98,6 +98,46 @@ public sealed class DrawingInPartsTests : StageTest
         Assert.NotNull(check.Check());
     }
 
+    [Fact]
+    public void AFrameInPartsLeavesOutWhatDrawsNowhereNearTheChangesAndLooksTheSame()
+    {
+        var near = Solid(Stage, 200, 200, Color.Black).Add<CountedDrawing>();
+        near.SceneObject.AnchoredPosition = new(-700, -330);
+        var far = Solid(Stage, 200, 200, Color.Black).Add<CountedDrawing>();
+        far.SceneObject.AnchoredPosition = new(600, 300);
+        var mover = Solid(Stage, 90, 90, Color.Red);
+        using var check = new PartsCheck();
+
+        const int frames = 6;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            mover.AnchoredPosition = new(-800 + frame * 60, -380);
+            Step();
+            check.Check();
+        }
+
+        Assert.Null(check.Fault);
+        // The check draws each frame whole, and the first one whole for the window too; after that the mover's
+        // path crosses the near square alone.
+        Assert.Equal((2 * frames, frames + 1), (near.Draws, far.Draws));
+    }
+
+    /// <summary>Draws the same in every frame, and counts how often it is asked to.</summary>
+    private sealed class CountedDrawing : Visual
+    {
+        public int Draws { get; private set; }
+
+        public override Rect? Extent => SceneObject.Rect;
+
+        protected internal override void AddLook(ref HashCode look) { }
+
+        protected internal override void Draw(SKCanvas canvas, float opacity)
+        {
+            Draws++;
+            canvas.DrawRect(SceneObject.Rect.Inflate(-20).ToSkia(), Paints.Fill(new Color(0, 0.5f, 1), opacity));
+        }
+    }
+
     /// <summary>Draws differently in every frame but says that it always looks the same.</summary>
     private sealed class UnseenChange : Visual
     {

@@ -33,7 +33,7 @@ public sealed class StartBenchmark : IBenchmark
         return
         [
             // Each run, not only most of them, is to be quick.
-            new("lobby_seconds", later.Max(run => run.Seconds), AtMost: 2.5),
+            new("lobby_seconds", later.Max(run => run.Seconds), AtMost: 2.0),
             new("lobby_seconds_median", later.Select(run => run.Seconds).Order().ElementAt(Runs / 2)),
             new("lobby_seconds_least", later.Min(run => run.Seconds)),
             new("first_login_seconds", first.Seconds),
