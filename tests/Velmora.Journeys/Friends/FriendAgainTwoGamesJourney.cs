@@ -17,16 +17,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     [Fact]
     public void AFriendIsOfferedNoInvitationInTheSearchNorOnACardOpenedBeforeTheFriendScreen()
     {
-        StartInLobby(adjust: it => it.FoundWarGuild(Guild, 0));
-        var friend = StartOtherGame(
-            "second-device",
-            adjust: it =>
-            {
-                it.Account.Info.Name = Friend;
-                JoinGuild(it);
-            }
-        );
-        this.SendFriendRequestByName("be", Friend);
+        var friend = InviteTheFriend();
         friend.Click("Friends");
         friend.Click("ReceivedTab");
         friend.Click("FriendInfoUI[0]/Accept");
