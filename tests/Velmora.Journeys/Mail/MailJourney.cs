@@ -30,7 +30,9 @@ public sealed class MailJourney : HeadlessGame
         var paid = InvitationCodePanel.RewardCount + 3;
         Assert.Equal(recruits + paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID));
 
+        // The letter that is left must be read first, so Receive all has nothing to take.
         Assert.Equal(["Welcome"], Shown(panel));
+        Assert.False(Find<Button>("MailPanel/ReceiveAll").Interactable);
         Click("Log");
         Assert.Equal(["InvitationCode", "SignUpBonus"], Shown(panel).Order());
     }

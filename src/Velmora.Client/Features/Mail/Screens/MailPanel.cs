@@ -14,6 +14,7 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     private ToggleButton InboxToggle,
         LogToggle;
     private SceneObject UnReceivedImage;
+    private Button ReceiveAll;
     private SceneObject EmptyTip;
     private MailMessageUI MailMessageUI;
     private BannerUIControl BannerListUI;
@@ -76,6 +77,8 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
                 .Select(mail => mail._id),
         ];
         UnReceivedImage.SetActive(CanReceive_MailID_List.Count == 0);
+        // A letter that must be read, or one from the game's keepers, is received on its own page.
+        ReceiveAll.Interactable = CanReceive_MailID_List.Count > 0;
         SavedRecord.Save(SaveKey, MailFilterInfo);
     }
 
