@@ -68,7 +68,7 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         ]);
     }
 
-    private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) =>
+    private static ImmutableArray<SkillFunctionInfo> Combine(ReadOnlySpan<SkillFunctionInfo> inFunctions) =>
         [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
 
     private ImmutableArray<SkillFunctionInfo> GetBorrowedFunctions(SkillData inSkill) =>
@@ -120,7 +120,7 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private void Rebuild()
     {
         _all = _own.AddRange(inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole));
-        _combined = Combine(_all);
+        _combined = Combine(_all.AsSpan());
         _withSkill.Clear();
         _isStale = false;
     }
