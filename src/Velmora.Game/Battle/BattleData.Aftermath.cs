@@ -97,10 +97,15 @@ public sealed partial class BattleData
 
     private void ProcessSupportRole(SkillProcessContext inContext)
     {
-        if (RoleContainer.ProcessCreateInitSupportBattleRole() is not { } support)
-            return;
-        inContext.BattleActionResult.NewSupportRole = support;
-        support.ProcessFirstStartBattle(inContext);
-        ProcessStartTriggers(inContext, () => [support]);
+        if (RoleContainer.ProcessCreateInitSupportBattleRole() is { } support)
+            BringIn(inContext, support);
+    }
+
+    // Apart from the check above, since every step makes that check and the list below is wanted only when one comes.
+    private void BringIn(SkillProcessContext inContext, BattleRoleData inSupport)
+    {
+        inContext.BattleActionResult.NewSupportRole = inSupport;
+        inSupport.ProcessFirstStartBattle(inContext);
+        ProcessStartTriggers(inContext, () => [inSupport]);
     }
 }

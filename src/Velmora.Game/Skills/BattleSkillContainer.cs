@@ -43,7 +43,7 @@ public sealed partial class BattleSkillContainer
             return IsFirstSkill(inRole, inSkill);
         return inRole.NowSP >= inSkill.CostSP
             && IsNoCooldown(inRole, inSkill.StaticID)
-            && inRole.BattleData.RoleContainer.GetAllCampCanTargetRoles(inRole, inSkill).Count > 0;
+            && inRole.BattleData.RoleContainer.HasCanTargetRole(inRole, inSkill);
     }
 
     public List<SkillData> GetNowCanUseSkills(BattleRoleData inRole) =>

@@ -13,6 +13,8 @@ public sealed class BattleBenchmark : IBenchmark
 {
     private const int Battles = 100;
     private const int Threads = 4;
+    private const int Pieces = 100;
+    private const int DrawsPerPiece = 200_000;
     private const string ModeVariable = "VELMORA_BATTLE_BENCH";
     private const string PgoSetting = "System.Runtime.TieredPGO";
 
@@ -66,7 +68,13 @@ public sealed class BattleBenchmark : IBenchmark
         var info = BenchRoster.Load();
         var actions = Play(info);
         Action[] contenders = isWhole
-            ? [() => Play(info), () => OnThreads(() => Play(info)), Count, () => OnThreads(Count)]
+            ?
+            [
+                () => Play(info),
+                () => Deal(Battles, seed => PlayOne(info, seed)),
+                Count,
+                () => Deal(Pieces, CountPiece),
+            ]
             : [() => Play(info)];
         var times = Timing.MediansMs(15, contenders);
 
@@ -115,32 +123,62 @@ public sealed class BattleBenchmark : IBenchmark
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Counts the turns in which a role acted; its follow-ups and counters are part of that one action.</summary>
     private static int Play(StartBattleInfo info)
     {
         var actions = 0;
         for (var seed = 0; seed < Battles; seed++)
-        {
-            var battle = new BattleData(new Random(seed));
-            var choose = battle.AIProcessor.GetAutoAction;
-            battle.StartBattle(info);
-            while (battle.NextBattleProcess(choose) is { } step)
-                if (step is { Step: EBattleProcessStep.RoleAction, ActionResult.IsEmptyAction: false })
-                    actions++;
-        }
+            actions += PlayOne(info, seed);
         return actions;
     }
 
-    /// <summary>Shares and allocates nothing, so it shows how many cores the machine has to spare.</summary>
+    /// <summary>Counts the turns in which a role acted; its follow-ups and counters are part of that one action.</summary>
+    private static int PlayOne(StartBattleInfo info, int seed)
+    {
+        var actions = 0;
+        var battle = new BattleData(new Random(seed));
+        var choose = battle.AIProcessor.GetAutoAction;
+        battle.StartBattle(info);
+        while (battle.NextBattleProcess(choose) is { } step)
+            if (step is { Step: EBattleProcessStep.RoleAction, ActionResult.IsEmptyAction: false })
+                actions++;
+        return actions;
+    }
+
+    /// <summary>Shares nothing and allocates next to nothing, so it shows how many cores the machine has to spare.</summary>
     private static void Count()
     {
-        var random = new Random(1);
-        for (var draw = 0; draw < 20_000_000; draw++)
+        for (var piece = 0; piece < Pieces; piece++)
+            CountPiece(piece);
+    }
+
+    private static void CountPiece(int piece)
+    {
+        var random = new Random(piece);
+        for (var draw = 0; draw < DrawsPerPiece; draw++)
             random.Next();
     }
 
-    private static void OnThreads(Action work) =>
+    /// <summary>
+    /// Does the pieces of one thread's work four times over, on four threads that each take the next piece when done,
+    /// as the server's workers take the next battle. Shared out evenly ahead, the work would wait on whichever core the
+    /// machine happened to slow, and the figure would show that core rather than what the threads share.
+    /// </summary>
+    private static void Deal(int pieces, Action<int> work)
+    {
+        var taken = -1;
         Task.WaitAll([
-            .. Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)),
+            .. Enumerable
+                .Range(0, Threads)
+                .Select(_ =>
+                    Task.Factory.StartNew(
+                        () =>
+                        {
+                            for (int piece; (piece = Interlocked.Increment(ref taken)) < Threads * pieces; )
+                                work(piece % pieces);
+                        },
+                        TaskCreationOptions.LongRunning
+                    )
+                ),
         ]);
+    }
 }

@@ -29,10 +29,9 @@ public sealed class BattleSkillEvent
 
     public bool HasCriticalHit() => GetCriticalCount() > 0;
 
-    public bool HasCriticalHit(BattleRoleData inRole) =>
-        GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsCriticle);
+    public bool HasCriticalHit(BattleRoleData inRole) => HasHitOn(inRole, static hit => hit.IsCriticle);
 
-    public bool HasDodgeHit(BattleRoleData inRole) => GetEventsOn(inRole.ID).Any(change => change.HitInfo.IsDodge);
+    public bool HasDodgeHit(BattleRoleData inRole) => HasHitOn(inRole, static hit => hit.IsDodge);
 
     /// <summary>The damage of the skill's first hit, on that role or on anyone.</summary>
     public int GetSkillDamage(BattleRoleData? inRole = null) => -FindSkillHit(inRole)?.HPDiff ?? 0;
@@ -78,6 +77,15 @@ public sealed class BattleSkillEvent
     }
 
     public override string ToString() => $"SkillEvent Action:{Action} RoleEventCount:{RoleEventList.Count}";
+
+    // Asked by conditions for every function that a hit sets off, so it walks the events without a query.
+    private bool HasHitOn(BattleRoleData inRole, Func<HitInfo, bool> inTest)
+    {
+        foreach (var change in RoleEventList)
+            if (change.TargetRoleID == inRole.ID && inTest(change.HitInfo))
+                return true;
+        return false;
+    }
 
     private static int SumHPDiff(IEnumerable<BattleRoleEvent> inEvents) =>
         int.CreateSaturating(inEvents.Sum(change => (long)change.HPDiff));

@@ -121,6 +121,18 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
                 static (role, ask) => ask.inSkill.CanSelect(ask.BattleData, ask.inSource, role, inIgnoreStealth: true)
             );
 
+    /// <summary>
+    /// Whether the skill has anyone to aim at. Stealth hides a role only while there is somebody else to aim at, so it
+    /// hides nobody from this question.
+    /// </summary>
+    public bool HasCanTargetRole(BattleRoleData inSource, SkillData inSkill)
+    {
+        foreach (var role in AllRoleMap.Values)
+            if (inSkill.CanSelect(BattleData, inSource, role, inIgnoreStealth: true))
+                return true;
+        return false;
+    }
+
     public List<BattleRoleData> GetTargetRoles(
         SkillProcessContext inContext,
         SkillSelectInfo inSelection,

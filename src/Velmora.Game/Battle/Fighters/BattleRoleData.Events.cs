@@ -134,8 +134,9 @@ public sealed partial class BattleRoleData
 
     private void ApplyStatuses(BattleRoleEvent inEvent)
     {
-        foreach (var status in inEvent.NewStatusList)
-            StatusContainer.AddStatus(this, status);
+        // By index, since the list is an event's and never changes, and most events bring one status or none.
+        for (var index = 0; index < inEvent.NewStatusList.Count; index++)
+            StatusContainer.AddStatus(this, inEvent.NewStatusList[index]);
         StatusContainer.RemoveStatus(this, inEvent.RemoveStatusList);
         if (inEvent.IsStatusModify)
             ResetData();

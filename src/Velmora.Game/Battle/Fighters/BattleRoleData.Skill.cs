@@ -102,11 +102,20 @@ public sealed partial class BattleRoleData
     {
         if (inContext.NowSelectTargetRole is not { } target || !InvitesPinch(inContext, inSkill))
             return;
-        var helper = inContext.RoleContainer.GetOtherSameCampRoles(this).Find(ally => ally.RollPinch());
+        var helper = FindPinchHelper();
         if (helper?.SkillContainer.GetPinchSkill(helper) is { } pinchSkill)
             inContext.AddAdditionSkillAction(BattleAction.CreatePinchAction(helper.ID, target.ID, pinchSkill));
         else
             BattleLog.Debug?.Write("追擊失敗 無角色觸發");
+    }
+
+    /// <summary>The first ally, in the roster's order, whose roll for a pinch succeeds; those after it do not roll.</summary>
+    private BattleRoleData? FindPinchHelper()
+    {
+        foreach (var ally in Roster)
+            if (ally.Camp == Camp && ally.ID != ID && ally.RollPinch())
+                return ally;
+        return null;
     }
 
     private bool InvitesPinch(SkillProcessContext inContext, SkillData inSkill)

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Game.Battle.Fighters;
 
@@ -68,7 +69,7 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         ]);
     }
 
-    private static ImmutableArray<SkillFunctionInfo> Combine(IEnumerable<SkillFunctionInfo> inFunctions) =>
+    private static ImmutableArray<SkillFunctionInfo> Combine(ReadOnlySpan<SkillFunctionInfo> inFunctions) =>
         [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
 
     private ImmutableArray<SkillFunctionInfo> GetBorrowedFunctions(SkillData inSkill) =>
@@ -120,25 +121,49 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private void Rebuild()
     {
         _all = _own.AddRange(inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole));
-        _combined = Combine(_all);
+        _combined = Combine(_all.AsSpan());
         _withSkill.Clear();
         _isStale = false;
     }
 
     private void Parse(string inText)
     {
-        var functions = SkillFunctionInfo
-            .CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText)))
-            .ConvertAll(function => function.IsAura ? function.AsAuraOf(inRole) : function);
+        // The combined list is made for this call alone, so its auras are bound to the role where they stand.
+        var functions = SkillFunctionInfo.CombineFunctionInfos(
+            JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText))
+        );
+        for (var index = 0; index < functions.Count; index++)
+            if (functions[index].IsAura)
+                functions[index] = functions[index].AsAuraOf(inRole);
         var hadAuras = !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty;
-        _own = [.. functions.Where(function => function is not { IsAura: true, NoSelf: true })];
-        _allyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: true })];
-        _enemyAuras = [.. functions.Where(function => function is { IsAura: true, AuraToAlly: false })];
+        _own = Gather(functions, static function => function is not { IsAura: true, NoSelf: true });
+        _allyAuras = Gather(functions, static function => function is { IsAura: true, AuraToAlly: true });
+        _enemyAuras = Gather(functions, static function => function is { IsAura: true, AuraToAlly: false });
         (_readText, _isStale) = (inText, true);
 
         // A role that had no auras and still has none gives the others nothing new to read.
         if (hadAuras || !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty)
             inRole.BattleData.RoleContainer.AuraVersion++;
+    }
+
+    /// <summary>Those that pass, in their order, counted first so that the array is made once at its size.</summary>
+    private static ImmutableArray<SkillFunctionInfo> Gather(
+        List<SkillFunctionInfo> inFunctions,
+        Func<SkillFunctionInfo, bool> inTest
+    )
+    {
+        var count = 0;
+        foreach (var function in inFunctions)
+            if (inTest(function))
+                count++;
+        if (count == 0)
+            return [];
+        var gathered = new SkillFunctionInfo[count];
+        count = 0;
+        foreach (var function in inFunctions)
+            if (inTest(function))
+                gathered[count++] = function;
+        return ImmutableCollectionsMarshal.AsImmutableArray(gathered);
     }
 
     private void ReadAuras(ImmutableArray<BattleRoleData> roster)

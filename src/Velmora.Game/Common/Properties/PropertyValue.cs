@@ -11,6 +11,11 @@ public sealed class PropertyValue
     private static readonly FrozenDictionary<string, EProperty> PropertiesByName = Enum.GetValues<EProperty>()
         .ToFrozenDictionary(property => property.ToString());
 
+    /// <summary>The names the other way round, since naming an enumeration's value boxes it and functions make entries often.</summary>
+    private static readonly FrozenDictionary<EProperty, string> NamesByProperty = Enum.GetValues<EProperty>()
+        .Distinct()
+        .ToFrozenDictionary(property => property, property => property.ToString());
+
     /// <summary>What a merge of two empty texts gives, made once.</summary>
     private static readonly string LoneSplit = StaticDataHelper.DynamicSplitChar.ToString();
 
@@ -22,7 +27,7 @@ public sealed class PropertyValue
 
     public PropertyValue(EProperty inProperty, double inValue = 0, string inText = "")
     {
-        PropertyType = inProperty.ToString();
+        PropertyType = NameOf(inProperty);
         Value = inValue;
         SValue = inText;
     }
@@ -41,7 +46,10 @@ public sealed class PropertyValue
 
     public static bool IsPropertyName(string inName) => PropertiesByName.ContainsKey(inName);
 
-    public static bool IsRateProperty(EProperty inProperty) => inProperty.ToString().Contains(RateFieldName);
+    public static bool IsRateProperty(EProperty inProperty) => NameOf(inProperty).Contains(RateFieldName);
+
+    private static string NameOf(EProperty inProperty) =>
+        NamesByProperty.TryGetValue(inProperty, out var name) ? name : inProperty.ToString();
 
     public static string GetPropertyDisplayName(EProperty inProperty) =>
         LocalizationText.GetText("UI_Property" + Stem(inProperty));

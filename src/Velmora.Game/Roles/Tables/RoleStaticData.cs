@@ -43,6 +43,13 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>, IActivity
 
     protected override bool IsUsable => ID != "";
 
+    protected override void OnLoaded() =>
+        ImprintPositionSet = StaticDataHelper
+            .GetListStrings(ImprintPositions)
+            .Select(ParsePosition)
+            .OfType<int>()
+            .ToHashSet();
+
     public static IReadOnlyDictionary<int, int> UpgradeCostMoneyList { get; } =
         RoleData.UpgradeCostMaps.ToDictionary(cost => cost.Key, cost => cost.Value.CostMoney);
 
@@ -71,8 +78,9 @@ public sealed partial class RoleStaticData : KeyedRow<RoleStaticData>, IActivity
 
     public int InitImprintLV => Math.Max(0, InitStar - RoleData.MinImprintStar);
     public bool HaveImprint => !string.IsNullOrEmpty(ImprintPositions);
-    public HashSet<int> ImprintPositionSet =>
-        [.. StaticDataHelper.GetListStrings(ImprintPositions).Select(ParsePosition).OfType<int>()];
+
+    /// <summary>The team positions that this role's imprint reaches; every fighter's bag asks it at the start of a battle.</summary>
+    public IReadOnlySet<int> ImprintPositionSet { get; private set; } = new HashSet<int>();
 
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(ID);
     public List<string> ActivityIDList => ItemStaticData?.ActivityIDList ?? [];

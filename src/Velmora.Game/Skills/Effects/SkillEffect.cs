@@ -96,8 +96,19 @@ internal readonly partial struct SkillEffect(
     private void Show(ERoleEventType inRefusal, BattleRoleData? inRole = null) =>
         inContext.Record(BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction.Fun, inRefusal, ""));
 
-    private void Log(string inFormat, params ReadOnlySpan<object?> inValues) =>
-        BattleLog.Blows?.Write(inParam, inFormat, inValues.ToArray());
+    // Typed, so that the numbers of every effect are boxed only while the blows are being logged.
+    private void Log(string inText) => BattleLog.Blows?.Write(inParam, inText);
+
+    private void Log<T0>(string inFormat, T0 inFirst) => BattleLog.Blows?.Write(inParam, inFormat, inFirst);
+
+    private void Log<T0, T1>(string inFormat, T0 inFirst, T1 inSecond) =>
+        BattleLog.Blows?.Write(inParam, inFormat, inFirst, inSecond);
+
+    private void Log<T0, T1, T2>(string inFormat, T0 inFirst, T1 inSecond, T2 inThird) =>
+        BattleLog.Blows?.Write(inParam, inFormat, inFirst, inSecond, inThird);
+
+    private void Log<T0, T1, T2, T3>(string inFormat, T0 inFirst, T1 inSecond, T2 inThird, T3 inFourth) =>
+        BattleLog.Blows?.Write(inParam, inFormat, inFirst, inSecond, inThird, inFourth);
 
     private SkillEffect AimedAt(BattleRoleData inRole) =>
         new(inFunction, inContext, inParam.CreateTargetParam(inRole), inRole);

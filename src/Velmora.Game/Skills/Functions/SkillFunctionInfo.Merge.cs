@@ -26,18 +26,20 @@ public sealed partial class SkillFunctionInfo
     /// <summary>Keeps one function for each ID and group and adds the AddValue records in; the given records stay as they are.</summary>
     public static List<SkillFunctionInfo> CombineFunctionInfos(IEnumerable<SkillFunctionInfo> inFunctions)
     {
-        List<SkillFunctionInfo> kept = [];
-        List<SkillFunctionInfo> additions = [];
+        var combination = new Combination();
         foreach (var function in inFunctions)
-        {
-            if (function.Fun == EFunction.AddValue)
-                additions.Add(function);
-            else
-                function.CompeteForPlaceIn(kept);
-        }
-        foreach (var addition in additions)
-            addition.Clone().AddToNamesakesIn(kept);
-        return kept.Exists(IsGrouped) ? KeepBestOfEachGroup(kept) : kept;
+            combination.Take(function);
+        return combination.Finish();
+    }
+
+    /// <inheritdoc cref="CombineFunctionInfos(IEnumerable{SkillFunctionInfo})"/>
+    /// <remarks>A role's functions are combined again whenever what reaches it changes, so this form walks them as they lie.</remarks>
+    public static List<SkillFunctionInfo> CombineFunctionInfos(ReadOnlySpan<SkillFunctionInfo> inFunctions)
+    {
+        var combination = new Combination();
+        foreach (var function in inFunctions)
+            combination.Take(function);
+        return combination.Finish();
     }
 
     /// <summary>Whether the older of two functions with one ID survives.</summary>
@@ -116,7 +118,10 @@ public sealed partial class SkillFunctionInfo
 
     private void CompeteForPlaceIn(List<SkillFunctionInfo> inKept)
     {
-        var place = string.IsNullOrEmpty(ID) ? -1 : inKept.FindIndex(IsNamesakeOf);
+        var place = -1;
+        for (var index = 0; place < 0 && index < inKept.Count && !string.IsNullOrEmpty(ID); index++)
+            if (IsNamesakeOf(inKept[index]))
+                place = index;
         if (place < 0)
             inKept.Add(this);
         else if (!CompareWhenCombine(inKept[place], this))
@@ -131,6 +136,29 @@ public sealed partial class SkillFunctionInfo
                 continue;
             inKept[place] = inKept[place].Clone();
             inKept[place].AddInfoValue(this);
+        }
+    }
+
+    /// <summary>The functions kept so far, one for each ID, and the AddValue records that are added in at the end.</summary>
+    private struct Combination()
+    {
+        private readonly List<SkillFunctionInfo> _kept = [];
+        private List<SkillFunctionInfo>? _additions;
+
+        public void Take(SkillFunctionInfo inFunction)
+        {
+            if (inFunction.Fun == EFunction.AddValue)
+                (_additions ??= []).Add(inFunction);
+            else
+                inFunction.CompeteForPlaceIn(_kept);
+        }
+
+        public readonly List<SkillFunctionInfo> Finish()
+        {
+            if (_additions is not null)
+                foreach (var addition in _additions)
+                    addition.Clone().AddToNamesakesIn(_kept);
+            return _kept.Exists(IsGrouped) ? KeepBestOfEachGroup(_kept) : _kept;
         }
     }
 }

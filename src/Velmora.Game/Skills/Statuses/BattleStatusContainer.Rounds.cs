@@ -8,8 +8,7 @@ public sealed partial class BattleStatusContainer
         RunStatusFunctions(inContext, inRole, EFunctionTrigger.BuffRound);
         RunStatusFunctions(inContext, inRole, EFunctionTrigger.AfterBuffRound);
         if (
-            StatusList.FindAll(status => status.Row.IsReduceBeforeRound && status.HasRunOut(inRole)) is
-            { Count: > 0 } ended
+            Pick(inRole, static (status, role) => status.Row.IsReduceBeforeRound && status.HasRunOut(role)) is { } ended
         )
             Expire(inContext, inRole, ended);
     }
@@ -21,7 +20,7 @@ public sealed partial class BattleStatusContainer
             StatusList.RemoveAll(EndsAtDeath);
             inRole.ResetData();
         }
-        else if (GetAllNoRoundStatus(inRole) is { Count: > 0 } ended)
+        else if (Pick(inRole, static (status, role) => status.HasRunOut(role)) is { } ended)
         {
             Expire(inContext, inRole, ended);
         }
@@ -29,9 +28,12 @@ public sealed partial class BattleStatusContainer
 
     public void ProcessAfterSkill(SkillProcessContext inContext, BattleRoleData inRole, SkillData inSkill)
     {
-        if (inSkill.Row.IsDamageHit && StatusList.FindAll(status => status.Row.HitRemove) is { Count: > 0 } spent)
+        if (inSkill.Row.IsDamageHit && Pick(inRole, static (status, _) => status.Row.HitRemove) is { } spent)
             Expire(inContext, inRole, spent);
-        if (inContext.NowAction is { IsUseSoul: true } && StatusList.FindAll(EndsAtSoulCast) is { Count: > 0 } burnt)
+        if (
+            inContext.NowAction is { IsUseSoul: true }
+            && Pick(inRole, static (status, _) => EndsAtSoulCast(status)) is { } burnt
+        )
             Expire(inContext, inRole, burnt);
     }
 
@@ -54,11 +56,35 @@ public sealed partial class BattleStatusContainer
         inRole.ProcessEvent(inContext, removal, inRole);
     }
 
+    /// <summary>
+    /// The statuses that pass the test, in their order; none when no status does, so that the rounds in which nothing
+    /// ends make no list.
+    /// </summary>
+    private List<StatusData>? Pick<TState>(TState inState, Func<StatusData, TState, bool> inTest)
+    {
+        List<StatusData>? picked = null;
+        foreach (var status in StatusList)
+            if (inTest(status, inState))
+                (picked ??= []).Add(status);
+        return picked;
+    }
+
     private void RunStatusFunctions(SkillProcessContext inContext, BattleRoleData inRole, EFunctionTrigger inTrigger)
     {
-        foreach (var status in StatusList.ToArray())
+        // A function may add or remove statuses, so they run over a copy, which starts at the first status that runs:
+        // most rounds have none, and then no copy is made.
+        var first = StatusList.FindIndex(HasFunctions);
+        if (first < 0)
+            return;
+        var statuses = new StatusData[StatusList.Count - first];
+        StatusList.CopyTo(first, statuses, 0, statuses.Length);
+        Run(statuses[0]);
+        foreach (var status in statuses.AsSpan(1))
             if (HasFunctions(status))
-                SkillFunctionParam.CreateStatusParam(inRole, status, inTrigger).ProcessSkillFunction(inContext);
+                Run(status);
+
+        void Run(StatusData inStatus) =>
+            SkillFunctionParam.CreateStatusParam(inRole, inStatus, inTrigger).ProcessSkillFunction(inContext);
     }
 
     /// <summary>A status without functions has nothing to run and opens no event; one that fails to read is run, to report it.</summary>

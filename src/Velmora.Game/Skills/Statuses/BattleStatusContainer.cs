@@ -35,6 +35,14 @@ public sealed partial class BattleStatusContainer
     public IEnumerable<StatusData> GetStatusesByGroup(string? inGroup) =>
         StatusList.Where(status => status.Row.Group == inGroup);
 
+    private StatusData? FirstOfGroup(string? inGroup)
+    {
+        foreach (var status in StatusList)
+            if (status.Row.Group == inGroup)
+                return status;
+        return null;
+    }
+
     public int GetBuffCount(bool inIsBuff) => GetShownRows(inIsBuff).Count();
 
     public int GetCanRemoveBuffCount(bool inIsBuff) => GetShownRows(inIsBuff).Count(row => !row.IsResident);
@@ -62,7 +70,7 @@ public sealed partial class BattleStatusContainer
     {
         if (inStatus is null || !CanAddStatus(inRole, inStatus))
             return false;
-        if (inStatus.Row.CanMerge && GetStatusesByGroup(inStatus.Row.Group).FirstOrDefault() is { } kept)
+        if (inStatus.Row.CanMerge && FirstOfGroup(inStatus.Row.Group) is { } kept)
             kept.Merge(inStatus);
         else
             StatusList.Add(inStatus);

@@ -102,12 +102,20 @@ internal readonly struct TargetSearch(
             ? inContext.NowSelectTargetRole
             : Source;
 
+    /// <summary>Those whom the source's element conquers; when there are none, those whose element does not conquer it.</summary>
+    /// <remarks>The AI asks this for nearly every action, so the candidates are narrowed where they stand.</remarks>
     private List<BattleRoleData> GetFavourableTargets()
     {
-        var source = Source;
-        return GetCandidates().FindAll(source.Conquers) is { Count: > 0 } conquered
-            ? conquered
-            : GetCandidates().FindAll(role => !role.Conquers(source));
+        var (source, candidates) = (Source, GetCandidates());
+        var isConquering = false;
+        foreach (var role in candidates)
+            isConquering |= source.Conquers(role);
+        var kept = 0;
+        for (var index = 0; index < candidates.Count; index++)
+            if (isConquering ? source.Conquers(candidates[index]) : !candidates[index].Conquers(source))
+                candidates[kept++] = candidates[index];
+        candidates.RemoveRange(kept, candidates.Count - kept);
+        return candidates;
     }
 
     /// <summary>The pick is kept in the action, so that the skill and its functions agree on the second target.</summary>
