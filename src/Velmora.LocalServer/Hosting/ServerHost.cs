@@ -107,7 +107,7 @@ internal static class ServerHost
         http.Response.ContentType = "text/plain; charset=utf-8";
         if (http.Request.ContentLength > most)
         {
-            await http.Response.WriteAsync(RequestRouter.TooLarge.WireText);
+            await Answer(http.Response, RequestRouter.TooLarge.WireText);
             return;
         }
         if (!isMember && !strangers.TryEnter(sender))
@@ -127,7 +127,7 @@ internal static class ServerHost
                         $"{http.Request.Scheme}://{http.Request.Host}",
                         sender
                     );
-            await http.Response.WriteAsync(answer);
+            await Answer(http.Response, answer);
         }
         finally
         {
@@ -135,6 +135,31 @@ internal static class ServerHost
                 ArrayPool<byte>.Shared.Return(body);
             if (!isMember)
                 strangers.Leave(sender);
+        }
+    }
+
+    /// <summary>
+    /// An answer of a declared length goes out with its head in one send; one of an unknown length is sent in chunks,
+    /// which costs the end chunk a send of its own and the client a wake-up for it.
+    /// </summary>
+    private static Task Answer(HttpResponse response, string answer)
+    {
+        var length = System.Text.Encoding.UTF8.GetByteCount(answer);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        System.Text.Encoding.UTF8.GetBytes(answer, bytes);
+        response.ContentLength = length;
+        return Sent(response.Body.WriteAsync(bytes.AsMemory(0, length)), bytes);
+
+        static async Task Sent(ValueTask writing, byte[] bytes)
+        {
+            try
+            {
+                await writing;
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
+            }
         }
     }
 

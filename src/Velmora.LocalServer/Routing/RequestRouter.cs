@@ -83,10 +83,28 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                answer = inDatabase.Transact(
-                    () => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid)),
-                    Leave
-                );
+                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid));
+                if (isWaitingOnThread)
+                    answer = inDatabase.Transact(Work, Leave);
+                else
+                {
+                    // The request may go on on another thread, and is run again on one after a conflict: what the
+                    // login worked out goes with it, and the thread that it leaves starts its next request without.
+                    var carried = LoginGate.Detach();
+                    answer = await inDatabase.TransactAsync(
+                        () =>
+                        {
+                            LoginGate.Attach(carried);
+                            return Work();
+                        },
+                        () =>
+                        {
+                            LoginGate.Detach();
+                            Leave();
+                        }
+                    );
+                    LoginGate.Attach(carried);
+                }
             }
             finally
             {

@@ -11,8 +11,9 @@ public sealed partial class ServerDatabase
     // them before it writes.
     private readonly ConcurrentDictionary<string, long> versions = new();
 
-    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two.
-    private readonly ConcurrentDictionary<string, Lock> accountLocks = new();
+    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two. A
+    // transaction that waits for its commit may end on another thread, so the lock belongs to no thread.
+    private readonly ConcurrentDictionary<string, SemaphoreSlim> accountLocks = new();
 
     // Works that wait to be stored, by whichever takes the gate first.
     private readonly List<Work> waiting = [];
@@ -29,18 +30,42 @@ public sealed partial class ServerDatabase
     /// </summary>
     private void Commit(Work work)
     {
+        if (IsToWait(work))
+            work.Done.Wait();
+        Stored(work);
+    }
+
+    /// <summary>As <see cref="Commit"/>, holding no thread while the work waits for its batch.</summary>
+    private async Task CommitAsync(Work work)
+    {
+        if (IsToWait(work))
+            await work.Turn.Task;
+        Stored(work);
+    }
+
+    /// <summary>Puts the work in line to be stored: false when it writes nothing, or stores its batch itself.</summary>
+    private bool IsToWait(Work work)
+    {
         if (work.Written.Count == 0 && work.PlayerWrites.Count == 0 && work.ExtraSql.Count == 0)
-            return;
-        var isLeading = false;
+        {
+            work.Outcome = true;
+            return false;
+        }
         lock (waiting)
         {
             waiting.Add(work);
-            isLeading = !isCommitting;
+            if (isCommitting)
+                return true;
             isCommitting = true;
         }
-        if (!isLeading)
-            work.Done.Wait();
-        // Woken without an outcome, it stores the next batch.
+        return false;
+    }
+
+    private void Stored(Work work)
+    {
+        if (work.Written.Count == 0 && work.PlayerWrites.Count == 0 && work.ExtraSql.Count == 0)
+            return;
+        // Told without an outcome, it stores the next batch.
         if (work.Outcome is null)
             LeadBatch(work);
         if (work.Outcome is not true)
@@ -63,7 +88,7 @@ public sealed partial class ServerDatabase
             lock (waiting)
             {
                 if (waiting.Count > 0)
-                    waiting[0].Done.Set();
+                    waiting[0].Tell();
                 else
                     isCommitting = false;
             }
@@ -81,7 +106,7 @@ public sealed partial class ServerDatabase
                 if (waiting.Count == 0 || (round > 0 && round >= BatchesInARow))
                 {
                     if (waiting.Count > 0)
-                        waiting[0].Done.Set();
+                        waiting[0].Tell();
                     else
                         isCommitting = false;
                     return;
@@ -100,7 +125,7 @@ public sealed partial class ServerDatabase
                 {
                     each.Outcome ??= new Conflict();
                     if (each != leader)
-                        each.Done.Set();
+                        each.Tell();
                 }
             }
         }
@@ -192,7 +217,7 @@ public sealed partial class ServerDatabase
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
     private sealed class Work(ServerDatabase database, ReadingConnection inReader, bool isAlone)
     {
-        private readonly List<Lock> held = [];
+        private readonly List<SemaphoreSlim> held = [];
         private ReadingConnection? reader = inReader;
 
         /// <exception cref="InvalidOperationException">The work has handed its connection back, and reads no more.</exception>
@@ -221,9 +246,27 @@ public sealed partial class ServerDatabase
         /// <summary>True once stored; a conflict or the fault that stopped the store.</summary>
         public object? Outcome { get; set; }
 
+        /// <summary>Whether it waits for its outcome on its thread, rather than as a task.</summary>
+        public bool IsWaitingOnThread { get; set; } = true;
+
         /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
         /// <remarks>A commit takes longer than a spin, and a waiter that spins takes a core from the one committing.</remarks>
         public ManualResetEventSlim Done { get; } = new(false, spinCount: 0);
+
+        /// <summary>
+        /// Done as <see cref="Done"/> is set, for a work that waits as a task: the thread that stores a batch only puts
+        /// its works in the pool's line, where a waiting thread would have to be woken for each, one after another.
+        /// </summary>
+        public TaskCompletionSource Turn { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Tells the waiting work that it has its outcome, or is to store the next batch.</summary>
+        public void Tell()
+        {
+            if (IsWaitingOnThread)
+                Done.Set();
+            else
+                Turn.TrySetResult();
+        }
 
         public void Saw(string kind, string key) => Note(TokenOf(kind, key));
 
@@ -241,19 +284,19 @@ public sealed partial class ServerDatabase
         /// <summary>Waits for an account that another holds, but not while holding one, which could wait for good.</summary>
         public void LockAccount(string accountID)
         {
-            var gate = database.accountLocks.GetOrAdd(accountID, _ => new());
+            var gate = database.accountLocks.GetOrAdd(accountID, _ => new(1, 1));
             if (held.Contains(gate))
                 return;
             if (held.Count == 0 || isAlone)
-                gate.Enter();
-            else if (!gate.TryEnter(PatienceForAnotherAccount))
+                gate.Wait();
+            else if (!gate.Wait(PatienceForAnotherAccount))
                 throw new Conflict();
             held.Add(gate);
         }
 
         public void ReleaseAccounts()
         {
-            held.ForEach(gate => gate.Exit());
+            held.ForEach(gate => gate.Release());
             held.Clear();
         }
 

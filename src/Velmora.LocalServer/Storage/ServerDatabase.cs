@@ -16,7 +16,7 @@ public sealed partial class ServerDatabase : IDisposable
 
     private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
 
-    private readonly ReaderWriterLockSlim alone = new(LockRecursionPolicy.NoRecursion);
+    private readonly AloneGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
     private readonly Stack<ReadingConnection> readers = [];
@@ -69,6 +69,49 @@ public sealed partial class ServerDatabase : IDisposable
                 HandBackReader(work);
                 inWorkedOut?.Invoke();
                 Commit(work);
+                return outcome;
+            }
+            catch (Conflict) when (!isAlone)
+            {
+                work.Abandon();
+            }
+            catch
+            {
+                work.Abandon();
+                throw;
+            }
+            finally
+            {
+                End(work);
+            }
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Transact{T}(Func{T}, Action?)"/>, but the thread is free for other work while the work waits to be
+    /// stored, and the rest may go on on another thread: a crowd of writers would otherwise hold a thread each, and have
+    /// each woken in turn by the one that stores them.
+    /// </summary>
+    public async Task<T> TransactAsync<T>(Func<T> inWork, Action? inWorkedOut)
+    {
+        if (current.Value is not null)
+            return inWork();
+        for (var conflicts = 0; ; conflicts++)
+        {
+            var isAlone = conflicts >= ConflictsBeforeRunningAlone;
+            var work = Begin(isAlone);
+            try
+            {
+                T outcome;
+                using (MathHelper.UseRandom(new StoredDice(this)))
+                    outcome = inWork();
+                SaveOpenPlayers(work);
+                HandBackReader(work);
+                inWorkedOut?.Invoke();
+                // What the thread does next is no part of this work.
+                current.Value = null;
+                work.IsWaitingOnThread = false;
+                await CommitAsync(work);
                 return outcome;
             }
             catch (Conflict) when (!isAlone)
@@ -220,7 +263,7 @@ public sealed partial class ServerDatabase : IDisposable
             checkpointer?.Dispose();
             checkpointer = null;
         }
-        alone.EnterWriteLock();
+        alone.EnterAlone();
         try
         {
             if (isDisposed)
@@ -238,7 +281,7 @@ public sealed partial class ServerDatabase : IDisposable
         }
         finally
         {
-            alone.ExitWriteLock();
+            alone.ExitAlone();
         }
     }
 
@@ -264,9 +307,9 @@ public sealed partial class ServerDatabase : IDisposable
     private Work Begin(bool isAlone)
     {
         if (isAlone)
-            alone.EnterWriteLock();
+            alone.EnterAlone();
         else
-            alone.EnterReadLock();
+            alone.EnterShared();
         ObjectDisposedException.ThrowIf(isDisposed, this);
         ReadingConnection? reader;
         lock (readers)
@@ -278,13 +321,14 @@ public sealed partial class ServerDatabase : IDisposable
 
     private void End(Work work)
     {
-        current.Value = null;
+        if (current.Value == work)
+            current.Value = null;
         work.ReleaseAccounts();
         HandBackReader(work);
         if (work.IsAlone)
-            alone.ExitWriteLock();
+            alone.ExitAlone();
         else
-            alone.ExitReadLock();
+            alone.ExitShared();
     }
 
     private void HandBackReader(Work work)

@@ -54,6 +54,49 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public async Task WorkThatWaitsForItsCommitAsATaskLosesNoChangeAndLetsItsAccountsGo()
+    {
+        var accounts = Enumerable.Range(0, 4).Select(_ => LogIn().ID).ToList();
+        Database.Transact(() =>
+        {
+            Database.Put("tally", new PlayerInfo { LV = 0 });
+            accounts.ForEach(id => Database.OpenPlayer(id)!.Account.Info.LV = 0);
+        });
+
+        // The tally is read and written by all, so some meet another's change and run again, as a task that has
+        // waited goes on on another thread.
+        await Task.WhenAll(
+            Enumerable
+                .Range(0, 40)
+                .Select(number =>
+                    Task.Run(() =>
+                        Database.TransactAsync(
+                            () =>
+                            {
+                                Database.OpenPlayer(accounts[number % accounts.Count])!.Account.Info.LV++;
+                                var tally = Database.Find<PlayerInfo>("tally")!;
+                                tally.LV++;
+                                Database.Put("tally", tally);
+                                return true;
+                            },
+                            null
+                        )
+                    )
+                )
+        );
+
+        using var afresh = new ServerDatabase(Database.Location);
+        Assert.Equal(40, afresh.Transact(() => afresh.Find<PlayerInfo>("tally")!.LV));
+        // Each account was let go, whichever thread its work ended on.
+        List<int> levels = [];
+        var reading = Started(() =>
+            levels = Database.Transact(() => accounts.ConvertAll(id => Database.OpenPlayer(id)!.Account.Info.LV))
+        );
+        Assert.True(reading.Join(TimeSpan.FromSeconds(10)));
+        Assert.Equal([10, 10, 10, 10], levels);
+    }
+
+    [Fact]
     public void AWriteStoresOnlyTheHeroesAndPartsItChangedAndAnotherProcessIsNoticed()
     {
         var account = LogIn(EAccountState.MidGame);
