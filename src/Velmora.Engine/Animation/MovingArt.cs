@@ -15,6 +15,10 @@ internal static class MovingArt
         return MathF.Pow(2, MathF.Ceiling(steps - 0.01f) / StepsPerDoubling);
     }
 
+    /// <summary>The matrix that a picture placed so is drawn under.</summary>
+    public static SKMatrix Placed(in SKMatrix origin, in Matrix3x2 place) =>
+        origin.PreConcat(new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1));
+
     /// <summary>The area is in Skia's terms (y down), and the placement in the scene's (y up).</summary>
     public static void Draw(
         SKCanvas canvas,
@@ -25,9 +29,7 @@ internal static class MovingArt
         SKPaint paint
     )
     {
-        var matrix = origin.PreConcat(
-            new(place.M11, -place.M21, place.M31, -place.M12, place.M22, -place.M32, 0, 0, 1)
-        );
+        var matrix = Placed(origin, place);
         canvas.SetMatrix(matrix);
         // Upright, a picture takes a quicker way that steps along each row from where it starts, so a strip that starts
         // later would round a few levels apart.

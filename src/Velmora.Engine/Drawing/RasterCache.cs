@@ -210,6 +210,7 @@ public static class RasterCache
             Bursts.Remove(key.Item1);
             UsedBytes -= entry.Bytes;
             InkStrips.Forget(entry.Image);
+            SolidCores.Forget(entry.Image);
             entry.Image.Dispose();
         }
     }

@@ -5,6 +5,11 @@ public sealed class Skeleton : Visual, IDataCheck
 {
     private static readonly SKPaint Paint = new();
 
+    // What each part of the figure being drawn shows, and where it covers what lies behind it.
+    private static readonly List<SKPath> Covers = [];
+    private static readonly List<SKImage?> Images = [];
+    private static readonly List<bool> IsCover = [];
+
     public CutOut? Art;
     public Dictionary<string, BoneSetup> Bones = [];
     public string[] Skins = [];
@@ -108,15 +113,61 @@ public sealed class Skeleton : Visual, IDataCheck
         var origin = canvas.TotalMatrix;
         var density = MovingArt.Density(origin);
         Paint.ColorFilter = Filter();
-        foreach (var slot in Built.Slots)
+        var slots = Built.Slots;
+        FindCovers(origin, density);
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (!IsSeen(slot))
+            if (Images[i] is not { } image)
                 continue;
+            var slot = slots[i];
             Paint.Color = Color.White.ToSkia(slot.Alpha * slot.Bone.TotalAlpha);
-            var image = slot.Part.Sprite.ImageFor(slot.Part.Sprite.Size * density);
+            var inFront = canvas.Save();
+            LeaveOutCovered(canvas, i, MovingArt.Placed(origin, slot.Bone.Matrix).MapRect(slot.Part.Area));
             MovingArt.Draw(canvas, origin, slot.Bone.Matrix, image, slot.Part.Area, Paint);
+            canvas.RestoreToCount(inFront);
         }
+        Images.Clear();
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Finds each seen part's picture, and where on the surface it covers whatever lies behind it: where it is opaque
+    /// through, and drawn whole, untinted and unfaded. Parts overlap, and a figure's parts behind would otherwise be
+    /// sampled only to be covered.
+    /// </summary>
+    private void FindCovers(in SKMatrix origin, float density)
+    {
+        var slots = Built.Slots;
+        while (Covers.Count < slots.Length)
+            Covers.Add(new SKPath());
+        Images.Clear();
+        IsCover.Clear();
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            var image = IsSeen(slot) ? slot.Part.Sprite.ImageFor(slot.Part.Sprite.Size * density) : null;
+            var cores =
+                image is not null && Paint.ColorFilter is null && slot.Alpha * slot.Bone.TotalAlpha >= 1
+                    ? SolidCores.Of(image)
+                    : null;
+            cores?.Cover(slot.Part.Area, MovingArt.Placed(origin, slot.Bone.Matrix), Covers[i]);
+            Images.Add(image);
+            IsCover.Add(cores is not null);
+        }
+    }
+
+    /// <summary>Clips away what the parts in front of one cover, within its bounds on the surface.</summary>
+    private void LeaveOutCovered(SKCanvas canvas, int index, SKRect bounds)
+    {
+        var isClipped = false;
+        for (var i = index + 1; i < Built.Slots.Length; i++)
+            if (IsCover[i] && Covers[i].Bounds.IntersectsWith(bounds))
+            {
+                if (!isClipped)
+                    canvas.ResetMatrix();
+                canvas.ClipPath(Covers[i], SKClipOperation.Difference, antialias: false);
+                isClipped = true;
+            }
     }
 
     private static bool IsSeen(SkeletonSlot slot) => slot.IsWorn && slot.Alpha * slot.Bone.TotalAlpha > 0;
