@@ -146,14 +146,27 @@ public class VirtualDesk : IDisposable
     }
 
     /// <summary>The colour that the display shows at a point, as 0xRRGGBB.</summary>
+    /// <remarks>
+    /// Only the header and the one pixel are read: a bench asks many times a second while the game starts on the same
+    /// cores, and reading the whole screen each time would take from the game the time that is being measured.
+    /// </remarks>
     public int ColorAt(int x, int y)
     {
-        var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
-        var (headerBytes, rowBytes, paletteBytes) = (Field(0), Field(12), Field(19) * 12);
-        return BitConverter.ToInt32(dump, headerBytes + paletteBytes + y * rowBytes + x * 4) & 0xFFFFFF;
+        using var dump = File.OpenHandle(Path.Combine(Home, "Xvfb_screen0"));
+        Span<byte> header = stackalloc byte[DumpHeaderBytes];
+        Span<byte> pixel = stackalloc byte[4];
+        RandomAccess.Read(dump, header, 0);
+        var (headerBytes, rowBytes, paletteBytes) = (Field(header, 0), Field(header, 12), Field(header, 19) * 12);
+        if (RandomAccess.Read(dump, pixel, headerBytes + paletteBytes + (long)y * rowBytes + x * 4) < pixel.Length)
+            throw new ArgumentOutOfRangeException(nameof(y), $"({x}, {y}) is not on the display.");
+        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
 
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+        static int Field(ReadOnlySpan<byte> header, int index) =>
+            BinaryPrimitives.ReadInt32BigEndian(header[(index * 4)..]);
     }
+
+    /// <summary>The dump's header, as far as the fields that place a pixel.</summary>
+    private const int DumpHeaderBytes = 20 * 4;
 
     public void Dispose()
     {

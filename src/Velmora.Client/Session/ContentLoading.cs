@@ -18,7 +18,10 @@ public static class ContentLoading
                 loaded => GameSettingControl.Instance = loaded ?? new()
             );
 
-        /// <summary>All files are fetched side by side, and the tables are then built in their order.</summary>
+        /// <summary>
+        /// All files are fetched side by side, and the tables are then built side by side on other threads while
+        /// frames go on: a table's rows need no other table's.
+        /// </summary>
         public static IEnumerator CoInitStaticData()
         {
             var root = GameControl.Instance;
@@ -38,8 +41,17 @@ public static class ContentLoading
             ];
             foreach (var load in loads)
                 yield return load;
-            foreach (var table in StaticTables.All)
-                Build(table, texts.GetValueOrDefault(table));
+            var building = Awaited.Answer(
+                nameof(StaticTables),
+                Task.Run(() =>
+                    Parallel
+                        .ForEach(StaticTables.All, table => Build(table, texts.GetValueOrDefault(table)))
+                        .IsCompleted
+                )
+            );
+            yield return building;
+            // Each table's own fault is logged as it is built; anything else is thrown here, as on this thread.
+            building.GetAwaiter().GetResult();
         }
     }
 

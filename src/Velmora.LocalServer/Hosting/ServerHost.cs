@@ -17,14 +17,12 @@ internal static class ServerHost
     {
         using var clock = inOptions.Clock is { } file ? new SharedClock(file) : null;
         TimeHelper.Clock = clock ?? TimeProvider.System;
-        StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData"));
+        // The tables take a good part of the start, and neither the database nor the web host needs them to open.
+        var tables = Task.Run(() => StaticDataHelper.ReadAllStaticData(Path.Combine(inOptions.Content, "StaticData")));
         ServerDatabase.ChecksUnnamedChanges = inOptions.ChecksWrites;
         using var database = new ServerDatabase(inOptions.Database, inOptions.DatabaseLimit);
         using var log = new OperatorLog(inOptions.LogFile, Console.Error);
         DLogger.ErrorImplement = log.Problem;
-        var router = new RequestRouter(database, inOptions) { Log = log };
-        var gate = LoginGate.Of(database);
-        var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
 
         // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
         ThreadPool.GetMinThreads(out var workers, out var ports);
@@ -39,6 +37,11 @@ internal static class ServerHost
                 kestrel.Limits.MaxRequestBodySize = null;
             });
         await using var web = builder.Build();
+        var router = new RequestRouter(database, inOptions) { Log = log };
+        var gate = LoginGate.Of(database);
+        var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
+        // Rooms that the last run left behind are settled by the tables' rules, and no request is served before them.
+        await tables;
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
         OfferRooms(web, new(database) { Log = log }, strangers, log);
@@ -53,7 +56,7 @@ internal static class ServerHost
         // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
         Console.WriteLine($"Refusals and faults are logged in {log.Location}");
-        StartingWarmUp.Start(router, web.Urls.Single());
+        StartingWarmUp.Start(router, inOptions, web.Urls.Single());
         if (inOptions.IsAttached)
             new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
         await web.WaitForShutdownAsync();
