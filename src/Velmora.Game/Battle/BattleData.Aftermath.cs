@@ -101,7 +101,7 @@ public sealed partial class BattleData
             BringIn(inContext, support);
     }
 
-    // Apart from the check above, since every step makes that check and the list below is wanted only when one comes.
+    // Apart from the check, which every step makes, so that the closure below is made only when a support arrives.
     private void BringIn(SkillProcessContext inContext, BattleRoleData inSupport)
     {
         inContext.BattleActionResult.NewSupportRole = inSupport;

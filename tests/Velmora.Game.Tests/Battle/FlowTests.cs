@@ -176,6 +176,19 @@ public sealed class FlowTests : BattleTest
         Assert.Equal(Enumerable.Repeat($"Addition {Ally}>{OtherFoe}", 10), Skills(Act(Ally, 0)).Skip(1));
     }
 
+    /// <summary>Stealth spares a role only while somebody else can be aimed at, so it never leaves a skill without targets.</summary>
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("Stealth#1", "Stealth#1", true)]
+    [InlineData("Stealth#1", "HideOut#1", true)]
+    [InlineData("HideOut#1", "HideOut#1", false)]
+    public void ASkillCanBeUsedWhileAnyFoeCanBeAimedAt(string inFoe, string inOtherFoe, bool inIsUsable)
+    {
+        Start([Hero(), Hero()], [Hero(properties: inFoe), Hero(properties: inOtherFoe)]);
+        var role = this[Ally];
+        Assert.Equal(inIsUsable, role.SkillContainer.CanUseSkill(role, role.RoleData.Skills.Skills[0]));
+    }
+
     [Fact]
     public void ASoulCastPaysItsCostAndAReplacedSkillStillCoolsDown()
     {
