@@ -14,15 +14,37 @@ public static class PlayerCards
         var offer = inPick.Offer(inAccount.Info, inAccount.RoleDataContainer);
         if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
             offer.RoleDataList = chosen;
-        var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };
         var heroes = inPick.TextsOf(offer.RoleDataList.Select(each => each.Role));
+        var lent = JsonSerializer.s_JsonSerializer.SerializeToText(
+            new LentWardens { RoleDataList = offer.RoleDataList },
+            heroes
+        );
+        offer.RoleDataList = [];
+        var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };
         return new(
             inAccount.Info.CUID,
             inAccount.Info.LV,
             inAccount.Info.Name != "",
-            JsonSerializer.s_JsonSerializer.SerializeToText(card, heroes)
+            JsonSerializer.s_JsonSerializer.SerializeToText(card),
+            lent
         );
     }
+
+    /// <summary>A stored card whole, with the Wardens that it lends.</summary>
+    internal static PlayerCardData Read(CardRow inRow)
+    {
+        var tree = (JObject)StrictJson.Parse(inRow.Json);
+        if (
+            inRow.Lent is { } lent
+            && tree[OfferKey] is JObject offer
+            && ((JObject)StrictJson.Parse(lent))[LentKey] is JArray roles
+        )
+            offer[LentKey] = roles;
+        return tree.ToRecord<PlayerCardData>();
+    }
+
+    private static readonly string OfferKey = JsonSerializer.GetKey(nameof(PlayerCardData.BattleSupportData));
+    private static readonly string LentKey = JsonSerializer.GetKey(nameof(LentWardens.RoleDataList));
 
     extension(Ledger ledger)
     {
@@ -40,7 +62,7 @@ public static class PlayerCards
         /// </summary>
         public PlayerCardData Seen(CardRow row)
         {
-            var card = ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
+            var card = Read(row);
             var offer = card.BattleSupportData!;
             offer.IsFriend = ledger.IsFriendOf(row.CUID);
             if (offer.PlayerInfo is { } player && ledger.LastSeen(row.CUID) is { } seen && seen > player.LoginTime)

@@ -12,8 +12,10 @@ public sealed record CensusRow(
     float[] Measures
 );
 
-/// <summary>What other players see of an account, by its public number and level: a text of the server's own making.</summary>
-public sealed record CardRow(int CUID, int Level, bool IsNamed, string Json);
+/// <summary>What other players see of an account, by its public number and level: texts of the server's own making.</summary>
+/// <param name="Json">The card, without the Wardens lent when they are in <paramref name="Lent"/>.</param>
+/// <param name="Lent">The Wardens lent, which change seldom and are stored apart; none where the card holds them.</param>
+public sealed record CardRow(int CUID, int Level, bool IsNamed, string Json, string? Lent);
 
 /// <summary>The indexes that a write keeps up to date with each account, so that nobody reads every account.</summary>
 public sealed partial class ServerDatabase
@@ -74,20 +76,20 @@ public sealed partial class ServerDatabase
 
     /// <summary>The card of an account by its public number.</summary>
     public CardRow? CardOf(int inCUID) =>
-        Within(work =>
-            ReadCards(work.Command("SELECT cuid, level, named, json FROM cards WHERE cuid = $0", inCUID))
-                .FirstOrDefault()
-        );
+        Within(work => ReadCards(work.Command($"SELECT {CardColumns} WHERE cuid = $0", inCUID)).FirstOrDefault());
 
     private static List<CardRow> Cards(Work work, string condition, int value, int count, string except) =>
         ReadCards(
             work.Command(
-                $"SELECT cuid, level, named, json FROM cards WHERE named = 1 AND account != $2 AND {condition} LIMIT $1",
+                $"SELECT {CardColumns} WHERE named = 1 AND account != $2 AND {condition} LIMIT $1",
                 value,
                 count,
                 except
             )
         );
+
+    private const string CardColumns =
+        "cuid, level, named, cards.json, lent.json FROM cards LEFT JOIN lent USING (cuid)";
 
     private static List<CardRow> ReadCards(Microsoft.Data.Sqlite.SqliteCommand command)
     {
@@ -95,7 +97,15 @@ public sealed partial class ServerDatabase
         List<CardRow> cards = [];
         using var reader = command.ExecuteReader();
         while (reader.Read())
-            cards.Add(new(reader.GetInt32(0), reader.GetInt32(1), reader.GetInt64(2) == 1, reader.GetString(3)));
+            cards.Add(
+                new(
+                    reader.GetInt32(0),
+                    reader.GetInt32(1),
+                    reader.GetInt64(2) == 1,
+                    reader.GetString(3),
+                    reader.IsDBNull(4) ? null : reader.GetString(4)
+                )
+            );
         return cards;
     }
 }

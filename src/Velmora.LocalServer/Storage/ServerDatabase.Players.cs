@@ -276,7 +276,13 @@ public sealed partial class ServerDatabase
                 row.Equipment,
                 MemoryMarshal.AsBytes(row.Measures.AsSpan()).ToArray()
             );
-        if (write.Card is { } card && card != write.Entry.SavedCard)
+        if (write.Card is not { } card)
+            return;
+        var saved = write.Entry.SavedCard;
+        if (
+            saved is null
+            || (card.CUID, card.Level, card.IsNamed, card.Json) != (saved.CUID, saved.Level, saved.IsNamed, saved.Json)
+        )
             Run(
                 "INSERT INTO cards VALUES ($0, $1, $2, $3, $4) ON CONFLICT DO UPDATE SET account = $1, level = $2, named = $3, json = $4",
                 card.CUID,
@@ -285,6 +291,9 @@ public sealed partial class ServerDatabase
                 card.IsNamed ? 1 : 0,
                 card.Json
             );
+        // Most writes change the player's details and leave the Wardens lent as they were.
+        if (card.Lent is { } lent && (saved is null || saved.CUID != card.CUID || saved.Lent != lent))
+            Run("INSERT INTO lent VALUES ($0, $1) ON CONFLICT DO UPDATE SET json = $1", card.CUID, lent);
     }
 
     /// <summary>After the commit: the account in memory is what is stored.</summary>

@@ -14,6 +14,7 @@ public sealed partial class ServerDatabase
         CREATE INDEX IF NOT EXISTS groups_by_key ON groups (kind, key);
         CREATE TABLE IF NOT EXISTS cards (cuid INTEGER PRIMARY KEY, account TEXT NOT NULL, level INTEGER NOT NULL, named INTEGER NOT NULL, json TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS cards_by_level ON cards (named, level);
+        CREATE TABLE IF NOT EXISTS lent (cuid INTEGER PRIMARY KEY, json TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS census (account TEXT NOT NULL, role TEXT NOT NULL, static_id TEXT NOT NULL, cuid INTEGER NOT NULL, artifact TEXT NOT NULL, equipment TEXT NOT NULL, measures BLOB NOT NULL, PRIMARY KEY (account, role));
         CREATE INDEX IF NOT EXISTS census_by_role ON census (static_id);
         """;
@@ -82,7 +83,8 @@ public sealed partial class ServerDatabase
     /// <summary>
     /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
     /// platforms in the clear, and from the second, which stored all of an account but its Wardens in one row. It is one
-    /// transaction, so that a file is either upgraded or as it was.
+    /// transaction, so that a file is either upgraded or as it was. The third stored each card whole, which reads as it
+    /// is until its account is written again.
     /// </summary>
     private void Upgrade(long version)
     {
@@ -106,7 +108,7 @@ public sealed partial class ServerDatabase
                 FriendHandler.FileFriendships(this);
                 PublisherUser.StoreIdentifiersAsDigests(this);
             }
-            else
+            else if (version < 3)
             {
                 // Each account is read whole from its row and written back in parts.
                 List<string> ids = [.. work.Rows("SELECT id, '' FROM players ORDER BY id").Select(row => row.Item1)];

@@ -9,7 +9,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 3;
+    internal const long SchemaVersion = 4;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
@@ -243,7 +243,7 @@ public sealed partial class ServerDatabase : IDisposable
                 writer,
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
-                DELETE FROM groups; DELETE FROM cards; DELETE FROM census; DELETE FROM answers;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,

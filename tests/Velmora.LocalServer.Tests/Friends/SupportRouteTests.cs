@@ -59,7 +59,7 @@ public sealed class SupportRouteTests : RouteTest
     private PlayerCardData CardOf(AccountData account)
     {
         var row = Database.Transact(() => Database.CardOf(account.Info.CUID))!;
-        return ((JObject)StrictJson.Parse(row.Json)).ToRecord<PlayerCardData>();
+        return PlayerCards.Read(row);
     }
 
     [Fact]

@@ -302,6 +302,33 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
     }
 
+    [Fact]
+    public void AFileOfTheThirdVersionReadsItsCardsWholeAndStoresTheWardensLentApartOnceWritten()
+    {
+        var account = LogIn(EAccountState.MidGame);
+        var lent = Lent(Database);
+        Assert.NotEqual("[]", lent);
+        Database.Dispose();
+        DowngradeToThirdVersion(Database.Location);
+
+        using var upgraded = new ServerDatabase(Database.Location);
+        var whole = upgraded.Transact(() => upgraded.CardOf(account.Info.CUID))!;
+        upgraded.Transact(() => upgraded.OpenPlayer(account.ID)!.Account.Info.Dialog = "Written again");
+        var apart = upgraded.Transact(() => upgraded.CardOf(account.Info.CUID))!;
+
+        Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
+        Assert.Null(whole.Lent);
+        Assert.Equal(lent, Lent(upgraded));
+        Assert.NotNull(apart.Lent);
+        Assert.DoesNotContain(nameof(BattleSupportJobRoleData.SupportJob), apart.Json);
+        Assert.Equal("Written again", PlayerCards.Read(apart).BattleSupportData!.PlayerInfo.Dialog);
+
+        string Lent(ServerDatabase database) =>
+            database
+                .Transact(() => PlayerCards.Read(database.CardOf(account.Info.CUID)!))
+                .BattleSupportData!.RoleDataList.ToJsonText();
+    }
+
     /// <summary>Each account's tree as the file holds it, by its identifier: its row, its parts and its Wardens together.</summary>
     private static Dictionary<string, string> WholeAccountTexts(string file) =>
         WholeAccounts(file).ToDictionary(each => each.Key, each => each.Value.ToWireText());
@@ -357,6 +384,21 @@ public sealed class SharingTests : RouteTest
             Execute(connection, "UPDATE players SET json = $1 WHERE id = $0", id, player.ToWireText());
         }
         Execute(connection, "DROP TABLE parts; PRAGMA user_version = 2");
+    }
+
+    /// <summary>Puts the Wardens lent back into each card, as the third version stored them.</summary>
+    private static void DowngradeToThirdVersion(string file)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        foreach (
+            var (cuid, json) in Read(
+                connection,
+                "SELECT cuid, json_set(cards.json, '$.BattleSupportData.RoleDataList', json(lent.json) -> '$.RoleDataList') FROM cards JOIN lent USING (cuid)"
+            )
+        )
+            Execute(connection, "UPDATE cards SET json = $1 WHERE cuid = $0", long.Parse(cuid), json);
+        Execute(connection, "DROP TABLE lent; PRAGMA user_version = 3");
     }
 
     private static List<KeyValuePair<string, string>> Read(SqliteConnection connection, string sql)
