@@ -137,30 +137,7 @@ internal sealed class InkStrips : IDisposable
             sampling,
             SKMatrix.CreateScaleTranslation(across, down, into.Left, into.Top)
         );
-        using var outline = new SKPathBuilder();
-        var strips = this.strips!;
-        for (var first = 0; first < strips.Length; )
-        {
-            var last = first;
-            while (last + 1 < strips.Length && strips[last + 1].Top == strips[last].Bottom)
-                last++;
-            outline.MoveTo(At(strips[first].Left, strips[first].Top));
-            for (var i = first; i <= last; i++)
-            {
-                outline.LineTo(At(strips[i].Right, strips[i].Top));
-                outline.LineTo(At(strips[i].Right, strips[i].Bottom));
-            }
-            for (var i = last; i >= first; i--)
-            {
-                outline.LineTo(At(strips[i].Left, strips[i].Bottom));
-                outline.LineTo(At(strips[i].Left, strips[i].Top));
-            }
-            outline.Close();
-            first = last + 1;
-        }
         path?.Dispose();
-        path = outline.Detach();
-
-        SKPoint At(int column, int row) => new(into.Left + column * across, into.Top + row * down);
+        path = StripOutline.Of(strips!, into, new(Width, Height));
     }
 }

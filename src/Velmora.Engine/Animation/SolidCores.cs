@@ -20,7 +20,7 @@ internal sealed class SolidCores : IDisposable
 
     private static readonly ConditionalWeakTable<SKImage, SolidCores> Known = [];
 
-    // In texels: each strip's top and bottom row edges, and its first and last opaque columns.
+    // Each strip's row and column edges, in texels.
     private readonly (int Top, int Bottom, int Left, int Right)[] strips;
     private readonly int width,
         height;
@@ -81,8 +81,10 @@ internal sealed class SolidCores : IDisposable
                 for (var x = 0; x < width; x++)
                     isSolid[x] &= row[x] >> 24 == 0xFF;
             }
+            // From the left edge of the second opaque column to the right edge of the last but one: half a texel
+            // within the opaque texels that the strip's samples read.
             if (LongestRun(isSolid) is var (left, right) && right - left >= 2)
-                strips.Add((top, bottom, left, right));
+                strips.Add((top, bottom, left + 1, right));
         }
         return new([.. strips], width, height);
     }
@@ -102,38 +104,10 @@ internal sealed class SolidCores : IDisposable
         return longest;
     }
 
-    /// <summary>
-    /// One outline for each run of strips that touch, in the units of the area. A strip reaches from the left edge of
-    /// its second opaque column to the right edge of its last but one, and from its top row edge to its bottom, half a
-    /// texel within the opaque texels that its samples read.
-    /// </summary>
     private void Place(SKRect into)
     {
         area = into;
-        var (across, down) = (into.Width / width, into.Height / height);
-        using var builder = new SKPathBuilder();
-        for (var first = 0; first < strips.Length; )
-        {
-            var last = first;
-            while (last + 1 < strips.Length && strips[last + 1].Top == strips[last].Bottom)
-                last++;
-            builder.MoveTo(At(strips[first].Left + 1, strips[first].Top));
-            for (var i = first; i <= last; i++)
-            {
-                builder.LineTo(At(strips[i].Right, strips[i].Top));
-                builder.LineTo(At(strips[i].Right, strips[i].Bottom));
-            }
-            for (var i = last; i >= first; i--)
-            {
-                builder.LineTo(At(strips[i].Left + 1, strips[i].Bottom));
-                builder.LineTo(At(strips[i].Left + 1, strips[i].Top));
-            }
-            builder.Close();
-            first = last + 1;
-        }
         outline?.Dispose();
-        outline = builder.Detach();
-
-        SKPoint At(int column, int row) => new(into.Left + column * across, into.Top + row * down);
+        outline = StripOutline.Of(strips, into, new(width, height));
     }
 }

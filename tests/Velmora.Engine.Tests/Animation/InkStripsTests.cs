@@ -40,26 +40,12 @@ public sealed class InkStripsTests
             Assert.Equal(whole, inStrips);
         }
 
-        byte[] Drawn(Action<SKCanvas> draw)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(400, 380, SKColorType.Bgra8888, SKAlphaType.Premul));
-            var canvas = surface.Canvas;
-            using (var ground = new SKPaint())
+        byte[] Drawn(Action<SKCanvas> draw) =>
+            GroundedPixels.Of(canvas =>
             {
-                ground.Shader = SKShader.CreateLinearGradient(
-                    new(0, 0),
-                    new(400, 380),
-                    [SKColors.MidnightBlue, SKColors.Goldenrod],
-                    SKShaderTileMode.Clamp
-                );
-                canvas.DrawPaint(ground);
-            }
-            canvas.SetMatrix(matrix);
-            draw(canvas);
-            using var image = surface.Snapshot();
-            using var pixels = image.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
-        }
+                canvas.SetMatrix(matrix);
+                draw(canvas);
+            });
     }
 
     // Where ink lies on the raster's edge, the picture's own edge cuts it, and only the whole picture cuts it alike.

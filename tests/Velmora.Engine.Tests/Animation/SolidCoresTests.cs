@@ -35,18 +35,26 @@ public sealed class SolidCoresTests
         Assert.NotNull(cores);
         using var cover = new SKPath();
         cores.Cover(Area, inFront, cover);
-        Assert.False(cover.IsEmpty);
+        using var covered = new SKRegion();
+        covered.SetPath(cover);
+        Assert.False(covered.IsEmpty);
 
-        var whole = Drawn(canvas => DrawBoth(canvas, clipsBehind: false));
-        var leftOut = Drawn(canvas => DrawBoth(canvas, clipsBehind: true));
-        Assert.Equal(whole, leftOut);
-
-        void DrawBoth(SKCanvas canvas, bool clipsBehind)
+        // A figure's tint and its flash keep what is opaque opaque.
+        using var tint = SKColorFilter.CreateBlendMode(new SKColor(255, 200, 120), SKBlendMode.Modulate);
+        using var flash = SKColorFilter.CreateBlendMode(new SKColor(255, 255, 255, 160), SKBlendMode.SrcATop);
+        foreach (var filter in new[] { null, tint, flash })
         {
-            using var paint = new SKPaint();
+            var whole = GroundedPixels.Of(canvas => DrawBoth(canvas, filter, clipsBehind: false));
+            var leftOut = GroundedPixels.Of(canvas => DrawBoth(canvas, filter, clipsBehind: true));
+            Assert.Equal(whole, leftOut);
+        }
+
+        void DrawBoth(SKCanvas canvas, SKColorFilter? filter, bool clipsBehind)
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
             var saved = canvas.Save();
             if (clipsBehind)
-                canvas.ClipPath(cover, SKClipOperation.Difference, antialias: false);
+                canvas.ClipRegion(covered, SKClipOperation.Difference);
             canvas.SetMatrix(behind);
             canvas.DrawImage(back, Area, Smooth, paint);
             canvas.RestoreToCount(saved);
@@ -83,26 +91,6 @@ public sealed class SolidCoresTests
             .CreateTranslation(200 + shift, 190 + shift / 2)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
             .PreConcat(SKMatrix.CreateScale(scale * mirror, scale));
-
-    private static byte[] Drawn(Action<SKCanvas> draw)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(400, 380, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        using (var ground = new SKPaint())
-        {
-            ground.Shader = SKShader.CreateLinearGradient(
-                new(0, 0),
-                new(400, 380),
-                [SKColors.MidnightBlue, SKColors.Goldenrod],
-                SKShaderTileMode.Clamp
-            );
-            canvas.DrawPaint(ground);
-        }
-        draw(canvas);
-        using var image = surface.Snapshot();
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
-    }
 
     /// <summary>A raster like a figure's part: an opaque disc and bar with soft edges, within a bare edge.</summary>
     private static SKImage Part(SKColor ink, int side = 180)

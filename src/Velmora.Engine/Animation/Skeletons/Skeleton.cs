@@ -5,8 +5,10 @@ public sealed class Skeleton : Visual, IDataCheck
 {
     private static readonly SKPaint Paint = new();
 
-    // What each part of the figure being drawn shows, and where it covers what lies behind it.
+    // What each part of the figure being drawn shows, where it covers what lies behind it, and where the parts in
+    // front of it cover it, on the surface.
     private static readonly List<SKPath> Covers = [];
+    private static readonly List<SKRegion> Covered = [];
     private static readonly List<SKImage?> Images = [];
     private static readonly List<bool> IsCover = [];
 
@@ -122,7 +124,8 @@ public sealed class Skeleton : Visual, IDataCheck
             var slot = slots[i];
             Paint.Color = Color.White.ToSkia(slot.Alpha * slot.Bone.TotalAlpha);
             var inFront = canvas.Save();
-            LeaveOutCovered(canvas, i, MovingArt.Placed(origin, slot.Bone.Matrix).MapRect(slot.Part.Area));
+            if (!Covered[i].IsEmpty)
+                canvas.ClipRegion(Covered[i], SKClipOperation.Difference);
             MovingArt.Draw(canvas, origin, slot.Bone.Matrix, image, slot.Part.Area, Paint);
             canvas.RestoreToCount(inFront);
         }
@@ -132,41 +135,37 @@ public sealed class Skeleton : Visual, IDataCheck
 
     /// <summary>
     /// Finds each seen part's picture, and where on the surface it covers whatever lies behind it: where it is opaque
-    /// through, and drawn whole, untinted and unfaded. Parts overlap, and a figure's parts behind would otherwise be
-    /// sampled only to be covered.
+    /// through and drawn unfaded. A tint or a flash keeps its opacity, as <see cref="Filter"/> makes them. Parts
+    /// overlap, and a figure's parts behind would otherwise be sampled only to be covered.
     /// </summary>
     private void FindCovers(in SKMatrix origin, float density)
     {
         var slots = Built.Slots;
         while (Covers.Count < slots.Length)
+        {
             Covers.Add(new SKPath());
+            Covered.Add(new SKRegion());
+        }
         Images.Clear();
         IsCover.Clear();
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
             var image = IsSeen(slot) ? slot.Part.Sprite.ImageFor(slot.Part.Sprite.Size * density) : null;
-            var cores =
-                image is not null && Paint.ColorFilter is null && slot.Alpha * slot.Bone.TotalAlpha >= 1
-                    ? SolidCores.Of(image)
-                    : null;
+            var cores = image is not null && slot.Alpha * slot.Bone.TotalAlpha >= 1 ? SolidCores.Of(image) : null;
             cores?.Cover(slot.Part.Area, MovingArt.Placed(origin, slot.Bone.Matrix), Covers[i]);
             Images.Add(image);
             IsCover.Add(cores is not null);
         }
-    }
-
-    /// <summary>Clips away what the parts in front of one cover, within its bounds on the surface.</summary>
-    private void LeaveOutCovered(SKCanvas canvas, int index, SKRect bounds)
-    {
-        var isClipped = false;
-        for (var i = index + 1; i < Built.Slots.Length; i++)
-            if (IsCover[i] && Covers[i].Bounds.IntersectsWith(bounds))
+        // What covers a part is what covers the part in front of it, and that part's own cover.
+        for (var i = slots.Length - 1; i >= 0; i--)
+            if (i == slots.Length - 1)
+                Covered[i].SetRect(SKRectI.Empty);
+            else
             {
-                if (!isClipped)
-                    canvas.ResetMatrix();
-                canvas.ClipPath(Covers[i], SKClipOperation.Difference, antialias: false);
-                isClipped = true;
+                Covered[i].SetRegion(Covered[i + 1]);
+                if (IsCover[i + 1])
+                    Covered[i].Op(Covers[i + 1], SKRegionOperation.Union);
             }
     }
 
