@@ -84,11 +84,11 @@ public sealed class StatusTests : BattleTest
         Assert.Equal(left, Statuses(Foe));
     }
 
-    /// <summary>An action keeps the list of its own targets; a function that its user may not run keeps none more.</summary>
+    /// <summary>A list that the battle lends and is not given back has to be made anew, and nothing reads it again.</summary>
     [Fact]
-    public void AFunctionThatItsUserMayNotRunHandsItsTargetsBack()
+    public void AnActionHandsBackEveryListOfRolesItBorrowedEvenWhereItsUserMayNotRunAFunction()
     {
-        Assert.Equal(ListsKept(user: "", left: "Stun"), ListsKept(user: "AntiFun#AddStatus", left: ""));
+        Assert.Equal((0, 0), (ListsKept(user: "", left: "Stun"), ListsKept(user: "AntiFun#AddStatus", left: "")));
     }
 
     private int ListsKept(string user, string left)
