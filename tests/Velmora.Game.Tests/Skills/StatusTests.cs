@@ -84,6 +84,29 @@ public sealed class StatusTests : BattleTest
         Assert.Equal(left, Statuses(Foe));
     }
 
+    /// <summary>A list that the battle lends and is not given back has to be made anew, and nothing reads it again.</summary>
+    [Fact]
+    public void AnActionHandsBackEveryListOfRolesItBorrowedEvenWhereItsUserMayNotRunAFunction()
+    {
+        Assert.Equal((0, 0), (ListsKept(user: "", left: "Stun"), ListsKept(user: "AntiFun#AddStatus", left: "")));
+    }
+
+    private int ListsKept(string user, string left)
+    {
+        Start(Hero(special: "{Fun:'AddStatus',FID:'Stun'}", properties: user), Hero());
+        var lists = Battle.RoleLists;
+        for (var index = 0; index < 50; index++)
+            lists.Take();
+        var ours = Enumerable.Range(0, 8).Select(_ => new List<BattleRoleData>()).ToList();
+        ours.ForEach(lists.GiveBack);
+
+        Act(Ally, 1);
+
+        Assert.Equal(left, Statuses(Foe));
+        var back = Enumerable.Range(0, 50).Select(_ => lists.Take()).ToHashSet(ReferenceEqualityComparer.Instance);
+        return ours.Count(list => !back.Contains(list));
+    }
+
     [Theory]
     [InlineData("", 0, "")]
     [InlineData("NoWakeUp#1", 0, "Sleep")]

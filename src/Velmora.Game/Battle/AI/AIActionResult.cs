@@ -5,6 +5,4 @@ public sealed class AIActionResult
 {
     public BattleRoleData? Target;
     public SkillData? SkillData;
-
-    public void AddTarget(List<BattleRoleData> inRoles) => Target = inRoles.FirstOrDefault() ?? Target;
 }

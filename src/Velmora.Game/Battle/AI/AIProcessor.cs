@@ -92,13 +92,12 @@ public sealed class AIProcessor(BattleData inBattle)
         if (role.SkillContainer.GetNormalSkill(role) is not { } skill)
             return null;
         var choice = new AIActionResult { SkillData = skill };
-        choice.AddTarget(
-            Roles.GetTargetRoles(
+        choice.Target =
+            Roles.GetFirstTargetRole(
                 inContext,
                 new(skill.Row.TargetCamp, ETargetType.TautSource, skill.Row.NoSelf),
                 inParam
-            )
-        );
+            ) ?? choice.Target;
         return choice.Target is null ? null : choice;
     }
 

@@ -69,6 +69,7 @@ public sealed class AITargetSetting
         {
             lists.GiveBack(lowestOnes);
             lists.GiveBack(allowed);
+            lists.GiveBack(candidates);
         }
     }
 

@@ -139,6 +139,19 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
         SkillFunctionParam inParam
     ) => new TargetSearch(inContext, inSelection, inParam).Run();
 
+    /// <summary>The first role of a selection, for a question that needs no more of it.</summary>
+    public BattleRoleData? GetFirstTargetRole(
+        SkillProcessContext inContext,
+        SkillSelectInfo inSelection,
+        SkillFunctionParam inParam
+    )
+    {
+        var roles = GetTargetRoles(inContext, inSelection, inParam);
+        var first = roles.FirstOrDefault();
+        BattleData.RoleLists.GiveBack(roles);
+        return first;
+    }
+
     public void ResetAllRoleDataAbility()
     {
         foreach (var role in AllRoleMap.Values)

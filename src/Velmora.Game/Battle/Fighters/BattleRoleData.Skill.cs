@@ -30,6 +30,7 @@ public sealed partial class BattleRoleData
                 target.ProcessCounter(this, inContext);
         foreach (var target in targets)
             target.ProcessTargetAfterSkill(inContext, this);
+        inContext.BattleData.RoleLists.GiveBack(targets);
         ProcessAfterSkillEventToAll(inContext);
         RoundSkillSate = ERoleRoundSkillState.None;
     }

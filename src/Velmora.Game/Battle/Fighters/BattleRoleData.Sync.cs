@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Velmora.Game.Battle.Fighters;
 
 public sealed partial class BattleRoleData
@@ -10,7 +12,7 @@ public sealed partial class BattleRoleData
     private List<StatusData> _statusSnapshot = [];
 
     [NonSerialized]
-    private Dictionary<string, int> _cooldownSnapshot = [];
+    private IReadOnlyDictionary<string, int> _cooldownSnapshot = ReadOnlyDictionary<string, int>.Empty;
 
     /// <summary>The two notices of the last step that found the role dead, while they carry no removal.</summary>
     [NonSerialized]
@@ -50,7 +52,7 @@ public sealed partial class BattleRoleData
         if (!HasStatuses(_statusSnapshot))
             _statusSnapshot = StatusContainer.CloneStatuses();
         if (!HasCooldowns(_cooldownSnapshot))
-            _cooldownSnapshot = new(SkillContainer.SkillCoolDownMap);
+            _cooldownSnapshot = new CooldownSnapshot(SkillContainer.SkillCoolDownMap);
         (inEvent.NowStatusList, inEvent.NowSkillCooldownMap) = (_statusSnapshot, _cooldownSnapshot);
     }
 

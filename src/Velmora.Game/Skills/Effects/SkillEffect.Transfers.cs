@@ -40,7 +40,7 @@ internal readonly partial struct SkillEffect
 
     private BattleRoleData? SelectGiver() =>
         inFunction.FromSelect is { } selection
-            ? inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault()
+            ? inContext.RoleContainer.GetFirstTargetRole(inContext, selection, inParam)
             : null;
 
     private bool TransferStatus(BattleRoleData inFrom, BattleRoleData inTo, bool inIsDebuff, Func<bool> inIsResisted)

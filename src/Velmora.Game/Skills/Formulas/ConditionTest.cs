@@ -146,7 +146,7 @@ internal readonly struct ConditionTest(
         var isSame =
             inRole is not null
             && inCondition.RoleSelectInfo is { } selection
-            && inContext.RoleContainer.GetTargetRoles(inContext, selection, inParam).FirstOrDefault()?.ID == inRole.ID;
+            && inContext.RoleContainer.GetFirstTargetRole(inContext, selection, inParam)?.ID == inRole.ID;
         BattleLog.Debug?.Write(
             "Check IsSameRole UseFunRole: {0} 檢查對象:{1}  是不是SameRole:{2}",
             User,

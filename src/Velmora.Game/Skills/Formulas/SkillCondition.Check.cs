@@ -25,9 +25,11 @@ public sealed partial class SkillCondition
     ) =>
         inWho switch
         {
-            _ when inSelection is not null => inContext
-                .RoleContainer.GetTargetRoles(inContext, inSelection, inParam)
-                .FirstOrDefault(),
+            _ when inSelection is not null => inContext.RoleContainer.GetFirstTargetRole(
+                inContext,
+                inSelection,
+                inParam
+            ),
             EFunctionWho.Target => inParam.Target,
             EFunctionWho.SelectTarget => inContext.NowSelectTargetRole,
             EFunctionWho.TriggerSource => inParam.TriggerSource,

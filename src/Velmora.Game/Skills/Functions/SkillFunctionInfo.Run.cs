@@ -21,13 +21,12 @@ public sealed partial class SkillFunctionInfo
         if (ConditionAddFun is not null && ConditionAddFun.Condition?.Check(inContext, inParam) != false)
             AddInfoValue(ConditionAddFun);
 
+        // The targets are picked before the ban is asked, since picking them may draw from the battle's random source.
         var targets = SelectTargets(inContext, inParam);
-        if (IsBannedBy(inParam.UseFunRole, inParam, "{0}  Trigger:{1} Fun:{2} 不觸發 因為使用者身上有AntiFun :[{3}]"))
-            return;
-
         var hasActed = false;
-        foreach (var target in targets)
-            hasActed |= TryTarget(inContext, inParam, target);
+        if (!IsBannedBy(inParam.UseFunRole, inParam, "{0}  Trigger:{1} Fun:{2} 不觸發 因為使用者身上有AntiFun :[{3}]"))
+            foreach (var target in targets)
+                hasActed |= TryTarget(inContext, inParam, target);
         inContext.BattleData.RoleLists.GiveBack(targets);
         if (!hasActed)
             return;
