@@ -9,7 +9,7 @@ namespace Velmora.Client.Features.Lobby.Home;
 /// A raster belongs to the loaded picture, so the picture is held from here until the lobby has put up its backdrop,
 /// and the lobby loads the very one whose raster is waiting.
 /// </remarks>
-public static class LobbyBackdropAhead
+internal static class LobbyBackdropAhead
 {
     private static Sprite? held;
 

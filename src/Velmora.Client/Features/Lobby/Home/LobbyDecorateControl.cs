@@ -52,7 +52,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
     private string WantedBackground => BackgroundOf(LobbyDecorateSetting);
 
     /// <summary>The address of the background template that the lobby shows with a decoration.</summary>
-    public static string BackgroundOf(LobbyDecorateSetting? inSetting) => inSetting?.BGTemplate ?? PlainBackground;
+    internal static string BackgroundOf(LobbyDecorateSetting? inSetting) => inSetting?.BGTemplate ?? PlainBackground;
 
     /// <summary>Makes a decoration the lobby's, and closes the screen on which it was chosen.</summary>
     public static void SetLobbyDecorateSetting(LobbyDecorateSetting inSetting, int inIndex, ECollectMotion inMotion) =>
