@@ -106,7 +106,7 @@ public sealed partial class LoginStageControl : Component
         LoadingUI.Hide();
         if (Backdrop.GetInChildren<Image>() is { } backdrop)
             GameControl.Instance.StartRoutine(
-                LobbyBackdropAhead.Begin(backdrop, this.Session.AccountData?.LobbyDecorateSetting)
+                GameControl.Instance.LobbyBackdrop.Begin(backdrop, this.Session.AccountData?.LobbyDecorateSetting)
             );
         Log.Info("LoginStage Init Finish ");
     }

@@ -9,12 +9,12 @@ namespace Velmora.Client.Features.Lobby.Home;
 /// A raster belongs to the loaded picture, so the picture is held from here until the lobby has put up its backdrop,
 /// and the lobby loads the very one whose raster is waiting.
 /// </remarks>
-internal static class LobbyBackdropAhead
+internal sealed class LobbyBackdropAhead
 {
-    private static Sprite? held;
+    private Sprite? held;
 
     /// <summary>Begins the backdrop that a lobby with this decoration shows, beside the title's backdrop.</summary>
-    public static IEnumerator Begin(Image titleBackdrop, LobbyDecorateSetting? decoration)
+    public IEnumerator Begin(Image titleBackdrop, LobbyDecorateSetting? decoration)
     {
         var address = LobbyDecorateControl.BackgroundOf(decoration);
         if (held is not null || !AssetStore.Exists<Sprite>(address))
@@ -33,7 +33,7 @@ internal static class LobbyBackdropAhead
     }
 
     /// <summary>Lets the picture go once the lobby holds its own, or has no more use for it.</summary>
-    public static void Done()
+    public void Done()
     {
         AssetStore.Release(held);
         held = null;

@@ -219,7 +219,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
                 BGModel?.Destroy();
                 (BGModel, shownBackground) = (background, wanted);
                 background.SetActive(!IsShowCG);
-                LobbyBackdropAhead.Done();
+                GameControl.Instance.LobbyBackdrop.Done();
             },
             () => WantedBackground
         );
