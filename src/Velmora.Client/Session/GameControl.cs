@@ -28,6 +28,9 @@ public sealed partial class GameControl : Component
     public GameSession Session => field ??= new(this);
 
     public AccountManager AccountManager { get; private set; } = new();
+
+    /// <summary>The lobby's backdrop, rasterised while the title is up; it outlives the scenes between the two.</summary>
+    internal Features.Lobby.Home.LobbyBackdropAhead LobbyBackdrop { get; } = new();
     public GameInitProcessor GameInitProcessor { get; } = new();
     public GameAccountControl GameAccountControl { get; } = new();
     public Canvas? TopCanvas { get; set; }

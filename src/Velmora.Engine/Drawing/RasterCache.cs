@@ -22,6 +22,13 @@ public static class RasterCache
     private static readonly Dictionary<Sprite, (int Frame, int Count)> Bursts = [];
     private static readonly Dictionary<(Sprite, int Width, int Height), (int Frame, int Times)> TimesWanted = [];
 
+    // Rasters begun on a worker for a frame to come, each taken by the first frame that asks for its sprite and size.
+    private static readonly Dictionary<(Sprite, int Width, int Height), Task<SKImage>> Ahead = [];
+    private const int MostAhead = 8;
+
+    /// <summary>How many rasters begun ahead no frame has taken yet.</summary>
+    internal static int AheadUntaken => Ahead.Count;
+
     // The frame in which each visual was last drawn from a raster of a zoom's step.
     private static readonly Dictionary<Visual, int> Passing = [];
     private static int countedSince;
@@ -45,25 +52,47 @@ public static class RasterCache
         Passing.Clear();
         Drawing = null;
         TurnedRasters.Reset();
+        foreach (var ahead in Ahead.Values)
+            ahead.ContinueWith(begun => begun.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Ahead.Clear();
+    }
+
+    /// <summary>
+    /// Rasterises a sprite on a worker at a size that a frame to come will ask for, so that the frame finds it ready
+    /// instead of drawing it then. The raster is the one that frame would have drawn; a frame that asks for it before
+    /// it is done waits for it. Main thread only.
+    /// </summary>
+    internal static void Prepare(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (Entries.ContainsKey(key) || Ahead.ContainsKey(key) || Ahead.Count >= MostAhead)
+            return;
+        Ahead[key] = Task.Run(() => MarkedIfOpaque(Rasterise(sprite, key.Width, key.Height)));
     }
 
     internal static SKImage Get(Sprite sprite, Vector2 pixels)
     {
         var key = KeyOf(sprite, pixels);
+        if (Ahead.Remove(key, out var ahead))
+            Keep(key, ahead.GetAwaiter().GetResult());
         if (!Entries.ContainsKey(key) && IsZooming(sprite) && !HasComeToRest(key))
         {
             key = KeyOf(sprite, new(StepAbove(pixels.X), StepAbove(pixels.Y)));
             NotePassing();
         }
-        if (!Entries.TryGetValue(key, out var entry))
-        {
-            entry = new(MarkedIfOpaque(Rasterise(sprite, key.Width, key.Height)));
-            UsedBytes += entry.Bytes;
-            Trim();
-            Entries[key] = entry;
-        }
+        var entry = Entries.TryGetValue(key, out var kept)
+            ? kept
+            : Keep(key, MarkedIfOpaque(Rasterise(sprite, key.Width, key.Height)));
         entry.LastUse = ++uses;
         return entry.Image;
+    }
+
+    private static Entry Keep((Sprite, int, int) key, SKImage image)
+    {
+        var entry = new Entry(image);
+        UsedBytes += entry.Bytes;
+        Trim();
+        return Entries[key] = entry;
     }
 
     private static void NotePassing()

@@ -132,6 +132,13 @@ public sealed class Sprite
     public SKImage ImageFor(Vector2 pixels) =>
         Pixels is not null && pixels.X * 2 > Size.X ? Pixels : RasterCache.Get(this, pixels);
 
+    /// <summary>Begins on a worker the raster that <see cref="ImageFor"/> will want at this size, if it wants one.</summary>
+    internal void RasteriseAhead(Vector2 pixels)
+    {
+        if (!(Pixels is not null && pixels.X * 2 > Size.X))
+            RasterCache.Prepare(this, pixels);
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The colour of vector art that is one opaque colour throughout, which a plain fill draws as well.</summary>

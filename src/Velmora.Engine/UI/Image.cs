@@ -5,6 +5,9 @@ public sealed class Image : Visual
 {
     private ShapePainter? painter;
 
+    // The room and the pixels to a unit in which the sprite was last drawn.
+    private (Vector2 Room, Vector2 Density) drawn;
+
     public Sprite? Sprite { get; set; }
     public Shape? Shape { get; set; }
     public EImageFit Fit { get; set; }
@@ -82,21 +85,38 @@ public sealed class Image : Visual
             canvas.Restore();
     }
 
-    private void DrawSprite(SKCanvas canvas, Sprite sprite, Vector2 room, SKPaint paint)
+    /// <summary>
+    /// Has another sprite rasterised on a worker at the size at which this image, as last drawn, would draw it, so
+    /// that a frame to come that shows it here, or in a place of the same size, finds it ready. An image not yet drawn
+    /// does nothing.
+    /// </summary>
+    public void RasteriseAhead(Sprite next)
     {
-        var density = Paints.ScaleOf(canvas.TotalMatrix);
-        if (Slices != default)
-        {
-            DrawSliced(canvas, sprite, room, density, paint);
-            return;
-        }
+        if (drawn.Density != default && Slices == default)
+            next.RasteriseAhead(FittedSize(next, drawn.Room) * drawn.Density);
+    }
+
+    private Vector2 FittedSize(Sprite sprite, Vector2 room)
+    {
         var ratio = room / sprite.Size;
-        var size = Fit switch
+        return Fit switch
         {
             EImageFit.Contain => sprite.Size * Math.Min(ratio.X, ratio.Y),
             EImageFit.Cover => sprite.Size * Math.Max(ratio.X, ratio.Y),
             _ => room,
         };
+    }
+
+    private void DrawSprite(SKCanvas canvas, Sprite sprite, Vector2 room, SKPaint paint)
+    {
+        var density = Paints.ScaleOf(canvas.TotalMatrix);
+        drawn = (room, density);
+        if (Slices != default)
+        {
+            DrawSliced(canvas, sprite, room, density, paint);
+            return;
+        }
+        var size = FittedSize(sprite, room);
         var corner = (room - size) * new Vector2(Focus.X, 1 - Focus.Y);
         Paints.Blit(canvas, sprite.ImageFor(size * density), SKRect.Create(corner.X, corner.Y, size.X, size.Y), paint);
     }

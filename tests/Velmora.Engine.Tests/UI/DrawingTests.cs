@@ -95,6 +95,51 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(160, widths[^1]);
     }
 
+    [Fact]
+    public void ASpriteRasterisedAheadIsTakenByTheFirstFrameThatShowsItAndLooksAsIfDrawnThen()
+    {
+        var image = Box(Stage, 900, 500).Add<Image>();
+        (image.Fit, image.Sprite) = (EImageFit.Cover, Banner("#203080"));
+        image.RasteriseAhead(Banner("#000000"));
+        Assert.Equal(0, RasterCache.AheadUntaken);
+
+        Frame();
+        var next = Banner("#A04020");
+        image.RasteriseAhead(next);
+        Assert.Equal(1, RasterCache.AheadUntaken);
+        image.Sprite = next;
+        var ahead = Frame();
+        Assert.Equal(0, RasterCache.AheadUntaken);
+
+        image.Sprite = Banner("#A04020");
+        Assert.True(ahead.AsSpan().SequenceEqual(Frame()));
+    }
+
+    /// <summary>Wide art of many steps, which a screen-sized raster draws in bands where there are cores for it.</summary>
+    private static Sprite Banner(string sky) =>
+        Sprite.Decode(
+            "Banner",
+            System.Text.Encoding.UTF8.GetBytes(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100"><defs><linearGradient id="g" x2="0" y2="1"><stop offset="0" stop-color="{sky}"/><stop offset="1" stop-color="#FFC070"/></linearGradient></defs><rect width="200" height="100" fill="url(#g)"/>"""
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, 24)
+                            .Select(at =>
+                                $"""<circle cx="{at * 9 % 200}" cy="{at * 37 % 100}" r="{3 + at % 7}" fill="#FFFFFF" fill-opacity="0.{at % 9 + 1}"/>"""
+                            )
+                    )
+                    + "</svg>"
+            )
+        );
+
+    private static byte[] Frame()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
     [Theory]
     [InlineData(1, 0xFFFFFF)]
     [InlineData(0.5f, 0x60C0FF)]

@@ -24,7 +24,7 @@ public sealed partial class LoginStageControl
     private static Node Build(LoginStageControl ui) =>
         Box()
             .Over(
-                Use("UI/Image/BG/Bg_Title").Fill(),
+                Use("UI/Image/BG/Bg_Title").Fill().As(out ui.Backdrop),
                 Box(height: 300).On(Surface.Shade).Along(EAnchor.Bottom),
                 Box()
                     .Fill()

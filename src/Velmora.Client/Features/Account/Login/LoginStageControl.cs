@@ -18,6 +18,7 @@ public sealed partial class LoginStageControl : Component
     private SceneObject ButtonGroup;
     public SceneObject TouchToLobby;
     private SceneObject LoadingTip;
+    private SceneObject Backdrop;
 
     private bool IsEnterLobby;
 
@@ -103,6 +104,10 @@ public sealed partial class LoginStageControl : Component
 
         TouchToLobby.SetActive(true);
         LoadingUI.Hide();
+        if (Backdrop.GetInChildren<Image>() is { } backdrop)
+            GameControl.Instance.StartRoutine(
+                GameControl.Instance.LobbyBackdrop.Begin(backdrop, this.Session.AccountData?.LobbyDecorateSetting)
+            );
         Log.Info("LoginStage Init Finish ");
     }
 

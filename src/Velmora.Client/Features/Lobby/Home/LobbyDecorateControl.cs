@@ -49,7 +49,10 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
     public string RoleModelSpineName => RoleSpineExchangeButton.GetRoleSpine(RoleStaticData);
 
     private RoleStaticData? ShownRole => RoleStaticData.GetStaticData(RoleCollectionStaticData?.RoleID ?? MainID);
-    private string WantedBackground => LobbyDecorateSetting?.BGTemplate ?? PlainBackground;
+    private string WantedBackground => BackgroundOf(LobbyDecorateSetting);
+
+    /// <summary>The address of the background template that the lobby shows with a decoration.</summary>
+    internal static string BackgroundOf(LobbyDecorateSetting? inSetting) => inSetting?.BGTemplate ?? PlainBackground;
 
     /// <summary>Makes a decoration the lobby's, and closes the screen on which it was chosen.</summary>
     public static void SetLobbyDecorateSetting(LobbyDecorateSetting inSetting, int inIndex, ECollectMotion inMotion) =>
@@ -216,6 +219,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
                 BGModel?.Destroy();
                 (BGModel, shownBackground) = (background, wanted);
                 background.SetActive(!IsShowCG);
+                GameControl.Instance.LobbyBackdrop.Done();
             },
             () => WantedBackground
         );
