@@ -118,6 +118,7 @@ public sealed partial class ServerDatabase
             {
                 lock (commitGate)
                     CommitWaiting(batch);
+                MindTheLog();
             }
             finally
             {

@@ -16,14 +16,28 @@ public sealed partial class ServerDatabase : IDisposable
 
     private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// Past this the log is started over, with the writes held for a moment, since copying it beside them never ends
+    /// while they go on; and the file is cut back to it then.
+    /// </summary>
+    internal const long MostLogBytes = 4 << 20;
+
+    // How long the writes may be held while those that read an older state of the file finish.
+    private static readonly TimeSpan MostHoldForTheLog = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan AgainAfterReadersOutlasted = TimeSpan.FromMilliseconds(100);
+
     private readonly AloneGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
     private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
-    private readonly Timer checkpoints;
-    private readonly Lock checkpointGate = new();
+
+    // Checkpoints wait for the disk, so they have a thread of their own, which a write wakes when the log is long.
+    private readonly Thread checkpoints;
+    private readonly AutoResetEvent checkpointCall = new(false);
     private SqliteConnection? checkpointer;
+    private int isLogToStartOver;
+    private volatile bool isClosing;
     private bool isDisposed;
 
     /// <param name="inMostBytes">The most that the file may grow to; a write beyond it fails as on a full disk.</param>
@@ -41,7 +55,8 @@ public sealed partial class ServerDatabase : IDisposable
         // All writes go through the one writer, so its limit is the file's; one below the present size holds it there.
         if (inMostBytes is { } most)
             Scalar(writer, $"PRAGMA max_page_count = {Math.Max(1, most / (long)Scalar(writer, "PRAGMA page_size")!)}");
-        checkpoints = new(_ => Checkpoint(), null, CheckpointPeriod, CheckpointPeriod);
+        checkpoints = new(KeepCheckpointing) { IsBackground = true, Name = "Checkpoints" };
+        checkpoints.Start();
     }
 
     public string Location { get; }
@@ -257,12 +272,11 @@ public sealed partial class ServerDatabase : IDisposable
 
     public void Dispose()
     {
-        checkpoints.Dispose();
-        lock (checkpointGate)
-        {
-            checkpointer?.Dispose();
-            checkpointer = null;
-        }
+        isClosing = true;
+        checkpointCall.Set();
+        checkpoints.Join();
+        checkpointer?.Dispose();
+        checkpointer = null;
         alone.EnterAlone();
         try
         {
@@ -285,23 +299,79 @@ public sealed partial class ServerDatabase : IDisposable
         }
     }
 
-    /// <summary>Copies what the log holds into the file, beside the writes, which it never stops.</summary>
-    private void Checkpoint()
+    private void KeepCheckpointing()
     {
-        lock (checkpointGate)
+        var wait = CheckpointPeriod;
+        while (true)
         {
-            try
+            checkpointCall.WaitOne(wait);
+            if (isClosing)
+                return;
+            wait = Checkpoint() ? CheckpointPeriod : AgainAfterReadersOutlasted;
+        }
+    }
+
+    /// <summary>
+    /// Copies what the log holds into the file, beside the writes, which it does not stop; and once the log has grown
+    /// past its bound with the writes of this process, starts it over. False when the log is still to start over.
+    /// </summary>
+    private bool Checkpoint()
+    {
+        try
+        {
+            if (checkpointer is null)
             {
-                if (isDisposed)
-                    return;
-                checkpointer ??= Connect();
-                Scalar(checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+                checkpointer = Connect();
+                // It waits on its own terms, and only while the writes are held.
+                Scalar(checkpointer, "PRAGMA busy_timeout = 0");
             }
-            catch (SqliteException problem)
+            Scalar(checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+            // Only this process's writes, which it holds, call for it: another's would be held up by the file's lock.
+            if (Volatile.Read(ref isLogToStartOver) == 1 && LogBytes() > MostLogBytes && !StartLogOver())
+                return false;
+            Volatile.Write(ref isLogToStartOver, 0);
+        }
+        catch (SqliteException problem)
+        {
+            DLogger.Log($"A checkpoint waits: {problem.Message}");
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// With the writes held, copies the little that the log has gained since the last checkpoint, and waits a moment for
+    /// those still reading an older state of the file: the next write then writes the log from its start again, and
+    /// cuts the file back to its bound. False when the readers outlast the moment.
+    /// </summary>
+    private bool StartLogOver()
+    {
+        lock (commitGate)
+        {
+            var held = System.Diagnostics.Stopwatch.StartNew();
+            while (!isDisposed)
             {
-                DLogger.Log($"A checkpoint waits: {problem.Message}");
+                if (Scalar(checkpointer!, "PRAGMA wal_checkpoint(RESTART)") is 0L)
+                    return true;
+                if (held.Elapsed >= MostHoldForTheLog)
+                    return false;
+                Thread.Yield();
             }
         }
+        return true;
+    }
+
+    /// <summary>Calls for a checkpoint now, rather than in its turn, once the log has grown past its bound.</summary>
+    private void MindTheLog()
+    {
+        if (Volatile.Read(ref isLogToStartOver) == 0 && LogBytes() > MostLogBytes)
+            if (Interlocked.Exchange(ref isLogToStartOver, 1) == 0)
+                checkpointCall.Set();
+    }
+
+    private long LogBytes()
+    {
+        var log = new FileInfo(Location + "-wal");
+        return log.Exists ? log.Length : 0;
     }
 
     private Work Begin(bool isAlone)
@@ -361,6 +431,8 @@ public sealed partial class ServerDatabase : IDisposable
         );
         connection.Open();
         Scalar(connection, "PRAGMA busy_timeout = 30000");
+        // The log is cut back to this when it starts over, by whichever connection writes first then.
+        Scalar(connection, $"PRAGMA journal_size_limit = {MostLogBytes}");
         return connection;
     }
 

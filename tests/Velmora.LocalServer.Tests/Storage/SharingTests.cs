@@ -54,6 +54,70 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void TheLogStartsOverUnderSteadyWritesWhileOthersReadAndNoWriteIsLost()
+    {
+        // Each write rewrites a record of several pages; together they pass through the log twenty times its bound.
+        const int Writers = 8;
+        const int KeysEach = 8;
+        var filler = new string('w', 12_000);
+        var writesEach = (int)(20 * ServerDatabase.MostLogBytes / filler.Length / Writers);
+        var log = Database.Location + "-wal";
+        long largest = 0;
+        var writing = Writers;
+        var readers = Enumerable
+            .Range(0, 4)
+            .Select(reader =>
+                Started(() =>
+                {
+                    for (var round = 0; Volatile.Read(ref writing) > 0; round++)
+                        Database.Transact(() => Database.Find<PlayerInfo>($"log/{round % Writers}/{reader}"));
+                })
+            )
+            .ToList();
+
+        Parallel.For(
+            0,
+            Writers,
+            new() { MaxDegreeOfParallelism = Writers },
+            writer =>
+            {
+                for (var round = 0; round < writesEach; round++)
+                {
+                    Database.Transact(() =>
+                        Database.Put($"log/{writer}/{round % KeysEach}", new PlayerInfo { LV = round, Name = filler })
+                    );
+                    var size = new FileInfo(log).Length;
+                    InterlockedMax(ref largest, size);
+                }
+                Interlocked.Decrement(ref writing);
+            }
+        );
+        readers.ForEach(reader => reader.Join());
+
+        Assert.InRange(largest, 1, 2 * ServerDatabase.MostLogBytes);
+        Database.Dispose();
+        using var reopened = new ServerDatabase(Database.Location);
+        var stored = reopened.Transact(() => reopened.All<PlayerInfo>("log/"));
+        Assert.Equal(Writers * KeysEach, stored.Count);
+        Assert.All(stored, record => Assert.Equal(filler, record.Name));
+        // Each key keeps the last of its writes.
+        Assert.Equal(
+            Enumerable
+                .Range(0, Writers)
+                .SelectMany(_ => Enumerable.Range(0, KeysEach))
+                .Select(key => writesEach - 1 - (writesEach - 1 - key) % KeysEach),
+            stored.Select(record => record.LV)
+        );
+
+        static void InterlockedMax(ref long most, long value)
+        {
+            for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+                if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                    return;
+        }
+    }
+
+    [Fact]
     public async Task WorkThatWaitsForItsCommitAsATaskLosesNoChangeAndLetsItsAccountsGo()
     {
         var accounts = Enumerable.Range(0, 4).Select(_ => LogIn().ID).ToList();
