@@ -76,13 +76,7 @@ public sealed partial class ServerDatabase : IDisposable
             var work = Begin(isAlone);
             try
             {
-                T outcome;
-                using (MathHelper.UseRandom(new StoredDice(this)))
-                    outcome = inWork();
-                SaveOpenPlayers(work);
-                // Its reading is over: while it waits to be stored, the connection serves another.
-                HandBackReader(work);
-                inWorkedOut?.Invoke();
+                var outcome = WorkOut(work, inWork, inWorkedOut);
                 Commit(work);
                 return outcome;
             }
@@ -117,12 +111,7 @@ public sealed partial class ServerDatabase : IDisposable
             var work = Begin(isAlone);
             try
             {
-                T outcome;
-                using (MathHelper.UseRandom(new StoredDice(this)))
-                    outcome = inWork();
-                SaveOpenPlayers(work);
-                HandBackReader(work);
-                inWorkedOut?.Invoke();
+                var outcome = WorkOut(work, inWork, inWorkedOut);
                 // What the thread does next is no part of this work.
                 current.Value = null;
                 work.IsWaitingOnThread = false;
@@ -143,6 +132,19 @@ public sealed partial class ServerDatabase : IDisposable
                 End(work);
             }
         }
+    }
+
+    /// <summary>Runs the work with the stored dice and keeps the players it opened, short of storing them.</summary>
+    private T WorkOut<T>(Work work, Func<T> inWork, Action? inWorkedOut)
+    {
+        T outcome;
+        using (MathHelper.UseRandom(new StoredDice(this)))
+            outcome = inWork();
+        SaveOpenPlayers(work);
+        // Its reading is over: while it waits to be stored, the connection serves another.
+        HandBackReader(work);
+        inWorkedOut?.Invoke();
+        return outcome;
     }
 
     public void Transact(Action inWork) =>
