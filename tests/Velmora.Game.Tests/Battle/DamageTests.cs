@@ -206,6 +206,24 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
+    public void AnAuraFollowsOnlyTheFallAndRiseOfItsGiver()
+    {
+        const string Banner = "{Trigger:'Property',Property:'AttackValue',Value:100,IsAura:true,NoSelf:true}";
+        const string Bystander = "1-0-2";
+        Start([Hero(), Hero(passive: Banner), Hero()], [Hero()]);
+        Battle.StartRound();
+        int AllyAttack() => (int)this[Ally].GetRoleRuntimeProperty(Context(), null, EProperty.Attack);
+        Assert.Equal(1100, AllyAttack());
+
+        Run("{Fun:'AddHP',Target:'Self',Value:-10000}", Bystander);
+        Assert.Equal(1100, AllyAttack());
+        Run("{Fun:'AddHP',Target:'Self',Value:-10000}", Mate);
+        Assert.Equal(1000, AllyAttack());
+        Run("{Fun:'DirectRevive',Value:700}", Ally, Mate);
+        Assert.Equal((700, 1100), (this[Mate].NowHP, AllyAttack()));
+    }
+
+    [Fact]
     public void AnAuraThatAStatusBringsReachesTheOthersAndGoesWithIt()
     {
         Start([Hero(), Hero()], [Hero()]);

@@ -105,7 +105,7 @@ public sealed partial class BattleRoleData
         BattleRoleData? inTarget = null
     )
     {
-        if (!Functions.Combined.Answers(inTrigger))
+        if (!Functions.Answers(inTrigger))
             return;
         using var lent = inContext.Params.Take(this, inTrigger, inSource);
         var param = lent.Param;

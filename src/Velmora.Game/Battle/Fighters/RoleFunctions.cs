@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Game.Battle.Fighters;
@@ -9,8 +10,9 @@ namespace Velmora.Game.Battle.Fighters;
 /// </summary>
 /// <remarks>
 /// Walking the roster for auras on every read costs more than all else here, so it is walked again only when the
-/// battle's aura version has moved (which it does only when a role's auras may have changed), a role has fallen or risen,
-/// or the roster is another.
+/// battle's aura version has moved (which it does only when a role's auras may have changed), a role that gives this one
+/// auras has fallen or risen, or the roster is another. Whose fall to watch is learnt on each walk: who gives auras can
+/// change only with the version.
 /// </remarks>
 internal sealed class RoleFunctions(BattleRoleData inRole)
 {
@@ -31,11 +33,21 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private ImmutableArray<SkillFunctionInfo> _combined = [];
     private bool _isStale;
     private int _auraVersion = -1;
+
+    /// <summary>The places in the roster of the roles that give this one auras while they stand, and of those fallen.</summary>
+    private ulong _givers;
     private ulong _fallen;
+
+    /// <summary>A bit for each of the first 64 triggers that a combined function answers.</summary>
+    private ulong _answered;
     private ImmutableArray<BattleRoleData> _roster = [];
 
     public ImmutableArray<SkillFunctionInfo> All => Refreshed()._all;
     public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
+
+    /// <summary>Whether a combined function answers the trigger.</summary>
+    public bool Answers(EFunctionTrigger inTrigger) =>
+        (int)inTrigger < 64 ? (Refreshed()._answered & TriggerBit(inTrigger)) != 0 : Combined.Answers(inTrigger);
 
     /// <summary>The auras of this role that reach another one.</summary>
     public ImmutableArray<SkillFunctionInfo> GetAurasFor(BattleRoleData inOther)
@@ -45,6 +57,14 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
 
         // By ID, because the stage keeps a clone of each role.
         return auras.IsEmpty || inRole.IsDead || inOther.ID == inRole.ID ? [] : auras;
+    }
+
+    /// <summary>Whether this role gives the other one auras for as long as it stands.</summary>
+    private bool GivesAurasTo(BattleRoleData inOther)
+    {
+        ReadOwn();
+        var auras = inOther.Camp == inRole.Camp ? _allyAuras : _enemyAuras;
+        return !auras.IsEmpty && inOther.ID != inRole.ID;
     }
 
     public PropertySetting GetSkillProperties(SkillData inSkill)
@@ -97,11 +117,15 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         ReadOwn();
         var container = inRole.BattleData.RoleContainer;
         var roster = container.AllRoleMap.Values;
-        var fallen = Fallen(roster);
-        if (_auraVersion != container.AuraVersion || fallen != _fallen || roster != _roster || roster.Length > 64)
+        if (
+            _auraVersion != container.AuraVersion
+            || roster != _roster
+            || roster.Length > 64
+            || Fallen(roster, _givers) != _fallen
+        )
         {
             ReadAuras(roster);
-            (_auraVersion, _fallen, _roster) = (container.AuraVersion, fallen, roster);
+            (_auraVersion, _fallen, _roster) = (container.AuraVersion, Fallen(roster, _givers), roster);
         }
         if (_isStale)
             Rebuild();
@@ -109,19 +133,28 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     }
 
     /// <summary>A fallen role gives no aura; past the 64th, every read walks the roster.</summary>
-    private static ulong Fallen(ImmutableArray<BattleRoleData> inRoster)
+    private static ulong Fallen(ImmutableArray<BattleRoleData> inRoster, ulong inGivers)
     {
         var fallen = 0UL;
-        for (var index = 0; index < Math.Min(inRoster.Length, 64); index++)
+        for (var rest = inGivers; rest != 0; rest &= rest - 1)
+        {
+            var index = BitOperations.TrailingZeroCount(rest);
             if (inRoster[index].IsDead)
                 fallen |= 1UL << index;
+        }
         return fallen;
     }
+
+    private static ulong TriggerBit(EFunctionTrigger inTrigger) => 1UL << (int)inTrigger;
 
     private void Rebuild()
     {
         _all = _own.AddRange(inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole));
         _combined = Combine(_all.AsSpan());
+        _answered = 0;
+        foreach (var function in _combined)
+            if ((int)function.Trigger < 64)
+                _answered |= TriggerBit(function.Trigger);
         _withSkill.Clear();
         _isStale = false;
     }
@@ -170,9 +203,13 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     {
         if (_auraSources.Length != roster.Length)
             (_auraSources, _isStale) = (new ImmutableArray<SkillFunctionInfo>[roster.Length], true);
+        _givers = 0;
         for (var index = 0; index < roster.Length; index++)
         {
-            var auras = roster[index].Functions.GetAurasFor(inRole);
+            var functions = roster[index].Functions;
+            if (index < 64 && functions.GivesAurasTo(inRole))
+                _givers |= 1UL << index;
+            var auras = functions.GetAurasFor(inRole);
             if (auras != _auraSources[index])
                 (_auraSources[index], _isStale) = (auras, true);
         }
