@@ -83,6 +83,19 @@ public sealed class QuestionTests : BattleTest
     public void SelectionsFindTheirPositions(string selection, string positions) =>
         Assert.Equal(positions, Select(selection));
 
+    [Theory]
+    [InlineData("TargetType:'All'", "012")]
+    [InlineData("TargetType:'LessHPRate'", "1")]
+    [InlineData("TargetType:'LessHP',Count:2", "12")]
+    [InlineData("TargetType:'AllWithDead',Filter:{TargetType:'LessHP'}", "1")]
+    public void ASelectionKeepsItsTargetsWhileTheBattleLendsListsToOthers(string selection, string positions)
+    {
+        var targets = Battle.RoleContainer.GetTargetRoles(context, Read<SkillSelectInfo>(selection), Param());
+        for (var lent = 0; lent <= ScratchLists<BattleRoleData>.MostKept; lent++)
+            Battle.RoleLists.Take().Add(this[Ally]);
+        Assert.Equal(positions, string.Concat(targets.Select(role => role.CampPosition)));
+    }
+
     [Fact]
     public void EverySelectionOfOneActionAgreesOnItsRandomSecondTarget()
     {

@@ -47,7 +47,7 @@ internal readonly struct TargetSearch(
             [
                 .. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count),
             ],
-            ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow([owner]),
+            ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow(Only(owner)),
             ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles.Where(role => role.IsOnField)]),
             ETargetType.SkillDirectTargets => Narrow(inContext.GetDirectTargets()),
             _ => Narrow(GetCandidates()),
@@ -63,7 +63,14 @@ internal readonly struct TargetSearch(
 
     private List<BattleRoleData> NewList() => inContext.BattleData.RoleLists.Take();
 
-    private List<BattleRoleData> Narrow(List<BattleRoleData> inRoles) => inSelection.FilterRoleList(inRoles, Random);
+    /// <summary>The list to narrow is this search's own, so it goes back to the battle when the rule keeps another.</summary>
+    private List<BattleRoleData> Narrow(List<BattleRoleData> inRoles)
+    {
+        var narrowed = inSelection.FilterRoleList(inRoles, Random);
+        if (narrowed != inRoles)
+            inContext.BattleData.RoleLists.GiveBack(inRoles);
+        return narrowed;
+    }
 
     /// <summary>Front first, and otherwise in the roster's order: an insertion sort keeps ties as they stand.</summary>
     private List<BattleRoleData> GetCandidates()
