@@ -26,6 +26,14 @@ public sealed partial class BattleData
 
     private void ProcessDeadRoles(SkillProcessContext inContext)
     {
+        // The fallen are told again at every step, so the open record makes room for all their notices at once.
+        var fallen = 0;
+        foreach (var role in AllRoles)
+            if (role.IsDead)
+                fallen++;
+        if (inContext.NowSkillEvent?.RoleEventList is { } record && fallen > 0)
+            record.EnsureCapacity(record.Count + 2 * fallen);
+
         foreach (var role in AllRoles)
         {
             if (!role.IsDead)
