@@ -91,7 +91,7 @@ public sealed partial class BattleRoleData
         BattleRoleEvent? inEvent,
         EProperty inProperty
     ) =>
-        AbilityData.IsSettled(this) && !CanGrant(Functions.Combined, EFunctionTrigger.Property)
+        AbilityData.IsSettled(this) && !GrantsOwnProperties
             ? AbilityData.Get(inProperty)
             : AbilityData.Preview(this, inContext, inEvent, inProperty);
 
@@ -165,8 +165,14 @@ public sealed partial class BattleRoleData
         return false;
     }
 
+    /// <summary>Whether a function of its own may grant it a property; most roles have none that does.</summary>
+    private bool GrantsOwnProperties =>
+        Functions.Answers(EFunctionTrigger.Property) && CanGrant(Functions.Combined, EFunctionTrigger.Property);
+
     internal PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>
-        GrantProperties(inContext, Functions.Combined, EFunctionTrigger.Property, inEvent);
+        Functions.Answers(EFunctionTrigger.Property)
+            ? GrantProperties(inContext, Functions.Combined, EFunctionTrigger.Property, inEvent)
+            : null;
 
     private void CreateInitRoleStatuses()
     {
