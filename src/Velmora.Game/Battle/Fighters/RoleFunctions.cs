@@ -17,7 +17,10 @@ namespace Velmora.Game.Battle.Fighters;
 internal sealed class RoleFunctions(BattleRoleData inRole)
 {
     private readonly Dictionary<string, PropertySetting> _skillProperties = [];
-    private readonly Dictionary<(SkillData Skill, bool IsSoulCast), ImmutableArray<SkillFunctionInfo>> _withSkill = [];
+
+    /// <summary>A role has a handful of skills, so these are looked through rather than hashed.</summary>
+    private readonly List<(SkillData Skill, bool IsSoulCast, ImmutableArray<SkillFunctionInfo> Functions)> _withSkill =
+    [];
 
     private PropertySetting? _readBag;
     private string _readText = "";
@@ -77,16 +80,15 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     public ImmutableArray<SkillFunctionInfo> GetWithSkill(SkillData inSkill, bool inIsSoulCast)
     {
         Refreshed();
-        if (_withSkill.TryGetValue((inSkill, inIsSoulCast), out var functions))
-            return functions;
+        foreach (var (skill, isSoulCast, functions) in _withSkill)
+            if (skill == inSkill && isSoulCast == inIsSoulCast)
+                return functions;
         var extra = inIsSoulCast
             ? JsonCell<SkillFunctionInfo>.ReadList(inSkill.Row.SoulSkillFunc)
             : GetBorrowedFunctions(inSkill);
-        return _withSkill[(inSkill, inIsSoulCast)] = Combine([
-            .. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)),
-            .. extra,
-            .. _all,
-        ]);
+        var combined = Combine([.. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)), .. extra, .. _all]);
+        _withSkill.Add((inSkill, inIsSoulCast, combined));
+        return combined;
     }
 
     private static ImmutableArray<SkillFunctionInfo> Combine(ReadOnlySpan<SkillFunctionInfo> inFunctions) =>
