@@ -18,7 +18,7 @@ public sealed partial class SkillSelectInfo
     /// <summary>Applies the rules that need nothing but the list itself; any other rule keeps it whole.</summary>
     public List<BattleRoleData> FilterRoleList(List<BattleRoleData> inRoles, Random inRandom)
     {
-        // A rule that keeps the list whole hands back the caller's own new list, which needs no copy.
+        // A rule that keeps or sorts the list where it lies hands back the caller's own new list, which needs no copy.
         var kept = ApplyRule(inRoles, inRandom);
         var chosen = kept == inRoles ? inRoles : kept.ToList();
         return Filter is null ? chosen : Filter.FilterRoleList(chosen.FindAll(role => !role.IsDead), inRandom);
@@ -29,9 +29,9 @@ public sealed partial class SkillSelectInfo
         {
             ETargetType.RandomOne => inRandom.PickOneOrNone(inRoles),
             ETargetType.RandomTwo => KeepRandomTwo([.. inRoles], inRandom).FrontFirst(),
-            ETargetType.LessHP => inRoles.OrderBy(role => role.NowHP).Take(Count),
-            ETargetType.LessHPRate => inRoles.FrontFirst().OrderBy(role => role.NowHPRate).Take(Count),
-            ETargetType.LowMaxHP => inRoles.FrontFirst().OrderBy(role => role.AbilityData.MaxHP).Take(Count),
+            ETargetType.LessHP => KeepLowest(inRoles, static role => role.NowHP, inIsFrontFirst: false),
+            ETargetType.LessHPRate => KeepLowest(inRoles, static role => role.NowHPRate, inIsFrontFirst: true),
+            ETargetType.LowMaxHP => KeepLowest(inRoles, static role => role.AbilityData.MaxHP, inIsFrontFirst: true),
             ETargetType.TwoLessHP => inRoles.OrderBy(role => role.NowHP).Take(2).FrontFirst(),
             ETargetType.TwoLessHPRate => inRoles.OrderBy(role => role.NowHPRate).Take(2).FrontFirst(),
             ETargetType.HightestAtkOne => inRoles.FrontFirst().Highest(role => role.AbilityData.Attack),
@@ -54,6 +54,40 @@ public sealed partial class SkillSelectInfo
             ETargetType.Element => inRoles.Where(role => role.HasElement(TargetTypeID)),
             _ => inRoles,
         };
+
+    /// <summary>
+    /// Keeps the roles of the lowest values, as many as the selection counts, in that order: ties go front first where
+    /// asked, and otherwise stay as they stand. The list is the caller's own, so it is sorted where it lies.
+    /// </summary>
+    /// <remarks>An insertion sort, which is stable and quick for a camp of roles.</remarks>
+    private List<BattleRoleData> KeepLowest<TValue>(
+        List<BattleRoleData> inRoles,
+        Func<BattleRoleData, TValue> inValueOf,
+        bool inIsFrontFirst
+    )
+    {
+        var order = Comparer<TValue>.Default;
+        for (var next = 1; next < inRoles.Count; next++)
+        {
+            var (role, value) = (inRoles[next], inValueOf(inRoles[next]));
+            var place = next;
+            for (; place > 0; place--)
+            {
+                var before = inRoles[place - 1];
+                var comparison = order.Compare(inValueOf(before), value);
+                if (comparison == 0 && inIsFrontFirst)
+                    comparison = before.CampPosition.CompareTo(role.CampPosition);
+                if (comparison <= 0)
+                    break;
+                inRoles[place] = before;
+            }
+            inRoles[place] = role;
+        }
+        var kept = Math.Max(0, Count);
+        if (inRoles.Count > kept)
+            inRoles.RemoveRange(kept, inRoles.Count - kept);
+        return inRoles;
+    }
 
     private static List<BattleRoleData> KeepRandomTwo(List<BattleRoleData> inRoles, Random inRandom)
     {
