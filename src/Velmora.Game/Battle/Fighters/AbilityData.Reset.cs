@@ -117,14 +117,20 @@ public sealed partial class AbilityData
     private sealed class StatusLayer
     {
         private readonly OwnLayer _below;
-        private readonly List<(string, float)> _statuses;
+        private readonly (string, float)[] _statuses;
 
         public StatusLayer(OwnLayer inBelow, List<StatusData> inStatuses)
         {
-            (_below, _statuses, Bag) = (inBelow, inStatuses.ConvertAll(KeyOf), inBelow.Bag);
+            (_below, Bag) = (inBelow, inBelow.Bag);
             if (inStatuses.Count == 0)
+            {
+                _statuses = [];
                 return;
-            var given = inStatuses.ConvertAll(status => status.PropertySetting);
+            }
+            _statuses = new (string, float)[inStatuses.Count];
+            var given = new PropertySetting[inStatuses.Count];
+            for (var index = 0; index < inStatuses.Count; index++)
+                (_statuses[index], given[index]) = (KeyOf(inStatuses[index]), inStatuses[index].PropertySetting);
             Bag = inBelow.Bag.CloneSharing(given, []);
             foreach (var bag in given)
                 Bag.AddValue(bag);
@@ -134,7 +140,7 @@ public sealed partial class AbilityData
 
         public bool Fits(OwnLayer inBelow, List<StatusData> inStatuses)
         {
-            var fits = _below == inBelow && _statuses.Count == inStatuses.Count;
+            var fits = _below == inBelow && _statuses.Length == inStatuses.Count;
             for (var index = 0; fits && index < inStatuses.Count; index++)
                 fits = _statuses[index] == KeyOf(inStatuses[index]);
             return fits;

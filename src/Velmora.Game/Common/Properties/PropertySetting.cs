@@ -153,7 +153,7 @@ public sealed class PropertySetting
     /// A copy that has its own entries only for the properties that <paramref name="inChanging"/> holds and for those
     /// named besides, and shares the rest with this bag, which must therefore never change again.
     /// </summary>
-    internal PropertySetting CloneSharing(IReadOnlyList<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
+    internal PropertySetting CloneSharing(ReadOnlySpan<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
         var room = PropertyValueCloneMap.Count + 2;
         var clone = Mirroring(room);
@@ -182,10 +182,10 @@ public sealed class PropertySetting
         return Contain(property);
     }
 
-    private static bool IsIn(IReadOnlyList<PropertySetting?> inBags, EProperty inProperty)
+    private static bool IsIn(ReadOnlySpan<PropertySetting?> inBags, EProperty inProperty)
     {
-        for (var index = 0; index < inBags.Count; index++)
-            if (inBags[index]?.Contain(inProperty) == true)
+        foreach (var bag in inBags)
+            if (bag?.Contain(inProperty) == true)
                 return true;
         return false;
     }
