@@ -36,6 +36,17 @@ public sealed class CooldownSnapshotTests : GameTest
         Assert.Equal(cooldowns.ToList(), read.NowSkillCooldownMap.ToList());
     }
 
+    [Theory]
+    [InlineData("Jab:2 Bash:3", "Jab:2 Bash:3", true)]
+    [InlineData("Jab:2 Bash:3", "Bash:3 Jab:2", true)]
+    [InlineData("Jab:2 Bash:3 Jab: Whirl:4", "Bash:3 Whirl:4", true)]
+    [InlineData("Jab:2 Bash:3", "Jab:2 Bash:1", false)]
+    [InlineData("Jab:2 Bash:3", "Jab:2 Whirl:3", false)]
+    [InlineData("Jab:2 Bash:3", "Jab:2", false)]
+    [InlineData("", "", true)]
+    public void ASnapshotMatchesAMapOfTheSameRoundsInAnyOrder(string taken, string now, bool matches) =>
+        Assert.Equal(matches, new CooldownSnapshot(Build(taken)).Matches(Build(now)));
+
     [Fact]
     public void ASnapshotKeepsWhatTheRoleHadAndRefusesToChange()
     {

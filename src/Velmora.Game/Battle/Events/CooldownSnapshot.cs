@@ -43,6 +43,28 @@ public sealed class CooldownSnapshot : IReadOnlyDictionary<string, int>, IDictio
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>
+    /// Whether the map holds the same rounds as this row, a skill that either lacks counting as 0. A map that has not
+    /// changed since the row was taken is walked in the same order, so it is compared place for place.
+    /// </summary>
+    internal bool Matches(Dictionary<string, int> inCooldowns)
+    {
+        if (inCooldowns.Count != _entries.Length)
+            return false;
+        var index = 0;
+        foreach (var (skillID, rounds) in inCooldowns)
+        {
+            var entry = _entries[index++];
+            var kept =
+                entry.Key == skillID ? entry.Value
+                : TryGetValue(skillID, out var found) ? found
+                : 0;
+            if (kept != rounds)
+                return false;
+        }
+        return true;
+    }
+
     private int IndexOf(string inKey)
     {
         for (var index = 0; index < _entries.Length; index++)

@@ -115,6 +115,8 @@ public sealed partial class BattleRoleData
 
     private bool HasCooldowns(IReadOnlyDictionary<string, int> inCooldowns)
     {
+        if (inCooldowns is CooldownSnapshot snapshot)
+            return snapshot.Matches(SkillContainer.SkillCoolDownMap);
         foreach (var (skillID, rounds) in SkillContainer.SkillCoolDownMap)
             if (inCooldowns.GetValueOrDefault(skillID) != rounds)
                 return false;
