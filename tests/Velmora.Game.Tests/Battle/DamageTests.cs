@@ -206,6 +206,23 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
+    public void AGrantThatFollowsTheWoundsIsWorkedOutAnewAtEveryReset()
+    {
+        const string Wrath =
+            "{Trigger:'Property',Property:'AttackValue',ValueConvert:{Property:'LostHPRate',Rate:1000}}";
+        Start(Hero(passive: Wrath));
+        Battle.StartRound();
+        Assert.Equal(1000, this[Ally].AbilityData.Attack);
+
+        Run("{Fun:'AddHP',Target:'Self',Value:-2500}");
+        Assert.Equal(1250, this[Ally].AbilityData.Attack);
+        Run("{Fun:'AddHP',Target:'Self',Value:-2500}");
+        Assert.Equal(1500, this[Ally].AbilityData.Attack);
+        Run("{Fun:'AddHP',Target:'Self',Value:5000}");
+        Assert.Equal(1000, this[Ally].AbilityData.Attack);
+    }
+
+    [Fact]
     public void AnAuraFollowsOnlyTheFallAndRiseOfItsGiver()
     {
         const string Banner = "{Trigger:'Property',Property:'AttackValue',Value:100,IsAura:true,NoSelf:true}";

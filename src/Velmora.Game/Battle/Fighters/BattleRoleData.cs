@@ -134,12 +134,24 @@ public sealed partial class BattleRoleData
     [NonSerialized]
     private SkillFunctionParam? _idleParam;
 
+    /// <summary>What its own functions granted last, which a reset mostly finds that they grant again.</summary>
+    [NonSerialized]
+    private GrantedProperties _ownGrant;
+
     /// <summary>The properties that the functions of one trigger grant; none when there is no such function.</summary>
     internal PropertySetting? GrantProperties(
         SkillProcessContext? inContext,
         ImmutableArray<SkillFunctionInfo> inFunctions,
         EFunctionTrigger inTrigger,
         BattleRoleEvent? inEvent
+    ) => Grant(inContext, inFunctions, inTrigger, inEvent, inIsOwn: false);
+
+    private PropertySetting? Grant(
+        SkillProcessContext? inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        EFunctionTrigger inTrigger,
+        BattleRoleEvent? inEvent,
+        bool inIsOwn
     )
     {
         if (!CanGrant(inFunctions, inTrigger))
@@ -149,12 +161,22 @@ public sealed partial class BattleRoleData
         {
             using var lent = context.Params.Take(this, inTrigger);
             lent.Param.RoleEvent = inEvent;
-            return lent.Param.CreateFunsPropertySetting(context, inFunctions);
+            return GrantBy(lent.Param, context, inFunctions, inIsOwn);
         }
         if (_idleParam?.UseFunRole != this || _idleParam.Trigger != inTrigger)
             _idleParam = new SkillFunctionParam { UseFunRole = this, Trigger = inTrigger };
-        return _idleParam.CreateFunsPropertySetting(context, inFunctions);
+        return GrantBy(_idleParam, context, inFunctions, inIsOwn);
     }
+
+    private PropertySetting? GrantBy(
+        SkillFunctionParam inParam,
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        bool inIsOwn
+    ) =>
+        inIsOwn
+            ? inParam.CreateFunsPropertySetting(inContext, inFunctions, ref _ownGrant)
+            : inParam.CreateFunsPropertySetting(inContext, inFunctions);
 
     /// <summary>Whether a function of that trigger grants a property; none is asked before one does.</summary>
     private bool CanGrant(ImmutableArray<SkillFunctionInfo> inFunctions, EFunctionTrigger inTrigger)
@@ -171,7 +193,7 @@ public sealed partial class BattleRoleData
 
     internal PropertySetting? GrantOwnProperties(SkillProcessContext? inContext, BattleRoleEvent? inEvent) =>
         Functions.Answers(EFunctionTrigger.Property)
-            ? GrantProperties(inContext, Functions.Combined, EFunctionTrigger.Property, inEvent)
+            ? Grant(inContext, Functions.Combined, EFunctionTrigger.Property, inEvent, inIsOwn: true)
             : null;
 
     private void CreateInitRoleStatuses()

@@ -6,6 +6,8 @@ namespace Velmora.Game.Skills.Functions;
 /// <summary>One call of skill functions: who uses them, at which trigger, for which skill, status or event, and on whom.</summary>
 public sealed class SkillFunctionParam
 {
+    private const int MostGrantsOnStack = 32;
+
     /// <summary>Triggers whose functions run before those of <see cref="Trigger"/>.</summary>
     public ImmutableArray<EFunctionTrigger> PreTriggers = [];
     public EFunctionTrigger Trigger;
@@ -194,8 +196,54 @@ public sealed class SkillFunctionParam
         return granted;
     }
 
+    /// <summary>
+    /// What the functions of this trigger grant, as the bag granted last when they grant just what it was made of, so
+    /// that a fighter's reset that finds the same grant makes no bag; none when they grant nothing.
+    /// </summary>
+    internal PropertySetting? CreateFunsPropertySetting(
+        SkillProcessContext inContext,
+        ImmutableArray<SkillFunctionInfo> inFunctions,
+        ref GrantedProperties ioLast
+    )
+    {
+        // On the stack, since a value may read a property that asks these functions again.
+        Span<(EProperty Property, double Value)> grants =
+            inFunctions.Length <= MostGrantsOnStack
+                ? stackalloc (EProperty, double)[inFunctions.Length]
+                : new (EProperty, double)[inFunctions.Length];
+        var count = 0;
+        foreach (var function in inFunctions)
+            if (function.IsCanUsePropertyFunc(UseFunRole, Trigger) && function.CheckCondition(inContext, this))
+                grants[count++] = (function.Property, function.GetValue(inContext, this));
+        if (count == 0)
+            return null;
+
+        grants = grants[..count];
+        if (ioLast.Bag is { } last && IsSameGrant(grants, ioLast.Grants))
+            return last;
+        var granted = new PropertySetting();
+        foreach (var (property, value) in grants)
+            granted.SourceValues.Add(new(property, value));
+        ioLast = new(granted, grants.ToArray());
+        return granted;
+    }
+
     public override string ToString() =>
         $"Param Skill:{SkillName} Status:{StatusName} UseRole:{UseFunRole} Trigger:{Trigger} Target:{Target}";
+
+    /// <summary>Value for value as a fighter's layers compare what was granted, where a value that is not a number differs.</summary>
+    private static bool IsSameGrant(
+        ReadOnlySpan<(EProperty Property, double Value)> inGrants,
+        (EProperty Property, double Value)[] inLast
+    )
+    {
+        if (inGrants.Length != inLast.Length)
+            return false;
+        for (var index = 0; index < inGrants.Length; index++)
+            if (inGrants[index].Property != inLast[index].Property || inGrants[index].Value != inLast[index].Value)
+                return false;
+        return true;
+    }
 
     private static ImmutableArray<SkillFunctionInfo> GatherOwnFunctions(
         SkillProcessContext inContext,
