@@ -35,6 +35,7 @@ public sealed partial class ServerDatabase : IDisposable
     private readonly AloneGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
+    private readonly WriterStatements statements;
     private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
 
@@ -53,6 +54,7 @@ public sealed partial class ServerDatabase : IDisposable
         Location = Path.GetFullPath(inFile);
         Directory.CreateDirectory(Path.GetDirectoryName(Location)!);
         writer = Connect();
+        statements = new(writer);
         if (Open() is { } trouble)
         {
             writer.Dispose();
@@ -293,8 +295,7 @@ public sealed partial class ServerDatabase : IDisposable
             isDisposed = true;
             lock (commitGate)
             {
-                foreach (var command in prepared.Values)
-                    command.Dispose();
+                statements.Dispose();
                 writer.Dispose();
             }
             lock (readers)
