@@ -139,7 +139,7 @@ public sealed partial class ServerDatabase
         List<Work> accepted = [];
         try
         {
-            using (var transaction = writing = writer.BeginTransaction())
+            using (var transaction = writer.BeginTransaction())
             {
                 foreach (var each in batch)
                 {
@@ -176,27 +176,14 @@ public sealed partial class ServerDatabase
                 each.Outcome = problem;
             return;
         }
-        finally
-        {
-            writing = null;
-        }
         foreach (var token in written)
             versions.AddOrUpdate(token, 1, (_, count) => count + 1);
         foreach (var each in accepted)
             each.Outcome = true;
     }
 
-    // Statements of the writer, each prepared once.
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
-    private SqliteTransaction? writing;
-
     /// <summary>Runs a statement of the writer, under the gate.</summary>
-    private void Run(string sql, params object?[] values)
-    {
-        var command = Prepared(prepared, writer, sql, values);
-        command.Transaction = writing;
-        command.ExecuteNonQuery();
-    }
+    private void Run(string sql, params object?[] values) => statements.Run(sql, values);
 
     private void WriteRecord(string kind, string key, string? json, IReadOnlyList<string>? groups)
     {

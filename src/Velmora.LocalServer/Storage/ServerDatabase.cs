@@ -26,9 +26,16 @@ public sealed partial class ServerDatabase : IDisposable
     private static readonly TimeSpan MostHoldForTheLog = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan AgainAfterReadersOutlasted = TimeSpan.FromMilliseconds(100);
 
+    // Copying the log waits for the disk, long enough for steady writes to add a good part of a megabyte to it, which
+    // they would then wait for themselves; a few more copies beside them, while the log keeps well within twice its
+    // bound, leave them far less.
+    private const int CatchUpRounds = 4;
+    private const long PagesLeftToHoldFor = 16;
+
     private readonly AloneGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
+    private readonly WriterStatements statements;
     private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
 
@@ -47,6 +54,7 @@ public sealed partial class ServerDatabase : IDisposable
         Location = Path.GetFullPath(inFile);
         Directory.CreateDirectory(Path.GetDirectoryName(Location)!);
         writer = Connect();
+        statements = new(writer);
         if (Open() is { } trouble)
         {
             writer.Dispose();
@@ -287,8 +295,7 @@ public sealed partial class ServerDatabase : IDisposable
             isDisposed = true;
             lock (commitGate)
             {
-                foreach (var command in prepared.Values)
-                    command.Dispose();
+                statements.Dispose();
                 writer.Dispose();
             }
             lock (readers)
@@ -327,10 +334,23 @@ public sealed partial class ServerDatabase : IDisposable
                 // It waits on its own terms, and only while the writes are held.
                 Scalar(checkpointer, "PRAGMA busy_timeout = 0");
             }
-            Scalar(checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+            var copied = CopyLogBeside();
             // Only this process's writes, which it holds, call for it: another's would be held up by the file's lock.
-            if (Volatile.Read(ref isLogToStartOver) == 1 && LogBytes() > MostLogBytes && !StartLogOver())
-                return false;
+            if (Volatile.Read(ref isLogToStartOver) == 1 && LogBytes() > MostLogBytes)
+            {
+                // What the writes add while the log is copied is copied again beside them, until a copy finds little
+                // new: the writes are then held only for the little that comes after it.
+                for (var round = 0; round < CatchUpRounds && LogBytes() < MostLogBytes * 3 / 2; round++)
+                {
+                    var now = CopyLogBeside();
+                    var gained = now - copied;
+                    copied = now;
+                    if (gained <= PagesLeftToHoldFor)
+                        break;
+                }
+                if (!StartLogOver())
+                    return false;
+            }
             Volatile.Write(ref isLogToStartOver, 0);
         }
         catch (SqliteException problem)
@@ -338,6 +358,14 @@ public sealed partial class ServerDatabase : IDisposable
             DLogger.Log($"A checkpoint waits: {problem.Message}");
         }
         return true;
+    }
+
+    /// <summary>Copies what the log holds into the file, beside the writes; returns how many of its pages are copied by now.</summary>
+    private long CopyLogBeside()
+    {
+        using var command = Command(checkpointer!, "PRAGMA wal_checkpoint(PASSIVE)");
+        using var row = command.ExecuteReader();
+        return row.Read() ? row.GetInt64(2) : 0;
     }
 
     /// <summary>
