@@ -63,6 +63,19 @@ public sealed class Skeleton : Visual, IDataCheck
 
     public override Rect? Extent => Bounds;
 
+    /// <summary>
+    /// Each seen part's own area, rather than the box around them all: a figure that sways changes its parts' places,
+    /// not the bare corners between its plume, its blade and its feet.
+    /// </summary>
+    internal override bool AddAreas(List<Rect> areas)
+    {
+        Solve();
+        foreach (var slot in Built.Slots)
+            if (IsSeen(slot))
+                areas.Add(AreaOf(slot).Transform(slot.Bone.Matrix));
+        return true;
+    }
+
     private Rig Built => rig ??= new(this);
 
     public bool HasSkin(string name) => Skins.Contains(name);
