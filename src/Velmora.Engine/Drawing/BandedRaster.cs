@@ -81,11 +81,13 @@ public sealed class BandedRaster : IDisposable
         if (target != (pixels, info, rowBytes))
             Split(pixels, info, rowBytes);
         var since = Stopwatch.GetTimestamp();
-        draw(recorder.BeginRecording(info.Rect));
+        var cores = CoresWanted;
+        // Indexed by place where it is played in bands, so that each band plays only what lies in its rows instead
+        // of passing over all the rest; one played whole has nothing to gain by the index.
+        draw(recorder.BeginRecording(info.Rect, useRTree: cores > 1));
         using var picture = recorder.EndRecording();
         Note("record", ref since);
         playing = picture;
-        var cores = CoresWanted;
         if (cores == 1)
             PlayAtOnce(changed);
         else
