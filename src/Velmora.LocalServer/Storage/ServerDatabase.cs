@@ -410,13 +410,31 @@ public sealed partial class ServerDatabase : IDisposable
             alone.EnterAlone();
         else
             alone.EnterShared();
-        ObjectDisposedException.ThrowIf(isDisposed, this);
-        ReadingConnection? reader;
-        lock (readers)
-            readers.TryPop(out reader);
-        var work = new Work(this, reader ?? new(Connect()), isAlone);
-        current.Value = work;
-        return work;
+        try
+        {
+            ObjectDisposedException.ThrowIf(isDisposed, this);
+            ReadingConnection? reader;
+            lock (readers)
+                readers.TryPop(out reader);
+            var work = new Work(this, reader ?? new(Connect()), isAlone);
+            current.Value = work;
+            return work;
+        }
+        catch
+        {
+            // A transaction that never began must not keep its place in the gate: the next one to run alone, or the
+            // closing of the file, would wait for it for ever.
+            Leave(isAlone);
+            throw;
+        }
+    }
+
+    private void Leave(bool isAlone)
+    {
+        if (isAlone)
+            alone.ExitAlone();
+        else
+            alone.ExitShared();
     }
 
     private void End(Work work)
@@ -425,10 +443,7 @@ public sealed partial class ServerDatabase : IDisposable
             current.Value = null;
         work.ReleaseAccounts();
         HandBackReader(work);
-        if (work.IsAlone)
-            alone.ExitAlone();
-        else
-            alone.ExitShared();
+        Leave(work.IsAlone);
     }
 
     private void HandBackReader(Work work)

@@ -37,6 +37,23 @@ public sealed class DatabaseTests : RouteTest
     }
 
     [Fact]
+    public async Task WorkAskedOfAClosedFileIsRefusedAndTheFileStillClosesAgain()
+    {
+        LogIn();
+        Database.Dispose();
+
+        // Each refused transaction once kept its place in the gate, and what came after it waited for ever.
+        var late = Task.Run(() =>
+        {
+            for (var i = 0; i < 3; i++)
+                Assert.Throws<ObjectDisposedException>(() => Database.Transact(() => Database.NewID()));
+            Database.Dispose();
+        });
+
+        await late.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
     public void ADamagedAccountIsNeverReplacedByANewOne()
     {
         var login = Login(ELoginType.DeviceID, "device");
