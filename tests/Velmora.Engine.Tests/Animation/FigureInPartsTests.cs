@@ -1,3 +1,5 @@
+using Velmora.Engine.Tests.UI;
+
 namespace Velmora.Engine.Tests.Animation;
 
 /// <summary>
@@ -63,21 +65,5 @@ public sealed class FigureInPartsTests : MotionTest
         Assert.Equal(frames - 1, check.FramesInParts);
         // The check draws each frame whole, and the window's first frame is whole too; none of the others reaches it.
         Assert.Equal(frames + 1, corner.Draws);
-    }
-
-    /// <summary>Draws the same in every frame, and counts how often it is asked to.</summary>
-    private sealed class CountedDrawing : Visual
-    {
-        public int Draws { get; private set; }
-
-        public override Rect? Extent => SceneObject.Rect;
-
-        protected internal override void AddLook(ref HashCode look) { }
-
-        protected internal override void Draw(SKCanvas canvas, float opacity)
-        {
-            Draws++;
-            canvas.DrawRect(SceneObject.Rect.ToSkia(), Paints.Fill(new Color(0, 0.5f, 1), opacity));
-        }
     }
 }

@@ -102,8 +102,10 @@ public sealed class DrawingInPartsTests : StageTest
     public void AFrameInPartsLeavesOutWhatDrawsNowhereNearTheChangesAndLooksTheSame()
     {
         var near = Solid(Stage, 200, 200, Color.Black).Add<CountedDrawing>();
+        near.Inset = 20;
         near.SceneObject.AnchoredPosition = new(-700, -330);
         var far = Solid(Stage, 200, 200, Color.Black).Add<CountedDrawing>();
+        far.Inset = 20;
         far.SceneObject.AnchoredPosition = new(600, 300);
         var mover = Solid(Stage, 90, 90, Color.Red);
         using var check = new PartsCheck();
@@ -120,22 +122,6 @@ public sealed class DrawingInPartsTests : StageTest
         // The check draws each frame whole, and the first one whole for the window too; after that the mover's
         // path crosses the near square alone.
         Assert.Equal((2 * frames, frames + 1), (near.Draws, far.Draws));
-    }
-
-    /// <summary>Draws the same in every frame, and counts how often it is asked to.</summary>
-    private sealed class CountedDrawing : Visual
-    {
-        public int Draws { get; private set; }
-
-        public override Rect? Extent => SceneObject.Rect;
-
-        protected internal override void AddLook(ref HashCode look) { }
-
-        protected internal override void Draw(SKCanvas canvas, float opacity)
-        {
-            Draws++;
-            canvas.DrawRect(SceneObject.Rect.Inflate(-20).ToSkia(), Paints.Fill(new Color(0, 0.5f, 1), opacity));
-        }
     }
 
     /// <summary>Draws differently in every frame but says that it always looks the same.</summary>
