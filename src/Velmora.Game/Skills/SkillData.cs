@@ -87,7 +87,12 @@ public sealed partial class SkillData
 
     public void SetToMaxLV() => Level = Row.MaxSkillLevel;
 
-    public SkillData Clone() => (SkillData)MemberwiseClone();
+    /// <summary>The row is found here first, so that the copies of one skill, a battle's among them, share the finding.</summary>
+    public SkillData Clone()
+    {
+        _ = StaticData;
+        return (SkillData)MemberwiseClone();
+    }
 
     public override string ToString() => $"{Row.SkillName}[{StaticID}]";
 
