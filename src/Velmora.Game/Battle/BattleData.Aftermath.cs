@@ -31,8 +31,8 @@ public sealed partial class BattleData
         foreach (var role in AllRoles)
             if (role.IsDead)
                 fallen++;
-        if (inContext.NowSkillEvent?.RoleEventList is { } record && fallen > 0)
-            record.EnsureCapacity(record.Count + 2 * fallen);
+        if (inContext.NowSkillEvent?.RoleEventList is { } record && record.Capacity < record.Count + 2 * fallen)
+            record.Capacity = record.Count + 2 * fallen;
 
         foreach (var role in AllRoles)
         {

@@ -175,6 +175,7 @@ public sealed partial class BattleData
     private BattleActionResult EndStep(SkillProcessContext inContext)
     {
         ReportUnseenChanges(inContext);
+        EventRoom.Learn(inContext.BattleActionResult);
         return inContext.BattleActionResult;
     }
 

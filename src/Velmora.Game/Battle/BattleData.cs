@@ -93,6 +93,9 @@ public sealed partial class BattleData
     /// <summary>The lists of roles that this battle's work fills and empties again.</summary>
     internal readonly ScratchLists<BattleRoleData> RoleLists = new();
 
+    /// <summary>How large the lists of events of this battle's steps are made.</summary>
+    internal readonly EventRoom EventRoom = new();
+
     private ImmutableArray<BattleRoleData> AllRoles => RoleContainer.AllRoleMap.Values;
 
     public static int GetOtherCamp(int inCamp) => inCamp == Camp1 ? Camp2 : Camp1;

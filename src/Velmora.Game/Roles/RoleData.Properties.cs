@@ -90,8 +90,8 @@ public sealed partial class RoleData
                 continue;
 
             if (row.IsPassive)
-                bag.AddValue(skill.GetSkillPropertySetting(this));
-            bag.AddValue(skill.GetSkillPassivePropertySetting(this));
+                skill.AddSkillPropertiesTo(bag, this);
+            skill.AddSkillPassivePropertiesTo(bag, this);
         }
     }
 

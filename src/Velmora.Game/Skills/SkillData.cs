@@ -54,6 +54,28 @@ public sealed partial class SkillData
         return bag;
     }
 
+    /// <summary>
+    /// Adds what <see cref="GetSkillPropertySetting"/> gives to the bag, and reads the row's own bag instead of a copy
+    /// where neither levels nor an awakening add to it.
+    /// </summary>
+    internal void AddSkillPropertiesTo(PropertySetting inBag, RoleData inRole) =>
+        inBag.AddValue(GetSkillPropertySettingToRead(inRole));
+
+    /// <summary>What <see cref="GetSkillPropertySetting"/> gives, only to be read: the row's own bag where it is all.</summary>
+    internal PropertySetting GetSkillPropertySettingToRead(RoleData inRole) =>
+        inRole.Skills.GetSkillData(StaticID) is { } owned && IsRowAlone(inRole, owned.LevelSource(inRole))
+            ? Row.PropertySetting
+            : GetSkillPropertySetting(inRole);
+
+    /// <summary>Adds what <see cref="GetSkillPassivePropertySetting"/> gives to the bag, in the same way.</summary>
+    internal void AddSkillPassivePropertiesTo(PropertySetting inBag, RoleData inRole)
+    {
+        if (inRole.Skills.GetSkillData(StaticID) is { } owned && IsRowAlone(inRole, owned))
+            inBag.AddValue(Row.PassiveProp);
+        else
+            inBag.AddValue(GetSkillPassivePropertySetting(inRole));
+    }
+
     public List<SkillFunctionInfo> GetSkillFunctions(RoleData inRole) =>
         SkillFunctionInfo.GetSkillFunctionInfos(GetSkillPropertySetting(inRole));
 
@@ -65,7 +87,12 @@ public sealed partial class SkillData
 
     public void SetToMaxLV() => Level = Row.MaxSkillLevel;
 
-    public SkillData Clone() => (SkillData)MemberwiseClone();
+    /// <summary>The row is found here first, so that the copies of one skill, a battle's among them, share the finding.</summary>
+    public SkillData Clone()
+    {
+        _ = StaticData;
+        return (SkillData)MemberwiseClone();
+    }
 
     public override string ToString() => $"{Row.SkillName}[{StaticID}]";
 
@@ -74,6 +101,12 @@ public sealed partial class SkillData
         && (awakening.EnhanceSkill == StaticID || awakening.EnhanceSkill == Row.ReferanceSkillID)
             ? awakening
             : null;
+
+    /// <summary>The skill whose levels this one grows with: the one it refers to, if the role owns that.</summary>
+    private SkillData LevelSource(RoleData inRole) => inRole.Skills.GetSkillData(Row.ReferanceSkillID) ?? this;
+
+    private bool IsRowAlone(RoleData inRole, SkillData inLevelSource) =>
+        inLevelSource.ReachedLevels.IsEmpty && GetAwakening(inRole) is null;
 
     private PropertySetting SumLevels(Func<SkillLevelStaticData, PropertySetting> inBagOf)
     {

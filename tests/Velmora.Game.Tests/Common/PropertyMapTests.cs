@@ -60,4 +60,38 @@ public sealed class PropertyMapTests
         Assert.Equal([1.0, 3.0], map.Values.Select(entry => entry.Value));
         Assert.False(map.ContainsKey(EProperty.Attack));
     }
+
+    // Both maps have room to spare, so neither would copy the row of properties to grow.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MapsThatShareTheirPropertiesEachKeepTheirOwnWhenEitherChanges(bool isOriginalFirst)
+    {
+        List<PropertyValue> below = [new(EProperty.HP, 1), new(EProperty.Attack, 2), new(EProperty.Speed, 3)];
+        var original = new PropertyMap(below, 8);
+        below.ForEach(entry => original.Add(entry.EPropertyType, entry));
+        List<PropertyValue> above = [.. below];
+        var copy = new PropertyMap(above, original);
+
+        if (isOriginalFirst)
+            Append(original, below, EProperty.Defence);
+        Append(copy, above, EProperty.DodgeRate);
+        if (!isOriginalFirst)
+            Append(original, below, EProperty.Defence);
+        copy.Remove(EProperty.HP);
+        above.RemoveAt(0);
+
+        Assert.Equal([EProperty.HP, EProperty.Attack, EProperty.Speed, EProperty.Defence], original.Keys);
+        Assert.Equal(below, original.Values);
+        Assert.Equal([EProperty.Attack, EProperty.Speed, EProperty.DodgeRate], copy.Keys);
+        Assert.Equal(above, copy.Values);
+        Assert.Same(below[0], original[EProperty.HP]);
+    }
+
+    private static void Append(PropertyMap inMap, List<PropertyValue> inStored, EProperty inKind)
+    {
+        var entry = new PropertyValue(inKind, 9);
+        inStored.Add(entry);
+        inMap.Add(inKind, entry);
+    }
 }

@@ -44,6 +44,28 @@ public sealed class OwnedSkillTests : GameTest
         );
     }
 
+    // Echo grows with Cut's levels; Borrower refers to Echo, whose level is 1, so its own level does not count.
+    [Theory]
+    [InlineData(0, 1, 0.1)]
+    [InlineData(0, 5, 0.125)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 5, 0.025)]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 3, 0)]
+    public void ASkillAddsToABagWhatItsOwnBagsHold(int skill, int level, double conditionRate)
+    {
+        var owned = role.Skills.Skills[skill];
+        role.Skills.Skills[skill == 2 ? 2 : 0].Level = level;
+        var (active, passive) = (new PropertySetting(), new PropertySetting());
+
+        owned.AddSkillPropertiesTo(active, role);
+        owned.AddSkillPassivePropertiesTo(passive, role);
+
+        Assert.Equal(Entries(owned.GetSkillPropertySetting(role)), Entries(active));
+        Assert.Equal(Entries(owned.GetSkillPassivePropertySetting(role)), Entries(passive));
+        Assert.Equal(conditionRate, active.GetDouble(EProperty.ConditionAttackRate), 6);
+    }
+
     [Theory]
     [InlineData("{ID:'a',LV:3,Value:1}~{Value:7}~{ID:'a',LV:2,Value:9}", "1 7")]
     [InlineData("{ID:'a',Value:10}~{Value:7}~{ID:'a',Value:20}", "20 7")]
@@ -99,4 +121,7 @@ public sealed class OwnedSkillTests : GameTest
             (shown, string.Concat(infos.Select(info => $"{info.InfoType} {info.Description}")))
         );
     }
+
+    private static List<(EProperty, double, string)> Entries(PropertySetting inBag) =>
+        [.. inBag.PropertyValueCloneMap.Select(entry => (entry.Key, entry.Value.Value, entry.Value.SValue))];
 }

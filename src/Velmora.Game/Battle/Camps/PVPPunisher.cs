@@ -51,13 +51,8 @@ public sealed class PVPPunisher(BattleData inBattle)
         foreach (var role in BattleData.RoleContainer.GetAllCampRoles(BattleData.PVEPlayerCamp))
         {
             var hit = BattleRoleEvent.CreateNoHitEvent(role.ID, EFunction.AddHP, "");
-            hit.HitInfo = new()
-            {
-                HitType = ERoleEventType.Normal,
-                NeedEffect = true,
-                IsSystemPunish = true,
-                HPDiffValue = -damage,
-            };
+            (hit.HitInfo.HitType, hit.HitInfo.NeedEffect) = (ERoleEventType.Normal, true);
+            (hit.HitInfo.IsSystemPunish, hit.HitInfo.HPDiffValue) = (true, -damage);
             role.ProcessEvent(inContext, hit);
         }
     }

@@ -4,7 +4,7 @@ namespace Velmora.Game.Battle.Events;
 public sealed class BattleSkillEvent
 {
     public BattleAction Action;
-    public List<BattleRoleEvent> RoleEventList = [];
+    public List<BattleRoleEvent> RoleEventList;
     public List<BattleRoleData> SpawnMonsters = [];
     public bool IsProcessRolesDead;
     public ETargetType SkillSelectType;
@@ -13,10 +13,10 @@ public sealed class BattleSkillEvent
     /// <summary>The source's living enemies when the action began.</summary>
     public int PreEnemyCount;
 
-    public BattleSkillEvent() => Action = new();
+    public BattleSkillEvent() => (Action, RoleEventList) = (new(), []);
 
-    /// <summary>An event of an action that the battle performs now, which need not be made twice.</summary>
-    internal BattleSkillEvent(BattleAction inAction) => Action = inAction;
+    /// <summary>An event of an action that the battle performs now, with room for about as many events as it will hold.</summary>
+    internal BattleSkillEvent(BattleAction inAction, int inRoom) => (Action, RoleEventList) = (inAction, new(inRoom));
 
     private bool IsDamageSkill => Action.SkillStaticData is { IsDamageHit: true };
 

@@ -58,7 +58,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     {
         NowSourceRole = RoleContainer.GetRoleByID(inAction.SourceID);
         NowSelectTargetRole = RoleContainer.GetRoleByID(inAction.TargetID);
-        NowSkillEvent = new(inAction)
+        NowSkillEvent = new(inAction, BattleData.EventRoom.For(inAction.ActionType))
         {
             PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp),
         };

@@ -50,7 +50,7 @@ public sealed partial class BattleRoleData
         inEvent.RoundSkillSate = RoundSkillSate;
         inEvent.NowShieldValue = StatusContainer.ShieldValue;
         if (!HasStatuses(_statusSnapshot))
-            _statusSnapshot = StatusContainer.CloneStatuses();
+            _statusSnapshot = SnapshotStatuses(_statusSnapshot);
         if (!HasCooldowns(_cooldownSnapshot))
             _cooldownSnapshot = new CooldownSnapshot(SkillContainer.SkillCoolDownMap);
         (inEvent.NowStatusList, inEvent.NowSkillCooldownMap) = (_statusSnapshot, _cooldownSnapshot);
@@ -103,6 +103,27 @@ public sealed partial class BattleRoleData
         IsStateOf(inEvent)
         && RoleTimeInfo.NowTimeLength == inEvent.NowTime
         && StatusContainer.ShieldValue == inEvent.NowShieldValue;
+
+    /// <summary>
+    /// A copy of every status, in which one that has not changed since the last snapshot is that snapshot's copy:
+    /// snapshots are never changed, and most changes touch one status of several.
+    /// </summary>
+    private List<StatusData> SnapshotStatuses(List<StatusData> inLast)
+    {
+        var own = StatusContainer.StatusList;
+        var snapshot = new List<StatusData>(own.Count);
+        foreach (var status in own)
+            snapshot.Add(FindCopy(inLast, status, snapshot) ?? status.Clone());
+        return snapshot;
+    }
+
+    private static StatusData? FindCopy(List<StatusData> inLast, StatusData inStatus, List<StatusData> inTaken)
+    {
+        foreach (var copy in inLast)
+            if (inStatus.IsCopyOf(copy) && !inTaken.Contains(copy))
+                return copy;
+        return null;
+    }
 
     private bool HasStatuses(IReadOnlyList<StatusData> inStatuses)
     {

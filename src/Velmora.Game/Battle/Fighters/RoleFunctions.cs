@@ -70,10 +70,11 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         return !auras.IsEmpty && inOther.ID != inRole.ID;
     }
 
+    /// <summary>The properties of one of the role's skills; the bag may be the skill row's own, so only read it.</summary>
     public PropertySetting GetSkillProperties(SkillData inSkill)
     {
         if (!_skillProperties.TryGetValue(inSkill.StaticID, out var properties))
-            _skillProperties[inSkill.StaticID] = properties = inSkill.GetSkillPropertySetting(inRole.RoleData);
+            _skillProperties[inSkill.StaticID] = properties = inSkill.GetSkillPropertySettingToRead(inRole.RoleData);
         return properties;
     }
 

@@ -19,6 +19,9 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
     private PropertyValue[] _values = [];
     private List<PropertyValue>? _mirrored;
 
+    /// <summary>The row of properties is another map's too, so it is copied before either map writes to it.</summary>
+    private bool _isKeysShared;
+
     public PropertyMap(int inCapacity = 0) =>
         (_keys, _values) = inCapacity > 0 ? (new EProperty[inCapacity], new PropertyValue[inCapacity]) : ([], []);
 
@@ -27,6 +30,16 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
     {
         _keys = new EProperty[inCapacity];
         _mirrored = inStored;
+    }
+
+    /// <summary>
+    /// A map of the same properties as <paramref name="inKeysOf"/>, in the same places, whose entries are those of
+    /// <paramref name="inStored"/>: a bag and its copy share the row of properties until one of them adds or removes one.
+    /// </summary>
+    internal PropertyMap(List<PropertyValue> inStored, PropertyMap inKeysOf)
+    {
+        (_keys, Count, _mirrored) = (inKeysOf._keys, inKeysOf.Count, inStored);
+        (_isKeysShared, inKeysOf._isKeysShared) = (true, true);
     }
 
     public int Count { get; private set; }
@@ -57,7 +70,9 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         if (_mirrored is { } stored && (stored.Count != Count + 1 || stored[Count] != inValue))
             StopMirroring();
         if (Count == _keys.Length)
-            Array.Resize(ref _keys, Math.Max(4, Count * 2));
+            (_keys, _isKeysShared) = (CopyKeys(Math.Max(4, Count * 2)), false);
+        else if (_isKeysShared)
+            (_keys, _isKeysShared) = (CopyKeys(_keys.Length), false);
         _keys[Count] = inKey;
         if (_mirrored is null)
         {
@@ -74,6 +89,8 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         var index = IndexOf(inKey);
         if (index < 0)
             return false;
+        if (_isKeysShared)
+            (_keys, _isKeysShared) = (CopyKeys(_keys.Length), false);
         Count--;
         Array.Copy(_keys, index + 1, _keys, index, Count - index);
         if (_mirrored is null)
@@ -87,6 +104,13 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
     internal EProperty KeyAt(int inIndex) => _keys[inIndex];
 
     internal PropertyValue ValueAt(int inIndex) => _mirrored is { } stored ? stored[inIndex] : _values[inIndex];
+
+    private EProperty[] CopyKeys(int inLength)
+    {
+        var keys = new EProperty[inLength];
+        Array.Copy(_keys, keys, Count);
+        return keys;
+    }
 
     private void StopMirroring()
     {

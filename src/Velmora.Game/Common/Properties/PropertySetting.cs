@@ -155,16 +155,14 @@ public sealed class PropertySetting
     /// </summary>
     internal PropertySetting CloneSharing(ReadOnlySpan<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
-        var room = PropertyValueCloneMap.Count + 2;
-        var clone = Mirroring(room);
         var map = PropertyValueCloneMap;
+        var clone = new PropertySetting { SourceValues = new(map.Count + 2) };
         for (var index = 0; index < map.Count; index++)
         {
             var (property, value) = (map.KeyAt(index), map.ValueAt(index));
-            var entry = inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value;
-            clone.SourceValues.Add(entry);
-            clone._PropertyCloneValueMap!.Add(property, entry);
+            clone.SourceValues.Add(inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value);
         }
+        clone._PropertyCloneValueMap = new(clone.SourceValues, map);
         return clone;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class SkillFunctionInfo
     /// <summary>Keeps one function for each ID and group and adds the AddValue records in; the given records stay as they are.</summary>
     public static List<SkillFunctionInfo> CombineFunctionInfos(IEnumerable<SkillFunctionInfo> inFunctions)
     {
-        var combination = new Combination();
+        var combination = new Combination(0);
         foreach (var function in inFunctions)
             combination.Take(function);
         return combination.Finish();
@@ -36,7 +36,8 @@ public sealed partial class SkillFunctionInfo
     /// <remarks>A role's functions are combined again whenever what reaches it changes, so this form walks them as they lie.</remarks>
     public static List<SkillFunctionInfo> CombineFunctionInfos(ReadOnlySpan<SkillFunctionInfo> inFunctions)
     {
-        var combination = new Combination();
+        // None is kept twice, so the list never outgrows what it is given.
+        var combination = new Combination(inFunctions.Length);
         foreach (var function in inFunctions)
             combination.Take(function);
         return combination.Finish();
@@ -140,9 +141,9 @@ public sealed partial class SkillFunctionInfo
     }
 
     /// <summary>The functions kept so far, one for each ID, and the AddValue records that are added in at the end.</summary>
-    private struct Combination()
+    private struct Combination(int inRoom)
     {
-        private readonly List<SkillFunctionInfo> _kept = [];
+        private readonly List<SkillFunctionInfo> _kept = new(inRoom);
         private List<SkillFunctionInfo>? _additions;
 
         public void Take(SkillFunctionInfo inFunction)
