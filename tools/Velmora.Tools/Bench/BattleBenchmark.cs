@@ -6,8 +6,9 @@ namespace Velmora.Tools.Bench;
 
 /// <summary>Whole battles of four against four, played by the AI, from setting up the roles to the last blow.</summary>
 /// <remarks>
-/// The engine is measured in a process of its own that runs as the game and the server ship: with their choice of
-/// profile-guided compilation and the default collector's one heap. The other choice of each is measured beside it.
+/// The engine is measured in a process of its own that runs as the game ships: with its choice of profile-guided
+/// compilation, which the server shares, and the default collector's one heap. The other choice of each is measured
+/// beside it; the server's collector keeps a heap per core.
 /// </remarks>
 public sealed class BattleBenchmark : IBenchmark
 {
