@@ -96,6 +96,9 @@ internal sealed class DrawList : IDisposable
             }
             SetMatrix(canvas, item.Matrix, outer);
             var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
+            var narrowed = item.Visual.Extent is { } extent
+                ? NarrowClip.To(canvas, canvas.TotalMatrix, extent.ToSkia())
+                : -1;
             RasterCache.Drawing = item.Visual;
             try
             {
@@ -107,6 +110,8 @@ internal sealed class DrawList : IDisposable
             {
                 Log.Error(error, item.Visual);
             }
+            if (narrowed >= 0)
+                canvas.RestoreToCount(narrowed);
         }
         RasterCache.Drawing = outerVisual;
         canvas.RestoreToCount(saved);
