@@ -17,6 +17,9 @@ public sealed class FrameChanges
     private List<SKRectI> areas = [],
         areasBefore = [];
     private readonly List<Rect> local = [];
+
+    // The clip of each item drawn under a mask, in pixels, with its own areas.
+    private readonly List<(SKRectI Clip, int Start, int Count)> clipped = [];
     private int lastOrderBefore,
         order,
         view;
@@ -51,6 +54,7 @@ public sealed class FrameChanges
         isTouchingKnown = false;
         seen.Clear();
         areas.Clear();
+        clipped.Clear();
         Region.SetEmpty();
         outline?.Dispose();
         outline = null;
@@ -73,6 +77,8 @@ public sealed class FrameChanges
                     areas.Add(ToPixels(shown));
         var key = (visual, view);
         seen[key] = new(look, order++, start, areas.Count - start);
+        if (visible != new Rect(0, 0, surface.Width, surface.Height))
+            clipped.Add((ToPixels(visible, 0), start, areas.Count - start));
         if (IsWhole)
             return;
         if (!seenBefore.TryGetValue(key, out var before))
@@ -103,6 +109,8 @@ public sealed class FrameChanges
             IsWhole = isSpreading || AreaOf(Region) > MostShareInParts * surface.Width * surface.Height;
         if (IsWhole)
             Region.SetEmpty();
+        else
+            AddClipCorners();
         FindTouching();
         (seen, seenBefore, areas, areasBefore) = (seenBefore, seen, areasBefore, areas);
     }
@@ -132,19 +140,54 @@ public sealed class FrameChanges
             }
     }
 
+    /// <summary>
+    /// The rasteriser cuts a shape at the bounds of its clip, and rounds its edges anew from the cut. Drawn whole, a
+    /// shape under a mask is cut at the mask; in parts, the mask meets the changed areas, whose bounds would cut it
+    /// elsewhere. So wherever something under a mask is drawn in parts, the mask's corners are drawn too, as the whole
+    /// has them, which keeps the bounds of the two clips alike.
+    /// </summary>
+    private void AddClipCorners()
+    {
+        if (Region.IsEmpty)
+            return;
+        var frame = new SKRectI(0, 0, surface.Width, surface.Height);
+        foreach (var (clip, start, count) in CollectionsMarshal.AsSpan(clipped))
+        {
+            if (!IsDrawnInParts(start, count))
+                continue;
+            // A block around each corner, which takes the corner however the clip rounds it.
+            Region.Op(
+                SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Top + 2), frame),
+                SKRegionOperation.Union
+            );
+            Region.Op(
+                SKRectI.Intersect(new(clip.Right - 2, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1), frame),
+                SKRegionOperation.Union
+            );
+        }
+    }
+
+    private bool IsDrawnInParts(int start, int count)
+    {
+        foreach (var area in CollectionsMarshal.AsSpan(areas).Slice(start, count))
+            if (Region.Intersects(area))
+                return true;
+        return false;
+    }
+
     private void Mark(List<SKRectI> from, int start, int count)
     {
         foreach (var area in CollectionsMarshal.AsSpan(from).Slice(start, count))
             Region.Op(area, SKRegionOperation.Union);
     }
 
-    private SKRectI ToPixels(Rect area) =>
+    private SKRectI ToPixels(Rect area, int margin = Margin) =>
         SKRectI.Intersect(
             new(
-                (int)MathF.Floor(area.X) - Margin,
-                (int)MathF.Floor(surface.Height - area.Max.Y) - Margin,
-                (int)MathF.Ceiling(area.Max.X) + Margin,
-                (int)MathF.Ceiling(surface.Height - area.Y) + Margin
+                (int)MathF.Floor(area.X) - margin,
+                (int)MathF.Floor(surface.Height - area.Max.Y) - margin,
+                (int)MathF.Ceiling(area.Max.X) + margin,
+                (int)MathF.Ceiling(surface.Height - area.Y) + margin
             ),
             new(0, 0, surface.Width, surface.Height)
         );

@@ -124,6 +124,32 @@ public sealed class DrawingInPartsTests : StageTest
         Assert.Equal((2 * frames, frames + 1), (near.Draws, far.Draws));
     }
 
+    [Fact]
+    public void AMaskedShapeCutByTheChangesRoundsAsWhole()
+    {
+        // A scroll view's cards, the lower one with a round badge that reaches up into the upper one: when only the
+        // upper card changes, the badge is drawn under both the view's clip and the changed area's lower edge.
+        var view = Box(Stage, 900, 700).Add<Mask>().SceneObject;
+        var upper = Box(view, 600, 200).Add<Image>(image => image.Shape = new(new Color(0.1f, 0.1f, 0.3f)));
+        upper.SceneObject.AnchoredPosition = new(0, 150);
+        Box(view, 23, 23)
+            .Add<Image>(image =>
+                image.Shape = new(new Color(1, 0.35f, 0.4f)) { Corner = 12, Line = new Color(0.05f, 0.02f, 0.08f) }
+            )
+            .SceneObject.AnchoredPosition = new(280.3f, 49.6f);
+        using var check = new PartsCheck();
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            upper.Color = new Color(0.1f + frame * 0.05f, 0.1f, 0.3f);
+            Step();
+            check.Check();
+        }
+
+        Assert.Null(check.Fault);
+        Assert.Equal(7, check.FramesInParts);
+    }
+
     /// <summary>Draws differently in every frame but says that it always looks the same.</summary>
     private sealed class UnseenChange : Visual
     {
