@@ -9,6 +9,9 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
     private readonly HttpClient http = new(from is null ? new SocketsHttpHandler { UseProxy = false } : From(from));
     private JObject session = [];
 
+    /// <summary>The loopback address it sends from, when one was chosen.</summary>
+    public System.Net.IPAddress? Address => from;
+
     /// <summary>The session's secret, which an open room asks for at its login.</summary>
     public string SessionID => $"{session[PlayerSession.Key]}";
 

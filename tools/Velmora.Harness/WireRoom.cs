@@ -25,10 +25,20 @@ public sealed class WireRoom : IDisposable
     /// <summary>The AI's choice for the role whose turn it is.</summary>
     public BattleAction AutoAction => Battle.AIProcessor.GetAutoAction(Battle.RoleContainer.NowRoundRole!)!;
 
-    public static async Task<WireRoom> Connect(string address)
+    // The connection from a chosen address, which the socket needs as long as it is open.
+    private HttpMessageInvoker? sender;
+
+    /// <param name="from">One of this machine's loopback addresses to connect from, as <see cref="WireClient"/> takes.</param>
+    public static async Task<WireRoom> Connect(string address, System.Net.IPAddress? from = null)
     {
         var room = new WireRoom();
-        await room.socket.ConnectAsync(new(address), default);
+        if (from is null)
+            await room.socket.ConnectAsync(new(address), default);
+        else
+        {
+            room.sender = new(WireClient.From(from));
+            await room.socket.ConnectAsync(new(address), room.sender, default);
+        }
         _ = room.Listen();
         return room;
     }
@@ -156,7 +166,11 @@ public sealed class WireRoom : IDisposable
         return (await Receive(nameof(SceneNetBattleResult.BattleEndData))).ToRecord<SceneNetBattleResult>();
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        socket.Dispose();
+        sender?.Dispose();
+    }
 
     private async Task Listen()
     {

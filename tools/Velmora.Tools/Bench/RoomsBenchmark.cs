@@ -33,7 +33,11 @@ public sealed class RoomsBenchmark : IBenchmark
         List<double> alone = [.. Enumerable.Range(0, LoneBattles).SelectMany(_ => Fight(server, 1, PauseBeforeTurn))];
         var crowd = Fight(server, Crowd, PauseBeforeTurn);
         var flatOut = Fight(server, Crowd, TimeSpan.Zero);
-        var pairs = Enumerable.Range(0, Crowd).Select(_ => (Duelist(server), Duelist(server))).ToList();
+        // Each player sends from a machine of its own, as the server counts the rooms that one address keeps open.
+        var pairs = Enumerable
+            .Range(0, Crowd)
+            .Select(duel => (Duelist(server, duel, 1), Duelist(server, duel, 2)))
+            .ToList();
         var duels = Stopwatch.StartNew();
         Task.WaitAll(pairs.Select(pair => Task.Run(() => Duel(pair.Item1, pair.Item2))));
         var duelSeconds = duels.Elapsed.TotalSeconds;
@@ -97,11 +101,11 @@ public sealed class RoomsBenchmark : IBenchmark
 
     private int duelsFought;
 
-    private RTAPeer Duelist(ServerProcess server)
+    private RTAPeer Duelist(ServerProcess server, int duel, int seat)
     {
         var login = GameAccountControl.CreateDeviceLoginInfo($"duelist-{Interlocked.Increment(ref players)}");
         server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.Rich, login, null));
-        var client = new WireClient(() => server.Url);
+        var client = new WireClient(() => server.Url, new System.Net.IPAddress([127, 2, (byte)duel, (byte)seat]));
         return new(client, client.LogIn(login));
     }
 
