@@ -67,14 +67,18 @@ public sealed partial class RoleData
 
     private void AddEquipment(PropertySetting bag)
     {
+        // Most fighters wear nothing, and counting their sets would still make the tallies.
+        if (EquipmentMap.Count == 0)
+            return;
         foreach (var piece in EquipmentMap.Values)
         {
             if (piece.MainProp is not null)
                 bag.AddValue(piece.MainProp);
             bag.AddValue(piece.SubProps);
         }
-        foreach (var set in EquipmentSetPropertyMap.SelectMany(active => Enumerable.Repeat(active.Key, active.Value)))
-            bag.AddValue(set.PropertySetting);
+        foreach (var (set, times) in EquipmentSetPropertyMap)
+            for (var time = 0; time < times; time++)
+                bag.AddValue(set.PropertySetting);
     }
 
     private void AddSkills(PropertySetting bag, BattleRoleData? battleRole)
