@@ -21,7 +21,9 @@ public sealed partial class RoleData
         bag.MultiplyValue(row.PropertySetting);
         foreach (var granted in GrantedByRow.Select(row.PropertySetting.GetProperty).OfType<PropertyValue>())
             bag.AddValue(granted);
-        bag.MultiplyValue(CreateStarFactors());
+        var starRate = GetStarLevelRate();
+        foreach (var kind in ScaledByStar)
+            bag.MultiplyValue(kind, starRate);
         return bag;
     }
 
@@ -55,14 +57,6 @@ public sealed partial class RoleData
         var firstLevelRate = PublicVariableStaticData.FV_Lv1Rate;
         var levelRate = firstLevelRate + (1 - firstLevelRate) / levelSteps * (LV - 1);
         return (int)(weighted * levelRate);
-    }
-
-    private PropertySetting CreateStarFactors()
-    {
-        var factors = new PropertySetting();
-        foreach (var kind in ScaledByStar)
-            factors.AddValue(new PropertyValue(kind, GetStarLevelRate()));
-        return factors;
     }
 
     private void AddEquipment(PropertySetting bag)
