@@ -77,9 +77,24 @@ public sealed partial class RoleData
     public RoleAwakenStaticData? AwakenStaticData =>
         RoleAwakenStaticData.GetStaticData(StaticID, Math.Min(AwakenLV, RoleStaticData.MaxStar));
 
-    /// <summary>The awakening row that enhances a skill; a monster can borrow that of a fully awakened role.</summary>
-    public RoleAwakenStaticData? RoleSkillAwakenStaticData =>
-        (BorrowedAwakenRow ?? AwakenStaticData)?.SkillRoleAwakenStaticData;
+    /// <summary>
+    /// The awakening row that enhances a skill; a monster can borrow that of a fully awakened role. Each of the role's
+    /// skills asks for it whenever its properties are summed, so it is found again only when the character, the
+    /// awakening level or the loaded tables change.
+    /// </summary>
+    public RoleAwakenStaticData? RoleSkillAwakenStaticData
+    {
+        get
+        {
+            var kept = Volatile.Read(ref _skillAwakening);
+            var revision = StaticTables.Revision;
+            if (kept is not null && kept.Revision == revision && kept.RoleID == StaticID && kept.AwakenLV == AwakenLV)
+                return kept.Row;
+            var row = (BorrowedAwakenRow ?? AwakenStaticData)?.SkillRoleAwakenStaticData;
+            Volatile.Write(ref _skillAwakening, new(revision, StaticID, AwakenLV, row));
+            return row;
+        }
+    }
 
     public bool HasImprint => ImprintLV > 0;
     public bool IsMaxCampLV => ImprintLV >= RoleImprintStaticData.MaxImprintLV;
@@ -98,6 +113,9 @@ public sealed partial class RoleData
     public bool CheckIsNew => LV <= 5 && AwakenLV == 0 && ImprintLV == 0 && AllSkillLvSum <= UpgradableSkillCount;
 
     private int InitImprintLV => StaticData?.InitImprintLV ?? 0;
+
+    [NonSerialized]
+    private SkillAwakening? _skillAwakening;
 
     private RoleAwakenStaticData? BorrowedAwakenRow =>
         StaticData?.PropertySetting.GetString(EProperty.DirectAwakenSkill) is { Length: > 0 } lender
@@ -164,4 +182,10 @@ public sealed partial class RoleData
 
     private int? ExpToLeave(int level) =>
         StaticData is { } row ? RoleLevelUpStaticData.GetStaticData(row.InitStar, level)?.ExpToNextLevel : null;
+
+    /// <summary>
+    /// The skill awakening row found for a character at an awakening level. It never changes once made, so any thread
+    /// may read it.
+    /// </summary>
+    private sealed record SkillAwakening(int Revision, string RoleID, int AwakenLV, RoleAwakenStaticData? Row);
 }

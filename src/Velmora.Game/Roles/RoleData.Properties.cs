@@ -21,7 +21,9 @@ public sealed partial class RoleData
         bag.MultiplyValue(row.PropertySetting);
         foreach (var granted in GrantedByRow.Select(row.PropertySetting.GetProperty).OfType<PropertyValue>())
             bag.AddValue(granted);
-        bag.MultiplyValue(CreateStarFactors());
+        var starRate = GetStarLevelRate();
+        foreach (var kind in ScaledByStar)
+            bag.MultiplyValue(kind, starRate);
         return bag;
     }
 
@@ -57,24 +59,20 @@ public sealed partial class RoleData
         return (int)(weighted * levelRate);
     }
 
-    private PropertySetting CreateStarFactors()
-    {
-        var factors = new PropertySetting();
-        foreach (var kind in ScaledByStar)
-            factors.AddValue(new PropertyValue(kind, GetStarLevelRate()));
-        return factors;
-    }
-
     private void AddEquipment(PropertySetting bag)
     {
+        // Most fighters wear nothing, and counting their sets would still make the tallies.
+        if (EquipmentMap.Count == 0)
+            return;
         foreach (var piece in EquipmentMap.Values)
         {
             if (piece.MainProp is not null)
                 bag.AddValue(piece.MainProp);
             bag.AddValue(piece.SubProps);
         }
-        foreach (var set in EquipmentSetPropertyMap.SelectMany(active => Enumerable.Repeat(active.Key, active.Value)))
-            bag.AddValue(set.PropertySetting);
+        foreach (var (set, times) in EquipmentSetPropertyMap)
+            for (var time = 0; time < times; time++)
+                bag.AddValue(set.PropertySetting);
     }
 
     private void AddSkills(PropertySetting bag, BattleRoleData? battleRole)

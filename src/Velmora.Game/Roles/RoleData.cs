@@ -95,7 +95,7 @@ public sealed partial class RoleData
 
     public RoleData Clone()
     {
-        var copy = CloneNoEquip();
+        var copy = CloneSharingGear();
         copy.EquipmentMap = EquipmentMap.ToDictionary(worn => worn.Key, worn => worn.Value.Clone());
         copy.ArtifactData = ArtifactData?.Clone();
         return copy;
@@ -103,9 +103,7 @@ public sealed partial class RoleData
 
     public RoleData CloneNoEquip()
     {
-        var copy = (RoleData)MemberwiseClone();
-        copy.Skills = Skills.Clone();
-        copy.Locks = [.. Locks];
+        var copy = CloneSharingGear();
         copy.ClearEquip();
         return copy;
     }
@@ -120,6 +118,15 @@ public sealed partial class RoleData
     }
 
     public override string ToString() => $"StaticID:{StaticID} Name:{StaticData?.CharacterName} _id:[{_id}]";
+
+    /// <summary>A copy with its own skills and locks; its caller replaces the gear that it still shares.</summary>
+    private RoleData CloneSharingGear()
+    {
+        var copy = (RoleData)MemberwiseClone();
+        copy.Skills = Skills.Clone();
+        copy.Locks = [.. Locks];
+        return copy;
+    }
 
     private bool HasRowFlag(EProperty flag) => StaticData?.PropertySetting.GetBool(flag) ?? false;
 }

@@ -111,6 +111,29 @@ public sealed class RoleGrowthTests : GameTest
     }
 
     [Fact]
+    public void TheAwakeningThatEnhancesASkillFollowsTheLevelTheCharacterAndTheTables()
+    {
+        var role = new RoleData { StaticID = "Three" };
+        Assert.Null(role.RoleSkillAwakenStaticData);
+
+        role.AwakenLV = 3;
+        Assert.Equal("Three_3", role.RoleSkillAwakenStaticData?.ID);
+
+        var copy = role.Clone();
+        copy.AwakenLV = 1;
+        Assert.Null(copy.RoleSkillAwakenStaticData);
+        Assert.Equal("Three_3", role.RoleSkillAwakenStaticData?.ID);
+
+        role.StaticID = "Boss";
+        Assert.Equal("Three_3", role.RoleSkillAwakenStaticData?.ID);
+        role.StaticID = "One";
+        Assert.Null(role.RoleSkillAwakenStaticData);
+
+        Table<RoleAwakenStaticData>("RoleID@LV@EnhanceSkill\nOne@1@S1\nOne@3@S1");
+        Assert.Equal("One_1", role.RoleSkillAwakenStaticData?.ID);
+    }
+
+    [Fact]
     public void ARoleIsMadeFromItsRow()
     {
         ExpectError("角色不存在 ID:Nobody");

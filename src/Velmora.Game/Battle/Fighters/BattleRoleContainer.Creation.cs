@@ -92,10 +92,9 @@ public sealed partial class BattleRoleContainer
     /// <summary>The battle works on a copy, so it never changes the player's role.</summary>
     public BattleRoleData CreateBattleRoleData(RoleData inRoleData, int inPosition, int inCamp)
     {
-        var role = new BattleRoleData
+        var role = new BattleRoleData(inRoleData.Clone())
         {
             BattleData = BattleData,
-            RoleData = inRoleData.Clone(),
             ID = $"{inCamp}-{BattleData.NowWaveIndex}-{inPosition}",
             Camp = inCamp,
             CampPosition = inPosition,

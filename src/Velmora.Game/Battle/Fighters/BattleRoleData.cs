@@ -11,7 +11,7 @@ public sealed partial class BattleRoleData
 
     [NonSerialized]
     public BattleData BattleData = null!;
-    public RoleData RoleData = new();
+    public RoleData RoleData;
     public int CampPosition;
     public AbilityData AbilityData = new();
     public int NowHP;
@@ -117,6 +117,11 @@ public sealed partial class BattleRoleData
         copy._functions = null;
         return copy;
     }
+
+    public BattleRoleData() => RoleData = new();
+
+    /// <summary>A fighter of that record, so that it makes no blank record of its own only to drop it.</summary>
+    internal BattleRoleData(RoleData inRecord) => RoleData = inRecord;
 
     public override string ToString() => $"[{StaticData.CharacterName} 陣營:{Camp} 位置:{CampPosition} ID:{ID}]";
 

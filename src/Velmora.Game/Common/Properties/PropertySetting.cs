@@ -123,14 +123,12 @@ public sealed class PropertySetting
     public void MultiplyValue(PropertySetting inFactors)
     {
         foreach (var (property, value) in inFactors.PropertyValueCloneMap)
-        {
-            var factor = (float)value.Value;
-            var entry = GetProperty(property);
-            entry?.MultiplyValue(factor);
-            if (FirstStored(value.PropertyType) is { } stored && stored != entry)
-                stored.MultiplyValue(factor);
-        }
+            MultiplyValue(property, value.PropertyType, (float)value.Value);
     }
+
+    /// <summary>Scales one property as a bag of that one factor would.</summary>
+    internal void MultiplyValue(EProperty inProperty, float inFactor) =>
+        MultiplyValue(inProperty, PropertyValue.NameOf(inProperty), inFactor);
 
     public void RemoveProperty(EProperty inProperty)
     {
@@ -173,6 +171,14 @@ public sealed class PropertySetting
                 .Values.Where(entry => entry.DoubleValue != 0)
                 .Select(entry => $"{entry.PropertyType} + {entry.DoubleValue}")
         );
+
+    private void MultiplyValue(EProperty inProperty, string inName, float inFactor)
+    {
+        var entry = GetProperty(inProperty);
+        entry?.MultiplyValue(inFactor);
+        if (FirstStored(inName) is { } stored && stored != entry)
+            stored.MultiplyValue(inFactor);
+    }
 
     private bool Found<T>(EProperty property, T value, out T result)
     {

@@ -48,7 +48,7 @@ public sealed class PropertyValue
 
     public static bool IsRateProperty(EProperty inProperty) => NameOf(inProperty).Contains(RateFieldName);
 
-    private static string NameOf(EProperty inProperty) =>
+    internal static string NameOf(EProperty inProperty) =>
         NamesByProperty.TryGetValue(inProperty, out var name) ? name : inProperty.ToString();
 
     public static string GetPropertyDisplayName(EProperty inProperty) =>
