@@ -5,8 +5,13 @@ public sealed class BattleActionResult
 {
     private const float SystemWaitTime = 0.01f;
 
-    public List<BattleSkillEvent> SkillEventList = [];
+    public List<BattleSkillEvent> SkillEventList;
     public BattleRoleData? NewSupportRole;
+
+    public BattleActionResult() => SkillEventList = [];
+
+    /// <summary>A step that the battle performs now, with room for about as many skill events as it will hold.</summary>
+    internal BattleActionResult(int inRoom) => SkillEventList = new(inRoom);
 
     /// <summary>The acting role passed its round.</summary>
     public bool IsEmptyAction;

@@ -10,7 +10,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     private const int MaxEffectsPerStep = 2000;
 
     public readonly BattleData BattleData = inBattle;
-    public readonly BattleActionResult BattleActionResult = new();
+    public readonly BattleActionResult BattleActionResult = new(inBattle.EventRoom.SkillEvents);
     public BattleSkillEvent? NowSkillEvent;
     public BattleRoleData? NowSourceRole;
     public BattleRoleData? NowSelectTargetRole;
