@@ -79,8 +79,17 @@ public sealed partial class BattleRoleData
         var selection = inSkill.GetSelectInfo(inContext, param);
         var targets = inContext.RoleContainer.GetTargetRoles(inContext, selection, param);
         inSkillEvent.SkillSelectType = selection.TargetType;
-        inSkillEvent.SkillDirectTargets = targets.ConvertAll(target => target.ID);
+        FillWithIDs(inSkillEvent.SkillDirectTargets, targets);
         return targets;
+    }
+
+    /// <summary>The skill event's own list takes the IDs, rather than a new list replacing it.</summary>
+    private static void FillWithIDs(List<string> inIDs, List<BattleRoleData> inRoles)
+    {
+        inIDs.Clear();
+        inIDs.EnsureCapacity(inRoles.Count);
+        foreach (var role in inRoles)
+            inIDs.Add(role.ID);
     }
 
     private void ProcessBeforeSkill(SkillProcessContext inContext, SkillData inRequested, SkillData inUsed)
