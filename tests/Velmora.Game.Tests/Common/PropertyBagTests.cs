@@ -62,6 +62,34 @@ public sealed class PropertyBagTests : GameTest
         Assert.Equal((10d, 100d), (below.GetDouble(Attack), below.GetDouble(HP)));
     }
 
+    [Fact]
+    public void CopiesThatAddPropertiesOfTheirOwnLeaveTheBagBelowAndEachOtherAsTheyWere()
+    {
+        var below = Bag(new(Attack, 10), new(HP, 100)).Clone();
+        var (poison, haste) = (Bag(new(Speed, -2), new(Defence, 3)), Bag(new PropertyValue(Speed, 5)));
+        var first = below.CloneSharing([poison, haste], []);
+        var second = below.CloneSharing([haste], []);
+
+        first.AddValue(poison);
+        first.AddValue(haste);
+        second.AddValue(haste);
+        second.AddValue(new PropertyValue(DodgeRate, 0.25));
+
+        Assert.Equal([("Attack", 10d), ("HP", 100d)], Stored(below));
+        Assert.Equal([("Attack", 10d), ("HP", 100d), ("Speed", 3d), ("Defence", 3d)], Stored(first));
+        Assert.Equal([("Attack", 10d), ("HP", 100d), ("Speed", 5d), ("DodgeRate", 0.25d)], Stored(second));
+        Assert.Equal(
+            (false, 3d, 3d, 5d, false),
+            (
+                below.Contain(Speed),
+                first.GetDouble(Speed),
+                first.GetDouble(Defence),
+                second.GetDouble(Speed),
+                second.Contain(Defence)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
     [InlineData(PinchRate, 0.3, 0.3, false)]

@@ -42,6 +42,13 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         (_isKeysShared, inKeysOf._isKeysShared) = (true, true);
     }
 
+    /// <summary>
+    /// A map like the one above, but with a row of properties of its own, with room for <paramref name="inCapacity"/>, for
+    /// a copy that is about to add properties of its own.
+    /// </summary>
+    internal PropertyMap(List<PropertyValue> inStored, PropertyMap inKeysOf, int inCapacity) =>
+        (_keys, Count, _mirrored) = (inKeysOf.CopyKeys(inCapacity), inKeysOf.Count, inStored);
+
     public int Count { get; private set; }
 
     public IEnumerable<EProperty> Keys => _keys.Take(Count);

@@ -154,13 +154,15 @@ public sealed class PropertySetting
     internal PropertySetting CloneSharing(ReadOnlySpan<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
         var map = PropertyValueCloneMap;
-        var clone = new PropertySetting { SourceValues = new(map.Count + 2) };
+        var room = map.Count + CountNew(map, inChanging);
+        var clone = new PropertySetting { SourceValues = new(room) };
         for (var index = 0; index < map.Count; index++)
         {
             var (property, value) = (map.KeyAt(index), map.ValueAt(index));
             clone.SourceValues.Add(inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value);
         }
-        clone._PropertyCloneValueMap = new(clone.SourceValues, map);
+        clone._PropertyCloneValueMap =
+            room == map.Count ? new(clone.SourceValues, map) : new(clone.SourceValues, map, room);
         return clone;
     }
 
@@ -184,6 +186,25 @@ public sealed class PropertySetting
     {
         result = value;
         return Contain(property);
+    }
+
+    /// <summary>
+    /// How many properties the bags will add to the map when they are summed into it: those it lacks, where one that two
+    /// bags hold counts twice, so that the copy is made once at its full size and never grows.
+    /// </summary>
+    private static int CountNew(PropertyMap inMap, ReadOnlySpan<PropertySetting?> inBags)
+    {
+        var count = 0;
+        foreach (var bag in inBags)
+        {
+            if (bag is null)
+                continue;
+            var theirs = bag.PropertyValueCloneMap;
+            for (var index = 0; index < theirs.Count; index++)
+                if (!inMap.ContainsKey(theirs.KeyAt(index)))
+                    count++;
+        }
+        return count;
     }
 
     private static bool IsIn(ReadOnlySpan<PropertySetting?> inBags, EProperty inProperty)
