@@ -92,6 +92,7 @@ public sealed partial class BattleData
 
     /// <summary>The lists of roles that this battle's work fills and empties again.</summary>
     internal readonly ScratchLists<BattleRoleData> RoleLists = new();
+    internal readonly ScratchLists<SkillFunctionInfo> FunctionLists = new();
 
     /// <summary>How large the lists of events of this battle's steps are made.</summary>
     internal readonly EventRoom EventRoom = new();

@@ -87,13 +87,26 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         var extra = inIsSoulCast
             ? JsonCell<SkillFunctionInfo>.ReadList(inSkill.Row.SoulSkillFunc)
             : GetBorrowedFunctions(inSkill);
-        var combined = Combine([.. SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)), .. extra, .. _all]);
+        var lists = inRole.BattleData.FunctionLists;
+        var gathered = lists.Take();
+        gathered.AddRange(SkillFunctionInfo.GetShared(GetSkillProperties(inSkill)).AsSpan());
+        gathered.AddRange(extra.AsSpan());
+        gathered.AddRange(_all.AsSpan());
+        var combined = Combine(CollectionsMarshal.AsSpan(gathered));
+        lists.GiveBack(gathered);
         _withSkill.Add((inSkill, inIsSoulCast, combined));
         return combined;
     }
 
-    private static ImmutableArray<SkillFunctionInfo> Combine(ReadOnlySpan<SkillFunctionInfo> inFunctions) =>
-        [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions)];
+    /// <summary>Only the finished row is kept, so the functions are gathered and combined in lists that the battle lends.</summary>
+    private ImmutableArray<SkillFunctionInfo> Combine(ReadOnlySpan<SkillFunctionInfo> inFunctions)
+    {
+        var lists = inRole.BattleData.FunctionLists;
+        var kept = lists.Take();
+        ImmutableArray<SkillFunctionInfo> combined = [.. SkillFunctionInfo.CombineFunctionInfos(inFunctions, kept)];
+        lists.GiveBack(kept);
+        return combined;
+    }
 
     private ImmutableArray<SkillFunctionInfo> GetBorrowedFunctions(SkillData inSkill) =>
         inRole.RoleData.Skills.GetSkillData(inSkill.Row.PropertySetting.GetString(EProperty.AddOtherSkillFun))

@@ -26,7 +26,7 @@ public sealed partial class SkillFunctionInfo
     /// <summary>Keeps one function for each ID and group and adds the AddValue records in; the given records stay as they are.</summary>
     public static List<SkillFunctionInfo> CombineFunctionInfos(IEnumerable<SkillFunctionInfo> inFunctions)
     {
-        var combination = new Combination(0);
+        var combination = new Combination([]);
         foreach (var function in inFunctions)
             combination.Take(function);
         return combination.Finish();
@@ -37,7 +37,17 @@ public sealed partial class SkillFunctionInfo
     public static List<SkillFunctionInfo> CombineFunctionInfos(ReadOnlySpan<SkillFunctionInfo> inFunctions)
     {
         // None is kept twice, so the list never outgrows what it is given.
-        var combination = new Combination(inFunctions.Length);
+        return CombineFunctionInfos(inFunctions, new(inFunctions.Length));
+    }
+
+    /// <inheritdoc cref="CombineFunctionInfos(IEnumerable{SkillFunctionInfo})"/>
+    /// <remarks>Keeps them in <paramref name="inKept"/>, an empty list, which is the result unless grouped functions compete.</remarks>
+    internal static List<SkillFunctionInfo> CombineFunctionInfos(
+        ReadOnlySpan<SkillFunctionInfo> inFunctions,
+        List<SkillFunctionInfo> inKept
+    )
+    {
+        var combination = new Combination(inKept);
         foreach (var function in inFunctions)
             combination.Take(function);
         return combination.Finish();
@@ -141,9 +151,9 @@ public sealed partial class SkillFunctionInfo
     }
 
     /// <summary>The functions kept so far, one for each ID, and the AddValue records that are added in at the end.</summary>
-    private struct Combination(int inRoom)
+    private struct Combination(List<SkillFunctionInfo> inKept)
     {
-        private readonly List<SkillFunctionInfo> _kept = new(inRoom);
+        private readonly List<SkillFunctionInfo> _kept = inKept;
         private List<SkillFunctionInfo>? _additions;
 
         public void Take(SkillFunctionInfo inFunction)
