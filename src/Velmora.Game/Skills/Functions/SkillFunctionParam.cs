@@ -52,18 +52,6 @@ public sealed class SkillFunctionParam
             TriggerSource = inTriggerSource,
         };
 
-    public static SkillFunctionParam CreateStatusParam(
-        BattleRoleData inRole,
-        StatusData inStatus,
-        EFunctionTrigger inTrigger
-    ) =>
-        new()
-        {
-            UseFunRole = inRole,
-            Status = inStatus,
-            Trigger = inTrigger,
-        };
-
     public SkillFunctionParam Clone() => (SkillFunctionParam)MemberwiseClone();
 
     /// <summary>A call with nothing set, not even its user; only a pool hands one out, once it has set the user.</summary>

@@ -83,8 +83,13 @@ public sealed partial class BattleStatusContainer
             if (HasFunctions(status))
                 Run(status);
 
-        void Run(StatusData inStatus) =>
-            SkillFunctionParam.CreateStatusParam(inRole, inStatus, inTrigger).ProcessSkillFunction(inContext);
+        // The call is the battle's to lend: whatever must outlive the run keeps a clone of it.
+        void Run(StatusData inStatus)
+        {
+            using var lent = inContext.Params.Take(inRole, inTrigger);
+            lent.Param.Status = inStatus;
+            lent.Param.ProcessSkillFunction(inContext);
+        }
     }
 
     /// <summary>A status without functions has nothing to run and opens no event; one that fails to read is run, to report it.</summary>
