@@ -175,6 +175,7 @@ public sealed partial class ServerDatabase
             var isRosterChanged = changed.Count > 0 || gone.Count > 0;
             var card =
                 isRosterChanged
+                || json != entry.SavedJson
                 || IsAnyChanged(CardParts, parts.Changed, partsGone)
                 || work.Written.ContainsKey((nameof(StoredLending), account.ID))
                     ? PlayerCards.RowOf(
@@ -466,10 +467,10 @@ public sealed partial class ServerDatabase
     ) =>
         partsGone is null || changedParts.Exists(part => names.Contains(part.Name)) || partsGone.Exists(names.Contains);
 
-    // What the card shows (PlayerCards.RowOf): the Wardens lent and their gear, the player and the arena.
+    // What the card shows (PlayerCards.RowOf): the Wardens lent and their gear, the arena, and the player, whose details
+    // are in the player's row.
     private static readonly HashSet<string> CardParts =
     [
-        nameof(AccountData.Info),
         nameof(AccountData.RoleDataContainer),
         nameof(AccountData.EquipmentContainer),
         nameof(AccountData.Artifacts),
@@ -548,7 +549,10 @@ public sealed partial class ServerDatabase
 
     private static string AccountKey => JsonSerializer.GetKey(nameof(StoredPlayer.Account));
 
-    private static bool IsPart(FieldInfo field) => field.FieldType.IsClass && field.FieldType != typeof(string);
+    // The player's details change with most writes and are small: they share the row that every write stores anyway,
+    // rather than taking a page of the file to themselves, which the write would have to log too.
+    private static bool IsPart(FieldInfo field) =>
+        field.FieldType.IsClass && field.FieldType != typeof(string) && field.Name != nameof(AccountData.Info);
 
     private static void CheckUntouchedParts(CachedPlayer entry, IReadOnlySet<string> touched)
     {
