@@ -173,15 +173,17 @@ public sealed partial class ServerDatabase
                 : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
             var isGearChanged = IsAnyChanged(GearParts, parts.Changed, partsGone);
             var isRosterChanged = changed.Count > 0 || gone.Count > 0;
+            var isLendingChanged = work.Written.ContainsKey((nameof(StoredLending), account.ID));
             var card =
                 isRosterChanged
+                || isLendingChanged
                 || json != entry.SavedJson
                 || IsAnyChanged(CardParts, parts.Changed, partsGone)
-                || work.Written.ContainsKey((nameof(StoredLending), account.ID))
                     ? PlayerCards.RowOf(
                         this,
                         Dress(entry, isNeeded: isRosterChanged || isGearChanged),
-                        PickOf(entry, changed, gone.Count > 0, isGearChanged)
+                        PickOf(entry, changed, gone.Count > 0, isGearChanged),
+                        isRosterChanged || isGearChanged || isLendingChanged ? null : entry.SavedCard?.Lent
                     )
                     : null;
 
