@@ -351,14 +351,17 @@ public sealed partial class ServerDatabase : IDisposable
             {
                 // What the writes add while the log is copied is copied again beside them, until a copy finds little
                 // new, and what the copies wrote goes to the disk beside them too: the writes are then held only while
-                // the little that comes after is copied and made safe, not while the disk takes all of it.
-                for (var round = 0; round < CatchUpRounds; round++)
+                // the little that comes after is copied and made safe, not while the disk takes all of it. While the
+                // log is short of its bound the copies go on; past it, the writes are held after a few.
+                for (var round = 1; ; round++)
                 {
                     FileToDiskBeside();
                     var now = CopyLogBeside();
                     var gained = now - copied;
                     copied = now;
-                    if (gained <= PagesLeftToHoldFor)
+                    if (gained <= PagesLeftToHoldFor || isClosing)
+                        break;
+                    if (round >= CatchUpRounds && LogBytes() >= MostLogBytes)
                         break;
                 }
                 LogToDiskBeside();
