@@ -53,6 +53,11 @@ public sealed partial class ServerDatabase : IDisposable
     private SafeFileHandle? fileToDisk;
     private SafeFileHandle? logToDisk;
     private int isLogToStartOver;
+
+    // Closed by a batch that finds the log at its bound and still to start over, which then waits for the checkpoint's
+    // try to end, so that writes faster than the disk cannot carry the log past its bound.
+    private readonly ManualResetEventSlim checkpointEnded = new(true);
+    private static readonly TimeSpan MostWaitForTheLog = TimeSpan.FromSeconds(1);
     private volatile bool isClosing;
     private bool isDisposed;
 
@@ -292,6 +297,7 @@ public sealed partial class ServerDatabase : IDisposable
     public void Dispose()
     {
         isClosing = true;
+        checkpointEnded.Set();
         checkpointCall.Set();
         checkpoints.Join();
         checkpointer?.Dispose();
@@ -328,6 +334,8 @@ public sealed partial class ServerDatabase : IDisposable
             if (isClosing)
                 return;
             wait = Checkpoint() ? CheckpointPeriod : AgainAfterReadersOutlasted;
+            // Whether or not the log started over, a batch that waited goes on: it waits again for the next try.
+            checkpointEnded.Set();
         }
     }
 
@@ -418,6 +426,24 @@ public sealed partial class ServerDatabase : IDisposable
     }
 
     /// <summary>Calls for a checkpoint now, rather than in its turn, once the log is to start over.</summary>
+    /// <summary>
+    /// Before a batch is stored: once the log has reached its bound and is still to start over, waits for the checkpoint
+    /// that starts it over to end. Readers that outlast its hold end it too, so a long reader slows the writes but never
+    /// stalls them.
+    /// </summary>
+    private void WaitForRoomInTheLog()
+    {
+        if (Volatile.Read(ref isLogToStartOver) == 0 || LogBytes() < MostLogBytes)
+            return;
+        checkpointEnded.Reset();
+        // Started over meanwhile, the log needs no wait; one that is still to start over has a checkpoint on its way.
+        if (Volatile.Read(ref isLogToStartOver) == 1 && !isClosing)
+        {
+            checkpointCall.Set();
+            checkpointEnded.Wait(MostWaitForTheLog);
+        }
+    }
+
     private void MindTheLog()
     {
         if (Volatile.Read(ref isLogToStartOver) == 0 && LogBytes() > LogBytesToStartOver)
