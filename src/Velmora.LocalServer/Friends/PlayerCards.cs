@@ -8,17 +8,18 @@ public static class PlayerCards
 {
     /// <summary>The card of an account as it stands, which the write stores when it has changed.</summary>
     /// <param name="inPick">The account's Wardens to lend, as they stand.</param>
-    internal static CardRow RowOf(ServerDatabase inDatabase, AccountData inAccount, SupportPick inPick)
+    /// <param name="inLent">The text of the Wardens lent, when the write is known to leave them as stored: the lending, the
+    /// Wardens and their gear as they were.</param>
+    internal static CardRow RowOf(
+        ServerDatabase inDatabase,
+        AccountData inAccount,
+        SupportPick inPick,
+        string? inLent = null
+    )
     {
         // Turned into text at once, so the card shows the account's own details rather than a copy of them.
         var offer = inPick.Offer(inAccount.Info, inAccount.RoleDataContainer);
-        if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
-            offer.RoleDataList = chosen;
-        var heroes = inPick.TextsOf(offer.RoleDataList.Select(each => each.Role));
-        var lent = JsonSerializer.s_JsonSerializer.SerializeToText(
-            new LentWardens { RoleDataList = offer.RoleDataList },
-            heroes
-        );
+        var lent = inLent ?? LentOf(inDatabase, inAccount, inPick, offer);
         offer.RoleDataList = [];
         var card = new PlayerCardData { BattleSupportData = offer, PVPInfo = inAccount.PVPData.Info };
         return new(
@@ -27,6 +28,22 @@ public static class PlayerCards
             inAccount.Info.Name != "",
             JsonSerializer.s_JsonSerializer.SerializeToText(card),
             lent
+        );
+    }
+
+    private static string LentOf(
+        ServerDatabase inDatabase,
+        AccountData inAccount,
+        SupportPick inPick,
+        BattleSupportData inOffer
+    )
+    {
+        if (StoredLending.Of(inDatabase, inAccount).Slots.GetLentRoles(inAccount.RoleDataContainer) is [_, ..] chosen)
+            inOffer.RoleDataList = chosen;
+        var heroes = inPick.TextsOf(inOffer.RoleDataList.Select(each => each.Role));
+        return JsonSerializer.s_JsonSerializer.SerializeToText(
+            new LentWardens { RoleDataList = inOffer.RoleDataList },
+            heroes
         );
     }
 

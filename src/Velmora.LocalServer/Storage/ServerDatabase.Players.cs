@@ -173,14 +173,17 @@ public sealed partial class ServerDatabase
                 : entry.SavedParts.Keys.Where(name => !parts.Present.Contains(name)).ToList();
             var isGearChanged = IsAnyChanged(GearParts, parts.Changed, partsGone);
             var isRosterChanged = changed.Count > 0 || gone.Count > 0;
+            var isLendingChanged = work.Written.ContainsKey((nameof(StoredLending), account.ID));
             var card =
                 isRosterChanged
+                || isLendingChanged
+                || json != entry.SavedJson
                 || IsAnyChanged(CardParts, parts.Changed, partsGone)
-                || work.Written.ContainsKey((nameof(StoredLending), account.ID))
                     ? PlayerCards.RowOf(
                         this,
                         Dress(entry, isNeeded: isRosterChanged || isGearChanged),
-                        PickOf(entry, changed, gone.Count > 0, isGearChanged)
+                        PickOf(entry, changed, gone.Count > 0, isGearChanged),
+                        isRosterChanged || isGearChanged || isLendingChanged ? null : entry.SavedCard?.Lent
                     )
                     : null;
 
@@ -466,10 +469,10 @@ public sealed partial class ServerDatabase
     ) =>
         partsGone is null || changedParts.Exists(part => names.Contains(part.Name)) || partsGone.Exists(names.Contains);
 
-    // What the card shows (PlayerCards.RowOf): the Wardens lent and their gear, the player and the arena.
+    // What the card shows (PlayerCards.RowOf): the Wardens lent and their gear, the arena, and the player, whose details
+    // are in the player's row.
     private static readonly HashSet<string> CardParts =
     [
-        nameof(AccountData.Info),
         nameof(AccountData.RoleDataContainer),
         nameof(AccountData.EquipmentContainer),
         nameof(AccountData.Artifacts),
@@ -548,7 +551,10 @@ public sealed partial class ServerDatabase
 
     private static string AccountKey => JsonSerializer.GetKey(nameof(StoredPlayer.Account));
 
-    private static bool IsPart(FieldInfo field) => field.FieldType.IsClass && field.FieldType != typeof(string);
+    // The player's details change with most writes and are small: they share the row that every write stores anyway,
+    // rather than taking a page of the file to themselves, which the write would have to log too.
+    private static bool IsPart(FieldInfo field) =>
+        field.FieldType.IsClass && field.FieldType != typeof(string) && field.Name != nameof(AccountData.Info);
 
     private static void CheckUntouchedParts(CachedPlayer entry, IReadOnlySet<string> touched)
     {

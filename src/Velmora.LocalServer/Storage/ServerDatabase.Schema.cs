@@ -82,9 +82,10 @@ public sealed partial class ServerDatabase
 
     /// <summary>
     /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
-    /// platforms in the clear, and from the second, which stored all of an account but its Wardens in one row. It is one
-    /// transaction, so that a file is either upgraded or as it was. The third stored each card whole, which reads as it
-    /// is until its account is written again.
+    /// platforms in the clear; from the second, which stored all of an account but its Wardens in one row; and from the
+    /// third and fourth, which stored the player's details as a part of their own. It is one transaction, so that a file
+    /// is either upgraded or as it was. The third stored each card whole, which reads as it is until its account is
+    /// written again.
     /// </summary>
     private void Upgrade(long version)
     {
@@ -115,9 +116,20 @@ public sealed partial class ServerDatabase
                 foreach (var id in ids)
                     OpenPlayer(id);
             }
+            else if (version < 5)
+                work.ExtraSql.Add(InfoIntoRows);
             work.ExtraSql.Add($"PRAGMA user_version = {SchemaVersion}");
         });
     }
+
+    // The player's details move from their part into the player's row, as they stand.
+    private static readonly string InfoIntoRows = $"""
+        UPDATE players SET json = json_set(players.json, '$.{AccountKey}.{InfoKey}', json(parts.json))
+        FROM parts WHERE parts.account = players.id AND parts.name = '{nameof(AccountData.Info)}';
+        DELETE FROM parts WHERE name = '{nameof(AccountData.Info)}'
+        """;
+
+    private static string InfoKey => JsonSerializer.GetKey(nameof(AccountData.Info));
 
     /// <summary>The keys of every record of a kind, for an upgrade that moves them.</summary>
     internal List<(string Key, string Json)> RawRecords(string inKind) =>

@@ -116,6 +116,7 @@ public sealed partial class ServerDatabase
             }
             try
             {
+                WaitForRoomInTheLog();
                 lock (commitGate)
                     CommitWaiting(batch);
                 MindTheLog();

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace Velmora.LocalServer.Storage;
 
@@ -9,7 +10,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 4;
+    internal const long SchemaVersion = 5;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
@@ -17,18 +18,21 @@ public sealed partial class ServerDatabase : IDisposable
     private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(2);
 
     /// <summary>
-    /// Past this the log is started over, with the writes held for a moment, since copying it beside them never ends
-    /// while they go on; and the file is cut back to it then.
+    /// The most that the log should take on the disk. It is started over before it gets there, with the writes held for a
+    /// moment, since copying it beside them never ends while they go on.
     /// </summary>
     internal const long MostLogBytes = 4 << 20;
 
+    // It is started over from half its bound, so that it has been copied and started over before the writes have taken
+    // it to the bound; and it is cut back to that half.
+    private const long LogBytesToStartOver = MostLogBytes / 2;
+
     // How long the writes may be held while those that read an older state of the file finish.
     private static readonly TimeSpan MostHoldForTheLog = TimeSpan.FromMilliseconds(5);
-    private static readonly TimeSpan AgainAfterReadersOutlasted = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan AgainAfterReadersOutlasted = TimeSpan.FromMilliseconds(20);
 
     // Copying the log waits for the disk, long enough for steady writes to add a good part of a megabyte to it, which
-    // they would then wait for themselves; a few more copies beside them, while the log keeps well within twice its
-    // bound, leave them far less.
+    // they would then wait for themselves; a few more copies beside them leave them far less.
     private const int CatchUpRounds = 4;
     private const long PagesLeftToHoldFor = 16;
 
@@ -43,7 +47,17 @@ public sealed partial class ServerDatabase : IDisposable
     private readonly Thread checkpoints;
     private readonly AutoResetEvent checkpointCall = new(false);
     private SqliteConnection? checkpointer;
+
+    // The file and its log as the checkpoints have the disk take them, beside the writes. Closing the file's handle would
+    // let go of the locks that this process holds on it, so it is kept until the connections have closed.
+    private SafeFileHandle? fileToDisk;
+    private SafeFileHandle? logToDisk;
     private int isLogToStartOver;
+
+    // Closed by a batch that finds the log at its bound and still to start over, which then waits for the checkpoint's
+    // try to end, so that writes faster than the disk cannot carry the log past its bound.
+    private readonly ManualResetEventSlim checkpointEnded = new(true);
+    private static readonly TimeSpan MostWaitForTheLog = TimeSpan.FromSeconds(1);
     private volatile bool isClosing;
     private bool isDisposed;
 
@@ -283,6 +297,7 @@ public sealed partial class ServerDatabase : IDisposable
     public void Dispose()
     {
         isClosing = true;
+        checkpointEnded.Set();
         checkpointCall.Set();
         checkpoints.Join();
         checkpointer?.Dispose();
@@ -301,6 +316,8 @@ public sealed partial class ServerDatabase : IDisposable
             lock (readers)
                 while (readers.TryPop(out var reader))
                     reader.Dispose();
+            logToDisk?.Dispose();
+            fileToDisk?.Dispose();
         }
         finally
         {
@@ -317,6 +334,8 @@ public sealed partial class ServerDatabase : IDisposable
             if (isClosing)
                 return;
             wait = Checkpoint() ? CheckpointPeriod : AgainAfterReadersOutlasted;
+            // Whether or not the log started over, a batch that waited goes on: it waits again for the next try.
+            checkpointEnded.Set();
         }
     }
 
@@ -336,29 +355,45 @@ public sealed partial class ServerDatabase : IDisposable
             }
             var copied = CopyLogBeside();
             // Only this process's writes, which it holds, call for it: another's would be held up by the file's lock.
-            if (Volatile.Read(ref isLogToStartOver) == 1 && LogBytes() > MostLogBytes)
+            if (Volatile.Read(ref isLogToStartOver) == 1 && LogBytes() > LogBytesToStartOver)
             {
                 // What the writes add while the log is copied is copied again beside them, until a copy finds little
-                // new: the writes are then held only for the little that comes after it.
-                for (var round = 0; round < CatchUpRounds && LogBytes() < MostLogBytes * 3 / 2; round++)
+                // new, and what the copies wrote goes to the disk beside them too: the writes are then held only while
+                // the little that comes after is copied and made safe, not while the disk takes all of it. While the
+                // log is short of its bound the copies go on; past it, the writes are held after a few.
+                for (var round = 1; ; round++)
                 {
+                    FileToDiskBeside();
                     var now = CopyLogBeside();
                     var gained = now - copied;
                     copied = now;
-                    if (gained <= PagesLeftToHoldFor)
+                    if (gained <= PagesLeftToHoldFor || isClosing)
+                        break;
+                    if (round >= CatchUpRounds && LogBytes() >= MostLogBytes)
                         break;
                 }
+                LogToDiskBeside();
+                FileToDiskBeside();
                 if (!StartLogOver())
                     return false;
             }
             Volatile.Write(ref isLogToStartOver, 0);
         }
-        catch (SqliteException problem)
+        catch (Exception problem) when (problem is SqliteException or IOException)
         {
             DLogger.Log($"A checkpoint waits: {problem.Message}");
         }
         return true;
     }
+
+    /// <summary>Waits, while the writes go on, until the disk holds what the copies have written to the file so far.</summary>
+    private void FileToDiskBeside() => RandomAccess.FlushToDisk(fileToDisk ??= OpenBeside(Location));
+
+    /// <summary>Waits, while the writes go on, until the disk holds the log as it stands: a copy makes it safe first.</summary>
+    private void LogToDiskBeside() => RandomAccess.FlushToDisk(logToDisk ??= OpenBeside(Location + "-wal"));
+
+    private static SafeFileHandle OpenBeside(string file) =>
+        File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>Copies what the log holds into the file, beside the writes; returns how many of its pages are copied by now.</summary>
     private long CopyLogBeside()
@@ -390,10 +425,28 @@ public sealed partial class ServerDatabase : IDisposable
         return true;
     }
 
-    /// <summary>Calls for a checkpoint now, rather than in its turn, once the log has grown past its bound.</summary>
+    /// <summary>Calls for a checkpoint now, rather than in its turn, once the log is to start over.</summary>
+    /// <summary>
+    /// Before a batch is stored: once the log has reached its bound and is still to start over, waits for the checkpoint
+    /// that starts it over to end. Readers that outlast its hold end it too, so a long reader slows the writes but never
+    /// stalls them.
+    /// </summary>
+    private void WaitForRoomInTheLog()
+    {
+        if (Volatile.Read(ref isLogToStartOver) == 0 || LogBytes() < MostLogBytes)
+            return;
+        checkpointEnded.Reset();
+        // Started over meanwhile, the log needs no wait; one that is still to start over has a checkpoint on its way.
+        if (Volatile.Read(ref isLogToStartOver) == 1 && !isClosing)
+        {
+            checkpointCall.Set();
+            checkpointEnded.Wait(MostWaitForTheLog);
+        }
+    }
+
     private void MindTheLog()
     {
-        if (Volatile.Read(ref isLogToStartOver) == 0 && LogBytes() > MostLogBytes)
+        if (Volatile.Read(ref isLogToStartOver) == 0 && LogBytes() > LogBytesToStartOver)
             if (Interlocked.Exchange(ref isLogToStartOver, 1) == 0)
                 checkpointCall.Set();
     }
@@ -477,7 +530,7 @@ public sealed partial class ServerDatabase : IDisposable
         connection.Open();
         Scalar(connection, "PRAGMA busy_timeout = 30000");
         // The log is cut back to this when it starts over, by whichever connection writes first then.
-        Scalar(connection, $"PRAGMA journal_size_limit = {MostLogBytes}");
+        Scalar(connection, $"PRAGMA journal_size_limit = {LogBytesToStartOver}");
         return connection;
     }
 

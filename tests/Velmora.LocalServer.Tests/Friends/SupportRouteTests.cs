@@ -53,6 +53,25 @@ public sealed class SupportRouteTests : RouteTest
         Assert.Equal("Hello", CardOf(account).BattleSupportData!.PlayerInfo.Dialog);
     }
 
+    [Fact]
+    public void TheCardLendsWhatTheSlotsSayThroughWritesOfTheGreetingAlone()
+    {
+        var account = LogIn();
+        var medic = account.RoleDataContainer.Roles.Single(role => role.StaticID == "H012")._id;
+        List<string> Lent() => CardOf(account).BattleSupportData!.RoleDataList.ConvertAll(each => each.Role._id);
+
+        Call<SupportFriendUpdateResult>(Update, Place(SupportJobType.Medic, medic));
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "Placed" });
+        var placed = Lent();
+        Call<SupportFriendUpdateResult>(Update, Place(SupportJobType.Medic, ""));
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "Emptied" });
+
+        // With no slot filled, the card lends the best of each job and the leader.
+        Assert.Equal([medic], placed);
+        Assert.Contains(account.RoleDataContainer.Leader!._id, Lent());
+        Assert.Equal("Emptied", CardOf(account).BattleSupportData!.PlayerInfo.Dialog);
+    }
+
     private RoleData LentLeader(AccountData account) =>
         CardOf(account).BattleSupportData!.RoleDataList.Single(each => each.SupportJob == SupportJobType.Captain).Role;
 

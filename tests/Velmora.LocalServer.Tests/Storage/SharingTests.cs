@@ -181,7 +181,12 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(heroes.Where(each => each.Key != leader), heroesAfter.Where(each => each.Key != leader));
         Assert.Contains(nameof(AccountData.ItemContainer), parts.Keys);
         Assert.Equal(parts.Keys.Order(), partsAfter.Keys.Order());
-        Assert.Equal([nameof(AccountData.Info)], parts.Keys.Where(name => parts[name] != partsAfter[name]).ToList());
+        Assert.DoesNotContain(nameof(AccountData.Info), partsAfter.Keys);
+        Assert.DoesNotContain(parts.Keys, name => parts[name] != partsAfter[name]);
+        Assert.Contains(
+            "\"changed\"",
+            (string)Scalar(Database.Location, $"SELECT json FROM players WHERE id = '{account.ID}'")!
+        );
         // Another process writes the file: the account in memory is read again.
         using (var elsewhere = new ServerDatabase(Database.Location))
             elsewhere.Transact(() => elsewhere.OpenPlayer(account.ID)!.Account.Info.Dialog = "from elsewhere");
@@ -393,6 +398,34 @@ public sealed class SharingTests : RouteTest
                 .BattleSupportData!.RoleDataList.ToJsonText();
     }
 
+    [Fact]
+    public void AFileOfTheFourthVersionHasThePlayersDetailsMovedIntoTheirRowWithNothingLost()
+    {
+        var account = LogIn(EAccountState.MidGame);
+        Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "kept \"as\" it was" });
+        var fresh = LogIn();
+        Database.Dispose();
+        var before = WholeAccounts(Database.Location);
+        DowngradeToFourthVersion(Database.Location);
+        Assert.Equal(
+            Scalar(Database.Location, "SELECT count(*) FROM players"),
+            Scalar(Database.Location, "SELECT count(*) FROM parts WHERE name = 'Info'")
+        );
+
+        using (var upgraded = new ServerDatabase(Database.Location))
+        {
+            var stored = upgraded.Transact(() => upgraded.Find<StoredPlayer>(account.ID)!.Account);
+            Assert.Equal(("kept \"as\" it was", account.Info.CUID), (stored.Info.Dialog, stored.Info.CUID));
+            upgraded.Transact(() => upgraded.OpenPlayer(fresh.ID)!.Account.Info.Dialog = "written after");
+        }
+
+        var after = WholeAccounts(Database.Location);
+        Assert.Equal(0L, Scalar(Database.Location, "SELECT count(*) FROM parts WHERE name = 'Info'"));
+        Assert.Equal(ServerDatabase.SchemaVersion, Scalar(Database.Location, "PRAGMA user_version"));
+        Assert.True(JToken.DeepEquals(before[account.ID], after[account.ID]));
+        Assert.Equal("written after", after[fresh.ID]["Account"]!["Info"]!["Dialog"]!.ToString());
+    }
+
     /// <summary>Each account's tree as the file holds it, by its identifier: its row, its parts and its Wardens together.</summary>
     private static Dictionary<string, string> WholeAccountTexts(string file) =>
         WholeAccounts(file).ToDictionary(each => each.Key, each => each.Value.ToWireText());
@@ -448,6 +481,21 @@ public sealed class SharingTests : RouteTest
             Execute(connection, "UPDATE players SET json = $1 WHERE id = $0", id, player.ToWireText());
         }
         Execute(connection, "DROP TABLE parts; PRAGMA user_version = 2");
+    }
+
+    /// <summary>Takes the player's details out of each row into a part of their own, as the fourth version stored them.</summary>
+    private static void DowngradeToFourthVersion(string file)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        Execute(
+            connection,
+            """
+            INSERT INTO parts SELECT id, 'Info', json -> '$.Account.Info' FROM players WHERE json -> '$.Account.Info' IS NOT NULL;
+            UPDATE players SET json = json_remove(json, '$.Account.Info');
+            PRAGMA user_version = 4
+            """
+        );
     }
 
     /// <summary>Puts the Wardens lent back into each card, as the third version stored them.</summary>
