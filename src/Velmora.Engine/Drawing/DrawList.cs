@@ -133,7 +133,9 @@ internal sealed class DrawList : IDisposable
             item.Visual.AddWholeLook(ref look);
             if (item.Visual is BackdropBlur || GrabPass.IsTagged(item.Visual))
                 changes.NoteSpreading();
-            changes.Add(item.Visual, look.ToHashCode(), item.Matrix, item.Clip >= 0 ? clips[item.Clip].Visible : whole);
+            var (visible, isShaped) =
+                item.Clip >= 0 ? (clips[item.Clip].Visible, clips[item.Clip].IsShaped) : (whole, false);
+            changes.Add(item.Visual, look.ToHashCode(), item.Matrix, visible, isShaped);
         }
         changes.NextView();
     }
@@ -277,7 +279,12 @@ internal sealed class DrawList : IDisposable
     {
         var matrix = ToSurface(state);
         state.Visible = state.Visible.Intersect(mask.Area.Transform(matrix));
-        clips.Add(new(mask, matrix, state.Visible, state.Clip));
+        var isShaped =
+            mask.GetType() != typeof(Mask)
+            || matrix.M12 != 0
+            || matrix.M21 != 0
+            || (state.Clip >= 0 && clips[state.Clip].IsShaped);
+        clips.Add(new(mask, matrix, state.Visible, state.Clip, isShaped));
         state.Clip = clips.Count - 1;
     }
 
@@ -330,7 +337,8 @@ internal sealed class DrawList : IDisposable
         bool IsFlat
     );
 
-    private readonly record struct Clip(Mask Mask, Matrix3x2 Matrix, Rect Visible, int Outer);
+    /// <param name="IsShaped">Whether it, or a mask that it lies in, clips to other than a plain upright rectangle.</param>
+    private readonly record struct Clip(Mask Mask, Matrix3x2 Matrix, Rect Visible, int Outer, bool IsShaped);
 
     private readonly record struct Item(
         Visual Visual,

@@ -18,8 +18,9 @@ public sealed class FrameChanges
         areasBefore = [];
     private readonly List<Rect> local = [];
 
-    // The clip of each item drawn under a mask, in pixels, with its own areas.
-    private readonly List<(SKRectI Clip, int Start, int Count)> clipped = [];
+    // The clip of each item drawn under a mask, in pixels, with its own areas, and whether the clip is other than a
+    // plain upright rectangle.
+    private readonly List<(SKRectI Clip, int Start, int Count, bool IsShaped)> clipped = [];
     private int lastOrderBefore,
         order,
         view;
@@ -65,7 +66,8 @@ public sealed class FrameChanges
     internal void NextView() => view++;
 
     /// <summary>Adds one item of a draw list, in drawing order.</summary>
-    internal void Add(Visual visual, int look, in Matrix3x2 matrix, Rect visible)
+    /// <param name="isShaped">Whether the item's clip is other than a plain upright rectangle.</param>
+    internal void Add(Visual visual, int look, in Matrix3x2 matrix, Rect visible, bool isShaped = false)
     {
         local.Clear();
         var start = areas.Count;
@@ -78,7 +80,7 @@ public sealed class FrameChanges
         var key = (visual, view);
         seen[key] = new(look, order++, start, areas.Count - start);
         if (visible != new Rect(0, 0, surface.Width, surface.Height))
-            clipped.Add((ToPixels(visible, 0), start, areas.Count - start));
+            clipped.Add((ToPixels(visible, 0), start, areas.Count - start, isShaped));
         if (IsWhole)
             return;
         if (!seenBefore.TryGetValue(key, out var before))
@@ -110,7 +112,7 @@ public sealed class FrameChanges
         if (IsWhole)
             Region.SetEmpty();
         else
-            AddClipCorners();
+            AddClipEdges();
         FindTouching();
         (seen, seenBefore, areas, areasBefore) = (seenBefore, seen, areasBefore, areas);
     }
@@ -143,28 +145,55 @@ public sealed class FrameChanges
     /// <summary>
     /// The rasteriser cuts a shape at the bounds of its clip, and rounds its edges anew from the cut. Drawn whole, a
     /// shape under a mask is cut at the mask; in parts, the mask meets the changed areas, whose bounds would cut it
-    /// elsewhere. So wherever something under a mask is drawn in parts, the mask's corners are drawn too, as the whole
+    /// elsewhere. So wherever something under a mask is drawn in parts, the mask's edges are drawn too, as the whole
     /// has them, which keeps the bounds of the two clips alike.
     /// </summary>
-    private void AddClipCorners()
+    private void AddClipEdges()
     {
         if (Region.IsEmpty)
             return;
+        foreach (var (clip, start, count, isShaped) in CollectionsMarshal.AsSpan(clipped))
+            if (IsDrawnInParts(start, count))
+                AddMaskEdges(Region, clip, isShaped);
+    }
+
+    /// <summary>
+    /// Adds pixels of a mask's clip that reach each of its sides, however the clip rounds them. A rectangle reaches
+    /// them at its corners; a rounded or cut outline, or a turned rectangle, leaves its corners out and may touch a
+    /// side anywhere along it, alone or where an outer mask cuts it, so the whole of its edge is added.
+    /// </summary>
+    private void AddMaskEdges(SKRegion region, SKRectI clip, bool isShaped)
+    {
         var frame = new SKRectI(0, 0, surface.Width, surface.Height);
-        foreach (var (clip, start, count) in CollectionsMarshal.AsSpan(clipped))
+        if (!isShaped)
         {
-            if (!IsDrawnInParts(start, count))
-                continue;
             // A block around each corner, which takes the corner however the clip rounds it.
-            Region.Op(
+            region.Op(
                 SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Top + 2), frame),
                 SKRegionOperation.Union
             );
-            Region.Op(
+            region.Op(
                 SKRectI.Intersect(new(clip.Right - 2, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1), frame),
                 SKRegionOperation.Union
             );
+            return;
         }
+        region.Op(
+            SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Right + 1, clip.Top + 2), frame),
+            SKRegionOperation.Union
+        );
+        region.Op(
+            SKRectI.Intersect(new(clip.Left - 1, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1), frame),
+            SKRegionOperation.Union
+        );
+        region.Op(
+            SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Bottom + 1), frame),
+            SKRegionOperation.Union
+        );
+        region.Op(
+            SKRectI.Intersect(new(clip.Right - 2, clip.Top - 1, clip.Right + 1, clip.Bottom + 1), frame),
+            SKRegionOperation.Union
+        );
     }
 
     private bool IsDrawnInParts(int start, int count)

@@ -124,19 +124,35 @@ public sealed class DrawingInPartsTests : StageTest
         Assert.Equal((2 * frames, frames + 1), (near.Draws, far.Draws));
     }
 
-    [Fact]
-    public void AMaskedShapeCutByTheChangesRoundsAsWhole()
+    // A scroll view's cards, the lower one with a round badge that reaches up into the upper one: when only the
+    // upper card changes, the badge is drawn under the view's clip and the changed area's lower edge. A rounded view
+    // leaves its corners out of its clip, so that they cannot keep its bounds; nor can those of a plain view when a
+    // rounded card within it clips the badge as well.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AMaskedShapeCutByTheChangesRoundsAsWhole(bool isViewRound, bool isInRoundCard)
     {
-        // A scroll view's cards, the lower one with a round badge that reaches up into the upper one: when only the
-        // upper card changes, the badge is drawn under both the view's clip and the changed area's lower edge.
-        var view = Box(Stage, 900, 700).Add<Mask>().SceneObject;
+        var view = Box(Stage, 900, 700);
+        if (isViewRound)
+            view.Add<ShapeMask>(mask => mask.Shape = new(Color.White) { Corner = 80 });
+        else
+            view.Add<Mask>();
         var upper = Box(view, 600, 200).Add<Image>(image => image.Shape = new(new Color(0.1f, 0.1f, 0.3f)));
         upper.SceneObject.AnchoredPosition = new(0, 150);
-        Box(view, 23, 23)
+        var holder = view;
+        if (isInRoundCard)
+        {
+            holder = Box(view, 640, 300);
+            holder.AnchoredPosition = new(0, -60);
+            holder.Add<ShapeMask>(mask => mask.Shape = new(Color.White) { Corner = 60 });
+        }
+        Box(holder, 23, 23)
             .Add<Image>(image =>
                 image.Shape = new(new Color(1, 0.35f, 0.4f)) { Corner = 12, Line = new Color(0.05f, 0.02f, 0.08f) }
             )
-            .SceneObject.AnchoredPosition = new(280.3f, 49.6f);
+            .SceneObject.AnchoredPosition = isInRoundCard ? new(280.3f, 109.6f) : new(280.3f, 49.6f);
         using var check = new PartsCheck();
 
         for (var frame = 0; frame < 8; frame++)
