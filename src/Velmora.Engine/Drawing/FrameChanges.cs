@@ -168,32 +168,17 @@ public sealed class FrameChanges
         if (!isShaped)
         {
             // A block around each corner, which takes the corner however the clip rounds it.
-            region.Op(
-                SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Top + 2), frame),
-                SKRegionOperation.Union
-            );
-            region.Op(
-                SKRectI.Intersect(new(clip.Right - 2, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1), frame),
-                SKRegionOperation.Union
-            );
+            Add(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Top + 2);
+            Add(clip.Right - 2, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1);
             return;
         }
-        region.Op(
-            SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Right + 1, clip.Top + 2), frame),
-            SKRegionOperation.Union
-        );
-        region.Op(
-            SKRectI.Intersect(new(clip.Left - 1, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1), frame),
-            SKRegionOperation.Union
-        );
-        region.Op(
-            SKRectI.Intersect(new(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Bottom + 1), frame),
-            SKRegionOperation.Union
-        );
-        region.Op(
-            SKRectI.Intersect(new(clip.Right - 2, clip.Top - 1, clip.Right + 1, clip.Bottom + 1), frame),
-            SKRegionOperation.Union
-        );
+        Add(clip.Left - 1, clip.Top - 1, clip.Right + 1, clip.Top + 2);
+        Add(clip.Left - 1, clip.Bottom - 2, clip.Right + 1, clip.Bottom + 1);
+        Add(clip.Left - 1, clip.Top - 1, clip.Left + 2, clip.Bottom + 1);
+        Add(clip.Right - 2, clip.Top - 1, clip.Right + 1, clip.Bottom + 1);
+
+        void Add(int left, int top, int right, int bottom) =>
+            region.Op(SKRectI.Intersect(new(left, top, right, bottom), frame), SKRegionOperation.Union);
     }
 
     private bool IsDrawnInParts(int start, int count)
