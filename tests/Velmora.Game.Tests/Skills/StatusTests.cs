@@ -173,6 +173,34 @@ public sealed class StatusTests : BattleTest
         Assert.Equal(("", "Mark Leash", "Mark Leash"), (Statuses(Ally), Statuses(Foe), Statuses(OtherFoe)));
     }
 
+    /// <summary>Each change is a status given (+) or taken away (-); the attack is read after each.</summary>
+    [Theory]
+    [InlineData("+Might -Might +Might -Might", "", "1500 1000 1500 1000")]
+    [InlineData("+Might +Haste -Might -Haste +Might", "", "1500 1500 1000 1000 1500")]
+    [InlineData("+Might -Might +Seal -Seal", "AttackRate#1", "2500 2000 1000 2000")]
+    [InlineData("+Might +Seal -Might -Seal +Might -Might", "AttackRate#1", "2500 1500 1000 2000 2500 2000")]
+    public void AStatusThatEndsLeavesTheRoleAsItsOtherSourcesMakeIt(string changes, string passive, string attacks)
+    {
+        Start(Hero(properties: passive));
+        var seen = new List<int>();
+        foreach (var change in changes.Split(' '))
+        {
+            if (change[0] == '+')
+                Give(Ally, change[1..]);
+            else
+                TakeAway(Ally, change[1..]);
+            seen.Add(this[Ally].AbilityData.Attack);
+        }
+        Assert.Equal(attacks, string.Join(' ', seen));
+    }
+
+    private void TakeAway(string id, string status)
+    {
+        var role = this[id];
+        var held = role.StatusContainer.StatusList.FindAll(each => each.StaticID == status);
+        role.ProcessEvent(Context(id), BattleRoleEvent.CreateRemoveStatusEvent(id, held));
+    }
+
     [Theory]
     [InlineData("Poison", "{Fun:'BlastBuff',FID:'Poison',Value:1300}", 7000, 10000)]
     [InlineData("Mark", "{Fun:'BlastBuff',FID:'Mark',Value:1300}", 7700, 10000)]
