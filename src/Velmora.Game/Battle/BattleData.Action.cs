@@ -10,7 +10,7 @@ public sealed partial class BattleData
         if (RoleContainer.NowRoundRole is not { } actor || (inAction is not null && inAction.SourceID != actor.ID))
             return null;
 
-        var context = new SkillProcessContext(this);
+        var context = BeginStepContext();
         if (inAction is not null && BindSkill(inAction, actor))
             Act(context, actor, inAction);
         else

@@ -60,7 +60,7 @@ public sealed partial class BattleData
     {
         if (RoleContainer.NowRoundRole is not { } actor)
             return null;
-        var context = new SkillProcessContext(this);
+        var context = BeginStepContext();
         PVPPunisher?.ProcessRoundStart(context);
         RTAPunisher?.ProcessRoundStart(context);
         context.StartNewSkillEvent(BattleAction.CreateSystemAction());
@@ -159,7 +159,7 @@ public sealed partial class BattleData
 
     private SkillProcessContext BeginSystemStep()
     {
-        var context = new SkillProcessContext(this);
+        var context = BeginStepContext();
         context.StartNewSkillEvent(BattleAction.CreateSystemAction());
         return context;
     }

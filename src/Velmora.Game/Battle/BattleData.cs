@@ -87,6 +87,11 @@ public sealed partial class BattleData
     /// <summary>For questions asked outside any skill event; nothing is ever recorded in it.</summary>
     internal SkillProcessContext IdleContext => field ??= new(this);
 
+    /// <summary>The working state of the step being performed, lent to each step in turn.</summary>
+    private SkillProcessContext? _stepContext;
+
+    private SkillProcessContext BeginStepContext() => (_stepContext ??= new(this)).BeginStep();
+
     /// <summary>The calls that this battle's work lends out and takes back.</summary>
     internal readonly SkillFunctionParamPool Params = new();
 

@@ -10,7 +10,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     private const int MaxEffectsPerStep = 2000;
 
     public readonly BattleData BattleData = inBattle;
-    public readonly BattleActionResult BattleActionResult = new(inBattle.EventRoom.SkillEvents);
+    public BattleActionResult BattleActionResult { get; private set; } = new(inBattle.EventRoom.SkillEvents);
     public BattleSkillEvent? NowSkillEvent;
     public BattleRoleData? NowSourceRole;
     public BattleRoleData? NowSelectTargetRole;
@@ -30,6 +30,22 @@ public sealed class SkillProcessContext(BattleData inBattle)
     internal bool HasFollowUps => _followUps is { Count: > 0 };
     internal bool HasDirectHits => _directHits is { Count: > 0 };
     internal bool HasRevivals => _revivals is { Count: > 0 };
+
+    /// <summary>
+    /// Makes the context that of a new step, as if it had just been made: the battle lends one to each of its steps in
+    /// turn, since only the step's result outlives it. The queues keep their room.
+    /// </summary>
+    internal SkillProcessContext BeginStep()
+    {
+        BattleActionResult = new(BattleData.EventRoom.SkillEvents);
+        (NowSkillEvent, NowSourceRole, NowSelectTargetRole) = (null, null, null);
+        _followUps?.Clear();
+        _allFollowUps?.Clear();
+        _directHits?.Clear();
+        _revivals?.Clear();
+        (_nestedEffects, _effects, _hasReportedRunaway) = (0, 0, false);
+        return this;
+    }
 
     /// <summary>Forgets which follow-ups this step has queued, so that the same kind may be queued again.</summary>
     internal void ForgetFollowUps() => _allFollowUps?.Clear();
