@@ -176,7 +176,7 @@ public sealed partial class BattleData
     {
         ReportUnseenChanges(inContext);
         EventRoom.Learn(inContext.BattleActionResult);
-        return inContext.BattleActionResult;
+        return inContext.EndStep();
     }
 
     private void ProcessStartPVEWave()

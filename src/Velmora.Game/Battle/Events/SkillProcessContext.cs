@@ -10,7 +10,10 @@ public sealed class SkillProcessContext(BattleData inBattle)
     private const int MaxEffectsPerStep = 2000;
 
     public readonly BattleData BattleData = inBattle;
-    public BattleActionResult BattleActionResult { get; private set; } = new(inBattle.EventRoom.SkillEvents);
+    private BattleActionResult? _result = new(inBattle.EventRoom.SkillEvents);
+
+    public BattleActionResult BattleActionResult =>
+        _result ?? throw new InvalidOperationException("The step of this context has ended.");
     public BattleSkillEvent? NowSkillEvent;
     public BattleRoleData? NowSourceRole;
     public BattleRoleData? NowSelectTargetRole;
@@ -33,18 +36,28 @@ public sealed class SkillProcessContext(BattleData inBattle)
 
     /// <summary>
     /// Makes the context that of a new step, as if it had just been made: the battle lends one to each of its steps in
-    /// turn, since only the step's result outlives it. The queues keep their room.
+    /// turn, since only the step's result outlives it. The queues, emptied when the last step ended, keep their room.
     /// </summary>
     internal SkillProcessContext BeginStep()
     {
-        BattleActionResult = new(BattleData.EventRoom.SkillEvents);
-        (NowSkillEvent, NowSourceRole, NowSelectTargetRole) = (null, null, null);
+        _result = new(BattleData.EventRoom.SkillEvents);
+        (_nestedEffects, _effects, _hasReportedRunaway) = (0, 0, false);
+        return this;
+    }
+
+    /// <summary>
+    /// Hands over the step's result and lets go of all that the step made, so that the context lent between steps keeps
+    /// none of it alive.
+    /// </summary>
+    internal BattleActionResult EndStep()
+    {
+        var result = BattleActionResult;
+        (_result, NowSkillEvent, NowSourceRole, NowSelectTargetRole) = (null, null, null, null);
         _followUps?.Clear();
         _allFollowUps?.Clear();
         _directHits?.Clear();
         _revivals?.Clear();
-        (_nestedEffects, _effects, _hasReportedRunaway) = (0, 0, false);
-        return this;
+        return result;
     }
 
     /// <summary>Forgets which follow-ups this step has queued, so that the same kind may be queued again.</summary>
