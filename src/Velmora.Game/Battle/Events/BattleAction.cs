@@ -6,8 +6,11 @@ public sealed class BattleAction
     public string SourceID = "";
     public string TargetID = "";
 
-    /// <summary>Random picks, kept so that a skill and its functions agree on them.</summary>
-    public List<string> RandomTargetList = [];
+    /// <summary>
+    /// Random picks, kept so that a skill and its functions agree on them. Replaced, never changed, so that the many
+    /// actions that pick nothing share one empty list.
+    /// </summary>
+    public IReadOnlyList<string> RandomTargetList = [];
     public SkillData? SkillData;
 
     /// <summary>The skill as first chosen, when a function replaced it.</summary>

@@ -8,7 +8,9 @@ public sealed class BattleSkillEvent
     public List<BattleRoleData> SpawnMonsters = [];
     public bool IsProcessRolesDead;
     public ETargetType SkillSelectType;
-    public List<string> SkillDirectTargets = [];
+
+    /// <summary>Replaced, never changed, so that the many skill events that have none share one empty list.</summary>
+    public IReadOnlyList<string> SkillDirectTargets = [];
 
     /// <summary>The source's living enemies when the action began.</summary>
     public int PreEnemyCount;

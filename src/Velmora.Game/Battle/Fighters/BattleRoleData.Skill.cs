@@ -79,17 +79,18 @@ public sealed partial class BattleRoleData
         var selection = inSkill.GetSelectInfo(inContext, param);
         var targets = inContext.RoleContainer.GetTargetRoles(inContext, selection, param);
         inSkillEvent.SkillSelectType = selection.TargetType;
-        FillWithIDs(inSkillEvent.SkillDirectTargets, targets);
+        inSkillEvent.SkillDirectTargets = IDsOf(targets);
         return targets;
     }
 
-    /// <summary>The skill event's own list takes the IDs, rather than a new list replacing it.</summary>
-    private static void FillWithIDs(List<string> inIDs, List<BattleRoleData> inRoles)
+    private static string[] IDsOf(List<BattleRoleData> inRoles)
     {
-        inIDs.Clear();
-        inIDs.EnsureCapacity(inRoles.Count);
-        foreach (var role in inRoles)
-            inIDs.Add(role.ID);
+        if (inRoles.Count == 0)
+            return [];
+        var ids = new string[inRoles.Count];
+        for (var index = 0; index < ids.Length; index++)
+            ids[index] = inRoles[index].ID;
+        return ids;
     }
 
     private void ProcessBeforeSkill(SkillProcessContext inContext, SkillData inRequested, SkillData inUsed)

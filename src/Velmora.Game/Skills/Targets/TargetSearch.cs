@@ -133,7 +133,8 @@ internal readonly struct TargetSearch(
             return Roles.GetRolesByIDList([action.TargetID, earlierPick]);
         var chosen = Roles.GetRoleByID(action?.TargetID);
         var picked = Random.PickOneOrNone(GetCandidates().FindAll(role => role != chosen));
-        action?.RandomTargetList.AddRange(picked.Select(role => role.ID));
+        if (action is not null && picked.Count > 0)
+            action.RandomTargetList = [.. action.RandomTargetList, .. picked.Select(role => role.ID)];
         return [.. Only(chosen).Concat(picked).FrontFirst()];
     }
 
