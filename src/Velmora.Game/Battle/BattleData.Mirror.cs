@@ -30,7 +30,8 @@ public sealed partial class BattleData
         var support = inResult.ActionResult?.NewSupportRole;
         foreach (var skillEvent in inResult.ActionResult?.SkillEventList ?? [])
         {
-            skillEvent.SpawnMonsters.ForEach(ApplyNewRoleData);
+            foreach (var monster in skillEvent.SpawnMonsters)
+                ApplyNewRoleData(monster);
             foreach (var change in skillEvent.RoleEventList)
             {
                 BattleLog.Debug?.Write("ApplyActionResult=> RoleID:{0}", change.TargetRoleID);

@@ -5,11 +5,13 @@ public sealed class BattleSkillEvent
 {
     public BattleAction Action;
     public List<BattleRoleEvent> RoleEventList;
-    public List<BattleRoleData> SpawnMonsters = [];
+
+    /// <summary>Replaced, never changed, so that the many skill events that spawn nothing share one empty list.</summary>
+    public IReadOnlyList<BattleRoleData> SpawnMonsters = [];
     public bool IsProcessRolesDead;
     public ETargetType SkillSelectType;
 
-    /// <summary>Replaced, never changed, so that the many skill events that have none share one empty list.</summary>
+    /// <summary>Replaced, never changed, as the monsters are.</summary>
     public IReadOnlyList<string> SkillDirectTargets = [];
 
     /// <summary>The source's living enemies when the action began.</summary>

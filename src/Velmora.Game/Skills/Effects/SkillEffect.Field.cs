@@ -15,7 +15,8 @@ internal readonly partial struct SkillEffect
             return false;
 
         var spawned = roles.SpawnMonsters(chosen, []);
-        inContext.OpenSkillEvent.SpawnMonsters.AddRange(spawned);
+        var skillEvent = inContext.OpenSkillEvent;
+        skillEvent.SpawnMonsters = [.. skillEvent.SpawnMonsters, .. spawned];
         BattleLog.Debug?.Write("{0} Spawn怪物數量為:{1}", User, spawned.Count);
         return true;
     }

@@ -77,7 +77,7 @@ public sealed partial class BattleRoundPlayProcessor
         stage.BattleHUD.BattleRoleSkillActionTip.SetActivity(false);
     }
 
-    private IEnumerator Spawn(List<BattleRoleData> monsters)
+    private IEnumerator Spawn(IReadOnlyList<BattleRoleData> monsters)
     {
         if (monsters.Count == 0)
             yield break;
