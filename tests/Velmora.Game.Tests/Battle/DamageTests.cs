@@ -241,6 +241,28 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
+    public void AnAuraGoesOnReachingTheOthersWhileItsGiversOwnFunctionsComeAndGo()
+    {
+        const string Banner = "{Trigger:'Property',Property:'AttackValue',Value:100,IsAura:true,NoSelf:true}";
+        Start([Hero(), Hero(passive: Banner)], [Hero()]);
+        Battle.StartRound();
+        int AllyAttack() => (int)this[Ally].GetRoleRuntimeProperty(Context(), null, EProperty.Attack);
+        string Givers() =>
+            string.Join(' ', this[Ally].GetBattleRoleAllFunctions().Where(f => f.IsAura).Select(f => f.AuraSource?.ID));
+
+        Give(Mate, "Poison");
+        Assert.Equal((1100, Mate), (AllyAttack(), Givers()));
+        Give(Mate, "Banner");
+        Assert.Equal((1200, $"{Mate} {Mate}"), (AllyAttack(), Givers()));
+        Run("{Fun:'RemoveDeBuf',Target:'Self',Value:-1}", Mate);
+        Assert.Equal((1200, $"{Mate} {Mate}"), (AllyAttack(), Givers()));
+        Run("{Fun:'RemoveBuf',Target:'Self',Value:-1}", Mate);
+        Assert.Equal((1100, Mate), (AllyAttack(), Givers()));
+        Run("{Fun:'AddHP',Target:'Self',Value:-10000}", Mate);
+        Assert.Equal((1000, ""), (AllyAttack(), Givers()));
+    }
+
+    [Fact]
     public void AnAuraThatAStatusBringsReachesTheOthersAndGoesWithIt()
     {
         Start([Hero(), Hero()], [Hero()]);

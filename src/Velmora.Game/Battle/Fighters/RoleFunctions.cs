@@ -30,6 +30,10 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private ImmutableArray<SkillFunctionInfo> _allyAuras = [];
     private ImmutableArray<SkillFunctionInfo> _enemyAuras = [];
 
+    /// <summary>The role's auras as read from its bag, and as bound to it, in the same order.</summary>
+    private ImmutableArray<SkillFunctionInfo> _unboundAuras = [];
+    private ImmutableArray<SkillFunctionInfo> _boundAuras = [];
+
     /// <summary>What each role of the roster gave when the lists below were made.</summary>
     private ImmutableArray<SkillFunctionInfo>[] _auraSources = [];
     private ImmutableArray<SkillFunctionInfo> _all = [];
@@ -177,22 +181,56 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
 
     private void Parse(string inText)
     {
-        // The combined list is made for this call alone, so its auras are bound to the role where they stand.
         var functions = SkillFunctionInfo.CombineFunctionInfos(
             JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText))
         );
-        for (var index = 0; index < functions.Count; index++)
-            if (functions[index].IsAura)
-                functions[index] = functions[index].AsAuraOf(inRole);
-        var hadAuras = !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty;
+        BindAuras(functions);
+        var (allyAuras, enemyAuras) = (_allyAuras, _enemyAuras);
         _own = Gather(functions, static function => function is not { IsAura: true, NoSelf: true });
-        _allyAuras = Gather(functions, static function => function is { IsAura: true, AuraToAlly: true });
-        _enemyAuras = Gather(functions, static function => function is { IsAura: true, AuraToAlly: false });
+        _allyAuras = Kept(
+            allyAuras,
+            Gather(functions, static function => function is { IsAura: true, AuraToAlly: true })
+        );
+        _enemyAuras = Kept(
+            enemyAuras,
+            Gather(functions, static function => function is { IsAura: true, AuraToAlly: false })
+        );
         (_readText, _isStale) = (inText, true);
 
-        // A role that had no auras and still has none gives the others nothing new to read.
-        if (hadAuras || !_allyAuras.IsEmpty || !_enemyAuras.IsEmpty)
+        // A role whose auras are the very ones it gave before gives the others nothing new to read.
+        if (_allyAuras != allyAuras || _enemyAuras != enemyAuras)
             inRole.BattleData.RoleContainer.AuraVersion++;
+    }
+
+    /// <summary>
+    /// The combined list is made for this call alone, so its auras are bound to the role where they stand. A status that
+    /// brings functions of its own leaves the auras as they were, and then the bound ones of the last reading serve again.
+    /// </summary>
+    private void BindAuras(List<SkillFunctionInfo> inFunctions)
+    {
+        var unbound = Gather(inFunctions, static function => function.IsAura);
+        if (!AreSame(unbound, _unboundAuras))
+            (_unboundAuras, _boundAuras) = (unbound, [.. unbound.Select(function => function.AsAuraOf(inRole))]);
+        var next = 0;
+        for (var index = 0; index < inFunctions.Count; index++)
+            if (inFunctions[index].IsAura)
+                inFunctions[index] = _boundAuras[next++];
+    }
+
+    /// <summary>The list before, when the new one holds the very same functions, so that nobody reads it again.</summary>
+    private static ImmutableArray<SkillFunctionInfo> Kept(
+        ImmutableArray<SkillFunctionInfo> inBefore,
+        ImmutableArray<SkillFunctionInfo> inNow
+    ) => AreSame(inNow, inBefore) ? inBefore : inNow;
+
+    private static bool AreSame(ImmutableArray<SkillFunctionInfo> inOne, ImmutableArray<SkillFunctionInfo> inOther)
+    {
+        if (inOne.Length != inOther.Length)
+            return false;
+        for (var index = 0; index < inOne.Length; index++)
+            if (!ReferenceEquals(inOne[index], inOther[index]))
+                return false;
+        return true;
     }
 
     /// <summary>Those that pass, in their order, counted first so that the array is made once at its size.</summary>
