@@ -63,4 +63,18 @@ public sealed class AITests : BattleTest
         Run("{Fun:'AddStatus',FID:'Taunt'}", OtherFoe, Ally);
         Assert.Equal($"Hit>{OtherFoe}", Choice(new() { TargetID = Foe }));
     }
+
+    [Fact]
+    public void ARuleThatHadToLookPastStealthLooksPastItAgainOnlyWhenItMust()
+    {
+        Table<AIActionStaticData>("ID@Priority@SkillIndex@TargetSetting1\nSmart@1@1@{Type:'HighestHPOne'}");
+        Start(Hero(ai: "Smart"));
+        this[Foe].NowHP = 5000;
+        Give(Foe, "Veil");
+        Give(OtherFoe, "Veil");
+        Assert.Equal($"H1Special>{OtherFoe}", Choice());
+
+        Run("{Fun:'RemoveBuf',Target:'Self',Value:-1}", Foe);
+        Assert.Equal($"H1Special>{Foe}", Choice());
+    }
 }

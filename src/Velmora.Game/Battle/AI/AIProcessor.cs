@@ -10,6 +10,9 @@ public sealed class AIProcessor(BattleData inBattle)
 
     public readonly BattleData BattleData = inBattle;
 
+    /// <summary>The selection that each rule tried takes in turn; none is kept past its try.</summary>
+    internal readonly SkillSelectInfo Selection = new();
+
     private BattleRoleContainer Roles => BattleData.RoleContainer;
 
     /// <summary>Calls back at once. With nobody to aim at, the action has the normal skill and no target.</summary>

@@ -2,17 +2,20 @@ namespace Velmora.Game.Skills.Targets;
 
 public sealed partial class SkillSelectInfo
 {
-    public static SkillSelectInfo CreateBySkillParam(AITargetSetting inSetting, SkillFunctionParam inParam)
+    /// <summary>
+    /// Becomes the selection by which an AI rule looks for a target for the skill: every field is set again, so that one
+    /// selection serves each rule that the AI tries in turn. A field added above must be set here too.
+    /// </summary>
+    internal SkillSelectInfo TakeRule(AITargetSetting inSetting, SkillFunctionParam inParam)
     {
         var skill = inParam.SkillData?.Row ?? new();
         var isFriendly = skill.TargetCamp != ETargetCamp.Enemy;
-        return new(skill.TargetCamp, inSetting.Type, skill.NoSelf || inSetting.NoSelf)
-        {
-            Property = inSetting.Property,
-            TargetTypeID = inSetting.TargetTypeID,
-            IncludeStealth = isFriendly || inSetting.IncludeStealth,
-            IncludeInvincible = isFriendly || inSetting.IncludeInvincible,
-        };
+        (TargetCamp, TargetType, NoSelf) = (skill.TargetCamp, inSetting.Type, skill.NoSelf || inSetting.NoSelf);
+        (TargetTypeID, Property, PropertyID) = (inSetting.TargetTypeID, inSetting.Property, null);
+        IncludeStealth = isFriendly || inSetting.IncludeStealth;
+        IncludeInvincible = isFriendly || inSetting.IncludeInvincible;
+        (IncludeHideOut, RemoveWillPassRound, Count, AuraSource, Filter) = (false, false, 1, null, null);
+        return this;
     }
 
     /// <summary>Applies the rules that need nothing but the list itself; any other rule keeps it whole.</summary>
