@@ -313,6 +313,45 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void ACardFollowsItsPlayerThroughWritesOfTheGreetingTheLevelAndTheName()
+    {
+        var player = LogIn(EAccountState.PastPrologue, it => it.SetLevel(20));
+        var asker = LogIn().ID;
+        (string Dialog, int Level, string Name)[] writes =
+        [
+            ("first", 20, player.Info.Name),
+            ("second", 20, player.Info.Name),
+            ("second", 41, player.Info.Name),
+            ("third", 41, player.Info.Name),
+            ("third", 41, ""),
+            ("fourth", 41, ""),
+            ("fourth", 7, "Named again"),
+            ("fifth", 7, "Named again"),
+        ];
+
+        foreach (var (dialog, level, name) in writes)
+        {
+            Database.Transact(() =>
+            {
+                var info = Database.OpenPlayer(player.ID)!.Account.Info;
+                (info.Dialog, info.LV, info.Name) = (dialog, level, name);
+            });
+
+            var card = PlayerCards.Read(Database.Transact(() => Database.CardOf(player.Info.CUID))!);
+            Assert.Equal(
+                (dialog, level, name),
+                (
+                    card.BattleSupportData!.PlayerInfo.Dialog,
+                    card.BattleSupportData.PlayerInfo.LV,
+                    card.BattleSupportData.PlayerInfo.Name
+                )
+            );
+            var near = Database.Transact(() => Database.CardsNear(level, 50, asker));
+            Assert.Equal(name != "", near.Exists(row => row.CUID == player.Info.CUID && row.Level == level));
+        }
+    }
+
+    [Fact]
     public void AFileOfTheFirstVersionIsUpgradedWithItsAccountsFriendsAndPlatformUsers()
     {
         var account = LogIn(EAccountState.MidGame);
