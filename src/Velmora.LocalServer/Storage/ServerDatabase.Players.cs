@@ -32,6 +32,8 @@ public sealed partial class ServerDatabase
             if (work.Opened.TryGetValue(inAccountID, out var open))
                 return open.Player;
             work.LockAccount(inAccountID);
+            // A view of the file that began before the lock may hold the account as it was before its last write here.
+            work.SawPlayer(inAccountID);
             var stampRead = work.Scalar("SELECT stamp FROM players WHERE id = $0", inAccountID);
             if (stampRead is not long stamp)
                 return null;

@@ -54,6 +54,50 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void ARecordWrittenElsewhereAfterAViewBeganIsNotWrittenBackAsTheViewHadIt()
+    {
+        Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
+        var runs = 0;
+
+        Database.Transact(() =>
+            Database.InOneView(() =>
+            {
+                Database.Find<PlayerInfo>("elsewhere");
+                if (++runs == 1)
+                    Started(() => Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 10 }))).Join();
+                var tally = Database.Find<PlayerInfo>("tally")!;
+                tally.LV++;
+                Database.Put("tally", tally);
+            })
+        );
+
+        Assert.Equal((11, 2), (Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV), runs));
+    }
+
+    [Fact]
+    public void AnAccountWrittenAfterAViewBeganIsOpenedAsItWasWritten()
+    {
+        var id = LogIn().ID;
+        var runs = 0;
+
+        Database.Transact(() =>
+            Database.InOneView(() =>
+            {
+                Database.Find<PlayerInfo>("elsewhere");
+                if (++runs == 1)
+                    Started(() => Database.Transact(() => Database.OpenPlayer(id)!.Account.Info.Dialog = "first"))
+                        .Join();
+                Database.OpenPlayer(id)!.Account.Info.Dialog += " then second";
+            })
+        );
+
+        Assert.Equal(
+            ("first then second", 2),
+            (Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog), runs)
+        );
+    }
+
+    [Fact]
     public void TheLogStartsOverUnderSteadyWritesWhileOthersReadAndNoWriteIsLost()
     {
         // Each write rewrites a record of several pages; together they pass through the log twenty times its bound.
