@@ -345,7 +345,7 @@ public sealed partial class ServerDatabase
                 return false;
             // Read before the view begins, so that every commit counted so far is within it.
             viewSince = Volatile.Read(ref database.commits);
-            Reader.Scalar("BEGIN", []);
+            Reader.Steps.Run("BEGIN", []);
             return true;
         }
 
@@ -355,7 +355,7 @@ public sealed partial class ServerDatabase
                 return;
             viewSince = null;
             if (reader is not null)
-                Reader.Scalar("COMMIT", []);
+                Reader.Steps.Run("COMMIT", []);
         }
     }
 
@@ -366,6 +366,9 @@ public sealed partial class ServerDatabase
 
         public SqliteConnection Connection => connection;
 
+        /// <summary>Statements without results, run on the connection itself: a view begins and ends with every request.</summary>
+        public WriterStatements Steps { get; } = new(connection);
+
         public object? Scalar(string sql, object?[] values) =>
             Prepared(prepared, connection, sql, values).ExecuteScalar();
 
@@ -373,6 +376,7 @@ public sealed partial class ServerDatabase
         {
             foreach (var command in prepared.Values)
                 command.Dispose();
+            Steps.Dispose();
             connection.Dispose();
         }
     }
