@@ -192,17 +192,28 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
-        if (handler is not GameServerDBSettingHandler && !ServerSetting.IsOpen(inDatabase))
-            throw new Refusal("Server Maintain", "The server is closed for maintenance.");
-        if (!route.IsOpenBeforeLogin)
+        try
         {
-            handler.Player = PlayerSession.Resume(inDatabase, data);
-            cuid = handler.Account.Info.CUID;
-            handler.NotePresent();
+            inDatabase.InOneView(() => Admit(route, handler, data));
+        }
+        finally
+        {
+            cuid = handler.Player?.Account.Info.CUID;
         }
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);
         return Write(route.Call(handler, data));
+    }
+
+    /// <summary>Whether the server is open, and the session and the player of a request that needs them.</summary>
+    private void Admit(ServerRoute route, RouteHandler handler, JObject data)
+    {
+        if (handler is not GameServerDBSettingHandler && !ServerSetting.IsOpen(inDatabase))
+            throw new Refusal("Server Maintain", "The server is closed for maintenance.");
+        if (route.IsOpenBeforeLogin)
+            return;
+        handler.Player = PlayerSession.Resume(inDatabase, data);
+        handler.NotePresent();
     }
 
     private static string Write(object answer)

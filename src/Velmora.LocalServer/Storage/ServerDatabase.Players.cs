@@ -32,6 +32,8 @@ public sealed partial class ServerDatabase
             if (work.Opened.TryGetValue(inAccountID, out var open))
                 return open.Player;
             work.LockAccount(inAccountID);
+            // A view of the file that began before the lock may hold the account as it was before its last write here.
+            work.SawPlayer(inAccountID);
             var stampRead = work.Scalar("SELECT stamp FROM players WHERE id = $0", inAccountID);
             if (stampRead is not long stamp)
                 return null;
@@ -282,10 +284,21 @@ public sealed partial class ServerDatabase
         if (write.Card is not { } card)
             return;
         var saved = write.Entry.SavedCard;
-        if (
-            saved is null
-            || (card.CUID, card.Level, card.IsNamed, card.Json) != (saved.CUID, saved.Level, saved.IsNamed, saved.Json)
-        )
+        // Setting the level and the name again, even as they were, rewrites the card's entry in the index by level,
+        // and logs its page with the write.
+        if (saved is not null && (card.CUID, card.Level, card.IsNamed) == (saved.CUID, saved.Level, saved.IsNamed))
+        {
+            if (card.Json != saved.Json)
+                Run(
+                    "INSERT INTO cards VALUES ($0, $1, $2, $3, $4) ON CONFLICT DO UPDATE SET json = $4",
+                    card.CUID,
+                    write.AccountID,
+                    card.Level,
+                    card.IsNamed ? 1 : 0,
+                    card.Json
+                );
+        }
+        else
             Run(
                 "INSERT INTO cards VALUES ($0, $1, $2, $3, $4) ON CONFLICT DO UPDATE SET account = $1, level = $2, named = $3, json = $4",
                 card.CUID,

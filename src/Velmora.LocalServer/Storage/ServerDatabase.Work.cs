@@ -7,9 +7,12 @@ public sealed partial class ServerDatabase
 {
     private static readonly TimeSpan PatienceForAnotherAccount = TimeSpan.FromMilliseconds(50);
 
-    // How often each record and each kind has been written by this process: what a transaction read is checked against
-    // them before it writes.
+    // The commit of this process that last wrote each record, each kind and each player: what a transaction read is
+    // checked against them before it writes.
     private readonly ConcurrentDictionary<string, long> versions = new();
+
+    // Counts the commits of this process; a commit is counted once the file holds it.
+    private long commits;
 
     // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two. A
     // transaction that waits for its commit may end on another thread, so the lock belongs to no thread.
@@ -23,6 +26,8 @@ public sealed partial class ServerDatabase
     private static string TokenOf(string kind, string key) => $"{kind}\u0001{key}";
 
     private static string TokenOf(string kind) => $"{kind}\u0002";
+
+    private static string PlayerTokenOf(string accountID) => $"{accountID}\u0003";
 
     /// <summary>
     /// Stores what the work has written, unless another transaction has changed what it read meanwhile. Works that
@@ -161,7 +166,10 @@ public sealed partial class ServerDatabase
                         written.Add(TokenOf(kind));
                     }
                     foreach (var write in each.PlayerWrites)
+                    {
                         WritePlayer(write);
+                        written.Add(PlayerTokenOf(write.AccountID));
+                    }
                     foreach (var sql in each.ExtraSql)
                         Scalar(writer, sql);
                     if (each.Answer is { } answer)
@@ -177,8 +185,9 @@ public sealed partial class ServerDatabase
                 each.Outcome = problem;
             return;
         }
+        var commit = Interlocked.Increment(ref commits);
         foreach (var token in written)
-            versions.AddOrUpdate(token, 1, (_, count) => count + 1);
+            versions[token] = commit;
         foreach (var each in accepted)
             each.Outcome = true;
     }
@@ -216,6 +225,7 @@ public sealed partial class ServerDatabase
         /// <summary>Its connection for reading, which it needs no more once it is worked out; null the second time.</summary>
         public ReadingConnection? HandBackReader()
         {
+            EndView();
             var handed = reader;
             reader = null;
             return handed;
@@ -258,6 +268,8 @@ public sealed partial class ServerDatabase
         }
 
         public void Saw(string kind, string key) => Note(TokenOf(kind, key));
+
+        public void SawPlayer(string accountID) => Note(PlayerTokenOf(accountID));
 
         public void SawKind(string kind) => Note(TokenOf(kind));
 
@@ -309,7 +321,42 @@ public sealed partial class ServerDatabase
         public SqliteCommand Command(string sql, params object?[] values) =>
             ServerDatabase.Command(Reader.Connection, sql, values);
 
-        private void Note(string token) => Reads.Add((token, database.versions.GetValueOrDefault(token)));
+        /// <summary>
+        /// What a read saw. Within a view of the file, something written by a commit that came after the view began may
+        /// have been read as it was before: it is seen as changed, and the work is run again.
+        /// </summary>
+        private void Note(string token)
+        {
+            var version = database.versions.GetValueOrDefault(token);
+            Reads.Add((token, viewSince is { } since && version > since ? -1 : version));
+        }
+
+        // The commits that a view of the file began after; none while each read is a view of its own.
+        private long? viewSince;
+
+        /// <summary>
+        /// Reads from here on see the file as it is now, in one view, until <see cref="EndView"/>: the reader takes
+        /// its place in the log once rather than for each read, which the writes and other readers then wait for.
+        /// </summary>
+        /// <returns>False when the reads are in a view already, which then goes on.</returns>
+        public bool BeginView()
+        {
+            if (viewSince is not null)
+                return false;
+            // Read before the view begins, so that every commit counted so far is within it.
+            viewSince = Volatile.Read(ref database.commits);
+            Reader.Steps.Run("BEGIN", []);
+            return true;
+        }
+
+        public void EndView()
+        {
+            if (viewSince is null)
+                return;
+            viewSince = null;
+            if (reader is not null)
+                Reader.Steps.Run("COMMIT", []);
+        }
     }
 
     /// <summary>A connection for reading, which prepares each statement that it runs once and then reuses it.</summary>
@@ -319,6 +366,9 @@ public sealed partial class ServerDatabase
 
         public SqliteConnection Connection => connection;
 
+        /// <summary>Statements without results, run on the connection itself: a view begins and ends with every request.</summary>
+        public WriterStatements Steps { get; } = new(connection);
+
         public object? Scalar(string sql, object?[] values) =>
             Prepared(prepared, connection, sql, values).ExecuteScalar();
 
@@ -326,6 +376,7 @@ public sealed partial class ServerDatabase
         {
             foreach (var command in prepared.Values)
                 command.Dispose();
+            Steps.Dispose();
             connection.Dispose();
         }
     }

@@ -169,6 +169,25 @@ public sealed partial class ServerDatabase : IDisposable
         return outcome;
     }
 
+    /// <summary>
+    /// Runs reads that follow one another in one view of the file, as the few small reads that begin every request: each
+    /// read in a view of its own takes its place among the log's readers anew, and finds its pages read afresh.
+    /// </summary>
+    internal void InOneView(Action inReads) =>
+        Within(work =>
+        {
+            var isBegun = work.BeginView();
+            try
+            {
+                inReads();
+            }
+            finally
+            {
+                if (isBegun)
+                    work.EndView();
+            }
+        });
+
     public void Transact(Action inWork) =>
         Transact(() =>
         {

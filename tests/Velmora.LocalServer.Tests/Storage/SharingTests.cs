@@ -54,6 +54,50 @@ public sealed class SharingTests : RouteTest
     }
 
     [Fact]
+    public void ARecordWrittenElsewhereAfterAViewBeganIsNotWrittenBackAsTheViewHadIt()
+    {
+        Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
+        var runs = 0;
+
+        Database.Transact(() =>
+            Database.InOneView(() =>
+            {
+                Database.Find<PlayerInfo>("elsewhere");
+                if (++runs == 1)
+                    Started(() => Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 10 }))).Join();
+                var tally = Database.Find<PlayerInfo>("tally")!;
+                tally.LV++;
+                Database.Put("tally", tally);
+            })
+        );
+
+        Assert.Equal((11, 2), (Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV), runs));
+    }
+
+    [Fact]
+    public void AnAccountWrittenAfterAViewBeganIsOpenedAsItWasWritten()
+    {
+        var id = LogIn().ID;
+        var runs = 0;
+
+        Database.Transact(() =>
+            Database.InOneView(() =>
+            {
+                Database.Find<PlayerInfo>("elsewhere");
+                if (++runs == 1)
+                    Started(() => Database.Transact(() => Database.OpenPlayer(id)!.Account.Info.Dialog = "first"))
+                        .Join();
+                Database.OpenPlayer(id)!.Account.Info.Dialog += " then second";
+            })
+        );
+
+        Assert.Equal(
+            ("first then second", 2),
+            (Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog), runs)
+        );
+    }
+
+    [Fact]
     public void TheLogStartsOverUnderSteadyWritesWhileOthersReadAndNoWriteIsLost()
     {
         // Each write rewrites a record of several pages; together they pass through the log twenty times its bound.
@@ -310,6 +354,45 @@ public sealed class SharingTests : RouteTest
                 RoleCommentRoutes.Query,
                 new RoleCommentQueryRequest { RoleID = hero, NeedCensusData = true }
             ).RoleCensusData!;
+    }
+
+    [Fact]
+    public void ACardFollowsItsPlayerThroughWritesOfTheGreetingTheLevelAndTheName()
+    {
+        var player = LogIn(EAccountState.PastPrologue, it => it.SetLevel(20));
+        var asker = LogIn().ID;
+        (string Dialog, int Level, string Name)[] writes =
+        [
+            ("first", 20, player.Info.Name),
+            ("second", 20, player.Info.Name),
+            ("second", 41, player.Info.Name),
+            ("third", 41, player.Info.Name),
+            ("third", 41, ""),
+            ("fourth", 41, ""),
+            ("fourth", 7, "Named again"),
+            ("fifth", 7, "Named again"),
+        ];
+
+        foreach (var (dialog, level, name) in writes)
+        {
+            Database.Transact(() =>
+            {
+                var info = Database.OpenPlayer(player.ID)!.Account.Info;
+                (info.Dialog, info.LV, info.Name) = (dialog, level, name);
+            });
+
+            var card = PlayerCards.Read(Database.Transact(() => Database.CardOf(player.Info.CUID))!);
+            Assert.Equal(
+                (dialog, level, name),
+                (
+                    card.BattleSupportData!.PlayerInfo.Dialog,
+                    card.BattleSupportData.PlayerInfo.LV,
+                    card.BattleSupportData.PlayerInfo.Name
+                )
+            );
+            var near = Database.Transact(() => Database.CardsNear(level, 50, asker));
+            Assert.Equal(name != "", near.Exists(row => row.CUID == player.Info.CUID && row.Level == level));
+        }
     }
 
     [Fact]
