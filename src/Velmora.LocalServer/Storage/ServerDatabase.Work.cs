@@ -322,13 +322,19 @@ public sealed partial class ServerDatabase
             ServerDatabase.Command(Reader.Connection, sql, values);
 
         /// <summary>
-        /// What a read saw. Within a view of the file, something written by a commit that came after the view began may
-        /// have been read as it was before: it is seen as changed, and the work is run again.
+        /// What a read is about to see. Within a view of the file, something written by a commit that came after the
+        /// view began would be read as it was before, and a work that refused on that would be refused for good, as
+        /// only a conflict runs a work again: the view begins anew, and the read sees what was written.
         /// </summary>
         private void Note(string token)
         {
             var version = database.versions.GetValueOrDefault(token);
-            Reads.Add((token, viewSince is { } since && version > since ? -1 : version));
+            if (viewSince is { } since && version > since)
+            {
+                EndView();
+                BeginView();
+            }
+            Reads.Add((token, version));
         }
 
         // The commits that a view of the file began after; none while each read is a view of its own.

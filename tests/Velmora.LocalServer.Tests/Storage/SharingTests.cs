@@ -53,49 +53,58 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(40, Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV));
     }
 
+    // In each, a work reads something in a view of the file, then another work writes what the first reads next. The
+    // first must see what was written: a refusal taken on the text as it was would stand, since only a conflict runs a
+    // work again.
     [Fact]
-    public void ARecordWrittenElsewhereAfterAViewBeganIsNotWrittenBackAsTheViewHadIt()
+    public void ARecordWrittenElsewhereAfterAViewBeganIsReadAsItWasWritten()
     {
         Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
-        var runs = 0;
 
         Database.Transact(() =>
             Database.InOneView(() =>
             {
                 Database.Find<PlayerInfo>("elsewhere");
-                if (++runs == 1)
-                    Started(() => Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 10 }))).Join();
+                WrittenMeanwhile(() => Database.Put("tally", new PlayerInfo { LV = 10 }));
                 var tally = Database.Find<PlayerInfo>("tally")!;
+                Assert.Equal(10, tally.LV);
                 tally.LV++;
                 Database.Put("tally", tally);
             })
         );
 
-        Assert.Equal((11, 2), (Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV), runs));
+        Assert.Equal(11, Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV));
     }
 
     [Fact]
     public void AnAccountWrittenAfterAViewBeganIsOpenedAsItWasWritten()
     {
         var id = LogIn().ID;
-        var runs = 0;
 
         Database.Transact(() =>
             Database.InOneView(() =>
             {
                 Database.Find<PlayerInfo>("elsewhere");
-                if (++runs == 1)
-                    Started(() => Database.Transact(() => Database.OpenPlayer(id)!.Account.Info.Dialog = "first"))
-                        .Join();
-                Database.OpenPlayer(id)!.Account.Info.Dialog += " then second";
+                WrittenMeanwhile(() => Database.OpenPlayer(id)!.Account.Info.Dialog = "first");
+                var info = Database.OpenPlayer(id)!.Account.Info;
+                Ledger.Require(info.Dialog == "first", "read as it was before");
+                info.Dialog += " then second";
             })
         );
 
-        Assert.Equal(
-            ("first then second", 2),
-            (Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog), runs)
-        );
+        Assert.Equal("first then second", Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog));
     }
+
+    /// <summary>Stores a work from another thread, once: a work run again finds it done.</summary>
+    private void WrittenMeanwhile(Action inWrite)
+    {
+        if (isWrittenMeanwhile)
+            return;
+        isWrittenMeanwhile = true;
+        Started(() => Database.Transact(inWrite)).Join();
+    }
+
+    private bool isWrittenMeanwhile;
 
     [Fact]
     public void TheLogStartsOverUnderSteadyWritesWhileOthersReadAndNoWriteIsLost()
