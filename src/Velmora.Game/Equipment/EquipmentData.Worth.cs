@@ -28,14 +28,16 @@ public sealed partial class EquipmentData
     /// <summary>Whether the piece is untouched and of little worth.</summary>
     public bool CheckIsNew => LV == 0 && EquipLV < 70 && ClassLV < 4;
 
-    public int GetSubPScore() =>
-        (int)
-            Math.Round(
-                SubProps?.PropertyValueCloneMap.Sum(sub =>
-                    sub.Value.DoubleValue * PublicVariableStaticData.GetEquipSubPScoreRef(sub.Key)
-                )
-                    ?? 0
-            );
+    /// <remarks>A sort of the whole bag works this out for every piece, so it walks the map without a query.</remarks>
+    public int GetSubPScore()
+    {
+        if (SubProps is null)
+            return 0;
+        var score = 0.0;
+        foreach (var (property, sub) in SubProps.PropertyValueCloneMap)
+            score += PropertyLimit.Cap(property, sub.Value) * PublicVariableStaticData.GetEquipSubPScoreRef(property);
+        return (int)Math.Round(score);
+    }
 
     public int GetBuyPrice()
     {

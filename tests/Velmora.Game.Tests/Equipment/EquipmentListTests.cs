@@ -52,6 +52,70 @@ public sealed class EquipmentListTests : EquipmentTest
     public void ListsAreFilteredAndSorted(string filter, string order) =>
         Assert.Equal(order, IDs(StaticDataHelper.LoadJsonData<EquipFilterInfo>(filter)!.FilterList(bag.Datas)));
 
+    // Many ties in every key but the last, and identifiers that repeat, so that only a stable sort on all the keys in
+    // turn gives this order.
+    [Theory]
+    [InlineData(ESortType.EnhanceLV, EProperty.None, false)]
+    [InlineData(ESortType.EquipLV, EProperty.SpeedValue, false)]
+    [InlineData(ESortType.ClassLV, EProperty.None, true)]
+    [InlineData(ESortType.Set, EProperty.HPRate, false)]
+    [InlineData(ESortType.Time, EProperty.None, true)]
+    [InlineData(ESortType.EquipSubPScore, EProperty.None, false)]
+    [InlineData(ESortType.FightValue, EProperty.SpeedValue, true)]
+    public void ABigBagIsOrderedByEachKeyInTurnAndTiesKeepTheirPlaces(ESortType sort, EProperty sub, bool isAscension)
+    {
+        var dice = new Random(7);
+        string[] sets = ["Pair", "Four", ""];
+        var pieces = Enumerable
+            .Range(0, 600)
+            .Select(_ =>
+            {
+                var piece = Piece(
+                    dice.Next(2) == 0 ? "Plain" : "Fixed",
+                    dice.Next(3),
+                    new(EProperty.SpeedValue, dice.Next(3)),
+                    new(EProperty.HPRate, dice.Next(2) / 10.0)
+                );
+                (piece._id, piece.LV, piece.Set) = ($"{(char)('a' + dice.Next(26))}", dice.Next(4), sets[dice.Next(3)]);
+                return piece;
+            })
+            .ToList();
+
+        double Key(EquipmentData piece, ESortType kind) =>
+            kind switch
+            {
+                ESortType.EnhanceLV => piece.LV,
+                ESortType.EquipLV => piece.EquipLV,
+                ESortType.ClassLV => piece.ClassLV,
+                ESortType.EquipSubPScore => piece.GetSubPScore(),
+                _ => 0,
+            };
+        string Text(EquipmentData piece, ESortType kind) =>
+            kind switch
+            {
+                ESortType.Set => piece.Set,
+                ESortType.EnhanceLV or ESortType.EquipLV or ESortType.ClassLV or ESortType.EquipSubPScore => "",
+                _ => piece._id,
+            };
+        var expected = pieces
+            .OrderBy(piece => Key(piece, sort))
+            .ThenBy(piece => Text(piece, sort), StringComparer.Ordinal)
+            .ThenBy(piece => piece.SubProps!.GetDouble(sub))
+            .ThenBy(piece => piece.StaticID == "Fixed");
+        foreach (var extra in EquipFilterInfo.GetExtraSorters(sort))
+            expected = expected
+                .ThenBy(piece => Key(piece, extra))
+                .ThenBy(piece => Text(piece, extra), StringComparer.Ordinal);
+        var ordered = new EquipFilterInfo
+        {
+            SortType = sort,
+            Sub1Property = sub,
+            IsAscension = isAscension,
+        }.FilterList(pieces);
+
+        Assert.Equal(isAscension ? [.. expected] : expected.Reverse().ToList(), ordered);
+    }
+
     [Theory]
     [InlineData("{}", "")]
     [InlineData("{EnhanceRangeList:[{Max:3}]}", "bcd")]

@@ -92,7 +92,10 @@ public sealed class SharingTests : RouteTest
             })
         );
 
-        Assert.Equal("first then second", Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog));
+        Assert.Equal(
+            "first then second",
+            Database.Transact(() => Database.Find<StoredPlayer>(id)!.Account.Info.Dialog)
+        );
     }
 
     /// <summary>Stores a work from another thread, once: a work run again finds it done.</summary>

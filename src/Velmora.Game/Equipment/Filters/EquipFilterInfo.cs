@@ -72,9 +72,17 @@ public sealed class EquipFilterInfo
 
     public List<EquipmentData> FilterList(IEnumerable<EquipmentData> inEquipments)
     {
-        var ordered = SortByType(inEquipments.Where(Check).Unsorted(), SortType);
-        ordered = SortByProperty(ordered, FirstSubProperty).ThenBy(piece => TaggedRows.Value.Contains(piece.StaticID));
-        return [.. GetExtraSorters(SortType).Aggregate(ordered, SortByType).ReversedIf(!IsAscension)];
+        var (sub, tagged) = (FirstSubProperty, TaggedRows.Value);
+        var order = SortByType(new KeyedOrder<EquipmentData>(), SortType)
+            .ThenBy(piece => piece.SubProps?.GetDouble(sub) ?? 0)
+            .ThenBy(piece => tagged.Contains(piece.StaticID) ? 1 : 0);
+        return
+        [
+            .. GetExtraSorters(SortType)
+                .Aggregate(order, SortByType)
+                .Sort(inEquipments.Where(Check))
+                .ReversedIf(!IsAscension),
+        ];
     }
 
     /// <summary>Drops the choice of sets and properties; the part, the hiding of worn pieces and the order stay.</summary>
@@ -87,17 +95,14 @@ public sealed class EquipFilterInfo
     private static bool HasSubProperty(EquipmentData piece, EProperty kind) =>
         kind == EProperty.None || piece.SubProps?.Contain(kind) == true;
 
-    private static IOrderedEnumerable<EquipmentData> SortByType(
-        IOrderedEnumerable<EquipmentData> ordered,
-        ESortType sortType
-    ) =>
+    private static KeyedOrder<EquipmentData> SortByType(KeyedOrder<EquipmentData> order, ESortType sortType) =>
         sortType switch
         {
-            ESortType.EnhanceLV => ordered.ThenBy(piece => piece.LV),
-            ESortType.EquipLV => ordered.ThenBy(piece => piece.EquipLV),
-            ESortType.ClassLV => ordered.ThenBy(piece => piece.ClassLV),
-            ESortType.Set => ordered.ThenBy(piece => piece.Set, StringComparer.Ordinal),
-            ESortType.EquipSubPScore => ordered.ThenBy(piece => piece.GetSubPScore()),
-            _ => ordered.ThenBy(piece => piece._id, StringComparer.Ordinal),
+            ESortType.EnhanceLV => order.ThenBy(piece => piece.LV),
+            ESortType.EquipLV => order.ThenBy(piece => piece.EquipLV),
+            ESortType.ClassLV => order.ThenBy(piece => piece.ClassLV),
+            ESortType.Set => order.ThenBy(piece => piece.Set, StringComparer.Ordinal),
+            ESortType.EquipSubPScore => order.ThenBy(piece => piece.GetSubPScore()),
+            _ => order.ThenBy(piece => piece._id, StringComparer.Ordinal),
         };
 }
