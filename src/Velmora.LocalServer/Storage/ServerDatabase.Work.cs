@@ -135,6 +135,8 @@ public sealed partial class ServerDatabase
                         each.Tell();
                 }
             }
+            // Once its batch has been told, so that the fold holds up only those that come after.
+            FoldAnswersWhenMany();
         }
     }
 

@@ -302,6 +302,7 @@ public sealed partial class ServerDatabase : IDisposable
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
                 DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM answers;
+                DELETE FROM latest_answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,
@@ -309,6 +310,11 @@ public sealed partial class ServerDatabase : IDisposable
             );
             versions.Clear();
             censuses.Clear();
+            lock (withLatestAnswers)
+            {
+                withLatestAnswers.Clear();
+                latestAnswers = 0;
+            }
         }
         ForgetAllPlayers();
     }
