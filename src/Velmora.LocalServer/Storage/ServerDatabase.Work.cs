@@ -178,7 +178,10 @@ public sealed partial class ServerDatabase
                         WriteAnswer(answer);
                     accepted.Add(each);
                 }
+                var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
                 transaction.Commit();
+                if (isFoldStepTaken)
+                    FoldStepStored();
             }
         }
         catch (Exception problem)

@@ -310,9 +310,11 @@ public sealed partial class ServerDatabase : IDisposable
             );
             versions.Clear();
             censuses.Clear();
-            lock (withLatestAnswers)
+            answersEpoch++;
+            foldSteps.Clear();
+            lock (lastLatestAnswer)
             {
-                withLatestAnswers.Clear();
+                lastLatestAnswer.Clear();
                 latestAnswers = 0;
             }
         }

@@ -31,9 +31,9 @@ public sealed class KeptAnswerTests : RouteTest
         Assert.Empty(KeptBy(reopened, "c"));
     }
 
-    /// <summary>The latest answers are folded once there are many, and read from the rings as they were.</summary>
+    /// <summary>The latest answers are folded once there are many, beside the writes, and read from the rings as they were.</summary>
     [Fact]
-    public void ManyAnswersAreFoldedAndReadAsBefore()
+    public async Task ManyAnswersAreFoldedAndReadAsBefore()
     {
         const int Each = ServerDatabase.LatestAnswersToFold / 2 + 1;
         for (var seq = 1; seq <= Each; seq++)
@@ -42,7 +42,9 @@ public sealed class KeptAnswerTests : RouteTest
             Keep("b", seq);
         }
 
-        Assert.Equal(2L, Execute("SELECT count(*) FROM latest_answers"));
+        await Database.AnswersFolding;
+        // The fold takes those that had come when it began, which leaves at most the last two.
+        Assert.InRange((long)Execute("SELECT count(*) FROM latest_answers")!, 0, 2);
         Assert.Equal(Answers("a", Each - 7, Each), KeptBy(Database, "a"));
         Database.Dispose();
         using var reopened = new ServerDatabase(Database.Location);
