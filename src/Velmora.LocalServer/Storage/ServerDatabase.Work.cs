@@ -122,6 +122,8 @@ public sealed partial class ServerDatabase
             try
             {
                 WaitForRoomInTheLog();
+                while (isStartOverWaiting && !isClosing)
+                    Thread.Yield();
                 lock (commitGate)
                     CommitWaiting(batch);
                 MindTheLog();
