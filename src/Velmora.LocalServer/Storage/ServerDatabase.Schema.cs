@@ -43,8 +43,9 @@ public sealed partial class ServerDatabase
                 return trouble;
             if (version is > 0 and < SchemaVersion)
                 Upgrade(version);
-            // A table that came after the file's version, which a server of that version passes by.
+            // Tables that came after the file's version, which a server of that version passes by.
             Scalar(writer, AnswersTable);
+            ReadLatestAnswers();
             return null;
         }
         catch (SqliteException problem)

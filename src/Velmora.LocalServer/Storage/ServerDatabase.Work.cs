@@ -122,6 +122,8 @@ public sealed partial class ServerDatabase
             try
             {
                 WaitForRoomInTheLog();
+                while (isStartOverWaiting && !isClosing)
+                    Thread.Yield();
                 lock (commitGate)
                     CommitWaiting(batch);
                 MindTheLog();
@@ -135,6 +137,8 @@ public sealed partial class ServerDatabase
                         each.Tell();
                 }
             }
+            // Once its batch has been told, so that the fold holds up only those that come after.
+            FoldAnswersWhenMany();
         }
     }
 
@@ -176,7 +180,10 @@ public sealed partial class ServerDatabase
                         WriteAnswer(answer);
                     accepted.Add(each);
                 }
+                var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
                 transaction.Commit();
+                if (isFoldStepTaken)
+                    FoldStepStored();
             }
         }
         catch (Exception problem)

@@ -54,6 +54,9 @@ public sealed partial class ServerDatabase : IDisposable
     private SafeFileHandle? logToDisk;
     private int isLogToStartOver;
 
+    // Set while starting the log over waits for the commit's gate, which the batches then leave to it.
+    private volatile bool isStartOverWaiting;
+
     // Closed by a batch that finds the log at its bound and still to start over, which then waits for the checkpoint's
     // try to end, so that writes faster than the disk cannot carry the log past its bound.
     private readonly ManualResetEventSlim checkpointEnded = new(true);
@@ -302,6 +305,7 @@ public sealed partial class ServerDatabase : IDisposable
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
                 DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM answers;
+                DELETE FROM latest_answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,
@@ -309,6 +313,13 @@ public sealed partial class ServerDatabase : IDisposable
             );
             versions.Clear();
             censuses.Clear();
+            answersEpoch++;
+            foldSteps.Clear();
+            lock (lastLatestAnswer)
+            {
+                lastLatestAnswer.Clear();
+                latestAnswers = 0;
+            }
         }
         ForgetAllPlayers();
     }
@@ -429,8 +440,11 @@ public sealed partial class ServerDatabase : IDisposable
     /// </summary>
     private bool StartLogOver()
     {
+        // The leaders of batches take the gate one after another, and would keep it from this for many of them.
+        isStartOverWaiting = true;
         lock (commitGate)
         {
+            isStartOverWaiting = false;
             var held = System.Diagnostics.Stopwatch.StartNew();
             while (!isDisposed)
             {

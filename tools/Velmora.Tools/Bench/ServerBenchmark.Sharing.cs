@@ -49,14 +49,19 @@ public sealed partial class ServerBenchmark
             .ToArray();
         start.SignalAndWait();
         var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var pausedBefore = GC.GetTotalPauseDuration();
         var all = Task.WhenAll(times).Result.SelectMany(each => each).ToList();
         var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
+        var paused = GC.GetTotalPauseDuration() - pausedBefore;
         clients.ForEach(client => client.Dispose());
         return
         [
             // Bench and server share the cores: held to eight, they leave the server less room.
             new("clients_200_p95_ms", Percentile(all, 95), AtMost: Environment.ProcessorCount <= 8 ? 50 : 30),
             new("clients_200_per_s", all.Count / seconds, AtLeast: 10_000),
+            // The bench's own collector stops all its writers while it works: that part of their time is not the server's.
+            new("clients_200_bench_paused_ms", paused.TotalMilliseconds),
+            new("clients_200_ms", seconds * 1000),
         ];
     }
 
