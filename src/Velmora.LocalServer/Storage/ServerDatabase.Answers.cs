@@ -176,39 +176,7 @@ public sealed partial class ServerDatabase
                 from = Scalar(writer, "SELECT min(rowid) FROM latest_answers") as long? ?? 0;
                 upTo = Scalar(writer, "SELECT max(rowid) FROM latest_answers") as long? ?? 0;
             }
-            // The rows up to there are written no more, so they are read without holding the writes.
-            var newest = Within(work =>
-            {
-                using var command = work.Command(
-                    "SELECT rowid, account, seq FROM latest_answers WHERE rowid <= $0",
-                    upTo
-                );
-                using var rows = command.ExecuteReader();
-                List<(long Row, string Account, long Seq)> found = [];
-                while (rows.Read())
-                    found.Add((rows.GetInt64(0), rows.GetString(1), rows.GetInt64(2)));
-                return found;
-            });
-            List<FoldStep> steps =
-            [
-                .. newest
-                    .GroupBy(each => each.Account)
-                    .SelectMany(answers => answers.OrderBy(each => each.Seq).TakeLast(Resends.KeptPerAccount))
-                    .Select(each => each.Row)
-                    .Chunk(AnswersInAFoldStep)
-                    .Select(rows => new FoldStep(() => Array.ForEach(rows, row => Run(FoldLatestAnswer, row)))),
-                .. Enumerable
-                    .Range(0, (int)((upTo - from) / RowsInADeleteStep) + 1)
-                    .Select(step => from + step * RowsInADeleteStep)
-                    .Select(first =>
-                    {
-                        var last = Math.Min(upTo, first + RowsInADeleteStep - 1);
-                        return new FoldStep(
-                            () => Run("DELETE FROM latest_answers WHERE rowid BETWEEN $0 AND $1", first, last),
-                            last == upTo ? upTo : null
-                        );
-                    }),
-            ];
+            List<FoldStep> steps = [.. StoringSteps(upTo), .. LettingGoSteps(from, upTo)];
             lock (commitGate)
             {
                 if (isDisposed || epoch != answersEpoch)
@@ -224,6 +192,41 @@ public sealed partial class ServerDatabase
                 DLogger.Log($"The latest answers wait to be folded: {problem.Message}");
         }
     }
+
+    /// <summary>The steps that store each account's newest answers among the latest, up to the row given, in its ring.</summary>
+    private IEnumerable<FoldStep> StoringSteps(long upTo)
+    {
+        // The rows up to there are written no more, so they are read without holding the writes.
+        var newest = Within(work =>
+        {
+            using var command = work.Command("SELECT rowid, account, seq FROM latest_answers WHERE rowid <= $0", upTo);
+            using var rows = command.ExecuteReader();
+            List<(long Row, string Account, long Seq)> found = [];
+            while (rows.Read())
+                found.Add((rows.GetInt64(0), rows.GetString(1), rows.GetInt64(2)));
+            return found;
+        });
+        return newest
+            .GroupBy(each => each.Account)
+            .SelectMany(answers => answers.OrderBy(each => each.Seq).TakeLast(Resends.KeptPerAccount))
+            .Select(each => each.Row)
+            .Chunk(AnswersInAFoldStep)
+            .Select(rows => new FoldStep(() => Array.ForEach(rows, row => Run(FoldLatestAnswer, row))));
+    }
+
+    /// <summary>The steps that let go of the latest answers between the rows given; the last says so.</summary>
+    private IEnumerable<FoldStep> LettingGoSteps(long from, long upTo) =>
+        Enumerable
+            .Range(0, (int)((upTo - from) / RowsInADeleteStep) + 1)
+            .Select(step => from + step * RowsInADeleteStep)
+            .Select(first =>
+            {
+                var last = Math.Min(upTo, first + RowsInADeleteStep - 1);
+                return new FoldStep(
+                    () => Run("DELETE FROM latest_answers WHERE rowid BETWEEN $0 AND $1", first, last),
+                    last == upTo ? upTo : null
+                );
+            });
 
     /// <summary>
     /// In a batch's transaction, under the commit's gate: runs the fold's next step, which the batch's commit then
