@@ -12,6 +12,9 @@ public partial class HeadlessGame
     private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan RealPause = TimeSpan.FromMilliseconds(10);
 
+    // The server looks at its rooms' time-outs about once a second.
+    private static readonly TimeSpan PauseBetweenSkips = TimeSpan.FromSeconds(1);
+
     private readonly Answers answers = new();
     private long frames;
 
@@ -59,13 +62,33 @@ public partial class HeadlessGame
     /// Runs frames until what the server does by itself comes true, such as paying out a room that the game no longer
     /// hears. Nothing awaits that work, so it is given real time, however busy the machine.
     /// </summary>
-    public void WaitForServer(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitForServer(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitForServer(TimeSpan.Zero, condition, what);
+
+    /// <summary>
+    /// As <see cref="WaitForServer(Func{bool}, string)"/>, for work that the server does once so long has passed on the
+    /// game clock since it noticed something by itself, such as a connection that broke. Nothing tells when it noticed
+    /// and its wait began, so the clock is moved on by so much at once, and again every second of real time until the
+    /// work is done.
+    /// </summary>
+    public void WaitForServer(
+        TimeSpan skipping,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        var nextSkip = TimeSpan.Zero;
         while (!condition())
         {
             if (clock.Elapsed > ServerPatience)
                 throw Failure($"Still not so after {ServerPatience.TotalSeconds} seconds of real time: {what}");
+            if (skipping > TimeSpan.Zero && clock.Elapsed >= nextSkip)
+            {
+                Skip(skipping);
+                nextSkip = clock.Elapsed + PauseBetweenSkips;
+                continue;
+            }
             Step();
             Thread.Sleep(RealPause);
         }

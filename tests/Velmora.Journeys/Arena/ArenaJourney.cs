@@ -242,8 +242,8 @@ public sealed class ArenaJourney : HeadlessGame
         using (Hold(RTARoutes.QueryRTAInvitation))
         {
             CutOffABattle();
-            Skip(TimeSpan.FromMinutes(3));
-            WaitForServer(() => Record.BattleCount == 1);
+            // The room waits two minutes from when the server hears that the connection broke.
+            WaitForServer(TimeSpan.FromMinutes(3), () => Record.BattleCount == 1);
         }
 
         var record = Record;

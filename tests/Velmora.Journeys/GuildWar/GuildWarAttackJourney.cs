@@ -236,8 +236,8 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         using (Hold(RTARoutes.QueryRTAInvitation))
         {
             before = CutOffAnAttack();
-            Skip(TimeSpan.FromMinutes(3));
-            WaitForServer(() => OwnCastle().AttackCount == 1);
+            // The room waits two minutes from when the server hears that the connection broke.
+            WaitForServer(TimeSpan.FromMinutes(3), () => OwnCastle().AttackCount == 1);
         }
         Server.WaitForRooms(0);
         var castle = OwnCastle();
