@@ -41,10 +41,20 @@ public sealed class GameInputControl : Component
     {
         var setting = GameSettingControl.Instance;
         var point = camera.ScreenToWorld(new(Input.PointerPosition, setting.ClickPositionDiff.Z));
+        // The spark is sized in the screen's units, and the camera shows the world at its depth larger or smaller.
+        var pixelsPerUnit = Vector2.TransformNormal(Vector2.UnitX, camera.WorldToScreenAt(point.Z)).Length();
         CacheObjectHelper.LoadCacheComponentByName<ParticleEmitter>(
             SceneObject,
             setting.ClickEffect,
-            effect => effect?.SceneObject.Position = point
+            effect =>
+            {
+                if (effect is null || pixelsPerUnit <= 0)
+                    return;
+                var spark = effect.SceneObject;
+                var above = spark.Parent?.WorldScale ?? Vector3.One;
+                var shrink = Screen.Scale / pixelsPerUnit;
+                (spark.Position, spark.LocalScale) = (point, new(shrink / above.X, shrink / above.Y, 1));
+            }
         );
     }
 }
