@@ -5,12 +5,12 @@ namespace Velmora.Engine.Drawing;
 /// <summary>
 /// Draws a frame with the processor on several cores: the frame is recorded once, then each core plays the record
 /// into its own band of the pixels. The bands share no pixel, so they need no locks, and each comes out as the whole
-/// would have.
+/// would have. A frame light enough for one core is drawn straight into the pixels, with no record.
 /// </summary>
 /// <remarks>
 /// <para>
 /// The rasteriser cuts a shape at the bounds of the clip and lays its edges anew from the cut, which rounds them a
-/// few levels apart from the shape drawn whole, and a long shallow edge by far more. So a frame on one core is played
+/// few levels apart from the shape drawn whole, and a long shallow edge by far more. So a frame on one core is drawn
 /// at once, on a device of the whole frame whose clip takes the frame's first and last pixels besides the changed
 /// areas: its bounds are the frame's, as they are for a frame drawn whole, and the two pixels are drawn as the whole
 /// has them. A band on several cores is clipped to its own rows still, so that it passes over what lies outside them;
@@ -72,34 +72,34 @@ public sealed class BandedRaster : IDisposable
 
     /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
     /// <param name="changed">
-    /// Where to draw, in the pixels' rows and columns, onto what they show already; null for everywhere. The frame is
-    /// recorded whole and each band is clipped to its own share of these areas, and a band that has none is not
-    /// played at all. On one core, the frame's first and last pixels may be drawn besides, as the frame has them.
+    /// Where to draw, in the pixels' rows and columns, onto what they show already; null for everywhere. On several
+    /// cores, the frame is recorded whole and each band is clipped to its own share of these areas, and a band that has
+    /// none is not played at all. On one core, the frame's first and last pixels may be drawn besides, as the frame has
+    /// them.
     /// </param>
     public void Draw(IntPtr pixels, SKImageInfo info, int rowBytes, Action<SKCanvas> draw, SKRegion? changed = null)
     {
         if (target != (pixels, info, rowBytes))
             Split(pixels, info, rowBytes);
         var since = Stopwatch.GetTimestamp();
-        var cores = CoresWanted;
-        // Indexed by place where it is played in bands, so that each band plays only what lies in its rows instead
-        // of passing over all the rest; one played whole has nothing to gain by the index.
-        draw(recorder.BeginRecording(info.Rect, useRTree: cores > 1));
-        using var picture = recorder.EndRecording();
-        Note("record", ref since);
-        playing = picture;
-        if (cores == 1)
-            PlayAtOnce(changed);
+        if (CoresWanted is var cores && cores == 1)
+            DrawAtOnce(draw, changed);
         else
         {
+            // Indexed by place where it is played in bands, so that each band plays only what lies in its rows
+            // instead of passing over all the rest.
+            draw(recorder.BeginRecording(info.Rect, useRTree: true));
+            using var picture = recorder.EndRecording();
+            Note("record", ref since);
+            playing = picture;
             ShareOut(changed);
             // The costliest first, by what each took last time.
             Array.Sort(order, costlierFirst);
             taken = -1;
             Parallel.For(0, cores, parallel, playBands);
+            playing = null;
         }
         recentWork[frames++ % FramesJudged] = bandTicks.Sum();
-        playing = null;
         Note("play", ref since);
         if (DrawTimes.IsOn)
             for (var i = 0; i < bands.Count; i++)
@@ -146,8 +146,11 @@ public sealed class BandedRaster : IDisposable
     private int BandRows(int index) =>
         (index + 1 < bands.Count ? bands[index + 1].Top : target.Info.Height) - bands[index].Top;
 
-    /// <summary>Plays the whole frame, or its changed areas, on one core, at once rather than band by band.</summary>
-    private void PlayAtOnce(SKRegion? changed)
+    /// <summary>
+    /// Draws the whole frame, or its changed areas, on one core, straight into the pixels: a record would only be
+    /// played once, and making it costs about a twentieth of the frame.
+    /// </summary>
+    private void DrawAtOnce(Action<SKCanvas> draw, SKRegion? changed)
     {
         var since = Stopwatch.GetTimestamp();
         var (width, height) = (target.Info.Width, target.Info.Height);
@@ -158,7 +161,12 @@ public sealed class BandedRaster : IDisposable
             whole.Op(FirstPixel, SKRegionOperation.Union);
             whole.Op(LastPixel, SKRegionOperation.Union);
         }
-        Play(bands[0].Surface.Canvas, whole);
+        var canvas = bands[0].Surface.Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRegion(whole);
+        draw(canvas);
+        canvas.RestoreToCount(saved);
+        canvas.Flush();
         Array.Clear(bandTicks);
         bandTicks[0] = Stopwatch.GetTimestamp() - since;
     }
