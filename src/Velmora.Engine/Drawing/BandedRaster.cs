@@ -139,10 +139,6 @@ public sealed class BandedRaster : IDisposable
         }
     }
 
-    private SKRectI FirstPixel => SKRectI.Create(0, 0, 1, 1);
-
-    private SKRectI LastPixel => SKRectI.Create(target.Info.Width - 1, target.Info.Height - 1, 1, 1);
-
     private int BandRows(int index) =>
         (index + 1 < bands.Count ? bands[index + 1].Top : target.Info.Height) - bands[index].Top;
 
@@ -158,8 +154,7 @@ public sealed class BandedRaster : IDisposable
         if (changed is not null)
         {
             whole.Op(changed, SKRegionOperation.Intersect);
-            whole.Op(FirstPixel, SKRegionOperation.Union);
-            whole.Op(LastPixel, SKRegionOperation.Union);
+            FrameChanges.AddCorners(whole, target.Info.Rect);
         }
         var canvas = bands[0].Surface.Canvas;
         var saved = canvas.Save();

@@ -124,6 +124,16 @@ public sealed class FrameChanges
     /// <remarks>Changes that have compared no frame know of no visual, and leave none out.</remarks>
     internal bool Touches(Visual visual) => IsWhole || !isTouchingKnown || touching.Contains(visual);
 
+    /// <summary>
+    /// Adds a frame's first and last pixels to the areas that a frame drawn in parts is clipped to, so that the clip's
+    /// bounds are the frame's, as they are for a frame drawn whole, and the rasteriser cuts shapes where the whole does.
+    /// </summary>
+    internal static void AddCorners(SKRegion areas, SKRectI frame)
+    {
+        areas.Op(SKRectI.Create(frame.Left, frame.Top, 1, 1), SKRegionOperation.Union);
+        areas.Op(SKRectI.Create(frame.Right - 1, frame.Bottom - 1, 1, 1), SKRegionOperation.Union);
+    }
+
     private void FindTouching()
     {
         touching.Clear();
@@ -131,8 +141,7 @@ public sealed class FrameChanges
         if (IsWhole || Region.IsEmpty)
             return;
         reach.SetRegion(Region);
-        reach.Op(SKRectI.Create(0, 0, 1, 1), SKRegionOperation.Union);
-        reach.Op(SKRectI.Create(surface.Width - 1, surface.Height - 1, 1, 1), SKRegionOperation.Union);
+        AddCorners(reach, new(0, 0, surface.Width, surface.Height));
         foreach (var (key, look) in seen)
         foreach (var area in CollectionsMarshal.AsSpan(areas).Slice(look.Start, look.Count))
             if (reach.Intersects(area))

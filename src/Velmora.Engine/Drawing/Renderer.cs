@@ -92,10 +92,8 @@ public static class Renderer
         var saved = canvas.Save();
         if (!changes.IsWhole)
         {
-            var size = canvas.DeviceClipBounds;
             Changed.SetRegion(changes.Region);
-            Changed.Op(SKRectI.Create(size.Left, size.Top, 1, 1), SKRegionOperation.Union);
-            Changed.Op(SKRectI.Create(size.Right - 1, size.Bottom - 1, 1, 1), SKRegionOperation.Union);
+            FrameChanges.AddCorners(Changed, canvas.DeviceClipBounds);
             canvas.ClipRegion(Changed);
         }
         Draw(canvas, changes);
