@@ -8,11 +8,13 @@ namespace Velmora.Tools.Bench;
 /// <remarks>
 /// The engine is measured in a process of its own that runs as the game ships: with its choice of profile-guided
 /// compilation, which the server shares, and the default collector's one heap. The other choice of each is measured
-/// beside it; the server's collector keeps a heap per core.
+/// beside it; the server's collector keeps a heap per core. The share of their time that the one heap's collector holds
+/// the threads still, and how they scale between its pauses, tell its cost apart from the machine's.
 /// </remarks>
 public sealed class BattleBenchmark : IBenchmark
 {
     private const int Battles = 100;
+    private const int Rounds = 15;
     private const int Threads = 4;
     private const int Pieces = 100;
     private const int DrawsPerPiece = 200_000;
@@ -44,6 +46,9 @@ public sealed class BattleBenchmark : IBenchmark
             new("scaling_4_threads", shipped.GetValueOrDefault("scaling", double.NaN), AtLeast: 3.4),
             new("scaling_with_a_heap_per_core", heapPerCore.GetValueOrDefault("scaling", double.NaN)),
             new("scaling_of_a_bare_loop", shipped.GetValueOrDefault("scaling_of_a_bare_loop", double.NaN)),
+            new("gc_pause_share_1_thread", shipped.GetValueOrDefault("gc_pause_share_1_thread", double.NaN)),
+            new("gc_pause_share_4_threads", shipped.GetValueOrDefault("gc_pause_share_4_threads", double.NaN)),
+            new("scaling_between_gc_pauses", shipped.GetValueOrDefault("scaling_between_gc_pauses", double.NaN)),
         ];
     }
 
@@ -68,16 +73,10 @@ public sealed class BattleBenchmark : IBenchmark
         DLogger.ErrorImplement = line => throw new InvalidOperationException(line);
         var info = BenchRoster.Load();
         var actions = Play(info);
-        Action[] contenders = isWhole
-            ?
-            [
-                () => Play(info),
-                () => Deal(Battles, seed => PlayOne(info, seed)),
-                Count,
-                () => Deal(Pieces, CountPiece),
-            ]
-            : [() => Play(info)];
-        var times = Timing.MediansMs(15, contenders);
+        var alone = new PausedWork(() => Play(info));
+        var together = new PausedWork(() => Deal(Battles, seed => PlayOne(info, seed)));
+        Action[] contenders = isWhole ? [alone.Run, together.Run, Count, () => Deal(Pieces, CountPiece)] : [alone.Run];
+        var times = Timing.MediansMs(Rounds, contenders);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Play(info);
@@ -88,6 +87,12 @@ public sealed class BattleBenchmark : IBenchmark
             yield break;
         yield return new("scaling", Threads * times[0] / times[1]);
         yield return new("scaling_of_a_bare_loop", Threads * times[2] / times[3]);
+        yield return new("gc_pause_share_1_thread", alone.PausedShare(Rounds));
+        yield return new("gc_pause_share_4_threads", together.PausedShare(Rounds));
+        yield return new(
+            "scaling_between_gc_pauses",
+            Threads * alone.MedianUnpausedMs(Rounds) / together.MedianUnpausedMs(Rounds)
+        );
     }
 
     /// <summary>Runs the measurement in a child with those settings; the runtime takes them only when a process starts.</summary>
