@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Velmora.LocalServer.Storage;
 
@@ -149,7 +150,9 @@ public sealed partial class ServerDatabase
         List<Work> accepted = [];
         try
         {
-            using (var transaction = writer.BeginTransaction())
+            // Begun and ended on the connection itself: the connection's own transactions prepare both anew each time.
+            Run("BEGIN");
+            try
             {
                 foreach (var each in batch)
                 {
@@ -181,9 +184,14 @@ public sealed partial class ServerDatabase
                     accepted.Add(each);
                 }
                 var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
-                transaction.Commit();
+                Run("COMMIT");
                 if (isFoldStepTaken)
                     FoldStepStored();
+            }
+            catch
+            {
+                RollBackIfOpen();
+                throw;
             }
         }
         catch (Exception problem)
@@ -197,6 +205,13 @@ public sealed partial class ServerDatabase
             versions[token] = commit;
         foreach (var each in accepted)
             each.Outcome = true;
+    }
+
+    /// <summary>Undoes the writer's transaction, unless the fault that stopped it has ended it already.</summary>
+    private void RollBackIfOpen()
+    {
+        if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
+            Run("ROLLBACK");
     }
 
     /// <summary>Runs a statement of the writer, under the gate.</summary>
