@@ -390,20 +390,18 @@ public sealed partial class ServerDatabase
     /// <summary>A connection for reading, which prepares each statement that it runs once and then reuses it.</summary>
     private sealed class ReadingConnection(SqliteConnection connection) : IDisposable
     {
-        private readonly Dictionary<string, SqliteCommand> prepared = [];
-
         public SqliteConnection Connection => connection;
 
-        /// <summary>Statements without results, run on the connection itself: a view begins and ends with every request.</summary>
-        public WriterStatements Steps { get; } = new(connection);
+        /// <summary>
+        /// Statements run on the connection itself: a view begins and ends with every request, and the few reads of a
+        /// value between.
+        /// </summary>
+        public ConnectionStatements Steps { get; } = new(connection);
 
-        public object? Scalar(string sql, object?[] values) =>
-            Prepared(prepared, connection, sql, values).ExecuteScalar();
+        public object? Scalar(string sql, object?[] values) => Steps.Scalar(sql, values);
 
         public void Dispose()
         {
-            foreach (var command in prepared.Values)
-                command.Dispose();
             Steps.Dispose();
             connection.Dispose();
         }
