@@ -159,13 +159,15 @@ public sealed partial class ServerDatabase
             var player = entry.Player;
             var account = player.Account;
             var roles = account.RoleDataContainer.Roles;
-            var changed = entry.IsAllChanged
-                ? roles
+            var isRosterAsStored = !entry.IsAllChanged && entry.StoredRoster is { } stored && IsSame(stored, roles);
+            var changed =
+                entry.IsAllChanged ? roles
+                : isRosterAsStored ? (entry.Changed.Count == 0 ? [] : roles.FindAll(entry.Changed.Contains))
                 : roles.FindAll(role => entry.Changed.Contains(role) || !entry.SavedHeroes.ContainsKey(role._id));
             if (ChecksUnnamedChanges && !entry.IsAllChanged)
                 CheckUnnamedChanges(entry, changed);
 
-            var gone = GoneHeroes(entry.SavedHeroes, roles);
+            var gone = isRosterAsStored ? [] : GoneHeroes(entry.SavedHeroes, roles);
             var json = JsonWithoutParts(player);
             var parts = PartsOf(account, entry.IsAllChanged ? null : entry);
             if (ChecksUnnamedChanges && entry.TouchedParts is { } touched && !entry.IsAllChanged)
@@ -219,7 +221,8 @@ public sealed partial class ServerDatabase
                     heroes,
                     gone,
                     census,
-                    card
+                    card,
+                    isRosterAsStored ? entry.StoredRoster! : [.. roles]
                 )
             );
         }
@@ -337,6 +340,7 @@ public sealed partial class ServerDatabase
             entry.SavedHeroes.Remove(id);
         foreach (var (id, _, json) in write.Heroes)
             entry.SavedHeroes[id] = ChecksUnnamedChanges ? json : "";
+        entry.StoredRoster = write.Roster;
         entry.Changed.Clear();
         entry.IsAllChanged = false;
         entry.TouchedParts = null;
@@ -417,6 +421,20 @@ public sealed partial class ServerDatabase
             return [];
         var present = roles.Select(role => role._id).ToHashSet();
         return [.. saved.Keys.Where(id => !present.Contains(id))];
+    }
+
+    /// <summary>Whether the roster holds the very Wardens stored, in their order: a look at each, with no look-up by name.</summary>
+    private static bool IsSame(RoleData[] stored, List<RoleData> roles)
+    {
+        if (stored.Length != roles.Count)
+            return false;
+        var now = CollectionsMarshal.AsSpan(roles);
+        for (var index = 0; index < stored.Length; index++)
+        {
+            if (!ReferenceEquals(stored[index], now[index]))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The player's row: what the server knows of it, and of the account what is not a part.</summary>
@@ -620,6 +638,12 @@ public sealed partial class ServerDatabase
         /// <summary>The Wardens lent, as last stored; worked out again only from the Wardens that change.</summary>
         public SupportPick? Pick { get; set; }
 
+        /// <summary>
+        /// The Wardens in memory as the last write here stored them, in order: while the roster holds these very ones, each
+        /// is stored, and none has gone.
+        /// </summary>
+        public RoleData[]? StoredRoster { get; set; }
+
         /// <summary>Whether each Warden in memory wears what the account's gear says.</summary>
         public bool IsDressed { get; set; }
         public long Weight { get; set; }
@@ -638,6 +662,7 @@ public sealed partial class ServerDatabase
         List<(string ID, string StaticID, string Json)> Heroes,
         List<string> Gone,
         List<CensusRow> Census,
-        CardRow? Card
+        CardRow? Card,
+        RoleData[] Roster
     );
 }

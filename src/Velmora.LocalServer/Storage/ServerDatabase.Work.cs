@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Velmora.LocalServer.Storage;
 
@@ -149,7 +150,9 @@ public sealed partial class ServerDatabase
         List<Work> accepted = [];
         try
         {
-            using (var transaction = writer.BeginTransaction())
+            // Begun and ended on the connection itself: the connection's own transactions prepare both anew each time.
+            Run("BEGIN");
+            try
             {
                 foreach (var each in batch)
                 {
@@ -181,9 +184,14 @@ public sealed partial class ServerDatabase
                     accepted.Add(each);
                 }
                 var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
-                transaction.Commit();
+                Run("COMMIT");
                 if (isFoldStepTaken)
                     FoldStepStored();
+            }
+            catch
+            {
+                RollBackIfOpen();
+                throw;
             }
         }
         catch (Exception problem)
@@ -197,6 +205,13 @@ public sealed partial class ServerDatabase
             versions[token] = commit;
         foreach (var each in accepted)
             each.Outcome = true;
+    }
+
+    /// <summary>Undoes the writer's transaction, unless the fault that stopped it has ended it already.</summary>
+    private void RollBackIfOpen()
+    {
+        if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
+            Run("ROLLBACK");
     }
 
     /// <summary>Runs a statement of the writer, under the gate.</summary>
@@ -375,20 +390,18 @@ public sealed partial class ServerDatabase
     /// <summary>A connection for reading, which prepares each statement that it runs once and then reuses it.</summary>
     private sealed class ReadingConnection(SqliteConnection connection) : IDisposable
     {
-        private readonly Dictionary<string, SqliteCommand> prepared = [];
-
         public SqliteConnection Connection => connection;
 
-        /// <summary>Statements without results, run on the connection itself: a view begins and ends with every request.</summary>
-        public WriterStatements Steps { get; } = new(connection);
+        /// <summary>
+        /// Statements run on the connection itself: a view begins and ends with every request, and the few reads of a
+        /// value between.
+        /// </summary>
+        public ConnectionStatements Steps { get; } = new(connection);
 
-        public object? Scalar(string sql, object?[] values) =>
-            Prepared(prepared, connection, sql, values).ExecuteScalar();
+        public object? Scalar(string sql, object?[] values) => Steps.Scalar(sql, values);
 
         public void Dispose()
         {
-            foreach (var command in prepared.Values)
-                command.Dispose();
             Steps.Dispose();
             connection.Dispose();
         }

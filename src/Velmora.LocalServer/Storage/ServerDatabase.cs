@@ -39,7 +39,7 @@ public sealed partial class ServerDatabase : IDisposable
     private readonly AloneGate alone = new();
     private readonly Lock commitGate = new();
     private readonly SqliteConnection writer;
-    private readonly WriterStatements statements;
+    private readonly ConnectionStatements statements;
     private readonly Stack<ReadingConnection> readers = [];
     private readonly ThreadLocal<Work?> current = new();
 
@@ -611,25 +611,6 @@ public sealed partial class ServerDatabase : IDisposable
         command.CommandText = sql;
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index}", value ?? DBNull.Value);
-        return command;
-    }
-
-    /// <summary>The statement as prepared the first time that it ran on this connection, bound to these values.</summary>
-    private static SqliteCommand Prepared(
-        Dictionary<string, SqliteCommand> prepared,
-        SqliteConnection connection,
-        string sql,
-        object?[] values
-    )
-    {
-        if (!prepared.TryGetValue(sql, out var command))
-        {
-            prepared[sql] = command = Command(connection, sql, values);
-            command.Prepare();
-        }
-        else
-            foreach (var (index, value) in values.Index())
-                command.Parameters[index].Value = value ?? DBNull.Value;
         return command;
     }
 

@@ -6,10 +6,11 @@ using SQLitePCL;
 namespace Velmora.LocalServer.Storage;
 
 /// <summary>
-/// The writer's statements, each prepared once and bound by position. The shared commit runs several for every write,
-/// one write after another, and the connection's general commands cost it several times what the statements do.
+/// A connection's statements, each prepared once and bound by position. The shared commit runs several for every write,
+/// one write after another, and every request reads a few: the connection's general commands cost each several times
+/// what the statement does.
 /// </summary>
-internal sealed class WriterStatements(SqliteConnection inConnection) : IDisposable
+internal sealed class ConnectionStatements(SqliteConnection inConnection) : IDisposable
 {
     private readonly Dictionary<string, Step[]> prepared = [];
 
@@ -21,6 +22,20 @@ internal sealed class WriterStatements(SqliteConnection inConnection) : IDisposa
             prepared[sql] = steps = Prepare(sql);
         foreach (var step in steps)
             step.Run(inConnection.Handle!, values);
+    }
+
+    /// <summary>
+    /// The first value of the first row of the text's one statement, typed as the connection's own commands type it (none
+    /// when there is no row): those cost a read several times what the statement does.
+    /// </summary>
+    /// <exception cref="SqliteException">The statement failed.</exception>
+    public object? Scalar(string sql, object?[] values)
+    {
+        if (!prepared.TryGetValue(sql, out var steps))
+            prepared[sql] = steps = Prepare(sql);
+        return steps is [var step]
+            ? step.Scalar(inConnection.Handle!, values)
+            : throw new ArgumentException("A value is read by one statement.", nameof(sql));
     }
 
     public void Dispose()
@@ -75,17 +90,45 @@ internal sealed class WriterStatements(SqliteConnection inConnection) : IDisposa
         {
             try
             {
-                for (var place = 0; place < Places.Length; place++)
-                    SqliteException.ThrowExceptionForRC(Bind(place + 1, values[Places[place]]), db);
-                var rc = raw.sqlite3_step(Statement);
-                if (rc is not (raw.SQLITE_DONE or raw.SQLITE_ROW))
-                    SqliteException.ThrowExceptionForRC(rc, db);
+                Take(db, values);
             }
             finally
             {
                 raw.sqlite3_reset(Statement);
             }
         }
+
+        public object? Scalar(sqlite3 db, object?[] values)
+        {
+            try
+            {
+                return Take(db, values) == raw.SQLITE_ROW ? Value() : null;
+            }
+            finally
+            {
+                raw.sqlite3_reset(Statement);
+            }
+        }
+
+        private int Take(sqlite3 db, object?[] values)
+        {
+            for (var place = 0; place < Places.Length; place++)
+                SqliteException.ThrowExceptionForRC(Bind(place + 1, values[Places[place]]), db);
+            var rc = raw.sqlite3_step(Statement);
+            if (rc is not (raw.SQLITE_DONE or raw.SQLITE_ROW))
+                SqliteException.ThrowExceptionForRC(rc, db);
+            return rc;
+        }
+
+        private object Value() =>
+            raw.sqlite3_column_type(Statement, 0) switch
+            {
+                raw.SQLITE_INTEGER => raw.sqlite3_column_int64(Statement, 0),
+                raw.SQLITE_FLOAT => raw.sqlite3_column_double(Statement, 0),
+                raw.SQLITE_TEXT => raw.sqlite3_column_text(Statement, 0).utf8_to_string(),
+                raw.SQLITE_BLOB => raw.sqlite3_column_blob(Statement, 0).ToArray(),
+                _ => DBNull.Value,
+            };
 
         private int Bind(int place, object? value) =>
             value switch

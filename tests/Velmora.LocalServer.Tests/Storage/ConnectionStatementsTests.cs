@@ -2,13 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Velmora.LocalServer.Tests.Storage;
 
-public sealed class WriterStatementsTests : IDisposable
+public sealed class ConnectionStatementsTests : IDisposable
 {
     private readonly DirectoryInfo folder = Scratch.NewFolder("statements-");
     private readonly SqliteConnection connection;
-    private readonly WriterStatements statements;
+    private readonly ConnectionStatements statements;
 
-    public WriterStatementsTests()
+    public ConnectionStatementsTests()
     {
         connection = new($"Data Source={Path.Combine(folder.FullName, "file.db")};Pooling=False");
         connection.Open();
@@ -39,6 +39,35 @@ public sealed class WriterStatementsTests : IDisposable
         Assert.Equal(storedType, type);
         Assert.Equal(stored, read);
     }
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void AValueIsReadAsTheConnectionsOwnCommandsReadIt(string kind, object? value, string _, object? stored)
+    {
+        statements.Run("INSERT INTO kept (key, value) VALUES ($0, $1)", [kind, value]);
+
+        var read = statements.Scalar("SELECT value FROM kept WHERE key = $0", [kind]);
+        Assert.Equal(stored ?? DBNull.Value, read);
+        Assert.Equal(ReadAsCommand(kind), read);
+    }
+
+    [Fact]
+    public void ARealAndARowThatIsNotThereAreReadAsTheConnectionsOwnCommandsReadThem()
+    {
+        Execute("INSERT INTO kept (key, value) VALUES ('real', 2.5)");
+        const string Sql = "SELECT value FROM kept WHERE key = $0";
+
+        Assert.Equal(
+            [ReadAsCommand("real"), ReadAsCommand("none")],
+            new[] { statements.Scalar(Sql, ["real"]), statements.Scalar(Sql, ["none"]) }
+        );
+        Assert.Equal(2.5, statements.Scalar(Sql, ["real"]));
+        Assert.Null(statements.Scalar(Sql, ["none"]));
+    }
+
+    [Fact]
+    public void AValueIsReadByOneStatementOnly() =>
+        Assert.Throws<ArgumentException>(() => statements.Scalar("SELECT 1; SELECT 2", []));
 
     [Fact]
     public void EveryStatementOfATextRunsWithItsOwnValuesAndAgainWhenRunAgain()
@@ -110,6 +139,14 @@ public sealed class WriterStatementsTests : IDisposable
         using var row = command.ExecuteReader();
         Assert.True(row.Read());
         return (row.GetString(0), row.IsDBNull(1) ? null : row.GetValue(1));
+    }
+
+    private object? ReadAsCommand(string key)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM kept WHERE key = $0";
+        command.Parameters.AddWithValue("$0", key);
+        return command.ExecuteScalar();
     }
 
     private List<(string Key, object? Value)> Rows()
