@@ -87,14 +87,14 @@ public sealed partial class BattleData
     {
         inRole.ProcessEvent(
             inContext,
-            BattleRoleEvent.CreateRemoveStatusEvent(inRole.ID, inRole.StatusContainer.StatusList)
+            BattleRoleEvent.CreateRemoveStatusEvent(inContext, inRole.ID, inRole.StatusContainer.StatusList)
         );
-        var blow = inRole.NewOwnEvent();
+        var blow = inRole.NewOwnEvent(inContext);
         blow.HitInfo.HPDiffValue = -((float)inRole.NowHP + inRole.StatusContainer.ShieldValue + Overkill);
         blow.HitInfo.IsSystemPunish = true;
         (inRole.IsDieOut, inRole.NowHP) = (true, 0);
         inRole.ProcessEvent(inContext, blow);
-        inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inRole.ID));
+        inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inContext, inRole.ID));
         BattleLog.Debug?.Write(
             "Boss Dead Set Dead To {0}  NowHP:{1}  IsHitToDie:{2}",
             inRole,

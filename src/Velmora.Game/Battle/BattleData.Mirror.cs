@@ -55,7 +55,7 @@ public sealed partial class BattleData
         new()
         {
             RoundResult = BattleRoundResult.CreateResult(this),
-            RoleEvents = [.. AllRoles.Select(role => role.CreateStateEvent())],
+            RoleEvents = [.. AllRoles.Select(role => role.CreateStateEvent(null))],
             RoleSyncInfos = [.. AllRoles.Select(BattleRoleSyncInfo.CreateSyncInfo)],
         };
 
@@ -84,10 +84,15 @@ public sealed partial class BattleData
         foreach (var skillEvent in inContext.BattleActionResult.SkillEventList)
         foreach (var change in skillEvent.RoleEventList)
             if (change.IsCanSyncRole)
-                RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = change;
+                RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = ReportedState.Of(change);
 
         foreach (var role in AllRoles)
-            if (role.LastReport is null || !role.IsStateOf(role.LastReport))
-                inContext.Record(role.LastReport = role.CreateStateEvent());
+        {
+            if (role.LastReport is { } last && role.IsStateOf(last))
+                continue;
+            var state = role.CreateStateEvent(inContext);
+            inContext.Record(state);
+            role.LastReport = ReportedState.Of(state);
+        }
     }
 }

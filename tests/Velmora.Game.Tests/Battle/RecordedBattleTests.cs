@@ -26,20 +26,32 @@ public sealed class RecordedBattleTests : GameTest
     [Fact]
     public void SeededBattlesPlayOutAsRecorded()
     {
-        var played = PlaySampleWorld().Concat(PlayBenchRoster()).ToList();
+        var played = PlaySampleWorld(isKept: true).Concat(PlayBenchRoster(isKept: true)).ToList();
         if (Environment.GetEnvironmentVariable("VELMORA_RECORD_BATTLES") == "1")
         {
             File.WriteAllLines(Path.Combine(SourceFolder(), RecordName), played);
             return;
         }
+        AssertAsRecorded(played);
+    }
 
+    /// <summary>
+    /// A battle that nobody keeps the records of writes each step in those of the steps before it, which are filled with
+    /// nonsense as they are taken back: every step must still be made, and read before the next, just as recorded.
+    /// </summary>
+    [Fact]
+    public void SeededBattlesPlayOutAsRecordedWhenNobodyKeepsTheirRecords() =>
+        AssertAsRecorded([.. PlaySampleWorld(isKept: false).Concat(PlayBenchRoster(isKept: false))]);
+
+    private static void AssertAsRecorded(List<string> played)
+    {
         var recorded = ReadRecord();
         Assert.Equal(recorded.Count, played.Count);
         var changed = recorded.Zip(played).FirstOrDefault(pair => pair.First != pair.Second);
         Assert.True(changed == default, $"recorded {changed.First}, played {changed.Second}");
     }
 
-    private static List<string> PlaySampleWorld()
+    private static List<string> PlaySampleWorld(bool isKept)
     {
         StaticDataHelper.ReadAllStaticData(Path.Combine(FindUp("content"), "StaticData"));
         var heroes = RoleStaticData.GetAllHeroStaticDataList().OrderBy(row => row.ID, StringComparer.Ordinal).ToList();
@@ -64,18 +76,18 @@ public sealed class RecordedBattleTests : GameTest
             info.CampData2 = TeamOf(dealer, heroes, level, "second");
             battles.Add(($"duel {duel} at level {level}", info, duel));
         }
-        return PlayAll(battles);
+        return PlayAll(battles, isKept);
     }
 
-    private static List<string> PlayBenchRoster()
+    private static List<string> PlayBenchRoster(bool isKept)
     {
         GameStatics.Reset();
         var info = BenchRoster.Load();
-        return PlayAll(Enumerable.Range(0, BenchBattles).Select(seed => ($"roster seed {seed}", info, seed)));
+        return PlayAll(Enumerable.Range(0, BenchBattles).Select(seed => ($"roster seed {seed}", info, seed)), isKept);
     }
 
     /// <summary>Battles share no state that changes, so a few run side by side to keep the test short.</summary>
-    private static List<string> PlayAll(IEnumerable<(string Name, StartBattleInfo Info, int Seed)> battles)
+    private static List<string> PlayAll(IEnumerable<(string Name, StartBattleInfo Info, int Seed)> battles, bool isKept)
     {
         var list = battles.ToList();
         var lines = new string[list.Count];
@@ -83,7 +95,7 @@ public sealed class RecordedBattleTests : GameTest
             0,
             list.Count,
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
-            index => lines[index] = Play(list[index].Name, list[index].Info, list[index].Seed)
+            index => lines[index] = Play(list[index].Name, list[index].Info, list[index].Seed, isKept)
         );
         return [.. lines];
     }
@@ -97,9 +109,11 @@ public sealed class RecordedBattleTests : GameTest
     }
 
     /// <summary>Odd seeds let a player pick among the usable skills at random, to reach what the AI never chooses.</summary>
-    private static string Play(string name, StartBattleInfo info, int seed)
+    private static string Play(string name, StartBattleInfo info, int seed, bool isKept)
     {
-        var battle = new BattleData(new Random(seed)) { KeepsRoundResults = true };
+        var battle = new BattleData(new Random(seed)) { KeepsRoundResults = true, KeepsStepRecords = isKept };
+        if (!isKept)
+            battle.Records.OnTakenBack = RecordPoison.Fill;
         var player = seed % 2 == 1 ? new Random(seed) : null;
         battle.StartBattle(info);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

@@ -37,6 +37,6 @@ public sealed class RTAPunisher
         inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(EActionInfo.PVPPunish));
         foreach (var role in inContext.RoleContainer.AllRoleMap.Values)
             if (StatusData.CreateStatus(role, statusID, role.ID) is { } status)
-                role.ProcessEvent(inContext, BattleRoleEvent.CreateAddStatusEvent(role.ID, status));
+                role.ProcessEvent(inContext, BattleRoleEvent.CreateAddStatusEvent(inContext, role.ID, status));
     }
 }

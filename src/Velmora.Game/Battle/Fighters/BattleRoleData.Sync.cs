@@ -4,9 +4,12 @@ namespace Velmora.Game.Battle.Fighters;
 
 public sealed partial class BattleRoleData
 {
-    /// <summary>The state that a view or a mirror holds once it has replayed every step so far.</summary>
+    /// <summary>
+    /// The state that a view or a mirror holds once it has replayed every step so far. It is copied out of the event that
+    /// told it, since a battle that reuses its records writes that event over once its step is done.
+    /// </summary>
     [NonSerialized]
-    internal BattleRoleEvent? LastReport;
+    internal ReportedState? LastReport;
 
     [NonSerialized]
     private List<StatusData> _statusSnapshot = [];
@@ -27,10 +30,10 @@ public sealed partial class BattleRoleData
     {
         if (_deadNotices is { } last && !StatusContainer.HasStatusEndingAtDeath && IsWholeStateOf(last.Notice))
             return last;
-        var notice = BattleRoleEvent.CreateDeadTipEvent(ID);
+        var notice = BattleRoleEvent.CreateDeadTipEvent(null, ID);
         StatusContainer.RemoveStatusAfterDead(this, notice);
         PrepareSycnInfo(notice);
-        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(ID));
+        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(null, ID));
         _deadNotices = notice.RemoveStatusList.Count == 0 ? notices : null;
         return notices;
     }
@@ -83,24 +86,24 @@ public sealed partial class BattleRoleData
     }
 
     /// <summary>An event that shows nothing and carries the whole state.</summary>
-    internal BattleRoleEvent CreateStateEvent()
+    internal BattleRoleEvent CreateStateEvent(SkillProcessContext? inContext)
     {
-        var state = NewOwnEvent();
+        var state = NewOwnEvent(inContext);
         PrepareSycnInfo(state);
         (state.LastHP, state.LastShieldValue) = (state.NowHP, state.NowShieldValue);
         return state;
     }
 
     /// <summary>The time bar is left out: it moves without events and travels with every step.</summary>
-    internal bool IsStateOf(BattleRoleEvent inEvent) =>
+    internal bool IsStateOf(in ReportedState inState) =>
         (NowHP, NowSP, IsDieOut, AbilityData.InjuryRate)
-            == (inEvent.NowHP, inEvent.NowSP, inEvent.NowIsDieOut, inEvent.NowInjuryRate)
-        && (NowRound, DisplayRound, RoundSkillSate) == (inEvent.Round, inEvent.DisplayRound, inEvent.RoundSkillSate)
-        && HasStatuses(inEvent.NowStatusList)
-        && HasCooldowns(inEvent.NowSkillCooldownMap);
+            == (inState.HP, inState.SP, inState.IsDieOut, inState.InjuryRate)
+        && (NowRound, DisplayRound, RoundSkillSate) == (inState.Round, inState.DisplayRound, inState.SkillState)
+        && HasStatuses(inState.Statuses)
+        && HasCooldowns(inState.Cooldowns);
 
     private bool IsWholeStateOf(BattleRoleEvent inEvent) =>
-        IsStateOf(inEvent)
+        IsStateOf(ReportedState.Of(inEvent))
         && RoleTimeInfo.NowTimeLength == inEvent.NowTime
         && StatusContainer.ShieldValue == inEvent.NowShieldValue;
 
