@@ -137,11 +137,14 @@ public sealed class BattleBenchmark : IBenchmark
         return actions;
     }
 
-    /// <summary>Counts the turns in which a role acted; its follow-ups and counters are part of that one action.</summary>
+    /// <summary>
+    /// Counts the turns in which a role acted; its follow-ups and counters are part of that one action. Each step is
+    /// looked at before the next is asked for, so the battle keeps no records, as the server's replay keeps none.
+    /// </summary>
     private static int PlayOne(StartBattleInfo info, int seed)
     {
         var actions = 0;
-        var battle = new BattleData(new Random(seed));
+        var battle = new BattleData(new Random(seed)) { KeepsStepRecords = false };
         var choose = battle.AIProcessor.GetAutoAction;
         battle.StartBattle(info);
         while (battle.NextBattleProcess(choose) is { } step)
