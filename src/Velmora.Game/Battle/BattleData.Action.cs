@@ -33,7 +33,7 @@ public sealed partial class BattleData
     private void Pass(SkillProcessContext inContext, BattleRoleData inActor)
     {
         inContext.BattleActionResult.IsEmptyAction = true;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
         FinishRound(inContext, inActor, null);
     }
 

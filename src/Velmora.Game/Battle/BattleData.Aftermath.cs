@@ -16,7 +16,7 @@ public sealed partial class BattleData
         if (!inContext.HasDirectHits)
             return;
         var queue = inContext.DirectHitList;
-        inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction(inContext));
 
         // By index, since a hit may queue more.
         for (var index = 0; index < queue.Count; index++)
@@ -48,7 +48,7 @@ public sealed partial class BattleData
     {
         if (!inContext.HasRevivals)
             return;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
 
         // A revival may queue more.
         while (inContext.ReviveList.Count > 0)
@@ -78,7 +78,7 @@ public sealed partial class BattleData
     {
         var minions = RoleContainer.GetOtherSameCampRoles(inBoss).FindAll(role => !role.IsDead);
         if (minions.Count > 0)
-            inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+            inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
         foreach (var minion in minions)
             WipeOut(inContext, minion);
     }

@@ -75,7 +75,7 @@ public sealed partial class BattleData
         var context = BeginStepContext();
         PVPPunisher?.ProcessRoundStart(context);
         RTAPunisher?.ProcessRoundStart(context);
-        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction(context));
         foreach (var role in AllRoles)
             role.ProcessOnAnyRoleBeforeRound(context, actor);
         actor.ProcessBeforeRound(context);
@@ -167,7 +167,7 @@ public sealed partial class BattleData
     private SkillProcessContext BeginSystemStep()
     {
         var context = BeginStepContext();
-        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction(context));
         return context;
     }
 

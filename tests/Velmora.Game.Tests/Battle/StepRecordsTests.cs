@@ -4,7 +4,7 @@ namespace Velmora.Game.Tests.Battle;
 
 public sealed class StepRecordsTests : GameTest
 {
-    public static TheoryData<string> Records => ["event", "skill event", "step result"];
+    public static TheoryData<string> Records => ["event", "skill event", "step result", "action"];
 
     /// <summary>A record lent again must hold nothing of its last step, or that step would leak into the next.</summary>
     [Theory]
@@ -13,11 +13,13 @@ public sealed class StepRecordsTests : GameTest
     {
         var action = BattleAction.CreateSystemAction();
         var (change, skillEvent, result) = (new BattleRoleEvent(), new BattleSkillEvent(), new BattleActionResult());
+        var used = new BattleAction();
         (object Fresh, object Used, Action Clear) record = kind switch
         {
             "event" => (new BattleRoleEvent(), change, change.Clear),
             "skill event" => (new BattleSkillEvent(action, 0), skillEvent, () => skillEvent.Clear(action)),
-            _ => (new BattleActionResult(), result, result.Clear),
+            "step result" => (new BattleActionResult(), result, result.Clear),
+            _ => (new BattleAction(), used, used.Clear),
         };
         RecordPoison.Fill(record.Used);
         record.Clear();

@@ -47,7 +47,7 @@ public sealed class PVPPunisher(BattleData inBattle)
     {
         if (ProcessRoundStartGetDamage() is not (> 0 and var damage))
             return;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(EActionInfo.PVPPunish));
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext, EActionInfo.PVPPunish));
         foreach (var role in BattleData.RoleContainer.GetAllCampRoles(BattleData.PVEPlayerCamp))
         {
             var hit = BattleRoleEvent.CreateNoHitEvent(inContext, role.ID, EFunction.AddHP, "");

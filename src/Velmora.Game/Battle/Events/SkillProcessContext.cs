@@ -78,7 +78,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     internal SkillFunctionParamPool Params => BattleData.Params;
 
     /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
-    internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());
+    internal BattleSkillEvent OpenSkillEvent =>
+        NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction(this));
 
     public bool IsMainActionRoleRound(BattleRoleData? inRole) =>
         inRole is not null && inRole.ID == RoleContainer.NowRoundRoleID;

@@ -13,6 +13,7 @@ internal sealed class StepRecords
     private readonly Shelf<BattleRoleEvent> _events = new();
     private readonly Shelf<BattleSkillEvent> _skillEvents = new();
     private readonly Shelf<BattleActionResult> _results = new();
+    private readonly Shelf<BattleAction> _actions = new();
     private BattleProcessResult? _step;
 
     /// <summary>Whether the records are lent and taken back rather than made anew.</summary>
@@ -28,6 +29,16 @@ internal sealed class StepRecords
         var change = _events.Lend();
         change.Clear();
         return change;
+    }
+
+    /// <summary>An action that the battle itself performs in a step; those that roles choose are theirs.</summary>
+    public BattleAction Action()
+    {
+        if (!IsReused)
+            return new();
+        var action = _actions.Lend();
+        action.Clear();
+        return action;
     }
 
     public BattleSkillEvent SkillEvent(BattleAction inAction, int inRoom)
@@ -66,6 +77,7 @@ internal sealed class StepRecords
         _events.TakeBack(OnTakenBack);
         _skillEvents.TakeBack(OnTakenBack);
         _results.TakeBack(OnTakenBack);
+        _actions.TakeBack(OnTakenBack);
         if (_step is not null)
             OnTakenBack?.Invoke(_step);
     }
