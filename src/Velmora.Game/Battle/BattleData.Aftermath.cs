@@ -38,7 +38,7 @@ public sealed partial class BattleData
         {
             if (!role.IsDead)
                 continue;
-            var (notice, tip) = role.GetDeadNotices();
+            var (notice, tip) = role.GetDeadNotices(inContext);
             inContext.Record(notice);
             inContext.Record(tip);
         }

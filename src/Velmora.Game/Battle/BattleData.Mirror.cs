@@ -79,8 +79,11 @@ public sealed partial class BattleData
     /// Events are listed as they begin but filled as they end, and a few changes have no event at all. So a role's last
     /// event may not hold its last state; one more then follows, or views and mirrors would be left behind.
     /// </summary>
+    /// <remarks>Only views and mirrors read them, so a battle that keeps no step records reports none.</remarks>
     private void ReportUnseenChanges(SkillProcessContext inContext)
     {
+        if (!KeepsStepRecords)
+            return;
         foreach (var skillEvent in inContext.BattleActionResult.SkillEventList)
         foreach (var change in skillEvent.RoleEventList)
             if (change.IsCanSyncRole)

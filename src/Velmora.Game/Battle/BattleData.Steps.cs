@@ -12,11 +12,20 @@ public sealed partial class BattleData
     /// Whether the driver keeps each step's records once it has asked for the next, as the stage does to play them.
     /// A driver that reads a step only before it asks for the next, or not at all, turns it off: a step's result and
     /// all its events then stay valid until the next step is asked for, and are written over by the steps after it.
+    /// Its events then carry no copies of the roles' statuses and cooldowns, and no event tells a view of the changes
+    /// that no other event showed: only the stage and the mirrors read those, and they keep the records.
     /// </summary>
     public bool KeepsStepRecords
     {
         get => !Records.IsReused;
-        set => Records.IsReused = !value;
+        set
+        {
+            // What the roles last reported went untold while the records went unkept, so each tells its state anew.
+            if (value && Records.IsReused)
+                foreach (var role in AllRoles)
+                    role.LastReport = null;
+            Records.IsReused = !value;
+        }
     }
 
     /// <summary>Performs one step; none once the battle is over. The function is asked only if the step is a role's action.</summary>

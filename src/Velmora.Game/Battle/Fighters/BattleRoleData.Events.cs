@@ -19,7 +19,7 @@ public sealed partial class BattleRoleData
             ApplyStatuses(inEvent);
             ProcessDeath(inContext, inEvent, inSource);
             ApplyCooldowns(inEvent);
-            PrepareSycnInfo(inEvent);
+            PrepareSycnInfo(inEvent, BattleData.KeepsStepRecords);
             if (inEvent.NowShieldValue != 0)
                 BattleLog.Debug?.Write("護盾值 >> (({0}))", inEvent.NowShieldValue);
             ProcessAfterEvent(inContext, inEvent, inSource);

@@ -6,7 +6,7 @@ public sealed partial class BattleRoleData
 {
     /// <summary>
     /// The state that a view or a mirror holds once it has replayed every step so far. It is copied out of the event that
-    /// told it, since a battle that reuses its records writes that event over once its step is done.
+    /// told it, so that it never rests on a record that a battle may lend again once the step is done.
     /// </summary>
     [NonSerialized]
     internal ReportedState? LastReport;
@@ -26,20 +26,31 @@ public sealed partial class BattleRoleData
     /// and a bare tip. A role that lies dead is shown the same pair step after step, so it is made only when something
     /// in it would differ; events are never changed once their step is done.
     /// </summary>
-    internal (BattleRoleEvent Notice, BattleRoleEvent Tip) GetDeadNotices()
+    /// <remarks>A battle that keeps no step records lends a new pair each step, since its statuses go uncopied.</remarks>
+    internal (BattleRoleEvent Notice, BattleRoleEvent Tip) GetDeadNotices(SkillProcessContext inContext)
     {
+        var isKept = BattleData.KeepsStepRecords;
+        if (!isKept)
+            _deadNotices = null;
         if (_deadNotices is { } last && !StatusContainer.HasStatusEndingAtDeath && IsWholeStateOf(last.Notice))
             return last;
-        var notice = BattleRoleEvent.CreateDeadTipEvent(null, ID);
+        var owner = isKept ? null : inContext;
+        var notice = BattleRoleEvent.CreateDeadTipEvent(owner, ID);
         StatusContainer.RemoveStatusAfterDead(this, notice);
-        PrepareSycnInfo(notice);
-        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(null, ID));
-        _deadNotices = notice.RemoveStatusList.Count == 0 ? notices : null;
+        PrepareSycnInfo(notice, isKept);
+        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(owner, ID));
+        _deadNotices = isKept && notice.RemoveStatusList.Count == 0 ? notices : null;
         return notices;
     }
 
     /// <summary>Writes the role's whole state into the event.</summary>
-    public void PrepareSycnInfo(BattleRoleEvent inEvent)
+    public void PrepareSycnInfo(BattleRoleEvent inEvent) => PrepareSycnInfo(inEvent, inIsCopyingLists: true);
+
+    /// <summary>
+    /// Writes the role's whole state into the event, but for copies of its statuses and cooldowns where those are not
+    /// copied: only the stage and the mirrors read them, and a battle that keeps no step records feeds neither.
+    /// </summary>
+    internal void PrepareSycnInfo(BattleRoleEvent inEvent, bool inIsCopyingLists)
     {
         inEvent.TargetRoleID = ID;
         inEvent.IsCanSyncRole = true;
@@ -52,6 +63,8 @@ public sealed partial class BattleRoleData
         inEvent.DisplayRound = DisplayRound;
         inEvent.RoundSkillSate = RoundSkillSate;
         inEvent.NowShieldValue = StatusContainer.ShieldValue;
+        if (!inIsCopyingLists)
+            return;
         if (!HasStatuses(_statusSnapshot))
             _statusSnapshot = SnapshotStatuses(_statusSnapshot);
         if (!HasCooldowns(_cooldownSnapshot))
@@ -89,7 +102,7 @@ public sealed partial class BattleRoleData
     internal BattleRoleEvent CreateStateEvent(SkillProcessContext? inContext)
     {
         var state = NewOwnEvent(inContext);
-        PrepareSycnInfo(state);
+        PrepareSycnInfo(state, inContext is null || BattleData.KeepsStepRecords);
         (state.LastHP, state.LastShieldValue) = (state.NowHP, state.NowShieldValue);
         return state;
     }
