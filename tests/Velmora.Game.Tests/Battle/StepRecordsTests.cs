@@ -36,15 +36,40 @@ public sealed class StepRecordsTests : GameTest
         var battle = new BattleData(new Random(3)) { KeepsStepRecords = false };
         battle.StartBattle(BenchRoster.Load());
         battle.Records.OnTakenBack = RecordPoison.Fill;
-        for (var step = 0; step < 20; step++)
+        for (var step = 0; step < 3; step++)
             battle.NextBattleProcess(battle.AIProcessor.GetAutoAction);
 
         battle.KeepsStepRecords = true;
         List<(BattleProcessResult Step, string AsMade)> kept = [];
         while (battle.NextBattleProcess(battle.AIProcessor.GetAutoAction) is { } step)
+        {
+            if (step.ActionResult is { } result)
+                AssertTellsRoles(battle, result, isEveryRole: !kept.Exists(each => each.Step.ActionResult is not null));
             kept.Add((step, Describe(step)));
+        }
         Assert.True(kept.Count > 20);
         Assert.All(kept, each => Assert.Equal(each.AsMade, Describe(each.Step)));
+    }
+
+    /// <summary>
+    /// A view that replays the step's events in order is left with each role as it stands; the first step after the
+    /// records went unkept tells every role, since nobody has been told of any since.
+    /// </summary>
+    private static void AssertTellsRoles(BattleData battle, BattleActionResult result, bool isEveryRole)
+    {
+        foreach (var role in battle.RoleContainer.AllRoleMap.Values)
+        {
+            var last = result
+                .SkillEventList.SelectMany(skillEvent => skillEvent.RoleEventList)
+                .LastOrDefault(change => change.IsCanSyncRole && change.TargetRoleID == role.ID);
+            if (last is null && !isEveryRole)
+                continue;
+            Assert.NotNull(last);
+            Assert.Equal(
+                (role.NowHP, string.Join(",", role.StatusContainer.StatusList.Select(status => status.StaticID))),
+                (last.NowHP, string.Join(",", last.NowStatusList.Select(status => status.StaticID)))
+            );
+        }
     }
 
     private static string Describe(BattleProcessResult step) =>
