@@ -33,7 +33,7 @@ public sealed partial class BattleData
     private void Pass(SkillProcessContext inContext, BattleRoleData inActor)
     {
         inContext.BattleActionResult.IsEmptyAction = true;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
         FinishRound(inContext, inActor, null);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class BattleData
             ProcessAdditionSkill(inContext, continuation);
         if (batch[EBattleActionType.Pinch].MaxBy(action => action.Priority) is { } pinch)
         {
-            inContext.Record(BattleRoleEvent.CreateTipEvent(pinch.SourceID, EEventTip.PinchSkill));
+            inContext.Record(BattleRoleEvent.CreateTipEvent(inContext, pinch.SourceID, EEventTip.PinchSkill));
             ProcessAdditionSkill(inContext, pinch);
         }
         foreach (var counter in batch[EBattleActionType.Counter])

@@ -16,7 +16,7 @@ public sealed partial class BattleData
         if (!inContext.HasDirectHits)
             return;
         var queue = inContext.DirectHitList;
-        inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateAdditionDamageAction(inContext));
 
         // By index, since a hit may queue more.
         for (var index = 0; index < queue.Count; index++)
@@ -38,7 +38,7 @@ public sealed partial class BattleData
         {
             if (!role.IsDead)
                 continue;
-            var (notice, tip) = role.GetDeadNotices();
+            var (notice, tip) = role.GetDeadNotices(inContext);
             inContext.Record(notice);
             inContext.Record(tip);
         }
@@ -48,7 +48,7 @@ public sealed partial class BattleData
     {
         if (!inContext.HasRevivals)
             return;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
 
         // A revival may queue more.
         while (inContext.ReviveList.Count > 0)
@@ -78,7 +78,7 @@ public sealed partial class BattleData
     {
         var minions = RoleContainer.GetOtherSameCampRoles(inBoss).FindAll(role => !role.IsDead);
         if (minions.Count > 0)
-            inContext.StartNewSkillEvent(BattleAction.CreateSystemAction());
+            inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
         foreach (var minion in minions)
             WipeOut(inContext, minion);
     }
@@ -87,14 +87,14 @@ public sealed partial class BattleData
     {
         inRole.ProcessEvent(
             inContext,
-            BattleRoleEvent.CreateRemoveStatusEvent(inRole.ID, inRole.StatusContainer.StatusList)
+            BattleRoleEvent.CreateRemoveStatusEvent(inContext, inRole.ID, inRole.StatusContainer.StatusList)
         );
-        var blow = inRole.NewOwnEvent();
+        var blow = inRole.NewOwnEvent(inContext);
         blow.HitInfo.HPDiffValue = -((float)inRole.NowHP + inRole.StatusContainer.ShieldValue + Overkill);
         blow.HitInfo.IsSystemPunish = true;
         (inRole.IsDieOut, inRole.NowHP) = (true, 0);
         inRole.ProcessEvent(inContext, blow);
-        inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inRole.ID));
+        inContext.Record(BattleRoleEvent.CreateDeadTipEvent(inContext, inRole.ID));
         BattleLog.Debug?.Write(
             "Boss Dead Set Dead To {0}  NowHP:{1}  IsHitToDie:{2}",
             inRole,

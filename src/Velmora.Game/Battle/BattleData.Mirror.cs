@@ -55,7 +55,7 @@ public sealed partial class BattleData
         new()
         {
             RoundResult = BattleRoundResult.CreateResult(this),
-            RoleEvents = [.. AllRoles.Select(role => role.CreateStateEvent())],
+            RoleEvents = [.. AllRoles.Select(role => role.CreateStateEvent(null))],
             RoleSyncInfos = [.. AllRoles.Select(BattleRoleSyncInfo.CreateSyncInfo)],
         };
 
@@ -79,15 +79,23 @@ public sealed partial class BattleData
     /// Events are listed as they begin but filled as they end, and a few changes have no event at all. So a role's last
     /// event may not hold its last state; one more then follows, or views and mirrors would be left behind.
     /// </summary>
+    /// <remarks>Only views and mirrors read them, so a battle that keeps no step records reports none.</remarks>
     private void ReportUnseenChanges(SkillProcessContext inContext)
     {
+        if (!KeepsStepRecords)
+            return;
         foreach (var skillEvent in inContext.BattleActionResult.SkillEventList)
         foreach (var change in skillEvent.RoleEventList)
             if (change.IsCanSyncRole)
-                RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = change;
+                RoleContainer.GetRoleByID(change.TargetRoleID)?.LastReport = ReportedState.Of(change);
 
         foreach (var role in AllRoles)
-            if (role.LastReport is null || !role.IsStateOf(role.LastReport))
-                inContext.Record(role.LastReport = role.CreateStateEvent());
+        {
+            if (role.LastReport is { } last && role.IsStateOf(last))
+                continue;
+            var state = role.CreateStateEvent(inContext);
+            inContext.Record(state);
+            role.LastReport = ReportedState.Of(state);
+        }
     }
 }

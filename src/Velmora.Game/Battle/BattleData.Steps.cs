@@ -8,10 +8,31 @@ public sealed partial class BattleData
     /// that feeds one needs them made.</summary>
     public bool KeepsRoundResults;
 
+    /// <summary>
+    /// Whether the driver keeps each step's records once it has asked for the next, as the stage does to play them.
+    /// A driver that reads a step only before it asks for the next, or not at all, turns it off: a step's result and
+    /// all its events then stay valid until the next step is asked for, and are written over by the steps after it.
+    /// Its events then carry no copies of the roles' statuses and cooldowns, and no event tells a view of the changes
+    /// that no other event showed: only the stage and the mirrors read those, and they keep the records.
+    /// </summary>
+    public bool KeepsStepRecords
+    {
+        get => !Records.IsReused;
+        set
+        {
+            // What the roles last reported went untold while the records went unkept, so each tells its state anew.
+            if (value && Records.IsReused)
+                foreach (var role in AllRoles)
+                    role.LastReport = null;
+            Records.IsReused = !value;
+        }
+    }
+
     /// <summary>Performs one step; none once the battle is over. The function is asked only if the step is a role's action.</summary>
     public BattleProcessResult? NextBattleProcess(Func<BattleRoleData, BattleAction?>? inGetAction)
     {
         NowBattleProcessor ??= new(CoBattleProcess());
+        Records.TakeBack();
         NowBattleProcessor.GetActionFun = inGetAction;
         return !IsGameOver && NowBattleProcessor.Processor.MoveNext() ? NowBattleProcessor.Processor.Current : null;
     }
@@ -63,7 +84,7 @@ public sealed partial class BattleData
         var context = BeginStepContext();
         PVPPunisher?.ProcessRoundStart(context);
         RTAPunisher?.ProcessRoundStart(context);
-        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction(context));
         foreach (var role in AllRoles)
             role.ProcessOnAnyRoleBeforeRound(context, actor);
         actor.ProcessBeforeRound(context);
@@ -141,12 +162,7 @@ public sealed partial class BattleData
     private BattleProcessResult Step(EBattleProcessStep inStep, BattleActionResult? inResult)
     {
         LastStep = inStep;
-        return new()
-        {
-            Step = inStep,
-            ActionResult = inResult,
-            RoundResult = KeepsRoundResults ? BattleRoundResult.CreateResult(this) : null,
-        };
+        return Records.Step(inStep, inResult, KeepsRoundResults ? BattleRoundResult.CreateResult(this) : null);
     }
 
     /// <summary>The counters are taken before the step is, so they still name the one before it.</summary>
@@ -154,13 +170,13 @@ public sealed partial class BattleData
     {
         var counters = KeepsRoundResults ? BattleRoundResult.CreateResult(this) : null;
         LastStep = inStep;
-        return new() { Step = inStep, RoundResult = counters };
+        return Records.Step(inStep, null, counters);
     }
 
     private SkillProcessContext BeginSystemStep()
     {
         var context = BeginStepContext();
-        context.StartNewSkillEvent(BattleAction.CreateSystemAction());
+        context.StartNewSkillEvent(BattleAction.CreateSystemAction(context));
         return context;
     }
 

@@ -102,6 +102,9 @@ public sealed partial class BattleData
     /// <summary>How large the lists of events of this battle's steps are made.</summary>
     internal readonly EventRoom EventRoom = new();
 
+    /// <summary>What this battle's steps are written in.</summary>
+    internal readonly StepRecords Records = new();
+
     private ImmutableArray<BattleRoleData> AllRoles => RoleContainer.AllRoleMap.Values;
 
     public static int GetOtherCamp(int inCamp) => inCamp == Camp1 ? Camp2 : Camp1;

@@ -20,6 +20,8 @@ public static class BattleReplay
         bool inIsLeft = false
     )
     {
+        // Only the battle as it ends is asked about, never a step.
+        inBattle.KeepsStepRecords = false;
         inBattle.StartBattle(inInfo);
         var next = 0;
         while (!inBattle.IsGameOver && inBattle.NowTurn <= inLastTurn)

@@ -39,6 +39,7 @@ public static class ReplayWarmUp
         foreach (var (position, row) in heroes.Index())
             info.CampData1.AddRole(position, RoleData.CreateRoleData(row.ID, TeamLevel, $"warm-up-{position}"));
         var battle = BattleData.FromIssuedSeed(1, number, scene.ID, "warm-up");
+        battle.KeepsStepRecords = false;
         battle.StartBattle(info);
         while (!battle.IsGameOver && battle.NowTurn <= BattleReplay.MostTurns)
             battle.NextBattleProcess(battle.AIProcessor.GetAutoAction);

@@ -22,11 +22,12 @@ public sealed class RecordedBattleTests : GameTest
     private const int BenchBattles = 800;
     private const int SeedsPerScene = 4;
     private const int Duels = 1200;
+    private const string Alike = " alike";
 
     [Fact]
     public void SeededBattlesPlayOutAsRecorded()
     {
-        var played = PlaySampleWorld().Concat(PlayBenchRoster()).ToList();
+        var played = PlayBoth(Play);
         if (Environment.GetEnvironmentVariable("VELMORA_RECORD_BATTLES") == "1")
         {
             File.WriteAllLines(Path.Combine(SourceFolder(), RecordName), played);
@@ -39,7 +40,26 @@ public sealed class RecordedBattleTests : GameTest
         Assert.True(changed == default, $"recorded {changed.First}, played {changed.Second}");
     }
 
-    private static List<string> PlaySampleWorld()
+    /// <summary>
+    /// A battle that nobody keeps the records of writes each step in those of the steps before it, which are filled with
+    /// nonsense as they are taken back, and copies nothing for views: step by step it must stand as the same battle
+    /// that keeps them, down to the last bit of every role.
+    /// </summary>
+    [Fact]
+    public void SeededBattlesPlayOutAlikeWhenNobodyKeepsTheirRecords()
+    {
+        var played = PlayBoth(PlayAlike);
+        Assert.DoesNotContain(played, line => !line.EndsWith(Alike, StringComparison.Ordinal));
+    }
+
+    /// <summary>The sample world's battles, and then the roster's, whose tables replace the world's.</summary>
+    private static List<string> PlayBoth(Func<string, StartBattleInfo, int, string> play)
+    {
+        var world = PlayAll(SampleWorld(), play);
+        return [.. world, .. PlayAll(BenchRosterBattles(), play)];
+    }
+
+    private static List<(string Name, StartBattleInfo Info, int Seed)> SampleWorld()
     {
         StaticDataHelper.ReadAllStaticData(Path.Combine(FindUp("content"), "StaticData"));
         var heroes = RoleStaticData.GetAllHeroStaticDataList().OrderBy(row => row.ID, StringComparer.Ordinal).ToList();
@@ -64,26 +84,28 @@ public sealed class RecordedBattleTests : GameTest
             info.CampData2 = TeamOf(dealer, heroes, level, "second");
             battles.Add(($"duel {duel} at level {level}", info, duel));
         }
-        return PlayAll(battles);
+        return battles;
     }
 
-    private static List<string> PlayBenchRoster()
+    private static List<(string Name, StartBattleInfo Info, int Seed)> BenchRosterBattles()
     {
         GameStatics.Reset();
         var info = BenchRoster.Load();
-        return PlayAll(Enumerable.Range(0, BenchBattles).Select(seed => ($"roster seed {seed}", info, seed)));
+        return [.. Enumerable.Range(0, BenchBattles).Select(seed => ($"roster seed {seed}", info, seed))];
     }
 
     /// <summary>Battles share no state that changes, so a few run side by side to keep the test short.</summary>
-    private static List<string> PlayAll(IEnumerable<(string Name, StartBattleInfo Info, int Seed)> battles)
+    private static List<string> PlayAll(
+        List<(string Name, StartBattleInfo Info, int Seed)> list,
+        Func<string, StartBattleInfo, int, string> play
+    )
     {
-        var list = battles.ToList();
         var lines = new string[list.Count];
         Parallel.For(
             0,
             list.Count,
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
-            index => lines[index] = Play(list[index].Name, list[index].Info, list[index].Seed)
+            index => lines[index] = play(list[index].Name, list[index].Info, list[index].Seed)
         );
         return [.. lines];
     }
@@ -111,6 +133,31 @@ public sealed class RecordedBattleTests : GameTest
             steps++;
         }
         return $"{name}: {steps} steps {Convert.ToHexString(hash.GetHashAndReset(), 0, 12)}";
+    }
+
+    /// <summary>The same battle, once keeping its records and once not, a step of each in turn until both are over.</summary>
+    private static string PlayAlike(string name, StartBattleInfo info, int seed)
+    {
+        var kept = new BattleData(new Random(seed));
+        var reused = new BattleData(new Random(seed)) { KeepsStepRecords = false };
+        reused.Records.OnTakenBack = RecordPoison.Fill;
+        var (keptPlayer, reusedPlayer) = seed % 2 == 1 ? (new Random(seed), new Random(seed)) : (null, null);
+        kept.StartBattle(info);
+        reused.StartBattle(info);
+        for (var steps = 0; ; steps++)
+        {
+            var one = kept.NowTurn < MostTurns ? kept.NextBattleProcess(role => Choose(keptPlayer, role)) : null;
+            var other =
+                reused.NowTurn < MostTurns ? reused.NextBattleProcess(role => Choose(reusedPlayer, role)) : null;
+            if (one is null && other is null)
+                return $"{name}: {steps} steps{Alike}";
+            if (
+                (one?.Step, one?.ActionResult?.IsEmptyAction) != (other?.Step, other?.ActionResult?.IsEmptyAction)
+                || kept.Digest() != reused.Digest()
+                || Describe(kept) != Describe(reused)
+            )
+                return $"{name}: step {steps} differs";
+        }
     }
 
     private static BattleAction? Choose(Random? player, BattleRoleData role)

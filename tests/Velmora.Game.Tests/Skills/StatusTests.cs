@@ -198,7 +198,7 @@ public sealed class StatusTests : BattleTest
     {
         var role = this[id];
         var held = role.StatusContainer.StatusList.FindAll(each => each.StaticID == status);
-        role.ProcessEvent(Context(id), BattleRoleEvent.CreateRemoveStatusEvent(id, held));
+        role.ProcessEvent(Context(id), BattleRoleEvent.CreateRemoveStatusEvent(null, id, held));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed record Trial(double WinRate, double AllStarsRate, double ActionsPe
 
     public static BattleData Fight(StartBattleInfo info, int seed)
     {
-        var battle = new BattleData(new Random(seed));
+        // Only the battle as it ends is asked about, never a step.
+        var battle = new BattleData(new Random(seed)) { KeepsStepRecords = false };
         battle.StartBattle(info);
         while (battle.NowTurn < MostTurns && battle.NextBattleProcess(battle.AIProcessor.GetAutoAction) is not null) { }
         return battle;

@@ -37,6 +37,10 @@ public sealed class BattleBenchmark : IBenchmark
         [
             new("tiered_pgo", pgo is { } shippedPgo ? (shippedPgo ? 1 : 0) : double.NaN),
             new("bytes_per_action", shipped.GetValueOrDefault("bytes_per_action", double.NaN), AtMost: 12_000),
+            new(
+                "bytes_per_action_keeping_records",
+                shipped.GetValueOrDefault("bytes_per_action_keeping_records", double.NaN)
+            ),
             new("actions_per_battle", shipped.GetValueOrDefault("actions_per_battle", double.NaN)),
             new("actions_per_second", shipped.GetValueOrDefault("actions_per_second", double.NaN), AtLeast: 20_000),
             new(
@@ -81,6 +85,12 @@ public sealed class BattleBenchmark : IBenchmark
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Play(info);
         yield return new("bytes_per_action", (GC.GetAllocatedBytesForCurrentThread() - allocated) / actions);
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        Play(info, isKeepingRecords: true);
+        yield return new(
+            "bytes_per_action_keeping_records",
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / actions
+        );
         yield return new("actions_per_battle", actions / Battles);
         yield return new("actions_per_second", Math.Round(actions / times[0] * 1000));
         if (!isWhole)
@@ -129,19 +139,23 @@ public sealed class BattleBenchmark : IBenchmark
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
     }
 
-    private static int Play(StartBattleInfo info)
+    /// <summary>The battles as the server plays them, or, keeping every step's records, as the stage does.</summary>
+    private static int Play(StartBattleInfo info, bool isKeepingRecords = false)
     {
         var actions = 0;
         for (var seed = 0; seed < Battles; seed++)
-            actions += PlayOne(info, seed);
+            actions += PlayOne(info, seed, isKeepingRecords);
         return actions;
     }
 
-    /// <summary>Counts the turns in which a role acted; its follow-ups and counters are part of that one action.</summary>
-    private static int PlayOne(StartBattleInfo info, int seed)
+    /// <summary>
+    /// Counts the turns in which a role acted; its follow-ups and counters are part of that one action. Each step is
+    /// looked at before the next is asked for, so the battle need keep no records, as the server's replay keeps none.
+    /// </summary>
+    private static int PlayOne(StartBattleInfo info, int seed, bool isKeepingRecords = false)
     {
         var actions = 0;
-        var battle = new BattleData(new Random(seed));
+        var battle = new BattleData(new Random(seed)) { KeepsStepRecords = isKeepingRecords };
         var choose = battle.AIProcessor.GetAutoAction;
         battle.StartBattle(info);
         while (battle.NextBattleProcess(choose) is { } step)

@@ -47,10 +47,10 @@ public sealed class PVPPunisher(BattleData inBattle)
     {
         if (ProcessRoundStartGetDamage() is not (> 0 and var damage))
             return;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(EActionInfo.PVPPunish));
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext, EActionInfo.PVPPunish));
         foreach (var role in BattleData.RoleContainer.GetAllCampRoles(BattleData.PVEPlayerCamp))
         {
-            var hit = BattleRoleEvent.CreateNoHitEvent(role.ID, EFunction.AddHP, "");
+            var hit = BattleRoleEvent.CreateNoHitEvent(inContext, role.ID, EFunction.AddHP, "");
             (hit.HitInfo.HitType, hit.HitInfo.NeedEffect) = (ERoleEventType.Normal, true);
             (hit.HitInfo.IsSystemPunish, hit.HitInfo.HPDiffValue) = (true, -damage);
             role.ProcessEvent(inContext, hit);

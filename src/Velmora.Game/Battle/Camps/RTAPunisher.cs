@@ -34,9 +34,9 @@ public sealed class RTAPunisher
     {
         if (ProcessStartRoundIndex() is not { Length: > 0 } statusID)
             return;
-        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(EActionInfo.PVPPunish));
+        inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext, EActionInfo.PVPPunish));
         foreach (var role in inContext.RoleContainer.AllRoleMap.Values)
             if (StatusData.CreateStatus(role, statusID, role.ID) is { } status)
-                role.ProcessEvent(inContext, BattleRoleEvent.CreateAddStatusEvent(role.ID, status));
+                role.ProcessEvent(inContext, BattleRoleEvent.CreateAddStatusEvent(inContext, role.ID, status));
     }
 }

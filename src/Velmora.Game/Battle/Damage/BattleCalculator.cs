@@ -121,7 +121,7 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
 
     private BattleRoleEvent RecordHit(SkillProcessContext inContext, ERoleEventType inHitType)
     {
-        var hit = BattleRoleEvent.CreateHitEvent(TargetRole.ID, inHitType);
+        var hit = BattleRoleEvent.CreateHitEvent(inContext, TargetRole.ID, inHitType);
         inContext.Record(hit);
         return hit;
     }
@@ -197,7 +197,7 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         var rate = inSource.AbilityData.Get(EProperty.LifeStealRate);
         if (rate <= 0 || inSource.IsDead || inSource.AbilityData.IsSealHeal)
             return;
-        var heal = BattleRoleEvent.CreateNoHitEvent(inSource.ID, EFunction.LifeSteal, "");
+        var heal = BattleRoleEvent.CreateNoHitEvent(inContext, inSource.ID, EFunction.LifeSteal, "");
         heal.HitInfo.HPDiffValue = rate * -inHit.HitInfo.HPDiffValue;
         BattleLog.Blows?.Write(inSource, TargetRole, "吸血比例:{0}  吸血HP:{1}", rate, heal.HitInfo.HPDiffValue);
         inSource.ProcessEvent(inContext, heal, inSource);

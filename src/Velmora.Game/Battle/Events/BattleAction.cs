@@ -44,23 +44,58 @@ public sealed class BattleAction
         Create(EBattleActionType.Continue, inSourceID, inTargetID, inSkill);
 
     public static BattleAction CreateBuffAction(string inTargetID, StatusData inStatus) =>
-        new()
-        {
-            ActionType = EBattleActionType.Buff,
-            TargetID = inTargetID,
-            StatusData = inStatus,
-        };
+        CreateBuffAction(null, inTargetID, inStatus);
+
+    /// <summary>The action of a status's effect, made for the step of that context as its events are.</summary>
+    public static BattleAction CreateBuffAction(SkillProcessContext? inContext, string inTargetID, StatusData inStatus)
+    {
+        var action = For(inContext, EBattleActionType.Buff);
+        (action.TargetID, action.StatusData) = (inTargetID, inStatus);
+        return action;
+    }
 
     public static BattleAction CreateSystemAction(EActionInfo inInfo = EActionInfo.None) =>
-        new() { ActionType = EBattleActionType.System, ActionInfo = inInfo };
+        CreateSystemAction(null, inInfo);
+
+    /// <summary>A step of the battle itself, made for the step of that context as its events are.</summary>
+    public static BattleAction CreateSystemAction(SkillProcessContext? inContext, EActionInfo inInfo = EActionInfo.None)
+    {
+        var action = For(inContext, EBattleActionType.System);
+        action.ActionInfo = inInfo;
+        return action;
+    }
 
     public static BattleAction CreateSurrenderAction() => CreateSystemAction(EActionInfo.Surrender);
 
     public static BattleAction CreateDrawAction() => CreateSystemAction(EActionInfo.Draw);
 
-    public static BattleAction CreateAdditionDamageAction() => new() { ActionType = EBattleActionType.AdditionDamage };
+    public static BattleAction CreateAdditionDamageAction(SkillProcessContext? inContext) =>
+        For(inContext, EBattleActionType.AdditionDamage);
+
+    /// <summary>Makes the action as a new one is, for a battle that lends its records again.</summary>
+    internal void Clear()
+    {
+        SourceID = "";
+        TargetID = "";
+        RandomTargetList = [];
+        SkillData = null;
+        OldSkillData = null;
+        IsUseSoul = false;
+        StatusData = null;
+        Priority = 1;
+        ActionType = default;
+        ActionInfo = default;
+        AIOptions = null;
+    }
 
     public override string ToString() => $"{ActionType}-{ActionInfo} skill:{SkillData} status:{StatusData}";
+
+    private static BattleAction For(SkillProcessContext? inContext, EBattleActionType inType)
+    {
+        var action = inContext?.BattleData.Records.Action() ?? new();
+        action.ActionType = inType;
+        return action;
+    }
 
     private static BattleAction Create(
         EBattleActionType inType,

@@ -16,6 +16,14 @@ public sealed class BattleActionResult
     /// <summary>The acting role passed its round.</summary>
     public bool IsEmptyAction;
 
+    /// <summary>Makes the result as a new one is, keeping the room of its list, for a battle that lends its records again.</summary>
+    internal void Clear()
+    {
+        SkillEventList.Clear();
+        NewSupportRole = null;
+        IsEmptyAction = false;
+    }
+
     public bool HasAnyRoleEvent => SkillEventList.Exists(skillEvent => skillEvent.RoleEventList.Count > 0);
 
     public List<BattleRoleEvent> GetRoleEventsByRoleID(string inRoleID) =>

@@ -82,6 +82,50 @@ public sealed partial class BattleRoleEvent
         return shield > 0 ? (LastHP, shield) : (LastHP + shield, 0);
     }
 
+    /// <summary>Makes the event as a new one is, for a battle that lends its records again.</summary>
+    internal void Clear()
+    {
+        Order = -1;
+        EventFun = default;
+        SourceID = null;
+        TargetRoleID = "";
+        Round = 0;
+        DisplayRound = 0;
+        IsInvincibleHit = false;
+        RoundSkillSate = default;
+        NowHP = 0;
+        LastHP = 0;
+        LastShieldValue = 0;
+        NowShieldValue = 0;
+        AddInjuryRate = 0;
+        NowInjuryRate = 0;
+        IsRealHPDiffWithInjuryRate = false;
+        IsBeforeSkill = false;
+        NowSP = 0;
+        SPDiff = 0;
+        SourceSkill = "";
+        TimeDiff = 0;
+        NowTime = 0;
+        UpdateSkillList = [];
+        SkillCooldownDiffMap = ReadOnlyDictionary<string, int>.Empty;
+        NowSkillCooldownMap = ReadOnlyDictionary<string, int>.Empty;
+        NewStatusList = [];
+        UpdateStatusList = [];
+        RemoveStatusList = [];
+        NowStatusList = [];
+        AddSoul = 0;
+        NowSoul = 0;
+        NowIsDieOut = false;
+        SourceSkillFunList = [];
+        TargetSkillFunList = [];
+        SplitDamageList = [];
+        FunID = null;
+        TipInfo = null;
+        IsCanSyncRole = false;
+        IsShowTips = true;
+        HitInfo.Clear();
+    }
+
     public override string ToString() =>
         $"Event HitType:{HitInfo.HitType} Fun:{EventFun} AddStatusCount:{NewStatusList.Count} NowStatusCount:{NowStatusList.Count}: Tip:{TipInfo} Order:{Order}";
 }

@@ -22,6 +22,18 @@ public sealed class BattleSkillEvent
     /// <summary>An event of an action that the battle performs now, with room for about as many events as it will hold.</summary>
     internal BattleSkillEvent(BattleAction inAction, int inRoom) => (Action, RoleEventList) = (inAction, new(inRoom));
 
+    /// <summary>Makes the event as a new one of that action is, keeping the room of its list, for a battle that lends its records again.</summary>
+    internal void Clear(BattleAction inAction)
+    {
+        Action = inAction;
+        RoleEventList.Clear();
+        SpawnMonsters = [];
+        IsProcessRolesDead = false;
+        SkillSelectType = default;
+        SkillDirectTargets = [];
+        PreEnemyCount = 0;
+    }
+
     private bool IsDamageSkill => Action.SkillStaticData is { IsDamageHit: true };
 
     public bool IsUseSkillRoleSource(BattleRoleData inRole) => Action.SourceID == inRole.ID;

@@ -25,6 +25,18 @@ public sealed class HitInfo
     public bool IsSkillHit;
     public bool IsSplitSourceOneFunc;
 
+    /// <summary>Makes the hit as a new one is, with its event.</summary>
+    internal void Clear()
+    {
+        newMaxHPValue = 0;
+        HPDiffValue = 0;
+        NeedEffect = false;
+        IsSystemPunish = false;
+        HitType = ERoleEventType.NoHit;
+        IsSkillHit = false;
+        IsSplitSourceOneFunc = false;
+    }
+
     public bool IsDamageHit => HitTypeSet.Contains(HitType);
     public bool IsCriticle => HitType == ERoleEventType.Criticle;
     public bool IsDodge => HitType == ERoleEventType.Dodge;

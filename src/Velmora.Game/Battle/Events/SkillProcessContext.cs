@@ -40,7 +40,7 @@ public sealed class SkillProcessContext(BattleData inBattle)
     /// </summary>
     internal SkillProcessContext BeginStep()
     {
-        _result = new(BattleData.EventRoom.SkillEvents);
+        _result = BattleData.Records.ActionResult(BattleData.EventRoom.SkillEvents);
         (_nestedEffects, _effects, _hasReportedRunaway) = (0, 0, false);
         return this;
     }
@@ -78,7 +78,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     internal SkillFunctionParamPool Params => BattleData.Params;
 
     /// <summary>The current skill event; one of the system is started when there is none yet.</summary>
-    internal BattleSkillEvent OpenSkillEvent => NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction());
+    internal BattleSkillEvent OpenSkillEvent =>
+        NowSkillEvent ?? StartNewSkillEvent(BattleAction.CreateSystemAction(this));
 
     public bool IsMainActionRoleRound(BattleRoleData? inRole) =>
         inRole is not null && inRole.ID == RoleContainer.NowRoundRoleID;
@@ -87,10 +88,8 @@ public sealed class SkillProcessContext(BattleData inBattle)
     {
         NowSourceRole = RoleContainer.GetRoleByID(inAction.SourceID);
         NowSelectTargetRole = RoleContainer.GetRoleByID(inAction.TargetID);
-        NowSkillEvent = new(inAction, BattleData.EventRoom.For(inAction.ActionType))
-        {
-            PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp),
-        };
+        NowSkillEvent = BattleData.Records.SkillEvent(inAction, BattleData.EventRoom.For(inAction.ActionType));
+        NowSkillEvent.PreEnemyCount = NowSourceRole is null ? 0 : RoleContainer.GetAliveEnemyCount(NowSourceRole.Camp);
         BattleActionResult.SkillEventList.Add(NowSkillEvent);
         return NowSkillEvent;
     }
@@ -101,9 +100,9 @@ public sealed class SkillProcessContext(BattleData inBattle)
         AdditionSkillActionList.Insert(inIsFirst ? 0 : AdditionSkillActionList.Count, inAction);
         AllAdditionSkillActionList.Add(inAction);
         if (inAction.ActionType == EBattleActionType.Counter)
-            Record(BattleRoleEvent.CreateTipEvent(inAction.SourceID, EEventTip.Counter));
+            Record(BattleRoleEvent.CreateTipEvent(this, inAction.SourceID, EEventTip.Counter));
         else if (inAction.ActionType is EBattleActionType.Addition or EBattleActionType.Continue)
-            Record(BattleRoleEvent.CreateTipEvent(inAction.SourceID, EEventTip.AdditionSkill));
+            Record(BattleRoleEvent.CreateTipEvent(this, inAction.SourceID, EEventTip.AdditionSkill));
     }
 
     /// <summary>Adds an event to what is shown, without applying it.</summary>

@@ -19,7 +19,7 @@ public sealed partial class BattleRoleData
             ApplyStatuses(inEvent);
             ProcessDeath(inContext, inEvent, inSource);
             ApplyCooldowns(inEvent);
-            PrepareSycnInfo(inEvent);
+            PrepareSycnInfo(inEvent, BattleData.KeepsStepRecords);
             if (inEvent.NowShieldValue != 0)
                 BattleLog.Debug?.Write("護盾值 >> (({0}))", inEvent.NowShieldValue);
             ProcessAfterEvent(inContext, inEvent, inSource);
@@ -63,7 +63,8 @@ public sealed partial class BattleRoleData
         AbilityData.Reset(this);
     }
 
-    internal BattleRoleEvent NewOwnEvent() => BattleRoleEvent.CreateNoHitEvent(ID, EFunction.No, "");
+    internal BattleRoleEvent NewOwnEvent(SkillProcessContext? inContext) =>
+        BattleRoleEvent.CreateNoHitEvent(inContext, ID, EFunction.No, "");
 
     private void BeginEvent(SkillProcessContext inContext, BattleRoleEvent inEvent)
     {
@@ -178,7 +179,11 @@ public sealed partial class BattleRoleData
                 if (status.SourceRoleID == ID && status.Row.IsSourceDeadNeedRemove)
                     (orphaned ??= []).Add(status);
             if (orphaned is not null)
-                bearer.ProcessEvent(inContext, BattleRoleEvent.CreateRemoveStatusEvent(bearer.ID, orphaned), this);
+                bearer.ProcessEvent(
+                    inContext,
+                    BattleRoleEvent.CreateRemoveStatusEvent(inContext, bearer.ID, orphaned),
+                    this
+                );
         }
     }
 

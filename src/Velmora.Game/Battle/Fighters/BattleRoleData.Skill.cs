@@ -97,7 +97,7 @@ public sealed partial class BattleRoleData
     {
         RoundSkillSate = ERoleRoundSkillState.BeforeSkill;
         SkillContainer.ProcessBeforeUseSkill(this, inContext, inRequested);
-        var payment = NewOwnEvent();
+        var payment = NewOwnEvent(inContext);
         payment.SPDiff = inUsed.SP;
         ProcessEvent(inContext, payment, this);
 
@@ -169,11 +169,11 @@ public sealed partial class BattleRoleData
         RoundSkillSate = ERoleRoundSkillState.AfterSkill;
         if (inContext.NowAction is { IsUseSoul: true } && !AbilityData.Has(EProperty.NoSoulCost))
         {
-            var cost = NewOwnEvent();
+            var cost = NewOwnEvent(inContext);
             cost.AddSoul = -inSkill.Row.SkillSoulCost;
             ProcessEvent(inContext, cost, this);
         }
-        var gain = NewOwnEvent();
+        var gain = NewOwnEvent(inContext);
         BattleCampData.OnAfterSkill(inContext, gain);
         ProcessEvent(inContext, gain, this);
         StatusContainer.ProcessAfterSkill(inContext, this, inSkill);

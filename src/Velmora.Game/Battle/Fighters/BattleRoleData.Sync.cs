@@ -4,9 +4,12 @@ namespace Velmora.Game.Battle.Fighters;
 
 public sealed partial class BattleRoleData
 {
-    /// <summary>The state that a view or a mirror holds once it has replayed every step so far.</summary>
+    /// <summary>
+    /// The state that a view or a mirror holds once it has replayed every step so far. It is copied out of the event that
+    /// told it, so that it never rests on a record that a battle may lend again once the step is done.
+    /// </summary>
     [NonSerialized]
-    internal BattleRoleEvent? LastReport;
+    internal ReportedState? LastReport;
 
     [NonSerialized]
     private List<StatusData> _statusSnapshot = [];
@@ -23,20 +26,31 @@ public sealed partial class BattleRoleData
     /// and a bare tip. A role that lies dead is shown the same pair step after step, so it is made only when something
     /// in it would differ; events are never changed once their step is done.
     /// </summary>
-    internal (BattleRoleEvent Notice, BattleRoleEvent Tip) GetDeadNotices()
+    /// <remarks>A battle that keeps no step records lends a new pair each step, since its statuses go uncopied.</remarks>
+    internal (BattleRoleEvent Notice, BattleRoleEvent Tip) GetDeadNotices(SkillProcessContext inContext)
     {
+        var isKept = BattleData.KeepsStepRecords;
+        if (!isKept)
+            _deadNotices = null;
         if (_deadNotices is { } last && !StatusContainer.HasStatusEndingAtDeath && IsWholeStateOf(last.Notice))
             return last;
-        var notice = BattleRoleEvent.CreateDeadTipEvent(ID);
+        var owner = isKept ? null : inContext;
+        var notice = BattleRoleEvent.CreateDeadTipEvent(owner, ID);
         StatusContainer.RemoveStatusAfterDead(this, notice);
-        PrepareSycnInfo(notice);
-        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(ID));
-        _deadNotices = notice.RemoveStatusList.Count == 0 ? notices : null;
+        PrepareSycnInfo(notice, isKept);
+        var notices = (notice, BattleRoleEvent.CreateDeadTipEvent(owner, ID));
+        _deadNotices = isKept && notice.RemoveStatusList.Count == 0 ? notices : null;
         return notices;
     }
 
     /// <summary>Writes the role's whole state into the event.</summary>
-    public void PrepareSycnInfo(BattleRoleEvent inEvent)
+    public void PrepareSycnInfo(BattleRoleEvent inEvent) => PrepareSycnInfo(inEvent, inIsCopyingLists: true);
+
+    /// <summary>
+    /// Writes the role's whole state into the event, but for copies of its statuses and cooldowns where those are not
+    /// copied: only the stage and the mirrors read them, and a battle that keeps no step records feeds neither.
+    /// </summary>
+    internal void PrepareSycnInfo(BattleRoleEvent inEvent, bool inIsCopyingLists)
     {
         inEvent.TargetRoleID = ID;
         inEvent.IsCanSyncRole = true;
@@ -49,6 +63,8 @@ public sealed partial class BattleRoleData
         inEvent.DisplayRound = DisplayRound;
         inEvent.RoundSkillSate = RoundSkillSate;
         inEvent.NowShieldValue = StatusContainer.ShieldValue;
+        if (!inIsCopyingLists)
+            return;
         if (!HasStatuses(_statusSnapshot))
             _statusSnapshot = SnapshotStatuses(_statusSnapshot);
         if (!HasCooldowns(_cooldownSnapshot))
@@ -83,24 +99,24 @@ public sealed partial class BattleRoleData
     }
 
     /// <summary>An event that shows nothing and carries the whole state.</summary>
-    internal BattleRoleEvent CreateStateEvent()
+    internal BattleRoleEvent CreateStateEvent(SkillProcessContext? inContext)
     {
-        var state = NewOwnEvent();
-        PrepareSycnInfo(state);
+        var state = NewOwnEvent(inContext);
+        PrepareSycnInfo(state, inContext is null || BattleData.KeepsStepRecords);
         (state.LastHP, state.LastShieldValue) = (state.NowHP, state.NowShieldValue);
         return state;
     }
 
     /// <summary>The time bar is left out: it moves without events and travels with every step.</summary>
-    internal bool IsStateOf(BattleRoleEvent inEvent) =>
+    internal bool IsStateOf(in ReportedState inState) =>
         (NowHP, NowSP, IsDieOut, AbilityData.InjuryRate)
-            == (inEvent.NowHP, inEvent.NowSP, inEvent.NowIsDieOut, inEvent.NowInjuryRate)
-        && (NowRound, DisplayRound, RoundSkillSate) == (inEvent.Round, inEvent.DisplayRound, inEvent.RoundSkillSate)
-        && HasStatuses(inEvent.NowStatusList)
-        && HasCooldowns(inEvent.NowSkillCooldownMap);
+            == (inState.HP, inState.SP, inState.IsDieOut, inState.InjuryRate)
+        && (NowRound, DisplayRound, RoundSkillSate) == (inState.Round, inState.DisplayRound, inState.SkillState)
+        && HasStatuses(inState.Statuses)
+        && HasCooldowns(inState.Cooldowns);
 
     private bool IsWholeStateOf(BattleRoleEvent inEvent) =>
-        IsStateOf(inEvent)
+        IsStateOf(ReportedState.Of(inEvent))
         && RoleTimeInfo.NowTimeLength == inEvent.NowTime
         && StatusContainer.ShieldValue == inEvent.NowShieldValue;
 

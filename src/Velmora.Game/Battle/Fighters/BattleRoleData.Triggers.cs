@@ -24,7 +24,7 @@ public sealed partial class BattleRoleData
         Fire(inContext, EFunctionTrigger.BeforeRound);
         RoundSkillSate = ERoleRoundSkillState.BeforeRound;
         NowRound++;
-        ProcessEvent(inContext, NewOwnEvent(), this);
+        ProcessEvent(inContext, NewOwnEvent(inContext), this);
     }
 
     public void ProcessAfterRound(BattleAction? inAction, SkillProcessContext inContext)
@@ -32,7 +32,7 @@ public sealed partial class BattleRoleData
         DisplayRound++;
         RoundSkillSate = ERoleRoundSkillState.None;
         SkillContainer.OnAfterRoleRound();
-        ProcessEvent(inContext, NewOwnEvent(), this);
+        ProcessEvent(inContext, NewOwnEvent(inContext), this);
         StatusContainer.ProcessAfterRoleRound(inContext, this);
         if (inAction is not null)
             SkillFunctionParam.RunSkillFunctions(inContext, this, inAction.SkillData, EFunctionTrigger.AfterRound);

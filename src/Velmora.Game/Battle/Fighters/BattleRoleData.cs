@@ -80,7 +80,7 @@ public sealed partial class BattleRoleData
         InitRuntimeValue();
         RoleTimeInfo.InitTime(BattleData.Random);
         SkillContainer.Init(this);
-        LastReport = CreateStateEvent();
+        LastReport = ReportedState.Of(CreateStateEvent(null));
     }
 
     public void ResetData() => AbilityData.Reset(this, static role => role.GrantOwnProperties(null, null));

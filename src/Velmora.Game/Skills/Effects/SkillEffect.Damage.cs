@@ -12,11 +12,11 @@ internal readonly partial struct SkillEffect
         if (Statuses.GetFirstStatusDataByStaticID(inFunction.FID) is not { } status)
             return false;
         var change = -status.Value * GetValue();
-        var removal = BattleRoleEvent.CreateRemoveStatusEvent(inTarget.ID, [status]);
+        var removal = BattleRoleEvent.CreateRemoveStatusEvent(inContext, inTarget.ID, [status]);
         removal.EventFun = inFunction.Fun;
         Apply(removal);
 
-        var hit = BattleRoleEvent.CreateHitEvent(inTarget.ID, ERoleEventType.BuffHit);
+        var hit = BattleRoleEvent.CreateHitEvent(inContext, inTarget.ID, ERoleEventType.BuffHit);
         hit.EventFun = inFunction.Fun;
         hit.HitInfo.HPDiffValue = change;
         Log(" Status Value Damage [{0}]", change);
@@ -48,7 +48,7 @@ internal readonly partial struct SkillEffect
             BattleLog.Debug?.Write("激爆發  BlastBuff:{0}", inParam.DirectDamageValue);
         }
         inContext.DirectHitList.Add(inParam.Clone());
-        return Apply(BattleRoleEvent.CreateRemoveStatusEvent(inTarget.ID, blasted));
+        return Apply(BattleRoleEvent.CreateRemoveStatusEvent(inContext, inTarget.ID, blasted));
     }
 
     private bool BuffAttack()

@@ -56,7 +56,7 @@ internal readonly partial struct SkillEffect
     private bool ShowTip()
     {
         if (inFunction.FID is { Length: > 0 } textKey)
-            inContext.Record(BattleRoleEvent.CreateMessageTipEvent(User.ID, textKey));
+            inContext.Record(BattleRoleEvent.CreateMessageTipEvent(inContext, User.ID, textKey));
         return true;
     }
 }

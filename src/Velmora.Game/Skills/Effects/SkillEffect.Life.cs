@@ -88,13 +88,13 @@ internal readonly partial struct SkillEffect
             && !inTarget.CanRevive(inContext.BattleData)
         )
         {
-            inContext.Record(BattleRoleEvent.CreateMessageTipEvent(User.ID, "UI_CantRevivie"));
+            inContext.Record(BattleRoleEvent.CreateMessageTipEvent(inContext, User.ID, "UI_CantRevivie"));
             return false;
         }
 
         var revival = inParam.Clone();
         revival.Order = inFunction.ParamOrder;
-        revival.RoleEvent = BattleRoleEvent.CreateNoHitEvent(inTarget.ID, inFunction, inFunction.FID);
+        revival.RoleEvent = BattleRoleEvent.CreateNoHitEvent(inContext, inTarget.ID, inFunction, inFunction.FID);
         revival.RoleEvent.HitInfo.HitType = ERoleEventType.Revive;
         revival.RoleEvent.HitInfo.HPDiffValue = revival.RoleEvent.NowHP = GetWholeValue();
         if (inFunction.Fun != EFunction.DirectRevive)

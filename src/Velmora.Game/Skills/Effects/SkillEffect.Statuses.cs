@@ -29,7 +29,7 @@ internal readonly partial struct SkillEffect
             return false;
         }
         SetDuration(status);
-        return Apply(BattleRoleEvent.CreateAddStatusEvent(inTarget.ID, status));
+        return Apply(BattleRoleEvent.CreateAddStatusEvent(inContext, inTarget.ID, status));
     }
 
     private bool IsTargetProofAgainst(StatusData inStatus)
@@ -98,6 +98,7 @@ internal readonly partial struct SkillEffect
     {
         var count = GetWholeValue();
         var removal = BattleRoleEvent.CreateRemoveStatusEvent(
+            inContext,
             inTarget.ID,
             count == AllStatuses ? inStatuses : inStatuses.TakeLast(count)
         );
@@ -119,10 +120,10 @@ internal readonly partial struct SkillEffect
         if (row.IsBuff && !inFunction.AbsoluteRemoveBuff && IsTargetEffectResist(inIgnoreImmune: true))
             return false;
 
-        Apply(BattleRoleEvent.CreateRemoveStatusEvent(inTarget.ID, removable));
+        Apply(BattleRoleEvent.CreateRemoveStatusEvent(inContext, inTarget.ID, removable));
         if (row.PropertySetting.GetBool(EProperty.FunRemoveShowTip))
             inContext.Record(
-                BattleRoleEvent.CreateTipEvent(inTarget.ID, EventTipInfo.CreateRemoveStatusTipInfo(row.ID))
+                BattleRoleEvent.CreateTipEvent(inContext, inTarget.ID, EventTipInfo.CreateRemoveStatusTipInfo(row.ID))
             );
         return true;
     }
@@ -171,6 +172,6 @@ internal readonly partial struct SkillEffect
             return false;
         }
         status.Value = inFunction.StatusValue?.GetValue(inContext, inParam) ?? inFunction.Value;
-        return Apply(BattleRoleEvent.CreateUpdateStatusEvent(inTarget.ID, status));
+        return Apply(BattleRoleEvent.CreateUpdateStatusEvent(inContext, inTarget.ID, status));
     }
 }

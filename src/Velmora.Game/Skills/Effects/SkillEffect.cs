@@ -85,7 +85,7 @@ internal readonly partial struct SkillEffect(
     private int GetWholeValue() => (int)GetValue();
 
     private BattleRoleEvent NewEvent(BattleRoleData? inRole = null) =>
-        BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction, "");
+        BattleRoleEvent.CreateNoHitEvent(inContext, (inRole ?? inTarget).ID, inFunction, "");
 
     private bool Apply(BattleRoleEvent inEvent, BattleRoleData? inRole = null)
     {
@@ -94,7 +94,9 @@ internal readonly partial struct SkillEffect(
     }
 
     private void Show(ERoleEventType inRefusal, BattleRoleData? inRole = null) =>
-        inContext.Record(BattleRoleEvent.CreateNoHitEvent((inRole ?? inTarget).ID, inFunction.Fun, inRefusal, ""));
+        inContext.Record(
+            BattleRoleEvent.CreateNoHitEvent(inContext, (inRole ?? inTarget).ID, inFunction.Fun, inRefusal, "")
+        );
 
     // Typed, so that the numbers of every effect are boxed only while the blows are being logged.
     private void Log(string inText) => BattleLog.Blows?.Write(inParam, inText);

@@ -57,6 +57,8 @@ public sealed partial class SkillFunctionInfo
     public void ShowArtifactTip(SkillProcessContext inContext, SkillFunctionParam inParam)
     {
         if (ArtTip && (IsAura ? AuraSource : inParam.UseFunRole) is { } wearer)
-            inContext.Record(BattleRoleEvent.CreateArtifactEvent(wearer.ID, wearer.RoleData.ArtifactData?.StaticID));
+            inContext.Record(
+                BattleRoleEvent.CreateArtifactEvent(inContext, wearer.ID, wearer.RoleData.ArtifactData?.StaticID)
+            );
     }
 }

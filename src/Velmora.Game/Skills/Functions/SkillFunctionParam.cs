@@ -254,7 +254,7 @@ public sealed class SkillFunctionParam
 
         var carried = SkillFunctionInfo.CombineFunctionInfos(SkillFunctionInfo.GetShared(Status.Row.PropertySetting));
         if (carried.Count > 0)
-            inContext.StartNewSkillEvent(BattleAction.CreateBuffAction(UseFunRole.ID, Status));
+            inContext.StartNewSkillEvent(BattleAction.CreateBuffAction(inContext, UseFunRole.ID, Status));
         return [.. carried];
     }
 

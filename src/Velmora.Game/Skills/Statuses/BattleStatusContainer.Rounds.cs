@@ -51,7 +51,7 @@ public sealed partial class BattleStatusContainer
     /// <summary>An event of no function, so that what answers to dispelling does not answer to this.</summary>
     private static void Expire(SkillProcessContext inContext, BattleRoleData inRole, List<StatusData> inStatuses)
     {
-        var removal = inRole.NewOwnEvent();
+        var removal = inRole.NewOwnEvent(inContext);
         removal.RemoveStatusList = inStatuses;
         inRole.ProcessEvent(inContext, removal, inRole);
     }

@@ -88,6 +88,8 @@ public sealed partial class BattleRoundPlayProcessor(BattleStageControl inStage)
             if (BattleData.IsNextRoleActionStep)
                 yield return ProcessGetRoleAction(chosen => action = chosen);
 
+            // The steps are played after they are made, and the battle may have come back from the background.
+            BattleData.KeepsStepRecords = true;
             var step = BattleData.NextBattleProcess(_ => action);
             if (step?.ActionResult is { } result)
                 DLogger.Log($"處理BattleResult Step:{step.Step} Result:{result}");

@@ -10,8 +10,12 @@ public sealed partial class BackgroundBattleProcessor
     /// <summary>The steps that a frame takes beyond its first, where there are no threads.</summary>
     public const int QuickSpeedCount = 2;
 
-    private static BattleProcessResult? Step(BattleData battle) =>
-        battle.NextBattleProcess(battle.AIProcessor.GetAutoAction);
+    /// <summary>A step is read, if at all, before the next is asked for; the stage keeps them again once it takes the battle back.</summary>
+    private static BattleProcessResult? Step(BattleData battle)
+    {
+        battle.KeepsStepRecords = false;
+        return battle.NextBattleProcess(battle.AIProcessor.GetAutoAction);
+    }
 
     /// <summary>Runs on a worker, and so touches nothing but its own battle.</summary>
     private static string Compute(BattleData battle, CancellationToken stop)
