@@ -22,9 +22,10 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private readonly List<(SkillData Skill, bool IsSoulCast, ImmutableArray<SkillFunctionInfo> Functions)> _withSkill =
     [];
 
-    private PropertySetting? _readBag;
+    /// <summary>The bags last read, each with its version, since a bag of the role's may be filled again.</summary>
+    private (PropertySetting? Bag, int Version) _readBag;
     private string _readText = "";
-    private PropertySetting? _lastBag;
+    private (PropertySetting? Bag, int Version) _lastBag;
     private string _lastText = "";
     private ImmutableArray<SkillFunctionInfo> _own = [];
     private ImmutableArray<SkillFunctionInfo> _allyAuras = [];
@@ -122,12 +123,13 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     internal void ReadOwn()
     {
         var bag = inRole.AbilityData.PropertySetting;
-        if (_readBag == bag)
+        var read = (bag, bag.Version);
+        if (_readBag == read)
             return;
 
-        // A reset passes through two bags, so the one before is known too; a bag never changes.
-        var text = bag == _lastBag ? _lastText : bag.GetString(EProperty.Fun);
-        (_lastBag, _lastText, _readBag) = (_readBag, _readText, bag);
+        // A reset passes through two bags, so the one before is known too; a bag of one version never changes.
+        var text = read == _lastBag ? _lastText : bag.GetString(EProperty.Fun);
+        (_lastBag, _lastText, _readBag) = (_readBag, _readText, read);
         if (text != _readText)
             Parse(text);
     }
