@@ -189,8 +189,9 @@ public sealed class PropertySetting
         Version++;
         SourceValues.Clear();
 
-        // Room for a few more, which the sums that follow add, so that the list never grows once made.
-        SourceValues.EnsureCapacity(map.Count + MostAdded);
+        // Room for a few more, which the sums that follow add, so that the list seldom grows once made.
+        if (SourceValues.Capacity < map.Count)
+            SourceValues.Capacity = map.Count + MostAdded;
         for (var index = 0; index < map.Count; index++)
         {
             var (property, value) = (map.KeyAt(index), map.ValueAt(index));
