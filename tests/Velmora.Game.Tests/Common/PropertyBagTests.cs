@@ -97,13 +97,25 @@ public sealed class PropertyBagTests : GameTest
     [Fact]
     public void ABagFilledAgainHoldsWhatANewCopyWouldAndNothingOfItsLastFilling()
     {
-        var below = Bag(new(Attack, 10), new(Speed, 4), new(HP, 100)).Clone();
-        var (poison, haste) = (Bag(new(Speed, -2), new(Defence, 3), new(Fun, 0, "a")), Bag(new PropertyValue(HP, 5)));
+        var below = Bag(new(Attack, 10), new(Speed, 4), new(HP, 100), new(Fun, 0, "x")).Clone();
+        var (poison, haste) = (
+            Bag(new(Speed, -2), new(Defence, 3), new(Fun, 0, "a")),
+            Bag(new(HP, 5), new(Fun, 0, "b"))
+        );
         var refilled = PropertySetting.Refillable();
         List<(string, double, string)> Each(PropertySetting bag) =>
             [.. bag.SourceValues.Select(entry => (entry.PropertyType, entry.Value, entry.SValue))];
 
-        foreach (var given in new[] { [poison, haste], [haste], [poison], Array.Empty<PropertySetting>() })
+        PropertySetting[][] fillings =
+        [
+            [poison, haste],
+            [haste],
+            [poison],
+            [],
+            [haste, poison],
+            [poison, haste],
+        ];
+        foreach (var given in fillings)
         {
             var copy = below.CloneSharing(given, [Attack]);
             refilled.FillSharing(below, given, [Attack]);
@@ -117,7 +129,8 @@ public sealed class PropertyBagTests : GameTest
             Assert.Equal(Each(copy), Each(refilled));
             Assert.Equal(copy.PropertyValueCloneMap.Keys, refilled.PropertyValueCloneMap.Keys);
         }
-        Assert.Equal([("Attack", 10d), ("Speed", 4d), ("HP", 100d)], Stored(below));
+        Assert.Equal([("Attack", 10d), ("Speed", 4d), ("HP", 100d), ("Fun", 0d)], Stored(below));
+        Assert.Equal("x~a~b", refilled.GetString(Fun));
     }
 
     [Theory]

@@ -83,9 +83,9 @@ public sealed class PropertySetting
 
         // The stored entry goes first, because the value may be this bag's own merged entry.
         var stored = FirstStored(inValue.PropertyType);
-        stored?.AddValue(inValue);
+        stored?.AddValue(inValue, _stock);
         if (stored != entry)
-            entry.AddValue(inValue);
+            entry.AddValue(inValue, _stock);
     }
 
     public void AddValue(PropertySetting? inOther, ICollection<EProperty>? inIgnoreSet = null)
