@@ -47,7 +47,7 @@ public sealed partial class AbilityData
     }
 
     public bool IsAntiStatus(EProperty inProperty) =>
-        Has(inProperty) || Lists(EProperty.AntiList, inProperty.ToString());
+        Has(inProperty) || Lists(EProperty.AntiList, PropertyValue.NameOf(inProperty));
 
     public bool IsAntiFun(EFunction inFunction) =>
         PropertySetting.Contain(EProperty.AntiFun) && Lists(EProperty.AntiFun, inFunction.ToString());
