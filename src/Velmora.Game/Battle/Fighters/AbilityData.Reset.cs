@@ -152,8 +152,11 @@ public sealed partial class AbilityData
     /// <summary>The own properties with the statuses' added; the own bag itself while there are none.</summary>
     private sealed class StatusLayer(PropertySetting? inStorage)
     {
-        private readonly List<(string, float)> _statuses = [];
-        private readonly List<PropertySetting?> _given = [];
+        private const int MostStatuses = 8;
+
+        // A role seldom bears more, so the lists are made once at this size.
+        private readonly List<(string, float)> _statuses = new(MostStatuses);
+        private readonly List<PropertySetting?> _given = new(MostStatuses);
         private PropertySetting? _storage = inStorage;
         private OwnLayer? _below;
 
