@@ -34,7 +34,7 @@ internal static class JsonCell<T>
 
     /// <summary>
     /// A list cell of a table is split once too. A role's summed bag, whose list changes with its statuses, is better read
-    /// with <see cref="ReadAll"/>, so that the lists of passing combinations do not pile up.
+    /// with <see cref="ReadEach"/>, so that the lists of passing combinations do not pile up.
     /// </summary>
     public static ImmutableArray<T> ReadList(string inList) =>
         inList == ""

@@ -51,10 +51,10 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private ImmutableArray<BattleRoleData> _roster = [];
 
     public ImmutableArray<SkillFunctionInfo> All => Refreshed()._all;
+    public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
 
     /// <summary>The battle's lists to work in; a role that stands in no battle, as a preview's may, works in its own.</summary>
     private ScratchLists<SkillFunctionInfo> Lists => inRole.BattleData?.FunctionLists ?? new();
-    public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
 
     /// <summary>Whether a combined function answers the trigger.</summary>
     public bool Answers(EFunctionTrigger inTrigger) =>
