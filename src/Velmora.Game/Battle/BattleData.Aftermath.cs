@@ -26,13 +26,19 @@ public sealed partial class BattleData
 
     private void ProcessDeadRoles(SkillProcessContext inContext)
     {
-        // The fallen are told again at every step, so the open record makes room for all their notices at once.
+        // The fallen are told again at every step, so the open record makes room for all their notices at once. A lent
+        // record keeps its room for the steps after it, which tell more of the fallen, so it grows as a list does.
         var fallen = 0;
         foreach (var role in AllRoles)
             if (role.IsDead)
                 fallen++;
         if (inContext.NowSkillEvent?.RoleEventList is { } record && record.Capacity < record.Count + 2 * fallen)
-            record.Capacity = record.Count + 2 * fallen;
+        {
+            if (Records.IsReused)
+                record.EnsureCapacity(record.Count + 2 * fallen);
+            else
+                record.Capacity = record.Count + 2 * fallen;
+        }
 
         foreach (var role in AllRoles)
         {

@@ -19,8 +19,9 @@ public sealed partial class RoleData
 
         var bag = RolePropertyStaticData.GetStaticData(row.RolePropertyID, LV)?.PropertySetting.Clone() ?? new();
         bag.MultiplyValue(row.PropertySetting);
-        foreach (var granted in GrantedByRow.Select(row.PropertySetting.GetProperty).OfType<PropertyValue>())
-            bag.AddValue(granted);
+        foreach (var kind in GrantedByRow)
+            if (row.PropertySetting.GetProperty(kind) is { } granted)
+                bag.AddValue(granted);
         var starRate = GetStarLevelRate();
         foreach (var kind in ScaledByStar)
             bag.MultiplyValue(kind, starRate);

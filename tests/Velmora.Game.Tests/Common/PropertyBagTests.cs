@@ -90,6 +90,49 @@ public sealed class PropertyBagTests : GameTest
         );
     }
 
+    /// <summary>
+    /// A bag filled again copies into the entries of its last filling: each filling must hold what a new copy would, and
+    /// nothing of the one before, and leave the bag below as it was.
+    /// </summary>
+    [Fact]
+    public void ABagFilledAgainHoldsWhatANewCopyWouldAndNothingOfItsLastFilling()
+    {
+        var below = Bag(new(Attack, 10), new(Speed, 4), new(HP, 100), new(Fun, 0, "x")).Clone();
+        var (poison, haste) = (
+            Bag(new(Speed, -2), new(Defence, 3), new(Fun, 0, "a")),
+            Bag(new(HP, 5), new(Fun, 0, "b"))
+        );
+        var refilled = PropertySetting.Refillable();
+        List<(string, double, string)> Each(PropertySetting bag) =>
+            [.. bag.SourceValues.Select(entry => (entry.PropertyType, entry.Value, entry.SValue))];
+
+        PropertySetting[][] fillings =
+        [
+            [poison, haste],
+            [haste],
+            [poison],
+            [],
+            [haste, poison],
+            [poison, haste],
+        ];
+        foreach (var given in fillings)
+        {
+            var copy = below.CloneSharing(given, [Attack]);
+            refilled.FillSharing(below, given, [Attack]);
+            foreach (var bag in given)
+            {
+                copy.AddValue(bag);
+                refilled.AddValue(bag);
+            }
+            refilled.GetProperty(Attack)!.Value *= 2;
+            copy.GetProperty(Attack)!.Value *= 2;
+            Assert.Equal(Each(copy), Each(refilled));
+            Assert.Equal(copy.PropertyValueCloneMap.Keys, refilled.PropertyValueCloneMap.Keys);
+        }
+        Assert.Equal([("Attack", 10d), ("Speed", 4d), ("HP", 100d), ("Fun", 0d)], Stored(below));
+        Assert.Equal("x~a~b", refilled.GetString(Fun));
+    }
+
     [Theory]
     [InlineData(PinchRate, 0.5, 0.30000001192092896, true)]
     [InlineData(PinchRate, 0.3, 0.3, false)]

@@ -65,13 +65,14 @@ public sealed class PropertyMapTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MapsThatShareTheirPropertiesEachKeepTheirOwnWhenEitherChanges(bool isOriginalFirst)
+    public void AMapFilledWithTheCopiedPropertiesOfAnotherKeepsThemApartWhenEitherChanges(bool isOriginalFirst)
     {
         List<PropertyValue> below = [new(EProperty.HP, 1), new(EProperty.Attack, 2), new(EProperty.Speed, 3)];
         var original = new PropertyMap(below, 8);
         below.ForEach(entry => original.Add(entry.EPropertyType, entry));
         List<PropertyValue> above = [.. below];
-        var copy = new PropertyMap(above, original);
+        var copy = new PropertyMap(above, 8);
+        copy.Mirror(above, original);
 
         if (isOriginalFirst)
             Append(original, below, EProperty.Defence);

@@ -19,7 +19,10 @@ internal sealed class StepRecords
     /// <summary>Whether the records are lent and taken back rather than made anew.</summary>
     public bool IsReused;
 
-    /// <summary>Sees each record as it comes back, before it is lent again; a test fills it with nonsense there.</summary>
+    /// <summary>
+    /// Sees each record as it comes back, before it is lent again, and each bag of a role's abilities before it is filled
+    /// again; a test fills them with nonsense there.
+    /// </summary>
     internal Action<object>? OnTakenBack;
 
     public BattleRoleEvent Event()

@@ -1,9 +1,12 @@
 using System.Collections.Immutable;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Game.Battle.Fighters;
 
 // A role is reset after every event, and its sources seldom change, so each layer of the sum is kept until they do.
-// A layer never changes once made, so the one above shares every entry of it that it does not change itself.
+// The one above shares every entry of a layer that it does not change itself. The layer with statuses and the final one
+// change often, so each is filled again in its own storage: the final layer is filled again whenever the one below is,
+// before anything reads it, and whoever knew a bag of the role's by the object alone tells it by its version too.
 public sealed partial class AbilityData
 {
     private static readonly EProperty[] FinishedStats =
@@ -23,9 +26,12 @@ public sealed partial class AbilityData
     [NonSerialized]
     private FinalLayer? _final;
 
-    /// <summary>The bag and the wounds that the final stats were last taken from.</summary>
+    /// <summary>The bag, its version and the wounds that the final stats were last taken from.</summary>
     [NonSerialized]
     private PropertySetting? _takenBag;
+
+    [NonSerialized]
+    private int _takenVersion;
 
     [NonSerialized]
     private float _takenInjuryRate;
@@ -50,9 +56,13 @@ public sealed partial class AbilityData
     {
         var own = _own?.Fits(inRole) == true ? _own : new(inRole);
         var statuses = inRole.StatusContainer.StatusList;
-        var withStatuses = _withStatuses?.Fits(own, statuses) == true ? _withStatuses : new(own, statuses);
+        var withStatuses =
+            _withStatuses?.Fits(own, statuses) == true
+                ? _withStatuses
+                : new StatusLayer(null).Fill(own, statuses, null);
         var extra = inRole.GrantOwnProperties(inContext, inEvent);
-        var final = _final?.Fits(withStatuses, extra) == true ? _final : new(withStatuses, extra);
+        var final =
+            _final?.Fits(withStatuses, extra) == true ? _final : new FinalLayer(null).Fill(withStatuses, extra, null);
         return final.Bag.GetFloat(inProperty);
     }
 
@@ -73,17 +83,42 @@ public sealed partial class AbilityData
     {
         if (_own?.Fits(inRole) != true)
             _own = new(inRole);
+        var onTakenBack = inRole.BattleData?.Records.OnTakenBack;
         if (_withStatuses?.Fits(_own, inRole.StatusContainer.StatusList) != true)
-            _withStatuses = new(_own, inRole.StatusContainer.StatusList);
+            (_withStatuses ??= new(PropertySetting.Refillable())).Fill(
+                _own,
+                inRole.StatusContainer.StatusList,
+                onTakenBack
+            );
 
         // The functions that grant the extra are found in this bag, and read it.
         Take(inRole, _withStatuses.Bag);
         var extra = inExtra?.Invoke(inRole);
         if (_final?.Fits(_withStatuses, extra) != true)
-            _final = new(_withStatuses, extra);
-        if (_final.Bag != _takenBag || InjuryRate != _takenInjuryRate)
+            (_final ??= new(PropertySetting.Refillable())).Fill(_withStatuses, extra, onTakenBack);
+        if (_final.Bag != _takenBag || _final.Bag.Version != _takenVersion || InjuryRate != _takenInjuryRate)
             TakeFinal(_final.Bag);
         Take(inRole, _final.Bag);
+    }
+
+    /// <summary>A copy's layers are its own to fill; only the one of its own properties, which never changes, is shared.</summary>
+    private void ForgetFilledLayers() => (_withStatuses, _final, _takenBag) = (null, null, null);
+
+    /// <summary>
+    /// Gives up a layer's bag in use as it is filled again, to a battle that watches what comes back, which may fill it and
+    /// its own entries with nonsense; the layer then takes new storage, so that whoever reads that bag past its filling
+    /// reads nonsense rather than the sums that follow. Without a watcher the storage is simply filled again.
+    /// </summary>
+    private static void GiveBack(
+        ref PropertySetting? ioStorage,
+        PropertySetting? inInUse,
+        Action<object>? inOnTakenBack
+    )
+    {
+        if (inOnTakenBack is null || ioStorage is null || ioStorage != inInUse)
+            return;
+        ioStorage.TakeBack(inOnTakenBack);
+        ioStorage = PropertySetting.Refillable();
     }
 
     /// <summary>The role's functions see each new bag of its own at once, since other roles' auras depend on it.</summary>
@@ -114,33 +149,49 @@ public sealed partial class AbilityData
             _isPassiveSealed == inRole.AbilityData.IsSealPassive && _roster == inRole.Roster;
     }
 
-    private sealed class StatusLayer
+    /// <summary>The own properties with the statuses' added; the own bag itself while there are none.</summary>
+    private sealed class StatusLayer(PropertySetting? inStorage)
     {
-        private readonly OwnLayer _below;
-        private readonly (string, float)[] _statuses;
+        private const int MostStatuses = 8;
 
-        public StatusLayer(OwnLayer inBelow, List<StatusData> inStatuses)
+        // A role seldom bears more, so the lists are made once at this size.
+        private readonly List<(string, float)> _statuses = new(MostStatuses);
+        private readonly List<PropertySetting?> _given = new(MostStatuses);
+        private PropertySetting? _storage = inStorage;
+        private OwnLayer? _below;
+
+        public PropertySetting Bag { get; private set; } = null!;
+
+        /// <summary>Rises with each filling, so that a layer above can tell this one from what it was.</summary>
+        public int Version { get; private set; }
+
+        /// <summary>A layer made aside has no storage, and makes a new bag whenever it has statuses.</summary>
+        public StatusLayer Fill(OwnLayer inBelow, List<StatusData> inStatuses, Action<object>? inOnTakenBack)
         {
+            GiveBack(ref _storage, Bag, inOnTakenBack);
             (_below, Bag) = (inBelow, inBelow.Bag);
+            Version++;
+            _statuses.Clear();
             if (inStatuses.Count == 0)
+                return this;
+            _given.Clear();
+            foreach (var status in inStatuses)
             {
-                _statuses = [];
-                return;
+                _statuses.Add(KeyOf(status));
+                _given.Add(status.PropertySetting);
             }
-            _statuses = new (string, float)[inStatuses.Count];
-            var given = new PropertySetting[inStatuses.Count];
-            for (var index = 0; index < inStatuses.Count; index++)
-                (_statuses[index], given[index]) = (KeyOf(inStatuses[index]), inStatuses[index].PropertySetting);
-            Bag = inBelow.Bag.CloneSharing(given, []);
+            var given = CollectionsMarshal.AsSpan(_given);
+            Bag = _storage ?? new();
+            Bag.FillSharing(inBelow.Bag, given, []);
             foreach (var bag in given)
                 Bag.AddValue(bag);
+            _given.Clear();
+            return this;
         }
-
-        public PropertySetting Bag { get; }
 
         public bool Fits(OwnLayer inBelow, List<StatusData> inStatuses)
         {
-            var fits = _below == inBelow && _statuses.Length == inStatuses.Count;
+            var fits = _below == inBelow && _statuses.Count == inStatuses.Count;
             for (var index = 0; fits && index < inStatuses.Count; index++)
                 fits = _statuses[index] == KeyOf(inStatuses[index]);
             return fits;
@@ -149,27 +200,33 @@ public sealed partial class AbilityData
         private static (string, float) KeyOf(StatusData inStatus) => (inStatus.StaticID, inStatus.PropertyFactor);
     }
 
-    private sealed class FinalLayer
+    /// <summary>The layer with statuses, with what the role's functions grant it added and its stats finished.</summary>
+    private sealed class FinalLayer(PropertySetting? inStorage)
     {
         private static readonly List<PropertyValue> Nothing = [];
 
-        private readonly StatusLayer _below;
-        private readonly List<PropertyValue> _extra;
+        private PropertySetting? _storage = inStorage;
+        private StatusLayer? _below;
+        private int _belowVersion;
+        private List<PropertyValue> _extra = Nothing;
 
-        public FinalLayer(StatusLayer inBelow, PropertySetting? inExtra)
+        public PropertySetting Bag { get; private set; } = null!;
+
+        public FinalLayer Fill(StatusLayer inBelow, PropertySetting? inExtra, Action<object>? inOnTakenBack)
         {
-            (_below, _extra) = (inBelow, inExtra?.SourceValues ?? Nothing);
-            Bag = inBelow.Bag.CloneSharing([inExtra], FinishedStats);
+            GiveBack(ref _storage, Bag, inOnTakenBack);
+            (_below, _belowVersion, _extra) = (inBelow, inBelow.Version, inExtra?.SourceValues ?? Nothing);
+            Bag = _storage ?? new();
+            Bag.FillSharing(inBelow.Bag, [inExtra], FinishedStats);
             Bag.AddValue(inExtra);
             FinishStats(Bag);
+            return this;
         }
-
-        public PropertySetting Bag { get; }
 
         public bool Fits(StatusLayer inBelow, PropertySetting? inExtra)
         {
             var extra = inExtra?.SourceValues ?? Nothing;
-            var fits = _below == inBelow && _extra.Count == extra.Count;
+            var fits = _below == inBelow && _belowVersion == inBelow.Version && _extra.Count == extra.Count;
             for (var index = 0; fits && index < extra.Count; index++)
                 fits = KeyOf(_extra[index]) == KeyOf(extra[index]);
             return fits;

@@ -47,7 +47,7 @@ public sealed partial class AbilityData
     }
 
     public bool IsAntiStatus(EProperty inProperty) =>
-        Has(inProperty) || Lists(EProperty.AntiList, inProperty.ToString());
+        Has(inProperty) || Lists(EProperty.AntiList, PropertyValue.NameOf(inProperty));
 
     public bool IsAntiFun(EFunction inFunction) =>
         PropertySetting.Contain(EProperty.AntiFun) && Lists(EProperty.AntiFun, inFunction.ToString());
@@ -58,6 +58,7 @@ public sealed partial class AbilityData
     {
         var copy = (AbilityData)MemberwiseClone();
         copy.PropertySetting = PropertySetting.Clone();
+        copy.ForgetFilledLayers();
         return copy;
     }
 
@@ -103,7 +104,7 @@ public sealed partial class AbilityData
 
     private void TakeFinal(PropertySetting inFinal)
     {
-        (PropertySetting, _takenBag, _takenInjuryRate) = (inFinal, inFinal, InjuryRate);
+        (PropertySetting, _takenBag, _takenVersion, _takenInjuryRate) = (inFinal, inFinal, inFinal.Version, InjuryRate);
         NoInjuryMaxHP = Math.Max(0, (int)Math.Round(inFinal.GetDouble(EProperty.HP)));
         MaxHP = (int)MathF.Round((1 - InjuryRate) * NoInjuryMaxHP);
         Attack = inFinal.GetInt(EProperty.Attack);

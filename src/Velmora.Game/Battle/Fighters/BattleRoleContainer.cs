@@ -100,12 +100,11 @@ public sealed partial class BattleRoleContainer(BattleData inBattle)
     public bool IsEnemyHasCantRevive(BattleRoleData inRole) =>
         GetAllEnemyRoles(inRole.Camp).Exists(enemy => enemy.AbilityData.IsEnemyCantRevive);
 
-    public List<SkillFunctionInfo> GetAllAuraFunctionsInSkillProcess(BattleRoleData inRole)
+    /// <summary>Adds the auras that reach the role, giver by giver, to a list that the caller lends.</summary>
+    internal void GetAllAuraFunctionsInSkillProcess(BattleRoleData inRole, List<SkillFunctionInfo> outAuras)
     {
-        List<SkillFunctionInfo> auras = [];
         foreach (var owner in AllRoleMap.Values)
-            auras.AddRange(owner.Functions.GetAurasFor(inRole).AsSpan());
-        return auras;
+            outAuras.AddRange(owner.Functions.GetAurasFor(inRole).AsSpan());
     }
 
     /// <summary>Stealth protects a role only while there is somebody else to aim at.</summary>

@@ -22,9 +22,10 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     private readonly List<(SkillData Skill, bool IsSoulCast, ImmutableArray<SkillFunctionInfo> Functions)> _withSkill =
     [];
 
-    private PropertySetting? _readBag;
+    /// <summary>The bags last read, each with its version, since a bag of the role's may be filled again.</summary>
+    private (PropertySetting? Bag, int Version) _readBag;
     private string _readText = "";
-    private PropertySetting? _lastBag;
+    private (PropertySetting? Bag, int Version) _lastBag;
     private string _lastText = "";
     private ImmutableArray<SkillFunctionInfo> _own = [];
     private ImmutableArray<SkillFunctionInfo> _allyAuras = [];
@@ -51,6 +52,9 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
 
     public ImmutableArray<SkillFunctionInfo> All => Refreshed()._all;
     public ImmutableArray<SkillFunctionInfo> Combined => Refreshed()._combined;
+
+    /// <summary>The battle's lists to work in; a role that stands in no battle, as a preview's may, works in its own.</summary>
+    private ScratchLists<SkillFunctionInfo> Lists => inRole.BattleData?.FunctionLists ?? new();
 
     /// <summary>Whether a combined function answers the trigger.</summary>
     public bool Answers(EFunctionTrigger inTrigger) =>
@@ -122,12 +126,13 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
     internal void ReadOwn()
     {
         var bag = inRole.AbilityData.PropertySetting;
-        if (_readBag == bag)
+        var read = (bag, bag.Version);
+        if (_readBag == read)
             return;
 
-        // A reset passes through two bags, so the one before is known too; a bag never changes.
-        var text = bag == _lastBag ? _lastText : bag.GetString(EProperty.Fun);
-        (_lastBag, _lastText, _readBag) = (_readBag, _readText, bag);
+        // A reset passes through two bags, so the one before is known too; a bag of one version never changes.
+        var text = read == _lastBag ? _lastText : bag.GetString(EProperty.Fun);
+        (_lastBag, _lastText, _readBag) = (_readBag, _readText, read);
         if (text != _readText)
             Parse(text);
     }
@@ -169,7 +174,11 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
 
     private void Rebuild()
     {
-        _all = _own.AddRange(inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole));
+        var lists = inRole.BattleData.FunctionLists;
+        var auras = lists.Take();
+        inRole.BattleData.RoleContainer.GetAllAuraFunctionsInSkillProcess(inRole, auras);
+        _all = Joined(_own, auras);
+        lists.GiveBack(auras);
         _combined = Combine(_all.AsSpan());
         _answered = 0;
         foreach (var function in _combined)
@@ -179,11 +188,14 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
         _isStale = false;
     }
 
+    /// <summary>The functions are read and combined in lists that the battle lends, since only what is gathered from them is kept.</summary>
     private void Parse(string inText)
     {
-        var functions = SkillFunctionInfo.CombineFunctionInfos(
-            JsonCell<SkillFunctionInfo>.ReadAll(StaticDataHelper.GetListStrings(inText))
-        );
+        var lists = Lists;
+        var (read, kept) = (lists.Take(), lists.Take());
+        JsonCell<SkillFunctionInfo>.ReadEach(inText, read);
+        var functions = SkillFunctionInfo.CombineFunctionInfos(CollectionsMarshal.AsSpan(read), kept);
+        lists.GiveBack(read);
         BindAuras(functions);
         var (allyAuras, enemyAuras) = (_allyAuras, _enemyAuras);
         _own = Gather(functions, static function => function is not { IsAura: true, NoSelf: true });
@@ -196,6 +208,9 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
             Gather(functions, static function => function is { IsAura: true, AuraToAlly: false })
         );
         (_readText, _isStale) = (inText, true);
+        lists.GiveBack(kept);
+        if (functions != kept)
+            lists.GiveBack(functions);
 
         // A role whose auras are the very ones it gave before gives the others nothing new to read.
         if (_allyAuras != allyAuras || _enemyAuras != enemyAuras)
@@ -231,6 +246,20 @@ internal sealed class RoleFunctions(BattleRoleData inRole)
             if (!ReferenceEquals(inOne[index], inOther[index]))
                 return false;
         return true;
+    }
+
+    /// <summary>The own functions and then the auras, or the own ones themselves when no aura reaches the role.</summary>
+    private static ImmutableArray<SkillFunctionInfo> Joined(
+        ImmutableArray<SkillFunctionInfo> inOwn,
+        List<SkillFunctionInfo> inAuras
+    )
+    {
+        if (inAuras.Count == 0)
+            return inOwn;
+        var all = new SkillFunctionInfo[inOwn.Length + inAuras.Count];
+        inOwn.CopyTo(all);
+        inAuras.CopyTo(all, inOwn.Length);
+        return ImmutableCollectionsMarshal.AsImmutableArray(all);
     }
 
     /// <summary>Those that pass, in their order, counted first so that the array is made once at its size.</summary>

@@ -19,9 +19,6 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
     private PropertyValue[] _values = [];
     private List<PropertyValue>? _mirrored;
 
-    /// <summary>The row of properties is another map's too, so it is copied before either map writes to it.</summary>
-    private bool _isKeysShared;
-
     public PropertyMap(int inCapacity = 0) =>
         (_keys, _values) = inCapacity > 0 ? (new EProperty[inCapacity], new PropertyValue[inCapacity]) : ([], []);
 
@@ -33,21 +30,16 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
     }
 
     /// <summary>
-    /// A map of the same properties as <paramref name="inKeysOf"/>, in the same places, whose entries are those of
-    /// <paramref name="inStored"/>: a bag and its copy share the row of properties until one of them adds or removes one.
+    /// Makes this map one of the same properties as <paramref name="inKeysOf"/>, in the same places, whose entries are
+    /// those of <paramref name="inStored"/>, in a row of properties of its own that is kept from one filling to the next.
     /// </summary>
-    internal PropertyMap(List<PropertyValue> inStored, PropertyMap inKeysOf)
+    internal void Mirror(List<PropertyValue> inStored, PropertyMap inKeysOf)
     {
-        (_keys, Count, _mirrored) = (inKeysOf._keys, inKeysOf.Count, inStored);
-        (_isKeysShared, inKeysOf._isKeysShared) = (true, true);
+        if (_keys.Length < inKeysOf.Count)
+            _keys = new EProperty[Math.Max(inKeysOf.Count, inStored.Capacity)];
+        Array.Copy(inKeysOf._keys, _keys, inKeysOf.Count);
+        (Count, _mirrored, _values) = (inKeysOf.Count, inStored, []);
     }
-
-    /// <summary>
-    /// A map like the one above, but with a row of properties of its own, with room for <paramref name="inCapacity"/>, for
-    /// a copy that is about to add properties of its own.
-    /// </summary>
-    internal PropertyMap(List<PropertyValue> inStored, PropertyMap inKeysOf, int inCapacity) =>
-        (_keys, Count, _mirrored) = (inKeysOf.CopyKeys(inCapacity), inKeysOf.Count, inStored);
 
     public int Count { get; private set; }
 
@@ -77,9 +69,7 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         if (_mirrored is { } stored && (stored.Count != Count + 1 || stored[Count] != inValue))
             StopMirroring();
         if (Count == _keys.Length)
-            (_keys, _isKeysShared) = (CopyKeys(Math.Max(4, Count * 2)), false);
-        else if (_isKeysShared)
-            (_keys, _isKeysShared) = (CopyKeys(_keys.Length), false);
+            _keys = CopyKeys(Math.Max(4, Count * 2));
         _keys[Count] = inKey;
         if (_mirrored is null)
         {
@@ -96,8 +86,6 @@ public sealed class PropertyMap : IReadOnlyDictionary<EProperty, PropertyValue>
         var index = IndexOf(inKey);
         if (index < 0)
             return false;
-        if (_isKeysShared)
-            (_keys, _isKeysShared) = (CopyKeys(_keys.Length), false);
         Count--;
         Array.Copy(_keys, index + 1, _keys, index, Count - index);
         if (_mirrored is null)

@@ -8,8 +8,21 @@ public sealed class PropertySetting
     /// <summary>The stored form, which may name a property twice. Append to it only before the first read.</summary>
     public List<PropertyValue> SourceValues = [];
 
+    /// <summary>How many properties a bag filled again is made ready to be given beyond those that it is filled with.</summary>
+    private const int MostAdded = 8;
+
     [NonSerialized]
     private PropertyMap? _PropertyCloneValueMap;
+
+    /// <summary>The entries that a bag filled again and again copies into, rather than cloning anew; none for others.</summary>
+    [NonSerialized]
+    private EntryStock? _stock;
+
+    /// <summary>
+    /// Rises each time the bag is filled anew, so that a reader who knew it by the object alone can tell that it is not
+    /// the bag that it read.
+    /// </summary>
+    internal int Version { get; private set; }
 
     /// <summary>One merged entry for each property, in the order of their first mention.</summary>
     public PropertyMap PropertyValueCloneMap => _PropertyCloneValueMap ?? BuildMap();
@@ -70,9 +83,9 @@ public sealed class PropertySetting
 
         // The stored entry goes first, because the value may be this bag's own merged entry.
         var stored = FirstStored(inValue.PropertyType);
-        stored?.AddValue(inValue);
+        stored?.AddValue(inValue, _stock);
         if (stored != entry)
-            entry.AddValue(inValue);
+            entry.AddValue(inValue, _stock);
     }
 
     public void AddValue(PropertySetting? inOther, ICollection<EProperty>? inIgnoreSet = null)
@@ -153,17 +166,46 @@ public sealed class PropertySetting
     /// </summary>
     internal PropertySetting CloneSharing(ReadOnlySpan<PropertySetting?> inChanging, ReadOnlySpan<EProperty> inAlso)
     {
-        var map = PropertyValueCloneMap;
-        var room = map.Count + CountNew(map, inChanging);
-        var clone = new PropertySetting { SourceValues = new(room) };
+        var clone = new PropertySetting();
+        clone.FillSharing(this, inChanging, inAlso);
+        return clone;
+    }
+
+    /// <summary>A bag to be filled again and again by <see cref="FillSharing"/>, which then makes nothing new.</summary>
+    internal static PropertySetting Refillable() => new() { _stock = new() };
+
+    /// <summary>
+    /// Makes this bag what <see cref="CloneSharing"/> of <paramref name="inBelow"/> would make, in the storage it has. A
+    /// refillable bag copies into the entries of its last filling, so nothing may read it as it was once it is filled again.
+    /// </summary>
+    internal void FillSharing(
+        PropertySetting inBelow,
+        ReadOnlySpan<PropertySetting?> inChanging,
+        ReadOnlySpan<EProperty> inAlso
+    )
+    {
+        var map = inBelow.PropertyValueCloneMap;
+        _stock?.Restart();
+        Version++;
+        SourceValues.Clear();
+
+        // Room for a few more, which the sums that follow add, so that the list seldom grows once made.
+        if (SourceValues.Capacity < map.Count)
+            SourceValues.Capacity = map.Count + MostAdded;
         for (var index = 0; index < map.Count; index++)
         {
             var (property, value) = (map.KeyAt(index), map.ValueAt(index));
-            clone.SourceValues.Add(inAlso.Contains(property) || IsIn(inChanging, property) ? value.Clone() : value);
+            SourceValues.Add(inAlso.Contains(property) || IsIn(inChanging, property) ? Copy(value) : value);
         }
-        clone._PropertyCloneValueMap =
-            room == map.Count ? new(clone.SourceValues, map) : new(clone.SourceValues, map, room);
-        return clone;
+
+        (_PropertyCloneValueMap ??= new(SourceValues, SourceValues.Capacity)).Mirror(SourceValues, map);
+    }
+
+    /// <summary>Hands the entries of this bag's own and then the bag to one who watches what is no longer to be read.</summary>
+    internal void TakeBack(Action<object> inOnTakenBack)
+    {
+        _stock?.TakeBack(inOnTakenBack);
+        inOnTakenBack(this);
     }
 
     public string GetPropertyTextInfo() =>
@@ -186,25 +228,6 @@ public sealed class PropertySetting
     {
         result = value;
         return Contain(property);
-    }
-
-    /// <summary>
-    /// How many properties the bags will add to the map when they are summed into it: those it lacks, where one that two
-    /// bags hold counts twice, so that the copy is made once at its full size and never grows.
-    /// </summary>
-    private static int CountNew(PropertyMap inMap, ReadOnlySpan<PropertySetting?> inBags)
-    {
-        var count = 0;
-        foreach (var bag in inBags)
-        {
-            if (bag is null)
-                continue;
-            var theirs = bag.PropertyValueCloneMap;
-            for (var index = 0; index < theirs.Count; index++)
-                if (!inMap.ContainsKey(theirs.KeyAt(index)))
-                    count++;
-        }
-        return count;
     }
 
     private static bool IsIn(ReadOnlySpan<PropertySetting?> inBags, EProperty inProperty)
@@ -231,11 +254,13 @@ public sealed class PropertySetting
     /// </summary>
     private void _AddNewPropertyToMap(EProperty property, PropertyValue value)
     {
-        var entry = value.Clone();
+        var entry = Copy(value);
         var map = PropertyValueCloneMap;
         SourceValues.Add(entry);
         map.Add(property, entry);
     }
+
+    private PropertyValue Copy(PropertyValue inValue) => _stock?.Copy(inValue) ?? inValue.Clone();
 
     /// <summary>An empty bag whose map reads its entries from its stored list, since each is stored once.</summary>
     private static PropertySetting Mirroring(int inRoom)

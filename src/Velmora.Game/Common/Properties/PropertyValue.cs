@@ -65,14 +65,19 @@ public sealed class PropertyValue
     public static string GetPropertyValueToText(EProperty inProperty, double inValue) =>
         IsRateProperty(inProperty) ? inValue.ToString("0.#%", StaticDataHelper.Culture) : $"{(int)Math.Round(inValue)}";
 
-    public void AddValue(PropertyValue inOther)
+    public void AddValue(PropertyValue inOther) => AddValue(inOther, null);
+
+    /// <summary>Adds the other's number and joins its text on, as the stock joined those two texts before if it did.</summary>
+    internal void AddValue(PropertyValue inOther, EntryStock? inStock)
     {
         Value += inOther.Value;
         SValue =
-            SValue.Length + inOther.SValue.Length == 0
-                ? LoneSplit
-                : SValue + StaticDataHelper.DynamicSplitChar + inOther.SValue;
+            SValue.Length + inOther.SValue.Length == 0 ? LoneSplit
+            : inStock is not null ? inStock.Join(SValue, inOther.SValue)
+            : Join(SValue, inOther.SValue);
     }
+
+    internal static string Join(string inText, string inOther) => inText + StaticDataHelper.DynamicSplitChar + inOther;
 
     public void SubtaceValue(PropertyValue inOther) => Value -= inOther.Value;
 

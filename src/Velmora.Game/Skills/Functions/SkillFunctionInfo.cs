@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace Velmora.Game.Skills.Functions;
@@ -5,6 +6,9 @@ namespace Velmora.Game.Skills.Functions;
 /// <summary>One effect of a skill, status or artifact: what happens, when, to whom, how likely and how strongly.</summary>
 public sealed partial class SkillFunctionInfo
 {
+    private static readonly Derived<ConcurrentDictionary<string, ImmutableArray<SkillFunctionInfo>>> CombinedLists =
+        new(() => new());
+
     /// <summary>The key of merging, of the cooldowns and of <see cref="IsFunSingle"/>.</summary>
     public string? ID;
 
@@ -124,6 +128,18 @@ public sealed partial class SkillFunctionInfo
     /// <summary>The bag's functions without copying them: clone one before changing or running it.</summary>
     internal static ImmutableArray<SkillFunctionInfo> GetShared(PropertySetting inProperties) =>
         JsonCell<SkillFunctionInfo>.ReadList(inProperties.GetString(EProperty.Fun));
+
+    /// <summary>
+    /// A row's functions combined, once for each text of the tables, since a status combines its row's at every turn:
+    /// clone one before changing or running it.
+    /// </summary>
+    internal static ImmutableArray<SkillFunctionInfo> GetSharedCombined(PropertySetting inRowProperties) =>
+        inRowProperties.GetString(EProperty.Fun) is { Length: > 0 } text
+            ? CombinedLists.Value.GetOrAdd(
+                text,
+                static list => [.. CombineFunctionInfos(JsonCell<SkillFunctionInfo>.ReadList(list).AsSpan())]
+            )
+            : [];
 
     public override string ToString() => $"{ID}[{Fun}] => FID:{FID} IsAura:{IsAura} AuroSource:{AuraSource} ";
 }

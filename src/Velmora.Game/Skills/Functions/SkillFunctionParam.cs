@@ -252,10 +252,10 @@ public sealed class SkillFunctionParam
         if (!UseFunRole.StatusContainer.ContainStatus(Status))
             return [];
 
-        var carried = SkillFunctionInfo.CombineFunctionInfos(SkillFunctionInfo.GetShared(Status.Row.PropertySetting));
-        if (carried.Count > 0)
+        var carried = SkillFunctionInfo.GetSharedCombined(Status.Row.PropertySetting);
+        if (carried.Length > 0)
             inContext.StartNewSkillEvent(BattleAction.CreateBuffAction(inContext, UseFunRole.ID, Status));
-        return [.. carried];
+        return carried;
     }
 
     private bool Run(

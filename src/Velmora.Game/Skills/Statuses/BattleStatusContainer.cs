@@ -43,9 +43,9 @@ public sealed partial class BattleStatusContainer
         return null;
     }
 
-    public int GetBuffCount(bool inIsBuff) => GetShownRows(inIsBuff).Count();
+    public int GetBuffCount(bool inIsBuff) => CountShown(inIsBuff, inIsRemovableOnly: false);
 
-    public int GetCanRemoveBuffCount(bool inIsBuff) => GetShownRows(inIsBuff).Count(row => !row.IsResident);
+    public int GetCanRemoveBuffCount(bool inIsBuff) => CountShown(inIsBuff, inIsRemovableOnly: true);
 
     public int GetBuffStackCount(string? inStaticID) => GetStatusesByID(inStaticID).Sum(status => status.NowStack);
 
@@ -104,6 +104,17 @@ public sealed partial class BattleStatusContainer
 
     internal List<StatusData> CloneStatuses() => StatusList.ConvertAll(status => status.Clone());
 
-    private IEnumerable<StatusStaticData> GetShownRows(bool inIsBuff) =>
-        StatusList.Select(status => status.Row).Where(row => row.IsShowIcon && row.CheckIsBuff(inIsBuff));
+    /// <summary>The shown buffs or debuffs, or only those that can be removed; skills count them as they hit, so in a plain loop.</summary>
+    private int CountShown(bool inIsBuff, bool inIsRemovableOnly)
+    {
+        var count = 0;
+        foreach (var status in StatusList)
+            if (
+                status.Row is { IsShowIcon: true } row
+                && row.CheckIsBuff(inIsBuff)
+                && !(inIsRemovableOnly && row.IsResident)
+            )
+                count++;
+        return count;
+    }
 }
