@@ -239,7 +239,6 @@ public static class RasterCache
             Bursts.Remove(key.Item1);
             UsedBytes -= entry.Bytes;
             InkStrips.Forget(entry.Image);
-            SolidCores.Forget(entry.Image);
             entry.Image.Dispose();
         }
     }

@@ -5,13 +5,6 @@ public sealed class Skeleton : Visual, IDataCheck
 {
     private static readonly SKPaint Paint = new();
 
-    // What each part of the figure being drawn shows, where it covers what lies behind it, and where the parts in
-    // front of it cover it, on the surface.
-    private static readonly List<SKPath> Covers = [];
-    private static readonly List<SKRegion> Covered = [];
-    private static readonly List<SKImage?> Images = [];
-    private static readonly List<bool> IsCover = [];
-
     public CutOut? Art;
     public Dictionary<string, BoneSetup> Bones = [];
     public string[] Skins = [];
@@ -128,58 +121,17 @@ public sealed class Skeleton : Visual, IDataCheck
         var origin = canvas.TotalMatrix;
         var density = MovingArt.Density(origin);
         Paint.ColorFilter = Filter();
-        var slots = Built.Slots;
-        FindCovers(origin, density);
-        for (var i = 0; i < slots.Length; i++)
+        // Parts overlap, and what a part in front covers is drawn behind it all the same: a clip that left it out
+        // would cost more to cut, and to draw the parts behind through, than the pixels it spares.
+        foreach (var slot in Built.Slots)
         {
-            if (Images[i] is not { } image)
+            if (!IsSeen(slot))
                 continue;
-            var slot = slots[i];
+            var image = slot.Part.Sprite.ImageFor(slot.Part.Sprite.Size * density);
             Paint.Color = Color.White.ToSkia(slot.Alpha * slot.Bone.TotalAlpha);
-            var inFront = canvas.Save();
-            if (!Covered[i].IsEmpty)
-                canvas.ClipRegion(Covered[i], SKClipOperation.Difference);
             MovingArt.Draw(canvas, origin, slot.Bone.Matrix, image, slot.Part.Area, Paint);
-            canvas.RestoreToCount(inFront);
         }
-        Images.Clear();
         canvas.RestoreToCount(saved);
-    }
-
-    /// <summary>
-    /// Finds each seen part's picture, and where on the surface it covers whatever lies behind it: where it is opaque
-    /// through and drawn unfaded. A tint or a flash keeps its opacity, as <see cref="Filter"/> makes them. Parts
-    /// overlap, and a figure's parts behind would otherwise be sampled only to be covered.
-    /// </summary>
-    private void FindCovers(in SKMatrix origin, float density)
-    {
-        var slots = Built.Slots;
-        while (Covers.Count < slots.Length)
-        {
-            Covers.Add(new SKPath());
-            Covered.Add(new SKRegion());
-        }
-        Images.Clear();
-        IsCover.Clear();
-        for (var i = 0; i < slots.Length; i++)
-        {
-            var slot = slots[i];
-            var image = IsSeen(slot) ? slot.Part.Sprite.ImageFor(slot.Part.Sprite.Size * density) : null;
-            var cores = image is not null && slot.Alpha * slot.Bone.TotalAlpha >= 1 ? SolidCores.Of(image) : null;
-            cores?.Cover(slot.Part.Area, MovingArt.Placed(origin, slot.Bone.Matrix), Covers[i]);
-            Images.Add(image);
-            IsCover.Add(cores is not null);
-        }
-        // What covers a part is what covers the part in front of it, and that part's own cover.
-        for (var i = slots.Length - 1; i >= 0; i--)
-            if (i == slots.Length - 1)
-                Covered[i].SetRect(SKRectI.Empty);
-            else
-            {
-                Covered[i].SetRegion(Covered[i + 1]);
-                if (IsCover[i + 1])
-                    Covered[i].Op(Covers[i + 1], SKRegionOperation.Union);
-            }
     }
 
     private static bool IsSeen(SkeletonSlot slot) => slot.IsWorn && slot.Alpha * slot.Bone.TotalAlpha > 0;
