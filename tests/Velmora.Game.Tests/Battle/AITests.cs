@@ -101,7 +101,11 @@ public sealed class AITests : BattleTest
             IncludeStealth = ruleStealth,
             IncludeInvincible = ruleInvincible,
         };
-        var param = new SkillFunctionParam { UseFunRole = null!, SkillData = new() { StaticID = "Aim" } };
+        var param = new SkillFunctionParam
+        {
+            UseFunRole = null!,
+            SkillData = new() { StaticID = "Aim" },
+        };
         // A selection that another rule left behind is set anew in every field.
         var used = new SkillSelectInfo(ETargetCamp.None, ETargetType.All, true)
         {
@@ -112,13 +116,19 @@ public sealed class AITests : BattleTest
             Filter = new(),
         };
 
-        foreach (var selection in (SkillSelectInfo[])[
-            SkillSelectInfo.CreateBySkillParam(rule, param),
-            SkillSelectInfo.CreateBySkillParam(rule, param, used),
-        ])
+        foreach (
+            var selection in (SkillSelectInfo[])
+                [SkillSelectInfo.CreateBySkillParam(rule, param), SkillSelectInfo.CreateBySkillParam(rule, param, used)]
+        )
             Assert.Equal(
                 (Enum.Parse<ETargetCamp>(camp), ETargetType.MaxProperty, "Key", EProperty.Attack, skillNoSelf),
-                (selection.TargetCamp, selection.TargetType, selection.TargetTypeID, selection.Property, selection.NoSelf)
+                (
+                    selection.TargetCamp,
+                    selection.TargetType,
+                    selection.TargetTypeID,
+                    selection.Property,
+                    selection.NoSelf
+                )
             );
         Assert.All(
             [SkillSelectInfo.CreateBySkillParam(rule, param), used],
