@@ -102,6 +102,34 @@ public sealed class CameraTests : MotionTest
     }
 
     [Fact]
+    public void A_radial_blur_leaves_every_material_its_unstreaked_source_until_it_comes_to_rest()
+    {
+        ShaderGlobals.Reset();
+        Spawn("{ Tag: 'MainCamera', Camera: { Background: '#000000' } }");
+        Spawn("{ SpriteRenderer: { Sprite: 'Red' } }");
+        var volume = Spawn("{ RadialBlurVolume: { strength: 1 } }").Get<RadialBlurVolume>()!;
+
+        // The picture on the screen carries red past the square's edge; the source that the streaks came from does not.
+        Assert.InRange(PixelAt(54, 0).Red, 20, 200);
+        var source = ShaderGlobals.GetGlobalTexture(RadialBlurRenderPass.SourceProperty)!.Picture!;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.DrawPicture(source);
+        using var drawn = surface.Snapshot();
+        using var pixels = drawn.PeekPixels();
+        Assert.Equal(
+            (SKColors.Red, SKColors.Black),
+            (
+                pixels.GetPixelColor(Screen.Width / 2 + 40, Screen.Height / 2),
+                pixels.GetPixelColor(Screen.Width / 2 + 54, Screen.Height / 2)
+            )
+        );
+
+        volume.strength = 0;
+        MainLoop.Step(0);
+        Assert.Null(ShaderGlobals.GetGlobalTexture(RadialBlurRenderPass.SourceProperty));
+    }
+
+    [Fact]
     public void A_distortion_bends_the_picture_grabbed_after_everything_else_and_only_within_itself()
     {
         Spawn("{ Tag: 'MainCamera', Camera: { Background: '#000000' } }");

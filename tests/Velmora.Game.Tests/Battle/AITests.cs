@@ -77,4 +77,74 @@ public sealed class AITests : BattleTest
         Run("{Fun:'RemoveBuf',Target:'Self',Value:-1}", Foe);
         Assert.Equal($"H1Special>{Foe}", Choice());
     }
+
+    [Theory]
+    [InlineData("Enemy", false, false, false, false, false)]
+    [InlineData("Enemy", true, true, false, true, true)]
+    [InlineData("My", false, false, false, true, true)]
+    [InlineData("Enemy", false, false, true, false, false)]
+    public void ARuleAimsWithTheSkillsCampAndPassesStealthAndInvincibilityOnlyAgainstFoes(
+        string camp,
+        bool ruleStealth,
+        bool ruleInvincible,
+        bool skillNoSelf,
+        bool stealth,
+        bool invincible
+    )
+    {
+        Table<SkillStaticData>($"ID@TargetCamp@NoSelf\nAim@{camp}@{(skillNoSelf ? "1" : "")}");
+        var rule = new AITargetSetting
+        {
+            Type = ETargetType.MaxProperty,
+            TargetTypeID = "Key",
+            Property = EProperty.Attack,
+            IncludeStealth = ruleStealth,
+            IncludeInvincible = ruleInvincible,
+        };
+        var param = new SkillFunctionParam
+        {
+            UseFunRole = null!,
+            SkillData = new() { StaticID = "Aim" },
+        };
+        // A selection that another rule left behind is set anew in every field.
+        var used = new SkillSelectInfo(ETargetCamp.None, ETargetType.All, true)
+        {
+            Count = 3,
+            PropertyID = "Old",
+            IncludeHideOut = true,
+            RemoveWillPassRound = true,
+            Filter = new(),
+        };
+
+        foreach (
+            var selection in (SkillSelectInfo[])
+                [SkillSelectInfo.CreateBySkillParam(rule, param), SkillSelectInfo.CreateBySkillParam(rule, param, used)]
+        )
+            Assert.Equal(
+                (Enum.Parse<ETargetCamp>(camp), ETargetType.MaxProperty, "Key", EProperty.Attack, skillNoSelf),
+                (
+                    selection.TargetCamp,
+                    selection.TargetType,
+                    selection.TargetTypeID,
+                    selection.Property,
+                    selection.NoSelf
+                )
+            );
+        Assert.All(
+            [SkillSelectInfo.CreateBySkillParam(rule, param), used],
+            selection =>
+                Assert.Equal(
+                    (stealth, invincible, 1, null, false, false, null),
+                    (
+                        selection.IncludeStealth,
+                        selection.IncludeInvincible,
+                        selection.Count,
+                        selection.PropertyID,
+                        selection.IncludeHideOut,
+                        selection.RemoveWillPassRound,
+                        (SkillSelectInfo?)selection.Filter
+                    )
+                )
+        );
+    }
 }

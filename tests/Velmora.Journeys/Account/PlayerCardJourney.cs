@@ -128,8 +128,12 @@ public sealed class PlayerCardJourney : HeadlessGame
         StaticTable.Of<AccountLevelStaticData>().Load("ID@Level@ExpToNextLevel\n1@1@10000\n2@2@200");
         var card = Find<AccountInfoUI>();
         (card.ExpRate, card.AddExp) = (new SceneObject().Add<TextLabel>(), new SceneObject().Add<TextLabel>());
+        card.NextLvExp = new SceneObject().Add<TextLabel>();
         card.AccountInfo = new() { Exp = 9995 };
-        Assert.Equal("EXP 99.9%", card.ExpRate.Text);
+        Assert.Equal(("EXP 99.9%", "10000"), (card.ExpRate.Text, card.NextLvExp.Text));
+        card.AccountInfo = new() { LV = 3 };
+        Assert.Equal("", card.NextLvExp.Text);
+        card.AccountInfo = new() { Exp = 9995 };
 
         card.AddBarValue(new() { Exp = 9999 });
         Assert.Equal("+4", card.AddExp.Text);
@@ -153,8 +157,11 @@ public sealed class PlayerCardJourney : HeadlessGame
                 4
             ),
         ];
+        var row = Find<StatusInfoUI>("Statuses");
+        row.StatusCountText = new SceneObject().Add<TextLabel>();
         GameAccountControl.OnDataUpdateToAllUI(null);
         Assert.True(IsShown("Statuses/AddIcon"));
+        Assert.Equal("5", row.StatusCountText.Text);
 
         Click("Statuses");
         Assert.Equal((1, "+29%"), (Count("StatusUI"), Text("Gold/Sum")));

@@ -41,6 +41,51 @@ public sealed class WidgetTests : HeadlessGame
     }
 
     [Fact]
+    public void AToggleColoursItsLabelAndSetsItsAnimationByItsState()
+    {
+        var toggle = Show(
+                Part<ToggleButton>(ui =>
+                    Box().With<Animator>().As(out ui.ToggleAnimator).Add(Label().As(out ui.ToggleText))
+                )
+            )
+            .GetInChildren<ToggleButton>()!;
+        foreach (var isOn in (bool[])[true, false, true])
+        {
+            toggle.SetSelectNoFireEvent(isOn);
+            heard.Add(
+                $"{toggle.ToggleText!.Color == (isOn ? Color.Black : Color.Gray)} {toggle.ToggleAnimator!.GetBool("isOn")}"
+            );
+        }
+
+        Assert.Equal(["True True", "True False", "True True"], heard);
+    }
+
+    [Fact]
+    public void ACountdownShowsTheFormItsFlagsChooseAndTheTwoLargestUnitsFirst()
+    {
+        StartInLobby();
+        var clock = Show(Part<TimeUpdateUI>(ui => Label().As(out ui.Time))).GetInChildren<TimeUpdateUI>()!;
+        (bool Two, bool Short, bool Long)[] flags =
+        [
+            (false, false, false),
+            (true, true, true),
+            (false, true, true),
+            (false, false, true),
+        ];
+        clock.Time!.Text = "untouched";
+        foreach (var (two, only, whole) in flags)
+        {
+            (clock.IsTwo, clock.IsShort, clock.IsLong) = (two, only, whole);
+            clock.EndTime = TimeHelper.NowTime + new TimeSpan(1, 2, 3, 4);
+            Pass(1.1);
+            heard.Add(clock.Time.Text);
+        }
+
+        Assert.Equal(["untouched", "1d2h left", "1d left"], heard[..3]);
+        Assert.Matches(@"^1d2h3m\d+s left$", heard[3]);
+    }
+
+    [Fact]
     public void ACountDownRoundsUpAndFinishesOnce()
     {
         var count = Show(Part<CountDownUI>(ui => Label().As(out ui.CountDown))).GetInChildren<CountDownUI>()!;

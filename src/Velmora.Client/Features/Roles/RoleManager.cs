@@ -124,9 +124,13 @@ public sealed class RoleManager(AccountManager inAccountManager) : FeatureManage
     public void RefreshResultRole(RoleData? inRoleData, ServerBaseResult inResult) =>
         RefreshResultRoleList(inRoleData is null ? [] : [inRoleData], inResult);
 
-    // The changed role goes in ahead of the merge, so that its old record comes before those of the consumed roles.
+    /// <summary>
+    /// What an answer that changed one role does ahead of its merge: the changed role goes in first, so that its old
+    /// record comes before those of the roles that it consumed.
+    /// </summary>
+    public void RefreshRoleUpgradeResultData(ServerBaseResult result) => RefreshResultRole(result.RoleData, result);
+
     private void ChangeRole<TRequest, T>(Route<TRequest, T> route, TRequest request, Reply<T>? callback)
         where TRequest : class
-        where T : ServerBaseResult =>
-        Call(route, request).Merge(callback, before: result => RefreshResultRole(result.RoleData, result));
+        where T : ServerBaseResult => Call(route, request).Merge(callback, before: RefreshRoleUpgradeResultData);
 }

@@ -12,9 +12,14 @@ public sealed class ToggleButton : Component
     private List<SceneObject> Selects = [];
     public SceneObject? NonSelect;
     private List<SceneObject> NonSelects = [];
+    private string AniKey = "isOn";
+    public Animator? ToggleAnimator;
 
     /// <summary>The root of its group; without one, its parent. Groups that nest need roots of their own.</summary>
     public SceneObject? ToggleRoot;
+    public TextLabel? ToggleText;
+    private Color EnableTextColor = Color.Black;
+    private Color DisableTextColor = Color.Gray;
 
     internal bool _IsSelect = true;
 
@@ -79,6 +84,8 @@ public sealed class ToggleButton : Component
             shown.SetActivity(IsSelect);
         foreach (var shown in NonSelects.Prepend(NonSelect))
             shown.SetActivity(!IsSelect);
+        ToggleAnimator?.SetBool(AniKey, IsSelect);
+        ToggleText.SetTextColor(IsSelect ? EnableTextColor : DisableTextColor);
         Get<SelectionLook>()?.SetSelected(IsSelect);
     }
 }

@@ -5,6 +5,9 @@ public sealed class TimeUpdateUI : Component
 {
     public TextLabel? Time;
     public UpdateTimer UpdateTimer { get; private set; } = new(1);
+    public bool IsLong;
+    public bool IsTwo = true;
+    public bool IsShort;
     public bool IsDay;
     public string RemainTimeKey = "UI_Recruit_RemainTime";
     public DateTime EndTime;
@@ -17,7 +20,13 @@ public sealed class TimeUpdateUI : Component
         var left = EndTime - TimeHelper.NowTime;
         if (left < TimeSpan.Zero)
             Time.SetTextValue(LocalizationText.GetText(IsDay ? "UI_MsgBox_TimeLeft0" : "UI_MsgBox_TimeLeft00"));
-        else
-            Time.SetTextValue(LocalizationText.GetFormat(RemainTimeKey, TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left)));
+        else if (Describe(left) is { } text)
+            Time.SetTextValue(LocalizationText.GetFormat(RemainTimeKey, text));
     }
+
+    private string? Describe(TimeSpan left) =>
+        IsTwo ? TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left)
+        : IsShort ? TimeHelper.GetShortLeftTimeTimeString(left)
+        : IsLong ? TimeHelper.GetScaleDayHourMinSecTimeStinrg(left)
+        : null;
 }

@@ -57,6 +57,7 @@ public sealed class RadialBlurRenderPass(bool applyToSceneView = false)
         if (_material is null || _cameraColorTarget is null || _volumeSetting is not { } volume || !volume.IsActive())
         {
             inEffects.RadialBlur = 0;
+            ShaderGlobals.SetGlobalTexture(SourceProperty, null);
             return;
         }
         _material.SetInt(BlurSampleProperty, Math.Clamp(volume.sampleCount, 4, 16));
@@ -70,7 +71,8 @@ public sealed class RadialBlurRenderPass(bool applyToSceneView = false)
 
     /// <summary>
     /// Draws the source through the streaks into a borrowed "_TempRT" of the canvas's clipped area, and that back over
-    /// the source, timed as "SrcToDest".
+    /// the source, timed as "SrcToDest". Every material finds the unstreaked source as "_DistortGrabTexture" until the
+    /// next streaks replace it or the blur comes to rest.
     /// </summary>
     internal static void DrawStreaks(SKCanvas canvas, SKImageFilter streaks, Action<SKCanvas> drawSource)
     {
@@ -79,12 +81,14 @@ public sealed class RadialBlurRenderPass(bool applyToSceneView = false)
             return;
         using var recorder = new SKPictureRecorder();
         drawSource(recorder.BeginRecording(canvas.LocalClipBounds));
-        using var source = recorder.EndRecording();
+        // The global keeps the recording, so it is not disposed here.
+        var source = recorder.EndRecording();
 
         var since = DrawTimes.IsOn ? Stopwatch.GetTimestamp() : 0;
         var target = TemporaryTargets.Get(_tempRenderTargetHandle, area.Size, canvas.Context);
         try
         {
+            ShaderGlobals.SetGlobalTexture(SourceProperty, Sprite.FromPicture(SourceProperty, source));
             target.Canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(canvas.TotalMatrix));
             using (var paint = new SKPaint { ImageFilter = streaks })
                 target.Canvas.DrawPicture(source, paint);

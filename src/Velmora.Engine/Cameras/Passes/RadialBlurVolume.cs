@@ -25,5 +25,9 @@ public sealed class RadialBlurVolume : Component
         pass.Execute(GetOrAdd<PostEffects>());
     }
 
-    protected override void OnDisable() => Get<PostEffects>()?.RadialBlur = 0;
+    protected override void OnDisable()
+    {
+        Get<PostEffects>()?.RadialBlur = 0;
+        ShaderGlobals.SetGlobalTexture(RadialBlurRenderPass.SourceProperty, null);
+    }
 }

@@ -51,7 +51,11 @@ public sealed partial class AIActionStaticData
         for (var index = 0; index < TargetSettings.Count; index++)
         {
             var rule = TargetSettings[index];
-            var selection = inContext.BattleData.AIProcessor.Selection.TakeRule(rule, inParam);
+            var selection = SkillSelectInfo.CreateBySkillParam(
+                rule,
+                inParam,
+                inContext.BattleData.AIProcessor.Selection
+            );
             selection.IncludeInvincible |= inAllowInvincible;
             selection.IncludeStealth |= inAllowStealth;
             if (rule.GetTarget(inContext, inParam, selection) is { } target)

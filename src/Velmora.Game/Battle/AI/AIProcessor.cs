@@ -95,12 +95,13 @@ public sealed class AIProcessor(BattleData inBattle)
         if (role.SkillContainer.GetNormalSkill(role) is not { } skill)
             return null;
         var choice = new AIActionResult { SkillData = skill };
-        choice.Target =
-            Roles.GetFirstTargetRole(
-                inContext,
-                new(skill.Row.TargetCamp, ETargetType.TautSource, skill.Row.NoSelf),
-                inParam
-            ) ?? choice.Target;
+        var taunters = Roles.GetTargetRoles(
+            inContext,
+            new(skill.Row.TargetCamp, ETargetType.TautSource, skill.Row.NoSelf),
+            inParam
+        );
+        choice.AddTarget(taunters);
+        BattleData.RoleLists.GiveBack(taunters);
         return choice.Target is null ? null : choice;
     }
 

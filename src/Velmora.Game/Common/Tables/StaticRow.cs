@@ -19,13 +19,13 @@ public abstract class StaticRow<TRow>
     /// <summary>Whether loading the table again keeps this row. Most tables are replaced whole.</summary>
     protected virtual bool OutlivesReload(List<TRow> inNewRows) => false;
 
-    public static void InitStaticDatas(List<TRow> inRows)
+    public static void InitStaticDatas(List<TRow> inStaticList)
     {
-        foreach (var row in inRows)
+        foreach (var row in inStaticList)
             row.OnLoaded();
-        var usable = inRows.FindAll(row => row.IsUsable);
+        var usable = inStaticList.FindAll(row => row.IsUsable);
         usable.FirstOrDefault()?.OnTableLoaded(usable);
-        Publish([.. Rows.Where(row => row.OutlivesReload(inRows)), .. usable]);
+        Publish([.. Rows.Where(row => row.OutlivesReload(inStaticList)), .. usable]);
     }
 
     internal static void Publish(TRow[]? loaded)

@@ -52,6 +52,22 @@ public sealed class SkillFunctionParam
             TriggerSource = inTriggerSource,
         };
 
+    /// <summary>
+    /// A call of the functions that a status carries, lent by the battle, which takes it back when the lease is
+    /// disposed: whatever must outlive that keeps a <see cref="Clone"/>.
+    /// </summary>
+    internal static SkillFunctionParamPool.Lent CreateStatusParam(
+        SkillProcessContext inContext,
+        BattleRoleData inRole,
+        StatusData inStatus,
+        EFunctionTrigger inTrigger
+    )
+    {
+        var lent = inContext.Params.Take(inRole, inTrigger);
+        lent.Param.Status = inStatus;
+        return lent;
+    }
+
     public SkillFunctionParam Clone() => (SkillFunctionParam)MemberwiseClone();
 
     /// <summary>A call with nothing set, not even its user; only a pool hands one out, once it has set the user.</summary>

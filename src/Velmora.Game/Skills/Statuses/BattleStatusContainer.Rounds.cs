@@ -86,8 +86,7 @@ public sealed partial class BattleStatusContainer
         // The call is the battle's to lend: whatever must outlive the run keeps a clone of it.
         void Run(StatusData inStatus)
         {
-            using var lent = inContext.Params.Take(inRole, inTrigger);
-            lent.Param.Status = inStatus;
+            using var lent = SkillFunctionParam.CreateStatusParam(inContext, inRole, inStatus, inTrigger);
             lent.Param.ProcessSkillFunction(inContext);
         }
     }

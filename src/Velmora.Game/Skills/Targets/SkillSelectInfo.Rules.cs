@@ -3,19 +3,31 @@ namespace Velmora.Game.Skills.Targets;
 public sealed partial class SkillSelectInfo
 {
     /// <summary>
-    /// Becomes the selection by which an AI rule looks for a target for the skill: every field is set again, so that one
-    /// selection serves each rule that the AI tries in turn. A field added above must be set here too.
+    /// The selection by which an AI rule looks for a target for the skill of the call. Given a selection to fill, it
+    /// sets every field of that one again, so that one selection serves each rule that the AI tries in turn: a field
+    /// added above must be set here too.
     /// </summary>
-    internal SkillSelectInfo TakeRule(AITargetSetting inSetting, SkillFunctionParam inParam)
+    public static SkillSelectInfo CreateBySkillParam(
+        AITargetSetting inSetting,
+        SkillFunctionParam inParam,
+        SkillSelectInfo? inFilled = null
+    )
     {
+        var selection = inFilled ?? new();
         var skill = inParam.SkillData?.Row ?? new();
         var isFriendly = skill.TargetCamp != ETargetCamp.Enemy;
-        (TargetCamp, TargetType, NoSelf) = (skill.TargetCamp, inSetting.Type, skill.NoSelf || inSetting.NoSelf);
-        (TargetTypeID, Property, PropertyID) = (inSetting.TargetTypeID, inSetting.Property, null);
-        IncludeStealth = isFriendly || inSetting.IncludeStealth;
-        IncludeInvincible = isFriendly || inSetting.IncludeInvincible;
-        (IncludeHideOut, RemoveWillPassRound, Count, AuraSource, Filter) = (false, false, 1, null, null);
-        return this;
+        (selection.TargetCamp, selection.TargetType) = (skill.TargetCamp, inSetting.Type);
+        selection.NoSelf = skill.NoSelf || inSetting.NoSelf;
+        (selection.TargetTypeID, selection.Property, selection.PropertyID) = (
+            inSetting.TargetTypeID,
+            inSetting.Property,
+            null
+        );
+        selection.IncludeStealth = isFriendly || inSetting.IncludeStealth;
+        selection.IncludeInvincible = isFriendly || inSetting.IncludeInvincible;
+        (selection.IncludeHideOut, selection.RemoveWillPassRound, selection.Count) = (false, false, 1);
+        (selection.AuraSource, selection.Filter) = (null, null);
+        return selection;
     }
 
     /// <summary>Applies the rules that need nothing but the list itself; any other rule keeps it whole.</summary>

@@ -8,6 +8,7 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
     public PlayerInfoUI PlayerInfoUI;
     private StatusInfoUI? StatusInfoUI;
     public TextLabel? Exp,
+        NextLvExp,
         AddExp,
         ExpRate;
     public Image? ExpRateBar;
@@ -72,6 +73,7 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
     private void ShowNumbers(AccountInfo info)
     {
         Exp.SetTextValue(info.Exp);
+        NextLvExp.SetTextValue(info.AccountLevelStaticData?.ExpToNextLevel.ToString());
         if (info.AccountLevelStaticData is null)
             DLogger.Log($"LV:{info.LV} 找不到LVStaticData");
     }

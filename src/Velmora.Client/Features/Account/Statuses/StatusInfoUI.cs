@@ -3,6 +3,7 @@ namespace Velmora.Client.Features.Account.Statuses;
 /// <summary>The row of icons for the account's statuses, hidden while there are none.</summary>
 public sealed class StatusInfoUI : Component, IDataUpdateListener
 {
+    public TextLabel? StatusCountText;
     private List<Image> StatusIconList = [];
 
     /// <summary>Says that there are more statuses than icons.</summary>
@@ -20,6 +21,7 @@ public sealed class StatusInfoUI : Component, IDataUpdateListener
             ? [.. Listed.OrderBy(status => status.TriggerTime)]
             : [];
         SceneObject.SetActive(statuses.Count > 0);
+        StatusCountText.SetTextValue(statuses.Count);
         AddIcon.SetActive(statuses.Count > StatusIconList.Count);
         foreach (var (index, icon) in StatusIconList.Index())
         {

@@ -3,6 +3,12 @@ namespace Velmora.Client.Features.Adventure.Activities;
 /// <summary>Beside a stage or a chapter, switches the marks that only an element hall shows.</summary>
 public sealed class ElfChapterTimeUIControl : Component
 {
+    public SceneObject? AvailableTimeTip,
+        UnAvailableTimeTip,
+        ElfNeedHideTip;
+    public TextLabel? AvailableTimeText,
+        UnAvailableTimeText;
+
     public ChapterStaticData? ChapterStaticData { get; private set; }
     public bool IsChapterTimeOpen { get; private set; }
 
@@ -13,6 +19,9 @@ public sealed class ElfChapterTimeUIControl : Component
 
     public void OnChpaterUpdate(ChapterStaticData? inChapter)
     {
+        ElfNeedHideTip.SetActivity(inChapter is not { IsElfChapter: true });
+        AvailableTimeTip.SetActivity(false);
+        UnAvailableTimeTip.SetActivity(false);
         if (inChapter is not { IsElfChapter: true })
         {
             ChapterStaticData = null;
@@ -20,5 +29,7 @@ public sealed class ElfChapterTimeUIControl : Component
         }
         ChapterStaticData = inChapter;
         IsChapterTimeOpen = AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, inChapter);
+        AvailableTimeText?.SceneObject.SetActive(false);
+        UnAvailableTimeText?.SceneObject.SetActive(false);
     }
 }

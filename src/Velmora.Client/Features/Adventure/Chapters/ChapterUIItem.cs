@@ -6,6 +6,7 @@ public sealed class ChapterUIItem : Component
     private TextLabel? Name,
         LastSceneName,
         EpisodeDescription;
+    public TextLabel? OrderNum;
     public Image? Icon,
         ElementIcon;
     private Image? BGImage;
@@ -64,7 +65,10 @@ public sealed class ChapterUIItem : Component
         Icon.ShowArt(chapter.Icon);
         var reached = AdventureProgress.Scenes.GetLastCanEnterSceneByChapter(chapter, AdventureProgress.Schedule);
         if (reached?.SceneStaticData is { } row)
+        {
             LastSceneName.SetTextValue(row.SceneName);
+            OrderNum.SetTextValue(row.DisplayOrder);
+        }
         UnreachedTip.SetActivity(
             !chapter.GetAllScenes(AdventureProgress.Schedule).Exists(scene => scene.Record.IsAvailable)
         );

@@ -8,11 +8,14 @@ public sealed class EpisodeUIItem : Component
         EnterDescription,
         LeftTimeText;
     public Image? Icon;
-    public SceneObject? BGRoot;
+    public SceneObject? ElfTimeInfo,
+        BGRoot;
     private SceneObject? SelectTip;
     private SceneObject? BGObject,
         ServerEventTip;
     public DropItemResultListUI? RewardListUI;
+    public ChapterUIItem? FirstChapterUIItem;
+    public bool IsChangeCurrency;
     public readonly Signal<EpisodeUIItem> OnEpisodeUIItemChangeEvent = new();
 
     public EpisodeStaticData? EpisodeStaticData
@@ -77,9 +80,13 @@ public sealed class EpisodeUIItem : Component
                 () => EpisodeStaticData?.BGTemplate
             );
         ServerEventTip.SetActivity(AdventureProgress.IsEpisodeEventOn(episode.ID));
+        ElfTimeInfo.SetActivity(episode.ID == EpisodeStaticData.ElfID);
         RewardListUI?.IsShowCount = false;
         RewardListUI?.SetDropResult(DropResult.CreateTempResultBySettingItemList(episode.RewardItemList));
         OnEpisodeUIItemChangeEvent.Invoke(this);
+        FirstChapterUIItem?.SetData(episode.GetAllChapters(AdventureProgress.Schedule).FirstOrDefault());
+        if (IsChangeCurrency)
+            episode.ShowCurrenciesInToolbar();
         if (Get<GamePassStageControlUI>() is not { } gate)
             return;
         gate.ConditionList =

@@ -12,6 +12,8 @@ public sealed class SideStoryButton : Component
     private TextLabel TimeCountDownText;
 
     /// <summary>The lobby's variant shows nothing of the story and asks for no gate.</summary>
+    public bool IsLobbyButton;
+
     /// <summary>The stage that opens festival stories; until it is passed the button shows its greyed banner.</summary>
     private GamePassStageCondition OpenCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SideStorySceneID
@@ -55,7 +57,7 @@ public sealed class SideStoryButton : Component
     /// <summary>With every festival over there is no story to open, only a word that there is none.</summary>
     public void OpenPanel()
     {
-        if (!OpenCondition.IsPass)
+        if (!IsLobbyButton && !OpenCondition.IsPass)
         {
             OpenCondition.ShowNoPassMessage();
             return;
@@ -70,7 +72,7 @@ public sealed class SideStoryButton : Component
 
     protected override void OnEnable()
     {
-        if (!GameControl.IsGameReady)
+        if (IsLobbyButton || !GameControl.IsGameReady)
             return;
         // An ended festival leaves no record to read: the button keeps to what needs none.
         var hasStory = ActivityDBSetting is not null;
@@ -91,7 +93,7 @@ public sealed class SideStoryButton : Component
 
     protected override void OnUpdate()
     {
-        if (ActivityDBSetting is null || !UpdateTimeControl.CanUpdate())
+        if (IsLobbyButton || ActivityDBSetting is null || !UpdateTimeControl.CanUpdate())
             return;
         ShowCountDown();
     }

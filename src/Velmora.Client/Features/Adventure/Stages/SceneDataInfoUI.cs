@@ -11,9 +11,11 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         RealRewardItemListUI;
     private DropItemResultListUI? ShortRewardItemListUI;
     public TextLabel? SceneChapterName,
+        SceneChapterText,
         SceneEpisodeName,
         SceneSceneNum,
         SceneMainName,
+        SceneSubName,
         SceneCurrency,
         RecommendedPower;
     private SceneObject? StarListRoot,
@@ -21,7 +23,8 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         MainStoryLineIcon,
         ButtonLock;
     public SceneObject? MainStoryLineIconRoot,
-        ContributeRoot;
+        ContributeRoot,
+        AlreadyGotRewardTip;
     public readonly List<SceneStarInfoUI> SceneStarInfoUIList = [];
     public Image? Icon;
     private ItemIconUI? CostEnergyItemUI;
@@ -113,6 +116,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
             : scene.IsAbyss ? FirstClear()
             : scene.RewardItemList(ActivityDBSettingContainer)
         );
+        AlreadyGotRewardTip.SetActivity(IsPassedAbyss);
         ShortRewardItemListUI?.IsShowCount = scene.IsAbyss;
         ShortRewardItemListUI?.SetDropResult(
             scene.IsAbyss ? FirstClear() : scene.ShortRewardItemList(ActivityDBSettingContainer)
@@ -149,7 +153,9 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
 
     private void ShowTexts(SceneData scene, SceneStaticData row)
     {
+        SceneChapterText.SetTextValue(row.ChapterStaticData?.Chapter);
         SceneChapterName.SetTextValue(row.ChapterStaticData?.ChapterName);
+        SceneSubName.SetTextValue(row.ChapterStaticData?.ChapterName);
         SceneEpisodeName.SetTextValue(row.EpisodeStaticData?.EpisodeName);
         SceneSceneNum.SetTextValue(row.SceneNumText.Trim());
         SceneMainName.SetTextValue(scene is { NeedHideInfo: true, IsAvailable: false } ? UnknownName : row.SceneName);

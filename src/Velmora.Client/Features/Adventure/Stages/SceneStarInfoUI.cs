@@ -3,11 +3,13 @@ namespace Velmora.Client.Features.Adventure.Stages;
 /// <summary>One star of a scene: what earns it, and whether it is earned.</summary>
 public sealed class SceneStarInfoUI : Component
 {
+    private Color ConditionTitleDarkColor = new(0.25f, 0.25f, 0.25f, 1);
     public Color ConditionDarkColor = new(0.25f, 0.25f, 0.25f, 1),
         ConditionFinishColor = Color.White;
     public int StarIndex;
     private ItemIconUI? RewardItemUI;
-    public TextLabel? ConditionDescriptText;
+    public TextLabel? ConditionTitle,
+        ConditionDescriptText;
     private SceneObject? GotStarTip;
     public SceneObject? FirstGetTip,
         NotFinish,
@@ -35,6 +37,7 @@ public sealed class SceneStarInfoUI : Component
         GotStarTip.SetActivity(IsGotStar);
         ConditionDescriptText.SetTextValue(condition?.GetConditionDescription());
         ConditionDescriptText.SetTextColor(IsGotStar ? ConditionFinishColor : ConditionDarkColor);
+        ConditionTitle.SetTextColor(IsGotStar ? ConditionFinishColor : ConditionTitleDarkColor);
         RewardItemUI?.SetData(
             ItemData.CreateTempItemData(
                 PublicVariableStaticData.SceneStarRewardItemID,

@@ -8,7 +8,11 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
     private TextLabel? Name;
     public TextLabel? Num;
     private Image? Icon;
-    public SceneObject? SelectTip,
+    public Image? MovieIcon,
+        VideoIcon;
+    public SceneObject? HideIcon,
+        HideMovieIcon,
+        SelectTip,
         NameTag;
     private SceneObject? VideoIconFrame,
         BossIconFrame,
@@ -130,12 +134,17 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
     private void Show(SceneData scene, SceneStaticData row)
     {
         Icon.ShowArt(row.SceneIcon);
+        var filmIcon = GameSettingPanel.IsSafeModeOrFullSafeMode ? null : row.SceneIcon;
+        MovieIcon.ShowArt(filmIcon);
+        VideoIcon.ShowArt(filmIcon);
         Name.SetTextValue(row.SceneName);
         Num.SetTextValue(row.SceneNumText.Trim());
 
         Lock.SetActivity(!scene.IsAvailable);
         CanEnterObj.SetActivity(scene.IsAvailable && !scene.HasPass);
         CompletedObj.SetActivity(scene.HasPass);
+        HideIcon.SetActivity(scene.NeedHideInfo);
+        HideMovieIcon.SetActivity(scene.NeedHideInfo);
         ReviewAllStoryButton.SetActivity(
             scene.HasPass
                 && !row.IsVideo

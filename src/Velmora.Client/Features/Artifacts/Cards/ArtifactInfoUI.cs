@@ -9,7 +9,9 @@ public sealed partial class ArtifactInfoUI : Component
         JobIcon,
         BG;
     public TextLabel? Name1,
+        NameDisplay2,
         LV,
+        LVDisplay2,
         MaxLV,
         Group;
     private TextLabel? SkillLV,
@@ -19,6 +21,7 @@ public sealed partial class ArtifactInfoUI : Component
         JobInfo;
     private SceneObject? LockIcon,
         NewTip;
+    public SceneObject? EquipIcon;
 
     /// <summary>Driven by the screen that holds the card.</summary>
     private SceneObject? Disable;
@@ -96,6 +99,7 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowKind(ArtifactStaticData? row)
     {
         Name1.SetTextValue(row?.Name);
+        NameDisplay2.SetTextValue(row?.Name);
         Description.SetTextValue(row?.ArtifactDrscription);
         Group.SetTextValue(row?.ItemStaticData?.GroupName);
         JobIcon.ShowArt(row is null ? null : RoleIconUI.GetJobImagePathName(row.Job));
@@ -128,6 +132,7 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowLevels(ArtifactData? artifact)
     {
         LV.ShowPlus(artifact?.LV ?? 0);
+        LVDisplay2.ShowPlus(artifact?.LV ?? 0);
         MaxLV.ShowText($"{artifact?.NowMaxLV}", artifact is not null);
         SkillLV.SetTextValue(artifact is null ? "" : $"LV.{artifact.SkillLV}");
         MaxSkillLV.SetTextValue(artifact is null ? "" : $"/{artifact.NowMaxSkillLV}");
@@ -139,6 +144,7 @@ public sealed partial class ArtifactInfoUI : Component
     private void ShowState(ArtifactData? artifact)
     {
         LockIcon.SetActivity(artifact is { IsLock: true });
+        EquipIcon.SetActivity(artifact is { IsEquiped: true });
         NewTip.SetActivity(artifact is { IsNew: true });
         var wearer = artifact is { IsEquiped: true }
             ? this.Session.AccountData?.RoleDataContainer.GetRoleByID(artifact.EquipRole)

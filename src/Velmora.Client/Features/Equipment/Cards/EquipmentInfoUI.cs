@@ -5,14 +5,17 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 {
     public TextLabel? Name,
         GroupName,
-        SubPropertyScoreText;
+        EquipSetCount,
+        SubPropertyScoreText,
+        SimpleSubPropertyScoreText;
     private TextLabel? Description,
         EquipLV,
         StrengthenLV,
         SubPropertyRandomTipText;
     private Image? Icon,
         BG;
-    public Image? EquipRoleIcon;
+    public Image? EquipRoleIcon,
+        PanelBG;
     private SceneObject? Disable;
     private SceneObject? Selected;
     private SceneObject? NullText,
@@ -22,6 +25,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
     private EquipSetIconUI? EquipSetIconUI,
         FullEquipSetIconUI;
     private EquipSetIconListUI? EquipSetIconListUI;
+    public RoleIconUI? EquipRoleData;
     private PropertyValueUI? MainPropertyValueUI;
     private PropertyListUI? SubPropertyListUI;
     private TipPanelHelper? TipPanelHelper;
@@ -49,6 +53,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
             ShowMainProperty(value);
             ShowSubProperties(value);
             ShowSet(value);
+            EquipRoleData?.SetData(RoleData);
             OnDataChangedEvent.Invoke(this);
         }
     }
@@ -120,6 +125,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
         StrengthenLV.ShowPlus(piece?.LV ?? 0);
         Icon.ShowArt(piece?.ItemStaticData?.Icon);
         BG.ShowArt(NowBGImage);
+        PanelBG.SetActivity(piece is not null);
         LockIcon.SetActivity(piece is { IsLock: true });
         NewIcon.SetActivity(piece is { IsNew: true });
         EquipRoleIcon.ShowArt(
@@ -142,6 +148,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
 
     private void ShowSubProperties(EquipmentData? piece)
     {
+        SimpleSubPropertyScoreText?.SetTextValue($"{piece?.GetSubPScore()}");
         SubPropertyScoreText?.SetTextValue(
             piece is null ? "" : $"{LocalizationText.GetText("UI_Equip_SecondaryScore")}:{piece.GetSubPScore()}"
         );
@@ -165,6 +172,7 @@ public sealed partial class EquipmentInfoUI : Component, IDataUpdateListener
     private void ShowSet(EquipmentData? piece)
     {
         var set = piece?.EquipmentSetStaticData;
+        EquipSetCount?.SetTextValue(EquipSetIconUI.WriteProgress(set, RoleData));
         foreach (var icon in (ReadOnlySpan<EquipSetIconUI?>)[EquipSetIconUI, FullEquipSetIconUI])
         {
             icon?.SetData(set, RoleData);

@@ -13,6 +13,7 @@ public sealed class EquipSetSelectButton : Component
 
     /// <summary>One more icon than this is shown before the mark for "and others".</summary>
     private int MaxSetCount = 8;
+    public bool CanSelectManySets;
     private Action? CallBack;
 
     public void SetData(EquipFilterInfo inFilterInfo, Action? inCallback)
@@ -37,7 +38,7 @@ public sealed class EquipSetSelectButton : Component
 
     public void OnClick() =>
         EquipSetSelectTipPanel.ShowPanel(
-            inCanSelectSets: false,
+            CanSelectManySets,
             TopLayer.For(this),
             ShowPos.Position,
             EquipFilterInfo,

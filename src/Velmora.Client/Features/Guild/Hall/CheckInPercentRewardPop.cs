@@ -26,6 +26,7 @@ public sealed class CheckInPercentRewardPop : SessionScreen
     {
         DropItemResultListUI.SetDropResult(inDrop);
         CheckInCountText.Text = $"{LastCheckInCount}";
+        // The top tier starts at 25 check-ins, so from there on no count of them raises the reward.
         NextLvTips.SceneObject.SetActive(GuildRecord.IsBelowTopCheckTier);
         NextLvTips.Text = LocalizationText.GetFormat("UI_Guild_CheckRewardTips3", NextLvNeedCount);
     }

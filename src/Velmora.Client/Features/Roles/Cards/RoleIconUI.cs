@@ -5,18 +5,26 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 {
     public TextLabel? Name,
         GroupName,
+        RealLV,
         LvTextLv,
+        FullLV,
         FullLVOnlyFull,
         Exp,
         FightValue,
-        JobText;
+        JobText,
+        ElementText,
+        ConstellationText;
     private TextLabel? LV,
         AllSkillSumLV;
     public Image? Ground,
         Expbar,
+        HeadMImage,
         HeadSImage,
+        HeadLImage,
         ElementIcon,
-        ElementColorIcon;
+        ElementColorIcon,
+        ConstellationIcon,
+        GroupIcon;
     private Image? HeadBImage,
         JobIcon,
         UpgradeTip;
@@ -24,6 +32,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
         Equip,
         LeaderTip,
         CantCostMask;
+    public SceneObject? NoFullEquipTip;
 
     /// <summary>Marks a role that fell, where a screen gives the icon one; that screen shows and hides it.</summary>
     public SceneObject? IsDeadFrame;
@@ -131,22 +140,29 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private void ShowPortraits(RoleStaticData? row)
     {
         Name.SetTextValue(row?.CharacterName);
+        HeadMImage.ShowArt(row?.HeadM);
         HeadBImage.ShowArt(row?.HeadB);
+        HeadLImage.ShowArt(row?.HeadL);
         HeadSImage.ShowArt(row is not null && IsQuest ? GameSettingControl.Instance.QuestionSprite : row?.HeadS);
         HeadBImage.SetImageColor(Color.White);
+        HeadLImage.SetImageColor(Color.White);
         Ground?.Shape = row?.Element.ToTone().Tile ?? EmptyGround;
     }
 
     private void ShowKind(RoleStaticData? row)
     {
         JobText.SetTextValue(row?.JobText);
+        ElementText.SetTextValue(row?.ElementText);
+        ConstellationText.SetTextValue(row?.ConstellationText);
         GroupName.SetTextValue(row?.ItemStaticData?.GroupName);
         JobIcon.ShowArt(row is null || IsCaptain ? null : GetJobImagePathName(row.Job));
         ElementIcon.ShowArt(row is null ? null : GetElementImagePathName(row.Element));
+        ConstellationIcon.ShowArt(row is null ? null : GetConstellationImagePathName(row.Constellation));
         ElementColorIcon.SetActivity(false);
         if (row is null)
             return;
         SetElementImageColor(row.Element, ElementColorIcon);
+        LoadGroupImage(row.Group, GroupIcon);
         JobIcon.SetActivity(true);
         if (IsCaptain)
             JobIcon?.Sprite = CaptainSprite;
@@ -154,6 +170,8 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
 
     private void ShowMarks(RoleData? role)
     {
+        var isOwned = role is not null && this.Session.AccountData?.RoleDataContainer.GetRoleByID(role._id) is not null;
+        NoFullEquipTip.SetActivity(isOwned && !role!.IsEquipFull);
         Locked.SetActivity(role is { IsLock: true });
         Equip.SetActivity(role is { IsEquip: true });
         LeaderTip.SetActivity(role is { IsLeader: true });
@@ -170,8 +188,10 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     {
         string Written(Func<RoleData, string> text) => role is null ? "" : text(role);
 
+        RealLV.SetTextValue($"{role?.LV}");
         LV.SetTextValue($"{role?.LV}");
         LvTextLv.SetTextValue(Written(each => $"Lv.{each.LV}"));
+        FullLV.SetTextValue(Written(each => $"LV.{each.LV}/{each.MaxLV}"));
         FullLVOnlyFull.SetTextValue(Written(each => $"/{each.MaxLV}"));
         Exp?.SetTextValue(Written(each => $"EXP.{each.Exp}/{each.GetNextEXP()}"));
         FightValue?.SetTextValue($"{role?.FightValue}");
@@ -184,7 +204,7 @@ public sealed partial class RoleIconUI : Component, IDataUpdateListener
     private void ChooseNumbers(RoleFilterInfo? filter)
     {
         var isByPower = filter?.SortType == ESortType.FightValue;
-        foreach (var level in (ReadOnlySpan<TextLabel?>)[LV, LvTextLv, FullLVOnlyFull])
+        foreach (var level in (ReadOnlySpan<TextLabel?>)[RealLV, LV, LvTextLv, FullLV, FullLVOnlyFull])
             level.SetActivity(!isByPower);
         FightValue.SetActivity(filter is null || isByPower);
     }

@@ -21,6 +21,8 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     private RoleImprintUI? RoleImprintUI;
 
     public bool IsUseDefaultBattleSpine,
+        IsUseAllySpine,
+        IsHideSpineShadow,
         IsFullAwakenSkillInfo;
 
     [NotCloned]
@@ -141,7 +143,10 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         if (RoleModelRoot is null || RoleData?.StaticData is not { } row || !SceneObject.IsActiveInHierarchy)
             return;
         DLogger.Log("準備Load 腳色: " + row.PanelSpineName);
-        var name = IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row) : row.LobbySpineName;
+        var name =
+            IsUseAllySpine ? row.GetBattleSpineTemplateName(isAllyModel: true)
+            : IsUseDefaultBattleSpine ? RoleSpineExchangeButton.GetRoleSpine(row)
+            : row.LobbySpineName;
         if (name == wantedModel)
             return;
         wantedModel = name;
@@ -191,5 +196,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
     {
         DLogger.Log($"Load 腳色OK: {name}  spineControl:{model}");
         BattleRoleSpineControl = model;
+        if (IsHideSpineShadow)
+            model?.SceneObject.Follow(BattleRoleControl.ShadowName)?.SetActive(false);
     }
 }

@@ -4,6 +4,7 @@ namespace Velmora.Client.Features.Roles.Lists;
 public sealed class RoleJobSelectUI : Component
 {
     private ToggleButton AllToggle;
+    public bool IsSingleSelect;
     private HashSet<RoleJob> JobSet = [];
     private Action<HashSet<RoleJob>>? Callback;
 
@@ -17,6 +18,8 @@ public sealed class RoleJobSelectUI : Component
 
     public void SetUIToData(ToggleButton inToggle)
     {
+        if (IsSingleSelect)
+            JobSet.Clear();
         ButtonJobMap.Press(inToggle, JobSet);
         ButtonJobMap.Show(AllToggle, JobSet);
         Callback?.Invoke(JobSet);

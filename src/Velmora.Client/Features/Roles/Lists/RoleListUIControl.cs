@@ -13,6 +13,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
 
     /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
     public bool IsAddButtonMode = true;
+    public bool IsDoubleClickToRolePanel;
 
     /// <summary>Set by an owner that says for itself why it has no roles at all, so that only a filter's emptiness is told here.</summary>
     public bool HasOwnEmptyTip;
@@ -116,6 +117,8 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         if (inIcon.RoleData is not { } role)
             return;
         DoubleClickCallback?.Invoke(role);
+        if (IsDoubleClickToRolePanel)
+            RolePanel.ShowPanel(this.Session.LobbyUIRoot, role);
     }
 
     public void OnDataUpdateEvent(object? inData)

@@ -17,7 +17,7 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
     public static RepeatBattleSetting GetRepeatSetting(AccountData? inAccount)
     {
         var setting = SavedRecord.Load<RepeatBattleSetting>(PlayerPreKey);
-        setting.Count = Math.Min(setting.Count, RepeatBattleSettingPanel.MaxRepeatBattleCountFor(inAccount));
+        setting.Count = Math.Min(setting.Count, RepeatBattleSetting.MaxRepeatBattleCountFor(inAccount));
         return setting;
     }
 
@@ -33,8 +33,7 @@ public sealed class RepeatBattleButton : Component, IDataUpdateListener
     {
         AutoBattleSetting = inAutoBattleSetting;
         IsEnableToggle.SetSilently(inAutoBattleSetting.Enable && CanRepeatBattle);
-        CountText.Text =
-            $"{inAutoBattleSetting.Count}/{RepeatBattleSettingPanel.MaxRepeatBattleCountFor(this.Session.AccountData)}";
+        CountText.Text = $"{inAutoBattleSetting.Count}/{this.Session.GetMaxRepeatBattleCount}";
         SeriesPieces.SetLocked(Cover_Disable, !CanRepeatBattle);
     }
 

@@ -12,10 +12,6 @@ public sealed class RepeatBattleSettingPanel : SessionScreen
     private RepeatBattleSetting BattleSetting = new();
     private Action<RepeatBattleSetting>? Callback;
 
-    /// <summary>How many battles a series may hold at the account's VIP level.</summary>
-    public static int MaxRepeatBattleCountFor(AccountData? inAccount) =>
-        inAccount?.VIPInfo.StaticData?.AutoBattleCount ?? 1;
-
     /// <summary>In the order of <see cref="ERepeatBattleAddEnergyType"/>.</summary>
     public List<Toggle> ReplenishItemLlist => ReplenishItemToggleList.Toggles;
 
@@ -63,7 +59,7 @@ public sealed class RepeatBattleSettingPanel : SessionScreen
         Cover_Disable.SetActive(RepeatBattlePanel.IsRepeatBattleNotFinish);
         SetTargetToggleOn(inSetting.AddEnergyType);
         SelectItemCountUI.Init(
-            MaxRepeatBattleCountFor(Session.AccountData),
+            Session.GetMaxRepeatBattleCount,
             1,
             inSetting.Count,
             count => BattleSetting.Count = count
