@@ -39,7 +39,10 @@ public sealed class WWWManager : Component, IRequestSender
     public Action<string>? LockAccountCallback { get; set; }
     public Action? OnSessionErrorCallback { get; set; }
 
-    /// <summary>An exchange that has not ended by then has failed, and the player is asked whether to send it again.</summary>
+    /// <summary>
+    /// An exchange that has not ended by then has failed, and the player is asked whether to send it again. It is
+    /// measured on the host's wall clock, so that a host with virtual time waits for an answer as long as it likes.
+    /// </summary>
     public TimeSpan AnswerTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>The largest answer read. A hostile or broken server may send without end.</summary>
@@ -97,7 +100,8 @@ public sealed class WWWManager : Component, IRequestSender
     {
         var route = (string?)StrictJson.Parse(inBody)[RouteEnvelope.RouteKey] ?? "";
         var (timeout, most) = (AnswerTimeout, MostAnswerBytes);
-        var exchange = Awaited.Answer(route, Task.Run(() => Put(inURL, inBody, timeout, most)));
+        var clock = Time.Clock;
+        var exchange = Awaited.Answer(route, Task.Run(() => Put(inURL, inBody, timeout, clock, most)));
         yield return null;
         yield return exchange;
 
@@ -126,10 +130,11 @@ public sealed class WWWManager : Component, IRequestSender
         string url,
         byte[] body,
         TimeSpan timeout,
+        TimeProvider clock,
         long mostBytes
     )
     {
-        using var patience = new CancellationTokenSource(timeout);
+        using var patience = new CancellationTokenSource(timeout, clock);
         try
         {
             using var response = await Client.SendAsync(

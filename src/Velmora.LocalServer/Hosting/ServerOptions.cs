@@ -19,8 +19,8 @@ public sealed record ServerOptions
           --patches DIR      what ./run pack has written, to offer it as a patch
           --developer        allow the GM routes and the login by account number
           --clock FILE       with --developer: take the time from a file that another program keeps
-          --check-writes     with --developer: refuse a write that changes a hero without naming it, to find the
-                             route that forgets to (slow with many heroes)
+          --check-writes     with --developer: refuse a write that changes a Warden without naming it, to find the
+                             route that forgets to (slow with many Wardens)
           --attached         end when the standard input ends, and so with the program that started it
           --stand-ins        answer the publishers' stand-in pages (sign-in and payment, where no money moves) for
                              every address, not only for this machine: only for a trusted group, since anyone who

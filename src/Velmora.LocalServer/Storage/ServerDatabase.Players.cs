@@ -608,7 +608,7 @@ public sealed partial class ServerDatabase
         {
             if (TextWithoutGear(role) != entry.SavedHeroes[role._id])
                 throw new InvalidOperationException(
-                    $"The hero {role._id} ({role.StaticID}) has changed without being named in Changed."
+                    $"The Warden {role._id} ({role.StaticID}) has changed without being named in Changed."
                 );
         }
     }

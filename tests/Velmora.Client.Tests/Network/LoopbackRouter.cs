@@ -28,8 +28,13 @@ public sealed class LoopbackRouter : IDisposable
 
     public void HangUp() => Send("");
 
-    /// <summary>Reads the request and never answers it.</summary>
-    public void Stall() => script.Enqueue(_ => Task.Delay(Timeout.Infinite, closing.Token));
+    /// <summary>Reads the request and never answers it, telling the test that it came.</summary>
+    public void Stall(Action? inCame = null) =>
+        script.Enqueue(_ =>
+        {
+            inCame?.Invoke();
+            return Task.Delay(Timeout.Infinite, closing.Token);
+        });
 
     /// <summary>Sends this text over and over, for as long as the game reads, announcing so many bytes or none.</summary>
     public void Flood(string text, long? declaredBytes = null) =>

@@ -108,6 +108,8 @@ public sealed class RequestTests : HeadlessGame
             logged.Add(text);
             sink(level, text);
         };
+        // The patience runs on the game's clock, which moves only when the test moves it: a slow machine reads the
+        // endless answer to its cap however long that takes, and the silent server is given up on at once.
         WWWManager.Instance!.AnswerTimeout = TimeSpan.FromSeconds(1);
         Http.NetErrorCallback = (_, _, _, callback) =>
         {
@@ -117,7 +119,7 @@ public sealed class RequestTests : HeadlessGame
         var junk = new string('x', 1000);
         Action misbehave = kind switch
         {
-            "silent" => router.Stall,
+            "silent" => () => router.Stall(inCame: () => Clock.Advance(TimeSpan.FromSeconds(1))),
             "declared" => () => router.Flood(junk, declaredBytes: 300L << 20),
             "endless" => () => router.Flood(junk),
             _ => () => router.Answer(new string('x', 1 << 20)),

@@ -35,6 +35,18 @@ public sealed class TemplateLintTests : HeadlessGame
                 .Select(problem => problem.Split(' ')[0])
         );
 
+    [Theory]
+    [InlineData("class Reader { bool Read(Plain plain) => TextLabel.Equals(plain, null); }", true)]
+    [InlineData("class Reader { void Read(Plain plain) => plain.TextLabel.Text = \"\"; }", false)]
+    public void AFieldNamedAsATypeIsNamedOnlyWhereAValueReachesIt(string reader, bool isOpen) =>
+        Assert.Equal(
+            isOpen ? ["Plain.TextLabel is public, yet only its own template binds it (make it private)"] : [],
+            TemplateLint.Check(
+                new("Plain", ((Func<Plain, Node>)Plain.Build).Method),
+                new(["sealed class Plain { TextLabel TextLabel; }", reader])
+            )
+        );
+
     [Fact]
     public void ALambdaAsAHandlerIsRefused() =>
         Assert.Contains("closure", Assert.Single(Check(Faulty.BuildWithLambda)));
@@ -65,6 +77,13 @@ public sealed class TemplateLintTests : HeadlessGame
         public static Node BuildWithLambda(Faulty ui) => SmallButton().OnClick(() => ui.OnGo());
 
         private void OnGo() => kept.Text = "";
+    }
+
+    private sealed class Plain : Component
+    {
+        public TextLabel TextLabel = null!;
+
+        public static Node Build(Plain ui) => Label(Style.Body).As(out ui.TextLabel);
     }
 
     /// <summary>Reaches the fields of the card that it extends.</summary>

@@ -22,18 +22,21 @@ public sealed class StaticsLintTests
         [typeof(Holder), .. typeof(Holder).GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)];
 
     [Fact]
-    public void Fields_and_setters_count_and_a_count_over_the_ceiling_is_named()
+    public void Fields_and_setters_count_and_a_newcomer_or_a_static_gone_is_named()
     {
         Assert.Equal(["Holder.Counter", "Holder.Settable"], StaticsLint.MutableStatics(HolderTypes));
-        Assert.Empty(new StaticsLint(HolderTypes, inCeiling: 2).FindProblems());
+        Assert.Empty(new StaticsLint(HolderTypes, Known("Holder.Counter", "Holder.Settable")).FindProblems());
         Assert.Equal(
             [
-                "statics: 2 mutable statics, over the ceiling of 1; hand the state to whoever needs it, or keep it in "
+                "statics: Holder.Settable is a new mutable static; hand the state to whoever needs it, or keep it in "
                     + "the session or in its owner's one instance",
+                "statics: Holder.Gone is gone; strike it from known.txt, so that it stays gone",
             ],
-            new StaticsLint(HolderTypes, inCeiling: 1).FindProblems()
+            new StaticsLint(HolderTypes, Known("Holder.Counter", "Holder.Gone")).FindProblems()
         );
     }
+
+    private static KnownNames Known(params string[] names) => new("known.txt", names);
 
     [Fact]
     public void The_game_is_read_for_real_and_keeps_under_its_ceiling()

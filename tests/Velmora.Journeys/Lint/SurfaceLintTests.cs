@@ -70,15 +70,20 @@ public sealed class SurfaceLintTests
     }
 
     [Fact]
-    public void A_count_over_the_ceiling_is_named_and_the_game_keeps_under_its_own()
+    public void A_newcomer_is_named_with_its_writers_and_the_game_keeps_to_its_own()
     {
-        Assert.Empty(new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 6).FindProblems());
+        string[] known = ["OpenCard.Badge", "OpenCard.Count", "OpenCard.Icon", "OpenCard.Parsed", "OpenCard.Tags"];
+        Assert.Empty(
+            new SurfaceLint([typeof(OpenCard)], Writers, new("known.txt", [.. known, "OpenCard.Name"])).FindProblems()
+        );
         Assert.Equal(
             [
-                "surfaces: 6 public fields of screens and cards that other types write, over the ceiling of 5; keep "
-                    + "the parts private and offer a method that says what the caller gives",
+                "surfaces: OpenCard.Name is a public field that Dresser writes; keep the parts private and offer a "
+                    + "method that says what the caller gives",
+                "surfaces: OpenCard.Frame is no longer written by another type; strike it from known.txt, so that "
+                    + "it stays closed",
             ],
-            new SurfaceLint([typeof(OpenCard)], Writers, inCeiling: 5).FindProblems()
+            new SurfaceLint([typeof(OpenCard)], Writers, new("known.txt", [.. known, "OpenCard.Frame"])).FindProblems()
         );
         Assert.NotEmpty(SurfaceLint.WrittenFields(SurfaceLint.UiTypes(), SurfaceLint.ClientTypes()));
         Assert.Empty(new SurfaceLint().FindProblems());

@@ -42,6 +42,12 @@ public sealed class WordingLintTests
                 sealed class HeroesStop { string e = "gallery Heroes"; int f = $"{heroCount}".Length; }
                 """
             )
+            .Add(
+                "../src/Velmora.LocalServer/Storage/Rows.cs",
+                """
+                sealed class Rows { string a = "SELECT id FROM heroes"; string b = $"The hero {id} has changed"; string c = "heroes"; }
+                """
+            )
             .Add("../tools/Gallery/ENG.txt", "Key@Text\nGallery_Heroes@Heroes")
             .Add("../docs/art.md", "The `Hero/H011/` art.\nEach hero has a card.")
             .Add("../README.md", "Run `gallery Wardens`.");
@@ -57,6 +63,7 @@ public sealed class WordingLintTests
                 "tools/Tour/WardensStop.cs:3: the name heroCount is not Warden",
                 "tools/Gallery/ENG.txt:2: the name Gallery_Heroes is not Warden",
                 "tools/Gallery/ENG.txt:2: says \"Heroes\"; say Warden",
+                "src/Velmora.LocalServer/Storage/Rows.cs:1: the server's text says \"hero\"; say Warden",
             ],
             problems.Where(line => line.Contains(".cs:") || line.Contains(".md:") || line.Contains(".txt:"))
         );

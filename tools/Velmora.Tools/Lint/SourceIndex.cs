@@ -6,7 +6,8 @@ namespace Velmora.Tools.Lint;
 /// <summary>The words of every C# file of the code, and the classes that each one declares.</summary>
 public sealed partial class SourceIndex
 {
-    private readonly List<(HashSet<string> Words, HashSet<string> Classes)> files;
+    private readonly List<(HashSet<string> Words, HashSet<string> Members, HashSet<string> Classes)> files;
+    private readonly HashSet<string> typeNames = [.. KnownTypes.All.Select(type => type.Name)];
     private readonly Dictionary<Type, HashSet<string>> reaches = [];
     private List<(string Name, Type Value)>? holders;
 
@@ -15,6 +16,10 @@ public sealed partial class SourceIndex
             .. texts.Select(text =>
                 (
                     Words: Word().Matches(text).Select(match => match.Value).ToHashSet(StringComparer.Ordinal),
+                    Members: Member()
+                        .Matches(text)
+                        .Select(match => match.Groups[1].Value)
+                        .ToHashSet(StringComparer.Ordinal),
                     Classes: ClassName().Matches(text).Select(match => match.Groups[1].Value).ToHashSet()
                 )
             ),
@@ -22,6 +27,10 @@ public sealed partial class SourceIndex
 
     [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
     private static partial Regex Word();
+
+    /// <summary>A name reached through a value: <c>card.Icon</c>.</summary>
+    [GeneratedRegex(@"\.\s*([A-Za-z_]\w*)\b")]
+    private static partial Regex Member();
 
     [GeneratedRegex(@"\bclass\s+(\w+)")]
     private static partial Regex ClassName();
@@ -44,13 +53,17 @@ public sealed partial class SourceIndex
 
     /// <summary>
     /// Whether a file that declares none of the owners names the field together with a way to reach its class: the
-    /// class or one that extends it, or a member that holds or gives one.
+    /// class or one that extends it, or a member that holds or gives one. A field named as a type is named only where
+    /// it is reached through a value, since the bare word is more likely the type.
     /// </summary>
     public bool IsNamedElsewhere(FieldInfo field, IReadOnlySet<string> owners)
     {
         var reach = ReachOf(field.DeclaringType!);
+        var isTypeName = typeNames.Contains(field.Name);
         return files.Any(file =>
-            !file.Classes.Overlaps(owners) && file.Words.Contains(field.Name) && file.Words.Overlaps(reach)
+            !file.Classes.Overlaps(owners)
+            && (isTypeName ? file.Members : file.Words).Contains(field.Name)
+            && file.Words.Overlaps(reach)
         );
     }
 

@@ -6,33 +6,36 @@ using Velmora.LocalServer.Routing;
 namespace Velmora.Tools.Lint;
 
 /// <summary>
-/// Holds the number of mutable statics in the game's own code to a ceiling that may only fall: state belongs to the
+/// Holds the mutable statics in the game's own code to those it has, a list that may only shrink: state belongs to the
 /// session or to the object that owns it, and is handed to whoever needs it.
 /// </summary>
 /// <remarks>
 /// A mutable static is a static field that is neither const nor readonly, including the storage behind a static
 /// property with a setter or one that writes its <c>field</c>. A generic type's field counts once.
 /// </remarks>
-public sealed class StaticsLint(IEnumerable<Type>? inTypes = null, int inCeiling = StaticsLint.Ceiling) : ILintCheck
+public sealed class StaticsLint(IEnumerable<Type>? inTypes = null, KnownNames? inKnown = null) : ILintCheck
 {
-    /// <summary>Lower it whenever a static goes; never raise it.</summary>
-    public const int Ceiling = 146;
-
     public StaticsLint()
         : this(null) { }
+
+    /// <summary>The statics that the game has, which is the most it may have.</summary>
+    public static KnownNames Known => KnownNames.Load("MutableStatics.known");
 
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public IEnumerable<string> FindProblems()
     {
-        var count = MutableStatics(inTypes ?? GameTypes()).Count;
-        if (count > inCeiling)
-            yield return $"statics: {count} mutable statics, over the ceiling of {inCeiling}; hand the state to "
-                + "whoever needs it, or keep it in the session or in its owner's one instance";
+        var found = MutableStatics(inTypes ?? GameTypes());
+        var known = inKnown ?? Known;
+        foreach (var name in known.Newcomers(found))
+            yield return $"statics: {name} is a new mutable static; hand the state to whoever needs it, or keep it "
+                + "in the session or in its owner's one instance";
+        foreach (var name in known.Gone(found))
+            yield return $"statics: {name} is gone; strike it from {known.File}, so that it stays gone";
     }
 
-    public static string Summary() => $"mutable statics: {MutableStatics(GameTypes()).Count} of at most {Ceiling}";
+    public static string Summary() => $"mutable statics: {MutableStatics(GameTypes()).Count} of at most {Known.Count}";
 
     /// <summary>Each mutable static as "Type.field", with a property named rather than its storage.</summary>
     public static List<string> MutableStatics(IEnumerable<Type> types) =>

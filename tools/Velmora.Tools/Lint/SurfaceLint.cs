@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Velmora.Tools.Lint;
 
 /// <summary>
-/// Holds the number of public fields of screens and cards that another type writes to a ceiling that may only fall: a
-/// card that others dress says what it offers (<c>card.Show(role)</c>) and keeps its parts to itself.
+/// Holds the public fields of screens and cards that another type writes to those there are, a list that may only
+/// shrink: a card that others dress says what it offers (<c>card.Show(role)</c>) and keeps its parts to itself.
 /// </summary>
 /// <remarks>
 /// A field is written when another type's code stores into it, takes its address, or dresses what it holds: sets a
@@ -18,11 +18,11 @@ namespace Velmora.Tools.Lint;
 public sealed class SurfaceLint(
     IEnumerable<Type>? inCards = null,
     IEnumerable<Type>? inWriters = null,
-    int inCeiling = SurfaceLint.Ceiling
+    KnownNames? inKnown = null
 ) : ILintCheck
 {
-    /// <summary>Lower it whenever a card declares its surface; never raise it.</summary>
-    public const int Ceiling = 191;
+    /// <summary>The fields that other types write today, which is the most there may be.</summary>
+    public static KnownNames Known => KnownNames.Load("OpenSurfaces.known");
 
     private static readonly string[] UiNamespaces = ["Velmora.Client.UI", "Velmora.Client.Features"];
 
@@ -38,14 +38,21 @@ public sealed class SurfaceLint(
 
     public IEnumerable<string> FindProblems()
     {
-        var count = WrittenFields(inCards ?? UiTypes(), inWriters ?? ClientTypes()).Count;
-        if (count > inCeiling)
-            yield return $"surfaces: {count} public fields of screens and cards that other types write, over the "
-                + $"ceiling of {inCeiling}; keep the parts private and offer a method that says what the caller gives";
+        var written = WritersOf(inCards ?? UiTypes(), inWriters ?? ClientTypes());
+        var known = inKnown ?? Known;
+        foreach (var name in known.Newcomers(written.Keys))
+            yield return $"surfaces: {name} is a public field that {Writers(written[name])}; "
+                + "keep the parts private and offer a method that says what the caller gives";
+        foreach (var name in known.Gone(written.Keys))
+            yield return $"surfaces: {name} is no longer written by another type; strike it from {known.File}, so "
+                + "that it stays closed";
     }
 
+    private static string Writers(SortedSet<string> types) =>
+        types.Count == 1 ? $"{types.Min} writes" : $"{string.Join(", ", types.SkipLast(1))} and {types.Max} write";
+
     public static string Summary() =>
-        $"public fields that other types write: {WrittenFields(UiTypes(), ClientTypes()).Count} of at most {Ceiling}";
+        $"public fields that other types write: {WrittenFields(UiTypes(), ClientTypes()).Count} of at most {Known.Count}";
 
     public static IEnumerable<Type> ClientTypes() => typeof(GameControl).Assembly.GetTypes();
 

@@ -31,7 +31,7 @@ public sealed partial class WordingLint : ILintCheck
     private const string OwnFile = "tools/Velmora.Tools/Lint/WordingLint.cs";
 
     public IEnumerable<string> FindProblems() =>
-        [.. TextProblems(), .. CommentProblems(), .. DocProblems(), .. ToolProblems()];
+        [.. TextProblems(), .. CommentProblems(), .. DocProblems(), .. ToolProblems(), .. ServerTextProblems()];
 
     private static IEnumerable<string> TextProblems() =>
         LocalizationText
@@ -96,6 +96,20 @@ public sealed partial class WordingLint : ILintCheck
             }
         }
     }
+
+    /// <summary>
+    /// The server's own words, which its operator reads in its help, log and errors. A word without a space is a name,
+    /// and a statement for the database names its tables, which stored files keep.
+    /// </summary>
+    private static IEnumerable<string> ServerTextProblems() =>
+        from path in SourceTree.Files("src/Velmora.LocalServer", "*.cs")
+        from literal in SourceTree.Strings(SourceTree.Read(path))
+        let words = literal.Text.StartsWith('$') ? Hole().Replace(literal.Text, " ") : literal.Text
+        where words.Contains(' ') && !DatabaseStatement().IsMatch(words) && OtherWord().IsMatch(words)
+        select $"{path}:{literal.Line}: the server's text says \"{Word(words)}\"; say Warden";
+
+    [GeneratedRegex(@"^[$@]*""+\s*(SELECT|INSERT|UPDATE|DELETE|CREATE|ALTER|DROP|WITH|PRAGMA)\b")]
+    private static partial Regex DatabaseStatement();
 
     /// <summary>Every name of the game's own code; and every string of it, text key and folder or file of the content.</summary>
     private static (HashSet<string> Names, HashSet<string> Texts) GameWords()

@@ -59,7 +59,7 @@ public sealed class CraftStoreItemUI : Component
     public const float CardWidth = 360,
         CardHeight = 420;
 
-    public StoreItemUI StoreItemUI;
+    private StoreItemUI StoreItemUI;
     private TextLabel Name;
     private Image Icon;
     private StoreStaticData? _StoreStaticData;
