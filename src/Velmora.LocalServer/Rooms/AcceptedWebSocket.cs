@@ -25,8 +25,8 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
     /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
     /// <param name="inOwner">The account that the socket has proved to be; none for a stranger's.</param>
     /// <param name="inGiveBackPlace">
-    /// Gives back the place that the socket holds: a stranger's once it is in a room, since a room has room for so many
-    /// alone; an account's when it closes.
+    /// Gives back the place that the socket holds: a stranger's once it is in a room, whose seats bound it from then on;
+    /// an account's when it closes.
     /// </param>
     public async Task Serve(RoomServer rooms, string? inOwner, Action inGiveBackPlace, CancellationToken stopping)
     {

@@ -14,7 +14,7 @@ public readonly record struct SocketOwner(string AccountID, string SessionID)
     /// <summary>None for a header that names no account and session in this form.</summary>
     public static SocketOwner? Read(string? inHeaderValue)
     {
-        if (inHeaderValue is null || !inHeaderValue.StartsWith(Scheme, StringComparison.Ordinal))
+        if (inHeaderValue is null || !inHeaderValue.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
             return null;
         var credentials = inHeaderValue.AsSpan(Scheme.Length);
         // A session is written in hex digits, so the last colon is the one that ends the account's identifier.
