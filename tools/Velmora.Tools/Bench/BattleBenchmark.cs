@@ -20,6 +20,7 @@ public sealed class BattleBenchmark : IBenchmark
     private const int DrawsPerPiece = 200_000;
     private const string ModeVariable = "VELMORA_BATTLE_BENCH";
     private const string PgoSetting = "System.Runtime.TieredPGO";
+    private static readonly TimeSpan SteadyAfter = TimeSpan.FromSeconds(8);
 
     public string Name => "battle";
 
@@ -69,6 +70,10 @@ public sealed class BattleBenchmark : IBenchmark
         DLogger.ErrorImplement = line => throw new InvalidOperationException(line);
         var info = BenchRoster.Load();
         var actions = Play(info);
+        // As a server that has fought for a while: the runtime compiles the hot paths again in the background, and
+        // with profiling twice, which on a busy machine takes some seconds of battles.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < SteadyAfter; )
+            Play(info);
         var alone = new PausedWork(() => Play(info));
         var together = new PausedWork(() => Deal(Battles, seed => PlayOne(info, seed)));
         Action[] contenders = isWhole ? [alone.Run, together.Run, Count, () => Deal(Pieces, CountPiece)] : [alone.Run];
