@@ -1,0 +1,91 @@
+namespace Velmora.Journeys.Guild;
+
+/// <summary>
+/// Two real games in one guild on one server: what one member does reaches the other's open screens within the poll
+/// that they run, and a refusal that says the player is no longer in the guild closes the guild's screens at once.
+/// </summary>
+public sealed class GuildSyncTwoGamesJourney : HeadlessGame
+{
+    private const string Founder = "Ashgrove";
+    private const string Friend = "Bea";
+    private const string KickedOut = "'You are no longer in that guild.'";
+
+    [Fact]
+    public void AnExpelledMemberIsToldWithinAPollAndTheGuildsScreensClose()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/'Ashhall'");
+
+        Click("Members");
+        See("GuildMemberPanel/GuildDataUI/'Members 2/'");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/Kick");
+        See($"MessageBox/'Expel {Friend} from the guild?'");
+        Assert.Equal(0, Count("MessageBox/'Expelled'"));
+        Click("MessageBox/OK");
+        WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
+        See("GuildMemberPanel/GuildDataUI/'Members 1/'");
+        Assert.Equal(0, Count("GuildMemberPanel/GuildDataUI/'Members 2/'"));
+
+        friend.ExpectError("NoGuild");
+        friend.See(KickedOut, seconds: GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown("GuildPanel"));
+        friend.Click("Guild");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+    }
+
+    [Fact]
+    public void AnExpelledMemberWhoAsksForAidIsToldAtOnceAndTheAidBoxCloses()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.Click("AidTab");
+        friend.Click("GuildAidPanel/RequestAid");
+        friend.See("GuildRequestAidPanel/SendRequest");
+
+        Click("Members");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/Kick");
+        Click("MessageBox/OK");
+        WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
+
+        friend.ExpectError("NoGuild");
+        friend.Click("GuildRequestAidPanel/Crafting");
+        friend.Click("GuildRequestAidPanel/SendRequest");
+        friend.See(KickedOut, seconds: 2);
+        Assert.False(friend.IsShown("GuildRequestAidPanel"));
+        Assert.False(friend.IsShown("GuildPanel"));
+        friend.Click("Guild");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+    }
+
+    /// <summary>The founder's game in the hall of Ashhall, and a friend's game whose account is a member of it.</summary>
+    private OtherGame FoundWithFriend()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var friend = StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = Friend;
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        // The founder opens the guild anew, with the friend in it.
+        Click("Home");
+        Click("Guild");
+        See("GuildHallPanel/'Members 2/'");
+        return friend;
+    }
+
+    private PlayerGuildDataUI RowOf(string inName) =>
+        Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .Single(row => row.PlayerGuildData?.PlayerInfo.Name == inName);
+}
