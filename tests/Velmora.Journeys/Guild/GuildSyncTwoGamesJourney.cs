@@ -62,6 +62,59 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.See("GuildFoundationPanel/'Find your guild'");
     }
 
+    [Fact]
+    public void AnApplicationMadeAgainReachesTheLeadersOpenApplicationsWithinAPoll()
+    {
+        this.StartAndFoundAshhall(Founder);
+        Click("Members");
+        Click("ApplicantsTab");
+        var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
+        ApplyToAshhall(friend);
+        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        Click("GuildApplicantInfoUI/Deny");
+        See("'No applications are waiting.'");
+
+        friend.Click("GuildDetailPanel/Close");
+        friend.Click("GuildDataUI[0]/ShowDetail");
+        friend.Click("ApplyJoin");
+        friend.See("GuildDetailPanel/'Applied'");
+        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        See("GuildMemberPanel/Tip/'1'");
+    }
+
+    [Fact]
+    public void AnAcceptedApplicantsOpenScreensGiveWayToTheGuildWithinAPoll()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
+        ApplyToAshhall(friend);
+        friend.Click("GuildDetailPanel/Close");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        Click("ApplicantsTab");
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+
+        friend.See("'Ashhall has accepted you: you are a member now.'", seconds: GuildManager.FollowSeconds + 1);
+        friend.See("GuildHallPanel/'Ashhall'");
+        Assert.False(friend.IsShown("GuildFoundationPanel"));
+        friend.KeepPicture("accepted");
+    }
+
+    private static void ApplyToAshhall(OtherGame inPlayer)
+    {
+        inPlayer.Click("Guild");
+        inPlayer.Click("ShowSearch");
+        inPlayer.Type("SearchName", "ash");
+        inPlayer.Click("GuildFoundationPanel/Search");
+        inPlayer.Click("GuildDataUI[0]/ShowDetail");
+        inPlayer.Click("ApplyJoin");
+        inPlayer.See("GuildDetailPanel/'Applied'");
+    }
+
     /// <summary>The founder's game in the hall of Ashhall, and a friend's game whose account is a member of it.</summary>
     private OtherGame FoundWithFriend()
     {
