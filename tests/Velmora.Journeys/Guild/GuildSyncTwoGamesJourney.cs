@@ -104,6 +104,50 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.KeepPicture("accepted");
     }
 
+    [Fact]
+    public void AnApplicationThatTheLeaderTookFirstLeavesTheDeputysListWithANoticeThatSaysSo()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var deputy = StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = Friend;
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.VicePresidentAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        var applicant = Server.Read(database =>
+            database.AllAccounts().First(account => account.PlayerGuildInfo.GID == "" && account.Info.LV > 1)
+        );
+        Server.Edit(database => GuildInvitations.Apply(database, applicant.ID, Server.Account.PlayerGuildInfo.GID));
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        Click("ApplicantsTab");
+        deputy.Click("Guild");
+        deputy.Click("DropResultMessagePanel/Close");
+        deputy.Click("Members");
+        deputy.Click("ApplicantsTab");
+        deputy.See($"GuildApplicantInfoUI/'{applicant.Info.Name}'");
+        deputy.See("GuildMemberPanel/Tip/'1'");
+
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+        deputy.ExpectError(GuildError.NoApplicationKey);
+        deputy.Click("GuildApplicantInfoUI/Accept");
+        deputy.See("'That application is no longer open: another officer may have answered it.'");
+        deputy.Click("MessageBox/OK");
+        deputy.See("'No applications are waiting.'");
+        Assert.False(deputy.IsShown("GuildApplicantInfoUI/Accept"));
+        Assert.False(deputy.IsShown("GuildMemberPanel/Tip"));
+        deputy.Click("MembersTab");
+        deputy.See($"GuildMemberPanel/PlayerGuildDataUI/'{applicant.Info.Name}'");
+        deputy.KeepPicture("taken-first");
+    }
+
     private static void ApplyToAshhall(OtherGame inPlayer)
     {
         inPlayer.Click("Guild");
