@@ -148,6 +148,53 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         deputy.KeepPicture("taken-first");
     }
 
+    [Fact]
+    public void ADonationReachesTheOtherMembersOpenHallWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/'EXP 0 / 1000'");
+
+        Donate();
+        friend.See("GuildHallPanel/'EXP 500 / 1000'", seconds: GuildManager.FollowSeconds + 1);
+        friend.See("GuildHallPanel/GuildMoneyUI/'50000'");
+    }
+
+    [Fact]
+    public void ALevelThatADonationRaisesReachesTheOtherMembersOpenWarPageWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        Server.EditAccount(it =>
+        {
+            var (guild, _) = it.RequireOwnGuild();
+            guild.Info.AddExp(BelowWarLevel);
+            it.SaveGuild(guild);
+        });
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.Click("WarTab");
+        const string TooLow = "GuildBattlePanel/'A guild joins the guild war from level 6: Ashhall is level 5.'";
+        friend.See(TooLow);
+
+        Donate();
+        friend.See("GuildBattlePanel/'Lv. 6'", seconds: GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown(TooLow));
+        friend.KeepPicture("war-page-after-level-up");
+    }
+
+    /// <summary>The founder gives the ten gold donations of the day from the guild's donation page.</summary>
+    private void Donate()
+    {
+        Click("DonationTab");
+        Click("DonateGold");
+        See("TitleRewardBox/'Thank you for your donation'");
+        Click("TitleRewardBox/Close");
+    }
+
+    /// <summary>Experience one day's gold donations short of the level from which a guild takes part in the war.</summary>
+    private const int BelowWarLevel = 14_800;
+
     private static void ApplyToAshhall(OtherGame inPlayer)
     {
         inPlayer.Click("Guild");
