@@ -183,6 +183,27 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.KeepPicture("war-page-after-level-up");
     }
 
+    [Fact]
+    public void AViceDismissedMeanwhileLosesTheOfficersButtonsOnTheOpenHallWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        Click("Members");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/UpgradeAuth");
+        WaitUntil(() => RowOf(Friend).ViceIcon.IsActive);
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/Settings");
+        friend.See("GuildPanel/EditMemo");
+
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/DegradeAuth");
+        WaitUntil(() => !RowOf(Friend).ViceIcon.IsActive);
+        friend.Pass(GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown("GuildHallPanel/Settings"));
+        Assert.False(friend.IsShown("GuildPanel/EditMemo"));
+    }
+
     /// <summary>The founder gives the ten gold donations of the day from the guild's donation page.</summary>
     private void Donate()
     {
