@@ -108,17 +108,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     public void AnApplicationThatTheLeaderTookFirstLeavesTheDeputysListWithANoticeThatSaysSo()
     {
         this.StartAndFoundAshhall(Founder);
-        var deputy = StartOtherGame(
-            "second-device",
-            EAccountState.Rich,
-            it =>
-            {
-                it.Account.Info.Name = Friend;
-                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
-                it.Enrol(guild, it.Account, PlayerGuildInfo.VicePresidentAuthority);
-                it.SaveGuild(guild);
-            }
-        );
+        var deputy = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.VicePresidentAuthority));
         var applicant = Server.Read(database =>
             database.AllAccounts().First(account => account.PlayerGuildInfo.GID == "" && account.Info.LV > 1)
         );
@@ -231,23 +221,23 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     private OtherGame FoundWithFriend()
     {
         this.StartAndFoundAshhall(Founder);
-        var friend = StartOtherGame(
-            "second-device",
-            EAccountState.Rich,
-            it =>
-            {
-                it.Account.Info.Name = Friend;
-                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
-                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
-                it.SaveGuild(guild);
-            }
-        );
+        var friend = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.MemberAuthority));
         // The founder opens the guild anew, with the friend in it.
         Click("Home");
         Click("Guild");
         See("GuildHallPanel/'Members 2/'");
         return friend;
     }
+
+    /// <summary>Names the friend's new account and makes it a member of Ashhall of that rank.</summary>
+    private static Action<Ledger> Joins(int inAuthority) =>
+        it =>
+        {
+            it.Account.Info.Name = Friend;
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
+            it.Enrol(guild, it.Account, inAuthority);
+            it.SaveGuild(guild);
+        };
 
     private PlayerGuildDataUI RowOf(string inName) =>
         Find("GuildMemberPanel")
