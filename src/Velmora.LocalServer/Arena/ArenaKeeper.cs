@@ -63,6 +63,12 @@ public sealed class ArenaKeeper(Ledger inLedger)
         return TeamOf(setting);
     }
 
+    /// <summary>
+    /// Stores the team that others fight, as it stands now: a copy, since the Wardens in it go on changing (their locks
+    /// among them) on routes that do not touch the arena.
+    /// </summary>
+    public void Defend(TeamData inTeam) => Info.DefenceTeam = inTeam.Clone();
+
     /// <summary>Writes what the others may read of this account.</summary>
     public void Publish()
     {
