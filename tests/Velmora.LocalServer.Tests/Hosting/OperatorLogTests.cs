@@ -28,6 +28,39 @@ public sealed class OperatorLogTests : RouteTest
     }
 
     [Fact]
+    public void ARefusalWithoutATextOfItsOwnNamesItsIdentifierOnce()
+    {
+        var account = LogIn();
+        AssertRefused("NotFriend", FriendRoutes.DeleteFriendData, new FriendInviteRequest { PlayerCUID = 1 });
+
+        Assert.Contains(
+            LoggedLines(),
+            line =>
+                line.EndsWith(
+                    $"refused FriendHandler.DeleteFriendData #{account.Info.CUID}: NotFriend",
+                    StringComparison.Ordinal
+                )
+        );
+    }
+
+    [Fact]
+    public void ASignUpAndEachLoginAreALineWithTheAccountAndItsAddressAndNothingThatLetsIn()
+    {
+        Sender = System.Net.IPAddress.Parse("127.0.0.5");
+        var login = Login(ELoginType.ID_Password, "wren@example.test", "quill-and-ink");
+        var cuid = LogIn(login).Info.CUID;
+        var session = $"{Session[PlayerSession.Key]}";
+        LogIn(login);
+
+        var lines = LoggedLines();
+        Assert.Equal(
+            [$"sign-up #{cuid} from 127.0.0.5", $"login #{cuid} from 127.0.0.5"],
+            lines.Select(line => line[(line.IndexOf(' ', 11) + 1)..])
+        );
+        Assert.DoesNotContain(lines, line => line.Contains("wren") || line.Contains("quill") || line.Contains(session));
+    }
+
+    [Fact]
     public void AFailingDiskGivesOneLineForEachKindOfFaultEachMinute()
     {
         var clock = new FakeTimeProvider();
