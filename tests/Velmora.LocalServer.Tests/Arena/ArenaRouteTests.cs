@@ -301,6 +301,22 @@ public sealed class ArenaRouteTests : RouteTest
     }
 
     [Fact]
+    public void ARefreshOffersRivalsThatTheListBeforeDidNotAndSpendsTheFreeRefresh()
+    {
+        LogIn();
+        var first = Call<QueryPVPDataResult>(Query).PVPData!.EnemyList.ConvertAll(enemy => enemy.PlayerInfo.CUID);
+        Advance(TimeSpan.FromSeconds(1));
+
+        var refreshed = Call(PVPRoutes.RefreshEnemyDataList);
+
+        var now = refreshed.EnemyDatas.ConvertAll(enemy => enemy.PlayerInfo.CUID);
+        Assert.Equal(PVPInfo.MaxQueryEnemyCount, now.Count);
+        Assert.Contains(now, cuid => !first.Contains(cuid));
+        Assert.False(refreshed.PVPInfo!.IsRefreshFree);
+        Assert.False(Account.PVPData.Info.IsRefreshFree);
+    }
+
+    [Fact]
     public void RefreshingIsFreeOnceAndThenCostsMoreEachTime()
     {
         LogIn(adjust: it => it.SetCount(ItemStaticData.MoneyItemID, 30_000));
