@@ -98,12 +98,13 @@ public abstract class Room
     {
         lock (gate)
         {
-            var wasLost = members.Remove(peer) && isLost && !IsOver;
+            // A member who closes the game in a room that waits for them is as lost as one whose connection broke.
+            var wasLost = members.Remove(peer) && !IsOver && (isLost || CanResume);
             if (wasLost)
                 lost.Add(peer.AccountID);
             EachMember(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
             if (!IsOver)
-                Guard(() => OnLeft(peer));
+                Guard(() => OnLeft(peer, isLost));
             if (members.Count == 0 && !IsOver)
             {
                 if (WaitForReturn > TimeSpan.Zero && CanResume)
@@ -230,7 +231,8 @@ public abstract class Room
     protected virtual void OnJoined(RoomPeer inMember) { }
 
     /// <summary>A member has gone while others may still be in the room.</summary>
-    protected virtual void OnLeft(RoomPeer inMember) { }
+    /// <param name="inIsLost">Its connection broke, rather than its player saying goodbye.</param>
+    protected virtual void OnLeft(RoomPeer inMember, bool inIsLost) { }
 
     protected virtual void OnTick(DateTime inNow) { }
 

@@ -101,15 +101,15 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnOpponentWhoLeavesMidBattleIsToldOfWithoutABoxOverThePlayersTurn()
+    public void AnOpponentWhoLeavesMidBattleIsToldOfInABoxAndTheBattleGoesOn()
     {
         StartWithGrownWardens();
         _ = StartMatchAgainstPeer();
         WaitForTurn();
 
         Peer.Room!.Dispose();
-        See("'Your opponent has lost the connection.'");
-        Assert.False(IsShown("MessageBox"));
+        See("MessageBox/'Your opponent has left the match.'");
+        Click("MessageBox/OK");
         Assert.True(BattleStageControl.IsInBattleStage);
     }
 
