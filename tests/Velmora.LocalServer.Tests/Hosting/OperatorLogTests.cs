@@ -87,6 +87,27 @@ public sealed class OperatorLogTests : RouteTest
         Assert.All(lines, line => Assert.True(line.Length < 400, line));
     }
 
+    [Fact]
+    public void ABurstOfTheSameLoginIsFoldedIntoOneLineAMinute()
+    {
+        var clock = new FakeTimeProvider();
+        var file = Scratch.PathOf($"{Guid.NewGuid():N}/velmora.log");
+        using (var log = new OperatorLog(file, null, clock))
+        {
+            for (var login = 0; login < 5; login++)
+                log.LoggedIn(NewAccount.FirstCUID, System.Net.IPAddress.Loopback, inIsNew: false);
+            log.LoggedIn(NewAccount.FirstCUID + 1, System.Net.IPAddress.Loopback, inIsNew: false);
+            clock.Advance(OperatorLog.QuietPeriod);
+            log.LoggedIn(NewAccount.FirstCUID, System.Net.IPAddress.Loopback, inIsNew: false);
+        }
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID} from 127.0.0.1", lines[0]);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID + 1} from 127.0.0.1", lines[1]);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID} from 127.0.0.1 (and 4 more like it)", lines[2]);
+    }
+
     private static Exception Thrown(Exception fault)
     {
         try
