@@ -51,13 +51,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         friend.Click("FriendInfoUI[0]/Accept");
         friend.Click("Home");
 
-        Click("Home");
-        Click("RTARooms");
-        Click("RTARoomListPanel/CreateRoom");
-        Type("RTACreateRoomBox/RoomName", "Dawn court");
-        Click("RTACreateRoomBox/Confirm");
-        Click("RTARoomPanel/Invite");
-        Click("RTASocialPlayerInfoUI[0]/Invite");
+        this.OpenRoomAndInviteTheFirstFriend();
         friend.Click("RTAInviteNotifyMessageBox/OK");
         See($"RTARoomPanel/'{Friend}'");
         if (IsShown("RTASocialListPanel"))
