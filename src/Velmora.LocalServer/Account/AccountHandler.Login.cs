@@ -64,6 +64,7 @@ public sealed partial class AccountHandler
         if (TavoriaLink.Of(Database, user) is { } link)
             return link.AccountID;
         var accountID = NewAccount.Create(Database).Account.ID;
+        IsSignUp = true;
         TavoriaLink.Put(Database, user, accountID);
         return accountID;
     }
@@ -80,6 +81,7 @@ public sealed partial class AccountHandler
             return known.Accepts(login.Password) ? known.AccountID : throw WrongPassword;
 
         var accountID = NewAccount.Create(Database).Account.ID;
+        IsSignUp = true;
         LoginCredential.Register(Database, login, accountID);
         return accountID;
     }
