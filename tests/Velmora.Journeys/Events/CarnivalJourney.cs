@@ -74,6 +74,23 @@ public sealed class CarnivalJourney : HeadlessGame
         See("CarnivalPanel");
     }
 
+    // Closing a window leaves the player where they were; the page comes when they next come home.
+    [Fact]
+    public void TheDailyPageDoesNotFollowTheOffersThatThePlayerClosed()
+    {
+        (ShowsCarnival, ShowsSpecialGifts) = (true, true);
+        StartInLobby(EAccountState.MidGame);
+        See("SpecialGiftPanel");
+        Click("SpecialGiftPanel/Close");
+        Pass(3);
+        Assert.False(IsShown("CarnivalPanel"));
+        Assert.True(IsShown("LobbyMainUIControl"));
+
+        Click("Heroes");
+        Click("Back");
+        See("CarnivalPanel");
+    }
+
     [Fact]
     public void TheScreenOpensByItselfOnceADayAndTheLobbyGoesOn()
     {

@@ -25,27 +25,72 @@ public sealed partial class LobbyMainUIControl : Component
         RTAInviteNotifyUI.UpdateFromLobby,
     ];
 
+    private static readonly int CarnivalStep = Array.IndexOf(PopupSteps, CarnivalPanel.DayShowPanel);
+
     public UpdateTimer UpdateTimer { get; private set; } = new(1);
+
+    /// <summary>Whether a run is waiting on one of its steps, such as a window that the player has yet to close.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>
+    /// A pop-up has been in front since the home screen last came into view. The carnival's page, which takes the
+    /// player to a screen of its own, then waits for their next return home rather than follow the window they closed.
+    /// </summary>
+    public bool HasShownThisVisit { get; private set; }
+
+    /// <summary>
+    /// The pop-ups belong to the bare home screen: none opens over a window that the player opened, nor while a lesson
+    /// leads them somewhere, however long an earlier step took.
+    /// </summary>
+    public static bool IsHomeFree =>
+        GameControl.IsGameReady
+        && LobbyToolBarUIControl.Instance is { IsAlive: true, IsHomeInFront: true }
+        && !TutorialGameControl.IsInTutorial;
 
     public void ProcessSystemPopupPanel()
     {
-        if (!GameControl.IsGameReady || !this.Session.Account.HasReachedLobby || LoadingUI.IsShow)
+        if (!GameControl.IsGameReady || !this.Session.Account.HasReachedLobby || LoadingUI.IsShow || !IsHomeFree)
             return;
 
         // First, since a run with nothing to show ends before it returns.
         UpdateTimer.AddNextTime(AddNextUpdateTime);
         var chain = new EngineCallbackWrapper();
-        foreach (var step in PopupSteps)
-            chain.Enqueue(() => step(chain.OnNext));
-        chain.Enqueue(UpdateTimer.ResetNextUpdateTime);
+        foreach (var (index, step) in PopupSteps.Index())
+            chain.Enqueue(() =>
+            {
+                // The player has gone elsewhere: the run ends, and the next starts once they are home again.
+                if (!IsHomeFree)
+                    EndRun();
+                else if (index == CarnivalStep && HasShownThisVisit)
+                    chain.OnNext();
+                else
+                    step(chain.OnNext);
+            });
+        chain.Enqueue(EndRun);
+        IsRunning = true;
         chain.RunAllAction();
+    }
+
+    private void EndRun()
+    {
+        IsRunning = false;
+        UpdateTimer.ResetNextUpdateTime();
     }
 
     protected override void OnUpdate()
     {
+        if (IsRunning && !IsHomeFree)
+            HasShownThisVisit = true;
         if (UpdateTimer.CanUpdate())
             ProcessSystemPopupPanel();
     }
 
-    protected override void OnDisable() => UpdateTimer.Resume();
+    protected override void OnEnable() => HasShownThisVisit = false;
+
+    protected override void OnDisable()
+    {
+        // A step's screen, pushed over the home screen, is as much in front as a window.
+        HasShownThisVisit |= IsRunning;
+        UpdateTimer.Resume();
+    }
 }
