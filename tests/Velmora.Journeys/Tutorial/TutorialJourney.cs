@@ -178,7 +178,6 @@ public sealed class TutorialJourney : HeadlessGame
     }
 
     [Theory]
-    [InlineData("22", "1_1_3", "Messenger", "Pick a Warden")]
     [InlineData("23", "1_1_6", "Store", "Each tab")]
     [InlineData("24", "1_1_8", "Haven", "Buildings work")]
     [InlineData("25", "1_3_5", "Guild", "Join a guild")]
@@ -205,6 +204,39 @@ public sealed class TutorialJourney : HeadlessGame
         Click("TutorialNext");
         Assert.False(TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial);
         WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor(tutorialID), "the lesson is passed");
+    }
+
+    // The special offers are due too, and wait for the home screen rather than open over the chat.
+    [Fact]
+    public void TheChatLessonLeadsIntoAChatAndEndsThereWithNoOfferOverIt()
+    {
+        ShowsSpecialGifts = true;
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_4");
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "22"))
+                    it.PassTutorial(row.ID);
+            }
+        );
+        Assert.Equal("22", Driver.NowTutorial?.ID);
+        Click("Messenger");
+        See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
+        Click("LineRoleDataListUI/'Ashveil'");
+        See("TutorialPanel/TutorialNormalDialogUI/'Open the chat'");
+        Assert.Null(Reach.PointOn(Find("LinePanel/Close")));
+        Click("LineRoleDramaListUI/Chat[0]");
+        WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor("22"), "the lesson is passed");
+        Assert.False(TutorialGameControl.IsInTutorial);
+
+        See("LineOptionPanel/Reply", 30);
+        Pass(3);
+        Assert.True(IsShown("LinePanel"));
+        Assert.False(IsShown("SpecialGiftPanel"));
+
+        Click("LinePanel/Close");
+        See("SpecialGiftPanel");
     }
 
     [Fact]
