@@ -44,9 +44,9 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor("1"));
     }
 
-    // The step that asks for a target dims all but the ring round it, so no square of undimmed light stands about it.
+    // The light and the ring take in the whole target, its corners and the ends of its label, and stop just outside it.
     [Fact]
-    public void TheLightAroundATargetIsTheRingsRoundShape()
+    public void TheLightAroundATargetTakesInTheWholeTargetAndStopsAtTheRing()
     {
         Start();
         TouchTitle();
@@ -60,12 +60,22 @@ public sealed class TutorialJourney : HeadlessGame
         var size = mask.InnerRightTop - mask.InnerLeftBottom;
         var corner = Vector2.Transform(mask.InnerLeftBottom + size * 0.04f, toScreen);
         var middle = Vector2.Transform(mask.InnerLeftBottom + size * 0.5f, toScreen);
-        var dimmed = Seen("dimmed", corner, middle);
+        var beyond = Vector2.Transform(
+            mask.InnerLeftBottom + new Vector2(-TutorialRingFrame.Margin - 30, size.Y * 0.5f),
+            toScreen
+        );
+        var dimmed = Seen("dimmed", corner, middle, beyond);
         mask.Color = Color.Clear;
-        var open = Seen("open", corner, middle);
+        var open = Seen("open", corner, middle, beyond);
 
-        Assert.Equal(open[1], dimmed[1]);
-        Assert.True(Lightness(dimmed[0]) < Lightness(open[0]) * 0.6f, $"{dimmed[0]} against {open[0]}");
+        Assert.Equal((open[0], open[1]), (dimmed[0], dimmed[1]));
+        Assert.True(Lightness(dimmed[2]) < Lightness(open[2]) * 0.6f, $"{dimmed[2]} against {open[2]}");
+
+        var ring = Find<TutorialRingFrame>().SceneObject.ScreenRect;
+        var target = mask.InnerTransform!.ScreenRect;
+        Assert.True(ring.Contains(target.Min) && ring.Contains(target.Max), $"{ring} round {target}");
+        var stretch = ring.Size - target.Size;
+        Assert.True(MathF.Abs(stretch.X - stretch.Y) < 2, $"the frame stands out by {stretch} of {target.Size}");
 
         SKColor[] Seen(string name, params Vector2[] spots)
         {
