@@ -198,15 +198,7 @@ public sealed class TutorialJourney : HeadlessGame
         string explanation
     )
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo(sceneID);
-                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != tutorialID))
-                    it.PassTutorial(row.ID);
-            }
-        );
+        StartWithOnlyLessonLeft(tutorialID, sceneID);
         Assert.Equal(tutorialID, Driver.NowTutorial?.ID);
         Assert.Null(Reach.PointOn(Find("Heroes")));
         Click(entry);
@@ -221,15 +213,7 @@ public sealed class TutorialJourney : HeadlessGame
     public void TheChatLessonLeadsIntoAChatAndEndsThereWithNoOfferOverIt()
     {
         ShowsSpecialGifts = true;
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo("1_1_4");
-                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "22"))
-                    it.PassTutorial(row.ID);
-            }
-        );
+        StartWithOnlyLessonLeft("22", "1_1_4");
         Assert.Equal("22", Driver.NowTutorial?.ID);
         Click("Messenger");
         See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
@@ -252,15 +236,7 @@ public sealed class TutorialJourney : HeadlessGame
     [Fact]
     public void TheAwakeningLessonLeadsFromTheWardensToTheirAwakening()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo("1_1_10");
-                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "13"))
-                    it.PassTutorial(row.ID);
-            }
-        );
+        StartWithOnlyLessonLeft("13", "1_1_10");
         Click("Heroes");
         See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
         var cards = LobbyStageControl
@@ -332,4 +308,16 @@ public sealed class TutorialJourney : HeadlessGame
         );
         Assert.Equal(shown.NowSortText, collection.FilterButton.NowSettingText.Text);
     }
+
+    // The lessons that come due before this one have been seen.
+    private void StartWithOnlyLessonLeft(string inTutorialID, string inSceneID) =>
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo(inSceneID);
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != inTutorialID))
+                    it.PassTutorial(row.ID);
+            }
+        );
 }
