@@ -29,14 +29,12 @@ public sealed partial class LobbyMainUIControl : Component
 
     public UpdateTimer UpdateTimer { get; private set; } = new(1);
 
-    /// <summary>Whether a run is waiting on one of its steps, such as a window that the player has yet to close.</summary>
-    public bool IsRunning { get; private set; }
-
     /// <summary>
-    /// A pop-up has been in front since the home screen last came into view. The carnival's page, which takes the
-    /// player to a screen of its own, then waits for their next return home rather than follow the window they closed.
+    /// The player has met nothing but the bare home screen since the lobby opened. The carnival's page, which takes
+    /// the player to a screen of its own, comes by itself only then: never after a window that they closed, nor on
+    /// their way back from a screen that they left, but at a later arrival.
     /// </summary>
-    public bool HasShownThisVisit { get; private set; }
+    public bool IsFreshArrival { get; private set; } = true;
 
     /// <summary>
     /// The pop-ups belong to the bare home screen: none opens over a window that the player opened, nor while a lesson
@@ -61,36 +59,29 @@ public sealed partial class LobbyMainUIControl : Component
                 // The player has gone elsewhere: the run ends, and the next starts once they are home again.
                 if (!IsHomeFree)
                     EndRun();
-                else if (index == CarnivalStep && HasShownThisVisit)
+                else if (index == CarnivalStep && !IsFreshArrival)
                     chain.OnNext();
                 else
                     step(chain.OnNext);
             });
         chain.Enqueue(EndRun);
-        IsRunning = true;
         chain.RunAllAction();
     }
 
-    private void EndRun()
-    {
-        IsRunning = false;
-        UpdateTimer.ResetNextUpdateTime();
-    }
+    private void EndRun() => UpdateTimer.ResetNextUpdateTime();
 
     protected override void OnUpdate()
     {
-        if (IsRunning && !IsHomeFree)
-            HasShownThisVisit = true;
+        if (IsFreshArrival && !IsHomeFree)
+            IsFreshArrival = false;
         if (UpdateTimer.CanUpdate())
             ProcessSystemPopupPanel();
     }
 
-    protected override void OnEnable() => HasShownThisVisit = false;
-
     protected override void OnDisable()
     {
-        // A step's screen, pushed over the home screen, is as much in front as a window.
-        HasShownThisVisit |= IsRunning;
+        // A screen pushed over the home screen is as much in front as a window.
+        IsFreshArrival = false;
         UpdateTimer.Resume();
     }
 }
