@@ -3,38 +3,6 @@ namespace Velmora.Journeys.Lobby;
 /// <summary>Escape closes the box in front wherever the player is, as its close button would.</summary>
 public sealed class EscapeJourney : HeadlessGame
 {
-    [Fact]
-    public void EscapeClosesTheBattlesPauseBoxAndTheBattleGoesOn()
-    {
-        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
-        PrepareBattle("1_1_1");
-        Click("Fight");
-        WaitForTurn();
-        Click("BattleHUD/Pause");
-        See("BattlePausePanel");
-
-        Press(EKey.Escape);
-
-        Assert.False(IsShown("BattlePausePanel"));
-        Assert.True(BattleStageControl.IsInBattleStage);
-        See("BattleHUD/Pause");
-    }
-
-    [Fact]
-    public void EscapeClosesTheStoryLogAndLeavesTheStoryOpen()
-    {
-        StartInLobby();
-        DialogPanel.ShowDialog("PipsVersion", isOnlyHighLight: false, null);
-        Click("DialogPanel/Next");
-        Click("Log");
-        See("DialogLogPanel");
-
-        Press(EKey.Escape);
-
-        Assert.False(IsShown("DialogLogPanel"));
-        See("DialogPanel/Next");
-    }
-
     // A box that spends has a Cancel and no close button; Escape is its Cancel, and nothing is spent.
     [Fact]
     public void EscapeCancelsTheBoxesThatSpend()
@@ -72,5 +40,37 @@ public sealed class EscapeJourney : HeadlessGame
             (1000, 12),
             (Server.Account.ItemContainer.GetItemCount("2"), Server.Account.ItemContainer.GetItemCount("5"))
         );
+    }
+
+    [Fact]
+    public void EscapeClosesTheBattlesPauseBoxAndTheBattleGoesOn()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        Click("BattleHUD/Pause");
+        See("BattlePausePanel");
+
+        Press(EKey.Escape);
+
+        Assert.False(IsShown("BattlePausePanel"));
+        Assert.True(BattleStageControl.IsInBattleStage);
+        See("BattleHUD/Pause");
+    }
+
+    [Fact]
+    public void EscapeClosesTheStoryLogAndLeavesTheStoryOpen()
+    {
+        StartInLobby();
+        DialogPanel.ShowDialog("PipsVersion", isOnlyHighLight: false, null);
+        Click("DialogPanel/Next");
+        Click("Log");
+        See("DialogLogPanel");
+
+        Press(EKey.Escape);
+
+        Assert.False(IsShown("DialogLogPanel"));
+        See("DialogPanel/Next");
     }
 }
