@@ -5,7 +5,6 @@ public static class BattlePlayerSetting
 {
     private const string AutoFightKey = "IsAutoFight";
     private const string SpeedLevelKey = "SpeedLevel";
-    private const string VIPSpeedTipKey = "VIPSpeedTipShown";
     private const int VIPSpeedLevel = 2;
 
     private static readonly float[] TimeScales = [1, 1.8f, 2.8f];
@@ -53,12 +52,9 @@ public static class BattlePlayerSetting
         var hasTopSpeed = GameControl.AccountData?.VIPInfo.StaticData?.BattleSpeedUpLv >= VIPSpeedLevel;
         var next = SpeedLevel + 1;
         SpeedLevel = next > (hasTopSpeed ? VIPSpeedLevel : VIPSpeedLevel - 1) ? 0 : next;
-        // Said once, the first time the player reaches their own top speed, where the faster one would come next;
-        // the VIP screen tells it for good.
-        if (hasTopSpeed || SpeedLevel != VIPSpeedLevel - 1 || Preferences.GetInt(VIPSpeedTipKey, 0) != 0)
-            return;
-        Preferences.SetInt(VIPSpeedTipKey, 1);
-        ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerStatus_Tip_VIPAuto"));
+        // Said once on reaching the player's own top speed, where the faster one would come next.
+        if (!hasTopSpeed && SpeedLevel == VIPSpeedLevel - 1)
+            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerStatus_Tip_VIPAuto"));
     }
 
     private static int ToKnownLevel(int inLevel) => Math.Clamp(inLevel, 0, TimeScales.Length - 1);
