@@ -29,4 +29,21 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Settle();
         Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
+
+    [Fact]
+    public void TheStarClaimIsDimmedUntilAThresholdIsReachedAndSaysWhyWhenTapped()
+    {
+        StartInLobby(EAccountState.MidGame);
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        See("ChapterStarQuestUIControl/'0/30'");
+        Assert.False(Find<Button>("ChapterStarQuestUIControl/StarReward").CanAct);
+
+        // The map never stands still long enough for a click to settle before the pop-up has gone.
+        var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
+        Input.FeedPointerDown(claim, Pointer.MouseId);
+        Input.FeedPointerUp(claim, Pointer.MouseId);
+        Pass(0.5);
+        See("ButtomPopupMessage/'Win more stars in this chapter first.'");
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
+    }
 }
