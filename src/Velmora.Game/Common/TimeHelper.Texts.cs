@@ -91,7 +91,12 @@ public static partial class TimeHelper
 
     /// <summary>The time left until a moment, in days, hours and minutes, as an offer's countdown says it.</summary>
     public static string RemainTimeText(DateTime inEnd) =>
-        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftDayHourMinTimeStinrg(inEnd - NowTime));
+        LocalizationText.GetFormat(
+            "UI_Recruit_RemainTime",
+            inEnd - NowTime is { Days: 0 } span
+                ? $"{span.Hours}{Hour}{span.Minutes}{Minute}"
+                : GetLeftDayHourMinTimeStinrg(inEnd - NowTime)
+        );
 
     public static string GetMaxTwoUnitLeftTimeStrimg(TimeSpan inSpan) =>
         inSpan switch
