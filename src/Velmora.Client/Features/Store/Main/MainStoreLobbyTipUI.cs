@@ -107,7 +107,7 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
             : null;
         TimeText.SceneObject.SetActive(end is not null);
         if (end is { } until)
-            TimeText.Text = TimeHelper.GetLeftDayHourMinTimeStinrg(until - TimeHelper.NowTime);
+            TimeText.Text = TimeHelper.GetLeftTimeStringWithinDays(until - TimeHelper.NowTime);
         Text.Text = LocalizationText.GetFormat("UI_Store_NewGIFT", row.CommodityName);
         TipObject.SetActive(true);
         NowIndex = (NowIndex + 1) % CommodityList.Count;
