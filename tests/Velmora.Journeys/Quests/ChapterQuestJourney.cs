@@ -46,4 +46,22 @@ public sealed class ChapterQuestJourney : HeadlessGame
         See("ButtomPopupMessage/'Win more stars in this chapter first.'");
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
     }
+
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheStarBoxLeavesEveryStageInSight(int width, int height)
+    {
+        Screen.Resize(width, height);
+        StartInLobby(EAccountState.MidGame);
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        var box = Find("ChapterStarQuestUIControl").ScreenRect;
+        var covered = Find<SceneListMapPanel>()
+            .SceneObject.GetAllInChildren<SceneUIItem>()
+            .Select(stage => stage.SceneObject.Find("Beacon"))
+            .Where(beacon => beacon is { IsActiveInHierarchy: true } && beacon.ScreenRect.Overlaps(box))
+            .Select(beacon => beacon!.Parent!.Name);
+        Assert.Empty(covered);
+    }
 }

@@ -87,7 +87,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
     [Template("Quest/ChapterStarQuestUIControl")]
     static Node Build(ChapterStarQuestUIControl ui) =>
         Panel()
-            .Pad(Space.M, Space.S)
+            .Pad(Space.M, Space.XS)
             .Gap(Space.L)
             .Row(
                 Column(
