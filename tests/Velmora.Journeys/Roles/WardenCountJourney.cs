@@ -20,6 +20,6 @@ public sealed class WardenCountJourney : HeadlessGame
         See("'5 awake'");
 
         Click("Heroes");
-        See("RolePanel/'5 different Wardens · roster 7/50'");
+        See("RolePanel/'5 Wardens · 7/50'");
     }
 }
