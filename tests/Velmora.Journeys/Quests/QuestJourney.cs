@@ -24,9 +24,7 @@ public sealed class QuestJourney : HeadlessGame
             Click("DropResultMessagePanel/Close");
         }
         Assert.Equal((40, true), (Stored("DailyPoint")!.Count, Stored("DailyPointFirst")!.IsFinish));
-        Assert.True(
-            Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").CanAct
-        );
+        Assert.True(Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").CanAct);
 
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         Click("ClaimAll");
