@@ -266,6 +266,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
         See("ButtomPopupMessage/'Nothing to claim'");
+        KeepPicture("merit-short");
         Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest));
     }
 

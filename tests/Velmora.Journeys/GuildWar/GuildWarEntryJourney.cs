@@ -28,6 +28,7 @@ public sealed class GuildWarEntryJourney : HeadlessGame
 
         Click("EnterWar");
         See("ButtomPopupMessage/'The guild's level is too low for the guild war.'");
+        KeepPicture("below-war-level");
         Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync));
     }
 
