@@ -280,6 +280,12 @@ public sealed partial class ServerDatabase : IDisposable
         Within(work => work.Write(typeof(T).Name, inKey, null));
     }
 
+    /// <summary>
+    /// Holds what many accounts share, by its name, until the transaction ends: another that asks for it waits, as for
+    /// an account that another holds.
+    /// </summary>
+    public void LockShared(string inName) => Within(work => work.LockShared(inName));
+
     /// <summary>An identifier that sorts after all earlier ones.</summary>
     public string NewID() => $"{Next("id"):x24}";
 

@@ -313,6 +313,37 @@ public sealed class SharingTests : RouteTest
         Assert.NotEqual(9, Account.RoleDataContainer.Roles[0].LV);
     }
 
+    /// <summary>
+    /// Works of many accounts on what they share take turns on it, and none meets another's change and runs again, as
+    /// a crowd that met each other's would, and then at last alone, holding up everybody.
+    /// </summary>
+    [Fact]
+    public void WorkOnWhatManyAccountsShareTakesTurnsAndNeverRunsAgain()
+    {
+        var accounts = Enumerable.Range(0, 8).Select(_ => LogIn().ID).ToList();
+        Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
+        var runs = 0;
+        Parallel.For(
+            0,
+            40,
+            new() { MaxDegreeOfParallelism = 8 },
+            each =>
+                Database.Transact(() =>
+                {
+                    Interlocked.Increment(ref runs);
+                    Database.OpenPlayer(accounts[each % accounts.Count])!.Account.Info.Dialog = $"{each}";
+                    Database.LockShared("tally");
+                    var tally = Database.Find<PlayerInfo>("tally")!;
+                    Thread.Yield();
+                    tally.LV++;
+                    Database.Put("tally", tally);
+                })
+        );
+
+        Assert.Equal(40, Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV));
+        Assert.Equal(40, runs);
+    }
+
     [Fact]
     public void AGroupListsItsRecordsAndForgetsThoseRemovedOrMoved()
     {
