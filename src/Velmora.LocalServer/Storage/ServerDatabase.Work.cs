@@ -180,6 +180,8 @@ public sealed partial class ServerDatabase
                         WritePlayer(write);
                         written.Add(PlayerTokenOf(write.AccountID));
                     }
+                    foreach (var (kind, group, kept) in each.Trims)
+                        Trim(kind, group, kept, written);
                     foreach (var sql in each.ExtraSql)
                         Scalar(writer, sql);
                     if (each.Answer is { } answer)
@@ -263,6 +265,9 @@ public sealed partial class ServerDatabase
         public Dictionary<string, CachedPlayer> Opened { get; } = [];
         public List<PlayerWrite> PlayerWrites { get; } = [];
         public List<string> ExtraSql { get; } = [];
+
+        /// <summary>The groups whose records beyond their newest few go as the work is stored.</summary>
+        public List<(string Kind, string Group, int Kept)> Trims { get; } = [];
 
         /// <summary>The answer to keep beside the writes, for a resend.</summary>
         public KeptAnswer? Answer { get; set; }

@@ -344,6 +344,39 @@ public sealed class SharingTests : RouteTest
         Assert.Equal(40, runs);
     }
 
+    /// <summary>
+    /// A group that keeps its newest records lets the oldest go as each is added, side by side with others adding to it
+    /// and with none of them running again; a glance finds those after a key, and the other groups are left alone.
+    /// </summary>
+    [Fact]
+    public void AGroupThatKeepsItsNewestLetsTheOldestGoAsEachIsAdded()
+    {
+        Database.Transact(() => Database.Put("other", new PlayerInfo { Name = "other" }, "elsewhere"));
+        var runs = 0;
+        Parallel.For(
+            0,
+            20,
+            new() { MaxDegreeOfParallelism = 8 },
+            each =>
+                Database.Transact(() =>
+                {
+                    Interlocked.Increment(ref runs);
+                    Database.PutKeepingNewest($"{each:d2}", new PlayerInfo { Name = $"{each:d2}" }, "lines", 5);
+                })
+        );
+        Database.Transact(() => Database.PutKeepingNewest("20", new PlayerInfo { Name = "20" }, "lines", 5));
+
+        Assert.Equal(20, runs);
+        Assert.Equal(["16", "17", "18", "19", "20"], Names(() => Database.InGroup<PlayerInfo>("lines")));
+        Assert.Equal(["19", "20"], Names(() => Database.GlanceInGroup<PlayerInfo>("lines", "18", 10)));
+        Assert.Equal(["18", "19", "20"], Names(() => Database.GlanceInGroup<PlayerInfo>("lines", "", 3)));
+        Assert.Null(Database.Transact(() => Database.Find<PlayerInfo>("15")));
+        Assert.Equal(["other"], Names(() => Database.InGroup<PlayerInfo>("elsewhere")));
+
+        List<string> Names(Func<List<PlayerInfo>> read) =>
+            Database.Transact(() => read().ConvertAll(each => each.Name!));
+    }
+
     [Fact]
     public void AGroupListsItsRecordsAndForgetsThoseRemovedOrMoved()
     {
