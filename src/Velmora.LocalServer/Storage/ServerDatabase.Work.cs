@@ -77,6 +77,9 @@ public sealed partial class ServerDatabase
         // Told without an outcome, it stores the next batch.
         if (work.Outcome is null)
             LeadBatch(work);
+        // A read that only notes something by the way is served on a full disk, without its note.
+        if (work.Outcome is Exception fault && IsFull(fault) && work.IsSpareOnly)
+            return;
         if (work.Outcome is not true)
             throw work.Outcome as Exception ?? new Conflict();
         work.PlayerWrites.ForEach(Remember);
@@ -265,6 +268,13 @@ public sealed partial class ServerDatabase
         public Dictionary<string, CachedPlayer> Opened { get; } = [];
         public List<PlayerWrite> PlayerWrites { get; } = [];
         public List<string> ExtraSql { get; } = [];
+
+        /// <summary>The records written that the work may do without when there is no room to store them.</summary>
+        public HashSet<(string Kind, string Key)> Spare { get; } = [];
+
+        /// <summary>Whether all that the work writes is spare.</summary>
+        public bool IsSpareOnly =>
+            PlayerWrites.Count == 0 && ExtraSql.Count == 0 && Trims.Count == 0 && Written.Keys.All(Spare.Contains);
 
         /// <summary>The groups whose records beyond their newest few go as the work is stored.</summary>
         public List<(string Kind, string Group, int Kept)> Trims { get; } = [];

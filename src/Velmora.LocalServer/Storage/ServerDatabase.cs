@@ -273,6 +273,18 @@ public sealed partial class ServerDatabase : IDisposable
             Within(work => work.Write(typeof(T).Name, inKey, inRecord.ToJsonText()));
     }
 
+    /// <summary>
+    /// As <see cref="Put{T}(string, T)"/>, for a note that the work may do without: on a full disk, a work that writes
+    /// nothing else is served as though it had stored it.
+    /// </summary>
+    public void PutSpare<T>(string inKey, T inRecord)
+        where T : class =>
+        Within(work =>
+        {
+            work.Write(typeof(T).Name, inKey, inRecord.ToJsonText());
+            work.Spare.Add((typeof(T).Name, inKey));
+        });
+
     public void Remove<T>(string inKey)
     {
         if (typeof(T) == typeof(StoredPlayer))

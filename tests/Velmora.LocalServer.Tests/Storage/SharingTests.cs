@@ -377,6 +377,32 @@ public sealed class SharingTests : RouteTest
             Database.Transact(() => read().ConvertAll(each => each.Name!));
     }
 
+    /// <summary>
+    /// On a full disk, a work whose only write is a note that it may do without, as a read that notes the player's
+    /// presence, is served without it; a work that must store is refused, and nothing of either is stored.
+    /// </summary>
+    [Fact]
+    public void OnAFullDiskAWorkOfSpareNotesAloneIsServedWithoutThem()
+    {
+        var file = Path.Combine(Path.GetDirectoryName(Database.Location)!, "full.db");
+        using (var made = new ServerDatabase(file))
+            made.Transact(() => made.Put("seed", new PlayerInfo()));
+        // Held to the size that it has, the file grows no more.
+        using var full = new ServerDatabase(file, inMostBytes: 1);
+        var large = new PlayerInfo { Name = new string('x', 1 << 16) };
+
+        var refused = Assert.ThrowsAny<Exception>(() => full.Transact(() => full.Put("needed", large)));
+        var served = full.Transact(() =>
+        {
+            full.PutSpare("note", large);
+            return "served";
+        });
+
+        Assert.True(ServerDatabase.IsFull(refused), $"{refused}");
+        Assert.Equal("served", served);
+        Assert.Null(full.Transact(() => full.Find<PlayerInfo>("note") ?? full.Find<PlayerInfo>("needed")));
+    }
+
     [Fact]
     public void AGroupListsItsRecordsAndForgetsThoseRemovedOrMoved()
     {
