@@ -45,6 +45,7 @@ public sealed partial class ServerDatabase
                 Upgrade(version);
             // Tables that came after the file's version, which a server of that version passes by.
             Scalar(writer, AnswersTable);
+            AddAnswerBodies();
             ReadLatestAnswers();
             return null;
         }
@@ -82,7 +83,8 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
+    /// The sixth version keeps a digest of each request beside its answer, in a column that <see cref="AddAnswerBodies"/>
+    /// adds. From the first version, which stored each account whole among the records and kept identifiers of the stand-in
     /// platforms in the clear; from the second, which stored all of an account but its Wardens in one row; and from the
     /// third and fourth, which stored the player's details as a part of their own. It is one transaction, so that a file
     /// is either upgraded or as it was. The third stored each card whole, which reads as it is until its account is

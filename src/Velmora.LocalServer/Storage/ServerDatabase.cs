@@ -10,7 +10,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 5;
+    internal const long SchemaVersion = 6;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
