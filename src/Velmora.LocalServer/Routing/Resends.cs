@@ -6,9 +6,10 @@ namespace Velmora.LocalServer.Routing;
 /// <summary>
 /// The answers to each account's last few requests that carried a request identifier. A request sent again, as the game
 /// does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
-/// still at work waits for it. The same identifier with other contents is refused, and changes nothing either. A request that was refused is not kept, so a resend is tried afresh. The answers to
-/// changes are also stored with them, and an account first heard from since the start takes its stored answers back, so
-/// that a resend after a restart is no new request either.
+/// still at work waits for it. The same identifier with other contents is refused, and changes nothing either. A request
+/// that was refused is not kept, so a resend is tried afresh. The answers to changes are also stored with them, and an
+/// account first heard from since the start takes its stored answers back, so that a resend after a restart is no new
+/// request either.
 /// </summary>
 /// <param name="inStored">The answers stored for an account, oldest first; none keeps answers only in memory.</param>
 /// <param name="inMostKeptLength">The text of all kept answers together, beyond which the accounts heard from longest

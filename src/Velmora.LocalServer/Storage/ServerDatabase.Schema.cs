@@ -83,12 +83,12 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// The sixth version keeps a digest of each request beside its answer, in a column that <see cref="AddAnswerBodies"/>
-    /// adds. From the first version, which stored each account whole among the records and kept identifiers of the stand-in
+    /// From the first version, which stored each account whole among the records and kept identifiers of the stand-in
     /// platforms in the clear; from the second, which stored all of an account but its Wardens in one row; and from the
     /// third and fourth, which stored the player's details as a part of their own. It is one transaction, so that a file
     /// is either upgraded or as it was. The third stored each card whole, which reads as it is until its account is
-    /// written again.
+    /// written again. The fifth kept no digest of a request beside its answer, whose column <see cref="AddAnswerBodies"/>
+    /// adds.
     /// </summary>
     private void Upgrade(long version)
     {
