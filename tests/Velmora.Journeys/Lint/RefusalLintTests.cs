@@ -147,6 +147,7 @@ public sealed class RefusalLintTests
                     Manager.Take(error => ErrorNotice.Show(error), _ => Count++);
                     Manager.Send(OnRead);
                     Manager.Count(_ => Count++);
+                    Manager.Sign(_ => MessageBox.ShowMessage("Gone"));
                 }
 
                 void Said()
@@ -159,7 +160,16 @@ public sealed class RefusalLintTests
                         Count++;
                     });
                     Manager.Send(OnQuietly);
+                    // Marks that stay are sent again with the next list.
+                    if (Count > 0)
+                        Manager.Sign(OnSigned);
+                    else
+                        Manager.Send((_, _) => Count--);
                 }
+
+                // Only a reminder: the player is not waiting for it.
+                void Remind() =>
+                    Manager.Send((_, _) => Count++);
 
                 void OnSent(WWWError? inError, Result? inResult) => Count++;
 

@@ -7,7 +7,8 @@ namespace Velmora.Tools.Lint;
 /// <summary>
 /// A refusal is always shown or deliberately handled. In the client, an early return on an error, and a reply that
 /// never reads its error, either tells the player, hands the error on, or carries a short comment that says why it is
-/// silent. It reads the compiled syntax tree, so that every spelling of "an error came back" is seen.
+/// silent. It reads the client's compiled syntax tree, so that every spelling of "an error came back" is seen, and
+/// the type that a lambda or a method is given as tells a reply from any other callback.
 /// </summary>
 public sealed class RefusalLint : ILintCheck
 {
@@ -88,10 +89,12 @@ public sealed class RefusalLint : ILintCheck
             AnonymousMethodExpressionSyntax method => method.ParameterList?.Parameters ?? [],
             _ => (IReadOnlyList<ParameterSyntax>)[],
         };
+        if (Tells(lambda.Body))
+            return null;
         if (index < parameters.Count && Reads(model, lambda.Body, model.GetDeclaredSymbol(parameters[index])))
             return null;
         var start = LineOf(lambda);
-        return IsCommented(commented, start - 1, HeadEndLine(lambda.Body)) ? null : start;
+        return IsCommented(commented, LineOf(Enclosing(lambda)) - 1, HeadEndLine(lambda.Body)) ? null : start;
     }
 
     /// <summary>A method named where a reply is expected, whose own body never reads the error.</summary>
@@ -116,14 +119,15 @@ public sealed class RefusalLint : ILintCheck
         if (body is null)
             return null;
         var bodyModel = model.Compilation.GetSemanticModel(declaration.SyntaxTree);
-        if (Reads(bodyModel, body, method.Parameters[index]))
+        if (Tells(body) || Reads(bodyModel, body, method.Parameters[index]))
             return null;
 
         var use = LineOf(argument);
-        var said =
-            declaration.SyntaxTree == model.SyntaxTree
-            && IsCommented(commented, LineOf(declaration) - 1, HeadEndLine(body));
-        return said || IsCommented(commented, use - 1, EndLineOf(argument)) ? null : use;
+        // The method may say once, where it is declared, why it hears no error.
+        var declared =
+            declaration.SyntaxTree == model.SyntaxTree ? commented : CommentedLines(declaration.SyntaxTree.GetRoot());
+        var said = IsCommented(declared, LineOf(declaration) - 1, HeadEndLine(body));
+        return said || IsCommented(commented, LineOf(Enclosing(argument)) - 1, EndLineOf(argument)) ? null : use;
     }
 
     /// <summary>
@@ -164,7 +168,10 @@ public sealed class RefusalLint : ILintCheck
             .OfType<IdentifierNameSyntax>()
             .Any(name =>
                 name.Identifier.ValueText == error.Name
-                && SymbolEqualityComparer.Default.Equals(model.GetSymbolInfo(name).Symbol, error)
+                && SymbolEqualityComparer.Default.Equals(
+                    model.GetSymbolInfo(name).Symbol?.OriginalDefinition,
+                    error.OriginalDefinition
+                )
             );
 
     private static bool Reads(SemanticModel model, SyntaxNode code, ErrorTests.Tested error) =>
@@ -202,6 +209,26 @@ public sealed class RefusalLint : ILintCheck
     /// <summary>Where a comment that explains a function's silence may stand: its first statement, or all of a short body.</summary>
     private static int HeadEndLine(SyntaxNode body) =>
         body is BlockSyntax { Statements: [var first, ..] } ? LineOf(first) : EndLineOf(body);
+
+    /// <summary>
+    /// The statement or member that a piece of code stands in, with the <c>if</c> or loop whose branch or body is that
+    /// one statement: a comment above them speaks for it too.
+    /// </summary>
+    private static SyntaxNode Enclosing(SyntaxNode node)
+    {
+        var enclosing =
+            node.Ancestors().FirstOrDefault(parent => parent is StatementSyntax or MemberDeclarationSyntax) ?? node;
+        while (
+            enclosing.Parent
+                is IfStatementSyntax
+                    or ElseClauseSyntax
+                    or ForEachStatementSyntax
+                    or ForStatementSyntax
+                    or WhileStatementSyntax
+        )
+            enclosing = enclosing.Parent;
+        return enclosing;
+    }
 
     private static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
 
