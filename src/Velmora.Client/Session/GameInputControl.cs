@@ -3,6 +3,9 @@ namespace Velmora.Client.Session;
 /// <summary>Escape on every screen, a battle's and a story's too, and the developers' extras.</summary>
 public sealed class GameInputControl : Component
 {
+    // Where a close button is looked at for being in front: its middle first, then near its edges and corners.
+    private static readonly float[] ReachShares = [0.5f, 0.05f, 0.95f];
+
     protected override void OnUpdate()
     {
         if (Input.WasKeyPressed(EKey.Escape))
@@ -18,6 +21,9 @@ public sealed class GameInputControl : Component
             ShowClickEffect(camera);
     }
 
+    /// <summary>The ways out that Escape presses: a dialog's close button, and the Cancel of a box that asks, as one that spends does.</summary>
+    public static readonly IReadOnlySet<string> WayOutNames = new HashSet<string> { "Close", "Cancel" };
+
     // Closes the dialog in front, or else goes back a screen, as its button would. A message box answers Escape
     // itself, and one press closes one thing.
     private static void CloseOrGoBack()
@@ -26,16 +32,28 @@ public sealed class GameInputControl : Component
             return;
         var way = Scene
             .FindAll<Button>()
-            .Where(button => button.SceneObject.Name == "Close")
+            .Where(button => WayOutNames.Contains(button.SceneObject.Name))
             .Append(LobbyToolBarUIControl.Instance?.BackButton.Get<Button>())
             .FirstOrDefault(button => button is { IsUsable: true } && IsReachable(button));
         way?.Clicked.Invoke();
     }
 
-    /// <summary>What lies in front at its middle is the button itself, not a box or a cover.</summary>
-    private static bool IsReachable(Button button) =>
-        Renderer.HitAll(button.SceneObject.ScreenRect.Center).FirstOrDefault() is { } front
-        && front.SceneObject.IsUnder(button.SceneObject);
+    /// <summary>
+    /// Somewhere on it the button itself lies in front, not a box or a cover. Its middle alone is not enough: the scrim
+    /// that closes a menu has the menu over its middle.
+    /// </summary>
+    private static bool IsReachable(Button button)
+    {
+        var area = button.SceneObject.ScreenRect.Intersect(Screen.Rect);
+        foreach (var y in ReachShares)
+        foreach (var x in ReachShares)
+            if (
+                Renderer.HitAll(area.Min + area.Size * new Vector2(x, y)).FirstOrDefault() is { } front
+                && front.SceneObject.IsUnder(button.SceneObject)
+            )
+                return true;
+        return false;
+    }
 
     private void ShowClickEffect(Camera camera)
     {

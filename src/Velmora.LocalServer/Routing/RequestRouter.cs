@@ -51,7 +51,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
-        var (name, cuid) = ("?", (int?)null);
+        var (name, cuid, isSignUp) = ("?", (int?)null, false);
         Resends.Claim? claim = null;
         try
         {
@@ -83,7 +83,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid));
+                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
                 if (isWaitingOnThread)
                     answer = inDatabase.Transact(Work, Leave);
                 else
@@ -114,6 +114,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
                 gate.NoteMember(inSender);
+            if (route.Route == AccountRoutes.Login && cuid is { } number)
+                Log?.LoggedIn(number, inSender, isSignUp);
             return answer;
         }
         catch (Refusal refusal)
@@ -188,7 +190,14 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private string Serve(ServerRoute route, JObject data, string origin, System.Net.IPAddress? sender, ref int? cuid)
+    private string Serve(
+        ServerRoute route,
+        JObject data,
+        string origin,
+        System.Net.IPAddress? sender,
+        ref int? cuid,
+        ref bool isSignUp
+    )
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
@@ -202,7 +211,10 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);
-        return Write(route.Call(handler, data));
+        var answer = route.Call(handler, data);
+        // A login finds its player only now.
+        (cuid, isSignUp) = (handler.Player?.Account.Info.CUID, handler.IsSignUp);
+        return Write(answer);
     }
 
     /// <summary>Whether the server is open, and the session and the player of a request that needs them.</summary>

@@ -170,6 +170,24 @@ public sealed class ServerProcessTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheLogTellsOfTheStartEachSignUpAndLoginAndAStopByTheOperator()
+    {
+        var login = GameAccountControl.CreateDeviceLoginInfo("logged");
+        var cuid = client.LogIn(login).Info.CUID;
+        client.LogIn(login);
+        server.Terminate();
+
+        using var file = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var lines = new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("start: listening on http://127.0.0.1:", lines[0]);
+        Assert.Single(lines, line => line.EndsWith($" sign-up #{cuid} from 127.0.0.1", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.EndsWith($" login #{cuid} from 127.0.0.1", StringComparison.Ordinal));
+        Assert.EndsWith(" stop: asked to by SIGTERM", lines[^1]);
+        Assert.DoesNotContain(lines, line => line.Contains(login.LoginID, StringComparison.Ordinal));
+        server.Start();
+    }
+
     /// <summary>A fresh server has seen no login from this machine, so a body may hold only what a login needs.</summary>
     [Fact]
     public async Task AnOversizedBodyGetsAnErrorAnswerAndBeforeALoginABodyIsSmall()
