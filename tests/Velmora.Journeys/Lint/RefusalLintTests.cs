@@ -138,6 +138,8 @@ public sealed class RefusalLintTests
                     Manager.Send(OnSent);
                     Manager.Sign(OnSigned);
                     Reply<Result> stored = (_, _) => Count++;
+                    stored += OnSent;
+                    System.Action<WWWError?> kept = OnSigned;
                 }
 
                 void Read()
@@ -185,7 +187,7 @@ public sealed class RefusalLintTests
             """;
 
         Assert.Equal(
-            [7, 8, 9, 10, 11, 12, 13, 14],
+            [7, 8, 9, 10, 11, 12, 13, 14, 15, 16],
             Lines(Screen).Where(problem => problem.Text == RefusalLint.UnreadReply).Select(problem => problem.Line)
         );
     }

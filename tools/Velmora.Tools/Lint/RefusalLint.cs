@@ -52,7 +52,9 @@ public sealed class RefusalLint : ILintCheck
             {
                 IfStatementSyntax test => SilentBranch(model, test, commented),
                 AnonymousFunctionExpressionSyntax lambda => UnreadLambda(model, lambda, commented),
-                ArgumentSyntax argument => UnreadMethodGroup(model, argument, commented),
+                ArgumentSyntax { Expression: var given } => UnreadMethodGroup(model, given, commented),
+                EqualsValueClauseSyntax { Value: var given } => UnreadMethodGroup(model, given, commented),
+                AssignmentExpressionSyntax { Right: var given } => UnreadMethodGroup(model, given, commented),
                 _ => null,
             };
             if (problem is { } line)
@@ -97,14 +99,14 @@ public sealed class RefusalLint : ILintCheck
         return IsCommented(commented, LineOf(Enclosing(lambda)) - 1, HeadEndLine(lambda.Body)) ? null : start;
     }
 
-    /// <summary>A method named where a reply is expected, whose own body never reads the error.</summary>
-    private static int? UnreadMethodGroup(SemanticModel model, ArgumentSyntax argument, HashSet<int> commented)
+    /// <summary>A method named where a reply is expected (given, stored or added), whose own body never reads the error.</summary>
+    private static int? UnreadMethodGroup(SemanticModel model, ExpressionSyntax argument, HashSet<int> commented)
     {
-        if (argument.Expression is not (IdentifierNameSyntax or MemberAccessExpressionSyntax or GenericNameSyntax))
+        if (argument is not (IdentifierNameSyntax or MemberAccessExpressionSyntax or GenericNameSyntax))
             return null;
-        if (model.GetSymbolInfo(argument.Expression).Symbol is not IMethodSymbol method)
+        if (model.GetSymbolInfo(argument).Symbol is not IMethodSymbol method)
             return null;
-        if (ErrorParameterIndex(model.GetTypeInfo(argument.Expression).ConvertedType) is not { } index)
+        if (ErrorParameterIndex(model.GetTypeInfo(argument).ConvertedType) is not { } index)
             return null;
         if (method.DeclaringSyntaxReferences is not [var reference] || index >= method.Parameters.Length)
             return null;
