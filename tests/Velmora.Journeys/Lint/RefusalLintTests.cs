@@ -1,3 +1,5 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Velmora.Tools.Lint;
 
 namespace Velmora.Journeys.Lint;
@@ -140,6 +142,7 @@ public sealed class RefusalLintTests
                     Reply<Result> stored = (_, _) => Count++;
                     stored += OnSent;
                     System.Action<WWWError?> kept = OnSigned;
+                    Manager.Send((_, _) => ButtomPopupMessage.ShowText("UI_MsgBox_PurchaseSuccessful"));
                 }
 
                 void Read()
@@ -149,7 +152,7 @@ public sealed class RefusalLintTests
                     Manager.Take(error => ErrorNotice.Show(error), _ => Count++);
                     Manager.Send(OnRead);
                     Manager.Count(_ => Count++);
-                    Manager.Sign(_ => MessageBox.ShowMessage("Gone"));
+                    Manager.Take(_ => MessageBox.ShowMessage("Gone"), _ => Count++);
                 }
 
                 void Said()
@@ -187,7 +190,7 @@ public sealed class RefusalLintTests
             """;
 
         Assert.Equal(
-            [7, 8, 9, 10, 11, 12, 13, 14, 15, 16],
+            [7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17],
             Lines(Screen).Where(problem => problem.Text == RefusalLint.UnreadReply).Select(problem => problem.Line)
         );
     }
@@ -220,14 +223,11 @@ public sealed class RefusalLintTests
 
     private static List<(int Line, string Text)> Lines(string screen)
     {
-        var compilation = Microsoft.CodeAnalysis.CSharp.CSharpCompilation.Create(
+        var compilation = CSharpCompilation.Create(
             "Fixture",
-            [
-                Microsoft.CodeAnalysis.CSharp.CSharpSyntaxTree.ParseText(Network),
-                Microsoft.CodeAnalysis.CSharp.CSharpSyntaxTree.ParseText(screen),
-            ],
-            [Microsoft.CodeAnalysis.MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
-            new(Microsoft.CodeAnalysis.OutputKind.DynamicallyLinkedLibrary)
+            [CSharpSyntaxTree.ParseText(Network), CSharpSyntaxTree.ParseText(screen)],
+            [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
+            new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable)
         );
         return [.. RefusalLint.Problems(compilation.GetSemanticModel(compilation.SyntaxTrees[1]))];
     }

@@ -82,7 +82,7 @@ public sealed class RefusalLint : ILintCheck
         HashSet<int> commented
     )
     {
-        if (ErrorParameterIndex(model.GetTypeInfo(lambda).ConvertedType) is not { } index)
+        if (ErrorParameter(model.GetTypeInfo(lambda).ConvertedType) is not var (index, onErrorOnly))
             return null;
         var parameters = lambda switch
         {
@@ -91,7 +91,7 @@ public sealed class RefusalLint : ILintCheck
             AnonymousMethodExpressionSyntax method => method.ParameterList?.Parameters ?? [],
             _ => (IReadOnlyList<ParameterSyntax>)[],
         };
-        if (Tells(lambda.Body))
+        if (onErrorOnly && Tells(lambda.Body))
             return null;
         if (index < parameters.Count && Reads(model, lambda.Body, model.GetDeclaredSymbol(parameters[index])))
             return null;
@@ -106,7 +106,7 @@ public sealed class RefusalLint : ILintCheck
             return null;
         if (model.GetSymbolInfo(argument).Symbol is not IMethodSymbol method)
             return null;
-        if (ErrorParameterIndex(model.GetTypeInfo(argument).ConvertedType) is not { } index)
+        if (ErrorParameter(model.GetTypeInfo(argument).ConvertedType) is not var (index, onErrorOnly))
             return null;
         if (method.DeclaringSyntaxReferences is not [var reference] || index >= method.Parameters.Length)
             return null;
@@ -121,7 +121,7 @@ public sealed class RefusalLint : ILintCheck
         if (body is null)
             return null;
         var bodyModel = model.Compilation.GetSemanticModel(declaration.SyntaxTree);
-        if (Tells(body) || Reads(bodyModel, body, method.Parameters[index]))
+        if (onErrorOnly && Tells(body) || Reads(bodyModel, body, method.Parameters[index]))
             return null;
 
         var use = LineOf(argument);
@@ -134,19 +134,22 @@ public sealed class RefusalLint : ILintCheck
 
     /// <summary>
     /// Which parameter of a delegate is the error of a reply: the first of <c>Reply&lt;T&gt;</c>, or the only one of an
-    /// action that takes an error.
+    /// action that takes an error. An error that cannot be null calls back only on a failure, so that telling the
+    /// player anything there tells of it; a reply that is called on success too has to read its error.
     /// </summary>
-    private static int? ErrorParameterIndex(ITypeSymbol? type)
+    private static (int Index, bool OnErrorOnly)? ErrorParameter(ITypeSymbol? type)
     {
         if (type is not INamedTypeSymbol { DelegateInvokeMethod: { } invoke } named)
             return null;
-        var parameters = invoke.Parameters;
-        return named.Name switch
+        var error = named.Name switch
         {
-            "Reply" when parameters is [var error, _] && ErrorTests.IsRefusal(error.Type) => 0,
-            "Action" when parameters is [var error] && ErrorTests.IsRefusal(error.Type) => 0,
+            "Reply" when invoke.Parameters is [var first, _] => first,
+            "Action" when invoke.Parameters is [var only] => only,
             _ => null,
         };
+        if (error is null || !ErrorTests.IsRefusal(error.Type))
+            return null;
+        return (0, error.Type.NullableAnnotation == NullableAnnotation.NotAnnotated);
     }
 
     /// <summary>Whether the code leaves its method there: a return or a <c>yield break</c>, not one of a lambda inside.</summary>
