@@ -176,7 +176,6 @@ public sealed partial class TutorialGameControl : Component, IDataUpdateListener
     public void RemoveNowTutorial() => (NowTutorial, NowStepTutorial) = (null, null);
 
     // Whatever the answer, the tutorial is passed; only the one that was completed stops, since another may have begun meanwhile.
-    // The tutorial counts as passed from the moment it is sent, so a refusal changes nothing the player could act on.
     private void SendCompletion(string inTutorialID, Action? inAnswered = null) =>
         this.Session.AccountManager.TutorialManager.CompleteTutorial(
             new() { TutorialID = inTutorialID, ProcessTime = ProcessTime },
