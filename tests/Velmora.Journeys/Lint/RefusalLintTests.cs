@@ -31,7 +31,7 @@ public sealed class RefusalLintTests
             {
                 int Count;
 
-                void Bare(WWWError? error, Result? result)
+                void Bare(WWWError? error, Result? result, string? failure)
                 {
                     if (error is not null || result is not { Count: > 0 })
                         return;
@@ -45,6 +45,7 @@ public sealed class RefusalLintTests
                     if (!(error is null)) return;
                     if (error is null) Count++; else return;
                     if (error is not null and { IsProcessed: false }) return;
+                    if (!string.IsNullOrEmpty(failure)) return;
                 }
 
                 IEnumerator Routine(Payment payment)
@@ -117,7 +118,7 @@ public sealed class RefusalLintTests
             """;
 
         Assert.Equal(
-            [8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 24, 31],
+            [8, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 25, 32],
             Lines(Screen).Where(problem => problem.Text == RefusalLint.SilentReturn).Select(problem => problem.Line)
         );
     }

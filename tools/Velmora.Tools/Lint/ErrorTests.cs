@@ -83,14 +83,12 @@ public static partial class ErrorTests
         List<Tested> named
     )
     {
+        // error?.ID is null when there is no error, so it says as much of the error as a test of null would.
         var inner = tested is ConditionalAccessExpressionSyntax chain ? chain.Expression : tested;
         while (inner is ParenthesizedExpressionSyntax parenthesized)
             inner = parenthesized.Expression;
         if (match == Nullness.Either || !IsError(model, inner))
             return ([], []);
-        // A conditional access is null without an error, so only a match that excludes null says there was one.
-        if (tested is ConditionalAccessExpressionSyntax && match == Nullness.OnlyNull)
-            return ([], [Test(model, inner)]);
         List<Tested> errors = [Test(model, inner), .. named];
         return match == Nullness.NeverNull ? (errors, []) : ([], errors);
     }
