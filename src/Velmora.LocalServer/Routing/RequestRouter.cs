@@ -14,6 +14,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     /// <summary>The places to work, which more requests than cores would only take turns on.</summary>
     internal FairGate Working { get; init; } = new(2 * Environment.ProcessorCount);
 
+    /// <summary>The requests of each session, which wait their turn before they take a place to work.</summary>
+    private SessionLines Lines { get; } = new();
+
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
     public OperatorLog? Log { get; init; }
 
@@ -53,6 +56,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         string? identifier = null;
         var (name, cuid, isSignUp) = ("?", (int?)null, false);
         Resends.Claim? claim = null;
+        string? line = null;
         try
         {
             var (route, data, requestID) = Unwrap(inBody);
@@ -64,16 +68,12 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 return resend.FirstAnswer()!;
             }
             string answer;
+            line = route.IsOpenBeforeLogin ? null : SessionLines.Of(data);
+            if (line is not null)
+                await Enter(Lines.EnterAsync(line), isWaitingOnThread);
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
-            if (isWaitingOnThread)
-                Working.Enter();
-            else if (Working.EnterAsync() is { IsCompleted: false } turn)
-            {
-                var carried = LoginGate.Detach();
-                await turn;
-                LoginGate.Attach(carried);
-            }
+            await Enter(Working.EnterAsync(), isWaitingOnThread);
             var isWorking = true;
             void Leave()
             {
@@ -139,6 +139,26 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
         }
+        finally
+        {
+            if (line is not null)
+                Lines.Leave(line);
+        }
+    }
+
+    /// <summary>Waits for a turn, on the thread or holding none; what the login worked out goes on with the request.</summary>
+    private static async Task Enter(Task turn, bool isWaitingOnThread)
+    {
+        if (turn.IsCompleted)
+            return;
+        if (isWaitingOnThread)
+        {
+            ((IAsyncResult)turn).AsyncWaitHandle.WaitOne();
+            return;
+        }
+        var carried = LoginGate.Detach();
+        await turn;
+        LoginGate.Attach(carried);
     }
 
     /// <summary>

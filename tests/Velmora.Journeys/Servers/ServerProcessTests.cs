@@ -108,6 +108,7 @@ public sealed class ServerProcessTests : IDisposable
         server.Kill();
         var size = Sql(
             """
+            DELETE FROM records WHERE kind = 'PresenceNote';
             VACUUM; INSERT INTO records VALUES ('Filler', '', $0);
             SELECT page_count * page_size FROM pragma_page_count(), pragma_page_size()
             """,
@@ -139,6 +140,9 @@ public sealed class ServerProcessTests : IDisposable
             );
             var kept = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
             Assert.True(kept.MailContainer.Mails.Single(each => each._id == mail._id).IsReceived);
+            // A player already in reads the account, which would note by the way that the player is about, and is served.
+            var read = client.Send(AccountRoutes.QueryAccountInfo.Name, new JObject()).ToRecord<AccountInfo>();
+            Assert.Equal(account.Info.CUID, read.CUID);
 
             Sql("DELETE FROM records WHERE kind = 'Filler'");
             using var afterwards = new WireClient(() => server.Url);
