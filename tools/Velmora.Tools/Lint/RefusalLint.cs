@@ -35,14 +35,45 @@ public sealed class RefusalLint : ILintCheck
     public IEnumerable<string> FindProblems()
     {
         var (compilation, files) = ClientCompilation.Build();
-        return files.SelectMany(file =>
-            Problems(compilation.GetSemanticModel(file.Tree))
-                .Select(problem => $"{file.Path}:{problem.Line}: {problem.Text}")
-        );
+        var methods = MethodNames(compilation);
+        // Binding every method of the client takes a while; the files are read side by side.
+        return files
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(Math.Min(Environment.ProcessorCount, 8))
+            .SelectMany(file =>
+                Problems(compilation.GetSemanticModel(file.Tree), methods)
+                    .Select(problem => $"{file.Path}:{problem.Line}: {problem.Text}")
+            )
+            .ToList();
     }
 
     /// <summary>The lines of one file's dropped refusals, each with what is wrong there.</summary>
-    public static IEnumerable<(int Line, string Text)> Problems(SemanticModel model)
+    public static IEnumerable<(int Line, string Text)> Problems(SemanticModel model) =>
+        Problems(model, MethodNames(model.Compilation));
+
+    /// <summary>
+    /// The names of the methods declared in the sources: only these can be method groups whose body is read, so the
+    /// other names given as arguments need not be bound.
+    /// </summary>
+    private static HashSet<string> MethodNames(Compilation compilation) =>
+        [
+            .. compilation.SyntaxTrees.SelectMany(tree =>
+                tree.GetRoot()
+                    .DescendantNodes()
+                    .Select(node =>
+                        node switch
+                        {
+                            MethodDeclarationSyntax method => method.Identifier.ValueText,
+                            LocalFunctionStatementSyntax local => local.Identifier.ValueText,
+                            _ => null,
+                        }
+                    )
+                    .OfType<string>()
+            ),
+        ];
+
+    private static IEnumerable<(int Line, string Text)> Problems(SemanticModel model, HashSet<string> methods)
     {
         var root = model.SyntaxTree.GetRoot();
         var commented = CommentedLines(root);
@@ -52,9 +83,21 @@ public sealed class RefusalLint : ILintCheck
             {
                 IfStatementSyntax test => SilentBranch(model, test, commented),
                 AnonymousFunctionExpressionSyntax lambda => UnreadLambda(model, lambda, commented),
-                ArgumentSyntax { Expression: var given } => UnreadMethodGroup(model, given, commented),
-                EqualsValueClauseSyntax { Value: var given } => UnreadMethodGroup(model, given, commented),
-                AssignmentExpressionSyntax { Right: var given } => UnreadMethodGroup(model, given, commented),
+                ArgumentSyntax { Expression: var given } when Names(given, methods) => UnreadMethodGroup(
+                    model,
+                    given,
+                    commented
+                ),
+                EqualsValueClauseSyntax { Value: var given } when Names(given, methods) => UnreadMethodGroup(
+                    model,
+                    given,
+                    commented
+                ),
+                AssignmentExpressionSyntax { Right: var given } when Names(given, methods) => UnreadMethodGroup(
+                    model,
+                    given,
+                    commented
+                ),
                 _ => null,
             };
             if (problem is { } line)
@@ -98,6 +141,14 @@ public sealed class RefusalLint : ILintCheck
         var start = LineOf(lambda);
         return IsCommented(commented, LineOf(Enclosing(lambda)) - 1, HeadEndLine(lambda.Body)) ? null : start;
     }
+
+    private static bool Names(ExpressionSyntax given, HashSet<string> methods) =>
+        given switch
+        {
+            SimpleNameSyntax name => methods.Contains(name.Identifier.ValueText),
+            MemberAccessExpressionSyntax member => methods.Contains(member.Name.Identifier.ValueText),
+            _ => false,
+        };
 
     /// <summary>A method named where a reply is expected (given, stored or added), whose own body never reads the error.</summary>
     private static int? UnreadMethodGroup(SemanticModel model, ExpressionSyntax argument, HashSet<int> commented)
