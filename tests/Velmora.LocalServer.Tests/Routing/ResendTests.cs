@@ -25,16 +25,16 @@ public sealed class ResendTests : RouteTest
     }
 
     private byte[] Said(int number) =>
-        Body(AccountRoutes.ChangeDialog.Name, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
+        Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
 
-    private byte[] Body(string route, object request, string requestID)
+    private byte[] Body(Route route, object request, string requestID)
     {
         var data = request.ToJson();
         data.Merge(Session);
         var envelope = new JObject
         {
             ["data"] = data,
-            ["route"] = route,
+            ["route"] = route.Name,
             [Resends.Key] = requestID,
         };
         return Encoding.UTF8.GetBytes(envelope.ToWireText());

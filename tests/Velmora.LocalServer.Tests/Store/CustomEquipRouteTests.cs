@@ -10,13 +10,13 @@ public sealed class CustomEquipRouteTests : RouteTest
     public void TheOfferStaysUntilReRolledAndTheVIPLevelLimitsReRolls()
     {
         LogIn(EAccountState.MidGame);
-        var first = Query("Query");
+        var first = Query(CustomEquipRoutes.Query);
         Assert.Equal(CustomEquipHandler.OfferSize, first.CustomEquipDropList.Count);
-        Assert.Equal(first.ToJson().ToWireText(), Query("Query").ToJson().ToWireText());
+        Assert.Equal(first.ToJson().ToWireText(), Query(CustomEquipRoutes.Query).ToJson().ToWireText());
 
         var limit = VIPStaticData.GetStaticData(Account.VIPInfo.LV)!.CustomEquipRefreshTimes;
         for (var roll = 1; roll <= limit; roll++)
-            Assert.Equal(roll, Query("RefreshEquip").RefreshCount);
+            Assert.Equal(roll, Query(CustomEquipRoutes.RefreshEquip).RefreshCount);
         AssertRefused("RefreshUpperLimit", CustomEquipRoutes.RefreshEquip, new JObject { ["CommodityID"] = Commodity });
     }
 
@@ -24,7 +24,7 @@ public sealed class CustomEquipRouteTests : RouteTest
     public void APickedPieceIsBoughtOnceAndLandsInTheBag()
     {
         LogIn(EAccountState.Rich);
-        var offer = Query("Query");
+        var offer = Query(CustomEquipRoutes.Query);
         var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(Commodity);
 
         AssertRefused("NoItemsSelected", StoreRoutes.BuyCommodity, BuyCommodityRequest.CreateCustomRequest(record, 3));
@@ -38,6 +38,6 @@ public sealed class CustomEquipRouteTests : RouteTest
         Assert.Equal([1], Account.CustomEquipContainer.GetCustomEquipData(Commodity)!.SoldIndexList);
     }
 
-    private CustomEquipData Query(string route) =>
-        Call<CustomEquipResult>("CustomEquipHandler." + route, new JObject { ["CommodityID"] = Commodity }).Data;
+    private CustomEquipData Query(Route route) =>
+        Call<CustomEquipResult>(route, new JObject { ["CommodityID"] = Commodity }).Data;
 }
