@@ -5,49 +5,43 @@ namespace Velmora.Desktop.Tests;
 
 public sealed class ButtonEchoesTests
 {
-    // The physical mouse is device 4; the pointer that it drives is device 2. A second mouse is device 6.
+    // The master pointer is device 2. Mice 4 and 6 are slaves attached to it; device 8 floats on its own.
     private static readonly (string Sequence, Press[] Events, bool[] Echoes)[] Cases =
     [
         (
-            "one click as a window manager lets it through: each device's down and up in turn",
-            [Down(100, 4), Up(100, 4), Down(100, 2), Up(100, 2)],
-            [false, false, true, true]
+            "a click that focuses the window: the mouse's down and up before the focus, then the master's",
+            [Slave(4), Slave(4), Master(4), Master(4)],
+            [true, true, false, false]
         ),
         (
-            "one click with no window manager: the two devices' downs, then their ups",
-            [Down(100, 4), Down(100, 2), Up(100, 4), Up(100, 2)],
-            [false, true, false, true]
+            "a click with no window manager: the two devices' downs, then their ups",
+            [Slave(4), Master(4)],
+            [true, false]
         ),
         (
-            "a quick double click is two clicks",
-            [Down(100, 4), Up(100, 4), Down(100, 2), Up(100, 2), Down(180, 4), Up(181, 4), Down(180, 2), Up(181, 2)],
-            [false, false, true, true, false, false, true, true]
+            "two mice at the same moment are two clicks through the master",
+            [Slave(4), Slave(6), Master(4), Master(6)],
+            [true, true, false, false]
         ),
-        (
-            "two mice at the same moment are two clicks",
-            [Down(100, 4), Down(100, 6, source: 6), Down(100, 2), Down(100, 2, source: 6)],
-            [false, false, true, true]
-        ),
-        (
-            "the left and the right button together",
-            [Down(100, 4), Down(100, 4, button: 3), Down(100, 2), Down(100, 2, button: 3)],
-            [false, false, true, true]
-        ),
+        ("a device that follows no master is the only one to report its clicks", [Slave(8), Slave(8)], [false, false]),
     ];
 
     [Fact]
-    public void OnlyTheSecondDeliveryOfOneEventIsAnEcho()
+    public void OnlyTheMastersDeliveryOfAnAttachedMouseIsKept()
     {
         foreach (var (sequence, events, echoes) in Cases)
         {
-            var filter = new ButtonEchoes();
-            Assert.True(echoes.SequenceEqual(events.Select(filter.IsEcho)), sequence);
+            var asked = 0;
+            var filter = new ButtonEchoes((_, device) => ++asked > 0 && device != 8);
+            Assert.True(echoes.SequenceEqual(events.Select(seen => filter.IsEcho(seen))), sequence);
+            Assert.True(
+                asked <= events.Select(seen => seen.Source).Distinct().Count(),
+                "each device is asked about once"
+            );
         }
     }
 
-    private static Press Down(ulong time, int device, int source = 4, int button = 1) =>
-        new(true, time, device, source, button);
+    private static Press Slave(int device) => new(device, device);
 
-    private static Press Up(ulong time, int device, int source = 4, int button = 1) =>
-        new(false, time, device, source, button);
+    private static Press Master(int source) => new(2, source);
 }

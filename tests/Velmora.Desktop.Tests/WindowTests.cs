@@ -54,6 +54,38 @@ public sealed class WindowTests
         );
     }
 
+    // Two games side by side: a click into the one that has not the focus both focuses it and presses its button,
+    // as it would in any other program, and the wheel turns over either.
+    [Fact]
+    public void TheClickThatFocusesAWindowActsAndTheWheelTurnsInAWindowWithoutTheFocus()
+    {
+        using var desk = new Desk();
+        var (left, right) = (OpenAt(desk, "left", 0), OpenAt(desk, "right", 640));
+
+        // The right one opened last and has the focus; each click goes to the other one.
+        foreach (var (game, x, turn) in new[] { (left, 100, 1), (right, 740, 1), (left, 100, 2), (right, 740, 2) })
+        {
+            Thread.Sleep(500);
+            using (var clicking = desk.Operate($"mousemove --sync {x} 60 click 1"))
+                Assert.Equal(0, clicking.ExitCode());
+            Assert.Equal($"clicked {turn} at 640x360", game.Line($"^clicked {turn} "));
+        }
+        using (var turning = desk.Operate("mousemove --sync 100 60 click 5"))
+            Assert.Equal(0, turning.ExitCode());
+        Assert.Equal("wheel -1", left.Line("^wheel"));
+
+        static Child OpenAt(Desk desk, string profile, int x)
+        {
+            var game = desk.Start("--page", "--size", "640x360", "--profile", profile);
+            game.Line("drawn");
+            using var placing = desk.Operate(
+                $"search --all --sync --pid {game.Id} --name ^Velmora$ windowmove --sync %1 {x} 0"
+            );
+            Assert.Equal(0, placing.ExitCode());
+            return game;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -86,6 +86,9 @@ public sealed class OtherGame : IDisposable
 
     public void Pass(double seconds) => Ask("Pass", seconds);
 
+    /// <summary>Lets this game log errors with this text from now on, and fails at its end if it logged none.</summary>
+    public void ExpectError(string part) => Ask("ExpectError", part);
+
     public void FightOnAuto() => Ask("FightOnAuto");
 
     public void SavePicture(string file) => Ask("SavePicture", Path.GetFullPath(file));

@@ -30,6 +30,7 @@ public sealed class OtherGameLoop : HeadlessGame
             ["Text"] = command => Text(Text(command, 1)),
             ["Texts"] = command => Texts(Text(command, 1)),
             ["Pass"] = command => Done(() => Pass(Number(command, 1))),
+            ["ExpectError"] = command => Done(() => ExpectError(Text(command, 1))),
             ["FightOnAuto"] = _ => Done(() => FightOnAuto()),
             ["SavePicture"] = command => Done(() => SavePicture(Text(command, 1))),
             ["TouchTitle"] = _ => Done(TouchTitleAgain),

@@ -36,7 +36,7 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
         var domain = inDirectUrl is null
             ? inInfo.Domain
             : $"ws{inDirectUrl["http".Length..]}{new Uri(inInfo.Domain).AbsolutePath}";
-        Room = await WireRoom.Connect(domain, Client.Address);
+        Room = await WireRoom.Connect(domain, Client.Address, Client.Owner);
         await Room.LogIn(inInfo._id, Client, Account, inPassword);
         return Room;
     }

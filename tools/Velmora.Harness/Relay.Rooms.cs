@@ -24,6 +24,9 @@ internal sealed partial class Relay
     private async Task ServeRoom(HttpListenerContext http)
     {
         using var serverSide = new ClientWebSocket { Options = { Proxy = null } };
+        // The server counts a socket with the account that it says it is.
+        if (http.Request.Headers[SocketOwner.Header] is { } owner)
+            serverSide.Options.SetRequestHeader(SocketOwner.Header, owner);
         rooms[serverSide] = http.Response;
         try
         {

@@ -15,6 +15,10 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
     /// <summary>The session's secret, which an open room asks for at its login.</summary>
     public string SessionID => $"{session[PlayerSession.Key]}";
 
+    /// <summary>Whose a room socket is that opens in this session, as the game says of its own; none before a login.</summary>
+    public SocketOwner? Owner =>
+        session[AccountInfo.AID] is JValue { Value: string accountID } ? new(accountID, SessionID) : null;
+
     public AccountData LogIn(LoginInfo login)
     {
         var answer = Send(AccountRoutes.Login.Name, login);

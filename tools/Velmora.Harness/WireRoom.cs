@@ -29,9 +29,16 @@ public sealed class WireRoom : IDisposable
     private HttpMessageInvoker? sender;
 
     /// <param name="from">One of this machine's loopback addresses to connect from, as <see cref="WireClient"/> takes.</param>
-    public static async Task<WireRoom> Connect(string address, System.Net.IPAddress? from = null)
+    /// <param name="owner">The account that the socket says it is as it opens, as the game's does; none for a stranger's.</param>
+    public static async Task<WireRoom> Connect(
+        string address,
+        System.Net.IPAddress? from = null,
+        SocketOwner? owner = null
+    )
     {
         var room = new WireRoom();
+        if (owner is { } proof)
+            room.socket.Options.SetRequestHeader(SocketOwner.Header, proof.HeaderValue);
         if (from is null)
             await room.socket.ConnectAsync(new(address), default);
         else
@@ -49,7 +56,7 @@ public sealed class WireRoom : IDisposable
         var info = client
             .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = sceneID })
             .ToRecord<RoomDBInfo>();
-        var room = await Connect(info.Domain);
+        var room = await Connect(info.Domain, owner: client.Owner);
         await room.LogIn(info._id, account.ID);
 
         var battle = StartBattleInfo.CreateBattleInfo(new() { StaticID = sceneID });

@@ -3,6 +3,9 @@ namespace Velmora.Client.Session;
 /// <summary>Escape on every screen, a battle's and a story's too, and the developers' extras.</summary>
 public sealed class GameInputControl : Component
 {
+    // Where a close button is looked at for being in front: its middle first, then near its edges and corners.
+    private static readonly float[] ReachShares = [0.5f, 0.05f, 0.95f];
+
     protected override void OnUpdate()
     {
         if (Input.WasKeyPressed(EKey.Escape))
@@ -32,10 +35,22 @@ public sealed class GameInputControl : Component
         way?.Clicked.Invoke();
     }
 
-    /// <summary>What lies in front at its middle is the button itself, not a box or a cover.</summary>
-    private static bool IsReachable(Button button) =>
-        Renderer.HitAll(button.SceneObject.ScreenRect.Center).FirstOrDefault() is { } front
-        && front.SceneObject.IsUnder(button.SceneObject);
+    /// <summary>
+    /// Somewhere on it the button itself lies in front, not a box or a cover. Its middle alone is not enough: the scrim
+    /// that closes a menu has the menu over its middle.
+    /// </summary>
+    private static bool IsReachable(Button button)
+    {
+        var area = button.SceneObject.ScreenRect.Intersect(Screen.Rect);
+        foreach (var y in ReachShares)
+        foreach (var x in ReachShares)
+            if (
+                Renderer.HitAll(area.Min + area.Size * new Vector2(x, y)).FirstOrDefault() is { } front
+                && front.SceneObject.IsUnder(button.SceneObject)
+            )
+                return true;
+        return false;
+    }
 
     private void ShowClickEffect(Camera camera)
     {

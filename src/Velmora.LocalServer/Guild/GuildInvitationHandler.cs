@@ -111,7 +111,7 @@ public sealed class GuildInvitationHandler : RouteHandler
         this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
         var application =
             GuildInvitations.ApplicationTo(Database, inRequest.InvitationID, guild.Info._id)
-            ?? throw new Refusal("NoInvitation", "That application is no longer open.");
+            ?? throw new Refusal(GuildError.NoApplicationKey, "That application is no longer open.");
         var applicant = this.OpenMember(application.SenderID).Account;
         Require(applicant.PlayerGuildInfo.GID == "", "PlayerHaveGuild", "That Captain is in a guild already.");
         Require(
@@ -132,7 +132,7 @@ public sealed class GuildInvitationHandler : RouteHandler
         this.RequireAuthority(self, PlayerGuildInfo.VicePresidentAuthority);
         Require(
             GuildInvitations.ApplicationTo(Database, inRequest.InvitationID, guild.Info._id) is not null,
-            "NoInvitation",
+            GuildError.NoApplicationKey,
             "That application is no longer open."
         );
         Database.Remove<GuildInvitationInfo>(inRequest.InvitationID);

@@ -112,7 +112,7 @@ public static class GuildRegistry
             if (inWhy == EGuildLogType.MemberLeave)
                 own.Leave();
             else
-                (own.GID, own.Authority, own.CanLastDayCheckReward) = ("", PlayerGuildInfo.MemberAuthority, false);
+                own.LoseGuild();
             inMember.Info.GuildSubInfo = null;
             ledger.LogGuild(inGuild, info, inWhy);
         }

@@ -74,6 +74,7 @@ internal static class ServerHost
 
     private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers, OperatorLog log)
     {
+        var owned = new OwnedSockets();
         // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
         web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
         web.MapWhen(
@@ -84,14 +85,31 @@ internal static class ServerHost
         async Task Serve(HttpContext http)
         {
             var sender = http.Connection.RemoteIpAddress;
-            if (!strangers.TryEnter(sender))
+            // A socket that proves whose it is takes its account's place, which no stranger can fill; one whose proof
+            // fails is only a stranger's.
+            var owner =
+                SocketOwner.Read(http.Request.Headers[SocketOwner.Header]) is { } claim && rooms.IsSessionOf(claim)
+                    ? claim.AccountID
+                    : null;
+            if (!(owner is null ? strangers.TryEnter(sender) : owned.TryEnter(owner)))
             {
-                TurnAway(http, log, WebSocketPipe.RoomPath);
+                TurnAway(http, log, WebSocketPipe.RoomPath, owner is not null);
                 return;
             }
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             var connection = new AcceptedWebSocket(socket, $"{sender}");
-            await connection.Serve(rooms, () => strangers.Leave(sender), web.Lifetime.ApplicationStopping);
+            await connection.Serve(
+                rooms,
+                owner,
+                () =>
+                {
+                    if (owner is null)
+                        strangers.Leave(sender);
+                    else
+                        owned.Leave(owner);
+                },
+                web.Lifetime.ApplicationStopping
+            );
         }
     }
 
@@ -199,14 +217,16 @@ internal static class ServerHost
         }
     }
 
-    private static void TurnAway(HttpContext http, OperatorLog log, string path)
+    private static void TurnAway(HttpContext http, OperatorLog log, string path, bool isOwned = false)
     {
         http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         log.Refused(
             path,
             null,
             "TooManyConnections",
-            $"from {http.Connection.RemoteIpAddress}, which has not logged in"
+            isOwned
+                ? $"from {http.Connection.RemoteIpAddress}, whose account holds its share of room sockets"
+                : $"from {http.Connection.RemoteIpAddress}, which has not logged in"
         );
     }
 

@@ -1,30 +1,35 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Velmora.LocalServer.Hosting;
 
 /// <summary>
 /// Counts the connections that have not logged in, of which only so many are served at once: a few from each address,
-/// so that one sender's silent sockets and slow bodies cannot turn everyone else away.
+/// and a few more from each block of addresses, so that neither one sender's silent sockets and slow bodies nor those
+/// of a network's many addresses can turn everyone else away.
 /// </summary>
-internal sealed class Strangers(int inMostPerAddress, int inMost)
+/// <remarks>A block is what one network is usually given: an IPv4 /24, or an IPv6 /64.</remarks>
+internal sealed class Strangers(int inMostPerAddress, int inMost, int inMostPerBlock = Strangers.MostPerBlock)
 {
     public const int MostPerAddress = 32;
+    public const int MostPerBlock = 8 * MostPerAddress;
     public const int Most = 2048;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<IPAddress, int> byAddress = [];
+    private readonly Holdings<IPAddress> byAddress = new();
+    private readonly Holdings<IPAddress> byBlock = new();
     private int count;
 
-    /// <summary>False when its address, or the server, has too many; call <see cref="Leave"/> only after a true.</summary>
+    /// <summary>False when its address, its block or the server has too many; call <see cref="Leave"/> only after a true.</summary>
     public bool TryEnter(IPAddress? inAddress)
     {
-        var address = inAddress ?? IPAddress.None;
+        var (address, block) = Place(inAddress);
         lock (gate)
         {
-            var held = byAddress.GetValueOrDefault(address);
-            if (held >= inMostPerAddress || count >= inMost)
+            if (byAddress.Of(address) >= inMostPerAddress || byBlock.Of(block) >= inMostPerBlock || count >= inMost)
                 return false;
-            byAddress[address] = held + 1;
+            byAddress.Take(address);
+            byBlock.Take(block);
             count++;
             return true;
         }
@@ -32,14 +37,24 @@ internal sealed class Strangers(int inMostPerAddress, int inMost)
 
     public void Leave(IPAddress? inAddress)
     {
-        var address = inAddress ?? IPAddress.None;
+        var (address, block) = Place(inAddress);
         lock (gate)
         {
             count--;
-            if (byAddress.GetValueOrDefault(address) is > 1 and var held)
-                byAddress[address] = held - 1;
-            else
-                byAddress.Remove(address);
+            byAddress.GiveBack(address);
+            byBlock.GiveBack(block);
         }
+    }
+
+    /// <summary>The address as one of IPv4 when it is one in IPv6's form, and the block that it lies in.</summary>
+    internal static (IPAddress Address, IPAddress Block) Place(IPAddress? inAddress)
+    {
+        var address = inAddress ?? IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        var bytes = address.GetAddressBytes();
+        var kept = address.AddressFamily == AddressFamily.InterNetworkV6 ? 8 : 3;
+        bytes.AsSpan(kept).Clear();
+        return (address, new IPAddress(bytes));
     }
 }

@@ -23,11 +23,15 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
     public void Close() => pipe.Close();
 
     /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
-    /// <param name="leaveStrangers">Counts this connection out of those without a login, once it is in a room.</param>
-    public async Task Serve(RoomServer rooms, Action leaveStrangers, CancellationToken stopping)
+    /// <param name="inOwner">The account that the socket has proved to be; none for a stranger's.</param>
+    /// <param name="inGiveBackPlace">
+    /// Gives back the place that the socket holds: a stranger's once it is in a room, whose seats bound it from then on;
+    /// an account's when it closes.
+    /// </param>
+    public async Task Serve(RoomServer rooms, string? inOwner, Action inGiveBackPlace, CancellationToken stopping)
     {
-        var isStranger = true;
-        var peer = rooms.Accept(this);
+        var isPlaceHeld = true;
+        var peer = rooms.Accept(this, inOwner);
         pipe.MostMessageBytes = MostBytesBeforeLogin;
         using var stop = stopping.Register(socket.Abort);
         using var login = new Timer(_ => CloseIfStranger(peer), null, TimeToLogIn, Timeout.InfiniteTimeSpan);
@@ -36,11 +40,14 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
             await pipe.Run(text =>
             {
                 peer.OnDataReceive(this, StrictJson.Parse(text) as JObject ?? []);
-                if (peer.Room is not null && isStranger)
+                if (peer.Room is not null && pipe.MostMessageBytes == MostBytesBeforeLogin)
                 {
                     pipe.MostMessageBytes = ConnectionLimits.MostMessageBytes;
-                    isStranger = false;
-                    leaveStrangers();
+                    if (inOwner is null)
+                    {
+                        isPlaceHeld = false;
+                        inGiveBackPlace();
+                    }
                 }
             });
         }
@@ -51,8 +58,8 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
             else
                 DLogger.Error(problem.ToString());
         }
-        if (isStranger)
-            leaveStrangers();
+        if (isPlaceHeld)
+            inGiveBackPlace();
         peer.OnConnectionClosed(this);
     }
 

@@ -3,7 +3,9 @@ using static Velmora.Game.Rooms.RoomKeys;
 namespace Velmora.LocalServer.Rooms;
 
 /// <summary>One connection to the room server: a stranger that may only log in, and then a member of a room.</summary>
-public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, string inNetID) : IConnectionContext
+/// <param name="inOwner">The account that the socket proved to be as it opened, and the only one that it may log in as.</param>
+public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, string inNetID, string? inOwner = null)
+    : IConnectionContext
 {
     private bool isGreeted;
     private bool hasLeft;
@@ -44,7 +46,10 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     private bool LogIn(JObject message)
     {
         AccountID = $"{message[AccountInfo.AID]}";
-        refusal = inServer.Join(this, $"{message[RoomIDKey]}", message);
+        refusal =
+            inOwner is not null && inOwner != AccountID
+                ? "UI_RoomConnectError"
+                : inServer.Join(this, $"{message[RoomIDKey]}", message);
         return refusal is null;
     }
 

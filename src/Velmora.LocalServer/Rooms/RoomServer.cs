@@ -64,12 +64,20 @@ public sealed class RoomServer
         }
     }
 
-    public RoomPeer Accept(IConnection inConnection)
+    /// <param name="inOwner">The account that the socket has proved to be, which alone it may log in as; none for a stranger's.</param>
+    public RoomPeer Accept(IConnection inConnection, string? inOwner = null)
     {
-        var peer = new RoomPeer(this, inConnection, $"{Interlocked.Increment(ref peerCount)}");
+        var peer = new RoomPeer(this, inConnection, $"{Interlocked.Increment(ref peerCount)}", inOwner);
         inConnection.Context = peer;
         return peer;
     }
+
+    /// <summary>Whether a socket that says whose it is holds that account's present session.</summary>
+    internal bool IsSessionOf(SocketOwner inOwner) =>
+        database.Transact(() =>
+            database.Find<PlayerSession>(inOwner.AccountID) is { } session
+            && session.Digest == LoginCredential.DigestOf(inOwner.SessionID)
+        );
 
     /// <summary>Why a peer may not come in: no route has put it into that room, its seat is taken, or an open room refuses it.</summary>
     internal string? Join(RoomPeer peer, string roomID, JObject login)

@@ -9,7 +9,7 @@ public sealed class GuildManagerTests : ManagerTest
     private GuildManager Manager => Hub.GuildManager;
 
     [Fact]
-    public void OnlyAMembersRequestsHandNoGuildToTheHook()
+    public void AnyRequestRefusedForNoGuildForgetsTheGuildOnceButOnlyAMembersRequestKeepsItsCallbackSilent()
     {
         var heard = 0;
         Manager.GuildErrorHandler = _ => heard++;
@@ -19,13 +19,32 @@ public sealed class GuildManagerTests : ManagerTest
             new GuildOperations().Operations,
             operation =>
             {
+                GuildOperations.FoundGuild(Account);
                 heard = 0;
                 caller.Calls.Clear();
                 operation.Send(Hub, caller);
                 Server.Refuse("NoGuild_You have been removed");
-                Assert.Equal(guarded.Contains(operation.Route) ? (1, 0) : (0, 1), (heard, caller.Calls.Count));
+                Assert.Equal(guarded.Contains(operation.Route) ? (1, 0) : (1, 1), (heard, caller.Calls.Count));
+                Assert.False(Account.Info.HasGuild);
+                Assert.Empty(Account.GuildData.MemberList);
             }
         );
+    }
+
+    [Fact]
+    public void ASecondRefusalForNoGuildFindsNothingLeftToForget()
+    {
+        var heard = 0;
+        Manager.GuildErrorHandler = _ => heard++;
+        Manager.DonateGold(1, caller.Reply);
+        Manager.QueryFullGuildData(caller.Reply);
+
+        Server.Refuse("NoGuild_You have been removed");
+        Server.Refuse("NoGuild_You have been removed");
+
+        Assert.Equal(1, heard);
+        // The plain query hears its refusal, already told, so that its own notice stays silent.
+        Assert.True(Assert.Single(caller.Calls)!.IsProcessed);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class StoreManagerTests : ManagerTest
     [Fact]
     public void ALostGuildGoesToTheGuildAndNotToTheBuyer()
     {
+        Guild.GuildOperations.FoundGuild(Account);
         List<WWWError> handled = [];
         Hub.GuildManager.GuildErrorHandler = handled.Add;
         Hub.StoreManager.BuyCommodity(new(), caller.Reply);

@@ -29,17 +29,14 @@ public sealed class GuildFollowTwoGamesJourney : HeadlessGame
         Click("GuildApplicantInfoUI/Accept");
         See("'Welcome aboard: the application is accepted.'");
 
-        joiner.Pass(GuildManager.FollowSeconds + 1);
-        joiner.See("GuildDetailPanel/'You are a member'");
-        joiner.See("GuildDetailPanel/'2/'");
+        // The joiner's open search gives way to the guild's own screen, which checks the newcomer in.
+        joiner.See("'Ashhall has accepted you: you are a member now.'", seconds: GuildManager.FollowSeconds + 1);
+        joiner.Click("DropResultMessagePanel/Close");
+        joiner.See("GuildHallPanel/'Members 2/'");
 
         Click("GuildMemberPanel/Close");
         Click("AidTab");
         See("'Nobody has asked for aid today.'");
-        joiner.Click("GuildDetailPanel/Close");
-        joiner.Click("Home");
-        joiner.Click("Guild");
-        joiner.Click("DropResultMessagePanel/Close");
         joiner.Click("AidTab");
         joiner.Click("GuildAidPanel/RequestAid");
         joiner.Click("GuildRequestAidPanel/Crafting");

@@ -34,4 +34,19 @@ public sealed class EscapeJourney : HeadlessGame
         Assert.False(IsShown("DialogLogPanel"));
         See("DialogPanel/Next");
     }
+
+    [Fact]
+    public void EscapeClosesTheLobbyMenuAndTheNextTapReachesTheHomeScreen()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        var settings = Find("Settings").ScreenRect.Center;
+        Click("Menu");
+
+        Press(EKey.Escape);
+        Assert.False(IsShown("LobbyFunctionTab"));
+        Pass(1.5);
+        ClickAt(settings);
+
+        See("PlayerSettingPanel");
+    }
 }

@@ -82,6 +82,27 @@ public sealed class ServerBattleJourney : HeadlessGame
         Assert.Equal(0, Server.RoomCount);
     }
 
+    /// <summary>The game's room socket says whose it is, so strangers of its address holding every place of theirs keep it out of none.</summary>
+    [Fact]
+    public void TheGameEntersItsRoomWhileStrangersOfItsAddressHoldTheirWholeShare()
+    {
+        const int MostOfAnAddress = 32;
+        StartInLobby(EAccountState.MidGame, Prepare);
+        var idle = IdleSockets(MostOfAnAddress);
+        try
+        {
+            var info = BattleIn(SceneID);
+            MainStoryEnterButton.StartBattle(info);
+            WaitForBattle();
+            WaitForTurn();
+            Assert.Equal(1, Server.RoomCount);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+    }
+
     [Fact]
     public void ATurnThatRunsOutIsPlayedByTheAIEvenWhilePaused()
     {
@@ -173,6 +194,18 @@ public sealed class ServerBattleJourney : HeadlessGame
         Pass(5);
         Assert.Equal(1, Passed.PassCount);
         Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
+    }
+
+    /// <summary>Room sockets that open straight to the server, from the address that the game's own come from, and say nothing.</summary>
+    private List<System.Net.WebSockets.ClientWebSocket> IdleSockets(int count)
+    {
+        var address = new Uri($"ws{Server.DirectUrl["http".Length..]}{WebSocketPipe.RoomPath}");
+        var sockets = Enumerable
+            .Range(0, count)
+            .Select(_ => new System.Net.WebSockets.ClientWebSocket { Options = { Proxy = null } })
+            .ToList();
+        Task.WaitAll([.. sockets.Select(socket => socket.ConnectAsync(address, default))]);
+        return sockets;
     }
 
     private static void Prepare(Ledger it)

@@ -6,10 +6,10 @@ namespace Velmora.Tools.Bench;
 
 /// <summary>Whole battles of four against four, played by the AI, from setting up the roles to the last blow.</summary>
 /// <remarks>
-/// The engine is measured in a process of its own that runs as the game ships: with its choice of profile-guided
-/// compilation, which the server shares, and the default collector's one heap. The other choice of each is measured
-/// beside it; the server's collector keeps a heap per core. The share of their time that the one heap's collector holds
-/// the threads still, and how they scale between its pauses, tell its cost apart from the machine's.
+/// The engine is measured in a process of its own that runs with the server's choice of profile-guided compilation,
+/// since the server fights every paid battle again, and the default collector's one heap. The other choice of each is
+/// measured beside it; the server's collector keeps a heap per core. The share of their time that the one heap's
+/// collector holds the threads still, and how they scale between its pauses, tell its cost apart from the machine's.
 /// </remarks>
 public sealed class BattleBenchmark : IBenchmark
 {
@@ -20,6 +20,7 @@ public sealed class BattleBenchmark : IBenchmark
     private const int DrawsPerPiece = 200_000;
     private const string ModeVariable = "VELMORA_BATTLE_BENCH";
     private const string PgoSetting = "System.Runtime.TieredPGO";
+    private static readonly TimeSpan SteadyAfter = TimeSpan.FromSeconds(8);
 
     public string Name => "battle";
 
@@ -28,14 +29,14 @@ public sealed class BattleBenchmark : IBenchmark
         if (Environment.GetEnvironmentVariable(ModeVariable) is { } mode)
             return Measure(mode == "all");
 
-        var pgo = IsPgoShipped();
-        var isPgoShipped = pgo ?? false;
+        var isPgoShipped = IsPgoShipped("Velmora.LocalServer");
         var shipped = InChild(isPgoShipped, "all");
         var other = InChild(!isPgoShipped, "speed");
         var heapPerCore = InChild(isPgoShipped, "all", ("DOTNET_gcServer", "1"), ("DOTNET_GCgen0size", "0x1000000"));
         return
         [
-            new("tiered_pgo", pgo is { } shippedPgo ? (shippedPgo ? 1 : 0) : double.NaN),
+            new("tiered_pgo", isPgoShipped ? 1 : 0),
+            new("tiered_pgo_game", IsPgoShipped("Velmora.Desktop") ? 1 : 0),
             new("bytes_per_action", shipped.GetValueOrDefault("bytes_per_action", double.NaN), AtMost: 12_000),
             new(
                 "bytes_per_action_keeping_records",
@@ -56,20 +57,12 @@ public sealed class BattleBenchmark : IBenchmark
         ];
     }
 
-    /// <summary>
-    /// Whether the game and the server ship with profile-guided compilation, as their runtime settings beside this tool
-    /// say; none when they differ, since one figure could not then stand for both.
-    /// </summary>
-    private static bool? IsPgoShipped()
-    {
-        var choices = new[] { "Velmora.Desktop", "Velmora.LocalServer" }
-            .Select(program => Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json"))
-            .Select(file => JsonNode.Parse(File.ReadAllText(file))?["runtimeOptions"]?["configProperties"]?[PgoSetting])
-            .Select(value => value?.GetValue<bool>() ?? true)
-            .Distinct()
-            .ToList();
-        return choices is [var choice] ? choice : null;
-    }
+    /// <summary>Whether a program ships with profile-guided compilation, as its runtime settings beside this tool say.</summary>
+    private static bool IsPgoShipped(string program) =>
+        JsonNode
+            .Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json")))
+            ?["runtimeOptions"]?["configProperties"]?[PgoSetting]?.GetValue<bool>()
+        ?? true;
 
     private IEnumerable<Figure> Measure(bool isWhole)
     {
@@ -77,6 +70,10 @@ public sealed class BattleBenchmark : IBenchmark
         DLogger.ErrorImplement = line => throw new InvalidOperationException(line);
         var info = BenchRoster.Load();
         var actions = Play(info);
+        // As a server that has fought for a while: the runtime compiles the hot paths again in the background, and
+        // with profiling twice, which on a busy machine takes some seconds of battles.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < SteadyAfter; )
+            Play(info);
         var alone = new PausedWork(() => Play(info));
         var together = new PausedWork(() => Deal(Battles, seed => PlayOne(info, seed)));
         Action[] contenders = isWhole ? [alone.Run, together.Run, Count, () => Deal(Pieces, CountPiece)] : [alone.Run];

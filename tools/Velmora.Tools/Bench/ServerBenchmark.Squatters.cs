@@ -18,6 +18,7 @@ public sealed partial class ServerBenchmark
         [
             new("stranger_room_login_ms", StrangerRoomLoginMs(server), AtMost: 500),
             new("room_squat_ok", RoomSquatOk(server), AtLeast: 1),
+            new("many_addresses_room_login_ok", ManyAddressesRoomLoginOk(server), AtLeast: 1),
         ];
 
     /// <summary>The slowest of a few logged-in players' room logins while one address holds idle sockets and slow bodies.</summary>
@@ -31,7 +32,7 @@ public sealed partial class ServerBenchmark
             for (var number = 0; number < IdleSockets; number++)
             {
                 // Those beyond the address's share are turned away, which is what the figure is for.
-                if (Hoarded(address, invoker) is { } socket)
+                if (HoardedAsync(address, invoker).Result is { } socket)
                     held.Add(socket);
             }
             for (var number = 0; number < SlowBodies; number++)
@@ -47,7 +48,7 @@ public sealed partial class ServerBenchmark
                     var info = client
                         .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = RoomScene })
                         .ToRecord<RoomDBInfo>();
-                    using var room = WireRoom.Connect(info.Domain).Result;
+                    using var room = WireRoom.Connect(info.Domain, owner: client.Owner).Result;
                     room.LogIn(info._id, info.AID).Wait();
                 })
             );
@@ -103,23 +104,6 @@ public sealed partial class ServerBenchmark
 
     private const string RoomScene = "1_2_15";
 
-    /// <summary>A connection that has sent the head of a request, and only part of its body.</summary>
-    /// <summary>An idle room socket from the hoarding address, or none when the server turns it away.</summary>
-    private static ClientWebSocket? Hoarded(Uri address, HttpMessageInvoker invoker)
-    {
-        var socket = new ClientWebSocket();
-        try
-        {
-            socket.ConnectAsync(new Uri($"ws://{address.Authority}{WebSocketPipe.RoomPath}"), invoker, default).Wait();
-            return socket;
-        }
-        catch (AggregateException)
-        {
-            socket.Dispose();
-            return null;
-        }
-    }
-
     /// <summary>A duel room that the account opens and sits in, or none when the server refuses it one.</summary>
     private static WireRoom? Squatted(WireClient client, AccountData account, int number)
     {
@@ -134,11 +118,12 @@ public sealed partial class ServerBenchmark
         {
             return null;
         }
-        var room = WireRoom.Connect(info.Domain).Result;
+        var room = WireRoom.Connect(info.Domain, client.Address, client.Owner).Result;
         room.LogIn(info._id, client, account).Wait();
         return room;
     }
 
+    /// <summary>A connection that has sent the head of a request, and only part of its body.</summary>
     private static System.Net.Sockets.TcpClient HalfSent(Uri address)
     {
         var socket = new System.Net.Sockets.TcpClient(new IPEndPoint(Hoarder, 0));

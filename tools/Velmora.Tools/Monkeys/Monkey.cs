@@ -145,7 +145,11 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         if (Input.Focus is not null && Pick(Typings) is var text)
         {
             hasJustTyped = true;
-            Do($"typed \"{text}\"", () => Enter(text));
+            // As a player would, it clears a field half the time rather than only ever adding to what it holds.
+            if (dice.Next(2) == 0)
+                Do($"cleared the field and typed \"{text}\"", () => Replace(text));
+            else
+                Do($"typed \"{text}\"", () => Enter(text));
         }
     }
 
@@ -155,6 +159,13 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         Input.FeedPointerUp(point);
         Pass();
         ClickAt(point);
+    }
+
+    private void Replace(string text)
+    {
+        Press(EKey.Control, EKey.A);
+        Press(EKey.Backspace);
+        Enter(text);
     }
 
     private void Enter(string text)

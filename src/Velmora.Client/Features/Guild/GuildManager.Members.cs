@@ -17,7 +17,15 @@ public sealed partial class GuildManager
         CallAbout(inCUID, GuildRoutes.DegradeAuthority).Then(inCallback, member => StoreRanks([member]));
 
     public void KickMember(int inCUID, Reply<PlayerGuildInfo>? inCallback) =>
-        CallAbout(inCUID, GuildRoutes.KickMember).Then(inCallback, _ => GuildData.ExpelMember(inCUID));
+        CallAbout(inCUID, GuildRoutes.KickMember)
+            .Then(
+                inCallback,
+                _ =>
+                {
+                    GuildData.ExpelMember(inCUID);
+                    AccountManager.FireDataUpdateEvent(GuildData);
+                }
+            );
 
     public void LeaveGuild(Reply<AccountInfo>? inCallback) => Guarded(GuildRoutes.LeaveGuild).Then(inCallback, OnLeft);
 

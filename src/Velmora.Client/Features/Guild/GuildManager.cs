@@ -1,8 +1,11 @@
 namespace Velmora.Client.Features.Guild;
 
 /// <summary>Sends the guild's requests and keeps the player's own guild up to date.</summary>
-public sealed partial class GuildManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
+public sealed partial class GuildManager : FeatureManager
 {
+    public GuildManager(AccountManager inAccountManager)
+        : base(inAccountManager) => HttpManager.Refusals.Follow(GuildError.NoGuildKey, OnNoLongerInGuild);
+
     /// <summary>Members who have supported the player's aid request and have not been shown yet.</summary>
     public List<PlayerInfo> AidSupporterForShowList { get; private set; } = [];
 
@@ -33,13 +36,16 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
         AccountData.ActivityDBSettingContainer.IsActivityOpen(ServerGuildWarInfo.VersionGVG)
         && GuildData.Info.GuildLV >= GuildWarInfo.MiniGuildLV;
 
-    /// <summary>Takes the error that the player has no guild, whether or not a handler hears of it.</summary>
+    /// <summary>
+    /// Takes the error that the player has no guild. Whichever request hears it first has brought the guild's screens
+    /// in line already (<see cref="OnNoLongerInGuild"/>); a guarded request only keeps its callback from running.
+    /// </summary>
     public bool ProcessError(WWWError inError)
     {
         if (inError.ID != GuildError.NoGuildKey)
             return false;
 
-        GuildErrorHandler?.Invoke(inError);
+        OnNoLongerInGuild(inError);
         return true;
     }
 

@@ -61,7 +61,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
         // A connect that fails is reported as a closure first, and that tells the feature.
         socket = new();
-        socket.Connect(inRoom.Domain, this, OnConnect);
+        socket.Connect(inRoom.Domain, this, OnConnect, Owner());
 
         void OnConnect(IConnection? opened)
         {
@@ -108,6 +108,13 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
     }
 
     public void ExpectMessage() => socket?.ExpectMessage();
+
+    /// <summary>The logged-in account, whose place on the room server the socket takes; none before a login.</summary>
+    private static SocketOwner? Owner() =>
+        GameControl.AccountData?.ID is { Length: > 0 } accountID
+        && WWWManager.GetSessionID(accountID) is { Length: > 0 } session
+            ? new SocketOwner(accountID, session)
+            : null;
 
     public void OnDataReceive(IConnection inConnection, JObject inMessage)
     {

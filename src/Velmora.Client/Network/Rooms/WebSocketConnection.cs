@@ -38,9 +38,17 @@ public sealed class WebSocketConnection : IConnection
         );
 
     /// <summary>Calls back once: with this connection or, after reporting the closure, with none.</summary>
-    public void Connect(string inAddress, IConnectionContext? inContext, Action<IConnection?> inCallback)
+    /// <param name="inOwner">The account that the socket says it is as it opens, which the server counts it with.</param>
+    public void Connect(
+        string inAddress,
+        IConnectionContext? inContext,
+        Action<IConnection?> inCallback,
+        SocketOwner? inOwner = null
+    )
     {
         DLogger.Log("WebSocket ConnectTo:" + inAddress);
+        if (inOwner is { } owner)
+            WebSocket.Options.SetRequestHeader(SocketOwner.Header, owner.HeaderValue);
         (Context, ConnectCallback) = (inContext, inCallback);
         ExpectMessage();
         _ = Task.Run(() => Run(inAddress));

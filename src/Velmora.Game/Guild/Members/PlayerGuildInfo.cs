@@ -87,6 +87,9 @@ public sealed class PlayerGuildInfo
         return true;
     }
 
+    /// <summary>Out of the guild by another's hand, as an expelled member is: with no wait before joining another.</summary>
+    public void LoseGuild() => (GID, Authority, CanLastDayCheckReward) = ("", MemberAuthority, false);
+
     /// <summary>Clears what belonged to the guild. The daily limits stay, so that changing guilds does not renew them.</summary>
     public void Leave()
     {

@@ -121,21 +121,16 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     }
 
     /// <summary>
-    /// A player taken out of the guild meanwhile hears it from the guild screens' handler when one is installed, else
-    /// from the tab, which then shows the player without a guild and without its lines. Any other failure is told as it
-    /// stands.
+    /// A player taken out of the guild meanwhile has been told so as the refusal came; the tab then shows the player
+    /// without a guild and without its lines. Any other failure is told as it stands.
     /// </summary>
     private void OnGuildError(WWWError inError)
     {
-        var guilds = AccountManager.GuildManager;
-        var hasHandler = guilds.GuildErrorHandler is not null;
-        if (!guilds.ProcessError(inError))
+        if (!AccountManager.GuildManager.ProcessError(inError))
         {
             ErrorNotice.Show(inError);
             return;
         }
-        if (!hasHandler)
-            ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
         // As on leaving: the old guild's lines are no longer the player's to read.
         AccountManager.GuildChatManager.Clear();
         AccountManager.QueryAccountInfo(

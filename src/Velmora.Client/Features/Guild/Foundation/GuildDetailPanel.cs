@@ -62,20 +62,14 @@ public sealed class GuildDetailPanel : Component
                 if (error is not null || result is null || !SceneObject.IsActiveInHierarchy || GuildData != shown)
                     return;
                 OnShowPanel(result.GuildData, isInviter, result.IsAlreadySignUp);
+                // An acceptance is the foundation screen's to follow, which gives way to the guild's.
                 if (result.SelfGuildInfo?.GID is { Length: > 0 } joined && joined == shown.Info._id)
-                    OnAccepted(result.GuildData.Info);
+                {
+                    Cover.SetActive(true);
+                    CoverText.Text = LocalizationText.GetText("UI_Guild_YouAreMember");
+                }
             }
         );
-    }
-
-    private void OnAccepted(GuildInfo inGuild)
-    {
-        Cover.SetActive(true);
-        CoverText.Text = LocalizationText.GetText("UI_Guild_YouAreMember");
-        if (this.Session.Account.Info.HasGuild)
-            return;
-        ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_AcceptedInto", inGuild.Name));
-        this.Session.AccountManager.QueryAccountInfo(null);
     }
 
     public void ApplyJoin()

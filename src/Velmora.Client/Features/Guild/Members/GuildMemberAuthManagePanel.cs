@@ -60,7 +60,8 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
             return;
         OnClose();
         MessageBox.ShowTitleCheckBox(
-            LocalizationText.GetText("UI_Guild_Expelled"),
+            // The question is titled by what it does; what is done ("Expelled") is said once it is.
+            LocalizationText.GetText("UI_Guild_Expel"),
             LocalizationText.GetFormat("UI_Guild_KickedOutTips1", RichText.Escape(member.PlayerInfo.PlayerName)),
             answer =>
             {

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GuildWar.Entry;
 /// The way into the guild war from the guild's battle page: checks that the war is open and the guild strong enough,
 /// loads the war, hands out what the last war paid, and opens the war's screen.
 /// </summary>
-public sealed partial class GuildWarButton : Component
+public sealed partial class GuildWarButton : Component, IDataUpdateListener
 {
     private GuildWarDataUI? GuildWarDataUI;
     private SceneObject SearchEnemyText;
@@ -20,6 +20,13 @@ public sealed partial class GuildWarButton : Component
         // Only a camp that pairing would take is waiting for a rival; the war's card says what the others lack.
         SearchEnemyText.SetActive(GuildWarData is { EnemyCampData: null, MyCampData.ReadyForWar: true });
         GuildWarDataUI?.Init(GuildWarData);
+    }
+
+    /// <summary>What another member did meanwhile, a level raised among it, shows on the open page.</summary>
+    public void OnDataUpdateEvent(object? inData)
+    {
+        if (SceneObject.IsActiveInHierarchy)
+            Init(Callback);
     }
 
     public void OnShowWarPanel()

@@ -1,0 +1,246 @@
+namespace Velmora.Journeys.Guild;
+
+/// <summary>
+/// Two real games in one guild on one server: what one member does reaches the other's open screens within the poll
+/// that they run, and a refusal that says the player is no longer in the guild closes the guild's screens at once.
+/// </summary>
+public sealed class GuildSyncTwoGamesJourney : HeadlessGame
+{
+    private const string Founder = "Ashgrove";
+    private const string Friend = "Bea";
+    private const string KickedOut = "'You are no longer in that guild.'";
+
+    [Fact]
+    public void AnExpelledMemberIsToldWithinAPollAndTheGuildsScreensClose()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/'Ashhall'");
+
+        Click("Members");
+        See("GuildMemberPanel/GuildDataUI/'Members 2/'");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/Kick");
+        See($"MessageBox/'Expel {Friend} from the guild?'");
+        Assert.Equal(0, Count("MessageBox/'Expelled'"));
+        Click("MessageBox/OK");
+        WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
+        See("GuildMemberPanel/GuildDataUI/'Members 1/'");
+        Assert.Equal(0, Count("GuildMemberPanel/GuildDataUI/'Members 2/'"));
+
+        friend.ExpectError("NoGuild");
+        friend.See(KickedOut, seconds: GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown("GuildPanel"));
+        friend.Click("Guild");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+    }
+
+    [Fact]
+    public void AnExpelledMemberWhoAsksForAidIsToldAtOnceAndTheAidBoxCloses()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.Click("AidTab");
+        friend.Click("GuildAidPanel/RequestAid");
+        friend.See("GuildRequestAidPanel/SendRequest");
+
+        Click("Members");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/Kick");
+        Click("MessageBox/OK");
+        WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
+
+        friend.ExpectError("NoGuild");
+        friend.Click("GuildRequestAidPanel/Crafting");
+        friend.Click("GuildRequestAidPanel/SendRequest");
+        friend.See(KickedOut, seconds: 2);
+        Assert.False(friend.IsShown("GuildRequestAidPanel"));
+        Assert.False(friend.IsShown("GuildPanel"));
+        friend.Click("Guild");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+    }
+
+    [Fact]
+    public void AnApplicationMadeAgainReachesTheLeadersOpenApplicationsWithinAPoll()
+    {
+        this.StartAndFoundAshhall(Founder);
+        Click("Members");
+        Click("ApplicantsTab");
+        var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
+        ApplyToAshhall(friend);
+        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        Click("GuildApplicantInfoUI/Deny");
+        See("'No applications are waiting.'");
+
+        friend.Click("GuildDetailPanel/Close");
+        friend.Click("GuildDataUI[0]/ShowDetail");
+        friend.Click("ApplyJoin");
+        friend.See("GuildDetailPanel/'Applied'");
+        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        See("GuildMemberPanel/Tip/'1'");
+    }
+
+    [Fact]
+    public void AnAcceptedApplicantsOpenScreensGiveWayToTheGuildWithinAPoll()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
+        ApplyToAshhall(friend);
+        friend.Click("GuildDetailPanel/Close");
+        friend.See("GuildFoundationPanel/'Find your guild'");
+
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        Click("ApplicantsTab");
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+
+        friend.See("'Ashhall has accepted you: you are a member now.'", seconds: GuildManager.FollowSeconds + 1);
+        friend.See("GuildHallPanel/'Ashhall'");
+        Assert.False(friend.IsShown("GuildFoundationPanel"));
+        friend.KeepPicture("accepted");
+    }
+
+    [Fact]
+    public void AnApplicationThatTheLeaderTookFirstLeavesTheDeputysListWithANoticeThatSaysSo()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var deputy = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.VicePresidentAuthority));
+        var applicant = Server.Read(database =>
+            database.AllAccounts().First(account => account.PlayerGuildInfo.GID == "" && account.Info.LV > 1)
+        );
+        Server.Edit(database => GuildInvitations.Apply(database, applicant.ID, Server.Account.PlayerGuildInfo.GID));
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        Click("ApplicantsTab");
+        deputy.Click("Guild");
+        deputy.Click("DropResultMessagePanel/Close");
+        deputy.Click("Members");
+        deputy.Click("ApplicantsTab");
+        deputy.See($"GuildApplicantInfoUI/'{applicant.Info.Name}'");
+        deputy.See("GuildMemberPanel/Tip/'1'");
+
+        Click("GuildApplicantInfoUI/Accept");
+        See("'Welcome aboard: the application is accepted.'");
+        deputy.ExpectError(GuildError.NoApplicationKey);
+        deputy.Click("GuildApplicantInfoUI/Accept");
+        deputy.See("'That application is no longer open: another officer may have answered it.'");
+        deputy.Click("MessageBox/OK");
+        deputy.See("'No applications are waiting.'");
+        Assert.False(deputy.IsShown("GuildApplicantInfoUI/Accept"));
+        Assert.False(deputy.IsShown("GuildMemberPanel/Tip"));
+        deputy.Click("MembersTab");
+        deputy.See($"GuildMemberPanel/PlayerGuildDataUI/'{applicant.Info.Name}'");
+        deputy.KeepPicture("taken-first");
+    }
+
+    [Fact]
+    public void ADonationReachesTheOtherMembersOpenHallWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/'EXP 0 / 1000'");
+
+        Donate();
+        friend.See("GuildHallPanel/'EXP 500 / 1000'", seconds: GuildManager.FollowSeconds + 1);
+        friend.See("GuildHallPanel/GuildMoneyUI/'50000'");
+    }
+
+    [Fact]
+    public void ALevelThatADonationRaisesReachesTheOtherMembersOpenWarPageWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        Server.EditAccount(it =>
+        {
+            var (guild, _) = it.RequireOwnGuild();
+            guild.Info.AddExp(BelowWarLevel);
+            it.SaveGuild(guild);
+        });
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.Click("WarTab");
+        const string TooLow = "GuildBattlePanel/'A guild joins the guild war from level 6: Ashhall is level 5.'";
+        friend.See(TooLow);
+
+        Donate();
+        friend.See("GuildBattlePanel/'Lv. 6'", seconds: GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown(TooLow));
+        friend.KeepPicture("war-page-after-level-up");
+    }
+
+    [Fact]
+    public void AViceDismissedMeanwhileLosesTheOfficersButtonsOnTheOpenHallWithinAPoll()
+    {
+        var friend = FoundWithFriend();
+        Click("Members");
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/UpgradeAuth");
+        WaitUntil(() => RowOf(Friend).ViceIcon.IsActive);
+        friend.Click("Guild");
+        friend.Click("DropResultMessagePanel/Close");
+        friend.See("GuildHallPanel/Settings");
+        friend.See("GuildPanel/EditMemo");
+
+        Click(RowOf(Friend).ManageButton!);
+        Click("GuildMemberAuthManagePanel/DegradeAuth");
+        WaitUntil(() => !RowOf(Friend).ViceIcon.IsActive);
+        friend.Pass(GuildManager.FollowSeconds + 1);
+        Assert.False(friend.IsShown("GuildHallPanel/Settings"));
+        Assert.False(friend.IsShown("GuildPanel/EditMemo"));
+    }
+
+    /// <summary>The founder gives the ten gold donations of the day from the guild's donation page.</summary>
+    private void Donate()
+    {
+        Click("DonationTab");
+        Click("DonateGold");
+        See("TitleRewardBox/'Thank you for your donation'");
+        Click("TitleRewardBox/Close");
+    }
+
+    /// <summary>Experience one day's gold donations short of the level from which a guild takes part in the war.</summary>
+    private const int BelowWarLevel = 14_800;
+
+    private static void ApplyToAshhall(OtherGame inPlayer)
+    {
+        inPlayer.Click("Guild");
+        inPlayer.Click("ShowSearch");
+        inPlayer.Type("SearchName", "ash");
+        inPlayer.Click("GuildFoundationPanel/Search");
+        inPlayer.Click("GuildDataUI[0]/ShowDetail");
+        inPlayer.Click("ApplyJoin");
+        inPlayer.See("GuildDetailPanel/'Applied'");
+    }
+
+    /// <summary>The founder's game in the hall of Ashhall, and a friend's game whose account is a member of it.</summary>
+    private OtherGame FoundWithFriend()
+    {
+        this.StartAndFoundAshhall(Founder);
+        var friend = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.MemberAuthority));
+        // The founder opens the guild anew, with the friend in it.
+        Click("Home");
+        Click("Guild");
+        See("GuildHallPanel/'Members 2/'");
+        return friend;
+    }
+
+    /// <summary>Names the friend's new account and makes it a member of Ashhall of that rank.</summary>
+    private static Action<Ledger> Joins(int inAuthority) =>
+        it =>
+        {
+            it.Account.Info.Name = Friend;
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Ashhall");
+            it.Enrol(guild, it.Account, inAuthority);
+            it.SaveGuild(guild);
+        };
+
+    private PlayerGuildDataUI RowOf(string inName) =>
+        Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .Single(row => row.PlayerGuildData?.PlayerInfo.Name == inName);
+}
