@@ -177,11 +177,11 @@ public sealed partial class GuildRouteTests : RouteTest
         Assert.Equal("Cinderhall", Account.Info.GuildSubInfo?.Name); // the account of the last session, Ada's
         // Another officer's answer after this one is told that the application, not an invitation, is gone.
         var answered = new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! };
-        RefusedAs(ada, GuildError.NoApplicationKey, GuildInvitationRoutes.AcceptSignUp.Name, answered);
+        RefusedAs(ada, GuildError.NoApplicationKey, GuildInvitationRoutes.AcceptSignUp, answered);
         RefusedAs(
             ada,
             GuildError.NoApplicationKey,
-            GuildInvitationRoutes.DeniedSignUp.Name,
+            GuildInvitationRoutes.DeniedSignUp,
             new DeniedGuildInvitationRequest { InvitationID = applicant.InvitationID! }
         );
         var seenByBo = As<QueryGuildDataResult>(bo, Full);
