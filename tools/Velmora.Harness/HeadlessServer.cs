@@ -27,6 +27,9 @@ public sealed class HeadlessServer : IDisposable
     /// <summary>The server's own address, behind the relay: a peer that speaks to it is not cut with the game.</summary>
     public string DirectUrl => process.Url;
 
+    /// <summary>The operator's log of this run of the server.</summary>
+    public string LogFile => process.LogFile;
+
     /// <summary>How far the server's clock is ahead of the game's.</summary>
     public TimeSpan ClockAhead
     {

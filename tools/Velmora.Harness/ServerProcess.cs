@@ -82,6 +82,16 @@ public sealed class ServerProcess : IDisposable
         port = child.Address.Port;
     }
 
+    /// <summary>Stops the server as its operator does, by SIGTERM, and waits until it has ended.</summary>
+    public void Terminate()
+    {
+        if (child is null)
+            return;
+        System.Diagnostics.Process.Start("kill", ["-TERM", $"{child.ProcessId}"])!.WaitForExit();
+        child.Ended.Wait(TimeSpan.FromSeconds(30));
+        Kill();
+    }
+
     /// <summary>Our own connection goes first, so that the file is left as a crash leaves it.</summary>
     public void Kill()
     {

@@ -4,7 +4,7 @@ namespace Velmora.Client.Editions;
 public sealed class IAPManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void CreateObjectID(Action<string> inCallback) =>
-        Call(IAPRoutes.QueryCoins).Handle(_ => inCallback(""), answer => inCallback(answer.ToString()));
+        Call(IAPRoutes.QueryCoins).Handle(_ => inCallback(""), answer => inCallback(answer.ToJson().ToWireText()));
 
     /// <summary>Opens a payment that a publisher's kit then takes, in the editions whose kit asks the game for one.</summary>
     public void CreateOrder(IAPOrderRequest inRequest, Reply<SteamPaymentRequest>? inCallback) =>

@@ -33,11 +33,11 @@ public sealed class HttpManager
             NetErrorCallback?.Invoke(url, body, headers, callback);
     }
 
-    public void SetAccountID(string inAccountID, JObject inLoginAnswer)
+    public void SetAccountID(string inAccountID, string inSession)
     {
         CommandParameter[AccountManager.IDKey] = inAccountID;
-        if (inLoginAnswer[ClientSessionKey] is { } session)
-            CommandParameter[ClientSessionKey] = session;
+        if (inSession != "")
+            CommandParameter[ClientSessionKey] = inSession;
     }
 
     public void ClearCommandParameter() => CommandParameter = [];

@@ -10,16 +10,7 @@ public sealed partial class AccountManager
 
     public void Login(LoginInfo inLoginInfo, Reply<AccountData>? inCallback) =>
         Call(AccountRoutes.Login, inLoginInfo)
-            .Handle(
-                error => inCallback?.Invoke(error, null),
-                answer =>
-                {
-                    var account = HttpManager.Read<AccountData>(AccountRoutes.Login.Name, answer, out var error);
-                    if (account is not null)
-                        OpenSession(inLoginInfo, account, answer);
-                    inCallback?.Invoke(error, account);
-                }
-            );
+            .Then((error, account) => inCallback?.Invoke(error, account), account => OpenSession(inLoginInfo, account));
 
     public void ChangeName(string inName, Reply<ChangeAccountNameResult>? inCallback, ItemData? inItem = null) =>
         Call(
@@ -70,13 +61,15 @@ public sealed partial class AccountManager
         TimeHelper.TimeZoneUtcOffset = result.Info.TimeOffset;
     }
 
-    private void OpenSession(LoginInfo login, AccountData account, JObject answer)
+    private void OpenSession(LoginInfo login, LoginResult account)
     {
         LoginInfo = login;
         AccountData = account;
         account.IntegrateData();
         account.QuestContainer.RebuildQuestContainer(account.ActivityDBSettingContainer);
-        HttpManager.SetAccountID(account.ID, answer);
+        HttpManager.SetAccountID(account.ID, account.SessionID);
+        // The session travels with the requests, never with the account that screens and saves read.
+        account.SessionID = "";
         TeamSettingManager.OnLogin();
         TriggerEventManager.OnLogin();
         RemoveNoStaticData(account);

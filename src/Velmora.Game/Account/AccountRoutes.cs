@@ -29,5 +29,5 @@ public static class AccountRoutes
 
     public static readonly Route<GMAccountChange, AccountInfo> GMAddLoginTime = new("AccountHandler.GMAddLoginTime");
 
-    public static readonly Route<LoginInfo, JObject> Login = new("AccountHandler.Login");
+    public static readonly Route<LoginInfo, LoginResult> Login = new("AccountHandler.Login");
 }

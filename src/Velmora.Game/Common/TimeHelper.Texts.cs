@@ -4,8 +4,9 @@ namespace Velmora.Game.Common;
 
 public static partial class TimeHelper
 {
+    /// <summary>The game's zone as the usual label, such as UTC+08:00 or UTC-05:00.</summary>
     public static string TimeZoneUtcString =>
-        TimeZoneUtcOffset >= 0 ? $"UTC +{TimeZoneUtcOffset:D2}: 00" : $"UTC {TimeZoneUtcOffset:D2}: 00";
+        $"UTC{(TimeZoneUtcOffset >= 0 ? '+' : '-')}{Math.Abs(TimeZoneUtcOffset):D2}:00";
 
     private static string Day => LocalizationText.GetText("UI_Time_Day");
     private static string Hour => LocalizationText.GetText("UI_Time_Hour");
@@ -88,9 +89,13 @@ public static partial class TimeHelper
     public static string GetLeftDayHourMinTimeStinrg(TimeSpan inSpan) =>
         $"{inSpan.Days}{Day}{inSpan.Hours}{Hour}{inSpan.Minutes}{Minute}";
 
-    /// <summary>The time left until a moment, in days, hours and minutes, as an offer's countdown says it.</summary>
+    /// <summary>The time left in days, hours and minutes, leaving out the days on the last day.</summary>
+    public static string GetLeftTimeStringWithinDays(TimeSpan inSpan) =>
+        inSpan.Days == 0 ? $"{inSpan.Hours}{Hour}{inSpan.Minutes}{Minute}" : GetLeftDayHourMinTimeStinrg(inSpan);
+
+    /// <summary>The time left until a moment, as an offer's countdown says it.</summary>
     public static string RemainTimeText(DateTime inEnd) =>
-        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftDayHourMinTimeStinrg(inEnd - NowTime));
+        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftTimeStringWithinDays(inEnd - NowTime));
 
     public static string GetMaxTwoUnitLeftTimeStrimg(TimeSpan inSpan) =>
         inSpan switch

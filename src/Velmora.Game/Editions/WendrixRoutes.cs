@@ -11,5 +11,5 @@ public static class WendrixRoutes
 
     public static readonly Route<WendrixPayInfo, WendrixPayInfo> CheckPay = new("WendrixHandler.CheckPay");
 
-    public static readonly Route<WendrixLogInfo, JObject> SendLog = new("WendrixHandler.SendLog");
+    public static readonly Route<WendrixLogInfo, NoResult> SendLog = new("WendrixHandler.SendLog");
 }

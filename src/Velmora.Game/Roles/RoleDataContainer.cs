@@ -24,9 +24,15 @@ public sealed class RoleDataContainer
 
     public List<RoleData> GetRolesByStaticID(string inStaticID) => Roles.FindAll(role => role.StaticID == inStaticID);
 
-    /// <summary>The different Wardens held; a role that is no Warden, such as a Hollow kept to feed others, is none.</summary>
-    public int WardenCount =>
-        Roles.Where(role => role.StaticData is { IsHero: true }).Select(role => role.StaticID).Distinct().Count();
+    /// <summary>The different Wardens held, as the collection's deeds count them.</summary>
+    public int WardenCount => CountWardens(Roles);
+
+    /// <summary>
+    /// The different Wardens among roles. A role that is no Warden, such as an Emberling kept to feed others, takes a
+    /// place in the roster but is none, and a second copy of a Warden is the same one.
+    /// </summary>
+    public static int CountWardens(IEnumerable<RoleData> inRoles) =>
+        inRoles.Where(role => role.StaticData is { IsHero: true }).Select(role => role.StaticID).Distinct().Count();
 
     public List<RoleData> GetRolesByIDs(IEnumerable<string> inRoleIDSet)
     {

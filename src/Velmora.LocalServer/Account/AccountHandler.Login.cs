@@ -5,7 +5,7 @@ public sealed partial class AccountHandler
     private const int LongestCredential = 256;
 
     [OpenBeforeLogin]
-    public JObject Login(LoginInfo inLogin)
+    public LoginResult Login(LoginInfo inLogin)
     {
         Require(
             ServerSetting.Of(Database).Bulletin.IsVersionAvailable(inLogin.Version),
@@ -18,11 +18,10 @@ public sealed partial class AccountHandler
         Account.Info.LoginTime = TimeHelper.NowTime;
         CatchUp();
 
-        var answer = Account.ToJson();
-        answer[nameof(AccountData.BattleNumber)] = BattleSeeds.OnLogin(Database, Player);
-        answer[nameof(AccountData.BattleSeed)] = BattleSeeds.Current(Database, Player);
-        answer[AccountInfo.AID] = Account.ID;
-        answer[PlayerSession.Key] = PlayerSession.Begin(Database, Account.ID);
+        var answer = LoginResult.Of(Account, PlayerSession.Begin(Database, Account.ID));
+        // The battle that the player may fight next is the session's, and is not kept in the account.
+        answer.BattleNumber = BattleSeeds.OnLogin(Database, Player);
+        answer.BattleSeed = BattleSeeds.Current(Database, Player);
         return answer;
     }
 
@@ -64,6 +63,7 @@ public sealed partial class AccountHandler
         if (TavoriaLink.Of(Database, user) is { } link)
             return link.AccountID;
         var accountID = NewAccount.Create(Database).Account.ID;
+        IsSignUp = true;
         TavoriaLink.Put(Database, user, accountID);
         return accountID;
     }
@@ -80,6 +80,7 @@ public sealed partial class AccountHandler
             return known.Accepts(login.Password) ? known.AccountID : throw WrongPassword;
 
         var accountID = NewAccount.Create(Database).Account.ID;
+        IsSignUp = true;
         LoginCredential.Register(Database, login, accountID);
         return accountID;
     }

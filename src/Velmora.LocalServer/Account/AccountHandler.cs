@@ -8,7 +8,7 @@ public sealed partial class AccountHandler : RouteHandler
     /// <summary>The first name is free. Its screen and the renaming item's know the same refusals by different names.</summary>
     public ChangeAccountNameResult ChangeName(ChangeAccountNameRequest inRequest)
     {
-        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(inRequest.Name);
+        var name = PlayerText.NameOf(inRequest.Name);
         RequireVisible(name);
         var itemID = inRequest.ChangeNameItemData.StaticID;
         var isPaid = itemID != "";

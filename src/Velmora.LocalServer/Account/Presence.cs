@@ -25,7 +25,8 @@ public static class Presence
             var now = TimeHelper.NowTime;
             if (ledger.Database.Find<PresenceNote>(key) is { } note && now - note.Time < NoteEvery && note.Time <= now)
                 return;
-            ledger.Database.Put(key, new PresenceNote { Time = now });
+            // A full disk does without the note, and the player's reads are still served.
+            ledger.Database.PutSpare(key, new PresenceNote { Time = now });
         }
 
         public bool IsPresent(int inCUID) =>

@@ -63,6 +63,12 @@ public sealed class ArenaKeeper(Ledger inLedger)
         return TeamOf(setting);
     }
 
+    /// <summary>
+    /// Stores the team that others fight, as it stands now: a copy, since the Wardens in it go on changing (their locks
+    /// among them) on routes that do not touch the arena.
+    /// </summary>
+    public void Defend(TeamData inTeam) => Info.DefenceTeam = inTeam.Clone();
+
     /// <summary>Writes what the others may read of this account.</summary>
     public void Publish()
     {
@@ -126,15 +132,20 @@ public sealed class ArenaKeeper(Ledger inLedger)
             Ledger.Spend(item.ItemStaticDataID!, item.Count);
     }
 
-    /// <summary>Opponents near the player's score: real players first, and the neighbours always among them.</summary>
+    /// <summary>
+    /// Opponents near the player's score: real players first, and the neighbours always among them. A new list draws
+    /// first on those that the last one did not offer, so that a refresh brings new rivals while there are any.
+    /// </summary>
     public List<PVPEnemyData> OfferEnemies()
     {
         ArenaNeighbours.MoveIn(Ledger);
         var neighbours = ServerWorld.NeighbourCUIDs.ToHashSet();
+        var lastOffered = Data.EnemyList.Select(enemy => enemy.PlayerInfo.CUID).ToHashSet();
         var others = Database
             .All<ArenaEntry>()
             .Where(entry => entry.AccountID != Account.ID && entry.CanDefend)
-            .OrderBy(entry => Math.Abs(entry.Score - Info.Score))
+            .OrderBy(entry => lastOffered.Contains(entry.CUID))
+            .ThenBy(entry => Math.Abs(entry.Score - Info.Score))
             .ThenBy(entry => entry.CUID)
             .ToList();
         var players = others.Where(entry => !neighbours.Contains(entry.CUID)).Take(MostOfferedPlayers).ToList();

@@ -26,7 +26,7 @@ public static class ArenaNeighbours
             )
                 team.AddRole(position, role);
             var info = arena.Info;
-            info.DefenceTeam = team;
+            arena.Defend(team);
             info.AddScore(arena.Ledger.Account.Info.LV * ScorePerLevel);
             info.NowLV = info.HighestLV = PVPLVStaticData.GetPVPLVStaticDataByScore(1, info.Score)?.LV ?? 1;
             arena.Ledger.Account.Teams.PVPDefendTeam.TeamSetting = team.CreateTeamSetting();

@@ -73,10 +73,10 @@ public sealed partial class PVPHandler
                 team.AddRole(position, role);
             if (team.RoleCount == 0)
                 continue;
-            arena.Info.DefenceTeam = team;
             var preset = arena.Ledger.Account.Teams.PVPDefendTeam;
             (preset.ID, preset.TeamSetting) = (BattleTeamSetting.PVPDefenceTeam, team.CreateTeamSetting());
             arena.Ledger.LockFor(preset.ID, role => preset.TeamSetting.RolePosMap.ContainsKey(role._id));
+            arena.Defend(team);
             arena.Publish();
         }
         return own.Info;

@@ -35,10 +35,10 @@ public sealed partial class PVPHandler : RouteHandler
     {
         var arena = Arena();
         var team = arena.TeamOf(inRequest.TeamSetting);
-        arena.Info.DefenceTeam = team;
         var preset = Account.Teams.PVPDefendTeam;
         (preset.ID, preset.TeamSetting) = (BattleTeamSetting.PVPDefenceTeam, team.CreateTeamSetting());
         LockFor(preset.ID, role => preset.TeamSetting.RolePosMap.ContainsKey(role._id));
+        arena.Defend(team);
         arena.Publish();
         return arena.Info;
     }

@@ -33,7 +33,7 @@ public sealed partial class FriendHandler
 
     public PlayerInfo DeleteFriendData(FriendInviteRequest inRequest)
     {
-        Require(this.IsFriendOf(inRequest.PlayerCUID), "NotFriend");
+        Require(this.IsFriendOf(inRequest.PlayerCUID), FriendError.NotFriendError);
         Database.Remove<FriendData>(FriendData.CreateFriendID(Self, inRequest.PlayerCUID));
         return PlayerOf(inRequest.PlayerCUID);
     }
@@ -44,7 +44,7 @@ public sealed partial class FriendHandler
         && invite.Sender == inSender
         && invite.Recipient == inRecipient
             ? invite
-            : throw new Refusal("NoFriendInvite");
+            : throw new Refusal(FriendError.NoFriendInviteError);
 
     /// <summary>Another player as the server now sees them; a number of nobody's, or one's own, is refused.</summary>
     private PlayerInfo PlayerOf(int inCUID)

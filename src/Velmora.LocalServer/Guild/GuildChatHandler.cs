@@ -12,7 +12,7 @@ public sealed class GuildChatHandler : RouteHandler
     public GuildChatContainer QueryGuildChatContainer()
     {
         var (guild, _) = this.RequireOwnGuild();
-        return new() { Chats = LinesOf(guild) };
+        return new() { Chats = After(guild, null) };
     }
 
     /// <summary>The lines after the newest that the client holds; all of them when it holds none.</summary>
@@ -22,16 +22,17 @@ public sealed class GuildChatHandler : RouteHandler
         return new() { Chats = After(guild, inRequest.LastChatData?._id) };
     }
 
+    /// <summary>
+    /// A line costs the same however many the guild keeps: the oldest beyond them go as it is stored, and the lines
+    /// that it answers with are those that the file holds as it is said, which the next poll brings up to date.
+    /// </summary>
     public GuildChatContainer SentChat(GuildChatRequest inRequest)
     {
         var (guild, _) = this.RequireOwnGuild();
         var content = CheckedContent(inRequest.GuildChatData?.Content);
         var line = GuildChatData.CreateData(Database.NewID(), Account.Info, content);
         line.Time = TimeHelper.NowTime;
-        Database.Put(line._id, line, GroupOf(guild));
-        var lines = LinesOf(guild);
-        foreach (var old in lines.Take(lines.Count - KeptLines))
-            Database.Remove<GuildChatData>(old._id);
+        Database.PutKeepingNewest(line._id, line, GroupOf(guild), KeptLines);
         return new() { Chats = After(guild, inRequest.LastChatData?._id) };
     }
 
@@ -62,11 +63,8 @@ public sealed class GuildChatHandler : RouteHandler
         return content;
     }
 
-    private List<GuildChatData> LinesOf(GuildData guild) =>
-        [.. Database.InGroup<GuildChatData>(GroupOf(guild)).OrderBy(line => line._id, StringComparer.Ordinal)];
-
     private List<GuildChatData> After(GuildData guild, string? lastID) =>
-        [.. LinesOf(guild).Where(line => string.CompareOrdinal(line._id, lastID ?? "") > 0).TakeLast(KeptLines)];
+        Database.GlanceInGroup<GuildChatData>(GroupOf(guild), lastID ?? "", KeptLines);
 
     private static string GroupOf(GuildData guild) => $"chat {guild.Info._id}";
 }

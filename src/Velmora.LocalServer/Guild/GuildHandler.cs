@@ -11,7 +11,7 @@ public sealed partial class GuildHandler : RouteHandler
         Require(this.OwnGuild() is null, "PlayerHaveGuild", "You are in a guild already.");
         RequireNoCoolDown(Account);
         var asked = inRequest.GuildInfo;
-        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(asked.Name ?? "");
+        var name = PlayerText.NameOf(asked.Name);
         RequireVisible(name);
         Require(
             !BanWordStaticData.IsWordLimitNoMatch(name),
@@ -89,9 +89,9 @@ public sealed partial class GuildHandler : RouteHandler
     /// <summary>By a part of the name, or by the admission rule; with neither, the guilds that have room first.</summary>
     public SearchGuildResult SearchGuild(SearchGuildRequest inRequest)
     {
-        var name = inRequest.Name?.Trim() ?? "";
+        var name = PlayerText.NameKey(PlayerText.NameOf(inRequest.Name));
         var found = this.AllGuildsHere()
-            .Where(guild => name == "" || guild.Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            .Where(guild => name == "" || PlayerText.NameKey(guild.Info.Name).Contains(name, StringComparison.Ordinal))
             .Where(guild => !inRequest.SearchWithType || guild.Info.AdmitType == inRequest.AdmitType)
             .OrderBy(guild => guild.Info.MemberCount >= guild.Info.MaxMemberCount)
             .ThenByDescending(guild => guild.Info.GuildLV)

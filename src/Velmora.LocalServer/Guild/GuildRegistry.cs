@@ -26,8 +26,17 @@ public static class GuildRegistry
 
     extension(Ledger ledger)
     {
-        public GuildData? GuildOf(string? inGuildID) =>
-            string.IsNullOrEmpty(inGuildID) ? null : ledger.Database.Find<GuildData>(inGuildID);
+        /// <summary>
+        /// The guild, which the transaction holds from here on: its members' chat lines, gifts and donations take turns
+        /// rather than meet each other's changes.
+        /// </summary>
+        public GuildData? GuildOf(string? inGuildID)
+        {
+            if (string.IsNullOrEmpty(inGuildID))
+                return null;
+            ledger.Database.LockShared($"guild {inGuildID}");
+            return ledger.Database.Find<GuildData>(inGuildID);
+        }
 
         public bool IsGuildNameTaken(string inName) =>
             NameKeys(inName).Any(key => ledger.Database.Find<GuildName>(key) is not null);

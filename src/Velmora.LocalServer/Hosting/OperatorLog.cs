@@ -4,9 +4,11 @@ using Velmora.Game.Common.Texts;
 namespace Velmora.LocalServer.Hosting;
 
 /// <summary>
-/// The operator's log: one line for each refusal and each fault, with its route and the account's number. What came
-/// from outside is written with its control characters escaped, and the same kind of line comes once a minute at most,
-/// with a count of those left out, so that a failing disk or a flood of junk cannot bury the rest.
+/// The operator's log: one line for each sign-up and login with its address, each room that loses a member and gets
+/// them back, each refusal and each fault, with its route and the account's number, and the server's start and stop.
+/// What came from outside is written with its control characters escaped, and the same kind of line comes once a
+/// minute at most, with a count of those left out, so that a failing disk or a flood of junk cannot bury the rest.
+/// Nothing that lets anybody in (a password, a token, a session, a device's identifier) is written.
 /// </summary>
 public sealed class OperatorLog : IDisposable
 {
@@ -37,12 +39,32 @@ public sealed class OperatorLog : IDisposable
 
     public string? Location { get; }
 
-    /// <summary>A request that the server turned away.</summary>
+    /// <summary>The server listens, at that address.</summary>
+    public void Started(string inAddress) => Said($"start: listening on {inAddress}", isToConsole: false);
+
+    /// <summary>The server stops serving, and why.</summary>
+    public void Stopped(string inWhy) => Said($"stop: {inWhy}", isToConsole: true);
+
+    /// <summary>A login let in, that made its account (a sign-up) or found it.</summary>
+    public void LoggedIn(int inCUID, System.Net.IPAddress? inSender, bool inIsNew) =>
+        Said($"{(inIsNew ? "sign-up" : "login")} #{inCUID} from {Where(inSender)}", isToConsole: false);
+
+    /// <summary>A member's connection to a room broke while the room still ran.</summary>
+    public void RoomLost(int inCUID, string inRoom) =>
+        Said($"room lost #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
+
+    /// <summary>A member whose connection broke is back in the room.</summary>
+    public void RoomRejoined(int inCUID, string inRoom) =>
+        Said($"room rejoined #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
+
+    /// <summary>A request that the server turned away, with the text that its player reads when it has one.</summary>
     public void Refused(string inRoute, int? inCUID, string inID, string inMessage) =>
         Write(
             $"refused {inRoute} {inID} {inCUID}",
-            $"refused {Who(inRoute, inCUID)}: {PlayerText.Escaped(inID)} {PlayerText.Escaped(inMessage)}",
-            isFault: false
+            inMessage == inID || inMessage == ""
+                ? $"refused {Who(inRoute, inCUID)}: {PlayerText.Escaped(inID)}"
+                : $"refused {Who(inRoute, inCUID)}: {PlayerText.Escaped(inID)} {PlayerText.Escaped(inMessage)}",
+            isToConsole: false
         );
 
     /// <summary>A request or a room that failed on the server's side; a stack trace would say more than an operator reads.</summary>
@@ -53,7 +75,7 @@ public sealed class OperatorLog : IDisposable
         Write(
             $"fault {inWhere} {inFault.GetType().Name} {frame}",
             $"fault {Who(inWhere, inCUID)}: {inFault.GetType().Name}: {PlayerText.Escaped(inFault.Message)} {frame}",
-            isFault: true
+            isToConsole: true
         );
     }
 
@@ -61,7 +83,7 @@ public sealed class OperatorLog : IDisposable
     public void Problem(string inText)
     {
         var first = inText.Split('\n', 2)[0];
-        Write($"problem {first}", $"problem: {PlayerText.Escaped(first)}", isFault: true);
+        Write($"problem {first}", $"problem: {PlayerText.Escaped(first)}", isToConsole: true);
     }
 
     public void Dispose()
@@ -75,7 +97,12 @@ public sealed class OperatorLog : IDisposable
 
     private static string Who(string where, int? cuid) => cuid is { } number ? $"{where} #{number}" : where;
 
-    private void Write(string kind, string line, bool isFault)
+    private static string Where(System.Net.IPAddress? sender) => sender is null ? "this server" : $"{sender}";
+
+    // A line that is the same each time it comes is its own kind.
+    private void Said(string line, bool isToConsole) => Write(line, line, isToConsole);
+
+    private void Write(string kind, string line, bool isToConsole)
     {
         var now = clock.GetUtcNow();
         lock (gate)
@@ -90,7 +117,7 @@ public sealed class OperatorLog : IDisposable
             lastOfKind[kind] = (now, 0);
             var stamp = now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
             var text = last.LeftOut > 0 ? $"{stamp} {line} (and {last.LeftOut} more like it)" : $"{stamp} {line}";
-            if (isFault)
+            if (isToConsole)
                 console?.WriteLine(text);
             WriteToFile(text);
         }

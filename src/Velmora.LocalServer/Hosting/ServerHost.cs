@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -55,11 +56,30 @@ internal static class ServerHost
         await web.StartAsync();
         // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
-        Console.WriteLine($"Refusals and faults are logged in {log.Location}");
+        Console.WriteLine($"Players, refusals and faults are logged in {log.Location}");
+        log.Started(web.Urls.Single());
         StartingWarmUp.Start(router, inOptions, web.Urls.Single());
+        var why = "its host stopped";
+        void StopFor(string reason)
+        {
+            why = reason;
+            web.Lifetime.StopApplication();
+        }
+        // Stopped by its operator, it finishes the requests at work and says so, rather than vanish mid-write.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Asked);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Asked);
+        void Asked(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            StopFor($"asked to by {signal.Signal}");
+        }
         if (inOptions.IsAttached)
-            new Thread(() => StopAtEndOfInput(web)) { IsBackground = true }.Start();
+            new Thread(() => StopAtEndOfInput(() => StopFor("the game that started it has ended")))
+            {
+                IsBackground = true,
+            }.Start();
         await web.WaitForShutdownAsync();
+        log.Stopped(why);
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>
@@ -238,9 +258,9 @@ internal static class ServerHost
         return http.Response.WriteAsync(page ?? "");
     }
 
-    private static void StopAtEndOfInput(WebApplication web)
+    private static void StopAtEndOfInput(Action inStop)
     {
         Console.OpenStandardInput().CopyTo(Stream.Null);
-        web.Lifetime.StopApplication();
+        inStop();
     }
 }

@@ -26,12 +26,16 @@ public partial class Ledger
     public StoredPlayer Player { get; internal set; } = null!;
 
     /// <summary>Refuses a name that holds a character nobody sees, with which it could pass for another's.</summary>
-    public static void RequireVisible(string inName) =>
+    /// <summary>Refuses a name that holds what nobody sees, or what the game's fonts draw as an empty box.</summary>
+    public static void RequireVisible(string inName)
+    {
         Require(
             !PlayerText.HasInvisible(inName),
             PlayerText.InvisibleInName,
             "A name may not hold invisible or control characters."
         );
+        Require(!PlayerText.HasSymbol(inName), PlayerText.SymbolInName, "A name may not hold emoji or symbols.");
+    }
 
     public AccountData Account => Player.Account;
     public ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;

@@ -13,7 +13,7 @@ public sealed class SteamHandler : RouteHandler
 /// <summary>Opens a payment in the editions whose publisher's kit asks the game for one: Kestrin and Saffrel.</summary>
 public sealed class IAPHandler : RouteHandler
 {
-    public JObject QueryCoins() => new() { ["_id"] = Database.NewID() };
+    public ObjectIDResult QueryCoins() => new() { _id = Database.NewID() };
 
     public SteamPaymentRequest CreateOrder(IAPOrderRequest inRequest)
     {

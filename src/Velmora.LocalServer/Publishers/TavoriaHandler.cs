@@ -13,14 +13,14 @@ public sealed class TavoriaHandler : RouteHandler
     }
 
     /// <summary>The platform has turned the guest into a registered user; the game account follows it to the new identifier.</summary>
-    public JObject Bind(LoginInfo inLogin)
+    public NoResult Bind(LoginInfo inLogin)
     {
         var user = PublisherUser.Verify(Database, ELoginType.Tavoria, inLogin.LoginID, inLogin.Token);
         Require(!user.IsGuest, "BindFailed");
         var link = TavoriaLink.Of(Database, inLogin.LoginID);
         Require(link is null || link.AccountID == Account.ID, "BindFailed");
         TavoriaLink.Put(Database, inLogin.LoginID, Account.ID);
-        return [];
+        return new();
     }
 
     public TavoriaCoinResult QueryCoins(LoginInfo inLogin) =>

@@ -53,10 +53,10 @@ public sealed class WendrixHandler : RouteHandler
         return inPayment;
     }
 
-    public JObject SendLog(WendrixLogInfo inLog)
+    public NoResult SendLog(WendrixLogInfo inLog)
     {
         DLogger.Log($"Wendrix {Account.Info.CUID}: {inLog.Event} {inLog.CommodityID} {inLog.TutorID}");
-        return [];
+        return new();
     }
 
     private static void RequireSound(WendrixLoginInfo login) =>

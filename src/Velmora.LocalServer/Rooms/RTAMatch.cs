@@ -10,6 +10,7 @@ public sealed class RTAMatch
     public static readonly TimeSpan MostAbsence = TimeSpan.FromMinutes(2);
 
     private readonly Dictionary<int, DateTime> absentSince = [];
+    private readonly HashSet<int> gone = [];
     private DateTime turnSince;
 
     public RTAMatch(RTAPhase inPhase) => Phase = inPhase;
@@ -42,13 +43,28 @@ public sealed class RTAMatch
         var info = Data.CreateRTABattletInfo();
         var battle = new BattleData { ActivityDBSettingContainer = inSchedule.DeepClone() };
         battle.StartBattle(info.DeepClone());
-        Fight = new(battle, inSend) { IsComputerCamp = Phase.ComputerCamps.Contains };
+        // The engine plays the turns of a fighter who has closed the game, so that the one who stays waits on no
+        // count-down of theirs; one whose connection broke keeps their turns' time, to be back in the middle of one.
+        Fight = new(battle, inSend)
+        {
+            IsComputerCamp = camp => Phase.ComputerCamps.Contains(camp) || gone.Contains(camp),
+        };
         return true;
     }
 
-    public void Away(int inCamp, DateTime inNow) => absentSince.TryAdd(inCamp, inNow);
+    /// <param name="inHasSaidGoodbye">The fighter closed the game, rather than lose the connection.</param>
+    public void Away(int inCamp, DateTime inNow, bool inHasSaidGoodbye)
+    {
+        absentSince.TryAdd(inCamp, inNow);
+        if (inHasSaidGoodbye)
+            gone.Add(inCamp);
+    }
 
-    public void Back(int inCamp) => absentSince.Remove(inCamp);
+    public void Back(int inCamp)
+    {
+        absentSince.Remove(inCamp);
+        gone.Remove(inCamp);
+    }
 
     /// <summary>The camp that has stayed away too long, which loses; none while all are back or within time.</summary>
     public int? OverstayedCamp(DateTime inNow) =>

@@ -73,14 +73,15 @@ public class RTARoom : Room
         );
     }
 
-    protected override void OnLeft(RoomPeer inMember)
+    protected override void OnLeft(RoomPeer inMember, bool inIsLost)
     {
         var cuid = inMember.Player.CUID;
         if (Match is { Result: null } match && match.IsFighter(cuid))
         {
             // A fighter's seat is kept for a while, and the others are told that the fighter has gone.
-            match.Away(match.CampOf(cuid), TimeHelper.NowTime);
+            match.Away(match.CampOf(cuid), TimeHelper.NowTime, inHasSaidGoodbye: !inIsLost);
             SendToAllSecond(RTABattleRequest.CreateDisconnect());
+            AdvanceBattle();
             return;
         }
         Remove(inMember.AccountID, cuid);
@@ -92,8 +93,12 @@ public class RTARoom : Room
             return;
         if (match.OverstayedCamp(inNow) is { } gone)
         {
+            // The one who stays hears of the surrender as of one asked for, so that its battle ends as the room's.
             if (match.Fight is { } fight)
+            {
                 fight.Surrender(gone);
+                SendToAllSecond(NetCmdHelper.SerializeNetCmd(new RTASurrenderCmd { Camp = gone }));
+            }
             else
                 Finish(match, BattleData.GetOtherCamp(gone));
             AdvanceBattle();
@@ -410,7 +415,7 @@ public class RTARoom : Room
         }
         catch (Exception problem) when (problem is not OutOfMemoryException) { }
         PutOut(sender);
-        OnLeft(sender);
+        OnLeft(sender, inIsLost: false);
         return null;
     }
 }

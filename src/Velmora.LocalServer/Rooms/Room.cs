@@ -17,6 +17,9 @@ public abstract class Room
 
     private readonly Lock gate = new();
     private readonly List<RoomPeer> members = [];
+
+    // The accounts whose connection broke while the room ran, until they come back.
+    private readonly HashSet<string> lost = [];
     private ServerDatabase database = null!;
     private RoomPeer? lastToLeave;
     private string? secondType;
@@ -60,14 +63,16 @@ public abstract class Room
 
     private DateTime lastActive;
 
-    internal bool Join(RoomPeer peer)
+    /// <param name="isBack">The player had lost their connection to this room, and is back.</param>
+    internal bool Join(RoomPeer peer, out bool isBack)
     {
         lock (gate)
         {
             // A player who comes back may do so before the server has noticed that the old connection broke.
-            members.RemoveAll(member => member.AccountID == peer.AccountID && !member.IsConnected);
+            isBack = members.RemoveAll(member => member.AccountID == peer.AccountID && !member.IsConnected) > 0;
             if (IsOver || members.Exists(member => member.AccountID == peer.AccountID))
                 return false;
+            isBack |= lost.Remove(peer.AccountID);
             members.Add(peer);
             peer.Room = this;
             lastActive = TimeHelper.NowTime;
@@ -88,15 +93,18 @@ public abstract class Room
         }
     }
 
-    /// <summary>Returns how many are left.</summary>
-    internal int Leave(RoomPeer peer)
+    /// <summary>Returns how many are left, and whether the member's connection broke while the room still ran.</summary>
+    internal (int Left, bool WasLost) Leave(RoomPeer peer, bool isLost)
     {
         lock (gate)
         {
-            members.Remove(peer);
+            // A member who closes the game in a room that waits for them is as lost as one whose connection broke.
+            var wasLost = members.Remove(peer) && !IsOver && (isLost || CanResume);
+            if (wasLost)
+                lost.Add(peer.AccountID);
             EachMember(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
             if (!IsOver)
-                Guard(() => OnLeft(peer));
+                Guard(() => OnLeft(peer, isLost));
             if (members.Count == 0 && !IsOver)
             {
                 if (WaitForReturn > TimeSpan.Zero && CanResume)
@@ -104,7 +112,7 @@ public abstract class Room
                 else
                     Abandon(peer);
             }
-            return members.Count;
+            return (members.Count, wasLost);
         }
     }
 
@@ -223,7 +231,8 @@ public abstract class Room
     protected virtual void OnJoined(RoomPeer inMember) { }
 
     /// <summary>A member has gone while others may still be in the room.</summary>
-    protected virtual void OnLeft(RoomPeer inMember) { }
+    /// <param name="inIsLost">Its connection broke, rather than its player saying goodbye.</param>
+    protected virtual void OnLeft(RoomPeer inMember, bool inIsLost) { }
 
     protected virtual void OnTick(DateTime inNow) { }
 

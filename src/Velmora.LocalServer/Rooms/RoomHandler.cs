@@ -41,13 +41,15 @@ public sealed partial class RoomHandler : RouteHandler
             .Where(room => room.Info.SceneID == inRequest.SceneID);
         if (!OpenRooms.Contains(inRequest.SceneID))
             return new() { Rooms = [.. rooms.Where(room => room.Admits(Account.ID)).Select(room => room.Info)] };
-        var name = inRequest.Name?.Trim() ?? "";
+        var name = PlayerText.NameKey(inRequest.Name ?? "");
         return new()
         {
             Rooms =
             [
                 .. rooms
-                    .Where(room => room.IsOpen && room.Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    .Where(room =>
+                        room.IsOpen && PlayerText.NameKey(room.Info.Name).Contains(name, StringComparison.Ordinal)
+                    )
                     .Take(MostListedRooms)
                     .Select(ShownToOthers),
             ],
@@ -59,7 +61,7 @@ public sealed partial class RoomHandler
 {
     private void OpenToOthers(StoredRoom stored, CreateRoomRequest request)
     {
-        var (name, password) = (PlayerText.Cleaned(request.Name).Trim(), request.Password ?? "");
+        var (name, password) = (PlayerText.FoldedBlanks(PlayerText.Cleaned(request.Name)), request.Password ?? "");
         Require(
             name.Length <= RTACreateRoomRequest.MostNameLength
                 && password.Length <= RTACreateRoomRequest.MostPasswordLength,

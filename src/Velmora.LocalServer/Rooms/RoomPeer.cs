@@ -31,7 +31,7 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
             TurnAway();
     }
 
-    public void OnConnectionClosed(IConnection inSource) => Leave();
+    public void OnConnectionClosed(IConnection inSource) => Leave(isLost: true);
 
     public void OnConnectionError(IConnection inSource, string inError) => DLogger.Log($"Peer {NetID}: {inError}");
 
@@ -64,14 +64,15 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
 
     internal void Dismiss()
     {
-        Leave();
+        Leave(isLost: false);
         inConnection.Close();
     }
 
-    private void Leave()
+    /// <param name="isLost">The connection broke, rather than its player saying goodbye.</param>
+    private void Leave(bool isLost)
     {
         (var room, Room, hasLeft) = (Room, null, true);
         if (room is not null)
-            inServer.Leave(this, room);
+            inServer.Leave(this, room, isLost);
     }
 }

@@ -97,15 +97,22 @@ public sealed class RoomServer
                 rooms[roomID] = room = Room.For(stored.Info.SceneStaticData!)!;
                 room.Open(stored.Info, database);
             }
-            return room.Join(peer) ? null : "UI_RoomConnectError";
+            if (!room.Join(peer, out var isBack))
+                return "UI_RoomConnectError";
+            if (isBack)
+                Log?.RoomRejoined(peer.Player.CUID, roomID);
+            return null;
         }
     }
 
-    internal void Leave(RoomPeer peer, Room room)
+    internal void Leave(RoomPeer peer, Room room, bool isLost)
     {
         lock (gate)
         {
-            if (room.Leave(peer) == 0 && room.EmptySince is null && rooms.Remove(room.Info._id))
+            var (left, wasLost) = room.Leave(peer, isLost);
+            if (wasLost)
+                Log?.RoomLost(peer.Player.CUID, room.Info._id);
+            if (left == 0 && room.EmptySince is null && rooms.Remove(room.Info._id))
                 room.Withdraw();
         }
     }

@@ -14,6 +14,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     /// <summary>The places to work, which more requests than cores would only take turns on.</summary>
     internal FairGate Working { get; init; } = new(2 * Environment.ProcessorCount);
 
+    /// <summary>The requests of each session, which wait their turn before they take a place to work.</summary>
+    private SessionLines Lines { get; } = new();
+
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
     public OperatorLog? Log { get; init; }
 
@@ -51,8 +54,9 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     {
         var gate = LoginGate.Of(inDatabase);
         string? identifier = null;
-        var (name, cuid) = ("?", (int?)null);
+        var (name, cuid, isSignUp) = ("?", (int?)null, false);
         Resends.Claim? claim = null;
+        string? line = null;
         try
         {
             var (route, data, requestID) = Unwrap(inBody);
@@ -64,16 +68,12 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 return resend.FirstAnswer()!;
             }
             string answer;
+            line = route.IsOpenBeforeLogin ? null : SessionLines.Of(data);
+            if (line is not null)
+                await Enter(Lines.EnterAsync(line), isWaitingOnThread);
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
-            if (isWaitingOnThread)
-                Working.Enter();
-            else if (Working.EnterAsync() is { IsCompleted: false } turn)
-            {
-                var carried = LoginGate.Detach();
-                await turn;
-                LoginGate.Attach(carried);
-            }
+            await Enter(Working.EnterAsync(), isWaitingOnThread);
             var isWorking = true;
             void Leave()
             {
@@ -83,7 +83,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             }
             try
             {
-                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid));
+                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
                 if (isWaitingOnThread)
                     answer = inDatabase.Transact(Work, Leave);
                 else
@@ -114,6 +114,8 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             gate.After(identifier, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
                 gate.NoteMember(inSender);
+            if (route.Route == AccountRoutes.Login && cuid is { } number)
+                Log?.LoggedIn(number, inSender, isSignUp);
             return answer;
         }
         catch (Refusal refusal)
@@ -137,6 +139,26 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 : "The server has run into a fault. Nothing was changed.";
             return new Refusal(Refusal.ServerError, message).WireText;
         }
+        finally
+        {
+            if (line is not null)
+                Lines.Leave(line);
+        }
+    }
+
+    /// <summary>Waits for a turn, on the thread or holding none; what the login worked out goes on with the request.</summary>
+    private static async Task Enter(Task turn, bool isWaitingOnThread)
+    {
+        if (turn.IsCompleted)
+            return;
+        if (isWaitingOnThread)
+        {
+            ((IAsyncResult)turn).AsyncWaitHandle.WaitOne();
+            return;
+        }
+        var carried = LoginGate.Detach();
+        await turn;
+        LoginGate.Attach(carried);
     }
 
     /// <summary>
@@ -188,7 +210,14 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
     }
 
-    private string Serve(ServerRoute route, JObject data, string origin, System.Net.IPAddress? sender, ref int? cuid)
+    private string Serve(
+        ServerRoute route,
+        JObject data,
+        string origin,
+        System.Net.IPAddress? sender,
+        ref int? cuid,
+        ref bool isSignUp
+    )
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
@@ -202,7 +231,10 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         }
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);
-        return Write(route.Call(handler, data));
+        var answer = route.Call(handler, data);
+        // A login finds its player only now.
+        (cuid, isSignUp) = (handler.Player?.Account.Info.CUID, handler.IsSignUp);
+        return Write(answer);
     }
 
     /// <summary>Whether the server is open, and the session and the player of a request that needs them.</summary>

@@ -6,9 +6,10 @@ namespace Velmora.LocalServer.Routing;
 /// <summary>
 /// The answers to each account's last few requests that carried a request identifier. A request sent again, as the game
 /// does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
-/// still at work waits for it. A request that was refused is not kept, so a resend is tried afresh. The answers to
-/// changes are also stored with them, and an account first heard from since the start takes its stored answers back, so
-/// that a resend after a restart is no new request either.
+/// still at work waits for it. The same identifier with other contents is refused, and changes nothing either. A request
+/// that was refused is not kept, so a resend is tried afresh. The answers to changes are also stored with them, and an
+/// account first heard from since the start takes its stored answers back, so that a resend after a restart is no new
+/// request either.
 /// </summary>
 /// <param name="inStored">The answers stored for an account, oldest first; none keeps answers only in memory.</param>
 /// <param name="inMostKeptLength">The text of all kept answers together, beyond which the accounts heard from longest
@@ -22,6 +23,12 @@ public sealed class Resends(
     public const string Key = RouteEnvelope.RequestIDKey;
 
     public const int KeptPerAccount = 8;
+
+    /// <summary>
+    /// The refusal of a request that carries the identifier of an earlier one but asks something else: serving either
+    /// answer would tell the player of a change that was not made.
+    /// </summary>
+    public const string OtherContents = "RequestSentWithOtherContents";
 
     /// <summary>A longer identifier is no game's, and is not kept.</summary>
     public const int MostIDLength = 64;
@@ -46,7 +53,7 @@ public sealed class Resends(
             || inData[PlayerSession.Key] is not JValue { Value: string secret }
         )
             return null;
-        var request = new Request(inRequestID, inRoute, Digest(secret));
+        var request = new Request(inRequestID, inRoute, Digest(secret), Digest(inData.ToWireText()));
         IReadOnlyList<KeptAnswer>? stored = null;
         // Read outside the gate, so that other accounts are not held up by the file.
         if (inStored is not null && !IsKnown(accountID))
@@ -55,7 +62,9 @@ public sealed class Resends(
         {
             var account = Touch(accountID, stored);
             if (account.Requests.Find(each => each.IsAlike(request)) is { } first)
-                return new(this, account, first, isFirst: false);
+                return first.IsSameAsked(request)
+                    ? new(this, account, first, isFirst: false)
+                    : throw new Refusal(OtherContents, "That request was already sent with other contents.");
             account.Requests.Add(request);
             return new(this, account, request, isFirst: true);
         }
@@ -154,7 +163,7 @@ public sealed class Resends(
         /// <summary>Stores the answer with the change that it answers, inside the request's transaction.</summary>
         public void Store(ServerDatabase inDatabase, string inAnswer) =>
             inDatabase.KeepAnswer(
-                new(account.ID, account.NextSeq(), request.ID, request.Route, request.Session, inAnswer)
+                new(account.ID, account.NextSeq(), request.ID, request.Route, request.Session, inAnswer, request.Body)
             );
 
         public void Drop() => owner.Drop(account, request);
@@ -171,7 +180,7 @@ public sealed class Resends(
         public long NextSeq() => Interlocked.Increment(ref LastSeq);
     }
 
-    internal sealed class Request(string inID, string inRoute, string inSession)
+    internal sealed class Request(string inID, string inRoute, string inSession, string inBody)
     {
         public TaskCompletionSource<string?> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -181,14 +190,23 @@ public sealed class Resends(
         public string Route { get; } = inRoute;
         public string Session { get; } = inSession;
 
+        /// <summary>A digest of the request's data; empty for one stored before digests were kept.</summary>
+        public string Body { get; } = inBody;
+
         /// <summary>A request of an earlier run of the server, with the answer that it stored.</summary>
         public static Request Answered(KeptAnswer kept)
         {
-            var request = new Request(kept.RequestID, kept.Route, kept.Session) { Length = kept.Answer.Length };
+            var request = new Request(kept.RequestID, kept.Route, kept.Session, kept.Body)
+            {
+                Length = kept.Answer.Length,
+            };
             request.Answer.SetResult(kept.Answer);
             return request;
         }
 
         public bool IsAlike(Request other) => other.ID == ID && other.Route == Route && other.Session == Session;
+
+        /// <summary>Whether a request alike asks the very same; an answer stored without a digest takes it that it does.</summary>
+        public bool IsSameAsked(Request other) => Body == "" || other.Body == Body;
     }
 }

@@ -10,4 +10,7 @@ public abstract class RouteHandler : Ledger
 
     /// <summary>Where the request came from; none for this machine's own code.</summary>
     public System.Net.IPAddress? Sender { get; internal set; }
+
+    /// <summary>The request has made its player's account, as a first login does.</summary>
+    public bool IsSignUp { get; protected set; }
 }

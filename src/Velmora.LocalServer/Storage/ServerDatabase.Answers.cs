@@ -6,13 +6,16 @@ namespace Velmora.LocalServer.Storage;
 /// <summary>The answer to a request that changed something, as its account's resend may ask for it again.</summary>
 /// <param name="Seq">Counts the account's kept answers, so that the newest are known after a restart.</param>
 /// <param name="Session">A digest of the session that sent it, never the session itself.</param>
+/// <param name="Body">A digest of what the request asked, so that the same identifier with other contents is told
+/// apart; empty for an answer stored before digests were kept, which any contents match.</param>
 public sealed record KeptAnswer(
     string AccountID,
     long Seq,
     string RequestID,
     string Route,
     string Session,
-    string Answer
+    string Answer,
+    string Body = ""
 );
 
 public sealed partial class ServerDatabase
@@ -24,9 +27,17 @@ public sealed partial class ServerDatabase
     /// a time, where an account that wrote often takes its place once.
     /// </summary>
     private const string AnswersTable = """
-        CREATE TABLE IF NOT EXISTS answers (account TEXT NOT NULL, slot INTEGER NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, PRIMARY KEY (account, slot)) WITHOUT ROWID;
-        CREATE TABLE IF NOT EXISTS latest_answers (account TEXT NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS answers (account TEXT NOT NULL, slot INTEGER NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL DEFAULT '', PRIMARY KEY (account, slot)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS latest_answers (account TEXT NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL DEFAULT '');
         """;
+
+    /// <summary>Gives the answers of a file written before digests of the requests were kept a column for them.</summary>
+    private void AddAnswerBodies()
+    {
+        foreach (var table in new[] { "answers", "latest_answers" })
+            if (Scalar(writer, $"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = 'body'") is 0L)
+                Scalar(writer, $"ALTER TABLE {table} ADD COLUMN body TEXT NOT NULL DEFAULT ''");
+    }
 
     /// <summary>The latest answers are folded into the rings once there are so many.</summary>
     internal const int LatestAnswersToFold = 4096;
@@ -42,9 +53,10 @@ public sealed partial class ServerDatabase
 
     private static readonly string FoldLatestAnswer = $"""
         INSERT INTO answers
-        SELECT account, seq % {Resends.KeptPerAccount}, seq, id, route, session, answer FROM latest_answers WHERE rowid = $0
+        SELECT account, seq % {Resends.KeptPerAccount}, seq, id, route, session, answer, body FROM latest_answers
+        WHERE rowid = $0
         ON CONFLICT DO UPDATE SET seq = excluded.seq, id = excluded.id, route = excluded.route,
-            session = excluded.session, answer = excluded.answer
+            session = excluded.session, answer = excluded.answer, body = excluded.body
         WHERE excluded.seq > answers.seq
         """;
 
@@ -84,11 +96,11 @@ public sealed partial class ServerDatabase
         // the ring and not yet let go of among the latest is read once.
         var sql = isAmongLatest
             ? """
-                SELECT seq, id, route, session, answer FROM answers WHERE account = $0
-                UNION SELECT seq, id, route, session, answer FROM latest_answers WHERE account = $0
+                SELECT seq, id, route, session, answer, body FROM answers WHERE account = $0
+                UNION SELECT seq, id, route, session, answer, body FROM latest_answers WHERE account = $0
                 ORDER BY 1
                 """
-            : "SELECT seq, id, route, session, answer FROM answers WHERE account = $0 ORDER BY seq";
+            : "SELECT seq, id, route, session, answer, body FROM answers WHERE account = $0 ORDER BY seq";
         var kept = Within(work =>
         {
             using var command = work.Command(sql, inAccountID);
@@ -102,7 +114,8 @@ public sealed partial class ServerDatabase
                         rows.GetString(1),
                         rows.GetString(2),
                         rows.GetString(3),
-                        rows.GetString(4)
+                        rows.GetString(4),
+                        rows.GetString(5)
                     )
                 );
             return kept;
@@ -113,13 +126,14 @@ public sealed partial class ServerDatabase
     private void WriteAnswer(KeptAnswer kept)
     {
         Run(
-            "INSERT INTO latest_answers VALUES ($0, $1, $2, $3, $4, $5)",
+            "INSERT INTO latest_answers VALUES ($0, $1, $2, $3, $4, $5, $6)",
             kept.AccountID,
             kept.Seq,
             kept.RequestID,
             kept.Route,
             kept.Session,
-            kept.Answer
+            kept.Answer,
+            kept.Body
         );
         var row = raw.sqlite3_last_insert_rowid(writer.Handle);
         lock (lastLatestAnswer)

@@ -30,6 +30,9 @@ public sealed partial class ServerDatabase
 
     private static string PlayerTokenOf(string accountID) => $"{accountID}\u0003";
 
+    // No account's identifier holds a control character, so a shared lock never takes an account's.
+    private static string SharedLockOf(string name) => $"{name}\u0004";
+
     /// <summary>
     /// Stores what the work has written, unless another transaction has changed what it read meanwhile. Works that
     /// end at the same moment are stored together, in one transaction of the file, by whichever of them comes first.
@@ -74,6 +77,9 @@ public sealed partial class ServerDatabase
         // Told without an outcome, it stores the next batch.
         if (work.Outcome is null)
             LeadBatch(work);
+        // A read that only notes something by the way is served on a full disk, without its note.
+        if (work.Outcome is Exception fault && IsFull(fault) && work.IsSpareOnly)
+            return;
         if (work.Outcome is not true)
             throw work.Outcome as Exception ?? new Conflict();
         work.PlayerWrites.ForEach(Remember);
@@ -177,6 +183,8 @@ public sealed partial class ServerDatabase
                         WritePlayer(write);
                         written.Add(PlayerTokenOf(write.AccountID));
                     }
+                    foreach (var (kind, group, kept) in each.Trims)
+                        Trim(kind, group, kept, written);
                     foreach (var sql in each.ExtraSql)
                         Scalar(writer, sql);
                     if (each.Answer is { } answer)
@@ -261,6 +269,16 @@ public sealed partial class ServerDatabase
         public List<PlayerWrite> PlayerWrites { get; } = [];
         public List<string> ExtraSql { get; } = [];
 
+        /// <summary>The records written that the work may do without when there is no room to store them.</summary>
+        public HashSet<(string Kind, string Key)> Spare { get; } = [];
+
+        /// <summary>Whether all that the work writes is spare.</summary>
+        public bool IsSpareOnly =>
+            PlayerWrites.Count == 0 && ExtraSql.Count == 0 && Trims.Count == 0 && Written.Keys.All(Spare.Contains);
+
+        /// <summary>The groups whose records beyond their newest few go as the work is stored.</summary>
+        public List<(string Kind, string Group, int Kept)> Trims { get; } = [];
+
         /// <summary>The answer to keep beside the writes, for a resend.</summary>
         public KeptAnswer? Answer { get; set; }
 
@@ -305,22 +323,38 @@ public sealed partial class ServerDatabase
         }
 
         /// <summary>Waits for an account that another holds, but not while holding one, which could wait for good.</summary>
-        public void LockAccount(string accountID)
+        public void LockAccount(string accountID) => Hold(accountID, isShared: false);
+
+        /// <summary>
+        /// Waits for what many accounts share, such as a guild, which another holds. Those that change it then take
+        /// turns rather than meet each other's changes and run again, and at last alone, holding up everybody.
+        /// </summary>
+        /// <remarks>
+        /// One that holds only accounts waits for as long as it takes: a holder that waits in turn for an account
+        /// gives up soon, so no two can wait for each other for good.
+        /// </remarks>
+        public void LockShared(string name) => Hold(SharedLockOf(name), isShared: true);
+
+        private void Hold(string token, bool isShared)
         {
-            var gate = database.accountLocks.GetOrAdd(accountID, _ => new(1, 1));
+            var gate = database.accountLocks.GetOrAdd(token, _ => new(1, 1));
             if (held.Contains(gate))
                 return;
-            if (held.Count == 0 || isAlone)
+            if (held.Count == 0 || isAlone || (isShared && !isHoldingShared))
                 gate.Wait();
             else if (!gate.Wait(PatienceForAnotherAccount))
                 throw new Conflict();
             held.Add(gate);
+            isHoldingShared |= isShared;
         }
+
+        private bool isHoldingShared;
 
         public void ReleaseAccounts()
         {
             held.ForEach(gate => gate.Release());
             held.Clear();
+            isHoldingShared = false;
         }
 
         /// <summary>What the opened accounts were before the work is no longer known.</summary>

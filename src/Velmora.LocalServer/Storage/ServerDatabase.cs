@@ -10,7 +10,7 @@ namespace Velmora.LocalServer.Storage;
 /// </summary>
 public sealed partial class ServerDatabase : IDisposable
 {
-    internal const long SchemaVersion = 5;
+    internal const long SchemaVersion = 6;
 
     // After this many conflicts a transaction runs alone, so that it always ends.
     private const int ConflictsBeforeRunningAlone = 2;
@@ -273,12 +273,30 @@ public sealed partial class ServerDatabase : IDisposable
             Within(work => work.Write(typeof(T).Name, inKey, inRecord.ToJsonText()));
     }
 
+    /// <summary>
+    /// As <see cref="Put{T}(string, T)"/>, for a note that the work may do without: on a full disk, a work that writes
+    /// nothing else is served as though it had stored it.
+    /// </summary>
+    public void PutSpare<T>(string inKey, T inRecord)
+        where T : class =>
+        Within(work =>
+        {
+            work.Write(typeof(T).Name, inKey, inRecord.ToJsonText());
+            work.Spare.Add((typeof(T).Name, inKey));
+        });
+
     public void Remove<T>(string inKey)
     {
         if (typeof(T) == typeof(StoredPlayer))
             throw new InvalidOperationException("An account is never removed.");
         Within(work => work.Write(typeof(T).Name, inKey, null));
     }
+
+    /// <summary>
+    /// Holds what many accounts share, by its name, until the transaction ends: another that asks for it waits, as for
+    /// an account that another holds.
+    /// </summary>
+    public void LockShared(string inName) => Within(work => work.LockShared(inName));
 
     /// <summary>An identifier that sorts after all earlier ones.</summary>
     public string NewID() => $"{Next("id"):x24}";

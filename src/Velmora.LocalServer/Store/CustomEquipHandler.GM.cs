@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Store;
 public sealed partial class CustomEquipHandler
 {
     [DeveloperOnly]
-    public CustomEquipResult GMResetRefreshCount(JObject inRequest)
+    public CustomEquipResult GMResetRefreshCount(CustomEquipRequest inRequest)
     {
         var offer = OfferOf(CommodityOf(inRequest));
         offer.RefreshCount = 0;

@@ -6,10 +6,10 @@ public sealed partial class CustomEquipHandler : RouteHandler
     /// <summary>How many pieces an offer holds.</summary>
     public const int OfferSize = 3;
 
-    public CustomEquipResult Query(JObject inRequest) => new() { Data = OfferOf(CommodityOf(inRequest)) };
+    public CustomEquipResult Query(CustomEquipRequest inRequest) => new() { Data = OfferOf(CommodityOf(inRequest)) };
 
     /// <summary>As often a day as the VIP level allows; a new offer has nothing sold.</summary>
-    public CustomEquipResult RefreshEquip(JObject inRequest)
+    public CustomEquipResult RefreshEquip(CustomEquipRequest inRequest)
     {
         var row = CommodityOf(inRequest);
         var offer = OfferOf(row);
@@ -36,9 +36,9 @@ public sealed partial class CustomEquipHandler : RouteHandler
 
     private CustomEquipData OfferOf(CommodityStaticData row) => OfferOf(this, row);
 
-    private CommodityStaticData CommodityOf(JObject request)
+    private CommodityStaticData CommodityOf(CustomEquipRequest request)
     {
-        var row = CommodityStaticData.GetStaticData((string?)request["CommodityID"]);
+        var row = CommodityStaticData.GetStaticData(request.CommodityID);
         Require(row is not null && OffersPieces(row), "NotOnSale");
         Require(Schedule.IsActivityOpenOrRemain(row.ActivityID), "ActivityClosed");
         return row;

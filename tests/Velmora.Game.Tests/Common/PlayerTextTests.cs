@@ -34,6 +34,30 @@ public sealed class PlayerTextTests
     public void ANameWithACharacterNobodySeesIsFound(string name, bool isInvisible) =>
         Assert.Equal(isInvisible, PlayerText.HasInvisible(name));
 
+    /// <summary>Every kind of blank reads as one space, and one at either end as none.</summary>
+    [Theory]
+    [InlineData("Iron\u00a0Hall", "Iron Hall")]
+    [InlineData("Iron\u202f\u2007Hall", "Iron Hall")]
+    [InlineData("\u3000Iron\tHall\u2800", "Iron Hall")]
+    [InlineData("Iron\u3164\u115f\u1160\uffa0Hall", "Iron Hall")]
+    [InlineData("\u2800\u2800\u3000 ", "")]
+    [InlineData("Iron Hall", "Iron Hall")]
+    public void BlanksOfEveryKindFoldIntoOneSpace(string typed, string folded)
+    {
+        Assert.Equal(folded, PlayerText.FoldedBlanks(typed));
+        Assert.Equal(folded.Replace(" ", ""), PlayerText.NameOf(typed));
+        Assert.Equal(folded.ToLowerInvariant(), PlayerText.NameKey(typed));
+    }
+
+    [Theory]
+    [InlineData("Ember\ud83d\ude00", true)]
+    [InlineData("\u2764Ember", true)]
+    [InlineData("Ember\ue000", true)]
+    [InlineData("Émber-日本_ひかり·7", false)]
+    [InlineData("Ember!?", false)]
+    public void ANameWithASymbolTheFontsCannotDrawIsFound(string name, bool hasSymbol) =>
+        Assert.Equal(hasSymbol, PlayerText.HasSymbol(name));
+
     [Fact]
     public void ALogLineHasNoControlCharacterLeftButOurOwnLinesMayStay()
     {

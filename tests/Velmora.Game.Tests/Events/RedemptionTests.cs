@@ -68,7 +68,11 @@ public sealed class RedemptionTests : GameTest
     [InlineData("GIFT-M2XD-", false)]
     [InlineData("守望-者", false)]
     [InlineData("GIFT-<b>", false)]
-    public void ACodeIsGroupsOfLettersAndDigitsJoinedByDashes(string number, bool isWellFormed) =>
+    [InlineData("HARVEST-OLD", true)]
+    [InlineData("CD-12", false)]
+    [InlineData("WRONG123", false)]
+    [InlineData("GIFT-4KQ7-M2", false)]
+    public void ACodeIsGroupsOfThreeOrMoreLettersAndDigitsJoinedByDashes(string number, bool isWellFormed) =>
         Assert.Equal(isWellFormed, RedemptionNumberDBSetting.IsWellFormed(number));
 
     [Fact]

@@ -287,13 +287,15 @@ public sealed class ArenaJourney : HeadlessGame
     public void TheRivalsAreRefreshedFreeOnceThenForCoinsAndTheBoxStaysWhenCoinsRunShort()
     {
         OpenArena();
-        var before = Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList();
+        var before = Texts("PVPEnemyDataUI");
         Click("Refresh");
         See("RefreshPVPEnemyCheckBox/'free refresh is ready'");
         Click("RefreshPVPEnemyCheckBox/RefreshEnemy");
         WaitUntil(() => !IsShown("RefreshPVPEnemyCheckBox"));
         Assert.Equal(0, Record.PayForRefreshEnemyCount);
-        Assert.NotEqual(before, Server.Account.PVPData.EnemyList.Select(enemy => enemy._id).ToList());
+        Assert.NotEqual(before, Texts("PVPEnemyDataUI"));
+        Assert.Equal((false, true), (IsShown("PVPPanel/FreeText"), IsShown("PVPPanel/PayText")));
+        KeepPicture("Refreshed");
 
         // The free refresh is spent, so the next one costs the first paid price.
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);

@@ -58,19 +58,35 @@ public sealed class CarnivalJourney : HeadlessGame
         }
     }
 
-    // The daily page is stacked, which closes what is open over the home screen; it waits for the home screen instead.
-    [Fact]
-    public void TheDailyPageWaitsWhileTheMessengerIsOpenAndComesOnceItCloses()
+    // The daily page is stacked, which would close what is open over the home screen, and landing on it as the
+    // player closes a window or comes back from a screen takes them where they did not go: it waits for an arrival.
+    [Theory]
+    [InlineData("", "SpecialGiftPanel/Close")]
+    [InlineData("SpecialGift", "SpecialGiftPanel/Close")]
+    [InlineData("Messenger", "LinePanel/Close")]
+    [InlineData("Heroes", "Back")]
+    public void TheDailyPageNeitherClosesNorFollowsWhatThePlayerOpenedAndComesAtTheirNextArrival(
+        string opened,
+        string wayBack
+    )
     {
+        // With nothing opened by hand, the day's offers open by themselves.
+        ShowsSpecialGifts = opened == "";
         StartInLobby(EAccountState.MidGame);
-        Click("Messenger");
-        See("LinePanel");
+        if (opened != "")
+            Click(opened);
         Preferences.SetInt(CarnivalPanel.LastShowTimeKey, TimeHelper.NowTime.AddDays(-1).Day);
         Pass(3);
-        Assert.True(IsShown("LinePanel"));
         Assert.False(IsShown("CarnivalPanel"));
 
-        Click("LinePanel/Close");
+        Click(wayBack);
+        Pass(3);
+        Assert.False(IsShown("CarnivalPanel"));
+        Assert.True(IsShown("LobbyMainUIControl"));
+
+        (ShowsSpecialGifts, ShowsCarnival) = (false, true);
+        Restart();
+        TouchTitle();
         See("CarnivalPanel");
     }
 

@@ -30,9 +30,10 @@ public sealed class RedemptionJourney : HeadlessGame
     [Theory]
     [InlineData("   ", "Please type a code")]
     [InlineData("\u00A0\u00A0", "That code is blank")]
-    [InlineData("守望者", "not a code")]
     [InlineData("-1", "not a code")]
-    public void BlankInputIsRefusedBeforeItIsSent(string typed, string told)
+    [InlineData("CD-12", "not a code")]
+    [InlineData("WRONG123", "not a code")]
+    public void BlankOrMalformedInputIsRefusedBeforeItIsSent(string typed, string told)
     {
         StartInLobby();
         OpenThePanel();
@@ -40,6 +41,19 @@ public sealed class RedemptionJourney : HeadlessGame
         Click("RedemptionNumberPanel/Comfirm");
         See($"ButtomPopupMessage/'{told}'");
         Assert.Empty(Server.Requests(Route));
+    }
+
+    // A character that no code holds is taken out as it is typed, and the player is told, rather than kept unseen.
+    [Theory]
+    [InlineData("GIFT-\U0001F600M2XD", "GIFT-M2XD")]
+    [InlineData("守望者", "")]
+    public void ACharacterThatNoCodeHoldsIsRefusedWithAWord(string typed, string kept)
+    {
+        StartInLobby();
+        OpenThePanel();
+        Type("InputCode", typed);
+        See("ButtomPopupMessage/'only letters, digits and dashes'");
+        Assert.Equal(kept, Find<RedemptionNumberPanel>().InputText.Text);
     }
 
     [Fact]
@@ -59,12 +73,12 @@ public sealed class RedemptionJourney : HeadlessGame
     {
         StartInLobby();
         OpenThePanel();
-        Type("InputCode", "NOT-A-CODE");
+        Type("InputCode", "WRONG-CODE-123");
         ExpectError("NoSerialNumber");
         Click("RedemptionNumberPanel/Comfirm");
         See("TitleMessageBox/'no such code'");
         Click("TitleMessageBox/Close");
-        Assert.Equal("NOT-A-CODE", Find<RedemptionNumberPanel>().InputText.Text);
+        Assert.Equal("WRONG-CODE-123", Find<RedemptionNumberPanel>().InputText.Text);
     }
 
     private void OpenThePanel()

@@ -82,6 +82,36 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
     }
 
+    [Fact]
+    public void OnesOwnRowAmongTheMembersSaysOnlineWhileTheOthersSayWhenTheyWereLastSeen()
+    {
+        StartInLobby(adjust: it => it.FoundWarGuild(Guild, 0));
+        StartOtherGame(
+            "second-device",
+            adjust: it =>
+            {
+                it.Account.Info.Name = Friend;
+                JoinGuild(it);
+            }
+        );
+        Click("Guild");
+        Click("DropResultMessagePanel/Close");
+        Pass(80);
+        Click("Members");
+        See($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'");
+
+        var seen = Find("GuildMemberPanel")
+            .GetAllInChildren<PlayerGuildDataUI>()
+            .ToDictionary(
+                row => row.PlayerGuildData!.PlayerInfo.Name,
+                row => row.SceneObject.GetAllInChildren<TextLabel>().Select(label => label.PlainText).ToList()
+            );
+        Assert.Contains("Online now", seen[AccountBuilder.PlayerName]);
+        Assert.DoesNotContain(seen[AccountBuilder.PlayerName], text => text.EndsWith(" ago", StringComparison.Ordinal));
+        Assert.Contains(seen[Friend], text => text.EndsWith(" ago", StringComparison.Ordinal));
+        KeepPicture("Members");
+    }
+
     /// <summary>The two share a guild, and this game's friend screen, open on the search, has invited the other.</summary>
     private OtherGame InviteTheFriend()
     {

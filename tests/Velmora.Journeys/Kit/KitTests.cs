@@ -74,6 +74,33 @@ public sealed class KitTests : HeadlessGame
     }
 
     [Fact]
+    public void AButtonThatCannotActLooksDisabledRefusesAndStillHearsATap()
+    {
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
+        GalleryStop.Open<ControlsPage>();
+        var tapped = 0;
+        var button = Pieces
+            .PrimaryButton("Gallery_Normal")
+            .Named("Claim")
+            .SceneObject.Clone(Find("Ask").Parent!, isActive: true)
+            .Get<Button>()!;
+        button.Clicked.AddListener(() => tapped++);
+        button.CanAct = false;
+        Pass(0.1);
+        Assert.True(button.SceneObject.Get<AlphaGroup>() is { Alpha: < 1 } && button.Get<Image>()!.IsGrey);
+
+        Click("Claim");
+        button.CanAct = true;
+        Pass(0.1);
+        Click("Claim");
+
+        Assert.Equal(2, tapped);
+        Assert.Equal([EControlSound.Deny, EControlSound.Confirm], heard);
+        Assert.True(button.SceneObject.Get<AlphaGroup>() is { Alpha: 1 } && !button.Get<Image>()!.IsGrey);
+    }
+
+    [Fact]
     public void ControlsSoundByKindAndADisabledOneRefuses()
     {
         List<EControlSound> heard = [];

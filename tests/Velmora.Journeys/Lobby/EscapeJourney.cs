@@ -3,6 +3,45 @@ namespace Velmora.Journeys.Lobby;
 /// <summary>Escape closes the box in front wherever the player is, as its close button would.</summary>
 public sealed class EscapeJourney : HeadlessGame
 {
+    // A box that spends has a Cancel and no close button; Escape is its Cancel, and nothing is spent.
+    [Fact]
+    public void EscapeCancelsTheBoxesThatSpend()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("2", 1000);
+                it.SetCount("5", 12);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Click("Store");
+        Click("StoreListUI/'Gift Packs'");
+        Click("GiftpackStorePanel/'Daily Provisions'");
+        Click("GiftTemplateUI/GiftUI[0]/Buy");
+        See("SingleCostItemCheckBox/'Confirm purchase'");
+        Press(EKey.Escape);
+        Assert.False(IsShown("SingleCostItemCheckBox"));
+        See("GiftpackStorePanel");
+
+        Click("Home");
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw10");
+        See("SingleCostItemCheckBox/'Spend this to summon'");
+        Press(EKey.Escape);
+        Assert.False(IsShown("SingleCostItemCheckBox"));
+        See("SummonPanel");
+
+        Settle();
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
+        Assert.Equal(
+            (1000, 12),
+            (Server.Account.ItemContainer.GetItemCount("2"), Server.Account.ItemContainer.GetItemCount("5"))
+        );
+    }
+
     [Fact]
     public void EscapeClosesTheBattlesPauseBoxAndTheBattleGoesOn()
     {

@@ -43,6 +43,26 @@ public sealed class HomeJourney : HeadlessGame
         See(screen);
     }
 
+    // A tag on a tile's edge would lie over the tile beside it, so each tile says its time left under its name.
+    [Fact]
+    public void ATilesTimeLeftStaysWithinTheTile()
+    {
+        StartInLobby(EAccountState.MidGame);
+        See("TimedSummon/'Limited'");
+        foreach (var name in (string[])["TimedSummon", "SpecialGift", "Carnival"])
+        {
+            var tile = Find(name).ScreenRect.Inflate(1);
+            var lines = Find(name).GetAllInChildren<TextLabel>().Where(line => line.SceneObject.IsActiveInHierarchy);
+            Assert.Contains(lines, line => line.Text.Contains('d'));
+            foreach (var line in lines)
+                Assert.True(
+                    tile.Contains(line.SceneObject.ScreenRect.Min)
+                        && tile.Contains(line.SceneObject.ScreenRect.Max - Vector2.One),
+                    $"{name}: '{line.Text}' leaves {tile}"
+                );
+        }
+    }
+
     // The store's gift tip stands beside the Market tile at the common window sizes, and leaves every Warden's head
     // and every other tile in sight.
     [Theory]

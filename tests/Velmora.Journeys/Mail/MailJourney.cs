@@ -32,7 +32,10 @@ public sealed class MailJourney : HeadlessGame
 
         // The letter that is left must be read first, so Receive all has nothing to take.
         Assert.Equal(["Welcome"], Shown(panel));
-        Assert.False(Find<Button>("MailPanel/ReceiveAll").Interactable);
+        Assert.False(Find<Button>("MailPanel/ReceiveAll").CanAct);
+        Click("MailPanel/ReceiveAll");
+        See("ButtomPopupMessage/'Nothing to receive at once'");
+        Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
         Click("Log");
         Assert.Equal(["InvitationCode", "SignUpBonus"], Shown(panel).Order());
     }

@@ -29,4 +29,39 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Settle();
         Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
+
+    [Fact]
+    public void TheStarClaimIsDimmedUntilAThresholdIsReachedAndSaysWhyWhenTapped()
+    {
+        StartInLobby(EAccountState.MidGame);
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        See("ChapterStarQuestUIControl/'0/30'");
+        Assert.False(Find<Button>("ChapterStarQuestUIControl/StarReward").CanAct);
+
+        // The map never stands still long enough for a click to settle before the pop-up has gone.
+        var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
+        Input.FeedPointerDown(claim, Pointer.MouseId);
+        Input.FeedPointerUp(claim, Pointer.MouseId);
+        Pass(0.5);
+        See("ButtomPopupMessage/'Win more stars in this chapter first.'");
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
+    }
+
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheStarBoxLeavesEveryStageInSight(int width, int height)
+    {
+        Screen.Resize(width, height);
+        StartInLobby(EAccountState.MidGame);
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        var box = Find("ChapterStarQuestUIControl").ScreenRect;
+        var covered = Find<SceneListMapPanel>()
+            .SceneObject.GetAllInChildren<SceneUIItem>()
+            .Select(stage => stage.SceneObject.Find("Beacon"))
+            .Where(beacon => beacon is { IsActiveInHierarchy: true } && beacon.ScreenRect.Overlaps(box))
+            .Select(beacon => beacon!.Parent!.Name);
+        Assert.Empty(covered);
+    }
 }

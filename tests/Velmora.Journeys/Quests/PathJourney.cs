@@ -43,6 +43,17 @@ public sealed class PathJourney : HeadlessGame
         Assert.Equal((true, false), (Stored("AspiringOil")!.IsFinish, Stored("AspiringOil")!.IsRewarded));
         Assert.True(Stored("AspiringGate")!.IsFinish);
         Click("Path");
+        // Done, but not the path's until the step before it is claimed: its claim is dimmed and says so.
+        Assert.Equal(
+            (true, false, false),
+            (
+                Find<Button>("PathQuestItemUI[0]/Reward").CanAct,
+                Find<Button>("PathQuestItemUI[1]/Reward").CanAct,
+                IsShown("PathQuestItemUI[1]/Detail")
+            )
+        );
+        Click("PathQuestItemUI[1]/Reward");
+        See("ButtomPopupMessage/'Claim the step before this one first.'");
         Click("PathQuestItemUI[1]");
         See("PathQuestDetail/GoToCover");
         Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));

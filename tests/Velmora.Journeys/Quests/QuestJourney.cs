@@ -13,16 +13,18 @@ public sealed class QuestJourney : HeadlessGame
 
         Click("Quests");
         See("QuestPanel/'Diary'");
-        Assert.Equal((2, false), (Count("HostQuestItemUI/Reward"), Find<Button>("ClaimAll").Interactable));
+        Assert.Equal((2, false), (Count("HostQuestItemUI/Reward"), Find<Button>("ClaimAll").CanAct));
+        // Dimmed, it still says why on a tap.
+        Click("ClaimAll");
+        See("ButtomPopupMessage/'nothing to claim yet'");
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
         while (IsShown("HostQuestItemUI/Reward"))
         {
             Click("HostQuestItemUI/Reward[0]");
             Click("DropResultMessagePanel/Close");
         }
         Assert.Equal((40, true), (Stored("DailyPoint")!.Count, Stored("DailyPointFirst")!.IsFinish));
-        Assert.True(
-            Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").Interactable
-        );
+        Assert.True(Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").CanAct);
 
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         Click("ClaimAll");

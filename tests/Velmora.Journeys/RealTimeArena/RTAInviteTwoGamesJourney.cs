@@ -23,13 +23,7 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         // Long past the moment when the home screen last asked for invitations.
         Pass(45);
 
-        Click("Home");
-        Click("RTARooms");
-        Click("RTARoomListPanel/CreateRoom");
-        Type("RTACreateRoomBox/RoomName", "Dawn court");
-        Click("RTACreateRoomBox/Confirm");
-        Click("RTARoomPanel/Invite");
-        Click("RTASocialPlayerInfoUI[0]/Invite");
+        this.OpenRoomAndInviteTheFirstFriend();
         See($"'The invitation has gone to {Friend}.'");
 
         friend.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);

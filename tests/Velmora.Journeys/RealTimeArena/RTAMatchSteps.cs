@@ -3,6 +3,18 @@ namespace Velmora.Journeys.RealTimeArena;
 /// <summary>A fighter's part of a match on the real screens: two pre-bans, a pick on each turn, one ban and the line-up.</summary>
 public static class RTAMatchSteps
 {
+    /// <summary>From any screen with the way home, opens a custom room and invites the first friend that it offers.</summary>
+    public static void OpenRoomAndInviteTheFirstFriend(this HeadlessGame game)
+    {
+        game.Click("Home");
+        game.Click("RTARooms");
+        game.Click("RTARoomListPanel/CreateRoom");
+        game.Type("RTACreateRoomBox/RoomName", "Dawn court");
+        game.Click("RTACreateRoomBox/Confirm");
+        game.Click("RTARoomPanel/Invite");
+        game.Click("RTASocialPlayerInfoUI[0]/Invite");
+    }
+
     /// <summary>Plays up to the battle, and returns the match as the game holds it.</summary>
     public static RTAData PickBanAndSetTeam(this HeadlessGame game)
     {

@@ -90,6 +90,12 @@ public sealed class RTARoomJourney : HeadlessGame
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         // It goes on from the turn where it was, not from a new start.
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);
+        using (var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            var log = new StreamReader(file).ReadToEnd();
+            Assert.Contains($"room lost #{MyCUID} ", log);
+            Assert.Contains($"room rejoined #{MyCUID} ", log);
+        }
         FightOnAuto();
         var theirs = Await(fight);
         Click("RTABattleResultPanel/Confirm");
@@ -101,15 +107,15 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnOpponentWhoLeavesMidBattleIsToldOfWithoutABoxOverThePlayersTurn()
+    public void AnOpponentWhoLeavesMidBattleIsToldOfInABoxAndTheBattleGoesOn()
     {
         StartWithGrownWardens();
         _ = StartMatchAgainstPeer();
         WaitForTurn();
 
         Peer.Room!.Dispose();
-        See("'Your opponent has lost the connection.'");
-        Assert.False(IsShown("MessageBox"));
+        See("MessageBox/'Your opponent has left the match.'");
+        Click("MessageBox/OK");
         Assert.True(BattleStageControl.IsInBattleStage);
     }
 

@@ -108,6 +108,7 @@ public sealed class ServerProcessTests : IDisposable
         server.Kill();
         var size = Sql(
             """
+            DELETE FROM records WHERE kind = 'PresenceNote';
             VACUUM; INSERT INTO records VALUES ('Filler', '', $0);
             SELECT page_count * page_size FROM pragma_page_count(), pragma_page_size()
             """,
@@ -139,6 +140,9 @@ public sealed class ServerProcessTests : IDisposable
             );
             var kept = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
             Assert.True(kept.MailContainer.Mails.Single(each => each._id == mail._id).IsReceived);
+            // A player already in reads the account, which would note by the way that the player is about, and is served.
+            var read = client.Send(AccountRoutes.QueryAccountInfo, new JObject()).ToRecord<AccountInfo>();
+            Assert.Equal(account.Info.CUID, read.CUID);
 
             Sql("DELETE FROM records WHERE kind = 'Filler'");
             using var afterwards = new WireClient(() => server.Url);
@@ -168,6 +172,24 @@ public sealed class ServerProcessTests : IDisposable
             using var log = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return [.. new StreamReader(log).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
         }
+    }
+
+    [Fact]
+    public void TheLogTellsOfTheStartEachSignUpAndLoginAndAStopByTheOperator()
+    {
+        var login = GameAccountControl.CreateDeviceLoginInfo("logged");
+        var cuid = client.LogIn(login).Info.CUID;
+        client.LogIn(login);
+        server.Terminate();
+
+        using var file = new FileStream(server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var lines = new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("start: listening on http://127.0.0.1:", lines[0]);
+        Assert.Single(lines, line => line.EndsWith($" sign-up #{cuid} from 127.0.0.1", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.EndsWith($" login #{cuid} from 127.0.0.1", StringComparison.Ordinal));
+        Assert.EndsWith(" stop: asked to by SIGTERM", lines[^1]);
+        Assert.DoesNotContain(lines, line => line.Contains(login.LoginID, StringComparison.Ordinal));
+        server.Start();
     }
 
     /// <summary>A fresh server has seen no login from this machine, so a body may hold only what a login needs.</summary>

@@ -64,4 +64,24 @@ public sealed class GiftJourney : HeadlessGame
         WaitUntil(() => !IsShown("GiftPanel"));
         Assert.Equal(940, Server.Account.ItemContainer.GetItemCount("2"));
     }
+
+    [Fact]
+    public void TheDaysPackCountsDownToTheDaysEndAndOnceSoldOutCountsNoPurchasesLeft()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("GiftPanel/Close");
+        Click("Store");
+        Click("StoreListUI/'Gift Packs'");
+        Click("GiftpackStorePanel/'Daily Provisions'");
+        // The clock starts at noon, so the day ends in some twelve hours, weeks before the event.
+        Assert.Matches(@"^1?\dh\d+m left$", Text("GiftpackStorePanel/GiftItemUI[0]/Time"));
+        Assert.Matches(@"^1?\dh\d+m left$", Text("GiftTemplateUI/GiftUI[0]/Time"));
+
+        var row = CommodityStaticData.GetStaticData("GiftDaily1")!;
+        var bought = GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).DeepClone();
+        bought.BuyCount = row.LimitCount;
+        Find<GiftUI>("GiftTemplateUI/GiftUI[0]").SetData(row, bought, null);
+        See("GiftTemplateUI/GiftUI[0]/'Sold out'");
+        Assert.False(IsShown("GiftTemplateUI/GiftUI[0]/BuyCount"));
+    }
 }

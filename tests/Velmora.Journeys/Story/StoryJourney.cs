@@ -60,6 +60,8 @@ public sealed class StoryJourney : HeadlessGame
                     ("Bartholomew13", "2 to 12", EKey.Escape),
                     ("ad min", "not allowed", EKey.Enter),
                     ("WREN", "Another Captain", EKey.Enter),
+                    ("Wren\U0001F600", "emoji or symbols", EKey.Enter),
+                    ("\u2800\u3000\u2800", "2 to 12", EKey.Enter),
                 ]
         )
         {
@@ -73,6 +75,8 @@ public sealed class StoryJourney : HeadlessGame
             See("InputBox/Input");
             Assert.Equal(name, Find<InputField>("InputBox/Input").Text);
         }
+        // The game says what is wrong with a name before it sends it; only the name that the server knows is taken went.
+        Assert.Single(Server.Requests(AccountRoutes.ChangeName));
         Answer("<b>Wren");
         See("DialogPanel/'<b>Wren. It will do.'");
 

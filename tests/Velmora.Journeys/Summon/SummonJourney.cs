@@ -52,7 +52,7 @@ public sealed class SummonJourney : HeadlessGame
         See("'Free 1/1'");
         Click("Draw1");
         Click("SingleCostItemCheckBox/OK");
-        See("SummonResultPanel/OpenHatch/TapHint");
+        See("SummonResultPanel/OpenHatch/TapHint/'Tap to unroll the scroll'");
         Click("SummonResultPanel/OpenHatch");
         WaitUntil(() => IsShown("SummonResultPanel/Return"));
         Click("SummonResultPanel/Return");

@@ -28,4 +28,24 @@ public sealed class SummonScreenJourney : HeadlessGame
         var selected = panel.AllSummonItemUIList.Where(button => button.Get<ToggleButton>()!.IsSelect).ToList();
         Assert.Equal([panel.NowSummonItemUI!], selected);
     }
+
+    [Fact]
+    public void TheMilestoneClaimIsDimmedShortOfItsPointsAndSaysWhatIsMissing()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+                it.SetCount(ItemStaticData.RecruitMileageItemID, 1);
+            }
+        );
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        See("SummonMilePanel/'1 / 40'");
+        Assert.False(Find<Button>("SummonMilePanel/Milestone").CanAct);
+        Click("SummonMilePanel/Milestone");
+        See("'You need more Waking Stamp'");
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
+    }
 }

@@ -109,8 +109,8 @@ public sealed class SummonTargetJourney : HeadlessGame
     public void TheLobbyLeadsToTheSummonThatEndsSoonest()
     {
         StartInLobby(EAccountState.MidGame);
-        // The time left sits in the tile's corner, clear of its clock.
-        var time = Find<SummonTimeLobbyButton>().ActivityTimeUI!.SceneObject.Parent!;
+        // The time left sits under the name, clear of its clock.
+        var time = Find<SummonTimeLobbyButton>().ActivityTimeUI!.SceneObject;
         var tile = Find("TimedSummon");
         var clock = tile.GetAllInChildren<Image>().First(image => image.SceneObject.Parent == tile).SceneObject;
         Assert.False(time.ScreenRect.Overlaps(clock.ScreenRect), $"{time.ScreenRect} covers {clock.ScreenRect}");

@@ -44,9 +44,9 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor("1"));
     }
 
-    // The step that asks for a target dims all but the ring round it, so no square of undimmed light stands about it.
+    // The light and the ring take in the whole target, its corners and the ends of its label, and stop just outside it.
     [Fact]
-    public void TheLightAroundATargetIsTheRingsRoundShape()
+    public void TheLightAroundATargetTakesInTheWholeTargetAndStopsAtTheRing()
     {
         Start();
         TouchTitle();
@@ -60,12 +60,22 @@ public sealed class TutorialJourney : HeadlessGame
         var size = mask.InnerRightTop - mask.InnerLeftBottom;
         var corner = Vector2.Transform(mask.InnerLeftBottom + size * 0.04f, toScreen);
         var middle = Vector2.Transform(mask.InnerLeftBottom + size * 0.5f, toScreen);
-        var dimmed = Seen("dimmed", corner, middle);
+        var beyond = Vector2.Transform(
+            mask.InnerLeftBottom + new Vector2(-TutorialRingFrame.Margin - 30, size.Y * 0.5f),
+            toScreen
+        );
+        var dimmed = Seen("dimmed", corner, middle, beyond);
         mask.Color = Color.Clear;
-        var open = Seen("open", corner, middle);
+        var open = Seen("open", corner, middle, beyond);
 
-        Assert.Equal(open[1], dimmed[1]);
-        Assert.True(Lightness(dimmed[0]) < Lightness(open[0]) * 0.6f, $"{dimmed[0]} against {open[0]}");
+        Assert.Equal((open[0], open[1]), (dimmed[0], dimmed[1]));
+        Assert.True(Lightness(dimmed[2]) < Lightness(open[2]) * 0.6f, $"{dimmed[2]} against {open[2]}");
+
+        var ring = Find<TutorialRingFrame>().SceneObject.ScreenRect;
+        var target = mask.InnerTransform!.ScreenRect;
+        Assert.True(ring.Contains(target.Min) && ring.Contains(target.Max), $"{ring} round {target}");
+        var stretch = ring.Size - target.Size;
+        Assert.True(MathF.Abs(stretch.X - stretch.Y) < 2, $"the frame stands out by {stretch} of {target.Size}");
 
         SKColor[] Seen(string name, params Vector2[] spots)
         {
@@ -178,7 +188,6 @@ public sealed class TutorialJourney : HeadlessGame
     }
 
     [Theory]
-    [InlineData("22", "1_1_3", "Messenger", "Pick a Warden")]
     [InlineData("23", "1_1_6", "Store", "Each tab")]
     [InlineData("24", "1_1_8", "Haven", "Buildings work")]
     [InlineData("25", "1_3_5", "Guild", "Join a guild")]
@@ -189,15 +198,7 @@ public sealed class TutorialJourney : HeadlessGame
         string explanation
     )
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo(sceneID);
-                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != tutorialID))
-                    it.PassTutorial(row.ID);
-            }
-        );
+        StartWithOnlyLessonLeft(tutorialID, sceneID);
         Assert.Equal(tutorialID, Driver.NowTutorial?.ID);
         Assert.Null(Reach.PointOn(Find("Heroes")));
         Click(entry);
@@ -207,18 +208,35 @@ public sealed class TutorialJourney : HeadlessGame
         WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor(tutorialID), "the lesson is passed");
     }
 
+    // The special offers are due too, and wait for the home screen rather than open over the chat.
+    [Fact]
+    public void TheChatLessonLeadsIntoAChatAndEndsThereWithNoOfferOverIt()
+    {
+        ShowsSpecialGifts = true;
+        StartWithOnlyLessonLeft("22", "1_1_4");
+        Assert.Equal("22", Driver.NowTutorial?.ID);
+        Click("Messenger");
+        See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
+        Click("LineRoleDataListUI/'Ashveil'");
+        See("TutorialPanel/TutorialNormalDialogUI/'Open the chat'");
+        Assert.Null(Reach.PointOn(Find("LinePanel/Close")));
+        Click("LineRoleDramaListUI/Chat[0]");
+        WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor("22"), "the lesson is passed");
+        Assert.False(TutorialGameControl.IsInTutorial);
+
+        See("LineOptionPanel/Reply", 30);
+        Pass(3);
+        Assert.True(IsShown("LinePanel"));
+        Assert.False(IsShown("SpecialGiftPanel"));
+
+        Click("LinePanel/Close");
+        See("SpecialGiftPanel");
+    }
+
     [Fact]
     public void TheAwakeningLessonLeadsFromTheWardensToTheirAwakening()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo("1_1_10");
-                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != "13"))
-                    it.PassTutorial(row.ID);
-            }
-        );
+        StartWithOnlyLessonLeft("13", "1_1_10");
         Click("Heroes");
         See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
         var cards = LobbyStageControl
@@ -290,4 +308,16 @@ public sealed class TutorialJourney : HeadlessGame
         );
         Assert.Equal(shown.NowSortText, collection.FilterButton.NowSettingText.Text);
     }
+
+    // The lessons that come due before this one have been seen.
+    private void StartWithOnlyLessonLeft(string inTutorialID, string inSceneID) =>
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo(inSceneID);
+                foreach (var row in TutorialStaticData.OrderStaticDatas.Where(row => row.ID != inTutorialID))
+                    it.PassTutorial(row.ID);
+            }
+        );
 }

@@ -21,6 +21,10 @@ public sealed class AccountRouteTests : RouteTest
     [InlineData("Ember", "Tag", "NotEnoughItem")]
     [InlineData("Em\u200bber", "", PlayerText.InvisibleInName)]
     [InlineData("\u202eEmber", "Tag", PlayerText.InvisibleInName)]
+    [InlineData("\u2800\u2800\u2800", "", "PlayerNameLengthNotEnough")]
+    [InlineData("\u3000\u00a0\u3164", "Tag", "PlayerNameLengthNotMatch")]
+    [InlineData("Ember\ud83d\ude00", "", PlayerText.SymbolInName)]
+    [InlineData("Ember\u2764", "Tag", PlayerText.SymbolInName)]
     public void ABadRenameIsRefused(string name, string item, string error)
     {
         LogIn(adjust: it => it.SetCount("2", 5));
@@ -58,6 +62,10 @@ public sealed class AccountRouteTests : RouteTest
     [InlineData("Ember", "\uff25\uff4d\uff42\uff45\uff52", true)]
     [InlineData("Ember", "\u0415mb\u0435r", true)]
     [InlineData("Oslo", "\u039fsl\u03bf", true)]
+    [InlineData("AliceMoon", "AliceMoon\u00a0", true)]
+    [InlineData("AliceMoon", "\u00a0AliceMoon", true)]
+    [InlineData("AliceMoon", "AliceMoon\u2800", true)]
+    [InlineData("AliceMoon", "Alice\u3000Moon", true)]
     [InlineData("Ember", "Embers", false)]
     [InlineData("Ember", "Amber", false)]
     [InlineData("Ember", "Emb3r", false)]

@@ -43,6 +43,29 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Contains(offered, enemy => ServerWorld.NeighbourCUIDs.Contains(enemy.PlayerInfo.CUID));
     }
 
+    [Fact]
+    public void TheDefencePresetEditedAfterTheTeamIsSetLeavesTheStoredDefenceAsItWas()
+    {
+        var defender = LogIn(EAccountState.Rich);
+        var team = TeamOf(defender, 4);
+        Call<PVPInfo>(Defence, new SetPVPDefenceRequest { TeamSetting = team });
+        var stored = Account.PVPData.Info.DefenceTeam.ToJsonText();
+
+        // The defence team's editor saves its preset at each change, before the arena is sent the team.
+        var edited = Places(TeamOf(defender, 5).RolePosMap.Keys.Skip(1).Select((id, place) => (id, place)));
+        Call<SaveTeamSettingResult>(
+            TeamSettingRoutes.SaveTeamSetting,
+            new SaveTeamSettingRequest
+            {
+                System = "PVP",
+                Team = new() { ID = BattleTeamSetting.PVPDefenceTeam, TeamSetting = edited },
+            }
+        );
+
+        Assert.Equal(edited.RolePosMap, Account.Teams.PVPDefendTeam.TeamSetting.RolePosMap);
+        Assert.Equal(stored, Account.PVPData.Info.DefenceTeam.ToJsonText());
+    }
+
     public static TheoryData<string> BadTeams => ["none", "five", "stranger", "samePlace", "offBoard", "sameHero"];
 
     [Theory]
@@ -275,6 +298,22 @@ public sealed class ArenaRouteTests : RouteTest
             PVPRoutes.ChoosePVPWeekReward,
             new ChoosePVPWeekRewardRequest { ItemStaticID = ItemStaticData.GoldItemID }
         );
+    }
+
+    [Fact]
+    public void ARefreshOffersRivalsThatTheListBeforeDidNotAndSpendsTheFreeRefresh()
+    {
+        LogIn();
+        var first = Call<QueryPVPDataResult>(Query).PVPData!.EnemyList.ConvertAll(enemy => enemy.PlayerInfo.CUID);
+        Advance(TimeSpan.FromSeconds(1));
+
+        var refreshed = Call(PVPRoutes.RefreshEnemyDataList);
+
+        var now = refreshed.EnemyDatas.ConvertAll(enemy => enemy.PlayerInfo.CUID);
+        Assert.Equal(PVPInfo.MaxQueryEnemyCount, now.Count);
+        Assert.Contains(now, cuid => !first.Contains(cuid));
+        Assert.False(refreshed.PVPInfo!.IsRefreshFree);
+        Assert.False(Account.PVPData.Info.IsRefreshFree);
     }
 
     [Fact]

@@ -296,6 +296,29 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.Single(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = first }).Chats);
     }
 
+    /// <summary>A guild keeps its newest lines, however many are said, and another guild's lines are its own.</summary>
+    [Fact]
+    public void AGuildKeepsItsNewestLinesAndLetsTheOldestGo()
+    {
+        var ada = Joiner("Ada");
+        var cy = Founder("Cy");
+        As<GuildChatContainer>(cy, Say, Line("Our own hall."));
+        for (var number = 0; number < GuildChatHandler.KeptLines + 3; number++)
+            As<GuildChatContainer>(ada, Say, Line($"Line {number}"));
+
+        var kept = As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer).Chats;
+        Assert.Equal(GuildChatHandler.KeptLines, kept.Count);
+        Assert.Equal(("Line 3", $"Line {GuildChatHandler.KeptLines + 2}"), (kept[0].Content, kept[^1].Content));
+        Assert.Equal(
+            kept.ConvertAll(line => line._id).Order(StringComparer.Ordinal),
+            kept.ConvertAll(line => line._id)
+        );
+        Assert.Equal(
+            ["Our own hall."],
+            As<GuildChatContainer>(cy, GuildChatRoutes.QueryGuildChatContainer).Chats.ConvertAll(line => line.Content)
+        );
+    }
+
     [Theory]
     [InlineData("   ", "ChatLineEmpty")]
     [InlineData("Sticker005", "StickerNotOwned")]

@@ -64,6 +64,17 @@ public sealed partial class GuildRouteTests
     [InlineData("PROBEHALL", "GuildNameExist")]
     [InlineData("Probe\u200bHall", PlayerText.InvisibleInName)]
     [InlineData("\u202eProbeHall", PlayerText.InvisibleInName)]
+    [InlineData("ProbeHall\u00a0", "GuildNameExist")]
+    [InlineData("\u00a0ProbeHall", "GuildNameExist")]
+    [InlineData("ProbeHall\u3000", "GuildNameExist")]
+    [InlineData("ProbeHall\u2800", "GuildNameExist")]
+    [InlineData("Probe\u00a0Hall", "GuildNameExist")]
+    [InlineData("Probe\u202fHall", "GuildNameExist")]
+    [InlineData("Probe\u2007Hall", "GuildNameExist")]
+    [InlineData("Probe\u3164Hall", "GuildNameExist")]
+    [InlineData("\u3000\u3000\u3000", "GuildNameLengthNotMatch")]
+    [InlineData("\u2800\u2800\u2800", "GuildNameLengthNotMatch")]
+    [InlineData("Probe\ud83c\udff0", PlayerText.SymbolInName)]
     public void AGuildNameThatLooksLikeAnothersIsRefused(string name, string errorID)
     {
         As<CreateGuildResult>(NewCaptain("Ada"), Create, Founding("ProbeHall"));

@@ -28,6 +28,39 @@ public sealed class OperatorLogTests : RouteTest
     }
 
     [Fact]
+    public void ARefusalWithoutATextOfItsOwnNamesItsIdentifierOnce()
+    {
+        var account = LogIn();
+        AssertRefused("NotFriend", FriendRoutes.DeleteFriendData, new FriendInviteRequest { PlayerCUID = 1 });
+
+        Assert.Contains(
+            LoggedLines(),
+            line =>
+                line.EndsWith(
+                    $"refused FriendHandler.DeleteFriendData #{account.Info.CUID}: NotFriend",
+                    StringComparison.Ordinal
+                )
+        );
+    }
+
+    [Fact]
+    public void ASignUpAndEachLoginAreALineWithTheAccountAndItsAddressAndNothingThatLetsIn()
+    {
+        Sender = System.Net.IPAddress.Parse("127.0.0.5");
+        var login = Login(ELoginType.ID_Password, "wren@example.test", "quill-and-ink");
+        var cuid = LogIn(login).Info.CUID;
+        var session = $"{Session[PlayerSession.Key]}";
+        LogIn(login);
+
+        var lines = LoggedLines();
+        Assert.Equal(
+            [$"sign-up #{cuid} from 127.0.0.5", $"login #{cuid} from 127.0.0.5"],
+            lines.Select(line => line[(line.IndexOf(' ', 11) + 1)..])
+        );
+        Assert.DoesNotContain(lines, line => line.Contains("wren") || line.Contains("quill") || line.Contains(session));
+    }
+
+    [Fact]
     public void AFailingDiskGivesOneLineForEachKindOfFaultEachMinute()
     {
         var clock = new FakeTimeProvider();
@@ -60,6 +93,27 @@ public sealed class OperatorLogTests : RouteTest
         Assert.Contains("InvalidOperationException", lines[1]);
         Assert.EndsWith("(and 99 more like it)", lines[2].TrimEnd());
         Assert.All(lines, line => Assert.True(line.Length < 400, line));
+    }
+
+    [Fact]
+    public void ABurstOfTheSameLoginIsFoldedIntoOneLineAMinute()
+    {
+        var clock = new FakeTimeProvider();
+        var file = Scratch.PathOf($"{Guid.NewGuid():N}/velmora.log");
+        using (var log = new OperatorLog(file, null, clock))
+        {
+            for (var login = 0; login < 5; login++)
+                log.LoggedIn(NewAccount.FirstCUID, System.Net.IPAddress.Loopback, inIsNew: false);
+            log.LoggedIn(NewAccount.FirstCUID + 1, System.Net.IPAddress.Loopback, inIsNew: false);
+            clock.Advance(OperatorLog.QuietPeriod);
+            log.LoggedIn(NewAccount.FirstCUID, System.Net.IPAddress.Loopback, inIsNew: false);
+        }
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID} from 127.0.0.1", lines[0]);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID + 1} from 127.0.0.1", lines[1]);
+        Assert.EndsWith($"login #{NewAccount.FirstCUID} from 127.0.0.1 (and 4 more like it)", lines[2]);
     }
 
     private static Exception Thrown(Exception fault)

@@ -24,6 +24,57 @@ public sealed class ResendTests : RouteTest
         Assert.Equal("1", Account.Info.Dialog);
     }
 
+    /// <summary>
+    /// The identifier of an earlier request with other contents is refused and changes nothing, whether the first
+    /// answer is still in memory or read back from the file; the first sent again still gets its answer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSameIdentifierWithOtherContentsIsRefused(bool isRestarted)
+    {
+        LogIn();
+        var router = new RequestRouter(Database, new());
+        string Ask(RequestRouter to, string dialog) =>
+            to.Answer(
+                Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = dialog }, "one id"),
+                Origin
+            );
+        var first = Ask(router, "first");
+
+        var second = Ask(isRestarted ? new RequestRouter(Database, new()) : router, "second");
+
+        Assert.Equal(Resends.OtherContents, WWWError.Parse(second).ID);
+        Assert.Equal("first", Account.Info.Dialog);
+        Assert.Equal(first, Ask(router, "first"));
+    }
+
+    /// <summary>Three draws under the identifier of one draw buy nothing more.</summary>
+    [Fact]
+    public void AResendThatAsksForMoreBuysNothing()
+    {
+        LogIn(adjust: it => it.SetCount("5", 12));
+        var router = new RequestRouter(Database, new());
+        string Draw(int count) =>
+            router.Answer(
+                Body(
+                    StoreRoutes.BuyCommodity,
+                    new BuyCommodityRequest
+                    {
+                        Record = new() { StaticID = "NormalSummon" },
+                        Count = count,
+                    },
+                    "draw"
+                ),
+                Origin
+            );
+        Assert.StartsWith("{", Draw(1));
+        var before = StoredAccounts();
+
+        Assert.Equal(Resends.OtherContents, WWWError.Parse(Draw(3)).ID);
+        Assert.Equal(before, StoredAccounts());
+    }
+
     private byte[] Said(int number) =>
         Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
 

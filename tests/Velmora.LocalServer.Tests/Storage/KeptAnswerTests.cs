@@ -51,6 +51,27 @@ public sealed class KeptAnswerTests : RouteTest
         Assert.Equal(Answers("b", Each - 7, Each), KeptBy(reopened, "b"));
     }
 
+    /// <summary>
+    /// A file of the fifth version kept no digest of what was asked: its answers, folded or among the latest, come back
+    /// with none, and so answer a resend of any contents as they did.
+    /// </summary>
+    [Fact]
+    public void AnswersOfAFileThatKeptNoDigestsComeBackWithout()
+    {
+        Keep("a", 1);
+        Database.FoldAnswers();
+        Keep("a", 2);
+        Database.Dispose();
+        Execute(
+            "ALTER TABLE answers DROP COLUMN body; ALTER TABLE latest_answers DROP COLUMN body; PRAGMA user_version = 5"
+        );
+
+        using var reopened = new ServerDatabase(Database.Location);
+        Assert.Equal(Answers("a", 1, 2), KeptBy(reopened, "a"));
+        Assert.All(reopened.KeptAnswers("a"), kept => Assert.Equal("", kept.Body));
+        Assert.Equal(ServerDatabase.SchemaVersion, Execute("PRAGMA user_version"));
+    }
+
     private void Keep(string account, int seq) =>
         Database.Transact(() =>
         {

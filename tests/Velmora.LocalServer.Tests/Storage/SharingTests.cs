@@ -313,6 +313,96 @@ public sealed class SharingTests : RouteTest
         Assert.NotEqual(9, Account.RoleDataContainer.Roles[0].LV);
     }
 
+    /// <summary>
+    /// Works of many accounts on what they share take turns on it, and none meets another's change and runs again, as
+    /// a crowd that met each other's would, and then at last alone, holding up everybody.
+    /// </summary>
+    [Fact]
+    public void WorkOnWhatManyAccountsShareTakesTurnsAndNeverRunsAgain()
+    {
+        var accounts = Enumerable.Range(0, 8).Select(_ => LogIn().ID).ToList();
+        Database.Transact(() => Database.Put("tally", new PlayerInfo { LV = 0 }));
+        var runs = 0;
+        Parallel.For(
+            0,
+            40,
+            new() { MaxDegreeOfParallelism = 8 },
+            each =>
+                Database.Transact(() =>
+                {
+                    Interlocked.Increment(ref runs);
+                    Database.OpenPlayer(accounts[each % accounts.Count])!.Account.Info.Dialog = $"{each}";
+                    Database.LockShared("tally");
+                    var tally = Database.Find<PlayerInfo>("tally")!;
+                    Thread.Yield();
+                    tally.LV++;
+                    Database.Put("tally", tally);
+                })
+        );
+
+        Assert.Equal(40, Database.Transact(() => Database.Find<PlayerInfo>("tally")!.LV));
+        Assert.Equal(40, runs);
+    }
+
+    /// <summary>
+    /// A group that keeps its newest records lets the oldest go as each is added, side by side with others adding to it
+    /// and with none of them running again; a glance finds those after a key, and the other groups are left alone.
+    /// </summary>
+    [Fact]
+    public void AGroupThatKeepsItsNewestLetsTheOldestGoAsEachIsAdded()
+    {
+        Database.Transact(() => Database.Put("other", new PlayerInfo { Name = "other" }, "elsewhere"));
+        var runs = 0;
+        Parallel.For(
+            0,
+            20,
+            new() { MaxDegreeOfParallelism = 8 },
+            each =>
+                Database.Transact(() =>
+                {
+                    Interlocked.Increment(ref runs);
+                    Database.PutKeepingNewest($"{each:d2}", new PlayerInfo { Name = $"{each:d2}" }, "lines", 5);
+                })
+        );
+        Database.Transact(() => Database.PutKeepingNewest("20", new PlayerInfo { Name = "20" }, "lines", 5));
+
+        Assert.Equal(20, runs);
+        Assert.Equal(["16", "17", "18", "19", "20"], Names(() => Database.InGroup<PlayerInfo>("lines")));
+        Assert.Equal(["19", "20"], Names(() => Database.GlanceInGroup<PlayerInfo>("lines", "18", 10)));
+        Assert.Equal(["18", "19", "20"], Names(() => Database.GlanceInGroup<PlayerInfo>("lines", "", 3)));
+        Assert.Null(Database.Transact(() => Database.Find<PlayerInfo>("15")));
+        Assert.Equal(["other"], Names(() => Database.InGroup<PlayerInfo>("elsewhere")));
+
+        List<string> Names(Func<List<PlayerInfo>> read) =>
+            Database.Transact(() => read().ConvertAll(each => each.Name!));
+    }
+
+    /// <summary>
+    /// On a full disk, a work whose only write is a note that it may do without, as a read that notes the player's
+    /// presence, is served without it; a work that must store is refused, and nothing of either is stored.
+    /// </summary>
+    [Fact]
+    public void OnAFullDiskAWorkOfSpareNotesAloneIsServedWithoutThem()
+    {
+        var file = Path.Combine(Path.GetDirectoryName(Database.Location)!, "full.db");
+        using (var made = new ServerDatabase(file))
+            made.Transact(() => made.Put("seed", new PlayerInfo()));
+        // Held to the size that it has, the file grows no more.
+        using var full = new ServerDatabase(file, inMostBytes: 1);
+        var large = new PlayerInfo { Name = new string('x', 1 << 16) };
+
+        var refused = Assert.ThrowsAny<Exception>(() => full.Transact(() => full.Put("needed", large)));
+        var served = full.Transact(() =>
+        {
+            full.PutSpare("note", large);
+            return "served";
+        });
+
+        Assert.True(ServerDatabase.IsFull(refused), $"{refused}");
+        Assert.Equal("served", served);
+        Assert.Null(full.Transact(() => full.Find<PlayerInfo>("note") ?? full.Find<PlayerInfo>("needed")));
+    }
+
     [Fact]
     public void AGroupListsItsRecordsAndForgetsThoseRemovedOrMoved()
     {

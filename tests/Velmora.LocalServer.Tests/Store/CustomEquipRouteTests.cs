@@ -17,7 +17,7 @@ public sealed class CustomEquipRouteTests : RouteTest
         var limit = VIPStaticData.GetStaticData(Account.VIPInfo.LV)!.CustomEquipRefreshTimes;
         for (var roll = 1; roll <= limit; roll++)
             Assert.Equal(roll, Query(CustomEquipRoutes.RefreshEquip).RefreshCount);
-        AssertRefused("RefreshUpperLimit", CustomEquipRoutes.RefreshEquip, new JObject { ["CommodityID"] = Commodity });
+        AssertRefused("RefreshUpperLimit", CustomEquipRoutes.RefreshEquip, Asking);
     }
 
     [Fact]
@@ -38,6 +38,7 @@ public sealed class CustomEquipRouteTests : RouteTest
         Assert.Equal([1], Account.CustomEquipContainer.GetCustomEquipData(Commodity)!.SoldIndexList);
     }
 
-    private CustomEquipData Query(Route route) =>
-        Call<CustomEquipResult>(route, new JObject { ["CommodityID"] = Commodity }).Data;
+    private static CustomEquipRequest Asking => new() { CommodityID = Commodity };
+
+    private CustomEquipData Query(Route<CustomEquipRequest, CustomEquipResult> route) => Call(route, Asking).Data;
 }

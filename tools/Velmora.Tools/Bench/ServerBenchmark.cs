@@ -43,6 +43,7 @@ public sealed partial class ServerBenchmark : IBenchmark
             new("median_ms", samples.Select(each => each.Large).Order().ElementAt(Rounds / 2)),
             new("p95_small_ms", P95(samples.Select(each => each.Small))),
             new("errors", CountErrorsOfCrowd(server), AtMost: 0),
+            .. GuildChatFigures(server),
             .. SharedServerFigures(server, novice),
             .. SquatterFigures(server),
         ];

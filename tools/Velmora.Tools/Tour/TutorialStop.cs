@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The lessons: the first battle's pointing hand, the road's lesson, a feature's first opening, the guide, and a lesson on a list's card.</summary>
+/// <summary>The lessons: the first battle's pointing hand, the road's lesson, a feature's first opening, the guide, a lesson on a list's card, and the messenger's lesson.</summary>
 public sealed class TutorialStop : TourStop
 {
     public TutorialStop() => ShowsTutorials = true;
@@ -52,5 +52,21 @@ public sealed class TutorialStop : TourStop
         Click("Heroes");
         See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
         Look("HeroCardLesson");
+
+        // The messenger's lesson, with the day's offers and carnival due, which wait for the home screen.
+        Server.EditAccount(it =>
+        {
+            it.PassTutorial("13");
+            it.Account.TutorialInfoContainer.TutorialInfoList.RemoveAll(info => info.ID == "22");
+        });
+        (ShowsSpecialGifts, ShowsCarnival) = (true, true);
+        Restart();
+        TouchTitle();
+        See("TutorialPanel/TutorialNormalDialogUI/'Someone wrote'");
+        Click("Messenger");
+        See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
+        Look("ChatLesson");
+        Click("LineRoleDataListUI/'Ashveil'");
+        Look("ChatLessonDrama");
     }
 }

@@ -12,11 +12,13 @@ public sealed class CustomEquipManager(AccountManager inAccountManager) : Featur
     public void GMResetRefreshCount(string inCommodityID, Action<WWWError?>? inCallback) =>
         CallAbout(CustomEquipRoutes.GMResetRefreshCount, inCommodityID).Then(inCallback);
 
-    private ServerCall<CustomEquipResult> CallAbout(Route<JObject, CustomEquipResult> route, string commodityID) =>
-        Call(route, new JObject { ["CommodityID"] = commodityID });
+    private ServerCall<CustomEquipResult> CallAbout(
+        Route<CustomEquipRequest, CustomEquipResult> route,
+        string commodityID
+    ) => Call(route, new CustomEquipRequest { CommodityID = commodityID });
 
     private void FetchOffer(
-        Route<JObject, CustomEquipResult> route,
+        Route<CustomEquipRequest, CustomEquipResult> route,
         string commodityID,
         Action<CustomEquipData>? callback
     ) =>

@@ -29,6 +29,27 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
 
     public bool IsFriend(PlayerInfo inEntry) => FriendList.FriendInfos.Exists(friend => friend.CUID == inEntry.CUID);
 
+    /// <summary>The player has an open invitation from this one, as far as the received list last said.</summary>
+    public bool HasInvitedMe(PlayerInfo inEntry) =>
+        FriendIviteToMeList.FriendInfos.Exists(sender => sender.CUID == inEntry.CUID);
+
+    /// <summary>
+    /// Why an invitation was refused. An invitation that stands between the two already is the other's when it waits
+    /// among those received, so the player is pointed there rather than told that theirs is on its way.
+    /// </summary>
+    public string InviteRefusalText(WWWError inError, PlayerInfo inEntry) =>
+        RefusalOf(inError) != FriendError.HasFriendInviteError ? GetSendFriendInviteErrorText(inError.Message)
+        : IsInvitedFirst(inError, inEntry)
+            ? LocalizationText.GetFormat("UI_Friend_InvitedYouFirst", RichText.Escape(inEntry.PlayerName))
+        : LocalizationText.GetText("UI_Friend_RequestTips");
+
+    /// <summary>The invitation was refused because the other had sent one first, which waits among those received.</summary>
+    public bool IsInvitedFirst(WWWError inError, PlayerInfo inEntry) =>
+        RefusalOf(inError) == FriendError.HasFriendInviteError && HasInvitedMe(inEntry);
+
+    /// <summary>What a refused friend request goes by: its identifier, or the bare one that the server sent alone.</summary>
+    public static string RefusalOf(WWWError inError) => inError.ID == WWWError.WWW_ERROR ? inError.Message : inError.ID;
+
     public FriendContainer GetFriendContainerByType(EFriendPanelType inType) =>
         inType switch
         {
@@ -54,6 +75,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void SendFriendInviteRequest(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
             CallAbout(inEntry, FriendRoutes.SendFriendInviteRequest),
+            inEntry,
             inCallback,
             invited =>
             {
@@ -66,6 +88,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void AcceptFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
             CallAbout(inEntry, FriendRoutes.AcceptFriendInvite),
+            inEntry,
             inCallback,
             friend =>
             {
@@ -78,6 +101,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void DeniedFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
             CallAbout(inEntry, FriendRoutes.DeniedFriendInvite),
+            inEntry,
             inCallback,
             _ => FriendIviteToMeList.FriendInfos.Remove(inEntry)
         );
@@ -85,6 +109,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void RemoveMyFriendInvite(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
             CallAbout(inEntry, FriendRoutes.RemoveMyFriendInvite),
+            inEntry,
             inCallback,
             _ => MyFriendIviteList.FriendInfos.Remove(inEntry)
         );
@@ -92,6 +117,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void DeleteFriendData(PlayerInfo inEntry, Reply<PlayerInfo>? inCallback) =>
         Change(
             CallAbout(inEntry, FriendRoutes.DeleteFriendData),
+            inEntry,
             inCallback,
             _ => FriendList.FriendInfos.Remove(inEntry)
         );
@@ -99,6 +125,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void GMAddFriendToFull(Reply<FriendContainer>? inCallback) =>
         Change(
             Call(FriendRoutes.GMAddFriendToFull),
+            null,
             inCallback,
             added => FriendList.FriendInfos.AddRange(added.FriendInfos)
         );
@@ -107,10 +134,10 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
         where T : class => Call(inRoute, new FriendInviteRequest { PlayerCUID = inEntry.CUID });
 
     // The caller hears first: the redraw may reuse the very cell that made the request.
-    private void Change<T>(ServerCall<T> inCall, Reply<T>? inCallback, Action<T> inApply)
+    private void Change<T>(ServerCall<T> inCall, PlayerInfo? inEntry, Reply<T>? inCallback, Action<T> inApply)
         where T : class =>
         inCall.Handle(
-            error => inCallback?.Invoke(error, null),
+            error => BringInLine(error, inEntry, () => inCallback?.Invoke(error, null)),
             answer =>
             {
                 inApply(answer);
@@ -118,6 +145,55 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
                 AccountManager.FireDataUpdateEvent(answer);
             }
         );
+
+    /// <summary>
+    /// A refusal that says another player has changed how the two stand (unfriended, withdrawn, answered or invited
+    /// first) puts the lists right before the caller tells the player why, and every open screen redraws from them.
+    /// </summary>
+    private void BringInLine(WWWError inError, PlayerInfo? inEntry, Action inTell)
+    {
+        if (inEntry is null)
+        {
+            inTell();
+            return;
+        }
+        switch (RefusalOf(inError))
+        {
+            case FriendError.NotFriendError:
+                Forget(FriendList, inEntry);
+                break;
+            case FriendError.NoFriendInviteError:
+                Forget(FriendIviteToMeList, inEntry);
+                Forget(MyFriendIviteList, inEntry);
+                break;
+            // An invitation either way stands between the two: it may be the other's, waiting among those received.
+            case FriendError.HasFriendInviteError:
+                Reload([EFriendPanelType.RecipientSelf, EFriendPanelType.SenderSelf], inEntry, inTell);
+                return;
+            case FriendError.AlreadyAcceptedFriendError:
+                Reload([EFriendPanelType.FriendList], inEntry, inTell);
+                return;
+            default:
+                inTell();
+                return;
+        }
+        inTell();
+        AccountManager.FireDataUpdateEvent(inEntry);
+    }
+
+    private static void Forget(FriendContainer inList, PlayerInfo inEntry) =>
+        inList.FriendInfos.RemoveAll(held => held.CUID == inEntry.CUID);
+
+    private void Reload(EFriendPanelType[] inKinds, PlayerInfo inEntry, Action inTell)
+    {
+        if (inKinds is not [var kind, .. var rest])
+        {
+            inTell();
+            AccountManager.FireDataUpdateEvent(inEntry);
+            return;
+        }
+        QueryFriendContainer(kind, (_, _) => Reload(rest, inEntry, inTell));
+    }
 
     private void Found(FriendContainer inList) => (RandomFriendList, IsSearchInvitedThrough) = (inList, false);
 

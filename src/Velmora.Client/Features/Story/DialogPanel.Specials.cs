@@ -75,8 +75,10 @@ public sealed partial class DialogPanel
 
     private static void SubmitName(string typed, Action onNamed)
     {
-        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(typed);
-        if (BanWordStaticData.HasBanWordAndBanWordForName(GameSettingControl.Instance.LoginMode, name))
+        var name = PlayerText.NameOf(typed);
+        if (PlayerText.UnseenFault(name) is { } unseen)
+            AskAgain("Error_" + unseen);
+        else if (BanWordStaticData.HasBanWordAndBanWordForName(GameSettingControl.Instance.LoginMode, name))
             AskAgain(BannedNameKey);
         else if (BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name))
             AskAgain(NameLengthKey);

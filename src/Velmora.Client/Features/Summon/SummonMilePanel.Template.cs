@@ -19,7 +19,7 @@ public sealed partial class SummonMilePanel
                 Part<CommodityItemUI>(cell =>
                         SecondaryButton("UI_Recruit_MileageClaim")
                             .Add(PriceTag().As(out cell.CurrencyUI))
-                            .Named("Milestone")
+                            .As(out ui.Milestone)
                             .OnClick(cell.OnBuy)
                             .Over(Badge().As(out ui.Effact).Hidden())
                     )

@@ -10,6 +10,7 @@ public sealed partial class SummonMilePanel : Component
     private ProgressBar Slider;
     private TextLabel CountText;
     private SceneObject Effact;
+    private Button Milestone;
 
     private AccountData Account => this.Session.Account;
 
@@ -46,5 +47,7 @@ public sealed partial class SummonMilePanel : Component
         Slider.Value = Math.Clamp(ratio, 0, 1);
         CountText.SetTextValue($"{owned} / {price}");
         Effact.SetActivity(ratio >= 1);
+        // Short of points, the claim says what is missing when tapped.
+        Milestone.CanAct = CommodityItemUI.CanBuy;
     }
 }

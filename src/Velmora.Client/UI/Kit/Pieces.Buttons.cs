@@ -40,6 +40,20 @@ public static partial class Pieces
             .Column(Icon(icon, 52), Label(key, Style.Small))
             .Center();
 
+    /// <summary>
+    /// A menu button with a line under its name, such as the time left of what it opens: it stays within the button,
+    /// where a tag on its edge would lie over its neighbours.
+    /// </summary>
+    public static Node MenuButton(EIcon icon, string key, Node note) =>
+        Box(height: 114)
+            .AtLeast(114)
+            .On(Surface.Control)
+            .Clickable()
+            .Pad(Space.XS)
+            .Gap(2)
+            .Column(Icon(icon, 40), Label(key, Style.Small), note)
+            .Center();
+
     /// <summary>The face of a list's order-and-filter button: the order's name, the filter icon, and a mark while a filter is on.</summary>
     public static Node FilterButtonFace(out TextLabel orderName, out SceneObject filterOn) =>
         Box(220, Space.Control)

@@ -12,6 +12,12 @@ public static class PlayerText
     /// <summary>The refusal of a name with an invisible or control character; its text is "Error_" and this.</summary>
     public const string InvisibleInName = "NameHasInvisibleCharacter";
 
+    /// <summary>
+    /// The refusal of a name with an emoji or another symbol, which the game's fonts draw as an empty box; its text is
+    /// "Error_" and this.
+    /// </summary>
+    public const string SymbolInName = "NameHasSymbol";
+
     // Letters of other scripts that the game's font draws like a Latin one. Latin letters and digits stay themselves, so
     // that a plain name keeps the key it was claimed under.
     private static readonly Dictionary<char, char> LookAlikes = new()
@@ -73,24 +79,70 @@ public static class PlayerText
         return kept.ToString();
     }
 
+    /// <summary>
+    /// A Captain's or guild's name as it is kept: every kind of blank folded into a space, as <see cref="FoldedBlanks"/>
+    /// does, and then the spaces and line breaks left out, as the name fields leave them out.
+    /// </summary>
+    public static string NameOf(string? inTyped) => BanWordStaticData.RemoveWhiteSpaceAndLine(FoldedBlanks(inTyped));
+
+    /// <summary>
+    /// The text with every kind of space, no-break space, blank pattern and filler turned into one ordinary space, a
+    /// run of them into one, and none at either end: two names that differ only in their blanks read the same.
+    /// </summary>
+    public static string FoldedBlanks(string? inText)
+    {
+        if (string.IsNullOrEmpty(inText))
+            return "";
+        var folded = new StringBuilder(inText.Length);
+        foreach (var each in inText)
+        {
+            if (!IsBlank(each))
+                folded.Append(each);
+            else if (folded.Length > 0 && folded[^1] != ' ')
+                folded.Append(' ');
+        }
+        if (folded.Length > 0 && folded[^1] == ' ')
+            folded.Length--;
+        return folded.ToString();
+    }
+
+    /// <summary>
+    /// Whether a name holds an emoji, a pictograph or another symbol, none of which the game's fonts draw: letters of
+    /// every script, digits, marks and punctuation they do.
+    /// </summary>
+    public static bool HasSymbol(string inName) =>
+        inName.Any(each =>
+            CharUnicodeInfo.GetUnicodeCategory(each)
+                is UnicodeCategory.OtherSymbol
+                    or UnicodeCategory.Surrogate
+                    or UnicodeCategory.PrivateUse
+                    or UnicodeCategory.OtherNotAssigned
+        );
+
+    /// <summary>The refusal of a name that would not be drawn as it reads, or none: the name fields say so before sending.</summary>
+    public static string? UnseenFault(string inName) =>
+        HasInvisible(inName) ? InvisibleInName
+        : HasSymbol(inName) ? SymbolInName
+        : null;
+
     /// <summary>Whether a name holds a character that nobody sees, or that changes how the text around it is shown.</summary>
     public static bool HasInvisible(string inName) => inName.Any(each => char.IsControl(each) || IsInvisible(each));
 
     /// <summary>
-    /// What two names that look alike share: the compatibility form, without invisible characters, in lower case,
-    /// with look-alike letters folded to one.
+    /// What two names that look alike share: the compatibility form, with its blanks folded, without invisible
+    /// characters, in lower case, with look-alike letters folded to one.
     /// </summary>
     public static string NameKey(string inName)
     {
         var key = new StringBuilder(inName.Length);
-        foreach (var each in inName.Normalize(NormalizationForm.FormKC))
+        foreach (var each in FoldedBlanks(inName.Normalize(NormalizationForm.FormKC)))
         {
             if (char.IsControl(each) || IsInvisible(each))
                 continue;
             var lower = char.ToLowerInvariant(each);
             key.Append(LookAlikes.GetValueOrDefault(lower, lower));
         }
-        return key.ToString();
+        return FoldedBlanks(key.ToString());
     }
 
     /// <summary>A text from outside, fit for a log: each control character is written as its code.</summary>
@@ -113,6 +165,10 @@ public static class PlayerText
         }
         return escaped.ToString();
     }
+
+    // Spaces of every width, the blank pattern of the braille block, and the fillers of Hangul, which all draw as nothing.
+    private static bool IsBlank(char each) =>
+        char.IsWhiteSpace(each) || each is '\u2800' or '\u115f' or '\u1160' or '\u3164' or '\uffa0';
 
     private static bool IsUnsent(char each) => (char.IsControl(each) && each != '\n') || IsDirection(each);
 

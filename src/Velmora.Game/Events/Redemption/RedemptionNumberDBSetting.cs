@@ -25,11 +25,21 @@ public sealed class RedemptionNumberDBSetting
     /// <summary>The longest code there is.</summary>
     public const int LongestNumber = 64;
 
-    /// <summary>Codes are groups of letters and digits joined by dashes, such as "ABCD-1234-WXYZ", in either case.</summary>
+    /// <summary>The fewest letters and digits between two dashes, or at either end, of a code.</summary>
+    public const int ShortestGroup = 3;
+
+    /// <summary>
+    /// Codes are two or more groups of at least three letters and digits joined by dashes, such as "ABCD-1234-WXYZ",
+    /// in either case.
+    /// </summary>
     public static bool IsWellFormed(string inNumber) =>
         inNumber.Length <= LongestNumber
         && inNumber.Split('-') is { Length: >= 2 } groups
-        && Array.TrueForAll(groups, group => group.Length > 0 && group.All(char.IsAsciiLetterOrDigit));
+        && Array.TrueForAll(groups, group => group.Length >= ShortestGroup && group.All(char.IsAsciiLetterOrDigit));
+
+    /// <summary>What a code is written with, and the white space that may stand between, which is told apart later.</summary>
+    public static bool IsCodeCharacter(char inCharacter) =>
+        char.IsAsciiLetterOrDigit(inCharacter) || inCharacter == '-' || char.IsWhiteSpace(inCharacter);
 
     public CostInfo? CostInfoObject => Items.CostInfo.CreateCostInfoFromJson(CostInfo);
     public bool IsInTime => StartTime <= TimeHelper.NowTime && TimeHelper.NowTime <= EndTime;

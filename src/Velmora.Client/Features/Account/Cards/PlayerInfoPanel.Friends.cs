@@ -33,10 +33,9 @@ public sealed partial class PlayerInfoPanel
     private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)
     {
         isInviting = false;
-        if (error is null)
-            ShowFriendState();
-        else
-            ButtomPopupMessage.ShowMessage(FriendManager.GetSendFriendInviteErrorText(error.Message));
+        if (error is not null && PlayerInfo is { } player)
+            ButtomPopupMessage.ShowMessage(Friends.InviteRefusalText(error, player));
+        ShowFriendState();
     }
 
     private bool IsIn(FriendContainer list) => list.FriendInfos.Exists(entry => entry.CUID == PlayerInfo?.CUID);

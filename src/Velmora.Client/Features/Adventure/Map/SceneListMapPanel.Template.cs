@@ -11,6 +11,9 @@ public sealed partial class SceneListMapPanel
     // longest road's name.
     private const float PagerNameWidth = 320;
 
+    // The chapter's words run to a second line rather than under the star box.
+    private const float DescriptionWidth = 1000;
+
     [Template(Name)]
     static Node Build(SceneListMapPanel ui, SceneMapFunctionBarControl bar)
     {
@@ -23,9 +26,10 @@ public sealed partial class SceneListMapPanel
                 Box().On(Surface.Scrim).Faded(0.4f).Fill(),
                 Road(ui),
                 Heading(ui),
+                // Up on the right, beside the chapter's words and above the highest lane of the road.
                 Use<ChapterStarQuestUIControl>()
                     .As(out ui.ChapterStarQuestUIControl)
-                    .At(EAnchor.Top, 0, Space.Header + 56),
+                    .At(EAnchor.TopRight, Space.XL, Space.Header - Space.S),
                 Foot(ui, bar),
                 bar.SidePanels().Sorted(SceneUIItem.BeaconOrder + 2)
             );
@@ -50,7 +54,7 @@ public sealed partial class SceneListMapPanel
                         Ribbon("UI_Adventure_Event").As(out ui.EventTip).Hidden()
                     )
                     .Height(Space.Header),
-                Label(Style.Body).Outlined().As(out ui.ChapterDescription)
+                Label(Style.Body).Outlined().Wrap().As(out ui.ChapterDescription).AtMost(DescriptionWidth)
             )
             .Gap(-Space.M)
             .At(EAnchor.TopLeft, Space.XL + 64)

@@ -14,21 +14,24 @@ public sealed partial class BattleFinishResultPanel
             )
             .Over(Embers());
 
+    private const float MvpX = 20;
+
     private static Node Team(BattleFinishResultPanel ui) =>
         Box()
             .Over(
                 Box(1100, 900).On(Tone.Primary.Glow).Faded(0.6f).At(EAnchor.Bottom),
+                // Far enough apart that what the one in front raises, a sword or a staff, crosses no face beside it.
                 ResultFigure.Stand(0.56f, 130, 410).Into(ui.Mates),
-                ResultFigure.Stand(0.68f, -290, 230).Into(ui.Mates),
-                ResultFigure.Stand(0.68f, 300, 200).Into(ui.Mates),
-                ResultFigure.Stand(0.92f, -20, 90).As(out ui.Mvp),
+                ResultFigure.Stand(0.68f, -340, 230).Into(ui.Mates),
+                ResultFigure.Stand(0.68f, 340, 200).Into(ui.Mates),
+                ResultFigure.Stand(0.92f, MvpX, 90).As(out ui.Mvp),
                 Pill(
                         Ribbon("UI_BattleResults_MVP", Tone.Primary),
                         Picture(38).As(out ui.MvpJob),
                         Label(Style.Heading).As(out ui.MvpName)
                     )
                     .Height(Space.Control)
-                    .At(EAnchor.Bottom, -20, Space.XS)
+                    .At(EAnchor.Bottom, MvpX, Space.XS)
             )
             // The hindmost place is the last to be filled.
             .Set<SceneObject>(_ => ui.Mates.Reverse());

@@ -24,6 +24,15 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
 
     public void Init() => InputText.Text = "";
 
+    // A character that no code holds, such as an emoji, is taken out at once and the player is told why.
+    private void OnInputChange(string inText)
+    {
+        if (inText.All(RedemptionNumberDBSetting.IsCodeCharacter))
+            return;
+        InputText.SetSilently(string.Concat(inText.Where(RedemptionNumberDBSetting.IsCodeCharacter)));
+        ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Redemption_OnlyCodeCharacters"));
+    }
+
     public void OnComfirm()
     {
         InputRedemptionNumber = InputText.Text.Replace(" ", "");
@@ -83,6 +92,7 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
                 TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
                     .Named("InputCode")
                     .Plain()
+                    .OnChange(ui.OnInputChange)
                     .OnSubmit(ui.OnComfirm)
                     .As(out ui.InputText),
                 Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").OnClick(ui.OnComfirm))

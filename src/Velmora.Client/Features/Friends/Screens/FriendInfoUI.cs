@@ -47,7 +47,7 @@ public sealed class FriendInfoUI : Component
         else if (Friends.IsAlreadySentInvite(player))
             ButtomPopupMessage.ShowText("UI_Friend_RequestTips");
         else
-            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", InviteError);
+            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", error => InviteError(error, player));
     }
 
     public void AcceptRequest()
@@ -108,10 +108,13 @@ public sealed class FriendInfoUI : Component
         );
     }
 
-    private static void InviteError(WWWError inError)
+    private void InviteError(WWWError inError, PlayerInfo inPlayer)
     {
-        var text = FriendManager.GetSendFriendInviteErrorText(inError.Message);
-        ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
+        var text = Friends.InviteRefusalText(inError, inPlayer);
+        if (Friends.IsInvitedFirst(inError, inPlayer) && SceneObject.GetInParents<FriendPanel>() is { } panel)
+            MessageBox.ShowMessage(text, _ => panel.ShowReceived());
+        else
+            ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
     }
 
     private static void AcceptError(WWWError inError)

@@ -18,6 +18,7 @@ public sealed partial class FriendPanel
                         ToggleTab("UI_Friend_ReceivedTab")
                             .Named("ReceivedTab")
                             .OnClick(ui.OnShowReceiveRequest)
+                            .As(out ui.ReceivedToggleButton)
                             .Over(
                                 CountBadge()
                                     .As(out ui.ReceiveRequestTip)

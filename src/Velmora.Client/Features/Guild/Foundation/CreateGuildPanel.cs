@@ -86,7 +86,7 @@ public sealed partial class CreateGuildPanel : SessionScreen
 
     public void CreateGuild()
     {
-        var name = BanWordStaticData.RemoveWhiteSpaceAndLine(NameInput.Text);
+        var name = PlayerText.NameOf(NameInput.Text);
         NameInput.Text = name;
         var intro = IntroInput.Text;
         var loginType = GameSettingControl.Instance.LoginMode;
@@ -96,6 +96,7 @@ public sealed partial class CreateGuildPanel : SessionScreen
                 Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID) < GuildInfo.FoundingPrice
                     ? LocalizationText.GetText("UI_Guild_GoldInsufficient")
                 : name.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GuildName")
+                : PlayerText.UnseenFault(name) is { } unseen ? LocalizationText.GetText("Error_" + unseen)
                 : intro.Length < BanWordStaticData.StringMin ? LocalizationText.GetText("UI_Guild_GoldIntroduce")
                 : BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name)
                     ? LocalizationText.GetText("UI_ChangeName_Tip1")

@@ -8,17 +8,22 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
 {
     private GuildWarDataUI? GuildWarDataUI;
     private SceneObject SearchEnemyText;
+    private Button EnterWar;
 
     public Action? Callback { get; private set; }
 
     private GuildWarManager Wars => this.Session.AccountManager.GuildWarManager;
     private GuildWarData? GuildWarData => Wars.GuildWarData;
+    private bool IsBelowWarLevel =>
+        this.Session.AccountManager.GuildManager.GuildData.Info.GuildLV < GuildWarInfo.MiniGuildLV;
 
     public void Init(Action? inCallback)
     {
         Callback = inCallback;
         // Only a camp that pairing would take is waiting for a rival; the war's card says what the others lack.
         SearchEnemyText.SetActive(GuildWarData is { EnemyCampData: null, MyCampData.ReadyForWar: true });
+        // A guild below the war's level is told so on a tap.
+        EnterWar.CanAct = !IsBelowWarLevel;
         GuildWarDataUI?.Init(GuildWarData);
     }
 
@@ -35,7 +40,7 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
             return;
         var week = TimeHelper.NowGameWeek;
         DLogger.Log(string.Format("遊戲{0}週 第{1}季 第{2}週", week, week / 13 - 39, (week + 3) % 13));
-        if (this.Session.AccountManager.GuildManager.GuildData.Info.GuildLV < GuildWarInfo.MiniGuildLV)
+        if (IsBelowWarLevel)
         {
             ButtomPopupMessage.ShowText("UI_Guild_InsufficientLevel");
             return;

@@ -61,7 +61,8 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         GuildWarData = inWar;
         SelfGuildInfo?.SetData(GuildData.Info);
         SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
-        PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildData.MemberList.Count}";
+        // Against the defenders that pairing asks for, which a member may place several of.
+        PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildWarCampData.MiniReadyTeamCount}";
         var calendar = inWar.ServerInfo;
         SeasonTitle.Text = calendar.NowSeasonID is { Length: > 0 } season
             ? LocalizationText.GetFormat("UI_GuildWar_NumSeason", season)

@@ -62,14 +62,16 @@ public sealed partial class ItemIconUI
             (answer, name) =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    Rename(BanWordStaticData.RemoveWhiteSpaceAndLine(name), inItem);
+                    Rename(PlayerText.NameOf(name), inItem);
             },
             BanWordStaticData.StringMax
         );
 
     private static void Rename(string name, ItemData item)
     {
-        if (BanWordStaticData.HasBanWordAndBanWordForName(GameSettingControl.Instance.LoginMode, name))
+        if (PlayerText.UnseenFault(name) is { } unseen)
+            ButtomPopupMessage.ShowText("Error_" + unseen);
+        else if (BanWordStaticData.HasBanWordAndBanWordForName(GameSettingControl.Instance.LoginMode, name))
             ButtomPopupMessage.ShowText("UI_Filter");
         else if (BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name))
             ButtomPopupMessage.ShowText("UI_ChangeName_Tip1");

@@ -69,16 +69,9 @@ public sealed partial class LobbyFunctionTab
                     .GatedTile(SummonGate)
             ),
             Part<SummonTimeLobbyButton>(timed =>
-                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime")
+                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime", Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
                     .Named("TimedSummon")
                     .OnClick(timed.OnOpenSummonPanel)
-                    // Low, and raised over the tile's corner into the gap above, so that it leaves the clock in sight.
-                    .Over(
-                        Pill(Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
-                            .Height(30)
-                            .Pad(Space.S, 0)
-                            .At(EAnchor.TopRight, -10, -18)
-                    )
                     .GatedTile(SummonGate)
             ),
             RTALobbyButton.Entry(),
@@ -117,10 +110,10 @@ public sealed partial class LobbyFunctionTab
                 Box()
                     .Named("SpecialGiftHolder")
                     .Over(
-                        MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby")
+                        MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby", TimeLeftTag().As(out gifts.TimeUpdateUI))
                             .Named("SpecialGift")
                             .OnClick(gifts.OnOpenPanel)
-                            .Over(Badge().As(out gifts.RedPoint).Hidden(), TimeLeftTag().As(out gifts.TimeUpdateUI))
+                            .Over(Badge().As(out gifts.RedPoint).Hidden())
                             .GatedTile(SummonGate)
                             .As(out gifts.Root)
                             .Fill()
@@ -136,13 +129,10 @@ public sealed partial class LobbyFunctionTab
                 Box()
                     .Named("CarnivalHolder")
                     .Over(
-                        MenuButton(EIcon.Star, "UI_Lobby_Carnival")
+                        MenuButton(EIcon.Star, "UI_Lobby_Carnival", TimeLeftTag().As(out carnival.TimeUpdateUI))
                             .Named("Carnival")
                             .OnClick(carnival.OnOpenCarnivalPanel)
-                            .Over(
-                                Badge().As(out carnival.RedPoint).Hidden(),
-                                TimeLeftTag().As(out carnival.TimeUpdateUI)
-                            )
+                            .Over(Badge().As(out carnival.RedPoint).Hidden())
                             .GatedTile(SummonGate)
                             .As(out carnival.Root)
                             .Fill()
@@ -199,20 +189,12 @@ public sealed partial class LobbyFunctionTab
     /// An activity's time left as a tag on its tile's top left corner, half over the tile, so that it stays clear of
     /// the row above and of the red dot in the other corner.
     /// </summary>
+    /// <summary>The time left of what a tile opens, as the line under its name.</summary>
     private static Node TimeLeftTag() =>
         Part<ActivityTimeUI>(time =>
-                Box()
-                    .Row(
-                        Pill(Label(Style.Small.Gold).As(out time.TimeUpdateUI))
-                            .Height(TimeTagHeight)
-                            .Pad(Space.S, 0)
-                            .As(out time.ShowRoot)
-                    )
+                Box().Row(Label(Style.Small.Gold).As(out time.TimeUpdateUI).As(out time.ShowRoot)).Center()
             )
-            .Set<ActivityTimeUI>(time => time.IsShort = true)
-            .At(EAnchor.TopLeft, -Space.XS, -TimeTagHeight / 2);
-
-    private const float TimeTagHeight = 30;
+            .Set<ActivityTimeUI>(time => time.IsShort = true);
 
     /// <summary>The summons and the offers that lead to them open with the summon's stage.</summary>
     private static GamePassStageCondition SummonGate =>

@@ -9,6 +9,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
     private TextLabel CountInfo;
     private SceneObject AwardBorder;
     private QuestItemUI QuestItemUITemplate;
+    private Button StarReward;
 
     private readonly List<QuestItemUI> QuestItemUIList = [];
     private List<QuestData> QuestDataList = [];
@@ -22,7 +23,9 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         if (inChapterStaticData is null)
             return;
         QuestDataList = this.Session.Account.QuestContainer.GetChapterStarQuestByChapter([inChapterStaticData.ID]);
-        AwardBorder.SetActive(QuestDataList.Exists(quest => quest.CanGetReward));
+        var isReady = QuestDataList.Exists(quest => quest.CanGetReward);
+        AwardBorder.SetActive(isReady);
+        StarReward.CanAct = isReady;
         SceneObject.SetActive(QuestDataList.Count > 0);
         if (QuestDataList.Count == 0)
             return;
@@ -84,7 +87,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
     [Template("Quest/ChapterStarQuestUIControl")]
     static Node Build(ChapterStarQuestUIControl ui) =>
         Panel()
-            .Pad(Space.M, Space.S)
+            .Pad(Space.M, Space.XS)
             .Gap(Space.L)
             .Row(
                 Column(
@@ -95,7 +98,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
                     .Gap(Space.XS)
                     .Width(220),
                 Row(Use(QuestItemUI.SmallMarker).As(out ui.QuestItemUITemplate)).Gap(Space.M),
-                SmallButton("UI_Quest_Reward").Named("StarReward").OnClick(ui.OnGetReward)
+                SmallButton("UI_Quest_Reward").As(out ui.StarReward).OnClick(ui.OnGetReward)
             )
             .Over(SelectionFrame().As(out ui.AwardBorder).Hidden())
             .Hidden();

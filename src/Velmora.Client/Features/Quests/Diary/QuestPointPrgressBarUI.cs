@@ -27,9 +27,10 @@ public sealed class QuestPointPrgressBarUI : Component
         var value = QuestDatas.Count == 0 ? 0 : QuestDatas.Max(quest => quest.Count);
         ProgessBar.Value = MathHelper.GetIntRate(value, max);
         PointValueText.Text = $"{value} / {max}";
-        NowValue.Text = $"{top?.Count ?? 0}";
+        // The big figure is the bar's own: the top milestone's count can lag behind the points.
+        NowValue.Text = $"{value}";
         RefreshItemUIList(max);
-        ClaimAll.Interactable = QuestDatas.Exists(quest => quest.CanGetReward);
+        ClaimAll.CanAct = QuestDatas.Exists(quest => quest.CanGetReward);
         if (QuestDatas.Count > 0 && ItemIconUI is { } icon)
             icon.SetData(ItemData.CreateTempItemData(QuestDatas[0].StaticData?.ConditionID ?? "", top?.Count ?? 0));
     }
@@ -49,7 +50,10 @@ public sealed class QuestPointPrgressBarUI : Component
     {
         var claimable = QuestDatas.Where(quest => quest.CanGetReward).Select(quest => quest.StaticID).ToList();
         if (claimable.Count == 0)
+        {
+            ButtomPopupMessage.ShowText("UI_BattlePass_NoReward");
             return;
+        }
         QuestClaim.Send(this, claimable);
     }
 

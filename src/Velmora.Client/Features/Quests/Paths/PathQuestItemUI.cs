@@ -30,6 +30,9 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
     public QuestData? PreQuestData =>
         QuestData?.StaticData is { HasPreQuest: true } row ? Quests.GetQuestByStaticID(row.PreQuestConditionID) : null;
 
+    /// <summary>Finished, but the step before it is not claimed yet.</summary>
+    private bool IsWaitingForPreQuest => QuestData is { CanGetReward: true } && PreQuestData is { IsRewarded: false };
+
     public QuestGroupStaticData? NowQuestGroupStaticData => QuestData?.StaticData?.GroupStaticData;
 
     public List<QuestData> NowGroupQuestList =>
@@ -46,8 +49,10 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             return;
         }
         Rewarded.SetActive(inQuestData.IsRewarded);
-        RewardButton.SetActive(inQuestData.CanGetReward && PreQuestData is not { IsRewarded: false });
-        DetailButton.SetActive(!RewardButton.IsActive && !inQuestData.IsRewarded);
+        // A step done before the one ahead of it is claimed shows its claim dimmed: its full bar is not yet the path's.
+        RewardButton.SetActive(inQuestData.CanGetReward);
+        RewardButton.Get<Button>()!.CanAct = !IsWaitingForPreQuest;
+        DetailButton.SetActive(!inQuestData.CanGetReward && !inQuestData.IsRewarded);
         QuestName.Text = row.QuestName;
         QuestGoal.Text = row.ConditionString;
         Anchor.SetActive(FindLastUnfinishedQuest() == row.ID && !inQuestData.IsRewarded);
@@ -67,6 +72,11 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
 
     public void GetReward()
     {
+        if (IsWaitingForPreQuest)
+        {
+            ButtomPopupMessage.ShowText("UI_Path_StepBeforeFirst");
+            return;
+        }
         if (
             QuestData is not { StaticData: { } row } quest
             || PreQuestData is { IsRewarded: false }

@@ -109,8 +109,9 @@ public sealed class RTABattleNetControl : NetComponent
         DLogger.Log($"RTA OnCammand  :{inCommand.ToWireText()}");
         if (RTABattleRequest.CreateDisconnect(inCommand) is not null)
         {
-            // Said over the battle without a box to close: the player's own turn may be running meanwhile.
-            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
+            // A box over the battle, which a passing line beneath the fighters would not be: the match goes on
+            // meanwhile, the opponent's turns played for them, and the box asks nothing.
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
         }
         else if (NetCmdHelper.DeserializeNetCmd<RTASurrenderCmd>(inCommand, out var surrender) && surrender is not null)
         {

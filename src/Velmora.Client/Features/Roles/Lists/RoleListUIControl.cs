@@ -206,6 +206,14 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         card.AddButton.SetActivity(isSelected && IsAddButtonMode);
     }
 
+    // The roster's places hold whatever the player keeps, so beside them stands what the lobby and the deeds count.
     private void ShowPackCount() =>
-        PackCountText.SetTextValue($"{RoleDatas?.Count}/{this.Session.Account.AccountSaveData.RolePackMaxCount}");
+        PackCountText.SetTextValue(
+            LocalizationText.GetFormat(
+                "UI_Hero_RosterCount",
+                RoleDataContainer.CountWardens(RoleDatas ?? []),
+                RoleDatas?.Count ?? 0,
+                this.Session.Account.AccountSaveData.RolePackMaxCount
+            )
+        );
 }

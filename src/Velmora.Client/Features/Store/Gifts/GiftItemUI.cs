@@ -38,7 +38,7 @@ public sealed class GiftItemUI : Component
         }
         offerEnd =
             ActivityDBSetting is { IsIgnoreTime: false } entry && !row.ActivityStaticData.IsUnlimitTime
-                ? entry.ActivityEndTime
+                ? inRecord.EventOfferEnd(entry.ActivityEndTime)
             : row.LifeTime >= 1 ? inRecord.LifeEndTime
             : null;
         Time.SceneObject.SetActive(offerEnd is not null);

@@ -58,7 +58,7 @@ public sealed class GiftUI : Component
         offerEnd =
             inRow.IsMonthCard ? Account.StatusContainer.GetStatus(inRow.MonthCardID)?.EndTime
             : ActivityDBSetting is { IsIgnoreTime: false } entry && !inRow.ActivityStaticData.IsUnlimitTime
-                ? entry.ActivityEndTime
+                ? record.EventOfferEnd(entry.ActivityEndTime)
             : inRow.LifeTime >= 1 && record.GiftInfo is { ShowMode: EGiftShowMode.Showed } ? record.LifeEndTime
             : null;
         Time.SceneObject.SetActive(offerEnd is not null);
@@ -80,12 +80,13 @@ public sealed class GiftUI : Component
             CostItem.ShowPrice(record.GetCostInfo(LoginType).Items.FirstOrDefault());
 
         var limit = record.GetLimitedCount(VIPInfo);
-        BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1);
+        var soldOut = record.IsNoBuyCount(Account);
+        // Sold out says it all: no purchases left to count beside it.
+        BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1 && !soldOut);
         BuyCount.Text = LocalizationText.GetFormat("UI_APExchang_Buy1", $"{limit - record.BuyCount}/{limit}");
         VipScore.Text = LocalizationText.GetFormat("UI_Reputation_ReputationPoints", $"{inRow.GetVIPScore(LoginType)}");
         VipScore.SceneObject.SetActive(inRow.GetVIPScore(LoginType) > 0);
 
-        var soldOut = record.IsNoBuyCount(Account);
         DisableBuy.SetActive(soldOut);
         IsOpenPay.SetActive(!soldOut);
         GiftIcon.ShowArt(inRow.Icon);

@@ -99,13 +99,15 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
         var entry = Account
             .ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
             .Find(each => each.ActivityID == row.ActivityID);
+        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID);
         DateTime? end =
-            entry is { IsIgnoreTime: false } && !row.ActivityStaticData.IsUnlimitTime ? entry.ActivityEndTime
-            : row.LifeTime >= 1 ? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).LifeEndTime
+            entry is { IsIgnoreTime: false } && !row.ActivityStaticData.IsUnlimitTime
+                ? record.EventOfferEnd(entry.ActivityEndTime)
+            : row.LifeTime >= 1 ? record.LifeEndTime
             : null;
         TimeText.SceneObject.SetActive(end is not null);
         if (end is { } until)
-            TimeText.Text = TimeHelper.GetLeftDayHourMinTimeStinrg(until - TimeHelper.NowTime);
+            TimeText.Text = TimeHelper.GetLeftTimeStringWithinDays(until - TimeHelper.NowTime);
         Text.Text = LocalizationText.GetFormat("UI_Store_NewGIFT", row.CommodityName);
         TipObject.SetActive(true);
         NowIndex = (NowIndex + 1) % CommodityList.Count;

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Tutorial.Overlay;
 
 /// <summary>Dims the screen around one rectangle, and lets presses through that rectangle alone.</summary>
-/// <remarks>Where a ring marks the target, the light falls in the ring's round shape, not in a box around it.</remarks>
+/// <remarks>Where a ring marks the target, the light fills the ring's rounded frame, the whole target and a margin.</remarks>
 public sealed class HollowOutMaskControl : Visual
 {
     public SceneObject? InnerTransform { get; private set; }
@@ -12,7 +12,7 @@ public sealed class HollowOutMaskControl : Visual
     public Vector2 OuterLeftBottom { get; private set; }
     public bool IsMaskedOverlay { get; private set; }
 
-    /// <summary>The size of the ring that marks the hole, as a share of the hole's rectangle; 0 leaves it square.</summary>
+    /// <summary>The size of the ring that marks the hole, as a share of the hole's rectangle; 0 leaves it bare.</summary>
     public float RingScale { get; set; }
 
     /// <summary>The open rectangle's corners in the world, from bottom left round by the top.</summary>
@@ -75,7 +75,8 @@ public sealed class HollowOutMaskControl : Visual
         {
             using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
             builder.AddRect(outer.ToSkia());
-            builder.AddOval(Ring.ToSkia());
+            var (ring, radius) = TutorialRingFrame.Around(Ring);
+            builder.AddRoundRect(ring.ToSkia(), radius, radius);
             using var dimmed = builder.Detach();
             paint.IsAntialias = true;
             canvas.DrawPath(dimmed, paint);

@@ -110,12 +110,9 @@ public sealed partial class TutorialPanel
         }
     }
 
-    /// <summary>
-    /// The size of the ring's line round its target, as the ring tips draw it (the line lies at nine tenths of the
-    /// ring's art); 0 when the step shows no ring.
-    /// </summary>
+    /// <summary>The size of the ring round its target, as the ring tips draw it; 0 when the step shows no ring.</summary>
     private static float RingScaleOf(TutorialStepStaticData inStep) =>
-        !inStep.IsShowRing ? 0 : 0.9f * (inStep.RingScale != 0 ? inStep.RingScale : 1);
+        !inStep.IsShowRing ? 0 : (inStep.RingScale != 0 ? inStep.RingScale : 1);
 
     private void LoadMaskObject(TutorialStepStaticData inStep) =>
         GameResourceLoader.Instance.InstanceSceneObjectAsync(

@@ -6,7 +6,7 @@ public sealed partial class TutorialPanel
         { States: { Bob: { Loop: true, Keys: { "Hand.Y": "0:0 0.45:18 0.9:0" } } } }
         """;
     private const string Pulse = """
-        { States: { Pulse: { Loop: true, Keys: { "Glow.Scale": "0:1 0.6:1.12 1.2:1", "Glow.Alpha": "0:1 0.6:0.55 1.2:1" } } } }
+        { States: { Pulse: { Loop: true, Keys: { "Glow.Alpha": "0:1 0.6:0.55 1.2:1" } } } }
         """;
 
     [Template(Name)]
@@ -32,9 +32,14 @@ public sealed partial class TutorialPanel
                         Box()
                             .Fill()
                             .Over(
-                                // The art is twice its box, so that the scale of half a target's size rings the whole target.
+                                // Scaled to half its target's size, as a ring is; its frame takes the stretch back.
                                 Box(100, 100)
-                                    .Over(Picture("UI/Tutorial/Ring.png").Size(200).At(EAnchor.Center).Named("Glow"))
+                                    .Over(
+                                        Box(0, 0)
+                                            .At(EAnchor.Center)
+                                            .Named("Glow")
+                                            .Over(Box(0, 0).At(EAnchor.Center).With<TutorialRingFrame>())
+                                    )
                                     .Animated(Pulse)
                                     .As(out tips.RingTemplate)
                             )

@@ -25,6 +25,12 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
     /// <summary>Shows one state whatever the pointer does.</summary>
     public EControlState? HeldState { get; set; }
 
+    /// <summary>
+    /// Looks disabled and sounds a refusal, yet still hears a click: for a control that cannot act now and whose handler
+    /// says why.
+    /// </summary>
+    public bool CannotAct { get; set; }
+
     /// <summary>Whether it rises under the pointer and sinks when pressed.</summary>
     public bool Moves { get; set; } = true;
 
@@ -35,14 +41,14 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
     public void OnPointerClick(Pointer pointer)
     {
         if (Sound is { } sound)
-            PlaySound?.Invoke(wasUsable ? sound : EControlSound.Deny);
+            PlaySound?.Invoke(wasUsable && !CannotAct ? sound : EControlSound.Deny);
     }
 
     protected override void OnDisable() => Shine(0);
 
     protected override void OnLateUpdate()
     {
-        var state = HeldState ?? Get<Control>()?.State;
+        var state = CannotAct ? EControlState.Disabled : HeldState ?? Get<Control>()?.State;
         if (looksDisabled != (state == EControlState.Disabled))
             ShowDisabled(!looksDisabled);
         var wanted = state switch

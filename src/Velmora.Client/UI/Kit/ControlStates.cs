@@ -1,0 +1,18 @@
+namespace Velmora.Client.UI.Kit;
+
+/// <summary>The states of the kit's controls that the engine's controls do not know.</summary>
+public static class ControlStates
+{
+    extension(Control control)
+    {
+        /// <summary>
+        /// Whether the control can do what it offers now. One that cannot is dimmed and sounds a refusal, and its click
+        /// still reaches its handler, which says why: a player should never have to tap to learn that nothing happens.
+        /// </summary>
+        public bool CanAct
+        {
+            get => control.Get<ControlLook>() is not { CannotAct: true };
+            set => control.Get<ControlLook>()?.CannotAct = !value;
+        }
+    }
+}

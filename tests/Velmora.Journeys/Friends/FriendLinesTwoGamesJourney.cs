@@ -1,0 +1,73 @@
+namespace Velmora.Journeys.Friends;
+
+/// <summary>
+/// Two real games on one server, where the other changes how the two stand while this game's friend screen shows the
+/// old state: the server's refusal brings this game's lists in line, and says why.
+/// </summary>
+public sealed class FriendLinesTwoGamesJourney : HeadlessGame
+{
+    private const string Friend = "Bea";
+
+    [Fact]
+    public void AFriendWhoUnfriendedThisPlayerLeavesTheListWhenTheRemovalIsRefused()
+    {
+        StartInLobby();
+        var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
+        this.SendFriendRequestByName("be", Friend);
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.Click("FriendInfoUI[0]/Accept");
+        friend.Click("FriendsTab");
+        friend.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
+        Click("FriendsTab");
+        See($"FriendInfoUI/'{Friend}'");
+
+        friend.Click("FriendInfoUI[0]/Unfriend");
+        friend.Click("MessageBox/OK");
+        friend.See("'No longer friends.'");
+        ExpectError(FriendError.NotFriendError);
+        Click("FriendInfoUI[0]/Unfriend");
+        Click("MessageBox/OK");
+
+        See("MessageBox/'You are not friends with that Captain.'");
+        KeepPicture("NotFriends");
+        Click("MessageBox/OK");
+        Assert.Equal(0, Count("FriendPanel/FriendInfoUI"));
+        See("FriendPanel/'Friends 0/50'");
+    }
+
+    [Fact]
+    public void AnInvitationToOneWhoInvitedFirstPointsToTheirsAmongThoseReceived()
+    {
+        StartInLobby();
+        var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
+        Click("Friends");
+        Click("SearchTab");
+        Click("FriendSearchOptionButton");
+        Click("FriendSearchOptionPanel/ByName");
+        Type("SearchInput", "be");
+        Click("FriendPanel/Search");
+        var found = this.FriendEntry(Friend);
+
+        friend.Click("Friends");
+        friend.Click("SearchTab");
+        friend.Type("SearchInput", "rob");
+        friend.Click("FriendPanel/Search");
+        friend.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
+        friend.Click("FriendInfoUI[0]/Invite");
+        friend.See("'Your request is on its way.'");
+
+        ExpectError(FriendError.HasFriendInviteError);
+        Click(found.SendRequestButton);
+        See($"MessageBox/'{Friend} has already invited you.'");
+        KeepPicture("InvitedFirst");
+        Click("MessageBox/OK");
+        See("FriendPanel/'Invitations to you'");
+        Assert.True(Find<ToggleButton>("ReceivedTab").IsSelect);
+        KeepPicture("PointedToReceived");
+        Click(this.FriendEntry(Friend).AcceptButton);
+        See("'You are friends now.'");
+        friend.Click("FriendsTab");
+        friend.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
+    }
+}

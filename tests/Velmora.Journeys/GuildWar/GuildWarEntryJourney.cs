@@ -1,0 +1,48 @@
+namespace Velmora.Journeys.GuildWar;
+
+/// <summary>The guild's war page as a guild of each size sees it: what it lacks, what it counts and how far it has grown.</summary>
+public sealed class GuildWarEntryJourney : HeadlessGame
+{
+    private void OpenWarPage(Action<GuildData> adjust)
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                var guild = it.FoundWarGuild("Sparkforge", 2);
+                adjust(guild);
+                it.SaveGuild(guild);
+            }
+        );
+        Click("Guild");
+        if (IsShown("DropResultMessagePanel/Close"))
+            Click("DropResultMessagePanel/Close");
+        Click("WarTab");
+    }
+
+    [Fact]
+    public void AGuildBelowTheWarsLevelSeesItsEntryDimmedAndIsToldWhyOnATap()
+    {
+        OpenWarPage(guild => (guild.Info.Exp, guild.Info.GuildLV) = (0, 1));
+        Assert.False(Find<Button>("EnterWar").CanAct);
+
+        Click("EnterWar");
+        See("ButtomPopupMessage/'The guild's level is too low for the guild war.'");
+        KeepPicture("below-war-level");
+        Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync));
+    }
+
+    [Fact]
+    public void TheDefendersCountAgainstWhatPairingAsksAndTheTopLevelHasNoEndToReach()
+    {
+        OpenWarPage(guild => guild.Info.AddExp(100_000));
+        Assert.True(Find<Button>("EnterWar").CanAct);
+        Click("EnterWar");
+        Click("Back");
+        Click("WarTab");
+
+        Assert.Equal($"0/{GuildWarCampData.MiniReadyTeamCount}", Text("GuildWarDataUI/PlayerCastleCountStatusText"));
+        Assert.Equal("EXP 140000 · top level", Text("GuildInfoUI/Exp"));
+        KeepPicture("war-page");
+    }
+}

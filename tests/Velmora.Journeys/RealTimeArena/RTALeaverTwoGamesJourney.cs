@@ -1,0 +1,118 @@
+using Velmora.Journeys.Friends;
+
+namespace Velmora.Journeys.RealTimeArena;
+
+/// <summary>Two real games on one server fight a duel, and one of them closes in the middle of the battle.</summary>
+public sealed class RTALeaverTwoGamesJourney : HeadlessGame
+{
+    private const string Friend = "Bea";
+
+    [Fact]
+    public void TheOneWhoStaysIsToldThatTheOpponentHasGoneAndWaitsOnNoneOfTheirTurns()
+    {
+        var friend = StartDuelWithFriend();
+        var gone = friend.Account.Info.CUID;
+        WaitForTurn();
+
+        friend.Dispose();
+
+        See("MessageBox/'Your opponent has left the match.'");
+        // The box has come in whole, over the fighters.
+        Pass(1);
+        KeepPicture("OpponentGone");
+        Click("MessageBox/OK");
+        var left = TimeHelper.NowTime;
+        // Had the room waited out each of their turns' count-downs, their absence would have ended the match first.
+        FightOnAuto();
+        See("RTABattleResultPanel");
+        KeepPicture("Result");
+        Assert.InRange(TimeHelper.NowTime - left, TimeSpan.Zero, RTAMatch.MostAbsence);
+        using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var log = new StreamReader(file).ReadToEnd().Split('\n');
+        Assert.Contains(log, line => line.Contains($"room lost #{gone} ", StringComparison.Ordinal));
+    }
+
+    /// <summary>The two are friends; this game opens a room, seats both, and both play their picks, bans and teams.</summary>
+    private OtherGame StartDuelWithFriend()
+    {
+        StartInLobby(EAccountState.Rich, GrowWardens);
+        var friend = StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = Friend;
+                GrowWardens(it);
+            }
+        );
+        this.SendFriendRequestByName("be", Friend);
+        friend.Click("Friends");
+        friend.Click("ReceivedTab");
+        friend.Click("FriendInfoUI[0]/Accept");
+        friend.Click("Home");
+
+        this.OpenRoomAndInviteTheFirstFriend();
+        friend.Click("RTAInviteNotifyMessageBox/OK");
+        See($"RTARoomPanel/'{Friend}'");
+        if (IsShown("RTASocialListPanel"))
+            Click("RTASocialListPanel/Close");
+
+        Seat(AccountBuilder.PlayerName, "Fighter1");
+        Seat(Friend, "Fighter2");
+        Click("RTARoomPanel/StartBattle");
+        friend.Click("RTARoomPanel/StartBattle");
+        PlayBothSides(friend);
+        return friend;
+    }
+
+    private void Seat(string name, string seat)
+    {
+        Click(
+            Find<RTARoomPanel>()
+                .PlayerInfoUIList.Single(row =>
+                    row.SceneObject.GetAllInChildren<TextLabel>().Any(label => label.PlainText == name)
+                )
+                .SceneObject
+        );
+        Click($"RTARoomPanel/{seat}");
+    }
+
+    /// <summary>This game's copy of the match tells whose turn it is, and each game plays its own.</summary>
+    private void PlayBothSides(OtherGame friend)
+    {
+        WaitForServer(() => RTABattleNetControl.Instance is { RTAData.RTAInfo: not null });
+        var match = RTABattleNetControl.Instance!.RTAData!;
+        var me = GameControl.Account.Info.CUID;
+        for (var index = 0; index < match.RTAInfo!.PreBanCount; index++)
+        {
+            Click($"RTAPreBanRolePanel/Hero[{3 + index}]");
+            friend.Click($"RTAPreBanRolePanel/Hero[{3 + index}]");
+        }
+        if (match.RTAInfo.PreBanCount > 0)
+        {
+            Click("RTAPreBanRolePanel/Confirm");
+            friend.Click("RTAPreBanRolePanel/Confirm");
+            WaitForServer(() => match.IsPreBanFinish);
+        }
+        while (!match.IsSelectRolesFinish)
+        {
+            var before = match.NowAllSelectRoleCount;
+            if (match.IsAccountCUIDNextSelectRole(me))
+                Click("RTASelectRolePanel/Card[0]");
+            else
+                friend.Click("RTASelectRolePanel/Card[0]");
+            WaitForServer(() => match.NowAllSelectRoleCount > before);
+        }
+        Click("RTASelectRolePanel/EnemySlot[0]");
+        Click("MessageBox/OK");
+        friend.Click("RTASelectRolePanel/EnemySlot[0]");
+        friend.Click("MessageBox/OK");
+        WaitForServer(() => match.IsBanRoleFinish);
+        Click("RTATeamSettingPanel/Finish");
+        friend.Click("RTATeamSettingPanel/Finish");
+        WaitForServer(() => BattleStageControl.Instance is { IsFighting: true });
+    }
+
+    private static void GrowWardens(Ledger inLedger) =>
+        inLedger.Account.RoleDataContainer.Roles.ForEach(role => role.LV = role.MaxLV);
+}

@@ -1,0 +1,25 @@
+namespace Velmora.Journeys.Roles;
+
+public sealed class WardenCountJourney : HeadlessGame
+{
+    // An Emberling that a stage gave and a second copy of a Warden take places in the roster, but are no more Wardens.
+    [Fact]
+    public void TheRosterTheLobbyAndTheDeedCountTheSameWardens()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.GrantDrops("First_1_1_2");
+                it.GrantDrops("First_1_1_4");
+                it.GrantDrops("First_1_3_3");
+            }
+        );
+        var deed = Server.Account.QuestContainer.GetQuestByStaticID("Company8")!.Count;
+        Assert.Equal(5, deed);
+        See("'5 awake'");
+
+        Click("Heroes");
+        See("RolePanel/'5 Wardens · 7/50'");
+    }
+}
