@@ -37,7 +37,7 @@ public sealed class OperatorLogTests : RouteTest
             LoggedLines(),
             line =>
                 line.EndsWith(
-                    $"refused FriendHandler.DeleteFriendData #{account.Info.CUID}: NotFriend",
+                    $"refused {FriendRoutes.DeleteFriendData.Name} #{account.Info.CUID}: NotFriend",
                     StringComparison.Ordinal
                 )
         );
