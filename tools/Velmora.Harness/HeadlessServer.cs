@@ -109,7 +109,10 @@ public sealed class HeadlessServer : IDisposable
     public List<JObject> Requests(IEnumerable<Route> routes)
     {
         var names = routes.Select(route => route.Name).ToHashSet(StringComparer.Ordinal);
-        return RequestsWhere(names.Contains);
+        // None would find none, and a check that no request was made could not fail.
+        return names.Count > 0
+            ? RequestsWhere(names.Contains)
+            : throw new ArgumentException("Name at least one route.", nameof(routes));
     }
 
     /// <summary>How many requests there have been on each route so far.</summary>

@@ -50,6 +50,7 @@ public sealed class HeadlessServerTests : HeadlessGame
             ["Lost", "Refused", "Hello"],
             Server.Requests(AccountRoutes.ChangeDialog).Select(data => $"{data["Dialog"]}")
         );
+        Assert.Equal(3, Server.Requests([AccountRoutes.ChangeDialog, AccountRoutes.ChangeFrame]).Count);
     }
 
     [Fact]
