@@ -32,6 +32,12 @@ internal sealed class Answers
     public bool Deliver()
     {
         frame++;
+        return DeliverDue();
+    }
+
+    /// <summary>As <see cref="Deliver"/>, within the frame that runs.</summary>
+    public bool DeliverDue()
+    {
         var hasDelivered = false;
         while (TakeNext() is { } answer)
         {

@@ -28,6 +28,8 @@ public partial class HeadlessGame
     /// <summary>Moves the wall clock on by hours or days at a stroke, as if the machine had slept.</summary>
     public void Skip(TimeSpan span)
     {
+        // What was asked before the machine slept is answered before it, as a request's patience runs on the clock.
+        answers.DeliverDue();
         AdvanceClocks(span);
         MarkSignInsVisited();
         MainLoop.Step(span.TotalSeconds);

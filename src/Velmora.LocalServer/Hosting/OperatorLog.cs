@@ -42,8 +42,8 @@ public sealed class OperatorLog : IDisposable
     /// <summary>The server listens, at that address.</summary>
     public void Started(string inAddress) => Said($"start: listening on {inAddress}", isToConsole: false);
 
-    /// <summary>The server stops serving, and why.</summary>
-    public void Stopped(string inWhy) => Said($"stop: {inWhy}", isToConsole: true);
+    /// <summary>The server stops serving, and why; said on the console too unless that is a game's, which hears faults only.</summary>
+    public void Stopped(string inWhy, bool inIsSaid) => Said($"stop: {inWhy}", isToConsole: inIsSaid);
 
     /// <summary>A login let in, that made its account (a sign-up) or found it.</summary>
     public void LoggedIn(int inCUID, System.Net.IPAddress? inSender, bool inIsNew) =>

@@ -79,7 +79,7 @@ internal static class ServerHost
                 IsBackground = true,
             }.Start();
         await web.WaitForShutdownAsync();
-        log.Stopped(why);
+        log.Stopped(why, inIsSaid: !inOptions.IsAttached);
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>
