@@ -11,9 +11,13 @@ public partial class HeadlessGame
         ClickAt(Aim(target.ToString(), () => Selector.IsShown(target) ? [target] : []));
 
     /// <summary>Two quick clicks on one spot, whatever the first puts there.</summary>
-    public void DoubleClick(string path)
+    public void DoubleClick(string path) => DoubleClickAt(Aim(path));
+
+    public void DoubleClick(SceneObject target) =>
+        DoubleClickAt(Aim(target.ToString(), () => Selector.IsShown(target) ? [target] : []));
+
+    private void DoubleClickAt(Vector2 point)
     {
-        var point = Aim(path);
         Input.FeedPointerDown(point);
         Pass();
         Input.FeedPointerUp(point);

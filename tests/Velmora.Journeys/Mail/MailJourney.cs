@@ -70,6 +70,21 @@ public sealed class MailJourney : HeadlessGame
     }
 
     [Fact]
+    public void ADoubleTapOnALettersReceiveLeavesTheLetterOpen()
+    {
+        StartInLobby();
+        Click("Mail");
+        DoubleClick(Letter().ReceiveButton!);
+        See("MailMessageUI/'The Beacon Keepers'");
+        Click("ReceiveMessage");
+        Click("DropResultMessagePanel/Close");
+        Assert.Contains(
+            Server.Account.MailContainer.Mails,
+            mail => mail.StaticID == MailStaticData.WelcomeMailID && mail.IsReceived
+        );
+    }
+
+    [Fact]
     public void ChoosingAnOrderSortsTheInboxAndNamesIt()
     {
         StartInLobby();

@@ -100,7 +100,7 @@ public static partial class Pieces
             .With<DoubleClickGuard>()
             .With<OpeningSound>(opening => opening.Sound = EControlSound.Reward)
             .Over(
-                Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose),
+                ClosingScrim(onClose),
                 Box(width + 700, 1000).On(Tone.Primary.Glow).Faded(0.5f),
                 Box(width)
                     .On(Surface.Dialog with { Line = Theme.Gold })

@@ -41,7 +41,8 @@ public sealed class MailMessageUI : Component
         Box()
             .Fill()
             .Over(
-                Scrim().With<Button>().OnClick(ui.OnClose).Named("MessageScrim"),
+                // Else the second half of a double click on a letter's Receive would close it at once.
+                ClosingScrim(ui.OnClose).Named("MessageScrim"),
                 Panel(1200)
                     .On(Surface.Dialog)
                     .Blocking()
