@@ -21,6 +21,7 @@ public sealed class WendrixManager(AccountManager inAccountManager) : FeatureMan
     public void CheckPay(WendrixPayInfo inPayment, Reply<WendrixPayInfo>? inCallback) =>
         Call(WendrixRoutes.CheckPay, inPayment).Then(inCallback);
 
+    // A line for the publisher's records: the player waits for none of them.
     public void SendLog(WendrixLogInfo inLog) =>
         Call(WendrixRoutes.SendLog, inLog).Then(error => DLogger.Log(error?.ToString() ?? "Wendrix Log OK"));
 

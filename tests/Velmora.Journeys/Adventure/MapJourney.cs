@@ -26,6 +26,32 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
+    public void ALockedStageOnTheRoadSaysSoAndOpensNoBattle()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Adventure");
+        Click("1_1_6");
+        Assert.Contains(
+            LocalizationText.GetText("UI_Adventure_Tip"),
+            Scene.FindAll<FloatingUpMessage>(includeInactive: true).Select(notice => notice.Message.Text)
+        );
+        Assert.False(IsShown("StartBattleFriendPanel"));
+        Assert.False(IsShown("StartBattlePanel"));
+        See("SceneListMapPanel");
+    }
+
+    [Fact]
+    public void FightOnALockedStageNamesTheStageToClearFirst()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        MainStoryEnterButton.EnterPVEScene(GameControl.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_6"));
+        Click("StartBattlePanel/Fight");
+        var before = SceneStaticData.GetStaticData("1_1_5")!.MessageSceneName;
+        See($"'{LocalizationText.GetFormat("UI_EnterScenePreSceneCondition", before)}'");
+        Assert.True(IsShown("StartBattlePanel"));
+    }
+
+    [Fact]
     public void AStageShowsOneLinePerStarCondition()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_1"));

@@ -44,12 +44,16 @@ public sealed class CustomEquipJourney : HeadlessGame
     }
 
     [Fact]
-    public void WithoutAnOfferNothingCanBePickedOrBought()
+    public void ARefusedOfferSaysWhyAndNothingCanBePickedOrBought()
     {
         StartInLobby(EAccountState.Rich);
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(CustomEquipRoutes.Query))
+        {
             OpenOffer();
+            See("MessageBox/Message");
+            Click("MessageBox/OK");
+        }
         var panel = Find<CustomEquipPanel>();
         Click("Buy");
         Click("Refresh");

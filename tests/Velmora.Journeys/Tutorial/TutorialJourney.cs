@@ -129,6 +129,15 @@ public sealed class TutorialJourney : HeadlessGame
         if (IsShown("SummonResultPanel/OpenHatch"))
             Click("SummonResultPanel/OpenHatch");
         See("TutorialPanel/TutorialNormalDialogUI/'has joined you'");
+        // Pip stands clear of the Warden who has just come: its name, that it is new, and its card.
+        var box = Find("TutorialPanel/TutorialNormalDialogUI").ScreenRect;
+        foreach (var path in new[] { "RevealName", "RoleNewCollectTip", "RoleIconUI" })
+        {
+            var read = Find($"SummonResultPanel/{path}").ScreenRect;
+            Assert.False(box.Overlaps(read), $"Pip's box {box} covers {path} {read}");
+        }
+        Pass(2);
+        KeepPicture("FirstSummonReveal");
         Click("SummonResultPanel/Return");
         WaitForServer(() => Server.Requests(TutorialRoutes.CompleteTutorial).Any(), "the lesson is reported");
         Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial));

@@ -23,13 +23,16 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         "Confirm",
     ];
     private static readonly string[] Taboos = ["Logout", "Exit", "Quit"];
+
+    // A plain name of a fitting length, which any box that asks for a name takes.
+    private const string FittingName = "Ember";
     private static readonly string[] Typings =
     [
         "",
         "0",
         "-1",
         "99999999999",
-        "Ember",
+        FittingName,
         "守望者",
         "<b>{0}",
         "a'b\"c\\@~",
@@ -200,6 +203,15 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
             if (wayIn is [var first, ..] && choices.Exists(each => each.Name == first))
             {
                 GoIn();
+                continue;
+            }
+            // A box with no way out but its confirmation, as the prologue's name box, refuses what it refused before for
+            // as long as it holds it: on its way home, a field with the keyboard gets what a player who wants to go on
+            // would type, a name that fits.
+            if (Input.Focus is InputField { IsActiveAndEnabled: true, Text: not FittingName })
+            {
+                hasJustTyped = true;
+                Do($"cleared the field and typed \"{FittingName}\"", () => Replace(FittingName));
                 continue;
             }
             // Now and then it tries something else, or "Back" and "Cancel" could answer each other for ever.

@@ -74,6 +74,7 @@ public static class NewTavoriaControl
         }
         Log.Info("TavoriaSDKManager Init End");
         var isAnswered = false;
+        // A refused login tells the player itself and returns to the login scene; the road only waits for its end.
         Control.SDKLogin((_, _) => isAnswered = true);
         yield return Wait.Until(() => isAnswered || GameControl.AccountData is not null);
         LoadingUI.Hide("ProcessTavoriaLogin");

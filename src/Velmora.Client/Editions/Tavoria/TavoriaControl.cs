@@ -87,6 +87,7 @@ public sealed class TavoriaControl : Component
         for (var attempt = 0; attempt < MostLoginAttempts && GameControl.AccountData is null; attempt++)
         {
             var isAnswered = false;
+            // A refused login tells the player itself and returns to the login scene; a kit that said no is asked again.
             SDKLogin((_, _) => isAnswered = true);
             yield return Wait.Until(() => isAnswered || GameControl.AccountData is not null);
         }
@@ -295,9 +296,11 @@ public sealed class TavoriaControl : Component
         }
         Manager.QueryCoins(
             GameAccountControl.LoginInfo!,
-            (_, coins) =>
+            (error, coins) =>
             {
-                Coin = coins;
+                // A refused query counts as no coins for this purchase, but says why and keeps the balance known.
+                if (!ErrorNotice.Show(error))
+                    Coin = coins;
                 Log.Info($"Tavoria coins: {coins}");
                 inCallback(coins);
             }
@@ -347,6 +350,7 @@ public sealed class TavoriaControl : Component
         if (SDK_UserID == "")
             yield break;
         IsGuest = false;
+        // A refused login tells the player itself and returns to the login scene.
         LoginGameServer((_, _) => { });
         yield return Wait.Until(() => GameControl.AccountData is not null);
     }

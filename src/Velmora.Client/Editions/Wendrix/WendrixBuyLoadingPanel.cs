@@ -45,8 +45,9 @@ public sealed class WendrixBuyLoadingPanel : Component
         var isStarted = false;
         Manager.StartPay(
             commodityID,
-            (_, answer) =>
+            (error, answer) =>
             {
+                ErrorNotice.Show(error);
                 if (answer is { PaymentURL: not "" })
                 {
                     payment = answer;

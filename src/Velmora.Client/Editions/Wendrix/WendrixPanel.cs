@@ -62,6 +62,7 @@ public sealed partial class WendrixPanel : Component
         if (email != "" && password != "")
             (login.Email, login.Password) = (email, password);
         var hadID = login.UserID != "";
+        // A refusal comes without an account, which the player is told of below.
         Manager.WendrixLogin(
             login,
             (_, account) =>
@@ -97,6 +98,7 @@ public sealed partial class WendrixPanel : Component
         if (ReadForm() is not { } login)
             return;
         login.UserID = "";
+        // A refusal comes without an account, and Remember tells the player so.
         Manager.WendrixLogin(login, (_, account) => Remember(account, login, "UI_SDKLoginError", 2));
     }
 
@@ -104,6 +106,7 @@ public sealed partial class WendrixPanel : Component
     {
         if (ReadForm() is not { } login)
             return;
+        // A refusal comes without an account, and Remember tells the player so.
         if (login.UserID == "")
             Manager.WendrixLogin(login, (_, account) => Remember(account, login, "UI_RegisterFailed", 1));
         else

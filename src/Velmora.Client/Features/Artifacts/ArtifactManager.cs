@@ -39,6 +39,7 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
             .Datas.Where(artifact => artifact.IsNew)
             .Select(artifact => artifact._id)
             .ToList();
+        // On a refusal the marks stay, and are sent again the next time a list is hidden.
         if (unseen.Count > 0)
             Call(ArtifactRoutes.SetNewFalse, new ArtifactRequest { UpdateNewIDs = unseen }).Merge(Unheard);
     }

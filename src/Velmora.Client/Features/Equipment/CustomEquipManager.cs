@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Equipment;
 
-/// <summary>Fetches and re-rolls the pieces that a store commodity offers; a failure does not call back.</summary>
+/// <summary>Fetches and re-rolls the pieces that a store commodity offers; a refusal is shown and does not call back.</summary>
 public sealed class CustomEquipManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void Query(string inCommodityID, Action<CustomEquipData>? inCallback) =>
@@ -24,8 +24,8 @@ public sealed class CustomEquipManager(AccountManager inAccountManager) : Featur
     ) =>
         CallAbout(route, commodityID)
             .WithLoading()
-            .Then(
-                Unheard,
+            .Handle(
+                error => ErrorNotice.Show(error),
                 result =>
                 {
                     AccountData.CustomEquipContainer.Update(result.Data);

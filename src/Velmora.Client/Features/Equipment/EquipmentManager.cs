@@ -63,6 +63,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
     public void SetNewFalse()
     {
         var unseen = EquipmentContainer.Datas.Where(piece => piece.IsNew).Select(piece => piece._id).ToList();
+        // On a refusal the marks stay, and are sent again the next time a list is hidden.
         if (unseen.Count > 0)
             Call(EquipmentRoutes.SetNewFalse, new EquipRequest { UpdateNewIDs = unseen }).Merge(Unheard);
     }

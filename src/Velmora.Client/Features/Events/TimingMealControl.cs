@@ -9,6 +9,7 @@ public sealed class TimingMealControl
 
     public static void ProcessSentTimingMeal(AccountData? inAccount, Action inCallback)
     {
+        // The lobby chain goes on either way; a meal that was refused is offered again at the next check.
         if (inAccount is { TimingMailData.CanSentTimingMeal: true })
             GameControl.Instance.AccountManager.TimingMailManager.SentMeal((_, _) => inCallback());
         else

@@ -51,6 +51,7 @@ public sealed class TriggerEventManager(AccountManager inAccountManager) : Featu
             request.CommodityIDs.Add(pack.ID);
         }
 
+        // The packs are held to show either way; a refused mark only means the server offers them once more.
         if (request.CommodityIDs.Count > 0)
             AccountManager.StoreManager.SetGiftCommodityListNotified(
                 request,

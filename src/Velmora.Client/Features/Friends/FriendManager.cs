@@ -192,6 +192,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             AccountManager.FireDataUpdateEvent(inEntry);
             return;
         }
+        // The refusal that asked for the reload is told at the end either way; a list that does not come stays as it was.
         QueryFriendContainer(kind, (_, _) => Reload(rest, inEntry, inTell));
     }
 

@@ -1,6 +1,8 @@
 namespace Velmora.Client.Features.Friends;
 
-/// <summary>Sends the requests about invitation codes. A callback gets no answer when its request has failed.</summary>
+/// <summary>
+/// Sends the requests about invitation codes. A refusal is shown to the player here, and its callback gets no answer.
+/// </summary>
 public sealed class InvitationCodeManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void Query(Action<InvitationCodeResult?>? inCallback) => Send(InvitationCodeRoutes.Query, null, inCallback);
@@ -20,5 +22,13 @@ public sealed class InvitationCodeManager(AccountManager inAccountManager) : Fea
         Action<InvitationCodeResult?>? inCallback
     )
         where TRequest : class =>
-        Call(inRoute, inRequest).WithLoading().Then((_, result) => inCallback?.Invoke(result));
+        Call(inRoute, inRequest)
+            .WithLoading()
+            .Then(
+                (error, result) =>
+                {
+                    ErrorNotice.Show(error);
+                    inCallback?.Invoke(result);
+                }
+            );
 }

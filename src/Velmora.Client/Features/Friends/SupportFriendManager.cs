@@ -17,6 +17,7 @@ public sealed class SupportFriendManager(AccountManager inAccountManager) : Feat
     {
         if (QuerySupportRewardTimeResult is { } held)
             inCallback(held.IsNeedGetReward);
+        // Without an answer nothing is due, and the lobby chain asks again on its next round.
         else
             QuerySupportRewardTime((_, answer) => inCallback(answer is { IsNeedGetReward: true }));
     }

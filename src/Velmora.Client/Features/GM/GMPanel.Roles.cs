@@ -17,6 +17,7 @@ public sealed partial class GMPanel
         Managers.RoleManager.GMQueryFightRoles(
             InputText1,
             ValueOrTold(),
+            // Reported as a flag in the log, with the count of roles that the server gave.
             (error, result) =>
                 DLogger.Log(
                     error is null

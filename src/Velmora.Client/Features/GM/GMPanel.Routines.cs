@@ -44,6 +44,7 @@ public sealed partial class GMPanel
             var isFinished = false;
             var done = pass + 1;
             delete(
+                // A pass that is refused deletes nothing, and the next pass asks again.
                 (_, _) =>
                 {
                     isFinished = true;
@@ -84,6 +85,7 @@ public sealed partial class GMPanel
                         if (inIsNetBattle)
                             PVPBattleNetControl.StartGMTestPVPBattle(
                                 info,
+                                // A test battle: whatever the room answers, the tester is taken out of it.
                                 (_, _) => BattleStageControl.Instance?.ExitBattle()
                             );
                         else

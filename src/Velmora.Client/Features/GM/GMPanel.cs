@@ -120,6 +120,7 @@ public sealed partial class GMPanel : Component
             result => inCallback(result == MessageBox.EResult.OK)
         );
 
+    // The report of most commands: a line in the log, which is where the tester reads it.
     private static void Flag(WWWError? error) => DLogger.Log($"是否成功:{error is null}");
 
     private static void Outcome(WWWError? error) => MessageBox.ShowMessage(error is null ? "成功" : "失敗:" + error);

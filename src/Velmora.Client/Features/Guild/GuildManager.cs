@@ -104,6 +104,7 @@ public sealed partial class GuildManager : FeatureManager
         QueryFullGuildData(
             (error, result) =>
             {
+                // The caller asked for the guild, which came: the war screen asks for the war again itself.
                 if (error is null && TakesPartInWar)
                     AccountManager.GuildWarManager.QueryFullGuildWarData((_, _) => inCallback?.Invoke(null, result));
                 else
@@ -138,6 +139,7 @@ public sealed partial class GuildManager : FeatureManager
             result =>
             {
                 inApply(result);
+                // The change itself is done; a reload that fails leaves the guild as the next poll finds it.
                 QueryGuildDataForSync(
                     (_, _) =>
                     {

@@ -51,6 +51,7 @@ public sealed class DispatchQuestControl
     {
         // The record may have been replaced since the walk began, so the quest is not found by identity.
         hub.Account.HavenHighCommandData.DispatchedQuests.RemoveAll(quest => quest.StaticID == refused.StaticID);
+        // A background walk: without an answer the quest stays removed until the screen next loads the command.
         hub.HavenHighCommandManager.QueryHavenHighCommandData(
             (_, record) =>
             {

@@ -56,14 +56,14 @@ public sealed class ItemManager(AccountManager inAccountManager) : FeatureManage
     public void UseItem(ItemData inItem, Reply<UseItemResult>? inCallback) =>
         Call(ItemRoutes.UseItem, new UseItemRequest { ItemID = inItem.StaticID }).Merge(inCallback);
 
-    /// <summary>Calls back on success only.</summary>
+    /// <summary>Calls back on success only; a refusal is shown to the tester.</summary>
     public void GMAddItem(ItemData inItem, Action<ServerBaseResult>? inCallback) =>
-        Call(ItemRoutes.GMAddItem, inItem).Merge(Unheard, after: inCallback);
+        Call(ItemRoutes.GMAddItem, inItem).Merge(error => ErrorNotice.Show(error), after: inCallback);
 
-    /// <summary>Calls back on success only.</summary>
+    /// <summary>Calls back on success only; a refusal is shown to the tester.</summary>
     public void GMDropItems(string inDropIDs, int inCount, Action<ServerBaseResult>? inCallback) =>
         Call(ItemRoutes.GMDropItems, new JObject { ["GMDropItems"] = inDropIDs, ["Count"] = inCount })
-            .Merge(Unheard, after: inCallback);
+            .Merge(error => ErrorNotice.Show(error), after: inCallback);
 
     public void GMSetBackPackCount(EBagCountType inType, int inCount, Action<WWWError?>? inCallback) =>
         Call(ItemRoutes.GMSetBackPack, new JObject { ["EBagCountType"] = (int)inType, ["SetBackPackCount"] = inCount })

@@ -27,6 +27,7 @@ public sealed class RTARankBattleManager(AccountManager inAccountManager) : Feat
 
     public void SaveRTAAccountSaveData()
     {
+        // The saved choices are kept here as well and sent again with the next save.
         if (RTAAccountSaveData is not null)
             Call(RTARankBattleRoutes.SaveRTAAccountSaveData, RTAAccountSaveData).Then(_ => { });
     }

@@ -25,7 +25,7 @@ public sealed class SummonLogManager(AccountManager inAccountManager) : FeatureM
 
         void Keep(WWWError? error, SummonLogResult? result)
         {
-            if (result is null)
+            if (ErrorNotice.Show(error) || result is null)
                 return;
 
             SummonLogContainer = new() { LogList = result.Logs };

@@ -58,6 +58,7 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
     public void GMRemoveTeamSetting(Action<WWWError?>? inCallback) =>
         Call(TeamSettingRoutes.GMRemoveTeamSetting).Then(inCallback, _ => TeamContainer.RemoveSetting());
 
+    // A clean-up that no screen offers and nobody waits for.
     public void GMResetOldPVPIDSetting() => Call(TeamSettingRoutes.GMResetOldPVPIDSetting).Then(Unheard);
 
     private static string GetDefaultName(int index) => LocalizationText.GetFormat("UI_Team_Team", index + 1);

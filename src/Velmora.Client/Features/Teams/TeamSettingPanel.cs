@@ -38,6 +38,7 @@ public sealed class TeamSettingPanel : SessionScreen
         if (Session.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
             ItemCostControlHelper.GuideToStore(lacking);
         else
+            // A refusal goes to the second callback, which shows it.
             Session.AccountManager.TeamSettingManager.AddTeamSetting(
                 (_, added) => Init(added!),
                 error => ErrorNotice.Show(error)

@@ -84,8 +84,14 @@ public sealed partial class SceneListMapPanel : SessionScreen
         OnSetBGM();
     }
 
+    /// <summary>A stage that the road has not reached yet says so, and opens nothing.</summary>
     public void OnSelectScene(SceneUIItem inNode)
     {
+        if (inNode.SceneData is { IsAvailable: false })
+        {
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_Adventure_Tip"));
+            return;
+        }
         NowSelectScene = inNode.SceneData;
         SceneUIList.GetAllInChildren<SceneUIItem>().ForEach(ShowSceneUISelectEffect);
         OnStartScene();

@@ -7,6 +7,7 @@ public sealed partial class PVPPanel
     {
         ButtomPopupMessage.ShowText("UI_RoomReconnect");
         LoadingUI.ShowSmallLoading();
+        // The rejoin goes on with the data it has: the battle is the room server's, and its end reloads the rest.
         PVPManager.QueryPVPData(
             (_, _) =>
             {

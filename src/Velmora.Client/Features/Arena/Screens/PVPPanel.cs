@@ -118,8 +118,10 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         if (IsRestTime)
             return;
         PVPManager.RefreshPVPLogDataList(
-            (_, _) =>
+            (error, _) =>
             {
+                if (ErrorNotice.Show(error))
+                    return;
                 Title.Text = LocalizationText.GetText("UI_Arena_BattleLog");
                 ShowArea(isLog: true, isNPC: false);
                 LogDataListUI.PVPLogDatas = PVPData.PVPLogList;

@@ -58,7 +58,7 @@ public sealed partial class ArtifactPanel : SessionScreen
                     answer == CostBox.EResult.OK
                     && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [cost] })
                 )
-                    Manager.UnEquip(artifact, (_, result) => CloseOn(result));
+                    Manager.UnEquip(artifact, (error, result) => CloseOn(error, result));
             }
         );
     }
@@ -83,9 +83,9 @@ public sealed partial class ArtifactPanel : SessionScreen
         if (ArtifactData is { } artifact)
             Manager.Lock(
                 artifact,
-                (_, result) =>
+                (error, result) =>
                 {
-                    if (this.IsAlive && result?.NewArtifact is { } locked)
+                    if (!ErrorNotice.Show(error) && this.IsAlive && result?.NewArtifact is { } locked)
                         Init(locked, ArtifactInfoUI.RoleData);
                 }
             );
@@ -132,13 +132,13 @@ public sealed partial class ArtifactPanel : SessionScreen
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    Manager.Sell(artifact, (_, result) => CloseOn(result));
+                    Manager.Sell(artifact, (error, result) => CloseOn(error, result));
             }
         );
 
-    private void CloseOn(object? result)
+    private void CloseOn(WWWError? error, object? result)
     {
-        if (result is not null && this.IsAlive)
+        if (!ErrorNotice.Show(error) && result is not null && this.IsAlive)
             OnClose();
     }
 }

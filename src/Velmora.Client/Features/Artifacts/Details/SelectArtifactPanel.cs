@@ -31,9 +31,9 @@ public sealed partial class SelectArtifactPanel : SessionScreen
                         panel.Session.AccountManager.ArtifactManager.Equip(
                             inRole,
                             chosen,
-                            (_, result) =>
+                            (error, result) =>
                             {
-                                if (result is null)
+                                if (ErrorNotice.Show(error) || result is null)
                                     return;
                                 inCallback?.Invoke(result.NewArtifact);
                                 LobbyToolBarUIControl.Instance?.OnBack();

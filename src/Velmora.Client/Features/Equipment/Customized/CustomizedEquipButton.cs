@@ -20,9 +20,9 @@ public sealed class CustomizedEquipButton : Component, IDataUpdateListener
         if (RunningEvent is not { IsExpired: false })
             return;
         this.Session.AccountManager.CustomizedEquipManager.QueryCustomizedEquipData(
-            (_, record) =>
+            (error, record) =>
             {
-                if (record is not null)
+                if (!ErrorNotice.Show(error) && record is not null)
                     CustomizedEquipPanel.ShowPanel(this.Session.LobbyUIRoot, record);
             }
         );

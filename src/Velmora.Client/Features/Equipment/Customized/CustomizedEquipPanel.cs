@@ -309,7 +309,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
 
     private void Take(WWWError? error, CustomizedEquipResult? result)
     {
-        if (result?.CustomizedEquipData is not { } data || !this.IsAlive)
+        if (ErrorNotice.Show(error) || result?.CustomizedEquipData is not { } data || !this.IsAlive)
             return;
         CustomizedEquipData = data;
         Redraw();

@@ -97,6 +97,7 @@ public sealed partial class WeekSignInPanel : Component
             inCallback();
             return;
         }
+        // The tutorial's lobby chain goes on either way; a sign-in that was refused is offered again the next day.
         if (TutorialGameControl.IsInTutorial)
             Manager.SignIn(inCalendar, (_, _) => inCallback());
         else

@@ -27,6 +27,7 @@ public sealed class SupportRewardMessageBox : Component
         }
         Manager.IsNeedGetSupportRewardNow(isDue =>
         {
+            // The claim is the lobby chain's own step and goes on with the list it holds.
             if (isDue)
                 Manager.QuerySelfSupportFriendContainer((_, _) => Claim(inCallback));
             else
@@ -55,6 +56,7 @@ public sealed class SupportRewardMessageBox : Component
         next?.Invoke();
     }
 
+    // A step of the lobby chain that the player did not ask for: a refused claim waits for the next round.
     private static void Claim(Action next) =>
         Manager.GetReward(
             (_, result) =>

@@ -104,6 +104,7 @@ public sealed partial class GuildCommodityItemUI : Component
                 if (ErrorNotice.Show(error) || result is null)
                     return;
                 ButtomPopupMessage.ShowText("UI_MsgBox_PurchaseSuccessful");
+                // The purchase is done and said; the reload only brings the buff or the mail in early.
                 if (isBuff)
                     Guild.QueryGuildStatus((_, _) => ShowBought(result));
                 else

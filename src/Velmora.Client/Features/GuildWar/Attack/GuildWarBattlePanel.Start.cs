@@ -21,6 +21,7 @@ public sealed partial class GuildWarBattlePanel
 
         var request = new GuildWarCheckTicketRequest { EnemyDefenderCUID = enemy.CUID };
         LoadingUI.ShowSmallLoading();
+        // Castles not brought up to date cost nothing: the server checks the ticket itself, and says why it refuses.
         GuildWarManager.QueryGuildWarCastleInfoListForSync(
             (_, _) =>
                 CheckTeamRoleEquip(
@@ -64,6 +65,7 @@ public sealed partial class GuildWarBattlePanel
     {
         FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
         LoadingUI.ShowSmallLoading();
+        // The rejoin goes on with the data it has: the battle is the room server's, and its end reloads the rest.
         inWars.QueryFullGuildWarData(
             (_, _) =>
             {

@@ -44,9 +44,9 @@ public sealed partial class ChangeFramePanel : SessionScreen
         }
         Session.AccountManager.ChangeFrame(
             frame.StaticID,
-            (_, info) =>
+            (error, info) =>
             {
-                if (info is null || !this.IsAlive)
+                if (ErrorNotice.Show(error) || info is null || !this.IsAlive)
                     return;
                 NowSelectItemIconUI.SetData(frame);
                 FrameChoices.MarkOnly(ItemIconUIList, inIcon);

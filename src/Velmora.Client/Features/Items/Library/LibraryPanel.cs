@@ -197,7 +197,7 @@ public sealed partial class LibraryPanel : SessionScreen
 
     private void OnSold(WWWError? error, LibraryResult? result)
     {
-        if (result is null)
+        if (ErrorNotice.Show(error) || result is null)
             return;
         DropResultMessagePanel.ShowPanel(result.Drop);
         if (this.IsAlive)
@@ -206,7 +206,7 @@ public sealed partial class LibraryPanel : SessionScreen
 
     private void OnTakenOut(WWWError? error, LibraryResult? result)
     {
-        if (result is null)
+        if (ErrorNotice.Show(error) || result is null)
             return;
         ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Storage_CheckOutTips2", result.Drop.Items.Count));
         if (this.IsAlive)

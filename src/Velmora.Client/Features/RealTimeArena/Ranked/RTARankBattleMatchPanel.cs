@@ -35,6 +35,7 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
     }
 
     /// <summary>A duel that could not be joined says so; the page stays as it was.</summary>
+    // Called only when the join failed; the player needs no more than that it did.
     public static void OnJoinFailed(WWWError? inError)
     {
         LoadingUI.Hide();

@@ -25,6 +25,7 @@ public sealed class RTASocialListPanel : SessionScreen
         RTARoomNetControl = inRoom;
         FriendToggle.SetSelectNoFireEvent(true);
         GuildToggle.SetSelectNoFireEvent(false);
+        // The list is drawn at once from what is held; the query only brings it up to date.
         Hub.FriendManager.QueryFriendContainer(EFriendPanelType.FriendList, (_, _) => RefreshUI());
         RefreshUI();
     }

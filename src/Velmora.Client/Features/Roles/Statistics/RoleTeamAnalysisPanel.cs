@@ -35,9 +35,10 @@ public sealed class RoleTeamAnalysisPanel : SessionScreen
         LoadingUI.ShowSmallLoading();
         Session.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
             request,
-            (_, answer) =>
+            (error, answer) =>
             {
                 LoadingUI.Hide();
+                ErrorNotice.Show(error);
                 if (this.IsAlive)
                     Show(answer?.Infos ?? []);
             }

@@ -187,7 +187,11 @@ public sealed class GiftUI : Component
 
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
     {
-        if (inResult?.CommodityRecord is not { } record || CommodityStaticData is not { } row)
+        if (
+            ErrorNotice.Show(inError)
+            || inResult?.CommodityRecord is not { } record
+            || CommodityStaticData is not { } row
+        )
             return;
         if (this.IsAlive)
             SetData(row, record, CallBack);

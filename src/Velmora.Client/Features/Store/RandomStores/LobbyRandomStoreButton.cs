@@ -53,6 +53,7 @@ public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
         this.Session.AccountManager.StoreManager.ResetRandomStore(
             RandomStoreLevelStaticData.LobbyRandomStoreBase,
             false,
+            // A free roll the lobby asked for by itself: on a refusal the trader keeps its goods until the next look.
             (_, _) =>
             {
                 isRolling = false;

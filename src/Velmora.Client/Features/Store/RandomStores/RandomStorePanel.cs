@@ -82,7 +82,15 @@ public sealed partial class RandomStorePanel : Component
         else if (Account.ItemContainer.GetItemCount(StoreStaticData.ResetCostItem) < StoreStaticData.ResetCostItemCount)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Shop_insufficientCurrency"));
         else if (StoreStaticData is { } store)
-            this.Session.AccountManager.StoreManager.ResetRandomStore(store.ID, true, (_, _) => Reopen());
+            this.Session.AccountManager.StoreManager.ResetRandomStore(
+                store.ID,
+                true,
+                (error, _) =>
+                {
+                    if (!ErrorNotice.Show(error))
+                        Reopen();
+                }
+            );
     }
 
     public void LevelUpStore()
@@ -124,6 +132,7 @@ public sealed partial class RandomStorePanel : Component
         this.Session.AccountManager.StoreManager.ResetRandomStore(
             store.ID,
             false,
+            // A free reset that the timer asked for: the store stays as it was, and the timer asks again.
             (_, _) =>
             {
                 Reopen();

@@ -8,6 +8,9 @@ public sealed partial class SummonResultPanel
         }
         """;
 
+    // Room below the Warden's feet for its name.
+    private const float NameplateHeight = 150;
+
     [Template(Name)]
     static Node Build(SummonResultPanel ui) =>
         Backdrop()
@@ -34,16 +37,29 @@ public sealed partial class SummonResultPanel
                                     ),
                                 RoleModelRenderToPictureUI
                                     .Stand(1.1f)
-                                    .Fill(Space.L)
-                                    .As(out ui.RoleModelRenderToPictureUI)
+                                    .Fill(new Edges(Space.L, Space.L, Space.L, NameplateHeight))
+                                    .As(out ui.RoleModelRenderToPictureUI),
+                                // The name stands at the Warden's feet, and the card low in its panel: a lesson that
+                                // points at the buttons has its guide speak from the top of the screen.
+                                Column(
+                                        Label(Style.Display).As(out ui.RevealName),
+                                        Row(
+                                                Label(Style.Caption.Muted).As(out ui.ArtifactRankTip),
+                                                Ribbon("UI_Summon_NewCollect", Tone.Gain)
+                                                    .As(out ui.RoleNewCollectTip)
+                                                    .As(out ui.ArtifactNewCollectTip)
+                                                    .Hidden()
+                                            )
+                                            .Gap(Space.M)
+                                    )
+                                    .Gap(Space.S)
+                                    .At(EAnchor.BottomLeft, Space.L, Space.L)
                             )
                             .Grow(),
                         Panel(980)
                             .Pad(Space.XL)
                             .Gap(Space.M)
                             .Column(
-                                Label(Style.Display).As(out ui.RevealName),
-                                Label(Style.Caption.Muted).As(out ui.ArtifactRankTip),
                                 Overlay(
                                         Picture("UI/Banner/Rays")
                                             .Size(620)
@@ -51,9 +67,6 @@ public sealed partial class SummonResultPanel
                                             .Faded(0.55f)
                                             .Into(ui.RankColorImageList),
                                         Column(
-                                                Ribbon("UI_Summon_NewCollect", Tone.Gain)
-                                                    .As(out ui.RoleNewCollectTip)
-                                                    .Hidden(),
                                                 Use(RoleIconUI.Tall).As(out ui.RoleIconUI).Center(),
                                                 SmallButton("UI_Summon_RoleInfo")
                                                     .Named("RoleInfo")
@@ -62,13 +75,10 @@ public sealed partial class SummonResultPanel
                                                     .Center()
                                             )
                                             .Gap(Space.M)
-                                            .Center()
+                                            .At(EAnchor.Bottom)
                                             .With<AlphaGroup>()
                                             .As(out ui.RoleCardGroup),
                                         Column(
-                                                Ribbon("UI_Summon_NewCollect", Tone.Gain)
-                                                    .As(out ui.ArtifactNewCollectTip)
-                                                    .Hidden(),
                                                 Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI).Center(),
                                                 SmallButton("UI_Summon_ArtifactInfo")
                                                     .Named("ArtifactInfo")
