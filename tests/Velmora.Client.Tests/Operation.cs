@@ -2,7 +2,7 @@ namespace Velmora.Client.Tests;
 
 /// <summary>One request of a manager, as a row of <see cref="OperationTests"/>.</summary>
 /// <param name="Keys">The keys of the data sent, in order, separated by blanks.</param>
-public sealed record Operation(string Route, string Keys, Action<AccountManager, Caller> Send)
+public sealed record Operation(Route Route, string Keys, Action<AccountManager, Caller> Send)
 {
     /// <summary>Whether the answer goes through the hub's merge.</summary>
     public bool Merges { get; init; }

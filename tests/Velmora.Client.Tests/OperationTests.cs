@@ -18,7 +18,7 @@ public sealed class OperationTests : ManagerTest
         operation.Send(Hub, caller);
 
         var (route, data) = Assert.Single(Server.Requests);
-        Assert.Equal(operation.Route, route);
+        Assert.Equal(operation.Route.Name, route);
         Assert.Equal(operation.Keys, string.Join(' ', data.Properties().Select(member => member.Name)));
         Assert.Equal(operation.ShowsLoading, Covered.Contains(route));
 
@@ -127,7 +127,7 @@ public sealed class OperationTests : ManagerTest
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IOperationCases)))
             .SelectMany(type => ((IOperationCases)Activator.CreateInstance(type)!).Operations)
-            .GroupBy(operation => operation.Route)
+            .GroupBy(operation => operation.Route.Name)
             .SelectMany(sharers =>
                 sharers.Select(
                     (operation, index) => (index == 0 ? sharers.Key : $"{sharers.Key} {index + 1}", operation)

@@ -77,7 +77,7 @@ public abstract class RouteTest : GameTest
 
     protected AccountData LogIn(LoginInfo login)
     {
-        var answer = Accepted(Send(AccountRoutes.Login.Name, login));
+        var answer = Accepted(Send(AccountRoutes.Login, login));
         Session = new()
         {
             [AccountInfo.AID] = answer[AccountInfo.AID],
@@ -95,24 +95,40 @@ public abstract class RouteTest : GameTest
             return ledger.Answer(new ServerBaseResult()).DeepClone();
         });
 
-    /// <summary>The answer of a request that must succeed.</summary>
-    protected T Call<T>(string route, object? request = null) => Accepted(Send(route, request)).ToRecord<T>();
+    /// <summary>The answer of a request on a declared route that must succeed, read as a record of the test's choice.</summary>
+    protected T Call<T>(Route route, object? request = null) => Accepted(Send(route, request)).ToRecord<T>();
 
     /// <summary>The answer of a request on a declared route that must succeed, read as the route's result.</summary>
     protected TResult Call<TRequest, TResult>(Route<TRequest, TResult> route, TRequest? request = null)
         where TRequest : class
-        where TResult : class => Call<TResult>(route.Name, request);
+        where TResult : class => Call<TResult>(route, (object?)request);
 
     /// <summary>The same, with data that the test built as the server would read it.</summary>
     protected TResult Call<TRequest, TResult>(Route<TRequest, TResult> route, JObject data)
         where TRequest : class
-        where TResult : class => Call<TResult>(route.Name, data);
-
-    protected void AssertRefused(string errorID, Route route, object? request = null) =>
-        AssertRefused(errorID, route.Name, request);
+        where TResult : class => Call<TResult>(route, (object)data);
 
     /// <summary>Checks that a request is refused with this identifier, and that no account has changed.</summary>
-    protected void AssertRefused(string errorID, string route, object? request = null)
+    protected void AssertRefused(string errorID, Route route, object? request = null) =>
+        AssertRefusedOn(errorID, route.Name, request);
+
+    /// <summary>
+    /// Checks that a route that nothing declares, as a forged or outdated game might send, is refused as unknown and
+    /// changes nothing. <see cref="Undeclared"/> names one.
+    /// </summary>
+    protected void AssertUnknownRoute(string route) => AssertRefusedOn("UnknownRoute", route, null);
+
+    /// <summary>A route of a handler that the server does not have, so that no test spells a real handler's name.</summary>
+    protected static string Undeclared(string method) => $"{NoSuchHandler}.{method}";
+
+    /// <summary>A name that a public method of a real handler would have as a route, had the route been declared.</summary>
+    protected static string Undeclared(Route sibling, string method) => $"{sibling.Handler}.{method}";
+
+    private const string NoSuchHandler = "NoSuchHandler";
+
+    protected string Send(Route route, object? request = null) => Send(route.Name, request);
+
+    private void AssertRefusedOn(string errorID, string route, object? request)
     {
         var before = StoredAccounts();
         var answer = Send(route, request);
@@ -121,7 +137,7 @@ public abstract class RouteTest : GameTest
         Assert.Equal(before, StoredAccounts());
     }
 
-    protected string Send(string route, object? request = null)
+    private string Send(string route, object? request)
     {
         var data = (JObject?)(request as JObject)?.DeepClone() ?? request?.ToJson() ?? [];
         data.Merge(Session);

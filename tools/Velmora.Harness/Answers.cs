@@ -56,7 +56,7 @@ internal sealed class Answers
         lock (gate)
         {
             var next = awaited.Find(answer =>
-                answer.Due <= frame && !holders.Exists(holder => answer.Name.Contains(holder.Name))
+                answer.Due <= frame && !holders.Exists(holder => answer.Name == holder.Name)
             );
             awaited.Remove(next!);
             return next;

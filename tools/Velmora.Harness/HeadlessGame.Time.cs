@@ -96,10 +96,19 @@ public partial class HeadlessGame
         }
     }
 
-    /// <summary>Until the result is disposed, time runs on without the answers whose name, such as a route, has this in it.</summary>
-    public IDisposable Hold(string name) => answers.Hold(name);
+    /// <summary>Until the result is disposed, time runs on without the answers on this route.</summary>
+    public IDisposable Hold(Route route) => answers.Hold(route.Name);
 
-    public IDisposable Hold(Route route) => Hold(route.Name);
+    /// <summary>
+    /// Until the result is disposed, time runs on without the answers to work announced under this name that is no
+    /// route's, such as <c>BackgroundBattleProcessor.WorkName</c>. A route is held by its declaration.
+    /// </summary>
+    public IDisposable HoldWork(string name) =>
+        Route.Named(name) is { } route
+            ? throw new PlayException(
+                $"{name} is a route: hold it as {route.Handler[..^"Handler".Length]}Routes.{route.Method}."
+            )
+            : answers.Hold(name);
 
     /// <summary>Until the result is disposed, loads of the assets whose address has this in it wait, frame after frame.</summary>
     public IDisposable HoldAsset(string name)

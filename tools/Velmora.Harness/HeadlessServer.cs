@@ -99,15 +99,21 @@ public sealed class HeadlessServer : IDisposable
 
     public T Read<T>(Func<ServerDatabase, T> query) => process.Database.Transact(() => query(process.Database));
 
-    /// <summary>The data of each request so far whose route has this in it.</summary>
-    public List<JObject> Requests(string route = "")
-    {
-        lock (gate)
-            return [.. requests.Where(request => request.Route.Contains(route)).Select(request => request.Data)];
-    }
+    /// <summary>The data of every request so far.</summary>
+    public List<JObject> Requests() => RequestsWhere(_ => true);
 
     /// <summary>The data of each request so far on the route.</summary>
-    public List<JObject> Requests(Route route) => Requests(route.Name);
+    public List<JObject> Requests(Route route) => RequestsWhere(name => name == route.Name);
+
+    /// <summary>The data of each request so far on any of the routes, such as <c>Route.DeclaredIn(typeof(SceneRoutes))</c>.</summary>
+    public List<JObject> Requests(IEnumerable<Route> routes)
+    {
+        var names = routes.Select(route => route.Name).ToHashSet(StringComparer.Ordinal);
+        // None would find none, and a check that no request was made could not fail.
+        return names.Count > 0
+            ? RequestsWhere(names.Contains)
+            : throw new ArgumentException("Name at least one route.", nameof(routes));
+    }
 
     /// <summary>How many requests there have been on each route so far.</summary>
     public Dictionary<string, int> RequestCounts()
@@ -116,14 +122,15 @@ public sealed class HeadlessServer : IDisposable
             return requests.CountBy(request => request.Route).ToDictionary();
     }
 
-    /// <summary>Until the result is disposed, such requests are lost on their way.</summary>
-    public IDisposable Fail(string route = "") => Fail((name, _) => name.Contains(route));
+    /// <summary>Until the result is disposed, every request is lost on its way.</summary>
+    public IDisposable Fail() => Fail((_, _) => true);
 
-    /// <summary>Until the result is disposed, such requests are refused with this error and never reach the server.</summary>
-    public IDisposable Refuse(string route, string errorID = Refusal.ServerError) =>
-        Add(new(this, (name, _) => name.Contains(route), HttpStatusCode.OK, new Refusal(errorID).WireText));
+    /// <summary>Until the result is disposed, requests on the route are lost on their way.</summary>
+    public IDisposable Fail(Route route) => Fail((name, _) => name == route.Name);
 
-    public IDisposable Refuse(Route route, string errorID = Refusal.ServerError) => Refuse(route.Name, errorID);
+    /// <summary>Until the result is disposed, requests on the route are refused with this error and never reach the server.</summary>
+    public IDisposable Refuse(Route route, string errorID = Refusal.ServerError) =>
+        Add(new(this, (name, _) => name == route.Name, HttpStatusCode.OK, new Refusal(errorID).WireText));
 
     /// <summary>Breaks the connections to its rooms. The game hears of it in its next frame.</summary>
     /// <param name="inWaiting">Rooms that stay to wait for their players to come back.</param>
@@ -167,6 +174,12 @@ public sealed class HeadlessServer : IDisposable
         while (process.Errors.TryDequeue(out var line))
             lines.Add(line);
         return string.Join('\n', lines);
+    }
+
+    private List<JObject> RequestsWhere(Func<string, bool> isOnRoute)
+    {
+        lock (gate)
+            return [.. requests.Where(request => isOnRoute(request.Route)).Select(request => request.Data)];
     }
 
     private Fault Add(Fault fault)

@@ -26,7 +26,7 @@ public sealed class RTAPeer(WireClient inClient, AccountData inAccount, WireRoom
 
     public RoomDBInfo CreateRoom(string inPassword = "", string inName = "Practice") =>
         Client
-            .Send(RoomRoutes.CreateRoomByScene.Name, new RTACreateRoomRequest { Name = inName, Password = inPassword })
+            .Send(RoomRoutes.CreateRoomByScene, new RTACreateRoomRequest { Name = inName, Password = inPassword })
             .ToRecord<RoomDBInfo>();
 
     /// <param name="inDirectUrl">The server's own address, to reach the room past the game's relay.</param>

@@ -21,7 +21,7 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
 
     public AccountData LogIn(LoginInfo login)
     {
-        var answer = Send(AccountRoutes.Login.Name, login);
+        var answer = Send(AccountRoutes.Login, login);
         session = new()
         {
             [AccountInfo.AID] = answer[AccountInfo.AID],
@@ -33,18 +33,18 @@ public sealed class WireClient(Func<string> serverUrl, System.Net.IPAddress? fro
     /// <summary>Names each request as the game does, so that the server keeps its answer for a resend.</summary>
     /// <exception cref="HttpRequestException">No answer came.</exception>
     /// <exception cref="PlayException">The server refused.</exception>
-    public JObject Send(string route, object request)
+    public JObject Send(Route route, object request)
     {
         var answer = Put(Body(route, request, Guid.NewGuid().ToString("N")));
         return answer.StartsWith('{') ? (JObject)StrictJson.Parse(answer) : throw new PlayException(answer);
     }
 
     /// <summary>The bytes of a request in the session, named by an identifier as the game names each of its own.</summary>
-    public byte[] Body(string route, object request, string? requestID = null)
+    public byte[] Body(Route route, object request, string? requestID = null)
     {
         var data = request.ToJson();
         data.Merge(session);
-        var envelope = new JObject { ["data"] = data, ["route"] = route };
+        var envelope = new JObject { ["data"] = data, ["route"] = route.Name };
         if (requestID is not null)
             envelope[Resends.Key] = requestID;
         return Encoding.UTF8.GetBytes(envelope.ToWireText());

@@ -54,7 +54,7 @@ public sealed class WireRoom : IDisposable
     public static async Task<WireRoom> StartBattle(WireClient client, AccountData account, string sceneID)
     {
         var info = client
-            .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = sceneID })
+            .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = sceneID })
             .ToRecord<RoomDBInfo>();
         var room = await Connect(info.Domain, owner: client.Owner);
         await room.LogIn(info._id, account.ID);

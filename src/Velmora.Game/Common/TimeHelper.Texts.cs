@@ -4,9 +4,8 @@ namespace Velmora.Game.Common;
 
 public static partial class TimeHelper
 {
-    /// <summary>The game's zone as the usual label, such as UTC+08:00 or UTC-05:00.</summary>
     public static string TimeZoneUtcString =>
-        $"UTC{(TimeZoneUtcOffset >= 0 ? '+' : '-')}{Math.Abs(TimeZoneUtcOffset):D2}:00";
+        TimeZoneUtcOffset >= 0 ? $"UTC +{TimeZoneUtcOffset:D2}: 00" : $"UTC {TimeZoneUtcOffset:D2}: 00";
 
     private static string Day => LocalizationText.GetText("UI_Time_Day");
     private static string Hour => LocalizationText.GetText("UI_Time_Hour");

@@ -9,7 +9,7 @@ public sealed class AccountOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                GameServerDBSettingRoutes.QueryBulletinInfoResult.Name,
+                GameServerDBSettingRoutes.QueryBulletinInfoResult,
                 "",
                 (hub, caller) => hub.QueryBulletinInfo(caller.Reply)
             )
@@ -18,7 +18,7 @@ public sealed class AccountOperations : IOperationCases
                 Then = _ => Assert.Equal(-5, TimeHelper.TimeZoneUtcOffset),
             },
             new(
-                AccountRoutes.ChangeName.Name,
+                AccountRoutes.ChangeName,
                 "Name ChangeNameItemData",
                 (hub, caller) => hub.ChangeName("Rook", caller.Reply)
             )
@@ -27,45 +27,37 @@ public sealed class AccountOperations : IOperationCases
                 Answer = Renamed,
                 Then = IsRook,
             },
-            new(AccountRoutes.ChangeDialog.Name, "Dialog Frame", (hub, caller) => hub.ChangeDialog("Hi", caller.Reply))
+            new(AccountRoutes.ChangeDialog, "Dialog Frame", (hub, caller) => hub.ChangeDialog("Hi", caller.Reply))
             {
                 Answer = Renamed,
                 Then = IsRook,
             },
-            new(AccountRoutes.ChangeFrame.Name, "Dialog Frame", (hub, caller) => hub.ChangeFrame("F1", caller.Reply))
+            new(AccountRoutes.ChangeFrame, "Dialog Frame", (hub, caller) => hub.ChangeFrame("F1", caller.Reply))
             {
                 Merges = true,
             },
-            new(
-                AccountRoutes.QueryPlayerCardData.Name,
-                "CUID",
-                (hub, caller) => hub.QueryPlayerCardData(7, caller.Reply)
-            ),
-            new(AccountRoutes.QueryAccountInfo.Name, "", (hub, caller) => hub.QueryAccountInfo(caller.Reply))
+            new(AccountRoutes.QueryPlayerCardData, "CUID", (hub, caller) => hub.QueryPlayerCardData(7, caller.Reply)),
+            new(AccountRoutes.QueryAccountInfo, "", (hub, caller) => hub.QueryAccountInfo(caller.Reply))
             {
                 Answer = "{Name:'Rook'}",
                 Then = IsRook,
             },
-            new(ServerStatusRoutes.Query.Name, "", (hub, caller) => hub.QueryAccountStatus(caller.Reply))
+            new(ServerStatusRoutes.Query, "", (hub, caller) => hub.QueryAccountStatus(caller.Reply))
             {
                 Merges = true,
                 Answer = Status,
                 Then = HoldsStatus,
             },
-            new(
-                AccountRoutes.GMAddLoginTime.Name,
-                "GMAddLoginTime",
-                (hub, caller) => hub.GMAddLoginTime(5, caller.Reply)
-            )
+            new(AccountRoutes.GMAddLoginTime, "GMAddLoginTime", (hub, caller) => hub.GMAddLoginTime(5, caller.Reply))
             {
                 Answer = "{Name:'Rook'}",
                 Then = IsRook,
             },
-            new(AccountRoutes.GMAddLV.Name, "GMAddLV", (hub, caller) => hub.GMAddLV(1, caller.Reply)),
-            new(AccountRoutes.GMResetLV.Name, "GMAddLV", (hub, caller) => hub.GMResetLV(1, caller.Reply)),
-            new(AccountRoutes.GMAddExp.Name, "GMAddExp", (hub, caller) => hub.GMAddExp(1, caller.Reply)),
+            new(AccountRoutes.GMAddLV, "GMAddLV", (hub, caller) => hub.GMAddLV(1, caller.Reply)),
+            new(AccountRoutes.GMResetLV, "GMAddLV", (hub, caller) => hub.GMResetLV(1, caller.Reply)),
+            new(AccountRoutes.GMAddExp, "GMAddExp", (hub, caller) => hub.GMAddExp(1, caller.Reply)),
             new(
-                ServerStatusRoutes.GMAddAccountStatus.Name,
+                ServerStatusRoutes.GMAddAccountStatus,
                 "StaticID",
                 (hub, caller) => hub.GMAddAccountStatus("S1", caller.Reply)
             )
@@ -74,75 +66,71 @@ public sealed class AccountOperations : IOperationCases
                 Then = HoldsStatus,
             },
             new(
-                ServerStatusRoutes.GMRemoveAccountStatus.Name,
+                ServerStatusRoutes.GMRemoveAccountStatus,
                 "StaticID",
                 (hub, caller) => hub.GMRemoveAccountStatus("S1", caller.Reply)
             ),
             new(
-                ServerStatusRoutes.GMAddAccountStatusEndTime.Name,
+                ServerStatusRoutes.GMAddAccountStatusEndTime,
                 "StaticID Time",
                 (hub, caller) => hub.GMAddAccountStatusEndTime("S1", 5, caller.Reply)
             ),
             new(
-                ServerStatusRoutes.GMAddAccountStatusLastTime.Name,
+                ServerStatusRoutes.GMAddAccountStatusLastTime,
                 "StaticID Time",
                 (hub, caller) => hub.GMAddAccountStatusTriggerTime("S1", 5, caller.Reply)
             ),
+            new(GMRoutes.GMCloneAccount, LoginKeys, (hub, caller) => hub.GMCloneAccount("id", "secret", caller.Reply)),
             new(
-                GMRoutes.GMCloneAccount.Name,
-                LoginKeys,
-                (hub, caller) => hub.GMCloneAccount("id", "secret", caller.Reply)
-            ),
-            new(
-                IAPRoutes.QueryCoins.Name,
+                IAPRoutes.QueryCoins,
                 "",
                 (hub, caller) => hub.IAPManager.CreateObjectID(id => caller.Reply(id == "" ? new("None") : null))
             ),
             new(
-                SteamRoutes.CreatePayment.Name,
+                SteamRoutes.CreatePayment,
                 "UserID CommodityID ItemName",
                 (hub, caller) => hub.SteamIAPManager.CreatePayment(new(), caller.Reply)
             ),
             new(
-                TavoriaRoutes.QueryUserID.Name,
+                TavoriaRoutes.QueryUserID,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.QueryUserID(new(), caller.Reply)
             ),
             new(
-                TavoriaRoutes.Bind.Name,
+                TavoriaRoutes.Bind,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.Bind(new(), bound => caller.Reply(bound ? null : new("Unbound")))
             ),
             new(
-                TavoriaRoutes.QueryCoins.Name,
+                TavoriaRoutes.QueryCoins,
                 LoginKeys,
                 (hub, caller) => hub.TavoriaManager.QueryCoins(new(), caller.Reply)
             ),
             new(
-                WendrixRoutes.QueryAccount.Name,
+                WendrixRoutes.QueryAccount,
                 "UserID Email Password",
                 (hub, caller) => hub.WendrixManager.WendrixLogin(new(), caller.Reply)
             ),
             new(
-                WendrixRoutes.Bind.Name,
+                WendrixRoutes.Bind,
                 "UserID Email Password",
                 (hub, caller) => hub.WendrixManager.WendrixBind(new(), caller.Reply)
             ),
             new(
-                WendrixRoutes.StartPay.Name,
+                WendrixRoutes.StartPay,
                 "CommodityID ItemName OrderID PaymentURL IsPayFinished",
                 (hub, caller) => hub.WendrixManager.StartPay("C1", caller.Reply)
             ),
             new(
-                WendrixRoutes.CheckPay.Name,
+                WendrixRoutes.CheckPay,
                 "CommodityID ItemName OrderID PaymentURL IsPayFinished",
                 (hub, caller) => hub.WendrixManager.CheckPay(new(), caller.Reply)
             ),
-            new(WendrixRoutes.SendLog.Name, "Event", (hub, _) => hub.WendrixManager.SendLog(new() { Event = "login" }))
+            new(WendrixRoutes.SendLog, "Event", (hub, _) => hub.WendrixManager.SendLog(new() { Event = "login" }))
             {
                 CallsBack = false,
             },
-            new(AccountSaveDataRoutes.GetIP.Name, "", (hub, caller) => hub.WendrixManager.GetIP(caller.Reply)),
+            new(AccountSaveDataRoutes.GetIP, "", (hub, caller) => hub.WendrixManager.GetIP(caller.Reply)),
         ];
 
     private static void IsRook(AccountManager hub) => Assert.Equal("Rook", hub.AccountData!.Info.Name);

@@ -14,51 +14,39 @@ public sealed class AdventureOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            new(
-                SceneRoutes.FinishScene.Name,
-                FinishKeys,
-                (hub, caller) => hub.SceneManager.FinishScene(new(), caller.Reply)
-            )
+            new(SceneRoutes.FinishScene, FinishKeys, (hub, caller) => hub.SceneManager.FinishScene(new(), caller.Reply))
+            {
+                Merges = true,
+                Answer = Reward,
+                Then = IsPassed,
+            },
+            new(SceneRoutes.BattleFail, FinishKeys, (hub, caller) => hub.SceneManager.BattleFail(new(), caller.Reply))
+            {
+                Merges = true,
+            },
+            new(SceneRoutes.PurityScene, SceneKeys, (hub, caller) => hub.SceneManager.PurityScene(Scene, caller.Reply))
             {
                 Merges = true,
                 Answer = Reward,
                 Then = IsPassed,
             },
             new(
-                SceneRoutes.BattleFail.Name,
-                FinishKeys,
-                (hub, caller) => hub.SceneManager.BattleFail(new(), caller.Reply)
-            )
-            {
-                Merges = true,
-            },
-            new(
-                SceneRoutes.PurityScene.Name,
-                SceneKeys,
-                (hub, caller) => hub.SceneManager.PurityScene(Scene, caller.Reply)
-            )
-            {
-                Merges = true,
-                Answer = Reward,
-                Then = IsPassed,
-            },
-            new(
-                RoomRoutes.CreateRoomByScene.Name,
+                RoomRoutes.CreateRoomByScene,
                 "SceneID",
                 (hub, caller) => hub.SceneManager.CreateRoomByScene(Scene, caller.Reply)
             ),
             new(
-                RoomRoutes.QueryRoomListByScene.Name,
+                RoomRoutes.QueryRoomListByScene,
                 "SceneID",
                 (hub, caller) => hub.SceneManager.QueryRoomListByScene(Scene, caller.Reply)
             ),
             new(
-                SceneRoutes.GMResetSceneData.Name,
+                SceneRoutes.GMResetSceneData,
                 SceneKeys,
                 (hub, caller) => hub.SceneManager.GMResetSceneData(Scene, caller.Reply)
             ),
             new(
-                SceneRoutes.GMSetThreeStarSceneData.Name,
+                SceneRoutes.GMSetThreeStarSceneData,
                 SceneKeys,
                 (hub, caller) => hub.SceneManager.GMSetThreeStarSceneData(Scene, caller.Reply)
             )
@@ -67,31 +55,27 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsPassed,
             },
             new(
-                SceneRoutes.GMResetAllSceneData.Name,
+                SceneRoutes.GMResetAllSceneData,
                 "",
                 (hub, caller) => hub.SceneManager.GMResetAllSceneData(caller.Reply)
             ),
-            new(
-                SceneRoutes.GMPassAllSceneData.Name,
-                "",
-                (hub, caller) => hub.SceneManager.GMPassAllSceneData(caller.Reply)
-            )
+            new(SceneRoutes.GMPassAllSceneData, "", (hub, caller) => hub.SceneManager.GMPassAllSceneData(caller.Reply))
             {
                 Answer = $"{{Scenes:[{Passed}]}}",
                 Then = IsPassed,
             },
             new(
-                UrgentMissionRoutes.GMNewUrgentMission.Name,
+                UrgentMissionRoutes.GMNewUrgentMission,
                 "",
                 (hub, caller) => hub.SceneManager.GMNewUrgentMission(caller.Reply)
             ),
             new(
-                UrgentMissionRoutes.GMNewChapterUrgentMission.Name,
+                UrgentMissionRoutes.GMNewChapterUrgentMission,
                 "SetBackPackCount",
                 (hub, caller) => hub.SceneManager.GMNewChapterUrgentMission("A", caller.Reply)
             ),
             new(
-                ActivityDBSettingRoutes.GMResetActivityPlayerSetting.Name,
+                ActivityDBSettingRoutes.GMResetActivityPlayerSetting,
                 "ActivityID",
                 (hub, caller) => hub.ActivityDBSettingManager.GMResetActivityPlayerSetting("Fair", caller.Reply)
             )
@@ -100,7 +84,7 @@ public sealed class AdventureOperations : IOperationCases
                 Then = IsScheduled,
             },
             new(
-                ActivityDBSettingRoutes.GMSetActivityIsExpired.Name,
+                ActivityDBSettingRoutes.GMSetActivityIsExpired,
                 "ActivityID",
                 (hub, caller) => hub.ActivityDBSettingManager.GMSetActivityIsExpired("Fair", caller.Reply)
             )

@@ -11,14 +11,14 @@ public sealed class ArenaOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            new(PVPRoutes.QueryPVPData.Name, "", (hub, caller) => hub.PVPManager.QueryPVPData(caller.Reply))
+            new(PVPRoutes.QueryPVPData, "", (hub, caller) => hub.PVPManager.QueryPVPData(caller.Reply))
             {
                 Merges = true,
                 Answer = "{PVPData:{PVPRankInfo:{" + Scored + "}}}",
                 Then = HasScore(70),
             },
             new(
-                PVPRoutes.PVPCheckTicket.Name,
+                PVPRoutes.PVPCheckTicket,
                 $"EnemyID {AttackKeys}",
                 (hub, caller) => hub.PVPManager.PVPCheckTicket(new(), caller.Reply)
             )
@@ -28,7 +28,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(0),
             },
             new(
-                PVPRoutes.PVPBattleEnd.Name,
+                PVPRoutes.PVPBattleEnd,
                 $"EnemyLogID EndData {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.PVPBattleEnd(new() { EndData = new() }, caller.Reply)
             )
@@ -38,7 +38,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(70) + HasTwoOpponents,
             },
             new(
-                PVPRoutes.NPCPVPBattleEnd.Name,
+                PVPRoutes.NPCPVPBattleEnd,
                 $"EnemyLogID {ReplayKeys} {AttackKeys}",
                 (hub, caller) => hub.PVPManager.NPCPVPBattleEnd(new(), caller.Reply)
             )
@@ -48,7 +48,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasScore(0) + HasOneCoolDown + (hub => Assert.True(hub.Account.SceneDataContainer.IsPass("E1"))),
             },
             new(
-                PVPRoutes.SetPVPDefence.Name,
+                PVPRoutes.SetPVPDefence,
                 "TeamSetting",
                 (hub, caller) => hub.PVPManager.SetPVPDefence(new(), caller.Reply)
             )
@@ -56,18 +56,14 @@ public sealed class ArenaOperations : IOperationCases
                 Answer = "{Score:70}",
                 Then = HasScore(70),
             },
-            new(
-                PVPRoutes.RefreshEnemyDataList.Name,
-                "",
-                (hub, caller) => hub.PVPManager.RefreshEnemyDataList(caller.Reply)
-            )
+            new(PVPRoutes.RefreshEnemyDataList, "", (hub, caller) => hub.PVPManager.RefreshEnemyDataList(caller.Reply))
             {
                 Merges = true,
                 Answer = "{EnemyDatas:[{},{}]," + Scored + "}",
                 Then = HasScore(70) + HasTwoOpponents,
             },
             new(
-                PVPRoutes.RefreshPVPLogDataList.Name,
+                PVPRoutes.RefreshPVPLogDataList,
                 "",
                 (hub, caller) => hub.PVPManager.RefreshPVPLogDataList(caller.Reply)
             )
@@ -76,7 +72,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = hub => Assert.Single(hub.Account.PVPData.PVPLogList),
             },
             new(
-                PVPRoutes.QueryRevengeEnemyData.Name,
+                PVPRoutes.QueryRevengeEnemyData,
                 "EnemyCUID LogID",
                 (hub, caller) => hub.PVPManager.QueryPVPRevengeEnemyData(7, "log", caller.Reply)
             )
@@ -84,13 +80,9 @@ public sealed class ArenaOperations : IOperationCases
                 Answer = "{_id:'e1'}",
                 Then = hub => Assert.Equal("e1", hub.Account.PVPData.NowRevengeEnemy._id),
             },
+            new(PVPRoutes.GetPVPRankList, "Week", (hub, caller) => hub.PVPManager.GetPVPRankList(600, caller.Reply)),
             new(
-                PVPRoutes.GetPVPRankList.Name,
-                "Week",
-                (hub, caller) => hub.PVPManager.GetPVPRankList(600, caller.Reply)
-            ),
-            new(
-                PVPRoutes.ChoosePVPWeekReward.Name,
+                PVPRoutes.ChoosePVPWeekReward,
                 "ItemStaticID",
                 (hub, caller) => hub.PVPManager.ChoosePVPWeekReward("2", caller.Reply)
             )
@@ -100,7 +92,7 @@ public sealed class ArenaOperations : IOperationCases
                 Then = HasWeeks(0, 9),
             },
             new(
-                PVPRoutes.SetIsShowRank.Name,
+                PVPRoutes.SetIsShowRank,
                 string.Join(' ', new PVPInfo().ToJson().Properties().Select(member => member.Name)),
                 (hub, caller) => hub.PVPManager.SetIsShowRank(new(), caller.Reply)
             )
@@ -108,39 +100,39 @@ public sealed class ArenaOperations : IOperationCases
                 Answer = "{Score:70}",
                 Then = HasScore(0),
             },
-            new(PVPRoutes.GMBoostPVPWeek.Name, "", (hub, caller) => hub.PVPManager.GMBoostPVPWeek(caller.Reply))
+            new(PVPRoutes.GMBoostPVPWeek, "", (hub, caller) => hub.PVPManager.GMBoostPVPWeek(caller.Reply))
             {
                 Answer = "{Week:9}",
                 Then = HasWeeks(null, 9),
             },
-            new(PVPRoutes.GMSetPVPLV.Name, "GMSetPVPLV", (hub, caller) => hub.PVPManager.GMSetPVPLV(3, caller.Reply))
+            new(PVPRoutes.GMSetPVPLV, "GMSetPVPLV", (hub, caller) => hub.PVPManager.GMSetPVPLV(3, caller.Reply))
             {
                 Then = HasWeeks(null, null),
             },
             new(
-                PVPRoutes.GMSetPVPIdleWeek.Name,
+                PVPRoutes.GMSetPVPIdleWeek,
                 "GMSetPVPIdleWeek",
                 (hub, caller) => hub.PVPManager.GMSetPVPIdleWeek(3, caller.Reply)
             )
             {
                 Then = HasWeeks(null, null),
             },
-            new(PVPRoutes.GMResetPVPLV.Name, "", (hub, caller) => hub.PVPManager.ResetPVPLV(caller.Reply))
+            new(PVPRoutes.GMResetPVPLV, "", (hub, caller) => hub.PVPManager.ResetPVPLV(caller.Reply))
             {
                 Then = HasWeeks(null, null),
             },
             new(
-                PVPRoutes.GMSetDefenseTeamForAll.Name,
+                PVPRoutes.GMSetDefenseTeamForAll,
                 "",
                 (hub, caller) => hub.PVPManager.GMSetDefenseTeamForAll(caller.Reply)
             ),
-            new(PVPRoutes.GMRefreshNPCPVPTime.Name, "", (hub, caller) => hub.PVPManager.RefreshNPCPVPTime(caller.Reply))
+            new(PVPRoutes.GMRefreshNPCPVPTime, "", (hub, caller) => hub.PVPManager.RefreshNPCPVPTime(caller.Reply))
             {
                 Answer = "{NPCPVPInfoList:[{}]}",
                 Then = HasOneCoolDown,
             },
             new(
-                PVPRoutes.GMGetPVPBattleLog.Name,
+                PVPRoutes.GMGetPVPBattleLog,
                 "Camp1CUID Camp2CUID",
                 (hub, caller) => hub.PVPManager.GMGetPVPBattleLog("1", "2", caller.Reply)
             ),

@@ -7,7 +7,7 @@ public sealed class ArtifactOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             Merged(
-                "Equip",
+                ArtifactRoutes.Equip,
                 "RoleID ArtifactID",
                 (artifacts, caller) => artifacts.Equip(new() { _id = "r" }, new() { _id = "new" }, caller.Reply)
             ) with
@@ -15,14 +15,18 @@ public sealed class ArtifactOperations : IOperationCases
                 Answer = "{NewArtifact:{_id:'new',EquipRole:'r'},OldInRoleArtifact:{_id:'old'}}",
                 Then = hub => Assert.Equal("new", ArtifactOfHero(hub)?._id),
             },
-            Merged("UnEquip", "RoleID ArtifactID", (artifacts, caller) => artifacts.UnEquip(Worn, caller.Reply)) with
+            Merged(
+                ArtifactRoutes.UnEquip,
+                "RoleID ArtifactID",
+                (artifacts, caller) => artifacts.UnEquip(Worn, caller.Reply)
+            ) with
             {
                 Answer = "{NewArtifact:{_id:'old'},CostCurrency:{_id:'m',StaticID:'1',Count:750}}",
                 Then = hub =>
                     Assert.Equal((null, 750), (ArtifactOfHero(hub), hub.AccountData!.ItemContainer.GetItemCount("1"))),
             },
             Merged(
-                "Upgrade",
+                ArtifactRoutes.Upgrade,
                 "ArtifactID Materials",
                 (artifacts, caller) => artifacts.Upgrade(Worn, [new()], caller.Reply)
             ) with
@@ -31,20 +35,28 @@ public sealed class ArtifactOperations : IOperationCases
                 Then = hub => Assert.Equal(6, ArtifactOfHero(hub)?.LV),
                 ShowsLoading = true,
             },
-            Merged("Lock", "RoleID ArtifactID", (artifacts, caller) => artifacts.Lock(Worn, caller.Reply)),
-            Merged("SellArtifacts", "CostItems", (artifacts, caller) => artifacts.Sell(Worn, caller.Reply)),
-            Merged("SetNewFalse", "UpdateNewIDs", (artifacts, _) => artifacts.SetNewFalse()) with
+            Merged(ArtifactRoutes.Lock, "RoleID ArtifactID", (artifacts, caller) => artifacts.Lock(Worn, caller.Reply)),
+            Merged(
+                ArtifactRoutes.SellArtifacts,
+                "CostItems",
+                (artifacts, caller) => artifacts.Sell(Worn, caller.Reply)
+            ),
+            Merged(ArtifactRoutes.SetNewFalse, "UpdateNewIDs", (artifacts, _) => artifacts.SetNewFalse()) with
             {
                 CallsBack = false,
             },
-            Merged("GMDeleteAllArtifacts", "", (artifacts, caller) => artifacts.GMDeleteAllArtifacts(caller.Reply)),
+            Merged(
+                ArtifactRoutes.GMDeleteAllArtifacts,
+                "",
+                (artifacts, caller) => artifacts.GMDeleteAllArtifacts(caller.Reply)
+            ),
         ];
 
     private static ArtifactData? ArtifactOfHero(AccountManager hub) =>
         hub.RoleManager.RoleContainer.Roles[0].ArtifactData;
 
-    private static Operation Merged(string method, string keys, Action<ArtifactManager, Caller> send) =>
-        new("ArtifactHandler." + method, keys, (hub, caller) => send(hub.ArtifactManager, caller))
+    private static Operation Merged(Route route, string keys, Action<ArtifactManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.ArtifactManager, caller))
         {
             Merges = true,
             Given = account =>

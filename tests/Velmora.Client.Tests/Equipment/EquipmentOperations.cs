@@ -8,11 +8,23 @@ public sealed class EquipmentOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            Merged("EquipToRole", "RoleID EquipID", (gear, caller) => gear.EquipToRole(new(), Piece, caller.Reply)),
-            Merged("EquipsToRole", "RoleID EquipIDs", (gear, caller) => gear.EquipsToRole(new(), ["e1"], caller.Reply)),
-            Merged("TakeOffEquip", "RoleID EquipID", (gear, caller) => gear.TakeOffEquip(Piece, caller.Reply)),
             Merged(
-                "UpgradeEquipment",
+                EquipmentRoutes.EquipToRole,
+                "RoleID EquipID",
+                (gear, caller) => gear.EquipToRole(new(), Piece, caller.Reply)
+            ),
+            Merged(
+                EquipmentRoutes.EquipsToRole,
+                "RoleID EquipIDs",
+                (gear, caller) => gear.EquipsToRole(new(), ["e1"], caller.Reply)
+            ),
+            Merged(
+                EquipmentRoutes.TakeOffEquip,
+                "RoleID EquipID",
+                (gear, caller) => gear.TakeOffEquip(Piece, caller.Reply)
+            ),
+            Merged(
+                EquipmentRoutes.UpgradeEquipment,
                 "EquipID Materials",
                 (gear, caller) => gear.UpgradeEquipment(Piece, [new()], caller.Reply)
             ) with
@@ -20,7 +32,7 @@ public sealed class EquipmentOperations : IOperationCases
                 ShowsLoading = true,
             },
             Merged(
-                "SellEquips",
+                EquipmentRoutes.SellEquips,
                 "IDs SellPrice",
                 (gear, caller) => gear.SellEquips(EquipSellRequest.CreateRequest(Piece), caller.Reply)
             ) with
@@ -28,80 +40,103 @@ public sealed class EquipmentOperations : IOperationCases
                 ShowsLoading = true,
             },
             Merged(
-                "SwitchEquipProp",
+                EquipmentRoutes.SwitchEquipProp,
                 "EquipID OriginProp",
                 (gear, caller) => gear.SwitchEquipProp(new() { EquipID = "e1" }, caller.Reply)
             ),
             Merged(
-                "ResetEquip",
+                EquipmentRoutes.ResetEquip,
                 "EquipID",
                 (gear, caller) => gear.ResetEquip(new() { EquipID = "e1" }, caller.Reply)
             ) with
             {
                 ShowsLoading = true,
             },
-            Merged("SetNewFalse", "UpdateNewIDs", (gear, _) => gear.SetNewFalse()) with
+            Merged(EquipmentRoutes.SetNewFalse, "UpdateNewIDs", (gear, _) => gear.SetNewFalse()) with
             {
                 CallsBack = false,
                 Given = account => account.EquipmentContainer.Datas.Add(Piece),
             },
             Merged(
-                "GMSetEquipSubProperty",
+                EquipmentRoutes.GMSetEquipSubProperty,
                 "EquipID OldProperty NewProperty Value",
                 (gear, caller) => gear.GMSetEquipSubProperty("e1", "HPRate", "SpeedValue", 4, caller.Reply)
             ),
             Merged(
-                "GMDuplicateEquip",
+                EquipmentRoutes.GMDuplicateEquip,
                 "EquipID UpdateNewIDs",
                 (gear, caller) => gear.GMDuplicateEquip("e1", 2, caller.Reply)
             ),
-            Merged("GMDeleteAllEquips", "", (gear, caller) => gear.GMDeleteAllEquips(caller.Reply)),
-            Merged("SwitchLock", "EquipIDs", (gear, caller) => gear.SwitchLock(["e1"], caller.Reply)) with
+            Merged(EquipmentRoutes.GMDeleteAllEquips, "", (gear, caller) => gear.GMDeleteAllEquips(caller.Reply)),
+            Merged(EquipmentRoutes.SwitchLock, "EquipIDs", (gear, caller) => gear.SwitchLock(["e1"], caller.Reply)) with
             {
                 Merges = false,
                 ShowsLoading = true,
             },
-            Step("QueryCustomizedEquipData", "", (craft, caller) => craft.QueryCustomizedEquipData(caller.Reply)) with
+            Step(
+                CustomizedEquipRoutes.QueryCustomizedEquipData,
+                "",
+                (craft, caller) => craft.QueryCustomizedEquipData(caller.Reply)
+            ) with
             {
                 Merges = false,
             },
-            Step("ChooseSet", "SetString " + ChoiceKeys, (craft, caller) => craft.ChooseSet("Speed", caller.Reply)),
-            Step("ChoosePart", ChoiceKeys, (craft, caller) => craft.ChoosePart(EEquipmentPart.Ring, caller.Reply)),
-            Step("ChooseProp", ChoiceKeys, (craft, caller) => craft.ChooseProp(EProperty.HPRate, caller.Reply)),
-            Step("RefreshSubProp", "", (craft, caller) => craft.RefreshSubProp(caller.Reply)),
-            Step("ChooseSubProp", ChoiceKeys, (craft, caller) => craft.ChooseSubProp(true, caller.Reply)),
-            Step("RewardEquip", "", (craft, caller) => craft.RewardEquip(caller.Reply)) with
+            Step(
+                CustomizedEquipRoutes.ChooseSet,
+                "SetString " + ChoiceKeys,
+                (craft, caller) => craft.ChooseSet("Speed", caller.Reply)
+            ),
+            Step(
+                CustomizedEquipRoutes.ChoosePart,
+                ChoiceKeys,
+                (craft, caller) => craft.ChoosePart(EEquipmentPart.Ring, caller.Reply)
+            ),
+            Step(
+                CustomizedEquipRoutes.ChooseProp,
+                ChoiceKeys,
+                (craft, caller) => craft.ChooseProp(EProperty.HPRate, caller.Reply)
+            ),
+            Step(CustomizedEquipRoutes.RefreshSubProp, "", (craft, caller) => craft.RefreshSubProp(caller.Reply)),
+            Step(
+                CustomizedEquipRoutes.ChooseSubProp,
+                ChoiceKeys,
+                (craft, caller) => craft.ChooseSubProp(true, caller.Reply)
+            ),
+            Step(CustomizedEquipRoutes.RewardEquip, "", (craft, caller) => craft.RewardEquip(caller.Reply)) with
             {
                 ShowsLoading = true,
             },
             Step(
-                "ResetCustomizedEquipStage",
+                CustomizedEquipRoutes.ResetCustomizedEquipStage,
                 "IsResetSet IsResetPart IsResetMainProp",
                 (craft, caller) => craft.ResetEquip(ECustomizedStage.ChooseSet, caller.Reply)
             ) with
             {
                 Merges = false,
             },
-            Offer("Query", (hub, caller) => hub.CustomEquipManager.Query("C1", _ => caller.Reply(null))),
-            Offer("RefreshEquip", (hub, caller) => hub.CustomEquipManager.RefreshEquip("C1", _ => caller.Reply(null))),
+            Offer(
+                CustomEquipRoutes.Query,
+                (hub, caller) => hub.CustomEquipManager.Query("C1", _ => caller.Reply(null))
+            ),
+            Offer(
+                CustomEquipRoutes.RefreshEquip,
+                (hub, caller) => hub.CustomEquipManager.RefreshEquip("C1", _ => caller.Reply(null))
+            ),
             new(
-                CustomEquipRoutes.GMResetRefreshCount.Name,
+                CustomEquipRoutes.GMResetRefreshCount,
                 "CommodityID",
                 (hub, caller) => hub.CustomEquipManager.GMResetRefreshCount("C1", caller.Reply)
             ),
         ];
 
-    private static Operation Merged(string method, string keys, Action<EquipmentManager, Caller> send) =>
-        new("EquipmentHandler." + method, keys, (hub, caller) => send(hub.EquipmentManager, caller)) { Merges = true };
+    private static Operation Merged(Route route, string keys, Action<EquipmentManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.EquipmentManager, caller)) { Merges = true };
 
-    private static Operation Step(string method, string keys, Action<CustomizedEquipManager, Caller> send) =>
-        new("CustomizedEquipHandler." + method, keys, (hub, caller) => send(hub.CustomizedEquipManager, caller))
-        {
-            Merges = true,
-        };
+    private static Operation Step(Route route, string keys, Action<CustomizedEquipManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.CustomizedEquipManager, caller)) { Merges = true };
 
-    private static Operation Offer(string method, Action<AccountManager, Caller> send) =>
-        new("CustomEquipHandler." + method, "CommodityID", send)
+    private static Operation Offer(Route route, Action<AccountManager, Caller> send) =>
+        new(route, "CommodityID", send)
         {
             ShowsLoading = true,
             ReportsRefusal = false,

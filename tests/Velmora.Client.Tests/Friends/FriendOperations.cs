@@ -12,7 +12,7 @@ public sealed class FriendOperations : IOperationCases
             .. Enum.GetValues<EFriendPanelType>()
                 .Select(type =>
                     Friend(
-                        "QueryFriendContainer",
+                        FriendRoutes.QueryFriendContainer,
                         "Type",
                         (friends, caller) => friends.QueryFriendContainer(type, caller.Reply)
                     ) with
@@ -21,24 +21,32 @@ public sealed class FriendOperations : IOperationCases
                             Assert.Equal(type == EFriendPanelType.SearchFriend ? [] : [type], FilledLists(hub)),
                     }
                 ),
-            Friend("QueryRandomFriendList", "", (friends, caller) => friends.QueryRandomFriendList(caller.Reply)) with
+            Friend(
+                FriendRoutes.QueryRandomFriendList,
+                "",
+                (friends, caller) => friends.QueryRandomFriendList(caller.Reply)
+            ) with
             {
                 Then = Fills(EFriendPanelType.SearchFriend),
             },
             Friend(
-                "SearchFriendList",
+                FriendRoutes.SearchFriendList,
                 "CUID",
                 (friends, caller) => friends.SearchFriendList(new() { CUID = "7" }, caller.Reply)
             ) with
             {
                 Then = Fills(EFriendPanelType.SearchFriend),
             },
-            Friend("GMAddFriendToFull", "", (friends, caller) => friends.GMAddFriendToFull(caller.Reply)) with
+            Friend(
+                FriendRoutes.GMAddFriendToFull,
+                "",
+                (friends, caller) => friends.GMAddFriendToFull(caller.Reply)
+            ) with
             {
                 Then = Fills(EFriendPanelType.FriendList),
             },
             Friend(
-                "SendFriendInviteRequest",
+                FriendRoutes.SendFriendInviteRequest,
                 "PlayerCUID",
                 (friends, caller) => friends.SendFriendInviteRequest(EntryOf(friends.RandomFriendList), caller.Reply)
             ) with
@@ -46,7 +54,7 @@ public sealed class FriendOperations : IOperationCases
                 Then = Fills(EFriendPanelType.SenderSelf),
             },
             Friend(
-                "AcceptFriendInvite",
+                FriendRoutes.AcceptFriendInvite,
                 "PlayerCUID",
                 (friends, caller) => friends.AcceptFriendInvite(EntryOf(friends.FriendIviteToMeList), caller.Reply)
             ) with
@@ -54,17 +62,17 @@ public sealed class FriendOperations : IOperationCases
                 Then = Fills(EFriendPanelType.FriendList),
             },
             Friend(
-                "DeniedFriendInvite",
+                FriendRoutes.DeniedFriendInvite,
                 "PlayerCUID",
                 (friends, caller) => friends.DeniedFriendInvite(EntryOf(friends.FriendIviteToMeList), caller.Reply)
             ),
             Friend(
-                "RemoveMyFriendInvite",
+                FriendRoutes.RemoveMyFriendInvite,
                 "PlayerCUID",
                 (friends, caller) => friends.RemoveMyFriendInvite(EntryOf(friends.MyFriendIviteList), caller.Reply)
             ),
             Friend(
-                "DeleteFriendData",
+                FriendRoutes.DeleteFriendData,
                 "PlayerCUID",
                 (friends, caller) => friends.DeleteFriendData(EntryOf(friends.FriendList), caller.Reply)
             ),
@@ -73,7 +81,7 @@ public sealed class FriendOperations : IOperationCases
     private static IEnumerable<Operation> Support =>
         [
             Lending(
-                "QuerySupportRewardTime",
+                SupportFriendRoutes.QuerySupportRewardTime,
                 "",
                 (support, caller) => support.QuerySupportRewardTime(caller.Reply)
             ) with
@@ -81,14 +89,14 @@ public sealed class FriendOperations : IOperationCases
                 Answer = RewardTime,
                 Then = KnowsTheRewardTime,
             },
-            Lending("GetReward", "", (support, caller) => support.GetReward(caller.Reply)) with
+            Lending(SupportFriendRoutes.GetReward, "", (support, caller) => support.GetReward(caller.Reply)) with
             {
                 Merges = true,
                 Answer = $"{{SupportInfo:{RewardTime}}}",
                 Then = hub => Assert.Null(hub.SupportFriendManager.QuerySupportRewardTimeResult),
             },
             Lending(
-                "QuerySupFriendContainer",
+                SupportFriendRoutes.QuerySupFriendContainer,
                 "",
                 (support, caller) => support.QuerySelfSupportFriendContainer(caller.Reply)
             ) with
@@ -97,7 +105,7 @@ public sealed class FriendOperations : IOperationCases
                 Then = HoldsASlot,
             },
             Lending(
-                "UpdateSupportFriendDatas",
+                SupportFriendRoutes.UpdateSupportFriendDatas,
                 "FriendDatas",
                 (support, caller) =>
                     support.UpdateSuppportFriendContainer(new() { SupportInfos = [new()] }, caller.Reply)
@@ -108,20 +116,24 @@ public sealed class FriendOperations : IOperationCases
                 Then = HoldsASlot,
             },
             Lending(
-                "QueryBattleSupportDataList",
+                SupportFriendRoutes.QueryBattleSupportDataList,
                 "",
                 (support, caller) => support.QueryBattleSupportDataList(caller.Reply)
             ) with
             {
                 Then = hub => Assert.NotNull(hub.SupportFriendManager.BattleSupportDataContainer),
             },
-            Lending("GMSetSupportPoint", "Point", (support, caller) => support.GMSetSupportPoint(5, caller.Reply)) with
+            Lending(
+                SupportFriendRoutes.GMSetSupportPoint,
+                "Point",
+                (support, caller) => support.GMSetSupportPoint(5, caller.Reply)
+            ) with
             {
                 Answer = RewardTime,
                 Then = KnowsTheRewardTime,
             },
             Lending(
-                "GMAddSupportRewardMinute",
+                SupportFriendRoutes.GMAddSupportRewardMinute,
                 "NextRewardTime",
                 (support, caller) => support.GMAddSupportRewardMinute(5, caller.Reply)
             ) with
@@ -129,39 +141,51 @@ public sealed class FriendOperations : IOperationCases
                 Answer = RewardTime,
                 Then = KnowsTheRewardTime,
             },
-            Lending("GMResetUsedSupport", "", (support, caller) => support.GMResetUsedSupport(caller.Reply)),
-            Lending("GMSetAllDefaultSupport", "", (support, caller) => support.GMSetAllDefaultSupport(caller.Reply)),
+            Lending(
+                SupportFriendRoutes.GMResetUsedSupport,
+                "",
+                (support, caller) => support.GMResetUsedSupport(caller.Reply)
+            ),
+            Lending(
+                SupportFriendRoutes.GMSetAllDefaultSupport,
+                "",
+                (support, caller) => support.GMSetAllDefaultSupport(caller.Reply)
+            ),
         ];
 
     private static IEnumerable<Operation> InvitationCodes =>
         [
-            Code("Query", "", (codes, callback) => codes.Query(callback)),
-            Code("SetInputCode", "InputCode", (codes, callback) => codes.SetInputCode("X", callback)),
-            Code("ResetInputCode", "", (codes, callback) => codes.ResetInputCode(callback)),
+            Code(InvitationCodeRoutes.Query, "", (codes, callback) => codes.Query(callback)),
+            Code(
+                InvitationCodeRoutes.SetInputCode,
+                "InputCode",
+                (codes, callback) => codes.SetInputCode("X", callback)
+            ),
+            Code(InvitationCodeRoutes.ResetInputCode, "", (codes, callback) => codes.ResetInputCode(callback)),
             new(
-                InvitationCodeRoutes.GMBackOneMonth.Name,
+                InvitationCodeRoutes.GMBackOneMonth,
                 "",
                 (hub, caller) => hub.InvitationCodeManager.GMBackOneMonth(caller.Reply)
             ),
         ];
 
-    private static Operation Friend(string method, string keys, Action<FriendManager, Caller> send) =>
-        new($"FriendHandler.{method}", keys, (hub, caller) => send(hub.FriendManager, caller))
+    private static Operation Friend(Route route, string keys, Action<FriendManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.FriendManager, caller))
         {
             Answer = Players,
             Then = hub => Assert.Empty(FilledLists(hub)),
         };
 
-    private static Operation Lending(string method, string keys, Action<SupportFriendManager, Caller> send) =>
-        new($"SupportFriendHandler.{method}", keys, (hub, caller) => send(hub.SupportFriendManager, caller));
+    private static Operation Lending(Route route, string keys, Action<SupportFriendManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.SupportFriendManager, caller));
 
     private static Operation Code(
-        string method,
+        Route route,
         string keys,
         Action<InvitationCodeManager, Action<InvitationCodeResult?>> send
     ) =>
         new(
-            $"InvitationCodeHandler.{method}",
+            route,
             keys,
             (hub, caller) =>
                 send(hub.InvitationCodeManager, result => caller.Reply(result is null ? new("Failed") : null))

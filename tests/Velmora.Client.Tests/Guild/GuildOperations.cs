@@ -13,42 +13,42 @@ public sealed class GuildOperations : IOperationCases
     public static IEnumerable<Operation> Guarded =>
         [
             Op(
-                "ManageGuild",
+                GuildRoutes.ManageGuild,
                 "GuildInfo",
                 (guild, caller) => guild.ManageGuild(new(), caller.Reply),
                 "{GuildSubInfo:{_id:'g2'}}",
                 hub => Assert.Equal("g2", hub.AccountData!.Info.GuildID)
             ),
             Op(
-                "ReplacePresident",
+                GuildRoutes.ReplacePresident,
                 "MemberCUID",
                 (guild, caller) => guild.ReplacePresident(2, caller.Reply),
                 $"{{ReplaceMemberList:[{Promoted}]}}",
                 IsPromoted
             ),
             Op(
-                "ReplacePresidentByMember",
+                GuildRoutes.ReplacePresidentByMember,
                 "MemberCUID",
                 (guild, caller) => guild.ReplacePresidentByMember(2, caller.Reply),
                 $"{{ReplaceMemberList:[{Promoted},{{_id:'gone'}}]}}",
                 IsPromoted
             ),
             Op(
-                "UpgradeAuthority",
+                GuildRoutes.UpgradeAuthority,
                 "MemberCUID",
                 (guild, caller) => guild.UpgradeAuthority(2, caller.Reply),
                 Promoted,
                 IsPromoted
             ),
             Op(
-                "DegradeAuthority",
+                GuildRoutes.DegradeAuthority,
                 "MemberCUID",
                 (guild, caller) => guild.DegradeAuthority(2, caller.Reply),
                 Promoted,
                 IsPromoted
             ),
             Op(
-                "KickMember",
+                GuildRoutes.KickMember,
                 "MemberCUID",
                 (guild, caller) => guild.KickMember(2, caller.Reply),
                 then: hub =>
@@ -57,17 +57,17 @@ public sealed class GuildOperations : IOperationCases
                         (Own(hub).MemberList.Count, Own(hub).Info.MemberCount, Own(hub).GuildAidItemInfoList.Count)
                     )
             ),
-            Op("LeaveGuild", "", (guild, caller) => guild.LeaveGuild(caller.Reply), then: HasLeft),
-            Op("DissolveGuild", "", (guild, caller) => guild.DissolveGuild(caller.Reply), then: HasLeft),
+            Op(GuildRoutes.LeaveGuild, "", (guild, caller) => guild.LeaveGuild(caller.Reply), then: HasLeft),
+            Op(GuildRoutes.DissolveGuild, "", (guild, caller) => guild.DissolveGuild(caller.Reply), then: HasLeft),
             Op(
-                "GuildMemberCheckIn",
+                GuildRoutes.GuildMemberCheckIn,
                 "",
                 (guild, caller) => guild.GuildMemberCheckIn(caller.Reply),
                 $"{{{CheckedIn}}}",
                 IsRewarded + Quests("Old")
             ),
             Op(
-                "GuildMemberCheckIn",
+                GuildRoutes.GuildMemberCheckIn,
                 "",
                 (guild, caller) => guild.GuildMemberCheckIn(caller.Reply),
                 "{GuildQuestList:[{}],PlayerGuildQuestList:{Quests:[{StaticID:'New'}]},Quests:[{StaticID:'Daily'}],AccountSaveData:{HatchExp:4}}",
@@ -81,43 +81,43 @@ public sealed class GuildOperations : IOperationCases
                     )
             ),
             Op(
-                "GuildMemberDayCheckReward",
+                GuildRoutes.GuildMemberDayCheckReward,
                 "",
                 (guild, caller) => guild.GuildMemberDayCheckReward(caller.Reply),
                 $"{{{CheckedIn}}}",
                 IsRewarded
             ),
             Op(
-                "RewriteGuildMemo",
+                GuildRoutes.RewriteGuildMemo,
                 "NewMemo",
                 (guild, caller) => guild.RewriteGuildMemo("Hi", caller.Reply),
                 "{GuildMemo:'Hi'}",
                 hub => Assert.Equal("Hi", Own(hub).Record.GuildMemoString)
             ),
             Op(
-                "RewriteGuildWarMemo",
+                GuildRoutes.RewriteGuildWarMemo,
                 "NewMemo",
                 (guild, caller) => guild.RewriteGuildWarMemo("Hi", caller.Reply),
                 "{GuildWarMemo:'Hi'}",
                 hub => Assert.Equal("Hi", Own(hub).Record.GuildWarMemoString)
             ),
-            Op("DonateGold", "ItemID Count", (guild, caller) => guild.DonateGold(1, caller.Reply)) with
+            Op(GuildRoutes.DonateGold, "ItemID Count", (guild, caller) => guild.DonateGold(1, caller.Reply)) with
             {
                 Merges = true,
             },
-            Op("DonateCourage", "ItemID Count", (guild, caller) => guild.DonateCourage(1, caller.Reply)) with
+            Op(GuildRoutes.DonateCourage, "ItemID Count", (guild, caller) => guild.DonateCourage(1, caller.Reply)) with
             {
                 Merges = true,
             },
             Op(
-                "RequestGuildAid",
+                GuildRoutes.RequestGuildAid,
                 "ItemID",
                 (guild, caller) => guild.RequestGuildAid("Ore", caller.Reply),
                 Aid,
                 hub => Assert.Equal(("r1", false), (Own(hub).GuildAidItemInfoList[0]._id, Self(hub).CanRequestGuildAid))
             ),
             Op(
-                "SupportGuildAid",
+                GuildRoutes.SupportGuildAid,
                 "GuildAidItemInfoID",
                 (guild, caller) => guild.SupportGuildAid("r2", caller.Reply),
                 "{GuildAidItemInfo:{_id:'r2',ItemID:'Ore',NowCount:2}}",
@@ -130,22 +130,26 @@ public sealed class GuildOperations : IOperationCases
             {
                 Merges = true,
             },
-            Op("QueryGuildLogList", "GuildID", (guild, caller) => guild.QueryGuildLogList("g1", caller.Reply)),
             Op(
-                GuildInvitationRoutes.AcceptSignUp.Name,
+                GuildRoutes.QueryGuildLogList,
+                "GuildID",
+                (guild, caller) => guild.QueryGuildLogList("g1", caller.Reply)
+            ),
+            Op(
+                GuildInvitationRoutes.AcceptSignUp,
                 "InvitationID",
                 (guild, caller) => WithApplicant(guild).AcceptSignUp("v1", caller.Reply),
                 "{PlayerGuildData:{PlayerGuildInfo:{_id:'a3'}}}",
                 hub => Assert.Equal((3, 0), (Own(hub).Info.MemberCount, hub.GuildManager.ApplicantsCount))
             ),
             Op(
-                GuildInvitationRoutes.DeniedSignUp.Name,
+                GuildInvitationRoutes.DeniedSignUp,
                 "InvitationID",
                 (guild, caller) => WithApplicant(guild).DeniedSignUp("v1", caller.Reply),
                 then: hub => Assert.Empty(hub.GuildManager.Applicants)
             ),
             Op(
-                GuildItemRoutes.BuyGuildCommodity.Name,
+                GuildItemRoutes.BuyGuildCommodity,
                 "Record Count ItemIndex LoginType NewTavoria Platform SelectRoleID",
                 (guild, caller) => guild.BuyGuildCommodity(new(), 3, caller.Reply),
                 "{CommodityRecord:{StaticID:'C1'},CostItems:[{Item:{StaticID:'80',Count:1},NowItem:{_id:'i2',StaticID:'80',Count:6}},{}]}",
@@ -163,7 +167,7 @@ public sealed class GuildOperations : IOperationCases
                 Merges = true,
             },
             Op(
-                ServerStatusRoutes.QueryGuildStatus.Name,
+                ServerStatusRoutes.QueryGuildStatus,
                 "",
                 (guild, caller) => guild.QueryGuildStatus(caller.Reply),
                 "{AccountStatusList:[{StaticID:'S1'}]}",
@@ -176,7 +180,7 @@ public sealed class GuildOperations : IOperationCases
     private static IEnumerable<Operation> Open =>
         [
             Op(
-                "CreateGuild",
+                GuildRoutes.CreateGuild,
                 "GuildInfo",
                 (guild, caller) => guild.CreateGuild(new(), caller.Reply),
                 "{GuildSubInfo:{_id:'g2'},PlayerGuildQuestList:{Quests:[{StaticID:'New'}]}}",
@@ -186,85 +190,85 @@ public sealed class GuildOperations : IOperationCases
                 Merges = true,
             },
             Op(
-                "SearchGuild",
+                GuildRoutes.SearchGuild,
                 "Name AdmitType SearchWithType",
                 (guild, caller) => guild.SearchGuild(new() { Name = "Owls" }, caller.Reply)
             ),
             Op(
-                "QueryPartialGuildData",
+                GuildRoutes.QueryPartialGuildData,
                 "GuildID",
                 (guild, caller) => guild.QueryPartialGuildData("g2", caller.Reply),
                 then: hub => Assert.NotEmpty(Own(hub).MemberList)
             ),
             Op(
-                "QueryPartialGuildDataForGuildWar",
+                GuildRoutes.QueryPartialGuildDataForGuildWar,
                 "GuildID",
                 (guild, caller) => guild.QueryPartialGuildDataForGuildWar("g2", caller.Reply)
             ),
             Op(
-                "QueryFullGuildData",
+                GuildRoutes.QueryFullGuildData,
                 "",
                 (guild, caller) => guild.QueryFullGuildDataWithGuildWar(caller.Reply),
                 "{GuildData:{Info:{Exp:5}},AidSupporterList:[{}]}",
                 hub => Assert.Equal((5, 1), (Own(hub).Info.Exp, hub.GuildManager.AidSupporterForShowList.Count))
             ),
             Op(
-                "QueryGuildDataForSync",
+                GuildRoutes.QueryGuildDataForSync,
                 "",
                 (guild, caller) => guild.QueryGuildDataForSync(caller.Reply),
                 "{GuildData:{Info:{Exp:5}}}",
                 hub => Assert.Equal(5, Own(hub).Info.Exp)
             ),
             Op(
-                GuildInvitationRoutes.SignUpGuild.Name,
+                GuildInvitationRoutes.SignUpGuild,
                 "RecipientID RecipientCUID",
                 (guild, caller) => guild.SignUpGuild("g2", caller.Reply),
                 then: HasNoChat
             ),
             Op(
-                GuildInvitationRoutes.JoinGuild.Name,
+                GuildInvitationRoutes.JoinGuild,
                 "RecipientID RecipientCUID",
                 (guild, caller) => guild.JoinGuild("g2", caller.Reply),
                 Joined,
                 HasJoined
             ),
             Op(
-                GuildInvitationRoutes.InvitePlayer.Name,
+                GuildInvitationRoutes.InvitePlayer,
                 "RecipientCUID",
                 (guild, caller) => guild.InvitePlayer(3, caller.Reply)
             ),
             Op(
-                GuildInvitationRoutes.QueryInvitation.Name,
+                GuildInvitationRoutes.QueryInvitation,
                 "IsQueryByGuild",
                 (guild, caller) => guild.QueryInvitation(true, caller.Reply),
                 "{Applicants:[{}]}",
                 hub => Assert.Single(hub.GuildManager.Applicants)
             ),
             Op(
-                GuildInvitationRoutes.QueryInvitation.Name,
+                GuildInvitationRoutes.QueryInvitation,
                 "IsQueryByGuild",
                 (guild, caller) => WithApplicant(guild).QueryInvitation(false, caller.Reply),
                 then: hub => Assert.Single(hub.GuildManager.Applicants)
             ),
             Op(
-                GuildInvitationRoutes.AcceptGuildInvitation.Name,
+                GuildInvitationRoutes.AcceptGuildInvitation,
                 "InvitationID",
                 (guild, caller) => guild.AcceptGuildInvitation("v1", caller.Reply),
                 Joined,
                 HasJoined
             ),
             Op(
-                GuildInvitationRoutes.DeniedGuildInvitation.Name,
+                GuildInvitationRoutes.DeniedGuildInvitation,
                 "InvitationID",
                 (guild, caller) => guild.DeniedGuildInvitation("v1", caller.Reply)
             ),
             Op(
-                GuildInvitationRoutes.DeniedAllGuildInvitation.Name,
+                GuildInvitationRoutes.DeniedAllGuildInvitation,
                 "",
                 (guild, caller) => guild.DeniedAllGuildInvitation(caller.Reply)
             ),
             Op(
-                GuildInvitationRoutes.QueryNoGuildPlayerInfoList.Name,
+                GuildInvitationRoutes.QueryNoGuildPlayerInfoList,
                 "Name",
                 (guild, caller) => guild.QueryNoGuildPlayerInfoList("Rook", caller.Reply)
             ),
@@ -272,14 +276,18 @@ public sealed class GuildOperations : IOperationCases
 
     private static IEnumerable<Operation> Chat =>
         [
-            Fetching("QueryGuildChatContainer", "", (chat, caller) => chat.QueryGuildChatContainer(caller.Reply)),
             Fetching(
-                "QueryUpdateGuildChatContainer",
+                GuildChatRoutes.QueryGuildChatContainer,
+                "",
+                (chat, caller) => chat.QueryGuildChatContainer(caller.Reply)
+            ),
+            Fetching(
+                GuildChatRoutes.QueryUpdateGuildChatContainer,
                 "LastChatData",
                 (chat, caller) => chat.QueryUpdateGuildChatContainer(new() { LastChatData = new() }, caller.Reply)
             ),
             Fetching(
-                "SentChat",
+                GuildChatRoutes.SentChat,
                 "GuildChatData",
                 (chat, caller) => chat.SentChat(new() { GuildChatData = new() }, caller.Reply)
             ) with
@@ -291,49 +299,45 @@ public sealed class GuildOperations : IOperationCases
     private static IEnumerable<Operation> GM =>
         [
             Op(
-                "ClearGuildCheckInDonatedAidCount",
+                GuildRoutes.ClearGuildCheckInDonatedAidCount,
                 "",
                 (guild, caller) => guild.ClearGuildCheckInDonatedAidCount(caller.Reply)
             ),
             Op(
-                "AllowReceiveGuildCheckInReward",
+                GuildRoutes.AllowReceiveGuildCheckInReward,
                 "",
                 (guild, caller) => guild.AllowReceiveGuildCheckInReward(caller.Reply)
             ),
-            Op("RefreshGuildQuests", "", (guild, caller) => guild.RefreshGuildQuests(caller.Reply)),
+            Op(GuildRoutes.RefreshGuildQuests, "", (guild, caller) => guild.RefreshGuildQuests(caller.Reply)),
             Op(
-                "ClearPlayerGuildData",
+                GuildRoutes.ClearPlayerGuildData,
                 "",
                 (guild, caller) => guild.ClearPlayerGuildData(caller.Reply),
                 then: hub => Assert.Empty(Own(hub).MemberList)
             ),
             Op(
-                "GMClearPlayerGuildDataList",
+                GuildRoutes.GMClearPlayerGuildDataList,
                 "GMClearPlayerGuildDataList",
                 (guild, caller) => guild.GMClearPlayerGuildDataList("a2", caller.Reply)
             ),
             Op(
-                "ClearJoinGuildCoolDown",
+                GuildRoutes.ClearJoinGuildCoolDown,
                 "",
                 (guild, caller) => guild.ClearJoinGuildCoolDown(caller.Reply),
                 "{_id:'a1',Assistance:9}",
                 hub => Assert.Equal((9, 9), (hub.AccountData!.PlayerGuildInfo.Assistance, Self(hub).Assistance))
             ),
             Op(
-                "GMAddGuildExp",
+                GuildRoutes.GMAddGuildExp,
                 "Exp",
                 (guild, caller) => guild.GMAddGuildExp(5, caller.Reply),
                 "{Exp:5}",
                 hub => Assert.Equal(5, Own(hub).Info.Exp)
             ),
-            Op(GuildItemRoutes.AddGuildMoney.Name, "Count", (guild, caller) => guild.AddGuildMoney(1, caller.Reply)),
+            Op(GuildItemRoutes.AddGuildMoney, "Count", (guild, caller) => guild.AddGuildMoney(1, caller.Reply)),
+            Op(GuildItemRoutes.AddGuildCourage, "Count", (guild, caller) => guild.AddGuildCourage(1, caller.Reply)),
             Op(
-                GuildItemRoutes.AddGuildCourage.Name,
-                "Count",
-                (guild, caller) => guild.AddGuildCourage(1, caller.Reply)
-            ),
-            Op(
-                GuildItemRoutes.AddGuildItem.Name,
+                GuildItemRoutes.AddGuildItem,
                 "StaticID Count",
                 (guild, caller) => guild.AddGuildItem("80", 1, caller.Reply)
             ),
@@ -361,14 +365,14 @@ public sealed class GuildOperations : IOperationCases
         hub => Assert.Equal((9, 25), (Self(hub).Assistance, hub.AccountData!.ItemContainer.GetItemCount("30")));
 
     private static Operation Op(
-        string route,
+        Route route,
         string keys,
         Action<GuildManager, Caller> send,
         string answer = "{}",
         Action<AccountManager>? then = null
     ) =>
         new(
-            route.Contains('.') ? route : $"GuildHandler.{route}",
+            route,
             keys,
             (hub, caller) =>
             {
@@ -382,8 +386,8 @@ public sealed class GuildOperations : IOperationCases
             Then = then,
         };
 
-    private static Operation Fetching(string method, string keys, Action<GuildChatManager, Caller> send) =>
-        new($"GuildChatHandler.{method}", keys, (hub, caller) => send(hub.GuildChatManager, caller))
+    private static Operation Fetching(Route route, string keys, Action<GuildChatManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.GuildChatManager, caller))
         {
             Answer = "{Chats:[{_id:'c1'}]}",
             Then = hub => Assert.Single(hub.GuildChatManager.GuildChatContainer.Chats),

@@ -7,7 +7,7 @@ public sealed class HavenOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                HavenHighCommandRoutes.QueryHavenHighCommandData.Name,
+                HavenHighCommandRoutes.QueryHavenHighCommandData,
                 "",
                 (hub, caller) => hub.HavenHighCommandManager.QueryHavenHighCommandData(caller.Reply)
             )
@@ -16,88 +16,88 @@ public sealed class HavenOperations : IOperationCases
                 Then = hub => Assert.Null(hub.Account.HavenHighCommandData._id),
             },
             Merged(
-                HavenHighCommandRoutes.DispatchQuest.Name,
+                HavenHighCommandRoutes.DispatchQuest,
                 "Quest",
                 (hub, caller) => hub.HavenHighCommandManager.DispatchQuest(new(), caller.Reply)
             ),
             Merged(
-                HavenHighCommandRoutes.RewardQuest.Name,
+                HavenHighCommandRoutes.RewardQuest,
                 "QuestStaticID",
                 (hub, caller) => hub.HavenHighCommandManager.RewardQuest("Q", caller.Reply)
             ),
             Merged(
-                HavenHighCommandRoutes.CancelQuest.Name,
+                HavenHighCommandRoutes.CancelQuest,
                 "QuestStaticID",
                 (hub, caller) => hub.HavenHighCommandManager.CancelQuest("Q", caller.Reply)
             ),
             Bare(
-                HavenHighCommandRoutes.GMBoostDispatchQuest.Name,
+                HavenHighCommandRoutes.GMBoostDispatchQuest,
                 (hub, caller) => hub.HavenHighCommandManager.GMBoostDispatchQuest(caller.Reply)
             ),
             Bare(
-                HavenHighCommandRoutes.GMFinishDispatchQuest.Name,
+                HavenHighCommandRoutes.GMFinishDispatchQuest,
                 (hub, caller) => hub.HavenHighCommandManager.GMFinishDispatchQuest(caller.Reply)
             ),
             Merged(
-                HavenReactorRoutes.RewardHavenReactor.Name,
+                HavenReactorRoutes.RewardHavenReactor,
                 "",
                 (hub, caller) => hub.HavenReactorManager.RewardHavenReactor(caller.Reply)
             ),
             Bare(
-                HavenReactorRoutes.GMFullReactor.Name,
+                HavenReactorRoutes.GMFullReactor,
                 (hub, caller) => hub.HavenReactorManager.GMFullReactor(caller.Reply)
             ),
             Bare(
-                HavenReactorRoutes.GMCoolDownReactor.Name,
+                HavenReactorRoutes.GMCoolDownReactor,
                 (hub, caller) => hub.HavenReactorManager.GMCoolDownReactor(caller.Reply)
             ),
             Merged(
-                HavenScienceParkRoutes.UpgradeHavenScienceParkBuild.Name,
+                HavenScienceParkRoutes.UpgradeHavenScienceParkBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenScienceParkManager.UpgradeHavenScienceParkBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenScienceParkRoutes.ResetHavenScienceParkBuild.Name,
+                HavenScienceParkRoutes.ResetHavenScienceParkBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenScienceParkManager.ResetHavenScienceParkBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild.Name,
+                HavenSteelStoreRoutes.UpgradeHavenSteelStoreBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenSteelStoreManager.UpgradeHavenSteelStoreBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenSteelStoreRoutes.ResetHavenSteelStoreBuild.Name,
+                HavenSteelStoreRoutes.ResetHavenSteelStoreBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenSteelStoreManager.ResetHavenSteelStoreBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild.Name,
+                HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenStarForceLabManager.UpgradeHavenStarForceLabBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.ResetHavenStarForceLabBuild.Name,
+                HavenStarForceLabRoutes.ResetHavenStarForceLabBuild,
                 "BuildName",
                 (hub, caller) => hub.HavenStarForceLabManager.ResetHavenStarForceLabBuilding("B", caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.RewardPotion.Name,
+                HavenStarForceLabRoutes.RewardPotion,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardPotion(caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.RewardStarForce.Name,
+                HavenStarForceLabRoutes.RewardStarForce,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardStarForce(caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.RewardTesseract.Name,
+                HavenStarForceLabRoutes.RewardTesseract,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.RewardTesseract(caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.ChargeTesseract.Name,
+                HavenStarForceLabRoutes.ChargeTesseract,
                 "",
                 (hub, caller) => hub.HavenStarForceLabManager.ChargeTesseract(caller.Reply)
             ) with
@@ -105,37 +105,37 @@ public sealed class HavenOperations : IOperationCases
                 Merges = false,
             },
             Merged(
-                HavenStarForceLabRoutes.TradePotion.Name,
+                HavenStarForceLabRoutes.TradePotion,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradePotion(1, true, caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.TradeSilverStarForce.Name,
+                HavenStarForceLabRoutes.TradeSilverStarForce,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradeSilverStarForce(1, true, caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.TradeGoldStarForce.Name,
+                HavenStarForceLabRoutes.TradeGoldStarForce,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradeGoldStarForce(1, true, caller.Reply)
             ),
             Merged(
-                HavenStarForceLabRoutes.TradePurpleStarForce.Name,
+                HavenStarForceLabRoutes.TradePurpleStarForce,
                 TradeKeys,
                 (hub, caller) => hub.HavenStarForceLabManager.TradePurpleStarForce(1, true, caller.Reply)
             ),
             Bare(
-                HavenStarForceLabRoutes.GMBoostChargeCDTime.Name,
+                HavenStarForceLabRoutes.GMBoostChargeCDTime,
                 (hub, caller) => hub.HavenStarForceLabManager.GMBoostChargeCDime(caller.Reply)
             ),
             Bare(
-                HavenStarForceLabRoutes.GMBoostFarmCDTime.Name,
+                HavenStarForceLabRoutes.GMBoostFarmCDTime,
                 (hub, caller) => hub.HavenStarForceLabManager.GMBoostFarmCDTime(caller.Reply)
             ),
         ];
 
     /// <summary>An operation whose answer is the facility's record itself.</summary>
-    private static Operation Bare(string route, Action<AccountManager, Caller> send) =>
+    private static Operation Bare(Route route, Action<AccountManager, Caller> send) =>
         new(route, "", send)
         {
             Answer = "{_id:'new'}",
@@ -143,7 +143,7 @@ public sealed class HavenOperations : IOperationCases
         };
 
     /// <summary>An operation whose answer is a result that carries the facility's record.</summary>
-    private static Operation Merged(string route, string keys, Action<AccountManager, Caller> send) =>
+    private static Operation Merged(Route route, string keys, Action<AccountManager, Caller> send) =>
         Bare(route, send) with
         {
             Keys = keys,
@@ -151,5 +151,5 @@ public sealed class HavenOperations : IOperationCases
             Answer = "{" + RecordOf(route) + ":{_id:'new'}}",
         };
 
-    private static string RecordOf(string route) => route.Split("Handler")[0] + "Data";
+    private static string RecordOf(Route route) => route.Handler[..^"Handler".Length] + "Data";
 }

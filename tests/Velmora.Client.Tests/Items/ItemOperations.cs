@@ -13,17 +13,17 @@ public sealed class ItemOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             Bag(
-                "ExpandBagCount",
+                ItemRoutes.ExpandBagCount,
                 "Type ExpandCount",
                 (hub, caller) => hub.ItemManager.ExpandBagPackCount(EBagCountType.Role, 1, caller.Reply)
             ),
             Bag(
-                "GMSetBackPack",
+                ItemRoutes.GMSetBackPack,
                 "EBagCountType SetBackPackCount",
                 (hub, caller) => hub.ItemManager.GMSetBackPackCount(EBagCountType.Role, 55, caller.Reply)
             ),
             new(
-                ItemRoutes.LootSelectBox.Name,
+                ItemRoutes.LootSelectBox,
                 BoxKeys,
                 (hub, caller) => hub.ItemManager.LootSelectBox(Box, 1, new(), caller.Reply)
             )
@@ -32,7 +32,7 @@ public sealed class ItemOperations : IOperationCases
                 ShowsLoading = true,
             },
             new(
-                ItemRoutes.LootSetSelectBox.Name,
+                ItemRoutes.LootSetSelectBox,
                 BoxKeys + " EquipSet",
                 (hub, caller) => hub.ItemManager.LootSetSelectBox(Box, 1, new(), "Speed", caller.Reply)
             )
@@ -40,12 +40,12 @@ public sealed class ItemOperations : IOperationCases
                 Merges = true,
                 ShowsLoading = true,
             },
-            new(ItemRoutes.UseItem.Name, "ItemID", (hub, caller) => hub.ItemManager.UseItem(Box, caller.Reply))
+            new(ItemRoutes.UseItem, "ItemID", (hub, caller) => hub.ItemManager.UseItem(Box, caller.Reply))
             {
                 Merges = true,
             },
             new(
-                ItemRoutes.GMAddItem.Name,
+                ItemRoutes.GMAddItem,
                 "_id Count StaticID",
                 (hub, caller) => hub.ItemManager.GMAddItem(Box, _ => caller.Reply(null))
             )
@@ -54,7 +54,7 @@ public sealed class ItemOperations : IOperationCases
                 ReportsRefusal = false,
             },
             new(
-                ItemRoutes.GMDropItems.Name,
+                ItemRoutes.GMDropItems,
                 "GMDropItems Count",
                 (hub, caller) => hub.ItemManager.GMDropItems("D1", 2, _ => caller.Reply(null))
             )
@@ -63,7 +63,7 @@ public sealed class ItemOperations : IOperationCases
                 ReportsRefusal = false,
             },
             Library(
-                "TakeOutLibrary",
+                LibraryRoutes.TakeOutLibrary,
                 "LibraryDatas",
                 (hub, caller) => hub.LibraryManager.TakeOutLibrary(Stored, caller.Reply)
             ) with
@@ -71,7 +71,7 @@ public sealed class ItemOperations : IOperationCases
                 Merges = true,
             },
             Library(
-                "SellLibrarys",
+                LibraryRoutes.SellLibrarys,
                 "LibraryDatas",
                 (hub, caller) => hub.LibraryManager.SellLibrarys(Stored, caller.Reply)
             ) with
@@ -79,22 +79,22 @@ public sealed class ItemOperations : IOperationCases
                 Merges = true,
             },
             Library(
-                "GMRegisterLibrary",
+                LibraryRoutes.GMRegisterLibrary,
                 "StaticID",
                 (hub, caller) => hub.LibraryManager.GMRegisterLibrary("H1", caller.Reply)
             ),
         ];
 
-    private static Operation Bag(string method, string keys, Action<AccountManager, Caller> send) =>
-        new("ItemHandler." + method, keys, send)
+    private static Operation Bag(Route route, string keys, Action<AccountManager, Caller> send) =>
+        new(route, keys, send)
         {
             Merges = true,
             Answer = "{AccountSaveData:{RolePackMaxCount:55}}",
             Then = hub => Assert.Equal(55, hub.AccountData!.AccountSaveData.RolePackMaxCount),
         };
 
-    private static Operation Library(string method, string keys, Action<AccountManager, Caller> send) =>
-        new("LibraryHandler." + method, keys, send)
+    private static Operation Library(Route route, string keys, Action<AccountManager, Caller> send) =>
+        new(route, keys, send)
         {
             Answer = "{LibraryDatas:[{_id:'l1',ItemData:{StaticID:'H1',Count:4}}]}",
             Then = hub => Assert.Equal(4, hub.LibraryManager.LibraryContainer.GetData("H1")?.ItemData.Count),

@@ -8,7 +8,7 @@ public sealed class LineOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             Storing(
-                "ChoseDialog",
+                LineRoleInfoRoutes.ChoseDialog,
                 MoveKeys,
                 $"{{LineRoleDramaInfo:{Talk}}}",
                 (line, caller) => line.ChoseDialog(new() { UnLockID = "L1" }, caller.Reply)
@@ -17,13 +17,13 @@ public sealed class LineOperations : IOperationCases
                 Merges = true,
             },
             Storing(
-                "RecordLastLine",
+                LineRoleInfoRoutes.RecordLastLine,
                 MoveKeys,
                 $"{{LineRoleDramaInfo:{Talk}}}",
                 (line, caller) => line.RecordLastLine(new() { LastLineDialogID = "L1" }, caller.Reply)
             ),
             Storing(
-                "RecordLastLine",
+                LineRoleInfoRoutes.RecordLastLine,
                 MoveKeys,
                 $"{{LineRoleDramaInfo:{Talk}}}",
                 (line, caller) => line.RecordLastLine(new() { LastLineDialogID = "Unknown" }, caller.Reply)
@@ -32,7 +32,7 @@ public sealed class LineOperations : IOperationCases
                 Then = hub => Assert.Empty(Contact(hub).DramaInfoList),
             },
             Storing(
-                "UpdateFocus",
+                LineRoleInfoRoutes.UpdateFocus,
                 "_id StaticID Intimacy IntimacyLV AwakenLV IsFocus",
                 "{StaticID:'H1',IsFocus:1}",
                 (line, caller) => line.UpdateFocus(new(), caller.Reply)
@@ -41,37 +41,37 @@ public sealed class LineOperations : IOperationCases
                 Then = hub => Assert.True(Contact(hub).Info.IsFocus),
             },
             Storing(
-                "GMResetDialogInfo",
+                LineRoleInfoRoutes.GMResetDialogInfo,
                 "StaticID",
                 Talk,
                 (line, caller) => line.GMResetDialogInfo("D1", caller.Reply)
             ),
             Storing(
-                "GMRemoveChooseDialog",
+                LineRoleInfoRoutes.GMRemoveChooseDialog,
                 "StaticID LastLineDialogID",
                 Talk,
                 (line, caller) => line.GMRemoveChooseDialog("D1", "L1", caller.Reply)
             ),
             Storing(
-                "GMOpenAllLineDrama",
+                LineRoleInfoRoutes.GMOpenAllLineDrama,
                 "StaticID",
                 $"{{DramaInfoList:[{Talk}]}}",
                 (line, caller) => line.GMOpenLineDrama("D1", caller.Reply)
             ),
             new(
-                LineRoleInfoRoutes.GMSyncLineRoleInfoAndCollectBook.Name,
+                LineRoleInfoRoutes.GMSyncLineRoleInfoAndCollectBook,
                 "",
                 (hub, caller) => hub.LineRoleInfoManager.GMSyncLineRoleInfoAndCollectBook(caller.Reply)
             ),
         ];
 
     private static Operation Storing(
-        string method,
+        Route route,
         string keys,
         string answer,
         Action<LineRoleInfoManager, Caller> send
     ) =>
-        new($"LineRoleInfoHandler.{method}", keys, (hub, caller) => send(hub.LineRoleInfoManager, caller))
+        new(route, keys, (hub, caller) => send(hub.LineRoleInfoManager, caller))
         {
             Given = account =>
             {

@@ -5,7 +5,7 @@ public sealed class LobbyOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                LobbyDecorateRoutes.UpdateSetting.Name,
+                LobbyDecorateRoutes.UpdateSetting,
                 "BGID MainRoleSetting",
                 (hub, caller) => hub.LobbyDecorateSettingManager.UpdateMainRoleSetting(new(), caller.Reply)
             )

@@ -4,13 +4,13 @@ public sealed class MailOperations : IOperationCases
 {
     public IEnumerable<Operation> Operations =>
         [
-            new(MailRoutes.QueryNewestMails.Name, "", (hub, caller) => hub.MailManager.QueryNewestMails(caller.Reply))
+            new(MailRoutes.QueryNewestMails, "", (hub, caller) => hub.MailManager.QueryNewestMails(caller.Reply))
             {
                 Answer = "{Mails:[{_id:'m1'}]}",
                 Then = HoldsTheMail,
             },
             new(
-                MailRoutes.ReceivedMails.Name,
+                MailRoutes.ReceivedMails,
                 "MailIDList",
                 (hub, caller) => hub.MailManager.ReceivedMail("m1", caller.Reply)
             )
@@ -20,7 +20,7 @@ public sealed class MailOperations : IOperationCases
                 Then = HoldsTheMail,
             },
             new(
-                MailRoutes.GMSentMail.Name,
+                MailRoutes.GMSentMail,
                 "GMSentMail",
                 (hub, caller) => hub.MailManager.GMSentMail("Gift", _ => caller.Reply(null))
             )

@@ -7,14 +7,14 @@ public sealed class QuestOperations : IOperationCases
 
     public IEnumerable<Operation> Operations =>
         [
-            new(QuestRoutes.RewardQuest.Name, Keys, (hub, caller) => hub.QuestManager.RewardQuest("Q1", caller.Reply))
+            new(QuestRoutes.RewardQuest, Keys, (hub, caller) => hub.QuestManager.RewardQuest("Q1", caller.Reply))
             {
                 Given = HoldGuildQuest,
                 Answer = $"{{Results:[{{}},{Claimed}]}}",
                 Then = IsClaimed + HasGuildQuest("Old"),
             },
             new(
-                QuestRoutes.RewardQuest.Name,
+                QuestRoutes.RewardQuest,
                 Keys,
                 (hub, caller) => hub.QuestManager.RewardQuest("Q1", [1, 2], caller.Reply)
             )
@@ -23,7 +23,7 @@ public sealed class QuestOperations : IOperationCases
                 Answer = "{Results:[{GuildQuestDataList:[{StaticID:'New'}]}]}",
                 Then = HasGuildQuest("New"),
             },
-            new(QuestRoutes.RewardGuildQuest.Name, "", (hub, caller) => hub.QuestManager.RewardGuildQuest(caller.Reply))
+            new(QuestRoutes.RewardGuildQuest, "", (hub, caller) => hub.QuestManager.RewardGuildQuest(caller.Reply))
             {
                 Answer =
                     $"{{Results:[{Claimed}],GuildQuestDataList:[{{StaticID:'New'}}],PlayerGuildInfo:{{_id:'me'}}}}",
@@ -33,7 +33,7 @@ public sealed class QuestOperations : IOperationCases
                     + (hub => Assert.Equal("me", hub.AccountData!.PlayerGuildInfo._id)),
             },
             new(
-                QuestRoutes.RewardCommodityQuest.Name,
+                QuestRoutes.RewardCommodityQuest,
                 "CommodityID",
                 (hub, caller) => hub.QuestManager.RewardCommodityQuest("Pack", caller.Reply)
             )
@@ -42,32 +42,20 @@ public sealed class QuestOperations : IOperationCases
                 Answer = Claimed,
                 Then = IsClaimed,
             },
-            new(
-                QuestRoutes.GMFinishQuests.Name,
-                Keys,
-                (hub, caller) => hub.QuestManager.GMFinishQuest("Q1", caller.Reply)
-            )
+            new(QuestRoutes.GMFinishQuests, Keys, (hub, caller) => hub.QuestManager.GMFinishQuest("Q1", caller.Reply))
+            {
+                Merges = true,
+            },
+            new(QuestRoutes.GMResetRewards, Keys, (hub, caller) => hub.QuestManager.GMResetReward("Q1", caller.Reply))
+            {
+                Merges = true,
+            },
+            new(QuestRoutes.GMResetQuests, Keys, (hub, caller) => hub.QuestManager.GMResetQuest("Q1", caller.Reply))
             {
                 Merges = true,
             },
             new(
-                QuestRoutes.GMResetRewards.Name,
-                Keys,
-                (hub, caller) => hub.QuestManager.GMResetReward("Q1", caller.Reply)
-            )
-            {
-                Merges = true,
-            },
-            new(
-                QuestRoutes.GMResetQuests.Name,
-                Keys,
-                (hub, caller) => hub.QuestManager.GMResetQuest("Q1", caller.Reply)
-            )
-            {
-                Merges = true,
-            },
-            new(
-                QuestRoutes.GMFinishMemberGuildQuests.Name,
+                QuestRoutes.GMFinishMemberGuildQuests,
                 "",
                 (hub, caller) => hub.QuestManager.GMFinishMemberGuildQuests(caller.Reply)
             )

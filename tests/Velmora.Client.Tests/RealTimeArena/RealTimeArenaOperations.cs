@@ -7,21 +7,21 @@ public sealed class RealTimeArenaOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                RoomRoutes.CreateRoomByScene.Name,
+                RoomRoutes.CreateRoomByScene,
                 "SceneID Name Password",
                 (hub, caller) => hub.RTAManager.CreateRoom(new() { Name = "Den", Password = "key" }, caller.Reply)
             ),
             new(
-                RoomRoutes.QueryRoomListByScene.Name,
+                RoomRoutes.QueryRoomListByScene,
                 "SceneID",
                 (hub, caller) => hub.RTAManager.QueryRoomList(caller.Reply)
             ),
-            new(RTARoutes.QueryRTAInvitation.Name, "", (hub, caller) => hub.RTAManager.QueryRTAInvitation(caller.Reply))
+            new(RTARoutes.QueryRTAInvitation, "", (hub, caller) => hub.RTAManager.QueryRTAInvitation(caller.Reply))
             {
                 Then = _ => Assert.Contains(RTARoutes.QueryRTAInvitation.Name, HttpManager.NoNetErrorCallbackMethodSet),
             },
             new(
-                RTARoutes.CreateRTAInvitation.Name,
+                RTARoutes.CreateRTAInvitation,
                 "TargetCUID RoomID",
                 (hub, _) => hub.RTAManager.CreateInviation(new(), new() { _id = "room" }, null)
             )
@@ -29,17 +29,13 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 CallsBack = false,
             },
             new(
-                RTARoutes.RemoveRTAInvitation.Name,
+                RTARoutes.RemoveRTAInvitation,
                 "_id SourceName SourceCUID InviteTime Room",
                 (hub, caller) => hub.RTAManager.RemoveRTAInvitation(new() { Room = new() }, caller.Reply)
             ),
+            new(RTARankBattleRoutes.MatchBattle, "", (hub, caller) => hub.RTARankBattleManager.Match(caller.Reply)),
             new(
-                RTARankBattleRoutes.MatchBattle.Name,
-                "",
-                (hub, caller) => hub.RTARankBattleManager.Match(caller.Reply)
-            ),
-            new(
-                RTARankBattleRoutes.QueryMyRankData.Name,
+                RTARankBattleRoutes.QueryMyRankData,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryMyRankData(caller.Reply)
             )
@@ -53,7 +49,7 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 },
             },
             new(
-                RTARankBattleRoutes.SaveRTAAccountSaveData.Name,
+                RTARankBattleRoutes.SaveRTAAccountSaveData,
                 "UsedPreBanRoles",
                 (hub, _) => SavePreBans(hub.RTARankBattleManager)
             )
@@ -61,7 +57,7 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 CallsBack = false,
             },
             new(
-                RTARankBattleRoutes.QueryRankList.Name,
+                RTARankBattleRoutes.QueryRankList,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryRankList(caller.Reply)
             )
@@ -70,27 +66,27 @@ public sealed class RealTimeArenaOperations : IOperationCases
                 Then = HoldsStanding,
             },
             new(
-                RTARankBattleRoutes.QuerySeasonRanksContainer.Name,
+                RTARankBattleRoutes.QuerySeasonRanksContainer,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QuerySeasonRanksContainer(caller.Reply)
             ),
             new(
-                RTARankBattleRoutes.QueryRTALog.Name,
+                RTARankBattleRoutes.QueryRTALog,
                 "",
                 (hub, caller) => hub.RTARankBattleManager.QueryRTALog(caller.Reply)
             ),
             new(
-                RTARankBattleRoutes.GMResetSeasonRewarded.Name,
+                RTARankBattleRoutes.GMResetSeasonRewarded,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMResetSeasonRewarded("S1", ByErrorID(caller))
             ),
             new(
-                RTARankBattleRoutes.GMSetSeasonScore.Name,
+                RTARankBattleRoutes.GMSetSeasonScore,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMSetSeasonScore("S1", 5, ByErrorID(caller))
             ),
             new(
-                RTARankBattleRoutes.GMSetLoseCountToBOT.Name,
+                RTARankBattleRoutes.GMSetLoseCountToBOT,
                 "Season Score",
                 (hub, caller) => hub.RTARankBattleManager.GMSetLoseCountToBOT("S1", ByErrorID(caller))
             ),

@@ -12,7 +12,7 @@ public sealed class StoreOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             Purchase(
-                "BuyCommodity",
+                StoreRoutes.BuyCommodity,
                 "Record Count ItemIndex LoginType NewTavoria SelectRoleID",
                 (store, caller) => store.BuyCommodity(Request, caller.Reply)
             ) with
@@ -25,34 +25,42 @@ public sealed class StoreOperations : IOperationCases
                 },
             },
             Purchase(
-                "Craft",
+                StoreRoutes.Craft,
                 "CommodityID RecordID CostMaterials",
                 (store, caller) => store.Craft("C1", "", [new()], caller.Reply)
             ),
             Purchase(
-                "MultiCraft",
+                StoreRoutes.MultiCraft,
                 "CommodityID RecordID MultiCraftCount",
                 (store, caller) => store.MultiCraft("C1", "", [], 3, caller.Reply)
             ),
-            Purchase("UpdateSummonIndex", BuyKeys, (store, caller) => store.UpdateSummonIndex(Request, caller.Reply)),
-            Purchase("SelectSummonRole", BuyKeys, (store, caller) => store.SelectSummonRole(Request, caller.Reply)),
             Purchase(
-                "DeleteSelectSummonRole",
+                StoreRoutes.UpdateSummonIndex,
+                BuyKeys,
+                (store, caller) => store.UpdateSummonIndex(Request, caller.Reply)
+            ),
+            Purchase(
+                StoreRoutes.SelectSummonRole,
+                BuyKeys,
+                (store, caller) => store.SelectSummonRole(Request, caller.Reply)
+            ),
+            Purchase(
+                StoreRoutes.DeleteSelectSummonRole,
                 BuyKeys,
                 (store, caller) => store.DeleteSelectSummonRole(Request, caller.Reply)
             ),
             Purchase(
-                "ClearAllAndSelectSummonRole",
+                StoreRoutes.ClearAllAndSelectSummonRole,
                 BuyKeys,
                 (store, caller) => store.ClearAllAndSelectSummonRole(Request, caller.Reply)
             ),
             Purchase(
-                "NormalSummonTutorial",
+                StoreRoutes.NormalSummonTutorial,
                 BuyKeys,
                 (store, caller) => store.NormalSummonTutorial(new(), caller.Reply)
             ),
             Purchase(
-                "ResetRandomStore",
+                StoreRoutes.ResetRandomStore,
                 "StoreID IsUseGold",
                 (store, caller) => store.ResetRandomStoreByGold("SecretShop", caller.Reply)
             ) with
@@ -64,13 +72,13 @@ public sealed class StoreOperations : IOperationCases
                     Assert.Equal(7, hub.AccountData!.ItemContainer.GetItemCount("2"));
                 },
             },
-            Purchase("LevelUPRandomStore", "", (store, caller) => store.LevelUpRandomStore(caller.Reply)) with
+            Purchase(StoreRoutes.LevelUPRandomStore, "", (store, caller) => store.LevelUpRandomStore(caller.Reply)) with
             {
                 Answer = NewLevel,
                 Then = IsAtLevelTwo,
             },
             Purchase(
-                "SetGiftCommodityListNotified",
+                StoreRoutes.SetGiftCommodityListNotified,
                 "CommodityIDs",
                 (store, caller) => store.SetGiftCommodityListNotified(new() { CommodityIDs = ["C1"] }, caller.Reply)
             ) with
@@ -79,7 +87,7 @@ public sealed class StoreOperations : IOperationCases
                 Answer = $"{{Records:[{Record}]}}",
             },
             new(
-                StoreRoutes.SetGiftsShowed.Name,
+                StoreRoutes.SetGiftsShowed,
                 "CommodityIDs",
                 (hub, caller) =>
                 {
@@ -96,7 +104,7 @@ public sealed class StoreOperations : IOperationCases
                 },
             },
             new(
-                StoreRoutes.GMResetRandomStoreLV.Name,
+                StoreRoutes.GMResetRandomStoreLV,
                 "LobbyStoreLV",
                 (hub, caller) => hub.StoreManager.GMResetRandomStoreLV(2, caller.Reply)
             )
@@ -106,12 +114,12 @@ public sealed class StoreOperations : IOperationCases
                 Then = IsAtLevelTwo,
             },
             new(
-                StoreRoutes.GMResetAllRecord.Name,
+                StoreRoutes.GMResetAllRecord,
                 "Count ItemIndex LoginType NewTavoria Platform SelectRoleID",
                 (hub, caller) => hub.StoreManager.GMResetAllRecord(caller.Reply)
             ),
             new(
-                StoreRoutes.GMResetRecord.Name,
+                StoreRoutes.GMResetRecord,
                 "StaticID",
                 (hub, caller) => hub.StoreManager.GMResetRecord("C2", caller.Reply)
             )
@@ -120,7 +128,7 @@ public sealed class StoreOperations : IOperationCases
                 Then = IsBought,
             },
             new(
-                StoreRoutes.GMAddLastResetTime.Name,
+                StoreRoutes.GMAddLastResetTime,
                 "RecordID CountType AddTime",
                 (hub, caller) =>
                     hub.StoreManager.GMAddRecordLastResetTime("C1", ECommodityResetCountType.Day, 1, caller.Reply)
@@ -129,20 +137,20 @@ public sealed class StoreOperations : IOperationCases
                 Answer = Record,
                 Then = IsBought,
             },
-            new(StoreRoutes.GMPopGift.Name, "RecordID", (hub, caller) => hub.StoreManager.GMPopGift("C1", caller.Reply))
+            new(StoreRoutes.GMPopGift, "RecordID", (hub, caller) => hub.StoreManager.GMPopGift("C1", caller.Reply))
             {
                 Answer = Record,
                 Then = IsBought,
             },
             new(
-                ActivityRecordRoutes.GMSetActivityRecordResetTime.Name,
+                ActivityRecordRoutes.GMSetActivityRecordResetTime,
                 "ActivityID",
                 (hub, caller) => hub.StoreManager.GMSetActivityRecordResetTime("Fair", caller.Reply)
             ),
         ];
 
-    private static Operation Purchase(string method, string keys, Action<StoreManager, Caller> send) =>
-        new($"StoreHandler.{method}", keys, (hub, caller) => send(hub.StoreManager, caller))
+    private static Operation Purchase(Route route, string keys, Action<StoreManager, Caller> send) =>
+        new(route, keys, (hub, caller) => send(hub.StoreManager, caller))
         {
             Merges = true,
             ShowsLoading = true,

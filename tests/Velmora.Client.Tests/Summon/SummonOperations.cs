@@ -9,7 +9,7 @@ public sealed class SummonOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                SelectiveSummonRecordRoutes.RecordDropResult.Name,
+                SelectiveSummonRecordRoutes.RecordDropResult,
                 Keys,
                 (hub, caller) => hub.SelectiveSummonRecordManager.RecordDropResult(new(), caller.Reply)
             )
@@ -18,7 +18,7 @@ public sealed class SummonOperations : IOperationCases
                 Then = IsKept,
             },
             new(
-                SelectiveSummonRecordRoutes.DropSummonRecord.Name,
+                SelectiveSummonRecordRoutes.DropSummonRecord,
                 Keys,
                 (hub, caller) => hub.SelectiveSummonRecordManager.DropSummonRecord(new(), caller.Reply)
             )
@@ -28,7 +28,7 @@ public sealed class SummonOperations : IOperationCases
                 Then = IsKept,
             },
             new(
-                SelectiveSummonRecordRoutes.GMResetSummonRecord.Name,
+                SelectiveSummonRecordRoutes.GMResetSummonRecord,
                 "StaticID",
                 (hub, caller) => hub.SelectiveSummonRecordManager.GMResetSummonRecord("Draw", caller.Reply)
             )
@@ -40,13 +40,13 @@ public sealed class SummonOperations : IOperationCases
                 Answer = Record,
                 Then = IsKept,
             },
-            History("QuerySummonLogs", "CommodityStaticID", new() { Store = "Summon" }),
-            History("QueryMysticSummonLogs", "", new() { Store = "Summon", ActivityID = "Mystic" }),
+            History(SummonLogRoutes.QuerySummonLogs, "CommodityStaticID", new() { Store = "Summon" }),
+            History(SummonLogRoutes.QueryMysticSummonLogs, "", new() { Store = "Summon", ActivityID = "Mystic" }),
         ];
 
-    private static Operation History(string method, string keys, CommodityStaticData banner) =>
+    private static Operation History(Route route, string keys, CommodityStaticData banner) =>
         new(
-            $"SummonLogHandler.{method}",
+            route,
             keys,
             (hub, caller) => hub.SummonLogManager.QuerySummonLogContainer(banner, () => caller.Reply(null))
         )

@@ -5,7 +5,7 @@ public sealed class TeamOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                TeamSettingRoutes.AddTeamSetting.Name,
+                TeamSettingRoutes.AddTeamSetting,
                 "AddTeam",
                 (hub, caller) => hub.TeamSettingManager.AddTeamSetting(caller.Reply)
             )
@@ -17,7 +17,7 @@ public sealed class TeamOperations : IOperationCases
                 Then = hub => Assert.Equal("New", hub.TeamSettingManager.TeamContainer.GetSetting("3")?.Name),
             },
             new(
-                TeamSettingRoutes.SaveTeamSetting.Name,
+                TeamSettingRoutes.SaveTeamSetting,
                 "Team System",
                 (hub, caller) => hub.TeamSettingManager.SaveTeamSetting("MainStory", new(), caller.Reply)
             )
@@ -33,7 +33,7 @@ public sealed class TeamOperations : IOperationCases
                     ),
             },
             new(
-                TeamSettingRoutes.GMRemoveTeamSetting.Name,
+                TeamSettingRoutes.GMRemoveTeamSetting,
                 "",
                 (hub, caller) => hub.TeamSettingManager.GMRemoveTeamSetting(caller.Reply)
             )
@@ -42,7 +42,7 @@ public sealed class TeamOperations : IOperationCases
                 Then = hub => Assert.Equal(2, hub.TeamSettingManager.TeamContainer.Settings.Count),
             },
             new(
-                TeamSettingRoutes.GMResetOldPVPIDSetting.Name,
+                TeamSettingRoutes.GMResetOldPVPIDSetting,
                 "",
                 (hub, _) => hub.TeamSettingManager.GMResetOldPVPIDSetting()
             )

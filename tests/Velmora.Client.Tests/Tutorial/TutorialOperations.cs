@@ -5,7 +5,7 @@ public sealed class TutorialOperations : IOperationCases
     public IEnumerable<Operation> Operations =>
         [
             new(
-                TutorialRoutes.CompleteTutorial.Name,
+                TutorialRoutes.CompleteTutorial,
                 "TutorialID ProcessTime",
                 (hub, caller) => hub.TutorialManager.CompleteTutorial(new() { TutorialID = "8" }, caller.Reply)
             )
@@ -15,24 +15,24 @@ public sealed class TutorialOperations : IOperationCases
                 Then = HoldsTheServersRecord,
             },
             Replacing(
-                "GMResetTutorial",
+                TutorialRoutes.GMResetTutorial,
                 "TutorialID ProcessTime",
                 (hub, caller) => hub.TutorialManager.GMResetTutorial("8", caller.Reply)
             ),
             Replacing(
-                "GMResetAllTutorials",
+                TutorialRoutes.GMResetAllTutorials,
                 "",
                 (hub, caller) => hub.TutorialManager.GMResetAllTutorials(caller.Reply)
             ),
-            Replacing("GMPassAllTutorial", "", (hub, caller) => hub.TutorialManager.GMPassAllTutorial(caller.Reply)),
+            Replacing(
+                TutorialRoutes.GMPassAllTutorial,
+                "",
+                (hub, caller) => hub.TutorialManager.GMPassAllTutorial(caller.Reply)
+            ),
         ];
 
-    private static Operation Replacing(string method, string keys, Action<AccountManager, Caller> send) =>
-        new($"TutorialHandler.{method}", keys, send)
-        {
-            Answer = "{TutorialInfoList:[{_id:'t1'}]}",
-            Then = HoldsTheServersRecord,
-        };
+    private static Operation Replacing(Route route, string keys, Action<AccountManager, Caller> send) =>
+        new(route, keys, send) { Answer = "{TutorialInfoList:[{_id:'t1'}]}", Then = HoldsTheServersRecord };
 
     private static void HoldsTheServersRecord(AccountManager hub) =>
         Assert.Equal("t1", Assert.Single(hub.TutorialManager.TutorialInfoContainer.TutorialInfoList)._id);

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Account;
 
 public sealed class LoginJourney : HeadlessGame
 {
-    private static readonly string Login = AccountRoutes.Login.Name;
+    private static readonly Route Login = AccountRoutes.Login;
     private const string PasswordKey = "BuildinLoginPanelSavePassword";
 
     private readonly ShippedContent shipped = new();

@@ -2,8 +2,8 @@ namespace Velmora.Journeys.Account;
 
 public sealed class PlayerCardJourney : HeadlessGame
 {
-    private static readonly string Query = AccountRoutes.QueryPlayerCardData.Name;
-    private static readonly string Change = AccountRoutes.ChangeDialog.Name;
+    private static readonly Route Query = AccountRoutes.QueryPlayerCardData;
+    private static readonly Route Change = AccountRoutes.ChangeDialog;
 
     public PlayerCardJourney() => StartInLobby();
 

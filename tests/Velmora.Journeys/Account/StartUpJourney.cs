@@ -2,8 +2,8 @@ namespace Velmora.Journeys.Account;
 
 public sealed class StartUpJourney : HeadlessGame
 {
-    private static readonly string Login = AccountRoutes.Login.Name;
-    private const string Bulletin = "QueryBulletinInfoResult";
+    private static readonly Route Login = AccountRoutes.Login;
+    private static readonly Route Bulletin = GameServerDBSettingRoutes.QueryBulletinInfoResult;
 
     [Fact]
     public void AFirstStartLeadsOverTheTitleIntoTheLobbyAndARestartFindsTheAccount()
@@ -110,7 +110,7 @@ public sealed class StartUpJourney : HeadlessGame
     [Fact]
     public void WithoutABulletinTheMessageLeadsToAFreshStart()
     {
-        ExpectError(Bulletin);
+        ExpectError(Bulletin.Name);
         using (Server.Fail(Bulletin))
         {
             Start();

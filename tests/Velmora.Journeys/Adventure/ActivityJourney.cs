@@ -3,7 +3,7 @@ namespace Velmora.Journeys.Adventure;
 public sealed class ActivityJourney : HeadlessGame
 {
     private const string Key = ItemStaticData.AbyssItemID;
-    private static readonly string Dive = SceneRoutes.PurityScene.Name;
+    private static readonly Route Dive = SceneRoutes.PurityScene;
 
     [Fact]
     public void AnElementHallAndAnAbyssFloorAreWonAndTheFloorIsThenDived()

@@ -4,7 +4,7 @@ namespace Velmora.Journeys.Adventure;
 
 public sealed class MapJourney : HeadlessGame
 {
-    private static readonly string SupportQuery = SupportFriendRoutes.QueryBattleSupportDataList.Name;
+    private static readonly Route SupportQuery = SupportFriendRoutes.QueryBattleSupportDataList;
 
     [Fact]
     public void ASupportPanelWaitsForItsOffersAndForgetsThemOnceClosed()

@@ -68,7 +68,7 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPEnemyDataUI[3]/Battle");
 
         var isResent = this.LoseOnce(
-            PVPRoutes.PVPCheckTicket.Name,
+            PVPRoutes.PVPCheckTicket,
             () =>
             {
                 Click("PVPTeamPanel/Battle");

@@ -62,7 +62,7 @@ public sealed class ArtifactJourney : HeadlessGame
         OpenUpgrade();
         Click("MaterialDropItemListUI/DropItemUI[0]");
 
-        if (this.LoseOnce(ArtifactRoutes.Upgrade.Name, () => Click("Upgrade"), answer))
+        if (this.LoseOnce(ArtifactRoutes.Upgrade, () => Click("Upgrade"), answer))
         {
             Assert.Equal(1, Find<ArtifactUpgradePanel>().Artifact!.Enhance);
             Click("Back");

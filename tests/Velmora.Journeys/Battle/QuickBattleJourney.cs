@@ -37,7 +37,7 @@ public sealed class QuickBattleJourney : HeadlessGame
         Click("MessageBox/Cancel");
 
         // Each defeat's answer numbers the next battle, so the run waits for it.
-        using (Hold("BattleFail"))
+        using (Hold(SceneRoutes.BattleFail))
         {
             Click("Quick");
             Click("MessageBox/OK");
@@ -53,7 +53,7 @@ public sealed class QuickBattleJourney : HeadlessGame
     public void ABattleThatIsCancelledOnItsWorkerIsNeverReported()
     {
         Prepare("1_1_2", tickets: 3);
-        using (Hold(BackgroundBattleProcessor.WorkName))
+        using (HoldWork(BackgroundBattleProcessor.WorkName))
         {
             Click("Quick");
             Click("QuickBattlePanel/Cancel");
@@ -61,7 +61,7 @@ public sealed class QuickBattleJourney : HeadlessGame
         }
         Pass(1);
 
-        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class QuickBattleJourney : HeadlessGame
         WaitUntil(() => run.IsStop);
 
         Assert.Equal(0, run.Count);
-        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class QuickBattleJourney : HeadlessGame
         Prepare("1_1_2", tickets: 9);
         RepeatBattleData first,
             second;
-        using (Hold("FinishScene"))
+        using (Hold(SceneRoutes.FinishScene))
         {
             first = Run(BattleIn("1_1_2"));
             WaitUntil(() => Background.IsWaitServerReward);
@@ -103,14 +103,14 @@ public sealed class QuickBattleJourney : HeadlessGame
     {
         Prepare("1_1_2", tickets: 3);
         ExpectError(Refusal.ServerError);
-        using (Server.Refuse("FinishScene"))
+        using (Server.Refuse(SceneRoutes.FinishScene))
         {
             Click("Quick");
             Click("MessageBox/OK");
         }
 
         Click("QuickBattlePanel/Close");
-        Assert.Single(Server.Requests("FinishScene"));
+        Assert.Single(Server.Requests(SceneRoutes.FinishScene));
     }
 
     private static RepeatBattleData Run(StartBattleInfo battle)

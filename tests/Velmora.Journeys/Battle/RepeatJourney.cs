@@ -8,7 +8,7 @@ public sealed class RepeatJourney : HeadlessGame
 
     private static BackgroundBattleProcessor Background => GameControl.Instance.BackgroundBattleProcessor;
     private static RepeatBattleData Series => RepeatBattlePanel.Instance!.RepeatBattleData;
-    private int Wins => Server.Requests("FinishScene").Count;
+    private int Wins => Server.Requests(SceneRoutes.FinishScene).Count;
 
     [Fact]
     public void TwoRepeatsMakeThreeBattlesEvenWhenThePlayerPressesFirst()
@@ -37,7 +37,7 @@ public sealed class RepeatJourney : HeadlessGame
 
         See("BattleFinishResultPanel");
         Assert.Equal(1, Wins);
-        Assert.Empty(Server.Requests("BuyCommodity"));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
     [Theory]
@@ -60,7 +60,10 @@ public sealed class RepeatJourney : HeadlessGame
         WaitUntil(() => Series.IsStop, LongEnough);
 
         Assert.Equal(bought is null ? 1 : 2, Wins);
-        Assert.Equal(bought, (string?)Server.Requests("BuyCommodity").SingleOrDefault()?["Record"]?["StaticID"]);
+        Assert.Equal(
+            bought,
+            (string?)Server.Requests(StoreRoutes.BuyCommodity).SingleOrDefault()?["Record"]?["StaticID"]
+        );
     }
 
     [Fact]

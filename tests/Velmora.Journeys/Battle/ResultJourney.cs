@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Battle;
 
 public sealed class ResultJourney : HeadlessGame
 {
-    private static readonly string FinishRoute = SceneRoutes.FinishScene.Name;
+    private static readonly Route FinishRoute = SceneRoutes.FinishScene;
 
     [Fact]
     public void AFirstVictoryShowsItsStarsAndGainsAndASecondHasNoNewStar()

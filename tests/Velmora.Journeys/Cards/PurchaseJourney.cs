@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Cards;
 
 public sealed class PurchaseJourney : HeadlessGame
 {
-    private static readonly string Route = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Route = StoreRoutes.BuyCommodity;
 
     [Fact]
     public void EnergyIsBoughtFromTheStripAfterARefusal()

@@ -107,7 +107,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         CraftUpToTheClaim();
 
         var isResent = this.LoseOnce(
-            CustomizedEquipRoutes.RewardEquip.Name,
+            CustomizedEquipRoutes.RewardEquip,
             () =>
             {
                 Click("RewardCutomizedEquip");

@@ -107,7 +107,7 @@ public sealed class EquipmentJourney : HeadlessGame
         ClickMaterial("CH07");
 
         var isResent = this.LoseOnce(
-            EquipmentRoutes.UpgradeEquipment.Name,
+            EquipmentRoutes.UpgradeEquipment,
             () => Click("EquipmentUpgradePanel/Enhance"),
             answer
         );
@@ -374,7 +374,7 @@ public sealed class EquipmentJourney : HeadlessGame
         Click("Reset");
 
         var isResent = this.LoseOnce(
-            EquipmentRoutes.ResetEquip.Name,
+            EquipmentRoutes.ResetEquip,
             () =>
             {
                 Click("EquipResetPanel/Reset");

@@ -6,7 +6,7 @@ namespace Velmora.Journeys.Events;
 
 public sealed class RedemptionJourney : HeadlessGame
 {
-    private static readonly string Route = RedemptionNumberRoutes.CovertRedemptionNumber.Name;
+    private static readonly Route Route = RedemptionNumberRoutes.CovertRedemptionNumber;
 
     [Fact]
     public void ACodeIsRedeemedByMailAndASecondTryIsToldItIsUsed()

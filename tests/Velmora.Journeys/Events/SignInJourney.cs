@@ -4,8 +4,8 @@ namespace Velmora.Journeys.Events;
 
 public sealed class SignInJourney : HeadlessGame
 {
-    private static readonly string MonthRoute = MonthSignInRoutes.SignIn.Name;
-    private static readonly string WeekRoute = WeekSignInRoutes.SignIn.Name;
+    private static readonly Route MonthRoute = MonthSignInRoutes.SignIn;
+    private static readonly Route WeekRoute = WeekSignInRoutes.SignIn;
 
     public SignInJourney() => ShowsSignIns = true;
 

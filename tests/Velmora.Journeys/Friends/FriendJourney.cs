@@ -59,7 +59,7 @@ public sealed class FriendJourney : HeadlessGame
     [Fact]
     public void TheLobbysFriendButtonAsksForInvitationsWhenTheLobbyShowsAndNotAtEveryUpdate()
     {
-        var Received = FriendRoutes.QueryFriendContainer.Name;
+        var Received = FriendRoutes.QueryFriendContainer;
         StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Lender);
         SwitchPlayer("second-device");
         StartInLobby();

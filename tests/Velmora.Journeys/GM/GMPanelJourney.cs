@@ -2,7 +2,7 @@ namespace Velmora.Journeys.GM;
 
 public sealed class GMPanelJourney : HeadlessGame
 {
-    private static readonly string ResetWar = GuildWarGMRoutes.GMResetWar.Name;
+    private static readonly Route ResetWar = GuildWarGMRoutes.GMResetWar;
 
     private void OpenPanel()
     {

@@ -3,7 +3,7 @@ namespace Velmora.Journeys.GM;
 /// <summary>The panel's commands of several steps: delete passes one after another, and a test battle run in a room.</summary>
 public sealed class GMRoutinesJourney : HeadlessGame
 {
-    private static readonly string DeleteEquips = EquipmentRoutes.GMDeleteAllEquips.Name;
+    private static readonly Route DeleteEquips = EquipmentRoutes.GMDeleteAllEquips;
 
     private void OpenPanel()
     {
@@ -100,7 +100,7 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Assert.Equal(4, BattleStageControl.Instance.StartBattleInfo.CampData2.RoleCount);
         FightOnAuto();
         WaitUntil(() => !BattleStageControl.IsInBattleStage);
-        Assert.Empty(Server.Requests("SceneHandler."));
+        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
     }
 
     [Theory]

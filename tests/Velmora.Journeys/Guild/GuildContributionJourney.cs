@@ -134,7 +134,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(pointsOn, IsShown("CheckInPercentRewardPop/'more check-ins reach the next tier'"));
     }
 
-    private static readonly string RequestAidRoute = GuildRoutes.RequestGuildAid.Name;
+    private static readonly Route RequestAidRoute = GuildRoutes.RequestGuildAid;
 
     [Fact]
     public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineArrivesWhileItIsOpen()
@@ -155,7 +155,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            GuildChatRoutes.SentChat.Name,
+            GuildChatRoutes.SentChat,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
         );
         Pass(1.5f);
@@ -207,7 +207,7 @@ public sealed class GuildContributionJourney : HeadlessGame
 
         using var bea = Bea();
         bea.Send(
-            GuildChatRoutes.SentChat.Name,
+            GuildChatRoutes.SentChat,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Anyone up for a patrol?") }
         );
         AMinuteLater();

@@ -5,8 +5,8 @@ namespace Velmora.Journeys.GuildWar;
 /// <summary>The castle screen's setting mode on a rest day: place, exchange, remove, save, and going back.</summary>
 public sealed class GuildWarCastleJourney : HeadlessGame
 {
-    private static readonly string SaveCastles = GuildWarRoutes.SaveCastleInfoList.Name;
-    private static readonly string ReadyList = GuildWarRoutes.QueryGuildWarPlayerInfoList.Name;
+    private static readonly Route SaveCastles = GuildWarRoutes.SaveCastleInfoList;
+    private static readonly Route ReadyList = GuildWarRoutes.QueryGuildWarPlayerInfoList;
 
     // The members in the order in which they joined, which is the order of the ready list.
     private const string Aster = "Aster",

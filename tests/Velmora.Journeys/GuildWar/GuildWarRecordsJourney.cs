@@ -37,7 +37,7 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
             Find<GuildWarResultPanel>().GuildWarCastleDataListUI.GuildWarCastleDatas[0].DefenderCUID
         );
         Click("GuildWarResultPanel/DefenceTab");
-        Assert.Single(Server.Requests("QueryGuilWarCastleDataForResultShow"));
+        Assert.Single(Server.Requests(GuildWarRoutes.QueryGuilWarCastleDataForResultShow));
         Click("GuildWarResultPanel/Close");
         Click("GuildWarRewardPanel/Close");
 

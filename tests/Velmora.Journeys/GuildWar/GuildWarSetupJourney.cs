@@ -43,7 +43,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
     [Fact]
     public void WithoutTheWarLoadedTheButtonLoadsItFirstAndAFailedLoadOpensNothing()
     {
-        var Full = GuildWarRoutes.QueryFullGuildWarData.Name;
+        var Full = GuildWarRoutes.QueryFullGuildWarData;
         Skip(TimeSpan.FromDays(1));
         ExpectError("ServerError");
         using (Server.Refuse(Full))

@@ -127,17 +127,36 @@ public sealed class HeadlessGameTests : HeadlessGame
     [Fact]
     public void TimeRunsOnWhileAnAnswerIsHeld()
     {
-        using (Hold("Mail."))
+        using (Hold(MailRoutes.ReceivedMails))
         {
-            page.Run(After(Awaited.Answer("Mail.List", Task.FromResult(7)), () => heard.Add("mail")));
-            page.Run(After(Awaited.Answer("Store.List", Task.FromResult(7)), () => heard.Add("store")));
+            page.Run(After(Awaited.Answer(MailRoutes.ReceivedMails.Name, Task.FromResult(7)), () => heard.Add("mail")));
+            page.Run(
+                After(Awaited.Answer(MailRoutes.QueryNewestMails.Name, Task.FromResult(7)), () => heard.Add("news"))
+            );
             Pass(60);
-            Assert.Equal(["store"], heard);
+            Assert.Equal(["news"], heard);
             Assert.Equal(new DateTime(2026, 3, 4, 12, 1, 0), TimeHelper.NowTime);
         }
         Settle();
 
-        Assert.Equal(["store", "mail"], heard);
+        Assert.Equal(["news", "mail"], heard);
+    }
+
+    [Fact]
+    public void WorkIsHeldByItsWholeNameAndARouteOnlyByItsDeclaration()
+    {
+        using (HoldWork("Sorting"))
+        {
+            page.Run(After(Awaited.Answer("Sorting", Task.FromResult(7)), () => heard.Add("sorted")));
+            page.Run(After(Awaited.Answer("Sorting the bag", Task.FromResult(7)), () => heard.Add("bag")));
+            Pass(1);
+            Assert.Equal(["bag"], heard);
+        }
+        Settle();
+
+        Assert.Equal(["bag", "sorted"], heard);
+        var refusal = Assert.Throws<PlayException>(() => HoldWork(MailRoutes.ReceivedMails.Name));
+        Assert.Contains("MailRoutes.ReceivedMails", refusal.Message);
     }
 
     [Fact]

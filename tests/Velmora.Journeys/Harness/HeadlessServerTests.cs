@@ -38,15 +38,19 @@ public sealed class HeadlessServerTests : HeadlessGame
         ExpectError("ChangeDialog");
         ExpectError("Busy");
 
-        using (Server.Fail("ChangeDialog"))
+        using (Server.Fail(AccountRoutes.ChangeDialog))
             Assert.Equal(WWWError.WWW_ERROR, Ask<AccountInfo>(reply => Hub.ChangeDialog("Lost", reply)).Error!.ID);
-        using (Server.Refuse("ChangeDialog", "Busy"))
+        using (Server.Refuse(AccountRoutes.ChangeDialog, "Busy"))
             Assert.Equal("Busy", Ask<AccountInfo>(reply => Hub.ChangeDialog("Refused", reply)).Error!.ID);
         Assert.Equal("", Server.Account.Info.Dialog);
 
         Ask<AccountInfo>(reply => Hub.ChangeDialog("Hello", reply));
         Assert.Equal("Hello", Server.Account.Info.Dialog);
-        Assert.Equal(["Lost", "Refused", "Hello"], Server.Requests("ChangeDialog").Select(data => $"{data["Dialog"]}"));
+        Assert.Equal(
+            ["Lost", "Refused", "Hello"],
+            Server.Requests(AccountRoutes.ChangeDialog).Select(data => $"{data["Dialog"]}")
+        );
+        Assert.Equal(3, Server.Requests([AccountRoutes.ChangeDialog, AccountRoutes.ChangeFrame]).Count);
     }
 
     [Fact]

@@ -233,17 +233,17 @@ public sealed class HavenJourney : HeadlessGame
     public static TheoryData<
         string,
         string,
-        string,
+        Route,
         ELostAnswer
     > ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToItCases =>
         new()
         {
-            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor.Name, ELostAnswer.Resend },
-            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor.Name, ELostAnswer.GiveUp },
-            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion.Name, ELostAnswer.Resend },
-            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion.Name, ELostAnswer.GiveUp },
-            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract.Name, ELostAnswer.Resend },
-            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract.Name, ELostAnswer.GiveUp },
+            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor, ELostAnswer.Resend },
+            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor, ELostAnswer.GiveUp },
+            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion, ELostAnswer.Resend },
+            { "StarForceLab", "RewardPotion", HavenStarForceLabRoutes.RewardPotion, ELostAnswer.GiveUp },
+            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract, ELostAnswer.Resend },
+            { "StarForceLab", "ChargeTesseract", HavenStarForceLabRoutes.ChargeTesseract, ELostAnswer.GiveUp },
         };
 
     [Theory]
@@ -251,7 +251,7 @@ public sealed class HavenJourney : HeadlessGame
     public void ACollectionLostOnItsWayLeavesNoCoverOverTheAnswerToIt(
         string building,
         string collect,
-        string route,
+        Route route,
         ELostAnswer answer
     )
     {
@@ -321,7 +321,7 @@ public sealed class HavenJourney : HeadlessGame
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
 
         var isResent = this.LoseOnce(
-            StoreRoutes.BuyCommodity.Name,
+            StoreRoutes.BuyCommodity,
             () =>
             {
                 Click("Goods[0]/Forge1");
@@ -367,7 +367,7 @@ public sealed class HavenJourney : HeadlessGame
         Click("MessageBox/OK");
         var forged = Find<SteelStoreDropResultPanel>().EquipmentData!._id;
         ExpectError("Service Unavailable");
-        using (Server.Fail(EquipmentRoutes.SellEquips.Name))
+        using (Server.Fail(EquipmentRoutes.SellEquips))
         {
             Click("SteelStoreDropResultPanel/Sell");
             Click("SellMessageBox/OK");

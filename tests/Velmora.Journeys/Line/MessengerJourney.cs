@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Line;
 
 public sealed class MessengerJourney : HeadlessGame
 {
-    private static readonly string Chose = LineRoleInfoRoutes.ChoseDialog.Name;
+    private static readonly Route Chose = LineRoleInfoRoutes.ChoseDialog;
 
     private long Energy => Server.Account.ItemContainer.GetItemCount(LineRoleDramaInfo.LoveTalkEnergy);
 

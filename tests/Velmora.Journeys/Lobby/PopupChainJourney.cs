@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Lobby;
 
 public sealed class PopupChainJourney : HeadlessGame
 {
-    private static readonly string Query = ServerStatusRoutes.Query.Name;
+    private static readonly Route Query = ServerStatusRoutes.Query;
 
     private static bool HasChainEnded =>
         LobbyStageControl.Instance!.LobbyMainUIControl.UpdateTimer.NextUpdateTime <= Time.Real + 1;

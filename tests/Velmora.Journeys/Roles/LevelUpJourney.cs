@@ -69,7 +69,7 @@ public sealed class LevelUpJourney : HeadlessGame
     {
         ChooseExperienceForAshveil();
 
-        var isResent = this.LoseOnce(RoleRoutes.AddRoleExp.Name, () => Click("AddExp"), answer);
+        var isResent = this.LoseOnce(RoleRoutes.AddRoleExp, () => Click("AddExp"), answer);
 
         Assert.Equal(isResent, StoredHero.LV > 1);
         if (isResent)

@@ -26,17 +26,17 @@ public sealed class RaisingAnswerJourney : HeadlessGame
         Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
     }
 
-    public static TheoryData<string, string> ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases =>
+    public static TheoryData<string, Route> ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases =>
         new()
         {
-            { "star up", RoleRoutes.UpgradeRole.Name },
-            { "imprint", RoleRoutes.ImprintRole.Name },
-            { "awakening", RoleRoutes.RoleAwaken.Name },
+            { "star up", RoleRoutes.UpgradeRole },
+            { "imprint", RoleRoutes.ImprintRole },
+            { "awakening", RoleRoutes.RoleAwaken },
         };
 
     [Theory]
     [MemberData(nameof(ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases))]
-    public void ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgain(string screen, string route)
+    public void ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgain(string screen, Route route)
     {
         var (confirm, isRaised) = Open(screen);
 

@@ -91,7 +91,7 @@ public sealed class FantasyRoomTests : ServerPeers
     private async Task<WireRoom> Join()
     {
         var info = client
-            .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = SceneID })
+            .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = SceneID })
             .ToRecord<RoomDBInfo>();
         var room = Keep(await WireRoom.Connect(info.Domain));
         await room.LogIn(info._id, account.ID);

@@ -179,12 +179,12 @@ public sealed class GuildWarRoomServerTests : ServerPeers
         });
         if (defender is null)
         {
-            client.Send(GuildWarRoutes.QueryFullGuildWarData.Name, new JObject());
+            client.Send(GuildWarRoutes.QueryFullGuildWarData, new JObject());
             return TakeTicket(castleID);
         }
         var ticket = client
             .Send(
-                GuildWarRoutes.CheckTicket.Name,
+                GuildWarRoutes.CheckTicket,
                 new GuildWarCheckTicketRequest { EnemyDefenderCUID = defender.CastleOf(castleID)!.DefenderCUID }
             )
             .ToRecord<GuildWarCheckTicketResult>();

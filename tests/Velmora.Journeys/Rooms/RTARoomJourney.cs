@@ -209,7 +209,7 @@ public sealed class RTARoomJourney : HeadlessGame
         See("RTARoomPanel/Invite");
 
         var listed = Peer
-            .Client.Send(RoomRoutes.QueryRoomListByScene.Name, new RTAQueryRoomRequest())
+            .Client.Send(RoomRoutes.QueryRoomListByScene, new RTAQueryRoomRequest())
             .ToRecord<RoomListResult>();
         Assert.Equal(
             ("Dawn court", "", 1),
@@ -267,7 +267,7 @@ public sealed class RTARoomJourney : HeadlessGame
         // The lobby asks for invitations by itself, which is how the server knows that the player is about.
         WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
         Peer.Client.Send(
-            RTARoutes.CreateRTAInvitation.Name,
+            RTARoutes.CreateRTAInvitation,
             new RTAInvitationRequest { TargetCUID = MyCUID, RoomID = info._id }
         );
     }

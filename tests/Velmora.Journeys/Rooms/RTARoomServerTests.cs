@@ -156,9 +156,7 @@ public sealed class RTARoomServerTests : ServerPeers
 
         guestRoom.Dispose();
         await Request(hostRoom, ERTAReuest.Disconnect);
-        var back = guest
-            .Client.Send(RTARoutes.QueryRTAInvitation.Name, new JObject())
-            .ToRecord<RTAInvitationContainer>();
+        var back = guest.Client.Send(RTARoutes.QueryRTAInvitation, new JObject()).ToRecord<RTAInvitationContainer>();
         Assert.Equal(info._id, back.Room?._id);
 
         guestRoom = await Enter(guest, info);
@@ -237,16 +235,13 @@ public sealed class RTARoomServerTests : ServerPeers
     private static RoomDBInfo CreateRoom(Peer owner, string password) =>
         owner
             .Client.Send(
-                RoomRoutes.CreateRoomByScene.Name,
+                RoomRoutes.CreateRoomByScene,
                 new RTACreateRoomRequest { Name = "Practice", Password = password }
             )
             .ToRecord<RoomDBInfo>();
 
     private static List<RoomDBInfo> ListedRooms(Peer peer) =>
-        peer
-            .Client.Send(RoomRoutes.QueryRoomListByScene.Name, new RTAQueryRoomRequest())
-            .ToRecord<RoomListResult>()
-            .Rooms;
+        peer.Client.Send(RoomRoutes.QueryRoomListByScene, new RTAQueryRoomRequest()).ToRecord<RoomListResult>().Rooms;
 
     private async Task<WireRoom> Connect(RoomDBInfo info) => Keep(await WireRoom.Connect(info.Domain));
 

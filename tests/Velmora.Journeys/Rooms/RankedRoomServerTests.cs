@@ -23,12 +23,12 @@ public sealed class RankedRoomServerTests : ServerPeers
         Assert.Equal(RTARankPlayerInfo.IniScore + change, mine.Score);
 
         var ranking = solo
-            .Client.Send(RTARankBattleRoutes.QueryRankList.Name, new JObject())
+            .Client.Send(RTARankBattleRoutes.QueryRankList, new JObject())
             .ToRecord<RTARankDataContainer>();
         Assert.Equal((mine.Score, 1), (ranking.MyRank.Score, ranking.MyRank.Rank));
         Assert.Single(ranking.RankInfos);
         var log = Assert.Single(
-            solo.Client.Send(RTARankBattleRoutes.QueryRTALog.Name, new JObject()).ToRecord<RTALogDataContainer>().Logs
+            solo.Client.Send(RTARankBattleRoutes.QueryRTALog, new JObject()).ToRecord<RTALogDataContainer>().Logs
         );
         Assert.Equal((solo.Account.Info.CUID, -1L), (log.CUID1, log.CUID2));
         Assert.Equal(duel.Match.BanCampRoleIDMap.Values.Order(), log.BanList.Order());
@@ -58,9 +58,7 @@ public sealed class RankedRoomServerTests : ServerPeers
         );
         foreach (var peer in new[] { first, second })
             Assert.Single(
-                peer.Client.Send(RTARankBattleRoutes.QueryRTALog.Name, new JObject())
-                    .ToRecord<RTALogDataContainer>()
-                    .Logs
+                peer.Client.Send(RTARankBattleRoutes.QueryRTALog, new JObject()).ToRecord<RTALogDataContainer>().Logs
             );
     }
 
@@ -75,7 +73,7 @@ public sealed class RankedRoomServerTests : ServerPeers
     }
 
     private static RoomDBInfo Matched(Peer peer) =>
-        peer.Client.Send(RTARankBattleRoutes.MatchBattle.Name, new JObject()).ToRecord<RTARankMatchResult>().RoomInfo!;
+        peer.Client.Send(RTARankBattleRoutes.MatchBattle, new JObject()).ToRecord<RTARankMatchResult>().RoomInfo!;
 
     private async Task<WireRoom> Enter(Peer peer, RoomDBInfo info)
     {

@@ -6,7 +6,7 @@ namespace Velmora.Journeys.Rooms;
 public sealed class RoomServerTests : ServerPeers
 {
     private const string SceneID = "1_2_15";
-    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
+    private static readonly Route Create = RoomRoutes.CreateRoomByScene;
 
     private WireClient client = null!;
     private AccountData account = null!;

@@ -31,7 +31,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         See("SceneListMapPanel");
 
         Assert.Equal((1, 3), (Passed.PassCount, Passed.Stars.Sum()));
-        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
         Assert.Equal(0, Server.RoomCount);
         Assert.Null(NetObjectNetworkControl.Instance);
     }
@@ -184,7 +184,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         FightOnAuto(() =>
         {
             if (BattleStageControl.IsInBattleStage && Stage.BattleData.IsGameOver)
-                deafness ??= Hold(WebSocketConnection.AnswerName);
+                deafness ??= HoldWork(WebSocketConnection.AnswerName);
         });
         WaitForServer(() => Passed.PassCount == 1);
         Server.CutRooms();
@@ -193,7 +193,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         WaitUntil(() => IsShown("BattleEndStarPanel") || IsShown("MessageBox"));
         Pass(5);
         Assert.Equal(1, Passed.PassCount);
-        Assert.Empty(Server.Requests("SceneHandler"));
+        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
     }
 
     /// <summary>Room sockets that open straight to the server, from the address that the game's own come from, and say nothing.</summary>

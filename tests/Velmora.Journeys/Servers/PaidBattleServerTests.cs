@@ -8,10 +8,10 @@ namespace Velmora.Journeys.Servers;
 public sealed class PaidBattleServerTests : ServerPeers
 {
     private const string Device = "battle-peer";
-    private static readonly string Ticket = PVPRoutes.PVPCheckTicket.Name;
-    private static readonly string ComputerEnd = PVPRoutes.NPCPVPBattleEnd.Name;
-    private static readonly string Finish = SceneRoutes.FinishScene.Name;
-    private static readonly string Fail = SceneRoutes.BattleFail.Name;
+    private static readonly Route Ticket = PVPRoutes.PVPCheckTicket;
+    private static readonly Route ComputerEnd = PVPRoutes.NPCPVPBattleEnd;
+    private static readonly Route Finish = SceneRoutes.FinishScene;
+    private static readonly Route Fail = SceneRoutes.BattleFail;
     private const string Energy = ItemStaticData.EnergyItemID;
 
     private const string Computer = "EasyNPC_1";
@@ -40,7 +40,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     [Fact]
     public void WinsOnlyStatedAgainstTheComputerPayNothingAndOneFoughtIsPaid()
     {
-        client.Send(PVPRoutes.QueryPVPData.Name, new JObject());
+        client.Send(PVPRoutes.QueryPVPData, new JObject());
         var before = Server.Account;
         for (var claimed = 0; claimed < Claims; claimed++)
         {
@@ -96,7 +96,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     public async Task AnArenaBoutCutOffByAStopOfTheServerIsLostOnceWhenItStartsAgain()
     {
         var enemy = client
-            .Send(PVPRoutes.QueryPVPData.Name, new JObject())
+            .Send(PVPRoutes.QueryPVPData, new JObject())
             .ToRecord<QueryPVPDataResult>()
             .PVPData!.EnemyList[0];
         var ticket = client
@@ -151,7 +151,7 @@ public sealed class PaidBattleServerTests : ServerPeers
     private PVPCheckTicketResult ArenaTicket()
     {
         var enemy = client
-            .Send(PVPRoutes.QueryPVPData.Name, new JObject())
+            .Send(PVPRoutes.QueryPVPData, new JObject())
             .ToRecord<QueryPVPDataResult>()
             .PVPData!.EnemyList[0];
         return client.Send(Ticket, new PVPCheckTicketRequest { EnemyID = enemy._id }).ToRecord<PVPCheckTicketResult>();
@@ -163,21 +163,21 @@ public sealed class PaidBattleServerTests : ServerPeers
     {
         var mail = account.MailContainer.Mails.First(mail => !mail.IsReceived);
         var request = ReceivedMailsRequest.Create([mail._id]);
-        var sent = client.Body(MailRoutes.ReceivedMails.Name, request, requestID: "4f1c0de2");
+        var sent = client.Body(MailRoutes.ReceivedMails, request, requestID: "4f1c0de2");
 
         var first = client.Put(sent);
         var paid = Stacks(Server.Account);
         Assert.StartsWith("{", first);
         Assert.Equal(first, client.Put(sent));
         Assert.Equal(first, client.Put(sent));
-        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails.Name, request, "9a0b7e31")));
+        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails, request, "9a0b7e31")));
         Assert.Equal(paid, Stacks(Server.Account));
     }
 
     private PVPCheckTicketResult TicketFor(string sceneID) =>
         client.Send(Ticket, new PVPCheckTicketRequest { NPCSceneID = sceneID }).ToRecord<PVPCheckTicketResult>();
 
-    private string Refusal(string route, object request) =>
+    private string Refusal(Route route, object request) =>
         Assert.Throws<PlayException>(() => client.Send(route, request)).Message;
 
     private TeamData Team() =>

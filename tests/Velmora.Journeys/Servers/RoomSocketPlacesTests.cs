@@ -35,7 +35,7 @@ public sealed class RoomSocketPlacesTests : IDisposable
         server.Start();
         var (client, account) = LogIn("block-player");
         var info = client
-            .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = SceneID })
+            .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = SceneID })
             .ToRecord<RoomDBInfo>();
 
         for (var number = 1; number <= AddressesOfABlock; number++)
@@ -60,7 +60,7 @@ public sealed class RoomSocketPlacesTests : IDisposable
         var (owner, ownerAccount) = LogIn("room-owner");
         var (other, _) = LogIn("other-player");
         var info = owner
-            .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = SceneID })
+            .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = SceneID })
             .ToRecord<RoomDBInfo>();
 
         var intruder = Keep(await WireRoom.Connect(info.Domain, owner: other.Owner));

@@ -54,7 +54,7 @@ public sealed class ServerProcessTests : IDisposable
         {
             var preset = new BattleTeamSetting { ID = "1", Name = $"{answered + 1}" };
             preset.TeamSetting.RolePosMap[HeroOf(answered + 1)] = 0;
-            client.Send(TeamSettingRoutes.SaveTeamSetting.Name, new SaveTeamSettingRequest { Team = preset });
+            client.Send(TeamSettingRoutes.SaveTeamSetting, new SaveTeamSettingRequest { Team = preset });
             answered++;
         }
 
@@ -76,17 +76,17 @@ public sealed class ServerProcessTests : IDisposable
         var account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo("resender"));
         var mails = account.MailContainer.Mails.Where(mail => !mail.IsReceived).Take(2).ToList();
         var received = ReceivedMailsRequest.Create([mails[0]._id]);
-        var sent = client.Body(MailRoutes.ReceivedMails.Name, received, requestID: "5e1d0a93");
+        var sent = client.Body(MailRoutes.ReceivedMails, received, requestID: "5e1d0a93");
         var first = client.Put(sent);
         Assert.StartsWith("{", first);
-        var sentLater = client.Body(MailRoutes.ReceivedMails.Name, ReceivedMailsRequest.Create([mails[1]._id]), "77c2");
+        var sentLater = client.Body(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create([mails[1]._id]), "77c2");
         Assert.StartsWith("{", client.Put(sentLater));
 
         server.Kill();
         server.Start();
 
         Assert.Equal(first, client.Put(sent));
-        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails.Name, received, "0b4f")));
+        Assert.Contains("MailReceived", client.Put(client.Body(MailRoutes.ReceivedMails, received, "0b4f")));
         var held = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
         Assert.Equal(
             2,
@@ -104,7 +104,7 @@ public sealed class ServerProcessTests : IDisposable
     {
         var account = client.LogIn(GameAccountControl.CreateDeviceLoginInfo("before-full"));
         var mail = account.MailContainer.Mails.First(mail => !mail.IsReceived);
-        client.Send(MailRoutes.ReceivedMails.Name, ReceivedMailsRequest.Create([mail._id]));
+        client.Send(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create([mail._id]));
         server.Kill();
         var size = Sql(
             """
@@ -129,7 +129,7 @@ public sealed class ServerProcessTests : IDisposable
                 );
             }
             var lines = LogLines();
-            Assert.Single(lines, line => line.Contains($"fault {AccountRoutes.Login.Name}"));
+            Assert.Single(lines, line => line.Contains($"fault {AccountRoutes.Login}"));
             Assert.All(
                 lines,
                 line =>
@@ -141,7 +141,7 @@ public sealed class ServerProcessTests : IDisposable
             var kept = server.Database.Transact(() => server.Database.FindAccount(account.Info.CUID))!;
             Assert.True(kept.MailContainer.Mails.Single(each => each._id == mail._id).IsReceived);
             // A player already in reads the account, which would note by the way that the player is about, and is served.
-            var read = client.Send(AccountRoutes.QueryAccountInfo.Name, new JObject()).ToRecord<AccountInfo>();
+            var read = client.Send(AccountRoutes.QueryAccountInfo, new JObject()).ToRecord<AccountInfo>();
             Assert.Equal(account.Info.CUID, read.CUID);
 
             Sql("DELETE FROM records WHERE kind = 'Filler'");
@@ -339,5 +339,5 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     private BulletinInfo Bulletin() =>
-        client.Send(GameServerDBSettingRoutes.QueryBulletinInfoResult.Name, new()).ToRecord<BulletinInfoResult>().Info;
+        client.Send(GameServerDBSettingRoutes.QueryBulletinInfoResult, new()).ToRecord<BulletinInfoResult>().Info;
 }

@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Store;
 
 public sealed class MainStoreJourney : HeadlessGame
 {
-    private static readonly string Route = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Route = StoreRoutes.BuyCommodity;
 
     // Two a day, for 20 Starglass each.
     private const string Limited = "Normal3";

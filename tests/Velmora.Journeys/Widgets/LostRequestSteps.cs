@@ -17,7 +17,7 @@ internal static class LostRequestSteps
     /// the server; giving up leads to the title, from which the lobby is reached again. Either way no cover is left.
     /// </summary>
     /// <returns>True when the request was sent again.</returns>
-    public static bool LoseOnce(this HeadlessGame game, string route, Action act, ELostAnswer answer)
+    public static bool LoseOnce(this HeadlessGame game, Route route, Action act, ELostAnswer answer)
     {
         game.ExpectError("Service Unavailable");
         if (answer == ELostAnswer.GiveUp)

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Account;
 
 public sealed class AccountRouteTests : RouteTest
 {
-    private static readonly string Rename = AccountRoutes.ChangeName.Name;
+    private static readonly Route Rename = AccountRoutes.ChangeName;
 
     public AccountRouteTests()
     {
@@ -118,13 +118,10 @@ public sealed class AccountRouteTests : RouteTest
 
         AssertRefused("FrameNotOwned", AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = "Gilded" });
         AssertRefused("TextTooLong", AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = new('a', 51) });
-        Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Plain" });
+        Call<JObject>(AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = "Plain" });
         Edit(it => it.Grant("Gilded"));
-        Call<JObject>(AccountRoutes.ChangeFrame.Name, new ChangePlayerInfoRequest { Frame = "Gilded" });
-        Call<JObject>(
-            AccountRoutes.ChangeDialog.Name,
-            new ChangePlayerInfoRequest { Dialog = "Oh, so\u0007ot!\u001b" }
-        );
+        Call<JObject>(AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = "Gilded" });
+        Call<JObject>(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = "Oh, so\u0007ot!\u001b" });
 
         LogIn();
         var request = new PlayerCardRequest { CUID = cuid };
@@ -172,7 +169,7 @@ public sealed class AccountRouteTests : RouteTest
     [Fact]
     public void ATutorialIsPassedOnce()
     {
-        var route = TutorialRoutes.CompleteTutorial.Name;
+        var route = TutorialRoutes.CompleteTutorial;
         LogIn(EAccountState.New);
 
         Call<TutorialResult>(route, new TutorialRequest { TutorialID = "0-1", ProcessTime = 40 });

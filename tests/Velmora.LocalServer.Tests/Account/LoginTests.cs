@@ -2,9 +2,9 @@ namespace Velmora.LocalServer.Tests.Account;
 
 public sealed class LoginTests : RouteTest
 {
-    private static readonly string LoginRoute = AccountRoutes.Login.Name;
-    private static readonly string InfoRoute = AccountRoutes.QueryAccountInfo.Name;
-    private static readonly string BulletinRoute = GameServerDBSettingRoutes.QueryBulletinInfoResult.Name;
+    private static readonly Route LoginRoute = AccountRoutes.Login;
+    private static readonly Route InfoRoute = AccountRoutes.QueryAccountInfo;
+    private static readonly Route BulletinRoute = GameServerDBSettingRoutes.QueryBulletinInfoResult;
 
     private static LoginInfo Device => Login(ELoginType.DeviceID, "lantern-device");
 

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.Adventure;
 /// <summary>The Abyss: a floor is fought once for its first finds, and then dived with a key for its finds again.</summary>
 public sealed class DiveRouteTests : SceneReportTest
 {
-    private static readonly string Dive = SceneRoutes.PurityScene.Name;
+    private static readonly Route Dive = SceneRoutes.PurityScene;
     private const string Key = ItemStaticData.AbyssItemID;
     private const string Coins = ItemStaticData.MoneyItemID;
 

@@ -3,8 +3,8 @@ namespace Velmora.LocalServer.Tests.Adventure;
 /// <summary>Route tests that fight their battles as the game does, from the account as stored and the seed that it was issued.</summary>
 public abstract class SceneReportTest : RouteTest
 {
-    private protected static readonly string Finish = SceneRoutes.FinishScene.Name;
-    private protected static readonly string Fail = SceneRoutes.BattleFail.Name;
+    private protected static readonly Route Finish = SceneRoutes.FinishScene;
+    private protected static readonly Route Fail = SceneRoutes.BattleFail;
 
     /// <summary>Picks the player's side's action where the battle waits for it; none leaves it to the AI.</summary>
     protected delegate BattleAction? Chooser(BattleData battle, BattleRoleData actor);

@@ -5,11 +5,11 @@ namespace Velmora.LocalServer.Tests.Arena;
 
 public sealed class ArenaRouteTests : RouteTest
 {
-    private static readonly string Query = PVPRoutes.QueryPVPData.Name;
-    private static readonly string Defence = PVPRoutes.SetPVPDefence.Name;
-    private static readonly string Ticket = PVPRoutes.PVPCheckTicket.Name;
+    private static readonly Route Query = PVPRoutes.QueryPVPData;
+    private static readonly Route Defence = PVPRoutes.SetPVPDefence;
+    private static readonly Route Ticket = PVPRoutes.PVPCheckTicket;
     private const string Ticket4 = ItemStaticData.PVPEnterItemID;
-    private static readonly string NPCEnd = PVPRoutes.NPCPVPBattleEnd.Name;
+    private static readonly Route NPCEnd = PVPRoutes.NPCPVPBattleEnd;
 
     [Fact]
     public void TheFirstOpeningOffersTheNeighboursWithTeamsOfTheirOwn()
@@ -54,7 +54,7 @@ public sealed class ArenaRouteTests : RouteTest
         // The defence team's editor saves its preset at each change, before the arena is sent the team.
         var edited = Places(TeamOf(defender, 5).RolePosMap.Keys.Skip(1).Select((id, place) => (id, place)));
         Call<SaveTeamSettingResult>(
-            TeamSettingRoutes.SaveTeamSetting.Name,
+            TeamSettingRoutes.SaveTeamSetting,
             new SaveTeamSettingRequest
             {
                 System = "PVP",

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Artifacts;
 
 public sealed class ArtifactRouteTests : RouteTest
 {
-    private static readonly string Upgrade = ArtifactRoutes.Upgrade.Name;
+    private static readonly Route Upgrade = ArtifactRoutes.Upgrade;
 
     [Fact]
     public void WearingAnotherHerosArtifactPaysBothTakeOffs()

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Artifacts;
 
 public sealed class BackpackRouteTests : RouteTest
 {
-    private static readonly string Sell = ArtifactRoutes.SellArtifacts.Name;
+    private static readonly Route Sell = ArtifactRoutes.SellArtifacts;
 
     [Fact]
     public void ASalePaysCoinsAndDustForEveryCopyInsideEachArtifact()

@@ -2,7 +2,6 @@ namespace Velmora.LocalServer.Tests.Equipment;
 
 public sealed class CustomizedEquipRouteTests : RouteTest
 {
-    private const string Route = "CustomizedEquipHandler.";
     private const string Points = ItemStaticData.CustomizedEquipAPItem;
 
     [Fact]
@@ -11,7 +10,7 @@ public sealed class CustomizedEquipRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.SetCount(Points, 1_400));
 
         var piece = Build(EEquipmentPart.Ring);
-        var claimed = Call<CustomizedEquipResult>(Route + "RewardEquip");
+        var claimed = Call<CustomizedEquipResult>(CustomizedEquipRoutes.RewardEquip);
 
         var granted = Assert.Single(claimed.Drop.Items).Equipment!;
         Assert.Equal(
@@ -29,12 +28,12 @@ public sealed class CustomizedEquipRouteTests : RouteTest
         LogIn(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
         var kept = Build(EEquipmentPart.Weapon).SubProps!.ToJson().ToWireText();
 
-        var waiting = Call<CustomizedEquipResult>(Route + "RefreshSubProp").CustomizedEquipData!;
-        AssertRefused("CustomizedWrongStage", Route + "RewardEquip");
-        AssertRefused("CustomizedWrongStage", Route + "RefreshSubProp");
+        var waiting = Call<CustomizedEquipResult>(CustomizedEquipRoutes.RefreshSubProp).CustomizedEquipData!;
+        AssertRefused("CustomizedWrongStage", CustomizedEquipRoutes.RewardEquip);
+        AssertRefused("CustomizedWrongStage", CustomizedEquipRoutes.RefreshSubProp);
         var rolled = waiting.SubPropsCopy!.ToJson().ToWireText();
         var taken = Call<CustomizedEquipResult>(
-            Route + "ChooseSubProp",
+            CustomizedEquipRoutes.ChooseSubProp,
             new CustomizedEquipRequest { IsChangeSubProps = true }
         ).CustomizedEquipData!;
 
@@ -50,20 +49,23 @@ public sealed class CustomizedEquipRouteTests : RouteTest
     public void AResetGoesBackOnlyToAChoiceAlreadyMade()
     {
         LogIn(EAccountState.MidGame, it => it.SetCount(Points, 900));
-        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        Call<CustomizedEquipResult>(
+            CustomizedEquipRoutes.ChooseSet,
+            new CustomizedEquipRequest { SetString = FirstSet() }
+        );
         AssertRefused(
             "CustomizedResetNotAllowed",
-            Route + "ResetCustomizedEquipStage",
+            CustomizedEquipRoutes.ResetCustomizedEquipStage,
             ResetCustomizedEquipRequest.Create(ECustomizedStage.ChooseProp)
         );
         AssertRefused(
             "CustomizedResetNotAllowed",
-            Route + "ResetCustomizedEquipStage",
+            CustomizedEquipRoutes.ResetCustomizedEquipStage,
             new ResetCustomizedEquipRequest()
         );
 
         var back = Call<CustomizedEquipResult>(
-            Route + "ResetCustomizedEquipStage",
+            CustomizedEquipRoutes.ResetCustomizedEquipStage,
             ResetCustomizedEquipRequest.Create(ECustomizedStage.ChooseSet)
         );
 
@@ -74,30 +76,39 @@ public sealed class CustomizedEquipRouteTests : RouteTest
         Assert.Equal(400, Account.ItemContainer.GetItemCount(Points));
     }
 
+    public static TheoryData<int, Route, bool, string> AStepOutOfTurnOrUnpaidIsRefusedCases =>
+        new()
+        {
+            { 499, CustomizedEquipRoutes.ChooseSet, false, "NotEnoughItem" },
+            { 5_000, CustomizedEquipRoutes.ChoosePart, false, "CustomizedWrongStage" },
+            { 5_000, CustomizedEquipRoutes.RewardEquip, false, "CustomizedWrongStage" },
+            { 5_000, CustomizedEquipRoutes.ChooseSet, true, "CustomizedSetUnknown" },
+        };
+
     [Theory]
-    [InlineData(499, "ChooseSet", "NotEnoughItem")]
-    [InlineData(5_000, "ChoosePart", "CustomizedWrongStage")]
-    [InlineData(5_000, "RewardEquip", "CustomizedWrongStage")]
-    [InlineData(5_000, "UnknownSet", "CustomizedSetUnknown")]
-    public void AStepOutOfTurnOrUnpaidIsRefused(int points, string step, string error)
+    [MemberData(nameof(AStepOutOfTurnOrUnpaidIsRefusedCases))]
+    public void AStepOutOfTurnOrUnpaidIsRefused(int points, Route step, bool isUnknownSet, string error)
     {
         LogIn(EAccountState.MidGame, it => it.SetCount(Points, points));
         var request = new CustomizedEquipRequest
         {
-            SetString = step == "UnknownSet" ? "NoSuchSet" : FirstSet(),
+            SetString = isUnknownSet ? "NoSuchSet" : FirstSet(),
             Part = EEquipmentPart.Head,
         };
 
-        AssertRefused(error, Route + (step == "UnknownSet" ? "ChooseSet" : step), request);
+        AssertRefused(error, step, request);
     }
 
     [Fact]
     public void AMainPropertyThatThePieceCannotHaveIsRefused()
     {
         LogIn(EAccountState.MidGame, it => it.SetCount(Points, 5_000));
-        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        Call<CustomizedEquipResult>(
+            CustomizedEquipRoutes.ChooseSet,
+            new CustomizedEquipRequest { SetString = FirstSet() }
+        );
         var piece = Call<CustomizedEquipResult>(
-            Route + "ChoosePart",
+            CustomizedEquipRoutes.ChoosePart,
             new CustomizedEquipRequest { Part = EEquipmentPart.Weapon }
         ).CustomizedEquipData!.CustomizedEquip!;
         var allowed = EquipMainPropertyStaticData
@@ -107,7 +118,7 @@ public sealed class CustomizedEquipRouteTests : RouteTest
 
         AssertRefused(
             "CustomizedPropNotAllowed",
-            Route + "ChooseProp",
+            CustomizedEquipRoutes.ChooseProp,
             new CustomizedEquipRequest { MainProp = barred }
         );
     }
@@ -117,17 +128,20 @@ public sealed class CustomizedEquipRouteTests : RouteTest
 
     private EquipmentData Build(EEquipmentPart part)
     {
-        Call<CustomizedEquipData>(Route + "QueryCustomizedEquipData");
-        Call<CustomizedEquipResult>(Route + "ChooseSet", new CustomizedEquipRequest { SetString = FirstSet() });
+        Call<CustomizedEquipData>(CustomizedEquipRoutes.QueryCustomizedEquipData);
+        Call<CustomizedEquipResult>(
+            CustomizedEquipRoutes.ChooseSet,
+            new CustomizedEquipRequest { SetString = FirstSet() }
+        );
         var piece = Call<CustomizedEquipResult>(
-            Route + "ChoosePart",
+            CustomizedEquipRoutes.ChoosePart,
             new CustomizedEquipRequest { Part = part }
         ).CustomizedEquipData!.CustomizedEquip!;
         var kind = EquipMainPropertyStaticData
             .GetNewMainProperties(piece.EquipmentStaticData!)
             .ConvertAll(main => main.EPropertyType)
             .First();
-        Call<CustomizedEquipResult>(Route + "ChooseProp", new CustomizedEquipRequest { MainProp = kind });
-        return Call<CustomizedEquipResult>(Route + "RefreshSubProp").CustomizedEquipData!.CustomizedEquip!;
+        Call<CustomizedEquipResult>(CustomizedEquipRoutes.ChooseProp, new CustomizedEquipRequest { MainProp = kind });
+        return Call<CustomizedEquipResult>(CustomizedEquipRoutes.RefreshSubProp).CustomizedEquipData!.CustomizedEquip!;
     }
 }

@@ -4,7 +4,7 @@ using static WearingRouteTests;
 
 public sealed class StrengtheningRouteTests : RouteTest
 {
-    private static readonly string Upgrade = EquipmentRoutes.UpgradeEquipment.Name;
+    private static readonly Route Upgrade = EquipmentRoutes.UpgradeEquipment;
     private const string WeaponCharm = "CH01";
 
     [Fact]

@@ -4,8 +4,8 @@ using static WearingRouteTests;
 
 public sealed class SwitchingRouteTests : RouteTest
 {
-    private static readonly string Switch = EquipmentRoutes.SwitchEquipProp.Name;
-    private static readonly string Reset = EquipmentRoutes.ResetEquip.Name;
+    private static readonly Route Switch = EquipmentRoutes.SwitchEquipProp;
+    private static readonly Route Reset = EquipmentRoutes.ResetEquip;
     private const string ResetItem = "HERC";
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Equipment;
 
 public sealed class WearingRouteTests : RouteTest
 {
-    private static readonly string Dress = EquipmentRoutes.EquipsToRole.Name;
+    private static readonly Route Dress = EquipmentRoutes.EquipsToRole;
 
     [Fact]
     public void ASetGoesOnAtOnceAndPaysForWhatItDisplaces()

@@ -5,7 +5,7 @@ namespace Velmora.LocalServer.Tests.Events;
 public sealed class BattlePassRouteTests : RouteTest
 {
     private const string Pass = "Almanac";
-    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Buy = StoreRoutes.BuyCommodity;
 
     private BattlePassData Stored => Account.BattlePassDataContainer.GetBattlePassDataListByActivtyID(Pass)!;
 
@@ -41,18 +41,24 @@ public sealed class BattlePassRouteTests : RouteTest
         Assert.Equal((coins + 5000, 5L), (Stock("1"), Stock("101")));
     }
 
+    public static TheoryData<Route, int, int, int, string> WhatTheRulesForbidIsRefusedAndCostsNothingCases =>
+        new()
+        {
+            { BattlePassRoutes.BuyRank, 0, 0, 1000, BattlePassHandler.RankOutOfRange },
+            { BattlePassRoutes.BuyRank, 0, 30, 100000, BattlePassHandler.RankOutOfRange },
+            { BattlePassRoutes.BuyRank, 0, 3, 299, "NotEnoughItem" },
+            { BattlePassRoutes.GetRankReward, 0, 0, 0, BattlePassHandler.RankNotReached },
+            { BattlePassRoutes.GetSpecialReward, 1, 0, 0, BattlePassHandler.NotBought },
+        };
+
     [Theory]
-    [InlineData("BuyRank", 0, 0, 1000, BattlePassHandler.RankOutOfRange)]
-    [InlineData("BuyRank", 0, 30, 100000, BattlePassHandler.RankOutOfRange)]
-    [InlineData("BuyRank", 0, 3, 299, "NotEnoughItem")]
-    [InlineData("GetRankReward", 0, 0, 0, BattlePassHandler.RankNotReached)]
-    [InlineData("GetSpecialReward", 1, 0, 0, BattlePassHandler.NotBought)]
-    public void WhatTheRulesForbidIsRefusedAndCostsNothing(string route, int rank, int count, int gold, string error)
+    [MemberData(nameof(WhatTheRulesForbidIsRefusedAndCostsNothingCases))]
+    public void WhatTheRulesForbidIsRefusedAndCostsNothing(Route route, int rank, int count, int gold, string error)
     {
         LogIn(adjust: it => it.SetCount("2", gold));
         AssertRefused(
             error,
-            $"BattlePassHandler.{route}",
+            route,
             new BattlePassRequest
             {
                 ActivityID = Pass,
@@ -62,7 +68,7 @@ public sealed class BattlePassRouteTests : RouteTest
         );
         AssertRefused(
             BattlePassHandler.NotRunning,
-            $"BattlePassHandler.{route}",
+            route,
             new BattlePassRequest
             {
                 ActivityID = "OldRoad",

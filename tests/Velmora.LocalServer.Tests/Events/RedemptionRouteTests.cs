@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class RedemptionRouteTests : RouteTest
 {
-    private static readonly string Redeem = RedemptionNumberRoutes.CovertRedemptionNumber.Name;
+    private static readonly Route Redeem = RedemptionNumberRoutes.CovertRedemptionNumber;
 
     [Fact]
     public void ACodeIsPaidByMailOnceToEachAccount()

@@ -4,8 +4,8 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class SignInRouteTests : RouteTest
 {
-    private static readonly string Month = MonthSignInRoutes.SignIn.Name;
-    private static readonly string Week = WeekSignInRoutes.SignIn.Name;
+    private static readonly Route Month = MonthSignInRoutes.SignIn;
+    private static readonly Route Week = WeekSignInRoutes.SignIn;
 
     [Fact]
     public void TheMonthCalendarPaysOneDayADayByMail()

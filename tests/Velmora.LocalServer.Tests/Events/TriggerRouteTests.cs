@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Events;
 
 public sealed class TriggerRouteTests : RouteTest
 {
-    private static readonly string Notified = StoreRoutes.SetGiftCommodityListNotified.Name;
-    private static readonly string Showed = StoreRoutes.SetGiftsShowed.Name;
+    private static readonly Route Notified = StoreRoutes.SetGiftCommodityListNotified;
+    private static readonly Route Showed = StoreRoutes.SetGiftsShowed;
 
     private static SetGiftCommodityListNotifiedRequest Pack =>
         new() { CommodityIDs = ["GiftProvisioner", "GiftProvisioner"] };

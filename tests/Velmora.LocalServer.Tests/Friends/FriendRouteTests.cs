@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class FriendRouteTests : RouteTest
 {
-    private static readonly string Invite = FriendRoutes.SendFriendInviteRequest.Name;
-    private static readonly string Accept = FriendRoutes.AcceptFriendInvite.Name;
+    private static readonly Route Invite = FriendRoutes.SendFriendInviteRequest;
+    private static readonly Route Accept = FriendRoutes.AcceptFriendInvite;
 
     private (AccountData Player, JObject Session) Player(string name = AccountBuilder.PlayerName)
     {
@@ -78,12 +78,12 @@ public sealed class FriendRouteTests : RouteTest
         AssertRefused("NotFriend", FriendRoutes.DeleteFriendData, About(ash));
     }
 
-    public static TheoryData<string, bool> AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases =>
-        new() { { FriendRoutes.DeniedFriendInvite.Name, false }, { FriendRoutes.RemoveMyFriendInvite.Name, true } };
+    public static TheoryData<Route, bool> AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases =>
+        new() { { FriendRoutes.DeniedFriendInvite, false }, { FriendRoutes.RemoveMyFriendInvite, true } };
 
     [Theory]
     [MemberData(nameof(AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSideCases))]
-    public void AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSide(string route, bool isBySender)
+    public void AnInvitationCanBeDeniedOrWithdrawnOnlyByItsOwnSide(Route route, bool isBySender)
     {
         var (wren, wrenSession) = Player();
         var (ash, ashSession) = Player();

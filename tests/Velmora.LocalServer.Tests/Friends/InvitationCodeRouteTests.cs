@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class InvitationCodeRouteTests : RouteTest
 {
-    private static readonly string SetInput = InvitationCodeRoutes.SetInputCode.Name;
-    private static readonly string Reset = InvitationCodeRoutes.ResetInputCode.Name;
+    private static readonly Route SetInput = InvitationCodeRoutes.SetInputCode;
+    private static readonly Route Reset = InvitationCodeRoutes.ResetInputCode;
 
     [Fact]
     public void AFriendsCodePaysByMailOnceAndCanBeChangedOnceAMonth()

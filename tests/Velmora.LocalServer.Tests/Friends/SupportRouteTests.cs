@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Friends;
 
 public sealed class SupportRouteTests : RouteTest
 {
-    private static readonly string Update = SupportFriendRoutes.UpdateSupportFriendDatas.Name;
-    private static readonly string GetReward = SupportFriendRoutes.GetReward.Name;
+    private static readonly Route Update = SupportFriendRoutes.UpdateSupportFriendDatas;
+    private static readonly Route GetReward = SupportFriendRoutes.GetReward;
 
     [Fact]
     public void ASlotTakesOneOwnHeroOfItsJobAndLocksIt()

@@ -6,21 +6,21 @@ namespace Velmora.LocalServer.Tests.GM;
 public sealed class DeveloperRouteTests : RouteTest
 {
     /// <summary>Debug routes whose names do not say GM, so that only their mark keeps them from players.</summary>
-    public static TheoryData<string> UnprefixedDebugRoutes =>
+    public static TheoryData<Route> UnprefixedDebugRoutes =>
         [
-            GuildRoutes.AllowReceiveGuildCheckInReward.Name,
-            GuildRoutes.ClearGuildCheckInDonatedAidCount.Name,
-            GuildRoutes.ClearJoinGuildCoolDown.Name,
-            GuildRoutes.ClearPlayerGuildData.Name,
-            GuildRoutes.RefreshGuildQuests.Name,
-            GuildItemRoutes.AddGuildItem.Name,
-            GuildItemRoutes.AddGuildMoney.Name,
-            GuildItemRoutes.AddGuildCourage.Name,
+            GuildRoutes.AllowReceiveGuildCheckInReward,
+            GuildRoutes.ClearGuildCheckInDonatedAidCount,
+            GuildRoutes.ClearJoinGuildCoolDown,
+            GuildRoutes.ClearPlayerGuildData,
+            GuildRoutes.RefreshGuildQuests,
+            GuildItemRoutes.AddGuildItem,
+            GuildItemRoutes.AddGuildMoney,
+            GuildItemRoutes.AddGuildCourage,
         ];
 
     [Theory]
     [MemberData(nameof(UnprefixedDebugRoutes))]
-    public void ADebugRouteSentByHandIsUnknownWithoutDeveloper(string route)
+    public void ADebugRouteSentByHandIsUnknownWithoutDeveloper(Route route)
     {
         LogIn();
         var before = StoredAccounts();

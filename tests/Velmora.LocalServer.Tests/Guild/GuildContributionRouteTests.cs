@@ -3,14 +3,14 @@ namespace Velmora.LocalServer.Tests.Guild;
 /// <summary>Donations, aid, the leaders' store, the guild's quests and its chat, between real accounts of one server.</summary>
 public sealed class GuildContributionRouteTests : RouteTest
 {
-    private static readonly string DonateGold = GuildRoutes.DonateGold.Name;
-    private static readonly string DonateCourage = GuildRoutes.DonateCourage.Name;
-    private static readonly string RequestAid = GuildRoutes.RequestGuildAid.Name;
-    private static readonly string SupportAid = GuildRoutes.SupportGuildAid.Name;
-    private static readonly string Full = GuildRoutes.QueryFullGuildData.Name;
-    private static readonly string Buy = GuildItemRoutes.BuyGuildCommodity.Name;
-    private static readonly string Say = GuildChatRoutes.SentChat.Name;
-    private static readonly string Update = GuildChatRoutes.QueryUpdateGuildChatContainer.Name;
+    private static readonly Route DonateGold = GuildRoutes.DonateGold;
+    private static readonly Route DonateCourage = GuildRoutes.DonateCourage;
+    private static readonly Route RequestAid = GuildRoutes.RequestGuildAid;
+    private static readonly Route SupportAid = GuildRoutes.SupportGuildAid;
+    private static readonly Route Full = GuildRoutes.QueryFullGuildData;
+    private static readonly Route Buy = GuildItemRoutes.BuyGuildCommodity;
+    private static readonly Route Say = GuildChatRoutes.SentChat;
+    private static readonly Route Update = GuildChatRoutes.QueryUpdateGuildChatContainer;
 
     private sealed record Member(AccountData Account, JObject Session)
     {
@@ -53,13 +53,13 @@ public sealed class GuildContributionRouteTests : RouteTest
         return new(account, Session);
     }
 
-    private T As<T>(Member member, string route, object? request = null)
+    private T As<T>(Member member, Route route, object? request = null)
     {
         Session = member.Session;
         return Call<T>(route, request);
     }
 
-    private void RefusedAs(Member member, string errorID, string route, object? request = null)
+    private void RefusedAs(Member member, string errorID, Route route, object? request = null)
     {
         Session = member.Session;
         AssertRefused(errorID, route, request);
@@ -91,7 +91,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.Equal(50_000, GuildAs(ada).ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
     }
 
-    public static TheoryData<string, int, int, string> ADonationBeyondTheLimitOrThePurseTakesNothingCases =>
+    public static TheoryData<Route, int, int, string> ADonationBeyondTheLimitOrThePurseTakesNothingCases =>
         new()
         {
             { DonateCourage, 0, 2, "BadRequest" },
@@ -103,7 +103,7 @@ public sealed class GuildContributionRouteTests : RouteTest
 
     [Theory]
     [MemberData(nameof(ADonationBeyondTheLimitOrThePurseTakesNothingCases))]
-    public void ADonationBeyondTheLimitOrThePurseTakesNothing(string route, int count, int owned, string errorID)
+    public void ADonationBeyondTheLimitOrThePurseTakesNothing(Route route, int count, int owned, string errorID)
     {
         var ada = Joiner(
             "Ada",
@@ -125,7 +125,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     {
         var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 10));
         As<GuildMemberDonateResult>(ada, DonateCourage, Times(3));
-        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
         RefusedAs(ada, "NotEnoughDonations", DonateCourage, Times(1));
 
         Advance(TimeSpan.FromDays(1));
@@ -223,7 +223,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         RefusedAs(bea, "NoAuthority", Buy, request);
         RefusedAs(leader, "NotEnoughItem", Buy, request);
         IsDeveloper = true;
-        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney.Name, new JObject { ["Count"] = buff.Price + 5 });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney, new JObject { ["Count"] = buff.Price + 5 });
 
         var bought = As<BuyCommodityResult>(leader, Buy, request);
 
@@ -233,7 +233,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Session = bea.Session;
         Assert.NotNull(Account.StatusContainer.GetStatus(buff.ID));
         Assert.Equal(EGuildLogType.PresidentBuy, LastLogOf(leader).Type);
-        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney.Name, new JObject { ["Count"] = buff.Price });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildMoney, new JObject { ["Count"] = buff.Price });
         RefusedAs(leader, "BuffStillRunning", Buy, request);
 
         Advance(TimeSpan.FromHours(4.1));
@@ -247,7 +247,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var leader = Founder("Ada");
         var bea = Joiner("Bea", guildName: "Cinderhall");
         IsDeveloper = true;
-        As<AccountInfo>(leader, GuildItemRoutes.AddGuildCourage.Name, new JObject { ["Count"] = 10 });
+        As<AccountInfo>(leader, GuildItemRoutes.AddGuildCourage, new JObject { ["Count"] = 10 });
         var frame = CommodityStaticData.GetStaticData("CaptainShop1")!;
         var request = new BuyCommodityRequest { Record = CommodityRecord.CreateRecord("", frame.ID), Count = 0 };
 
@@ -265,7 +265,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     private GuildLog LastLogOf(Member member) =>
         As<QueryGuildLogResult>(
             member,
-            GuildRoutes.QueryGuildLogList.Name,
+            GuildRoutes.QueryGuildLogList,
             new QueryGuildLogRequest { GuildID = GuildAs(member).Info._id }
         ).GuildLogs[^1];
 
@@ -290,7 +290,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         Assert.True(string.CompareOrdinal(first._id, second[0]._id) < 0);
         Assert.Equal(
             [first._id, second[0]._id],
-            As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer.Name).Chats.ConvertAll(line => line._id)
+            As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer).Chats.ConvertAll(line => line._id)
         );
         Assert.Empty(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = second[0] }).Chats);
         Assert.Single(As<GuildChatContainer>(ada, Update, new GuildChatRequest { LastChatData = first }).Chats);
@@ -306,7 +306,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         for (var number = 0; number < GuildChatHandler.KeptLines + 3; number++)
             As<GuildChatContainer>(ada, Say, Line($"Line {number}"));
 
-        var kept = As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer.Name).Chats;
+        var kept = As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer).Chats;
         Assert.Equal(GuildChatHandler.KeptLines, kept.Count);
         Assert.Equal(("Line 3", $"Line {GuildChatHandler.KeptLines + 2}"), (kept[0].Content, kept[^1].Content));
         Assert.Equal(
@@ -315,8 +315,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         );
         Assert.Equal(
             ["Our own hall."],
-            As<GuildChatContainer>(cy, GuildChatRoutes.QueryGuildChatContainer.Name)
-                .Chats.ConvertAll(line => line.Content)
+            As<GuildChatContainer>(cy, GuildChatRoutes.QueryGuildChatContainer).Chats.ConvertAll(line => line.Content)
         );
     }
 
@@ -329,7 +328,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         var ada = Joiner("Ada");
         RefusedAs(ada, errorID, Say, Line(content));
         RefusedAs(ada, "ChatLineTooLong", Say, Line(new string('a', GuildChatData.MostCharacters + 1)));
-        Assert.Empty(As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer.Name).Chats);
+        Assert.Empty(As<GuildChatContainer>(ada, GuildChatRoutes.QueryGuildChatContainer).Chats);
     }
 
     [Fact]
@@ -344,14 +343,14 @@ public sealed class GuildContributionRouteTests : RouteTest
     public void TheGuildsMilestonesPayEachMemberOnceAWeek()
     {
         var ada = Joiner("Ada", it => it.SetCount(GuildRecord.ProofofCourageItemID, 3));
-        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
         AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest);
         var milestone = GuildAs(ada)
             .GuildQuestList.First(quest => quest.StaticData!.Condition == EQuestCondition.GetGuildItemCount);
         IsDeveloper = true;
         As<AccountInfo>(
             ada,
-            GuildItemRoutes.AddGuildItem.Name,
+            GuildItemRoutes.AddGuildItem,
             new JObject
             {
                 ["StaticID"] = milestone.StaticData!.ConditionID,
@@ -371,7 +370,7 @@ public sealed class GuildContributionRouteTests : RouteTest
     public void AMembersOwnGuildQuestCountsItsDeedsAndPaysTheGuildItsMerit()
     {
         var ada = Joiner("Ada", it => it.SetCount(ItemStaticData.MoneyItemID, 100_000));
-        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
         As<GuildMemberDonateResult>(ada, DonateGold, Times(10));
         var row = QuestStaticData.GetStaticData("GuildDonateWeek")!;
         Assert.True(Account.QuestContainer.GetQuestByStaticID(row.ID)!.IsFinish);
@@ -400,7 +399,7 @@ public sealed class GuildContributionRouteTests : RouteTest
                     data.Merge(member.Session);
                     return Send(
                         System.Text.Encoding.UTF8.GetBytes(
-                            new JObject { ["data"] = data, ["route"] = DonateGold }.ToWireText()
+                            new JObject { ["data"] = data, ["route"] = DonateGold.Name }.ToWireText()
                         )
                     );
                 })

@@ -3,25 +3,17 @@ namespace Velmora.LocalServer.Tests.Guild;
 /// <summary>What players outside a guild can see of it and fill in it.</summary>
 public sealed partial class GuildRouteTests
 {
-    public static TheoryData<string> AGuildsMemosAreShownToItsMembersAloneCases =>
-        new() { { GuildRoutes.QueryPartialGuildData.Name }, { GuildRoutes.QueryPartialGuildDataForGuildWar.Name } };
+    public static TheoryData<Route> AGuildsMemosAreShownToItsMembersAloneCases =>
+        new() { { GuildRoutes.QueryPartialGuildData }, { GuildRoutes.QueryPartialGuildDataForGuildWar } };
 
     [Theory]
     [MemberData(nameof(AGuildsMemosAreShownToItsMembersAloneCases))]
-    public void AGuildsMemosAreShownToItsMembersAlone(string route)
+    public void AGuildsMemosAreShownToItsMembersAlone(Route route)
     {
         var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
         var guild = Found(ada);
-        As<GuildRecord>(
-            ada,
-            GuildRoutes.RewriteGuildMemo.Name,
-            new RewriteGuildMemoRequest { NewMemo = "Meet at noon" }
-        );
-        As<GuildRecord>(
-            ada,
-            GuildRoutes.RewriteGuildWarMemo.Name,
-            new RewriteGuildMemoRequest { NewMemo = "North gate" }
-        );
+        As<GuildRecord>(ada, GuildRoutes.RewriteGuildMemo, new RewriteGuildMemoRequest { NewMemo = "Meet at noon" });
+        As<GuildRecord>(ada, GuildRoutes.RewriteGuildWarMemo, new RewriteGuildMemoRequest { NewMemo = "North gate" });
         var request = new QueryGuildDataRequest { GuildID = guild.Info._id };
 
         var outside = As<QueryGuildDataResult>(bo, route, request).GuildData.Record;
@@ -50,7 +42,7 @@ public sealed partial class GuildRouteTests
 
         As<SendGuildInvitationResult>(
             ada,
-            GuildInvitationRoutes.InvitePlayer.Name,
+            GuildInvitationRoutes.InvitePlayer,
             new SendGuildInvitationRequest { RecipientCUID = wanted.CUID }
         );
 
@@ -59,7 +51,7 @@ public sealed partial class GuildRouteTests
         var invitation = Assert.Single(
             As<QueryGuildInvitationResult>(
                 wanted,
-                GuildInvitationRoutes.QueryInvitation.Name,
+                GuildInvitationRoutes.QueryInvitation,
                 new QueryGuildInvitationRequest()
             ).InviterList
         );
@@ -97,18 +89,18 @@ public sealed partial class GuildRouteTests
         var guild = FoundWith(ada, bo);
         const string Hostile = "\u001b[2J\u0007Hi\u0000 all\u202e";
 
-        As<GuildRecord>(ada, GuildRoutes.RewriteGuildMemo.Name, new RewriteGuildMemoRequest { NewMemo = Hostile });
+        As<GuildRecord>(ada, GuildRoutes.RewriteGuildMemo, new RewriteGuildMemoRequest { NewMemo = Hostile });
         As<GuildChatContainer>(
             ada,
-            GuildChatRoutes.SentChat.Name,
+            GuildChatRoutes.SentChat,
             new GuildChatRequest { GuildChatData = new() { Content = Hostile } }
         );
         var manage = Founding(intro: Hostile);
         manage.GuildInfo.Icon = guild.Info.Icon;
-        As<CreateGuildResult>(ada, GuildRoutes.ManageGuild.Name, manage);
+        As<CreateGuildResult>(ada, GuildRoutes.ManageGuild, manage);
 
         var seen = As<QueryGuildDataResult>(bo, Full).GuildData;
-        var chat = As<GuildChatContainer>(bo, GuildChatRoutes.QueryGuildChatContainer.Name).Chats;
+        var chat = As<GuildChatContainer>(bo, GuildChatRoutes.QueryGuildChatContainer).Chats;
         Assert.Equal(["[2JHi all"], new[] { seen.Record.GuildMemo, seen.Info.Intro, chat[^1].Content }.Distinct());
     }
 }

@@ -4,10 +4,10 @@ namespace Velmora.LocalServer.Tests.Guild;
 
 public sealed partial class GuildRouteTests : RouteTest
 {
-    private static readonly string Create = GuildRoutes.CreateGuild.Name;
-    private static readonly string Full = GuildRoutes.QueryFullGuildData.Name;
-    private static readonly string Join = GuildInvitationRoutes.JoinGuild.Name;
-    private static readonly string SignUp = GuildInvitationRoutes.SignUpGuild.Name;
+    private static readonly Route Create = GuildRoutes.CreateGuild;
+    private static readonly Route Full = GuildRoutes.QueryFullGuildData;
+    private static readonly Route Join = GuildInvitationRoutes.JoinGuild;
+    private static readonly Route SignUp = GuildInvitationRoutes.SignUpGuild;
 
     private sealed record Captain(AccountData Account, JObject Session)
     {
@@ -24,13 +24,13 @@ public sealed partial class GuildRouteTests : RouteTest
         return new(account, Session);
     }
 
-    private T As<T>(Captain captain, string route, object? request = null)
+    private T As<T>(Captain captain, Route route, object? request = null)
     {
         Session = captain.Session;
         return Call<T>(route, request);
     }
 
-    private void RefusedAs(Captain captain, string errorID, string route, object? request = null)
+    private void RefusedAs(Captain captain, string errorID, Route route, object? request = null)
     {
         Session = captain.Session;
         AssertRefused(errorID, route, request);
@@ -80,7 +80,7 @@ public sealed partial class GuildRouteTests : RouteTest
         {
             As<AcceptGuildInvitationResult>(
                 president,
-                GuildInvitationRoutes.AcceptSignUp.Name,
+                GuildInvitationRoutes.AcceptSignUp,
                 new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! }
             );
         }
@@ -112,7 +112,7 @@ public sealed partial class GuildRouteTests : RouteTest
     private List<GuildLog> LogsOf(Captain member, GuildData guild) =>
         As<QueryGuildLogResult>(
             member,
-            GuildRoutes.QueryGuildLogList.Name,
+            GuildRoutes.QueryGuildLogList,
             new QueryGuildLogRequest { GuildID = guild.Info._id }
         ).GuildLogs;
 
@@ -162,14 +162,14 @@ public sealed partial class GuildRouteTests : RouteTest
         var applicant = Assert.Single(
             As<QueryGuildInvitationResult>(
                 ada,
-                GuildInvitationRoutes.QueryInvitation.Name,
+                GuildInvitationRoutes.QueryInvitation,
                 new QueryGuildInvitationRequest { IsQueryByGuild = true }
             ).Applicants
         );
         Assert.Equal(bo.CUID, applicant.PlayerInfo.CUID);
         var accepted = As<AcceptGuildInvitationResult>(
             ada,
-            GuildInvitationRoutes.AcceptSignUp.Name,
+            GuildInvitationRoutes.AcceptSignUp,
             new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! }
         );
 
@@ -177,11 +177,11 @@ public sealed partial class GuildRouteTests : RouteTest
         Assert.Equal("Cinderhall", Account.Info.GuildSubInfo?.Name); // the account of the last session, Ada's
         // Another officer's answer after this one is told that the application, not an invitation, is gone.
         var answered = new AcceptGuildInvitationRequest { InvitationID = applicant.InvitationID! };
-        RefusedAs(ada, GuildError.NoApplicationKey, GuildInvitationRoutes.AcceptSignUp.Name, answered);
+        RefusedAs(ada, GuildError.NoApplicationKey, GuildInvitationRoutes.AcceptSignUp, answered);
         RefusedAs(
             ada,
             GuildError.NoApplicationKey,
-            GuildInvitationRoutes.DeniedSignUp.Name,
+            GuildInvitationRoutes.DeniedSignUp,
             new DeniedGuildInvitationRequest { InvitationID = applicant.InvitationID! }
         );
         var seenByBo = As<QueryGuildDataResult>(bo, Full);
@@ -221,7 +221,7 @@ public sealed partial class GuildRouteTests : RouteTest
         var lanterns = Seeded("Lanternward");
         As<AcceptGuildInvitationResult>(bo, Join, To(lanterns.Info._id));
 
-        var info = As<AccountInfo>(bo, GuildRoutes.LeaveGuild.Name);
+        var info = As<AccountInfo>(bo, GuildRoutes.LeaveGuild);
 
         Assert.Null(info.GuildSubInfo);
         Assert.Equal(TimeHelper.NowTime.AddDays(2), Account.PlayerGuildInfo.NextCanJoinGuildTime);
@@ -239,42 +239,37 @@ public sealed partial class GuildRouteTests : RouteTest
         var (ada, bo, cy, di) = (NewCaptain("Ada"), NewCaptain("Bo"), NewCaptain("Cy"), NewCaptain("Di"));
         FoundWith(ada, bo, cy, di);
 
-        RefusedAs(bo, "NoAuthority", GuildRoutes.UpgradeAuthority.Name, About(cy));
-        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(cy));
-        RefusedAs(
-            bo,
-            "NoAuthority",
-            GuildRoutes.RewriteGuildMemo.Name,
-            new RewriteGuildMemoRequest { NewMemo = "Hi all" }
-        );
-        RefusedAs(bo, "NoAuthority", GuildRoutes.ManageGuild.Name, new CreateGuildRequest());
-        RefusedAs(bo, "NoAuthority", GuildRoutes.DissolveGuild.Name);
-        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority.Name, About(bo));
-        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority.Name, About(cy));
-        RefusedAs(ada, "RankUnchanged", GuildRoutes.UpgradeAuthority.Name, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.UpgradeAuthority, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.RewriteGuildMemo, new RewriteGuildMemoRequest { NewMemo = "Hi all" });
+        RefusedAs(bo, "NoAuthority", GuildRoutes.ManageGuild, new CreateGuildRequest());
+        RefusedAs(bo, "NoAuthority", GuildRoutes.DissolveGuild);
+        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority, About(bo));
+        As<PlayerGuildInfo>(ada, GuildRoutes.UpgradeAuthority, About(cy));
+        RefusedAs(ada, "RankUnchanged", GuildRoutes.UpgradeAuthority, About(cy));
 
-        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(cy));
-        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember.Name, About(ada));
-        As<GuildRecord>(bo, GuildRoutes.RewriteGuildMemo.Name, new RewriteGuildMemoRequest { NewMemo = "Hi all" });
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember, About(cy));
+        RefusedAs(bo, "NoAuthority", GuildRoutes.KickMember, About(ada));
+        As<GuildRecord>(bo, GuildRoutes.RewriteGuildMemo, new RewriteGuildMemoRequest { NewMemo = "Hi all" });
         // The war plan is the president's alone.
         RefusedAs(
             bo,
             "NoAuthority",
-            GuildRoutes.RewriteGuildWarMemo.Name,
+            GuildRoutes.RewriteGuildWarMemo,
             new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
         );
         As<GuildRecord>(
             ada,
-            GuildRoutes.RewriteGuildWarMemo.Name,
+            GuildRoutes.RewriteGuildWarMemo,
             new RewriteGuildMemoRequest { NewMemo = "Hold the gate" }
         );
-        As<PlayerGuildInfo>(bo, GuildRoutes.KickMember.Name, About(di));
+        As<PlayerGuildInfo>(bo, GuildRoutes.KickMember, About(di));
 
         RefusedAs(di, GuildError.NoGuildKey, Full);
         Assert.Null(Account.Info.GuildSubInfo);
-        RefusedAs(ada, "GuildHasMembers", GuildRoutes.DissolveGuild.Name);
-        RefusedAs(ada, "PresidentCannotLeave", GuildRoutes.LeaveGuild.Name);
-        var replaced = As<ModifyAuthorityResult>(ada, GuildRoutes.ReplacePresident.Name, About(bo));
+        RefusedAs(ada, "GuildHasMembers", GuildRoutes.DissolveGuild);
+        RefusedAs(ada, "PresidentCannotLeave", GuildRoutes.LeaveGuild);
+        var replaced = As<ModifyAuthorityResult>(ada, GuildRoutes.ReplacePresident, About(bo));
         Assert.Equal(
             [PlayerGuildInfo.VicePresidentAuthority, PlayerGuildInfo.PresidentAuthority],
             replaced.ReplaceMemberList.Select(each => each.Authority)
@@ -294,13 +289,13 @@ public sealed partial class GuildRouteTests : RouteTest
     {
         var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
         FoundWith(ada, bo);
-        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
 
-        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember.Name, About(ada));
+        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember, About(ada));
         Advance(TimeSpan.FromDays(6));
-        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember.Name, About(ada));
+        RefusedAs(bo, "PresidentStillActive", GuildRoutes.ReplacePresidentByMember, About(ada));
         Advance(TimeSpan.FromDays(2));
-        As<ModifyAuthorityResult>(bo, GuildRoutes.ReplacePresidentByMember.Name, About(ada));
+        As<ModifyAuthorityResult>(bo, GuildRoutes.ReplacePresidentByMember, About(ada));
 
         Assert.Equal(PlayerGuildInfo.MemberAuthority, RankOf(bo, ada));
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, RankOf(bo, bo));
@@ -315,23 +310,23 @@ public sealed partial class GuildRouteTests : RouteTest
         Session = bo.Session;
         var before = Account.ItemContainer.GetItemCount(badge);
 
-        As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn.Name);
+        As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn);
         Assert.Equal(before + PlayerGuildInfo.CheckInRewardCount, Account.ItemContainer.GetItemCount(badge));
-        RefusedAs(bo, "AlreadyCheckIn", GuildRoutes.GuildMemberCheckIn.Name);
-        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward.Name);
-        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn.Name);
+        RefusedAs(bo, "AlreadyCheckIn", GuildRoutes.GuildMemberCheckIn);
+        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward);
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
 
         Advance(TimeSpan.FromDays(1));
-        var today = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn.Name);
+        var today = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn);
         Assert.True(today.PlayerGuildData.PlayerGuildInfo.CanLastDayCheckReward);
-        var reward = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberDayCheckReward.Name);
+        var reward = As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberDayCheckReward);
 
         Assert.NotEmpty(reward.Drop.Items);
         Assert.False(reward.PlayerGuildData.PlayerGuildInfo.CanLastDayCheckReward);
         var guild = As<QueryGuildDataResult>(bo, Full).GuildData;
         Assert.Equal((2, 1), (guild.Record.LastCheckInCount, guild.Record.NowCheckInCount));
         Assert.NotEmpty(guild.ItemContainer.Items);
-        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward.Name);
+        RefusedAs(bo, "NoCheckInReward", GuildRoutes.GuildMemberDayCheckReward);
     }
 
     [Fact]
@@ -345,14 +340,14 @@ public sealed partial class GuildRouteTests : RouteTest
         var applicants = As<QueryGuildDataResult>(ada, Full).Applicants;
         As<AcceptGuildInvitationResult>(
             ada,
-            GuildInvitationRoutes.AcceptSignUp.Name,
+            GuildInvitationRoutes.AcceptSignUp,
             new AcceptGuildInvitationRequest { InvitationID = applicants[0].InvitationID! }
         );
 
         RefusedAs(
             ada,
             "GuildFull",
-            GuildInvitationRoutes.AcceptSignUp.Name,
+            GuildInvitationRoutes.AcceptSignUp,
             new AcceptGuildInvitationRequest { InvitationID = applicants[1].InvitationID! }
         );
         RefusedAs(cy, "GuildFull", SignUp, To(guild.Info._id));
@@ -365,35 +360,35 @@ public sealed partial class GuildRouteTests : RouteTest
         var guild = Found(ada);
         var search = As<QuerySearchPlayerResult>(
             ada,
-            GuildInvitationRoutes.QueryNoGuildPlayerInfoList.Name,
+            GuildInvitationRoutes.QueryNoGuildPlayerInfoList,
             new QuerySearchPlayerRequest { Name = "Bo" }
         );
         Assert.Equal([bo.CUID], search.PlayerInfos.Select(each => each.CUID));
         As<SendGuildInvitationResult>(
             ada,
-            GuildInvitationRoutes.InvitePlayer.Name,
+            GuildInvitationRoutes.InvitePlayer,
             new SendGuildInvitationRequest { RecipientCUID = bo.CUID }
         );
         RefusedAs(
             ada,
             "AlreadyInvited",
-            GuildInvitationRoutes.InvitePlayer.Name,
+            GuildInvitationRoutes.InvitePlayer,
             new SendGuildInvitationRequest { RecipientCUID = bo.CUID }
         );
 
         var inviter = Assert.Single(
             As<QueryGuildInvitationResult>(
                 bo,
-                GuildInvitationRoutes.QueryInvitation.Name,
+                GuildInvitationRoutes.QueryInvitation,
                 new QueryGuildInvitationRequest()
             ).InviterList
         );
         Assert.Equal(guild.Info._id, inviter.GuildData.Info._id);
         var accept = new AcceptGuildInvitationRequest { InvitationID = inviter.InvitationID };
-        RefusedAs(cy, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
-        As<AcceptGuildInvitationResult>(bo, GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
+        RefusedAs(cy, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation, accept);
+        As<AcceptGuildInvitationResult>(bo, GuildInvitationRoutes.AcceptGuildInvitation, accept);
         Assert.Equal(guild.Info._id, Account.Info.GuildSubInfo?._id);
-        RefusedAs(bo, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation.Name, accept);
+        RefusedAs(bo, "NoInvitation", GuildInvitationRoutes.AcceptGuildInvitation, accept);
     }
 
     [Fact]
@@ -424,7 +419,7 @@ public sealed partial class GuildRouteTests : RouteTest
         var bo = NewCaptain("Bo");
         NewCaptain("Cy");
 
-        var guilds = As<SearchGuildResult>(bo, GuildRoutes.SearchGuild.Name, new SearchGuildRequest()).GuildDatas;
+        var guilds = As<SearchGuildResult>(bo, GuildRoutes.SearchGuild, new SearchGuildRequest()).GuildDatas;
         Assert.Equal(["Lanternward", "Mothlight"], guilds.Select(guild => guild.Info.Name).Order());
         foreach (var summary in guilds)
         {

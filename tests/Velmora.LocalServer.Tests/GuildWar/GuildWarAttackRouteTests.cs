@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>Tickets, the scoring of an attack, what a member who leaves takes along, and the rewards of a war.</summary>
 public sealed class GuildWarAttackRouteTests : GuildWarFixture
 {
-    private static readonly string Ticket = GuildWarRoutes.CheckTicket.Name;
+    private static readonly Route Ticket = GuildWarRoutes.CheckTicket;
 
     /// <summary>A guild of 16 placed members and one more who is not placed, at war with one of the server's guilds.</summary>
     private GuildWarData StartWar()
@@ -111,7 +111,7 @@ public sealed class GuildWarAttackRouteTests : GuildWarFixture
         RefusedAs(
             President,
             "NeedServerBattle",
-            GuildWarRoutes.FinishGuildWarBattle.Name,
+            GuildWarRoutes.FinishGuildWarBattle,
             new GuildWarBattleEndRequest { LogID = ticket.LogID }
         );
         Assert.Equal(80, Castle(WarAs(President), "2-3").CastleInfo!.NowHP);
@@ -124,7 +124,7 @@ public sealed class GuildWarAttackRouteTests : GuildWarFixture
         var attacker = Members[7];
         var ticket = As<GuildWarCheckTicketResult>(attacker, Ticket, On(Castle(war, "1-9")));
         Conclude(attacker, ticket.LogID, EBattleResult.Win, EBattleResult.Win);
-        As<AccountInfo>(attacker, GuildRoutes.LeaveGuild.Name);
+        As<AccountInfo>(attacker, GuildRoutes.LeaveGuild);
 
         var after = WarAs(President);
         Assert.Equal(80, Castle(after, "1-9").CastleInfo!.NowHP);

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>The logs that a castle's detail shows: its defender's finished battles of this war that the guild fought.</summary>
 public sealed class GuildWarCastleLogRouteTests : GuildWarFixture
 {
-    private static readonly string Logs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount.Name;
+    private static readonly Route Logs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount;
     private const int Defender = 95_000_123;
 
     [Fact]

@@ -12,10 +12,10 @@ public sealed class GuildWarDissolveRouteTests : GuildWarFixture
         Advance(TimeSpan.FromDays(1));
         Assert.NotNull(WarAs(President).EnemyCampData);
         foreach (var member in Members.Skip(1))
-            As<AccountInfo>(member, GuildRoutes.LeaveGuild.Name);
+            As<AccountInfo>(member, GuildRoutes.LeaveGuild);
 
-        RefusedAs(President, GuildError.OnGuildWarKey, GuildRoutes.DissolveGuild.Name);
+        RefusedAs(President, GuildError.OnGuildWarKey, GuildRoutes.DissolveGuild);
         Advance(TimeSpan.FromDays(1));
-        As<AccountInfo>(President, GuildRoutes.DissolveGuild.Name);
+        As<AccountInfo>(President, GuildRoutes.DissolveGuild);
     }
 }

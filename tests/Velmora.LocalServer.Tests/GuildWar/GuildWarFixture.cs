@@ -3,11 +3,11 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>A guild of real accounts that is old enough for the war, whose members defend with their starting Wardens.</summary>
 public abstract class GuildWarFixture : RouteTest
 {
-    private protected static readonly string Full = GuildWarRoutes.QueryFullGuildWarData.Name;
-    private protected static readonly string Sync = GuildWarRoutes.QueryGuildWarDataForSync.Name;
-    private protected static readonly string SaveTeams = GuildWarRoutes.SavePlayerDefenceTeamGroup.Name;
-    private protected static readonly string SaveCastles = GuildWarRoutes.SaveCastleInfoList.Name;
-    private protected static readonly string ReadyList = GuildWarRoutes.QueryGuildWarPlayerInfoList.Name;
+    private protected static readonly Route Full = GuildWarRoutes.QueryFullGuildWarData;
+    private protected static readonly Route Sync = GuildWarRoutes.QueryGuildWarDataForSync;
+    private protected static readonly Route SaveTeams = GuildWarRoutes.SavePlayerDefenceTeamGroup;
+    private protected static readonly Route SaveCastles = GuildWarRoutes.SaveCastleInfoList;
+    private protected static readonly Route ReadyList = GuildWarRoutes.QueryGuildWarPlayerInfoList;
 
     /// <summary>Experience enough for the level from which a guild takes part.</summary>
     private const int WarLevelExp = 40_000;
@@ -86,13 +86,13 @@ public abstract class GuildWarFixture : RouteTest
         );
     }
 
-    protected T As<T>(Member member, string route, object? request = null)
+    protected T As<T>(Member member, Route route, object? request = null)
     {
         Session = member.Session;
         return Call<T>(route, request);
     }
 
-    protected void RefusedAs(Member member, string errorID, string route, object? request = null)
+    protected void RefusedAs(Member member, string errorID, Route route, object? request = null)
     {
         Session = member.Session;
         AssertRefused(errorID, route, request);

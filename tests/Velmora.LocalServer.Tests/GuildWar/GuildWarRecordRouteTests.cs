@@ -4,13 +4,13 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// members' record of the last war, and the developers' shortcuts.</summary>
 public sealed class GuildWarRecordRouteTests : GuildWarFixture
 {
-    private static readonly string WarLogs = GuildWarRoutes.QueryGuildWarBattleLogByGIDandWarID.Name;
-    private static readonly string OneLog = GuildWarRoutes.QueryGuildWarBattleLogByID.Name;
-    private static readonly string PlayerLogs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount.Name;
-    private static readonly string Rank = GuildWarRoutes.QueryNowGuildWarRank.Name;
-    private static readonly string PastWars = GuildWarRoutes.QueryGuildWarCampaignLog.Name;
-    private static readonly string Fame = GuildWarRoutes.QuerySeasonTop3List.Name;
-    private static readonly string MemberCastles = GuildWarRoutes.QueryGuilWarCastleDataForResultShow.Name;
+    private static readonly Route WarLogs = GuildWarRoutes.QueryGuildWarBattleLogByGIDandWarID;
+    private static readonly Route OneLog = GuildWarRoutes.QueryGuildWarBattleLogByID;
+    private static readonly Route PlayerLogs = GuildWarRoutes.QueryGuildWarBattleLogListByAccount;
+    private static readonly Route Rank = GuildWarRoutes.QueryNowGuildWarRank;
+    private static readonly Route PastWars = GuildWarRoutes.QueryGuildWarCampaignLog;
+    private static readonly Route Fame = GuildWarRoutes.QuerySeasonTop3List;
+    private static readonly Route MemberCastles = GuildWarRoutes.QueryGuilWarCastleDataForResultShow;
 
     [Fact]
     public void AnAttackIsReadByTheTwoGuildsThatFoughtItOnceItHasEnded()
@@ -133,12 +133,12 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
     public void TheWarPlanHoldsUpTo380LettersWhereTheGuildsMemoHolds50()
     {
         FoundGuild(1);
-        (string Route, int Length, bool IsKept)[] cases =
+        (Route Route, int Length, bool IsKept)[] cases =
         [
-            (GuildRoutes.RewriteGuildWarMemo.Name, 380, true),
-            (GuildRoutes.RewriteGuildWarMemo.Name, 381, false),
-            (GuildRoutes.RewriteGuildMemo.Name, 50, true),
-            (GuildRoutes.RewriteGuildMemo.Name, 51, false),
+            (GuildRoutes.RewriteGuildWarMemo, 380, true),
+            (GuildRoutes.RewriteGuildWarMemo, 381, false),
+            (GuildRoutes.RewriteGuildMemo, 50, true),
+            (GuildRoutes.RewriteGuildMemo, 51, false),
         ];
         foreach (var (route, length, isKept) in cases)
         {
@@ -151,7 +151,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
             var record = As<GuildRecord>(President, route, request);
             Assert.Equal(
                 length,
-                route.EndsWith("WarMemo", StringComparison.Ordinal)
+                route.Method.EndsWith("WarMemo", StringComparison.Ordinal)
                     ? record.GuildWarMemo.Length
                     : record.GuildMemo.Length
             );
@@ -174,11 +174,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
                 Database.Put(GuildWarRegistry.StandingKey("1", gid), standing, GuildWarRegistry.StandingGroup("1"));
             }
         });
-        As<GuildWarCampData>(
-            President,
-            GuildWarGMRoutes.GMSetWarSeasonID.Name,
-            new JObject { ["GuildWarSeasonID"] = "3" }
-        );
+        As<GuildWarCampData>(President, GuildWarGMRoutes.GMSetWarSeasonID, new JObject { ["GuildWarSeasonID"] = "3" });
 
         var season = Assert.Single(As<GetSeasonTop3ListResult>(President, Fame).SeasonTop3List);
         Assert.Equal("1", season._id);
@@ -193,26 +189,14 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         ToRestDay();
         FoundGuild(16);
         PlaceAll(16);
-        string[] routes =
-        [
-            "GMAddNowDamageScore",
-            "GMAddRankScore",
-            "GMCheckMatch",
-            "GMClearAttackedList",
-            "GMResetCampaign",
-            "GMResetWar",
-            "GMSetAllCastleHPLow",
-            "GMSetGuildWarID",
-            "GMSetWarSeasonID",
-        ];
-        foreach (var route in routes)
-            RefusedAs(President, "UnknownRoute", $"GuildWarGMHandler.{route}");
+        foreach (var route in Route.DeclaredIn(typeof(GuildWarGMRoutes)))
+            RefusedAs(President, "UnknownRoute", route);
 
         IsDeveloper = true;
-        RefusedAs(President, GuildWarGMHandler.NoWarTodayError, GuildWarGMRoutes.GMCheckMatch.Name);
+        RefusedAs(President, GuildWarGMHandler.NoWarTodayError, GuildWarGMRoutes.GMCheckMatch);
         var ranked = As<GuildWarData>(
             President,
-            GuildWarGMRoutes.GMAddRankScore.Name,
+            GuildWarGMRoutes.GMAddRankScore,
             new JObject { ["GMAddRankScore"] = 250 }
         );
         Assert.Equal(
@@ -222,23 +206,23 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         Assert.NotNull(ranked.MyCampData.MainCastel);
 
         Advance(TimeSpan.FromDays(1));
-        var paired = As<GuildWarData>(President, GuildWarGMRoutes.GMCheckMatch.Name);
+        var paired = As<GuildWarData>(President, GuildWarGMRoutes.GMCheckMatch);
         Assert.NotNull(paired.EnemyCampData);
-        var low = As<GuildWarCampData>(President, GuildWarGMRoutes.GMSetAllCastleHPLow.Name);
+        var low = As<GuildWarCampData>(President, GuildWarGMRoutes.GMSetAllCastleHPLow);
         Assert.All(low.CastleInfoList, castle => Assert.Equal(1, castle.NowHP));
-        var whole = As<GuildWarData>(President, GuildWarGMRoutes.GMResetWar.Name);
+        var whole = As<GuildWarData>(President, GuildWarGMRoutes.GMResetWar);
         Assert.All(whole.EnemyCampData!.CastleInfoList, castle => Assert.Equal(castle.MaxHP, castle.NowHP));
         var scored = As<GuildWarData>(
             President,
-            GuildWarGMRoutes.GMAddNowDamageScore.Name,
+            GuildWarGMRoutes.GMAddNowDamageScore,
             new JObject { ["GMAddNowDamageScore"] = 90 }
         );
         Assert.Equal(90, scored.MyCampData.TotalDamageScore);
-        Assert.Equal(0, As<GuildWarCampData>(President, GuildWarGMRoutes.GMResetCampaign.Name).TotalDamageScore);
+        Assert.Equal(0, As<GuildWarCampData>(President, GuildWarGMRoutes.GMResetCampaign).TotalDamageScore);
         RefusedAs(
             President,
             Refusal.BadRequest,
-            GuildWarGMRoutes.GMAddNowDamageScore.Name,
+            GuildWarGMRoutes.GMAddNowDamageScore,
             new JObject { ["GMAddNowDamageScore"] = "lots" }
         );
     }
@@ -253,7 +237,7 @@ public sealed class GuildWarRecordRouteTests : GuildWarFixture
         var clockWar = As<QueryGuildWarDataResult>(President, Full).GuildWarData.NowWarID;
         As<GuildWarCampData>(
             President,
-            GuildWarGMRoutes.GMSetGuildWarID.Name,
+            GuildWarGMRoutes.GMSetGuildWarID,
             new JObject
             {
                 ["GuildWarID"] = "20991231",

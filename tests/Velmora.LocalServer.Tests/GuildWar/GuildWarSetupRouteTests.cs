@@ -36,7 +36,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
 
         var saved = As<GuildWarPlayerInfo>(President, SaveTeams, TeamsOf(Account));
         Assert.True(saved.IsReadyWar);
-        var self = As<GuildWarPlayerInfo>(President, GuildWarRoutes.QueryGuildWarSelfPlayerInfo.Name);
+        var self = As<GuildWarPlayerInfo>(President, GuildWarRoutes.QueryGuildWarSelfPlayerInfo);
         Assert.Equal(saved.DefenceTeamData.AllBattleRoleIDs, self.DefenceTeamData.AllBattleRoleIDs);
     }
 

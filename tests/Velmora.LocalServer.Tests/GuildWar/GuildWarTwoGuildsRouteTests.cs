@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 /// <summary>Wars between guilds of players, whichever of them asks first: their pairing and their end.</summary>
 public sealed class GuildWarTwoGuildsRouteTests : GuildWarFixture
 {
-    private static readonly string Rank = GuildWarRoutes.QueryNowGuildWarRank.Name;
+    private static readonly Route Rank = GuildWarRoutes.QueryNowGuildWarRank;
 
     [Theory]
     [InlineData(true)]
@@ -74,7 +74,7 @@ public sealed class GuildWarTwoGuildsRouteTests : GuildWarFixture
         Assert.NotEqual(first.GID, friday.EnemyGID);
         // On the rest day a tower's defender leaves the second guild, which keeps 15 of the 16 it needs.
         Advance(TimeSpan.FromDays(1));
-        As<AccountInfo>(second.Members[^1], GuildRoutes.LeaveGuild.Name);
+        As<AccountInfo>(second.Members[^1], GuildRoutes.LeaveGuild);
         Advance(TimeSpan.FromDays(2));
 
         Assert.Equal(third.GID, WarAs(first.Members[0]).EnemyGID);

@@ -4,11 +4,11 @@ namespace Velmora.LocalServer.Tests.Haven;
 
 public sealed class HavenRouteTests : RouteTest
 {
-    private static readonly string Dispatch = HavenHighCommandRoutes.DispatchQuest.Name;
-    private static readonly string Reward = HavenHighCommandRoutes.RewardQuest.Name;
-    private static readonly string Reactor = HavenReactorRoutes.RewardHavenReactor.Name;
-    private static readonly string Potion = HavenStarForceLabRoutes.RewardPotion.Name;
-    private static readonly string TradeSilver = HavenStarForceLabRoutes.TradeSilverStarForce.Name;
+    private static readonly Route Dispatch = HavenHighCommandRoutes.DispatchQuest;
+    private static readonly Route Reward = HavenHighCommandRoutes.RewardQuest;
+    private static readonly Route Reactor = HavenReactorRoutes.RewardHavenReactor;
+    private static readonly Route Potion = HavenStarForceLabRoutes.RewardPotion;
+    private static readonly Route TradeSilver = HavenStarForceLabRoutes.TradeSilverStarForce;
     private static readonly string[] Gates = ["1_1_8", "1_2_5", "1_4_5", "1_5_10"];
 
     private AccountData Open(Action<Ledger>? adjust = null) =>
@@ -214,7 +214,7 @@ public sealed class HavenRouteTests : RouteTest
     public void ABuildingGrowsWithTheAccountLevelAloneAndNamesMustBeTheFacilitysOwn()
     {
         Open();
-        var upgrade = HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild.Name;
+        var upgrade = HavenStarForceLabRoutes.UpgradeHavenStarForceLabBuild;
         AssertRefused(HavenGates.UnknownBuilding, upgrade, HavenBuildRequest.Create("Reactor"));
         Edit(it => it.SetLevel(19));
         var raised = Call<HavenStarForceLabBuildingUpgradeResult>(

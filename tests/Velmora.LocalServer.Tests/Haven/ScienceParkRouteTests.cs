@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Haven;
 
 public sealed class ScienceParkRouteTests : RouteTest
 {
-    private static readonly string Upgrade = HavenScienceParkRoutes.UpgradeHavenScienceParkBuild.Name;
-    private static readonly string Reset = HavenScienceParkRoutes.ResetHavenScienceParkBuild.Name;
+    private static readonly Route Upgrade = HavenScienceParkRoutes.UpgradeHavenScienceParkBuild;
+    private static readonly Route Reset = HavenScienceParkRoutes.ResetHavenScienceParkBuild;
 
     private List<int> Levels => Account.HavenScienceParkData.BuildingLVs;
 
@@ -32,12 +32,12 @@ public sealed class ScienceParkRouteTests : RouteTest
         Assert.Equal(money, Account.ItemContainer.GetItemCount("1"));
     }
 
-    public static TheoryData<string, string> ABuildingOutsideTheParkIsRefusedCases =>
+    public static TheoryData<Route, string> ABuildingOutsideTheParkIsRefusedCases =>
         new() { { Upgrade, "Reactor" }, { Reset, "" } };
 
     [Theory]
     [MemberData(nameof(ABuildingOutsideTheParkIsRefusedCases))]
-    public void ABuildingOutsideTheParkIsRefused(string route, string building)
+    public void ABuildingOutsideTheParkIsRefused(Route route, string building)
     {
         LogIn(adjust: it => it.Account.HavenScienceParkData.IngredientStorageBuildingLV = 3);
         AssertRefused("NoSuchBuilding", route, HavenBuildRequest.Create(building));

@@ -16,12 +16,12 @@ public sealed class OperatorLogTests : RouteTest
             RoomRoutes.CreateRoomByScene,
             new CreateRoomRequest { SceneID = "\u001b[2J\u0007" }
         );
-        AssertRefused("UnknownRoute", "\u001b]0;owned\u0007Handler.Nothing");
+        AssertUnknownRoute(Undeclared("\u001b]0;owned\u0007"));
 
         var lines = LoggedLines();
         Assert.Contains(
             lines,
-            line => line.Contains($"refused RoomHandler.CreateRoomByScene #{account.Info.CUID}: UnknownScene")
+            line => line.Contains($"refused {RoomRoutes.CreateRoomByScene.Name} #{account.Info.CUID}: UnknownScene")
         );
         Assert.Contains(lines, line => line.Contains("refused ?: UnknownRoute"));
         Assert.DoesNotContain(lines, line => line.Any(char.IsControl));
@@ -37,7 +37,7 @@ public sealed class OperatorLogTests : RouteTest
             LoggedLines(),
             line =>
                 line.EndsWith(
-                    $"refused FriendHandler.DeleteFriendData #{account.Info.CUID}: NotFriend",
+                    $"refused {FriendRoutes.DeleteFriendData.Name} #{account.Info.CUID}: NotFriend",
                     StringComparison.Ordinal
                 )
         );
@@ -70,14 +70,22 @@ public sealed class OperatorLogTests : RouteTest
         for (var request = 0; request < 100; request++)
         {
             log.Fault(
-                "MailHandler.ReceiveMail",
+                MailRoutes.ReceivedMails.Name,
                 NewAccount.FirstCUID + request,
                 Thrown(new IOException("No space left on device"))
             );
-            log.Fault("MailHandler.ReceiveMail", NewAccount.FirstCUID, Thrown(new InvalidOperationException("other")));
+            log.Fault(
+                MailRoutes.ReceivedMails.Name,
+                NewAccount.FirstCUID,
+                Thrown(new InvalidOperationException("other"))
+            );
         }
         clock.Advance(OperatorLog.QuietPeriod);
-        log.Fault("MailHandler.ReceiveMail", NewAccount.FirstCUID, Thrown(new IOException("No space left on device")));
+        log.Fault(
+            MailRoutes.ReceivedMails.Name,
+            NewAccount.FirstCUID,
+            Thrown(new IOException("No space left on device"))
+        );
 
         var lines = console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(3, lines.Length);

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Items;
 
 public sealed class BagRouteTests : RouteTest
 {
-    private static readonly string Expand = ItemRoutes.ExpandBagCount.Name;
+    private static readonly Route Expand = ItemRoutes.ExpandBagCount;
 
     [Fact]
     public void ABagGrowsByItsStepsAndEachStepIsPricedByTheSizeThatItReaches()

@@ -36,21 +36,21 @@ public sealed class LibraryRouteTests : RouteTest
         Assert.Equal(0, Account.LibraryContainer.GetData("A001")!.ItemData.Count);
     }
 
-    public static TheoryData<string, string, long, string> WhatTheLibraryForbidsChangesNothingCases =>
+    public static TheoryData<Route, string, long, string> WhatTheLibraryForbidsChangesNothingCases =>
         new()
         {
-            { LibraryRoutes.TakeOutLibrary.Name, "A001", 21, "LibraryTakeOutTooMany" },
-            { LibraryRoutes.TakeOutLibrary.Name, "H012", 3, "RoleFull" },
-            { LibraryRoutes.SellLibrarys.Name, "A009", 1, "LibraryProtected" },
-            { LibraryRoutes.SellLibrarys.Name, "A001", 0, "NotEnoughItem" },
-            { LibraryRoutes.SellLibrarys.Name, "A001", -1, "NotEnoughItem" },
-            { LibraryRoutes.SellLibrarys.Name, "A001", long.MaxValue, "NotEnoughItem" },
-            { LibraryRoutes.SellLibrarys.Name, "A002", 1, "LibraryNotFound" },
+            { LibraryRoutes.TakeOutLibrary, "A001", 21, "LibraryTakeOutTooMany" },
+            { LibraryRoutes.TakeOutLibrary, "H012", 3, "RoleFull" },
+            { LibraryRoutes.SellLibrarys, "A009", 1, "LibraryProtected" },
+            { LibraryRoutes.SellLibrarys, "A001", 0, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys, "A001", -1, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys, "A001", long.MaxValue, "NotEnoughItem" },
+            { LibraryRoutes.SellLibrarys, "A002", 1, "LibraryNotFound" },
         };
 
     [Theory]
     [MemberData(nameof(WhatTheLibraryForbidsChangesNothingCases))]
-    public void WhatTheLibraryForbidsChangesNothing(string route, string id, long count, string error)
+    public void WhatTheLibraryForbidsChangesNothing(Route route, string id, long count, string error)
     {
         LogIn(
             EAccountState.MidGame,

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Line;
 
 public sealed class LineRouteTests : RouteTest
 {
-    private static readonly string Chose = LineRoleInfoRoutes.ChoseDialog.Name;
-    private static readonly string Record = LineRoleInfoRoutes.RecordLastLine.Name;
+    private static readonly Route Chose = LineRoleInfoRoutes.ChoseDialog;
+    private static readonly Route Record = LineRoleInfoRoutes.RecordLastLine;
 
     private static LineRoleDramaRequest Reach(string inLineID) => new() { LastLineDialogID = inLineID };
 
@@ -89,7 +89,7 @@ public sealed class LineRouteTests : RouteTest
     {
         LogIn(adjust: it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, 0));
         Call<LineRoleDramaResult>(Record, Reach("H076_1_1"));
-        (string Error, string Route, LineRoleDramaRequest Request)[] cases =
+        (string Error, Route Route, LineRoleDramaRequest Request)[] cases =
         [
             ("NotEnoughItem", Chose, Unlock("H076_1_2")),
             ("LineDialogUnreachable", Chose, Unlock("H076_1_1")),

@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.Mail;
 
 public sealed class MailRouteTests : RouteTest
 {
-    private static readonly string Receive = MailRoutes.ReceivedMails.Name;
+    private static readonly Route Receive = MailRoutes.ReceivedMails;
 
     private static ReceivedMailsRequest Of(params string[] ids) => ReceivedMailsRequest.Create(ids);
 

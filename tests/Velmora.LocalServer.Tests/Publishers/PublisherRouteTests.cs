@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Publishers;
 
 public sealed class PublisherRouteTests : RouteTest
 {
-    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Buy = StoreRoutes.BuyCommodity;
 
     [Theory]
     [InlineData("192.0.2.7", "192.0.2.7")]

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Quests;
 
 public sealed class QuestRouteTests : RouteTest
 {
-    private static readonly string Route = QuestRoutes.RewardQuest.Name;
+    private static readonly Route Route = QuestRoutes.RewardQuest;
 
     public QuestRouteTests()
     {
@@ -145,7 +145,7 @@ public sealed class QuestRouteTests : RouteTest
             PackWeek@Pack@LoginDay@7@Coins50@Glass50
             """
         );
-        var route = QuestRoutes.RewardCommodityQuest.Name;
+        var route = QuestRoutes.RewardCommodityQuest;
         Edit(it => it.Count(EQuestCondition.LoginDay));
         var (coins, glass) = (Coins, Account.ItemContainer.GetItemCount("2"));
 

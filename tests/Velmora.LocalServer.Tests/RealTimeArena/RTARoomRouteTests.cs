@@ -4,9 +4,9 @@ namespace Velmora.LocalServer.Tests.RealTimeArena;
 
 public sealed class RTARoomRouteTests : RouteTest
 {
-    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
-    private static readonly string Invite = RTARoutes.CreateRTAInvitation.Name;
-    private static readonly string Poll = RTARoutes.QueryRTAInvitation.Name;
+    private static readonly Route Create = RoomRoutes.CreateRoomByScene;
+    private static readonly Route Invite = RTARoutes.CreateRTAInvitation;
+    private static readonly Route Poll = RTARoutes.QueryRTAInvitation;
 
     [Fact]
     public void AnInvitationReachesOnlyAPlayerWhoIsAboutAndLapsesAfterFourMinutes()

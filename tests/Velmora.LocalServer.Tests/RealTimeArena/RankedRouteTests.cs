@@ -5,12 +5,12 @@ namespace Velmora.LocalServer.Tests.RealTimeArena;
 
 public sealed class RankedRouteTests : RouteTest
 {
-    private static readonly string MyRank = RTARankBattleRoutes.QueryMyRankData.Name;
-    private static readonly string Save = RTARankBattleRoutes.SaveRTAAccountSaveData.Name;
-    private static readonly string Match = RTARankBattleRoutes.MatchBattle.Name;
-    private static readonly string Ranking = RTARankBattleRoutes.QueryRankList.Name;
-    private static readonly string Logs = RTARankBattleRoutes.QueryRTALog.Name;
-    private static readonly string Seasons = RTARankBattleRoutes.QuerySeasonRanksContainer.Name;
+    private static readonly Route MyRank = RTARankBattleRoutes.QueryMyRankData;
+    private static readonly Route Save = RTARankBattleRoutes.SaveRTAAccountSaveData;
+    private static readonly Route Match = RTARankBattleRoutes.MatchBattle;
+    private static readonly Route Ranking = RTARankBattleRoutes.QueryRankList;
+    private static readonly Route Logs = RTARankBattleRoutes.QueryRTALog;
+    private static readonly Route Seasons = RTARankBattleRoutes.QuerySeasonRanksContainer;
 
     [Fact]
     public void AFirstLookGivesAFreshStandingAndTheRememberedPreBans()

@@ -3,7 +3,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 public sealed class CommentRouteTests : RouteTest
 {
     private const string Hero = "H076";
-    private static readonly string Write = RoleCommentRoutes.Comment.Name;
+    private static readonly Route Write = RoleCommentRoutes.Comment;
 
     [Fact]
     public void TheNeighboursFillTheBoardAndTheCensus()

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Roles;
 
 public sealed class RosterRouteTests : RouteTest
 {
-    private static readonly string Sell = RoleRoutes.SellRoles.Name;
+    private static readonly Route Sell = RoleRoutes.SellRoles;
 
     private readonly List<string> ids;
 
@@ -51,7 +51,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void ANewPresetCostsItsPriceAndStartsEmpty()
     {
-        var route = TeamSettingRoutes.AddTeamSetting.Name;
+        var route = TeamSettingRoutes.AddTeamSetting;
         var request = new AddTeamSettingRequest
         {
             AddTeam = new() { Name = "Third", TeamSetting = { RolePosMap = { ["nobody"] = 0 } } },
@@ -68,7 +68,7 @@ public sealed class RosterRouteTests : RouteTest
     [Fact]
     public void AHeroKeepsOneChoiceOfTheVoicesThatItHas()
     {
-        var route = RoleSoundRoutes.SetRoleSoundLanguage.Name;
+        var route = RoleSoundRoutes.SetRoleSoundLanguage;
         foreach (var language in (Languages[])[Languages.JPN, Languages.ENG])
             Call<RoleSoundResult>(route, new RoleSoundRequest { RoleStaticID = "H076", Languages = language });
 

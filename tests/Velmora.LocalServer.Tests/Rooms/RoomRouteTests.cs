@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Rooms;
 
 public sealed class RoomRouteTests : RouteTest
 {
-    private static readonly string Create = RoomRoutes.CreateRoomByScene.Name;
+    private static readonly Route Create = RoomRoutes.CreateRoomByScene;
 
     private static readonly CreateRoomRequest Request = new() { SceneID = "1_2_15", Password = "secret" };
 

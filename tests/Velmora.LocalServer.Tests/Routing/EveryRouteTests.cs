@@ -29,14 +29,17 @@ public sealed class EveryRouteTests : RouteTest
 
     [Fact]
     public void OnlyTheseAreOpenBeforeLogin() =>
-        Assert.Equal(
+        Assert.Equal<Route>(
             [
-                AccountRoutes.Login.Name,
-                GameServerDBSettingRoutes.QueryBulletinInfoResult.Name,
-                TavoriaRoutes.QueryUserID.Name,
-                WendrixRoutes.QueryAccount.Name,
+                AccountRoutes.Login,
+                GameServerDBSettingRoutes.QueryBulletinInfoResult,
+                TavoriaRoutes.QueryUserID,
+                WendrixRoutes.QueryAccount,
             ],
-            ServerRoute.All.Values.Where(route => route.IsOpenBeforeLogin).Select(route => route.Name).Order()
+            ServerRoute
+                .All.Values.Where(route => route.IsOpenBeforeLogin)
+                .Select(route => route.Route)
+                .OrderBy(route => route.Name, StringComparer.Ordinal)
         );
 
     [Fact]
@@ -63,7 +66,7 @@ public sealed class EveryRouteTests : RouteTest
             Session = new() { ["AID"] = account, ["SessionID"] = secret };
             Assert.All(
                 ServerRoute.All.Values.Where(route => !route.IsOpenBeforeLogin),
-                route => Assert.Equal(error, WWWError.Parse(Send(route.Name)).ID)
+                route => Assert.Equal(error, WWWError.Parse(Send(route.Route)).ID)
             );
         }
         Assert.Equal(before, StoredAccounts());
@@ -76,19 +79,21 @@ public sealed class EveryRouteTests : RouteTest
         foreach (
             var route in ServerRoute.All.Values.Where(route => route.IsDeveloperOnly || route.Name.Contains(".GM"))
         )
-            AssertRefused("UnknownRoute", route.Name);
-        AssertRefused("UnknownRoute", "AccountHandler.NoSuchThing");
-        AssertRefused("UnknownRoute", "AccountHandler.Grant");
+            AssertRefused("UnknownRoute", route.Route);
+        AssertUnknownRoute(Undeclared("NoSuchThing"));
+        // A public method that every handler inherits is no route of its own.
+        AssertUnknownRoute(Undeclared(AccountRoutes.Login, nameof(Ledger.Grant)));
     }
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void JunkIsAnsweredOrRefusedButBreaksNothing(string route)
+    public void JunkIsAnsweredOrRefusedButBreaksNothing(string name)
     {
+        var route = ServerRoute.All[name].Route;
         IsDeveloper = true;
         LogIn();
         var before = StoredAccount();
-        foreach (var data in JunkFor(ServerRoute.All[route].RequestType))
+        foreach (var data in JunkFor(ServerRoute.All[name].RequestType))
         {
             var answer = Send(route, data);
             var after = StoredAccount();
@@ -112,7 +117,7 @@ public sealed class EveryRouteTests : RouteTest
         LogIn();
         var before = StoredAccounts();
         var sound =
-            $$"""{"route":"{{AccountRoutes.ChangeDialog.Name}}","data":{"Dialog":"Hi",{{Session.ToWireText()[1..]}}}""";
+            $$"""{"route":"{{AccountRoutes.ChangeDialog}}","data":{"Dialog":"Hi",{{Session.ToWireText()[1..]}}}""";
         string[] texts =
         [
             "",
@@ -121,7 +126,7 @@ public sealed class EveryRouteTests : RouteTest
             sound[..^1],
             sound + "}",
             """{"route":7,"data":{}}""",
-            $$"""{"route":"{{AccountRoutes.Login.Name}}","data":[]}""",
+            $$"""{"route":"{{AccountRoutes.Login}}","data":[]}""",
             new('[', 100_000),
             sound + new string(' ', RequestRouter.MostBodyBytes),
         ];

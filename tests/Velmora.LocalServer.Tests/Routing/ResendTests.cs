@@ -37,7 +37,7 @@ public sealed class ResendTests : RouteTest
         var router = new RequestRouter(Database, new());
         string Ask(RequestRouter to, string dialog) =>
             to.Answer(
-                Body(AccountRoutes.ChangeDialog.Name, new ChangePlayerInfoRequest { Dialog = dialog }, "one id"),
+                Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = dialog }, "one id"),
                 Origin
             );
         var first = Ask(router, "first");
@@ -58,7 +58,7 @@ public sealed class ResendTests : RouteTest
         string Draw(int count) =>
             router.Answer(
                 Body(
-                    StoreRoutes.BuyCommodity.Name,
+                    StoreRoutes.BuyCommodity,
                     new BuyCommodityRequest
                     {
                         Record = new() { StaticID = "NormalSummon" },
@@ -76,16 +76,16 @@ public sealed class ResendTests : RouteTest
     }
 
     private byte[] Said(int number) =>
-        Body(AccountRoutes.ChangeDialog.Name, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
+        Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
 
-    private byte[] Body(string route, object request, string requestID)
+    private byte[] Body(Route route, object request, string requestID)
     {
         var data = request.ToJson();
         data.Merge(Session);
         var envelope = new JObject
         {
             ["data"] = data,
-            ["route"] = route,
+            ["route"] = route.Name,
             [Resends.Key] = requestID,
         };
         return Encoding.UTF8.GetBytes(envelope.ToWireText());

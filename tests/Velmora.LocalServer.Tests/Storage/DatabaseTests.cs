@@ -61,7 +61,7 @@ public sealed class DatabaseTests : RouteTest
         Execute("UPDATE players SET json = substr(json, 1, 40), stamp = stamp + 1");
         ExpectError("damaged StoredPlayer");
 
-        Assert.Contains(Database.Location.Replace('_', ' '), Send(AccountRoutes.Login.Name, login));
+        Assert.Contains(Database.Location.Replace('_', ' '), Send(AccountRoutes.Login, login));
         Assert.Equal(40L, Execute("SELECT max(length(json)) FROM players"));
     }
 

@@ -2,8 +2,8 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class PaidGoldRouteTests : RouteTest
 {
-    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
-    private static readonly string Reroll = StoreRoutes.ResetRandomStore.Name;
+    private static readonly Route Buy = StoreRoutes.BuyCommodity;
+    private static readonly Route Reroll = StoreRoutes.ResetRandomStore;
 
     private static readonly ResetRandomStoreRequest PaidReroll = new() { StoreID = "SecretShop", IsUseGold = true };
 

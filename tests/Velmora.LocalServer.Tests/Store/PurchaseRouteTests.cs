@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class PurchaseRouteTests : RouteTest
 {
-    private static readonly string Route = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Route = StoreRoutes.BuyCommodity;
 
     [Fact]
     public void GoodsArePaidByTheTableAndLimitedForEachDay()

@@ -2,11 +2,11 @@ namespace Velmora.LocalServer.Tests.Store;
 
 public sealed class StoreRouteTests : RouteTest
 {
-    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
-    private static readonly string Reroll = StoreRoutes.ResetRandomStore.Name;
-    private static readonly string LevelUp = StoreRoutes.LevelUPRandomStore.Name;
-    private static readonly string Craft = StoreRoutes.Craft.Name;
-    private static readonly string MultiCraft = StoreRoutes.MultiCraft.Name;
+    private static readonly Route Buy = StoreRoutes.BuyCommodity;
+    private static readonly Route Reroll = StoreRoutes.ResetRandomStore;
+    private static readonly Route LevelUp = StoreRoutes.LevelUPRandomStore;
+    private static readonly Route Craft = StoreRoutes.Craft;
+    private static readonly Route MultiCraft = StoreRoutes.MultiCraft;
 
     private List<CommodityRecord> Slots => Account.StoreRecordContainer.GetCommodityRecordListByStore("SecretShop");
 

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Summon;
 
 public sealed class SummonRouteTests : RouteTest
 {
-    private static readonly string Buy = StoreRoutes.BuyCommodity.Name;
+    private static readonly Route Buy = StoreRoutes.BuyCommodity;
 
     [Fact]
     public void ATenDrawSpendsTenTicketsGivesTenAndWritesTenHistoryLines()
@@ -71,7 +71,7 @@ public sealed class SummonRouteTests : RouteTest
     public void AMultiSelectSummonTakesItsPicksFromThePoolAndKeepsThemOnceDrawn()
     {
         LogIn(adjust: it => it.SetCount("5", 10));
-        var route = StoreRoutes.SelectSummonRole.Name;
+        var route = StoreRoutes.SelectSummonRole;
         AssertRefused("NotInPool", route, Pick("TrioSummon", "H012"));
         foreach (var role in new[] { "H047", "H022", "H023" })
             Call<BuyCommodityResult>(route, Pick("TrioSummon", role));
@@ -91,7 +91,7 @@ public sealed class SummonRouteTests : RouteTest
     public void AMultiMysticSummonAimsAtOneRoleOfItsPool()
     {
         LogIn(adjust: it => it.SetCount("7", 10));
-        var route = StoreRoutes.ClearAllAndSelectSummonRole.Name;
+        var route = StoreRoutes.ClearAllAndSelectSummonRole;
         Call<BuyCommodityResult>(route, Pick("TwinMoonSummon", "H047"));
         var record = Call<BuyCommodityResult>(route, Pick("TwinMoonSummon", "H090")).CommodityRecord!;
         Assert.Equal(["H090"], record.SummonRoleIDs);
@@ -145,7 +145,7 @@ public sealed class SummonRouteTests : RouteTest
     public void TheTutorialDrawIsFreeHappensOnceAndCountsAsTheDaysFreeDraw()
     {
         LogIn(adjust: it => it.SetCount("5", 0));
-        var route = StoreRoutes.NormalSummonTutorial.Name;
+        var route = StoreRoutes.NormalSummonTutorial;
         var result = Call<NormalSummonTutorialResult>(route, Draw("NormalSummon", 1));
         Assert.Equal("H017", result.Drop.Items.Single(item => item.RoleData is not null).RoleData!.StaticID);
         Assert.Equal(TutorialStaticData.NormalSummonTutorialID, result.TutorialInfo?.ID);

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Teams;
 
 public sealed class SaveTeamTests : RouteTest
 {
-    private static readonly string Route = TeamSettingRoutes.SaveTeamSetting.Name;
+    private static readonly Route Route = TeamSettingRoutes.SaveTeamSetting;
 
     private readonly List<string> ids;
 

@@ -2,7 +2,7 @@ namespace Velmora.LocalServer.Tests.Tutorial;
 
 public sealed class TutorialRouteTests : RouteTest
 {
-    private static readonly string Complete = TutorialRoutes.CompleteTutorial.Name;
+    private static readonly Route Complete = TutorialRoutes.CompleteTutorial;
 
     [Fact]
     public void ACompletionSentTwiceIsStoredOnceAndAnsweredBothTimes()
@@ -46,17 +46,17 @@ public sealed class TutorialRouteTests : RouteTest
         Assert.Empty(Account.TutorialInfoContainer.TutorialInfoList);
     }
 
-    public static TheoryData<string> WithoutTheDeveloperFlagTheDebugRoutesAreUnknownCases =>
+    public static TheoryData<Route> WithoutTheDeveloperFlagTheDebugRoutesAreUnknownCases =>
         new()
         {
-            { TutorialRoutes.GMResetTutorial.Name },
-            { TutorialRoutes.GMResetAllTutorials.Name },
-            { TutorialRoutes.GMPassAllTutorial.Name },
+            { TutorialRoutes.GMResetTutorial },
+            { TutorialRoutes.GMResetAllTutorials },
+            { TutorialRoutes.GMPassAllTutorial },
         };
 
     [Theory]
     [MemberData(nameof(WithoutTheDeveloperFlagTheDebugRoutesAreUnknownCases))]
-    public void WithoutTheDeveloperFlagTheDebugRoutesAreUnknown(string route)
+    public void WithoutTheDeveloperFlagTheDebugRoutesAreUnknown(Route route)
     {
         LogIn();
         AssertRefused("UnknownRoute", route, new TutorialRequest { TutorialID = "0-1" });

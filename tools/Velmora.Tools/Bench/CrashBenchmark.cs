@@ -88,13 +88,13 @@ public sealed class CrashBenchmark : IBenchmark
                 {
                     askedGreeting = greeting + 1;
                     client.Send(
-                        AccountRoutes.ChangeDialog.Name,
+                        AccountRoutes.ChangeDialog,
                         new ChangePlayerInfoRequest { Dialog = $"{askedGreeting}" }
                     );
                     (greeting, askedGreeting) = (askedGreeting.Value, null);
                     askedLent = (lent + 1) % 2;
                     client.Send(
-                        SupportFriendRoutes.UpdateSupportFriendDatas.Name,
+                        SupportFriendRoutes.UpdateSupportFriendDatas,
                         new SupportFriendUpdateRequest
                         {
                             FriendDatas = [new() { Job = SupportJobType.Captain, RoleID = wardens[askedLent.Value] }],

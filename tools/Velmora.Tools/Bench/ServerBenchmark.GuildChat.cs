@@ -20,7 +20,7 @@ public sealed partial class ServerBenchmark
         victim.LogIn(victimLogin);
         var chatters = Enumerable.Range(0, ChattingGuilds).SelectMany(guild => Chatters(server, guild)).ToList();
 
-        double Read() => Timing.OnceMs(() => victim.Send(AccountRoutes.QueryAccountInfo.Name, new JObject()));
+        double Read() => Timing.OnceMs(() => victim.Send(AccountRoutes.QueryAccountInfo, new JObject()));
         Timing.MediansMs(1, () => Read());
         var quiet = Percentile([.. Enumerable.Range(0, VictimReads).Select(_ => Read())], 95);
 
@@ -102,7 +102,7 @@ public sealed partial class ServerBenchmark
     {
         var answer = chatter
             .Send(
-                GuildChatRoutes.SentChat.Name,
+                GuildChatRoutes.SentChat,
                 new GuildChatRequest
                 {
                     LastChatData = last,

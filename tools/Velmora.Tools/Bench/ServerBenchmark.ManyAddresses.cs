@@ -37,7 +37,7 @@ public sealed partial class ServerBenchmark
             }
 
             var info = player
-                .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = RoomScene })
+                .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = RoomScene })
                 .ToRecord<RoomDBInfo>();
             using var room = WireRoom.Connect(info.Domain, owner: player.Owner).Result;
             room.LogIn(info._id, info.AID).Wait();

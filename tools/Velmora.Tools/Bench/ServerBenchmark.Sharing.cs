@@ -105,7 +105,7 @@ public sealed partial class ServerBenchmark
                         for (var attempt = 0; !stop.IsCancellationRequested; attempt++)
                         {
                             wrong.Password = $"guess {number} {attempt}";
-                            Assert(client.Put(Body(AccountRoutes.Login.Name, wrong)), "Error");
+                            Assert(client.Put(Body(AccountRoutes.Login, wrong)), "Error");
                         }
                     },
                     TaskCreationOptions.LongRunning
@@ -115,7 +115,7 @@ public sealed partial class ServerBenchmark
         Thread.Sleep(500);
         var times = Enumerable
             .Range(0, QuietRequests)
-            .Select(_ => Timing.OnceMs(() => quiet.Send(AccountRoutes.QueryAccountInfo.Name, new JObject())))
+            .Select(_ => Timing.OnceMs(() => quiet.Send(AccountRoutes.QueryAccountInfo, new JObject())))
             .ToList();
         stop.Cancel();
         Task.WaitAll(storm);
@@ -142,13 +142,11 @@ public sealed partial class ServerBenchmark
         var census = new RoleCommentQueryRequest { RoleID = NewAccount.StartingTeam[1], NeedCensusData = true };
         var support = Enumerable
             .Range(0, Asks)
-            .Select(_ =>
-                Timing.OnceMs(() => asker.Send(SupportFriendRoutes.QueryBattleSupportDataList.Name, new JObject()))
-            )
+            .Select(_ => Timing.OnceMs(() => asker.Send(SupportFriendRoutes.QueryBattleSupportDataList, new JObject())))
             .ToList();
         var counted = Enumerable
             .Range(0, Asks)
-            .Select(_ => Timing.OnceMs(() => asker.Send(RoleCommentRoutes.Query.Name, census)))
+            .Select(_ => Timing.OnceMs(() => asker.Send(RoleCommentRoutes.Query, census)))
             .ToList();
         var accounts = server.Database.Transact(() => server.Database.CensusOf(census.RoleID).Count);
 
@@ -170,8 +168,10 @@ public sealed partial class ServerBenchmark
         ];
     }
 
-    private static byte[] Body(string route, object request) =>
-        System.Text.Encoding.UTF8.GetBytes(new JObject { ["data"] = request.ToJson(), ["route"] = route }.ToWireText());
+    private static byte[] Body(Route route, object request) =>
+        System.Text.Encoding.UTF8.GetBytes(
+            new JObject { ["data"] = request.ToJson(), ["route"] = route.Name }.ToWireText()
+        );
 
     private static void Assert(string answer, string expected)
     {

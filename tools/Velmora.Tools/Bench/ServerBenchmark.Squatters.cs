@@ -46,7 +46,7 @@ public sealed partial class ServerBenchmark
                 Timing.OnceMs(() =>
                 {
                     var info = client
-                        .Send(RoomRoutes.CreateRoomByScene.Name, new CreateRoomRequest { SceneID = RoomScene })
+                        .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = RoomScene })
                         .ToRecord<RoomDBInfo>();
                     using var room = WireRoom.Connect(info.Domain, owner: client.Owner).Result;
                     room.LogIn(info._id, info.AID).Wait();
@@ -85,10 +85,7 @@ public sealed partial class ServerBenchmark
                     held.Add(room);
             }
             using var player = Join(server, "arena-player", EAccountState.PastPrologue);
-            player.Send(
-                RoomRoutes.CreateRoomByScene.Name,
-                new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID }
-            );
+            player.Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID });
             return 1;
         }
         catch (PlayException problem)
@@ -111,7 +108,7 @@ public sealed partial class ServerBenchmark
         try
         {
             info = client
-                .Send(RoomRoutes.CreateRoomByScene.Name, new RTACreateRoomRequest { Name = $"Squat {number}" })
+                .Send(RoomRoutes.CreateRoomByScene, new RTACreateRoomRequest { Name = $"Squat {number}" })
                 .ToRecord<RoomDBInfo>();
         }
         catch (PlayException)

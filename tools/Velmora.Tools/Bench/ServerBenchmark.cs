@@ -68,7 +68,7 @@ public sealed partial class ServerBenchmark : IBenchmark
 
     private static void Write(WireClient client) =>
         client.Send(
-            AccountRoutes.ChangeDialog.Name,
+            AccountRoutes.ChangeDialog,
             new ChangePlayerInfoRequest { Dialog = $"{MathHelper.RandomInt(0, int.MaxValue)}" }
         );
 

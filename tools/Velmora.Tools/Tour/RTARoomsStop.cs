@@ -79,7 +79,7 @@ public sealed class RTARoomsStop : TourStop
             // An invitation reaches the lobby.
             WaitForServer(() => Server.Requests(RTARoutes.QueryRTAInvitation).Count > 0);
             host.Client.Send(
-                RTARoutes.CreateRTAInvitation.Name,
+                RTARoutes.CreateRTAInvitation,
                 new RTAInvitationRequest { TargetCUID = me, RoomID = rooms[host] }
             );
             See("RTAInviteNotifyMessageBox");

@@ -42,6 +42,24 @@ public abstract partial class Route
     /// <summary>The declared route of that name, or none.</summary>
     public static Route? Named(string inName) => Book.Value.ByName.GetValueOrDefault(inName);
 
+    /// <summary>
+    /// The routes that one class of declarations holds, such as every route of <c>SceneRoutes</c>. A class that holds
+    /// none is refused, so that a check over its routes cannot pass for want of any.
+    /// </summary>
+    public static IReadOnlyList<Route> DeclaredIn(Type inDeclarations)
+    {
+        List<Route> routes =
+        [
+            .. inDeclarations
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.IsInitOnly && typeof(Route).IsAssignableFrom(field.FieldType))
+                .Select(field => (Route)field.GetValue(null)!),
+        ];
+        return routes.Count > 0
+            ? routes
+            : throw new ArgumentException($"{inDeclarations.Name} declares no routes.", nameof(inDeclarations));
+    }
+
     private static readonly Lazy<(IReadOnlyList<Route> All, IReadOnlyDictionary<string, Route> ByName)> Book = new(
         Read
     );
@@ -57,9 +75,7 @@ public abstract partial class Route
                     && type.Name.EndsWith("Routes", StringComparison.Ordinal)
                 )
                 .OrderBy(type => type.FullName, StringComparer.Ordinal)
-                .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-                .Where(field => field.IsInitOnly && typeof(Route).IsAssignableFrom(field.FieldType))
-                .Select(field => (Route)field.GetValue(null)!),
+                .SelectMany(type => DeclaredIn(type)),
         ];
         Dictionary<string, Route> byName = [];
         foreach (var route in all)
