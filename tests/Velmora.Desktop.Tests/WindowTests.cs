@@ -169,7 +169,7 @@ public sealed class WindowTests
         var first = desk.Start("--page");
         first.Line("drawn");
         desk.Send("windowsize --sync %1 640 360 windowmove --sync %1 600 300");
-        SpinWait.SpinUntil(() => ReadPreferences(desk).ContainsKey("WindowPlace"), TimeSpan.FromSeconds(10));
+        AssertSoon(() => ReadPreferences(desk).GetValueOrDefault("WindowPlace") == "600 300 640 360");
         first.Terminate();
         Assert.Equal("600 300 640 360", ReadPreferences(desk)["WindowPlace"]);
 
