@@ -48,7 +48,7 @@ internal sealed class ServerKeeper : IDisposable
         }
     }
 
-    private static ChildServer Start(int port)
+    private ChildServer Start(int port)
     {
         List<string> arguments =
         [
@@ -62,9 +62,18 @@ internal sealed class ServerKeeper : IDisposable
         ];
         if (App.IsDevelopment)
             arguments.Add("--developer");
-        var started = new ChildServer("Velmora.LocalServer", arguments, line => Log.Error($"Server: {line}"));
+        var started = new ChildServer("Velmora.LocalServer", arguments, Complaint);
         Log.Info($"The local server is process {started.ProcessId} at {started.Address}");
         return started;
+    }
+
+    // The server tells its operator that it stops; once the game has stopped it on leaving, that is no fault.
+    private void Complaint(string line)
+    {
+        if (Volatile.Read(ref isDisposed))
+            Log.Info($"Server: {line}");
+        else
+            Log.Error($"Server: {line}");
     }
 
     private async Task Watch()

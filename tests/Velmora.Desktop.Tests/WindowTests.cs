@@ -65,7 +65,9 @@ public sealed class WindowTests
         // The right one opened last and has the focus; each click goes to the other one.
         foreach (var (game, x, turn) in new[] { (left, 100, 1), (right, 740, 1), (left, 100, 2), (right, 740, 2) })
         {
-            Thread.Sleep(500);
+            // The window manager has moved the focus to the other one, however long a busy machine takes over it.
+            var other = game == left ? right : left;
+            AssertSoon(() => FocusedProcess(desk) == other.Id);
             using (var clicking = desk.Operate($"mousemove --sync {x} 60 click 1"))
                 Assert.Equal(0, clicking.ExitCode());
             Assert.Equal($"clicked {turn} at 640x360", game.Line($"^clicked {turn} "));
@@ -73,6 +75,12 @@ public sealed class WindowTests
         using (var turning = desk.Operate("mousemove --sync 100 60 click 5"))
             Assert.Equal(0, turning.ExitCode());
         Assert.Equal("wheel -1", left.Line("^wheel"));
+
+        static int? FocusedProcess(Desk desk)
+        {
+            using var asking = desk.Operate("getactivewindow getwindowpid");
+            return asking.ExitCode() == 0 && int.TryParse(asking.Output.Trim(), out var id) ? id : null;
+        }
 
         static Child OpenAt(Desk desk, string profile, int x)
         {
@@ -169,7 +177,7 @@ public sealed class WindowTests
         var first = desk.Start("--page");
         first.Line("drawn");
         desk.Send("windowsize --sync %1 640 360 windowmove --sync %1 600 300");
-        SpinWait.SpinUntil(() => ReadPreferences(desk).ContainsKey("WindowPlace"), TimeSpan.FromSeconds(10));
+        AssertSoon(() => ReadPreferences(desk).GetValueOrDefault("WindowPlace") == "600 300 640 360");
         first.Terminate();
         Assert.Equal("600 300 640 360", ReadPreferences(desk)["WindowPlace"]);
 

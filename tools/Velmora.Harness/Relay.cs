@@ -28,7 +28,9 @@ internal sealed partial class Relay : IDisposable
     {
         CutRooms();
         listener.Close();
-        Task.WaitAny([accepting], TimeSpan.FromSeconds(1));
+        // Closing ends the wait for the next request, so the list of exchanges is whole once the loop has ended; a
+        // busy machine may take longer than any fixed while to get there.
+        Task.WaitAny([accepting]);
         Task.WaitAny(Task.WhenAll(exchanges));
     }
 

@@ -27,8 +27,13 @@ public sealed class BandedRaster : IDisposable
     // frame takes only as many as it needs, one for each share of this much drawing, judged by the costliest of the
     // last frames, so that a light frame between heavy ones does not leave the next heavy one short. A battle drawn on
     // one core still keeps its frames within 33 ms.
-    private static readonly long WorkPerCore = Stopwatch.Frequency * 28 / 1000;
+    private const int WorkPerCoreMs = 28;
     private const int FramesJudged = 15;
+
+    // The work is timed on this, in its own ticks; a test gives a clock of its own, so that what counts as a light
+    // frame does not depend on how busy the machine is.
+    private readonly TimeProvider clock;
+    private readonly long workPerCore;
 
     private readonly SKPictureRecorder recorder = new();
 
@@ -53,8 +58,11 @@ public sealed class BandedRaster : IDisposable
     /// <param name="cores">How many cores may draw at once. There are two bands for each, since the middle of a
     /// battle costs more than its edges: a core that is free takes the band that cost the most in the last frame of
     /// those that are left, so that the cores finish close together. A light frame is drawn on fewer.</param>
-    public BandedRaster(int cores)
+    /// <param name="clock">What times the drawing; the machine's own steady count unless given.</param>
+    public BandedRaster(int cores, TimeProvider? clock = null)
     {
+        this.clock = clock ?? TimeProvider.System;
+        workPerCore = Math.Max(1, this.clock.TimestampFrequency * WorkPerCoreMs / 1000);
         Cores = Math.Max(1, cores);
         parallel = new() { MaxDegreeOfParallelism = Cores };
         playBands = PlayBands;
@@ -68,7 +76,7 @@ public sealed class BandedRaster : IDisposable
 
     /// <summary>How many cores the next frame is to be drawn on, from one to <see cref="Cores"/>.</summary>
     public int CoresWanted =>
-        bands.Count < 2 ? 1 : (int)Math.Clamp((recentWork.Max() + WorkPerCore - 1) / WorkPerCore, 1, Cores);
+        bands.Count < 2 ? 1 : (int)Math.Clamp((recentWork.Max() + workPerCore - 1) / workPerCore, 1, Cores);
 
     /// <summary>Draws into pixels of 32 bits that the caller owns, and returns once every band is done.</summary>
     /// <param name="changed">
@@ -148,7 +156,7 @@ public sealed class BandedRaster : IDisposable
     /// </summary>
     private void DrawAtOnce(Action<SKCanvas> draw, SKRegion? changed)
     {
-        var since = Stopwatch.GetTimestamp();
+        var since = clock.GetTimestamp();
         var (width, height) = (target.Info.Width, target.Info.Height);
         whole.SetRect(new(0, 0, width, height));
         if (changed is not null)
@@ -163,15 +171,15 @@ public sealed class BandedRaster : IDisposable
         canvas.RestoreToCount(saved);
         canvas.Flush();
         Array.Clear(bandTicks);
-        bandTicks[0] = Stopwatch.GetTimestamp() - since;
+        bandTicks[0] = clock.GetTimestamp() - since;
     }
 
     private void PlayBand(int index)
     {
-        var since = Stopwatch.GetTimestamp();
+        var since = clock.GetTimestamp();
         if (!isIdle[index])
             Play(bands[index].Surface.Canvas, clips[index]);
-        bandTicks[index] = isIdle[index] ? 0 : Stopwatch.GetTimestamp() - since;
+        bandTicks[index] = isIdle[index] ? 0 : clock.GetTimestamp() - since;
     }
 
     private void Play(SKCanvas canvas, SKRegion clip)
@@ -200,7 +208,7 @@ public sealed class BandedRaster : IDisposable
         bandTicks = new long[bands.Count];
         isIdle = new bool[bands.Count];
         // Until the cost of a frame is known, each takes every core.
-        Array.Fill(recentWork, Cores * WorkPerCore);
+        Array.Fill(recentWork, Cores * workPerCore);
         order = [.. Enumerable.Range(0, bands.Count)];
     }
 

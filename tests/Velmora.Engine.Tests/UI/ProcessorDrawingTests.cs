@@ -58,7 +58,9 @@ public sealed class ProcessorDrawingTests : StageTest
         using (var canvas = new SKCanvas(whole))
             Renderer.Draw(canvas);
         using var bitmap = new SKBitmap(info);
-        using var banded = new BandedRaster(4);
+        // Each band takes a millisecond by the clock that times the drawing, so the frames are light however busy the
+        // machine is.
+        using var banded = new BandedRaster(4, new SteppingClock { Step = TimeSpan.FromMilliseconds(1) });
 
         banded.Draw(bitmap.GetPixels(), info, bitmap.RowBytes, Renderer.Draw);
         Assert.Equal(4, banded.CoresWanted);
@@ -337,4 +339,16 @@ public sealed class ProcessorDrawingTests : StageTest
                 $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>"""
             )
         );
+
+    /// <summary>A clock that each thread reads as so much later than it last did, as if the work between took that long.</summary>
+    private sealed class SteppingClock : TimeProvider
+    {
+        private readonly ThreadLocal<long> now = new();
+
+        public TimeSpan Step { get; init; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => now.Value += Step.Ticks;
+    }
 }

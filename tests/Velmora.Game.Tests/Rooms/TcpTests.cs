@@ -144,19 +144,10 @@ public sealed class TcpTests : GameTest
         using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         full.Listen(0);
-        List<Connection> queued = [];
+        var fillers = FullQueue.Fill(full);
         List<IConnection?> results = [];
-        Connection? pending = null;
-        for (var tries = 0; tries < 50 && pending is null; tries++)
-        {
-            var connection = new Connection((IPEndPoint)full.LocalEndPoint!, results.Add) { Context = heard };
-            Thread.Sleep(50);
-            if (connection.NetBase?.State == SocketState.Connecting)
-                pending = connection;
-            else
-                queued.Add(connection);
-        }
-        Assert.NotNull(pending);
+        var pending = new Connection((IPEndPoint)full.LocalEndPoint!, results.Add) { Context = heard };
+        Assert.Equal(SocketState.Connecting, pending.NetBase?.State);
         var closures = 0;
         pending.OnConnectionClosed = _ => closures++;
 
@@ -168,7 +159,7 @@ public sealed class TcpTests : GameTest
         Assert.Equal((1, true, 1, 0), (results.Count, results[0] is null, closures, heard.Closures));
         pending.Poll();
         Assert.Equal(1, heard.Closures);
-        queued.ForEach(each => each.Close());
+        fillers.ForEach(filler => filler.Dispose());
     }
 
     [Fact]

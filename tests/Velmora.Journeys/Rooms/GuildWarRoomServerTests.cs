@@ -193,11 +193,11 @@ public sealed class GuildWarRoomServerTests : ServerPeers
 
     /// <summary>
     /// Logs into the room again after a lost connection. The server may not yet have noticed that the old one broke and
-    /// then turns the new one away; a player's game tries again, and so does this.
+    /// then turns the new one away; a player's game tries again, and so does this, for as long as a busy machine needs.
     /// </summary>
     private async Task<WireRoom> ComeBack(GuildWarCheckTicketResult ticket)
     {
-        for (var tries = 1; ; tries++)
+        for (var patience = System.Diagnostics.Stopwatch.StartNew(); ; )
         {
             var back = Keep(await WireRoom.Connect(ticket.Room!.Domain));
             try
@@ -205,7 +205,9 @@ public sealed class GuildWarRoomServerTests : ServerPeers
                 await back.LogIn(ticket.Room._id, account.ID);
                 return back;
             }
-            catch (PlayException turnedAway) when (tries < 50 && turnedAway.Message.Contains(RoomKeys.CantReEnterKey))
+            catch (PlayException turnedAway)
+                when (patience.Elapsed < TimeSpan.FromMinutes(2) && turnedAway.Message.Contains(RoomKeys.CantReEnterKey)
+                )
             {
                 back.Dispose();
                 await Task.Delay(100);

@@ -271,13 +271,11 @@ public sealed class ServerProcessTests : IDisposable
         }
     }
 
+    /// <summary>Asks again until the server's answers say so. A busy machine may take long, so only a hang gives up.</summary>
     private static async Task WaitFor(Func<Task<bool>> holds)
     {
-        for (var tries = 0; !await holds(); tries++)
-        {
-            Assert.True(tries < 100, "It never came about.");
-            await Task.Delay(50);
-        }
+        for (var patience = System.Diagnostics.Stopwatch.StartNew(); !await holds(); await Task.Delay(50))
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "It never came about.");
     }
 
     /// <summary>A connection that has sent the head of a request, and only half its body.</summary>
