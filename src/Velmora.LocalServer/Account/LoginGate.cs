@@ -119,7 +119,7 @@ public sealed class LoginGate
             return;
         lock (gate)
         {
-            var now = Now();
+            var now = Environment.TickCount64;
             var (tokens, at) = newAccounts.GetValueOrDefault(address, (NewAccountsAtOnce, now));
             tokens = Math.Min(NewAccountsAtOnce, tokens + (now - at) / NewAccountPeriod.TotalMilliseconds);
             Ledger.Require(
@@ -140,7 +140,7 @@ public sealed class LoginGate
     {
         if (inAddress is null)
             return;
-        var now = Now();
+        var now = Environment.TickCount64;
         // An address is a member for an hour, so a note a minute old is as good as a new one.
         if (members.TryGetValue(inAddress, out var at) && now - at < MemberNoteEvery.TotalMilliseconds)
             return;
@@ -153,7 +153,7 @@ public sealed class LoginGate
     public bool IsMember(IPAddress? inAddress) =>
         inAddress is not null
         && members.TryGetValue(inAddress, out var at)
-        && Now() - at < MemberTime.TotalMilliseconds;
+        && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
 
     private static readonly TimeSpan MemberNoteEvery = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
@@ -162,7 +162,7 @@ public sealed class LoginGate
     {
         lock (gate)
             Ledger.Require(
-                strikes.GetValueOrDefault(key) is not { } known || Now() >= known.NotBefore,
+                strikes.GetValueOrDefault(key) is not { } known || Environment.TickCount64 >= known.NotBefore,
                 "LoginTooSoon",
                 "Too many wrong passwords. Please wait a little before you try again."
             );
@@ -170,19 +170,12 @@ public sealed class LoginGate
 
     private void Strike(string key, int free)
     {
-        var now = Now();
+        var now = Environment.TickCount64;
         var known = strikes.GetValueOrDefault(key);
         var count = known is null || now - known.Last > Forgiven.TotalMilliseconds ? 1 : known.Count + 1;
         var wait = count < free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free));
         strikes[key] = new(count, now, now + (long)wait);
     }
-
-    /// <summary>
-    /// Milliseconds on the server clock's steady count, which a developer's move of the game's date leaves alone and a
-    /// test's clock holds still, so that a wait lapses only when the test lets time pass.
-    /// </summary>
-    private static long Now() =>
-        (long)((Int128)TimeHelper.Clock.GetTimestamp() * 1000 / TimeHelper.Clock.TimestampFrequency);
 
     private static string AddressKey(IPAddress address) => $"address {address}";
 

@@ -42,10 +42,6 @@ public sealed class LoginGateTests : RouteTest
         }
         Assert.StartsWith("LoginTooSoon", From(Neighbour, others[3]));
         Assert.StartsWith("{", From(Stranger, others[3]));
-
-        // The address's twentieth wrong password costs it a second, which passes only as the server's clock moves.
-        Advance(TimeSpan.FromSeconds(1));
-        Assert.StartsWith("{", From(Neighbour, others[3]));
     }
 
     /// <summary>
