@@ -94,7 +94,10 @@ public sealed class RoomSocketPlacesTests : IDisposable
                 default
             );
         }
-        catch (WebSocketException) { }
+        catch (WebSocketException)
+        {
+            // A refused upgrade throws; its status, which the test reads, stays on the socket.
+        }
         return socket.HttpStatusCode;
     }
 
