@@ -177,7 +177,8 @@ public sealed class ServerProcessTests : IDisposable
     [Fact]
     public void TheLogTellsOfTheStartEachSignUpAndLoginAndAStopByTheOperator()
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo("logged");
+        // A device's identifier that no word of the log holds, so that only its being written can match.
+        var login = GameAccountControl.CreateDeviceLoginInfo("device-5150-not-in-any-word");
         var cuid = client.LogIn(login).Info.CUID;
         client.LogIn(login);
         server.Terminate();
