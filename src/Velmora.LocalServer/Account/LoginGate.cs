@@ -27,6 +27,7 @@ public sealed class LoginGate
     private static IPAddress? sender;
 
     private readonly Lock gate = new();
+    private readonly TimeProvider clock;
     private readonly Dictionary<string, Strikes> strikes = [];
     private readonly Dictionary<IPAddress, (double Tokens, long At)> newAccounts = [];
 
@@ -48,7 +49,21 @@ public sealed class LoginGate
         Passwords.Attach(inCarried.Passwords);
     }
 
-    public static LoginGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new());
+    private LoginGate(TimeProvider inClock) => clock = inClock;
+
+    /// <summary>The gate of a database's server, which counts its waits on the machine's steady clock unless opened on another.</summary>
+    public static LoginGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new(TimeProvider.System));
+
+    /// <summary>
+    /// Gives a database's server a gate that counts its waits on a clock of its own, which nothing else in the process
+    /// moves: the game's clock would not do, since a developer moves it and a server started in the same process sets it.
+    /// </summary>
+    public static LoginGate Open(ServerDatabase inDatabase, TimeProvider inClock)
+    {
+        var opened = new LoginGate(inClock);
+        Gates.AddOrUpdate(inDatabase, opened);
+        return opened;
+    }
 
     /// <summary>Refuses a login that comes too soon after wrong passwords, and works out the hashes that it needs.</summary>
     /// <returns>What names the login's identifier, for <see cref="After"/>; none for a request that is no login with a password.</returns>
@@ -92,7 +107,11 @@ public sealed class LoginGate
     /// Counts a wrong password against the identifier from this address, and against the address; a login that is let
     /// in clears the identifier's count, and a refusal of another kind leaves both as they were.
     /// </summary>
-    public void After(string? inIdentifier, bool inIsWrongPassword)
+    /// <param name="inSender">
+    /// Where the login came from, as <see cref="Before"/> was told: a login that waited for its turn may end on another
+    /// thread than it began on, whose own request came from elsewhere.
+    /// </param>
+    public void After(string? inIdentifier, IPAddress? inSender, bool inIsWrongPassword)
     {
         if (inIdentifier is null)
             return;
@@ -100,13 +119,13 @@ public sealed class LoginGate
         {
             if (!inIsWrongPassword)
             {
-                strikes.Remove(PairKey(inIdentifier, sender));
+                strikes.Remove(PairKey(inIdentifier, inSender));
                 return;
             }
             if (strikes.Count > MostRemembered)
                 strikes.Clear();
-            Strike(PairKey(inIdentifier, sender), FreeStrikesOfIdentifier);
-            if (sender is { } address)
+            Strike(PairKey(inIdentifier, inSender), FreeStrikesOfIdentifier);
+            if (inSender is { } address)
                 Strike(AddressKey(address), FreeStrikesOfAddress);
         }
     }
@@ -119,7 +138,7 @@ public sealed class LoginGate
             return;
         lock (gate)
         {
-            var now = Environment.TickCount64;
+            var now = Now();
             var (tokens, at) = newAccounts.GetValueOrDefault(address, (NewAccountsAtOnce, now));
             tokens = Math.Min(NewAccountsAtOnce, tokens + (now - at) / NewAccountPeriod.TotalMilliseconds);
             Ledger.Require(
@@ -140,7 +159,7 @@ public sealed class LoginGate
     {
         if (inAddress is null)
             return;
-        var now = Environment.TickCount64;
+        var now = Now();
         // An address is a member for an hour, so a note a minute old is as good as a new one.
         if (members.TryGetValue(inAddress, out var at) && now - at < MemberNoteEvery.TotalMilliseconds)
             return;
@@ -153,7 +172,7 @@ public sealed class LoginGate
     public bool IsMember(IPAddress? inAddress) =>
         inAddress is not null
         && members.TryGetValue(inAddress, out var at)
-        && Environment.TickCount64 - at < MemberTime.TotalMilliseconds;
+        && Now() - at < MemberTime.TotalMilliseconds;
 
     private static readonly TimeSpan MemberNoteEvery = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
@@ -162,7 +181,7 @@ public sealed class LoginGate
     {
         lock (gate)
             Ledger.Require(
-                strikes.GetValueOrDefault(key) is not { } known || Environment.TickCount64 >= known.NotBefore,
+                strikes.GetValueOrDefault(key) is not { } known || Now() >= known.NotBefore,
                 "LoginTooSoon",
                 "Too many wrong passwords. Please wait a little before you try again."
             );
@@ -170,12 +189,15 @@ public sealed class LoginGate
 
     private void Strike(string key, int free)
     {
-        var now = Environment.TickCount64;
+        var now = Now();
         var known = strikes.GetValueOrDefault(key);
         var count = known is null || now - known.Last > Forgiven.TotalMilliseconds ? 1 : known.Count + 1;
         var wait = count < free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free));
         strikes[key] = new(count, now, now + (long)wait);
     }
+
+    /// <summary>Milliseconds on the gate's steady count, which a change of the date leaves alone.</summary>
+    private long Now() => (long)((Int128)clock.GetTimestamp() * 1000 / clock.TimestampFrequency);
 
     private static string AddressKey(IPAddress address) => $"address {address}";
 

@@ -64,7 +64,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
             identifier = gate.Before(inDatabase, route.Route, data, inSender);
             if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
             {
-                gate.After(identifier, inIsWrongPassword: false);
+                gate.After(identifier, inSender, inIsWrongPassword: false);
                 return resend.FirstAnswer()!;
             }
             string answer;
@@ -111,7 +111,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                 Leave();
             }
             claim?.Keep(answer);
-            gate.After(identifier, inIsWrongPassword: false);
+            gate.After(identifier, inSender, inIsWrongPassword: false);
             if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
                 gate.NoteMember(inSender);
             if (route.Route == AccountRoutes.Login && cuid is { } number)
@@ -122,7 +122,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
         {
             claim?.Drop();
             if (refusal.ID == LoginInfo.PasswordError)
-                gate.After(identifier, inIsWrongPassword: true);
+                gate.After(identifier, inSender, inIsWrongPassword: true);
             Log?.Refused(name, cuid, refusal.ID, refusal.Message);
             return refusal.WireText;
         }

@@ -9,6 +9,11 @@ public sealed class LoginGateTests : RouteTest
     private static readonly IPAddress Stranger = IPAddress.Parse("192.0.2.7");
     private static readonly IPAddress Neighbour = IPAddress.Parse("192.0.2.8");
 
+    // The waits lapse only as the test lets time pass, however slowly the machine works out the hashes.
+    private readonly Microsoft.Extensions.Time.Testing.FakeTimeProvider clock = new();
+
+    public LoginGateTests() => LoginGate.Open(Database, clock);
+
     /// <summary>The owner who logs in from elsewhere is let in; a refusal of another kind forgives no wrong password.</summary>
     [Fact]
     public void WrongPasswordsSlowTheirIdentifierFromTheirAddressAndTheAddressButNotTheOwnerElsewhere()
@@ -42,6 +47,12 @@ public sealed class LoginGateTests : RouteTest
         }
         Assert.StartsWith("LoginTooSoon", From(Neighbour, others[3]));
         Assert.StartsWith("{", From(Stranger, others[3]));
+
+        // The address's twentieth wrong password costs it a second.
+        clock.Advance(TimeSpan.FromMilliseconds(999));
+        Assert.StartsWith("LoginTooSoon", From(Neighbour, others[3]));
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        Assert.StartsWith("{", From(Neighbour, others[3]));
     }
 
     /// <summary>
@@ -82,6 +93,30 @@ public sealed class LoginGateTests : RouteTest
         }
 
         Assert.StartsWith("LoginTooSoon", router.Answer(wrong, Origin, sender));
+    }
+
+    /// <summary>
+    /// A login that waited for its turn can be refused on a thread that last served another address: its wrong password
+    /// still counts against the address that it came from.
+    /// </summary>
+    [Fact]
+    public void AWrongPasswordCountsAgainstItsOwnAddressOnAThreadThatServedAnother()
+    {
+        Assert.StartsWith("{", From(Stranger, Login(ELoginType.ID_Password, "robin", "lantern")));
+        var wrong = Login(ELoginType.ID_Password, "robin", "candle").ToJson();
+        var gate = LoginGate.Of(Database);
+        var identifier = gate.Before(Database, AccountRoutes.Login, wrong, Neighbour);
+
+        // This thread now serves a login from the stranger.
+        gate.Before(Database, AccountRoutes.Login, wrong, Stranger);
+        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+            gate.After(identifier, Neighbour, inIsWrongPassword: true);
+
+        Assert.Equal(
+            "LoginTooSoon",
+            Assert.Throws<Refusal>(() => gate.Before(Database, AccountRoutes.Login, wrong, Neighbour)).ID
+        );
+        Assert.NotNull(gate.Before(Database, AccountRoutes.Login, wrong, Stranger));
     }
 
     /// <summary>A refused sign-up takes no place among the hashes, for which every real password login waits.</summary>
