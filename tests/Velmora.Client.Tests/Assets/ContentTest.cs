@@ -17,13 +17,20 @@ public abstract class ContentTest : HeadlessGame
         base.Dispose();
     }
 
-    /// <summary>Runs frames until something that a real socket or thread is working on has come about.</summary>
+    /// <summary>
+    /// Runs frames until something that a real socket or thread is working on has come about. The game's clock runs at
+    /// most a second ahead of the machine's meanwhile, so that frames alone cannot use up a patience that the game
+    /// counts on its own clock while the work is slow on a busy machine.
+    /// </summary>
     protected void Await(Func<bool> condition)
     {
-        for (var patience = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        const double Lead = 1;
+        var (patience, started) = (System.Diagnostics.Stopwatch.StartNew(), Time.Real);
+        for (; !condition(); Thread.Sleep(1))
         {
             Assert.True(patience.Elapsed.TotalSeconds < 120, "It never came about.");
-            Pass();
+            if (Time.Real - started < patience.Elapsed.TotalSeconds + Lead)
+                Pass();
         }
     }
 
