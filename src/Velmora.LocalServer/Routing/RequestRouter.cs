@@ -81,9 +81,19 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
                     Working.Leave();
                 isWorking = false;
             }
+            void TakeBack()
+            {
+                if (!isWorking)
+                    Working.Enter();
+                isWorking = true;
+            }
             try
             {
-                string Work() => Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
+                string Work()
+                {
+                    inDatabase.LendsPlaceWhileWaiting(Leave, TakeBack);
+                    return Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
+                }
                 if (isWaitingOnThread)
                     answer = inDatabase.Transact(Work, Leave);
                 else

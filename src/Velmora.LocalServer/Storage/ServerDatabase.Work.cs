@@ -288,6 +288,9 @@ public sealed partial class ServerDatabase
         /// <summary>Whether it waits for its outcome on its thread, rather than as a task.</summary>
         public bool IsWaitingOnThread { get; set; } = true;
 
+        /// <summary>How the request gives up its place among those at work while it waits for a lock, and takes it back.</summary>
+        public (Action Leave, Action TakeBack)? Place { get; set; }
+
         /// <summary>Set when the work has its outcome, or is to store the next batch.</summary>
         /// <remarks>A commit takes longer than a spin, and a waiter that spins takes a core from the one committing.</remarks>
         public ManualResetEventSlim Done { get; } = new(false, spinCount: 0);
@@ -341,7 +344,7 @@ public sealed partial class ServerDatabase
             if (held.Contains(gate))
                 return;
             if (held.Count == 0 || isAlone || (isShared && !isHoldingShared))
-                gate.Wait();
+                WaitLendingPlace(gate);
             else if (!gate.Wait(PatienceForAnotherAccount))
                 throw new Conflict();
             held.Add(gate);
@@ -349,6 +352,30 @@ public sealed partial class ServerDatabase
         }
 
         private bool isHoldingShared;
+
+        /// <summary>
+        /// A request that waits for a lock, as a guild's members do for their guild, does no work meanwhile: its place
+        /// among those at work goes to one that shares nothing with it, and it takes its turn for a place again after.
+        /// </summary>
+        private void WaitLendingPlace(SemaphoreSlim gate)
+        {
+            if (gate.Wait(0))
+                return;
+            if (Place is not { } place)
+            {
+                gate.Wait();
+                return;
+            }
+            place.Leave();
+            try
+            {
+                gate.Wait();
+            }
+            finally
+            {
+                place.TakeBack();
+            }
+        }
 
         public void ReleaseAccounts()
         {

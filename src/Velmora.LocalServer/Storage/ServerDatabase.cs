@@ -159,6 +159,13 @@ public sealed partial class ServerDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives this transaction the request's place among those at work, which it lends out while it waits for a lock that
+    /// another holds and takes back before it goes on.
+    /// </summary>
+    public void LendsPlaceWhileWaiting(Action inLeave, Action inTakeBack) =>
+        Within(work => work.Place = (inLeave, inTakeBack));
+
     /// <summary>Runs the work with the stored dice and keeps the players it opened, short of storing them.</summary>
     private T WorkOut<T>(Work work, Func<T> inWork, Action? inWorkedOut)
     {
