@@ -107,7 +107,18 @@ public sealed class WindowTests
         desk.Send("mousemove 720 400 click 1");
 
         Assert.Equal("clicked 1 at 500x280", game.Line("clicked"));
-        AssertSoon(() => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF));
+        if (
+            !SpinWait.SpinUntil(
+                () => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF),
+                TimeSpan.FromMinutes(1)
+            )
+        )
+        {
+            using var place = desk.Operate("search --name ^Velmora$ getwindowgeometry");
+            Assert.Fail(
+                $"Shown: {desk.ColorAt(720, 400):X6} and {desk.ColorAt(1230, 690):X6}, in {place.Output}\n{game.Output}"
+            );
+        }
     }
 
     [Fact]
