@@ -27,7 +27,11 @@ public partial class HeadlessGame
     /// <summary>Closes the boxes that tell of a new rank, of what has been unlocked, of a chapter quest done or of an urgent mission.</summary>
     public void CloseNotices()
     {
-        string[] buttons =
+        for (Settle(); Array.Find(NoticeCloses, IsShown) is { } button; Settle())
+            Click(button);
+    }
+
+    private static string[] NoticeCloses =>
         [
             "RankUpTitleMessageBox/Close",
             "ExpandCountPopUp/OK",
@@ -35,16 +39,20 @@ public partial class HeadlessGame
             "MainStoryQuestPassMessageBox/Continue",
             "UrgentMissionMessageBox/Later",
         ];
-        for (Settle(); Array.Find(buttons, IsShown) is { } button; Settle())
-            Click(button);
+
+    /// <summary>Closes the boxes of news in front of a victory's stars, and goes on past the stars.</summary>
+    public void PassTheStars()
+    {
+        // Continue waits behind the boxes, which come a moment after the stars.
+        WaitUntil(() => IsShown("BattleEndStarPanel/Continue") || Array.Exists(NoticeCloses, IsShown));
+        CloseNotices();
+        Click("BattleEndStarPanel/Continue");
     }
 
     /// <summary>Clicks through the stars and the rewards of a victory, back to the map.</summary>
     public void LeaveVictory()
     {
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         CloseNotices();
         Click("BattleFinishResultPanel/Continue");
     }

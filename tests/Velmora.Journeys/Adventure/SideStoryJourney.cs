@@ -17,9 +17,7 @@ public sealed class SideStoryJourney : HeadlessGame
         Click("ToTeam");
         Click("Fight");
         FightToResult();
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         // The festival's first stage was fought beside a neighbour's Warden, who would like to be friends.
         Click("SupportInviteMessageCheckBox/Cancel");
         Click("BattleFinishResultPanel/Continue");

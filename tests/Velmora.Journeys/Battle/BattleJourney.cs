@@ -94,9 +94,7 @@ public sealed class BattleJourney : HeadlessGame
     private void WinToResult()
     {
         FightToResult();
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         CloseNotices();
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");

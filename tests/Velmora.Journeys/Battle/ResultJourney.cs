@@ -13,6 +13,9 @@ public sealed class ResultJourney : HeadlessGame
         FightToResult();
 
         See("StageUnlockMessageBox/'Auto battle'");
+        Pass(2);
+        // Nothing behind the box invites the tap that would only close it.
+        Assert.False(IsShown("BattleEndStarPanel/Continue"));
         CloseNotices();
         Assert.Equal(3, Count("FirstGetTip"));
         Click("BattleEndStarPanel/Continue");
@@ -29,7 +32,7 @@ public sealed class ResultJourney : HeadlessGame
 
         Click("Replay");
         FightToResult();
-        See("BattleEndStarPanel/Continue");
+        See("BattleEndStarPanel/StarArea");
         Assert.Equal((3, 0), (Count("Finish"), Count("FirstGetTip")));
         Assert.False(IsShown("StageUnlockMessageBox"));
         LeaveVictory();
@@ -137,7 +140,7 @@ public sealed class ResultJourney : HeadlessGame
         WaitForBattle();
         Assert.Equal(left.BattleNumber + 1, Stage.BattleData.BattleNumber);
         FightToResult();
-        See("BattleEndStarPanel/Continue");
+        See("BattleEndStarPanel");
         WaitForServer(() => Server.Requests(FinishRoute).Count == 1);
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
     }

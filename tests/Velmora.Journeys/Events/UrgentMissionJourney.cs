@@ -101,9 +101,7 @@ public sealed class UrgentMissionJourney : HeadlessGame
 
     private void ClickThroughTheStars()
     {
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         // The stage was fought beside a neighbour's Warden, who asks first.
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");

@@ -67,7 +67,6 @@ public sealed class BagJourney : HeadlessGame
             Server.Account.EquipmentContainer.Datas.Select(piece => piece._id).Order()
         );
 
-        See("BattleEndStarPanel/Continue");
         ToVictoryPanel();
         Click("BattleFinishResultPanel/Replay");
         See("BackPackNotEnoughPopUp/'equipment bag is full'");
@@ -79,9 +78,7 @@ public sealed class BagJourney : HeadlessGame
     /// <summary>From the stars to the rewards, past the notices and the offer to befriend a supporter.</summary>
     private void ToVictoryPanel()
     {
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         Settle();
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");

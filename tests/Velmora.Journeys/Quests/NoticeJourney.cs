@@ -32,16 +32,10 @@ public sealed class NoticeJourney : HeadlessGame
     public void AChapterQuestClaimedInItsBoxShowsItsRewardsInFront()
     {
         this.WinTheSecondStage();
-        See("BattleEndStarPanel/Continue");
+        string[] onward = ["RankUpTitleMessageBox/Close", "StageUnlockMessageBox/Close", "BattleEndStarPanel/Continue"];
+        WaitUntil(() => onward.Any(IsShown));
         for (Settle(); !IsShown("MainStoryQuestPassMessageBox"); Settle())
-            Click(
-                new[]
-                {
-                    "RankUpTitleMessageBox/Close",
-                    "StageUnlockMessageBox/Close",
-                    "BattleEndStarPanel/Continue",
-                }.First(IsShown)
-            );
+            Click(onward.First(IsShown));
 
         Click("MainStoryQuestPassMessageBox/Reward");
         // The act fails if the box that gave them covers the rewards.

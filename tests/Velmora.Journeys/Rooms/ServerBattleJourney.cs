@@ -22,9 +22,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         Click("Fight");
         FightToResult();
 
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");
         Click("BattleFinishResultPanel/Continue");
@@ -171,7 +169,7 @@ public sealed class ServerBattleJourney : HeadlessGame
         PrepareBattle(SceneID);
         Click("Fight");
         FightToResult();
-        See("BattleEndStarPanel/Continue");
+        See("BattleEndStarPanel");
         Assert.Equal((1, 0), (Passed.PassCount, Server.RoomCount));
     }
 

@@ -18,7 +18,7 @@ public sealed class ResultsStop : TourStop
         PrepareBattle("1_1_10");
         Click("Fight");
         FightToResult();
-        See("BattleEndStarPanel/Continue");
+        See("RankUpTitleMessageBox/Close");
         Look("Rank");
         CloseNotices();
         Look("Stars");

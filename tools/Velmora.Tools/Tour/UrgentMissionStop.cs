@@ -25,9 +25,7 @@ public sealed class UrgentMissionStop : TourStop
         PrepareBattle("1_5_4");
         Click("Fight");
         FightToResult();
-        See("BattleEndStarPanel/Continue");
-        CloseNotices();
-        Click("BattleEndStarPanel/Continue");
+        PassTheStars();
         if (IsShown("SupportInviteMessageCheckBox"))
             Click("SupportInviteMessageCheckBox/Cancel");
         See("UrgentMissionMessageBox");

@@ -24,6 +24,9 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     private Action? Callback;
     private float CanLeaveTime;
 
+    // While a box of the account's news stands in front, Continue stays away: it would invite a tap that the box takes.
+    private bool isTelling;
+
     public bool CanLeave => Time.Unscaled >= CanLeaveTime;
 
     private SceneRewardData? Reward => BattleFinishResult?.Reward;
@@ -39,6 +42,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     public void SetData(BattleFinishResult inBattleFinishResult, Action? inCallback)
     {
         (BattleFinishResult, Callback) = (inBattleFinishResult, inCallback);
+        isTelling = Reward is { } reward && (reward.IsAccountLVUpdated || GetUnlockMessage(reward).Length > 0);
         ShowBanner(inBattleFinishResult.EndData, WinKey);
         PlayJingle("Victory");
         ShowStarArea(inBattleFinishResult.EndData.StartBattleInfo.SceneData);
@@ -83,7 +87,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
             QuestCompletePanel.ShowPanel(Session.LobbyTopCanvas, Reward, inCallBack);
     }
 
-    protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave);
+    protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave && !isTelling);
 
     private static string GetUnlockMessage(SceneRewardData reward)
     {
@@ -158,7 +162,16 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     private IEnumerator ProcessOtherResult()
     {
         yield return Wait.RealSeconds(StarSeconds);
-        if (!RepeatBattlePanel.IsRepeatBattleNotFinish)
-            ShowRankUp(() => ShowUnlockAccountStage(() => ShowQuestComplete(null)));
+        if (RepeatBattlePanel.IsRepeatBattleNotFinish)
+            isTelling = false;
+        else
+            ShowRankUp(() => ShowUnlockAccountStage(TellQuests));
+    }
+
+    // The quests' notices rise without holding the player's hands, so Continue comes back with them.
+    private void TellQuests()
+    {
+        isTelling = false;
+        ShowQuestComplete(null);
     }
 }
