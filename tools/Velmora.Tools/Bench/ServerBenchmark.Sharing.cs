@@ -10,6 +10,7 @@ public sealed partial class ServerBenchmark
     // What the writers' requests and answers make while they write, with room to spare: some 22 KB a write.
     private const long CrowdAllocationBytes = 192L << 20;
     private const int WritesEach = 10;
+    private const int WritersRounds = 5;
     private const int StormThreads = 8;
     private const int QuietRequests = 300;
     private const int Population = 5_000;
@@ -23,7 +24,11 @@ public sealed partial class ServerBenchmark
             .. PopulationFigures(server),
         ];
 
-    /// <summary>A write's 95th percentile while 200 players, each logged in, write at the same moment.</summary>
+    /// <summary>
+    /// A write's 95th percentile while 200 players, each logged in, write at the same moment, and how many writes a
+    /// second they get through. A round of theirs lasts a fifth of a second, in which one stall of the machine tells more
+    /// than the server does: the figures are the middle of five rounds.
+    /// </summary>
     private static IEnumerable<Figure> WritersFigures(ServerProcess server)
     {
         var logins = Enumerable
@@ -39,7 +44,27 @@ public sealed partial class ServerBenchmark
             client.LogIn(login);
             return client;
         });
-        using var start = new Barrier(Writers + 1);
+        var rounds = Enumerable.Range(0, WritersRounds).Select(_ => WritersRound(clients)).ToList();
+        clients.ForEach(client => client.Dispose());
+        double Middle(Func<(double P95, double PerSecond, double Paused, double Milliseconds), double> figure) =>
+            rounds.Select(figure).Order().ElementAt(WritersRounds / 2);
+        return
+        [
+            // Bench and server share the cores: held to eight, they leave the server less room.
+            new("clients_200_p95_ms", Middle(round => round.P95), AtMost: Environment.ProcessorCount <= 8 ? 50 : 30),
+            new("clients_200_per_s", Middle(round => round.PerSecond), AtLeast: 10_000),
+            // The bench's own collector stops all its writers while it works: that part of their time is not the server's.
+            new("clients_200_bench_paused_ms", rounds.Max(round => round.Paused)),
+            new("clients_200_ms", Middle(round => round.Milliseconds)),
+        ];
+    }
+
+    /// <summary>Each of the writers writes so many times, all of them starting at once.</summary>
+    private static (double P95, double PerSecond, double Paused, double Milliseconds) WritersRound(
+        List<WireClient> clients
+    )
+    {
+        using var start = new Barrier(clients.Count + 1);
         var times = clients
             .Select(client =>
                 Task.Factory.StartNew(
@@ -63,16 +88,7 @@ public sealed partial class ServerBenchmark
         var paused = GC.GetTotalPauseDuration() - pausedBefore;
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
             GC.EndNoGCRegion();
-        clients.ForEach(client => client.Dispose());
-        return
-        [
-            // Bench and server share the cores: held to eight, they leave the server less room.
-            new("clients_200_p95_ms", Percentile(all, 95), AtMost: Environment.ProcessorCount <= 8 ? 50 : 30),
-            new("clients_200_per_s", all.Count / seconds, AtLeast: 10_000),
-            // The bench's own collector stops all its writers while it works: that part of their time is not the server's.
-            new("clients_200_bench_paused_ms", paused.TotalMilliseconds),
-            new("clients_200_ms", seconds * 1000),
-        ];
+        return (Percentile(all, 95), all.Count / seconds, paused.TotalMilliseconds, seconds * 1000);
     }
 
     private static void HoldCollector()
