@@ -53,6 +53,44 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal(neighbour.CUID, Card.PlayerCardData!.BattleSupportData!.PlayerInfo.CUID);
     }
 
+    /// <summary>
+    /// A card at its fullest (seven Wardens lent, a guild, the longest greeting and an arena record) keeps its Wardens in
+    /// their box, above the friends and the arena, and the button that edits them covers none of them.
+    /// </summary>
+    [Fact]
+    public void AFullCardKeepsItsLentWardensInTheirBox()
+    {
+        var neighbour = Server.Read(database =>
+            ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
+        );
+        Click("PlayerCard");
+        AssertLentFit("PlayerInfoPanel/SelfFriendCountText");
+
+        (neighbour.Name, neighbour.Dialog) = (new('W', 14), new('W', 50));
+        Card.SetData(neighbour);
+        Settle();
+        AssertLentFit("PlayerInfoPanel/PVPInfoUI");
+
+        void AssertLentFit(string below)
+        {
+            var box = Find("PlayerInfoPanel/Lent").ScreenRect;
+            var wardens = Enumerable
+                .Range(0, Count("PlayerInfoPanel/Lent/RoleIconUI"))
+                .Select(number => Find($"PlayerInfoPanel/Lent/RoleIconUI[{number}]").ScreenRect)
+                .ToList();
+            Assert.Equal(7, wardens.Count);
+            Assert.All(wardens, warden => Assert.Equal(warden, warden.Intersect(box)));
+            var under = Find(below).ScreenRect;
+            Assert.False(box.Overlaps(under), $"{box} reaches {below} at {under}");
+            Assert.Equal(under, under.Intersect(Find("PlayerInfoPanel").ScreenRect));
+            if (IsShown("PlayerInfoPanel/EditSupport"))
+            {
+                var edit = Find("PlayerInfoPanel/EditSupport").ScreenRect;
+                Assert.All(wardens, warden => Assert.False(warden.Overlaps(edit)));
+            }
+        }
+    }
+
     [Fact]
     public void AnInvitationPressedTwiceAtOnceIsSentOnce()
     {

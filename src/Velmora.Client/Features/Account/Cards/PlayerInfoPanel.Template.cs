@@ -6,11 +6,14 @@ public sealed partial class PlayerInfoPanel
     private static Node Build(PlayerInfoPanel ui, PlayerInfoUI player)
     {
         ui.PlayerInfoUI = player;
-        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 980)
+        return Dialog("UI_Player_Title", ui.OnClose, width: 1650, height: 1040)
             .Add(
                 Split(
                     Leader(ui),
-                    Column(Identity(ui, player), Greeting(ui, player), Lent(ui), Social(ui)).Gap(Space.M).Grow()
+                    // The Wardens lent keep their height, and the room left over lies above the friends and the arena.
+                    Column(Identity(ui, player), Greeting(ui, player), Lent(ui), Spacer(), Social(ui))
+                        .Gap(Space.M)
+                        .Grow()
                 )
             );
     }
@@ -50,7 +53,7 @@ public sealed partial class PlayerInfoPanel
             .Gap(Space.L);
 
     private static Node Greeting(PlayerInfoPanel ui, PlayerInfoUI player) =>
-        Well(height: 170)
+        Well(height: 120)
             .Gap(Space.M)
             .Row(
                 Icon(EIcon.Chat).Tint(Theme.Accent),
@@ -62,23 +65,23 @@ public sealed partial class PlayerInfoPanel
                     .As(out ui.SelfSetPlayerInfoPanel)
             );
 
+    // The edit button heads the row, beside its label, where a full row of seven Wardens leaves it room.
     private static Node Lent(PlayerInfoPanel ui) =>
         Well()
-            .Grow()
+            .Named("Lent")
             .Column(
-                Label("UI_Player_Support", Style.Strong.Muted),
+                Row(
+                    Label("UI_Player_Support", Style.Strong.Muted).Grow(),
+                    IconButton(EIcon.Edit)
+                        .On(Surface.Secondary)
+                        .Named("EditSupport")
+                        .OnClick(ui.OnOpenSupportFriendPanel)
+                        .As(out ui.EditSupportButton)
+                ),
                 ScrollRow(Use(RoleIconUI.Small).As(out ui.BattleSupportUITemplate).Hidden()).Height(TileSide)
             )
             .Justify(EAlign.Center)
-            .Over(
-                Label("UI_Player_NoSupport", Style.Body.Muted).As(out ui.NoSupportTip).Hidden(),
-                IconButton(EIcon.Edit)
-                    .On(Surface.Secondary)
-                    .Named("EditSupport")
-                    .OnClick(ui.OnOpenSupportFriendPanel)
-                    .As(out ui.EditSupportButton)
-                    .At(EAnchor.TopRight, Space.M, Space.M)
-            );
+            .Over(Label("UI_Player_NoSupport", Style.Body.Muted).As(out ui.NoSupportTip).Hidden());
 
     private static Node Social(PlayerInfoPanel ui) =>
         Row(
