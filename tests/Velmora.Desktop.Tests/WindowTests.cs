@@ -107,6 +107,9 @@ public sealed class WindowTests
         desk.Send("mousemove 720 400 click 1");
 
         Assert.Equal("clicked 1 at 500x280", game.Line("clicked"));
+        // The display draws the pointer into the picture, where it would stand over the point looked at.
+        using (var moving = desk.Operate("mousemove 0 0"))
+            Assert.Equal(0, moving.ExitCode());
         if (
             !SpinWait.SpinUntil(
                 () => (desk.ColorAt(720, 400), desk.ColorAt(1230, 690)) == (0xFF0000, 0x0000FF),
