@@ -47,6 +47,13 @@ public partial class HeadlessGame : IDisposable
             expectedErrors[part] = false;
     }
 
+    /// <summary>Lets errors with this text be logged from now on, as something that may or may not happen.</summary>
+    public void AllowError(string part)
+    {
+        lock (errors)
+            expectedErrors[part] = true;
+    }
+
     /// <summary>Saves a picture of the screen under the test's own output folder, in pictures/ and the class's name.</summary>
     public void KeepPicture(string name) =>
         SavePicture(Scratch.PathOf(Path.Combine("pictures", GetType().Name, $"{name}.png")));

@@ -233,6 +233,8 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     public void AnAttackerWhoDoesNotComeBackLosesTheAttackOnce()
     {
         int before;
+        // An invitation poll that the game sends while it is held outlasts its patience once the clock is moved on.
+        AllowError($"[{RTARoutes.QueryRTAInvitation.Name}]  WWW Error: No answer");
         using (Hold(RTARoutes.QueryRTAInvitation))
         {
             before = CutOffAnAttack();
