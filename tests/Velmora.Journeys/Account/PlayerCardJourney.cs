@@ -65,6 +65,10 @@ public sealed class PlayerCardJourney : HeadlessGame
         );
         Click("PlayerCard");
         AssertLentFit("PlayerInfoPanel/SelfFriendCountText");
+        Click("PlayerInfoPanel/EditSupport");
+        See("SupportFriendPanel");
+        Click("Back");
+        Click("PlayerCard");
 
         (neighbour.Name, neighbour.Dialog) = (new('W', 14), new('W', 50));
         Card.SetData(neighbour);
