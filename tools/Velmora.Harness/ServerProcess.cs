@@ -13,7 +13,9 @@ public sealed class ServerProcess : IDisposable
     private ServerDatabase? database;
     private int port;
 
-    static ServerProcess() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Idle.ForEach(server => server.Dispose());
+    // The test runner gives the process a few seconds to end once its tests are done, so the servers end side by side.
+    static ServerProcess() =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Parallel.ForEach(Idle, server => server.Dispose());
 
     private ServerProcess() => Clock = new(PathOf("clock"));
 
@@ -37,6 +39,13 @@ public sealed class ServerProcess : IDisposable
     /// <summary>A running server with an empty database, whose rolls follow from the seed.</summary>
     public static ServerProcess Borrow(int seed, DateTimeOffset now)
     {
+        // A test's own content folder goes with the test, and no one can borrow its server after that. Kept idle, a
+        // server for each such folder would run until the tests end.
+        foreach (var orphan in Idle.FindAll(each => !Directory.Exists(each.content)))
+        {
+            Idle.Remove(orphan);
+            orphan.Dispose();
+        }
         var server = Idle.Find(each => each.content == App.ContentFolder) ?? new();
         Idle.Remove(server);
         server.Errors.Clear();
