@@ -84,7 +84,11 @@ public partial class HeadlessGame
         while (!condition())
         {
             if (clock.Elapsed > ServerPatience)
-                throw Failure($"Still not so after {ServerPatience.TotalSeconds} seconds of real time: {what}");
+                throw Failure(
+                    $"Still not so after {ServerPatience.TotalSeconds} seconds of real time: {what}\n"
+                        + $"The game clock reads {Clock.GetUtcNow():u}, and the server has {Server.RoomCount} rooms"
+                        + (Server.TakeErrors() is { } said ? $". It logged:\n{said}" : ", and logged nothing.")
+                );
             if (skipping > TimeSpan.Zero && clock.Elapsed >= nextSkip)
             {
                 Skip(skipping);
