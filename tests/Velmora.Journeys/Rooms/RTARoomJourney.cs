@@ -30,6 +30,8 @@ public sealed class RTARoomJourney : HeadlessGame
 
         Peer.Seat(0, Peer.CUID);
         Peer.Seat(1, MyCUID);
+        // The seats reach the game over its room's socket, in real time.
+        WaitForServer(() => IsShown("RTARoomPanel/StartBattle"));
         Click("RTARoomPanel/StartBattle");
         See("RTARoomPanel/CancelConfirm");
         Await(Peer.Next<RTARoomConfirmBattle>());
@@ -250,6 +252,8 @@ public sealed class RTARoomJourney : HeadlessGame
         while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
         Peer.Seat(0, Peer.CUID);
         Peer.Seat(1, MyCUID);
+        // The seats reach the game over its room's socket, in real time.
+        WaitForServer(() => IsShown("RTARoomPanel/StartBattle"));
         Click("RTARoomPanel/StartBattle");
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
