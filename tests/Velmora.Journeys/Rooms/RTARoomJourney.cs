@@ -28,11 +28,7 @@ public sealed class RTARoomJourney : HeadlessGame
         while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
         Assert.Equal(0, Count("RTARoomPanel/Invite"));
 
-        Peer.Seat(0, Peer.CUID);
-        Peer.Seat(1, MyCUID);
-        // The seats reach the game over its room's socket, in real time.
-        WaitForServer(() => IsShown("RTARoomPanel/StartBattle"));
-        Click("RTARoomPanel/StartBattle");
+        SeatBothAndStart();
         See("RTARoomPanel/CancelConfirm");
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
@@ -250,11 +246,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("RTAInviteNotifyMessageBox/OK");
         See("RTARoomPanel/'Orsolya'");
         while (Await(Peer.Next<RTARoomNewPlayer>()).NewPlayer.CUID != MyCUID) { }
-        Peer.Seat(0, Peer.CUID);
-        Peer.Seat(1, MyCUID);
-        // The seats reach the game over its room's socket, in real time.
-        WaitForServer(() => IsShown("RTARoomPanel/StartBattle"));
-        Click("RTARoomPanel/StartBattle");
+        SeatBothAndStart();
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
@@ -264,6 +256,16 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     /// <summary>The peer opens a room, enters it and invites the player, once the lobby has shown that it is about.</summary>
+    /// <summary>The other fighter seats itself first and the player second, and the player starts the match.</summary>
+    private void SeatBothAndStart()
+    {
+        Peer.Seat(0, Peer.CUID);
+        Peer.Seat(1, MyCUID);
+        // The seats reach the game over its room's socket, in real time.
+        WaitForServer(() => IsShown("RTARoomPanel/StartBattle"));
+        Click("RTARoomPanel/StartBattle");
+    }
+
     private void PeerInvitesMe(string? peerUrl = null)
     {
         var info = Peer.CreateRoom();
