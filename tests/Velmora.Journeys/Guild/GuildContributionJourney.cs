@@ -244,29 +244,27 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void MeritShortOfTheFirstMilestoneShowsItsFigureAndADimmedClaimThatSaysSo()
+    public void TheBigFigureIsTheTopMilestonesCountAndAClaimWithNothingToTakeDoesNothing()
     {
         StartInNeighboursGuild(it =>
         {
             var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
             it.StartGuildWeek(guild);
-            it.GrantToGuild(guild, "GuildPoint", 3);
-            // The top milestone has not heard of the merit yet, as when it was drawn after the merit came in.
-            guild.GuildQuestList.MaxBy(quest => quest.StaticData?.ConditionCount ?? 0)!.QuestData.Count = 0;
+            it.GrantToGuild(guild, GuildRecord.GuildPoint, 30);
+            // The top milestone behind the others, so that its own count tells apart from the bar's points.
+            guild.GuildQuestList.MaxBy(quest => quest.StaticData?.ConditionCount ?? 0)!.QuestData.Count = 12;
             it.SaveGuild(guild);
         });
         OpenGuild();
         Click("QuestsTab");
 
-        var points = GameControl.Account.GuildData.GuildQuestList.Max(quest => quest.Count);
-        Assert.InRange(points, 3, 19);
-        See($"GuildQuestPointPrgressBarUI/'{points} / 600'");
-        Assert.Equal($"{points}", Text("GuildQuestPointPrgressBarUI/NowValue"));
-        Assert.False(Find<Button>("GuildQuestPointPrgressBarUI/ClaimAll").CanAct);
+        See("GuildQuestPointPrgressBarUI/'30 / 600'");
+        Assert.Equal("12", Text("GuildQuestPointPrgressBarUI/NowValue"));
+        KeepPicture("merit-short");
 
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
-        See("ButtomPopupMessage/'Nothing to claim'");
-        KeepPicture("merit-short");
+        Pass(1);
+        Assert.False(IsShown("ButtomPopupMessage"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest));
     }
 

@@ -366,6 +366,37 @@ public sealed class GuildContributionRouteTests : RouteTest
         AssertRefused("NothingToClaim", QuestRoutes.RewardGuildQuest);
     }
 
+    /// <summary>The check-in quest leads the week's draw; each milestone counts the same merit, each up to its own.</summary>
+    [Fact]
+    public void EveryMilestoneOfTheWeekCountsTheGuildsMerit()
+    {
+        var ada = Joiner("Ada");
+        As<GuildMemberCheckInResult>(ada, GuildRoutes.GuildMemberCheckIn);
+        IsDeveloper = true;
+        As<AccountInfo>(
+            ada,
+            GuildItemRoutes.AddGuildItem,
+            new JObject { ["StaticID"] = GuildRecord.GuildPoint, ["Count"] = 30 }
+        );
+
+        var quests = GuildAs(ada).GuildQuestList;
+        Assert.Equal(GuildRecord.GuildCheckIn, quests[0].StaticID);
+        Assert.Equal(6, quests.Count);
+        Assert.All(
+            quests,
+            quest =>
+                Assert.Equal(
+                    (EQuestCondition.GetGuildItemCount, GuildRecord.GuildPoint, true, 30),
+                    (
+                        quest.StaticData!.Condition,
+                        quest.StaticData.ConditionID,
+                        quest.StaticData.TagSet.Contains(GuildRecord.GuildPoint),
+                        quest.Count
+                    )
+                )
+        );
+    }
+
     [Fact]
     public void AMembersOwnGuildQuestCountsItsDeedsAndPaysTheGuildItsMerit()
     {

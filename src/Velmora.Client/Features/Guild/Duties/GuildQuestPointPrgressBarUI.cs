@@ -8,7 +8,6 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     private CurrencyUI? CurrencyUI;
     private TextLabel PointValueText,
         NowValue;
-    private Button ClaimAll;
 
     private List<GuildQuestItemUI> QuestItemUIs = [];
     private float laidWidth;
@@ -23,12 +22,11 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     {
         var quests = QuestDatas;
         var max = MaxCount;
+        var last = quests.FirstOrDefault(quest => (quest.StaticData?.ConditionCount ?? 0) == max);
         var points = quests.Count == 0 ? 0 : quests.Max(quest => quest.Count);
         ProgessBar.Value = quests.Count == 0 ? 0 : MathHelper.GetIntRate(points, max);
         PointValueText.Text = $"{points} / {max}";
-        // The big figure is the bar's own: a milestone's count can lag behind the guild's points.
-        NowValue.Text = $"{points}";
-        ClaimAll.CanAct = Claimable().Count > 0;
+        NowValue.Text = $"{last?.Count ?? 0}";
         RefreshItemUIList(max);
         if (quests.Count > 0 && CurrencyUI is { } currency && quests[0].StaticData is { } first)
             currency.SetData(first.ConditionID);
@@ -48,14 +46,11 @@ public sealed class GuildQuestPointPrgressBarUI : Component
         );
     }
 
-    /// <summary>Claims every finished milestone that the player has not taken this week, in one request.</summary>
+    /// <summary>Claims every finished milestone that the player has not taken this week, in one request; none, nothing.</summary>
     public void GetFinishedQuestReward()
     {
         if (Claimable().Count == 0)
-        {
-            ButtomPopupMessage.ShowText("UI_Guild_NothingToClaim");
             return;
-        }
         LoadingUI.ShowSmallLoading();
         this.Session.AccountManager.QuestManager.RewardGuildQuest(
             (error, claim) =>
@@ -126,6 +121,6 @@ public sealed class GuildQuestPointPrgressBarUI : Component
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                PrimaryButton("UI_Guild_ClaimMilestones").As(out ui.ClaimAll).OnClick(ui.GetFinishedQuestReward)
+                PrimaryButton("UI_Guild_ClaimMilestones").Named("ClaimAll").OnClick(ui.GetFinishedQuestReward)
             );
 }
