@@ -33,7 +33,7 @@ public sealed class GuildWarEntryJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheDefendersCountAgainstWhatPairingAsksAndTheTopLevelHasNoEndToReach()
+    public void TheDefendersCountAgainstTheGuildsMembersAndTheTopLevelHasNoEndToReach()
     {
         OpenWarPage(guild => guild.Info.AddExp(100_000));
         Assert.True(Find<Button>("EnterWar").CanAct);
@@ -41,7 +41,8 @@ public sealed class GuildWarEntryJourney : HeadlessGame
         Click("Back");
         Click("WarTab");
 
-        Assert.Equal($"0/{GuildWarCampData.MiniReadyTeamCount}", Text("GuildWarDataUI/PlayerCastleCountStatusText"));
+        // The player and the two others that the guild was founded with.
+        Assert.Equal("0/3", Text("GuildWarDataUI/PlayerCastleCountStatusText"));
         Assert.Equal("EXP 140000 · top level", Text("GuildInfoUI/Exp"));
         KeepPicture("war-page");
     }

@@ -61,8 +61,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         GuildWarData = inWar;
         SelfGuildInfo?.SetData(GuildData.Info);
         SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
-        // Against the defenders that pairing asks for, which a member may place several of.
-        PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildWarCampData.MiniReadyTeamCount}";
+        PlayerCastleCountStatusText.Text = $"{inWar.MyCampData.AllDefenderCount}/{GuildData.MemberList.Count}";
         var calendar = inWar.ServerInfo;
         SeasonTitle.Text = calendar.NowSeasonID is { Length: > 0 } season
             ? LocalizationText.GetFormat("UI_GuildWar_NumSeason", season)
