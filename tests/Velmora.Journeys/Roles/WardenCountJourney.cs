@@ -4,7 +4,7 @@ public sealed class WardenCountJourney : HeadlessGame
 {
     // An Emberling that a stage gave and a second copy of a Warden take places in the roster, but are no more Wardens.
     [Fact]
-    public void TheRosterTheLobbyAndTheDeedCountTheSameWardens()
+    public void TheLobbyAndTheDeedCountDifferentWardensAndTheRosterCountsItsPlaces()
     {
         StartInLobby(
             EAccountState.PastPrologue,
@@ -20,6 +20,7 @@ public sealed class WardenCountJourney : HeadlessGame
         See("'5 awake'");
 
         Click("Heroes");
-        See("RolePanel/'5 Wardens · 7/50'");
+        See("RolePanel/'7/50'");
+        Assert.Equal("7/50", Find<RoleListUIControl>("RolePanel/RoleListUIControl").PackCountText!.Text);
     }
 }

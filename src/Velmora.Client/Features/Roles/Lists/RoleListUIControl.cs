@@ -206,14 +206,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         card.AddButton.SetActivity(isSelected && IsAddButtonMode);
     }
 
-    // The roster's places hold whatever the player keeps, so beside them stands what the lobby and the deeds count.
+    /// <summary>The places that the shown list takes of the roster's, which Emberlings and copies also take.</summary>
     private void ShowPackCount() =>
-        PackCountText.SetTextValue(
-            LocalizationText.GetFormat(
-                "UI_Hero_RosterCount",
-                RoleDataContainer.CountWardens(RoleDatas ?? []),
-                RoleDatas?.Count ?? 0,
-                this.Session.Account.AccountSaveData.RolePackMaxCount
-            )
-        );
+        PackCountText.SetTextValue($"{RoleDatas?.Count ?? 0}/{this.Session.Account.AccountSaveData.RolePackMaxCount}");
 }
