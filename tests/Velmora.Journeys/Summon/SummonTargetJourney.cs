@@ -114,6 +114,14 @@ public sealed class SummonTargetJourney : HeadlessGame
         var tile = Find("TimedSummon");
         var clock = tile.GetAllInChildren<Image>().First(image => image.SceneObject.Parent == tile).SceneObject;
         Assert.False(time.ScreenRect.Overlaps(clock.ScreenRect), $"{time.ScreenRect} covers {clock.ScreenRect}");
+        // The time left runs down, in its two largest units.
+        var end = Find<SummonTimeLobbyButton>().NowActivityDBSetting!.ActivityEndTime;
+        Assert.Equal(TimeHelper.GetMaxTwoUnitLeftTimeStrimg(end), Text("TimedSummon/ActivityTimeUI"));
+        Assert.Matches(@"^\d+d\d+h$", Text("TimedSummon/ActivityTimeUI"));
+        Skip(TimeSpan.FromHours(3));
+        Press(EKey.Shift);
+        Pass(1);
+        Assert.Equal(TimeHelper.GetMaxTwoUnitLeftTimeStrimg(end), Text("TimedSummon/ActivityTimeUI"));
         Click("TimedSummon");
         See("SummonMysticInfoPanel/'Twin Moons'");
     }

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Summon;
 /// <summary>The lobby's way to the summon activity that ends soonest of those shown there, with the time that it has left.</summary>
 public sealed class SummonTimeLobbyButton : Component, IDataUpdateListener
 {
-    public TextLabel? ActivityTimeUI;
+    public ActivityTimeUI? ActivityTimeUI;
 
     private AccountData Account => this.Session.Account;
 
@@ -30,7 +30,6 @@ public sealed class SummonTimeLobbyButton : Component, IDataUpdateListener
     {
         if (!GameControl.IsGameReady)
             return;
-        var entry = NowActivityDBSetting;
-        ActivityTimeUI?.SetTextValue(entry is null ? "" : TimeHelper.GetMaxUnitTimeStrimg(entry.LeftTime));
+        ActivityTimeUI?.SetData(NowActivityDBSetting?.ActivityID ?? "");
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class LobbyFunctionTab
                     .GatedTile(SummonGate)
             ),
             Part<SummonTimeLobbyButton>(timed =>
-                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime", Label(Style.Small.Gold).As(out timed.ActivityTimeUI))
+                MenuButton(EIcon.Clock, "UI_Lobby_SummonTime", TimeLeftTag().As(out timed.ActivityTimeUI))
                     .Named("TimedSummon")
                     .OnClick(timed.OnOpenSummonPanel)
                     .GatedTile(SummonGate)
