@@ -88,13 +88,9 @@ public static partial class TimeHelper
     public static string GetLeftDayHourMinTimeStinrg(TimeSpan inSpan) =>
         $"{inSpan.Days}{Day}{inSpan.Hours}{Hour}{inSpan.Minutes}{Minute}";
 
-    /// <summary>The time left in days, hours and minutes, leaving out the days on the last day.</summary>
-    public static string GetLeftTimeStringWithinDays(TimeSpan inSpan) =>
-        inSpan.Days == 0 ? $"{inSpan.Hours}{Hour}{inSpan.Minutes}{Minute}" : GetLeftDayHourMinTimeStinrg(inSpan);
-
-    /// <summary>The time left until a moment, as an offer's countdown says it.</summary>
+    /// <summary>The time left until a moment, in days, hours and minutes, as an offer's countdown says it.</summary>
     public static string RemainTimeText(DateTime inEnd) =>
-        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftTimeStringWithinDays(inEnd - NowTime));
+        LocalizationText.GetFormat("UI_Recruit_RemainTime", GetLeftDayHourMinTimeStinrg(inEnd - NowTime));
 
     public static string GetMaxTwoUnitLeftTimeStrimg(TimeSpan inSpan) =>
         inSpan switch

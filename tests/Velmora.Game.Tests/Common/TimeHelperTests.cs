@@ -12,7 +12,8 @@ public sealed class TimeHelperTests : GameTest
             ("UI_Time_Second", "s"),
             ("UI_MsgBox_Hour", "H"),
             ("UI_MsgBox_Minute", "M"),
-            ("UI_Time_SimpleHMS", "{0}:{1}:{2}")
+            ("UI_Time_SimpleHMS", "{0}:{1}:{2}"),
+            ("UI_Recruit_RemainTime", "{0} left")
         );
 
     [Fact]
@@ -65,10 +66,10 @@ public sealed class TimeHelperTests : GameTest
     }
 
     [Theory]
-    [InlineData("00:59:59", "59:59", "59:59", "59:59", "59m59s", "59m59s", "59m")]
-    [InlineData("02:07:00", "2h", "2H7M", "02:07:00", "2h7m0s", "2h7m", "2h")]
-    [InlineData("1.00:05:00", "1d", "1d0H", "1d 05:00", "1d0h5m0s", "1d0h", "1d")]
-    [InlineData("-00:00:05", "00:-05", "00:-05", "00:-05", "", "0m-5s", "-5s")]
+    [InlineData("00:59:59", "59:59", "59:59", "59:59", "59m59s", "59m59s", "59m", "0d0h59m left")]
+    [InlineData("02:07:00", "2h", "2H7M", "02:07:00", "2h7m0s", "2h7m", "2h", "0d2h7m left")]
+    [InlineData("1.00:05:00", "1d", "1d0H", "1d 05:00", "1d0h5m0s", "1d0h", "1d", "1d0h5m left")]
+    [InlineData("-00:00:05", "00:-05", "00:-05", "00:-05", "", "0m-5s", "-5s", "0d0h0m left")]
     public void SpansAreWrittenInEveryForm(
         string text,
         string oneUnit,
@@ -76,12 +77,13 @@ public sealed class TimeHelperTests : GameTest
         string clock,
         string scaled,
         string twoUnits,
-        string shortest
+        string shortest,
+        string offer
     )
     {
         var span = TimeSpan.Parse(text, CultureInfo.InvariantCulture);
         Assert.Equal(
-            [oneUnit, box, clock, scaled, twoUnits, shortest],
+            [oneUnit, box, clock, scaled, twoUnits, shortest, offer],
             [
                 TimeHelper.ToHourMinSecString(span),
                 TimeHelper.ToHourMinSecString_2(span),
@@ -89,6 +91,7 @@ public sealed class TimeHelperTests : GameTest
                 TimeHelper.GetScaleDayHourMinSecTimeStinrg(span),
                 TimeHelper.GetMaxTwoUnitLeftTimeStrimg(span),
                 TimeHelper.GetShortLeftTimeTimeString(span),
+                TimeHelper.RemainTimeText(TimeHelper.NowTime + span),
             ]
         );
     }

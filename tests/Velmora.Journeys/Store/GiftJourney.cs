@@ -66,22 +66,29 @@ public sealed class GiftJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheDaysPackCountsDownToTheDaysEndAndOnceSoldOutCountsNoPurchasesLeft()
+    public void TheDaysPackCountsDownToItsEventsEndAndSoldOutStillCountsItsPurchasesLeft()
     {
         StartInLobby(EAccountState.MidGame);
         Click("GiftPanel/Close");
         Click("Store");
         Click("StoreListUI/'Gift Packs'");
         Click("GiftpackStorePanel/'Daily Provisions'");
-        // The clock starts at noon, so the day ends in some twelve hours, weeks before the event.
-        Assert.Matches(@"^1?\dh\d+m left$", Text("GiftpackStorePanel/GiftItemUI[0]/Time"));
-        Assert.Matches(@"^1?\dh\d+m left$", Text("GiftTemplateUI/GiftUI[0]/Time"));
-
         var row = CommodityStaticData.GetStaticData("GiftDaily1")!;
+        var eventEnd = GameControl
+            .Account.ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
+            .Find(entry => entry.ActivityID == row.ActivityID)!
+            .ActivityEndTime;
+        // The event runs for weeks, so its days are counted, where the day's own end lies some twelve hours away.
+        var left = $"{TimeHelper.GetMaxTwoUnitLeftTimeStrimg(eventEnd)} left";
+        Assert.Matches(@"^\d+d\d+h left$", left);
+        Assert.Equal(left, Text("GiftpackStorePanel/GiftItemUI[0]/Time"));
+        Assert.Equal(left, Text("GiftTemplateUI/GiftUI[0]/Time"));
+
         var bought = GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).DeepClone();
         bought.BuyCount = row.LimitCount;
         Find<GiftUI>("GiftTemplateUI/GiftUI[0]").SetData(row, bought, null);
         See("GiftTemplateUI/GiftUI[0]/'Sold out'");
-        Assert.False(IsShown("GiftTemplateUI/GiftUI[0]/BuyCount"));
+        Assert.Equal($"Buy 0/{row.LimitCount}", Text("GiftTemplateUI/GiftUI[0]/BuyCount"));
+        Assert.Equal(left, Text("GiftTemplateUI/GiftUI[0]/Time"));
     }
 }

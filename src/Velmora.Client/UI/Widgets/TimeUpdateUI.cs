@@ -14,9 +14,15 @@ public sealed class TimeUpdateUI : Component
 
     protected override void OnUpdate()
     {
-        if (Time is null || !UpdateTimer.CanUpdate())
-            return;
+        if (UpdateTimer.CanUpdate())
+            Show();
+    }
 
+    /// <summary>Writes the time left at once, for an owner that has just set <see cref="EndTime"/> or a format.</summary>
+    public void Show()
+    {
+        if (Time is null)
+            return;
         var left = EndTime - TimeHelper.NowTime;
         if (left < TimeSpan.Zero)
             Time.SetTextValue(LocalizationText.GetText(IsDay ? "UI_MsgBox_TimeLeft0" : "UI_MsgBox_TimeLeft00"));

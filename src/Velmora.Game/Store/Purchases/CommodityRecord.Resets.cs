@@ -31,23 +31,6 @@ public sealed partial class CommodityRecord
             _ => "",
         };
 
-    /// <summary>When the purchases of a commodity that counts them by day, week or month come back; none for others.</summary>
-    public DateTime? NextResetCountTime =>
-        StaticData?.ResetCountType switch
-        {
-            ECommodityResetCountType.Day => TimeHelper.GetTimeToNextDay(),
-            ECommodityResetCountType.Week => TimeHelper.GetGameWeekEndTime(TimeHelper.NowGameWeek),
-            ECommodityResetCountType.Month => TimeHelper.GetTimeToNextMonth(),
-            _ => null,
-        };
-
-    /// <summary>
-    /// When an event's pack stops being on offer: the event's end, or sooner the end of the day, week or month whose
-    /// purchases it counts, since it is the pack of that day and not of the event.
-    /// </summary>
-    public DateTime EventOfferEnd(DateTime inEventEnd) =>
-        NextResetCountTime is { } reset && reset < inEventEnd ? reset : inEventEnd;
-
     public string RemainingNextResetCountTimeString =>
         LocalizationText.GetFormat("UI_Guild_TimeToBuyAgain", RemainingNextResetCountTime);
     public DateTime NextFreeResetTime => LastResetTime.AddHours(CommodityStaticData.RandomStoreFreeResetHour);

@@ -4,15 +4,12 @@ namespace Velmora.Client.Features.Store.Gifts;
 public sealed class GiftItemUI : Component
 {
     private TextLabel Name;
-    private TextLabel Time;
+    private TimeUpdateUI Time;
     private Image Icon;
     private Image TipIcon;
     private SceneObject RedPoint;
     private SelectionLook Select;
     public CommodityRecord? CommodityRecord { get; private set; }
-    private UpdateTimer UpdateTimer = new(1);
-
-    private DateTime? offerEnd;
 
     public CommodityStaticData? CommodityStaticData => CommodityRecord?.StaticData;
 
@@ -32,17 +29,18 @@ public sealed class GiftItemUI : Component
         if (inRecord?.StaticData is not { } row)
         {
             Name.Text = "";
-            (offerEnd, Time.Text) = (null, "");
+            Time.SceneObject.SetActive(false);
             TipIcon.SceneObject.SetActive(false);
             return;
         }
-        offerEnd =
+        DateTime? offerEnd =
             ActivityDBSetting is { IsIgnoreTime: false } entry && !row.ActivityStaticData.IsUnlimitTime
-                ? inRecord.EventOfferEnd(entry.ActivityEndTime)
+                ? entry.ActivityEndTime
             : row.LifeTime >= 1 ? inRecord.LifeEndTime
             : null;
+        Time.EndTime = offerEnd ?? default;
         Time.SceneObject.SetActive(offerEnd is not null);
-        ShowTimeLeft();
+        Time.Show();
         Name.Text = row.CommodityName;
         Icon.ShowArt(row.Icon);
         TipIcon.SceneObject.SetActive(row.SpecialIcon != "");
@@ -57,18 +55,6 @@ public sealed class GiftItemUI : Component
 
     public void OnSelect() => GetInParents<GiftpackStorePanel>()?.OnItemSelected(this);
 
-    protected override void OnUpdate()
-    {
-        if (UpdateTimer.CanUpdate())
-            ShowTimeLeft();
-    }
-
-    private void ShowTimeLeft()
-    {
-        if (offerEnd is { } end)
-            Time.Text = TimeHelper.RemainTimeText(end);
-    }
-
     [Template("Store/GiftItemUI")]
     static Node Build(GiftItemUI ui) =>
         Box(420, 120)
@@ -79,7 +65,10 @@ public sealed class GiftItemUI : Component
             .Gap(Space.M)
             .Row(
                 Picture(88).As(out ui.Icon).As(out Visual icon),
-                Column(Label(Style.Strong).As(out ui.Name).As(out Visual name), Label(Style.Small).As(out ui.Time))
+                Column(
+                        Label(Style.Strong).As(out ui.Name).As(out Visual name),
+                        Part<TimeUpdateUI>(clock => Label(Style.Small).As(out clock.Time)).As(out ui.Time)
+                    )
                     .Gap(4)
                     .Grow()
             )

@@ -10,7 +10,7 @@ public sealed class GiftUI : Component
     private TextLabel BuyCount;
     private TextLabel VipLv;
     private TextLabel VipScore;
-    private TextLabel Time;
+    private TimeUpdateUI Time;
     private ItemIconUI CostItem;
     private Image GiftIcon;
     private SceneObject DisableBuy;
@@ -33,9 +33,6 @@ public sealed class GiftUI : Component
     private CommodityStaticData? CommodityStaticData;
     public CommodityRecord? CommodityRecord { get; private set; }
     private Action<CommodityRecord>? CallBack;
-    private UpdateTimer UpdateTimer = new(1);
-
-    private DateTime? offerEnd;
 
     private static AccountData Account => GameControl.Account;
     private static string LoginType => GameSettingControl.Instance.GetLoginType();
@@ -55,14 +52,17 @@ public sealed class GiftUI : Component
         var record = CommodityRecord =
             inRecord ?? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inRow.ID);
 
-        offerEnd =
+        DateTime? offerEnd =
             inRow.IsMonthCard ? Account.StatusContainer.GetStatus(inRow.MonthCardID)?.EndTime
             : ActivityDBSetting is { IsIgnoreTime: false } entry && !inRow.ActivityStaticData.IsUnlimitTime
-                ? record.EventOfferEnd(entry.ActivityEndTime)
+                ? entry.ActivityEndTime
             : inRow.LifeTime >= 1 && record.GiftInfo is { ShowMode: EGiftShowMode.Showed } ? record.LifeEndTime
             : null;
+        // A month card's days are told briefly; an offer's time in its two largest units.
+        (Time.IsTwo, Time.IsShort) = (!inRow.IsMonthCard, inRow.IsMonthCard);
+        Time.EndTime = offerEnd ?? default;
         Time.SceneObject.SetActive(offerEnd is not null);
-        ShowTimeLeft();
+        Time.Show();
 
         Name.Text = inRow.CommodityName;
         SubTitle.Text = inRow.SubTitleString;
@@ -81,8 +81,7 @@ public sealed class GiftUI : Component
 
         var limit = record.GetLimitedCount(VIPInfo);
         var soldOut = record.IsNoBuyCount(Account);
-        // Sold out says it all: no purchases left to count beside it.
-        BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1 && !soldOut);
+        BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1);
         BuyCount.Text = LocalizationText.GetFormat("UI_APExchang_Buy1", $"{limit - record.BuyCount}/{limit}");
         VipScore.Text = LocalizationText.GetFormat("UI_Reputation_ReputationPoints", $"{inRow.GetVIPScore(LoginType)}");
         VipScore.SceneObject.SetActive(inRow.GetVIPScore(LoginType) > 0);
@@ -216,18 +215,6 @@ public sealed class GiftUI : Component
         CallBack?.Invoke(inRecord);
     }
 
-    protected override void OnUpdate()
-    {
-        if (UpdateTimer.CanUpdate())
-            ShowTimeLeft();
-    }
-
-    private void ShowTimeLeft()
-    {
-        if (offerEnd is { } end)
-            Time.Text = TimeHelper.RemainTimeText(end);
-    }
-
     /// <summary>The buy card.</summary>
     public const string Card = "Store/GiftUI";
 
@@ -295,7 +282,7 @@ public sealed class GiftUI : Component
                         Label(Style.Caption.Gold).As(out ui.VipScore)
                     )
                     .Gap(Space.S),
-                Label(Style.Caption).As(out ui.Time),
+                Part<TimeUpdateUI>(clock => Label(Style.Caption).As(out clock.Time)).As(out ui.Time),
                 PrimaryButton()
                     .Named("Buy")
                     .OnClick(ui.OnBuy)

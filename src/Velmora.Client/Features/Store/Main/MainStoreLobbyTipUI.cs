@@ -9,7 +9,7 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
 
     private SceneObject TipObject;
     private TextLabel Text;
-    private TextLabel TimeText;
+    private TimeUpdateUI TimeUpdateUI;
     private List<CommodityStaticData> CommodityList = [];
     private int NowIndex;
     private float NextUpdateTime;
@@ -99,15 +99,13 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
         var entry = Account
             .ActivityDBSettingContainer.GetSettinsgByType(EActivityType.Gift)
             .Find(each => each.ActivityID == row.ActivityID);
-        var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID);
         DateTime? end =
-            entry is { IsIgnoreTime: false } && !row.ActivityStaticData.IsUnlimitTime
-                ? record.EventOfferEnd(entry.ActivityEndTime)
-            : row.LifeTime >= 1 ? record.LifeEndTime
+            entry is { IsIgnoreTime: false } && !row.ActivityStaticData.IsUnlimitTime ? entry.ActivityEndTime
+            : row.LifeTime >= 1 ? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).LifeEndTime
             : null;
-        TimeText.SceneObject.SetActive(end is not null);
-        if (end is { } until)
-            TimeText.Text = TimeHelper.GetLeftTimeStringWithinDays(until - TimeHelper.NowTime);
+        TimeUpdateUI.EndTime = end ?? default;
+        TimeUpdateUI.SceneObject.SetActive(end is not null);
+        TimeUpdateUI.Show();
         Text.Text = LocalizationText.GetFormat("UI_Store_NewGIFT", row.CommodityName);
         TipObject.SetActive(true);
         NowIndex = (NowIndex + 1) % CommodityList.Count;
@@ -128,7 +126,11 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
             Box()
                 .Over(
                     Pill(
-                            Column(Label(Style.Small).As(out tip.Text), Label(Style.Small.Gold).As(out tip.TimeText))
+                            Column(
+                                    Label(Style.Small).As(out tip.Text),
+                                    Part<TimeUpdateUI>(clock => Label(Style.Small.Gold).As(out clock.Time))
+                                        .As(out tip.TimeUpdateUI)
+                                )
                                 .Gap(0)
                         )
                         .Height(72)
