@@ -33,7 +33,7 @@ public sealed class GuildWarEntryJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheDefendersCountAgainstTheGuildsMembersAndTheTopLevelHasNoEndToReach()
+    public void TheDefendersCountAgainstTheGuildsMembersAndTheTopLevelCountsItsExperienceAgainstItsRow()
     {
         OpenWarPage(guild => guild.Info.AddExp(100_000));
         Assert.True(Find<Button>("EnterWar").CanAct);
@@ -43,7 +43,8 @@ public sealed class GuildWarEntryJourney : HeadlessGame
 
         // The player and the two others that the guild was founded with.
         Assert.Equal("0/3", Text("GuildWarDataUI/PlayerCastleCountStatusText"));
-        Assert.Equal("EXP 140000 · top level", Text("GuildInfoUI/Exp"));
+        // Level 10 is the top one, and its row still names the experience that it counts against.
+        Assert.Equal("EXP 140000 / 55000", Text("GuildInfoUI/Exp"));
         KeepPicture("war-page");
     }
 }

@@ -41,11 +41,7 @@ public sealed class GuildInfoUI : Component
         if (inInfo is null)
             return;
         var toNext = inInfo.StaticData?.ExpToNextLevel ?? 0;
-        // The top level has no end to reach, so its experience is counted without one.
-        Exp?.Text =
-            inInfo.Exp >= toNext && GuildLevelStaticData.GetStaticData(inInfo.GuildLV + 1) is null
-                ? LocalizationText.GetFormat("UI_Guild_EXPTop", inInfo.Exp)
-                : LocalizationText.GetFormat("UI_Guild_EXP", $"{inInfo.Exp} / {toNext}");
+        Exp?.Text = LocalizationText.GetFormat("UI_Guild_EXP", $"{inInfo.Exp} / {toNext}");
         if (ExpRateBar is not null)
             ExpRateBar.Value = toNext > 0 ? (float)inInfo.Exp / toNext : 0;
         GuildLV.Text = LocalizationText.GetFormat("UI_Guild_Lv", inInfo.GuildLV);
