@@ -23,7 +23,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
         See($"MessageBox/'Expel {Friend} from the guild?'");
-        Assert.Equal(0, Count("MessageBox/'Expelled'"));
+        See("MessageBox/'Expelled'");
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
         See("GuildMemberPanel/GuildDataUI/'Members 1/'");

@@ -60,8 +60,7 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
             return;
         OnClose();
         MessageBox.ShowTitleCheckBox(
-            // The question is titled by what it does; what is done ("Expelled") is said once it is.
-            LocalizationText.GetText("UI_Guild_Expel"),
+            LocalizationText.GetText("UI_Guild_Expelled"),
             LocalizationText.GetFormat("UI_Guild_KickedOutTips1", RichText.Escape(member.PlayerInfo.PlayerName)),
             answer =>
             {
