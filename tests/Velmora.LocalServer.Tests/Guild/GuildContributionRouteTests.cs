@@ -376,7 +376,7 @@ public sealed class GuildContributionRouteTests : RouteTest
         As<AccountInfo>(
             ada,
             GuildItemRoutes.AddGuildItem,
-            new JObject { ["StaticID"] = GuildRecord.GuildPoint, ["Count"] = 30 }
+            new JObject { ["StaticID"] = GuildRecord.GuildPoint, ["Count"] = 20 }
         );
 
         var quests = GuildAs(ada).GuildQuestList;
@@ -386,7 +386,7 @@ public sealed class GuildContributionRouteTests : RouteTest
             quests,
             quest =>
                 Assert.Equal(
-                    (EQuestCondition.GetGuildItemCount, GuildRecord.GuildPoint, true, 30),
+                    (EQuestCondition.GetGuildItemCount, GuildRecord.GuildPoint, true, 20),
                     (
                         quest.StaticData!.Condition,
                         quest.StaticData.ConditionID,
