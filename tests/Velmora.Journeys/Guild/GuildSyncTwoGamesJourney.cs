@@ -24,6 +24,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Click("GuildMemberAuthManagePanel/Kick");
         See($"MessageBox/'Expel {Friend} from the guild?'");
         See("MessageBox/'Expelled'");
+        KeepPicture("expel-question");
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
         See("GuildMemberPanel/GuildDataUI/'Members 1/'");

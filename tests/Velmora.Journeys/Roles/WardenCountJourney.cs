@@ -21,6 +21,7 @@ public sealed class WardenCountJourney : HeadlessGame
 
         Click("Heroes");
         See("RolePanel/'7/50'");
+        KeepPicture("roster");
         Assert.Equal("7/50", Find<RoleListUIControl>("RolePanel/RoleListUIControl").PackCountText!.Text);
     }
 }

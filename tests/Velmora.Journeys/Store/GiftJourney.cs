@@ -88,6 +88,7 @@ public sealed class GiftJourney : HeadlessGame
         bought.BuyCount = row.LimitCount;
         Find<GiftUI>("GiftTemplateUI/GiftUI[0]").SetData(row, bought, null);
         See("GiftTemplateUI/GiftUI[0]/'Sold out'");
+        KeepPicture("sold-out");
         Assert.Equal($"Buy 0/{row.LimitCount}", Text("GiftTemplateUI/GiftUI[0]/BuyCount"));
         Assert.Equal(left, Text("GiftTemplateUI/GiftUI[0]/Time"));
     }
