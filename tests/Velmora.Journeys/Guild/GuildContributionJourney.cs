@@ -250,7 +250,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         {
             var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
             it.StartGuildWeek(guild);
-            it.GrantToGuild(guild, GuildRecord.GuildPoint, 30);
+            it.GrantToGuild(guild, GuildRecord.GuildPoint, 20);
             // The top milestone behind the others, so that its own count tells apart from the bar's points.
             guild.GuildQuestList.MaxBy(quest => quest.StaticData?.ConditionCount ?? 0)!.QuestData.Count = 12;
             it.SaveGuild(guild);
@@ -258,7 +258,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         OpenGuild();
         Click("QuestsTab");
 
-        See("GuildQuestPointPrgressBarUI/'30 / 600'");
+        See("GuildQuestPointPrgressBarUI/'20 / 600'");
         Assert.Equal("12", Text("GuildQuestPointPrgressBarUI/NowValue"));
         KeepPicture("merit-short");
 
