@@ -18,8 +18,14 @@ public sealed class TimeUpdateUI : Component
             Show();
     }
 
-    /// <summary>Writes the time left at once, for an owner that has just set <see cref="EndTime"/> or a format.</summary>
-    public void Show()
+    /// <summary>Counts down to a moment from now on, in the two largest units or, briefly, in the largest alone.</summary>
+    public void CountDown(DateTime inEnd, bool inIsShort = false)
+    {
+        (EndTime, IsTwo, IsShort) = (inEnd, !inIsShort, inIsShort);
+        Show();
+    }
+
+    private void Show()
     {
         if (Time is null)
             return;

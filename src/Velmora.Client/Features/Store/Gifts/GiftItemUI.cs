@@ -38,9 +38,9 @@ public sealed class GiftItemUI : Component
                 ? entry.ActivityEndTime
             : row.LifeTime >= 1 ? inRecord.LifeEndTime
             : null;
-        Time.EndTime = offerEnd ?? default;
         Time.SceneObject.SetActive(offerEnd is not null);
-        Time.Show();
+        if (offerEnd is { } end)
+            Time.CountDown(end);
         Name.Text = row.CommodityName;
         Icon.ShowArt(row.Icon);
         TipIcon.SceneObject.SetActive(row.SpecialIcon != "");

@@ -58,11 +58,10 @@ public sealed class GiftUI : Component
                 ? entry.ActivityEndTime
             : inRow.LifeTime >= 1 && record.GiftInfo is { ShowMode: EGiftShowMode.Showed } ? record.LifeEndTime
             : null;
-        // A month card's days are told briefly; an offer's time in its two largest units.
-        (Time.IsTwo, Time.IsShort) = (!inRow.IsMonthCard, inRow.IsMonthCard);
-        Time.EndTime = offerEnd ?? default;
         Time.SceneObject.SetActive(offerEnd is not null);
-        Time.Show();
+        // A month card's days are told briefly; an offer's time in its two largest units.
+        if (offerEnd is { } end)
+            Time.CountDown(end, inIsShort: inRow.IsMonthCard);
 
         Name.Text = inRow.CommodityName;
         SubTitle.Text = inRow.SubTitleString;

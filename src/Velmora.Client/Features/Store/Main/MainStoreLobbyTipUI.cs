@@ -103,9 +103,9 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
             entry is { IsIgnoreTime: false } && !row.ActivityStaticData.IsUnlimitTime ? entry.ActivityEndTime
             : row.LifeTime >= 1 ? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).LifeEndTime
             : null;
-        TimeUpdateUI.EndTime = end ?? default;
         TimeUpdateUI.SceneObject.SetActive(end is not null);
-        TimeUpdateUI.Show();
+        if (end is { } until)
+            TimeUpdateUI.CountDown(until);
         Text.Text = LocalizationText.GetFormat("UI_Store_NewGIFT", row.CommodityName);
         TipObject.SetActive(true);
         NowIndex = (NowIndex + 1) % CommodityList.Count;
