@@ -46,7 +46,7 @@ public sealed class GuildQuestPointPrgressBarUI : Component
         );
     }
 
-    /// <summary>Claims every finished milestone that the player has not taken this week, in one request; none, nothing.</summary>
+    /// <summary>Claims every finished milestone that the player has not taken this week, in one request; with none, nothing happens.</summary>
     public void GetFinishedQuestReward()
     {
         if (Claimable().Count == 0)
