@@ -43,7 +43,7 @@ public sealed class PathJourney : HeadlessGame
         Assert.Equal((true, false), (Stored("AspiringOil")!.IsFinish, Stored("AspiringOil")!.IsRewarded));
         Assert.True(Stored("AspiringGate")!.IsFinish);
         Click("Path");
-        // Done, but not the path's until the step before it is claimed: its claim is dimmed and says so.
+        // Done, but not the path's until the step before it is claimed: its claim is dimmed and opens the detail.
         Assert.Equal(
             (true, false, false),
             (
@@ -53,9 +53,8 @@ public sealed class PathJourney : HeadlessGame
             )
         );
         Click("PathQuestItemUI[1]/Reward");
-        See("ButtomPopupMessage/'Claim the step before this one first.'");
-        Click("PathQuestItemUI[1]");
         See("PathQuestDetail/GoToCover");
+        Assert.Equal(0, Count("ButtomPopupMessage"));
         Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
     }

@@ -49,7 +49,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             return;
         }
         Rewarded.SetActive(inQuestData.IsRewarded);
-        // A step done before the one ahead of it is claimed shows its claim dimmed: its full bar is not yet the path's.
+        // A step done before the one ahead of it is claimed shows its claim dimmed; a tap on it opens the step's detail.
         RewardButton.SetActive(inQuestData.CanGetReward);
         RewardButton.Get<Button>()!.CanAct = !IsWaitingForPreQuest;
         DetailButton.SetActive(!inQuestData.CanGetReward && !inQuestData.IsRewarded);
@@ -72,11 +72,6 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
 
     public void GetReward()
     {
-        if (IsWaitingForPreQuest)
-        {
-            ButtomPopupMessage.ShowText("UI_Path_StepBeforeFirst");
-            return;
-        }
         if (
             QuestData is not { StaticData: { } row } quest
             || PreQuestData is { IsRewarded: false }
