@@ -44,4 +44,20 @@ public sealed class QuestJourney : HeadlessGame
         Assert.True(Stored("DailyOil") is { Count: 0, IsRewarded: false });
         Assert.Equal(1, Count("HostQuestItemUI/Reward"));
     }
+
+    [Fact]
+    public void TheDiarysBigFigureIsItsTopMilestonesCount()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.ChangeQuest(QuestStaticData.GetStaticData("DailyPointFirst")!).Count = 20;
+                it.ChangeQuest(QuestStaticData.GetStaticData("DailyPoint")!).Count = 10;
+            }
+        );
+        Click("Quests");
+        See("QuestPointPrgressBarUI/'20 / 60'");
+        Assert.Equal("10", Text("QuestPointPrgressBarUI/NowValue"));
+    }
 }

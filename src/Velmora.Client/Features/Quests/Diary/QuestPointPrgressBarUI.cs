@@ -27,8 +27,7 @@ public sealed class QuestPointPrgressBarUI : Component
         var value = QuestDatas.Count == 0 ? 0 : QuestDatas.Max(quest => quest.Count);
         ProgessBar.Value = MathHelper.GetIntRate(value, max);
         PointValueText.Text = $"{value} / {max}";
-        // The big figure is the bar's own: the top milestone's count can lag behind the points.
-        NowValue.Text = $"{value}";
+        NowValue.Text = $"{top?.Count ?? 0}";
         RefreshItemUIList(max);
         ClaimAll.CanAct = QuestDatas.Exists(quest => quest.CanGetReward);
         if (QuestDatas.Count > 0 && ItemIconUI is { } icon)
