@@ -83,7 +83,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void OnesOwnRowAmongTheMembersSaysOnlineWhileTheOthersSayWhenTheyWereLastSeen()
+    public void EveryRowAmongTheMembersOnesOwnTooSaysWhenItsCaptainWasLastSeen()
     {
         StartInLobby(adjust: it => it.FoundWarGuild(Guild, 0));
         StartOtherGame(
@@ -106,8 +106,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
                 row => row.PlayerGuildData!.PlayerInfo.Name,
                 row => row.SceneObject.GetAllInChildren<TextLabel>().Select(label => label.PlainText).ToList()
             );
-        Assert.Contains("Online now", seen[AccountBuilder.PlayerName]);
-        Assert.DoesNotContain(seen[AccountBuilder.PlayerName], text => text.EndsWith(" ago", StringComparison.Ordinal));
+        Assert.Contains(seen[AccountBuilder.PlayerName], text => text.EndsWith(" ago", StringComparison.Ordinal));
         Assert.Contains(seen[Friend], text => text.EndsWith(" ago", StringComparison.Ordinal));
         KeepPicture("Members");
     }

@@ -42,7 +42,7 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
         ShowPlain(Dialog, inInfo?.DialogText);
         LV.SetTextValue(inInfo?.LV.ToString());
         RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));
-        LastLoginTime.SetTextValue(inInfo is null ? "" : LastSeen(inInfo));
+        LastLoginTime.SetTextValue(inInfo is null ? "" : Since(inInfo.LoginTime));
         GuildSubInfoUI?.SetData(inInfo?.GuildSubInfo);
         GuildSubInfoUI?.SceneObject.SetActive(inInfo?.GuildSubInfo is not null);
         FrameIcon.ShowArt(inInfo?.FrameIcon);
@@ -70,12 +70,6 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
         if (GameControl.IsGameReady)
             SetData(shown);
     }
-
-    // The player is here, looking: their own entry is never some seconds old.
-    private string LastSeen(PlayerInfo inInfo) =>
-        inInfo.CUID == this.Session.Account.Info.CUID
-            ? LocalizationText.GetText("UI_Player_Online")
-            : Since(inInfo.LoginTime);
 
     private static string Since(DateTime time) =>
         LocalizationText.GetFormat("UI_Arena_Before", TimeHelper.GetShortLeftTimeTimeString(TimeHelper.NowTime - time));
