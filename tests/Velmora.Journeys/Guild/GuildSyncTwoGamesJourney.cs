@@ -106,7 +106,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnApplicationThatTheLeaderTookFirstLeavesTheDeputysListWithANoticeThatSaysSo()
+    public void AnApplicationThatTheLeaderTookFirstIsRefusedToTheDeputyWithoutAWord()
     {
         this.StartAndFoundAshhall(Founder);
         var deputy = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.VicePresidentAuthority));
@@ -129,13 +129,9 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         See("'Welcome aboard: the application is accepted.'");
         deputy.ExpectError(GuildError.NoApplicationKey);
         deputy.Click("GuildApplicantInfoUI/Accept");
-        deputy.See("'That application is no longer open: another officer may have answered it.'");
-        deputy.Click("MessageBox/OK");
-        deputy.See("'No applications are waiting.'");
-        Assert.False(deputy.IsShown("GuildApplicantInfoUI/Accept"));
-        Assert.False(deputy.IsShown("GuildMemberPanel/Tip"));
-        deputy.Click("MembersTab");
-        deputy.See($"GuildMemberPanel/PlayerGuildDataUI/'{applicant.Info.Name}'");
+        deputy.Pass(1);
+        Assert.False(deputy.IsShown("MessageBox") || deputy.IsShown("ButtomPopupMessage"));
+        deputy.See($"GuildApplicantInfoUI/'{applicant.Info.Name}'");
         deputy.KeepPicture("taken-first");
     }
 

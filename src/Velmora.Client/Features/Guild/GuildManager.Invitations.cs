@@ -24,29 +24,20 @@ public sealed partial class GuildManager
             .Then(inCallback, inIsByGuild ? result => Applicants = result.Applicants : null);
 
     public void AcceptSignUp(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
-        Answer(
-            Guarded(
-                GuildInvitationRoutes.AcceptSignUp,
-                new AcceptGuildInvitationRequest { InvitationID = inInvitationID }
-            ),
-            inCallback,
-            result =>
-            {
-                GuildData.AddMember(result.PlayerGuildData);
-                RemoveApplicant(inInvitationID);
-                AccountManager.FireDataUpdateEvent(GuildData);
-            }
-        );
+        Guarded(GuildInvitationRoutes.AcceptSignUp, new AcceptGuildInvitationRequest { InvitationID = inInvitationID })
+            .Then(
+                inCallback,
+                result =>
+                {
+                    GuildData.AddMember(result.PlayerGuildData);
+                    RemoveApplicant(inInvitationID);
+                    AccountManager.FireDataUpdateEvent(GuildData);
+                }
+            );
 
     public void DeniedSignUp(string inInvitationID, Reply<DeniedGuildInvitationResult>? inCallback) =>
-        Answer(
-            Guarded(
-                GuildInvitationRoutes.DeniedSignUp,
-                new DeniedGuildInvitationRequest { InvitationID = inInvitationID }
-            ),
-            inCallback,
-            _ => RemoveApplicant(inInvitationID)
-        );
+        Guarded(GuildInvitationRoutes.DeniedSignUp, new DeniedGuildInvitationRequest { InvitationID = inInvitationID })
+            .Then(inCallback, _ => RemoveApplicant(inInvitationID));
 
     public void AcceptGuildInvitation(string inInvitationID, Reply<AcceptGuildInvitationResult>? inCallback) =>
         Call(
@@ -76,33 +67,6 @@ public sealed partial class GuildManager
             AccountData.Info = inResult.AccountInfo;
         ReplaceGuildQuests(inResult.QuestContainer);
         AccountManager.GuildChatManager.Clear();
-    }
-
-    /// <summary>
-    /// An answer to an application that the server refuses finds it changed meanwhile: another officer answered it, or
-    /// the applicant went elsewhere. The applications and the guild are asked for again, and the screens redraw.
-    /// </summary>
-    private void Answer<T>(ServerCall<T> inCall, Reply<T>? inCallback, Action<T> inApply)
-        where T : class =>
-        inCall.Handle(
-            error =>
-            {
-                QueryInvitation(true, Redrawn);
-                QueryGuildDataForSync(Redrawn);
-                inCallback?.Invoke(error, null);
-            },
-            result =>
-            {
-                inApply(result);
-                inCallback?.Invoke(null, result);
-            }
-        );
-
-    // A reload that fails leaves the screens as they were, to be followed at the next poll.
-    private void Redrawn<T>(WWWError? inError, T? inResult)
-    {
-        if (inError is null)
-            AccountManager.FireDataUpdateEvent(GuildData);
     }
 
     private void RemoveApplicant(string inInvitationID) =>

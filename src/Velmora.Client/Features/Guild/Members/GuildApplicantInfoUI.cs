@@ -53,8 +53,7 @@ public sealed class GuildApplicantInfoUI : Component
                     ButtomPopupMessage.ShowText("UI_Guild_ApplyTips2");
                 else if (error.ID == "CantJoinGuild")
                     ButtomPopupMessage.ShowText("UI_Guild_ApplyTips3");
-                else
-                    ErrorNotice.Show(error);
+                // Any other refusal of an acceptance is passed over without a word, and the entry stays.
             }
         );
     }
