@@ -2,14 +2,14 @@ namespace Velmora.Journeys.Friends;
 
 /// <summary>
 /// Two real games on one server, where the other changes how the two stand while this game's friend screen shows the
-/// old state: the server's refusal brings this game's lists in line, and says why.
+/// old state: the server's refusal says why, and changes no list.
 /// </summary>
 public sealed class FriendLinesTwoGamesJourney : HeadlessGame
 {
     private const string Friend = "Bea";
 
     [Fact]
-    public void AFriendWhoUnfriendedThisPlayerLeavesTheListWhenTheRemovalIsRefused()
+    public void AFriendWhoUnfriendedThisPlayerIsToldOfByTheRefusedRemovalAndTheListStays()
     {
         StartInLobby();
         var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
@@ -32,12 +32,12 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
         See("MessageBox/'You are not friends with that Captain.'");
         KeepPicture("NotFriends");
         Click("MessageBox/OK");
-        Assert.Equal(0, Count("FriendPanel/FriendInfoUI"));
-        See("FriendPanel/'Friends 0/50'");
+        See($"FriendInfoUI/'{Friend}'");
+        See("FriendPanel/'Friends 1/50'");
     }
 
     [Fact]
-    public void AnInvitationToOneWhoInvitedFirstPointsToTheirsAmongThoseReceived()
+    public void AnInvitationToOneWhoInvitedFirstSaysThatTheirsWaitsAmongThoseReceived()
     {
         StartInLobby();
         var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
@@ -59,12 +59,10 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
 
         ExpectError(FriendError.HasFriendInviteError);
         Click(found.SendRequestButton);
-        See($"MessageBox/'{Friend} has already invited you.'");
+        See($"ButtomPopupMessage/'{Friend} has already invited you.'");
         KeepPicture("InvitedFirst");
-        Click("MessageBox/OK");
-        See("FriendPanel/'Invitations to you'");
-        Assert.True(Find<ToggleButton>("ReceivedTab").IsSelect);
-        KeepPicture("PointedToReceived");
+        Assert.False(IsShown("MessageBox") || Find<ToggleButton>("ReceivedTab").IsSelect);
+        Click("ReceivedTab");
         Click(this.FriendEntry(Friend).AcceptButton);
         See("'You are friends now.'");
         friend.Click("FriendsTab");

@@ -34,14 +34,13 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
         FriendIviteToMeList.FriendInfos.Exists(sender => sender.CUID == inEntry.CUID);
 
     /// <summary>
-    /// Why an invitation was refused. An invitation that stands between the two already is the other's when it waits
-    /// among those received, so the player is pointed there rather than told that theirs is on its way.
+    /// Why an invitation was refused. An invitation that stands between the two already is said to be on its way, but
+    /// for one that is the other's, waiting among those received: that would tell a refusal as a success.
     /// </summary>
     public string InviteRefusalText(WWWError inError, PlayerInfo inEntry) =>
-        RefusalOf(inError) != FriendError.HasFriendInviteError ? GetSendFriendInviteErrorText(inError.Message)
-        : IsInvitedFirst(inError, inEntry)
+        IsInvitedFirst(inError, inEntry)
             ? LocalizationText.GetFormat("UI_Friend_InvitedYouFirst", RichText.Escape(inEntry.PlayerName))
-        : LocalizationText.GetText("UI_Friend_RequestTips");
+            : GetSendFriendInviteErrorText(inError.Message);
 
     /// <summary>The invitation was refused because the other had sent one first, which waits among those received.</summary>
     public bool IsInvitedFirst(WWWError inError, PlayerInfo inEntry) =>
@@ -137,7 +136,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     private void Change<T>(ServerCall<T> inCall, PlayerInfo? inEntry, Reply<T>? inCallback, Action<T> inApply)
         where T : class =>
         inCall.Handle(
-            error => BringInLine(error, inEntry, () => inCallback?.Invoke(error, null)),
+            error => BeforeTelling(error, inEntry, () => inCallback?.Invoke(error, null)),
             answer =>
             {
                 inApply(answer);
@@ -147,53 +146,25 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
         );
 
     /// <summary>
-    /// A refusal that says another player has changed how the two stand (unfriended, withdrawn, answered or invited
-    /// first) puts the lists right before the caller tells the player why, and every open screen redraws from them.
+    /// A failed request changes no list. An invitation refused because one stands between the two already may be the
+    /// other's, sent meanwhile: the received list is asked for again first, so that the player is told which it is
+    /// rather than that their own is on its way.
     /// </summary>
-    private void BringInLine(WWWError inError, PlayerInfo? inEntry, Action inTell)
+    private void BeforeTelling(WWWError inError, PlayerInfo? inEntry, Action inTell)
     {
-        if (inEntry is null)
+        if (inEntry is null || RefusalOf(inError) != FriendError.HasFriendInviteError)
         {
             inTell();
             return;
         }
-        switch (RefusalOf(inError))
-        {
-            case FriendError.NotFriendError:
-                Forget(FriendList, inEntry);
-                break;
-            case FriendError.NoFriendInviteError:
-                Forget(FriendIviteToMeList, inEntry);
-                Forget(MyFriendIviteList, inEntry);
-                break;
-            // An invitation either way stands between the two: it may be the other's, waiting among those received.
-            case FriendError.HasFriendInviteError:
-                Reload([EFriendPanelType.RecipientSelf, EFriendPanelType.SenderSelf], inEntry, inTell);
-                return;
-            case FriendError.AlreadyAcceptedFriendError:
-                Reload([EFriendPanelType.FriendList], inEntry, inTell);
-                return;
-            default:
+        QueryFriendContainer(
+            EFriendPanelType.RecipientSelf,
+            (_, _) =>
+            {
                 inTell();
-                return;
-        }
-        inTell();
-        AccountManager.FireDataUpdateEvent(inEntry);
-    }
-
-    private static void Forget(FriendContainer inList, PlayerInfo inEntry) =>
-        inList.FriendInfos.RemoveAll(held => held.CUID == inEntry.CUID);
-
-    private void Reload(EFriendPanelType[] inKinds, PlayerInfo inEntry, Action inTell)
-    {
-        if (inKinds is not [var kind, .. var rest])
-        {
-            inTell();
-            AccountManager.FireDataUpdateEvent(inEntry);
-            return;
-        }
-        // The refusal that asked for the reload is told at the end either way; a list that does not come stays as it was.
-        QueryFriendContainer(kind, (_, _) => Reload(rest, inEntry, inTell));
+                AccountManager.FireDataUpdateEvent(inEntry);
+            }
+        );
     }
 
     private void Found(FriendContainer inList) => (RandomFriendList, IsSearchInvitedThrough) = (inList, false);

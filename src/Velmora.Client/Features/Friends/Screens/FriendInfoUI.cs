@@ -111,10 +111,7 @@ public sealed class FriendInfoUI : Component
     private void InviteError(WWWError inError, PlayerInfo inPlayer)
     {
         var text = Friends.InviteRefusalText(inError, inPlayer);
-        if (Friends.IsInvitedFirst(inError, inPlayer) && SceneObject.GetInParents<FriendPanel>() is { } panel)
-            MessageBox.ShowMessage(text, _ => panel.ShowReceived());
-        else
-            ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
+        ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
     }
 
     private static void AcceptError(WWWError inError)

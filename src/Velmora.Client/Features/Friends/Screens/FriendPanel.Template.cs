@@ -18,7 +18,6 @@ public sealed partial class FriendPanel
                         ToggleTab("UI_Friend_ReceivedTab")
                             .Named("ReceivedTab")
                             .OnClick(ui.OnShowReceiveRequest)
-                            .As(out ui.ReceivedToggleButton)
                             .Over(
                                 CountBadge()
                                     .As(out ui.ReceiveRequestTip)

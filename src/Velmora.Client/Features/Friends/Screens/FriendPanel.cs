@@ -13,7 +13,6 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
     private InputField SearchInput;
     private SceneObject RefreshButton;
     private ToggleButton FirstToggleButton;
-    private ToggleButton ReceivedToggleButton;
     private FriendSearchOptionButton FriendSearchOptionButton;
     private TextLabel FriendCountTip;
     private FriendFilterButton FriendFilterButton;
@@ -49,14 +48,6 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
     public void OnShowSentRequest() => ShowFriendListByType(EFriendPanelType.SenderSelf);
 
     public void OnShowReceiveRequest() => ShowFriendListByType(EFriendPanelType.RecipientSelf);
-
-    /// <summary>Turns to the invitations received, as a player is pointed to one that waits there.</summary>
-    public void ShowReceived()
-    {
-        ReceivedToggleButton.SetSelectNoFireEvent(true);
-        ToggleButton.ProcessNeighborToggleUnSelect(ReceivedToggleButton);
-        OnShowReceiveRequest();
-    }
 
     public void OnOpenSupportFriendPanel() => SupportFriendPanel.ShowPanel(Session.LobbyUIRoot);
 
