@@ -157,6 +157,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             inTell();
             return;
         }
+        // A reload that fails leaves the list as it was, and the refusal is told all the same.
         QueryFriendContainer(
             EFriendPanelType.RecipientSelf,
             (_, _) =>
