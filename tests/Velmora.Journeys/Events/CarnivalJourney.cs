@@ -58,35 +58,35 @@ public sealed class CarnivalJourney : HeadlessGame
         }
     }
 
-    // The daily page is stacked, which would close what is open over the home screen, and landing on it as the
-    // player closes a window or comes back from a screen takes them where they did not go: it waits for an arrival.
-    [Theory]
-    [InlineData("", "SpecialGiftPanel/Close")]
-    [InlineData("SpecialGift", "SpecialGiftPanel/Close")]
-    [InlineData("Messenger", "LinePanel/Close")]
-    [InlineData("Heroes", "Back")]
-    public void TheDailyPageNeitherClosesNorFollowsWhatThePlayerOpenedAndComesAtTheirNextArrival(
-        string opened,
-        string wayBack
-    )
+    // A step of the lobby's pop-ups: it comes as soon as the step before it is done with.
+    [Fact]
+    public void TheDailyPageFollowsTheOffersAsSoonAsTheyClose()
     {
-        // With nothing opened by hand, the day's offers open by themselves.
-        ShowsSpecialGifts = opened == "";
+        (ShowsSpecialGifts, ShowsCarnival) = (true, true);
         StartInLobby(EAccountState.MidGame);
-        if (opened != "")
-            Click(opened);
+        See("SpecialGiftPanel");
+        Assert.False(IsShown("CarnivalPanel"));
+
+        Click("SpecialGiftPanel/Close");
+        See("CarnivalPanel");
+    }
+
+    // The pop-ups are looked for while the home screen is shown, the messenger over it included, and not while a
+    // screen is stacked on it.
+    [Theory]
+    [InlineData("Messenger", null)]
+    [InlineData("Heroes", "Back")]
+    public void TheDailyPageComesOverTheHomeScreenAndWaitsForAStackedScreenToClose(string opened, string? wayBack)
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click(opened);
         Preferences.SetInt(CarnivalPanel.LastShowTimeKey, TimeHelper.NowTime.AddDays(-1).Day);
         Pass(3);
-        Assert.False(IsShown("CarnivalPanel"));
-
-        Click(wayBack);
-        Pass(3);
-        Assert.False(IsShown("CarnivalPanel"));
-        Assert.True(IsShown("LobbyMainUIControl"));
-
-        (ShowsSpecialGifts, ShowsCarnival) = (false, true);
-        Restart();
-        TouchTitle();
+        if (wayBack is not null)
+        {
+            Assert.False(IsShown("CarnivalPanel"));
+            Click(wayBack);
+        }
         See("CarnivalPanel");
     }
 

@@ -217,9 +217,10 @@ public sealed class TutorialJourney : HeadlessGame
         WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor(tutorialID), "the lesson is passed");
     }
 
-    // The special offers are due too, and wait for the home screen rather than open over the chat.
+    // The special offers are due too: none comes while the lesson shows, and the chat, which is not stacked on the
+    // home screen, lets them come over it once the lesson is over.
     [Fact]
-    public void TheChatLessonLeadsIntoAChatAndEndsThereWithNoOfferOverIt()
+    public void TheChatLessonLeadsIntoAChatAndEndsThereBeforeTheOffersCome()
     {
         ShowsSpecialGifts = true;
         StartWithOnlyLessonLeft("22", "1_1_4");
@@ -229,17 +230,15 @@ public sealed class TutorialJourney : HeadlessGame
         Click("LineRoleDataListUI/'Ashveil'");
         See("TutorialPanel/TutorialNormalDialogUI/'Open the chat'");
         Assert.Null(Reach.PointOn(Find("LinePanel/Close")));
+        Assert.False(IsShown("SpecialGiftPanel"));
         Click("LineRoleDramaListUI/Chat[0]");
         WaitForServer(() => Server.Account.TutorialInfoContainer.IsPassTutor("22"), "the lesson is passed");
         Assert.False(TutorialGameControl.IsInTutorial);
 
-        See("LineOptionPanel/Reply", 30);
-        Pass(3);
-        Assert.True(IsShown("LinePanel"));
-        Assert.False(IsShown("SpecialGiftPanel"));
-
-        Click("LinePanel/Close");
         See("SpecialGiftPanel");
+        Assert.True(IsShown("LinePanel"));
+        Click("SpecialGiftPanel/Close");
+        See("LineOptionPanel/Reply", 30);
     }
 
     [Fact]

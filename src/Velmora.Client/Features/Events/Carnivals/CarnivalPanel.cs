@@ -90,10 +90,6 @@ public sealed partial class CarnivalPanel : Component, IDataUpdateListener
     /// The lobby's daily pop-up: once a day of the month, while a carnival runs and its stage is passed. Without a
     /// callback it only asks whether a carnival runs.
     /// </summary>
-    /// <remarks>
-    /// The page is stacked, and so closes whatever the player has open; it waits, then, for a later run that finds the
-    /// bare home screen in front, rather than take the player away from a window of their own.
-    /// </remarks>
     public static void DayShowPanel(Action? inCallBack)
     {
         var today = TimeHelper.NowTime.Day;
@@ -103,7 +99,6 @@ public sealed partial class CarnivalPanel : Component, IDataUpdateListener
                 !GameControl.IsGameReady
                 || TutorialPanel.IsTutorialShow
                 || Preferences.GetInt(LastShowTimeKey, TimeHelper.NowTime.AddDays(-2).Day) == today
-                || LobbyToolBarUIControl.Instance is not { IsHomeInFront: true }
             )
         )
         {

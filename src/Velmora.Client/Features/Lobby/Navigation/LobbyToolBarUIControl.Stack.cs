@@ -14,23 +14,6 @@ public sealed partial class LobbyToolBarUIControl
 
     public SceneObject? GetNowPanel() => LastStackItem is { } top ? top.PanelItem : BaseObject;
 
-    /// <summary>The player looks at the bare home screen: nothing is stacked on it and no overlay is open over it.</summary>
-    public bool IsHomeInFront => DisplayList.Count == 0 && !IsAnyOverlayOpen;
-
-    // Asked in every frame of a run of the lobby's pop-ups, and so it makes no list.
-    private bool IsAnyOverlayOpen
-    {
-        get
-        {
-            if (this.Session.LobbyTopCanvas is not { } top)
-                return false;
-            foreach (var child in top.Children)
-                if (child != SceneObject && child.IsActive)
-                    return true;
-            return false;
-        }
-    }
-
     public void ShowPanelInToolbar(SceneObject? inPanel) => SetBackActionPanelInToolbar(inPanel, null);
 
     public void ShowPanelInToolbarWithHideToolBar(SceneObject? inPanel) =>
