@@ -14,9 +14,6 @@ public sealed class HttpManager
     /// <summary>Copied into the data of every request.</summary>
     public JObject CommandParameter { get; private set; } = [];
 
-    /// <summary>Bring the session in line with a refusal that says another player has changed it.</summary>
-    public RefusalFollowers Refusals { get; } = new();
-
     public Action<string, JObject, JObject>? AfterRequestFinishEvent { get; set; }
     public Action<string, JObject, WWWError>? AfterRequestErrorEvent { get; set; }
     public NetErrorHandler? NetErrorCallback { get; set; }
@@ -111,10 +108,7 @@ public sealed class HttpManager
         if (withLoading)
             OnCloseLoading?.Invoke(route, data, error);
         if (error is not null)
-        {
             AfterRequestErrorEvent?.Invoke(route, data, error);
-            Refusals.Take(error);
-        }
         callback(error, error is null ? answer : null);
     }
 }

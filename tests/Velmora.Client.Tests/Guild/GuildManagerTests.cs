@@ -9,7 +9,7 @@ public sealed class GuildManagerTests : ManagerTest
     private GuildManager Manager => Hub.GuildManager;
 
     [Fact]
-    public void AnyRequestRefusedForNoGuildForgetsTheGuildOnceButOnlyAMembersRequestKeepsItsCallbackSilent()
+    public void OnlyAMembersRequestsHandNoGuildToTheHookAndTheOthersToTheirCallerAlone()
     {
         var heard = 0;
         Manager.GuildErrorHandler = _ => heard++;
@@ -19,32 +19,31 @@ public sealed class GuildManagerTests : ManagerTest
             new GuildOperations().Operations,
             operation =>
             {
-                GuildOperations.FoundGuild(Account);
                 heard = 0;
                 caller.Calls.Clear();
                 operation.Send(Hub, caller);
                 Server.Refuse("NoGuild_You have been removed");
-                Assert.Equal(guarded.Contains(operation.Route) ? (1, 0) : (1, 1), (heard, caller.Calls.Count));
-                Assert.False(Account.Info.HasGuild);
-                Assert.Empty(Account.GuildData.MemberList);
+                Assert.Equal(guarded.Contains(operation.Route) ? (1, 0) : (0, 1), (heard, caller.Calls.Count));
+                // What the player no longer has is for the hook or the caller to learn from the server.
+                Assert.True(Account.Info.HasGuild);
+                Assert.NotEmpty(Account.GuildData.MemberList);
             }
         );
     }
 
-    [Fact]
-    public void ASecondRefusalForNoGuildFindsNothingLeftToForget()
+    [Theory]
+    [InlineData("NoGuild", true, 1)]
+    [InlineData("OnGuildWar", false, 0)]
+    [InlineData("ServerError", false, 0)]
+    public void TheHookTakesNoGuildAlone(string inID, bool isTaken, int heard)
     {
-        var heard = 0;
-        Manager.GuildErrorHandler = _ => heard++;
-        Manager.DonateGold(1, caller.Reply);
-        Manager.QueryFullGuildData(caller.Reply);
+        List<WWWError> handled = [];
+        Manager.GuildErrorHandler = handled.Add;
+        Assert.Equal((isTaken, heard), (Manager.ProcessError(new(inID, "")), handled.Count));
 
-        Server.Refuse("NoGuild_You have been removed");
-        Server.Refuse("NoGuild_You have been removed");
-
-        Assert.Equal(1, heard);
-        // The plain query hears its refusal, already told, so that its own notice stays silent.
-        Assert.True(Assert.Single(caller.Calls)!.IsProcessed);
+        // Without a hook the error is taken all the same, and goes no further.
+        Manager.GuildErrorHandler = null;
+        Assert.Equal(isTaken, Manager.ProcessError(new(inID, "")));
     }
 
     [Fact]

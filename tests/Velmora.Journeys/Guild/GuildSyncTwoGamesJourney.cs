@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Guild;
 
 /// <summary>
 /// Two real games in one guild on one server: what one member does reaches the other's open screens within the poll
-/// that they run, and a refusal that says the player is no longer in the guild closes the guild's screens at once.
+/// that they run, and a member's request refused because the player is no longer in the guild closes its screens.
 /// </summary>
 public sealed class GuildSyncTwoGamesJourney : HeadlessGame
 {
@@ -10,8 +10,10 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     private const string Friend = "Bea";
     private const string KickedOut = "'You are no longer in that guild.'";
 
+    // The open screen's poll is no member's request: its refusal goes to the poll alone, and the player finds the
+    // search at the next visit, which asks whether the player still has a guild.
     [Fact]
-    public void AnExpelledMemberIsToldWithinAPollAndTheGuildsScreensClose()
+    public void AnExpelledMemberWhoseHallIsOpenFindsTheSearchAtTheNextVisit()
     {
         var friend = FoundWithFriend();
         friend.Click("Guild");
@@ -31,8 +33,10 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Assert.Equal(0, Count("GuildMemberPanel/GuildDataUI/'Members 2/'"));
 
         friend.ExpectError("NoGuild");
-        friend.See(KickedOut, seconds: GuildManager.FollowSeconds + 1);
-        Assert.False(friend.IsShown("GuildPanel"));
+        friend.Pass(GuildManager.FollowSeconds + 1);
+        Assert.True(friend.IsShown("GuildHallPanel/'Ashhall'"));
+        Assert.False(friend.IsShown(KickedOut));
+        friend.Click("Home");
         friend.Click("Guild");
         friend.See("GuildFoundationPanel/'Find your guild'");
     }

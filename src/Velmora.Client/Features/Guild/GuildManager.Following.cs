@@ -36,31 +36,4 @@ public sealed partial class GuildManager
             }
         );
     }
-
-    /// <summary>
-    /// Another member has expelled the player, or the guild is gone. Whichever request is refused so first, a poll
-    /// included, the guild is forgotten at once and the screens redraw without it; the guild's own screens hear it
-    /// through the handler that they installed, and without one the player is told here.
-    /// </summary>
-    private void OnNoLongerInGuild(WWWError inError)
-    {
-        if (inError.IsProcessed || AccountManager.AccountData is not { } account)
-            return;
-        // A second refusal, of a request that was on its way meanwhile, finds the guild forgotten and told already.
-        inError.IsProcessed = true;
-        if (!account.Info.HasGuild && account.GuildData.Info._id == "")
-            return;
-        account.Info.GuildSubInfo = null;
-        account.GuildData = new GuildData();
-        account.PlayerGuildInfo.LoseGuild();
-        Applicants = [];
-        AidSupporterForShowList = [];
-        AccountManager.GuildChatManager.Clear();
-        AccountManager.GuildWarManager.Forget();
-        if (GuildErrorHandler is { } handler)
-            handler(inError);
-        else
-            ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
-        AccountManager.FireDataUpdateEvent(account.Info);
-    }
 }

@@ -1,11 +1,8 @@
 namespace Velmora.Client.Features.Guild;
 
 /// <summary>Sends the guild's requests and keeps the player's own guild up to date.</summary>
-public sealed partial class GuildManager : FeatureManager
+public sealed partial class GuildManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
-    public GuildManager(AccountManager inAccountManager)
-        : base(inAccountManager) => HttpManager.Refusals.Follow(GuildError.NoGuildKey, OnNoLongerInGuild);
-
     /// <summary>Members who have supported the player's aid request and have not been shown yet.</summary>
     public List<PlayerInfo> AidSupporterForShowList { get; private set; } = [];
 
@@ -37,15 +34,15 @@ public sealed partial class GuildManager : FeatureManager
         && GuildData.Info.GuildLV >= GuildWarInfo.MiniGuildLV;
 
     /// <summary>
-    /// Takes the error that the player has no guild. Whichever request hears it first has brought the guild's screens
-    /// in line already (<see cref="OnNoLongerInGuild"/>); a guarded request only keeps its callback from running.
+    /// Takes the error that the player has no guild, of a member's request or a purchase, whether or not a handler
+    /// hears of it, so that the request's own callback does not run. It forgets nothing: the handler decides.
     /// </summary>
     public bool ProcessError(WWWError inError)
     {
         if (inError.ID != GuildError.NoGuildKey)
             return false;
 
-        OnNoLongerInGuild(inError);
+        GuildErrorHandler?.Invoke(inError);
         return true;
     }
 

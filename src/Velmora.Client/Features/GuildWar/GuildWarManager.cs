@@ -21,14 +21,6 @@ public sealed partial class GuildWarManager(AccountManager inAccountManager) : F
     public GuildWarCastleData? MyGuildWarCastleData => GuildWarData?.GetCastleDataByDefenceID(AccountData.Info.CUID);
     public GuildWarCastleInfo? MyGuildWarCastleInfo => MyGuildWarCastleData?.CastleInfo;
 
-    /// <summary>A player who is no longer in the guild holds none of its war.</summary>
-    public void Forget()
-    {
-        GuildWarData = null;
-        SelfGuildWarPlayerInfo = null;
-        ReadyGuildPlayerList = new();
-    }
-
     public void QueryFullGuildWarData(Reply<QueryGuildWarDataResult>? inCallback) =>
         Call(GuildWarRoutes.QueryFullGuildWarData)
             .Then(

@@ -121,16 +121,18 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     }
 
     /// <summary>
-    /// A player taken out of the guild meanwhile has been told so as the refusal came; the tab then shows the player
-    /// without a guild and without its lines. Any other failure is told as it stands.
+    /// A player taken out of the guild meanwhile hears it from the tab, which is not a member's request of the guild's
+    /// and so hands its refusal to no handler of the guild's screens; the tab then shows the player without a guild
+    /// and without its lines. Any other failure is told as it stands.
     /// </summary>
     private void OnGuildError(WWWError inError)
     {
-        if (!AccountManager.GuildManager.ProcessError(inError))
+        if (inError.ID != GuildError.NoGuildKey)
         {
             ErrorNotice.Show(inError);
             return;
         }
+        ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
         // As on leaving: the old guild's lines are no longer the player's to read.
         AccountManager.GuildChatManager.Clear();
         AccountManager.QueryAccountInfo(

@@ -327,16 +327,12 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
             ShowAidSupporterPop.ShowPanel(request, Guilds.AidSupporterForShowList);
     }
 
-    /// <summary>
-    /// The handler outlives the screen: the player is told wherever the refusal came, and taken home only from the
-    /// guild's screens, which this one lies beneath while it is alive.
-    /// </summary>
+    /// <summary>A member's request was refused because the player is no longer in the guild.</summary>
     private void OnKickedOut(WWWError inError)
     {
         LoadingUI.Hide();
         Session.AccountManager.QueryAccountInfo(null);
         ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
-        if (SceneObject.IsAlive)
-            LobbyToolBarUIControl.Instance?.OnHome();
+        LobbyToolBarUIControl.Instance?.OnHome();
     }
 }
