@@ -18,7 +18,12 @@ public sealed partial class AccountHandler
         Account.Info.LoginTime = TimeHelper.NowTime;
         CatchUp();
 
+        // The player's own guild is part of what the player has, its members included, as the guild's screen has it.
+        var guild = this.OwnGuild();
+        if (guild is not null)
+            this.FreshMembers(guild);
         var answer = LoginResult.Of(Account, PlayerSession.Begin(Database, Account.ID));
+        answer.GuildData = guild ?? new();
         // The battle that the player may fight next is the session's, and is not kept in the account.
         answer.BattleNumber = BattleSeeds.OnLogin(Database, Player);
         answer.BattleSeed = BattleSeeds.Current(Database, Player);

@@ -37,4 +37,46 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         See("RTASocialPlayerInfoUI/'In the room'");
         Assert.Equal(0, Count("RTASocialPlayerInfoUI/Invite"));
     }
+
+    // The player's guild comes with the account, its members included: the Guild tab lists them before the guild's
+    // own screen has been opened.
+    [Fact]
+    public void AGuildMateIsInvitedFromTheGuildTabBeforeTheGuildsScreenIsOpened()
+    {
+        StartInLobby(EAccountState.Rich, JoinLanternward);
+        var mate = StartOtherGame(
+            "second-device",
+            EAccountState.Rich,
+            it =>
+            {
+                it.Account.Info.Name = Friend;
+                JoinLanternward(it);
+            }
+        );
+        // The mate joined after this game logged in; the next login knows it.
+        Restart();
+        TouchTitle();
+
+        Click("RTARooms");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "Dawn court");
+        Click("RTACreateRoomBox/Confirm");
+        Click("RTARoomPanel/Invite");
+        Click("RTASocialListPanel/GuildTab");
+        Assert.Equal(0, Count($"RTASocialPlayerInfoUI/'{AccountBuilder.PlayerName}'"));
+        Click(
+            Find<RTASocialListPanel>()
+                .PlayerUIList.Single(row => row.PlayerInfo?.Name == Friend)
+                .SceneObject.Find("Invite")!
+        );
+        See($"'The invitation has gone to {Friend}.'");
+        mate.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
+    }
+
+    private static void JoinLanternward(Ledger inLedger)
+    {
+        var guild = inLedger.AllGuildsHere().Single(each => each.Info.Name == "Lanternward");
+        inLedger.Enrol(guild, inLedger.Account, PlayerGuildInfo.MemberAuthority);
+        inLedger.SaveGuild(guild);
+    }
 }
