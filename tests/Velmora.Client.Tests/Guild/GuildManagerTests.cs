@@ -31,6 +31,25 @@ public sealed class GuildManagerTests : ManagerTest
         );
     }
 
+    // A refusal is the caller's to tell; the manager asks for nothing more, and keeps the applications as they were.
+    [Fact]
+    public void AnAnswerToAnApplicationThatIsRefusedSendsNothingMore()
+    {
+        Manager.QueryInvitation(true, caller.Reply);
+        Server.Answer("{Applicants:[{InvitationID:'i1'},{InvitationID:'i2'}]}");
+        foreach (
+            var answer in (Action[])
+                [() => Manager.AcceptSignUp("i1", caller.Reply), () => Manager.DeniedSignUp("i2", caller.Reply)]
+        )
+        {
+            answer();
+            var sent = Server.Requests.Count;
+            Server.Refuse("NoApplication_That application is no longer open.");
+            Assert.Equal((sent, 0), (Server.Requests.Count, Server.OpenCount));
+        }
+        Assert.Equal(["i1", "i2"], Manager.Applicants.Select(applicant => applicant.InvitationID));
+    }
+
     [Theory]
     [InlineData("NoGuild", true, 1)]
     [InlineData("OnGuildWar", false, 0)]

@@ -110,7 +110,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnApplicationThatTheLeaderTookFirstIsRefusedToTheDeputyWithoutAWord()
+    public void AnApplicationThatTheLeaderTookFirstIsRefusedToTheDeputyWithoutAWordAndIsGoneAtTheNextVisit()
     {
         this.StartAndFoundAshhall(Founder);
         var deputy = StartOtherGame("second-device", EAccountState.Rich, Joins(PlayerGuildInfo.VicePresidentAuthority));
@@ -136,6 +136,15 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         deputy.Pass(1);
         Assert.False(deputy.IsShown("MessageBox") || deputy.IsShown("ButtomPopupMessage"));
         deputy.See($"GuildApplicantInfoUI/'{applicant.Info.Name}'");
+        deputy.Click("GuildMemberPanel/Close");
+        deputy.Click("Home");
+        deputy.Click("Guild");
+        deputy.Click("Members");
+        deputy.Click("ApplicantsTab");
+        deputy.See("'No applications are waiting.'");
+        Assert.False(deputy.IsShown("GuildMemberPanel/Tip"));
+        deputy.Click("MembersTab");
+        deputy.See($"GuildMemberPanel/PlayerGuildDataUI/'{applicant.Info.Name}'");
         deputy.KeepPicture("taken-first");
     }
 
