@@ -88,6 +88,7 @@ public sealed class CarnivalJourney : HeadlessGame
             Click(wayBack);
         }
         See("CarnivalPanel");
+        KeepPicture($"daily-page-after-{opened}");
     }
 
     [Fact]

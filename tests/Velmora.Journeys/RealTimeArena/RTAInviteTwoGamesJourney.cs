@@ -63,6 +63,8 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         Click("RTACreateRoomBox/Confirm");
         Click("RTARoomPanel/Invite");
         Click("RTASocialListPanel/GuildTab");
+        See($"RTASocialPlayerInfoUI/'{Friend}'");
+        KeepPicture("guild-tab");
         Assert.Equal(0, Count($"RTASocialPlayerInfoUI/'{AccountBuilder.PlayerName}'"));
         Click(
             Find<RTASocialListPanel>()
