@@ -237,6 +237,7 @@ public sealed class TutorialJourney : HeadlessGame
 
         See("SpecialGiftPanel");
         Assert.True(IsShown("LinePanel"));
+        Pass(1);
         KeepPicture("offers-over-the-chat");
         Click("SpecialGiftPanel/Close");
         See("LineOptionPanel/Reply", 30);
