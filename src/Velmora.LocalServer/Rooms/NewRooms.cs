@@ -4,12 +4,12 @@ namespace Velmora.LocalServer.Rooms;
 
 /// <summary>
 /// How every handler that fights in a room hands one out: one room at a time for each player, within the server's rooms.
-/// Rooms that players open and sit in take only a share of them, and a few for each address, so that the battles that
-/// the arena and the guild war start always find a room.
+/// Rooms that players open themselves, a stage's as much as a duel's, take only a share of them, and a few for each
+/// address, so that the battles that the arena and the guild war start always find a room.
 /// </summary>
 public static class NewRooms
 {
-    /// <summary>Open rooms in all, and from one address.</summary>
+    /// <summary>Rooms that players open, in all and from one address.</summary>
     public const int MostOpenRooms = ServerInfo.ServerRoomCount / 2;
     public const int MostOpenRoomsOfAddress = 8;
 
@@ -18,8 +18,9 @@ public static class NewRooms
     extension(RouteHandler handler)
     {
         /// <summary>A room of a scene with one seat, the account's, not yet stored.</summary>
-        /// <param name="inIsOpen">Whether others may find and enter it, so that it may stay while its players sit in it.</param>
-        public StoredRoom NewRoom(string inSceneID, bool inIsOpen = false)
+        /// <param name="inIsOpenedByPlayer">Whether the player asked for it, rather than a battle of the arena or the
+        /// guild war that needs one; such a room may stay while its player sits in it.</param>
+        public StoredRoom NewRoom(string inSceneID, bool inIsOpenedByPlayer = false)
         {
             var database = handler.Database;
             var account = handler.Account;
@@ -31,17 +32,17 @@ public static class NewRooms
             Ledger.Require(!rooms.Exists(room => room.Admits(account.ID)), "UI_LastRoomExist");
             Ledger.Require(rooms.Count < ServerInfo.ServerRoomCount, "NoRoomServer");
             var address = $"{handler.Sender}";
-            if (inIsOpen)
+            if (inIsOpenedByPlayer)
             {
-                Ledger.Require(rooms.Count(room => room.IsOpen) < MostOpenRooms, "NoRoomServer");
+                Ledger.Require(rooms.Count(room => room.IsOpenedByPlayer) < MostOpenRooms, "NoRoomServer");
                 Ledger.Require(
-                    rooms.Count(room => room.IsOpen && room.Address == address) < MostOpenRoomsOfAddress,
+                    rooms.Count(room => room.IsOpenedByPlayer && room.Address == address) < MostOpenRoomsOfAddress,
                     TooManyOfAddressError,
                     "Too many rooms are open from this address. Please close one first."
                 );
             }
             var room = handler.OneSeatRoom(inSceneID);
-            room.Address = address;
+            (room.Address, room.IsOpenedByPlayer) = (address, inIsOpenedByPlayer);
             return room;
         }
 

@@ -22,9 +22,7 @@ public class RTARoom : Room
 
     protected RTAMatch? Match { get; private set; }
 
-    /// <summary>Closes while nobody sends anything and no match runs, by the game clock.</summary>
-    public static readonly TimeSpan MostIdle = TimeSpan.FromMinutes(10);
-
+    /// <summary>Closes while nobody sends anything and no match runs.</summary>
     protected override TimeSpan? IdleLimit => Match is { Result: null } ? null : MostIdle;
 
     protected override bool Serves(SceneStaticData inScene) => inScene.IsPracticeRTA;

@@ -61,6 +61,9 @@ public abstract class Room
     /// <summary>How long the room stays while nobody sends a command; none for a room that its battle keeps going.</summary>
     protected virtual TimeSpan? IdleLimit => null;
 
+    /// <summary>How long a room that a player opened stays while nobody sends anything, by the game clock.</summary>
+    public static readonly TimeSpan MostIdle = TimeSpan.FromMinutes(10);
+
     private DateTime lastActive;
 
     /// <param name="isBack">The player had lost their connection to this room, and is back.</param>

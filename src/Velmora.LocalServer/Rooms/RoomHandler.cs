@@ -22,7 +22,7 @@ public sealed partial class RoomHandler : RouteHandler
         );
 
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
-        var stored = this.NewRoom(inRequest.SceneID, isOpen);
+        var stored = this.NewRoom(inRequest.SceneID, inIsOpenedByPlayer: true);
         stored.IsDeveloperTest = Options.IsDeveloper;
         if (isOpen)
             OpenToOthers(stored, inRequest);

@@ -7,6 +7,9 @@ public class SceneBattleRoom : BattleRoom
 {
     protected override string ComponentType => "SceneBattleNetControl";
 
+    /// <summary>A stage's battle waits for its player's every turn, and so closes while the player sends nothing.</summary>
+    protected override TimeSpan? IdleLimit => MostIdle;
+
     protected override bool Serves(SceneStaticData inScene) =>
         inScene is { IsPVE: true, IsPVPTypeScene: false, IsVideo: false, IsMysteriousRealmAbyss: false };
 

@@ -21,6 +21,9 @@ public sealed class StoredRoom
     /// <summary>Who may enter: each account's identifier, with the public number of its card among the players.</summary>
     public Dictionary<string, int> Seats = [];
 
+    /// <summary>A player asked for it (a stage's, a duel's), and it counts among the share of rooms that players may hold.</summary>
+    public bool IsOpenedByPlayer;
+
     /// <summary>Anyone who knows its password may come in, up to <see cref="MostMembers"/>; not only those seated.</summary>
     public bool IsOpen;
 

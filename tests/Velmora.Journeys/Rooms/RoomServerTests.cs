@@ -173,6 +173,21 @@ public sealed class RoomServerTests : ServerPeers
         Assert.Equal(0, Server.RoomCount);
     }
 
+    /// <summary>A player who sits in a stage's battle and sends nothing gives its room back, and so pays nothing.</summary>
+    [Fact]
+    public async Task AnIdleSceneRoomClosesMidBattle()
+    {
+        var room = await StartBattle();
+        await room.Act(room.AutoAction);
+
+        Server.ClockAhead += Room.MostIdle + TimeSpan.FromSeconds(5);
+
+        Assert.Equal(Room.IdleError, $"{(await room.ReceiveSkipping(RoomKeys.ErrorIDKey))[RoomKeys.ErrorIDKey]}");
+        Server.WaitForRooms(0);
+        Assert.Equal(0, PassCount);
+        Assert.NotEqual("", CreateRoom()._id);
+    }
+
     [Fact]
     public async Task ARestartLeavesNoRoomBehind()
     {

@@ -1,3 +1,5 @@
+using Velmora.Game.Arena.Requests;
+
 namespace Velmora.LocalServer.Tests.Rooms;
 
 public sealed class RoomRouteTests : RouteTest
@@ -72,13 +74,40 @@ public sealed class RoomRouteTests : RouteTest
                     {
                         IsEntered = true,
                         IsOpen = true,
+                        IsOpenedByPlayer = true,
                         Address = $"{number}",
                     }
                 );
         });
         LogIn();
         AssertRefused("NoRoomServer", Create, duel);
-        Assert.NotEqual("", Call<RoomDBInfo>(Create, Request)._id);
+        AssertRefused("NoRoomServer", Create, Request);
+    }
+
+    /// <summary>
+    /// Players who each hold a stage's room, from addresses enough to pass their share each, fill only half of the
+    /// server's rooms: the arena's battle against a player still finds one.
+    /// </summary>
+    [Fact]
+    public void AnArenaBattleFindsARoomWhileEveryOtherAccountHoldsASceneRoom()
+    {
+        var held = 0;
+        for (var number = 0; number < ServerInfo.ServerRoomCount; number++)
+        {
+            Sender = System.Net.IPAddress.Parse($"198.51.100.{number / NewRooms.MostOpenRoomsOfAddress}");
+            LogIn(EAccountState.New);
+            var answer = Send(Create, Request);
+            if (answer.StartsWith('{'))
+                held++;
+            else
+                Assert.Equal("NoRoomServer", WWWError.Parse(answer).ID);
+        }
+        Assert.Equal(NewRooms.MostOpenRooms, held);
+
+        LogIn(adjust: it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
+        var enemy = Call(PVPRoutes.QueryPVPData).PVPData!.EnemyList[0];
+        var ticket = Call(PVPRoutes.PVPCheckTicket, new PVPCheckTicketRequest { EnemyID = enemy._id });
+        Assert.Equal(SceneStaticData.PVPSceneID, ticket.Room!.SceneID);
     }
 
     /// <summary>Automatic fight would send a refused choice again and again.</summary>
