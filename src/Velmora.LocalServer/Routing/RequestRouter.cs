@@ -1,7 +1,13 @@
 namespace Velmora.LocalServer.Routing;
 
 /// <summary>Turns the body of a request into the text of its answer, in one transaction.</summary>
-public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOptions)
+/// <param name="inMostKeptLength">What the answers kept for resends take in all, beyond which the accounts heard from
+/// longest ago give theirs up.</param>
+public sealed class RequestRouter(
+    ServerDatabase inDatabase,
+    ServerOptions inOptions,
+    long inMostKeptLength = Resends.MostKeptLength
+)
 {
     public const string Path = "/" + ServerPaths.Router;
     public const int MostBodyBytes = 4 << 20;
@@ -27,7 +33,7 @@ public sealed class RequestRouter(ServerDatabase inDatabase, ServerOptions inOpt
     [
         .. Enumerable
             .Range(0, ResendShards)
-            .Select(_ => new Resends(inDatabase.KeptAnswers, Resends.MostKeptLength / ResendShards)),
+            .Select(_ => new Resends(inDatabase.KeptAnswers, inMostKeptLength / ResendShards)),
     ];
 
     // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.

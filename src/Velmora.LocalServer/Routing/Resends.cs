@@ -111,14 +111,28 @@ public sealed class Resends(
             var done = account.Requests.FindAll(each => each.Answer.Task.IsCompleted);
             foreach (var old in done.Take(Math.Max(0, done.Count + 1 - KeptPerAccount)))
                 Forget(account, old);
-            while (keptLength > inMostKeptLength && recent.Last is { } oldest && oldest.Value != account)
-            {
-                oldest.Value.Requests.ForEach(each => keptLength -= each.Length);
-                accounts.Remove(oldest.Value.ID);
-                recent.RemoveLast();
-            }
+            GiveUpOldest(account);
         }
         request.Answer.TrySetResult(answer);
+    }
+
+    /// <summary>
+    /// Lets the accounts heard from longest ago go, and their answers with them, which a resend reads back from the
+    /// file. One with a request still at work stays whole: a resend of it that found no record would be served again.
+    /// </summary>
+    private void GiveUpOldest(Account keeping)
+    {
+        for (var node = recent.Last; keptLength > inMostKeptLength && node is not null; )
+        {
+            var (account, newer) = (node.Value, node.Previous);
+            if (account != keeping && account.Requests.TrueForAll(each => each.Answer.Task.IsCompleted))
+            {
+                account.Requests.ForEach(each => keptLength -= each.Length);
+                accounts.Remove(account.ID);
+                recent.Remove(node);
+            }
+            node = newer;
+        }
     }
 
     private void Drop(Account account, Request request)

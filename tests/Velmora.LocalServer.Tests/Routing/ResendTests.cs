@@ -75,6 +75,67 @@ public sealed class ResendTests : RouteTest
         Assert.Equal(before, StoredAccounts());
     }
 
+    /// <summary>
+    /// A purchase waits for its account while a crowd's large answers fill what the router keeps; sent again meanwhile,
+    /// as the game does when an answer is slow, it waits for the first and is paid once.
+    /// </summary>
+    [Fact]
+    public void APurchaseResentWhileItsFirstCopyWaitsIsPaidOnceUnderACrowdOfLargeAnswers()
+    {
+        var buyer = LogIn(adjust: it => it.SetCount("2", 1000));
+        var buyerSession = Session;
+        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nOil@Normal@2@30@101@5");
+        var router = new RequestRouter(Database, new(), inMostKeptLength: 32 * LargeAnswer);
+        var buy = Body(
+            StoreRoutes.BuyCommodity,
+            new BuyCommodityRequest
+            {
+                Record = new() { StaticID = "Oil" },
+                Count = 1,
+            },
+            "buy"
+        );
+        List<string> crowd = [];
+        var (first, again) = ((string?)null, (string?)null);
+        using var release = new ManualResetEventSlim();
+        try
+        {
+            // Another request on the buyer's account holds it, so that the purchase waits its turn.
+            Blocked(() => Database.Transact(() => Database.OpenPlayer(buyer.ID) is { } && release.Wait(-1)));
+            Blocked(() => first = router.Answer(buy, Origin));
+            for (var number = 0; number < 192; number++)
+            {
+                var player = LogIn();
+                var card = new PlayerCardRequest { CUID = player.Info.CUID };
+                crowd.Add(router.Answer(Body(AccountRoutes.QueryPlayerCardData, card, "card"), Origin));
+            }
+            Blocked(() => again = router.Answer(buy, Origin));
+        }
+        finally
+        {
+            release.Set();
+        }
+        Assert.All(crowd, card => Assert.True(card.Length > LargeAnswer, card));
+        Assert.True(SpinWait.SpinUntil(() => first is not null && again is not null, Patience));
+
+        Assert.StartsWith("{", first);
+        Assert.Equal(first, again);
+        Session = buyerSession;
+        Assert.Equal(970, Account.ItemContainer.GetItemCount("2"));
+    }
+
+    private const int LargeAnswer = 2 << 10;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Starts work on a thread of its own, and returns once it waits for something.</summary>
+    private static void Blocked(Action work)
+    {
+        var thread = new Thread(() => work()) { IsBackground = true };
+        thread.Start();
+        Assert.True(SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Patience));
+    }
+
     private byte[] Said(int number) =>
         Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
 
