@@ -25,16 +25,19 @@ public partial class Ledger
     public ServerDatabase Database { get; internal set; } = null!;
     public StoredPlayer Player { get; internal set; } = null!;
 
-    /// <summary>Refuses a name that holds a character nobody sees, with which it could pass for another's.</summary>
-    /// <summary>Refuses a name that holds what nobody sees, or what the game's fonts draw as an empty box.</summary>
+    /// <summary>
+    /// Refuses a name that holds what nobody sees, with which it could pass for another's, or nothing that shows, or
+    /// what the game's fonts draw as an empty box: by the rule that the name fields follow.
+    /// </summary>
     public static void RequireVisible(string inName)
     {
+        var fault = PlayerText.UnseenFault(inName);
         Require(
-            !PlayerText.HasInvisible(inName),
+            fault != PlayerText.InvisibleInName,
             PlayerText.InvisibleInName,
             "A name may not hold invisible or control characters."
         );
-        Require(!PlayerText.HasSymbol(inName), PlayerText.SymbolInName, "A name may not hold emoji or symbols.");
+        Require(fault != PlayerText.SymbolInName, PlayerText.SymbolInName, "A name may not hold emoji or symbols.");
     }
 
     public AccountData Account => Player.Account;

@@ -70,7 +70,8 @@ public sealed partial class RoomHandler
         stored.IsOpen = true;
         stored.MasterCUID = Account.Info.CUID;
         stored.MostMembers = RTARoomSyncData.RoomMaxPlayer;
-        stored.Info.Name = name == "" ? Account.Info.Name : name;
+        // A name of joiners or marks alone shows nothing, as a blank one does.
+        stored.Info.Name = PlayerText.HasVisible(name) ? name : Account.Info.Name;
         stored.Info.Info = nameof(RTAState.Wait);
         stored.Info.Players = [ServerWorld.CardOf(Account)];
         stored.PasswordDigest = StoredRoom.DigestOf(stored.Info._id, password);

@@ -29,10 +29,34 @@ public sealed class PlayerTextTests
     [InlineData("Probe\u0007", true)]
     [InlineData("\u202eProbe", true)]
     [InlineData("Prob\u3164e", true)]
+    [InlineData("\u0301\u0301\u0301\u0301", true)]
+    [InlineData("\u0301Probe", true)]
+    [InlineData("\u17b4\u17b5\u17b4", true)]
+    [InlineData("Pro\u17b4be", true)]
+    [InlineData("Pro\u180bbe", true)]
     [InlineData("Ρrοbе", false)]
     [InlineData("Café 日本", false)]
+    [InlineData("Cafe\u0301\u0323", false)]
+    [InlineData("क\u093e\u0902", false)]
     public void ANameWithACharacterNobodySeesIsFound(string name, bool isInvisible) =>
         Assert.Equal(isInvisible, PlayerText.HasInvisible(name));
+
+    /// <summary>A name that is not empty shows a letter, a digit or a sign; the blank one is the length rule's to refuse.</summary>
+    [Theory]
+    [InlineData("\u0301\u0301\u0301\u0301", PlayerText.InvisibleInName)]
+    [InlineData("\u17b4\u17b5\u17b4", PlayerText.InvisibleInName)]
+    [InlineData("\u200d\u200d", PlayerText.InvisibleInName)]
+    [InlineData("\u20dd", PlayerText.InvisibleInName)]
+    [InlineData("Ember\u2764", PlayerText.SymbolInName)]
+    [InlineData("", null)]
+    [InlineData("7", null)]
+    [InlineData("-_-", null)]
+    [InlineData("ひかり", null)]
+    public void ANameMustShowSomething(string name, string? fault)
+    {
+        Assert.Equal(fault, PlayerText.UnseenFault(name));
+        Assert.Equal(fault != PlayerText.InvisibleInName && name != "", PlayerText.HasVisible(name));
+    }
 
     /// <summary>Every kind of blank reads as one space, and one at either end as none.</summary>
     [Theory]

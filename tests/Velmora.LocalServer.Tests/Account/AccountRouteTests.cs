@@ -21,6 +21,8 @@ public sealed class AccountRouteTests : RouteTest
     [InlineData("Ember", "Tag", "NotEnoughItem")]
     [InlineData("Em\u200bber", "", PlayerText.InvisibleInName)]
     [InlineData("\u202eEmber", "Tag", PlayerText.InvisibleInName)]
+    [InlineData("\u0301\u0301\u0301\u0301", "", PlayerText.InvisibleInName)]
+    [InlineData("\u17b4\u17b5\u17b4", "Tag", PlayerText.InvisibleInName)]
     [InlineData("\u2800\u2800\u2800", "", "PlayerNameLengthNotEnough")]
     [InlineData("\u3000\u00a0\u3164", "Tag", "PlayerNameLengthNotMatch")]
     [InlineData("Ember\ud83d\ude00", "", PlayerText.SymbolInName)]

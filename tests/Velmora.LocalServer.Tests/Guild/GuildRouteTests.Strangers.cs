@@ -64,6 +64,8 @@ public sealed partial class GuildRouteTests
     [InlineData("PROBEHALL", "GuildNameExist")]
     [InlineData("Probe\u200bHall", PlayerText.InvisibleInName)]
     [InlineData("\u202eProbeHall", PlayerText.InvisibleInName)]
+    [InlineData("\u0301\u0301\u0301\u0301", PlayerText.InvisibleInName)]
+    [InlineData("\u17b4\u17b5\u17b4", PlayerText.InvisibleInName)]
     [InlineData("ProbeHall\u00a0", "GuildNameExist")]
     [InlineData("\u00a0ProbeHall", "GuildNameExist")]
     [InlineData("ProbeHall\u3000", "GuildNameExist")]

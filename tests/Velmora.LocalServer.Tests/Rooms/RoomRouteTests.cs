@@ -110,6 +110,20 @@ public sealed class RoomRouteTests : RouteTest
         Assert.Equal(SceneStaticData.PVPSceneID, ticket.Room!.SceneID);
     }
 
+    /// <summary>A duel room whose name shows nothing, blanks, joiners or marks alone, takes its Captain's name.</summary>
+    [Theory]
+    [InlineData(" \u3000 ", "")]
+    [InlineData("\u200d\u200d\u200b", "")]
+    [InlineData("\u0301\u0301\u0301", "")]
+    [InlineData("\u17b4\u17b5", "")]
+    [InlineData(" Den\u200b ", "Den\u200b")]
+    public void ADuelRoomThatShowsNoNameTakesItsCaptains(string typed, string kept)
+    {
+        var captain = LogIn().Info.Name;
+        var duel = new CreateRoomRequest { SceneID = SceneStaticData.RTASceneID, Name = typed };
+        Assert.Equal(kept == "" ? captain : kept, Call<RoomDBInfo>(Create, duel).Name);
+    }
+
     /// <summary>Automatic fight would send a refused choice again and again.</summary>
     [Fact]
     public void EveryChoiceOfTheAIIsAdmitted()

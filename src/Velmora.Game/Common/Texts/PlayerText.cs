@@ -119,14 +119,41 @@ public static class PlayerText
                     or UnicodeCategory.OtherNotAssigned
         );
 
-    /// <summary>The refusal of a name that would not be drawn as it reads, or none: the name fields say so before sending.</summary>
+    /// <summary>
+    /// The refusal of a name that would not be drawn as it reads, or none: the name fields say so before sending. A name
+    /// that is not empty shows at least one letter, digit or sign.
+    /// </summary>
     public static string? UnseenFault(string inName) =>
-        HasInvisible(inName) ? InvisibleInName
+        HasInvisible(inName) || (inName != "" && !HasVisible(inName)) ? InvisibleInName
         : HasSymbol(inName) ? SymbolInName
         : null;
 
-    /// <summary>Whether a name holds a character that nobody sees, or that changes how the text around it is shown.</summary>
-    public static bool HasInvisible(string inName) => inName.Any(each => char.IsControl(each) || IsInvisible(each));
+    /// <summary>
+    /// Whether a name holds a character that nobody sees, or that changes how the text around it is shown: a mark that
+    /// stands on no letter, digit or sign is one.
+    /// </summary>
+    public static bool HasInvisible(string inName)
+    {
+        var isOnBase = false;
+        foreach (var each in inName.EnumerateRunes())
+        {
+            if (IsInvisible(each))
+                return true;
+            var category = Rune.GetUnicodeCategory(each);
+            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+            {
+                if (!isOnBase)
+                    return true;
+            }
+            // A vowel sign that takes room of its own stands on its letter too, and so may the marks after it.
+            else if (category != UnicodeCategory.SpacingCombiningMark)
+                isOnBase = IsShown(each);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a text shows anything: a letter, a digit, a punctuation mark or another sign, by its category.</summary>
+    public static bool HasVisible(string? inText) => inText?.EnumerateRunes().Any(IsShown) ?? false;
 
     /// <summary>
     /// What two names that look alike share: the compatibility form, with its blanks folded, without invisible
@@ -176,8 +203,35 @@ public static class PlayerText
     private static bool IsDirection(char each) =>
         each is '\u200e' or '\u200f' or '\u061c' or (>= '\u202a' and <= '\u202e') or (>= '\u2066' and <= '\u2069');
 
+    // Beside the formatting characters, the fillers, joiners and selectors that the fonts skip although they are
+    // letters or marks: the Hangul fillers, the grapheme joiner, the Khmer inherent vowels and the variation selectors.
     private static bool IsInvisible(char each) =>
         IsDirection(each)
         || CharUnicodeInfo.GetUnicodeCategory(each) == UnicodeCategory.Format
-        || each is '\u115f' or '\u1160' or '\u3164' or '\uffa0' or '\u034f' or (>= '\ufe00' and <= '\ufe0f');
+        || each
+            is '\u115f'
+                or '\u1160'
+                or '\u3164'
+                or '\uffa0'
+                or '\u034f'
+                or '\u17b4'
+                or '\u17b5'
+                or (>= '\u180b' and <= '\u180f')
+                or (>= '\ufe00' and <= '\ufe0f');
+
+    private static bool IsInvisible(Rune each) =>
+        Rune.IsControl(each)
+        || (each.IsBmp ? IsInvisible((char)each.Value) : Rune.GetUnicodeCategory(each) == UnicodeCategory.Format);
+
+    // Letters, digits, punctuation and signs by their category, which a font draws, unless they are among the blanks.
+    private static bool IsShown(Rune each) =>
+        !IsInvisible(each)
+        && !(each.IsBmp && IsBlank((char)each.Value))
+        && Rune.GetUnicodeCategory(each)
+            is >= UnicodeCategory.UppercaseLetter
+                and <= UnicodeCategory.OtherLetter
+                or >= UnicodeCategory.DecimalDigitNumber
+                and <= UnicodeCategory.OtherNumber
+                or >= UnicodeCategory.ConnectorPunctuation
+                and <= UnicodeCategory.OtherSymbol;
 }
