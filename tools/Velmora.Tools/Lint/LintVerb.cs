@@ -51,7 +51,14 @@ public sealed class LintVerb : IVerb
         }
         catch (Exception problem)
         {
-            problems.Add($"{name}: {problem.Message}");
+            problems.Add($"{name}: {CauseOf(problem).Message}");
         }
     }
+
+    /// <summary>What went wrong inside a type's initialiser or a method called by reflection, which says nothing itself.</summary>
+    private static Exception CauseOf(Exception problem) =>
+        problem is TypeInitializationException or System.Reflection.TargetInvocationException
+        && problem.InnerException is { } inner
+            ? CauseOf(inner)
+            : problem;
 }
