@@ -15,6 +15,8 @@ public sealed class KnownNames(string inFile, IEnumerable<string> inNames)
 
     public int Count => names.Count;
 
+    public IReadOnlyCollection<string> Names => names;
+
     /// <summary>The list of that name that the tools carry: one name a line, and lines that start with # explain.</summary>
     public static KnownNames Load(string inName)
     {
