@@ -9,6 +9,9 @@ public sealed class Refusal(string inID, string? inMessage = null, bool inIsBare
     public const string BadRequest = "BadRequest";
     public const string ServerError = "ServerError";
 
+    /// <summary>The disk, or the size that the operator allows, has no room for what the request would store.</summary>
+    public const string NoRoomLeft = "NoRoomLeft";
+
     public string ID => inID;
 
     /// <summary>Has exactly one underscore. An identifier that is a text key has its own, and goes alone.</summary>

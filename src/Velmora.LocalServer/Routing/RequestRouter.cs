@@ -149,11 +149,13 @@ public sealed class RequestRouter(
                 DLogger.Error(fault.ToString());
             else
                 Log.Fault(name, cuid, fault);
-            var message =
-                fault is InvalidDataException ? fault.Message
-                : ServerDatabase.IsFull(fault) ? "The server has no room left to store that. Nothing was changed."
-                : "The server has run into a fault. Nothing was changed.";
-            return new Refusal(Refusal.ServerError, message).WireText;
+            // Each has its own identifier, so that the game tells the player which it was in its own words.
+            var refusal =
+                fault is InvalidDataException ? new Refusal(Refusal.BadRequest, fault.Message)
+                : ServerDatabase.IsFull(fault)
+                    ? new Refusal(Refusal.NoRoomLeft, "The server has no room left to store that. Nothing was changed.")
+                : new Refusal(Refusal.ServerError, "The server has run into a fault. Nothing was changed.");
+            return refusal.WireText;
         }
         finally
         {

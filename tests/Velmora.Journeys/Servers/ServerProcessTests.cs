@@ -124,7 +124,7 @@ public sealed class ServerProcessTests : IDisposable
                     newcomer.LogIn(GameAccountControl.CreateDeviceLoginInfo($"when-full-{device}"))
                 );
                 Assert.Equal(
-                    "ServerError_The server has no room left to store that. Nothing was changed.",
+                    "NoRoomLeft_The server has no room left to store that. Nothing was changed.",
                     refused.Message
                 );
             }
