@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
 using Velmora.Client.Features.Events.Redemption;
-using Velmora.LocalServer.Events;
 
 namespace Velmora.Journeys.Events;
 
@@ -30,10 +28,7 @@ public sealed class RedemptionJourney : HeadlessGame
     [Theory]
     [InlineData("   ", "Please type a code")]
     [InlineData("\u00A0\u00A0", "That code is blank")]
-    [InlineData("-1", "not a code")]
-    [InlineData("CD-12", "not a code")]
-    [InlineData("WRONG123", "not a code")]
-    public void BlankOrMalformedInputIsRefusedBeforeItIsSent(string typed, string told)
+    public void BlankInputIsRefusedBeforeItIsSent(string typed, string told)
     {
         StartInLobby();
         OpenThePanel();
@@ -43,29 +38,33 @@ public sealed class RedemptionJourney : HeadlessGame
         Assert.Empty(Server.Requests(Route));
     }
 
-    // A character that no code holds is taken out as it is typed, and the player is told, rather than kept unseen.
+    // Whether a text can be a code at all is the server's to say, as it says whether the code exists. The server
+    // allows an account a few tries at once, so the journeys of this panel send few.
     [Theory]
-    [InlineData("GIFT-\U0001F600M2XD", "GIFT-M2XD")]
-    [InlineData("守望者", "")]
-    public void ACharacterThatNoCodeHoldsIsRefusedWithAWord(string typed, string kept)
+    [InlineData("CD-12", "CD-12")]
+    [InlineData("守望 \U0001F600-M2XD", "守望\U0001F600-M2XD")]
+    public void AnyOtherTextIsSentAsTypedAndTheServerRefusesIt(string typed, string sent)
     {
         StartInLobby();
         OpenThePanel();
         Type("InputCode", typed);
-        See("ButtomPopupMessage/'only letters, digits and dashes'");
-        Assert.Equal(kept, Find<RedemptionNumberPanel>().InputText.Text);
+        Assert.Equal(typed, Find<RedemptionNumberPanel>().InputText.Text);
+        ExpectError("NoSerialNumber");
+        Click("RedemptionNumberPanel/Comfirm");
+        See("TitleMessageBox/'no such code'");
+        Assert.Equal(sent, (string)Server.Requests(Route).Single()["Number"]!);
     }
 
     [Fact]
-    public void TheExampleThatAMistypedCodeIsShownIsNoCodeThatPays()
+    public void AReasonThatHasNoTextShowsItsKey()
     {
         StartInLobby();
         OpenThePanel();
-        Type("InputCode", "-1");
-        Click("RedemptionNumberPanel/Comfirm");
-        var example = Regex.Match(Text("ButtomPopupMessage"), @"\w+(-\w+)+").Value;
-        Assert.True(RedemptionNumberDBSetting.IsWellFormed(example));
-        Assert.Null(Server.Read(database => RedemptionCodes.Find(database, example)));
+        Type("InputCode", "VELMORA-DAWN");
+        ExpectError("CodesPaused");
+        using (Server.Refuse(Route, "CodesPaused"))
+            Click("RedemptionNumberPanel/Comfirm");
+        See("TitleMessageBox/'UI_GoldFlow_CodesPaused'");
     }
 
     [Fact]

@@ -37,10 +37,6 @@ public sealed class RedemptionNumberDBSetting
         && inNumber.Split('-') is { Length: >= 2 } groups
         && Array.TrueForAll(groups, group => group.Length >= ShortestGroup && group.All(char.IsAsciiLetterOrDigit));
 
-    /// <summary>What a code is written with, and the white space that may stand between, which is told apart later.</summary>
-    public static bool IsCodeCharacter(char inCharacter) =>
-        char.IsAsciiLetterOrDigit(inCharacter) || inCharacter == '-' || char.IsWhiteSpace(inCharacter);
-
     public CostInfo? CostInfoObject => Items.CostInfo.CreateCostInfoFromJson(CostInfo);
     public bool IsInTime => StartTime <= TimeHelper.NowTime && TimeHelper.NowTime <= EndTime;
 }

@@ -24,15 +24,6 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
 
     public void Init() => InputText.Text = "";
 
-    // A character that no code holds, such as an emoji, is taken out at once and the player is told why.
-    private void OnInputChange(string inText)
-    {
-        if (inText.All(RedemptionNumberDBSetting.IsCodeCharacter))
-            return;
-        InputText.SetSilently(string.Concat(inText.Where(RedemptionNumberDBSetting.IsCodeCharacter)));
-        ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Redemption_OnlyCodeCharacters"));
-    }
-
     public void OnComfirm()
     {
         InputRedemptionNumber = InputText.Text.Replace(" ", "");
@@ -44,12 +35,6 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
         if (string.IsNullOrWhiteSpace(InputRedemptionNumber))
         {
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GoldFlow_EmptyNumber"));
-            return;
-        }
-        // What cannot be a code is not worth a request, nor a try of the few that the server allows in a row.
-        if (!RedemptionNumberDBSetting.IsWellFormed(InputRedemptionNumber))
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GoldFlow_NotACode"));
             return;
         }
         Session.AccountManager.RedemptionNumberManager.SendRedemptionNumber(
@@ -71,14 +56,12 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
         );
     }
 
-    /// <summary>The panel's own words for the server's reasons; a failure that is none of them is told as any other.</summary>
+    /// <summary>The panel's own words for the server's reason; a reason that has none shows its key.</summary>
     public static string TextOf(WWWError inError)
     {
         inError.IsProcessed = true;
         var key = "UI_GoldFlow_" + inError.Message;
-        return LocalizationText.KeyTextMap.ContainsKey(key)
-            ? LocalizationText.GetText(key)
-            : ErrorNotice.TextOf(inError);
+        return LocalizationText.KeyTextMap.ContainsKey(key) ? LocalizationText.GetText(key) : RichText.Escape(key);
     }
 
     public void OnClose() => SceneObject.SetActive(false);
@@ -92,7 +75,6 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
                 TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
                     .Named("InputCode")
                     .Plain()
-                    .OnChange(ui.OnInputChange)
                     .OnSubmit(ui.OnComfirm)
                     .As(out ui.InputText),
                 Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").OnClick(ui.OnComfirm))
