@@ -47,7 +47,7 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheFasterSpeedIsOfferedOnceAtThePlayersTopAndTheWordGoesAlsoInAPause()
+    public void EverySwitchOfSpeedBelowTheVIPLevelOffersTheFasterOneAndTheWordGoesAlsoInAPause()
     {
         StartInLobby(
             EAccountState.MidGame,
@@ -59,15 +59,22 @@ public sealed class BattleJourney : HeadlessGame
         );
         StartBattle(BattleIn(BossScene));
         WaitForTurn();
-        Tap(Find("Speed"));
-        Pass(0.2);
-        Assert.True(IsShown("ButtomPopupMessage/'VIP'"));
+        var speeds = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                Tap(Find("Speed"));
+                return Text("Speed");
+            })
+            .ToList();
+        Assert.Equal(["X2", "X1", "X2", "X1"], speeds);
+        Assert.Equal(4, Count("ButtomPopupMessage/'VIP'"));
 
         Time.Scale = 0;
         Pass(2.5);
         Assert.False(IsShown("ButtomPopupMessage"));
         Tap(Find("Speed"));
-        Assert.Equal(("X1", false), (Text("Speed"), IsShown("ButtomPopupMessage")));
+        Assert.True(IsShown("ButtomPopupMessage/'VIP'"));
     }
 
     [Fact]

@@ -52,8 +52,8 @@ public static class BattlePlayerSetting
         var hasTopSpeed = GameControl.AccountData?.VIPInfo.StaticData?.BattleSpeedUpLv >= VIPSpeedLevel;
         var next = SpeedLevel + 1;
         SpeedLevel = next > (hasTopSpeed ? VIPSpeedLevel : VIPSpeedLevel - 1) ? 0 : next;
-        // Said once on reaching the player's own top speed, where the faster one would come next.
-        if (!hasTopSpeed && SpeedLevel == VIPSpeedLevel - 1)
+        // Every switch reminds a player below the VIP level of the speed that it would add.
+        if (!hasTopSpeed)
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_ServerStatus_Tip_VIPAuto"));
     }
 
