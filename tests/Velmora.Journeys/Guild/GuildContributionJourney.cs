@@ -244,7 +244,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheBigFigureIsTheTopMilestonesCountAndAClaimWithNothingToTakeDoesNothing()
+    public void TheBigFigureIsTheTopMilestonesCountAndADimmedClaimWithNothingToTakeDoesNothing()
     {
         StartInNeighboursGuild(it =>
         {
@@ -262,9 +262,11 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal("12", Text("GuildQuestPointPrgressBarUI/NowValue"));
         KeepPicture("merit-short");
 
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
         Click("GuildQuestPointPrgressBarUI/ClaimAll");
         Pass(1);
-        Assert.False(IsShown("ButtomPopupMessage"));
+        Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
         Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest));
     }
 

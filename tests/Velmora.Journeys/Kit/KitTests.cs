@@ -101,6 +101,32 @@ public sealed class KitTests : HeadlessGame
     }
 
     [Fact]
+    public void AnIdleButtonLooksDisabledAndATapOnItMakesNoSound()
+    {
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
+        GalleryStop.Open<ControlsPage>();
+        var tapped = 0;
+        var button = Pieces
+            .PrimaryButton("Gallery_Normal")
+            .Named("Claim")
+            .SceneObject.Clone(Find("Ask").Parent!, isActive: true)
+            .Get<Button>()!;
+        button.Clicked.AddListener(() => tapped++);
+        button.IsIdle = true;
+        Pass(0.1);
+        Assert.True(button.SceneObject.Get<AlphaGroup>() is { Alpha: < 1 } && button.Get<Image>()!.IsGrey);
+        Assert.False(button.CanAct);
+
+        Click("Claim");
+        Assert.Equal((1, 0), (tapped, heard.Count));
+        button.IsIdle = false;
+        Pass(0.1);
+        Click("Claim");
+        Assert.Equal([EControlSound.Confirm], heard);
+    }
+
+    [Fact]
     public void ControlsSoundByKindAndADisabledOneRefuses()
     {
         List<EControlSound> heard = [];

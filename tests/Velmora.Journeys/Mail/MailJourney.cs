@@ -30,11 +30,13 @@ public sealed class MailJourney : HeadlessGame
         var paid = InvitationCodePanel.RewardCount + 3;
         Assert.Equal(recruits + paid, Server.Account.ItemContainer.GetItemCount(ItemStaticData.RecruitItemID));
 
-        // The letter that is left must be read first, so Receive all has nothing to take.
+        // The letter that is left must be read first, so Receive all has nothing to take, and a tap does nothing.
         Assert.Equal(["Welcome"], Shown(panel));
         Assert.False(Find<Button>("MailPanel/ReceiveAll").CanAct);
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
         Click("MailPanel/ReceiveAll");
-        See("ButtomPopupMessage/'Nothing to receive at once'");
+        Assert.Equal((false, false, 0), (IsShown("ButtomPopupMessage"), IsShown("MessageBox"), heard.Count));
         Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
         Click("Log");
         Assert.Equal(["InvitationCode", "SignUpBonus"], Shown(panel).Order());

@@ -47,6 +47,35 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
     }
 
+    [Fact]
+    public void WithEveryThresholdReachedAndClaimedTheStarClaimDoesNothing()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                foreach (var id in (string[])["1_1_Star10", "1_1_Star20", "1_1_Star30"])
+                {
+                    var quest = it.ChangeQuest(QuestStaticData.GetStaticData(id)!);
+                    quest.SetCount(30);
+                    (quest.IsFinish, quest.IsRewarded) = (true, true);
+                }
+            }
+        );
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        See("ChapterStarQuestUIControl/'30/30'");
+        Assert.False(Find<Button>("ChapterStarQuestUIControl/StarReward").CanAct);
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
+
+        var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
+        Input.FeedPointerDown(claim, Pointer.MouseId);
+        Input.FeedPointerUp(claim, Pointer.MouseId);
+        Pass(0.5);
+        Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
+        Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
+    }
+
     [Theory]
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]

@@ -14,9 +14,11 @@ public sealed class QuestJourney : HeadlessGame
         Click("Quests");
         See("QuestPanel/'Diary'");
         Assert.Equal((2, false), (Count("HostQuestItemUI/Reward"), Find<Button>("ClaimAll").CanAct));
-        // Dimmed, it still says why on a tap.
+        // Dimmed, a tap on it does nothing.
+        List<EControlSound> heard = [];
+        ControlLook.PlaySound = heard.Add;
         Click("ClaimAll");
-        See("ButtomPopupMessage/'nothing to claim yet'");
+        Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
         while (IsShown("HostQuestItemUI/Reward"))
         {

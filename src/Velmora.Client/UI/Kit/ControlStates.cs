@@ -11,8 +11,18 @@ public static class ControlStates
         /// </summary>
         public bool CanAct
         {
-            get => control.Get<ControlLook>() is not { CannotAct: true };
+            get => control.Get<ControlLook>() is not ({ CannotAct: true } or { IsIdle: true });
             set => control.Get<ControlLook>()?.CannotAct = !value;
+        }
+
+        /// <summary>
+        /// Whether the control has nothing to do now, where a tap on it is to do nothing at all: it is dimmed, it makes
+        /// no sound, and its click still reaches its handler, which finds nothing to do.
+        /// </summary>
+        public bool IsIdle
+        {
+            get => control.Get<ControlLook>() is { IsIdle: true };
+            set => control.Get<ControlLook>()?.IsIdle = value;
         }
     }
 }

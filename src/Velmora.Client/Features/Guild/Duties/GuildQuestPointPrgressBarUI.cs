@@ -27,6 +27,7 @@ public sealed class GuildQuestPointPrgressBarUI : Component
         ProgessBar.Value = quests.Count == 0 ? 0 : MathHelper.GetIntRate(points, max);
         PointValueText.Text = $"{points} / {max}";
         NowValue.Text = $"{last?.Count ?? 0}";
+        ClaimAll.IsIdle = Claimable().Count == 0;
         RefreshItemUIList(max);
         if (quests.Count > 0 && CurrencyUI is { } currency && quests[0].StaticData is { } first)
             currency.SetData(first.ConditionID);
@@ -46,7 +47,10 @@ public sealed class GuildQuestPointPrgressBarUI : Component
         );
     }
 
-    /// <summary>Claims every finished milestone that the player has not taken this week, in one request; with none, nothing happens.</summary>
+    /// <summary>
+    /// Claims every finished milestone that the player has not taken this week, in one request; with none, a tap does
+    /// nothing.
+    /// </summary>
     public void GetFinishedQuestReward()
     {
         if (Claimable().Count == 0)

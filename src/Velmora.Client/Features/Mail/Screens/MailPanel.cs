@@ -78,20 +78,17 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
         ];
         UnReceivedImage.SetActive(CanReceive_MailID_List.Count == 0);
         // A letter that must be read, or one from the game's keepers, is received on its own page.
-        ReceiveAll.CanAct = CanReceive_MailID_List.Count > 0;
+        ReceiveAll.IsIdle = CanReceive_MailID_List.Count == 0;
         SavedRecord.Save(SaveKey, MailFilterInfo);
     }
 
-    /// <summary>Does nothing while a request to receive is open: its mails would be asked for twice.</summary>
+    /// <summary>
+    /// Does nothing with nothing to receive, nor while a request to receive is open: its mails would be asked for twice.
+    /// </summary>
     public void ReceiveAllMail()
     {
-        if (isReceiving)
+        if (isReceiving || CanReceive_MailID_List is not [_, ..] ids)
             return;
-        if (CanReceive_MailID_List is not [_, ..] ids)
-        {
-            ButtomPopupMessage.ShowText("UI_Mail_NothingToReceive");
-            return;
-        }
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
             LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),

@@ -17,6 +17,8 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
     public ChapterStaticData? NowChapterStaticData { get; private set; }
     public QuestData? LastQuest => QuestDataList.LastOrDefault();
 
+    private bool IsShortOfStars => LastQuest is { } last && last.Count < last.StaticData?.ConditionCount;
+
     public void SetData(ChapterStaticData? inChapterStaticData)
     {
         NowChapterStaticData = inChapterStaticData;
@@ -25,7 +27,10 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         QuestDataList = this.Session.Account.QuestContainer.GetChapterStarQuestByChapter([inChapterStaticData.ID]);
         var isReady = QuestDataList.Exists(quest => quest.CanGetReward);
         AwardBorder.SetActive(isReady);
-        StarReward.CanAct = isReady;
+        // Short of stars, a tap says so; with every threshold reached and claimed, it does nothing.
+        var isShort = !isReady && IsShortOfStars;
+        StarReward.CanAct = !isShort;
+        StarReward.IsIdle = !isReady && !isShort;
         SceneObject.SetActive(QuestDataList.Count > 0);
         if (QuestDataList.Count == 0)
             return;
@@ -58,7 +63,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         var claims = QuestDataList.Where(quest => quest.CanGetReward).Select(quest => quest.StaticID).ToList();
         if (claims.Count == 0)
         {
-            if (LastQuest is { } last && last.Count < last.StaticData?.ConditionCount)
+            if (IsShortOfStars)
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Adventure_StarsNotEnough"));
             return;
         }

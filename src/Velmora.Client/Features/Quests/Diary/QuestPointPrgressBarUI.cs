@@ -29,7 +29,7 @@ public sealed class QuestPointPrgressBarUI : Component
         PointValueText.Text = $"{value} / {max}";
         NowValue.Text = $"{top?.Count ?? 0}";
         RefreshItemUIList(max);
-        ClaimAll.CanAct = QuestDatas.Exists(quest => quest.CanGetReward);
+        ClaimAll.IsIdle = !QuestDatas.Exists(quest => quest.CanGetReward);
         if (QuestDatas.Count > 0 && ItemIconUI is { } icon)
             icon.SetData(ItemData.CreateTempItemData(QuestDatas[0].StaticData?.ConditionID ?? "", top?.Count ?? 0));
     }
@@ -44,15 +44,12 @@ public sealed class QuestPointPrgressBarUI : Component
         );
     }
 
-    /// <summary>Claims every milestone that is reached, in one request.</summary>
+    /// <summary>Claims every milestone that is reached, in one request; with none, a tap does nothing.</summary>
     public void GetFinishedQuestReward()
     {
         var claimable = QuestDatas.Where(quest => quest.CanGetReward).Select(quest => quest.StaticID).ToList();
         if (claimable.Count == 0)
-        {
-            ButtomPopupMessage.ShowText("UI_BattlePass_NoReward");
             return;
-        }
         QuestClaim.Send(this, claimable);
     }
 

@@ -31,6 +31,9 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
     /// </summary>
     public bool CannotAct { get; set; }
 
+    /// <summary>Looks disabled and makes no sound: for a control whose tap does nothing while it has nothing to do.</summary>
+    public bool IsIdle { get; set; }
+
     /// <summary>Whether it rises under the pointer and sinks when pressed.</summary>
     public bool Moves { get; set; } = true;
 
@@ -40,7 +43,7 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
 
     public void OnPointerClick(Pointer pointer)
     {
-        if (Sound is { } sound)
+        if (Sound is { } sound && !IsIdle)
             PlaySound?.Invoke(wasUsable && !CannotAct ? sound : EControlSound.Deny);
     }
 
@@ -48,7 +51,7 @@ public sealed class ControlLook : Visual, IPressHandler, IClickHandler
 
     protected override void OnLateUpdate()
     {
-        var state = CannotAct ? EControlState.Disabled : HeldState ?? Get<Control>()?.State;
+        var state = CannotAct || IsIdle ? EControlState.Disabled : HeldState ?? Get<Control>()?.State;
         if (looksDisabled != (state == EControlState.Disabled))
             ShowDisabled(!looksDisabled);
         var wanted = state switch
