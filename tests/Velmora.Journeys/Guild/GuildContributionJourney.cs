@@ -91,9 +91,17 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(coins + 10_000, StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
         Assert.Equal(2_000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         See("GuildDonatedPanel/'0/40000'");
-        // What is left is short of one donation, and the page says so rather than nothing.
+        // With the slider at none a tap does nothing; raised to one that is not covered, the page says so.
+        var donations = Server.Requests(GuildRoutes.DonateGold).Count;
+        Click("DonateGold");
+        Assert.Equal(
+            (false, donations),
+            (IsShown("ButtomPopupMessage"), Server.Requests(GuildRoutes.DonateGold).Count)
+        );
+        Click("GoldPlus");
         Click("DonateGold");
         See("'You don't have enough for that donation.'");
+        Assert.Equal(donations, Server.Requests(GuildRoutes.DonateGold).Count);
         Click("GuildDonatedPanel/Close");
 
         Click("AidTab");

@@ -105,34 +105,27 @@ public sealed partial class GuildDonatedPanel : SessionScreen
             inSlider.Value -= 1;
     }
 
+    /// <summary>With the slider at none, a tap does nothing.</summary>
     public void DonateGold()
     {
-        if (Owned(GuildDonation.Gold.GivenItemID) < (long)Math.Max(GoldCount, 1) * GuildDonation.Gold.PerDonation)
+        if (GoldCount < 1)
+            return;
+        if (Owned(GuildDonation.Gold.GivenItemID) < (long)GoldCount * GuildDonation.Gold.PerDonation)
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
-            return;
-        }
-        if (GoldCount < 1)
-        {
-            ButtomPopupMessage.ShowText("UI_Guild_ChooseAmount");
             return;
         }
         Guild.DonateGold(GoldCount, (error, result) => OnDonated(error, result, "UI_Guild_DonatingGold"));
     }
 
+    /// <summary>With the slider at none, a tap does nothing.</summary>
     public void DonateCourage()
     {
-        if (
-            Owned(GuildDonation.Courage.GivenItemID)
-            < (long)Math.Max(CourageCount, 1) * GuildDonation.Courage.PerDonation
-        )
+        if (CourageCount < 1)
+            return;
+        if (Owned(GuildDonation.Courage.GivenItemID) < (long)CourageCount * GuildDonation.Courage.PerDonation)
         {
             ButtomPopupMessage.ShowText("UI_Guild_Insufficient");
-            return;
-        }
-        if (CourageCount < 1)
-        {
-            ButtomPopupMessage.ShowText("UI_Guild_ChooseAmount");
             return;
         }
         Guild.DonateCourage(CourageCount, (error, result) => OnDonated(error, result, "UI_Guild_DonatingProof"));
