@@ -72,6 +72,26 @@ public sealed class MainStoreJourney : HeadlessGame
     }
 
     [Fact]
+    public void ThePlusOfACurrencyWhoseStoreIsGoneOpensTheStoresFirstPage()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        var shipped = File.ReadAllText(Path.Combine(App.ContentFolder, "StaticData", "Item.txt")).TrimEnd();
+        StaticTable.Of<ItemStaticData>().Load(shipped.Replace("@Normal3@\n", "@Withdrawn@\n"));
+        try
+        {
+            Assert.Null(ItemStaticData.GetStaticData(ItemStaticData.MoneyItemID)!.SelectCommodityStaticData);
+            Click("Currency1/Plus");
+            See("MainStorePanel");
+            var store = Find<MainStorePanel>();
+            Assert.Equal(store.ShownStores[0].ID, store.StoreListUI.NowStoreStaticData?.ID);
+        }
+        finally
+        {
+            StaticTable.Of<ItemStaticData>().Load(shipped);
+        }
+    }
+
+    [Fact]
     public void TheLobbysGiftTipOpensTheStoreAtThePackItShows()
     {
         StartInLobby(EAccountState.MidGame);

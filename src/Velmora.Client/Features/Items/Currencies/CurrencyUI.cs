@@ -28,12 +28,23 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
     public void OpenSimpleStoreCallBack(Action<bool>? inCallback) =>
         SimpleStoreCheckBox.ShowCheckBox(StaticID, inCallback);
 
+    /// <summary>Opens the store where the item is sold, or its first page where the tables no longer hold that place.</summary>
     public void OnGoToStorePanel()
     {
         if (IsQuickBuy)
+        {
             OpenSimpleStore();
-        else if (ItemStaticData.GetStaticData(StaticID) is { HasCommodityStoreToGo: true } row)
-            MainStorePanel.ShowNotEnoughItemInPanel(LobbyStageControl.LobbyUIRoot, row);
+            return;
+        }
+        if (ItemStaticData.GetStaticData(StaticID) is not { HasCommodityStoreToGo: true } row)
+            return;
+        var root = LobbyStageControl.LobbyUIRoot;
+        if (row.SelectCommodityStaticData is { } commodity)
+            MainStorePanel.ShowTargetCommodityInPanel(root, commodity);
+        else if (row.SelectStoreStaticData is { } store)
+            MainStorePanel.ShowTargetShopInPanel(root, store.ID);
+        else
+            MainStorePanel.ShowPanel(root);
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
