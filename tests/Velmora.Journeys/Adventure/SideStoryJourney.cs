@@ -166,7 +166,10 @@ public sealed class SideStoryJourney : HeadlessGame
             }
         );
         Click("Roads");
-        Click("AllFestivals");
+        // The list is no card's to open: the festival card leads only to the newest story.
+        See("Festival");
+        Assert.Equal(0, Count("Festival/AllFestivals"));
+        OpenTheList();
         Assert.Equal(
             ["The Clockwork Fair", "The Night of Moths"],
             Find<SideStoryEpisodeListPanel>().EpisodeUIItemList.Select(card => card.Name!.Text)
@@ -183,12 +186,17 @@ public sealed class SideStoryJourney : HeadlessGame
         });
         Restart();
         TouchTitle();
-        Click("Roads");
-        Click("AllFestivals");
+        OpenTheList();
         Assert.Equal(
             ["The Clockwork Fair"],
             Find<SideStoryEpisodeListPanel>().EpisodeUIItemList.Select(card => card.Name!.Text)
         );
+    }
+
+    private void OpenTheList()
+    {
+        SideStoryEpisodeListPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, SideStoryButton.ActivityDBSettingList);
+        See("SideStoryEpisodeListPanel");
     }
 
     private void OpenTheFestival()

@@ -31,7 +31,7 @@ public sealed class SideStoryStop : TourStop
         Click("Home");
         Click("Roads");
         Look("RoadsFestival");
-        Click("AllFestivals");
+        SideStoryEpisodeListPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, SideStoryButton.ActivityDBSettingList);
         Look("FestivalList");
 
         Click("Home");

@@ -6,8 +6,7 @@ public sealed class SideStoryButton : Component
     public SceneObject BannerTemplateRoot,
         DisableBannerTemplateRoot;
     private SceneObject MainDropInfoPanel,
-        TemplateRootTransform,
-        AllStories;
+        TemplateRootTransform;
     private DropItemUI MainDropItemUITemplate;
     private TextLabel TimeCountDownText;
 
@@ -50,10 +49,6 @@ public sealed class SideStoryButton : Component
     public static SideStoryDropInfo? MainDropInfo =>
         SideStoryDropInfos.Find(info => info.Type == ESideStoryDropType.Main);
 
-    /// <summary>Every festival that is running or still paying out, from its own card.</summary>
-    public void OpenEpisodeList() =>
-        SideStoryEpisodeListPanel.ShowPanel(this.Session.LobbyUIRoot, ActivityDBSettingList);
-
     /// <summary>With every festival over there is no story to open, only a word that there is none.</summary>
     public void OpenPanel()
     {
@@ -81,7 +76,6 @@ public sealed class SideStoryButton : Component
         DisableBannerTemplateRoot.SetActive(!isOpen);
         // A locked card shows only what opens it, which its lock says.
         MainDropInfoPanel.SetActive(isOpen && hasStory && MainDropInfo is not null);
-        AllStories.SetActive(isOpen);
         TimeCountDownText.SceneObject.SetActive(hasStory);
         if (!hasStory)
             return;
@@ -193,11 +187,6 @@ public sealed class SideStoryButton : Component
                     .Gap(Space.S)
                     .Align(EAlign.End)
                     .Fill(Space.M),
-                SmallButton("UI_SideStory_AllStories")
-                    .Named("AllFestivals")
-                    .OnClick(ui.OpenEpisodeList)
-                    .As(out ui.AllStories)
-                    .At(EAnchor.TopRight, Space.M, Space.M),
                 Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
             )
             .Gated(GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID));
