@@ -20,6 +20,23 @@ public sealed class HttpManager
     public Action<string, JObject>? OnShowLoading { get; set; }
     public Action<string, JObject, WWWError?>? OnCloseLoading { get; set; }
 
+    private readonly HashSet<long> unanswered = [];
+
+    /// <summary>How many requests have been sent, which is the number that the next one takes.</summary>
+    public long SentCount { get; private set; }
+
+    /// <summary>
+    /// Whether a request numbered from <paramref name="inFirst"/> up to <paramref name="inEnd"/>, not with it, is
+    /// unanswered.
+    /// </summary>
+    public bool IsAnyUnanswered(long inFirst, long inEnd)
+    {
+        foreach (var number in unanswered)
+            if (number >= inFirst && number < inEnd)
+                return true;
+        return false;
+    }
+
     public void InitServerURL(string inAddress)
     {
         if (WWWManager.Instance is not { } transport)
@@ -49,10 +66,18 @@ public sealed class HttpManager
             inData[key] = value;
 
         var sender = HttpClient ?? WWWManager.Instance;
-        sender?.Request(
+        if (sender is null)
+            return;
+        var number = SentCount++;
+        unanswered.Add(number);
+        sender.Request(
             inRoute,
             inData,
-            (error, answer) => OnDataCallback(inRoute, inData, error, answer, inCallback, inWithLoading)
+            (error, answer) =>
+            {
+                unanswered.Remove(number);
+                OnDataCallback(inRoute, inData, error, answer, inCallback, inWithLoading);
+            }
         );
     }
 

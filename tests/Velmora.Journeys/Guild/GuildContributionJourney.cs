@@ -68,6 +68,19 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
+    public void ADonationPressedTwiceBeforeItsAnswerIsSentOnce()
+    {
+        StartInNeighboursGuild(it => it.SetCount(ItemStaticData.MoneyItemID, 12_000));
+        OpenGuild();
+        Click("DonationTab");
+        using (Hold(GuildRoutes.DonateGold))
+            DoubleClick("DonateGold");
+        See("TitleRewardBox/'Thank you for your donation'");
+        Assert.Single(Server.Requests(GuildRoutes.DonateGold));
+        Assert.Equal(2_000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
+    }
+
+    [Fact]
     public void ADonationAndAGiftToAnAidRequestRaiseTheGuildsCoinAndFillTheRequestsBar()
     {
         StartInNeighboursGuild(it =>

@@ -8,6 +8,22 @@ public sealed class BagJourney : HeadlessGame
     private List<ArtifactData> Artifacts => Find<ArtifactBackpackPanel>().DataList;
 
     [Fact]
+    public void ADoubleClickOnARenamingItemOpensOneRenameBox()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetCount("Rename", 1));
+        Click("OpenBackpack");
+        Click("BackpackPanel/NormalItem");
+        var card = Find("MaterialItemBackpackPanel")
+            .GetAllInChildren<ItemIconUI>()
+            .First(icon => icon.ItemData?.StaticID == "Rename");
+        // The box comes after its template has loaded, which may be after the second half of the double click.
+        using (HoldAsset(InputBox.Name))
+            DoubleClick(card.SceneObject);
+        See("InputBox");
+        Assert.Equal(1, Count("InputBox"));
+    }
+
+    [Fact]
     public void AFullEquipmentBagRefusesABattleIsEnlargedByOneStepAndTheBattleStarts()
     {
         StartInLobby(

@@ -86,6 +86,39 @@ public sealed class MailJourney : HeadlessGame
         );
     }
 
+    // Pressed again before the answer, by a double click or by Receive all, the letter is asked for once.
+    [Theory]
+    [InlineData("double click")]
+    [InlineData("then Receive all")]
+    public void ALetterWhoseReceivingIsAwaitedIsAskedForOnce(string second)
+    {
+        StartInLobby();
+        Click("Mail");
+        var bonus = LetterOf("SignUpBonus");
+        using (Hold(MailRoutes.ReceivedMails))
+        {
+            if (second == "double click")
+                DoubleClick(bonus.ReceiveButton!);
+            else
+            {
+                Click(bonus.ReceiveButton!);
+                Click("MailPanel/ReceiveAll");
+            }
+            Assert.False(IsShown("MessageBox"));
+        }
+        Click("DropResultMessagePanel/Close");
+        Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
+        Assert.Contains(Server.Account.MailContainer.Mails, mail => mail.StaticID == "SignUpBonus" && mail.IsReceived);
+    }
+
+    private MailItemUI LetterOf(string inStaticID)
+    {
+        WaitUntil(() => Find<MailPanel>().MailDataList.Exists(mail => mail.StaticID == inStaticID));
+        return Find("MailPanel")
+            .GetAllInChildren<MailItemUI>()
+            .First(each => each.MailData?.StaticID == inStaticID && each.ReceiveButton is not null);
+    }
+
     [Fact]
     public void ChoosingAnOrderSortsTheInboxAndNamesIt()
     {

@@ -26,9 +26,25 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
             .Then(inCallback, result => ProcessMailListUpdate(result.Mails));
     }
 
-    public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback) =>
-        Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(inMailIDs))
-            .Then(inCallback, ProcessMailReceiveResult);
+    private readonly HashSet<string> receiving = [];
+
+    /// <summary>Whether the mail is asked for and unanswered: asked again, it would be refused as received.</summary>
+    public bool IsReceiving(string inMailID) => receiving.Contains(inMailID);
+
+    public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback)
+    {
+        List<string> ids = [.. inMailIDs];
+        receiving.UnionWith(ids);
+        Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(ids))
+            .Then(
+                (error, result) =>
+                {
+                    receiving.ExceptWith(ids);
+                    inCallback?.Invoke(error, result);
+                },
+                ProcessMailReceiveResult
+            );
+    }
 
     public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback) =>
         ReceiceAllMail([inMailID], inCallback);

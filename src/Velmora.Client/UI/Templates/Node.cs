@@ -60,6 +60,9 @@ public sealed partial class Node(SceneObject sceneObject)
 
     public Node Tagged(string tag) => Set<SceneObject>(self => self.Tag = tag);
 
+    /// <summary>For a control that sends a request or opens a box: one press, one request, one box.</summary>
+    public Node Guarded() => With<PressGuard>();
+
     public Node OnClick(Action method) => Listen(Button.Clicked, signal => signal.Bind(method), method);
 
     public Node OnClick<T>(Action<T> method, T argument) =>

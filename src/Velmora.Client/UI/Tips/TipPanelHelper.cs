@@ -90,7 +90,7 @@ public sealed class TipPanelHelper : Component, IPressHandler
             return;
         IsPointDown = false;
         CloseTipPanel();
-        if (!pointer.IsDragging && Time.Unscaled < OpenTipTime)
+        if (!pointer.IsDragging && Time.Unscaled < OpenTipTime && ClickGates.Let(SceneObject, pointer))
             FireClickEvent();
     }
 

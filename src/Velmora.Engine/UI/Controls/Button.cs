@@ -7,7 +7,7 @@ public class Button : Control, IClickHandler
 
     public virtual void OnPointerClick(Pointer pointer)
     {
-        if (IsUsable)
+        if (IsUsable && ClickGates.Let(SceneObject, pointer))
             Clicked.Invoke();
     }
 }

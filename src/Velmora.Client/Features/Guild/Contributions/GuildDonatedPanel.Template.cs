@@ -26,6 +26,7 @@ public sealed partial class GuildDonatedPanel
                     Label(Style.Title.Gold).Center().As(out ui.GoldCountText),
                     PrimaryButton("UI_Guild_Donate")
                         .Named("DonateGold")
+                        .Guarded()
                         .OnClick(ui.DonateGold)
                         .As(out ui.GoldConfirmButton),
                     Pill(Icon(EIcon.Check, 28).Tint(Theme.Gain), Label("UI_Guild_DonatedToday", Style.Small))
@@ -53,6 +54,7 @@ public sealed partial class GuildDonatedPanel
                     Label(Style.Title.Gold).Center().As(out ui.CourageCountText),
                     PrimaryButton("UI_Guild_Donate")
                         .Named("DonateCourage")
+                        .Guarded()
                         .OnClick(ui.DonateCourage)
                         .As(out ui.CourageConfirmButton),
                     Pill(Icon(EIcon.Check, 28).Tint(Theme.Gain), Label("UI_Guild_DonatedToday", Style.Small))

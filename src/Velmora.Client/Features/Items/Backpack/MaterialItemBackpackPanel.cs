@@ -40,6 +40,8 @@ public sealed partial class MaterialItemBackpackPanel : Component, IDataUpdateLi
             return;
         var item = ItemDataList[inIndex];
         icon.SetData(item);
+        // A tap may open a box, which comes once its template has loaded: a double click would open two.
+        icon.SceneObject.GetOrAdd<PressGuard>();
         var type = item.StaticData?.ItemType;
         icon.IsOpenSelectBox |=
             type is EItemType.SelectBox or EItemType.SetEquipSelectBox or EItemType.SetItemSelectBox;

@@ -34,6 +34,7 @@ public sealed partial class MailItemUI
                             .Hidden(),
                         SecondaryButton("UI_Mail_Receive")
                             .Named("Receive")
+                            .Guarded()
                             .OnClick(ui.OnReceiveMail)
                             .As(out ui.ReceiveButton),
                         SecondaryButton("UI_Mail_Received")

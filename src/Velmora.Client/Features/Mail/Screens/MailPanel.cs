@@ -82,19 +82,18 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
         SavedRecord.Save(SaveKey, MailFilterInfo);
     }
 
-    /// <summary>
-    /// Does nothing with nothing to receive, nor while a request to receive is open: its mails would be asked for twice.
-    /// </summary>
+    /// <summary>Does nothing with nothing to receive, nor while its request is open, which would ask twice.</summary>
     public void ReceiveAllMail()
     {
-        if (isReceiving || CanReceive_MailID_List is not [_, ..] ids)
+        if (isReceiving || Receivable() is not [_, ..])
             return;
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
             LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),
             answer =>
             {
-                if (answer != MessageBox.EResult.OK)
+                // A letter received on its own meanwhile is not asked for again.
+                if (answer != MessageBox.EResult.OK || Receivable() is not [_, ..] ids)
                     return;
                 isReceiving = true;
                 Mail.ReceiceAllMail(
@@ -108,6 +107,9 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
             }
         );
     }
+
+    /// <summary>The mails that Receive all takes, but for those whose receiving is already asked for.</summary>
+    private List<string> Receivable() => CanReceive_MailID_List.FindAll(id => !Mail.IsReceiving(id));
 
     public void OnDataUpdateEvent(object? inData)
     {
