@@ -7,7 +7,7 @@ public sealed partial class WendrixPanel
         Dialog("UI_Wendrix_Title", width: 760)
             .Add(
                 Column(
-                        PrimaryButton("UI_Wendrix_Guest").OnClick(ui.OnGuestLogin),
+                        PrimaryButton("UI_Wendrix_Guest").Guarded().OnClick(ui.OnGuestLogin),
                         SecondaryButton("UI_Wendrix_EmailLogin").OnClick(ui.OnEmailLogin)
                     )
                     .Gap(Space.S)
@@ -21,8 +21,11 @@ public sealed partial class WendrixPanel
                         Actions(
                             SecondaryButton("UI_Wendrix_Back").OnClick(ui.OnBack).As(out ui.BackButton),
                             SecondaryButton("UI_Wendrix_Close").OnClick(ui.OnClose).As(out ui.CloseBtn),
-                            SecondaryButton("UI_Wendrix_Register").OnClick(ui.OnRegister).As(out ui.SaveButton),
-                            PrimaryButton("UI_Login_Enter").OnClick(ui.OnLoginByEmail).As(out ui.LoginButton)
+                            SecondaryButton("UI_Wendrix_Register")
+                                .Guarded()
+                                .OnClick(ui.OnRegister)
+                                .As(out ui.SaveButton),
+                            PrimaryButton("UI_Login_Enter").Guarded().OnClick(ui.OnLoginByEmail).As(out ui.LoginButton)
                         )
                     )
                     .Gap(Space.S)

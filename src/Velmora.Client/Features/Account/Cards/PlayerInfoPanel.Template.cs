@@ -90,6 +90,7 @@ public sealed partial class PlayerInfoPanel
                     Icon(EIcon.Friends),
                     Label().As(out ui.OthersFriendCountText),
                     SmallButton("UI_Player_Invite")
+                        .Guarded()
                         .OnClick(ui.OnSendFriendInviteRequest)
                         .As(out ui.SentFriendInviteBtn),
                     Label(Style.Caption).As(out ui.FriendInviteTip)

@@ -95,7 +95,9 @@ public sealed class FantasyStarQuestUIControl : Component, IDataUpdateListener
                     .Column(
                         Label("UI_Fantasy_StarRewards", Style.Heading),
                         Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow(),
-                        Actions(PrimaryButton("UI_Fantasy_ClaimAll").Named("ClaimAll").OnClick(ui.OnGetAllReward))
+                        Actions(
+                            PrimaryButton("UI_Fantasy_ClaimAll").Named("ClaimAll").Guarded().OnClick(ui.OnGetAllReward)
+                        )
                     )
                     .Center()
             )

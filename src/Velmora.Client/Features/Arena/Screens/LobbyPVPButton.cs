@@ -67,6 +67,7 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
                 .On(Surface.Panel)
                 .Clip()
                 .Named("Arena")
+                .Guarded()
                 .OnClick(ui.OnOpenPVP)
                 .Over(
                     inArt(ui),

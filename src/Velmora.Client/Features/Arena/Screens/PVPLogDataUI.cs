@@ -108,6 +108,7 @@ public sealed class PVPLogDataUI : Component
                     .Over(
                         PrimaryButton("UI_Arena_Revenge")
                             .Named("Revenge")
+                            .Guarded()
                             .OnClick(ui.OnRevenge)
                             .As(out ui.Revenge)
                             .Fill(),

@@ -72,6 +72,7 @@ public sealed class PVPWeekRewardPanel : SessionScreen
                 Actions(
                     PrimaryButton("UI_Arena_Take")
                         .Named("Take")
+                        .Guarded()
                         .OnClick(ui.OnChooseWeekReward)
                         .Over(Box().Fill().As(out ui.ButtonCover))
                 )

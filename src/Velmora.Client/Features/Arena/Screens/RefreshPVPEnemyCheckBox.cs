@@ -79,6 +79,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
                     CancelAction(ui.OnCancel),
                     PayButton("UI_MsgBox_Confirm", PriceTag().As(out ui.CostIcon))
                         .Named("RefreshEnemy")
+                        .Guarded()
                         .OnClick(ui.OnRefreshEnemy)
                 )
             )

@@ -9,8 +9,8 @@ public sealed partial class ArtifactPanel
                 Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI),
                 Actions(
                     Overlay(
-                            IconButton(EIcon.Lock).As(out ui.LockIcon).Named("Unlock").OnClick(ui.OnLock),
-                            IconButton(EIcon.Unlock).As(out ui.UnLockIcon).Named("Lock").OnClick(ui.OnLock)
+                            IconButton(EIcon.Lock).As(out ui.LockIcon).Named("Unlock").Guarded().OnClick(ui.OnLock),
+                            IconButton(EIcon.Unlock).As(out ui.UnLockIcon).Named("Lock").Guarded().OnClick(ui.OnLock)
                         )
                         .Size(Space.Control),
                     SecondaryButton("UI_Storage_Sell")

@@ -47,7 +47,7 @@ public sealed partial class ArtifactUpgradePanel
                                 Spacer(),
                                 Picture("Icon/Item[1]").Size(44),
                                 Label(Style.Heading.Gold).As(out ui.CostMoneyText),
-                                PrimaryButton("UI_Equip_Enhance").Named("Upgrade").OnClick(ui.OnUpgrade)
+                                PrimaryButton("UI_Equip_Enhance").Named("Upgrade").Guarded().OnClick(ui.OnUpgrade)
                             ),
                             Row(
                                     Label("UI_Artifact_SkillRises", Style.Strong.Accent),

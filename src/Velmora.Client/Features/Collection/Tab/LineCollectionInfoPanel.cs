@@ -111,6 +111,7 @@ public sealed class LineCollectionInfoPanel : Component
                                                 Label(Style.Title).As(out ui.TopName),
                                                 IconButton(EIcon.Heart)
                                                     .Named("Follow")
+                                                    .Guarded()
                                                     .OnClick(ui.OnFocus)
                                                     .As(out ui.Focus),
                                                 Spacer(),

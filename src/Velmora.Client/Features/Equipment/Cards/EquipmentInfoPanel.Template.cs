@@ -25,10 +25,12 @@ public sealed partial class EquipmentInfoPanel
                                 SecondaryButton("UI_Equip_Unlock")
                                     .As(out ui.LockButton)
                                     .Named("Unlock")
+                                    .Guarded()
                                     .OnClick(ui.OnLock),
                                 SecondaryButton("UI_Equip_Lock")
                                     .As(out ui.UnLockButton)
                                     .Named("Lock")
+                                    .Guarded()
                                     .OnClick(ui.OnLock),
                                 SecondaryButton("UI_WaitingRoom_Unequip")
                                     .OnClick(ui.OnTakeOff)

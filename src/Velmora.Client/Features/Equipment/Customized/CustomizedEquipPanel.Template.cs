@@ -124,6 +124,7 @@ public sealed partial class CustomizedEquipPanel
                                 Row(Spacer(), Cost(ECustomizedStage.RefreshSubProp)),
                                 SecondaryButton("UI_CustomizedEquip_Roll")
                                     .Named("RefreshSubProps")
+                                    .Guarded()
                                     .OnClick(ui.RefreshSubProps),
                                 PrimaryButton("UI_CustomizedEquip_Claim")
                                     .Named("RewardCutomizedEquip")
@@ -140,7 +141,10 @@ public sealed partial class CustomizedEquipPanel
                                 Choice(ui, "UI_CustomizedEquip_Rolled", "Rolled", out ui.NewEquipProp)
                             )
                             .Gap(Space.L),
-                        PrimaryButton("UI_CustomizedEquip_Keep").Named("ChooseSubProp").OnClick(ui.ChooseSubProp)
+                        PrimaryButton("UI_CustomizedEquip_Keep")
+                            .Named("ChooseSubProp")
+                            .Guarded()
+                            .OnClick(ui.ChooseSubProp)
                     )
                     .As(out ui.ChooseArea)
                     .Fill()

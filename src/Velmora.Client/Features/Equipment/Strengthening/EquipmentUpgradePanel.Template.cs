@@ -41,7 +41,10 @@ public sealed partial class EquipmentUpgradePanel
                                 .Over(Use("Effect/Growth/Embers").As(out ui.CostItemEffect).Hidden().Center()),
                             Spacer(),
                             Row(Label("UI_EnhanceEquipment_Cost", Style.Body.Muted).Grow(), Coins(ui)),
-                            PrimaryButton("UI_EnhanceEquipment_Enhance").Named("Enhance").OnClick(ui.OnUpgrade)
+                            PrimaryButton("UI_EnhanceEquipment_Enhance")
+                                .Named("Enhance")
+                                .Guarded()
+                                .OnClick(ui.OnUpgrade)
                         ),
                     Panel()
                         .Grow()

@@ -78,7 +78,9 @@ public sealed class BattlePassBuyRankPanel : SessionScreen
                 Label(Style.Heading).Center().As(out ui.NowCounwText),
                 Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
                 Actions(
-                    PayButton("UI_BattlePass_BuyRankConfirm", PriceTag().As(out ui.ItemIconUI)).OnClick(ui.OnBuyLevel)
+                    PayButton("UI_BattlePass_BuyRankConfirm", PriceTag().As(out ui.ItemIconUI))
+                        .Guarded()
+                        .OnClick(ui.OnBuyLevel)
                 )
             );
 }

@@ -93,7 +93,9 @@ public sealed partial class BattlePassPanel
                                                         .As(out ui.UpgradeDisableText),
                                                     out ui.UpgradeDisable
                                                 ),
-                                                PrimaryButton("UI_BattlePass_ClaimAll").OnClick(ui.GetAllReward)
+                                                PrimaryButton("UI_BattlePass_ClaimAll")
+                                                    .Guarded()
+                                                    .OnClick(ui.GetAllReward)
                                             )
                                         )
                                         .Gap(Space.M)

@@ -77,6 +77,6 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
                     .Plain()
                     .OnSubmit(ui.OnComfirm)
                     .As(out ui.InputText),
-                Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").OnClick(ui.OnComfirm))
+                Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").Guarded().OnClick(ui.OnComfirm))
             );
 }

@@ -66,7 +66,7 @@ public sealed partial class InvitationCodePanel
                     .As(out ui.TimeUI)
                     .Hidden(),
                 Spacer(),
-                PrimaryButton().Named("Enter").OnClick(ui.OnSetInputCode).As(out ui.MyInputBtnText)
+                PrimaryButton().Named("Enter").Guarded().OnClick(ui.OnSetInputCode).As(out ui.MyInputBtnText)
             )
             .Gap(Space.M);
 

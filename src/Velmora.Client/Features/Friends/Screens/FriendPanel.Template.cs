@@ -11,12 +11,14 @@ public sealed partial class FriendPanel
                     .Column(
                         ToggleTab("UI_Friend_MyFriend2", isSelected: true)
                             .Named("FriendsTab")
+                            .Guarded()
                             .OnClick(ui.OnShowFriendList)
                             .As(out ui.FirstToggleButton),
-                        ToggleTab("UI_Friend_Search").Named("SearchTab").OnClick(ui.OnShowSearchPanel),
-                        ToggleTab("UI_Friend_SentTab").Named("SentTab").OnClick(ui.OnShowSentRequest),
+                        ToggleTab("UI_Friend_Search").Named("SearchTab").Guarded().OnClick(ui.OnShowSearchPanel),
+                        ToggleTab("UI_Friend_SentTab").Named("SentTab").Guarded().OnClick(ui.OnShowSentRequest),
                         ToggleTab("UI_Friend_ReceivedTab")
                             .Named("ReceivedTab")
+                            .Guarded()
                             .OnClick(ui.OnShowReceiveRequest)
                             .Over(
                                 CountBadge()
@@ -40,6 +42,7 @@ public sealed partial class FriendPanel
                                 Use<FriendFilterButton>().As(out ui.FriendFilterButton),
                                 SecondaryButton("UI_Friend_Refresh")
                                     .Named("Refresh")
+                                    .Guarded()
                                     .OnClick(ui.QueryRandomList)
                                     .As(out ui.RefreshButton)
                                     .Hidden()
@@ -52,7 +55,10 @@ public sealed partial class FriendPanel
                                     .OnSubmit(ui.SearchFriendList)
                                     .As(out ui.SearchInput)
                                     .Grow(),
-                                PrimaryButton("UI_Friend_SearchButton").Named("Search").OnClick(ui.SearchFriendList)
+                                PrimaryButton("UI_Friend_SearchButton")
+                                    .Named("Search")
+                                    .Guarded()
+                                    .OnClick(ui.SearchFriendList)
                             )
                             .Gap(Space.M)
                             .As(out ui.SerachArea)

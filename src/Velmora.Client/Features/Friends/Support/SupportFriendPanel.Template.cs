@@ -14,7 +14,11 @@ public sealed partial class SupportFriendPanel
                         Grid(4, SupportJobControl.SlotJobs.Select(job => Slot(job).Into(ui.SupportUIList)))
                             .Gap(Space.M)
                             .Grow(),
-                        PrimaryButton("UI_Support_Auto").Named("Auto").OnClick(ui.OnAutoSelectRole).Self(EAlign.End)
+                        PrimaryButton("UI_Support_Auto")
+                            .Named("Auto")
+                            .Guarded()
+                            .OnClick(ui.OnAutoSelectRole)
+                            .Self(EAlign.End)
                     ),
                 Panel(TeamPanel.SideWidth)
                     .Column(RoleListUIControl.Tiles(Use(RoleIconUI.Small)).As(out ui.RoleListUIControl).Grow())

@@ -79,7 +79,10 @@ public sealed class SupportInviteMessageCheckBox : SessionScreen
                         Use(RoleIconUI.Small).As(out pair.RoleIconUI)
                     ),
                 Paragraph("UI_Support_InviteText").Center(),
-                Actions(CancelAction(ui.OnClose).Named("Cancel"), PrimaryButton("UI_Player_Invite").OnClick(ui.OnOK))
+                Actions(
+                    CancelAction(ui.OnClose).Named("Cancel"),
+                    PrimaryButton("UI_Player_Invite").Guarded().OnClick(ui.OnOK)
+                )
             );
     }
 }

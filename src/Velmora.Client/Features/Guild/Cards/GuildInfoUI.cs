@@ -100,7 +100,7 @@ public sealed class GuildInfoUI : Component
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                SecondaryButton("UI_Guild_Detail").OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden()
+                SecondaryButton("UI_Guild_Detail").Guarded().OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden()
             )
             .Gap(Space.L);
 }

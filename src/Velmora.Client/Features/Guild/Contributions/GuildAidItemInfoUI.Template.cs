@@ -32,7 +32,11 @@ public sealed partial class GuildAidItemInfoUI
                     .Grow(),
                 Column(
                         Label(Style.Caption).Center().As(out ui.SupportCount),
-                        PrimaryButton("UI_Guild_Give").Named("Support").OnClick(ui.SupportGuildAid).As(out ui.Support),
+                        PrimaryButton("UI_Guild_Give")
+                            .Named("Support")
+                            .Guarded()
+                            .OnClick(ui.SupportGuildAid)
+                            .As(out ui.Support),
                         Pill(Label("UI_Guild_YourRequest", Style.Small)).As(out ui.SelfRequest).Hidden(),
                         Pill(Icon(EIcon.Check, 28).Tint(Theme.Gain), Label("UI_Guild_AlreadyGiven", Style.Small))
                             .As(out ui.Already)

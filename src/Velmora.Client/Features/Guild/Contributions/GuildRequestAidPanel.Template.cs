@@ -39,7 +39,7 @@ public sealed partial class GuildRequestAidPanel
                             .Gap(Space.S),
                         Paragraph("UI_Guild_AidOncePerDay", Style.Caption),
                         Spacer(),
-                        PrimaryButton("UI_Guild_SendRequest").Named("SendRequest").OnClick(ui.RequestAidItem)
+                        PrimaryButton("UI_Guild_SendRequest").Named("SendRequest").Guarded().OnClick(ui.RequestAidItem)
                     )
                     .Gap(Space.M)
                     .Width(440)

@@ -125,6 +125,9 @@ public sealed class GuildQuestPointPrgressBarUI : Component
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                PrimaryButton("UI_Guild_ClaimMilestones").Named("ClaimAll").OnClick(ui.GetFinishedQuestReward)
+                PrimaryButton("UI_Guild_ClaimMilestones")
+                    .As(out ui.ClaimAll)
+                    .Guarded()
+                    .OnClick(ui.GetFinishedQuestReward)
             );
 }

@@ -84,9 +84,14 @@ public sealed partial class CreateGuildPanel
                 Actions(
                     PayButton("UI_Guild_Found", PriceTag().As(out ui.PriceUI))
                         .Named("Found")
+                        .Guarded()
                         .OnClick(ui.CreateGuild)
                         .As(out ui.CreateButton),
-                    PrimaryButton("UI_Guild_Save").Named("Save").OnClick(ui.ManageGuild).As(out ui.ManageButton)
+                    PrimaryButton("UI_Guild_Save")
+                        .Named("Save")
+                        .Guarded()
+                        .OnClick(ui.ManageGuild)
+                        .As(out ui.ManageButton)
                 )
             )
             .Over(Part<SelectedGuildIconPanel>(IconChooser).As(out ui.SelectedGuildIconPanel).Fill().Hidden());

@@ -149,6 +149,7 @@ public sealed class GuildDetailPanel : Component
                 Actions(
                     PrimaryButton("UI_Guild_Join")
                         .Named("ApplyJoin")
+                        .Guarded()
                         .OnClick(ui.ApplyJoin)
                         .Over(
                             Box()

@@ -76,7 +76,7 @@ public sealed partial class GuildFoundationPanel
                                         .OnSubmit(ui.SearchByName)
                                         .As(out ui.NameInput)
                                         .Grow(),
-                                    PrimaryButton("UI_Guild_Search").Named("Search").OnClick(ui.SearchByName)
+                                    PrimaryButton("UI_Guild_Search").Named("Search").Guarded().OnClick(ui.SearchByName)
                                 )
                                 .Gap(Space.M)
                                 .As(out ui.SearchArea)

@@ -67,8 +67,8 @@ public sealed class GuildInviterUI : Component
         Column(
                 Use<GuildDataUI>().As(out ui.GuildDataUI),
                 Row(
-                        SecondaryButton("UI_Guild_Deny").Named("Deny").OnClick(ui.OnDenied),
-                        PrimaryButton("UI_Guild_Accept").Named("Accept").OnClick(ui.OnAccept)
+                        SecondaryButton("UI_Guild_Deny").Named("Deny").Guarded().OnClick(ui.OnDenied),
+                        PrimaryButton("UI_Guild_Accept").Named("Accept").Guarded().OnClick(ui.OnAccept)
                     )
                     .Gap(Space.M)
                     .Justify(EAlign.End)

@@ -114,6 +114,7 @@ public sealed partial class GuildPanel
                         SecondaryButton("UI_Guild_Record").Named("Record").OnClick(hall.ShowRecord),
                         SecondaryButton("UI_Guild_TakeOver")
                             .Named("TakeOver")
+                            .Guarded()
                             .OnClick(hall.ReplacePresident)
                             .As(out hall.ReplaceButton)
                     )
@@ -125,10 +126,12 @@ public sealed partial class GuildPanel
                         Overlay(
                                 PrimaryButton("UI_Guild_Claim")
                                     .Named("ClaimCheckIn")
+                                    .Guarded()
                                     .OnClick(hall.OnDayCheckReward)
                                     .As(out hall.CheckInButton),
                                 SecondaryButton("UI_Guild_NothingToClaim")
                                     .Named("ClaimCover")
+                                    .Guarded()
                                     .OnClick(hall.OnDayCheckReward)
                                     .Faded(0.6f)
                                     .As(out hall.CheckInButtonCover)

@@ -119,9 +119,17 @@ public sealed class GuildApplicantInfoUI : Component
                     )
                     .As(out ui.PlayerInfoUI)
                     .Grow(),
-                SecondaryButton("UI_Guild_Accept").Named("Accept").OnClick(ui.OnAccept).As(out ui.AcceptButton),
-                SecondaryButton("UI_Guild_Deny").Named("Deny").OnClick(ui.OnDenied).As(out ui.DeniedButton),
-                SecondaryButton("UI_Guild_Invite").Named("Invite").OnClick(ui.OnInvitePlayer).As(out ui.InviteButton)
+                SecondaryButton("UI_Guild_Accept")
+                    .Named("Accept")
+                    .Guarded()
+                    .OnClick(ui.OnAccept)
+                    .As(out ui.AcceptButton),
+                SecondaryButton("UI_Guild_Deny").Named("Deny").Guarded().OnClick(ui.OnDenied).As(out ui.DeniedButton),
+                SecondaryButton("UI_Guild_Invite")
+                    .Named("Invite")
+                    .Guarded()
+                    .OnClick(ui.OnInvitePlayer)
+                    .As(out ui.InviteButton)
             )
             .Gap(Space.M);
 }

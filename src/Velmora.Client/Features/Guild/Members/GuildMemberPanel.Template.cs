@@ -101,7 +101,7 @@ public sealed partial class GuildMemberPanel
                                     .OnSubmit(panel.OnSearch)
                                     .As(out panel.IDInput)
                                     .Grow(),
-                                PrimaryButton("UI_Guild_Search").Named("SearchPlayer").OnClick(panel.OnSearch)
+                                PrimaryButton("UI_Guild_Search").Named("SearchPlayer").Guarded().OnClick(panel.OnSearch)
                             )
                             .Gap(Space.M)
                             .As(out panel.SearchArea)

@@ -64,7 +64,7 @@ public sealed partial class GuildRecordPanel : SessionScreen
                     .Named("RecordTab")
                     .OnClick(ui.OnShowRecord)
                     .Into(ui.ToggleButtonList),
-                ToggleTab("UI_Guild_LogTab").Named("LogTab").OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
+                ToggleTab("UI_Guild_LogTab").Named("LogTab").Guarded().OnClick(ui.OnShowLog).Into(ui.ToggleButtonList)
             )
             .Overlay(
                 Use<GuildRecordUI>().As(out ui.GuildRecordUI).Fill(),

@@ -36,6 +36,7 @@ public sealed partial class GuildWarBattlePanel
                         Use(ItemIconUI.Tile).Size(CostSide).As(out ui.CostItemUI),
                         PrimaryButton("UI_GuildWarAttack_Start")
                             .Named("StratBattle")
+                            .Guarded()
                             .OnClick(ui.OnStratBattle)
                             .Width(StartWidth)
                     )

@@ -69,7 +69,7 @@ public sealed class GuildWarCampaignInfoUI : Component
                 Figure("UI_GuildWar_LadderTitle", Label(Style.Strong.Accent).As(out ui.LadderTitle)).Width(260),
                 Figure("UI_GuildWar_DamageScore", Label(Style.Strong).As(out ui.DamageScore)).Width(180),
                 Figure("UI_GuildWar_RankScore", Label(Style.Strong).As(out ui.RankScore)).Width(180),
-                IconButton(EIcon.Info).Named("Detail").OnClick(ui.OnShowDetail)
+                IconButton(EIcon.Info).Named("Detail").Guarded().OnClick(ui.OnShowDetail)
             )
             .Gap(Space.M);
 

@@ -54,11 +54,13 @@ public sealed partial class GuildWarCastlePanel
                                         .Hidden(),
                                     PrimaryButton("UI_GuildWar_SetDefenders")
                                         .Named("SetTeam")
+                                        .Guarded()
                                         .OnClick(ui.OnShowTeam)
                                         .As(out ui.SetTeamButton)
                                         .Hidden(),
                                     PrimaryButton("UI_Guild_Save")
                                         .Named("SaveTeam")
+                                        .Guarded()
                                         .OnClick(ui.SaveGuildWarCastleDataList)
                                         .As(out ui.SaveTeamButton)
                                         .Hidden()

@@ -89,6 +89,7 @@ public sealed class GuildWarJoinFailPanel : SessionScreen
                                 .OnClick(ui.OnShowGuildWarMemberPanel),
                             MenuButton(EIcon.Trophy, "UI_GuildWar_Rank")
                                 .Named("Rank")
+                                .Guarded()
                                 .OnClick(ui.OnShowGuildWarRankPopup)
                         )
                         .Gap(Space.L)
@@ -96,6 +97,7 @@ public sealed class GuildWarJoinFailPanel : SessionScreen
                     Actions(
                         PrimaryButton("UI_GuildWar_SetBuilding")
                             .Named("SetBuilding")
+                            .Guarded()
                             .OnClick(ui.OnShowWarPanel)
                             .As(out ui.SetBuildingButton)
                     )

@@ -93,6 +93,7 @@ public sealed class GuildWarBattleLogUI : Component
     static Node Build(GuildWarBattleLogUI ui) =>
         Card(height: Height)
             .Named("Log")
+            .Guarded()
             .OnClick(ui.ShowLogPanel)
             .Row(
                 Part<PlayerInfoUI>(Side).As(out ui.LogOwnerUI).Width(380),

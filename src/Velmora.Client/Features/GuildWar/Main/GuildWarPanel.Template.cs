@@ -48,6 +48,7 @@ public sealed partial class GuildWarPanel
                             Row(
                                     SecondaryButton("UI_GuildWar_Rank")
                                         .Named("Rank")
+                                        .Guarded()
                                         .OnClick(ui.OnShowGuildWarRankPopup),
                                     Spacer(),
                                     Row(
@@ -56,10 +57,12 @@ public sealed partial class GuildWarPanel
                                                 .OnClick(ui.RefreshDefenceTeam),
                                             SecondaryButton("UI_GuildWar_AutoAssign")
                                                 .Named("AutoSetCastle")
+                                                .Guarded()
                                                 .OnClick(ui.AutoSetGuildWarCastleDataList)
                                                 .As(out ui.AutoSetCastleButton),
                                             PrimaryButton("UI_GuildWar_DefenceTeam")
                                                 .Named("DefenceTeam")
+                                                .Guarded()
                                                 .OnClick(ui.OnShowDefenceTeamPanel)
                                         )
                                         .Gap(Space.M)

@@ -139,7 +139,7 @@ public sealed class GuildWarMemberPanel : SessionScreen
                             .Named("MembersTab")
                             .OnClick(ui.ShowCastle)
                             .Into(ui.Pages),
-                        ToggleTab("UI_GuildWar_LogTab").Named("LogTab").OnClick(ui.ShowLog).Into(ui.Pages)
+                        ToggleTab("UI_GuildWar_LogTab").Named("LogTab").Guarded().OnClick(ui.ShowLog).Into(ui.Pages)
                     )
                     .Gap(Space.L),
                 ui.OnClose,

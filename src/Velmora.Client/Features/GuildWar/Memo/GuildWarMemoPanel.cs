@@ -66,7 +66,12 @@ public sealed class GuildWarMemoPanel : SessionScreen
                         TextBox("UI_Guild_WarMemo", EInputKind.Lines, RewriteGuildMemoRequest.LongestWarMemo)
                             .As(out ui.MemoInput)
                             .Grow(),
-                        Actions(PrimaryButton("UI_GuildWar_SaveMemo").Named("SaveMemo").OnClick(ui.RewriteGuildWarMemo))
+                        Actions(
+                            PrimaryButton("UI_GuildWar_SaveMemo")
+                                .Named("SaveMemo")
+                                .Guarded()
+                                .OnClick(ui.RewriteGuildWarMemo)
+                        )
                     )
                     .Gap(Space.M)
                     .As(out ui.InputArea)

@@ -144,8 +144,12 @@ public sealed class GuildWarRankPopup : SessionScreen
                     .Named("RankTab")
                     .OnClick(ui.ShowRankPanel)
                     .Into(ui.Tabs),
-                ToggleTab("UI_GuildWar_RecordTab").Named("RecordTab").OnClick(ui.ShowRecordPanel).Into(ui.Tabs),
-                ToggleTab("UI_GuildWar_FameTab").Named("FameTab").OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_RecordTab")
+                    .Named("RecordTab")
+                    .Guarded()
+                    .OnClick(ui.ShowRecordPanel)
+                    .Into(ui.Tabs),
+                ToggleTab("UI_GuildWar_FameTab").Named("FameTab").Guarded().OnClick(ui.ShowFameRankPanel).Into(ui.Tabs),
                 IconButton(EIcon.Help).Named("RewardTip").OnClick(ui.ShowRewardTip)
             )
             .Overlay(

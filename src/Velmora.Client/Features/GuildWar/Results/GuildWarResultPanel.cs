@@ -149,10 +149,12 @@ public sealed class GuildWarResultPanel : SessionScreen
                     .As(out ui.MainToggle),
                 ToggleTab("UI_GuildWar_AttackTab")
                     .Named("AttackTab")
+                    .Guarded()
                     .OnClick(ui.ShowMemberAtkResult)
                     .As(out ui.AttackToggle),
                 ToggleTab("UI_GuildWar_DefenceTab")
                     .Named("DefenceTab")
+                    .Guarded()
                     .OnClick(ui.ShowMemberDefResult)
                     .As(out ui.DefenceToggle)
             )

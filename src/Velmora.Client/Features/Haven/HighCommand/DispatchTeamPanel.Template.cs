@@ -48,6 +48,7 @@ public sealed partial class DispatchTeamPanel
                                         .Hidden(),
                                     PrimaryButton("UI_Haven_Dispatch")
                                         .Named("Dispatch")
+                                        .Guarded()
                                         .OnClick(ui.OnDispatchQuest)
                                         .Over(Dimming().As(out ui.Cover))
                                         .As(out ui.DispatchButton)

@@ -30,6 +30,7 @@ public sealed partial class RewardDispatchQuestPanel
                                 SecondaryButton("UI_MsgBox_Close").Named("Done").OnClick(ui.OnClose),
                                 PrimaryButton("UI_Haven_SendAgain")
                                     .Named("SendAgain")
+                                    .Guarded()
                                     .OnClick(ui.OnDisptachQuest)
                                     .Over(Dimming().As(out ui.Cover), Dimming().As(out ui.Cover2))
                             )

@@ -55,6 +55,7 @@ public sealed partial class HavenReactorPanel
                             Actions(
                                 PrimaryButton("UI_Haven_Collect")
                                     .Named("Collect")
+                                    .Guarded()
                                     .OnClick(ui.OnReward)
                                     .Over(Dimming().As(out ui.ButtonCover))
                             )

@@ -70,6 +70,7 @@ public sealed partial class CraftLegendCheckBox : SessionScreen
                     SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnClose),
                     PrimaryButton("UI_Haven_Craft")
                         .Named("ForgeLegend")
+                        .Guarded()
                         .OnClick(ui.OnBuyLegend)
                         .Over(Dimming().As(out ui.ConfirmCover))
                 )

@@ -123,6 +123,7 @@ public sealed partial class SteelStoreDropGroupResultPanel : SessionScreen
                 Actions(
                     SecondaryButton("UI_Haven_Lock")
                         .Named("Lock")
+                        .Guarded()
                         .OnClick(ui.OnLock)
                         .Over(Dimming().As(out ui.LockCover)),
                     DangerButton("UI_Haven_Sell").Named("Sell").OnClick(ui.OnSell).Over(Dimming().As(out ui.SellCover)),

@@ -76,9 +76,10 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
             .Column(
                 Use(EquipmentInfoUI.Detail).As(out ui.EquipmentTipPanel),
                 Actions(
-                    SecondaryButton("UI_Haven_Lock").Named("Lock").OnClick(ui.OnLock).As(out ui.LockButton),
+                    SecondaryButton("UI_Haven_Lock").Named("Lock").Guarded().OnClick(ui.OnLock).As(out ui.LockButton),
                     SecondaryButton("UI_Haven_Unlock")
                         .Named("Unlock")
+                        .Guarded()
                         .OnClick(ui.OnLock)
                         .As(out ui.UnlockButton)
                         .Hidden(),

@@ -27,7 +27,7 @@ public sealed partial class ExpandBagPackCountPopUp
                     .Center(),
                 Actions(
                     CancelAction(ui.OnClose).Named("Cancel"),
-                    PrimaryButton("UI_Inventory_Expand").Named("Confirm").OnClick(ui.OnExpandBagPack)
+                    PrimaryButton("UI_Inventory_Expand").Named("Confirm").Guarded().OnClick(ui.OnExpandBagPack)
                 )
             );
 }

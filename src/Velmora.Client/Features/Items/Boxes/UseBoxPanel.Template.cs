@@ -9,7 +9,7 @@ public sealed partial class UseBoxPanel
                 Row(Use(ItemIconUI.Tile).As(out ui.ItemIconUI), Paragraph().As(out ui.Description).Grow()),
                 Actions(
                     CancelAction(ui.OnClose).Named("Cancel"),
-                    PrimaryButton("UI_Item_Use").Named("Use").OnClick(ui.OnUse)
+                    PrimaryButton("UI_Item_Use").Named("Use").Guarded().OnClick(ui.OnUse)
                 )
             );
 }

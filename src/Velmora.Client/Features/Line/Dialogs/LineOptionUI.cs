@@ -65,5 +65,9 @@ public sealed class LineOptionUI : Component
 
     [Template("Line/LineOptionUI")]
     static Node Build(LineOptionUI ui) =>
-        SecondaryButton().As(out ui.Button).OnClick(ui.OnChose).Add(Label(Style.Body).As(out ui.Dialog).Wrap().Plain());
+        SecondaryButton()
+            .As(out ui.Button)
+            .Guarded()
+            .OnClick(ui.OnChose)
+            .Add(Label(Style.Body).As(out ui.Dialog).Wrap().Plain());
 }

@@ -58,7 +58,10 @@ public sealed partial class LobbyFunctionTab
                     .Over(CountBadge().As(out storage.Tip).As(out storage.Count).Hidden())
             ),
             Part<CustomizedEquipButton>(artisan =>
-                MenuButton(EIcon.Hammer, "UI_CustomizedEquip_Entry").Named("Artisan").OnClick(artisan.OnOpenPanel)
+                MenuButton(EIcon.Hammer, "UI_CustomizedEquip_Entry")
+                    .Named("Artisan")
+                    .Guarded()
+                    .OnClick(artisan.OnOpenPanel)
             ),
             Part<SummonLobbyButton>(summon =>
                 MenuButton(EIcon.Summon, "UI_Lobby_Summon")
@@ -142,6 +145,7 @@ public sealed partial class LobbyFunctionTab
                 MenuButton(EIcon.Guild, "UI_Lobby_Guild")
                     .Named("Guild")
                     .Guide("LobbyGuildButton.Guild")
+                    .Guarded()
                     .OnClick(guild.OnOpen)
                     .Over(Badge().As(out guild.Tip).Hidden())
                     .GatedTile(GamePassStageControlUI.SceneGate(GamePassStageControlUI.GuildSceneID))
@@ -149,6 +153,7 @@ public sealed partial class LobbyFunctionTab
             Part<LobbyGuildChatButton>(chat =>
                 MenuButton(EIcon.GuildChat, "UI_Lobby_GuildChat")
                     .Named("GuildChat")
+                    .Guarded()
                     .OnClick(chat.OnOpenGuildChatPanel)
                     .Over(Badge().As(out chat.Tip).Hidden())
             ),

@@ -103,7 +103,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
                     .Gap(Space.XS)
                     .Width(220),
                 Row(Use(QuestItemUI.SmallMarker).As(out ui.QuestItemUITemplate)).Gap(Space.M),
-                SmallButton("UI_Quest_Reward").As(out ui.StarReward).OnClick(ui.OnGetReward)
+                SmallButton("UI_Quest_Reward").As(out ui.StarReward).Guarded().OnClick(ui.OnGetReward)
             )
             .Over(SelectionFrame().As(out ui.AwardBorder).Hidden())
             .Hidden();

@@ -39,10 +39,15 @@ public sealed partial class QuestItemUI
                         Box().On(Surface.Well).Fill().As(out ui.RewardButtonDisable),
                         SecondaryButton("UI_Quest_GoTo")
                             .Named("GoTo")
+                            .Guarded()
                             .OnClick(ui.GoToQuest)
                             .As(out ui.GoToButton)
                             .Over(LockCover().As(out ui.GoToCover).Hidden()),
-                        PrimaryButton("UI_Quest_Reward").Named("Reward").OnClick(ui.GetReward).As(out ui.RewardButton),
+                        PrimaryButton("UI_Quest_Reward")
+                            .Named("Reward")
+                            .Guarded()
+                            .OnClick(ui.GetReward)
+                            .As(out ui.RewardButton),
                         Pieces
                             .Row(Icon(EIcon.Check, 36).Tint(Theme.Gold), Label("UI_Quest_Rewarded", Style.Strong.Gold))
                             .Gap(Space.XS)
@@ -71,7 +76,7 @@ public sealed partial class QuestItemUI
                         Picture(48).As(out ui.Icon).Hidden(),
                         Box().On(Surface.Scrim).Fill().As(out ui.RewardedButton).Unclickable(),
                         Icon(EIcon.Check, 56).Tint(Theme.Gold).At(EAnchor.Center).As(out ui.Rewarded),
-                        Box().Fill().Named("Reward").OnClick(ui.GetReward).As(out ui.RewardButton)
+                        Box().Fill().Named("Reward").Guarded().OnClick(ui.GetReward).As(out ui.RewardButton)
                     )
                     .Size(side)
                     .Over(Badge().As(out ui.CanGetRewardTip)),

@@ -127,7 +127,11 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
                     .Grow(),
                 Use(DropItemResultListUI.Strip).Width(2 * TileSide + Space.S).As(out ui.DropItemListUI),
                 Overlay(
-                        PrimaryButton("UI_Quest_Reward").Named("Reward").OnClick(ui.GetReward).As(out ui.RewardButton),
+                        PrimaryButton("UI_Quest_Reward")
+                            .Named("Reward")
+                            .Guarded()
+                            .OnClick(ui.GetReward)
+                            .As(out ui.RewardButton),
                         SecondaryButton("UI_Path_Detail")
                             .Named("Detail")
                             .OnClick(ui.ShowDetail)

@@ -234,6 +234,7 @@ public sealed class RTAPreBanRolePanel : SessionScreen
                         Actions(
                             PrimaryButton("UI_RTA_Confirm")
                                 .Named("Confirm")
+                                .Guarded()
                                 .OnClick(ui.OnConfirm)
                                 .As(out ui.ConfirmButton)
                         )

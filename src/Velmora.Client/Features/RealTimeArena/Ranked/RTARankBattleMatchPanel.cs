@@ -78,7 +78,7 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
                             Spacer(),
                             Label("UI_RTA_NoSeasonTip", Style.Body.Danger).As(out ui.NoSeasonTip).Hidden(),
                             Label("UI_RTA_CanNotMatchToday", Style.Body.Danger).As(out ui.CanNotMatchTodayTip).Hidden(),
-                            PrimaryButton("UI_RTA_StartMatch").Named("StartMatch").OnClick(ui.OnStartMatch)
+                            PrimaryButton("UI_RTA_StartMatch").Named("StartMatch").Guarded().OnClick(ui.OnStartMatch)
                         )
                         .Gap(Space.M)
                         .Fill(Space.XL)

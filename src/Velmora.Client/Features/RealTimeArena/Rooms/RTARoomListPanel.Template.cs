@@ -13,9 +13,9 @@ public sealed partial class RTARoomListPanel
                                 .OnSubmit(ui.OnSearch)
                                 .As(out ui.SearchInput)
                                 .Grow(),
-                            IconButton(EIcon.Search).Named("Search").OnClick(ui.OnSearch),
+                            IconButton(EIcon.Search).Named("Search").Guarded().OnClick(ui.OnSearch),
                             SecondaryButton().Named("Sort").OnClick(ui.OnSortRooms).As(out ui.SortSettingButton),
-                            IconButton(EIcon.Refresh).Named("Refresh").OnClick(ui.OnRefreshRoom),
+                            IconButton(EIcon.Refresh).Named("Refresh").Guarded().OnClick(ui.OnRefreshRoom),
                             PrimaryButton("UI_RTA_CreateRoom").Named("CreateRoom").OnClick(ui.OnCreateRoom)
                         )
                         .Gap(Space.M)

@@ -74,7 +74,7 @@ public sealed class RTASocialPlayerInfoUI : Component
         Card(height: Height)
             .Row(
                 RTARoomPlayerInfoUI.PlayerCard().As(out ui.PlayerInfoUI).Grow(),
-                PrimaryButton("UI_RTA_Invite").Named("Invite").OnClick(ui.OnInvite).As(out ui.InviteButton),
+                PrimaryButton("UI_RTA_Invite").Named("Invite").Guarded().OnClick(ui.OnInvite).As(out ui.InviteButton),
                 Label("UI_RTA_InRoom", Style.Caption).As(out ui.InRoomText).Hidden()
             )
             .Gap(Space.M);

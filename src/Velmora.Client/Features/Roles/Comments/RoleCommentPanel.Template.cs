@@ -38,7 +38,7 @@ public sealed partial class RoleCommentPanel
                     .As(out ui.CommentScroll)
                     .Over(EmptyState("UI_Recommend_Empty", EIcon.Chat).As(out ui.CommentEmpty)),
                 Row(
-                    SecondaryButton("UI_Recommend_More").OnClick(ui.OnDisplayMore).As(out ui.DisplayMore),
+                    SecondaryButton("UI_Recommend_More").Guarded().OnClick(ui.OnDisplayMore).As(out ui.DisplayMore),
                     Spacer(),
                     DangerButton("UI_Recommend_Remove").OnClick(ui.OnRemoveComment).As(out ui.RemoveButton),
                     PrimaryButton().Named("Write").As(out ui.CommentBtnText).OnClick(ui.OnOpenCommentPanel)
@@ -66,7 +66,7 @@ public sealed partial class RoleCommentPanel
                 Actions(
                     SecondaryButton("UI_Hero_SellClear").OnClick(ui.OnClearMessage),
                     SecondaryButton("UI_Recommend_Undo").OnClick(ui.OnRemoveMessage),
-                    PrimaryButton("UI_Recommend_Send").Named("Send").OnClick(ui.OnComment)
+                    PrimaryButton("UI_Recommend_Send").Named("Send").Guarded().OnClick(ui.OnComment)
                 )
             );
 }

@@ -34,8 +34,8 @@ public sealed partial class RolePanel
         return info.Sheet(
             Use(RoleEquipmentSetUI.Block).As(out ui.RoleEquipmentSetUI),
             IconButton(EIcon.Helmet).On(Surface.Control).Named("EquipSix").OnClick(ui.OnEquipSix),
-            IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).OnClick(ui.OnLockRole),
-            IconButton(EIcon.Flag).On(Surface.Control).OnClick(info.OnSetLeader),
+            IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).Guarded().OnClick(ui.OnLockRole),
+            IconButton(EIcon.Flag).On(Surface.Control).Guarded().OnClick(info.OnSetLeader),
             IconButton(EIcon.Chat).On(Surface.Control).Named("Comments").OnClick(ui.OnRoleComment),
             IconButton(EIcon.Sword).On(Surface.Control).OnClick(ui.OnTestSkill),
             Use<RoleSoundButton>().Named("Voice").As(out ui.RoleSoundButton),

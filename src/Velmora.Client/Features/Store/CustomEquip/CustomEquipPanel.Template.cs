@@ -13,7 +13,11 @@ public sealed partial class CustomEquipPanel
                     .AtLeast(height: 420)
                     .Over(EmptyState("UI_Shop_CustomEquipWaiting", EIcon.Clock).As(out ui.NothingTip).Hidden()),
                 Actions(
-                    SecondaryButton().Named("Refresh").As(out ui.RefreshButtonText).OnClick(ui.OnRefreshEquip),
+                    SecondaryButton()
+                        .Named("Refresh")
+                        .As(out ui.RefreshButtonText)
+                        .Guarded()
+                        .OnClick(ui.OnRefreshEquip),
                     PrimaryButton()
                         .Named("Buy")
                         .Row(Picture(40).As(out ui.BuyButtonIcon), Label(Style.Strong.OnGold).As(out ui.BuyButtonCount))

@@ -151,7 +151,7 @@ public sealed class GiftTemplateUI : Component
                 Row([art, .. cards]).Gap(Space.L).Align(EAlign.Start),
                 Row(
                         RecyclingList(CommodityQuestUI.Height, Use<CommodityQuestUI>()).As(out ui.ScrollRect).Grow(),
-                        PrimaryButton("UI_GIFTLevel_GetAll").OnClick(ui.OnGetAllReward)
+                        PrimaryButton("UI_GIFTLevel_GetAll").Guarded().OnClick(ui.OnGetAllReward)
                     )
                     .Gap(Space.M)
                     .Align(EAlign.End)

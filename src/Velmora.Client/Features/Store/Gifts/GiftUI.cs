@@ -284,6 +284,7 @@ public sealed class GiftUI : Component
                 Part<TimeUpdateUI>(clock => Label(Style.Caption).As(out clock.Time)).As(out ui.Time),
                 PrimaryButton()
                     .Named("Buy")
+                    .Guarded()
                     .OnClick(ui.OnBuy)
                     .Row(PriceTag().As(out ui.CostItem), Label(Style.Strong.OnGold).As(out ui.Price))
                     .As(out ui.IsOpenPay),

@@ -32,6 +32,7 @@ public sealed partial class RandomStorePanel
                                     .Gap(Space.S),
                                 PayButton("UI_Shop_Refresh", PriceTag().As(out ui.ResetCostItemUI))
                                     .Named("Refresh")
+                                    .Guarded()
                                     .OnClick(ui.ShowRefreshRandomStoreCheckBox)
                             )
                             .Width(360)

@@ -23,6 +23,7 @@ public sealed partial class SummonResultFinalPanel
                 Row(
                         SecondaryButton("UI_Summon_Record")
                             .Named("Record")
+                            .Guarded()
                             .OnClick(ui.OnRecordDropResult)
                             .As(out ui.RecordSummonBtn),
                         SecondaryButton("UI_Summon_Take")

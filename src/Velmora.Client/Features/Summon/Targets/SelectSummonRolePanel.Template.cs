@@ -103,10 +103,12 @@ public sealed partial class SelectSummonRolePanel
                                             Spacer(),
                                             PrimaryButton("UI_Recruit_Choose")
                                                 .Named("ChooseWarden")
+                                                .Guarded()
                                                 .OnClick(ui.OnSelectNowRole)
                                                 .As(out ui.SelectButton),
                                             SecondaryButton("UI_Recruit_Unchoose")
                                                 .Named("Unchoose")
+                                                .Guarded()
                                                 .OnClick(ui.OnDeleteSelectRole)
                                                 .As(out ui.CancleSelectButton),
                                             Row(
