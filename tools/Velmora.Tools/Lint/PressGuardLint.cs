@@ -65,9 +65,8 @@ public sealed class PressGuardLint : ILintCheck
         foreach (var reference in method.DeclaringSyntaxReferences)
         {
             var body = reference.GetSyntax();
-            var bodyModel = body.SyntaxTree == model.SyntaxTree
-                ? model
-                : model.Compilation.GetSemanticModel(body.SyntaxTree);
+            var bodyModel =
+                body.SyntaxTree == model.SyntaxTree ? model : model.Compilation.GetSemanticModel(body.SyntaxTree);
             foreach (var call in body.DescendantNodes(node => node is not AnonymousFunctionExpressionSyntax))
             {
                 if (call is not InvocationExpressionSyntax invocation)
