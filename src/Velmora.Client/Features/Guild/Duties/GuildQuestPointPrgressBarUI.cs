@@ -9,6 +9,9 @@ public sealed class GuildQuestPointPrgressBarUI : Component
     private TextLabel PointValueText,
         NowValue;
 
+    /// <summary>Dimmed while there is nothing to take, when a tap on it does nothing.</summary>
+    private Button ClaimAll;
+
     private List<GuildQuestItemUI> QuestItemUIs = [];
     private float laidWidth;
 
