@@ -21,18 +21,15 @@ public sealed class GameInputControl : Component
             ShowClickEffect(camera);
     }
 
-    /// <summary>The ways out that Escape presses: a dialog's close button, and the Cancel of a box that asks, as one that spends does.</summary>
-    public static readonly IReadOnlySet<string> WayOutNames = new HashSet<string> { "Close", "Cancel" };
-
-    // Closes the dialog in front, or else goes back a screen, as its button would. A message box answers Escape
-    // itself, and one press closes one thing.
+    // Closes the dialog in front by its way out (NodeLooks.WayOut), whatever its button is called, or else goes back a
+    // screen, as its button would. A message box answers Escape itself, and one press closes one thing.
     private static void CloseOrGoBack()
     {
         if (MessageBox.IsAnyOpen || MessageBox.HasAnsweredKeyThisFrame || Input.Focus is InputField || LoadingUI.IsShow)
             return;
         var way = Scene
             .FindAll<Button>()
-            .Where(button => WayOutNames.Contains(button.SceneObject.Name))
+            .Where(button => button.SceneObject.Tag == NodeLooks.WayOutTag)
             .Append(LobbyToolBarUIControl.Instance?.BackButton.Get<Button>())
             .FirstOrDefault(button => button is { IsUsable: true } && IsReachable(button));
         way?.Clicked.Invoke();

@@ -42,6 +42,33 @@ public sealed class EscapeJourney : HeadlessGame
         );
     }
 
+    // A letter that must be read before its gift is taken closes by its own button, and its Receive is still there.
+    [Fact]
+    public void EscapeClosesALetterAsItsCloseButtonWouldAndTheGiftWaits()
+    {
+        StartInLobby();
+        Click("Mail");
+        Click(Letter().ReceiveButton!);
+        See("MailMessageUI/'The Beacon Keepers'");
+
+        Press(EKey.Escape);
+
+        Assert.False(IsShown("MailMessageUI"));
+        See("MailPanel");
+        Assert.DoesNotContain(Server.Account.MailContainer.Mails, mail => mail.IsReceived);
+        Click(Letter().ReceiveButton!);
+        Click("ReceiveMessage");
+        See("DropResultMessagePanel");
+    }
+
+    private MailItemUI Letter()
+    {
+        See("MailItemUI/'Welcome, Captain.'");
+        return Find("MailPanel")
+            .GetAllInChildren<MailItemUI>()
+            .First(each => each.MailData?.StaticID == MailStaticData.WelcomeMailID && each.ReceiveButton is not null);
+    }
+
     [Fact]
     public void EscapeClosesTheBattlesPauseBoxAndTheBattleGoesOn()
     {

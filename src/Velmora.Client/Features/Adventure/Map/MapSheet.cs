@@ -14,7 +14,10 @@ internal static class MapSheet
         Panel(inWidth)
             .Blocking()
             .Column([
-                Row([.. inHeader, IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(inOnClose)]),
+                Row([
+                    .. inHeader,
+                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").WayOut().OnClick(inOnClose),
+                ]),
                 .. inBody,
             ])
             .Height(inHeight)
