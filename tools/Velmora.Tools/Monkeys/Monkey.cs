@@ -43,6 +43,13 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private readonly Queue<string> lastActs = [];
     private readonly HashSet<string> knownErrors = [];
     private bool hasJustTyped;
+
+    // What the fields held after typing: a refusal of a request that carries one of them answers what was typed, however
+    // late a lost or slow request brings it.
+    private readonly HashSet<string> typedTexts = [];
+
+    // The field that was last given a fitting name on the way home, and what it then held.
+    private (InputField? Field, string Text) named;
     private List<string> home = [];
 
     // The clicks that lead from the lobby to a home beyond it.
@@ -108,13 +115,19 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
             Report(error);
     }
 
-    // A server that refuses what was just typed (a code nobody issued, a name in use) is the game at work, and the
-    // screen tells the player so. A fault of the server or an unreadable answer is still one.
+    // A server that refuses what was typed (a code nobody issued, a name in use) is the game at work, and the screen
+    // tells the player so. A fault of the server or an unreadable answer is still one.
     private bool IsAnswerToTyping(string error) =>
-        hasJustTyped
-        && error.Contains("  error:", StringComparison.Ordinal)
+        error.Contains("  error:", StringComparison.Ordinal)
         && !error.Contains($"error:{Refusal.ServerError}_", StringComparison.Ordinal)
-        && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal);
+        && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal)
+        && (hasJustTyped || CarriesTyping(error[..error.IndexOf(' ', StringComparison.Ordinal)]));
+
+    // The refused request, sent or resent many acts after the typing, holds one of the texts typed.
+    private bool CarriesTyping(string routeName) =>
+        Route.Named(routeName) is { } route
+        && Server.Requests(route) is [.., var last]
+        && last.Descendants().OfType<JValue>().Any(value => value.Value is string text && typedTexts.Contains(text));
 
     private static List<SceneObject> Choices() =>
         Reach.Clickables().FindAll(each => each.Name == LeaveBattle || !Taboos.Any(each.Name.Contains));
@@ -148,11 +161,13 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         if (Input.Focus is not null && Pick(Typings) is var text)
         {
             hasJustTyped = true;
+            var field = Input.Focus as InputField;
             // As a player would, it clears a field half the time rather than only ever adding to what it holds.
             if (dice.Next(2) == 0)
                 Do($"cleared the field and typed \"{text}\"", () => Replace(text));
             else
                 Do($"typed \"{text}\"", () => Enter(text));
+            NoteTyped(field?.Text ?? "");
         }
     }
 
@@ -175,6 +190,35 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     {
         Input.FeedText(text);
         Press(EKey.Enter);
+    }
+
+    // A field's text goes to the server as it stands, or trimmed.
+    private void NoteTyped(string text)
+    {
+        if (text.Trim() is [_, ..] trimmed)
+            typedTexts.UnionWith([text, trimmed]);
+    }
+
+    // In a field of many lines Enter starts a new line, so the name is typed alone, and a player then presses a button.
+    private void GiveFittingName(InputField field)
+    {
+        hasJustTyped = true;
+        Do(
+            $"cleared the field and typed \"{FittingName}\"",
+            () =>
+            {
+                if (field.Kind == EInputKind.Lines)
+                {
+                    Press(EKey.Control, EKey.A);
+                    Press(EKey.Backspace);
+                    Input.FeedText(FittingName);
+                }
+                else
+                    Replace(FittingName);
+            }
+        );
+        named = (field, field.Text);
+        NoteTyped(field.Text);
     }
 
     private List<SceneObject> AwaitChoices()
@@ -207,11 +251,15 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
             }
             // A box with no way out but its confirmation, as the prologue's name box, refuses what it refused before for
             // as long as it holds it: on its way home, a field with the keyboard gets what a player who wants to go on
-            // would type, a name that fits.
-            if (Input.Focus is InputField { IsActiveAndEnabled: true, Text: not FittingName })
+            // would type, a name that fits. Once is enough: a field that takes no such name (digits only), or one of many
+            // lines, which keeps the keyboard, holds what it made of it, and its box's buttons are the way on.
+            if (
+                Input.Focus is InputField { IsActiveAndEnabled: true } field
+                && field.Text != FittingName
+                && named != (field, field.Text)
+            )
             {
-                hasJustTyped = true;
-                Do($"cleared the field and typed \"{FittingName}\"", () => Replace(FittingName));
+                GiveFittingName(field);
                 continue;
             }
             // Now and then it tries something else, or "Back" and "Cancel" could answer each other for ever.
