@@ -17,6 +17,17 @@ public sealed class HavenJourney : HeadlessGame
         Click(facility);
     }
 
+    [Fact]
+    public void ALockedBuildingNamesTheStageThatOpensItAsTheMapDoes()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassScenes("1_1_8"));
+        Click("Haven");
+        See("HavenPanel/'Opens after stage 4-5.'");
+        See("HavenPanel/'Opens after stage 2-5.'");
+        See("HavenPanel/'Opens after stage 5-10.'");
+        See("HavenPanel/'Opens after stage 6-5.'");
+    }
+
     private List<string> SendTwoOnTheFirstErrand()
     {
         Click("Quest[0]/Dispatch");

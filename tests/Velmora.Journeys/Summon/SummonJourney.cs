@@ -43,6 +43,33 @@ public sealed class SummonJourney : HeadlessGame
         See("Draw10");
     }
 
+    // The small store stays open after a purchase, for another, so what it says holds before and after.
+    [Fact]
+    public void ADrawShortOfScrollsOffersThemAndTheStoreStillTellsTheTruthOnceTheyAreBought()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", 0);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw10");
+        See("SummonSimpleStore/'More summons'");
+
+        Click("SummonSimpleStore/Buy[0]");
+        Click("SelectItemCountPopUp/Confirm");
+        WaitUntil(() => Server.Account.ItemContainer.GetItemCount("5") > 0);
+        Click("'Continue'");
+
+        KeepPicture("SummonShelfAfterBuying");
+        See("SummonSimpleStore/'Summons spend these'");
+        Assert.False(IsShown("SummonSimpleStore/'not have enough'"));
+    }
+
     [Fact]
     public void TheFirstDrawAsksForATapToOpenAndUsesTheFreeDrawThatItShowed()
     {

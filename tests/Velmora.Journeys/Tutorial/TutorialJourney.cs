@@ -119,7 +119,8 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.InRange(free.SceneObject.ScreenRect.Min.Y, view.Min.Y - 1, view.Max.Y);
         Assert.InRange(free.SceneObject.ScreenRect.Max.Y, view.Min.Y, view.Max.Y + 1);
         Click("SummonNormalInfoPanel/Draw1");
-        See("TutorialPanel/TutorialNormalDialogUI/'on the house'");
+        // Two summons of the prologue came before it, so it is this summon that is free, not the first.
+        See("TutorialPanel/TutorialNormalDialogUI/'this summon is on the house'");
         // The draw is free, so the box names no price, nor an item that the player lacks.
         See("SingleCostItemCheckBox/'This summon is free'");
         Assert.False(IsShown("SingleCostItemCheckBox/OK/ItemIconUI"), "price");
@@ -247,6 +248,7 @@ public sealed class TutorialJourney : HeadlessGame
     public void TheAwakeningLessonLeadsFromTheWardensToTheirAwakening()
     {
         StartWithOnlyLessonLeft("13", "1_1_10");
+        See("TutorialPanel/TutorialNormalDialogUI/'Your Wardens can awaken now'");
         Click("Heroes");
         See("TutorialPanel/TutorialNormalDialogUI/'tap this one'");
         var cards = LobbyStageControl
