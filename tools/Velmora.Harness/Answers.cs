@@ -38,17 +38,34 @@ internal sealed class Answers
     /// <summary>As <see cref="Deliver"/>, within the frame that runs.</summary>
     public bool DeliverDue()
     {
+        // A late answer is late only for the game: the server has its request done before the next frame, as it has
+        // every other, so that what is asked next reaches it after, and a seed plays the same however busy the machine.
+        foreach (var late in Late())
+            AwaitWork(late);
         var hasDelivered = false;
         while (TakeNext() is { } answer)
         {
-            if (Task.WaitAny([answer.Work], Patience) < 0)
-                throw new PlayException(
-                    $"No answer to {answer.Name} came in {Patience.TotalMinutes} minutes of real time."
-                );
+            AwaitWork(answer);
             answer.Delivery.SetResult();
             hasDelivered = true;
         }
         return hasDelivered;
+    }
+
+    private static void AwaitWork(Answer answer)
+    {
+        if (Task.WaitAny([answer.Work], Patience) < 0)
+            throw new PlayException(
+                $"No answer to {answer.Name} came in {Patience.TotalMinutes} minutes of real time."
+            );
+    }
+
+    private List<Answer> Late()
+    {
+        lock (gate)
+            return awaited.FindAll(answer =>
+                answer.Due > frame && !answer.Work.IsCompleted && !holders.Exists(holder => answer.Name == holder.Name)
+            );
     }
 
     private Answer? TakeNext()
