@@ -181,6 +181,31 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    // Another player's name or chat line may hold one; white text shows it in its own colours, not as an empty box.
+    [
+        Theory,
+        InlineData("\U0001F600"),
+        InlineData("Ember \U0001F44D\U0001F3FD"),
+        InlineData("\U0001F469\u200D\U0001F52C")
+    ]
+    public void AnEmojiIsDrawnInItsColours(string text)
+    {
+        Box(Stage, 600, 200)
+            .Add<TextLabel>(label =>
+                (label.FontSize, label.Color, label.IsRich, label.Text) = (96, Color.White, false, text)
+            );
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(bitmap))
+            Renderer.Draw(canvas);
+
+        var coloured = bitmap.Pixels.Count(pixel =>
+            Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))
+                - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue))
+            > 80
+        );
+        Assert.True(coloured > 500, $"{coloured} coloured pixels");
+    }
+
     [Theory, InlineData("not a picture"), InlineData("<svg")]
     public void DamagedArtIsRefusedByName(string file) =>
         Assert.Contains(
