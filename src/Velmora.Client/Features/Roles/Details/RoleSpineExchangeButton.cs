@@ -27,6 +27,9 @@ public sealed class RoleSpineExchangeButton : Component
 
     private static SavedFlag ChoiceFor(RoleStaticData row) => new("RoleSpineExchangeButton_" + row.ID);
 
+    /// <summary>The switch inside a frame of the caller's, such as its word beside it, which hides with it.</summary>
+    public static Node Framed(RoleSpineExchangeButton ui, Func<Node, Node> frame) => frame(Build(ui));
+
     [Template("Role/RoleSpineExchangeButton")]
     static Node Build(RoleSpineExchangeButton ui) =>
         IconToggle(EIcon.Swap).As(out ui.ToggleButton).OnClick(ui.OnExchangeSpine);

@@ -33,15 +33,35 @@ public sealed partial class RolePanel
         info.IsUseDefaultBattleSpine = true;
         return info.Sheet(
             Use(RoleEquipmentSetUI.Block).As(out ui.RoleEquipmentSetUI),
-            IconButton(EIcon.Helmet).On(Surface.Control).Named("EquipSix").OnClick(ui.OnEquipSix),
-            IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).Guarded().OnClick(ui.OnLockRole),
-            IconButton(EIcon.Flag).On(Surface.Control).Guarded().OnClick(info.OnSetLeader),
-            IconButton(EIcon.Chat).On(Surface.Control).Named("Comments").OnClick(ui.OnRoleComment),
-            IconButton(EIcon.Sword).On(Surface.Control).OnClick(ui.OnTestSkill),
-            Use<RoleSoundButton>().Named("Voice").As(out ui.RoleSoundButton),
-            Use<RoleSpineExchangeButton>().Named("Art").As(out ui.RoleSpineExchangeButton)
+            Tool(
+                "UI_Hero_ToolDress",
+                IconButton(EIcon.Helmet).On(Surface.Control).Named("EquipSix").OnClick(ui.OnEquipSix)
+            ),
+            Tool(
+                "UI_Hero_ToolLock",
+                IconToggle(EIcon.Lock).Named("Lock").As(out ui.LockBtn).Guarded().OnClick(ui.OnLockRole)
+            ),
+            Tool("UI_Hero_Leader", IconButton(EIcon.Flag).On(Surface.Control).Guarded().OnClick(info.OnSetLeader)),
+            Tool(
+                "UI_Hero_ToolComments",
+                IconButton(EIcon.Chat).On(Surface.Control).Named("Comments").OnClick(ui.OnRoleComment)
+            ),
+            Tool("UI_Hero_ToolPractice", IconButton(EIcon.Sword).On(Surface.Control).OnClick(ui.OnTestSkill)),
+            Part<RoleSoundButton>(voice =>
+                    RoleSoundButton.Framed(voice, button => Tool("UI_RoleSound_Title", button.Named("Voice")))
+                )
+                .As(out ui.RoleSoundButton),
+            Part<RoleSpineExchangeButton>(art =>
+                    RoleSpineExchangeButton.Framed(art, toggle => Tool("UI_Hero_ToolArt", toggle.Named("Art")))
+                )
+                .As(out ui.RoleSpineExchangeButton)
         );
     }
+
+    // An icon alone does not say what it does, and the sword starts a battle at once: each has its word beside it. A
+    // tool that hides for a Warden hides its word too.
+    static Node Tool(string key, Node button) =>
+        Row(Label(key, Style.Caption), button).Gap(Space.S).Justify(EAlign.End);
 
     static Node Growth(RolePanel ui) =>
         Row(

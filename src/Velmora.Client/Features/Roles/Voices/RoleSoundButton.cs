@@ -17,6 +17,9 @@ public sealed class RoleSoundButton : Component
             RoleSoundPanel.ShowPanel(LobbyToolBarUIControl.Instance?.SceneObject.Parent, RoleStaticData);
     }
 
+    /// <summary>The button inside a frame of the caller's, such as its word beside it, which hides with it.</summary>
+    public static Node Framed(RoleSoundButton ui, Func<Node, Node> frame) => frame(Build(ui));
+
     [Template("RoleSound/RoleSoundButton")]
     static Node Build(RoleSoundButton ui) => IconButton(EIcon.Sound).On(Surface.Control).OnClick(ui.OnClick);
 }
