@@ -222,6 +222,27 @@ public sealed class EditionJourney : HeadlessGame
         );
     }
 
+    [Fact]
+    public void ARefusedTavoriaCoinQueryIsABalanceOfNoneAndOnlyTheShortfallIsTold()
+    {
+        EnterLobby(ELoginType.Tavoria);
+        Buy();
+        Click("MessageBox/OK");
+        Click("MessageBox/OK");
+        Click("MessageBox/Cancel");
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(TavoriaRoutes.QueryCoins))
+        {
+            var refused = Buy();
+            Assert.Equal(LocalizationText.GetFormat("UI_GIFTBuy_CoinLess", 0), Text("MessageBox/Message"));
+            Click("MessageBox/Cancel");
+            Assert.Equal([false], refused);
+        }
+        Assert.False(IsShown("MessageBox"));
+        Assert.Equal(0, TavoriaControl.Instance.Coin);
+    }
+
     [Theory]
     [InlineData(ELoginType.Tavoria)]
     [InlineData(ELoginType.Kestrin)]

@@ -296,11 +296,10 @@ public sealed class TavoriaControl : Component
         }
         Manager.QueryCoins(
             GameAccountControl.LoginInfo!,
-            (error, coins) =>
+            // A refused query is a balance of none, which the purchase then explains as too few coins.
+            (_, coins) =>
             {
-                // A refused query counts as no coins for this purchase, but says why and keeps the balance known.
-                if (!ErrorNotice.Show(error))
-                    Coin = coins;
+                Coin = coins;
                 Log.Info($"Tavoria coins: {coins}");
                 inCallback(coins);
             }
