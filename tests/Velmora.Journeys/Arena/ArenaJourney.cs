@@ -59,6 +59,23 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.Equal(0, Server.RoomCount);
     }
 
+    [Fact]
+    public void ARefusedBattleLogSaysWhyAndStillOpensTheLog()
+    {
+        OpenArena();
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(PVPRoutes.RefreshPVPLogDataList))
+        {
+            Click("Log");
+            See("MessageBox/Message");
+        }
+        Click("MessageBox/OK");
+
+        See("PVPLogDataListUI");
+        Assert.Equal(LocalizationText.GetText("UI_Arena_BattleLog"), Text("PVPPanel/Title"));
+        Assert.False(IsShown("PVPPanel/Refresh"));
+    }
+
     [Theory]
     [InlineData(ELostAnswer.Resend)]
     [InlineData(ELostAnswer.GiveUp)]

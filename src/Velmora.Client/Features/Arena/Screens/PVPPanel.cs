@@ -120,8 +120,8 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         PVPManager.RefreshPVPLogDataList(
             (error, _) =>
             {
-                if (ErrorNotice.Show(error))
-                    return;
+                // A refused log still opens the list, on the battles that the last answer brought.
+                ErrorNotice.Show(error);
                 Title.Text = LocalizationText.GetText("UI_Arena_BattleLog");
                 ShowArea(isLog: true, isNPC: false);
                 LogDataListUI.PVPLogDatas = PVPData.PVPLogList;
