@@ -31,4 +31,31 @@ public sealed class FrameJourney : HeadlessGame
         Assert.Equal("Frame002", Find<ChangeFramePanel>().NowSelectItemIconUI.ItemData?.StaticID);
         Assert.Equal("Frame002", Find<PlayerInfoPanel>().PlayerInfo?.Frame);
     }
+
+    [Fact]
+    public void ARefusedFrameChangePassesWithoutAWordAndKeepsTheWornFrame()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("Frame001", 1);
+                it.SetCount("Frame002", 1);
+            }
+        );
+        var worn = Server.Account.Info.Frame;
+        DoubleClick("Profile");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(AccountRoutes.ChangeFrame))
+        {
+            Click("ChangeFrame");
+            See("ChangeFramePanel");
+            Click("ChangeFramePanel/Frame[1]");
+            Settle();
+        }
+
+        Assert.False(IsShown("MessageBox"));
+        Assert.NotEqual("Frame002", Find<ChangeFramePanel>().NowSelectItemIconUI.ItemData?.StaticID);
+        Assert.Equal(worn, Server.Account.Info.Frame);
+    }
 }

@@ -44,9 +44,10 @@ public sealed partial class ChangeFramePanel : SessionScreen
         }
         Session.AccountManager.ChangeFrame(
             frame.StaticID,
-            (error, info) =>
+            // A refused change passes without a word: the chooser and the card keep the frame that the server holds.
+            (_, info) =>
             {
-                if (ErrorNotice.Show(error) || info is null || !this.IsAlive)
+                if (info is null || !this.IsAlive)
                     return;
                 NowSelectItemIconUI.SetData(frame);
                 FrameChoices.MarkOnly(ItemIconUIList, inIcon);
