@@ -69,6 +69,20 @@ public sealed class CommentJourney : HeadlessGame
         Assert.False(IsShown("FirstRateArtifact") || IsShown("FirstRateEquipSet"));
     }
 
+    [Fact]
+    public void ARefusedTeamAnalysisLooksAsAnEmptyOneWithoutAWord()
+    {
+        StartInLobby(EAccountState.PastPrologue);
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleAnalysisRoutes.QueryRoleTeamAnalysisContainer))
+        {
+            RoleTeamAnalysisPanel.ShowPanel(SceneStaticData.GetStaticData(SceneStaticData.PVPSceneID)!, null);
+            See("RoleTeamAnalysisPanel/'" + LocalizationText.GetText("UI_Analysis_Empty") + "'");
+            Settle();
+        }
+        Assert.False(IsShown("MessageBox"));
+    }
+
     private void OpenBoard(Action<Ledger>? adjust = null, string hero = "Ashveil")
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

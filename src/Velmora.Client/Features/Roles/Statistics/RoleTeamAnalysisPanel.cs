@@ -35,10 +35,10 @@ public sealed class RoleTeamAnalysisPanel : SessionScreen
         LoadingUI.ShowSmallLoading();
         Session.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
             request,
-            (error, answer) =>
+            // A refused query looks as an empty one does: the screen says that there is no data.
+            (_, answer) =>
             {
                 LoadingUI.Hide();
-                ErrorNotice.Show(error);
                 if (this.IsAlive)
                     Show(answer?.Infos ?? []);
             }
