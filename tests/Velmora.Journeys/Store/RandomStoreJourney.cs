@@ -43,6 +43,27 @@ public sealed class RandomStoreJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedRerollSaysWhyAndTheTraderIsDrawnAgainFromTheAccount()
+    {
+        OpenTrader(it => it.SetCount("2", 10));
+        var before = ShownSlots();
+        // The goods count as unseen, so that only drawing the trader again marks them seen.
+        RandomStorePanel.LastRecordID = "";
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(StoreRoutes.ResetRandomStore))
+        {
+            Click("RandomStorePanel/NoAsking");
+            Click("RandomStorePanel/Refresh");
+            See("MessageBox/Message");
+        }
+        Click("MessageBox/OK");
+
+        Assert.Equal(before, ShownSlots());
+        Assert.Equal(before.Min(), RandomStorePanel.LastRecordID);
+        Assert.Equal(10, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+
+    [Fact]
     public void ARerollWithoutStarglassIsNotSentAndAFreeOneComesOnTheHour()
     {
         OpenTrader(it => it.SetCount("2", 2));

@@ -87,8 +87,8 @@ public sealed partial class RandomStorePanel : Component
                 true,
                 (error, _) =>
                 {
-                    if (!ErrorNotice.Show(error))
-                        Reopen();
+                    ErrorNotice.Show(error);
+                    Reopen();
                 }
             );
     }
