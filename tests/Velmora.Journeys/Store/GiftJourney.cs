@@ -54,6 +54,9 @@ public sealed class GiftJourney : HeadlessGame
             GameControl.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("GiftLevel5");
         LobbyStageControl.Instance!.LobbyMainUIControl.UpdateTimer.ForceUpdateNextTime();
         See("GiftPanel/'Six-Star Pack'");
+        // Its card counts down only to a scheduled event's end, and this pack's event is always open.
+        Assert.False(IsShown("GiftPanel/GiftUI[0]/Time"));
+        KeepPicture("always-open-pack");
         Assert.Equal(
             EGiftShowMode.Showed,
             Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("GiftLevel5").GiftInfo!.ShowMode
