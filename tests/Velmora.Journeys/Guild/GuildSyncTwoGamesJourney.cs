@@ -162,7 +162,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALevelThatADonationRaisesReachesTheOtherMembersOpenWarPageWithinAPoll()
+    public void ALevelThatADonationRaisesReachesTheOtherMembersOpenWarPageWithinAPollAndTheWarLoadsOnEntering()
     {
         var friend = FoundWithFriend();
         Server.EditAccount(it =>
@@ -177,10 +177,18 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         const string TooLow = "GuildBattlePanel/'A guild joins the guild war from level 6: Ashhall is level 5.'";
         friend.See(TooLow);
 
+        var warLoads = Server.Requests(GuildWarRoutes.QueryFullGuildWarData).Count;
         Donate();
-        friend.See("GuildBattlePanel/'Lv. 6'", seconds: GuildManager.FollowSeconds + 1);
+        friend.See("GuildBattlePanel/'The guild war has not reached this guild yet.'", GuildManager.FollowSeconds + 1);
         Assert.False(friend.IsShown(TooLow));
         friend.KeepPicture("war-page-after-level-up");
+        // Following the guild, as this game's open hall does too, brings its level but not its war.
+        Pass(GuildManager.FollowSeconds + 1);
+        Assert.Equal(warLoads, Server.Requests(GuildWarRoutes.QueryFullGuildWarData).Count);
+
+        friend.Click("EnterWar");
+        // A war day on which the guild has no rival: its members are told that it sits the war out.
+        friend.See("GuildWarJoinFailPanel");
     }
 
     [Fact]

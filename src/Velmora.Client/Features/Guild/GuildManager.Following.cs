@@ -22,15 +22,6 @@ public sealed partial class GuildManager
                 if (PlayerSelfGuildInfo is { Authority: <= PlayerGuildInfo.VicePresidentAuthority })
                     Applicants = result.Applicants;
                 AccountManager.FireDataUpdateEvent(GuildData);
-                // A guild that has just reached the war's level has its war to load, as opening the guild would.
-                if (TakesPartInWar && AccountManager.GuildWarManager.GuildWarData is null)
-                    AccountManager.GuildWarManager.QueryFullGuildWarData(
-                        (warError, _) =>
-                        {
-                            if (warError is null)
-                                AccountManager.FireDataUpdateEvent(GuildData);
-                        }
-                    );
                 if (AidSupporterForShowList.Count > 0)
                     inGifted?.Invoke();
             }

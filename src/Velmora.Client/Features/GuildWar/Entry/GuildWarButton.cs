@@ -27,12 +27,8 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
         GuildWarDataUI?.Init(GuildWarData);
     }
 
-    /// <summary>What another member did meanwhile, a level raised among it, shows on the open page.</summary>
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (SceneObject.IsActiveInHierarchy)
-            Init(Callback);
-    }
+    /// <summary>The entry's look follows a level that another member raised meanwhile; the summary redraws itself.</summary>
+    public void OnDataUpdateEvent(object? inData) => EnterWar.CanAct = !IsBelowWarLevel;
 
     public void OnShowWarPanel()
     {

@@ -85,9 +85,10 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 
+    /// <summary>A guild with no war loaded yet is drawn so too, and a level that another member raised is told.</summary>
     protected override void OnEnable()
     {
-        if (GameControl.IsGameReady && GameControl.AccountData is not null && Wars.GuildWarData is not null)
+        if (GameControl.IsGameReady && GameControl.AccountData is not null)
             Init(Wars.GuildWarData);
     }
 
