@@ -64,6 +64,28 @@ public sealed class RandomStoreJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedLevelUpSaysWhyAndKeepsTheLevel()
+    {
+        OpenTrader(it =>
+        {
+            it.SetLevel(30);
+            it.SetCount("1", 10_000);
+        });
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(StoreRoutes.LevelUPRandomStore))
+        {
+            Click("RandomStorePanel/LevelUp");
+            Click("MessageBox/OK");
+            See("MessageBox/Message");
+        }
+        Click("MessageBox/OK");
+
+        Assert.False(IsShown("RandomStoreLVUpMessageBox"));
+        See("RandomStorePanel/'Trader level 1'");
+        Assert.Equal(1, Server.Account.AccountSaveData.LobbyStoreLV);
+    }
+
+    [Fact]
     public void ARerollWithoutStarglassIsNotSentAndAFreeOneComesOnTheHour()
     {
         OpenTrader(it => it.SetCount("2", 2));

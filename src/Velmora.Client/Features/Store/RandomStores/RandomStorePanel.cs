@@ -144,7 +144,7 @@ public sealed partial class RandomStorePanel : Component
     private void OnLevelUp(WWWError? inError, LevelUpRandomStoreResult? inResult)
     {
         Reopen();
-        if (inError is null)
+        if (!ErrorNotice.Show(inError))
             RandomStoreLVUpMessageBox.ShowMessage(null);
     }
 
