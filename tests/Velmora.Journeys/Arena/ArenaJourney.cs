@@ -74,6 +74,7 @@ public sealed class ArenaJourney : HeadlessGame
         See("PVPLogDataListUI");
         Assert.Equal(LocalizationText.GetText("UI_Arena_BattleLog"), Text("PVPPanel/Title"));
         Assert.False(IsShown("PVPPanel/Refresh"));
+        KeepPicture("log-after-refusal");
     }
 
     [Theory]
