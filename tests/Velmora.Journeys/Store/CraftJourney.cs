@@ -135,7 +135,7 @@ public sealed class CraftJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_8"));
         Click("Haven");
         Click("SciencePark");
-        See("'Opens after stage 1-6-5'");
+        See("'Opens after stage 6-5'");
         Assert.Equal(0, Count("HavenScienceParkPanel"));
     }
 
