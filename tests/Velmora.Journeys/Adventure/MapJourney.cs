@@ -26,18 +26,18 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALockedStageOnTheRoadSaysSoAndOpensNoBattle()
+    public void ALockedStageOnTheRoadOpensItsSetUpWithItsLock()
     {
         StartInLobby(EAccountState.PastPrologue);
         Click("Adventure");
+        var map = Find<SceneListMapPanel>();
         Click("1_1_6");
-        Assert.Contains(
-            LocalizationText.GetText("UI_Adventure_Tip"),
-            Scene.FindAll<FloatingUpMessage>(includeInactive: true).Select(notice => notice.Message.Text)
-        );
+        See("StartBattlePanel");
+        Assert.Equal("1_1_6", Find<StartBattlePanel>().NowSceneData.StaticID);
+        Assert.True(IsShown("StartBattlePanel/ButtonLock"));
+        // Nothing can be borrowed for a stage that cannot be fought yet.
         Assert.False(IsShown("StartBattleFriendPanel"));
-        Assert.False(IsShown("StartBattlePanel"));
-        See("SceneListMapPanel");
+        Assert.Equal("1_1_6", map.NowSelectScene?.StaticID);
     }
 
     [Fact]

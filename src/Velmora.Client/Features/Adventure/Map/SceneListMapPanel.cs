@@ -84,14 +84,9 @@ public sealed partial class SceneListMapPanel : SessionScreen
         OnSetBGM();
     }
 
-    /// <summary>A stage that the road has not reached yet says so, and opens nothing.</summary>
+    /// <summary>Any stage on the road can be picked: one that it has not reached yet opens with its lock shown.</summary>
     public void OnSelectScene(SceneUIItem inNode)
     {
-        if (inNode.SceneData is { IsAvailable: false })
-        {
-            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_Adventure_Tip"));
-            return;
-        }
         NowSelectScene = inNode.SceneData;
         SceneUIList.GetAllInChildren<SceneUIItem>().ForEach(ShowSceneUISelectEffect);
         OnStartScene();
