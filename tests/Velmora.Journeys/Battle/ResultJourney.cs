@@ -13,9 +13,8 @@ public sealed class ResultJourney : HeadlessGame
         FightToResult();
 
         See("StageUnlockMessageBox/'Auto battle'");
-        Pass(2);
-        // Nothing behind the box invites the tap that would only close it.
-        Assert.False(IsShown("BattleEndStarPanel/Continue"));
+        // The box lies over the stars without holding back their Continue.
+        Assert.True(IsShown("BattleEndStarPanel/Continue"));
         CloseNotices();
         Assert.Equal(3, Count("FirstGetTip"));
         Click("BattleEndStarPanel/Continue");
@@ -38,6 +37,52 @@ public sealed class ResultJourney : HeadlessGame
         LeaveVictory();
         See("SceneListMapPanel");
         Assert.Equal(2, Server.Requests(FinishRoute).Count);
+    }
+
+    [Fact]
+    public void TheNewsOverTheStarsOutlastsTheirConfirm()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        FightToResult();
+        See("StageUnlockMessageBox");
+
+        // As a series of battles confirms the stars by itself.
+        Find<BattleEndStarPanel>().OnConfirm();
+        See("BattleFinishResultPanel");
+        Assert.True(IsShown("StageUnlockMessageBox"));
+        CloseNotices();
+        Click("BattleFinishResultPanel/Continue");
+        See("SceneListMapPanel");
+    }
+
+    [Fact]
+    public void EveryStarIsSetAsSoonAsTheStarsAreShown()
+    {
+        StartInLobby();
+        var battle = BattleIn("1_1_1");
+        battle.SceneData = battle.SceneData.Clone();
+        battle.SceneData.Stars = [1, 0, 0];
+        var now = battle.SceneData.Clone();
+        now.Stars = [1, 1, 0];
+        BattleEndStarPanel.ProcessEndStarPanel(
+            new()
+            {
+                EndData = { StartBattleInfo = battle },
+                Reward = new() { SceneData = now },
+            },
+            null
+        );
+        WaitUntil(() => IsShown("BattleEndStarPanel/StarArea"));
+        Pass(0.1);
+
+        var stars = Find<BattleEndStarPanel>().StarAnimatorList;
+        Assert.Equal(
+            [BattleEndStarPanel.GotStarKey, BattleEndStarPanel.FirstGetStarKey, BattleEndStarPanel.NoStarKey],
+            stars.Take(3).Select(star => star.Latest().Name)
+        );
+        Assert.False(stars[3].SceneObject.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -9,8 +9,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         FirstGetStarKey = "FirstGetStar";
     public const float DisableAlphaValue = 0.7f;
     private const float StarSeconds = 1.5f,
-        NoStarSeconds = 1,
-        StarInterval = 0.28f;
+        NoStarSeconds = 1;
 
     public readonly List<SceneStarInfoUI> SceneStarInfoUIList = [];
     public readonly List<Animator> StarAnimatorList = [];
@@ -23,9 +22,6 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     private BattleFinishResult? BattleFinishResult;
     private Action? Callback;
     private float CanLeaveTime;
-
-    // While a box of the account's news stands in front, Continue stays away: it would invite a tap that the box takes.
-    private bool isTelling;
 
     public bool CanLeave => Time.Unscaled >= CanLeaveTime;
 
@@ -42,7 +38,6 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     public void SetData(BattleFinishResult inBattleFinishResult, Action? inCallback)
     {
         (BattleFinishResult, Callback) = (inBattleFinishResult, inCallback);
-        isTelling = Reward is { } reward && (reward.IsAccountLVUpdated || GetUnlockMessage(reward).Length > 0);
         ShowBanner(inBattleFinishResult.EndData, WinKey);
         PlayJingle("Victory");
         ShowStarArea(inBattleFinishResult.EndData.StartBattleInfo.SceneData);
@@ -87,7 +82,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
             QuestCompletePanel.ShowPanel(Session.LobbyTopCanvas, Reward, inCallBack);
     }
 
-    protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave && !isTelling);
+    protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave);
 
     private static string GetUnlockMessage(SceneRewardData reward)
     {
@@ -124,8 +119,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         );
         foreach (var (index, row) in SceneStarInfoUIList.Index())
             ShowRow(row, now, GetStarKey(now, before, index));
-        StopAllRoutines();
-        StartRoutine(LandStars(now, before));
+        ShowStars(now, before);
     }
 
     private static string GetStarKey(SceneData now, SceneData before, int index) =>
@@ -142,36 +136,26 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
         row.GetOrAdd<AlphaGroup>().Alpha = starKey == FirstGetStarKey ? 1 : DisableAlphaValue;
     }
 
-    private IEnumerator LandStars(SceneData now, SceneData before)
+    private void ShowStars(SceneData now, SceneData before)
     {
         foreach (var (index, star) in StarAnimatorList.Index())
         {
             // Hiding an animator starts it afresh.
             star.SetActivity(false);
+            foreach (var key in (string[])[NoStarKey, GotStarKey, FirstGetStarKey])
+                star.ResetTrigger(key);
             star.SetActivity(index < now.Stars.Count);
+            if (index < now.Stars.Count)
+                star.SetTrigger(GetStarKey(now, before, index));
         }
-        foreach (var (index, star) in StarAnimatorList.Take(now.Stars.Count).Index())
-        {
-            yield return Wait.RealSeconds(StarInterval);
-            star.SetTrigger(GetStarKey(now, before, index));
-            if (now.IsGetStar(index))
-                GameUISoundListControl.Play(EControlSound.Coin);
-        }
+        if (now.StarCount > 0)
+            GameUISoundListControl.Play(EControlSound.Coin);
     }
 
     private IEnumerator ProcessOtherResult()
     {
         yield return Wait.RealSeconds(StarSeconds);
-        if (RepeatBattlePanel.IsRepeatBattleNotFinish)
-            isTelling = false;
-        else
-            ShowRankUp(() => ShowUnlockAccountStage(TellQuests));
-    }
-
-    // The quests' notices rise without holding the player's hands, so Continue comes back with them.
-    private void TellQuests()
-    {
-        isTelling = false;
-        ShowQuestComplete(null);
+        if (!RepeatBattlePanel.IsRepeatBattleNotFinish)
+            ShowRankUp(() => ShowUnlockAccountStage(() => ShowQuestComplete(null)));
     }
 }
