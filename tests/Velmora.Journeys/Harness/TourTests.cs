@@ -32,6 +32,15 @@ public sealed class TourTests : IDisposable
     }
 
     [Fact]
+    public void ATourAtASizeTakesItsPicturesAtThatSize()
+    {
+        TourStop.Play(folder, (1024, 600), typeof(SoundStop));
+
+        using var picture = SKBitmap.Decode(Path.Combine(folder, "Sound-01-Dialog.png"));
+        Assert.Equal((1024, 600), (picture.Width, picture.Height));
+    }
+
+    [Fact]
     public void AShownStopEndsAtItsPictureAndRunsOnInRealTimeWithTheWindowsDevice()
     {
         var window = new MemoryDevice();

@@ -14,7 +14,11 @@ public abstract class TourStop : HeadlessGame
     public static string NameOf(Type stop) =>
         stop.Name.EndsWith("Stop", StringComparison.Ordinal) ? stop.Name[..^4] : stop.Name;
 
-    public static TourReport Play(string folder, params IEnumerable<Type> stops)
+    public static TourReport Play(string folder, params IEnumerable<Type> stops) =>
+        Play(folder, ((int)Screen.Reference.X, (int)Screen.Reference.Y), stops);
+
+    /// <summary>Plays the stops on a screen of that size, but for the pictures that a stop takes at sizes of its own.</summary>
+    public static TourReport Play(string folder, (int Width, int Height) size, params IEnumerable<Type> stops)
     {
         var report = new TourReport();
         foreach (var type in stops)
@@ -23,6 +27,7 @@ public abstract class TourStop : HeadlessGame
             {
                 using var stop = (TourStop)Activator.CreateInstance(type, nonPublic: true)!;
                 (stop.folder, stop.report) = (folder, report);
+                Screen.Resize(size.Width, size.Height);
                 AssetStore.Failed += stop.OnAssetFailed;
                 stop.Visit();
             }
