@@ -102,6 +102,9 @@ public static partial class Pieces
     /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock with what opens it over it:
     /// on a small tile high over its icon, on a card low, under its title. Bind the caption.
     /// </summary>
+    /// <summary>How tall a card's lock stands, so that the card can keep that room at its foot clear.</summary>
+    public const float LockVeilHeight = 54;
+
     public static Node LockVeil(Node caption, bool isSmall) =>
         Box()
             .On(
@@ -115,7 +118,7 @@ public static partial class Pieces
             .Fill()
             .Over(
                 Pill(Icon(EIcon.Lock, isSmall ? 24 : 32), caption)
-                    .Height(isSmall ? 40 : 54)
+                    .Height(isSmall ? 40 : LockVeilHeight)
                     .Pad(isSmall ? Space.S : Space.M, 0)
                     .Gap(Space.XS)
                     .At(isSmall ? EAnchor.Top : EAnchor.Bottom, 0, isSmall ? Space.S : Space.M)

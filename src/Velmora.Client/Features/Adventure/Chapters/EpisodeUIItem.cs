@@ -48,18 +48,28 @@ public sealed class EpisodeUIItem : Component
             SideStoryEpisodePanel.ShowPanel(this.Session.LobbyUIRoot, episode);
     }
 
-    internal Node Face() =>
-        PlaceCard
+    /// <summary>While the card is locked, its lock stands at its foot where the description was.</summary>
+    internal Node Face()
+    {
+        var lockRoom = Box(height: LockVeilHeight).Named("LockRoom").Hidden();
+        return PlaceCard
             .Of(
                 out Icon,
                 Label(Style.Title).Outlined().As(out Name),
-                Paragraph(Style.Small).Outlined().As(out Description)
+                Paragraph(Style.Small).Outlined().As(out Description),
+                lockRoom
             )
             .Over(
                 Ribbon("UI_Adventure_Event").As(out ServerEventTip).At(EAnchor.TopRight, Space.M, Space.M),
                 SelectionFrame().As(out SelectTip).Hidden()
             )
-            .Gated();
+            .Gated()
+            .With<GamePassStageControlUI>(gate =>
+            {
+                gate.PassShowUIList.Add(Description!.SceneObject);
+                gate.PassHideUIList.Add(lockRoom.SceneObject);
+            });
+    }
 
     private static string TimeLeftOf(ActivityDBSetting activity) =>
         activity.IsExpired

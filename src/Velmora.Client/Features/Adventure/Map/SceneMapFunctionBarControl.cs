@@ -94,14 +94,12 @@ public sealed class SceneMapFunctionBarControl : Component
         Row(
                 MenuButton(EIcon.Map, "UI_Adventure_Chapters").Named("Chapters").OnClick(OnOpenEpisodePanel),
                 Part<ChapterQuestButton>(button =>
-                        MenuButton(EIcon.Quests, "UI_Adventure_Quests")
-                            .Over(
-                                CountBadge().As(out button.CountTips).As(out button.CanGetRewardCount).Hidden(),
-                                Ribbon("UI_Quest_Done", Tone.Primary)
-                                    .As(out button.AllRewardTips)
-                                    .At(EAnchor.Top, 0, Space.S)
-                                    .Hidden()
+                        MenuButton(
+                                EIcon.Quests,
+                                "UI_Adventure_Quests",
+                                Label("UI_Quest_Done", Style.Small.Gold).As(out button.AllRewardTips).Hidden()
                             )
+                            .Over(CountBadge().As(out button.CountTips).As(out button.CanGetRewardCount).Hidden())
                     )
                     .Named("ChapterQuests")
                     .As(out ChapterQuestButton)

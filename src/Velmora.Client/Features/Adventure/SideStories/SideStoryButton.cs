@@ -77,6 +77,7 @@ public sealed class SideStoryButton : Component
         // A locked card shows only what opens it, which its lock says.
         MainDropInfoPanel.SetActive(isOpen && hasStory && MainDropInfo is not null);
         TimeCountDownText.SceneObject.SetActive(hasStory);
+        TimeCountDownText.SceneObject.Parent?.SetActive(isOpen);
         if (!hasStory)
             return;
         ShowBanner();
@@ -119,6 +120,8 @@ public sealed class SideStoryButton : Component
             {
                 NowDisableBannerTemplate = loaded;
                 loaded?.GetInChildren<Image>()?.Color = DisableBannerColor;
+                // The lock says what the card would: its line stays out from under it.
+                loaded?.Find("Line")?.SetActive(false);
             },
             () => EpisodeStaticData?.BannerTemplate
         );

@@ -8,7 +8,7 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
     public const string GuildSceneID = "1_3_5";
 
     public List<GamePassStageCondition> ConditionList = [];
-    private List<SceneObject> PassShowUIList = [];
+    public List<SceneObject> PassShowUIList { get; private set; } = [];
     public List<SceneObject> PassHideUIList { get; private set; } = [];
 
     /// <summary>Says on the lock what opens it: the whole sentence, or on a small tile only the stage or rank.</summary>
