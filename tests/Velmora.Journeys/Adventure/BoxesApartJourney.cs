@@ -45,6 +45,35 @@ public sealed class BoxesApartJourney : HeadlessGame
         Assert.False(done.Overlaps(icon.SceneObject.ScreenRect));
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void PipAndItsNameOnTheRoadsHighestStageLeaveTheStarBoxClear(int width, int height)
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_7");
+                it.PassScenes("1_1_13");
+            }
+        );
+        Screen.Resize(width, height);
+        Click("Adventure");
+        Click("1_1_13");
+        Click("Back");
+        KeepPicture($"Firstlit-{width}");
+        Click("1_1_8");
+        Click("Back");
+        KeepPicture($"Below-{width}");
+        Click("1_1_13");
+        Click("Back");
+
+        var box = Find("SceneListMapPanel/ChapterStarQuestUIControl");
+        Assert.True(box.IsActiveInHierarchy);
+        var guide = Find("1_1_13/NameTag").Parent!;
+        Assert.All(guide.Children, part => Assert.False(part.ScreenRect.Overlaps(box.ScreenRect), part.Name));
+    }
+
     private static IEnumerable<TextLabel> WordsOf(SceneObject node) =>
         node.GetAllInChildren<TextLabel>()
             .Where(label => label.PlainText.Trim().Length > 0 && label.SceneObject.IsActiveInHierarchy);

@@ -25,7 +25,10 @@ public sealed partial class SceneListMapPanel
             if (row is null)
                 continue;
             (node.SceneObject.Name, node.SceneData) = (row.ID, row.Record);
-            node.PlaceNameTag(isBelow: scenes.Exists(scene => scene.MapPosition < position));
+            // Over the highest lanes the heading and the star box stand; no beacon lies under those lanes' stars.
+            node.PlaceGuide(
+                isCrowdedAbove: position <= HighLane || scenes.Exists(scene => scene.MapPosition < position)
+            );
             ShowSceneUISelectEffect(node);
         }
     }

@@ -2,7 +2,8 @@ namespace Velmora.Client.Features.Adventure.Map;
 
 public sealed partial class SceneListMapPanel
 {
-    private const int Lanes = 5;
+    private const int Lanes = 5,
+        HighLane = 1;
     private const float RoadWidth = 1780;
     private const float NarrowestColumn = 170;
     private const float FootHeight = 164;
@@ -29,7 +30,7 @@ public sealed partial class SceneListMapPanel
                 // Up on the right, beside the chapter's words and above the highest lane of the road.
                 Use<ChapterStarQuestUIControl>()
                     .As(out ui.ChapterStarQuestUIControl)
-                    .At(EAnchor.TopRight, Space.XL, Space.Header - Space.S),
+                    .At(EAnchor.TopRight, Space.XL, Space.Header - Space.S - Space.S),
                 Foot(ui, bar),
                 bar.SidePanels().Sorted(SceneUIItem.BeaconOrder + 2)
             );

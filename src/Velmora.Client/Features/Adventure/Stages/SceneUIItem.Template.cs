@@ -11,8 +11,10 @@ public sealed partial class SceneUIItem
 
     /// <summary>The guide's size, and the heights of its name tag's foot over the beacon's top: above the guide, or under the stars.</summary>
     private const float GuideSide = 72,
+        GuideSink = Space.M,
+        LowGuideSink = Space.XL + Space.S,
         NameAbove = GuideSide - Space.M,
-        NameBelow = -260;
+        NameBelow = -290;
 
     private const string Kinds = """
         { States: {
@@ -159,7 +161,11 @@ public sealed partial class SceneUIItem
             .At(EAnchor.Top)
             .Sorted(BeaconOrder + 1)
             .Over(
-                Picture("Icon/Head[H809_S]").Size(GuideSide).At(EAnchor.Bottom, 0, -Space.M).Animated(Hover),
+                Picture("Icon/Head[H809_S]")
+                    .Size(GuideSide)
+                    .At(EAnchor.Bottom, 0, -GuideSink)
+                    .Animated(Hover)
+                    .As(out GuideFigure),
                 Pill(Label(Style.Small).As(out Name))
                     .Height(40)
                     .Pad(Space.S, 0)

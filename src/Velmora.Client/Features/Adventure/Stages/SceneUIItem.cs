@@ -14,6 +14,7 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
         HideMovieIcon,
         SelectTip,
         NameTag;
+    private SceneObject? GuideFigure;
     private SceneObject? VideoIconFrame,
         BossIconFrame,
         StarListRoot,
@@ -51,9 +52,18 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
 
     private SceneStaticData? Row => SceneData?.SceneStaticData;
 
-    /// <summary>Under the stars, the name hides no label of a scene that lies above in the same column.</summary>
-    public void PlaceNameTag(bool isBelow) =>
-        NameTag?.AnchoredPosition = NameTag.AnchoredPosition with { Y = isBelow ? NameBelow : NameAbove };
+    /// <summary>
+    /// Pip and its name keep out of what lies above the beacon: a scene above in the same column, or on a high lane
+    /// what stands over the road. Pip then rests on its beacon, and the name goes under the stars.
+    /// </summary>
+    public void PlaceGuide(bool isCrowdedAbove)
+    {
+        NameTag?.AnchoredPosition = NameTag.AnchoredPosition with { Y = isCrowdedAbove ? NameBelow : NameAbove };
+        GuideFigure?.AnchoredPosition = GuideFigure.AnchoredPosition with
+        {
+            Y = -(isCrowdedAbove ? LowGuideSink : GuideSink),
+        };
+    }
 
     public void ProcessMainStoryLines()
     {
