@@ -79,7 +79,10 @@ public partial class HeadlessGame
     {
         var machine = (App.Version, App.Platform, App.IsDevelopment, App.SystemLanguage, App.ContentFolder);
         var profile = (App.ServerUrl, App.DeviceId, App.Credentials);
+        // The window that the game opens in again is as large as it was.
+        var (width, height) = (Screen.Width, Screen.Height);
         SharedState.Reset(kept: typeof(Preferences));
+        Screen.Resize(width, height);
         (App.Version, App.Platform, App.IsDevelopment, App.SystemLanguage, App.ContentFolder) = machine;
         (App.ServerUrl, App.DeviceId, App.Credentials) = profile;
         Connect();
