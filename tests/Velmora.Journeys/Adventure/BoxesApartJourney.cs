@@ -74,6 +74,42 @@ public sealed class BoxesApartJourney : HeadlessGame
         Assert.All(guide.Children, part => Assert.False(part.ScreenRect.Overlaps(box.ScreenRect), part.Name));
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void NoWardenOnTheVictoryHidesTheFaceOfOneBehind(int width, int height)
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_9");
+                it.SetTeamLevel(29);
+            }
+        );
+        Screen.Resize(width, height);
+        PrepareBattle("1_1_10");
+        Click("Fight");
+        FightToResult();
+        PassTheStars();
+        CloseNotices();
+        See("BattleFinishResultPanel");
+        Pass(1);
+        KeepPicture($"Victory-{width}");
+
+        // In the order drawn, the hindmost first.
+        var figures = Find("BattleFinishResultPanel").GetAllInChildren<Skeleton>();
+        Assert.Equal(4, figures.Count);
+        foreach (var (index, behind) in figures.Index())
+        foreach (var front in figures.Skip(index + 1))
+            Assert.False(
+                OnScreen(front, ["head", "plume", "weapon", "orb"]).Overlaps(OnScreen(behind, ["eyes"])),
+                $"{front.SceneObject.Parent?.Name} hides the face of {behind.SceneObject.Parent?.Name}"
+            );
+    }
+
+    private static Rect OnScreen(Skeleton figure, string[] bones) =>
+        figure.BoundsOf(bones).Transform(figure.SceneObject.LocalToScreen);
+
     private static IEnumerable<TextLabel> WordsOf(SceneObject node) =>
         node.GetAllInChildren<TextLabel>()
             .Where(label => label.PlainText.Trim().Length > 0 && label.SceneObject.IsActiveInHierarchy);

@@ -20,8 +20,9 @@ public sealed partial class BattleFinishResultPanel
         Box()
             .Over(
                 Box(1100, 900).On(Tone.Primary.Glow).Faded(0.6f).At(EAnchor.Bottom),
-                // Far enough apart that what the one in front raises, a sword or a staff, crosses no face beside it.
-                ResultFigure.Stand(0.56f, 130, 410).Into(ui.Mates),
+                // Far enough apart that what the one in front raises, a sword or a staff, crosses no face beside it,
+                // and the hindmost stands high enough that its face shows over the hat or plume in front of it.
+                ResultFigure.Stand(0.56f, 130, 520).Into(ui.Mates),
                 ResultFigure.Stand(0.68f, -340, 230).Into(ui.Mates),
                 ResultFigure.Stand(0.68f, 340, 200).Into(ui.Mates),
                 ResultFigure.Stand(0.92f, MvpX, 90).As(out ui.Mvp),
