@@ -72,10 +72,11 @@ public sealed class TeamBoardUI : Component
                     .Clip()
                     .Fill(2)
                     .Over(Picture("UI/Image/BG/Bg_City.png").Cover().Fill()),
+                // Inset at the sides, so that the outer figures' weapons and name plates keep on the board.
                 Row(TeamSetting.IntPositions.Select(position => Slot(ui, position)))
                     .Align(EAlign.End)
                     .Gap(0)
-                    .Fill(Space.M),
+                    .Fill(new Edges(Space.XL + Space.M, Space.M)),
                 Row(
                         Pill(
                                 Label("UI_Team_Power", Style.Body.Muted),

@@ -6,8 +6,9 @@ public sealed partial class RewardDispatchQuestPanel
     static Node Build(RewardDispatchQuestPanel ui) =>
         Dialog("UI_Haven_DispatchDone", ui.OnClose, width: 1300, height: 820)
             .Row(
+                // Small enough that a tall or floating figure keeps under the dialog's title.
                 RoleModelRenderToPictureUI
-                    .Stand(0.8f)
+                    .Stand(0.65f)
                     .As(out ui.RoleModelRenderToPictureUI)
                     .Width(380)
                     .Align(EAlign.Stretch),

@@ -73,7 +73,8 @@ public sealed partial class QuestItemUI
                         // The marker's own tap claims it, so the reward beneath takes none.
                         Use(DropItemUI.Tile).Size(side).As(out ui.RewardItem).Unclickable(),
                         Use(DropItemResultListUI.Strip).Width(side).As(out ui.RewardList).Hidden(),
-                        Picture(48).As(out ui.Icon).Hidden(),
+                        // On the corner, clear of the reward's picture and count.
+                        Picture(40).As(out ui.Icon).At(EAnchor.TopLeft, -Space.XS, -Space.XS).Hidden(),
                         Box().On(Surface.Scrim).Fill().As(out ui.RewardedButton).Unclickable(),
                         Icon(EIcon.Check, 56).Tint(Theme.Gold).At(EAnchor.Center).As(out ui.Rewarded),
                         Box().Fill().Named("Reward").Guarded().OnClick(ui.GetReward).As(out ui.RewardButton)

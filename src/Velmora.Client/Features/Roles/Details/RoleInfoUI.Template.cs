@@ -33,18 +33,20 @@ public sealed partial class RoleInfoUI
                         Row(Picture(48).As(out icon.ElementIcon), Label(Style.Body.Muted).As(out icon.JobText)),
                         Label(Style.Display).As(out icon.Name),
                         StarMarks(icon.StarList, 40, icon.AwakenStarList).Justify(EAlign.Start),
+                        // In one row, so that the power below keeps clear of the skills under the heading.
                         Row(
                                 Ribbon("UI_Hero_Leader", Tone.Primary).As(out LeaderTip).Hidden(),
                                 Use<RoleAntiStatusButton>()
                                     .Set<RoleAntiStatusButton>(button =>
                                         icon.OnRoleSelectEvent.Bind(button.OnRoleChange)
-                                    )
+                                    ),
+                                Use(RoleImprintUI.Badge)
+                                    .Named("ImprintGrade")
+                                    .As(out RoleImprintUI)
+                                    .OnClick(OnShowImprintPanel)
                             )
+                            .Gap(Space.S)
                             .Pad(0, Space.XS),
-                        Use(RoleImprintUI.Badge)
-                            .Named("ImprintGrade")
-                            .As(out RoleImprintUI)
-                            .OnClick(OnShowImprintPanel),
                         Spacer(),
                         Row(
                                 Label(Style.Heading).As(out icon.LvTextLv),
