@@ -186,6 +186,20 @@ internal sealed class DrawList : IDisposable
     private static string PathOf(SceneObject node) =>
         node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
 
+    /// <summary>Adds every item, back to front, with the part of the surface that its masks leave it.</summary>
+    public void CopyTo(List<DrawnVisual> found)
+    {
+        foreach (var item in items)
+            found.Add(
+                new(
+                    item.Visual,
+                    item.Matrix,
+                    item.Opacity,
+                    item.Clip >= 0 ? clips[item.Clip].Visible : new(Vector2.Zero, surface)
+                )
+            );
+    }
+
     /// <summary>Adds what lies under a point, front first.</summary>
     public void Hit(Vector2 point, List<Visual> found)
     {

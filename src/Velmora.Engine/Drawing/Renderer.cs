@@ -117,6 +117,24 @@ public static class Renderer
         list.Draw(canvas);
     }
 
+    /// <summary>Everything that the screen shows, back to front, across the cameras that draw to it and the canvases.</summary>
+    public static List<DrawnVisual> DrawnInOrder()
+    {
+        Scene.LayOut();
+        var found = new List<DrawnVisual>();
+        foreach (var camera in CamerasByOrder())
+            if (camera.DrawsToScreen)
+                CopyView(camera, found);
+        CopyView(null, found);
+        return found;
+    }
+
+    private static void CopyView(Viewpoint? camera, List<DrawnVisual> found)
+    {
+        using var list = DrawList.Of(camera, isForPointer: false);
+        list.CopyTo(found);
+    }
+
     /// <summary>Everything that catches the pointer at a screen point, front first, across all canvases and cameras.</summary>
     /// <param name="results">A list to clear and fill instead of making one.</param>
     public static List<Visual> HitAll(Vector2 screenPoint, List<Visual>? results = null)

@@ -22,6 +22,7 @@ public sealed class TourTests : IDisposable
                 "Faulty-01-First: Page/Portrait has no art",
                 "Faulty-01-First: Page/Far is off the screen",
                 "Faulty-01-First: Page/Buy is covered by Page/Banner",
+                "Faulty-01-First: Page/Sheet/Caption \"Words under a seal\" lies under the picture Page/Sheet/Seal",
                 "Faulty could not go on: Page/Buy is covered by Page/Banner.",
             ],
             report.Problems
@@ -82,6 +83,11 @@ public sealed class TourTests : IDisposable
             page.Button("Far", x: 900);
             page.Button("Buy");
             page.Box("Banner");
+            // Within one box on the canvas; a picture in a box of its own may lie over another.
+            var sheet = new SceneObject("Sheet", page) { Size = new(800, 200), AnchoredPosition = new(0, -300) };
+            sheet.Label("Caption", "Words under a seal", width: 400);
+            sheet.Box("Seal").Get<Image>()!.Sprite = AssetStore.Load<Sprite>("UI/Icons/Star.png");
+            page.Box("Apart", y: -300).Get<Image>()!.Sprite = AssetStore.Load<Sprite>("UI/Icons/Star.png");
             Log.Error("no such row");
             Look("First");
             Look("Second");

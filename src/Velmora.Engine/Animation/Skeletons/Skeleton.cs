@@ -56,6 +56,14 @@ public sealed class Skeleton : Visual, IDataCheck
 
     public override Rect? Extent => Bounds;
 
+    /// <summary>Each seen part's own area in its present pose, in the object's own space.</summary>
+    public List<Rect> PartAreas()
+    {
+        var areas = new List<Rect>();
+        AddAreas(areas);
+        return areas;
+    }
+
     /// <summary>
     /// Each seen part's own area, rather than the box around them all: a figure that sways changes its parts' places,
     /// not the bare corners between its plume, its blade and its feet.

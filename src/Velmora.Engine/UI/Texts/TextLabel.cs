@@ -74,6 +74,21 @@ public class TextLabel : Visual, ILayoutContent
 
     public float MeasureWidth() => Natural.Size.X;
 
+    /// <summary>The box around the lines as they are drawn, in the object's own space; empty without text.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            if (Text == "")
+                return default;
+            var (area, shaped) = (SceneObject.Rect.ToSkia(), Fitted);
+            var top = area.Top + Offset(VerticalAlign, area.Height - shaped.Size.Y);
+            var width = shaped.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
+            var left = area.Left + Offset(Align, area.Width - width);
+            return new(left, -(top + shaped.Size.Y), width, shaped.Size.Y);
+        }
+    }
+
     protected internal override void AddLook(ref HashCode look)
     {
         look.Add(Text);
