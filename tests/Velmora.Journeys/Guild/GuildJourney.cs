@@ -209,7 +209,7 @@ public sealed class GuildJourney : HeadlessGame
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMemberExpelledMeanwhileIsToldSoByTheGuildChat(bool hallVisited)
+    public void AMemberExpelledMeanwhileOpensNoGuildChat(bool hallVisited)
     {
         StartInLobby(
             EAccountState.Rich,
@@ -241,9 +241,8 @@ public sealed class GuildJourney : HeadlessGame
 
         ExpectError(GuildError.NoGuildKey);
         Click("GuildChat");
-        See("'You are no longer in that guild.'");
-        See("GuildChatPanel/'You are not in a guild yet.'");
-        Assert.False(IsShown("GuildChatPanel/'Lanternward'") || IsShown("GuildChatUI/'Evening, lamplighters!'"));
+        Pass(1);
+        Assert.False(IsShown("ChatPanel"));
     }
 
     [Fact]

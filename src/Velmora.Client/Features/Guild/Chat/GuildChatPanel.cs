@@ -19,21 +19,10 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
 
     public void Init(ChatPanel inChatPanel) => ChatPanel = inChatPanel;
 
-    /// <summary>Shows the guild as held, then as the server has it now: others may have joined or left since.</summary>
     public void ShowPanel()
     {
         GuildInfoRoot.SetActive(true);
         SetData(null);
-        if (HasGuild && this.Session.Account.GuildData.Info._id != "")
-            AccountManager.GuildManager.QueryGuildDataForSync(
-                (error, result) =>
-                {
-                    if (error is not null)
-                        OnGuildError(error);
-                    else if (result is not null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
-                        ShowGuild(result.GuildData);
-                }
-            );
     }
 
     public void HidePanel() => GuildInfoRoot.SetActive(false);
@@ -46,11 +35,11 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
         {
             if (account.GuildData.Info._id == "")
                 AccountManager.GuildManager.QueryFullGuildData(
-                    (error, result) =>
+                    (_, result) =>
                     {
-                        if (error is not null)
-                            OnGuildError(error);
-                        else if (result is not null && SceneObject.IsAlive)
+                        // A refused load leaves the card as it was, with nothing more: the tab holds no guild's
+                        // screen that would follow it.
+                        if (result is not null && SceneObject.IsAlive)
                             ShowGuild(result.GuildData);
                     }
                 );
@@ -118,30 +107,6 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
     {
         GuildoIntroPanel.SetActive(true);
         GuildoIntroPanelButton.SetActive(false);
-    }
-
-    /// <summary>
-    /// A player taken out of the guild meanwhile hears it from the tab, which is not a member's request of the guild's
-    /// and so hands its refusal to no handler of the guild's screens; the tab then shows the player without a guild
-    /// and without its lines. Any other failure is told as it stands.
-    /// </summary>
-    private void OnGuildError(WWWError inError)
-    {
-        if (inError.ID != GuildError.NoGuildKey)
-        {
-            ErrorNotice.Show(inError);
-            return;
-        }
-        ButtomPopupMessage.ShowText("UI_Guild_KickedOut");
-        // As on leaving: the old guild's lines are no longer the player's to read.
-        AccountManager.GuildChatManager.Clear();
-        AccountManager.QueryAccountInfo(
-            (error, _) =>
-            {
-                if (error is null && SceneObject.IsAlive && GuildInfoRoot.IsActive)
-                    SetData(null);
-            }
-        );
     }
 
     private void ShowGuild(GuildData inGuild)

@@ -17,14 +17,12 @@ public sealed class LobbyGuildChatButton : Component
     public static void SetLastChat(GuildChatData? inLine) => Preferences.SetString(SaveKey, inLine?._id ?? "");
 
     /// <summary>Brings the guild chat up to date: the whole chat when none is held, else the lines after the newest.</summary>
-    /// <param name="inFailed">Hears a refusal or a failure; without it, the chat held stays as it is.</param>
-    public void QueryUpdateGuildChatContainer(Action<GuildChatContainer>? inAction, Action<WWWError>? inFailed = null)
+    public void QueryUpdateGuildChatContainer(Action<GuildChatContainer>? inAction)
     {
-        Reply<GuildChatContainer> then = (error, container) =>
+        // A failed update runs no action, and the chat held stays as it is.
+        Reply<GuildChatContainer> then = (_, container) =>
         {
-            if (error is not null)
-                inFailed?.Invoke(error);
-            else if (container is not null)
+            if (container is not null)
                 inAction?.Invoke(container);
         };
         if (Chat.GuildChatContainer.GetChats() is [.., var newest])
@@ -43,18 +41,14 @@ public sealed class LobbyGuildChatButton : Component
             ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
             return;
         }
-        // Opens on the lines held when they cannot be brought up to date: the guild tab then asks for the guild, and
-        // tells the player why, as when the player has been taken out of the guild meanwhile.
-        QueryUpdateGuildChatContainer(
-            _ =>
-            {
-                ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
-                SetLastChat(Chat.GuildChatContainer.GetChats().LastOrDefault());
-                if (Tip.IsAlive)
-                    Tip.SetActive(false);
-            },
-            _ => ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer)
-        );
+        // When the chat cannot be brought up to date, nothing opens.
+        QueryUpdateGuildChatContainer(_ =>
+        {
+            ChatPanel.ShowGuildPanel(LobbyStageControl.LobbyTopCanvas, Chat.GuildChatContainer);
+            SetLastChat(Chat.GuildChatContainer.GetChats().LastOrDefault());
+            if (Tip.IsAlive)
+                Tip.SetActive(false);
+        });
     }
 
     protected override void OnStart() => Tip.SetActive(false);
