@@ -41,6 +41,8 @@ public sealed class GuildWarEntryJourney : HeadlessGame
         Click("Back");
         Click("WarTab");
 
+        // No rival yet: the heralds seek one, whether or not the camp is ready.
+        See("GuildWarButton/'The heralds are seeking a rival'");
         // The player and the two others that the guild was founded with.
         Assert.Equal("0/3", Text("GuildWarDataUI/PlayerCastleCountStatusText"));
         // Level 10 is the top one, and its row still names the experience that it counts against.

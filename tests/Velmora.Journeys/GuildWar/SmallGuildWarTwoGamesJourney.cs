@@ -30,7 +30,8 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         Click("WarTab");
         See($"GuildBattlePanel/'{TooLow}'");
         Assert.Equal(0, Count("GuildBattlePanel/'Ended'"));
-        Assert.Equal(0, Count("GuildBattlePanel/'seeking a rival'"));
+        // With no war held, the entry's notice says that a rival is sought, as it does for any guild without one.
+        See("GuildBattlePanel/'seeking a rival'");
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.Click("WarTab");

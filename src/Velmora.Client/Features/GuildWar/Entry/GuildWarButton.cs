@@ -20,8 +20,7 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
     public void Init(Action? inCallback)
     {
         Callback = inCallback;
-        // Only a camp that pairing would take is waiting for a rival; the war's card says what the others lack.
-        SearchEnemyText.SetActive(GuildWarData is { EnemyCampData: null, MyCampData.ReadyForWar: true });
+        SearchEnemyText.SetActive(GuildWarData is null or { EnemyCampData: null });
         // A guild below the war's level is told so on a tap.
         EnterWar.CanAct = !IsBelowWarLevel;
         GuildWarDataUI?.Init(GuildWarData);
