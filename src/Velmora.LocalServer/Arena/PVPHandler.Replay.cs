@@ -6,7 +6,8 @@ public sealed partial class PVPHandler
 {
     /// <summary>
     /// Fights a computer opponent's battle again from the seed and number that the server issued, the player's own team
-    /// where the report placed it and the opponent of the scene, and tells whether the player won it.
+    /// where the report placed it and the opponent of the scene, and tells whether the player won it. One given up has
+    /// no end to agree on: its choices must have been possible as far as they go, and it is lost.
     /// </summary>
     private bool FoughtAgain(ArenaKeeper arena, ArenaBout bout, PVPBattleEndRequest report)
     {
@@ -28,8 +29,10 @@ public sealed partial class PVPHandler
             Account.ID
         );
         battle.ActivityDBSettingContainer = Schedule.DeepClone();
-        var (fought, error) = BattleReplay.Fight(battle, info, report.Choices);
+        var (fought, error) = BattleReplay.Fight(battle, info, report.Choices, inIsLeft: report.IsSurrender);
         Require(error is null, error!);
+        if (report.IsSurrender)
+            return false;
         var end = fought.GetBattleResultData(BattleData.Camp1);
         Require(
             report.EndData.Result == end.Result && report.Turns == fought.NowTurn && report.Digest == fought.Digest(),

@@ -234,6 +234,61 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.False(card.BattleButton.IsActive);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASurrenderToAChallengerIsBookedAsADefeatForItsOneTicket(int turns)
+    {
+        OpenArena();
+        var tickets = Server.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID);
+        Click("NPCPVP");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        WaitForBattle();
+        for (var turn = 0; turn < turns; turn++)
+        {
+            Assert.True(WaitForTurn());
+            PlayTurn();
+        }
+        Assert.True(WaitForTurn());
+        Click("Pause");
+        Click("ExitBattle");
+        Click("MessageBox/OK");
+
+        See("PVPFinishResultPanel/ExitBattle");
+        var account = Server.Account;
+        Assert.Equal(tickets - 1, account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID));
+        Assert.False(account.SceneDataContainer.IsPass("EasyNPC_1"));
+        Assert.False(account.PVPData.NPCPVPInfoList.Single(npc => npc.NPCID == "EasyNPC_1").CanFight);
+        Assert.Equal("", account.PVPData.Info.LastBattleLogID);
+        Click("PVPFinishResultPanel/ExitBattle");
+        See("PVPPanel");
+    }
+
+    [Fact]
+    public void ASurrenderToARivalInTheRoomIsScoredAsADefeatOnce()
+    {
+        OpenArena();
+        var tickets = Server.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID);
+        Click("PVPEnemyDataUI[3]/Battle");
+        Click("PVPTeamPanel/Battle");
+        WaitForBattle();
+        Assert.True(WaitForTurn());
+        Click("Pause");
+        Click("ExitBattle");
+        Click("MessageBox/OK");
+
+        See("PVPFinishResultPanel/ExitBattle");
+        var record = Record;
+        Assert.Equal((1, 0, 0), (record.BattleCount, record.WinCount, record.Score));
+        Assert.Equal(tickets - 1, Server.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID));
+        Assert.False(Assert.Single(Server.Account.PVPData.PVPLogList).IsWin);
+        Click("PVPFinishResultPanel/ExitBattle");
+        See("PVPPanel");
+        Server.WaitForRooms(0);
+    }
+
     /// <summary>Back in the lobby, the game finds the battle that it lost and goes back into it, and it is booked once.</summary>
     [Fact]
     public void ABattleCutOffByALostConnectionIsOfferedAgainAndBookedOnce()

@@ -13,6 +13,9 @@ public sealed class PVPBattleEndRequest : PVPAttackRequest
     public int Turns;
     public string Digest = "";
 
+    /// <summary>The player gave the battle up after these choices: it is lost wherever it stood.</summary>
+    public bool IsSurrender;
+
     /// <summary>The report of a battle against the computer that was fought here, for a server to fight it again.</summary>
     public static PVPBattleEndRequest Of(BattleData inBattle, BattleEndData inEnd) =>
         new()
@@ -23,6 +26,7 @@ public sealed class PVPBattleEndRequest : PVPAttackRequest
             Choices = [.. inBattle.Choices],
             Turns = inBattle.NowTurn,
             Digest = inBattle.Digest(),
+            IsSurrender = inBattle.HasSurrender,
         };
 }
 
