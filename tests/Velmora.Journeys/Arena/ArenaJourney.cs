@@ -289,6 +289,22 @@ public sealed class ArenaJourney : HeadlessGame
         Server.WaitForRooms(0);
     }
 
+    [Fact]
+    public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords()
+    {
+        OpenArena();
+        Click("NPCPVP");
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        ExpectError(BattleReplay.IllegalChoiceError);
+        using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, BattleReplay.IllegalChoiceError))
+            FightOnAuto();
+
+        See("ButtomPopupMessage/'A move in this battle could not have been made.'");
+        See("PVPPanel");
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
     /// <summary>Back in the lobby, the game finds the battle that it lost and goes back into it, and it is booked once.</summary>
     [Fact]
     public void ABattleCutOffByALostConnectionIsOfferedAgainAndBookedOnce()

@@ -27,7 +27,10 @@ public sealed partial class PVPPanel
             PVPOpeningPanel.StartOpenDoor();
             if (BattleStageControl.IsInBattleStage)
                 stage?.ExitBattle();
-            ButtomPopupMessage.ShowText(inError?.ID ?? NetObjectRoomControl.RoomDisconnectErrorID);
+            if (inError is null)
+                ButtomPopupMessage.ShowText(NetObjectRoomControl.RoomDisconnectErrorID);
+            else
+                ButtomPopupMessage.ShowMessage(ErrorNotice.TextOf(inError));
             return;
         }
         PVPFinishResultPanel.ShowPanel(stage, inOldInfo, inResult, stage?.StartBattleInfo, ShowCompleteReward);
