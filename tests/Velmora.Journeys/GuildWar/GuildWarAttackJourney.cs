@@ -95,6 +95,39 @@ public sealed class GuildWarAttackJourney : HeadlessGame
     }
 
     [Fact]
+    public void BothBattlesGivenUpLoseTheAttackForItsTicketAndLeaveTheTowerWhole()
+    {
+        StartOnWarDay();
+        OpenAttack();
+        var before = EnemyCastle(Tower).CastleInfo!.NowHP;
+        Click("GuildWarBattlePanel/StratBattle");
+        Click("MessageBox/OK");
+        foreach (var round in new[] { 1, 2 })
+        {
+            WaitForBattle();
+            Assert.Equal(round, Stage.StartBattleInfo.Round);
+            Assert.True(WaitForTurn());
+            Click("Pause");
+            Click("ExitBattle");
+            See("MessageBox/'count as a defeat for your guild'");
+            Click("MessageBox/OK");
+        }
+
+        See("GVGFinishResultPanel/ExitBattle");
+        Assert.Equal(before, EnemyCastle(Tower).CastleInfo!.NowHP);
+        Assert.Equal(2, Server.Account.ItemContainer.GetItemCount(ItemStaticData.GuildWarEnterItemID));
+        var log = Server.Read(database =>
+            database
+                .InGroup<GuildWarBattleLog>(GuildWarAttacks.LogsOfPlayer(EnemyCastle(Tower).CastleInfo!.DefenderCUID))
+                .Single()
+        );
+        Assert.True(log is { IsFinish: true, EndDatas.Count: 2 });
+        Assert.Equal(EBattleResult.Lose, log.AttackerResult.Result);
+        Click("GVGFinishResultPanel/ExitBattle");
+        Assert.False(BattleStageControl.IsInBattleStage);
+    }
+
+    [Fact]
     public void WithoutBothTeamsTheStartIsRefusedBeforeAnyRequest()
     {
         StartOnWarDay();
