@@ -178,5 +178,20 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             MyFriendIviteList = inList;
         else if (inType == EFriendPanelType.RecipientSelf)
             FriendIviteToMeList = inList;
+        SeenAgain(inList);
+    }
+
+    /// <summary>
+    /// The offers are kept until the player asks for others, so a player who is in a list read since says when they
+    /// were last about there too: the same Captain never reads as gone in one list and here in another.
+    /// </summary>
+    private void SeenAgain(FriendContainer inList)
+    {
+        foreach (var offer in RandomFriendList.FriendInfos)
+            if (
+                inList.FriendInfos.Find(player => player.CUID == offer.CUID) is { } read
+                && read.LoginTime > offer.LoginTime
+            )
+                offer.LoginTime = read.LoginTime;
     }
 }
