@@ -53,6 +53,10 @@ public sealed class OperatorLog : IDisposable
     public void RoomLost(int inCUID, string inRoom) =>
         Said($"room lost #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
 
+    /// <summary>A member said goodbye to a room that still ran and keeps their place, as a game that closes does.</summary>
+    public void RoomLeft(int inCUID, string inRoom) =>
+        Said($"room left #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
+
     /// <summary>A member whose connection broke is back in the room.</summary>
     public void RoomRejoined(int inCUID, string inRoom) =>
         Said($"room rejoined #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);

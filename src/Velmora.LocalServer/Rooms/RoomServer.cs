@@ -110,8 +110,10 @@ public sealed class RoomServer
         lock (gate)
         {
             var (left, wasLost) = room.Leave(peer, isLost);
-            if (wasLost)
+            if (wasLost && isLost)
                 Log?.RoomLost(peer.Player.CUID, room.Info._id);
+            else if (wasLost)
+                Log?.RoomLeft(peer.Player.CUID, room.Info._id);
             if (left == 0 && room.EmptySince is null && rooms.Remove(room.Info._id))
                 room.Withdraw();
         }

@@ -29,7 +29,9 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         Assert.InRange(TimeHelper.NowTime - left, TimeSpan.Zero, RTAMatch.MostAbsence);
         using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var log = new StreamReader(file).ReadToEnd().Split('\n');
-        Assert.Contains(log, line => line.Contains($"room lost #{gone} ", StringComparison.Ordinal));
+        // The game said goodbye as it closed: its player left, which is no lost connection.
+        Assert.Contains(log, line => line.Contains($"room left #{gone} ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains($"room lost #{gone} ", StringComparison.Ordinal));
     }
 
     /// <summary>The two are friends; this game opens a room, seats both, and both play their picks, bans and teams.</summary>
