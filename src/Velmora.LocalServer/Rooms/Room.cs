@@ -91,6 +91,13 @@ public abstract class Room
                 EmptySince = null;
                 Guard(() => OnReturn(peer));
             }
+            // The others were told that the member had gone, and are told as plainly that the member is back.
+            if (isBack)
+                EachMember(member =>
+                {
+                    if (member != peer)
+                        member.Send(new() { [ReEnterNetIDKey] = peer.NetID });
+                });
             Guard(() => OnJoined(peer));
             return true;
         }

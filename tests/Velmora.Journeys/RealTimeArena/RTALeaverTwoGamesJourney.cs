@@ -34,6 +34,34 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         Assert.DoesNotContain(log, line => line.Contains($"room lost #{gone} ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AnOpponentWhoComesBackTakesDownTheBoxThatSaidTheyHadGone()
+    {
+        var friend = StartDuelWithFriend();
+        WaitForTurn();
+
+        // This game's socket breaks; the other's stays, as it would on another machine.
+        ((WebSocketConnection)NetObjectNetworkControl.Instance!.Connection!).WebSocket.Abort();
+        friend.See("MessageBox/'Your opponent has left the match.'");
+        See("MessageBox/'The connection to the room was lost.'");
+        Click("MessageBox/OK");
+        // The lobby finds the room that the player still belongs to, and goes back into its battle.
+        WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
+        // The other game reads what its room has sent it as its frames go on.
+        WaitForServer(
+            () =>
+            {
+                friend.Pass(0.2);
+                return !friend.IsShown("MessageBox/'Your opponent has left the match.'");
+            },
+            "the box that said this game had gone is down"
+        );
+        using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var log = new StreamReader(file).ReadToEnd();
+        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", log);
+        Assert.Contains($"room rejoined #{GameControl.Account.Info.CUID} ", log);
+    }
+
     /// <summary>The two are friends; this game opens a room, seats both, and both play their picks, bans and teams.</summary>
     private OtherGame StartDuelWithFriend()
     {
