@@ -83,6 +83,9 @@ public sealed class Child : IDisposable
 
     public void Crash() => process.Kill();
 
+    /// <summary>Ends it at once with every program that it has started, as a game's own server.</summary>
+    public void EndWithAll() => process.Kill(entireProcessTree: true);
+
     public void Dispose()
     {
         Crash();

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Harness;
 
@@ -42,8 +43,31 @@ public class VirtualDesk : IDisposable
     /// <summary>The display that most players have.</summary>
     public static readonly (int Width, int Height) CommonDisplay = (1920, 1080);
 
+    // A run that is stopped (by Ctrl-C, or by its parent) ends no desk by itself: the display, its manager and a game
+    // that plays on would go on taking the cores that the next run measures.
+    private static readonly List<VirtualDesk> Open = [];
+    private static readonly PosixSignalRegistration[] Stops =
+    [
+        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
+            PosixSignalRegistration.Create(signal, _ => EndOpenDesks())
+        ),
+    ];
+
+    /// <summary>Ends every program of the open desks at once, with what they started; nothing is waited for.</summary>
+    private static void EndOpenDesks()
+    {
+        lock (Open)
+            foreach (var desk in Open)
+            {
+                desk.games.ForEach(game => game.EndWithAll());
+                desk.manager.EndWithAll();
+                desk.server.EndWithAll();
+            }
+    }
+
     public VirtualDesk(Assembly program, bool hasGl = true, (int Width, int Height)? display = null)
     {
+        _ = Stops;
         Display = display ?? SmallDisplay;
         this.program = program;
         server = new(
@@ -71,6 +95,8 @@ public class VirtualDesk : IDisposable
             ["SDL_AUDIO_DRIVER"] = "none",
         };
         manager = StartManager();
+        lock (Open)
+            Open.Add(this);
     }
 
     public string Home { get; } = Scratch.NewFolder().FullName;
@@ -170,6 +196,9 @@ public class VirtualDesk : IDisposable
 
     public void Dispose()
     {
+        lock (Open)
+            if (!Open.Remove(this))
+                return;
         games.ForEach(game => game.Dispose());
         manager.Dispose();
         server.Terminate();
