@@ -132,7 +132,7 @@ public static class DesktopHost
         GameBoot.Prepare(TimeProvider.System);
         // Art that a new screen asks for all at once arrives over a few frames, behind whatever holds the drawing.
         AssetStore.FrameBudgetMs = LoadingMsPerFrame;
-        Log.Info($"Drawn by {window.Drawer}");
+        Log.Info($"Drawn by {window.Drawer} on {window.DrawingCores} of {Environment.ProcessorCount} cores");
         App.IsDrawnByProcessor = window.IsDrawnByProcessor;
         // The window draws while the server starts, and the game waits for its address only when it first needs it. A
         // server that cannot start ends the game, as it would have before the first frame.

@@ -88,6 +88,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsDrawnByProcessor => target is CpuTarget;
 
+    /// <summary>How many cores may draw a frame at once: those of the bands, or the one of the loop.</summary>
+    public int DrawingCores => bands?.Cores ?? 1;
+
     /// <summary>In the units of the system's pointer events, which on a dense display are not pixels.</summary>
     public Vector2 Size { get; private set; }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Velmora.Desktop;
 
 namespace Velmora.Tools.Bench;
@@ -35,6 +36,7 @@ public sealed class WindowBenchmark : IBenchmark
     {
         using var desk = new VirtualDesk(typeof(DesktopHost).Assembly, hasGl, display);
         StartBenchmark.CreateAccount(desk);
+        var load = LoadAverage();
         var (game, _) = StartBenchmark.OpenLobby(desk, options);
         var (shown, shownMain) = CoreShares(game);
         var isBound = suffix is "" or "_new_player";
@@ -42,7 +44,13 @@ public sealed class WindowBenchmark : IBenchmark
         desk.Send("windowminimize --sync %1");
         var (minimised, _) = CoreShares(game);
         game.Terminate();
+        var settings = SettingsOf(desk);
         var battle = BattleShare(desk, options);
+        // The figures depend on these, so they are said beside them: another run can then be told apart by them.
+        Console.WriteLine(
+            $"window settings{suffix}: {settings}, load {load} before and {LoadAverage()} after, "
+                + $"{OtherGames()} other games running"
+        );
         return
         [
             new($"idle_cpu{suffix}", shown, AtMost: isBound ? 0.35 : null),
@@ -72,6 +80,40 @@ public sealed class WindowBenchmark : IBenchmark
         game.Terminate();
         return share;
     }
+
+    /// <summary>How the game said that it drew its idle home screen: by what, on how many cores, at what frame rate.</summary>
+    private static string SettingsOf(VirtualDesk desk)
+    {
+        var log = File.ReadAllLines(Path.Combine(desk.Home, "default", "logs", "velmora.log"));
+        string Last(string pattern) =>
+            log.LastOrDefault(line => Regex.IsMatch(line, pattern)) is { } line
+                ? Regex.Match(line, pattern).Value
+                : "unsaid";
+        return $"{Last("Drawn by .*")}, {Last(@"\d+ frames a second")}";
+    }
+
+    /// <summary>The system's load over the last minute.</summary>
+    private static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    /// <summary>Games that run beside the one measured, on this machine: one left running would take its cores.</summary>
+    private static int OtherGames() =>
+        Directory
+            .EnumerateDirectories("/proc")
+            .Count(folder =>
+            {
+                try
+                {
+                    return File.ReadAllText(Path.Combine(folder, "cmdline")).Contains("Velmora.Desktop.dll");
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
+                catch (UnauthorizedAccessException)
+                {
+                    return false;
+                }
+            });
 
     private static double MainThreadSeconds(Child game)
     {

@@ -15,13 +15,16 @@ public sealed class FPSSettingToggleGroup : ModeToggleGroup
 
     protected override int SavedMode => ModIndex;
 
-    public static void Init(int inModeIndex) =>
+    public static void Init(int inModeIndex)
+    {
         App.TargetFrameRate = inModeIndex switch
         {
             SavePowerIndex => 20,
             1 => 30,
             _ => 60,
         };
+        Log.Info($"{App.TargetFrameRate} frames a second");
+    }
 
     public static void InitBySavedSetting() => Init(ModIndex);
 
