@@ -5,7 +5,7 @@ public sealed class ArenaOperations : IOperationCases
     private const string AttackKeys = "NPCSceneID IsRevenge";
 
     /// <summary>What a battle fought on the client adds for the server to fight it again; an empty list of choices is left out.</summary>
-    private const string ReplayKeys = "BattleSeed BattleNumber Turns Digest";
+    private const string ReplayKeys = "BattleSeed BattleNumber Turns Digest IsSurrender";
 
     private const string Scored = "PVPInfo:{Score:70}";
 
