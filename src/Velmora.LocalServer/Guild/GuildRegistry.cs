@@ -10,6 +10,9 @@ public static class GuildRegistry
 {
     public const string AllGuilds = "guilds";
 
+    // Far longer than any identifier that the server hands out: a longer one names no guild, and is not held.
+    private const int MostGuildIDLength = 64;
+
     /// <summary>The guild shown to those who are not in it: no aid, no store records, and no memos, which are its members'.</summary>
     public static GuildData Outward(GuildData inGuild)
     {
@@ -32,7 +35,7 @@ public static class GuildRegistry
         /// </summary>
         public GuildData? GuildOf(string? inGuildID)
         {
-            if (string.IsNullOrEmpty(inGuildID))
+            if (string.IsNullOrEmpty(inGuildID) || inGuildID.Length > MostGuildIDLength)
                 return null;
             ledger.Database.LockShared($"guild {inGuildID}");
             return ledger.Database.Find<GuildData>(inGuildID);

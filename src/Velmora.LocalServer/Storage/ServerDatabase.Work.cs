@@ -15,9 +15,13 @@ public sealed partial class ServerDatabase
     // Counts the commits of this process; a commit is counted once the file holds it.
     private long commits;
 
-    // One lock for each account that has been opened, never taken away, so that two transactions cannot hold two. A
-    // transaction that waits for its commit may end on another thread, so the lock belongs to no thread.
-    private readonly ConcurrentDictionary<string, SemaphoreSlim> accountLocks = new();
+    // One lock for each account or shared name that a transaction holds or waits for, so that two transactions cannot
+    // hold two; it goes once none does, so that names made up by requests leave nothing behind. A transaction that
+    // waits for its commit may end on another thread, so the lock belongs to no thread.
+    private readonly ConcurrentDictionary<string, NamedLock> locks = new();
+
+    /// <summary>How many locks are held or waited for now.</summary>
+    internal int LocksKept => locks.Count;
 
     // Works that wait to be stored, by whichever takes the gate first.
     private readonly List<Work> waiting = [];
@@ -242,10 +246,38 @@ public sealed partial class ServerDatabase
             Run("INSERT INTO groups VALUES ($0, $1, $2)", kind, group, key);
     }
 
+    /// <summary>The lock of a name, counted as taken by the transaction that is to hold it or wait for it.</summary>
+    private NamedLock TakeLock(string token)
+    {
+        while (true)
+        {
+            var named = locks.GetOrAdd(token, _ => new());
+            // One that its last user has just let go is leaving the table, and the next is made afresh.
+            for (var users = Volatile.Read(ref named.Users); users >= 0; users = Volatile.Read(ref named.Users))
+                if (Interlocked.CompareExchange(ref named.Users, users + 1, users) == users)
+                    return named;
+            locks.TryRemove(new KeyValuePair<string, NamedLock>(token, named));
+        }
+    }
+
+    /// <summary>Counts a user of the lock gone, once it has let the lock go or given up waiting; the last takes it away.</summary>
+    private void GiveBackLock(string token, NamedLock named)
+    {
+        if (Interlocked.Decrement(ref named.Users) == 0 && Interlocked.CompareExchange(ref named.Users, -1, 0) == 0)
+            locks.TryRemove(new KeyValuePair<string, NamedLock>(token, named));
+    }
+
+    /// <summary>A lock with the count of those that hold it or wait for it, which is below zero once it has gone.</summary>
+    private sealed class NamedLock
+    {
+        public readonly SemaphoreSlim Gate = new(1, 1);
+        public int Users;
+    }
+
     /// <summary>One transaction's state: its connection for reading, what it has read, written and opened.</summary>
     private sealed class Work(ServerDatabase database, ReadingConnection inReader, bool isAlone)
     {
-        private readonly List<SemaphoreSlim> held = [];
+        private readonly List<(string Token, NamedLock Lock)> held = [];
         private ReadingConnection? reader = inReader;
 
         /// <exception cref="InvalidOperationException">The work has handed its connection back, and reads no more.</exception>
@@ -340,14 +372,22 @@ public sealed partial class ServerDatabase
 
         private void Hold(string token, bool isShared)
         {
-            var gate = database.accountLocks.GetOrAdd(token, _ => new(1, 1));
-            if (held.Contains(gate))
+            if (held.Exists(each => each.Token == token))
                 return;
-            if (held.Count == 0 || isAlone || (isShared && !isHoldingShared))
-                WaitLendingPlace(gate);
-            else if (!gate.Wait(PatienceForAnotherAccount))
-                throw new Conflict();
-            held.Add(gate);
+            var named = database.TakeLock(token);
+            try
+            {
+                if (held.Count == 0 || isAlone || (isShared && !isHoldingShared))
+                    WaitLendingPlace(named.Gate);
+                else if (!named.Gate.Wait(PatienceForAnotherAccount))
+                    throw new Conflict();
+            }
+            catch
+            {
+                database.GiveBackLock(token, named);
+                throw;
+            }
+            held.Add((token, named));
             isHoldingShared |= isShared;
         }
 
@@ -379,7 +419,11 @@ public sealed partial class ServerDatabase
 
         public void ReleaseAccounts()
         {
-            held.ForEach(gate => gate.Release());
+            foreach (var (token, named) in held)
+            {
+                named.Gate.Release();
+                database.GiveBackLock(token, named);
+            }
             held.Clear();
             isHoldingShared = false;
         }

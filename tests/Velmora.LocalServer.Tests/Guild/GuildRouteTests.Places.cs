@@ -74,4 +74,34 @@ public sealed partial class GuildRouteTests
             );
         }
     }
+
+    /// <summary>
+    /// A guild that a request makes up is held only while the request is at work, and the account's lock goes once its
+    /// work ends: ids of any length leave nothing behind, while the real guild is still held by its members' work.
+    /// </summary>
+    [Fact]
+    public void MadeUpGuildsLeaveNoLockBehind()
+    {
+        var (ada, bo) = (NewCaptain("Ada"), NewCaptain("Bo"));
+        var guild = FoundWith(ada);
+        Session = bo.Session;
+
+        for (var number = 0; number < 10_000; number++)
+        {
+            var id = number % 10 == 0 ? new string('g', 30_000) + number : $"made-up-{number}";
+            var asked =
+                number % 2 == 0
+                    ? (GuildRoutes.QueryPartialGuildData, new JObject { ["GuildID"] = id })
+                    : (Join, To(id).ToJson());
+            Assert.Contains("NoGuildFound", Send(asked.Item1, asked.Item2));
+        }
+
+        Assert.Equal(0, Database.LocksKept);
+        var seen = As<QueryGuildDataResult>(
+            bo,
+            GuildRoutes.QueryPartialGuildData,
+            new QueryGuildDataRequest { GuildID = guild.Info._id }
+        );
+        Assert.Equal(guild.Info._id, seen.GuildData.Info._id);
+    }
 }
