@@ -18,7 +18,11 @@ public sealed class LoginGate
     public const int NewAccountsAtOnce = 10;
     public static readonly TimeSpan NewAccountPeriod = TimeSpan.FromMinutes(2);
 
+    // How many identifiers, addresses and members it knows; beyond, the one it heard of longest ago is forgotten.
     private const int MostRemembered = 100_000;
+
+    /// <summary>The addresses that one account is known to send from at once; its newest take the place of its oldest.</summary>
+    public const int MostAddressesOfAccount = 8;
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Forgiven = TimeSpan.FromMinutes(15);
     private static readonly ConditionalWeakTable<ServerDatabase, LoginGate> Gates = [];
@@ -28,11 +32,11 @@ public sealed class LoginGate
 
     private readonly Lock gate = new();
     private readonly TimeProvider clock;
-    private readonly Dictionary<string, Strikes> strikes = [];
-    private readonly Dictionary<IPAddress, (double Tokens, long At)> newAccounts = [];
+    private readonly RecentEntries<string, Strikes> strikes = new(MostRemembered);
+    private readonly RecentEntries<IPAddress, (double Tokens, long At)> newAccounts = new(MostRemembered);
 
     // Read and noted by every request, so apart from the lock that logins take.
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<IPAddress, long> members = [];
+    private readonly MemberAddresses members = new(MostRemembered, MostAddressesOfAccount);
 
     /// <summary>The address of the request that this thread serves; none for one from this machine's own code.</summary>
     public static IPAddress? Sender => sender;
@@ -122,8 +126,6 @@ public sealed class LoginGate
                 strikes.Remove(PairKey(inIdentifier, inSender));
                 return;
             }
-            if (strikes.Count > MostRemembered)
-                strikes.Clear();
             Strike(PairKey(inIdentifier, inSender), FreeStrikesOfIdentifier);
             if (inSender is { } address)
                 Strike(AddressKey(address), FreeStrikesOfAddress);
@@ -148,31 +150,26 @@ public sealed class LoginGate
             );
             if (!isTaking)
                 return;
-            if (newAccounts.Count > MostRemembered)
-                newAccounts.Clear();
-            newAccounts[address] = (tokens - 1, now);
+            newAccounts.Set(address, (tokens - 1, now));
         }
     }
 
     /// <summary>Notes that a player with a session sends from an address, whose requests may then be larger.</summary>
-    public void NoteMember(IPAddress? inAddress)
+    /// <param name="inAccount">The player's public number: one player is a member at only a few addresses at once.</param>
+    public void NoteMember(IPAddress? inAddress, int inAccount)
     {
         if (inAddress is null)
             return;
         var now = Now();
         // An address is a member for an hour, so a note a minute old is as good as a new one.
-        if (members.TryGetValue(inAddress, out var at) && now - at < MemberNoteEvery.TotalMilliseconds)
+        if (members.NotedAt(inAddress) is { } at && now - at < MemberNoteEvery.TotalMilliseconds)
             return;
-        if (at == 0 && members.Count > MostRemembered)
-            members.Clear();
-        members[inAddress] = now;
+        members.Note(inAddress, inAccount, now);
     }
 
     /// <summary>Whether a player has logged in from an address in the last hour.</summary>
     public bool IsMember(IPAddress? inAddress) =>
-        inAddress is not null
-        && members.TryGetValue(inAddress, out var at)
-        && Now() - at < MemberTime.TotalMilliseconds;
+        inAddress is not null && members.NotedAt(inAddress) is { } at && Now() - at < MemberTime.TotalMilliseconds;
 
     private static readonly TimeSpan MemberNoteEvery = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan MemberTime = TimeSpan.FromHours(1);
@@ -193,7 +190,7 @@ public sealed class LoginGate
         var known = strikes.GetValueOrDefault(key);
         var count = known is null || now - known.Last > Forgiven.TotalMilliseconds ? 1 : known.Count + 1;
         var wait = count < free ? 0 : Math.Min(LongestWait.TotalMilliseconds, 1000 * Math.Pow(2, count - free));
-        strikes[key] = new(count, now, now + (long)wait);
+        strikes.Set(key, new(count, now, now + (long)wait));
     }
 
     /// <summary>Milliseconds on the gate's steady count, which a change of the date leaves alone.</summary>

@@ -39,15 +39,15 @@ internal static class ServerHost
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };
-        var gate = LoginGate.Of(database);
         var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
+        var door = new RouterDoor(LoginGate.Of(database), strangers);
         // Rooms that the last run left behind are settled by the tables' rules, and no request is served before them.
         await tables;
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
         OfferRooms(web, new(database) { Log = log }, strangers, log);
         web.Run(http =>
-            http.Request.Path == RequestRouter.Path ? Route(http, router, gate, strangers, log)
+            http.Request.Path == RequestRouter.Path ? Route(http, router, door, log)
             : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
                 ? PaymentPage.Serve(http, database)
             : ShowPage(http)
@@ -134,34 +134,27 @@ internal static class ServerHost
     }
 
     /// <summary>A body larger than its sender may send is refused from its declared length, before it is read.</summary>
-    private static async Task Route(
-        HttpContext http,
-        RequestRouter router,
-        LoginGate gate,
-        Strangers strangers,
-        OperatorLog log
-    )
+    private static async Task Route(HttpContext http, RequestRouter router, RouterDoor door, OperatorLog log)
     {
         var sender = http.Connection.RemoteIpAddress;
-        var isMember = gate.IsMember(sender);
-        var most = isMember ? RequestRouter.MostBodyBytes : RequestRouter.MostBodyBytesBeforeLogin;
         http.Response.ContentType = "text/plain; charset=utf-8";
-        if (http.Request.ContentLength > most)
-        {
-            await Answer(http.Response, RequestRouter.TooLarge.WireText);
-            return;
-        }
-        if (!isMember && !strangers.TryEnter(sender))
+        using var entry = door.Enter(sender, http.Request.ContentLength);
+        if (entry.IsTurnedAway)
         {
             TurnAway(http, log, RequestRouter.Path);
+            return;
+        }
+        if (entry.Refusal is { } refused)
+        {
+            await Answer(http.Response, refused.WireText);
             return;
         }
         byte[]? body = null;
         try
         {
-            (body, var length) = await ReadBody(http.Request, most);
+            (body, var length) = await ReadBody(http.Request, entry.MostBytes);
             var answer =
-                length > most
+                length > entry.MostBytes
                     ? RequestRouter.TooLarge.WireText
                     : await router.AnswerAsync(
                         body.AsMemory(0, length),
@@ -174,8 +167,6 @@ internal static class ServerHost
         {
             if (body is not null)
                 ArrayPool<byte>.Shared.Return(body);
-            if (!isMember)
-                strangers.Leave(sender);
         }
     }
 

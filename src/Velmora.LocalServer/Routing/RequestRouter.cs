@@ -128,8 +128,8 @@ public sealed class RequestRouter(
             }
             claim?.Keep(answer);
             gate.After(identifier, inSender, inIsWrongPassword: false);
-            if (!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login)
-                gate.NoteMember(inSender);
+            if ((!route.IsOpenBeforeLogin || route.Route == AccountRoutes.Login) && cuid is { } member)
+                gate.NoteMember(inSender, member);
             if (route.Route == AccountRoutes.Login && cuid is { } number)
                 Log?.LoggedIn(number, inSender, isSignUp);
             return answer;

@@ -147,6 +147,81 @@ public sealed class LoginGateTests : RouteTest
         Assert.StartsWith("{", From(IPAddress.Loopback, Login(ELoginType.DeviceID, "at home")));
     }
 
+    /// <summary>
+    /// One session that is served from ever new addresses is known at its newest few alone: a player served a moment
+    /// ago stays known, and so sends a large request, and is let in while strangers of 64 blocks hold every place.
+    /// </summary>
+    [Fact]
+    public void APlayerServedAMomentAgoStaysKnownWhileAnotherSessionSendsFromEveryAddress()
+    {
+        var player = IPAddress.Parse("198.51.100.7");
+        Sender = player;
+        LogIn();
+        var playerSession = Session;
+        Sender = Neighbour;
+        var rotating = LogIn().Info.CUID;
+        var gate = LoginGate.Of(Database);
+        var addresses = Enumerable.Range(0, 100_100).Select(Numbered).ToList();
+        // As the router notes the sender of each request with a session that it serves.
+        addresses.ForEach(address => gate.NoteMember(address, rotating));
+
+        var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
+        for (var block = 0; block < 64; block++)
+        for (var held = 0; held < Strangers.MostPerAddress; held++)
+            Assert.True(strangers.TryEnter(IPAddress.Parse($"203.0.{block}.1")));
+        Session = playerSession;
+        Sender = player;
+        var large = new JObject { ["Padding"] = new string('p', 20 << 10) };
+        using var entry = new RouterDoor(gate, strangers).Enter(player, 21 << 10);
+
+        Assert.False(entry.IsTurnedAway);
+        Assert.Null(entry.Refusal);
+        Assert.StartsWith("{", Send(AccountRoutes.QueryAccountInfo, large));
+        Assert.True(gate.IsMember(addresses[^1]));
+        Assert.False(gate.IsMember(addresses[^(LoginGate.MostAddressesOfAccount + 1)]));
+    }
+
+    /// <summary>A full table forgets only the oldest entry: the address that has used up its new accounts just now stays refused.</summary>
+    [Fact]
+    public void NewAccountsOfAnAddressAreNotForgottenWhenManyOthersAreKnown()
+    {
+        var gate = LoginGate.Of(Database);
+        // With the stranger's, the table is full; the two after it take the places of the oldest.
+        for (var number = 0; number < 99_999; number++)
+            NewAccountFrom(Numbered(number));
+        for (var number = 0; number < LoginGate.NewAccountsAtOnce; number++)
+            NewAccountFrom(Stranger);
+        NewAccountFrom(Numbered(99_999));
+        NewAccountFrom(Numbered(100_000));
+
+        Assert.Equal("TooManyNewAccounts", Assert.Throws<Refusal>(() => NewAccountFrom(Stranger)).ID);
+
+        void NewAccountFrom(IPAddress address)
+        {
+            gate.Before(Database, AccountRoutes.QueryAccountInfo, [], address);
+            gate.RequireNewAccountAllowed();
+        }
+    }
+
+    /// <summary>A full table forgets only the oldest entry: an identifier that has just had its wrong passwords still waits.</summary>
+    [Fact]
+    public void WrongPasswordsAreNotForgottenWhenManyOthersAreKnown()
+    {
+        Assert.StartsWith("{", From(Stranger, Login(ELoginType.ID_Password, "robin", "lantern")));
+        var gate = LoginGate.Of(Database);
+        // Each counts against its identifier from its address and against its address: the table is full.
+        for (var number = 0; number < 50_000; number++)
+            gate.After($"guess-{number}", Numbered(number), inIsWrongPassword: true);
+        var wrong = Login(ELoginType.ID_Password, "robin", "candle");
+        for (var strike = 0; strike < LoginGate.FreeStrikesOfIdentifier; strike++)
+            Assert.StartsWith("PasswordError", From(Neighbour, wrong));
+        gate.After("one more", Stranger, inIsWrongPassword: true);
+
+        Assert.StartsWith("LoginTooSoon", From(Neighbour, wrong));
+    }
+
+    private static IPAddress Numbered(int number) => new([10, (byte)(number >> 16), (byte)(number >> 8), (byte)number]);
+
     [Theory]
     [InlineData("127.0.0.1", false, true)]
     [InlineData("::1", false, true)]
