@@ -152,15 +152,15 @@ internal static class ServerHost
         byte[]? body = null;
         try
         {
-            (body, var length) = await ReadBody(http.Request, entry.MostBytes);
+            (body, var length) = await ReadBody(http.Request, entry);
             var answer =
-                length > entry.MostBytes
-                    ? RequestRouter.TooLarge.WireText
-                    : await router.AnswerAsync(
-                        body.AsMemory(0, length),
-                        $"{http.Request.Scheme}://{http.Request.Host}",
-                        sender
-                    );
+                length > entry.MostBytes ? RequestRouter.TooLarge.WireText
+                : length < 0 ? RequestRouter.TooManyWaiting.WireText
+                : await router.AnswerAsync(
+                    body.AsMemory(0, length),
+                    $"{http.Request.Scheme}://{http.Request.Host}",
+                    sender
+                );
             await Answer(http.Response, answer);
         }
         finally
@@ -197,10 +197,12 @@ internal static class ServerHost
 
     /// <summary>
     /// The body, up to one byte more than its sender may send, in a buffer of the shared pool that the caller gives back:
-    /// a buffer for each request would be garbage for each.
+    /// a buffer for each request would be garbage for each. A body of no declared length counts against its address as
+    /// its buffer grows, and its length is below zero once the address has no room for more.
     /// </summary>
-    private static async Task<(byte[] Buffer, int Length)> ReadBody(HttpRequest request, int most)
+    private static async Task<(byte[] Buffer, int Length)> ReadBody(HttpRequest request, RouterDoor.Entry entry)
     {
+        var most = entry.MostBytes;
         var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, request.ContentLength ?? 4 << 10) + 1);
         var length = 0;
         try
@@ -209,7 +211,10 @@ internal static class ServerHost
             {
                 if (length == buffer.Length)
                 {
-                    var larger = ArrayPool<byte>.Shared.Rent(Math.Min(most + 1, 2 * buffer.Length));
+                    var size = Math.Min(most + 1, 2 * buffer.Length);
+                    if (!entry.Takes(size))
+                        return (buffer, -1);
+                    var larger = ArrayPool<byte>.Shared.Rent(size);
                     buffer.AsSpan(0, length).CopyTo(larger);
                     ArrayPool<byte>.Shared.Return(buffer);
                     buffer = larger;

@@ -41,6 +41,10 @@ public sealed class RequestRouter(
 
     internal static Refusal TooLarge => new(Refusal.BadRequest, "The request is too large.");
 
+    /// <summary>The refusal of a request beyond what its session or its address may have waiting at once.</summary>
+    internal static Refusal TooManyWaiting =>
+        new("TooManyWaiting", "Your earlier requests are still being served. Please try again in a moment.");
+
     public string Answer(byte[] inBody, string inOrigin) => Answer(inBody, inOrigin, null);
 
     /// <param name="inSender">Where the request came from; none for this machine's own code.</param>
@@ -74,9 +78,12 @@ public sealed class RequestRouter(
                 return resend.FirstAnswer()!;
             }
             string answer;
-            line = route.IsOpenBeforeLogin ? null : SessionLines.Of(data);
-            if (line is not null)
-                await Enter(Lines.EnterAsync(line), isWaitingOnThread);
+            if (!route.IsOpenBeforeLogin && SessionLines.Of(data) is { } own)
+            {
+                var turn = Lines.EnterAsync(own, inBody.Length);
+                line = own;
+                await Enter(turn, isWaitingOnThread);
+            }
             // More requests at work than cores only take turns on them, and each one takes longer. A place is held
             // while the work runs, not while it waits for the shared commit; a run again after a conflict does without.
             await Enter(Working.EnterAsync(), isWaitingOnThread);

@@ -27,6 +27,24 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal((greeting, greeting), (Text("PlayerInfoPanel/Dialog"), Server.Account.Info.Dialog));
     }
 
+    /// <summary>A greeting refused while the player's earlier requests still wait at the server says so, and changes nothing.</summary>
+    [Fact]
+    public void AGreetingRefusedWhileEarlierRequestsWaitSaysSo()
+    {
+        DoubleClick("Profile");
+        var before = Server.Account.Info.Dialog;
+        Click("EditGreeting");
+        Type("InputBox/Input", "Back soon");
+        ExpectError("TooManyWaiting");
+        using (Server.Refuse(Change, "TooManyWaiting"))
+            Click("InputBox/Confirm");
+
+        See("MessageBox/'earlier requests'");
+        KeepPicture("too-many-waiting");
+        Click("MessageBox/OK");
+        Assert.Equal(before, Server.Account.Info.Dialog);
+    }
+
     [Fact]
     public void ACardNeverShowsAnotherPlayersAnswer()
     {
