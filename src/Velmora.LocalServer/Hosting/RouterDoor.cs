@@ -38,24 +38,25 @@ internal sealed class RouterDoor(
         if (!isMember && !inStrangers.TryEnter(inSender))
             return new(null, inSender, most) { IsTurnedAway = true };
         var entry = new Entry(this, inSender, most) { IsStranger = !isMember };
-        entry.IsCounted = TryCount(entry.Address);
-        if (entry.IsCounted && entry.Takes(inDeclaredLength ?? 0))
+        if (TryCount(entry, inDeclaredLength ?? 0))
             return entry;
         // Refused, it holds nothing.
         entry.Dispose();
         return new(null, inSender, most) { Refusal = RequestRouter.TooManyWaiting };
     }
 
-    private bool TryCount(IPAddress address)
+    /// <summary>Counts the request among its address's, with the bytes that its body declares, if there is room for both.</summary>
+    private bool TryCount(Entry entry, long declared)
     {
         lock (gate)
         {
-            var (bytes, requests) = held.GetValueOrDefault(address);
-            if (requests >= inMostRequestsOfAddress)
+            var (bytes, requests) = held.GetValueOrDefault(entry.Address);
+            if (requests >= inMostRequestsOfAddress || bytes + declared > inMostBytesOfAddress)
                 return false;
-            held[address] = (bytes, requests + 1);
-            return true;
+            held[entry.Address] = (bytes + declared, requests + 1);
         }
+        (entry.IsCounted, entry.Taken) = (true, declared);
+        return true;
     }
 
     private bool TryTake(IPAddress address, long more)
@@ -90,8 +91,9 @@ internal sealed class RouterDoor(
     {
         private RouterDoor? door = inDoor;
 
-        /// <summary>The address that it counts against, as <see cref="Strangers"/> reads one.</summary>
-        public IPAddress Address { get; } = Strangers.Place(inSender).Address;
+        /// <summary>The address that it counts against, one of IPv4 when it is one in IPv6's form.</summary>
+        public IPAddress Address { get; } =
+            inSender is { IsIPv4MappedToIPv6: true } ? inSender.MapToIPv4() : inSender ?? IPAddress.None;
 
         /// <summary>The largest body that its sender may send.</summary>
         public int MostBytes => inMostBytes;
@@ -108,7 +110,7 @@ internal sealed class RouterDoor(
         internal bool IsCounted { get; set; }
 
         /// <summary>The bytes of its body counted against its address.</summary>
-        internal long Taken { get; private set; }
+        internal long Taken { get; set; }
 
         /// <summary>Counts the body, as long as read so far, against its address; false once the address has no room for it.</summary>
         public bool Takes(long inBytes)
