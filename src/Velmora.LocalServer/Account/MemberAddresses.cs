@@ -21,8 +21,6 @@ internal sealed class MemberAddresses(int inMost, int inMostOfAccount)
     // Read by every request, so apart from the gate that notes take.
     private readonly ConcurrentDictionary<IPAddress, long> notedAt = [];
 
-    public int Count => notedAt.Count;
-
     /// <summary>When the address was last noted, as the caller counts time; none when it is not known.</summary>
     public long? NotedAt(IPAddress inAddress) => notedAt.TryGetValue(inAddress, out var at) ? at : null;
 

@@ -12,8 +12,6 @@ internal sealed class RecentEntries<TKey, TValue>(int inMost)
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> entries = [];
     private readonly LinkedList<(TKey Key, TValue Value)> byAge = [];
 
-    public int Count => entries.Count;
-
     public bool TryGetValue(TKey inKey, [MaybeNullWhen(false)] out TValue value)
     {
         var isFound = entries.TryGetValue(inKey, out var node);
