@@ -69,15 +69,17 @@ public sealed class GuildPagesStop : TourStop
         Click("GuildRequestAidPanel/Crafting");
         Look("AskForCrafting");
 
-        // Expelled while away from the guild's pages: the chat says so and shows the player without a guild.
+        // Expelled while away from the guild's pages: the chat opens on nothing, and the guild opens on the search.
         Click("GuildRequestAidPanel/Close");
         Click("GuildAidPanel/Close");
         Click("Home");
         Server.ExpelFromGuild();
         ExpectError(GuildError.NoGuildKey);
         Click("GuildChat");
-        See("GuildChatPanel/'You are not in a guild yet.'");
-        Look("ChatExpelled");
+        Pass(1);
+        Click("Guild");
+        See("GuildFoundationPanel");
+        Look("Expelled");
     }
 
     /// <summary>The player's own request, which two neighbours have answered, and a neighbour's that the player can answer.</summary>
