@@ -28,7 +28,9 @@ public sealed class RedemptionGate
             if (tries.Count >= MostRemembered)
                 tries.Clear();
             var (tokens, at) = tries.GetValueOrDefault(inAccountID, (TriesAtOnce, now));
-            var earned = Math.Max(0, (now - at).TotalSeconds) / TryPeriod.TotalSeconds;
+            // A clock set back, as a developer's server allows, cannot tell how long the account has waited: its
+            // allowance starts afresh.
+            var earned = now < at ? TriesAtOnce : (now - at).TotalSeconds / TryPeriod.TotalSeconds;
             tokens = Math.Min(TriesAtOnce, tokens + earned);
             if (tokens < 1)
             {

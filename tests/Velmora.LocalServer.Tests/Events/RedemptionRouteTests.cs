@@ -77,6 +77,9 @@ public sealed class RedemptionRouteTests : RouteTest
         Advance(RedemptionGate.TryPeriod);
         Call<RedemptionNumberResult>(Redeem, Code("VELMORA-DAWN"));
         AssertRefused(RedemptionNumberHandler.TooManyTriesError, Redeem, Code("VELMORA-DAWN"));
+        // A clock set back cannot tell the wait, so the allowance starts afresh.
+        Advance(-RedemptionGate.TryPeriod);
+        AssertRefused(RedemptionNumberRequest.NoSerialNumberError, Redeem, Code("GUESS-AGAIN"));
     }
 
     private static RedemptionNumberRequest Code(string number) => new() { Number = number };

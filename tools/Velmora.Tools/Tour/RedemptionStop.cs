@@ -10,6 +10,8 @@ public sealed class RedemptionStop : TourStop
         Click("PlayerSettingPanel/Account");
         Click("OpenRedemptionNumberPanel");
         Look("Empty");
+        // Past the tries that an earlier game of this account may have spent on the same server.
+        Skip(TimeSpan.FromMinutes(1));
         Type("InputCode", "VELMORA-DAWN");
         Click("RedemptionNumberPanel/Comfirm");
         Look("Redeemed");
