@@ -73,19 +73,26 @@ public sealed class KitTests : HeadlessGame
         Assert.False(IsShown("Question"));
     }
 
-    [Fact]
-    public void AButtonThatCannotActLooksDisabledRefusesAndStillHearsATap()
+    /// <summary>A kit button on the controls page, whose sounds and taps are counted.</summary>
+    private Button CountedClaim(List<EControlSound> heard, Action onTap)
     {
-        List<EControlSound> heard = [];
         ControlLook.PlaySound = heard.Add;
         GalleryStop.Open<ControlsPage>();
-        var tapped = 0;
         var button = Pieces
             .PrimaryButton("Gallery_Normal")
             .Named("Claim")
             .SceneObject.Clone(Find("Ask").Parent!, isActive: true)
             .Get<Button>()!;
-        button.Clicked.AddListener(() => tapped++);
+        button.Clicked.AddListener(onTap);
+        return button;
+    }
+
+    [Fact]
+    public void AButtonThatCannotActLooksDisabledRefusesAndStillHearsATap()
+    {
+        List<EControlSound> heard = [];
+        var tapped = 0;
+        var button = CountedClaim(heard, () => tapped++);
         button.CanAct = false;
         Pass(0.1);
         Assert.True(button.SceneObject.Get<AlphaGroup>() is { Alpha: < 1 } && button.Get<Image>()!.IsGrey);
@@ -104,15 +111,8 @@ public sealed class KitTests : HeadlessGame
     public void AnIdleButtonLooksDisabledAndATapOnItMakesNoSound()
     {
         List<EControlSound> heard = [];
-        ControlLook.PlaySound = heard.Add;
-        GalleryStop.Open<ControlsPage>();
         var tapped = 0;
-        var button = Pieces
-            .PrimaryButton("Gallery_Normal")
-            .Named("Claim")
-            .SceneObject.Clone(Find("Ask").Parent!, isActive: true)
-            .Get<Button>()!;
-        button.Clicked.AddListener(() => tapped++);
+        var button = CountedClaim(heard, () => tapped++);
         button.IsIdle = true;
         Pass(0.1);
         Assert.True(button.SceneObject.Get<AlphaGroup>() is { Alpha: < 1 } && button.Get<Image>()!.IsGrey);
