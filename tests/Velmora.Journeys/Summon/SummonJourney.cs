@@ -5,14 +5,7 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void ATenDrawShowsTenWardensOrArtifactsAndTheServerAgrees()
     {
-        StartInLobby(
-            EAccountState.MidGame,
-            it =>
-            {
-                it.SetCount("5", 12);
-                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
-            }
-        );
+        StartWithScrolls(12);
         var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
         Click("Summon");
         Click("Offer/'Standard Summon'");
@@ -47,14 +40,7 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void ADrawShortOfScrollsOffersThemAndTheStoreStillTellsTheTruthOnceTheyAreBought()
     {
-        StartInLobby(
-            EAccountState.MidGame,
-            it =>
-            {
-                it.SetCount("5", 0);
-                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
-            }
-        );
+        StartWithScrolls(0);
         Click("Summon");
         Click("Offer/'Standard Summon'");
         Click("Draw10");
@@ -153,14 +139,7 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void APickUpsBannerCountsDownToItsGuaranteeAfterADraw()
     {
-        StartInLobby(
-            EAccountState.MidGame,
-            it =>
-            {
-                it.SetCount("5", 5);
-                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
-            }
-        );
+        StartWithScrolls(5);
         Click("Summon");
         See("SummonPickUpInfoPanel/'within 80 summons'");
         Click("SummonPickUpInfoPanel/Draw1");
@@ -201,4 +180,15 @@ public sealed class SummonJourney : HeadlessGame
         Assert.Contains(Server.Account.RoleDataContainer.Roles, role => role.StaticID == "H017");
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID));
     }
+
+    /// <summary>A player past the summon's lesson, holding that many of the standard summon's scrolls.</summary>
+    private void StartWithScrolls(int count) =>
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("5", count);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
 }
