@@ -113,7 +113,48 @@ public partial class HeadlessGame
 
     private void AdvanceClocks(TimeSpan span)
     {
+        // What the game said to its room in the last frame is handled at that frame's time, and what the room said back
+        // is in before the next frame, as an answer is: otherwise a turn's time would start wherever the machine let it.
+        CatchUpWithRoom(hasSwept: false);
         Clock.Advance(span);
-        servers.ForEach(server => server.KeepTime());
+        var hasSwept = false;
+        foreach (var server in servers)
+            hasSwept |= server.KeepTime();
+        // So is what a room says when its time runs out.
+        if (hasSwept)
+            CatchUpWithRoom(hasSwept: true);
+    }
+
+    // The room connection, and how many of its messages the server is known to have handled.
+    private (WebSocketConnection? Socket, int Heard) roomCaughtUp;
+
+    private void CatchUpWithRoom(bool hasSwept)
+    {
+        if (
+            NetObjectNetworkControl.Instance is not
+            { Socket: { } socket, NetObjectRoomControl.NetID: { Length: > 0 } netID }
+            || GameControl.AccountData?.ID is not { Length: > 0 } accountID
+        )
+            return;
+        var told = socket.SentCount;
+        if (!hasSwept && roomCaughtUp.Socket == socket && roomCaughtUp.Heard >= told)
+            return;
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (socket.IsConnected)
+        {
+            if (servers.Select(server => server.CountsOf(netID, accountID)).FirstOrDefault(counts => counts is not null)
+                is not var (heard, sent))
+                return;
+            if (heard >= told)
+            {
+                roomCaughtUp = (socket, told);
+                if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
+                    throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
+                return;
+            }
+            if (patience.Elapsed > ServerPatience)
+                throw Failure($"The game said {told} things to its room, which heard {heard} in a minute.");
+            Thread.Yield();
+        }
     }
 }

@@ -21,6 +21,9 @@ public sealed class HeadlessServer : IDisposable
 
     public string Url => relay.Url;
 
+    /// <summary>The process behind the relay, whose clock a test may also set by hand.</summary>
+    public ServerProcess Process => process;
+
     /// <summary>What is packed into this folder is offered as a patch.</summary>
     public string PatchFolder => process.PatchFolder;
 
@@ -164,7 +167,25 @@ public sealed class HeadlessServer : IDisposable
     internal IDisposable Fail(Func<string, int, bool> strikes) =>
         Add(new(this, strikes, HttpStatusCode.ServiceUnavailable, ""));
 
-    internal void KeepTime() => process.Clock.Set(clock.GetUtcNow() + ClockAhead);
+    /// <summary>Sets the server's clock by the game's, and has it sweep its rooms whenever that passes into another second.</summary>
+    /// <returns>Whether it swept them.</returns>
+    internal bool KeepTime()
+    {
+        var now = clock.GetUtcNow() + ClockAhead;
+        process.Clock.Set(now);
+        var second = now.UtcTicks / TimeSpan.TicksPerSecond;
+        if (second == sweptSecond)
+            return false;
+        sweptSecond = second;
+        process.SweepRooms();
+        return true;
+    }
+
+    /// <inheritdoc cref="ServerProcess.CountsOf"/>
+    internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
+        process.CountsOf(inNetID, inAccountID);
+
+    private long sweptSecond;
 
     internal string? TakeErrors()
     {

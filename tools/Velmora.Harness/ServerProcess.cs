@@ -6,6 +6,7 @@ namespace Velmora.Harness;
 public sealed class ServerProcess : IDisposable
 {
     private static readonly List<ServerProcess> Idle = [];
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly DirectoryInfo folder = Scratch.NewFolder("velmora-server-");
     private readonly string content = App.ContentFolder;
@@ -62,6 +63,30 @@ public sealed class ServerProcess : IDisposable
     }
 
     public void GiveBack() => Idle.Add(this);
+
+    /// <summary>
+    /// Has the server look at its rooms' time-outs by its clock now, as it does by itself about once a second of real
+    /// time where no program keeps its clock.
+    /// </summary>
+    public void SweepRooms() => AskRooms("sweep");
+
+    /// <summary>How many messages the server has handled from the room connection of this identifier, and sent it; none once it is closed.</summary>
+    public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
+        AskRooms($"peer={Uri.EscapeDataString(inNetID)}&account={Uri.EscapeDataString(inAccountID)}") is
+        { } counts && counts.ContainsKey("heard")
+            ? ((int)counts["heard"]!, (int)counts["sent"]!)
+            : null;
+
+    private JObject? AskRooms(string query)
+    {
+        // A server that a test has stopped has no rooms.
+        if (child is not { Ended.IsCompleted: false })
+            return null;
+        using var answer = Client.Send(new(HttpMethod.Post, $"{Url}{RoomServer.ClockPath}?{query}"));
+        answer.EnsureSuccessStatusCode();
+        using var reading = new StreamReader(answer.Content.ReadAsStream());
+        return JObject.Parse(reading.ReadToEnd());
+    }
 
     /// <summary>Does nothing while it runs.</summary>
     /// <param name="inOptions">More of the server's options, for this run only.</param>

@@ -135,6 +135,15 @@ public sealed class WireRoom : IDisposable
             : throw new PlayException($"In place of {key} came {message?.ToWireText() ?? "the end"}");
     }
 
+    /// <summary>The messages that have come and are not read yet, without waiting for more.</summary>
+    public List<JObject> TakeUnread()
+    {
+        List<JObject> unread = [];
+        while (inbox.Reader.TryRead(out var message))
+            unread.Add(message);
+        return unread;
+    }
+
     /// <summary>None once the connection has ended.</summary>
     public async Task<JObject?> Next() =>
         await inbox.Reader.WaitToReadAsync().AsTask().WaitAsync(Patience) ? await inbox.Reader.ReadAsync() : null;

@@ -45,9 +45,11 @@ internal static class ServerHost
         await tables;
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
-        OfferRooms(web, new(database) { Log = log }, strangers, log);
+        var rooms = new RoomServer(database, inSweepsItself: clock is null) { Log = log };
+        OfferRooms(web, rooms, strangers, log);
         web.Run(http =>
             http.Request.Path == RequestRouter.Path ? Route(http, router, door, log)
+            : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms)
             : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
                 ? PaymentPage.Serve(http, database)
             : ShowPage(http)
@@ -80,6 +82,23 @@ internal static class ServerHost
             }.Start();
         await web.WaitForShutdownAsync();
         log.Stopped(why, inIsSaid: !inOptions.IsAttached);
+    }
+
+    /// <summary>
+    /// For the program that keeps the clock: sweeps the rooms when asked to, and says how many messages a connection has
+    /// had handled and been sent, so that it can wait for them before it moves the clock on.
+    /// </summary>
+    private static Task KeepRoomTime(HttpContext http, RoomServer rooms)
+    {
+        var query = http.Request.Query;
+        if (query.ContainsKey("sweep"))
+            rooms.Sweep();
+        var counts = rooms.CountsOf($"{query["peer"]}", $"{query["account"]}");
+        http.Response.ContentType = "application/json";
+        return Answer(
+            http.Response,
+            counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}"
+        );
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>

@@ -17,21 +17,45 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     public Room? Room { get; internal set; }
     public bool IsConnected => inConnection.IsConnected;
 
-    public void Send(JObject inMessage) => inConnection.Send(inMessage);
+    private int sentCount;
+    private int heardCount;
+
+    /// <summary>How many messages the peer has been sent.</summary>
+    internal int SentCount => Volatile.Read(ref sentCount);
+
+    /// <summary>How many messages from the peer have been handled.</summary>
+    internal int HeardCount => Volatile.Read(ref heardCount);
+
+    public void Send(JObject inMessage)
+    {
+        Interlocked.Increment(ref sentCount);
+        inConnection.Send(inMessage);
+    }
 
     public void OnDataReceive(IConnection inSource, JObject inMessage)
     {
-        if (hasLeft || inMessage.ContainsKey(HeartbeatKey))
-            return;
-        if (inMessage.ContainsKey(CloseKey))
-            Dismiss();
-        else if (Room is { } room)
-            room.Receive(this, inMessage);
-        else if (!(isGreeted ? LogIn(inMessage) : Greet(inMessage)))
-            TurnAway();
+        try
+        {
+            if (hasLeft || inMessage.ContainsKey(HeartbeatKey))
+                return;
+            if (inMessage.ContainsKey(CloseKey))
+                Dismiss();
+            else if (Room is { } room)
+                room.Receive(this, inMessage);
+            else if (!(isGreeted ? LogIn(inMessage) : Greet(inMessage)))
+                TurnAway();
+        }
+        finally
+        {
+            Interlocked.Increment(ref heardCount);
+        }
     }
 
-    public void OnConnectionClosed(IConnection inSource) => Leave(isLost: true);
+    public void OnConnectionClosed(IConnection inSource)
+    {
+        inServer.Forget(this);
+        Leave(isLost: true);
+    }
 
     public void OnConnectionError(IConnection inSource, string inError) => DLogger.Log($"Peer {NetID}: {inError}");
 

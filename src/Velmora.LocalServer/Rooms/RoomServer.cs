@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.LocalServer.Rooms;
 
 /// <summary>Lets connections into their rooms, and keeps each room for as long as somebody is in it.</summary>
@@ -16,15 +18,49 @@ public sealed class RoomServer
 
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
-    private readonly Timer sweeper;
+    /// <summary>
+    /// Where a program that keeps the server's clock has the rooms swept as its clock moves, and learns how far a peer's
+    /// messages have got, when the server does not sweep them itself.
+    /// </summary>
+    public const string ClockPath = "/rooms/clock";
 
-    public RoomServer(ServerDatabase inDatabase)
+    private readonly Timer? sweeper;
+
+    // The connections by their identifiers, while they are open.
+    private readonly ConcurrentDictionary<string, RoomPeer> peers = [];
+
+    /// <param name="inSweepsItself">
+    /// Whether the rooms are swept about once a second of real time. A server whose clock another program keeps is
+    /// swept by that program, so that a time-out falls at the same game time however busy the machine is.
+    /// </param>
+    public RoomServer(ServerDatabase inDatabase, bool inSweepsItself = true)
     {
         database = inDatabase;
         // Rooms live in memory, so none has survived the last run; what they were fighting is settled now.
         AbandonedBattles.Settle(database);
-        sweeper = new(_ => Sweep(), null, SweepPeriod, SweepPeriod);
+        if (inSweepsItself)
+            sweeper = new(_ => Sweep(), null, SweepPeriod, SweepPeriod);
     }
+
+    /// <summary>Ends the rooms that have waited out their members, and lets the others keep their time-outs, by the game clock.</summary>
+    public void Sweep()
+    {
+        try
+        {
+            EndThoseWaitedOut();
+            TickRooms();
+        }
+        catch (Exception problem)
+        {
+            DLogger.Error(problem.ToString());
+        }
+    }
+
+    /// <summary>How many messages the open connection of this identifier, logged in as the account, has had handled and been sent.</summary>
+    public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
+        peers.TryGetValue(inNetID, out var peer) && peer.AccountID == inAccountID && peer.IsConnected
+            ? (peer.HeardCount, peer.SentCount)
+            : null;
 
     /// <summary>Ends the rooms that have waited in vain for a member to come back, by the game clock.</summary>
     internal void EndThoseWaitedOut()
@@ -51,24 +87,12 @@ public sealed class RoomServer
         live.ForEach(room => room.Tick(now));
     }
 
-    private void Sweep()
-    {
-        try
-        {
-            EndThoseWaitedOut();
-            TickRooms();
-        }
-        catch (Exception problem)
-        {
-            DLogger.Error(problem.ToString());
-        }
-    }
-
     /// <param name="inOwner">The account that the socket has proved to be, which alone it may log in as; none for a stranger's.</param>
     public RoomPeer Accept(IConnection inConnection, string? inOwner = null)
     {
         var peer = new RoomPeer(this, inConnection, $"{Interlocked.Increment(ref peerCount)}", inOwner);
         inConnection.Context = peer;
+        peers[peer.NetID] = peer;
         return peer;
     }
 
@@ -104,6 +128,8 @@ public sealed class RoomServer
             return null;
         }
     }
+
+    internal void Forget(RoomPeer peer) => peers.TryRemove(peer.NetID, out _);
 
     internal void Leave(RoomPeer peer, Room room, bool isLost)
     {

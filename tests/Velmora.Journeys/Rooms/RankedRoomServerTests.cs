@@ -34,6 +34,28 @@ public sealed class RankedRoomServerTests : ServerPeers
         Assert.Equal(duel.Match.BanCampRoleIDMap.Values.Order(), log.BanList.Order());
     }
 
+    /// <summary>
+    /// A server whose clock another program keeps is swept by that program alone, so the computer comes with the first
+    /// sweep after its wait by that clock, however much real time has passed, and a run plays the same on any machine.
+    /// </summary>
+    [Fact]
+    public async Task WhereAProgramKeepsTheClockTheComputerComesWithItsSweepAndNotBefore()
+    {
+        var solo = Player("solo");
+        var room = await Enter(solo, Matched(solo));
+        var clock = Server.Process.Clock;
+        clock.Set(clock.GetUtcNow() + TimeSpan.FromSeconds(RTAComputerOpponent.WaitSeconds + 1));
+
+        // A server that swept by itself, once a second, would have brought the computer in by now.
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        Assert.DoesNotContain(room.TakeUnread(), message => message.ContainsKey(NetComponentTypeKey));
+
+        Server.Process.SweepRooms();
+        var opening = await room.ReceiveSkipping(NetComponentTypeKey);
+        var match = RTAData.CreateRTAData(opening.ToRecord<RTABattleSyncData>().RTASyncData!);
+        Assert.Equal(2, match.RTAInfo!.PlayerInfos.Count);
+    }
+
     [Fact]
     public async Task TwoWaitingPlayersDuelEachOtherAndEachStandingMovesOnce()
     {

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Velmora.Tools.Monkeys;
 
 /// <summary>Plays at random, the same way for the same seed, and notes errors, covers that never lift and dead ends.</summary>
@@ -41,6 +44,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> lastActs = [];
+
+    // Every act with the game time it came at: two runs of a seed are the same run when this is the same.
+    private readonly IncrementalHash trail = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly HashSet<string> knownErrors = [];
     private bool hasJustTyped;
 
@@ -59,6 +65,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private bool isHomeTheLobby;
 
     public int Steps { get; private set; }
+
+    /// <summary>A short digest of the acts so far and when each came, by which two runs can be compared.</summary>
+    public string Trail => Convert.ToHexStringLower(trail.GetCurrentHash())[..16];
     public List<string> Problems { get; } = [];
 
     /// <summary>Starts on the arena's screen, which then is home.</summary>
@@ -304,6 +313,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
 
     private void Do(string what, Action act)
     {
+        trail.AppendData(Encoding.UTF8.GetBytes($"{Steps} {Clock.GetUtcNow():O} {what}\n"));
         lastActs.Enqueue(what);
         if (lastActs.Count > 5)
             lastActs.Dequeue();

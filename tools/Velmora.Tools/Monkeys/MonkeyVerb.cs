@@ -37,7 +37,7 @@ public sealed class MonkeyVerb : IVerb
             monkey.Play(steps);
         }
         monkey.Problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{monkey.Steps} steps, {monkey.Problems.Count} problems");
+        Console.WriteLine($"{monkey.Steps} steps, {monkey.Problems.Count} problems, run {monkey.Trail}");
         return monkey.Problems.Count == 0 ? 0 : 1;
     }
 }

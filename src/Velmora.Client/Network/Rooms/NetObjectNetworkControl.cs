@@ -109,6 +109,9 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
     public void ExpectMessage() => socket?.ExpectMessage();
 
+    /// <summary>The socket of the room that the game is in or going to, if any.</summary>
+    public WebSocketConnection? Socket => socket;
+
     /// <summary>The logged-in account, whose place on the room server the socket takes; none before a login.</summary>
     private static SocketOwner? Owner() =>
         GameControl.AccountData?.ID is { Length: > 0 } accountID

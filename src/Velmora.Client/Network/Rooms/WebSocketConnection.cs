@@ -18,6 +18,8 @@ public sealed class WebSocketConnection : IConnection
     private volatile TaskCompletionSource<bool>? arrival;
     private Task? awaited;
     private bool isClosed;
+    private int receivedCount;
+    private int sentCount;
 
     public WebSocketConnection() => pipe = new(WebSocket);
 
@@ -26,6 +28,13 @@ public sealed class WebSocketConnection : IConnection
     public Action<IConnection?>? ConnectCallback { get; private set; }
 
     public bool IsConnected => pipe.IsOpen;
+
+    /// <summary>How many messages have come in, reported or not, and how many have been sent: a program that keeps the clock waits for both sides to catch up.</summary>
+    public int ReceivedCount => Volatile.Read(ref receivedCount);
+
+    /// <inheritdoc cref="ReceivedCount"/>
+    public int SentCount => Volatile.Read(ref sentCount);
+
     public string RemoteIP => "";
 
     private bool IsAwaiting => awaited is { IsCompleted: false };
@@ -55,7 +64,12 @@ public sealed class WebSocketConnection : IConnection
         DLogger.Log("WebSocket Start Connect");
     }
 
-    public void Send(JObject inMessage) => pipe.Send(inMessage);
+    public void Send(JObject inMessage)
+    {
+        if (pipe.IsOpen)
+            Interlocked.Increment(ref sentCount);
+        pipe.Send(inMessage);
+    }
 
     public void Poll() { }
 
@@ -109,6 +123,7 @@ public sealed class WebSocketConnection : IConnection
         {
             Queue(() => DLogger.Error(ExceptionHelper.GetNestExceptionStack(problem)));
         }
+        Interlocked.Increment(ref receivedCount);
     }
 
     private void Queue(Action report)
