@@ -131,8 +131,8 @@ public partial class HeadlessGame
     private void CatchUpWithRoom(bool hasSwept)
     {
         if (
-            NetObjectNetworkControl.Instance is not
-            { Socket: { } socket, NetObjectRoomControl.NetID: { Length: > 0 } netID }
+            NetObjectNetworkControl.Instance
+                is not { Socket: { } socket, NetObjectRoomControl.NetID: { Length: > 0 } netID }
             || GameControl.AccountData?.ID is not { Length: > 0 } accountID
         )
             return;
@@ -142,8 +142,10 @@ public partial class HeadlessGame
         var patience = System.Diagnostics.Stopwatch.StartNew();
         while (socket.IsConnected)
         {
-            if (servers.Select(server => server.CountsOf(netID, accountID)).FirstOrDefault(counts => counts is not null)
-                is not var (heard, sent))
+            if (
+                servers.Select(server => server.CountsOf(netID, accountID)).FirstOrDefault(counts => counts is not null)
+                is not var (heard, sent)
+            )
                 return;
             if (heard >= told)
             {

@@ -72,8 +72,8 @@ public sealed class ServerProcess : IDisposable
 
     /// <summary>How many messages the server has handled from the room connection of this identifier, and sent it; none once it is closed.</summary>
     public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
-        AskRooms($"peer={Uri.EscapeDataString(inNetID)}&account={Uri.EscapeDataString(inAccountID)}") is
-        { } counts && counts.ContainsKey("heard")
+        AskRooms($"peer={Uri.EscapeDataString(inNetID)}&account={Uri.EscapeDataString(inAccountID)}") is { } counts
+        && counts.ContainsKey("heard")
             ? ((int)counts["heard"]!, (int)counts["sent"]!)
             : null;
 

@@ -95,10 +95,7 @@ internal static class ServerHost
             rooms.Sweep();
         var counts = rooms.CountsOf($"{query["peer"]}", $"{query["account"]}");
         http.Response.ContentType = "application/json";
-        return Answer(
-            http.Response,
-            counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}"
-        );
+        return Answer(http.Response, counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}");
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>
