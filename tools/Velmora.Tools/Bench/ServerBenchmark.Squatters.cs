@@ -84,9 +84,21 @@ public sealed partial class ServerBenchmark
                 if (Squatted(client, account, number) is { } room)
                     held.Add(room);
             }
-            using var player = Join(server, "arena-player", EAccountState.PastPrologue);
-            player.Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = SceneStaticData.PVPSceneID });
-            return 1;
+            // The arena's room comes with its ticket, as a player's fight against an offered team asks for one.
+            using var player = Join(
+                server,
+                "arena-player",
+                EAccountState.MidGame,
+                it => it.SetCount(ItemStaticData.PVPEnterItemID, 1)
+            );
+            var enemy = player
+                .Send(PVPRoutes.QueryPVPData, new JObject())
+                .ToRecord<QueryPVPDataResult>()
+                .PVPData!.EnemyList[0];
+            var ticket = player
+                .Send(PVPRoutes.PVPCheckTicket, new PVPCheckTicketRequest { EnemyID = enemy._id })
+                .ToRecord<PVPCheckTicketResult>();
+            return ticket.Room?.SceneID == SceneStaticData.PVPSceneID ? 1 : 0;
         }
         catch (PlayException problem)
         {
