@@ -124,9 +124,14 @@ public sealed class RoomsBenchmark : IBenchmark
 
     private WireRoom Enter(ServerProcess server)
     {
-        var login = GameAccountControl.CreateDeviceLoginInfo($"fighter-{Interlocked.Increment(ref players)}");
+        var number = Interlocked.Increment(ref players);
+        var login = GameAccountControl.CreateDeviceLoginInfo($"fighter-{number}");
         server.Database.Transact(() => AccountBuilder.Build(server.Database, EAccountState.MidGame, login, Prepare));
-        using var client = new WireClient(() => server.Url);
+        // A player's own stage rooms are few for each address, so each fighter plays from a machine of its own.
+        using var client = new WireClient(
+            () => server.Url,
+            new System.Net.IPAddress([127, 3, (byte)(number / 200), (byte)(number % 200 + 1)])
+        );
         return WireRoom.StartBattle(client, client.LogIn(login), SceneID).Result;
 
         static void Prepare(Ledger ledger)
