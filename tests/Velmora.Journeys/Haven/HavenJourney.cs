@@ -283,6 +283,43 @@ public sealed class HavenJourney : HeadlessGame
         }
     }
 
+    public static TheoryData<string, string, Route> Collections =>
+        new()
+        {
+            { "Reactor", "Collect", HavenReactorRoutes.RewardHavenReactor },
+            { "StarForceLab", "RewardStarForce", HavenStarForceLabRoutes.RewardStarForce },
+        };
+
+    /// <summary>
+    /// A collection whose answer is slow keeps the facility locked, however long it waits and whatever screen is laid
+    /// over it meanwhile, so that a second tap cannot ask again and be refused after the first has paid.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Collections))]
+    public void ACollectionWhoseAnswerIsSlowStaysLockedAndIsSentOnce(
+        string facility,
+        string collect,
+        Route route
+    )
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven(facility);
+        Skip(TimeSpan.FromHours(1));
+        using (Hold(route))
+        {
+            Click(collect);
+            WaitUntil(() => Server.Requests(route).Count == 1);
+            Pass(3);
+            Assert.Null(Reach.PointOn(Find(collect)));
+            Click("OpenBackpack");
+            Click("BackpackPanel/Close");
+            Pass(2);
+            Assert.Null(Reach.PointOn(Find(collect)));
+        }
+        See("TitleRewardBox");
+        Assert.Single(Server.Requests(route));
+    }
+
     [Fact]
     public void ARefusedCollectionLeavesTheReactorUsable()
     {

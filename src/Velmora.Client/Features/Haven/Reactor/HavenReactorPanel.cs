@@ -105,9 +105,10 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
 
     public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenReactorData.BuildingList);
 
+    /// <summary>A screen that comes back over a collection under way keeps its lock and effect until the answer.</summary>
     protected override void OnEnable()
     {
-        if (GameControl.IsGameReady)
+        if (GameControl.IsGameReady && !ReactorEffect.IsActive)
             RefreshUI();
     }
 

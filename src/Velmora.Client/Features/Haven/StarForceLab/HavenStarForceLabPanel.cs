@@ -138,9 +138,10 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
 
     public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenStarForceLabData.BuildingList);
 
+    /// <summary>A screen that comes back over a collection under way keeps its lock and effect until the answer.</summary>
     protected override void OnEnable()
     {
-        if (GameControl.IsGameReady)
+        if (GameControl.IsGameReady && !IsPlaying)
             RefreshUI();
     }
 
