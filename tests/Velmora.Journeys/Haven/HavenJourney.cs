@@ -296,11 +296,7 @@ public sealed class HavenJourney : HeadlessGame
     /// </summary>
     [Theory]
     [MemberData(nameof(Collections))]
-    public void ACollectionWhoseAnswerIsSlowStaysLockedAndIsSentOnce(
-        string facility,
-        string collect,
-        Route route
-    )
+    public void ACollectionWhoseAnswerIsSlowStaysLockedAndIsSentOnce(string facility, string collect, Route route)
     {
         StartInLobby(EAccountState.Rich);
         OpenHaven(facility);
