@@ -88,6 +88,23 @@ public sealed class ListTests : HeadlessGame
         Assert.Equal(["6", "", "2"], list.GetAllInChildren<TextLabel>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void AShortListRefilledWithFewerItemsHidesTheRestAndWithNoneHidesThemAll()
+    {
+        var list = FilledList(Label()).Size(400, 20).SceneObject.Clone(NewCanvas()).Get<VerticalScrollRect>()!;
+        void Show(params int[] items) => list.Fill(items, (TextLabel label, int item) => label.Text = $"{item}");
+        string[] Shown() => [.. list.GetAllInChildren<TextLabel>().Select(label => label.Text)];
+
+        Show(1, 2, 3);
+        Show(4);
+        Assert.Equal(["4"], Shown());
+        Show();
+        Assert.Equal(-1, list.NowIndex);
+        Assert.Empty(Shown());
+        Show(5, 6);
+        Assert.Equal(["5", "6"], Shown());
+    }
+
     private static SceneObject NewCanvas() => new SceneObject().Add<Canvas>().SceneObject;
 
     private static CenterScrollRect Open(Node list) => list.SceneObject.Clone(NewCanvas()).Get<CenterScrollRect>()!;

@@ -55,14 +55,17 @@ public abstract class CellList : Component
         EmptyObjectTemplateRect ??= MakeEmptyCell();
         for (var added = 0; ObjectList.Count < totalCount; added++)
         {
-            if (!spareCells.TryPop(out var cell) || !cell.IsAlive)
+            if (spareCells.TryPop(out var cell) && cell.IsAlive)
+                cell.SetActive(true);
+            else
                 cell = EmptyObjectTemplateRect.Clone(parent, isActive: true);
             cell.Name = $"UIItem({added})";
             ObjectList.Add(cell);
         }
-        // A filter that narrows a long list and widens it again reuses the cells rather than destroy thousands.
+        // A filter that narrows a long list and widens it again reuses the hidden cells rather than destroy thousands.
         while (ObjectList.Count > Math.Max(0, totalCount))
         {
+            ObjectList[^1].SetActive(false);
             spareCells.Push(ObjectList[^1]);
             ObjectList.RemoveAt(ObjectList.Count - 1);
         }
