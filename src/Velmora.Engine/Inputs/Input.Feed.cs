@@ -5,25 +5,10 @@ public static partial class Input
 {
     private static readonly Queue<Action> Pending = new();
 
-    /// <summary>
-    /// Raised in a frame whose input moves or presses a pointer, before that input is routed: a screen that has put its
-    /// controls away while the player was still brings them back in time for the press that came with the movement.
-    /// </summary>
-    public static event Action? PointerStirring
-    {
-        add => now.PointerStirring += value;
-        remove => now.PointerStirring -= value;
-    }
-
-    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId)
-    {
-        now.IsPointerPending = true;
+    public static void FeedPointerMove(Vector2 position, int id = Pointer.MouseId) =>
         Pending.Enqueue(() => MoveTo(position, id));
-    }
 
-    public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId)
-    {
-        now.IsPointerPending = true;
+    public static void FeedPointerDown(Vector2 position, int id = Pointer.MouseId) =>
         Pending.Enqueue(() =>
         {
             if (PointerOf(id) is null)
@@ -31,7 +16,6 @@ public static partial class Input
             WasPointerPressed = true;
             PointerRouter.Press(MoveTo(position, id)!);
         });
-    }
 
     public static void FeedPointerUp(Vector2 position, int id = Pointer.MouseId) =>
         Pending.Enqueue(() =>
@@ -82,11 +66,6 @@ public static partial class Input
         PressedKeys.Clear();
         AgeGestures();
         (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, Vector2.Zero);
-        if (now.IsPointerPending)
-        {
-            now.IsPointerPending = false;
-            Log.Guard(now.PointerStirring, static stirring => stirring?.Invoke());
-        }
         while (Pending.TryDequeue(out var next))
             Log.Guard(next, static deliver => deliver());
 

@@ -5,8 +5,6 @@ internal sealed class InputState
 {
     public Pointer Mouse = new(Pointer.MouseId);
     public bool IsMouseInside;
-    public bool IsPointerPending;
-    public Action? PointerStirring;
     public Vector2 PointerPosition;
     public bool WasPointerPressed;
     public bool WasPointerReleased;

@@ -20,27 +20,28 @@ public sealed class HomeJourney : HeadlessGame
         Assert.True(IsShown("Adventure") && IsShown("Menu") && IsShown("NextLook"));
     }
 
-    // A mouse that moves onto a button and clicks at once, or a finger that taps it, wakes the faded screen and
-    // presses the button.
+    // The controls are put away while the screen is faded, so the touch that wakes it presses nothing; a pointer that
+    // only moves is no touch.
     [Theory]
     [InlineData("Adventure", "SceneListMapPanel", false)]
     [InlineData("Mail", "MailPanel", false)]
     [InlineData("Quests", "QuestPanel", true)]
-    public void TheClickThatWakesTheHomeScreenPressesWhatItAimsAt(string button, string screen, bool isTap)
+    public void TheTouchThatWakesTheHomeScreenPressesNothing(string button, string screen, bool isTap)
     {
         StartInLobby();
         var point = Find(button).ScreenRect.Center;
         Pass(17);
+        Input.FeedPointerMove(point);
+        Pass(1);
         Assert.False(IsShown(button));
 
         var pointer = isTap ? 1 : Pointer.MouseId;
-        if (!isTap)
-            Input.FeedPointerMove(point);
         Input.FeedPointerDown(point, pointer);
         Input.FeedPointerUp(point, pointer);
-        Settle();
+        Pass(2);
 
-        See(screen);
+        Assert.True(IsShown(button));
+        Assert.False(IsShown(screen));
     }
 
     // A tag on a tile's edge would lie over the tile beside it, so each tile says its time left under its name.

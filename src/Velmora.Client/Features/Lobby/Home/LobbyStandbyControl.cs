@@ -10,7 +10,6 @@ public sealed class LobbyStandbyControl : Component
     public AlphaGroup FadingGroup;
 
     private Routine? fade;
-    private Vector2 lastPointer;
 
     public static LobbyStandbyControl? Instance { get; private set; }
 
@@ -45,13 +44,12 @@ public sealed class LobbyStandbyControl : Component
     {
         UpdateTimeControl.ResumeAndReset();
         ProcessLobbyStandby(false);
-        Input.PointerStirring += Wake;
     }
 
     protected override void OnUpdate()
     {
-        // A mouse that moves is a player who is looking for a button.
-        if (Input.IsAnythingDown || Input.PointerPosition != lastPointer)
+        // A key or a button held, or a finger on the screen, brings the screen back on every frame that it lasts.
+        if (Input.IsAnythingDown)
             Wake();
         else if (UpdateTimeControl.CanUpdate() && !IsOverlayOpen && !TutorialGameControl.IsInTutorial)
         {
@@ -60,20 +58,15 @@ public sealed class LobbyStandbyControl : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        Input.PointerStirring -= Wake;
-        UpdateTimeControl.Stop();
-    }
+    protected override void OnDisable() => UpdateTimeControl.Stop();
 
     protected override void OnDestroy() => Instance = null;
 
     private void Wake()
     {
-        lastPointer = Input.PointerPosition;
         UpdateTimeControl.ResumeAndReset();
-        if (IsLobbyStandby)
-            ProcessLobbyStandby(false);
+        IsLobbyStandby = false;
+        ProcessLobbyStandby(false);
     }
 
     private IEnumerator FadeTo(float alpha)
