@@ -81,6 +81,13 @@ public sealed class BannerJourney : HeadlessGame
         Assert.False(IsLocked(0));
     }
 
+    [Fact]
+    public void EveryBannerHasItsDotAlsoWhenItIsAlone()
+    {
+        Schedule("Link");
+        Assert.True(Assert.Single(Carousel.DotUIList).SceneObject.IsActiveInHierarchy);
+    }
+
     private bool IsLocked(int inIndex) => Carousel.BannerListUI.BannerUIList[inIndex].Lock.IsActive;
 
     private List<bool> Shown() =>

@@ -28,12 +28,7 @@ public sealed partial class BannerUIControl : Component, IDataUpdateListener, ID
         var activities = this.Session.Account.ActivityDBSettingContainer.GetBannerActivityDBSettingList();
         Frame.SetActive(activities.Count > 0 && this.Session.Account.HasReachedLobby);
         BannerListUI.SetData(activities);
-        EngineHelper.ReFillDatasToUIList(
-            activities,
-            DotUIList,
-            DotUITemplate,
-            (_, dot) => dot.SetActivity(activities.Count > 1)
-        );
+        EngineHelper.ReFillDatasToUIList(activities, DotUIList, DotUITemplate, (_, dot) => dot.SetActivity(true));
     }
 
     public void ProcessSwitchBanner()
