@@ -59,8 +59,8 @@ public sealed class AutoUpgradeJourney : HeadlessGame
         );
         Click("Heroes");
         Click("AutoUpgrade");
-        See("'No lesser Warden at its level cap'");
-        Assert.False(IsShown("RoleAutoUpgradePanel"));
+        Pass(0.5);
+        Assert.False(IsShown("RoleAutoUpgradePanel") || IsShown("ButtomPopupMessage"));
     }
 
     private void Open()

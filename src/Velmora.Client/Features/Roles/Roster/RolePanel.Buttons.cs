@@ -44,10 +44,9 @@ public sealed partial class RolePanel
 
     public void OnAutoRoleUpgradePanel()
     {
+        // Its button is covered while there is nothing to do, and then a press does nothing.
         if (CanAutoUpgrade)
             RoleAutoUpgradePanel.ShowPanel(Root);
-        else
-            ButtomPopupMessage.ShowText("UI_Hero_AutoUpgradeNone");
     }
 
     public void OnEquipSix()
