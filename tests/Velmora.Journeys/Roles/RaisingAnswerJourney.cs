@@ -3,27 +3,37 @@ using Velmora.Journeys.Widgets;
 namespace Velmora.Journeys.Roles;
 
 /// <summary>
-/// Each raising screen sends its request at Confirm and plays its effects while the answer travels, so the answer is
-/// on record and drawn within a few frames, not after seconds of effects with the screen covered.
+/// Each raising screen plays its effects under an unseen cover first and sends its request after them; the answer is
+/// drawn and lifts the cover.
 /// </summary>
 public sealed class RaisingAnswerJourney : HeadlessGame
 {
     private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
 
+    public static TheoryData<string, Route> Screens =>
+        new()
+        {
+            { "level up", RoleRoutes.AddRoleExp },
+            { "star up", RoleRoutes.UpgradeRole },
+            { "imprint", RoleRoutes.ImprintRole },
+            { "awakening", RoleRoutes.RoleAwaken },
+        };
+
     [Theory]
-    [InlineData("level up")]
-    [InlineData("star up")]
-    [InlineData("imprint")]
-    [InlineData("awakening")]
-    public void TheAnswerIsDrawnWithinAFewFramesOfConfirm(string screen)
+    [MemberData(nameof(Screens))]
+    public void TheRequestGoesOnceTheEffectsHavePlayedAndItsAnswerLiftsTheCover(string screen, Route route)
     {
         var (confirm, isRaised) = Open(screen);
 
         Press(confirm);
         Pass(0.2);
+        Assert.Empty(Server.Requests(route));
+        Assert.True(IsShown("EmptyImageLoadingUI"), $"The {screen} plays its effects uncovered.");
 
-        Assert.True(isRaised(), $"The {screen} was not on record 0.2 s after Confirm.");
-        Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
+        WaitUntil(isRaised);
+        Settle();
+        Assert.Single(Server.Requests(route));
+        Assert.False(IsShown("EmptyImageLoadingUI"));
     }
 
     public static TheoryData<string, Route> ALostAnswerIsAskedAboutInTheOpenAndDrawnOnceSentAgainCases =>
@@ -43,7 +53,7 @@ public sealed class RaisingAnswerJourney : HeadlessGame
         this.LoseOnce(route, () => Click(confirm), ELostAnswer.Resend);
 
         Assert.True(isRaised(), $"The {screen} sent again was not drawn.");
-        Assert.False(IsShown("LoadingUI"));
+        Assert.False(IsShown("EmptyImageLoadingUI") || IsShown("LoadingUI"));
     }
 
     private (string Confirm, Func<bool> IsRaised) Open(string screen)

@@ -34,7 +34,7 @@ public sealed class SkillUpgradeJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheRaisedLevelShowsWithinAFewFramesOfConfirm()
+    public void TheUpgradeIsSentOnceItsEffectsHavePlayedAndDrawnWhenItIsAnswered()
     {
         OpenSkills(it =>
         {
@@ -47,9 +47,12 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         Pass();
         Input.FeedPointerUp(ok);
         Input.FeedPointerLeave();
-        Pass(0.2);
+        Pass(1.2);
+        Assert.Empty(Server.Requests(RoleRoutes.UpgradeSkill));
+        Assert.True(IsShown("EmptyImageLoadingUI"));
 
-        Assert.Equal(2, StoredSkill.Level);
+        WaitUntil(() => StoredSkill.Level == 2);
+        Settle();
         Assert.Equal(2, Find<SkillUpgradePanel>().NowSelectSkill!.Level);
         Assert.False(IsShown("EmptyImageLoadingUI"));
         See("SkillUpgradePanel/CostItemList/'2'");

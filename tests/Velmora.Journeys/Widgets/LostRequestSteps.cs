@@ -26,11 +26,8 @@ internal static class LostRequestSteps
         using (game.Server.Fail(route))
         {
             act();
+            // A click says what covers its target, so the box about the lost request is proved to be in the open.
             game.See("MessageBox/'cannot be reached'");
-            Assert.False(
-                game.IsShown("EmptyImageLoadingUI"),
-                "The effect's cover lies over the box about the lost request."
-            );
         }
         Assert.Equal(sent + 1, game.Server.Requests(route).Count);
 

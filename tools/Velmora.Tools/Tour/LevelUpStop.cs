@@ -22,7 +22,9 @@ public sealed class LevelUpStop : TourStop
         Click("SelectAuto");
         Look("Chosen");
         Click("AddExp");
-        WaitUntil(() => Find<ExpItemRoleUpgradePanel>("ExpItemRoleUpgradePanel").RiseEffect.IsActive);
+        // The effects play under an unseen cover, and the answer to the request that they end in lifts it.
+        Pass(0.5);
+        WaitUntil(() => EmptyImageLoadingUI.Instance is not { SceneObject.IsActive: true }, seconds: 10);
         Look("Risen");
         Click("LeftRole");
         Look("Promotion");

@@ -6,7 +6,8 @@ public sealed partial class RoleAwakenPanel : RaisingView
     public const string Name = "Role/RoleAwakenPanel";
 
     private const float ReportSeconds = 1,
-        HoldSeconds = 0.4f;
+        HoldSeconds = 0.4f,
+        EffectSeconds = 1;
 
     /// <summary>The looks that awakening opens, by the index of the level that opens them.</summary>
     public static readonly IReadOnlyDictionary<int, string> AwakenTipKeyList = new Dictionary<int, string>
@@ -546,7 +547,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         Effect.Replay();
         GatherLight();
         GameUISoundListControl.Play(EControlSound.Reward);
-        yield break;
+        yield return Wait.Seconds(EffectSeconds);
     }
 
     private void Awakened(

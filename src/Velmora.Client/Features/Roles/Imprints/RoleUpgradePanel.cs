@@ -5,7 +5,8 @@ public sealed partial class RoleUpgradePanel : RaisingView
 {
     public const string Name = "Role/RoleUpgradePanel";
 
-    private const float MaterialSeconds = 0.1f;
+    private const float MaterialSeconds = 0.1f,
+        RoleSeconds = 0.8f;
 
     public RoleListUIControl RoleListUI;
     private SceneObject NullRoleIcon,
@@ -196,6 +197,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
             yield return Wait.Seconds(MaterialSeconds);
         }
         GatherLight();
+        yield return Wait.Seconds(RoleSeconds);
     }
 
     private void Send(bool isSlate)

@@ -89,12 +89,13 @@ public sealed partial class ExpItemRoleUpgradePanel
         GameUISoundListControl.Play(EControlSound.Reward);
         yield return Wait.Seconds(ItemSeconds);
         GatherLight();
+        yield return Wait.Seconds(RoleSeconds);
     }
 
     private IEnumerator LvStarMax()
     {
         GatherLight();
-        yield break;
+        yield return Wait.Seconds(RoleSeconds);
     }
 
     private void ShowPromoted(RoleUpgradeResult result)

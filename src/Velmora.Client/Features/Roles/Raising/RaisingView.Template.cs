@@ -49,8 +49,7 @@ public abstract partial class RaisingView
                     .At(EAnchor.Bottom, 0, Floor)
                     .Named("Stand")
                     .Over(Box().Set<SceneObject>(feet => feet.LocalScale = new(scale)).As(out ui.ModelAnchor)),
-                AtEmber(Sparkle("Gather").As(out ui.RoleEffect)),
-                AtEmber(Sparkle("Rise").As(out ui.RiseEffect))
+                AtEmber(Sparkle("Gather").As(out ui.RoleEffect))
             );
 
     protected static Node AtEmber(Node piece) => Box().At(EAnchor.Bottom, 0, EmberHeight).Over(piece);

@@ -3,8 +3,7 @@ namespace Velmora.Client.Features.Roles.Raising;
 /// <summary>What the screens that raise one role share: its figure, its voice, and the ceremony before each request.</summary>
 public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
 {
-    public SceneObject ModelAnchor,
-        RiseEffect;
+    public SceneObject ModelAnchor;
     protected SceneObject RoleEffect;
     private Image Glow,
         Sigil;
@@ -30,7 +29,10 @@ public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
     /// <summary>The account's record of the role, which an answer may have replaced.</summary>
     protected RoleData? StoredRole => Role is null ? null : Session.Account.RoleDataContainer.GetSameRole(Role) ?? Role;
 
-    /// <summary>From the first effect to the answer, input is covered and data updates leave the choices alone.</summary>
+    /// <summary>
+    /// From the first effect to the answer, input is covered and data updates leave the choices alone, since the request
+    /// that the effects end in sends them.
+    /// </summary>
     protected bool IsInCeremony { get; private set; }
 
     public static bool CanPay(long inMoney) =>
@@ -99,34 +101,20 @@ public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
         }
     }
 
-    /// <summary>Plays steps that send the request themselves, and keeps hands off until the answer.</summary>
-    /// <remarks>
-    /// Hands are kept off by the request's cover, not an effect's: the box about a lost answer lifts that cover while it
-    /// asks, and puts it back if the request is sent again, where an effect's cover would lie over the box and outlive a
-    /// request that is given up.
-    /// </remarks>
-    protected void BeginCeremony(IEnumerator steps)
-    {
-        if (IsInCeremony)
-            return;
-        IsInCeremony = true;
-        LoadingUI.ShowSmallLoading();
-        ceremony = StartRoutine(steps);
-    }
-
     /// <summary>
-    /// Sends the request at once and plays the effects while it travels. The answer stops them wherever they are, and
-    /// is drawn the frame it arrives.
+    /// Plays the effects under the unseen cover and then sends the request. The cover stays until the answer is drawn.
     /// </summary>
     protected void BeginCeremony(IEnumerator effects, Action send)
     {
         if (IsInCeremony)
             return;
-        BeginCeremony(effects);
-        send();
+        IsInCeremony = true;
+        EmptyImageLoadingUI.Show();
+        ceremony = StartRoutine(EffectsThenSend(effects, send));
     }
 
     /// <summary>Lifts the cover, says why if the request was refused, and draws the outcome if the screen is still open.</summary>
+    /// <remarks>A refusal lifts the cover too, which has no time-out and would otherwise hold the game still.</remarks>
     protected Reply<T> Concluding<T>(Action<T> onSuccess, Action? onRefusal = null)
         where T : class =>
         (error, result) =>
@@ -136,12 +124,9 @@ public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
                 return;
             EndCeremony();
             if (isRefused || result is null)
-            {
                 (onRefusal ?? Redraw)();
-                return;
-            }
-            onSuccess(result);
-            Celebrate();
+            else
+                onSuccess(result);
         };
 
     protected void GatherLight()
@@ -156,19 +141,18 @@ public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
     protected void Play(string? sound) =>
         SoundControl.LoadSoundObject(sound, ModelAnchor, AddressCachePool.GetNewPool(ModelAnchor));
 
+    private static IEnumerator EffectsThenSend(IEnumerator effects, Action send)
+    {
+        yield return effects;
+        send();
+    }
+
     private void EndCeremony()
     {
         IsInCeremony = false;
         ceremony?.Stop();
         ceremony = null;
-        LoadingUI.Hide();
+        EmptyImageLoadingUI.Hide();
         RoleEffect.SetActive(false);
-    }
-
-    private void Celebrate()
-    {
-        RiseEffect.Replay();
-        BattleRoleSpineControl?.PlayVictory();
-        Play("Sound/Jingle/LevelUp");
     }
 }

@@ -5,7 +5,11 @@ public sealed partial class SkillUpgradePanel : RaisingView
 {
     public const string Name = "Skill/SkillUpgradePanel";
 
-    private const float FlightSeconds = 0.5f;
+    private const float RowSeconds = 0.5f,
+        CardSeconds = 1;
+
+    /// <summary>How fast the spark gains speed, in units a second for each second of its flight.</summary>
+    private const float FlightSpeed = 10;
 
     private SceneObject UpgradeBtn,
         Effect,
@@ -95,7 +99,10 @@ public sealed partial class SkillUpgradePanel : RaisingView
             answer =>
             {
                 if (answer == CostBox.EResult.OK)
-                    BeginCeremony(Upgrading(role, skill));
+                    BeginCeremony(
+                        Upgrading(skill),
+                        () => RoleManager.UpgradeSkill(role, skill, Concluding<UpgradeSkillResult>(Upgraded))
+                    );
             }
         );
     }
@@ -120,41 +127,34 @@ public sealed partial class SkillUpgradePanel : RaisingView
     private static SkillData? FirstShown(RoleData role) => OwnedShown(role).FirstOrDefault();
 
     /// <summary>
-    /// The request goes at once. While it is on its way the light runs from the level being reached toward the skill's
-    /// card; the answer cuts the flight short and is shown the frame it arrives.
+    /// The level being reached lights up, a spark flies from it to the skill's card, faster as it goes, and the card
+    /// lights up; then the request goes.
     /// </summary>
-    private IEnumerator Upgrading(RoleData role, SkillData skill)
+    private IEnumerator Upgrading(SkillData skill)
     {
         var card = RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID);
         var row = SkillLevelInfoUIList.ElementAtOrDefault(skill.Level - 1);
-        var conclude = Concluding<UpgradeSkillResult>(Upgraded);
-        var isAnswered = false;
         GatherLight();
-        RoleManager.UpgradeSkill(
-            role,
-            skill,
-            (error, result) =>
-            {
-                isAnswered = true;
-                conclude(error, result);
-            }
-        );
-        if (card is null || row is null || isAnswered)
-            yield break;
-        row.DisplayEffect();
+        row?.DisplayEffect();
         GameUISoundListControl.Play(EControlSound.Coin);
-        var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
-        var start = Time.Now;
-        FlyEffect.Position = from;
-        FlyEffect.Replay();
-        for (var progress = 0f; progress < 1 && !isAnswered; )
+        yield return Wait.Seconds(RowSeconds);
+        if (card is not null && row is not null)
         {
-            progress = Math.Clamp((Time.Now - start) / FlightSeconds, 0, 1);
-            FlyEffect.Position = Vector3.Lerp(from, to, progress);
-            yield return null;
+            var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
+            var (start, distance) = (Time.Now, Math.Max(1, Vector3.Distance(from, to)));
+            FlyEffect.Position = from;
+            FlyEffect.Replay();
+            for (var progress = 0f; progress < 1; )
+            {
+                progress += (Time.Now - start) * FlightSpeed / distance;
+                FlyEffect.Position = Vector3.Lerp(from, to, Math.Clamp(progress, 0, 1));
+                yield return null;
+            }
         }
-        if (!isAnswered)
-            FlyEffect.SetActive(false);
+        FlyEffect.SetActive(false);
+        Effect.Replay();
+        card?.DisplayEffect();
+        yield return Wait.Seconds(CardSeconds);
     }
 
     private void Upgraded(UpgradeSkillResult result)
@@ -164,8 +164,6 @@ public sealed partial class SkillUpgradePanel : RaisingView
         {
             SetSelectSkill(skill);
             UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
-            Effect.Replay();
-            RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID)?.DisplayEffect();
         }
         PlayGiftVoice();
     }
