@@ -51,9 +51,9 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         See("FriendPanel/'Your invitation is sent'");
         friend.Click("Friends");
         friend.Click("ReceivedTab");
-        friend.See("FriendPanel/'Invitations to you'");
+        friend.See("FriendPanel/'Friends and invitations'");
         friend.Click("FriendInfoUI[0]/Accept");
-        friend.See("FriendPanel/'Invitations to you'");
+        friend.See("FriendPanel/'Friends and invitations'");
 
         Type("SearchInput", "be");
         Click("FriendPanel/Search");

@@ -108,4 +108,18 @@ public sealed class FriendJourney : HeadlessGame
         Click("FriendPanel/Search");
         See("'Nobody by that name or number.'");
     }
+
+    // One title heads the friends and the invitations either way; the search has its own.
+    [Theory]
+    [InlineData("FriendsTab", "Friends and invitations")]
+    [InlineData("SentTab", "Friends and invitations")]
+    [InlineData("ReceivedTab", "Friends and invitations")]
+    [InlineData("SearchTab", "Find Captains")]
+    public void EachListIsHeadedByItsTitle(string tab, string title)
+    {
+        StartInLobby();
+        Click("Friends");
+        Click(tab);
+        Assert.Equal(title, Text("FriendPanel/GroupTitle"));
+    }
 }

@@ -20,7 +20,7 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
         friend.Type("SearchInput", AccountBuilder.PlayerName[..3]);
         friend.Click("FriendPanel/Search");
         friend.Click("FriendInfoUI[0]/Invite");
-        friend.See("'Your request is on its way.'");
+        friend.See("'An invitation stands between you two.'");
         Click("ReceivedTab");
         Click("FriendInfoUI[0]/Accept");
         See("'You are friends now.'");

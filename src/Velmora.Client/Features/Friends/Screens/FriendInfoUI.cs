@@ -47,7 +47,7 @@ public sealed class FriendInfoUI : Component
         else if (Friends.IsAlreadySentInvite(player))
             ButtomPopupMessage.ShowText("UI_Friend_RequestTips");
         else
-            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", error => InviteError(error, player));
+            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", InviteError);
     }
 
     public void AcceptRequest()
@@ -108,9 +108,9 @@ public sealed class FriendInfoUI : Component
         );
     }
 
-    private void InviteError(WWWError inError, PlayerInfo inPlayer)
+    private static void InviteError(WWWError inError)
     {
-        var text = Friends.InviteRefusalText(inError, inPlayer);
+        var text = FriendManager.GetSendFriendInviteErrorText(inError.Message);
         ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
     }
 

@@ -124,15 +124,8 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
         );
     }
 
-    /// <summary>Each list is headed by what it holds.</summary>
     private static string TitleOf(EFriendPanelType inType) =>
-        inType switch
-        {
-            EFriendPanelType.SearchFriend => SearchFriendTitleText,
-            EFriendPanelType.SenderSelf => "UI_Friend_SentTitle",
-            EFriendPanelType.RecipientSelf => "UI_Friend_ReceivedTitle",
-            _ => MyFriendTitleText,
-        };
+        inType == EFriendPanelType.SearchFriend ? SearchFriendTitleText : MyFriendTitleText;
 
     private void AfterQuery(WWWError? inError)
     {
