@@ -6,7 +6,7 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
     private const string Friend = "Bea";
 
     [Fact]
-    public void TheKeptOffersSayWhenAFriendWhoPlaysOnWasLastAboutAsTheSearchDoes()
+    public void TheKeptOffersSayWhenTheyWereOfferedAndASearchSaysWhenAFriendWhoPlaysOnWasLastAbout()
     {
         StartInLobby();
         var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
@@ -32,8 +32,8 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
 
         Click("FriendsTab");
         Click("SearchTab");
-        // Both read seconds, a few apart: the friend's game has asked something within the last ten.
-        Assert.Matches(SecondsAgo, LastSeen());
+        // The offers are those of the first look; the search reads seconds, since the friend's game asked lately.
+        Assert.DoesNotMatch(SecondsAgo, LastSeen());
         Type("SearchInput", "be");
         Click("FriendPanel/Search");
         Assert.Matches(SecondsAgo, LastSeen());

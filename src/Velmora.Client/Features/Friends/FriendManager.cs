@@ -27,8 +27,6 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
 
     public bool IsAlreadySentInvite(PlayerInfo inEntry) => MyFriendIviteList.FriendInfos.Contains(inEntry);
 
-    public bool IsFriend(PlayerInfo inEntry) => FriendList.FriendInfos.Exists(friend => friend.CUID == inEntry.CUID);
-
     public FriendContainer GetFriendContainerByType(EFriendPanelType inType) =>
         inType switch
         {
@@ -41,9 +39,6 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
     public void QueryFriendContainer(EFriendPanelType inType, Reply<FriendContainer>? inCallback) =>
         Call(FriendRoutes.QueryFriendContainer, new QueryFriendContainerRequest { Type = inType })
             .Then(inCallback, list => Store(inType, list));
-
-    /// <summary>Every Captain that the last search or suggestion found has been invited since, which emptied the list.</summary>
-    public bool IsSearchInvitedThrough { get; private set; }
 
     public void QueryRandomFriendList(Reply<FriendContainer>? inCallback) =>
         Call(FriendRoutes.QueryRandomFriendList).Then(inCallback, Found);
@@ -58,8 +53,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             invited =>
             {
                 MyFriendIviteList.FriendInfos.Add(invited);
-                IsSearchInvitedThrough |=
-                    RandomFriendList.FriendInfos.Remove(inEntry) && RandomFriendList.FriendInfos.Count == 0;
+                RandomFriendList.FriendInfos.Remove(inEntry);
             }
         );
 
@@ -119,7 +113,7 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             }
         );
 
-    private void Found(FriendContainer inList) => (RandomFriendList, IsSearchInvitedThrough) = (inList, false);
+    private void Found(FriendContainer inList) => RandomFriendList = inList;
 
     private void Store(EFriendPanelType inType, FriendContainer inList)
     {
@@ -129,20 +123,5 @@ public sealed class FriendManager(AccountManager inAccountManager) : FeatureMana
             MyFriendIviteList = inList;
         else if (inType == EFriendPanelType.RecipientSelf)
             FriendIviteToMeList = inList;
-        SeenAgain(inList);
-    }
-
-    /// <summary>
-    /// The offers are kept until the player asks for others, so a player who is in a list read since says when they
-    /// were last about there too: the same Captain never reads as gone in one list and here in another.
-    /// </summary>
-    private void SeenAgain(FriendContainer inList)
-    {
-        foreach (var offer in RandomFriendList.FriendInfos)
-            if (
-                inList.FriendInfos.Find(player => player.CUID == offer.CUID) is { } read
-                && read.LoginTime > offer.LoginTime
-            )
-                offer.LoginTime = read.LoginTime;
     }
 }

@@ -27,12 +27,7 @@ public sealed class FriendInfoUI : Component
         DeleteButton.SetActive(inType == EFriendPanelType.FriendList);
     }
 
-    /// <summary>A search may find a friend too, who is shown but not offered an invitation.</summary>
-    public void SetData(PlayerInfo inPlayer)
-    {
-        PlayerInfoUI.SetData(inPlayer);
-        SendRequestButton.SetActive(Type == EFriendPanelType.SearchFriend && !Friends.IsFriend(inPlayer));
-    }
+    public void SetData(PlayerInfo inPlayer) => PlayerInfoUI.SetData(inPlayer);
 
     public void ShowPlayerCard() => PlayerInfoUI.ShowPlayerCard();
 
@@ -40,9 +35,7 @@ public sealed class FriendInfoUI : Component
     {
         if (PlayerInfo is not { } player)
             return;
-        if (Friends.IsFriend(player))
-            ButtomPopupMessage.ShowText("UI_Friend_IsFriend");
-        else if (Friends.IsSelfFriendOverMax)
+        if (Friends.IsSelfFriendOverMax)
             ButtomPopupMessage.ShowText("UI_Friend_FullCannotInviteTips1");
         else if (Friends.IsAlreadySentInvite(player))
             ButtomPopupMessage.ShowText("UI_Friend_RequestTips");
