@@ -64,6 +64,8 @@ public sealed class SummonJourney : HeadlessGame
         Click("Offer/'Standard Summon'");
         See("'Free 1/1'");
         Click("Draw1");
+        // The lesson's box names the draw's price, although this one is free.
+        See("SingleCostItemCheckBox/ShowDropItemUI");
         Click("SingleCostItemCheckBox/OK");
         See("SummonResultPanel/OpenHatch/TapHint/'Tap to unroll the scroll'");
         Click("SummonResultPanel/OpenHatch");
