@@ -90,6 +90,9 @@ public sealed class SummonJourney : HeadlessGame
         Click("Record");
         Click("TitleMessageBox/Close");
         Assert.Equal(1, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
+        // Pressed again, the record says that this result is the one it keeps.
+        Click("Record");
+        See("ButtomPopupMessage/'This result is on record already.'");
 
         Click("RecordAgain");
         Click("MessageBox/OK");
@@ -135,7 +138,8 @@ public sealed class SummonJourney : HeadlessGame
         Click("MessageBox/OK");
         Click("TitleMessageBox/Close");
         Assert.Equal(2, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
-        Assert.Equal(0, Count("Record"));
+        Click("Record");
+        See("ButtomPopupMessage/'This result is on record already.'");
     }
 
     [Fact]
