@@ -162,9 +162,27 @@ public sealed class RandomStoreJourney : HeadlessGame
         Assert.False(IsShown("MessageBox"));
     }
 
+    [Fact]
+    public void ACaptainBelowTheTradersLevelIsToldWhatOpensItAndStaysOnTheStoreShown()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetLevel(MainStoreLobbyButton.RandomStoreAccountLV));
+        Click("Store");
+        Click("StoreListUI/'Wandering Trader'");
+        See("ButtomPopupMessage");
+        Assert.False(IsShown("RandomStorePanel"));
+    }
+
+    /// <summary>The trader opens for a Captain above level 24.</summary>
     private void OpenTrader(Action<Ledger> adjust)
     {
-        StartInLobby(EAccountState.PastPrologue, adjust);
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetLevel(MainStoreLobbyButton.RandomStoreAccountLV + 1);
+                adjust(it);
+            }
+        );
         Click("Store");
         Click("StoreListUI/'Wandering Trader'");
         See("RandomStorePanel");
