@@ -182,6 +182,8 @@ public sealed class DialogPanelTests : HeadlessGame
         );
         var slot = Panel.DialogRoleUIList[0];
         var first = slot.RoleObject!;
+        // A figure stands in its place from the start: nothing slides it in.
+        Assert.Equal(Vector2.Zero, first.Nudge);
         Pass(0.3);
         Assert.True(first.Get<Animator>()!.GetBool("Talk"));
         Assert.Equal(DialogRoleUI.DefaultRoleColor, slot.Skeleton!.Color);
