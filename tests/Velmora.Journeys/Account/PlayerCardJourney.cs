@@ -140,7 +140,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         var friends = GameControl.Instance.AccountManager.FriendManager;
         // A card asks the server for the friends, so the neighbour is made a friend there.
         friends.GMAddFriendToFull(null);
-        WaitUntil(() => friends.IsFriend(neighbour));
+        WaitUntil(() => friends.FriendList.FriendInfos.Exists(friend => friend.CUID == neighbour.CUID));
         friends.RandomFriendList.FriendInfos.Add(neighbour);
         Click("PlayerCard");
         Card.SetData(neighbour);

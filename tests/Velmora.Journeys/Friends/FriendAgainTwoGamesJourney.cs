@@ -1,6 +1,6 @@
 namespace Velmora.Journeys.Friends;
 
-/// <summary>Two real games on one server: a friend is found again, by the search and on the card, but never invited.</summary>
+/// <summary>Two real games on one server: a friend is found again, by the search and on the card, and never invited twice.</summary>
 public sealed class FriendAgainTwoGamesJourney : HeadlessGame
 {
     private const string Friend = "Bea";
@@ -15,7 +15,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFriendIsOfferedNoInvitationInTheSearchNorOnACardOpenedBeforeTheFriendScreen()
+    public void AFriendIsOfferedNoInvitationOnACardOpenedBeforeTheFriendScreen()
     {
         var friend = InviteTheFriend();
         friend.Click("Friends");
@@ -24,10 +24,6 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
 
         Click("FriendsTab");
         See($"FriendInfoUI/'{Friend}'");
-        Click("SearchTab");
-        Type("SearchInput", "be");
-        Click("FriendPanel/Search");
-        Assert.False(this.FriendEntry(Friend).SendRequestButton.IsActive);
 
         // A new session has not opened the friend screen: the card of a guild member learns of the friendship first.
         Restart();
@@ -44,20 +40,28 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
     }
 
+    // The search lists whom it finds, a friend too; the server refuses to invite a friend, and says that they are.
     [Fact]
-    public void AFriendWhoAcceptsWhileTheSearchIsOpenIsFoundAgainWithoutAnInvitation()
+    public void AFriendWhoAcceptsWhileTheSearchIsOpenIsFoundAgainAndAnInvitationSaysThatTheyAreFriends()
     {
         var friend = InviteTheFriend();
-        See("FriendPanel/'Your invitation is sent'");
+        See("FriendPanel/'No Captains to show.'");
         friend.Click("Friends");
         friend.Click("ReceivedTab");
-        friend.See("FriendPanel/'Invitations to you'");
+        friend.See("FriendPanel/'Friends and invitations'");
         friend.Click("FriendInfoUI[0]/Accept");
-        friend.See("FriendPanel/'Invitations to you'");
+        friend.See("'You are friends now.'");
 
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Type("SearchInput", "be");
         Click("FriendPanel/Search");
-        Assert.False(this.FriendEntry(Friend).SendRequestButton.IsActive);
+        this.FriendEntry(Friend);
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
+        ExpectError(FriendError.AlreadyAcceptedFriendError);
+        Click(this.FriendEntry(Friend).SendRequestButton);
+        See("ButtomPopupMessage/'You are friends now.'");
+        Click("FriendsTab");
+        See($"FriendInfoUI/'{Friend}'");
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class FriendJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheLobbysFriendButtonAsksForInvitationsWhenTheLobbyShowsAndNotAtEveryUpdate()
+    public void TheLobbysFriendButtonAsksForInvitationsAtEveryUpdateWhileTheLobbyShows()
     {
         var Received = FriendRoutes.QueryFriendContainer;
         StartInLobby(EAccountState.Rich, it => it.Account.Info.Name = Lender);
@@ -76,7 +76,7 @@ public sealed class FriendJourney : HeadlessGame
         foreach (var _ in Enumerable.Range(0, 3))
             GameControl.Instance.AccountManager.FireDataUpdateEvent(new ServerBaseResult());
         Settle();
-        Assert.Equal(asked, Server.Requests(Received).Count);
+        Assert.Equal(asked + 3, Server.Requests(Received).Count);
         See("Friends/'1'");
 
         Click("Friends");
@@ -106,6 +106,20 @@ public sealed class FriendJourney : HeadlessGame
 
         Type("SearchInput", "<b>90000001</b>");
         Click("FriendPanel/Search");
-        See("'Nobody by that name or number.'");
+        See("'No Captains to show.'");
+    }
+
+    // One title heads the friends and the invitations either way; the search has its own.
+    [Theory]
+    [InlineData("FriendsTab", "Friends and invitations")]
+    [InlineData("SentTab", "Friends and invitations")]
+    [InlineData("ReceivedTab", "Friends and invitations")]
+    [InlineData("SearchTab", "Find Captains")]
+    public void EachListIsHeadedByItsTitle(string tab, string title)
+    {
+        StartInLobby();
+        Click("Friends");
+        Click(tab);
+        Assert.Equal(title, Text("FriendPanel/GroupTitle"));
     }
 }

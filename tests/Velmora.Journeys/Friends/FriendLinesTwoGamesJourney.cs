@@ -36,8 +36,10 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
         See("FriendPanel/'Friends 1/50'");
     }
 
+    // The refusal of an invitation that one of the two has sent already is told in the words of a sent one, true of
+    // either, and asks for no list: the invitation waits under Received, as the next look there shows.
     [Fact]
-    public void AnInvitationToOneWhoInvitedFirstSaysThatTheirsWaitsAmongThoseReceived()
+    public void AnInvitationToOneWhoInvitedFirstIsToldThatOneStandsAndAsksForNoList()
     {
         StartInLobby();
         var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
@@ -55,13 +57,16 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
         friend.Click("FriendPanel/Search");
         friend.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
         friend.Click("FriendInfoUI[0]/Invite");
-        friend.See("'Your request is on its way.'");
+        friend.See("'An invitation stands between you two.'");
 
         ExpectError(FriendError.HasFriendInviteError);
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Click(found.SendRequestButton);
-        See($"ButtomPopupMessage/'{Friend} has already invited you.'");
+        See("ButtomPopupMessage/'An invitation stands between you two.'");
         KeepPicture("InvitedFirst");
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
         Assert.False(IsShown("MessageBox") || Find<ToggleButton>("ReceivedTab").IsSelect);
+        Assert.True(found.SendRequestButton.IsActive);
         Click("ReceivedTab");
         Click(this.FriendEntry(Friend).AcceptButton);
         See("'You are friends now.'");

@@ -6,7 +6,7 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
     private const string Friend = "Bea";
 
     [Fact]
-    public void TheKeptOffersSayWhenAFriendWhoPlaysOnWasLastAboutAsTheSearchDoes()
+    public void TheKeptOffersSayWhenTheyWereOfferedAndASearchSaysWhenAFriendWhoPlaysOnWasLastAbout()
     {
         StartInLobby();
         var friend = StartOtherGame("second-device", adjust: it => it.Account.Info.Name = Friend);
@@ -20,7 +20,7 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
         friend.Type("SearchInput", AccountBuilder.PlayerName[..3]);
         friend.Click("FriendPanel/Search");
         friend.Click("FriendInfoUI[0]/Invite");
-        friend.See("'Your request is on its way.'");
+        friend.See("'An invitation stands between you two.'");
         Click("ReceivedTab");
         Click("FriendInfoUI[0]/Accept");
         See("'You are friends now.'");
@@ -32,8 +32,8 @@ public sealed class FriendPresenceTwoGamesJourney : HeadlessGame
 
         Click("FriendsTab");
         Click("SearchTab");
-        // Both read seconds, a few apart: the friend's game has asked something within the last ten.
-        Assert.Matches(SecondsAgo, LastSeen());
+        // The offers are those of the first look; the search reads seconds, since the friend's game asked lately.
+        Assert.DoesNotMatch(SecondsAgo, LastSeen());
         Type("SearchInput", "be");
         Click("FriendPanel/Search");
         Assert.Matches(SecondsAgo, LastSeen());

@@ -32,6 +32,6 @@ internal static class FriendSteps
         game.Type("SearchInput", search);
         game.Click("FriendPanel/Search");
         game.Click(game.FriendEntry(name).SendRequestButton);
-        game.See("'Your request is on its way.'");
+        game.See("'An invitation stands between you two.'");
     }
 }

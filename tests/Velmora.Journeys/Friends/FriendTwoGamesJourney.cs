@@ -14,11 +14,11 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
 
         this.SendFriendRequestByName("ash", Lender);
 
-        // The request came while the lender's game was running: its tab counts it before it is opened.
+        // The request came while the lender's game was running: its tab counts it once the list is read.
         lender.Click("Friends");
-        lender.See("ReceivedTab/'1'");
         lender.Click("ReceivedTab");
         lender.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");
+        lender.See("ReceivedTab/'1'");
         lender.Click("FriendInfoUI[0]/Accept");
         lender.Click("FriendsTab");
         lender.See($"FriendInfoUI/'{AccountBuilder.PlayerName}'");

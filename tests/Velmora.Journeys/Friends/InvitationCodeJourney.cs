@@ -5,7 +5,6 @@ public sealed class InvitationCodeJourney : HeadlessGame
     [Theory]
     [InlineData("", "Enter a friend's code first.")]
     [InlineData("own", "That is your own code.")]
-    [InlineData("<b>0O1I</b>", "A code has eight letters and digits.")]
     public void ACodeThatCannotBeRightIsToldWithoutAsking(string typed, string told)
     {
         StartInLobby();
@@ -19,12 +18,15 @@ public sealed class InvitationCodeJourney : HeadlessGame
         Assert.Empty(Server.Requests(InvitationCodeRoutes.SetInputCode));
     }
 
-    [Fact]
-    public void ACodeOfNobodysIsRefusedAndTheFieldStaysOpen()
+    // Whatever else is typed goes to the server, which alone knows the codes.
+    [Theory]
+    [InlineData("AAAAAAAA")]
+    [InlineData("<b>0O1I</b>")]
+    public void ACodeOfNobodysIsRefusedAndTheFieldStaysOpen(string typed)
     {
         StartInLobby();
         Click("InvitationCode");
-        Type("InputCode", "AAAAAAAA");
+        Type("InputCode", typed);
         ExpectError("InvitationCodeUnknown");
 
         Click("InvitationCodePanel/Enter");
@@ -36,5 +38,21 @@ public sealed class InvitationCodeJourney : HeadlessGame
             "",
             Server.Read(database => database.Find<InvitationCodeData>(Server.Account.ID))?.InputCode ?? ""
         );
+    }
+
+    // The lobby's mark goes out once the codes have been seen on this device, at the lobby's next look.
+    [Fact]
+    public void TheLobbysMarkGoesOutAtItsNextLookOnceTheCodesHaveBeenSeen()
+    {
+        StartInLobby();
+        var button = Find<InvitationCodeLobbyButton>();
+        Assert.True(button.RedPoint.IsActiveInHierarchy);
+        Click("InvitationCode");
+        See("InvitationCodePanel/MyCode");
+        Click("InvitationCodePanel/Close");
+        Assert.True(button.RedPoint.IsActiveInHierarchy);
+
+        GameControl.Instance.AccountManager.FireDataUpdateEvent(null);
+        Assert.False(button.RedPoint.IsActiveInHierarchy);
     }
 }

@@ -213,6 +213,25 @@ public sealed class HavenJourney : HeadlessGame
         Assert.True(reactor.IsFull);
     }
 
+    // The steel store's two tips open while their words are held, beside them, and close as the press ends.
+    [Theory]
+    [InlineData("ObtainedSets", "ObtainableSetsTips")]
+    [InlineData("LegendTips", "LegendCraftScoreTips")]
+    public void ASteelStoreTipOpensWhileItsWordsAreHeld(string pressed, string tip)
+    {
+        StartInLobby(EAccountState.Rich);
+        OpenHaven("Steel");
+        var point = Find($"HavenSteelStorePanel/{pressed}").ScreenRect.Center;
+        ClickAt(point);
+        Assert.False(IsShown(tip));
+
+        Input.FeedPointerDown(point);
+        See(tip);
+        Input.FeedPointerUp(point);
+        Settle();
+        Assert.False(IsShown(tip));
+    }
+
     [Fact]
     public void TenPiecesAreForgedAtTheLoweredPriceAndOneIsLockedAndAnotherSold()
     {

@@ -58,9 +58,12 @@ public sealed class MessengerJourney : HeadlessGame
         Click("Reply[1]");
         See("LinePicture", 30);
         Assert.Equal(2, Energy);
+        var starglass = Server.Account.ItemContainer.GetItemCount("2");
         Click("LinePicture");
-        Click("DropResultMessagePanel/Close");
+        // The chat that the picture finishes pays its reward without a box of its own.
         See("DialogPanel/'The lamps on the stair'", 30);
+        Assert.False(IsShown("DropResultMessagePanel"));
+        Assert.Equal(starglass + 20, Server.Account.ItemContainer.GetItemCount("2"));
         Click("DialogPanel/Skip");
         Click("MessageBox/OK");
         WaitUntil(() => Watch.LastLineDialogID == "H076_1_8", 30);
@@ -95,7 +98,7 @@ public sealed class MessengerJourney : HeadlessGame
             Click("Reply[0]");
             Click("MessageBox/OK");
         }
-        Assert.True(Find<LineOptionUI>("Reply[1]").Get<Button>()!.Interactable);
+        Assert.False(Find<LineOptionUI>("Reply[1]").Get<Button>()!.Interactable);
         Assert.Empty(Watch.UnLockDialogIDs);
     }
 

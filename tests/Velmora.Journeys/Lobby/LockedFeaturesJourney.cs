@@ -14,6 +14,8 @@ public sealed class LockedFeaturesJourney : HeadlessGame
         );
         Click("Guild/Locked");
         See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_3_5")!.MessageSceneName}'");
+        // The summon's free draw is marked all the same: a tap says which stage opens it.
+        Assert.True(Find<SummonLobbyButton>().Tips!.IsActiveInHierarchy);
         Click("Summon/Locked");
         See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_1_4")!.MessageSceneName}'");
         Assert.False(IsShown("SummonPanel"));

@@ -86,29 +86,43 @@ public sealed class MailJourney : HeadlessGame
         );
     }
 
-    // Pressed again before the answer, by a double click or by Receive all, the letter is asked for once.
-    [Theory]
-    [InlineData("double click")]
-    [InlineData("then Receive all")]
-    public void ALetterWhoseReceivingIsAwaitedIsAskedForOnce(string second)
+    [Fact]
+    public void ALetterWhoseReceivingIsAwaitedIsAskedForOnceByItsOwnButton()
     {
         StartInLobby();
         Click("Mail");
         var bonus = LetterOf("SignUpBonus");
         using (Hold(MailRoutes.ReceivedMails))
-        {
-            if (second == "double click")
-                DoubleClick(bonus.ReceiveButton!);
-            else
-            {
-                Click(bonus.ReceiveButton!);
-                Click("MailPanel/ReceiveAll");
-            }
-            Assert.False(IsShown("MessageBox"));
-        }
+            DoubleClick(bonus.ReceiveButton!);
         Click("DropResultMessagePanel/Close");
         Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
         Assert.Contains(Server.Account.MailContainer.Mails, mail => mail.StaticID == "SignUpBonus" && mail.IsReceived);
+    }
+
+    // Receive all takes every letter that the inbox can still receive, one on its way included: the server pays the
+    // letter once and refuses the batch, and the player hears that refusal.
+    [Fact]
+    public void ReceiveAllAsksForALetterOnItsWayAndShowsTheRefusal()
+    {
+        StartInLobby();
+        Click("Mail");
+        var bonus = LetterOf("SignUpBonus");
+        var (bonusID, ids) = (bonus.MailData!._id, Find<MailPanel>().CanReceive_MailID_List);
+        Assert.Contains(bonusID, ids);
+        ExpectError("MailReceived");
+        using (Hold(MailRoutes.ReceivedMails))
+        {
+            Click(bonus.ReceiveButton!);
+            WaitForServer(() =>
+                Server.Account.MailContainer.Mails.Exists(mail => mail.StaticID == "SignUpBonus" && mail.IsReceived)
+            );
+            Click("MailPanel/ReceiveAll");
+            Click("MessageBox/OK");
+        }
+        See("MessageBox/'That mail has been received already.'");
+        var sent = Server.Requests(MailRoutes.ReceivedMails);
+        Assert.Equal(2, sent.Count);
+        Assert.Equal(ids, sent[1]["MailIDList"]!.ToObject<List<string>>());
     }
 
     private MailItemUI LetterOf(string inStaticID)

@@ -10,6 +10,7 @@ public sealed class PaidGoldJourney : HeadlessGame
             it =>
             {
                 it.SetCount("2", 500);
+                it.SetLevel(MainStoreLobbyButton.RandomStoreAccountLV + 1);
                 it.AddPaidGold(100);
                 it.AddPaidGold(200);
                 it.AddPaidGold(50);

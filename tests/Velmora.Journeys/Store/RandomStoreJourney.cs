@@ -71,6 +71,8 @@ public sealed class RandomStoreJourney : HeadlessGame
             it.SetLevel(30);
             it.SetCount("1", 10_000);
         });
+        // The goods count as unseen, so that drawing the trader again would mark them seen.
+        RandomStorePanel.LastRecordID = "";
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(StoreRoutes.LevelUPRandomStore))
         {
@@ -82,6 +84,7 @@ public sealed class RandomStoreJourney : HeadlessGame
 
         Assert.False(IsShown("RandomStoreLVUpMessageBox"));
         See("RandomStorePanel/'Trader level 1'");
+        Assert.Equal("", RandomStorePanel.LastRecordID);
         Assert.Equal(1, Server.Account.AccountSaveData.LobbyStoreLV);
     }
 
@@ -123,7 +126,12 @@ public sealed class RandomStoreJourney : HeadlessGame
         var seen = StoredSlots();
         var starglass = Server.Account.ItemContainer.GetItemCount("2");
         Click("StoreListUI/'Gift Packs'");
+        // The point looks again when the tab is shown anew, or when the account's data changes.
+        Click("Home");
+        Click("Store");
+        tab = Find("StoreListUI/'Wandering Trader'").GetInParents<StoreItemUI>()!;
         Assert.False(tab.Tip.IsActiveInHierarchy, "the goods have been seen");
+        Click("StoreListUI/'Gift Packs'");
 
         Skip(TimeSpan.FromHours(1));
         WaitForServer(() => StoredSlots().Intersect(seen).Count() == 0);
@@ -132,9 +140,49 @@ public sealed class RandomStoreJourney : HeadlessGame
         Assert.Equal(starglass, Server.Account.ItemContainer.GetItemCount("2"));
     }
 
+    // The tab forgets the slot that it rolls for, so a roll that is refused is not asked for again each second: the
+    // next waits for the account's data to change.
+    [Fact]
+    public void TheTabAsksForARefusedFreeRollOnce()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetLevel(26));
+        Click("Store");
+        Click("StoreListUI/'Gift Packs'");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(StoreRoutes.ResetRandomStore))
+        {
+            Skip(TimeSpan.FromHours(1));
+            WaitForServer(() => Server.Requests(StoreRoutes.ResetRandomStore).Count > 0);
+            // The news of the new hour comes in first, and each piece of it is a refresh that may ask once more.
+            Pass(3);
+            var asked = Server.Requests(StoreRoutes.ResetRandomStore).Count;
+            Pass(10);
+            Assert.Equal(asked, Server.Requests(StoreRoutes.ResetRandomStore).Count);
+        }
+        Assert.False(IsShown("MessageBox"));
+    }
+
+    [Fact]
+    public void ACaptainBelowTheTradersLevelIsToldWhatOpensItAndStaysOnTheStoreShown()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetLevel(MainStoreLobbyButton.RandomStoreAccountLV));
+        Click("Store");
+        Click("StoreListUI/'Wandering Trader'");
+        See("ButtomPopupMessage");
+        Assert.False(IsShown("RandomStorePanel"));
+    }
+
+    /// <summary>The trader opens for a Captain above level 24.</summary>
     private void OpenTrader(Action<Ledger> adjust)
     {
-        StartInLobby(EAccountState.PastPrologue, adjust);
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetLevel(MainStoreLobbyButton.RandomStoreAccountLV + 1);
+                adjust(it);
+            }
+        );
         Click("Store");
         Click("StoreListUI/'Wandering Trader'");
         See("RandomStorePanel");

@@ -53,8 +53,9 @@ public sealed class DialogPanelTests : HeadlessGame
         Assert.Equal([false], endings);
     }
 
+    // The interface comes back with the place of its line; a line that names none leaves the place put away.
     [Fact]
-    public void ThePlaceComesBackWithTheInterfaceOnALineThatNamesNoPlace()
+    public void ThePlaceStaysAwayWithTheInterfaceOnALineThatNamesNoPlace()
     {
         Play(new() { Dialog = "A", Scene = "The old road" }, new() { Dialog = "B" });
         See("DialogPanel/'The old road'");
@@ -64,9 +65,12 @@ public sealed class DialogPanelTests : HeadlessGame
         Click("HideUI");
         Assert.False(IsShown("DialogPanel/'The old road'"));
         Click("DialogPanel/Next");
-        See("DialogPanel/'The old road'");
+        Settle();
+        Assert.False(IsShown("DialogPanel/'The old road'"));
     }
 
+    // Auto play waits three seconds after a line, or one after a timed record or a voice, and waits once more on the
+    // record that it has just left before it reads the next one's.
     [Fact]
     public void AutoPlayPausesThreeSecondsOrOneAfterATimedRecord()
     {
@@ -75,8 +79,10 @@ public sealed class DialogPanelTests : HeadlessGame
         Pass(5.8);
         Assert.Equal("B", Line);
         Pass(1.4);
+        Assert.Equal("B", Line);
+        Pass(4);
         Assert.Equal("C", Line);
-        Pass(0.8);
+        Pass(3);
         Assert.Equal([false], endings);
     }
 
@@ -103,20 +109,21 @@ public sealed class DialogPanelTests : HeadlessGame
         See("DialogPanel");
     }
 
+    // The log holds the story's auto play; the skip question does not.
     [Theory]
-    [InlineData("Skip", "MessageBox/Cancel")]
-    [InlineData("Log", "DialogLogPanel/Close")]
-    public void TheStoryHoldsWhileTheSkipQuestionOrTheLogIsOpen(string opener, string closer)
+    [InlineData("Skip", "MessageBox/Cancel", "B", "C")]
+    [InlineData("Log", "DialogLogPanel/Close", "A", "B")]
+    public void TheStoryHoldsWhileTheLogIsOpen(string opener, string closer, string behind, string after)
     {
         Preferences.SetInt("IsDialogAutoPlay", 1);
-        Play(new() { Dialog = "A" }, new() { Dialog = "B" });
+        Play(new() { Dialog = "A" }, new() { Dialog = "B" }, new() { Dialog = "C" });
         Click(opener);
         Pass(8);
-        Assert.Equal("A", Line);
+        Assert.Equal(behind, Line);
 
         Click(closer);
         Pass(5);
-        Assert.Equal("B", Line);
+        Assert.Equal(after, Line);
     }
 
     [Fact]
@@ -175,6 +182,8 @@ public sealed class DialogPanelTests : HeadlessGame
         );
         var slot = Panel.DialogRoleUIList[0];
         var first = slot.RoleObject!;
+        // A figure stands in its place from the start: nothing slides it in.
+        Assert.Equal(Vector2.Zero, first.Nudge);
         Pass(0.3);
         Assert.True(first.Get<Animator>()!.GetBool("Talk"));
         Assert.Equal(DialogRoleUI.DefaultRoleColor, slot.Skeleton!.Color);

@@ -49,31 +49,38 @@ public sealed class StoryJourney : HeadlessGame
         Click("Skip");
         Press(EKey.Enter);
 
-        // A notice closes by its button, Return or Escape, and only the box in front closes. The server refuses a name
-        // that only looks like a neighbour's.
+        // A notice closes by its button, Return or Escape, and only the box in front closes; the question comes back
+        // with the Captain's name as it stands. The server's refusal of a name that only looks like a neighbour's
+        // asks again at once.
         ExpectError("PlayerNameExist");
+        var standing = GameControl.Account.Info.PlayerName;
         foreach (
-            var (name, reason, key) in (ReadOnlySpan<(string, string, EKey?)>)
+            var (name, reason, key) in (ReadOnlySpan<(string, string?, EKey?)>)
                 [
                     ("", "2 to 12", null),
                     ("A ", "2 to 12", EKey.Enter),
                     ("Bartholomew13", "2 to 12", EKey.Escape),
                     ("ad min", "not allowed", EKey.Enter),
-                    ("WREN", "Another Captain", EKey.Enter),
+                    ("WREN", null, null),
                     ("Wren\U0001F600", "emoji or symbols", EKey.Enter),
                     ("\u2800\u3000\u2800", "2 to 12", EKey.Enter),
                 ]
         )
         {
             Answer(name);
-            See($"MessageBox/'{reason}'");
-            if (key is { } closing)
-                Press(closing);
+            if (reason is not null)
+            {
+                See($"MessageBox/'{reason}'");
+                if (key is { } closing)
+                    Press(closing);
+                else
+                    Click("MessageBox/OK");
+            }
             else
-                Click("MessageBox/OK");
+                WaitForServer(() => Server.Requests(AccountRoutes.ChangeName).Count == 1);
             Assert.False(IsShown("MessageBox"));
             See("InputBox/Input");
-            Assert.Equal(name, Find<InputField>("InputBox/Input").Text);
+            Assert.Equal(standing, Find<InputField>("InputBox/Input").Text);
         }
         // The game says what is wrong with a name before it sends it; only the name that the server knows is taken went.
         Assert.Single(Server.Requests(AccountRoutes.ChangeName));

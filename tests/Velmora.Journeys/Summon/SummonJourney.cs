@@ -64,6 +64,8 @@ public sealed class SummonJourney : HeadlessGame
         Click("Offer/'Standard Summon'");
         See("'Free 1/1'");
         Click("Draw1");
+        // The lesson's box names the draw's price, although this one is free.
+        See("SingleCostItemCheckBox/ShowDropItemUI");
         Click("SingleCostItemCheckBox/OK");
         See("SummonResultPanel/OpenHatch/TapHint/'Tap to unroll the scroll'");
         Click("SummonResultPanel/OpenHatch");
@@ -88,6 +90,9 @@ public sealed class SummonJourney : HeadlessGame
         Click("Record");
         Click("TitleMessageBox/Close");
         Assert.Equal(1, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
+        // Pressed again, the record says that this result is the one it keeps.
+        Click("Record");
+        See("ButtomPopupMessage/'This result is on record already.'");
 
         Click("RecordAgain");
         Click("MessageBox/OK");
@@ -133,7 +138,8 @@ public sealed class SummonJourney : HeadlessGame
         Click("MessageBox/OK");
         Click("TitleMessageBox/Close");
         Assert.Equal(2, Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordNumber);
-        Assert.Equal(0, Count("Record"));
+        Click("Record");
+        See("ButtomPopupMessage/'This result is on record already.'");
     }
 
     [Fact]

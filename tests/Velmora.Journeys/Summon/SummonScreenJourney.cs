@@ -48,4 +48,21 @@ public sealed class SummonScreenJourney : HeadlessGame
         See("'You need more Waking Stamp'");
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
+
+    // Only a pick-up says how long it has left; an offer without a background of its own leaves the last one shown.
+    [Fact]
+    public void OnlyAPickUpCountsDownAndAnOfferWithoutABackgroundKeepsTheLastOne()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Assert.Single(Texts("SpecialOffer"), text => text.Contains(" left", StringComparison.Ordinal));
+
+        Click("Offer/'Friendship'");
+        WaitUntil(() => Background().EndsWith("Bg_Toadstools", StringComparison.Ordinal));
+        Click("SpecialOffer/'Moonrise'");
+        Settle();
+        Assert.EndsWith("Bg_Toadstools", Background(), StringComparison.Ordinal);
+    }
+
+    private string Background() => Find<Image>("SummonPanel/Background").Sprite?.Name ?? "";
 }

@@ -121,10 +121,9 @@ public sealed class TutorialJourney : HeadlessGame
         Click("SummonNormalInfoPanel/Draw1");
         // Two summons of the prologue came before it, so it is this summon that is free, not the first.
         See("TutorialPanel/TutorialNormalDialogUI/'this summon is on the house'");
-        // The draw is free, so the box names no price, nor an item that the player lacks.
+        // The draw is free, and the box says so beside what a draw costs.
         See("SingleCostItemCheckBox/'This summon is free'");
-        Assert.False(IsShown("SingleCostItemCheckBox/OK/ItemIconUI"), "price");
-        Assert.False(IsShown("SingleCostItemCheckBox/DropItemUI"), "item");
+        See("SingleCostItemCheckBox/ShowDropItemUI");
         Click("SingleCostItemCheckBox/OK");
         WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
         if (IsShown("SummonResultPanel/OpenHatch"))

@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tour;
 
-/// <summary>The messenger: contacts, a chat played to a priced branch, a picture bought with the chat's reward, and the sort panel.</summary>
+/// <summary>The messenger: contacts, a chat played to a priced branch, a picture that finishes the chat, and the sort panel.</summary>
 public sealed class MessengerStop : TourStop
 {
     protected override void Visit()
@@ -17,9 +17,6 @@ public sealed class MessengerStop : TourStop
         See("LinePicture", 30);
         Look("Picture");
         Click("LinePicture");
-        See("DropResultMessagePanel/Close");
-        Look("Reward");
-        Click("DropResultMessagePanel/Close");
         See("DialogPanel", 30);
         Look("Drama");
         Click("DialogPanel/Skip");

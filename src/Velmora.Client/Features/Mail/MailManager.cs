@@ -28,26 +28,25 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
 
     private readonly HashSet<string> receiving = [];
 
-    /// <summary>Whether the mail is asked for and unanswered: asked again, it would be refused as received.</summary>
+    /// <summary>Whether the mail's own Receive is asked for and unanswered, so that a second press waits for it.</summary>
     public bool IsReceiving(string inMailID) => receiving.Contains(inMailID);
 
-    public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback)
-    {
-        List<string> ids = [.. inMailIDs];
-        receiving.UnionWith(ids);
-        Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(ids))
-            .Then(
-                (error, result) =>
-                {
-                    receiving.ExceptWith(ids);
-                    inCallback?.Invoke(error, result);
-                },
-                ProcessMailReceiveResult
-            );
-    }
+    public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback) =>
+        Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(inMailIDs))
+            .Then(inCallback, ProcessMailReceiveResult);
 
-    public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback) =>
-        ReceiceAllMail([inMailID], inCallback);
+    public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback)
+    {
+        receiving.Add(inMailID);
+        ReceiceAllMail(
+            [inMailID],
+            (error, result) =>
+            {
+                receiving.Remove(inMailID);
+                inCallback?.Invoke(error, result);
+            }
+        );
+    }
 
     public void GMSentMail(string inStaticID, Action<MailData>? inCallback) =>
         Call(MailRoutes.GMSentMail, new JObject { ["GMSentMail"] = inStaticID })

@@ -36,21 +36,16 @@ public sealed partial class DialogPanel
             ProcessNext();
     }
 
-    /// <summary>The story holds while the player is asked, and the question goes with its drama.</summary>
+    /// <summary>The question goes with its drama: answered after that has ended, it skips nothing of the next.</summary>
     public void OnSkip()
     {
         var endedBefore = endedCount;
-        StopAutoPlay();
         WithdrawSkipQuestion();
         skipAnswer = answer =>
         {
             skipAnswer = null;
-            if (!this.IsAlive || endedCount != endedBefore)
-                return;
-            if (answer == MessageBox.EResult.OK)
+            if (this.IsAlive && endedCount == endedBefore && answer == MessageBox.EResult.OK)
                 ProcessSkip();
-            else if (IsDialogAutoPlay)
-                StartAutoPlay();
         };
         MessageBox.ShowCheckBox(LocalizationText.GetText("UI_Dialog_SkipWarning"), skipAnswer);
     }
@@ -91,7 +86,6 @@ public sealed partial class DialogPanel
 
     public void OnHideUI()
     {
-        isPlaceHidden |= SceneRoot.IsActive;
         SetAdmiring(true);
         SceneRoot.SetActive(false);
     }
@@ -101,13 +95,7 @@ public sealed partial class DialogPanel
         SetAdmiring(false);
         InitAutoButton();
         ProcessSceneInfo();
-        // A line that names no place keeps the one before, which hiding the interface put away.
-        if (isPlaceHidden && NowSceneText == "")
-            SceneRoot.SetActive(true);
-        isPlaceHidden = false;
     }
-
-    private bool isPlaceHidden;
 
     public void OnOpenLogPanel()
     {
@@ -128,9 +116,6 @@ public sealed partial class DialogPanel
             yield return Wait.RealSeconds(HasSoundOrControlTime ? PauseAfterVoice : PauseForReading);
             if (NowDialogStaticData == record)
                 ProcessNext();
-
-            // A pass spent on the record that is being left would double the next one's pause.
-            yield return Wait.While(() => IsToNextDialog && NowDialogStaticData == record);
         }
     }
 

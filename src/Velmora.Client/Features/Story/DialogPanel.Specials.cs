@@ -4,20 +4,18 @@ public sealed partial class DialogPanel
 {
     private const string BannedNameKey = "UI_Filter";
 
-    // Another Captain holds the name, or one that players could not tell from it.
-    private const string TakenNameError = "PlayerNameExist";
     private const string NameLengthKey = "UI_ChangeName_Tip1";
 
     private Routine? specialRoutine;
 
     private bool IsAskingName => specialRoutine is { IsDone: false } && NowDialogStaticData is { CanSkip: false };
 
-    /// <summary>Asks until the server has accepted a name; a refused name comes back as typed, to be mended.</summary>
-    public static void ProcessInputAccountName(Action inOnNamed, string? inTyped = null) =>
+    /// <summary>Asks, from the Captain's name as it stands, until the server has accepted a name.</summary>
+    public static void ProcessInputAccountName(Action inOnNamed) =>
         InputBox.ShowForceInput(
             LocalizationText.GetText("UI_InputAccountName"),
             LocalizationText.GetText("UI_InputAccountName_Tip"),
-            inTyped ?? PlayerName,
+            PlayerName,
             entry => SubmitName(entry, inOnNamed)
         );
 
@@ -97,16 +95,11 @@ public sealed partial class DialogPanel
                 AskAgain(BannedNameKey);
             else if (error.ID == "PlayerNameLengthNotEnough")
                 AskAgain(NameLengthKey);
-            else if (error.ID == TakenNameError)
-                AskAgain("Error_" + TakenNameError);
             else
-            {
-                FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_InputAccountName_Failed"));
-                ProcessInputAccountName(onNamed, typed);
-            }
+                ProcessInputAccountName(onNamed);
         }
 
         void AskAgain(string reasonKey) =>
-            MessageBox.ShowMessage(LocalizationText.GetText(reasonKey), _ => ProcessInputAccountName(onNamed, typed));
+            MessageBox.ShowMessage(LocalizationText.GetText(reasonKey), _ => ProcessInputAccountName(onNamed));
     }
 }

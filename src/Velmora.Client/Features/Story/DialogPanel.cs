@@ -165,8 +165,6 @@ public sealed partial class DialogPanel : Component
         }
 
         GameControl.Instance.AudioMixerControl.SetSnap("Dialog");
-        // A new drama starts without the place of the last one.
-        isPlaceHidden = false;
         ResetAdmireButton();
         mainRoutine = StartRoutine(ProcessDrama());
     }

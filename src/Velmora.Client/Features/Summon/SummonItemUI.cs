@@ -31,16 +31,9 @@ public sealed partial class SummonItemUI : Component, IDataUpdateListener
             return;
         Name.SetTextValue(row.CommodityName);
         Icon.ShowArt(row.Icon);
-        var ends = Account.ActivityDBSettingContainer.GetSetting(row.ActivityID);
-        TimeLeftTip.SetActivity(row.IsActivity && ends is not null && !row.ActivityStaticData.IsUnlimitTime);
-        if (ends is not null)
-            TimeLeftTip.SetTextValue(
-                LocalizationText.GetFormat(
-                    "UI_Recruit_RemainTime",
-                    TimeHelper.GetMaxUnitTimeStrimg(ends.ActivityEndTime - TimeHelper.NowTime)
-                )
-            );
-        if (row.IsActivity && ActivityDBSetting is not null && row.HasGuaranteed)
+        var isPickUp = row.IsActivity && ActivityDBSetting is not null && row.HasGuaranteed;
+        TimeLeftTip.SetActivity(isPickUp);
+        if (isPickUp)
             SetPickUpSummonInfo();
         Tips.SetActivity(
             IsFree(inRecord)

@@ -30,9 +30,6 @@ public sealed class SummonLobbyButton : Component, IDataUpdateListener
     protected override void OnEnable()
     {
         if (GameControl.IsGameReady)
-            Tips.SetActivity(
-                GamePassStageControlUI.IsSummonOpen
-                    && CommodityRecordList.Exists(record => record.IsFree(record.GetFreeBuyStatuses(Account)))
-            );
+            Tips.SetActivity(CommodityRecordList.Exists(record => record.IsFree(record.GetFreeBuyStatuses(Account))));
     }
 }

@@ -60,7 +60,15 @@ public sealed partial class SummonPanel
                     .Gap(Space.L)
                     .Grow()
             )
-            .Over(Picture(NormalBGString).Cover().Fill().Faded(0.55f).As(out ui.BeRootObject).Sorted(-1))
+            .Over(
+                Picture(NormalBGString)
+                    .Cover()
+                    .Fill()
+                    .Faded(0.55f)
+                    .Named("Background")
+                    .As(out ui.BeRootObject)
+                    .Sorted(-1)
+            )
             .ShowsCurrencies(ItemStaticData.RecruitItemID, ItemStaticData.GalaxyItemID, ItemStaticData.GoldItemID)
             .OffersHelp("Summoning");
 }

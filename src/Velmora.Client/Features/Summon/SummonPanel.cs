@@ -200,7 +200,12 @@ public sealed partial class SummonPanel : SessionScreen, IDataUpdateListener
         LobbyToolBarUIControl.Instance?.CurrencyUIList.SetData(row.CurrencyIDList);
     }
 
-    public void SetBG(CommodityRecord inRecord) => BeRootObject.ShowArt(BackgroundOf(inRecord));
+    /// <summary>An offer with no background of its own leaves the last one in place.</summary>
+    public void SetBG(CommodityRecord inRecord)
+    {
+        if (BackgroundOf(inRecord) is { Length: > 0 } background)
+            BeRootObject.ShowArt(background);
+    }
 
     public void OnDataUpdateEvent(object? inData)
     {
@@ -252,9 +257,10 @@ public sealed partial class SummonPanel : SessionScreen, IDataUpdateListener
     private static string BackgroundOf(CommodityRecord record) =>
         record.StaticData switch
         {
-            { IsActivity: true } row when row.ActivityStaticData.BGPefab.Length > 0 => row.ActivityStaticData.BGPefab,
+            { IsActivity: true } row => row.ActivityStaticData.BGPefab,
+            { PriceItemID: ItemStaticData.RecruitItemID } => NormalBGString,
             { PriceItemID: ItemStaticData.GalaxyItemID } => GalaxyBGString,
             { PriceItemID: ItemStaticData.FriendshipItemID } => FriendBGString,
-            _ => NormalBGString,
+            _ => "",
         };
 }

@@ -3,7 +3,9 @@ namespace Velmora.Client.UI.Tips;
 /// <summary>Tells a tap on a widget from a long press, which holds a tip open beside it.</summary>
 public sealed class TipPanelHelper : Component, IPressHandler
 {
-    private const float HoldSeconds = 0.16f;
+    /// <summary>How long a press is held before its tip opens.</summary>
+    public float HoldSeconds { get; set; } = 0.16f;
+
     private const float ReopenSeconds = 100;
     private const float EdgeShift = 10;
 

@@ -33,8 +33,8 @@ public sealed partial class PlayerInfoPanel
     private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)
     {
         isInviting = false;
-        if (error is not null && PlayerInfo is { } player)
-            ButtomPopupMessage.ShowMessage(Friends.InviteRefusalText(error, player));
+        if (error is not null)
+            ButtomPopupMessage.ShowMessage(FriendManager.GetSendFriendInviteErrorText(error.Message));
         ShowFriendState();
     }
 

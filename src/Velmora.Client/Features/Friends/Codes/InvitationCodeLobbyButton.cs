@@ -9,11 +9,7 @@ public sealed class InvitationCodeLobbyButton : Component, IDataUpdateListener
 
     public static bool IsOpened => Preferences.GetInt(OpenKey) == 1;
 
-    public void OnOpenPanel()
-    {
-        InvitationCodePanel.ShowPanel();
-        RedPoint.SetActive(false);
-    }
+    public void OnOpenPanel() => InvitationCodePanel.ShowPanel();
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 

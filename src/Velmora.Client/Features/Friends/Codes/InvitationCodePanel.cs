@@ -77,12 +77,10 @@ public sealed partial class InvitationCodePanel : SessionScreen
             ButtomPopupMessage.ShowText("UI_InvitationCode_EnterTips");
         else if (state.IsFinishInput)
             AskToReset(state);
-        else if (InputCode.Text.Trim() is var code && code == "")
+        else if (InputCode.Text is var code && code == "")
             ButtomPopupMessage.ShowText("UI_InvitationCode_PleaseEnter");
         else if (code == state.MyCode)
             ButtomPopupMessage.ShowText("UI_InvitationCode_Error2");
-        else if (!InvitationCodes.IsWellFormed(code))
-            ButtomPopupMessage.ShowText("UI_InvitationCode_NotACode");
         else
             Codes.SetInputCode(code, OnEntered);
     }

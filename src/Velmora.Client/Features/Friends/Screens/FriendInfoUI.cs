@@ -27,12 +27,7 @@ public sealed class FriendInfoUI : Component
         DeleteButton.SetActive(inType == EFriendPanelType.FriendList);
     }
 
-    /// <summary>A search may find a friend too, who is shown but not offered an invitation.</summary>
-    public void SetData(PlayerInfo inPlayer)
-    {
-        PlayerInfoUI.SetData(inPlayer);
-        SendRequestButton.SetActive(Type == EFriendPanelType.SearchFriend && !Friends.IsFriend(inPlayer));
-    }
+    public void SetData(PlayerInfo inPlayer) => PlayerInfoUI.SetData(inPlayer);
 
     public void ShowPlayerCard() => PlayerInfoUI.ShowPlayerCard();
 
@@ -40,14 +35,12 @@ public sealed class FriendInfoUI : Component
     {
         if (PlayerInfo is not { } player)
             return;
-        if (Friends.IsFriend(player))
-            ButtomPopupMessage.ShowText("UI_Friend_IsFriend");
-        else if (Friends.IsSelfFriendOverMax)
+        if (Friends.IsSelfFriendOverMax)
             ButtomPopupMessage.ShowText("UI_Friend_FullCannotInviteTips1");
         else if (Friends.IsAlreadySentInvite(player))
             ButtomPopupMessage.ShowText("UI_Friend_RequestTips");
         else
-            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", error => InviteError(error, player));
+            Send(Friends.SendFriendInviteRequest, player, "UI_Friend_Sent", InviteError);
     }
 
     public void AcceptRequest()
@@ -108,9 +101,9 @@ public sealed class FriendInfoUI : Component
         );
     }
 
-    private void InviteError(WWWError inError, PlayerInfo inPlayer)
+    private static void InviteError(WWWError inError)
     {
-        var text = Friends.InviteRefusalText(inError, inPlayer);
+        var text = FriendManager.GetSendFriendInviteErrorText(inError.Message);
         ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
     }
 

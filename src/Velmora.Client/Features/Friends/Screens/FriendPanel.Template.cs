@@ -9,7 +9,7 @@ public sealed partial class FriendPanel
             Split(
                 Panel(460)
                     .Column(
-                        ToggleTab("UI_Friend_MyFriend2", isSelected: true)
+                        ToggleTab("UI_Friend_FriendsTab", isSelected: true)
                             .Named("FriendsTab")
                             .Guarded()
                             .OnClick(ui.OnShowFriendList)
@@ -37,7 +37,7 @@ public sealed partial class FriendPanel
                     .Grow()
                     .Column(
                         Row(
-                                Label(Style.Heading).As(out ui.GroupTitle).Grow(),
+                                Label(Style.Heading).Named("GroupTitle").As(out ui.GroupTitle).Grow(),
                                 Label(Style.Body.Muted).As(out ui.FriendCountTip),
                                 Use<FriendFilterButton>().As(out ui.FriendFilterButton),
                                 SecondaryButton("UI_Friend_Refresh")

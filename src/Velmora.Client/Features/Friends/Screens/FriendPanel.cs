@@ -33,8 +33,6 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
     public void Init()
     {
         ShowFriendListByType(EFriendPanelType.FriendList);
-        // The count of requests received is shown on its tab from the start, with those that came since it was last asked.
-        Friends.QueryFriendContainer(EFriendPanelType.RecipientSelf, (error, _) => AfterQuery(error));
         FriendSearchOptionButton.SetType(ESearchFirendType.Name);
         FirstToggleButton.SetSelectNoFireEvent(true);
         ToggleButton.ProcessNeighborToggleUnSelect(FirstToggleButton);
@@ -76,9 +74,7 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
         FriendInfoListUI.SetData(FriendFilterInfo.FilterList(list), NowType);
         NoFriendListRoot.SetActive(list.Count == 0);
         NoFriendListTip.Text = LocalizationText.GetText(
-            NowType != EFriendPanelType.SearchFriend ? "UI_Friend_NoFriend"
-            : Friends.IsSearchInvitedThrough ? "UI_Friend_AllInvited"
-            : "UI_Friend_NoResults"
+            NowType != EFriendPanelType.SearchFriend ? "UI_Friend_NoFriend" : "UI_Friend_NoResults"
         );
         FriendCountTip.Text = LocalizationText.GetFormat(
             "UI_Friend_MyFriend",
@@ -98,7 +94,7 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
 
     public void SearchFriendList()
     {
-        var input = SearchInput.Text.Trim();
+        var input = SearchInput.Text;
         if (NowSearchType == ESearchFirendType.CUID && input == "")
         {
             ButtomPopupMessage.ShowText("UI_Friend_InputTip2");
@@ -113,26 +109,11 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
             NowSearchType == ESearchFirendType.CUID
                 ? new QuerySearchPlayerRequest { CUID = input }
                 : new QuerySearchPlayerRequest { Name = input };
-        // The friends are asked for first, since one who is found may have accepted an invitation meanwhile.
-        Friends.QueryFriendContainer(
-            EFriendPanelType.FriendList,
-            (error, _) =>
-            {
-                if (!ErrorNotice.Show(error))
-                    Friends.SearchFriendList(request, (failure, _) => AfterQuery(failure));
-            }
-        );
+        Friends.SearchFriendList(request, (error, _) => AfterQuery(error));
     }
 
-    /// <summary>Each list is headed by what it holds.</summary>
     private static string TitleOf(EFriendPanelType inType) =>
-        inType switch
-        {
-            EFriendPanelType.SearchFriend => SearchFriendTitleText,
-            EFriendPanelType.SenderSelf => "UI_Friend_SentTitle",
-            EFriendPanelType.RecipientSelf => "UI_Friend_ReceivedTitle",
-            _ => MyFriendTitleText,
-        };
+        inType == EFriendPanelType.SearchFriend ? SearchFriendTitleText : MyFriendTitleText;
 
     private void AfterQuery(WWWError? inError)
     {

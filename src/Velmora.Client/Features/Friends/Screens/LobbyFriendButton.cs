@@ -1,10 +1,6 @@
 namespace Velmora.Client.Features.Friends.Screens;
 
-/// <summary>
-/// Opens the friends, and counts the invitations that wait for an answer. It asks the server whenever the lobby starts
-/// or shows again after another screen, where the player may have answered some or others may have sent new ones; any
-/// other update of the account redraws the count that the friend manager holds, without asking.
-/// </summary>
+/// <summary>Opens the friends, and counts the invitations that wait for an answer, asking whenever it shows or the account changes.</summary>
 public sealed class LobbyFriendButton : Component, IDataUpdateListener
 {
     public SceneObject ReceiveRequestTip;
@@ -14,14 +10,7 @@ public sealed class LobbyFriendButton : Component, IDataUpdateListener
 
     public void OnOpenPanel() => FriendPanel.ShowPanel(this.Session.LobbyUIRoot);
 
-    // The whole account comes when the lobby starts, as after the login.
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (inData is AccountData)
-            QueryReceived();
-        else if (GameControl.IsGameReady)
-            ShowCount(Friends.FriendIviteToMeList);
-    }
+    public void OnDataUpdateEvent(object? inData) => QueryReceived();
 
     protected override void OnEnable()
     {

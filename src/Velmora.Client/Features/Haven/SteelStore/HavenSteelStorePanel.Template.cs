@@ -32,10 +32,7 @@ public sealed partial class HavenSteelStorePanel
                                         .Gap(Space.S),
                                     Paragraph(Style.Caption.Muted).As(out ui.LegendStoreCraftCountText),
                                     Label(Style.Caption.Gold).As(out ui.LegendStoreCraftCountText2).Hidden(),
-                                    SmallButton("UI_Haven_LegendHow")
-                                        .Named("LegendTips")
-                                        .OnClick(ui.OnShowLegendTips)
-                                        .As(out ui.LegendTipsButton)
+                                    SmallButton("UI_Haven_LegendHow").Named("LegendTips").As(out ui.LegendTipsButton)
                                 )
                                 .As(out ui.LegendCraftArea)
                         ),
@@ -50,8 +47,8 @@ public sealed partial class HavenSteelStorePanel
                                 .Gap(Space.M),
                             Row(
                                     Label("UI_Haven_ObtainableSets", Style.Caption.Muted)
+                                        .Clickable()
                                         .Named("ObtainedSets")
-                                        .OnClick(ui.OnShowObtainableSets)
                                         .As(out ui.ObtainedSetsTips),
                                     Use<EquipSetIconListUI>().As(out ui.EquipSetIconListUI).Grow()
                                 )

@@ -184,10 +184,32 @@ public sealed partial class HavenSteelStorePanel : SessionScreen, IDataUpdateLis
 
     public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenSteelStoreData.BuildingList);
 
-    public void OnShowObtainableSets() =>
-        ObtainableSetsTips.ShowPanel(LobbyStageControl.LobbyTopCanvas, NowStoreSetList, null);
+    // Each tip opens on a long press, beside what was pressed, and closes as the press ends.
+    protected override void OnStart()
+    {
+        BindTip(
+            ObtainedSetsTips,
+            helper =>
+                ObtainableSetsTips.ShowPanel(
+                    LobbyStageControl.LobbyTopCanvas,
+                    NowStoreSetList,
+                    tip => helper.ShowPanel(helper.SceneObject, tip.SceneObject)
+                )
+        );
+        BindTip(
+            LegendTipsButton,
+            helper =>
+                LegendCraftScoreTips.ShowPanel(
+                    LobbyStageControl.LobbyTopCanvas,
+                    tip => helper.ShowPanel(helper.SceneObject, tip.SceneObject)
+                )
+        );
+    }
 
-    public void OnShowLegendTips() => LegendCraftScoreTips.ShowPanel(LobbyStageControl.LobbyTopCanvas, null);
+    private static void BindTip(SceneObject inPressed, Action<TipPanelHelper> inShow) =>
+        TipPanelHelper.BindTipButton(inPressed, inShow).HoldSeconds = TipOpeningSeconds;
+
+    private const float TipOpeningSeconds = 0.01f;
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 

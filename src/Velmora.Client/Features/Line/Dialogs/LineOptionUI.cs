@@ -47,17 +47,10 @@ public sealed class LineOptionUI : Component
         }
         this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
+            // A refusal leaves the replies unable to be chosen.
             (error, answer) =>
             {
-                // A refusal leaves the replies to be chosen again.
-                if (ErrorNotice.Show(error) || answer is null)
-                {
-                    OnChoseAction?.Invoke(true);
-                    return;
-                }
-                if (answer.Drop.Items.Count > 0)
-                    DropResultMessagePanel.ShowPanel(answer.Drop, () => Callback?.Invoke(this));
-                else
+                if (!ErrorNotice.Show(error) && answer is not null)
                     Callback?.Invoke(this);
             }
         );

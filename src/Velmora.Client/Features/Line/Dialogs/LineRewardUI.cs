@@ -89,12 +89,7 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
             (error, answer) =>
             {
-                if (ErrorNotice.Show(error) || answer is null)
-                    return;
-                // The last purchase of a chat may finish it, and a finished chat pays its reward.
-                if (answer.Drop.Items.Count > 0)
-                    DropResultMessagePanel.ShowPanel(answer.Drop, PlayDialog);
-                else
+                if (!ErrorNotice.Show(error) && answer is not null)
                     PlayDialog();
             }
         );

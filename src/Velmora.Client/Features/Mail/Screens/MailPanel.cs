@@ -85,15 +85,15 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     /// <summary>Does nothing with nothing to receive, nor while its request is open, which would ask twice.</summary>
     public void ReceiveAllMail()
     {
-        if (isReceiving || Receivable() is not [_, ..])
+        if (isReceiving || CanReceive_MailID_List.Count == 0)
             return;
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
             LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),
             answer =>
             {
-                // A letter received on its own meanwhile is not asked for again.
-                if (answer != MessageBox.EResult.OK || Receivable() is not [_, ..] ids)
+                // The list as it stands now: a letter received on its own meanwhile has left it.
+                if (answer != MessageBox.EResult.OK || CanReceive_MailID_List is not [_, ..] ids)
                     return;
                 isReceiving = true;
                 Mail.ReceiceAllMail(
@@ -107,9 +107,6 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
             }
         );
     }
-
-    /// <summary>The mails that Receive all takes, but for those whose receiving is already asked for.</summary>
-    private List<string> Receivable() => CanReceive_MailID_List.FindAll(id => !Mail.IsReceiving(id));
 
     public void OnDataUpdateEvent(object? inData)
     {

@@ -15,11 +15,8 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
     private LobbyRandomStoreButton? LobbyRandomStoreButton;
 
     /// <summary>What opens the trader: a Captain above level 24.</summary>
-    private GamePassStageCondition RandomStoreCondition = new()
-    {
-        Condition = EQuestCondition.AccountLV,
-        Value = MainStoreLobbyButton.RandomStoreAccountLV + 1,
-    };
+    public GamePassStageCondition RandomStoreCondition { get; } =
+        new() { Condition = EQuestCondition.AccountLV, Value = MainStoreLobbyButton.RandomStoreAccountLV + 1 };
     public StoreStaticData? StoreStaticData { get; private set; }
     public event Action<StoreItemUI>? OnDataChangedEvent;
 

@@ -53,6 +53,11 @@ public sealed class StoreListUI : Component
             StoreItemUI.ShowWhenOpens(store);
             return;
         }
+        if (store.IsRandomStore && !inTab.RandomStoreCondition.IsPass)
+        {
+            inTab.RandomStoreCondition.ShowNoPassMessage();
+            return;
+        }
         if (store.ActivityID != "" && IsWaitingForFirstSummon(store))
         {
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip2"));

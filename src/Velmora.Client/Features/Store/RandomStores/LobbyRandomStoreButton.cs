@@ -12,8 +12,6 @@ public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
     /// <summary>The trader's first slot by identifier, as last seen; forgotten when a free roll is asked for.</summary>
     public CommodityRecord? FirstRandomCommodity { get; private set; }
 
-    private bool isRolling;
-
     private static AccountData Account => GameControl.Account;
 
     public static bool CanUseRandomStore => MainStoreLobbyButton.CanUseRandomStore;
@@ -23,7 +21,7 @@ public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
     /// <summary>Looks at the trader's slots again; with none, the red point stays as it is.</summary>
     public void Refresh()
     {
-        if (!Enabled || !GameControl.IsGameReady || isRolling)
+        if (!Enabled)
             return;
         var first = Account
             .StoreRecordContainer.GetCommodityRecordListByStore(RandomStoreLevelStaticData.LobbyRandomStoreBase)
@@ -36,29 +34,26 @@ public sealed class LobbyRandomStoreButton : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData) => Refresh();
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        if (GameControl.IsGameReady)
+            Refresh();
+    }
 
+    // The slot is forgotten as the roll is asked for, so the next roll waits for the data that its answer brings.
     protected override void OnUpdate()
     {
-        if (!UpdateTimeControl.CanUpdate() || !GameControl.IsGameReady)
+        if (
+            !UpdateTimeControl.CanUpdate()
+            || !GameControl.IsGameReady
+            || FirstRandomCommodity is not { CanRandomStoreFreeReset: true }
+        )
             return;
-        if (FirstRandomCommodity is not { CanRandomStoreFreeReset: true })
-        {
-            // Opening the trader marks its goods seen without a data update; the point follows within a second.
-            Refresh();
-            return;
-        }
-        // One roll is asked for at a time: the slot is forgotten until the answer has come.
-        (FirstRandomCommodity, isRolling) = (null, true);
+        FirstRandomCommodity = null;
         this.Session.AccountManager.StoreManager.ResetRandomStore(
             RandomStoreLevelStaticData.LobbyRandomStoreBase,
             false,
-            // A free roll the lobby asked for by itself: on a refusal the trader keeps its goods until the next look.
-            (_, _) =>
-            {
-                isRolling = false;
-                Refresh();
-            }
+            null
         );
     }
 }

@@ -143,9 +143,10 @@ public sealed partial class RandomStorePanel : Component
 
     private void OnLevelUp(WWWError? inError, LevelUpRandomStoreResult? inResult)
     {
+        if (ErrorNotice.Show(inError))
+            return;
         Reopen();
-        if (!ErrorNotice.Show(inError))
-            RandomStoreLVUpMessageBox.ShowMessage(null);
+        RandomStoreLVUpMessageBox.ShowMessage(null);
     }
 
     private void Reopen()

@@ -105,25 +105,24 @@ public sealed class DialogRoleUI : Component
             ClearResource();
         else
         {
-            var isEntering = role != NowLoadRole;
+            DeleteNowRolObject();
             NowLoadRole = role;
             yield return GameResourceLoader.Instance.CoInstanceSceneObject(
                 role,
                 SceneObject,
-                model => PutUp(model, isEntering, onReady),
+                model => PutUp(model, onReady),
                 () => this.IsAlive ? RoleDialogStaticData.Role : null
             );
         }
     }
 
-    private void PutUp(SceneObject? model, bool isEntering, Action onReady)
+    /// <summary>Every record that names a figure puts up a fresh copy of it.</summary>
+    private void PutUp(SceneObject? model, Action onReady)
     {
         DeleteNowRolObject();
         if ((RoleObject = model) is null)
             return;
 
-        if (isEntering)
-            RoleObject.Add<Arrival>(arrival => arrival.From = new(Spread / 4, 0));
         DarkMask?.IsDirectToColor = true;
         DarkMask?.DirectSetColor(DefaultRoleColor);
         if (GameSettingPanel.IsSafeModeOrFullSafeMode)

@@ -22,18 +22,10 @@ public sealed class DialogBGControl(DialogPanel inPanel)
             yield break;
         }
 
-        // The old picture stays up until the new one is there, so that no empty frame shows between them.
-        List<SceneObject> former = [.. BGObjectList];
+        BGObjectList.ForEach(each => each.Destroy());
         BGObjectList.Clear();
-        try
-        {
-            if (inView.BG != DialogStaticData.No_Key)
-                yield return inPanel.Together(StaticDataHelper.GetListStrings(inView.BG).Select(Load));
-        }
-        finally
-        {
-            former.ForEach(each => each.Destroy());
-        }
+        if (inView.BG != DialogStaticData.No_Key)
+            yield return inPanel.Together(StaticDataHelper.GetListStrings(inView.BG).Select(Load));
 
         IEnumerator Load(string name) =>
             GameResourceLoader.Instance.CoInstanceSceneObject(

@@ -73,11 +73,7 @@ public sealed partial class SummonMultiInfoPanel : Component, IDataUpdateListene
         );
         GuaranteedRecruitText.SetTextValue(SummonPanel.GuaranteedRecruitString(inRecord));
         GuaranteedRecruitTip.SetActive(row.HasGuaranteed);
-        SummonBanner.ShowTimeLeft(
-            TimeRangeTipText,
-            row,
-            !activity.IsUnlimitTime && (entry is { IsIgnoreTime: false } || activity.IsNewbie)
-        );
+        SummonBanner.ShowTimeLeft(TimeRangeTipText, row, entry is { IsIgnoreTime: false } || activity.IsNewbie);
         SummonBannerParts.ShowDraw(BuyOne, BuyOneText, inRecord, 1);
         SummonBannerParts.ShowDraw(BuyTen, BuyTenText, inRecord, 10);
     }

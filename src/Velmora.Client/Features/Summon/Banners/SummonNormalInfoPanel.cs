@@ -103,13 +103,7 @@ public sealed partial class SummonNormalInfoPanel : Component
             LocalizationText.GetText(isFree ? "UI_Recruit_FreeTips" : "UI_Recruit_RecruitTips"),
             LocalizationText.GetText("UI_MsgBox_Confirm"),
             "",
-            // A free draw shows no price, which would be red for a player without the item.
-            isFree
-                ? null
-                : ItemData.CreateTempItemData(
-                    row.PriceItemID,
-                    row.ItemPrice(GameSettingControl.Instance.GetLoginType())
-                ),
+            ItemData.CreateTempItemData(row.PriceItemID, row.ItemPrice(GameSettingControl.Instance.GetLoginType())),
             inIsHideItemIconInfo: false,
             answer =>
             {

@@ -92,8 +92,7 @@ public sealed partial class SummonResultFinalPanel : Component
         if (row.HasFreeCount && DropItemList.Count != 1)
             count = nowFree is >= 1 and <= 10 ? nowFree : 10;
         againCount = count;
-        var canAgain = !record.IsNoBuyCount(Account) && row.CheckIsActivitOpen(Account.ActivityDBSettingContainer);
-        SummonAgainBtn.SceneObject.SetActive(canAgain);
+        SummonAgainBtn.SceneObject.SetActive(true);
         SummonAgainBtn.ShowLots(record, count);
         GuaranteedTipRoot.SetActive(false);
         if (row.GuaranteedCount < 1 && !row.HasFreeCount)
@@ -175,8 +174,6 @@ public sealed partial class SummonResultFinalPanel : Component
             {
                 if (ErrorNotice.Show(error) || result is null)
                     return;
-                // This batch is on record now; a second press would only be refused.
-                RecordSummonBtn.SetActive(false);
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_RecordTitle3"),
                     LocalizationText.GetText("UI_Summon_RecordTip3")
