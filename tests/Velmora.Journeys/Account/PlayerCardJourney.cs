@@ -153,20 +153,18 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
     }
 
+    /// <summary>The own card shows its arena record, hidden from others or not, and before the arena opens too.</summary>
     [Fact]
-    public void TheOwnCardShowsNoArenaRankBeforeTheArenaOpens()
+    public void TheOwnCardAlwaysShowsItsArenaRecord()
     {
-        Click("Profile");
-        See("PlayerInfoPanel/EditGreeting");
-        Assert.False(IsShown("PlayerInfoPanel/PVPInfoUI"));
-
-        Server.EditAccount(it =>
-            it.Account.SceneDataContainer.GetSceneDataByStaticID(LobbyPVPButton.UnlockSceneID)!.Stars = [1, 1, 1]
-        );
+        Assert.False(AdventureProgress.Scenes.IsPass(LobbyPVPButton.UnlockSceneID));
+        Server.EditAccount(it => it.Account.PVPData.Info.IsShowRank = false);
         Restart();
         TouchTitle();
         Click("Profile");
+        See("PlayerInfoPanel/EditGreeting");
         See("PlayerInfoPanel/PVPInfoUI");
+        Assert.True(Card.IsShowPVPInfoBtn.IsSelect);
     }
 
     [Fact]
@@ -228,12 +226,18 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.False(IsShown("Exp/Sum") || IsShown("Hunt/Sum"));
     }
 
+    /// <summary>
+    /// The rank-up box says nothing of energy; a raised limit follows in a box of its own, before and after, and the
+    /// battle's end goes on only when that closes. Levels beyond the table have no limit to raise.
+    /// </summary>
     [Theory]
-    [InlineData(15, 1)]
-    [InlineData(14, 0)]
-    public void ARankUpIsCelebratedInOneBoxBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
+    [InlineData(15, 15, false)]
+    [InlineData(14, 15, true)]
+    [InlineData(998, 999, false)]
+    public void ARankUpTellsARaisedEnergyLimitNextAndThenGoesOn(int levelBefore, int level, bool raisesLimit)
     {
         var calls = 0;
+        GameControl.Account.Info.LV = level;
         var result = new ServerBaseResult
         {
             AccountInfo = GameControl.Account.Info,
@@ -241,12 +245,19 @@ public sealed class PlayerCardJourney : HeadlessGame
         };
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, () => calls++);
         Settle();
-        Assert.Equal(callsAtOnce, calls);
-        if (calls == 0)
+        if (levelBefore != level)
         {
-            var limits = (new AccountInfo { LV = levelBefore }.NowMaxEnergy, GameControl.Account.Info.NowMaxEnergy);
-            Assert.Equal($"{limits.Item1} → {limits.Item2}", Text("RankUpTitleMessageBox/EnergyCap"));
+            Assert.Equal(0, calls);
+            Assert.DoesNotContain("nergy limit", Text("RankUpTitleMessageBox"));
             Click("RankUpTitleMessageBox/Close");
+        }
+        if (raisesLimit)
+        {
+            Assert.Equal(0, calls);
+            See("ExpandCountPopUp/'Rank up!'");
+            See("ExpandCountPopUp/'Your energy limit has grown.'");
+            Assert.Equal(("86", "88"), (Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount")));
+            Click("ExpandCountPopUp/OK");
         }
         Assert.Equal((1, false), (calls, IsShown("ExpandCountPopUp")));
     }
