@@ -131,26 +131,40 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest));
     }
 
-    [Fact]
-    public void AFriendWhoIsStillAmongTheSuggestionsIsNotInvitedAgain()
+    /// <summary>
+    /// Another's card tells the friend state from the lists at hand, the suggestions first, and asks nothing for it.
+    /// </summary>
+    [Theory]
+    [InlineData("Random Friends", null)]
+    [InlineData("Friends", "Your friend")]
+    [InlineData("Sent", "Invitation sent")]
+    [InlineData("Received", "Has invited you")]
+    [InlineData("", null)]
+    public void AnothersCardTellsTheFriendStateFromTheListsAtHand(string lists, string? tip)
     {
         var neighbour = Server.Read(database =>
             ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
         );
         var friends = GameControl.Instance.AccountManager.FriendManager;
-        // A card asks the server for the friends, so the neighbour is made a friend there.
-        friends.GMAddFriendToFull(null);
-        WaitUntil(() => friends.IsFriend(neighbour));
-        friends.RandomFriendList.FriendInfos.Add(neighbour);
+        foreach (var list in lists.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var held = list switch
+            {
+                "Random" => friends.RandomFriendList,
+                "Friends" => friends.FriendList,
+                "Sent" => friends.MyFriendIviteList,
+                _ => friends.FriendIviteToMeList,
+            };
+            held.FriendInfos.Add(neighbour);
+        }
         Click("PlayerCard");
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Card.SetData(neighbour);
         Settle();
 
-        Assert.False(IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
-        Assert.Equal("Your friend", Text("PlayerInfoPanel/FriendInviteTip"));
-        Card.OnSendFriendInviteRequest();
-        See("ButtomPopupMessage/'Your friend'");
-        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
+        Assert.Equal(tip is null, IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
+        Assert.Equal(tip ?? "", tip is null ? "" : Text("PlayerInfoPanel/FriendInviteTip"));
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 
     /// <summary>The own card shows its arena record, hidden from others or not, and before the arena opens too.</summary>
@@ -196,6 +210,8 @@ public sealed class PlayerCardJourney : HeadlessGame
         card.AddBarValue(new() { Exp = 9999 });
         Assert.Equal("+4", card.AddExp.Text);
         card.AddBarValue(new() { LV = 2, Exp = 50 });
+        Pass(0.2);
+        Assert.InRange(card.ExpRateBar!.FillAmount, 0.9, 1);
         Pass(12);
         Assert.Equal(("+50", 0.25), (card.AddExp.Text, Math.Round(card.ExpRateBar!.FillAmount, 2)));
     }

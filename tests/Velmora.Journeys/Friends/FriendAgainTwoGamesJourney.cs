@@ -1,6 +1,9 @@
 namespace Velmora.Journeys.Friends;
 
-/// <summary>Two real games on one server: a friend is found again, by the search and on the card, but never invited.</summary>
+/// <summary>
+/// Two real games on one server: a friend is found again by the search and never invited there; a card tells what the
+/// lists at hand know.
+/// </summary>
 public sealed class FriendAgainTwoGamesJourney : HeadlessGame
 {
     private const string Friend = "Bea";
@@ -15,7 +18,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFriendIsOfferedNoInvitationInTheSearchNorOnACardOpenedBeforeTheFriendScreen()
+    public void AFriendIsOfferedNoInvitationInTheSearchAndACardOpenedBeforeTheFriendScreenAsksNothing()
     {
         var friend = InviteTheFriend();
         friend.Click("Friends");
@@ -29,7 +32,8 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         Click("FriendPanel/Search");
         Assert.False(this.FriendEntry(Friend).SendRequestButton.IsActive);
 
-        // A new session has not opened the friend screen: the card of a guild member learns of the friendship first.
+        // A new session has not opened the friend screen: the card of a guild member knows of no friendship, and asks
+        // nothing to learn of one.
         Restart();
         TouchTitle();
         Click("Guild");
@@ -39,9 +43,10 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         var row = Find("GuildMemberPanel")
             .GetAllInChildren<PlayerGuildDataUI>()
             .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Click(row.DetailButton);
-        See("PlayerInfoPanel/'Your friend'");
-        Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
+        See("PlayerInfoPanel/SendFriendInviteRequest");
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 
     [Fact]
@@ -61,7 +66,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFriendWhoAcceptsAfterTheFriendsWereShownIsNotOfferedAnInvitationOnTheCard()
+    public void AFriendWhoAcceptsAfterTheFriendsWereShownIsStillAnInvitationSentOnTheCard()
     {
         var friend = InviteTheFriend();
         friend.Click("Friends");
@@ -78,7 +83,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
             .GetAllInChildren<PlayerGuildDataUI>()
             .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
         Click(row.DetailButton);
-        See("PlayerInfoPanel/'Your friend'");
+        See("PlayerInfoPanel/'Invitation sent'");
         Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
     }
 

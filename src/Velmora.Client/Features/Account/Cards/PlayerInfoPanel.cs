@@ -57,7 +57,7 @@ public sealed partial class PlayerInfoPanel : SessionScreen
             own.SetActive(IsSelf);
         OthersInfoPanel.SetActive(!IsSelf);
         if (!IsSelf)
-            KnowFriendsThenShow();
+            ShowFriendState();
 
         ShowCardData(null);
         Manager.QueryPlayerCardData(
