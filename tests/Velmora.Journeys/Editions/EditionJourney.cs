@@ -306,6 +306,26 @@ public sealed class EditionJourney : HeadlessGame
         AssertOnlyLoopback();
     }
 
+    /// <summary>A Wendrix account is bound once it has an e-mail; binding then does nothing.</summary>
+    [Fact]
+    public void TheAccountPageOffersAWendrixGuestTheBindAndABoundAccountNone()
+    {
+        Ship(ELoginType.Wendrix);
+        Start();
+        Click("WendrixPanel/GuestLogin");
+        See("TouchText");
+        Find<LoginStageControl>().Setting();
+        Click("Account");
+        See("AccountSettingPanel/'Link account'");
+
+        Click("Display");
+        WendrixControl.Instance.WendrixInfo = new() { Email = "rook@lantern.test" };
+        Click("Account");
+        See("AccountSettingPanel/'Account linked'");
+        Click("AccountSettingPanel/'Account linked'");
+        Assert.False(IsShown("WendrixPanel"));
+    }
+
     public override void Dispose()
     {
         watch.Dispose();
