@@ -306,6 +306,16 @@ public sealed class EditionJourney : HeadlessGame
         AssertOnlyLoopback();
     }
 
+    /// <summary>Our own login modes have no platform to pay through: the purchase quietly does not go on.</summary>
+    [Fact]
+    public void APurchaseForRealMoneyWithoutAPlatformGoesNoFurtherAndSaysNothing()
+    {
+        EnterLobby(ELoginType.DeviceID);
+        Assert.Equal([false], Buy());
+        Assert.False(IsShown("MessageBox"));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
+    }
+
     /// <summary>A Wendrix account is bound once it has an e-mail; binding then does nothing.</summary>
     [Fact]
     public void TheAccountPageOffersAWendrixGuestTheBindAndABoundAccountNone()
