@@ -306,6 +306,19 @@ public sealed class EditionJourney : HeadlessGame
         AssertOnlyLoopback();
     }
 
+    /// <summary>A Wendrix payment that the server does not start ends as no purchase, with nothing more to read.</summary>
+    [Fact]
+    public void AWendrixPaymentThatDoesNotStartIsNoPurchase()
+    {
+        EnterLobby(ELoginType.Wendrix);
+        WendrixControl.Instance.WendrixInfo = new() { Email = "rook@lantern.test", Password = "wick" };
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(WendrixRoutes.StartPay))
+            Assert.Equal([false], Buy());
+        Assert.False(IsShown("MessageBox"));
+        Assert.Empty(Device.Opened);
+    }
+
     /// <summary>Our own login modes have no platform to pay through: the purchase quietly does not go on.</summary>
     [Fact]
     public void APurchaseForRealMoneyWithoutAPlatformGoesNoFurtherAndSaysNothing()
