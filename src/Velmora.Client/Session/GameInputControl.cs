@@ -9,7 +9,7 @@ public sealed class GameInputControl : Component
             return;
 
         // The key goes to a text field first, so typing a G into the panel does not open it again.
-        if (Input.WasKeyPressed(EKey.G) && LobbyStageControl.LobbyUIRoot is { } root)
+        if (Input.WasKeyReleased(EKey.G) && LobbyStageControl.LobbyUIRoot is { } root)
             GMPanel.ShowPanel(root);
         if (Input.WasPointerPressed && Camera.Main is { } camera)
             ShowClickEffect(camera);
