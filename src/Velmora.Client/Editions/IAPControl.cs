@@ -7,7 +7,10 @@ public sealed class IAPControl
 
     private static ELoginType LoginMode => GameSettingControl.Instance.LoginMode;
 
-    /// <summary>Answers at most once, often frames later. Editions without a payment step answer false and say so.</summary>
+    /// <summary>
+    /// Answers at most once, often frames later. Our own login modes have no platform to pay: the purchase quietly does
+    /// not go on, and the answer false only frees the control that asked.
+    /// </summary>
     public void CheckBuyCommodity(BuyCommodityRequest inBuyRequest, Action<bool> inCallback)
     {
         var loginType = GameAccountControl.LoginInfo?.LoginType ?? ELoginType.ID_Password;
@@ -30,10 +33,7 @@ public sealed class IAPControl
         else if (Is(ELoginType.Wendrix, loginType))
             WendrixControl.Instance.CheckBuyCommodity(inBuyRequest, inCallback);
         else
-        {
-            MessageBox.ShowMessage(LocalizationText.GetText("UI_Shop_NoPayments"));
             inCallback(false);
-        }
     }
 
     private static bool Is(ELoginType edition, ELoginType account) => LoginMode == edition || account == edition;

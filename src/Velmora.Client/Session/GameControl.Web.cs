@@ -15,7 +15,7 @@ public sealed partial class GameControl
         else if (App.Platform == EAppPlatform.Browser)
             OpenInPage(inAddress);
         else if (!App.OpenUrl(inAddress))
-            OfferToCopy(inAddress);
+            Log.Info($"The system's browser did not open {inAddress}");
     }
 
     /// <summary>A link of the configuration. One that starts with "/" lies on the server in use.</summary>
@@ -42,12 +42,6 @@ public sealed partial class GameControl
     }
 
     /// <summary>Where no browser opens, the player still gets the address, on the clipboard.</summary>
-    private static void OfferToCopy(string address)
-    {
-        App.Clipboard = address;
-        ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Browser_NotOpened", address));
-    }
-
     private static void OpenInPage(string address)
     {
         Log.Info("準備 open url:" + address);

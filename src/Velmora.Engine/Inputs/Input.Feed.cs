@@ -54,6 +54,8 @@ public static partial class Input
                 focus.OnKey(key);
             else if (isDown && isChange)
                 PressedKeys.Add(key);
+            else if (!isDown && isChange && Focus is null)
+                ReleasedKeys.Add(key);
         });
 
     public static void FeedText(string text) => Pending.Enqueue(() => Focus?.OnText(text));
@@ -64,6 +66,7 @@ public static partial class Input
     internal static void Dispatch()
     {
         PressedKeys.Clear();
+        ReleasedKeys.Clear();
         AgeGestures();
         (WasPointerPressed, WasPointerReleased, Wheel) = (false, false, Vector2.Zero);
         while (Pending.TryDequeue(out var next))

@@ -6,6 +6,7 @@ public static partial class Input
     private static readonly List<Pointer> Fingers = [];
     private static readonly HashSet<EKey> HeldKeys = [];
     private static readonly HashSet<EKey> PressedKeys = [];
+    private static readonly HashSet<EKey> ReleasedKeys = [];
 
     /// <summary>What the pointers and the keyboard are doing, in one place, so that clearing starts it afresh.</summary>
     private static InputState now = new();
@@ -66,4 +67,7 @@ public static partial class Input
 
     /// <summary>Whether the key went down in this frame while no text field had the keyboard.</summary>
     public static bool WasKeyPressed(EKey key) => PressedKeys.Contains(key);
+
+    /// <summary>Whether the key came up in this frame while no text field had the keyboard.</summary>
+    public static bool WasKeyReleased(EKey key) => ReleasedKeys.Contains(key);
 }

@@ -26,19 +26,15 @@ public partial class Ledger
     public StoredPlayer Player { get; internal set; } = null!;
 
     /// <summary>
-    /// Refuses a name that holds what nobody sees, with which it could pass for another's, or nothing that shows, or
-    /// what the game's fonts draw as an empty box: by the rule that the name fields follow.
+    /// Refuses a name that holds what nobody sees, with which it could pass for another's, or nothing that shows: by
+    /// the rule that the name fields follow.
     /// </summary>
-    public static void RequireVisible(string inName)
-    {
-        var fault = PlayerText.UnseenFault(inName);
+    public static void RequireVisible(string inName) =>
         Require(
-            fault != PlayerText.InvisibleInName,
+            PlayerText.UnseenFault(inName) is null,
             PlayerText.InvisibleInName,
             "A name may not hold invisible or control characters."
         );
-        Require(fault != PlayerText.SymbolInName, PlayerText.SymbolInName, "A name may not hold emoji or symbols.");
-    }
 
     public AccountData Account => Player.Account;
     public ActivityDBSettingContainer Schedule => Account.ActivityDBSettingContainer;

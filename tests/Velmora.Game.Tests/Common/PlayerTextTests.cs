@@ -47,7 +47,7 @@ public sealed class PlayerTextTests
     [InlineData("\u17b4\u17b5\u17b4", PlayerText.InvisibleInName)]
     [InlineData("\u200d\u200d", PlayerText.InvisibleInName)]
     [InlineData("\u20dd", PlayerText.InvisibleInName)]
-    [InlineData("Ember\u2764", PlayerText.SymbolInName)]
+    [InlineData("Ember\u2764", null)]
     [InlineData("", null)]
     [InlineData("7", null)]
     [InlineData("-_-", null)]
@@ -73,14 +73,31 @@ public sealed class PlayerTextTests
         Assert.Equal(folded.ToLowerInvariant(), PlayerText.NameKey(typed));
     }
 
+    /// <summary>
+    /// Emoji, signs and letters beyond the first sixteen bits are drawn, selectors and joiners inside an emoji too; half
+    /// a character, or a joiner or selector that stands on no sign, is not.
+    /// </summary>
     [Theory]
-    [InlineData("Ember\ud83d\ude00", true)]
-    [InlineData("\u2764Ember", true)]
-    [InlineData("Ember\ue000", true)]
-    [InlineData("Émber-日本_ひかり·7", false)]
-    [InlineData("Ember!?", false)]
-    public void ANameWithASymbolTheFontsCannotDrawIsFound(string name, bool hasSymbol) =>
-        Assert.Equal(hasSymbol, PlayerText.HasSymbol(name));
+    [InlineData("Ember\ud83d\ude00", null)]
+    [InlineData("\u2764\ufe0fEmber", null)]
+    [InlineData("\ud83d\udc68\u200d\ud83d\udc69\u200d\ud83d\udc67", null)]
+    [InlineData("Wren\ud83d\udc4b\ud83c\udffd", null)]
+    [InlineData("\ud83c\uddef\ud83c\uddf5Ember", null)]
+    [InlineData("\ud840\udc0b\ud840\udc0c", null)]
+    [InlineData("Ember\u2605\u266b", null)]
+    [InlineData("Em\u200dber", PlayerText.InvisibleInName)]
+    [InlineData("Ember\ufe0f", PlayerText.InvisibleInName)]
+    [InlineData("\u2764\u200dEmber", PlayerText.InvisibleInName)]
+    public void EmojiAndSignsAreNamesButHalfACharacterIsNot(string name, string? fault) =>
+        Assert.Equal(fault, PlayerText.UnseenFault(name));
+
+    // Built here, since a case's text loses half a character on its way to the test.
+    [Fact]
+    public void HalfACharacterIsRefused() =>
+        Assert.All(
+            ["Ember\ud83d", "\ude00Ember", "Em\ude00\ud83dber"],
+            name => Assert.Equal(PlayerText.InvisibleInName, PlayerText.UnseenFault(name))
+        );
 
     [Fact]
     public void ALogLineHasNoControlCharacterLeftButOurOwnLinesMayStay()

@@ -131,42 +131,54 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest));
     }
 
-    [Fact]
-    public void AFriendWhoIsStillAmongTheSuggestionsIsNotInvitedAgain()
+    /// <summary>
+    /// Another's card tells the friend state from the lists at hand, the suggestions first, and asks nothing for it.
+    /// </summary>
+    [Theory]
+    [InlineData("Random Friends", null)]
+    [InlineData("Friends", "Your friend")]
+    [InlineData("Sent", "Invitation sent")]
+    [InlineData("Received", "Has invited you")]
+    [InlineData("", null)]
+    public void AnothersCardTellsTheFriendStateFromTheListsAtHand(string lists, string? tip)
     {
         var neighbour = Server.Read(database =>
             ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
         );
         var friends = GameControl.Instance.AccountManager.FriendManager;
-        // A card asks the server for the friends, so the neighbour is made a friend there.
-        friends.GMAddFriendToFull(null);
-        WaitUntil(() => friends.FriendList.FriendInfos.Exists(friend => friend.CUID == neighbour.CUID));
-        friends.RandomFriendList.FriendInfos.Add(neighbour);
+        foreach (var list in lists.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var held = list switch
+            {
+                "Random" => friends.RandomFriendList,
+                "Friends" => friends.FriendList,
+                "Sent" => friends.MyFriendIviteList,
+                _ => friends.FriendIviteToMeList,
+            };
+            held.FriendInfos.Add(neighbour);
+        }
         Click("PlayerCard");
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Card.SetData(neighbour);
         Settle();
 
-        Assert.False(IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
-        Assert.Equal("Your friend", Text("PlayerInfoPanel/FriendInviteTip"));
-        Card.OnSendFriendInviteRequest();
-        See("ButtomPopupMessage/'Your friend'");
-        Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
+        Assert.Equal(tip is null, IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
+        Assert.Equal(tip ?? "", tip is null ? "" : Text("PlayerInfoPanel/FriendInviteTip"));
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 
+    /// <summary>The own card shows its arena record, hidden from others or not, and before the arena opens too.</summary>
     [Fact]
-    public void TheOwnCardShowsNoArenaRankBeforeTheArenaOpens()
+    public void TheOwnCardAlwaysShowsItsArenaRecord()
     {
-        Click("Profile");
-        See("PlayerInfoPanel/EditGreeting");
-        Assert.False(IsShown("PlayerInfoPanel/PVPInfoUI"));
-
-        Server.EditAccount(it =>
-            it.Account.SceneDataContainer.GetSceneDataByStaticID(LobbyPVPButton.UnlockSceneID)!.Stars = [1, 1, 1]
-        );
+        Assert.False(AdventureProgress.Scenes.IsPass(LobbyPVPButton.UnlockSceneID));
+        Server.EditAccount(it => it.Account.PVPData.Info.IsShowRank = false);
         Restart();
         TouchTitle();
         Click("Profile");
+        See("PlayerInfoPanel/EditGreeting");
         See("PlayerInfoPanel/PVPInfoUI");
+        Assert.True(Card.IsShowPVPInfoBtn.IsSelect);
     }
 
     [Fact]
@@ -198,6 +210,8 @@ public sealed class PlayerCardJourney : HeadlessGame
         card.AddBarValue(new() { Exp = 9999 });
         Assert.Equal("+4", card.AddExp.Text);
         card.AddBarValue(new() { LV = 2, Exp = 50 });
+        Pass(0.2);
+        Assert.InRange(card.ExpRateBar!.FillAmount, 0.9, 1);
         Pass(12);
         Assert.Equal(("+50", 0.25), (card.AddExp.Text, Math.Round(card.ExpRateBar!.FillAmount, 2)));
     }
@@ -228,12 +242,18 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.False(IsShown("Exp/Sum") || IsShown("Hunt/Sum"));
     }
 
+    /// <summary>
+    /// The rank-up box says nothing of energy; a raised limit follows in a box of its own, before and after, and the
+    /// battle's end goes on only when that closes. Levels beyond the table have no limit to raise.
+    /// </summary>
     [Theory]
-    [InlineData(15, 1)]
-    [InlineData(14, 0)]
-    public void ARankUpIsCelebratedInOneBoxBeforeTheBattleEndGoesOn(int levelBefore, int callsAtOnce)
+    [InlineData(15, 15, false)]
+    [InlineData(14, 15, true)]
+    [InlineData(998, 999, false)]
+    public void ARankUpTellsARaisedEnergyLimitNextAndThenGoesOn(int levelBefore, int level, bool raisesLimit)
     {
         var calls = 0;
+        GameControl.Account.Info.LV = level;
         var result = new ServerBaseResult
         {
             AccountInfo = GameControl.Account.Info,
@@ -241,12 +261,19 @@ public sealed class PlayerCardJourney : HeadlessGame
         };
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, result, () => calls++);
         Settle();
-        Assert.Equal(callsAtOnce, calls);
-        if (calls == 0)
+        if (levelBefore != level)
         {
-            var limits = (new AccountInfo { LV = levelBefore }.NowMaxEnergy, GameControl.Account.Info.NowMaxEnergy);
-            Assert.Equal($"{limits.Item1} → {limits.Item2}", Text("RankUpTitleMessageBox/EnergyCap"));
+            Assert.Equal(0, calls);
+            Assert.DoesNotContain("nergy limit", Text("RankUpTitleMessageBox"));
             Click("RankUpTitleMessageBox/Close");
+        }
+        if (raisesLimit)
+        {
+            Assert.Equal(0, calls);
+            See("ExpandCountPopUp/'Rank up!'");
+            See("ExpandCountPopUp/'Your energy limit has grown.'");
+            Assert.Equal(("86", "88"), (Text("ExpandCountPopUp/BeforeCount"), Text("ExpandCountPopUp/AfterCount")));
+            Click("ExpandCountPopUp/OK");
         }
         Assert.Equal((1, false), (calls, IsShown("ExpandCountPopUp")));
     }

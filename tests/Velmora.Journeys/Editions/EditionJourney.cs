@@ -306,6 +306,49 @@ public sealed class EditionJourney : HeadlessGame
         AssertOnlyLoopback();
     }
 
+    /// <summary>A Wendrix payment that the server does not start ends as no purchase, with nothing more to read.</summary>
+    [Fact]
+    public void AWendrixPaymentThatDoesNotStartIsNoPurchase()
+    {
+        EnterLobby(ELoginType.Wendrix);
+        WendrixControl.Instance.WendrixInfo = new() { Email = "rook@lantern.test", Password = "wick" };
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(WendrixRoutes.StartPay))
+            Assert.Equal([false], Buy());
+        Assert.False(IsShown("MessageBox"));
+        Assert.Empty(Device.Opened);
+    }
+
+    /// <summary>Our own login modes have no platform to pay through: the purchase quietly does not go on.</summary>
+    [Fact]
+    public void APurchaseForRealMoneyWithoutAPlatformGoesNoFurtherAndSaysNothing()
+    {
+        EnterLobby(ELoginType.DeviceID);
+        Assert.Equal([false], Buy());
+        Assert.False(IsShown("MessageBox"));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
+    }
+
+    /// <summary>A Wendrix account is bound once it has an e-mail; binding then does nothing.</summary>
+    [Fact]
+    public void TheAccountPageOffersAWendrixGuestTheBindAndABoundAccountNone()
+    {
+        Ship(ELoginType.Wendrix);
+        Start();
+        Click("WendrixPanel/GuestLogin");
+        See("TouchText");
+        Find<LoginStageControl>().Setting();
+        Click("Account");
+        See("AccountSettingPanel/'Link account'");
+
+        Click("Display");
+        WendrixControl.Instance.WendrixInfo = new() { Email = "rook@lantern.test" };
+        Click("Account");
+        See("AccountSettingPanel/'Account linked'");
+        Click("AccountSettingPanel/'Account linked'");
+        Assert.False(IsShown("WendrixPanel"));
+    }
+
     public override void Dispose()
     {
         watch.Dispose();

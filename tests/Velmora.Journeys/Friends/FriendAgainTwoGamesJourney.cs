@@ -1,6 +1,9 @@
 namespace Velmora.Journeys.Friends;
 
-/// <summary>Two real games on one server: a friend is found again, by the search and on the card, and never invited twice.</summary>
+/// <summary>
+/// Two real games on one server: a friend is found again by the search, where the server refuses a second invitation;
+/// a card tells what the lists at hand know.
+/// </summary>
 public sealed class FriendAgainTwoGamesJourney : HeadlessGame
 {
     private const string Friend = "Bea";
@@ -15,7 +18,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFriendIsOfferedNoInvitationOnACardOpenedBeforeTheFriendScreen()
+    public void ACardOpenedBeforeTheFriendScreenAsksNothingToLearnOfAFriendship()
     {
         var friend = InviteTheFriend();
         friend.Click("Friends");
@@ -25,7 +28,8 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         Click("FriendsTab");
         See($"FriendInfoUI/'{Friend}'");
 
-        // A new session has not opened the friend screen: the card of a guild member learns of the friendship first.
+        // A new session has not opened the friend screen: the card of a guild member knows of no friendship, and asks
+        // nothing to learn of one.
         Restart();
         TouchTitle();
         Click("Guild");
@@ -35,9 +39,10 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
         var row = Find("GuildMemberPanel")
             .GetAllInChildren<PlayerGuildDataUI>()
             .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
         Click(row.DetailButton);
-        See("PlayerInfoPanel/'Your friend'");
-        Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
+        See("PlayerInfoPanel/SendFriendInviteRequest");
+        Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 
     // The search lists whom it finds, a friend too; the server refuses to invite a friend, and says that they are.
@@ -65,7 +70,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFriendWhoAcceptsAfterTheFriendsWereShownIsNotOfferedAnInvitationOnTheCard()
+    public void AFriendWhoAcceptsAfterTheFriendsWereShownIsStillAnInvitationSentOnTheCard()
     {
         var friend = InviteTheFriend();
         friend.Click("Friends");
@@ -82,7 +87,7 @@ public sealed class FriendAgainTwoGamesJourney : HeadlessGame
             .GetAllInChildren<PlayerGuildDataUI>()
             .Single(each => each.PlayerGuildData?.PlayerInfo.Name == Friend);
         Click(row.DetailButton);
-        See("PlayerInfoPanel/'Your friend'");
+        See("PlayerInfoPanel/'Invitation sent'");
         Assert.False(Find<PlayerInfoPanel>().SentFriendInviteBtn.IsActive);
     }
 

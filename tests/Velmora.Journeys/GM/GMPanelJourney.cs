@@ -11,6 +11,19 @@ public sealed class GMPanelJourney : HeadlessGame
         See("GMPanel");
     }
 
+    /// <summary>In the development environment the G key opens the panel when it comes up, not while it is held.</summary>
+    [Fact]
+    public void TheGKeyOpensThePanelAsItComesUp()
+    {
+        App.IsDevelopment = true;
+        StartInLobby();
+        Input.FeedKey(EKey.G, isDown: true);
+        Pass(0.5);
+        Assert.False(IsShown("GMPanel"));
+        Input.FeedKey(EKey.G, isDown: false);
+        See("GMPanel");
+    }
+
     [Fact]
     public void AnItemAddedFromThePanelShowsItsRewardAndTheFieldsReturnAtTheNextStart()
     {

@@ -1,11 +1,13 @@
 namespace Velmora.Journeys.Lobby;
 
-/// <summary>Escape closes the box in front wherever the player is, as its close button would.</summary>
+/// <summary>
+/// The game has no key of its own: a box, a screen or a menu closes by its buttons, and Escape leaves it as it is.
+/// A message box and a text field keep their own keys.
+/// </summary>
 public sealed class EscapeJourney : HeadlessGame
 {
-    // A box that spends has a Cancel and no close button; Escape is its Cancel, and nothing is spent.
     [Fact]
-    public void EscapeCancelsTheBoxesThatSpend()
+    public void EscapeLeavesTheBoxesThatSpendOpenAndSpendsNothing()
     {
         StartInLobby(
             EAccountState.MidGame,
@@ -22,8 +24,9 @@ public sealed class EscapeJourney : HeadlessGame
         Click("GiftTemplateUI/GiftUI[0]/Buy");
         See("SingleCostItemCheckBox/'Confirm purchase'");
         Press(EKey.Escape);
+        See("SingleCostItemCheckBox/'Confirm purchase'");
+        Click("SingleCostItemCheckBox/Cancel");
         Assert.False(IsShown("SingleCostItemCheckBox"));
-        See("GiftpackStorePanel");
 
         Click("Home");
         Click("Summon");
@@ -31,8 +34,7 @@ public sealed class EscapeJourney : HeadlessGame
         Click("Draw10");
         See("SingleCostItemCheckBox/'Spend this to summon'");
         Press(EKey.Escape);
-        Assert.False(IsShown("SingleCostItemCheckBox"));
-        See("SummonPanel");
+        See("SingleCostItemCheckBox/'Spend this to summon'");
 
         Settle();
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
@@ -42,9 +44,8 @@ public sealed class EscapeJourney : HeadlessGame
         );
     }
 
-    // A letter that must be read before its gift is taken closes by its own button, and its Receive is still there.
     [Fact]
-    public void EscapeClosesALetterAsItsCloseButtonWouldAndTheGiftWaits()
+    public void EscapeLeavesALetterOpenAndItsCloseButtonClosesIt()
     {
         StartInLobby();
         Click("Mail");
@@ -52,13 +53,11 @@ public sealed class EscapeJourney : HeadlessGame
         See("MailMessageUI/'The Beacon Keepers'");
 
         Press(EKey.Escape);
+        See("MailMessageUI/'The Beacon Keepers'");
 
+        Click("CloseMessage");
         Assert.False(IsShown("MailMessageUI"));
-        See("MailPanel");
         Assert.DoesNotContain(Server.Account.MailContainer.Mails, mail => mail.IsReceived);
-        Click(Letter().ReceiveButton!);
-        Click("ReceiveMessage");
-        See("DropResultMessagePanel");
     }
 
     private MailItemUI Letter()
@@ -70,7 +69,7 @@ public sealed class EscapeJourney : HeadlessGame
     }
 
     [Fact]
-    public void EscapeClosesTheBattlesPauseBoxAndTheBattleGoesOn()
+    public void EscapeLeavesTheBattlesPauseBoxOpen()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
         PrepareBattle("1_1_1");
@@ -81,38 +80,24 @@ public sealed class EscapeJourney : HeadlessGame
 
         Press(EKey.Escape);
 
-        Assert.False(IsShown("BattlePausePanel"));
+        See("BattlePausePanel");
         Assert.True(BattleStageControl.IsInBattleStage);
-        See("BattleHUD/Pause");
     }
 
     [Fact]
-    public void EscapeClosesTheStoryLogAndLeavesTheStoryOpen()
+    public void EscapeLeavesTheStoryLogAndTheLobbyMenuOpen()
     {
-        StartInLobby();
+        StartInLobby(EAccountState.PastPrologue);
+        Click("Menu");
+        Press(EKey.Escape);
+        Pass(1.5);
+        See("LobbyFunctionTab");
+
         DialogPanel.ShowDialog("PipsVersion", isOnlyHighLight: false, null);
         Click("DialogPanel/Next");
         Click("Log");
         See("DialogLogPanel");
-
         Press(EKey.Escape);
-
-        Assert.False(IsShown("DialogLogPanel"));
-        See("DialogPanel/Next");
-    }
-
-    [Fact]
-    public void EscapeClosesTheLobbyMenuAndTheNextTapReachesTheHomeScreen()
-    {
-        StartInLobby(EAccountState.PastPrologue);
-        var settings = Find("Settings").ScreenRect.Center;
-        Click("Menu");
-
-        Press(EKey.Escape);
-        Assert.False(IsShown("LobbyFunctionTab"));
-        Pass(1.5);
-        ClickAt(settings);
-
-        See("PlayerSettingPanel");
+        See("DialogLogPanel");
     }
 }

@@ -26,7 +26,7 @@ public sealed class PanelStackJourney : HeadlessGame
     }
 
     [Fact]
-    public void EscapeClosesTheBoxThenTheDialogThenGoesBackAScreen()
+    public void EscapeClosesAMessageBoxAndLeavesTheDialogAndTheScreenBehindIt()
     {
         Click("Heroes");
         Click("Card/'Ashveil'");
@@ -38,13 +38,9 @@ public sealed class PanelStackJourney : HeadlessGame
         Assert.False(IsShown("MessageBox"));
         See("RoleImprintSettingPanel");
         Press(EKey.Escape);
-        Assert.False(IsShown("RoleImprintSettingPanel"));
-        See("RolePanel");
-        Press(EKey.Escape);
-        Assert.False(IsShown("RolePanel"));
-        See("Adventure");
-        Press(EKey.Escape);
-        See("Adventure");
+        Pass(1);
+        See("RoleImprintSettingPanel");
+        Assert.Equal(["RolePanel"], Stack);
     }
 
     [Fact]

@@ -50,15 +50,16 @@ public sealed class PopupChainJourney : HeadlessGame
     }
 
     [Fact]
-    public void WhenTheBrowserDoesNotOpenTheNewsAddressIsCopiedAndSaid()
+    public void WhenTheBrowserDoesNotOpenTheGameSaysNothingAndLeavesTheClipboard()
     {
         StartInLobby();
         Device.CanOpen = false;
+        Device.Clipboard = "mine";
         Click("News");
         Click("OpenWebPage");
-        See("ButtomPopupMessage/'browser did not open'");
-        Assert.StartsWith("http", Device.Clipboard);
-        Assert.Contains(Device.Clipboard, Text("ButtomPopupMessage/Message"));
+        Settle();
+        Assert.False(IsShown("ButtomPopupMessage"));
+        Assert.Equal("mine", Device.Clipboard);
     }
 
     [Fact]

@@ -32,7 +32,13 @@ public sealed class NoticeJourney : HeadlessGame
     public void AChapterQuestClaimedInItsBoxShowsItsRewardsInFront()
     {
         this.WinTheSecondStage();
-        string[] onward = ["RankUpTitleMessageBox/Close", "StageUnlockMessageBox/Close", "BattleEndStarPanel/Continue"];
+        string[] onward =
+        [
+            "RankUpTitleMessageBox/Close",
+            "ExpandCountPopUp/OK",
+            "StageUnlockMessageBox/Close",
+            "BattleEndStarPanel/Continue",
+        ];
         WaitUntil(() => onward.Any(IsShown));
         for (Settle(); !IsShown("MainStoryQuestPassMessageBox"); Settle())
             Click(onward.First(IsShown));

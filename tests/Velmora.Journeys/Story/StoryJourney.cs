@@ -62,7 +62,7 @@ public sealed class StoryJourney : HeadlessGame
                     ("Bartholomew13", "2 to 12", EKey.Escape),
                     ("ad min", "not allowed", EKey.Enter),
                     ("WREN", null, null),
-                    ("Wren\U0001F600", "emoji or symbols", EKey.Enter),
+                    ("Wren\u200d", "invisible", EKey.Enter),
                     ("\u2800\u3000\u2800", "2 to 12", EKey.Enter),
                 ]
         )
@@ -84,12 +84,12 @@ public sealed class StoryJourney : HeadlessGame
         }
         // The game says what is wrong with a name before it sends it; only the name that the server knows is taken went.
         Assert.Single(Server.Requests(AccountRoutes.ChangeName));
-        Answer("<b>Wren");
-        See("DialogPanel/'<b>Wren. It will do.'");
+        Answer("<b>Wren\U0001F600");
+        See("DialogPanel/'<b>Wren\U0001F600. It will do.'");
 
         Restart();
         TouchTitle();
-        Assert.Equal("<b>Wren", GameControl.Account.Info.Name);
+        Assert.Equal("<b>Wren\U0001F600", GameControl.Account.Info.Name);
 
         void Answer(string name)
         {

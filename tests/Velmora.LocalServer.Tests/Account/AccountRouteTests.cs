@@ -25,12 +25,22 @@ public sealed class AccountRouteTests : RouteTest
     [InlineData("\u17b4\u17b5\u17b4", "Tag", PlayerText.InvisibleInName)]
     [InlineData("\u2800\u2800\u2800", "", "PlayerNameLengthNotEnough")]
     [InlineData("\u3000\u00a0\u3164", "Tag", "PlayerNameLengthNotMatch")]
-    [InlineData("Ember\ud83d\ude00", "", PlayerText.SymbolInName)]
-    [InlineData("Ember\u2764", "Tag", PlayerText.SymbolInName)]
+    [InlineData("Em\u200dber\ufe0f", "", PlayerText.InvisibleInName)]
     public void ABadRenameIsRefused(string name, string item, string error)
     {
         LogIn(adjust: it => it.SetCount("2", 5));
         AssertRefused(error, Rename, Naming(name, item));
+    }
+
+    /// <summary>Emoji, signs and letters beyond the first sixteen bits are names like any other.</summary>
+    [Theory]
+    [InlineData("Ember\ud83d\ude00")]
+    [InlineData("Ember\u2764\ufe0f")]
+    [InlineData("\ud840\udc0b\ud840\udc0cEm")]
+    public void ANameWithAnEmojiOrALetterOfTheFartherPlanesIsKept(string name)
+    {
+        LogIn(EAccountState.New);
+        Assert.Equal(name, Call<ServerBaseResult>(Rename, Naming(name, "")).AccountInfo!.Name);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed partial class GuildRouteTests
     [InlineData("Probe\u3164Hall", "GuildNameExist")]
     [InlineData("\u3000\u3000\u3000", "GuildNameLengthNotMatch")]
     [InlineData("\u2800\u2800\u2800", "GuildNameLengthNotMatch")]
-    [InlineData("Probe\ud83c\udff0", PlayerText.SymbolInName)]
+    [InlineData("ProbeHall\ufe0f", PlayerText.InvisibleInName)]
     public void AGuildNameThatLooksLikeAnothersIsRefused(string name, string errorID)
     {
         As<CreateGuildResult>(NewCaptain("Ada"), Create, Founding("ProbeHall"));

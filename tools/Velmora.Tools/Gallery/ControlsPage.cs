@@ -23,7 +23,7 @@ public sealed class ControlsPage : Component
                         Paragraph("Gallery_Question"),
                         CheckBox("Gallery_Equipment").Named("Keep").Self(EAlign.Start),
                         Actions(
-                            SecondaryButton("Gallery_Cancel").WayOut().OnClick(ui.OnCancel),
+                            SecondaryButton("Gallery_Cancel").OnClick(ui.OnCancel),
                             DangerButton("Gallery_Dismiss").Named("Dismiss").OnClick(ui.OnCancel)
                         )
                     )

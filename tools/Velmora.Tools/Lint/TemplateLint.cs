@@ -32,7 +32,6 @@ public sealed class TemplateLint : ILintCheck
                 .. UnboundFields(root),
                 .. sources is null ? [] : OpenFields(root, template, sources),
                 .. BadNames(root),
-                .. UnmarkedWaysOut(root),
                 .. MissingTexts(root),
                 .. MissingArt(root),
             ];
@@ -112,12 +111,6 @@ public sealed class TemplateLint : ILintCheck
         select same.Key.Name == ""
             ? $"a control under \"{same.First().Parent}\" has no name"
             : $"several controls are named \"{same.Key.Name}\"";
-
-    // Escape presses a box's way out by its mark, so a close or cancel button without one would leave Escape dead there.
-    private static IEnumerable<string> UnmarkedWaysOut(SceneObject root) =>
-        from button in root.GetAllInChildren<Button>(includeInactive: true)
-        where button.SceneObject.Name is "Close" or "Cancel" && button.SceneObject.Tag != NodeLooks.WayOutTag
-        select $"\"{button.SceneObject}\" closes its box but is not marked as its way out (WayOut)";
 
     private static IEnumerable<string> MissingTexts(SceneObject root) =>
         root.GetAllInChildren<TextKey>(includeInactive: true)

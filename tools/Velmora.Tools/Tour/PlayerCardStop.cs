@@ -24,6 +24,12 @@ public sealed class PlayerCardStop : TourStop
         (longest.Name, longest.Dialog) = (new('W', 14), new('W', 50));
         Find<PlayerInfoPanel>().SetData(longest);
         Look("Longest");
+        (longest.Name, longest.Dialog) = (
+            "Wren\U0001F600\u2764\uFE0F\U0001F409",
+            "\U0001F468\u200D\U0001F469\u200D\U0001F467 \u2605"
+        );
+        Find<PlayerInfoPanel>().SetData(longest);
+        Look("Emoji");
         Click("Close");
 
         GameControl.Account.StatusContainer.List.Clear();
@@ -39,6 +45,8 @@ public sealed class PlayerCardStop : TourStop
         RankUpTitleMessageBox.ShowPanel(LobbyStageControl.LobbyTopCanvas, rankUp, null);
         Look("RankUp");
         Click("Close");
+        Look("RankUpEnergy");
+        Click("ExpandCountPopUp/OK");
         StageUnlockMessageBox.ShowTitleMessage("A new road", "The way to Mirelight Marsh is open.");
         Look("StageUnlock");
     }

@@ -45,9 +45,9 @@ public sealed class WendrixBuyLoadingPanel : Component
         var isStarted = false;
         Manager.StartPay(
             commodityID,
-            (error, answer) =>
+            (_, answer) =>
             {
-                ErrorNotice.Show(error);
+                // A payment that does not start ends as no purchase, and the store goes no further.
                 if (answer is { PaymentURL: not "" })
                 {
                     payment = answer;

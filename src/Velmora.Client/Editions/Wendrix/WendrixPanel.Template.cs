@@ -20,7 +20,7 @@ public sealed partial class WendrixPanel
                         ),
                         Actions(
                             SecondaryButton("UI_Wendrix_Back").OnClick(ui.OnBack).As(out ui.BackButton),
-                            SecondaryButton("UI_Wendrix_Close").WayOut().OnClick(ui.OnClose).As(out ui.CloseBtn),
+                            SecondaryButton("UI_Wendrix_Close").OnClick(ui.OnClose).As(out ui.CloseBtn),
                             SecondaryButton("UI_Wendrix_Register")
                                 .Guarded()
                                 .OnClick(ui.OnRegister)

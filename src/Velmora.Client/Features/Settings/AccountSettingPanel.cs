@@ -20,6 +20,9 @@ public sealed partial class AccountSettingPanel : Component
 
     private static GameSettingControl Setting => GameSettingControl.Instance;
 
+    /// <summary>An account of the Wendrix edition is bound once it has an e-mail.</summary>
+    private static bool IsWendrixUnbound => WendrixControl.Instance.WendrixInfo is not { Email: not "" };
+
     public void OnLogOut() => GameControl.Instance.Logout();
 
     public void OnExit() => App.Quit();
@@ -28,8 +31,8 @@ public sealed partial class AccountSettingPanel : Component
     {
         if (Setting.LoginMode == ELoginType.Tavoria && TavoriaControl.Instance.IsGuest)
             TavoriaControl.Instance.Bind(_ => ShowBindCaption(TavoriaControl.Instance.IsGuest));
-        else if (Setting.LoginMode == ELoginType.Wendrix && WendrixControl.IsGuest)
-            WendrixControl.Instance.Bind(_ => ShowBindCaption(WendrixControl.IsGuest));
+        else if (Setting.LoginMode == ELoginType.Wendrix && WendrixControl.Instance.WendrixInfo is { Email: "" })
+            WendrixControl.Instance.Bind(_ => ShowBindCaption(IsWendrixUnbound));
     }
 
     public void OnDiscord() => Open(Setting.DCURL);
@@ -74,7 +77,7 @@ public sealed partial class AccountSettingPanel : Component
         var isUnbound = Setting.LoginMode switch
         {
             ELoginType.Tavoria => TavoriaControl.Instance.IsGuest,
-            ELoginType.Wendrix => WendrixControl.IsGuest,
+            ELoginType.Wendrix => IsWendrixUnbound,
             _ => (bool?)null,
         };
         BindButton.SetActive(account is not null && isUnbound is not null);

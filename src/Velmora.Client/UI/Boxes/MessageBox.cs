@@ -74,11 +74,6 @@ public sealed partial class MessageBox : Component
         }
     }
 
-    public static bool IsAnyOpen => Open.Count > 0;
-
-    /// <summary>A key that closed a box this frame is spent, so that it closes nothing behind it.</summary>
-    public static bool HasAnsweredKeyThisFrame => answeredByKeyFrame == Time.Frame;
-
     public void OnOK() => Answer(EResult.OK);
 
     public void OnCancel() => Answer(EResult.Cancel);

@@ -3,17 +3,8 @@ namespace Velmora.Client.UI.Kit;
 /// <summary>What the kit can do to any piece.</summary>
 public static class NodeLooks
 {
-    /// <summary>The tag of a box's way out.</summary>
-    public const string WayOutTag = "WayOut";
-
     extension(Node node)
     {
-        /// <summary>
-        /// Makes it the way out of its box or screen, which Escape presses: a close or cancel button, or a scrim that
-        /// closes its box. An action that only sounds like one (cancelling a dispatch) is not.
-        /// </summary>
-        public Node WayOut() => node.Tagged(WayOutTag);
-
         /// <summary>Lays the piece on a surface.</summary>
         public Node On(Shape surface) => node.With<Image>(image => image.Shape = surface);
 

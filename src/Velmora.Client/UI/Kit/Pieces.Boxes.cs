@@ -8,5 +8,5 @@ public static partial class Pieces
 
     /// <summary>The way out of a question.</summary>
     public static Node CancelAction(Action onCancel) =>
-        SecondaryButton("UI_MsgBox_Cancel").Clickable(EControlSound.Back).WayOut().OnClick(onCancel);
+        SecondaryButton("UI_MsgBox_Cancel").Clickable(EControlSound.Back).OnClick(onCancel);
 }

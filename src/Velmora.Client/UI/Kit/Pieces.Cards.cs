@@ -113,7 +113,7 @@ public static partial class Pieces
                             .Center(),
                         Divider(),
                         .. content,
-                        Actions(PrimaryButton("UI_MsgBox_Continue").Named("Close").WayOut().OnClick(onClose)),
+                        Actions(PrimaryButton("UI_MsgBox_Continue").Named("Close").OnClick(onClose)),
                     ])
                     .Arrive(y: -Space.XL)
             );

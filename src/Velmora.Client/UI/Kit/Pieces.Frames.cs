@@ -29,7 +29,7 @@ public static partial class Pieces
 
     /// <summary>A <see cref="Scrim"/>, named "Outside", that closes its box on a click, but not on the second half of the double click that opened it.</summary>
     public static Node ClosingScrim(Action onClose) =>
-        Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").WayOut().OnClick(onClose);
+        Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose);
 
     /// <summary>A box over a dimmed screen; fill it with <see cref="Node.Column"/>. It is as high as its content.</summary>
     /// <param name="onClose">Gives it a close button, named "Close", and closes it on a click outside.</param>
@@ -44,7 +44,7 @@ public static partial class Pieces
             Column().Gap(Space.M).Grow()
         );
         if (onClose is not null)
-            header.Add(IconButton(EIcon.Close, EControlSound.Back).Named("Close").WayOut().OnClick(onClose));
+            header.Add(IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(onClose));
         var frame = Box(width, height)
             .AtMost(height: 1000)
             .On(Surface.Dialog)

@@ -24,7 +24,7 @@ public abstract class HangingTip : SessionScreen
         Box()
             .Fill()
             .Over(
-                Box().Fill().Named("Close").With<Button>().WayOut().Blocking().OnClick(ui.OnClose),
+                Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
                 frame.At(EAnchor.TopLeft).Arrive().As(out ui.Frame)
             );
 }

@@ -12,12 +12,6 @@ public static class PlayerText
     /// <summary>The refusal of a name with an invisible or control character; its text is "Error_" and this.</summary>
     public const string InvisibleInName = "NameHasInvisibleCharacter";
 
-    /// <summary>
-    /// The refusal of a name with an emoji or another symbol, which the game's fonts draw as an empty box; its text is
-    /// "Error_" and this.
-    /// </summary>
-    public const string SymbolInName = "NameHasSymbol";
-
     // Letters of other scripts that the game's font draws like a Latin one. Latin letters and digits stay themselves, so
     // that a plain name keeps the key it was claimed under.
     private static readonly Dictionary<char, char> LookAlikes = new()
@@ -107,37 +101,27 @@ public static class PlayerText
     }
 
     /// <summary>
-    /// Whether a name holds an emoji, a pictograph or another symbol, none of which the game's fonts draw: letters of
-    /// every script, digits, marks and punctuation they do.
-    /// </summary>
-    public static bool HasSymbol(string inName) =>
-        inName.Any(each =>
-            CharUnicodeInfo.GetUnicodeCategory(each)
-                is UnicodeCategory.OtherSymbol
-                    or UnicodeCategory.Surrogate
-                    or UnicodeCategory.PrivateUse
-                    or UnicodeCategory.OtherNotAssigned
-        );
-
-    /// <summary>
     /// The refusal of a name that would not be drawn as it reads, or none: the name fields say so before sending. A name
     /// that is not empty shows at least one letter, digit or sign.
     /// </summary>
     public static string? UnseenFault(string inName) =>
-        HasInvisible(inName) || (inName != "" && !HasVisible(inName)) ? InvisibleInName
-        : HasSymbol(inName) ? SymbolInName
-        : null;
+        HasInvisible(inName) || (inName != "" && !HasVisible(inName)) ? InvisibleInName : null;
 
     /// <summary>
     /// Whether a name holds a character that nobody sees, or that changes how the text around it is shown: a mark that
-    /// stands on no letter, digit or sign is one.
+    /// stands on no letter, digit or sign is one, and so is half of a character whose other half is missing. The joiner
+    /// and the selectors inside an emoji are part of what it shows.
     /// </summary>
     public static bool HasInvisible(string inName)
     {
+        if (HasLoneSurrogate(inName))
+            return true;
+        var runes = inName.EnumerateRunes().ToArray();
         var isOnBase = false;
-        foreach (var each in inName.EnumerateRunes())
+        for (var at = 0; at < runes.Length; at++)
         {
-            if (IsInvisible(each))
+            var each = runes[at];
+            if (IsInvisible(each) && !IsInsideEmoji(runes, at))
                 return true;
             var category = Rune.GetUnicodeCategory(each);
             if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
@@ -151,6 +135,33 @@ public static class PlayerText
         }
         return false;
     }
+
+    private static bool HasLoneSurrogate(string inText)
+    {
+        for (var at = 0; at < inText.Length; at++)
+        {
+            if (char.IsHighSurrogate(inText[at]) && at + 1 < inText.Length && char.IsLowSurrogate(inText[at + 1]))
+                at++;
+            else if (char.IsSurrogate(inText[at]))
+                return true;
+        }
+        return false;
+    }
+
+    // The emoji selector after a sign, or the joiner between two signs, as in a heart or a family of faces.
+    private static bool IsInsideEmoji(Rune[] inRunes, int inAt)
+    {
+        bool IsSign(int at) =>
+            at >= 0
+            && at < inRunes.Length
+            && Rune.GetUnicodeCategory(inRunes[at]) is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
+        var each = inRunes[inAt].Value;
+        var before = inAt > 0 && inRunes[inAt - 1].Value == EmojiSelector ? inAt - 2 : inAt - 1;
+        return each == EmojiSelector ? IsSign(inAt - 1) : each == Joiner && IsSign(before) && IsSign(inAt + 1);
+    }
+
+    private const int EmojiSelector = 0xfe0f;
+    private const int Joiner = 0x200d;
 
     /// <summary>Whether a text shows anything: a letter, a digit, a punctuation mark or another sign, by its category.</summary>
     public static bool HasVisible(string? inText) => inText?.EnumerateRunes().Any(IsShown) ?? false;

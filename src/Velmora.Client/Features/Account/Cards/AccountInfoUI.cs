@@ -34,17 +34,16 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
         }
     }
 
-    /// <summary>Shows what a battle has added to the info on display, and lets the bar run there.</summary>
+    /// <summary>
+    /// Shows what a battle has added to the info on display, and lets the bar run from where it stands to the new
+    /// fraction; the card keeps the new info without drawing it again.
+    /// </summary>
     public void AddBarValue(AccountInfo? inNewInfo)
     {
         if (inNewInfo is null)
             return;
 
         AddExp.SetTextValue($"+{inNewInfo.Exp - (inNewInfo.LV == shown?.LV ? shown.Exp : 0)}");
-        // A new rank starts from an empty bar.
-        if (inNewInfo.LV != shown?.LV)
-            ExpRateBar.SetImageFillAmount(0);
-        PlayerInfoUI.SetData(inNewInfo);
         (shown, ExpBarValue) = (inNewInfo, RateOf(inNewInfo));
     }
 

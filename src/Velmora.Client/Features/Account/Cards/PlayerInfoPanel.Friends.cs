@@ -14,10 +14,8 @@ public sealed partial class PlayerInfoPanel
     {
         if (PlayerCardData is null || PlayerInfo is null || isInviting)
             return;
-
         var obstacle =
-            IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
-            : Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
+            Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
             : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_RequestTips"
             : PlayerCardData.FriendCount >= FriendData.MaxFriendCount ? "UI_Friend_FullCannotInviteTips"
             : null;
@@ -40,31 +38,16 @@ public sealed partial class PlayerInfoPanel
 
     private bool IsIn(FriendContainer list) => list.FriendInfos.Exists(entry => entry.CUID == PlayerInfo?.CUID);
 
-    /// <summary>A card asks for the friends first: this player may be one, or have accepted an invitation meanwhile.</summary>
-    private void KnowFriendsThenShow()
-    {
-        ShowFriendState();
-        var shown = PlayerInfo;
-        Friends.QueryFriendContainer(
-            EFriendPanelType.FriendList,
-            (error, _) =>
-            {
-                if (!ErrorNotice.Show(error) && this.IsAlive && PlayerInfo == shown)
-                    ShowFriendState();
-            }
-        );
-    }
-
+    /// <summary>What the lists at hand say of this player: one of the suggestions is offered an invitation.</summary>
     private void ShowFriendState()
     {
-        // A friend may still be among the suggestions that were fetched before, and is no one to invite.
         var tip =
-            IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
-            : IsIn(Friends.RandomFriendList) ? null
+            IsIn(Friends.RandomFriendList) ? null
+            : IsIn(Friends.FriendList) ? "UI_Friend_IsFriend"
             : IsIn(Friends.MyFriendIviteList) ? "UI_Friend_ApplicationSent"
             : IsIn(Friends.FriendIviteToMeList) ? "UI_Friend_ApplicationAccepted"
             : null;
-        SentFriendInviteBtn.SetActive(tip is null && Friends.IsFriendListLoaded);
+        SentFriendInviteBtn.SetActive(tip is null);
         FriendInviteTip.SetActivity(tip is not null);
         FriendInviteTip.Text = tip is null ? "" : LocalizationText.GetText(tip);
     }

@@ -57,7 +57,7 @@ public sealed partial class PlayerInfoPanel : SessionScreen
             own.SetActive(IsSelf);
         OthersInfoPanel.SetActive(!IsSelf);
         if (!IsSelf)
-            KnowFriendsThenShow();
+            ShowFriendState();
 
         ShowCardData(null);
         Manager.QueryPlayerCardData(
@@ -162,10 +162,8 @@ public sealed partial class PlayerInfoPanel : SessionScreen
     private void ShowArena()
     {
         var arena = PlayerCardData?.PVPInfo;
-        // The player's own rank waits for the arena to open, as its entry does; another's shows as they allow.
-        bool isShown =
-            arena is { _id.Length: > 0 }
-            && (IsSelf ? AdventureProgress.Scenes.IsPass(LobbyPVPButton.UnlockSceneID) : arena.IsShowRank);
+        // The player's own record always shows; another's as they allow.
+        bool isShown = arena is not null && (IsSelf || arena.IsShowRank);
         PVPInfoRow.SetActive(isShown);
         PVPInfoUI.SetData(isShown ? arena : null);
         DisablePVPIcon.ShowArt(arena?.NowPVPLVStaticData?.Icon);

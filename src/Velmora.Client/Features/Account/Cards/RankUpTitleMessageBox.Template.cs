@@ -15,11 +15,6 @@ public sealed partial class RankUpTitleMessageBox
                         Label(Style.Display.OnGold with { Size = 84 }).As(out ui.Rank).At(EAnchor.Center, y: -8)
                     ),
                 Row(Icon(EIcon.Bolt, 36).Tint(Theme.Gain), Label(Style.Heading).As(out ui.Message)).Center(),
-                Row(
-                        Label("UI_BattleResults_RankUPEnergy", Style.Body.Muted),
-                        Label(Style.Strong.Gain).As(out ui.EnergyCap)
-                    )
-                    .Center(),
                 Row(Icon(EIcon.Home, 36).Tint(Theme.Gold), Label(Style.Body).As(out ui.BuildUPMessage)).Center()
             )
             .Sorted(CanvasOrder.Box);

@@ -7,8 +7,7 @@ public sealed partial class RankUpTitleMessageBox : SessionScreen
 
     private TextLabel Rank,
         Title,
-        Message,
-        EnergyCap;
+        Message;
 
     public TextLabel? BuildUPMessage;
     private ClientOldData? ClientOldData;
@@ -41,23 +40,26 @@ public sealed partial class RankUpTitleMessageBox : SessionScreen
         Title.Text = LocalizationText.GetText("UI_BattleResults_RankUP");
         Rank.SetTextValue(info.LV);
         Message.Text = LocalizationText.GetFormat("UI_BattleResults_RankUPTips", info.AddEnergy);
-        // A raised energy limit is told here, so that one rank-up is one box.
-        EnergyCap.SetParentActivity(theCurrentMaxEnergy != theNextMaxEnergy);
-        EnergyCap.Text = LocalizationText.GetFormat(
-            "UI_BattleResults_RankUPEnergyChange",
-            theCurrentMaxEnergy,
-            theNextMaxEnergy
-        );
         RaiseHaven(account);
-        SoundControl.LoadSoundObject("Sound/Jingle/LevelUp", SceneObject, AddressCachePool.GetNewPool(SceneObject));
     }
 
     public void OnClose() => SceneObject.SetActive(false);
 
+    /// <summary>A raised energy limit is told next, before and after, and the battle's end goes on when that closes.</summary>
     protected override void OnDisable()
     {
         (var callback, CallBack) = (CallBack, null);
-        if (!Scene.IsUnloading)
+        if (Scene.IsUnloading)
+            return;
+        if (theCurrentMaxEnergy != theNextMaxEnergy)
+            ExpandCountPopUp.ShowPanel(
+                LocalizationText.GetText("UI_BattleResults_RankUP"),
+                LocalizationText.GetText("UI_BattleResults_RankUPEnergy"),
+                theCurrentMaxEnergy,
+                theNextMaxEnergy,
+                callback
+            );
+        else
             callback?.Invoke();
     }
 

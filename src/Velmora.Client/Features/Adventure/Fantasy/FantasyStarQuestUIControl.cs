@@ -88,7 +88,7 @@ public sealed class FantasyStarQuestUIControl : Component, IDataUpdateListener
     /// <summary>Every star quest over the whole screen; its host places it there.</summary>
     public static Node Rewards(FantasyStarQuestUIControl ui) =>
         Overlay(
-                Scrim().Named("CloseStarRewards").WayOut().OnClick(ui.OnCloseReward),
+                Scrim().Named("CloseStarRewards").OnClick(ui.OnCloseReward),
                 Card()
                     .Size(1100, 760)
                     .Gap(Space.M)

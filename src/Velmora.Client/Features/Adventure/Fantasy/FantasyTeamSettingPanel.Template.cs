@@ -82,7 +82,7 @@ public sealed partial class FantasyTeamSettingPanel
 
     static Node BuffDetails(FantasyTeamSettingPanel ui) =>
         Overlay(
-                Scrim().Named("CloseBuffs").WayOut().OnClick(ui.OnCloseBuffDetail),
+                Scrim().Named("CloseBuffs").OnClick(ui.OnCloseBuffDetail),
                 Card()
                     .Width(720)
                     .Gap(Space.M)

@@ -14,10 +14,7 @@ internal static class MapSheet
         Panel(inWidth)
             .Blocking()
             .Column([
-                Row([
-                    .. inHeader,
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").WayOut().OnClick(inOnClose),
-                ]),
+                Row([.. inHeader, IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(inOnClose)]),
                 .. inBody,
             ])
             .Height(inHeight)

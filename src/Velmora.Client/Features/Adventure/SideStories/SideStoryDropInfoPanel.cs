@@ -21,7 +21,7 @@ public sealed class SideStoryDropInfoPanel : Component
             .Column(
                 Row(
                     Label("UI_SideStory_Drops", Style.Title).Grow(),
-                    IconButton(EIcon.Close).Named("CloseDrops").WayOut().OnClick(ui.OnClose)
+                    IconButton(EIcon.Close).Named("CloseDrops").OnClick(ui.OnClose)
                 ),
                 Column(Part<SideStoryDropInfoItemUI>(SideStoryDropInfoItemUI.View).As(out ui.ItemUITemplate).Hidden())
                     .Gap(Space.M)

@@ -163,7 +163,7 @@ public sealed class PVPTeamPanel : SessionScreen
                             .Column(
                                 Row(
                                     Label("UI_Arena_RivalTeam", Style.Heading).Grow(),
-                                    IconButton(EIcon.Close).Named("CloseRivalTeam").WayOut().OnClick(ui.OnHideEnemyTeam)
+                                    IconButton(EIcon.Close).Named("CloseRivalTeam").OnClick(ui.OnHideEnemyTeam)
                                 ),
                                 Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Grow()
                             )

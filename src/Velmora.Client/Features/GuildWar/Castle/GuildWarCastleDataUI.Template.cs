@@ -14,7 +14,7 @@ public sealed partial class GuildWarCastleDataUI
         ui.IsShowLog = true;
         return Box()
             .Over(
-                Scrim().Named("CloseDetail").WayOut().OnClick(ui.OnClose),
+                Scrim().Named("CloseDetail").OnClick(ui.OnClose),
                 Box()
                     .On(Surface.Dialog)
                     .Blocking()
@@ -40,7 +40,6 @@ public sealed partial class GuildWarCastleDataUI
                     .Over(
                         IconButton(EIcon.Close)
                             .Named("Close")
-                            .WayOut()
                             .OnClick(ui.OnClose)
                             .At(EAnchor.TopRight, -Space.S, -Space.S)
                     )

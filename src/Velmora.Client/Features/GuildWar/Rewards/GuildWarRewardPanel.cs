@@ -85,7 +85,7 @@ public sealed class GuildWarRewardPanel : SessionScreen
                                     SecondaryButton("UI_GuildWar_Detail")
                                         .Named("Detail")
                                         .OnClick(ui.ShowGuildWarDetail),
-                                    PrimaryButton("UI_GuildWar_Continue").Named("Close").WayOut().OnClick(ui.Close)
+                                    PrimaryButton("UI_GuildWar_Continue").Named("Close").OnClick(ui.Close)
                                 )
                             )
                             .Gap(Space.M)

@@ -28,7 +28,7 @@ public sealed partial class RewardDispatchQuestPanel
                         Row(
                                 Use(ItemIconUI.Inline).As(out ui.CostItemIconUI),
                                 Spacer(),
-                                SecondaryButton("UI_MsgBox_Close").Named("Done").WayOut().OnClick(ui.OnClose),
+                                SecondaryButton("UI_MsgBox_Close").Named("Done").OnClick(ui.OnClose),
                                 PrimaryButton("UI_Haven_SendAgain")
                                     .Named("SendAgain")
                                     .Guarded()

@@ -67,7 +67,7 @@ public sealed partial class CraftLegendCheckBox : SessionScreen
                 Items.Boxes.SetSelectedBoxPanel.SetChoices().As(out ui.EquipSetIconListUI),
                 Row(HavenPieces.Amount().As(out ui.CostItemIconUI)).Center(),
                 Actions(
-                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").WayOut().OnClick(ui.OnClose),
+                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnClose),
                     PrimaryButton("UI_Haven_Craft")
                         .Named("ForgeLegend")
                         .Guarded()

@@ -64,7 +64,7 @@ public sealed partial class ExchangeItemCheckBox : PooledBox
                     .Center(),
                 Row(HavenPieces.Amount().As(out ui.ItemIcon)).Center(),
                 Actions(
-                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").WayOut().OnClick(ui.OnCancel),
+                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnCancel),
                     PrimaryButton().As(out ui.Message2).Named("OK").OnClick(ui.OnOK)
                 )
             );

@@ -32,11 +32,7 @@ public sealed partial class FrameCheckBox : PooledBox
             .Add(
                 Use(ItemIconUI.Detail).Set<ItemIconUI>(icon => icon.IsShowTip = false).As(out ui.ItemIconUI),
                 Actions(
-                    SecondaryButton("UI_MsgBox_Cancel")
-                        .Named("Cancel")
-                        .WayOut()
-                        .OnClick(ui.OnCancel)
-                        .As(out ui.CancelButton),
+                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnCancel).As(out ui.CancelButton),
                     PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnOK)
                 )
             );

@@ -217,7 +217,7 @@ public sealed partial class LobbyFunctionTab
         Box()
             .Fill()
             .Over(
-                Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().WayOut().OnClick(ui.OnClose),
+                Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().OnClick(ui.OnClose),
                 Panel()
                     .On(Surface.Dialog)
                     .Blocking()

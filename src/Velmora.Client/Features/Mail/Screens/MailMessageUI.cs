@@ -65,7 +65,7 @@ public sealed class MailMessageUI : Component
                             .As(out ui.MailItemUI),
                         Label("UI_Mail_Received", Style.Strong.Muted).As(out ui.HasReceive).Hidden(),
                         Actions(
-                            SecondaryButton("UI_MsgBox_Close").Named("CloseMessage").WayOut().OnClick(ui.OnClose),
+                            SecondaryButton("UI_MsgBox_Close").Named("CloseMessage").OnClick(ui.OnClose),
                             PrimaryButton("UI_Mail_Receive").Named("ReceiveMessage").OnClick(ui.OnReceiveMail)
                         )
                     )

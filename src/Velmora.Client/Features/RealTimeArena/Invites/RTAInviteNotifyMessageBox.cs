@@ -104,7 +104,7 @@ public sealed class RTAInviteNotifyMessageBox : Component
                             .Gap(Space.M),
                         Row(Icon(EIcon.Clock, 36), Label(Style.Body.Gold).As(out ui.CountDownTime)).Gap(Space.S),
                         Actions(
-                            SecondaryButton("UI_RTA_DeclineInvitation").Named("Cancel").WayOut().OnClick(ui.OnCancel),
+                            SecondaryButton("UI_RTA_DeclineInvitation").Named("Cancel").OnClick(ui.OnCancel),
                             PrimaryButton("UI_RTA_AcceptInvitation").Named("OK").OnClick(ui.OnOK)
                         )
                     )

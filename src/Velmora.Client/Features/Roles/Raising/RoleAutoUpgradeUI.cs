@@ -132,7 +132,6 @@ public sealed class RoleAutoUpgradeUI : Component
                                 SmallButton("UI_Hero_Clear").Named("ClearAll").OnClick(ui.OnClearAll),
                                 SmallButton("UI_Hero_AutoUpgradeDone")
                                     .Named("CloseSelect")
-                                    .WayOut()
                                     .OnClick(ui.OnCloseSelect)
                                     .As(out ui.CloseButton)
                                     .Hidden()

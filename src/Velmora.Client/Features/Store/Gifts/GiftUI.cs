@@ -264,7 +264,7 @@ public sealed class GiftUI : Component
                         Label(Style.Heading).As(out ui.Name).Grow(),
                         Pill(Label(Style.Small.Gold).As(out ui.Discount)),
                         isInfo
-                            ? IconButton(EIcon.Close).Named("CloseInfo").WayOut().OnClick(ui.OnCloseInfo)
+                            ? IconButton(EIcon.Close).Named("CloseInfo").OnClick(ui.OnCloseInfo)
                             : IconButton(EIcon.Info).Named("Info").OnClick(ui.OnShowInfo).As(out ui.InfoButton).Hidden()
                     )
                     .Gap(Space.S),

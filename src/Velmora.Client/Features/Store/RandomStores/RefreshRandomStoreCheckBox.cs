@@ -48,7 +48,7 @@ public sealed class RefreshRandomStoreCheckBox : SessionScreen
                 Paragraph().Center().As(out ui.RefreshCountTips),
                 Label(Style.Strong).Center().As(out ui.RemainingRefreshCountText),
                 Actions(
-                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").WayOut().OnClick(ui.OnClose),
+                    SecondaryButton("UI_MsgBox_Cancel").Named("Cancel").OnClick(ui.OnClose),
                     PayButton("UI_Shop_Refresh", PriceTag().As(out ui.CostItemUI))
                         .Named("OK")
                         .OnClick(ui.OnRefreshStore)

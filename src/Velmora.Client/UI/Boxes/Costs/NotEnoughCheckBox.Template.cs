@@ -18,7 +18,7 @@ public sealed partial class NotEnoughCheckBox
                     .As(out ui.ExpItemFrame),
                 Paragraph(Style.Body.Muted).Center().As(out ui.Message),
                 Actions(
-                    SecondaryButton("UI_MsgBox_Close").WayOut().OnClick(ui.OnCancel),
+                    SecondaryButton("UI_MsgBox_Close").OnClick(ui.OnCancel),
                     PrimaryButton("UI_Shop_GoTo").OnClick(ui.OnGoto).As(out ui.GotoButton)
                 )
             );

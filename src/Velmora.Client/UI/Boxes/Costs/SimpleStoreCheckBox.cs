@@ -62,7 +62,7 @@ public sealed class SimpleStoreCheckBox : SmallStore
         Shelf(
             ui,
             Use(CommodityItemUI.Offer).As(out CommodityItemUI entry).OnClick(ui.OnSelectCommodity, entry),
-            SecondaryButton("UI_MsgBox_Close").Clickable(EControlSound.Back).WayOut().OnClick(ui.OnCancel),
+            SecondaryButton("UI_MsgBox_Close").Clickable(EControlSound.Back).OnClick(ui.OnCancel),
             PrimaryButton("UI_APExchang_Buy").OnClick(ui.OnBuy)
         );
 

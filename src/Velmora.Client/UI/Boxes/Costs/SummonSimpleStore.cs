@@ -12,9 +12,5 @@ public sealed class SummonSimpleStore : SmallStore
 
     [Template(Name)]
     static Node Build(SummonSimpleStore ui) =>
-        Shelf(
-            ui,
-            Use(CommodityItemUI.Goods),
-            SecondaryButton("UI_MsgBox_Close").Named("Close").WayOut().OnClick(ui.Hide)
-        );
+        Shelf(ui, Use(CommodityItemUI.Goods), SecondaryButton("UI_MsgBox_Close").Named("Close").OnClick(ui.Hide));
 }

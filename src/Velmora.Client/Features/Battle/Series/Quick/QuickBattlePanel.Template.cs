@@ -42,7 +42,6 @@ public sealed partial class QuickBattlePanel
                     CancelAction(ui.OnCanceleQuickBattle).Named("Cancel").As(out ui.CancelButton),
                     PrimaryButton("UI_MsgBox_Continue")
                         .Named("Close")
-                        .WayOut()
                         .OnClick(ui.OnCloseQuickBattlePanel)
                         .As(out ui.CloseButton)
                 )

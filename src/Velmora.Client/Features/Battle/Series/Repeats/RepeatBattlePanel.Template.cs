@@ -24,7 +24,7 @@ public sealed partial class RepeatBattlePanel
                         )
                         .Gap(0)
                         .Grow(),
-                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").WayOut().OnClick(ui.OnCloseRepeatBattle)
+                    IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(ui.OnCloseRepeatBattle)
                 ),
                 Row(
                         SmallButton("UI_RepeatBattle_Background")
