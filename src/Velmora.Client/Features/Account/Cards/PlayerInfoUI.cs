@@ -15,6 +15,9 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public GuildSubInfoUI? GuildSubInfoUI;
     public bool UseDefaultIcon = true;
 
+    /// <summary>Follows the name wherever the card writes it, so a redraw keeps it.</summary>
+    public string NameSuffix = "";
+
     [NotCloned]
     private PlayerInfo? shown;
 
@@ -38,7 +41,7 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public void SetData(PlayerInfo? inInfo)
     {
         shown = inInfo;
-        ShowPlain(Name, inInfo?.PlayerName);
+        ShowPlain(Name, inInfo is null ? null : inInfo.PlayerName + NameSuffix);
         ShowPlain(Dialog, inInfo?.DialogText);
         LV.SetTextValue(inInfo?.LV.ToString());
         RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));
