@@ -163,9 +163,7 @@ public sealed partial class RTASelectRolePanel : SessionScreen
                 inIsProtected: match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex,
                 inIsToBan: match.IsSelectRolesFinish
                     && !match.IsBanRoleFinish
-                    && !match.RTAInfo.IsObserver(MyCUID)
                     && !match.BanCampRoleIDMap.ContainsKey(otherCamp)
-                    && index != RTAData.CantBanRoleIndex
             );
         }
     }
@@ -219,12 +217,9 @@ public sealed partial class RTASelectRolePanel : SessionScreen
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);
-        if (floats && key != lastFloated)
+        if (floats)
             FloatingUpMessage.ShowMessage(NowInfoText.Text);
-        lastFloated = floats ? key : lastFloated;
     }
-
-    private string lastFloated = "";
 
     /// <summary>When the time runs out on the player's turn, the highlighted role is picked.</summary>
     private void PickHighlighted()
