@@ -66,13 +66,13 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnErrandsCardShowsEachOfItsRewardsAndItsShareDoneInWholePercents()
+    public void AnErrandsCardPreviewsTwoOfItsRewardsAndItsShareDoneInWholePercents()
     {
         StartInLobby(EAccountState.Rich);
         OpenHaven("HighCommand");
         var drops = DropStaticData.DropItems(DropInfo.CreateDropInfo(ErrandRow().Drops, null)).Items.Count;
         Assert.Equal(3, drops);
-        Assert.Equal(drops, Count("Quest[0]/DropItemUI"));
+        Assert.Equal(2, Count("Quest[0]/DropItemUI"));
 
         SendTwoOnTheFirstErrand();
         Skip(TimeSpan.FromMinutes(ErrandRow().CostMins * 0.05));
