@@ -16,7 +16,7 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public bool UseDefaultIcon = true;
 
     /// <summary>Follows the name wherever the card writes it, so a redraw keeps it.</summary>
-    public string NameSuffix = "";
+    public string NameSuffix { get; private set; } = "";
 
     [NotCloned]
     private PlayerInfo? shown;
@@ -37,6 +37,13 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
                 Box().On(Tone.Dark.Pill).Clip().Fill(inSide / 16).Over(Picture().Cover().Fill().As(out Icon)),
                 Picture().Fill(-inSide / 14).As(out FrameIcon).Hidden()
             );
+
+    /// <summary>Shows the player with a text after the name, which the card keeps on every later redraw.</summary>
+    public void SetData(PlayerInfo? inInfo, string inNameSuffix)
+    {
+        NameSuffix = inNameSuffix;
+        SetData(inInfo);
+    }
 
     public void SetData(PlayerInfo? inInfo)
     {

@@ -26,8 +26,7 @@ public sealed class RTARoomPlayerInfoUI : Component
     public void SetData(PlayerInfo? inPlayer)
     {
         var isMe = inPlayer is not null && inPlayer.CUID == this.Session.AccountData?.Info.CUID;
-        PlayerInfoUI.NameSuffix = isMe ? LocalizationText.GetText("UI_RTA_PlayerInfoMe") : "";
-        PlayerInfoUI.SetData(inPlayer);
+        PlayerInfoUI.SetData(inPlayer, isMe ? LocalizationText.GetText("UI_RTA_PlayerInfoMe") : "");
         EmptyTip.SetActive(inPlayer is null);
         PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
         PlayerInfoUI.Name?.Color = isMe ? Color.Green : Color.White;
