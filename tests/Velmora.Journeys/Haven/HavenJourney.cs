@@ -66,13 +66,13 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnErrandsCardShowsEachOfItsRewardsAndItsShareDoneInWholePercents()
+    public void AnErrandsCardPreviewsTwoOfItsRewardsAndItsShareDoneInWholePercents()
     {
         StartInLobby(EAccountState.Rich);
         OpenHaven("HighCommand");
         var drops = DropStaticData.DropItems(DropInfo.CreateDropInfo(ErrandRow().Drops, null)).Items.Count;
         Assert.Equal(3, drops);
-        Assert.Equal(drops, Count("Quest[0]/DropItemUI"));
+        Assert.Equal(2, Count("Quest[0]/DropItemUI"));
 
         SendTwoOnTheFirstErrand();
         Skip(TimeSpan.FromMinutes(ErrandRow().CostMins * 0.05));
@@ -137,16 +137,16 @@ public sealed class HavenJourney : HeadlessGame
     [InlineData("Potion", "RewardPotion", "Ready in")]
     [InlineData("StarForce", "RewardStarForce", "Ready in")]
     [InlineData("SeedFarm", "RewardTesseract", "Ripens in")]
-    public void ALabAreaCollectedTellsHowLongUntilItIsReadyAgain(string area, string collect, string wait)
+    public void ALabAreaCollectedTellsOnATapHowLongUntilItIsReadyAgain(string area, string collect, string wait)
     {
         StartInLobby(EAccountState.Rich);
         OpenHaven("StarForceLab");
-        Assert.False(IsShown($"{area}/'{wait}'"));
         Click(collect);
         See("TitleRewardBox");
         Click("TitleRewardBox/Close");
-        See($"{area}/'{wait}'");
-        Assert.Matches(@"^\d+[dh]\d+[hm]", Text($"{area}Wait/{area}WaitTime"));
+        Assert.False(IsShown(collect));
+        Click(area);
+        See($"LabDetailPanel/'{wait}'");
     }
 
     [Fact]

@@ -24,18 +24,20 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
         Pass(45);
 
         this.OpenRoomAndInviteTheFirstFriend();
-        See($"'The invitation has gone to {Friend}.'");
 
         friend.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
         Assert.True(friend.IsShown("PVPPanel"));
         friend.Click("RTAInviteNotifyMessageBox/OK");
         See($"RTARoomPanel/'{Friend}'");
 
-        // Once in the room, the friend is no one to invite, and the list says so in place of the button.
+        // Once in the room, the friend is no one to invite: the box says so, and no invitation goes out.
         if (!IsShown("RTASocialListPanel"))
             Click("RTARoomPanel/Invite");
-        See("RTASocialPlayerInfoUI/'In the room'");
-        Assert.Equal(0, Count("RTASocialPlayerInfoUI/Invite"));
+        Pass(RTASocialPlayerInfoUI.InviteLockSeconds + 2);
+        var sent = Server.Requests(RTARoutes.CreateRTAInvitation).Count;
+        Click("RTASocialPlayerInfoUI/Invite");
+        See($"MessageBox/'{Friend} is already in the room.'");
+        Assert.Equal(sent, Server.Requests(RTARoutes.CreateRTAInvitation).Count);
     }
 
     // The player's guild comes with the account, its members included: the Guild tab lists them before the guild's
@@ -71,7 +73,6 @@ public sealed class RTAInviteTwoGamesJourney : HeadlessGame
                 .PlayerUIList.Single(row => row.PlayerInfo?.Name == Friend)
                 .SceneObject.Find("Invite")!
         );
-        See($"'The invitation has gone to {Friend}.'");
         mate.See($"RTAInviteNotifyMessageBox/'{AccountBuilder.PlayerName}'", seconds: 8);
     }
 

@@ -97,13 +97,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
 
     private void Seat(string name, string seat)
     {
-        Click(
-            Find<RTARoomPanel>()
-                .PlayerInfoUIList.Single(row =>
-                    row.SceneObject.GetAllInChildren<TextLabel>().Any(label => label.PlainText == name)
-                )
-                .SceneObject
-        );
+        Click(Find<RTARoomPanel>().PlayerInfoUIList.Single(row => row.PlayerInfo?.Name == name).SceneObject);
         Click($"RTARoomPanel/{seat}");
     }
 

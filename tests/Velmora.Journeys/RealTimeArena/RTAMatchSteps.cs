@@ -51,6 +51,11 @@ public static class RTAMatchSteps
             game.WaitForServer(() => match.NowAllSelectRoleCount > before);
         }
 
+        // While the ban is open every opponent's pick is marked as a target, the protected third one as well.
+        game.WaitForServer(() => game.IsShown("RTASelectRolePanel/EnemySlot[4]/ToBan"));
+        Assert.True(game.IsShown("RTASelectRolePanel/EnemySlot[2]/ToBan"));
+        Assert.True(game.IsShown("RTASelectRolePanel/EnemySlot[2]/CantBan"));
+
         // The third pick cannot be banned; another can, once.
         game.Click("RTASelectRolePanel/EnemySlot[2]");
         Assert.Equal(0, game.Count("MessageBox"));

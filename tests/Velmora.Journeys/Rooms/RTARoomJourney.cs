@@ -29,7 +29,10 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(0, Count("RTARoomPanel/Invite"));
 
         SeatBothAndStart();
+        // Having confirmed, the fighter may still take it back, and is told that the others are awaited.
         See("RTARoomPanel/CancelConfirm");
+        See("RTARoomPanel/StartBattle");
+        See("RTARoomPanel/'Waiting for the others to be ready'");
         Await(Peer.Next<RTARoomConfirmBattle>());
         var fight = Task.Run(Peer.Fight);
         Peer.Confirm(Peer.CUID);
@@ -46,6 +49,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(theirs.Result.ToJson().ToWireText(), mine.ToJson().ToWireText());
         // The room has forgotten the confirmations, so the fighters may start another match.
         See("RTARoomPanel/StartBattle");
+        WaitForServer(() => !IsShown("RTARoomPanel/CancelConfirm"));
         // Shown again after the battle, the player's own seat still says whose it is.
         See("RTARoomPanel/Fighter2/'(you)'");
     }
@@ -155,6 +159,7 @@ public sealed class RTARoomJourney : HeadlessGame
 
         Click("RTARooms");
         See("RTARoomUIItem/'Moonlit hall'");
+        Assert.Equal("1", Text("RTARoomUIItem/PlayerCount"));
         ExpectError("WaitLoginRoom");
         Click("RTARoomUIItem/Join");
         Type("InputBox/Input", "heron");
@@ -174,7 +179,7 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheMasterIsToldEachStepOfSeatingAFighter()
+    public void TheMasterSeatsAMemberAndFreesTheSeatByChoosingItTwice()
     {
         StartInLobby(EAccountState.Rich);
         var me = GameControl.Account.Info.Name;
@@ -182,16 +187,21 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("RTARoomListPanel/CreateRoom");
         Type("RTACreateRoomBox/RoomName", "Dawn court");
         Click("RTACreateRoomBox/Confirm");
-        See("RTARoomPanel/'choose a member, then a seat'");
+        See("RTARoomPanel/'Dawn court'");
+        var room = Find<RTARoomPanel>();
+        var row = room.PlayerInfoUIList.Single();
+        // The own name carries its mark in itself, and is drawn green.
+        var name = row.SceneObject.GetInChildren<PlayerInfoUI>()!.Name!;
+        Assert.Equal((me + " (you)", Color.Green), (name.Text, name.Color));
 
-        Click(Find<RTARoomPanel>().PlayerInfoUIList.Single().SceneObject);
-        See($"RTARoomPanel/'Now choose a seat for {me}'");
-        KeepPicture("seat-hint");
+        Click(row.SceneObject);
         Click("RTARoomPanel/Fighter1");
-        See("RTARoomPanel/Fighter1/'(you)'");
-        See("RTARoomPanel/'choose a member, then a seat'");
+        WaitForServer(() => room.BattleCUIDList![0] == MyCUID);
+        Assert.Equal(me + " (you)", Find<PlayerInfoUI>("RTARoomPanel/Fighter1").Name!.Text);
         Click("RTARoomPanel/Fighter1");
-        See($"RTARoomPanel/'Choose {me} again to free the seat'");
+        Click("RTARoomPanel/Fighter1");
+        WaitForServer(() => room.BattleCUIDList![0] == RTARoomSyncData.EmptyCUID);
+        Assert.Null(room.NowSelectPlayerUI);
     }
 
     [Fact]
@@ -214,8 +224,8 @@ public sealed class RTARoomJourney : HeadlessGame
             (listed.Rooms.Single().Name, listed.Rooms.Single().Password, listed.Rooms.Single().Count)
         );
 
-        Type("RTARoomPanel/ChatInput", "Anyone for a match?");
-        Click("RTARoomPanel/SendChat");
+        Type("RTARoomPanel/ChatPanel/ChatInput", "Anyone for a match?");
+        Click("RTARoomPanel/ChatPanel/Send");
         See("RTARoomPanel/'Anyone for a match?'");
 
         Click("RTARoomPanel/LeaveRoom");

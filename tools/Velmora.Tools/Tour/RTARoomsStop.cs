@@ -49,7 +49,7 @@ public sealed class RTARoomsStop : TourStop
             host.Seat(1, me);
             See("RTARoomPanel/StartBattle");
             Type("RTARoomPanel/ChatInput", "Ready when you are.");
-            Click("RTARoomPanel/SendChat");
+            Click("RTARoomPanel/Send");
             See("RTARoomPanel/'Ready when you are.'");
             Look("Room");
             Click("RTARoomPanel/StartBattle");

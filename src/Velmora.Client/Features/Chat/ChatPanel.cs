@@ -5,6 +5,9 @@ public sealed partial class ChatPanel : Component
 {
     public const string Name = "GuildChat/GuildChatPanel";
 
+    /// <summary>The look of the chat that a real-time arena room's screen holds as a part of itself.</summary>
+    public const string InRoom = "GuildChat/RoomChatPanel";
+
     /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
     public const float LivePollSeconds = 1;
 

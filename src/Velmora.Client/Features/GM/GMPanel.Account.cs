@@ -3,27 +3,27 @@ namespace Velmora.Client.Features.GM;
 /// <summary>The Captain's level, experience, login and statuses, whole accounts, and the tutorials.</summary>
 public sealed partial class GMPanel
 {
-    public void OnAddAccountExp() => Managers.GMAddExp(ValueOrTold(), (error, _) => Flag(error));
+    public void OnAddAccountExp() => Managers.GMAddExp(ValueInputInt, (error, _) => Flag(error));
 
     public void OnAddTime() =>
         Managers.GMAddLoginTime(
-            ValueOrTold(),
+            ValueInputInt,
             (error, _) => MessageBox.ShowMessage(error is null ? "Add完成" : $"Add錯誤:{error}")
         );
 
-    public void OnAddAccountInfoLV() => Managers.GMAddLV(ValueOrTold(), (error, _) => Outcome(error));
+    public void OnAddAccountInfoLV() => Managers.GMAddLV(ValueInputInt, (error, _) => Outcome(error));
 
     // The reset sends its level under the add command's key, which is what the server reads.
-    public void OnResetAccountInfoLV() => Managers.GMResetLV(ValueOrTold(), (error, _) => Outcome(error));
+    public void OnResetAccountInfoLV() => Managers.GMResetLV(ValueInputInt, (error, _) => Outcome(error));
 
     public void OnAddAccountStatus() => Managers.GMAddAccountStatus(InputText1, Flag);
 
     public void OnRemoveAccountStatus() => Managers.GMRemoveAccountStatus(InputText1, Flag);
 
-    public void OnAddAccountStatusEndTime() => Managers.GMAddAccountStatusEndTime(InputText1, ValueOrTold(), Flag);
+    public void OnAddAccountStatusEndTime() => Managers.GMAddAccountStatusEndTime(InputText1, ValueInputInt, Flag);
 
     public void OnAddAccountStatusTriggerTime() =>
-        Managers.GMAddAccountStatusTriggerTime(InputText1, ValueOrTold(), Flag);
+        Managers.GMAddAccountStatusTriggerTime(InputText1, ValueInputInt, Flag);
 
     /// <summary>The password never reaches the saved inputs: the field is emptied once the request is on its way.</summary>
     public void OnCloneAccount()

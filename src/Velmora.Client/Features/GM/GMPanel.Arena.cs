@@ -8,9 +8,9 @@ public sealed partial class GMPanel
 
     public void BoostPVPWeek() => Arena.GMBoostPVPWeek((error, _) => Outcome(error));
 
-    public void SetPVPLV() => Arena.GMSetPVPLV(ValueOrTold(), (error, _) => Outcome(error));
+    public void SetPVPLV() => Arena.GMSetPVPLV(ValueInputInt, (error, _) => Outcome(error));
 
-    public void GMSetPVPIdleWeek() => Arena.GMSetPVPIdleWeek(ValueOrTold(), (error, _) => Outcome(error));
+    public void GMSetPVPIdleWeek() => Arena.GMSetPVPIdleWeek(ValueInputInt, (error, _) => Outcome(error));
 
     public void ResetPVPLV() => Arena.ResetPVPLV((error, _) => Outcome(error));
 
@@ -28,7 +28,7 @@ public sealed partial class GMPanel
     public void OnSetSeasonScore() =>
         Announce(
             $"準備執行設定賽季分數 要設定的賽季為:[{InputText1}] 分數為:[{ValueInputInt}]) ",
-            () => Ranked.GMSetSeasonScore(InputText1, ValueOrTold(), SeasonTold)
+            () => Ranked.GMSetSeasonScore(InputText1, ValueInputInt, SeasonTold)
         );
 
     public void OnSetLoseCountToBOT() =>

@@ -15,13 +15,13 @@ public sealed partial class GMPanel
         Managers.HavenHighCommandManager.GMBoostDispatchQuest((error, _) => Outcome(error));
 
     public void OnResetMonthSignInDay() =>
-        Managers.MonthSignInManager.GMSetDay(ValueOrTold(), (error, _) => Outcome(error));
+        Managers.MonthSignInManager.GMSetDay(ValueInputInt, (error, _) => Outcome(error));
 
     public void OnSetWeekSignInLastSignInTime() =>
-        Managers.WeekSignInManager.GMSetLastSignInTime(InputText1, ValueOrTold(), (error, _) => Outcome(error));
+        Managers.WeekSignInManager.GMSetLastSignInTime(InputText1, ValueInputInt, (error, _) => Outcome(error));
 
     public void OnSetWeekSignInSignInDay() =>
-        Managers.WeekSignInManager.GMSetSignInDay(InputText1, ValueOrTold(), (error, _) => Outcome(error));
+        Managers.WeekSignInManager.GMSetSignInDay(InputText1, ValueInputInt, (error, _) => Outcome(error));
 
     public void OnSetWeekSignInToNextDay() =>
         Managers.WeekSignInManager.GMToNextDay(InputText1, (error, _) => Outcome(error));
@@ -30,10 +30,10 @@ public sealed partial class GMPanel
         Managers.TimingMailManager.GMResetLastSentMealTime((error, _) => Outcome(error));
 
     public void OnAddBattlePassPoint() =>
-        Managers.BattlePassManager.GMAddPoint(InputText1, ValueOrTold(), (error, _) => Outcome(error));
+        Managers.BattlePassManager.GMAddPoint(InputText1, ValueInputInt, (error, _) => Outcome(error));
 
     public void OnAddBattlePassRank() =>
-        Managers.BattlePassManager.GMAddRank(InputText1, ValueOrTold(), (error, _) => Outcome(error));
+        Managers.BattlePassManager.GMAddRank(InputText1, ValueInputInt, (error, _) => Outcome(error));
 
     /// <summary>A pass started afresh shows its tips again.</summary>
     public void OnResetBattlePass() =>
@@ -50,7 +50,7 @@ public sealed partial class GMPanel
             }
         );
 
-    public void OnSetVIPLv() => Managers.VIPManager.GMSetVIPLv(ValueOrTold(), (error, _) => Outcome(error));
+    public void OnSetVIPLv() => Managers.VIPManager.GMSetVIPLv(ValueInputInt, (error, _) => Outcome(error));
 
-    public void OnSetVIPScore() => Managers.VIPManager.GMSetVIPScore(ValueOrTold(), (error, _) => Outcome(error));
+    public void OnSetVIPScore() => Managers.VIPManager.GMSetVIPScore(ValueInputInt, (error, _) => Outcome(error));
 }

@@ -6,9 +6,9 @@ public sealed partial class GMPanel
     private static GuildManager Guild => Managers.GuildManager;
     private static GuildWarManager War => Managers.GuildWarManager;
 
-    public void OnAddGuildExp() => Guild.GMAddGuildExp(ValueOrTold(), (error, _) => Tell("新增公會經驗值[{0}]", error));
+    public void OnAddGuildExp() => Guild.GMAddGuildExp(ValueInputInt, (error, _) => Tell("新增公會經驗值[{0}]", error));
 
-    public void OnAddGuildItem() => Guild.AddGuildItem(InputText1, ValueOrTold(), (error, _) => Outcome(error));
+    public void OnAddGuildItem() => Guild.AddGuildItem(InputText1, ValueInputInt, (error, _) => Outcome(error));
 
     public void ClearGuildCheckInDonatedAidCount() =>
         Guild.ClearGuildCheckInDonatedAidCount((error, _) => Outcome(error));
@@ -22,9 +22,9 @@ public sealed partial class GMPanel
     public void GMClearPlayerGuildDataList() =>
         Guild.GMClearPlayerGuildDataList(InputText1, (error, _) => Outcome(error));
 
-    public void AddGuildMoney() => Guild.AddGuildMoney(ValueOrTold(), (error, _) => Outcome(error));
+    public void AddGuildMoney() => Guild.AddGuildMoney(ValueInputInt, (error, _) => Outcome(error));
 
-    public void AddGuildCourage() => Guild.AddGuildCourage(ValueOrTold(), (error, _) => Outcome(error));
+    public void AddGuildCourage() => Guild.AddGuildCourage(ValueInputInt, (error, _) => Outcome(error));
 
     public void ClearJoinGuildCoolDown() => Guild.ClearJoinGuildCoolDown((error, _) => Outcome(error));
 
@@ -33,10 +33,10 @@ public sealed partial class GMPanel
         War.GMSetAllCastleHPLow((_, _) => MessageBox.ShowMessage("設定結束重進介面看結果"));
 
     public void OnAddNowDamageScore() =>
-        War.GMAddNowDamageScore(ValueOrTold(), (error, _) => Tell("新增結束重進介面看結果 {0}", error));
+        War.GMAddNowDamageScore(ValueInputInt, (error, _) => Tell("新增結束重進介面看結果 {0}", error));
 
     public void OnAddRankScore() =>
-        War.GMAddRankScore(ValueOrTold(), (error, _) => Tell("設定結束重進介面看結果 {0}", error));
+        War.GMAddRankScore(ValueInputInt, (error, _) => Tell("設定結束重進介面看結果 {0}", error));
 
     public void OnCheckMatch() => War.GMCheckMatch(id => MessageBox.ShowMessage("檢視搓合: " + id));
 
@@ -47,7 +47,7 @@ public sealed partial class GMPanel
 
     /// <summary>A second field that is not 0 says the war runs; one that does not read as a number counts as 1.</summary>
     public void OnSetGuildWarID() =>
-        War.GMSetGuildWarID(InputText1, ValueOrTold() != 0, InputText3, (error, _) => Outcome(error));
+        War.GMSetGuildWarID(InputText1, ValueInputInt != 0, InputText3, (error, _) => Outcome(error));
 
     public void OnSetGuildWarSeasonID() =>
         War.GMSetGuildWarSeasonID(InputText1, InputText3, (error, _) => Outcome(error));

@@ -6,13 +6,11 @@ public sealed partial class GMPanel
     /// <summary>Shows the rewards of a successful request; a refused one has been told by the request layer.</summary>
     public void OnAddItem()
     {
-        if (ItemStaticData.GetStaticData(InputText1.Trim()) is not { } row)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchItem", InputText1));
+        // Only an item of the table is sent; any other identifier does nothing.
+        if (ItemStaticData.GetStaticData(InputText1) is not { } row)
             return;
-        }
         Managers.ItemManager.GMAddItem(
-            ItemData.CreateTempItemData(row.ID, ValueOrTold()),
+            ItemData.CreateTempItemData(row.ID, ValueInputInt),
             result => DropResultMessagePanel.ShowPanel(result.Drop)
         );
     }
@@ -20,7 +18,7 @@ public sealed partial class GMPanel
     public void OnDropTest() =>
         Managers.ItemManager.GMDropItems(
             InputText1,
-            ValueOrTold(),
+            ValueInputInt,
             result => DropResultMessagePanel.ShowPanel(result.Drop)
         );
 
@@ -52,12 +50,10 @@ public sealed partial class GMPanel
     /// <summary>Sends the mail that many times at once; the mail manager tells of a refusal.</summary>
     public void OnSentMail()
     {
-        if (MailStaticData.GetStaticData(InputText1.Trim()) is not { } row)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchMail", InputText1));
+        // Only a mail of the table is sent; any other identifier does nothing.
+        if (MailStaticData.GetStaticData(InputText1) is not { } row)
             return;
-        }
-        var count = ValueOrTold();
+        var count = ValueInputInt;
         for (var sent = 0; sent < count; sent++)
             Managers.MailManager.GMSentMail(row.ID, null);
     }

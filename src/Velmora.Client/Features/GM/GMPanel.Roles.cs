@@ -16,7 +16,7 @@ public sealed partial class GMPanel
     public void OnQueryFightRoles() =>
         Managers.RoleManager.GMQueryFightRoles(
             InputText1,
-            ValueOrTold(),
+            ValueInputInt,
             // Reported as a flag in the log, with the count of roles that the server gave.
             (error, result) =>
                 DLogger.Log(
@@ -36,21 +36,21 @@ public sealed partial class GMPanel
         Managers.TeamSettingManager.GMRemoveTeamSetting(Flag);
     }
 
-    public void OnAddCommentGood() => Managers.RoleCommentManager.GMAddGood(InputText1, ValueOrTold(), Flag);
+    public void OnAddCommentGood() => Managers.RoleCommentManager.GMAddGood(InputText1, ValueInputInt, Flag);
 
     // The three local changes below touch the client's copy alone: the server's data stays as it was.
-    public void OnAddRoleExp() => OwnRole()?.AddExp(ValueOrTold());
+    public void OnAddRoleExp() => OwnRole()?.AddExp(ValueInputInt);
 
     public void OnAddRoleLevel()
     {
         if (OwnRole() is { } role)
-            role.LV = Math.Min(role.LV + ValueOrTold(), GameSettingControl.Instance.MaxLV);
+            role.LV = Math.Min(role.LV + ValueInputInt, GameSettingControl.Instance.MaxLV);
     }
 
     public void OnAddRoleStar()
     {
         if (OwnRole() is { } role)
-            role.Star = Math.Min(role.Star + ValueOrTold(), GameSettingControl.Instance.MaxStarLV);
+            role.Star = Math.Min(role.Star + ValueInputInt, GameSettingControl.Instance.MaxStarLV);
     }
 
     public void OnGetAllRoleID() =>
@@ -94,20 +94,13 @@ public sealed partial class GMPanel
             MessageBox.ShowMessage("第一格填上場景id (PVP或GVG第二格請填對方隊伍用~串起來)");
             return;
         }
+        // The analysis is of a stage of the table; any other identifier opens nothing.
         if (SceneStaticData.GetStaticData(InputText1) is not { } scene)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchScene", InputText1));
             return;
-        }
         OnClose();
         RoleTeamAnalysisPanel.ShowPanel(scene, StaticDataHelper.GetListStrings(InputText2));
     }
 
-    private RoleData? OwnRole()
-    {
-        var role = this.Session.Account.RoleDataContainer.GetRoleByID(InputText1);
-        if (role is null)
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchRole", InputText1));
-        return role;
-    }
+    /// <summary>The player's Warden of the first field's identifier; a command for any other changes nothing.</summary>
+    private RoleData? OwnRole() => this.Session.Account.RoleDataContainer.GetRoleByID(InputText1);
 }

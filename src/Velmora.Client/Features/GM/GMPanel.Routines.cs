@@ -27,10 +27,7 @@ public sealed partial class GMPanel
             return;
         }
         if (!TryReadWholeNumber(InputText2, out var count))
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_CountNotAWholeNumber", InputText2));
             return;
-        }
         DLogger.Log($"次數: {count}");
         StartRoutine(inRoutine(count));
     }
@@ -104,12 +101,10 @@ public sealed partial class GMPanel
     public void OnEnterScene()
     {
         OnClose();
-        var wave = ValueOrTold() - 1;
+        var wave = ValueInputInt - 1;
+        // Only a stage of the table has a battle to set up; any other identifier starts nothing.
         if (SceneStaticData.GetStaticData(InputText1) is not { } row)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchScene", InputText1));
             return;
-        }
         var scene = new SceneData { StaticID = row.ID };
         var info = StartBattleInfo.CreateBattleInfo(scene);
         var root = LobbyStageControl.LobbyUIRoot;
@@ -140,10 +135,7 @@ public sealed partial class GMPanel
     public void OnEnterNetScene()
     {
         if (SceneStaticData.GetStaticData(InputText1) is not { } row)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NoSuchScene", InputText1));
             return;
-        }
         var scene =
             this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
         var root = LobbyStageControl.LobbyUIRoot;
@@ -187,10 +179,7 @@ public sealed partial class GMPanel
         var own = this.Session.Account;
         var roles = own.RoleDataContainer.Roles;
         if (roles.Count < RTAData.SelectRoleCount)
-        {
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_TooFewRoles", RTAData.SelectRoleCount));
             return;
-        }
         var match = new RTAData();
         match.Init(new RTAInfo { PlayerInfos = [own.Info, new PlayerInfo { CUID = TestOpponentCUID, Name = "XXX" }] });
         var camp = match.RTAInfo!.GetCamp(own.Info);

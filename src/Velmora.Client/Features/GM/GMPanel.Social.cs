@@ -3,10 +3,10 @@ namespace Velmora.Client.Features.GM;
 /// <summary>Lending, friends, the invitation code, the messenger and mail.</summary>
 public sealed partial class GMPanel
 {
-    public void OnSetSupportPoint() => Managers.SupportFriendManager.GMSetSupportPoint(ValueOrTold(), Flag);
+    public void OnSetSupportPoint() => Managers.SupportFriendManager.GMSetSupportPoint(ValueInputInt, Flag);
 
     public void OnAddSupportRewardMinute() =>
-        Managers.SupportFriendManager.GMAddSupportRewardMinute(ValueOrTold(), Flag);
+        Managers.SupportFriendManager.GMAddSupportRewardMinute(ValueInputInt, Flag);
 
     public void OnResetUsedSupport() => Managers.SupportFriendManager.GMResetUsedSupport(Flag);
 

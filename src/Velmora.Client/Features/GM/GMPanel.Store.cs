@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GM;
 public sealed partial class GMPanel
 {
     public void OnAddRecordLastResetTime(ECommodityResetCountType inCountType) =>
-        Managers.StoreManager.GMAddRecordLastResetTime(InputText1, inCountType, ValueOrTold(), Flag);
+        Managers.StoreManager.GMAddRecordLastResetTime(InputText1, inCountType, ValueInputInt, Flag);
 
     public void OnPopGift() => Managers.StoreManager.GMPopGift(InputText1, Flag);
 
@@ -25,7 +25,7 @@ public sealed partial class GMPanel
     public void OnResetStore() => Managers.StoreManager.GMResetAllRecord((error, _) => ResetTold(error));
 
     public void OnResetRandomStoreLV() =>
-        Managers.StoreManager.GMResetRandomStoreLV(ValueOrTold(), (error, _) => ResetTold(error));
+        Managers.StoreManager.GMResetRandomStoreLV(ValueInputInt, (error, _) => ResetTold(error));
 
     public void OnResetSummonRecord() =>
         Managers.SelectiveSummonRecordManager.GMResetSummonRecord(InputText1, (error, _) => Outcome(error));

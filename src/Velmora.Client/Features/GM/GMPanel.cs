@@ -128,12 +128,4 @@ public sealed partial class GMPanel : Component
     /// <summary>A message whose {0} is the error's text, and empty on success.</summary>
     private static void Tell(string format, WWWError? error) =>
         MessageBox.ShowMessage(string.Format(CultureInfo.InvariantCulture, format, error?.ToString() ?? ""));
-
-    /// <summary>The second field did not read as a number: the command goes on with 1, and the tester is told so.</summary>
-    private int ValueOrTold()
-    {
-        if (!TryReadWholeNumber(ValueInput.Text, out _))
-            ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_GM_NotAWholeNumber", ValueInput.Text));
-        return ReadWholeNumber(ValueInput.Text);
-    }
 }

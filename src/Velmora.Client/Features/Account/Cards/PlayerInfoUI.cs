@@ -15,6 +15,9 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
     public GuildSubInfoUI? GuildSubInfoUI;
     public bool UseDefaultIcon = true;
 
+    /// <summary>Follows the name wherever the card writes it, so a redraw keeps it.</summary>
+    public string NameSuffix { get; private set; } = "";
+
     [NotCloned]
     private PlayerInfo? shown;
 
@@ -35,10 +38,17 @@ public sealed class PlayerInfoUI : Component, IDataUpdateListener
                 Picture().Fill(-inSide / 14).As(out FrameIcon).Hidden()
             );
 
+    /// <summary>Shows the player with a text after the name, which the card keeps on every later redraw.</summary>
+    public void SetData(PlayerInfo? inInfo, string inNameSuffix)
+    {
+        NameSuffix = inNameSuffix;
+        SetData(inInfo);
+    }
+
     public void SetData(PlayerInfo? inInfo)
     {
         shown = inInfo;
-        ShowPlain(Name, inInfo?.PlayerName);
+        ShowPlain(Name, inInfo is null ? null : inInfo.PlayerName + NameSuffix);
         ShowPlain(Dialog, inInfo?.DialogText);
         LV.SetTextValue(inInfo?.LV.ToString());
         RankLV.SetTextValue(inInfo is null ? "" : LocalizationText.GetFormat("UI_Player_Rank", inInfo.LV));

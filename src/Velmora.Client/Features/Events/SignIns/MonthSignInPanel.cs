@@ -40,7 +40,7 @@ public sealed partial class MonthSignInPanel : Component
                     return;
                 }
                 GameControl.Instance.AccountManager.MailManager.QueryNewestMails(null);
-                if (TutorialGameControl.IsInTutorial)
+                if (TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial)
                     inCallback();
                 else
                     Open(inCallback, inIsForceShow: false);

@@ -98,7 +98,7 @@ public sealed partial class WeekSignInPanel : Component
             return;
         }
         // The tutorial's lobby chain goes on either way; a sign-in that was refused is offered again the next day.
-        if (TutorialGameControl.IsInTutorial)
+        if (TutorialPanel.IsTutorialShow || TutorialGameControl.IsInTutorial)
             Manager.SignIn(inCalendar, (_, _) => inCallback());
         else
             Panels.Open<WeekSignInPanel>(
@@ -150,9 +150,7 @@ public sealed partial class WeekSignInPanel : Component
             streak,
             (widget, drop) => widget.SetData(drop, inCalendar)
         );
-        var isStreakGiven =
-            TimeHelper.GetDays(inCalendar.LastContinuousSignInTime) == TimeHelper.GetDays(TimeHelper.NowTime);
-        StreakTip.Text = LocalizationText.GetText(isStreakGiven ? "UI_WeekSignIn_StreakSent" : "UI_WeekSignIn_Streak");
+        StreakTip.Text = LocalizationText.GetText("UI_WeekSignIn_Streak");
         StreakTip.SceneObject.SetActive(streak.Count > 0);
         ProcessCallServer();
     }

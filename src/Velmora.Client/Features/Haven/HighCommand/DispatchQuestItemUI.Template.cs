@@ -26,7 +26,7 @@ public sealed partial class DispatchQuestItemUI
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                Row(Repeat(3, _ => Use(DropItemUI.Tile).Into(ui.DropItemList))).Gap(Space.S),
+                Row(Repeat(2, _ => Use(DropItemUI.Tile).Into(ui.DropItemList))).Gap(Space.S),
                 Column(
                         Use(ItemIconUI.Inline).As(out ui.CostItemIconUI).Center(),
                         PrimaryButton("UI_Haven_Dispatch")

@@ -110,12 +110,12 @@ public sealed class HavenScienceParkButton : Component, IDataUpdateListener
 
     public void OnOpenHavenScienceParkPanel()
     {
-        if (!ScenePass)
-        {
-            HavenFacilityDoor.Open(false, "UI_Haven_Technology", "UI_Haven_TechnologyUnlock", (_, _) => { });
-            return;
-        }
-        HavenScienceParkPanel.Open();
+        HavenFacilityDoor.Open(
+            ScenePass,
+            "UI_Haven_Technology",
+            "UI_Haven_TechnologyUnlock",
+            (parent, done) => HavenScienceParkPanel.ShowPanel(parent, done)
+        );
     }
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();

@@ -13,12 +13,6 @@ public sealed partial class HavenStarForceLabPanel
                         Row(
                                 Area("Potion", "UI_Haven_GrowthPotion", "Icon/Item[102]", ui.OnShowPotionPanel)
                                     .Over(
-                                        Waiting(
-                                            "Potion",
-                                            out ui.PotionWait,
-                                            out ui.PotionWaitTitle,
-                                            out ui.PotionWaitTime
-                                        ),
                                         Marker("RewardPotion", "UI_Haven_Collect", ui.OnRewardPotion)
                                             .As(out ui.RewardPotion),
                                         Effect().As(out ui.PotionEffect)
@@ -30,12 +24,6 @@ public sealed partial class HavenStarForceLabPanel
                                         ui.OnShowStarForcePanel
                                     )
                                     .Over(
-                                        Waiting(
-                                            "StarForce",
-                                            out ui.StarForceWait,
-                                            out ui.StarForceWaitTitle,
-                                            out ui.StarForceWaitTime
-                                        ),
                                         Marker("RewardStarForce", "UI_Haven_Collect", ui.OnRewardStarForce)
                                             .As(out ui.RewardStarForce),
                                         Effect().As(out ui.StarForceEffect)
@@ -47,12 +35,6 @@ public sealed partial class HavenStarForceLabPanel
                                         ui.OnShowTesseractPanel
                                     )
                                     .Over(
-                                        Waiting(
-                                            "SeedFarm",
-                                            out ui.TesseractWait,
-                                            out ui.TesseractWaitTitle,
-                                            out ui.TesseractWaitTime
-                                        ),
                                         Marker("RewardTesseract", "UI_Haven_Harvest", ui.OnRewardTesseract)
                                             .As(out ui.RewardTesseract),
                                         Marker("ChargeTesseract", "UI_Haven_Charge", ui.OnChargeTesseract)
@@ -85,17 +67,6 @@ public sealed partial class HavenStarForceLabPanel
 
     static Node Marker(string name, string key, Action onTap) =>
         PrimaryButton(key).Named(name).OnClick(onTap).Along(EAnchor.Bottom, Space.L).Hidden();
-
-    /// <summary>Where the marker stands while there is nothing to collect: how long until there is.</summary>
-    static Node Waiting(string area, out SceneObject root, out TextLabel title, out TextLabel time) =>
-        Column(
-                Label(Style.Body.Muted).As(out title, area + "WaitTitle").Center(),
-                Label(Style.Title.Gold).As(out time, area + "WaitTime").Center()
-            )
-            .Gap(Space.XS)
-            .Along(EAnchor.Bottom, Space.L)
-            .As(out root, area + "Wait")
-            .Hidden();
 
     static Node Effect() => Use("Effect/Haven/Lab").Center().Hidden();
 }

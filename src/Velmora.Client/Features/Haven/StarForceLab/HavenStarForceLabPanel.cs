@@ -29,15 +29,6 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
     private SceneObject StarForceEffect;
     private SceneObject TesseractEffect;
 
-    private SceneObject PotionWait;
-    private SceneObject StarForceWait;
-    private SceneObject TesseractWait;
-    private TextLabel PotionWaitTitle;
-    private TextLabel StarForceWaitTitle;
-    private TextLabel TesseractWaitTitle;
-    private TextLabel PotionWaitTime;
-    private TextLabel StarForceWaitTime;
-    private TextLabel TesseractWaitTime;
     private bool hasRecord;
 
     private HavenStarForceLabManager Manager => Session.AccountManager.HavenStarForceLabManager;
@@ -81,7 +72,6 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
         RewardStarForce.SetActive(HavenStarForceLabData.CanReceiveStarForce);
         RewardTesseract.SetActive(HavenStarForceLabData.CanReceiveTesseract);
         ChargeTesseract.SetActive(HavenStarForceLabData.CanChargeTesseract);
-        ShowWaits(HavenStarForceLabData);
     }
 
     public void OnShowPotionPanel()
@@ -150,41 +140,6 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
         if (UpdateTimeControl.CanUpdate() && hasRecord && !IsPlaying)
             RefreshUI();
     }
-
-    /// <summary>An area with nothing to collect or charge tells how long it still takes, as its detail does.</summary>
-    private void ShowWaits(HavenStarForceLabData lab)
-    {
-        if (Waits(PotionWait, !lab.CanReceivePotion))
-            Fill(
-                PotionWaitTitle,
-                PotionWaitTime,
-                "UI_Haven_TimeLeftUntil2",
-                LabDetailPanel.TimeLeft(lab.NextCanReceivePotionTime)
-            );
-        if (Waits(StarForceWait, !lab.CanReceiveStarForce))
-            Fill(
-                StarForceWaitTitle,
-                StarForceWaitTime,
-                "UI_Haven_TimeLeftUntil2",
-                LabDetailPanel.TimeLeft(lab.NextCanReceiveStarForceTime)
-            );
-        if (Waits(TesseractWait, !lab.CanReceiveTesseract && !lab.CanChargeTesseract))
-            Fill(
-                TesseractWaitTitle,
-                TesseractWaitTime,
-                lab.RestTime ? "UI_Haven_RestNextTime" : "UI_Haven_Ripens",
-                lab.RestTime ? lab.RestTimeString : lab.ReceiveTesseractTimeString
-            );
-    }
-
-    private static bool Waits(SceneObject area, bool isWaiting)
-    {
-        area.SetActive(isWaiting);
-        return isWaiting;
-    }
-
-    private static void Fill(TextLabel title, TextLabel time, string titleKey, string timeLeft) =>
-        (title.Text, time.Text) = (LocalizationText.GetText(titleKey), timeLeft);
 
     private IEnumerator ShowPotionEffect() => Collect(PotionEffect, Manager.RewardPotion, "UI_Haven_GrowthPotionTitle");
 

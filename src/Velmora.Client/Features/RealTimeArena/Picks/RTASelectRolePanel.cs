@@ -163,9 +163,7 @@ public sealed partial class RTASelectRolePanel : SessionScreen
                 inIsProtected: match.IsSelectRolesFinish && index == RTAData.CantBanRoleIndex,
                 inIsToBan: match.IsSelectRolesFinish
                     && !match.IsBanRoleFinish
-                    && !match.RTAInfo.IsObserver(MyCUID)
                     && !match.BanCampRoleIDMap.ContainsKey(otherCamp)
-                    && index != RTAData.CantBanRoleIndex
             );
         }
     }
@@ -219,6 +217,7 @@ public sealed partial class RTASelectRolePanel : SessionScreen
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);
+        // The screen is redrawn at each step of the match; the same news floats up once, not once per redraw.
         if (floats && key != lastFloated)
             FloatingUpMessage.ShowMessage(NowInfoText.Text);
         lastFloated = floats ? key : lastFloated;

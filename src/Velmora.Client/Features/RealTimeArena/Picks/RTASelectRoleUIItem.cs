@@ -63,11 +63,13 @@ public sealed class RTASelectRoleUIItem : Component
                     .Hidden(),
                 Emblem(EIcon.Shield, Tone.Ice, 40)
                     .At(EAnchor.TopLeft, -Space.XS, -Space.XS)
+                    .Named("CantBan")
                     .As(out ui.CantBanTip)
                     .Hidden(),
                 Box()
                     .On(Surface.Frame with { Corner = 20, LineWidth = 4, Line = Theme.Danger })
                     .Fill(-Space.XS)
+                    .Named("ToBan")
                     .As(out ui.NeedBanTip)
                     .Hidden(),
                 Box()

@@ -65,7 +65,7 @@ public sealed partial class RTARoomListPanel : SessionScreen
 
     public void OnSearch()
     {
-        var text = SearchInput.Text.Trim();
+        var text = SearchInput.Text;
         if (text == "")
             return;
         Manager.QueryRoomList(

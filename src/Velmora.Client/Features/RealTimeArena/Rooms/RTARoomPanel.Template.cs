@@ -22,7 +22,6 @@ public sealed partial class RTARoomPanel
                                 Use<RTARoomPlayerInfoUI>().Named("Fighter2").Into(ui.BattlePlayerInfoUIList).Grow()
                             )
                             .Gap(Space.M),
-                        Label(Style.Caption).Named("SeatHint").As(out ui.SeatHint).Center().Hidden(),
                         Label(Style.Body.Gold).As(out ui.WaitEnemyBattleTip).Center(),
                         Row(
                                 PrimaryButton("UI_RTA_ConfirmBattle")
@@ -48,23 +47,7 @@ public sealed partial class RTARoomPanel
                             .As(out ui.RTAPreBanRoleCountInfoUI)
                             .As(out ui.SetPreBanCountButton)
                             .Hidden(),
-                        Well()
-                            .Grow()
-                            .Column(
-                                ScrollList(Label(Style.Body).Plain().Wrap().As(out ui.ChatLineTemplate).Hidden())
-                                    .As(out ui.ChatScroll)
-                                    .Grow(),
-                                Row(
-                                        TextBox("UI_RTA_ChatHint", limit: 200)
-                                            .Named("ChatInput")
-                                            .OnSubmit(ui.OnSendChat)
-                                            .As(out ui.ChatInput)
-                                            .Grow(),
-                                        IconButton(EIcon.Send).Named("SendChat").OnClick(ui.OnSendChat)
-                                    )
-                                    .Gap(Space.M)
-                            )
-                            .Gap(Space.M)
+                        Use(ChatPanel.InRoom).As(out ui.ChatPanel).Grow()
                     )
                     .Gap(Space.L)
             )

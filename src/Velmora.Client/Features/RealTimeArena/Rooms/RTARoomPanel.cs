@@ -17,10 +17,7 @@ public sealed partial class RTARoomPanel : SessionScreen
     private TextLabel WaitEnemyBattleTip,
         RoomName;
     private RTAPreBanRoleCountInfoUI RTAPreBanRoleCountInfoUI;
-    private TextLabel ChatLineTemplate;
-    private TextLabel SeatHint;
-    private InputField ChatInput;
-    private ScrollView ChatScroll;
+    private ChatPanel ChatPanel;
 
     public RTARoomNetControl? RTARoomNetControl { get; private set; }
     public RTARoomPlayerInfoUI? NowSelectPlayerUI { get; private set; }
@@ -54,7 +51,8 @@ public sealed partial class RTARoomPanel : SessionScreen
         for (var slot = 0; slot < BattlePlayerInfoUIList.Count; slot++)
             BattlePlayerInfoUIList[slot].Seat(slot, OnSelectPlayer);
         RefreshPlayerList();
-        RefreshChat();
+        ChatPanel.Init(inRoom);
+        ChatPanel.ShowRTAChat();
     }
 
     public RTARoomPlayerInfoUI? GetPlayerUI(int inIndex) => PlayerInfoUIList.ElementAtOrDefault(inIndex);
@@ -92,7 +90,7 @@ public sealed partial class RTARoomPanel : SessionScreen
             room.IsPlayerNeedToConfirmBattle(MyCUID),
             room.IsPlayerConfirmToBattle(MyCUID)
         );
-        StartBattleButton.SetActive(mustConfirm && !hasConfirmed && !room.CanBattle);
+        StartBattleButton.SetActive(mustConfirm && !room.CanBattle);
         CancelConfirmBattleButton.SetActive(hasConfirmed && !room.CanBattle);
         WaitEnemyBattleTip.Text =
             room.CanBattle ? LocalizationText.GetText("UI_RTABattleProcessing")
@@ -130,23 +128,6 @@ public sealed partial class RTARoomPanel : SessionScreen
                 inOffersRemove: isChosen
             );
         }
-        ShowSeatHint();
-    }
-
-    // Seating takes two choices, a member and then a seat, so the master is told which one comes next.
-    private void ShowSeatHint()
-    {
-        SeatHint.SceneObject.SetActive(IsMaster);
-        SeatHint.Text = NowSelectPlayerUI switch
-        {
-            null => LocalizationText.GetText("UI_RTA_SeatHint"),
-            { IsSlot: true, PlayerInfo: { } seated } => LocalizationText.GetFormat(
-                "UI_RTA_SeatHintSeated",
-                seated.Name
-            ),
-            { PlayerInfo: { } member } => LocalizationText.GetFormat("UI_RTA_SeatHintMember", member.Name),
-            _ => "",
-        };
     }
 
     public void OnSelectPlayer(RTARoomPlayerInfoUI inWidget)
@@ -211,28 +192,8 @@ public sealed partial class RTARoomPanel : SessionScreen
             }
         );
 
-    /// <summary>The room screen's own view of the room's chat; over a battle the shared chat window shows it.</summary>
-    public void RefreshChat()
-    {
-        if (RTARoomNetControl is not { } control)
-            return;
-        ChatLineTemplate.Fill(
-            control.GuildChatContainer.GetChats(),
-            (line, chat) => line.Text = $"{chat.Name}: {chat.GetContent()}"
-        );
-        ChatScroll.Progress = Vector2.UnitY;
-    }
-
-    /// <summary>The line is shown once the room sends it back.</summary>
-    public void OnSendChat()
-    {
-        var content = ChatInput.Text.Trim();
-        if (content == "" || RTARoomNetControl is not { } control)
-            return;
-        DLogger.Log("SendChat :" + content);
-        control.SendChat(new GuildChatData { Content = content });
-        ChatInput.Text = "";
-    }
+    /// <summary>Redraws the room's chat, which the room calls when a line comes.</summary>
+    public void RefreshChat() => ChatPanel.Refresh();
 
     /// <summary>
     /// Leaves the panel stack at once. Under a running battle the lobby is hidden, so hiding the screen would tell the

@@ -7,9 +7,6 @@ public sealed class RTARoomPlayerInfoUI : Component
 
     private PlayerInfoUI PlayerInfoUI;
     private SceneObject EmptyTip;
-
-    /// <summary>Beside the own name, apart from it: the card writes its name afresh whenever it is shown again.</summary>
-    private SceneObject MeTip;
     private SceneObject ChangeTip,
         NowSelectTip,
         RemoveTip,
@@ -25,14 +22,14 @@ public sealed class RTARoomPlayerInfoUI : Component
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
     public bool IsSlot => SlotIndex >= 0;
 
+    /// <summary>The viewer's own name is marked as such and drawn green; every other name is white.</summary>
     public void SetData(PlayerInfo? inPlayer)
     {
-        PlayerInfoUI.SetData(inPlayer);
+        var isMe = inPlayer is not null && inPlayer.CUID == this.Session.AccountData?.Info.CUID;
+        PlayerInfoUI.SetData(inPlayer, isMe ? LocalizationText.GetText("UI_RTA_PlayerInfoMe") : "");
         EmptyTip.SetActive(inPlayer is null);
         PlayerInfoUI.SceneObject.SetActive(inPlayer is not null);
-        var isMe = inPlayer is not null && inPlayer.CUID == this.Session.AccountData?.Info.CUID;
-        MeTip.SetActive(isMe);
-        PlayerInfoUI.Name?.Color = isMe ? Theme.Gain : Theme.Text;
+        PlayerInfoUI.Name?.Color = isMe ? Color.Green : Color.White;
     }
 
     /// <summary>Makes the card a fighter slot, or a member's row for -1, and names who hears of its taps.</summary>
@@ -74,15 +71,11 @@ public sealed class RTARoomPlayerInfoUI : Component
     }
 
     /// <summary>A player as the room's lists show one: portrait, name and Captain level.</summary>
-    /// <param name="besideName">What follows the name on its line, if anything.</param>
-    internal static Node PlayerCard(Node? besideName = null) =>
+    internal static Node PlayerCard() =>
         Part<PlayerInfoUI>(player =>
             Row(
                     player.Portrait(100),
-                    Column(
-                            Row(Label(Style.Title).Plain().As(out player.Name), besideName ?? Box(0, 0)),
-                            Label(Style.Caption).As(out player.RankLV)
-                        )
+                    Column(Label(Style.Title).Plain().As(out player.Name), Label(Style.Caption).As(out player.RankLV))
                         .Gap(4)
                         .Grow()
                 )
@@ -95,9 +88,7 @@ public sealed class RTARoomPlayerInfoUI : Component
             .Named("Select")
             .OnClick(ui.OnSelect)
             .Row(
-                PlayerCard(Label("UI_RTA_PlayerInfoMe", Style.Title.Gain).As(out ui.MeTip).Hidden())
-                    .As(out ui.PlayerInfoUI)
-                    .Grow(),
+                PlayerCard().As(out ui.PlayerInfoUI).Grow(),
                 Label("UI_RTA_EmptySeat", Style.Body.Muted).As(out ui.EmptyTip).Grow().Hidden(),
                 Ribbon("UI_RTA_RoomMaster", Tone.Light).As(out ui.RoomMasterTip).Hidden(),
                 Icon(EIcon.Swap).As(out ui.ChangeTip).Hidden(),

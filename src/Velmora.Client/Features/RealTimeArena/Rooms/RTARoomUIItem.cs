@@ -18,7 +18,7 @@ public sealed class RTARoomUIItem : Component
     {
         RoomDBInfo = inRoom;
         Name.Text = inRoom.Name;
-        PlayerCount.Text = $"{inRoom.Count}/{RTARoomSyncData.RoomMaxPlayer}";
+        PlayerCount.Text = $"{inRoom.Count}";
         IsNeedPasswordTip.SetActive(inRoom.IsNeedPassword);
         CreateTime.Text = LocalizationText.GetFormat(
             "UI_Arena_Before",
@@ -81,7 +81,8 @@ public sealed class RTARoomUIItem : Component
                     )
                     .Gap(4)
                     .Grow(),
-                Row(Icon(EIcon.Friends, 36), Label(Style.Strong).As(out ui.PlayerCount)).Gap(Space.S),
+                Row(Icon(EIcon.Friends, 36), Label(Style.Strong).Named("PlayerCount").As(out ui.PlayerCount))
+                    .Gap(Space.S),
                 PrimaryButton("UI_RTA_JoinRoom").Named("Join").OnClick(ui.OnJoin)
             )
             .Gap(Space.L);

@@ -8,7 +8,6 @@ public sealed class RTASocialPlayerInfoUI : Component
 
     private PlayerInfoUI PlayerInfoUI;
     private Button InviteButton;
-    private SceneObject InRoomText;
     private UpdateTimer UpdateTimer = new(2);
 
     public PlayerInfo? PlayerInfo => PlayerInfoUI.PlayerInfo;
@@ -22,10 +21,6 @@ public sealed class RTASocialPlayerInfoUI : Component
     public void UpdateButtonInfo()
     {
         var room = RTARoomNetControl.Instance;
-        // A player who is in the room already is no one to invite, and the row says so in place of the button.
-        var isInRoom = PlayerInfo is { } guest && room?.RTARoomSyncData.GetPlayerInfoByCUID(guest.CUID) is not null;
-        InviteButton.SceneObject.SetActive(!isInRoom);
-        InRoomText.SetActive(isInRoom);
         InviteButton.Interactable =
             PlayerInfo is not { } player
             || room is null
@@ -45,22 +40,8 @@ public sealed class RTASocialPlayerInfoUI : Component
         LoadingUI.ShowSmallLoading();
         room.NextCanInvitCUIDTimeMap[player.CUID] = TimeHelper.DeviceTime.AddSeconds(InviteLockSeconds);
         InviteButton.Interactable = false;
-        this.Session.AccountManager.RTAManager.CreateInviation(player, info, error => OnInvited(player, error));
-    }
-
-    /// <summary>A refused invitation says why and may be sent again at once, as nothing reached the guest.</summary>
-    private void OnInvited(PlayerInfo inGuest, WWWError? inError)
-    {
-        LoadingUI.Hide();
-        if (inError is null)
-        {
-            FloatingUpMessage.ShowMessage(LocalizationText.GetFormat("UI_RTA_InvitationSent", inGuest.PlayerName));
-            return;
-        }
-        RTARoomNetControl.Instance?.NextCanInvitCUIDTimeMap.Remove(inGuest.CUID);
-        if (SceneObject.IsAlive)
-            UpdateButtonInfo();
-        ErrorNotice.Show(inError);
+        // The lock holds whatever the answer; the request layer has told of an error already.
+        this.Session.AccountManager.RTAManager.CreateInviation(player, info, _ => LoadingUI.Hide());
     }
 
     protected override void OnUpdate()
@@ -74,8 +55,7 @@ public sealed class RTASocialPlayerInfoUI : Component
         Card(height: Height)
             .Row(
                 RTARoomPlayerInfoUI.PlayerCard().As(out ui.PlayerInfoUI).Grow(),
-                PrimaryButton("UI_RTA_Invite").Named("Invite").Guarded().OnClick(ui.OnInvite).As(out ui.InviteButton),
-                Label("UI_RTA_InRoom", Style.Caption).As(out ui.InRoomText).Hidden()
+                PrimaryButton("UI_RTA_Invite").Named("Invite").Guarded().OnClick(ui.OnInvite).As(out ui.InviteButton)
             )
             .Gap(Space.M);
 }
