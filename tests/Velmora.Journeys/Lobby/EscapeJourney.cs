@@ -2,7 +2,7 @@ namespace Velmora.Journeys.Lobby;
 
 /// <summary>
 /// The game has no key of its own: a box, a screen or a menu closes by its buttons, and Escape leaves it as it is.
-/// A message box and a text field keep their own keys.
+/// A text field keeps its own keys.
 /// </summary>
 public sealed class EscapeJourney : HeadlessGame
 {

@@ -26,7 +26,7 @@ public sealed class PanelStackJourney : HeadlessGame
     }
 
     [Fact]
-    public void EscapeClosesAMessageBoxAndLeavesTheDialogAndTheScreenBehindIt()
+    public void EscapeLeavesAMessageBoxTheDialogAndTheScreenBehindItAsTheyAre()
     {
         Click("Heroes");
         Click("Card/'Ashveil'");
@@ -35,10 +35,11 @@ public sealed class PanelStackJourney : HeadlessGame
         See("MessageBox");
 
         Press(EKey.Escape);
-        Assert.False(IsShown("MessageBox"));
-        See("RoleImprintSettingPanel");
-        Press(EKey.Escape);
+        Press(EKey.Enter);
         Pass(1);
+        See("MessageBox");
+        Click("MessageBox/OK");
+        Assert.False(IsShown("MessageBox"));
         See("RoleImprintSettingPanel");
         Assert.Equal(["RolePanel"], Stack);
     }

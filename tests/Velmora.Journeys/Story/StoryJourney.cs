@@ -41,29 +41,27 @@ public sealed class StoryJourney : HeadlessGame
         Click("DialogPanel/Next");
         See("'Double-click to skip'");
         DoubleClick("DialogPanel/Next");
-        // On a question Escape is Cancel and Return is OK.
         Click("Skip");
-        Press(EKey.Escape);
+        Click("MessageBox/Cancel");
         Assert.False(IsShown("MessageBox"));
         See("DialogPanel/Next");
         Click("Skip");
-        Press(EKey.Enter);
+        Click("MessageBox/OK");
 
-        // A notice closes by its button, Return or Escape, and only the box in front closes; the question comes back
-        // with the Captain's name as it stands. The server's refusal of a name that only looks like a neighbour's
-        // asks again at once.
+        // A notice closes by its button, and the question comes back with the Captain's name as it stands. The server's
+        // refusal of a name that only looks like a neighbour's asks again at once.
         ExpectError("PlayerNameExist");
         var standing = GameControl.Account.Info.PlayerName;
         foreach (
-            var (name, reason, key) in (ReadOnlySpan<(string, string?, EKey?)>)
+            var (name, reason) in (ReadOnlySpan<(string, string?)>)
                 [
-                    ("", "2 to 12", null),
-                    ("A ", "2 to 12", EKey.Enter),
-                    ("Bartholomew13", "2 to 12", EKey.Escape),
-                    ("ad min", "not allowed", EKey.Enter),
-                    ("WREN", null, null),
-                    ("Wren\u200d", "invisible", EKey.Enter),
-                    ("\u2800\u3000\u2800", "2 to 12", EKey.Enter),
+                    ("", "2 to 12"),
+                    ("A ", "2 to 12"),
+                    ("Bartholomew13", "2 to 12"),
+                    ("ad min", "not allowed"),
+                    ("WREN", null),
+                    ("Wren\u200d", "invisible"),
+                    ("\u2800\u3000\u2800", "2 to 12"),
                 ]
         )
         {
@@ -71,10 +69,7 @@ public sealed class StoryJourney : HeadlessGame
             if (reason is not null)
             {
                 See($"MessageBox/'{reason}'");
-                if (key is { } closing)
-                    Press(closing);
-                else
-                    Click("MessageBox/OK");
+                Click("MessageBox/OK");
             }
             else
                 WaitForServer(() => Server.Requests(AccountRoutes.ChangeName).Count == 1);

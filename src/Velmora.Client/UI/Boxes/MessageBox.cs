@@ -60,9 +60,7 @@ public sealed partial class MessageBox : Component
             }
         );
 
-    // The newest open box is in front, and it alone answers the keyboard.
     private static readonly List<MessageBox> Open = [];
-    private static int answeredByKeyFrame = -1;
 
     /// <summary>Closes without an answer the open boxes that would tell this callback, as when what they ask about is over.</summary>
     public static void Withdraw(Action<EResult> inCallback)
@@ -111,25 +109,6 @@ public sealed partial class MessageBox : Component
     protected override void OnEnable() => Open.Add(this);
 
     protected override void OnDisable() => Open.Remove(this);
-
-    /// <summary>Return is the confirm button; Escape is Cancel, or the confirm button of a notice, which has no other.</summary>
-    protected override void OnUpdate()
-    {
-        if (Open.Count == 0 || Open[^1] != this || answeredByKeyFrame == Time.Frame)
-            return;
-        var isQuestion = CancelButton.IsActive;
-        if (Input.WasKeyPressed(EKey.Enter))
-            AnswerByKey(EResult.OK);
-        else if (Input.WasKeyPressed(EKey.Escape))
-            AnswerByKey(isQuestion ? EResult.Cancel : EResult.OK);
-    }
-
-    // One press closes one box, not the one that it uncovers too.
-    private void AnswerByKey(EResult result)
-    {
-        answeredByKeyFrame = Time.Frame;
-        Answer(result);
-    }
 
     // The box is back in the pool before the callback runs, which may be given this very copy for its next message.
     private void Answer(EResult result)
