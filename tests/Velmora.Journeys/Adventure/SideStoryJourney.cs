@@ -99,6 +99,10 @@ public sealed class SideStoryJourney : HeadlessGame
         var card = Find<SideStoryButton>();
         WaitUntil(() => card.NowDisableBannerTemplate.IsAlive);
         Assert.Equal((false, true), (card.BannerTemplateRoot.IsActive, card.DisableBannerTemplateRoot.IsActive));
+        // Its finds and its time stay in sight beside the lock, and within reach.
+        See("Festival/'left'");
+        Click("Festival/MainDropInfoPanel/ItemIconUI");
+        Assert.False(IsShown("ButtomPopupMessage"));
         Click("Festival/Locked");
         See("ButtomPopupMessage/'6-5'");
         Assert.False(IsShown("SideStoryEpisodePanel"));
