@@ -10,6 +10,24 @@ public sealed class SideStoryJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         OpenTheFestival();
         See("SideStoryEpisodePanel/'Night of Moths'");
+        // The screen itself lists no finds, nor how much of its quests is claimed: its finds have a list of their own.
+        Assert.Equal((false, 0), (IsShown("MainDropInfoPanel"), Count("SideStoryEpisodePanel/'%'")));
+        Click("Bonuses");
+        // Each featured Warden wears the festival's own status.
+        var featured = Find<SideStoryStatusInfoUI>().RoleIcons;
+        Assert.NotEmpty(featured);
+        Assert.All(
+            featured,
+            icon =>
+                Assert.Equal(
+                    (true, SceneRoleStatusInfo.MaxLVStatusID),
+                    (
+                        icon.GetInChildren<StatusIconUI>()!.SceneObject.IsActiveInHierarchy,
+                        icon.GetInChildren<StatusIconUI>()!.StatusStaticData?.ID
+                    )
+                )
+        );
+        Click("SideStoryBonusTipPanel/Close");
         Click("Drops");
         See("SideStoryDropInfoItemUI/'Exchange'");
         Click("Enter");
