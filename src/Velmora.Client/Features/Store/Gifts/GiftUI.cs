@@ -52,11 +52,9 @@ public sealed class GiftUI : Component
         var record = CommodityRecord =
             inRecord ?? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inRow.ID);
 
-        // An event that is always open ends with no schedule, so its card tells no time left.
         DateTime? offerEnd =
             inRow.IsMonthCard ? Account.StatusContainer.GetStatus(inRow.MonthCardID)?.EndTime
-            : ActivityDBSetting is { IsIgnoreTime: false } entry && !inRow.ActivityStaticData.IsUnlimitTime
-                ? entry.ActivityEndTime
+            : ActivityDBSetting is { IsIgnoreTime: false } entry ? entry.ActivityEndTime
             : null;
         Time.SceneObject.SetActive(offerEnd is not null);
         // A month card's days are told briefly; an offer's time in its two largest units.
