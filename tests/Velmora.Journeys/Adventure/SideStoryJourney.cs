@@ -85,6 +85,20 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFestivalWithNoDeedsStillOffersItsDeedsWindow()
+    {
+        StartInLobby(EAccountState.Rich);
+        var fair = EpisodeStaticData.GetStaticData("ClockworkFair")!;
+        Assert.Empty(
+            GameControl.Account.QuestContainer.GetQuestListByActivityType(fair.ID, EQuestType.BranchAchievement)
+        );
+        SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, fair);
+        See("SideStoryEpisodePanel/'The Clockwork Fair'");
+        Click("Achievements");
+        See("QuestWindowPanel");
+    }
+
+    [Fact]
     public void TheRoadsFestivalCardLeadsToTheRunningStoryAndWithNoneLeftSaysSo()
     {
         StartInLobby(EAccountState.Rich);
