@@ -45,6 +45,19 @@ public sealed class SpecialGiftJourney : HeadlessGame
     }
 
     [Fact]
+    public void AStepToClaimLightsTheOffersButtonAlsoBeforeItsGateStage()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it => it.ChangeQuest(QuestStaticData.GetStaticData(Quest)!).SetCount(1)
+        );
+        Assert.False(GamePassStageControlUI.IsSummonOpen);
+        Assert.True(Find<SpecialGiftLobbyButton>().RedPoint.IsActiveInHierarchy);
+        Click("SpecialGift/Locked");
+        Assert.False(IsShown("SpecialGiftPanel"));
+    }
+
+    [Fact]
     public void TheOffersOpenThemselvesOnceADay()
     {
         ShowsSpecialGifts = true;
