@@ -16,14 +16,13 @@ public sealed class EscapeJourney : HeadlessGame
                 it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
             }
         );
-        Click("Store");
-        Click("StoreListUI/'Gift Packs'");
-        Click("GiftpackStorePanel/'Daily Provisions'");
-        Click("GiftTemplateUI/GiftUI[0]/Buy");
+        Click("Quests");
+        Click("QuestPanel/VIP");
+        Click("VIPInfoUI/BuyGift");
         See("SingleCostItemCheckBox/'Confirm purchase'");
         Press(EKey.Escape);
         Assert.False(IsShown("SingleCostItemCheckBox"));
-        See("GiftpackStorePanel");
+        See("VIPInfoUI");
 
         Click("Home");
         Click("Summon");

@@ -16,7 +16,6 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Assert.Equal(["1", "2", "3"], steps.Select(cell => cell.QuestGoal.Text.Split(": ")[^1]));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         See("SpecialGiftPanel/'Packs bought: 1'");
         // The sold-out pack goes behind those still on sale.

@@ -81,7 +81,6 @@ public sealed class GiftUI : Component
         BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1);
         BuyCount.Text = LocalizationText.GetFormat("UI_APExchang_Buy1", $"{limit - record.BuyCount}/{limit}");
         VipScore.Text = LocalizationText.GetFormat("UI_Reputation_ReputationPoints", $"{inRow.GetVIPScore(LoginType)}");
-        VipScore.SceneObject.SetActive(inRow.GetVIPScore(LoginType) > 0);
 
         DisableBuy.SetActive(soldOut);
         IsOpenPay.SetActive(!soldOut);
@@ -170,15 +169,9 @@ public sealed class GiftUI : Component
             isOK =>
             {
                 if (isOK)
-                    CommodityItemUI.ConfirmPurchase(record, Buy);
+                    this.Session.AccountManager.StoreManager.BuyCommodity(request, OnBought);
             }
         );
-
-        void Buy(bool inIsConfirmed)
-        {
-            if (inIsConfirmed)
-                this.Session.AccountManager.StoreManager.BuyCommodity(request, OnBought);
-        }
     }
 
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
